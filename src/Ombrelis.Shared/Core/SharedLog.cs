@@ -1,0 +1,19 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Ombrelis.Core;
+
+/// <summary>Where the code that client and server share reports. The host supplies the logger.</summary>
+public static class SharedLog
+{
+    public static ILogger Logger { get; set; } = NullLogger.Instance;
+
+    public static void Info(string message) => Write(LogLevel.Information, message, null);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message, null);
+
+    public static void Error(string message, Exception? exception = null) => Write(LogLevel.Error, message, exception);
+
+    static void Write(LogLevel level, string message, Exception? exception) =>
+        Logger.Log(level, default, message, exception, static (text, _) => text);
+}
