@@ -1,1 +1,2 @@
 global using Ombrelis.Core;
+global using Ombrelis.Model;

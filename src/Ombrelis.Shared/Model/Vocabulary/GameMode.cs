@@ -1,0 +1,36 @@
+namespace Ombrelis.Model;
+
+/// <summary>The kinds of battle.</summary>
+public enum GameMode
+{
+    NONE = -1,
+    CAMPAIGN = 0,
+    TOWER = 1,
+    ARENA = 2,
+    TOURNAMENT = 3,
+    DUNGEON = 4,
+    CLAN_BOSS_KOL = 5,
+    CLAN_BOSS_QOD = 6,
+    MATRIX = 7,
+    FRIENDLY_BATTLE = 8,
+    FRIENDLY_CLAN_BATTLE = 9,
+    EVENT_LOST_SIGIL = 10,
+    GRAND_TOURNAMENT = 11,
+    TEST_HERO = 12,
+    TRAIL_ASCENSION = 13,
+    LUNAR_BOSS = 14,
+    CLAN_WAR = 15,
+    FRIEND_BOSS = 16,
+    WORLD_BOSS = 17,
+    EVENT_CAKE = 21,
+    CLAN_BOSS_REALM = 22,
+    ARENA_TRIAL = 23,
+    HIDDEN_CHALLENGE = 24,
+    GODS_TRIAL = 25,
+    COLOSSEUM = 26,
+    RAID_BOSS = 27,
+    SEVEN_LORDS = 28,
+    MAGICIAN_TRICK = 29,
+    ARENA_SEVEN_HEROES = 30,
+    LEGION_WAR = 31,
+}
