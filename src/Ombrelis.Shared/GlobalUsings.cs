@@ -1,2 +1,3 @@
 global using Ombrelis.Core;
 global using Ombrelis.Model;
+global using Share.APIServer.Data.Entities;
