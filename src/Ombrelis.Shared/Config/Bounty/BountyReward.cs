@@ -6,9 +6,18 @@ namespace Share.Configs;
 [MessagePackObject]
 public sealed class BountyReward
 {
-    [Key(0)] public int gem;
-    [Key(1)] public float gold;
-    [Key(2)] public int heroEssence;
-    [Key(3)] public int rareSoulStone;
-    [Key(4)] public int epicSoulStone;
+    [Key(0)]
+    public int gem;
+
+    [Key(1)]
+    public float gold;
+
+    [Key(2)]
+    public int heroEssence;
+
+    [Key(3)]
+    public int rareSoulStone;
+
+    [Key(4)]
+    public int epicSoulStone;
 }

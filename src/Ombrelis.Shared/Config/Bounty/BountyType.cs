@@ -1,4 +1,8 @@
 namespace Share.Configs;
 
 /// <summary>The two boards of bounty quests.</summary>
-public enum BountyType { Normal, Elite }
+public enum BountyType
+{
+    Normal,
+    Elite,
+}

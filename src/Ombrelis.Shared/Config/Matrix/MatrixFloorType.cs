@@ -1,4 +1,9 @@
 namespace Share.Configs;
 
 /// <summary>What a matrix floor is about.</summary>
-public enum MatrixFloorType { NORMAL, BOSS, CHEST }
+public enum MatrixFloorType
+{
+    NORMAL,
+    BOSS,
+    CHEST,
+}
