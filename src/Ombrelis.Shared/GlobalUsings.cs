@@ -1,3 +1,4 @@
+global using Ombrelis.Config;
 global using Ombrelis.Core;
 global using Ombrelis.Model;
 global using Share.APIServer.Data.Entities;

@@ -1,0 +1,44 @@
+using System.Reflection;
+
+namespace Ombrelis.Config;
+
+/// <summary>One table field of <see cref="GameConfigManager"/>, and the file that fills it.</summary>
+public sealed class ConfigSlot
+{
+    readonly FieldInfo member;
+    readonly SlotAttribute options;
+
+    ConfigSlot(FieldInfo member)
+    {
+        this.member = member;
+        options = member.GetCustomAttribute<SlotAttribute>() ?? new();
+    }
+
+    public string Name => member.Name;
+    public Type TableType => member.FieldType;
+    public string FileName => options.File ?? char.ToUpperInvariant(Name[0]) + Name[1..];
+
+    /// <summary>The file below the content folder, without extension; null when the slot has none.</summary>
+    public string? Path => options.NoFile ? null : Folder + FileName;
+
+    public IDVConfigDataTable Table
+    {
+        get => (IDVConfigDataTable)member.GetValue(null)!;
+        internal set => member.SetValue(null, value);
+    }
+
+    internal string[] After => options.After;
+
+    string Folder => options.ClientOnly ? GameConfigManager.CONF_PATH_CLIENT_ONLY : GameConfigManager.CONF_PATH_SHARE;
+
+    internal IDVConfigDataTable NewTable() => (IDVConfigDataTable)Activator.CreateInstance(TableType)!;
+
+    internal static ConfigSlot[] FindAll() =>
+        [
+            .. typeof(GameConfigManager)
+                .GetFields(BindingFlags.Public | BindingFlags.Static)
+                .Where(field => field.FieldType.IsAssignableTo(typeof(IDVConfigDataTable)))
+                .OrderBy(field => field.MetadataToken)
+                .Select(field => new ConfigSlot(field)),
+        ];
+}

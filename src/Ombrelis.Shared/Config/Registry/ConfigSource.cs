@@ -1,0 +1,30 @@
+namespace Ombrelis.Config;
+
+/// <summary>Where table files are read: the shipped content, unless the data folder holds a newer copy.</summary>
+public sealed class ConfigSource(string contentRoot, string? dataFolder = null)
+{
+    public const string Extension = ".tsv";
+
+    public string Read(string path, bool useAppDataPath)
+    {
+        var loose = useAppDataPath
+            ? dataFolder is null
+                ? null
+                : Path.Combine(dataFolder, path)
+            : path;
+        var shipped = Path.Combine(contentRoot, path + Extension);
+        return File.ReadAllText(File.Exists(loose) ? loose : shipped);
+    }
+
+    /// <summary>The names of the shipped tables in a folder.</summary>
+    public IEnumerable<string> List(string folder)
+    {
+        var directory = new DirectoryInfo(Path.Combine(contentRoot, folder));
+        if (!directory.Exists)
+            return [];
+        return directory
+            .EnumerateFiles("*" + Extension)
+            .Select(file => Path.GetFileNameWithoutExtension(file.Name))
+            .Order(StringComparer.Ordinal);
+    }
+}

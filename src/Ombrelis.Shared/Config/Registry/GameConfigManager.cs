@@ -1,0 +1,57 @@
+namespace Ombrelis.Config;
+
+/// <summary>
+/// Every table of the game. Each public static table field is a slot (see <see cref="SlotAttribute"/>), read as
+/// <c>GameConfigManager.configHero</c>; <see cref="Instance"/> fills them. A load may replace a slot's table, so
+/// nobody keeps one.
+/// </summary>
+public sealed partial class GameConfigManager
+{
+    public const string CONF_PATH_SHARE = "Configs/Share/";
+    public const string CONF_PATH_CLIENT_ONLY = "Configs/ClientOnly/";
+
+    static bool loadConfig = true;
+
+    public static GameConfigManager Instance { get; set; } = new();
+    public static IReadOnlyList<ConfigSlot> Slots => field ??= ConfigSlot.FindAll();
+
+    /// <summary>Every dropped row and failed load of the tables now in the slots.</summary>
+    public static IEnumerable<ConfigProblem> Problems => Slots.SelectMany(slot => slot.Table.Problems);
+
+    public ConfigSource Source
+    {
+        get => field ??= new(ContentFolder.Root);
+        set;
+    }
+
+    /// <summary>Loads the files once per process, whether the client or the server asks first.</summary>
+    public void EnsureLoaded()
+    {
+        if (loadConfig)
+            LoadAllConfigLocal();
+    }
+
+    /// <summary>Gives every slot a new table, read from its file.</summary>
+    public void LoadAllConfigLocal()
+    {
+        loadConfig = false;
+        HashSet<ConfigSlot> started = [];
+        foreach (var slot in Slots)
+            Load(slot, started);
+        LoadEngraveTables();
+    }
+
+    partial void LoadEngraveTables();
+
+    static void Load(ConfigSlot slot, HashSet<ConfigSlot> started)
+    {
+        if (!started.Add(slot))
+            return;
+        foreach (var name in slot.After)
+            Load(Slots.First(other => other.Name == name), started);
+
+        slot.Table = slot.NewTable();
+        if (slot.Path is { } path)
+            slot.Table.LoadFromAssetPath(path, useAppDataPath: true);
+    }
+}

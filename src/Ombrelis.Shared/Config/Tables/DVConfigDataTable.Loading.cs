@@ -1,0 +1,113 @@
+using System.Reflection;
+
+namespace Ombrelis.Config;
+
+public partial class DVConfigDataTable<TRecord>
+{
+    readonly List<ConfigProblem> problems = [];
+    readonly Dictionary<object, int> lines = new(ReferenceEqualityComparer.Instance);
+    string source = typeof(TRecord).Name;
+    TRecord? rowInHand;
+
+    public IReadOnlyList<ConfigProblem> Problems => problems;
+    public IEnumerable<string> ColumnNames => Columns.Select(column => column.Name);
+
+    /// <summary>The records, for <see cref="RebuildIndex"/>: an error inside the loop is reported at the row's line.</summary>
+    protected IEnumerable<TRecord> Rows
+    {
+        get
+        {
+            foreach (var record in Records)
+                yield return rowInHand = record;
+            rowInHand = null;
+        }
+    }
+
+    static FieldInfo[] Columns => field ??= TableFormat.ReadFieldInfo(typeof(TRecord));
+
+    int LineInHand => rowInHand is null ? 0 : lines.GetValueOrDefault(rowInHand);
+
+    /// <summary>Appends the rows of a file. The path lies below the content folder and has no extension.</summary>
+    public void LoadFromAssetPath(string path, bool useAppDataPath)
+    {
+        if (Columns.Length == 0)
+            return;
+        Load(path, $"Load config {path}", () => GameConfigManager.Instance.Source.Read(path, useAppDataPath));
+    }
+
+    public void LoadFromTextAsset(ConfigText asset) =>
+        Load(asset.Name, $"Load textasset {asset.Name}", () => asset.Text);
+
+    /// <summary>Replaces the rows by those of a JSON array.</summary>
+    public void LoadFromJson(string json)
+    {
+        rowInHand = null;
+        try
+        {
+            Records = TableJson.Read<List<TRecord>>(json) ?? Records;
+            RebuildIndex();
+        }
+        catch (Exception error)
+        {
+            Report(LineInHand, $"{typeof(TRecord).Name} Load Json Failed!. Error: {error.Message}", error);
+        }
+    }
+
+    public string ConvertToJson()
+    {
+        try
+        {
+            return TableJson.Write(new Dictionary<string, List<TRecord>> { ["data"] = Records });
+        }
+        catch (Exception error)
+        {
+            SharedLog.Error(error.Message, error);
+            return "";
+        }
+    }
+
+    /// <summary>For a fault in the current one of <see cref="Rows"/> that should not end the rebuild.</summary>
+    protected void ReportProblem(string message) => Report(LineInHand, message);
+
+    void Load(string name, string logPrefix, Func<string> readText)
+    {
+        source = name;
+        rowInHand = null;
+        try
+        {
+            ReadRows(readText(), logPrefix);
+            RebuildIndex();
+            isLoaded = true;
+        }
+        catch (Exception error)
+        {
+            Report(LineInHand, $"{logPrefix} failed: {error.Message}", error);
+        }
+    }
+
+    void ReadRows(string text, string logPrefix)
+    {
+        using var reader = new StringReader(text);
+        reader.ReadLine();
+        for (var row = 1; reader.ReadLine() is { } line; row++)
+        {
+            var cells = line.Split('\t');
+            var record = new TRecord();
+            if (cells.Length < Columns.Length)
+                Report(row + 1, $"{logPrefix} line {row} error {cells.Length},{Columns.Length}");
+            else if (!TableFormat.TryFill(record, Columns, cells))
+                Report(row + 1, $"{logPrefix} line {row} error");
+            else
+            {
+                Records.Add(record);
+                lines[record] = row + 1;
+            }
+        }
+    }
+
+    void Report(int line, string message, Exception? error = null)
+    {
+        problems.Add(new(source, line, message));
+        SharedLog.Error(message, error);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace Ombrelis.Core;
+
+/// <summary>Enumerations as flag sets and as names in text.</summary>
+public static class EnumExtension
+{
+    /// <summary>True when the two share any bit, unlike <see cref="Enum.HasFlag"/>, which asks for all.</summary>
+    public static bool IsSet<T>(this T input, T matchTo)
+        where T : unmanaged, Enum => (Bits(input) & Bits(matchTo)) != 0;
+
+    /// <summary>Every declared value that shares a bit with the set, combinations included; null when none does.</summary>
+    public static List<T>? SplitFlagEnumToList<T>(this T values)
+        where T : unmanaged, Enum
+    {
+        List<T> members = [.. Enum.GetValues<T>().Where(member => values.IsSet(member))];
+        return members.Count > 0 ? members : null;
+    }
+
+    public static T Parse<T>(this string values)
+        where T : struct, Enum => Enum.Parse<T>(values);
+
+    public static T Parse<T>(this string[] values)
+        where T : struct, Enum => Enum.Parse<T>(string.Join(',', values));
+
+    /// <summary>Reads members separated by <paramref name="key"/>, as in "Elf &amp; Human".</summary>
+    public static T Parse<T>(this string? values, char key)
+        where T : struct, Enum =>
+        string.IsNullOrEmpty(values)
+            ? throw new ArgumentException($"Argumnent {values} is null or empty")
+            : values.Split(key, StringSplitOptions.TrimEntries).Parse<T>();
+
+    /// <summary>The next declared value, wrapping round to the first.</summary>
+    public static T Next<T>(this T src)
+        where T : struct, Enum
+    {
+        var members = Enum.GetValues<T>();
+        return members[(Array.IndexOf(members, src) + 1) % members.Length];
+    }
+
+    public static int LengthEnum<T>(this T src)
+        where T : struct, Enum => Enum.GetValues<T>().Length;
+
+    // Battles test flags on every hit, so the usual values are read without boxing.
+    static uint Bits<T>(T value)
+        where T : unmanaged, Enum
+    {
+        var bits = Unsafe.SizeOf<T>() switch
+        {
+            1 => Unsafe.BitCast<T, sbyte>(value),
+            2 => Unsafe.BitCast<T, short>(value),
+            4 => Unsafe.BitCast<T, int>(value),
+            _ => -1,
+        };
+        return bits >= 0 ? (uint)bits : Convert.ToUInt32(value, CultureInfo.InvariantCulture);
+    }
+}

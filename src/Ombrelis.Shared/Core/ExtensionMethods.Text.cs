@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Ombrelis.Core;
+
+public static partial class ExtensionMethods
+{
+    public static void ToInt(this string? vString, Action<int> actionIfOK, string valName) =>
+        actionIfOK(vString.ToInt(value => value, valName));
+
+    public static T ToInt<T>(this string? vString, Func<int, T> actionIfOK, string valName) =>
+        int.TryParse(vString, CultureInfo.InvariantCulture, out var value)
+            ? actionIfOK(value)
+            : throw new FormatException($"Khong the parse int value, attribute name = {valName}");
+
+    public static void ToFloat(this string? vString, Action<float> actionIfOK, string valName) =>
+        actionIfOK(vString.ToFloat(value => value, valName));
+
+    public static T ToFloat<T>(this string? vString, Func<float, T> actionIfOK, string valName) =>
+        float.TryParse(vString, CultureInfo.InvariantCulture, out var value)
+            ? actionIfOK(value)
+            : throw new FormatException($"Khong the parse float value, attribute name = {valName}");
+
+    public static string RemoveWhitespace(this string input) => string.Concat(input.Where(c => !char.IsWhiteSpace(c)));
+
+    /// <summary>The member that the text names, or the zero value. <see cref="EnumExtension"/> has the strict form.</summary>
+    public static T ToEnum<T>(this string? str)
+        where T : struct, Enum => Enum.TryParse(str, out T value) ? value : default;
+
+    public static T[] ToEnums<T>(this string[] strs)
+        where T : struct, Enum => Array.ConvertAll(strs, ToEnum<T>);
+}
