@@ -1,0 +1,28 @@
+namespace Share.NetworkV2.TransportData.Header;
+
+/// <summary>The header of requests and messages. The sending player stamps its login token into it.</summary>
+public sealed class RequestHeader(ENetType netType, int netCommand, string? token) : INetDataHeader
+{
+    public RequestHeader() : this(default, 0, null) { }
+
+    public ENetType NetType { get; set; } = netType;
+    public int NetCommand { get; set; } = netCommand;
+    public int RequestId { get; set; }
+    public string? Token { get; set; } = token;
+
+    public void Deserialize(FrameReader reader)
+    {
+        NetType = (ENetType)reader.ReadInt32();
+        NetCommand = reader.ReadInt32();
+        RequestId = reader.ReadInt32();
+        Token = reader.ReadString();
+    }
+
+    public void Serialize(FrameWriter writer)
+    {
+        writer.WriteInt32((int)NetType);
+        writer.WriteInt32(NetCommand);
+        writer.WriteInt32(RequestId);
+        writer.WriteString(Token);
+    }
+}

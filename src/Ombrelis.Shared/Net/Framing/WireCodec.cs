@@ -1,0 +1,32 @@
+using System.Buffers;
+using MessagePack;
+
+namespace Share.NetworkV2;
+
+/// <summary>
+/// Turns keyed records into MessagePack and back, trusting no input. Whatever does not decode throws
+/// <see cref="MessagePackSerializationException"/>.
+/// </summary>
+public static class WireCodec
+{
+    /// <summary>Several times what the deepest record needs, and far less than the call stack holds.</summary>
+    public const int MaxDepth = 64;
+
+    public static MessagePackSerializerOptions Options { get; } =
+        MessagePackSerializerOptions.Standard.WithSecurity(
+            MessagePackSecurity.UntrustedData.WithMaximumObjectGraphDepth(MaxDepth)
+        );
+
+    public static byte[] Encode(object record) => MessagePackSerializer.Serialize(record.GetType(), record, Options);
+
+    public static void Encode(IBufferWriter<byte> output, object record) =>
+        MessagePackSerializer.Serialize(record.GetType(), output, record, Options);
+
+    public static T Decode<T>(ReadOnlyMemory<byte> body) =>
+        MessagePackSerializer.Deserialize<T?>(body, Options) ?? throw Absent(typeof(T));
+
+    public static object Decode(Type type, ReadOnlyMemory<byte> body) =>
+        MessagePackSerializer.Deserialize(type, body, Options) ?? throw Absent(type);
+
+    static MessagePackSerializationException Absent(Type type) => new($"The body holds nil, not a {type.Name}.");
+}

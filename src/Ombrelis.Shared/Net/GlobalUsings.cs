@@ -1,0 +1,10 @@
+global using Share.APIServer.Request;
+global using Share.APIServer.Request.Config;
+global using Share.NetworkV2;
+global using Share.NetworkV2.Base;
+global using Share.NetworkV2.Client;
+global using Share.NetworkV2.TransportData.Base;
+global using Share.NetworkV2.TransportData.Define;
+global using Share.NetworkV2.TransportData.Header;
+global using Share.NetworkV2.TransportData.Misc;
+global using Share.NetworkV2.Utils;

@@ -1,0 +1,44 @@
+namespace Share.NetworkV2;
+
+/// <summary>The sending side of one player's connection, on the client or on a server.</summary>
+/// <param name="peer">Null for a player who is only looked at, such as a friend built from a receipt.</param>
+public class NetPlayer(string playerId, INetPeer? peer, string? token)
+{
+    FrameWriter? writer;
+
+    public string PlayerId { get; set; } = playerId;
+
+    public string? Token { get; set; } = token;
+
+    public bool IsValidConnection => !string.IsNullOrEmpty(Token) && peer is { IsConnected: true };
+
+    public void Send(INetData record, bool flush = true)
+    {
+        if (Token is not null && record.Header is RequestHeader header)
+            header.Token = Token;
+        if (peer is null)
+            return;
+        var frame = EmptyWriter();
+        record.Serialize(frame);
+        peer.Send(frame.Written);
+        if (flush)
+            peer.Flush();
+    }
+
+    public void Flush() => peer?.Flush();
+
+    public void Disconnect() => peer?.Disconnect();
+
+    public void Disconnect(KickReason reason)
+    {
+        var payload = EmptyWriter();
+        reason.Serialize(payload);
+        peer?.Disconnect(payload.Written);
+    }
+
+    FrameWriter EmptyWriter()
+    {
+        (writer ??= new()).Reset();
+        return writer;
+    }
+}

@@ -1,0 +1,175 @@
+using MessagePack;
+
+namespace NetworkV2;
+
+/// <summary>Dispatches one connection's frames: answers by request id, messages by command.</summary>
+public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
+    where TPlayer : NetPlayer
+{
+    static readonly TimeSpan RepeatGuard = TimeSpan.FromSeconds(1);
+    static int idMaker;
+
+    readonly TimeProvider clock = clock ?? TimeProvider.System;
+    readonly Dictionary<int, SubscribeIncomeDelegate> subscribers = [];
+    readonly Dictionary<int, SubscribeWaitingResponseDelegate> waiting = [];
+    readonly Dictionary<int, DateTimeOffset> requestHandling = [];
+
+    delegate void SubscribeIncomeDelegate(INetDataHeader header, FrameReader reader, TPlayer player);
+    delegate void SubscribeWaitingResponseDelegate(ResponseHeader header, FrameReader reader, TPlayer player);
+
+    /// <summary>The next request id. It is never 0, which means that no answer is awaited.</summary>
+    public static int GenID()
+    {
+        var id = Interlocked.Increment(ref idMaker);
+        if (id == int.MaxValue)
+            Interlocked.Exchange(ref idMaker, 0);
+        return id;
+    }
+
+    /// <summary>Handles a command's messages, in place of any earlier subscriber.</summary>
+    public void Subscribe<TMessage>(int command, Action<TMessage, TPlayer> onMessage)
+        where TMessage : INetData =>
+        subscribers[command] = (header, reader, player) => onMessage(reader.ReadRecord<TMessage>(header), player);
+
+    /// <summary>Sends a request. It awaits an answer only if given a success, error or final callback.</summary>
+    /// <param name="onResponse">Runs first on any answer; with null if it does not decode or a callback throws.</param>
+    /// <param name="err">Runs instead of all the others when the same command is still under way.</param>
+    public void SendRequest<TResponse>(
+        TPlayer player,
+        INetData request,
+        Action<TResponse?, TPlayer>? onResponse = null,
+        Action<TResponse, TPlayer>? onSuccess = null,
+        Action<TResponse, int>? onError = null,
+        Action<TResponse, TPlayer>? onFinally = null,
+        Action<int>? err = null
+    )
+        where TResponse : INetData, new()
+    {
+        var command = request.Header.NetCommand;
+        if (!TryBegin(command))
+        {
+            err?.Invoke(NetAPIErrorCode.REQUEST_PROCESSING);
+            return;
+        }
+        if (onSuccess is not null || onError is not null || onFinally is not null)
+        {
+            var callbacks = new Callbacks<TResponse>(onResponse, onSuccess, onError, onFinally);
+            request.Header.RequestId = GenID();
+            waiting[request.Header.RequestId] = (header, reader, receiver) =>
+            {
+                requestHandling.Remove(command);
+                callbacks.Answer(header, reader, receiver);
+            };
+        }
+        player.Send(request, flush: true);
+    }
+
+    /// <summary>Dispatches the frame of one received message; a frame that fails is logged and dropped.</summary>
+    public void ReadAllPackets(FrameReader reader, TPlayer player)
+    {
+        try
+        {
+            ReadPacket(reader, player);
+        }
+        catch (Exception error)
+        {
+            Debugger.WriteError(error.ToString());
+        }
+    }
+
+    /// <returns>Whether anything was waiting for the frame.</returns>
+    public bool ReadPacket(FrameReader reader, TPlayer player)
+    {
+        var header = reader.ReadHeader();
+        return header is { NetType: ENetType.REQUEST or ENetType.MESSAGE } or { RequestId: 0 }
+            ? DeliverMessage(header, reader, player)
+            : DeliverAnswer(header, reader, player);
+    }
+
+    bool TryBegin(int command)
+    {
+        var now = clock.GetUtcNow();
+        if (requestHandling.TryGetValue(command, out var sentAt) && now - sentAt < RepeatGuard)
+            return false;
+        requestHandling[command] = now;
+        return true;
+    }
+
+    bool DeliverMessage(INetDataHeader header, FrameReader reader, TPlayer player)
+    {
+        if (!subscribers.TryGetValue(header.NetCommand, out var subscriber))
+        {
+            Debugger.WriteError($"Not implement handler of request-message: {Describe(header)}");
+            return false;
+        }
+        subscriber(header, reader, player);
+        return true;
+    }
+
+    bool DeliverAnswer(INetDataHeader header, FrameReader reader, TPlayer player)
+    {
+        if (!waiting.Remove(header.RequestId, out var waiter))
+        {
+            Debugger.WriteWarning($"Not implement handler of response: {Describe(header)}");
+            return false;
+        }
+        waiter(header as ResponseHeader ?? throw new InvalidDataException("An answer has a request's header."), reader, player);
+        return true;
+    }
+
+    string Describe(INetDataHeader header) => $"router={name} NetType={header.NetType}, command={header.NetCommand}";
+
+    sealed record Callbacks<TResponse>(
+        Action<TResponse?, TPlayer>? OnResponse,
+        Action<TResponse, TPlayer>? OnSuccess,
+        Action<TResponse, int>? OnError,
+        Action<TResponse, TPlayer>? OnFinally
+    )
+        where TResponse : INetData, new()
+    {
+        public void Answer(ResponseHeader header, FrameReader reader, TPlayer player)
+        {
+            try
+            {
+                var decoded = TryDecode(header, reader);
+                OnResponse?.Invoke(decoded, player);
+                Conclude(decoded ?? Failure(header), header.Error, player);
+            }
+            catch (Exception error)
+            {
+                SharedLog.Error($"A callback of command {header.NetCommand} failed.", error);
+                OnResponse?.Invoke(null, player);
+            }
+        }
+
+        void Conclude(TResponse response, int error, TPlayer player)
+        {
+            if (error != NetAPIErrorCode.SUCCESSFUL)
+                OnError?.Invoke(response, error);
+            else
+                OnSuccess?.Invoke(response, player);
+            OnFinally?.Invoke(response, player);
+        }
+
+        static TResponse? TryDecode(ResponseHeader header, FrameReader reader)
+        {
+            try
+            {
+                return reader.ReadRecord<TResponse>(header);
+            }
+            catch (Exception error) when (error is InvalidDataException or MessagePackSerializationException)
+            {
+                SharedLog.Error($"The answer to command {header.NetCommand} does not decode.", error);
+                return null;
+            }
+        }
+
+        // An unreadable answer ends like a refusal, so that the screen waiting for it can let go.
+        static TResponse Failure(ResponseHeader header)
+        {
+            if (header.Error == NetAPIErrorCode.SUCCESSFUL)
+                header.Error = NetAPIErrorCode.INTERNAL_NETWORK_ERROR;
+            return new TResponse { Header = header };
+        }
+    }
+}

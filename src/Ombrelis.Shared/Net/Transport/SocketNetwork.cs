@@ -1,0 +1,11 @@
+namespace Share.NetworkV2;
+
+/// <summary>The real network.</summary>
+public sealed class SocketNetwork : INetwork
+{
+    public static SocketNetwork Instance { get; } = new();
+
+    public INetTransport CreateReliableUdp(INetEvents events) => new UdpTransport(events);
+
+    public INetTransport CreateTcp(INetEvents events) => new TcpTransport(events);
+}

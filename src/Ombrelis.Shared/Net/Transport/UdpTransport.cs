@@ -1,0 +1,78 @@
+using System.Net;
+using LiteNetLib;
+
+namespace Share.NetworkV2;
+
+/// <summary>Reliable, ordered messages over UDP.</summary>
+sealed class UdpTransport : INetTransport
+{
+    readonly EventBasedNetListener listener = new();
+    readonly NetManager manager;
+    string? acceptedKey;
+
+    public UdpTransport(INetEvents events)
+    {
+        manager = new NetManager(listener);
+        SetDefaultParams();
+        listener.ConnectionRequestEvent += Admit;
+        listener.PeerConnectedEvent += peer => events.OnConnected(Wrap(peer));
+        listener.PeerDisconnectedEvent += (peer, info) => events.OnDisconnected(Wrap(peer), Describe(info));
+        listener.NetworkErrorEvent += (_, error) => events.OnNetworkError(error.ToString());
+        listener.NetworkReceiveEvent += (peer, reader, _, _) =>
+            events.OnReceived(Wrap(peer), new FrameReader(reader.GetRemainingBytesMemory()));
+    }
+
+    public INetPeer? Connect(string address, int port, string key, int localPort) =>
+        manager.Start(Math.Max(localPort, 0)) && manager.Connect(address, port, key) is { } peer ? Wrap(peer) : null;
+
+    public int Listen(IPAddress address, int port, string key)
+    {
+        acceptedKey = key;
+        manager.IPv6Enabled = false;
+        // Two servers sharing a port would each get half of the packets.
+        manager.ReuseAddress = false;
+        if (!manager.Start(address, IPAddress.IPv6None, port))
+            throw new IOException($"Cannot listen on UDP port {port} of {address}.");
+        return manager.LocalPort;
+    }
+
+    public void Poll() => manager.PollEvents();
+
+    public void Dispose() => manager.Stop();
+
+    void SetDefaultParams()
+    {
+        manager.DisconnectTimeout = 10_000;
+        manager.ReuseAddress = true;
+        manager.UpdateTime = 15;
+        manager.PingInterval = 1000;
+        manager.ReconnectDelay = 500;
+        manager.MaxConnectAttempts = 10;
+        manager.AutoRecycle = true;
+        manager.UnconnectedMessagesEnabled = true;
+    }
+
+    void Admit(ConnectionRequest request)
+    {
+        if (acceptedKey is not null)
+            request.AcceptIfKey(acceptedKey);
+    }
+
+    static Disconnection Describe(DisconnectInfo info) =>
+        new(info.Reason, info.AdditionalData is { IsNull: false } payload ? payload.GetRemainingBytes() : null);
+
+    static Peer Wrap(NetPeer peer) => (Peer)(peer.Tag ??= new Peer(peer));
+
+    sealed class Peer(NetPeer peer) : INetPeer
+    {
+        public bool IsConnected => peer.ConnectionState == ConnectionState.Connected;
+
+        public string Address => peer.ToString();
+
+        public void Send(ReadOnlySpan<byte> frame) => peer.Send(frame, DeliveryMethod.ReliableOrdered);
+
+        public void Flush() => peer.NetManager.TriggerUpdate();
+
+        public void Disconnect(ReadOnlySpan<byte> payload) => peer.Disconnect(payload.ToArray());
+    }
+}
