@@ -3,7 +3,8 @@ namespace Share.NetworkV2.TransportData.Header;
 /// <summary>The header of requests and messages. The sending player stamps its login token into it.</summary>
 public sealed class RequestHeader(ENetType netType, int netCommand, string? token) : INetDataHeader
 {
-    public RequestHeader() : this(default, 0, null) { }
+    public RequestHeader()
+        : this(default, 0, null) { }
 
     public ENetType NetType { get; set; } = netType;
     public int NetCommand { get; set; } = netCommand;

@@ -3,7 +3,8 @@ namespace Share.NetworkV2.TransportData.Header;
 /// <summary>The header of responses. Any error but 0 is a failure.</summary>
 public sealed class ResponseHeader(ENetType netType, int netCommand, int error) : INetDataHeader
 {
-    public ResponseHeader() : this(default, 0, 0) { }
+    public ResponseHeader()
+        : this(default, 0, 0) { }
 
     public ResponseHeader(INetDataHeader requestHeader, int error)
         : this(ENetType.RESPONSE, requestHeader.NetCommand, error) => RequestId = requestHeader.RequestId;

@@ -113,7 +113,11 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
             Debugger.WriteWarning($"Not implement handler of response: {Describe(header)}");
             return false;
         }
-        waiter(header as ResponseHeader ?? throw new InvalidDataException("An answer has a request's header."), reader, player);
+        waiter(
+            header as ResponseHeader ?? throw new InvalidDataException("An answer has a request's header."),
+            reader,
+            player
+        );
         return true;
     }
 

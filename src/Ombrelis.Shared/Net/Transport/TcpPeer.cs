@@ -19,7 +19,7 @@ sealed class TcpPeer(
     static readonly TimeSpan ClosingGrace = TimeSpan.FromSeconds(2);
 
     readonly Channel<byte[]> outbox = Channel.CreateUnbounded<byte[]>();
-    readonly CancellationTokenSource closing = CancellationTokenSource.CreateLinkedTokenSource(transportStopping);
+    readonly CancellationTokenSource closing = new();
     volatile bool open;
     volatile bool closedHere;
 
@@ -51,6 +51,7 @@ sealed class TcpPeer(
 
     public async Task RunAsync()
     {
+        using var stopLink = transportStopping.Register(closing.Cancel);
         var reason = DisconnectReason.ConnectionFailed;
         try
         {
@@ -111,8 +112,6 @@ sealed class TcpPeer(
     {
         open = false;
         socket.Dispose();
-        // Whoever completes the outbox has the last use of the token source.
-        if (outbox.Writer.TryComplete())
-            closing.Dispose();
+        outbox.Writer.TryComplete();
     }
 }
