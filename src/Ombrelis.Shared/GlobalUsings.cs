@@ -13,3 +13,6 @@ global using Share.NetworkV2.TransportData.Define;
 global using Share.NetworkV2.TransportData.Header;
 global using Share.NetworkV2.TransportData.Misc;
 global using Share.NetworkV2.Utils;
+global using Share;
+global using Share.Utils;
+global using Share.Utils.Vector;
