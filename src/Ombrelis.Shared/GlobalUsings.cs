@@ -1,6 +1,7 @@
 global using Ombrelis.Config;
 global using Ombrelis.Core;
 global using Ombrelis.Model;
+global using Share;
 global using Share.APIServer.Data.Entities;
 global using Share.APIServer.Request;
 global using Share.APIServer.Request.Config;
@@ -13,6 +14,5 @@ global using Share.NetworkV2.TransportData.Define;
 global using Share.NetworkV2.TransportData.Header;
 global using Share.NetworkV2.TransportData.Misc;
 global using Share.NetworkV2.Utils;
-global using Share;
 global using Share.Utils;
 global using Share.Utils.Vector;

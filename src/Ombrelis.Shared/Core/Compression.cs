@@ -38,7 +38,9 @@ public static class Compression
                 throw new InvalidDataException($"The data unpacks to more than {maxSize} bytes.");
             output.Write(buffer[..count]);
         }
-        return IsComplete(data, output.Length) ? output.ToArray() : throw new InvalidDataException("The data is cut short.");
+        return IsComplete(data, output.Length)
+            ? output.ToArray()
+            : throw new InvalidDataException("The data is cut short.");
     }
 
     // The stream reader takes a truncated input for a finished one, so the length in the trailer is checked here.

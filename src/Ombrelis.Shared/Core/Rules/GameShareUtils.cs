@@ -48,7 +48,8 @@ public static partial class GameShareUtils
 
     public static int GetUserTierByRank(int rank) => rank is >= 1 and <= 21 ? (rank - 1) / 4 + 2 : 1;
 
-    public static string ConvertMD5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string ConvertMD5(string text) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>No place has a name of its own to show.</summary>
     public static string GetNameLocationAvaiable(string? country, string? continent) => "";
