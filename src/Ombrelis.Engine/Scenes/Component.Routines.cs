@@ -1,0 +1,21 @@
+namespace Ombrelis.Engine;
+
+public abstract partial class Component
+{
+    /// <summary>Routines remember this number and end when it has moved on.</summary>
+    internal int RoutineEpoch { get; private set; }
+
+    /// <summary>
+    /// Runs <paramref name="steps"/> up to its first wait at once. It ends when the object is deactivated or the
+    /// component destroyed; on an inactive object it does not begin.
+    /// </summary>
+    public Routine StartRoutine(IEnumerable<Wait> steps) => Routine.Start(this, steps);
+
+    public void StopAllRoutines() => RoutineEpoch++;
+
+    /// <summary>Calls back after scaled seconds, even if hidden meanwhile, unless this component is destroyed first.</summary>
+    public Delay After(float seconds, Action callback) => Delay.Call(seconds, callback, this);
+
+    /// <summary>Like <see cref="After"/>, in seconds that pass while the game is paused too.</summary>
+    public Delay AfterUnscaled(float seconds, Action callback) => Delay.CallUnscaled(seconds, callback, this);
+}

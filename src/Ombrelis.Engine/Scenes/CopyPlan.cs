@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace Ombrelis.Engine;
+
+enum CopyKind
+{
+    Shared,
+
+    /// <summary>A component or embedded record: constructed, then given its set-up.</summary>
+    Record,
+
+    /// <summary>A struct or a lambda's captured variables: every field goes along.</summary>
+    Whole,
+    List,
+    Dictionary,
+
+    /// <summary>A set, queue or stack is working state: the copy gets an empty one.</summary>
+    Empty,
+}
+
+/// <summary>How <see cref="SubtreeCopy"/> treats one type, with the field copying compiled, since lists copy rows often.</summary>
+sealed class CopyPlan
+{
+    static readonly Dictionary<Type, CopyPlan> byType = [];
+
+    readonly Type type;
+    Action<object, object, SubtreeCopy>? copyFields;
+
+    CopyPlan(Type type)
+    {
+        this.type = type;
+        Kind = KindOf(type);
+    }
+
+    public CopyKind Kind { get; }
+
+    public static CopyPlan For(Type type) => byType.TryGetValue(type, out var plan) ? plan : byType[type] = new(type);
+
+    public static bool NeedsMapping(Type type) =>
+        type.IsValueType
+            ? !type.IsPrimitive && StoredMember.Of(type).Any(member => NeedsMapping(member.Type))
+            : type != typeof(string) && !type.IsPointer;
+
+    public void CopyFields(object source, object target, SubtreeCopy copy) =>
+        (copyFields ??= Compile())(source, target, copy);
+
+    static CopyKind KindOf(Type type)
+    {
+        if (type.IsValueType)
+            return NeedsMapping(type) ? CopyKind.Whole : CopyKind.Shared;
+        if (type.IsAssignableTo(typeof(Component)) || StoredMember.IsEmbeddedRecord(type))
+            return CopyKind.Record;
+        if (type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.IsAssignableTo(typeof(IEnumerable)))
+            return StoredMember.Of(type).Count > 0 ? CopyKind.Whole : CopyKind.Shared;
+        if (type.Namespace != typeof(List<>).Namespace || type.GetConstructor(Type.EmptyTypes) is null)
+            return CopyKind.Shared;
+        if (type.IsAssignableTo(typeof(IDictionary)))
+            return CopyKind.Dictionary;
+        return type.IsAssignableTo(typeof(IList)) ? CopyKind.List : CopyKind.Empty;
+    }
+
+    static bool IsSetUp(StoredMember member) =>
+        !member.IsTransient
+        && (member.IsAuthored || IsWiring(member.Type) || (member.IsPublic && !member.Type.IsAssignableTo(typeof(Delegate))));
+
+    static bool IsWiring(Type type) =>
+        type == typeof(SceneObject)
+        || type.IsAssignableTo(typeof(Component))
+        || type.IsAssignableTo(typeof(ISignal))
+        || (type.IsArray && IsWiring(type.GetElementType()!))
+        || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) && IsWiring(type.GenericTypeArguments[0]));
+
+    Action<object, object, SubtreeCopy> Compile()
+    {
+        var map = typeof(SubtreeCopy).GetMethod(nameof(SubtreeCopy.Map), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Type[] parameters = [typeof(object), typeof(object), typeof(SubtreeCopy)];
+        var method = new DynamicMethod($"Copy{type.Name}", null, parameters, typeof(CopyPlan).Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        var cast = type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass;
+
+        // Each member becomes: target.field = copy.Map(source.field), without the call where nothing can need mapping.
+        foreach (var member in StoredMember.Of(type).Where(member => Kind == CopyKind.Whole || IsSetUp(member)))
+        {
+            var mapped = NeedsMapping(member.Type);
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(cast, type);
+            if (mapped)
+                il.Emit(OpCodes.Ldarg_2);
+            il.Emit(OpCodes.Ldarg_0);
+            il.Emit(cast, type);
+            il.Emit(OpCodes.Ldfld, member.Field);
+            if (mapped)
+            {
+                il.Emit(OpCodes.Box, member.Type);
+                il.Emit(OpCodes.Call, map);
+                il.Emit(OpCodes.Unbox_Any, member.Type);
+            }
+            il.Emit(OpCodes.Stfld, member.Field);
+        }
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object, SubtreeCopy>>();
+    }
+}

@@ -1,0 +1,142 @@
+namespace Ombrelis.Engine;
+
+/// <summary>A named node of the scene tree that holds <see cref="Component"/>s.</summary>
+public sealed partial class SceneObject : IDestroyable
+{
+    // Replaced, never edited, so that hooks may add and destroy components while these are being walked.
+    Component[] components;
+    bool destroying;
+
+    /// <summary>Makes an object in the scene, or under <paramref name="parent"/>.</summary>
+    public SceneObject(string name, SceneObject? parent = null, Transform? transform = null)
+        : this(transform ?? new Transform(), name) => SetParent(parent);
+
+    SceneObject(Transform transform, string name)
+    {
+        Name = name;
+        Transform = transform;
+        transform.SceneObject = this;
+        components = [transform];
+    }
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = "";
+    public int Layer { get; set; }
+    public Transform Transform { get; }
+    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveInHierarchy { get; private set; }
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>In the order they were added, the transform first.</summary>
+    public ReadOnlySpan<Component> Components => components;
+
+    /// <summary>
+    /// Makes an object outside the scene, where no hook runs: a template to copy, or a tree to finish before
+    /// <see cref="SetParent"/> brings it in.
+    /// </summary>
+    public static SceneObject Detached(string name, Transform? transform = null) =>
+        new(transform ?? new Transform(), name);
+
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active || IsDestroyed)
+            return;
+        ActiveSelf = active;
+        Parent?.NotifyChildrenChanged();
+        RefreshActivity();
+    }
+
+    public T AddComponent<T>()
+        where T : Component, new() => AddComponent(new T());
+
+    /// <summary>Takes a component that is already filled in, so that its hooks see its settings.</summary>
+    public T AddComponent<T>(T component)
+        where T : Component
+    {
+        if (component.SceneObject is not null || component is Transform)
+            throw new ArgumentException($"{component} cannot be added to {Path}.", nameof(component));
+        component.SceneObject = this;
+        components = [.. components, component];
+        if (IsDestroyed)
+            component.TearDown();
+        else
+            component.Refresh();
+        return component;
+    }
+
+    /// <summary>Copies this object with everything under it, by the rules of <see cref="SubtreeCopy"/>.</summary>
+    public SceneObject Copy(SceneObject? parent = null)
+    {
+        var copy = CopyDetached();
+        copy.SetParent(parent);
+        return copy;
+    }
+
+    /// <summary>A copy that is already in place, in world terms, when its hooks first run.</summary>
+    public SceneObject Copy(Vector3 position, Quaternion rotation, SceneObject? parent = null)
+    {
+        var copy = CopyDetached();
+        copy.Transform.LocalPosition = position;
+        copy.Transform.LocalRotation = rotation;
+        var scale = copy.Transform.LocalScale;
+        copy.Attach(parent, keepWorldPlacement: true);
+        copy.Transform.LocalScale = scale;
+        copy.RefreshActivity();
+        return copy;
+    }
+
+    public SceneObject CopyDetached() => SubtreeCopy.Of(this);
+
+    public void DestroyNow()
+    {
+        if (destroying)
+            return;
+        destroying = true;
+        RefreshActivity();
+        foreach (var component in components.AsSpan(1))
+            component.TearDown();
+        foreach (var child in children.ToArray())
+            child.DestroyNow();
+        Transform.TearDown();
+        IsDestroyed = true;
+        Detach();
+    }
+
+    public override string ToString() => Path;
+
+    internal void Remove(Component component) => components = Array.FindAll(components, other => other != component);
+
+    /// <summary>Flags the whole subtree first and only then runs hooks, so that each hook sees the finished state.</summary>
+    internal void RefreshActivity()
+    {
+        if (!RefreshFlags())
+            return;
+        var changed = World.Current.RentComponentList();
+        CollectSwitched(changed);
+        foreach (var component in changed)
+            component.Refresh();
+        World.Current.Return(changed);
+    }
+
+    internal bool RefreshFlags()
+    {
+        var live = Parent?.ActiveInHierarchy ?? scene is { IsAwake: true };
+        var active = live && ActiveSelf && !destroying;
+        if (active == ActiveInHierarchy)
+            return false;
+        ActiveInHierarchy = active;
+        foreach (var child in children)
+            child.RefreshFlags();
+        return true;
+    }
+
+    internal void CollectSwitched(List<Component> into)
+    {
+        into.AddRange(components);
+        foreach (var child in children)
+        {
+            if (child.ActiveSelf)
+                child.CollectSwitched(into);
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Ombrelis.Engine;
+
+/// <summary>
+/// Copies a tree of objects. Each component is constructed anew and then given how the original was set up: its public
+/// fields and publicly settable auto-properties, its <see cref="AuthoredAttribute"/> members, its references to objects
+/// and components, and the listeners wired into its signals. Private state, plain delegates and
+/// <see cref="TransientAttribute"/> members start afresh. Whatever pointed into the tree points into the copy;
+/// collections and embedded records are duplicated; everything else is shared.
+/// </summary>
+public sealed class SubtreeCopy
+{
+    static readonly Func<object, object> shallowClone = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
+
+    readonly Dictionary<object, object> copies = new(128, ReferenceEqualityComparer.Instance);
+    readonly List<(Component Source, Component Copy)> pairs = new(64);
+
+    SubtreeCopy() { }
+
+    internal static SceneObject Of(SceneObject root)
+    {
+        var job = new SubtreeCopy();
+        var copy = job.Construct(root);
+        foreach (var (source, target) in job.pairs)
+            CopyPlan.For(source.GetType()).CopyFields(source, target, job);
+        return copy;
+    }
+
+    /// <summary>What the copy should hold where the original holds <paramref name="value"/>.</summary>
+    internal object? Map(object? value) =>
+        value switch
+        {
+            null or string => value,
+            _ when copies.TryGetValue(value, out var copy) => copy,
+            IDestroyable => value,
+            ISignal signal => signal.CopyWired(this),
+            Delegate handlers => MapHandlers(handlers),
+            Array array => MapArray(array),
+            _ => MapByPlan(value),
+        };
+
+    SceneObject Construct(SceneObject source)
+    {
+        var copy = SceneObject.Detached(source.Name, Construct(source.Transform));
+        copy.Tag = source.Tag;
+        copy.Layer = source.Layer;
+        copy.SetActive(source.ActiveSelf);
+        copies[source] = copy;
+        foreach (var component in source.Components[1..])
+            copy.AddComponent(Construct(component));
+        for (var i = 0; i < source.Children.Count; i++)
+            Construct(source.Children[i]).SetParent(copy);
+        return copy;
+    }
+
+    T Construct<T>(T source)
+        where T : Component
+    {
+        var copy = (T)Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        copy.Enabled = source.Enabled;
+        copies[source] = copy;
+        pairs.Add((source, copy));
+        return copy;
+    }
+
+    Delegate? MapHandlers(Delegate handlers)
+    {
+        Delegate? mapped = null;
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            var target = Map(handler.Target);
+            var same = ReferenceEquals(target, handler.Target);
+            mapped = Delegate.Combine(mapped, same ? handler : handler.Method.CreateDelegate(handler.GetType(), target));
+        }
+        return mapped;
+    }
+
+    Array MapArray(Array source)
+    {
+        var copy = (Array)source.Clone();
+        if (copy.Rank == 1 && CopyPlan.NeedsMapping(copy.GetType().GetElementType()!))
+        {
+            for (var i = 0; i < copy.Length; i++)
+                copy.SetValue(Map(source.GetValue(i)), i);
+        }
+        return copy;
+    }
+
+    object MapByPlan(object source)
+    {
+        var plan = CopyPlan.For(source.GetType());
+        if (plan.Kind == CopyKind.Shared)
+            return source;
+
+        var copy = copies[source] =
+            plan.Kind == CopyKind.Whole ? shallowClone(source) : Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        switch (plan.Kind)
+        {
+            case CopyKind.List:
+                foreach (var item in (IList)source)
+                    ((IList)copy).Add(Map(item));
+                break;
+            case CopyKind.Dictionary:
+                foreach (DictionaryEntry entry in (IDictionary)source)
+                    ((IDictionary)copy)[Map(entry.Key)!] = Map(entry.Value);
+                break;
+            case CopyKind.Record or CopyKind.Whole:
+                plan.CopyFields(source, copy, this);
+                break;
+        }
+        return copy;
+    }
+}
+
+public static class ComponentCopy
+{
+    /// <summary>Copies the component's whole object and returns its counterpart on the copy.</summary>
+    public static T Copy<T>(this T component, SceneObject? parent = null)
+        where T : Component
+    {
+        var index = 0;
+        while (component.SceneObject.Components[index] != component)
+            index++;
+        var copy = component.SceneObject.CopyDetached();
+        var counterpart = (T)copy.Components[index];
+        copy.SetParent(parent);
+        return counterpart;
+    }
+}

@@ -1,0 +1,41 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Ombrelis.Engine;
+
+/// <summary>Where the engine and the game report. The host supplies the logger.</summary>
+public static class Log
+{
+    public static ILogger Logger { get; set; } = NullLogger.Instance;
+
+    /// <summary>Lets tests and tools fail a run that the game itself would carry on through.</summary>
+    public static event Action<string, Exception?>? ErrorLogged;
+
+    public static void Debug(string message) => Write(LogLevel.Debug, message, null);
+
+    public static void Info(string message) => Write(LogLevel.Information, message, null);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message, null);
+
+    public static void Error(string message, Exception? exception = null)
+    {
+        Write(LogLevel.Error, message, exception);
+        ErrorLogged?.Invoke(message, exception);
+    }
+
+    /// <summary>Runs game code from the frame loop: an exception is logged and the frame goes on.</summary>
+    public static void Guard(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Error($"{callback!.Method.DeclaringType?.Name}.{callback.Method.Name} failed", exception);
+        }
+    }
+
+    static void Write(LogLevel level, string message, Exception? exception) =>
+        Logger.Log(level, default, message, exception, static (text, _) => text);
+}
