@@ -17,7 +17,8 @@ public sealed record StoredMember(string Name, FieldInfo Field, bool IsPublic, b
     public static IReadOnlyList<StoredMember> Of(Type type) =>
         byType.GetOrAdd(
             type,
-            static type => [.. type.BaseType is { } parent ? Of(parent) : [], .. type.GetFields(Declared).Select(Describe)]
+            static type =>
+                [.. type.BaseType is { } parent ? Of(parent) : [], .. type.GetFields(Declared).Select(Describe)]
         );
 
     /// <summary>A plain class with authored members belongs to whoever holds it, and is copied along with its holder.</summary>
@@ -34,7 +35,8 @@ public sealed record StoredMember(string Name, FieldInfo Field, bool IsPublic, b
         var isPublic = property is null ? field.IsPublic : property.SetMethod is { IsPublic: true };
         var isTransient = member.IsDefined(typeof(TransientAttribute));
         var isAuthored =
-            member.IsDefined(typeof(AuthoredAttribute)) || (isPublic && owner.IsDefined(typeof(AuthoredAttribute), false));
+            member.IsDefined(typeof(AuthoredAttribute))
+            || (isPublic && owner.IsDefined(typeof(AuthoredAttribute), false));
         return new(member.Name, field, isPublic, isAuthored && !isTransient, isTransient);
     }
 }

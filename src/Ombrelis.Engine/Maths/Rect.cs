@@ -24,7 +24,12 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly Rect Intersect(Rect other)
     {
         var (x, y) = (MathF.Max(X, other.X), MathF.Max(Y, other.Y));
-        return new(x, y, MathF.Max(0f, MathF.Min(Right, other.Right) - x), MathF.Max(0f, MathF.Min(Top, other.Top) - y));
+        return new(
+            x,
+            y,
+            MathF.Max(0f, MathF.Min(Right, other.Right) - x),
+            MathF.Max(0f, MathF.Min(Top, other.Top) - y)
+        );
     }
 
     public override readonly string ToString() => $"{Min} to {Max}";

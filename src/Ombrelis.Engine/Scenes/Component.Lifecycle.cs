@@ -60,16 +60,36 @@ public abstract partial class Component
     {
         switch (hook)
         {
-            case Hooks.OnUpdate: OnUpdate(); break;
-            case Hooks.OnLateUpdate: OnLateUpdate(); break;
-            case Hooks.OnFixedUpdate: OnFixedUpdate(); break;
-            case Hooks.OnCreate: OnCreate(); break;
-            case Hooks.OnEnable: OnEnable(); break;
-            case Hooks.OnStart: OnStart(); break;
-            case Hooks.OnDisable: OnDisable(); break;
-            case Hooks.OnDestroy: OnDestroy(); break;
-            case Hooks.OnFocus or Hooks.OnBlur: OnFocusChanged(hook == Hooks.OnFocus); break;
-            case Hooks.OnQuit: OnQuit(); break;
+            case Hooks.OnUpdate:
+                OnUpdate();
+                break;
+            case Hooks.OnLateUpdate:
+                OnLateUpdate();
+                break;
+            case Hooks.OnFixedUpdate:
+                OnFixedUpdate();
+                break;
+            case Hooks.OnCreate:
+                OnCreate();
+                break;
+            case Hooks.OnEnable:
+                OnEnable();
+                break;
+            case Hooks.OnStart:
+                OnStart();
+                break;
+            case Hooks.OnDisable:
+                OnDisable();
+                break;
+            case Hooks.OnDestroy:
+                OnDestroy();
+                break;
+            case Hooks.OnFocus or Hooks.OnBlur:
+                OnFocusChanged(hook == Hooks.OnFocus);
+                break;
+            case Hooks.OnQuit:
+                OnQuit();
+                break;
         }
     }
 }

@@ -64,20 +64,37 @@ sealed class CopyPlan
 
     static bool IsSetUp(StoredMember member) =>
         !member.IsTransient
-        && (member.IsAuthored || IsWiring(member.Type) || (member.IsPublic && !member.Type.IsAssignableTo(typeof(Delegate))));
+        && (
+            member.IsAuthored
+            || IsWiring(member.Type)
+            || (member.IsPublic && !member.Type.IsAssignableTo(typeof(Delegate)))
+        );
 
     static bool IsWiring(Type type) =>
         type == typeof(SceneObject)
         || type.IsAssignableTo(typeof(Component))
         || type.IsAssignableTo(typeof(ISignal))
         || (type.IsArray && IsWiring(type.GetElementType()!))
-        || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) && IsWiring(type.GenericTypeArguments[0]));
+        || (
+            type.IsGenericType
+            && type.GetGenericTypeDefinition() == typeof(List<>)
+            && IsWiring(type.GenericTypeArguments[0])
+        );
 
     Action<object, object, SubtreeCopy> Compile()
     {
-        var map = typeof(SubtreeCopy).GetMethod(nameof(SubtreeCopy.Map), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var map = typeof(SubtreeCopy).GetMethod(
+            nameof(SubtreeCopy.Map),
+            BindingFlags.Instance | BindingFlags.NonPublic
+        )!;
         Type[] parameters = [typeof(object), typeof(object), typeof(SubtreeCopy)];
-        var method = new DynamicMethod($"Copy{type.Name}", null, parameters, typeof(CopyPlan).Module, skipVisibility: true);
+        var method = new DynamicMethod(
+            $"Copy{type.Name}",
+            null,
+            parameters,
+            typeof(CopyPlan).Module,
+            skipVisibility: true
+        );
         var il = method.GetILGenerator();
         var cast = type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass;
 

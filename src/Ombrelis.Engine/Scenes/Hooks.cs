@@ -29,7 +29,10 @@ static class HookTable
     {
         if (!byType.TryGetValue(type, out var hooks))
         {
-            foreach (var hook in (ReadOnlySpan<Hooks>)[Hooks.OnStart, Hooks.OnFixedUpdate, Hooks.OnUpdate, Hooks.OnLateUpdate])
+            foreach (
+                var hook in (ReadOnlySpan<Hooks>)
+                    [Hooks.OnStart, Hooks.OnFixedUpdate, Hooks.OnUpdate, Hooks.OnLateUpdate]
+            )
                 hooks |= Overrides(type, hook) ? hook : Hooks.None;
             byType[type] = hooks;
         }

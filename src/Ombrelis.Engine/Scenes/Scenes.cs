@@ -42,7 +42,8 @@ public static class Scenes
             .FirstOrDefault(found => found is not null);
 
     public static List<T> FindAll<T>(bool includeInactive = false)
-        where T : class => [.. SearchedRoots(includeInactive).SelectMany(root => root.GetComponentsInChildren<T>(includeInactive))];
+        where T : class =>
+        [.. SearchedRoots(includeInactive).SelectMany(root => root.GetComponentsInChildren<T>(includeInactive))];
 
     public static IEnumerable<SceneObject> All(bool includeInactive = false) =>
         SearchedRoots(includeInactive).SelectMany(root => root.SelfAndDescendants(includeInactive));

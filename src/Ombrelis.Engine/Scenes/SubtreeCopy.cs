@@ -74,7 +74,10 @@ public sealed class SubtreeCopy
         {
             var target = Map(handler.Target);
             var same = ReferenceEquals(target, handler.Target);
-            mapped = Delegate.Combine(mapped, same ? handler : handler.Method.CreateDelegate(handler.GetType(), target));
+            mapped = Delegate.Combine(
+                mapped,
+                same ? handler : handler.Method.CreateDelegate(handler.GetType(), target)
+            );
         }
         return mapped;
     }
@@ -97,7 +100,9 @@ public sealed class SubtreeCopy
             return source;
 
         var copy = copies[source] =
-            plan.Kind == CopyKind.Whole ? shallowClone(source) : Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+            plan.Kind == CopyKind.Whole
+                ? shallowClone(source)
+                : Activator.CreateInstance(source.GetType(), nonPublic: true)!;
         switch (plan.Kind)
         {
             case CopyKind.List:

@@ -43,7 +43,9 @@ public sealed partial class World : IDisposable
         systemsByType[typeof(T)] = system;
         systems =
         [
-            .. systemsByType.Values.OrderBy(each => each.Order).ThenBy(each => each.GetType().Name, StringComparer.Ordinal),
+            .. systemsByType
+                .Values.OrderBy(each => each.Order)
+                .ThenBy(each => each.GetType().Name, StringComparer.Ordinal),
         ];
         return system;
     }

@@ -23,8 +23,13 @@ public sealed class Delay : IDisposable
     public static Delay CallUnscaled(float seconds, Action callback, IDestroyable? owner = null) =>
         new Delay(callback, owner).Queue(seconds, Pace.Frame);
 
-    public static Delay Repeat(float first, float every, Action callback, IDestroyable? owner = null, Pace pace = Pace.Tick) =>
-        new Delay(callback, owner) { Period = Time.StepsIn(every) }.Queue(first, pace);
+    public static Delay Repeat(
+        float first,
+        float every,
+        Action callback,
+        IDestroyable? owner = null,
+        Pace pace = Pace.Tick
+    ) => new Delay(callback, owner) { Period = Time.StepsIn(every) }.Queue(first, pace);
 
     public void Cancel() => callback = null;
 
@@ -40,7 +45,8 @@ public sealed class Delay : IDisposable
 
     Delay Queue(float seconds, Pace pace)
     {
-        var (queue, now) = pace == Pace.Tick ? (World.Current.Delays, Time.Ticks) : (World.Current.UnscaledDelays, Time.Frames);
+        var (queue, now) =
+            pace == Pace.Tick ? (World.Current.Delays, Time.Ticks) : (World.Current.UnscaledDelays, Time.Frames);
         queue.Add(this, now + Time.StepsIn(seconds));
         return this;
     }
