@@ -16,3 +16,5 @@ global using Share.NetworkV2.TransportData.Misc;
 global using Share.NetworkV2.Utils;
 global using Share.Utils;
 global using Share.Utils.Vector;
+global using Ombrelis.Backend;
+global using Share.PlayFabShare.Models;
