@@ -1,3 +1,4 @@
+global using Ombrelis.Backend;
 global using Ombrelis.Config;
 global using Ombrelis.Core;
 global using Ombrelis.Model;
@@ -14,7 +15,6 @@ global using Share.NetworkV2.TransportData.Define;
 global using Share.NetworkV2.TransportData.Header;
 global using Share.NetworkV2.TransportData.Misc;
 global using Share.NetworkV2.Utils;
+global using Share.PlayFabShare.Models;
 global using Share.Utils;
 global using Share.Utils.Vector;
-global using Ombrelis.Backend;
-global using Share.PlayFabShare.Models;

@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Backend;
 
 /// <summary>Names something that the backend keeps, such as a player or a clan's group.</summary>
@@ -8,4 +6,3 @@ public sealed class EntityKey
     public string? Id;
     public string? Type;
 }
-

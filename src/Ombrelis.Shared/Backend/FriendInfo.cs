@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Backend;
 
 /// <summary>An entry of the friend list. Its tags say how the two players stand to each other.</summary>
@@ -10,4 +8,3 @@ public sealed class FriendInfo
     public List<string>? Tags;
     public PlayerProfileModel? Profile;
 }
-

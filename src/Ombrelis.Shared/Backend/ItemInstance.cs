@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Backend;
 
 /// <summary>One thing that a player owns: a hero, a piece of gear or a stack of consumables.</summary>
@@ -26,4 +24,3 @@ public sealed class ItemInstance
     public string? UnitCurrency;
     public uint UnitPrice;
 }
-

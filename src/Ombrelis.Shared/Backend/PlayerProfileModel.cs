@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Backend;
 
 /// <summary>A player's profile, holding only the parts that were asked for.</summary>
@@ -31,7 +29,20 @@ public sealed class LinkedPlatformAccountModel
 }
 
 /// <summary>The ways of signing in that the game tells apart.</summary>
-public enum LoginIdentityProvider { Unknown = 0, GameCenter = 3, GooglePlay = 4, Facebook = 9, OpenIdConnect = 18, GooglePlayGames = 21 }
+public enum LoginIdentityProvider
+{
+    Unknown = 0,
+    GameCenter = 3,
+    GooglePlay = 4,
+    Facebook = 9,
+    OpenIdConnect = 18,
+    GooglePlayGames = 21,
+}
 
 /// <summary>Whether the player has proved that an address is theirs.</summary>
-public enum EmailVerificationStatus { Unverified, Pending, Confirmed }
+public enum EmailVerificationStatus
+{
+    Unverified,
+    Pending,
+    Confirmed,
+}

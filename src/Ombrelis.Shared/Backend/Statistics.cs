@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Backend;
 
 /// <summary>A statistic of the signed-in player.</summary>
@@ -17,4 +15,3 @@ public sealed class StatisticModel
     public int Value;
     public int Version;
 }
-

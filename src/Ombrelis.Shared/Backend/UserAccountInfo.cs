@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Backend;
 
 /// <summary>The signed-in player's account and the sign-ins linked to it.</summary>
@@ -39,4 +37,3 @@ public sealed class UserOpenIdInfo
     public string? ConnectionId;
     public string? Subject;
 }
-

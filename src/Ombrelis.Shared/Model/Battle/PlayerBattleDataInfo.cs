@@ -6,18 +6,22 @@ namespace Ombrelis.Model;
 [MessagePackObject]
 public sealed class PlayerBattleDataInfo
 {
-    [Key(0)] public Dictionary<int, BattleHeroInfo>? listHeroes;
+    [Key(0)]
+    public Dictionary<int, BattleHeroInfo>? listHeroes;
 
-    [Key(1)] public BattlePetData? petData;
+    [Key(1)]
+    public BattlePetData? petData;
 
-    [Key(2)] public KeyElderTree? elderTree;
+    [Key(2)]
+    public KeyElderTree? elderTree;
 
-    [Key(3)] public KeyHeroUnion? heroUnion;
-
+    [Key(3)]
+    public KeyHeroUnion? heroUnion;
 
     /// <summary>The awakening value, or -1.</summary>
-    [Key(4)] public int awk;
+    [Key(4)]
+    public int awk;
 
-    [Key(5)] public int strengthenBlessing;
+    [Key(5)]
+    public int strengthenBlessing;
 }
-

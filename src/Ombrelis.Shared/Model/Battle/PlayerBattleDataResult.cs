@@ -5,22 +5,31 @@ namespace Ombrelis.Model;
 /// <summary>Another player's teams as the backend's cloud scripts deliver them.</summary>
 public sealed class PlayerBattleDataResult
 {
-    [JsonProperty("h")] public List<PlayerBattleHeroData>? heroes;
+    [JsonProperty("h")]
+    public List<PlayerBattleHeroData>? heroes;
 
-    [JsonProperty("g")] public List<PlayerBattleGearData>? gears;
+    [JsonProperty("g")]
+    public List<PlayerBattleGearData>? gears;
 
-    [JsonProperty("ls")] public int levelStrengthen;
+    [JsonProperty("ls")]
+    public int levelStrengthen;
 
-    [JsonProperty("s")] public List<PlayerBattleSkinData>? skins;
+    [JsonProperty("s")]
+    public List<PlayerBattleSkinData>? skins;
 
-    [JsonProperty("p")] public List<BattlePetData>? pet;
+    [JsonProperty("p")]
+    public List<BattlePetData>? pet;
 
-    [JsonProperty("et")] public KeyElderTree? elderTree;
+    [JsonProperty("et")]
+    public KeyElderTree? elderTree;
 
-    [JsonProperty("hu")] public KeyHeroUnion? heroUnion;
+    [JsonProperty("hu")]
+    public KeyHeroUnion? heroUnion;
 
     public List<int>? awk;
-    [JsonProperty("r")] public List<PlayerBattleRuneData>? runes;
+
+    [JsonProperty("r")]
+    public List<PlayerBattleRuneData>? runes;
 }
 
 /// <summary>A delivered hero. Its fields are named like the keys of a hero's custom data.</summary>
@@ -57,4 +66,3 @@ public sealed class PlayerBattleSkinData
     public string? hid;
     public string? id;
 }
-

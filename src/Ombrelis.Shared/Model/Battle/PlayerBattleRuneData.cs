@@ -7,10 +7,12 @@ namespace Ombrelis.Model;
 public sealed class PlayerBattleRuneData
 {
     /// <summary>The wearer's instance id.</summary>
-    [Key(0)] public string? hid;
+    [Key(0)]
+    public string? hid;
 
-    [Key(1)] public string? id;
+    [Key(1)]
+    public string? id;
 
-    [Key(2)] public Dictionary<string, string>? customData;
+    [Key(2)]
+    public Dictionary<string, string>? customData;
 }
-

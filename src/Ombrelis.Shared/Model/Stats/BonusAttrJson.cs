@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Model;
 
 /// <summary>The bonuses that a table cell can hold. Percentages are in points: 10 is a tenth.</summary>
@@ -27,4 +25,3 @@ public class BonusAttrJson
     public float bonusMagicPierce;
     public float bonusPhysicPierce;
 }
-

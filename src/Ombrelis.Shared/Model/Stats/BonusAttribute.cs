@@ -8,61 +8,61 @@ public sealed partial class BonusAttribute : BonusAttrJson
     public float bonusAtkSpeed;
     public float bonusCooldownReduce;
 
-public BonusAttribute() { }
+    public BonusAttribute() { }
 
-public BonusAttribute(BonusAttrJson bonus) => AddBonusAttribute(bonus);
+    public BonusAttribute(BonusAttrJson bonus) => AddBonusAttribute(bonus);
 
-public BonusAttribute Clone() => (BonusAttribute)MemberwiseClone();
+    public BonusAttribute Clone() => (BonusAttribute)MemberwiseClone();
 
-/// <summary>Flat attack speed and cooldown reduction are never summed.</summary>
-public void AddBonusAttribute(BonusAttrJson other)
-{
-bonusMaxHP += other.bonusMaxHP;
-bonusMaxHPPercent += other.bonusMaxHPPercent;
-bonusAtkDamage += other.bonusAtkDamage;
-bonusAtkDamagePercent += other.bonusAtkDamagePercent;
-bonusAtkSpeedPercent += other.bonusAtkSpeedPercent;
-bonusDefense += other.bonusDefense;
-bonusDefensePercent += other.bonusDefensePercent;
-bonusCriticalRate += other.bonusCriticalRate;
-bonusCriticalDamage += other.bonusCriticalDamage;
-bonusEvasion += other.bonusEvasion;
-bonusMagicResist += other.bonusMagicResist;
-bonusPhysicResist += other.bonusPhysicResist;
-bonusAccuracy += other.bonusAccuracy;
-bonusLifeLeech += other.bonusLifeLeech;
-bonusRecoveryPercent += other.bonusRecoveryPercent;
-bonusManaRecoveryPercent += other.bonusManaRecoveryPercent;
-bonusCCReduce += other.bonusCCReduce;
-bonusCriticalDamageResist += other.bonusCriticalDamageResist;
-bonusCriticalBlockRate += other.bonusCriticalBlockRate;
-bonusMagicPierce += other.bonusMagicPierce;
-bonusPhysicPierce += other.bonusPhysicPierce;
-}
+    /// <summary>Flat attack speed and cooldown reduction are never summed.</summary>
+    public void AddBonusAttribute(BonusAttrJson other)
+    {
+        bonusMaxHP += other.bonusMaxHP;
+        bonusMaxHPPercent += other.bonusMaxHPPercent;
+        bonusAtkDamage += other.bonusAtkDamage;
+        bonusAtkDamagePercent += other.bonusAtkDamagePercent;
+        bonusAtkSpeedPercent += other.bonusAtkSpeedPercent;
+        bonusDefense += other.bonusDefense;
+        bonusDefensePercent += other.bonusDefensePercent;
+        bonusCriticalRate += other.bonusCriticalRate;
+        bonusCriticalDamage += other.bonusCriticalDamage;
+        bonusEvasion += other.bonusEvasion;
+        bonusMagicResist += other.bonusMagicResist;
+        bonusPhysicResist += other.bonusPhysicResist;
+        bonusAccuracy += other.bonusAccuracy;
+        bonusLifeLeech += other.bonusLifeLeech;
+        bonusRecoveryPercent += other.bonusRecoveryPercent;
+        bonusManaRecoveryPercent += other.bonusManaRecoveryPercent;
+        bonusCCReduce += other.bonusCCReduce;
+        bonusCriticalDamageResist += other.bonusCriticalDamageResist;
+        bonusCriticalBlockRate += other.bonusCriticalBlockRate;
+        bonusMagicPierce += other.bonusMagicPierce;
+        bonusPhysicPierce += other.bonusPhysicPierce;
+    }
 
-/// <summary>Adds bonuses by field name, as gear rolls them. Other names are ignored.</summary>
-public void AddBonusAttribute(IReadOnlyDictionary<string, float> attrs)
-{
-bonusMaxHPPercent += RoundToDecimals(Named(nameof(bonusMaxHPPercent)), 2);
-bonusAtkDamage += RoundToInt(Named(nameof(bonusAtkDamage)));
-bonusAtkDamagePercent += Named(nameof(bonusAtkDamagePercent));
-bonusAtkSpeedPercent += RoundToDecimals(Named(nameof(bonusAtkSpeedPercent)), 3);
-bonusCriticalRate += Named(nameof(bonusCriticalRate));
-bonusCriticalDamage += Named(nameof(bonusCriticalDamage));
-bonusEvasion += RoundToDecimals(Named(nameof(bonusEvasion)), 2);
-bonusDefense += RoundToInt(Named(nameof(bonusDefense)));
-bonusDefensePercent += RoundToDecimals(Named(nameof(bonusDefensePercent)), 2);
-bonusMagicResist += Named(nameof(bonusMagicResist));
-bonusPhysicResist += Named(nameof(bonusPhysicResist));
-bonusAccuracy += RoundToInt(Named(nameof(bonusAccuracy)));
-bonusLifeLeech += Named(nameof(bonusLifeLeech));
-bonusRecoveryPercent += Named(nameof(bonusRecoveryPercent));
-bonusManaRecoveryPercent += Named(nameof(bonusManaRecoveryPercent));
+    /// <summary>Adds bonuses by field name, as gear rolls them. Other names are ignored.</summary>
+    public void AddBonusAttribute(IReadOnlyDictionary<string, float> attrs)
+    {
+        bonusMaxHPPercent += RoundToDecimals(Named(nameof(bonusMaxHPPercent)), 2);
+        bonusAtkDamage += RoundToInt(Named(nameof(bonusAtkDamage)));
+        bonusAtkDamagePercent += Named(nameof(bonusAtkDamagePercent));
+        bonusAtkSpeedPercent += RoundToDecimals(Named(nameof(bonusAtkSpeedPercent)), 3);
+        bonusCriticalRate += Named(nameof(bonusCriticalRate));
+        bonusCriticalDamage += Named(nameof(bonusCriticalDamage));
+        bonusEvasion += RoundToDecimals(Named(nameof(bonusEvasion)), 2);
+        bonusDefense += RoundToInt(Named(nameof(bonusDefense)));
+        bonusDefensePercent += RoundToDecimals(Named(nameof(bonusDefensePercent)), 2);
+        bonusMagicResist += Named(nameof(bonusMagicResist));
+        bonusPhysicResist += Named(nameof(bonusPhysicResist));
+        bonusAccuracy += RoundToInt(Named(nameof(bonusAccuracy)));
+        bonusLifeLeech += Named(nameof(bonusLifeLeech));
+        bonusRecoveryPercent += Named(nameof(bonusRecoveryPercent));
+        bonusManaRecoveryPercent += Named(nameof(bonusManaRecoveryPercent));
 
-float Named(string name) => attrs.GetValueOrDefault(name);
-}
+        float Named(string name) => attrs.GetValueOrDefault(name);
+    }
 
-public override string ToString() =>
+    public override string ToString() =>
         $"""
             bonusMaxHP:{bonusMaxHP}
             bonusAtkDamage:{bonusAtkDamage}
@@ -83,4 +83,3 @@ public override string ToString() =>
             bonusAccuracy:{bonusAccuracy}
             """;
 }
-

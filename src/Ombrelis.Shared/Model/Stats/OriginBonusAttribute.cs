@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Model;
 
 /// <summary>A boss's extra stats, as its stage describes them.</summary>
@@ -26,8 +24,30 @@ public sealed class OriginBonusAttribute
     public float bonusRecoveryPercent;
     public float bonusManaRecoveryPercent;
 
-public OriginBonusAttribute Clone() => (OriginBonusAttribute)MemberwiseClone();
+    public OriginBonusAttribute Clone() => (OriginBonusAttribute)MemberwiseClone();
 
-public BonusAttribute ParseToBonusAttr() => new() { bonusMaxHP = bonusMaxHP, bonusMaxHPPercent = bonusMaxHPPercent, bonusAtkDamage = bonusAtkDamage, bonusAtkDamagePercent = bonusAtkDamagePercent, bonusAtkSpeed = bonusAtkSpeed, bonusAtkSpeedPercent = bonusAtkSpeedPercent, bonusAccuracy = bonusAccuracy, bonusCriticalRate = bonusCriticalRate, bonusCriticalDamageResist = bonusCriticalDamageResist, bonusCriticalDamage = bonusCriticalDamage, bonusLifeLeech = bonusLifeLeech, bonusEvasion = bonusEvasion, bonusCooldownReduce = bonusCooldownReduce, bonusDefense = bonusDefense, bonusDefensePercent = bonusDefensePercent, bonusMagicResist = bonusMagicResist, bonusPhysicResist = bonusPhysicResist, bonusCCReduce = bonusCCReduce, bonusRecoveryPercent = bonusRecoveryPercent, bonusManaRecoveryPercent = bonusManaRecoveryPercent };
+    public BonusAttribute ParseToBonusAttr() =>
+        new()
+        {
+            bonusMaxHP = bonusMaxHP,
+            bonusMaxHPPercent = bonusMaxHPPercent,
+            bonusAtkDamage = bonusAtkDamage,
+            bonusAtkDamagePercent = bonusAtkDamagePercent,
+            bonusAtkSpeed = bonusAtkSpeed,
+            bonusAtkSpeedPercent = bonusAtkSpeedPercent,
+            bonusAccuracy = bonusAccuracy,
+            bonusCriticalRate = bonusCriticalRate,
+            bonusCriticalDamageResist = bonusCriticalDamageResist,
+            bonusCriticalDamage = bonusCriticalDamage,
+            bonusLifeLeech = bonusLifeLeech,
+            bonusEvasion = bonusEvasion,
+            bonusCooldownReduce = bonusCooldownReduce,
+            bonusDefense = bonusDefense,
+            bonusDefensePercent = bonusDefensePercent,
+            bonusMagicResist = bonusMagicResist,
+            bonusPhysicResist = bonusPhysicResist,
+            bonusCCReduce = bonusCCReduce,
+            bonusRecoveryPercent = bonusRecoveryPercent,
+            bonusManaRecoveryPercent = bonusManaRecoveryPercent,
+        };
 }
-

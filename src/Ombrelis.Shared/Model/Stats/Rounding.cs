@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Model;
 
 /// <summary>The roundings of the stat formulas. Halves go to the even neighbour.</summary>

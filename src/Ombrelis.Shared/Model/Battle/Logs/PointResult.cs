@@ -7,12 +7,15 @@ namespace Ombrelis.Model;
 [MessagePackObject]
 public sealed class PointResult
 {
-    [Key(0), JsonProperty("p")] public int playerNewPoint;
+    [Key(0), JsonProperty("p")]
+    public int playerNewPoint;
 
-    [Key(1), JsonProperty("pc")] public int playerPointChanged;
+    [Key(1), JsonProperty("pc")]
+    public int playerPointChanged;
 
-    [Key(2), JsonProperty("o")] public int opponentNewPoint;
+    [Key(2), JsonProperty("o")]
+    public int opponentNewPoint;
 
-    [Key(3), JsonProperty("oc")] public int opponentPointChanged;
+    [Key(3), JsonProperty("oc")]
+    public int opponentPointChanged;
 }
-

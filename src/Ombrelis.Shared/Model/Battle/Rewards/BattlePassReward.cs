@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Model;
 
 /// <summary>What a step of a battle pass asks for and gives.</summary>
@@ -8,4 +6,3 @@ public sealed class BattlePassReward
     public int BattleStar;
     public int[]? Reward;
 }
-

@@ -7,14 +7,18 @@ namespace Ombrelis.Model;
 [MessagePackObject]
 public sealed class CacheItemReward
 {
-    [Key(0), JsonProperty("t")] public string? title;
+    [Key(0), JsonProperty("t")]
+    public string? title;
 
-    [Key(1), JsonProperty("c")] public string? content;
+    [Key(1), JsonProperty("c")]
+    public string? content;
 
-    [Key(2), JsonProperty("i")] public string? itemId;
+    [Key(2), JsonProperty("i")]
+    public string? itemId;
 
-    [Key(3), JsonProperty("q")] public int quantity;
+    [Key(3), JsonProperty("q")]
+    public int quantity;
 
-    [Key(4), JsonProperty("p")] public string? customParam;
+    [Key(4), JsonProperty("p")]
+    public string? customParam;
 }
-

@@ -7,12 +7,13 @@ namespace Ombrelis.Model;
 [MessagePackObject]
 public sealed class GearRaceBonus
 {
-    [Key(0), JsonProperty("i")] public string? itemId;
-
+    [Key(0), JsonProperty("i")]
+    public string? itemId;
 
     /// <summary>An <see cref="ERace"/> value, or -1.</summary>
-    [Key(1), JsonProperty("r")] public int raceBonus = -1;
+    [Key(1), JsonProperty("r")]
+    public int raceBonus = -1;
 
-    [Key(2), JsonProperty("s")] public int stone;
+    [Key(2), JsonProperty("s")]
+    public int stone;
 }
-

@@ -7,22 +7,30 @@ namespace Ombrelis.Model;
 [MessagePackObject]
 public sealed class CachePlayerInfoEntry
 {
-    [Key(0), JsonProperty("i")] public string? PlayFabId;
+    [Key(0), JsonProperty("i")]
+    public string? PlayFabId;
 
-    [Key(1), JsonProperty("s")] public int Server;
+    [Key(1), JsonProperty("s")]
+    public int Server;
 
-    [Key(2), JsonProperty("n")] public string? DisplayName;
+    [Key(2), JsonProperty("n")]
+    public string? DisplayName;
 
-    [Key(3), JsonProperty("a")] public int Avatar;
+    [Key(3), JsonProperty("a")]
+    public int Avatar;
 
-    [Key(4), JsonProperty("l")] public int Level;
+    [Key(4), JsonProperty("l")]
+    public int Level;
 
-    [Key(5), JsonProperty("f")] public int Frame;
+    [Key(5), JsonProperty("f")]
+    public int Frame;
 
-    [Key(6), JsonProperty("p")] public long Power;
+    [Key(6), JsonProperty("p")]
+    public long Power;
 
-    [Key(7), JsonProperty("v")] public double StatValue;
+    [Key(7), JsonProperty("v")]
+    public double StatValue;
 
-    [Key(8), JsonProperty("au")] public string? avatarUrl;
+    [Key(8), JsonProperty("au")]
+    public string? avatarUrl;
 }
-

@@ -7,17 +7,20 @@ namespace Share.PlayFabShare.Models;
 [MessagePackObject]
 public sealed class NodeAccount
 {
-    [Key(0), JsonProperty("0")] public int serverID;
+    [Key(0), JsonProperty("0")]
+    public int serverID;
 
-    [Key(1), JsonProperty("1")] public string? playFabId;
+    [Key(1), JsonProperty("1")]
+    public string? playFabId;
 
-    [Key(2), JsonProperty("2")] public string? customId;
+    [Key(2), JsonProperty("2")]
+    public string? customId;
 
-    [Key(3), JsonProperty("3")] public int level;
+    [Key(3), JsonProperty("3")]
+    public int level;
 
-    [Key(4), JsonProperty("4")] public string? avatar;
+    [Key(4), JsonProperty("4")]
+    public string? avatar;
 
-
-public bool IsTempAccount() => !string.IsNullOrEmpty(playFabId) && playFabId == customId;
+    public bool IsTempAccount() => !string.IsNullOrEmpty(playFabId) && playFabId == customId;
 }
-

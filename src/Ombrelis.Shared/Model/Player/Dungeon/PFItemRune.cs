@@ -7,8 +7,9 @@ namespace Share.PlayFabShare.Models;
 [MessagePackObject]
 public sealed class PFItemRune
 {
-    [Key(0), JsonProperty("0")] public int id;
+    [Key(0), JsonProperty("0")]
+    public int id;
 
-    [Key(1), JsonProperty("1")] public int currentStack = 1;
+    [Key(1), JsonProperty("1")]
+    public int currentStack = 1;
 }
-

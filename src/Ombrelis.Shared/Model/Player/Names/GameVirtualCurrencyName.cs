@@ -1,5 +1,3 @@
-
-
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The display names of the currencies.</summary>
@@ -17,4 +15,3 @@ public static class GameVirtualCurrencyName
     public const string BLESSING_ESSENCE = "Blessing Essence";
     public const string ARENA_COIN = "Arena Coin";
 }
-

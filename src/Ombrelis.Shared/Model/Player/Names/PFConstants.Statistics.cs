@@ -1,5 +1,3 @@
-
-
 namespace Share.PlayFabShare.Models;
 
 public static partial class PFConstants
@@ -107,4 +105,3 @@ public static partial class PFConstants
     public const string STAT_GLORY_POINT = "gloryPoint";
     public const string STAT_CHAMPION_POINT = "championPoint";
 }
-

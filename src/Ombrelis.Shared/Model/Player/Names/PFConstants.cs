@@ -1,5 +1,3 @@
-
-
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The names that client, server and account backend must spell alike.</summary>
@@ -100,4 +98,3 @@ public static partial class PFConstants
     public const string CATALOG_CUSTOM_DATA_KEY_EXPIRED_AT = "expiredAt";
     public const string CATALOG_CUSTOM_DATA_KEY_QUANTITY = "quantity";
 }
-

@@ -1,5 +1,3 @@
-
-
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The keys of the documents that the backend publishes to every player.</summary>
@@ -15,14 +13,13 @@ public static class PFTitleDataKey
     public const string KEY_NEWS_MAIL_COMMUNITY = "NEWS_MAIL_COMMUNITY";
     public const string KEY_CONFIG_SERVER_CUSTOM = "KEY_CONFIG_SERVER_CUSTOM";
 
-public static string GetKeyInfoGrandTournamentByRegion(int region) => $"{KEY_GRAND_TOURNAMENT}_{region}";
+    public static string GetKeyInfoGrandTournamentByRegion(int region) => $"{KEY_GRAND_TOURNAMENT}_{region}";
 
-public static string GetKeyLogGrandTournamentByRegion(int region) => $"{KEY_GRAND_TOURNAMENT}_{region}_LOGS";
+    public static string GetKeyLogGrandTournamentByRegion(int region) => $"{KEY_GRAND_TOURNAMENT}_{region}_LOGS";
 
-public static string GetKeyTopPlayerInfoByRegion(int region) => $"{KEY_TOP_PLAYER_INFO_REGION}_{region}";
+    public static string GetKeyTopPlayerInfoByRegion(int region) => $"{KEY_TOP_PLAYER_INFO_REGION}_{region}";
 
-public static string GetKeyHallofFame(int server) => $"{KEY_HALL_OF_FAME}{server}";
+    public static string GetKeyHallofFame(int server) => $"{KEY_HALL_OF_FAME}{server}";
 
-public static string GetKeyWorldBossLeaderBoard() => KEY_WORLD_BOSS_LEADERBOARD;
+    public static string GetKeyWorldBossLeaderBoard() => KEY_WORLD_BOSS_LEADERBOARD;
 }
-

@@ -7,17 +7,18 @@ namespace Share.PlayFabShare.Models;
 [MessagePackObject]
 public sealed class ClientHeroRating
 {
-    [Key(0), JsonProperty("0")] public Dictionary<string, ClientHeroRatingData>? ratingData = [];
+    [Key(0), JsonProperty("0")]
+    public Dictionary<string, ClientHeroRatingData>? ratingData = [];
 
-    [Key(1), JsonProperty("1")] public float avgScore;
+    [Key(1), JsonProperty("1")]
+    public float avgScore;
 
-    [Key(2), JsonProperty("2")] public int numRate;
+    [Key(2), JsonProperty("2")]
+    public int numRate;
 
+    public float GetHeroAverageScore() => avgScore;
 
-public float GetHeroAverageScore() => avgScore;
+    public int GetTotalRated() => numRate;
 
-public int GetTotalRated() => numRate;
-
-public void UpdateScoreData(float newScore, int numRated) => (avgScore, numRate) = (newScore, numRated);
+    public void UpdateScoreData(float newScore, int numRated) => (avgScore, numRate) = (newScore, numRated);
 }
-

@@ -7,12 +7,15 @@ namespace Share.PlayFabShare.Models;
 [MessagePackObject]
 public sealed class PFShopCustomOffer
 {
-    [Key(0), JsonProperty("p")] public int pack;
+    [Key(0), JsonProperty("p")]
+    public int pack;
 
-    [Key(1), JsonProperty("n")] public int numAvailable;
+    [Key(1), JsonProperty("n")]
+    public int numAvailable;
 
-    [Key(2), JsonProperty("i")] public List<CustomItemReward>? itemRewards;
+    [Key(2), JsonProperty("i")]
+    public List<CustomItemReward>? itemRewards;
 
-    [Key(3), JsonProperty("pid")] public string? productId;
+    [Key(3), JsonProperty("pid")]
+    public string? productId;
 }
-

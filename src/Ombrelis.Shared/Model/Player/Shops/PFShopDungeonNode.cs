@@ -7,19 +7,23 @@ namespace Share.PlayFabShare.Models;
 [MessagePackObject]
 public sealed class PFShopDungeonNode
 {
-    [Key(0), JsonProperty("0")] public string itemId = "";
+    [Key(0), JsonProperty("0")]
+    public string itemId = "";
 
-    [Key(1), JsonProperty("1")] public int quantity;
+    [Key(1), JsonProperty("1")]
+    public int quantity;
 
-    [Key(2), JsonProperty("2")] public int cost;
+    [Key(2), JsonProperty("2")]
+    public int cost;
 
-    [Key(3), JsonProperty("3")] public float saleOff;
+    [Key(3), JsonProperty("3")]
+    public float saleOff;
 
-    [Key(4), JsonProperty("4")] public string? currency;
+    [Key(4), JsonProperty("4")]
+    public string? currency;
 
+    public PFShopDungeonNode Clone() => (PFShopDungeonNode)MemberwiseClone();
 
-public PFShopDungeonNode Clone() => (PFShopDungeonNode)MemberwiseClone();
-
-public override string ToString() => $"itemId:{itemId}\nquantity:{quantity}\ncost:{cost}\nsaleOff:{saleOff}\ncurrency:{currency}";
+    public override string ToString() =>
+        $"itemId:{itemId}\nquantity:{quantity}\ncost:{cost}\nsaleOff:{saleOff}\ncurrency:{currency}";
 }
-

@@ -7,8 +7,9 @@ namespace Share.PlayFabShare.Models;
 [MessagePackObject]
 public sealed class PFShopSlotResonate
 {
-    [Key(0), JsonProperty("0")] public string? heroInstanceId;
+    [Key(0), JsonProperty("0")]
+    public string? heroInstanceId;
 
-    [Key(1), JsonProperty("1")] public DateTime nextReset;
+    [Key(1), JsonProperty("1")]
+    public DateTime nextReset;
 }
-

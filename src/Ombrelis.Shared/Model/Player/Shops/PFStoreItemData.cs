@@ -1,5 +1,3 @@
-
-
 namespace Share.PlayFabShare.Models;
 
 /// <summary>A slot of any store, as the item popups show it.</summary>
@@ -19,6 +17,5 @@ public sealed class PFStoreItemData
     public int numPurchasedLimited;
     public bool purchasedLimited;
 
-public PFStoreItemData Clone() => (PFStoreItemData)MemberwiseClone();
+    public PFStoreItemData Clone() => (PFStoreItemData)MemberwiseClone();
 }
-

@@ -1,5 +1,3 @@
-
-
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The tables that the backend can replace without a new build.</summary>
@@ -12,4 +10,3 @@ public sealed class TitleConfig
     public string? configEvent;
     public string? configIdleReward;
 }
-

@@ -8,57 +8,75 @@ public sealed class TitleDataServers
     /// <summary>How many logical servers are offered.</summary>
     public int suggest;
     public string? globalMaintenanceContent;
-    [JsonProperty("accelGlobal")] public List<TitleDataGlobalAccelServer>? entryAccelerator;
 
-    [JsonProperty("servers")] public List<TitleDataServer>? Servers;
+    [JsonProperty("accelGlobal")]
+    public List<TitleDataGlobalAccelServer>? entryAccelerator;
 
-    [JsonProperty("chat")] public List<TitleDataServerChat>? Chat;
+    [JsonProperty("servers")]
+    public List<TitleDataServer>? Servers;
 
-    [JsonProperty("requireUpdate")] public bool requireUpdateVersion;
+    [JsonProperty("chat")]
+    public List<TitleDataServerChat>? Chat;
 
-    [JsonProperty("lockads")] public bool lockAds;
+    [JsonProperty("requireUpdate")]
+    public bool requireUpdateVersion;
+
+    [JsonProperty("lockads")]
+    public bool lockAds;
 }
 
 /// <summary>An accelerated entry point for one build.</summary>
 public sealed class TitleDataGlobalAccelServer
 {
-    [JsonProperty("v")] public string? version;
+    [JsonProperty("v")]
+    public string? version;
 
-    [JsonProperty("h")] public string? host;
+    [JsonProperty("h")]
+    public string? host;
 }
 
 /// <summary>Where one game server listens.</summary>
 public sealed class TitleDataServer
 {
-    [JsonProperty("v")] public string? version;
+    [JsonProperty("v")]
+    public string? version;
 
-    [JsonProperty("n")] public string? name;
+    [JsonProperty("n")]
+    public string? name;
 
     public bool isMaintenance;
     public DateTime finishedMaintenanceAt;
-    [JsonProperty("i")] public string? ip;
 
-    [JsonProperty("i6")] public string? ipv6;
+    [JsonProperty("i")]
+    public string? ip;
 
-    [JsonProperty("p")] public int port;
+    [JsonProperty("i6")]
+    public string? ipv6;
 
-    [JsonProperty("c")] public string? continentCode;
+    [JsonProperty("p")]
+    public int port;
+
+    [JsonProperty("c")]
+    public string? continentCode;
 
     public bool tcp;
 
     /// <summary>Players online.</summary>
-    [JsonProperty("o")] public int ccu;
-
+    [JsonProperty("o")]
+    public int ccu;
 
     /// <summary>Assigned by the client.</summary>
-    [JsonIgnore] public int id;
+    [JsonIgnore]
+    public int id;
 }
 
 /// <summary>Where the chat server listens.</summary>
 public sealed class TitleDataServerChat
 {
     public string[]? ips;
-    [JsonProperty("p")] public int port;
+
+    [JsonProperty("p")]
+    public int port;
 }
 
 /// <summary>A logical server as the server choice lists it.</summary>
@@ -68,4 +86,3 @@ public sealed class TitleServerInfo
     public string? name;
     public bool isMaintenance;
 }
-

@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Model;
 
 /// <summary>What one ascension consumes: <paramref name="cost"/> other heroes of the grade <paramref name="tierReq"/>.</summary>
