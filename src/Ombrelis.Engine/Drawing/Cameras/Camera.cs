@@ -1,0 +1,69 @@
+namespace Ombrelis.Engine;
+
+/// <summary>
+/// Looks at the world along its transform's forward axis. Screen points are on the 1080x1920 reference with y up,
+/// whatever the window's size; viewport points run from 0 to 1. Both carry the depth as z.
+/// </summary>
+[Authored]
+public sealed class Camera : Component
+{
+    public const float NearDepth = 0.3f;
+
+    internal static readonly Vector2 ScreenSize = new(1080f, 1920f);
+
+    /// <summary>The enabled camera that is drawn first.</summary>
+    public static Camera? Main => Stage.Current.Cameras is [var first, ..] ? first : null;
+
+    /// <summary>From the bottom of the screen to the top, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60f;
+
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height that an orthographic camera sees.</summary>
+    public float OrthographicSize { get; set; } = 5f;
+
+    /// <summary>Painted before anything that this camera sees. Clear lets earlier cameras show through.</summary>
+    public Color Background { get; set; }
+
+    public int Layers { get; set; } = LayerMask.All;
+
+    /// <summary>Higher is drawn later. Read when the camera is enabled.</summary>
+    public int Order { get; set; }
+
+    public Lens Lens => LensFor(ScreenSize);
+
+    public Vector3 WorldToScreenPoint(Vector3 point) => Lens.Project(point);
+
+    public Vector3 ScreenToWorldPoint(Vector3 point) => Lens.Unproject(point);
+
+    public Vector3 WorldToViewportPoint(Vector3 point) => ScreenToViewportPoint(WorldToScreenPoint(point));
+
+    public Vector3 ViewportToWorldPoint(Vector3 point) => ScreenToWorldPoint(ViewportToScreenPoint(point));
+
+    public static Vector3 ScreenToViewportPoint(Vector3 point) =>
+        new(point.X / ScreenSize.X, point.Y / ScreenSize.Y, point.Z);
+
+    public static Vector3 ViewportToScreenPoint(Vector3 point) =>
+        new(point.X * ScreenSize.X, point.Y * ScreenSize.Y, point.Z);
+
+    public Ray ScreenPointToRay(Vector2 point)
+    {
+        var lens = Lens;
+        var origin = lens.Unproject(new(point.X, point.Y, NearDepth));
+        return new(origin, (lens.Unproject(new(point.X, point.Y, 100f)) - origin).Normalized);
+    }
+
+    internal Lens LensFor(Vector2 size)
+    {
+        var halfHeight = Orthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians);
+        return new(Transform.Position, Transform.Rotation, size / 2f, size.Y / 2f / halfHeight, Orthographic);
+    }
+
+    protected override void OnEnable()
+    {
+        var cameras = Stage.Current.Cameras;
+        cameras.Insert(cameras.FindLastIndex(other => other.Order <= Order) + 1, this);
+    }
+
+    protected override void OnDisable() => Stage.Current.Cameras.Remove(this);
+}

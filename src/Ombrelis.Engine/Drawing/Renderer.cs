@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Ombrelis.Engine;
+
+/// <summary>Paints the running world: what each camera sees, then the canvases.</summary>
+public static class Renderer
+{
+    static readonly Color emptiness = Color.Rgb(0x120e24);
+
+    /// <summary>Fills the rectangle of that many pixels at the canvas's origin, and nothing outside it.</summary>
+    public static void Paint(SKCanvas canvas, int width, int height)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(SKRect.Create(width, height));
+        canvas.Clear(emptiness);
+        foreach (var camera in Stage.Current.Cameras)
+            PaintView(canvas, camera, new(width, height));
+    }
+
+    static void PaintView(SKCanvas canvas, Camera camera, Vector2 size)
+    {
+        if (camera.Background.A > 0f)
+            canvas.DrawColor((SKColor)camera.Background, SKBlendMode.SrcOver);
+
+        var painter = Stage.Current.Painter;
+        painter.Begin(canvas, camera.LensFor(size), size);
+        foreach (var visual in Stage.Current.Visuals)
+        {
+            if (LayerMask.Holds(camera.Layers, visual.SceneObject.Layer) && !visual.Transform.IsInWidget)
+                painter.Enqueue(visual);
+        }
+        painter.Flush();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Ombrelis.Engine;
+
+/// <summary>The enabled cameras, visuals and colliders of the running world.</summary>
+sealed class Stage : WorldSystem
+{
+    public static Stage Current => World.Current.Get<Stage>();
+
+    /// <summary>In draw order.</summary>
+    public List<Camera> Cameras { get; } = [];
+
+    public List<Visual> Visuals { get; } = [];
+    public List<BoxCollider> Colliders { get; } = [];
+    public StagePainter Painter { get; } = new();
+}

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Ombrelis.Engine;
+
+/// <summary>Sorts visuals and lends them a canvas, with the ways from the world onto it.</summary>
+public sealed partial class StagePainter
+{
+    readonly List<Entry> queue = [];
+
+    public SKCanvas Canvas { get; private set; } = null!;
+    public Lens Lens { get; private set; }
+
+    /// <summary>Of the picture, in the canvas's units, with the origin at its top left.</summary>
+    public Vector2 Size { get; private set; }
+
+    internal void Begin(SKCanvas canvas, Lens lens, Vector2 size) => (Canvas, Lens, Size) = (canvas, lens, size);
+
+    internal void Enqueue(Visual visual)
+    {
+        for (var pass = DrawPass.Backdrop; pass <= DrawPass.Overlay; pass++)
+        {
+            if (!visual.DrawsIn(pass))
+                continue;
+            // Depth along the ground, so that a jump or a spark above a head does not change who is in front.
+            var depth = pass < DrawPass.Standing ? 0f : Lens.DepthOf(visual.Transform.Position.Flat) - visual.DepthBias;
+            queue.Add(new(visual, pass, depth, queue.Count));
+        }
+    }
+
+    internal void Flush()
+    {
+        queue.Sort();
+        foreach (var (visual, pass, _, _) in queue)
+        {
+            using var restore = new SKAutoCanvasRestore(Canvas);
+            try
+            {
+                visual.Draw(this, pass);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"Drawing {visual} failed", exception);
+            }
+        }
+        queue.Clear();
+    }
+
+    readonly record struct Entry(Visual Visual, DrawPass Pass, float Depth, int Arrival) : IComparable<Entry>
+    {
+        (int, int, float, int) Rank => ((int)Pass, Visual.Order, -Depth, Arrival);
+
+        public int CompareTo(Entry other) => Rank.CompareTo(other.Rank);
+    }
+}
