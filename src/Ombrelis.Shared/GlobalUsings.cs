@@ -1,3 +1,4 @@
+global using DRAV.GameDefine;
 global using Ombrelis.Backend;
 global using Ombrelis.Config;
 global using Ombrelis.Core;
