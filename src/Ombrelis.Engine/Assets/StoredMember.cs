@@ -25,12 +25,22 @@ public sealed record StoredMember(string Name, FieldInfo Field, bool IsPublic, b
     public static bool IsEmbeddedRecord(Type type) =>
         type.IsClass && !type.IsAssignableTo(typeof(IDestroyable)) && Of(type).Any(member => member.IsAuthored);
 
+    internal bool AllowsNull()
+    {
+        var context = new NullabilityInfoContext();
+        var declared = PropertyOf(Field) is { } property ? context.Create(property) : context.Create(Field);
+        return declared.ReadState == NullabilityState.Nullable;
+    }
+
+    static PropertyInfo? PropertyOf(FieldInfo field) =>
+        field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)
+            ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared)
+            : null;
+
     static StoredMember Describe(FieldInfo field)
     {
         var owner = field.DeclaringType!;
-        var property = field.Name.EndsWith(">k__BackingField", StringComparison.Ordinal)
-            ? owner.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared)
-            : null;
+        var property = PropertyOf(field);
         var member = (MemberInfo?)property ?? field;
         var isPublic = property is null ? field.IsPublic : property.SetMethod is { IsPublic: true };
         var isTransient = member.IsDefined(typeof(TransientAttribute));

@@ -9,7 +9,7 @@ enum CopyKind
 {
     Shared,
 
-    /// <summary>A component or embedded record: constructed, then given its set-up.</summary>
+    /// <summary>A component, asset or embedded record: constructed, then given its set-up.</summary>
     Record,
 
     /// <summary>A struct or a lambda's captured variables: every field goes along.</summary>
@@ -51,7 +51,7 @@ sealed class CopyPlan
     {
         if (type.IsValueType)
             return NeedsMapping(type) ? CopyKind.Whole : CopyKind.Shared;
-        if (type.IsAssignableTo(typeof(Component)) || StoredMember.IsEmbeddedRecord(type))
+        if (type.IsAssignableTo(typeof(IDestroyable)) || StoredMember.IsEmbeddedRecord(type))
             return CopyKind.Record;
         if (type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.IsAssignableTo(typeof(IEnumerable)))
             return StoredMember.Of(type).Count > 0 ? CopyKind.Whole : CopyKind.Shared;
@@ -61,6 +61,9 @@ sealed class CopyPlan
             return CopyKind.Dictionary;
         return type.IsAssignableTo(typeof(IList)) ? CopyKind.List : CopyKind.Empty;
     }
+
+    bool IsCopied(StoredMember member) =>
+        Kind == CopyKind.Whole || (type.IsAssignableTo(typeof(Component)) ? IsSetUp(member) : member.IsAuthored);
 
     static bool IsSetUp(StoredMember member) =>
         !member.IsTransient
@@ -99,7 +102,7 @@ sealed class CopyPlan
         var cast = type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass;
 
         // Each member becomes: target.field = copy.Map(source.field), without the call where nothing can need mapping.
-        foreach (var member in StoredMember.Of(type).Where(member => Kind == CopyKind.Whole || IsSetUp(member)))
+        foreach (var member in StoredMember.Of(type).Where(IsCopied))
         {
             var mapped = NeedsMapping(member.Type);
             il.Emit(OpCodes.Ldarg_1);

@@ -16,18 +16,26 @@ public sealed class SubtreeCopy
         .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
         .CreateDelegate<Func<object, object>>();
 
-    readonly Dictionary<object, object> copies = new(128, ReferenceEqualityComparer.Instance);
-    readonly List<(Component Source, Component Copy)> pairs = new(64);
+    readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    readonly List<(Component Source, Component Copy)> pairs = [];
 
     SubtreeCopy() { }
 
     internal static SceneObject Of(SceneObject root)
     {
         var job = new SubtreeCopy();
+        job.copies.EnsureCapacity(128);
         var copy = job.Construct(root);
         foreach (var (source, target) in job.pairs)
             CopyPlan.For(source.GetType()).CopyFields(source, target, job);
         return copy;
+    }
+
+    internal static DesignerAsset Of(DesignerAsset source)
+    {
+        var clone = (DesignerAsset)Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        CopyPlan.For(source.GetType()).CopyFields(source, clone, new());
+        return clone;
     }
 
     /// <summary>What the copy should hold where the original holds <paramref name="value"/>.</summary>

@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace Ombrelis.Engine;
+
+/// <summary>A picture that is drawn at any size from a bitmap baked for that size.</summary>
+public sealed partial class Sprite
+{
+    const int LargestBake = 4096;
+    const float BakesPerDoubling = 4f;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    readonly Action<SKCanvas> paint;
+
+    /// <param name="paint">Paints the picture from (0, 0) at its top left to <paramref name="size"/>, y down.</param>
+    public Sprite(string name, Vector2 size, Action<SKCanvas> paint)
+    {
+        Name = name;
+        Size = size;
+        this.paint = paint;
+    }
+
+    public string Name { get; }
+
+    /// <summary>The natural size, in reference units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The edges that keep their size in a nine-slice. An SVG sets them with <c>data-slice="l t r b"</c>.</summary>
+    public SpriteBorder Border { get; init; }
+
+    /// <summary>A share of the size, from the bottom left. An SVG sets it with <c>data-pivot="x y"</c>, in its own units.</summary>
+    public Vector2 Pivot { get; init; } = Vector2.Half;
+
+    /// <summary>Paints the picture itself, unbaked, for composing other pictures.</summary>
+    public void Paint(SKCanvas canvas, SKRect into)
+    {
+        canvas.Save();
+        canvas.Translate(into.Left, into.Top);
+        canvas.Scale(into.Width / Size.X, into.Height / Size.Y);
+        paint(canvas);
+        canvas.Restore();
+    }
+
+    /// <summary>The picture at exactly this many pixels. The cache owns the result: use it now, do not keep it.</summary>
+    public SKImage Bake(int width, int height) =>
+        BakeCache.Get(this, Math.Clamp(width, 1, LargestBake), Math.Clamp(height, 1, LargestBake));
+
+    /// <summary>A bake at least this sharp, from a short ladder of sizes, so that growing and shrinking reuse them.</summary>
+    public SKImage BakeNear(float pixelsPerUnit)
+    {
+        var rung = MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 1f / 64f)) * BakesPerDoubling - 0.01f);
+        var scale = MathF.Pow(2f, rung / BakesPerDoubling);
+        return Bake(Maths.CeilToInt(Size.X * scale), Maths.CeilToInt(Size.Y * scale));
+    }
+
+    /// <summary>Draws from a bake that suits the canvas's current scale.</summary>
+    public void Draw(SKCanvas canvas, SKRect into, SKPaint? tint = null)
+    {
+        var matrix = canvas.TotalMatrix;
+        var across = new Vector2(matrix.ScaleX, matrix.SkewY).Length * MathF.Abs(into.Width) / Size.X;
+        var down = new Vector2(matrix.SkewX, matrix.ScaleY).Length * MathF.Abs(into.Height) / Size.Y;
+        canvas.DrawImage(BakeNear(MathF.Max(across, down)), into, smooth, tint);
+    }
+
+    /// <summary>A part of this picture, given in its own units from the top left.</summary>
+    public Sprite Crop(string name, SKRect part) =>
+        new(
+            name,
+            new(part.Width, part.Height),
+            canvas => Paint(canvas, SKRect.Create(-part.Left, -part.Top, Size.X, Size.Y))
+        );
+
+    public override string ToString() => Name;
+}
+
+public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom);
