@@ -16,7 +16,11 @@ public sealed partial class GameConfigManager
     public static IReadOnlyList<ConfigSlot> Slots => field ??= ConfigSlot.FindAll();
 
     /// <summary>Every dropped row and failed load of the tables now in the slots.</summary>
-    public static IEnumerable<ConfigProblem> Problems => Slots.SelectMany(slot => slot.Table.Problems);
+    public static IEnumerable<ConfigProblem> Problems =>
+        Slots
+            .Select(slot => slot.Table)
+            .Concat(configEngraveHeroes.listHero.Values)
+            .SelectMany(table => table.Problems);
 
     public ConfigSource Source
     {

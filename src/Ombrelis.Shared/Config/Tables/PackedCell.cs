@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Ombrelis.Config;
 
 /// <summary>Reads the cells that hold several values. A piece that is not a number throws; an empty cell is empty.</summary>
-public static class PackedCell
+public static partial class PackedCell
 {
     public static int Int(string piece) => int.Parse(piece, CultureInfo.InvariantCulture);
 

@@ -1,0 +1,53 @@
+namespace Share.Configs;
+
+/// <summary>Named prices, thresholds and switches. The names are in <see cref="ConfigSingleValueName"/>.</summary>
+public sealed class ConfigSingleValue : DVConfigDataTable<ConfigSingleValueRecord>
+{
+    const int IntKind = 1;
+    const int FloatKind = 2;
+
+    readonly Dictionary<string, int> intValues = [];
+    readonly Dictionary<string, float> floatValues = [];
+    readonly Dictionary<string, string> stringValues = [];
+
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigSingleValueRecord.id));
+        foreach (var row in Rows)
+            Register(row);
+    }
+
+    public ConfigSingleValueRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigSingleValueRecord.id), id);
+
+    public int GetIntValue(string name, int defaultValue) =>
+        intValues.TryGetValue(name, out var value) ? value : Missing(name, defaultValue);
+
+    public float GetFloatValue(string name, float defaultValue) =>
+        floatValues.TryGetValue(name, out var value) ? value : Missing(name, defaultValue);
+
+    public string? GetStringValue(string name) =>
+        stringValues.TryGetValue(name, out var value) ? value : Missing<string?>(name, null);
+
+    /// <summary>The first row of a name and kind wins.</summary>
+    void Register(ConfigSingleValueRecord row) =>
+        _ = row.isNumber switch
+        {
+            IntKind => intValues.TryAdd(row.name, PackedCell.Int(row.value)),
+            FloatKind => floatValues.TryAdd(row.name, PackedCell.Float(row.value)),
+            _ => stringValues.TryAdd(row.name, row.value),
+        };
+
+    static T Missing<T>(string name, T fallback)
+    {
+        SharedLog.Error($"CONFIG SINGLE VALUE: missing name {name}");
+        return fallback;
+    }
+}
+
+public sealed class ConfigSingleValueRecord
+{
+    public int id;
+    public string name = "";
+    public int isNumber;
+    public string value = "";
+}

@@ -1,0 +1,26 @@
+namespace Share.Configs;
+
+/// <summary>How much each strengthen level multiplies hero stats.</summary>
+public sealed class ConfigStrengthenLevelFactor : DVConfigDataTable<ConfigStrengthenLevelFactorRecord>
+{
+    const int HighestLevel = 11000;
+
+    readonly LevelFactors factors = new(HighestLevel);
+
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigStrengthenLevelFactorRecord.level));
+        factors.Clear();
+        foreach (var row in Rows)
+            factors.Add(row.level, [row.rate]);
+    }
+
+    public static float GetLevelFactor(int level) =>
+        GameConfigManager.configStrengthenLevelFactor.factors.Get(level, 0);
+}
+
+public sealed class ConfigStrengthenLevelFactorRecord
+{
+    public int level;
+    public float rate;
+}

@@ -1,0 +1,41 @@
+namespace Share.Configs;
+
+/// <summary>The gift codes that a player can redeem.</summary>
+public sealed class ConfigRedemptionCode : DVConfigDataTable<ConfigRedemptionCodeRecord>
+{
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigRedemptionCodeRecord.id));
+        foreach (var row in Rows)
+            row.Init();
+    }
+
+    public ConfigRedemptionCodeRecord? GetConfigByCatalog(string catalogId) =>
+        Records.Find(row => row.catalogId == catalogId);
+
+    public ConfigRedemptionCodeRecord? GetConfigByCode(string code) => Records.Find(row => row.code == code);
+}
+
+public sealed class ConfigRedemptionCodeRecord : ItemListRecord
+{
+    public int id;
+    public string catalogId = "";
+    public string code = "";
+    public string title = "";
+    public string description = "";
+    public string activeAt = "";
+    public string expiredAt = "";
+    public int gem;
+    public int gold;
+    public int accountExp;
+    public int heroExp;
+    public int heroEssence;
+    public int vipPoint;
+    public int arenaTicket;
+    public int collectorToken;
+    public string idOfItems = "";
+    public string quantityOfItems = "";
+    public int period;
+
+    public void Init() => ParseItems(idOfItems, quantityOfItems);
+}

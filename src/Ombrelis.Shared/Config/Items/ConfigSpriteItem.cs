@@ -1,0 +1,16 @@
+namespace Share.Configs;
+
+/// <summary>The items whose icon lies in the main menu's atlas.</summary>
+public sealed class ConfigSpriteItem : DVConfigDataTable<ConfigSpriteItemRecord>
+{
+    protected override void RebuildIndex() => RebuildIndexByField<int>(nameof(ConfigSpriteItemRecord.id));
+
+    public string? GetIconByItemId(string itemId) => Records.Find(row => row.itemId == itemId)?.icon;
+}
+
+public sealed class ConfigSpriteItemRecord
+{
+    public int id;
+    public string itemId = "";
+    public string icon = "";
+}

@@ -1,0 +1,32 @@
+namespace Share.Configs;
+
+/// <summary>The event for returning players. Its first row says whether it runs and for whom.</summary>
+public sealed class ConfigComebackLogin : DVConfigDataTable<ConfigComebackLoginRecord>
+{
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigComebackLoginRecord.id));
+        foreach (var row in Rows)
+            row.Init();
+    }
+
+    public ConfigComebackLoginRecord? GetConfigById(int id) =>
+        GetRecordByIndex(nameof(ConfigComebackLoginRecord.id), id);
+
+    public bool IsEnabled() => Records[0].enable;
+
+    public int AbsentDaysRequired() => Records[0].absentRequire;
+
+    public int StageRequired() => Records[0].stage;
+}
+
+public sealed class ConfigComebackLoginRecord : DailyRewardsRecord
+{
+    public int id;
+    public int absentRequire;
+    public bool enable;
+    public int stage;
+    public string rewards = "";
+
+    public void Init() => ParseRewards(rewards);
+}

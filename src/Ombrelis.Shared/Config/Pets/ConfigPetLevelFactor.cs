@@ -1,0 +1,25 @@
+namespace Share.Configs;
+
+/// <summary>How much a Rare or an Epic pet's stats have grown by each level.</summary>
+public sealed class ConfigPetLevelFactor : DVConfigDataTable<ConfigPetLevelFactorRecord>
+{
+    readonly LevelFactors factors = new();
+
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigPetLevelFactorRecord.level));
+        factors.Clear();
+        foreach (var row in Rows)
+            factors.Add(row.level, [row.rare, row.epic]);
+    }
+
+    public static float GetLevelFactor(int level, int tier) =>
+        GameConfigManager.ConfigPetLevelFactor.factors.Get(level, tier - (int)ItemRarity.Rare);
+}
+
+public sealed class ConfigPetLevelFactorRecord
+{
+    public int level;
+    public float rare;
+    public float epic;
+}

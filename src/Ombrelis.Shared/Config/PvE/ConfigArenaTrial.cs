@@ -1,0 +1,64 @@
+namespace Share.Configs;
+
+/// <summary>The periods in which a featured hero can be tried out, with their floors and rewards.</summary>
+public sealed class ConfigArenaTrial : DVConfigDataTable<ConfigArenaTrialRecord>
+{
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigArenaTrialRecord.id));
+        foreach (var row in Rows)
+            row.ParseData();
+    }
+
+    public ConfigArenaTrialRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigArenaTrialRecord.id), id);
+
+    public ConfigArenaTrialRecord? GetConfigByCatalogId(string heroCatalogId) =>
+        Records.Find(row => row.heroCatalogId == heroCatalogId);
+
+    /// <summary>The trials open to a player whose newcomer period ends at the given time, newest first.</summary>
+    public List<ConfigArenaTrialRecord> GetListAvailable(DateTime timeEndForNewbie) =>
+        [.. Records.Where(row => row.IsActive || row.activeNewbie && timeEndForNewbie > UtcTime.Now).Reverse()];
+}
+
+public sealed class ConfigArenaTrialRecord
+{
+    public int id;
+    public string heroCatalogId = "";
+    public string banner = "";
+    public string portrait = "";
+    public string anchorPos = "";
+    public string reward = "";
+    public string timeStart = "";
+    public string timeEnd = "";
+    public string enemyFormation = "";
+    public string playerHeroes = "";
+    public bool activeNewbie;
+
+    [NonSerialized]
+    public DateTime dtStart;
+
+    [NonSerialized]
+    public DateTime dtEnd;
+
+    public Dictionary<int, List<CustomItemReward>> ListReward { get; private set; } = [];
+
+    public List<AscensionEnemyInfo> ListFloorEnemies { get; private set; } = [];
+
+    public List<string> ListPlayerHeroes { get; private set; } = [];
+
+    public (float X, float Y) AnchorPortrait { get; private set; }
+
+    public (float Width, float Height) WidthHeightPortrait { get; private set; }
+
+    public bool IsActive => TimeWindow.IsOpen(dtStart, dtEnd);
+
+    public void ParseData()
+    {
+        ListReward = PackedCell.Map<List<CustomItemReward>>(reward);
+        ListFloorEnemies = PackedCell.List<AscensionEnemyInfo>(enemyFormation);
+        ListPlayerHeroes = PackedCell.Texts(playerHeroes);
+        (dtStart, dtEnd) = (UtcTime.ParseOrMin(timeStart), UtcTime.ParseOrMin(timeEnd));
+        if (PackedCell.Texts(anchorPos).ConvertAll(PackedCell.IntOrZero) is [var x, var y, var width, var height])
+            (AnchorPortrait, WidthHeightPortrait) = ((x, y), (width, height));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Share.Configs;
+
+/// <summary>The floors of one tower: their enemies and rewards.</summary>
+public sealed class ConfigTower : DVConfigDataTable<ConfigTowerRecord>
+{
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigTowerRecord.level));
+        foreach (var row in Rows)
+            row.Init();
+    }
+
+    public ConfigTowerRecord? GetConfigByLevel(int level) => GetRecordByIndex(nameof(ConfigTowerRecord.level), level);
+}
+
+public sealed class ConfigTowerRecord
+{
+    public int level;
+    public int arenaId;
+    public string enemyId = "";
+    public string enemyGear = "";
+    public int enemyElderTree;
+    public string enemyPet = "";
+    public int goldReward;
+    public int gemReward;
+    public int heroExpReward;
+    public int playerExpReward;
+    public int heroReward;
+    public int heroEssence;
+    public int rareSoulStone;
+    public int epicSoulStone;
+    public string gearReward = "";
+    public int rareCard;
+    public int epicCard;
+    public int legendaryCard;
+    public int enhanceToken;
+    public string customItemReward = "";
+
+    [NonSerialized]
+    public Dictionary<int, BattleHeroInfo> listEnemyInfo = [];
+
+    [NonSerialized]
+    public List<int> listGearReward = [];
+
+    public List<CustomItemReward> CustomItemReward { get; private set; } = [];
+
+    public BattlePetData EnemyPet { get; private set; } = new();
+
+    public List<(ItemRewardType Type, int Id)> GetListItemReward() => StageRewards.List(heroReward, listGearReward);
+
+    public void Init()
+    {
+        listEnemyInfo = EnemyLineups.Team(enemyId, PackedCell.Int);
+        EnemyLineups.Equip(listEnemyInfo, enemyGear);
+        listGearReward = PackedCell.Ints(gearReward);
+        CustomItemReward = customItemReward == "0" ? [] : PackedCell.Rewards(customItemReward);
+        EnemyPet = PackedCell.FromJson<BattlePetData>(enemyPet);
+    }
+}

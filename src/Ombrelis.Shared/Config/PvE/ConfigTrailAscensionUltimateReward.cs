@@ -1,0 +1,26 @@
+namespace Share.Configs;
+
+/// <summary>The choice rewards of the trail ascension, which open as the campaign advances.</summary>
+public sealed class ConfigTrailAscensionUltimateReward : DVConfigDataTable<ConfigTrailAscensionUltimateRewardRecord>
+{
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigTrailAscensionUltimateRewardRecord.id));
+        foreach (var row in Rows)
+            row.Init();
+    }
+
+    public List<ConfigTrailAscensionUltimateRewardRecord> GetConfigRewardUnlocked(int playerStage) =>
+        Records.FindAll(row => row.unlockedAt <= playerStage);
+}
+
+public sealed class ConfigTrailAscensionUltimateRewardRecord
+{
+    public int id;
+    public int unlockedAt;
+    public string choiceRewards = "";
+
+    public List<CustomItemReward> ListChoiceRewards { get; private set; } = [];
+
+    public void Init() => ListChoiceRewards = PackedCell.Rewards(choiceRewards);
+}

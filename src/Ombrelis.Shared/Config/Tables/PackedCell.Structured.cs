@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Ombrelis.Config;
+
+public static partial class PackedCell
+{
+    public static int IntOrZero(string piece) =>
+        int.TryParse(piece, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    /// <summary>Two integers around a separator, such as a chapter and a node or a range of ranks.</summary>
+    public static (int First, int Second) Pair(string cell, char separator) =>
+        Texts(cell, separator) is [var first, var second, ..]
+            ? (Int(first), Int(second))
+            : throw new FormatException($"\"{cell}\" is not two numbers separated by '{separator}'.");
+
+    public static T EnumOrDefault<T>(string name)
+        where T : struct, Enum => Enum.TryParse<T>(name, out var value) ? value : default;
+
+    /// <summary>The cell's JSON value; an empty cell gives an empty one.</summary>
+    public static T FromJson<T>(string? cell)
+        where T : new() => string.IsNullOrEmpty(cell) ? new() : Json.Read<T>(cell) ?? new();
+
+    public static List<T> List<T>(string? cell) => FromJson<List<T>>(cell);
+
+    public static Dictionary<int, T> Map<T>(string? cell) => FromJson<Dictionary<int, T>>(cell);
+
+    public static List<CustomItemReward> Rewards(string? cell) => List<CustomItemReward>(cell);
+
+    public static GiftPack Pack(string? cell) => ToPack(Rewards(cell));
+
+    public static Dictionary<int, GiftPack> PacksByKey(string? cell) =>
+        Map<List<CustomItemReward>>(cell).ToDictionary(entry => entry.Key, entry => ToPack(entry.Value));
+
+    /// <summary>Whether an error comes from a badly written cell, for tables that skip such a row.</summary>
+    public static bool IsMalformed(Exception error) =>
+        error is FormatException or OverflowException or ArgumentException or Newtonsoft.Json.JsonException;
+
+    static GiftPack ToPack(List<CustomItemReward> rewards) =>
+        GameShareUtils.ConvertCustomItemToGiftPack(rewards) ?? new();
+}
