@@ -7,6 +7,8 @@ global using Share;
 global using Share.APIServer.Data.Entities;
 global using Share.APIServer.Request;
 global using Share.APIServer.Request.Config;
+global using Share.ChatServer;
+global using Share.ChatServer.Data;
 global using Share.Configs;
 global using Share.NetworkV2;
 global using Share.NetworkV2.Base;

@@ -1,0 +1,102 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Opens a session with the ticket from the backend's sign-in.</summary>
+[MessagePackObject, Command(NetAPICommand.LOGIN)]
+public sealed class LoginRequest(string? playerId, string? sessionTicket) : NetRequest<LoginResponse>
+{
+    [Key(0)]
+    public string? playerId = playerId;
+
+    [Key(1)]
+    public string? sessionTicket = sessionTicket;
+
+    [Key(2)]
+    public bool createMaster;
+
+    [Key(3)]
+    public bool createNode;
+
+    [Key(4)]
+    public string? masterId;
+
+    [Key(5)]
+    public int serverId;
+
+    [Key(6)]
+    public bool ignoreLogout;
+
+    [Key(7)]
+    public string? inviter;
+
+    [Key(8)]
+    public string? inviteCode;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(playerId) && !string.IsNullOrEmpty(sessionTicket);
+}
+
+[MessagePackObject]
+public sealed class LoginResponse : NetResponse
+{
+    [Key(0)]
+    public string? token;
+
+    [Key(1)]
+    public string? masterId;
+
+    [Key(2)]
+    public SyncPlayerDataReceipt? Receipt;
+
+    public LoginResponse() { }
+
+    public LoginResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Checks that the server still answers.</summary>
+[MessagePackObject, Command(NetAPICommand.HELLO)]
+public sealed class HelloRequest : NetRequest<HelloResponse>;
+
+[MessagePackObject]
+public sealed class HelloResponse : NetResponse
+{
+    public HelloResponse() { }
+
+    public HelloResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Tells the client to leave, for one of the <see cref="KickReason"/> reasons.</summary>
+[MessagePackObject, Command(NetAPICommand.FORCE_DISCONNECT, NetType = ENetType.REQUEST)]
+public sealed class ForceDisconnectMessage(int disconnectReason) : NetServerMessage
+{
+    [Key(0)]
+    public int disconnectReason = disconnectReason;
+}
+
+/// <summary>A new day began: the player has to log in again.</summary>
+[MessagePackObject, Command(NetAPICommand.NOTIFY_OVERDAY_FROM_SERVER)]
+public sealed class OverDayNotifyServerMessage : NetServerMessage;
+
+/// <summary>Echoes a text.</summary>
+[MessagePackObject, Command(NetAPICommand.TEST_REQUEST)]
+public sealed class TestRequest(string? msg) : NetRequest<TestResponse>
+{
+    [Key(0)]
+    public string? msg = msg;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(msg);
+}
+
+[MessagePackObject]
+public sealed class TestResponse : NetResponse
+{
+    [Key(0)]
+    public string? msg;
+
+    public TestResponse() { }
+
+    public TestResponse(INetData request)
+        : base(request) { }
+}

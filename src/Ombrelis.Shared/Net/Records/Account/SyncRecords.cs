@@ -1,0 +1,47 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Brings the client's copy of the player up to date.</summary>
+[MessagePackObject, Command(NetAPICommand.SYNC_DATA, NetType = ENetType.REQUEST)]
+public sealed class SyncDataMessage(SyncPlayerDataReceipt? receipt) : NetServerMessage
+{
+    [Key(0)]
+    public SyncPlayerDataReceipt? Receipt = receipt;
+
+    public override bool IsValid() => Receipt is not null;
+}
+
+/// <summary>The inventory changed and has to be imported again.</summary>
+[MessagePackObject, Command(NetAPICommand.INVENTORY_NOTIFY_FROM_SERVER)]
+public sealed class UpdateInventoryNotifyServerMessage : NetServerMessage;
+
+/// <summary>New values of the player's statistics, by name.</summary>
+[MessagePackObject, Command(NetAPICommand.UPDATE_CUSTOM_STATISTICS)]
+public sealed class UpdateCustomStatisticsMessage(Dictionary<string, string>? data) : NetServerMessage
+{
+    [Key(0)]
+    public Dictionary<string, string>? data = data;
+}
+
+/// <summary>Stores one of the player's arena statistics.</summary>
+[MessagePackObject, Command(NetAPICommand.SAVE_CACHE_STATS)]
+public sealed class SaveCachesStatsRequest(int type, int value) : NetRequest<SaveCachesStatsResponse>
+{
+    [Key(0)]
+    public int type = type;
+
+    [Key(1)]
+    public int value = value;
+
+    public override bool IsValid() => value > 0;
+}
+
+[MessagePackObject]
+public sealed class SaveCachesStatsResponse : NetResponse
+{
+    public SaveCachesStatsResponse() { }
+
+    public SaveCachesStatsResponse(INetData request)
+        : base(request) { }
+}

@@ -1,0 +1,114 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Starts the fight for a campaign stage.</summary>
+[MessagePackObject, Command(NetAPICommand.CAMPAIGN_STAGE_BEGIN)]
+public sealed class CampaignStageBeginRequest(int playerStage) : NetRequest<CampaignStageBeginResponse>
+{
+    [Key(0)]
+    public int playerStage = playerStage;
+}
+
+[MessagePackObject]
+public sealed class CampaignStageBeginResponse : NetResponse
+{
+    public CampaignStageBeginResponse() { }
+
+    public CampaignStageBeginResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Reports how a campaign stage ended.</summary>
+[MessagePackObject, Command(NetAPICommand.CAMPAIGN_STAGE_COMPLETED)]
+public sealed class CampaignStageCompletedRequest(BattleResult result, int ccode, int cPoint, long powerRating)
+    : NetRequest<CampaignStageCompletedResponse>
+{
+    [Key(0)]
+    public BattleResult result = result;
+
+    [Key(1)]
+    public int ccode = ccode;
+
+    [Key(2)]
+    public int cPoint = cPoint;
+
+    [Key(3)]
+    public long powerRating = powerRating;
+
+    [Key(4)]
+    public List<BattleStatisticsHeroData>? playerStatistics;
+
+    [Key(5)]
+    public List<BattleStatisticsHeroData>? opponentStatistics;
+}
+
+[MessagePackObject]
+public sealed class CampaignStageCompletedResponse : NetResponse
+{
+    [Key(0)]
+    public BattleResult battleResult;
+
+    [Key(1)]
+    public GiftPack? giftPack;
+
+    [Key(2)]
+    public int newStage;
+
+    [Key(3)]
+    public int countPlayerServer;
+
+    public CampaignStageCompletedResponse() { }
+
+    public CampaignStageCompletedResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Reports one battle of a stage fought by several teams, short of completing it.</summary>
+[MessagePackObject, Command(NetAPICommand.CAMPAIGN_STAGE_TEAM_RESULT)]
+public sealed class CampaignStageTeamResultRequest(BattleResult result) : NetRequest<CampaignStageTeamResultResponse>
+{
+    [Key(0)]
+    public BattleResult result = result;
+}
+
+[MessagePackObject]
+public sealed class CampaignStageTeamResultResponse : NetResponse
+{
+    public CampaignStageTeamResultResponse() { }
+
+    public CampaignStageTeamResultResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Opens the next chapter.</summary>
+[MessagePackObject, Command(NetAPICommand.CAMPAIGN_NEXT_CHAPTER)]
+public sealed class CampaignNextChapterRequest : NetRequest<CampaignNextChapterResponse>;
+
+[MessagePackObject]
+public sealed class CampaignNextChapterResponse : NetResponse
+{
+    [Key(0)]
+    public int newStage;
+
+    public CampaignNextChapterResponse() { }
+
+    public CampaignNextChapterResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Lets a new player skip the first chapter.</summary>
+[MessagePackObject, Command(NetAPICommand.CAMPAIGN_SKIP_FIRST_CHAPTER)]
+public sealed class CampaignSkipFirstChapterRequest : NetRequest<CampaignSkipFirstChapterResponse>;
+
+[MessagePackObject]
+public sealed class CampaignSkipFirstChapterResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public CampaignSkipFirstChapterResponse() { }
+
+    public CampaignSkipFirstChapterResponse(INetData request)
+        : base(request) { }
+}

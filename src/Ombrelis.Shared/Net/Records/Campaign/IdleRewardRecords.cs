@@ -1,0 +1,89 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Collects what built up while the player was away.</summary>
+[MessagePackObject, Command(NetAPICommand.COLLECT_IDLE_REWARD)]
+public sealed class CollectIdleRewardRequest : NetRequest<CollectIdleRewardResponse>;
+
+[MessagePackObject]
+public sealed class CollectIdleRewardResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    [Key(1)]
+    public long elapseSeconds;
+
+    [Key(2)]
+    public bool canAccumulate;
+
+    public CollectIdleRewardResponse() { }
+
+    public CollectIdleRewardResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Claims today's next fast reward at the price shown.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAIM_FAST_REWARD)]
+public sealed class ClaimFastRewardRequest(int dailyIndex, int spendGem) : NetRequest<ClaimFastRewardResponse>
+{
+    [Key(0)]
+    public int DailyIndex = dailyIndex;
+
+    [Key(1)]
+    public int SpendGem = spendGem;
+
+    public override bool IsValid() => DailyIndex >= 0 && SpendGem >= 0;
+}
+
+[MessagePackObject]
+public sealed class ClaimFastRewardResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public ClaimFastRewardResponse() { }
+
+    public ClaimFastRewardResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Claims the fast reward earned by watching an advertisement.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAIM_ADS_FAST_REWARD)]
+public sealed class ClaimAdsFastRewardRequest : NetRequest<ClaimAdsFastRewardResponse>;
+
+[MessagePackObject]
+public sealed class ClaimAdsFastRewardResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public ClaimAdsFastRewardResponse() { }
+
+    public ClaimAdsFastRewardResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Sets the size and daily limit of advertisement fast rewards.</summary>
+[MessagePackObject, Command(NetAPICommand.UPDATE_ADS_FAST_REWARD_STATS)]
+public sealed class UpdateAdsFastRewardStatsRequest(int forwardMinutes, int maxDaily)
+    : NetRequest<UpdateAdsFastRewardStatsResponse>
+{
+    [Key(0)]
+    public int forwardMinutes = forwardMinutes;
+
+    [Key(1)]
+    public int maxDaily = maxDaily;
+
+    public override bool IsValid() => forwardMinutes >= 1 && maxDaily > 0;
+}
+
+[MessagePackObject]
+public sealed class UpdateAdsFastRewardStatsResponse : NetResponse
+{
+    public UpdateAdsFastRewardStatsResponse() { }
+
+    public UpdateAdsFastRewardStatsResponse(INetData request)
+        : base(request) { }
+}

@@ -1,0 +1,118 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Opens a session with the chat server, with the recent history if asked.</summary>
+[MessagePackObject, ChatCommand(NetChatCommand.CHAT_PLAYER_LOGIN)]
+public sealed class ChatPlayerLoginRequest(string? playerId, string? sessionTicket, int serverId)
+    : NetRequest<ChatLoginResponse>
+{
+    [Key(0)]
+    public string? playerId = playerId;
+
+    [Key(1)]
+    public string? sessionTicket = sessionTicket;
+
+    [Key(2)]
+    public int serverId = serverId;
+
+    [Key(3)]
+    public bool pullHistory;
+
+    [Key(4)]
+    public string? language;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(playerId) && !string.IsNullOrEmpty(sessionTicket);
+}
+
+[MessagePackObject]
+public sealed class ChatLoginResponse : NetResponse
+{
+    [Key(0)]
+    public string? token;
+
+    [Key(1)]
+    public ChatMessage[]? history;
+
+    [Key(2)]
+    public ChatMessage[]? languageChanelHistory;
+
+    [Key(3)]
+    public byte[]? listWhisper;
+
+    [IgnoreMember]
+    public List<RoomChatObject> roomChats = [];
+
+    public ChatLoginResponse() { }
+
+    public ChatLoginResponse(INetData request)
+        : base(request) { }
+
+    public void Unzip() => roomChats = WhisperHelper.UnzipJson<List<RoomChatObject>>(listWhisper) ?? roomChats;
+}
+
+/// <summary>Says a text or an emote in a channel.</summary>
+[MessagePackObject, ChatCommand(NetChatCommand.CHAT_PLAYER_SEND_CHAT)]
+public sealed class ChatPlayerSendChatRequest(int server, ChatChanel chanel, string? roomName)
+    : NetRequest<ChatPlayerSendChatResponse>
+{
+    [Key(0)]
+    public int server = server;
+
+    [Key(1)]
+    public string? message;
+
+    [Key(2)]
+    public int emote;
+
+    [Key(3)]
+    public ChatChanel chanel = chanel;
+
+    [Key(4)]
+    public string? roomName = roomName;
+
+    [SerializationConstructor]
+    public ChatPlayerSendChatRequest()
+        : this(0, ChatChanel.GLOBAL, null) { }
+
+    public override bool IsValid() => server >= 1 && (!string.IsNullOrEmpty(message) || emote > 0);
+
+    public string? GetValidMessage() => ChatUtils.Truncate(message);
+}
+
+[MessagePackObject]
+public sealed class ChatPlayerSendChatResponse : NetResponse
+{
+    [Key(0)]
+    public ChatMessage? msg;
+
+    public ChatPlayerSendChatResponse() { }
+
+    public ChatPlayerSendChatResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Someone else spoke in one of the player's channels. It is a push, despite its name and header.</summary>
+[MessagePackObject]
+public sealed class ChatServerSendBroadcastResponse(ChatMessage? msg)
+    : IBroadCastChatMessage(new ResponseHeader(ENetType.MESSAGE, NetChatCommand.CHAT_SERVER_SEND_BROADCAST, 0))
+{
+    [Key(0)]
+    public ChatMessage? msg = msg;
+
+    public override ChatMessage? GetChatMessage() => msg;
+}
+
+/// <summary>The player's name, avatar or frame changed.</summary>
+[MessagePackObject, ChatCommand(NetChatCommand.CHAT_PLAYER_UPDATE_PROFILE)]
+public sealed class ChatPlayerUpdateProfileMessage : NetClientMessage;
+
+/// <summary>Refuses any chat request with a <see cref="NetChatErrorCode"/>.</summary>
+[MessagePackObject]
+public sealed class ChatCommonErrorResponse : NetResponse
+{
+    public ChatCommonErrorResponse() { }
+
+    public ChatCommonErrorResponse(INetData request, int errorCode)
+        : base(request, errorCode) { }
+}

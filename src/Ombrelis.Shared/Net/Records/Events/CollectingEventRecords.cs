@@ -1,0 +1,147 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Trades an event's currency by a row of its exchange table.</summary>
+[MessagePackObject, Command(NetAPICommand.EVENT_EXCHANGE_ITEM)]
+public sealed class EventExchangeItemRequest(GameEventType eventType, int confId, int quantity)
+    : NetRequest<EventExchangeItemResponse>
+{
+    [Key(0)]
+    public GameEventType eventType = eventType;
+
+    [Key(1)]
+    public int confId = confId;
+
+    [Key(2)]
+    public int quantity = quantity;
+
+    public override bool IsValid() => quantity > 0;
+}
+
+[MessagePackObject]
+public sealed class EventExchangeItemResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public EventExchangeItemResponse() { }
+
+    public EventExchangeItemResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Takes one action in the key dungeon. The brick index is -1 unless a key is used.</summary>
+[MessagePackObject, Command(NetAPICommand.EVENT_COLLECT_KEY)]
+public sealed class EventCollectKeyRequest(
+    GameEventType eventType,
+    EvtCollectKeyRequestAction act,
+    int brickIndex,
+    List<string>? itemDesireSelected,
+    bool useDefault
+) : NetRequest<EventCollectKeyResponse>
+{
+    [Key(0)]
+    public GameEventType eventType = eventType;
+
+    [Key(1)]
+    public EvtCollectKeyRequestAction act = act;
+
+    [Key(2)]
+    public int brickIndex = brickIndex;
+
+    [Key(3)]
+    public List<string>? itemDesireSelected = itemDesireSelected;
+
+    [Key(4)]
+    public bool useDefault = useDefault;
+}
+
+[MessagePackObject]
+public sealed class EventCollectKeyResponse : NetResponse
+{
+    [Key(0)]
+    public int rewardId;
+
+    [Key(1)]
+    public GiftPack? giftPack;
+
+    [Key(2)]
+    public Dictionary<int, int>? listRewardsAutoSearch;
+
+    public EventCollectKeyResponse() { }
+
+    public EventCollectKeyResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Claims a quest reward or the final chest of the lost treasure.</summary>
+[MessagePackObject, Command(NetAPICommand.EVENT_COLLECT_LOST_TREASURE)]
+public sealed class EventCollectLostTreasureRequest(int idx, int typeReward)
+    : NetRequest<EventCollectLostTreasureResponse>
+{
+    [Key(0)]
+    public int idx = idx;
+
+    [Key(1)]
+    public int typeReward = typeReward;
+
+    public override bool IsValid() => idx is >= 1 and <= 15 && typeReward is >= 0 and <= 3;
+}
+
+[MessagePackObject]
+public sealed class EventCollectLostTreasureResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public EventCollectLostTreasureResponse() { }
+
+    public EventCollectLostTreasureResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Opens a chest of a collector event.</summary>
+[MessagePackObject, Command(NetAPICommand.EVENT_COLLECTOR_CLAIM_CHEST)]
+public sealed class EventCollectorClaimChestRequest(GameEventType eventType, int confId)
+    : NetRequest<EventCollectorClaimChestResponse>
+{
+    [Key(0)]
+    public GameEventType eventType = eventType;
+
+    [Key(1)]
+    public int confId = confId;
+}
+
+[MessagePackObject]
+public sealed class EventCollectorClaimChestResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public EventCollectorClaimChestResponse() { }
+
+    public EventCollectorClaimChestResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Fetches how far each friend has come in a collector event.</summary>
+[MessagePackObject, Command(NetAPICommand.EVENT_COLLECTOR_GET_FRIEND_PROGRESS)]
+public sealed class EventCollectorGetFriendProgressRequest(GameEventType eventType)
+    : NetRequest<EventCollectorGetFriendProgressResponse>
+{
+    [Key(0)]
+    public GameEventType eventType = eventType;
+}
+
+[MessagePackObject]
+public sealed class EventCollectorGetFriendProgressResponse : NetResponse
+{
+    [Key(0)]
+    public List<SyncPlayerDataReceipt>? Receipts;
+
+    public EventCollectorGetFriendProgressResponse() { }
+
+    public EventCollectorGetFriendProgressResponse(INetData request)
+        : base(request) { }
+}

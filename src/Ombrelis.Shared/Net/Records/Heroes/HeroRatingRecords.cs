@@ -1,0 +1,120 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Fetches a hero's score and reviews.</summary>
+[MessagePackObject, Command(NetAPICommand.RATING_HERO_GET_RATING)]
+public sealed class GetHeroRateRequest(string? playerId, int heroId) : NetRequest<GetHeroRateResponse>
+{
+    [Key(0)]
+    public string? playerId = playerId;
+
+    [Key(1)]
+    public int heroId = heroId;
+}
+
+[MessagePackObject]
+public sealed class GetHeroRateResponse : NetResponse
+{
+    [Key(0)]
+    public ClientHeroRating? heroRating;
+
+    public GetHeroRateResponse() { }
+
+    public GetHeroRateResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Posts a review of a hero.</summary>
+[MessagePackObject, Command(NetAPICommand.RATING_HERO_REVIEW_HERO)]
+public sealed class ReviewHeroRequest(string? playerId, string? playerName, string? review, int heroId)
+    : NetRequest<ReviewHeroResponse>
+{
+    [Key(0)]
+    public string? playerId = playerId;
+
+    [Key(1)]
+    public string? playerName = playerName;
+
+    [Key(2)]
+    public string? review = review;
+
+    [Key(3)]
+    public int heroId = heroId;
+
+    public override bool IsValid() =>
+        !string.IsNullOrEmpty(playerId) && !string.IsNullOrEmpty(playerName) && !string.IsNullOrEmpty(review);
+}
+
+[MessagePackObject]
+public sealed class ReviewHeroResponse : NetResponse
+{
+    [Key(0)]
+    public ClientHeroRating? clientHeroRating;
+
+    public ReviewHeroResponse() { }
+
+    public ReviewHeroResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Gives a hero a score.</summary>
+[MessagePackObject, Command(NetAPICommand.RATING_HERO_RATE_HERO)]
+public sealed class ScoreHeroRequest(string? playerId, int heroId, int score) : NetRequest<ScoreHeroResponse>
+{
+    [Key(0)]
+    public string? playerId = playerId;
+
+    [Key(1)]
+    public int heroId = heroId;
+
+    [Key(2)]
+    public int score = score;
+}
+
+[MessagePackObject]
+public sealed class ScoreHeroResponse : NetResponse
+{
+    [Key(0)]
+    public float aveScore;
+
+    [Key(1)]
+    public int numRated;
+
+    public ScoreHeroResponse() { }
+
+    public ScoreHeroResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Likes or dislikes a review.</summary>
+[MessagePackObject, Command(NetAPICommand.RATING_HERO_REACT_REVIEW)]
+public sealed class ReactReviewRequest(int heroId, string? reactorId, string? reviewId, ReviewReactState reactState)
+    : NetRequest<ReactReviewResponse>
+{
+    [Key(0)]
+    public int heroId = heroId;
+
+    [Key(1)]
+    public string? reactorId = reactorId;
+
+    [Key(2)]
+    public string? reviewId = reviewId;
+
+    [Key(3)]
+    public ReviewReactState reactState = reactState;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(reactorId);
+}
+
+[MessagePackObject]
+public sealed class ReactReviewResponse : NetResponse
+{
+    [Key(0)]
+    public ClientHeroRating? clientHeroRating;
+
+    public ReactReviewResponse() { }
+
+    public ReactReviewResponse(INetData request)
+        : base(request) { }
+}

@@ -1,0 +1,72 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Summons pets with bait.</summary>
+[MessagePackObject, Command(NetAPICommand.PET_SUMMON_BAIT)]
+public sealed class PetSummonRequest(PetSummonType summonType) : NetRequest<PetSummonResponse>
+{
+    [Key(0)]
+    public PetSummonType summonType = summonType;
+}
+
+[MessagePackObject]
+public sealed class PetSummonResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public PetSummonResponse() { }
+
+    public PetSummonResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Summons a chosen pet with secret savour.</summary>
+[MessagePackObject, Command(NetAPICommand.PET_SUMMON_SECRET_SAVOUR)]
+public sealed class PetSummonSecretSavourRequest(int petId, int numSummon) : NetRequest<PetSummonSecretSavourResponse>
+{
+    [Key(0)]
+    public int petId = petId;
+
+    [Key(1)]
+    public int numSummon = numSummon;
+
+    public override bool IsValid() => numSummon > 0;
+}
+
+[MessagePackObject]
+public sealed class PetSummonSecretSavourResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public PetSummonSecretSavourResponse() { }
+
+    public PetSummonSecretSavourResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Raises one of a pet's attributes.</summary>
+[MessagePackObject, Command(NetAPICommand.PET_UPGRADE)]
+public sealed class PetUpgradeRequest(EAttribute eAttribute, string? itemInstanceId, int numUpgrade)
+    : NetRequest<PetUpgradeResponse>
+{
+    [Key(0)]
+    public EAttribute eAttribute = eAttribute;
+
+    [Key(1)]
+    public string? itemInstanceId = itemInstanceId;
+
+    [Key(2)]
+    public int numUpgrade = numUpgrade;
+}
+
+[MessagePackObject]
+public sealed class PetUpgradeResponse : NetResponse
+{
+    public PetUpgradeResponse() { }
+
+    public PetUpgradeResponse(INetData request)
+        : base(request) { }
+}

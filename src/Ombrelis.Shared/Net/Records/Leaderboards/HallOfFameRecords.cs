@@ -1,0 +1,56 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Fetches the hall of fame, or one of its leaderboards.</summary>
+[MessagePackObject, Command(NetAPICommand.GET_LEADERBOARD_CACHE)]
+public sealed class GetLeaderboardCacheRequest(int cacheDataType, bool top1) : NetRequest<GetLeaderboardCacheResponse>
+{
+    [Key(0)]
+    public int cacheDataType = cacheDataType;
+
+    [Key(1)]
+    public bool top1 = top1;
+}
+
+[MessagePackObject]
+public sealed class GetLeaderboardCacheResponse : NetResponse
+{
+    [Key(0)]
+    public Dictionary<string, List<CacheLeaderboardEntry>>? data;
+
+    [Key(1)]
+    public Dictionary<string, CacheLeaderboardEntry>? firstPlayerEnterHOF;
+
+    [Key(2)]
+    public TitleHallOfFameContent? hofContent;
+
+    public GetLeaderboardCacheResponse() { }
+
+    public GetLeaderboardCacheResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Claims milestones of a hall of fame track.</summary>
+[MessagePackObject, Command(NetAPICommand.HALL_OF_FAME_REWARD)]
+public sealed class HallOfFameRewardRequest(HallOfFameRewardType rewardType, List<int>? claimIndex)
+    : NetRequest<HallOfFameRewardResponse>
+{
+    [Key(0)]
+    public HallOfFameRewardType rewardType = rewardType;
+
+    [Key(1)]
+    public List<int>? claimIndex = claimIndex;
+}
+
+[MessagePackObject]
+public sealed class HallOfFameRewardResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public HallOfFameRewardResponse() { }
+
+    public HallOfFameRewardResponse(INetData request)
+        : base(request) { }
+}

@@ -1,0 +1,152 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Fetches a page of a named leaderboard.</summary>
+[MessagePackObject, Command(NetAPICommand.GET_LEADERBOARD_MATCHMAKING)]
+public sealed class GetLeaderboardAPIRequest(string? nameLeaderboard, int maxCount, int start)
+    : NetRequest<GetLeaderboardAPIResponse>
+{
+    [Key(0)]
+    public string? nameLeaderboard = nameLeaderboard;
+
+    [Key(1)]
+    public int maxCount = maxCount;
+
+    [Key(2)]
+    public int start = start;
+}
+
+[MessagePackObject]
+public sealed class GetLeaderboardAPIResponse : NetResponse
+{
+    [Key(0)]
+    public List<CacheLeaderboardEntry>? data;
+
+    public GetLeaderboardAPIResponse() { }
+
+    public GetLeaderboardAPIResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Fetches a page of one group's leaderboard in a game mode.</summary>
+[MessagePackObject, Command(NetAPICommand.GET_LEADERBOARD_GAMEMODE)]
+public sealed class GetLeaderboardGameModeRequest(GameMode gameMode, string? key, int maxCount, int start)
+    : NetRequest<GetLeaderboardGameModeResponse>
+{
+    [Key(0)]
+    public GameMode gameMode = gameMode;
+
+    [Key(1)]
+    public string? key = key;
+
+    [Key(2)]
+    public int maxCount = maxCount;
+
+    [Key(3)]
+    public int start = start;
+}
+
+[MessagePackObject]
+public sealed class GetLeaderboardGameModeResponse : NetResponse
+{
+    [Key(0)]
+    public List<CachePlayerInfoEntry>? data;
+
+    public GetLeaderboardGameModeResponse() { }
+
+    public GetLeaderboardGameModeResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Fetches the player's neighbours on a named leaderboard.</summary>
+[MessagePackObject, Command(NetAPICommand.GET_LEADERBOARD_AROUND_PLAYER)]
+public sealed class GetCustomLeaderboardAroundPlayerRequest(string? nameLeaderboard, int maxCount)
+    : NetRequest<GetCustomLeaderboardAroundPlayerResponse>
+{
+    [Key(0)]
+    public string? nameLeaderboard = nameLeaderboard;
+
+    [Key(1)]
+    public int maxCount = maxCount;
+}
+
+[MessagePackObject]
+public sealed class GetCustomLeaderboardAroundPlayerResponse : NetResponse
+{
+    [Key(0)]
+    public List<CacheLeaderboardEntry>? data;
+
+    public GetCustomLeaderboardAroundPlayerResponse() { }
+
+    public GetCustomLeaderboardAroundPlayerResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Fetches the player's rank on a named leaderboard.</summary>
+[MessagePackObject, Command(NetAPICommand.GET_LEADERBOARD_PLAYER_POSITION)]
+public sealed class GetPlayerLeaderboardPositionRequest(string? nameLeaderboard)
+    : NetRequest<GetPlayerLeaderboardPositionResponse>
+{
+    [Key(0)]
+    public string? nameLeaderboard = nameLeaderboard;
+}
+
+[MessagePackObject]
+public sealed class GetPlayerLeaderboardPositionResponse : NetResponse
+{
+    [Key(0)]
+    public int rank;
+
+    public GetPlayerLeaderboardPositionResponse() { }
+
+    public GetPlayerLeaderboardPositionResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Fetches a page of a ranking of names by score.</summary>
+[MessagePackObject, Command(NetAPICommand.GET_SORTED_API)]
+public sealed class GetSortedAPIRequest(string? nameLeaderboard, int maxCount, int start)
+    : NetRequest<GetSortedAPIResponse>
+{
+    [Key(0)]
+    public string? nameLeaderboard = nameLeaderboard;
+
+    [Key(1)]
+    public int maxCount = maxCount;
+
+    [Key(2)]
+    public int start = start;
+}
+
+[MessagePackObject]
+public sealed class GetSortedAPIResponse : NetResponse
+{
+    [Key(0)]
+    public List<(string Name, int Score)>? data;
+
+    public GetSortedAPIResponse() { }
+
+    public GetSortedAPIResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Fetches the JSON text that the server keeps under a key; empty when there is none.</summary>
+[MessagePackObject, Command(NetAPICommand.GET_CACHE_DATA)]
+public sealed class GetCacheRequest(string? key) : NetRequest<GetCacheResponse>
+{
+    [Key(0)]
+    public string? key = key;
+}
+
+[MessagePackObject]
+public sealed class GetCacheResponse : NetResponse
+{
+    [Key(0)]
+    public string? data;
+
+    public GetCacheResponse() { }
+
+    public GetCacheResponse(INetData request)
+        : base(request) { }
+}

@@ -1,0 +1,133 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Saves the items placed in a custom offer's slots.</summary>
+[MessagePackObject, Command(NetAPICommand.SELECT_ITEM_CUSTOM_OFFER)]
+public sealed class SelectItemCustomOfferRequest(int type, int pack, List<int>? listConfigId)
+    : NetRequest<SelectItemCustomOfferResponse>
+{
+    public const int DAILY_OFFER = 0;
+    public const int BIWEEKLY_OFFER = 1;
+    public const int EVENT_OFFER = 3;
+
+    [Key(0)]
+    public int type = type;
+
+    [Key(1)]
+    public int pack = pack;
+
+    [Key(2)]
+    public List<int>? listConfigId = listConfigId;
+}
+
+[MessagePackObject]
+public sealed class SelectItemCustomOfferResponse : NetResponse
+{
+    public SelectItemCustomOfferResponse() { }
+
+    public SelectItemCustomOfferResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Claims a custom offer bought in the store. The monthly offer is type 2.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAIM_CUSTOM_OFFER_REWARD)]
+public sealed class ClaimCustomOfferRequest(int type, int pack, string? transactionId, string? receipt)
+    : NetRequest<ClaimCustomOfferResponse>
+{
+    public const int TYPE_DAILY_OFFER = 0;
+    public const int TYPE_BIWEEKLY_OFFER = 1;
+    public const int TYPE_EVENT_OFFER = 3;
+
+    [Key(0)]
+    public int type = type;
+
+    [Key(1)]
+    public int pack = pack;
+
+    [Key(2)]
+    public string? transactionId = transactionId;
+
+    [Key(3)]
+    public string? receipt = receipt;
+
+    public override bool IsValid() => type is >= TYPE_DAILY_OFFER and <= TYPE_EVENT_OFFER;
+}
+
+[MessagePackObject]
+public sealed class ClaimCustomOfferResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public ClaimCustomOfferResponse() { }
+
+    public ClaimCustomOfferResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Rolls new daily custom offers.</summary>
+[MessagePackObject, Command(NetAPICommand.REFRESH_CUSTOM_DAILY_OFFER)]
+public sealed class RefreshCustomDailyOfferRequest : NetRequest<RefreshCustomDailyOfferResponse>;
+
+[MessagePackObject]
+public sealed class RefreshCustomDailyOfferResponse : NetResponse
+{
+    [Key(0)]
+    public Dictionary<int, PFShopCustomOffer>? newOffers;
+
+    public RefreshCustomDailyOfferResponse() { }
+
+    public RefreshCustomDailyOfferResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Saves the items placed in a dungeon offer's slots.</summary>
+[MessagePackObject, Command(NetAPICommand.SELECT_ITEM_CUSTOM_DUNGEON_OFFER)]
+public sealed class SelectItemCustomDungeonOfferRequest(int pack, List<int>? listConfigId)
+    : NetRequest<SelectItemCustomDungeonOfferResponse>
+{
+    [Key(1)]
+    public int pack = pack;
+
+    [Key(2)]
+    public List<int>? listConfigId = listConfigId;
+
+    // Key 0 stays empty, so the members cannot be read through the constructor.
+    [SerializationConstructor]
+    public SelectItemCustomDungeonOfferRequest()
+        : this(0, null) { }
+
+    public override bool IsValid() => listConfigId is { Count: > 0 } && pack >= 0;
+}
+
+[MessagePackObject]
+public sealed class SelectItemCustomDungeonOfferResponse : NetResponse
+{
+    public SelectItemCustomDungeonOfferResponse() { }
+
+    public SelectItemCustomDungeonOfferResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Claims a dungeon offer bought in the store.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAIM_CUSTOM_DUNGEON_OFFER)]
+public sealed class ClaimCustomDungeonOfferRequest(int pack) : NetRequest<ClaimCustomDungeonOfferResponse>
+{
+    [Key(0)]
+    public int pack = pack;
+
+    public override bool IsValid() => pack > 0;
+}
+
+[MessagePackObject]
+public sealed class ClaimCustomDungeonOfferResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public ClaimCustomDungeonOfferResponse() { }
+
+    public ClaimCustomDungeonOfferResponse(INetData request)
+        : base(request) { }
+}

@@ -1,0 +1,196 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Claims gems bought in the store.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAIM_GEM_SHOP)]
+public sealed class ClaimGemShopRequest(string? productId, string? transactionId, string? receipt)
+    : NetRequest<ClaimGemShopResponse>
+{
+    [Key(0)]
+    public string? productId = productId;
+
+    [Key(1)]
+    public string? transactionId = transactionId;
+
+    [Key(2)]
+    public string? receipt = receipt;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(productId);
+}
+
+[MessagePackObject]
+public sealed class ClaimGemShopResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public ClaimGemShopResponse() { }
+
+    public ClaimGemShopResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Buys gems without the store.</summary>
+[MessagePackObject, Command(NetAPICommand.BUY_GEM_SHOP)]
+public sealed class BuyGemShopRequest(string? productId) : NetRequest<BuyGemShopResponse>
+{
+    [Key(0)]
+    public string? productId = productId;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(productId);
+}
+
+[MessagePackObject]
+public sealed class BuyGemShopResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public BuyGemShopResponse() { }
+
+    public BuyGemShopResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Claims an offer pack bought in the store.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAIM_IAP_PACK)]
+public sealed class ClaimIAPPackRequest(
+    string? productId,
+    int merchantType,
+    int merchantItemId,
+    bool isEventOffer,
+    string? transactionId,
+    string? receipt
+) : NetRequest<ClaimIAPPackResponse>
+{
+    [Key(0)]
+    public string? productId = productId;
+
+    [Key(1)]
+    public int merchantType = merchantType;
+
+    [Key(2)]
+    public int merchantItemId = merchantItemId;
+
+    [Key(3)]
+    public bool isEventOffer = isEventOffer;
+
+    [Key(4)]
+    public string? transactionId = transactionId;
+
+    [Key(5)]
+    public string? receipt = receipt;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(productId);
+}
+
+[MessagePackObject]
+public sealed class ClaimIAPPackResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public ClaimIAPPackResponse() { }
+
+    public ClaimIAPPackResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Buys an offer pack without the store.</summary>
+[MessagePackObject, Command(NetAPICommand.BUY_IAP_PACK)]
+public sealed class BuyIAPPackRequest(string? productId, int merchantType, int merchantItemId, bool isEventOffer)
+    : NetRequest<BuyIAPPackResponse>
+{
+    [Key(0)]
+    public string? productId = productId;
+
+    [Key(1)]
+    public int merchantType = merchantType;
+
+    [Key(2)]
+    public int merchantItemId = merchantItemId;
+
+    [Key(3)]
+    public bool isEventOffer = isEventOffer;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(productId) && merchantItemId > 0;
+}
+
+[MessagePackObject]
+public sealed class BuyIAPPackResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public BuyIAPPackResponse() { }
+
+    public BuyIAPPackResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Claims a wishing bundle or limited offer pack bought in the store.</summary>
+[MessagePackObject, Command(NetAPICommand.IAP_PACK_EXTEND_BUY)]
+public sealed class IAPPackExtendBuyRequest(
+    string? productId,
+    string? transactionId,
+    string? receipt,
+    IAPPackExtendBuyRequest.ExtendFeatureType type
+) : NetRequest<IAPPackExtendBuyResponse>
+{
+    public enum ExtendFeatureType
+    {
+        WishingBundle,
+        TheLimitedOffer,
+    }
+
+    [Key(0)]
+    public string? productId = productId;
+
+    [Key(1)]
+    public string? transactionId = transactionId;
+
+    [Key(2)]
+    public string? receipt = receipt;
+
+    [Key(3)]
+    public ExtendFeatureType type = type;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(productId);
+}
+
+[MessagePackObject]
+public sealed class IAPPackExtendBuyResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public IAPPackExtendBuyResponse() { }
+
+    public IAPPackExtendBuyResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Hands over a pending store purchase that matches no known pack.</summary>
+[MessagePackObject, Command(NetAPICommand.TRY_HANDLER_TRANSACTION_BUY_ON_PENDING)]
+public sealed class HandlerPackConfirmRequest(string? prodId, string? transID, string? recipt)
+    : NetRequest<HandlerPackConfirmResponse>
+{
+    [Key(0)]
+    public string? prodId = prodId;
+
+    [Key(1)]
+    public string? transID = transID;
+
+    [Key(2)]
+    public string? recipt = recipt;
+}
+
+[MessagePackObject]
+public sealed class HandlerPackConfirmResponse : NetResponse
+{
+    public HandlerPackConfirmResponse() { }
+
+    public HandlerPackConfirmResponse(INetData request)
+        : base(request) { }
+}

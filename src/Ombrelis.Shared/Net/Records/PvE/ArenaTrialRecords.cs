@@ -1,0 +1,53 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Starts a floor of a hero's arena trial.</summary>
+[MessagePackObject, Command(NetAPICommand.ARENA_TRIAL_START_BATTLE)]
+public sealed class ArenaTrialStartBattleRequest(int floor, string? heroCatalogId)
+    : NetRequest<ArenaTrialStartBattleResponse>
+{
+    [Key(0)]
+    public int floor = floor;
+
+    [Key(1)]
+    public string? heroCatalogId = heroCatalogId;
+}
+
+[MessagePackObject]
+public sealed class ArenaTrialStartBattleResponse : NetResponse
+{
+    public ArenaTrialStartBattleResponse() { }
+
+    public ArenaTrialStartBattleResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Reports how a floor of the arena trial ended.</summary>
+[MessagePackObject, Command(NetAPICommand.ARENA_TRIAL_COMPLETED_BATTLE)]
+public sealed class ArenaTrialCompletedBattleRequest(BattleResult result, int floor, string? heroCatalogId)
+    : NetRequest<ArenaTrialCompletedBattleResponse>
+{
+    [Key(0)]
+    public BattleResult result = result;
+
+    [Key(1)]
+    public int floor = floor;
+
+    [Key(2)]
+    public string? heroCatalogId = heroCatalogId;
+
+    public override bool IsValid() => floor is >= 1 and <= 7;
+}
+
+[MessagePackObject]
+public sealed class ArenaTrialCompletedBattleResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public ArenaTrialCompletedBattleResponse() { }
+
+    public ArenaTrialCompletedBattleResponse(INetData request)
+        : base(request) { }
+}

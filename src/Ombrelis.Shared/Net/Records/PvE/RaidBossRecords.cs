@@ -1,0 +1,112 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Starts the fight for a raid floor.</summary>
+[MessagePackObject, Command(NetAPICommand.RAID_BOSS_FLOOR_BEGIN)]
+public sealed class RaidBossFloorBeginRequest(int playerFloor) : NetRequest<RaidBossFloorBeginResponse>
+{
+    [Key(0)]
+    public int playerFloor = playerFloor;
+}
+
+[MessagePackObject]
+public sealed class RaidBossFloorBeginResponse : NetResponse
+{
+    public RaidBossFloorBeginResponse() { }
+
+    public RaidBossFloorBeginResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Reports one team's battle on a raid floor.</summary>
+[MessagePackObject, Command(NetAPICommand.RAID_BOSS_FLOOR_TEAM_RESULT)]
+public sealed class RaidBossFloorTeamResultRequest(BattleResult result) : NetRequest<RaidBossFloorTeamResultResponse>
+{
+    [Key(0)]
+    public BattleResult result = result;
+}
+
+[MessagePackObject]
+public sealed class RaidBossFloorTeamResultResponse : NetResponse
+{
+    public RaidBossFloorTeamResultResponse() { }
+
+    public RaidBossFloorTeamResultResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Reports how a raid floor ended.</summary>
+[MessagePackObject, Command(NetAPICommand.RAID_BOSS_FLOOR_COMPLETED)]
+public sealed class RaidBossFloorCompletedRequest(BattleResult result, int floorRequest, List<int>? listQuestDone)
+    : NetRequest<RaidBossFloorCompletedResponse>
+{
+    [Key(0)]
+    public BattleResult result = result;
+
+    [Key(1)]
+    public int floorRequest = floorRequest;
+
+    [Key(2)]
+    public List<int>? listQuestDone = listQuestDone;
+}
+
+[MessagePackObject]
+public sealed class RaidBossFloorCompletedResponse : NetResponse
+{
+    [Key(0)]
+    public BattleResult battleResult;
+
+    [Key(1)]
+    public GiftPack? giftPack;
+
+    [Key(2)]
+    public int nextFloor;
+
+    public RaidBossFloorCompletedResponse() { }
+
+    public RaidBossFloorCompletedResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Claims a raid floor's reward.</summary>
+[MessagePackObject, Command(NetAPICommand.RAID_BOSS_CLAIM_REWARD)]
+public sealed class RaidBossClaimRewardRequest(int floor, int rewardId) : NetRequest<RaidBossClaimRewardResponse>
+{
+    [Key(0)]
+    public int floor = floor;
+
+    [Key(1)]
+    public int rewardId = rewardId;
+}
+
+[MessagePackObject]
+public sealed class RaidBossClaimRewardResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public RaidBossClaimRewardResponse() { }
+
+    public RaidBossClaimRewardResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Fetches the raid's leaderboard.</summary>
+[MessagePackObject, Command(NetAPICommand.RAID_BOSS_GET_LEADERBOARD)]
+public sealed class RaidBossGetLeaderBoardRequest : NetRequest<RaidBossGetLeaderBoardResponse>;
+
+[MessagePackObject]
+public sealed class RaidBossGetLeaderBoardResponse : NetResponse
+{
+    [Key(0)]
+    public List<CacheLeaderboardEntry>? data;
+
+    [Key(1)]
+    public long myRank;
+
+    public RaidBossGetLeaderBoardResponse() { }
+
+    public RaidBossGetLeaderBoardResponse(INetData request)
+        : base(request) { }
+}

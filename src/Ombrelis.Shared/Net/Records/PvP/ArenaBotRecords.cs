@@ -1,0 +1,36 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>The headless runner asks which bot battles to fight.</summary>
+[MessagePackObject, Command(NetAPICommand.ARENA_BOT_LIST_BATTLE)]
+public sealed class ArenaBotGetListBattleRequest : NetRequest<ArenaBotGetListBattleResponse>;
+
+[MessagePackObject]
+public sealed class ArenaBotGetListBattleResponse : NetResponse
+{
+    [Key(0)]
+    public Dictionary<string, List<string>>? listBot;
+
+    [Key(1)]
+    public Dictionary<string, List<string>>? leaderboardArena;
+
+    public ArenaBotGetListBattleResponse() { }
+
+    public ArenaBotGetListBattleResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>The headless runner reports a bot battle. It is not answered.</summary>
+[MessagePackObject, Command(NetAPICommand.ARENA_BOT_COMPLETED_BATTLE)]
+public sealed class ArenaBotCompletedBattle : NetRequest
+{
+    [Key(0)]
+    public BattleResult result;
+
+    [Key(1)]
+    public PFBattleLogInfo? battleLogInfo;
+
+    [Key(2)]
+    public string? myPlayfabId;
+}

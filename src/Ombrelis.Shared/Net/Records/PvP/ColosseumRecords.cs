@@ -1,0 +1,208 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Enters the player in the colosseum's season.</summary>
+[MessagePackObject, Command(NetAPICommand.COLOSSEUM_ACTIVE)]
+public sealed class ColosseumActiveRequest : NetRequest<ColosseumActiveResponse>;
+
+[MessagePackObject]
+public sealed class ColosseumActiveResponse : NetResponse
+{
+    public ColosseumActiveResponse() { }
+
+    public ColosseumActiveResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Asks for new colosseum opponents.</summary>
+[MessagePackObject, Command(NetAPICommand.COLOSSEUM_REFRESH_MATCHMAKING)]
+public sealed class ColosseumRefreshMatchmakingRequest : NetRequest<ColosseumRefreshMatchmakingResponse>;
+
+[MessagePackObject]
+public sealed class ColosseumRefreshMatchmakingResponse : NetResponse
+{
+    public ColosseumRefreshMatchmakingResponse() { }
+
+    public ColosseumRefreshMatchmakingResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Challenges a colosseum opponent.</summary>
+[MessagePackObject, Command(NetAPICommand.COLOSSEUM_BEGIN)]
+public sealed class ColosseumBeginRequest(
+    string? opponentId,
+    string? opponentName,
+    int opponentLevel,
+    int opponentAvatar,
+    int opponentFrame
+) : NetRequest<ColosseumBeginResponse>
+{
+    [Key(0)]
+    public string? opponentId = opponentId;
+
+    [Key(1)]
+    public string? opponentName = opponentName;
+
+    [Key(2)]
+    public int opponentLevel = opponentLevel;
+
+    [Key(3)]
+    public int opponentAvatar = opponentAvatar;
+
+    [Key(4)]
+    public int opponentFrame = opponentFrame;
+}
+
+[MessagePackObject]
+public sealed class ColosseumBeginResponse : NetResponse
+{
+    [Key(0)]
+    public int freeTicketUsed;
+
+    [Key(1)]
+    public List<long>? battleId;
+
+    public ColosseumBeginResponse() { }
+
+    public ColosseumBeginResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Reports a colosseum match, with the statistics of each battle by its index.</summary>
+[MessagePackObject, Command(NetAPICommand.COLOSSEUM_COMPLETED)]
+public sealed class ColosseumCompletedRequest(
+    BattleResult result,
+    Dictionary<int, List<BattleStatisticsHeroData>>? playerStatisticsTeam,
+    Dictionary<int, List<BattleStatisticsHeroData>>? opponentStatisticsTeam,
+    KeyElderTree? myElderTree,
+    KeyElderTree? opponentElderTree,
+    List<BattlePetData>? myPets,
+    List<BattlePetData>? oppPets
+) : NetRequest<ColosseumCompletedResponse>
+{
+    [Key(0)]
+    public BattleResult result = result;
+
+    [Key(1)]
+    public Dictionary<int, List<BattleStatisticsHeroData>>? playerStatisticsTeam = playerStatisticsTeam;
+
+    [Key(2)]
+    public Dictionary<int, List<BattleStatisticsHeroData>>? opponentStatisticsTeam = opponentStatisticsTeam;
+
+    [Key(3)]
+    public KeyElderTree? myElderTree = myElderTree;
+
+    [Key(4)]
+    public KeyElderTree? opponentElderTree = opponentElderTree;
+
+    [Key(5)]
+    public List<BattlePetData>? myPets = myPets;
+
+    [Key(6)]
+    public List<BattlePetData>? oppPets = oppPets;
+}
+
+[MessagePackObject]
+public sealed class ColosseumCompletedResponse : NetResponse
+{
+    [Key(0)]
+    public BattleResult battleResult;
+
+    [Key(1)]
+    public int playerNewPoint;
+
+    [Key(2)]
+    public int playerPointChanged;
+
+    [Key(3)]
+    public int oppNewPoint;
+
+    [Key(4)]
+    public int oppPointChanged;
+
+    public ColosseumCompletedResponse() { }
+
+    public ColosseumCompletedResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Buys a colosseum ticket.</summary>
+[MessagePackObject, Command(NetAPICommand.COLOSSEUM_BUY_TICKET)]
+public sealed class ColosseumBuyTicketRequest : NetRequest<ColosseumBuyTicketResponse>;
+
+[MessagePackObject]
+public sealed class ColosseumBuyTicketResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public ColosseumBuyTicketResponse() { }
+
+    public ColosseumBuyTicketResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Fetches the teams of the bot that guards the next league.</summary>
+[MessagePackObject, Command(NetAPICommand.COLOSSEUM_GET_BOT_TEAM)]
+public sealed class ColosseumGetBotTeamRequest : NetRequest<ColosseumGetBotTeamResponse>;
+
+[MessagePackObject]
+public sealed class ColosseumGetBotTeamResponse : NetResponse
+{
+    [Key(0)]
+    public List<Dictionary<int, BattleHeroInfo>>? opponentTeam;
+
+    public ColosseumGetBotTeamResponse() { }
+
+    public ColosseumGetBotTeamResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Fetches the size and the leaders of a league.</summary>
+[MessagePackObject, Command(NetAPICommand.COLOSSEUM_LENGTH_PLAYER_RANK)]
+public sealed class ColosseumGetLengthPlayerRankRequest(string? rank) : NetRequest<ColosseumGetLengthPlayerRankResponse>
+{
+    [Key(0)]
+    public string? rank = rank;
+}
+
+[MessagePackObject]
+public sealed class ColosseumGetLengthPlayerRankResponse : NetResponse
+{
+    [Key(0)]
+    public Dictionary<string, long>? countPlayers;
+
+    [Key(1)]
+    public Dictionary<string, List<CacheLeaderboardEntry>>? listTop;
+
+    public ColosseumGetLengthPlayerRankResponse() { }
+
+    public ColosseumGetLengthPlayerRankResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Fetches the colosseum's leaders on this server and on all.</summary>
+[MessagePackObject, Command(NetAPICommand.GET_COLOSSEUM_LEADERBOARD_CACHE)]
+public sealed class GetColosseumLeaderboardCacheRequest : NetRequest<GetColosseumLeaderboardCacheResponse>;
+
+[MessagePackObject]
+public sealed class GetColosseumLeaderboardCacheResponse : NetResponse
+{
+    [Key(0)]
+    public List<CacheLeaderboardEntry>? topGlobal;
+
+    [Key(1)]
+    public List<CacheLeaderboardEntry>? topServer;
+
+    [Key(2)]
+    public long rankPlayer;
+
+    [Key(3)]
+    public long rankPlayerGlobal;
+
+    public GetColosseumLeaderboardCacheResponse() { }
+
+    public GetColosseumLeaderboardCacheResponse(INetData request)
+        : base(request) { }
+}

@@ -1,0 +1,72 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Claims what an advertisement's placement gives.</summary>
+[MessagePackObject, Command(NetAPICommand.ADS_FREE_REWARD)]
+public sealed class AdsRewardRequest(AdsPlacement adsType) : NetRequest<AdsRewardResponse>
+{
+    [Key(0)]
+    public AdsPlacement adsType = adsType;
+}
+
+[MessagePackObject]
+public sealed class AdsRewardResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? giftPack;
+
+    public AdsRewardResponse() { }
+
+    public AdsRewardResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Claims the free gems.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAIM_FREE_GEM)]
+public sealed class ClaimFreeGemRequest(DateTime nextClaimAt, bool flagReset, int gemRequest)
+    : NetRequest<ClaimFreeGemResponse>
+{
+    [Key(0)]
+    public DateTime nextClaimAt = nextClaimAt;
+
+    [Key(1)]
+    public bool flagReset = flagReset;
+
+    [Key(2)]
+    public int gemRequest = gemRequest;
+}
+
+[MessagePackObject]
+public sealed class ClaimFreeGemResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public ClaimFreeGemResponse() { }
+
+    public ClaimFreeGemResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Redeems a gift code. Codes travel in upper case.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAIM_REDEMPTION_CODE)]
+public sealed class ClaimRedemptionCodeRequest(string? code) : NetRequest<ClaimRedemptionCodeResponse>
+{
+    [Key(0)]
+    public string? code = code?.ToUpperInvariant();
+
+    public override bool IsValid() => !string.IsNullOrEmpty(code);
+}
+
+[MessagePackObject]
+public sealed class ClaimRedemptionCodeResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public ClaimRedemptionCodeResponse() { }
+
+    public ClaimRedemptionCodeResponse(INetData request)
+        : base(request) { }
+}

@@ -1,0 +1,53 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Claims a finished quest of a quest line.</summary>
+[MessagePackObject, Command(NetAPICommand.QUEST_CLAIM_REWARD)]
+public sealed class QuestClaimRewardRequest(string? lineName, int questId) : NetRequest<QuestClaimRewardResponse>
+{
+    [Key(0)]
+    public string? lineName = lineName;
+
+    [Key(1)]
+    public int questId = questId;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(lineName) && questId > 0;
+}
+
+[MessagePackObject]
+public sealed class QuestClaimRewardResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public QuestClaimRewardResponse() { }
+
+    public QuestClaimRewardResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Opens one of a quest line's chests.</summary>
+[MessagePackObject, Command(NetAPICommand.QUEST_OPEN_CHESS)]
+public sealed class QuestOpenChestRequest(string? lineName, int chestIndex) : NetRequest<QuestOpenChestResponse>
+{
+    [Key(0)]
+    public string? lineName = lineName;
+
+    [Key(1)]
+    public int chestIndex = chestIndex;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(lineName) && chestIndex >= 0;
+}
+
+[MessagePackObject]
+public sealed class QuestOpenChestResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public QuestOpenChestResponse() { }
+
+    public QuestOpenChestResponse(INetData request)
+        : base(request) { }
+}

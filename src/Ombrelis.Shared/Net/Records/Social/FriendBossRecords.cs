@@ -1,0 +1,49 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Starts the fight with an exploration boss.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_START_BOSS)]
+public sealed class FriendExploreBossStartBattleRequest(int bossId) : NetRequest<FriendExploreBossStartBattleResponse>
+{
+    [Key(0)]
+    public int bossId = bossId;
+
+    public override bool IsValid() => bossId > 0;
+}
+
+[MessagePackObject]
+public sealed class FriendExploreBossStartBattleResponse : NetResponse
+{
+    public FriendExploreBossStartBattleResponse() { }
+
+    public FriendExploreBossStartBattleResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Reports the damage dealt to a player's exploration boss.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_COMPLETE_BOSS)]
+public sealed class FriendExploreBossBattleCompleteRequest(long damage, int bossId, string? playerId)
+    : NetRequest<FriendExploreBossBattleCompleteResponse>
+{
+    [Key(0)]
+    public long damage = damage;
+
+    [Key(1)]
+    public int bossId = bossId;
+
+    [Key(2)]
+    public string? playerId = playerId;
+}
+
+[MessagePackObject]
+public sealed class FriendExploreBossBattleCompleteResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    public FriendExploreBossBattleCompleteResponse() { }
+
+    public FriendExploreBossBattleCompleteResponse(INetData request)
+        : base(request) { }
+}

@@ -1,0 +1,89 @@
+using MessagePack;
+
+namespace Share.APIServer.Request.FriendExplore;
+
+/// <summary>Sends friends on exploration quests, listed by quest id.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_DISPATCH)]
+public sealed class FriendExploreDispatchRequest(List<int>? questId, Dictionary<int, List<string>>? friendId)
+    : NetRequest<FriendExploreDispatchResponse>
+{
+    [Key(0)]
+    public List<int>? questId = questId;
+
+    [Key(1)]
+    public Dictionary<int, List<string>>? friendId = friendId;
+}
+
+[MessagePackObject]
+public sealed class FriendExploreDispatchResponse : NetResponse
+{
+    public FriendExploreDispatchResponse() { }
+
+    public FriendExploreDispatchResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Collects one finished exploration, or all.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_CLAIM_REWARD)]
+public sealed class FriendExploreClaimRewardRequest(bool collectAll, int questId)
+    : NetRequest<FriendExploreClaimRewardResponse>
+{
+    [Key(0)]
+    public bool collectAll = collectAll;
+
+    [Key(1)]
+    public int questId = questId;
+
+    public override bool IsValid() => questId > 0;
+}
+
+[MessagePackObject]
+public sealed class FriendExploreClaimRewardResponse : NetResponse
+{
+    [Key(0)]
+    public GiftPack? reward;
+
+    [Key(1)]
+    public bool isActiveBoss;
+
+    public FriendExploreClaimRewardResponse() { }
+
+    public FriendExploreClaimRewardResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Reveals an exploration boss.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_OPEN_BOSS)]
+public sealed class FriendExploreOpenBossRequest(int curCount) : NetRequest<FriendExploreOpenBossResponse>
+{
+    [Key(0)]
+    public int curCount = curCount;
+}
+
+[MessagePackObject]
+public sealed class FriendExploreOpenBossResponse : NetResponse
+{
+    [Key(0)]
+    public bool isChanged;
+
+    [Key(1)]
+    public SyncPlayerDataReceipt? Receipt;
+
+    public FriendExploreOpenBossResponse() { }
+
+    public FriendExploreOpenBossResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Refreshes the exploration bosses.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_EXPLORE_UPDATE_BOSS)]
+public sealed class FriendExploreUpdateBossRequest : NetRequest<FriendExploreUpdateBossResponse>;
+
+[MessagePackObject]
+public sealed class FriendExploreUpdateBossResponse : NetResponse
+{
+    public FriendExploreUpdateBossResponse() { }
+
+    public FriendExploreUpdateBossResponse(INetData request)
+        : base(request) { }
+}

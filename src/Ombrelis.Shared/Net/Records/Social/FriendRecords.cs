@@ -1,0 +1,116 @@
+using MessagePack;
+using static Share.APIServer.Request.RecordRules;
+
+namespace Share.APIServer.Request;
+
+/// <summary>Asks a player to be friends.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_ADD)]
+public sealed class FriendAddRequest(string? friendId) : NetRequest<FriendAddResponse>
+{
+    [Key(0)]
+    public string? friendId = friendId;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(friendId);
+}
+
+[MessagePackObject]
+public sealed class FriendAddResponse : NetResponse
+{
+    public FriendAddResponse() { }
+
+    public FriendAddResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Accepts or refuses friend requests, paired by index.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_APPROVE)]
+public sealed class FriendApproveRequest(string[]? friendIds, bool[]? isApprove) : NetRequest<FriendApproveResponse>
+{
+    [Key(0)]
+    public string[]? friendIds = friendIds;
+
+    [Key(1)]
+    public bool[]? isApprove = isApprove;
+
+    public override bool IsValid() => ArePaired(friendIds, isApprove);
+}
+
+[MessagePackObject]
+public sealed class FriendApproveResponse : NetResponse
+{
+    public FriendApproveResponse() { }
+
+    public FriendApproveResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Ends a friendship.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_REMOVE)]
+public sealed class FriendRemoveRequest(string? friendId) : NetRequest<FriendRemoveResponse>
+{
+    [Key(0)]
+    public string? friendId = friendId;
+
+    public override bool IsValid() => !string.IsNullOrEmpty(friendId);
+}
+
+[MessagePackObject]
+public sealed class FriendRemoveResponse : NetResponse
+{
+    public FriendRemoveResponse() { }
+
+    public FriendRemoveResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Sends gifts to friends and collects theirs.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_SEND_AND_RECEIVE, NetType = ENetType.MESSAGE)]
+public sealed class FriendSendAndReceiveGiftRequest(List<string>? sendList, List<string>? receiveList)
+    : NetRequest<FriendSendAndReceiveGiftResponse>
+{
+    [Key(0)]
+    public List<string>? sendList = sendList;
+
+    [Key(1)]
+    public List<string>? receiveList = receiveList;
+
+    public override bool IsValid() => sendList is { Count: <= 30 } || receiveList is { Count: <= 20 };
+}
+
+[MessagePackObject]
+public sealed class FriendSendAndReceiveGiftResponse : NetResponse
+{
+    public FriendSendAndReceiveGiftResponse() { }
+
+    public FriendSendAndReceiveGiftResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Reports how many friends the player has.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_UPDATE_FRIEND_NUM)]
+public sealed class FriendUpdateFriendNumRequest(int friendNum) : NetRequest<FriendUpdateFriendNumResponse>
+{
+    [Key(0)]
+    public int friendNum = friendNum;
+
+    public override bool IsValid() => friendNum >= 0;
+}
+
+[MessagePackObject]
+public sealed class FriendUpdateFriendNumResponse : NetResponse
+{
+    public FriendUpdateFriendNumResponse() { }
+
+    public FriendUpdateFriendNumResponse(INetData request)
+        : base(request) { }
+}
+
+/// <summary>Something changed among the player's friends or mercenaries.</summary>
+[MessagePackObject, Command(NetAPICommand.FRIEND_NOTIFY_FROM_SERVER)]
+public sealed class FriendNotifyFromServerMessage(int notifyId) : NetServerMessage
+{
+    [Key(0)]
+    public int notifyId = notifyId;
+
+    public override bool IsValid() => notifyId is >= 1 and <= 4;
+}
