@@ -1,0 +1,69 @@
+namespace Ombrelis.Engine;
+
+/// <summary>The machine that the game runs on. A world without a window has a <see cref="VirtualDevice"/>.</summary>
+public static class Device
+{
+    public static IDevice Current
+    {
+        get => State.Device;
+        set => State.Device = value;
+    }
+
+    public static string Clipboard
+    {
+        get => Current.Clipboard;
+        set => Current.Clipboard = value;
+    }
+
+    /// <summary>On while a text field is being edited.</summary>
+    public static bool AcceptsText
+    {
+        get => Current.AcceptsText;
+        set => Current.AcceptsText = value;
+    }
+
+    /// <summary>Pictures a second. The world steps sixty times a second however seldom it is drawn.</summary>
+    public static int TargetFrameRate
+    {
+        get => State.TargetFrameRate;
+        set => State.TargetFrameRate = value is > 0 and < Time.StepsPerSecond ? value : Time.StepsPerSecond;
+    }
+
+    public static bool HasFocus => World.Current.HasFocus;
+    public static bool IsQuitting => State.IsQuitting;
+
+    static DeviceState State => World.Current.Get<DeviceState>();
+
+    /// <summary>Ends the game once this frame is over.</summary>
+    public static void Quit() => State.IsQuitting = true;
+
+    /// <summary>Answers at the start of a later frame, with null when nothing was chosen.</summary>
+    public static void PickFile(FileFilter filter, Action<string?> picked)
+    {
+        var world = World.Current;
+        Current.PickFile(filter, path => world.Post(() => picked(path)));
+    }
+
+    /// <summary>Opens a web page. Addresses come from servers and players, so any other scheme is refused.</summary>
+    public static bool OpenLink(string? address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"'{address}' is not a web address and was not opened.");
+            return false;
+        }
+        Current.OpenLink(uri);
+        return true;
+    }
+
+    /// <inheritdoc cref="IDevice.ShowMessage"/>
+    public static int ShowMessage(string title, string message, params string[] buttons) =>
+        Current.ShowMessage(title, message, buttons is [] ? ["OK"] : buttons);
+
+    sealed class DeviceState : WorldSystem
+    {
+        public IDevice Device { get; set; } = new VirtualDevice();
+        public int TargetFrameRate { get; set; } = Time.StepsPerSecond;
+        public bool IsQuitting { get; set; }
+    }
+}

@@ -1,0 +1,20 @@
+using Ombrelis.Core;
+using Ombrelis.Engine;
+
+namespace Ombrelis;
+
+/// <summary>The one place where the game is wired into a world, whether a window or the developer tool hosts it.</summary>
+public static class Game
+{
+    public const string Title = "Ombrelis";
+
+    /// <summary>Gives the running world its content, saved data and clock, and shows nothing yet.</summary>
+    public static void Install(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        SharedLog.Logger = new SharedLogBridge();
+        UtcTime.Clock = World.Current.Clock;
+        World.Current.Ended += Resources.Mount(ContentFolder.Root).Dispose;
+        Preferences.Open(Path.Combine(dataFolder, "preferences.json"));
+    }
+}

@@ -1,0 +1,43 @@
+using System.Diagnostics;
+
+namespace Ombrelis.Dev.Bench;
+
+/// <summary>The stopwatch and scales of the benchmarks.</summary>
+static partial class Measure
+{
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan Sampling = TimeSpan.FromSeconds(1);
+
+    /// <summary>The median time of one call once the runtime has optimised it, which a busy machine hardly moves.</summary>
+    /// <param name="tidy">Runs after each call, off the clock.</param>
+    public static Figure Duration(string name, Action work, Action? tidy = null)
+    {
+        Sample(work, tidy, WarmUp);
+        var samples = Sample(work, tidy, Sampling);
+        samples.Sort();
+        return new(name, samples[samples.Count / 2], "ms");
+    }
+
+    /// <summary>The bytes that one call allocates on this thread, on average.</summary>
+    public static Figure Allocation(string name, Action work, int calls = 1000)
+    {
+        work();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < calls; i++)
+            work();
+        return new(name, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)calls, "B");
+    }
+
+    static List<double> Sample(Action work, Action? tidy, TimeSpan span)
+    {
+        List<double> milliseconds = [];
+        for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < span || milliseconds.Count < 5; )
+        {
+            var start = Stopwatch.GetTimestamp();
+            work();
+            milliseconds.Add((Stopwatch.GetTimestamp() - start) * 1000.0 / Stopwatch.Frequency);
+            tidy?.Invoke();
+        }
+        return milliseconds;
+    }
+}

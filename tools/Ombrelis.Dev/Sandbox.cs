@@ -1,0 +1,20 @@
+namespace Ombrelis.Dev;
+
+/// <summary>A headless world with the game's content in it and an empty data folder that is thrown away after.</summary>
+static class Sandbox
+{
+    public static void Run(Action<HeadlessHost> work)
+    {
+        using TemporaryFolder data = new();
+        using HeadlessHost host = new();
+        Game.Install(data.Path);
+        work(host);
+    }
+}
+
+sealed class TemporaryFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("ombrelis-").FullName;
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
