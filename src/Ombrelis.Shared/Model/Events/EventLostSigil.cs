@@ -1,0 +1,91 @@
+using MessagePack;
+using Newtonsoft.Json;
+
+namespace Share.APIServer.Data.Entities;
+
+/// <summary>The lost sigil challenge, where matched opponents are fought for the sigils of the seven races.</summary>
+[MessagePackObject]
+public sealed class EventLostSigil : ScheduledEvent
+{
+    [Key(100), JsonProperty("b")]
+    public int beastSigil;
+
+    [Key(101), JsonProperty("e")]
+    public int elfSigil;
+
+    [Key(102), JsonProperty("g")]
+    public int goblinSigil;
+
+    [Key(103), JsonProperty("h")]
+    public int humanSigil;
+
+    [Key(104), JsonProperty("u")]
+    public int undeadSigil;
+
+    [Key(105), JsonProperty("d")]
+    public int demonSigil;
+
+    [Key(106), JsonProperty("god")]
+    public int godSigil;
+
+    [Key(107), JsonProperty("le")]
+    public List<ExchangeItem> listExchangeItem = [];
+
+    [Key(108), JsonProperty("o")]
+    public PlayerBattleDataInfo curOpponentTeam = new();
+
+    [Key(109), JsonProperty("co")]
+    public PlayerMatchmakeProfile? curOpponentProfile;
+
+    [Key(110), JsonProperty("lo")]
+    public List<string> listOpponentIdMatched = [];
+
+    [Key(111), JsonProperty("hf")]
+    public bool hasFreeRefreshTicket;
+
+    [Key(112), JsonProperty("lsm")]
+    public LostSigilsMission? lostsigilsMission;
+
+    protected override GameEventType EventType => GameEventType.Lost_Sigil;
+
+    // The elf sigil has taken the key that other events store this under.
+    [JsonProperty("endEventTrigger")]
+    int StoredEndTrigger
+    {
+        get => endEventTrigger;
+        set => endEventTrigger = value;
+    }
+
+    public void ClearItem() =>
+        beastSigil = elfSigil = goblinSigil = humanSigil = undeadSigil = demonSigil = godSigil = 0;
+
+    public override void OnInitEvent()
+    {
+        base.OnInitEvent();
+        hasFreeRefreshTicket = true;
+        listExchangeItem.Clear();
+    }
+
+    public override void OnDailyReset()
+    {
+        base.OnDailyReset();
+        hasFreeRefreshTicket = true;
+        ForgetOpponents();
+    }
+
+    public override void OnEndEvent()
+    {
+        base.OnEndEvent();
+        ClearItem();
+        listExchangeItem.Clear();
+        ForgetOpponents();
+        lostsigilsMission?.Reset();
+    }
+
+    void ForgetOpponents()
+    {
+        curOpponentProfile = null;
+        curOpponentTeam = new();
+        listOpponentIdMatched.Clear();
+    }
+}

@@ -1,0 +1,87 @@
+using MessagePack;
+using Newtonsoft.Json;
+
+namespace Share.APIServer.Data.Entities.Event;
+
+/// <summary>The magician's circus: daily boss battles, hat rolls and an exchange shop.</summary>
+[MessagePackObject]
+public sealed class EventMagicTrick
+{
+    const int DailyPurchases = 99;
+
+    [Key(0), JsonProperty("sd")]
+    public DateTime startDate;
+
+    [Key(1), JsonProperty("ed")]
+    public DateTime endDate;
+
+    [Key(2), JsonProperty("ac")]
+    public bool isActive;
+
+    /// <summary>Every reward won from the hat, as gzipped JSON.</summary>
+    [Key(3), JsonProperty("hr")]
+    public byte[] historyReward = [];
+
+    [Key(4), JsonProperty("rc")]
+    public int rollCount;
+
+    [Key(5), JsonProperty("le")]
+    public List<ExchangeItem> listExchangeItem = [];
+
+    /// <summary>Battle attempts left today.</summary>
+    [Key(6), JsonProperty("cb")]
+    public int changeBattle;
+
+    [Key(7), JsonProperty("tr")]
+    public DateTime timeReset;
+
+    [Key(8), JsonProperty("cbt")]
+    public int countBattle;
+
+    [Key(9), JsonProperty("rw1")]
+    public bool claimedReward1;
+
+    [Key(10), JsonProperty("rw2")]
+    public bool claimedReward2;
+
+    /// <summary>Purchases of extra attempts left today.</summary>
+    [Key(11), JsonProperty("bc")]
+    public int changeBuy;
+
+    public bool IsActivatingAndNotConcluded() => EventModel.IsInPlay(GameEventType.MagicTrick);
+
+    public void Init(DateTime start, DateTime end, int cBattle)
+    {
+        (startDate, endDate, isActive) = (start, end, true);
+        historyReward = [];
+        changeBattle = cBattle;
+        changeBuy = DailyPurchases;
+        timeReset = UtcTime.Tomorrow;
+    }
+
+    /// <summary>Starts a new day if one has begun.</summary>
+    public void Reset(int limitDaily)
+    {
+        if (!isActive || timeReset >= UtcTime.Now)
+            return;
+        timeReset = UtcTime.Tomorrow;
+        ClearDay(limitDaily);
+    }
+
+    public void Refresh()
+    {
+        startDate = endDate = default;
+        isActive = false;
+        historyReward = [];
+        listExchangeItem = [];
+        ClearDay(0);
+    }
+
+    void ClearDay(int attempts)
+    {
+        changeBattle = attempts;
+        changeBuy = DailyPurchases;
+        countBattle = 0;
+        claimedReward1 = claimedReward2 = false;
+    }
+}

@@ -1,0 +1,20 @@
+using MessagePack;
+using Newtonsoft.Json;
+
+namespace Share.APIServer.Data.Entities;
+
+/// <summary>The heroes whose story the player has read.</summary>
+[MessagePackObject]
+public sealed class HeroStory
+{
+    [Key(0), JsonProperty("l")]
+    public List<int> readId = [];
+
+    public bool HasReadHero(int heroId) => readId.Contains(heroId);
+
+    public void CacheHeroId(int heroId)
+    {
+        if (!HasReadHero(heroId))
+            readId.Add(heroId);
+    }
+}
