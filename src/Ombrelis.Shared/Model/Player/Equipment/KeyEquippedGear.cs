@@ -3,19 +3,20 @@ using Newtonsoft.Json;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>Which hero wears which gear, artifact, skin and runes, all by instance id.</summary>
+[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyEquippedGear
 {
-    [JsonProperty("0", NullValueHandling = NullValueHandling.Ignore)]
+    [JsonProperty("0")]
     public Dictionary<string, EquippedGears?> EquippedOfHeroes = [];
 
     /// <summary>By the artifact's item id.</summary>
-    [JsonProperty("1", NullValueHandling = NullValueHandling.Ignore)]
+    [JsonProperty("1")]
     public Dictionary<string, HeroEquipedArtifact?> EquipedArtifactOfHero = [];
 
-    [JsonProperty("2", NullValueHandling = NullValueHandling.Ignore)]
+    [JsonProperty("2")]
     public Dictionary<string, string> EquippedSkin = [];
 
-    [JsonProperty("3", NullValueHandling = NullValueHandling.Ignore)]
+    [JsonProperty("3")]
     public RuneItemEquipment RuneItemEquipment = new();
 
     public EquippedGears? GetEquippedGearsOfHero(string heroInstanceId) =>

@@ -3,11 +3,12 @@ using Newtonsoft.Json;
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The runes that each hero carries, and the three groups that heroes are sorted into for suggestions.</summary>
+[JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class RuneItemEquipment
 {
     const int SuggestionGroups = 3;
 
-    [JsonProperty("0", NullValueHandling = NullValueHandling.Ignore)]
+    [JsonProperty("0")]
     public Dictionary<int, List<string>> listSuggestion = new()
     {
         [0] = [],
@@ -15,7 +16,7 @@ public sealed class RuneItemEquipment
         [2] = [],
     };
 
-    [JsonProperty("1", NullValueHandling = NullValueHandling.Ignore)]
+    [JsonProperty("1")]
     public Dictionary<string, EquippedRunes> EquippedRune = [];
 
     public Dictionary<int, string?[]> GetRunesEquippedByHero(string heroInstanceId) =>
