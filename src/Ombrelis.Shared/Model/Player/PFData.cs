@@ -1,32 +1,30 @@
-
-
 namespace Share.PlayFabShare.Models;
 
 /// <summary>A player's state apart from items, currencies and statistics. It is stored block by block, and receipts replace it field by field.</summary>
 public partial class PFData : ISyncEntity
 {
-static readonly Dictionary<string, IJsonField> Blocks = new()
-{
-[PFPlayerDataKey.REWARD] = Field(data => ref data.KeyReward),
-[PFPlayerDataKey.FORMATION] = Field(data => ref data.KeyFormation),
-[PFPlayerDataKey.EQUIPPED_GEAR] = Field(data => ref data.KeyEquippedGear),
-[PFPlayerDataKey.SHOP] = Field(data => ref data.KeyShop),
-[PFPlayerDataKey.ACTIVITY] = Field(data => ref data.KeyActivity),
-[PFPlayerDataKey.UNDEFINED_MAILBOX] = Field(data => ref data.KeyUndefinedMailBox),
-[PFPlayerDataKey.BATTLE_LOG] = Field(data => ref data.KeyBattleLog),
-[PFPlayerDataKey.GAME_MODE] = Field(data => ref data.KeyGameMode),
-[PFPlayerDataKey.BIG_OFFER] = Field(data => ref data.KeyBigOffer),
-[PFPlayerDataKey.FRIEND] = Field(data => ref data.KeyFriend),
-[PFPlayerDataKey.BATTLE_PASS] = Field(data => ref data.KeyBattlePass),
-[PFPlayerDataKey.CLAN] = Field(data => ref data.KeyClan),
-[PFPlayerDataKey.EVENT] = Field(data => ref data.KeyEvent),
-[PFPlayerDataKey.MATRIX_GAME_MODE] = Field(data => ref data.KeyMatrix),
-[PFPlayerDataKey.ELDER_TREE] = Field(data => ref data.KeyElderTree),
-[PFPlayerDataKey.TRAIL_ASCENSION] = Field(data => ref data.KeyTrailAscension),
-[PFPlayerDataKey.ARENA_TRIAL] = Field(data => ref data.KeyArenaTrial),
-[PFPlayerDataKey.HERO_UNION] = Field(data => ref data.KeyHeroUnion),
-[PFPlayerDataKey.TRANSACTION] = Field(data => ref data.KeyTransaction),
-};
+    static readonly Dictionary<string, IJsonField> Blocks = new()
+    {
+        [PFPlayerDataKey.REWARD] = Field(data => ref data.KeyReward),
+        [PFPlayerDataKey.FORMATION] = Field(data => ref data.KeyFormation),
+        [PFPlayerDataKey.EQUIPPED_GEAR] = Field(data => ref data.KeyEquippedGear),
+        [PFPlayerDataKey.SHOP] = Field(data => ref data.KeyShop),
+        [PFPlayerDataKey.ACTIVITY] = Field(data => ref data.KeyActivity),
+        [PFPlayerDataKey.UNDEFINED_MAILBOX] = Field(data => ref data.KeyUndefinedMailBox),
+        [PFPlayerDataKey.BATTLE_LOG] = Field(data => ref data.KeyBattleLog),
+        [PFPlayerDataKey.GAME_MODE] = Field(data => ref data.KeyGameMode),
+        [PFPlayerDataKey.BIG_OFFER] = Field(data => ref data.KeyBigOffer),
+        [PFPlayerDataKey.FRIEND] = Field(data => ref data.KeyFriend),
+        [PFPlayerDataKey.BATTLE_PASS] = Field(data => ref data.KeyBattlePass),
+        [PFPlayerDataKey.CLAN] = Field(data => ref data.KeyClan),
+        [PFPlayerDataKey.EVENT] = Field(data => ref data.KeyEvent),
+        [PFPlayerDataKey.MATRIX_GAME_MODE] = Field(data => ref data.KeyMatrix),
+        [PFPlayerDataKey.ELDER_TREE] = Field(data => ref data.KeyElderTree),
+        [PFPlayerDataKey.TRAIL_ASCENSION] = Field(data => ref data.KeyTrailAscension),
+        [PFPlayerDataKey.ARENA_TRIAL] = Field(data => ref data.KeyArenaTrial),
+        [PFPlayerDataKey.HERO_UNION] = Field(data => ref data.KeyHeroUnion),
+        [PFPlayerDataKey.TRANSACTION] = Field(data => ref data.KeyTransaction),
+    };
 
     public KeyReward KeyReward = new();
     public KeyFormation KeyFormation = new();
@@ -51,56 +49,57 @@ static readonly Dictionary<string, IJsonField> Blocks = new()
     /// <summary>The ids of the purchases already reported.</summary>
     public List<string> KeyTransaction = [];
 
-/// <summary>The user-data keys that <see cref="LoadBlock"/> and <see cref="GetBlockJson"/> know.</summary>
-public static IReadOnlyCollection<string> BlockKeys => Blocks.Keys;
+    /// <summary>The user-data keys that <see cref="LoadBlock"/> and <see cref="GetBlockJson"/> know.</summary>
+    public static IReadOnlyCollection<string> BlockKeys => Blocks.Keys;
 
-public virtual void Sync(SyncPlayerDataReceipt receipt)
-{
-foreach (var (id, json) in receipt.JsonEntities ?? [])
-{
-if (Entities.TryGetValue(id, out var entity))
-entity.Read(this, json);
-else if (id != SyncEntityName.PROFILE)
-SharedLog.Error($"Unknown entity name: {id}, value={json}");
+    public virtual void Sync(SyncPlayerDataReceipt receipt)
+    {
+        foreach (var (id, json) in receipt.JsonEntities ?? [])
+        {
+            if (Entities.TryGetValue(id, out var entity))
+                entity.Read(this, json);
+            else if (id != SyncEntityName.PROFILE)
+                SharedLog.Error($"Unknown entity name: {id}, value={json}");
+        }
+    }
+
+    /// <summary>What a receipt carries for one of the <see cref="SyncEntityName"/> ids.</summary>
+    public string GetEntityJson(int id) => Entities[id].Write(this);
+
+    /// <summary>Replaces a whole block. An empty text, or a key that names no block, changes nothing.</summary>
+    public void LoadBlock(string key, string? json)
+    {
+        if (string.IsNullOrEmpty(json) || !Blocks.TryGetValue(key, out var block))
+            return;
+
+        // The running offer is not stored with the other events, so it must outlive their block.
+        var offer = KeyEvent.EventOffer;
+        block.Read(this, json);
+        KeyEvent.EventOffer = offer;
+    }
+
+    public string GetBlockJson(string key) => Blocks[key].Write(this);
+
+    /// <summary>A field that always holds a record: an empty text or a JSON null resets it.</summary>
+    static JsonField<T> Field<T>(FieldOf<T> field)
+        where T : new() => new(field, () => new());
+
+    static JsonField<T?> Optional<T>(FieldOf<T?> field)
+        where T : class => new(field, () => null);
+
+    delegate ref T FieldOf<T>(PFData data);
+
+    interface IJsonField
+    {
+        void Read(PFData data, string? json);
+
+        string Write(PFData data);
+    }
+
+    sealed class JsonField<T>(FieldOf<T> field, Func<T> whenEmpty) : IJsonField
+    {
+        public void Read(PFData data, string? json) => field(data) = Json.Read<T>(json ?? "") ?? whenEmpty();
+
+        public string Write(PFData data) => Json.Write(field(data));
+    }
 }
-}
-
-/// <summary>What a receipt carries for one of the <see cref="SyncEntityName"/> ids.</summary>
-public string GetEntityJson(int id) => Entities[id].Write(this);
-
-/// <summary>Replaces a whole block. An empty text, or a key that names no block, changes nothing.</summary>
-public void LoadBlock(string key, string? json)
-{
-if (string.IsNullOrEmpty(json) || !Blocks.TryGetValue(key, out var block))
-return;
-
-// The running offer is not stored with the other events, so it must outlive their block.
-var offer = KeyEvent.EventOffer;
-block.Read(this, json);
-KeyEvent.EventOffer = offer;
-}
-
-public string GetBlockJson(string key) => Blocks[key].Write(this);
-
-/// <summary>A field that always holds a record: an empty text or a JSON null resets it.</summary>
-static JsonField<T> Field<T>(FieldOf<T> field) where T : new() => new(field, () => new());
-
-static JsonField<T?> Optional<T>(FieldOf<T?> field) where T : class => new(field, () => null);
-
-delegate ref T FieldOf<T>(PFData data);
-
-interface IJsonField
-{
-void Read(PFData data, string? json);
-
-string Write(PFData data);
-}
-
-sealed class JsonField<T>(FieldOf<T> field, Func<T> whenEmpty) : IJsonField
-{
-public void Read(PFData data, string? json) => field(data) = Json.Read<T>(json ?? "") ?? whenEmpty();
-
-public string Write(PFData data) => Json.Write(field(data));
-}
-}
-

@@ -1,5 +1,3 @@
-
-
 namespace Ombrelis.Model;
 
 /// <summary>A hero's or a boss's table row, in a copy that a battle may change.</summary>
@@ -36,66 +34,98 @@ public sealed class UnitInfoData
     public int rangeType;
     public string gender = "";
 
-// Battles ask for these on every tick, so each text is parsed only when it changes.
-FlagText<ItemRarity> parsedRarity;
-FlagText<ERace> parsedRaces;
-FlagText<EClass> parsedClasses;
-FlagText<EStyle> parsedStyle;
+    // Battles ask for these on every tick, so each text is parsed only when it changes.
+    FlagText<ItemRarity> parsedRarity;
+    FlagText<ERace> parsedRaces;
+    FlagText<EClass> parsedClasses;
+    FlagText<EStyle> parsedStyle;
 
-public ItemRarity Rariry => parsedRarity.Of(rarity);
-public ERace Pieces => parsedRaces.Of(races);
-public EClass Grade => parsedClasses.Of(classes);
-public EStyle Style => parsedStyle.Of(style);
-public int RangeType => rangeType;
-public string[] abilities => abilityList.Split('|');
+    public ItemRarity Rariry => parsedRarity.Of(rarity);
+    public ERace Pieces => parsedRaces.Of(races);
+    public EClass Grade => parsedClasses.Of(classes);
+    public EStyle Style => parsedStyle.Of(style);
+    public int RangeType => rangeType;
+    public string[] abilities => abilityList.Split('|');
 
-public EGender Gender
-{
-get
-{
-try
-{
-return gender.Parse<EGender>('&');
+    public EGender Gender
+    {
+        get
+        {
+            try
+            {
+                return gender.Parse<EGender>('&');
+            }
+            catch (ArgumentException exception)
+            {
+                SharedLog.Error($"The gender of unit {id} cannot be read", exception);
+                return EGender.ThirdGender;
+            }
+        }
+    }
+
+    public UnitInfoData Clone() => (UnitInfoData)MemberwiseClone();
+
+    public CharacterAttribute ToCharacterAttribute() =>
+        new()
+        {
+            baseAttr = new()
+            {
+                maxHP = maxHP,
+                atkDamage = atkDamage,
+                atkSpeed = atkSpeed,
+                baseAtkSpeed = atkSpeed,
+                defense = defense,
+                evasion = evasion,
+                accuracy = accuracy,
+                criticalRate = critRate,
+                criticalBlockRate = criticalBlockRate,
+                criticalDamageResist = criticalDamageResist,
+                physicResist = physicResist,
+                physicPierce = physicPierce,
+                magicResist = magicResist,
+                magicPierce = magicPierce,
+                lifeLeech = lifeLeech,
+                recovery = recovery,
+            },
+            growthStat = growthStat,
+            currentHP = maxHP,
+            atkPoint = atkPoint,
+            atkRange = atkRange,
+            movSpeed = movSpeed,
+            reduceCC = reduceCC,
+            abilityList = abilityList,
+            rangeType = rangeType,
+        };
+
+    public long GetMaxHPByLevel(int level, int tier, int division, int levelStrengthen) =>
+        GameFormula.GetTotalBaseStatValue(maxHP, level, tier, division, levelStrengthen);
+
+    public int GetAtkDamageByLevel(int level, int tier, int division, int levelStrengthen) =>
+        int.CreateSaturating(GameFormula.GetTotalBaseStatValue(atkDamage, level, tier, division, levelStrengthen));
+
+    public int GetDefenseByLevel(int level, int tier, int division, int levelStrengthen) =>
+        int.CreateSaturating(GameFormula.GetTotalBaseStatValue(defense, level, tier, division, levelStrengthen));
+
+    public long GetMaxHPBonusTierDivision(int level, int tier, int division, int levelStrengthen) =>
+        GameFormula.GetBonusTierDivision(maxHP, level, tier, division, levelStrengthen);
+
+    public int GetAtkDamageBonusTierDivision(int level, int tier, int division, int levelStrengthen) =>
+        int.CreateSaturating(GameFormula.GetBonusTierDivision(atkDamage, level, tier, division, levelStrengthen));
+
+    public int GetDefenseBonusTierDivision(int level, int tier, int division, int levelStrengthen) =>
+        int.CreateSaturating(GameFormula.GetBonusTierDivision(defense, level, tier, division, levelStrengthen));
+
+    struct FlagText<T>
+        where T : struct, Enum
+    {
+        string? source;
+        T value;
+
+        public T Of(string text)
+        {
+            if (source != text)
+                (value, source) = (text.Parse<T>('&'), text);
+            return value;
+        }
+    }
 }
-catch (ArgumentException exception)
-{
-SharedLog.Error($"The gender of unit {id} cannot be read", exception);
-return EGender.ThirdGender;
-}
-}
-}
-
-public UnitInfoData Clone() => (UnitInfoData)MemberwiseClone();
-
-public CharacterAttribute ToCharacterAttribute() => new()
-{
-baseAttr = new() { maxHP = maxHP, atkDamage = atkDamage, atkSpeed = atkSpeed, baseAtkSpeed = atkSpeed, defense = defense, evasion = evasion, accuracy = accuracy, criticalRate = critRate, criticalBlockRate = criticalBlockRate, criticalDamageResist = criticalDamageResist, physicResist = physicResist, physicPierce = physicPierce, magicResist = magicResist, magicPierce = magicPierce, lifeLeech = lifeLeech, recovery = recovery },
-growthStat = growthStat, currentHP = maxHP, atkPoint = atkPoint, atkRange = atkRange, movSpeed = movSpeed, reduceCC = reduceCC, abilityList = abilityList, rangeType = rangeType,
-};
-
-public long GetMaxHPByLevel(int level, int tier, int division, int levelStrengthen) => GameFormula.GetTotalBaseStatValue(maxHP, level, tier, division, levelStrengthen);
-
-public int GetAtkDamageByLevel(int level, int tier, int division, int levelStrengthen) => int.CreateSaturating(GameFormula.GetTotalBaseStatValue(atkDamage, level, tier, division, levelStrengthen));
-
-public int GetDefenseByLevel(int level, int tier, int division, int levelStrengthen) => int.CreateSaturating(GameFormula.GetTotalBaseStatValue(defense, level, tier, division, levelStrengthen));
-
-public long GetMaxHPBonusTierDivision(int level, int tier, int division, int levelStrengthen) => GameFormula.GetBonusTierDivision(maxHP, level, tier, division, levelStrengthen);
-
-public int GetAtkDamageBonusTierDivision(int level, int tier, int division, int levelStrengthen) => int.CreateSaturating(GameFormula.GetBonusTierDivision(atkDamage, level, tier, division, levelStrengthen));
-
-public int GetDefenseBonusTierDivision(int level, int tier, int division, int levelStrengthen) => int.CreateSaturating(GameFormula.GetBonusTierDivision(defense, level, tier, division, levelStrengthen));
-
-struct FlagText<T> where T : struct, Enum
-{
-string? source;
-T value;
-
-public T Of(string text)
-{
-if (source != text)
-(value, source) = (text.Parse<T>('&'), text);
-return value;
-}
-}
-}
-

@@ -6,51 +6,69 @@ namespace Share.PlayFabShare.Models;
 public sealed class AdsReward
 {
     public DateTime timeReset;
-    [JsonProperty("dailylogin")] public bool claimedDailyLogin;
 
-    [JsonProperty("summonCommon")] public bool claimedSummonCommon;
+    [JsonProperty("dailylogin")]
+    public bool claimedDailyLogin;
 
-    [JsonProperty("summonSpecial")] public bool claimedSummonSpecial;
+    [JsonProperty("summonCommon")]
+    public bool claimedSummonCommon;
 
-    [JsonProperty("summonPet")] public bool claimedSummonPet;
+    [JsonProperty("summonSpecial")]
+    public bool claimedSummonSpecial;
 
-    [JsonProperty("gacha")] public bool claimedGacha;
+    [JsonProperty("summonPet")]
+    public bool claimedSummonPet;
 
-    [JsonProperty("rune")] public bool claimedRune;
+    [JsonProperty("gacha")]
+    public bool claimedGacha;
+
+    [JsonProperty("rune")]
+    public bool claimedRune;
 
     public bool refreshedDailyStore;
     public bool refreshedClanStore;
     public bool refreshedBountyHunter;
-    [JsonProperty("fastReward")] public DateTime nextClaimFastReward;
 
-    [JsonProperty("dungeonElixir")] public bool claimedDungeonElixir;
+    [JsonProperty("fastReward")]
+    public DateTime nextClaimFastReward;
 
-    [JsonProperty("dtSummonCommon")] public DateTime nextClaimSummonCommon;
+    [JsonProperty("dungeonElixir")]
+    public bool claimedDungeonElixir;
 
-    [JsonProperty("dtSummonSpecial")] public DateTime nextClaimSummonSpecial;
+    [JsonProperty("dtSummonCommon")]
+    public DateTime nextClaimSummonCommon;
 
-    [JsonProperty("dtSummonGrand")] public DateTime nextClaimSummonGrand;
+    [JsonProperty("dtSummonSpecial")]
+    public DateTime nextClaimSummonSpecial;
 
-    [JsonProperty("dtSummonPet")] public DateTime nextClaimSummonPet;
+    [JsonProperty("dtSummonGrand")]
+    public DateTime nextClaimSummonGrand;
 
-    [JsonProperty("dtSummonFriend")] public DateTime nextClaimSummonFriend;
+    [JsonProperty("dtSummonPet")]
+    public DateTime nextClaimSummonPet;
 
-    [JsonProperty("dtRune")] public DateTime nextClaimRune;
+    [JsonProperty("dtSummonFriend")]
+    public DateTime nextClaimSummonFriend;
 
-    [JsonProperty("dtelixir")] public DateTime nextClaimDungeonElixir;
+    [JsonProperty("dtRune")]
+    public DateTime nextClaimRune;
 
-    [JsonProperty("dtGacha")] public DateTime nextClaimGacha;
+    [JsonProperty("dtelixir")]
+    public DateTime nextClaimDungeonElixir;
 
-    [JsonProperty("dtArenaTicket")] public DateTime nextClaimArenaTicket;
+    [JsonProperty("dtGacha")]
+    public DateTime nextClaimGacha;
 
-    [JsonProperty("dtTournamentTicket")] public DateTime nextClaimTournamentTicket;
+    [JsonProperty("dtArenaTicket")]
+    public DateTime nextClaimArenaTicket;
 
+    [JsonProperty("dtTournamentTicket")]
+    public DateTime nextClaimTournamentTicket;
 
-public void ResetNextDay()
-{
-claimedDailyLogin = claimedDungeonElixir = claimedGacha = claimedRune = false;
-claimedSummonCommon = claimedSummonSpecial = claimedSummonPet = false;
-refreshedDailyStore = refreshedClanStore = refreshedBountyHunter = false;
+    public void ResetNextDay()
+    {
+        claimedDailyLogin = claimedDungeonElixir = claimedGacha = claimedRune = false;
+        claimedSummonCommon = claimedSummonSpecial = claimedSummonPet = false;
+        refreshedDailyStore = refreshedClanStore = refreshedBountyHunter = false;
+    }
 }
-}
-

@@ -5,50 +5,72 @@ namespace Share.PlayFabShare.Models;
 /// <summary>Quests, achievements and what the player has done in each mode. A quest line is null until it begins.</summary>
 public sealed class KeyActivity
 {
-    [JsonProperty("d")] public QuestLineModel? daily;
+    [JsonProperty("d")]
+    public QuestLineModel? daily;
 
-    [JsonProperty("w")] public QuestLineModel? weekly;
+    [JsonProperty("w")]
+    public QuestLineModel? weekly;
 
-    [JsonProperty("p")] public QuestLineModel? progress;
+    [JsonProperty("p")]
+    public QuestLineModel? progress;
 
-    [JsonProperty("a")] public Dictionary<int,int>? achievement;
+    [JsonProperty("a")]
+    public Dictionary<int, int>? achievement;
 
-    [JsonProperty("c")] public List<string>? claimedRedemptionCodes;
+    [JsonProperty("c")]
+    public List<string>? claimedRedemptionCodes;
 
-    [JsonProperty("b")] public BountyHunter? bounty;
+    [JsonProperty("b")]
+    public BountyHunter? bounty;
 
-    [JsonProperty("bc1")] public QuestLineModel? bootcamp1;
+    [JsonProperty("bc1")]
+    public QuestLineModel? bootcamp1;
 
-    [JsonProperty("bc2")] public QuestLineModel? bootcamp2;
+    [JsonProperty("bc2")]
+    public QuestLineModel? bootcamp2;
 
-    [JsonProperty("bc3")] public QuestLineModel? bootcamp3;
+    [JsonProperty("bc3")]
+    public QuestLineModel? bootcamp3;
 
-    [JsonProperty("bc4")] public QuestLineModel? bootcamp4;
+    [JsonProperty("bc4")]
+    public QuestLineModel? bootcamp4;
 
-    [JsonProperty("bc5")] public QuestLineModel? bootcamp5;
+    [JsonProperty("bc5")]
+    public QuestLineModel? bootcamp5;
 
-    [JsonProperty("bc")] public BootCampInfo? bootCampInfo;
+    [JsonProperty("bc")]
+    public BootCampInfo? bootCampInfo;
 
-    [JsonProperty("bcc")] public QuestLineModel? bootcampchest;
+    [JsonProperty("bcc")]
+    public QuestLineModel? bootcampchest;
 
-    [JsonProperty("pvs")] public int progressQuestVersion;
+    [JsonProperty("pvs")]
+    public int progressQuestVersion;
 
-    [JsonProperty("roe")] public RiseOfEmpire? riseOfEmpire;
+    [JsonProperty("roe")]
+    public RiseOfEmpire? riseOfEmpire;
 
-    [JsonProperty("r")] public RateHero? rateHero;
+    [JsonProperty("r")]
+    public RateHero? rateHero;
 
-    [JsonProperty("ca")] public CampaignActivity campaignActivity = new();
+    [JsonProperty("ca")]
+    public CampaignActivity campaignActivity = new();
 
-    [JsonProperty("ta")] public TowerActivity towerActivity = new();
+    [JsonProperty("ta")]
+    public TowerActivity towerActivity = new();
 
-    [JsonProperty("aa")] public ArenaActivity arenaActivity = new();
+    [JsonProperty("aa")]
+    public ArenaActivity arenaActivity = new();
 
-    [JsonProperty("toa")] public TournamentActivity tournamentActivity = new();
+    [JsonProperty("toa")]
+    public TournamentActivity tournamentActivity = new();
 
-    [JsonProperty("s")] public HeroStory heroStory = new();
+    [JsonProperty("s")]
+    public HeroStory heroStory = new();
 
-    [JsonProperty("th")] public TrialHeroOwned trialHeroesOwned = new();
+    [JsonProperty("th")]
+    public TrialHeroOwned trialHeroesOwned = new();
 
-    [JsonProperty("aw")] public QuestLineModel? arenaWeekly;
+    [JsonProperty("aw")]
+    public QuestLineModel? arenaWeekly;
 }
-

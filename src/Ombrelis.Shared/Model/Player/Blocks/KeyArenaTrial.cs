@@ -7,6 +7,6 @@ namespace Share.PlayFabShare.Models;
 [MessagePackObject]
 public sealed class KeyArenaTrial
 {
-    [Key(0), JsonProperty("th")] public ArenaTrialHero TrialHero = new();
+    [Key(0), JsonProperty("th")]
+    public ArenaTrialHero TrialHero = new();
 }
-

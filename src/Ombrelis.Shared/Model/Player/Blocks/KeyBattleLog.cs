@@ -6,58 +6,72 @@ namespace Share.PlayFabShare.Models;
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyBattleLog
 {
-    [JsonProperty("1")] public CampaignLog camp = new();
+    [JsonProperty("1")]
+    public CampaignLog camp = new();
 
-    [JsonProperty("2")] public TowerLog tower = new();
+    [JsonProperty("2")]
+    public TowerLog tower = new();
 
-    [JsonProperty("3")] public ArenaLog arena = new();
+    [JsonProperty("3")]
+    public ArenaLog arena = new();
 
-    [JsonProperty("4")] public TournamentLog tournament = new();
+    [JsonProperty("4")]
+    public TournamentLog tournament = new();
 
-    [JsonProperty("5")] public ColosseumLog colosseum = new();
+    [JsonProperty("5")]
+    public ColosseumLog colosseum = new();
 
-    [JsonProperty("6")] public ArenaLog arenaSeven = new();
+    [JsonProperty("6")]
+    public ArenaLog arenaSeven = new();
 
+    public const int MAX_LOG = 8;
 
-public const int MAX_LOG = 8;
+    const int TournamentTeams = 3;
 
-const int TournamentTeams = 3;
+    public void InsertCampaignLog(PFBattleLogInfo log) => Insert(camp.battleLog ??= [], log);
 
-public void InsertCampaignLog(PFBattleLogInfo log) => Insert(camp.battleLog ??= [], log);
+    public void InsertTowerLog(PFBattleLogInfo log) => Insert(tower.battleLog ??= [], log);
 
-public void InsertTowerLog(PFBattleLogInfo log) => Insert(tower.battleLog ??= [], log);
+    public void InsertArenaLog(PFBattleLogInfo log) => Insert(arena.battleLog ??= [], log);
 
-public void InsertArenaLog(PFBattleLogInfo log) => Insert(arena.battleLog ??= [], log);
+    public bool InsertTournamentLog(List<PFBattleLogInfo>? teamLogs)
+    {
+        if (teamLogs is not { Count: >= TournamentTeams })
+            return false;
 
-public bool InsertTournamentLog(List<PFBattleLogInfo>? teamLogs)
-{
-if (teamLogs is not { Count: >= TournamentTeams })
-return false;
+        Insert(tournament.teamBattleLog ??= [], ByTeam(teamLogs[..TournamentTeams]));
+        return true;
+    }
 
-Insert(tournament.teamBattleLog ??= [], ByTeam(teamLogs[..TournamentTeams]));
-return true;
+    public bool InsertColosseumLog(List<PFBattleLogInfo>? teamLogs)
+    {
+        if (teamLogs is not { Count: > 0 })
+            return false;
+
+        Insert(colosseum.teamBattleLog ??= [], ByTeam(teamLogs));
+        return true;
+    }
+
+    public PFBattleLogInfo? FindBattleLogById(GameMode mode, long battleId) =>
+        LogsOf(mode)?.Find(log => log.battleId == battleId);
+
+    List<PFBattleLogInfo>? LogsOf(GameMode mode) =>
+        mode switch
+        {
+            GameMode.CAMPAIGN => camp.battleLog,
+            GameMode.TOWER => tower.battleLog,
+            GameMode.ARENA => arena.battleLog,
+            GameMode.TOURNAMENT => tournament.battleLog,
+            GameMode.ARENA_SEVEN_HEROES => arenaSeven.battleLog,
+            _ => null,
+        };
+
+    static Dictionary<int, PFBattleLogInfo> ByTeam(List<PFBattleLogInfo> logs) => logs.Index().ToDictionary();
+
+    static void Insert<T>(List<T> logs, T log)
+    {
+        logs.Insert(0, log);
+        if (logs.Count > MAX_LOG)
+            logs.RemoveAt(MAX_LOG);
+    }
 }
-
-public bool InsertColosseumLog(List<PFBattleLogInfo>? teamLogs)
-{
-if (teamLogs is not { Count: > 0 })
-return false;
-
-Insert(colosseum.teamBattleLog ??= [], ByTeam(teamLogs));
-return true;
-}
-
-public PFBattleLogInfo? FindBattleLogById(GameMode mode, long battleId) => LogsOf(mode)?.Find(log => log.battleId == battleId);
-
-List<PFBattleLogInfo>? LogsOf(GameMode mode) => mode switch { GameMode.CAMPAIGN => camp.battleLog, GameMode.TOWER => tower.battleLog, GameMode.ARENA => arena.battleLog, GameMode.TOURNAMENT => tournament.battleLog, GameMode.ARENA_SEVEN_HEROES => arenaSeven.battleLog, _ => null };
-
-static Dictionary<int, PFBattleLogInfo> ByTeam(List<PFBattleLogInfo> logs) => logs.Index().ToDictionary();
-
-static void Insert<T>(List<T> logs, T log)
-{
-logs.Insert(0, log);
-if (logs.Count > MAX_LOG)
-logs.RemoveAt(MAX_LOG);
-}
-}
-

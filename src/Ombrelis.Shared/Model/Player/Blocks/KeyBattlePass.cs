@@ -6,14 +6,18 @@ namespace Share.PlayFabShare.Models;
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyBattlePass
 {
-    [JsonProperty("0")] public BattlePass heroic = new();
+    [JsonProperty("0")]
+    public BattlePass heroic = new();
 
-    [JsonProperty("1")] public BattlePass crusade = new();
+    [JsonProperty("1")]
+    public BattlePass crusade = new();
 
-    [JsonProperty("2")] public BattlePass glorius = new();
+    [JsonProperty("2")]
+    public BattlePass glorius = new();
 
-    [JsonProperty("gl")] public GloriusPassLimit gloriusDailyLimit = new();
+    [JsonProperty("gl")]
+    public GloriusPassLimit gloriusDailyLimit = new();
 
-    [JsonProperty("cb")] public BattlePass colosseum = new();
+    [JsonProperty("cb")]
+    public BattlePass colosseum = new();
 }
-

@@ -6,12 +6,15 @@ namespace Share.PlayFabShare.Models;
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyBigOffer
 {
-    [JsonProperty("0")] public FirstPurchaseOffer firstPurchase = new();
+    [JsonProperty("0")]
+    public FirstPurchaseOffer firstPurchase = new();
 
-    [JsonProperty("1")] public FirstPurchaseOffer giftOfSaint = new() { canActive = true };
+    [JsonProperty("1")]
+    public FirstPurchaseOffer giftOfSaint = new() { canActive = true };
 
-    [JsonProperty("2")] public FirstPurchaseOffer miracleGift = new();
+    [JsonProperty("2")]
+    public FirstPurchaseOffer miracleGift = new();
 
-    [JsonProperty("3")] public FirstPurchaseOffer fortuneGift = new();
+    [JsonProperty("3")]
+    public FirstPurchaseOffer fortuneGift = new();
 }
-

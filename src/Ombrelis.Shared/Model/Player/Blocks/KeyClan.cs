@@ -6,12 +6,15 @@ namespace Share.PlayFabShare.Models;
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyClan
 {
-    [JsonProperty("0")] public ClanPersistenceInfo info = new();
+    [JsonProperty("0")]
+    public ClanPersistenceInfo info = new();
 
-    [JsonProperty("1")] public ClanActivity activity = new();
+    [JsonProperty("1")]
+    public ClanActivity activity = new();
 
-    [JsonProperty("2")] public ClanApply application = new();
+    [JsonProperty("2")]
+    public ClanApply application = new();
 
-    [JsonProperty("3")] public PlayerClanWar clanWar = new();
+    [JsonProperty("3")]
+    public PlayerClanWar clanWar = new();
 }
-

@@ -6,24 +6,33 @@ namespace Share.PlayFabShare.Models;
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyFriend
 {
-    [JsonProperty("0")] public FriendReward friendReward = new();
+    [JsonProperty("0")]
+    public FriendReward friendReward = new();
 
-    [JsonProperty("1")] public RentMercenaries rentMercenaries = new();
+    [JsonProperty("1")]
+    public RentMercenaries rentMercenaries = new();
 
-    [JsonProperty("2")] public MercenaryApplications mercenaryApplications = new();
+    [JsonProperty("2")]
+    public MercenaryApplications mercenaryApplications = new();
 
-    [JsonProperty("3")] public HeroesOnLoan heroesOnLoan = new();
+    [JsonProperty("3")]
+    public HeroesOnLoan heroesOnLoan = new();
 
-    [JsonProperty("4")] public LoanApplicants loanApplicants = new();
+    [JsonProperty("4")]
+    public LoanApplicants loanApplicants = new();
 
-    [JsonProperty("5")] public DateTime resetMercenaryAt;
+    [JsonProperty("5")]
+    public DateTime resetMercenaryAt;
 
-    [JsonProperty("6")] public int version;
+    [JsonProperty("6")]
+    public int version;
 
-    [JsonProperty("7")] public FriendReferral friendReferral = new();
+    [JsonProperty("7")]
+    public FriendReferral friendReferral = new();
 
-    [JsonProperty("8")] public FriendExplore friendExplore = new();
+    [JsonProperty("8")]
+    public FriendExplore friendExplore = new();
 
-    [JsonIgnore] public int originalVersion;
+    [JsonIgnore]
+    public int originalVersion;
 }
-

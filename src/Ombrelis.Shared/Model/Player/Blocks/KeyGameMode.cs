@@ -6,43 +6,64 @@ namespace Share.PlayFabShare.Models;
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyGameMode
 {
-    [JsonProperty("d")] public DungeonMode DungeonMode = new();
+    [JsonProperty("d")]
+    public DungeonMode DungeonMode = new();
 
-    [JsonProperty("tb")] public TowerRaceMode TowerBeast = new();
+    [JsonProperty("tb")]
+    public TowerRaceMode TowerBeast = new();
 
-    [JsonProperty("te")] public TowerRaceMode TowerElf = new();
+    [JsonProperty("te")]
+    public TowerRaceMode TowerElf = new();
 
-    [JsonProperty("tg")] public TowerRaceMode TowerGoblin = new();
+    [JsonProperty("tg")]
+    public TowerRaceMode TowerGoblin = new();
 
-    [JsonProperty("th")] public TowerRaceMode TowerHuman = new();
+    [JsonProperty("th")]
+    public TowerRaceMode TowerHuman = new();
 
-    [JsonProperty("tu")] public TowerRaceMode TowerUndead = new();
+    [JsonProperty("tu")]
+    public TowerRaceMode TowerUndead = new();
 
-    [JsonProperty("tgod")] public TowerRaceMode TowerGod = new();
+    [JsonProperty("tgod")]
+    public TowerRaceMode TowerGod = new();
 
-    [JsonProperty("td")] public TowerRaceMode TowerDemon = new();
+    [JsonProperty("td")]
+    public TowerRaceMode TowerDemon = new();
 
-    [JsonProperty("gt")] public GrandTournamentBetMode GrandTournamentWager = new();
+    [JsonProperty("gt")]
+    public GrandTournamentBetMode GrandTournamentWager = new();
 
-    [JsonProperty("godt")] public GameModeGodsTrial GodsTrial = new();
+    [JsonProperty("godt")]
+    public GameModeGodsTrial GodsTrial = new();
 
-    [JsonProperty("rb")] public GameModeRaidBoss RaidBoss = new();
+    [JsonProperty("rb")]
+    public GameModeRaidBoss RaidBoss = new();
 
-    [JsonProperty("sl")] public GameModeSevenLords SevenLords = new();
+    [JsonProperty("sl")]
+    public GameModeSevenLords SevenLords = new();
 
+    public TowerRaceMode? GetTowerRace(TowerRace race) =>
+        race switch
+        {
+            TowerRace.Beast => TowerBeast,
+            TowerRace.Elf => TowerElf,
+            TowerRace.Goblin => TowerGoblin,
+            TowerRace.Human => TowerHuman,
+            TowerRace.Undead => TowerUndead,
+            TowerRace.God => TowerGod,
+            TowerRace.Demon => TowerDemon,
+            _ => null,
+        };
 
-public TowerRaceMode? GetTowerRace(TowerRace race) => race switch {TowerRace.Beast => TowerBeast, TowerRace.Elf => TowerElf, TowerRace.Goblin => TowerGoblin, TowerRace.Human => TowerHuman, TowerRace.Undead => TowerUndead, TowerRace.God => TowerGod, TowerRace.Demon => TowerDemon, _ => null };
+    public bool IsTowerRaceLimited(TowerRace race) => GetTowerRace(race)?.IsLimited == true;
 
-public bool IsTowerRaceLimited(TowerRace race) => GetTowerRace(race)?.IsLimited() == true;
+    /// <summary>Takes a hero out of the dungeon run, and notes the entity that must then be sent.</summary>
+    public bool RemoveHeroGameModeInFormation(string heroInstanceId, List<int> syncEntities)
+    {
+        if (DungeonMode.listHeroes?.RemoveAll(hero => hero?.instanceId == heroInstanceId) is not > 0)
+            return false;
 
-/// <summary>Takes a hero out of the dungeon run, and notes the entity that must then be sent.</summary>
-public bool RemoveHeroGameModeInFormation(string heroInstanceId, List<int> syncEntities)
-{
-if (DungeonMode.listHeroes?.RemoveAll(hero => hero?.instanceId == heroInstanceId) is not > 0)
-return false;
-
-syncEntities.Add(SyncEntityName.DUNGEON_MODE);
-return true;
+        syncEntities.Add(SyncEntityName.DUNGEON_MODE);
+        return true;
+    }
 }
-}
-

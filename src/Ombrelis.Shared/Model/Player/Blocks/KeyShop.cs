@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 
-
 namespace Share.PlayFabShare.Models;
 
 /// <summary>The state of every store, pack and offer.</summary>
@@ -49,6 +48,20 @@ public sealed class KeyShop
     public KeyShopTheLimitedOffer keyShopTheLimitedOffer = new();
     public ShopRuneDivine shopRuneDivine = new();
 
-public DateTime GetLastTimePurchase() => Enumerable.Max([beginnerPack.LastPurchase, advancePack.LastPurchase, shopInvestment.LastPurchase, dailyOffer.LastPurchase, weeklyOffer.LastPurchase, biweeklyOffer.LastPurchase, monthlyOffer.LastPurchase, specialOffer.LastPurchase, eventOffer.LastPurchase, deluxeOffer.LastPurchase, investmentPack2.LastPurchase, investmentPack3.LastPurchase, subscriptionPack.LastPurchased]);
+    public DateTime GetLastTimePurchase() =>
+        Enumerable.Max([
+            beginnerPack.LastPurchase,
+            advancePack.LastPurchase,
+            shopInvestment.LastPurchase,
+            dailyOffer.LastPurchase,
+            weeklyOffer.LastPurchase,
+            biweeklyOffer.LastPurchase,
+            monthlyOffer.LastPurchase,
+            specialOffer.LastPurchase,
+            eventOffer.LastPurchase,
+            deluxeOffer.LastPurchase,
+            investmentPack2.LastPurchase,
+            investmentPack3.LastPurchase,
+            subscriptionPack.LastPurchased,
+        ]);
 }
-

@@ -6,6 +6,6 @@ namespace Share.PlayFabShare.Models;
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class KeyTrailAscension
 {
-    [JsonProperty("0")] public TrailAscensionInfo info = new();
+    [JsonProperty("0")]
+    public TrailAscensionInfo info = new();
 }
-
