@@ -41,8 +41,12 @@ public abstract partial class Component
         if (created)
             Run(Hooks.OnDestroy);
         StopAllRoutines();
+        Release();
         IsDestroyed = true;
     }
+
+    /// <summary>Unlike <see cref="OnDestroy"/>, runs for a component that was never active too.</summary>
+    internal virtual void Release() { }
 
     internal void Run(Hooks hook)
     {

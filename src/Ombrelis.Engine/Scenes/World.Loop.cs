@@ -51,6 +51,7 @@ public sealed partial class World
     void Tick()
     {
         Ticks++;
+        ForEachSystem(static (system, _) => system.OnTickBegin());
         fixedUpdates.Run();
         Routines.Resume(RoutinePhase.Fixed, Pace.Tick);
         Update(Pace.Tick, Delays, Ticks);

@@ -19,6 +19,7 @@ public sealed partial class World : IDisposable
             throw new InvalidOperationException("Another world is still running.");
         current = this;
         Clock = clock;
+        ReactiveClocks.Install();
     }
 
     /// <summary>Raised once the objects are gone, for statics that must not outlive the world.</summary>

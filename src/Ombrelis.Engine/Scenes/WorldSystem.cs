@@ -9,6 +9,8 @@ public abstract class WorldSystem
     /// <summary>Before anything else in a frame: scene loads, input.</summary>
     protected internal virtual void OnFrameBegin() { }
 
+    protected internal virtual void OnTickBegin() { }
+
     /// <summary>In each tick and once for the frame, after updates and routines and before late updates.</summary>
     protected internal virtual void OnUpdate(Pace pace) { }
 

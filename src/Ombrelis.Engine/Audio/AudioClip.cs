@@ -1,0 +1,92 @@
+namespace Ombrelis.Engine;
+
+/// <summary>A sound or a piece of music, written as a recipe and synthesised when it is first heard.</summary>
+[Authored]
+public sealed class AudioClip : DesignerAsset
+{
+    Task<float[]>? samples;
+
+    /// <summary>Beats a minute. At the default a beat is a second.</summary>
+    public float Tempo { get; set; } = 60f;
+
+    public float Volume { get; set; } = 1f;
+
+    /// <summary>Ends on its last beat, with whatever still rings folded into its beginning.</summary>
+    public bool Seamless { get; set; }
+
+    /// <summary>Seconds between echoes, and the share of its volume that each keeps.</summary>
+    public Vector2 Echo { get; set; }
+
+    public List<SoundTrack> Tracks { get; set; } = [];
+
+    /// <summary>In seconds.</summary>
+    public float Length => Seamless ? Tracks.Max(End) : RingingLength;
+
+    internal float SecondsPerBeat => 60f / Tempo;
+
+    internal float RingingLength => Tracks.Max(track => End(track) + track.Release) + (Echo.Y > 0f ? 4f * Echo.X : 0f);
+
+    /// <summary>Mono, at <see cref="Mixer.SampleRate"/>. Waits for the synthesis.</summary>
+    public float[] Samples => Synthesis.Result;
+
+    /// <summary>Null while music is still being synthesised in the background; a short sound is made on the spot.</summary>
+    internal float[]? SamplesIfReady => Synthesis.IsCompleted ? Samples : null;
+
+    Task<float[]> Synthesis =>
+        samples ??= Length < 1f ? Task.FromResult(Synthesizer.Render(this)) : Task.Run(() => Synthesizer.Render(this));
+
+    protected internal override void OnLoaded(AuthoredNode source)
+    {
+        if (Tracks.Count == 0 || Tempo <= 0f || Length <= 0f)
+            throw source.Error("a sound needs a track and a tempo above 0");
+    }
+
+    float End(SoundTrack track) => (track.Start + track.Notes.Beats * track.Repeat) * SecondsPerBeat;
+}
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+    Noise,
+}
+
+/// <summary>One instrument and what it plays.</summary>
+[Authored]
+public sealed class SoundTrack
+{
+    public Waveform Wave { get; set; }
+
+    /// <summary>The loudness of the harmonics of a sine, from the first up.</summary>
+    public float[] Harmonics { get; set; } = [1f];
+
+    public float Volume { get; set; } = 0.5f;
+    public Score Notes { get; set; } = Score.Parse("A4:0.2");
+
+    /// <summary>The beat at which it comes in.</summary>
+    public float Start { get; set; }
+
+    public int Repeat { get; set; } = 1;
+
+    /// <summary>Seconds to full volume.</summary>
+    public float Attack { get; set; } = 0.005f;
+
+    /// <summary>Seconds in which a held note falls most of the way to <see cref="Sustain"/>.</summary>
+    public float Decay { get; set; } = 0.3f;
+
+    public float Sustain { get; set; } = 0.5f;
+
+    /// <summary>Seconds to silence once the note has ended.</summary>
+    public float Release { get; set; } = 0.08f;
+
+    /// <summary>Semitones added over the course of each note.</summary>
+    public Curve? Slide { get; set; }
+
+    /// <summary>Wobbles a second, and their depth in semitones.</summary>
+    public Vector2 Vibrato { get; set; }
+
+    /// <summary>The low-pass frequency in hertz over the course of each note.</summary>
+    public Curve? Cutoff { get; set; }
+}

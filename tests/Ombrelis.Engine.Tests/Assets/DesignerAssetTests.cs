@@ -1,0 +1,111 @@
+namespace Ombrelis.Engine.Tests;
+
+public sealed class DesignerAssetTests : IDisposable
+{
+    const string Abilities = """
+        Blessing: !TestSkill
+          power: !levels [40, 50, 60]
+          finder: !use Finders/Allies
+          buffs:
+            - !use Haste
+            - !TestBuff { name: Calm, seconds: 2 }
+        Haste: !TestBuff
+          seconds: !levels [1, 3]
+        """;
+
+    readonly List<IDisposable> mounts = [];
+
+    public DesignerAssetTests()
+    {
+        AssetTypes.Add(typeof(DesignerAssetTests).Assembly);
+        Mount("Heroes/Ava/abilities.yaml", Abilities);
+        Mount("Abilities/Finders.yaml", "Allies: !TestBuff { seconds: 9 }");
+    }
+
+    public void Dispose() => mounts.ForEach(mount => mount.Dispose());
+
+    [Fact]
+    public void LevelsReachThroughReferencesAndAPathIsOneObject()
+    {
+        var third = Resources.Load<TestSkill>("heroes/ava/Blessing_Lv3")!;
+
+        Assert.Equal(("Blessing_Lv3", 60), (third.Name, third.power));
+        Assert.Equal([("Haste_Lv2", 3f), ("Calm", 2f)], third.buffs.Select(buff => (buff.Name, buff.seconds)));
+        Assert.Same(third, Resources.Load<DesignerAsset>("Heroes/Ava/abilities/Blessing_Lv3"));
+        Assert.Same(third.finder, Resources.Load<TestSkill>("Heroes/Ava/Blessing_Lv1")!.finder);
+        Assert.Null(Resources.Load<TestSkill>("Heroes/Ava/Blessing_Lv4"));
+        Assert.Null(Resources.Load<TestSkill>("Heroes/Ava/Haste"));
+    }
+
+    [Fact]
+    public void ACloneTakesWhatIsAuthoredAndNothingElse()
+    {
+        var source = Resources.Load<TestSkill>("Heroes/Ava/Blessing")!;
+        source.casts = 5;
+        source.reach.cells = 3;
+
+        var clone = (TestSkill)source.Clone();
+        Assert.Equal(("Blessing", 40, 1, 3), (clone.Name, clone.power, clone.casts, clone.reach.cells));
+        Assert.Equal(source.buffs, clone.buffs);
+        Assert.NotSame(source.buffs, clone.buffs);
+        Assert.NotSame(source.reach, clone.reach);
+
+        clone.DestroyNow();
+        Assert.Equal((false, true), (clone.IsAlive(), source.IsAlive()));
+    }
+
+    [Theory]
+    [InlineData("!TestSkill\npower: 1\npowr: 2", "Bad.yaml:3: TestSkill has no field 'powr'")]
+    [InlineData("!TestSkill\ncasts: 2", "Bad.yaml:2: TestSkill has no field 'casts'")]
+    [InlineData("!TestSkill\npower: lots", "Bad.yaml:2: 'lots' is not")]
+    [InlineData("!TestSkill\nbuffs:\n  - !Curse {}", "Bad.yaml:3: 'Curse' is not a known")]
+    [InlineData("!TestSkill\npower: 1\nfinder: !use Nobody", "Bad.yaml:3: there is no TestBuff 'Nobody'")]
+    [InlineData("!TestSkill\npower: 1\n\tfinder: 2", "Bad.yaml:")]
+    [InlineData("!TestSkill\npower: 1\npower: 2", "Bad.yaml:3:")]
+    public void AMistakeNamesItsFileAndLine(string yaml, string expected)
+    {
+        Mount("Bad.yaml", yaml);
+        Assert.StartsWith(expected, Assert.Throws<ContentException>(() => Resources.Load<TestSkill>("Bad")).Message);
+    }
+
+    [Fact]
+    public void ABrokenDrawingNamesItsFileAndLine()
+    {
+        Mount("Sprites/bad.svg", "<svg viewBox='0 0 8 8'>\n<g>\n</svg>");
+        Assert.StartsWith("Sprites/bad.svg:3:", Assert.Throws<ContentException>(() => Resources.Load<Sprite>("Sprites/bad")).Message);
+    }
+
+    [Fact]
+    public void ARecipeRecoloursAndStacksDrawings()
+    {
+        Mount("Sprites/tile.svg", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><path d='M0 0h8v8H0z' fill='#FF0000'/></svg>");
+        Mount("Sprites/tiles.yaml", "half: !SpriteRecipe\n  layers:\n    - sprite: tile\n    - { sprite: tile, box: [0, 0, 4, 8], colors: { ff0000: 0000ff } }");
+
+        using var pixels = SkiaSharp.SKBitmap.FromImage(Resources.Load<Sprite>("Sprites/half")!.Bake(16, 16));
+
+        Assert.Equal((SkiaSharp.SKColors.Blue, SkiaSharp.SKColors.Red), (pixels.GetPixel(2, 8), pixels.GetPixel(13, 8)));
+    }
+
+    void Mount(string path, string text) => mounts.Add(Resources.Mount([ContentFile.FromText(path, text)]));
+
+    public sealed class TestSkill : DesignerAsset
+    {
+        [Authored] public int power;
+        [Authored] public TestBuff? finder;
+        [Authored] public List<TestBuff> buffs = null!;
+        [Authored] public Reach reach = null!;
+        public int casts = 1;
+    }
+
+    [Authored]
+    public sealed class TestBuff : DesignerAsset
+    {
+        public float seconds;
+    }
+
+    [Authored]
+    public sealed class Reach
+    {
+        public int cells;
+    }
+}

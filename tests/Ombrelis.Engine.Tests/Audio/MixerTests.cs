@@ -1,0 +1,51 @@
+namespace Ombrelis.Engine.Tests;
+
+public sealed class MixerTests : WorldTest
+{
+    static readonly AudioClip tone = new()
+    {
+        Tracks = [new() { Notes = Score.Parse("A4:0.5"), Volume = 0.1f, Sustain = 1f, Release = 0f }],
+    };
+
+    readonly AudioSource source;
+
+    public MixerTests() => source = new SceneObject("speaker").AddComponent(new AudioSource { Clip = tone, Bus = "Music" });
+
+    [Theory]
+    [InlineData(0f, 0f, 0.1f)]
+    [InlineData(-6f, -14f, 0.01f)]
+    [InlineData(0f, -80f, 0f)]
+    public void BusesAddUpInDecibels(float master, float music, float peak)
+    {
+        Mixer.Current.Master.Decibels = master;
+        Mixer.Current.Bus("Music").Decibels = music;
+        Assert.Equal(peak, PlayFor(0.25f).Max(), 0.0005f);
+    }
+
+    [Fact]
+    public void ANoteHasItsPitch()
+    {
+        source.Pitch = 2f;
+        var samples = PlayFor(0.25f);
+        Assert.InRange(samples.Zip(samples.Skip(1)).Count(pair => pair.First <= 0f && pair.Second > 0f), 219, 221);
+    }
+
+    [Fact]
+    public void ASoundTakesItsTimeWithoutADeviceAndWhilePaused()
+    {
+        Time.Scale = 0f;
+        source.Play();
+        Step(28);
+        Assert.True(source.IsPlaying);
+        Step(4);
+        Assert.False(source.IsPlaying);
+    }
+
+    float[] PlayFor(float seconds)
+    {
+        var samples = new float[(int)(Mixer.SampleRate * seconds)];
+        source.Play();
+        Mixer.Current.Render(samples);
+        return samples;
+    }
+}

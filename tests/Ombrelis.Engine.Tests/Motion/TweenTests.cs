@@ -1,0 +1,66 @@
+namespace Ombrelis.Engine.Tests;
+
+public sealed class TweenTests : WorldTest
+{
+    readonly Transform mover;
+    readonly List<string> calls = [];
+
+    public TweenTests() => mover = new SceneObject("mover").Transform;
+
+    [Fact]
+    public void TweensCompleteOnTimeAndInCreationOrder()
+    {
+        mover.TweenPosition(new(6f, 0f, 0f), 0.5f).SetEase(Ease.Linear).OnComplete(() => calls.Add($"move {Time.Ticks}"));
+        mover.TweenScale(2f, 0.25f).SetDelay(0.25f).OnComplete(() => calls.Add($"scale {Time.Ticks}"));
+        Step(10);
+        Assert.Equal((2f, 1f), (MathF.Round(mover.Position.X, 3), mover.LocalScale.X));
+        Step(30);
+        Assert.Equal(["move 30", "scale 30"], calls);
+    }
+
+    [Fact]
+    public void ASequenceChainsStartingValuesAndRepeatsItsCallbacks()
+    {
+        new Sequence()
+            .Append(mover.TweenPosition(new(2f, 0f, 0f), 0.1f))
+            .AppendCallback(() => calls.Add($"at {mover.Position.X}"))
+            .Append(mover.TweenPosition(new(4f, 0f, 0f), 0.1f).SetEase(Ease.Linear))
+            .Join(mover.TweenScale(3f, 0.1f))
+            .SetLoops(2)
+            .OnComplete(() => calls.Add($"done {Time.Ticks}"));
+        Step(9);
+        Assert.Equal(3f, mover.Position.X, 0.001f);
+        Step(30);
+        Assert.Equal(["at 2", "at 2", "done 24"], calls);
+    }
+
+    [Theory]
+    [InlineData("kill", 0f, 0)]
+    [InlineData("complete", 5f, 1)]
+    [InlineData("destroy", 0f, 0)]
+    public void OnlyCompletionRunsTheCallback(string ending, float x, int callbacks)
+    {
+        mover.TweenPosition(new(5f, 0f, 0f), 1f).OnComplete(() => calls.Add("done"));
+        if (ending == "destroy")
+            mover.SceneObject.DestroyNow();
+        else
+            mover.KillTweens(complete: ending == "complete");
+        Step(90);
+        Assert.Equal((x, callbacks), (mover.Position.X, calls.Count));
+    }
+
+    [Fact]
+    public void AYoyoComesBack()
+    {
+        var tween = mover.TweenScale(2f, 0.1f).SetLoops(2, LoopKind.Yoyo);
+        Step(6);
+        Assert.Equal(2f, mover.LocalScale.X, 0.001f);
+        Step(6);
+        Assert.Equal((1f, true), (mover.LocalScale.X, tween.IsComplete));
+    }
+
+    [Fact]
+    public void NoEaseJumps() =>
+        Assert.All(Enum.GetValues<Ease>(), ease =>
+            Assert.DoesNotContain(Enumerable.Range(0, 2000), i => MathF.Abs(ease.Apply((i + 1) / 2000f) - ease.Apply(i / 2000f)) > 0.04f));
+}

@@ -1,0 +1,92 @@
+using R3;
+
+namespace Ombrelis.Engine.Tests;
+
+public sealed class TimeTests : WorldTest
+{
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.5f, 30)]
+    [InlineData(1f, 60)]
+    [InlineData(3f, 180)]
+    public void TheScaleChangesHowManyTicksRunButNeverTheirLength(float scale, int ticks)
+    {
+        var unit = Make(Pace.Tick);
+        var widget = Make(Pace.Frame);
+        var (scaled, unscaled) = (0, 0);
+        Delay.Repeat(0.5f, 0.5f, () => scaled++);
+        using var timer = Observable.Interval(TimeSpan.FromSeconds(0.5), ReactiveClocks.Unscaled).Subscribe(_ => unscaled++);
+        Time.Scale = scale;
+
+        Step(60);
+
+        Assert.Equal(Enumerable.Repeat(Time.Step, ticks), unit.Deltas);
+        Assert.Equal(60, widget.Deltas.Count);
+        Assert.Equal(scale, widget.Deltas.Sum(), 0.001f);
+        Assert.Equal((ticks / 30, 2), (scaled, unscaled));
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(3f)]
+    public void ARoutineResumesOnTheSameTicksAtAnySpeed(float scale)
+    {
+        List<long> ticks = [];
+        Make(Pace.Tick).StartRoutine(Steps());
+        Time.Scale = scale;
+        Step(30);
+        Assert.Equal([0, 1, 7, 7, 7, 12, 13], ticks);
+
+        IEnumerable<Wait> Steps()
+        {
+            foreach (var wait in new[] { Wait.Frame, Wait.For(Inner()), Wait.EndOfFrame, Wait.Until(() => true), Wait.Until(() => Time.Ticks >= 12), Wait.FixedStep })
+            {
+                ticks.Add(Time.Ticks);
+                yield return wait;
+            }
+            ticks.Add(Time.Ticks);
+        }
+
+        static IEnumerable<Wait> Inner()
+        {
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    [Fact]
+    public void HidingEndsRoutinesWhileTimersLastUntilDestruction()
+    {
+        var owner = Make(Pace.Tick);
+        List<string> ran = [];
+        owner.StartRoutine(Later());
+        owner.After(0.1f, () => ran.Add("hidden"));
+        owner.After(0.5f, () => ran.Add("destroyed"));
+        Observable.Timer(TimeSpan.FromSeconds(0.5)).Subscribe(_ => ran.Add("reactive")).AddTo(owner);
+
+        owner.SetActive(false);
+        owner.SetActive(true);
+        owner.SetActive(false);
+        Step(10);
+        owner.SceneObject.Destroy();
+        Step(60);
+
+        Assert.Equal(["hidden"], ran);
+
+        IEnumerable<Wait> Later()
+        {
+            yield return Wait.Frame;
+            ran.Add("routine");
+        }
+    }
+
+    static Paced Make(Pace pace) => new SceneObject("paced").AddComponent(new Paced(pace));
+
+    sealed class Paced(Pace pace) : Component
+    {
+        public List<float> Deltas { get; } = [];
+
+        protected internal override Pace Pace => pace;
+
+        protected override void OnUpdate() => Deltas.Add(Time.Delta);
+    }
+}
