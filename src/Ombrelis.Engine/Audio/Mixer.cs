@@ -77,7 +77,11 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
         Seconds = length - 3f * Time.Step;
     }
 
-    public void Advance() => Seconds += stopped ? Time.Step : source.IsPaused ? 0f : Time.Step * source.Speed;
+    public void Advance() =>
+        Seconds +=
+            stopped ? Time.Step
+            : source.IsPaused ? 0f
+            : Time.Step * source.Speed;
 
     public void MixInto(Span<float> output, float busGain)
     {
@@ -92,7 +96,11 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
                 return;
             cursor %= samples.Length;
             var index = (int)cursor;
-            var sample = Maths.LerpUnclamped(samples[index], samples[(index + 1) % samples.Length], (float)(cursor - index));
+            var sample = Maths.LerpUnclamped(
+                samples[index],
+                samples[(index + 1) % samples.Length],
+                (float)(cursor - index)
+            );
             output[i] += sample * Maths.LerpUnclamped(from, gain, i / (float)output.Length);
         }
     }

@@ -35,7 +35,12 @@ public sealed partial class Score
 
     static float Hertz(string pitch)
     {
-        var accidental = pitch[1] switch { '#' => 1, 'b' => -1, _ => 0 };
+        var accidental = pitch[1] switch
+        {
+            '#' => 1,
+            'b' => -1,
+            _ => 0,
+        };
         var aboveA4 = "C D EF G A B".IndexOf(pitch[0]) + accidental - 9 + 12 * (pitch[^1] - '4');
         return 440f * MathF.Pow(2f, aboveA4 / 12f);
     }

@@ -41,16 +41,23 @@ static class Synthesizer
     {
         var samples = new float[(int)((held + track.Release) * Rate)];
         var noise = new RandomStream((ulong)hertz);
-        float phase = 0f, step = 0f, openness = 1f, filtered = 0f;
+        float phase = 0f,
+            step = 0f,
+            openness = 1f,
+            filtered = 0f;
         for (var i = 0; i < samples.Length; i++)
         {
             var time = i / (float)Rate;
             if (i % ControlBlock == 0)
             {
                 var progress = i / (float)samples.Length;
-                var bend = (track.Slide?.Evaluate(progress) ?? 0f) + track.Vibrato.Y * MathF.Sin(MathF.Tau * track.Vibrato.X * time);
+                var bend =
+                    (track.Slide?.Evaluate(progress) ?? 0f)
+                    + track.Vibrato.Y * MathF.Sin(MathF.Tau * track.Vibrato.X * time);
                 step = hertz * MathF.Pow(2f, bend / 12f) / Rate;
-                openness = track.Cutoff is { } cutoff ? 1f - MathF.Exp(-MathF.Tau * cutoff.Evaluate(progress) / Rate) : 1f;
+                openness = track.Cutoff is { } cutoff
+                    ? 1f - MathF.Exp(-MathF.Tau * cutoff.Evaluate(progress) / Rate)
+                    : 1f;
             }
             filtered += openness * (Oscillate(track, phase, step, noise) - filtered);
             samples[i] = filtered * Envelope(track, time, held) * track.Volume;

@@ -21,7 +21,8 @@ public sealed class Sequence(object? target = null) : Tween(target, PaceOf(targe
 
     public Sequence AppendCallback(Action callback) => InsertCallback(lastStart = Duration, callback);
 
-    public Sequence InsertCallback(float at, Action callback) => Insert(at, Progress(null, 0f, _ => { }).OnComplete(callback));
+    public Sequence InsertCallback(float at, Action callback) =>
+        Insert(at, Progress(null, 0f, _ => { }).OnComplete(callback));
 
     public Sequence Insert(float at, Tween step)
     {

@@ -18,31 +18,68 @@ public static class TransformTweens
 
         /// <summary>Turns the short way round.</summary>
         public Tween TweenRotation(Quaternion end, float seconds) =>
-            Tween.To(transform, () => transform.Rotation, value => transform.Rotation = value, end, seconds, Quaternion.Slerp);
+            Tween.To(
+                transform,
+                () => transform.Rotation,
+                value => transform.Rotation = value,
+                end,
+                seconds,
+                Quaternion.Slerp
+            );
 
         /// <inheritdoc cref="TweenRotation"/>
         public Tween TweenLocalRotation(Quaternion end, float seconds) =>
-            Tween.To(transform, () => transform.LocalRotation, value => transform.LocalRotation = value, end, seconds, Quaternion.Slerp);
+            Tween.To(
+                transform,
+                () => transform.LocalRotation,
+                value => transform.LocalRotation = value,
+                end,
+                seconds,
+                Quaternion.Slerp
+            );
 
         /// <summary>Turns by these angles, which may be more than a full circle.</summary>
         public Tween TweenSpin(Vector3 angles, float seconds) =>
-            Tween.From(transform, () => transform.LocalRotation, seconds, (start, t) => transform.LocalRotation = start * Quaternion.Euler(angles * t));
+            Tween.From(
+                transform,
+                () => transform.LocalRotation,
+                seconds,
+                (start, t) => transform.LocalRotation = start * Quaternion.Euler(angles * t)
+            );
 
         /// <summary>Travels in equal hops.</summary>
         public Tween TweenJump(Vector3 end, float height, int hops, float seconds) =>
             Tween
-                .From(transform, () => transform.Position, seconds, (start, t) => transform.Position = Vector3.Lerp(start, end, t) + Vector3.Up * (height * Hop(t * hops % 1f)))
+                .From(
+                    transform,
+                    () => transform.Position,
+                    seconds,
+                    (start, t) =>
+                        transform.Position = Vector3.Lerp(start, end, t) + Vector3.Up * (height * Hop(t * hops % 1f))
+                )
                 .SetEase(Ease.Linear);
 
         /// <summary>Springs out by <paramref name="amount"/> and settles back.</summary>
         public Tween TweenPunchScale(Vector3 amount, float seconds, int swings = 3) =>
             Tween
-                .From(transform, () => transform.LocalScale, seconds, (start, t) => transform.LocalScale = start + amount * Spring(t, swings))
+                .From(
+                    transform,
+                    () => transform.LocalScale,
+                    seconds,
+                    (start, t) => transform.LocalScale = start + amount * Spring(t, swings)
+                )
                 .SetEase(Ease.Linear);
 
         public Tween TweenShake(Vector3 strength, float seconds) =>
             Tween
-                .From(transform, () => transform.LocalPosition, seconds, (start, t) => transform.LocalPosition = start + Vector3.Scale(strength, RandomStream.Looks.InsideUnitSphere()) * (1f - t))
+                .From(
+                    transform,
+                    () => transform.LocalPosition,
+                    seconds,
+                    (start, t) =>
+                        transform.LocalPosition =
+                            start + Vector3.Scale(strength, RandomStream.Looks.InsideUnitSphere()) * (1f - t)
+                )
                 .SetEase(Ease.Linear);
     }
 

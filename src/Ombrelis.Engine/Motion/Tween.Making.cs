@@ -7,8 +7,14 @@ public abstract partial class Tween
         new ProgressTween(target, seconds, () => apply);
 
     /// <summary>Moves a value from whatever <paramref name="get"/> gives when the tween begins.</summary>
-    public static Tween To<T>(object? target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> blend) =>
-        From(target, get, seconds, (start, t) => set(t == 1f ? end : blend(start, end, t)));
+    public static Tween To<T>(
+        object? target,
+        Func<T> get,
+        Action<T> set,
+        T end,
+        float seconds,
+        Func<T, T, float, T> blend
+    ) => From(target, get, seconds, (start, t) => set(t == 1f ? end : blend(start, end, t)));
 
     public static Tween To(object? target, Func<float> get, Action<float> set, float end, float seconds) =>
         To(target, get, set, end, seconds, Maths.LerpUnclamped);
@@ -35,7 +41,8 @@ public abstract partial class Tween
         );
 
     /// <summary>Ends every tween of a target, sequences included.</summary>
-    public static void Kill(object target, bool complete = false) => World.Current.Get<TweenRunner>().Kill(target, complete);
+    public static void Kill(object target, bool complete = false) =>
+        World.Current.Get<TweenRunner>().Kill(target, complete);
 
     public static void KillAll() => World.Current.Get<TweenRunner>().Kill(null, complete: false);
 
@@ -79,7 +86,8 @@ sealed class TweenRunner : WorldSystem
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public bool Has(object target) => tweens.Exists(tween => tween is { IsPlaying: true, IsNested: false } && target.Equals(tween.Target));
+    public bool Has(object target) =>
+        tweens.Exists(tween => tween is { IsPlaying: true, IsNested: false } && target.Equals(tween.Target));
 
     /// <summary>Spares the tweens that the callbacks of the killed ones make.</summary>
     public void Kill(object? target, bool complete)
@@ -98,7 +106,9 @@ sealed class TweenRunner : WorldSystem
             if (tweens[i] is { IsPlaying: true, IsNested: false } tween && tween.Pace == pace)
                 Advance(tween);
         }
-        tweens.RemoveAll(static tween => !tween.IsActive || tween.IsNested || tween.Target is IDestroyable { IsDestroyed: true });
+        tweens.RemoveAll(static tween =>
+            !tween.IsActive || tween.IsNested || tween.Target is IDestroyable { IsDestroyed: true }
+        );
     }
 
     static void Advance(Tween tween)

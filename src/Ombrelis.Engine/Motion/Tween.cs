@@ -61,29 +61,73 @@ public abstract partial class Tween
     private protected Ease Ease { get; private set; } = Ease.OutQuad;
     private protected Curve? EaseCurve { get; private set; }
 
-    public Tween SetEase(Ease ease) { Ease = ease; return this; }
+    public Tween SetEase(Ease ease)
+    {
+        Ease = ease;
+        return this;
+    }
 
-    public Tween SetEase(Curve curve) { EaseCurve = curve; return this; }
+    public Tween SetEase(Curve curve)
+    {
+        EaseCurve = curve;
+        return this;
+    }
 
-    public Tween SetDelay(float seconds) { delay = seconds; return this; }
+    public Tween SetDelay(float seconds)
+    {
+        delay = seconds;
+        return this;
+    }
 
-    public Tween SetLoops(int count, LoopKind kind = LoopKind.Restart) { (loops, loopKind) = (count < 0 ? Forever : Math.Max(count, 1), kind); return this; }
+    public Tween SetLoops(int count, LoopKind kind = LoopKind.Restart)
+    {
+        (loops, loopKind) = (count < 0 ? Forever : Math.Max(count, 1), kind);
+        return this;
+    }
 
-    public Tween SetTarget(object? target) { Target = target; return this; }
+    public Tween SetTarget(object? target)
+    {
+        Target = target;
+        return this;
+    }
 
     /// <summary>A tween follows its target's pace unless told otherwise: widgets move in real time, the world in ticks.</summary>
-    public Tween SetPace(Pace pace) { Pace = pace; return this; }
+    public Tween SetPace(Pace pace)
+    {
+        Pace = pace;
+        return this;
+    }
 
-    public Tween OnStart(Action callback) { started = callback; return this; }
+    public Tween OnStart(Action callback)
+    {
+        started = callback;
+        return this;
+    }
 
-    public Tween OnUpdate(Action callback) { updated = callback; return this; }
+    public Tween OnUpdate(Action callback)
+    {
+        updated = callback;
+        return this;
+    }
 
-    public Tween OnLoop(Action callback) { looped = callback; return this; }
+    public Tween OnLoop(Action callback)
+    {
+        looped = callback;
+        return this;
+    }
 
-    public Tween OnComplete(Action callback) { completed = callback; return this; }
+    public Tween OnComplete(Action callback)
+    {
+        completed = callback;
+        return this;
+    }
 
     /// <summary>Runs however the tween ends, after the completion callback if there is one.</summary>
-    public Tween OnKill(Action callback) { killed = callback; return this; }
+    public Tween OnKill(Action callback)
+    {
+        killed = callback;
+        return this;
+    }
 
     /// <summary>Jumps to the end and runs the callbacks. One that loops for ever has no end, and goes on.</summary>
     public void Complete()

@@ -29,7 +29,8 @@ public sealed class Pool : Component
     static Dictionary<string, Pool> All => World.Current.Get<Registry>().Pools;
 
     /// <summary>The pool of that name, made in the current scene if there is none.</summary>
-    public static Pool Named(string name) => Find(name) ?? (All[name] = new SceneObject($"{name} pool").AddComponent<Pool>());
+    public static Pool Named(string name) =>
+        Find(name) ?? (All[name] = new SceneObject($"{name} pool").AddComponent<Pool>());
 
     public static Pool? Find(string name) => All.GetValueOrDefault(name).OrNull();
 
@@ -54,11 +55,20 @@ public sealed class Pool : Component
     }
 
     /// <summary>Null when there is no template of that name.</summary>
-    public SceneObject? Spawn(string name, Vector3 position = default, Quaternion? rotation = null, SceneObject? parent = null) =>
-        Template(name) is { } template ? Spawn(template, position, rotation, parent) : null;
+    public SceneObject? Spawn(
+        string name,
+        Vector3 position = default,
+        Quaternion? rotation = null,
+        SceneObject? parent = null
+    ) => Template(name) is { } template ? Spawn(template, position, rotation, parent) : null;
 
     /// <summary>An active instance, already at that place in the world when its hooks run.</summary>
-    public SceneObject Spawn(SceneObject template, Vector3 position = default, Quaternion? rotation = null, SceneObject? parent = null)
+    public SceneObject Spawn(
+        SceneObject template,
+        Vector3 position = default,
+        Quaternion? rotation = null,
+        SceneObject? parent = null
+    )
     {
         var instance = TakeIdle(template) ?? Create(template);
         var spawned = instance.Object;
@@ -124,7 +134,11 @@ public sealed class Pool : Component
         }
         var copy = template.CopyDetached();
         copy.SetActive(false);
-        return instances[copy] = new(template, copy, [.. copy.GetComponentsInChildren<IPoolable>(includeInactive: true)]);
+        return instances[copy] = new(
+            template,
+            copy,
+            [.. copy.GetComponentsInChildren<IPoolable>(includeInactive: true)]
+        );
     }
 
     sealed record Instance(SceneObject Template, SceneObject Object, IPoolable[] Listeners)

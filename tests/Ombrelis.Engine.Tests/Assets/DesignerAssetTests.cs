@@ -72,28 +72,47 @@ public sealed class DesignerAssetTests : IDisposable
     public void ABrokenDrawingNamesItsFileAndLine()
     {
         Mount("Sprites/bad.svg", "<svg viewBox='0 0 8 8'>\n<g>\n</svg>");
-        Assert.StartsWith("Sprites/bad.svg:3:", Assert.Throws<ContentException>(() => Resources.Load<Sprite>("Sprites/bad")).Message);
+        Assert.StartsWith(
+            "Sprites/bad.svg:3:",
+            Assert.Throws<ContentException>(() => Resources.Load<Sprite>("Sprites/bad")).Message
+        );
     }
 
     [Fact]
     public void ARecipeRecoloursAndStacksDrawings()
     {
-        Mount("Sprites/tile.svg", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><path d='M0 0h8v8H0z' fill='#FF0000'/></svg>");
-        Mount("Sprites/tiles.yaml", "half: !SpriteRecipe\n  layers:\n    - sprite: tile\n    - { sprite: tile, box: [0, 0, 4, 8], colors: { ff0000: 0000ff } }");
+        Mount(
+            "Sprites/tile.svg",
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><path d='M0 0h8v8H0z' fill='#FF0000'/></svg>"
+        );
+        Mount(
+            "Sprites/tiles.yaml",
+            "half: !SpriteRecipe\n  layers:\n    - sprite: tile\n    - { sprite: tile, box: [0, 0, 4, 8], colors: { ff0000: 0000ff } }"
+        );
 
         using var pixels = SkiaSharp.SKBitmap.FromImage(Resources.Load<Sprite>("Sprites/half")!.Bake(16, 16));
 
-        Assert.Equal((SkiaSharp.SKColors.Blue, SkiaSharp.SKColors.Red), (pixels.GetPixel(2, 8), pixels.GetPixel(13, 8)));
+        Assert.Equal(
+            (SkiaSharp.SKColors.Blue, SkiaSharp.SKColors.Red),
+            (pixels.GetPixel(2, 8), pixels.GetPixel(13, 8))
+        );
     }
 
     void Mount(string path, string text) => mounts.Add(Resources.Mount([ContentFile.FromText(path, text)]));
 
     public sealed class TestSkill : DesignerAsset
     {
-        [Authored] public int power;
-        [Authored] public TestBuff? finder;
-        [Authored] public List<TestBuff> buffs = null!;
-        [Authored] public Reach reach = null!;
+        [Authored]
+        public int power;
+
+        [Authored]
+        public TestBuff? finder;
+
+        [Authored]
+        public List<TestBuff> buffs = null!;
+
+        [Authored]
+        public Reach reach = null!;
         public int casts = 1;
     }
 

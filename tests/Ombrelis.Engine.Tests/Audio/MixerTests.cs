@@ -4,12 +4,22 @@ public sealed class MixerTests : WorldTest
 {
     static readonly AudioClip tone = new()
     {
-        Tracks = [new() { Notes = Score.Parse("A4:0.5"), Volume = 0.1f, Sustain = 1f, Release = 0f }],
+        Tracks =
+        [
+            new()
+            {
+                Notes = Score.Parse("A4:0.5"),
+                Volume = 0.1f,
+                Sustain = 1f,
+                Release = 0f,
+            },
+        ],
     };
 
     readonly AudioSource source;
 
-    public MixerTests() => source = new SceneObject("speaker").AddComponent(new AudioSource { Clip = tone, Bus = "Music" });
+    public MixerTests() =>
+        source = new SceneObject("speaker").AddComponent(new AudioSource { Clip = tone, Bus = "Music" });
 
     [Theory]
     [InlineData(0f, 0f, 0.1f)]

@@ -15,20 +15,23 @@ public sealed class MathsTests
     [Fact]
     public void AnglesAndFacingsRoundTrip() =>
         Gen.Select(Gen.Float[-85f, 85f], Gen.Float[-360f, 360f], Gen.Float[-360f, 360f])
-            .Sample((pitch, yaw, roll) =>
-            {
-                var rotation = Quaternion.Euler(pitch, yaw, roll);
-                var forward = rotation * Vector3.Forward;
-                return Quaternion.Angle(rotation, Quaternion.Euler(rotation.EulerAngles)) < 0.5f
-                    && Vector3.Distance(Quaternion.LookRotation(forward) * Vector3.Forward, forward) < 1e-3f;
-            });
+            .Sample(
+                (pitch, yaw, roll) =>
+                {
+                    var rotation = Quaternion.Euler(pitch, yaw, roll);
+                    var forward = rotation * Vector3.Forward;
+                    return Quaternion.Angle(rotation, Quaternion.Euler(rotation.EulerAngles)) < 0.5f
+                        && Vector3.Distance(Quaternion.LookRotation(forward) * Vector3.Forward, forward) < 1e-3f;
+                }
+            );
 
     [Theory]
     [InlineData(2.5f, 2)]
     [InlineData(3.5f, 4)]
     [InlineData(float.PositiveInfinity, int.MinValue)]
     [InlineData(float.NaN, int.MinValue)]
-    public void RoundingGoesToEvenAndDoesNotSaturate(float value, int expected) => Assert.Equal(expected, Maths.RoundToInt(value));
+    public void RoundingGoesToEvenAndDoesNotSaturate(float value, int expected) =>
+        Assert.Equal(expected, Maths.RoundToInt(value));
 
     [Fact]
     public void RandomIntegersAreHalfOpenAndFollowTheSeed()

@@ -10,7 +10,10 @@ public sealed class TweenTests : WorldTest
     [Fact]
     public void TweensCompleteOnTimeAndInCreationOrder()
     {
-        mover.TweenPosition(new(6f, 0f, 0f), 0.5f).SetEase(Ease.Linear).OnComplete(() => calls.Add($"move {Time.Ticks}"));
+        mover
+            .TweenPosition(new(6f, 0f, 0f), 0.5f)
+            .SetEase(Ease.Linear)
+            .OnComplete(() => calls.Add($"move {Time.Ticks}"));
         mover.TweenScale(2f, 0.25f).SetDelay(0.25f).OnComplete(() => calls.Add($"scale {Time.Ticks}"));
         Step(10);
         Assert.Equal((2f, 1f), (MathF.Round(mover.Position.X, 3), mover.LocalScale.X));
@@ -61,6 +64,12 @@ public sealed class TweenTests : WorldTest
 
     [Fact]
     public void NoEaseJumps() =>
-        Assert.All(Enum.GetValues<Ease>(), ease =>
-            Assert.DoesNotContain(Enumerable.Range(0, 2000), i => MathF.Abs(ease.Apply((i + 1) / 2000f) - ease.Apply(i / 2000f)) > 0.04f));
+        Assert.All(
+            Enum.GetValues<Ease>(),
+            ease =>
+                Assert.DoesNotContain(
+                    Enumerable.Range(0, 2000),
+                    i => MathF.Abs(ease.Apply((i + 1) / 2000f) - ease.Apply(i / 2000f)) > 0.04f
+                )
+        );
 }

@@ -72,11 +72,14 @@ public sealed class LifecycleTests : WorldTest
         var kept = new SceneObject("kept");
         kept.KeepAcrossScenes();
         Add(new SceneObject("old"));
-        Scenes.Register("next", () =>
-        {
-            Add(new SceneObject("new"));
-            calls.Add("built");
-        });
+        Scenes.Register(
+            "next",
+            () =>
+            {
+                Add(new SceneObject("new"));
+                calls.Add("built");
+            }
+        );
         var load = Scenes.Load("next", held: true);
         Step();
         Assert.Equal((0.9f, false), (load.Progress, load.IsDone));
@@ -116,12 +119,19 @@ public sealed class LifecycleTests : WorldTest
     sealed class Probe(List<string> calls) : Component, ITarget
     {
         protected override void OnCreate() => Note("create");
+
         protected override void OnEnable() => Note("enable");
+
         protected override void OnStart() => Note("start");
+
         protected override void OnFixedUpdate() => Note("fixed");
+
         protected override void OnUpdate() => Note("update");
+
         protected override void OnLateUpdate() => Note("late");
+
         protected override void OnDisable() => Note("disable");
+
         protected override void OnDestroy() => Note("destroy");
 
         void Note(string hook) => calls.Add($"{SceneObject.Name} {hook}");

@@ -15,7 +15,9 @@ public sealed class TimeTests : WorldTest
         var widget = Make(Pace.Frame);
         var (scaled, unscaled) = (0, 0);
         Delay.Repeat(0.5f, 0.5f, () => scaled++);
-        using var timer = Observable.Interval(TimeSpan.FromSeconds(0.5), ReactiveClocks.Unscaled).Subscribe(_ => unscaled++);
+        using var timer = Observable
+            .Interval(TimeSpan.FromSeconds(0.5), ReactiveClocks.Unscaled)
+            .Subscribe(_ => unscaled++);
         Time.Scale = scale;
 
         Step(60);
@@ -39,7 +41,17 @@ public sealed class TimeTests : WorldTest
 
         IEnumerable<Wait> Steps()
         {
-            foreach (var wait in new[] { Wait.Frame, Wait.For(Inner()), Wait.EndOfFrame, Wait.Until(() => true), Wait.Until(() => Time.Ticks >= 12), Wait.FixedStep })
+            foreach (
+                var wait in new[]
+                {
+                    Wait.Frame,
+                    Wait.For(Inner()),
+                    Wait.EndOfFrame,
+                    Wait.Until(() => true),
+                    Wait.Until(() => Time.Ticks >= 12),
+                    Wait.FixedStep,
+                }
+            )
             {
                 ticks.Add(Time.Ticks);
                 yield return wait;
