@@ -14,9 +14,15 @@ public static class Json
             MaxDepth = 64,
         };
 
+    // A stored null never replaces what a record's constructor made, so a member declared not null stays so.
+    static readonly JsonSerializerSettings ReadSettings = new(Settings)
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+    };
+
     public static string Write(object? value) => JsonConvert.SerializeObject(value, Settings);
 
-    public static T? Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, Settings);
+    public static T? Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, ReadSettings);
 
-    public static object? Read(string text, Type type) => JsonConvert.DeserializeObject(text, type, Settings);
+    public static object? Read(string text, Type type) => JsonConvert.DeserializeObject(text, type, ReadSettings);
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using MessagePack;
 using Newtonsoft.Json;
 
@@ -76,6 +77,16 @@ public sealed class EventMagicTrick
         listExchangeItem = [];
         ClearDay(0);
     }
+
+    public List<CustomItemReward> GetHistoryReward() => Json.Read<List<CustomItemReward>>(Unzip(historyReward)) ?? [];
+
+    public void AddHistoryReward(List<CustomItemReward> rewards) =>
+        historyReward = Zip(Json.Write(GetHistoryReward().Concat(rewards)));
+
+    public static byte[] Zip(string text) => Compression.CompressDataZlib(Encoding.UTF8.GetBytes(text));
+
+    public static string Unzip(byte[] bytes) =>
+        bytes.Length == 0 ? "" : Encoding.UTF8.GetString(Compression.DecompressDataZlib(bytes));
 
     void ClearDay(int attempts)
     {

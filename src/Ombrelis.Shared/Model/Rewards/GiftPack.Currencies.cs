@@ -10,7 +10,7 @@ public sealed partial class GiftPack
     /// <summary>Adds a positive amount of a currency. Anything that is not a currency code is ignored.</summary>
     public void IncCurrency(string itemId, int quantity)
     {
-        if (IsCurrency(itemId))
+        if (GameShareUtils.IsItemCurrency(itemId))
             Gain(itemId, quantity);
     }
 
@@ -37,9 +37,6 @@ public sealed partial class GiftPack
     public void IncClanCoin(int amount) => Gain("GP", amount);
 
     public void IncArenaCoin(int amount) => Gain("arenacoin", amount);
-
-    static bool IsCurrency(string? itemId) =>
-        itemId is "GO" or "GE" or "HX" or "HE" or "HC" or "GC" or "CC" or "BE" or "GP" or "FP" or "arenacoin";
 
     void Gain(string code, int amount)
     {

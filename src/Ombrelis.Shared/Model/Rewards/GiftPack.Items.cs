@@ -5,6 +5,8 @@ public sealed partial class GiftPack
     /// <summary>The stackable items with their quantities.</summary>
     public IEnumerable<(string ItemId, int Quantity)> Stacks() => (Items ?? []).Zip(ItemQuantities ?? []);
 
+    public void AddItem(ItemRewardType itemReward, int quantity) => AddItem(itemReward.ToString(), quantity);
+
     public void AddItem(string? itemId, int quantity)
     {
         if (string.IsNullOrEmpty(itemId))
@@ -28,6 +30,22 @@ public sealed partial class GiftPack
             (ItemUnstack, ItemUnstackQuantity) = ([], []);
         ItemUnstack.Add(itemId);
         ItemUnstackQuantity.Add(quantity);
+    }
+
+    public void AddItemInstance(ItemInstance item) => (ItemInstances ??= []).Add(new(item));
+
+    /// <summary>Adds the hero card of a tower's race, if there is one of that rarity.</summary>
+    public void AddHeroCardByTowerRace(TowerRace race, ItemRarity rarity, int quantity)
+    {
+        var card = GameShareUtils.GetHeroCardTypeByTowerRace(race, rarity);
+        if (card != ItemConsumableType.NONE)
+            AddItem(card.ToString(), quantity);
+    }
+
+    public void AddGearRaceBonus(GearRaceBonus? gear)
+    {
+        if (gear is not null)
+            (gearRaceBonus ??= []).Add(gear);
     }
 
     /// <summary>Adds each entry as a currency or as an item, whichever its id names.</summary>
@@ -75,7 +93,7 @@ public sealed partial class GiftPack
 
     void AddCurrencyOrItem(string? itemId, int quantity)
     {
-        if (itemId is not null && IsCurrency(itemId))
+        if (GameShareUtils.IsItemCurrency(itemId))
             Gain(itemId, quantity);
         else
             AddItem(itemId, quantity);

@@ -69,6 +69,9 @@ public sealed partial class GiftPack
     [IgnoreMember, JsonIgnore]
     public int debugSourceCmd;
 
+    [IgnoreMember, JsonIgnore]
+    public List<GearRaceBonus>? gearRaceBonus;
+
     /// <summary>The number of cells the pack fills.</summary>
     public int Count() =>
         (PrimitiveInts?.Count ?? 0) + (Items?.Count ?? 0) + (ItemInstances?.Count ?? 0) + (ItemUnstack?.Count ?? 0);
@@ -83,6 +86,14 @@ public sealed partial class GiftPack
             AddItem(itemId, quantity);
         if (gift.ItemInstances is { } instances)
             (ItemInstances ??= []).AddRange(instances.ConvertAll(instance => new MailBoxItemInstance(instance)));
+    }
+
+    public void ShowDebug()
+    {
+        Debugger.Write(PrimitiveInts, "GiftPack-Primitive");
+        Debugger.Write(Items, "GiftPack-ItemIds");
+        Debugger.Write(ItemQuantities, "GiftPack-ItemQuantities");
+        Debugger.Write(ItemInstances, "GiftPack-ItemInstances");
     }
 
     /// <summary>The currencies and item ids as one line, for analytics.</summary>

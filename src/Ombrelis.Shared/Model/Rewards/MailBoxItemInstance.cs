@@ -16,6 +16,12 @@ public sealed class MailBoxItemInstance
     [SerializationConstructor]
     public MailBoxItemInstance() { }
 
+    public MailBoxItemInstance(ItemInstance item)
+    {
+        ItemId = item.ItemId;
+        CustomData = item.CustomData is { Count: > 0 } data ? new(data) : null;
+    }
+
     public MailBoxItemInstance(MailBoxItemInstance source)
     {
         ItemId = source.ItemId;
