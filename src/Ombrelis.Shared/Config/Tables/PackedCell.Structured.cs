@@ -1,12 +1,7 @@
-using System.Globalization;
-
 namespace Ombrelis.Config;
 
 public static partial class PackedCell
 {
-    public static int IntOrZero(string piece) =>
-        int.TryParse(piece, CultureInfo.InvariantCulture, out var value) ? value : 0;
-
     /// <summary>Two integers around a separator, such as a chapter and a node or a range of ranks.</summary>
     public static (int First, int Second) Pair(string cell, char separator) =>
         Texts(cell, separator) is [var first, var second, ..]

@@ -25,6 +25,21 @@ public static partial class PackedCell
         return ids.Split(';').Select((id, i) => (id.Trim(), Int(amounts[i])));
     }
 
+    /// <summary>For the cells where a piece that is not a number counts as 0.</summary>
+    public static int IntOrZero(string? piece) =>
+        int.TryParse(piece, CultureInfo.InvariantCulture, out var value) ? value : 0;
+
+    /// <summary>Enumeration members separated by ";". A piece that names none throws with the given message.</summary>
+    public static T[] Members<T>(string cell, Func<string, string> error)
+        where T : struct, Enum => Array.ConvertAll(cell.Split(';'), piece => Member<T>(piece, error));
+
+    public static T Member<T>(string piece, Func<string, string> error)
+        where T : struct, Enum => Enum.TryParse(piece, out T member) ? member : throw new FormatException(error(piece));
+
+    /// <summary>A JSON object that must be there.</summary>
+    public static T JsonObject<T>(string cell) =>
+        Json.Read<T>(cell) ?? throw new FormatException($"An empty cell where a {typeof(T).Name} is needed.");
+
     /// <summary>Two small numbers as one key: a tier and a division, a rarity and a star.</summary>
     public static int Key(int first, int second) => first * 1000 + second;
 }

@@ -10,13 +10,21 @@ static class TableFormat
 
     static CultureInfo Culture => CultureInfo.InvariantCulture;
 
-    public static FieldInfo[] ReadFieldInfo(Type record) =>
-        [
-            .. record
-                .GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
-                .Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))
-                .OrderBy(field => field.MetadataToken),
-        ];
+    /// <summary>The public serialised fields in declaration order, those of a base class first.</summary>
+    public static FieldInfo[] ReadFieldInfo(Type record)
+    {
+        List<FieldInfo> columns = record.BaseType is { } parent ? [.. ReadFieldInfo(parent)] : [];
+        var fields = record.GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
+        Array.Sort(fields, (a, b) => a.MetadataToken - b.MetadataToken);
+        foreach (var field in fields)
+        {
+            if (field.GetCustomAttribute<ColumnAfterAttribute>() is { } after)
+                columns.Insert(columns.FindIndex(column => column.Name == after.Column) + 1, field);
+            else if (!field.IsDefined(typeof(NonSerializedAttribute)))
+                columns.Add(field);
+        }
+        return [.. columns];
+    }
 
     public static bool TryFill(object record, FieldInfo[] columns, string[] cells)
     {

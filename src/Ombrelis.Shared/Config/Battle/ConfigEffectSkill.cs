@@ -1,0 +1,61 @@
+namespace Ombrelis.Config;
+
+public enum CastingState
+{
+    Cast,
+    Perform,
+}
+
+public enum EffectTarget
+{
+    Caster,
+    Target,
+}
+
+public enum ProgressState
+{
+    Start,
+    Loop,
+    End,
+}
+
+public sealed class ConfigEffectSkillRecord
+{
+    public int id;
+    public string EffectUsage = "";
+    public string PrefabName = "";
+    public string DummyName = "";
+    public bool IsLocal;
+}
+
+/// <summary>Which effect shows on which marker of a model at each moment of a skill.</summary>
+public sealed class ConfigEffectSkill : IdTable<ConfigEffectSkillRecord>
+{
+    public IEnumerable<ConfigEffectSkillRecord> GetConfigsByUsage(string defineName) => Containing(Clean(defineName));
+
+    public IEnumerable<ConfigEffectSkillRecord> GetConfigsByUsage(
+        string defineName,
+        CastingState state,
+        EffectTarget target,
+        ProgressState progress
+    ) => Containing($"{defineName}.{state}.{target}.{progress}");
+
+    public ConfigEffectSkillRecord? GetConfigsByUsage(
+        string skillId,
+        int skillLevel,
+        CastingState state,
+        EffectTarget target,
+        ProgressState progress,
+        int index
+    ) => GetConfigByUsage($"{skillId}_Lv{skillLevel}.{state}.{target}.{progress}{index}");
+
+    public ConfigEffectSkillRecord? GetConfigByUsage(string skillId, int skillLevel, int actionIndex, int index) =>
+        GetConfigByUsage($"{Clean(skillId)}_Lv{skillLevel}.Action{actionIndex}.Act{index}");
+
+    public ConfigEffectSkillRecord? GetConfigByUsage(string usageDescription) =>
+        Records.Find(row => row.EffectUsage == usageDescription);
+
+    static string Clean(string assetName) => assetName.Replace("(Clone)", "").Replace(" ", "");
+
+    IEnumerable<ConfigEffectSkillRecord> Containing(string key) => Records.Where(row => row.EffectUsage.Contains(key));
+}

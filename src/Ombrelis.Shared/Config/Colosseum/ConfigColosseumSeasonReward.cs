@@ -1,0 +1,73 @@
+namespace Ombrelis.Config;
+
+public sealed class ConfigColosseumSeasonRewardRecord
+{
+    public int id;
+    public string rank = "";
+    public string point = "";
+    public float rateReduceLose;
+    public string itemReward = "";
+    public int gloryPoint;
+
+    public List<CustomItemReward> ItemRewards { get; internal set; } = [];
+
+    public (int min, int max) GetMinMaxPoint() => PointRange.Read(point);
+
+    /// <summary>"Silver_2" is division 2 of the league Silver; the top ranks have no division.</summary>
+    public (string name, int division) GetRankName()
+    {
+        var parts = rank.Split('_');
+        return (parts[0], parts.Length == 2 ? PackedCell.IntOrZero(parts[1]) : 0);
+    }
+}
+
+/// <summary>The colosseum's ranks: their points, how they soften a defeat and what they pay when the season ends.</summary>
+public sealed class ConfigColosseumSeasonReward : IdTable<ConfigColosseumSeasonRewardRecord>
+{
+    const string Champion = "Champion";
+    const string Legendary = "Legendary";
+    const int ChampionPoints = 12100;
+
+    /// <summary>Each league's points, from the start of its first row to the end of its division 1.</summary>
+    public OrderedDictionary<string, (int min, int max)> DictLeagueRange { get; } = [];
+
+    public ConfigColosseumSeasonRewardRecord? GetConfigByPoint(int colosseumPoint)
+    {
+        if (colosseumPoint == 0)
+            return null;
+        return
+            Records.Find(row => row.rank == Champion) is { } champion
+            && colosseumPoint >= PackedCell.IntOrZero(champion.point)
+            ? champion
+            : Holding(colosseumPoint);
+    }
+
+    public float GetLoseReduceByRankPoint(int point) => Holding(point)?.rateReduceLose ?? 1;
+
+    public string GetRankNameByPoint(int point) =>
+        point switch
+        {
+            ChampionPoints => Champion,
+            > ChampionPoints => Legendary,
+            _ => DictLeagueRange.FirstOrDefault(league => league.Value.Holds(point)).Key ?? "Bronze",
+        };
+
+    public (int min, int max) GetRangePointByRankName(string rankName) => DictLeagueRange.GetValueOrDefault(rankName);
+
+    protected override void RebuildIndex()
+    {
+        base.RebuildIndex();
+        DictLeagueRange.Clear();
+        foreach (var league in Records.GroupBy(row => row.GetRankName().name))
+        {
+            var isTopRank = league.Key.Contains(Champion) || league.Key.Contains(Legendary);
+            if (!isTopRank && league.FirstOrDefault(row => row.rank.Contains("_1")) is { } highest)
+                DictLeagueRange[league.Key] = (league.First().GetMinMaxPoint().min, highest.GetMinMaxPoint().max);
+        }
+    }
+
+    protected override void Prepare(ConfigColosseumSeasonRewardRecord row) =>
+        row.ItemRewards = PackedCell.Rewards(row.itemReward);
+
+    ConfigColosseumSeasonRewardRecord? Holding(int point) => Records.Find(row => row.GetMinMaxPoint().Holds(point));
+}

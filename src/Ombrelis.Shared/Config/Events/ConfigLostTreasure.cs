@@ -1,0 +1,75 @@
+namespace Ombrelis.Config;
+
+public sealed class ConfigLostTreasureRecord
+{
+    public int idx;
+    public string keyQuest = "";
+    public string questDescription = "";
+    public int valueRequired;
+    public string itemSlot = "";
+    public string itemHorizontal = "";
+    public string itemVertical = "";
+    public string itemFinal = "";
+    public int stage;
+    public string unlockQuestDirection = "";
+
+    public UIDirection[]? UnlockQuestDirection { get; private set; }
+    public bool IsQuestFastReward => keyQuest.Contains("FAST_REWARD");
+
+    public bool IsUnlockedByCurrentStage(int currentStage) => stage < currentStage;
+
+    internal void Init()
+    {
+        if (unlockQuestDirection.Length > 0)
+            UnlockQuestDirection = PackedCell.Members<UIDirection>(
+                unlockQuestDirection,
+                name => $"ConfigLostTreasure: Can not convert string {name} to enum UIDirection, idx={idx}"
+            );
+    }
+}
+
+/// <summary>The lost treasure board, a quest per slot. The first rows also carry the rewards of its lines and of the whole.</summary>
+public sealed class ConfigLostTreasure : DVConfigDataTable<ConfigLostTreasureRecord>
+{
+    const int HorizontalLines = 5;
+    const int VerticalLines = 3;
+    const int Unreachable = 9999999;
+
+    public static Dictionary<int, List<CustomItemReward>> listSlotReward { get; private set; } = [];
+    public static Dictionary<int, List<CustomItemReward>> listHorizontalReward { get; private set; } = [];
+    public static Dictionary<int, List<CustomItemReward>> listVerticalReward { get; private set; } = [];
+    public static CustomItemReward? finalReward { get; private set; }
+
+    public int GetProgressRequired(int slotIdx) => GetRecordByIndex("idx", slotIdx)?.valueRequired ?? Unreachable;
+
+    public List<CustomItemReward>? GetItemSlotReward(int idxSlot) => listSlotReward.GetValueOrDefault(idxSlot);
+
+    public List<CustomItemReward>? GetItemHorizontalReward(int idxSlot) =>
+        listHorizontalReward.GetValueOrDefault(idxSlot);
+
+    public List<CustomItemReward>? GetItemVerticalReward(int idxSlot) => listVerticalReward.GetValueOrDefault(idxSlot);
+
+    public CustomItemReward? GetItemFinalReward() => finalReward;
+
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>("idx");
+        if (Count < HorizontalLines)
+            throw new InvalidDataException($"The board needs at least {HorizontalLines} rows.");
+
+        listSlotReward = ReadRewards(Count, row => row.itemSlot);
+        listHorizontalReward = ReadRewards(HorizontalLines, row => row.itemHorizontal);
+        listVerticalReward = ReadRewards(VerticalLines, row => row.itemVertical);
+        finalReward = Json.Read<CustomItemReward>(Rows.First().itemFinal);
+        foreach (var row in Rows)
+            row.Init();
+    }
+
+    Dictionary<int, List<CustomItemReward>> ReadRewards(int rowCount, Func<ConfigLostTreasureRecord, string> cell)
+    {
+        Dictionary<int, List<CustomItemReward>> rewards = [];
+        foreach (var row in Rows.Take(rowCount))
+            rewards[row.idx] = PackedCell.Rewards(cell(row));
+        return rewards;
+    }
+}

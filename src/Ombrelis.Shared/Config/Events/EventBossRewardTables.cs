@@ -1,0 +1,42 @@
+namespace Ombrelis.Config;
+
+/// <summary>A tier of an event boss fight. Row 0 is no tier: it pays <c>amount</c> gold per <c>requiredPercent</c> dealt.</summary>
+public abstract class EventBossRewardRecord
+{
+    public int id;
+    public float requiredPercent;
+    public string catalogId = "";
+    public int amount;
+}
+
+public sealed class ConfigLunarBossRewardRecord : EventBossRewardRecord;
+
+public sealed class ConfigNagaBossRewardRecord : EventBossRewardRecord;
+
+/// <summary>Rewards by the share of an event boss's health that a team destroys.</summary>
+public abstract class EventBossRewardTable<TRecord> : IdTable<TRecord>
+    where TRecord : EventBossRewardRecord, new()
+{
+    protected static List<TRecord> sRecords { get; private set; } = [];
+
+    public TRecord? GetConfigByPercentDealt(float percent) =>
+        Records.Skip(1).LastOrDefault(row => row.requiredPercent <= percent);
+
+    /// <summary>The position of the next tier; 0 when all are reached, -1 when the table is empty.</summary>
+    public int GetNextIndexConfigByPercentDealt(float percent) =>
+        Count == 0 ? -1 : Math.Max(Records.FindIndex(1, row => row.requiredPercent > percent), 0);
+
+    protected override void RebuildIndex()
+    {
+        base.RebuildIndex();
+        sRecords = Records;
+    }
+}
+
+public sealed class ConfigLunarBossReward : EventBossRewardTable<ConfigLunarBossRewardRecord>
+{
+    public static int GetGoldRewardByPercentDealt(float percent) =>
+        Convert.ToInt32(percent / sRecords[0].requiredPercent * sRecords[0].amount);
+}
+
+public sealed class ConfigNagaBossReward : EventBossRewardTable<ConfigNagaBossRewardRecord>;

@@ -1,0 +1,33 @@
+namespace Ombrelis.Config;
+
+public sealed class ConfigFriendExploreBossItemRateRecord : ExploreDropRecord<BossItemRate>
+{
+    static readonly string[] GearKinds = ["Gear_Epic_", "Gear_Legend_"];
+
+    public int id;
+    public string reward = "";
+
+    public List<(string itemId, float dropRate)> ListItemRate { get; private set; } = [];
+
+    /// <summary>The drops as the boss's popup shows them: each item once, and one piece of gear for each rarity.</summary>
+    public List<string> ListItemIdAbbr { get; private set; } = [];
+
+    public override List<BossItemRate> ListReward() => PackedCell.List<BossItemRate>(reward);
+
+    internal void UpdatListItemRate()
+    {
+        ListItemRate = [.. Rewards.Distinct()];
+        ListItemIdAbbr =
+        [
+            .. ListItemRate
+                .Select(drop => drop.itemId)
+                .DistinctBy(item => Array.Find(GearKinds, item.Contains) ?? item),
+        ];
+    }
+}
+
+/// <summary>What the bosses met while exploring drop.</summary>
+public sealed class ConfigFriendExploreBossItemRate : IdTable<ConfigFriendExploreBossItemRateRecord>
+{
+    protected override void Prepare(ConfigFriendExploreBossItemRateRecord row) => row.UpdatListItemRate();
+}

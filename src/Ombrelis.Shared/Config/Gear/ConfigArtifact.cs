@@ -1,0 +1,114 @@
+namespace Ombrelis.Config;
+
+public sealed class ConfigArtifactRecord
+{
+    public int id;
+    public string unstackCatalogId = "";
+    public string stackCatalogId = "";
+    public string displayName = "";
+    public string gearType = "";
+    public string abilitymaps = "";
+    public string descDetail = "";
+    public string levelDetail = "";
+    public string classes = "";
+    public string races = "";
+    public string enhance = "";
+    public string direction = "";
+    public bool canclaim;
+
+    public GearType GearType { get; private set; }
+
+    /// <summary>The artifact levels at which its battle ability steps up.</summary>
+    public List<int> AbilityMaps { get; private set; } = [];
+    public Dictionary<int, ConfigArtifactEnhanceRecord> EnhanceDict { get; private set; } = [];
+    public UIDirection[]? Directions { get; private set; }
+    public Dictionary<string, ArtifactAttribute> artifactAttributes { get; private set; } = [];
+    public ArtifactDesc artifactDesc { get; private set; } = new();
+    public ERace Race => races.Parse<ERace>('&');
+    public EClass Classes => classes.Parse<EClass>('&');
+
+    public int GetSlotStarRequired(int slot) =>
+        slot switch
+        {
+            2 or 3 => slot,
+            4 or 5 => 4,
+            6 or 7 => 5,
+            _ => 1,
+        };
+
+    public ConfigArtifactEnhanceRecord GetConfigEnhanceByLevel(int level) => EnhanceDict[level];
+
+    public BaseAttribute ToBaseAttributeByStar(string star)
+    {
+        var stats = artifactAttributes[star];
+        return new()
+        {
+            maxHP = stats.UI_HP,
+            atkDamage = stats.UI_ATTACK_DAMAGE,
+            atkSpeed = stats.UI_ATTACK_SPEED,
+            criticalRate = stats.UI_CRITICAL_RATE_PERCENT,
+            defense = stats.UI_DEFENSE,
+            accuracy = stats.UI_ACCURACY_PERCENT,
+            evasion = stats.UI_EVASION_PERCENT,
+            recovery = stats.UI_RECOVERY,
+            lifeLeech = stats.UI_LIFE_LEECH_PERCENT,
+            magicResist = stats.UI_MAGICAL_DAMAGE_R_PERCENT,
+            physicResist = stats.UI_PHYSICAL_DAMAGE_R_PERCENT,
+            criticalDamage = stats.UI_CRITICAL_DAMAGE_PERCENT,
+        };
+    }
+
+    public BonusAttribute ToBonusAttributeByStar(string star)
+    {
+        var stats = artifactAttributes[star];
+        return new()
+        {
+            bonusMaxHPPercent = stats.UI_BONUS_MAX_HP_PERCENT,
+            bonusAtkDamagePercent = stats.UI_BONUS_ATK_DAMAGE_PERCENT,
+            bonusDefensePercent = stats.UI_BONUS_DEFENSE_PERCENT,
+            bonusCCReduce = stats.UI_BONUS_CC_REDUCE_PERCENT,
+            bonusManaRecoveryPercent = stats.UI_BONUS_MANA_RECOVERY_PERCENT,
+            bonusAtkSpeedPercent = stats.UI_ATTACK_SPEED_PERCENT,
+        };
+    }
+
+    internal void Init()
+    {
+        artifactAttributes = Json.Read<Dictionary<string, ArtifactAttribute>>(levelDetail) ?? [];
+        artifactDesc = Json.Read<ArtifactDesc>(descDetail) ?? new();
+        GearType = GearRecord.ReadGearType(gearType);
+        EnhanceDict = Json.Read<Dictionary<int, ConfigArtifactEnhanceRecord>>(enhance) ?? [];
+        AbilityMaps = PackedCell.List<int>(abilitymaps);
+        Directions = ConfigQuestRecord.ReadDirections(direction, id);
+    }
+}
+
+/// <summary>The artifacts: their stats by star, their enhancement costs and who may carry them.</summary>
+public sealed class ConfigArtifact : IdTable<ConfigArtifactRecord>
+{
+    public static Dictionary<string, ConfigArtifactRecord> StackArtifact { get; } = [];
+    public static Dictionary<string, ConfigArtifactRecord> UnstackArtifact { get; } = [];
+
+    public ConfigArtifactRecord? GetArtifactbyId(int id) => GetConfigById(id);
+
+    public ConfigArtifactRecord? GetArtifactByCatalogId(string? catalogId) =>
+        catalogId is null
+            ? null
+            : StackArtifact.GetValueOrDefault(catalogId) ?? UnstackArtifact.GetValueOrDefault(catalogId);
+
+    public List<ConfigArtifactRecord> GetAllArtifactRecords() => Records;
+
+    protected override void RebuildIndex()
+    {
+        StackArtifact.Clear();
+        UnstackArtifact.Clear();
+        base.RebuildIndex();
+    }
+
+    protected override void Prepare(ConfigArtifactRecord row)
+    {
+        row.Init();
+        StackArtifact.Add(row.stackCatalogId, row);
+        UnstackArtifact.Add(row.unstackCatalogId, row);
+    }
+}

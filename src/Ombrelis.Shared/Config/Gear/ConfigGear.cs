@@ -1,0 +1,41 @@
+namespace Ombrelis.Config;
+
+public sealed class ConfigGearRecord : GearRecord;
+
+/// <summary>All gear, as it is before any ultimate tier.</summary>
+public sealed class ConfigGear : GearTable<ConfigGearRecord>
+{
+    static readonly EClass[] Wearers =
+    [
+        EClass.Assassin,
+        EClass.Knight,
+        EClass.Mage,
+        EClass.Ranger,
+        EClass.Warrior,
+        EClass.Supporter,
+    ];
+
+    readonly Dictionary<(EClass, ItemRarity), List<ConfigGearRecord>> gearByWearer = [];
+
+    /// <summary>Null for a combination of classes, a class that wears no gear, or a rarity that does not exist.</summary>
+    public List<ConfigGearRecord>? GetListGearByClass(EClass heroClass, ItemRarity rarity) =>
+        Array.IndexOf(Wearers, heroClass) >= 0 && Enum.IsDefined(rarity)
+            ? gearByWearer.GetValueOrDefault((heroClass, rarity)) ?? []
+            : null;
+
+    public List<ConfigGearRecord>? GetListGearUltimateByClass(EClass heroClass) =>
+        GetListGearByClass(heroClass, ItemRarity.Ultimate);
+
+    protected override void RebuildIndex()
+    {
+        gearByWearer.Clear();
+        base.RebuildIndex();
+    }
+
+    protected override void Prepare(ConfigGearRecord row)
+    {
+        base.Prepare(row);
+        foreach (var wearer in row.HeroClazzes)
+            gearByWearer.AddToList((wearer, (ItemRarity)row.rarity), row);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Ombrelis.Config;
+
+public sealed class ConfigRelicRecord
+{
+    public int id;
+    public string minor_sign = "";
+    public string major_sign = "";
+
+    public List<CustomItemReward>? MinorRequire { get; internal set; }
+    public List<CustomItemReward>? MajorRequire { get; internal set; }
+}
+
+/// <summary>The items that each level of a minor or major engraving costs.</summary>
+public sealed class ConfigRelic : IdTable<ConfigRelicRecord>
+{
+    public List<CustomItemReward>? GetItemRequire(int level, bool isMajor) =>
+        isMajor ? GetConfigById(level)?.MajorRequire : GetConfigById(level)?.MinorRequire;
+
+    protected override void Prepare(ConfigRelicRecord row)
+    {
+        row.MinorRequire = Json.Read<List<CustomItemReward>>(row.minor_sign);
+        row.MajorRequire = Json.Read<List<CustomItemReward>>(row.major_sign);
+    }
+}

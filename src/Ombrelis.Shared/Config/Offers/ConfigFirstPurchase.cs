@@ -1,0 +1,24 @@
+namespace Ombrelis.Config;
+
+public sealed class ConfigFirstPurchaseRecord
+{
+    public int id;
+    public string reward = "";
+
+    public List<CustomItemReward> ItemReward { get; internal set; } = [];
+}
+
+/// <summary>The gift for a player's first purchase. Only the first row counts.</summary>
+public sealed class ConfigFirstPurchase : IdTable<ConfigFirstPurchaseRecord>
+{
+    public GiftPack GiftReward { get; private set; } = new();
+
+    protected override void RebuildIndex()
+    {
+        base.RebuildIndex();
+        GiftReward = new();
+        GiftReward.AddCustomRewards(Records[0].ItemReward);
+    }
+
+    protected override void Prepare(ConfigFirstPurchaseRecord row) => row.ItemReward = PackedCell.Rewards(row.reward);
+}

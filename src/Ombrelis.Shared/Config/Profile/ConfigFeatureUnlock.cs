@@ -1,0 +1,46 @@
+namespace Ombrelis.Config;
+
+public sealed class ConfigFeatureUnlockRecord
+{
+    public string feature = "";
+    public int stage;
+    public string unlockQuestDirection = "";
+    public int vip;
+
+    public UIDirection UnlockQuestDirection => unlockQuestDirection.ToEnum<UIDirection>();
+
+    public bool IsUnlockedByCurrentStage(int currentStage) => stage < currentStage;
+}
+
+/// <summary>The stage to pass, or the VIP level to hold, for each feature. A feature without a row never opens.</summary>
+public sealed class ConfigFeatureUnlock : DVConfigDataTable<ConfigFeatureUnlockRecord>
+{
+    static ConfigFeatureUnlock? latest;
+
+    /// <summary>The lowest stage among the rows that open each place.</summary>
+    public static Dictionary<UIDirection, int> UNLOCK_UI_DIRECTION_BY_STAGE { get; } = [];
+
+    public static bool IsUnlocked(GameFeature feature, int currentStage, int curVip) =>
+        latest?.GetConfigByFeature(feature.ToString()) is { } row
+        && (row.IsUnlockedByCurrentStage(currentStage) || row.vip > 0 && curVip >= row.vip);
+
+    public ConfigFeatureUnlockRecord? GetConfigByFeature(string feature) => GetRecordByIndex("feature", feature);
+
+    /// <summary>Unlike a feature, a place opens on reaching its stage; one that no row names is always open.</summary>
+    public bool IsUnlockUIDirection(UIDirection direction, int stage) =>
+        !UNLOCK_UI_DIRECTION_BY_STAGE.TryGetValue(direction, out var required) || required <= stage;
+
+    public ConfigFeatureUnlockRecord? GetNextConfigFromCurrentStage(int stage) =>
+        Records.Where(row => row.stage > stage).MinBy(row => row.stage);
+
+    public ConfigFeatureUnlockRecord GetRandom() => Records[Random.Shared.Next(Count)];
+
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<string>("feature");
+        UNLOCK_UI_DIRECTION_BY_STAGE.Clear();
+        foreach (var rows in Records.GroupBy(row => row.UnlockQuestDirection))
+            UNLOCK_UI_DIRECTION_BY_STAGE[rows.Key] = rows.Min(row => row.stage);
+        latest = this;
+    }
+}
