@@ -25,16 +25,20 @@ public static class MessageBus
     /// <inheritdoc cref="Unsubscribe(string, Action{BusMessage})"/>
     public static void Unsubscribe(string name, Action listener) => Router.Unsubscribe(name, listener);
 
-    /// <param name="delay">Scaled seconds.</param>
+    /// <param name="delay">Scaled seconds; below 0, the next frame even while paused.</param>
     public static void Send(string name, object? sender = null, object? data = null, float delay = 0f)
     {
-        if (delay > 0f)
+        if (delay != 0f)
             SendLater(new(name, sender, data), delay);
         else
             Router.Deliver(new(name, sender, data));
     }
 
-    static void SendLater(BusMessage message, float delay) => Delay.Call(delay, () => Router.Deliver(message));
+    static void SendLater(BusMessage message, float delay)
+    {
+        Func<float, Action, IDestroyable?, Delay> call = delay < 0f ? Delay.CallUnscaled : Delay.Call;
+        call(delay, () => Router.Deliver(message), null);
+    }
 }
 
 sealed class MessageRouter : WorldSystem

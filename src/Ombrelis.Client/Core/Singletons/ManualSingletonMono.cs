@@ -1,0 +1,27 @@
+namespace Ombrelis.Core;
+
+/// <summary>A manager that a scene carries. It registers itself when created; a second copy destroys itself.</summary>
+public abstract class ManualSingletonMono<T> : Component
+    where T : ManualSingletonMono<T>
+{
+    static T? instance;
+
+    /// <summary>Absent outside the scenes that carry it: code that may run there asks <see cref="IsInstanceValid"/>.</summary>
+    public static T Instance => instance!;
+
+    public static bool IsInstanceValid => instance.IsAlive();
+
+    protected override void OnCreate()
+    {
+        if (IsInstanceValid)
+            DestroyNow();
+        else
+            instance = (T)this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+    }
+}
