@@ -28,38 +28,8 @@ public sealed class ClanGift
 
 /// <summary>One member's battle against a clan boss.</summary>
 [MessagePackObject]
-public sealed class ClanBattleLog
+public sealed class ClanBattleLog : BossBattleLog
 {
-    [Key(0), JsonProperty("i")]
-    public long battleId;
-
-    [Key(1), JsonProperty("p")]
-    public string? playfabId;
-
-    [Key(2), JsonProperty("n")]
-    public string? displayName;
-
-    [Key(3), JsonProperty("l")]
-    public int level;
-
-    [Key(4), JsonProperty("a")]
-    public int avatar;
-
-    [Key(5), JsonProperty("f")]
-    public int frame;
-
-    [Key(6), JsonProperty("d")]
-    public long totalDealDamage;
-
-    [Key(7), JsonProperty("x")]
-    public List<BattleStatisticsHeroData>? playerStatistics;
-
-    [Key(8), JsonProperty("y")]
-    public List<BattleStatisticsHeroData>? opponentStatistics;
-
-    [Key(9), JsonProperty("s")]
-    public int server = 1;
-
     [Key(10), JsonProperty("me")]
     public KeyElderTree? myElderTree;
 

@@ -5,38 +5,8 @@ namespace Share.APIServer.Data.Entities;
 
 /// <summary>One battle against the world boss.</summary>
 [MessagePackObject]
-public sealed class EventWorldBossLog
+public sealed class EventWorldBossLog : BossBattleLog
 {
-    [Key(0), JsonProperty("i")]
-    public long battleId;
-
-    [Key(1), JsonProperty("p")]
-    public string? playfabId;
-
-    [Key(2), JsonProperty("n")]
-    public string? displayName;
-
-    [Key(3), JsonProperty("l")]
-    public int level;
-
-    [Key(4), JsonProperty("a")]
-    public int avatar;
-
-    [Key(5), JsonProperty("f")]
-    public int frame;
-
-    [Key(6), JsonProperty("d")]
-    public long totalDealDamage;
-
-    [Key(7), JsonProperty("x")]
-    public List<BattleStatisticsHeroData>? playerStatistics;
-
-    [Key(8), JsonProperty("y")]
-    public List<BattleStatisticsHeroData>? opponentStatistics;
-
-    [Key(9), JsonProperty("s")]
-    public int server = 1;
-
     [Key(10), JsonProperty("it")]
     public int itemGot;
 
