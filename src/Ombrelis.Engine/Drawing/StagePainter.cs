@@ -13,7 +13,18 @@ public sealed partial class StagePainter
     /// <summary>Of the picture, in the canvas's units, with the origin at its top left.</summary>
     public Vector2 Size { get; private set; }
 
-    internal void Begin(SKCanvas canvas, Lens lens, Vector2 size) => (Canvas, Lens, Size) = (canvas, lens, size);
+    /// <summary>Pixels for one unit of the canvas.</summary>
+    public float Density { get; private set; }
+
+    /// <summary>Multiplies the alpha of everything drawn.</summary>
+    public float Alpha { get; private set; }
+
+    internal void Begin(SKCanvas canvas, Lens lens, Vector2 size, float alpha = 1f)
+    {
+        (Canvas, Lens, Size, Alpha) = (canvas, lens, size, alpha);
+        var matrix = canvas.TotalMatrix;
+        Density = new Vector2(matrix.ScaleX, matrix.SkewY).Length;
+    }
 
     internal void Enqueue(Visual visual)
     {

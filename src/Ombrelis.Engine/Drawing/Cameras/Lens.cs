@@ -14,6 +14,9 @@ public readonly record struct Lens(Vector3 Position, Quaternion Rotation, Vector
     /// <summary>How long one world unit looks at that depth.</summary>
     public float ScaleAt(float depth) => Orthographic ? Zoom : Zoom / depth;
 
+    /// <summary>-1 for something that faces left on screen. Straight away counts as right, straight at us as left.</summary>
+    public float SideOf(Vector3 facing) => Vector3.Dot(facing, Right + Forward.Flat * 0.1f) < 0f ? -1f : 1f;
+
     /// <summary>The point on the plane, with its depth as z.</summary>
     public Vector3 Project(Vector3 point)
     {

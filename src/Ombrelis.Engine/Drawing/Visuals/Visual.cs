@@ -30,10 +30,19 @@ public abstract class Visual : Component
     /// <summary>Adds its light to what is behind it.</summary>
     public bool Glow { get; set; }
 
+    /// <summary>A joint of the puppet on or above this object at which it is drawn. The object itself does not move.</summary>
+    public string? Joint { get; set; }
+
+    /// <summary>Seconds on the clock that it moves by: scaled in the world, unscaled inside a widget.</summary>
+    protected double Now => (Transform.IsInWidget ? Time.Frames : Time.Ticks) / (double)Time.StepsPerSecond;
+
     /// <summary>Whether it has anything to draw in that pass.</summary>
     protected internal virtual bool DrawsIn(DrawPass pass) => pass == Pass;
 
     protected internal abstract void Draw(StagePainter painter, DrawPass pass);
+
+    protected Vector3 OriginIn(StagePainter painter) =>
+        (Joint is null ? null : GetComponentInParent<Puppet>()?.PointOf(Joint, painter.Lens)) ?? Transform.Position;
 
     protected override void OnEnable() => Stage.Current.Visuals.Add(this);
 

@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Ombrelis.Engine;
+
+/// <summary>A jointed figure, posed by the <see cref="Animator"/> on or above its object and facing left or right by its yaw.</summary>
+[Authored]
+public sealed class Puppet : Visual
+{
+    const float DefaultUnitsPerMetre = 100f;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    Pose? pose;
+    (Color Color, double Start, float Seconds) flash;
+
+    public PuppetRig? Rig { get; set; }
+
+    /// <summary>Worn on top of <see cref="Visual.Color"/>; null for its own colours.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Grey { get; set; }
+
+    /// <summary>0 hides the shadow.</summary>
+    public float ShadowScale { get; set; } = 1f;
+
+    Color Tint => Color * (Material?.Tint ?? Color.White);
+
+    /// <summary>World units for one unit of the drawings.</summary>
+    Vector2 Unit => (Vector2)Transform.Scale / (Rig?.UnitsPerMetre ?? DefaultUnitsPerMetre);
+
+    /// <summary>Floods it with a colour that ebbs away, as when it is hit.</summary>
+    public void Flash(Color color, float seconds = 0.15f) => flash = (color, Now, seconds);
+
+    /// <summary>The point of the world at which a joint is seen. For looks only: it depends on the camera.</summary>
+    public Vector3? PointOf(string joint, Lens lens)
+    {
+        if (Rig?.Skeleton.Find(joint) is not { } bone)
+            return null;
+        var (point, unit) = (Strike(Rig).PointOf(bone), Unit);
+        return Transform.Position
+            + lens.Right * (point.X * unit.X * lens.SideOf(Transform.Forward))
+            - lens.Up * (point.Y * unit.Y);
+    }
+
+    protected internal override bool DrawsIn(DrawPass pass) =>
+        Rig is not null && Tint.A > 0f && (pass == Pass || pass == DrawPass.Marks);
+
+    protected internal override void Draw(StagePainter painter, DrawPass pass)
+    {
+        var (origin, unit) = (Transform.Position, Unit);
+        if (pass != Pass)
+        {
+            painter.DropShadow(Transform, (Rig!.Shadow ?? 0f) * unit.X * ShadowScale, Tint.A);
+            return;
+        }
+
+        var sharpness = painter.ScaleAt(origin) * painter.Density * MathF.Abs(unit.Y);
+        if (sharpness <= 0f)
+            return;
+        painter.Canvas.Concat(painter.Billboard(origin));
+        painter.Canvas.Scale(unit.X * painter.Lens.SideOf(Transform.Forward), unit.Y);
+        var struck = Strike(Rig!);
+        BeginLook(painter, struck);
+        foreach (var bone in struck.Skeleton.BackToFront)
+            DrawPart(painter.Canvas, struck, bone, sharpness);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        flash = default;
+    }
+
+    static void DrawPart(SKCanvas canvas, Pose struck, Bone bone, float sharpness)
+    {
+        var alpha = struck.AlphaOf(bone);
+        using var faded = alpha < 1f ? new SKPaint { Color = Color.White with { A = alpha } } : null;
+        canvas.Save();
+        canvas.Concat(struck.PartFrame(bone));
+        canvas.DrawImage(bone.Part!.BakeNear(sharpness * MathF.Abs(bone.Joint.Scale.Y)), bone.Box, smooth, faded);
+        canvas.Restore();
+    }
+
+    /// <summary>A look goes on the whole figure at once, or its parts would show through each other as it fades.</summary>
+    void BeginLook(StagePainter painter, Pose struck)
+    {
+        using var filter = new ColorWash(MathF.Max(Grey, Material?.Grey ?? 0f), Tint, Flood()).ToFilter();
+        if (filter is null && Tint.A * painter.Alpha >= 1f && !Glow)
+            return;
+
+        SKRect bounds = default;
+        foreach (var bone in struck.Skeleton.BackToFront)
+            bounds.Union(struck.PartFrame(bone).MapRect(bone.Box));
+        var paint = painter.Brush(Tint, Glow);
+        paint.ColorFilter = filter;
+        painter.Canvas.SaveLayer(bounds, paint);
+    }
+
+    Color Flood()
+    {
+        var left = flash.Seconds > 0f ? 1f - (float)(Now - flash.Start) / flash.Seconds : 0f;
+        var worn = Material?.Flood ?? Color.Clear;
+        return left * flash.Color.A > worn.A ? flash.Color with { A = left * flash.Color.A } : worn;
+    }
+
+    Pose Strike(PuppetRig rig)
+    {
+        if (pose?.Skeleton != rig.Skeleton)
+            pose = new(rig.Skeleton);
+        pose.Strike(GetComponentInParent<Animator>());
+        return pose;
+    }
+}

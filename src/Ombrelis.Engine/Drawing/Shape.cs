@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Ombrelis.Engine;
+
+/// <summary>Plain forms that need no drawing and take any colour.</summary>
+public enum Shape
+{
+    /// <summary>A blur, strongest in the middle.</summary>
+    Soft,
+    Disc,
+    Ring,
+
+    /// <summary>A ring that fades toward its middle.</summary>
+    Shockwave,
+    Square,
+    Diamond,
+
+    /// <summary>A four-pointed glint.</summary>
+    Spark,
+    Star,
+
+    /// <summary>A crescent that bulges to the right.</summary>
+    Slash,
+}
+
+/// <summary>The shapes as coverage-only bitmaps, which a paint colours without any filter.</summary>
+static class ShapeMasks
+{
+    static readonly Dictionary<(Shape Shape, int Pixels), SKImage> masks = [];
+
+    public static SKImage Near(Shape shape, float pixels)
+    {
+        var size = (int)uint.Clamp(System.Numerics.BitOperations.RoundUpToPowerOf2((uint)pixels), 16, 512);
+        return masks.TryGetValue((shape, size), out var mask) ? mask : masks[(shape, size)] = Render(shape, size);
+    }
+
+    static SKImage Render(Shape shape, int size)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Alpha8));
+        using var paint = new SKPaint { IsAntialias = true };
+        using var shader = Falloff(shape);
+        using var outline = Outline(shape);
+        paint.Shader = shader;
+        // A clear margin lets filtering smooth the edge of a turned shape.
+        surface.Canvas.Translate(size / 2f, size / 2f);
+        surface.Canvas.Scale(size / 2f - 1f);
+        surface.Canvas.DrawPath(outline, paint);
+        return surface.Snapshot();
+    }
+
+    static SKShader? Falloff(Shape shape) =>
+        shape switch
+        {
+            Shape.Soft => Radial([1f, 0.75f, 0.25f, 0.06f, 0f], [0f, 0.25f, 0.58f, 0.82f, 1f]),
+            Shape.Shockwave => Radial([0f, 0.3f, 1f, 0f], [0.5f, 0.8f, 0.94f, 1f]),
+            _ => null,
+        };
+
+    static SKShader Radial(float[] alphas, float[] stops) =>
+        SKShader.CreateRadialGradient(
+            default,
+            1f,
+            Array.ConvertAll(alphas, alpha => (SKColor)(Color.White with { A = alpha })),
+            stops,
+            SKShaderTileMode.Clamp
+        );
+
+    static SKPath Outline(Shape shape)
+    {
+        using var path = new SKPathBuilder();
+        switch (shape)
+        {
+            case Shape.Square:
+                path.AddRect(new(-1f, -1f, 1f, 1f));
+                break;
+            case Shape.Diamond:
+                path.AddPoly(Spikes(2, 1f));
+                break;
+            case Shape.Spark:
+                path.AddPoly(Spikes(4, 0.26f));
+                break;
+            case Shape.Star:
+                path.AddPoly(Spikes(5, 0.48f));
+                break;
+            case Shape.Slash:
+                path.MoveTo(-0.2f, -1f);
+                path.CubicTo(1.4f, -0.7f, 1.4f, 0.7f, -0.2f, 1f);
+                path.CubicTo(0.8f, 0.6f, 0.8f, -0.6f, -0.2f, -1f);
+                break;
+            default:
+                path.AddCircle(0f, 0f, 1f);
+                if (shape == Shape.Ring)
+                    path.AddCircle(0f, 0f, 0.87f, SKPathDirection.CounterClockwise);
+                break;
+        }
+        return path.Detach();
+    }
+
+    static SKPoint[] Spikes(int count, float innerRadius) =>
+        [
+            .. Enumerable
+                .Range(0, count * 2)
+                .Select(i =>
+                {
+                    var (sin, cos) = MathF.SinCos(i * MathF.PI / count);
+                    var radius = i % 2 == 0 ? 1f : innerRadius;
+                    return new SKPoint(sin * radius, -cos * radius);
+                }),
+        ];
+}

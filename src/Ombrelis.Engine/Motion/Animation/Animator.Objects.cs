@@ -1,0 +1,80 @@
+namespace Ombrelis.Engine;
+
+// Objects move whether or not they are drawn, because hit tests and rules can see where they are.
+public sealed partial class Animator
+{
+    Dictionary<(SceneObject Target, Channel Channel), float>? offsets;
+
+    void MoveObjects()
+    {
+        if (Current.Clip is not { ObjectTracks.Length: > 0 } clip)
+            return;
+        foreach (var track in clip.ObjectTracks)
+        {
+            if ((track.Target == "/" ? SceneObject : SceneObject.Find(track.Target.AsSpan(1))) is { } target)
+                Move(target, track.Channel, Sample(track));
+        }
+    }
+
+    float Sample(AnimationTrack track)
+    {
+        var value = track.Curve.Evaluate(current.Phase);
+        foreach (var old in fading.Clip?.ObjectTracks ?? [])
+        {
+            if (old.Channel == track.Channel && old.Target == track.Target)
+                return Maths.Lerp(old.Curve.Evaluate(fading.Phase), value, Blend);
+        }
+        return value;
+    }
+
+    void Move(SceneObject target, Channel channel, float value)
+    {
+        var transform = target.Transform;
+        switch (channel)
+        {
+            case Channel.X or Channel.Y or Channel.Z:
+                var axis = channel switch
+                {
+                    Channel.X => Vector3.Right,
+                    Channel.Y => Vector3.Up,
+                    _ => Vector3.Forward,
+                };
+                transform.LocalPosition += axis * Advance(target, channel, value);
+                break;
+            case Channel.Angle or Channel.Yaw:
+                var about = channel == Channel.Yaw ? Vector3.Up : Vector3.Forward;
+                transform.LocalEulerAngles += about * Advance(target, channel, value);
+                break;
+            case Channel.Scale:
+                transform.LocalScale = Vector3.One * value;
+                break;
+            case Channel.ScaleX:
+                transform.LocalScale = transform.LocalScale with { X = value };
+                break;
+            case Channel.ScaleY:
+                transform.LocalScale = transform.LocalScale with { Y = value };
+                break;
+            case Channel.Alpha:
+                Fade(target, value);
+                break;
+            case Channel.Active:
+                target.SetActive(value >= 0.5f);
+                break;
+        }
+    }
+
+    /// <summary>The change since this channel was last applied, which leaves layouts and code free to move the rest pose.</summary>
+    float Advance(SceneObject target, Channel channel, float offset)
+    {
+        offsets ??= [];
+        var change = offset - offsets.GetValueOrDefault((target, channel));
+        offsets[(target, channel)] = offset;
+        return change;
+    }
+
+    static void Fade(SceneObject target, float alpha)
+    {
+        if (target.GetComponent<Visual>() is { } visual)
+            visual.Color = visual.Color with { A = alpha };
+    }
+}
