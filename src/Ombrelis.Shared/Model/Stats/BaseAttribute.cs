@@ -85,6 +85,10 @@ public sealed partial class BaseAttribute
         return this;
     }
 
+    /// <summary>The attack speed that a hero's signature adds, as a fraction.</summary>
+    public static float ApplySignAndReturnExtraATKSpeedBounus(int heroId, int levelSignature) =>
+        GameConfigManager.ConfigSignatureItem.GetConfigByid(heroId)?.GetASStats(levelSignature) ?? 0;
+
     /// <summary>The text key that labels a stat, given the name of its field.</summary>
     public static string ToKeyLocalize(string? key) =>
         key switch

@@ -3,7 +3,7 @@ using static Ombrelis.Model.Rounding;
 namespace Ombrelis.Model;
 
 /// <summary>What a source, such as a rune or the elder tree, adds to a hero.</summary>
-public sealed partial class BonusAttribute : BonusAttrJson
+public sealed class BonusAttribute : BonusAttrJson
 {
     public float bonusAtkSpeed;
     public float bonusCooldownReduce;
@@ -38,6 +38,27 @@ public sealed partial class BonusAttribute : BonusAttrJson
         bonusCriticalBlockRate += other.bonusCriticalBlockRate;
         bonusMagicPierce += other.bonusMagicPierce;
         bonusPhysicPierce += other.bonusPhysicPierce;
+    }
+
+    /// <summary>Adds the bonus columns of Ultimate gear at tier 3 or 4.</summary>
+    public void AddBonusAttribute(ConfigGearUltimateTier3Record gear)
+    {
+        bonusMaxHPPercent += gear.bonusMaxHPPercent;
+        bonusAtkDamagePercent += gear.bonusAtkDamagePercent;
+        bonusDefensePercent += gear.bonusDefensePercent;
+        bonusAtkSpeedPercent += gear.bonusAtkSpeedPercent;
+        bonusCriticalRate += gear.bonusCriticalRate;
+        bonusEvasion += gear.bonusEvasion;
+        bonusMagicResist += gear.bonusMagicResist;
+        bonusPhysicResist += gear.bonusPhysicResist;
+        if (gear is not ConfigGearUltimateTier4Record tier4)
+            return;
+
+        bonusCCReduce += tier4.bonusCCReduce;
+        bonusMagicPierce += tier4.bonusMagicPierce;
+        bonusPhysicPierce += tier4.bonusPhysicPierce;
+        bonusCriticalBlockRate += tier4.bonusCriticalBlockRate;
+        bonusCriticalDamageResist += tier4.bonusCriticalDamageResist;
     }
 
     /// <summary>Adds bonuses by field name, as gear rolls them. Other names are ignored.</summary>

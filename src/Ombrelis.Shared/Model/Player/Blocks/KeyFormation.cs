@@ -127,9 +127,9 @@ public sealed class KeyFormation
             GameMode.ARENA => [arena.defFormation],
             GameMode.ARENA_SEVEN_HEROES => [arenaSevenHeroes.defFormation],
             GameMode.RAID_BOSS => [raidBossFormation.l],
-            GameMode.TOURNAMENT => tournament.defTeam ?? [],
-            GameMode.GRAND_TOURNAMENT => grandTournament.defTeam ?? [],
-            GameMode.COLOSSEUM => colosseumFormation.defTeam ?? [],
+            GameMode.TOURNAMENT => [.. tournament.defTeam ?? []],
+            GameMode.GRAND_TOURNAMENT => [.. grandTournament.defTeam ?? []],
+            GameMode.COLOSSEUM => [.. colosseumFormation.defTeam ?? []],
             _ => [],
         };
 }

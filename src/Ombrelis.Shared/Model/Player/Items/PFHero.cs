@@ -6,6 +6,13 @@ public abstract class PFHero : PFHeroProgress
     public const string KEY_ENGVARE = "eng";
     public const string KEY_SKIN = "skin";
 
+    public static int GetTier(ItemInstance instance) => GetTier(instance, HeroRows.Of(instance).GetHeroRarity);
+
+    public static ERace GetRace(ItemInstance instance) => HeroRows.Of(instance)._Race;
+
+    public static bool IsHasSkin(ItemInstance? instance) =>
+        GameConfigManager.configHeroSkin.GetConfigRecordById(GetSkinId(instance)) != null;
+
     /// <summary>The JSON of the level of each engraving slot.</summary>
     public static string? GetEngrave(ItemInstance? instance) => GetString(instance, KEY_ENGVARE, null);
 

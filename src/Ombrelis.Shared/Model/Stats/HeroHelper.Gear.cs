@@ -1,0 +1,137 @@
+namespace Ombrelis.Model;
+
+public static partial class HeroHelper
+{
+    const int FirstBoundTier = 3;
+    const int HighestStar = 20;
+    const float RaceBonusShare = 0.3f;
+
+    /// <summary>A piece's stats at its stars, whatever its ultimate tier.</summary>
+    public static BaseAttribute FindGearAttributes(ItemInstance gear) => AtStars(GearRow(gear), PFGear.GetStar(gear));
+
+    public static BaseAttribute FindGearAttributes(HeroGearInfo gear) => AtStars(GearRow(gear), gear.lv);
+
+    public static BaseAttribute FindTrialGearAttributes(string gearId, int tier, int level) =>
+        AtStars(RowAtTier(gearId, tier), level);
+
+    /// <summary>A piece's stats at an ultimate tier from 1 to 4, else null. The bonus is for the hero it is bound to.</summary>
+    public static BaseAttribute? FindGearUltimateTierAttribute(
+        ItemInstance gear,
+        int tier,
+        BaseAttribute ownerAttr,
+        bool includeBonus
+    )
+    {
+        var row = UltimateGear.Find(tier, gear.ItemId);
+        if (row == null)
+            return null;
+
+        var stats = GameFormula.GetGearStatLevelUp(
+            includeBonus ? row.StatsFor(ownerAttr) : row.ToBaseAttribute(),
+            PFGear.GetStar(gear),
+            row.rarity
+        );
+        return FitToWearer(stats, row, ownerAttr, includeBonus);
+    }
+
+    /// <summary>The same for a snapshot's piece, whose stars also raise its bonuses.</summary>
+    public static BaseAttribute? FindGearUltimateTierAttribute(
+        HeroGearInfo gear,
+        int tier,
+        BaseAttribute ownerAttr,
+        bool updateBonusGear
+    )
+    {
+        var row = UltimateGear.Find(tier, gear.id);
+        if (row == null)
+            return null;
+
+        return GameFormula.GetGearStatLevelUp(
+            FitToWearer(row.StatsFor(ownerAttr), row, ownerAttr, updateBonusGear),
+            gear.lv,
+            row.rarity
+        );
+    }
+
+    /// <summary>What a piece gives on top to a hero of its bonus race; null for any other hero.</summary>
+    public static BaseAttribute? GetGearRaceBonus(ConfigHeroRecord? hero, ItemInstance? gear) =>
+        gear != null && hero?._Race == PFGear.GetRaceBonus(gear)
+            ? OwnStats(gear, new(), isBound: false).Copy(RaceBonusShare)
+            : null;
+
+    public static BaseAttribute? GetGearRaceBonus(ConfigHeroRecord? hero, HeroGearInfo? gear) =>
+        hero != null && gear is { isRaceBonus: true }
+            ? OwnStats(gear, new(), isBound: false).Copy(RaceBonusShare)
+            : null;
+
+    public static BaseAttribute? GetGearRaceBonus(ItemInstance? hero, ItemInstance? gear) =>
+        hero == null
+            ? null
+            : GetGearRaceBonus(GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId), gear);
+
+    public static long FindGearPower(ItemInstance gear) =>
+        FindGearPower(RowAtTier(gear.ItemId, PFGear.GetEnhanceStone(gear)), PFGear.GetStar(gear));
+
+    /// <summary>The power of a row of any of the gear tables, with nobody wearing it.</summary>
+    public static long FindGearPower(GearRecord row, int star) =>
+        GameFormula.GetTotalPowerRating(GameFormula.GetGearStatLevelUp(row.StatsFor(new()), star, row.rarity));
+
+    static BaseAttribute WornGear(ConfigHeroRecord? hero, ItemInstance gear, BaseAttribute wearer, bool isBound) =>
+        WithRaceBonus(OwnStats(gear, wearer, isBound), GetGearRaceBonus(hero, gear));
+
+    static BaseAttribute WornGear(ConfigHeroRecord hero, HeroGearInfo gear, BaseAttribute wearer) =>
+        WithRaceBonus(OwnStats(gear, wearer, IsBoundTo(hero, gear.itemInstance)), GetGearRaceBonus(hero, gear));
+
+    static BaseAttribute OwnStats(ItemInstance gear, BaseAttribute wearer, bool isBound) =>
+        (
+            GearRow(gear).IsUltimate()
+                ? FindGearUltimateTierAttribute(gear, PFGear.GetEnhanceStone(gear), wearer, isBound)
+                : null
+        ) ?? FindGearAttributes(gear);
+
+    static BaseAttribute OwnStats(HeroGearInfo gear, BaseAttribute wearer, bool isBound) =>
+        (GearRow(gear).IsUltimate() ? FindGearUltimateTierAttribute(gear, gear.tier, wearer, isBound) : null)
+        ?? FindGearAttributes(gear);
+
+    static BaseAttribute WithRaceBonus(BaseAttribute stats, BaseAttribute? raceBonus)
+    {
+        if (raceBonus != null)
+            stats.AddAttribute(raceBonus);
+        return stats;
+    }
+
+    // From tier 3 on, a piece's resists are percentages of its wearer's.
+    static BaseAttribute FitToWearer(BaseAttribute stats, GearRecord row, BaseAttribute wearer, bool isBound)
+    {
+        if (row is not ConfigGearUltimateTier3Record highTier)
+            return stats;
+
+        if (isBound)
+            stats.AddAttribute(highTier.GetBaseAttributeFromBonusPercent(), bonusAddFlat: false);
+        return stats.GetAtrributeFromBase(wearer);
+    }
+
+    static bool IsBoundTo(ConfigHeroRecord hero, ItemInstance? gear) => PFGear.GetHeroBonus(gear) == hero.catalogId;
+
+    static BaseAttribute AtStars(GearRecord row, int stars) =>
+        GameFormula.GetGearStatLevelUp(row.ToBaseAttribute(), stars, row.rarity);
+
+    static GearRecord RowAtTier(string catalogId, int tier)
+    {
+        var row = GearRow(catalogId);
+        return (row.IsUltimate() ? UltimateGear.Find(tier, catalogId) : null) ?? row;
+    }
+
+    static ConfigGearRecord? FindGear(ItemInstance item) =>
+        GameConfigManager.configGear.GetGearByCatalogId(item.ItemId);
+
+    static ConfigGearRecord GearRow(ItemInstance gear) => GearRow(gear.ItemId);
+
+    static ConfigGearRecord GearRow(string catalogId) =>
+        GameConfigManager.configGear.GetGearByCatalogId(catalogId)
+        ?? throw new KeyNotFoundException($"There is no gear {catalogId}.");
+
+    static ConfigGearRecord GearRow(HeroGearInfo gear) =>
+        GameConfigManager.configGear.GetGearByID(gear.id)
+        ?? throw new KeyNotFoundException($"There is no gear {gear.id}.");
+}

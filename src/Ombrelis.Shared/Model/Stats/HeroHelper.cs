@@ -1,0 +1,197 @@
+namespace Ombrelis.Model;
+
+/// <summary>Sums a hero and everything that it carries into one stat block, and compares gear.</summary>
+public static partial class HeroHelper
+{
+    const int CurrentLevel = -1;
+
+    /// <summary>The stats of a hero that wears inventory items.</summary>
+    public static BaseAttribute FindHeroStats(
+        ConfigHeroRecord hero,
+        int level,
+        int tier,
+        int division,
+        int levelStrengthen,
+        IEnumerable<ItemInstance>? gears,
+        int levelSignature,
+        int skinId = 0,
+        KeyHeroUnion? heroUnion = null,
+        KeyElderTree? elderTree = null,
+        BonusAttribute? engraveBonus = null,
+        BonusAttribute? runeBonus = null
+    )
+    {
+        var stats = new HeroStatAssembly(hero, level, tier, division, levelStrengthen);
+        stats.AddElderTree(elderTree, flatSpeed: true);
+        stats.AddRunesAndEngraving(runeBonus, engraveBonus);
+        foreach (var item in gears ?? [])
+        {
+            if (FindGear(item) != null)
+                stats.AddGear(WornGear(hero, item, stats.Basic, IsBoundTo(hero, item)));
+            else if (FindArtifact(item) is { } artifact)
+                stats.AddArtifact(artifact, PFArtifact.GetStar(item));
+        }
+        return stats.Finish(levelSignature, skinId, heroUnion);
+    }
+
+    /// <summary>The stats of a hero whose gear comes from a snapshot. The entries' stars are corrected in place.</summary>
+    public static BaseAttribute FindHeroStatsWithGearInfos(
+        ConfigHeroRecord hero,
+        int level,
+        int tier,
+        int division,
+        int levelStrengthen,
+        IEnumerable<HeroGearInfo>? gears,
+        int levelSignature,
+        int skinId = 0,
+        KeyHeroUnion? heroUnion = null,
+        KeyElderTree? elderTree = null,
+        BonusAttribute? engraveBonus = null,
+        BonusAttribute? runeBonus = null
+    )
+    {
+        var stats = new HeroStatAssembly(hero, level, tier, division, levelStrengthen);
+        stats.AddElderTree(elderTree, flatSpeed: false);
+        stats.AddRunesAndEngraving(runeBonus, engraveBonus);
+        foreach (var entry in gears ?? [])
+        {
+            entry.lv = entry.tier >= FirstBoundTier ? 0 : Math.Clamp(entry.lv, 0, HighestStar);
+            if (GameConfigManager.configGear.GetGearByID(entry.id) != null)
+                stats.AddGear(WornGear(hero, entry, stats.Basic));
+            else if (GameConfigManager.ConfigArtifact.GetArtifactbyId(entry.id) is { } artifact)
+                stats.AddArtifact(artifact, entry.lv);
+        }
+        return stats.Finish(levelSignature, skinId, heroUnion);
+    }
+
+    /// <summary>The stats of an owned hero as it is, or as it would be at another level.</summary>
+    public static BaseAttribute FindHeroStats(
+        IHeroOwner owner,
+        ItemInstance hero,
+        int level = CurrentLevel,
+        GameMode mode = GameMode.NONE
+    ) =>
+        FindHeroStats(
+            hero,
+            FindWornItems(owner, hero),
+            level == CurrentLevel ? owner.GetLevelHero(hero) : level,
+            PFHero.GetTier(hero),
+            PFHero.GetDivision(hero),
+            owner.GetLevelStrengthen(hero),
+            PFHero.GetSignatureLevel(hero),
+            owner,
+            mode
+        );
+
+    /// <summary>The stats of a hero item. An owner adds its skin, union, elder tree, engravings and runes.</summary>
+    public static BaseAttribute FindHeroStats(
+        ItemInstance hero,
+        IEnumerable<ItemInstance>? gears,
+        int level,
+        int tier,
+        int division,
+        int levelStrengthen,
+        int levelSignature,
+        IHeroOwner? owner,
+        GameMode mode = GameMode.NONE
+    )
+    {
+        var row = HeroRows.Of(hero);
+        if (owner == null)
+            return FindHeroStats(row, level, tier, division, levelStrengthen, gears, levelSignature);
+
+        return FindHeroStats(
+            row,
+            level,
+            tier,
+            division,
+            levelStrengthen,
+            gears,
+            levelSignature,
+            FindSkinId(owner.Inventory, owner.Data.KeyEquippedGear, hero),
+            owner.Data.KeyHeroUnion,
+            owner.Data.KeyElderTree,
+            EngraveBonus.For(hero.ItemId, PFHero.GetEngraveLevels(hero), mode),
+            RuneBonus.For(owner, hero)
+        );
+    }
+
+    /// <summary>The stats of a snapshot hero. Only one of the local player's own has an engraving bonus here.</summary>
+    public static BaseAttribute FindHeroStats(BattleHeroInfo hero, BonusAttribute? engraveBonus) =>
+        FindHeroStatsWithGearInfos(
+            HeroRows.ById(hero.id),
+            hero.level,
+            hero.tier,
+            hero.division,
+            hero.levelStrengthen,
+            hero.listGearEquipped,
+            hero.signatureLevel,
+            hero.skinId,
+            engraveBonus: engraveBonus
+        );
+
+    /// <summary>A trial hero wears all the gear of its class at one rarity.</summary>
+    public static BaseAttribute FindTrialHeroStats(ItemInstance trialHero)
+    {
+        var hero = HeroRows.Of(trialHero);
+        var stats = new HeroStatAssembly(
+            hero,
+            PFHeroTrial.GetLevel(trialHero),
+            PFHeroTrial.GetTier(trialHero, hero.GetHeroRarity),
+            PFHeroTrial.GetDivision(trialHero),
+            levelStrengthen: 0
+        );
+        if (PFHeroTrial.GetGear(trialHero) is var (rarity, tier, level))
+        {
+            foreach (
+                var gear in GameConfigManager.configGear.GetListGearByClass(hero._Classes, (ItemRarity)rarity) ?? []
+            )
+                stats.AddGear(FindTrialGearAttributes(gear.unstackCatalogId, tier, level));
+        }
+        return stats.FinishTrial(PFHeroTrial.GetSignatureLevel(trialHero));
+    }
+
+    public static long GetFormationPowerRating(Dictionary<int, BattleHeroInfo> formation) =>
+        formation.Values.Sum(hero =>
+            FindHeroStats(
+                HeroRows.ById(hero.id),
+                hero.level,
+                hero.tier,
+                hero.division,
+                hero.levelStrengthen,
+                hero.listGearEquipped?.Select(ToItem),
+                hero.signatureLevel
+            ).power
+        );
+
+    /// <summary>The id of the skin that a hero shows, or 0.</summary>
+    public static int FindSkinId(PFInventory inventory, KeyEquippedGear equipment, ItemInstance hero) =>
+        inventory.FindFromInstanceId(equipment.GetSkinEquippedByHero(hero.ItemInstanceId)) is { } skin
+            ? GameConfigManager.configHeroSkin.GetConfigByItemId(skin.ItemId)?.id ?? 0
+            : 0;
+
+    static IEnumerable<ItemInstance> FindWornItems(IHeroOwner owner, ItemInstance hero)
+    {
+        foreach (var id in owner.Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId)?.Filled ?? [])
+        {
+            if (owner.Inventory.FindFromInstanceId(id) is { } item)
+                yield return item;
+            else
+                SharedLog.Error("Equiped Gear not exist in Inventory, hero=" + hero.ItemId);
+        }
+    }
+
+    static ItemInstance ToItem(HeroGearInfo entry)
+    {
+        var item = new ItemInstance
+        {
+            ItemId =
+                GameConfigManager.configGear.GetGearByID(entry.id)?.stackCatalogId
+                ?? GameConfigManager.ConfigArtifact.GetArtifactbyId(entry.id)?.stackCatalogId
+                ?? "",
+        };
+        PFGear.SetEnhanceStone(item, entry.tier);
+        PFGear.SetStar(item, entry.lv);
+        return item;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Ombrelis.Model;
+
+/// <summary>Finds the row that stands for a piece of Ultimate gear once an enhance stone has raised it.</summary>
+public static class UltimateGear
+{
+    /// <summary>Null for a tier outside 1 to 4.</summary>
+    public static GearRecord? Find(int tier, int id) =>
+        tier switch
+        {
+            1 => GameConfigManager.configGearUltimateTier1.GetGearByID(id),
+            2 => GameConfigManager.configGearUltimateTier2.GetGearByID(id),
+            3 => GameConfigManager.configGearUltimateTier3.GetGearByID(id),
+            4 => GameConfigManager.configGearUltimateTier4.GetGearByID(id),
+            _ => null,
+        };
+
+    public static GearRecord? Find(int tier, string catalogId) =>
+        tier switch
+        {
+            1 => GameConfigManager.configGearUltimateTier1.GetGearByCatalogId(catalogId),
+            2 => GameConfigManager.configGearUltimateTier2.GetGearByCatalogId(catalogId),
+            3 => GameConfigManager.configGearUltimateTier3.GetGearByCatalogId(catalogId),
+            4 => GameConfigManager.configGearUltimateTier4.GetGearByCatalogId(catalogId),
+            _ => null,
+        };
+
+    internal static bool IsUltimate(this GearRecord row) => row.rarity == (int)ItemRarity.Ultimate;
+
+    /// <summary>The row's stats, with the bonuses that the tiers from 3 up give their wearer.</summary>
+    internal static BaseAttribute StatsFor(this GearRecord row, BaseAttribute wearer) =>
+        row is ConfigGearUltimateTier3Record bound
+            ? bound.ToBaseAttribute(includeBonus: true, wearer)
+            : row.ToBaseAttribute();
+}
