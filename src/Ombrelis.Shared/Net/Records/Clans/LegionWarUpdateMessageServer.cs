@@ -1,0 +1,30 @@
+using MessagePack;
+
+namespace Share.APIServer.Request;
+
+/// <summary>The state of the legion war changed. It travels as packed JSON until <see cref="DecompressData"/>.</summary>
+[MessagePackObject, Command(NetAPICommand.CLAN_MSG_LEGION_WAR_UPDATE)]
+public sealed class LegionWarUpdateMessageServer : NetServerMessage
+{
+    [Key(0)]
+    public byte[]? dataBytes;
+
+    [IgnoreMember]
+    public ClanLegionWar? legionWar;
+
+    [IgnoreMember]
+    public ClanLegionWarBattleData? clanBattleData;
+
+    public LegionWarUpdateMessageServer() { }
+
+    public LegionWarUpdateMessageServer(ClanLegionWar? legionWar, ClanLegionWarBattleData? clanBattleData) =>
+        dataBytes = WhisperHelper.ZipJson(new DataLegionWarRaw(legionWar, clanBattleData));
+
+    public void DecompressData()
+    {
+        if (WhisperHelper.UnzipJson<DataLegionWarRaw>(dataBytes) is { } content)
+            (legionWar, clanBattleData) = content;
+    }
+
+    sealed record DataLegionWarRaw(ClanLegionWar? legionWar, ClanLegionWarBattleData? clanBattleData);
+}

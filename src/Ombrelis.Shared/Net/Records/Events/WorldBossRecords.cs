@@ -1,0 +1,123 @@
+using MessagePack;
+
+namespace Share.APIServer.Request.WorldBoss;
+
+/// <summary>Starts the fight with the world boss.</summary>
+[MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_START)]
+public sealed class WorldBossStartBattleRequest(string? bossName) : NetRequest<WorldBossStartBattleResponse>
+{
+[Key(0)]
+public string? bossName = bossName;
+}
+
+[MessagePackObject]
+public sealed class WorldBossStartBattleResponse : NetResponse
+{
+public WorldBossStartBattleResponse() { }
+
+public WorldBossStartBattleResponse(INetData request) : base(request) { }
+}
+
+/// <summary>Reports the percentage of the world boss's health taken.</summary>
+[MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_COMPLETE)]
+public sealed class WorldBossBattleCompleteRequest(float percentDealt, EventWorldBossLog? battleLog) : NetRequest<WorldBossBattleCompleteResponse>
+{
+[Key(0)]
+public float percentDealt = percentDealt;
+
+[Key(1)]
+public EventWorldBossLog? battleLog = battleLog;
+}
+
+[MessagePackObject]
+public sealed class WorldBossBattleCompleteResponse : NetResponse
+{
+[Key(0)]
+public GiftPack? gift;
+
+public WorldBossBattleCompleteResponse() { }
+
+public WorldBossBattleCompleteResponse(INetData request) : base(request) { }
+}
+
+/// <summary>Refreshes the daily challenge.</summary>
+[MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_REFRESH)]
+public sealed class WorldBossRefreshRequest : NetRequest<WorldBossRefreshResponse>;
+
+[MessagePackObject]
+public sealed class WorldBossRefreshResponse : NetResponse
+{
+public WorldBossRefreshResponse() { }
+
+public WorldBossRefreshResponse(INetData request) : base(request) { }
+}
+
+/// <summary>Fetches past fights with the world boss.</summary>
+[MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_LOG)]
+public sealed class WorldBossGetBattleLogRequest : NetRequest<WorldBossGetBattleLogResponse>;
+
+[MessagePackObject]
+public sealed class WorldBossGetBattleLogResponse : NetResponse
+{
+[Key(0)]
+public List<EventWorldBossLog>? battleLogs;
+
+public WorldBossGetBattleLogResponse() { }
+
+public WorldBossGetBattleLogResponse(INetData request) : base(request) { }
+}
+
+/// <summary>Claims a world boss reward.</summary>
+[MessagePackObject, Command(NetAPICommand.WORLD_BOSS_CLAIM_REWARD)]
+public sealed class WorldBossClaimRewardRequest(string? rewardType, int rewardId) : NetRequest<WorldBossClaimRewardResponse>
+{
+[Key(0)]
+public string? rewardType = rewardType;
+
+[Key(1)]
+public int rewardId = rewardId;
+}
+
+[MessagePackObject]
+public sealed class WorldBossClaimRewardResponse : NetResponse
+{
+[Key(0)]
+public GiftPack? giftPack;
+
+public WorldBossClaimRewardResponse() { }
+
+public WorldBossClaimRewardResponse(INetData request) : base(request) { }
+}
+
+/// <summary>Fetches the world boss's leaderboard.</summary>
+[MessagePackObject, Command(NetAPICommand.WORLD_BOSS_LEADERBOARD)]
+public sealed class WorldBossGetLeaderboardRequest : NetRequest<WorldBossGetLeaderboardResponse>;
+
+[MessagePackObject]
+public sealed class WorldBossGetLeaderboardResponse : NetResponse
+{
+[Key(0)]
+public Dictionary<int, EventWorldBossPlayerInfo>? listCached;
+
+[Key(1)]
+public int myRank = -1;
+
+public WorldBossGetLeaderboardResponse() { }
+
+public WorldBossGetLeaderboardResponse(INetData request) : base(request) { }
+}
+
+/// <summary>Fetches how far all players together have come.</summary>
+[MessagePackObject, Command(NetAPICommand.WORLD_BOSS_TOTAL_ITEM)]
+public sealed class WorldBossGetTotalItemRequest : NetRequest<WorldBossGetTotalItemResponse>;
+
+[MessagePackObject]
+public sealed class WorldBossGetTotalItemResponse : NetResponse
+{
+[Key(0)]
+public int totalItem;
+
+public WorldBossGetTotalItemResponse() { }
+
+public WorldBossGetTotalItemResponse(INetData request) : base(request) { }
+}

@@ -1,0 +1,103 @@
+namespace Ombrelis.Tests.Net;
+
+public sealed class RecordTests
+{
+    public static TheoryData<INetData, bool> Validity =>
+        new()
+        {
+            { new LoginRequest("player", ""), false },
+            { new ChangeNameRequest("abc"), true },
+            { new ChangeNameRequest("thirteenchars"), false },
+            { new HeroLevelUpRequest("h", 10, 1200), true },
+            { new HeroLevelUpRequest("h", 10, 1201), false },
+            { new HeroLevelUpRequest("h", 50, 50), false },
+            { new HeroEnhanceGearRequest("h", "g", ["a", "b"], [1], null, null, 0), false },
+            { new HeroEnhanceGearRequest("h", "g", ["a", "b"], [1], ["t"], [3], 0), true },
+            { new ClaimBattlePassRewardRequest("pass", [], [1]), true },
+            { new ClaimBattlePassRewardRequest("pass", [], null), false },
+            { new ClaimCustomOfferRequest(2, 0, null, null), true },
+            { new BuyShopArenaRequest(-1), false },
+            { new BuyShopArenaRequest(8), false },
+            { new ClanWarWithdrawRequest(6, 1), true },
+            { new ClanWarWithdrawRequest(7, 1), false },
+            { new FriendApproveRequest([], []), false },
+            { new FriendApproveLoanMercenaryRequest(["a", "b"], null, [true, false]), true },
+            { new FriendSendAndReceiveGiftRequest([.. new string[31]], [.. new string[5]]), true },
+            { new FriendSendAndReceiveGiftRequest([.. new string[31]], [.. new string[21]]), false },
+            { new MailBoxClaimRequest(null, []), true },
+            { new MailBoxClaimRequest(null, [""]), false },
+            { new ChatPlayerSendChatRequest(1, ChatChanel.GLOBAL, null) { emote = 5 }, true },
+            { new ChatPlayerSendChatRequest(0, ChatChanel.GLOBAL, null) { message = "hi" }, false },
+        };
+
+    [Theory, MemberData(nameof(Validity))]
+    public void RecordsCheckTheirOwnMembers(INetData record, bool valid) => Assert.Equal(valid, record.IsValid());
+
+    [Theory]
+    [InlineData("cde ab fghij", true)]
+    [InlineData("ab cde fghia", false)]
+    [InlineData("ab cdef ghij", false)]
+    [InlineData("abcde fghij", false)]
+    public void LegionTowersHoldTwoThreeAndFiveDifferentDefenders(string towers, bool valid)
+    {
+        var defenders = towers.Split(' ').Index().ToDictionary(tower => tower.Index, tower => tower.Item.Select(char.ToString).ToList());
+        Assert.Equal(valid, new MasterSetupTowerDefenseLegionWarRequest(defenders).IsValidListTower());
+    }
+
+    [Theory]
+    [InlineData("So Bad", "so ***")]
+    [InlineData("Good", "Good")]
+    [InlineData("Bad, UGLY, bad", "***, ****, ***")]
+    public void TheWordFilterMasksListedWords(string text, string shown) =>
+        Assert.Equal(shown, ChatUtils.FilterWord(["bad", "ugly", "Good"], text, "*"));
+
+    [Fact]
+    public void ConversationsTravelPacked()
+    {
+        RoomChatObject room = new() { listChat = [new() { textMessage = "héllo 世界" }] };
+        var received = Relay(new WhisperLoadListChatResponse(new WhisperLoadListChatRequest(), [room]));
+        Assert.Empty(received.roomChats);
+        received.Unzip();
+        Assert.Equal("héllo 世界", received.roomChats.Single().listChat.Single().textMessage);
+    }
+
+    [Fact]
+    public void LegionWarNewsTravelsPacked()
+    {
+        var received = Relay(new LegionWarUpdateMessageServer(new ClanLegionWar(), null));
+        Assert.Null(received.legionWar);
+        received.DecompressData();
+        Assert.NotNull(received.legionWar);
+        Assert.Null(received.clanBattleData);
+    }
+
+    [Fact]
+    public void PackedJsonCannotChooseTypes()
+    {
+        var packed = WhisperHelper.Zip("""[{"$type":"System.Text.StringBuilder, System.Private.CoreLib"}]""");
+        Assert.IsType<Newtonsoft.Json.Linq.JObject>(WhisperHelper.UnzipJson<List<object>>(packed)!.Single());
+    }
+
+    [Fact]
+    public void APackedTextCannotSwellWithoutBound()
+    {
+        var bomb = WhisperHelper.Zip(new string(' ', 17 * 1024 * 1024));
+        Assert.Throws<InvalidDataException>(() => WhisperHelper.Unzip(bomb));
+    }
+
+    [Fact]
+    public void AClonedConversationHasItsOwnMessages()
+    {
+        WhisperData conversation = new() { listMessage = [new() { textMessage = "hi" }] };
+        conversation.Clone().listMessage[0].textMessage = "bye";
+        Assert.Equal("hi", conversation.listMessage[0].textMessage);
+    }
+
+    [Theory]
+    [InlineData(1, "LOGIN")]
+    [InlineData(-7, "Unknown prop: -7")]
+    public void ACodeIsNamedByItsFirstConstant(int code, string name) => Assert.Equal(name, Debugger.FindConstName<NetAPICommand>(code));
+
+    static T Relay<T>(T record)
+        where T : INetData => WireCodec.Decode<T>(WireCodec.Encode(record));
+}

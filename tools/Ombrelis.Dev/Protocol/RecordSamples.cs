@@ -1,0 +1,86 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using MessagePack;
+using Share.NetworkV2;
+using Share.NetworkV2.TransportData.Base;
+
+namespace Ombrelis.Dev.Protocol;
+
+/// <summary>Makes an instance of any keyed type with a random value in every member, however deep.</summary>
+public sealed class RecordSamples(Random random)
+{
+    const int MaxDepth = 12;
+
+    public static IReadOnlyList<Type> KeyedTypes { get; } =
+    [
+        .. typeof(INetData)
+            .Assembly.GetExportedTypes()
+            .Where(type => !type.IsAbstract && type.IsDefined(typeof(MessagePackObjectAttribute), inherit: false))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal),
+    ];
+
+    public object Create(Type type) => Record(type, depth: 0);
+
+    object? Value(Type type, int depth) =>
+        Scalar(Nullable.GetUnderlyingType(type) ?? type) ?? (depth < MaxDepth ? Composite(type, depth + 1) : null);
+
+    object? Scalar(Type type) =>
+        type.IsEnum
+            ? Enum.ToObject(type, random.Next(1, 100))
+            : Type.GetTypeCode(type) switch
+            {
+                TypeCode.Boolean => true,
+                TypeCode.Byte => (byte)random.Next(1, 256),
+                TypeCode.Int16 => (short)random.Next(),
+                TypeCode.UInt16 => (ushort)random.Next(),
+                TypeCode.Int32 => random.Next(int.MinValue, int.MaxValue) >> random.Next(24),
+                TypeCode.Int64 => random.NextInt64() >> random.Next(56),
+                TypeCode.Single => random.NextSingle(),
+                TypeCode.Double => random.NextDouble(),
+                TypeCode.String => $"TEXT-É{random.Next()}",
+                TypeCode.DateTime => DateTime.UnixEpoch.AddMilliseconds(random.NextInt64(4_000_000_000_000)),
+                _ => null,
+            };
+
+    object Composite(Type type, int depth) =>
+        type switch
+        {
+            { IsArray: true } => NewArray(type, depth),
+            _ when type.IsAssignableTo(typeof(IDictionary)) => NewMap(type, depth),
+            _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(type, NewArray(type.GenericTypeArguments[0].MakeArrayType(), depth))!,
+            _ when type.IsAssignableTo(typeof(ITuple)) => Activator.CreateInstance(type, [.. type.GenericTypeArguments.Select(item => Value(item, depth))])!,
+            _ => Record(type, depth),
+        };
+
+    Array NewArray(Type type, int depth)
+    {
+        var element = type.GetElementType()!;
+        var isGrid = type.GetArrayRank() == 2;
+        var array = Array.CreateInstance(element, isGrid ? [2, 3] : new[] { depth < 4 ? 2 : 1 });
+        for (var i = 0; i < array.Length; i++)
+            array.SetValue(Value(element, depth), isGrid ? [i / 3, i % 3] : new[] { i });
+        return array;
+    }
+
+    IDictionary NewMap(Type type, int depth)
+    {
+        var map = (IDictionary)Activator.CreateInstance(type)!;
+        map[Scalar(type.GenericTypeArguments[0])!] = Value(type.GenericTypeArguments[1], depth);
+        return map;
+    }
+
+    object Record(Type type, int depth)
+    {
+        // Decoding an empty body runs whichever constructor the codec uses, and so builds the header too.
+        var record = WireCodec.Decode(type, new[] { MessagePackCode.MinFixArray });
+        foreach (var member in type.GetMembers().Where(member => member.IsDefined(typeof(KeyAttribute))))
+        {
+            if (member is FieldInfo { IsInitOnly: false } field)
+                field.SetValue(record, Value(field.FieldType, depth));
+            else if (member is PropertyInfo { CanWrite: true } property)
+                property.SetValue(record, Value(property.PropertyType, depth));
+        }
+        return record;
+    }
+}
