@@ -17,25 +17,72 @@ public sealed class CodecTests
         {
             { new HelloRequest(), "90" },
             { new LoginRequest("a", ""), "99 a161 a0 c2 c2 c0 00 c2 c0 c0" },
-            { new PointResult { playerNewPoint = 1200, playerPointChanged = -15, opponentNewPoint = 980, opponentPointChanged = 15 }, "94 cd04b0 f1 cd03d4 0f" },
+            {
+                new PointResult
+                {
+                    playerNewPoint = 1200,
+                    playerPointChanged = -15,
+                    opponentNewPoint = 980,
+                    opponentPointChanged = 15,
+                },
+                "94 cd04b0 f1 cd03d4 0f"
+            },
             { new ClanWarSwitchAssignBaseRequest(128, 65536, -33, -32769), "94 cc80 ce00010000 d0df d2ffff7fff" },
-            { new CampaignStageCompletedRequest(BattleResult.NONE, 0, 127, 1L << 32), "96 ff 00 7f cf0000000100000000 c0 c0" },
+            {
+                new CampaignStageCompletedRequest(BattleResult.NONE, 0, 127, 1L << 32),
+                "96 ff 00 7f cf0000000100000000 c0 c0"
+            },
             { new SelectItemCustomDungeonOfferRequest(2, [7]), "93 c0 02 9107" },
-            { new ResetRaceGearResponse { race = ERace.All, bonusStat = new() { ["a"] = 1.5f } }, "92 cd30e9 81 a161 ca3fc00000" },
+            {
+                new ResetRaceGearResponse
+                {
+                    race = ERace.All,
+                    bonusStat = new() { ["a"] = 1.5f },
+                },
+                "92 cd30e9 81 a161 ca3fc00000"
+            },
             { new ExchangeItemRequest((ItemRewardType)200, 1, 1), "93 ccc8 01 01" },
-            { new GetSortedAPIResponse { data = [("a", 5)] }, "91 91 92a16105" },
-            { new MagicianCircusGetBattleLogResponse { data = new() { [1.5] = "" } }, "91 81 cb3ff8000000000000 a0" },
+            {
+                new GetSortedAPIResponse { data = [("a", 5)] },
+                "91 91 92a16105"
+            },
+            {
+                new MagicianCircusGetBattleLogResponse { data = new() { [1.5] = "" } },
+                "91 81 cb3ff8000000000000 a0"
+            },
             { new ChangeCustomAvatarRequest([1, 2]), "91 c4020102" },
             { new FriendApproveRequest(["a"], [true]), "92 91a161 91c3" },
             { new ClanKickMemberRequest(new string('a', 32)), "91 d920" + string.Concat(Enumerable.Repeat("61", 32)) },
-            { new RefreshShopBarrackResponse { listItem = [] }, "92 90 00" },
-            { new RefreshShopArenaResponse { timeRefresh = NewYear2024 }, "92 c0 d6ff65920080" },
-            { new RefreshShopArenaResponse { timeRefresh = NewYear2024.AddSeconds(0.5) }, "92 c0 d7ff7735940065920080" },
-            { new RefreshShopArenaResponse { timeRefresh = DateTime.UnixEpoch.AddSeconds(-1) }, "92 c0 c70cff00000000ffffffffffffffff" },
+            {
+                new RefreshShopBarrackResponse { listItem = [] },
+                "92 90 00"
+            },
+            {
+                new RefreshShopArenaResponse { timeRefresh = NewYear2024 },
+                "92 c0 d6ff65920080"
+            },
+            {
+                new RefreshShopArenaResponse { timeRefresh = NewYear2024.AddSeconds(0.5) },
+                "92 c0 d7ff7735940065920080"
+            },
+            {
+                new RefreshShopArenaResponse { timeRefresh = DateTime.UnixEpoch.AddSeconds(-1) },
+                "92 c0 c70cff00000000ffffffffffffffff"
+            },
             { new ClanCreateRequest(new()), "91 96 c0 a0 00 01 00 a2656e" },
             { new ClaimRedemptionCodeRequest("abc"), "91 a3414243" },
             { new SubscriptionExtendDateRequest("a", ""), "92 a161 c0" },
-            { new MatrixFloor { matrix = new[,] { { EMatrixTile.EMPTY, EMatrixTile.UNUSED, EMatrixTile.BOSS }, { EMatrixTile.KEY, EMatrixTile.RUNE, EMatrixTile.EMPTY } } }, "92 93 02 03 96 000116 5d0900 c0" },
+            {
+                new MatrixFloor
+                {
+                    matrix = new[,]
+                    {
+                        { EMatrixTile.EMPTY, EMatrixTile.UNUSED, EMatrixTile.BOSS },
+                        { EMatrixTile.KEY, EMatrixTile.RUNE, EMatrixTile.EMPTY },
+                    },
+                },
+                "92 93 02 03 96 000116 5d0900 c0"
+            },
         };
 
     public static TheoryData<INetData, string> Frames
@@ -49,12 +96,24 @@ public sealed class CodecTests
             {
                 { hello, $"{RequestHash} 01000000 0c000000 05000000 00000000 01000000 90" },
                 { new HelloResponse(hello), $"{ResponseHash} 02000000 0c000000 05000000 00000000 01000000 90" },
-                { new CommonErrorResponse(hello, 300), $"{ResponseHash} 02000000 0c000000 05000000 2c010000 01000000 90" },
-                { new CheckCreateNodeAccountResponse("a", "b", 3, hello), $"{ResponseHash} 02000000 0c000000 05000000 06000000 06000000 93a161a16203" },
+                {
+                    new CommonErrorResponse(hello, 300),
+                    $"{ResponseHash} 02000000 0c000000 05000000 2c010000 01000000 90"
+                },
+                {
+                    new CheckCreateNodeAccountResponse("a", "b", 3, hello),
+                    $"{ResponseHash} 02000000 0c000000 05000000 06000000 06000000 93a161a16203"
+                },
                 { stamped, $"{RequestHash} 03000000 10000000 00000000 03000000e282ac 02000000 9102" },
                 { new SyncDataMessage(null), $"{RequestHash} 01000000 06000000 00000000 00000000 02000000 91c0" },
-                { new LunarBossGetBattleLogRequest(), $"{RequestHash} 03000000 38080000 00000000 00000000 01000000 90" },
-                { new ChatServerSendBroadcastResponse(null), $"{ResponseHash} 03000000 03000000 00000000 00000000 02000000 91c0" },
+                {
+                    new LunarBossGetBattleLogRequest(),
+                    $"{RequestHash} 03000000 38080000 00000000 00000000 01000000 90"
+                },
+                {
+                    new ChatServerSendBroadcastResponse(null),
+                    $"{ResponseHash} 03000000 03000000 00000000 00000000 02000000 91c0"
+                },
             };
         }
     }
@@ -129,17 +188,23 @@ public sealed class CodecTests
     public void AServerDecodesEveryRequestByItsCommandAndCanAnswerIt()
     {
         var samples = new RecordSamples(new Random(2));
-        var sent = RecordSamples.KeyedTypes.Where(type => type.IsSubclassOf(typeof(NetRequest)) || type.IsSubclassOf(typeof(NetClientMessage)));
+        var sent = RecordSamples.KeyedTypes.Where(type =>
+            type.IsSubclassOf(typeof(NetRequest)) || type.IsSubclassOf(typeof(NetClientMessage))
+        );
         Assert.All(
             sent,
             type =>
             {
                 var request = (INetData)samples.Create(type);
-                var catalog = CommandAttribute.Of(type) is ChatCommandAttribute ? RequestCatalog.Chat : RequestCatalog.Api;
+                var catalog =
+                    CommandAttribute.Of(type) is ChatCommandAttribute ? RequestCatalog.Chat : RequestCatalog.Api;
                 var received = catalog.ReadRequest(new FrameReader(Frame(request)))!;
                 Assert.Equal(Frame(request), Frame(received));
                 if (type.BaseType!.GenericTypeArguments is [var answer])
-                    Assert.Contains(answer.GetConstructors(), made => made.GetParameters().FirstOrDefault()?.ParameterType == typeof(INetData));
+                    Assert.Contains(
+                        answer.GetConstructors(),
+                        made => made.GetParameters().FirstOrDefault()?.ParameterType == typeof(INetData)
+                    );
             }
         );
     }

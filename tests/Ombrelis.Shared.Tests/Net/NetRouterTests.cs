@@ -22,7 +22,10 @@ public sealed class NetRouterTests : IDisposable
         Receive(answer);
         Receive(answer);
         Assert.Equal(["response pong", "success", "finally"], calls);
-        Assert.Equal("[Warning] Not implement handler of response: router=test NetType=RESPONSE, command=1000000", log.Lines.Single());
+        Assert.Equal(
+            "[Warning] Not implement handler of response: router=test NetType=RESPONSE, command=1000000",
+            log.Lines.Single()
+        );
     }
 
     [Fact]
@@ -85,7 +88,11 @@ public sealed class NetRouterTests : IDisposable
         Assert.Empty(calls);
         Assert.Collection(
             log.Lines,
-            line => Assert.Equal("[Error] Not implement handler of request-message: router=test NetType=0, command=0", line),
+            line =>
+                Assert.Equal(
+                    "[Error] Not implement handler of request-message: router=test NetType=0, command=0",
+                    line
+                ),
             line => Assert.Contains(nameof(InvalidDataException), line)
         );
     }

@@ -26,8 +26,14 @@ public sealed class RecordTests
             { new FriendSendAndReceiveGiftRequest([.. new string[31]], [.. new string[21]]), false },
             { new MailBoxClaimRequest(null, []), true },
             { new MailBoxClaimRequest(null, [""]), false },
-            { new ChatPlayerSendChatRequest(1, ChatChanel.GLOBAL, null) { emote = 5 }, true },
-            { new ChatPlayerSendChatRequest(0, ChatChanel.GLOBAL, null) { message = "hi" }, false },
+            {
+                new ChatPlayerSendChatRequest(1, ChatChanel.GLOBAL, null) { emote = 5 },
+                true
+            },
+            {
+                new ChatPlayerSendChatRequest(0, ChatChanel.GLOBAL, null) { message = "hi" },
+                false
+            },
         };
 
     [Theory, MemberData(nameof(Validity))]
@@ -40,7 +46,10 @@ public sealed class RecordTests
     [InlineData("abcde fghij", false)]
     public void LegionTowersHoldTwoThreeAndFiveDifferentDefenders(string towers, bool valid)
     {
-        var defenders = towers.Split(' ').Index().ToDictionary(tower => tower.Index, tower => tower.Item.Select(char.ToString).ToList());
+        var defenders = towers
+            .Split(' ')
+            .Index()
+            .ToDictionary(tower => tower.Index, tower => tower.Item.Select(char.ToString).ToList());
         Assert.Equal(valid, new MasterSetupTowerDefenseLegionWarRequest(defenders).IsValidListTower());
     }
 
@@ -96,7 +105,8 @@ public sealed class RecordTests
     [Theory]
     [InlineData(1, "LOGIN")]
     [InlineData(-7, "Unknown prop: -7")]
-    public void ACodeIsNamedByItsFirstConstant(int code, string name) => Assert.Equal(name, Debugger.FindConstName<NetAPICommand>(code));
+    public void ACodeIsNamedByItsFirstConstant(int code, string name) =>
+        Assert.Equal(name, Debugger.FindConstName<NetAPICommand>(code));
 
     static T Relay<T>(T record)
         where T : INetData => WireCodec.Decode<T>(WireCodec.Encode(record));

@@ -38,7 +38,11 @@ public sealed class TransportTests : IDisposable
         var player = Join(link);
         var text = new string('x', 20_000);
         string? echoed = null;
-        owner.Router.SendRequest<TestResponse>(player, new TestRequest(text), onSuccess: (answer, _) => echoed = answer.msg);
+        owner.Router.SendRequest<TestResponse>(
+            player,
+            new TestRequest(text),
+            onSuccess: (answer, _) => echoed = answer.msg
+        );
         PumpUntil(() => echoed is not null);
         Assert.Equal(text, echoed);
         Assert.Equal("token", server.LastToken);
@@ -122,7 +126,8 @@ public sealed class TransportTests : IDisposable
         client = new NetClient("test", owner, network);
     }
 
-    bool Start(Link link, string key) => link == Link.Tcp ? client.StartTCP("127.0.0.1", port) : client.StartReliableUdp("127.0.0.1", port, key);
+    bool Start(Link link, string key) =>
+        link == Link.Tcp ? client.StartTCP("127.0.0.1", port) : client.StartReliableUdp("127.0.0.1", port, key);
 
     void PumpUntil(Func<bool> done) =>
         Assert.True(
@@ -170,7 +175,8 @@ public sealed class TransportTests : IDisposable
 
         public override void OnTCPConnected(INetPeer peer) => OnPeerConnected(peer);
 
-        public override void OnConnectFail(NetClient client, INetPeer peer, Disconnection info) => (Closed, Payload) = (true, info.Payload.ToArray());
+        public override void OnConnectFail(NetClient client, INetPeer peer, Disconnection info) =>
+            (Closed, Payload) = (true, info.Payload.ToArray());
 
         public override void OnTCPDisconnected(NetClient client) => Closed = true;
 

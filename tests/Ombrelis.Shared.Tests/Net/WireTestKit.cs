@@ -15,7 +15,8 @@ static class Wire
         return writer.Written.ToArray();
     }
 
-    public static INetData? ReadRequest(this RequestCatalog catalog, FrameReader reader) => catalog.Read(reader.ReadHeader(), reader);
+    public static INetData? ReadRequest(this RequestCatalog catalog, FrameReader reader) =>
+        catalog.Read(reader.ReadHeader(), reader);
 }
 
 /// <summary>Collects the shared log while a test runs.</summary>
@@ -27,7 +28,13 @@ sealed class NetLog : ILogger, IDisposable
 
     public ConcurrentQueue<string> Lines { get; } = [];
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) => Lines.Enqueue(format(state, error));
+    public void Log<TState>(
+        LogLevel level,
+        EventId id,
+        TState state,
+        Exception? error,
+        Func<TState, Exception?, string> format
+    ) => Lines.Enqueue(format(state, error));
 
     public bool IsEnabled(LogLevel level) => true;
 

@@ -59,7 +59,9 @@ public sealed class FrameFuzzer
             var decoded = TryRead(type, frame);
             var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             if (allocated > AllocationLimit)
-                throw new InvalidOperationException($"{type.Name} allocated {allocated} bytes for {Convert.ToHexString(frame)}.");
+                throw new InvalidOperationException(
+                    $"{type.Name} allocated {allocated} bytes for {Convert.ToHexString(frame)}."
+                );
             result.Add(decoded, allocated, Stopwatch.GetElapsedTime(startedAt));
         }
         return result;

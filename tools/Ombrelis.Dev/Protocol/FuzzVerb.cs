@@ -4,7 +4,11 @@ namespace Ombrelis.Dev.Protocol;
 
 sealed class FuzzVerb : Verb
 {
-    readonly Option<int> frames = new("--frames") { Description = "How many frames to read.", DefaultValueFactory = _ => 100_000 };
+    readonly Option<int> frames = new("--frames")
+    {
+        Description = "How many frames to read.",
+        DefaultValueFactory = _ => 100_000,
+    };
     readonly Option<int> seed = new("--seed") { Description = "Picks the damage.", DefaultValueFactory = _ => 1 };
 
     public FuzzVerb()

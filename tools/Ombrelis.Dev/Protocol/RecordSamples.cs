@@ -48,8 +48,14 @@ public sealed class RecordSamples(Random random)
         {
             { IsArray: true } => NewArray(type, depth),
             _ when type.IsAssignableTo(typeof(IDictionary)) => NewMap(type, depth),
-            _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(type, NewArray(type.GenericTypeArguments[0].MakeArrayType(), depth))!,
-            _ when type.IsAssignableTo(typeof(ITuple)) => Activator.CreateInstance(type, [.. type.GenericTypeArguments.Select(item => Value(item, depth))])!,
+            _ when type.IsAssignableTo(typeof(IList)) => Activator.CreateInstance(
+                type,
+                NewArray(type.GenericTypeArguments[0].MakeArrayType(), depth)
+            )!,
+            _ when type.IsAssignableTo(typeof(ITuple)) => Activator.CreateInstance(
+                type,
+                [.. type.GenericTypeArguments.Select(item => Value(item, depth))]
+            )!,
             _ => Record(type, depth),
         };
 

@@ -6,79 +6,85 @@ namespace Share.APIServer.Request;
 [MessagePackObject, Command(NetAPICommand.CLAN_START_HUNTING)]
 public sealed class ClanStartHuntingRequest(ClanBossType bossType) : NetRequest<ClanStartHuntingResponse>
 {
-[Key(0)]
-public ClanBossType bossType = bossType;
+    [Key(0)]
+    public ClanBossType bossType = bossType;
 }
 
 [MessagePackObject]
 public sealed class ClanStartHuntingResponse : NetResponse
 {
-public ClanStartHuntingResponse() { }
+    public ClanStartHuntingResponse() { }
 
-public ClanStartHuntingResponse(INetData request) : base(request) { }
+    public ClanStartHuntingResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Starts a fight with a clan boss, or repeats the last one as a quick battle.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_BOSS_FIGHT_BEGIN)]
-public sealed class ClanBossFightBeginRequest(ClanBossType bossType, bool useQuickBattle) : NetRequest<ClanBossFightBeginResponse>
+public sealed class ClanBossFightBeginRequest(ClanBossType bossType, bool useQuickBattle)
+    : NetRequest<ClanBossFightBeginResponse>
 {
-[Key(0)]
-public ClanBossType bossType = bossType;
+    [Key(0)]
+    public ClanBossType bossType = bossType;
 
-[Key(1)]
-public bool useQuickBattle = useQuickBattle;
+    [Key(1)]
+    public bool useQuickBattle = useQuickBattle;
 }
 
 [MessagePackObject]
 public sealed class ClanBossFightBeginResponse : NetResponse
 {
-[Key(0)]
-public GiftPack? giftPack;
+    [Key(0)]
+    public GiftPack? giftPack;
 
-public ClanBossFightBeginResponse() { }
+    public ClanBossFightBeginResponse() { }
 
-public ClanBossFightBeginResponse(INetData request) : base(request) { }
+    public ClanBossFightBeginResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Reports the damage dealt to a clan boss.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_BOSS_FIGHT_COMPLETED)]
-public sealed class ClanBossFightCompletedRequest(long damage, ClanBattleLog? log) : NetRequest<ClanBossFightCompletedResponse>
+public sealed class ClanBossFightCompletedRequest(long damage, ClanBattleLog? log)
+    : NetRequest<ClanBossFightCompletedResponse>
 {
-[Key(0)]
-public long damage = damage;
+    [Key(0)]
+    public long damage = damage;
 
-[Key(1)]
-public ClanBattleLog? log = log;
+    [Key(1)]
+    public ClanBattleLog? log = log;
 }
 
 [MessagePackObject]
 public sealed class ClanBossFightCompletedResponse : NetResponse
 {
-[Key(0)]
-public GiftPack? giftPack;
+    [Key(0)]
+    public GiftPack? giftPack;
 
-public ClanBossFightCompletedResponse() { }
+    public ClanBossFightCompletedResponse() { }
 
-public ClanBossFightCompletedResponse(INetData request) : base(request) { }
+    public ClanBossFightCompletedResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches the members' fights with a clan boss.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_GET_BATTLE_LOG)]
 public sealed class ClanGetBattleLogRequest(int logType) : NetRequest<ClanGetBattleLogResponse>
 {
-[Key(0)]
-public int logType = logType;
+    [Key(0)]
+    public int logType = logType;
 }
 
 [MessagePackObject]
 public sealed class ClanGetBattleLogResponse : NetResponse
 {
-[Key(0)]
-public List<ClanBattleLog>? battleLogs;
+    [Key(0)]
+    public List<ClanBattleLog>? battleLogs;
 
-public ClanGetBattleLogResponse() { }
+    public ClanGetBattleLogResponse() { }
 
-public ClanGetBattleLogResponse(INetData request) : base(request) { }
+    public ClanGetBattleLogResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Resets the player's realm challenge.</summary>
@@ -88,9 +94,10 @@ public sealed class ClanRealmChallengeResetRequest : NetRequest<ClanRealmChallen
 [MessagePackObject]
 public sealed class ClanRealmChallengeResetResponse : NetResponse
 {
-public ClanRealmChallengeResetResponse() { }
+    public ClanRealmChallengeResetResponse() { }
 
-public ClanRealmChallengeResetResponse(INetData request) : base(request) { }
+    public ClanRealmChallengeResetResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches the realm challenge's leaderboard.</summary>
@@ -100,13 +107,14 @@ public sealed class ClanRealmGetLeaderboardRequest : NetRequest<ClanRealmGetLead
 [MessagePackObject]
 public sealed class ClanRealmGetLeaderboardResponse : NetResponse
 {
-[Key(0)]
-public List<CacheLeaderboardEntry>? data;
+    [Key(0)]
+    public List<CacheLeaderboardEntry>? data;
 
-[Key(1)]
-public int legendPointLastSession;
+    [Key(1)]
+    public int legendPointLastSession;
 
-public ClanRealmGetLeaderboardResponse() { }
+    public ClanRealmGetLeaderboardResponse() { }
 
-public ClanRealmGetLeaderboardResponse(INetData request) : base(request) { }
+    public ClanRealmGetLeaderboardResponse(INetData request)
+        : base(request) { }
 }

@@ -6,21 +6,21 @@ namespace Share.APIServer.Request;
 [MessagePackObject]
 public sealed class ClanCreateRequestData
 {
-[Key(0)]
-public string? clanName;
+    [Key(0)]
+    public string? clanName;
 
-[Key(1)]
-public string? clanNotice = "";
+    [Key(1)]
+    public string? clanNotice = "";
 
-[Key(2)]
-public int clanBadge;
+    [Key(2)]
+    public int clanBadge;
 
-[Key(3)]
-public int levelRequired = 1;
+    [Key(3)]
+    public int levelRequired = 1;
 
-[Key(4)]
-public ClanVerificationType clanVerification;
+    [Key(4)]
+    public ClanVerificationType clanVerification;
 
-[Key(5)]
-public string? lang = "en";
+    [Key(5)]
+    public string? lang = "en";
 }

@@ -6,21 +6,22 @@ namespace Share.APIServer.Request;
 [MessagePackObject, Command(NetAPICommand.CLAN_CHAT)]
 public sealed class ClanChatRequest(string? textMessage, int emote) : NetRequest<ClanChatResponse>
 {
-[Key(0)]
-public string? textMessage = textMessage;
+    [Key(0)]
+    public string? textMessage = textMessage;
 
-[Key(1)]
-public int emote = emote;
+    [Key(1)]
+    public int emote = emote;
 
-public string? GetValidMessage() => ChatUtils.Truncate(textMessage);
+    public string? GetValidMessage() => ChatUtils.Truncate(textMessage);
 }
 
 [MessagePackObject]
 public sealed class ClanChatResponse : NetResponse
 {
-public ClanChatResponse() { }
+    public ClanChatResponse() { }
 
-public ClanChatResponse(INetData request) : base(request) { }
+    public ClanChatResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches the clan's chat.</summary>
@@ -30,12 +31,13 @@ public sealed class ClanGetChatHistoryRequest : NetRequest<ClanGetChatHistoryRes
 [MessagePackObject]
 public sealed class ClanGetChatHistoryResponse : NetResponse
 {
-[Key(0)]
-public ClanChatHistory? chatHistory;
+    [Key(0)]
+    public ClanChatHistory? chatHistory;
 
-public ClanGetChatHistoryResponse() { }
+    public ClanGetChatHistoryResponse() { }
 
-public ClanGetChatHistoryResponse(INetData request) : base(request) { }
+    public ClanGetChatHistoryResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Checks in with the clan for today.</summary>
@@ -45,35 +47,37 @@ public sealed class ClanCheckInRequest : NetRequest<ClanCheckInResponse>;
 [MessagePackObject]
 public sealed class ClanCheckInResponse : NetResponse
 {
-[Key(0)]
-public GiftPack? giftPack;
+    [Key(0)]
+    public GiftPack? giftPack;
 
-public ClanCheckInResponse() { }
+    public ClanCheckInResponse() { }
 
-public ClanCheckInResponse(INetData request) : base(request) { }
+    public ClanCheckInResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Takes a share of a clan gift.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAIM_CLAN_GIFT)]
 public sealed class ClaimClanGiftRequest(int giftId) : NetRequest<ClaimClanGiftResponse>
 {
-[Key(0)]
-public int giftId = giftId;
+    [Key(0)]
+    public int giftId = giftId;
 }
 
 [MessagePackObject]
 public sealed class ClaimClanGiftResponse : NetResponse
 {
-[Key(0)]
-public GiftPack? reward;
+    [Key(0)]
+    public GiftPack? reward;
 
-[Key(1)]
-public bool maxClaimed;
+    [Key(1)]
+    public bool maxClaimed;
 
-[Key(2)]
-public int numClaimed;
+    [Key(2)]
+    public int numClaimed;
 
-public ClaimClanGiftResponse() { }
+    public ClaimClanGiftResponse() { }
 
-public ClaimClanGiftResponse(INetData request) : base(request) { }
+    public ClaimClanGiftResponse(INetData request)
+        : base(request) { }
 }

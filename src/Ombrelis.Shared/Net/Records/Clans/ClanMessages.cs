@@ -6,75 +6,76 @@ namespace Share.APIServer.Request;
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_NOTICE)]
 public sealed class ClanCommonMessageServer(List<ClanCommonMessage>? contents) : NetServerMessage
 {
-[Key(0)]
-public List<ClanCommonMessage>? contents = contents;
+    [Key(0)]
+    public List<ClanCommonMessage>? contents = contents;
 }
 
 /// <summary>The hunt for a clan boss opened.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_START_HUNTING)]
-public sealed class ClanStartHuntingBossMessageServer(ClanBossType bossType, DateTime timeSession, int newHuntingPoint) : NetServerMessage
+public sealed class ClanStartHuntingBossMessageServer(ClanBossType bossType, DateTime timeSession, int newHuntingPoint)
+    : NetServerMessage
 {
-[Key(0)]
-public ClanBossType bossType = bossType;
+    [Key(0)]
+    public ClanBossType bossType = bossType;
 
-[Key(1)]
-public DateTime timeSession = timeSession;
+    [Key(1)]
+    public DateTime timeSession = timeSession;
 
-[Key(2)]
-public int newHuntingPoint = newHuntingPoint;
+    [Key(2)]
+    public int newHuntingPoint = newHuntingPoint;
 }
 
 /// <summary>Another member checked in.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_CHECKED_IN)]
 public sealed class ClanMemberCheckedInMessageServer(int totalCheckedIn) : NetServerMessage
 {
-[Key(0)]
-public int totalCheckedIn = totalCheckedIn;
+    [Key(0)]
+    public int totalCheckedIn = totalCheckedIn;
 }
 
 /// <summary>The clan's experience, hunting points or level changed.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_EXP_POINT)]
 public sealed class ClanExpPointMessageServer(int exp, int pointHunting, int level, bool levelUp) : NetServerMessage
 {
-[Key(0)]
-public int exp = exp;
+    [Key(0)]
+    public int exp = exp;
 
-[Key(1)]
-public int pointHunting = pointHunting;
+    [Key(1)]
+    public int pointHunting = pointHunting;
 
-[Key(2)]
-public int level = level;
+    [Key(2)]
+    public int level = level;
 
-[Key(3)]
-public bool levelUp = levelUp;
+    [Key(3)]
+    public bool levelUp = levelUp;
 }
 
 /// <summary>Someone applied to the clan.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_NEW_APPLICANT)]
 public sealed class ClanNewApplicantMessageServer(ClanApplication? applicant) : NetServerMessage
 {
-[Key(0)]
-public ClanApplication? applicant = applicant;
+    [Key(0)]
+    public ClanApplication? applicant = applicant;
 }
 
 /// <summary>The clan received a gift.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_NEW_GIFT)]
 public sealed class ClanNewGiftMessageServer(ClanGift? gift) : NetServerMessage
 {
-[Key(0)]
-public ClanGift? gift = gift;
+    [Key(0)]
+    public ClanGift? gift = gift;
 }
 
 /// <summary>A member took a share of a clan gift.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_CLAIMED_GIFT)]
 public sealed class ClanClaimedGiftMessageServer(int id, int numClaimed, bool maxClaimed) : NetServerMessage
 {
-[Key(0)]
-public int id = id;
+    [Key(0)]
+    public int id = id;
 
-[Key(1)]
-public int numClaimed = numClaimed;
+    [Key(1)]
+    public int numClaimed = numClaimed;
 
-[Key(2)]
-public bool maxClaimed = maxClaimed;
+    [Key(2)]
+    public bool maxClaimed = maxClaimed;
 }

@@ -6,161 +6,168 @@ namespace Share.APIServer.Request;
 [MessagePackObject, Command(NetAPICommand.CLAN_GET_INFO)]
 public sealed class ClanGetInfoRequest(string? clanId) : NetRequest<ClanGetInfoResponse>
 {
-[Key(0)]
-public string? clanId = clanId;
+    [Key(0)]
+    public string? clanId = clanId;
 
-public override bool IsValid() => !string.IsNullOrEmpty(clanId);
+    public override bool IsValid() => !string.IsNullOrEmpty(clanId);
 }
 
 [MessagePackObject]
 public sealed class ClanGetInfoResponse : NetResponse
 {
-[Key(0)]
-public SharedClanInfo? sharedInfo;
+    [Key(0)]
+    public SharedClanInfo? sharedInfo;
 
-[Key(1)]
-public List<ClanApplication>? applications;
+    [Key(1)]
+    public List<ClanApplication>? applications;
 
-[Key(2)]
-public List<ClanPlayer>? blocks;
+    [Key(2)]
+    public List<ClanPlayer>? blocks;
 
-[Key(3)]
-public ClanChatHistory? messageHistory;
+    [Key(3)]
+    public ClanChatHistory? messageHistory;
 
-[Key(4)]
-public bool isMyClan;
+    [Key(4)]
+    public bool isMyClan;
 
-[Key(5)]
-public ClanMember? memberMe;
+    [Key(5)]
+    public ClanMember? memberMe;
 
-[Key(6)]
-public int countMember;
+    [Key(6)]
+    public int countMember;
 
-[Key(7)]
-public bool joinedClanWar;
+    [Key(7)]
+    public bool joinedClanWar;
 
-[Key(8)]
-public int seasonClanWar;
+    [Key(8)]
+    public int seasonClanWar;
 
-[Key(9)]
-public ClanLegionWar? legionWar;
+    [Key(9)]
+    public ClanLegionWar? legionWar;
 
-public ClanGetInfoResponse() { }
+    public ClanGetInfoResponse() { }
 
-public ClanGetInfoResponse(INetData request) : base(request) { }
+    public ClanGetInfoResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches a clan's members.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_GET_MEMBERS)]
 public sealed class ClanGetMembersRequest(string? clanId) : NetRequest<ClanGetMembersResponse>
 {
-[Key(0)]
-public string? clanId = clanId;
+    [Key(0)]
+    public string? clanId = clanId;
 
-public override bool IsValid() => !string.IsNullOrEmpty(clanId);
+    public override bool IsValid() => !string.IsNullOrEmpty(clanId);
 }
 
 [MessagePackObject]
 public sealed class ClanGetMembersResponse : NetResponse
 {
-[Key(0)]
-public List<ClanMember>? members;
+    [Key(0)]
+    public List<ClanMember>? members;
 
-[Key(1)]
-public bool isPlayerClan;
+    [Key(1)]
+    public bool isPlayerClan;
 
-[Key(2)]
-public List<int>? listOnline;
+    [Key(2)]
+    public List<int>? listOnline;
 
-public ClanGetMembersResponse() { }
+    public ClanGetMembersResponse() { }
 
-public ClanGetMembersResponse(INetData request) : base(request) { }
+    public ClanGetMembersResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches the name of another player's clan.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_CLAN_NAME)]
 public sealed class GetClanNameRequest(string? playerId) : NetRequest<GetClanNameResponse>
 {
-[Key(0)]
-public string? playerId = playerId;
+    [Key(0)]
+    public string? playerId = playerId;
 }
 
 [MessagePackObject]
 public sealed class GetClanNameResponse : NetResponse
 {
-[Key(0)]
-public string? clanName;
+    [Key(0)]
+    public string? clanName;
 
-public GetClanNameResponse() { }
+    public GetClanNameResponse() { }
 
-public GetClanNameResponse(INetData request) : base(request) { }
+    public GetClanNameResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Searches for clans.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_SEARCH)]
 public sealed class ClanSearchRequest(string? keySearch, string? lang) : NetRequest<ClanSearchResponse>
 {
-[Key(0)]
-public string? keySearch = keySearch;
+    [Key(0)]
+    public string? keySearch = keySearch;
 
-[Key(1)]
-public string? lang = lang;
+    [Key(1)]
+    public string? lang = lang;
 }
 
 [MessagePackObject]
 public sealed class ClanSearchResponse : NetResponse
 {
-[Key(0)]
-public List<SharedClanInfo>? clans;
+    [Key(0)]
+    public List<SharedClanInfo>? clans;
 
-[Key(1)]
-public List<int>? clanCountMembers;
+    [Key(1)]
+    public List<int>? clanCountMembers;
 
-public ClanSearchResponse() { }
+    public ClanSearchResponse() { }
 
-public ClanSearchResponse(INetData request) : base(request) { }
+    public ClanSearchResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches the ranking of clans.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_SORT_OPTIONS)]
 public sealed class ClanSortOptionsRequest(ClanSortOptions sort_options) : NetRequest<ClanSortOptionsResponse>
 {
-[Key(0)]
-public ClanSortOptions sort_options = sort_options;
+    [Key(0)]
+    public ClanSortOptions sort_options = sort_options;
 }
 
 [MessagePackObject]
 public sealed class ClanSortOptionsResponse : NetResponse
 {
-[Key(0)]
-public List<SharedClanInfo>? clans;
+    [Key(0)]
+    public List<SharedClanInfo>? clans;
 
-[Key(1)]
-public List<int>? listMembers;
+    [Key(1)]
+    public List<int>? listMembers;
 
-public ClanSortOptionsResponse() { }
+    public ClanSortOptionsResponse() { }
 
-public ClanSortOptionsResponse(INetData request) : base(request) { }
+    public ClanSortOptionsResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches one clan's rank.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MYCLAN_RANK)]
-public sealed class MyClanSortOptionsRequest(ClanSortOptions sort_options, string? clanID) : NetRequest<MyClanSortOptionsResponse>
+public sealed class MyClanSortOptionsRequest(ClanSortOptions sort_options, string? clanID)
+    : NetRequest<MyClanSortOptionsResponse>
 {
-[Key(0)]
-public ClanSortOptions sort_options = sort_options;
+    [Key(0)]
+    public ClanSortOptions sort_options = sort_options;
 
-[Key(1)]
-public string? clanID = clanID;
+    [Key(1)]
+    public string? clanID = clanID;
 }
 
 [MessagePackObject]
 public sealed class MyClanSortOptionsResponse : NetResponse
 {
-[Key(0)]
-public int myClanrankingbyOptions;
+    [Key(0)]
+    public int myClanrankingbyOptions;
 
-public MyClanSortOptionsResponse() { }
+    public MyClanSortOptionsResponse() { }
 
-public MyClanSortOptionsResponse(INetData request) : base(request) { }
+    public MyClanSortOptionsResponse(INetData request)
+        : base(request) { }
 }

@@ -4,30 +4,31 @@ namespace Share.APIServer.Request;
 
 /// <summary>The state of the clan war changed.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_WAR_UPDATE)]
-public sealed class ClanWarUpdateMessageServer(ClanWar? clanWar, ClanOpponentBattleData? opponentBattleData) : NetServerMessage
+public sealed class ClanWarUpdateMessageServer(ClanWar? clanWar, ClanOpponentBattleData? opponentBattleData)
+    : NetServerMessage
 {
-[Key(0)]
-public ClanWar? clanWar = clanWar;
+    [Key(0)]
+    public ClanWar? clanWar = clanWar;
 
-[Key(1)]
-public ClanOpponentBattleData? opponentBattleData = opponentBattleData;
+    [Key(1)]
+    public ClanOpponentBattleData? opponentBattleData = opponentBattleData;
 }
 
 /// <summary>New lines in the war chat.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_WAR_CHAT)]
 public sealed class ClanWarChatMessageServer(List<ClanCommonMessage>? contents) : NetServerMessage
 {
-[Key(0)]
-public List<ClanCommonMessage>? contents = contents;
+    [Key(0)]
+    public List<ClanCommonMessage>? contents = contents;
 }
 
 /// <summary>News from the war, as a text key and the values to fill it with.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_MSG_WAR_NOTIFICATION)]
 public sealed class ClanWarNotificationServer(string? keyMessage, string[]? customParam) : NetServerMessage
 {
-[Key(0)]
-public string? keyMessage = keyMessage;
+    [Key(0)]
+    public string? keyMessage = keyMessage;
 
-[Key(1)]
-public string[]? customParam = customParam;
+    [Key(1)]
+    public string[]? customParam = customParam;
 }

@@ -9,18 +9,19 @@ public sealed class ClanWarGetDataRequest : NetRequest<ClanWarGetDataResponse>;
 [MessagePackObject]
 public sealed class ClanWarGetDataResponse : NetResponse
 {
-[Key(0)]
-public ClanWar? playerData;
+    [Key(0)]
+    public ClanWar? playerData;
 
-[Key(1)]
-public ClanOpponent? opponentData;
+    [Key(1)]
+    public ClanOpponent? opponentData;
 
-[Key(2)]
-public ClanChatHistory? chatHistory;
+    [Key(2)]
+    public ClanChatHistory? chatHistory;
 
-public ClanWarGetDataResponse() { }
+    public ClanWarGetDataResponse() { }
 
-public ClanWarGetDataResponse(INetData request) : base(request) { }
+    public ClanWarGetDataResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches the clan war's leaderboard.</summary>
@@ -30,12 +31,13 @@ public sealed class ClanWarGetLeaderboardRequest : NetRequest<ClanWarGetLeaderbo
 [MessagePackObject]
 public sealed class ClanWarGetLeaderboardResponse : NetResponse
 {
-[Key(0)]
-public List<ClanLeaderboard>? data;
+    [Key(0)]
+    public List<ClanLeaderboard>? data;
 
-public ClanWarGetLeaderboardResponse() { }
+    public ClanWarGetLeaderboardResponse() { }
 
-public ClanWarGetLeaderboardResponse(INetData request) : base(request) { }
+    public ClanWarGetLeaderboardResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches the leaders of past seasons.</summary>
@@ -45,12 +47,13 @@ public sealed class ClanWarGetHallOfFameRequest : NetRequest<ClanWarGetHallOfFam
 [MessagePackObject]
 public sealed class ClanWarGetHallOfFameResponse : NetResponse
 {
-[Key(0)]
-public Dictionary<int, List<ClanLeaderboard>>? data;
+    [Key(0)]
+    public Dictionary<int, List<ClanLeaderboard>>? data;
 
-public ClanWarGetHallOfFameResponse() { }
+    public ClanWarGetHallOfFameResponse() { }
 
-public ClanWarGetHallOfFameResponse(INetData request) : base(request) { }
+    public ClanWarGetHallOfFameResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches what each member has done in the war.</summary>
@@ -60,31 +63,33 @@ public sealed class ClanWarGetLogMemberStatusRequest : NetRequest<ClanWarGetLogM
 [MessagePackObject]
 public sealed class ClanWarGetLogMemberStatusResponse : NetResponse
 {
-[Key(0)]
-public List<ClanWarMemberStatus>? data;
+    [Key(0)]
+    public List<ClanWarMemberStatus>? data;
 
-public ClanWarGetLogMemberStatusResponse() { }
+    public ClanWarGetLogMemberStatusResponse() { }
 
-public ClanWarGetLogMemberStatusResponse(INetData request) : base(request) { }
+    public ClanWarGetLogMemberStatusResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches the attacks on a tower.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_WAR_GET_WAR_LOG)]
 public sealed class ClanWarGetWarLogRequest(int towerId) : NetRequest<ClanWarGetWarLogResponse>
 {
-[Key(0)]
-public int towerId = towerId;
+    [Key(0)]
+    public int towerId = towerId;
 }
 
 [MessagePackObject]
 public sealed class ClanWarGetWarLogResponse : NetResponse
 {
-[Key(0)]
-public List<ClanWarLog>? data;
+    [Key(0)]
+    public List<ClanWarLog>? data;
 
-public ClanWarGetWarLogResponse() { }
+    public ClanWarGetWarLogResponse() { }
 
-public ClanWarGetWarLogResponse(INetData request) : base(request) { }
+    public ClanWarGetWarLogResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches the results of past wars.</summary>
@@ -94,10 +99,11 @@ public sealed class ClanWarGetWarResultRequest : NetRequest<ClanWarGetWarResultR
 [MessagePackObject]
 public sealed class ClanWarGetWarResultResponse : NetResponse
 {
-[Key(0)]
-public List<ClanWarResult>? data;
+    [Key(0)]
+    public List<ClanWarResult>? data;
 
-public ClanWarGetWarResultResponse() { }
+    public ClanWarGetWarResultResponse() { }
 
-public ClanWarGetWarResultResponse(INetData request) : base(request) { }
+    public ClanWarGetWarResultResponse(INetData request)
+        : base(request) { }
 }

@@ -6,22 +6,23 @@ namespace Share.APIServer.Request;
 [MessagePackObject]
 public sealed class DataFetchLegionWar
 {
-[Key(0)]
-public Dictionary<int, List<ClanLeaderboard>>? groupBoardData;
+    [Key(0)]
+    public Dictionary<int, List<ClanLeaderboard>>? groupBoardData;
 
-[Key(1)]
-public Dictionary<string, ClanLegionWarBattleData>? legionWarLog;
+    [Key(1)]
+    public Dictionary<string, ClanLegionWarBattleData>? legionWarLog;
 
-[Key(2)]
-public Dictionary<int, List<ClanLegionWarBattleData>>? playOffBoardData;
+    [Key(2)]
+    public Dictionary<int, List<ClanLegionWarBattleData>>? playOffBoardData;
 
-[Key(3)]
-public ClanLegionWar? legionWar;
+    [Key(3)]
+    public ClanLegionWar? legionWar;
 
-[Key(4)]
-public Dictionary<int, List<List<string>>>? matchingListGroup;
+    [Key(4)]
+    public Dictionary<int, List<List<string>>>? matchingListGroup;
 
-public static DataFetchLegionWar? DecompressData(byte[]? bytes) => WhisperHelper.UnzipJson<DataFetchLegionWar>(bytes);
+    public static DataFetchLegionWar? DecompressData(byte[]? bytes) =>
+        WhisperHelper.UnzipJson<DataFetchLegionWar>(bytes);
 
-public byte[] CompressData() => WhisperHelper.ZipJson(this);
+    public byte[] CompressData() => WhisperHelper.ZipJson(this);
 }

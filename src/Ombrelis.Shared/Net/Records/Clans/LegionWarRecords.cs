@@ -7,101 +7,113 @@ namespace Share.APIServer.Request;
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_REGISTER)]
 public sealed class ClanLegionWarRegisterRequest(List<string>? playerIds) : NetRequest<ClanLegionWarRegisterResponse>
 {
-[Key(0)]
-public List<string>? playerIds = playerIds;
+    [Key(0)]
+    public List<string>? playerIds = playerIds;
 }
 
 [MessagePackObject]
 public sealed class ClanLegionWarRegisterResponse : NetResponse
 {
-public ClanLegionWarRegisterResponse() { }
+    public ClanLegionWarRegisterResponse() { }
 
-public ClanLegionWarRegisterResponse(INetData request) : base(request) { }
+    public ClanLegionWarRegisterResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Saves a member's legion war team.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_UPDATE_FORMATION)]
-public sealed class MemberSetupFormationLegionWarRequest(List<BattleHeroInfo>? listHeroes, long power) : NetRequest<MemberSetupFormationLegionWarResponse>
+public sealed class MemberSetupFormationLegionWarRequest(List<BattleHeroInfo>? listHeroes, long power)
+    : NetRequest<MemberSetupFormationLegionWarResponse>
 {
-[Key(0)]
-public List<BattleHeroInfo>? listHeroes = listHeroes;
+    [Key(0)]
+    public List<BattleHeroInfo>? listHeroes = listHeroes;
 
-[Key(1)]
-public long power = power;
+    [Key(1)]
+    public long power = power;
 }
 
 [MessagePackObject]
 public sealed class MemberSetupFormationLegionWarResponse : NetResponse
 {
-public MemberSetupFormationLegionWarResponse() { }
+    public MemberSetupFormationLegionWarResponse() { }
 
-public MemberSetupFormationLegionWarResponse(INetData request) : base(request) { }
+    public MemberSetupFormationLegionWarResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Spreads the ten defenders over the three towers.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_SETUP_TOWER_DEFENSE)]
-public sealed class MasterSetupTowerDefenseLegionWarRequest(Dictionary<int, List<string>>? listTowerDefenseStatus) : NetRequest<MasterSetupTowerDefenseLegionWarResponse>
+public sealed class MasterSetupTowerDefenseLegionWarRequest(Dictionary<int, List<string>>? listTowerDefenseStatus)
+    : NetRequest<MasterSetupTowerDefenseLegionWarResponse>
 {
-[Key(0)]
-public Dictionary<int, List<string>>? listTowerDefenseStatus = listTowerDefenseStatus;
+    [Key(0)]
+    public Dictionary<int, List<string>>? listTowerDefenseStatus = listTowerDefenseStatus;
 
-/// <summary>Whether there is one tower each of two, three and five defenders, and nobody defends twice.</summary>
-public bool IsValidListTower() => listTowerDefenseStatus?.Values is { } towers && towers.Select(defenders => defenders?.Count).Order().SequenceEqual([2, 3, 5]) && !HasDuplicates([.. towers.SelectMany(defenders => defenders)]);
+    /// <summary>Whether there is one tower each of two, three and five defenders, and nobody defends twice.</summary>
+    public bool IsValidListTower() =>
+        listTowerDefenseStatus?.Values is { } towers
+        && towers.Select(defenders => defenders?.Count).Order().SequenceEqual([2, 3, 5])
+        && !HasDuplicates([.. towers.SelectMany(defenders => defenders)]);
 }
 
 [MessagePackObject]
 public sealed class MasterSetupTowerDefenseLegionWarResponse : NetResponse
 {
-public MasterSetupTowerDefenseLegionWarResponse() { }
+    public MasterSetupTowerDefenseLegionWarResponse() { }
 
-public MasterSetupTowerDefenseLegionWarResponse(INetData request) : base(request) { }
+    public MasterSetupTowerDefenseLegionWarResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Attacks a base in the legion war.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_START_BATTLE)]
-public sealed class MemberBattleLegionWarBeginRequest(int towerIdx, int baseIdx) : NetRequest<MemberBattleLegionWarBeginResponse>
+public sealed class MemberBattleLegionWarBeginRequest(int towerIdx, int baseIdx)
+    : NetRequest<MemberBattleLegionWarBeginResponse>
 {
-[Key(0)]
-public int towerIdx = towerIdx;
+    [Key(0)]
+    public int towerIdx = towerIdx;
 
-[Key(1)]
-public int baseIdx = baseIdx;
+    [Key(1)]
+    public int baseIdx = baseIdx;
 }
 
 [MessagePackObject]
 public sealed class MemberBattleLegionWarBeginResponse : NetResponse
 {
-[Key(0)]
-public long battleId;
+    [Key(0)]
+    public long battleId;
 
-public MemberBattleLegionWarBeginResponse() { }
+    public MemberBattleLegionWarBeginResponse() { }
 
-public MemberBattleLegionWarBeginResponse(INetData request) : base(request) { }
+    public MemberBattleLegionWarBeginResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Reports how a legion war attack ended.</summary>
 [MessagePackObject, Command(NetAPICommand.CLAN_LEGION_WAR_COMPLETED_BATTLE)]
-public sealed class MemberBattleLegionWarCompletedRequest(int towerIdx, int baseIdx, PFBattleLogInfo? battleLog) : NetRequest<MemberBattleLegionWarCompletedResponse>
+public sealed class MemberBattleLegionWarCompletedRequest(int towerIdx, int baseIdx, PFBattleLogInfo? battleLog)
+    : NetRequest<MemberBattleLegionWarCompletedResponse>
 {
-[Key(0)]
-public int towerIdx = towerIdx;
+    [Key(0)]
+    public int towerIdx = towerIdx;
 
-[Key(1)]
-public int baseIdx = baseIdx;
+    [Key(1)]
+    public int baseIdx = baseIdx;
 
-[Key(2)]
-public PFBattleLogInfo? battleLog = battleLog;
+    [Key(2)]
+    public PFBattleLogInfo? battleLog = battleLog;
 }
 
 [MessagePackObject]
 public sealed class MemberBattleLegionWarCompletedResponse : NetResponse
 {
-[Key(0)]
-public PointResult? pointResult;
+    [Key(0)]
+    public PointResult? pointResult;
 
-public MemberBattleLegionWarCompletedResponse() { }
+    public MemberBattleLegionWarCompletedResponse() { }
 
-public MemberBattleLegionWarCompletedResponse(INetData request) : base(request) { }
+    public MemberBattleLegionWarCompletedResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches the whole legion war, as a packed <see cref="DataFetchLegionWar"/>.</summary>
@@ -111,12 +123,13 @@ public sealed class PlayerGetDataLegionWarRequest : NetRequest<PlayerGetDataLegi
 [MessagePackObject]
 public sealed class PlayerGetDataLegionWarResponse : NetResponse
 {
-[Key(0)]
-public byte[]? dataBytes;
+    [Key(0)]
+    public byte[]? dataBytes;
 
-public PlayerGetDataLegionWarResponse() { }
+    public PlayerGetDataLegionWarResponse() { }
 
-public PlayerGetDataLegionWarResponse(INetData request) : base(request) { }
+    public PlayerGetDataLegionWarResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches both sides of the current legion war match.</summary>
@@ -126,13 +139,14 @@ public sealed class MemberSyncDataMatchLegionWarRequest : NetRequest<MemberSyncD
 [MessagePackObject]
 public sealed class MemberSyncDataMatchLegionWarResponse : NetResponse
 {
-[Key(0)]
-public ClanLegionWar? myLegionWarData;
+    [Key(0)]
+    public ClanLegionWar? myLegionWarData;
 
-[Key(1)]
-public ClanLegionWarOpponent? opponentData;
+    [Key(1)]
+    public ClanLegionWarOpponent? opponentData;
 
-public MemberSyncDataMatchLegionWarResponse() { }
+    public MemberSyncDataMatchLegionWarResponse() { }
 
-public MemberSyncDataMatchLegionWarResponse(INetData request) : base(request) { }
+    public MemberSyncDataMatchLegionWarResponse(INetData request)
+        : base(request) { }
 }

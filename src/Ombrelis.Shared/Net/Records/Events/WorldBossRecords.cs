@@ -6,38 +6,41 @@ namespace Share.APIServer.Request.WorldBoss;
 [MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_START)]
 public sealed class WorldBossStartBattleRequest(string? bossName) : NetRequest<WorldBossStartBattleResponse>
 {
-[Key(0)]
-public string? bossName = bossName;
+    [Key(0)]
+    public string? bossName = bossName;
 }
 
 [MessagePackObject]
 public sealed class WorldBossStartBattleResponse : NetResponse
 {
-public WorldBossStartBattleResponse() { }
+    public WorldBossStartBattleResponse() { }
 
-public WorldBossStartBattleResponse(INetData request) : base(request) { }
+    public WorldBossStartBattleResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Reports the percentage of the world boss's health taken.</summary>
 [MessagePackObject, Command(NetAPICommand.WORLD_BOSS_BATTLE_COMPLETE)]
-public sealed class WorldBossBattleCompleteRequest(float percentDealt, EventWorldBossLog? battleLog) : NetRequest<WorldBossBattleCompleteResponse>
+public sealed class WorldBossBattleCompleteRequest(float percentDealt, EventWorldBossLog? battleLog)
+    : NetRequest<WorldBossBattleCompleteResponse>
 {
-[Key(0)]
-public float percentDealt = percentDealt;
+    [Key(0)]
+    public float percentDealt = percentDealt;
 
-[Key(1)]
-public EventWorldBossLog? battleLog = battleLog;
+    [Key(1)]
+    public EventWorldBossLog? battleLog = battleLog;
 }
 
 [MessagePackObject]
 public sealed class WorldBossBattleCompleteResponse : NetResponse
 {
-[Key(0)]
-public GiftPack? gift;
+    [Key(0)]
+    public GiftPack? gift;
 
-public WorldBossBattleCompleteResponse() { }
+    public WorldBossBattleCompleteResponse() { }
 
-public WorldBossBattleCompleteResponse(INetData request) : base(request) { }
+    public WorldBossBattleCompleteResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Refreshes the daily challenge.</summary>
@@ -47,9 +50,10 @@ public sealed class WorldBossRefreshRequest : NetRequest<WorldBossRefreshRespons
 [MessagePackObject]
 public sealed class WorldBossRefreshResponse : NetResponse
 {
-public WorldBossRefreshResponse() { }
+    public WorldBossRefreshResponse() { }
 
-public WorldBossRefreshResponse(INetData request) : base(request) { }
+    public WorldBossRefreshResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches past fights with the world boss.</summary>
@@ -59,34 +63,37 @@ public sealed class WorldBossGetBattleLogRequest : NetRequest<WorldBossGetBattle
 [MessagePackObject]
 public sealed class WorldBossGetBattleLogResponse : NetResponse
 {
-[Key(0)]
-public List<EventWorldBossLog>? battleLogs;
+    [Key(0)]
+    public List<EventWorldBossLog>? battleLogs;
 
-public WorldBossGetBattleLogResponse() { }
+    public WorldBossGetBattleLogResponse() { }
 
-public WorldBossGetBattleLogResponse(INetData request) : base(request) { }
+    public WorldBossGetBattleLogResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Claims a world boss reward.</summary>
 [MessagePackObject, Command(NetAPICommand.WORLD_BOSS_CLAIM_REWARD)]
-public sealed class WorldBossClaimRewardRequest(string? rewardType, int rewardId) : NetRequest<WorldBossClaimRewardResponse>
+public sealed class WorldBossClaimRewardRequest(string? rewardType, int rewardId)
+    : NetRequest<WorldBossClaimRewardResponse>
 {
-[Key(0)]
-public string? rewardType = rewardType;
+    [Key(0)]
+    public string? rewardType = rewardType;
 
-[Key(1)]
-public int rewardId = rewardId;
+    [Key(1)]
+    public int rewardId = rewardId;
 }
 
 [MessagePackObject]
 public sealed class WorldBossClaimRewardResponse : NetResponse
 {
-[Key(0)]
-public GiftPack? giftPack;
+    [Key(0)]
+    public GiftPack? giftPack;
 
-public WorldBossClaimRewardResponse() { }
+    public WorldBossClaimRewardResponse() { }
 
-public WorldBossClaimRewardResponse(INetData request) : base(request) { }
+    public WorldBossClaimRewardResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches the world boss's leaderboard.</summary>
@@ -96,15 +103,16 @@ public sealed class WorldBossGetLeaderboardRequest : NetRequest<WorldBossGetLead
 [MessagePackObject]
 public sealed class WorldBossGetLeaderboardResponse : NetResponse
 {
-[Key(0)]
-public Dictionary<int, EventWorldBossPlayerInfo>? listCached;
+    [Key(0)]
+    public Dictionary<int, EventWorldBossPlayerInfo>? listCached;
 
-[Key(1)]
-public int myRank = -1;
+    [Key(1)]
+    public int myRank = -1;
 
-public WorldBossGetLeaderboardResponse() { }
+    public WorldBossGetLeaderboardResponse() { }
 
-public WorldBossGetLeaderboardResponse(INetData request) : base(request) { }
+    public WorldBossGetLeaderboardResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches how far all players together have come.</summary>
@@ -114,10 +122,11 @@ public sealed class WorldBossGetTotalItemRequest : NetRequest<WorldBossGetTotalI
 [MessagePackObject]
 public sealed class WorldBossGetTotalItemResponse : NetResponse
 {
-[Key(0)]
-public int totalItem;
+    [Key(0)]
+    public int totalItem;
 
-public WorldBossGetTotalItemResponse() { }
+    public WorldBossGetTotalItemResponse() { }
 
-public WorldBossGetTotalItemResponse(INetData request) : base(request) { }
+    public WorldBossGetTotalItemResponse(INetData request)
+        : base(request) { }
 }

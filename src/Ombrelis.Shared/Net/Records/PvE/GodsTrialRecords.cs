@@ -4,139 +4,159 @@ namespace Share.APIServer.Request;
 
 /// <summary>Picks a trial and its runes, listed under "Player" and "Enemy".</summary>
 [MessagePackObject, Command(NetAPICommand.GODSTRIAL_SELECTED_RETQUEST)]
-public sealed class GodsTrialSelectedRequest(GodsTrialType godsTrialType, Dictionary<string, List<string>>? listSkillSelected) : NetRequest<GodsTrialSelectedResponse>
+public sealed class GodsTrialSelectedRequest(
+    GodsTrialType godsTrialType,
+    Dictionary<string, List<string>>? listSkillSelected
+) : NetRequest<GodsTrialSelectedResponse>
 {
-[Key(0)]
-public GodsTrialType godsTrialType = godsTrialType;
+    [Key(0)]
+    public GodsTrialType godsTrialType = godsTrialType;
 
-[Key(1)]
-public Dictionary<string, List<string>>? listSkillSelected = listSkillSelected;
+    [Key(1)]
+    public Dictionary<string, List<string>>? listSkillSelected = listSkillSelected;
 }
 
 [MessagePackObject]
 public sealed class GodsTrialSelectedResponse : NetResponse
 {
-[Key(0)]
-public GodsTrialType godsTrialType;
+    [Key(0)]
+    public GodsTrialType godsTrialType;
 
-[Key(1)]
-public Dictionary<string, List<string>>? listSkillSelected;
+    [Key(1)]
+    public Dictionary<string, List<string>>? listSkillSelected;
 
-public GodsTrialSelectedResponse() { }
+    public GodsTrialSelectedResponse() { }
 
-public GodsTrialSelectedResponse(INetData request) : base(request) { }
+    public GodsTrialSelectedResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Starts a stage of a trial.</summary>
 [MessagePackObject, Command(NetAPICommand.GODSTRIAL_START_BATTLE_RETQUEST)]
-public sealed class GodsTrialStartBattleRequest(GodsTrialType godsTrialType, int stageIndex, Dictionary<string, List<string>>? listSkillSelected) : NetRequest<GodsTrialStartBattleResponse>
+public sealed class GodsTrialStartBattleRequest(
+    GodsTrialType godsTrialType,
+    int stageIndex,
+    Dictionary<string, List<string>>? listSkillSelected
+) : NetRequest<GodsTrialStartBattleResponse>
 {
-[Key(0)]
-public GodsTrialType godsTrialType = godsTrialType;
+    [Key(0)]
+    public GodsTrialType godsTrialType = godsTrialType;
 
-[Key(1)]
-public int stageIndex = stageIndex;
+    [Key(1)]
+    public int stageIndex = stageIndex;
 
-[Key(2)]
-public Dictionary<string, List<string>>? listSkillSelected = listSkillSelected;
+    [Key(2)]
+    public Dictionary<string, List<string>>? listSkillSelected = listSkillSelected;
 }
 
 [MessagePackObject]
 public sealed class GodsTrialStartBattleResponse : NetResponse
 {
-[Key(0)]
-public GodsTrialType godsTrialType;
+    [Key(0)]
+    public GodsTrialType godsTrialType;
 
-[Key(1)]
-public Dictionary<string, List<string>>? listSkillSelected;
+    [Key(1)]
+    public Dictionary<string, List<string>>? listSkillSelected;
 
-public GodsTrialStartBattleResponse() { }
+    public GodsTrialStartBattleResponse() { }
 
-public GodsTrialStartBattleResponse(INetData request) : base(request) { }
+    public GodsTrialStartBattleResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Reports how a trial's stage ended and the state of both sides.</summary>
 [MessagePackObject, Command(NetAPICommand.GODSTRIAL_COMPLETED_BATTLE_RETQUEST)]
-public sealed class GodsTrialCompletedBattleRequest(GodsTrialType godsTrialType, int stageIndex, BattleResult battleResult, List<BattleHeroInfo>? heroesStatus, List<BattleHeroInfo>? enemiesStatus) : NetRequest<GodsTrialCompletedBattleResponse>
+public sealed class GodsTrialCompletedBattleRequest(
+    GodsTrialType godsTrialType,
+    int stageIndex,
+    BattleResult battleResult,
+    List<BattleHeroInfo>? heroesStatus,
+    List<BattleHeroInfo>? enemiesStatus
+) : NetRequest<GodsTrialCompletedBattleResponse>
 {
-[Key(0)]
-public GodsTrialType godsTrialType = godsTrialType;
+    [Key(0)]
+    public GodsTrialType godsTrialType = godsTrialType;
 
-[Key(1)]
-public int stageIndex = stageIndex;
+    [Key(1)]
+    public int stageIndex = stageIndex;
 
-[Key(2)]
-public BattleResult battleResult = battleResult;
+    [Key(2)]
+    public BattleResult battleResult = battleResult;
 
-[Key(3)]
-public List<BattleHeroInfo>? heroesStatus = heroesStatus;
+    [Key(3)]
+    public List<BattleHeroInfo>? heroesStatus = heroesStatus;
 
-[Key(4)]
-public List<BattleHeroInfo>? enemiesStatus = enemiesStatus;
+    [Key(4)]
+    public List<BattleHeroInfo>? enemiesStatus = enemiesStatus;
 
-public override bool IsValid() => stageIndex > 0;
+    public override bool IsValid() => stageIndex > 0;
 }
 
 [MessagePackObject]
 public sealed class GodsTrialCompletedBattleResponse : NetResponse
 {
-[Key(0)]
-public GiftPack? giftPack;
+    [Key(0)]
+    public GiftPack? giftPack;
 
-public GodsTrialCompletedBattleResponse() { }
+    public GodsTrialCompletedBattleResponse() { }
 
-public GodsTrialCompletedBattleResponse(INetData request) : base(request) { }
+    public GodsTrialCompletedBattleResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches a trial's leaders on this server (Sv) and on all (Gb).</summary>
 [MessagePackObject, Command(NetAPICommand.GODSTRIAL_GET_LEADER_BOARD_RETQUEST)]
-public sealed class GodsTrialGetLeaderBoardRequest(GodsTrialType godsTrialType) : NetRequest<GodsTrialGetLeaderBoardResponse>
+public sealed class GodsTrialGetLeaderBoardRequest(GodsTrialType godsTrialType)
+    : NetRequest<GodsTrialGetLeaderBoardResponse>
 {
-[Key(0)]
-public GodsTrialType godsTrialType = godsTrialType;
+    [Key(0)]
+    public GodsTrialType godsTrialType = godsTrialType;
 }
 
 [MessagePackObject]
 public sealed class GodsTrialGetLeaderBoardResponse : NetResponse
 {
-[Key(0)]
-public List<CacheLeaderboardEntry>? dataSv;
+    [Key(0)]
+    public List<CacheLeaderboardEntry>? dataSv;
 
-[Key(1)]
-public List<CacheLeaderboardEntry>? dataGb;
+    [Key(1)]
+    public List<CacheLeaderboardEntry>? dataGb;
 
-[Key(2)]
-public long myrankSv;
+    [Key(2)]
+    public long myrankSv;
 
-[Key(3)]
-public long myrankGb;
+    [Key(3)]
+    public long myrankGb;
 
-public GodsTrialGetLeaderBoardResponse() { }
+    public GodsTrialGetLeaderBoardResponse() { }
 
-public GodsTrialGetLeaderBoardResponse(INetData request) : base(request) { }
+    public GodsTrialGetLeaderBoardResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches how another player ran a trial.</summary>
 [MessagePackObject, Command(NetAPICommand.GODSTRIAL_GET_OTHER_PLAYER_INFO_RETQUEST)]
-public sealed class GodsTrialGetOtherPlayerInfoRequest(GodsTrialType godsTrialType, string? playerId) : NetRequest<GodsTrialGetOtherPlayerInfoResponse>
+public sealed class GodsTrialGetOtherPlayerInfoRequest(GodsTrialType godsTrialType, string? playerId)
+    : NetRequest<GodsTrialGetOtherPlayerInfoResponse>
 {
-[Key(0)]
-public GodsTrialType godsTrialType = godsTrialType;
+    [Key(0)]
+    public GodsTrialType godsTrialType = godsTrialType;
 
-[Key(1)]
-public string? playerId = playerId;
+    [Key(1)]
+    public string? playerId = playerId;
 }
 
 [MessagePackObject]
 public sealed class GodsTrialGetOtherPlayerInfoResponse : NetResponse
 {
-[Key(0)]
-public GodsTrialData? godsTrialData;
+    [Key(0)]
+    public GodsTrialData? godsTrialData;
 
-[Key(1)]
-public string? clanName;
+    [Key(1)]
+    public string? clanName;
 
-public GodsTrialGetOtherPlayerInfoResponse() { }
+    public GodsTrialGetOtherPlayerInfoResponse() { }
 
-public GodsTrialGetOtherPlayerInfoResponse(INetData request) : base(request) { }
+    public GodsTrialGetOtherPlayerInfoResponse(INetData request)
+        : base(request) { }
 }

@@ -4,81 +4,91 @@ namespace Share.APIServer.Request;
 
 /// <summary>Sends heroes on one bounty quest, or on all of a kind.</summary>
 [MessagePackObject, Command(NetAPICommand.BOUNTY_DISPATCH)]
-public sealed class BountyDispatchRequest(bool dispatchAll, bool autoFill, int questId, int questType, List<string>? heroesDispatch) : NetRequest<BountyDispatchResponse>
+public sealed class BountyDispatchRequest(
+    bool dispatchAll,
+    bool autoFill,
+    int questId,
+    int questType,
+    List<string>? heroesDispatch
+) : NetRequest<BountyDispatchResponse>
 {
-[Key(0)]
-public bool dispatchAll = dispatchAll;
+    [Key(0)]
+    public bool dispatchAll = dispatchAll;
 
-[Key(1)]
-public bool autoFill = autoFill;
+    [Key(1)]
+    public bool autoFill = autoFill;
 
-[Key(2)]
-public int questId = questId;
+    [Key(2)]
+    public int questId = questId;
 
-[Key(3)]
-public int questType = questType;
+    [Key(3)]
+    public int questType = questType;
 
-[Key(4)]
-public List<string>? heroesDispatch = heroesDispatch;
+    [Key(4)]
+    public List<string>? heroesDispatch = heroesDispatch;
 }
 
 [MessagePackObject]
 public sealed class BountyDispatchResponse : NetResponse
 {
-[Key(0)]
-public List<BountyQuest>? questsDispatched;
+    [Key(0)]
+    public List<BountyQuest>? questsDispatched;
 
-public BountyDispatchResponse() { }
+    public BountyDispatchResponse() { }
 
-public BountyDispatchResponse(INetData request) : base(request) { }
+    public BountyDispatchResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Collects one finished bounty quest, or all of a kind.</summary>
 [MessagePackObject, Command(NetAPICommand.BOUNTY_COLLECT)]
-public sealed class BountyCollectRequest(bool collectAll, int questId, int questType) : NetRequest<BountyCollectResponse>
+public sealed class BountyCollectRequest(bool collectAll, int questId, int questType)
+    : NetRequest<BountyCollectResponse>
 {
-[Key(0)]
-public bool collectAll = collectAll;
+    [Key(0)]
+    public bool collectAll = collectAll;
 
-[Key(1)]
-public int questId = questId;
+    [Key(1)]
+    public int questId = questId;
 
-[Key(2)]
-public int questType = questType;
+    [Key(2)]
+    public int questType = questType;
 }
 
 [MessagePackObject]
 public sealed class BountyCollectResponse : NetResponse
 {
-[Key(0)]
-public GiftPack? giftPack;
+    [Key(0)]
+    public GiftPack? giftPack;
 
-[Key(1)]
-public List<int>? questIdDone;
+    [Key(1)]
+    public List<int>? questIdDone;
 
-[Key(2)]
-public int bountyLevelChanged;
+    [Key(2)]
+    public int bountyLevelChanged;
 
-public BountyCollectResponse() { }
+    public BountyCollectResponse() { }
 
-public BountyCollectResponse(INetData request) : base(request) { }
+    public BountyCollectResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Rolls new bounty quests of a kind.</summary>
 [MessagePackObject, Command(NetAPICommand.BOUNTY_REFRESH)]
 public sealed class BountyRefreshRequest(BountyType questType) : NetRequest<BountyRefreshResponse>
 {
-[Key(0)]
-public BountyType questType = questType;
+    [Key(0)]
+    public BountyType questType = questType;
 }
 
 [MessagePackObject]
 public sealed class BountyRefreshResponse : NetResponse
 {
-[Key(0)]
-public List<BountyQuest>? quests;
+    [Key(0)]
+    public List<BountyQuest>? quests;
 
-public BountyRefreshResponse() { }
+    public BountyRefreshResponse() { }
 
-public BountyRefreshResponse(INetData request) : base(request) { }
+    public BountyRefreshResponse(INetData request)
+        : base(request) { }
 }

@@ -6,9 +6,9 @@ namespace Share.APIServer.Request;
 [MessagePackObject]
 public sealed class ClanSuggestData
 {
-[Key(0)]
-public SharedClanInfo? info;
+    [Key(0)]
+    public SharedClanInfo? info;
 
-[Key(1)]
-public int numMember;
+    [Key(1)]
+    public int numMember;
 }

@@ -9,31 +9,33 @@ public sealed class GetListFriendSuggestRequest : NetRequest<GetListFriendSugges
 [MessagePackObject]
 public sealed class GetListFriendSuggestResponse : NetResponse
 {
-[Key(0)]
-public List<CacheLeaderboardEntry>? list;
+    [Key(0)]
+    public List<CacheLeaderboardEntry>? list;
 
-public GetListFriendSuggestResponse() { }
+    public GetListFriendSuggestResponse() { }
 
-public GetListFriendSuggestResponse(INetData request) : base(request) { }
+    public GetListFriendSuggestResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Fetches clans to suggest to a returning player.</summary>
 [MessagePackObject, Command(NetAPICommand.GET_LIST_CLAN_SUGGEST)]
 public sealed class GetListClanSuggestRequest(string? lang) : NetRequest<GetListClanSuggestResponse>
 {
-[Key(0)]
-public string? lang = lang;
+    [Key(0)]
+    public string? lang = lang;
 }
 
 [MessagePackObject]
 public sealed class GetListClanSuggestResponse : NetResponse
 {
-[Key(0)]
-public List<ClanSuggestData>? listClans;
+    [Key(0)]
+    public List<ClanSuggestData>? listClans;
 
-public GetListClanSuggestResponse() { }
+    public GetListClanSuggestResponse() { }
 
-public GetListClanSuggestResponse(INetData request) : base(request) { }
+    public GetListClanSuggestResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Marks the list of inactive friends as seen.</summary>
@@ -43,9 +45,10 @@ public sealed class MarkAsSeenListInactiveFriendRequest : NetRequest<MarkAsSeenL
 [MessagePackObject]
 public sealed class MarkAsSeenListInactiveFriendReponse : NetResponse
 {
-public MarkAsSeenListInactiveFriendReponse() { }
+    public MarkAsSeenListInactiveFriendReponse() { }
 
-public MarkAsSeenListInactiveFriendReponse(INetData request) : base(request) { }
+    public MarkAsSeenListInactiveFriendReponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Marks that the returning player joined a new clan.</summary>
@@ -55,9 +58,10 @@ public sealed class MarkAsJoinedNewClanRequest : NetRequest<MarkAsJoinedNewClanR
 [MessagePackObject]
 public sealed class MarkAsJoinedNewClanResponse : NetResponse
 {
-public MarkAsJoinedNewClanResponse() { }
+    public MarkAsJoinedNewClanResponse() { }
 
-public MarkAsJoinedNewClanResponse(INetData request) : base(request) { }
+    public MarkAsJoinedNewClanResponse(INetData request)
+        : base(request) { }
 }
 
 /// <summary>Marks the suggestions as seen.</summary>
@@ -67,7 +71,8 @@ public sealed class MarkAsSeenRecommendRequest : NetRequest<MarkAsSeenRecommendR
 [MessagePackObject]
 public sealed class MarkAsSeenRecommendResponse : NetResponse
 {
-public MarkAsSeenRecommendResponse() { }
+    public MarkAsSeenRecommendResponse() { }
 
-public MarkAsSeenRecommendResponse(INetData request) : base(request) { }
+    public MarkAsSeenRecommendResponse(INetData request)
+        : base(request) { }
 }
