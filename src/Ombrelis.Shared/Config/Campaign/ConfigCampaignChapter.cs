@@ -1,19 +1,11 @@
 namespace Share.Configs;
 
 /// <summary>The campaign's stages, in the order in which they are played.</summary>
-public sealed class ConfigCampaignChapter : DVConfigDataTable<ConfigCampaignChapterRecord>
+public sealed class ConfigCampaignChapter : IdTable<ConfigCampaignChapterRecord>
 {
     public ConfigCampaignChapterRecord GetLastCampaign => Records[^1];
 
-    protected override void RebuildIndex()
-    {
-        RebuildIndexByField<int>(nameof(ConfigCampaignChapterRecord.id));
-        foreach (var row in Rows)
-            row.Init();
-    }
-
-    public ConfigCampaignChapterRecord? GetConfigById(int id) =>
-        GetRecordByIndex(nameof(ConfigCampaignChapterRecord.id), id);
+    protected override void Prepare(ConfigCampaignChapterRecord row) => row.Init();
 
     public ConfigCampaignChapterRecord? GetConfigByStage(string stage) => Records.Find(row => row.stage == stage);
 

@@ -1,17 +1,12 @@
 namespace Share.Configs;
 
 /// <summary>The three passive skills of each class and the class levels at which they improve.</summary>
-public sealed class ConfigElderTreeSkill : DVConfigDataTable<ConfigElderTreeSkillRecord>
+public sealed class ConfigElderTreeSkill : IdTable<ConfigElderTreeSkillRecord>
 {
     const int SlotCount = 3;
     const int DefaultUnlockLevel = 5;
 
-    protected override void RebuildIndex()
-    {
-        RebuildIndexByField<int>(nameof(ConfigElderTreeSkillRecord.id));
-        foreach (var row in Rows)
-            row.ParseSkill();
-    }
+    protected override void Prepare(ConfigElderTreeSkillRecord row) => row.ParseSkill();
 
     public List<string>? GetListSkillByClass(EClass heroClass) => RowOf(heroClass)?.ListSkillName;
 

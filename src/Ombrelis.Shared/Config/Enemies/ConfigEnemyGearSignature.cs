@@ -1,10 +1,8 @@
 namespace Share.Configs;
 
 /// <summary>The gear and signature that computer-built heroes get at each band of hero levels.</summary>
-public sealed class ConfigEnemyGearSignature : DVConfigDataTable<ConfigEnemyGearSignatureRecord>
+public sealed class ConfigEnemyGearSignature : IdTable<ConfigEnemyGearSignatureRecord>
 {
-    protected override void RebuildIndex() => RebuildIndexByField<int>(nameof(ConfigEnemyGearSignatureRecord.id));
-
     /// <summary>A row serves the levels from the previous row's up to just below its own.</summary>
     public ConfigEnemyGearSignatureRecord GetRecordByLevel(int levelHero) =>
         Records.StepAhead(row => row.levelHero <= levelHero);

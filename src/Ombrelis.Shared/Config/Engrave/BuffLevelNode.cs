@@ -14,6 +14,5 @@ public sealed class BuffLevelNode
     public string? gameMode;
 
     [JsonIgnore]
-    public BonusAttribute? buff =>
-        statBuff is null ? null : new(PackedCell.FromJson<BonusAttrJson>(statBuff.Replace('\'', '"')));
+    public BonusAttribute? buff => statBuff is null ? null : BonusCell.One(statBuff.Replace('\'', '"'));
 }

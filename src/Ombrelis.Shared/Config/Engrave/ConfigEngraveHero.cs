@@ -1,16 +1,9 @@
 namespace Share.Configs;
 
 /// <summary>One hero's engrave tree. Node 1 is its root.</summary>
-public sealed class ConfigEngraveHero : DVConfigDataTable<ConfigEngraveHeroRecord>
+public sealed class ConfigEngraveHero : IdTable<ConfigEngraveHeroRecord>
 {
-    protected override void RebuildIndex()
-    {
-        RebuildIndexByField<int>(nameof(ConfigEngraveHeroRecord.id));
-        foreach (var row in Rows)
-            row.Init();
-    }
-
-    public ConfigEngraveHeroRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigEngraveHeroRecord.id), id);
+    protected override void Prepare(ConfigEngraveHeroRecord row) => row.Init();
 
     public List<ConfigEngraveHeroRecord> GetConfigParentsByIdNode(int idNode) =>
         Records.FindAll(node => node.childsNode.Contains(idNode));
@@ -40,7 +33,7 @@ public sealed class ConfigEngraveHeroRecord
 
     public void Init()
     {
-        bonus = PackedCell.List<BonusAttrJson>(buff).ConvertAll(json => new BonusAttribute(json));
+        bonus = buff.Length == 0 ? [] : BonusCell.Many(buff);
         buffLevelDict = PackedCell.Map<List<BuffLevelNode>>(buffLevel);
         childsNode = [.. link.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(PackedCell.Int)];
     }

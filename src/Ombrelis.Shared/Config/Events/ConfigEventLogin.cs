@@ -1,16 +1,9 @@
 namespace Share.Configs;
 
 /// <summary>The holiday login calendars: when each runs and what each day gives.</summary>
-public sealed class ConfigEventLogin : DVConfigDataTable<ConfigEventLoginRecord>
+public sealed class ConfigEventLogin : IdTable<ConfigEventLoginRecord>
 {
-    protected override void RebuildIndex()
-    {
-        RebuildIndexByField<int>(nameof(ConfigEventLoginRecord.id));
-        foreach (var row in Rows)
-            row.Init();
-    }
-
-    public ConfigEventLoginRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigEventLoginRecord.id), id);
+    protected override void Prepare(ConfigEventLoginRecord row) => row.Init();
 
     public ConfigEventLoginRecord? GetConfigByEventType(EventLoginType type) =>
         Records.Find(row => row.EventLoginType == type);

@@ -20,25 +20,9 @@ public sealed class ConfigGiftBox : DVConfigDataTable<ConfigGiftBoxRecord>
     public ConfigGiftBoxRecord? GetConfigByCatalog(string catalogId) => CatalogToRecord.GetValueOrDefault(catalogId);
 }
 
-public sealed class ConfigGiftBoxRecord : ItemListRecord
+public sealed class ConfigGiftBoxRecord : GiftRecord
 {
-    public int id;
-    public string catalogId = "";
-    public string title = "";
-    public string description = "";
-    public int gem;
-    public int gold;
-    public int accountExp;
-    public int heroExp;
-    public int heroEssence;
-    public int vipPoint;
-    public int arenaTicket;
-    public int collectorToken;
-    public string idOfItems = "";
-    public string quantityOfItems = "";
     public int period;
     public string catalogClazz = "";
     public int clanCoin;
-
-    public void Init() => ParseItems(idOfItems, quantityOfItems);
 }

@@ -1,10 +1,7 @@
 namespace Share.Configs;
 
 /// <summary>The campaign stage from which an item may be picked from a choice chest.</summary>
-public sealed class ConfigItemUnlock : DVConfigDataTable<ConfigItemUnlockRecord>
-{
-    protected override void RebuildIndex() => RebuildIndexByField<int>(nameof(ConfigItemUnlockRecord.id));
-}
+public sealed class ConfigItemUnlock : IdTable<ConfigItemUnlockRecord>;
 
 public sealed class ConfigItemUnlockRecord
 {

@@ -1,14 +1,9 @@
 namespace Share.Configs;
 
 /// <summary>The gift codes that a player can redeem.</summary>
-public sealed class ConfigRedemptionCode : DVConfigDataTable<ConfigRedemptionCodeRecord>
+public sealed class ConfigRedemptionCode : IdTable<ConfigRedemptionCodeRecord>
 {
-    protected override void RebuildIndex()
-    {
-        RebuildIndexByField<int>(nameof(ConfigRedemptionCodeRecord.id));
-        foreach (var row in Rows)
-            row.Init();
-    }
+    protected override void Prepare(ConfigRedemptionCodeRecord row) => row.Init();
 
     public ConfigRedemptionCodeRecord? GetConfigByCatalog(string catalogId) =>
         Records.Find(row => row.catalogId == catalogId);

@@ -1,10 +1,8 @@
 namespace Share.Configs;
 
 /// <summary>The items whose icon lies in the main menu's atlas.</summary>
-public sealed class ConfigSpriteItem : DVConfigDataTable<ConfigSpriteItemRecord>
+public sealed class ConfigSpriteItem : IdTable<ConfigSpriteItemRecord>
 {
-    protected override void RebuildIndex() => RebuildIndexByField<int>(nameof(ConfigSpriteItemRecord.id));
-
     public string? GetIconByItemId(string itemId) => Records.Find(row => row.itemId == itemId)?.icon;
 }
 

@@ -1,17 +1,9 @@
 namespace Share.Configs;
 
 /// <summary>The event for returning players. Its first row says whether it runs and for whom.</summary>
-public sealed class ConfigComebackLogin : DVConfigDataTable<ConfigComebackLoginRecord>
+public sealed class ConfigComebackLogin : IdTable<ConfigComebackLoginRecord>
 {
-    protected override void RebuildIndex()
-    {
-        RebuildIndexByField<int>(nameof(ConfigComebackLoginRecord.id));
-        foreach (var row in Rows)
-            row.Init();
-    }
-
-    public ConfigComebackLoginRecord? GetConfigById(int id) =>
-        GetRecordByIndex(nameof(ConfigComebackLoginRecord.id), id);
+    protected override void Prepare(ConfigComebackLoginRecord row) => row.Init();
 
     public bool IsEnabled() => Records[0].enable;
 

@@ -1,16 +1,9 @@
 namespace Share.Configs;
 
 /// <summary>The periods in which a featured hero can be tried out, with their floors and rewards.</summary>
-public sealed class ConfigArenaTrial : DVConfigDataTable<ConfigArenaTrialRecord>
+public sealed class ConfigArenaTrial : IdTable<ConfigArenaTrialRecord>
 {
-    protected override void RebuildIndex()
-    {
-        RebuildIndexByField<int>(nameof(ConfigArenaTrialRecord.id));
-        foreach (var row in Rows)
-            row.ParseData();
-    }
-
-    public ConfigArenaTrialRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigArenaTrialRecord.id), id);
+    protected override void Prepare(ConfigArenaTrialRecord row) => row.ParseData();
 
     public ConfigArenaTrialRecord? GetConfigByCatalogId(string heroCatalogId) =>
         Records.Find(row => row.heroCatalogId == heroCatalogId);

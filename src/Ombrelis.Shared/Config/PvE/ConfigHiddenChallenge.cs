@@ -1,17 +1,9 @@
 namespace Share.Configs;
 
 /// <summary>The maps of the hidden challenge, with their stages and rewards.</summary>
-public sealed class ConfigHiddenChallenge : DVConfigDataTable<ConfigHiddenChallengeRecord>
+public sealed class ConfigHiddenChallenge : IdTable<ConfigHiddenChallengeRecord>
 {
-    protected override void RebuildIndex()
-    {
-        RebuildIndexByField<int>(nameof(ConfigHiddenChallengeRecord.id));
-        foreach (var row in Rows)
-            row.Init();
-    }
-
-    public ConfigHiddenChallengeRecord? GetConfigById(int id) =>
-        GetRecordByIndex(nameof(ConfigHiddenChallengeRecord.id), id);
+    protected override void Prepare(ConfigHiddenChallengeRecord row) => row.Init();
 
     public ConfigHiddenChallengeRecord? GetConfigByCatalogId(string catalogId) =>
         Records.Find(row => row.catalogId == catalogId);

@@ -8,17 +8,7 @@ public sealed class ConfigRaidBoss : DVConfigDataTable<ConfigRaidBossRecord>
     protected override void RebuildIndex()
     {
         RebuildIndexByField<int>(nameof(ConfigRaidBossRecord.id));
-        foreach (var row in Rows)
-        {
-            try
-            {
-                row.Init();
-            }
-            catch (Exception error) when (PackedCell.IsMalformed(error))
-            {
-                ReportProblem($"{error.Message} (raid boss {row.id})");
-            }
-        }
+        ParseEachApart(row => row.Init(), row => $"Raid boss {row.id} is malformed");
     }
 
     public ConfigRaidBossRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigRaidBossRecord.id), id);

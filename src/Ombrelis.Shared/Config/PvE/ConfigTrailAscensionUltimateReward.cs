@@ -1,14 +1,9 @@
 namespace Share.Configs;
 
 /// <summary>The choice rewards of the trail ascension, which open as the campaign advances.</summary>
-public sealed class ConfigTrailAscensionUltimateReward : DVConfigDataTable<ConfigTrailAscensionUltimateRewardRecord>
+public sealed class ConfigTrailAscensionUltimateReward : IdTable<ConfigTrailAscensionUltimateRewardRecord>
 {
-    protected override void RebuildIndex()
-    {
-        RebuildIndexByField<int>(nameof(ConfigTrailAscensionUltimateRewardRecord.id));
-        foreach (var row in Rows)
-            row.Init();
-    }
+    protected override void Prepare(ConfigTrailAscensionUltimateRewardRecord row) => row.Init();
 
     public List<ConfigTrailAscensionUltimateRewardRecord> GetConfigRewardUnlocked(int playerStage) =>
         Records.FindAll(row => row.unlockedAt <= playerStage);

@@ -1,17 +1,11 @@
 namespace Share.Configs;
 
 /// <summary>The stats that runes add to particular heroes.</summary>
-public sealed class ConfigRuneHeroBonus : DVConfigDataTable<ConfigRuneHeroBonusRecord>
+public sealed class ConfigRuneHeroBonus : IdTable<ConfigRuneHeroBonusRecord>
 {
-    protected override void RebuildIndex()
-    {
-        RebuildIndexByField<int>(nameof(ConfigRuneHeroBonusRecord.id));
-        foreach (var row in Rows)
-            row.Init();
-    }
+    protected override void Prepare(ConfigRuneHeroBonusRecord row) => row.Init();
 
-    public ConfigRuneHeroBonusRecord? GetConfigByID(int id) =>
-        GetRecordByIndex(nameof(ConfigRuneHeroBonusRecord.id), id);
+    public ConfigRuneHeroBonusRecord? GetConfigByID(int id) => GetConfigById(id);
 
     public ConfigRuneHeroBonusRecord? GetConfigByNameHero(string name) => Records.Find(row => row.name == name);
 

@@ -69,6 +69,22 @@ public partial class DVConfigDataTable<TRecord>
     /// <summary>For a fault in the current one of <see cref="Rows"/> that should not end the rebuild.</summary>
     protected void ReportProblem(string message) => Report(LineInHand, message);
 
+    /// <summary>Parses every row, reporting the malformed ones without letting them end the rebuild.</summary>
+    protected void ParseEachApart(Action<TRecord> parse, Func<TRecord, string> describeFailure)
+    {
+        foreach (var row in Rows)
+        {
+            try
+            {
+                parse(row);
+            }
+            catch (Exception error)
+            {
+                Report(LineInHand, describeFailure(row), error);
+            }
+        }
+    }
+
     void Load(string name, string logPrefix, Func<string> readText)
     {
         source = name;

@@ -9,10 +9,6 @@ public abstract class ItemListRecord
 
     public IEnumerable<(string Id, int Quantity)> ListedItems() => IdOfItems.Zip(QuantityOfItems);
 
-    protected void ParseItems(string ids, string quantities)
-    {
-        var items = PackedCell.Items(ids, quantities).ToList();
-        IdOfItems = [.. items.Select(item => item.Id)];
-        QuantityOfItems = [.. items.Select(item => item.Quantity)];
-    }
+    protected void ParseItems(string ids, string quantities) =>
+        (IdOfItems, QuantityOfItems) = PackedCell.ItemArrays(ids, quantities);
 }

@@ -26,9 +26,12 @@ public static partial class PackedCell
     public static Dictionary<int, GiftPack> PacksByKey(string? cell) =>
         Map<List<CustomItemReward>>(cell).ToDictionary(entry => entry.Key, entry => ToPack(entry.Value));
 
-    /// <summary>Whether an error comes from a badly written cell, for tables that skip such a row.</summary>
-    public static bool IsMalformed(Exception error) =>
-        error is FormatException or OverflowException or ArgumentException or Newtonsoft.Json.JsonException;
+    /// <summary>The two item columns as parallel arrays.</summary>
+    public static (string[] Ids, int[] Quantities) ItemArrays(string ids, string quantities)
+    {
+        var items = Items(ids, quantities).ToList();
+        return ([.. items.Select(item => item.Id)], [.. items.Select(item => item.Quantity)]);
+    }
 
     static GiftPack ToPack(List<CustomItemReward> rewards) =>
         GameShareUtils.ConvertCustomItemToGiftPack(rewards) ?? new();

@@ -8,6 +8,10 @@ public static class RowSteps
         where T : class =>
         rows.FindIndex(match) is >= 0 and var index ? rows[Math.Min(index + 1, rows.Count - 1)] : null;
 
+    /// <summary>For the tables that keep their settings in their first row.</summary>
+    public static T RequireFirst<T>(this List<T> rows) =>
+        rows is [var first, ..] ? first : throw new InvalidDataException("The table needs at least one row.");
+
     /// <summary>The last step reached; the first row when none is.</summary>
     public static T StepReached<T>(this List<T> rows, Predicate<T> isReached) =>
         rows[Math.Max(rows.FindLastIndex(isReached), 0)];

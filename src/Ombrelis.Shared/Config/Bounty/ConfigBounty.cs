@@ -1,0 +1,82 @@
+namespace Share.Configs;
+
+/// <summary>The bounty levels. The first row also holds the quests' durations and base rewards, by rarity.</summary>
+public sealed class ConfigBounty : DVConfigDataTable<ConfigBountyRecord>
+{
+    const int DefaultMaxLevel = 8;
+    const int IdleMinutesPerQuest = 60;
+
+    static readonly float[] NormalLevelFactors = [3.5f, 2.7f, 1.84f, 1.5f, 1.42f, 1.13f, 1.1f, 1.05f];
+    static readonly float[] EliteLevelFactors = [5, 4, 3, 2, 2, 2, 2, 2];
+    static readonly float[] RarityFactors = [1, 1.76f, 3.06f, 4.6f, 6.66f, 9.6f];
+
+    Dictionary<ItemRarity, int> durationByRarity = [];
+    Dictionary<ItemRarity, BountyReward> normalByRarity = [];
+    Dictionary<ItemRarity, BountyReward> eliteByRarity = [];
+
+    public static Dictionary<ItemRarity, int> durations => GameConfigManager.configBounty.durationByRarity;
+    public static Dictionary<ItemRarity, BountyReward> normalRewards => GameConfigManager.configBounty.normalByRarity;
+    public static Dictionary<ItemRarity, BountyReward> eliteRewards => GameConfigManager.configBounty.eliteByRarity;
+
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigBountyRecord.level));
+        foreach (var row in Rows)
+            row.Parse();
+        var first = Records.RequireFirst();
+        durationByRarity = ByRarity(PackedCell.Ints(first.duration));
+        normalByRarity = ByRarity(PackedCell.List<BountyReward>(first.normalReward));
+        eliteByRarity = ByRarity(PackedCell.List<BountyReward>(first.eliteReward));
+    }
+
+    public ConfigBountyRecord? GetConfigByLevel(int lv) => GetRecordByIndex(nameof(ConfigBountyRecord.level), lv);
+
+    public static int GetGoldNormalReward(ConfigIdleRewardRecord idleReward, int lv, ItemRarity rarity) =>
+        Gold(NormalLevelFactors[lv - 1], idleReward, rarity);
+
+    public static int GetGoldEliteReward(ConfigIdleRewardRecord idleReward, int lv, ItemRarity rarity) =>
+        Gold(EliteLevelFactors[lv - 1], idleReward, rarity);
+
+    public static BountyReward GetNormalReward(ItemRarity rarity) => normalRewards[rarity];
+
+    public static BountyReward GetEliteReward(ItemRarity rarity) => eliteRewards[rarity];
+
+    public static bool IsMaxLevel(int level) =>
+        level == (GameConfigManager.configBounty.Records.LastOrDefault()?.level ?? DefaultMaxLevel);
+
+    static int Gold(float levelFactor, ConfigIdleRewardRecord idleReward, ItemRarity rarity) =>
+        (int)MathF.Round(levelFactor * idleReward.GetGoldProfitEach(IdleMinutesPerQuest) * RarityFactors[(int)rarity]);
+
+    static Dictionary<ItemRarity, T> ByRarity<T>(List<T> values) =>
+        values.Index().ToDictionary(entry => (ItemRarity)entry.Index, entry => entry.Item);
+}
+
+public sealed class ConfigBountyRecord
+{
+    public int level;
+    public string normalQuest = "";
+    public string eliteQuest = "";
+    public int rarityRequired;
+    public string duration = "";
+    public string normalReward = "";
+    public string eliteReward = "";
+
+    /// <summary>How many normal quests of which rarity raise the level.</summary>
+    [NonSerialized]
+    public Dictionary<int, int> normalLevelRequired = [];
+
+    [NonSerialized]
+    public Dictionary<int, int> eliteLevelRequired = [];
+
+    public void Parse()
+    {
+        normalLevelRequired = Requirement(normalQuest);
+        eliteLevelRequired = Requirement(eliteQuest);
+    }
+
+    static Dictionary<int, int> Requirement(string cell)
+    {
+        var (rarity, count) = PackedCell.Pair(cell, ';');
+        return new() { [rarity] = count };
+    }
+}

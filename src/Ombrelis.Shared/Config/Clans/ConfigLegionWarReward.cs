@@ -1,0 +1,22 @@
+namespace Share.Configs;
+
+/// <summary>The rewards of the legion war; a row's id is the clan's rank.</summary>
+public sealed class ConfigLegionWarReward : IdTable<ConfigLegionWarRewardRecord>
+{
+    protected override void Prepare(ConfigLegionWarRewardRecord row) => row.Init();
+}
+
+public sealed class ConfigLegionWarRewardRecord
+{
+    public int id;
+    public string customReward = "";
+    public int gemReward;
+    public int percentReward;
+
+    [NonSerialized]
+    public List<CustomItemReward> customItemReward = [];
+
+    public GiftPack? GetCustomReward() => GameShareUtils.ConvertCustomItemToGiftPack(customItemReward);
+
+    public void Init() => customItemReward = PackedCell.Rewards(customReward);
+}

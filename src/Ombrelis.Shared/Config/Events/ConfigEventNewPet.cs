@@ -1,0 +1,45 @@
+namespace Share.Configs;
+
+/// <summary>The new-pet event: its pet, bundles and quests. Only the first row counts, and a broken row still loads.</summary>
+public sealed class ConfigEventNewPet : DVConfigDataTable<ConfigEventNewPetRecord>
+{
+    protected override void RebuildIndex() =>
+        ParseEachApart(row => row.Init(), row => $"New pet event {row.id} is malformed");
+
+    public ConfigEventNewPetRecord? GetConfig() => Records.FirstOrDefault();
+}
+
+public sealed class ConfigEventNewPetRecord : ItemListRecord
+{
+    public int id;
+    public string petCatalogId = "";
+    public string banner = "";
+    public string hiddenMap = "";
+    public string bundles = "";
+    public string iappack = "";
+    public string idOfItems = "";
+    public string quantityOfItems = "";
+    public string quest = "";
+
+    [NonSerialized]
+    public Dictionary<int, BundlePetEvent> bundleList = [];
+
+    [NonSerialized]
+    public Dictionary<int, List<CustomItemReward>> questList = [];
+
+    public void Init()
+    {
+        bundleList = PackedCell.Map<BundlePetEvent>(bundles);
+        questList = PackedCell.Map<List<CustomItemReward>>(quest);
+        ParseItems(idOfItems, quantityOfItems);
+    }
+}
+
+/// <summary>A bundle on sale during the new-pet event.</summary>
+public sealed class BundlePetEvent
+{
+    public string iapId = "";
+    public string price = "";
+    public List<CustomItemReward> items = [];
+    public int limit;
+}

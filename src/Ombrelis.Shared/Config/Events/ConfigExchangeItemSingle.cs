@@ -1,0 +1,9 @@
+namespace Share.Configs;
+
+/// <summary>An exchange shop whose prices are counts of the event's one item.</summary>
+public sealed class ConfigExchangeItemSingle : ConfigExchangeItem
+{
+    public Dictionary<int, int> ItemRequired { get; private set; } = [];
+
+    protected override void ParseItemRequired() => ItemRequired = ParsePrices(PackedCell.IntOrZero);
+}

@@ -1,0 +1,39 @@
+namespace Share.Configs;
+
+/// <summary>The mission levels of the lost sigils event. The static members ask the table that is in force.</summary>
+public sealed class ConfigLostSigilsMission : DVConfigDataTable<ConfigLostSigilsMissionRecord>
+{
+    LevelTrack<ConfigLostSigilsMissionRecord> track = new();
+
+    public static Dictionary<int, ConfigLostSigilsMissionRecord> LOSTSIGILS =>
+        GameConfigManager.configLostSigilsMission.track.ByLevel;
+    public static int[] LOSTSIGILS_EXP_TREE => GameConfigManager.configLostSigilsMission.track.Points;
+    public static int LOSTSIGILS_MAX_LEVEL => GameConfigManager.configLostSigilsMission.track.MaxLevel;
+
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigLostSigilsMissionRecord.id));
+        foreach (var row in Rows)
+            row.Init();
+        track = new(Rows.Where(row => row.type == "lostsigils"), row => row.level, row => row.requirePoint);
+    }
+
+    public ConfigLostSigilsMissionRecord? GetFromId(int id) =>
+        GetRecordByIndex(nameof(ConfigLostSigilsMissionRecord.id), id);
+}
+
+public sealed class ConfigLostSigilsMissionRecord
+{
+    public int id;
+    public string type = "";
+    public int level;
+    public int requirePoint;
+    public int showEffect;
+    public string itemReward = "";
+
+    public GiftPack ListReward { get; private set; } = new();
+
+    public GiftPack GetPaidGiftPack() => ListReward.IsEmpty() ? new() : ListReward;
+
+    public void Init() => ListReward = PackedCell.Pack(itemReward);
+}

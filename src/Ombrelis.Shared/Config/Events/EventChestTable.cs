@@ -1,0 +1,48 @@
+namespace Share.Configs;
+
+/// <summary>An event's chests, numbered from 1, and the chance of drawing each.</summary>
+public abstract class EventChestTable : DVConfigDataTable<EventChestRecord>
+{
+    /// <summary>The chest that takes whatever chance the others leave.</summary>
+    const int FallbackChest = 6;
+
+    readonly OrderedDictionary<int, float> cumulativeChance = [];
+
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(EventChestRecord.id));
+        cumulativeChance.Clear();
+        foreach (var row in Rows)
+        {
+            row.Init();
+            cumulativeChance[row.id] = row.rate / 100 + (row.id > 1 ? cumulativeChance[row.id - 1] : 0);
+        }
+    }
+
+    public EventChestRecord? GetConfigById(int id) => GetRecordByIndex(nameof(EventChestRecord.id), id);
+
+    public int RandomChestId(Random? random = null)
+    {
+        var roll = (random ?? Random.Shared).NextDouble();
+        return cumulativeChance
+            .Where(chest => chest.Value > roll)
+            .Select(chest => chest.Key)
+            .FirstOrDefault(FallbackChest);
+    }
+}
+
+public sealed class ConfigEventGloriaReward : EventChestTable;
+
+public sealed class ConfigEventLunarNewYearReward : EventChestTable;
+
+public sealed class EventChestRecord
+{
+    public int id;
+    public float rate;
+    public string reward = "";
+    public string chestName = "";
+
+    public List<CustomItemReward> ListReward { get; private set; } = [];
+
+    public void Init() => ListReward = PackedCell.Rewards(reward);
+}

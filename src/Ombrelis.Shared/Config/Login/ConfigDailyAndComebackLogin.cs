@@ -1,0 +1,47 @@
+namespace Share.Configs;
+
+/// <summary>The daily login calendar and the comeback calendar.</summary>
+public sealed class ConfigDailyAndComebackLogin : DVConfigDataTable<ConfigDailyAndComebackLoginRecord>
+{
+    const int FirstMonthDays = 30;
+
+    public List<ConfigDailyAndComebackLoginRecord> DailyList { get; private set; } = [];
+
+    public List<ConfigDailyAndComebackLoginRecord> ComebackList { get; private set; } = [];
+
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigDailyAndComebackLoginRecord.id));
+        foreach (var row in Rows)
+            row.Init();
+        DailyList = Records.FindAll(row => row.IsDaily);
+        ComebackList = Records.FindAll(row => !row.IsDaily);
+    }
+
+    public ConfigDailyAndComebackLoginRecord? GetConfigRecordById(int id) =>
+        GetRecordByIndex(nameof(ConfigDailyAndComebackLoginRecord.id), id);
+
+    /// <summary>The days after the first month show only once the player gets there.</summary>
+    public List<ConfigDailyAndComebackLoginRecord>? GetDailyListConfigByCurrentIndex(int idx) =>
+        idx switch
+        {
+            < 0 => null,
+            < FirstMonthDays => [.. DailyList.Take(FirstMonthDays)],
+            _ => DailyList,
+        };
+}
+
+public sealed class ConfigDailyAndComebackLoginRecord : ItemListRecord
+{
+    public int id;
+    public string rewardId = "";
+    public int day;
+    public int gem;
+    public string idOfItems = "";
+    public string quantityOfItems = "";
+    public int upgradeQuantity;
+
+    public bool IsDaily => rewardId == "DailyLogin";
+
+    public void Init() => ParseItems(idOfItems, quantityOfItems);
+}

@@ -1,0 +1,38 @@
+namespace Share.Configs;
+
+/// <summary>The daily offers: some always on sale, the others drawn at each refresh.</summary>
+public sealed class ConfigCustomOfferDaily : ConfigCustomOffer
+{
+    const int Drawn = 0;
+    const int Fixed = 1;
+
+    /// <summary>The fixed offers, numbered from 1.</summary>
+    public Dictionary<int, PFShopCustomOffer> GetDefaultItemOffers() =>
+        Records
+            .Where(row => row.defaultItem == Fixed)
+            .Index()
+            .ToDictionary(entry => entry.Index + 1, entry => entry.Item.ToOffer());
+
+    /// <summary>A random choice of the offers open at the player's stage, by pack.</summary>
+    public Dictionary<int, PFShopCustomOffer> GetRandomItemRefreshOffers(
+        List<string>? listItemIgnore,
+        int playerStage,
+        int maxItem,
+        Random? random = null
+    )
+    {
+        var pool = Records.FindAll(row =>
+            row.defaultItem == Drawn && row.unlockAt <= playerStage && listItemIgnore?.Contains(row.itemId) != true
+        );
+        pool.ShuffleList(random);
+
+        var offers = new Dictionary<int, PFShopCustomOffer>();
+        foreach (var row in pool)
+        {
+            offers[row.pack] = row.ToOffer();
+            if (offers.Count >= maxItem)
+                break;
+        }
+        return offers;
+    }
+}

@@ -1,0 +1,143 @@
+namespace Share.Configs;
+
+/// <summary>Every store pack. The static maps hold, by id, the families of the table that is in force.</summary>
+public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
+{
+    readonly Dictionary<string, Dictionary<int, ConfigIAPPackRecord>> families = [];
+
+    public static Dictionary<int, ConfigIAPPackRecord> BEGINERS => Family("begin");
+    public static Dictionary<int, ConfigIAPPackRecord> DAILY_OFFERS => Family("daily");
+    public static Dictionary<int, ConfigIAPPackRecord> WEEKLY_OFFERS => Family("weekly");
+    public static Dictionary<int, ConfigIAPPackRecord> BIWEEKLY_OFFERS => Family("biweekly");
+    public static Dictionary<int, ConfigIAPPackRecord> MONTHLY_OFFERS => Family("monthly");
+    public static Dictionary<int, ConfigIAPPackRecord> EVENT_DAILY_OFFERS => Family("event_daily");
+    public static Dictionary<int, ConfigIAPPackRecord> EVENT_OFFERS => Family("event");
+    public static Dictionary<int, ConfigIAPPackRecord> SPECIAL_OFFERS => Family("special");
+    public static Dictionary<int, ConfigIAPPackRecord> DELUXE_OFFERS => Family("deluxe");
+
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigIAPPackRecord.id));
+        families.Clear();
+        foreach (var row in Rows)
+        {
+            row.Init();
+            AddToFamily(row.type, row);
+            if (row is { type: "daily", IsFree: true })
+                AddToFamily("event_daily", row);
+        }
+    }
+
+    public ConfigIAPPackRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigIAPPackRecord.id), id);
+
+    /// <summary>A row with several variants matches only the whole list of its products.</summary>
+    public ConfigIAPPackRecord? GetConfigByProductId(string productId) =>
+        Records.Find(row => row.productId == productId);
+
+    public ConfigIAPPackRecord? GetBeginnerConfig(int id, string productId) => Match(BEGINERS, id, productId);
+
+    public ConfigIAPPackRecord? GetDailyOfferConfig(int id, string productId) => Match(DAILY_OFFERS, id, productId);
+
+    public ConfigIAPPackRecord? GetWeeklyOfferConfig(int id, string productId) => Match(WEEKLY_OFFERS, id, productId);
+
+    public ConfigIAPPackRecord? GetMonthlyOfferConfig(int id, string productId) => Match(MONTHLY_OFFERS, id, productId);
+
+    public ConfigIAPPackRecord? GetEventDailyOfferConfig(int id, string productId) =>
+        Match(EVENT_DAILY_OFFERS, id, productId);
+
+    public ConfigIAPPackRecord? GetEventOfferConfig(int id, string productId) => Match(EVENT_OFFERS, id, productId);
+
+    public ConfigIAPPackRecord? GetSpecialOfferConfig(int id, string productId) => Match(SPECIAL_OFFERS, id, productId);
+
+    public ConfigIAPPackRecord? GetDeluxeOfferConfig(int id, string productId) => Match(DELUXE_OFFERS, id, productId);
+
+    public ConfigIAPPackRecord? GetGiftOfSaintConfig() => GetConfigByProductId($"{AppInfo.Identifier}.gift_of_saint");
+
+    public ConfigIAPPackRecord? GetMiracleGiftConfig() => GetConfigByProductId($"{AppInfo.Identifier}.miracle_gift");
+
+    public ConfigIAPPackRecord? GetFortuneGiftConfig() => GetConfigByProductId($"{AppInfo.Identifier}.fortune_gift");
+
+    static Dictionary<int, ConfigIAPPackRecord> Family(string type) =>
+        GameConfigManager.ConfigIAPPack.families.GetValueOrDefault(type) ?? [];
+
+    static ConfigIAPPackRecord? Match(Dictionary<int, ConfigIAPPackRecord> family, int id, string productId) =>
+        family.TryGetValue(id, out var row) && row.productId == productId ? row : null;
+
+    void AddToFamily(string type, ConfigIAPPackRecord row)
+    {
+        families.TryAdd(type, []);
+        families[type].Add(row.id, row);
+    }
+}
+
+/// <summary>One pack. A personal offer lists several products and prices: its single, double and quadruple variants.</summary>
+public sealed class ConfigIAPPackRecord : ItemListRecord
+{
+    const string MissionPoint = "LOSTSIGILS_MISSION_POINT";
+
+    public int id;
+    public string productId = "";
+    public string type = "";
+    public string requirement = "";
+    public string displayName = "";
+    public string description = "";
+    public string icon = "";
+    public string price = "";
+    public string requireChapter = "";
+    public string bonus = "";
+    public int maxBuyCount;
+    public int gem;
+    public int vipPoint;
+    public string idOfItems = "";
+    public string quantityOfItems = "";
+    public string nextPack = "";
+
+    public List<string> ListPersonalOfferPacks { get; private set; } = [];
+
+    public List<string> ListPrices { get; private set; } = [];
+
+    public bool HasMultiPackOffers => ListPersonalOfferPacks.Count > 1;
+    public bool IsCustomizable => HasMultiPackOffers && NumSlotCustom > 1;
+    public int NumSlotCustom => IdOfItems.Length;
+    public bool IsFree => productId == "FREE";
+    public bool IsUnlimitedPack => type is "special" or "special_daily" or "special_complete";
+
+    public void Init()
+    {
+        ListPersonalOfferPacks = [.. productId.Split(';')];
+        ListPrices = [.. price.Split(';')];
+        ParseItems(idOfItems, quantityOfItems);
+    }
+
+    public GiftPack ConvertToGiftPack(int idx = 0)
+    {
+        var gift = new GiftPack();
+        ConvertToGiftPack(gift, idx);
+        return gift;
+    }
+
+    public void ConvertToGiftPack(GiftPack gift, int idx)
+    {
+        var multiplier = HasMultiPackOffers && idx is 1 or 2 ? 2 * idx : 1;
+        gift.IncGem(gem * multiplier);
+        gift.IncVipExp(vipPoint * multiplier);
+        foreach (var (itemId, quantity) in ListedItems())
+        {
+            if (itemId == MissionPoint)
+                gift.IncPrimitiveInt(itemId, quantity * multiplier);
+            else
+                gift.AddItem(itemId, quantity * multiplier);
+        }
+    }
+
+    /// <summary>Whether the player has filled every slot.</summary>
+    public bool CanPurchaseCustomPack(ShopPersonalOffer? offer) =>
+        IsCustomizable
+        && offer?.customItems is { } chosen
+        && chosen.Count >= NumSlotCustom
+        && !chosen.Values.Any(string.IsNullOrEmpty);
+
+    public string GetProductIdByIndex(int idx) => ListPersonalOfferPacks.ElementAtOrDefault(idx) ?? productId;
+
+    public string GetPriceByIndex(int idx) => ListPrices.ElementAtOrDefault(idx) ?? price;
+}

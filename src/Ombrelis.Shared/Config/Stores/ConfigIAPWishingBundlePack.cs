@@ -1,0 +1,17 @@
+namespace Share.Configs;
+
+/// <summary>The packs of the wishing bundle's shop.</summary>
+public sealed class ConfigIAPWishingBundlePack : ProductPackTable<ConfigIAPWishingBundlePackRecord>;
+
+public sealed class ConfigIAPWishingBundlePackRecord : ProductPackRecord
+{
+    public int id;
+    public string productId = "";
+    public string ico = "";
+    public string item = "";
+    public int vipExp;
+    public int maxPerDay;
+    public string price = "";
+
+    protected override string RewardsCell => item;
+}

@@ -1,0 +1,91 @@
+namespace Share.Configs;
+
+/// <summary>The prices, monthly limits and odds of hero summons. Only the first row counts.</summary>
+public sealed class ConfigSummonHero : DVConfigDataTable<ConfigSummonHeroRecord>
+{
+    static ConfigSummonHeroRecord Current => GameConfigManager.configSummonHero.Records[0];
+
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigSummonHeroRecord.id));
+        Records.RequireFirst().ParseJson();
+    }
+
+    public static int GetPriceSummonByGem() => Current.summonByGem;
+
+    public static int GetPriceSummonPack10ByGem() => Current.summonPack10ByGem;
+
+    public static int GetPriceSummonByFriendPoint() => Current.summonByFriendPoint;
+
+    public static int GetPriceSummonPack10ByFriendPoint() => Current.summonPack10ByFriendPoint;
+
+    public static int GetPriceSummonPack10ByGemDesire() => Current.summonPack10ByGemDesire;
+
+    public static int GetMaxSummonDesirePerMonth() => Current.maxSummonDesirePerMonth;
+
+    public static int GetMaxSummonDesireEpicPerMonth() => Current.maxSummonDesireEpicPerMonth;
+
+    public static SummonProbabilityJson GetProbability() => Current.probabilityDeserialized;
+
+    public static SummonProbabilityJson GetProbabilityByFriendPoint() => Current.probabilityFriendPointDeserialized;
+
+    /// <summary>Percentages by race name.</summary>
+    public static Dictionary<string, float> GetProbabilityRace() => Current.probabilityRaceDeserialized;
+
+    public static ItemRarity RandomHeroRarity(Random? random = null) => SummonDraw.Rarity(random, GetProbability());
+
+    public static ItemRarity RandomHeroRarityByFriend(Random? random = null)
+    {
+        var chances = GetProbabilityByFriendPoint();
+        return (ItemRarity)SummonDraw.Band(random, chances.common, chances.rare);
+    }
+
+    /// <summary>Human takes whatever the percentages leave over.</summary>
+    public static ERace RandomHeroRace(Random? random = null)
+    {
+        var roll = (random ?? Random.Shared).NextDouble() * 100;
+        var edge = 0f;
+        foreach (var (race, percent) in GetProbabilityRace())
+        {
+            edge += percent;
+            if (roll <= edge)
+                return Enum.Parse<ERace>(race);
+        }
+        return ERace.Human;
+    }
+
+    public static ERace RandomHeroNormalRace(Random? random = null) => SummonDraw.CommonRace(random);
+}
+
+public sealed class ConfigSummonHeroRecord
+{
+    public int id;
+    public string probability = "";
+    public int summonByGem;
+    public int summonPack10ByGem;
+    public int summonByFriendPoint;
+    public int summonPack10ByFriendPoint;
+    public string probabilityFriendPoint = "";
+    public int summonPack10ByGemDesire;
+    public int maxSummonDesirePerMonth;
+    public int maxSummonDesireEpicPerMonth;
+    public string raceProbability = "";
+
+    [NonSerialized]
+    public SummonProbabilityJson probabilityDeserialized;
+
+    [NonSerialized]
+    public SummonProbabilityJson probabilityFriendPointDeserialized;
+
+    [NonSerialized]
+    public Dictionary<string, float> probabilityRaceDeserialized = [];
+
+    public void ParseJson()
+    {
+        probabilityDeserialized = PackedCell.FromJson<SummonProbabilityJson>(probability);
+        probabilityFriendPointDeserialized = PackedCell.FromJson<SummonProbabilityJson>(probabilityFriendPoint);
+        probabilityRaceDeserialized = PackedCell.FromJson<Dictionary<string, float>>(raceProbability);
+        if (probabilityRaceDeserialized.Keys.Except(Enum.GetNames<ERace>()).FirstOrDefault() is { } unknown)
+            throw new FormatException($"\"{unknown}\" is not a race.");
+    }
+}

@@ -1,0 +1,37 @@
+namespace Share.Configs;
+
+/// <summary>The prices and odds of rune summons. Only the first row counts.</summary>
+public sealed class ConfigSummonRune : DVConfigDataTable<ConfigSummonRuneRecord>
+{
+    protected override void RebuildIndex()
+    {
+        RebuildIndexByField<int>(nameof(ConfigSummonRuneRecord.id));
+        Records.RequireFirst().ParseJson();
+    }
+
+    public ConfigSummonRuneRecord GetFirst() => Records[0];
+
+    public static SummonProbabilityRuneJson GetProbability() =>
+        GameConfigManager.ConfigSummonRune.GetFirst().probabilityDeserialized;
+
+    public static RuneItemRarity RandomHeroRarity(Random? random = null)
+    {
+        var chances = GetProbability();
+        return (RuneItemRarity)SummonDraw.Band(random, chances.epic, chances.legendary, chances.immotal);
+    }
+
+    public static ERace RandomHeroRace(Random? random = null) => SummonDraw.AnyRace(random);
+}
+
+public sealed class ConfigSummonRuneRecord
+{
+    public int id;
+    public string probability = "";
+    public int byCurrency;
+    public int by10Currency;
+
+    [NonSerialized]
+    public SummonProbabilityRuneJson probabilityDeserialized;
+
+    public void ParseJson() => probabilityDeserialized = PackedCell.FromJson<SummonProbabilityRuneJson>(probability);
+}

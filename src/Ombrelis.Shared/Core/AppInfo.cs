@@ -1,0 +1,8 @@
+namespace Ombrelis.Core;
+
+/// <summary>How the game is known to a store.</summary>
+public static class AppInfo
+{
+    /// <summary>The package name, with which the store's product ids begin.</summary>
+    public const string Identifier = "com.ombrelis.game";
+}
