@@ -54,6 +54,27 @@ public sealed class EventFrosty
         return map;
     }
 
+    /// <summary>Lays a map out afresh. A row with too few rewards for it is reported and changes nothing.</summary>
+    public void GenMap(int mapIndex, ConfigRewardFrostyRecord row, Random? random = null)
+    {
+        if (mapIndex is < 0 or >= MapCount)
+            return;
+        var cells = FrostyBoard.Deal(
+            SizeOfMap(mapIndex),
+            row.ListRewardBoard,
+            row.ListRewardCol,
+            random ?? Random.Shared
+        );
+        if (cells is null)
+        {
+            SharedLog.Error($"Frosty reward row {row.id} cannot fill map {mapIndex}.");
+            return;
+        }
+        var map = GetMap(mapIndex)!;
+        map.itemId = cells.ConvertAll(cell => cell.itemId ?? "");
+        map.itemNum = cells.ConvertAll(cell => cell.quantity);
+    }
+
     /// <summary>A view of a map's cells for the screen. It shares the map's lists.</summary>
     public GiftPack? GetMapReward(int mapIndex) =>
         MapAt(mapIndex) is { itemId.Count: > 0 } map
