@@ -1,6 +1,6 @@
 namespace Ombrelis.Config;
 
-public sealed partial class ConfigHeroRecord
+public sealed partial class ConfigHeroRecord : IGrowingStats
 {
     const int TopLevel = 1200;
 
@@ -21,23 +21,7 @@ public sealed partial class ConfigHeroRecord
             physicResist = physicResist,
         };
 
-    public long GetMaxHPByLevel(int level, int tier, int division, int levelStrengthen) =>
-        GameFormula.GetTotalBaseStatValue(maxHP, level, tier, division, levelStrengthen);
-
-    public int GetAtkDamageByLevel(int level, int tier, int division, int levelStrengthen) =>
-        int.CreateSaturating(GameFormula.GetTotalBaseStatValue(atkDamage, level, tier, division, levelStrengthen));
-
-    public int GetDefenseByLevel(int level, int tier, int division, int levelStrengthen) =>
-        int.CreateSaturating(GameFormula.GetTotalBaseStatValue(defense, level, tier, division, levelStrengthen));
-
-    public long GetMaxHPBonusTierDivision(int level, int tier, int division, int levelStrengthen) =>
-        GameFormula.GetBonusTierDivision(maxHP, level, tier, division, levelStrengthen);
-
-    public int GetAtkDamageBonusTierDivision(int level, int tier, int division, int levelStrengthen) =>
-        int.CreateSaturating(GameFormula.GetBonusTierDivision(atkDamage, level, tier, division, levelStrengthen));
-
-    public int GetDefenseBonusTierDivision(int level, int tier, int division, int levelStrengthen) =>
-        int.CreateSaturating(GameFormula.GetBonusTierDivision(defense, level, tier, division, levelStrengthen));
+    (long maxHP, int atkDamage, int defense) IGrowingStats.BaseStats => (maxHP, atkDamage, defense);
 
     /// <summary>The row as a battle unit's own data, which the battle is free to change.</summary>
     public UnitInfoData Clone() =>

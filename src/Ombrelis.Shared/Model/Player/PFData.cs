@@ -1,6 +1,9 @@
 namespace Share.PlayFabShare.Models;
 
-/// <summary>A player's state apart from items, currencies and statistics. It is stored block by block, and receipts replace it field by field.</summary>
+/// <summary>
+/// A player's state apart from items, currencies and statistics. It is stored block by block, and receipts replace it
+/// field by field.
+/// </summary>
 public partial class PFData : ISyncEntity
 {
     static readonly Dictionary<string, IJsonField> Blocks = new()

@@ -2,7 +2,9 @@ using static Ombrelis.Model.Rounding;
 
 namespace Ombrelis.Model;
 
-/// <summary>The stats of a hero, of one thing that it carries, or of all of it together. Rates are in percent.</summary>
+/// <summary>
+/// The stats of a hero, of one thing that it carries, or of all of it together. Rates are in percent.
+/// </summary>
 public sealed partial class BaseAttribute
 {
     public int level;

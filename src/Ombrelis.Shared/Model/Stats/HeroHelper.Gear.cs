@@ -14,7 +14,9 @@ public static partial class HeroHelper
     public static BaseAttribute FindTrialGearAttributes(string gearId, int tier, int level) =>
         AtStars(RowAtTier(gearId, tier), level);
 
-    /// <summary>A piece's stats at an ultimate tier from 1 to 4, else null. The bonus is for the hero it is bound to.</summary>
+    /// <summary>
+    /// A piece's stats at an ultimate tier from 1 to 4, else null. The bonus is for the hero it is bound to.
+    /// </summary>
     public static BaseAttribute? FindGearUltimateTierAttribute(
         ItemInstance gear,
         int tier,

@@ -34,7 +34,9 @@ public static partial class HeroHelper
         return stats.Finish(levelSignature, skinId, heroUnion);
     }
 
-    /// <summary>The stats of a hero whose gear comes from a snapshot. The entries' stars are corrected in place.</summary>
+    /// <summary>
+    /// The stats of a hero whose gear comes from a snapshot. The entries' stars are corrected in place.
+    /// </summary>
     public static BaseAttribute FindHeroStatsWithGearInfos(
         ConfigHeroRecord hero,
         int level,

@@ -2,7 +2,9 @@ using static Ombrelis.Model.Rounding;
 
 namespace Ombrelis.Model;
 
-/// <summary>One hero's stats while they are summed up. Percentages are taken of the total so far, so order matters.</summary>
+/// <summary>
+/// One hero's stats while they are summed up. Percentages are taken of the total so far, so order matters.
+/// </summary>
 sealed class HeroStatAssembly
 {
     readonly ConfigHeroRecord hero;

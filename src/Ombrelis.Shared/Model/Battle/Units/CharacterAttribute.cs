@@ -62,7 +62,9 @@ public class CharacterAttribute
         target.rangeType = source.rangeType;
     }
 
-    /// <summary>Gives a summon a share of the source's stats, unless health or attack would pass a share of the limit's.</summary>
+    /// <summary>
+    /// Gives a summon a share of the source's stats, unless health or attack would pass a share of the limit's.
+    /// </summary>
     public static void CopyWithLimit(
         CharacterAttribute source,
         CharacterAttribute target,

@@ -1,7 +1,7 @@
 namespace Ombrelis.Model;
 
 /// <summary>A hero's or a boss's table row, in a copy that a battle may change.</summary>
-public sealed class UnitInfoData
+public sealed class UnitInfoData : IGrowingStats
 {
     public int id;
     public string name = "";
@@ -97,23 +97,7 @@ public sealed class UnitInfoData
             rangeType = rangeType,
         };
 
-    public long GetMaxHPByLevel(int level, int tier, int division, int levelStrengthen) =>
-        GameFormula.GetTotalBaseStatValue(maxHP, level, tier, division, levelStrengthen);
-
-    public int GetAtkDamageByLevel(int level, int tier, int division, int levelStrengthen) =>
-        int.CreateSaturating(GameFormula.GetTotalBaseStatValue(atkDamage, level, tier, division, levelStrengthen));
-
-    public int GetDefenseByLevel(int level, int tier, int division, int levelStrengthen) =>
-        int.CreateSaturating(GameFormula.GetTotalBaseStatValue(defense, level, tier, division, levelStrengthen));
-
-    public long GetMaxHPBonusTierDivision(int level, int tier, int division, int levelStrengthen) =>
-        GameFormula.GetBonusTierDivision(maxHP, level, tier, division, levelStrengthen);
-
-    public int GetAtkDamageBonusTierDivision(int level, int tier, int division, int levelStrengthen) =>
-        int.CreateSaturating(GameFormula.GetBonusTierDivision(atkDamage, level, tier, division, levelStrengthen));
-
-    public int GetDefenseBonusTierDivision(int level, int tier, int division, int levelStrengthen) =>
-        int.CreateSaturating(GameFormula.GetBonusTierDivision(defense, level, tier, division, levelStrengthen));
+    (long maxHP, int atkDamage, int defense) IGrowingStats.BaseStats => (maxHP, atkDamage, defense);
 
     struct FlagText<T>
         where T : struct, Enum

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Share.PlayFabShare.Models;
 
-/// <summary>Quests, achievements and what the player has done in each mode. A quest line is null until it begins.</summary>
+/// <summary>
+/// Quests, achievements and what the player has done in each mode. A quest line is null until it begins.
+/// </summary>
 public sealed class KeyActivity
 {
     [JsonProperty("d")]

@@ -12,7 +12,9 @@ public sealed partial class PFDungeonNode
             _ => null,
         } ?? RandomHeroByCampaignStage(campaignStage);
 
-    /// <summary>The enemies of a stage, or of the one before it, without gear and all at the first one's level.</summary>
+    /// <summary>
+    /// The enemies of a stage, or of the one before it, without gear and all at the first one's level.
+    /// </summary>
     public static List<BattleHeroInfo>? RandomHeroByCampaignStage(int stage)
     {
         var campaign = GameConfigManager.configCampaignChapter;

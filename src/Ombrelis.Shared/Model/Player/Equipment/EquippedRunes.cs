@@ -25,7 +25,9 @@ public sealed class EquippedRunes
         runes[slot] = runeItemId;
     }
 
-    /// <summary>Puts a rune in the group of a position (0 to 8). A group in use fills its first free slot instead.</summary>
+    /// <summary>
+    /// Puts a rune in the group of a position (0 to 8). A group in use fills its first free slot instead.
+    /// </summary>
     public void SetFirstNull(int position, string? runeItemId)
     {
         var (group, slot) = Math.DivRem(position, COUNT);

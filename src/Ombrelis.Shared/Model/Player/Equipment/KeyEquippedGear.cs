@@ -59,7 +59,9 @@ public sealed class KeyEquippedGear
     public string? FindOwnerArtfactSlot(string artifactItemId, int slot) =>
         GetHeroEquipedArtifact(artifactItemId)?.Equips.ElementAtOrDefault(slot);
 
-    /// <summary>The hero's slot among the holders; -1 when the artifact has no record, -2 when the hero is not in it.</summary>
+    /// <summary>
+    /// The hero's slot among the holders; -1 when the artifact has no record, -2 when the hero is not in it.
+    /// </summary>
     public int GetSlotEquipedArtifactByHero(string artifactItemId, string heroInstanceId) =>
         GetHeroEquipedArtifact(artifactItemId)?.GetIndex(heroInstanceId) switch
         {

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Share.PlayFabShare.Models;
 
-/// <summary>The runes that each hero carries, and the three groups that heroes are sorted into for suggestions.</summary>
+/// <summary>
+/// The runes that each hero carries, and the three groups that heroes are sorted into for suggestions.
+/// </summary>
 [JsonObject(ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed class RuneItemEquipment
 {

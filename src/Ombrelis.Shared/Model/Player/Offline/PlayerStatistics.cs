@@ -67,7 +67,8 @@ public sealed class PlayerStatistics
     }
 
     public override string ToString() =>
-        $"<color=green>Statistics: Level={level}, Exp={exp}, Rank={rank}, RankPoint={rankPoint}, Lose={Lose}, Win={Win}</color>";
+        $"<color=green>Statistics: Level={level}, Exp={exp}, Rank={rank}, "
+        + $"RankPoint={rankPoint}, Lose={Lose}, Win={Win}</color>";
 
     long ExpAtLevelStart() => ExpToComplete(level - 1) ?? 0;
 

@@ -125,7 +125,9 @@ public partial class PFStatistic
         }
     }
 
-    /// <summary>The login list has an entry for every server that the player has been on, so it keeps the best.</summary>
+    /// <summary>
+    /// The login list has an entry for every server that the player has been on, so it keeps the best.
+    /// </summary>
     public void SetValueStatisticLeaderboard(string key, int value, bool importFromPlayFab)
     {
         switch (FindLeaderboardName(key))

@@ -7,7 +7,9 @@ public static partial class GameFormula
     const float RaceBonusFactor = 1.3f;
     const int ReferenceHeroId = 1;
 
-    /// <summary>The power of a block. For a hero's, attack speed counts against its row's and recovery is the row's.</summary>
+    /// <summary>
+    /// The power of a block. For a hero's, attack speed counts against its row's and recovery is the row's.
+    /// </summary>
     public static long GetTotalPowerRating(BaseAttribute attr, ConfigHeroRecord? hero = null)
     {
         var (recovery, extraSpeed, speedPower) =

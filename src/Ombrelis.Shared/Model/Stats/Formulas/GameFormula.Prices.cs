@@ -31,7 +31,9 @@ public static partial class GameFormula
         .Range(0, 6)
         .ToDictionary(level => level, level => level + 1);
 
-    /// <summary>Two purchases at the base price, two at twice, two at four times, two at six times, and so on.</summary>
+    /// <summary>
+    /// Two purchases at the base price, two at twice, two at four times, two at six times, and so on.
+    /// </summary>
     public static int GetGemCostRefreshDailyDeal(int defaultGemCost, int numRefreshed) =>
         numRefreshed < 2 ? defaultGemCost : defaultGemCost * 2 * (numRefreshed / 2);
 
