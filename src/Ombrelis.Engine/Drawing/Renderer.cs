@@ -15,6 +15,8 @@ public static class Renderer
         canvas.Clear(emptiness);
         foreach (var camera in Stage.Current.Cameras)
             PaintView(canvas, camera, new(width, height));
+        canvas.Scale(width / Canvases.Size.X, height / Canvases.Size.Y);
+        Canvases.Paint(canvas);
     }
 
     static void PaintView(SKCanvas canvas, Camera camera, Vector2 size)

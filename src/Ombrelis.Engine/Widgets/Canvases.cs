@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Ombrelis.Engine;
+
+/// <summary>A widget that a player can see, with the part of the screen where it shows.</summary>
+public readonly record struct Visible<T>(T Widget, Rect Area);
+
+/// <summary>The screen that all canvases share: painting it and asking what is on it.</summary>
+public static class Canvases
+{
+    const float FaintestVisible = 0.05f;
+
+    /// <summary>The reference size that every screen is laid out for.</summary>
+    public static Vector2 Size => new(Viewport.ReferenceWidth, Viewport.ReferenceHeight);
+
+    public static Rect Screen => new(Vector2.Zero, Size);
+
+    /// <summary>Paints every canvas. The target's matrix must map the reference size, y down, onto its pixels.</summary>
+    public static void Paint(SKCanvas target) =>
+        WidgetSystem.Current.Painter.Paint(target, WidgetSystem.Current.CollectForPainting());
+
+    /// <summary>The topmost object that stops the pointer at a screen point.</summary>
+    public static SceneObject? HitTest(Vector2 point) => WidgetSystem.Current.Collect().HitTest(point);
+
+    /// <summary>The graphics or pointer targets of a kind that are on the screen, covered or not, back to front.</summary>
+    public static List<Visible<T>> FindVisible<T>()
+        where T : class
+    {
+        var list = WidgetSystem.Current.Collect();
+        List<Visible<T>> found = [];
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            var area = item.Matrix.Bounds(item.Box).Intersect(list.ClipBounds(item.Clip));
+            if (item.Component is T widget && item.Alpha >= FaintestVisible && !area.IsEmpty)
+                found.Add(new(widget, area));
+        }
+        return found;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Ombrelis.Engine;
+
+/// <summary>A check box, a switch or, in a <see cref="ToggleGroup"/>, a tab.</summary>
+public class Toggle : Selectable
+{
+    [Authored]
+    bool isOn;
+
+    /// <summary>Raised on every change, by tap or by code.</summary>
+    public Signal<bool> Changed { get; } = new();
+
+    public SceneObject? OnLook { get; set; }
+    public SceneObject? OffLook { get; set; }
+
+    public bool IsOn
+    {
+        get => isOn;
+        set => Set(value, notify: true);
+    }
+
+    public ToggleGroup? Group
+    {
+        get;
+        set
+        {
+            field?.Leave(this);
+            field = value;
+            value?.Join(this);
+        }
+    }
+
+    /// <summary>Silent for the other members of its group too.</summary>
+    public void SetWithoutNotify(bool on) => Set(on, notify: false);
+
+    public override void OnClick(Pointer pointer)
+    {
+        if (IsInteractable && !(isOn && Group is { AllowSwitchOff: false }))
+            IsOn = !isOn;
+    }
+
+    internal void Set(bool on, bool notify)
+    {
+        var changed = isOn != on;
+        isOn = on;
+        OnLook?.SetActive(on);
+        OffLook?.SetActive(!on);
+        if (!changed)
+            return;
+        if (on)
+            Group?.SwitchOffAllBut(this, notify);
+        if (notify && isOn == on)
+            Changed.Raise(on);
+    }
+
+    // A copied row points at its template's group without the group knowing of it yet.
+    protected override void OnCreate() => Group?.Join(this);
+
+    protected override void OnDestroy() => Group?.Leave(this);
+}

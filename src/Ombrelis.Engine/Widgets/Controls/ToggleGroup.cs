@@ -1,0 +1,32 @@
+namespace Ombrelis.Engine;
+
+/// <summary>Keeps at most one of its toggles on. The one that goes off hears of it before the one that comes on.</summary>
+public class ToggleGroup : Component
+{
+    readonly List<Toggle> toggles = [];
+
+    /// <summary>Whether a tap may switch off the toggle that is on. Code always may.</summary>
+    public bool AllowSwitchOff { get; set; }
+
+    public IReadOnlyList<Toggle> Toggles => toggles;
+
+    public Toggle? Selected => toggles.Find(toggle => toggle.IsOn);
+
+    public void SetAllOff() => SwitchOffAllBut(null, notify: true);
+
+    internal void Join(Toggle toggle)
+    {
+        if (!toggles.Contains(toggle))
+            toggles.Add(toggle);
+    }
+
+    internal void Leave(Toggle toggle) => toggles.Remove(toggle);
+
+    internal void SwitchOffAllBut(Toggle? chosen, bool notify)
+    {
+        if (chosen is not null)
+            Join(chosen);
+        foreach (var other in toggles.FindAll(toggle => toggle.IsOn && toggle != chosen))
+            other.Set(false, notify);
+    }
+}

@@ -1,0 +1,162 @@
+namespace Ombrelis.Engine;
+
+public enum Edge
+{
+    Left,
+    Top,
+    Right,
+    Bottom,
+}
+
+// Modifiers only note what was asked for, and Finish applies it, so their order does not matter.
+public sealed partial class Node
+{
+    float? width;
+    float? height;
+    Vector2? pivot;
+    Vector2 offset;
+    (Vector2 Min, Vector2 Max)? anchors;
+    Insets insets;
+    bool coversPadding;
+
+    /// <summary>The axis along which it takes the spare room unless it is given a size.</summary>
+    internal int? GrowsAlong { get; set; }
+
+    public Node Size(float width, float height) => Width(width).Height(height);
+
+    public Node Size(float side) => Size(side, side);
+
+    public Node Width(float value) => Do(() => width = value);
+
+    public Node Height(float value) => Do(() => height = value);
+
+    public Node MinSize(float width = 0f, float height = 0f) => Do(() => Rect.MinSize = new(width, height));
+
+    public Node MaxSize(float width = float.PositiveInfinity, float height = float.PositiveInfinity) =>
+        Do(() => Rect.MaxSize = new(width, height));
+
+    /// <summary>Takes a share of the room left along its row or column.</summary>
+    public Node Grow(float share = 1f) => Do(() => Rect.Grow = share);
+
+    /// <summary>Is only as large as its content, where it would otherwise fill a column's width or a stack.</summary>
+    public Node Hug() => Do(() => Rect.CrossSize = CrossSize.Hug);
+
+    /// <summary>Is as tall as its row.</summary>
+    public Node Fill() => Do(() => Rect.CrossSize = CrossSize.Fill);
+
+    /// <summary>Pins one of its nine places to the same place in the parent, then shifts it right and up.</summary>
+    public Node At(Anchor anchor, float x = 0f, float y = 0f) => Anchors(anchor.Point(), anchor.Point()).Offset(x, y);
+
+    /// <summary>Spans one edge of the parent, as thick as its content unless sized.</summary>
+    public Node Dock(Edge edge, Insets margin = default) =>
+        edge switch
+        {
+            Edge.Left => Anchors(Vector2.Zero, Vector2.Up, margin),
+            Edge.Top => Anchors(Vector2.Up, Vector2.One, margin),
+            Edge.Right => Anchors(Vector2.Right, Vector2.One, margin),
+            _ => Anchors(Vector2.Zero, Vector2.Right, margin),
+        };
+
+    /// <summary>Covers the whole parent, padding included, less a margin. A negative margin sticks out.</summary>
+    public Node Stretch(Insets margin = default) =>
+        Anchors(Vector2.Zero, Vector2.One, margin).Do(() => coversPadding = true);
+
+    /// <summary>Hangs it from fractions of the parent. Like every placing, this takes it out of a row, column or grid.</summary>
+    public Node Anchors(Vector2 min, Vector2 max, Insets margin = default) =>
+        Do(() => (anchors, insets, coversPadding) = ((min, max), margin, false));
+
+    /// <summary>Shifts it right and up. A row, column or grid overrules this.</summary>
+    public Node Offset(float x, float y) => Do(() => offset = new(x, y));
+
+    public Node Pivot(Anchor anchor) => Do(() => pivot = anchor.Point());
+
+    /// <summary>Does not count toward the size of the stack it is in.</summary>
+    public Node Float() => Do(() => Rect.IgnoresLayout = true);
+
+    public Node Scale(float scale) => Scale(scale, scale);
+
+    /// <summary>A negative scale mirrors.</summary>
+    public Node Scale(float x, float y) => Do(() => Rect.LocalScale = new(x, y, 1f));
+
+    /// <summary>Anticlockwise.</summary>
+    public Node Rotate(float degrees) => Do(() => Rect.LocalEulerAngles = new(0f, 0f, degrees));
+
+    public Node Padding(Insets padding) => Do(() => Group.Padding = padding);
+
+    public Node Padding(float x, float y) => Padding((x, y));
+
+    /// <summary>The space between the children of a row, column or grid.</summary>
+    public Node Gap(float gap) => Gap(gap, gap);
+
+    /// <inheritdoc cref="Gap(float)"/>
+    public Node Gap(float x, float y) =>
+        SceneObject.GetComponent<LinearLayout>() is { } line
+            ? Do(() => line.Spacing = line.IsRow ? x : y)
+            : Do(() => Own<GridLayout>().Spacing = new(x, y));
+
+    /// <summary>The cell size of a grid.</summary>
+    public Node Cells(float width, float height) => Do(() => Own<GridLayout>().CellSize = new(width, height));
+
+    /// <summary>Aligns a text in its box, or the children of a row, column or grid.</summary>
+    public Node Align(Anchor anchor) =>
+        SceneObject.GetComponent<Text>() is { } text
+            ? Do(() => text.Alignment = anchor)
+            : Do(() => Own<LayoutGroup>().Alignment = anchor);
+
+    LayoutGroup Group => SceneObject.GetComponent<LayoutGroup>() ?? SceneObject.AddComponent<StackLayout>();
+
+    Node Do(Action change)
+    {
+        change();
+        return this;
+    }
+
+    void Finish(LayoutGroup? parent)
+    {
+        if (isFinished)
+            throw new InvalidOperationException($"The layout node {SceneObject.Path} is used twice.");
+        isFinished = true;
+
+        if (anchors is not null && parent is LinearLayout or GridLayout)
+            Rect.IgnoresLayout = true;
+        if (parent is LinearLayout line && GrowsAlong == (line.IsRow ? 0 : 1) && Rect.Grow == 0f)
+            Rect.Grow = (line.IsRow ? width : height) is null ? 1f : 0f;
+        Place(insets + (parent is StackLayout && !coversPadding ? parent.Padding : default));
+
+        // A text or a scroll view is sized by its own content, not by the badges on it.
+        var sizesItself = SceneObject.GetComponent<ILayoutContent>() is not null;
+        var group = children.Count > 0 && !sizesItself ? Group : SceneObject.GetComponent<LayoutGroup>();
+        foreach (var child in children)
+            child.Finish(group);
+    }
+
+    void Place(Insets margin)
+    {
+        var (min, max) = anchors ?? DefaultAnchors();
+        Rect.Pivot = pivot ?? (min + max) / 2f;
+        (Rect.AnchorMin, Rect.AnchorMax) = (Vector2.Half, Vector2.Half);
+        if (width is { } givenWidth)
+            Rect.Width = givenWidth;
+        if (height is { } givenHeight)
+            Rect.Height = givenHeight;
+        (Rect.AnchorMin, Rect.AnchorMax) = (min, max);
+
+        var (size, position) = (Rect.SizeDelta, offset);
+        Vector2 before = new(margin.Left, margin.Bottom);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var stretched = min[axis] != max[axis];
+            size[axis] = stretched ? -margin.Total[axis] : size[axis];
+            position[axis] += before[axis] - margin.Total[axis] * (stretched ? Rect.Pivot[axis] : min[axis]);
+        }
+        (Rect.SizeDelta, Rect.AnchoredPosition) = (size, position);
+    }
+
+    /// <summary>Fills the parent where it has no size, and is centred where it has.</summary>
+    (Vector2 Min, Vector2 Max) DefaultAnchors()
+    {
+        var hugs = Rect.CrossSize == CrossSize.Hug;
+        Vector2 min = new(width is null && !hugs ? 0f : 0.5f, height is null && !hugs ? 0f : 0.5f);
+        return (min, Vector2.One - min);
+    }
+}

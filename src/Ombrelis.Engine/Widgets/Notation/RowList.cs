@@ -1,0 +1,52 @@
+namespace Ombrelis.Engine;
+
+/// <summary>Fills its object with copies of a hidden template. Rows are reused, and spare ones hidden.</summary>
+public sealed class RowList<T> : Widget
+    where T : Component
+{
+    readonly List<T> rows = [];
+
+    public T Template { get; set; } = null!;
+
+    /// <summary>How many rows are shown.</summary>
+    [Authored]
+    public int Count { get; private set; }
+
+    public IEnumerable<T> Shown => rows.Take(Count);
+
+    public T this[int index] => rows[index];
+
+    public void Show<TItem>(IEnumerable<TItem> items, Action<T, TItem> fill) =>
+        Show(items, (row, item, _) => fill(row, item));
+
+    /// <summary>A row is active by the time it is filled, so filling it may start routines.</summary>
+    public void Show<TItem>(IEnumerable<TItem> items, Action<T, TItem, int> fill)
+    {
+        Count = 0;
+        foreach (var item in items)
+            fill(Add(), item, Count - 1);
+        HideSpareRows();
+    }
+
+    /// <summary>Shows one more row.</summary>
+    public T Add()
+    {
+        if (Count == rows.Count)
+            rows.Add(Template.Copy(SceneObject));
+        var row = rows[Count++];
+        row.SetActive(true);
+        return row;
+    }
+
+    public void Clear()
+    {
+        Count = 0;
+        HideSpareRows();
+    }
+
+    void HideSpareRows()
+    {
+        for (var i = Count; i < rows.Count; i++)
+            rows[i].SetActive(false);
+    }
+}

@@ -1,0 +1,184 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Ombrelis.Engine;
+
+/// <summary>What a <see cref="Graphic"/> paints with, set up for that graphic.</summary>
+public sealed class WidgetPainter
+{
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new();
+    readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
+    SKColorFilter? filter;
+    SKMatrix screenToPixels;
+    SKMatrix toPixels;
+    bool isPixelExact;
+
+    internal WidgetPainter() { }
+
+    /// <summary>In the graphic's own space, with the pivot at the origin and y down, and already clipped.</summary>
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The graphic's rectangle on <see cref="Canvas"/>.</summary>
+    public SKRect Box { get; private set; }
+
+    /// <summary>The graphic's own alpha times that of every group above it.</summary>
+    public float Alpha { get; private set; }
+
+    public bool Grey { get; private set; }
+
+    /// <summary>The pixels per unit to bake at. It moves in coarse steps, so a scale tween does not bake every frame.</summary>
+    public float PixelScale { get; private set; }
+
+    internal ArtCache Bakes { get; } = new();
+
+    /// <summary>Whole pixels keep edges crisp, and let graphics of nearly one size share a bake.</summary>
+    internal SKSize WholePixelSize => new(WholePixels(Box.Width), WholePixels(Box.Height));
+
+    /// <summary>A shared paint that applies <see cref="Alpha"/>, <see cref="Grey"/> and a tint to an image or a layer.</summary>
+    public SKPaint Tinted(Color tint)
+    {
+        paint.Color = new Color(1f, 1f, 1f, Alpha);
+        var wanted = FilterFor(tint with { A = 1f });
+        if (wanted != filter)
+            paint.ColorFilter = filter = wanted;
+        return paint;
+    }
+
+    /// <summary>Where the image was baked at the size shown, copies it pixel for pixel: sharper, and much faster.</summary>
+    public void DrawImage(SKImage image, SKRect area, Color tint)
+    {
+        var (width, height) = (area.Width * toPixels.ScaleX, area.Height * toPixels.ScaleY);
+        if (!isPixelExact || MathF.Abs(width - image.Width) > 1.01f || MathF.Abs(height - image.Height) > 1.01f)
+        {
+            Canvas.DrawImage(image, area, smooth, Tinted(tint));
+            return;
+        }
+        var x = MathF.Floor(area.Left * toPixels.ScaleX + toPixels.TransX + 0.5f);
+        var y = MathF.Floor(area.Top * toPixels.ScaleY + toPixels.TransY + 0.5f);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, x, y, SKSamplingOptions.Default, Tinted(tint));
+        Canvas.SetMatrix(toPixels);
+    }
+
+    public void FillRect(SKRect area, Color color)
+    {
+        var solid = Tinted(Grey ? color : Color.White);
+        solid.Color = (Grey ? Color.White : color) with { A = color.A * Alpha };
+        Canvas.DrawRect(area, solid);
+    }
+
+    internal void Paint(SKCanvas target, DrawList list)
+    {
+        Canvas = target;
+        screenToPixels = target.TotalMatrix;
+        var outside = target.Save();
+        var clip = DrawList.NoClip;
+        for (var i = 0; i < list.Count; i++)
+        {
+            ref readonly var item = ref list[i];
+            if (item is not { Component: Graphic graphic, Alpha: > 0.002f } || item.Matrix.GetDeterminant() == 0f)
+                continue;
+            if (item.Clip != clip)
+            {
+                target.RestoreToCount(outside);
+                target.Save();
+                ClipTo(list, clip = item.Clip);
+            }
+            Paint(graphic, item);
+        }
+        target.RestoreToCount(outside);
+        Bakes.EndFrame();
+    }
+
+    internal void Release()
+    {
+        Bakes.Clear();
+        DropFilters();
+        paint.Dispose();
+    }
+
+    void Paint(Graphic graphic, in DrawItem item)
+    {
+        var m = item.Matrix;
+        var zoom = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+        PixelScale = screenToPixels.ScaleX * (zoom > 1.25f ? 2f : 1f);
+        (Box, Alpha, Grey) = (item.Box.Flipped(), item.Alpha, item.Grey);
+        isPixelExact = m is { M11: 1f, M22: 1f, M12: 0f, M21: 0f };
+
+        var before = Canvas.Save();
+        Enter(m);
+        try
+        {
+            graphic.Paint(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Painting {graphic} failed", exception);
+        }
+        Canvas.RestoreToCount(before);
+    }
+
+    float WholePixels(float length) => MathF.Max(1f, MathF.Round(length * PixelScale)) / PixelScale;
+
+    void Enter(in Matrix3x2 m)
+    {
+        var s = screenToPixels;
+        toPixels = new(
+            m.M11 * s.ScaleX,
+            -m.M21 * s.ScaleX,
+            m.M31 * s.ScaleX + s.TransX,
+            -m.M12 * s.ScaleY,
+            m.M22 * s.ScaleY,
+            (Canvases.Size.Y - m.M32) * s.ScaleY + s.TransY,
+            0f,
+            0f,
+            1f
+        );
+        Canvas.SetMatrix(toPixels);
+    }
+
+    void ClipTo(DrawList list, int clip)
+    {
+        if (clip == DrawList.NoClip)
+            return;
+        var window = list.Window(clip);
+        ClipTo(list, window.Parent);
+        Enter(window.Matrix);
+        if (window.Radius <= 0f)
+        {
+            Canvas.ClipRect(window.Box.Flipped());
+            return;
+        }
+        using var rounded = new SKRoundRect(window.Box.Flipped(), window.Radius);
+        Canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
+    SKColorFilter? FilterFor(Color tint)
+    {
+        if (!Grey && tint == Color.White)
+            return null;
+        if (filters.TryGetValue((tint, Grey), out var known))
+            return known;
+        // A colour tween asks for a new tint every frame.
+        if (filters.Count >= 256)
+            DropFilters();
+        return filters[(tint, Grey)] = Grey ? Greying(tint) : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    static SKColorFilter Greying(Color tint)
+    {
+        ReadOnlySpan<float> luminance = [0.27f * tint.R, 0.53f * tint.G, 0.1f * tint.B, 0f, 0f];
+        float[] matrix = [.. luminance, .. luminance, .. luminance, 0f, 0f, 0f, 1f, 0f];
+        return SKColorFilter.CreateColorMatrix(matrix);
+    }
+
+    void DropFilters()
+    {
+        paint.ColorFilter = filter = null;
+        foreach (var each in filters.Values)
+            each.Dispose();
+        filters.Clear();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Ombrelis.Engine;
+
+/// <summary>
+/// A component that the pointer can hit anywhere in its rectangle. An event goes to the nearest object, from the one
+/// that was hit upward, that has a handler for it.
+/// </summary>
+public interface IPointerTarget
+{
+    /// <summary>False lets the pointer pass as if the component were not there.</summary>
+    bool TakesPointer => true;
+}
+
+public interface IPressHandler : IPointerTarget
+{
+    void OnPress(Pointer pointer);
+
+    /// <summary>Follows every press, wherever the pointer is by then, and comes early when a drag takes over.</summary>
+    void OnRelease(Pointer pointer);
+}
+
+public interface IClickHandler : IPointerTarget
+{
+    /// <summary>Pressed and released on it, with no drag and no long press between.</summary>
+    void OnClick(Pointer pointer);
+}
+
+public interface ILongPressHandler : IPointerTarget
+{
+    /// <summary>True when it acted, which cancels the click.</summary>
+    bool OnLongPress(Pointer pointer);
+}
+
+public interface IDragHandler : IPointerTarget
+{
+    /// <summary>False offers a starting drag to the handlers above first. It comes back if none of them wants it.</summary>
+    bool WantsDrag(Pointer pointer) => true;
+
+    /// <summary>On the press, before anyone knows whether it will become a drag.</summary>
+    void OnDragPossible(Pointer pointer) { }
+
+    void OnDragBegin(Pointer pointer);
+
+    void OnDrag(Pointer pointer);
+
+    void OnDragEnd(Pointer pointer);
+}
+
+public interface IWheelHandler : IPointerTarget
+{
+    /// <param name="notches">Positive y is away from the player, toward the top of a list.</param>
+    /// <returns>False to pass it on to the handlers above.</returns>
+    bool OnWheel(Vector2 notches);
+}

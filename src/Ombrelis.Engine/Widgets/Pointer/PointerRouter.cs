@@ -1,0 +1,168 @@
+namespace Ombrelis.Engine;
+
+/// <summary>Turns the frame's input into presses, clicks, drags and typing on widgets.</summary>
+sealed class PointerRouter : WorldSystem
+{
+    Pointer pointer;
+    long pressedAt;
+    SceneObject? hit;
+    SceneObject? pressed;
+    SceneObject? clickable;
+    SceneObject? dragged;
+
+    public event Action<Selectable>? Clicked;
+
+    public bool PressedOnWidget { get; private set; }
+    public bool IsDragging => dragged is not null;
+
+    /// <summary>The field that the keyboard writes into.</summary>
+    public TextInput? Focus { get; set; }
+
+    /// <summary>The first object, from this one upward, with a working handler of the kind.</summary>
+    public static SceneObject? Nearest<T>(SceneObject? from, Func<T, bool>? accepts = null)
+        where T : class, IPointerTarget
+    {
+        for (var step = from; step is not null; step = step.Parent)
+        {
+            foreach (var component in step.Components)
+            {
+                if (component is not T { TakesPointer: true } handler || !component.IsActiveAndEnabled)
+                    continue;
+                if (accepts?.Invoke(handler) != false)
+                    return step;
+            }
+        }
+        return null;
+    }
+
+    public void EndPress()
+    {
+        var drag = dragged;
+        (hit, clickable, dragged) = (null, null, null);
+        LetGo();
+        Send<IDragHandler>(drag, static (handler, pointer) => handler.OnDragEnd(pointer));
+    }
+
+    protected internal override void OnFrameBegin()
+    {
+        foreach (var input in Input.Events)
+            Route(input);
+        if (hit is not null && dragged is null && Time.Frames - pressedAt == Time.StepsIn(Pointers.LongPressSeconds))
+            LongPress();
+    }
+
+    void Route(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.PointerDown:
+                Press(input.Position);
+                break;
+            case InputKind.PointerMove:
+                Move(input.Position);
+                break;
+            case InputKind.PointerUp:
+                Move(input.Position);
+                Release();
+                break;
+            case InputKind.PointerCancel:
+                EndPress();
+                break;
+            case InputKind.Wheel:
+                Wheel(input.Position, input.Scroll);
+                break;
+            case InputKind.Key:
+                Focus?.Press(input.Key, input.Shift);
+                break;
+            case InputKind.Text:
+                Focus?.Type(input.Text);
+                break;
+        }
+    }
+
+    static void Wheel(Vector2 position, Vector2 notches) =>
+        Nearest<IWheelHandler>(Canvases.HitTest(position), handler => handler.OnWheel(notches));
+
+    void Press(Vector2 position)
+    {
+        EndPress();
+        (pointer, pressedAt) = (new(position, default, position), Time.Frames);
+        hit = Canvases.HitTest(position);
+        PressedOnWidget = hit is not null;
+        if (Focus is { } field && hit?.IsInside(field.SceneObject) != true)
+            field.Blur();
+
+        (pressed, clickable) = (Nearest<IPressHandler>(hit), Nearest<IClickHandler>(hit));
+        Send<IPressHandler>(pressed, static (handler, pointer) => handler.OnPress(pointer));
+        Send<IDragHandler>(Nearest<IDragHandler>(hit), static (handler, pointer) => handler.OnDragPossible(pointer));
+    }
+
+    void Move(Vector2 position)
+    {
+        if (hit is null || position == pointer.Position)
+            return;
+        pointer = new(position, position - pointer.Position, pointer.PressPosition);
+        if (dragged is null && Vector2.Distance(position, pointer.PressPosition) >= Pointers.DragThreshold)
+            BeginDrag();
+        Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    void BeginDrag()
+    {
+        pointer = pointer with { Delta = pointer.Position - pointer.PressPosition };
+        dragged = Nearest<IDragHandler>(hit, handler => handler.WantsDrag(pointer)) ?? Nearest<IDragHandler>(hit);
+        if (dragged is null)
+            return;
+        clickable = null;
+        if (pressed != dragged)
+            LetGo();
+        Send<IDragHandler>(dragged, static (handler, pointer) => handler.OnDragBegin(pointer));
+    }
+
+    void Release()
+    {
+        var target = clickable is not null && IsPointerOn(clickable) ? clickable : null;
+        EndPress();
+        if (target?.GetComponent<Selectable>() is { IsInteractable: true } control)
+            Clicked?.Invoke(control);
+        Send<IClickHandler>(target, static (handler, pointer) => handler.OnClick(pointer));
+    }
+
+    void LongPress()
+    {
+        var target = Nearest<ILongPressHandler>(hit);
+        if (target is null || Nearest<ILongPressHandler>(Canvases.HitTest(pointer.Position)) != target)
+            return;
+        Send<ILongPressHandler>(
+            target,
+            (handler, pointer) => clickable = handler.OnLongPress(pointer) ? null : clickable
+        );
+    }
+
+    bool IsPointerOn(SceneObject target) => Pointers.ClickTargetAt(pointer.Position) == target;
+
+    void LetGo()
+    {
+        var target = pressed;
+        pressed = null;
+        Send<IPressHandler>(target, static (handler, pointer) => handler.OnRelease(pointer));
+    }
+
+    /// <summary>One handler that throws must not leave the others with a press that never ends.</summary>
+    void Send<T>(SceneObject? target, Action<T, Pointer> deliver)
+        where T : class, IPointerTarget
+    {
+        foreach (var component in target is null ? [] : target.Components)
+        {
+            try
+            {
+                if (component is T handler && component.IsActiveAndEnabled)
+                    deliver(handler, pointer);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"{component} failed to handle the pointer", exception);
+            }
+        }
+    }
+}

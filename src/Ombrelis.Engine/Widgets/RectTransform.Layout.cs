@@ -1,0 +1,180 @@
+namespace Ombrelis.Engine;
+
+/// <summary>How a widget with no size of its own is sized across its row or column.</summary>
+public enum CrossSize
+{
+    /// <summary>A column fills its width. A row leaves it the height of its content, if it has any.</summary>
+    Auto,
+    Hug,
+    Fill,
+}
+
+public sealed partial class RectTransform
+{
+    const float Unset = float.NaN;
+
+    // Kept apart from the size that a layout hands out, so that a layout never reads its own result as a wish.
+    [Authored]
+    Vector2 givenSize = new(Unset, Unset);
+
+    bool layoutDirty = true;
+    Vector2 arrangedSize;
+    float contentWidth = Unset;
+    float contentHeight;
+    float contentHeightAt = Unset;
+
+    /// <summary>True until a width is set: it is then as wide as its content, or as its row or column makes it.</summary>
+    public bool FitsWidth
+    {
+        get => Fits(0);
+        set => Change(ref givenSize, givenSize with { X = value ? Unset : Width });
+    }
+
+    /// <summary>True until a height is set.</summary>
+    public bool FitsHeight
+    {
+        get => Fits(1);
+        set => Change(ref givenSize, givenSize with { Y = value ? Unset : Height });
+    }
+
+    /// <summary>Bounds the size that the content asks for.</summary>
+    public Vector2 MinSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <inheritdoc cref="MinSize"/>
+    public Vector2 MaxSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = new(float.PositiveInfinity, float.PositiveInfinity);
+
+    /// <summary>Its share of the room left along its row or column.</summary>
+    public float Grow
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public CrossSize CrossSize
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The parent's layout neither places it nor makes room for it.</summary>
+    public bool IgnoresLayout
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The width it was given, or else the width of its content.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            if (!Fits(0))
+                return givenSize.X;
+            if (float.IsNaN(contentWidth))
+                contentWidth = MeasureContent(0, 0f);
+            return Limit(0, contentWidth);
+        }
+    }
+
+    public float PreferredHeight => PreferredHeightAt(Width);
+
+    /// <summary>The height it was given, or else the height of its content at that width.</summary>
+    public float PreferredHeightAt(float width)
+    {
+        if (!Fits(1))
+            return givenSize.Y;
+        if (contentHeightAt != width)
+            (contentHeight, contentHeightAt) = (MeasureContent(1, width), width);
+        return Limit(1, contentHeight);
+    }
+
+    /// <summary>Has the layout redone at the end of the frame.</summary>
+    public void InvalidateLayout()
+    {
+        for (Transform? step = this; step?.SceneObject is not null; step = step.Parent)
+        {
+            if (step is RectTransform rect)
+                (rect.layoutDirty, rect.contentWidth, rect.contentHeightAt) = (true, Unset, Unset);
+        }
+    }
+
+    /// <summary>Brings sizes and positions up to date at once, even while hidden.</summary>
+    public void RebuildLayout()
+    {
+        (Parent as RectTransform)?.RebuildLayout();
+        Arrange(placed: !IgnoresLayout && Parent?.GetComponent<LayoutGroup>() is { PlacesChildren: true });
+    }
+
+    protected internal override void OnChildrenChanged() => InvalidateLayout();
+
+    internal bool Fits(int axis) => float.IsNaN(givenSize[axis]);
+
+    internal float Limit(int axis, float size) => MathF.Max(MinSize[axis], MathF.Min(size, MaxSize[axis]));
+
+    /// <summary>Puts it where a layout wants it, measured right and down from the parent's top-left corner.</summary>
+    internal void Place(Vector2 corner, Vector2 size)
+    {
+        anchorMin = anchorMax = Vector2.Up;
+        sizeDelta = size;
+        AnchoredPosition = new(corner.X + size.X * Pivot.X, -corner.Y - size.Y * (1f - Pivot.Y));
+    }
+
+    void Arrange(bool placed)
+    {
+        if (!placed && !IsStretched(0))
+            sizeDelta.X = PreferredWidth;
+        if (!placed && !IsStretched(1))
+            sizeDelta.Y = PreferredHeight;
+        var size = Size;
+        if (!layoutDirty && size == arrangedSize)
+            return;
+
+        (layoutDirty, arrangedSize) = (false, size);
+        var group = GetComponent<LayoutGroup>();
+        var placesChildren = group is { PlacesChildren: true };
+        if (placesChildren)
+            group!.Arrange(size);
+        ArrangeChildren(SceneObject, placesChildren);
+    }
+
+    static void ArrangeChildren(SceneObject parent, bool placed)
+    {
+        for (var i = 0; i < parent.Children.Count; i++)
+        {
+            var child = parent.Children[i];
+            if (!child.ActiveSelf)
+                continue;
+            if (child.Transform is RectTransform rect)
+                rect.Arrange(placed && !rect.IgnoresLayout);
+            else
+                ArrangeChildren(child, placed: false);
+        }
+    }
+
+    float MeasureContent(int axis, float width)
+    {
+        var size = 0f;
+        foreach (var component in SceneObject.Components)
+        {
+            if (component is ILayoutContent content)
+                size = MathF.Max(size, axis == 0 ? content.MeasureWidth() : content.MeasureHeight(width));
+        }
+        return size;
+    }
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        InvalidateLayout();
+    }
+}

@@ -1,0 +1,155 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using SkiaSharp;
+
+namespace Ombrelis.Engine;
+
+/// <summary>A label or a paragraph. It knows the tags color, b, i, size and icon.</summary>
+public sealed class Text : Graphic, ILayoutContent, IBakeable
+{
+    [Authored]
+    string value = "";
+
+    [Authored]
+    string? term;
+
+    TextLayout? layout;
+    bool shaped;
+    BakeSlot<(string, TextStyle, Color, bool)> slot;
+
+    /// <summary>What it says. Setting it ends any binding to a <see cref="Term"/>.</summary>
+    [AllowNull]
+    public string Value
+    {
+        get => value;
+        set
+        {
+            term = null;
+            Reshape(ref this.value, value ?? "");
+        }
+    }
+
+    /// <summary>Shows a localised text, and keeps it in the player's language.</summary>
+    public string? Term
+    {
+        get => term;
+        set
+        {
+            term = value;
+            Translate();
+        }
+    }
+
+    /// <summary>Setting a style of another colour sets <see cref="Graphic.Color"/> too.</summary>
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            if (value.Color != field.Color)
+                Color = value.Color;
+            Reshape(ref field, value);
+        }
+    } = TextStyle.Plain;
+
+    /// <summary>Switch it off for whatever players write, so that their tags show as typed.</summary>
+    public bool RichText
+    {
+        get;
+        set => Reshape(ref field, value);
+    } = true;
+
+    public float FontSize
+    {
+        get => Style.Size;
+        set => Style = Style with { Size = value };
+    }
+
+    public Anchor Alignment
+    {
+        get => Style.Alignment;
+        set => Style = Style with { Alignment = value };
+    }
+
+    /// <summary>What a player reads: no tags and no icons.</summary>
+    public string PlainText
+    {
+        get
+        {
+            var plain = new StringBuilder();
+            foreach (var glyph in Layout.Glyphs)
+            {
+                if (glyph.Icon is null)
+                    plain.Append(glyph.Character.ToString());
+            }
+            return plain.ToString();
+        }
+    }
+
+    /// <summary>Its width at full size with no wrapping.</summary>
+    public float PreferredWidth => MeasureWidth();
+
+    /// <summary>Its height at full size, wrapped to its present width.</summary>
+    public float PreferredHeight => MeasureHeight(RectTransform.Width);
+
+    /// <summary>True when it spills out of its rectangle although it has shrunk as far as it may.</summary>
+    public bool Overflows => Fitted.Overflows;
+
+    /// <summary>The font size after shrinking to fit.</summary>
+    public float FittedSize => Fitted.Scale * Style.Size;
+
+    protected internal override float Overhang => 256f;
+
+    internal TextLayout Fitted
+    {
+        get
+        {
+            Layout.Fit(RectTransform.Size);
+            return Layout;
+        }
+    }
+
+    TextLayout Layout
+    {
+        get
+        {
+            layout ??= new();
+            if (!shaped)
+                layout.Shape(value, Style, RichText);
+            shaped = true;
+            return layout;
+        }
+    }
+
+    public float MeasureWidth() => MathF.Ceiling(Layout.Measure(float.PositiveInfinity).X);
+
+    public float MeasureHeight(float width) => MathF.Ceiling(Layout.Measure(width).Y);
+
+    SKRect IBakeable.Extent(SKSize box)
+    {
+        Layout.Fit(new(box.Width, box.Height));
+        return Layout.Extent();
+    }
+
+    void IBakeable.Draw(SKCanvas canvas, SKSize box)
+    {
+        Layout.Fit(new(box.Width, box.Height));
+        Layout.Draw(canvas, Color with { A = 1f });
+    }
+
+    protected internal override void Paint(WidgetPainter painter)
+    {
+        if (value.Length > 0)
+            slot.Paint(painter, this, (value, Style, Color with { A = 1f }, RichText), painter.Box.Size, Color.White);
+    }
+
+    protected override void OnEnable() => Translate();
+
+    internal void Translate()
+    {
+        if (term is not null)
+            Reshape(ref value, Localization.Get(term));
+    }
+
+    void Reshape<T>(ref T setting, T next) => shaped &= !ChangeLayout(ref setting, next);
+}
