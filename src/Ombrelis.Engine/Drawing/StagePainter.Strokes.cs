@@ -56,7 +56,15 @@ public sealed partial class StagePainter
 
     /// <summary>Draws a sprite about its pivot, or without one a shape about its middle. A negative size mirrors it.</summary>
     /// <param name="scale">Canvas units for one unit of <paramref name="frame"/>, which decides how sharp it is.</param>
-    public void Stamp(in SKMatrix frame, float scale, Sprite? sprite, Shape shape, Vector2 size, Color color, bool glow)
+    public void Stamp(
+        in SKMatrix frame,
+        float scale,
+        Sprite? sprite,
+        PlainShape shape,
+        Vector2 size,
+        Color color,
+        bool glow
+    )
     {
         var pivot = sprite?.Pivot ?? Vector2.Half;
         var placed = frame.PreConcat(SKMatrix.CreateScale(size.X, size.Y));
@@ -88,7 +96,7 @@ public sealed partial class StagePainter
             Ground(spot),
             ScaleAt(spot),
             null,
-            Shape.Disc,
+            PlainShape.Disc,
             new(width, width * 0.75f),
             Color.Rgb(0x120e24, 0.3f * alpha),
             glow: false

@@ -70,7 +70,7 @@ public sealed class ParticleEmitter
     public Sprite? Sprite { get; set; }
 
     /// <summary>Drawn when there is no sprite.</summary>
-    public Shape Shape { get; set; }
+    public PlainShape Shape { get; set; }
 
     public ParticleFacing Facing { get; set; }
 

@@ -7,7 +7,7 @@ public abstract class Pictured : Visual
     public Sprite? Sprite { get; set; }
 
     /// <summary>Drawn when there is no sprite.</summary>
-    public Shape? Shape { get; set; }
+    public PlainShape? Shape { get; set; }
 
     /// <summary>In world units, before the object's scale.</summary>
     public float Width { get; set; } = 1f;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Ombrelis.Engine;
 
 /// <summary>Plain forms that need no drawing and take any colour.</summary>
-public enum Shape
+public enum PlainShape
 {
     /// <summary>A blur, strongest in the middle.</summary>
     Soft,
@@ -26,15 +26,15 @@ public enum Shape
 /// <summary>The shapes as coverage-only bitmaps, which a paint colours without any filter.</summary>
 static class ShapeMasks
 {
-    static readonly Dictionary<(Shape Shape, int Pixels), SKImage> masks = [];
+    static readonly Dictionary<(PlainShape Shape, int Pixels), SKImage> masks = [];
 
-    public static SKImage Near(Shape shape, float pixels)
+    public static SKImage Near(PlainShape shape, float pixels)
     {
         var size = (int)uint.Clamp(System.Numerics.BitOperations.RoundUpToPowerOf2((uint)pixels), 16, 512);
         return masks.TryGetValue((shape, size), out var mask) ? mask : masks[(shape, size)] = Render(shape, size);
     }
 
-    static SKImage Render(Shape shape, int size)
+    static SKImage Render(PlainShape shape, int size)
     {
         using var surface = SKSurface.Create(new SKImageInfo(size, size, SKColorType.Alpha8));
         using var paint = new SKPaint { IsAntialias = true };
@@ -48,11 +48,11 @@ static class ShapeMasks
         return surface.Snapshot();
     }
 
-    static SKShader? Falloff(Shape shape) =>
+    static SKShader? Falloff(PlainShape shape) =>
         shape switch
         {
-            Shape.Soft => Radial([1f, 0.75f, 0.25f, 0.06f, 0f], [0f, 0.25f, 0.58f, 0.82f, 1f]),
-            Shape.Shockwave => Radial([0f, 0.3f, 1f, 0f], [0.5f, 0.8f, 0.94f, 1f]),
+            PlainShape.Soft => Radial([1f, 0.75f, 0.25f, 0.06f, 0f], [0f, 0.25f, 0.58f, 0.82f, 1f]),
+            PlainShape.Shockwave => Radial([0f, 0.3f, 1f, 0f], [0.5f, 0.8f, 0.94f, 1f]),
             _ => null,
         };
 
@@ -65,31 +65,31 @@ static class ShapeMasks
             SKShaderTileMode.Clamp
         );
 
-    static SKPath Outline(Shape shape)
+    static SKPath Outline(PlainShape shape)
     {
         using var path = new SKPathBuilder();
         switch (shape)
         {
-            case Shape.Square:
+            case PlainShape.Square:
                 path.AddRect(new(-1f, -1f, 1f, 1f));
                 break;
-            case Shape.Diamond:
+            case PlainShape.Diamond:
                 path.AddPoly(Spikes(2, 1f));
                 break;
-            case Shape.Spark:
+            case PlainShape.Spark:
                 path.AddPoly(Spikes(4, 0.26f));
                 break;
-            case Shape.Star:
+            case PlainShape.Star:
                 path.AddPoly(Spikes(5, 0.48f));
                 break;
-            case Shape.Slash:
+            case PlainShape.Slash:
                 path.MoveTo(-0.2f, -1f);
                 path.CubicTo(1.4f, -0.7f, 1.4f, 0.7f, -0.2f, 1f);
                 path.CubicTo(0.8f, 0.6f, 0.8f, -0.6f, -0.2f, -1f);
                 break;
             default:
                 path.AddCircle(0f, 0f, 1f);
-                if (shape == Shape.Ring)
+                if (shape == PlainShape.Ring)
                     path.AddCircle(0f, 0f, 0.87f, SKPathDirection.CounterClockwise);
                 break;
         }
