@@ -3,6 +3,7 @@ global using Ombrelis.Backend;
 global using Ombrelis.Config;
 global using Ombrelis.Core;
 global using Ombrelis.Model;
+global using ServerAPI.Logic.Server.Configs;
 global using Share;
 global using Share.APIServer.Data.Entities;
 global using Share.APIServer.Request;

@@ -1,7 +1,8 @@
 namespace Share.Configs;
 
 /// <summary>An event's chests, numbered from 1, and the chance of drawing each.</summary>
-public abstract class EventChestTable : DVConfigDataTable<EventChestRecord>
+public abstract class EventChestTable<TRecord> : DVConfigDataTable<TRecord>
+    where TRecord : EventChestRecord, new()
 {
     /// <summary>The chest that takes whatever chance the others leave.</summary>
     const int FallbackChest = 6;
@@ -19,7 +20,7 @@ public abstract class EventChestTable : DVConfigDataTable<EventChestRecord>
         }
     }
 
-    public EventChestRecord? GetConfigById(int id) => GetRecordByIndex(nameof(EventChestRecord.id), id);
+    public TRecord? GetConfigById(int id) => GetRecordByIndex(nameof(EventChestRecord.id), id);
 
     public int RandomChestId(Random? random = null)
     {
@@ -31,11 +32,15 @@ public abstract class EventChestTable : DVConfigDataTable<EventChestRecord>
     }
 }
 
-public sealed class ConfigEventGloriaReward : EventChestTable;
+public sealed class ConfigEventGloriaReward : EventChestTable<ConfigEventGloriaRewardRecord>;
 
-public sealed class ConfigEventLunarNewYearReward : EventChestTable;
+public sealed class ConfigEventGloriaRewardRecord : EventChestRecord;
 
-public sealed class EventChestRecord
+public sealed class ConfigEventLunarNewYearReward : EventChestTable<ConfigEventLunarNewYearRewardRecord>;
+
+public sealed class ConfigEventLunarNewYearRewardRecord : EventChestRecord;
+
+public abstract class EventChestRecord
 {
     public int id;
     public float rate;

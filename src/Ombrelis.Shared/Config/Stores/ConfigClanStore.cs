@@ -1,4 +1,4 @@
-namespace Share.Configs;
+namespace ServerAPI.Logic.Server.Configs;
 
 /// <summary>The tiers of the clan store, which grows with the player's campaign.</summary>
 public sealed class ConfigClanStore : IdTable<ConfigClanStoreRecord>

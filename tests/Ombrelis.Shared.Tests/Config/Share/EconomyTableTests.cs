@@ -1,0 +1,240 @@
+namespace Ombrelis.Tests.Config;
+
+public class EconomyTableTests : SlotTests
+{
+    [Fact]
+    public void ABattlePassGathersItsOwnLevels()
+    {
+        var passes = Table<ConfigBattlePass>(
+            new
+            {
+                type = "heroic",
+                level = 2,
+                cumQP = 250,
+            },
+            new
+            {
+                type = "heroic",
+                level = 1,
+                cumQP = 100,
+                itemSelect = "A;B",
+                itemRewardFree = "{1:[{itemId:'GE',quantity:5}],2:[{itemId:'GO',quantity:5}]}",
+            },
+            new { type = "Heroic", level = 3 }
+        );
+
+        Assert.Equal([0, 100, 250], ConfigBattlePass.HEROIC_EXP_TREE);
+        Assert.Equal((2, 0), (ConfigBattlePass.HEROIC_MAX_LEVEL, ConfigBattlePass.CRUSADE_MAX_LEVEL));
+        Assert.Equal(
+            ["", "GE 5", ""],
+            new[] { 0, 1, 2 }.Select(choice => Contents(passes.Records[1].GetFreeGiftPack(choice)))
+        );
+        Assert.Equal(
+            [false, true, false],
+            new[] { -1, 1, 2 }.Select(choice => ConfigBattlePass.IsValidSelectItem("heroic", choice))
+        );
+        Assert.Single(Unchecked<ConfigBattlePass>(new { type = "heroic", level = 2 }).Problems);
+    }
+
+    [Theory]
+    [InlineData("a;b;c", 0, "GE 100, Key 5")]
+    [InlineData("a;b;c", 1, "GE 200, Key 10")]
+    [InlineData("a;b;c", 2, "GE 400, Key 20")]
+    [InlineData("a;b;c", 3, "GE 100, Key 5")]
+    [InlineData("a", 2, "GE 100, Key 5")]
+    public void APersonalOfferGrowsWithItsVariant(string productId, int variant, string contents)
+    {
+        var pack = Table<ConfigIAPPack>(
+            new
+            {
+                productId,
+                gem = 100,
+                idOfItems = " Key ",
+                quantityOfItems = "5",
+            }
+        ).Records[0];
+        Assert.Equal(contents, Contents(pack.ConvertToGiftPack(variant)));
+    }
+
+    [Fact]
+    public void TheFreeDailyPackIsAlsoAnEventDailyPack()
+    {
+        var packs = Table<ConfigIAPPack>(
+            new
+            {
+                id = 1,
+                type = "daily",
+                productId = "FREE",
+            },
+            new
+            {
+                id = 2,
+                type = "daily",
+                productId = "paid",
+            }
+        );
+
+        Assert.Equal([1, 2], ConfigIAPPack.DAILY_OFFERS.Keys);
+        Assert.Equal([1], ConfigIAPPack.EVENT_DAILY_OFFERS.Keys);
+        Assert.Null(packs.GetDailyOfferConfig(2, "FREE"));
+    }
+
+    [Fact]
+    public void DailyOffersAreDrawnOnlyFromWhatIsOpen()
+    {
+        var daily = Table<ConfigCustomOfferDaily>(
+            new { pack = 1, defaultItem = 1 },
+            new { pack = 2, itemId = "Seen" },
+            new { pack = 3, unlockAt = 201 },
+            new { pack = 4, unlockAt = 200 },
+            new { pack = 5 }
+        );
+
+        Assert.Equal([4, 5], daily.GetRandomItemRefreshOffers(["Seen"], 200, 9).Keys.Order());
+        Assert.Equal(3, daily.GetRandomItemRefreshOffers(null, 999, 3).Count);
+        Assert.Equal(1, Assert.Single(daily.GetDefaultItemOffers()).Key);
+    }
+
+    [Theory]
+    [InlineData(219, new[] { 1, 2 }, 1)]
+    [InlineData(320, new[] { 1 }, 1)]
+    [InlineData(320, new[] { 1, 2 }, 3)]
+    [InlineData(319, new[] { 1, 2 }, null)]
+    public void AClimberPackShowsUntilItIsClaimed(int floor, int[] claimed, int? shown)
+    {
+        var packs = Table<ConfigClimberPack>(
+            new
+            {
+                id = 1,
+                pack = 1,
+                requireTower = 220,
+            },
+            new
+            {
+                id = 2,
+                pack = 1,
+                requireTower = 300,
+            },
+            new
+            {
+                id = 3,
+                pack = 2,
+                requireTower = 320,
+            }
+        );
+        Assert.Equal(
+            shown,
+            packs.GetClimberAvailable(floor, new() { listBought = [1], listIdClaimed = [.. claimed] })?.id
+        );
+    }
+
+    [Theory]
+    [InlineData(0.5, ItemRarity.Common, ERace.Elf)]
+    [InlineData(0.75, ItemRarity.Rare, ERace.Human)]
+    [InlineData(0.8, ItemRarity.Epic, ERace.Human)]
+    [InlineData(0.97, ItemRarity.Common, ERace.Human)]
+    [InlineData(0.25, ItemRarity.Common, ERace.Beast)]
+    public void SummonRollsFallIntoBands(double roll, ItemRarity rarity, ERace race)
+    {
+        Table<ConfigSummonHero>(
+            new
+            {
+                probability = "{common:0.5,rare:0.25,epic:0.2,legendary:0.05}",
+                raceProbability = "{Beast:25,Elf:30}",
+            }
+        );
+        Assert.Equal(
+            (rarity, race),
+            (ConfigSummonHero.RandomHeroRarity(Roll(roll)), ConfigSummonHero.RandomHeroRace(Roll(roll)))
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 0, 100)]
+    [InlineData(100, 100, 300)]
+    [InlineData(599, 300, 600)]
+    [InlineData(650, 0, 100)]
+    public void TheSummonGaugeStartsOver(int tokens, int min, int max) =>
+        Assert.Equal(
+            (min, max),
+            Table<ConfigSummonBonus>(
+                    new { tokenRequired = 100 },
+                    new { tokenRequired = 200 },
+                    new { tokenRequired = 300 }
+                )
+                .GetMinMaxTokenGauge(tokens)
+        );
+
+    [Fact]
+    public void AWishingGroupShowsEveryRewardUnmerged()
+    {
+        const string Group = "{rwr:[{rw:{itemId:'GE',quantity:5}},{rw:{itemId:'GE',quantity:7}}]}";
+        Table<ConfigWishingBundle>(
+            new
+            {
+                rewardsgroup1 = "{}",
+                rewardsgroup2 = Group,
+                rewardsgroup3 = "{}",
+                rewardsgroup4 = "{}",
+            }
+        );
+
+        var group = ConfigWishingBundle.GetWishingBundle(0)!.RewardsGroup2;
+        Assert.Equal("GE 5, GE 7", Contents(group.giftPackAllReward));
+        Assert.Equal(7, group.rewardsRate[1].giftPack.GetPrimitiveInt("GE"));
+    }
+
+    [Theory]
+    [InlineData(150, new[] { 3 })]
+    [InlineData(101, new[] { 2, 1 })]
+    [InlineData(900, new[] { 3 })]
+    public void QuestChestsDependOnTheStage(int stage, int[] ids)
+    {
+        var chests = Table<ConfigQuestChest>(
+            Chest(1, 40, "0;1", "1;1"),
+            Chest(2, 20, "0;1", "1;1"),
+            Chest(3, 10, "1;2", "3;0")
+        );
+
+        Assert.Equal(ids, chests.GetChestsByCampaignStage("daily", stage)!.Select(row => row.id));
+        Assert.Null(chests.GetChestsByCampaignStage("weekly", stage));
+
+        static object Chest(int id, int needQuestPoint, string minChapter, string maxChapter) =>
+            new
+            {
+                id,
+                line = "daily",
+                needQuestPoint,
+                minChapter,
+                maxChapter,
+            };
+    }
+
+    [Fact]
+    public void BountyGoldScalesAnHourOfIdleIncome()
+    {
+        var idle = new ConfigIdleRewardRecord { GoldPerMinute = 1 };
+        Assert.Equal(370, ConfigBounty.GetGoldNormalReward(idle, 1, ItemRarity.Rare));
+        Assert.Equal(120, ConfigBounty.GetGoldEliteReward(idle, 8, ItemRarity.Common));
+    }
+
+    [Fact]
+    public void TheShippedSharedTablesLoadAndNameTheirColumns()
+    {
+        foreach (
+            var slot in GameConfigManager.Slots.Where(slot =>
+                slot is { Path: not null, TableType.Namespace: not "Ombrelis.Config" }
+            )
+        )
+        {
+            var table = slot.NewTable();
+            table.LoadFromAssetPath(slot.Path!, useAppDataPath: true);
+
+            Assert.Empty(table.Problems);
+            Assert.Equal(
+                string.Join('\t', table.ColumnNames),
+                File.ReadLines(Path.Combine(ContentFolder.Root, slot.Path + ConfigSource.Extension)).First()
+            );
+        }
+    }
+}

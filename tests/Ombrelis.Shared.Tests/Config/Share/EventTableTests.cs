@@ -1,0 +1,165 @@
+namespace Ombrelis.Tests.Config;
+
+public class EventTableTests : SlotTests
+{
+    [Theory]
+    [InlineData("2024-05-01", 100, 0, true)]
+    [InlineData("2024-05-01", 99, 4, false)]
+    [InlineData("2024-05-01", 1, 5, true)]
+    [InlineData("2024-05-04 23:00", 100, 5, false)]
+    public void AnEventOpensByStageOrVipInsideItsWindow(string now, int stage, int vip, bool open)
+    {
+        var events = Table<ConfigEvent>(
+            new { eventType = "Cake" },
+            new
+            {
+                eventType = "Cake",
+                active = true,
+                unlockAt = 100,
+                vipUnlock = 5,
+                activeAt = "2024-05-01T00:00:00Z",
+                expiredAt = "2024-05-04 23:00:00",
+            }
+        );
+        SetNow(now);
+
+        Assert.Equal(open, ConfigEvent.IsEventPlayerActive(GameEventType.Cake, stage, vip));
+        Assert.Equal(3, events.GetEventDays(GameEventType.Cake));
+        Assert.True(ConfigEvent.IsEventActive(GameEventType.Lunar, GameEventType.Lunar));
+    }
+
+    [Fact]
+    public void AHolidayCalendarIsOpenThroughItsLastInstant()
+    {
+        var logins = Table<ConfigEventLogin>(
+            new
+            {
+                eventLoginType = "CHRISTMAS",
+                enable = true,
+                expiredAt = "2024-05-01 12:00:00",
+                rewards = "{0:{GE:100,Scroll:2}}",
+            }
+        );
+
+        var calendar = logins.GetConfigEventByEventId(EventID.ChristmasLogin)!;
+        Assert.True(ConfigEventLogin.IsAnyEventActive());
+        Assert.Equal("GE 100, Scroll 2", Contents(calendar.GetGiftPack(0)));
+        Assert.Null(calendar.GetGiftPack(1));
+        SetNow("2024-05-01 12:00:01");
+        Assert.False(calendar.IsActive);
+    }
+
+    [Fact]
+    public void CommunityMailJoinsTheNewsOnce()
+    {
+        var news = Table<ConfigEventCommunity>(new { id = 1 });
+        var end = Utc("2024-06-01");
+        news.AddRecordFromListJson([
+            new() { mailId = 1, expireDate = end },
+            new()
+            {
+                mailId = 2,
+                expireDate = end,
+                nameDisplay = "-",
+                desDisplay = "Hi",
+            },
+        ]);
+
+        var added = Assert.Single(news.GetListAvailable());
+        Assert.Equal((2, null, "Hi"), (added.id, added.titlePF, added.desPF));
+    }
+
+    [Theory]
+    [InlineData(0.2, 1)]
+    [InlineData(0.5, 2)]
+    [InlineData(0.75, 6)]
+    public void ChestsAreDrawnByCumulativeChance(double roll, int chest) =>
+        Assert.Equal(
+            chest,
+            Table<ConfigEventGloriaReward>(new { id = 1, rate = 50 }, new { id = 2, rate = 25 })
+                .RandomChestId(Roll(roll))
+        );
+
+    [Fact]
+    public void TenthFloorsGiveTheBestCollectKeyRewards()
+    {
+        var rewards = Table<ConfigCollectKeyReward>(
+            new
+            {
+                id = 1,
+                itemId = "Key",
+                rewardType = "COMMON",
+            },
+            new
+            {
+                id = 2,
+                itemId = "Key",
+                rewardType = "ULTIMATE",
+                floorRequired = 10,
+            }
+        );
+
+        Assert.Equal((2, 1), (rewards.GetConfigByItemId(20, "Key")!.id, rewards.GetConfigByItemId(21, "Key")!.id));
+        Assert.Equal(2, Assert.Single(rewards.GetListConfigUltimateByFloor(30)).id);
+    }
+
+    [Fact]
+    public void TheHatShopSkipsOffersWithoutAPrice()
+    {
+        var shop = Unchecked<ConfigMagicianHatExchange>(
+            new { id = 1, itemRequired = "{" },
+            new { id = 2, itemRequired = "{itemId:'Hat',quantity:3}" }
+        );
+
+        Assert.Single(shop.Problems);
+        Assert.Equal(3, Assert.Single(shop.ItemRequired).Value.quantity);
+    }
+
+    [Theory]
+    [InlineData(5, null, 1, 15)]
+    [InlineData(25, 3, 2, 75)]
+    [InlineData(1.5f, null, 1, 4)]
+    [InlineData(50, 3, 0, 150)]
+    public void WorldBossStepsStartAfterTheGoldRate(float percent, int? reached, int next, int gold)
+    {
+        var steps = Table<ConfigWorldBossReward>(
+            new { requiredPercent = 1, amount = 3 },
+            new { id = 1, requiredPercent = 10 },
+            new { id = 2, requiredPercent = 30 },
+            new { id = 3, requiredPercent = 20 }
+        );
+
+        Assert.Equal(
+            (reached, next),
+            (steps.GetConfigByPercentDealt(percent)?.id, steps.GetNextIndexConfigByPercentDealt(percent))
+        );
+        Assert.Equal(gold, ConfigWorldBossReward.GetGoldRewardByPercentDealt(percent));
+    }
+
+    [Fact]
+    public void ClanRealmRanksComeFromDamageOrPosition()
+    {
+        var realm = Table<ConfigClanRealmCommonData>(
+            new
+            {
+                floor = 5,
+                diamond1 = 900,
+                diamond2 = 500,
+            },
+            new { floor = 10, diamond1 = 2000 }
+        );
+
+        Assert.Equal(ClanRealmRank.DIAMOND_1, realm.GetRank(9, 900));
+        Assert.Equal(ClanRealmRank.DIAMOND_2, realm.GetRank(10, 900));
+        Assert.Equal(ClanRealmRank.BRONZE_5, realm.GetRank(1, -1));
+        Assert.Equal((500L, ClanRealmRank.DIAMOND_2), realm.GetRankDamageToReach(1, ClanRealmRank.DIAMOND_3));
+        Assert.Equal(
+            [0, 1, 2, 2, 3, 9, 0],
+            new[] { -1, 9, 10, 14, 15, 49, 50 }.Select(index => (int)realm.GetRankTopByIndex(index))
+        );
+        Assert.Equal(
+            [0, 50, 50, 55, 95, 100, 100],
+            new[] { 0, 1, 60, 61, 150, 151, 999 }.Select(ConfigClanRealmLegendPoint.GetGemRewardByLegendPoint)
+        );
+    }
+}

@@ -1,0 +1,224 @@
+namespace Ombrelis.Tests.Config;
+
+public class StageTableTests : SlotTests
+{
+    [Fact]
+    public void ACampaignStageBuildsItsEnemies()
+    {
+        var stage = Table<ConfigCampaignChapter>(
+            new
+            {
+                id = 101,
+                enemyId = "0_5_x_2_1;3_9_1_0_0;3_oops_1_1_0",
+                enemyLevel = 40,
+                enemySignature = 3,
+                enemyElderTree = 7,
+                enemyGear = "[{idx:0,id:'2001;13001',lv:'1;4',t:'2'},{idx:3,id:'1001;11001',lv:'1'}]",
+                heroReward = 8,
+                gearReward = "1001;2001",
+            }
+        ).Records[0];
+
+        var (first, second) = (stage.listEnemyInfo[0], stage.listEnemyInfo[3]);
+        Assert.Equal(
+            (5, 40, 2, 1, 3, 7),
+            (first.id, first.level, first.tier, first.division, first.signatureLevel, first.levelTree)
+        );
+        Assert.Equal(
+            [(2001, 1, 2), (13001, 4, 3)],
+            first.listGearEquipped!.Select(gear => (gear.id, gear.lv, gear.rarity))
+        );
+        Assert.Equal((0, 1), (second.id, second.tier));
+        Assert.Empty(second.listGearEquipped!);
+        Assert.Equal(
+            [(ItemRewardType.HERO, 8), (ItemRewardType.GEAR, 1001), (ItemRewardType.GEAR, 2001)],
+            stage.GetListItemReward()
+        );
+    }
+
+    [Fact]
+    public void EachEnemyTeamWearsItsOwnGear()
+    {
+        var row = new
+        {
+            listEnemyId = "['0_1_9_0_0;','0_2_9_0_0','0_3_9_0_0']",
+            listEnemyGear = "{1:[{idx:0,id:'2001',lv:'0'}],0:[{idx:0,id:'1001',lv:'0'}]}",
+        };
+
+        int[][] expected =
+        [
+            [1001],
+            [2001],
+            [],
+        ];
+        Assert.Equal(expected, Worn(Table<ConfigCampaignChapter>(row).Records[0].listEnemyIdGroupStage));
+        Assert.Equal(expected, Worn(Table<ConfigRaidBoss>(row).Records[0].listEnemyIdGroupStage));
+
+        static int[][] Worn(List<Dictionary<int, BattleHeroInfo>> teams) =>
+            [.. teams.Select(team => team[0].listGearEquipped!.Select(gear => gear.id).ToArray())];
+    }
+
+    [Theory]
+    [InlineData("enemyId", "0_1_1_0")]
+    [InlineData("enemyId", "0_1_1_0_0;")]
+    [InlineData("gearReward", "1001;")]
+    [InlineData("listEnemyId", "['0_1_1_0_0;0_2_1_0_0']")]
+    [InlineData("listEnemyId", "['0_x_1_0_0']")]
+    [InlineData("bossStats", "{")]
+    public void AMalformedStageIsReported(string column, string cell) =>
+        Assert.Single(Unchecked<ConfigCampaignChapter>(new Dictionary<string, string> { [column] = cell }).Problems);
+
+    [Fact]
+    public void TheCampaignIsWalkedInFileOrder()
+    {
+        var campaign = Table<ConfigCampaignChapter>([
+            .. new[] { 101, 201, 202, 205, 203, 301 }.Select(id => new { id }),
+        ]);
+
+        Assert.Equal([205, 202, 201, 203], campaign.GetAllStageInChapter(205).Select(row => row.id));
+        Assert.Equal(203, campaign.GetNextStageFromCurrentId(205)?.id);
+        Assert.Equal(301, campaign.GetNextStageFromCurrentId(301)?.id);
+        Assert.Null(campaign.GetNextStageFromCurrentId(204));
+        Assert.Equal(101, campaign.GetPrevStageFromCurrentId(201)?.id);
+        Assert.Null(campaign.GetPrevStageFromCurrentId(101));
+    }
+
+    [Theory]
+    [InlineData("2_105_80_3_1", -1)]
+    [InlineData("2_105_80_3_1_20", 20)]
+    [InlineData("2_105_80_3_1_x", 0)]
+    [InlineData("2_105_80_3_1_20_0", -1)]
+    public void ATowerEnemyHasASignatureOnlyInItsSixthField(string enemyId, int signature)
+    {
+        var enemy = Table<ConfigTower>(new { enemyId, customItemReward = "0" }).Records[0].listEnemyInfo[2];
+        Assert.Equal((105, 80, signature), (enemy.id, enemy.level, enemy.signatureLevel));
+    }
+
+    [Fact]
+    public void ABadTowerFloorFailsTheLoadAtItsLine()
+    {
+        var tower = new ConfigTower();
+        var rest = new string('\t', 17);
+        tower.LoadFromTextAsset(new("Tower", $"header\n1\t1\t0_1_1_0_0{rest}\n2\t1\t0_x_1_0_0{rest}"));
+
+        Assert.False(tower.isLoaded);
+        Assert.Equal(3, Assert.Single(tower.Problems).Line);
+    }
+
+    [Fact]
+    public void ABadRaidBossLeavesTheOthersWhole()
+    {
+        var raids = Unchecked<ConfigRaidBoss>(
+            new { id = 1, rewards = "[" },
+            new { id = 2, enemyId = "0_18_x_0_0" },
+            new { id = 3 }
+        );
+
+        Assert.Single(raids.Problems);
+        Assert.Equal(18, raids.GetConfigById(2)!.listEnemyInfo[0].id);
+        Assert.Equal([2, 3], raids.GetNumConfigByIdStart(2, 2).Select(row => row.id));
+        Assert.Equal(3, raids.GetNumConfigByIdStart(1, 9).Count);
+    }
+
+    [Fact]
+    public void IdleRewardsFollowTheLastStageReached()
+    {
+        var idle = Table<ConfigIdleReward>(
+            new
+            {
+                id = 1,
+                Chapter = 10,
+                Node = 1,
+                CommonItemCooldown = 60,
+            },
+            new
+            {
+                id = 2,
+                Chapter = 10,
+                Node = 3,
+                CommonItemCooldown = 60,
+                HeroEssenceCooldown = 1400,
+            },
+            new
+            {
+                id = 3,
+                Chapter = 10,
+                Node = 10,
+                RareItemCooldown = 1800,
+                UltimateItemCooldown = 7200,
+            }
+        );
+
+        var row = idle.GetConfigByStage(1005)!;
+        Assert.Equal((2, 2, 0), (row.id, row.GetHeroEssenceProfitEach(60), row.GetBlessingEssenceProfitEach(60)));
+        Assert.Equal(1, idle.GetConfigByStage(1)?.id);
+        Assert.Equal(3, idle.GetNextConfigWithNewGear(1001)?.id);
+        Assert.Null(idle.GetNextConfigWithNewGear(1010));
+        Assert.Equal(ItemRarity.Ultimate, idle.Records[2].GetBestgearRarityPossible());
+    }
+
+    [Fact]
+    public void AMatrixBoardHidesWhatIsNotOpenFromTheStart()
+    {
+        var stage = Table<ConfigMatrixGameMode>(
+            new { matrix = "[{f:1,m:[[2,7,1],[20,2,22]],r:[[false,false,false],[true,false,false]]}]" }
+        ).Records[0];
+
+        Assert.Equal([2, 5, 1, 20, 2, 5], stage.GetInitMatrixFloorFromStart(1, MatrixFloorType.NORMAL)!.Cast<int>());
+        Assert.Equal([2, 7, 1, 20, 2, 22], stage.GetInitMatrixFloorFromStart(1, MatrixFloorType.CHEST)!.Cast<int>());
+        Assert.Equal((4, new Vector2Int(0, 0)), (stage.GetGateIndex(1), stage.GetGateTile(1)));
+        Assert.Equal([new(0, 1), new(2, 1)], stage.GetEnemyTiles(1));
+        Assert.Equal([new(1, 0)], stage.GetListEnemyRevealAtStart(1));
+        Assert.Equal(EMatrixTile.BOSS, stage.GetTileInfoByFloorIndex(1, 5)?.tile);
+        Assert.Equal(new Vector2Int(-1, -1), stage.GetGateTile(2));
+    }
+
+    [Theory]
+    [InlineData(EnemyStageRequireType.Win, 10, false)]
+    [InlineData(EnemyStageRequireType.Least45sAnd2HeroDead, 45, true)]
+    [InlineData(EnemyStageRequireType.Least45sAnd2HeroDead, 46, false)]
+    [InlineData(EnemyStageRequireType.Least60sAnd5HeroAlive, 10, false)]
+    [InlineData(EnemyStageRequireType.WithHero3GodOrDemonOrHuman, 10, true)]
+    [InlineData(EnemyStageRequireType.WithHero4GodOrDemonOrHuman, 10, false)]
+    [InlineData(EnemyStageRequireType.Different4Race, 10, false)]
+    [InlineData(EnemyStageRequireType.NoHeroGodAndBeast, 10, false)]
+    [InlineData(EnemyStageRequireType.HeroKill3, 10, true)]
+    [InlineData(EnemyStageRequireType.HeroKill4, 10, false)]
+    public void StarsAreJudgedOnTheBattle(EnemyStageRequireType star, int seconds, bool earned)
+    {
+        var battle = new FormValueRequire
+        {
+            timeBattle = seconds,
+            HeroEndBattle =
+            [
+                new() { heroRace = ERace.Human, totalKills = 3 },
+                new() { heroRace = ERace.Human, isDead = true },
+                new() { heroRace = ERace.Human },
+                new() { heroRace = ERace.God, totalKills = 2 },
+                new() { heroRace = ERace.Elf },
+            ],
+        };
+        Assert.Equal(earned, ConfigFormationHiddenChallenge.IsValidBattle(star, battle));
+    }
+
+    [Theory]
+    [InlineData(1, "{raceCondition:{t:'Elf',q:3}}", "3 of ChessName/UI_RACE_ELF")]
+    [InlineData(2, "{winTimer:60,allHeroesAlive:1}", "within 60")]
+    [InlineData(2, "{haveHeroes:{h:['hero_Ava']}}", "with ChessName/UI_HERO_AVA")]
+    [InlineData(2, "{nonClasses:{c:[]}}", "")]
+    public void AnAscensionFloorDescribesThisMonthsCondition(int type, string condition, string text)
+    {
+        var words = new Dictionary<string, string>
+        {
+            ["UI_REQUIRE_RACE"] = "{1} of {0}",
+            ["UI_REQUIRE_WIN_WITHIN"] = "within {0}",
+            ["UI_HAVE_1_HERO"] = "with {0}",
+        };
+        var trail = Table<ConfigTrailAscension>(
+            new { month = 4 },
+            new { month = 5, reward = $"[{{f:7,r:[{{t:{type},c:{condition}}}]}}]" }
+        );
+
+        Assert.Equal(text, trail.GetStringQuestCondition(7, type, key => words.GetValueOrDefault(key, key)));
+    }
+}
