@@ -8,6 +8,15 @@ public static class Game
 {
     public const string Title = "Ombrelis";
 
+    public static string UserDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            Title
+        );
+
     /// <summary>Gives the running world its content, saved data and clock, and shows nothing yet.</summary>
     public static void Install(string dataFolder)
     {
@@ -16,5 +25,9 @@ public static class Game
         UtcTime.Clock = World.Current.Clock;
         World.Current.Ended += Resources.Mount(ContentFolder.Root).Dispose;
         Preferences.Open(Path.Combine(dataFolder, "preferences.json"));
+        Scenes.Register(TitleScene.Name, TitleScene.Build);
     }
+
+    /// <summary>Starts the installed game as a player does.</summary>
+    public static void Launch() => Scenes.Load(TitleScene.Name);
 }

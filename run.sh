@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Builds the game if need be and plays it. Arguments go to the game: ./run.sh --help
+set -eo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/tools/scripts/common.sh"
+
+install_packages "${window_packages[@]}" || echo "Some system libraries could not be installed; trying without." >&2
+[[ -d $root/artifacts/bin/Ombrelis/release ]] || echo "Building Ombrelis for the first time..." >&2
+build_if_stale src/Ombrelis release
+exec dotnet "$root/artifacts/bin/Ombrelis/release/ombrelis.dll" "$@"

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Ombrelis.Desktop;
+
+/// <summary>Runs a world in a window, in real time and with sound.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    /// <summary>Short enough for the world to catch up in full, so that its connections stay alive.</summary>
+    static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+
+    readonly SoundOutput sound;
+    int paintCredit = Time.StepsPerSecond;
+    bool signalled;
+
+    /// <exception cref="NoDisplayException"/>
+    public DesktopHost(WindowOptions options)
+    {
+        Window = new(options);
+        World = new(TimeProvider.System);
+        Device.Current = new DesktopDevice(Window);
+        sound = new();
+    }
+
+    public GameWindow Window { get; }
+    public World World { get; }
+
+    /// <summary>Plays until the game quits, the window is closed or the process is asked to end.</summary>
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        FramePacer pacer = new(TimeProvider.System);
+        while (!Device.IsQuitting)
+        {
+            if (Window.IsMinimised)
+                Thread.Sleep(MinimisedNap);
+            RunFrame(pacer.WaitForSteps());
+        }
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        sound.Dispose();
+        Window.Dispose();
+    }
+
+    internal void RunFrame(int steps)
+    {
+        Window.PumpEvents();
+        for (var i = 0; i < steps && !Device.IsQuitting; i++)
+            World.Step();
+        if (!Window.IsMinimised)
+            Log.Guard(sound.Refill);
+
+        paintCredit += steps * Device.TargetFrameRate;
+        if (paintCredit < Time.StepsPerSecond)
+            return;
+        paintCredit %= Time.StepsPerSecond;
+        if (Window.IsVisible)
+            Log.Guard(Window.Present);
+    }
+
+    void QuitInOrder(PosixSignalContext signal)
+    {
+        // Only the first signal is held back, so that a second one still ends a game that hangs.
+        signal.Cancel = !signalled;
+        signalled = true;
+        World.Post(Device.Quit);
+    }
+}

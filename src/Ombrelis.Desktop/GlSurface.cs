@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Ombrelis.Desktop;
+
+/// <summary>Paints on the window's GL context.</summary>
+sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context, bool unthrottled)
+    : IWindowSurface
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static GlSurface? TryCreate(SDL_Window* window, bool unthrottled)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+        using var functions = GRGlInterface.CreateOpenGl(FindFunction) ?? GRGlInterface.CreateGles(FindFunction);
+        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        {
+            SDL_GL_DestroyContext(gl);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(unthrottled ? 0 : 1);
+        return new(window, gl, context, unthrottled);
+    }
+
+    public void Present(SKSizeI pixels)
+    {
+        if (surface is null || target?.Size != pixels)
+        {
+            Release();
+            target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        new Viewport(pixels.Width, pixels.Height).Paint(surface.Canvas);
+        context.Flush(submit: true, synchronous: unthrottled);
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        Release();
+        context.AbandonContext(releaseResources: true);
+        context.Dispose();
+        SDL_GL_DestroyContext(gl);
+    }
+
+    // GLX gives an address for any name at all, and Skia would go on to call the EGL ones.
+    static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void Release()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,104 @@
+using Ombrelis.Desktop;
+using Ombrelis.Dev.Shots;
+
+namespace Ombrelis.Dev.Play;
+
+/// <summary>A script that plays the game through real taps.</summary>
+sealed class Journey
+{
+    const string StartKeyword = "start";
+
+    readonly PlaySettings settings;
+    readonly List<(JourneyLine Line, Action<Playthrough> Play)> steps = [];
+    readonly (JourneyLine Line, Action<Playthrough> Play) start = (new(1, "(launch)"), _ => Game.Launch());
+
+    /// <summary>Reads the whole file, so that a slip in its last line is not found after minutes of play.</summary>
+    public Journey(PlaySettings settings)
+    {
+        this.settings = settings;
+        foreach (var (index, line) in JourneyLine.ReadAll(settings.Journey).Index())
+        {
+            try
+            {
+                Words words = new(line.Text);
+                if (index == 0 && words.TakeIf(StartKeyword))
+                    start = (line, ReadStart(words));
+                else
+                    steps.Add((line, Step.Parse(line.Text)));
+            }
+            catch (DevException slip)
+            {
+                throw new DevException($"{Locate(line)}\n{slip.Message}");
+            }
+        }
+    }
+
+    /// <summary>Plays to the end and gives null, or to a restart and gives the settings with which to go on.</summary>
+    public PlaySettings? Play()
+    {
+        using var window = settings.InWindow ? new GameWindow(new(Game.Title)) : null;
+        using HeadlessHost host = new(settings.Now);
+        if (window is not null)
+            ShowFrames(host, window);
+        Playthrough play = new(host, settings);
+        Game.Install(settings.DataFolder);
+
+        foreach (var (line, step) in steps.Where(step => step.Line.Number >= settings.FirstLine).Prepend(start))
+        {
+            Perform(play, line, step);
+            if (play.RestartAfter is { } away)
+                return settings with { FirstLine = line.Number + 1, Now = host.Clock.GetUtcNow() + away };
+        }
+        return null;
+    }
+
+    static Action<Playthrough> ReadStart(Words words)
+    {
+        Action begin = (words.Take("'scene' or 'shot'"), words.Take("a name")) switch
+        {
+            ("scene", var name) => () => Scenes.Load(name),
+            ("shot", var name) => Shot.Named(name).Build,
+            var (other, _) => throw new DevException($"A journey starts from a scene or a shot, not from '{other}'."),
+        };
+        words.ExpectEnd();
+        return _ => begin();
+    }
+
+    static void ShowFrames(HeadlessHost host, GameWindow window)
+    {
+        FramePacer pacer = new(TimeProvider.System);
+        host.Stepped += () =>
+        {
+            window.PumpEvents(closeOnly: true);
+            window.Present();
+            pacer.WaitForSteps();
+        };
+    }
+
+    void Perform(Playthrough play, JourneyLine line, Action<Playthrough> step)
+    {
+        try
+        {
+            var hadQuit = Device.IsQuitting;
+            step(play);
+            if (hadQuit && play.RestartAfter is null)
+                throw new DevException("The game has quit; only a restart can follow.");
+            play.Host.Step();
+        }
+        catch (Exception failure)
+        {
+            play.Host.ExpectsErrors = true;
+            Log.Guard(() => play.SavePicture("failure.png"));
+            string[] report =
+            [
+                Locate(line),
+                DevException.Describe(failure),
+                .. play.Host.TakeErrors(),
+                Screen.Describe(),
+            ];
+            throw new DevException(string.Join('\n', report));
+        }
+    }
+
+    string Locate(JourneyLine line) => $"{settings.Journey}:{line.Number}: {line.Text}";
+}

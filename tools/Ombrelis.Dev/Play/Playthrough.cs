@@ -1,0 +1,41 @@
+namespace Ombrelis.Dev.Play;
+
+/// <summary>A journey being played, from a launch to its end or to its next restart: what steps act on.</summary>
+sealed class Playthrough(HeadlessHost host, PlaySettings settings)
+{
+    /// <summary>How long a step waits for its target, as a player waits for a dialog to finish opening.</summary>
+    const float Patience = 3f;
+
+    public HeadlessHost Host => host;
+    public PlaySettings Settings => settings;
+
+    /// <summary>Set by a step to close the game, and to open it again after that long.</summary>
+    public TimeSpan? RestartAfter { get; set; }
+
+    /// <summary>Where a finger reaches the target.</summary>
+    /// <param name="mustRespond">Whether a target that is disabled, or that nothing listens to, is a failure.</param>
+    public Vector2 Reach(Target target, bool mustRespond = true)
+    {
+        Aim aim = default;
+        return host.StepUntil(() => (aim = target.Aim(mustRespond)).Obstacle is null, Patience)
+            ? aim.Point
+            : throw new DevException($"{target} {aim.Obstacle}.");
+    }
+
+    public void SavePicture(string name)
+    {
+        var path = Path.Combine(settings.PictureFolder, name);
+        host.SaveScreenshot(path);
+        settings.Output.WriteLine($"saved {path}");
+    }
+}
+
+sealed record PlaySettings(string Journey, string DataFolder, string PictureFolder, TextWriter Output)
+{
+    public bool InWindow { get; init; }
+
+    /// <summary>Where to go on after a restart.</summary>
+    public int FirstLine { get; init; }
+
+    public DateTimeOffset Now { get; init; } = VirtualClock.DefaultStart;
+}
