@@ -17,6 +17,9 @@ sealed unsafe class SoundOutput : IDisposable
             channels = 1,
             freq = Mixer.SampleRate,
         };
+        // Asked for a sound card that is not there, ALSA fills the console with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
