@@ -36,11 +36,11 @@ public sealed class WindowTests
         Assert.Equal(SKColors.Black, display.PixelAt(220, 80));
 
         // No frame runs while xdotool does, so the press and the release arrive together.
-        // The detour is for the second window, which opens under a pointer that is already in place.
-        VirtualDisplay.Do("mousemove 600 600 mousemove 300 80 click 1");
+        VirtualDisplay.Do("mousemove 300 80 click 1");
         RunUntil(() => Input.PointerPressed);
         Assert.True(Input.PointerReleased);
-        RunUntil(() => display.PixelAt(300, 80) == SKColors.Blue);
+        // Read beside the pointer, whose arrow is drawn into the screen.
+        RunUntil(() => display.PixelAt(250, 80) == SKColors.Blue);
 
         Device.AcceptsText = true;
         VirtualDisplay.Do("click 4 key shift+w ctrl+v Escape");

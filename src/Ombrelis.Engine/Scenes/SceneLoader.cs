@@ -24,9 +24,12 @@ sealed class SceneLoader : WorldSystem
         if (pending is not { } load)
             return;
         load.Progress = Ready;
-        if (load.IsHeld)
-            return;
+        if (!load.IsHeld)
+            Replace(load);
+    }
 
+    void Replace(SceneLoad load)
+    {
         pending = null;
         var roots = World.Current.Roots;
         // Hooks may move objects to the root while the scene goes down; those go too.

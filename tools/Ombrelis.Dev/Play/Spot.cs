@@ -17,7 +17,7 @@ sealed record Spot(SceneObject Object, Vector2 Point)
                 : null;
         return Canvases
             .FindVisible<Component>()
-            .Where(shown => IsWithin(shown.Widget.SceneObject, thing))
+            .Where(shown => shown.Widget.SceneObject.IsInside(thing))
             .Select(shown => new Spot(thing, shown.Area.Center))
             .FirstOrDefault();
     }
@@ -45,17 +45,14 @@ sealed record Spot(SceneObject Object, Vector2 Point)
         return responder.GetComponent<Selectable>() is { IsInteractable: false } ? "is disabled" : null;
     }
 
-    static bool IsWithin(SceneObject? thing, SceneObject ancestor) =>
-        thing is not null && (thing == ancestor || IsWithin(thing.Parent, ancestor));
-
     bool IsCoveredBy(SceneObject hit)
     {
         if (Object.Transform is not RectTransform)
             return ResponderOf(hit)?.GetComponent<Selectable>() is not null;
-        if (IsWithin(hit, ResponderOf(Object) ?? Object) || IsWithin(Object, hit))
+        if (hit.IsInside(ResponderOf(Object) ?? Object) || Object.IsInside(hit))
             return false;
         var backToFront = Canvases.FindVisible<Component>().ConvertAll(shown => shown.Widget.SceneObject);
         var depth = backToFront.IndexOf(hit);
-        return depth < 0 || depth > backToFront.FindIndex(each => IsWithin(each, Object));
+        return depth < 0 || depth > backToFront.FindIndex(each => each.IsInside(Object));
     }
 }
