@@ -90,8 +90,15 @@ public sealed partial class RectTransform : Transform
     /// <summary>The box in its own space, where the pivot is the origin.</summary>
     public Rect Rect => BoxOf(Size);
 
-    /// <summary>The upright bounds of the box on the screen.</summary>
-    public Rect ScreenRect => ToScreen.Bounds(Rect);
+    /// <summary>The upright bounds of the box on the screen, with the layout brought up to date.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            RebuildLayout();
+            return ToScreen.Bounds(Rect);
+        }
+    }
 
     public override Vector3 LocalPosition
     {

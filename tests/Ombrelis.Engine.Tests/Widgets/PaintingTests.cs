@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Ombrelis.Engine.Tests;
+
+public class PaintingTests : WidgetTest
+{
+    static readonly PlateStyle red = new(new Color(1f, 0f, 0f)) { Radius = 4f };
+
+    /// <summary>Blue, with a red top edge that is its nine-slice border.</summary>
+    static readonly Sprite framed = new("Framed", new(100f, 100f), PaintFramed) { Border = new(20f, 20f, 20f, 20f) };
+
+    [Theory]
+    [InlineData("plain", 0, 0, "#ff0000")]
+    [InlineData("faded", 0, 0, "#400000")]
+    [InlineData("disabled", 0, 0, "#454545")]
+    [InlineData("turned", 0, 260, "#ff0000")]
+    [InlineData("round mask", 180, 180, "#000000")]
+    [InlineData("round mask", 0, 180, "#ff0000")]
+    [InlineData("rising", 0, -150, "#ff0000")]
+    [InlineData("rising", 0, 0, "#000000")]
+    [InlineData("dial", 100, 100, "#ff0000")]
+    [InlineData("dial", -100, 100, "#000000")]
+    [InlineData("sliced", 0, 190, "#ff0000")]
+    [InlineData("sliced", 0, 170, "#0000ff")]
+    [InlineData("too long to bake", 0, 0, "#800000")]
+    [InlineData("tagged text", 0, 0, "#00ff00")]
+    public void WidgetsReachThePixels(string look, int x, int y, string expected)
+    {
+        var plate = Ui.Plate(red).Size(400f);
+        Show(
+            look switch
+            {
+                "faded" => Ui.Stack(plate.Alpha(0.5f)).Alpha(0.5f),
+                "disabled" => Ui.Button("Button", null, plate).Set<Button>(button => button.Interactable = false),
+                "turned" => plate.Rotate(45f),
+                "round mask" => Ui.Stack(plate).Size(400f).Clip(PlateStyle.Pill),
+                "rising" => plate.Filled(FillMethod.BottomToTop, 0.25f),
+                "dial" => plate.Filled(FillMethod.Clockwise, 0.25f),
+                "sliced" => Ui.Image(framed).Size(400f),
+                "too long to bake" => plate.Height(20_000f).Alpha(0.5f),
+                "tagged text" => Ui.Text("<color=#0f0>I</color>").FontSize(400f),
+                _ => plate,
+            }
+        );
+        Assert.Equal(SKColor.Parse(expected), PixelAt(x, y));
+    }
+
+    [Fact]
+    public void AChangeAfterBakingIsSeen()
+    {
+        Show(Ui.Text("I").FontSize(400f).Bind(out Text text));
+        Assert.Equal(SKColors.White, PixelAt(0, 0));
+        text.Color = red.Fill;
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+        WidgetSystem.Current.Painter.Bakes.Clear();
+        Assert.Equal(SKColors.Red, PixelAt(0, 0));
+        text.Value = "I I";
+        Assert.Equal(SKColors.Black, PixelAt(0, 0));
+    }
+
+    [Fact]
+    public void AnInlineIconKeepsItsOwnColours()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(
+            $"{folder.CreateSubdirectory("Sprites/Icons")}/Gem.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><path d="M0 0h10v10H0z" fill="#00f"/></svg>"""
+        );
+        using (Resources.Mount(folder.FullName))
+        {
+            Show(Ui.Text("I<icon=Gem>I").FontSize(100f).Tint(red.Fill));
+            Assert.Equal(SKColors.Blue, PixelAt(0, 0));
+        }
+        folder.Delete(recursive: true);
+    }
+
+    static void PaintFramed(SKCanvas canvas)
+    {
+        canvas.DrawColor(SKColors.Red);
+        canvas.ClipRect(new(0f, 20f, 100f, 100f));
+        canvas.DrawColor(SKColors.Blue);
+    }
+
+    /// <summary>Measured right and up from the middle of the screen.</summary>
+    static SKColor PixelAt(int x, int y)
+    {
+        using SKBitmap bitmap = new(540, 960);
+        using SKCanvas canvas = new(bitmap);
+        canvas.Clear(SKColors.Black);
+        canvas.Scale(0.5f);
+        Canvases.Paint(canvas);
+        return bitmap.GetPixel(270 + x / 2, 480 - y / 2);
+    }
+}

@@ -1,0 +1,161 @@
+namespace Ombrelis.Engine.Tests;
+
+public class PointerTests : WidgetTest
+{
+    readonly List<string> heard = [];
+
+    Node Target(string name) => Ui.Button(name, () => heard.Add(name)).Size(200f);
+
+    [Theory]
+    [InlineData("later sibling", "over")]
+    [InlineData("lower layer", "under")]
+    [InlineData("canvas off", "under")]
+    [InlineData("passes through", "under")]
+    [InlineData("clipped away", "under")]
+    [InlineData("collapsed", "under")]
+    [InlineData("text", "under")]
+    [InlineData("plate", "")]
+    [InlineData("disabled", "")]
+    [InlineData("locked group", "")]
+    public void ATapReachesTheTopmostWidgetThatStopsIt(string cover, string expected)
+    {
+        var over = Target("over");
+        Show(
+            Target("under"),
+            cover switch
+            {
+                "lower layer" => over.Layer(-1),
+                "canvas off" => Ui.Stack(over).With<Canvas>(canvas => canvas.Enabled = false),
+                "passes through" => Ui.Stack(over).PassThrough(),
+                "clipped away" => Ui.Stack(over).Size(20f).Offset(50f, 0f).Clip(),
+                "collapsed" => over.Scale(0f),
+                "text" => Ui.Text("words"),
+                "plate" => Ui.Plate(PlateStyle.Plain),
+                "disabled" => over.Set<Button>(button => button.Interactable = false),
+                "locked group" => Ui.Stack(over).With<CanvasGroup>(group => group.Interactable = false),
+                _ => over,
+            }
+        );
+        Time.Scale = 0f;
+        Tap(Middle);
+        Assert.Equal(expected, string.Concat(heard));
+    }
+
+    [Fact]
+    public void ReleasingElsewhereOrHoldingIsNoClickButAlwaysARelease()
+    {
+        Show(
+            Target("click")
+                .OnLongPress(() => heard.Add("long"))
+                .OnHold(() => heard.Add("down"), () => heard.Add("up"))
+                .Bind(out Button button)
+        );
+        Send(InputEvent.Down(Middle), InputEvent.Up(Vector2.Zero));
+        Send(InputEvent.Down(Middle));
+        Step(90);
+        Send(InputEvent.Up(Middle));
+        Send(InputEvent.Down(Middle));
+        button.SetActive(false);
+        Send(InputEvent.Up(Middle));
+        Assert.Equal(["down", "up", "down", "long", "up", "down", "up"], heard);
+    }
+
+    [Fact]
+    public void ADragGoesToTheListThatRunsItsWayAndCancelsTheClick()
+    {
+        var strip = Ui.ScrollSideways(out ScrollView inner, Ui.Row(Target("card").Size(3000f, 1500f)));
+        Show(Ui.Scroll(out ScrollView outer, Ui.Column(strip, Ui.Space(3000f))));
+
+        Drag(Middle, new(-300f, 40f));
+        Drag(Middle, new(-40f, 200f));
+        Assert.Equal((new Vector2(300f, 0f), new Vector2(0f, 200f)), (inner.Offset, outer.Offset));
+        Assert.Empty(heard);
+
+        Send(InputEvent.Wheel(Middle, new(0f, -2f)));
+        Step(60);
+        Assert.Equal(200f + 2f * outer.WheelStep, outer.Offset.Y, 0.1f);
+        Drag(Middle, new(5f, 5f));
+        Assert.Equal(["card"], heard);
+    }
+
+    [Theory]
+    [InlineData(ScrollMovement.Elastic)]
+    [InlineData(ScrollMovement.Clamped)]
+    public void AFlungListCoastsAndRestsAtItsEnd(ScrollMovement movement)
+    {
+        Show(Ui.Scroll(out ScrollView list, Ui.Stack().Height(2500f)));
+        list.Movement = movement;
+        var reported = 1f;
+        list.Scrolled.Add(position => reported = position.Y);
+
+        Drag(Middle, new(0f, 400f), fling: true);
+        var farthest = 0f;
+        for (var frame = 0; frame < 180; frame++)
+        {
+            Step();
+            farthest = MathF.Max(farthest, list.Offset.Y);
+        }
+        Assert.Equal(movement == ScrollMovement.Elastic, farthest > 581f);
+        Assert.Equal(580f, list.Offset.Y, 0.01f);
+        Assert.Equal(0f, reported, 0.001f);
+    }
+
+    [Fact]
+    public void AListScrollsToRowsAddedInTheSameFrame()
+    {
+        Show(Ui.Scroll(out ScrollView list, Ui.Column().Rows(out RowList<Button> rows, Target("row"))).Height(600f));
+        rows.Show(Enumerable.Range(0, 30), (_, _) => { });
+
+        list.VerticalPosition = 0f;
+        Assert.Equal(5400f, list.Offset.Y);
+        list.ScrollTo(rows[10].RectTransform);
+        Assert.Equal(Middle, rows[10].RectTransform.ScreenRect.Center);
+
+        rows.Show([0], (_, _) => { });
+        Step(90);
+        Assert.Equal(0f, list.Offset.Y, 0.01f);
+    }
+
+    [Fact]
+    public void AToggleGroupSwitchesOffBeforeOnAndKeepsOneOn()
+    {
+        List<Toggle> tabs = [];
+        Node Tab(int i) => Ui.Toggle("Tab", null, Ui.Stack()).OnToggle(on => heard.Add($"{i} {on}")).Size(100f);
+        Show(Ui.Row(Ui.Repeat(3, i => Tab(i).BindInto(tabs))).ToggleGroup().On());
+
+        Tap(tabs[1]);
+        Tap(tabs[1]);
+        tabs[2].IsOn = true;
+        tabs[2].IsOn = true;
+        Assert.Equal(["0 False", "1 True", "1 False", "2 True"], heard);
+        Assert.Equal([false, false, true], tabs.Select(tab => tab.OnLook!.ActiveSelf));
+    }
+
+    [Fact]
+    public void ASliderFollowsThePointerButABarLetsItThrough()
+    {
+        var bar = Ui.Bar(out var progress, Ui.Plate(PlateStyle.Plain), Ui.Stack());
+        Show(Ui.Slider(out var slider, Ui.Stack(), Ui.Stack()).Size(400f, 40f), Target("card").Add(bar).At(Anchor.Top));
+        (slider.MaxValue, slider.WholeNumbers) = (8f, true);
+
+        Drag(Middle, new(110f, 300f));
+        Tap(progress);
+        progress.Value = float.NaN;
+        Assert.Equal((6f, 300f, 0f), (slider.Value, slider.Fill!.Width, progress.Fill!.Width));
+        Assert.Equal(["card"], heard);
+    }
+
+    [Fact]
+    public void ACanvasInTheWorldIsTouchedWhereTheCameraSeesIt()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        SceneObject unit = new("Unit");
+        Target("bar").With(new Canvas { InWorld = true }).Build(unit);
+        unit.Transform.Position = new(1f, 2f, 10f);
+        unit.Transform.EulerAngles = new(0f, 90f, 0f);
+
+        Tap(Middle);
+        Tap((Vector2)camera.WorldToScreenPoint(unit.Transform.Position) + new Vector2(90f, 0f));
+        Assert.Equal(["bar"], heard);
+    }
+}
