@@ -14,7 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var size = options.Size ?? SizeForDisplay();
-        surface = (options.AllowGl ? OpenWithGl(options, size) : null) ?? OpenPlain(options, size);
+        surface = (options.UseGl != false ? OpenWithGl(options, size) : null) ?? OpenPlain(options, size);
         SDL_SetWindowMinimumSize(Handle, Viewport.ReferenceWidth / 4, Viewport.ReferenceHeight / 4);
         SDL_ShowWindow(Handle);
     }
@@ -88,11 +88,11 @@ public sealed unsafe class GameWindow : IDisposable
         GlSurface.RequestFormat();
         if (Create(options, size, SDL_WindowFlags.SDL_WINDOW_OPENGL))
         {
-            if (GlSurface.TryCreate(Handle, options.Unthrottled) is { } gl)
+            if (GlSurface.TryCreate(Handle, options) is { } gl)
                 return gl;
             SDL_DestroyWindow(Handle);
         }
-        Log.Info($"Drawing without GL: {SDL_GetError()}");
+        Log.Info("Drawing without GL, which is missing or only emulated.");
         return null;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ombrelis.Desktop;
@@ -8,6 +9,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
+    const uint RendererName = 0x1F01;
+
+    static readonly string[] emulators = ["llvmpipe", "softpipe", "Software", "GDI Generic", "Basic Render"];
 
     GRBackendRenderTarget? target;
     SKSurface? surface;
@@ -22,19 +26,23 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    public static GlSurface? TryCreate(SDL_Window* window, bool unthrottled)
+    public static GlSurface? TryCreate(SDL_Window* window, WindowOptions options)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
             return null;
         using var functions = GRGlInterface.CreateOpenGl(FindFunction) ?? GRGlInterface.CreateGles(FindFunction);
-        if (functions is null || GRContext.CreateGl(functions) is not { } context)
+        if (
+            functions is null
+            || (options.UseGl != true && IsEmulated())
+            || GRContext.CreateGl(functions) is not { } context
+        )
         {
             SDL_GL_DestroyContext(gl);
             return null;
         }
-        SDL_GL_SetSwapInterval(unthrottled ? 0 : 1);
-        return new(window, gl, context, unthrottled);
+        SDL_GL_SetSwapInterval(options.Unthrottled ? 0 : 1);
+        return new(window, gl, context, options.Unthrottled);
     }
 
     public void Present(SKSizeI pixels)
@@ -56,6 +64,13 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         SDL_GL_DestroyContext(gl);
+    }
+
+    static bool IsEmulated()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)FindFunction("glGetString");
+        var renderer = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+        return emulators.Any(name => renderer.Contains(name, StringComparison.Ordinal));
     }
 
     // GLX gives an address for any name at all, and Skia would go on to call the EGL ones.

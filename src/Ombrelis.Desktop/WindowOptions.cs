@@ -7,7 +7,8 @@ public sealed record WindowOptions(string Title)
     /// <summary>By default the window fits the display.</summary>
     public SKSizeI? Size { get; init; }
 
-    public bool AllowGl { get; init; } = true;
+    /// <summary>By default GL is used where a graphics card is behind it. Emulated GL is far slower than none.</summary>
+    public bool? UseGl { get; init; }
 
     /// <summary>For measuring: presenting waits until the picture is finished, and not for the display.</summary>
     public bool Unthrottled { get; init; }

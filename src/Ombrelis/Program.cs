@@ -22,7 +22,7 @@ int Play(ParseResult arguments)
     Log.Logger = new ConsoleLogger(arguments.GetValue(verbose) ? LogLevel.Debug : LogLevel.Warning);
     try
     {
-        using DesktopHost host = new(new(Game.Title) { AllowGl = !arguments.GetValue(noGl) });
+        using DesktopHost host = new(new(Game.Title) { UseGl = arguments.GetValue(noGl) ? false : null });
         Game.Install(arguments.GetRequiredValue(data));
         Game.Launch();
         host.Run();

@@ -17,12 +17,13 @@ public sealed class WindowTests
     {
         using VirtualDisplay display = new();
         Exercise(display, withGl: true);
+        // The virtual display's GL is emulated, so a window left to choose falls back.
         Exercise(display, withGl: false);
     }
 
     static void Exercise(VirtualDisplay display, bool withGl)
     {
-        using DesktopHost host = new(new(Title) { AllowGl = withGl });
+        using DesktopHost host = new(new(Title) { UseGl = withGl ? true : null });
         Assert.Equal(withGl, host.Window.UsesGl);
         Plate lamp = null!;
         var button = Ui.Plate(unlit).Bind(out lamp).Size(400f).At(Anchor.TopLeft).OnClick(() => lamp.Style = lit);

@@ -18,7 +18,7 @@ static partial class Measure
                 new(name)
                 {
                     Size = new(540, 960),
-                    AllowGl = withGl,
+                    UseGl = withGl,
                     Unthrottled = true,
                 }
             );
