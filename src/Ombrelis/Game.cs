@@ -21,6 +21,7 @@ public static class Game
     public static void Install(string dataFolder)
     {
         Directory.CreateDirectory(dataFolder);
+        GlobalData.DataPath = dataFolder;
         SharedLog.Logger = new SharedLogBridge();
         UtcTime.Clock = World.Current.Clock;
         World.Current.Ended += Resources.Mount(ContentFolder.Root).Dispose;

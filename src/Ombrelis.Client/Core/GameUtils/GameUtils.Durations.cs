@@ -1,0 +1,73 @@
+namespace Ombrelis.Core;
+
+public static partial class GameUtils
+{
+    const int Minute = 60;
+    const int Hour = 60 * Minute;
+    const int Day = 24 * Hour;
+
+    public static string GetStringTimeByTotalSeconds(int totalSeconds) =>
+        GetStringTimeByTotalSeconds_Localize(totalSeconds);
+
+    public static string GetStringTimeByTotalSeconds_Localize(int totalSeconds) =>
+        Duration(
+            totalSeconds,
+            Localization.Get("UI_D"),
+            Localization.Get("UI_H"),
+            Localization.Get("UI_M"),
+            Localization.Get("UI_S")
+        );
+
+    public static string GetStringTimeByTotalSeconds_Default(int totalSeconds) =>
+        Duration(totalSeconds, "d", "h", "m", "s");
+
+    /// <summary>As a clock shows it, with hours that go past 24.</summary>
+    public static string GetStringTimeByTotalSeconds_Chinese(int totalSeconds, bool showSecond = true) =>
+        totalSeconds < 0
+            ? "00:00:00"
+            : $"{totalSeconds / Hour:D2}:{totalSeconds % Hour / Minute:D2}{(showSecond ? $":{totalSeconds % Minute:D2}" : "")}";
+
+    public static string GetStringTimeSpan(int totalSeconds) =>
+        totalSeconds switch
+        {
+            < Hour => Localization.Get("UI_SECOND_AGO"),
+            < Day => Localization.Format("UI_HOUR_AGO", totalSeconds / Hour),
+            _ => Localization.Format("UI_DAY_AGO", totalSeconds / Day),
+        };
+
+    public static string GetStringTimeByTotalSecondsForChat(long totalSecond) =>
+        GetRestrictedStringTimeByTotalSecond(totalSecond, int.MaxValue);
+
+    /// <summary>How long ago, but never more than <paramref name="day"/> days.</summary>
+    public static string GetRestrictedStringTimeByTotalSecond(long totalSecond, int day)
+    {
+        if (totalSecond < Minute)
+            return Localization.Get("UI_NOW");
+        var elapsed = totalSecond switch
+        {
+            < Hour => $"{totalSecond / Minute}m",
+            < Day when totalSecond % Hour >= Hour / 2 => $"{totalSecond / Hour}h {totalSecond % Hour / Minute}m",
+            < Day => $"{totalSecond / Hour}h",
+            < Day + Hour => "1d",
+            _ when totalSecond / Day >= day => $"{day}d",
+            _ => $"{totalSecond / Day}d {totalSecond % Day / Hour}h",
+        };
+        return $"{elapsed} {Localization.Get("UI_AGO")}";
+    }
+
+    /// <summary>Empty once the time has come.</summary>
+    public static string GetStringTimeUntil(DateTime now, DateTime until) =>
+        now < until ? GetStringTimeByTotalSeconds((int)(until - now).TotalSeconds) : "";
+
+    public static double ConvertDateTimeToTimestamp(DateTime value) =>
+        (value.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
+
+    static string Duration(int seconds, string d, string h, string m, string s) =>
+        seconds switch
+        {
+            < 0 => "",
+            < Hour => $"{seconds / Minute}{m} {seconds % Minute}{s}",
+            < Day => $"{seconds / Hour}{h} {seconds % Hour / Minute}{m} {seconds % Minute}{s}",
+            _ => $"{seconds / Day}{d} {seconds % Day / Hour}{h}",
+        };
+}

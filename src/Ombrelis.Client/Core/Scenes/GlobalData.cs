@@ -1,0 +1,27 @@
+namespace Ombrelis.Core;
+
+/// <summary>Keeps its object across scene loads, one for each name, and remembers the main camera.</summary>
+public sealed class GlobalData : Component
+{
+    static readonly Dictionary<string, SceneObject> cache = [];
+
+    /// <summary>Still known while it is switched off, which is how screens switch it on again.</summary>
+    public static Camera? mainCamera
+    {
+        get => field = field.OrNull() ?? Camera.Main;
+        private set;
+    }
+
+    /// <summary>The folder of the player's saves, set by the host.</summary>
+    public static string DataPath { get; set; } = "";
+
+    protected override void OnCreate()
+    {
+        mainCamera = Camera.Main;
+        SceneObject.KeepAcrossScenes();
+        if (cache.GetValueOrDefault(SceneObject.Name).IsAlive())
+            SceneObject.DestroyNow();
+        else
+            cache[SceneObject.Name] = SceneObject;
+    }
+}
