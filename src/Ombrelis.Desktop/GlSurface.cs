@@ -41,6 +41,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
             SDL_GL_DestroyContext(gl);
             return null;
         }
+        NativeHeap.KeepFreedMemory();
         SDL_GL_SetSwapInterval(options.Unthrottled ? 0 : 1);
         return new(window, gl, context, options.Unthrottled);
     }
