@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Ombrelis.Config;
 
 /// <summary>The rules of a table file: which fields are columns, and how a cell becomes a value.</summary>
-static class TableFormat
+public static class TableFormat
 {
     const string DatePattern = "yyyy-MM-dd HH:mm:ss,fff";
 
