@@ -44,11 +44,11 @@ public sealed class ConfigDailyDealRecord
 /// <summary>What the daily deal shop stocks from each campaign stage on.</summary>
 public sealed class ConfigDailyDeal : IdTable<ConfigDailyDealRecord>
 {
-    public ConfigDailyDealRecord GetConfigByStage(int stage) => Records[Math.Max(IndexAt(stage), 0)];
+    public ConfigDailyDealRecord GetConfigByStage(int stage) => Records.StepReached(row => row.stage <= stage);
 
     /// <summary>The next stock to come, or the last once there is no better.</summary>
     public ConfigDailyDealRecord GetConfigByNextCurrentStage(int currentStage) =>
-        Records[Math.Min(IndexAt(currentStage) + 1, Count - 1)];
+        Records.StepAhead(row => row.stage <= currentStage);
 
     public ConfigDailyDealRecord? GetNextConfigWithNewgearRarity(int stage)
     {
@@ -57,6 +57,4 @@ public sealed class ConfigDailyDeal : IdTable<ConfigDailyDealRecord>
     }
 
     protected override void Prepare(ConfigDailyDealRecord row) => row.ParseJsonData();
-
-    int IndexAt(int stage) => Records.FindLastIndex(row => row.stage <= stage);
 }

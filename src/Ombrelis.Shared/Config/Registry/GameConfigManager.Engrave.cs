@@ -19,10 +19,4 @@ public sealed partial class GameConfigManager
             configEngraveHeroes.AddConfig(name, tree);
         }
     }
-
-    partial void LoadEngraveTables()
-    {
-        configEngraveHeroes = new();
-        LoadConfigEngraveHeros(CONF_PATH_SHARE + "ConfigEngrave");
-    }
 }

@@ -42,10 +42,9 @@ public sealed partial class GameConfigManager
         HashSet<ConfigSlot> started = [];
         foreach (var slot in Slots)
             Load(slot, started);
-        LoadEngraveTables();
+        configEngraveHeroes = new();
+        LoadConfigEngraveHeros(CONF_PATH_SHARE + "ConfigEngrave");
     }
-
-    partial void LoadEngraveTables();
 
     static void Load(ConfigSlot slot, HashSet<ConfigSlot> started)
     {
