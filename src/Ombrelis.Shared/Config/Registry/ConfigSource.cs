@@ -7,13 +7,9 @@ public sealed class ConfigSource(string contentRoot, string? dataFolder = null)
 
     public string Read(string path, bool useAppDataPath)
     {
-        var loose = useAppDataPath
-            ? dataFolder is null
-                ? null
-                : Path.Combine(dataFolder, path)
-            : path;
-        var shipped = Path.Combine(contentRoot, path + Extension);
-        return File.ReadAllText(File.Exists(loose) ? loose : shipped);
+        var file = path + Extension;
+        var loose = useAppDataPath ? InDataFolder(file) : file;
+        return File.ReadAllText(File.Exists(loose) ? loose : Path.Combine(contentRoot, file));
     }
 
     /// <summary>The names of the shipped tables in a folder.</summary>
@@ -27,4 +23,6 @@ public sealed class ConfigSource(string contentRoot, string? dataFolder = null)
             .Select(file => Path.GetFileNameWithoutExtension(file.Name))
             .Order(StringComparer.Ordinal);
     }
+
+    string? InDataFolder(string file) => dataFolder is null ? null : Path.Combine(dataFolder, file);
 }

@@ -1,0 +1,151 @@
+using static Ombrelis.Tests.Config.TableFixture;
+
+namespace Ombrelis.Tests.Config;
+
+public class HeroAndGearTableTests : ReplacesTables
+{
+    const string GearColumns = "id, stackCatalogId, unstackCatalogId, gearType, heroClazzes, rarity";
+
+    [Fact]
+    public void HeroesAreGroupedByTheirWholeFlagsAndByAvailability()
+    {
+        var heroes = Heroes();
+        Assert.Empty(heroes.GetListByClass(EClass.Mage));
+        Assert.Equal(1, Assert.Single(heroes.GetListByClass(EClass.Mage | EClass.Supporter)).id);
+        Assert.Equal(2, Assert.Single(heroes.GetListByClass(EClass.Knight)).id);
+        Assert.Equal([1, 3], heroes.GetIdsHeroBasedOnFilter(ERace.Elf));
+        Assert.Equal(1, heroes.PickHeroHighestIDCanSummon(ItemRarity.Epic).id);
+        Assert.Null(heroes.GetListRecordsByRarity(ItemRarity.Rare, onlyHeroAvailable: false));
+        Assert.Equal([ERace.Elf, ERace.God, ERace.All], heroes.Records[0].Races);
+        Assert.Equal((false, true), (heroes.IsHeroRaceRare("hero_Ava"), heroes.IsHeroRaceRare("hero_Bo")));
+        Assert.Equal(2, heroes.GetConfigRecordByCatalogId("hero_Bo_Trial")?.id);
+        Assert.Null(heroes.GetHeroShardIdByCatalogId("hero_Bo_Trial"));
+    }
+
+    [Fact]
+    public void GearIsListedForEachWearerAndSuggestedOncePerSlot()
+    {
+        var gear = Clean<ConfigGear>(
+            GearColumns,
+            "5001, a, b, Weapon, Knight;Warrior, 5",
+            "5002, b, c, Weapon, Knight;Warrior, 5",
+            "15001, d, e, Head, Knight, 5"
+        );
+        Assert.Equal(5002, gear.GetGearByCatalogId("b")?.id);
+        Assert.Equal(2, gear.GetListGearUltimateByClass(EClass.Warrior)?.Count);
+        Assert.Null(gear.GetListGearByClass(EClass.Druid, ItemRarity.Ultimate));
+        Assert.Equal([5001, 15001], GameShareUtils.GetMaxHeroGear(Heroes(), gear, "hero_Bo")!.Select(piece => piece.id));
+        Assert.Null(GameShareUtils.GetMaxHeroGear(Heroes(), gear, "hero_Ava"));
+        Assert.Equal("ENHANCE_STONE_T2_K_W", GameShareUtils.GetEnhanceStoneIdByConfigGear(gear.Records[0], 2));
+    }
+
+    [Theory]
+    [InlineData("2, c, d, Hat, Mage, 0", "Can not convert string Hat to enum GearType")]
+    [InlineData("2, c, d, Head, Mage;Bard, 0", "GearConfig: Can not convert string Mage;Bard to enum EClass, id=2")]
+    [InlineData("2, c, b, Head, Mage, 0", "same key")]
+    public void BadGearFailsTheLoad(string row, string message)
+    {
+        var problem = Assert.Single(Load<ConfigGear>(GearColumns, "1, a, b, Head, Mage, 0", row).Problems);
+        Assert.Equal(3, problem.Line);
+        Assert.Contains(message, problem.Message);
+    }
+
+    [Fact]
+    public void TopTierBonusesTakeAShareOfTheWearer()
+    {
+        var piece = Clean<ConfigGearUltimateTier4>(
+            "gearType, heroClazzes, maxHP, bonusMaxHPPercent, bonusDefensePercent, bonusMagicPierce",
+            "Armor, Mage, 300, 5, 10, 7"
+        ).Records[0];
+        var worn = piece.ToBaseAttribute(true, new() { maxHP = 10000, defense = 499 });
+        var bare = piece.ToBaseAttribute(false, null);
+
+        Assert.Equal((800, 49, 7), (worn.maxHP, worn.defense, worn.magicPierce));
+        Assert.Equal((300, 0), (bare.maxHP, bare.magicPierce));
+        Assert.Equal(15, piece.GetBaseAttributeFromBonusPercent().maxHP);
+    }
+
+    [Fact]
+    public void AnArtifactReadsItsJsonCells()
+    {
+        var artifact = Clean<ConfigArtifact>(
+            "stackCatalogId, gearType, abilitymaps, descDetail, levelDetail, enhance, direction",
+            "ZEUS_AEGIS, Artifact, [1,3], {'icon':'aegis'}, {'2':{'UI_HP':40,'UI_ATTACK_SPEED_PERCENT':3}}, {'1':{'goldRequired':9}}, ARENA;SUMMON"
+        ).GetArtifactByCatalogId("ZEUS_AEGIS")!;
+        Assert.Equal(40, artifact.ToBaseAttributeByStar("2").maxHP);
+        Assert.Equal(3, artifact.ToBonusAttributeByStar("2").bonusAtkSpeedPercent);
+        Assert.Equal(9, artifact.GetConfigEnhanceByLevel(1).goldRequired);
+        Assert.Equal([UIDirection.ARENA, UIDirection.SUMMON], artifact.Directions!);
+    }
+
+    [Fact]
+    public void PetBonusesStopGrowingAtLevelSix()
+    {
+        static string Ladder(int step) => $"[{string.Join(',', Enumerable.Range(1, 6).Select(level => $"{{'bonusMaxHP':{level * step}}}"))}]";
+
+        var pets = Clean<ConfigPet>("catalogId, rarity, strBuff, intBuff, aglBuff", $"pet_a, Epic, {Ladder(1)}, {Ladder(10)}, {Ladder(100)}");
+        Assert.Equal(602, pets.GetTotalBonus("pet_a", 2, 0, 7).bonusMaxHP);
+        Assert.Equal(602, pets.GetTotalBonus("pet_a", 2, 0, 7).bonusMaxHP);
+
+        var team = Clean<ConfigPetTeamBuff>(
+            "level, strBuffRare, strBuffEpic, intBuffRare, intBuffEpic, aglBuffRare, aglBuffEpic",
+            "1, {'bonusMaxHP':1}, {'bonusMaxHP':20}, {}, {'bonusMaxHP':300}, {}, {}"
+        );
+        ItemRarity[] rarities = [ItemRarity.Rare, ItemRarity.Epic, ItemRarity.Legendary];
+        Assert.Equal([1, 320, 0], rarities.Select(rarity => team.GetTotalBonus(rarity, 1, 1, 0).bonusMaxHP));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, 0)]
+    [InlineData(2, 0, false, 1)]
+    [InlineData(2, 1, false, 11)]
+    [InlineData(3, 0, false, 11)]
+    [InlineData(3, 1, false, 111)]
+    [InlineData(0, 0, true, 111)]
+    public void UnionBonusesOpenWithTheGrade(int tier, int division, bool permanent, int health)
+    {
+        var union = Clean<ConfigUnion>("buffCommon, buffEpicPlus, buffLegendaryPlus", "{'bonusMaxHP':1}, {'bonusMaxHP':10}, {'bonusMaxHP':100}").Records[0];
+        Assert.Equal(health, union.BonusAt(tier, division, permanent).bonusMaxHP);
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 5, null)]
+    [InlineData(0, 50, 5, "a")]
+    [InlineData(10, 1000, 15, "b")]
+    [InlineData(35, 3500, 15, "d")]
+    public void SignaturesGrowByLevel(int level, float health, int milestone, string? ability)
+    {
+        var item = Clean<ConfigSignatureItem>("maxLevel, maxHP, milestones", "10, 1000, 5;10;15").Records[0];
+        var abilities = Clean<ConfigSignatureAbility>("Sign0, Sign10, Sign20, Sign30", "a, b|x, c, d").Records[0];
+        Assert.Equal((health, milestone, ability), (item.GetHpStats(level), item.GetNextMilestoneByLevel(level), abilities.GetSign(level)?[0]));
+    }
+
+    [Theory]
+    [InlineData(0, -1, 1)]
+    [InlineData(39, 2, 40)]
+    [InlineData(40, 3, int.MaxValue)]
+    public void SkillsRiseWithTheHero(int heroLevel, int skillLevel, int next)
+    {
+        var skills = Clean<ConfigSkillLevel>("rarity, ultimateLevels", "Rare, 1;20;40");
+        Assert.Equal(skillLevel, skills.GetLevelUltimateSkill(ItemRarity.Rare, heroLevel));
+        Assert.Equal(next, skills.FindNextUnlockOrLevelUltimateLevel(ItemRarity.Rare, heroLevel));
+    }
+
+    [Fact]
+    public void ResonanceSlotsGetDearerInSteps()
+    {
+        Clean<ConfigResonate>("slot", "1", "2", "3", "6", "7", "13");
+        Assert.Equal([800, 800, 1200, 1200, 1600, 2000, 800], Enumerable.Range(0, 7).Select(ConfigResonate.GetCostByGem));
+    }
+
+    [Theory]
+    [InlineData(5, 9, null)]
+    [InlineData(5, 3, 30)]
+    [InlineData(99, 2, 20)]
+    [InlineData(45, 3, 20)]
+    public void AQuickLevelUpTakesTheLowerOfTwoLimits(int resonance, int tier, int? target)
+    {
+        var steps = Clean<ConfigQuickLevelUp>("quickLevelUp, minLevelHeroResonate, tier", "10, 20, 1", "20, 40, 2", "30, 60, 3");
+        Assert.Equal(target, steps.GetConfigByData(resonance, tier, 0)?.quickLevelUp);
+    }
+}

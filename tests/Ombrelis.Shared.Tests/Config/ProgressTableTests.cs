@@ -1,0 +1,159 @@
+using Microsoft.Extensions.Time.Testing;
+using static Ombrelis.Tests.Config.TableFixture;
+
+namespace Ombrelis.Tests.Config;
+
+public class ProgressTableTests : ReplacesTables
+{
+    [Theory]
+    [InlineData(GameFeature.Arena, 1203, 2, false)]
+    [InlineData(GameFeature.Arena, 1204, 0, true)]
+    [InlineData(GameFeature.Arena, 101, 3, true)]
+    [InlineData(GameFeature.Tower, 101, 15, false)]
+    [InlineData(GameFeature.Pet, 9999, 15, false)]
+    public void FeaturesOpenByStageOrVip(GameFeature feature, int stage, int vip, bool open)
+    {
+        Clean<ConfigFeatureUnlock>("feature, stage, vip", "Arena, 1203, 3", "Tower, 212, 0");
+        Assert.Equal(open, ConfigFeatureUnlock.IsUnlocked(feature, stage, vip));
+    }
+
+    [Fact]
+    public void APlaceOpensAtTheLowestStageOfTheLatestTable()
+    {
+        Clean<ConfigFeatureUnlock>("stage, unlockQuestDirection", "101, CLAN");
+        var table = Clean<ConfigFeatureUnlock>("stage, unlockQuestDirection", "305, CLAN", "210, CLAN");
+        Assert.False(table.IsUnlockUIDirection(UIDirection.CLAN, 209));
+        Assert.True(table.IsUnlockUIDirection(UIDirection.CLAN, 210));
+        Assert.True(table.IsUnlockUIDirection(UIDirection.ARENA, 0));
+    }
+
+    [Theory]
+    [InlineData(1, 37, 0.37f, 0)]
+    [InlineData(2, 175, 0.5f, 0)]
+    [InlineData(1, 9000, 1, 2)]
+    [InlineData(9, 450, 1, 0)]
+    public void AccountLevelsFollowTotalExperience(int level, int exp, float fill, int gained)
+    {
+        var levels = Clean<ConfigAccountLevel>("level, cumXP", "1, 100", "2, 250", "3, 450");
+        Assert.Equal((fill, gained), (levels.GetFillExpPercent(level, exp), levels.LevelChangeOnUpdateExp(level, exp)));
+    }
+
+    [Fact]
+    public void QuestsFallIntoLinesAndAddUpTheirRewards()
+    {
+        var quests = Clean<ConfigQuest>(
+            "id, line, startQuest, chapter, gainGem, gainIdOfGears, gainQuantityOfGears",
+            "1, daily, 1, 3;5, 10,  Gear_1 ;Gear_2, 2;1",
+            "2, daily, 0, , 5, Gear_1, 4",
+            "3, Daily, 1, , 0, Gear_3, "
+        );
+        var total = quests.GetTotalRewards(quests.Records);
+        Assert.Equal(305, Assert.Single(ConfigQuest.DAILY).StageRequire);
+        Assert.Equal([("Gear_1", 6), ("Gear_2", 1)], total.Stacks());
+        Assert.Equal(new("GE", 15), Assert.Single(total.PrimitiveInts!));
+    }
+
+    [Theory]
+    [InlineData(3, 2500, 5, 2000, 9999)]
+    [InlineData(12, 2500, 4, 2000, 9999)]
+    [InlineData(1, 1999, 3, 1500, 1999)]
+    [InlineData(1, 1100, 2, 1100, 1499)]
+    [InlineData(1, 10, 1, 0, 1099)]
+    public void ArenaRanksAndBands(int position, int points, int rank, int min, int max)
+    {
+        var ranks = Clean<ConfigArenaRank>("id, pointRequired", "1, 1000", "2, 1100", "3, 1500", "4, 2000", "5, 2000");
+        Assert.Equal(rank, ranks.GetConfigByRankPoint(position, points).id);
+        Assert.Equal((min, max), ranks.GetMatchmakingLadderPoint(points));
+    }
+
+    [Theory]
+    [InlineData(267, 100, 0)]
+    [InlineData(500, 50, 1)]
+    [InlineData(2000, 440, 2)]
+    [InlineData(6000, 1025, -1)]
+    public void ClanBossGoldByDamage(long damage, int gold, int nextTier)
+    {
+        var tiers = Clean<ConfigClanBossReward>("requiredDamage, goldMileStone, goldFactor", "300, 100, 10", "1000, 400, 5", "5000, 0, 8");
+        Assert.Equal((gold, nextTier), (ConfigClanBossReward.GetGoldRewardByDamage(damage), tiers.GetNextIndexConfigRecordByDamage(damage)));
+    }
+
+    [Theory]
+    [InlineData(0, null, -1)]
+    [InlineData(3, 5, -1)]
+    [InlineData(12, 10, 10)]
+    public void CheckInChests(int checkIns, int? shown, int reached)
+    {
+        var chests = Clean<ConfigClanCheckIn>("memberCheckIn, itemReward", "5, []", "10, []", "20, []");
+        Assert.Equal((shown, reached), (chests.GetConfigByMemberCheckedIn(checkIns)?.memberCheckIn, chests.GetCurrentIdxCheckedIn(checkIns)));
+    }
+
+    [Theory]
+    [InlineData(50, "Bronze", "Bronze_2")]
+    [InlineData(350, "Silver", "Silver_2")]
+    [InlineData(12100, "Champion", "Champion")]
+    [InlineData(12101, "Legendary", "Champion")]
+    public void ColosseumLeaguesMayStartAtZero(int points, string league, string rank)
+    {
+        var ranks = Clean<ConfigColosseumSeasonReward>(
+            "rank, point, itemReward",
+            "Bronze_2, 0-199, ", "Bronze_1, 200-299, ", "Silver_2, 300-499, ", "Silver_1, 500-599, ", "Champion, 12100, "
+        );
+        Assert.Equal((league, rank), (ranks.GetRankNameByPoint(points), ranks.GetConfigByPoint(points)?.rank));
+        Assert.Equal((300, 599), ranks.GetRangePointByRankName("Silver"));
+    }
+
+    [Theory]
+    [InlineData(50, 1, 50, 100)]
+    [InlineData(180, 2, 80, 150)]
+    [InlineData(300, 3, 200, 150)]
+    public void ThePassBarRunsTowardTheNextLevel(int points, int level, int progress, int span)
+    {
+        var pass = Clean<ConfigColosseumBattlePass>("level, cumQP, itemRewardFree, itemRewardPaid", "1, 0, , ", "2, 100, , ", "3, 250, , ");
+        Assert.Equal((level, (progress, span)), (pass.GetLevelBattlePassByPoint(points), pass.GetProgressByPoint(points)));
+    }
+
+    [Theory]
+    [InlineData(4, null, 1)]
+    [InlineData(20, 2, 3)]
+    [InlineData(100, 3, 0)]
+    public void EventBossTiersSkipTheGoldRow(float percent, int? tier, int next)
+    {
+        var tiers = Clean<ConfigLunarBossReward>("id, requiredPercent, amount", "0, 10, 500", "1, 5, 1", "2, 20, 1", "3, 50, 1");
+        Assert.Equal((tier, next), (tiers.GetConfigByPercentDealt(percent)?.id, tiers.GetNextIndexConfigByPercentDealt(percent)));
+        Assert.Equal(percent * 50, ConfigLunarBossReward.GetGoldRewardByPercentDealt(percent));
+    }
+
+    [Theory]
+    [InlineData(HallOfFameRewardType.Elf, 20, 2)]
+    [InlineData(HallOfFameRewardType.Elf, 19, 1)]
+    [InlineData(HallOfFameRewardType.Campaign, 30, -1)]
+    [InlineData(HallOfFameRewardType.Campaign, 31, 2)]
+    public void HallOfFameMilestones(HallOfFameRewardType type, int value, int id)
+    {
+        var hall = Clean<ConfigHallOfFameReward>("id, elf, campaign, gemReward", "1, 10, 0, 50", "2, 20, 30, 100");
+        Assert.Equal(id, hall.GetIdByTypeValue(type, value));
+        Assert.Equal([(30, 100)], hall.campaignReward);
+    }
+
+    [Fact]
+    public void ABossShowsOneGearOfEachRarity()
+    {
+        string[] drops = ["Gear_Epic_A", "Gear_Epic_B", "Gear_Legend_C", "GO", "GO"];
+        var json = Json.Write(drops.Select((itemId, dropRate) => new { itemId, dropRate }));
+        var boss = Clean<ConfigFriendExploreBossItemRate>("reward", json).Records[0];
+        Assert.Equal(["Gear_Epic_A", "Gear_Legend_C", "GO"], boss.ListItemIdAbbr);
+        Assert.Equal(5, boss.ListItemRate.Count);
+    }
+
+    [Fact]
+    public void ASeasonResetTakesTheFirstTwoHoursOfItsDay()
+    {
+        Clean<ConfigTimeResetSeason>("timeArena", "03/01/2030 00:00:00", "nonsense", "2030-04-01 00:00:00");
+        var clock = new FakeTimeProvider(new(2030, 3, 1, 1, 59, 0, TimeSpan.Zero));
+        UtcTime.Clock = clock;
+        Assert.True(ConfigTimeResetSeason.IsTimeResetSeasonArena());
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.False(ConfigTimeResetSeason.IsTimeResetSeasonArena());
+        Assert.Equal(new(2030, 4, 1), ConfigTimeResetSeason.GetNextTimeResetSeasonArena());
+    }
+}

@@ -1,0 +1,80 @@
+using static Ombrelis.Config.GameConfigManager;
+
+namespace Ombrelis.Tests.Config;
+
+public class RegistryTests : ReplacesTables
+{
+    static ConfigText Empty(string name) => new(name, "header");
+
+    [Fact]
+    public void EveryShippedTableLoadsWithoutAProblem()
+    {
+        Instance.LoadAllConfigLocal();
+        Assert.Empty(Problems.Select(problem => $"{problem.Table}:{problem.Line} {problem.Message}"));
+        Assert.Equal(202, Slots.Count(slot => slot.Path is not null));
+    }
+
+    [Fact]
+    public void TheDataFolderOverridesTheShippedFileAndAMissingFileIsAProblem()
+    {
+        var data = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(data.CreateSubdirectory(CONF_PATH_CLIENT_ONLY).FullName, "ConfigTip.tsv"), "id\n9\tnew");
+        Instance.Source = new(ContentFolder.Root, data.FullName);
+        Instance.LoadAllConfigLocal();
+        var missing = new ConfigTip();
+        missing.LoadFromAssetPath("Configs/Nowhere", useAppDataPath: true);
+        data.Delete(recursive: true);
+
+        Assert.Equal("new", Assert.Single(configTip.Records).tip);
+        Assert.False(missing.isLoaded);
+        Assert.Single(missing.Problems);
+    }
+
+    [Theory]
+    [InlineData("ConfigHero", "configHero")]
+    [InlineData("ConfigBoss", "configBoss")]
+    [InlineData("ConfigTower", "configTower")]
+    [InlineData("ConfigTowerElf", "configTowerElf")]
+    [InlineData("ConfigClanBossItemRate", "configClanBossItemRateKOL")]
+    [InlineData("ConfigExchangeItemSingle", "ConfigExchangeItemTreasureHunter")]
+    [InlineData("ConfigExchangeItemLunar", "ConfigExchangeItemLunar")]
+    [InlineData("ConfigCustomItemBundle", "ConfigCustomItemBundleBiWeekly")]
+    [InlineData("ConfigClanRealmCommonData", "ConfigClanRealmLeaderboard")]
+    [InlineData("ConfigCampaignChapter", "configCampaignChapter")]
+    [InlineData("ConfigTowerNaga", null)]
+    [InlineData("ConfigArenaSevenReward", null)]
+    [InlineData("ConfigNagaBossReward", null)]
+    [InlineData("ConfigHeroRecord", null)]
+    public void ADownloadedTableReplacesTheSlotThatItsNameStandsFor(string asset, string? expected)
+    {
+        var before = Slots.ToDictionary(slot => slot, slot => slot.Table);
+        Instance.LoadConfigByTextAssets(Empty(asset));
+        Assert.Equal(expected, Slots.SingleOrDefault(slot => slot.Table != before[slot])?.Name);
+    }
+
+    [Fact]
+    public void EventTablesApplyAtOnceAndTheRestOnePerFrame()
+    {
+        var (events, gear, tips) = (configEvent, configGear, configTip);
+        (bool, bool, bool) Replaced() => (events != configEvent, gear != configGear, tips != configTip);
+
+        Instance.LoadConfigByTextAssets([Empty("ConfigGear"), Empty("ConfigTip"), Empty("ConfigEvent")]);
+        Assert.Equal((true, false, false), Replaced());
+        Instance.LoadQueued();
+        Assert.Equal((true, true, false), Replaced());
+        Instance.LoadQueued();
+        Assert.Equal((true, true, true), Replaced());
+    }
+
+    [Theory]
+    [InlineData("1.0", true, true)]
+    [InlineData("1.0", false, false)]
+    [InlineData("0.9", true, false)]
+    public void TitleDataAppliesOnlyWhenActiveForThisVersion(string version, bool active, bool applies)
+    {
+        var before = configEvent.Records;
+        var json = Json.Write(new[] { new { version, active, configEvent = "[]" } });
+        Assert.Equal(applies, Instance.TryLoadConfigsFromJson(json, "1.0"));
+        Assert.Equal(applies, before != configEvent.Records);
+    }
+}

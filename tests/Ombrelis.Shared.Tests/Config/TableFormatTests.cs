@@ -1,0 +1,103 @@
+namespace Ombrelis.Tests.Config;
+
+public class TableFormatTests
+{
+    sealed class Row
+    {
+        public int id = -1;
+        public string text = "";
+
+        [NonSerialized]
+        public int length = -1;
+        public float rate = -1;
+        public bool flag = true;
+        public long big = -1;
+        public DayOfWeek day = DayOfWeek.Saturday;
+
+        public int Twice => id * 2;
+    }
+
+    sealed class Table : IdTable<Row>
+    {
+        protected override void Prepare(Row row) =>
+            row.length = row.text == "boom" ? throw new FormatException("no") : row.text.Length;
+    }
+
+    static Table Load(params string[] rows)
+    {
+        var table = new Table();
+        table.LoadFromTextAsset(new("T", string.Join("\r\n", ["ignored", .. rows]).Replace('|', '\t') + "\n"));
+        return table;
+    }
+
+    [Fact]
+    public void CellsBindByPositionAroundDerivedFields()
+    {
+        var row = Assert.Single(Load("|abc|1,234.5| FALSE |-9000000000| monday |extra").Records);
+        Assert.Equal((0, 3, 1234.5f, false, -9000000000, DayOfWeek.Monday), (row.id, row.length, row.rate, row.flag, row.big, row.day));
+    }
+
+    [Theory]
+    [InlineData("", " 1,6")]
+    [InlineData("1|a|1", " 3,6")]
+    [InlineData("1.5|a|1|1|1|", "")]
+    [InlineData("1|a||1|1|", "")]
+    [InlineData("1|a|1|yes|1|", "")]
+    [InlineData("1|a|1|1||", "")]
+    [InlineData("1|a|1|1|1|2", "")]
+    public void ABadRowIsDroppedAndReported(string bad, string counts)
+    {
+        var table = Load("7|a|1|1|1|", bad, "8|a|1|1|1|");
+        Assert.True(table.isLoaded);
+        Assert.Equal([7, 8], table.Records.Select(row => row.id));
+        Assert.Equal(new("T", 3, $"Load textasset T line 2 error{counts}"), Assert.Single(table.Problems));
+    }
+
+    [Theory]
+    [InlineData("\"a\"\"b\"", "a\"b")]
+    [InlineData("\"", "")]
+    [InlineData("\"\"", "")]
+    [InlineData("\"one\\ntwo\"", "\"one\ntwo")]
+    [InlineData(" as is ", " as is ")]
+    public void TextCellsAreUnquoted(string cell, string expected) =>
+        Assert.Equal(expected, Load($"1|{cell}|1|1|1|").Records[0].text);
+
+    [Fact]
+    public void AFailedRebuildNamesItsLineEvenAfterDroppedRows()
+    {
+        var table = Load("short", "1|a|1|1|1|", "2|boom|1|1|1|");
+        Assert.False(table.isLoaded);
+        Assert.Equal([2, 4], table.Problems.Select(problem => problem.Line));
+    }
+
+    [Fact]
+    public void IndexesKeepFileOrderAndNeverFail()
+    {
+        var table = Load("1|first|1|1|1|", "1|second|1|1|1|");
+        Assert.Equal("first", table.GetConfigById(1)?.text);
+        Assert.Equal(2, table.GetRecordsByIndex("id", 1)?.Count);
+        Assert.Null(table.GetRecordsByIndex("id", 2));
+        Assert.Null(table.GetRecordByIndex("text", "first"));
+    }
+
+    [Fact]
+    public void JsonReplacesRowsAndCarriesOnlyColumns()
+    {
+        var table = Load("1|a|1|1|1|");
+        table.LoadFromJson("""[{"ID":5,"text":"2024-05-01T10:30:15Z","rate":2}]""");
+        table.LoadFromJson("null");
+        table.LoadFromJson("{broken");
+
+        Assert.Null(table.GetConfigById(1));
+        Assert.Equal(20, table.GetConfigById(5)?.length);
+        Assert.StartsWith("Row Load Json Failed!", Assert.Single(table.Problems).Message);
+        Assert.Equal("""{"data":[{"id":5,"text":"2024-05-01T10:30:15Z","rate":2.0,"flag":true,"big":-1,"day":6}]}""", table.ConvertToJson());
+    }
+
+    [Fact]
+    public void AnInheritedRowPlacesItsOwnColumns()
+    {
+        var columns = new ConfigGearUltimateTier4().ColumnNames.ToList();
+        Assert.Equal((42, "id", "bonusDefensePercent", "bonusMagicPierce"), (columns.Count, columns[0], columns[33], columns[41]));
+    }
+}

@@ -1,0 +1,110 @@
+using Ombrelis.Tests.Config;
+using static Share.Utils.GameShareUtils;
+
+namespace Ombrelis.Tests.Core;
+
+public class SharedRuleTests : ReplacesTables
+{
+    static CustomItemReward Reward(string itemId, int quantity) => new() { itemId = itemId, quantity = quantity };
+
+    static PFInventory Inventory(params (int level, int tier)[] heroes)
+    {
+        var inventory = new PFInventory();
+        foreach (var (index, (level, tier)) in heroes.Index())
+        {
+            var hero = new ItemInstance { ItemId = "hero_Ava", ItemInstanceId = $"{index}", ItemClass = "Hero" };
+            PFHero.SetLevel(hero, level);
+            PFHero.SetTier(hero, tier);
+            inventory.Set(hero);
+        }
+        return inventory;
+    }
+
+    [Fact]
+    public void ItemIdsTellRaceTierAndRarity()
+    {
+        Assert.Equal([5, 0, 0], new[] { 15001, 7000, -2500 }.Select(GetGearRarityById));
+        Assert.Equal((ERace.Goblin, 3), (GearRaceChoiceChest("GearChoiceChest_God_Goblin"), GearStoneChoiceChest("GearChoiceChest_T3")));
+        Assert.Equal((ERace.None, 0), (GearRaceChoiceChest("Chest_Elf"), GearStoneChoiceChest("GearChoiceChest_T5")));
+        Assert.Equal(ERace.Beast, RaceChoiceCard("Choice_BEAST_Card"));
+        Assert.Equal(ERace.God, GetRaceByItemCardShard(ItemConsumableType.RARE_GOD_SHARD));
+        Assert.Equal(ERace.None, GetRaceByItemCardShard(ItemConsumableType.LEGENDARY_BEAST_CARD));
+        Assert.Equal(53, (int)GetHeroCardTypeByTowerRace(TowerRace.Demon, ItemRarity.Legendary));
+        Assert.Equal(ItemConsumableType.NONE, GetHeroCardTypeByTowerRace(TowerRace.Seven, ItemRarity.Epic));
+    }
+
+    [Fact]
+    public void OnlyANewPackKnowsCountersAndOnlyAGivenOneKnowsTokens()
+    {
+        List<CustomItemReward> rewards = [Reward("vipExp", 10), Reward("GE", 5), Reward("ENHANCE_TOKEN", 3)];
+        var converted = ConvertCustomItemToGiftPack(rewards)!;
+        var given = new GiftPack();
+        SetGiftPackRewards(rewards, given);
+
+        Assert.Equal((10, 5), (converted.GetPrimitiveInt("vipExp"), converted.GetPrimitiveInt("GE")));
+        Assert.Equal([("ENHANCE_TOKEN", 3)], converted.Stacks());
+        Assert.Equal([("vipExp", 10), ("EnhanceTokenCommon", 3)], given.Stacks());
+    }
+
+    [Fact]
+    public void AContainerGivesItsItemsCurrenciesAndCounters()
+    {
+        var box = new CatalogItem
+        {
+            CustomData = """{"exp":"7","code":"x","{odd}":"1"}""",
+            Container = new() { ItemContents = ["A", "B", "A"], VirtualCurrencyContents = new() { ["GO"] = 9 } },
+        };
+        var pack = ConvertCatalogContainerToGiftPack(box);
+        Assert.Equal([("A", 2), ("B", 1)], pack.Stacks());
+        Assert.Equal((9, 7), (pack.GetPrimitiveInt("GO"), pack.GetPrimitiveInt("exp")));
+
+        box.Container = null;
+        Assert.True(ConvertCatalogContainerToGiftPack(box).IsEmpty());
+    }
+
+    [Fact]
+    public void BurningGearReturnsHalfOfItsPoints()
+    {
+        GameConfigManager.ConfigSingleValue = new();
+        GameConfigManager.ConfigGearEnhance = TableFixture.Clean<ConfigGearEnhance>("rarity, star, needEPoint", "5, 1, 100", "5, 2, 300");
+        GameConfigManager.ConfigMiscItem = TableFixture.Clean<ConfigMiscItem>("catalogId, customData", "EnhanceTokenCommon, 10", "EnhanceTokenEpic, 100");
+        var gear = new ItemInstance();
+        PFGear.SetEnhancementPoint(gear, 51);
+        Assert.True(GetResourceBurnGear(gear).IsEmpty());
+
+        PFGear.SetStar(gear, 2);
+        var refund = GetResourceBurnGear(gear);
+        Assert.Equal(2250, refund.GetPrimitiveInt("GO"));
+        Assert.Equal([("EnhanceTokenCommon", 2), ("EnhanceTokenEpic", 2)], refund.Stacks());
+    }
+
+    [Theory]
+    [InlineData(2, false, "21", 30)]
+    [InlineData(5, false, "210", 1)]
+    [InlineData(2, true, "02", 243)]
+    public void TheStrongestHeroesGoByLevelUntilTheBlessingOpens(int count, bool blessed, string order, int level)
+    {
+        var resonate = new ShopResonate { strengthBlessing = blessed ? 1 : 0, levelStrengthen = 35 };
+        var heroes = GetHeroesHighestLevel(Inventory((10, 5), (30, 2), (30, 3)), TableFixture.Heroes(), count, out var minLevel, resonate);
+        Assert.Equal((order, level), (string.Concat(heroes.Select(hero => hero.ItemInstanceId)), minLevel));
+    }
+
+    [Theory]
+    [InlineData(4, false, 4, 265)]
+    [InlineData(6, true, 5, 275)]
+    public void TheBlessingNeedsFiveUltimateHeroesAtTheCap(int atCap, bool opens, int listed, int limit)
+    {
+        var inventory = Inventory([(239, 5), (240, 4), .. Enumerable.Repeat((240, 5), atCap)]);
+        List<string> ids = [];
+        Assert.Equal(opens, CanOpenStrengthenBlessing(inventory, TableFixture.Heroes(), ids));
+        Assert.Equal((listed, limit), (ids.Count, GetLevelLimitStrengthenBlessing(inventory, TableFixture.Heroes())));
+    }
+
+    [Fact]
+    public void ListNamesChangeAtTheBandEdges()
+    {
+        Assert.Equal("popularity_hero_campaign_20_25", GetKeyPopularityHero(GameMode.CAMPAIGN, 2599));
+        Assert.Equal("popularity_team_tower_601_700", GetKeyPopularityTeam(GameMode.TOWER, 700));
+        Assert.Equal(["KEY_LB_ARENA_1", "KEY_LB_ARENA_1", "KEY_LB_ARENA_2"], new[] { 0, 4, 5 }.Select(GameShareKeyLeaderboard.GetKeyGroupArena));
+    }
+}
