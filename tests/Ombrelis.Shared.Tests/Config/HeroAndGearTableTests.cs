@@ -34,7 +34,10 @@ public class HeroAndGearTableTests : ReplacesTables
         Assert.Equal(5002, gear.GetGearByCatalogId("b")?.id);
         Assert.Equal(2, gear.GetListGearUltimateByClass(EClass.Warrior)?.Count);
         Assert.Null(gear.GetListGearByClass(EClass.Druid, ItemRarity.Ultimate));
-        Assert.Equal([5001, 15001], GameShareUtils.GetMaxHeroGear(Heroes(), gear, "hero_Bo")!.Select(piece => piece.id));
+        Assert.Equal(
+            [5001, 15001],
+            GameShareUtils.GetMaxHeroGear(Heroes(), gear, "hero_Bo")!.Select(piece => piece.id)
+        );
         Assert.Null(GameShareUtils.GetMaxHeroGear(Heroes(), gear, "hero_Ava"));
         Assert.Equal("ENHANCE_STONE_T2_K_W", GameShareUtils.GetEnhanceStoneIdByConfigGear(gear.Records[0], 2));
     }
@@ -69,9 +72,10 @@ public class HeroAndGearTableTests : ReplacesTables
     public void AnArtifactReadsItsJsonCells()
     {
         var artifact = Clean<ConfigArtifact>(
-            "stackCatalogId, gearType, abilitymaps, descDetail, levelDetail, enhance, direction",
-            "ZEUS_AEGIS, Artifact, [1,3], {'icon':'aegis'}, {'2':{'UI_HP':40,'UI_ATTACK_SPEED_PERCENT':3}}, {'1':{'goldRequired':9}}, ARENA;SUMMON"
-        ).GetArtifactByCatalogId("ZEUS_AEGIS")!;
+                "stackCatalogId, gearType, abilitymaps, descDetail, levelDetail, enhance, direction",
+                "ZEUS_AEGIS, Artifact, [1,3], {'icon':'aegis'}, {'2':{'UI_HP':40,'UI_ATTACK_SPEED_PERCENT':3}}, {'1':{'goldRequired':9}}, ARENA;SUMMON"
+            )
+            .GetArtifactByCatalogId("ZEUS_AEGIS")!;
         Assert.Equal(40, artifact.ToBaseAttributeByStar("2").maxHP);
         Assert.Equal(3, artifact.ToBonusAttributeByStar("2").bonusAtkSpeedPercent);
         Assert.Equal(9, artifact.GetConfigEnhanceByLevel(1).goldRequired);
@@ -81,9 +85,13 @@ public class HeroAndGearTableTests : ReplacesTables
     [Fact]
     public void PetBonusesStopGrowingAtLevelSix()
     {
-        static string Ladder(int step) => $"[{string.Join(',', Enumerable.Range(1, 6).Select(level => $"{{'bonusMaxHP':{level * step}}}"))}]";
+        static string Ladder(int step) =>
+            $"[{string.Join(',', Enumerable.Range(1, 6).Select(level => $"{{'bonusMaxHP':{level * step}}}"))}]";
 
-        var pets = Clean<ConfigPet>("catalogId, rarity, strBuff, intBuff, aglBuff", $"pet_a, Epic, {Ladder(1)}, {Ladder(10)}, {Ladder(100)}");
+        var pets = Clean<ConfigPet>(
+            "catalogId, rarity, strBuff, intBuff, aglBuff",
+            $"pet_a, Epic, {Ladder(1)}, {Ladder(10)}, {Ladder(100)}"
+        );
         Assert.Equal(602, pets.GetTotalBonus("pet_a", 2, 0, 7).bonusMaxHP);
         Assert.Equal(602, pets.GetTotalBonus("pet_a", 2, 0, 7).bonusMaxHP);
 
@@ -104,7 +112,10 @@ public class HeroAndGearTableTests : ReplacesTables
     [InlineData(0, 0, true, 111)]
     public void UnionBonusesOpenWithTheGrade(int tier, int division, bool permanent, int health)
     {
-        var union = Clean<ConfigUnion>("buffCommon, buffEpicPlus, buffLegendaryPlus", "{'bonusMaxHP':1}, {'bonusMaxHP':10}, {'bonusMaxHP':100}").Records[0];
+        var union = Clean<ConfigUnion>(
+            "buffCommon, buffEpicPlus, buffLegendaryPlus",
+            "{'bonusMaxHP':1}, {'bonusMaxHP':10}, {'bonusMaxHP':100}"
+        ).Records[0];
         Assert.Equal(health, union.BonusAt(tier, division, permanent).bonusMaxHP);
     }
 
@@ -117,7 +128,10 @@ public class HeroAndGearTableTests : ReplacesTables
     {
         var item = Clean<ConfigSignatureItem>("maxLevel, maxHP, milestones", "10, 1000, 5;10;15").Records[0];
         var abilities = Clean<ConfigSignatureAbility>("Sign0, Sign10, Sign20, Sign30", "a, b|x, c, d").Records[0];
-        Assert.Equal((health, milestone, ability), (item.GetHpStats(level), item.GetNextMilestoneByLevel(level), abilities.GetSign(level)?[0]));
+        Assert.Equal(
+            (health, milestone, ability),
+            (item.GetHpStats(level), item.GetNextMilestoneByLevel(level), abilities.GetSign(level)?[0])
+        );
     }
 
     [Theory]
@@ -135,7 +149,10 @@ public class HeroAndGearTableTests : ReplacesTables
     public void ResonanceSlotsGetDearerInSteps()
     {
         Clean<ConfigResonate>("slot", "1", "2", "3", "6", "7", "13");
-        Assert.Equal([800, 800, 1200, 1200, 1600, 2000, 800], Enumerable.Range(0, 7).Select(ConfigResonate.GetCostByGem));
+        Assert.Equal(
+            [800, 800, 1200, 1200, 1600, 2000, 800],
+            Enumerable.Range(0, 7).Select(ConfigResonate.GetCostByGem)
+        );
     }
 
     [Theory]
@@ -145,7 +162,12 @@ public class HeroAndGearTableTests : ReplacesTables
     [InlineData(45, 3, 20)]
     public void AQuickLevelUpTakesTheLowerOfTwoLimits(int resonance, int tier, int? target)
     {
-        var steps = Clean<ConfigQuickLevelUp>("quickLevelUp, minLevelHeroResonate, tier", "10, 20, 1", "20, 40, 2", "30, 60, 3");
+        var steps = Clean<ConfigQuickLevelUp>(
+            "quickLevelUp, minLevelHeroResonate, tier",
+            "10, 20, 1",
+            "20, 40, 2",
+            "30, 60, 3"
+        );
         Assert.Equal(target, steps.GetConfigByData(resonance, tier, 0)?.quickLevelUp);
     }
 }

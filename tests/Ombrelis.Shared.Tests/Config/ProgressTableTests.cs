@@ -73,8 +73,16 @@ public class ProgressTableTests : ReplacesTables
     [InlineData(6000, 1025, -1)]
     public void ClanBossGoldByDamage(long damage, int gold, int nextTier)
     {
-        var tiers = Clean<ConfigClanBossReward>("requiredDamage, goldMileStone, goldFactor", "300, 100, 10", "1000, 400, 5", "5000, 0, 8");
-        Assert.Equal((gold, nextTier), (ConfigClanBossReward.GetGoldRewardByDamage(damage), tiers.GetNextIndexConfigRecordByDamage(damage)));
+        var tiers = Clean<ConfigClanBossReward>(
+            "requiredDamage, goldMileStone, goldFactor",
+            "300, 100, 10",
+            "1000, 400, 5",
+            "5000, 0, 8"
+        );
+        Assert.Equal(
+            (gold, nextTier),
+            (ConfigClanBossReward.GetGoldRewardByDamage(damage), tiers.GetNextIndexConfigRecordByDamage(damage))
+        );
     }
 
     [Theory]
@@ -84,7 +92,10 @@ public class ProgressTableTests : ReplacesTables
     public void CheckInChests(int checkIns, int? shown, int reached)
     {
         var chests = Clean<ConfigClanCheckIn>("memberCheckIn, itemReward", "5, []", "10, []", "20, []");
-        Assert.Equal((shown, reached), (chests.GetConfigByMemberCheckedIn(checkIns)?.memberCheckIn, chests.GetCurrentIdxCheckedIn(checkIns)));
+        Assert.Equal(
+            (shown, reached),
+            (chests.GetConfigByMemberCheckedIn(checkIns)?.memberCheckIn, chests.GetCurrentIdxCheckedIn(checkIns))
+        );
     }
 
     [Theory]
@@ -96,7 +107,11 @@ public class ProgressTableTests : ReplacesTables
     {
         var ranks = Clean<ConfigColosseumSeasonReward>(
             "rank, point, itemReward",
-            "Bronze_2, 0-199, ", "Bronze_1, 200-299, ", "Silver_2, 300-499, ", "Silver_1, 500-599, ", "Champion, 12100, "
+            "Bronze_2, 0-199, ",
+            "Bronze_1, 200-299, ",
+            "Silver_2, 300-499, ",
+            "Silver_1, 500-599, ",
+            "Champion, 12100, "
         );
         Assert.Equal((league, rank), (ranks.GetRankNameByPoint(points), ranks.GetConfigByPoint(points)?.rank));
         Assert.Equal((300, 599), ranks.GetRangePointByRankName("Silver"));
@@ -108,8 +123,16 @@ public class ProgressTableTests : ReplacesTables
     [InlineData(300, 3, 200, 150)]
     public void ThePassBarRunsTowardTheNextLevel(int points, int level, int progress, int span)
     {
-        var pass = Clean<ConfigColosseumBattlePass>("level, cumQP, itemRewardFree, itemRewardPaid", "1, 0, , ", "2, 100, , ", "3, 250, , ");
-        Assert.Equal((level, (progress, span)), (pass.GetLevelBattlePassByPoint(points), pass.GetProgressByPoint(points)));
+        var pass = Clean<ConfigColosseumBattlePass>(
+            "level, cumQP, itemRewardFree, itemRewardPaid",
+            "1, 0, , ",
+            "2, 100, , ",
+            "3, 250, , "
+        );
+        Assert.Equal(
+            (level, (progress, span)),
+            (pass.GetLevelBattlePassByPoint(points), pass.GetProgressByPoint(points))
+        );
     }
 
     [Theory]
@@ -118,8 +141,17 @@ public class ProgressTableTests : ReplacesTables
     [InlineData(100, 3, 0)]
     public void EventBossTiersSkipTheGoldRow(float percent, int? tier, int next)
     {
-        var tiers = Clean<ConfigLunarBossReward>("id, requiredPercent, amount", "0, 10, 500", "1, 5, 1", "2, 20, 1", "3, 50, 1");
-        Assert.Equal((tier, next), (tiers.GetConfigByPercentDealt(percent)?.id, tiers.GetNextIndexConfigByPercentDealt(percent)));
+        var tiers = Clean<ConfigLunarBossReward>(
+            "id, requiredPercent, amount",
+            "0, 10, 500",
+            "1, 5, 1",
+            "2, 20, 1",
+            "3, 50, 1"
+        );
+        Assert.Equal(
+            (tier, next),
+            (tiers.GetConfigByPercentDealt(percent)?.id, tiers.GetNextIndexConfigByPercentDealt(percent))
+        );
         Assert.Equal(percent * 50, ConfigLunarBossReward.GetGoldRewardByPercentDealt(percent));
     }
 

@@ -18,7 +18,10 @@ public class RegistryTests : ReplacesTables
     public void TheDataFolderOverridesTheShippedFileAndAMissingFileIsAProblem()
     {
         var data = Directory.CreateTempSubdirectory();
-        File.WriteAllText(Path.Combine(data.CreateSubdirectory(CONF_PATH_CLIENT_ONLY).FullName, "ConfigTip.tsv"), "id\n9\tnew");
+        File.WriteAllText(
+            Path.Combine(data.CreateSubdirectory(CONF_PATH_CLIENT_ONLY).FullName, "ConfigTip.tsv"),
+            "id\n9\tnew"
+        );
         Instance.Source = new(ContentFolder.Root, data.FullName);
         Instance.LoadAllConfigLocal();
         var missing = new ConfigTip();
@@ -73,7 +76,17 @@ public class RegistryTests : ReplacesTables
     public void TitleDataAppliesOnlyWhenActiveForThisVersion(string version, bool active, bool applies)
     {
         var before = configEvent.Records;
-        var json = Json.Write(new[] { new { version, active, configEvent = "[]" } });
+        var json = Json.Write(
+            new[]
+            {
+                new
+                {
+                    version,
+                    active,
+                    configEvent = "[]",
+                },
+            }
+        );
         Assert.Equal(applies, Instance.TryLoadConfigsFromJson(json, "1.0"));
         Assert.Equal(applies, before != configEvent.Records);
     }

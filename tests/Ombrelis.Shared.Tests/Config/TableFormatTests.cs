@@ -34,7 +34,10 @@ public class TableFormatTests
     public void CellsBindByPositionAroundDerivedFields()
     {
         var row = Assert.Single(Load("|abc|1,234.5| FALSE |-9000000000| monday |extra").Records);
-        Assert.Equal((0, 3, 1234.5f, false, -9000000000, DayOfWeek.Monday), (row.id, row.length, row.rate, row.flag, row.big, row.day));
+        Assert.Equal(
+            (0, 3, 1234.5f, false, -9000000000, DayOfWeek.Monday),
+            (row.id, row.length, row.rate, row.flag, row.big, row.day)
+        );
     }
 
     [Theory]
@@ -91,13 +94,19 @@ public class TableFormatTests
         Assert.Null(table.GetConfigById(1));
         Assert.Equal(20, table.GetConfigById(5)?.length);
         Assert.StartsWith("Row Load Json Failed!", Assert.Single(table.Problems).Message);
-        Assert.Equal("""{"data":[{"id":5,"text":"2024-05-01T10:30:15Z","rate":2.0,"flag":true,"big":-1,"day":6}]}""", table.ConvertToJson());
+        Assert.Equal(
+            """{"data":[{"id":5,"text":"2024-05-01T10:30:15Z","rate":2.0,"flag":true,"big":-1,"day":6}]}""",
+            table.ConvertToJson()
+        );
     }
 
     [Fact]
     public void AnInheritedRowPlacesItsOwnColumns()
     {
         var columns = new ConfigGearUltimateTier4().ColumnNames.ToList();
-        Assert.Equal((42, "id", "bonusDefensePercent", "bonusMagicPierce"), (columns.Count, columns[0], columns[33], columns[41]));
+        Assert.Equal(
+            (42, "id", "bonusDefensePercent", "bonusMagicPierce"),
+            (columns.Count, columns[0], columns[33], columns[41])
+        );
     }
 }

@@ -72,6 +72,8 @@ public class ExtensionTests
         var packed = Compression.CompressDataZlib(new byte[100_000]);
         Assert.Throws<InvalidDataException>(() => Compression.DecompressDataZlib(packed, maxSize: 99_999));
         Assert.Throws<InvalidDataException>(() => Compression.DecompressDataZlib(packed[..^20]));
-        Assert.Throws<InvalidDataException>(() => Compression.DecompressDataZlib("not gzip at all, only some text"u8.ToArray()));
+        Assert.Throws<InvalidDataException>(() =>
+            Compression.DecompressDataZlib("not gzip at all, only some text"u8.ToArray())
+        );
     }
 }

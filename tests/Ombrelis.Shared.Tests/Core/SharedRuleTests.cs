@@ -12,7 +12,12 @@ public class SharedRuleTests : ReplacesTables
         var inventory = new PFInventory();
         foreach (var (index, (level, tier)) in heroes.Index())
         {
-            var hero = new ItemInstance { ItemId = "hero_Ava", ItemInstanceId = $"{index}", ItemClass = "Hero" };
+            var hero = new ItemInstance
+            {
+                ItemId = "hero_Ava",
+                ItemInstanceId = $"{index}",
+                ItemClass = "Hero",
+            };
             PFHero.SetLevel(hero, level);
             PFHero.SetTier(hero, tier);
             inventory.Set(hero);
@@ -24,7 +29,10 @@ public class SharedRuleTests : ReplacesTables
     public void ItemIdsTellRaceTierAndRarity()
     {
         Assert.Equal([5, 0, 0], new[] { 15001, 7000, -2500 }.Select(GetGearRarityById));
-        Assert.Equal((ERace.Goblin, 3), (GearRaceChoiceChest("GearChoiceChest_God_Goblin"), GearStoneChoiceChest("GearChoiceChest_T3")));
+        Assert.Equal(
+            (ERace.Goblin, 3),
+            (GearRaceChoiceChest("GearChoiceChest_God_Goblin"), GearStoneChoiceChest("GearChoiceChest_T3"))
+        );
         Assert.Equal((ERace.None, 0), (GearRaceChoiceChest("Chest_Elf"), GearStoneChoiceChest("GearChoiceChest_T5")));
         Assert.Equal(ERace.Beast, RaceChoiceCard("Choice_BEAST_Card"));
         Assert.Equal(ERace.God, GetRaceByItemCardShard(ItemConsumableType.RARE_GOD_SHARD));
@@ -52,7 +60,11 @@ public class SharedRuleTests : ReplacesTables
         var box = new CatalogItem
         {
             CustomData = """{"exp":"7","code":"x","{odd}":"1"}""",
-            Container = new() { ItemContents = ["A", "B", "A"], VirtualCurrencyContents = new() { ["GO"] = 9 } },
+            Container = new()
+            {
+                ItemContents = ["A", "B", "A"],
+                VirtualCurrencyContents = new() { ["GO"] = 9 },
+            },
         };
         var pack = ConvertCatalogContainerToGiftPack(box);
         Assert.Equal([("A", 2), ("B", 1)], pack.Stacks());
@@ -66,8 +78,16 @@ public class SharedRuleTests : ReplacesTables
     public void BurningGearReturnsHalfOfItsPoints()
     {
         GameConfigManager.ConfigSingleValue = new();
-        GameConfigManager.ConfigGearEnhance = TableFixture.Clean<ConfigGearEnhance>("rarity, star, needEPoint", "5, 1, 100", "5, 2, 300");
-        GameConfigManager.ConfigMiscItem = TableFixture.Clean<ConfigMiscItem>("catalogId, customData", "EnhanceTokenCommon, 10", "EnhanceTokenEpic, 100");
+        GameConfigManager.ConfigGearEnhance = TableFixture.Clean<ConfigGearEnhance>(
+            "rarity, star, needEPoint",
+            "5, 1, 100",
+            "5, 2, 300"
+        );
+        GameConfigManager.ConfigMiscItem = TableFixture.Clean<ConfigMiscItem>(
+            "catalogId, customData",
+            "EnhanceTokenCommon, 10",
+            "EnhanceTokenEpic, 100"
+        );
         var gear = new ItemInstance();
         PFGear.SetEnhancementPoint(gear, 51);
         Assert.True(GetResourceBurnGear(gear).IsEmpty());
@@ -85,7 +105,13 @@ public class SharedRuleTests : ReplacesTables
     public void TheStrongestHeroesGoByLevelUntilTheBlessingOpens(int count, bool blessed, string order, int level)
     {
         var resonate = new ShopResonate { strengthBlessing = blessed ? 1 : 0, levelStrengthen = 35 };
-        var heroes = GetHeroesHighestLevel(Inventory((10, 5), (30, 2), (30, 3)), TableFixture.Heroes(), count, out var minLevel, resonate);
+        var heroes = GetHeroesHighestLevel(
+            Inventory((10, 5), (30, 2), (30, 3)),
+            TableFixture.Heroes(),
+            count,
+            out var minLevel,
+            resonate
+        );
         Assert.Equal((order, level), (string.Concat(heroes.Select(hero => hero.ItemInstanceId)), minLevel));
     }
 
@@ -105,6 +131,9 @@ public class SharedRuleTests : ReplacesTables
     {
         Assert.Equal("popularity_hero_campaign_20_25", GetKeyPopularityHero(GameMode.CAMPAIGN, 2599));
         Assert.Equal("popularity_team_tower_601_700", GetKeyPopularityTeam(GameMode.TOWER, 700));
-        Assert.Equal(["KEY_LB_ARENA_1", "KEY_LB_ARENA_1", "KEY_LB_ARENA_2"], new[] { 0, 4, 5 }.Select(GameShareKeyLeaderboard.GetKeyGroupArena));
+        Assert.Equal(
+            ["KEY_LB_ARENA_1", "KEY_LB_ARENA_1", "KEY_LB_ARENA_2"],
+            new[] { 0, 4, 5 }.Select(GameShareKeyLeaderboard.GetKeyGroupArena)
+        );
     }
 }

@@ -31,5 +31,6 @@ public sealed class UtcTimeTests : IDisposable
     }
 
     [Fact]
-    public void TimestampsRoundDown() => Assert.Equal(-2, UtcTime.ConvertToUnixTimestamp(UtcTime.ConvertFromUnixTimestamp(-1.5)));
+    public void TimestampsRoundDown() =>
+        Assert.Equal(-2, UtcTime.ConvertToUnixTimestamp(UtcTime.ConvertFromUnixTimestamp(-1.5)));
 }

@@ -9,7 +9,9 @@ sealed class TablesBenchmark : Benchmark
     public override IEnumerable<Figure> Run(HeadlessHost host)
     {
         var registry = typeof(GameConfigManager);
-        var cold = new AssemblyLoadContext("cold").LoadFromAssemblyPath(registry.Assembly.Location).GetType(registry.FullName!)!;
+        var cold = new AssemblyLoadContext("cold")
+            .LoadFromAssemblyPath(registry.Assembly.Location)
+            .GetType(registry.FullName!)!;
         var start = Stopwatch.GetTimestamp();
         cold.GetMethod(nameof(GameConfigManager.LoadAllConfigLocal))!.Invoke(Activator.CreateInstance(cold), null);
         yield return new("tables.first-load", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");

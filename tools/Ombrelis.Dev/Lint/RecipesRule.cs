@@ -8,8 +8,7 @@ sealed class RecipesRule : LintRule
     public override IEnumerable<string> Check()
     {
         GameConfigManager.Instance.EnsureLoaded();
-        return
-            from recipe in Discovery.All<Recipe>()
+        return from recipe in Discovery.All<Recipe>()
             from sheet in recipe.Write()
             where !sheet.IsCurrent
             select $"{sheet.Path}:1: differs from its recipe; run `dev tables {recipe.Name}`";

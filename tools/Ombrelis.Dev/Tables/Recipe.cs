@@ -16,7 +16,9 @@ abstract class Recipe
     protected static Sheet Table<TRecord>(IEnumerable<TRecord> rows)
         where TRecord : class, new()
     {
-        var slot = GameConfigManager.Slots.Single(slot => slot.Path is not null && slot.Table is DVConfigDataTable<TRecord>);
+        var slot = GameConfigManager.Slots.Single(slot =>
+            slot.Path is not null && slot.Table is DVConfigDataTable<TRecord>
+        );
         var columns = TableFormat.ReadFieldInfo(typeof(TRecord));
         return new(
             $"{slot.Path}.tsv",

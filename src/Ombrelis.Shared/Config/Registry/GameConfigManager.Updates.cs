@@ -6,11 +6,31 @@ public sealed partial class GameConfigManager
     /// <summary>The bundle names that are no table class, and that replace the slot loaded from the same name.</summary>
     static readonly HashSet<string> listConfigImplicit =
     [
-        "ConfigTowerBeast", "ConfigTowerElf", "ConfigTowerGoblin", "ConfigTowerHuman", "ConfigTowerUndead", "ConfigTowerGod", "ConfigTowerDemon",
-        "ConfigClanBossItemRateKOL", "ConfigClanBossItemRateQOD", "ConfigBoss", "ConfigBossEffect",
-        "ConfigExchangeItemTreasureHunter", "ConfigExchangeItemHalloween", "ConfigExchangeItemLunar", "ConfigExchangeItemPrestige",
-        "ConfigSummonBonusT2", "ConfigCustomItemBundleMonthly", "ConfigCustomItemBundleEvent", "ConfigElderTreeClassLevel",
-        "ConfigElderTreeAssassinStat", "ConfigElderTreeRangerStat", "ConfigElderTreeWarriorStat", "ConfigElderTreeSupporterStat", "ConfigElderTreeMageStat", "ConfigElderTreeKnightStat",
+        "ConfigTowerBeast",
+        "ConfigTowerElf",
+        "ConfigTowerGoblin",
+        "ConfigTowerHuman",
+        "ConfigTowerUndead",
+        "ConfigTowerGod",
+        "ConfigTowerDemon",
+        "ConfigClanBossItemRateKOL",
+        "ConfigClanBossItemRateQOD",
+        "ConfigBoss",
+        "ConfigBossEffect",
+        "ConfigExchangeItemTreasureHunter",
+        "ConfigExchangeItemHalloween",
+        "ConfigExchangeItemLunar",
+        "ConfigExchangeItemPrestige",
+        "ConfigSummonBonusT2",
+        "ConfigCustomItemBundleMonthly",
+        "ConfigCustomItemBundleEvent",
+        "ConfigElderTreeClassLevel",
+        "ConfigElderTreeAssassinStat",
+        "ConfigElderTreeRangerStat",
+        "ConfigElderTreeWarriorStat",
+        "ConfigElderTreeSupporterStat",
+        "ConfigElderTreeMageStat",
+        "ConfigElderTreeKnightStat",
     ];
 
     readonly List<(IDVConfigDataTable Table, string Path)> listLoadConfigLocal = [];
@@ -80,7 +100,10 @@ public sealed partial class GameConfigManager
     /// </summary>
     public bool TryLoadConfigsFromJson(string? json, string appVersion)
     {
-        if (PackedCell.List<TitleConfig>(json).Find(entry => entry.active && entry.version == appVersion) is not { } config)
+        if (
+            PackedCell.List<TitleConfig>(json).Find(entry => entry.active && entry.version == appVersion)
+            is not { } config
+        )
             return false;
         if (config.configEvent is { } events)
             configEvent.LoadFromJson(events);

@@ -4,8 +4,10 @@ public static partial class GameShareUtils
 {
     const int DefaultGiftLifeDays = 7;
 
-    public static GiftPack ConvertItemInstanceToGiftPack(ItemInstance instance, IReadOnlyDictionary<string, CatalogItem> catalog) =>
-        ConvertItemInstanceToGiftPack(instance, catalog.GetValueOrDefault(instance.ItemId));
+    public static GiftPack ConvertItemInstanceToGiftPack(
+        ItemInstance instance,
+        IReadOnlyDictionary<string, CatalogItem> catalog
+    ) => ConvertItemInstanceToGiftPack(instance, catalog.GetValueOrDefault(instance.ItemId));
 
     /// <summary>A mail or gift box in the inventory, as the pack that opening it gives.</summary>
     public static GiftPack ConvertItemInstanceToGiftPack(ItemInstance? instance, CatalogItem? catalogItem)

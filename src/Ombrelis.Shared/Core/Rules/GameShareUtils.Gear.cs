@@ -41,8 +41,12 @@ public static partial class GameShareUtils
             ? OnePiecePerSlot(gear.GetListGearUltimateByClass(hero._Classes), level: 20, stoneTier: 2)
             : null;
 
-    public static List<HeroGearInfo>? GetHeroGear(ConfigHeroRecord? hero, ConfigGear? gear, ItemRarity rarity, int stoneTier) =>
-        hero is null ? null : OnePiecePerSlot(gear?.GetListGearByClass(hero._Classes, rarity), level: 5, stoneTier);
+    public static List<HeroGearInfo>? GetHeroGear(
+        ConfigHeroRecord? hero,
+        ConfigGear? gear,
+        ItemRarity rarity,
+        int stoneTier
+    ) => hero is null ? null : OnePiecePerSlot(gear?.GetListGearByClass(hero._Classes, rarity), level: 5, stoneTier);
 
     /// <summary>Burning a starred piece returns half of the points spent on it, as gold and as enhance tokens.</summary>
     public static GiftPack GetResourceBurnGear(ItemInstance gear)
@@ -52,7 +56,8 @@ public static partial class GameShareUtils
         if (stars < 1)
             return refund;
 
-        var points = Enumerable.Range(1, stars).Sum(star => PointsForStar(star) / 2) + PFGear.GetEnhancementPoint(gear) / 2;
+        var points =
+            Enumerable.Range(1, stars).Sum(star => PointsForStar(star) / 2) + PFGear.GetEnhancementPoint(gear) / 2;
         refund.IncGold(points * GameConfigManager.ConfigSingleValue.GetIntValue("COST_ENHANCE_GEAR_GOLD", 10));
 
         var (epicTokens, rest) = InTokens(points, EpicToken);
@@ -68,7 +73,9 @@ public static partial class GameShareUtils
         GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar((int)ItemRarity.Ultimate, star)?.needEPoint ?? 0;
 
     static (int tokens, int rest) InTokens(int points, string token) =>
-        PackedCell.IntOrZero(GameConfigManager.ConfigMiscItem.GetConfigByCatalog(token)?.customData) is > 0 and var worth
+        PackedCell.IntOrZero(GameConfigManager.ConfigMiscItem.GetConfigByCatalog(token)?.customData)
+            is > 0
+                and var worth
             ? Math.DivRem(points, worth)
             : (0, points);
 
@@ -93,7 +100,16 @@ public static partial class GameShareUtils
         foreach (var row in candidates)
         {
             if (!chosen.Exists(piece => Math.Abs(piece.id - row.id) < 1000))
-                chosen.Add(new() { id = row.id, rarity = (int)ItemRarity.Ultimate, isRaceBonus = true, lv = level, tier = stoneTier });
+                chosen.Add(
+                    new()
+                    {
+                        id = row.id,
+                        rarity = (int)ItemRarity.Ultimate,
+                        isRaceBonus = true,
+                        lv = level,
+                        tier = stoneTier,
+                    }
+                );
         }
         return chosen;
     }

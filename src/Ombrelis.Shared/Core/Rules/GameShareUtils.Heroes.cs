@@ -12,12 +12,20 @@ public static partial class GameShareUtils
     /// The strongest heroes, and the level that they stand for. Under the strengthen blessing all share one level, so
     /// only their grade orders them.
     /// </summary>
-    public static List<ItemInstance> GetHeroesHighestLevel(PFInventory inventory, ConfigHero heroes, int count, out int minLevel, ShopResonate? resonate = null)
+    public static List<ItemInstance> GetHeroesHighestLevel(
+        PFInventory inventory,
+        ConfigHero heroes,
+        int count,
+        out int minLevel,
+        ShopResonate? resonate = null
+    )
     {
         var blessing = resonate is { IsOpenedStrengthenBlessing: true } ? resonate : null;
         var strongest = inventory
             .FindFromItemClass(PFConstants.CLASS_HERO)
-            .OrderByDescending(hero => (blessing is null ? PFHero.GetLevel(hero) : 0, TierOf(hero, heroes), PFHero.GetDivision(hero)))
+            .OrderByDescending(hero =>
+                (blessing is null ? PFHero.GetLevel(hero) : 0, TierOf(hero, heroes), PFHero.GetDivision(hero))
+            )
             .Take(count)
             .ToList();
 
@@ -51,12 +59,27 @@ public static partial class GameShareUtils
     {
         var level = GameFormula.GetLevelFromPowerRating(tier, division, power, numHero: 1);
         var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByLevel(level);
-        return new() { idx = slot, id = heroId, level = level, tier = (int)(cap?.Tier ?? 0), division = cap?.division ?? 0 };
+        return new()
+        {
+            idx = slot,
+            id = heroId,
+            level = level,
+            tier = (int)(cap?.Tier ?? 0),
+            division = cap?.division ?? 0,
+        };
     }
 
     /// <summary>Whether a league's reward waits to be claimed. The two top ranks are paid by the season instead.</summary>
-    public static bool CanClaimInfinityRewardLeague(ConfigColosseumLeagueReward leagues, int point, List<int>? claimedIds) =>
-        leagues.GetListConfigByPoint(point).Exists(row => !row.rank.Contains("Champion") && !row.rank.Contains("Legend") && claimedIds?.Contains(row.id) != true);
+    public static bool CanClaimInfinityRewardLeague(
+        ConfigColosseumLeagueReward leagues,
+        int point,
+        List<int>? claimedIds
+    ) =>
+        leagues
+            .GetListConfigByPoint(point)
+            .Exists(row =>
+                !row.rank.Contains("Champion") && !row.rank.Contains("Legend") && claimedIds?.Contains(row.id) != true
+            );
 
     static BattleHeroInfo InSlot(int slot, HeroConfigInfo hero) =>
         new()
@@ -75,5 +98,8 @@ public static partial class GameShareUtils
         PFHero.GetTier(hero, heroes.GetConfigRecordByCatalogId(hero.ItemId)?.GetHeroRarity ?? ItemRarity.Common);
 
     static IEnumerable<ItemInstance> UltimateHeroes(PFInventory inventory, ConfigHero heroes) =>
-        inventory.Items.Where(item => item is { ItemInstanceId.Length: > 0, ItemClass: null or "" or PFConstants.CLASS_HERO } && TierOf(item, heroes) >= (int)ItemRarity.Ultimate);
+        inventory.Items.Where(item =>
+            item is { ItemInstanceId.Length: > 0, ItemClass: null or "" or PFConstants.CLASS_HERO }
+            && TierOf(item, heroes) >= (int)ItemRarity.Ultimate
+        );
 }

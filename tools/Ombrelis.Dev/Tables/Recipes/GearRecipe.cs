@@ -27,7 +27,10 @@ sealed class GearRecipe : Recipe
 
     public override IEnumerable<Sheet> Write()
     {
-        List<ConfigGearRecord> gear = [.. Enum.GetValues<ItemRarity>().SelectMany(rarity => Set<ConfigGearRecord>(rarity, 0))];
+        List<ConfigGearRecord> gear =
+        [
+            .. Enum.GetValues<ItemRarity>().SelectMany(rarity => Set<ConfigGearRecord>(rarity, 0)),
+        ];
         return
         [
             Table(gear),

@@ -37,7 +37,13 @@ sealed class LevelsRecipe : Recipe
     static ConfigHeroLevelCapRecord Cap(int cap, int step)
     {
         var (tier, division) = GameFormula.GetTierDivisionByETier((ETier)step);
-        return new() { id = step + 1, tier = $"{(ItemRarity)tier}", division = division, levelCap = cap };
+        return new()
+        {
+            id = step + 1,
+            tier = $"{(ItemRarity)tier}",
+            division = division,
+            levelCap = cap,
+        };
     }
 
     static ConfigLevelUpHeroRequireRecord Cost(int level)
@@ -59,7 +65,13 @@ sealed class LevelsRecipe : Recipe
         for (var level = 1; level <= TopAccountLevel; level++)
         {
             var needed = Tidy(20 * level + 2 * Math.Pow(level, 2.2));
-            yield return new() { level = level, xpRequire = needed, cumXP = total += needed, gemReward = level % 10 == 0 ? 100 : 20 };
+            yield return new()
+            {
+                level = level,
+                xpRequire = needed,
+                cumXP = total += needed,
+                gemReward = level % 10 == 0 ? 100 : 20,
+            };
         }
     }
 }

@@ -5,7 +5,25 @@ sealed class VipRecipe : Recipe
 {
     const int IdleHours = 12;
 
-    static readonly int[] experience = [0, 30, 100, 300, 700, 1500, 3000, 5500, 9000, 14000, 21000, 30000, 45000, 65000, 95000, 140000];
+    static readonly int[] experience =
+    [
+        0,
+        30,
+        100,
+        300,
+        700,
+        1500,
+        3000,
+        5500,
+        9000,
+        14000,
+        21000,
+        30000,
+        45000,
+        65000,
+        95000,
+        140000,
+    ];
 
     public override IEnumerable<Sheet> Write() => [Table(experience.Select(Row))];
 
