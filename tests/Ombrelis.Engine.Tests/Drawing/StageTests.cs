@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Ombrelis.Engine.Tests;
+
+public sealed class StageTests : WorldTest
+{
+    const string Content = """
+        Half: !PuppetRig
+          joints: { root: {} }
+          parts: { root: flag }
+          palette: { cloth: "#ff0000" }
+        Blue: !PuppetRig { basedOn: Half, palette: { cloth: "#0000ff" } }
+        Red: !ObjectTemplate
+          components: [!Puppet { rig: Half }, !BoxCollider { size: 2 }]
+        Other: !ObjectTemplate
+          basedOn: Red
+          components: [!Puppet { rig: Blue }]
+        Sparks: !ParticleEffect
+          duration: 0.5
+          emitters: [{ rate: 40, life: 0.25, speed: [1, 2] }]
+        """;
+
+    // Two metres long, all of it in front of the pivot.
+    const string Flag =
+        "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 200 200' data-pivot='0 100'><path d='M0 0h200v200H0z' fill='#ff0000'/></svg>";
+
+    readonly IDisposable content = Resources.Mount([
+        ContentFile.FromText("Stage.yaml", Content),
+        ContentFile.FromText("flag.svg", Flag),
+    ]);
+    readonly Camera camera;
+
+    public StageTests()
+    {
+        camera = new SceneObject("camera").AddComponent<Camera>();
+        camera.Transform.Position = new(0f, 0f, -10f);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        content.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARayThroughWhereAUnitIsSeenPicksIt(bool orthographic)
+    {
+        camera.Orthographic = orthographic;
+        camera.Transform.Position = new(0f, 12f, -14f);
+        camera.Transform.LookAt(Vector3.Zero);
+        var unit = Place("Red", new(2f, 0f, 3f));
+        unit.Layer = 8;
+
+        var seen = camera.WorldToScreenPoint(unit.Transform.Position);
+        var ray = camera.ScreenPointToRay((Vector2)seen);
+
+        Assert.True(seen is { X: > 540f, Y: > 960f }, seen.ToString());
+        Assert.Equal(0f, Vector3.Distance(unit.Transform.Position, camera.ScreenToWorldPoint(seen)), 0.001f);
+        Assert.Same(unit, Picking.Raycast(ray, 1 << 8)?.SceneObject);
+        Assert.Null(Picking.Raycast(ray, 1 << 9));
+    }
+
+    [Theory]
+    [InlineData(90f, -1f, 0xff0000ff, 0xff120e24)]
+    [InlineData(90f, 1f, 0xffff0000, 0xff120e24)]
+    [InlineData(-90f, -1f, 0xffff0000, 0xff0000ff)]
+    public void PuppetsFaceByTheirYawAndCoverThoseFartherAway(float yaw, float depth, uint right, uint left)
+    {
+        Place("Other", new(0f, 0f, depth)).Transform.EulerAngles = new(0f, yaw, 0f);
+        Place("Red", Vector3.Zero);
+        using var picture = Paint();
+        Assert.Equal((right, left), ((uint)picture.GetPixel(62, 96), (uint)picture.GetPixel(46, 96)));
+    }
+
+    [Fact]
+    public void APuppetInAWidgetIsClippedLikeOne()
+    {
+        var window = Ui.Stack(Ui.Stack().With(out StageView view, view => view.Origin = Vector2.Half))
+            .Size(400f)
+            .Clip();
+        Ui.Canvas("Dialog", 0, window).Build();
+        Resources.Load<SceneObject>("Stage/Red")!.Copy(view.SceneObject);
+        Step();
+
+        using var picture = Paint();
+        Assert.Equal(SKColors.Red, picture.GetPixel(70, 96));
+        Assert.NotEqual(SKColors.Red, picture.GetPixel(80, 96));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnEffectLastsAsLongDrawnAsUndrawnAndLeavesTheRulesStreamAlone(bool drawn)
+    {
+        RandomStream.Rules.Seed(1);
+        var sparks = Place("Sparks", Vector3.Zero).GetComponent<ParticleSystem>()!;
+        while (sparks.IsPlaying)
+        {
+            Step();
+            if (drawn)
+                Paint().Dispose();
+        }
+        Assert.Equal(45, Time.Ticks);
+        Assert.Equal(new RandomStream(1).Value(), RandomStream.Rules.Value());
+    }
+
+    [Fact]
+    public void AnAgentWalksStraightAndStopsShort()
+    {
+        var agent = new SceneObject("walker").AddComponent(
+            new NavigationAgent { StoppingDistance = 1f, AngularSpeed = 720f }
+        );
+        agent.SetDestination(new(5f, 9f, 0f));
+        Step(120);
+        Assert.Equal(0f, Vector3.Distance(new(4f, 0f, 0f), agent.Transform.Position), 0.001f);
+        Assert.Equal(90f, agent.Transform.EulerAngles.Y, 0.1f);
+        Assert.Null(agent.Destination);
+    }
+
+    static SceneObject Place(string name, Vector3 position) =>
+        Resources.Load<SceneObject>($"Stage/{name}")!.Copy(position, Quaternion.Identity);
+
+    static SKBitmap Paint()
+    {
+        var picture = new SKBitmap(108, 192);
+        using var canvas = new SKCanvas(picture);
+        Renderer.Paint(canvas, picture.Width, picture.Height);
+        return picture;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Ombrelis.Engine.Tests;
+
+public sealed class AnimatorTests : WorldTest
+{
+    const string Graph = """
+        !AnimatorGraph
+        triggers: [Swing, Die]
+        floats: { Haste: 1 }
+        fromAnyState: [{ to: Dead, when: Die }]
+        states:
+          Idle: { transitions: [{ to: Attack, when: Swing }] }
+          Attack: { speedParameter: Haste, transitions: [{ to: Idle }] }
+          Dead:
+        clips:
+          Attack: { length: 1, events: [{ at: 0.49, name: Strike }] }
+        """;
+
+    readonly List<string> heard = [];
+    readonly Animator animator;
+
+    public AnimatorTests()
+    {
+        using var content = Resources.Mount([ContentFile.FromText("Graph.yaml", Graph)]);
+        animator = new SceneObject("unit").AddComponent(
+            new Animator { Graph = Resources.Load<AnimatorGraph>("Graph") }
+        );
+        animator.StateEntered.Add(heard.Add);
+        animator.EventRaised.Add(moment => heard.Add($"{moment.Name} {Time.Ticks}"));
+    }
+
+    [Theory]
+    [InlineData(1f, 1f, 31)]
+    [InlineData(1f, 3f, 31)]
+    [InlineData(2f, 1f, 16)]
+    public void AnAttackStrikesOnItsTickAndReturnsByItself(float haste, float timeScale, int tick)
+    {
+        Time.Scale = timeScale;
+        animator.SetFloat("Haste", haste);
+        animator.SetTrigger("Swing");
+        Step(120);
+        Assert.Equal(["Attack", $"Strike {tick}", "Idle"], heard);
+    }
+
+    [Fact]
+    public void DeathCutsAnAttackShortAndAnUnknownStateChangesNothing()
+    {
+        animator.Play("Attack");
+        Step(10);
+        animator.SetTrigger("Die");
+        Step(60);
+        animator.Play("Dance");
+        Assert.Equal(["Attack", "Dead"], heard);
+    }
+
+    [Fact]
+    public void NameHashesNeverChangeBecauseReplaysStoreThem() =>
+        Assert.Equal(unchecked((int)0xbf9cf968), Animator.Hash("foobar"));
+}
