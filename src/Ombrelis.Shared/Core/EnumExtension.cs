@@ -42,6 +42,26 @@ public static class EnumExtension
     public static int LengthEnum<T>(this T src)
         where T : struct, Enum => Enum.GetValues<T>().Length;
 
+    /// <summary>Raises a value in place by a fraction: 0.1 adds a tenth.</summary>
+    public static float IncreasePercent(this ref float value, float percent) => value *= 1 + percent;
+
+    public static int IncreasePercent(this ref int value, float percent) =>
+        value = Convert.ToInt32((1 + percent) * value);
+
+    /// <summary>The bits of an enumeration value or an integer, a signed one extended by its sign.</summary>
+    public static ulong ToUInt64(object value) =>
+        Convert.GetTypeCode(value) switch
+        {
+            TypeCode.SByte or TypeCode.Int16 or TypeCode.Int32 or TypeCode.Int64 => unchecked(
+                (ulong)Convert.ToInt64(value, CultureInfo.InvariantCulture)
+            ),
+            TypeCode.Byte or TypeCode.UInt16 or TypeCode.UInt32 or TypeCode.UInt64 => Convert.ToUInt64(
+                value,
+                CultureInfo.InvariantCulture
+            ),
+            _ => throw new InvalidOperationException("Unknown enum type."),
+        };
+
     // Battles test flags on every hit, so the usual values are read without boxing.
     static uint Bits<T>(T value)
         where T : unmanaged, Enum

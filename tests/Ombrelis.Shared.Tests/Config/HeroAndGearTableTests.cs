@@ -23,6 +23,24 @@ public class HeroAndGearTableTests : ReplacesTables
     }
 
     [Fact]
+    public void APowerIsEstimatedAsTheLowestLevelThatReachesIt()
+    {
+        GameConfigManager.Instance.LoadAllConfigLocal();
+        var hero = new ConfigHeroRecord
+        {
+            maxHP = 1200,
+            atkDamage = 100,
+            defense = 20,
+            atkSpeed = 1,
+        };
+        var power = hero.GetTotalPowerRating(40, 2, 0, 0);
+
+        Assert.Equal(40, hero.TryEstimateHeroLevel(power, 2, 0));
+        Assert.Equal(41, hero.TryEstimateHeroLevel(power + 1, 2, 0));
+        Assert.Equal(1, hero.TryEstimateHeroLevel(long.MaxValue, 2, 0));
+    }
+
+    [Fact]
     public void GearIsListedForEachWearerAndSuggestedOncePerSlot()
     {
         var gear = Clean<ConfigGear>(
