@@ -7,10 +7,19 @@ public sealed class UserAccountInfo
 
     /// <summary>Present only when the account has an e-mail and password sign-in.</summary>
     public string? Username;
+
+    /// <summary>Shown to the account's owner only.</summary>
+    public UserCustomIdInfo? CustomIdInfo;
     public UserFacebookInfo? FacebookInfo;
     public UserGoogleInfo? GoogleInfo;
     public UserGooglePlayGamesInfo? GooglePlayGamesInfo;
     public List<UserOpenIdInfo>? OpenIdInfo;
+}
+
+/// <summary>A guest sign-in.</summary>
+public sealed class UserCustomIdInfo
+{
+    public string? CustomId;
 }
 
 /// <summary>A linked Facebook sign-in.</summary>

@@ -1,0 +1,43 @@
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Ombrelis.Backend;
+
+/// <summary>Carries calls to the account backend and the file store, over sockets or in memory.</summary>
+public interface IHttpTransport
+{
+    /// <summary>Never faults. It may complete on any thread, so the game looks at the task once a frame.</summary>
+    Task<HttpReply> SendAsync(HttpCall call);
+}
+
+/// <param name="Url">Relative to the game's server, whose port may differ at every launch, or absolute.</param>
+/// <param name="SessionTicket">Sent to the game's own server only.</param>
+public sealed record HttpCall(HttpMethod Method, string Url, byte[]? Body = null, string? SessionTicket = null)
+{
+    public override string ToString() => $"{Method} {Url}";
+}
+
+/// <param name="Status">The HTTP status, or 0 when no server answered.</param>
+public sealed record HttpReply(int Status, byte[] Body)
+{
+    public static HttpReply NoAnswer { get; } = new(0, []);
+
+    public bool IsSuccess => Status is >= 200 and < 300;
+
+    public static HttpReply OfJson(object value, int status = 200) =>
+        new(status, Encoding.UTF8.GetBytes(Json.Write(value)));
+
+    /// <summary>Null when the body is not such a record.</summary>
+    public T? ReadJson<T>()
+        where T : class
+    {
+        try
+        {
+            return Json.Read<T>(Encoding.UTF8.GetString(Body));
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

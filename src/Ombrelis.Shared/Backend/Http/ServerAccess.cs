@@ -1,0 +1,17 @@
+namespace Ombrelis.Backend;
+
+/// <summary>
+/// All that a client needs to reach its servers. The addresses of the API and the chat come from the server list in
+/// the backend's title data.
+/// </summary>
+/// <param name="ConnectionKey">What reliable UDP presents when it connects.</param>
+public sealed record ServerAccess(IHttpTransport Http, INetwork Network, string ConnectionKey)
+{
+    /// <summary>The title data key under which the local server lists itself.</summary>
+    public const string ServerListKey = "RELEASE_SERVERS_LOCAL";
+
+    /// <summary>Set by the host before the game starts.</summary>
+    public static ServerAccess? Current { get; set; }
+
+    public override string ToString() => nameof(ServerAccess);
+}
