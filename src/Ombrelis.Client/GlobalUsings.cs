@@ -1,3 +1,7 @@
+global using DRAV;
+global using KAudio;
+global using Ombrelis.Assets;
 global using Ombrelis.Engine;
 global using Ombrelis.UI;
+global using PlayFabCustom;
 global using Action = System.Action;

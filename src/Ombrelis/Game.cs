@@ -1,3 +1,4 @@
+using Ombrelis.Assets;
 using Ombrelis.Core;
 using Ombrelis.Engine;
 
@@ -26,6 +27,7 @@ public static class Game
         UtcTime.Clock = World.Current.Clock;
         World.Current.Ended += Resources.Mount(ContentFolder.Root).Dispose;
         Preferences.Open(Path.Combine(dataFolder, "preferences.json"));
+        AssetServices.Install();
         Scenes.Register(TitleScene.Name, TitleScene.Build);
     }
 

@@ -5,4 +5,6 @@ public static class AppInfo
 {
     /// <summary>The package name, with which the store's product ids begin.</summary>
     public const string Identifier = "com.ombrelis.game";
+
+    public const string Version = "1.0.0";
 }

@@ -1,0 +1,20 @@
+namespace Ombrelis.Assets;
+
+/// <summary>Sets up the managers of tables, pictures, models and sound, which last for the whole run.</summary>
+public static class AssetServices
+{
+    public static void Install()
+    {
+        if (GameResourceManager.IsInstanceValid)
+            return;
+
+        var holder = new SceneObject("Assets");
+        holder.KeepAcrossScenes();
+        holder.AddComponent<GameConfigLoader>();
+        holder.AddComponent<GameResourceManager>();
+        holder.AddComponent<SpriteResource>();
+        holder.AddComponent<AudioManager>();
+        holder.AddComponent<SfxManager>();
+        holder.AddComponent<AudioCassette>();
+    }
+}

@@ -1,0 +1,190 @@
+namespace KAudio;
+
+/// <summary>Plays the music and the ambient sound. Changes of music fade, one after another.</summary>
+public sealed class AudioCassette : Component
+{
+    static AudioCassette? s_Instance;
+
+    readonly Queue<AudioClip> m_MusicQueue = [];
+    readonly Queue<(AudioClip Clip, float FadeTime)> queueMusic = [];
+    Routine? current;
+
+    public static AudioCassette? Instance => s_Instance = s_Instance.OrNull() ?? Scenes.Find<AudioCassette>();
+
+    [Authored]
+    public AudioClip? musicAudioClip { get; set; }
+
+    [Authored]
+    public bool musicPlayOnAwake { get; set; } = true;
+
+    [Authored]
+    public float musicVolume { get; set; } = 1f;
+
+    [Authored]
+    public AudioClip? ambientAudioClip { get; set; }
+
+    [Authored]
+    public bool ambientPlayOnAwake { get; set; } = true;
+
+    [Authored]
+    public float ambientVolume { get; set; } = 1f;
+
+    /// <summary>The music last asked for, which may still be waiting for its turn.</summary>
+    public string? CurrentMusicName { get; private set; }
+
+    internal AudioSource Music => field ??= AddLoop(musicAudioClip, musicVolume);
+
+    internal AudioSource Ambient => field ??= AddLoop(ambientAudioClip, ambientVolume);
+
+    protected override Pace Pace => Pace.Frame;
+
+    public void ChangeMusicFade(string? name, float fadeTime) => ChangeMusicFade(AudioManager.Instance[name], fadeTime);
+
+    /// <summary>Fades out, then in, each over <paramref name="fadeTime"/>.</summary>
+    public void ChangeMusicFade(AudioClip? clip, float fadeTime)
+    {
+        if (clip is null || clip.Name == CurrentMusicName || !this.IsAlive())
+            return;
+        CurrentMusicName = clip.Name;
+        queueMusic.Enqueue((clip, fadeTime));
+        if (current is not { IsRunning: true })
+            current = StartRoutine(PlayQueuedChanges());
+    }
+
+    /// <summary>Sets the music without starting it.</summary>
+    public void ChangeMusic(AudioClip? clip)
+    {
+        if (clip is not null)
+            (musicAudioClip, Music.Clip, CurrentMusicName) = (clip, clip, clip.Name);
+    }
+
+    public void ChangeAmbient(AudioClip? clip)
+    {
+        if (!PlatformUtils.IsHeadless)
+            Ambient.Clip = ambientAudioClip = clip;
+    }
+
+    /// <summary>Plays a clip once in place of the music, which then starts again.</summary>
+    public void PushClip(AudioClip? clip)
+    {
+        if (clip is null)
+            return;
+        m_MusicQueue.Enqueue(clip);
+        StartMusic(clip, loop: false);
+    }
+
+    public void Play()
+    {
+        PlayJustAmbient();
+        PlayJustMusic();
+    }
+
+    public void PlayJustAmbient()
+    {
+        if (!PlatformUtils.IsHeadless && !Ambient.IsPlaying)
+            Ambient.Play();
+    }
+
+    public void PlayJustMusic()
+    {
+        if (!PlatformUtils.IsHeadless)
+            Music.Play();
+    }
+
+    public void Stop()
+    {
+        StopJustAmbient();
+        StopJustMusic();
+    }
+
+    public void StopJustAmbient() => Ambient.Stop();
+
+    public void StopJustMusic() => Music.Stop();
+
+    public void PauseOrUnPause(bool isPause) => Music.IsPaused = isPause;
+
+    public void Mute(float fadeTime = 0f, Action? callback = null)
+    {
+        MuteJustAmbient(fadeTime);
+        MuteJustMusic(fadeTime, callback);
+    }
+
+    public void MuteJustAmbient(float fadeTime = 0f, Action? callback = null) =>
+        StartRoutine(Ambient.VolumeFade(0f, fadeTime, callback));
+
+    public void MuteJustMusic(float fadeTime = 0f, Action? callback = null) =>
+        StartRoutine(Music.VolumeFade(0f, fadeTime, callback));
+
+    public void Unmute(float fadeTime = 0f, Action? callback = null)
+    {
+        UnmuteJustAmbient(fadeTime);
+        UnmuteJustMusic(fadeTime, callback);
+    }
+
+    public void UnmuteJustAmbient(float fadeTime = 0f) => StartRoutine(Ambient.VolumeFade(ambientVolume, fadeTime));
+
+    public void UnmuteJustMusic(float fadeTime = 0f, Action? callback = null) =>
+        StartRoutine(Music.VolumeFade(musicVolume, fadeTime, callback));
+
+    protected override void OnCreate()
+    {
+        if (musicPlayOnAwake)
+            Music.Play();
+        if (ambientPlayOnAwake)
+            Ambient.Play();
+    }
+
+    protected override void OnEnable()
+    {
+        Scenes.Loaded += GreetAtLogin;
+        GreetAtLogin(Scenes.ActiveName);
+    }
+
+    protected override void OnDisable() => Scenes.Loaded -= GreetAtLogin;
+
+    protected override void OnUpdate()
+    {
+        if (m_MusicQueue.Count == 0 || Music.IsPlaying || Music.IsPaused)
+            return;
+        m_MusicQueue.Dequeue();
+        if (m_MusicQueue.TryPeek(out var next))
+            StartMusic(next, loop: false);
+        else
+            StartMusic(musicAudioClip, loop: true);
+    }
+
+    void GreetAtLogin(string scene)
+    {
+        if (scene == SceneName.Login)
+            ChangeMusicFade(GameMusicLibrary.LOGIN, 0f);
+    }
+
+    IEnumerable<Wait> PlayQueuedChanges()
+    {
+        while (queueMusic.TryDequeue(out var change))
+        {
+            yield return Wait.For(Music.VolumeFade(0f, change.FadeTime));
+            m_MusicQueue.Clear();
+            (musicAudioClip, Music.Clip, Music.Loop) = (change.Clip, change.Clip, true);
+            PlayJustMusic();
+            yield return Wait.For(Music.VolumeFade(musicVolume, change.FadeTime));
+        }
+    }
+
+    void StartMusic(AudioClip? clip, bool loop)
+    {
+        (Music.Clip, Music.Loop) = (clip, loop);
+        Music.Play();
+    }
+
+    AudioSource AddLoop(AudioClip? clip, float volume) =>
+        SceneObject.AddComponent(
+            new AudioSource
+            {
+                Clip = clip,
+                Bus = MixerLevel.Music,
+                Loop = true,
+                Volume = volume,
+            }
+        );
+}

@@ -1,0 +1,17 @@
+namespace KAudio;
+
+/// <summary>The library of clips by name. It restores the player's volumes at start-up.</summary>
+public sealed class AudioManager : MonoSingleton<AudioManager>
+{
+    public AudioClip? this[string? name] => GetClip(name);
+
+    public override void Init() => GetCachingSetting();
+
+    public AudioClip? GetClip(string? name) => Catalogs.Sounds.Find(name);
+
+    public void GetCachingSetting()
+    {
+        MixerLevel.Restore(MixerLevel.Music, MixerLevel.MusicPreference);
+        MixerLevel.Restore(MixerLevel.SFX, MixerLevel.SfxPreference);
+    }
+}

@@ -1,0 +1,134 @@
+namespace KAudio;
+
+// Sounds with a place in the world. Each gives null when its clip is missing, its bus is full or the run is headless.
+public sealed partial class SfxManager
+{
+    public KBusAudio AttackBus => field ??= KBusAudio.Load("Attack");
+    public KBusAudio AttackHitBus => field ??= KBusAudio.Load("AttackHit");
+    public KBusAudio SkillBus => field ??= KBusAudio.Load("Skill");
+    public KBusAudio SkillHit => field ??= KBusAudio.Load("SkillHit");
+    public KBusAudio SkillFlying => field ??= KBusAudio.Load("SkillFlying");
+    public KBusAudio SkillCast => field ??= KBusAudio.Load("SkillCast");
+
+    /// <param name="duration">How long it lasts; the clip's length unless above 0.</param>
+    public SoundComponent? LoadAndPlay(
+        string? fileName,
+        Vector3 position,
+        KBusAudio? bus = null,
+        float delayTime = 0f,
+        float duration = -1f,
+        bool isLoop = false
+    )
+    {
+        if (SoundComponent.Spawn(fileName, bus) is not { } sound)
+            return null;
+        sound.Transform.LocalPosition = position;
+        sound.Source.Loop = isLoop;
+        sound.Play(delayTime, duration);
+        return sound;
+    }
+
+    /// <summary>Loops for <paramref name="duration"/>, when that is above 0.</summary>
+    public SoundComponent? Play3D(
+        string? fileName,
+        Vector3 position,
+        KBusAudio? bus,
+        float delayTime,
+        float duration
+    ) => LoadAndPlay(fileName, position, bus, delayTime, duration, isLoop: duration > 0f);
+
+    public SoundComponent? Play3D(string? fileName, Vector3 position, bool isLoop = false) =>
+        LoadAndPlay(fileName, position, isLoop: isLoop);
+
+    public SoundComponent? Play3D(string? fileName, Transform? parent) =>
+        parent is null ? null : PlayAttached(fileName, parent, bus: null);
+
+    public SoundComponent? Play(string? fileName, Vector3 position, float delayTime = 0f) =>
+        LoadAndPlay(fileName, position, UIBus, delayTime);
+
+    public SoundComponent? Play3DAttack(int idLauncher, Vector3 position, bool isCharacter, bool isCrit)
+    {
+        RecordAttack(idLauncher, position, isCharacter, isCrit);
+        return LoadAndPlay(AttackName(idLauncher, isCharacter), position, AttackBus);
+    }
+
+    public SoundComponent? Play3DBeHitted(int idLauncher, Vector3 position, bool isCharacter) =>
+        LoadAndPlay($"{AttackName(idLauncher, isCharacter)}_Hit", position, AttackHitBus);
+
+    public SoundComponent? Play3DSkill(string? skillName, Vector3 position) =>
+        LoadAndPlay(skillName, position, SkillBus);
+
+    public SoundComponent? Play3DSkill(string? skillName, Transform? attachedTo, float delayTime, float duration) =>
+        PlayAttached(skillName, attachedTo, SkillBus, delayTime, duration);
+
+    public SoundComponent? Play3D_Skill_Cast(string skillName, Vector3 position) =>
+        LoadAndPlay($"SFX_Skill_{skillName}_Cast", position, SkillCast);
+
+    public SoundComponent? Play3D_SKill_Channeling(string? skillName, Vector3 position) =>
+        LoadAndPlay(skillName, position, SkillCast);
+
+    public SoundComponent? Play3D_SKillBeHitted(string? skillName, Vector3 position) =>
+        LoadAndPlay(skillName, position, SkillHit);
+
+    public SoundComponent? Play3D_Skill_Influence(string? skillName, Vector3 position) =>
+        Play3D_SKillBeHitted(skillName, position);
+
+    public SoundComponent? Play3D_Skill_Plying(int idSkill, Transform? attachedTo, float duration, float delayTime) =>
+        attachedTo is null
+            ? null
+            : PlayAttached($"SFX_Skill_{idSkill}_Flying", attachedTo, SkillFlying, delayTime, duration);
+
+    public SoundComponent? Play3DSkillEndInfluence(int idSkill, Vector3 position) =>
+        LoadAndPlay($"SFX_Chess_{idSkill}_Skill_EndInfluence", position);
+
+    public SoundComponent? Play3D_UltimateCastSkill(int idLauncher, Vector3 position, float time) =>
+        Play3D_VFX($"SFX_Hero_{idLauncher}_Ultimate_Casting", position, time);
+
+    public SoundComponent? Play3D_UltimatePerformSkill(string? fileName, Vector3 position, float time) =>
+        Play3D_VFX(fileName, position, time);
+
+    public SoundComponent? Play3D_UltimatePerformSkill(
+        int idLauncher,
+        Vector3 position,
+        bool isCharacter,
+        float time
+    ) => Play3D_VFX($"SFX_{(isCharacter ? "Hero" : "Boss")}_{idLauncher}_Ultimate_Perform", position, time);
+
+    public SoundComponent? Play3D_UltimateSkillHit(int idLauncher, Vector3 position, bool isCharacter) =>
+        LoadAndPlay(
+            isCharacter ? $"SFX_Hero_{idLauncher}_Ultimate_Skill_Hit" : $"SFX_Boss_{idLauncher}_Skill_Hit",
+            position
+        );
+
+    public SoundComponent? Play3D_Ability1(string? fileName, Vector3 position, float time) =>
+        Play3D_VFX(fileName, position, time);
+
+    public SoundComponent? Play3D_VFX(string? fileName, Vector3 position, float time) =>
+        LoadAndPlay(fileName, position, SkillCast, duration: time);
+
+    public void StopAll3D() => Pool.Find(POOL.POOL_AUDIO)?.DespawnAll();
+
+    public void PauseAll3D() => ForEach3D(static sound => sound.Pause());
+
+    public void UnPauseAll3D() => ForEach3D(static sound => sound.UnPause());
+
+    static string AttackName(int id, bool isCharacter) =>
+        isCharacter ? $"SFX_Hero_{id}_Attack" : $"SFX_Hero_{id}_Summon_Attack";
+
+    static void ForEach3D(Action<SoundComponent> action) =>
+        Pool.Find(POOL.POOL_AUDIO)?.Spawned.ForEach(sound => sound.GetComponents<SoundComponent>().ForEach(action));
+
+    SoundComponent? PlayAttached(
+        string? name,
+        Transform? holder,
+        KBusAudio? bus,
+        float delay = 0f,
+        float duration = -1f
+    )
+    {
+        var sound = LoadAndPlay(name, holder?.Position ?? Vector3.Zero, bus, delay, duration);
+        if (holder.IsAlive())
+            sound?.SceneObject.SetParent(holder.SceneObject, keepWorldPlacement: true);
+        return sound;
+    }
+}

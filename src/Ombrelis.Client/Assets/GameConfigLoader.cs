@@ -1,0 +1,26 @@
+namespace Ombrelis.Assets;
+
+/// <summary>Loads the tables at start-up, and applies over the following frames those that arrive later.</summary>
+public sealed class GameConfigLoader : ManualSingletonMono<GameConfigLoader>
+{
+    const int FramesBetweenAttempts = 30;
+
+    protected override Pace Pace => Pace.Frame;
+
+    /// <summary>Replaces the event table from the title data's "CONFIG", once that has an entry for this version.</summary>
+    public void LoadConfigsFromJson(string? json) => StartRoutine(KeepTrying(json));
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        GameConfigManager.Instance.EnsureLoaded();
+    }
+
+    protected override void OnUpdate() => GameConfigManager.Instance.LoadQueued();
+
+    static IEnumerable<Wait> KeepTrying(string? json)
+    {
+        do yield return Wait.UnscaledSeconds(FramesBetweenAttempts * Time.Step);
+        while (!GameConfigManager.Instance.TryLoadConfigsFromJson(json, AppInfo.Version));
+    }
+}

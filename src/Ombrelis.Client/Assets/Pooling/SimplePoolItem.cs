@@ -1,0 +1,35 @@
+namespace Ombrelis.Assets;
+
+/// <summary>Marks a pooled copy with the template whose queue it goes back to.</summary>
+public sealed class SimplePoolItem : Component
+{
+    [Transient]
+    public SceneObject? Prefab { get; set; }
+
+    internal long LastEnabledFrame { get; private set; }
+
+    public void Hide()
+    {
+        var own = SceneObject;
+        ZKPoolManager.instance.PushToPool(ref own);
+    }
+
+    /// <summary>Going back earlier ends the wait.</summary>
+    public void HideAfter(float delay) => StartRoutine(RoutineWaitAndHide(delay));
+
+    public void HideWhenChangingScene() => SceneObject.Destroy();
+
+    protected override void OnEnable() => LastEnabledFrame = Time.Frames;
+
+    protected override void OnDestroy()
+    {
+        if (ZKPoolManager.IsInstanceExist)
+            ZKPoolManager.instance.Forget(this);
+    }
+
+    IEnumerable<Wait> RoutineWaitAndHide(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        Hide();
+    }
+}

@@ -1,0 +1,81 @@
+namespace Ombrelis.Assets;
+
+// Items and currencies. Most have a framed picture for grids, and a bare one to stand beside an amount.
+public sealed partial class SpriteResource
+{
+    const string ChoiceChest = "img_item_choice_chest_frame";
+
+    public Sprite? GetSpriteByItemId(string itemId) =>
+        ItemPictures.OfFixedId(itemId) is { } name ? GetSprite(name)
+        : itemId.StartsWith("hero_", StringComparison.Ordinal) ? GetHeroSprite(itemId)
+        : itemId.StartsWith("shard_", StringComparison.Ordinal) ? GetHeroSprite(itemId.Replace("shard_", "hero_"))
+        : itemId.StartsWith("sigil_", StringComparison.Ordinal) ? SigilOf(itemId.Replace("sigil_", ""))
+        : itemId.StartsWith("cake_fragment_", StringComparison.Ordinal) ? CakeOf(itemId.Replace("cake_fragment_", ""))
+        : CataloguedItem(itemId);
+
+    public Sprite? GetIconCurrency(CurrencyType type, bool noFrame = false) => Pick(ItemPictures.Of(type), noFrame);
+
+    public Sprite? GetIconByStoreType(StoreType type, bool noFrame = false) => Pick(ItemPictures.Of(type), noFrame);
+
+    public Sprite? GetSpriteResourceEvent(GameEventType eventType, bool useFrame) =>
+        Pick(ItemPictures.Of(eventType), noFrame: !useFrame);
+
+    /// <param name="itemId">Says which piece of gear or which hero; other types do not need it.</param>
+    public Sprite? GetItemReward(ItemRewardType type, string? itemId = null, bool noFrame = false) =>
+        type switch
+        {
+            ItemRewardType.GEAR => GetGearSprite(itemId),
+            ItemRewardType.HERO => GetHeroSprite(itemId),
+            _ => Pick(ItemPictures.Of(type), noFrame),
+        };
+
+    /// <param name="itemId">Says which choice chest; other types do not need it.</param>
+    public Sprite? GetItemConsumable(ItemConsumableType type, string? itemId = null) =>
+        type == ItemConsumableType.ITEM_CHOICE_CHEST && !string.IsNullOrEmpty(itemId)
+            ? GetSpriteItemChoiceChest(itemId)
+            : GetSprite(ItemPictures.Of(type) ?? Blank);
+
+    public Sprite? GetItemSigilFrame(ERace race, bool noFrame = false) =>
+        Pick(ItemPicture.Pair($"img_medal_{race}"), noFrame) ?? GetSprite(Blank);
+
+    public Sprite? GetItemCakeFrame(int cake, bool noFrame = false)
+    {
+        var name = ItemPicture.Pair($"img_cake_fragment_{cake}").Name(noFrame);
+        return GetSprite(name) ?? Complain($"sprite {name} not found");
+    }
+
+    /// <summary>The picture that the item-sprite table names, or else the item's ordinary one.</summary>
+    public Sprite? GetSpriteItemChoiceChest(string? itemId) =>
+        string.IsNullOrEmpty(itemId) ? GetSprite(Blank)
+        : GameConfigManager.ConfigSpriteItem.GetIconByItemId(itemId) is { } icon ? GetSprite(icon)
+        : GetSpriteByItemId(itemId);
+
+    public Sprite? GetSpriteGearChoiceChest(string? itemId) => GetSpriteItemChoiceChest(itemId);
+
+    static T? Named<T>(string name)
+        where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;
+
+    Sprite? Pick(ItemPicture? picture, bool noFrame) => GetSprite(picture?.Name(noFrame) ?? Blank);
+
+    Sprite? SigilOf(string race) =>
+        Named<ERace>(race) is { } known ? GetItemSigilFrame(known) : Complain($"There is no sigil of the race {race}");
+
+    Sprite? CakeOf(string number) => GetItemCakeFrame(int.TryParse(number, out var cake) ? cake : 0);
+
+    Sprite? CataloguedItem(string itemId)
+    {
+        if (GameConfigManager.configGear.GetGearByCatalogId(itemId) is { } gear)
+            return GetGearSprite(gear);
+        if (GameConfigManager.ConfigMiscItem.GetConfigByCatalog(itemId) is { } misc)
+            return GetSprite(misc.icon);
+        if (Named<ItemConsumableType>(itemId) is { } consumable)
+            return GetItemConsumable(consumable);
+        if (GameUtils.GetItemRewardTypeById(itemId) is not ItemRewardType.NONE and var reward)
+            return GetItemReward(reward);
+        if (PFCatalog.FindCatalogItem(itemId) is { ItemClass: "ItemChoiceChest", ItemImageUrl: var image })
+            return GetSprite(string.IsNullOrEmpty(image) ? ChoiceChest : image);
+        return GameUtils.IsItemIdChoiceChest(itemId)
+            ? Either(itemId.Split('-')[0], ChoiceChest)
+            : Complain($"SpriteResource: not implement item = {itemId}");
+    }
+}

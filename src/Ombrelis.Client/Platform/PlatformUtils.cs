@@ -1,0 +1,8 @@
+namespace DRAV;
+
+/// <summary>What kind of run this is.</summary>
+public static class PlatformUtils
+{
+    /// <summary>Set by the battle runner, which has no player to show or play anything to.</summary>
+    public static bool IsHeadless { get; set; }
+}
