@@ -4,4 +4,5 @@ global using Ombrelis.Assets;
 global using Ombrelis.Engine;
 global using Ombrelis.UI;
 global using PlayFabCustom;
+global using QUV;
 global using Action = System.Action;

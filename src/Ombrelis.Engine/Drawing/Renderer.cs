@@ -19,7 +19,8 @@ public static class Renderer
         Canvases.Paint(canvas);
     }
 
-    static void PaintView(SKCanvas canvas, Camera camera, Vector2 size)
+    /// <summary>What one camera sees, without the widgets.</summary>
+    public static void PaintView(SKCanvas canvas, Camera camera, Vector2 size)
     {
         if (camera.Background.A > 0f)
             canvas.DrawColor((SKColor)camera.Background, SKBlendMode.SrcOver);

@@ -23,8 +23,24 @@ public sealed class AnimatorGraph : DesignerAsset
 
     internal StateMachine Machine { get; private set; } = null!;
 
+    AuthoredNode Source { get; set; } = null!;
+
+    /// <summary>The same states and transitions with some of the clips replaced.</summary>
+    public AnimatorGraph WithClips(string name, IEnumerable<KeyValuePair<string, AnimationClip>> clips)
+    {
+        var variant = new AnimatorGraph
+        {
+            Name = name,
+            BasedOn = this,
+            Clips = new(clips),
+        };
+        variant.OnLoaded(Source);
+        return variant;
+    }
+
     protected internal override void OnLoaded(AuthoredNode source)
     {
+        Source = source;
         foreach (var (name, clip) in Clips)
             (clip ?? throw source.Error($"the clip '{name}' is empty")).Name = name;
         if (BasedOn is { } parent)

@@ -1,0 +1,44 @@
+using System.Reflection;
+
+namespace Ombrelis.Core;
+
+/// <summary>An event that does not keep its subscribers alive.</summary>
+public class WeakEvent<THandler>
+    where THandler : Delegate
+{
+    protected List<WeakDelegate<THandler>> Handlers { get; } = [];
+
+    public virtual void AddHandler(THandler handler) => Handlers.Add(new(handler));
+
+    public virtual void RemoveHandler(THandler handler) =>
+        Handlers.RemoveAll(entry => !entry.IsAlive || entry.Equals(handler));
+
+    public virtual void Raise(object? sender, EventArgs e)
+    {
+        Handlers.RemoveAll(entry => !entry.IsAlive);
+        foreach (var entry in Handlers.ToArray())
+            entry.Invoke(sender, e);
+    }
+}
+
+/// <summary>A callback that holds its object weakly.</summary>
+public sealed class WeakDelegate<T>(T callback)
+    where T : Delegate
+{
+    readonly WeakReference? _targetReference = callback.Target is { } target ? new(target) : null;
+    readonly MethodInfo _method = callback.Method;
+
+    public bool IsAlive => _targetReference?.IsAlive ?? true;
+
+    /// <summary>Null once its object is gone.</summary>
+    public T? GetDelegate() =>
+        _targetReference is null ? _method.CreateDelegate<T>()
+        : _targetReference.Target is { } target ? _method.CreateDelegate<T>(target)
+        : null;
+
+    public bool Equals(T? other) =>
+        other is not null && ReferenceEquals(other.Target, _targetReference?.Target) && other.Method == _method;
+
+    public void Invoke(params object?[] arguments) =>
+        GetDelegate()?.Method.Invoke(_targetReference?.Target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+}

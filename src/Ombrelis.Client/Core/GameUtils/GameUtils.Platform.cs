@@ -1,0 +1,61 @@
+using System.Security.Cryptography;
+using System.Text;
+using SkiaSharp;
+
+namespace Ombrelis.Core;
+
+public static partial class GameUtils
+{
+    /// <summary>The tint of a feature that is still locked.</summary>
+    public static Color GrayColor { get; } = new(0.55f, 0.55f, 0.55f);
+
+    static byte[] CipherKey =>
+        Convert.FromHexString(Environment.GetEnvironmentVariable("OMBRELIS_LOGIN_KEY") ?? "5A13C79E42B86DF1");
+
+    public static bool IsAndroid() => OperatingSystem.IsAndroid();
+
+    public static bool IsIos() => OperatingSystem.IsIOS();
+
+    public static bool IsAndroidOrIOS() => IsAndroid() || IsIos();
+
+    public static int ChildCountActive(SceneObject parent) => parent.Children.Count(child => child.ActiveSelf);
+
+    public static Routine ExecuteAsCoroutine(Component owner, Action? action) =>
+        owner.StartRoutine(CoroutineExecute(action));
+
+    public static IEnumerable<Wait> CoroutineExecute(Action? action)
+    {
+        action?.Invoke();
+        yield return Wait.Frame;
+    }
+
+    public static SKImage TakeScreenshotfromCamera(Camera camera) =>
+        TakeScreenshotfromCameraWithCustomSize(camera, (int)Canvases.Size.X, (int)Canvases.Size.Y);
+
+    public static SKImage TakeScreenshotfromCameraWithCustomSize(Camera camera, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Renderer.PaintView(surface.Canvas, camera, new(width, height));
+        return surface.Snapshot();
+    }
+
+    /// <summary>Keeps the remembered e-mail login from being read at a glance. What protects it is that its file is private.</summary>
+    public static string Encrypt(string text)
+    {
+        using var cipher = LoginCipher();
+        return Convert.ToBase64String(cipher.EncryptCbc(Encoding.Unicode.GetBytes(text), cipher.Key));
+    }
+
+    public static string Decrypt(string text)
+    {
+        using var cipher = LoginCipher();
+        return Encoding.Unicode.GetString(cipher.DecryptCbc(Convert.FromBase64String(text), cipher.Key));
+    }
+
+    static DES LoginCipher()
+    {
+        var cipher = DES.Create();
+        cipher.Key = CipherKey;
+        return cipher;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Ombrelis.Core;
+
+public static partial class GameUtils
+{
+    static readonly StatLine[] statLines =
+    [
+        new("UI_MAX_HP", bonus => bonus.bonusMaxHP, "0"),
+        new("UI_MAX_HP", bonus => bonus.bonusMaxHPPercent, "0.0'%'", stats => stats.maxHP),
+        new("UI_ATTACK_DAMAGE", bonus => bonus.bonusAtkDamage, "0"),
+        new("UI_ATTACK_DAMAGE", bonus => bonus.bonusAtkDamagePercent, "0.0'%'", stats => stats.atkDamage),
+        new("UI_ATTACK_SPEED", bonus => bonus.bonusAtkSpeed, "0.0"),
+        new("UI_ATTACK_SPEED", bonus => bonus.bonusAtkSpeedPercent),
+        new("UI_DEFENSE", bonus => bonus.bonusDefense, "0"),
+        new("UI_DEFENSE", bonus => bonus.bonusDefensePercent, "0.0'%'", stats => stats.defense),
+        new("UI_CRITICAL_RATE", bonus => bonus.bonusCriticalRate),
+        new("UI_CRITICAL_BLOCK_RATE", bonus => bonus.bonusCriticalBlockRate),
+        new("UI_CRITICAL_DAMAGE", bonus => bonus.bonusCriticalDamage),
+        new("UI_EVASION", bonus => bonus.bonusEvasion),
+        new("UI_ACCURACY", bonus => bonus.bonusAccuracy, "0'%'"),
+        new("UI_MAGIC_RESIST", bonus => bonus.bonusMagicResist),
+        new("UI_PHYSIC_RESIST", bonus => bonus.bonusPhysicResist),
+        new("UI_LIFE_LEECH", bonus => bonus.bonusLifeLeech),
+        new("UI_RECOVERY", bonus => bonus.bonusRecoveryPercent),
+        new("UI_MANA_RECOVERY", bonus => bonus.bonusManaRecoveryPercent),
+        new("UI_CRITICAL_DAMAGE_RESIST", bonus => bonus.bonusCriticalDamageResist),
+        new("UI_REDUCE_CC", bonus => bonus.bonusCCReduce),
+        new("UI_MAGIC_PIERCE", bonus => bonus.bonusMagicPierce),
+        new("UI_PHYSIC_PIERCE", bonus => bonus.bonusPhysicPierce),
+    ];
+
+    /// <summary>One line for each of the rolled bonuses of a piece of gear.</summary>
+    public static string GetStringBonusStat(IEnumerable<KeyValuePair<string, float>> bonuses) =>
+        string.Concat(bonuses.Select(bonus => RolledLine(bonus.Key, bonus.Value)));
+
+    /// <param name="bonusStat">What the percentages come to for this hero, shown beside them.</param>
+    public static List<string> GetStatActive(BonusAttribute bonusAttribute, BaseAttribute? bonusStat = null) =>
+        [.. LinesOf(bonusAttribute).Select(line => line.Show(bonusAttribute) + line.ShowAmount(bonusStat))];
+
+    /// <summary>The present values, each with what <paramref name="bonusAttribute"/> would add to it.</summary>
+    public static List<string> GetStatActiveToBonus(BonusAttribute bonusAttribute, BonusAttribute? currentBonus = null)
+    {
+        var current = currentBonus ?? new();
+        return [.. LinesOf(bonusAttribute).Select(line => line.Show(current) + line.ShowGain(current, bonusAttribute))];
+    }
+
+    static IEnumerable<StatLine> LinesOf(BonusAttribute bonus) => statLines.Where(line => line.Value(bonus) != 0);
+
+    static string RolledLine(string key, float value)
+    {
+        var term = key switch
+        {
+            "bonusAtkDamagePercent" => "UI_ATTACK_DAMAGE_PERCENT",
+            "bonusDefensePercent" => "UI_DEFENSE_PERCENT",
+            "bonusAtkSpeedPercent" => "UI_ATTACK_SPEED",
+            "bonusCriticalRate" => "UI_CRITICAL_RATE",
+            "bonusPhysicResist" => "UI_PHYSICAL_DAMAGE_R",
+            "bonusMaxHPPercent" => "UI_HP_PERCENT",
+            "bonusMagicResist" => "UI_MAGICAL_DAMAGE_R",
+            "bonusEvasion" => "UI_EVASION",
+            "bonusAccuracy" => "UI_ACCURACY",
+            _ => null,
+        };
+        var shown = key == "bonusAtkSpeedPercent" ? value * 100f : value;
+        return term is null ? $": {shown:0.00}\n" : $"{Localization.Get(term)}: {shown:0.00}%\n";
+    }
+
+    sealed record StatLine(
+        string Term,
+        Func<BonusAttribute, double> Value,
+        string Format = "0.0'%'",
+        Func<BaseAttribute, long>? Amount = null
+    )
+    {
+        public string Show(BonusAttribute bonus) => $"{Localization.Get(Term)}: {Number(Value(bonus))}";
+
+        public string ShowAmount(BaseAttribute? stats) =>
+            Amount is null ? ""
+            : stats is not null && Amount(stats) is >= 1 and var amount ? $" (<color=#00FF00>+{amount}</color>)"
+            : " ";
+
+        public string ShowGain(BonusAttribute from, BonusAttribute to) =>
+            Value(to) - Value(from) is > 0 and var gain ? $" <color=green>(+{Number(gain)})</color>" : "";
+
+        // Through decimal, so that a float such as 0.15 rounds as it was written.
+        string Number(double value) =>
+            Math.Round((decimal)value, 4).ToString(Format, System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

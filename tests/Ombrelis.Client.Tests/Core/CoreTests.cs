@@ -1,0 +1,178 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class CoreTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+    readonly IDisposable content = Resources.Mount(ContentFolder.Root);
+
+    public void Dispose()
+    {
+        host.Dispose();
+        content.Dispose();
+    }
+
+    [Fact]
+    public void ASecondManagerGivesWayAndOneMadeOnDemandOutlivesTheScene()
+    {
+        var first = new SceneObject("first").AddComponent<SceneManagerProbe>();
+        var second = new SceneObject("second").AddComponent<SceneManagerProbe>();
+        var kept = KeptProbe.Instance;
+        Assert.Equal((first, false), (SceneManagerProbe.Instance, second.IsAlive()));
+
+        Scenes.Register("next", () => new SceneObject("copy").AddComponent<KeptProbe>());
+        Scenes.Load("next");
+        host.Step();
+
+        Assert.False(SceneManagerProbe.IsInstanceValid);
+        Assert.Equal((kept, 1), (KeptProbe.Instance, kept.Inits));
+    }
+
+    [Theory]
+    [InlineData(false, 60, 1f)]
+    [InlineData(true, 120, 0.5f)]
+    public void TheBattleClockStepsOnTicksOrAtItsOwnRate(bool ownRate, int steps, float second)
+    {
+        var timer = new SceneObject("timer").AddComponent(new Timer { useCustomFixedUpdate = ownRate });
+        host.Step();
+        Timer.SetTimeUpdate(120f);
+        var counted = 0;
+        timer.UpdateAction += _ => counted++;
+        host.Step(60);
+        Assert.InRange(counted, steps - 1, steps + 1);
+        Assert.Equal(second, Timer.FixedTimeSecond, 0.001f);
+    }
+
+    [Fact]
+    public void RowsAreReusedFromTheTemplateOnAndSpareOnesHidden()
+    {
+        var list = new SceneObject("list");
+        _ = new SceneObject("heading", list);
+        new SceneObject("row", list).SetActive(false);
+        GameLoadComponentUtils.LoadComponents("abcd", list, idxPrefab: 1);
+        GameLoadComponentUtils.LoadComponents("ab", list, idxPrefab: 1);
+        Assert.Equal([true, true, true, false, false], list.Children.Select(row => row.ActiveSelf));
+    }
+
+    [Fact]
+    public void AMoveOvershootsByItsFactorAndThenLandsOnItsTarget()
+    {
+        var move = new SceneObject("coin").AddComponent(
+            new MyTweenPosition
+            {
+                to = Vector3.Right,
+                duration = 0.5f,
+                multiper = 2f,
+                playOnAwake = true,
+            }
+        );
+        var reached = 0f;
+        move.onFinish.Add(() => reached = move.Transform.Position.X);
+        host.Wait(1f);
+        Assert.Equal((2f, Vector3.Right), (reached, move.Transform.Position));
+    }
+
+    [Theory]
+    [InlineData("RARE_SHARD", typeof(ItemConsumableType), ItemRewardType.RARE_SHARD, ItemConsumableType.RARE_SHARD)]
+    [InlineData("GEM", typeof(ItemRewardType), ItemRewardType.GEM, ItemConsumableType.NONE)]
+    [InlineData(
+        "EventChoiceChest_1",
+        typeof(ItemConsumableType),
+        ItemRewardType.NONE,
+        ItemConsumableType.ITEM_CHOICE_CHEST
+    )]
+    [InlineData("Gear_Sword_Rare", null, ItemRewardType.GEAR, ItemConsumableType.NONE)]
+    [InlineData("GP", null, ItemRewardType.CLAN_COIN, ItemConsumableType.NONE)]
+    [InlineData("BE", null, ItemRewardType.NONE, ItemConsumableType.NONE)]
+    public void AnItemIsKnownByItsSpelling(
+        string id,
+        Type? kind,
+        ItemRewardType reward,
+        ItemConsumableType consumable
+    ) =>
+        Assert.Equal(
+            (kind, reward, consumable),
+            (
+                GameUtils.DetermineItemType(id),
+                GameUtils.GetItemRewardTypeById(id),
+                GameUtils.GetItemConsumableTypeById(id)
+            )
+        );
+
+    [Fact]
+    public void EveryTimedChestHoldsTheHoursInItsName() =>
+        Assert.All(
+            Enum.GetValues<ItemConsumableType>().Where(GameUtils.IsConsumableItemWithTime),
+            chest => Assert.EndsWith($"_{GameUtils.GetHours(chest)}_HOURS", $"{chest}")
+        );
+
+    [Fact]
+    public void StatLinesShowAmountsAndOnlyRealGains()
+    {
+        Assert.Equal(
+            ["Health: 10.0% (<color=#00FF00>+500</color>)"],
+            GameUtils.GetStatActive(new() { bonusMaxHPPercent = 10f }, new() { maxHP = 500 })
+        );
+        Assert.Equal(
+            ["Attack: 60", "Defence: 60 <color=green>(+40)</color>"],
+            GameUtils.GetStatActiveToBonus(
+                new() { bonusAtkDamage = 50, bonusDefense = 100 },
+                new()
+                {
+                    bonusAtkDamage = 60,
+                    bonusDefense = 60,
+                    bonusMaxHP = 9,
+                }
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData(ClanRealmRank.LEGEND_1_10, "Champion I")]
+    [InlineData(ClanRealmRank.LEGEND_16_20, "Champion II")]
+    [InlineData(ClanRealmRank.LEGEND_41_45, "Champion V")]
+    [InlineData(ClanRealmRank.SILVER_3, "Silver III")]
+    [InlineData(ClanRealmRank.NONE, "Bronze V")]
+    public void ALeagueHasItsNumeral(ClanRealmRank rank, string title) =>
+        Assert.Equal(title, GameUtils.GetClanRealmLeagueLocalize(rank));
+
+    [Fact]
+    public void MergedPacksAddUpInTheOrderFirstSeen()
+    {
+        var merged = GameUtils.MergeGiftPack(
+            new() { Items = ["A", "B"], ItemQuantities = [2, 1] },
+            new() { Items = ["B", "C"], ItemQuantities = [3, 5] }
+        );
+        Assert.Equal([("A", 2), ("B", 4), ("C", 5)], merged.Stacks());
+    }
+
+    [Fact]
+    public void ARememberedLoginReadsBack() =>
+        Assert.Equal("wren@dusk ✦", GameUtils.Decrypt(GameUtils.Encrypt("wren@dusk ✦")));
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(20, 2)]
+    [InlineData(25, 3)]
+    public void ASearchGivesTheMatchOrTheLastPlaceTried(int key, int position) =>
+        Assert.Equal(
+            position,
+            Utils.BinarySearchIndex(
+                new Dictionary<string, int>
+                {
+                    ["a"] = 10,
+                    ["b"] = 20,
+                    ["c"] = 30,
+                },
+                key
+            )
+        );
+
+    sealed class SceneManagerProbe : ManualSingletonMono<SceneManagerProbe>;
+
+    sealed class KeptProbe : MonoSingleton<KeptProbe>
+    {
+        public int Inits { get; private set; }
+
+        public override void Init() => Inits++;
+    }
+}
