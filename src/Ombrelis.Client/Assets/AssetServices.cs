@@ -8,6 +8,7 @@ public static class AssetServices
         if (GameResourceManager.IsInstanceValid)
             return;
 
+        AssetTypes.Add(typeof(AssetServices).Assembly);
         var holder = new SceneObject("Assets");
         holder.KeepAcrossScenes();
         holder.AddComponent<GameConfigLoader>();
