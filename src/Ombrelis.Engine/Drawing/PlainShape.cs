@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ombrelis.Engine;
@@ -26,12 +27,43 @@ public enum PlainShape
 /// <summary>The shapes as coverage-only bitmaps, which a paint colours without any filter.</summary>
 static class ShapeMasks
 {
+    const int LargestMask = 256;
+
+    static readonly uint[] scratch = new uint[LargestMask * LargestMask];
     static readonly Dictionary<(PlainShape Shape, int Pixels), SKImage> masks = [];
 
     public static SKImage Near(PlainShape shape, float pixels)
     {
-        var size = (int)uint.Clamp(System.Numerics.BitOperations.RoundUpToPowerOf2((uint)pixels), 16, 512);
+        var size = (int)uint.Clamp(System.Numerics.BitOperations.RoundUpToPowerOf2((uint)pixels), 16, LargestMask);
         return masks.TryGetValue((shape, size), out var mask) ? mask : masks[(shape, size)] = Render(shape, size);
+    }
+
+    /// <summary>
+    /// A mask in colour, for surfaces without a graphics card, where only a plain copy of a bitmap is fast. Glowing
+    /// pixels get no alpha, so that they cover nothing and the same copy adds their light.
+    /// </summary>
+    public static SKImage Colored(SKImage mask, Color color, bool glow)
+    {
+        Span<uint> byCoverage = stackalloc uint[256];
+        SKColor ink = color;
+        var (low, high) =
+            SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (ink.Blue, ink.Red) : (ink.Red, ink.Blue);
+        for (var coverage = 0u; coverage < 256; coverage++)
+        {
+            var alpha = coverage * ink.Alpha / 255;
+            byCoverage[(int)coverage] =
+                (glow ? 0 : alpha << 24)
+                | (high * alpha / 255 << 16)
+                | (ink.Green * alpha / 255 << 8)
+                | (low * alpha / 255);
+        }
+
+        using var source = mask.PeekPixels();
+        var coverages = source.GetPixelSpan();
+        for (var i = 0; i < coverages.Length; i++)
+            scratch[i] = byCoverage[coverages[i]];
+        var format = new SKImageInfo(mask.Width, mask.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(scratch.AsSpan(0, coverages.Length)));
     }
 
     static SKImage Render(PlainShape shape, int size)

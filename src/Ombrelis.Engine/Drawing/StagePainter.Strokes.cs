@@ -4,6 +4,8 @@ namespace Ombrelis.Engine;
 
 public sealed partial class StagePainter
 {
+    const float SlightPerspective = 0.15f;
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     static readonly SKPaint brush = new();
 
@@ -67,7 +69,7 @@ public sealed partial class StagePainter
     )
     {
         var pivot = sprite?.Pivot ?? Vector2.Half;
-        var placed = frame.PreConcat(SKMatrix.CreateScale(size.X, size.Y));
+        var placed = Flattened(frame.PreConcat(SKMatrix.CreateScale(size.X, size.Y)));
         var box = SKRect.Create(-pivot.X, pivot.Y - 1f, 1f, 1f);
         if (scale <= 0f || color.A <= 0f || size.X * size.Y == 0f)
             return;
@@ -77,13 +79,15 @@ public sealed partial class StagePainter
         if (!Canvas.QuickReject(box))
         {
             var pixels = new Vector2(MathF.Abs(size.X), MathF.Abs(size.Y)) * scale * Density;
-            var image =
-                sprite?.BakeNear(MathF.Max(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y))
-                ?? ShapeMasks.Near(shape, MathF.Max(pixels.X, pixels.Y));
-            using var tint = sprite is null ? null : ColorWash.Tint(color).ToFilter();
-            var paint = Brush(color, glow);
-            paint.ColorFilter = tint;
-            Canvas.DrawImage(image, box, smooth, paint);
+            if (sprite is null)
+                DrawShape(ShapeMasks.Near(shape, MathF.Max(pixels.X, pixels.Y)), box, color, glow);
+            else
+                DrawSprite(
+                    sprite.BakeNear(MathF.Max(pixels.X / sprite.Size.X, pixels.Y / sprite.Size.Y)),
+                    box,
+                    color,
+                    glow
+                );
         }
         Canvas.Restore();
     }
@@ -101,6 +105,45 @@ public sealed partial class StagePainter
             Color.Rgb(0x120e24, 0.3f * alpha),
             glow: false
         );
+    }
+
+    /// <summary>Drops a perspective too slight to see across a unit square, since drawing through it is slow.</summary>
+    static SKMatrix Flattened(SKMatrix m)
+    {
+        var w = m.Persp2;
+        if (MathF.Abs(m.Persp0) + MathF.Abs(m.Persp1) > w * SlightPerspective)
+            return m;
+        var (x, y) = (m.TransX / w, m.TransY / w);
+        return new(
+            (m.ScaleX - x * m.Persp0) / w,
+            (m.SkewX - x * m.Persp1) / w,
+            x,
+            (m.SkewY - y * m.Persp0) / w,
+            (m.ScaleY - y * m.Persp1) / w,
+            y,
+            0f,
+            0f,
+            1f
+        );
+    }
+
+    void DrawSprite(SKImage image, SKRect box, Color color, bool glow)
+    {
+        using var tint = ColorWash.Tint(color).ToFilter();
+        var paint = Brush(color, glow);
+        paint.ColorFilter = tint;
+        Canvas.DrawImage(image, box, smooth, paint);
+    }
+
+    void DrawShape(SKImage mask, SKRect box, Color color, bool glow)
+    {
+        if (Canvas.Context is not null)
+        {
+            Canvas.DrawImage(mask, box, smooth, Brush(color, glow));
+            return;
+        }
+        using var colored = ShapeMasks.Colored(mask, color with { A = color.A * Alpha }, glow);
+        Canvas.DrawImage(colored, box, smooth);
     }
 
     /// <summary>A column of the ground matrix: canvas x and y, still to be divided by the third value.</summary>

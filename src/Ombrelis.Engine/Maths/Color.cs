@@ -40,6 +40,13 @@ public record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
+    /// <summary>The colour that far, from 0 to 1, through evenly spread ones.</summary>
+    public static Color Along(ReadOnlySpan<Color> colors, float t)
+    {
+        var position = Maths.Clamp01(t) * (colors.Length - 1);
+        return Lerp(colors[(int)position], colors[Math.Min((int)position + 1, colors.Length - 1)], position % 1f);
+    }
+
     public static Color LerpUnclamped(Color from, Color to, float t) =>
         new(
             Maths.LerpUnclamped(from.R, to.R, t),

@@ -15,6 +15,7 @@ public sealed class StageTests : WorldTest
         Other: !ObjectTemplate
           basedOn: Red
           components: [!Puppet { rig: Blue }]
+        Framed: !PuppetRig { basedOn: Blue, portraits: { face: [-100, 0, 200, 50] } }
         Sparks: !ParticleEffect
           duration: 0.5
           emitters: [{ rate: 40, life: 0.25, speed: [1, 2] }]
@@ -104,6 +105,32 @@ public sealed class StageTests : WorldTest
         }
         Assert.Equal(45, Time.Ticks);
         Assert.Equal(new RandomStream(1).Value(), RandomStream.Rules.Value());
+    }
+
+    [Theory]
+    [InlineData(false, 0xff804000)]
+    [InlineData(true, 0xffff6020)]
+    public void AGlowingShapeAddsItsLightUpToFullBrightness(bool glow, uint expected)
+    {
+        camera.Background = Color.Rgb(0xc02020);
+        new SceneObject("light").AddComponent(
+            new Billboard
+            {
+                Shape = PlainShape.Disc,
+                Width = 3f,
+                Color = Color.Rgb(0x804000),
+                Glow = glow,
+            }
+        );
+        using var picture = Paint();
+        Assert.Equal((expected, 0xffc02020), ((uint)picture.GetPixel(54, 96), (uint)picture.GetPixel(32, 74)));
+    }
+
+    [Fact]
+    public void APortraitIsARepaintedCropOfTheRig()
+    {
+        using var face = SKBitmap.FromImage(Resources.Load<Sprite>("Stage/Framed")!.Bake(20, 5));
+        Assert.Equal((0, SKColors.Blue), (face.GetPixel(5, 2).Alpha, face.GetPixel(15, 2)));
     }
 
     [Fact]

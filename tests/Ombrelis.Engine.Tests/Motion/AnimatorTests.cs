@@ -53,6 +53,27 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void AClipSlidesAndFadesAWidgetFromItsRestWhileTheGameIsPaused()
+    {
+        const string Opening = """
+            !AnimatorGraph
+            clips:
+              Open: { length: 0.5, tracks: { /Panel.y: [-100, 0], /Panel.alpha: [0, 1] } }
+            """;
+        using var content = Resources.Mount([ContentFile.FromText("Opening.yaml", Opening)]);
+        var panel = Ui.Stack().Name("Panel").Size(100f).Offset(0f, 40f).Alpha(1f).Bind(out CanvasGroup group);
+        Ui.Canvas("Dialog", 0, panel)
+            .Build()
+            .AddComponent(new Animator { Graph = Resources.Load<AnimatorGraph>("Opening") });
+        Time.Scale = 0f;
+
+        Assert.Equal((-60f, 0f), (group.RectTransform.AnchoredPosition.Y, group.Alpha));
+        Step(40);
+        Assert.Equal(40f, group.RectTransform.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(1f, group.Alpha);
+    }
+
+    [Fact]
     public void NameHashesNeverChangeBecauseReplaysStoreThem() =>
         Assert.Equal(unchecked((int)0xbf9cf968), Animator.Hash("foobar"));
 }

@@ -9,8 +9,6 @@ public sealed class Camera : Component
 {
     public const float NearDepth = 0.3f;
 
-    internal static readonly Vector2 ScreenSize = new(1080f, 1920f);
-
     /// <summary>The enabled camera that is drawn first.</summary>
     public static Camera? Main => Stage.Current.Cameras is [var first, ..] ? first : null;
 
@@ -30,7 +28,7 @@ public sealed class Camera : Component
     /// <summary>Higher is drawn later. Read when the camera is enabled.</summary>
     public int Order { get; set; }
 
-    public Lens Lens => LensFor(ScreenSize);
+    public Lens Lens => LensFor(Canvases.Size);
 
     public Vector3 WorldToScreenPoint(Vector3 point) => Lens.Project(point);
 
@@ -41,10 +39,10 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorldPoint(Vector3 point) => ScreenToWorldPoint(ViewportToScreenPoint(point));
 
     public static Vector3 ScreenToViewportPoint(Vector3 point) =>
-        new(point.X / ScreenSize.X, point.Y / ScreenSize.Y, point.Z);
+        new(point.X / Canvases.Size.X, point.Y / Canvases.Size.Y, point.Z);
 
     public static Vector3 ViewportToScreenPoint(Vector3 point) =>
-        new(point.X * ScreenSize.X, point.Y * ScreenSize.Y, point.Z);
+        new(point.X * Canvases.Size.X, point.Y * Canvases.Size.Y, point.Z);
 
     public Ray ScreenPointToRay(Vector2 point)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ombrelis.Engine;
 
 public enum EmitterArea
@@ -96,12 +98,7 @@ public sealed class ParticleEmitter
 
     internal Color ColorAt(float share)
     {
-        var position = share * (Colors.Count - 1);
-        var color = Color.Lerp(
-            Colors[(int)position],
-            Colors[Math.Min((int)position + 1, Colors.Count - 1)],
-            position % 1f
-        );
+        var color = Color.Along(CollectionsMarshal.AsSpan(Colors), share);
         return color with { A = color.A * Alpha.Evaluate(share) };
     }
 

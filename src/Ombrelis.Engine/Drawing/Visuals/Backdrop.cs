@@ -21,12 +21,7 @@ public sealed class Backdrop : Visual
 
         if (Sky.Count > 0)
         {
-            using var gradient = SKShader.CreateLinearGradient(
-                default,
-                new(0f, horizon),
-                [.. Sky.Select(color => (SKColor)color)],
-                SKShaderTileMode.Clamp
-            );
+            using var gradient = Ramp.Between(0f, horizon, [.. Sky]);
             var paint = painter.Brush(Color);
             paint.Shader = gradient;
             painter.Canvas.DrawRect(SKRect.Create(width, horizon), paint);

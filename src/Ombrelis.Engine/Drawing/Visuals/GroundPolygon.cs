@@ -73,12 +73,7 @@ public sealed class GroundPolygon : Visual
 
     SKShader? Haze(SKRect bounds, float screenHeight) =>
         FarColor is { } far
-            ? SKShader.CreateLinearGradient(
-                new(0f, MathF.Max(bounds.Top, 0f)),
-                new(0f, MathF.Min(bounds.Bottom, screenHeight)),
-                (SKColor[])[far, Color],
-                SKShaderTileMode.Clamp
-            )
+            ? Ramp.Between(MathF.Max(bounds.Top, 0f), MathF.Min(bounds.Bottom, screenHeight), far, Color)
             : null;
 
     SKPath Outline()

@@ -74,7 +74,11 @@ public sealed partial class Animator
 
     static void Fade(SceneObject target, float alpha)
     {
-        if (target.GetComponent<Visual>() is { } visual)
+        if (target.GetComponent<CanvasGroup>() is { } group)
+            group.Alpha = alpha;
+        else if (target.GetComponent<Graphic>() is { } graphic)
+            graphic.Alpha = alpha;
+        else if (target.GetComponent<Visual>() is { } visual)
             visual.Color = visual.Color with { A = alpha };
     }
 }
