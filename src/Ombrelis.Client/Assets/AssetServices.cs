@@ -12,7 +12,11 @@ public static class AssetServices
         var holder = new SceneObject("Assets");
         holder.KeepAcrossScenes();
         holder.AddComponent<GameConfigLoader>();
-        holder.AddComponent<GameResourceManager>();
+        holder.AddComponent<GameAssetBundleManager>();
+        holder.AddComponent<GameResourceManager>().gameAssetDelivery = holder.AddComponent<GameAssetManager>();
+        holder.AddComponent<PlayerAssetBundleHelper>();
+        holder.AddComponent<DynamicAssetsManager>();
+        holder.AddComponent<AWSStorageManager>();
         holder.AddComponent<SpriteResource>();
         holder.AddComponent<AudioManager>();
         holder.AddComponent<SfxManager>();

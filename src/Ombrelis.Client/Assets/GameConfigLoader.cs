@@ -13,6 +13,7 @@ public sealed class GameConfigLoader : ManualSingletonMono<GameConfigLoader>
     protected override void OnCreate()
     {
         base.OnCreate();
+        GameConfigManager.Instance.Source = new(ContentFolder.Root, GlobalData.DataPath);
         GameConfigManager.Instance.EnsureLoaded();
     }
 

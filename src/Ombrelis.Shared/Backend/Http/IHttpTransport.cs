@@ -14,6 +14,12 @@ public interface IHttpTransport
 /// <param name="SessionTicket">Sent to the game's own server only.</param>
 public sealed record HttpCall(HttpMethod Method, string Url, byte[]? Body = null, string? SessionTicket = null)
 {
+    /// <summary>A longer reply counts as no answer.</summary>
+    public long MaxReplyBytes { get; init; } = 256 << 20;
+
+    /// <summary>Told, on any thread, how many bytes of the reply have come so far.</summary>
+    public Action<long>? OnProgress { get; init; }
+
     public override string ToString() => $"{Method} {Url}";
 }
 

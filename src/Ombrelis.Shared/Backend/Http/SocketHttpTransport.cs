@@ -4,7 +4,9 @@ namespace Ombrelis.Backend;
 /// <param name="server">Calls wait for it, so a server that is still starting can be called already.</param>
 public sealed class SocketHttpTransport(Task<Uri> server) : IHttpTransport, IDisposable
 {
-    readonly Lazy<HttpClient> client = new(() => new() { Timeout = TimeSpan.FromSeconds(15) });
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(15);
+
+    readonly Lazy<HttpClient> client = new(() => new() { Timeout = patience });
 
     public Task<HttpReply> SendAsync(HttpCall call) => Task.Run(() => Send(call));
 
@@ -19,13 +21,29 @@ public sealed class SocketHttpTransport(Task<Uri> server) : IHttpTransport, IDis
         try
         {
             using var request = ToRequest(call, await server);
-            using var response = await client.Value.SendAsync(request);
-            return new((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync());
+            using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
+            return new((int)response.StatusCode, await ReadBody(response.Content, call));
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {
             return HttpReply.NoAnswer;
         }
+    }
+
+    // A large download may take any time, as long as it keeps coming.
+    static async Task<byte[]> ReadBody(HttpContent content, HttpCall call)
+    {
+        await using var stream = await content.ReadAsStreamAsync();
+        using MemoryStream body = new();
+        var chunk = new byte[16 << 10];
+        while (await stream.ReadAsync(chunk).AsTask().WaitAsync(patience) is > 0 and var count)
+        {
+            if (body.Length + count > call.MaxReplyBytes)
+                throw new InvalidDataException("The reply is too long.");
+            body.Write(chunk, 0, count);
+            call.OnProgress?.Invoke(body.Length);
+        }
+        return body.ToArray();
     }
 
     static HttpRequestMessage ToRequest(HttpCall call, Uri home)

@@ -1,0 +1,48 @@
+using Ombrelis.Platform;
+
+namespace Ombrelis.Assets;
+
+// The pack that is fetched in the background once the game has started.
+public sealed partial class GameAssetManager
+{
+    const string OnDemandPack = "ondemand";
+
+    Routine? onDemandDownload;
+
+    public bool IsDownloadingOnDemand => onDemandDownload is { IsRunning: true };
+
+    public static bool IsSingleAssetBundleAssetPack(string packName) => packName != Settings.discreteAssetPackName;
+
+    public void DownloadOnDemandPack()
+    {
+        if (GetAssetPackNameList().Contains(OnDemandPack))
+            Store.GetDownloadSize(OnDemandPack, (_, error) => OnSizeKnown(error));
+    }
+
+    static void LoadAssetsFromPack(AssetBundle pack)
+    {
+        foreach (var file in pack.Files.Where(file => Settings.discreteAssetNameList.Contains(file.Path)))
+        {
+            if (RawImage.Decode(file.Name, file.ReadBytes()) is { } sprite)
+                SpriteResource.Instance.SaveCacheSprite(sprite);
+        }
+    }
+
+    void OnSizeKnown(AssetPackError error)
+    {
+        if (error != AssetPackError.NoError)
+            Log.Error($"Error getting download size for {OnDemandPack}: {error}");
+        else if (!IsDownloadingOnDemand && !Store.IsDownloaded(OnDemandPack))
+            onDemandDownload = StartRoutine(Retrieve(OnDemandPack, OnDemandPackArrived));
+    }
+
+    void OnDemandPackArrived(AssetBundle? pack)
+    {
+        if (pack is null)
+            return;
+        if (IsSingleAssetBundleAssetPack(pack.Name))
+            AddAssetBundle(pack);
+        else
+            LoadAssetsFromPack(pack);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Ombrelis.Assets;
+
+/// <summary>Eases the loading screen's bar toward the progress that was last reported.</summary>
+public sealed class ProgressBar : Component
+{
+    const float SnapGap = 0.01f;
+    const float SharePerFrame = 0.125f;
+
+    public Slider slider { get; set; } = null!;
+
+    /// <summary>From 0 to 1.</summary>
+    public float PercentComplete { get; set; }
+
+    public int TotalDownloadSizeInMB { get; set; }
+
+    protected override void OnUpdate() =>
+        slider.Value =
+            MathF.Abs(PercentComplete - slider.Value) < SnapGap
+                ? PercentComplete
+                : Maths.Lerp(slider.Value, PercentComplete, SharePerFrame);
+}

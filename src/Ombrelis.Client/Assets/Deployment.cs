@@ -1,0 +1,43 @@
+namespace Ombrelis.Assets;
+
+/// <summary>What differs from one release of the game to another: its hosts, its store packs and its community.</summary>
+[Authored]
+public sealed class Deployment : DesignerAsset
+{
+    /// <summary>The host of the content bundles; empty when there is none.</summary>
+    public string url = "";
+
+    /// <summary>The host of table updates, with a folder for each version of the game; empty when there is none.</summary>
+    public string urlDownloadConfigOnly = "";
+
+    /// <summary>The public file store, ending in "/". A relative address is on the game's own server.</summary>
+    public string bucket = "";
+
+    public List<string> installtimeAssetPackNameList = [];
+    public List<string> fastfollowAssetPackNameList = [];
+    public List<string> ondemandAssetPackNameList = [];
+
+    /// <summary>The one pack that holds loose pictures, and which of them the game takes.</summary>
+    public string discreteAssetPackName = "";
+    public List<string> discreteAssetNameList = [];
+
+    public string APPLE_STORE_ID = "";
+    public string linkFacebook = "";
+    public string linkGroupFacebook = "";
+    public string linkYouTube = "";
+    public string linkReddit = "";
+    public string linkTwitter = "";
+    public string linkDiscord = "";
+    public string linkInstagram = "";
+    public string linkTelegram = "";
+    public string linkTiktok = "";
+    public string linkTermOfService = "";
+    public string linkPrivacyPolice = "";
+    public string linkFeedback = "";
+    public string mailSupport = "";
+
+    /// <summary>Revealed to the player one by one, as the days of play add up.</summary>
+    public List<string> listRedemptionCode = [];
+
+    public static Deployment Current => Resources.Load<Deployment>("Settings/Deployment") ?? new();
+}

@@ -1,0 +1,39 @@
+namespace Ombrelis.Assets;
+
+/// <summary>Pictures by address. Each is downloaded once, however many are waiting for it; a failure is tried anew.</summary>
+public sealed class DynamicAssetsManager : ManualSingletonMono<DynamicAssetsManager>
+{
+    readonly Dictionary<string, Sprite> _cacheSprites = [];
+    readonly Dictionary<string, List<Action<Sprite?>>> _downloadings = [];
+
+    protected override Pace Pace => Pace.Frame;
+
+    public void GetSpriteFromUrl(string url, Action<Sprite?> callback)
+    {
+        if (_cacheSprites.TryGetValue(url, out var known))
+            callback(known);
+        else if (_downloadings.TryAdd(url, [callback]))
+            StartRoutine(Download(url));
+        else
+            _downloadings[url].Add(callback);
+    }
+
+    public void GetTextureUrl(string url, Action<Sprite?> callback) => GetSpriteFromUrl(url, callback);
+
+    IEnumerable<Wait> Download(string url)
+    {
+        var request = WebRequest.Get(url, RawImage.MaxBytes);
+        yield return request.Done;
+
+        var sprite = RawImage.Decode(url, request.Body);
+        if (sprite is null)
+            Log.Error($"Load {url} Failed. Reason {(request.Body is null ? request.Error : "Not a usable picture")}");
+        else
+            _cacheSprites[url] = sprite;
+
+        var waiting = _downloadings[url];
+        _downloadings.Remove(url);
+        foreach (var callback in waiting)
+            Log.Guard(() => callback(sprite));
+    }
+}

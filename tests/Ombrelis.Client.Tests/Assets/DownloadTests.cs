@@ -1,0 +1,146 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Ombrelis.Client.Tests.Assets;
+
+public sealed class DownloadTests : AssetTest
+{
+    readonly LoopbackFileHost server = new();
+
+    public DownloadTests() =>
+        Content(
+            "Settings/Deployment.yaml",
+            $"!Deployment {{ url: '{server.Address}', urlDownloadConfigOnly: '{server.Address}', bucket: '{server.Address}' }}"
+        );
+
+    static GameAssetBundleManager Bundles => GameAssetBundleManager.Instance;
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void BundlesAreMountedAndOnlyChangedOnesAreFetchedAgain()
+    {
+        var (first, other) = (Zip("Sprites/a.svg", Svg), Zip("Sprites/b.svg", Svg));
+        var shown = 0UL;
+        Bundles.OnTotalDownloadedChanged += bytes => shown = bytes;
+        Publish("Android", new() { ["sprites_a"] = first, ["fonts"] = other });
+
+        Assert.True(Download());
+        Assert.Equal((ulong)(first.Length + other.Length), shown);
+        Assert.NotNull(SpriteResource.Instance.GetSprite("a"));
+        Assert.Null(SpriteResource.Instance.GetSprite("b"));
+
+        var update = Zip("Sprites/newer.svg", Svg);
+        Publish("Android", new() { ["sprites_a"] = update, ["fonts"] = other });
+        Assert.True(Download());
+        Assert.Equal(((ulong)update.Length, (ulong)update.Length), (shown, Bundles.TotalSizeDownload));
+        Assert.Single(server.Asked, "Android/fonts.zip");
+        Assert.Null(SpriteResource.Instance.GetSprite("a"));
+        Assert.NotNull(SpriteResource.Instance.GetSprite("newer"));
+
+        var allKept = false;
+        Bundles.OnCacheDownloadCompleted += () => allKept = true;
+        Assert.True(Download() && allKept);
+    }
+
+    [Theory]
+    [InlineData("sprites", true)]
+    [InlineData("sprites/../../escape", false)]
+    public void ATamperedBundleOrAnEscapingNameFailsTheDownload(string name, bool tampered)
+    {
+        Publish("Android", new() { [name] = Zip("Sprites/a.svg", Svg) });
+        server.Files["escape.zip"] = server.Files[$"Android/{name}.zip"];
+        if (tampered)
+            server.Files[$"Android/{name}.zip"] = Zip("Sprites/a.svg", Svg + " ");
+
+        Assert.False(Download());
+        Assert.False(Bundles.LoadResourceDone);
+        Assert.Null(SpriteResource.Instance.GetSprite("a"));
+    }
+
+    [Fact]
+    public void AHostWithoutAListFailsTheDownload()
+    {
+        Assert.False(Download());
+        Assert.Contains("Download bundleManifest failed. HTTP 404", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void TheTableBundleReplacesATable()
+    {
+        var shipped = GameConfigManager.ConfigSpriteItem;
+        Host.World.Ended += () => GameConfigManager.ConfigSpriteItem = shipped;
+        Publish(
+            AppInfo.Version,
+            new() { ["configs"] = Zip("ConfigSpriteItem.tsv", "id\titemId\ticon\n1\tBox\tcrate\n") }
+        );
+
+        Bundles.DownloadConfigSilent();
+
+        PlayUntil(() => GameConfigManager.ConfigSpriteItem != shipped);
+        Assert.Equal("crate", GameConfigManager.ConfigSpriteItem.GetIconByItemId("Box"));
+    }
+
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(RawImage.MaxSide + 1, false)]
+    public void EveryoneWaitingForAPictureSharesOneDownload(int width, bool isAccepted)
+    {
+        using SKBitmap picture = new(width, 4);
+        server.Files["face.png"] = picture.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        List<Sprite?> answers = [];
+
+        DynamicAssetsManager.Instance.GetSpriteFromUrl(server.Address + "face.png", answers.Add);
+        DynamicAssetsManager.Instance.GetTextureUrl(server.Address + "face.png", answers.Add);
+        PlayUntil(() => answers.Count == 2);
+
+        Assert.Single(server.Asked);
+        Assert.All(answers, answer => Assert.Equal(isAccepted, answer is not null));
+        Assert.Equal(isAccepted ? 0 : 1, Host.TakeErrors().Count);
+    }
+
+    [Theory]
+    [InlineData("abc_1.jpg", true)]
+    [InlineData("../abc", false)]
+    [InlineData("a/b", false)]
+    [InlineData("%2e%2e", false)]
+    public void FilesGoUpAndComeDownUnderPlainNamesOnly(string name, bool isPlain)
+    {
+        bool? stored = null;
+        List<byte[]?> fetched = [];
+
+        AWSStorageManager.Instance.UploadFile("replay/", name, [1, 2], done => stored = done);
+        PlayUntil(() => stored is not null);
+        AWSStorageManager.Instance.DownloadFile($"replay/{name}", fetched.Add);
+        PlayUntil(() => fetched.Count > 0);
+
+        Assert.Equal(isPlain, stored);
+        Assert.Equal(isPlain ? [1, 2] : null, fetched[0]);
+        Assert.Equal(isPlain ? 2 : 0, server.Asked.Count);
+    }
+
+    void Publish(string folder, Dictionary<string, byte[]> zips)
+    {
+        foreach (var (name, zip) in zips)
+            server.Files[$"{folder}/{name}.zip"] = zip;
+        Put("manifest", zips.ToDictionary(zip => zip.Key, zip => AssetBundle.HashOf(zip.Value)));
+        Put("bundlesManifest", zips.Select(zip => new BundleInfo { name = zip.Key, size = zip.Value.Length }));
+
+        void Put(string name, object value) =>
+            server.Files[$"{folder}/{name}.json"] = Encoding.UTF8.GetBytes(Json.Write(value));
+    }
+
+    bool Download()
+    {
+        bool? completed = null;
+        Bundles.OnCompletedAllDownload += () => completed = true;
+        Bundles.OnLoadBundleFailed += () => completed = false;
+        Bundles.ProcessDownload();
+        PlayUntil(() => completed is not null);
+        return completed == true;
+    }
+}

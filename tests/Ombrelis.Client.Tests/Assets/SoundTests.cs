@@ -1,0 +1,119 @@
+namespace Ombrelis.Client.Tests.Assets;
+
+public sealed class SoundTests : AssetTest
+{
+    const string Clip = "!AudioClip { tracks: [{ notes: 'A4:0.5', release: 0 }] }";
+
+    public SoundTests()
+    {
+        foreach (var name in (string[])["a", "b", "SFX_Hero_12_Attack", "SFX_Voice_LeadIn"])
+            Content($"Sounds/{name}.yaml", Clip);
+        Content("Sounds/Buses.yaml", "Attack: !KBusAudio { limitAudio: 2 }\nVoice: !KBusAudio { limitAudio: 1 }");
+    }
+
+    static SfxManager Sfx => SfxManager.Instance;
+
+    [Fact]
+    public void AnInterfaceSourceIsReusedOnlyOnceItIsFree()
+    {
+        var (first, second) = (Sfx.Play2D("a", wait: 0.2f, fadeOutTime: 1f), Sfx.Play2D("A"));
+        Assert.NotSame(first, second);
+
+        Host.Wait(0.6f);
+        Assert.Same(first, Sfx.Play2D("b"));
+        Host.Wait(0.3f);
+        Assert.Equal(1f, first!.Volume);
+
+        Sfx.PauseAll2D();
+        Host.Wait(1f);
+        Assert.Same(second, Sfx.Play2D("a"));
+    }
+
+    [Theory]
+    [InlineData("finished")]
+    [InlineData("recalled")]
+    [InlineData("hidden")]
+    [InlineData("left behind")]
+    public void AFullBusOpensAgainHoweverItsSoundsEnd(string end)
+    {
+        SoundComponent?[] playing = [Attack(), Attack(), VoiceManager.Instance.PlayVoice("a", Vector3.Zero)];
+        Assert.Null(Attack());
+        Assert.Null(VoiceManager.Instance.PlayVoice("a", Vector3.Zero));
+
+        Scenes.Register("next", () => { });
+        if (end == "recalled")
+            Sfx.StopAll3D();
+        if (end == "hidden")
+            Array.ForEach(playing, sound => sound!.SetActive(false));
+        if (end == "left behind")
+            Scenes.Load("next");
+        Host.Wait(end == "finished" ? 0.6f : 0.05f);
+
+        Assert.Empty(Pool.Named(POOL.POOL_AUDIO).Spawned);
+        Assert.NotNull(Attack());
+        Assert.NotNull(VoiceManager.Instance.PlayVoice("a", Vector3.Zero));
+
+        static SoundComponent? Attack() => Sfx.Play3DAttack(12, Vector3.Zero, isCharacter: true, isCrit: false);
+    }
+
+    [Fact]
+    public void ALoopStartsAfterItsDelayAndLastsItsDuration()
+    {
+        var sound = Sfx.Play3D("a", Vector3.Zero, bus: null, delayTime: 0.5f, duration: 2f)!;
+
+        foreach (var (wait, isPlaying) in ((float, bool)[])[(0.4f, false), (0.2f, true), (1.8f, true), (0.2f, false)])
+        {
+            Host.Wait(wait);
+            Assert.Equal(isPlaying, sound.IsPlaying);
+        }
+    }
+
+    [Fact]
+    public void ChangesOfMusicPlayOutInTurnEvenWhileTheGameIsPaused()
+    {
+        var cassette = AudioCassette.Instance!;
+        Time.Scale = 0f;
+        foreach (var name in (string[])["a", "b", "b", "missing"])
+            cassette.ChangeMusicFade(name, 1f);
+
+        Host.Wait(1.5f);
+        Assert.Equal(("a", "b"), (cassette.Music.Clip?.Name, cassette.CurrentMusicName));
+        Assert.Equal(0.5f, cassette.Music.Volume, 0.1f);
+        Host.Wait(3f);
+        Assert.Equal(("b", 1f, true), (cassette.Music.Clip?.Name, cassette.Music.Volume, cassette.Music.IsPlaying));
+
+        cassette.PushClip(AudioManager.Instance["a"]);
+        Host.Wait(2f);
+        Assert.Equal(("b", true), (cassette.Music.Clip?.Name, cassette.Music.IsPlaying));
+    }
+
+    [Fact]
+    public void QueuedVoicesEachFollowALeadIn()
+    {
+        VoiceManager.Instance.PlayVoice("a");
+        VoiceManager.Instance.PlayVoice("b");
+        List<string?> heard = [];
+
+        for (var slot = 0; slot < 5; slot++)
+        {
+            Host.Wait(slot == 0 ? 0.25f : 0.52f);
+            heard.Add(Scenes.FindAll<AudioSource>().Find(source => source.IsPlaying)?.Clip?.Name);
+        }
+
+        Assert.Equal(["SFX_Voice_LeadIn", "a", "SFX_Voice_LeadIn", "b", null], heard);
+    }
+
+    [Theory]
+    [InlineData(null, 1f)]
+    [InlineData(0f, -80f)]
+    [InlineData(0.25f, -30f)]
+    public void TheSavedSliderSetsTheMusicLevel(float? slider, float decibels)
+    {
+        if (slider is { } saved)
+            Preferences.Set("use_music_volume", saved);
+
+        AudioManager.Instance.GetCachingSetting();
+
+        Assert.Equal(decibels, Mixer.Current.Bus(AudioCassette.Instance!.Music.Bus).Decibels);
+    }
+}

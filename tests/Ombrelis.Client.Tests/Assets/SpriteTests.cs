@@ -1,0 +1,58 @@
+namespace Ombrelis.Client.Tests.Assets;
+
+public sealed class SpriteTests : AssetTest
+{
+    public SpriteTests() => Content("Sprites/Frames/bg_common.svg", Svg);
+
+    static SpriteResource Sprites => SpriteResource.Instance;
+
+    [Fact]
+    public void ANameFindsAFileOrARecipeInAnyFolderAndAnyCase()
+    {
+        Assert.Null(Sprites.GetSprite("Framed"));
+        Content("Sprites/Items/Deep/all.yaml", "framed: !SpriteRecipe { layers: [{ sprite: Frames/bg_common }] }");
+
+        Assert.Equal("framed", Sprites.GetSprite("Framed")?.Name);
+        Assert.Same(Sprites.GetSprite("BG_Common"), Sprites.GetSprite("Frames/bg_common"));
+    }
+
+    [Theory]
+    [InlineData("GO", "img_gold_reward")]
+    [InlineData("arenacoin", "img_arena_coin_frame")]
+    [InlineData("sigil_Elf", "img_medal_elf_frame")]
+    [InlineData("cake_fragment_abc", "img_cake_fragment_0_frame")]
+    [InlineData("HERO_EXP_8_HOURS", "img_hero_exp_6h_frame")]
+    [InlineData("RARE_GOD_CARD", "bg_common")]
+    [InlineData("ENHANCE_STONE_T4_A_R", "img_enhance_stone_t4_a_r_frame")]
+    [InlineData("ZEUS_MASTER_BOLT_FRAGMENT", "img_fragment_zeus_master_bolt_frame")]
+    [InlineData("EMBLEM_UNDEAD", "img_emblem_undead_frame")]
+    [InlineData("MY_CHOICE_CHEST-3", "my_choice_chest")]
+    [InlineData("MY_CHOICE_CHEST-3", "img_item_choice_chest_frame")]
+    public void AnItemIdLeadsToItsPicture(string itemId, string picture)
+    {
+        Content($"Sprites/{picture}.svg", Svg);
+
+        Assert.Equal(picture, Sprites.GetSpriteByItemId(itemId)?.Name);
+    }
+
+    [Theory]
+    [InlineData("go")]
+    [InlineData("7")]
+    [InlineData("sigil_Dragon")]
+    public void AnUnknownItemIsLoggedAndShownBlank(string itemId)
+    {
+        Assert.Equal("bg_common", Sprites.GetSpriteByItemId(itemId)?.Name);
+        Assert.Single(Host.TakeErrors());
+    }
+
+    [Theory]
+    [InlineData("Epic+", 1, "img_frame_hero_epic_plus")]
+    [InlineData("Ultimate", 1, "img_frame_hero_ultimate")]
+    [InlineData("Mythic", 0, "img_frame_hero_common")]
+    public void AGradeLeadsToItsFrame(string rarity, int division, string picture)
+    {
+        Content($"Sprites/{picture}.svg", Svg);
+
+        Assert.Equal(picture, Sprites.GetHeroFrameRarity(rarity, division)?.Name);
+    }
+}
