@@ -1,5 +1,6 @@
 global using DRAV;
 global using KAudio;
+global using Ombrelis.App;
 global using Ombrelis.Assets;
 global using Ombrelis.Engine;
 global using Ombrelis.UI;

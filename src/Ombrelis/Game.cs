@@ -1,4 +1,4 @@
-using Ombrelis.Assets;
+using Ombrelis.App;
 using Ombrelis.Core;
 using Ombrelis.Engine;
 
@@ -27,7 +27,7 @@ public static class Game
         UtcTime.Clock = World.Current.Clock;
         World.Current.Ended += Resources.Mount(ContentFolder.Root).Dispose;
         Preferences.Open(Path.Combine(dataFolder, "preferences.json"));
-        AssetServices.Install();
+        ClientBoot.Install();
         Scenes.Register(TitleScene.Name, TitleScene.Build);
     }
 

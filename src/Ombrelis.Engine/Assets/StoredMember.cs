@@ -25,7 +25,7 @@ public sealed record StoredMember(string Name, FieldInfo Field, bool IsPublic, b
     public static bool IsEmbeddedRecord(Type type) =>
         type.IsClass && !type.IsAssignableTo(typeof(IDestroyable)) && Of(type).Any(member => member.IsAuthored);
 
-    internal bool AllowsNull()
+    public bool AllowsNull()
     {
         var context = new NullabilityInfoContext();
         var declared = PropertyOf(Field) is { } property ? context.Create(property) : context.Create(Field);

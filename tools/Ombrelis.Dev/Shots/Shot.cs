@@ -15,6 +15,25 @@ abstract class Shot
 
     /// <summary>Brings the screen to the moment worth a picture.</summary>
     public virtual void Pose(HeadlessHost host) => host.Wait(1f);
+
+    /// <summary>Builds and poses it, and logs an error for each raw key and each text that does not fit its box.</summary>
+    public void Stage(HeadlessHost host)
+    {
+        Localization.TermMissing += Report;
+        try
+        {
+            Build();
+            Pose(host);
+        }
+        finally
+        {
+            Localization.TermMissing -= Report;
+        }
+        foreach (var (text, _) in Canvases.FindVisible<Text>().Where(shown => shown.Widget.Overflows))
+            Log.Error($"\"{text.PlainText}\" overflows {text.SceneObject.Path}");
+
+        static void Report(string term) => Log.Error($"{term} has no text");
+    }
 }
 
 /// <summary>Many shots from one class, such as one for each hero.</summary>

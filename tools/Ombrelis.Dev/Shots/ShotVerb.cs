@@ -61,8 +61,7 @@ sealed class ShotVerb : Verb
             {
                 // The picture of a failing screen is the most useful one, so errors wait until it is saved.
                 host.ExpectsErrors = true;
-                shot.Build();
-                shot.Pose(host);
+                shot.Stage(host);
                 host.SaveScreenshot(path, pixels.Width, pixels.Height);
                 Console.WriteLine(path);
             });

@@ -18,6 +18,8 @@ public static partial class GameUtils
 
     public static bool IsAndroidOrIOS() => IsAndroid() || IsIos();
 
+    public static void ShowResourceNotEnough() => UIManager.Instance.AddFloatingText("UI_INSUFFICIENT_RESOURCE");
+
     public static int ChildCountActive(SceneObject parent) => parent.Children.Count(child => child.ActiveSelf);
 
     public static Routine ExecuteAsCoroutine(Component owner, Action? action) =>

@@ -102,7 +102,7 @@ sealed class Markup(TextStyle style, List<Glyph> glyphs)
             case "/size":
                 sizes.TryPop(out _);
                 return true;
-            case "icon" when Resources.LoadNear(typeof(Sprite), value.ToString(), "Sprites/Icons") is Sprite icon:
+            case "icon" when IconNamed(value.ToString()) is { } icon:
                 var pen = Pen;
                 glyphs.Add(new(new(ObjectMark), 0, pen.Size * IconSize * icon.Size.X / icon.Size.Y, pen, icon));
                 return true;
@@ -110,6 +110,9 @@ sealed class Markup(TextStyle style, List<Glyph> glyphs)
                 return false;
         }
     }
+
+    static Sprite? IconNamed(string name) =>
+        Resources.LoadNear(typeof(Sprite), name, "Sprites/Icons") as Sprite ?? Engine.Text.FindIcon?.Invoke(name);
 
     /// <summary>"40", "+6", "-6" or "120%".</summary>
     bool TryParseSize(ReadOnlySpan<char> value, out float size)

@@ -71,6 +71,9 @@ public sealed class Text : Graphic, ILayoutContent, IBakeable
         set => Style = Style with { Alignment = value };
     }
 
+    /// <summary>Asked for an inline icon that is neither in <c>Sprites/Icons</c> nor a path.</summary>
+    public static Func<string, Sprite?>? FindIcon { get; set; }
+
     /// <summary>What a player reads: no tags and no icons.</summary>
     public string PlainText
     {

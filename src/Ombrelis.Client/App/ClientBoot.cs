@@ -1,0 +1,14 @@
+namespace Ombrelis.App;
+
+/// <summary>Creates the managers that last for the whole run, each after those it needs.</summary>
+public static class ClientBoot
+{
+    public static void Install()
+    {
+        AssetServices.Install();
+        UIManager.Install();
+        var root = new SceneObject("Client");
+        root.AddComponent<GlobalData>();
+        root.AddComponent<GameTargetFrameRateController>();
+    }
+}

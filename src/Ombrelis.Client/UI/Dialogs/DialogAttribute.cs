@@ -1,0 +1,28 @@
+namespace Ombrelis.UI;
+
+public enum DialogMotion
+{
+    /// <summary>Springs up from a little smaller.</summary>
+    Pop,
+
+    /// <summary>For a whole page, or a bubble that must stay where it points.</summary>
+    Fade,
+
+    /// <summary>None, or that of the dialog's own animator, with its states "Open" and "Close".</summary>
+    Own,
+}
+
+/// <summary>How a dialog behaves, where that is not the usual.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class DialogAttribute : Attribute
+{
+    /// <summary>Dims and blocks what is behind it.</summary>
+    public bool Modal { get; set; } = true;
+
+    public bool AlwaysOnTop { get; set; }
+    public DialogMotion Motion { get; set; }
+    public UIDialogController.HideAction HideAction { get; set; }
+
+    /// <summary>Stays open when the connection drops and every other dialog closes.</summary>
+    public bool SurvivesReconnect { get; set; }
+}

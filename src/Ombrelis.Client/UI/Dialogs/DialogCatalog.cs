@@ -1,0 +1,30 @@
+using System.Reflection;
+
+namespace Ombrelis.UI;
+
+/// <summary>Finds the class of each dialog by its name, so that adding a dialog means adding its class.</summary>
+public static class DialogCatalog
+{
+    static readonly Dictionary<UIDialogName, Type> classes = typeof(UIDialog)
+        .Assembly.GetTypes()
+        .Where(type =>
+            !type.IsAbstract && type.IsAssignableTo(typeof(UIDialog)) && Enum.IsDefined(typeof(UIDialogName), type.Name)
+        )
+        .ToDictionary(type => Enum.Parse<UIDialogName>(type.Name));
+
+    public static IEnumerable<UIDialogName> Built => classes.Keys;
+
+    public static Type? ClassOf(UIDialogName name) => classes.GetValueOrDefault(name);
+
+    public static DialogAttribute SettingsOf(UIDialogName name) =>
+        ClassOf(name)?.GetCustomAttribute<DialogAttribute>() ?? new();
+
+    /// <summary>Puts a class behind a name until the world ends: for samples and tests.</summary>
+    public static void Substitute<T>(UIDialogName name)
+        where T : UIDialog, new()
+    {
+        var real = ClassOf(name);
+        classes[name] = typeof(T);
+        World.Current.Ended += () => _ = real is null ? classes.Remove(name) : (classes[name] = real) is not null;
+    }
+}

@@ -1,0 +1,108 @@
+namespace Ombrelis.UI;
+
+/// <summary>Creates, orders, shows and hides the dialog of one name.</summary>
+public sealed class UIDialogController : Widget
+{
+    const float ShowSeconds = 0.26f;
+    const float PopScale = 0.82f;
+
+    UIDialogManager? _DialogManager;
+
+    public UIDialogName dialogName;
+    public UIMessageDialogName messageDialogName;
+    public HideAction hideAction;
+    public DialogMotion motion;
+    public float hideTime = 0.1f;
+    public bool alwaysOnTop;
+    public bool isModelDialog;
+
+    public enum HideAction
+    {
+        Disable,
+        Destroy,
+    }
+
+    public UIDialog? Dialog => _DialogManager.OrNull()?.DialogOf(dialogName);
+
+    public void Init(UIDialogManager manager, UIDialogName name) => (_DialogManager, dialogName) = (manager, name);
+
+    /// <summary>Dropped while the dialog is shown or still hiding.</summary>
+    public void DoShow(object? parameter)
+    {
+        if (
+            !_DialogManager.IsAlive()
+            || (Dialog ?? Create(_DialogManager)) is not { state: DialogState.None or DialogState.Hidden } dialog
+        )
+            return;
+        _DialogManager.Raise(dialog);
+        dialog.SetActive(true);
+        dialog.canvasGroup.BlocksPointer = true;
+        PlayShow(dialog);
+        dialog.OnShow(parameter);
+    }
+
+    public void DoHide()
+    {
+        if (Dialog is not { state: DialogState.None or DialogState.Shown } dialog)
+            return;
+        dialog.OnHide();
+        dialog.canvasGroup.BlocksPointer = false;
+        if (motion != DialogMotion.Own)
+            PlayHide(dialog);
+        else if (dialog.GetComponent<Animator>() is { } animator)
+            PlayClose(animator);
+        else
+            OnTweenHideCompleted();
+    }
+
+    public void OnTweenHideCompleted()
+    {
+        if (Dialog is not { state: DialogState.Hiding } dialog)
+            return;
+        dialog.state = DialogState.Hidden;
+        dialog.SetActive(false);
+        if (hideAction == HideAction.Destroy)
+            dialog.SceneObject.DestroyNow();
+    }
+
+    UIDialog? Create(UIDialogManager manager)
+    {
+        if (UIDialogManager.GetDialogFromCacheOrCreateDefault(dialogName) is not { } dialog)
+            return null;
+        manager.Register(dialogName, dialog);
+        dialog.OnInit(this);
+        dialog.SetActive(false);
+        return dialog;
+    }
+
+    void PlayShow(UIDialog dialog)
+    {
+        if (motion == DialogMotion.Own)
+            return;
+        dialog.CanvasAlpha = 0f;
+        Animate(t => Pose(dialog, Maths.Clamp01(t * 3f), Ease.OutBack.Apply(t)), ShowSeconds);
+    }
+
+    void PlayHide(UIDialog dialog) =>
+        Animate(t => Pose(dialog, 1f - t, 1f - t / 2f), hideTime).OnComplete(OnTweenHideCompleted);
+
+    void PlayClose(Animator animator)
+    {
+        if (animator.IsIn("Open"))
+            animator.Play("Close");
+        AfterUnscaled(hideTime, OnTweenHideCompleted);
+    }
+
+    Tween Animate(Action<float> apply, float seconds)
+    {
+        this.KillTweens();
+        return Tween.Progress(this, seconds, apply).SetEase(Ease.Linear);
+    }
+
+    void Pose(UIDialog dialog, float alpha, float growth)
+    {
+        dialog.CanvasAlpha = alpha;
+        if (motion == DialogMotion.Pop)
+            dialog.Transform.LocalScale = Vector3.One * Maths.LerpUnclamped(PopScale, 1f, growth);
+    }
+}

@@ -1,0 +1,62 @@
+using static Ombrelis.UI.MessageBox.DialogResult;
+
+namespace Ombrelis.UI;
+
+public sealed partial class UIMessageBox
+{
+    readonly List<DialogBtnControl> btnDialog = [];
+    SceneObject guiControlLocation = null!;
+    RectTransform panel = null!;
+    SceneObject closeBtn = null!;
+    Button bgButton = null!;
+    Text captionText = null!;
+    Text contentMessage = null!;
+    Text txtSourceOwned = null!;
+    Image iconContent = null!;
+    Image iconCurrencyOwned = null!;
+    SceneObject currencyTransform = null!;
+
+    protected override Node Layout()
+    {
+        var box = Skin.Dialog(
+            out captionText,
+            OnCloseMessageBoxClick,
+            Skin.Paper(Ui.Image(out iconContent).Size(180f), Skin.Body(out contentMessage).FontSize(42f))
+                .MinSize(height: 280f),
+            Ui.Row(Skin.Caption("UI_OWNED"), Skin.Amount(out iconCurrencyOwned, out txtSourceOwned))
+                .Gap(20f)
+                .Bind(out currencyTransform),
+            Skin.Buttons(Ui.Repeat(3, Choice)).Gap(Skin.Gap)
+        );
+        panel = box.SceneObject.RectTransform;
+        closeBtn = box.SceneObject.Find("Panel/btn_close")!;
+        bgButton = box.SceneObject.Find("Backdrop")!.GetComponent<Button>()!;
+        bgButton.Interactable = false;
+        return Ui.Stack(
+            Ui.Plate(Plates.Shade, box)
+                .With(new ActionBackUI { Type = ActionBackUI.TypeBack.MessageBox })
+                .Bind(out guiControlLocation)
+                .Hidden()
+        );
+    }
+
+    Node Choice(int index) =>
+        Skin.Button($"Btn0{index + 1}", Plates.Blue, () => OnBtnClick(index), Skin.Label(out var label))
+            .With(new DialogBtnControl { text = label })
+            .BindInto(btnDialog);
+
+    /// <summary>One of the box's buttons.</summary>
+    sealed class DialogBtnControl : Widget
+    {
+        public Text text = null!;
+        public MessageBox.DialogResult result;
+
+        public void SetInfomation(MessageBox.DialogResult answer, string? term, int buttons)
+        {
+            result = answer;
+            text.Value = term is null ? "" : Localization.Get(term);
+            GetComponent<Plate>()!.Style = buttons == 1 || answer is Ok or Yes or Retry ? Plates.Gold : Plates.Blue;
+            RectTransform.MinSize = new(buttons > 2 ? 260f : 360f, 0f);
+        }
+    }
+}

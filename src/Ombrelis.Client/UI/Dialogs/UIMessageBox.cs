@@ -1,0 +1,121 @@
+namespace Ombrelis.UI;
+
+/// <summary>The game's one modal message box. The newest message is shown, and answering it reveals the one beneath.</summary>
+public sealed partial class UIMessageBox : View
+{
+    const int LongestQueue = 3;
+
+    readonly List<MessageBox.MessageItem> items = [];
+    long hiddenAtFrame = -1;
+
+    /// <summary>Raised whenever a message is displayed.</summary>
+    public Action<UIMessageBox>? OnShowPopup;
+
+    /// <summary>Stays true for the rest of the frame that hides it, so that one back press does not act twice.</summary>
+    public bool isShown => guiControlLocation.ActiveSelf || hiddenAtFrame == Time.Frames;
+
+    public bool EnableCloseBtn
+    {
+        set => closeBtn.SetActive(value);
+    }
+
+    public bool EnableCloseOnBG
+    {
+        set => bgButton.Interactable = value;
+    }
+
+    public void Show(MessageBox.MessageItem item)
+    {
+        if (items.Count >= LongestQueue)
+            items.RemoveAt(0);
+        items.Add(item);
+        Display(item);
+    }
+
+    public void OnBtnClick(int index)
+    {
+        if (items is not [.., var answered] || answered.callback?.Invoke(btnDialog[index].result) == false)
+            return;
+        // The callback may have queued another message, which must stay.
+        items.Remove(answered);
+        if (!CheckShowMessageDialog())
+            Hide();
+    }
+
+    /// <summary>Drops the displayed message unanswered. Older ones wait until a later answer reveals them.</summary>
+    public void OnCloseMessageBoxClick()
+    {
+        if (items.Count > 0)
+            items.RemoveAt(items.Count - 1);
+        Hide();
+    }
+
+    public void OnEscapePressed()
+    {
+        if (isShown)
+            OnCloseMessageBoxClick();
+    }
+
+    public void HideAllActiveMessageBox()
+    {
+        items.Clear();
+        Hide();
+    }
+
+    public void Hide()
+    {
+        if (guiControlLocation.ActiveSelf)
+            hiddenAtFrame = Time.Frames;
+        guiControlLocation.SetActive(false);
+        EnableCloseOnBG = false;
+    }
+
+    public SceneObject GetButton(int index) => btnDialog[index].SceneObject;
+
+    public bool CheckShowMessageDialog()
+    {
+        if (items is [.., var newest])
+            Display(newest);
+        return items.Count > 0;
+    }
+
+    void Display(MessageBox.MessageItem item)
+    {
+        guiControlLocation.SetActive(true);
+        captionText.Value = item.caption.Length > 0 ? item.caption : Localization.Get("UI_NOTICE");
+        contentMessage.Value = item.currency is var (required, _) ? WithPrice(item, required) : item.message;
+        ShowPictures(item);
+        ShowChoices(MessageBox.ChoicesOf(item.buttons));
+        panel.KillTweens();
+        panel.LocalScale = Vector3.One * 0.85f;
+        panel.TweenScale(1f, 0.22f).SetEase(Ease.OutBack);
+        OnShowPopup?.Invoke(this);
+    }
+
+    static string WithPrice(MessageBox.MessageItem item, long required) =>
+        item.message.Replace(
+            "{0}",
+            $"{(item.iconSupport is { } icon ? $"<icon={icon.Name}>" : "")}<b>{GameUtils.MinimizeValue(required)}</b>"
+        );
+
+    void ShowPictures(MessageBox.MessageItem item)
+    {
+        iconContent.Sprite = iconCurrencyOwned.Sprite = item.iconSupport;
+        iconContent.SetActive(item is { iconSupport: not null, currency: null });
+        iconCurrencyOwned.SetActive(item.iconSupport is not null);
+        currencyTransform.SetActive(item.currency is not null);
+        if (item.currency is var (required, owned))
+            txtSourceOwned.Value =
+                $"<color={(owned >= required ? "#ffffff" : "#ff0000")}>{GameUtils.MinimizeValue(owned)}</color>";
+    }
+
+    void ShowChoices((MessageBox.DialogResult Result, string? Term)[] choices)
+    {
+        foreach (var (index, button) in btnDialog.Index())
+        {
+            button.SetActive(index < choices.Length);
+            if (index < choices.Length)
+                button.SetInfomation(choices[index].Result, choices[index].Term, choices.Length);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Ombrelis.UI;
+
+public enum FloatingType
+{
+    OK,
+    WARNING,
+    ERROR,
+    GREEN,
+}
+
+/// <summary>Short texts that rise and go: the game's usual answer to something refused.</summary>
+public sealed class UIFloatingText : View
+{
+    const int maxInstance = 5;
+    const float moveOffSetY = 200f;
+
+    readonly List<Text> texts = [];
+    float durationText = 2f;
+
+    public void AddText(string text, Vector2 position, FloatingType type, float duration, int textSize)
+    {
+        if (duration > 0f)
+            durationText = duration;
+        var label =
+            texts.Find(each => !Pill(each).SceneObject.ActiveSelf)
+            ?? texts.MaxBy(each => Pill(each).AnchoredPosition.Y)!;
+        (label.Value, label.FontSize) = (text, textSize);
+        label.Color = type switch
+        {
+            FloatingType.WARNING => Palette.Gold,
+            FloatingType.ERROR => Palette.Bad,
+            _ => Palette.Good,
+        };
+        Float(Pill(label), position);
+    }
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Repeat(
+                    maxInstance,
+                    _ =>
+                        Ui.Plate(
+                                Plates.Bubble with
+                                {
+                                    Outline = default,
+                                },
+                                Ui.Text("", Lettering.Heading).BindInto(texts)
+                            )
+                            .Padding(44f, 22f)
+                            .MaxSize(width: 980f)
+                            .At(Anchor.Center)
+                            .Alpha(0f)
+                            .Hidden()
+                )
+            )
+            .PassThrough();
+
+    static RectTransform Pill(Text label) => label.SceneObject.Parent!.RectTransform;
+
+    void Float(RectTransform pill, Vector2 start)
+    {
+        var group = pill.GetComponent<CanvasGroup>()!;
+        pill.KillTweens();
+        pill.SetActive(true);
+        (pill.AnchoredPosition, group.Alpha) = (start, 0f);
+        new Sequence(pill)
+            .Append(pill.TweenAnchoredPosition(start + Vector2.Up * moveOffSetY, durationText))
+            .Insert(0f, group.TweenAlpha(1f, durationText * 0.08f))
+            .Insert(durationText * 0.8f, group.TweenAlpha(0f, durationText * 0.2f))
+            .OnComplete(() => pill.SetActive(false));
+    }
+}

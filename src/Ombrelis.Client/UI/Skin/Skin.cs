@@ -1,0 +1,146 @@
+namespace Ombrelis.UI;
+
+/// <summary>The pieces that every layout is built from. A <c>term</c> is localised; an <c>out</c> text is filled by code.</summary>
+public static partial class Skin
+{
+    public const float DialogWidth = 940f;
+    public const float Gap = 24f;
+
+    const float RibbonHeight = 170f;
+
+    /// <summary>A panel under a ribbon, as tall as its content. With <paramref name="onClose"/> it has a cross, and a tap outside closes it too.</summary>
+    public static Node Dialog(string titleTerm, Action? onClose, params ReadOnlySpan<Node?> content) =>
+        Framed(Ui.Term(titleTerm, Lettering.Title), onClose, content);
+
+    /// <inheritdoc cref="Dialog(string, Action, ReadOnlySpan{Node})"/>
+    public static Node Dialog(out Text title, Action? onClose, params ReadOnlySpan<Node?> content) =>
+        Framed(Ui.Text(out title, Lettering.Title), onClose, content);
+
+    /// <summary>A whole screen: a title, the content, and a foot with the way back.</summary>
+    public static Node Page(string titleTerm, Action onBack, Node content, Node? foot = null) =>
+        Ui.Stack(
+            Ui.Plate(Plates.Night),
+            Ui.Column(
+                    Ui.Term(titleTerm, Lettering.Title).Height(170f),
+                    Ui.Stack(content).Padding(30f, 10f).Grow(),
+                    Ui.Row(BackButton(onBack), Ui.Stack(foot).Grow())
+                        .Gap(Gap)
+                        .Padding(30f, 24f)
+                        .Background(Plates.Strip)
+                )
+                .Gap(14f)
+        );
+
+    /// <summary>A ribbon and content straight over the dimmed screen, for moments of triumph.</summary>
+    public static Node Celebration(Node title, Action onClose, params ReadOnlySpan<Node?> content) =>
+        Ui.Stack(
+            Backdrop(onClose),
+            Ui.Column(
+                    Ui.Stack(Rays().Size(1250f).Float(), Ribbon(title)).Height(RibbonHeight).PassThrough(),
+                    Ui.Column(content).Gap(Gap).Padding(20f, 0f),
+                    Caption("UI_TAP_TO_CLOSE").With<AlphaPingPongText>(pulse => pulse.mina = 0.45f)
+                )
+                .Gap(40f)
+                .Width(DialogWidth + 40f)
+                .At(Anchor.Center)
+        );
+
+    public static Node Ribbon(Node title) =>
+        Ui.Stack(
+                Ui.Stack().Background(Glyph("ribbon")).Set<Image>(image => image.BlocksPointer = false),
+                title.Stretch(new(130f, 8f, 130f, 44f))
+            )
+            .Name("Ribbon")
+            .Height(RibbonHeight);
+
+    /// <summary>An unseen sheet behind a panel, which takes the taps that miss it.</summary>
+    public static Node Backdrop(Action? onTap) =>
+        (onTap is null ? Ui.Plate(Plates.Clear) : Ui.Plate(Plates.Clear).OnClick(onTap).NoPressEffect())
+            .Name("Backdrop")
+            .Stretch(-400f);
+
+    public static Node Paper(params ReadOnlySpan<Node?> content) => Surface(Plates.Paper, 36f, content);
+
+    /// <summary>A dark hollow, for lists and grids.</summary>
+    public static Node Well(params ReadOnlySpan<Node?> content) => Surface(Plates.Well, 20f, content);
+
+    /// <summary>One row of a list.</summary>
+    public static Node Card(params ReadOnlySpan<Node?> content) =>
+        Ui.Row(content).Background(Plates.Card).Padding(Gap).Gap(Gap);
+
+    /// <summary>The body of a tooltip.</summary>
+    public static Node Bubble(params ReadOnlySpan<Node?> content) => Surface(Plates.Bubble, 32f, content).Gap(12f);
+
+    /// <summary>A scrolling well of rows.</summary>
+    public static Node List<T>(out RowList<T> rows)
+        where T : View, new() => Well(Ui.Scroll(Ui.Column().Gap(14f).Rows(out rows)));
+
+    public static Node Heading(string term) => Ui.Term(term, Lettering.Heading);
+
+    public static Node Heading(out Text text) => Ui.Text(out text, Lettering.Heading);
+
+    public static Node Label(string term) => Ui.Term(term, Lettering.Label);
+
+    public static Node Label(out Text text) => Ui.Text(out text, Lettering.Label);
+
+    public static Node Small(out Text text) => Ui.Text(out text, Lettering.Small);
+
+    /// <summary>For paper.</summary>
+    public static Node Body(string term) => Ui.Term(term, Lettering.Body);
+
+    /// <inheritdoc cref="Body(string)"/>
+    public static Node Body(out Text text) => Ui.Text(out text, Lettering.Body);
+
+    /// <summary>For a panel.</summary>
+    public static Node Caption(string term) => Ui.Term(term, Lettering.Caption);
+
+    /// <inheritdoc cref="Caption(string)"/>
+    public static Node Caption(out Text text) => Ui.Text(out text, Lettering.Caption);
+
+    /// <summary>One of the interface's own small pictures, from <c>Sprites/UI</c>.</summary>
+    public static Node Icon(string glyph, float size) => Ui.Image(Glyph(glyph)).Size(size);
+
+    public static Sprite Glyph(string name) =>
+        Resources.Load<Sprite>($"Sprites/UI/ui_{name}")
+        ?? throw new ArgumentException($"There is no glyph '{name}'.", nameof(name));
+
+    /// <summary>Slowly turning light, to go behind a prize.</summary>
+    public static Node Rays() => Ui.Image(Glyph("rays")).With<Spinner>(spinner => spinner.DegreesPerSecond = 12f);
+
+    /// <summary>Says that something waits here. It starts hidden, on its parent's top right corner.</summary>
+    public static Node RedDot(out SceneObject dot) =>
+        Ui.Plate(Plates.Red.Round())
+            .Name("RedDot")
+            .Size(44f)
+            .At(Anchor.TopRight, 8f, 8f)
+            .PassThrough()
+            .Bind(out dot)
+            .Hidden();
+
+    /// <summary>A currency's picture and an amount, in a dark pill.</summary>
+    public static Node Amount(out Image icon, out Text amount) =>
+        Ui.Row(Ui.Image(out icon).Size(64f), Label(out amount).FontSize(38f))
+            .Gap(12f)
+            .Padding(new(14f, 6f, 30f, 6f))
+            .Background(Plates.Groove)
+            .Hug();
+
+    static Node Surface(PlateStyle plate, float padding, ReadOnlySpan<Node?> content) =>
+        Ui.Column(content).Background(plate).Padding(padding).Gap(Gap).Align(Anchor.Center);
+
+    static Node Framed(Node title, Action? onClose, ReadOnlySpan<Node?> content) =>
+        Ui.Stack(
+            Backdrop(onClose),
+            Ui.Column(content)
+                .Name("Panel")
+                .Background(Plates.Panel)
+                .Padding(new(48f, 116f, 48f, 52f))
+                .Gap(32f)
+                .Width(DialogWidth)
+                .At(Anchor.Center)
+                .Add(
+                    Ribbon(title).Width(DialogWidth - 100f).At(Anchor.Top, 0f, 74f),
+                    onClose is null ? null : CloseButton(onClose).At(Anchor.TopRight, 34f, 34f)
+                )
+        );
+}

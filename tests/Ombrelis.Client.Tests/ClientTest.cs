@@ -1,0 +1,28 @@
+namespace Ombrelis.Client.Tests;
+
+/// <summary>A headless game with its content, tables and managers, and an empty data folder.</summary>
+public abstract class ClientTest : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ombrelis-");
+
+    protected ClientTest()
+    {
+        GlobalData.DataPath = data.FullName;
+        UtcTime.Clock = Host.Clock;
+        Host.World.Ended += Resources.Mount(ContentFolder.Root).Dispose;
+        ClientBoot.Install();
+        Host.Step();
+    }
+
+    protected HeadlessHost Host { get; } = new();
+
+    public virtual void Dispose()
+    {
+        Host.Dispose();
+        data.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected static List<string> VisibleTexts() =>
+        Canvases.FindVisible<Text>().ConvertAll(shown => shown.Widget.PlainText);
+}

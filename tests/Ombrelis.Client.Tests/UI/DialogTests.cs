@@ -1,0 +1,106 @@
+using static Ombrelis.UI.UIDialogName;
+
+namespace Ombrelis.Client.Tests;
+
+public sealed class DialogTests : ClientTest
+{
+    public DialogTests()
+    {
+        DialogCatalog.Substitute<Plain>(PopupQuest);
+        DialogCatalog.Substitute<Plain>(PopupProfile);
+        DialogCatalog.Substitute<Urgent>(PopupUserBanned);
+    }
+
+    static UIDialogManager Manager => UIDialogManager.Instance;
+
+    static IEnumerable<string> Layer =>
+        Manager
+            .rectView.Children.Where(child => child.ActiveSelf)
+            .Select(child => child.GetComponent<UIDialog>()?.dialogName.ToString() ?? "overlay");
+
+    [Fact]
+    public void ANewDialogGoesUnderThoseAlwaysOnTopAndTheOverlayUnderTheFrontmost()
+    {
+        Open(PopupQuest);
+        Open(PopupUserBanned);
+        Open(PopupProfile);
+        Assert.Equal(["PopupQuest", "PopupProfile", "overlay", "PopupUserBanned"], Layer);
+
+        UIManager.HideDialog(PopupUserBanned);
+        Host.Wait(0.5f);
+        Assert.Equal(["PopupQuest", "overlay", "PopupProfile"], Layer);
+
+        Manager.HideAllDialogsWithException(PopupQuest);
+        Host.Wait(0.5f);
+        Assert.Equal(["PopupQuest"], Layer);
+    }
+
+    [Fact]
+    public void AHidingDialogClosesOnceAndIgnoresAShowEvenWhileTheGameIsPaused()
+    {
+        Time.Scale = 0f;
+        var dialog = Open(PopupQuest, "first");
+        var closes = 0;
+        dialog.callbackWhenClose = () => closes++;
+
+        Host.Press(Key.Back);
+        Host.Press(Key.Back);
+        UIManager.ShowDialog(PopupQuest, "second");
+        Host.Wait(0.5f);
+
+        Assert.Equal((1, DialogState.Hidden, "first"), (closes, dialog.state, dialog.Parameter));
+        Assert.Same(dialog, Open(PopupQuest));
+    }
+
+    [Fact]
+    public void ADialogThatIsDestroyedOnHidingIsBuiltAnew()
+    {
+        var first = Open(PopupUserBanned);
+        first.CloseDialog();
+        Host.Wait(0.5f);
+        Assert.False(first.IsAlive());
+        Assert.True(Open(PopupUserBanned).IsTopDialog);
+    }
+
+    [Fact]
+    public void TheBackKeyDoesNotFallThroughADialogThatIsSwitchedOff()
+    {
+        Open(PopupQuest);
+        Open(PopupProfile);
+        ActionBackUI.SetAffectByEsacpe(PopupProfile, false);
+        Host.Press(Key.Back);
+        Assert.Equal(2, UIDialogManager.GetListDialogsActive().Count);
+    }
+
+    [Fact]
+    public void APriceComesBackWholeFromUnderAnotherMessage()
+    {
+        UIManager.ShowNoticeCurrency("Pay {0} now?", CurrencyType.CLAN_COIN, 250_000, 7, null);
+        UIManager.ShowMessage("Wait!");
+        UIManager.Instance.messageBox.OnBtnClick(0);
+        Host.Wait(0.5f);
+        Assert.Equal(["Pay 250K now?", "You have", "7", "Yes", "No", "Notice"], VisibleTexts());
+    }
+
+    [Fact]
+    public void ALoadingIndicatorThatNobodyHidesGoesByItself()
+    {
+        UIManager.ShowLoading();
+        Host.Wait(999f);
+        Assert.True(UIManager.IsShowingLoading());
+        Host.Wait(2f);
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
+    UIDialog Open(UIDialogName name, object? parameter = null)
+    {
+        UIManager.ShowDialog(name, parameter);
+        Host.Wait(0.5f);
+        return Manager.GetDialogShownByDialogName(name)!;
+    }
+
+    sealed class Plain : UIDialog;
+
+    [Dialog(AlwaysOnTop = true, HideAction = UIDialogController.HideAction.Destroy)]
+    sealed class Urgent : UIDialog;
+}

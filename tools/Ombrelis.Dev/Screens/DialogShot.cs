@@ -1,0 +1,24 @@
+using Ombrelis.Dev.Shots;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>A dialog with sample data. Lint asks for at least one of these for every dialog that is built.</summary>
+abstract class DialogShot(UIDialogName dialog) : Shot
+{
+    public UIDialogName Dialog => dialog;
+
+    protected virtual object? Sample => null;
+
+    public override void Build()
+    {
+        Scenery.Build();
+        UIManager.ShowDialog(dialog, Sample);
+    }
+}
+
+/// <summary>Something for a dialog to stand in front of.</summary>
+static class Scenery
+{
+    public static void Build(params ReadOnlySpan<Node?> content) =>
+        Ui.Canvas("Scenery", 0, Ui.Plate(new(Palette.Panel, Color.Rgb(0xb0608a)))).Add(content).Build();
+}

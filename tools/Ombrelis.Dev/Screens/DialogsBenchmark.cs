@@ -1,0 +1,31 @@
+using System.Diagnostics;
+using Ombrelis.Dev.Bench;
+using SkiaSharp;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>The first opening of each dialog, up to its first painted frame, in a game that has shown one box before.</summary>
+sealed class DialogsBenchmark : Benchmark
+{
+    public override IEnumerable<Figure> Run(HeadlessHost host)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        Open(new MessageBoxShot());
+        UIManager.HideAllActiveMessageBox();
+        foreach (var shot in Discovery.All<DialogShot>().DistinctBy(shot => shot.Dialog))
+        {
+            yield return new($"dialogs.{shot.Name}", Open(shot).TotalMilliseconds, "ms");
+            UIDialogManager.Instance.DestroyAllDialogsLoaded();
+            host.Step();
+        }
+
+        TimeSpan Open(Shots.Shot shot)
+        {
+            var start = Stopwatch.GetTimestamp();
+            shot.Build();
+            host.Step();
+            Renderer.Paint(surface.Canvas, 540, 960);
+            return Stopwatch.GetElapsedTime(start);
+        }
+    }
+}
