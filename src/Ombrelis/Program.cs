@@ -1,32 +1,78 @@
 using System.CommandLine;
 using Microsoft.Extensions.Logging;
 using Ombrelis;
+using Ombrelis.Core;
 using Ombrelis.Desktop;
 using Ombrelis.Engine;
+using Ombrelis.Server;
 
 Option<string> data = new("--data")
 {
     Description = "The folder for saved data.",
     HelpName = "dir",
+    Recursive = true,
     DefaultValueFactory = _ => Game.UserDataFolder,
 };
 Option<bool> noGl = new("--no-gl") { Description = "Draw without the graphics card." };
-Option<bool> verbose = new("--verbose") { Description = "Log everything, not just warnings and errors." };
+Option<bool> verbose = new("--verbose")
+{
+    Description = "Log everything, not just warnings and errors.",
+    Recursive = true,
+};
+Option<string> key = new("--key")
+{
+    Description = "The connection key, which a server and its players share. Also read from OMBRELIS_KEY.",
+    Recursive = true,
+};
+Option<Uri> server = new("--server")
+{
+    Description = "Join a server started with 'serve' instead of the one inside the game.",
+    HelpName = "url",
+    CustomParser = result =>
+    {
+        if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+            return url;
+        result.AddError("A server's address looks like http://host:port.");
+        return null;
+    },
+};
 
-RootCommand root = new($"{Game.Title}: collect heroes, grow them and send them into battle.") { data, noGl, verbose };
+RootCommand root = new($"{Game.Title}: collect heroes, grow them and send them into battle.")
+{
+    data,
+    server,
+    key,
+    noGl,
+    verbose,
+    new ServeCommand(Prepare),
+};
 root.SetAction(Play);
 return root.Parse(args).Invoke();
 
+ServerOptions Prepare(ParseResult arguments)
+{
+    SharedLog.Logger = Log.Logger = new ConsoleLogger(arguments.GetValue(verbose) ? LogLevel.Debug : LogLevel.Warning);
+    var connectionKey = arguments.GetValue(key) ?? Environment.GetEnvironmentVariable("OMBRELIS_KEY");
+    return new(arguments.GetRequiredValue(data))
+    {
+        ConnectionKey = connectionKey ?? ServerOptions.DefaultConnectionKey,
+    };
+}
+
 int Play(ParseResult arguments)
 {
-    Log.Logger = new ConsoleLogger(arguments.GetValue(verbose) ? LogLevel.Debug : LogLevel.Warning);
+    var options = Prepare(arguments);
     try
     {
         using DesktopHost host = new(new(Game.Title) { UseGl = arguments.GetValue(noGl) ? false : null });
-        Game.Install(arguments.GetRequiredValue(data));
+        Game.Install(options.DataFolder);
+        if (arguments.GetValue(server) is { } url)
+            EmbeddedServer.Join(url, options.ConnectionKey);
+        else
+            EmbeddedServer.Start(options);
         Game.Launch();
         host.Run();
-        return 0;
+        return Environment.ExitCode;
     }
     catch (Exception problem) when (problem is NoDisplayException or IOException or UnauthorizedAccessException)
     {

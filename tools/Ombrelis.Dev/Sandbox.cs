@@ -8,6 +8,7 @@ static class Sandbox
         using TemporaryFolder data = new();
         using HeadlessHost host = new();
         Game.Install(data.Path);
+        EmbeddedServer.StartInMemory(data.Path);
         work(host);
     }
 }

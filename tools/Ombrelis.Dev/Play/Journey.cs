@@ -42,6 +42,7 @@ sealed class Journey
             ShowFrames(host, window);
         Playthrough play = new(host, settings);
         Game.Install(settings.DataFolder);
+        EmbeddedServer.StartInMemory(settings.DataFolder);
 
         foreach (var (line, step) in steps.Where(step => step.Line.Number >= settings.FirstLine).Prepend(start))
         {

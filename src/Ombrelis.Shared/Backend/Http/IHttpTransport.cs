@@ -20,6 +20,10 @@ public sealed record HttpCall(HttpMethod Method, string Url, byte[]? Body = null
     /// <summary>Told, on any thread, how many bytes of the reply have come so far.</summary>
     public Action<long>? OnProgress { get; init; }
 
+    /// <summary>Null when the body is not such a record.</summary>
+    public T? ReadJson<T>()
+        where T : class => HttpReply.ReadJson<T>(Body ?? []);
+
     public override string ToString() => $"{Method} {Url}";
 }
 
@@ -35,11 +39,14 @@ public sealed record HttpReply(int Status, byte[] Body)
 
     /// <summary>Null when the body is not such a record.</summary>
     public T? ReadJson<T>()
+        where T : class => ReadJson<T>(Body);
+
+    internal static T? ReadJson<T>(byte[] body)
         where T : class
     {
         try
         {
-            return Json.Read<T>(Encoding.UTF8.GetString(Body));
+            return Json.Read<T>(Encoding.UTF8.GetString(body));
         }
         catch (JsonException)
         {

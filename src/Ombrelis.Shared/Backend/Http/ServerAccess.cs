@@ -10,6 +10,9 @@ public sealed record ServerAccess(IHttpTransport Http, INetwork Network, string 
     /// <summary>The title data key under which the local server lists itself.</summary>
     public const string ServerListKey = "RELEASE_SERVERS_LOCAL";
 
+    /// <summary>The build that the server list's entries serve. Raise it when old clients can no longer play.</summary>
+    public const string BuildVersion = "1";
+
     /// <summary>Set by the host before the game starts.</summary>
     public static ServerAccess? Current { get; set; }
 

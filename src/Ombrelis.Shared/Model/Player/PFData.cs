@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Share.PlayFabShare.Models;
 
 /// <summary>
@@ -55,6 +57,14 @@ public partial class PFData : ISyncEntity
     /// <summary>The user-data keys that <see cref="LoadBlock"/> and <see cref="GetBlockJson"/> know.</summary>
     public static IReadOnlyCollection<string> BlockKeys => Blocks.Keys;
 
+    public static IReadOnlyCollection<int> EntityIds => Entities.Keys;
+
+    static ILookup<string, int> EntitiesByBlock =>
+        field ??= Blocks.Keys.SelectMany(FindEntitiesIn, (key, id) => (key, id)).ToLookup(x => x.key, x => x.id);
+
+    /// <summary>The <see cref="SyncEntityName"/> ids of the fields that lie in a block.</summary>
+    public static IEnumerable<int> EntityIdsOf(string key) => EntitiesByBlock[key];
+
     public virtual void Sync(SyncPlayerDataReceipt receipt)
     {
         foreach (var (id, json) in receipt.JsonEntities ?? [])
@@ -83,6 +93,15 @@ public partial class PFData : ISyncEntity
 
     public string GetBlockJson(string key) => Blocks[key].Write(this);
 
+    // Two players who share one block, and nothing else, share exactly the fields that lie in it.
+    static IEnumerable<int> FindEntitiesIn(string key)
+    {
+        PFData first = new(),
+            second = new();
+        Blocks[key].Share(first, second);
+        return Entities.Keys.Where(id => Entities[id].IsShared(first, second));
+    }
+
     /// <summary>A field that always holds a record: an empty text or a JSON null resets it.</summary>
     static JsonField<T> Field<T>(FieldOf<T> field)
         where T : new() => new(field, () => new());
@@ -97,6 +116,8 @@ public partial class PFData : ISyncEntity
         void Read(PFData data, string? json);
 
         string Write(PFData data);
+        void Share(PFData from, PFData to);
+        bool IsShared(PFData first, PFData second);
     }
 
     sealed class JsonField<T>(FieldOf<T> field, Func<T> whenEmpty) : IJsonField
@@ -104,5 +125,11 @@ public partial class PFData : ISyncEntity
         public void Read(PFData data, string? json) => field(data) = Json.Read<T>(json ?? "") ?? whenEmpty();
 
         public string Write(PFData data) => Json.Write(field(data));
+
+        public void Share(PFData from, PFData to) => field(to) = field(from);
+
+        public bool IsShared(PFData first, PFData second) =>
+            Unsafe.AreSame(ref field(first), ref field(second))
+            || (field(first) is { } record && ReferenceEquals(record, field(second)));
     }
 }

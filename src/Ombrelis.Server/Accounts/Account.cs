@@ -1,0 +1,54 @@
+using Newtonsoft.Json;
+
+namespace Ombrelis.Server;
+
+/// <summary>Who a player is, apart from what they have. As a record, a copy of it tells whether it has changed.</summary>
+sealed record Account(string Id, DateTime Created)
+{
+    public string? Name { get; set; }
+
+    /// <summary>The logical server, or 0 before the first login to the API.</summary>
+    public int Server { get; set; }
+
+    /// <summary>The first of the accounts that one person has, one for each server.</summary>
+    public string? MasterId { get; set; }
+    public DateTime? LastLogin { get; set; }
+
+    /// <summary>The last day whose resets have run.</summary>
+    public DateTime LastDay { get; set; }
+    public string? AvatarUrl { get; set; }
+    public string? Language { get; set; }
+    public string? Username { get; set; }
+    public string? ContactEmail { get; set; }
+    public Ban? Ban { get; set; }
+
+    [JsonIgnore]
+    public bool IsBanned => Ban?.Until > UtcTime.Now;
+
+    public static string Create(Database db)
+    {
+        Account account = new(Secrets.NewId(), UtcTime.Now);
+        db.Execute($"INSERT INTO accounts (id, json) VALUES ({account.Id}, {Json.Write(account)})");
+        return account.Id;
+    }
+
+    public static Account? Load(Database db, string id) =>
+        Json.Read<Account>(db.Value<string>($"SELECT json FROM accounts WHERE id = {id}") ?? "");
+
+    /// <summary>Names that differ only in case are the same name.</summary>
+    public static string? FindIdByName(Database db, string name) =>
+        db.Value<string>($"SELECT id FROM accounts WHERE name = {name.ToUpperInvariant()}");
+
+    public static List<string> AllIds(Database db) =>
+        db.Query($"SELECT id FROM accounts ORDER BY rowid", row => row.GetString(0));
+
+    public static List<string> IdsUnder(Database db, string? masterId) =>
+        db.Query($"SELECT id FROM accounts WHERE master = {masterId} ORDER BY rowid", row => row.GetString(0));
+
+    public void Save(Database db) =>
+        db.Execute(
+            $"UPDATE accounts SET name = {Name?.ToUpperInvariant()}, master = {MasterId}, json = {Json.Write(this)} WHERE id = {Id}"
+        );
+}
+
+sealed record Ban(string Reason, DateTime Until);

@@ -1,0 +1,31 @@
+using static Ombrelis.Backend.PlayFabErrorCode;
+
+namespace Ombrelis.Server;
+
+/// <summary>Whoever made an HTTP call.</summary>
+sealed class Caller(Realm realm, string? ticket)
+{
+    public Realm Realm => realm;
+    public string? Ticket => ticket;
+
+    /// <summary>Refuses a caller who is not signed in, or is banned.</summary>
+    public Player Player => field ??= Authenticate();
+
+    /// <summary>The player whom a call names, or the caller if it names none.</summary>
+    public Player Find(string? playerId) =>
+        string.IsNullOrEmpty(playerId)
+            ? Player
+            : realm.FindPlayer(playerId) ?? throw new BackendRefusal(AccountNotFound, "No such player.");
+
+    /// <summary>Whether the account is the caller's, on this server or on another.</summary>
+    public bool Owns(Player other) =>
+        other == Player || (other.Account.MasterId is { } master && master == Player.Account.MasterId);
+
+    public Player Authenticate()
+    {
+        var player = realm.FindPlayer(realm.Tickets.FindOwner(ticket));
+        BackendRefusal.Unless(player is not null, NotAuthenticated, "Sign in first.");
+        BackendRefusal.IfBanned(player.Account);
+        return player;
+    }
+}

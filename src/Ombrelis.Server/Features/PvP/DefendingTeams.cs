@@ -1,0 +1,145 @@
+using Newtonsoft.Json;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>The teams that another player's client fights against.</summary>
+[Handlers]
+static class DefendingTeams
+{
+    [CloudScript(PFConstants.CS_GET_PLAYER_BATTLE_DATA)]
+    [CloudScript(PFConstants.CS_GET_PLAYER_TEAM_BATTLE_DATA)]
+    static string Describe(Caller caller, string? parameter)
+    {
+        var query = ReadQuery(parameter);
+        var player = caller.Find(query.id);
+        var teams = TeamsOf(player.Blocks.Formation, query.gm);
+        PlayerBattleDataResult result = new()
+        {
+            heroes = [],
+            gears = [],
+            skins = [],
+            runes = [],
+            pet = teams.ConvertAll(team => PFPet.GetBattlePetData(player.Inventory.Find(team.Pet))),
+            awk = teams.ConvertAll(team => team.AwakenSkill),
+            elderTree = player.Blocks.ElderTree,
+            heroUnion = player.Blocks.HeroUnion,
+            levelStrengthen = player.Blocks.Shop.shopResonate.levelStrengthen,
+        };
+        foreach (var (index, team) in teams.Index())
+        {
+            foreach (var (slot, instanceId) in team.Heroes ?? [])
+            {
+                if (player.Inventory.Find(instanceId) is { } hero)
+                    AddHero(result, player, hero, index, slot);
+            }
+        }
+        return Json.Write(result);
+    }
+
+    static Query ReadQuery(string? parameter)
+    {
+        try
+        {
+            return Json.Read<Query>(parameter ?? "") ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            throw new BackendRefusal(PlayFabErrorCode.InvalidParams, "The parameter is unreadable.");
+        }
+    }
+
+    /// <summary>Where no defence has been set, the campaign team stands in.</summary>
+    static List<Team> TeamsOf(KeyFormation saved, GameMode mode) =>
+        mode switch
+        {
+            GameMode.ARENA when saved.arena.defFormation is { Count: > 0 } => One(saved.arena),
+            GameMode.ARENA_SEVEN_HEROES when saved.arenaSevenHeroes.defFormation is { Count: > 0 } => One(
+                saved.arenaSevenHeroes
+            ),
+            GameMode.TOURNAMENT when saved.tournament is { defTeam: [_, ..] } set => Several(
+                set.defTeam,
+                set.defPetformation,
+                set.awkd
+            ),
+            GameMode.GRAND_TOURNAMENT when saved.grandTournament is { defTeam: [_, ..] } set => Several(
+                set.defTeam,
+                set.defPetformation,
+                set.awkd
+            ),
+            GameMode.COLOSSEUM when saved.colosseumFormation is { defTeam: [_, ..] } set => Several(
+                set.defTeam,
+                set.defPetformation,
+                set.awkd?.ConvertAll(text => int.TryParse(text, out var skill) ? skill : -1)
+            ),
+            _ => [new(saved.camp.l, saved.camp.petformation, saved.camp.awakenSkillSelected)],
+        };
+
+    static List<Team> One(ArenaFormation set) =>
+        [new(set.defFormation, set.defPetformation, set.awakenSkillSelectedDef)];
+
+    static List<Team> Several(List<Dictionary<int, string>> teams, List<string>? pets, List<int>? skills) =>
+        [
+            .. teams.Select(
+                (heroes, i) => new Team(heroes, pets?.ElementAtOrDefault(i), i < skills?.Count ? skills[i] : -1)
+            ),
+        ];
+
+    static void AddHero(PlayerBattleDataResult result, Player owner, ItemInstance hero, int team, int slot)
+    {
+        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
+        result.heroes?.Add(
+            new()
+            {
+                f = team,
+                idx = slot,
+                id = hero.ItemId,
+                ins = hero.ItemInstanceId,
+                lv = FightingLevel(hero),
+                t = PFHero.GetTier(hero),
+                d = PFHero.GetDivision(hero),
+                sig = PFHero.GetSignatureLevel(hero),
+                eng = PFHero.GetEngrave(hero),
+                levelTree = owner.Blocks.ElderTree.GetLevelByClass(row?._Classes ?? EClass.None),
+            }
+        );
+        AddWornItems(result, owner, hero.ItemInstanceId);
+    }
+
+    static void AddWornItems(PlayerBattleDataResult result, Player owner, string heroId)
+    {
+        var worn = owner.Blocks.EquippedGear;
+        foreach (var gear in Owned(worn.GetEquippedGearsOfHero(heroId)?.Filled))
+            result.gears?.Add(
+                new()
+                {
+                    hid = heroId,
+                    id = gear.ItemId,
+                    s = PFGear.GetStar(gear),
+                    r = (int)PFGear.GetRaceBonus(gear),
+                    t = PFGear.GetEnhanceStone(gear),
+                }
+            );
+        foreach (var skin in Owned([worn.GetSkinEquippedByHero(heroId)]))
+            result.skins?.Add(new() { hid = heroId, id = skin.ItemId });
+        foreach (var rune in Owned(worn.GetRunesEquippedByHero(heroId).Values.SelectMany(slots => slots)))
+            result.runes?.Add(
+                new()
+                {
+                    hid = heroId,
+                    id = rune.ItemId,
+                    customData = rune.CustomData,
+                }
+            );
+
+        IEnumerable<ItemInstance> Owned(IEnumerable<string?>? ids) =>
+            (ids ?? []).Select(owner.Inventory.Find).OfType<ItemInstance>();
+    }
+
+    /// <summary>Resonance may raise it above the hero's own.</summary>
+    [Unbuilt]
+    static int FightingLevel(ItemInstance hero) => PFHero.GetLevel(hero);
+
+    sealed record Query(string? id, GameMode gm);
+
+    sealed record Team(Dictionary<int, string>? Heroes, string? Pet, int AwakenSkill);
+}

@@ -1,0 +1,1 @@
+global using static Share.APIServer.Request.Config.NetAPIErrorCode;

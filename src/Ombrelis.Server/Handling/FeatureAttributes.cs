@@ -1,0 +1,44 @@
+namespace Ombrelis.Server;
+
+/// <summary>
+/// Marks a class of a feature. Each of its static methods that takes a <see cref="Player"/> and a request or message
+/// handles that command, and those with one of the attributes below join in at other points.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+sealed class HandlersAttribute : Attribute;
+
+/// <summary>Runs <c>void (Player)</c> at a moment of the player's life, lowest order first.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+sealed class OnAttribute(Moment moment) : Attribute
+{
+    public Moment Moment => moment;
+    public int Order { get; init; }
+}
+
+/// <summary>In the order in which they come. A new player has them all; after an absence each comes once.</summary>
+enum Moment
+{
+    NewPlayer,
+    NewMonth,
+
+    /// <summary>Weeks turn on Monday.</summary>
+    NewWeek,
+    NewDay,
+    Login,
+}
+
+/// <summary>Makes a method the one that stands for a name.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+abstract class NamedAttribute(string name) : Attribute
+{
+    public string Name => name;
+}
+
+/// <summary><c>void (Player, int amount)</c> takes the part of a reward that is neither currency nor item.</summary>
+sealed class GrantsAttribute(string code) : NamedAttribute(code);
+
+/// <summary><c>object (Realm)</c> gives the record that clients read under a title data key.</summary>
+sealed class TitleDataAttribute(string key) : NamedAttribute(key);
+
+/// <summary><c>string? (Caller, string? parameter)</c> is a function that clients run by name on the backend.</summary>
+sealed class CloudScriptAttribute(string function) : NamedAttribute(function);

@@ -1,0 +1,73 @@
+using System.Reflection;
+
+namespace Ombrelis.Server;
+
+/// <summary>What the classes marked <see cref="HandlersAttribute"/> offer. A slip in one fails the server's start.</summary>
+sealed class FeatureIndex
+{
+    const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    readonly List<MethodInfo> methods;
+
+    public FeatureIndex(IEnumerable<Type> types)
+    {
+        methods =
+        [
+            .. types
+                .Where(type => type.IsDefined(typeof(HandlersAttribute)))
+                .OrderBy(type => type.FullName, StringComparer.Ordinal)
+                .SelectMany(type => type.GetMethods(Statics)),
+        ];
+        Handlers = methods.Where(IsHandler).ToDictionary(method => method.GetParameters()[1].ParameterType, Bind);
+        Hooks = Marked<OnAttribute>()
+            .OrderBy(hook => hook.Mark.Order)
+            .ToLookup(hook => hook.Mark.Moment, hook => hook.Method.CreateDelegate<Action<Player>>());
+        Grants = Named<GrantsAttribute, Action<Player, int>>();
+        TitleData = Named<TitleDataAttribute, Func<Realm, object>>();
+        CloudScripts = Named<CloudScriptAttribute, Func<Caller, string?, string?>>();
+    }
+
+    /// <summary>By the class of the request. The answer to a message is null.</summary>
+    public IReadOnlyDictionary<Type, Func<Player, INetData, NetResponse?>> Handlers { get; }
+    public ILookup<Moment, Action<Player>> Hooks { get; }
+    public IReadOnlyDictionary<string, Action<Player, int>> Grants { get; }
+    public IReadOnlyDictionary<string, Func<Realm, object>> TitleData { get; }
+    public IReadOnlyDictionary<string, Func<Caller, string?, string?>> CloudScripts { get; }
+
+    // The compiler's own methods, such as local functions, have names that begin with a bracket.
+    static bool IsHandler(MethodInfo method) =>
+        method.Name is not ['<', ..]
+        && method.GetParameters() is [var player, var request]
+        && player.ParameterType == typeof(Player)
+        && request.ParameterType.IsSubclassOf(typeof(INetData));
+
+    static Func<Player, INetData, NetResponse?> Bind(MethodInfo method)
+    {
+        var answer = AnswerTo(method.GetParameters()[1].ParameterType);
+        if (method.ReturnType != answer)
+            throw new InvalidOperationException($"{method.DeclaringType}.{method.Name} must return {answer.Name}.");
+
+        var invoker = MethodInvoker.Create(method);
+        return (player, request) => (NetResponse?)invoker.Invoke(null, player, request);
+    }
+
+    static Type AnswerTo(Type? request) =>
+        request switch
+        {
+            null => typeof(void),
+            { IsGenericType: true } when request.GetGenericTypeDefinition() == typeof(NetRequest<>) =>
+                request.GenericTypeArguments[0],
+            _ => AnswerTo(request.BaseType),
+        };
+
+    IEnumerable<(MethodInfo Method, TMark Mark)> Marked<TMark>()
+        where TMark : Attribute =>
+        from method in methods
+        from mark in method.GetCustomAttributes<TMark>()
+        select (method, mark);
+
+    Dictionary<string, TDelegate> Named<TMark, TDelegate>()
+        where TMark : NamedAttribute
+        where TDelegate : Delegate =>
+        Marked<TMark>().ToDictionary(each => each.Mark.Name, each => each.Method.CreateDelegate<TDelegate>());
+}

@@ -1,0 +1,116 @@
+namespace Ombrelis.Server;
+
+/// <summary>A running server: its store, its services and the one loop step that serves them all in turn.</summary>
+sealed class GameServer : IDisposable
+{
+    readonly List<INetTransport> transports = [];
+    readonly Database db;
+    readonly BackendService backend = new();
+    DateTime today;
+
+    public GameServer(ServerOptions options, ServerSwitches switches, INetwork network, ServerPorts ports)
+    {
+        (Options, Switches) = (options, switches);
+        Features = new([.. typeof(GameServer).Assembly.GetTypes(), .. options.ExtraHandlers]);
+        Api = new(this);
+        Chat = new(this);
+        db = new(options.DataFolder);
+        try
+        {
+            Ports = ports with
+            {
+                ApiUdp = Listen(network.CreateReliableUdp(Api), ports.ApiUdp, options.ConnectionKey),
+                ApiTcp = Listen(network.CreateTcp(Api), ports.ApiTcp, key: ""),
+                Chat = Listen(network.CreateReliableUdp(Chat), ports.Chat, options.ConnectionKey),
+            };
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public event Action<StorageException>? StorageFailed;
+
+    public ServerOptions Options { get; }
+    public ServerSwitches Switches { get; }
+    public ServerPorts Ports { get; }
+    public FeatureIndex Features { get; }
+    public ApiGateway Api { get; }
+    public ChatGateway Chat { get; }
+    public Catalog Catalog => field ??= new();
+
+    /// <summary>How many transactions have been committed.</summary>
+    public long Commits { get; private set; }
+
+    public void Poll()
+    {
+        if (Switches.ClosedFor is { } reason)
+            Api.KickAll(reason);
+        AnnounceNewDay();
+        foreach (var transport in transports)
+            transport.Poll();
+    }
+
+    public HttpReply Answer(HttpCall call)
+    {
+        try
+        {
+            return Transact(realm => backend.Answer(realm, call));
+        }
+        catch (BackendRefusal refusal)
+        {
+            return refusal.ToReply();
+        }
+        catch (Exception failure)
+        {
+            Report("A backend call", failure);
+            var message = failure is StorageException ? failure.Message : "The server failed.";
+            return new BackendRefusal(PlayFabErrorCode.ServiceUnavailable, message).ToReply();
+        }
+    }
+
+    /// <summary>Does the work as one transaction, and then tells the clients what it changed.</summary>
+    public T Transact<T>(Func<Realm, T> work)
+    {
+        // Not at the start: that may be on another thread, and the tables are shared with the client.
+        GameConfigManager.Instance.EnsureLoaded();
+        Realm realm = new(this, db);
+        var (result, deliveries) = db.Transact(() => (work(realm), realm.Save()));
+        Commits++;
+        foreach (var deliver in deliveries)
+            deliver();
+        return result;
+    }
+
+    public void Report(string what, Exception failure)
+    {
+        if (failure is StorageException problem && StorageFailed is not null)
+            StorageFailed(problem);
+        else
+            SharedLog.Error($"{what} failed on the server: {failure.Message}", failure);
+    }
+
+    public void Dispose()
+    {
+        foreach (var transport in transports)
+            transport.Dispose();
+        db.Dispose();
+    }
+
+    int Listen(INetTransport transport, int port, string key)
+    {
+        transports.Add(transport);
+        return transport.Listen(Options.Address, port, key);
+    }
+
+    void AnnounceNewDay()
+    {
+        if (UtcTime.ToDay == today)
+            return;
+        today = UtcTime.ToDay;
+        foreach (var playerId in Api.OnlinePlayers)
+            Api.Send(playerId, new OverDayNotifyServerMessage());
+    }
+}

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+
+namespace Ombrelis.Server;
+
+/// <summary>A client without a game, which speaks the real protocols and waits for each answer: for tests and tools.</summary>
+/// <param name="pump">Runs while waiting. It polls the server, unless that has a thread of its own.</param>
+public sealed class ScriptedClient(ServerAccess access, Action pump) : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly List<ScriptedLink> links = [];
+
+    public string PlayerId { get; set; } = "";
+    public string? Ticket { get; set; }
+
+    public ScriptedLink Api
+    {
+        get => field ?? throw new InvalidOperationException("The client has not logged in.");
+        private set;
+    }
+
+    public HttpReply Send(HttpCall call)
+    {
+        var reply = access.Http.SendAsync(call);
+        WaitUntil(() => reply.IsCompleted);
+        return reply.Result;
+    }
+
+    public (TResult? Result, PlayFabError? Error) Try<TRequest, TResult>(
+        BackendRoute<TRequest, TResult> route,
+        TRequest request
+    )
+        where TRequest : class
+        where TResult : class => route.Decode(Send(route.Encode(request, Ticket)));
+
+    public TResult Call<TRequest, TResult>(BackendRoute<TRequest, TResult> route, TRequest request)
+        where TRequest : class
+        where TResult : class
+    {
+        var (result, error) = Try(route, request);
+        return result ?? throw new InvalidOperationException(error?.GenerateErrorReport());
+    }
+
+    public LoginResult SignIn(string customId)
+    {
+        var result = Call(BackendRoutes.LoginWithCustomID, new() { CustomId = customId, CreateAccount = true });
+        (PlayerId, Ticket) = (result.PlayFabId, result.SessionTicket);
+        return result;
+    }
+
+    public TitleDataServers ServerList()
+    {
+        var titleData = Call(BackendRoutes.GetTitleData, new() { Keys = [ServerAccess.ServerListKey] }).Data;
+        return Json.Read<TitleDataServers>(titleData[ServerAccess.ServerListKey]) ?? new();
+    }
+
+    /// <summary>Connects to the API as the server list says, and logs in.</summary>
+    public LoginResponse LogIn(LoginRequest? request = null)
+    {
+        var entry = ServerList().Servers?[0] ?? new();
+        Api = Connect(entry.ip ?? "", entry.port, entry.tcp);
+        var response = Api.Try(request ?? new LoginRequest(PlayerId, Ticket));
+        Api.Token = response.token;
+        return response;
+    }
+
+    public ScriptedLink JoinChat(string language, out ChatLoginResponse response)
+    {
+        var entry = ServerList().Chat?[0] ?? new();
+        var chat = Connect(entry.ips?[0] ?? "", entry.port);
+        response = chat.Try(
+            new ChatPlayerLoginRequest(PlayerId, Ticket, 1) { pullHistory = true, language = language }
+        );
+        chat.Token = response.token;
+        return chat;
+    }
+
+    public ScriptedLink Connect(string address, int port, bool tcp = false, string? key = null)
+    {
+        ScriptedLink link = new(this, access.Network, address, port, tcp ? null : key ?? access.ConnectionKey);
+        links.Add(link);
+        WaitUntil(() => link.HasOpened || link.Closed is not null);
+        return link;
+    }
+
+    /// <summary>Lets the server and this client's links run, at least once, until the condition holds.</summary>
+    public void WaitUntil(Func<bool> condition)
+    {
+        for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < Patience; Thread.Yield())
+        {
+            pump();
+            links.ForEach(link => link.Poll());
+            if (condition())
+                return;
+        }
+        throw new TimeoutException("The server did not answer.");
+    }
+
+    public void Dispose() => links.ForEach(link => link.Dispose());
+}

@@ -1,0 +1,101 @@
+namespace Ombrelis.Server;
+
+/// <summary>A <see cref="ScriptedClient"/>'s connection to the API or to the chat.</summary>
+public sealed class ScriptedLink : INetEvents, IDisposable
+{
+    readonly ScriptedClient client;
+    readonly INetTransport transport;
+    readonly NetPlayer sender;
+    readonly Dictionary<int, (INetDataHeader Header, byte[] Body)> answers = [];
+    readonly List<(INetDataHeader Header, byte[] Body)> pushes = [];
+    int lastRequestId;
+
+    /// <param name="key">Null for TCP, which has none.</param>
+    internal ScriptedLink(ScriptedClient client, INetwork network, string address, int port, string? key)
+    {
+        this.client = client;
+        transport = key is null ? network.CreateTcp(this) : network.CreateReliableUdp(this);
+        Peer = transport.Connect(address, port, key ?? "") ?? throw new IOException($"Cannot connect to {address}.");
+        sender = new("", Peer, null);
+    }
+
+    public INetPeer Peer { get; }
+    public bool HasOpened { get; private set; }
+    public Disconnection? Closed { get; private set; }
+
+    public string? Token
+    {
+        get => sender.Token;
+        set => sender.Token = value;
+    }
+
+    /// <summary>The <see cref="KickReason"/> that came with the disconnection, if any did.</summary>
+    public int? KickedFor =>
+        Closed is { Payload: { IsEmpty: false } payload }
+            ? new FrameReader(payload).ReadBody<KickReason>().reason
+            : null;
+
+    /// <summary>The answer, whatever its error code. A lost connection gives INTERNAL_NETWORK_ERROR.</summary>
+    public TResponse Try<TResponse>(NetRequest<TResponse> request)
+        where TResponse : NetResponse, new()
+    {
+        var id = request.Header.RequestId = ++lastRequestId;
+        sender.Send(request);
+        client.WaitUntil(() => answers.ContainsKey(id) || Closed is not null);
+        return answers.Remove(id, out var answer)
+            ? Decode<TResponse>(answer)
+            : new() { Header = new ResponseHeader(request.Header, INTERNAL_NETWORK_ERROR) };
+    }
+
+    public int ErrorOf<TResponse>(NetRequest<TResponse> request)
+        where TResponse : NetResponse, new() => ErrorOf(Try(request));
+
+    public static int ErrorOf(NetResponse response) => ((ResponseHeader)response.Header).Error;
+
+    /// <summary>The answer to a request that has to succeed.</summary>
+    public TResponse Ask<TResponse>(NetRequest<TResponse> request)
+        where TResponse : NetResponse, new()
+    {
+        var response = Try(request);
+        return ErrorOf(response) is not SUCCESSFUL and var error
+            ? throw new InvalidOperationException($"{request.GetType().Name} was refused with error {error}.")
+            : response;
+    }
+
+    public void Tell(NetClientMessage message) => sender.Send(message);
+
+    /// <summary>The pushes of one command that have arrived since the last call.</summary>
+    public List<T> Take<T>(int command)
+        where T : INetData
+    {
+        transport.Poll();
+        var taken = pushes.FindAll(push => push.Header.NetCommand == command);
+        pushes.RemoveAll(push => push.Header.NetCommand == command);
+        return taken.ConvertAll(Decode<T>);
+    }
+
+    public void Poll() => transport.Poll();
+
+    public void Dispose() => transport.Dispose();
+
+    void INetEvents.OnConnected(INetPeer peer) => HasOpened = true;
+
+    void INetEvents.OnDisconnected(INetPeer peer, Disconnection info) => Closed = info;
+
+    void INetEvents.OnReceived(INetPeer peer, FrameReader message)
+    {
+        var frame = (Header: message.ReadHeader(), message.ReadBytesWithLength().ToArray());
+        if (frame.Header.NetType == ENetType.RESPONSE)
+            answers[frame.Header.RequestId] = frame;
+        else
+            pushes.Add(frame);
+    }
+
+    static T Decode<T>((INetDataHeader Header, byte[] Body) frame)
+        where T : INetData
+    {
+        var record = WireCodec.Decode<T>(frame.Body);
+        record.Header = frame.Header;
+        return record;
+    }
+}

@@ -1,0 +1,138 @@
+using System.Net;
+
+namespace Ombrelis.Server;
+
+/// <summary>
+/// The local server as its owner sees it, in the game, alone or in a test. Use it from one thread. After a stop it
+/// starts again on the same ports, so <see cref="Access"/> stays good.
+/// </summary>
+public sealed class ServerHost : IDisposable
+{
+    readonly ServerOptions options;
+    readonly HttpInbox inbox = new();
+    readonly TaskCompletionSource<Uri> address = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    Task? starting;
+    GameServer? server;
+    HttpFront? front;
+
+    public ServerHost(ServerOptions options)
+    {
+        this.options = options;
+        Ports = ServerPorts.From(options.Port);
+        Access = options.InMemory
+            ? new(inbox, new MemoryNetwork(), options.ConnectionKey)
+            : new(new SocketHttpTransport(address.Task), SocketNetwork.Instance, options.ConnectionKey);
+    }
+
+    /// <summary>A start in the background failed, or the saved game cannot be written. Raised while polling.</summary>
+    public event Action<Exception>? Failed;
+
+    /// <summary>The way in for a client in this process. It can be used before the server is up.</summary>
+    public ServerAccess Access { get; }
+    public ServerSwitches Switches { get; } = new();
+    public ServerPorts Ports { get; private set; }
+
+    /// <summary>Every account, oldest first.</summary>
+    public List<string> PlayerIds => Transact(realm => Account.AllIds(realm.Db));
+
+    GameServer Running => server ?? throw new InvalidOperationException("The server is not running.");
+
+    /// <exception cref="IOException">The saved game or a port cannot be used. The message says why.</exception>
+    public void Start()
+    {
+        if (server is not null)
+            return;
+
+        GameServer started = new(options, Switches, Access.Network, Ports);
+        started.StorageFailed += Fail;
+        try
+        {
+            front = options.InMemory ? null : new(options.Address, Ports.Http, inbox);
+        }
+        catch
+        {
+            started.Dispose();
+            throw;
+        }
+        (server, Ports) = (started, started.Ports with { Http = front?.Port ?? 0 });
+        var host = options.Address.Equals(IPAddress.Any) ? IPAddress.Loopback : options.Address;
+        address.TrySetResult(new UriBuilder(Uri.UriSchemeHttp, host.ToString(), Ports.Http).Uri);
+    }
+
+    /// <summary>Returns at once. Calls made meanwhile wait.</summary>
+    public void StartInBackground() => starting ??= Task.Run(Start);
+
+    public void Stop()
+    {
+        FinishStarting();
+        front?.Dispose();
+        server?.Dispose();
+        (front, server) = (null, null);
+    }
+
+    /// <summary>Serves what has arrived, without waiting for more.</summary>
+    public void Poll()
+    {
+        if (starting is { IsCompleted: false })
+            return;
+        FinishStarting();
+        inbox.AnswerAll(server);
+        server?.Poll();
+    }
+
+    /// <summary>The loop of a server that runs alone.</summary>
+    public void Run(CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            var commits = Running.Commits;
+            Poll();
+            if (Running.Commits == commits)
+                stop.WaitHandle.WaitOne(1);
+        }
+    }
+
+    /// <summary>The player learns of it at the next request. A time in the past lifts a ban.</summary>
+    public void Ban(string playerId, string reason, DateTime until) =>
+        Transact(realm => realm.RequirePlayer(playerId).Account.Ban = new(reason, until));
+
+    public void Grant(string playerId, GiftPack pack) => Transact(realm => realm.RequirePlayer(playerId).Grant(pack));
+
+    /// <summary>Signs a player in without their credentials.</summary>
+    public string IssueTicket(string playerId) =>
+        Transact(realm => realm.Tickets.Issue(realm.RequirePlayer(playerId).Id));
+
+    public void Announce(string title, string body) => Transact(realm => TitleNews.Publish(realm, title, body));
+
+    public void Dispose()
+    {
+        Stop();
+        address.TrySetCanceled();
+        (Access.Http as IDisposable)?.Dispose();
+    }
+
+    internal T Transact<T>(Func<Realm, T> work) => Running.Transact(work);
+
+    void FinishStarting()
+    {
+        var start = starting;
+        starting = null;
+        try
+        {
+            start?.GetAwaiter().GetResult();
+        }
+        catch (Exception failure)
+        {
+            address.TrySetCanceled();
+            Fail(failure);
+        }
+    }
+
+    void Fail(Exception failure)
+    {
+        if (Failed is null)
+            SharedLog.Error(failure.Message, failure);
+        else
+            Failed(failure);
+    }
+}

@@ -1,0 +1,45 @@
+using System.Net;
+
+namespace Ombrelis.Server;
+
+/// <summary>How a server is set up.</summary>
+public sealed record ServerOptions(string DataFolder)
+{
+    /// <summary>Keeps strangers' packets out rather than strangers: it is the ticket that proves who is calling.</summary>
+    public const string DefaultConnectionKey = "ombrelis";
+
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>The name under which clients reach this machine, if it is not <see cref="Address"/>.</summary>
+    public string? PublicHost { get; init; }
+
+    public string AdvertisedHost => PublicHost ?? (Address.Equals(IPAddress.Any) ? Dns.GetHostName() : $"{Address}");
+
+    /// <summary>The HTTP port; the API takes the next two and the chat the third. 0 takes any that are free.</summary>
+    public int Port { get; init; }
+    public string ConnectionKey { get; init; } = DefaultConnectionKey;
+
+    /// <summary>Whether clients are sent to the API's TCP port rather than to reliable UDP.</summary>
+    public bool PrefersTcp { get; init; }
+
+    /// <summary>How many logical servers players can choose from. New players start on the last.</summary>
+    public int ServerCount { get; init; } = 1;
+
+    /// <summary>Uses no sockets, threads or real time: what is sent is answered at the next poll.</summary>
+    public bool InMemory { get; init; }
+
+    /// <summary>
+    /// Tells whose a social platform's token is, or null if nobody's. No platform can be asked from here, so without
+    /// it such sign-ins are unavailable.
+    /// </summary>
+    public Func<SignInKind, string, string?>? VerifyPlatformToken { get; init; }
+
+    /// <summary>Classes of handlers from outside the server, for tests.</summary>
+    internal Type[] ExtraHandlers { get; init; } = [];
+}
+
+/// <summary>Where a server listens.</summary>
+public readonly record struct ServerPorts(int Http, int ApiUdp, int ApiTcp, int Chat)
+{
+    public static ServerPorts From(int first) => first == 0 ? default : new(first, first + 1, first + 2, first + 3);
+}

@@ -1,0 +1,81 @@
+namespace Ombrelis.Server;
+
+/// <summary>A player's data blocks. Each is read when first used; the fields that changed go into the receipt.</summary>
+sealed class Blocks(Shelf shelf)
+{
+    readonly PFData data = new();
+
+    /// <summary>The blocks in use, with their stored JSON: none for a block not stored yet.</summary>
+    readonly Dictionary<string, string?> open = [];
+    readonly HashSet<int> pushed = [];
+
+    public KeyReward Reward => Open(PFPlayerDataKey.REWARD).KeyReward;
+    public KeyFormation Formation => Open(PFPlayerDataKey.FORMATION).KeyFormation;
+    public KeyEquippedGear EquippedGear => Open(PFPlayerDataKey.EQUIPPED_GEAR).KeyEquippedGear;
+    public KeyShop Shop => Open(PFPlayerDataKey.SHOP).KeyShop;
+    public KeyActivity Activity => Open(PFPlayerDataKey.ACTIVITY).KeyActivity;
+    public KeyUndefinedMailBox UndefinedMailBox => Open(PFPlayerDataKey.UNDEFINED_MAILBOX).KeyUndefinedMailBox;
+    public KeyBattleLog BattleLog => Open(PFPlayerDataKey.BATTLE_LOG).KeyBattleLog;
+    public KeyGameMode GameMode => Open(PFPlayerDataKey.GAME_MODE).KeyGameMode;
+    public KeyBigOffer BigOffer => Open(PFPlayerDataKey.BIG_OFFER).KeyBigOffer;
+    public KeyFriend Friend => Open(PFPlayerDataKey.FRIEND).KeyFriend;
+    public KeyBattlePass BattlePass => Open(PFPlayerDataKey.BATTLE_PASS).KeyBattlePass;
+    public KeyClan Clan => Open(PFPlayerDataKey.CLAN).KeyClan;
+    public KeyEvent Event => Open(PFPlayerDataKey.EVENT).KeyEvent;
+    public KeyMatrix Matrix => Open(PFPlayerDataKey.MATRIX_GAME_MODE).KeyMatrix;
+    public KeyElderTree ElderTree => Open(PFPlayerDataKey.ELDER_TREE).KeyElderTree;
+    public KeyTrailAscension TrailAscension => Open(PFPlayerDataKey.TRAIL_ASCENSION).KeyTrailAscension;
+    public KeyArenaTrial ArenaTrial => Open(PFPlayerDataKey.ARENA_TRIAL).KeyArenaTrial;
+    public KeyHeroUnion HeroUnion => Open(PFPlayerDataKey.HERO_UNION).KeyHeroUnion;
+    public List<string> Transactions => Open(PFPlayerDataKey.TRANSACTION).KeyTransaction;
+
+    /// <summary>Never stored: fill it at login, or fill it and <see cref="Push"/> the field.</summary>
+    public KeyEventOffer EventOffer => data.KeyEventOffer;
+
+    /// <summary>Every block, for the shared formulas. It costs far more than using one.</summary>
+    public PFData OpenAll()
+    {
+        foreach (var key in PFData.BlockKeys)
+            Open(key);
+        return data;
+    }
+
+    public string JsonOf(string key) => Open(key).GetBlockJson(key);
+
+    public Dictionary<int, string> AllEntities() => PFData.EntityIds.ToDictionary(id => id, OpenAll().GetEntityJson);
+
+    /// <summary>Puts a <see cref="SyncEntityName"/> field that is not stored into the receipt.</summary>
+    public void Push(int entityId) => pushed.Add(entityId);
+
+    /// <summary>Gives the JSON of the fields that changed.</summary>
+    public Dictionary<int, string> Save()
+    {
+        var changed = pushed.ToDictionary(id => id, data.GetEntityJson);
+        foreach (var (key, before) in open)
+        {
+            if (data.GetBlockJson(key) is var after && after == before)
+                continue;
+            shelf[key] = after;
+            CollectChanges(key, before, changed);
+        }
+        return changed;
+    }
+
+    void CollectChanges(string key, string? before, Dictionary<int, string> changed)
+    {
+        PFData old = new();
+        old.LoadBlock(key, before);
+        foreach (var id in PFData.EntityIdsOf(key))
+        {
+            if (data.GetEntityJson(id) is var json && json != old.GetEntityJson(id))
+                changed[id] = json;
+        }
+    }
+
+    PFData Open(string key)
+    {
+        if (!open.ContainsKey(key))
+            data.LoadBlock(key, open[key] = shelf[key]);
+        return data;
+    }
+}

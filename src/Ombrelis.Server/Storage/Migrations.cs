@@ -1,0 +1,43 @@
+namespace Ombrelis.Server;
+
+/// <summary>The steps from an empty file to the present schema. Add a step at the end; never edit a released one.</summary>
+static class Migrations
+{
+    static readonly string[] Steps =
+    [
+        """
+            CREATE TABLE accounts (id TEXT PRIMARY KEY, name TEXT UNIQUE, master TEXT, json TEXT NOT NULL);
+            CREATE INDEX accounts_by_master ON accounts (master);
+            CREATE TABLE sign_ins (
+                kind TEXT, subject TEXT, player TEXT NOT NULL, password TEXT,
+                PRIMARY KEY (kind, subject), UNIQUE (player, kind));
+            CREATE TABLE tickets (hash TEXT PRIMARY KEY, player TEXT NOT NULL, expires INTEGER NOT NULL);
+
+            CREATE TABLE currencies (
+                player TEXT, code TEXT, amount INTEGER NOT NULL CHECK (amount >= 0),
+                PRIMARY KEY (player, code)) WITHOUT ROWID;
+            CREATE TABLE statistics (
+                player TEXT, name TEXT, value INTEGER NOT NULL, reached INTEGER NOT NULL,
+                PRIMARY KEY (player, name)) WITHOUT ROWID;
+            CREATE INDEX statistics_by_rank ON statistics (name, value DESC, reached);
+            CREATE TABLE items (
+                arrival INTEGER PRIMARY KEY, id TEXT NOT NULL UNIQUE, player TEXT NOT NULL,
+                item TEXT NOT NULL, class TEXT, json TEXT NOT NULL);
+            CREATE INDEX items_by_player ON items (player, item);
+            CREATE TABLE documents (owner TEXT, shelf TEXT, key TEXT, text TEXT NOT NULL, PRIMARY KEY (owner, shelf, key));
+
+            CREATE TABLE friends (player TEXT, friend TEXT, status TEXT NOT NULL, PRIMARY KEY (player, friend));
+            CREATE TABLE events (id INTEGER PRIMARY KEY, player TEXT NOT NULL, time INTEGER, name TEXT, body TEXT);
+            CREATE INDEX events_by_player ON events (player);
+            CREATE TABLE files (path TEXT PRIMARY KEY, owner TEXT NOT NULL, content BLOB NOT NULL);
+            """,
+    ];
+
+    public static int Latest => Steps.Length;
+
+    public static void Apply(Database db)
+    {
+        for (var done = db.Value<int>($"PRAGMA user_version"); done < Latest; done++)
+            db.Transact(() => db.RunScript($"{Steps[done]} PRAGMA user_version = {done + 1};"));
+    }
+}

@@ -1,0 +1,60 @@
+using Ombrelis.Backend;
+using Ombrelis.Engine;
+using Ombrelis.Server;
+using Share.NetworkV2;
+
+namespace Ombrelis;
+
+/// <summary>The local server inside the game. It serves between frames and ends with the world.</summary>
+public sealed class EmbeddedServer : WorldSystem
+{
+    ServerHost? host;
+
+    public static ServerHost Host =>
+        World.Current.Get<EmbeddedServer>().host
+        ?? throw new InvalidOperationException("The game has no server of its own.");
+
+    /// <summary>Starts on real ports and on another thread, so that the first frame does not wait for it.</summary>
+    public static void Start(ServerOptions options)
+    {
+        var host = Attach(options);
+        host.Failed += ExplainAndQuit;
+        host.StartInBackground();
+    }
+
+    /// <summary>For headless runs, in which no real time passes.</summary>
+    public static void StartInMemory(string dataFolder) => Attach(new(dataFolder) { InMemory = true }).Start();
+
+    /// <summary>Plays on a server that runs elsewhere instead.</summary>
+    public static void Join(Uri server, string connectionKey)
+    {
+        SocketHttpTransport http = new(Task.FromResult(server));
+        World.Current.Ended += http.Dispose;
+        Use(new(http, SocketNetwork.Instance, connectionKey));
+    }
+
+    protected override void OnFrameBegin() => host?.Poll();
+
+    static ServerHost Attach(ServerOptions options)
+    {
+        ServerHost host = new(options);
+        World.Current.Get<EmbeddedServer>().host = host;
+        World.Current.Ended += host.Dispose;
+        Use(host.Access);
+        return host;
+    }
+
+    static void Use(ServerAccess access)
+    {
+        ServerAccess.Current = access;
+        World.Current.Ended += () => ServerAccess.Current = null;
+    }
+
+    static void ExplainAndQuit(Exception failure)
+    {
+        Log.Error(failure.Message, failure is IOException ? null : failure);
+        Environment.ExitCode = 1;
+        Device.ShowMessage(Game.Title, failure.Message, "Quit");
+        Device.Quit();
+    }
+}

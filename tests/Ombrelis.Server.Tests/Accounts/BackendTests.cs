@@ -1,0 +1,192 @@
+using System.Text;
+using static Ombrelis.Backend.BackendRoutes;
+using static Ombrelis.Backend.PlayFabErrorCode;
+
+namespace Ombrelis.Server.Tests;
+
+public sealed class BackendTests
+{
+    static readonly GetPlayerCombinedInfoRequestParams Everything = new()
+    {
+        GetPlayerProfile = true,
+        GetPlayerStatistics = true,
+        GetTitleData = true,
+        GetUserAccountInfo = true,
+        GetUserData = true,
+        GetUserInventory = true,
+        GetUserReadOnlyData = true,
+        GetUserVirtualCurrency = true,
+        ProfileConstraints = Profiles.Whole,
+    };
+
+    [Fact]
+    public void ALinkedEmailSignsInElsewhereAndNeitherPasswordNorTicketIsStored()
+    {
+        using ServerFixture server = new();
+        ScriptedClient owner = server.Join(),
+            elsewhere = server.NewClient();
+        owner.Call(AddUsernamePassword, new() { Email = "Maren@example.org", Password = "open sesame" });
+
+        Assert.Equal(owner.PlayerId, SignIn("maren@example.org", "open sesame").Result?.PlayFabId);
+        Assert.Equal(InvalidEmailOrPassword, SignIn("maren@example.org", "wrong").Error?.Error);
+        Assert.Equal(AccountNotFound, SignIn("other@example.org", "open sesame").Error?.Error);
+        server.Host.Stop();
+        var stored = File.ReadAllText(Path.Combine(server.Folder, Database.FileName), Encoding.Latin1);
+        Assert.DoesNotContain("open sesame", stored);
+        Assert.DoesNotContain(owner.Ticket!, stored);
+
+        (LoginResult? Result, PlayFabError? Error) SignIn(string email, string password) =>
+            elsewhere.Try(LoginWithEmailAddress, new() { Email = email, Password = password });
+    }
+
+    [Fact]
+    public void APlatformSignInNeedsAVerifiedTokenAndHasOneOwner()
+    {
+        using ServerFixture server = new(options =>
+            options with
+            {
+                VerifyPlatformToken = (_, token) => token == "forged" ? null : token,
+            }
+        );
+        ScriptedClient first = server.Join("first"),
+            second = server.Join("second");
+        first.Call(LinkFacebookAccount, new() { AccessToken = "a" });
+
+        Assert.Equal(NotAuthorized, second.Try(LinkFacebookAccount, new() { AccessToken = "forged" }).Error?.Error);
+        Assert.Equal(
+            LinkedAccountAlreadyClaimed,
+            second.Try(LinkFacebookAccount, new() { AccessToken = "a" }).Error?.Error
+        );
+        Assert.Equal(AccountAlreadyLinked, first.Try(LinkFacebookAccount, new() { AccessToken = "b" }).Error?.Error);
+        second.Call(LinkFacebookAccount, new() { AccessToken = "a", ForceLink = true });
+        Assert.Equal(second.PlayerId, first.Call(LoginWithFacebook, new() { AccessToken = "a" }).PlayFabId);
+    }
+
+    [Fact]
+    public void SecretsReachOnlyTheOwnersOwnAccounts()
+    {
+        using ServerFixture server = new(options => options with { ServerCount = 2 });
+        var owner = server.Join("secret-id");
+        owner.Call(AddOrUpdateContactEmail, new() { EmailAddress = "secret@example.org" });
+        owner.Call(UpdateUserData, new() { Data = { ["Whisper"] = "secret talk" } });
+
+        var uninvited = JoinCluster("uninvited");
+        Assert.DoesNotContain("secret", Peek(uninvited));
+        Assert.Equal(WRONG_MASTER_ACCOUNT, uninvited.Api.ErrorOf(new CheckCreateNodeAccountRequest(2, owner.PlayerId)));
+
+        owner.Api.Ask(new CheckCreateNodeAccountRequest(1, owner.PlayerId));
+        var second = JoinCluster("second");
+        Assert.Contains("secret-id", Peek(second));
+        Assert.Equal([owner.PlayerId, second.PlayerId], owner.Api.Ask(new GetAllAccountsRequest()).accounts);
+        Assert.Equal("second", owner.Api.Try(new CheckCreateNodeAccountRequest(1, owner.PlayerId)).customId);
+
+        ScriptedClient JoinCluster(string guestId)
+        {
+            var client = server.NewClient();
+            client.SignIn(guestId);
+            client.LogIn(
+                new(client.PlayerId, client.Ticket)
+                {
+                    createNode = true,
+                    masterId = owner.PlayerId,
+                    serverId = 1,
+                }
+            );
+            return client;
+        }
+
+        string Peek(ScriptedClient client) =>
+            Json.Write(
+                client.Call(
+                    GetPlayerCombinedInfo,
+                    new() { PlayFabId = owner.PlayerId, InfoRequestParameters = Everything }
+                )
+            );
+    }
+
+    [Fact]
+    public void AWriteThatTouchesAServerKeyIsRefusedWhole()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+
+        var error = client.Try(UpdateUserData, new() { Data = { ["News"] = "[]", ["Reward"] = "{}" } }).Error;
+
+        Assert.Equal(NotAuthorized, error?.Error);
+        Assert.Empty(client.Call(GetUserData, new()).Data);
+    }
+
+    [Fact]
+    public void AnUploadNeedsATicketAFitSizeAndAPathOfOnesOwn()
+    {
+        using ServerFixture server = new();
+        ScriptedClient owner = server.Join("owner"),
+            other = server.Join("other"),
+            stranger = server.NewClient();
+
+        Assert.Equal(200, Put(owner, "replay/1"));
+        Assert.Equal(200, Put(owner, $"custom_avatar/{owner.PlayerId}_1.jpg"));
+        Assert.Equal(401, Put(stranger, "replay/2"));
+        Assert.Equal(403, Put(other, "replay/1", size: 9));
+        Assert.Equal(403, Put(other, $"custom_avatar/{owner.PlayerId}_2.jpg"));
+        Assert.Equal(400, Put(owner, "replay/../server.db"));
+        Assert.Equal(400, Put(owner, "replay/3", FileStore.MaxFileSize + 1));
+        Assert.Equal(3, stranger.Send(new(HttpMethod.Get, Files + "replay/1")).Body.Length);
+        Assert.Equal(404, stranger.Send(new(HttpMethod.Get, Files + "replay/2")).Status);
+
+        static int Put(ScriptedClient client, string path, int size = 3) =>
+            client.Send(new(HttpMethod.Put, Files + path, new byte[size], client.Ticket)).Status;
+    }
+
+    [Fact]
+    public void OfTwoEqualsTheFirstToGetThereLeads()
+    {
+        using ServerFixture server = new();
+        ScriptedClient late = server.Join("late"),
+            early = server.Join("early"),
+            last = server.Join("last");
+        server.Change(early, player => player.Statistics[STAT_STAGE] = 205);
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        server.Change(late, player => player.Statistics[STAT_STAGE] = 205);
+
+        var board = last.Call(GetLeaderboard, new() { StatisticName = STAT_STAGE }).Leaderboard;
+        var own = late.Call(GetLeaderboardAroundPlayer, new() { StatisticName = STAT_STAGE, MaxResultsCount = 1 })
+            .Leaderboard.Single();
+        var top = last.Api.Ask(new GetLeaderboardCacheRequest(0, top1: true)).data![STAT_STAGE].Single();
+
+        Assert.Equal([early.PlayerId, late.PlayerId, last.PlayerId], board.Select(entry => entry.PlayFabId));
+        Assert.Equal((late.PlayerId, 1), (own.PlayFabId, own.Position));
+        Assert.Equal(early.PlayerId, top.PlayFabId);
+    }
+
+    [Fact]
+    public void TheCallsOfALaunchAreAnswered()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Host.Announce("Hello", "The gates are open.");
+        client.Call(
+            WritePlayerEvent,
+            new()
+            {
+                EventName = "launch",
+                Body = new() { ["id"] = 1 },
+            }
+        );
+        Script(CS_UPDATE_TRANSACTION, "order-1");
+
+        Assert.Contains(
+            client.Call(GetCatalogItems, new() { CatalogVersion = CatalogVersion }).Catalog,
+            item => item.ItemClass == CLASS_GEAR
+        );
+        Assert.Equal("Hello", client.Call(GetTitleNews, new()).News.Single().Title);
+        Assert.Equal(client.Ticket, Script("GetSessionTicket", null));
+        Assert.Contains("order-1", client.Call(GetUserReadOnlyData, new()).Data[PFPlayerDataKey.TRANSACTION].Value);
+        Assert.NotNull(Json.Read<PlayerBattleDataResult>(Script(CS_GET_PLAYER_BATTLE_DATA, """{"gm":2}""")!)?.heroes);
+
+        string? Script(string name, string? parameter) =>
+            client
+                .Call(ExecuteCloudScript, new() { FunctionName = name, FunctionParameter = parameter })
+                .FunctionResult;
+    }
+}
