@@ -1,8 +1,11 @@
 global using DRAV;
+global using DRAV.PFLog;
 global using KAudio;
 global using Ombrelis.App;
 global using Ombrelis.Assets;
 global using Ombrelis.Engine;
+global using Ombrelis.Platform;
+global using Ombrelis.Services;
 global using Ombrelis.UI;
 global using PlayFabCustom;
 global using QUV;

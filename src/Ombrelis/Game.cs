@@ -1,6 +1,7 @@
 using Ombrelis.App;
 using Ombrelis.Core;
 using Ombrelis.Engine;
+using Ombrelis.Platform;
 
 namespace Ombrelis;
 
@@ -27,6 +28,7 @@ public static class Game
         UtcTime.Clock = World.Current.Clock;
         World.Current.Ended += Resources.Mount(ContentFolder.Root).Dispose;
         Preferences.Open(Path.Combine(dataFolder, "preferences.json"));
+        LocalJournal.Current.Folder = dataFolder;
         ClientBoot.Install();
         Scenes.Register(TitleScene.Name, TitleScene.Build);
     }

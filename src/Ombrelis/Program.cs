@@ -4,6 +4,7 @@ using Ombrelis;
 using Ombrelis.Core;
 using Ombrelis.Desktop;
 using Ombrelis.Engine;
+using Ombrelis.Platform;
 using Ombrelis.Server;
 
 Option<string> data = new("--data")
@@ -24,6 +25,7 @@ Option<string> key = new("--key")
     Description = "The connection key, which a server and its players share. Also read from OMBRELIS_KEY.",
     Recursive = true,
 };
+Option<string> link = new("--link") { Description = "Start from a friend's invite link.", HelpName = "link" };
 Option<Uri> server = new("--server")
 {
     Description = "Join a server started with 'serve' instead of the one inside the game.",
@@ -42,6 +44,7 @@ RootCommand root = new($"{Game.Title}: collect heroes, grow them and send them i
     data,
     server,
     key,
+    link,
     noGl,
     verbose,
     new ServeCommand(Prepare),
@@ -65,6 +68,7 @@ int Play(ParseResult arguments)
     try
     {
         using DesktopHost host = new(new(Game.Title) { UseGl = arguments.GetValue(noGl) ? false : null });
+        Phone.Services.Attribution = new LocalAttribution { LaunchLink = arguments.GetValue(link) };
         Game.Install(options.DataFolder);
         if (arguments.GetValue(server) is { } url)
             EmbeddedServer.Join(url, options.ConnectionKey);

@@ -7,6 +7,7 @@ public static class ClientBoot
     {
         AssetServices.Install();
         UIManager.Install();
+        PlatformServices.Install();
         var root = new SceneObject("Client");
         root.AddComponent<GlobalData>();
         root.AddComponent<GameTargetFrameRateController>();

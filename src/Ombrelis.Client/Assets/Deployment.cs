@@ -36,6 +36,20 @@ public sealed class Deployment : DesignerAsset
     public string linkFeedback = "";
     public string mailSupport = "";
 
+    /// <summary>The game's account with the attribution service.</summary>
+    public string devKey = "";
+    public string appID = "";
+    public string templateId = "";
+    public bool isDebug;
+    public bool getConversionData;
+
+    /// <summary>The game's page on Facebook.</summary>
+    public string pageId = "";
+
+    /// <summary>The sites that an invitation can be posted on. Without one, it goes to the share sheet.</summary>
+    public string urlTwitter = "";
+    public string urlMessenger = "";
+
     /// <summary>Revealed to the player one by one, as the days of play add up.</summary>
     public List<string> listRedemptionCode = [];
 

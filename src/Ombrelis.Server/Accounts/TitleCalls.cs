@@ -16,6 +16,8 @@ static class TitleCalls
         backend.Map(GetTime, (_, _) => new() { Time = UtcTime.Now });
         backend.Map(GetCatalogItems, CatalogItems);
         backend.Map(WritePlayerEvent, WriteEvent);
+        // This server sends no push messages, so it has no use for the token.
+        backend.Map(AndroidDevicePushNotificationRegistration, (_, _) => new());
         backend.Map(ExecuteCloudScript, RunScript);
     }
 

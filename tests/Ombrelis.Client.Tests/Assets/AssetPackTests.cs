@@ -1,5 +1,3 @@
-using Ombrelis.Platform;
-
 namespace Ombrelis.Client.Tests.Assets;
 
 public sealed class AssetPackTests : AssetTest

@@ -134,6 +134,10 @@ public static class BackendRoutes
     public static readonly BackendRoute<WritePlayerEventRequest, EmptyResult> WritePlayerEvent = new(
         nameof(WritePlayerEvent)
     );
+    public static readonly BackendRoute<
+        PushRegistrationRequest,
+        EmptyResult
+    > AndroidDevicePushNotificationRegistration = new(nameof(AndroidDevicePushNotificationRegistration));
     public static readonly BackendRoute<ExecuteCloudScriptRequest, ExecuteCloudScriptResult> ExecuteCloudScript = new(
         nameof(ExecuteCloudScript)
     );

@@ -55,6 +55,12 @@ public sealed class WritePlayerEventRequest
     public Dictionary<string, object?>? Body;
 }
 
+/// <summary>Names the device that gets the player's push messages.</summary>
+public sealed class PushRegistrationRequest
+{
+    public string? DeviceToken;
+}
+
 /// <summary>Runs one of the backend's named functions.</summary>
 public sealed class ExecuteCloudScriptRequest
 {

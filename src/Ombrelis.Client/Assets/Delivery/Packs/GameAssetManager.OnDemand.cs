@@ -1,5 +1,3 @@
-using Ombrelis.Platform;
-
 namespace Ombrelis.Assets;
 
 // The pack that is fetched in the background once the game has started.

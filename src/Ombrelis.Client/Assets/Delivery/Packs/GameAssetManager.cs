@@ -1,5 +1,3 @@
-using Ombrelis.Platform;
-
 namespace Ombrelis.Assets;
 
 /// <summary>Brings in the content packs that the store delivers, as the loading screen directs.</summary>

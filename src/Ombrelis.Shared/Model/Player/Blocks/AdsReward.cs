@@ -65,6 +65,28 @@ public sealed class AdsReward
     [JsonProperty("dtTournamentTicket")]
     public DateTime nextClaimTournamentTicket;
 
+    /// <summary>Null for a placement that has no reward.</summary>
+    public bool? IsUsedUp(AdsPlacement placement) =>
+        placement switch
+        {
+            AdsPlacement.Daily_Login => claimedDailyLogin,
+            AdsPlacement.Summon_Common => nextClaimSummonCommon > UtcTime.Now,
+            AdsPlacement.Summon_Special => nextClaimSummonSpecial > UtcTime.Now,
+            AdsPlacement.Summon_Pet => nextClaimSummonPet > UtcTime.Now,
+            AdsPlacement.Gacha => nextClaimGacha > UtcTime.Now,
+            AdsPlacement.Rune => nextClaimRune > UtcTime.Now,
+            AdsPlacement.Refresh_Daily_Store => refreshedDailyStore,
+            AdsPlacement.Refresh_Clan_Store => refreshedClanStore,
+            AdsPlacement.Refresh_Bounty_Hunter => refreshedBountyHunter,
+            AdsPlacement.Fast_Reward => nextClaimFastReward > UtcTime.Now,
+            AdsPlacement.Dungeon_Elixir => nextClaimDungeonElixir > UtcTime.Now,
+            AdsPlacement.Grand_Summon => nextClaimSummonGrand > UtcTime.Now,
+            AdsPlacement.Arena_Ticket => nextClaimArenaTicket > UtcTime.Now,
+            AdsPlacement.Tournament_Ticket => nextClaimTournamentTicket > UtcTime.Now,
+            AdsPlacement.Friend_Summon => nextClaimSummonFriend > UtcTime.Now,
+            _ => null,
+        };
+
     public void ResetNextDay()
     {
         claimedDailyLogin = claimedDungeonElixir = claimedGacha = claimedRune = false;

@@ -1,0 +1,27 @@
+namespace Ombrelis.Platform;
+
+/// <summary>Videos that the player chooses to watch for a reward. A placement is the name of an <see cref="AdsPlacement"/>.</summary>
+public interface IRewardedAds
+{
+    /// <summary>The player watched the video of this placement to its end.</summary>
+    event Action<string>? Rewarded;
+
+    event Action<AdImpression?>? ImpressionReady;
+
+    bool IsVideoAvailable { get; }
+
+    bool IsCapped(string placement);
+
+    void ShowVideo(string placement);
+
+    void SetPaused(bool paused);
+}
+
+/// <summary>One showing of an ad, and what it earned in dollars.</summary>
+public sealed record AdImpression(
+    string AdUnit,
+    string Placement,
+    string AdNetwork,
+    string InstanceName,
+    double? Revenue
+);

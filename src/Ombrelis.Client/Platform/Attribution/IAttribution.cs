@@ -1,0 +1,41 @@
+namespace Ombrelis.Platform;
+
+/// <summary>The service that knows which campaign or invitation brought a player to the game.</summary>
+public interface IAttribution
+{
+    event Action<DeepLink>? DeepLinkReceived;
+
+    /// <param name="conversionData">Hears how the game came to be installed, or the error; null when nobody asks.</param>
+    void Start(AttributionSettings settings, Action<ServiceAnswer>? conversionData);
+
+    void SendEvent(string name, Dictionary<string, string>? values);
+
+    void LogAdRevenue(string adNetwork, string mediationNetwork, double revenue, string currency);
+
+    /// <summary>The push token, by which the service notices that the game was removed.</summary>
+    void SetUninstallToken(string token);
+
+    void GenerateInviteLink(Dictionary<string, string> parameters, Action<ServiceAnswer> answered);
+}
+
+public sealed record AttributionSettings(string DevKey, string AppId, string InviteTemplateId, bool IsDebug);
+
+/// <summary>A text from a service, which is its error unless it succeeded.</summary>
+public readonly record struct ServiceAnswer(bool Succeeded, string Text);
+
+public enum DeepLinkStatus
+{
+    Found,
+    NotFound,
+    Error,
+}
+
+/// <param name="IsDeferred">The link was followed before the game was installed.</param>
+public sealed record DeepLink(
+    DeepLinkStatus Status,
+    bool IsDeferred = false,
+    Dictionary<string, object?>? Parameters = null
+)
+{
+    public const string Address = "ombrelis://link";
+}

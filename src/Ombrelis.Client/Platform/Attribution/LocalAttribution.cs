@@ -1,0 +1,70 @@
+using System.Web;
+
+namespace Ombrelis.Platform;
+
+/// <summary>Makes invite links that carry their own parameters, and reads them back when one starts the game.</summary>
+public sealed class LocalAttribution : LocalService, IAttribution
+{
+    public event Action<DeepLink>? DeepLinkReceived;
+
+    /// <summary>The link with which the game was started, if any.</summary>
+    public string? LaunchLink { get; set; }
+
+    public void Start(AttributionSettings settings, Action<ServiceAnswer>? conversionData)
+    {
+        Later(() => conversionData?.Invoke(Answer("""{"af_status":"Organic"}""")));
+        if (LaunchLink is not null)
+            Open(LaunchLink);
+    }
+
+    public void Open(string link) => Later(() => DeepLinkReceived?.Invoke(Read(link)));
+
+    public void SendEvent(string name, Dictionary<string, string>? values)
+    {
+        ThrowIfFailing();
+        Journal.Write("attribution", name, values?.ToDictionary(each => each.Key, object (each) => each.Value));
+    }
+
+    public void LogAdRevenue(string adNetwork, string mediationNetwork, double revenue, string currency)
+    {
+        ThrowIfFailing();
+        Journal.Write(
+            "attribution",
+            "ad_revenue",
+            new()
+            {
+                ["network"] = adNetwork,
+                ["mediation"] = mediationNetwork,
+                ["revenue"] = revenue,
+                ["currency"] = currency,
+            }
+        );
+    }
+
+    public void SetUninstallToken(string token) => Journal.Write("attribution", "uninstall_token_set");
+
+    public void GenerateInviteLink(Dictionary<string, string> parameters, Action<ServiceAnswer> answered)
+    {
+        // The link is the game's own address already, so it need not also name it.
+        var query = parameters
+            .Where(each => each.Value != DeepLink.Address)
+            .Select(each => $"{each.Key}={Uri.EscapeDataString(each.Value)}");
+        var link = $"{DeepLink.Address}?{string.Join('&', query)}";
+        Later(() => answered(Answer(link)));
+    }
+
+    ServiceAnswer Answer(string text) => Fails ? new(false, "Out of order") : new(true, text);
+
+    DeepLink Read(string link)
+    {
+        if (Fails)
+            return new(DeepLinkStatus.Error);
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || $"{uri.Scheme}://{uri.Host}" != DeepLink.Address)
+            return new(DeepLinkStatus.NotFound);
+        var query = HttpUtility.ParseQueryString(uri.Query);
+        return new(
+            DeepLinkStatus.Found,
+            Parameters: query.AllKeys.OfType<string>().ToDictionary(key => key, object? (key) => query[key])
+        );
+    }
+}

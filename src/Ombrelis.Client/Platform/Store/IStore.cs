@@ -1,0 +1,46 @@
+namespace Ombrelis.Platform;
+
+/// <summary>The store that sells the game's products for money.</summary>
+public interface IStore
+{
+    /// <summary>Empty until the store is initialised.</summary>
+    IReadOnlyList<Product> Products { get; }
+
+    /// <summary>Once initialised, the store reports again every purchase that was never confirmed.</summary>
+    void Initialize(IEnumerable<ProductDefinition> catalogue, IStoreListener listener);
+
+    void InitiatePurchase(string productId);
+
+    /// <summary>The goods were delivered, so the store may close the transaction.</summary>
+    void ConfirmPendingPurchase(Product product);
+}
+
+/// <summary>The game's side of the store.</summary>
+public interface IStoreListener
+{
+    void OnInitialized();
+
+    void OnInitializeFailed(string reason);
+
+    PurchaseProcessingResult ProcessPurchase(Product product);
+
+    void OnPurchaseFailed(string productId, PurchaseFailureReason reason);
+}
+
+public enum PurchaseProcessingResult
+{
+    Complete,
+    Pending,
+}
+
+public enum PurchaseFailureReason
+{
+    PurchasingUnavailable,
+    ExistingPurchasePending,
+    ProductUnavailable,
+    SignatureInvalid,
+    UserCancelled,
+    PaymentDeclined,
+    DuplicateTransaction,
+    Unknown,
+}

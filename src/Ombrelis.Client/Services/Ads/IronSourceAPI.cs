@@ -1,0 +1,51 @@
+namespace Ombrelis.Services;
+
+/// <summary>Turns a watched video into the reward message, and reports what each ad earned.</summary>
+public sealed class IronSourceAPI : Component
+{
+    const string Mediation = "ironSource";
+    const int FirstStage = 101;
+
+    public static bool HasVideoFor(AdsPlacement placement) =>
+        Phone.Ads.IsVideoAvailable && !Phone.Ads.IsCapped($"{placement}");
+
+    protected override void OnStart()
+    {
+        Phone.Ads.Rewarded += OnAdRewardedEvent;
+        Phone.Ads.ImpressionReady += ImpressionDataReadyEvent;
+    }
+
+    protected override void OnDestroy()
+    {
+        Phone.Ads.Rewarded -= OnAdRewardedEvent;
+        Phone.Ads.ImpressionReady -= ImpressionDataReadyEvent;
+    }
+
+    protected override void OnFocusChanged(bool focused) => Phone.Ads.SetPaused(!focused);
+
+    void OnAdRewardedEvent(string name)
+    {
+        // Parsing would also take "10" for a placement.
+        var placement = Array.Find(Enum.GetValues<AdsPlacement>(), each => $"{each}" == name);
+        Log.Guard(() => MessageBus.Send(MessageType.OnAdRewardedEvent, this, placement));
+    }
+
+    static void ImpressionDataReadyEvent(AdImpression? impression)
+    {
+        if (impression is not null)
+            Log.Guard(() => ReportRevenue(impression));
+    }
+
+    static void ReportRevenue(AdImpression ad)
+    {
+        var stage = FirstStage;
+        var revenue = ad.Revenue ?? 0;
+        var format =
+            ad.AdUnit.Contains("banner") ? "banner"
+            : ad.AdUnit.Contains("inter") ? "inter"
+            : "rewarded";
+        GameAnalytic.AdsRevenue(stage, "Campaign", format, revenue);
+        GameAnalytic.AdImpression(Mediation, ad.AdNetwork, ad.InstanceName, ad.Placement, ad.AdUnit, revenue, stage);
+        Phone.Attribution.LogAdRevenue(ad.AdNetwork, Mediation, revenue, "USD");
+    }
+}

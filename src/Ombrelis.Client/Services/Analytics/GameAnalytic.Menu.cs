@@ -1,0 +1,23 @@
+namespace Ombrelis.Services;
+
+public static partial class GameAnalytic
+{
+    public static void FirstClickedButton(string? clickedButton) =>
+        Report(Event.first_clicked_button, ("clicked_button", clickedButton));
+
+    public static void ClickMainUIButton(string? clickedButton) =>
+        Report(Event.click_main_ui_button, ("clicked_button", clickedButton));
+
+    public static void UITap(SceneObject tapped) => Log.Debug($"Tap:{tapped.Name}");
+
+    public static void SettingChange(string? settingName, string? oldValue, string? newValue) =>
+        Report(
+            Event.setting_change,
+            ("setting_name", settingName),
+            ("old_setting_value", oldValue),
+            ("new_setting_value", newValue)
+        );
+
+    public static void RateGameInteraction(string? answer) =>
+        Report(Event.rate_game_interaction, ("rate_options", answer));
+}

@@ -1,0 +1,36 @@
+namespace DRAV.PFLog;
+
+/// <summary>Events that the backend keeps with the player's account. They are lost while nobody is signed in.</summary>
+public static class PFLogEvent
+{
+    public enum AnalyticEvent
+    {
+        TUTORIAL_COMPLETE,
+        TRACE_IOS_CONNECTION_ERROR,
+    }
+
+    public static void Write(AnalyticEvent name, Dictionary<string, object?> body) =>
+        Write($"{name}".ToLowerInvariant(), body);
+
+    [Unbuilt]
+    public static void Write(string name, Dictionary<string, object?> body) { }
+
+    public static void TutorialComplete(string stepId, string tutorialId, string description) =>
+        Write(
+            AnalyticEvent.TUTORIAL_COMPLETE,
+            new()
+            {
+                ["step_id"] = stepId,
+                ["tutorial_id"] = tutorialId,
+                ["description"] = description,
+            }
+        );
+
+    public static void TraceConnectionError(IEnumerable<string> lines) =>
+        Write(
+            AnalyticEvent.TRACE_IOS_CONNECTION_ERROR,
+            lines.Index().ToDictionary(line => $"{line.Index}", object? (line) => line.Item)
+        );
+
+    public static void Debug(string context, string line) => Write(context, new() { ["data"] = line });
+}

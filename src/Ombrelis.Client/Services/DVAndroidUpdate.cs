@@ -1,0 +1,57 @@
+namespace Ombrelis.Services;
+
+/// <summary>Updates the game through the store, asking first if the update can wait.</summary>
+public sealed class DVAndroidUpdate : ManualSingletonMono<DVAndroidUpdate>
+{
+    const float SecondsBeforeAsking = 2f;
+
+    bool hasUpdateAvailable;
+    bool hasStartUpdate;
+
+    public static bool IsShowUpdate() => Instance.OrNull() is { hasUpdateAvailable: true, hasStartUpdate: false };
+
+    public static void StartUpdate()
+    {
+        Instance.OrNull()?.hasStartUpdate = true;
+        Phone.Updates.StartUpdate();
+    }
+
+    public static void ChangeUpdateTypeImmediate() => Phone.Updates.Kind = UpdateKind.Immediate;
+
+    protected override void OnCreate()
+    {
+        Phone.Updates.UpdateAvailable += OnUpdateAvailable;
+        Phone.Updates.UpdateDownloaded += OnUpdateDownloaded;
+        base.OnCreate();
+    }
+
+    protected override void OnDestroy()
+    {
+        Phone.Updates.UpdateAvailable -= OnUpdateAvailable;
+        Phone.Updates.UpdateDownloaded -= OnUpdateDownloaded;
+        base.OnDestroy();
+    }
+
+    void OnUpdateAvailable() => hasUpdateAvailable = true;
+
+    void OnUpdateDownloaded()
+    {
+        if (Phone.Updates.Kind == UpdateKind.Flexible)
+            AfterUnscaled(SecondsBeforeAsking, AskToInstall);
+        else
+            Phone.Updates.CompleteUpdate();
+    }
+
+    // Despite their names, the "title" term is the question and the "description" its caption.
+    static void AskToInstall() =>
+        UIManager.ShowConfirmMessage(
+            Localization.Get("UI_INSTALL_GAME_TITLE"),
+            Localization.Get("UI_INSTALL_GAME_DESC"),
+            answer =>
+            {
+                if (answer == MessageBox.DialogResult.Yes)
+                    Phone.Updates.CompleteUpdate();
+                return true;
+            }
+        );
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+
+namespace Ombrelis.Services;
+
+/// <summary>Makes the player's invite link, and learns from a deep link who invited them.</summary>
+public sealed class DVAppsFlyerAPI : ManualSingletonMono<DVAppsFlyerAPI>
+{
+    const string InviterKey = "deep_link_value";
+
+    public event Action<string>? OnInviteLinkGenerated;
+
+    public string LinkGenerated { get; private set; } = "";
+
+    /// <summary>Sent with the next login; empty when nobody invited the player.</summary>
+    public string Inviter { get; private set; } = "";
+
+    public void GenerateAppsFlyerLink(string inviterId) =>
+        Phone.Attribution.GenerateInviteLink(
+            new() { [InviterKey] = inviterId, ["af_dp"] = DeepLink.Address },
+            OnInviteLinkAnswered
+        );
+
+    public void ParseDeepLinkParams(Dictionary<string, object?>? parameters)
+    {
+        if (parameters?.GetValueOrDefault(InviterKey) is { } inviter)
+            Inviter = string.Create(CultureInfo.InvariantCulture, $"{inviter}");
+    }
+
+    protected override void OnStart()
+    {
+        var release = Deployment.Current;
+        Phone.Attribution.DeepLinkReceived += OnDeepLink;
+        Phone.Attribution.Start(
+            new(release.devKey, release.appID, release.templateId, release.isDebug),
+            release.getConversionData ? OnConversionData : null
+        );
+    }
+
+    protected override void OnDestroy()
+    {
+        Phone.Attribution.DeepLinkReceived -= OnDeepLink;
+        base.OnDestroy();
+    }
+
+    void OnDeepLink(DeepLink link)
+    {
+        Log.Debug($"DeepLink Status: {link.Status}");
+        if (link.Status != DeepLinkStatus.Found)
+            return;
+        Log.Debug($"This is a {(link.IsDeferred ? "deferred" : "direct")} deep link");
+        ParseDeepLinkParams(link.Parameters);
+    }
+
+    void OnInviteLinkAnswered(ServiceAnswer answer)
+    {
+        if (!answer.Succeeded)
+        {
+            Log.Warning($"onInviteLinkGeneratedFailure: {answer.Text}");
+            return;
+        }
+        LinkGenerated = answer.Text;
+        OnInviteLinkGenerated?.Invoke(LinkGenerated);
+    }
+
+    static void OnConversionData(ServiceAnswer answer) =>
+        Log.Debug(
+            $"{(answer.Succeeded ? "didReceiveConversionData" : "didReceiveConversionDataWithError")}: {answer.Text}"
+        );
+}

@@ -1,0 +1,49 @@
+namespace Ombrelis.Services;
+
+public sealed partial class DVFacebookAPI
+{
+    public void OpenFacebookPage() => Device.OpenLink(Deployment.Current.linkFacebook);
+
+    public void Share(string link)
+    {
+        if (Facebook.IsInitialized)
+            Facebook.ShareLink(link);
+    }
+
+    public void ShareToTW(string link)
+    {
+        var text = $"INVITE!\n\nGet the Game\n{link}";
+        Post(text, Deployment.Current.urlTwitter, $"/intent/tweet?text={Uri.EscapeDataString(text)}");
+    }
+
+    public void ShareToFBMessenger(string link)
+    {
+        var escaped = Uri.EscapeDataString(link);
+        Post(
+            link,
+            Deployment.Current.urlMessenger,
+            $"/v10.0/dialog/send?app_id={Facebook.AppId}&display=popup&link={escaped}&redirect_uri={escaped}"
+        );
+    }
+
+    public void SharePhoto(byte[] image, string fileName)
+    {
+        FacebookForm form = new("Share photos", image, fileName);
+        Login(loggedIn =>
+        {
+            if (loggedIn)
+                CallAPIPhoto(form);
+        });
+    }
+
+    static void CallAPIPhoto(FacebookForm form) =>
+        Facebook.Graph("me/photos", form, result => Log.Info(result.Error ?? "share photo success"));
+
+    static void Post(string text, string site, string page)
+    {
+        if (site == "")
+            Phone.ShareSheet.Share(new(Text: text));
+        else
+            Device.OpenLink(site.TrimEnd('/') + page);
+    }
+}

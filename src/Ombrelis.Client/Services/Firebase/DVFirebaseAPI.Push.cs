@@ -1,0 +1,32 @@
+namespace Ombrelis.Services;
+
+public sealed partial class DVFirebaseAPI
+{
+    string pushToken = "";
+    bool hasPermissionNotification;
+
+    /// <summary>Tells the backend where to send push messages, once there are the permission, an address and a signed-in player.</summary>
+    public void RegisterAndroidPushNotification() => StartRoutine(RegisterWhenPossible());
+
+    IEnumerable<Wait> RegisterWhenPossible()
+    {
+        hasPermissionNotification = Phone.Push.HasPermission;
+        if (!hasPermissionNotification)
+            Phone.Push.RequestPermission(() => hasPermissionNotification = true);
+        while (!hasPermissionNotification || pushToken == "")
+            yield return Wait.UnscaledSeconds(0.1f);
+
+        RegisterToken();
+    }
+
+    [Unbuilt]
+    static void RegisterToken() { }
+
+    void OnTokenReceived(string? token)
+    {
+        if (token is null)
+            return;
+        pushToken = token;
+        Phone.Attribution.SetUninstallToken(token);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Ombrelis.Services;
+
+public sealed partial class DVFirebaseAPI
+{
+    /// <summary>The studio's switch for every rewarded video.</summary>
+    public static bool ShowsAds => IsInstanceValid && Instance.GetBoolConfig(RemoteConfigKey.show_ads, true);
+
+    public bool IsRemoteConfigAvailable { get; private set; }
+
+    public bool GetBoolConfig(RemoteConfigKey key, bool fallback) => Read(key, fallback, bool.Parse);
+
+    public int GetIntConfig(RemoteConfigKey key, int fallback) =>
+        Read(key, fallback, text => (int)long.Parse(text, CultureInfo.InvariantCulture));
+
+    public double GetFloatConfig(RemoteConfigKey key, float fallback) =>
+        Read<double>(key, fallback, text => double.Parse(text, CultureInfo.InvariantCulture));
+
+    /// <summary>Empty, whatever the fallback, until the settings have arrived.</summary>
+    public string GetStringConfig(RemoteConfigKey key, string fallback) =>
+        IsRemoteConfigAvailable ? Read(key, fallback, text => text) : "";
+
+    public void InitRemoteConfig()
+    {
+        if (IsRemoteConfigAvailable)
+            return;
+        Phone.RemoteConfig.Configure(
+            TimeSpan.FromMilliseconds(3600),
+            new() { [nameof(RemoteConfigKey.show_ads)] = bool.TrueString },
+            () => FetchRemoteConfig(() => IsRemoteConfigAvailable = true)
+        );
+    }
+
+    public static void FetchRemoteConfig(Action succeeded)
+    {
+        Log.Debug("Fetching data...");
+        Phone.RemoteConfig.Fetch(fetchTime =>
+        {
+            if (fetchTime is { } time)
+                ActivateRetrievedRemoteConfigValues(time, succeeded);
+        });
+    }
+
+    public static void DisplayAllKeys() =>
+        Log.Info($"RemoteConfig Keys:{string.Concat(Phone.RemoteConfig.Keys.Select(key => $"\nkey: {key}"))}");
+
+    static void ActivateRetrievedRemoteConfigValues(DateTime fetchTime, Action succeeded) =>
+        Phone.RemoteConfig.Activate(() =>
+        {
+            Log.Debug($"Remote data loaded and ready (last fetch time {fetchTime:u}).");
+            succeeded();
+        });
+
+    T Read<T>(RemoteConfigKey key, T fallback, Func<string, T> parse)
+    {
+        try
+        {
+            return IsRemoteConfigAvailable && Phone.RemoteConfig.Find($"{key}") is { } text ? parse(text) : fallback;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{key}: {exception.Message}");
+            return fallback;
+        }
+    }
+}

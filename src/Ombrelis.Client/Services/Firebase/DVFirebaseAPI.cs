@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Ombrelis.Services;
+
+/// <summary>Starts analytics, and with them the remote settings and push messages.</summary>
+public sealed partial class DVFirebaseAPI : ManualSingletonMono<DVFirebaseAPI>
+{
+    bool isReady;
+
+    /// <summary>Until this is true, analytics events are dropped.</summary>
+    public static bool IsInitialized => IsInstanceValid && Instance.isReady;
+
+    protected override Pace Pace => Pace.Frame;
+
+    static string DeviceName => $"{RuntimeInformation.OSDescription}_{Environment.MachineName}".Replace(' ', '_');
+
+    public void InitializeFirebase()
+    {
+        try
+        {
+            Phone.Analytics.EnableCollection();
+            Phone.Analytics.SetUserProperty("sign_up_method", "Google");
+            Phone.Analytics.SetUserId(DeviceName);
+            isReady = true;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"InitializeFirebase Exception. {exception.Message}", exception);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Instance == this)
+            Phone.Push.TokenReceived += OnTokenReceived;
+    }
+
+    protected override void OnStart()
+    {
+        RegisterAndroidPushNotification();
+        try
+        {
+            Phone.Analytics.CheckDependencies(OnDependenciesChecked, failure => Log.Error(failure.Message));
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Start Firebase Exception. {exception.Message}", exception);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Phone.Push.TokenReceived -= OnTokenReceived;
+        base.OnDestroy();
+    }
+
+    void OnDependenciesChecked(DependencyStatus status)
+    {
+        if (status != DependencyStatus.Available)
+        {
+            Log.Error($"Could not resolve all Firebase dependencies: {status}");
+            return;
+        }
+        InitializeFirebase();
+        InitRemoteConfig();
+    }
+}

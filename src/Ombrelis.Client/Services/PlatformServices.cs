@@ -1,0 +1,23 @@
+namespace Ombrelis.Services;
+
+/// <summary>Sets up the game's links to the phone's services, which last for the whole run.</summary>
+public static class PlatformServices
+{
+    public static void Install()
+    {
+        if (DVFirebaseAPI.IsInstanceValid)
+            return;
+
+        // The timer reports a new day as it starts, which is before analytics are up.
+        GameAnalytic.useDelay = true;
+        var holder = new SceneObject("Services");
+        holder.KeepAcrossScenes();
+        holder.AddComponent<DVFirebaseAPI>();
+        holder.AddComponent<AnalyticsTimerService>();
+        holder.AddComponent<IronSourceAPI>();
+        holder.AddComponent<DVAppsFlyerAPI>();
+        holder.AddComponent<DVFacebookAPI>();
+        holder.AddComponent<DVAndroidUpdate>();
+        Ui.Canvas("Ticker", UIManager.SortOrder + 900, Ui.View<IngameNotiManager>()).Build().KeepAcrossScenes();
+    }
+}
