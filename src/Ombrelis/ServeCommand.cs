@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.InteropServices;
 using Ombrelis.Config;
 using Ombrelis.Server;
 
@@ -40,10 +41,7 @@ sealed class ServeCommand : Command
     {
         foreach (var option in (Option[])[listen, publicHost, port, tcp, servers])
             Add(option);
-        SetAction(
-            (arguments, stop) =>
-                Task.Run(() => Serve(Read(arguments, prepare(arguments)), stop), CancellationToken.None)
-        );
+        SetAction(arguments => Serve(Read(arguments, prepare(arguments))));
     }
 
     static IPAddress? ParseAddress(System.CommandLine.Parsing.ArgumentResult result)
@@ -57,15 +55,28 @@ sealed class ServeCommand : Command
         return null;
     }
 
-    static int Serve(ServerOptions options, CancellationToken stop)
+    static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                stop.Cancel();
+            }
+        );
+
+    static int Serve(ServerOptions options)
     {
+        using CancellationTokenSource stop = new();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         try
         {
             using ServerHost host = new(options);
             host.Start();
             GameConfigManager.Instance.EnsureLoaded();
             Console.WriteLine($"Join with: ombrelis --server http://{options.AdvertisedHost}:{host.Ports.Http}");
-            host.Run(stop);
+            host.Run(stop.Token);
             return 0;
         }
         catch (Exception problem) when (problem is IOException or SocketException or UnauthorizedAccessException)
