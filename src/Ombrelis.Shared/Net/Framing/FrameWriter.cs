@@ -29,24 +29,18 @@ public sealed class FrameWriter : IBufferWriter<byte>
 
     public void WriteString(string? text)
     {
-        var count = Encoding.UTF8.GetByteCount(text.AsSpan());
-        WriteInt32(count);
-        Encoding.UTF8.GetBytes(text.AsSpan(), Append(count));
-    }
-
-    public void WriteBytesWithLength(ReadOnlySpan<byte> bytes)
-    {
-        WriteInt32(bytes.Length);
-        bytes.CopyTo(Append(bytes.Length));
+        text ??= "";
+        var start = BeginBlock();
+        Length += Encoding.UTF8.GetBytes(text, Reserve(Encoding.UTF8.GetMaxByteCount(text.Length)).AsSpan(start));
+        EndBlock(start);
     }
 
     /// <summary>Writes a record's encoding behind its length, straight into the buffer.</summary>
     public void WriteBody(object record)
     {
-        WriteInt32(0);
-        var start = Length;
+        var start = BeginBlock();
         WireCodec.Encode(this, record);
-        BinaryPrimitives.WriteInt32LittleEndian(Data.AsSpan(start - sizeof(int)), Length - start);
+        EndBlock(start);
     }
 
     void IBufferWriter<byte>.Advance(int count) => Length += count;
@@ -54,6 +48,16 @@ public sealed class FrameWriter : IBufferWriter<byte>
     Memory<byte> IBufferWriter<byte>.GetMemory(int sizeHint) => Reserve(Math.Max(sizeHint, 1)).AsMemory(Length);
 
     Span<byte> IBufferWriter<byte>.GetSpan(int sizeHint) => Reserve(Math.Max(sizeHint, 1)).AsSpan(Length);
+
+    // A block's length comes first but is known last, so its place is left open.
+    int BeginBlock()
+    {
+        WriteInt32(0);
+        return Length;
+    }
+
+    void EndBlock(int start) =>
+        BinaryPrimitives.WriteInt32LittleEndian(Data.AsSpan(start - sizeof(int)), Length - start);
 
     Span<byte> Append(int count)
     {

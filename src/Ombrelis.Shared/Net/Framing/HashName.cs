@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Share.NetworkV2.Utils;
 
 /// <summary>Names a header class on the wire: the 64-bit FNV-1a hash of its full name.</summary>
@@ -8,11 +6,7 @@ public static class HashName
     const ulong OffsetBasis = 0xcbf29ce484222325;
     const ulong Prime = 0x100000001b3;
 
-    static readonly ConcurrentDictionary<Type, ulong> Hashes = new();
-
-    public static ulong GetHash(Type type) => Hashes.GetOrAdd(type, Compute);
-
-    static ulong Compute(Type type)
+    public static ulong GetHash(Type type)
     {
         var hash = OffsetBasis;
         foreach (var unit in type.FullName.AsSpan())

@@ -19,8 +19,7 @@ public abstract class INetData
 
     public void Serialize(FrameWriter writer)
     {
-        writer.WriteUInt64(HashName.GetHash(Header.GetType()));
-        Header.Serialize(writer);
+        writer.WriteHeader(Header);
         writer.WriteBody(this);
     }
 

@@ -1,10 +1,16 @@
 namespace Share.NetworkV2;
 
-/// <summary>Reads the front of a frame, leaving the reader at the body.</summary>
-public static class HeaderReader
+/// <summary>The front of a frame: the hash that names its header class, then the header.</summary>
+public static class FrameHeaders
 {
     static readonly ulong RequestHash = HashName.GetHash(typeof(RequestHeader));
     static readonly ulong ResponseHash = HashName.GetHash(typeof(ResponseHeader));
+
+    public static void WriteHeader(this FrameWriter writer, INetDataHeader header)
+    {
+        writer.WriteUInt64(header is ResponseHeader ? ResponseHash : RequestHash);
+        header.Serialize(writer);
+    }
 
     /// <summary>An unknown header class gives an empty request header, whose command 0 nobody handles.</summary>
     public static INetDataHeader ReadHeader(this FrameReader reader)
