@@ -28,6 +28,12 @@ public sealed class UpdateCustomStatisticsMessage(Dictionary<string, string>? da
 [MessagePackObject, Command(NetAPICommand.SAVE_CACHE_STATS)]
 public sealed class SaveCachesStatsRequest(int type, int value) : NetRequest<SaveCachesStatsResponse>
 {
+    public const int PEAK_ARENA_RANK = 1;
+    public const int SHARE_HERO_ON_FACEBOOK = 2;
+    public const int SEE_DIFF_NUM_OF_MERCENARY = 3;
+    public const int SEE_EVENT_OFFER = 4;
+    public const int SEE_EVENT_BLACK_FRIDAY = 5;
+
     [Key(0)]
     public int type = type;
 

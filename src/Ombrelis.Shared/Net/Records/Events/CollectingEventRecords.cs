@@ -80,13 +80,18 @@ public sealed class EventCollectKeyResponse : NetResponse
 public sealed class EventCollectLostTreasureRequest(int idx, int typeReward)
     : NetRequest<EventCollectLostTreasureResponse>
 {
+    public const int COLLECT_QUEST_SLOT = 0;
+    public const int COLLECT_HORIZONTAL = 1;
+    public const int COLLECT_VERTICAL = 2;
+    public const int COLLECT_FINAL = 3;
+
     [Key(0)]
     public int idx = idx;
 
     [Key(1)]
     public int typeReward = typeReward;
 
-    public override bool IsValid() => idx is >= 1 and <= 15 && typeReward is >= 0 and <= 3;
+    public override bool IsValid() => idx is >= 1 and <= 15 && typeReward is >= COLLECT_QUEST_SLOT and <= COLLECT_FINAL;
 }
 
 [MessagePackObject]

@@ -29,10 +29,14 @@ public sealed class ClaimBigOfferResponse : NetResponse
         : base(request) { }
 }
 
-/// <summary>The player saw an offer tab: 1 the gift of the saint, 2 the miracle gift, 3 the fortune gift.</summary>
+/// <summary>The player saw the tab of one of the big offers.</summary>
 [MessagePackObject, Command(NetAPICommand.SEE_EVENT)]
 public sealed class SeeEventMessage(int type) : NetClientMessage
 {
+    public const int GIFT_OF_SAINT = 1;
+    public const int MIRACLE_GIFT = 2;
+    public const int FORTUNE_GIFT = 3;
+
     [Key(0)]
     public int type = type;
 }

@@ -7,6 +7,10 @@ namespace Share.APIServer.Request;
 public sealed class GrandTournamentBetRequest(int region, int match, int phase, int idx, int typeBet)
     : NetRequest<GrandTournamentBetResponse>
 {
+    public const int TYPE_100 = 0;
+    public const int TYPE_200 = 1;
+    public const int TYPE_300 = 2;
+
     [Key(0)]
     public int region = region;
 
@@ -22,7 +26,7 @@ public sealed class GrandTournamentBetRequest(int region, int match, int phase, 
     [Key(4)]
     public int typeBet = typeBet;
 
-    public override bool IsValid() => typeBet is >= 0 and <= 2;
+    public override bool IsValid() => typeBet is >= TYPE_100 and <= TYPE_300;
 }
 
 [MessagePackObject]

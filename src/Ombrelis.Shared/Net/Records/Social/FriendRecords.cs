@@ -109,8 +109,16 @@ public sealed class FriendUpdateFriendNumResponse : NetResponse
 [MessagePackObject, Command(NetAPICommand.FRIEND_NOTIFY_FROM_SERVER)]
 public sealed class FriendNotifyFromServerMessage(int notifyId) : NetServerMessage
 {
+    public const int NEW_FRIEND_REQUEST = 1;
+    public const int NEW_FRIEND_APPROVE = 2;
+    public const int NEW_FRIEND_SEND_REWARD = 3;
+    public const int HAVE_BEEN_REMOVE = 4;
+    public const int APPROVE_REJECT_MERCENARY = 5;
+    public const int RECEIVE_MERCENARY_REQUEST = 6;
+    public const int REVOKE_MERCENARY_REQUEST = 7;
+
     [Key(0)]
     public int notifyId = notifyId;
 
-    public override bool IsValid() => notifyId is >= 1 and <= 4;
+    public override bool IsValid() => notifyId is >= NEW_FRIEND_REQUEST and <= HAVE_BEEN_REMOVE;
 }
