@@ -11,5 +11,7 @@ public static class ClientBoot
         var root = new SceneObject("Client");
         root.AddComponent<GlobalData>();
         root.AddComponent<GameTargetFrameRateController>();
+        root.AddComponent<GlobalTimer>();
+        root.AddComponent<ServerChatNetwork>();
     }
 }

@@ -1,8 +1,80 @@
 namespace Ombrelis.Net;
 
 /// <summary>Logs the player in, and is the game's gateway to its server.</summary>
-[Unbuilt]
-public sealed class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
+public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
 {
+    public static NetApiConfig netApiConfig => NetApiConfig.Instance;
+
+    public APINetworkHandler APINetworkHandler { get; } = new();
+
+    /// <summary>Whether the server list asks for TCP in place of reliable UDP.</summary>
+    public bool useTCP
+    {
+        get => APINetworkHandler.UsesTcp;
+        set => APINetworkHandler.UsesTcp = value;
+    }
+
+    [Unbuilt]
     public bool LoginAPISuccess { get; set; }
+
+    protected override Pace Pace => Pace.Frame;
+
+    /// <summary>Null until the first connection. Each later one makes a new player, so ask every time.</summary>
+    public static ClientDataPlayer? GetPlayerMe() => HasInstance ? Instance.APINetworkHandler.Player : null;
+
+    /// <summary>
+    /// Sends a request and shows the feedback of any known error. A repeat of a command that is still under way is
+    /// dropped for a second, without any callback.
+    /// </summary>
+    /// <param name="timeOut">In seconds; below 1 for none.</param>
+    /// <param name="onTimeOut">Must hide the loading indicator itself. A late answer still runs the other callbacks.</param>
+    /// <param name="autoShowError">Without it, <paramref name="onError"/> hears only of the errors that have feedback.</param>
+    public static void SendRequest<TResponse>(
+        NetRequest<TResponse> request,
+        Action<TResponse, ClientDataPlayer>? onSuccess = null,
+        Action<TResponse, int>? onError = null,
+        Action<TResponse, ClientDataPlayer>? onFinally = null,
+        int timeOut = 5,
+        Action? onTimeOut = null,
+        float showLoadingAfter = 0.5f,
+        bool autoShowError = true,
+        bool showLoading = true
+    )
+        where TResponse : NetResponse, new()
+    {
+        Instance.APINetworkHandler.SendRequest(
+            request,
+            onSuccess,
+            Refused,
+            onFinally,
+            timeOut,
+            onTimeOut,
+            showLoadingAfter,
+            showLoading,
+            showError: false
+        );
+
+        void Refused(TResponse response, int error)
+        {
+            if (APINetworkErrorHandler.OnError(error) || autoShowError)
+                onError?.Invoke(response, error);
+        }
+    }
+
+    /// <summary>Sends a record that expects no answer.</summary>
+    public static void SendMessage(INetData message) => Instance.APINetworkHandler.SendMessage(message);
+
+    public void StopService() => APINetworkHandler.Stop();
+
+    protected override void OnStart() =>
+        netApiConfig.OnApplicationFocusOrUnPause += APINetworkHandler.OnApplicationFocusOrUnPause;
+
+    protected override void OnUpdate() => APINetworkHandler.Update();
+
+    protected override void OnDestroy()
+    {
+        if (NetApiConfig.HasInstance)
+            netApiConfig.OnApplicationFocusOrUnPause -= APINetworkHandler.OnApplicationFocusOrUnPause;
+        StopService();
+    }
 }

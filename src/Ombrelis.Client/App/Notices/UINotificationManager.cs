@@ -5,4 +5,7 @@ public static partial class UINotificationManager
 {
     [Unbuilt]
     public static void AddChildsNotiComponent(SceneObject root) { }
+
+    [Unbuilt]
+    public static void CheckNoticesMail() { }
 }

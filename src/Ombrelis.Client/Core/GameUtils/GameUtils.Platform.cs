@@ -20,6 +20,14 @@ public static partial class GameUtils
 
     public static void ShowResourceNotEnough() => UIManager.Instance.AddFloatingText("UI_INSUFFICIENT_RESOURCE");
 
+    public static Region GetRegionByContinent(string? continent) =>
+        continent switch
+        {
+            "EU" => Region.EUWest,
+            "AF" or "NA" or "SA" => Region.USCentral,
+            _ => Region.Singapore,
+        };
+
     public static int ChildCountActive(SceneObject parent) => parent.Children.Count(child => child.ActiveSelf);
 
     public static Routine ExecuteAsCoroutine(Component owner, Action? action) =>

@@ -64,6 +64,13 @@ public sealed class NetRouter<TPlayer>(string name, TimeProvider? clock = null)
         player.Send(request, flush: true);
     }
 
+    /// <summary>For a closed connection: no answer is awaited any more, and any command may be sent again at once.</summary>
+    public void ForgetRequests()
+    {
+        waiting.Clear();
+        requestHandling.Clear();
+    }
+
     /// <summary>Dispatches the frame of one received message; a frame that fails is logged and dropped.</summary>
     public void ReadAllPackets(FrameReader reader, TPlayer player)
     {

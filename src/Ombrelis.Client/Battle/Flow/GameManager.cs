@@ -1,0 +1,24 @@
+namespace Ombrelis.Battle;
+
+/// <summary>Runs a battle from formation to result.</summary>
+public sealed partial class GameManager : Component
+{
+    const int FirstStage = 101;
+
+    [Unbuilt]
+    public Dictionary<int, HeroBoardInfo> listPlayerArenaDef = [];
+
+    [Unbuilt]
+    public static GameManager? instance => null;
+
+    /// <summary>Absent before the login: code that may run then asks <see cref="ServerAPINetwork.GetPlayerMe"/>.</summary>
+    public static ClientDataPlayer PlayerMe => ServerAPINetwork.GetPlayerMe()!;
+
+    [Unbuilt]
+    public GamePhase gamePhase { get; set; }
+
+    public static int GetCurrentStageId() => ServerAPINetwork.GetPlayerMe()?.Statistic.Stage ?? FirstStage;
+
+    [Unbuilt]
+    public void ForceGotoMainMenu() => gamePhase = GamePhase.NONE;
+}

@@ -1,0 +1,63 @@
+namespace Ombrelis.Model;
+
+public sealed partial class MyPFData
+{
+    public bool HasClaimableHeroGrowthPack()
+    {
+        var growth = KeyEventOffer.HeroGrowthEvent;
+        return growth.heroes.Exists(entry =>
+            entry.hero is { } hero && growth.IsActive(hero) && HasFreeTierPackage(hero)
+        );
+    }
+
+    public static bool IsPackageGrowthAvailable(PackageInfo packageInfo, string heroCatalogId, GrowthPackType type) =>
+        type == GrowthPackType.HeroTier && IsPackageCustomAvailable(packageInfo, heroCatalogId);
+
+    /// <summary>Whether the player's first copy of the hero has reached the package's grade.</summary>
+    public static bool IsPackageCustomAvailable(PackageInfo packageInfo, string heroCatalogId) =>
+        ServerAPINetwork.GetPlayerMe()?.Inventory.FindFirst(heroCatalogId) is { } hero
+        && MyInventory.GradeOf(hero).CompareTo((packageInfo.t, packageInfo.d)) >= 0;
+
+    public static bool NotSeenHeroCustomYet() => PFDataManager.notices?.tickHeroGrowthCustom <= UtcTime.CurrentSeconds;
+
+    /// <summary>Fits the packages' rewards to a hero, in place.</summary>
+    public static List<PackageInfo> UdpateHeroCustomReward(List<PackageInfo> currentInfo, string catalogId)
+    {
+        foreach (var rewards in currentInfo.Select(package => package.r))
+        {
+            foreach (var (key, quantity) in rewards.ToArray())
+            {
+                rewards.Remove(key);
+                rewards[UpdateKey(key, catalogId)] = quantity;
+            }
+        }
+        return currentInfo;
+    }
+
+    /// <summary>The item that a general reward stands for with this hero.</summary>
+    public static string UpdateKey(string currentKey, string catalogId)
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId);
+        var (stone, chest) = hero?._Classes switch
+        {
+            EClass.Knight or EClass.Warrior => ("_K_W", "KWChoiceChest"),
+            EClass.Mage or EClass.Supporter => ("_M_W", "MWChoiceChest"),
+            _ => ("_A_R", "ARChoiceChest"),
+        };
+        return currentKey switch
+        {
+            "shard" => catalogId.Replace("hero_", "shard_"),
+            "ENHANCE_STONE_T1" or "ENHANCE_STONE_T2" => currentKey + stone,
+            "EMBLEM" => $"EMBLEM_{hero?.races.ToUpperInvariant()}",
+            "UltimateGear" => currentKey + chest,
+            _ => currentKey,
+        };
+    }
+
+    bool HasFreeTierPackage(string hero) =>
+        GameConfigManager.ConfigHeroGrowthPack.GetConfigByCatalogId(hero) is { } row
+        && row.ListFreeReward.Exists(package =>
+            IsPackageCustomAvailable(package, hero)
+            && !KeyShop.shopHeroGrowthPack.IsClaimedFreePack(hero, package.id, GrowthPackType.HeroTier)
+        );
+}

@@ -1,0 +1,128 @@
+namespace Ombrelis.Model;
+
+/// <summary>
+/// All that the client knows of one player: the logged-in one, or another who is only looked at. Loads replace blocks
+/// whole and every connection makes a new player, so neither is worth keeping in a field.
+/// </summary>
+public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = null, string? token = null)
+    : NetPlayer(playerId, peer, token),
+        IHeroOwner
+{
+    const int AveragedHeroes = 5;
+    const int HighestLevelCapId = 15;
+
+    public bool IsOnline { get; } = peer is { IsConnected: true };
+
+    /// <summary>In Unix seconds; 0 until something is loaded.</summary>
+    public long FirstLoadPlayFabDataAt { get; private set; }
+
+    public int PlayedDays { get; set; }
+
+    /// <summary>The average grade of the five strongest heroes at login.</summary>
+    public int TierAverage { get; private set; }
+
+    /// <inheritdoc cref="TierAverage"/>
+    public int DivisionAverage { get; private set; }
+
+    public string? OtherClanName { get; set; } = "";
+    public int OtherLevelStrengthen { get; set; }
+    public EntityKey? EntityKey { get; set; }
+
+    public MyProfile Profile { get; private set; } = new();
+    public MyStatistic Statistic { get; } = new();
+    public MyCurrency Currency { get; } = new();
+    public MyInventory Inventory { get; } = new();
+    public ClusterAccount ClusterAccount { get; set; } = new();
+    public MyPFData Data { get; } = new();
+
+    PFInventory IHeroOwner.Inventory => Inventory;
+    PFData IHeroOwner.Data => Data;
+
+    public void UpdateDataFromPayload(GetPlayerCombinedInfoResultPayload payload)
+    {
+        MarkLoaded();
+        Profile.ImportFromPlayFab(payload.PlayerProfile, payload.AccountInfo);
+        Currency.ImportFromPlayFab(payload.UserVirtualCurrency);
+        Statistic.ImportFromPlayFab(payload.PlayerStatistics);
+        Inventory.ImportFromPlayFab(payload.UserInventory);
+        UpdateDataFromPayload(payload.UserData);
+        UpdateDataFromPayload(payload.UserReadOnlyData);
+        PlayedDays = payload.PlayerProfile?.Created is { } created ? (UtcTime.Now - created).Days : 0;
+        UpdateAverageGrade(payload.UserInventory ?? []);
+    }
+
+    public void UpdateDataFromPayload(Dictionary<string, UserDataRecord>? records)
+    {
+        if (records is null)
+            return;
+
+        MarkLoaded();
+        foreach (var (key, record) in records)
+        {
+            if (!string.IsNullOrEmpty(record.Value))
+                Load(key, record.Value);
+        }
+    }
+
+    public void Sync(SyncPlayerDataReceipt receipt)
+    {
+        MarkLoaded();
+        Currency.Sync(receipt);
+        Statistic.Sync(receipt);
+        Inventory.Sync(receipt);
+        Data.Sync(receipt);
+        if (receipt.JsonEntities?.GetValueOrDefault(SyncEntityName.PROFILE) is { } profile)
+            Profile = Json.Read<MyProfile>(profile) ?? Profile;
+    }
+
+    void MarkLoaded()
+    {
+        if (FirstLoadPlayFabDataAt == 0)
+            FirstLoadPlayFabDataAt = UtcTime.CurrentSeconds;
+    }
+
+    void Load(string key, string json)
+    {
+        switch (key)
+        {
+            case PFPlayerDataKey.ACCOUNT:
+                ClusterAccount = Json.Read<ClusterAccount>(json) ?? new();
+                break;
+            case PFPlayerDataKey.TUTORIAL:
+                TutorialPlayerData.Set(Json.Read<TutorialNetworkData>(json));
+                break;
+            case PFPlayerDataKey.NEWS:
+                PFDataManager.newsRead = Json.Read<List<PlayerNews>>(json);
+                break;
+            case PFPlayerDataKey.INBOX:
+                PFDataManager.inboxes = Json.Read<List<PrivateMail>>(json);
+                break;
+            case PFPlayerDataKey.NOTICE:
+                PFDataManager.notices = Json.Read<PlayerNotice>(json);
+                break;
+            default:
+                Data.LoadBlock(key, json);
+                break;
+        }
+    }
+
+    // The level caps number the grades in order, which is what lets grades be averaged.
+    void UpdateAverageGrade(List<ItemInstance> items)
+    {
+        var heroes = items.FindAll(item => item.ItemClass == PFConstants.CLASS_HERO);
+        if (heroes.Count == 0)
+            return;
+
+        var caps = GameConfigManager.ConfigHeroLevelCap;
+        var average = heroes
+            .Where(hero => MyInventory.RowOf(hero) is not null)
+            .Select(MyInventory.GradeOf)
+            .OrderDescending()
+            .Take(AveragedHeroes)
+            .Select(grade => caps.GetConfigByHeroTierAndDivision(grade.tier, grade.division)?.id ?? 1)
+            .DefaultIfEmpty(1)
+            .Average();
+        if (caps.GetConfigByRecordId(Math.Clamp((int)average, 1, HighestLevelCapId)) is { } cap)
+            (TierAverage, DivisionAverage) = ((int)cap.Tier, cap.division);
+    }
+}

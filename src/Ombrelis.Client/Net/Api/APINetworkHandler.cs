@@ -1,0 +1,103 @@
+namespace ServerAPI;
+
+/// <summary>The connection to the game's server: it logs in, carries requests and pushes, and recovers from a drop.</summary>
+public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
+{
+    readonly NetRouter<ClientDataPlayer> _router = new("API-Client-Router", World.Current.Clock);
+    readonly ShowNetworkLoadingChecker _showNetworkLoadingChecker = new();
+    readonly TimeOutChecker _timeOutChecker;
+    readonly NetClient _netClient;
+
+    public APINetworkHandler()
+    {
+        _netClient = new("api-server", this, ServerAccess.Current?.Network);
+        _timeOutChecker = new(this);
+        SubscribePushes();
+    }
+
+    /// <summary>Null until the first connection. A sample or a test may put an offline player here.</summary>
+    public ClientDataPlayer? Player { get; set; }
+
+    public bool UsesTcp { get; set; }
+
+    ClientDataPlayer Sender =>
+        Player ?? throw new InvalidOperationException("Nothing can be sent before the first connection.");
+
+    public void Update()
+    {
+        _netClient.Update();
+        _timeOutChecker.Update();
+        _showNetworkLoadingChecker.Update();
+    }
+
+    /// <summary>Closes the connection. Requests and reconnections that are under way end without a word.</summary>
+    public void Stop()
+    {
+        CancelReconnection();
+        _netClient.Stop();
+        _router.ForgetRequests();
+        _timeOutChecker.Clear();
+        _showNetworkLoadingChecker.Clear();
+    }
+
+    /// <summary>Features use <see cref="ServerAPINetwork.SendRequest"/>, which adds the feedback on errors.</summary>
+    /// <param name="showError">Whether a time-out that has a callback also shows its box.</param>
+    public void SendRequest<TResponse>(
+        NetRequest<TResponse> request,
+        Action<TResponse, ClientDataPlayer>? onSuccess,
+        Action<TResponse, int>? onError,
+        Action<TResponse, ClientDataPlayer>? onFinally,
+        int timeOut,
+        Action? onTimeOut,
+        float showLoadingAfter,
+        bool showLoading,
+        bool showError
+    )
+        where TResponse : NetResponse, new()
+    {
+        var isRepeat = false;
+        _router.SendRequest(
+            Sender,
+            request,
+            (_, _) => StopWaitingFor(request),
+            onSuccess,
+            onError,
+            onFinally,
+            _ => isRepeat = true
+        );
+        if (isRepeat)
+            return;
+
+        if (showLoading)
+            _showNetworkLoadingChecker.Add(request, showLoadingAfter);
+        if (timeOut > 0)
+            _timeOutChecker.Add(request, timeOut, onTimeOut, showError);
+    }
+
+    public void SendMessage(INetData message) => Sender.Send(message);
+
+    public override void Perform(NetClient client, FrameReader reader)
+    {
+        if (Player is not null)
+            _router.ReadAllPackets(reader, Player);
+    }
+
+    public override void OnTimeRequestTimeOut(RequestTimeOut timeOut)
+    {
+        if (
+            Player is { IsValidConnection: true }
+            && !NetApiConfig.Instance.listCommandIgnoreTimeout.Contains(timeOut.command)
+        )
+            ShowTimeOut();
+    }
+
+    static void ShowTimeOut() => SessionPrompts.SuggestRestart("UI_TIMEOUT");
+
+    void StopWaitingFor(INetData request)
+    {
+        _timeOutChecker.Remove(request);
+        _showNetworkLoadingChecker.Remove(request);
+        if (UIManager.IsShowingLoading())
+            UIManager.HideLoading();
+    }
+}

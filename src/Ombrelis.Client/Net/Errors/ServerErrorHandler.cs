@@ -1,0 +1,29 @@
+namespace Ombrelis.Net;
+
+/// <summary>The error callback for a request with nothing of its own to say: no refusal goes unexplained.</summary>
+public static class ServerErrorHandler
+{
+    /// <summary>
+    /// As a request's <c>onError</c>. That request has already shown the feedback of a known code, which is therefore
+    /// not shown again.
+    /// </summary>
+    public static void HandleError(NetResponse response, int error)
+    {
+        if (!APINetworkErrorHandler.HasFeedback(error))
+            HandleError(error);
+    }
+
+    public static void HandleError(int error)
+    {
+        if (error is NetAPIErrorCode.BATTLE_SESSION_IS_NULL or NetAPIErrorCode.CLAN_BOSS_BATTLE_SESSION_NULL)
+            OnBattleSessionIsNull();
+        else if (!APINetworkErrorHandler.OnError(error))
+            UIManager.ShowMessage($"Network Error. ErrorCode = {error}");
+    }
+
+    public static void OnBattleSessionIsNull()
+    {
+        Log.Error("OnBattleSessionIsNull");
+        GameManager.instance.OrNull()?.ForceGotoMainMenu();
+    }
+}

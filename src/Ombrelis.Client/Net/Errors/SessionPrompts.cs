@@ -1,0 +1,76 @@
+using static Ombrelis.UI.MessageBox;
+
+namespace Ombrelis.Net;
+
+/// <summary>What the player is shown when the session is in trouble, and the way back to the login scene.</summary>
+public static class SessionPrompts
+{
+    const string BanReason = "You have been banned from Ombrelis due to suspicious actions in-game.";
+
+    public static void ReturnToLogin()
+    {
+        UIDialogManager.Instance.OrNull()?.HideAllActiveDialogs();
+        ServerAPINetwork.Instance.StopService();
+        ServerChatNetwork.Instance.OrNull()?.StopService();
+        DVSceneManager.LoadLevel(SceneName.Login);
+    }
+
+    public static void ShowBan() =>
+        Open(UIDialogName.PopupUserBanned, new PopupUserBanned.Param(BanReason, timeBannedUntil: ""));
+
+    internal static void Open(UIDialogName dialog, object? parameter = null)
+    {
+        UIManager.HideLoading();
+        UIManager.ShowDialog(dialog, parameter);
+    }
+
+    /// <summary>Closes every dialog except those that can carry on after a reconnection.</summary>
+    internal static void CloseDialogs() => UIDialogManager.Instance.OrNull()?.HideAllActiveDialogsWithException();
+
+    internal static void OfferRestart(string message, Buttons buttons = Buttons.Restart) =>
+        Ask(message, buttons, _ => ReturnToLogin());
+
+    internal static void OfferRetry(Action retry) =>
+        Ask(
+            Localization.Get("UI_RECONNECT"),
+            Buttons.RestartRetry,
+            accepted =>
+            {
+                if (!accepted)
+                {
+                    ReturnToLogin();
+                    return;
+                }
+                CloseDialogs();
+                retry();
+            }
+        );
+
+    /// <summary>A question to which No changes nothing.</summary>
+    internal static void SuggestRestart(string term, string? caption = null) =>
+        Ask(
+            Localization.Get(term),
+            Buttons.YesNo,
+            accepted =>
+            {
+                if (accepted)
+                    ReturnToLogin();
+            },
+            caption
+        );
+
+    internal static void Ask(string message, Buttons buttons, Action<bool> answered, string? caption = null)
+    {
+        UIManager.HideLoading();
+        UIManager.ShowMessage(
+            message,
+            caption ?? Localization.Get("UI_NOTICE"),
+            buttons,
+            result =>
+            {
+                answered(result == DialogResult.Yes);
+                return true;
+            }
+        );
+    }
+}

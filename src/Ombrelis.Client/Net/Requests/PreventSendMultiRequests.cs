@@ -1,0 +1,16 @@
+namespace Ombrelis.Net;
+
+/// <summary>Ignores a second tap while a request is under way.</summary>
+/// <param name="timeOut">Seconds after which it frees itself; 0 for never.</param>
+public sealed class PreventSendMultiRequests(float timeOut = 2f)
+{
+    float? _stopLockAt;
+
+    public static void ShowDebugLog(string caller) => Log.Warning($"Prevented multiple request from: {caller}");
+
+    public bool IsLocked() => Time.Unscaled <= _stopLockAt;
+
+    public void Lock() => _stopLockAt = timeOut > 0f ? Time.Unscaled + timeOut : float.PositiveInfinity;
+
+    public void Unlock() => _stopLockAt = null;
+}
