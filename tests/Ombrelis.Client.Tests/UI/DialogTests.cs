@@ -8,7 +8,7 @@ public sealed class DialogTests : ClientTest
     {
         DialogCatalog.Substitute<Plain>(PopupQuest);
         DialogCatalog.Substitute<Plain>(PopupProfile);
-        DialogCatalog.Substitute<Urgent>(PopupUserBanned);
+        DialogCatalog.Substitute<Urgent>(UIDialogName.PopupUserBanned);
     }
 
     static UIDialogManager Manager => UIDialogManager.Instance;
@@ -22,11 +22,11 @@ public sealed class DialogTests : ClientTest
     public void ANewDialogGoesUnderThoseAlwaysOnTopAndTheOverlayUnderTheFrontmost()
     {
         Open(PopupQuest);
-        Open(PopupUserBanned);
+        Open(UIDialogName.PopupUserBanned);
         Open(PopupProfile);
         Assert.Equal(["PopupQuest", "PopupProfile", "overlay", "PopupUserBanned"], Layer);
 
-        UIManager.HideDialog(PopupUserBanned);
+        UIManager.HideDialog(UIDialogName.PopupUserBanned);
         Host.Wait(0.5f);
         Assert.Equal(["PopupQuest", "overlay", "PopupProfile"], Layer);
 
@@ -55,11 +55,11 @@ public sealed class DialogTests : ClientTest
     [Fact]
     public void ADialogThatIsDestroyedOnHidingIsBuiltAnew()
     {
-        var first = Open(PopupUserBanned);
+        var first = Open(UIDialogName.PopupUserBanned);
         first.CloseDialog();
         Host.Wait(0.5f);
         Assert.False(first.IsAlive());
-        Assert.True(Open(PopupUserBanned).IsTopDialog);
+        Assert.True(Open(UIDialogName.PopupUserBanned).IsTopDialog);
     }
 
     [Fact]

@@ -4,7 +4,6 @@ namespace Ombrelis.Services;
 public sealed class IronSourceAPI : Component
 {
     const string Mediation = "ironSource";
-    const int FirstStage = 101;
 
     public static bool HasVideoFor(AdsPlacement placement) =>
         Phone.Ads.IsVideoAvailable && !Phone.Ads.IsCapped($"{placement}");
@@ -38,7 +37,7 @@ public sealed class IronSourceAPI : Component
 
     static void ReportRevenue(AdImpression ad)
     {
-        var stage = FirstStage;
+        var stage = GameManager.GetCurrentStageId();
         var revenue = ad.Revenue ?? 0;
         var format =
             ad.AdUnit.Contains("banner") ? "banner"

@@ -1,6 +1,6 @@
 namespace DRAV.PFLog;
 
-/// <summary>Events that the backend keeps with the player's account. They are lost while nobody is signed in.</summary>
+/// <summary>Events that the backend keeps with the player's account. They are lost silently when refused, or while nobody is signed in.</summary>
 public static class PFLogEvent
 {
     public enum AnalyticEvent
@@ -12,8 +12,15 @@ public static class PFLogEvent
     public static void Write(AnalyticEvent name, Dictionary<string, object?> body) =>
         Write($"{name}".ToLowerInvariant(), body);
 
-    [Unbuilt]
-    public static void Write(string name, Dictionary<string, object?> body) { }
+    public static void Write(string name, Dictionary<string, object?> body)
+    {
+        if (PlayFabClientAPI.IsClientLoggedIn())
+            PlayFabClientAPI.Call(
+                BackendRoutes.WritePlayerEvent,
+                new() { EventName = name, Body = body },
+                onError: static _ => { }
+            );
+    }
 
     public static void TutorialComplete(string stepId, string tutorialId, string description) =>
         Write(

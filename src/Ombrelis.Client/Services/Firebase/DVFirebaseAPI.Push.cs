@@ -13,14 +13,16 @@ public sealed partial class DVFirebaseAPI
         hasPermissionNotification = Phone.Push.HasPermission;
         if (!hasPermissionNotification)
             Phone.Push.RequestPermission(() => hasPermissionNotification = true);
-        while (!hasPermissionNotification || pushToken == "")
+        while (!hasPermissionNotification || pushToken == "" || !PlayFabClientAPI.IsClientLoggedIn())
             yield return Wait.UnscaledSeconds(0.1f);
 
-        RegisterToken();
+        PlayFabClientAPI.Call(
+            BackendRoutes.AndroidDevicePushNotificationRegistration,
+            new() { DeviceToken = pushToken },
+            _ => Log.Info("Push Register success"),
+            PlayFabClientAPI.LogError
+        );
     }
-
-    [Unbuilt]
-    static void RegisterToken() { }
 
     void OnTokenReceived(string? token)
     {

@@ -20,7 +20,7 @@ public sealed partial class DVFirebaseAPI : ManualSingletonMono<DVFirebaseAPI>
         {
             Phone.Analytics.EnableCollection();
             Phone.Analytics.SetUserProperty("sign_up_method", "Google");
-            Phone.Analytics.SetUserId(DeviceName);
+            Phone.Analytics.SetUserId(ServerAPINetwork.GetPlayerMe()?.PlayerId ?? DeviceName);
             isReady = true;
         }
         catch (Exception exception)

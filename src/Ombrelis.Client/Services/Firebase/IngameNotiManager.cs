@@ -35,7 +35,7 @@ public sealed partial class IngameNotiManager : View
             .Alpha(0f)
             .PassThrough();
 
-    protected override void OnStart() => Phone.Push.MessageReceived += OnMessageReceived;
+    protected override void OnCreate() => Phone.Push.MessageReceived += OnMessageReceived;
 
     protected override void OnDestroy() => Phone.Push.MessageReceived -= OnMessageReceived;
 

@@ -1,0 +1,159 @@
+namespace Ombrelis.Client.Tests.Services;
+
+public sealed class PhoneServiceTests : ServiceTest
+{
+    [Theory]
+    [InlineData("{}", false, true, 7)]
+    [InlineData("""{ "show_ads": false, "freegem_cooldown": 30 }""", false, false, 30)]
+    [InlineData("""{ "show_ads": false, "freegem_cooldown": 30 }""", true, true, 7)]
+    [InlineData("{ broken", false, true, 7)]
+    public void RemoteSettingsHoldOnlyOnceFetched(string file, bool fetchFails, bool showsAds, int cooldown)
+    {
+        LocalJournal.Current.Folder = GlobalData.DataPath;
+        File.WriteAllText(Path.Combine(GlobalData.DataPath, LocalRemoteConfig.FileName), file);
+        Phone.Services.RemoteConfig = new LocalRemoteConfig { Fails = fetchFails };
+        Restart<DVFirebaseAPI>();
+
+        Assert.Equal(
+            (showsAds, cooldown),
+            (DVFirebaseAPI.ShowsAds, DVFirebaseAPI.Instance.GetIntConfig(RemoteConfigKey.freegem_cooldown, 7))
+        );
+    }
+
+    [Fact]
+    public void EachPushMessageScrollsByThreeTimesAsOneLine()
+    {
+        var push = (LocalPushMessages)Phone.Push;
+        push.DeliverMessage("A\r\nnew\nhero");
+        push.DeliverMessage(null);
+        push.DeliverMessage("B");
+        Host.Step(2);
+
+        var ticker = Scenes.Find<IngameNotiManager>()!;
+        var line = ticker.GetComponentInChildren<Text>(includeInactive: true)!;
+        List<string> passes = [];
+        var lastX = float.MinValue;
+        Host.Stepped += () =>
+        {
+            if (line.RectTransform.AnchoredPosition.X > lastX)
+                passes.Add(line.PlainText);
+            lastX = line.RectTransform.AnchoredPosition.X;
+        };
+
+        Assert.True(Host.StepUntil(() => !ticker.isShowing, 120f));
+        Assert.Equal(["A new hero", "A new hero", "A new hero", "B", "B", "B"], passes);
+    }
+
+    [Fact]
+    public void AVideoRewardsItsPlacementOnceItWasWatchedToTheEnd()
+    {
+        List<object?> rewards = [];
+        MessageBus.Subscribe(MessageType.OnAdRewardedEvent, message => rewards.Add(message.Data));
+        Phone.Ads.ShowVideo(nameof(AdsPlacement.Fast_Reward));
+        Phone.Ads.ShowVideo(nameof(AdsPlacement.Gacha));
+
+        Host.World.SetFocus(false);
+        Host.Wait(AdInterlude.Seconds * 2);
+        Assert.Empty(rewards);
+
+        Host.World.SetFocus(true);
+        Host.Wait(AdInterlude.Seconds + 0.1f);
+        Phone.Ads.ShowVideo("10");
+        Host.Wait(AdInterlude.Seconds + 0.1f);
+        Assert.Equal([AdsPlacement.Fast_Reward, AdsPlacement.None], rewards);
+    }
+
+    [Theory]
+    [InlineData("inter_banner", "banner")]
+    [InlineData("interstitial", "inter")]
+    [InlineData("BANNER", "rewarded")]
+    public void AnImpressionsRevenueIsReportedByFormat(string adUnit, string format)
+    {
+        ((LocalRewardedAds)Phone.Ads).DeliverImpression(new(adUnit, "Rune", "net", "one", 0.25));
+        Host.Step();
+
+        Assert.Equal(["ad_revenue_sdk", "ad_impression", "ad_revenue"], Journal.Select(entry => entry.Name));
+        Assert.StartsWith(
+            $"ad_revenue_sdk {{'level':'101','level_mode':'Campaign','ad_format':'{format}','value':0.25,",
+            TakeReports()
+        );
+    }
+
+    [Fact]
+    public void AnInviteLinkNamesItsSenderToTheGameThatItStarts()
+    {
+        DVAppsFlyerAPI.Instance.GenerateAppsFlyerLink("A&B 1");
+        Host.Step();
+        var attribution = new LocalAttribution { LaunchLink = DVAppsFlyerAPI.Instance.LinkGenerated };
+        Phone.Services.Attribution = attribution;
+        Restart<DVAppsFlyerAPI>();
+
+        attribution.Open("https://link?deep_link_value=stranger");
+        attribution.Open(DeepLink.Address);
+        Host.Step();
+        Assert.Equal("A&B 1", DVAppsFlyerAPI.Instance.Inviter);
+    }
+
+    [Fact]
+    public void FacebookGivesTheSameTokenAtEveryLoginAndNoneWhenCancelled()
+    {
+        var (facebook, kit) = (DVFacebookAPI.Instance, (LocalFacebook)Phone.Facebook);
+        List<(bool, string)> answers = [];
+        foreach (var cancels in (bool[])[true, false, false])
+        {
+            kit.Cancels = cancels;
+            facebook.Logout();
+            facebook.Login(loggedIn => answers.Add((loggedIn, facebook.accessToken)));
+            Host.Step();
+        }
+
+        Assert.Equal([(false, ""), (true, kit.AccessToken!.Token), (true, kit.AccessToken.Token)], answers);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void AFacebookThatNeverComesUpFailsOnlyTheLatestLogin()
+    {
+        Phone.Services.Facebook = new LocalFacebook { Fails = true };
+        List<string> answers = [];
+        DVFacebookAPI.Instance.Login(loggedIn => answers.Add($"first {loggedIn}"));
+        DVFacebookAPI.Instance.Login(loggedIn => answers.Add($"second {loggedIn}"));
+
+        Host.Wait(9.9f);
+        Assert.Empty(answers);
+        Host.Wait(0.5f);
+        Assert.Equal(["second False"], answers);
+    }
+
+    [Fact]
+    public void AnInvitationGoesToTheClipboardUnlessASiteIsNamed()
+    {
+        DVFacebookAPI.Instance.ShareToFBMessenger("a b&c");
+        Assert.Equal("a b&c", Device.Clipboard);
+
+        Deployment.Current.urlMessenger = "https://example.test/";
+        DVFacebookAPI.Instance.ShareToFBMessenger("a b&c");
+        Assert.EndsWith("&link=a%20b%26c&redirect_uri=a%20b%26c", Assert.Single(Host.Device.OpenedLinks).AbsoluteUri);
+    }
+
+    [Theory]
+    [InlineData("Yes", true)]
+    [InlineData("No", false)]
+    [InlineData(null, true)]
+    public void OnlyAnUpdateThatCanWaitAsksBeforeItIsInstalled(string? answer, bool installed)
+    {
+        var updates = (LocalAppUpdates)Phone.Updates;
+        updates.Announce();
+        Host.Step();
+        Assert.True(DVAndroidUpdate.IsShowUpdate());
+
+        if (answer is null)
+            DVAndroidUpdate.ChangeUpdateTypeImmediate();
+        DVAndroidUpdate.StartUpdate();
+        Host.Wait(2.1f);
+        if (answer is not null)
+            Tap(answer);
+
+        Assert.Equal((false, installed), (DVAndroidUpdate.IsShowUpdate(), updates.IsInstalled));
+    }
+}
