@@ -1,0 +1,201 @@
+namespace Ombrelis.Client.Tests.Net;
+
+public sealed class ApiConnectionTests : ConnectedTest
+{
+    [Fact]
+    public void Logs_in_with_the_ticket_and_lays_the_receipt_over_the_sign_in()
+    {
+        PlayFabAuthService.Instance.SetMasterId("old master");
+        Api.On<LoginRequest>(request => new LoginResponse(request)
+        {
+            token = "token",
+            masterId = "master",
+            Receipt = new() { Currency = new() { [PFConstants.GEM] = 7 } },
+        });
+        var logins = 0;
+        Connection.OnLoginSuccess += () => logins++;
+
+        Connect(new() { needRegisterNodeAccount = true });
+        ServerAPINetwork.SendRequest(new HelloRequest());
+        Settle();
+
+        var login = Assert.IsType<LoginRequest>(Api.Received[0]);
+        Assert.Equal(
+            (Me, Ticket, 2, true, "old master"),
+            (login.playerId, login.sessionTicket, login.serverId, login.createNode, login.masterId)
+        );
+        Assert.Equal("token", Assert.IsType<RequestHeader>(Api.Received[1].Header).Token);
+        Assert.Equal((10, 7, 1), (GameManager.PlayerMe.Currency.Gold, GameManager.PlayerMe.Currency.Gem, logins));
+        Assert.Equal("master", PlayFabAuthService.Instance.GetMasterId());
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void Passes_over_addresses_that_do_not_answer(bool overTcp)
+    {
+        Connection.UsesTcp = overTcp;
+        Api.Listen(this, overTcp ? "" : Key);
+
+        Connect(addresses: [Nowhere, Nowhere, "here"]);
+        Host.Wait(2.5f);
+
+        Assert.True(GameManager.PlayerMe.IsValidConnection);
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
+    [Fact]
+    public void A_refused_login_is_explained_and_offers_a_restart()
+    {
+        Api.On<LoginRequest>(request => new CommonErrorResponse(request, 4));
+
+        Connect();
+
+        Assert.Contains(Localization.Format("UI_LOGIN_REFUSED", 4), VisibleTexts());
+        Tap("UI_RESTART");
+        Assert.Equal(1, LoginSceneLoads);
+    }
+
+    [Fact]
+    public void A_login_without_answer_shows_the_time_out()
+    {
+        Api.On<LoginRequest>(_ => null);
+
+        Connect();
+        Host.Wait(15f);
+
+        Assert.True(Shows("UI_TIMEOUT"));
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
+    [Fact]
+    public void One_drop_heals_silently_with_a_new_player()
+    {
+        Connect();
+        var before = GameManager.PlayerMe;
+        List<string> heard = [];
+        MessageBus.Subscribe(MessageType.OnReLoginSuccessful, () => heard.Add("again"), immediate: true);
+        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, () => heard.Add("changed"), immediate: true);
+
+        Api.Drop();
+        Settle();
+        Assert.True(UIManager.IsShowingLoading());
+        Host.Wait(2.5f);
+
+        Assert.Equal(["again", "changed"], heard);
+        Assert.NotSame(before, GameManager.PlayerMe);
+        Assert.False(UIManager.IsShowingLoading());
+        Assert.Empty(Backend.Calls);
+    }
+
+    [Fact]
+    public void A_player_who_has_changed_is_fetched_again_before_reconnecting()
+    {
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            _ => new GetPlayerCombinedInfoResult { InfoResultPayload = PayloadWithGold(99) }
+        );
+        Connect();
+        Api.Send(new SyncDataMessage(new() { Currency = new() { [PFConstants.GOLD] = 50 } }));
+        Settle();
+        Assert.Equal(50, GameManager.PlayerMe.Currency.Gold);
+
+        Api.Drop();
+        Host.Wait(1.5f);
+
+        Assert.Equal(99, GameManager.PlayerMe.Currency.Gold);
+    }
+
+    [Theory, InlineData(false, 2.5f), InlineData(true, 3.5f)]
+    public void A_server_that_stays_away_brings_the_box_and_retry_recovers(bool overTcp, float silentSeconds)
+    {
+        var key = overTcp ? "" : Key;
+        Connection.UsesTcp = overTcp;
+        Api.Listen(this, key);
+        Connect();
+
+        Api.Close();
+        Host.Wait(silentSeconds - 1f);
+        Assert.False(Shows("UI_RECONNECT"));
+        Host.Wait(1f);
+        Tap("UI_RETRY");
+        Assert.True(Shows("UI_RECONNECT"));
+
+        Api.Listen(this, key);
+        Backend.On(BackendRoutes.GetPlayerCombinedInfo, _ => new GetPlayerCombinedInfoResult());
+        Tap("UI_RETRY");
+        Assert.True(GameManager.PlayerMe.IsValidConnection);
+        Assert.False(Shows("UI_RECONNECT"));
+    }
+
+    [Fact]
+    public void Coming_back_to_a_dead_connection_reconnects()
+    {
+        Backend.On(BackendRoutes.GetPlayerCombinedInfo, _ => new GetPlayerCombinedInfoResult());
+        Connect();
+        Api.Close();
+        Host.Wait(3f);
+        Api.Listen(this, Key);
+
+        SwitchAwayAndBack();
+
+        Assert.True(GameManager.PlayerMe.IsValidConnection);
+        Assert.False(Shows("UI_RECONNECT"));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void Stopping_calls_off_a_reconnection(bool refreshes)
+    {
+        Backend.On(BackendRoutes.GetPlayerCombinedInfo, _ => new GetPlayerCombinedInfoResult());
+        Connect();
+
+        Connection.Reconnect(refreshes);
+        ServerAPINetwork.Instance.StopService();
+        Host.Wait(5f);
+
+        Assert.Equal(1, Api.Connections);
+    }
+
+    [Theory]
+    [InlineData(KickReason.REASON_ALREADY_LOGIN, "UI_ALREADY_LOGGED_ON_ANOTHER_DEVICE", "UI_RESTART")]
+    [InlineData(KickReason.REASON_ACCOUNT_DELETED, "UI_ACCOUNT_DELETED", "UI_OK")]
+    public void A_kick_signs_out_for_good(int reason, string message, string button)
+    {
+        Connect();
+
+        Api.Kick(reason);
+        Host.Wait(3f);
+        SwitchAwayAndBack();
+
+        Assert.True(Shows(message));
+        Assert.False(PlayFabClientAPI.IsClientLoggedIn());
+        Tap(button);
+        Assert.Equal((1, 1), (Api.Connections, LoginSceneLoads));
+    }
+
+    [Fact]
+    public void Pushes_change_the_player()
+    {
+        ItemInstance hero = new() { ItemId = "hero_Ava", ItemInstanceId = "ava1" };
+        Backend.On(BackendRoutes.GetUserInventory, _ => new GetUserInventoryResult { Inventory = [hero] });
+        Connect();
+
+        Api.Send(new UpdateInventoryNotifyServerMessage());
+        Settle();
+        Api.Send(new HeroTierUpdateNotifyServerMessage("ava1", 4, 1));
+        Api.Send(new UpdateCustomStatisticsMessage(new() { [PFConstants.STAT_EXP] = "5000000000" }));
+        Api.Send(new OverDayNotifyServerMessage());
+        Settle();
+
+        var player = GameManager.PlayerMe;
+        Assert.Equal((4, 1), MyInventory.GradeOf(Assert.Single(player.Inventory.Items)));
+        Assert.Equal(5_000_000_000, player.Statistic.Exp);
+        Tap("UI_NO");
+        Assert.True(player.IsValidConnection);
+    }
+
+    void SwitchAwayAndBack()
+    {
+        Host.World.SetFocus(false);
+        Host.World.SetFocus(true);
+        Settle();
+    }
+}

@@ -1,0 +1,103 @@
+namespace Ombrelis.Client.Tests.Net;
+
+public sealed class ChatTests : ConnectedTest
+{
+    readonly ScriptedPeer server = new(RequestCatalog.Chat);
+
+    public ChatTests()
+    {
+        server.Listen(this, Key);
+        Host.Stepped += server.Poll;
+    }
+
+    static ServerChatNetwork Chat => ServerChatNetwork.Instance;
+
+    [Fact]
+    public void Keeps_the_last_hundred_messages_until_a_screen_listens()
+    {
+        Start(history: [Said("old")]);
+        for (var number = 1; number <= 100; number++)
+            server.Send(new ChatServerSendBroadcastResponse(Said($"{number}")));
+        Settle();
+        List<string?> live = [];
+        Chat.OnReceiveBroadcastChat += message => live.Add(message.textMessage);
+        server.Send(new ChatServerSendBroadcastResponse(Said("live")));
+        Settle();
+
+        Assert.Equal(
+            Enumerable.Range(1, 100).Select(number => $"{number}"),
+            Chat.GetNotShowMessages(ChatChanel.GLOBAL, null)?.Select(message => message.textMessage)
+        );
+        Assert.Equal(0, Chat.GetNotShowMessages(ChatChanel.GLOBAL, null)?.Count);
+        Assert.Null(Chat.GetNotShowMessages(ChatChanel.CLAN, null));
+        Assert.Equal(["live"], live);
+    }
+
+    [Fact]
+    public void Marks_the_conversations_that_end_in_an_unseen_whisper()
+    {
+        Start(
+            rooms:
+            [
+                Room("unseen", lastFrom: "unseen", seenAt: 9),
+                Room("seen", lastFrom: "seen", seenAt: 10),
+                Room("answered", lastFrom: Me, seenAt: 0),
+            ]
+        );
+
+        Assert.Equal(["unseen"], ChatManager.listPrivateRoomNoti);
+        Assert.Equal(["unseen", "seen", "answered"], Chat.GetListWhisperMessage()?.Keys.Select(room => room.PFId));
+
+        static RoomChatObject Room(string partner, string lastFrom, long seenAt) =>
+            new()
+            {
+                listChat = [new() { playerId = lastFrom, createAt = 10 }],
+                playerInRoom = [new() { playerId = Me, timeSeen = seenAt }, new() { playerId = partner }],
+            };
+    }
+
+    [Fact]
+    public void Reconnects_twice_and_then_only_when_the_player_comes_back()
+    {
+        Start();
+        for (var drop = 0; drop < 3; drop++)
+        {
+            server.Drop();
+            Settle();
+        }
+        Assert.Equal(3, server.Connections);
+
+        Host.World.SetFocus(false);
+        Host.World.SetFocus(true);
+        Settle();
+
+        Assert.True(Chat.PlayerMe?.IsValidConnection);
+    }
+
+    [Fact]
+    public void A_drop_during_the_login_does_not_block_the_next_one()
+    {
+        Start();
+        server.On<ChatPlayerLoginRequest>(_ => null);
+        server.Drop();
+        Settle();
+        server.Drop();
+        Settle();
+
+        Assert.Equal(3, server.Received.OfType<ChatPlayerLoginRequest>().Count());
+    }
+
+    static ChatMessage Said(string text) => new() { textMessage = text };
+
+    void Start(ChatMessage[]? history = null, List<RoomChatObject>? rooms = null)
+    {
+        server.On<ChatPlayerLoginRequest>(request => new ChatLoginResponse(request)
+        {
+            token = "token",
+            history = history,
+            listWhisper = WhisperHelper.ZipJson(rooms ?? []),
+        });
+        Chat.StartService(Me, Ticket, new() { Chat = [new() { ips = [Nowhere, "here"], port = server.Port }] });
+        Settle();
+    }
+}

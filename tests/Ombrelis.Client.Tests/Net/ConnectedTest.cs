@@ -1,0 +1,89 @@
+using System.Net;
+
+namespace Ombrelis.Client.Tests.Net;
+
+/// <summary>A client that is signed in to a scripted backend, beside a scripted API server that lets it log in.</summary>
+public abstract class ConnectedTest : ClientTest, INetwork
+{
+    protected const string Key = "key";
+    protected const string Me = "PLAYER00001";
+    protected const string Ticket = "ticket";
+
+    /// <summary>An address at which nothing listens.</summary>
+    protected const string Nowhere = "nowhere";
+
+    readonly MemoryNetwork network = new();
+
+    protected ConnectedTest()
+    {
+        Host.ExpectsErrors = true;
+        ServerAccess.Current = new(Backend, this, Key);
+        Web.Current.SessionTicket = Ticket;
+        Scenes.Register(SceneName.Login, () => LoginSceneLoads++);
+        Api.Listen(this, Key);
+        Api.On<LoginRequest>(request => new LoginResponse(request) { token = "token", masterId = "master" });
+        Host.Stepped += Api.Poll;
+    }
+
+    protected static APINetworkHandler Connection => ServerAPINetwork.Instance.APINetworkHandler;
+
+    protected ScriptedBackend Backend { get; } = new();
+    protected ScriptedPeer Api { get; } = new(RequestCatalog.Api);
+    protected int LoginSceneLoads { get; private set; }
+
+    public override void Dispose()
+    {
+        var errors = Host.TakeErrors();
+        base.Dispose();
+        ServerAccess.Current = null;
+        GC.SuppressFinalize(this);
+
+        // Lost connections are logged as errors here by design, but no callback may throw.
+        Assert.DoesNotContain(errors, error => error.Contains("Exception"));
+    }
+
+    INetTransport INetwork.CreateReliableUdp(INetEvents events) => new Addressed(network.CreateReliableUdp(events));
+
+    INetTransport INetwork.CreateTcp(INetEvents events) => new Addressed(network.CreateTcp(events));
+
+    protected static bool Shows(string term) => VisibleTexts().Contains(Localization.Get(term));
+
+    protected static GetPlayerCombinedInfoResultPayload PayloadWithGold(int gold) =>
+        new() { UserVirtualCurrency = new() { [PFConstants.GOLD] = gold } };
+
+    protected void Connect(CreateParams? wishes = null, string[]? addresses = null)
+    {
+        LoginResult signIn = new()
+        {
+            PlayFabId = Me,
+            SessionTicket = Ticket,
+            InfoResultPayload = PayloadWithGold(10),
+        };
+        Connection.StartConnect(addresses ?? ["here"], Api.Port, Key, signIn, wishes, new() { serverID = 2 });
+        Settle();
+    }
+
+    /// <summary>Long enough for a few round trips, and too short for any timer.</summary>
+    protected void Settle() => Host.Step(8);
+
+    protected void Tap(string term)
+    {
+        Host.Wait(0.3f);
+        var label = Canvases.FindVisible<Text>().Single(shown => shown.Widget.PlainText == Localization.Get(term));
+        Host.Tap(label.Area.Center);
+        Settle();
+    }
+
+    /// <summary>The in-memory link knows only ports.</summary>
+    sealed class Addressed(INetTransport inner) : INetTransport
+    {
+        public INetPeer? Connect(string address, int port, string key, int localPort) =>
+            inner.Connect(address, address == Nowhere ? -1 : port, key, localPort);
+
+        public int Listen(IPAddress address, int port, string key) => inner.Listen(address, port, key);
+
+        public void Poll() => inner.Poll();
+
+        public void Dispose() => inner.Dispose();
+    }
+}

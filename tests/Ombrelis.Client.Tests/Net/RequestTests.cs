@@ -1,0 +1,136 @@
+namespace Ombrelis.Client.Tests.Net;
+
+public sealed class RequestTests : ConnectedTest
+{
+    readonly List<string> heard = [];
+
+    public RequestTests() => Connect();
+
+    [Theory]
+    [InlineData(NetAPIErrorCode.NOT_ENOUGH_GOLD, false, true, "error finally")]
+    [InlineData(77, false, false, "finally")]
+    [InlineData(77, true, false, "error finally")]
+    public void An_error_passes_the_table_before_the_caller(
+        int error,
+        bool autoShowError,
+        bool isShown,
+        string callbacks
+    )
+    {
+        Api.On<HelloRequest>(request => new CommonErrorResponse(request, error));
+
+        ServerAPINetwork.SendRequest(
+            new HelloRequest(),
+            (_, _) => heard.Add("success"),
+            (_, _) => heard.Add("error"),
+            (_, _) => heard.Add("finally"),
+            autoShowError: autoShowError
+        );
+        Settle();
+
+        Assert.Equal(callbacks, string.Join(' ', heard));
+        Assert.Equal(isShown, Shows("UI_NOT_ENOUGH_GOLD"));
+    }
+
+    [
+        Theory,
+        InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM, "You do not have enough gems."),
+        InlineData(99_999, "Network Error. ErrorCode = 99999")
+    ]
+    public void The_fallback_explains_every_error_once(int error, string message)
+    {
+        Api.On<HelloRequest>(request => new CommonErrorResponse(request, error));
+
+        ServerAPINetwork.SendRequest(new HelloRequest(), onError: ServerErrorHandler.HandleError);
+        Settle();
+
+        Assert.Contains(message, VisibleTexts());
+        Tap("UI_OK");
+        Assert.DoesNotContain(message, VisibleTexts());
+    }
+
+    [Fact]
+    public void A_late_answer_shows_the_indicator_and_times_out_even_while_paused()
+    {
+        Time.Scale = 0f;
+        Send();
+        Send();
+
+        Host.Wait(0.4f);
+        Assert.False(UIManager.IsShowingLoading());
+        Host.Wait(0.2f);
+        Assert.True(UIManager.IsShowingLoading());
+        Host.Wait(4.3f);
+        Assert.Empty(heard);
+        Host.Wait(0.5f);
+        Api.Send(new HelloResponse(Api.Received.OfType<HelloRequest>().Single()));
+        Settle();
+
+        Assert.Equal(["time-out", "success"], heard);
+        Assert.False(UIManager.IsShowingLoading());
+
+        void Send() =>
+            ServerAPINetwork.SendRequest(
+                new HelloRequest(),
+                (_, _) => heard.Add("success"),
+                onTimeOut: () => heard.Add("time-out")
+            );
+    }
+
+    [Fact]
+    public void A_time_out_without_callback_is_logged_and_frees_the_screen()
+    {
+        ServerAPINetwork.SendRequest(new HelloRequest());
+        Host.Wait(5.2f);
+
+        Assert.Equal(["Timeout HELLO"], Host.TakeErrors());
+        Assert.False(UIManager.IsShowingLoading());
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Hello_says_once_whether_the_server_is_there(bool isThere)
+    {
+        Api.On<HelloRequest>(request => isThere ? new HelloResponse(request) : null);
+        List<bool> answers = [];
+
+        APINetworkHelper.SayHello((answered, _) => answers.Add(answered));
+        Host.Wait(10f);
+
+        Assert.Equal([isThere], answers);
+    }
+
+    [Fact]
+    public void A_ban_leads_back_to_the_login()
+    {
+        Assert.True(APINetworkErrorHandler.OnError(NetAPIErrorCode.ACCOUNT_BANNED));
+        Host.Wait(2.2f);
+
+        Assert.Equal(1, LoginSceneLoads);
+        Assert.False(GameManager.PlayerMe.IsValidConnection);
+    }
+
+    [Fact]
+    public void Every_known_error_has_its_English()
+    {
+        var terms = Enumerable
+            .Range(0, 6000)
+            .Select(code => APINetworkErrorHandler.MessageOf(code) ?? APINetworkErrorHandler.FloatingTextOf(code))
+            .OfType<string>();
+
+        Assert.DoesNotContain(terms, term => !Localization.Has(term));
+    }
+
+    [Theory, InlineData(2f, false), InlineData(0f, true)]
+    public void A_tap_guard_frees_itself_only_if_it_has_a_time_out(float timeOut, bool staysLocked)
+    {
+        PreventSendMultiRequests guard = new(timeOut);
+        Assert.False(guard.IsLocked());
+
+        guard.Lock();
+        Host.Wait(1.9f);
+        Assert.True(guard.IsLocked());
+        Host.Wait(0.2f);
+
+        Assert.Equal(staysLocked, guard.IsLocked());
+    }
+}
