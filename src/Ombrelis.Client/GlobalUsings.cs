@@ -1,5 +1,6 @@
 global using DRAV;
 global using DRAV.PFLog;
+global using Frameworks.MVC;
 global using KAudio;
 global using NetworkV2;
 global using Ombrelis.App;
@@ -8,6 +9,10 @@ global using Ombrelis.Battle;
 global using Ombrelis.Engine;
 global using Ombrelis.Features.Campaign;
 global using Ombrelis.Features.Clans;
+global using Ombrelis.Features.Equipment;
+global using Ombrelis.Features.HeroScreens;
+global using Ombrelis.Features.Items;
+global using Ombrelis.Features.Profile;
 global using Ombrelis.Features.PvP;
 global using Ombrelis.Features.Social;
 global using Ombrelis.Features.Summon;

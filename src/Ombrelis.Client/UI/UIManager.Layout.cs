@@ -10,6 +10,7 @@ public sealed partial class UIManager
     public UIFloatingText uiFloatingText = null!;
     public UINotification uiNotificationManager = null!;
     public UICloudAnim uiCloudAnim = null!;
+    public UITooltipPopup tooltipPopup = null!;
 
     SceneObject loading = null!;
     Plate imgBackgroundLoading = null!;
@@ -32,6 +33,7 @@ public sealed partial class UIManager
                 SortOrder,
                 DialogLayer(),
                 Ui.View<UITooltip>(),
+                Ui.View(out tooltipPopup),
                 Ui.View(out uiCloudAnim).Hidden(),
                 Ui.Plate(Plates.Night, Skin.Heading(out txtFadeUIContent).Stretch(120f))
                     .Name("Fade")
@@ -40,8 +42,10 @@ public sealed partial class UIManager
                 LoadingIndicator(),
                 Ui.View(out messageBox),
                 Ui.View(out uiNotificationManager),
-                Ui.View(out uiFloatingText)
+                Ui.View(out uiFloatingText),
+                Ui.View<HUDTouchFeedback>()
             )
+            .With<InoreNotchTrueScreenSize>()
             .With(this);
 
     Node DialogLayer()

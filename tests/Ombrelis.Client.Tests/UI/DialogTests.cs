@@ -1,13 +1,11 @@
-using static Ombrelis.UI.UIDialogName;
-
 namespace Ombrelis.Client.Tests;
 
 public sealed class DialogTests : ClientTest
 {
     public DialogTests()
     {
-        DialogCatalog.Substitute<Plain>(PopupQuest);
-        DialogCatalog.Substitute<Plain>(PopupProfile);
+        DialogCatalog.Substitute<Plain>(UIDialogName.PopupQuest);
+        DialogCatalog.Substitute<Plain>(UIDialogName.PopupProfile);
         DialogCatalog.Substitute<Urgent>(UIDialogName.PopupUserBanned);
     }
 
@@ -21,16 +19,16 @@ public sealed class DialogTests : ClientTest
     [Fact]
     public void ANewDialogGoesUnderThoseAlwaysOnTopAndTheOverlayUnderTheFrontmost()
     {
-        Open(PopupQuest);
+        Open(UIDialogName.PopupQuest);
         Open(UIDialogName.PopupUserBanned);
-        Open(PopupProfile);
+        Open(UIDialogName.PopupProfile);
         Assert.Equal(["PopupQuest", "PopupProfile", "overlay", "PopupUserBanned"], Layer);
 
         UIManager.HideDialog(UIDialogName.PopupUserBanned);
         Host.Wait(0.5f);
         Assert.Equal(["PopupQuest", "overlay", "PopupProfile"], Layer);
 
-        Manager.HideAllDialogsWithException(PopupQuest);
+        Manager.HideAllDialogsWithException(UIDialogName.PopupQuest);
         Host.Wait(0.5f);
         Assert.Equal(["PopupQuest"], Layer);
     }
@@ -39,17 +37,17 @@ public sealed class DialogTests : ClientTest
     public void AHidingDialogClosesOnceAndIgnoresAShowEvenWhileTheGameIsPaused()
     {
         Time.Scale = 0f;
-        var dialog = Open(PopupQuest, "first");
+        var dialog = Open(UIDialogName.PopupQuest, "first");
         var closes = 0;
         dialog.callbackWhenClose = () => closes++;
 
         Host.Press(Key.Back);
         Host.Press(Key.Back);
-        UIManager.ShowDialog(PopupQuest, "second");
+        UIManager.ShowDialog(UIDialogName.PopupQuest, "second");
         Host.Wait(0.5f);
 
         Assert.Equal((1, DialogState.Hidden, "first"), (closes, dialog.state, dialog.Parameter));
-        Assert.Same(dialog, Open(PopupQuest));
+        Assert.Same(dialog, Open(UIDialogName.PopupQuest));
     }
 
     [Fact]
@@ -65,9 +63,9 @@ public sealed class DialogTests : ClientTest
     [Fact]
     public void TheBackKeyDoesNotFallThroughADialogThatIsSwitchedOff()
     {
-        Open(PopupQuest);
-        Open(PopupProfile);
-        ActionBackUI.SetAffectByEsacpe(PopupProfile, false);
+        Open(UIDialogName.PopupQuest);
+        Open(UIDialogName.PopupProfile);
+        ActionBackUI.SetAffectByEsacpe(UIDialogName.PopupProfile, false);
         Host.Press(Key.Back);
         Assert.Equal(2, UIDialogManager.GetListDialogsActive().Count);
     }

@@ -38,12 +38,22 @@ public class Toggle : Selectable
             IsOn = !isOn;
     }
 
-    internal void Set(bool on, bool notify)
+    /// <summary>For its group, which no subclass may refuse.</summary>
+    internal void SwitchOff(bool notify) => Change(false, notify);
+
+    protected virtual void Set(bool on, bool notify) => Change(on, notify);
+
+    protected virtual void ShowState()
+    {
+        OnLook?.SetActive(isOn);
+        OffLook?.SetActive(!isOn);
+    }
+
+    void Change(bool on, bool notify)
     {
         var changed = isOn != on;
         isOn = on;
-        OnLook?.SetActive(on);
-        OffLook?.SetActive(!on);
+        ShowState();
         if (!changed)
             return;
         if (on)

@@ -27,6 +27,6 @@ public class ToggleGroup : Component
         if (chosen is not null)
             Join(chosen);
         foreach (var other in toggles.FindAll(toggle => toggle.IsOn && toggle != chosen))
-            other.Set(false, notify);
+            other.SwitchOff(notify);
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class GameConfigManager
     public static GameConfigManager Instance { get; set; } = new();
     public static IReadOnlyList<ConfigSlot> Slots => field ??= ConfigSlot.FindAll();
 
+    /// <summary>The switches of the title data, which whoever signs the player in puts here.</summary>
+    public static CustomConfigFromServer CustomConfigFromServer { get; set; } = new();
+
     /// <summary>Every dropped row and failed load of the tables now in the slots.</summary>
     public static IEnumerable<ConfigProblem> Problems =>
         Slots

@@ -1,0 +1,22 @@
+namespace Ombrelis.UI;
+
+public sealed partial class AvatarComp
+{
+    const float SquareRadius = 18f;
+
+    public Image ImagePlayerAvatar = null!;
+    public Image Frame = null!;
+
+    Mask window = null!;
+
+    /// <summary>It has no size of its own.</summary>
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Stack(Ui.Plate(new(Palette.Blue, Palette.VioletDeep)), Ui.Image(out ImagePlayerAvatar))
+                    .Anchors(new(0.07f, 0.07f), new(0.93f, 0.93f))
+                    .Clip(PlateStyle.Pill)
+                    .Bind(out window),
+                Ui.Image(out Frame, SpriteResource.Instance.GetUserFrame())
+            )
+            .OnClick(OnClickedAvatar);
+}

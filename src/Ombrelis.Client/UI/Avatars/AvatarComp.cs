@@ -1,0 +1,147 @@
+namespace Ombrelis.UI;
+
+/// <summary>A player's picture in its frame, wherever players are listed. A tap opens their profile.</summary>
+public sealed partial class AvatarComp : View
+{
+    /// <summary>From here on an avatar is a row of the avatar table. Below are heroes, and below 0 their skins.</summary>
+    public const int FirstAnimatedAvatar = 10001;
+
+    // Bots have shorter ids, and no profile.
+    const int ShortestPlayerId = 10;
+
+    public PopupProfile.Tab[] tabsProfile = [PopupProfile.Tab.Info];
+
+    Animator? animator;
+    int drawings;
+
+    public string? playerId { get; private set; }
+
+    public int playerServer { get; private set; }
+
+    public bool IsGrandTournament { get; set; }
+
+    public bool IsLoadCustomAvatar { get; set; }
+
+    /// <summary>Makes one that fills a parent.</summary>
+    public static AvatarComp LoadPrefab(SceneObject parent) =>
+        Ui.View<AvatarComp>().Stretch().Build<AvatarComp>(parent);
+
+    /// <summary>Shows an avatar item, on the widget that a parent has or on a new one.</summary>
+    public static AvatarComp LoadAvatar(SceneObject parent, string? catalogId)
+    {
+        var widget = parent.GetComponentInChildren<AvatarComp>(includeInactive: true) ?? LoadPrefab(parent);
+        widget.RenderUserAvatar(GameConfigManager.configAvatar.GetConfigByItemId(catalogId).id, playerServer: 1);
+        return widget;
+    }
+
+    public void RenderUserAvatar(
+        CacheLeaderboardEntry entry,
+        bool frameIsOn = true,
+        PopupProfile.Tab profileTab = PopupProfile.Tab.Info
+    ) => RenderUserAvatar(entry.Avatar, frameIsOn, entry.Frame, entry.PlayFabId, entry.Server, profileTab);
+
+    /// <param name="frameId">Below 0, the frame stays as it is.</param>
+    /// <param name="profileTab">A tab that the profile gets beside its first.</param>
+    public void RenderUserAvatar(
+        int avatarId,
+        bool frameIsOn = true,
+        int frameId = 0,
+        string? playerId = "",
+        int playerServer = 0,
+        PopupProfile.Tab profileTab = PopupProfile.Tab.Info,
+        string? urlCustomAvatar = ""
+    )
+    {
+        (this.playerId, this.playerServer) = (playerId, playerServer);
+        drawings++;
+        if (profileTab != PopupProfile.Tab.Info)
+            tabsProfile = [PopupProfile.Tab.Info, profileTab];
+        SetPictureActive(true);
+        Frame.SetActive(frameIsOn);
+        if (frameIsOn && frameId >= 0)
+            DrawFrame(frameId);
+        RemoveAnimation();
+        if (!TryDrawPicture(avatarId))
+            SetPictureActive(false);
+        else if (IsLoadCustomAvatar && !string.IsNullOrEmpty(urlCustomAvatar))
+            FetchCustomPicture(urlCustomAvatar);
+    }
+
+    /// <summary>Shows or hides the picture and its frame, and keeps their room.</summary>
+    public void SetPictureActive(bool active)
+    {
+        window.SetActive(active);
+        Frame.SetActive(active);
+    }
+
+    public void DoLoadAvatar(string configAvaIcon)
+    {
+        if (Resources.Load<AnimatedAvatar>($"Avatars/{configAvaIcon}") is { } avatar)
+            animator = avatar.Layout().Build<Animator>(ImagePlayerAvatar.SceneObject);
+    }
+
+    public void OnClickedAvatar()
+    {
+        if (playerId is { Length: >= ShortestPlayerId })
+            PFDataManager.GetPlayerProfile(playerId, playerServer, OpenProfile);
+    }
+
+    protected override void OnCreate() => IsLoadCustomAvatar = GameConfigManager.CustomConfigFromServer.useCustomAvatar;
+
+    void DrawFrame(int frameId)
+    {
+        var frame = DVGameObjectUtils.UserFrameOf(frameId);
+        DVGameObjectUtils.SetupUserFrame(Frame, frameId);
+        window.Radius = frame.isCircleFrame ? PlateStyle.Pill : SquareRadius;
+        Frame.Transform.LocalScale = new(frame.scale, frame.scale, 1f);
+    }
+
+    bool TryDrawPicture(int avatarId)
+    {
+        if (avatarId < FirstAnimatedAvatar)
+        {
+            DVGameObjectUtils.SetHeroAvatarSprite(ImagePlayerAvatar, avatarId);
+            return true;
+        }
+        if (GameConfigManager.configAvatar.GetConfigById(avatarId) is not { } row)
+            return false;
+        DoLoadAvatar(row.icon);
+        return true;
+    }
+
+    void RemoveAnimation()
+    {
+        animator.OrNull()?.SceneObject.DestroyNow();
+        animator = null;
+    }
+
+    // A list row is drawn again for another player long before a slow picture arrives.
+    void FetchCustomPicture(string url)
+    {
+        var asked = drawings;
+        DynamicAssetsManager.Instance.GetSpriteFromUrl(
+            url,
+            picture =>
+            {
+                if (picture is null || asked != drawings || IsDestroyed)
+                    return;
+                RemoveAnimation();
+                ImagePlayerAvatar.Sprite = picture;
+            }
+        );
+    }
+
+    void OpenProfile(ClientDataPlayer? player)
+    {
+        if (player is not null)
+            UIManager.ShowDialog(
+                UIDialogName.PopupProfile,
+                new PopupProfile.Param
+                {
+                    Player = player,
+                    ActiveTabs = tabsProfile,
+                    isGrandTournament = IsGrandTournament,
+                }
+            );
+    }
+}

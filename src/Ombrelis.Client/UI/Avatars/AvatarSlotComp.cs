@@ -1,0 +1,71 @@
+namespace Ombrelis.UI;
+
+/// <summary>An avatar with its player's level and name: a friend on the map, an applicant, a hero's owner.</summary>
+public sealed class AvatarSlotComp : View
+{
+    public AvatarComp avatarComp = null!;
+    public Text TextLevel = null!;
+    public Text TextDisplayName = null!;
+
+    public void Render(PlayerProfileModel profile)
+    {
+        Render(
+            profile.PlayerId,
+            Stat("server"),
+            Stat("avatar"),
+            Stat("frame"),
+            Stat("level"),
+            profile.DisplayName,
+            profile.AvatarUrl
+        );
+
+        int Stat(string name) => PFStatistic.GetValueFromStatisticModel(profile.Statistics, name);
+    }
+
+    /// <summary>Keeps the server of the player drawn before.</summary>
+    public void Render(ClientDataPlayer player)
+    {
+        var stats = player.Statistic;
+        Render(
+            player.PlayerId,
+            avatarComp.playerServer,
+            stats.Avatar,
+            stats.Frame,
+            stats.Level,
+            player.Profile.DisplayName,
+            player.Profile.Avatar
+        );
+    }
+
+    public void Render(
+        string? playerId,
+        int server,
+        int avatar,
+        int frame,
+        int level,
+        string? displayName,
+        string? avtUrl = ""
+    )
+    {
+        avatarComp.RenderUserAvatar(avatar, frameIsOn: true, frame, playerId, server, urlCustomAvatar: avtUrl);
+        TextDisplayName.Value = string.IsNullOrEmpty(displayName) ? "New Player" : displayName;
+        TextLevel.Value = $"{level}";
+    }
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Stack(
+                        Ui.View(out avatarComp),
+                        Ui.Plate(Plates.Card.Round(), Skin.Small(out TextLevel).FontSize(30f))
+                            .Padding(18f, 2f)
+                            .MinSize(84f)
+                            .At(Anchor.Bottom, 0f, -16f)
+                            .PassThrough()
+                    )
+                    .Size(160f),
+                Skin.Small(out TextDisplayName).Verbatim()
+            )
+            .Gap(20f)
+            .Align(Anchor.Top)
+            .Width(220f);
+}

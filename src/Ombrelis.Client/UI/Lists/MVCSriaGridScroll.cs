@@ -1,0 +1,28 @@
+namespace Frameworks.MVC;
+
+/// <summary>A recycling grid. While it scrolls, the selection is the number of its middle line.</summary>
+public class MVCSriaGridScroll : MVCSriaView
+{
+    public Action<string, object[]>? OnNotificationSriaGridScrollView;
+
+    public int Columns { get; set; } = 1;
+
+    protected override Action<string, object[]>? Listener => OnNotificationSriaGridScrollView;
+
+    protected override int CellsPerLine => Math.Max(1, Columns);
+
+    public void UpdateCellData(int dataCount) => StartRoutine(UpdateCellDataYield(dataCount, () => SmoothScrollTo(0)));
+
+    protected override MVCSriaHolder NewHolder() => new MVCSriaScrollGridItem();
+
+    protected override void ScrollToSelection() => SmoothScrollTo(Parameters.currentIndex);
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (VisibleItems.Count == 0)
+            return;
+        var (first, last) = (VisibleItems[0].ItemIndex / CellsPerLine, VisibleItems[^1].ItemIndex / CellsPerLine);
+        Parameters.currentIndex = (first + last + 1) / 2;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Frameworks.MVC;
+
+/// <summary>A list of any length, such as a leaderboard. While it scrolls, the selection follows its middle row.</summary>
+public class MVCSriaScroll : MVCSriaView
+{
+    public Action<string, object[]>? OnNotificationSriaScrollView;
+
+    protected override Action<string, object[]>? Listener => OnNotificationSriaScrollView;
+
+    bool HasHiddenItems => VisibleItems.Count < ItemCount;
+
+    /// <param name="rescroll">False leaves the list where the player had it.</param>
+    public void UpdateCellData(int dataCount, int startIndex = 0, bool rescroll = true) =>
+        StartRoutine(
+            UpdateCellDataYield(
+                dataCount,
+                () =>
+                {
+                    if (rescroll)
+                        ScrollTo(startIndex, Parameters.gravity, Parameters.itemPivotToUse);
+                }
+            )
+        );
+
+    /// <summary>The listener hears of it only when the row is already in sight.</summary>
+    public void SelectCellIndex(int index)
+    {
+        if (index < 0 || index >= ItemCount)
+            return;
+        Parameters.currentIndex = index;
+        ScrollToSelection();
+        if (VisibleItems.FirstOrDefault(item => item.ItemIndex == index) is MVCSriaHolder holder)
+            OnSelected(holder);
+    }
+
+    protected override MVCSriaHolder NewHolder() => new MVCSriaScrollItem();
+
+    protected override void ScrollToSelection()
+    {
+        if (HasHiddenItems)
+            SmoothScrollTo(Parameters.currentIndex);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        if (VisibleItems.Count > 0 && HasHiddenItems)
+            Parameters.currentIndex = VisibleItems[VisibleItems.Count / 2].ItemIndex;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Frameworks.MVC;
+
+/// <summary>
+/// A recycling view that leaves its cells to a listener. The listener is told a notification's name and the view, the
+/// cell's holder and, except on creation, the index.
+/// </summary>
+public abstract class MVCSriaView : RecyclingScroll
+{
+    /// <summary>Begins the name of every notification, so that one listener can serve several views.</summary>
+    public string m_Notification = "";
+
+    public MVCSriaParams Parameters = new();
+
+    public string CreateCellEvent => $"{m_Notification}@createcell";
+
+    public string UpdateContentEvent => $"{m_Notification}@updateContent";
+
+    public string SelectEvent => $"{m_Notification}@select";
+
+    protected abstract Action<string, object[]>? Listener { get; }
+
+    public int GetSelectedIndex() => Parameters.currentIndex;
+
+    public void OnSelected(MVCSriaHolder holder) => Listener?.Invoke(SelectEvent, [this, holder, holder.ItemIndex]);
+
+    public void SmoothScrollTo(int index, Action? onDone = null) =>
+        GlideTo(
+            index,
+            Parameters.gravity,
+            Parameters.itemPivotToUse,
+            Maths.Clamp(Parameters.duration, 0.01f, 9f),
+            onDone
+        );
+
+    public void SelectNextCell() => MoveSelection(1);
+
+    public void SelectPreviousCell() => MoveSelection(-1);
+
+    protected abstract MVCSriaHolder NewHolder();
+
+    protected abstract void ScrollToSelection();
+
+    protected IEnumerable<Wait> UpdateCellDataYield(int dataCount, Action position)
+    {
+        while (!IsInitialized)
+            yield return Wait.Frame;
+        ResetItems(dataCount);
+        position();
+    }
+
+    protected override ItemHolder CreateViewsHolder(RectTransform root, int index)
+    {
+        var holder = NewHolder();
+        (holder.root, holder.ItemIndex) = (root, index);
+        holder.SetContext(this);
+        Listener?.Invoke(CreateCellEvent, [this, holder]);
+        return holder;
+    }
+
+    protected override void UpdateViewsHolder(ItemHolder holder) =>
+        Listener?.Invoke(UpdateContentEvent, [this, holder, holder.ItemIndex]);
+
+    void MoveSelection(int step)
+    {
+        Parameters.currentIndex += step;
+        if (ItemCount != 0)
+            Parameters.currentIndex = (ItemCount + Parameters.currentIndex) % ItemCount;
+        ScrollToSelection();
+    }
+}
+
+/// <summary>The selection of a recycling view, and how it scrolls to an item.</summary>
+[Authored]
+public sealed class MVCSriaParams
+{
+    public int currentIndex;
+
+    /// <summary>Where in the window an item that is scrolled to ends: 0 at the start, 1 at the end.</summary>
+    public float gravity = 0.5f;
+
+    /// <summary>The point of the item that is put there.</summary>
+    public float itemPivotToUse = 0.5f;
+
+    public float duration = 0.3f;
+}

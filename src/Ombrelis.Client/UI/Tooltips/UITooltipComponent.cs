@@ -1,0 +1,112 @@
+using static Ombrelis.UI.UITooltipPopup;
+
+namespace Ombrelis.UI;
+
+/// <summary>Makes an icon explain itself when tapped: in the tooltip panel, or in the dialog of the item it stands for.</summary>
+public sealed partial class UITooltipComponent : Widget
+{
+    /// <summary>The term of a plain tooltip.</summary>
+    public string? localizeKey;
+
+    /// <summary>Always shows <see cref="key_title"/> and <see cref="key_content"/>.</summary>
+    public bool isStatic;
+
+    public string? key_title;
+    public string? key_content;
+    public ShowDirection direction;
+    public float sizeX = DefaultWidth;
+
+    /// <summary>Unless zero, where a plain tooltip goes, from the middle of the screen.</summary>
+    public Vector2 fixedPos;
+
+    // Carried for the screens that fill the panel themselves.
+    public string? title;
+    public bool showWithIcon;
+    public Sprite?[] icons = [];
+    public bool[] SpritesGrey = [];
+    public string? iconTitle;
+    public string? bottomContent;
+
+    static UITooltipPopup Panel => UIManager.Instance.tooltipPopup;
+
+    bool HasNothingToShow => NamesNoItem && string.IsNullOrEmpty(currencyType + key_content + localizeKey);
+
+    public void OnClick()
+    {
+        if (HasNothingToShow)
+            return;
+        Panel.SetPopupWidth(sizeX);
+        if (isStatic)
+            ShowFixed();
+        else if (!string.IsNullOrEmpty(currencyType))
+            ShowTerm(TermOfCurrency(currencyType));
+        else if (!string.IsNullOrEmpty(localizeKey))
+            ShowPlain(localizeKey);
+        else if (isElderTreeExp)
+            ShowTerm("UI_TOOLTIP_ELDER_TREE_EXP");
+        else
+            ShowItem();
+    }
+
+    static string? TermOfCurrency(string code) =>
+        code switch
+        {
+            "GO" => "UI_TOOLTIP_GOLD",
+            "GO_SUBS" => "UI_TOOLTIP_GOLD_SUBS",
+            "GE" => "UI_TOOLTIP_GEM",
+            "GC" => "UI_TOOLTIP_GLADIATOR_COIN",
+            "GP" => "UI_TOOLTIP_CLAN_COIN",
+            "GP_SUBS" => "UI_TOOLTIP_CLAN_COIN_SUBS",
+            "CC" => "UI_TOOLTIP_CHALLENGER_COIN",
+            "CC_SUBS" => "UI_TOOLTIP_CHALLENGER_COIN_SUBS",
+            "BE" => "UI_TOOLTIP_BLESSING_ESSENCE",
+            "HE" => "UI_TOOLTIP_HERO_ESSENSE",
+            "HC" => "UI_TOOLTIP_HERO_COIN",
+            "HX" => "UI_TOOLTIP_HERO_EXP",
+            "HX_SUBS" => "UI_TOOLTIP_HERO_EXP_SUBS",
+            "exp" => "UI_TOOLTIP_PLAYER_EXP",
+            "vipExp" => "UI_TOOLTIP_PLAYER_EXP_VIP",
+            "arenacoin" => "UI_TOOLTIP_ARENA_COIN",
+            "HEROIC_POINT" => "UI_TOOLTIP_HEROIC_POINT",
+            "CRUSADE_POINT" => "UI_TOOLTIP_CRUSADE_POINT",
+            "LOSTSIGILS_MISSION_POINT" => "UI_TOOLTIP_LOSTSIGILS_MISSION_POINT",
+            "DAILY_AP" or "WEEKLY_AP" or "BOOTCAMP_AP" => "UI_TOOLTIP_AP",
+            _ => null,
+        };
+
+    void ShowTerm(string? term, ShowDirection side = ShowDirection.Upper)
+    {
+        if (term is not null)
+            Panel.ShowTooltip("", term, RectTransform.ViewportPoint, side);
+    }
+
+    void ShowFixed()
+    {
+        var term = string.IsNullOrEmpty(key_content) ? localizeKey : key_content;
+        Panel.ShowTooltip(key_title, term ?? "", RectTransform.ViewportPoint, direction);
+        if (direction is ShowDirection.UpperLeft or ShowDirection.UpperRight)
+            Panel.SetAnchorX(sizeX * (direction == ShowDirection.UpperLeft ? 0.5f : -0.5f));
+    }
+
+    void ShowPlain(string term)
+    {
+        ShowTerm(term, direction);
+        if (fixedPos != Vector2.Zero)
+            Panel.SetLocalPosition(fixedPos);
+    }
+}
+
+public static class TooltipLayouts
+{
+    /// <summary>Makes a node a button that shows whatever its tooltip is later set up with.</summary>
+    public static Node Tooltip(this Node icon, out UITooltipComponent tooltip) =>
+        icon.With(out tooltip).OnClick(tooltip.OnClick);
+
+    /// <summary>Makes a node a button that always shows the same words.</summary>
+    public static Node Tooltip(this Node icon, string term, string? titleTerm = null)
+    {
+        icon.Tooltip(out var tooltip);
+        (tooltip.isStatic, tooltip.key_content, tooltip.key_title) = (true, term, titleTerm);
+        return icon;
+    }
+}

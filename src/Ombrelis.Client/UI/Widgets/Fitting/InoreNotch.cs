@@ -1,0 +1,35 @@
+namespace Ombrelis.UI;
+
+/// <summary>Covers the whole display, even from inside a parent that keeps clear of the notch.</summary>
+public sealed class InoreNotch : Component
+{
+    public void ApplyInoreNotch()
+    {
+        if (Transform is not RectTransform rect)
+        {
+            Log.Error($"{SceneObject.Name} cannot cover the screen: it has no rectangle.");
+            SceneObject.Destroy();
+            return;
+        }
+        if (InoreNotchTrueScreenSize.rectTrueScreenSize?.ScreenRect is not { } screen)
+            return;
+        (rect.AnchorMin, rect.AnchorMax, rect.Size) = (Vector2.Half, Vector2.Half, screen.Size);
+        rect.Position = screen.Min + Vector2.Scale(screen.Size, rect.Pivot);
+    }
+
+    protected override void OnStart() => ApplyInoreNotch();
+}
+
+/// <summary>Marks the rectangle that spans the whole display.</summary>
+public sealed class InoreNotchTrueScreenSize : Widget
+{
+    public static RectTransform? rectTrueScreenSize { get; private set; }
+
+    protected override void OnCreate() => rectTrueScreenSize = RectTransform;
+
+    protected override void OnDestroy()
+    {
+        if (rectTrueScreenSize == Transform)
+            rectTrueScreenSize = null;
+    }
+}

@@ -1,0 +1,120 @@
+using SkiaSharp;
+
+namespace Ombrelis.UI;
+
+/// <summary>A burst of coins or gems that curve round to their counter. The more is won, the more of them fly.</summary>
+public sealed class CollectParticleController : Graphic
+{
+    // Speeds and distances are in world units, of which the screen is 6.4 high.
+    const float Unit = 300f;
+    const float ArrivalDistance = 0.1f * Unit;
+    const float ParticleSize = 84f;
+    const float Lifetime = 2.4f;
+
+    readonly List<Particle> particles = [];
+
+    public Sprite? Sprite;
+    public int burstAmount = 5;
+    public float burstRate = 0.1f;
+
+    /// <summary>A screen position.</summary>
+    public Vector3 des;
+
+    /// <summary>The counter's icon, whose animator is told of each arrival.</summary>
+    public SceneObject? desObject;
+
+    public float startSpeed = 4f;
+
+    /// <summary>Half turns a second.</summary>
+    public float rotateSpeed = 1f;
+
+    /// <summary>Once for each particle.</summary>
+    public event Action<CollectParticleController>? OnCollideTarget;
+
+    public ItemRewardType ItemRewardType { get; set; }
+
+    public int Quantity { get; set; }
+
+    /// <summary>An emitter of a picture at a screen position, ready to <see cref="Play(Vector3, int)"/>.</summary>
+    public static CollectParticleController Create(SceneObject parent, Sprite? sprite, Vector3 position)
+    {
+        CollectParticleController effect = new() { Sprite = sprite, rotateSpeed = 3f };
+        Ui.Stack().Name("CollectParticles").Size(ParticleSize).At(Anchor.Center).With(effect).Build(parent);
+        effect.Transform.Position = position;
+        return effect;
+    }
+
+    public void Play(Vector3 destination, int num)
+    {
+        des = destination;
+        Play(num);
+    }
+
+    public void Play(int num) => StartRoutine(PlaySequence(num));
+
+    protected override void OnLateUpdate()
+    {
+        for (var i = particles.Count - 1; i >= 0; i--)
+        {
+            var particle = particles[i] = Steered(particles[i]);
+
+            // One that turns too slowly would circle its counter for ever, and the reward never be reported.
+            var reach = MathF.Max(ArrivalDistance, Speed * Time.Step);
+            if (Vector2.Distance(particle.Position, (Vector2)des) >= reach && particle.Age < Lifetime)
+                continue;
+            particles.RemoveAt(i);
+            Arrive();
+        }
+    }
+
+    protected override void Paint(WidgetPainter painter)
+    {
+        var pixels = Maths.RoundToInt(ParticleSize * painter.PixelScale);
+        if (particles.Count == 0 || Sprite?.Bake(pixels, pixels) is not { } picture)
+            return;
+        foreach (var particle in particles)
+        {
+            var (x, y) = RectTransform.ScreenToLocal(particle.Position);
+            var half = ParticleSize / 2f * Maths.Lerp(0.4f, 1f, particle.Age / 0.15f);
+            painter.DrawImage(picture, new SKRect(x - half, -y - half, x + half, half - y), Color);
+        }
+    }
+
+    float Speed => startSpeed * Unit;
+
+    IEnumerable<Wait> PlaySequence(int num)
+    {
+        var total = num switch
+        {
+            <= 1 => num,
+            <= 200 => 5,
+            <= 10_000 => 10,
+            _ => 20,
+        };
+        var burst = num > 1 ? Math.Max(1, burstAmount) : 1;
+        for (; total >= 1; total -= burst)
+        {
+            for (var i = 0; i < burst; i++)
+                particles.Add(new((Vector2)Transform.Position, RandomStream.Looks.Range(0f, 360f), 0f));
+            yield return Wait.UnscaledSeconds(burstRate);
+        }
+    }
+
+    Particle Steered(Particle particle)
+    {
+        var way = (Vector2)des - particle.Position;
+        var turn = Maths.DeltaAngle(particle.Heading, MathF.Atan2(way.Y, way.X) * Maths.RadiansToDegrees);
+        var heading = particle.Heading + Maths.MoveTowards(0f, turn, rotateSpeed * 180f * Time.Step);
+        var (sin, cos) = MathF.SinCos(heading * Maths.DegreesToRadians);
+        return new(particle.Position + new Vector2(cos, sin) * (Speed * Time.Step), heading, particle.Age + Time.Step);
+    }
+
+    void Arrive()
+    {
+        if (desObject.OrNull()?.GetComponent<Animator>() is { IsActiveAndEnabled: true } icon)
+            icon.Play("Collect_Icon_On");
+        OnCollideTarget?.Invoke(this);
+    }
+
+    readonly record struct Particle(Vector2 Position, float Heading, float Age);
+}

@@ -1,0 +1,143 @@
+namespace Ombrelis.UI;
+
+/// <summary>Shows and hides its object by the "Show" and "Hide" states of its animator, or at once without one.</summary>
+public class UIController : Component
+{
+    const string IsShowParameter = "IsShow";
+    const string RepeatParameter = "CanTransitionToSelf";
+
+    public bool showOnAwake = true;
+    public OnHideAction onHideAction = OnHideAction.Disable;
+
+    Action? shownOnce;
+    Action? hiddenOnce;
+    bool isShowWhenNoController;
+    bool isActivating;
+    bool stateHasEnded;
+
+    public enum OnHideAction
+    {
+        None,
+        Disable,
+        Destroy,
+    }
+
+    public Signal onShow { get; } = new();
+
+    public Signal onHide { get; } = new();
+
+    public Animator? animator => GetComponent<Animator>() is { Graph: not null } found ? found : null;
+
+    public bool isShow
+    {
+        get => animator?.GetBool(IsShowParameter) ?? isShowWhenNoController;
+        set
+        {
+            if (animator is { } machine)
+            {
+                machine.SetBool(IsShowParameter, value);
+                machine.SetTrigger("Play");
+                return;
+            }
+            isShowWhenNoController = value;
+            if (value)
+                OnShow();
+            else
+                OnHide();
+        }
+    }
+
+    public bool isPlaying => animator is { StateName: "Show" or "Hide", NormalizedTime: < 1f };
+
+    public bool canTransitionToSelf => animator?.GetBool(RepeatParameter) ?? true;
+
+    public virtual void Show()
+    {
+        if (!canTransitionToSelf && isShow)
+        {
+            if (!isPlaying && stateHasEnded)
+                OnShow();
+            return;
+        }
+        isActivating = true;
+        SetActive(true);
+        isActivating = false;
+        isShow = true;
+    }
+
+    public virtual void Hide()
+    {
+        if (canTransitionToSelf || isShow)
+            isShow = false;
+        else if (!isPlaying)
+            OnHide();
+    }
+
+    public void Show(Action? onShown)
+    {
+        shownOnce += onShown;
+        Show();
+    }
+
+    public void Hide(Action? onHidden)
+    {
+        hiddenOnce += onHidden;
+        Hide();
+    }
+
+    public Wait ShowAsync() => PlayAsync(Show);
+
+    public Wait HideAsync() => PlayAsync(Hide);
+
+    protected override void OnCreate() => animator?.StateEntered.Add(_ => stateHasEnded = false);
+
+    protected override void OnEnable()
+    {
+        stateHasEnded = false;
+        if (showOnAwake && !isActivating)
+            Show();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (stateHasEnded || animator is not { StateName: "Show" or "Hide", NormalizedTime: >= 1f } machine)
+            return;
+        stateHasEnded = true;
+        if (machine.StateName == "Show")
+            OnShow();
+        else if (!isShow)
+            OnHide();
+    }
+
+    protected virtual void OnShow() => Announce(onShow, ref shownOnce);
+
+    protected virtual void OnHide()
+    {
+        if (onHideAction == OnHideAction.Disable)
+            SetActive(false);
+        else if (onHideAction == OnHideAction.Destroy)
+            SceneObject.Destroy();
+        Announce(onHide, ref hiddenOnce);
+    }
+
+    static void Announce(Signal always, ref Action? once)
+    {
+        always.Raise();
+        (var due, once) = (once, null);
+        due?.Invoke();
+    }
+
+    Wait PlayAsync(Action<Action> play)
+    {
+        var (name, isDone) = (ToString(), false);
+        play(() => isDone = true);
+        return Wait.Until(() =>
+            isDone
+            || (
+                IsDestroyed
+                    ? throw new InvalidOperationException($"{name} is be destroy, you can't keep waiting.")
+                    : false
+            )
+        );
+    }
+}

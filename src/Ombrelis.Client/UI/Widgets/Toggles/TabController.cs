@@ -1,0 +1,53 @@
+namespace Ombrelis.UI;
+
+/// <summary>A page of a <see cref="TabController"/>.</summary>
+public interface ITabBehavior
+{
+    void OnTabEnable();
+
+    void OnTabDisable();
+
+    void SetActive(bool active);
+}
+
+/// <summary>Shows one of several pages at a time.</summary>
+public class TabController(int startIdx = 0)
+{
+    public List<ITabBehavior> tabs { get; } = [];
+
+    public int currentIdx { get; protected set; } = startIdx;
+
+    public virtual void SetTabs(params SceneObject[] pages)
+    {
+        foreach (var page in pages)
+        {
+            if (page.GetComponent<ITabBehavior>() is { } tab)
+                tabs.Add(tab);
+            else
+                Log.Debug($"missing {nameof(ITabBehavior)} in {page.Name}");
+        }
+    }
+
+    public virtual void Setup()
+    {
+        tabs.ForEach(tab => tab.SetActive(false));
+        tabs[currentIdx].SetActive(true);
+    }
+
+    public virtual void Toggle(int idxTab)
+    {
+        if (Refusal(idxTab) is { } reason)
+        {
+            Log.Debug(reason);
+            return;
+        }
+        tabs[currentIdx].SetActive(false);
+        tabs[currentIdx = idxTab].SetActive(true);
+    }
+
+    string? Refusal(int idxTab) =>
+        tabs.Count == 0 ? "tabs are not available"
+        : idxTab < 0 || idxTab >= tabs.Count ? $"invalid idxTab: {idxTab}. tabs.Count: {tabs.Count}"
+        : idxTab == currentIdx ? "Toggle same tab"
+        : null;
+}

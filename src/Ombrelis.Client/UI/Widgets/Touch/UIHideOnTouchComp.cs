@@ -1,0 +1,41 @@
+namespace Ombrelis.UI;
+
+/// <summary>A panel that goes away on the next touch anywhere, or on the back key.</summary>
+public sealed class UIHideOnTouchComp : Widget
+{
+    const float Grace = 0.1f;
+
+    long shownAtFrame;
+    Delay? hiding;
+
+    public void OnTouch()
+    {
+        // A quick tap is pressed and released in one frame, and may be the very one that opened the panel.
+        if (Time.Frames != shownAtFrame && hiding is not { IsPending: true })
+            hiding = AfterUnscaled(Grace, Hide);
+    }
+
+    protected override void OnEnable()
+    {
+        shownAtFrame = Time.Frames;
+        HUDTouchFeedback.OnTouch += OnTouch;
+    }
+
+    protected override void OnDisable()
+    {
+        HUDTouchFeedback.OnTouch -= OnTouch;
+        hiding?.Cancel();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.BackPressed)
+            Hide();
+    }
+
+    void Hide()
+    {
+        SfxManager.Instance.Play2D(UISounds.Back);
+        SetActive(false);
+    }
+}

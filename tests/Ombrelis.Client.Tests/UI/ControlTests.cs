@@ -1,0 +1,143 @@
+namespace Ombrelis.Client.Tests.UI;
+
+public sealed class ControlTests : WidgetTest
+{
+    [Fact]
+    public void AGroupKeepsOneOfItsTogglesOn()
+    {
+        List<KToggle> toggles = [];
+        List<bool> heard = [];
+        Show(
+            Ui.Row(Ui.Repeat(2, index => Ui.Space(100f).With<KToggle>().On(index == 0).BindInto(toggles))).ToggleGroup()
+        );
+        toggles[0].Changed.Add(heard.Add);
+
+        toggles[0].IsOn = false;
+        Assert.True(toggles[0].IsOn);
+        toggles[1].IsOn = true;
+        Assert.Equal([true, false], heard);
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void AConditionIsTestedAfterItsWaitRunsOut(bool passes, bool forceFail, bool switchesOn)
+    {
+        var refusals = 0;
+        ToggleCondition tab = new()
+        {
+            isCondition = _ => passes,
+            callback = _ => refusals++,
+            IsWaitForCompletedCondition = () => false,
+            Duration = 1f,
+        };
+        Show(Ui.Space(200f).With(tab));
+        Host.Tap(Middle);
+        Assert.True(UIManager.IsShowingLoading());
+        tab.ForceFail = forceFail;
+        Host.Wait(1.2f);
+
+        Assert.Equal((switchesOn, switchesOn ? 0 : 1, false), (tab.IsOn, refusals, UIManager.IsShowingLoading()));
+    }
+
+    [Fact]
+    public void ATouchClosesAPanelEvenWithTheRippleOff()
+    {
+        Show(
+            Ui.Space(200f).With(out UIHideOnTouchComp panel).Hidden(),
+            Ui.Button("Open", () => panel.SetActive(true)).Size(200f)
+        );
+        HUDTouchFeedback.displayPressScreenEffect = false;
+        Host.Tap(Middle);
+        Host.Wait(0.5f);
+        Assert.True(panel.SceneObject.ActiveSelf);
+
+        Host.Tap(new(50f, 50f));
+        Assert.Empty(Canvases.FindVisible<Image>());
+        Host.Wait(0.2f);
+        Assert.False(panel.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void APanelReportsTheEndOfEachMotionOnce()
+    {
+        List<string> heard = [];
+        Show(Ui.Plate(Plates.Card).PopsInAndOut(out var panel).Hidden());
+        panel.onShow.Add(() => heard.Add("shown"));
+
+        panel.Show(() => heard.Add("once"));
+        Assert.Empty(heard);
+        Host.Wait(1f);
+        panel.Hide(() => heard.Add("hidden"));
+        Host.Wait(1f);
+        Assert.False(panel.SceneObject.ActiveSelf);
+        panel.Show();
+        Host.Wait(1f);
+
+        Assert.Equal(["shown", "once", "hidden", "shown"], heard);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(200, 5)]
+    [InlineData(201, 10)]
+    [InlineData(10_001, 20)]
+    public void EveryCollectedParticleArrives(int amount, int particles)
+    {
+        var arrivals = 0;
+        Show(Ui.Stack(Ui.Space(100f).BouncesOnCollect().Bind(out SceneObject icon)).Bind(out SceneObject layer));
+        var effect = CollectParticleController.Create(layer, null, new(400f, 900f));
+        effect.desObject = icon;
+        effect.OnCollideTarget += _ => arrivals++;
+        effect.Play(Middle, amount);
+        Host.Wait(3f);
+
+        Assert.Equal(particles, arrivals);
+    }
+
+    [Fact]
+    public void ASpinStopsOnItsPrize()
+    {
+        var stops = 0;
+        Show(
+            Ui.Row(Ui.Repeat(8, _ => Ui.Space(100f))).Bind(out SceneObject prizes),
+            Ui.Space(100f).Bind(out SceneObject highlight),
+            Ui.Stack()
+                .With(
+                    out SpinAnim spin,
+                    board =>
+                        (board.listItems, board.hlightObject, board.spinRound, board.indexStop) = (
+                            prizes,
+                            highlight,
+                            3,
+                            2
+                        )
+                )
+        );
+        spin.Spin(() => stops++);
+        Host.Wait(3f);
+        Assert.Equal(0, stops);
+        Host.Wait(3f);
+
+        Assert.Equal((1, prizes.Children[2].Transform.Position), (stops, highlight.Transform.Position));
+    }
+
+    [Fact]
+    public void ADroppedTokenRestsAndThenReturnsToItsPool()
+    {
+        new SceneObject("Clock").AddComponent<Timer>();
+        Show(Ui.Stack().Bind(out SceneObject layer));
+        var pool = Pool.Named(POOL.KEY);
+        CurrencyDropAnimation.AddTemplates(pool);
+        var token = pool.Spawn(POOL.DROP_CURRENCY_GOLD, parent: layer)!.GetComponent<CurrencyDropAnimation>()!;
+        token.ResetWithRandomCurve();
+        token.desPointToMoveBeforeDespawn = Middle;
+
+        Host.Wait(1.9f);
+        Assert.InRange(MathF.Abs(token.RectTransform.AnchoredPosition.X), 25f, 130f);
+        Host.Wait(1f);
+        Assert.Empty(pool.Spawned);
+    }
+}

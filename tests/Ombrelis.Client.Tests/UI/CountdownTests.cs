@@ -1,0 +1,63 @@
+namespace Ombrelis.Client.Tests.UI;
+
+public sealed class CountdownTests : WidgetTest
+{
+    readonly CountTimerComp timer;
+    int timeOuts;
+
+    public CountdownTests()
+    {
+        Show(Skin.Countdown(out timer));
+        timer.FormatTimeFunc = seconds => $"{seconds}";
+    }
+
+    [Theory]
+    [InlineData(10.4, "11", 0)]
+    [InlineData(2.5, "3", 0)]
+    [InlineData(3.5, "5", 0)]
+    [InlineData(0, "1", 0)]
+    [InlineData(-1, "0", 1)]
+    [InlineData(1e10, "2147483647", 0)]
+    public void ItStartsASecondAboveTheRoundedSpan(double seconds, string shown, int expectedTimeOuts)
+    {
+        Start(seconds);
+        Assert.Equal((shown, expectedTimeOuts), (timer.txtTime.Value, timeOuts));
+    }
+
+    [Fact]
+    public void ItMakesUpForHiddenTimeAndEndsOnce()
+    {
+        Start(9);
+        timer.SetActive(false);
+        Host.Wait(5.7f);
+        timer.SetActive(true);
+        Host.Wait(1.1f);
+        Assert.Equal("4", timer.txtTime.Value);
+
+        Host.Wait(10f);
+        Assert.Equal(("1", 1), (timer.txtTime.Value, timeOuts));
+    }
+
+    [Fact]
+    public void ItsCallbackCanStartTheNextCount()
+    {
+        timer.Init(null, UtcTime.Now, () => Start(1));
+        Host.Wait(4f);
+        Assert.Equal(1, timeOuts);
+    }
+
+    [Fact]
+    public void ASlotIsCoveredUntilItsCooldownEnds()
+    {
+        Show(Ui.View(out SlotCooldownComp slot));
+        slot.SetTimeCooldown(3, "Resting");
+        slot.OnCooldownCompleted = _ => timeOuts++;
+        Host.Wait(1.5f);
+        Assert.Equal((true, 1), (slot.UIGameObject.ActiveSelf, slot.timeRemaining));
+
+        Host.Wait(5f);
+        Assert.Equal((false, 1), (slot.UIGameObject.ActiveSelf, timeOuts));
+    }
+
+    void Start(double seconds) => timer.Init(UtcTime.Now, UtcTime.Now.AddSeconds(seconds), () => timeOuts++);
+}

@@ -1,0 +1,144 @@
+namespace Ombrelis.Client.Tests.UI;
+
+public sealed class ListTests : WidgetTest
+{
+    readonly List<string> heard = [];
+
+    [Fact]
+    public void ALongListReusesAFewRowsAndEachShowsItsOwnItem()
+    {
+        var list = List(5000);
+        list.SmoothScrollTo(4000, () => heard.Add("arrived"));
+        Host.Wait(1f);
+
+        Assert.Single(heard, "arrived");
+        Assert.Equal(4000, list.GetSelectedIndex());
+        Assert.InRange(heard.Count(name => name == "rows@createcell"), 5, 7);
+        Assert.Equal(["3998", "3999", "4000", "4001", "4002"], RowsFromTheTop());
+
+        Host.Drag(Middle, Middle - new Vector2(0f, 228f));
+        Assert.Equal(["3996", "3997", "3998", "3999", "4000"], RowsFromTheTop());
+    }
+
+    [Fact]
+    public void AShrunkenListComesBackIntoSight()
+    {
+        var list = List(100, startIndex: 99);
+        list.UpdateCellData(2, rescroll: false);
+        Assert.Equal(["0", "1"], RowsFromTheTop());
+
+        list.UpdateCellData(-5);
+        Assert.Empty(RowsFromTheTop());
+    }
+
+    [Fact]
+    public void SelectionWrapsAndIsAnnouncedOnlyForARowInSight()
+    {
+        var list = List(3);
+        list.SelectPreviousCell();
+        Host.Wait(0.5f);
+        Assert.Equal(2, list.GetSelectedIndex());
+        list.SelectNextCell();
+        Assert.Equal(0, list.GetSelectedIndex());
+
+        list.UpdateCellData(50);
+        foreach (var index in (int[])[50, 40, 1])
+            list.SelectCellIndex(index);
+        Assert.Single(heard, "rows@select");
+    }
+
+    [Theory]
+    [InlineData(ScrollMovement.Clamped, 20, 7, 7)]
+    [InlineData(ScrollMovement.Unrestricted, 6, 9, 1)]
+    public void AStripWrapsUntilItsEndOrForEver(ScrollMovement movement, int swaps, int realIndex, int dataIndex)
+    {
+        var strip = Strip(movement, items: 4, total: 8);
+        for (var i = 0; i < swaps; i++)
+            strip.SwapFirstToLast();
+
+        Assert.Equal((realIndex, dataIndex), (strip.LastItem!.realIndex, strip.LastItem.DataIndex));
+        Assert.Equal(50f + 100f * realIndex, strip.LastItem.Transform.LocalPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void TheWheelAlsoKeepsAStripFull()
+    {
+        var strip = Strip(ScrollMovement.Unrestricted, items: 6, total: 8);
+        Host.Scroll(Middle, -6f);
+        Host.Wait(2f);
+
+        Assert.True(strip.scrollRect.Offset.X > 900f);
+        Assert.True(strip.FirstItem!.RectTransform.ScreenRect.X <= strip.RectTransform.ScreenRect.X);
+        Assert.True(strip.LastItem!.RectTransform.ScreenRect.Right >= strip.RectTransform.ScreenRect.Right);
+    }
+
+    [Theory]
+    [InlineData(40f, 200f, true)]
+    [InlineData(-200f, 40f, false)]
+    public void ANestedViewHandsOverDragsAcrossIt(float dx, float dy, bool movesOuter)
+    {
+        Show(
+            Ui.Scroll(out ScrollView outer, Ui.Stack().Height(5000f)),
+            Ui.ScrollSideways(out ScrollRectNested inner, Ui.Stack().Width(5000f)).Height(400f)
+        );
+        inner.parentScrollRect = outer;
+        Host.Drag(Middle, Middle + new Vector2(dx, dy));
+
+        Assert.Equal((movesOuter, !movesOuter), (outer.Offset.Y > 100f, inner.Offset.X > 100f));
+    }
+
+    [Fact]
+    public void AnItemIsBroughtToTheMiddle()
+    {
+        List<RectTransform> items = [];
+        Show(
+            Ui.ScrollSideways(Ui.Row(Ui.Repeat(30, _ => Ui.Space(200f).BindInto(items))))
+                .With(out ScrollRectEnsureVisible view)
+        );
+        view.CenterOnItem(items[12]);
+        Host.Wait(0.3f);
+
+        Assert.Equal(Middle.X, items[12].Position.X, 0.5f);
+    }
+
+    [Fact]
+    public void CreditsRollDownAndBackAndThenHide()
+    {
+        Show(Ui.Scroll(out ScrollView scroll, Ui.Stack().Height(5000f)).With(out UIAutoScroll credits));
+        (credits.scrollRect, credits.duration, credits.TimesScrollSq) = (scroll, 1f, 2);
+        credits.Show();
+        Host.Wait(1f);
+        Assert.Equal(0f, scroll.VerticalPosition, 0.05f);
+        Host.Wait(1.1f);
+        Assert.Equal(1f, scroll.VerticalPosition, 0.05f);
+        Assert.False(credits.SceneObject.ActiveSelf);
+    }
+
+    static IEnumerable<string> RowsFromTheTop() =>
+        Canvases.FindVisible<Text>().OrderByDescending(row => row.Area.Y).Select(row => row.Widget.Value);
+
+    MVCSriaScroll List(int count, int startIndex = 0)
+    {
+        var well = Skin.RecyclingList(out var list, "rows", Ui.Text("").Height(100f)).Size(600f, 540f);
+        list.OnNotificationSriaScrollView = (name, data) =>
+        {
+            heard.Add(name);
+            if (name == "rows@updateContent")
+                ((ItemHolder)data[1]).root.GetComponent<Text>()!.Value = $"{data[2]}";
+        };
+        Ui.Canvas("Screen", 0, well).Build();
+        list.UpdateCellData(count, startIndex);
+        Host.Step(3);
+        return list;
+    }
+
+    UIWrapScrollRect Strip(ScrollMovement movement, int items, int total)
+    {
+        var content = Ui.Stack(Ui.Repeat(items, _ => Ui.View<UIWrapScrollRectItem>().Size(100f).Pivot(Anchor.Top)));
+        var window = Ui.ScrollSideways(out ScrollView scroll, content.Pivot(Anchor.TopLeft)).Size(300f, 100f);
+        UIWrapScrollRect strip = new() { scrollRect = scroll, totalItem = total };
+        scroll.Movement = movement;
+        Show(window.With(strip));
+        return strip;
+    }
+}

@@ -1,0 +1,81 @@
+using static Ombrelis.UI.UITooltipPopup;
+
+namespace Ombrelis.Client.Tests.UI;
+
+public sealed class TooltipTests : WidgetTest
+{
+    static UITooltipPopup Panel => UIManager.Instance.tooltipPopup;
+
+    [Theory]
+    [InlineData(0.08f, 0.9f, ShowDirection.Upper, true)]
+    [InlineData(0.92f, 0.5f, ShowDirection.Lower, false)]
+    [InlineData(0.5f, 0.03f, ShowDirection.Upper, false)]
+    [InlineData(0.2f, 0.97f, ShowDirection.Lower, true)]
+    public void ThePanelStaysOnScreenWithItsArrowOnThePoint(float x, float y, ShowDirection direction, bool hangs)
+    {
+        Panel.ShowTooltip("Words", new(x, y), direction);
+        Host.Wait(0.5f);
+
+        var (box, arrow) = (Panel.content.ScreenRect, hangs ? Panel.topArrow : Panel.botArrow);
+        Assert.Equal(
+            box.Width * box.Height,
+            box.Intersect(Canvases.Screen) is var seen ? seen.Width * seen.Height : 0f,
+            1f
+        );
+        Assert.True(arrow.SceneObject.ActiveSelf);
+        Assert.Equal(x * Canvases.Size.X, arrow.Position.X, 0.5f);
+    }
+
+    [Fact]
+    public void AShowDuringAHideWins()
+    {
+        Panel.ShowPopup("Old title", "Old", Vector2.Half, ShowDirection.Upper, "Old line");
+        Panel.HidePopup();
+        Host.Step(3);
+        Panel.ShowTooltip("New", Vector2.Half, ShowDirection.Upper);
+        Host.Wait(1f);
+
+        Assert.Equal(["New"], VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData("WEEKLY_AP", true)]
+    [InlineData("go", false)]
+    public void CurrencyCodesAreMatchedExactly(string code, bool shows)
+    {
+        Tap("", code, 0, 0);
+        Assert.Equal(shows, Panel.content.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("heroSkin_1", ItemRewardType.GEAR, (ItemConsumableType)0, UIDialogName.PopupSkinInfo)]
+    [InlineData("Gear_1", ItemRewardType.GEAR, ItemConsumableType.ITEM_EMBLEM, UIDialogName.PopupGearInfo)]
+    [InlineData("", (ItemRewardType)0, ItemConsumableType.ITEM_EMBLEM, UIDialogName.PopupChoiceItem)]
+    [InlineData("unknown_chest", (ItemRewardType)0, ItemConsumableType.ITEM_CHOICE_CHEST, null)]
+    [InlineData("pet_1", (ItemRewardType)0, (ItemConsumableType)0, null)]
+    [InlineData(null, (ItemRewardType)0, (ItemConsumableType)0, null)]
+    [InlineData(null, ItemRewardType.EMBLEM_ELF, (ItemConsumableType)0, UIDialogName.PopupItemInfo)]
+    public void AnItemOpensTheDialogOfItsKind(
+        string? id,
+        ItemRewardType reward,
+        ItemConsumableType consumable,
+        UIDialogName? dialog
+    )
+    {
+        DialogCatalog.Substitute<Blank>(dialog ?? UIDialogName.PopupItemInfo);
+        Tap(id, null, reward, consumable);
+
+        Assert.Equal(dialog, UIManager.Instance.GetTopDialogShowing()?.dialogName);
+        Assert.Empty(VisibleTexts());
+    }
+
+    void Tap(string? id, string? currency, ItemRewardType reward, ItemConsumableType consumable)
+    {
+        Show(Ui.Stack().Size(200f).Tooltip(out var icon));
+        icon.Setup(3, id, currency, null, reward, consumable);
+        Host.Tap(Middle);
+        Host.Wait(0.5f);
+    }
+
+    sealed class Blank : UIDialog;
+}
