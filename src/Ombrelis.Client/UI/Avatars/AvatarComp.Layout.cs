@@ -12,7 +12,10 @@ public sealed partial class AvatarComp
     /// <summary>It has no size of its own.</summary>
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Stack(Ui.Plate(new(Palette.Blue, Palette.VioletDeep)), Ui.Image(out ImagePlayerAvatar))
+                Ui.Stack(
+                        Ui.Plate(new(Palette.Blue, Palette.VioletDeep)),
+                        Ui.Image(out ImagePlayerAvatar, SpriteResource.Instance.GetSprite("img_avatar_default"))
+                    )
                     .Anchors(new(0.07f, 0.07f), new(0.93f, 0.93f))
                     .Clip(PlateStyle.Pill)
                     .Bind(out window),

@@ -63,7 +63,7 @@ public sealed class AvatarSlotComp : View
                             .PassThrough()
                     )
                     .Size(160f),
-                Skin.Small(out TextDisplayName).Verbatim()
+                Ui.Text(out TextDisplayName, Lettering.Small with { Wraps = true }).Verbatim()
             )
             .Gap(20f)
             .Align(Anchor.Top)

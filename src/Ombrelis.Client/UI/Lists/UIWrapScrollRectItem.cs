@@ -3,7 +3,7 @@ namespace Ombrelis.UI;
 /// <summary>One of the few objects of a <see cref="UIWrapScrollRect"/>.</summary>
 public class UIWrapScrollRectItem : UIDepth
 {
-    public UIWrapScrollRect myScrollRect = null!;
+    public UIWrapScrollRect? myScrollRect;
 
     /// <summary>Shows where the item is, for whoever tunes the strip.</summary>
     public Text? lblPositon;

@@ -5,7 +5,7 @@ public sealed partial class UITooltipPopup
     // Keeps the arrow off the bubble's round corners.
     const float ArrowInset = 64f;
 
-    public float yOffSet = 76f;
+    public float yOffSet = 50f;
 
     public void SetPopupWidth(float width) => content.Width = width;
 

@@ -58,7 +58,7 @@ public sealed class SlotCooldownComp : View
         if (--timeRemaining >= 1)
         {
             var time = GameUtils.GetStringTimeByTotalSeconds(timeRemaining);
-            txtCooldown.Value = $"<color={colorText}>{prefixText}</color> <color={colorTimer}>{time}</color>";
+            txtCooldown.Value = $"<color={colorText}>{prefixText}</color>\n<color={colorTimer}>{time}</color>";
             return;
         }
         txtCooldown.Value = "";

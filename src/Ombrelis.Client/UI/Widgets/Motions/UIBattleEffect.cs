@@ -7,7 +7,7 @@ public sealed class UIBattleEffect : View
     const float HitSeconds = 0.5f;
 
     /// <summary>The gold counter.</summary>
-    public Transform goldMovePos = null!;
+    public Transform goldMovePos { get; set; } = null!;
 
     public float goldFlyTime = 0.5f;
     public float buffFlyTime = 0.6f;
