@@ -69,6 +69,18 @@ public sealed class TooltipTests : WidgetTest
         Assert.Empty(VisibleTexts());
     }
 
+    [Fact]
+    public void AFixedTooltipIsPinnedToItsSideAndStillPointsAtItsIcon()
+    {
+        Show(Ui.Stack().Size(200f).Tooltip("UI_TOOLTIP_GEM").Bind(out UITooltipComponent icon));
+        icon.direction = ShowDirection.UpperRight;
+        Host.Tap(Middle);
+        Host.Wait(0.5f);
+
+        Assert.Equal(Canvases.Size.X, Panel.content.ScreenRect.Right, 0.5f);
+        Assert.Equal(Middle.X, Panel.topArrow.Position.X, 0.5f);
+    }
+
     void Tap(string? id, string? currency, ItemRewardType reward, ItemConsumableType consumable)
     {
         Show(Ui.Stack().Size(200f).Tooltip(out var icon));

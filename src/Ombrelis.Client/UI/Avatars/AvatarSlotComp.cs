@@ -63,7 +63,10 @@ public sealed class AvatarSlotComp : View
                             .PassThrough()
                     )
                     .Size(160f),
-                Ui.Text(out TextDisplayName, Lettering.Small with { Wraps = true }).Verbatim()
+                Ui.Text(out TextDisplayName, Lettering.Small with { Wraps = true })
+                    .Verbatim()
+                    .Align(Anchor.Top)
+                    .Height(80f)
             )
             .Gap(20f)
             .Align(Anchor.Top)
