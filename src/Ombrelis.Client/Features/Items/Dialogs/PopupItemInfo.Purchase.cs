@@ -1,0 +1,136 @@
+namespace Ombrelis.Features.Items;
+
+public sealed partial class PopupItemInfo
+{
+    static readonly Color affordable = Color.Rgb(0xfff2c5);
+    static readonly Color tooDear = Color.Rgb(0xf2433f);
+
+    List<ItemInstance> listHerosEnable = [];
+
+    string? SlotItemId => param.shopType == StoreType.DUNGEON ? param.dungeonData?.itemId : param.itemData?.itemId;
+
+    bool IsEnhanceStone =>
+        param.itemRewardType
+            is (>= ItemRewardType.ENHANCE_STONE_T1_K_W and <= ItemRewardType.ENHANCE_STONE_T2_A_R)
+                or (>= ItemRewardType.ENHANCE_STONE_T3_K_W and <= ItemRewardType.ENHANCE_STONE_T4_A_R);
+
+    public void OnSuggestHeroClick()
+    {
+        if (listHerosEnable.Count == 0)
+            return;
+        suggestedHero.LoadHeroesByList(listHerosEnable);
+        suggestedHero.SetActive(true);
+    }
+
+    static (int Amount, Sprite? Currency) PriceOf(Param slot) =>
+        slot switch
+        {
+            { shopType: StoreType.DUNGEON, dungeonData: { } ware } => (
+                (int)MathF.Round(Discounted(ware.cost, ware.saleOff)),
+                Sprites.GetIconCurrency(ware.currency == "GE" ? CurrencyType.GEM : CurrencyType.GOLD)
+            ),
+            { shopType: StoreType.DAILY_DEAL, itemData: { } ware } => DailyDealPrice(ware),
+            { shopType: StoreType.CHALLENGER or StoreType.CLAN, itemData: { } ware } => (
+                (int)MathF.Round(Discounted(ware.specificCost, ware.saleOff)),
+                Sprites.GetIconByStoreType(slot.shopType)
+            ),
+            { shopType: StoreType.BARRACK or StoreType.TOURNAMENT or StoreType.ARENA, itemData: { } ware } => (
+                ware.specificCost,
+                Sprites.GetIconByStoreType(slot.shopType)
+            ),
+            _ => (0, null),
+        };
+
+    static (int, Sprite?) DailyDealPrice(PFStoreItemData ware)
+    {
+        var gems = (int)MathF.Ceiling(Discounted(ware.gemCost, ware.saleOff));
+        var gold = (int)MathF.Ceiling(Discounted(ware.goldCost, ware.saleOff));
+        var currency =
+            ware.goldCost >= 1 ? CurrencyType.GOLD
+            : ware.gemCost >= 1 ? CurrencyType.GEM
+            : CurrencyType.HERO_ESSENCE;
+        return (gems > 0 ? gems : gold, Sprites.GetIconCurrency(currency, noFrame: true));
+    }
+
+    static float Discounted(int cost, float saleOff) => saleOff > 0f ? (1f - saleOff) * cost : cost;
+
+    void SetupPurchase()
+    {
+        listHerosEnable =
+            IsEnhanceStone && param.itemData is { } stone && ServerAPINetwork.GetPlayerMe() is { } player
+                ? GameUtils.FindSuggestionHeroesWithEnhanceStone(player, stone.itemId)
+                : [];
+        helpButton.SetActive(listHerosEnable.Count > 0);
+
+        (var amount, imgPrice.Sprite) = PriceOf(param);
+        txtPrice.Value = param.shopType == StoreType.DAILY_DEAL ? GameUtils.MinimizePrice(amount) : $"{amount}";
+        txtPrice.Color = param.isValidResource ? affordable : tooDear;
+        txtQuantity.Value = param.shop_quantity >= 2 ? Quantity(param.shop_quantity) : "";
+        GameAnalytic.StoreItemViewed(Lower(param.shopType), Lower(param.itemConsumableType), amount);
+    }
+
+    void Purchase()
+    {
+        if (!param.isValidResource)
+        {
+            GameUtils.ShowResourceNotEnough();
+            return;
+        }
+        if (lockSendReq.IsLocked())
+            return;
+        lockSendReq.Lock();
+        SfxManager.Instance.Play2D("SFX_Menu_BtnPurchase_Tap");
+
+        var (idx, isLimited) = (param.idx, param.isLimited);
+        switch (param.shopType)
+        {
+            case StoreType.DAILY_DEAL:
+                Buy(
+                    new BuyShopDailyDealRequest(idx, isLimited),
+                    r => r.giftPack,
+                    MessageType.OnPurchasedItemDailyDealSuccess
+                );
+                break;
+            case StoreType.BARRACK:
+                Buy(new BuyShopBarrackRequest(idx), r => r.giftPack, MessageType.OnPurchasedItemBarrackSuccess);
+                break;
+            case StoreType.TOURNAMENT:
+                Buy(new BuyShopTournamentRequest(idx), r => r.giftPack, MessageType.OnPurchasedItemTournamentSuccess);
+                break;
+            case StoreType.CHALLENGER:
+                Buy(new BuyShopChallengerRequest(idx), r => r.giftPack, MessageType.OnPurchasedItemChallengerSuccess);
+                break;
+            case StoreType.CLAN:
+                Buy(
+                    new BuyShopClanRequest(idx, isLimited),
+                    r => r.giftPack,
+                    MessageType.OnPurchasedItemClanStoreSuccess
+                );
+                break;
+            case StoreType.DUNGEON:
+                Buy(new DungeonBuyItemRequest(idx), r => r.giftPack, MessageType.OnPurchasedItemDungeonStoreSuccess);
+                break;
+            case StoreType.ARENA:
+                Buy(new BuyShopArenaRequest(idx), r => r.giftPack, MessageType.OnPurchasedItemClanStoreSuccess);
+                break;
+        }
+    }
+
+    void Buy<TResponse>(NetRequest<TResponse> request, Func<TResponse, GiftPack?> giftOf, string storeMessage)
+        where TResponse : NetResponse, new()
+    {
+        // The dialog may show something else by the time the answer comes.
+        var (slot, itemName) = (param, ItemId.ToLowerInvariant());
+        Send(
+            request,
+            response =>
+            {
+                PopupReward.Show(giftOf(response));
+                UIManager.HideDialog(dialogName);
+                MessageBus.Send(storeMessage, this, slot.idx);
+                MessageBus.Send(MessageType.OnPurchasedItemStoreSuccess, this);
+                GameAnalytic.StoreItemPurchased(Lower(slot.shopType), itemName, PriceOf(slot).Amount);
+            }
+        );
+    }
+}

@@ -1,0 +1,120 @@
+using static Ombrelis.Features.Items.ItemGrid;
+
+namespace Ombrelis.Features.Items;
+
+/// <summary>The square cell that shows one reward, price or possession. A tap on it tells more.</summary>
+public sealed partial class ItemDetailsComp : View
+{
+    const float HoldSeconds = 1f;
+
+    Delay? hold;
+
+    /// <summary>Raised once when a press has lasted a second. That press is then no tap.</summary>
+    public event Action<ItemDetailsComp>? OnActionHoldItem;
+
+    public ItemDetail? Item { get; private set; }
+    public int quantity => Item?.num ?? 0;
+    public bool isFlyingCurrency => Item?.isFlyingCurrency == true;
+
+    /// <summary>A highlight that the owning screen has attached.</summary>
+    public SceneObject? effect { get; set; }
+
+    public bool isLocked
+    {
+        get => pnl_lock.ActiveSelf;
+        set => pnl_lock.SetActive(value);
+    }
+
+    public bool isSelected
+    {
+        get => pnl_select.ActiveSelf;
+        set => pnl_select.SetActive(value);
+    }
+
+    public bool IsEmpty
+    {
+        get => pnl_empty.ActiveSelf;
+        set
+        {
+            pnl_empty.SetActive(value);
+            pnlFilled.SetActive(!value);
+        }
+    }
+
+    /// <summary>Forgets the item, and keeps its look.</summary>
+    public void ClearItem() => Item = null;
+
+    public void SetLocked() => (isLocked, isSelected) = (true, false);
+
+    public void SetSelected() => (isLocked, isSelected) = (false, true);
+
+    public void SetFree() => (isLocked, isSelected) = (false, false);
+
+    /// <summary>An item that is not active is grey.</summary>
+    public void SetActiveItem(bool value)
+    {
+        foreach (
+            var picture in (Image[])[img_item, imgHeroAvatar, imgHeroFrame, img_shard, img_shard_frame, img_shard_type]
+        )
+            picture.Grey = !value;
+    }
+
+    public void SetMaxReward(string text) => Write(txt_max_reward, text);
+
+    public void SetCustomInfo(string text) => Write(txt_info, text);
+
+    /// <summary>Shows a picture that is no item. A tap shows the text of <paramref name="content"/>.</summary>
+    public void SetUpCustom(Sprite? sprite, int num, string content)
+    {
+        (tooltip.isStatic, tooltip.key_content) = (true, content);
+        Wipe();
+        SetFree();
+        Draw(img_item, sprite);
+        Write(txt_num, num == 0 ? "" : $"{num}");
+    }
+
+    public void PlayAppearEffect()
+    {
+        Transform.KillTweens();
+        Transform.LocalScale = Vector3.Zero;
+        new Sequence(Transform)
+            .Append(Transform.TweenScale(Vector3.One * 1.1f, 0.2f))
+            .Append(Transform.TweenScale(Vector3.One, 0.1f));
+    }
+
+    public void StopAppearEffect()
+    {
+        Transform.KillTweens();
+        Transform.LocalScale = Vector3.One;
+    }
+
+    // Added rather than wired, so that a screen can put its own tap in its place with Clicked.Set.
+    protected override void OnCreate() => button.Clicked.Add(tooltip.OnClick);
+
+    void BeginHold()
+    {
+        EndHold();
+        if (OnActionHoldItem is not null)
+            hold = AfterUnscaled(HoldSeconds, CompleteHold);
+    }
+
+    void EndHold() => hold?.Cancel();
+
+    void CompleteHold()
+    {
+        Pointers.Cancel();
+        OnActionHoldItem?.Invoke(this);
+    }
+
+    static void Draw(Image image, Sprite? picture)
+    {
+        image.Sprite = picture;
+        image.SetActive(picture is not null);
+    }
+
+    static void Write(Text label, string text)
+    {
+        label.Value = text;
+        label.SetActive(text.Length > 0);
+    }
+}

@@ -1,0 +1,143 @@
+namespace Ombrelis.Features.Items;
+
+/// <summary>Shows rewards as item cells. Its children are the cells, and the first is the template of the others.</summary>
+public sealed partial class ItemGrid : Widget
+{
+    GiftPack? mainPack;
+    List<ItemDetail> details = [];
+
+    /// <summary>Shows heroes at the first of <see cref="tierList"/> and of <see cref="divisionList"/>.</summary>
+    public bool customHeroRarity;
+
+    public List<ItemRarity> tierList = [];
+    public List<int> divisionList = [];
+
+    /// <summary>The scroll view around the grid, if it has one.</summary>
+    public ScrollView? myRect;
+
+    /// <summary>The cells in use, in order. A receive effect takes the currencies out.</summary>
+    [Transient]
+    public List<ItemDetailsComp> listComps { get; } = [];
+
+    /// <summary>Gathered by <see cref="AddRewards"/> until the grid is hidden.</summary>
+    public GiftPack? bonusGiftPack { get; private set; }
+
+    /// <summary>Setting a pack shows it; setting null leaves the cells as they are.</summary>
+    public GiftPack? giftPack
+    {
+        get => mainPack;
+        set
+        {
+            mainPack = value;
+            if (value is not null)
+                itemDetails = MakeItemDetails(value, customHeroRarity, tierList, divisionList);
+        }
+    }
+
+    public List<ItemDetail> itemDetails
+    {
+        get => details;
+        set
+        {
+            details = value;
+            Setup();
+        }
+    }
+
+    public bool Available => giftPack?.Count() > 0;
+
+    public void Setup()
+    {
+        Rewind();
+        listComps.Clear();
+        // The builders answer null for what they cannot show, and screens collect their answers as they come.
+        GameLoadComponentUtils.Fill(details.OfType<ItemDetail>(), SceneObject, Fill);
+    }
+
+    /// <summary>Merges a pack into the rewards, or into the bonus rewards that are shown after them.</summary>
+    public void AddRewards(GiftPack? pack, bool isBonus)
+    {
+        if (pack is null || pack.IsEmpty())
+            return;
+        if (isBonus)
+            bonusGiftPack = Merged(bonusGiftPack, pack);
+        else
+            mainPack = Merged(mainPack, pack);
+
+        var bonuses = isBonus ? MakeItemDetails(bonusGiftPack) : [];
+        SetBonusItems(bonuses, true);
+        itemDetails = [.. MakeItemDetails(mainPack), .. bonuses];
+    }
+
+    public void ForEach(Action<ItemDetailsComp> OnEach) => listComps.ForEach(OnEach);
+
+    public void SetupActiveItems(bool value) => ForEach(cell => cell.SetActiveItem(value));
+
+    /// <summary>Adds an empty cell, which is not among <see cref="listComps"/>.</summary>
+    public ItemDetailsComp? CreateEmptySlot()
+    {
+        if (SceneObject.Children is not [var template, ..])
+            return null;
+        var slot = DVGameObjectUtils.LoadGameObject<ItemDetailsComp>(SceneObject, template);
+        slot?.IsEmpty = true;
+        return slot;
+    }
+
+    /// <summary>Presents every hero of the pack.</summary>
+    public void CheckRewardItemHeroes()
+    {
+        if (Heroes().ToList() is not [_, ..] heroes)
+            return;
+        Present(heroes);
+        MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+    }
+
+    /// <summary>Presents those heroes of the pack that are news to the player.</summary>
+    public void CheckRewardHeroes()
+    {
+        PFDataManager.cachedGiftHeroes.Clear();
+        foreach (var hero in Heroes())
+        {
+            PFDataManager.AddNewHeroToGift(hero, 1);
+            MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+        }
+        if (PFDataManager.cachedGiftHeroes.Count > 0)
+            Present([.. PFDataManager.cachedGiftHeroes]);
+        PFDataManager.GetHeroesList(ServerAPINetwork.GetPlayerMe());
+    }
+
+    protected override void OnDisable() => bonusGiftPack = null;
+
+    static GiftPack Merged(GiftPack? soFar, GiftPack more) =>
+        soFar is null ? more : GameUtils.MergeGiftPack(soFar, more);
+
+    static void Present(List<ConfigHeroRecord> heroes) =>
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = heroes });
+
+    IEnumerable<ConfigHeroRecord> Heroes() =>
+        (giftPack?.Items ?? [])
+            .Where(id => ItemIds.Is(id, ItemIds.Hero))
+            .Select(GameConfigManager.configHero.GetConfigRecordByCatalogId)
+            .OfType<ConfigHeroRecord>();
+
+    void Fill(SceneObject child, ItemDetail detail)
+    {
+        if (child.GetComponent<ItemDetailsComp>() is not { } cell)
+            return;
+        if (giftPack?.customData is { Length: > 0 } trial)
+            cell.UpdateHeroTrialData(trial);
+        cell.StopAppearEffect();
+        cell.SetupItem(detail);
+        listComps.Add(cell);
+    }
+
+    void Rewind()
+    {
+        if (myRect is null)
+            return;
+        if (GetComponent<GridLayout>() is { Rows: 0 } layout)
+            myRect.Vertical = details.Count > layout.Columns;
+        myRect.StopMovement();
+        myRect.Offset = Vector2.Zero;
+    }
+}

@@ -1,0 +1,121 @@
+using Ombrelis.Client.Tests.Model;
+
+namespace Ombrelis.Client.Tests.Features.Items;
+
+public sealed class ItemDetailTests : PlayerTest
+{
+    [Fact]
+    public void APackListsCurrenciesThenUnstackedItemsThenItemsOneHeroAtATimeThenInstances()
+    {
+        GiftPack pack = new()
+        {
+            PrimitiveInts = new()
+            {
+                ["GO"] = 500,
+                ["GLORIUS_POINT"] = 5,
+                ["GE"] = 20,
+            },
+            ItemsBonus = new() { ["GE"] = 2f },
+        };
+        pack.AddItemInstance(
+            new()
+            {
+                ItemId = "hero_Bo",
+                CustomData = new() { ["t"] = "9", ["d"] = "2" },
+            }
+        );
+        pack.AddItem("hero_Ava", 2);
+        pack.AddItemUnstack("RARE_SHARD", 7);
+
+        var details = ItemGrid.MakeItemDetails(pack);
+
+        Assert.Equal(
+            ["GO 500", "GE 20", "RARE_SHARD 7", "hero_Ava 1", "hero_Ava 1", " 1"],
+            details.Select(detail => $"{detail.currencyType}{detail.itemID} {detail.num}")
+        );
+        Assert.Same(details[1], Assert.Single(details, detail => detail.isBonus));
+        Assert.Equal((ItemRarity.Ultimate, 2), (details[5].itemRarity, details[5].heroDivision));
+    }
+
+    [Theory]
+    [InlineData("EMBLEM_REGULAR", "EMBLEM_REGULAR", "EMBLEM_REGULAR", "EMBLEM_REGULAR", "")]
+    [InlineData("EMBLEM_ELF", "EMBLEM_ELF", "", "", "")]
+    [InlineData("sigil_Elf", "RACE_SIGIL", "", "", "")]
+    [InlineData("EnhanceTokenEpic", "ENHANCE_TOKEN_EPIC", "EnhanceTokenEpic", "", "")]
+    [InlineData("Gear_Sword_Common", "GEAR", "Gear_Sword_Common", "Gear_Sword_Common", "Gear_Sword_Common")]
+    [InlineData("MY_ITEM_SIGIL_2", "ITEM_SIGIL", "ITEM_SIGIL", "ITEM_SIGIL", "ITEM_SIGIL")]
+    [InlineData("GOLD_8_HOURS", "GOLD_8_HOURS", "GOLD_8_HOURS", "GOLD_8_HOURS", "")]
+    [InlineData("shard_Ava", "NONE", "hero_Ava", "hero_Ava", "hero_Ava")]
+    [InlineData("hero_Ava", "NONE", "hero_Ava", "hero_Ava", "")]
+    public void AnIdTellsItsKindAndEachBuilderKeepsItsOwnId(
+        string id,
+        string kind,
+        string alone,
+        string inPack,
+        string inMap
+    )
+    {
+        ItemGrid.ItemDetail[] details = [ItemGrid.MakeItemDetail(id, 1)!, InPack(id), InMap(id)];
+
+        Assert.Equal([alone, inPack, inMap], details.Select(detail => detail.itemID));
+        Assert.All(
+            details,
+            detail =>
+                Assert.Equal(
+                    kind,
+                    detail.itemRewardType == ItemRewardType.NONE
+                        ? $"{detail.itemConsumableType}"
+                        : $"{detail.itemRewardType}"
+                )
+        );
+    }
+
+    [Fact]
+    public void OnlyAMapTakesACodeInAnyCaseAndHeroExperienceFliesOnlyAlone()
+    {
+        Assert.Null(ItemGrid.MakeItemDetail("hx", 1, isBonus: false));
+        Assert.Equal(("HX", false), (InMap("hx").currencyType, InMap("hx").isFlyingCurrency));
+        Assert.True(ItemGrid.MakeItemDetail("HX", 1)!.isFlyingCurrency);
+        Assert.False(ItemGrid.MakeItemDetail("BE", 1, isBonus: true)!.isBonus);
+    }
+
+    [Fact]
+    public void WhatCannotBeShownIsLoggedAndLeavesItsNeighbours()
+    {
+        Host.ExpectsErrors = true;
+        GiftPack pack = new()
+        {
+            PrimitiveInts = new() { ["??"] = 1, ["GO"] = 1 },
+        };
+        foreach (var id in (string[])["hero_Nobody", "sigil_Dragon", "heroSkin_Unknown", "RARE_SHARD"])
+            pack.AddItem(id, 3);
+
+        Assert.Equal(2, ItemGrid.MakeItemDetails(pack).Count);
+        Assert.Equal(3, Host.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void AnEpicCardShowsEvenACommonHeroAsEpic()
+    {
+        GiftPack pack = new() { customData = "HERO_EPIC_CARD" };
+        pack.AddItem("hero_Cy", 1);
+
+        Assert.Equal(ItemRarity.Epic, Assert.Single(ItemGrid.MakeItemDetails(pack)).itemRarity);
+    }
+
+    [Fact]
+    public void TheShardsOfAFullyAscendedHeroFeedTheElderTree()
+    {
+        Player.Inventory.ImportFromPlayFab([Hero("Ava", tier: 5, division: 4)]);
+
+        Assert.True(InPack("shard_Ava") is { isElderTreeExp: true, isShardItem: false });
+        Assert.True(InPack("shard_Bo") is { isElderTreeExp: false, isShardItem: true });
+        Assert.True(ItemGrid.MakeItemDetail("shard_Ava", 1)!.isShardItem);
+    }
+
+    static ItemGrid.ItemDetail InPack(string id) =>
+        Assert.Single(ItemGrid.MakeItemDetails(new GiftPack { Items = [id], ItemQuantities = [1] }));
+
+    static ItemGrid.ItemDetail InMap(string id) =>
+        Assert.Single(ItemGrid.MakeItemDetails(new Dictionary<string, int> { [id] = 1 }));
+}

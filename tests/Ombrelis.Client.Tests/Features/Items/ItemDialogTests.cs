@@ -1,0 +1,208 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Items;
+
+public sealed class ItemDialogTests : ConnectedTest
+{
+    readonly List<string> heard = [];
+
+    public ItemDialogTests() => Connect();
+
+    static GiftPack Gold => new() { PrimitiveInts = new() { ["GO"] = 777 } };
+
+    [Theory]
+    [InlineData("tap tap", true, true)]
+    [InlineData("tap back", true, true)]
+    [InlineData("back back", true, true)]
+    [InlineData("tap", false, true)]
+    [InlineData("tap", true, false)]
+    public void TheRewardDialogAlwaysClosesAndCallsBackOnce(string inputs, bool playFx, bool hasRewards)
+    {
+        Listen(MessageType.OnClaimedGiftPack);
+        PopupReward.Param param = new()
+        {
+            rewards = hasRewards ? Gold : null,
+            playFxParticle = playFx,
+            callbacks = () => heard.Add("called"),
+        };
+        var dialog = Open<PopupReward>(param);
+
+        foreach (var input in inputs.Split(' '))
+            (input == "tap" ? (Action)dialog.OnClick : dialog.OnEscapePress)();
+        Host.Wait(1f);
+
+        Assert.Equal(DialogState.Hidden, dialog.state);
+        Assert.Equal(["called", MessageType.OnClaimedGiftPack], heard);
+    }
+
+    [Fact]
+    public void ASummonShowsOnlyTheSectionsThatHoldSomething()
+    {
+        Open<PopupReward>(new PopupReward.Param { type = PopupReward.Type.Summon, convertedCommons = Gold });
+
+        Assert.True(Shows("UI_REWARD_CONVERTED_COMMONS"));
+        Assert.False(
+            Shows("UI_REWARD_SUMMON_BONUS") || Shows("UI_REWARD_CONVERTED_DUPLICATES") || Shows("UI_REWARD_RECEIVED")
+        );
+    }
+
+    [Theory]
+    [InlineData(ItemConsumableType.RARE_SHARD, 150, 10, "2/2")]
+    [InlineData(ItemConsumableType.RARE_SHARD, 150, -10, "1/2")]
+    [InlineData(ItemConsumableType.RARE_SHARD, 59, 1, "0/0")]
+    [InlineData(ItemConsumableType.CHEST_10_GEM, 200_000, 0, "99999/99999")]
+    [InlineData(ItemConsumableType.CHEST_30_GEM, 5, -1, "120")]
+    public void TheAmountStaysWithinWhatCanBeUsed(ItemConsumableType type, int owned, int step, string shown)
+    {
+        Open<PopupItemInfo>(new PopupItemInfo.Param { itemConsumableType = type, amountOwned = owned })
+            .OnClickedSelectAmount(step);
+
+        Assert.Contains(shown, VisibleTexts());
+    }
+
+    [Fact]
+    public void UsingAnItemAsksOnceAndShowsWhatItGave()
+    {
+        Listen(MessageType.OnUsedItemConsumable);
+        Api.On<UseItemConsumableRequest>(request => new UseItemConsumableResponse(request) { giftPack = Gold });
+        var dialog = Open<PopupItemInfo>(
+            new PopupItemInfo.Param { itemConsumableType = ItemConsumableType.CHEST_10_GEM, amountOwned = 3 }
+        );
+
+        dialog.OnClickedAction();
+        dialog.OnClickedAction();
+        Host.Wait(1f);
+
+        Assert.Equal(3, Assert.Single(Api.Received.OfType<UseItemConsumableRequest>()).quantity);
+        Assert.Equal([MessageType.OnUsedItemConsumable], heard);
+        Assert.Equal(DialogState.Hidden, dialog.state);
+        Assert.Contains("777", VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(101, "Clear stage")]
+    [InlineData(999, "No room")]
+    public void ShardsAreNotCombinedBeforeThePortalOpensNorWithoutRoomForTheHeroes(int stage, string refusal)
+    {
+        GameManager.PlayerMe.Statistic.Stage = stage;
+        DialogCatalog.Substitute<NoRoom>(UIDialogName.PopupNoticeBuyHeroSlot);
+        var dialog = Open<PopupItemInfo>(
+            new PopupItemInfo.Param { itemConsumableType = ItemConsumableType.RARE_SHARD, amountOwned = 6000 }
+        );
+
+        dialog.OnClickedAction();
+        Host.Wait(0.5f);
+
+        Assert.Empty(Api.Received.OfType<UseItemConsumableRequest>());
+        Assert.Contains(VisibleTexts(), text => text.Contains(refusal));
+    }
+
+    [Theory]
+    [InlineData(StoreType.DAILY_DEAL, "113")]
+    [InlineData(StoreType.CLAN, "112")]
+    [InlineData(StoreType.ARENA, "150")]
+    public void EachStoreRoundsItsDiscountItsOwnWay(StoreType store, string price)
+    {
+        Open<PopupItemInfo>(Ware(store));
+
+        Assert.Contains(price, VisibleTexts());
+    }
+
+    [Fact]
+    public void ARefusedPurchaseCanBeTriedAgainAndThenTellsTheStoreItsSlot()
+    {
+        MessageBus.Subscribe(
+            MessageType.OnPurchasedItemClanStoreSuccess,
+            message => heard.Add($"slot {message.Data}"),
+            immediate: true
+        );
+        Api.On<BuyShopArenaRequest>(request => new CommonErrorResponse(request, 77));
+        var dialog = Open<PopupItemInfo>(Ware(StoreType.ARENA));
+        dialog.OnClickedAction();
+        Settle();
+        Assert.Equal(DialogState.Shown, dialog.state);
+
+        Api.On<BuyShopArenaRequest>(request => new BuyShopArenaResponse(request) { giftPack = Gold });
+        dialog.OnClickedAction();
+        Host.Wait(1f);
+
+        Assert.Equal(["slot 4"], heard);
+        Assert.Contains("777", VisibleTexts());
+    }
+
+    [Fact]
+    public void TheSlotsOfABundleAreFilledInTurnAndThenConfirmed()
+    {
+        Open<PopupSelectItem>(
+            new PopupSelectItem.Param
+            {
+                title = "UI_SPECIAL_BUNDLE",
+                firstIndex = 1,
+                listSlot = [new(), new()],
+                listItem = new() { [1] = [Gems(11), Gems(12)], [2] = [Gems(21), Gems(22)] },
+                OnSelectCompleted = chosen => heard.AddRange(chosen.Select(item => $"{item.quantity}")),
+            }
+        );
+
+        Tap("UI_NEXT");
+        Assert.True(Shows("UI_SELECT_ITEM_EMPTY"));
+        foreach (var label in (string[])["12", "UI_NEXT", "21", "UI_CONFIRM"])
+            Tap(label);
+
+        Assert.Equal(["12", "21"], heard);
+
+        static CustomItemReward Gems(int amount) => new() { itemId = "GE", quantity = amount };
+    }
+
+    [Fact]
+    public void TheConfirmationTakesOneAnswerAndIgnoresTheBackKey()
+    {
+        var dialog = Open<PopupConfirmReward>(
+            new PopupConfirmReward.Param
+            {
+                giftPack = Gold,
+                OnPositive = () => heard.Add("yes"),
+                OnNegative = () => heard.Add("no"),
+            }
+        );
+
+        Host.Press(Engine.Key.Back);
+        dialog.OnPositiveClicked();
+        dialog.OnNegativeClicked();
+
+        Assert.Equal(["yes"], heard);
+        Assert.Equal(DialogState.Shown, dialog.state);
+    }
+
+    static PopupItemInfo.Param Ware(StoreType store) =>
+        new()
+        {
+            action = PopupItemInfo.Action.PURCHASE,
+            itemRewardType = ItemRewardType.GRAND_SCROLL,
+            shopType = store,
+            idx = 4,
+            isValidResource = true,
+            itemData = new()
+            {
+                itemId = "GRAND_SCROLL",
+                gemCost = 150,
+                specificCost = 150,
+                saleOff = 0.25f,
+            },
+        };
+
+    void Listen(string message) => MessageBus.Subscribe(message, () => heard.Add(message), immediate: true);
+
+    T Open<T>(object parameter)
+        where T : UIDialog
+    {
+        UIManager.ShowDialog(Enum.Parse<UIDialogName>(typeof(T).Name), parameter);
+        Host.Wait(0.5f);
+        return Assert.IsType<T>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    sealed class NoRoom : UIDialog
+    {
+        protected override Node Layout() => Ui.Text("No room");
+    }
+}

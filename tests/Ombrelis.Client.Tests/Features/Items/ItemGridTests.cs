@@ -1,0 +1,120 @@
+using Ombrelis.Client.Tests.Model;
+
+namespace Ombrelis.Client.Tests.Features.Items;
+
+public sealed class ItemGridTests : PlayerTest
+{
+    readonly ItemGrid grid;
+
+    public ItemGridTests() => Ui.Canvas("Test", 0, Skin.Items(out grid).Size(800f, 400f).At(Anchor.Center)).Build();
+
+    [Fact]
+    public void AReusedCellKeepsNothingOfItsLastItemAndSpareOnesHide()
+    {
+        grid.giftPack = new()
+        {
+            Items = ["hero_Ava_Trial", "GOLD_8_HOURS", "RARE_SHARD"],
+            ItemQuantities = [1, 2, 3],
+            customData = "120_0_1",
+        };
+        Host.Step();
+        Assert.Contains("Lv.120", VisibleTexts());
+        Assert.Equal("img_frame_hero_epic_plus", grid.listComps[0].imgHeroFrame.Sprite?.Name);
+        Assert.Equal(2, grid.listComps[0].pnl_Division.Children.Count(mark => mark.ActiveInHierarchy));
+
+        grid.giftPack = new()
+        {
+            PrimitiveInts = new() { ["GO"] = 150_000, ["GE"] = 1 },
+        };
+        Host.Step();
+
+        Assert.Equal(["150K", "1"], VisibleTexts());
+        Assert.False(grid.listComps[0].imgHeroFrame.SceneObject.ActiveSelf);
+        Assert.Equal(3, grid.SceneObject.Children.Count);
+    }
+
+    [Fact]
+    public void BonusRewardsAddUpApartFromTheOthersUntilTheGridIsHidden()
+    {
+        grid.AddRewards(Gold(100), isBonus: false);
+        grid.AddRewards(Gold(5), isBonus: true);
+        grid.AddRewards(Gold(7), isBonus: true);
+        Assert.Equal(
+            [(100, false), (12, true)],
+            grid.listComps.Select(cell => (cell.quantity, cell.pnl_bonus.ActiveSelf))
+        );
+
+        grid.SetActive(false);
+        grid.AddRewards(Gold(1), isBonus: true);
+        Assert.Equal([100, 1], grid.listComps.Select(cell => cell.quantity));
+    }
+
+    [Theory]
+    [InlineData(0.9f, "tap")]
+    [InlineData(2.5f, "hold")]
+    public void APressIsEitherATapOrOneHold(float seconds, string expected)
+    {
+        List<string> heard = [];
+        grid.giftPack = Gold(1);
+        var cell = grid.listComps[0];
+        cell.button.Clicked.Set(() => heard.Add("tap"));
+        cell.OnActionHoldItem += _ => heard.Add("hold");
+        Host.Step();
+
+        Host.Hold(cell.RectTransform.ScreenRect.Center, seconds);
+        Host.Wait(1f);
+
+        Assert.Equal([expected], heard);
+    }
+
+    [Fact]
+    public void EachRewardFliesToWhereItIsKeptAndIsThenGone()
+    {
+        CurrencyController bar = new();
+        TopInfoComp side = new();
+        MainMenuUI menu = new() { tabButtons = new() };
+        Ui.Canvas(
+                "Menu",
+                0,
+                Ui.Image(out bar.ico_gold).Size(50f).At(Anchor.Top).With(bar),
+                Ui.Image(out bar.ico_gem).Size(50f).At(Anchor.TopRight),
+                Ui.Space(50f).At(Anchor.TopLeft).Bind(out bar.avatar),
+                Ui.Space(50f).At(Anchor.Right).Bind(out side.bagGO).With(side),
+                Ui.Row(Ui.Repeat(5, _ => Ui.Space(200f).BindInto(menu.tabButtons.buttons))).Dock(Edge.Bottom).With(menu)
+            )
+            .Build();
+        grid.giftPack = new()
+        {
+            PrimitiveInts = new()
+            {
+                ["GE"] = 1,
+                ["GO"] = 1,
+                ["HC"] = 1,
+            },
+            Items = ["shard_Ava", "RARE_SHARD"],
+            ItemQuantities = [1, 1],
+        };
+        Host.Step();
+
+        grid.PlayGetItemsEffect();
+        Host.Step();
+        var bursts = UIManager.Instance.GetComponentsInChildren<CollectParticleController>();
+        var cells = UIManager.Instance.GetComponentsInChildren<ItemDetailsComp>();
+        Assert.Equal(
+            [bar.ico_gem.SceneObject, bar.ico_gold.SceneObject, bar.avatar],
+            bursts.Select(burst => burst.desObject)
+        );
+
+        Host.Wait(0.73f);
+        Assert.InRange(
+            Vector3.Distance(cells[0].Transform.Position, menu.tabButtons.buttons[MainMenuUI.TAB_HEROES].Position),
+            0f,
+            150f
+        );
+        Assert.InRange(Vector3.Distance(cells[1].Transform.Position, side.bagGO.Transform.Position), 0f, 150f);
+        Host.Wait(3f);
+        Assert.All<Component>([.. bursts, .. cells], flown => Assert.False(flown.IsAlive()));
+    }
+
+    static GiftPack Gold(int amount) => new() { PrimitiveInts = new() { ["GO"] = amount } };
+}

@@ -1,0 +1,108 @@
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>Rewards to look at, with a hero, a pet and a skin that do not depend on the game's own.</summary>
+static class ItemSamples
+{
+    const string Texts = """
+        ChessName/UI_HERO_SAMPLE	Wren
+        Pet/UI_PET_SAMPLE	Mote
+        """;
+
+    public static GiftPack Small => Pack(("GO", 4200), ("GE", 30), ("Gear_Sword_Epic", 1), ("GOLD_24_HOURS", 2));
+
+    public static GiftPack Large =>
+        Pack(
+            ("GO", 1_250_000),
+            ("GE", 2700),
+            ("HX", 88_000),
+            ("exp", 450),
+            ("hero_Sample", 1),
+            ("shard_Sample", 10),
+            ("HERO_CHOICE_EPIC_CARD", 1),
+            ("EPIC_ELF_SHARD", 30),
+            ("Gear_Staff_Legendary", 1),
+            ("EnhanceTokenEpic", 12),
+            ("sigil_Beast", 5),
+            ("EMBLEM_GOD", 3),
+            ("HERO_ESSENCE_8_HOURS", 4),
+            ("GRAND_SCROLL", 10)
+        );
+
+    public static GiftPack Pack(params (string Id, int Amount)[] contents)
+    {
+        GiftPack pack = new();
+        foreach (var (id, amount) in contents)
+        {
+            if (ItemGrid.MakeItemDetail(id, amount, isBonus: false) is null)
+                pack.AddItem(id, amount);
+            else
+                pack.IncPrimitiveInt(id, amount);
+        }
+        return pack;
+    }
+
+    /// <summary>Swaps the sample rows in until the world ends.</summary>
+    public static void Install()
+    {
+        var shipped = (GameConfigManager.configHero, GameConfigManager.ConfigPet, GameConfigManager.configHeroSkin);
+        World.Current.Ended += () =>
+            (GameConfigManager.configHero, GameConfigManager.ConfigPet, GameConfigManager.configHeroSkin) = shipped;
+        World.Current.Ended += Resources.Mount([ContentFile.FromText("Texts/English/samples.tsv", Texts)]).Dispose;
+
+        const string common = "id: 1, name: 'Sample', prefab: 'Sample', avatar: 'img_avatar_default'";
+        (GameConfigManager.configHero = new()).LoadFromJson(
+            $"[{{{common}, catalogId: 'hero_Sample', rarity: 'Epic', races: 'Elf', classes: 'Mage', style: 'Agility'}}]"
+        );
+        (GameConfigManager.ConfigPet = new()).LoadFromJson(
+            $"[{{{common}, catalogId: 'pet_Sample', rarity: 'Rare', strBuff: '[]', intBuff: '[]', aglBuff: '[]'}}]"
+        );
+        (GameConfigManager.configHeroSkin = new()).LoadFromJson($"[{{{common}, catalogId: 'heroSkin_1'}}]");
+    }
+
+    /// <summary>As much of a main menu as rewards need to fly to.</summary>
+    public static Node Menu()
+    {
+        CurrencyController bar = new();
+        TopInfoComp side = new();
+        MainMenuUI menu = new() { tabButtons = new() };
+        return Ui.Stack(
+                Ui.Row(
+                        Picture("img_avatar_default", 110f).Bind(out bar.avatar),
+                        Ui.Spacer(),
+                        Picture("icon_gold", 72f).Bind(out bar.ico_gold),
+                        Ui.Text("128K", Lettering.Label).Width(180f),
+                        Picture("icon_gem", 72f).Bind(out bar.ico_gem),
+                        Ui.Text("2,700", Lettering.Label).Width(180f)
+                    )
+                    .Padding(30f, 14f)
+                    .Background(Plates.Strip)
+                    .Dock(Edge.Top)
+                    .With(bar),
+                Tile("Bag").At(Anchor.TopRight, -30f, -180f).Bind(out side.bagGO).With(side),
+                Ui.Row(
+                        Ui.Each(
+                            ["Fortress", "Wilds", "Campaign", "Heroes", "Store"],
+                            tab => Tile(tab).Grow().BindInto(menu.tabButtons.buttons)
+                        )
+                    )
+                    .Dock(Edge.Bottom)
+                    .With(menu.tabButtons)
+            )
+            .With(menu);
+
+        static Node Picture(string name, float size) => Ui.Image(SpriteResource.Instance.GetSprite(name)).Size(size);
+
+        static Node Tile(string label) => Ui.Plate(Plates.Card, Ui.Text(label, Lettering.Small)).Size(150f);
+    }
+}
+
+/// <summary>A dialog about items, in front of the sample menu.</summary>
+abstract class ItemDialogShot(UIDialogName dialog) : DialogShot(dialog)
+{
+    public override void Build()
+    {
+        ItemSamples.Install();
+        Scenery.Build(ItemSamples.Menu());
+        UIManager.ShowDialog(Dialog, Sample);
+    }
+}
