@@ -11,9 +11,14 @@ abstract class DialogShot(UIDialogName dialog) : Shot
 
     public override void Build()
     {
-        Scenery.Build();
-        UIManager.ShowDialog(dialog, Sample);
+        Prepare();
+        Open();
     }
+
+    /// <summary>Sets up what stands behind the dialog, and the data that it reads.</summary>
+    public virtual void Prepare() => Scenery.Build();
+
+    public void Open() => UIManager.ShowDialog(dialog, Sample);
 }
 
 /// <summary>Something for a dialog to stand in front of.</summary>

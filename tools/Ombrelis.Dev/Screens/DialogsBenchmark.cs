@@ -10,19 +10,20 @@ sealed class DialogsBenchmark : Benchmark
     public override IEnumerable<Figure> Run(HeadlessHost host)
     {
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        Open(new MessageBoxShot());
+        UntilPainted(new MessageBoxShot().Build);
         UIManager.HideAllActiveMessageBox();
         foreach (var shot in Discovery.All<DialogShot>().DistinctBy(shot => shot.Dialog))
         {
-            yield return new($"dialogs.{shot.Name}", Open(shot).TotalMilliseconds, "ms");
+            UntilPainted(shot.Prepare);
+            yield return new($"dialogs.{shot.Name}", UntilPainted(shot.Open).TotalMilliseconds, "ms");
             UIDialogManager.Instance.DestroyAllDialogsLoaded();
             host.Step();
         }
 
-        TimeSpan Open(Shots.Shot shot)
+        TimeSpan UntilPainted(Action show)
         {
             var start = Stopwatch.GetTimestamp();
-            shot.Build();
+            show();
             host.Step();
             Renderer.Paint(surface.Canvas, 540, 960);
             return Stopwatch.GetElapsedTime(start);

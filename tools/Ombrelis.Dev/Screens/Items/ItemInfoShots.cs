@@ -11,14 +11,12 @@ sealed class ItemUseShot()
 sealed class ItemIdleChestShot()
     : ItemInfoShot(new() { itemConsumableType = ItemConsumableType.LARGE_AFK_REWARD_CHEST_8_HOURS, amountOwned = 3 })
 {
-    public override void Build()
+    public override void Prepare()
     {
-        var shipped = GameConfigManager.ConfigIdleReward;
-        World.Current.Ended += () => GameConfigManager.ConfigIdleReward = shipped;
         (GameConfigManager.ConfigIdleReward = new()).LoadFromJson(
             "[{id: 1, Chapter: 1, Node: 1, GoldPerMinute: 184, HeroExpPerMinute: 60, HeroEssenceCooldown: 600}]"
         );
-        base.Build();
+        base.Prepare();
     }
 }
 

@@ -44,9 +44,7 @@ static class ItemSamples
     /// <summary>Swaps the sample rows in until the world ends.</summary>
     public static void Install()
     {
-        var shipped = (GameConfigManager.configHero, GameConfigManager.ConfigPet, GameConfigManager.configHeroSkin);
-        World.Current.Ended += () =>
-            (GameConfigManager.configHero, GameConfigManager.ConfigPet, GameConfigManager.configHeroSkin) = shipped;
+        World.Current.Ended += () => (GameConfigManager.Instance = new()).LoadAllConfigLocal();
         World.Current.Ended += Resources.Mount([ContentFile.FromText("Texts/English/samples.tsv", Texts)]).Dispose;
 
         const string common = "id: 1, name: 'Sample', prefab: 'Sample', avatar: 'img_avatar_default'";
@@ -99,10 +97,9 @@ static class ItemSamples
 /// <summary>A dialog about items, in front of the sample menu.</summary>
 abstract class ItemDialogShot(UIDialogName dialog) : DialogShot(dialog)
 {
-    public override void Build()
+    public override void Prepare()
     {
         ItemSamples.Install();
         Scenery.Build(ItemSamples.Menu());
-        UIManager.ShowDialog(Dialog, Sample);
     }
 }
