@@ -6,6 +6,7 @@ public static class ClientBoot
     public static void Install()
     {
         AssetServices.Install();
+        UILanguageSettingComponent.RestoreLanguage();
         UIManager.Install();
         PlatformServices.Install();
         var root = new SceneObject("Client");
@@ -13,5 +14,6 @@ public static class ClientBoot
         root.AddComponent<GameTargetFrameRateController>();
         root.AddComponent<GlobalTimer>();
         root.AddComponent<ServerChatNetwork>();
+        Scenes.Register(SceneName.Main_Menu, MenuScene.Build);
     }
 }

@@ -1,10 +1,149 @@
 namespace Ombrelis.App;
 
-/// <summary>The main menu and its tabs.</summary>
-[Unbuilt]
-public sealed partial class MainMenuUI : ManualSingletonMono<MainMenuUI>
+/// <summary>The root of the menu. It makes way for battles, chapter changes and the chat.</summary>
+public sealed partial class MainMenuUI : View
 {
-    public const int TAB_HEROES = 3;
+    const float SlideSeconds = 0.3f;
+    const float ChatFadeSeconds = 0.5f;
 
-    public MenuSlideButtonController tabButtons = null!;
+    static MainMenuUI? instance;
+
+    /// <summary>Raised by the chat as it opens and closes.</summary>
+    public static Action<bool>? OnOpenChatPopup { get; set; }
+
+    /// <summary>Absent outside the menu scene: code that may run there asks <see cref="IsInstanceValid"/>.</summary>
+    public static MainMenuUI Instance => instance!;
+
+    public static bool IsInstanceValid => instance.IsAlive();
+
+    /// <summary>A dialog that covers the whole screen disables it, to spare the drawing.</summary>
+    public Canvas cameraUI => SceneObject.Root.GetComponent<Canvas>()!;
+
+    public bool ActiveMenuUIContent
+    {
+        get;
+        set
+        {
+            field = value;
+            Slide(value);
+            if (value)
+                topInfo.SetActiveLeftRightUI(true);
+        }
+    } = true;
+
+    public bool ActiveMainGameUIContent
+    {
+        get => mainGameUI.SceneObject.ActiveSelf;
+        set => mainGameUI.SetActive(value);
+    }
+
+    internal static bool IsInBattle => GameManager.instance.OrNull() is { gamePhase: not GamePhase.NONE };
+
+    internal static bool IsSettingUpTeam => UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSetupTeam);
+
+    public static void OnClickCLeaderboard() => UIManager.ShowDialog(UIDialogName.PopupLeaderboard);
+
+    public static void OnClickSetting() => UIManager.ShowDialog(UIDialogName.PopupMainMenuSettings);
+
+    public void HideMenuUIForBattle()
+    {
+        tabController.ChangeTab(MenuSlideButtonController.TAB_CAMPAIGN, changeMusic: true);
+        topInfo.SetActiveLeftRightUI(false);
+        IdleBattleManager.StopIdle();
+        ActiveMenuUIContent = false;
+    }
+
+    public void OnEscapePressed()
+    {
+        if (UIManager.Instance.IsAnyDialogShown)
+            return;
+        if (!IsInBattle)
+            AskToQuit();
+        else if (TestHeroManager.isTestingHero)
+            TestHeroManager.OnEscapePressed();
+        else
+            mainGameUI.OnClickedPause();
+    }
+
+    public void OpenChatPopup(bool isOpen)
+    {
+        uiContent.KillTweens();
+        uiContent.TweenAlpha(isOpen ? 0f : 1f, ChatFadeSeconds);
+    }
+
+    protected override void OnCreate() => instance = instance.OrNull() ?? this;
+
+    protected override void OnStart()
+    {
+        GameAnalytic.useDelay = false;
+        MessageBus.Subscribe(MessageType.OnBeginChangeNextChapter, OnBeginChangeNextChapter);
+        MessageBus.Subscribe(MessageType.OnHeroesMovedToPortalChapter, OnHeroesMovedToPortalChapter);
+        MessageBus.Subscribe(MessageType.OnCompletedChangeNextChapter, OnCompletedChangeNextChapter);
+        UIManager.OnFirstObjectInteract += OnFirstObjectInteract;
+        UIManager.OnUIElementInteract += GameAnalytic.UITap;
+        OnOpenChatPopup += OpenChatPopup;
+        if (DVAndroidUpdate.IsShowUpdate())
+            DVAndroidUpdate.StartUpdate();
+        if (PurchaseManager.IsInstanceValid)
+            Log.Guard(PurchaseManager.Instance.InitializePurchasing);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+        UIManager.OnFirstObjectInteract -= OnFirstObjectInteract;
+        UIManager.OnUIElementInteract -= GameAnalytic.UITap;
+        OnOpenChatPopup -= OpenChatPopup;
+    }
+
+    static void OnFirstObjectInteract(SceneObject button) => GameAnalytic.FirstClickedButton(button.Name);
+
+    static void AskToQuit() =>
+        UIManager.ShowConfirmMessage(
+            Localization.Get("UI_EXIT_CONFIRM"),
+            Localization.Get("UI_WARNING"),
+            answer =>
+            {
+                if (answer == MessageBox.DialogResult.Yes)
+                    Device.Quit();
+                return true;
+            }
+        );
+
+    void Slide(bool open)
+    {
+        curtain.KillTweens();
+        curtain.BlocksPointer = open;
+        new Sequence(curtain)
+            .Append(curtain.TweenAlpha(open ? 1f : 0f, SlideSeconds))
+            .Join(playerBar.RectTransform.TweenAnchoredPosition(new(0f, open ? 0f : CurrencyController.Height), SlideSeconds))
+            .Join(tabButtons.RectTransform.TweenAnchoredPosition(new(0f, open ? 0f : -MenuSlideButtonController.Height), SlideSeconds));
+    }
+
+    void OnBeginChangeNextChapter() => ActiveMenuUIContent = false;
+
+    void OnHeroesMovedToPortalChapter()
+    {
+        var stage = GameManager.GetCurrentStageId();
+        txtFxChapter.Value = $"{Localization.Get("UI_CHAPTER")} {stage / 100}";
+        fxNextChapter.SetActive(true);
+        fxNextChapter.Alpha = 0f;
+        new Sequence(fxNextChapter)
+            .Append(fxNextChapter.TweenAlpha(1f, SlideSeconds))
+            .Insert(1.5f - SlideSeconds, fxNextChapter.TweenAlpha(0f, SlideSeconds));
+        After(0.5f, () => ArenaManager.LoadMapByCampaignStage(stage, changeMusic: true));
+        After(1.5f, () =>
+        {
+            fxNextChapter.SetActive(false);
+            battleTab.SetTextStageNode(stage);
+            MessageBus.Send(MessageType.OnCompletedLoadNewMap, this);
+        });
+    }
+
+    void OnCompletedChangeNextChapter()
+    {
+        ActiveMenuUIContent = true;
+        battleTab.btnStartBattle.Interactable = true;
+    }
 }

@@ -1,11 +1,115 @@
 namespace Ombrelis.App;
 
-/// <summary>Keeps the red dots true.</summary>
-public static partial class UINotificationManager
+/// <summary>Keeps the red dots true: it knows every dot, and which of the game's messages may change it.</summary>
+public sealed partial class UINotificationManager : Component
 {
-    [Unbuilt]
-    public static void AddChildsNotiComponent(SceneObject root) { }
+    /// <summary>The dot given to a cell that has none of its own.</summary>
+    public SceneObject? notiPrefab;
 
-    [Unbuilt]
-    public static void CheckNoticesMail() { }
+    MyStatistic? followed;
+
+    public static UINotificationManager? instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    static Dictionary<NoticeType, List<BaseNotificationComponent>> listNotices => World.Current.Get<Registry>().Dots;
+
+    public static void AddNotificationComponent(BaseNotificationComponent notice)
+    {
+        if (notice.typeNoti != NoticeType.NONE && listNotices.GetValueOrDefault(notice.typeNoti)?.Contains(notice) != true)
+            listNotices.AddToList(notice.typeNoti, notice);
+    }
+
+    public static void AddChildsNotiComponent(SceneObject root) =>
+        root.GetComponentsInChildren<BaseNotificationComponent>(includeInactive: true).ForEach(AddNotificationComponent);
+
+    /// <summary>For a cell that is filled at run time: gives it a dot under <paramref name="holder"/> for as long as it can have news.</summary>
+    public static void CheckAddNotiComponent(BaseNotificationComponent notice, SceneObject holder)
+    {
+        if (!notice.IsNoticeable())
+        {
+            RemoveNotificationObject(notice);
+            return;
+        }
+        AddNotificationComponent(notice);
+        if (!notice.ImageNoti.IsAlive())
+            notice.ImageNoti = holder.Children is [var own, ..] ? own : DVGameObjectUtils.LoadGameObject(holder, instance?.notiPrefab);
+        notice.CheckShowNotice();
+    }
+
+    public static void RemoveNotificationObject(BaseNotificationComponent notice)
+    {
+        listNotices.GetValueOrDefault(notice.typeNoti)?.Remove(notice);
+        // At once, or a cell that is refilled in this frame would adopt the dying dot.
+        notice.ImageNoti.OrNull()?.DestroyNow();
+    }
+
+    public static void CheckShowNotice(params ReadOnlySpan<NoticeType> types)
+    {
+        foreach (var type in types)
+        {
+            if (!listNotices.TryGetValue(type, out var notices))
+                continue;
+            notices.RemoveAll(notice => notice.IsDestroyed);
+            foreach (var notice in notices.ToArray())
+                notice.CheckShowNotice();
+        }
+    }
+
+    public static void CheckNotices() => CheckShowNotice([.. listNotices.Keys]);
+
+    public static void CheckNoticesMail() => CheckShowNotice(NoticeType.MAIL);
+
+    public static void CheckNoticeFriendReferral() => CheckShowNotice(affectedBy[MessageType.OnClaimReferralReward]);
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        if (notiPrefab is null)
+            Log.Error("Missing Reference Notification Prefab");
+        listNotices.Clear();
+        AddChildsNotiComponent(SceneObject);
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var message in affectedBy.Keys)
+            MessageBus.Subscribe(message, OnNews);
+        MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, OnReceiveSyncDataMessage);
+        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, FollowPlayer);
+        FollowPlayer();
+    }
+
+    protected override void OnDestroy()
+    {
+        followed?.OnSpendMoneyChanged -= OnSpendMoneyChanged;
+        foreach (var notice in listNotices.Values.SelectMany(notices => notices))
+            notice.OrNull()?.SceneObject.Destroy();
+        listNotices.Clear();
+    }
+
+    static void OnSpendMoneyChanged(int spent) => CheckShowNotice(NoticeType.FIRST_PURCHASE);
+
+    void FollowPlayer()
+    {
+        followed?.OnSpendMoneyChanged -= OnSpendMoneyChanged;
+        followed = ServerAPINetwork.GetPlayerMe()?.Statistic;
+        followed?.OnSpendMoneyChanged += OnSpendMoneyChanged;
+        CheckNotices();
+    }
+
+    void OnNews(BusMessage message) => CheckShowNotice(affectedBy[message.Name]);
+
+    void OnReceiveSyncDataMessage(BusMessage message)
+    {
+        if (message.Data is IEnumerable<int> synced && synced.Contains(SyncEntityName.UNDEFINED_MAILS))
+            CheckNoticesMail();
+    }
+
+    sealed class Registry : WorldSystem
+    {
+        public Dictionary<NoticeType, List<BaseNotificationComponent>> Dots { get; } = [];
+    }
 }

@@ -11,7 +11,7 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
 
     public void GetCachingSetting()
     {
-        MixerLevel.Restore(MixerLevel.Music, MixerLevel.MusicPreference);
-        MixerLevel.Restore(MixerLevel.SFX, MixerLevel.SfxPreference);
+        MixerLevel.Restore(MixerLevel.Music, MixerLevel.MusicPreference, MixerLevel.MusicSwitch);
+        MixerLevel.Restore(MixerLevel.SFX, MixerLevel.SfxPreference, MixerLevel.SfxSwitch);
     }
 }

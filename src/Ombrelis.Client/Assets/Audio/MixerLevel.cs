@@ -7,6 +7,8 @@ public static class MixerLevel
     public const string SFX = "SFXMasterVolume";
     public const string MusicPreference = "use_music_volume";
     public const string SfxPreference = "use_sfx_volume";
+    public const string MusicSwitch = "use_music";
+    public const string SfxSwitch = "use_sfx";
 
     /// <param name="decibels">The level of everything together.</param>
     public static void SetVolume(float decibels) => Mixer.Current.Master.Decibels = decibels;
@@ -19,8 +21,11 @@ public static class MixerLevel
 
     public static void ToggleSFX(bool isOn) => SetLevel(SFX, isOn ? 0f : MixerBus.Silence);
 
-    internal static void Restore(string channel, string preference) =>
-        SetLevel(channel, Preferences.Has(preference) ? DecibelsOf(Preferences.GetFloat(preference)) : 1f);
+    internal static void Restore(string channel, string preference, string onOff)
+    {
+        var level = Preferences.Has(preference) ? DecibelsOf(Preferences.GetFloat(preference)) : 1f;
+        SetLevel(channel, Preferences.GetBool(onOff, true) ? level : MixerBus.Silence);
+    }
 
     static float DecibelsOf(float slider) => slider <= 0f ? MixerBus.Silence : 40f * slider - 40f;
 

@@ -17,6 +17,19 @@ public sealed partial class GameManager : Component
     [Unbuilt]
     public GamePhase gamePhase { get; set; }
 
+    [Unbuilt]
+    public bool isReplay { get; set; }
+
+    [Unbuilt]
+    public string? opponentName { get; set; }
+
+    [Unbuilt]
+    public ConfigCampaignChapterRecord? confCampaign { get; set; }
+
+    /// <summary>What each unit that is still on the board has dealt, taken and healed, in board order.</summary>
+    [Unbuilt]
+    public List<(BattleStatisticsHeroData Record, bool IsPlayer)> GetUnitStatistics() => [];
+
     public static int GetCurrentStageId() => ServerAPINetwork.GetPlayerMe()?.Statistic.Stage ?? FirstStage;
 
     [Unbuilt]

@@ -311,6 +311,7 @@ public static class MessageType
     public const string OnTrailAscensionMoveToFloor = nameof(OnTrailAscensionMoveToFloor);
     public const string OnTrailAscensionMoveToReward = nameof(OnTrailAscensionMoveToReward);
     public const string OnNodeTriggerDisappear = nameof(OnNodeTriggerDisappear);
+    public const string OnMarkAsReadMatrixStage = nameof(OnMarkAsReadMatrixStage);
     public const string OnSetupMatrixGameSuccess = nameof(OnSetupMatrixGameSuccess);
     public const string OnCloseMatrixGameSuccess = nameof(OnCloseMatrixGameSuccess);
     public const string OnReadArenaBattleLog = nameof(OnReadArenaBattleLog);

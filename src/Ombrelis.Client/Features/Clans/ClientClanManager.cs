@@ -47,4 +47,10 @@ public static partial class ClientClanManager
         LegionWarUpdateMessageServer message,
         ClientDataPlayer player
     ) { }
+
+    [Unbuilt]
+    public static void RequestGetClanInfo(string clanId, Action<MasterClan?>? callback) { }
+
+    [Unbuilt]
+    public static void ClearAll() { }
 }

@@ -15,6 +15,7 @@ public sealed partial class PopupProfile
     {
         public ClientDataPlayer Player;
         public Tab[] ActiveTabs;
+        public Tab StartupTab;
         public bool isGrandTournament;
     }
 }

@@ -17,4 +17,7 @@ public static partial class ClientWhisperManager
 
     [Unbuilt]
     public static void UpdateLockedByGuest(string? blockerId, string? name, int avatar, int frame, bool doLock) { }
+
+    [Unbuilt]
+    public static void PullListMessages(Action? callback) { }
 }

@@ -11,4 +11,7 @@ public static partial class MercenaryManager
 
     [Unbuilt]
     public static void FetchShareHeroes(Action? callback, bool showLoading, bool showTimeOut) { }
+
+    [Unbuilt]
+    public static void ClearAll() { }
 }

@@ -14,4 +14,13 @@ public static partial class PFFriendManager
         FriendNotifyFromServerMessage message,
         ClientDataPlayer player
     ) { }
+
+    [Unbuilt]
+    public static List<FriendInfo> GetFriendList() => [];
+
+    [Unbuilt]
+    public static List<FriendInfo> GetFriendResponseList() => [];
+
+    [Unbuilt]
+    public static void ClearAll() { }
 }

@@ -16,6 +16,9 @@ public enum DialogMotion
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class DialogAttribute : Attribute
 {
+    /// <summary>For a class that is not called as its dialog is.</summary>
+    public UIDialogName Name { get; set; }
+
     /// <summary>Dims and blocks what is behind it.</summary>
     public bool Modal { get; set; } = true;
 

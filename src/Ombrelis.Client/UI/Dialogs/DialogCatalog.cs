@@ -7,10 +7,8 @@ public static class DialogCatalog
 {
     static readonly Dictionary<UIDialogName, Type> classes = typeof(UIDialog)
         .Assembly.GetTypes()
-        .Where(type =>
-            !type.IsAbstract && type.IsAssignableTo(typeof(UIDialog)) && Enum.IsDefined(typeof(UIDialogName), type.Name)
-        )
-        .ToDictionary(type => Enum.Parse<UIDialogName>(type.Name));
+        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(UIDialog)) && NameOf(type) != UIDialogName.None)
+        .ToDictionary(NameOf);
 
     public static IEnumerable<UIDialogName> Built => classes.Keys;
 
@@ -27,4 +25,7 @@ public static class DialogCatalog
         classes[name] = typeof(T);
         World.Current.Ended += () => _ = real is null ? classes.Remove(name) : (classes[name] = real) is not null;
     }
+
+    static UIDialogName NameOf(Type type) =>
+        Enum.TryParse<UIDialogName>(type.Name, out var name) ? name : type.GetCustomAttribute<DialogAttribute>()?.Name ?? UIDialogName.None;
 }

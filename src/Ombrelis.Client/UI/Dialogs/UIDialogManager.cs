@@ -87,6 +87,15 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         PlaceOverlay(dialog => dialog.IsModelBox);
     }
 
+    /// <summary>Hides and destroys a dialog if it was ever opened, so that it is built anew the next time.</summary>
+    public void Discard(UIDialogName name)
+    {
+        if (DialogOf(name) is null)
+            return;
+        HideDialog(name);
+        DestroyDialog(name);
+    }
+
     public void HideAllActiveDialogs() => HideAllDialogsWithException();
 
     public void HideAllActiveDialogsWithException() =>

@@ -70,19 +70,9 @@ public sealed class ItemGridTests : PlayerTest
     [Fact]
     public void EachRewardFliesToWhereItIsKeptAndIsThenGone()
     {
-        CurrencyController bar = new();
-        TopInfoComp side = new();
-        MainMenuUI menu = new() { tabButtons = new() };
-        Ui.Canvas(
-                "Menu",
-                0,
-                Ui.Image(out bar.ico_gold).Size(50f).At(Anchor.Top).With(bar),
-                Ui.Image(out bar.ico_gem).Size(50f).At(Anchor.TopRight),
-                Ui.Space(50f).At(Anchor.TopLeft).Bind(out bar.avatar),
-                Ui.Space(50f).At(Anchor.Right).Bind(out side.bagGO).With(side),
-                Ui.Row(Ui.Repeat(5, _ => Ui.Space(200f).BindInto(menu.tabButtons.buttons))).Dock(Edge.Bottom).With(menu)
-            )
-            .Build();
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+        MenuScene.Build();
+        var (bar, side, menu) = (CurrencyController.Instance, TopInfoComp.Instance, MainMenuUI.Instance);
         grid.giftPack = new()
         {
             PrimitiveInts = new()
@@ -107,7 +97,7 @@ public sealed class ItemGridTests : PlayerTest
 
         Host.Wait(0.73f);
         Assert.InRange(
-            Vector3.Distance(cells[0].Transform.Position, menu.tabButtons.buttons[MainMenuUI.TAB_HEROES].Position),
+            Vector3.Distance(cells[0].Transform.Position, menu.tabButtons.buttons[MenuSlideButtonController.TAB_HEROES].Position),
             0f,
             150f
         );

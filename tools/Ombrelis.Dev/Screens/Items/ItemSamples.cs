@@ -56,42 +56,6 @@ static class ItemSamples
         );
         (GameConfigManager.configHeroSkin = new()).LoadFromJson($"[{{{common}, catalogId: 'heroSkin_1'}}]");
     }
-
-    /// <summary>As much of a main menu as rewards need to fly to.</summary>
-    public static Node Menu()
-    {
-        CurrencyController bar = new();
-        TopInfoComp side = new();
-        MainMenuUI menu = new() { tabButtons = new() };
-        return Ui.Stack(
-                Ui.Row(
-                        Picture("img_avatar_default", 110f).Bind(out bar.avatar),
-                        Ui.Spacer(),
-                        Picture("icon_gold", 72f).Bind(out bar.ico_gold),
-                        Ui.Text("128K", Lettering.Label).Width(180f),
-                        Picture("icon_gem", 72f).Bind(out bar.ico_gem),
-                        Ui.Text("2,700", Lettering.Label).Width(180f)
-                    )
-                    .Padding(30f, 14f)
-                    .Background(Plates.Strip)
-                    .Dock(Edge.Top)
-                    .With(bar),
-                Tile("Bag").At(Anchor.TopRight, -30f, -180f).Bind(out side.bagGO).With(side),
-                Ui.Row(
-                        Ui.Each(
-                            ["Fortress", "Wilds", "Campaign", "Heroes", "Store"],
-                            tab => Tile(tab).Grow().BindInto(menu.tabButtons.buttons)
-                        )
-                    )
-                    .Dock(Edge.Bottom)
-                    .With(menu.tabButtons)
-            )
-            .With(menu);
-
-        static Node Picture(string name, float size) => Ui.Image(SpriteResource.Instance.GetSprite(name)).Size(size);
-
-        static Node Tile(string label) => Ui.Plate(Plates.Card, Ui.Text(label, Lettering.Small)).Size(150f);
-    }
 }
 
 /// <summary>A dialog about items, in front of the sample menu.</summary>
@@ -100,6 +64,7 @@ abstract class ItemDialogShot(UIDialogName dialog) : DialogShot(dialog)
     public override void Prepare()
     {
         ItemSamples.Install();
-        Scenery.Build(ItemSamples.Menu());
+        MenuShot.SignIn();
+        MenuScene.Build();
     }
 }

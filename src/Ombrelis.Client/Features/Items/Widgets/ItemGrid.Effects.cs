@@ -85,7 +85,7 @@ public sealed partial class ItemGrid
     static Transform? HomeOf(string itemId) =>
         MainMenuUI.Instance.OrNull() is not { } menu ? null
         : itemId.Contains(ItemIds.Hero) || itemId.Contains(ItemIds.Shard)
-            ? menu.tabButtons.buttons[MainMenuUI.TAB_HEROES]
+            ? menu.tabButtons.buttons[MenuSlideButtonController.TAB_HEROES]
         : TopInfoComp.Instance.OrNull()?.bagGO.Transform;
 
     List<ItemDetailsComp> TakeCurrencies()

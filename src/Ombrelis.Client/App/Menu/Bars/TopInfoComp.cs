@@ -1,0 +1,167 @@
+namespace Ombrelis.App;
+
+/// <summary>The menu's two columns of shortcuts: events and offers on the left, the player's own things on the right.</summary>
+public sealed partial class TopInfoComp : View
+{
+    const string PersonalOffer = "btn_personal_offer";
+    const string FirstPurchase = "btn_first_purchase";
+    const string Gloria = "btn_event_gloria";
+    const string GiftOfTime = "btn_event_gift_of_time";
+    const string NewYear = "btn_event_x2_reward";
+    const string SummonUnlimited = "btn_event_summon_unlimited";
+    const string Feedback = "btn_feedback";
+
+    static TopInfoComp? instance;
+
+    bool destroyFirstPurchase;
+
+    /// <inheritdoc cref="MainMenuUI.Instance"/>
+    public static TopInfoComp Instance => instance!;
+
+    public static bool IsInstanceValid => instance.IsAlive();
+
+    public bool IsLeftShow => leftUI.IsOpen;
+    public bool IsRightShow => rightUI.IsOpen;
+
+    static ClientDataPlayer Player => GameManager.PlayerMe;
+
+    static bool HasRewardGiftOfTime =>
+        Player.IsEventActive(GameEventType.GiftOfTime) && !Player.Data.KeyEvent.eventGiftOfTime.claimedReward;
+
+    bool isTweening => leftUI.IsTweening || rightUI.IsTweening;
+
+    public void SetActiveLeftRightUI(bool active)
+    {
+        leftUI.SetActive(active);
+        rightUI.SetActive(active);
+    }
+
+    public void OnClickShowOrHideIcons_Left()
+    {
+        if (!leftUI.CanToggle || isTweening)
+            return;
+        if (IsLeftShow)
+            FoldLeft();
+        else
+            UnfoldLeft();
+    }
+
+    public void OnClickShowOrHideIcons_Right()
+    {
+        if (!rightUI.CanToggle || isTweening)
+            return;
+        if (IsRightShow)
+        {
+            rightUI.Fold(SideColumn.SetTimeTweenIcons, UpdateNotiRightArrow);
+            return;
+        }
+        rightUI.Unfold(_ => true);
+        UpdateNotiRightArrow();
+    }
+
+    public void ShowOffers()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupOffers);
+        if (IsLeftShow)
+            listPersonalOfferComp.Refresh();
+    }
+
+    protected override void OnCreate() => instance = instance.OrNull() ?? this;
+
+    protected override void OnStart()
+    {
+        foreach (var message in (string[])[MessageType.OnShowPopupSetupTeam, MessageType.OnMoveToHeroTab, MessageType.OnMoveToMerchantTab])
+            MessageBus.Subscribe(message, HideColumns);
+        foreach (var message in (string[])[MessageType.OnClosePopupSetupTeamCampaign, MessageType.OnMoveToFortressTab, MessageType.OnMoveToCountrysideTab, MessageType.OnMoveToCampaignTab])
+            MessageBus.Subscribe(message, ShowColumns);
+        MessageBus.Subscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
+        MessageBus.Subscribe(MessageType.OnBuyOffer, OnBuyOffer);
+        MessageBus.Subscribe(MessageType.OnBoughtFirstPurchase, OnBoughtFirstPurchase);
+        MessageBus.Subscribe(MessageType.OnClaimedPersonalOffer, OnClaimedPersonalOffer);
+        MessageBus.Subscribe(MessageType.OnClaimedGiftOfTimeReward, OnClaimedGiftOfTimeReward);
+        StartRoutine(DefaultUIButton());
+    }
+
+    IEnumerable<Wait> DefaultUIButton()
+    {
+        destroyFirstPurchase = Player.Data.KeyBigOffer.firstPurchase.IsClaimed();
+        KeepButtonIf(FirstPurchase, !destroyFirstPurchase);
+        KeepButtonIf(Gloria, Player.Data.KeyEvent.eventGloria.timeEnd > UtcTime.Now);
+        KeepButtonIf(GiftOfTime, HasRewardGiftOfTime);
+        KeepButtonIf(NewYear, Player.IsEventActive(GameEventType.NewYear));
+        KeepButtonIf(SummonUnlimited, ConfigEvent.IsEventActive(GameEventType.SummonUnlimited));
+        // The arrows read the shortcuts' dots, which the notice manager sets as it starts.
+        yield return Wait.Frame;
+        UpdateNotiLeftArrow();
+        UpdateNotiRightArrow();
+        if (Player.Data.KeyShop.personalOffers.offers.Count > 0)
+            After(0.5f, ShowOffers);
+    }
+
+    void KeepButtonIf(string name, bool isNeeded)
+    {
+        if (!isNeeded)
+            UpdateRemoveButtonEvent(name);
+    }
+
+    void UpdateRemoveButtonEvent(string name)
+    {
+        if (leftUI.Find(name) is not { } button)
+            return;
+        button.Destroy();
+        if (IsLeftShow)
+            FoldLeft();
+    }
+
+    void FoldLeft() => leftUI.Fold(SideColumn.SetTimeTweenIcons / 2f, UpdateNotiLeftArrow);
+
+    void UnfoldLeft()
+    {
+        var hasOffer = listPersonalOfferComp.Refresh();
+        listPersonalOfferComp.SetActive(hasOffer);
+        leftUI.Unfold(icon =>
+            icon.Name switch
+            {
+                PersonalOffer => hasOffer,
+                SummonUnlimited => Player.IsEventActive(GameEventType.SummonUnlimited),
+                _ => true,
+            }
+        );
+        UpdateNotiLeftArrow();
+    }
+
+    void UpdateNotiLeftArrow() => leftUI.HasNews = LightFirstLeftDot();
+
+    bool LightFirstLeftDot()
+    {
+        notiEventGiftOfTime.OrNull()?.SetActive(false);
+        if (!destroyFirstPurchase && notiEvent.ActiveSelf || listPersonalOfferComp.HasOffer())
+            return true;
+        if (notiEventGiftOfTime.IsAlive() && HasRewardGiftOfTime)
+        {
+            notiEventGiftOfTime.SetActive(true);
+            return true;
+        }
+        return notiEventSummonUnlimited.IsAlive() && notiEventSummonUnlimited.CheckShowNotice();
+    }
+
+    void UpdateNotiRightArrow() => rightUI.HasNews = notiBag.ActiveSelf || notiFriend.ActiveSelf || notiMail.ActiveSelf;
+
+    void ShowColumns() => SetActiveLeftRightUI(true);
+
+    void HideColumns() => SetActiveLeftRightUI(false);
+
+    void OnChangeLanguage() => UIDialogManager.Instance.Discard(UIDialogName.PopupProfile);
+
+    void OnBuyOffer() => listPersonalOfferComp.Refresh();
+
+    void OnBoughtFirstPurchase() => UpdateRemoveButtonEvent(FirstPurchase);
+
+    void OnClaimedGiftOfTimeReward() => UpdateRemoveButtonEvent(GiftOfTime);
+
+    void OnClaimedPersonalOffer()
+    {
+        if (IsLeftShow)
+            UnfoldLeft();
+    }
+}

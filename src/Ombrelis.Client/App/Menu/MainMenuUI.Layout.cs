@@ -1,0 +1,54 @@
+namespace Ombrelis.App;
+
+public sealed partial class MainMenuUI
+{
+    public UIBattleTab battleTab = null!;
+    public MenuSlideButtonController tabButtons = null!;
+    public MainTabsController tabController = null!;
+
+    CanvasGroup uiContent = null!;
+
+    // Apart from the content's own group, so that the chat's fade cannot bring a closed menu back.
+    CanvasGroup curtain = null!;
+    CurrencyController playerBar = null!;
+    TopInfoComp topInfo = null!;
+    MainGameUI mainGameUI = null!;
+    CanvasGroup fxNextChapter = null!;
+    Text txtFxChapter = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+            // First, so that it lies at the bottom of the back key's stack.
+            Ui.Button("btn_escape", OnEscapePressed).Size(0f).With<ActionBackUI>(),
+            Ui.Stack(Content().With(out curtain)).Name("Content").With(out uiContent),
+            Ui.View(out mainGameUI).Hidden(),
+            ChapterCard().With(out fxNextChapter).Hidden()
+        );
+
+    Node Content()
+    {
+        tabController = new();
+        var top = Ui.View(out playerBar).Dock(Edge.Top).With(out tabController.top);
+        var buttons = Ui.View(out tabButtons).Dock(Edge.Bottom);
+        tabController.slideButtonController = tabButtons;
+        tabButtons.Chosen.Add(tabController.OnChangeTabClick);
+        var pages = Ui.Stack(
+            Page("FortressTab", Ui.View<UIFortressTab>()).Hidden(),
+            Page("CountrysideTab", Ui.View<UICountrysideTab>()).Hidden(),
+            Page("CampaignTab", Ui.View(out battleTab)),
+            Page("HeroesTab", Ui.View<UIHeroesTab>()).Hidden(),
+            Page("MerchantTab", Ui.View<UIMerchantTab>()).Hidden()
+        );
+        return Ui.Stack(pages.Name("Tabs").With(tabController), Ui.View(out topInfo), top, buttons);
+    }
+
+    Node Page(string name, Node page) => page.Name(name).With<CanvasGroup>(tabController.tabs.Add);
+
+    Node ChapterCard() =>
+        Ui.Plate(
+                Plates.Night,
+                Skin.Rays().Size(1250f).Float(),
+                Skin.Ribbon(Ui.Text(out txtFxChapter, Lettering.Title)).Width(Skin.DialogWidth)
+            )
+            .Name("NextChapter");
+}

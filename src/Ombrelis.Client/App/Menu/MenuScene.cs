@@ -1,0 +1,15 @@
+namespace Ombrelis.App;
+
+/// <summary>The scene in which the player spends the time between battles.</summary>
+public static class MenuScene
+{
+    public static void Build()
+    {
+        Ui.Canvas("Menu", 0, Ui.View<MainMenuUI>())
+            .With<UINotificationManager>(manager => manager.notiPrefab = NoticeDot.Plain().BuildDetached())
+            .With<UICachedDataManager>()
+            .With<ShowRewardFromServerComp>()
+            .Build();
+        AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.MENU, 0.5f);
+    }
+}

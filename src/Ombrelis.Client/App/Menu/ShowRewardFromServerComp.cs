@@ -1,0 +1,93 @@
+namespace Ombrelis.App;
+
+/// <summary>Shows the rewards and offers that the server pushed, one at a time, whenever nothing is in the way.</summary>
+public sealed class ShowRewardFromServerComp : Component
+{
+    const int AccountLevelUp = 1;
+    const int VipLevelUp = 2;
+    const float Pause = 0.5f;
+
+    static readonly UIDialogName[] _excludePopup = [UIDialogName.PopupQuest, UIDialogName.PopupProfile];
+
+    static MyPFData Data => GameManager.PlayerMe.Data;
+
+    static bool IsMenuFree => !UIDialogManager.Instance.HasActiveDialog(_excludePopup) && !MainMenuUI.IsInBattle;
+
+    protected override void OnCreate() => MessageBus.Subscribe(MessageType.OnResetGame, UpdatePopupQueue);
+
+    protected override void OnStart()
+    {
+        UIDialogManager.Instance.OnShowDialog += OnShowDialogResult;
+        UIDialogManager.Instance.OnCloseDialog += OnCloseDialog;
+    }
+
+    protected override void OnDestroy()
+    {
+        UIDialogManager.Instance.OrNull()?.OnShowDialog -= OnShowDialogResult;
+        UIDialogManager.Instance.OrNull()?.OnCloseDialog -= OnCloseDialog;
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (focused && ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.personalOffers.offers.Count > 0)
+            Soon(ShowPersonalOffer);
+    }
+
+    static void ShowNext()
+    {
+        if (IsMenuFree && !ShowNextReward())
+            ShowNewPersonalOffer();
+    }
+
+    static bool ShowNextReward()
+    {
+        var rewards = Data.ServerRewards;
+        var firstLevelUp = rewards.Find(pack => pack.source == AccountLevelUp);
+        rewards.RemoveAll(pack => pack.source == AccountLevelUp && pack != firstLevelUp);
+        if (rewards is not [var next, ..])
+            return false;
+        rewards.RemoveAt(0);
+        switch (next.source)
+        {
+            case AccountLevelUp:
+                UIManager.ShowDialog(UIDialogName.PopupLevelUp, new PopupLevelUp.Param { giftPack = next, type = PopupLevelUp.LevelUpType.PlayerLevel });
+                return true;
+            case VipLevelUp:
+                UIManager.ShowDialog(UIDialogName.PopupVipLevelUp, next);
+                return true;
+            default:
+                Log.Error($"NOT IMPLEMENT SERVER REWARD {next.source}");
+                return false;
+        }
+    }
+
+    static void ShowNewPersonalOffer()
+    {
+        if (Data.NewPersonalOffer.Count == 0)
+            return;
+        Data.NewPersonalOffer.RemoveAt(0);
+        TopInfoComp.Instance.ShowOffers();
+    }
+
+    static void ShowPersonalOffer()
+    {
+        if (IsMenuFree)
+            TopInfoComp.Instance.ShowOffers();
+    }
+
+    void UpdatePopupQueue() => Soon(ShowNext);
+
+    void OnCloseDialog(UIDialogName name) => UpdatePopupQueue();
+
+    void OnShowDialogResult(UIDialogName name)
+    {
+        if (name == UIDialogName.PopupResult && Data.NewPersonalOffer.Count > 0)
+            Soon(ShowNewPersonalOffer);
+    }
+
+    void Soon(Action show)
+    {
+        if (SceneName.IsMenuScene)
+            After(Pause, show);
+    }
+}

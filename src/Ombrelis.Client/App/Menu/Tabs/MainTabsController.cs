@@ -1,0 +1,75 @@
+namespace Ombrelis.App;
+
+/// <summary>Shows one of the menu's five pages at a time, and fades between them.</summary>
+public sealed class MainTabsController : Widget
+{
+    const float FadeSeconds = 0.1f;
+    const float SettlingSeconds = 1f;
+
+    readonly PreventSendMultiRequests preventer = new();
+
+    public List<CanvasGroup> tabs = [];
+    public MenuSlideButtonController slideButtonController = null!;
+    public CanvasGroup top = null!;
+
+    float readyAt = float.PositiveInfinity;
+
+    public static MainTabsController? instance
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public int currentTabIndex { get; private set; } = MenuSlideButtonController.TAB_CAMPAIGN;
+
+    public void OnChangeTabClick(int tab) => ChangeTab(tab, changeMusic: true);
+
+    public void ChangeTab(int tab, bool changeMusic)
+    {
+        if (Time.Unscaled < readyAt)
+            return;
+        if (tab == currentTabIndex)
+        {
+            MessageBus.Send(MessageType.OnSameTabClicked, this);
+            return;
+        }
+        if (preventer.IsLocked())
+            return;
+        preventer.Lock();
+        var (leaving, coming) = (tabs[currentTabIndex], tabs[tab]);
+        leaving.TweenAlpha(0f, FadeSeconds).OnComplete(() => leaving.SetActive(false));
+        slideButtonController.OnChangeTab(tab, changeMusic);
+        coming.Alpha = 0f;
+        coming.SetActive(true);
+        coming.TweenAlpha(1f, FadeSeconds).OnComplete(() =>
+        {
+            currentTabIndex = tab;
+            preventer.Unlock();
+        });
+        FadePlayerBar(top, ShowsPlayerBar(tab));
+    }
+
+    /// <summary>For a screen that covers a page whole.</summary>
+    public void ActiveTab(int tab, bool active) => tabs[tab].SetActive(active);
+
+    /// <inheritdoc cref="ActiveTab"/>
+    public void SetCurrentTab(bool active) => ActiveTab(currentTabIndex, active);
+
+    internal static bool ShowsPlayerBar(int tab) => tab != MenuSlideButtonController.TAB_MERCHANT;
+
+    internal static void FadePlayerBar(CanvasGroup bar, bool shown)
+    {
+        bar.KillTweens();
+        if (shown)
+            bar.SetActive(true);
+        bar.TweenAlpha(shown ? 1f : 0f, 0.3f).OnComplete(() => bar.SetActive(shown));
+    }
+
+    protected override void OnStart()
+    {
+        (instance, readyAt) = (this, Time.Unscaled + SettlingSeconds);
+        MessageBus.Subscribe(MessageType.OnOpenCloseTowerTab, OnOpenCloseTowerTab);
+    }
+
+    void OnOpenCloseTowerTab(BusMessage message) => FadePlayerBar(top, message.Data is not true);
+}

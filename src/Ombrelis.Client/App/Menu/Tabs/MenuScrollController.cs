@@ -1,0 +1,115 @@
+namespace Ombrelis.App;
+
+/// <summary>Lays the menu's pages side by side, to be swiped through: the alternative to <see cref="MainTabsController"/>.</summary>
+public sealed class MenuScrollController : ScrollView
+{
+    public List<RectTransform> tabs = [];
+    public ScrollView? slider;
+    public MenuSlideButtonController slideButtonController = null!;
+    public CanvasGroup top = null!;
+    public int defaultTabIndex = MenuSlideButtonController.TAB_CAMPAIGN;
+
+    /// <summary>The speed, in units a second, above which a swipe turns the page.</summary>
+    public float distanceToChangeTab = 100f;
+
+    public float changeTabTime = 0.2f;
+    public bool useCullingTabs;
+    public bool disableSwitch;
+
+    bool doneInitForCulling;
+    float beginDragPos;
+    float timeFlag;
+
+    /// <summary>Raised with the tab at the end of every move.</summary>
+    public Signal<int> changeTabCallback { get; } = new();
+
+    public int currentTabIndex { get; private set; }
+
+    public bool DisableScroll
+    {
+        get => !Horizontal;
+        set => Horizontal = !value;
+    }
+
+    float tabWidth => RectTransform.Width;
+
+    public void OnChangeTabClick(int tab)
+    {
+        ChangeTab(tab);
+        if (tab == MenuSlideButtonController.TAB_MERCHANT)
+            GameAnalytic.OpenShop("merchant");
+    }
+
+    public void ChangeTab(int tab)
+    {
+        StopMovement();
+        this.KillTweens();
+        this.TweenOffset(new(tab * tabWidth, 0f), changeTabTime).OnComplete(() => changeTabCallback.Raise(tab));
+        slideButtonController.OnChangeTab(tab, changeMusic: true);
+        currentTabIndex = tab;
+        MainTabsController.FadePlayerBar(top, MainTabsController.ShowsPlayerBar(tab));
+    }
+
+    public override void OnDragBegin(Pointer pointer)
+    {
+        base.OnDragBegin(pointer);
+        (beginDragPos, timeFlag) = (Offset.X, Time.Unscaled);
+    }
+
+    public override void OnDragEnd(Pointer pointer)
+    {
+        base.OnDragEnd(pointer);
+        var moved = Offset.X - beginDragPos;
+        var seconds = Math.Clamp(Time.Unscaled - timeFlag, Time.Step, 1f);
+        var turns = !disableSwitch && MathF.Abs(moved) / seconds > distanceToChangeTab;
+        ChangeTab(Math.Clamp(currentTabIndex + (turns ? MathF.Sign(moved) : 0), 0, tabs.Count - 1));
+        if (currentTabIndex == 0)
+            GameAnalytic.OpenShop("scrollUI");
+    }
+
+    protected override void OnStart()
+    {
+        Scrolled.Add(OnScroll);
+        AfterUnscaled(0.5f, LayOutPages);
+        PurchaseManager.Instance.OrNull()?.OnInitializedSuccess += OnStoreReady;
+    }
+
+    protected override void OnDestroy() => PurchaseManager.Instance.OrNull()?.OnInitializedSuccess -= OnStoreReady;
+
+    void LayOutPages()
+    {
+        foreach (var page in tabs)
+        {
+            page.SceneObject.SetParent(Content.SceneObject);
+            page.Width = tabWidth;
+            page.SetActive(true);
+        }
+        Content.RebuildLayout();
+        ChangeTab(defaultTabIndex);
+    }
+
+    // The merchant's page fills itself once the store is up, which it cannot do while culled.
+    void OnStoreReady() =>
+        AfterUnscaled(2f, () =>
+        {
+            doneInitForCulling = true;
+            CullFarPages();
+        });
+
+    void OnScroll(Vector2 position)
+    {
+        slider?.NormalizedPosition = position;
+        CullFarPages();
+    }
+
+    void CullFarPages()
+    {
+        if (!useCullingTabs || !doneInitForCulling)
+            return;
+        var step = 1f / tabs.Count;
+        var first = MathF.Round(HorizontalPosition - step - step / 2f, 1);
+        var last = MathF.Round(HorizontalPosition + step + step / 2f, 1);
+        for (var page = 0; page < tabs.Count; page++)
+            tabs[page].SceneObject.GetOrAddComponent<Canvas>().Enabled = step * page >= first && step * page <= last;
+    }
+}

@@ -1,0 +1,104 @@
+using static Ombrelis.App.FeatureUnlockComponent;
+
+namespace Ombrelis.App;
+
+/// <summary>The wilds, with a landmark for each kind of battle beyond the campaign.</summary>
+public sealed partial class UICountrysideTab : View
+{
+    const int FewestCoinsToClaim = 2;
+
+    static ClientDataPlayer Player => GameManager.PlayerMe;
+
+    public static void OnClickedArena() => OpenIfUnlocked(GameFeature.Arena, UIDialogName.PopupColosseum);
+
+    public static void OnClickedBountyHunter() =>
+        OpenIfUnlocked(GameFeature.Bounty, UIDialogName.PopupBountyHunter, new PopupBountyHunter.Param { type = BountyType.Normal });
+
+    public static void OnClickedMatrix() => OpenIfUnlocked(GameFeature.Matrix, UIDialogName.PopupMatrixStageInfo);
+
+    public static void OnClickedTower() => OpenIfUnlocked(GameFeature.Tower, UIDialogName.PopupTowerRace);
+
+    public static void OnClickedShip() => OpenIfUnlocked(GameFeature.GodTrial, UIDialogName.PopupGodsTrial);
+
+    public static void OnClickedRaidBoss() => OpenIfUnlocked(GameFeature.RaidBoss, UIDialogName.PopupRaidBoss);
+
+    public static void OnClickedDungeon()
+    {
+        if (Require(GameFeature.Dungeon) && !MainMenuUI.IsSettingUpTeam)
+            UIManager.ShowDialog(UIDialogName.PopupDungeon);
+    }
+
+    public static void OnClickedOdyssey()
+    {
+        if (!Require(GameFeature.HiddenChallenge))
+            return;
+        MarkChallengesSeenToday();
+        UIManager.ShowDialog(UIDialogName.PopupHiddenChallengeList);
+    }
+
+    public static bool CheckNotiGodstrial() =>
+        Player.HasUnlocked(GameFeature.GodTrial)
+        && GameConfigManager.ConfigGodsTrial.GetListGodsTrialActive()
+            .Exists(trial => Player.Data.KeyGameMode.GodsTrial.GodsTrialDict.GetValueOrDefault(trial.GodsTrialType)?.CurrentPoint <= 0);
+
+    /// <summary>Hides the page but leaves it running.</summary>
+    public void SetVisible(bool visible)
+    {
+        var canvas = SceneObject.GetOrAddComponent<CanvasGroup>();
+        (canvas.Alpha, canvas.Interactable, canvas.BlocksPointer) = (visible ? 1f : 0f, visible, visible);
+        if (visible)
+            Refresh();
+    }
+
+    public void OnClickedChestRewardArena()
+    {
+        if (Player.Data.GetCumGladiatorCoin(UtcTime.Now, Player.Statistic.TournamentPoint) >= FewestCoinsToClaim)
+            ServerAPINetwork.SendRequest(new TournamentClaimCoinRequest(), OnCoinsClaimed, ServerErrorHandler.HandleError);
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    static void MarkChallengesSeenToday()
+    {
+        var stamps = UINotificationManager.Stamps;
+        var hasNews = GameConfigManager.ConfigHiddenChallenge.Records.Any(row =>
+            row.isActive && (UINotificationManager.HasChallengeReward(row) || UINotificationManager.IsChallengeUntried(row))
+        );
+        if (!hasNews || stamps.notiHiddenChallenge >= UtcTime.CurrentSeconds)
+            return;
+        stamps.notiHiddenChallenge = UtcTime.ConvertToUnixTimestamp(UtcTime.Tomorrow);
+        PFDataManager.UpdateNotices();
+        UINotificationManager.CheckShowNotice(NoticeType.HIDDEN_CHALLENGE, NoticeType.COUNTRYSIDE);
+    }
+
+    void Refresh()
+    {
+        chestRewardArena.SetActive(UINotificationManager.CheckClaimGladiatorCoin());
+        arenaNotiComp.SetActive(true);
+        raidBossVFX.SetActive(Player.HasUnlocked(GameFeature.RaidBoss));
+        PFDataManager.GetTopLeaderboard(LeaderboardType.ARENA, listAvatarArenaTop.Count, ShowTopOfArena);
+        MessageBus.Send(MessageType.OnShowUICountrysideTab, this);
+        godstrialNotiComp.SetActive(CheckNotiGodstrial());
+        var isColosseumOpen = Player.IsEventActive(GameEventType.InfinityColosseum);
+        infinityColosseumComp.SetActive(isColosseumOpen);
+        txt_arena.Term = isColosseumOpen ? "UI_INFINITY_COLOSSEUM" : "UI_ARENA";
+    }
+
+    void ShowTopOfArena(List<PlayerLeaderboardEntry>? entries)
+    {
+        if (IsDestroyed)
+            return;
+        var cache = UICachedDataManager.Instance;
+        if (entries is [_, ..])
+            cache.listTop3Arena = entries;
+        foreach (var (rank, portrait) in listAvatarArenaTop.Index())
+            portrait.Show(cache.listTop3Arena.ElementAtOrDefault(rank));
+    }
+
+    void OnCoinsClaimed(TournamentClaimCoinResponse response, ClientDataPlayer player)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.giftPack });
+        chestRewardArena.SetActive(false);
+        MessageBus.Send(MessageType.OnClaimedGladiatorCoinSuccess, this, delay: 1f);
+    }
+}

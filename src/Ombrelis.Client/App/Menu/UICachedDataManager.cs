@@ -1,0 +1,163 @@
+namespace Ombrelis.App;
+
+/// <summary>What the menu's screens share for as long as one player is logged in, and the fetches that fill it.</summary>
+public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDataManager>
+{
+    public const string LoginSmallOffer = "LOGIN_OFFER_SMALL_REWARD_1";
+    public const string LoginMediumOffer = "LOGIN_OFFER_MEDIUM_REWARD_1";
+    public const string LoginBigOffer = "LOGIN_OFFER_BIG_REWARD_1";
+    public const int LoginOfferRepeatTime = 2;
+    public const int SpecialOffersSpendUnlock = 15;
+    public const int SpecialOffersDayUnlock = 7;
+
+    const int FirstGrandTournamentStage = 920;
+
+    public PFBattleLogInfo recentBattleLog = new();
+    public List<PFBattleLogInfo> cachedListBattleLogInfo = [];
+    public Dictionary<int, PFBattleLogInfo> cachedListCampaignTeamBattle = [];
+    public Dictionary<int, PFBattleLogInfo> cachedListRaidBossTeamBattle = [];
+    public List<PlayerLeaderboardEntry> listTop3Arena = [];
+    public List<int> listRegions = [1];
+
+    MyStatistic? followed;
+
+    static ClientDataPlayer Player => GameManager.PlayerMe;
+
+    public static PFBattleLogInfo GetBattleLogInfo(BattleResult result)
+    {
+        var battle = GameManager.instance.OrNull();
+        var sides = (battle?.GetUnitStatistics() ?? []).ToLookup(unit => unit.IsPlayer, unit => unit.Record);
+        return new()
+        {
+            isPlayerWin = result == BattleResult.WIN,
+            opponentName = battle?.opponentName,
+            playerStatistics = [.. sides[true]],
+            opponentStatistics = [.. sides[false]],
+        };
+    }
+
+    public static void GetPlayerRanks()
+    {
+        if (!Player.HasUnlocked(GameFeature.Arena) || !PlayFabClientAPI.IsClientLoggedIn())
+            return;
+        ServerAPINetwork.SendRequest(
+            new GetPlayerLeaderboardPositionRequest(GameShareKeyLeaderboard.GetKeyGroupArena(Player.Statistic.Server)),
+            (response, _) => PFDataManager.ArenaRank = response.rank,
+            autoShowError: false,
+            showLoading: false
+        );
+    }
+
+    protected override void OnStart() => StartRoutine(Prepare());
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Follow(null);
+        PFDataManager.ClearAll();
+        PFFriendManager.ClearAll();
+        ClientClanManager.ClearAll();
+        MercenaryManager.ClearAll();
+        if (UIDialogManager.IsInstanceValid)
+            UIDialogManager.Instance.DestroyAllDialogsLoaded();
+    }
+
+    static void CacheQuestsAndHeroes()
+    {
+        var activity = Player.Data.KeyActivity;
+        PFDataManager.DailyQuests = activity.daily;
+        PFDataManager.WeeklyQuests = activity.weekly;
+        PFDataManager.ProcessQuests = activity.progress;
+        PFDataManager.ArenaWeeklyQuests = activity.arenaWeekly;
+        PFDataManager.BootCampChest = activity.bootcampchest;
+        PFDataManager.GetHeroesList(Player);
+    }
+
+    static void OnTowerLevelChanged(int level) => PFDataManager.ClearTowerBoard();
+
+    static void OnStageLevelChanged(int stage) => PFDataManager.ClearCampaignBoard();
+
+    static void OnLadderPointChanged(int points) => PFDataManager.ClearArenaLeaderboard();
+
+    IEnumerable<Wait> Prepare()
+    {
+        while (ServerAPINetwork.GetPlayerMe() is null)
+            yield return Wait.Seconds(0.1f);
+        MessageBus.Subscribe(MessageType.OnReceiveHero, OnReceiveHero);
+        MessageBus.Subscribe(MessageType.OnEndBattle, OnEndBattle);
+        MessageBus.Subscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
+        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+        Follow(Player.Statistic);
+        CacheQuestsAndHeroes();
+        if (ClientClanManager.myClan is null && Player.Data.KeyClan.info.id is { Length: > 0 } clanId)
+            ClientClanManager.RequestGetClanInfo(clanId, null);
+        UpdateInviterData();
+        ClientWhisperManager.PullListMessages(null);
+        PFFriendManager.PullFriendInfos(force: false, showLoading: true, null);
+        FetchRegions();
+    }
+
+    void Follow(MyStatistic? statistic)
+    {
+        followed?.OnTowerLevelChanged -= OnTowerLevelChanged;
+        followed?.OnStageLevelChanged -= OnStageLevelChanged;
+        followed?.OnLadderPointChanged -= OnLadderPointChanged;
+        followed = statistic;
+        followed?.OnTowerLevelChanged += OnTowerLevelChanged;
+        followed?.OnStageLevelChanged += OnStageLevelChanged;
+        followed?.OnLadderPointChanged += OnLadderPointChanged;
+    }
+
+    void FetchRegions()
+    {
+        if (Player.Statistic.Stage < FirstGrandTournamentStage)
+            return;
+        ServerAPINetwork.SendRequest(
+            new GetCacheRequest("GRAND_TOURNAMENT_LIST_SEASON"),
+            (response, _) => ReadRegions(response.data),
+            (_, error) => Log.Warning($"Error {error}")
+        );
+    }
+
+    void ReadRegions(string? data)
+    {
+        if (string.IsNullOrEmpty(data))
+            return;
+        try
+        {
+            listRegions = Json.Read<List<int>>(data) ?? [1];
+        }
+        catch (Newtonsoft.Json.JsonException problem)
+        {
+            Log.Error($"response.data:{data}", problem);
+        }
+    }
+
+    void OnPlayerMeChanged() => Follow(Player.Statistic);
+
+    void OnReceiveHero(BusMessage message)
+    {
+        if (message.Data is not (bool aloneInDialog, ConfigHeroRecord hero))
+            return;
+        var gifts = PFDataManager.cachedGiftHeroes;
+        var isOwned = PFDataManager.playerHeroes?.Exists(owned => owned.ItemId == hero.catalogId) == true;
+        if (hero.GetHeroRarity == ItemRarity.Common || isOwned || gifts.Count == 0)
+            return;
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = aloneInDialog ? [hero] : [.. gifts] });
+        if (aloneInDialog)
+            gifts.Remove(hero);
+    }
+
+    void OnEndBattle(BusMessage message)
+    {
+        if (GameManager.instance.OrNull()?.isReplay != true && message.Data is BattleResult result)
+            recentBattleLog = GetBattleLogInfo(result);
+    }
+
+    // These two word their texts once, so they are built again in the new language.
+    void OnChangeLanguage()
+    {
+        UIDialogManager.Instance.Discard(UIDialogName.PopupAscendHero);
+        UIDialogManager.Instance.Discard(UIDialogName.PopupResonate);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Ombrelis.App;
+
+/// <summary>Something that owns a red dot.</summary>
+public abstract class AbstractNoticeComponent : Component
+{
+    public NoticeType typeNoti;
+
+    /// <summary>The dot, where it is not this component's own object.</summary>
+    public SceneObject? ImageNoti { get; set; }
+
+    protected static ClientDataPlayer player => GameManager.PlayerMe;
+
+    /// <summary>Shows or hides the dot, and tells which.</summary>
+    public abstract bool CheckShowNotice();
+
+    /// <summary>Whether it registers itself. Dots in the menu and in dialogs are found without that.</summary>
+    public abstract bool IsNoticeable();
+}

@@ -1,0 +1,55 @@
+namespace Ombrelis.App;
+
+/// <summary>Lists the game's languages by their own names, to choose the game's or a clan's.</summary>
+[Dialog(Name = UIDialogName.PopupLanguageSetting)]
+public sealed class UILanguageSetting : UIDialog
+{
+    RowList<UILanguageSettingComponent> Grid = null!;
+    ScrollView scroll = null!;
+
+    public enum Type
+    {
+        MainGame,
+        Clan,
+    }
+
+    public static IReadOnlyDictionary<string, string> TextLang { get; } =
+        new Dictionary<string, string>
+        {
+            ["English"] = "English",
+            ["Vietnamese"] = "Tiếng Việt",
+            ["German"] = "Deutsch",
+            ["Italian"] = "Italiano",
+            ["French"] = "Français",
+            ["Chinese Simplified"] = "简体中文",
+            ["Chinese Traditional"] = "繁體中文",
+            ["Portuguese (Portugal)"] = "Português (Portugal)",
+            ["Portuguese (Brazil)"] = "Português (Brasil)",
+            ["Spanish"] = "Español",
+            ["Spanish (Mexico)"] = "Español (México)",
+            ["Thai"] = "ภาษาไทย",
+            ["Indonesian"] = "Indonesia",
+            ["Korean"] = "한국어",
+            ["Arabic"] = "العَرَبِيَّة",
+            ["Japanese"] = "日本語",
+            ["Russian"] = "Русский язык",
+            ["Turkish"] = "Türkçe",
+        };
+
+    public override void Shown()
+    {
+        base.Shown();
+        var type = (Parameter as Param?)?.type ?? Type.MainGame;
+        Grid.Show(Localization.Languages.Where(TextLang.ContainsKey), (row, language) => row.Show(language, type));
+        scroll.VerticalPosition = 1f;
+    }
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_LANGUAGE",
+            CloseDialog,
+            Skin.Well(Ui.Scroll(out scroll, Ui.Column().Gap(14f).ToggleGroup().Rows(out Grid)).MaxSize(height: 1000f))
+        );
+
+    public readonly record struct Param(Type type);
+}

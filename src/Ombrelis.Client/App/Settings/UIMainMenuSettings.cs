@@ -1,0 +1,46 @@
+namespace Ombrelis.App;
+
+/// <summary>The settings: sound, language, linked accounts and the credits.</summary>
+[Dialog(Name = UIDialogName.PopupMainMenuSettings)]
+public sealed partial class UIMainMenuSettings : UIDialog
+{
+    const string NotchOption = "notchoption";
+
+    public static void OnMusicToggle(bool isOn)
+    {
+        Store(MixerLevel.MusicSwitch, isOn);
+        MixerLevel.ToggleMusic(isOn);
+    }
+
+    public static void OnSFXToggle(bool isOn)
+    {
+        Store(MixerLevel.SfxSwitch, isOn);
+        MixerLevel.ToggleSFX(isOn);
+    }
+
+    public static void OnClickLanguageSetting() =>
+        UIManager.ShowDialog(UIDialogName.PopupLanguageSetting, new UILanguageSetting.Param(UILanguageSetting.Type.MainGame));
+
+    public static void OnClickCredits() => UIManager.ShowDialog(UIDialogName.Credits);
+
+    public override void Init()
+    {
+        Music.SetWithoutNotify(Preferences.GetBool(MixerLevel.MusicSwitch, true));
+        SFX.SetWithoutNotify(Preferences.GetBool(MixerLevel.SfxSwitch, true));
+        notchToggle.SetWithoutNotify(Preferences.GetBool(NotchOption));
+        var (reference, screen) = (UIManager.ReferenceResolution, UIManager.Instance.SceneObject.RectTransform.Size);
+        notchRow.SetActive(reference.X / reference.Y > screen.X / screen.Y);
+    }
+
+    public void OnNotchClick(bool isOn)
+    {
+        Store(NotchOption, isOn);
+        MessageBus.Send(MessageType.OnSetNotchSetting, this, isOn);
+    }
+
+    static void Store(string preference, bool isOn)
+    {
+        Preferences.Set(preference, isOn);
+        Preferences.Save();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Ombrelis.Battle;
+
+/// <summary>The runes that heroes wear, and their skills.</summary>
+public sealed partial class RuneSkillManager
+{
+    [Unbuilt]
+    public static List<ItemInstance> GetListHeroCanUpgrade() => [];
+}

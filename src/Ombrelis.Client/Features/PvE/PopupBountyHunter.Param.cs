@@ -1,0 +1,10 @@
+namespace Ombrelis.Features.PvE;
+
+[Unbuilt]
+public sealed partial class PopupBountyHunter
+{
+    public struct Param
+    {
+        public BountyType type;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Ombrelis.Features.Stores;
+
+[Unbuilt]
+public sealed partial class PopupStore
+{
+    public sealed class Param
+    {
+        public StoreType storeType = StoreType.DAILY_DEAL;
+    }
+}
