@@ -23,7 +23,12 @@ abstract class MenuShot(int tab) : Shot
     public override void Pose(HeadlessHost host)
     {
         host.Wait(1.2f);
-        UICachedDataManager.Instance.listTop3Arena = [new() { DisplayName = "Osric" }, new() { DisplayName = "Tansy" }, new() { DisplayName = "Old Bram" }];
+        UICachedDataManager.Instance.listTop3Arena =
+        [
+            new() { DisplayName = "Osric" },
+            new() { DisplayName = "Tansy" },
+            new() { DisplayName = "Old Bram" },
+        ];
         MainMenuUI.Instance.tabController.OnChangeTabClick(tab);
         host.Wait(0.5f);
     }

@@ -117,8 +117,18 @@ public sealed partial class MainMenuUI : View
         curtain.BlocksPointer = open;
         new Sequence(curtain)
             .Append(curtain.TweenAlpha(open ? 1f : 0f, SlideSeconds))
-            .Join(playerBar.RectTransform.TweenAnchoredPosition(new(0f, open ? 0f : CurrencyController.Height), SlideSeconds))
-            .Join(tabButtons.RectTransform.TweenAnchoredPosition(new(0f, open ? 0f : -MenuSlideButtonController.Height), SlideSeconds));
+            .Join(
+                playerBar.RectTransform.TweenAnchoredPosition(
+                    new(0f, open ? 0f : CurrencyController.Height),
+                    SlideSeconds
+                )
+            )
+            .Join(
+                tabButtons.RectTransform.TweenAnchoredPosition(
+                    new(0f, open ? 0f : -MenuSlideButtonController.Height),
+                    SlideSeconds
+                )
+            );
     }
 
     void OnBeginChangeNextChapter() => ActiveMenuUIContent = false;
@@ -133,12 +143,15 @@ public sealed partial class MainMenuUI : View
             .Append(fxNextChapter.TweenAlpha(1f, SlideSeconds))
             .Insert(1.5f - SlideSeconds, fxNextChapter.TweenAlpha(0f, SlideSeconds));
         After(0.5f, () => ArenaManager.LoadMapByCampaignStage(stage, changeMusic: true));
-        After(1.5f, () =>
-        {
-            fxNextChapter.SetActive(false);
-            battleTab.SetTextStageNode(stage);
-            MessageBus.Send(MessageType.OnCompletedLoadNewMap, this);
-        });
+        After(
+            1.5f,
+            () =>
+            {
+                fxNextChapter.SetActive(false);
+                battleTab.SetTextStageNode(stage);
+                MessageBus.Send(MessageType.OnCompletedLoadNewMap, this);
+            }
+        );
     }
 
     void OnCompletedChangeNextChapter()

@@ -31,7 +31,14 @@ public static class MenuArt
             .Hug()
             .Add(notice == NoticeType.NONE ? null : NoticeDot.Of(notice).At(Anchor.TopRight, 12f, 18f));
         return feature is { } locked
-            ? sign.With(new FeatureUnlockComponent { featureType = locked, lockAction = FeatureUnlockComponent.LockAction.NORMAL, objActiveAtLocked = padlock })
+            ? sign.With(
+                new FeatureUnlockComponent
+                {
+                    featureType = locked,
+                    lockAction = FeatureUnlockComponent.LockAction.NORMAL,
+                    objActiveAtLocked = padlock,
+                }
+            )
             : sign;
     }
 

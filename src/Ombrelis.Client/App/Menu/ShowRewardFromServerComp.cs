@@ -50,7 +50,10 @@ public sealed class ShowRewardFromServerComp : Component
         switch (next.source)
         {
             case AccountLevelUp:
-                UIManager.ShowDialog(UIDialogName.PopupLevelUp, new PopupLevelUp.Param { giftPack = next, type = PopupLevelUp.LevelUpType.PlayerLevel });
+                UIManager.ShowDialog(
+                    UIDialogName.PopupLevelUp,
+                    new PopupLevelUp.Param { giftPack = next, type = PopupLevelUp.LevelUpType.PlayerLevel }
+                );
                 return true;
             case VipLevelUp:
                 UIManager.ShowDialog(UIDialogName.PopupVipLevelUp, next);

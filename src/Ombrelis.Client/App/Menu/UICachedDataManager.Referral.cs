@@ -24,7 +24,11 @@ public sealed partial class UICachedDataManager
         else if (PlayFabClientAPI.IsClientLoggedIn())
             PlayFabClientAPI.Call(
                 BackendRoutes.GetPlayerCombinedInfo,
-                new() { PlayFabId = senderID, InfoRequestParameters = new() { GetPlayerStatistics = true } },
+                new()
+                {
+                    PlayFabId = senderID,
+                    InfoRequestParameters = new() { GetPlayerStatistics = true },
+                },
                 inviter => RequestUpdateInviter(senderID, ServerOf(inviter.InfoResultPayload)),
                 PlayFabClientAPI.LogError
             );
@@ -36,9 +40,17 @@ public sealed partial class UICachedDataManager
     void RequestUpdateInviter(string inviterId, int server)
     {
         var lastStage = GameConfigManager.ConfigSingleValue.GetIntValue("REQUIRE_STAGE_UPDATE_INVITER_REFERRAL", 102);
-        if (inviterId == "" || !string.IsNullOrEmpty(Player.Data.KeyFriend.friendReferral.invitedBy) || Player.Statistic.Stage > lastStage)
+        if (
+            inviterId == ""
+            || !string.IsNullOrEmpty(Player.Data.KeyFriend.friendReferral.invitedBy)
+            || Player.Statistic.Stage > lastStage
+        )
             return;
-        ServerAPINetwork.SendRequest(new UpdateInviterRequest(inviterId, server), (_, _) => ForgetInviter(), ServerErrorHandler.HandleError);
+        ServerAPINetwork.SendRequest(
+            new UpdateInviterRequest(inviterId, server),
+            (_, _) => ForgetInviter(),
+            ServerErrorHandler.HandleError
+        );
     }
 
     void ForgetInviter() => Preferences.Set(InviterKey, senderID = "");

@@ -143,7 +143,10 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
         var isOwned = PFDataManager.playerHeroes?.Exists(owned => owned.ItemId == hero.catalogId) == true;
         if (hero.GetHeroRarity == ItemRarity.Common || isOwned || gifts.Count == 0)
             return;
-        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = aloneInDialog ? [hero] : [.. gifts] });
+        UIManager.ShowDialog(
+            UIDialogName.PopupNewHero,
+            new PopupNewHero.Param { configs = aloneInDialog ? [hero] : [.. gifts] }
+        );
         if (aloneInDialog)
             gifts.Remove(hero);
     }

@@ -57,14 +57,22 @@ public static class UIRemote
             SHOP_CLAN => Store(StoreType.CLAN),
             MERCHANT_GEM_DEAL => Dialog(UIDialogName.PopupGem),
             POPUP_MERCHANT or TAB_MERCHANT => Dialog(UIDialogName.PopupMerchant),
-            MERCHANT_EVENT_DEALS or MERCHANT_MONTHLY_OFFER or MERCHANT_SKIN_OFFER or MERCHANT_EVENT_CUSTOM_OFFER or MERCHANT_BATTLE_PASS => Dialog(UIDialogName.PopupMerchant, target),
+            MERCHANT_EVENT_DEALS
+            or MERCHANT_MONTHLY_OFFER
+            or MERCHANT_SKIN_OFFER
+            or MERCHANT_EVENT_CUSTOM_OFFER
+            or MERCHANT_BATTLE_PASS => Dialog(UIDialogName.PopupMerchant, target),
             PORTAL_STORE or SUMMON => Feature(GameFeature.SummonPortal, UIDialogName.PopupTavern),
             BOUNTY_HUNTER => Feature(GameFeature.Bounty, UIDialogName.PopupBountyHunter),
             CHALLENGER or POPUP_DUNGEON => Feature(GameFeature.Dungeon, UIDialogName.PopupDungeon),
             CLAN => Feature(GameFeature.Clan, UIDialogName.PopupClan),
             POPUP_MATRIX => Feature(GameFeature.Matrix, UIDialogName.PopupMatrixStageInfo),
             GODSTRIAL => Feature(GameFeature.GodTrial, UIDialogName.PopupGodsTrial),
-            HIDDEN_CHALLENGE_TAB_BUNDLE => Feature(GameFeature.HiddenChallenge, UIDialogName.PopupHiddenChallenge, target),
+            HIDDEN_CHALLENGE_TAB_BUNDLE => Feature(
+                GameFeature.HiddenChallenge,
+                UIDialogName.PopupHiddenChallenge,
+                target
+            ),
             _ => null,
         };
 
@@ -75,7 +83,8 @@ public static class UIRemote
 
     static Action Store(StoreType store) => Dialog(UIDialogName.PopupStore, new PopupStore.Param { storeType = store });
 
-    static Action Feature(GameFeature feature, UIDialogName name, object? parameter = null) => () => OpenIfUnlocked(feature, name, parameter);
+    static Action Feature(GameFeature feature, UIDialogName name, object? parameter = null) =>
+        () => OpenIfUnlocked(feature, name, parameter);
 
     static Action Tab(GameFeature feature, int index) =>
         () =>

@@ -13,7 +13,9 @@ public partial class BaseNotificationComponent
     protected virtual bool CheckNoticeFirstPurchase() => Data.HasClaimableFirstReward();
 
     protected virtual bool CheckNoticeBattlePass() =>
-        Data.HasClaimableHeroicPassReward() || Data.HasClaimableCrusadePassReward() || Data.HasClaimableGloriusPassReward();
+        Data.HasClaimableHeroicPassReward()
+        || Data.HasClaimableCrusadePassReward()
+        || Data.HasClaimableGloriusPassReward();
 
     protected virtual bool CheckNotiMerchant() =>
         player.Statistic.HasClaimableVipReward()
@@ -27,7 +29,8 @@ public partial class BaseNotificationComponent
         || CheckHeroGrowthPackFreeCanClaim();
 
     static bool AreSpecialOffersOpen() =>
-        player.Statistic.SpendMoney > UICachedDataManager.SpecialOffersSpendUnlock || player.PlayedDays >= UICachedDataManager.SpecialOffersDayUnlock;
+        player.Statistic.SpendMoney > UICachedDataManager.SpecialOffersSpendUnlock
+        || player.PlayedDays >= UICachedDataManager.SpecialOffersDayUnlock;
 
     static bool CheckNotiWishingbundle() => Inventory.NumItemWishingbundle > 0;
 
@@ -37,15 +40,20 @@ public partial class BaseNotificationComponent
     static bool CheckNotiEvents() =>
         Data.HasClaimableNewComerLoginReward()
         || Data.HasClaimableQuestBootCamp(player.Statistic.Stage)
-        || Data.KeyEvent.weeklyEvent.HasAnyEventActive(player.Statistic.Stage) && Enum.GetValues<CircleEventID>().Any(CheckAutoWeeklyEvent)
+        || Data.KeyEvent.weeklyEvent.HasAnyEventActive(player.Statistic.Stage)
+            && Enum.GetValues<CircleEventID>().Any(CheckAutoWeeklyEvent)
         || CheckGameEvent(GameEventType.Lost_Sigil)
-        || Data.KeyActivity.riseOfEmpire is { } empire && Data.HasClaimableROEReward(empire.numEpicOrAboveAcquired) != -1
-        || UtcTime.Now < Data.KeyEvent.collectKey.timeExpired && Inventory.CountOf(nameof(ItemRewardType.EVENT_COLLECT_KEY)) > 0
+        || Data.KeyActivity.riseOfEmpire is { } empire
+            && Data.HasClaimableROEReward(empire.numEpicOrAboveAcquired) != -1
+        || UtcTime.Now < Data.KeyEvent.collectKey.timeExpired
+            && Inventory.CountOf(nameof(ItemRewardType.EVENT_COLLECT_KEY)) > 0
         || player.IsEventActive(GameEventType.Treasure_Hunter) && HasCollectorChest(Data.KeyEvent.treasureHunter)
         || CheckEventArenaTrial()
         || CheckGameEvent(GameEventType.FreeDailyReset)
         || player.IsEventActive(GameEventType.The_Lost_Treasure) && CheckNotiEventLostTreasure()
-        || player.IsEventActive(GameEventType.WorldBoss) && (Data.CanClaimIndividualReward() || Data.CanClaimServerReward());
+        || player.IsEventActive(GameEventType.WorldBoss)
+            && (Data.CanClaimIndividualReward() || Data.CanClaimServerReward());
 
-    static bool HasCollectorChest(EventTreasureHunter hunt) => ConfigTheCollector.HasChestCanClaimable(hunt.itemAccumulate, hunt.listChestClaimed);
+    static bool HasCollectorChest(EventTreasureHunter hunt) =>
+        ConfigTheCollector.HasChestCanClaimable(hunt.itemAccumulate, hunt.listChestClaimed);
 }

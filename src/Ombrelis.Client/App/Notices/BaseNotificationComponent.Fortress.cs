@@ -8,10 +8,25 @@ public partial class BaseNotificationComponent
     const int OrePerRune = 300;
     const int TreeLevelForBranches = 15;
 
-    static readonly EClass[] branches = [EClass.Assassin, EClass.Ranger, EClass.Knight, EClass.Warrior, EClass.Mage, EClass.Supporter];
+    static readonly EClass[] branches =
+    [
+        EClass.Assassin,
+        EClass.Ranger,
+        EClass.Knight,
+        EClass.Warrior,
+        EClass.Mage,
+        EClass.Supporter,
+    ];
 
     protected virtual bool CheckNotiFortress() =>
-        CheckNotiStore() || CheckNotiTavern() || CheckNotiUnionBlessing() || CheckAscend() || CheckHallOfFame() || CheckNotiLibrary() || CheckEventGiftOfTime() || CheckNotiRuneGachaStore();
+        CheckNotiStore()
+        || CheckNotiTavern()
+        || CheckNotiUnionBlessing()
+        || CheckAscend()
+        || CheckHallOfFame()
+        || CheckNotiLibrary()
+        || CheckEventGiftOfTime()
+        || CheckNotiRuneGachaStore();
 
     protected virtual bool CheckNotiStore() => false;
 
@@ -21,7 +36,8 @@ public partial class BaseNotificationComponent
 
     protected virtual bool CheckNotiTavern() =>
         player.HasUnlocked(GameFeature.Store) && (Inventory.NumCommonScroll > 0 || Inventory.NumSpecialScroll > 0)
-        || player.HasUnlocked(GameFeature.GrandSummon) && (Inventory.NumGrandScroll > 0 || CheckNotiAds(AdsPlacement.Grand_Summon))
+        || player.HasUnlocked(GameFeature.GrandSummon)
+            && (Inventory.NumGrandScroll > 0 || CheckNotiAds(AdsPlacement.Grand_Summon))
         || player.HasUnlocked(GameFeature.AwakenSummon) && Inventory.NumAwakenScroll > 0
         || PFDataManager.notices?.tickSummonWishlist <= 0
         || CheckEventGiftOfTime()
@@ -48,22 +64,30 @@ public partial class BaseNotificationComponent
     protected virtual bool CheckNotiHeroesTab() => CheckNotiHeroes();
 
     protected virtual bool CheckNotiHeroes() =>
-        Inventory.GetListHeroesInstance().Exists(hero =>
-            MyInventory.RowOf(hero) is { } row
-            && (
-                row.GetHeroRarity > ItemRarity.Common && !Data.KeyActivity.heroStory.HasReadHero(row.id)
-                || EngraveManager.IsCanUpgradeEngraveHero(hero.ItemInstanceId, row)
-            )
-        );
+        Inventory
+            .GetListHeroesInstance()
+            .Exists(hero =>
+                MyInventory.RowOf(hero) is { } row
+                && (
+                    row.GetHeroRarity > ItemRarity.Common && !Data.KeyActivity.heroStory.HasReadHero(row.id)
+                    || EngraveManager.IsCanUpgradeEngraveHero(hero.ItemInstanceId, row)
+                )
+            );
 
     static bool CheckNotiPet() =>
-        player.HasUnlocked(GameFeature.Pet) && (Inventory.NumItemBait >= BaitsPerSummon || CheckNotiAds(AdsPlacement.Summon_Pet));
+        player.HasUnlocked(GameFeature.Pet)
+        && (Inventory.NumItemBait >= BaitsPerSummon || CheckNotiAds(AdsPlacement.Summon_Pet));
 
     static bool CheckNotiRuneGachaStore() =>
-        RuneSkillManager.GetListHeroCanUpgrade().Count > 0 || Inventory.NumItemObsidianOre >= OrePerRune || CheckNotiAds(AdsPlacement.Rune);
+        RuneSkillManager.GetListHeroCanUpgrade().Count > 0
+        || Inventory.NumItemObsidianOre >= OrePerRune
+        || CheckNotiAds(AdsPlacement.Rune);
 
     static bool HasHallOfFameReward(HallOfFameRewardType board) =>
-        PFDataManager.HallOfFameData.GetValueOrDefault(HallOfFameReward.GetStatisticsKeyByType(board, player.Statistic.Server)) is { } top
+        PFDataManager.HallOfFameData.GetValueOrDefault(
+            HallOfFameReward.GetStatisticsKeyByType(board, player.Statistic.Server)
+        )
+            is { } top
         && CheckCanClaimHallOfFame(
             GameConfigManager.configHallOfFameReward.Milestones(board),
             Data.KeyReward.HallOfFameReward.GetListRewardClaimByType(board),

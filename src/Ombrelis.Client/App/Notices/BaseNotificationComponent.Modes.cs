@@ -5,11 +5,18 @@ namespace Ombrelis.App;
 public partial class BaseNotificationComponent
 {
     protected virtual bool CheckNotiCountryside() =>
-        CheckNotiArena() || CheckNotiDungeon() || CheckNotiMatrix() || CheckNotiBountyHunter() || CheckNotiTower() || CheckNotiHiddenChallenge() || CheckNotiRaidBoss();
+        CheckNotiArena()
+        || CheckNotiDungeon()
+        || CheckNotiMatrix()
+        || CheckNotiBountyHunter()
+        || CheckNotiTower()
+        || CheckNotiHiddenChallenge()
+        || CheckNotiRaidBoss();
 
     protected virtual bool CheckNotiArena() => CheckArenaBattleLog() || CheckNotiAds(AdsPlacement.Arena_Ticket);
 
-    protected virtual bool CheckNotiTournament() => CheckClaimGladiatorCoin() || CheckNotiAds(AdsPlacement.Tournament_Ticket);
+    protected virtual bool CheckNotiTournament() =>
+        CheckClaimGladiatorCoin() || CheckNotiAds(AdsPlacement.Tournament_Ticket);
 
     protected virtual bool CheckNotiGrandTournament() => CheckGrandTournamentBet();
 
@@ -17,7 +24,8 @@ public partial class BaseNotificationComponent
         player.HasUnlocked(GameFeature.Fortress) && Data.KeyGameMode.DungeonMode.nextNode?.node == 1;
 
     protected virtual bool CheckNotiMatrix() =>
-        Data.KeyMatrix.matrix.IsNewestStageUnlocked(player.Statistic.Stage) && !Data.KeyMatrix.matrix.IsNewestStageTouched();
+        Data.KeyMatrix.matrix.IsNewestStageUnlocked(player.Statistic.Stage)
+        && !Data.KeyMatrix.matrix.IsNewestStageTouched();
 
     protected virtual bool CheckNotiBountyHunter() => CheckBounty();
 

@@ -22,7 +22,8 @@ public sealed class FeatureUnlockComponent : Component
     }
 
     bool IsUnlocked =>
-        ServerAPINetwork.GetPlayerMe()?.Statistic is { } player && ConfigFeatureUnlock.IsUnlocked(featureType, player.Stage, player.VipLevel);
+        ServerAPINetwork.GetPlayerMe()?.Statistic is { } player
+        && ConfigFeatureUnlock.IsUnlocked(featureType, player.Stage, player.VipLevel);
 
     /// <summary>Whether the campaign has opened the feature. If not, the player is told what will.</summary>
     public static bool Require(GameFeature feature)
@@ -45,7 +46,14 @@ public sealed class FeatureUnlockComponent : Component
         if (RowOf(feature) is not { } row)
             return;
         var description = Localization.Get($"UI_{feature.ToString().ToUpperInvariant()}_LOCK_FEATURE");
-        Explain(new() { gameFeature = feature, stageUnlock = ConditionOf(row), content = description });
+        Explain(
+            new()
+            {
+                gameFeature = feature,
+                stageUnlock = ConditionOf(row),
+                content = description,
+            }
+        );
     }
 
     public static void ShowFeatureLockOnlyStage(GameFeature feature)
@@ -98,7 +106,8 @@ public sealed class FeatureUnlockComponent : Component
         MessageBus.Subscribe(MessageType.OnVipDataChange, CheckFeatureStatus);
     }
 
-    static ConfigFeatureUnlockRecord? RowOf(GameFeature feature) => GameConfigManager.configFeatureUnlock.GetConfigByFeature(feature.ToString());
+    static ConfigFeatureUnlockRecord? RowOf(GameFeature feature) =>
+        GameConfigManager.configFeatureUnlock.GetConfigByFeature(feature.ToString());
 
     static void Explain(PopupFeatureLocked.Param param) => UIManager.ShowDialog(UIDialogName.PopupFeatureLocked, param);
 

@@ -29,14 +29,18 @@ public sealed partial class UINotificationManager
             _ => true,
         };
 
-    public static bool CheckEventGloria() => HasPlayer && (Player.Inventory.NumItemGloria > 0 || CheckQuestEventGloria());
+    public static bool CheckEventGloria() =>
+        HasPlayer && (Player.Inventory.NumItemGloria > 0 || CheckQuestEventGloria());
 
     public static bool CheckQuestEventGloria() =>
         HasPlayer
         && Events.eventGloria is var gloria
         && GameConfigManager.ConfigEventGloriaQuest.Records.Any(quest =>
             !gloria.claimedItem.Contains(quest.id)
-            && (quest.questId == GloriaLoginQuest || gloria.questCompleted.Contains(quest.id) && gloria.questCompleted.Contains(quest.id - 1))
+            && (
+                quest.questId == GloriaLoginQuest
+                || gloria.questCompleted.Contains(quest.id) && gloria.questCompleted.Contains(quest.id - 1)
+            )
         );
 
     public static bool CheckNotiEventLostTreasure() =>
@@ -46,10 +50,13 @@ public sealed partial class UINotificationManager
         );
 
     public static bool CheckEventGiftOfTime() =>
-        Player.IsEventActive(GameEventType.GiftOfTime) && PFDataManager.notices?.notiGiftOfTime < UtcTime.CurrentSeconds;
+        Player.IsEventActive(GameEventType.GiftOfTime)
+        && PFDataManager.notices?.notiGiftOfTime < UtcTime.CurrentSeconds;
 
     static bool IsUnseen(long againFrom) => UtcTime.CurrentSeconds >= againFrom;
 
     static bool IsUnplayedToday(GameEventType type, EventModel record) =>
-        UtcTime.Now >= ConfigEvent.GetEvent(type)?.dtActiveAt && record.countDailyActive < 1 && Player.IsEventActive(type);
+        UtcTime.Now >= ConfigEvent.GetEvent(type)?.dtActiveAt
+        && record.countDailyActive < 1
+        && Player.IsEventActive(type);
 }

@@ -8,7 +8,9 @@ public sealed partial class UINotificationManager
 
     public static bool CheckArenaBattleLog() =>
         IsUnlocked(GameFeature.Arena)
-        && Player.Data.KeyBattleLog.arena.battleLog?.Exists(log => !log.isPlayerWin && log.time > Stamps.tickDefeatedArena) == true;
+        && Player.Data.KeyBattleLog.arena.battleLog?.Exists(log =>
+            !log.isPlayerWin && log.time > Stamps.tickDefeatedArena
+        ) == true;
 
     public static bool CheckBounty() =>
         IsUnlocked(GameFeature.Bounty)
@@ -21,7 +23,8 @@ public sealed partial class UINotificationManager
 
     public static bool CheckClaimGladiatorCoin() =>
         IsUnlocked(GameFeature.Tournament)
-        && Player.Data.GetCumGladiatorCoin(UtcTime.Now, Player.Statistic.TournamentPoint) >= GladiatorCoinsWorthClaiming;
+        && Player.Data.GetCumGladiatorCoin(UtcTime.Now, Player.Statistic.TournamentPoint)
+            >= GladiatorCoinsWorthClaiming;
 
     public static bool CheckTournamentHasTickets() =>
         HasPlayer && (Player.Inventory.NumTournamentTicket > 0 || Player.Data.HasFreeTournamentTicket());
@@ -34,7 +37,9 @@ public sealed partial class UINotificationManager
         && PFDataManager.listGTInfo.GetValueOrDefault(PFDataManager.playerRegion) is { } info
         && UtcTime.Now >= info.GetDateTimeBetByPhase(info.phase)
         && UtcTime.Now < info.GetDateTimeStartByPhase(info.phase)
-        && Player.Data.KeyGameMode.GrandTournamentWager.listBetRecord?.Exists(bet => bet.phase == info.phase && bet.season == info.season && bet.idx == NoChoice) == true;
+        && Player.Data.KeyGameMode.GrandTournamentWager.listBetRecord?.Exists(bet =>
+            bet.phase == info.phase && bet.season == info.season && bet.idx == NoChoice
+        ) == true;
 
     public static bool CheckEventArenaTrial()
     {
@@ -53,6 +58,8 @@ public sealed partial class UINotificationManager
     internal static bool HasChallengeReward(ConfigHiddenChallengeRecord challenge)
     {
         var record = Player.Data.KeyEvent.eventHiddenChallenge;
-        return challenge.ListReward.Keys.Any(stars => stars <= record.GetStars(challenge.id) && !record.IsClaimedReward(challenge.id, stars));
+        return challenge.ListReward.Keys.Any(stars =>
+            stars <= record.GetStars(challenge.id) && !record.IsClaimedReward(challenge.id, stars)
+        );
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class UINotificationManager
         && Player.Currency.BlessingEssence >= ConfigResonate.GetCostByBlessingEssence(slots.Count + 1);
 
     public static bool CheckFastReward() =>
-        IsUnlocked(GameFeature.FastReward) && (Player.Data.HasFreeFastReward() || CheckNotiAds(AdsPlacement.Fast_Reward));
+        IsUnlocked(GameFeature.FastReward)
+        && (Player.Data.HasFreeFastReward() || CheckNotiAds(AdsPlacement.Fast_Reward));
 
     public static bool CheckNotiAds(AdsPlacement placement) =>
         DVFirebaseAPI.ShowsAds
@@ -28,16 +29,28 @@ public sealed partial class UINotificationManager
         && Player.Data.KeyReward.AdsReward.IsUsedUp(placement) == false;
 
     /// <param name="isCampaign">The campaign's top value is the stage being fought, which is not yet won.</param>
-    public static bool CheckCanClaimHallOfFame(List<(int milestone, int gemReward)> steps, List<int>? claimed, int topValue, bool isCampaign) =>
-        steps.Index().Any(step => claimed?.Contains(step.Index) != true && (isCampaign ? step.Item.milestone < topValue : step.Item.milestone <= topValue));
+    public static bool CheckCanClaimHallOfFame(
+        List<(int milestone, int gemReward)> steps,
+        List<int>? claimed,
+        int topValue,
+        bool isCampaign
+    ) =>
+        steps
+            .Index()
+            .Any(step =>
+                claimed?.Contains(step.Index) != true
+                && (isCampaign ? step.Item.milestone < topValue : step.Item.milestone <= topValue)
+            );
 
     public static bool CheckElderTree(EClass heroClass, int level)
     {
         if (!IsUnlocked(GameFeature.ElderTree) || GameConfigManager.ConfigElderTreeLevel.IsMaxLevel(level))
             return false;
         return heroClass == EClass.None
-            ? Player.Inventory.NumItemHolyDroplet >= GameConfigManager.ConfigElderTreeLevel.GetConfigByLevel(level)?.expRequired
-            : Player.Inventory.NumItemTwistedEssence >= GameConfigManager.ConfigElderTreeClassLevel.GetConfigByLevel(level)?.expRequired;
+            ? Player.Inventory.NumItemHolyDroplet
+                >= GameConfigManager.ConfigElderTreeLevel.GetConfigByLevel(level)?.expRequired
+            : Player.Inventory.NumItemTwistedEssence
+                >= GameConfigManager.ConfigElderTreeClassLevel.GetConfigByLevel(level)?.expRequired;
     }
 
     public static bool IsContainsClaimableQuestReward(QuestLineModel? line, string lineName, int stage)
@@ -48,7 +61,9 @@ public sealed partial class UINotificationManager
             return true;
         return lineName != "progress"
             && GameConfigManager.ConfigQuestChest.GetChestsByCampaignStage(lineName, stage) is { } chests
-            && chests.Index().Any(chest => chest.Item.needQuestPoint <= line.myQuestPoint && !line.IsOpenedChess(chest.Index));
+            && chests
+                .Index()
+                .Any(chest => chest.Item.needQuestPoint <= line.myQuestPoint && !line.IsOpenedChess(chest.Index));
     }
 
     public static bool CheckHeroUnion() =>
@@ -63,7 +78,10 @@ public sealed partial class UINotificationManager
 
     /// <summary>One more code opens with each day played.</summary>
     public static bool CheckNotiClaimRedemptionCode() =>
-        Deployment.Current.listRedemptionCode.Take(Player.PlayedDays + 1).Except(Stamps.listRedemptionClaimed ??= []).Any();
+        Deployment
+            .Current.listRedemptionCode.Take(Player.PlayedDays + 1)
+            .Except(Stamps.listRedemptionClaimed ??= [])
+            .Any();
 
     static bool IsUnlocked(GameFeature feature) => HasPlayer && Player.HasUnlocked(feature);
 

@@ -18,12 +18,16 @@ public sealed partial class UINotificationManager : Component
 
     public static void AddNotificationComponent(BaseNotificationComponent notice)
     {
-        if (notice.typeNoti != NoticeType.NONE && listNotices.GetValueOrDefault(notice.typeNoti)?.Contains(notice) != true)
+        if (
+            notice.typeNoti != NoticeType.NONE
+            && listNotices.GetValueOrDefault(notice.typeNoti)?.Contains(notice) != true
+        )
             listNotices.AddToList(notice.typeNoti, notice);
     }
 
     public static void AddChildsNotiComponent(SceneObject root) =>
-        root.GetComponentsInChildren<BaseNotificationComponent>(includeInactive: true).ForEach(AddNotificationComponent);
+        root.GetComponentsInChildren<BaseNotificationComponent>(includeInactive: true)
+            .ForEach(AddNotificationComponent);
 
     /// <summary>For a cell that is filled at run time: gives it a dot under <paramref name="holder"/> for as long as it can have news.</summary>
     public static void CheckAddNotiComponent(BaseNotificationComponent notice, SceneObject holder)
@@ -35,7 +39,9 @@ public sealed partial class UINotificationManager : Component
         }
         AddNotificationComponent(notice);
         if (!notice.ImageNoti.IsAlive())
-            notice.ImageNoti = holder.Children is [var own, ..] ? own : DVGameObjectUtils.LoadGameObject(holder, instance?.notiPrefab);
+            notice.ImageNoti = holder.Children is [var own, ..]
+                ? own
+                : DVGameObjectUtils.LoadGameObject(holder, instance?.notiPrefab);
         notice.CheckShowNotice();
     }
 

@@ -26,7 +26,12 @@ public sealed class UICredits : UIDialog
             "UI_CREDITS",
             CloseDialog,
             Skin.Paper(
-                Ui.Scroll(out ScrollView roll, Ui.Column(Ui.Image("Sprites/Menu/Fortress/place_clan").Size(320f), Ui.Each(credits, Credit)).Gap(44f)).Height(860f),
+                Ui.Scroll(
+                        out ScrollView roll,
+                        Ui.Column(Ui.Image("Sprites/Menu/Fortress/place_clan").Size(320f), Ui.Each(credits, Credit))
+                            .Gap(44f)
+                    )
+                    .Height(860f),
                 // On an object of its own, which it hides when the roll ends: the names stay to be read.
                 Ui.Stack().Float().With(out _AutoScroll, scroller => scroller.scrollRect = roll)
             )

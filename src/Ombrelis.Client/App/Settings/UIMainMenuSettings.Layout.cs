@@ -14,8 +14,15 @@ public sealed partial class UIMainMenuSettings
             Skin.Well(
                     Setting("music", "UI_MUSIC", Skin.Switch("toggle_music", out Music).OnToggle(OnMusicToggle)),
                     Setting("sound", "UI_SOUND_EFFECTS", Skin.Switch("toggle_sfx", out SFX).OnToggle(OnSFXToggle)),
-                    Setting("notch", "UI_NOTCH", Skin.Switch("toggle_notch", out notchToggle).OnToggle(OnNotchClick)).Bind(out notchRow),
-                    Setting("language", "UI_LANGUAGE", Skin.SecondaryButton("btn_language", "UI_CURRENT_LANGUAGE", OnClickLanguageSetting).Height(96f).MinSize(260f))
+                    Setting("notch", "UI_NOTCH", Skin.Switch("toggle_notch", out notchToggle).OnToggle(OnNotchClick))
+                        .Bind(out notchRow),
+                    Setting(
+                        "language",
+                        "UI_LANGUAGE",
+                        Skin.SecondaryButton("btn_language", "UI_CURRENT_LANGUAGE", OnClickLanguageSetting)
+                            .Height(96f)
+                            .MinSize(260f)
+                    )
                 )
                 .Gap(14f),
             Skin.Buttons(

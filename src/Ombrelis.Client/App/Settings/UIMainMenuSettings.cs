@@ -19,7 +19,10 @@ public sealed partial class UIMainMenuSettings : UIDialog
     }
 
     public static void OnClickLanguageSetting() =>
-        UIManager.ShowDialog(UIDialogName.PopupLanguageSetting, new UILanguageSetting.Param(UILanguageSetting.Type.MainGame));
+        UIManager.ShowDialog(
+            UIDialogName.PopupLanguageSetting,
+            new UILanguageSetting.Param(UILanguageSetting.Type.MainGame)
+        );
 
     public static void OnClickCredits() => UIManager.ShowDialog(UIDialogName.Credits);
 

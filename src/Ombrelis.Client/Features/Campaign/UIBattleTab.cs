@@ -8,7 +8,8 @@ public sealed partial class UIBattleTab : View
 
     Text txtStage = null!;
 
-    public void SetTextStageNode(int stage) => txtStage.Value = Localization.Format("UI_MENU_STAGE", GameUtils.GetStageName(stage));
+    public void SetTextStageNode(int stage) =>
+        txtStage.Value = Localization.Format("UI_MENU_STAGE", GameUtils.GetStageName(stage));
 
     protected override void OnEnable() => SetTextStageNode(GameManager.GetCurrentStageId());
 

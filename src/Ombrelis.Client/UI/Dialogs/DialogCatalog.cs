@@ -27,5 +27,7 @@ public static class DialogCatalog
     }
 
     static UIDialogName NameOf(Type type) =>
-        Enum.TryParse<UIDialogName>(type.Name, out var name) ? name : type.GetCustomAttribute<DialogAttribute>()?.Name ?? UIDialogName.None;
+        Enum.TryParse<UIDialogName>(type.Name, out var name)
+            ? name
+            : type.GetCustomAttribute<DialogAttribute>()?.Name ?? UIDialogName.None;
 }

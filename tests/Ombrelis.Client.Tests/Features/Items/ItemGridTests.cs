@@ -97,7 +97,10 @@ public sealed class ItemGridTests : PlayerTest
 
         Host.Wait(0.73f);
         Assert.InRange(
-            Vector3.Distance(cells[0].Transform.Position, menu.tabButtons.buttons[MenuSlideButtonController.TAB_HEROES].Position),
+            Vector3.Distance(
+                cells[0].Transform.Position,
+                menu.tabButtons.buttons[MenuSlideButtonController.TAB_HEROES].Position
+            ),
             0f,
             150f
         );

@@ -23,13 +23,17 @@ public sealed partial class CurrencyController
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Plate(Plates.Strip with { Shadow = new(Color.Black with { A = 0.35f }, 6f, 12f) }).Stretch(new(-10f, -10f, -10f, 0f)),
+                Ui.Plate(Plates.Strip with { Shadow = new(Color.Black with { A = 0.35f }, 6f, 12f) })
+                    .Stretch(new(-10f, -10f, -10f, 0f)),
                 Ui.Row(
                         Badge(),
                         Standing().Width(0f).Grow(),
                         Purse(CurrencyType.GOLD, out ico_gold, out gold).Width(236f),
                         Purse(CurrencyType.GEM, out ico_gem, out txtGem)
-                            .Add(Ui.Plate(Plates.Green with { Radius = 16f, Shadow = default }, Skin.Icon("plus", 40f)).Size(60f))
+                            .Add(
+                                Ui.Plate(Plates.Green with { Radius = 16f, Shadow = default }, Skin.Icon("plus", 40f))
+                                    .Size(60f)
+                            )
                             .Name("btn_buy_gem")
                             .Width(290f)
                             .OnClick(OnBuyGemClick)
@@ -51,12 +55,20 @@ public sealed partial class CurrencyController
     Node Badge() =>
         Ui.Stack(
                 Ui.View(out avatarComp).Stretch().PassThrough(),
-                Ui.Plate(Plates.Bubble with { Radius = PlateStyle.Pill, Shadow = default }, Skin.Small(out userLevel).FontSize(30f).Stretch((10f, 0f)))
+                Ui.Plate(
+                        Plates.Bubble with
+                        {
+                            Radius = PlateStyle.Pill,
+                            Shadow = default,
+                        },
+                        Skin.Small(out userLevel).FontSize(30f).Stretch((10f, 0f))
+                    )
                     .Size(132f, 46f)
                     .At(Anchor.Bottom, 0f, -28f),
                 NoticeDot.Of(NoticeType.PROFILE)
             )
-            .Name("btn_profile").Bind(out avatar)
+            .Name("btn_profile")
+            .Bind(out avatar)
             .Background(Plates.Clear)
             .Size(132f)
             .OnClick(TopInfoComp.OnProfileClick);
@@ -65,7 +77,9 @@ public sealed partial class CurrencyController
         Ui.Column(
                 Skin.Label(out txtUserName).FontSize(38f).Align(Anchor.Left).Verbatim().Height(52f),
                 Skin.Bar(out expFill).Height(30f),
-                Ui.Row(MenuArt.Icon("power", 40f), Skin.Small(out txtPowerRating).Tint(Palette.Gold)).Gap(6f).Align(Anchor.Left)
+                Ui.Row(MenuArt.Icon("power", 40f), Skin.Small(out txtPowerRating).Tint(Palette.Gold))
+                    .Gap(6f)
+                    .Align(Anchor.Left)
             )
             .Gap(6f);
 }

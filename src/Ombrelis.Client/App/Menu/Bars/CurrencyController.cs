@@ -87,5 +87,10 @@ public sealed partial class CurrencyController : View
     void ShowPower(long power) => txtPowerRating.Value = GameUtils.MinimizeValue(power, showNumberOne: false);
 
     void ShowAvatar() =>
-        avatarComp.RenderUserAvatar(Player.Statistic.Avatar, frameId: Player.Statistic.Frame, playerServer: 1, urlCustomAvatar: Player.Profile.Avatar);
+        avatarComp.RenderUserAvatar(
+            Player.Statistic.Avatar,
+            frameId: Player.Statistic.Frame,
+            playerServer: 1,
+            urlCustomAvatar: Player.Profile.Avatar
+        );
 }

@@ -30,7 +30,12 @@ public sealed class SideColumn(Action onToggle, params Node[] shortcuts) : View
     IEnumerable<SceneObject> Folding => content.Children.Skip(1);
 
     public static Node Shortcut(string name, string icon, Node caption, Action onClick, Node? dot = null) =>
-        Ui.Plate(Plates.Clear, MenuArt.Icon(icon, 92f).At(Anchor.Top, 0f, -8f), caption.FontSize(30f).Height(38f).Dock(Edge.Bottom, (-4f, 0f)), dot?.At(Anchor.TopRight))
+        Ui.Plate(
+                Plates.Clear,
+                MenuArt.Icon(icon, 92f).At(Anchor.Top, 0f, -8f),
+                caption.FontSize(30f).Height(38f).Dock(Edge.Bottom, (-4f, 0f)),
+                dot?.At(Anchor.TopRight)
+            )
             .Name(name)
             .Size(IconSize)
             .OnClick(onClick);
@@ -55,21 +60,39 @@ public sealed class SideColumn(Action onToggle, params Node[] shortcuts) : View
         IsOpen = false;
         foreach (var icon in Folding)
             Fade(icon, 0f, fadeSeconds);
-        Resize(0, arrowAngle: 180f).OnComplete(() =>
-        {
-            IsTweening = false;
-            HideFolding();
-            folded();
-        });
+        Resize(0, arrowAngle: 180f)
+            .OnComplete(() =>
+            {
+                IsTweening = false;
+                HideFolding();
+                folded();
+            });
     }
 
     protected override void OnCreate() => HideFolding();
 
     protected override Node Layout() =>
         Ui.Plate(
-                Plates.Card with { Fill = Palette.PanelDeep with { A = 0.82f }, FillTo = null, Radius = 36f },
-                Ui.Stack(Ui.Column(shortcuts).Gap(RowHeight - IconSize).Align(Anchor.Top).Dock(Edge.Top).Bind(out content)).Stretch(new(Bottom: ArrowHeight - 10f)).Clip(),
-                Ui.Plate(Plates.Clear, MenuArt.Icon("fold", 60f).Rotate(180f).Bind(out arrow), Skin.RedDot(out arrowDot).Size(36f).At(Anchor.Right, -4f))
+                Plates.Card with
+                {
+                    Fill = Palette.PanelDeep with { A = 0.82f },
+                    FillTo = null,
+                    Radius = 36f,
+                },
+                Ui.Stack(
+                        Ui.Column(shortcuts)
+                            .Gap(RowHeight - IconSize)
+                            .Align(Anchor.Top)
+                            .Dock(Edge.Top)
+                            .Bind(out content)
+                    )
+                    .Stretch(new(Bottom: ArrowHeight - 10f))
+                    .Clip(),
+                Ui.Plate(
+                        Plates.Clear,
+                        MenuArt.Icon("fold", 60f).Rotate(180f).Bind(out arrow),
+                        Skin.RedDot(out arrowDot).Size(36f).At(Anchor.Right, -4f)
+                    )
                     .Name("btn_scroll")
                     .Height(ArrowHeight + 20f)
                     .Dock(Edge.Bottom, new(Bottom: -10f))
@@ -95,7 +118,12 @@ public sealed class SideColumn(Action onToggle, params Node[] shortcuts) : View
         IsTweening = true;
         this.KillTweens();
         return new Sequence(this)
-            .Append(RectTransform.TweenSizeDelta(new(RectTransform.Width, FoldedHeight + RowHeight * extraRows), SetTimeTweenIcons))
+            .Append(
+                RectTransform.TweenSizeDelta(
+                    new(RectTransform.Width, FoldedHeight + RowHeight * extraRows),
+                    SetTimeTweenIcons
+                )
+            )
             .Join(arrow.TweenLocalRotation(Quaternion.Euler(new(0f, 0f, arrowAngle)), SetTimeTweenIcons))
             .OnComplete(() => IsTweening = false);
     }

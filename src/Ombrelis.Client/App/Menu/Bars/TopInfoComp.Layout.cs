@@ -31,13 +31,37 @@ public sealed partial class TopInfoComp
     SideColumn Events() =>
         new(
             OnClickShowOrHideIcons_Left,
-            Shortcut("btn_event", "events", "UI_EVENTS", OnClickedEvent, NoticeDot.Of(NoticeType.EVENT).Bind(out notiEvent)),
+            Shortcut(
+                "btn_event",
+                "events",
+                "UI_EVENTS",
+                OnClickedEvent,
+                NoticeDot.Of(NoticeType.EVENT).Bind(out notiEvent)
+            ),
             Shortcut(PersonalOffer, "offer", "UI_MENU_OFFER", ShowOffers).With(out listPersonalOfferComp),
-            Shortcut(FirstPurchase, "first_purchase", "UI_MENU_FIRST_PURCHASE", OnClickedFirstPurchase, NoticeDot.Of(NoticeType.FIRST_PURCHASE)),
+            Shortcut(
+                FirstPurchase,
+                "first_purchase",
+                "UI_MENU_FIRST_PURCHASE",
+                OnClickedFirstPurchase,
+                NoticeDot.Of(NoticeType.FIRST_PURCHASE)
+            ),
             Shortcut(Gloria, "gloria", "UI_MENU_GLORIA", OnClickedEventGloria, NoticeDot.Of(NoticeType.EVENT_GLORIA)),
-            Shortcut(GiftOfTime, "gift_of_time", "UI_MENU_GIFT_OF_TIME", OnClickedEventGiftOfTime, Skin.RedDot(out notiEventGiftOfTime)),
+            Shortcut(
+                GiftOfTime,
+                "gift_of_time",
+                "UI_MENU_GIFT_OF_TIME",
+                OnClickedEventGiftOfTime,
+                Skin.RedDot(out notiEventGiftOfTime)
+            ),
             Shortcut(NewYear, "new_year", "UI_EVENT_NEW_YEAR_OFFER", OnClickedEventNewYear),
-            Shortcut(SummonUnlimited, "summon_unlimited", "UI_MENU_SUMMON_UNLIMITED", OnClickedEventSummonUnlimited, NoticeDot.Of(NoticeType.EVENT_SUMMON_UNLIMITED).Bind(out notiEventSummonUnlimited)),
+            Shortcut(
+                SummonUnlimited,
+                "summon_unlimited",
+                "UI_MENU_SUMMON_UNLIMITED",
+                OnClickedEventSummonUnlimited,
+                NoticeDot.Of(NoticeType.EVENT_SUMMON_UNLIMITED).Bind(out notiEventSummonUnlimited)
+            ),
             Shortcut("btn_legion_war", "legion_war", "UI_MENU_LEGION_WAR", OnCLickedLegionWar),
             Shortcut(Feedback, "feedback", "UI_MENU_FEEDBACK", OnClickedFeedback)
         );
@@ -45,10 +69,17 @@ public sealed partial class TopInfoComp
     SideColumn Belongings() =>
         new(
             OnClickShowOrHideIcons_Right,
-            Shortcut("btn_bag", "bag", "UI_BAG", OnBagClick, NoticeDot.Of(NoticeType.BAG).Bind(out notiBag)).Bind(out bagGO),
+            Shortcut("btn_bag", "bag", "UI_BAG", OnBagClick, NoticeDot.Of(NoticeType.BAG).Bind(out notiBag))
+                .Bind(out bagGO),
             Shortcut("btn_quest", "quests", "UI_QUESTS", OnClickedQuest, NoticeDot.Of(NoticeType.QUEST)),
             Shortcut("btn_mail", "mail", "UI_MAIL", OnMailClick, NoticeDot.Of(NoticeType.MAIL).Bind(out notiMail)),
-            Shortcut("btn_friend", "friends", "UI_FRIENDS", OnClickFriend, NoticeDot.Of(NoticeType.FRIEND).Bind(out notiFriend)),
+            Shortcut(
+                "btn_friend",
+                "friends",
+                "UI_FRIENDS",
+                OnClickFriend,
+                NoticeDot.Of(NoticeType.FRIEND).Bind(out notiFriend)
+            ),
             Shortcut("btn_leaderboard", "ranks", "UI_MENU_RANKS", MainMenuUI.OnClickCLeaderboard),
             Shortcut("btn_settings", "settings", "UI_SETTINGS", MainMenuUI.OnClickSetting)
         );

@@ -52,7 +52,12 @@ public sealed partial class TopInfoComp
     internal static void OpenProfile(PopupProfile.Tab startupTab) =>
         UIManager.ShowDialog(
             UIDialogName.PopupProfile,
-            new PopupProfile.Param { Player = Player, ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Setting], StartupTab = startupTab }
+            new PopupProfile.Param
+            {
+                Player = Player,
+                ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Setting],
+                StartupTab = startupTab,
+            }
         );
 
     static void Open(UIDialogName dialog)

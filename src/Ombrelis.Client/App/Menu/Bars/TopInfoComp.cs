@@ -70,9 +70,20 @@ public sealed partial class TopInfoComp : View
 
     protected override void OnStart()
     {
-        foreach (var message in (string[])[MessageType.OnShowPopupSetupTeam, MessageType.OnMoveToHeroTab, MessageType.OnMoveToMerchantTab])
+        foreach (
+            var message in (string[])
+                [MessageType.OnShowPopupSetupTeam, MessageType.OnMoveToHeroTab, MessageType.OnMoveToMerchantTab]
+        )
             MessageBus.Subscribe(message, HideColumns);
-        foreach (var message in (string[])[MessageType.OnClosePopupSetupTeamCampaign, MessageType.OnMoveToFortressTab, MessageType.OnMoveToCountrysideTab, MessageType.OnMoveToCampaignTab])
+        foreach (
+            var message in (string[])
+                [
+                    MessageType.OnClosePopupSetupTeamCampaign,
+                    MessageType.OnMoveToFortressTab,
+                    MessageType.OnMoveToCountrysideTab,
+                    MessageType.OnMoveToCampaignTab,
+                ]
+        )
             MessageBus.Subscribe(message, ShowColumns);
         MessageBus.Subscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
         MessageBus.Subscribe(MessageType.OnBuyOffer, OnBuyOffer);

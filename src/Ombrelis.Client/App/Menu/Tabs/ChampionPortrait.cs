@@ -14,7 +14,12 @@ public sealed class ChampionPortrait : View
         if (champion is null)
             return;
         var avatarId = PFStatistic.GetValueFromStatisticModel(champion.Profile?.Statistics, "avatar");
-        avatar.RenderUserAvatar(avatarId == 0 ? DefaultAvatar : avatarId, frameIsOn: false, playerServer: 1, urlCustomAvatar: champion.Profile?.AvatarUrl);
+        avatar.RenderUserAvatar(
+            avatarId == 0 ? DefaultAvatar : avatarId,
+            frameIsOn: false,
+            playerServer: 1,
+            urlCustomAvatar: champion.Profile?.AvatarUrl
+        );
         txt_name.Value = string.IsNullOrEmpty(champion.DisplayName) ? "New Player" : champion.DisplayName;
     }
 

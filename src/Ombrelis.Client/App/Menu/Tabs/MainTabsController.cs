@@ -41,11 +41,13 @@ public sealed class MainTabsController : Widget
         slideButtonController.OnChangeTab(tab, changeMusic);
         coming.Alpha = 0f;
         coming.SetActive(true);
-        coming.TweenAlpha(1f, FadeSeconds).OnComplete(() =>
-        {
-            currentTabIndex = tab;
-            preventer.Unlock();
-        });
+        coming
+            .TweenAlpha(1f, FadeSeconds)
+            .OnComplete(() =>
+            {
+                currentTabIndex = tab;
+                preventer.Unlock();
+            });
         FadePlayerBar(top, ShowsPlayerBar(tab));
     }
 

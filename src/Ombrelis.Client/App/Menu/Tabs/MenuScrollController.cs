@@ -90,11 +90,14 @@ public sealed class MenuScrollController : ScrollView
 
     // The merchant's page fills itself once the store is up, which it cannot do while culled.
     void OnStoreReady() =>
-        AfterUnscaled(2f, () =>
-        {
-            doneInitForCulling = true;
-            CullFarPages();
-        });
+        AfterUnscaled(
+            2f,
+            () =>
+            {
+                doneInitForCulling = true;
+                CullFarPages();
+            }
+        );
 
     void OnScroll(Vector2 position)
     {

@@ -12,7 +12,11 @@ public sealed partial class UICountrysideTab : View
     public static void OnClickedArena() => OpenIfUnlocked(GameFeature.Arena, UIDialogName.PopupColosseum);
 
     public static void OnClickedBountyHunter() =>
-        OpenIfUnlocked(GameFeature.Bounty, UIDialogName.PopupBountyHunter, new PopupBountyHunter.Param { type = BountyType.Normal });
+        OpenIfUnlocked(
+            GameFeature.Bounty,
+            UIDialogName.PopupBountyHunter,
+            new PopupBountyHunter.Param { type = BountyType.Normal }
+        );
 
     public static void OnClickedMatrix() => OpenIfUnlocked(GameFeature.Matrix, UIDialogName.PopupMatrixStageInfo);
 
@@ -38,8 +42,12 @@ public sealed partial class UICountrysideTab : View
 
     public static bool CheckNotiGodstrial() =>
         Player.HasUnlocked(GameFeature.GodTrial)
-        && GameConfigManager.ConfigGodsTrial.GetListGodsTrialActive()
-            .Exists(trial => Player.Data.KeyGameMode.GodsTrial.GodsTrialDict.GetValueOrDefault(trial.GodsTrialType)?.CurrentPoint <= 0);
+        && GameConfigManager
+            .ConfigGodsTrial.GetListGodsTrialActive()
+            .Exists(trial =>
+                Player.Data.KeyGameMode.GodsTrial.GodsTrialDict.GetValueOrDefault(trial.GodsTrialType)?.CurrentPoint
+                <= 0
+            );
 
     /// <summary>Hides the page but leaves it running.</summary>
     public void SetVisible(bool visible)
@@ -53,7 +61,11 @@ public sealed partial class UICountrysideTab : View
     public void OnClickedChestRewardArena()
     {
         if (Player.Data.GetCumGladiatorCoin(UtcTime.Now, Player.Statistic.TournamentPoint) >= FewestCoinsToClaim)
-            ServerAPINetwork.SendRequest(new TournamentClaimCoinRequest(), OnCoinsClaimed, ServerErrorHandler.HandleError);
+            ServerAPINetwork.SendRequest(
+                new TournamentClaimCoinRequest(),
+                OnCoinsClaimed,
+                ServerErrorHandler.HandleError
+            );
     }
 
     protected override void OnEnable() => Refresh();
@@ -62,7 +74,8 @@ public sealed partial class UICountrysideTab : View
     {
         var stamps = UINotificationManager.Stamps;
         var hasNews = GameConfigManager.ConfigHiddenChallenge.Records.Any(row =>
-            row.isActive && (UINotificationManager.HasChallengeReward(row) || UINotificationManager.IsChallengeUntried(row))
+            row.isActive
+            && (UINotificationManager.HasChallengeReward(row) || UINotificationManager.IsChallengeUntried(row))
         );
         if (!hasNews || stamps.notiHiddenChallenge >= UtcTime.CurrentSeconds)
             return;

@@ -27,7 +27,9 @@ public sealed partial class UIFortressTab : View
 
     protected override void OnEnable()
     {
-        if (PFDataManager.HallOfFameData.GetValueOrDefault(GameManager.PlayerMe.Statistic.KEY_STAGE) is { } recordHolder)
+        if (
+            PFDataManager.HallOfFameData.GetValueOrDefault(GameManager.PlayerMe.Statistic.KEY_STAGE) is { } recordHolder
+        )
             avatarcomp.Show(recordHolder);
         MessageBus.Send(MessageType.OnShowUIFortressTab, this);
     }
