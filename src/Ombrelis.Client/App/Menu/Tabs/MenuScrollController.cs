@@ -81,7 +81,8 @@ public sealed class MenuScrollController : ScrollView
         foreach (var page in tabs)
         {
             page.SceneObject.SetParent(Content.SceneObject);
-            page.Width = tabWidth;
+            page.AnchorMin = page.AnchorMax = Vector2.Half;
+            page.SizeDelta = RectTransform.Size;
             page.SetActive(true);
         }
         Content.RebuildLayout();

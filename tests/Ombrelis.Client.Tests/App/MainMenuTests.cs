@@ -1,0 +1,221 @@
+using Share.APIServer.Request.FriendReferral;
+using static Ombrelis.App.MenuSlideButtonController;
+
+namespace Ombrelis.Client.Tests.App;
+
+public sealed class MainMenuTests : MenuTest
+{
+    static int Tab => Menu.tabController.currentTabIndex;
+
+    [Fact]
+    public void TabsIgnoreTheFirstSecondAndASecondTapDuringTheFade()
+    {
+        OpenMenu(0.5f);
+        Press("tab_fortress", 0.7f);
+        Assert.Equal(TAB_CAMPAIGN, Tab);
+
+        Menu.tabController.OnChangeTabClick(TAB_HEROES);
+        Menu.tabController.OnChangeTabClick(TAB_FORTRESS);
+        Host.Wait(0.5f);
+
+        Assert.Equal(TAB_HEROES, Tab);
+        Assert.Equal(["HeroesTab"], Menu.tabController.tabs.Where(tab => tab.IsActiveAndEnabled).Select(tab => tab.SceneObject.Name));
+        Assert.False(IsShown("LeftColumn"));
+    }
+
+    [Fact]
+    public void OnlyTheMerchantsPageHidesThePlayerBar()
+    {
+        OpenMenu();
+        Menu.tabController.OnChangeTabClick(TAB_MERCHANT);
+        Host.Wait(0.5f);
+        Assert.False(IsShown("btn_profile"));
+        Press("tab_fortress");
+        Assert.True(IsShown("btn_profile"));
+    }
+
+    [Fact]
+    public void ThePlayerBarFollowsThePlayerOfEachConnection()
+    {
+        OpenMenu();
+        var earlier = Player;
+        earlier.UpdateDataFromPayload(PayloadWithGold(123_456));
+        Assert.Contains("123K", VisibleTexts());
+
+        Connection.Player = new(Me);
+        MessageBus.Send(MessageType.OnPlayerMeChanged);
+        Player.UpdateDataFromPayload(PayloadWithGold(12_500_000));
+        earlier.UpdateDataFromPayload(PayloadWithGold(7));
+        Host.Step();
+        Assert.Contains("12M", VisibleTexts());
+    }
+
+    [Fact]
+    public void TheBackKeyClosesADialogFirstAndThenAsksToQuit()
+    {
+        OpenMenu();
+        MainMenuUI.OnClickSetting();
+        Host.Wait(0.5f);
+        Host.Press(Engine.Key.Back);
+        Host.Wait(0.5f);
+        Assert.False(UIManager.Instance.IsAnyDialogShown);
+
+        Host.Press(Engine.Key.Back);
+        Tap("UI_YES");
+        Assert.True(Device.IsQuitting);
+    }
+
+    [Fact]
+    public void AChapterChangeClosesTheMenuUntilTheHeroesHaveArrived()
+    {
+        OpenMenu();
+        var mapsLoaded = 0;
+        MessageBus.Subscribe(MessageType.OnCompletedLoadNewMap, () => mapsLoaded++);
+        Player.Statistic.Stage = 305;
+
+        MessageBus.Send(MessageType.OnBeginChangeNextChapter);
+        MessageBus.Send(MessageType.OnHeroesMovedToPortalChapter);
+        Host.Wait(1f);
+        Assert.Contains("Chapter 3", VisibleTexts());
+        Host.Wait(0.6f);
+        Assert.Equal(1, mapsLoaded);
+        Assert.Null(Canvases.HitTest(Menu.battleTab.btnStartBattle.RectTransform.ScreenRect.Center));
+
+        MessageBus.Send(MessageType.OnCompletedChangeNextChapter);
+        Host.Wait(0.5f);
+        Press("tab_fortress");
+        Assert.Equal(TAB_FORTRESS, Tab);
+    }
+
+    [Fact]
+    public void AColumnUnfoldsOnlyWhatIsOnOfferAndFoldsWhenAShortcutGoes()
+    {
+        OpenMenu();
+        Press("LeftColumn/btn_scroll", 0.1f);
+        Press("RightColumn/btn_scroll");
+        Assert.Equal((true, false), (TopInfoComp.Instance.IsLeftShow, TopInfoComp.Instance.IsRightShow));
+        Assert.True(IsShown("btn_first_purchase"));
+        Assert.False(IsShown("btn_personal_offer") || IsShown("btn_event_gloria"));
+
+        MessageBus.Send(MessageType.OnBoughtFirstPurchase);
+        Host.Wait(0.5f);
+        Assert.False(IsShown("btn_feedback"));
+        Press("LeftColumn/btn_scroll");
+        Assert.Equal((true, false), (IsShown("btn_feedback"), IsShown("btn_first_purchase")));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void OnlyTheFirstFeedbackIsRewarded(int lastFeedback, bool isRewarded)
+    {
+        Player.Statistic.LastFeedback = lastFeedback;
+        Api.On<EventFeedbackRequest>(request => new EventFeedbackResponse(request) { reward = new() { PrimitiveInts = new() { ["GE"] = 100 } } });
+        OpenMenu();
+        Press("LeftColumn/btn_scroll");
+        Press("btn_feedback");
+        Assert.Equal(isRewarded, IsOpen(UIDialogName.PopupReward));
+    }
+
+    [Theory]
+    [InlineData(220, UIDialogName.PopupFeatureLocked)]
+    [InlineData(221, UIDialogName.PopupClan)]
+    public void APlaceOpensOnceItsStageIsCleared(int stage, UIDialogName expected)
+    {
+        StandIn(UIDialogName.PopupClan);
+        OpenMenu();
+        Press("tab_fortress");
+        var padlock = Scenes.FindAll<FeatureUnlockComponent>().Single(sign => sign.featureType == GameFeature.Clan).objActiveAtLocked!;
+
+        Player.Statistic.Stage = stage;
+        MessageBus.Send(MessageType.OnCompletedCampaignStage);
+        Press("place_clan");
+
+        Assert.True(IsOpen(expected));
+        Assert.Equal(expected == UIDialogName.PopupFeatureLocked, padlock.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1301, 0, "Clear stage 13-1 to unlock")]
+    [InlineData(1300, 0, "Clear stage 12 to unlock")]
+    [InlineData(216, 2, "Clear stage 2-16 or reach VIP 2")]
+    [InlineData(0, 5, "Reach VIP 5 to unlock")]
+    public void ALockNamesItsCondition(int stage, int vip, string expected) =>
+        Assert.Equal(expected, FeatureUnlockComponent.ConditionOf(new() { stage = stage, vip = vip }));
+
+    [Fact]
+    public void ShortcutsCloseTheDialogsAndThenRunInTurn()
+    {
+        StandIn(UIDialogName.PopupGem, UIDialogName.PopupFastRewards);
+        OpenMenu();
+        MainMenuUI.OnClickSetting();
+
+        UIRemote.Show(UIDirection.MERCHANT_GEM_DEAL, UIDirection.FAST_REWARD, UIDirection.TAB_FORTRESS);
+        Host.Wait(0.25f);
+        Assert.Equal([UIDialogName.PopupGem], UIDialogManager.GetListDialogsActive().Select(dialog => dialog.dialogName));
+
+        Host.Wait(0.3f);
+        Assert.True(IsOpen(UIDialogName.PopupFeatureLocked));
+        Assert.Equal(TAB_CAMPAIGN, Tab);
+    }
+
+    [Fact]
+    public void PushedRewardsWaitForAFreeMenuAndLevelUpsShowOnce()
+    {
+        StandIn(UIDialogName.PopupLevelUp, UIDialogName.PopupVipLevelUp);
+        OpenMenu();
+        Player.Data.ServerRewards.AddRange([new() { source = 1 }, new() { source = 1 }, new() { source = 2 }, new() { source = 1 }]);
+        MainMenuUI.OnClickSetting();
+        MessageBus.Send(MessageType.OnResetGame);
+        Host.Wait(1f);
+
+        List<UIDialogName> shown = [];
+        while (UIDialogManager.GetListDialogsActive() is [var dialog])
+        {
+            shown.Add(dialog.dialogName);
+            dialog.CloseDialog();
+            Host.Wait(1.2f);
+        }
+        Assert.Equal([UIDialogName.PopupMainMenuSettings, UIDialogName.PopupLevelUp, UIDialogName.PopupVipLevelUp], shown);
+    }
+
+    [Theory]
+    [InlineData("FRIEND00001", 101, true, "")]
+    [InlineData("FRIEND00001", 421, false, "FRIEND00001")]
+    [InlineData(Me, 101, false, "")]
+    public void OnlyANewPlayerCreditsAnInviterWhoIsSomeoneElse(string inviter, int stage, bool isSent, string kept)
+    {
+        Player.Statistic.Stage = stage;
+        Preferences.Set("invitedby", inviter);
+        Backend.On(BackendRoutes.GetPlayerCombinedInfo, _ => new GetPlayerCombinedInfoResult());
+        Api.On<UpdateInviterRequest>(request => new UpdateInviterResponse(request));
+        OpenMenu();
+        Assert.Equal((isSent, kept), (Api.Received.OfType<UpdateInviterRequest>().Any(), Preferences.GetString("invitedby")));
+    }
+
+    [Theory]
+    [InlineData(-80f, 0.1f, TAB_HEROES)]
+    [InlineData(80f, 0.1f, TAB_COUNTRYSIDE)]
+    [InlineData(-80f, 1.5f, TAB_CAMPAIGN)]
+    [InlineData(-180f, 3f, TAB_HEROES)]
+    public void TheSwipedLayoutTurnsThePageAboveItsSpeed(float distance, float seconds, int expected)
+    {
+        var strip = Ui.ScrollSideways(out MenuScrollController pages, Ui.Row());
+        Ui.Canvas(
+                "Menu",
+                0,
+                Ui.Repeat(5, _ => Ui.Plate(Plates.Card).Height(1920f).BindInto(pages.tabs)),
+                strip,
+                Ui.Stack().With(out pages.top),
+                Ui.View(out pages.slideButtonController).Dock(Edge.Bottom)
+            )
+            .Build();
+        Host.Wait(1f);
+
+        Host.Fling(new(540f, 960f), new(540f + distance, 960f), seconds);
+        Host.Wait(0.5f);
+
+        Assert.Equal(expected, pages.currentTabIndex);
+        Assert.Equal(0f, pages.tabs[expected].ScreenRect.X, 1f);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Ombrelis.Client.Tests.App;
+
+public sealed class NoticeTests : MenuTest
+{
+    [Fact]
+    public void EveryRuleAnswersForAPlayerWithNoRecords()
+    {
+        Player.Statistic.Stage = 9901;
+        Assert.Contains(NoticeType.TOWER, Enum.GetValues<NoticeType>().Where(IsLit).ToList());
+        Assert.False(IsLit(NoticeType.CAMPAIGN));
+    }
+
+    [Theory]
+    [InlineData("RARE_SHARD", "", 59, false)]
+    [InlineData("RARE_SHARD", "", 60, true)]
+    [InlineData("EPIC_GOD_CARD", "", 1, true)]
+    [InlineData("ITEM_EMBLEM", "ItemChoiceChest", 1, false)]
+    [InlineData("ANY_OTHER", "ItemChoiceChest", 1, true)]
+    public void TheBagLightsUpForWhatCanBeOpenedWhenAGiftArrives(string itemId, string itemClass, int count, bool expected)
+    {
+        OpenMenu();
+        var dot = TopInfoComp.Instance.bagGO.GetComponentInChildren<BaseNotificationComponent>(includeInactive: true)!.SceneObject;
+        Player.Inventory.Set(new() { ItemInstanceId = "0001", ItemId = itemId, ItemClass = itemClass, RemainingUses = count });
+        Assert.False(dot.ActiveSelf);
+
+        MessageBus.Send(MessageType.OnClaimedGiftPack);
+        Assert.Equal(expected, dot.ActiveSelf);
+    }
+
+    [Fact]
+    public void ASyncChecksTheMailOnlyWhenItCarriesMail()
+    {
+        OpenMenu();
+        var dot = Scenes.FindAll<BaseNotificationComponent>(includeInactive: true).Single(each => each.typeNoti == NoticeType.MAIL).SceneObject;
+        Player.Data.KeyUndefinedMailBox.UndefinedMails.Mails.Add(new() { Items = ["ELIXIR"] });
+
+        MessageBus.Send(MessageType.OnReceiveSyncDataMessage, data: new List<int> { SyncEntityName.PROFILE });
+        Assert.False(dot.ActiveSelf);
+        MessageBus.Send(MessageType.OnReceiveSyncDataMessage, data: new List<int> { SyncEntityName.UNDEFINED_MAILS });
+        Assert.True(dot.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(4, false)]
+    public void ADeletionWarnsInItsLastThreeDays(int days, bool expected)
+    {
+        Player.Statistic.TimeDeleteAccount = (int)UtcTime.CurrentSeconds + days * UtcTime.SECOND_IN_DAY;
+        Assert.Equal((expected, expected), (IsLit(NoticeType.ACCOUNT_DELETE), IsLit(NoticeType.PROFILE)));
+    }
+
+    [Theory]
+    [InlineData(20, false, true)]
+    [InlineData(20, true, false)]
+    [InlineData(21, true, true)]
+    [InlineData(19, false, false)]
+    public void ACampaignMilestoneMustBePassedAndAnyOtherReached(int top, bool isCampaign, bool expected) =>
+        Assert.Equal(expected, UINotificationManager.CheckCanClaimHallOfFame([(10, 1), (20, 1)], [0], top, isCampaign));
+
+    [Fact]
+    public void ACellGetsOneDotAndLosesItWithItsNews()
+    {
+        OpenMenu();
+        var holder = Ui.Stack().With(out Cell cell, cell => cell.typeNoti = NoticeType.BAG).Build(Menu.SceneObject);
+
+        UINotificationManager.CheckAddNotiComponent(cell, holder);
+        UINotificationManager.CheckAddNotiComponent(cell, holder);
+        cell.Checks = 0;
+        UINotificationManager.CheckShowNotice(NoticeType.BAG);
+        Assert.Equal((1, 1), (holder.Children.Count, cell.Checks));
+
+        cell.CanHaveNews = false;
+        UINotificationManager.CheckAddNotiComponent(cell, holder);
+        UINotificationManager.CheckShowNotice(NoticeType.BAG);
+        Assert.Equal((0, 1), (holder.Children.Count, cell.Checks));
+    }
+
+    static bool IsLit(NoticeType type) => NoticeDot.Of(type).Build<BaseNotificationComponent>().CheckShowNotice();
+
+    sealed class Cell : BaseNotificationComponent
+    {
+        public bool CanHaveNews { get; set; } = true;
+        public int Checks { get; set; }
+
+        public override bool IsNoticeable() => CanHaveNews;
+
+        public override bool CheckShowNotice() => ++Checks > 0;
+    }
+}

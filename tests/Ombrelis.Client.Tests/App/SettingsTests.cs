@@ -1,0 +1,46 @@
+namespace Ombrelis.Client.Tests.App;
+
+public sealed class SettingsTests : MenuTest
+{
+    public override void Dispose()
+    {
+        Localization.Language = Localization.DefaultLanguage;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void MusicThatWasSwitchedOffStaysSilentInTheNextRun()
+    {
+        MainMenuUI.OnClickSetting();
+        Host.Wait(0.5f);
+        Press("toggle_music");
+        Assert.Equal(MixerBus.Silence, Mixer.Current.Bus(MixerLevel.Music).Decibels);
+
+        MixerLevel.ToggleMusic(true);
+        AudioManager.Instance.GetCachingSetting();
+
+        Assert.Equal(MixerBus.Silence, Mixer.Current.Bus(MixerLevel.Music).Decibels);
+        Assert.NotEqual(MixerBus.Silence, Mixer.Current.Bus(MixerLevel.SFX).Decibels);
+    }
+
+    [Theory]
+    [InlineData(UILanguageSetting.Type.MainGame, "German", "OnChangeLanguage")]
+    [InlineData(UILanguageSetting.Type.Clan, "English", "OnClanLanguageChanged")]
+    public void ALanguageIsChosenForTheGameOrForAClan(UILanguageSetting.Type type, string language, string message)
+    {
+        using var texts = Resources.Mount([ContentFile.FromText("Texts/German/ui.tsv", "UI_OK\tGut"), ContentFile.FromText("Texts/Elvish/ui.tsv", "UI_OK\tMae")]);
+        List<string> heard = [];
+        MessageBus.Subscribe(MessageType.OnChangeLanguage, sent => heard.Add(sent.Name));
+        MessageBus.Subscribe(MessageType.OnClanLanguageChanged, sent => heard.Add(sent.Name));
+        UIManager.ShowDialog(UIDialogName.PopupLanguageSetting, new UILanguageSetting.Param(type));
+        Host.Wait(0.5f);
+        Assert.Equal(2, Scenes.FindAll<UILanguageSettingComponent>().Count);
+
+        Host.Tap(Canvases.FindVisible<Text>().Single(shown => shown.Widget.PlainText == "Deutsch").Area.Center);
+        Host.Wait(0.5f);
+
+        Assert.Equal([message], heard);
+        Assert.Equal(language, Localization.Language);
+        Assert.Equal(type == UILanguageSetting.Type.MainGame, IsOpen(UIDialogName.PopupLanguageSetting));
+    }
+}
