@@ -19,7 +19,10 @@ public sealed class MainMenuTests : MenuTest
         Host.Wait(0.5f);
 
         Assert.Equal(TAB_HEROES, Tab);
-        Assert.Equal(["HeroesTab"], Menu.tabController.tabs.Where(tab => tab.IsActiveAndEnabled).Select(tab => tab.SceneObject.Name));
+        Assert.Equal(
+            ["HeroesTab"],
+            Menu.tabController.tabs.Where(tab => tab.IsActiveAndEnabled).Select(tab => tab.SceneObject.Name)
+        );
         Assert.False(IsShown("LeftColumn"));
     }
 
@@ -110,7 +113,10 @@ public sealed class MainMenuTests : MenuTest
     public void OnlyTheFirstFeedbackIsRewarded(int lastFeedback, bool isRewarded)
     {
         Player.Statistic.LastFeedback = lastFeedback;
-        Api.On<EventFeedbackRequest>(request => new EventFeedbackResponse(request) { reward = new() { PrimitiveInts = new() { ["GE"] = 100 } } });
+        Api.On<EventFeedbackRequest>(request => new EventFeedbackResponse(request)
+        {
+            reward = new() { PrimitiveInts = new() { ["GE"] = 100 } },
+        });
         OpenMenu();
         Press("LeftColumn/btn_scroll");
         Press("btn_feedback");
@@ -125,7 +131,10 @@ public sealed class MainMenuTests : MenuTest
         StandIn(UIDialogName.PopupClan);
         OpenMenu();
         Press("tab_fortress");
-        var padlock = Scenes.FindAll<FeatureUnlockComponent>().Single(sign => sign.featureType == GameFeature.Clan).objActiveAtLocked!;
+        var padlock = Scenes
+            .FindAll<FeatureUnlockComponent>()
+            .Single(sign => sign.featureType == GameFeature.Clan)
+            .objActiveAtLocked!;
 
         Player.Statistic.Stage = stage;
         MessageBus.Send(MessageType.OnCompletedCampaignStage);
@@ -152,7 +161,10 @@ public sealed class MainMenuTests : MenuTest
 
         UIRemote.Show(UIDirection.MERCHANT_GEM_DEAL, UIDirection.FAST_REWARD, UIDirection.TAB_FORTRESS);
         Host.Wait(0.25f);
-        Assert.Equal([UIDialogName.PopupGem], UIDialogManager.GetListDialogsActive().Select(dialog => dialog.dialogName));
+        Assert.Equal(
+            [UIDialogName.PopupGem],
+            UIDialogManager.GetListDialogsActive().Select(dialog => dialog.dialogName)
+        );
 
         Host.Wait(0.3f);
         Assert.True(IsOpen(UIDialogName.PopupFeatureLocked));
@@ -164,7 +176,12 @@ public sealed class MainMenuTests : MenuTest
     {
         StandIn(UIDialogName.PopupLevelUp, UIDialogName.PopupVipLevelUp);
         OpenMenu();
-        Player.Data.ServerRewards.AddRange([new() { source = 1 }, new() { source = 1 }, new() { source = 2 }, new() { source = 1 }]);
+        Player.Data.ServerRewards.AddRange([
+            new() { source = 1 },
+            new() { source = 1 },
+            new() { source = 2 },
+            new() { source = 1 },
+        ]);
         MainMenuUI.OnClickSetting();
         MessageBus.Send(MessageType.OnResetGame);
         Host.Wait(1f);
@@ -176,7 +193,10 @@ public sealed class MainMenuTests : MenuTest
             dialog.CloseDialog();
             Host.Wait(1.2f);
         }
-        Assert.Equal([UIDialogName.PopupMainMenuSettings, UIDialogName.PopupLevelUp, UIDialogName.PopupVipLevelUp], shown);
+        Assert.Equal(
+            [UIDialogName.PopupMainMenuSettings, UIDialogName.PopupLevelUp, UIDialogName.PopupVipLevelUp],
+            shown
+        );
     }
 
     [Theory]
@@ -190,7 +210,10 @@ public sealed class MainMenuTests : MenuTest
         Backend.On(BackendRoutes.GetPlayerCombinedInfo, _ => new GetPlayerCombinedInfoResult());
         Api.On<UpdateInviterRequest>(request => new UpdateInviterResponse(request));
         OpenMenu();
-        Assert.Equal((isSent, kept), (Api.Received.OfType<UpdateInviterRequest>().Any(), Preferences.GetString("invitedby")));
+        Assert.Equal(
+            (isSent, kept),
+            (Api.Received.OfType<UpdateInviterRequest>().Any(), Preferences.GetString("invitedby"))
+        );
     }
 
     [Theory]

@@ -20,7 +20,8 @@ public abstract class MenuTest : ConnectedTest
 
     protected static bool IsShown(string name) => Scenes.All().Any(shown => shown.Name == name);
 
-    protected static void StandIn(params UIDialogName[] dialogs) => Array.ForEach(dialogs, DialogCatalog.Substitute<EmptyDialog>);
+    protected static void StandIn(params UIDialogName[] dialogs) =>
+        Array.ForEach(dialogs, DialogCatalog.Substitute<EmptyDialog>);
 
     protected void OpenMenu(float seconds = 1.1f)
     {
@@ -30,7 +31,12 @@ public abstract class MenuTest : ConnectedTest
 
     protected void Press(string name, float thenWait = 0.5f)
     {
-        Host.Tap(Scenes.All().First(shown => shown.Path.EndsWith($"/{name}", StringComparison.Ordinal)).RectTransform.ScreenRect.Center);
+        Host.Tap(
+            Scenes
+                .All()
+                .First(shown => shown.Path.EndsWith($"/{name}", StringComparison.Ordinal))
+                .RectTransform.ScreenRect.Center
+        );
         Host.Wait(thenWait);
     }
 

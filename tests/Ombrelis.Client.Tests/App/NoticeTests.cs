@@ -16,11 +16,26 @@ public sealed class NoticeTests : MenuTest
     [InlineData("EPIC_GOD_CARD", "", 1, true)]
     [InlineData("ITEM_EMBLEM", "ItemChoiceChest", 1, false)]
     [InlineData("ANY_OTHER", "ItemChoiceChest", 1, true)]
-    public void TheBagLightsUpForWhatCanBeOpenedWhenAGiftArrives(string itemId, string itemClass, int count, bool expected)
+    public void TheBagLightsUpForWhatCanBeOpenedWhenAGiftArrives(
+        string itemId,
+        string itemClass,
+        int count,
+        bool expected
+    )
     {
         OpenMenu();
-        var dot = TopInfoComp.Instance.bagGO.GetComponentInChildren<BaseNotificationComponent>(includeInactive: true)!.SceneObject;
-        Player.Inventory.Set(new() { ItemInstanceId = "0001", ItemId = itemId, ItemClass = itemClass, RemainingUses = count });
+        var dot = TopInfoComp
+            .Instance.bagGO.GetComponentInChildren<BaseNotificationComponent>(includeInactive: true)!
+            .SceneObject;
+        Player.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = "0001",
+                ItemId = itemId,
+                ItemClass = itemClass,
+                RemainingUses = count,
+            }
+        );
         Assert.False(dot.ActiveSelf);
 
         MessageBus.Send(MessageType.OnClaimedGiftPack);
@@ -31,7 +46,10 @@ public sealed class NoticeTests : MenuTest
     public void ASyncChecksTheMailOnlyWhenItCarriesMail()
     {
         OpenMenu();
-        var dot = Scenes.FindAll<BaseNotificationComponent>(includeInactive: true).Single(each => each.typeNoti == NoticeType.MAIL).SceneObject;
+        var dot = Scenes
+            .FindAll<BaseNotificationComponent>(includeInactive: true)
+            .Single(each => each.typeNoti == NoticeType.MAIL)
+            .SceneObject;
         Player.Data.KeyUndefinedMailBox.UndefinedMails.Mails.Add(new() { Items = ["ELIXIR"] });
 
         MessageBus.Send(MessageType.OnReceiveSyncDataMessage, data: new List<int> { SyncEntityName.PROFILE });

@@ -28,7 +28,10 @@ public sealed class SettingsTests : MenuTest
     [InlineData(UILanguageSetting.Type.Clan, "English", "OnClanLanguageChanged")]
     public void ALanguageIsChosenForTheGameOrForAClan(UILanguageSetting.Type type, string language, string message)
     {
-        using var texts = Resources.Mount([ContentFile.FromText("Texts/German/ui.tsv", "UI_OK\tGut"), ContentFile.FromText("Texts/Elvish/ui.tsv", "UI_OK\tMae")]);
+        using var texts = Resources.Mount([
+            ContentFile.FromText("Texts/German/ui.tsv", "UI_OK\tGut"),
+            ContentFile.FromText("Texts/Elvish/ui.tsv", "UI_OK\tMae"),
+        ]);
         List<string> heard = [];
         MessageBus.Subscribe(MessageType.OnChangeLanguage, sent => heard.Add(sent.Name));
         MessageBus.Subscribe(MessageType.OnClanLanguageChanged, sent => heard.Add(sent.Name));
