@@ -3,7 +3,7 @@ namespace Ombrelis.App;
 /// <summary>The pictures of the menu, and the pieces that its tabs are made of.</summary>
 public static class MenuArt
 {
-    public static Node Icon(string name, float size) => Ui.Image($"Sprites/Menu/Icons/menu_{name}").Size(size);
+    public static Node Symbol(string name, float size) => Ui.Image($"Sprites/Menu/Icons/menu_{name}").Size(size);
 
     /// <summary>A tab's whole page, on a painted scene.</summary>
     public static Node Scene(string backdrop, params ReadOnlySpan<Node?> content) =>

@@ -32,5 +32,6 @@ public sealed partial class UIMainMenuSettings
         );
 
     static Node Setting(string icon, string term, Node control) =>
-        Skin.Card(MenuArt.Icon(icon, 84f), Skin.Label(term).Align(Anchor.Left).Grow(), control).Padding(Skin.Gap, 18f);
+        Skin.Card(MenuArt.Symbol(icon, 84f), Skin.Label(term).Align(Anchor.Left).Grow(), control)
+            .Padding(Skin.Gap, 18f);
 }

@@ -77,7 +77,7 @@ public sealed partial class CurrencyController
         Ui.Column(
                 Skin.Label(out txtUserName).FontSize(38f).Align(Anchor.Left).Verbatim().Height(52f),
                 Skin.Bar(out expFill).Height(30f),
-                Ui.Row(MenuArt.Icon("power", 40f), Skin.Small(out txtPowerRating).Tint(Palette.Gold))
+                Ui.Row(MenuArt.Symbol("power", 40f), Skin.Small(out txtPowerRating).Tint(Palette.Gold))
                     .Gap(6f)
                     .Align(Anchor.Left)
             )

@@ -32,7 +32,7 @@ public sealed partial class MenuSlideButtonController
                 Ui.Plate(Plates.Violet with { Shadow = default, Gloss = 0f })
                     .Stretch(new(4f, -34f, 4f, -40f))
                     .BindInto(Ons),
-                MenuArt.Icon(icon, 108f).At(Anchor.Bottom, 0f, 58f).BindInto(icons),
+                MenuArt.Symbol(icon, 108f).At(Anchor.Bottom, 0f, 58f).BindInto(icons),
                 Ui.Term(term, Lettering.Small).Height(48f).Dock(Edge.Bottom, 10f).BindInto(tabNames),
                 NoticeDot.Of(notice).At(Anchor.TopRight, -28f, -8f)
             )

@@ -32,7 +32,7 @@ public sealed class SideColumn(Action onToggle, params Node[] shortcuts) : View
     public static Node Shortcut(string name, string icon, Node caption, Action onClick, Node? dot = null) =>
         Ui.Plate(
                 Plates.Clear,
-                MenuArt.Icon(icon, 92f).At(Anchor.Top, 0f, -8f),
+                MenuArt.Symbol(icon, 92f).At(Anchor.Top, 0f, -8f),
                 caption.FontSize(30f).Height(38f).Dock(Edge.Bottom, (-4f, 0f)),
                 dot?.At(Anchor.TopRight)
             )
@@ -90,7 +90,7 @@ public sealed class SideColumn(Action onToggle, params Node[] shortcuts) : View
                     .Clip(),
                 Ui.Plate(
                         Plates.Clear,
-                        MenuArt.Icon("fold", 60f).Rotate(180f).Bind(out arrow),
+                        MenuArt.Symbol("fold", 60f).Rotate(180f).Bind(out arrow),
                         Skin.RedDot(out arrowDot).Size(36f).At(Anchor.Right, -4f)
                     )
                     .Name("btn_scroll")
