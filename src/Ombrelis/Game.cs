@@ -30,9 +30,8 @@ public static class Game
         Preferences.Open(Path.Combine(dataFolder, "preferences.json"));
         LocalJournal.Current.Folder = dataFolder;
         ClientBoot.Install();
-        Scenes.Register(TitleScene.Name, TitleScene.Build);
     }
 
     /// <summary>Starts the installed game as a player does.</summary>
-    public static void Launch() => Scenes.Load(TitleScene.Name);
+    public static void Launch() => DVSceneManager.LoadLevel(SceneName.Policy);
 }

@@ -5,6 +5,7 @@ using SkiaSharp;
 namespace Ombrelis.Desktop.Tests;
 
 /// <summary>Opens the real window on a virtual display, works it with a real mouse and keyboard, and reads the pixels.</summary>
+[Collection(nameof(VirtualDisplay))]
 public sealed class WindowTests
 {
     const string Title = "Window under test";

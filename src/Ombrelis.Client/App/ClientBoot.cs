@@ -14,6 +14,9 @@ public static class ClientBoot
         root.AddComponent<GameTargetFrameRateController>();
         root.AddComponent<GlobalTimer>();
         root.AddComponent<ServerChatNetwork>();
+        Scenes.Register(SceneName.Policy, () => Ui.View<ScenePolicy>().Build());
+        Scenes.Register(SceneName.Startup, () => Ui.View<GameStartup>().Build());
+        Scenes.Register(SceneName.Login, LaunchGameUI.Build);
         Scenes.Register(SceneName.Main_Menu, MenuScene.Build);
     }
 }

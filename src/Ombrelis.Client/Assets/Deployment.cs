@@ -22,6 +22,7 @@ public sealed class Deployment : DesignerAsset
     public List<string> discreteAssetNameList = [];
 
     public string APPLE_STORE_ID = "";
+    public string linkDownload = "";
     public string linkFacebook = "";
     public string linkGroupFacebook = "";
     public string linkYouTube = "";

@@ -14,9 +14,6 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
         set => APINetworkHandler.UsesTcp = value;
     }
 
-    [Unbuilt]
-    public bool LoginAPISuccess { get; set; }
-
     protected override Pace Pace => Pace.Frame;
 
     /// <summary>Null until the first connection. Each later one makes a new player, so ask every time.</summary>
@@ -65,6 +62,12 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
     public static void SendMessage(INetData message) => Instance.APINetworkHandler.SendMessage(message);
 
     public void StopService() => APINetworkHandler.Stop();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ListenForLogin();
+    }
 
     protected override void OnStart() =>
         netApiConfig.OnApplicationFocusOrUnPause += APINetworkHandler.OnApplicationFocusOrUnPause;

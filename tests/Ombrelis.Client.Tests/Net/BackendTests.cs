@@ -225,12 +225,21 @@ public sealed class BackendTests : ConnectedTest
         GlobalTimer.timeRefreshBarrack.Changed += countdown.Add;
         Time.Scale = 3f;
 
-        PlayFabAuthService.Instance.OnLoginSuccess?.Invoke(new(), null, null);
+        Backend.On(
+            BackendRoutes.LoginWithCustomID,
+            _ => new LoginResult
+            {
+                PlayFabId = Me,
+                SessionTicket = Ticket,
+                NewlyCreated = true,
+            }
+        );
+        PlayFabAuthService.Instance.Start(new() { customIdType = PlayFabConfig.CustomIdType.GUEST });
         Host.Wait(2.5f);
         Assert.Equal(0, days);
         Host.Wait(5f);
 
-        Assert.Equal((1, calls), (days, Backend.Calls.Count));
+        Assert.Equal((1, calls), (days, Backend.Received(BackendRoutes.GetTime).Count));
         Assert.Equal([2, 1, 0], countdown);
     }
 }

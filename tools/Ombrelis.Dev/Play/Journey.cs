@@ -41,14 +41,19 @@ sealed class Journey
         if (window is not null)
             ShowFrames(host, window);
         Playthrough play = new(host, settings);
-        Game.Install(settings.DataFolder);
+        Game.Install(settings.DeviceFolder);
         EmbeddedServer.StartInMemory(settings.DataFolder);
 
         foreach (var (line, step) in steps.Where(step => step.Line.Number >= settings.FirstLine).Prepend(start))
         {
             Perform(play, line, step);
             if (play.RestartAfter is { } away)
-                return settings with { FirstLine = line.Number + 1, Now = host.Clock.GetUtcNow() + away };
+                return settings with
+                {
+                    FirstLine = line.Number + 1,
+                    Now = host.Clock.GetUtcNow() + away,
+                    Device = settings.Device + (play.ChangesDevice ? 1 : 0),
+                };
         }
         return null;
     }

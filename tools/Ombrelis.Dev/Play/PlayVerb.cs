@@ -23,12 +23,13 @@ sealed class PlayVerb : Verb
         HelpName = "time",
     };
     readonly Option<int> firstLine = new("--from-line") { Hidden = true };
+    readonly Option<int> device = new("--device") { Hidden = true };
 
     public PlayVerb()
         : base("play", "Play a journey through the real game.")
     {
         Add(journey.AcceptLegalFilePathsOnly());
-        foreach (var option in (Option[])[window, data, pictures, now, firstLine])
+        foreach (var option in (Option[])[window, data, pictures, now, firstLine, device])
             Add(option);
     }
 
@@ -48,6 +49,7 @@ sealed class PlayVerb : Verb
         {
             InWindow = arguments.GetValue(window),
             FirstLine = arguments.GetValue(firstLine),
+            Device = arguments.GetValue(device),
             Now = arguments.GetValue(now) ?? VirtualClock.DefaultStart,
         };
         return new Journey(settings).Play() is not { } rest || PlayInNewProcess(rest, arguments.GetValue(Verbose));
@@ -65,6 +67,7 @@ sealed class PlayVerb : Verb
             $"{pictures.Name}={rest.PictureFolder}",
             $"{window.Name}={rest.InWindow}",
             $"{firstLine.Name}={rest.FirstLine}",
+            $"{device.Name}={rest.Device}",
             $"{now.Name}={rest.Now:O}",
             $"{Verbose.Name}={verbose}",
         ];

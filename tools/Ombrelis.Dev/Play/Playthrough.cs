@@ -12,6 +12,8 @@ sealed class Playthrough(HeadlessHost host, PlaySettings settings)
     /// <summary>Set by a step to close the game, and to open it again after that long.</summary>
     public TimeSpan? RestartAfter { get; set; }
 
+    public bool ChangesDevice { get; set; }
+
     /// <summary>Where a finger reaches the target.</summary>
     /// <param name="mustRespond">Whether a target that is disabled, or that nothing listens to, is a failure.</param>
     public Vector2 Reach(Target target, bool mustRespond = true)
@@ -36,6 +38,11 @@ sealed record PlaySettings(string Journey, string DataFolder, string PictureFold
 
     /// <summary>Where to go on after a restart.</summary>
     public int FirstLine { get; init; }
+
+    /// <summary>Each device has saved data of its own, and all meet the same server.</summary>
+    public int Device { get; init; }
+
+    public string DeviceFolder => Device == 0 ? DataFolder : Path.Combine(DataFolder, $"device{Device}");
 
     public DateTimeOffset Now { get; init; } = VirtualClock.DefaultStart;
 }

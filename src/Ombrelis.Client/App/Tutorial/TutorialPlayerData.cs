@@ -14,4 +14,7 @@ public static partial class TutorialPlayerData
 {
     [Unbuilt]
     public static void Set(TutorialNetworkData? data) { }
+
+    [Unbuilt]
+    public static void Clear() { }
 }

@@ -20,4 +20,7 @@ public static partial class ClientWhisperManager
 
     [Unbuilt]
     public static void PullListMessages(Action? callback) { }
+
+    [Unbuilt]
+    public static void ClearCacheMessages() { }
 }

@@ -15,11 +15,13 @@ public static class PlayFabClientAPI
 
     /// <summary>A sign-in that succeeds leaves its ticket for the calls and uploads that follow.</summary>
     /// <param name="onError">Without one the error is logged.</param>
+    /// <param name="sessionTicket">Acts for another sign-in than the current one.</param>
     public static void Call<TRequest, TResult>(
         BackendRoute<TRequest, TResult> route,
         TRequest request,
         Action<TResult>? onSuccess = null,
-        Action<PlayFabError>? onError = null
+        Action<PlayFabError>? onError = null,
+        string? sessionTicket = null
     )
         where TRequest : class
         where TResult : class
@@ -27,7 +29,7 @@ public static class PlayFabClientAPI
         if (route.NeedsSignIn && !IsClientLoggedIn())
             HttpDispatcher.Deliver(Task.FromResult(HttpReply.OfJson(SignedOut, status: 401)), Answer);
         else
-            HttpDispatcher.Send(route.Encode(request, Web.Current.SessionTicket), Answer);
+            HttpDispatcher.Send(route.Encode(request, sessionTicket ?? Web.Current.SessionTicket), Answer);
 
         void Answer(HttpReply reply)
         {

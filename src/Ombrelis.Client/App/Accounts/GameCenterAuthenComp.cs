@@ -1,0 +1,36 @@
+namespace Ombrelis.App;
+
+/// <inheritdoc/>
+public sealed class GameCenterAuthenComp : SocialAuthenComp
+{
+    protected override Complaints Texts =>
+        new(
+            "This player is already linked to a GameCenter account",
+            "The GameCenter account is already linked to another player",
+            "This GameCenter account is not linked, please enter a different account",
+            "This GameCenter account is linked to current player, please enter a different account"
+        );
+
+    public override void GetCredential(Action<string?> callback) =>
+        SocialSignIn.Ask(Phone.GameCenter, identity => identity.UserId, callback);
+
+    public override void Link(string credential, Action onSuccess, Action<PlayFabError> onError, bool force = false) =>
+        PFAuthManager.Send(
+            BackendRoutes.LinkGameCenterAccount,
+            new() { GameCenterId = credential, ForceLink = force },
+            onSuccess,
+            onError
+        );
+
+    public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
+        PFAuthManager.LoginWithGameCenter(credential, onSuccess, onError);
+
+    protected override bool Adopt(LoginResult result, string credential)
+    {
+        PlayFabAuthService.Instance.SwitchToMasterAccount(
+            result.PlayFabId,
+            PFClientHelper.CustomIdOf(result.InfoResultPayload)
+        );
+        return true;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Ombrelis.App;
+
+/// <inheritdoc/>
+public sealed class GooglePlayAuthenComp : SocialAuthenComp
+{
+    protected override Complaints Texts =>
+        new("UI_PLAYER_ALREADY_LINK_GG", "UI_GG_ALREADY_USE", "UI_GG_NOT_LINK", "UI_GG_SWITCH_SAME_PLAYER");
+
+    /// <summary>Gives a fresh server auth code, each of which serves once.</summary>
+    public static void Authenticate(Action<string?> callback) =>
+        SocialSignIn.Ask(Phone.PlayGames, identity => identity.Token, callback);
+
+    /// <param name="authAccount">The sign-in to act for; without one, the current player.</param>
+    public static void LinkGooglePlayGamesAccount(LoginResult? authAccount = null) =>
+        Authenticate(code =>
+        {
+            if (code is not null)
+                PlayFabClientAPI.Call(
+                    BackendRoutes.LinkGooglePlayGamesServicesAccount,
+                    new() { ServerAuthCode = code },
+                    _ => Log.Info("PlayFab LinkGooglePlayGamesServicesAccount Success"),
+                    error =>
+                        Log.Warning($"Link LinkGooglePlayGamesServicesAccount to PlayFab fail, error={error.Error}"),
+                    authAccount?.SessionTicket
+                );
+        });
+
+    public override void GetCredential(Action<string?> callback) => Authenticate(callback);
+
+    public override void Link(string credential, Action onSuccess, Action<PlayFabError> onError, bool force = false) =>
+        PFAuthManager.Send(
+            BackendRoutes.LinkGooglePlayGamesServicesAccount,
+            new() { ServerAuthCode = credential, ForceLink = force },
+            onSuccess,
+            onError
+        );
+
+    public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
+        PFAuthManager.LoginWithPlayGames(credential, onSuccess, onError);
+
+    protected override void OnLinked(string playerId) => GameAnalytic.LinkAccount("GooglePlay", playerId);
+
+    protected override bool Adopt(LoginResult result, string credential)
+    {
+        GameAuthenUIv2.SetLastTypeLogin(PlayFabAuthService.RememberGoogle(result, credential));
+        return true;
+    }
+}

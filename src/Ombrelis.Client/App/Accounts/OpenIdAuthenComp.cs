@@ -1,0 +1,85 @@
+namespace Ombrelis.App;
+
+/// <summary>Sign in with Apple.</summary>
+public sealed class OpenIdAuthenComp : SocialAuthenComp
+{
+    protected override Complaints Texts =>
+        new(
+            "UI_PLAYER_ALREADY_LINK_OPENID",
+            "UI_OPENID_ALREADY_LINK_PLAYER",
+            "UI_OPENID_NOT_LINK",
+            "UI_OPENID_SWITCH_SAME_PLAYER"
+        );
+
+    /// <summary>Signs in with a cached token, or asks for one when it is empty. Null when that fails.</summary>
+    public void Login(string cacheToken, Action<LoginResult?> callback)
+    {
+        if (cacheToken == "")
+            GetCredential(Use);
+        else
+            Use(cacheToken);
+
+        void Use(string? idToken)
+        {
+            if (idToken is null)
+                callback(null);
+            else
+                SignIn(
+                    idToken,
+                    result => Answer(Remember(result, idToken) ? result : null, "UI_LOGIN_ACCOUNT_FAILED"),
+                    error => Answer(null, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null)
+                );
+        }
+
+        void Answer(LoginResult? result, string? complaint)
+        {
+            if (result is null && complaint is not null)
+                UIManager.ShowMessage(Localization.Get(complaint));
+            callback(result);
+        }
+    }
+
+    public override void GetCredential(Action<string?> callback) =>
+        SocialSignIn.Ask(Phone.Apple, identity => identity.Token, callback);
+
+    public override void Link(string credential, Action onSuccess, Action<PlayFabError> onError, bool force = false) =>
+        PFAuthManager.Send(
+            BackendRoutes.LinkOpenIdConnect,
+            new()
+            {
+                ConnectionId = AppInfo.Identifier,
+                IdToken = credential,
+                ForceLink = force,
+            },
+            (() => PlayFabAuthService.CacheOpenId(credential)) + onSuccess,
+            onError
+        );
+
+    public override void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError) =>
+        PFAuthManager.LoginWithOpenId(credential, onSuccess, onError);
+
+    protected override string? LinkComplaint(PlayFabErrorCode code) =>
+        code == PlayFabErrorCode.LinkedIdentifierAlreadyClaimed
+            ? Texts.Claimed
+            : base.LinkComplaint(code) ?? "UI_LINK_OPENID_ERROR";
+
+    protected override bool Adopt(LoginResult result, string credential)
+    {
+        if (!Remember(result, credential))
+            return false;
+        PlayFabAuthService.Instance.SwitchToMasterAccount(
+            result.PlayFabId,
+            PFClientHelper.CustomIdOf(result.InfoResultPayload)
+        );
+        GameAuthenUIv2.SetLastTypeLogin(PlayFabConfig.CustomIdType.CACHE_OR_APPLE_ID);
+        return true;
+    }
+
+    static bool Remember(LoginResult result, string idToken)
+    {
+        var isLinked = result.InfoResultPayload?.AccountInfo?.OpenIdInfo is [_, ..];
+        if (isLinked)
+            PlayFabAuthService.CacheOpenId(idToken);
+        return isLinked;
+    }
+}

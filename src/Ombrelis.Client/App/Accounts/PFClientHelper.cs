@@ -1,0 +1,60 @@
+namespace PlayFabCustom;
+
+/// <summary>Small readings of what the backend tells about a player.</summary>
+public static class PFClientHelper
+{
+    public static int FindServerFromStatistic(List<StatisticValue>? statistics) =>
+        FindStatistic(statistics, "server") ?? 0;
+
+    /// <summary>In Unix seconds; 0 when the account is not to be deleted.</summary>
+    public static int FindTimeDeleteAccountFromStatistic(List<StatisticValue>? statistics) =>
+        FindStatistic(statistics, "TimeDeleteAccount") ?? 0;
+
+    public static int? FindStatistic(List<StatisticValue>? statistics, string name) =>
+        statistics?.Find(each => each.StatisticName == name)?.Value;
+
+    /// <summary>Null when the account has none, or is not the caller's own.</summary>
+    public static string? CustomIdOf(GetPlayerCombinedInfoResultPayload? player) =>
+        player?.AccountInfo?.CustomIdInfo?.CustomId is [_, ..] id ? id : null;
+
+    public static void UpdateProfileLanguage(string language)
+    {
+        if (PlayFabClientAPI.IsClientLoggedIn())
+            PFAuthManager.Send(BackendRoutes.SetProfileLanguage, new() { Language = language });
+    }
+
+    /// <summary>Enough of one of the player's characters to list it. Null when it cannot be fetched.</summary>
+    public static void GetCharacter(string playFabId, Action<GetPlayerCombinedInfoResultPayload?> callback) =>
+        PlayFabClientAPI.Call(
+            BackendRoutes.GetPlayerCombinedInfo,
+            new()
+            {
+                PlayFabId = playFabId,
+                InfoRequestParameters = new()
+                {
+                    GetPlayerProfile = true,
+                    GetUserAccountInfo = true,
+                    GetPlayerStatistics = true,
+                    PlayerStatisticNames = ["level", "server", "old_server", "avatar", "frame"],
+                },
+            },
+            result => callback(result.InfoResultPayload),
+            error =>
+            {
+                Log.Warning(error.GenerateErrorReport());
+                callback(null);
+            }
+        );
+
+    /// <summary>The ids of the player's characters on all servers. Null when they cannot be fetched.</summary>
+    public static void RequestGetAllAccounts(Action<List<string>?> callback) =>
+        ServerAPINetwork.SendRequest(
+            new GetAllAccountsRequest(),
+            (response, _) => callback(response.accounts),
+            (_, error) =>
+            {
+                Log.Warning($"Receive error RequestGetAllAccounts, error={error}");
+                callback(null);
+            }
+        );
+}

@@ -1,0 +1,146 @@
+using static PlayFabCustom.PlayFabConfig;
+
+namespace PlayFabCustom;
+
+public sealed partial class PlayFabAuthService
+{
+    GooglePlayAuthenComp? googlePlayAuthenComp;
+    OpenIdAuthenComp? openIdAuthComp;
+
+    public void SetGooglePlayAuthenComp(GooglePlayAuthenComp component) =>
+        googlePlayAuthenComp = googlePlayAuthenComp.OrNull() ?? component;
+
+    public void SetAppleAuthenComp(OpenIdAuthenComp component) => openIdAuthComp = component;
+
+    void LoginFromCacheOrLoginByEmail()
+    {
+        var config = PlayFabCurrentConfig;
+        var fromCache = config.inputEmail == "" || config.inputPassword == "";
+        var (email, password) = fromCache ? LoadCacheEmail() : (config.inputEmail, config.inputPassword);
+        // What was typed serves once, or it would win over the cache after a later switch of account.
+        (config.inputEmail, config.inputPassword) = ("", "");
+        PFAuthManager.LoginWithEmail(
+            email,
+            password,
+            result =>
+            {
+                CacheEmail(email, password);
+                Complete(result, CustomIdType.CACHE_OR_EMAIL);
+            },
+            error =>
+            {
+                if (email == "")
+                    ClearCacheEmail();
+                LaunchGameUI.Instance.OrNull()?.gameAuthUI.OfferEmail(email);
+                OnLoginFailHandler(error);
+            },
+            fromCache
+        );
+    }
+
+    void LoginFromCacheOrLoginByFB()
+    {
+        if (LoadCacheFB() is [_, ..] cached)
+            SignIn(cached, create: false);
+        else
+            FacebookAuthenComp.Authenticate(token => SignIn(token, create: true));
+
+        void SignIn(string? token, bool create)
+        {
+            if (token is null)
+            {
+                Fail(ClearCacheFB, null);
+                return;
+            }
+            PFAuthManager.LoginWithFacebook(
+                token,
+                create,
+                result =>
+                {
+                    CacheFB(token);
+                    Complete(result, CustomIdType.CACHE_OR_FB);
+                },
+                error => Fail(ClearCacheFB, error)
+            );
+        }
+    }
+
+    void LoginFromCacheOrLoginByGoogle()
+    {
+        if (!googlePlayAuthenComp.IsAlive())
+        {
+            Log.Warning("Login by google missing googlePlayAuthenComp");
+            OnLoginFailHandler(null);
+            return;
+        }
+        GooglePlayAuthenComp.Authenticate(code =>
+        {
+            if (code is null)
+                Fail(ClearCacheGG, null);
+            else
+                PFAuthManager.LoginWithPlayGames(
+                    code,
+                    result => Complete(result, RememberGoogle(result, code)),
+                    error => Fail(ClearCacheGG, error)
+                );
+        });
+    }
+
+    /// <summary>An account that has a custom id signs in with that from now on, which needs no platform.</summary>
+    internal static CustomIdType RememberGoogle(LoginResult result, string code)
+    {
+        if (PFClientHelper.CustomIdOf(result.InfoResultPayload) is { } customId)
+        {
+            CacheCustomId(customId);
+            return CustomIdType.CACHE_CUSTOM_ID;
+        }
+        CacheGG(code);
+        return CustomIdType.CACHE_OR_GOOGLE;
+    }
+
+    void LoginByAppleId()
+    {
+        if (openIdAuthComp.IsAlive())
+            openIdAuthComp.Login(LoadCacheOpenId(), OnApplesAnswer);
+        else
+            OnLoginFailHandler(null);
+
+        void OnApplesAnswer(LoginResult? result)
+        {
+            if (result is null)
+                Fail(ClearCacheOpenId, null);
+            else
+                Complete(result, CustomIdType.CACHE_OR_APPLE_ID);
+        }
+    }
+
+    void Fail(Action clearCache, PlayFabError? error)
+    {
+        clearCache();
+        OnLoginFailHandler(error);
+    }
+
+    void Complete(LoginResult result, CustomIdType kind)
+    {
+        GameAuthenUIv2.SetLastTypeLogin(kind);
+        GetPlayerCombinedInfoAndLoginServer(result);
+    }
+
+    void GetPlayerCombinedInfoAndLoginServer(LoginResult result) =>
+        PlayFabClientAPI.Call(
+            BackendRoutes.GetPlayerCombinedInfo,
+            new() { PlayFabId = result.PlayFabId, InfoRequestParameters = PFAuthManager.loginInfoRequestParams },
+            answer =>
+            {
+                result.InfoResultPayload = answer.InfoResultPayload;
+                var hasGuest =
+                    _clusterAccount.GetStartUpAccount() is { customId: [_, ..] } guest && !guest.IsTempAccount();
+                OnLoginSuccess?.Invoke(
+                    result,
+                    new() { isCreateMaster = hasGuest },
+                    new() { playFabId = result.PlayFabId }
+                );
+            },
+            OnLoginFailHandler
+        );
+}

@@ -1,0 +1,161 @@
+using static Ombrelis.Net.ServerAPINetwork;
+using static PlayFabCustom.PlayFabConfig;
+
+namespace PlayFabCustom;
+
+/// <summary>Signs the player in to the backend, and keeps the cluster of their accounts in step.</summary>
+public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
+{
+    static readonly string[] networkFailures =
+    [
+        PlayFabError.NoAnswerMessage,
+        "Unknown Error",
+        "The client has exceeded the maximum API",
+    ];
+
+    public event Action<LoginResult, CreateParams?, NodeAccount>? OnLoginSuccess;
+
+    /// <summary>Without an error when a platform refused before the backend was asked.</summary>
+    public event Action<PlayFabError?>? OnLoginFail;
+
+    public PlayFabConfig PlayFabCurrentConfig { get; set; } = new();
+
+    public void Start(PlayFabConfig config)
+    {
+        PlayFabCurrentConfig = config;
+        Log.Info($"_config.customIdType: {config.customIdType}");
+        LoadFromLocal();
+        Action? road = config.customIdType switch
+        {
+            CustomIdType.GUEST => LoginFromCacheOrAutoSignUp,
+            CustomIdType.CACHE_CUSTOM_ID => LoginWithCacheCustomId,
+            CustomIdType.CACHE_OR_EMAIL => LoginFromCacheOrLoginByEmail,
+            CustomIdType.CACHE_OR_FB => LoginFromCacheOrLoginByFB,
+            CustomIdType.CACHE_OR_GOOGLE => LoginFromCacheOrLoginByGoogle,
+            CustomIdType.CACHE_OR_APPLE_ID => LoginByAppleId,
+            _ => null,
+        };
+        if (road is null)
+            Log.Warning($"release don't support this login type:{config.customIdType}");
+        else
+            ServerAPINetwork.Instance.UpdateLoginStatus(LOGIN_STEP.STARTING_LOGIN_PLAYFAB);
+        road?.Invoke();
+        config.isFirstLogin = false;
+    }
+
+    void LoginFromCacheOrAutoSignUp()
+    {
+        if (_clusterAccount.GetStartUpAccount() is { customId: [_, ..] customId } account)
+            LoginWithCustomID(customId, account.IsTempAccount() ? new() : null);
+        else
+            LoginWithCustomID(GetCurrentCustomId(), new() { isCreateMaster = true });
+    }
+
+    void LoginWithCacheCustomId() => LoginWithCustomID(GetCacheCustomId(), new());
+
+    /// <param name="createParams">Null for an account that must exist already.</param>
+    void LoginWithCustomID(string customId, CreateParams? createParams) =>
+        PFAuthManager.LoginWithCustomID(
+            customId,
+            create: createParams is not null,
+            result => OnLoginSuccessHandler(result, customId, createParams),
+            error =>
+            {
+                OnLoginFailHandler(error);
+                if (error.Error == PlayFabErrorCode.AccountNotFound)
+                    OfferNewStart();
+                else if (networkFailures.Any(error.ErrorMessage.Contains))
+                    UIManager.ShowMessage(
+                        Localization.Get("UI_RECONNECT"),
+                        Localization.Get("UI_NOTICE"),
+                        _ => Restart()
+                    );
+            }
+        );
+
+    void OnLoginFailHandler(PlayFabError? error) => OnLoginFail?.Invoke(error);
+
+    void OfferNewStart() =>
+        UIManager.ShowConfirmMessage(
+            Localization.Get("UI_ACCOUNT_UNKNOWN"),
+            Localization.Get("UI_NOTICE"),
+            answer =>
+            {
+                if (answer != MessageBox.DialogResult.Yes)
+                    return true;
+                SetTokensAside();
+                return Restart();
+            }
+        );
+
+    static bool Restart()
+    {
+        SessionPrompts.ReturnToLogin();
+        return true;
+    }
+
+    void OnLoginSuccessHandler(LoginResult result, string customId, CreateParams? createParams)
+    {
+        if (!result.NewlyCreated && IsBlockedHere(result))
+        {
+            UIManager.ShowMessage(Localization.Get("UI_ACCOUNT_DEVICE_HAD_BEEN_BLOCK"));
+            return;
+        }
+
+        var node = NodeWhere(each =>
+            result.NewlyCreated ? each.customId == customId : each.playFabId == result.PlayFabId
+        );
+        (node.playFabId, node.customId) = (result.PlayFabId, customId);
+        createParams = result.NewlyCreated
+            ? AdoptNew(node, createParams ?? new())
+            : AdoptKnown(node, result, createParams);
+        _clusterAccount.startUpPlayFabId = result.PlayFabId;
+        SaveToLocal();
+        OnLoginSuccess?.Invoke(result, createParams, node);
+    }
+
+    CreateParams AdoptNew(NodeAccount node, CreateParams createParams)
+    {
+        if (createParams.isCreateMaster)
+            (_clusterAccount.MasterId, _clusterAccount.isMaster) = (node.playFabId, true);
+        return Registering(createParams, asMaster: createParams.isCreateMaster);
+    }
+
+    CreateParams? AdoptKnown(NodeAccount node, LoginResult result, CreateParams? createParams)
+    {
+        PFAuthManager.Send(
+            BackendRoutes.WritePlayerEvent,
+            new()
+            {
+                EventName = "DeviceUniqueIdentifier",
+                Body = new() { ["id"] = DeviceId },
+            }
+        );
+        if (PFClientHelper.FindServerFromStatistic(result.InfoResultPayload?.PlayerStatistics) is >= 1 and var server)
+        {
+            node.serverID = server;
+            return createParams;
+        }
+        Log.Info("Can not parse ServerID from Statistic");
+        Log.Info("Try to Re-Create Account to server API");
+        return Registering(
+            createParams ?? new(),
+            asMaster: string.IsNullOrEmpty(GetMasterId()) || GetMasterId() == node.playFabId
+        );
+    }
+
+    static CreateParams Registering(CreateParams createParams, bool asMaster)
+    {
+        (createParams.needRegisterMasterAccount, createParams.needRegisterNodeAccount) = (asMaster, !asMaster);
+        return createParams;
+    }
+
+    static string DeviceId => Utils.GetDeviceInfo()?.deviceUniqueIdentifier ?? "";
+
+    static bool IsBlockedHere(LoginResult result) =>
+        GameUtils
+            .ParseTitleData<List<string>>(
+                result.InfoResultPayload?.UserReadOnlyData?.GetValueOrDefault("Devices_Blocked")?.Value
+            )
+            ?.Contains(DeviceId.ToLowerInvariant()) == true;
+}

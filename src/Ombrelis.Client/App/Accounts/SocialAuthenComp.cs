@@ -1,0 +1,88 @@
+namespace Ombrelis.App;
+
+/// <summary>
+/// Links a platform's identity to the player's account, or switches to the account that it belongs to. Each operation
+/// answers its callback once, and tells the player why when it fails.
+/// </summary>
+public abstract class SocialAuthenComp : Component
+{
+    protected abstract Complaints Texts { get; }
+
+    public void LinkAccount(string currentPlayerId, Action<bool> linkCallback) =>
+        WithCredential(
+            linkCallback,
+            credential =>
+                Link(
+                    credential,
+                    () =>
+                    {
+                        OnLinked(currentPlayerId);
+                        linkCallback(true);
+                    },
+                    error => Refuse(linkCallback, LinkComplaint(error.Error))
+                )
+        );
+
+    /// <summary>A switch that goes ahead ends in the login scene.</summary>
+    public void SwitchAccount(string currentPlayerId, Action<bool> callback) =>
+        WithCredential(
+            callback,
+            credential =>
+                SignIn(
+                    credential,
+                    result =>
+                    {
+                        if (result.PlayFabId == currentPlayerId)
+                            Refuse(callback, Texts.SamePlayer);
+                        else if (!Adopt(result, credential))
+                            Refuse(callback, "UI_SWITCH_ACCOUNT_FAILED");
+                        else
+                        {
+                            callback(true);
+                            SessionPrompts.ReturnToLogin();
+                        }
+                    },
+                    error => Refuse(callback, error.Error == PlayFabErrorCode.AccountNotFound ? Texts.NotLinked : null)
+                )
+        );
+
+    /// <summary>Asks the platform who the player is. Null when it will not say.</summary>
+    public abstract void GetCredential(Action<string?> callback);
+
+    public abstract void Link(string credential, Action onSuccess, Action<PlayFabError> onError, bool force = false);
+
+    public abstract void SignIn(string credential, Action<LoginResult> onSuccess, Action<PlayFabError> onError);
+
+    /// <summary>Makes the next automatic sign-in reach that account; false when it cannot.</summary>
+    protected abstract bool Adopt(LoginResult result, string credential);
+
+    protected virtual void OnLinked(string playerId) { }
+
+    protected virtual string? LinkComplaint(PlayFabErrorCode code) =>
+        code switch
+        {
+            PlayFabErrorCode.AccountAlreadyLinked => Texts.PlayerHasOne,
+            PlayFabErrorCode.LinkedAccountAlreadyClaimed => Texts.Claimed,
+            _ => null,
+        };
+
+    /// <param name="complaint">A term, or a text that stands as it is.</param>
+    static void Refuse(Action<bool> callback, string? complaint)
+    {
+        ServerAPINetwork.Instance.RestoreBackendSignIn();
+        if (complaint is not null)
+            UIManager.ShowMessage(Localization.Find(complaint) ?? complaint);
+        callback(false);
+    }
+
+    void WithCredential(Action<bool> callback, Action<string> next) =>
+        GetCredential(credential =>
+        {
+            if (credential is null)
+                callback(false);
+            else
+                next(credential);
+        });
+
+    protected sealed record Complaints(string PlayerHasOne, string Claimed, string NotLinked, string SamePlayer);
+}

@@ -1,0 +1,29 @@
+namespace Ombrelis.App;
+
+/// <summary>Asks a platform for what proves the player's identity to the backend.</summary>
+public static class SocialSignIn
+{
+    /// <param name="callback">Gets null when the platform is missing or refuses, or the player gives up.</param>
+    public static void Ask(ISocialSignIn platform, Func<SocialIdentity, string> credential, Action<string?> callback)
+    {
+        if (IsAvailable(platform, callback))
+            platform.Authenticate(identity => callback(identity is null ? null : credential(identity)));
+    }
+
+    /// <inheritdoc cref="Ask"/>
+    public static void AskFacebook(Action<string?> callback)
+    {
+        if (IsAvailable(Phone.Facebook, callback))
+            DVFacebookAPI.Instance.Login(loggedIn => callback(loggedIn ? DVFacebookAPI.Instance.accessToken : null));
+    }
+
+    // The desktop's accounts are made up, and no backend would vouch for them.
+    static bool IsAvailable(object platform, Action<string?> callback)
+    {
+        if (platform is not LocalService)
+            return true;
+        UIManager.Instance.AddFloatingText("UI_PLATFORM_UNAVAILABLE");
+        callback(null);
+        return false;
+    }
+}

@@ -1,0 +1,118 @@
+namespace Ombrelis.App;
+
+/// <summary>Lists the servers and the player's character on each, and moves the player to another.</summary>
+public sealed class PopupChangeServer : UIDialog
+{
+    const int GroupSize = 10;
+    const int CacheSeconds = 60;
+
+    readonly List<ServerItemComp.BriefPlayer> _allPlayers = [];
+    ServerItemComp CurrentServer = null!;
+    RowList<ServerItemComp> RecommendServerContents = null!;
+    RowList<Button> contentListGroupServer = null!;
+    long _lastDownloadProfileAt;
+
+    static GameServerSuggestion Servers => GameServerSuggestion.Instance;
+    static int newServer => Servers.GetNewUserServer();
+    static ClientDataPlayer Player => ServerAPINetwork.GetPlayerMe()!;
+    static ServerItemComp.BriefPlayer Me => new(Player.Profile.DisplayName, Player.Statistic);
+
+    public override void Shown()
+    {
+        base.Shown();
+        LoadGroupServers();
+        PFClientHelper.RequestGetAllAccounts(GetAllAccountsData);
+        ShowGroup(0);
+    }
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_SERVERS",
+            CloseDialog,
+            Skin.Caption("UI_CURRENT_SERVER"),
+            Ui.View(out CurrentServer),
+            Ui.ScrollSideways(
+                    Ui.Row()
+                        .Gap(14f)
+                        .Rows(
+                            out contentListGroupServer,
+                            Ui.Plate(Plates.Card, Ui.Text("", Lettering.Small))
+                                .Padding(30f, 0f)
+                                .Height(96f)
+                                .With<Button>()
+                        )
+                )
+                .Height(100f),
+            Skin.List(out RecommendServerContents).Height(720f)
+        );
+
+    void LoadGroupServers() =>
+        contentListGroupServer.Show(
+            Enumerable.Range(0, 1 + (newServer + GroupSize - 1) / GroupSize),
+            (button, group) =>
+            {
+                button.GetComponentInChildren<Text>()!.Value =
+                    group == 0
+                        ? Localization.Get("UI_RECOMMENDED_SERVER")
+                        : $"S{GroupSize * (group - 1) + 1} - S{GroupSize * group}";
+                button.Clicked.Set(() => ShowGroup(group));
+            }
+        );
+
+    void GetAllAccountsData(List<string>? accounts)
+    {
+        var isFresh =
+            UtcTime.CurrentSeconds - _lastDownloadProfileAt < CacheSeconds && _allPlayers.Count == accounts?.Count;
+        if (accounts is null || isFresh)
+            return;
+        _lastDownloadProfileAt = UtcTime.CurrentSeconds;
+        _allPlayers.Clear();
+        _allPlayers.Add(Me);
+        StartRoutine(DownloadProfiles([.. accounts.Except([Player.PlayerId])]));
+    }
+
+    IEnumerable<Wait> DownloadProfiles(List<string> ids)
+    {
+        var downloads = ids.ConvertAll(id => new WaitForCallback<GetPlayerCombinedInfoResultPayload?>(done =>
+            PFClientHelper.GetCharacter(id, done)
+        ));
+        yield return Wait.While(() => downloads.Exists(download => download.keepWaiting));
+        foreach (
+            var character in downloads.Select(download => download.Result).OfType<GetPlayerCombinedInfoResultPayload>()
+        )
+        {
+            var statistics = new PFStatistic();
+            statistics.ImportFromPlayFab(character.PlayerStatistics);
+            _allPlayers.Add(new(character.PlayerProfile?.DisplayName, statistics));
+        }
+        ShowGroup(0);
+    }
+
+    /// <param name="group">0 is the recommended list; each one after it holds ten servers.</param>
+    void ShowGroup(int group)
+    {
+        foreach (var (index, button) in contentListGroupServer.Shown.Index())
+            button.GetComponent<Plate>()!.Style =
+                index == group ? Plates.Violet with { Shadow = default } : Plates.Card;
+        var home = Servers.FindServerInfo(Player.Statistic.Server);
+        CurrentServer.SetActive(home is not null);
+        if (home is not null)
+            CurrentServer.Refresh(home, home.server == newServer, Me);
+
+        var listed = group == 0 ? Recommended() : Enumerable.Range(GroupSize * (group - 1) + 1, GroupSize);
+        RecommendServerContents.Show(
+            listed.Select(Servers.FindServerInfo).OfType<TitleServerInfo>(),
+            (row, server) => row.Refresh(server, server.server == newServer, CharacterOn(server.server))
+        );
+    }
+
+    /// <summary>The player's other characters, highest first, then the newest server if they have none there.</summary>
+    IEnumerable<int> Recommended() =>
+        _allPlayers
+            .OrderByDescending(each => each.Statistic.Level)
+            .Select(each => each.Statistic.Server)
+            .Append(newServer)
+            .Except([Player.Statistic.Server]);
+
+    ServerItemComp.BriefPlayer? CharacterOn(int server) => _allPlayers.Find(each => each.Statistic.Server == server);
+}

@@ -1,0 +1,71 @@
+namespace Ombrelis.App;
+
+public sealed partial class PopupLinkSwitchAccount
+{
+    Text txtTitle = null!;
+    SceneObject linkGroup = null!;
+    SceneObject switchGroup = null!;
+    SceneObject linkEmailGrroup = null!;
+    SceneObject toggleLinkEmail = null!;
+    Button btnResendVerifyEmail = null!;
+    ButtonLoginComp btnLinkFacebook = null!;
+    ButtonLoginComp btnLinkGoogle = null!;
+    ButtonLoginComp btnLinkOpenId = null!;
+    LinkAndSwitchEmailComp linkEmailComp = null!;
+    LinkAndSwitchEmailComp switchByEmailComp = null!;
+    FacebookAuthenComp facebookAuthenComp = null!;
+    GooglePlayAuthenComp googlePlayAuthenComp = null!;
+    OpenIdAuthenComp openIdAuthenComp = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                out txtTitle,
+                CloseDialog,
+                LinkGroup().Gap(Skin.Gap).Bind(out linkGroup),
+                SwitchGroup().Gap(Skin.Gap).Bind(out switchGroup)
+            )
+            .With(out facebookAuthenComp)
+            .With(out googlePlayAuthenComp)
+            .With(out openIdAuthenComp);
+
+    Node LinkGroup() =>
+        Ui.Column(
+            Skin.Paper(Skin.Body("UI_LINK_AC_DESC")),
+            Ui.Column(
+                    Ui.View(linkEmailComp = new() { RepeatsPassword = true }),
+                    Skin.PrimaryButton("btn_link_email", "UI_LINK_EMAIL", OnLinkEmailClick)
+                )
+                .Gap(Skin.Gap)
+                .Bind(out linkEmailGrroup),
+            Skin.Card(Skin.Icon("check", 72f), Skin.Label("UI_EMAIL_LINKED")).Bind(out toggleLinkEmail),
+            Skin.SecondaryButton("btn_resend", "UI_RESEND_EMAIL", OnReSendVerifyEmail).Bind(out btnResendVerifyEmail),
+            Skin.Buttons(
+                ButtonLoginComp.For(
+                    "UI_FACEBOOK",
+                    () => Link(facebookAuthenComp, OnLinkedFacebook),
+                    out btnLinkFacebook
+                ),
+                ButtonLoginComp
+                    .For("UI_GOOGLE", () => Link(googlePlayAuthenComp, OnLinkedGoogle), out btnLinkGoogle)
+                    .Hidden(!GameUtils.IsAndroid()),
+                ButtonLoginComp
+                    .For("UI_APPLE", () => Link(openIdAuthenComp, OnLinkedOpenId), out btnLinkOpenId)
+                    .Hidden(!GameUtils.IsIos())
+            )
+        );
+
+    Node SwitchGroup() =>
+        Ui.Column(
+            Skin.Paper(Skin.Body("UI_SWITCH_AC_DESC")),
+            Ui.View(switchByEmailComp = new()),
+            StartupArt.Link("UI_FORGOT_PASSWORD", OnClickedForgotPassword),
+            Skin.PrimaryButton("btn_switch_email", "UI_SIGN_IN", OnSwitchAccountByEmail),
+            Skin.Buttons(
+                Skin.SecondaryButton("btn_facebook", "UI_FACEBOOK", () => Switch(facebookAuthenComp, "facebook")),
+                Skin.SecondaryButton("btn_google", "UI_GOOGLE", () => Switch(googlePlayAuthenComp, "google"))
+                    .Hidden(!GameUtils.IsAndroid()),
+                Skin.SecondaryButton("btn_apple", "UI_APPLE", () => Switch(openIdAuthenComp, "appleId"))
+                    .Hidden(!GameUtils.IsIos())
+            )
+        );
+}

@@ -1,0 +1,173 @@
+using Share.APIServer.Request.CustomMail;
+using static PlayFabCustom.PlayFabConfig;
+
+namespace Ombrelis.App;
+
+/// <summary>Attaches a way of signing in to the player's account, or restarts the game on another account.</summary>
+public sealed partial class PopupLinkSwitchAccount : UIDialog
+{
+    static ClientDataPlayer Player => ServerAPINetwork.GetPlayerMe()!;
+
+    bool IsLinking => Parameter is not Param { ShowLinkGroup: false };
+
+    public override void Shown()
+    {
+        base.Shown();
+        txtTitle.Term = IsLinking ? "UI_LINK_AC" : "UI_SWITCH_AC";
+        linkGroup.SetActive(IsLinking);
+        switchGroup.SetActive(!IsLinking);
+        btnResendVerifyEmail.Interactable = true;
+        ShowLinks();
+    }
+
+    public void OnLinkEmailClick()
+    {
+        if (!linkEmailComp.ValidateLinkEmail())
+            return;
+        var email = linkEmailComp.Email;
+        UIManager.ShowLoading();
+        PFAuthManager.LinkEmailToAcccount(
+            Player.PlayerId,
+            email,
+            linkEmailComp.Password,
+            () =>
+            {
+                Finish("UI_LINK_EMAIL_COMPLETE");
+                Player.Profile.LinkedEmail();
+                PFAuthManager.AddOrUpdateContactMail(email);
+                AnnounceLinks();
+                btnResendVerifyEmail.SetActive(false);
+            },
+            _ => Finish("UI_PLAYER_ALREADY_LINK_EMAIL")
+        );
+    }
+
+    public void OnReSendVerifyEmail() =>
+        SendMail("", MailMessageTyple.VeifyEmail, () => btnResendVerifyEmail.Interactable = false);
+
+    public void OnClickedForgotPassword()
+    {
+        if (switchByEmailComp.ValidateResetMail())
+            SendMail(switchByEmailComp.Email, MailMessageTyple.RecoveryEmail);
+    }
+
+    public void OnSwitchAccountByEmail()
+    {
+        if (!switchByEmailComp.ValidateLoginEmail())
+            return;
+        var (email, password) = (switchByEmailComp.Email, switchByEmailComp.Password);
+        UIManager.ShowLoading();
+        PFAuthManager.LoginWithEmail(
+            email,
+            password,
+            result =>
+            {
+                var isSame = result.PlayFabId == Player.PlayerId;
+                Finish(isSame ? "UI_EMAIL_SWITCH_SAME_PLAYER" : null);
+                if (isSame)
+                    return;
+                GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_EMAIL);
+                PlayFabAuthService.CacheEmail(email, password);
+                GameAnalytic.SwitchAccount("email");
+                SessionPrompts.ReturnToLogin();
+            },
+            error =>
+                Finish(
+                    error.Error switch
+                    {
+                        PlayFabErrorCode.AccountNotFound => "UI_EMAIL_NOT_LINK",
+                        PlayFabErrorCode.InvalidEmailOrPassword => "UI_INVALID_EMAIL_OR_PASS",
+                        _ => null,
+                    }
+                )
+        );
+    }
+
+    static void Finish(string? messageTerm)
+    {
+        ServerAPINetwork.Instance.RestoreBackendSignIn();
+        UIManager.HideLoading();
+        if (messageTerm is not null)
+            UIManager.ShowMessage(Localization.Get(messageTerm));
+    }
+
+    static void SendMail(string email, MailMessageTyple kind, Action? sent = null) =>
+        ServerAPINetwork.SendRequest(
+            new SendCustomMailRequest(email, kind),
+            (_, _) =>
+            {
+                LinkAndSwitchEmailComp.ShowMailSent();
+                sent?.Invoke();
+            },
+            (_, error) => Log.Warning($"Receive error RESET MAIL , error= {error}")
+        );
+
+    static void Switch(SocialAuthenComp platform, string reportedAs)
+    {
+        UIManager.ShowLoading();
+        platform.SwitchAccount(
+            Player.PlayerId,
+            switched =>
+            {
+                if (switched)
+                    GameAnalytic.SwitchAccount(reportedAs);
+                UIManager.HideLoading();
+            }
+        );
+    }
+
+    void Link(SocialAuthenComp platform, Action onLinked)
+    {
+        UIManager.ShowLoading();
+        platform.LinkAccount(
+            Player.PlayerId,
+            linked =>
+            {
+                UIManager.HideLoading();
+                if (!linked)
+                    return;
+                onLinked();
+                AnnounceLinks();
+            }
+        );
+    }
+
+    void OnLinkedFacebook()
+    {
+        Player.Profile.LinkedFacebook();
+        UICachedDataManager.Instance.OrNull()?.UpdateInviterData();
+    }
+
+    void OnLinkedGoogle()
+    {
+        Player.Profile.LinkedGooglePlay();
+        GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_GOOGLE);
+        UICachedDataManager.Instance.OrNull()?.UpdateInviterData();
+    }
+
+    void OnLinkedOpenId()
+    {
+        Player.Profile.LinkedOpenId();
+        GameAuthenUIv2.SetLastTypeLogin(CustomIdType.CACHE_OR_APPLE_ID);
+    }
+
+    void AnnounceLinks()
+    {
+        ServerAPINetwork.SendMessage(new UpdateLinkProfileMessage());
+        ShowLinks();
+    }
+
+    void ShowLinks()
+    {
+        var profile = ServerAPINetwork.GetPlayerMe()?.Profile;
+        btnLinkFacebook.LoadUI(profile is { IsLinkedFacebook: true });
+        btnLinkGoogle.LoadUI(profile is { IsLinkedGooglePlayGames: true });
+        btnLinkOpenId.LoadUI(profile is { IsLinkedOpenId: true });
+        linkEmailGrroup.SetActive(profile is not { IsLinkedEmail: true });
+        toggleLinkEmail.SetActive(profile is { IsLinkedEmail: true });
+        btnResendVerifyEmail.SetActive(profile is { IsLinkedEmail: true, EmailVerified: false });
+    }
+
+    /// <param name="ShowLinkGroup">True to link, false to switch.</param>
+    public sealed record Param(bool ShowLinkGroup);
+}

@@ -1,0 +1,118 @@
+namespace Ombrelis.App;
+
+public enum GameAuthType
+{
+    GOOGLE_PLAY,
+    GAME_CENTER,
+    FACEBOOK,
+}
+
+/// <summary>Connects a platform's account: to this player when it is free, or else by offering the player it belongs to.</summary>
+public sealed class PopupLogin : UIDialog
+{
+    const int NameSuffixLength = 11;
+
+    ButtonLoginComp btnLoginGPGS = null!;
+    ButtonLoginComp btnLoginGameCenter = null!;
+    ButtonLoginComp btnLoginFB = null!;
+
+    public override void Init() => MessageBus.Subscribe(MessageType.OnSelectAccountSuccess, OnSelectAccountSuccess);
+
+    public void OnSelectAccountSuccess(BusMessage message)
+    {
+        if (message.Data is GameAuthType kind)
+            ButtonOf(kind).LoadUI(isConnected: true);
+    }
+
+    public void OnLoginSocialAccountSuccess(LoginResult result, GameAuthType kind)
+    {
+        if (result.PlayFabId == ServerAPINetwork.GetPlayerMe()?.PlayerId)
+        {
+            CloseDialog();
+            return;
+        }
+        var payload = result.InfoResultPayload;
+        var name = payload?.PlayerProfile?.DisplayName;
+        if (string.IsNullOrEmpty(name))
+            PFAuthManager.Send(
+                BackendRoutes.UpdateUserTitleDisplayName,
+                new() { DisplayName = name = GameConst.PREFIX_DEFAULT_NICK_NAME + Utils.RandomString(NameSuffixLength) }
+            );
+        var (level, rank) = (
+            PFClientHelper.FindStatistic(payload?.PlayerStatistics, "level"),
+            PFClientHelper.FindStatistic(payload?.PlayerStatistics, "rank")
+        );
+        UIManager.ShowDialog(
+            UIDialogName.PopupSelectAccount,
+            new ChooseAccountInfo(result.PlayFabId, name, level ?? 1, rank ?? 0, kind, payload)
+        );
+    }
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_CONNECT",
+            CloseDialog,
+            Skin.Paper(Skin.Body("UI_LINK_AC_DESC")),
+            Platform<GooglePlayAuthenComp>("UI_GOOGLE", GameAuthType.GOOGLE_PLAY, out btnLoginGPGS)
+                .Hidden(!GameUtils.IsAndroid()),
+            Platform<GameCenterAuthenComp>("UI_GAME_CENTER", GameAuthType.GAME_CENTER, out btnLoginGameCenter)
+                .Hidden(!GameUtils.IsIos()),
+            Platform<FacebookAuthenComp>("UI_FACEBOOK", GameAuthType.FACEBOOK, out btnLoginFB)
+        );
+
+    Node Platform<T>(string term, GameAuthType kind, out ButtonLoginComp button)
+        where T : SocialAuthenComp, new()
+    {
+        var platform = new T();
+        return ButtonLoginComp.For(term, () => Connect(platform, kind), out button).With(platform);
+    }
+
+    ButtonLoginComp ButtonOf(GameAuthType kind) =>
+        kind switch
+        {
+            GameAuthType.GOOGLE_PLAY => btnLoginGPGS,
+            GameAuthType.GAME_CENTER => btnLoginGameCenter,
+            _ => btnLoginFB,
+        };
+
+    void Connect(SocialAuthenComp platform, GameAuthType kind)
+    {
+        UIManager.ShowLoading();
+        platform.GetCredential(credential =>
+        {
+            if (credential is null)
+            {
+                UIManager.HideLoading();
+                return;
+            }
+            if (kind == GameAuthType.FACEBOOK)
+                GameAnalytic.ConnectFB(0);
+            platform.SignIn(
+                credential,
+                OnKnown,
+                error =>
+                {
+                    if (error.Error == PlayFabErrorCode.AccountNotFound)
+                        platform.GetCredential(fresh =>
+                            platform.Link(fresh ?? credential, OnLinked, _ => UIManager.HideLoading(), force: true)
+                        );
+                    else
+                        UIManager.HideLoading();
+                }
+            );
+        });
+
+        void OnKnown(LoginResult result)
+        {
+            UIManager.HideLoading();
+            OnLoginSocialAccountSuccess(result, kind);
+        }
+
+        void OnLinked()
+        {
+            ButtonOf(kind).LoadUI(isConnected: true);
+            UIManager.HideLoading();
+            CloseDialog();
+        }
+    }
+}

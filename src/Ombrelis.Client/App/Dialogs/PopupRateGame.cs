@@ -1,0 +1,159 @@
+namespace Ombrelis.App;
+
+/// <summary>When and how often the player is asked what they think of the game.</summary>
+public static class RateGameDefine
+{
+    public const int MaxCancelTime = 3;
+    public const int WaitingDays = 3;
+
+    /// <summary>The stages at which a won battle brings the question.</summary>
+    public static readonly int[] chaptersToCheck = [437, 841, 1241, 1641];
+}
+
+/// <summary>Asks whether the player enjoys the game: yes leads to the store's rate prompt, no to a feedback form.</summary>
+public sealed class PopupRateGame : UIDialog
+{
+    SceneObject askPopup = null!;
+    SceneObject feedbackPopup = null!;
+    TextInput feedbackIpt = null!;
+
+    static float Today => (float)(UtcTime.Now - DateTime.MinValue).TotalDays;
+
+    public static float DaysFromLastTimeShown(float days) => Today - days;
+
+    public static bool CanOpenPopupRate()
+    {
+        if (Preferences.GetString(PlayerPrefKeys.RateGame_Version) != AppInfo.Version)
+        {
+            Preferences.Set(PlayerPrefKeys.RateGame_Version, AppInfo.Version);
+            Preferences.Set(PlayerPrefKeys.RateGame_CancelTime, 0);
+            Preferences.Set(PlayerPrefKeys.RateGame_NotRateDays, 0f);
+        }
+        var askedLately =
+            Preferences.GetBool(PlayerPrefKeys.RateGame_Shown)
+            && DaysFromLastTimeShown(Preferences.GetFloat(PlayerPrefKeys.RateGame_NotRateDays))
+                < RateGameDefine.WaitingDays;
+        return !askedLately
+            && Preferences.GetInt(PlayerPrefKeys.RateGame_CancelTime) <= RateGameDefine.MaxCancelTime
+            && !Preferences.GetBool(PlayerPrefKeys.RateGame_Rated)
+            && !Preferences.GetBool(PlayerPrefKeys.RateGame_Declined);
+    }
+
+    public static void ResetPlayerprefs()
+    {
+        foreach (
+            var key in (string[])
+                [
+                    PlayerPrefKeys.RateGame_Shown,
+                    PlayerPrefKeys.RateGame_Rated,
+                    PlayerPrefKeys.RateGame_CancelTime,
+                    PlayerPrefKeys.RateGame_Declined,
+                ]
+        )
+            Preferences.Set(key, 0);
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        askPopup.SetActive(true);
+        feedbackPopup.SetActive(false);
+        feedbackIpt.Value = "";
+        Preferences.Set(PlayerPrefKeys.RateGame_Shown, true);
+    }
+
+    public void OnOpenRatePopup()
+    {
+        askPopup.SetActive(false);
+        RateQuestion question = new(
+            Say("UI_RATE_US"),
+            Say("UI_RATE_US_DESC"),
+            Say("UI_RATE_NOW"),
+            Say("UI_RATE_LATER"),
+            Say("UI_RATE_NO")
+        );
+        Phone.RatePrompt.Show(
+            question,
+            answer =>
+            {
+                Action answered = answer switch
+                {
+                    RateAnswer.Rate => OnUserRate,
+                    RateAnswer.Decline => OnUserDecline,
+                    _ => OnUserRemind,
+                };
+                answered();
+            }
+        );
+
+        static string Say(string term) =>
+            Localization.Get(term) is [var first, .. var rest] ? char.ToUpperInvariant(first) + rest : "";
+    }
+
+    public void OnUserRate() => Answer("Rate", PlayerPrefKeys.RateGame_Rated);
+
+    public void OnUserDecline() => Answer("Decline", PlayerPrefKeys.RateGame_Declined);
+
+    public void OnUserRemind()
+    {
+        Remind();
+        CloseDialog();
+    }
+
+    public void OnOpenReportPopup()
+    {
+        feedbackPopup.SetActive(true);
+        askPopup.SetActive(false);
+        Remind();
+    }
+
+    public void OnSubmitFeedback()
+    {
+        if (feedbackIpt.Value == "")
+        {
+            UIManager.Instance.AddFloatingText("UI_PLEASE_INPUT_SUMMARY");
+            return;
+        }
+        Phone.RatePrompt.SendFeedback(
+            feedbackIpt.Value,
+            new() { ["Platform.Version"] = $"{Environment.OSVersion.Platform}.{AppInfo.Version}" }
+        );
+        CloseDialog();
+    }
+
+    protected override Node Layout() =>
+        Ui.Stack(
+            Skin.Dialog(
+                    "UI_RATE_ASK_TITLE",
+                    CloseDialog,
+                    Skin.Paper(Ui.Row(Ui.Repeat(5, _ => Skin.Icon("star", 120f))), Skin.Body("UI_RATE_ASK")),
+                    Skin.Buttons(
+                        Skin.SecondaryButton("btn_no", "UI_NOT_REALLY", OnOpenReportPopup),
+                        Skin.PrimaryButton("btn_yes", "UI_YES", OnOpenRatePopup)
+                    )
+                )
+                .Bind(out askPopup),
+            Skin.Dialog(
+                    "UI_FEEDBACK",
+                    CloseDialog,
+                    Skin.Input(out feedbackIpt, "UI_PLEASE_INPUT_SUMMARY", TextInputKind.Multiline, limit: 1000)
+                        .Height(420f),
+                    Skin.PrimaryButton("btn_send", "UI_SEND", OnSubmitFeedback)
+                )
+                .Bind(out feedbackPopup)
+        );
+
+    static void Remind()
+    {
+        GameAnalytic.RateGameInteraction("Remind");
+        EngineExtensions.IncrPlayerPref(PlayerPrefKeys.RateGame_CancelTime);
+        Preferences.Set(PlayerPrefKeys.RateGame_NotRateDays, Today);
+    }
+
+    void Answer(string option, string key)
+    {
+        GameAnalytic.RateGameInteraction(option);
+        Preferences.Set(key, true);
+        CloseDialog();
+    }
+}

@@ -1,0 +1,91 @@
+namespace Ombrelis.App;
+
+/// <summary>An account that a platform's sign-in led to.</summary>
+public sealed record ChooseAccountInfo(
+    string playFabId,
+    string displayName,
+    int level,
+    int rank,
+    GameAuthType authType,
+    GetPlayerCombinedInfoResultPayload? payload
+);
+
+/// <summary>Offers to go on with another account. The backend is signed in to that account while this is open.</summary>
+public sealed class PopupSelectAccount : UIDialog
+{
+    Text lbName = null!;
+    Text lbLevel = null!;
+
+    ChooseAccountInfo? existedAccount => Parameter as ChooseAccountInfo;
+
+    public override void Shown()
+    {
+        base.Shown();
+        if (existedAccount is null)
+            Log.Error("Accounts Invalid");
+        (lbName.Value, lbLevel.Value) = (
+            existedAccount?.displayName ?? "",
+            $"{Localization.Get("UI_LEVEL")} {existedAccount?.level}"
+        );
+    }
+
+    public void OnClickedChooseAccount()
+    {
+        if (existedAccount is not { } account)
+        {
+            CloseDialog();
+            return;
+        }
+        if (PFClientHelper.CustomIdOf(account.payload) is { } known)
+        {
+            DoReloadToLogin(account, known);
+            return;
+        }
+
+        UIManager.ShowLoading();
+        var customId = PlayFabConfig.GetCurrentCustomId();
+        PFAuthManager.Send(
+            BackendRoutes.LinkCustomID,
+            new() { CustomId = customId, ForceLink = true },
+            () =>
+            {
+                MessageBus.Send(MessageType.OnSelectAccountSuccess, this, account.authType);
+                DoReloadToLogin(account, customId);
+            },
+            _ => UIManager.HideLoading()
+        );
+    }
+
+    /// <summary>Goes back to the account that is being played.</summary>
+    public void OnClickedClose()
+    {
+        if (existedAccount is not null)
+            ServerAPINetwork.Instance.RestoreBackendSignIn();
+        CloseDialog();
+    }
+
+    public override void OnEscapePress() => OnClickedClose();
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_ACCOUNT_FOUND",
+            OnClickedClose,
+            Skin.Paper(Skin.Body("UI_ACCOUNT_FOUND_DESC")),
+            Skin.Card(
+                    Skin.Heading(out lbName).Verbatim().Align(Anchor.Left).Grow(),
+                    Skin.Label(out lbLevel).Tint(Palette.Gold)
+                )
+                .Padding(36f),
+            Skin.PrimaryButton("btn_choose", "UI_CHOOSE", OnClickedChooseAccount)
+        );
+
+    static void DoReloadToLogin(ChooseAccountInfo account, string customId)
+    {
+        UIManager.HideLoading();
+        Preferences.Set(PlayerPrefKeys.CustomUID, customId);
+        Preferences.Set(PlayerPrefKeys.UseLoginUID, true);
+        PlayFabAuthService.Instance.SwitchToNodeAccount(account.playFabId, customId, serverId: 0);
+        GameAuthenUIv2.SetLastTypeLogin(PlayFabConfig.CustomIdType.GUEST);
+        SessionPrompts.ReturnToLogin();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Ombrelis.App;
+
+/// <summary>One server, with the player's character there. A tap offers the move.</summary>
+public sealed class ServerItemComp : View
+{
+    Text TextServerName = null!;
+    Text TextPlayerName = null!;
+    Text TextPlayerLevel = null!;
+    AvatarComp avatar = null!;
+    SceneObject ImageNew = null!;
+    SceneObject character = null!;
+    TitleServerInfo? _data;
+    BriefPlayer? _player;
+
+    public void Refresh(TitleServerInfo data, bool recommendedServer, BriefPlayer? player)
+    {
+        (_data, _player, TextServerName.Value) = (data, player, data.name ?? "");
+        ImageNew.SetActive(recommendedServer);
+        character.SetActive(player is not null);
+        if (player is not null)
+            avatar.RenderUserAvatar(player.Statistic.Avatar, frameId: player.Statistic.Frame);
+        TextPlayerName.Value = string.IsNullOrEmpty(player?.name) ? GameConst.PREFIX_DEFAULT_NICK_NAME : player.name;
+        TextPlayerLevel.Value = $"{Localization.Get("UI_LEVEL")}: {player?.Statistic.Level}";
+    }
+
+    public void OnClick()
+    {
+        if (_data is not { isMaintenance: false })
+        {
+            UIManager.Instance.AddFloatingText("UI_SERVER_MAINTENANCE");
+            return;
+        }
+        // After servers are merged, a character is still found under the number it was made on.
+        var destination = _player?.Statistic.OldServer is > 0 and var original ? original : _data.server;
+        UIManager.ShowConfirmMessage(
+            Localization.Get("UI_SWITCH_TO_SERVER"),
+            Localization.Get("UI_NOTICE"),
+            answer =>
+            {
+                if (answer == MessageBox.DialogResult.Yes)
+                    SwitchServerComp.SwitchAccount(destination);
+                return true;
+            }
+        );
+    }
+
+    protected override Node Layout() =>
+        Skin.Card(
+                Skin.Heading(out TextServerName),
+                Ui.Plate(Plates.Green.Round(), Ui.Term("UI_NEW", Lettering.Small)).Padding(22f, 6f).Bind(out ImageNew),
+                Ui.Spacer(),
+                Ui.Row(
+                        Ui.Column(
+                            Skin.Small(out TextPlayerName).Verbatim().Align(Anchor.Right),
+                            Skin.Caption(out TextPlayerLevel).Align(Anchor.Right)
+                        ),
+                        Ui.View(out avatar).Size(112f)
+                    )
+                    .Gap(Skin.Gap)
+                    .Bind(out character)
+            )
+            .Padding(36f, 16f)
+            .Height(150f)
+            .OnClick(OnClick);
+
+    public sealed record BriefPlayer(string? name, PFStatistic Statistic);
+}

@@ -1,0 +1,76 @@
+using static PlayFabCustom.PlayFabConfig;
+
+namespace Ombrelis.App;
+
+public sealed partial class GameAuthenUIv2
+{
+    Text txtStatus = null!;
+    Text txtLanguage = null!;
+    SceneObject pnlLogin = null!;
+    SceneObject signInGroup = null!;
+    SceneObject registerGroup = null!;
+    LinkAndSwitchEmailComp loginWithEmailComp = null!;
+    LinkAndSwitchEmailComp registerComp = null!;
+    Toggle togAgreeRegisterTerms = null!;
+    Button btnRegister = null!;
+    GooglePlayAuthenComp googlePlayAuthenComp = null!;
+    OpenIdAuthenComp openIdAuthenComp = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Skin.Label(out txtStatus).At(Anchor.Bottom, 0f, 170f),
+                Ui.Stack(
+                        Skin.Dialog("UI_SIGN_IN", onClose: null, SignInForm(), RegistrationForm()).Offset(0f, -220f),
+                        Skin.Button(
+                                "btn_language",
+                                Plates.Card,
+                                () => UIManager.ShowDialog(UIDialogName.PopupLanguageSetting),
+                                Skin.Small(out txtLanguage)
+                            )
+                            .Height(96f)
+                            .MinSize(240f)
+                            .At(Anchor.BottomLeft, 30f, 24f)
+                    )
+                    .Bind(out pnlLogin)
+                    .Hidden()
+            )
+            .With(out googlePlayAuthenComp)
+            .With(out openIdAuthenComp);
+
+    Node SignInForm() =>
+        Ui.Column(
+                Ui.View(loginWithEmailComp = new()),
+                Ui.Row(
+                        StartupArt.Link("UI_FORGOT_PASSWORD", OnClickedForgotPassword),
+                        StartupArt.Link("UI_REGISTER", () => ShowRegistration(true))
+                    )
+                    .Gap(40f),
+                Skin.Buttons(
+                    Skin.SecondaryButton("btn_guest", "UI_GUEST", () => StartLogin(CustomIdType.GUEST)),
+                    Skin.PrimaryButton("btn_email", "UI_SIGN_IN", OnClickedLoginByEmail)
+                ),
+                Skin.Buttons(
+                    Skin.SecondaryButton("btn_facebook", "UI_FACEBOOK", () => StartLogin(CustomIdType.CACHE_OR_FB)),
+                    Skin.SecondaryButton("btn_google", "UI_GOOGLE", () => StartLogin(CustomIdType.CACHE_OR_GOOGLE))
+                )
+            )
+            .Gap(Skin.Gap)
+            .Bind(out signInGroup);
+
+    Node RegistrationForm() =>
+        Ui.Column(
+                Ui.View(registerComp = new() { RepeatsPassword = true })
+                    .Set<LinkAndSwitchEmailComp>(form => form.Edited.Wire(OnCheckRequireRegister)),
+                Ui.Row(
+                    Skin.Checkbox("UI_I_AGREE", out togAgreeRegisterTerms).OnToggle(_ => OnCheckRequireRegister()),
+                    StartupArt.Link("UI_TERMS", StartupArt.ReadTerms)
+                ),
+                Skin.Buttons(
+                    Skin.SecondaryButton("btn_cancel", "UI_CANCEL", () => ShowRegistration(false)),
+                    Skin.PrimaryButton("btn_register", "UI_REGISTER", RegisterClicked, out btnRegister)
+                )
+            )
+            .Gap(Skin.Gap)
+            .Bind(out registerGroup)
+            .Hidden();
+}

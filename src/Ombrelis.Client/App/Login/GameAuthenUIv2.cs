@@ -1,0 +1,166 @@
+using static PlayFabCustom.PlayFabConfig;
+
+namespace Ombrelis.App;
+
+/// <summary>Signs the player in as they were last time, and shows the ways in only when that is not possible.</summary>
+public sealed partial class GameAuthenUIv2 : View
+{
+    const string LastTypeLoginKey = "LastTypeLogin";
+
+    static ServerAPINetwork Network => ServerAPINetwork.Instance;
+
+    public static CustomIdType GetLastTypeLogin() => (CustomIdType)Preferences.GetInt(LastTypeLoginKey);
+
+    public static void SetLastTypeLogin(CustomIdType kind) => Preferences.Set(LastTypeLoginKey, (int)kind);
+
+    public void CheckAndLogin()
+    {
+        if (GetLastTypeLogin() == CustomIdType.MANUALLY_INPUT_IN_DEV_MODE)
+            SetLastTypeLogin(CustomIdType.GUEST);
+        var kind = GetLastTypeLogin();
+        if (!Enum.IsDefined(kind))
+            Log.Info($"not yet enable auto login in this type {kind}");
+        if (CanRepeat(kind))
+        {
+            StartLogin(kind);
+            return;
+        }
+        Log.Warning($"Failed auto login with lastlogin = {kind}");
+        SetActiveBtnLoginMobile(true);
+    }
+
+    public void StartLogin(CustomIdType kind)
+    {
+        SetActiveBtnLoginMobile(false);
+        txtStatus.Term = "UI_START_AUTHENTICATE";
+        Network.StartService(kind);
+    }
+
+    public void SetActiveBtnLoginMobile(bool active) => pnlLogin.SetActive(active);
+
+    public void OnClickedLoginByEmail()
+    {
+        if (!loginWithEmailComp.ValidateLoginEmail())
+            return;
+        (Network.playFabConfig.inputEmail, Network.playFabConfig.inputPassword) = (
+            loginWithEmailComp.Email,
+            loginWithEmailComp.Password
+        );
+        StartLogin(CustomIdType.CACHE_OR_EMAIL);
+    }
+
+    /// <summary>Leaves the address of a failed sign-in in the form, so that only the password has to be typed again.</summary>
+    public void OfferEmail(string email) => loginWithEmailComp.Offer(email);
+
+    public void OnClickedForgotPassword()
+    {
+        if (!loginWithEmailComp.ValidateResetMail())
+            return;
+        UIManager.ShowConfirmMessage(
+            Localization.Get("UI_CONFIRM_RESET_MAIL"),
+            Localization.Get("UI_NOTICE"),
+            answer =>
+            {
+                if (answer == MessageBox.DialogResult.Yes)
+                    SendAccountRecoveryEmail(loginWithEmailComp.Email);
+                return true;
+            },
+            MessageBox.Buttons.CancelConfirm
+        );
+    }
+
+    public void RegisterClicked()
+    {
+        if (!registerComp.ValidateLinkEmail())
+            return;
+        PFAuthManager.RegisterPlayFabUser(
+            registerComp.Email,
+            registerComp.Password,
+            () =>
+            {
+                LinkAndSwitchEmailComp.ShowMailSent();
+                ShowRegistration(false);
+            },
+            _ =>
+            {
+                UIManager.ShowMessage(Localization.Get("UI_PLAYER_ALREADY_LINK_EMAIL"));
+                registerComp.ResetValue();
+            }
+        );
+    }
+
+    protected override void OnCreate()
+    {
+        Time.Scale = 1f;
+        PlayFabAuthService.Instance.SetGooglePlayAuthenComp(googlePlayAuthenComp);
+        PlayFabAuthService.Instance.SetAppleAuthenComp(openIdAuthenComp);
+        Network.OnLoginStatus += OnLoginStatusChanged;
+        Localization.LanguageChanged += LanguageChange;
+        txtLanguage.Value = Localization.Language;
+    }
+
+    protected override void OnDestroy()
+    {
+        Localization.LanguageChanged -= LanguageChange;
+        if (!World.Current.IsEnding)
+            Network.OnLoginStatus -= OnLoginStatusChanged;
+    }
+
+    static bool CanRepeat(CustomIdType kind) =>
+        kind switch
+        {
+            CustomIdType.GUEST or CustomIdType.CACHE_OR_EMAIL => true,
+            CustomIdType.CACHE_CUSTOM_ID => PlayFabAuthService.GetCacheCustomId() != "",
+            CustomIdType.CACHE_OR_FB => PlayFabAuthService.LoadCacheFB() != "",
+            CustomIdType.CACHE_OR_GOOGLE => PlayFabAuthService.LoadCacheGG() != "",
+            CustomIdType.CACHE_OR_APPLE_ID => PlayFabAuthService.LoadCacheOpenId() != "",
+            _ => false,
+        };
+
+    static void SendAccountRecoveryEmail(string email)
+    {
+        UIManager.ShowLoading();
+        PlayFabClientAPI.Call(
+            BackendRoutes.SendAccountRecoveryEmail,
+            new() { Email = email, EmailTemplateId = NetApiConfig.Instance.recoveryEmailTemplateId },
+            _ =>
+            {
+                UIManager.HideLoading();
+                LinkAndSwitchEmailComp.ShowMailSent();
+            },
+            _ =>
+            {
+                Log.Warning("Receive error RESET MAIL");
+                UIManager.HideLoading();
+            }
+        );
+    }
+
+    void OnLoginStatusChanged(ServerAPINetwork.LOGIN_STEP step)
+    {
+        var failed = step == ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL;
+        if (failed || step == ServerAPINetwork.LOGIN_STEP.STARTING_LOGIN_PLAYFAB)
+            SetActiveBtnLoginMobile(failed);
+        if (failed)
+            txtStatus.Term = "UI_AUTHENTICATE_FAIL";
+        else if (step > ServerAPINetwork.LOGIN_STEP.STARTING_LOGIN_PLAYFAB)
+            txtStatus.Value = "";
+    }
+
+    void ShowRegistration(bool shown)
+    {
+        registerGroup.SetActive(shown);
+        signInGroup.SetActive(!shown);
+        OnCheckRequireRegister();
+    }
+
+    void OnCheckRequireRegister() =>
+        btnRegister.Interactable =
+            togAgreeRegisterTerms.IsOn && registerComp is { Email.Length: > 0, validatePass: true };
+
+    void LanguageChange()
+    {
+        txtLanguage.Value = Localization.Language;
+        After(0.5f, () => UIManager.HideDialog(UIDialogName.PopupLanguageSetting));
+    }
+}

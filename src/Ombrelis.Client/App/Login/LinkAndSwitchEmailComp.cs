@@ -1,0 +1,74 @@
+using System.Text.RegularExpressions;
+
+namespace Ombrelis.App;
+
+/// <summary>The e-mail form. Each check shows what is wrong and answers false.</summary>
+public sealed partial class LinkAndSwitchEmailComp : View
+{
+    const int ShortestPassword = 6;
+
+    TextInput emailField = null!;
+    TextInput passField = null!;
+    TextInput rePassField = null!;
+    string offered = "";
+
+    /// <summary>For a new password, which is typed twice.</summary>
+    public bool RepeatsPassword { get; init; }
+
+    public Signal Edited { get; } = new();
+    public string Email => emailField.Value.Trim();
+    public string Password => passField.Value;
+    public bool validatePass => Password == rePassField.Value;
+
+    public static void ShowMailSent() =>
+        UIManager.Instance.AddFloatingText(Localization.Get("UI_RESET_MAIL_SENT"), Vector2.Zero, FloatingType.OK);
+
+    public static bool IsWellFormed(string email) => emailPattern.IsMatch(email);
+
+    public bool ValidateResetMail() =>
+        Check(Email != "", "UI_EMAIL_NOT_BLANK") && Check(IsWellFormed(Email), "UI_INVALID_EMAIL");
+
+    public bool ValidateLoginEmail() => ValidateResetMail() && Check(Password != "", "UI_PASS_NOT_BLANK");
+
+    public bool ValidateLinkEmail() =>
+        ValidateLoginEmail()
+        && Check(validatePass, "UI_PASS_NOT_MATCH")
+        && Check(Password.Length >= ShortestPassword, "UI_PASS_LENGTH_REQUIRED");
+
+    public void ResetValue() => (emailField.Value, passField.Value, rePassField.Value) = (offered, "", "");
+
+    /// <summary>The address that the form starts with from now on.</summary>
+    public void Offer(string email)
+    {
+        offered = email;
+        ResetValue();
+    }
+
+    protected override void OnEnable() => ResetValue();
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Field(out emailField, "email", "UI_EMAIL", TextInputKind.Line),
+                Field(out passField, "password", "UI_PASSWORD", TextInputKind.Password),
+                Field(out rePassField, "repeated", "UI_REPEAT_PASSWORD", TextInputKind.Password)
+                    .Hidden(!RepeatsPassword)
+            )
+            .Gap(18f);
+
+    static bool Check(bool holds, string complaint)
+    {
+        if (!holds)
+            UIManager.Instance.AddFloatingText(Localization.Format(complaint, ShortestPassword));
+        return holds;
+    }
+
+    Node Field(out TextInput field, string name, string term, TextInputKind kind) =>
+        Skin.Input(out field, term, kind, limit: 100).Name(name).OnEdit(_ => Edited.Raise());
+
+    // With backtracking, a long address that fails at its end would take exponential time.
+    [GeneratedRegex(
+        @"^([0-9a-zA-Z]([\+\-_\.][0-9a-zA-Z]+)*)+@(([0-9a-zA-Z][-\w]*[0-9a-zA-Z]*\.)+[a-zA-Z0-9]{2,17})$",
+        RegexOptions.NonBacktracking
+    )]
+    private static partial Regex emailPattern { get; }
+}

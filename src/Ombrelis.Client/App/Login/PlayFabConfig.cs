@@ -1,0 +1,24 @@
+namespace PlayFabCustom;
+
+/// <summary>How the next sign-in is to go, as the login screen sets it.</summary>
+public sealed class PlayFabConfig
+{
+    public CustomIdType customIdType = CustomIdType.CACHE_CUSTOM_ID;
+    public string inputEmail = "";
+    public string inputPassword = "";
+    public bool isFirstLogin = true;
+
+    public enum CustomIdType
+    {
+        GUEST,
+        MANUALLY_INPUT_IN_DEV_MODE,
+        CACHE_CUSTOM_ID,
+        CACHE_OR_EMAIL,
+        CACHE_OR_FB,
+        CACHE_OR_GOOGLE,
+        CACHE_OR_APPLE_ID,
+    }
+
+    /// <summary>A new guest's secret: different at each call.</summary>
+    public static string GetCurrentCustomId() => Guid.NewGuid().ToString();
+}

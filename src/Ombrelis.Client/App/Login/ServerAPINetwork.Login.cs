@@ -1,0 +1,230 @@
+namespace Ombrelis.Net;
+
+// The road from a signed-out player to the menu: backend, server list, API server, content.
+public sealed partial class ServerAPINetwork
+{
+    LoginResult? _loginResult;
+    CreateParams? _createParams;
+    NodeAccount? _account;
+    Routine? resourceWait;
+
+    public PlayFabConfig playFabConfig = new();
+    public UserContinentCode userContinent = UserContinentCode.Asia;
+
+    public event Action<LOGIN_STEP>? OnLoginStatus;
+
+    public enum LOGIN_STEP
+    {
+        NONE,
+        STARTING_LOGIN_PLAYFAB,
+        LOGIN_PLAYFAB_SUCCESS,
+        LOGIN_PLAYFAB_FAIL,
+        FETCH_SERVER_INFO,
+        CURRENT_SERVER_NOT_FOUND,
+        CONNECT_TO_SERVER,
+        START_GAME,
+    }
+
+    public LOGIN_STEP LoginStep { get; private set; }
+    public bool LoginAPISuccess { get; set; }
+    public string? PlayFabToken => _loginResult?.SessionTicket;
+
+    static GameServerSuggestion gameServerSuggestion => GameServerSuggestion.Instance;
+
+    /// <summary>Makes the backend act for the account being played again, after a look into another one.</summary>
+    public void RestoreBackendSignIn() => Web.Current.SessionTicket = PlayFabToken;
+
+    public void StartService(PlayFabConfig.CustomIdType kind)
+    {
+        playFabConfig.customIdType = kind;
+        if (Enum.IsDefined(kind) && kind != PlayFabConfig.CustomIdType.MANUALLY_INPUT_IN_DEV_MODE)
+            PlayFabAuthService.Instance.Start(playFabConfig);
+    }
+
+    public void UpdateLoginStatus(LOGIN_STEP step)
+    {
+        LoginStep = step;
+        OnLoginStatus?.Invoke(step);
+    }
+
+    void ListenForLogin()
+    {
+        APINetworkHandler.OnLoginSuccess += OnLoginServerAPISuccess;
+        gameServerSuggestion.OnLoadDataCompleted += OnLoadServerConfigsCompleted;
+        PlayFabAuthService.Instance.OnLoginSuccess += OnLoginPlayFabSuccess;
+        PlayFabAuthService.Instance.OnLoginFail += OnLoginPlayFabFail;
+    }
+
+    void OnLoginPlayFabSuccess(LoginResult result, CreateParams? createParams, NodeAccount account)
+    {
+        (_loginResult, _createParams, _account) = (result, createParams, account);
+        UpdateLoginStatus(LOGIN_STEP.LOGIN_PLAYFAB_SUCCESS);
+        var deletedAt = PFClientHelper.FindTimeDeleteAccountFromStatistic(result.InfoResultPayload?.PlayerStatistics);
+        if (deletedAt > 0 && deletedAt < UtcTime.CurrentSeconds)
+        {
+            UIManager.ShowMessage(Localization.Get("UI_ACCOUNT_DELETED"));
+            return;
+        }
+
+        gameServerSuggestion.Import(result.InfoResultPayload?.TitleData);
+        if (gameServerSuggestion.IsLoadedData())
+            OnLoadServerConfigsCompleted();
+        else
+            gameServerSuggestion.StartLoadServerInfosFromPlayFab();
+    }
+
+    void OnLoginPlayFabFail(PlayFabError? error)
+    {
+        if (error?.Error != PlayFabErrorCode.AccountBanned)
+        {
+            UpdateLoginStatus(LOGIN_STEP.LOGIN_PLAYFAB_FAIL);
+            return;
+        }
+        var ban = error.ErrorDetails?.FirstOrDefault();
+        UIManager.ShowDialog(
+            UIDialogName.PopupUserBanned,
+            new PopupUserBanned.Param(ban?.Key ?? "", ban?.Value?.FirstOrDefault() ?? "")
+        );
+    }
+
+    void OnLoadServerConfigsCompleted()
+    {
+        UpdateLoginStatus(LOGIN_STEP.FETCH_SERVER_INFO);
+        if (gameServerSuggestion.IsRequireUpdateVersion())
+        {
+            DemandUpdate("Force update ne");
+        }
+        else if (gameServerSuggestion.allServers is [] && NetApiConfig.Instance.netAddressFromTitleData)
+        {
+            UpdateLoginStatus(LOGIN_STEP.CURRENT_SERVER_NOT_FOUND);
+            DemandUpdate("NOT CONFIG SERVER INFO OF SERVER=1");
+        }
+        else if (gameServerSuggestion.FindServersInfo(userContinent, out var reopensAt) is [_, ..] servers)
+        {
+            Connect(servers);
+            FetchSettings();
+        }
+        else
+        {
+            UIManager.HideLoading();
+            UIManager.ShowDialog(
+                UIDialogName.PopupMaintenance,
+                new PopupMaintenance.Param(gameServerSuggestion.GetGlobalMaintenanceContent(), reopensAt)
+            );
+        }
+    }
+
+    static void DemandUpdate(string why)
+    {
+        Log.Warning(why);
+        UIManager.ShowDialog(UIDialogName.PopupForceUpdate);
+    }
+
+    void Connect(List<TitleDataServer> servers)
+    {
+        var config = NetApiConfig.Instance;
+        LoginAPISuccess = false;
+        UpdateLoginStatus(LOGIN_STEP.CONNECT_TO_SERVER);
+        var (addresses, port) = config.netAddressFromTitleData
+            ? (AddressesOf(servers), servers[0].port)
+            : ([config.host], config.port);
+        APINetworkHandler.StartConnect(addresses, port, config.GetSecret(), _loginResult!, _createParams, _account);
+    }
+
+    List<string> AddressesOf(List<TitleDataServer> servers)
+    {
+        useTCP = servers[0].tcp;
+        var accelerator = useTCP
+            ? gameServerSuggestion.GetGlobalAccelServer(NetApiConfig.Instance.buildVersion)?.host
+            : null;
+        return
+        [
+            .. servers
+                .SelectMany(server => new[] { server.ip, server.ipv6 })
+                .Prepend(accelerator)
+                .OfType<string>()
+                .Where(address => address != "")
+                .Distinct(),
+        ];
+    }
+
+    static void FetchSettings()
+    {
+        if (!PFCatalog.IsDownloaded())
+            PFCatalog.StartDownloadCatalog();
+        string[] region = PFDataManager.playerRegion == 0 ? ["REGION_CONFIG"] : [];
+        PFDataManager.GetTitleData(
+            ["NEWS_MAIL_COMMUNITY", "CONFIG", .. region, "SEGMENT_COMPLETED_CAMPAIGN", "KEY_CONFIG_SERVER_CUSTOM"],
+            ApplySettings
+        );
+    }
+
+    static void ApplySettings(Dictionary<string, string>? data)
+    {
+        if (data is null)
+            return;
+        if (data.TryGetValue("CONFIG", out var events))
+            GameConfigLoader.Instance.LoadConfigsFromJson(events);
+        if (data.TryGetValue("SEGMENT_COMPLETED_CAMPAIGN", out var segment))
+            PFDataManager.segmentPlayersCompletedChapter = GameUtils.ParseTitleData<PFSegmentPlayerCompletedCampaign>(
+                segment
+            );
+        if (GameUtils.ParseTitleData<List<MailTitleData>>(data.GetValueOrDefault("NEWS_MAIL_COMMUNITY")) is { } mails)
+            AddCommunityMail(mails);
+        if (
+            GameUtils.ParseTitleData<CustomConfigFromServer>(data.GetValueOrDefault("KEY_CONFIG_SERVER_CUSTOM")) is
+            { } custom
+        )
+            GameConfigManager.CustomConfigFromServer = custom;
+    }
+
+    static void AddCommunityMail(List<MailTitleData> mails)
+    {
+        GameConfigManager.ConfigEventCommunity.AddRecordFromListJson(mails);
+        foreach (
+            var banner in mails
+                .Select(mail => mail.banner)
+                .Where(banner => banner?.StartsWith("http", StringComparison.Ordinal) == true)
+        )
+            LoadImage(banner!);
+    }
+
+    static void LoadImage(string url) =>
+        DynamicAssetsManager.Instance.GetSpriteFromUrl(
+            url,
+            picture =>
+            {
+                if (picture is not null)
+                    SpriteResource.Instance.spriteDownloadDrive[url] = picture;
+            }
+        );
+
+    void OnLoginServerAPISuccess()
+    {
+        UpdateLoginStatus(LOGIN_STEP.START_GAME);
+        LoginAPISuccess = true;
+        if (!DVSceneManager.IsCurrentScene(SceneName.Login))
+            return;
+
+        PFDataManager.GetTitleNews();
+        PFDataManager.InitHallOfFame();
+        PFFriendManager.PullFriendInfos(
+            force: false,
+            showLoading: false,
+            () => MercenaryManager.FetchShareHeroes(null, showLoading: false, showTimeOut: false)
+        );
+        resourceWait?.Stop();
+        resourceWait = LaunchGameUI.Instance.StartRoutine(OpenMenuOnceLoaded());
+    }
+
+    IEnumerable<Wait> OpenMenuOnceLoaded()
+    {
+        yield return Wait.Until(() =>
+            GameResourceManager.Instance.gameAssetDelivery.LoadResourceDone
+            || GameAssetBundleManager.Instance.LoadResourceDone
+        );
+        UpdateLoginStatus(LOGIN_STEP.START_GAME);
+        yield return Wait.Frame;
+        DVSceneManager.LoadLevel(SceneName.Main_Menu);
+    }
+}

@@ -1,0 +1,126 @@
+namespace Ombrelis.App;
+
+/// <summary>Loads the store's content packs while the player is signed in.</summary>
+public sealed class LoadingSceneTransition : LoadingScreen
+{
+    const float Easing = 0.0333f;
+
+    readonly Dictionary<string, float> bundleDownloaded = [];
+    float curProgressDownload;
+    float nextprogressDownload;
+    long totalSizeDownload;
+
+    public void SetLoadingSceneState(LoadingSceneState state)
+    {
+        if (state == loadingSceneState)
+            return;
+        switch (loadingSceneState = state)
+        {
+            case LoadingSceneState.LOADING_ASSETBUNDLES:
+                Packs.StartLoadingAssetBundlesFromAssetPacks();
+                break;
+            case LoadingSceneState.LOADING_ASSETS:
+                Packs.StartLoadingAssets();
+                txtStatus.Value = LoadingData;
+                break;
+            case LoadingSceneState.LOADING_COMPLETE:
+                Packs.TriggerLoadResourceCompleted();
+                Packs.DownloadOnDemandPack();
+                break;
+            case LoadingSceneState.LOADING_ERROR:
+                progressBar.Value = 0f;
+                Packs.TriggerLoadBundleFailed();
+                break;
+        }
+    }
+
+    protected override Node Layout() => Progress();
+
+    protected override void OnStart()
+    {
+        ServerAPINetwork.Instance.UpdateLoginStatus(ServerAPINetwork.LOGIN_STEP.NONE);
+        Subscribe();
+        if (Packs.LoadResourceDone)
+        {
+            AfterUnscaled(0f, Packs.TriggerLoadResourceCompleted);
+            return;
+        }
+        Packs.DownloadConfigSilent();
+        GameAnalytic.DLCDownload();
+        SignIn();
+        SetLoadingSceneState(LoadingSceneState.LOADING_ASSETBUNDLES);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (curProgressDownload >= nextprogressDownload)
+            return;
+        curProgressDownload = MathF.Round(Maths.Lerp(curProgressDownload, nextprogressDownload, Easing), 2);
+        txtStatus.Value = $"{Localization.Get("UI_DOWNLOAD")} {curProgressDownload:0.00}/{totalSizeDownload}Mb";
+        OnPercentAssetsLoaded(curProgressDownload / Math.Max(totalSizeDownload, 1));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (World.Current.IsEnding)
+            return;
+        ServerAPINetwork.Instance.OnLoginStatus -= OnLoginStatusChanged;
+        Packs.OnCompletedAllDownload -= OnCompletedAllDownload;
+        Packs.OnLoadAllAssetsCompleted -= OnLoadAllAssetsCompleted;
+        Packs.OnPercentAssetsLoaded -= OnPercentAssetsLoaded;
+        Packs.OnLoadBundleFailed -= OnLoadBundleFailed;
+        Packs.OnUpdateProgressDownload -= OnUpdateProgressDownload;
+        Packs.OnStoreRefused -= StepAside;
+    }
+
+    void Subscribe()
+    {
+        ServerAPINetwork.Instance.OnLoginStatus += OnLoginStatusChanged;
+        Packs.OnCompletedAllDownload += OnCompletedAllDownload;
+        Packs.OnLoadAllAssetsCompleted += OnLoadAllAssetsCompleted;
+        Packs.OnPercentAssetsLoaded += OnPercentAssetsLoaded;
+        Packs.OnLoadBundleFailed += OnLoadBundleFailed;
+        Packs.OnUpdateProgressDownload += OnUpdateProgressDownload;
+        Packs.OnStoreRefused += StepAside;
+    }
+
+    void StepAside()
+    {
+        SetActive(false);
+        LaunchGameUI.Instance.downloadAssetUI.ManualStartProgressDownload();
+    }
+
+    void OnLoadAllAssetsCompleted() => SetLoadingSceneState(LoadingSceneState.LOADING_COMPLETE);
+
+    void OnPercentAssetsLoaded(float fraction)
+    {
+        progressBar.SetActive(true);
+        progressBar.Value = fraction;
+    }
+
+    void OnCompletedAllDownload()
+    {
+        (curProgressDownload, txtStatus.Value, loadingSceneState) = (
+            nextprogressDownload,
+            "",
+            LoadingSceneState.LOADING_COMPLETE
+        );
+        progressBar.SetActive(false);
+        GameAnalytic.CheckDLC_Completed();
+        if (ServerAPINetwork.Instance.LoginStep is var step and not ServerAPINetwork.LOGIN_STEP.NONE)
+            OnLoginStatusChanged(step);
+        else
+            SignIn();
+    }
+
+    void OnUpdateProgressDownload(string bundle, float progress, long packBytes, long totalBytes)
+    {
+        if (totalBytes < 1)
+            return;
+        bundleDownloaded[bundle] = MathF.Round(packBytes * progress / BytesPerMegabyte, 2);
+        (nextprogressDownload, totalSizeDownload) = (
+            bundleDownloaded.Values.Sum(),
+            totalBytes / (long)BytesPerMegabyte
+        );
+    }
+}

@@ -1,0 +1,56 @@
+namespace Ombrelis.App;
+
+/// <summary>What the scenes before the menu have in common.</summary>
+static class StartupArt
+{
+    /// <summary>The picture that the player chose, or else the newest.</summary>
+    public static Node Splash() =>
+        Ui.Image(
+                SpriteResource.Instance.GetSprite(
+                    GameConfigManager.ConfigSplashScreen.GetConfigById(PopupChangeSplashScreen.SavedId)?.image
+                )
+            )
+            .Name("Splash");
+
+    public static Node Logo() =>
+        Ui.Stack(
+                Skin.Rays().Size(1000f).Float(),
+                Ui.Column(
+                        Ui.Image(SpriteResource.Instance.GetSprite("logo_lantern")).Size(230f),
+                        Ui.Term(
+                            "UI_GAME_TITLE",
+                            Lettering.Title with
+                            {
+                                Size = 180f,
+                                Color = Palette.Gold,
+                                Outline = new(Palette.Outline, 12f),
+                                Shadow = new(Palette.Outline, 12f),
+                            }
+                        ),
+                        Skin.Label("UI_GAME_TAGLINE").Tint(Palette.Paper)
+                    )
+                    .Align(Anchor.Center)
+            )
+            .Name("Logo")
+            .Width(1000f)
+            .At(Anchor.Top, 0f, -110f);
+
+    /// <summary>A link that is set opens in the browser; without one, the game shows the text itself.</summary>
+    public static void Read(string link, string titleTerm, string textTerm)
+    {
+        if (link.Length == 0 || !Device.OpenLink(link))
+            UIManager.ShowMessage(Localization.Get(textTerm), Localization.Get(titleTerm));
+    }
+
+    public static void ReadTerms() => Read(Deployment.Current.linkTermOfService, "UI_TERMS", "UI_TERMS_TEXT");
+
+    public static void ReadPrivacy() => Read(Deployment.Current.linkPrivacyPolice, "UI_PRIVACY", "UI_PRIVACY_TEXT");
+
+    public static Node Link(string term, Action onClick) =>
+        Ui.Button(term, onClick, Ui.Plate(Plates.Clear), Skin.Label(term).FontSize(34f).Tint(Palette.Blue))
+            .Padding(16f, 0f)
+            .Height(96f)
+            .Hug();
+
+    public static Node PolicyLinks() => Ui.Row(Link("UI_TERMS", ReadTerms), Link("UI_PRIVACY", ReadPrivacy)).Gap(40f);
+}

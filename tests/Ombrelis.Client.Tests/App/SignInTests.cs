@@ -1,0 +1,138 @@
+using Ombrelis.Client.Tests.Net;
+using static PlayFabCustom.PlayFabConfig;
+
+namespace Ombrelis.Client.Tests.App;
+
+public sealed class SignInTests : ConnectedTest
+{
+    const string Tokens = PlayFabAuthService.PREFS_TOKEN_KEY;
+    const string Other = "PLAYER00002";
+
+    static PlayFabAuthService Accounts => PlayFabAuthService.Instance;
+
+    [Fact]
+    public void UnreadableTokensAreKeptAsideBeforeANewGuestReplacesThem()
+    {
+        Preferences.Set(Tokens, "{ half a rec");
+        Backend.On(BackendRoutes.LoginWithCustomID, _ => SignedIn(Me, isNew: true));
+
+        SignIn(CustomIdType.GUEST);
+
+        Assert.Equal("{ half a rec", Preferences.GetString($"{Tokens}_old1"));
+        Assert.True(Accounts.IsMasterAccount(Me));
+    }
+
+    [Fact]
+    public void AnAccountThatTheBackendHasForgottenIsReportedAndANewStartOffered()
+    {
+        Accounts.SwitchToMasterAccount(Me, "old-secret");
+        Backend.On(BackendRoutes.LoginWithCustomID, _ => new PlayFabError { Error = PlayFabErrorCode.AccountNotFound });
+
+        SignIn(CustomIdType.GUEST);
+        Assert.False(Backend.Received(BackendRoutes.LoginWithCustomID).Single().CreateAccount);
+        Assert.Contains("old-secret", Preferences.GetString(Tokens));
+        Tap("UI_YES");
+
+        Assert.Equal((1, false), (LoginSceneLoads, Preferences.Has(Tokens)));
+        Assert.Contains("old-secret", Preferences.GetString($"{Tokens}_old1"));
+    }
+
+    [Theory]
+    [InlineData(CustomIdType.CACHE_OR_FB)]
+    [InlineData(CustomIdType.CACHE_OR_GOOGLE)]
+    [InlineData(CustomIdType.CACHE_OR_APPLE_ID)]
+    public void APlatformThatIsMissingIsAnOrdinaryFailure(CustomIdType kind)
+    {
+        SceneObject screen = new("Login");
+        Accounts.SetGooglePlayAuthenComp(screen.AddComponent<GooglePlayAuthenComp>());
+        Accounts.SetAppleAuthenComp(screen.AddComponent<OpenIdAuthenComp>());
+
+        SignIn(kind);
+
+        Assert.Equal(ServerAPINetwork.LOGIN_STEP.LOGIN_PLAYFAB_FAIL, ServerAPINetwork.Instance.LoginStep);
+        Assert.True(Shows("UI_PLATFORM_UNAVAILABLE"));
+        Assert.Empty(Backend.Calls);
+    }
+
+    [Theory]
+    [InlineData(Other, CustomIdType.CACHE_OR_GOOGLE, null)]
+    [InlineData(Me, CustomIdType.GUEST, "UI_GG_SWITCH_SAME_PLAYER")]
+    [InlineData(null, CustomIdType.GUEST, "UI_GG_NOT_LINK")]
+    public void OnlyASwitchThatSucceedsChangesHowTheGameSignsIn(string? owner, CustomIdType next, string? complaint)
+    {
+        Phone.Services.PlayGames = new ScriptedPlatform();
+        Backend.On(
+            BackendRoutes.LoginWithGooglePlayGamesServices,
+            request =>
+                owner is not null && request.ServerAuthCode == ScriptedPlatform.Token
+                    ? SignedIn(owner)
+                    : new PlayFabError { Error = PlayFabErrorCode.AccountNotFound }
+        );
+        List<bool> answers = [];
+
+        new SceneObject("Switch").AddComponent<GooglePlayAuthenComp>().SwitchAccount(Me, answers.Add);
+        Settle();
+
+        Assert.Equal([complaint is null], answers);
+        Assert.Equal((next, complaint is null ? 1 : 0), (GameAuthenUIv2.GetLastTypeLogin(), LoginSceneLoads));
+        Assert.True(complaint is null || Shows(complaint));
+    }
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData(PlayFabErrorCode.AccountAlreadyLinked, "UI_PLAYER_ALREADY_LINK_OPENID")]
+    [InlineData(PlayFabErrorCode.LinkedIdentifierAlreadyClaimed, "UI_OPENID_ALREADY_LINK_PLAYER")]
+    public void ALinkIsRememberedOrItsRefusalExplained(PlayFabErrorCode? refusal, string? complaint)
+    {
+        Phone.Services.Apple = new ScriptedPlatform();
+        Backend.On(
+            BackendRoutes.LinkOpenIdConnect,
+            _ => refusal is { } code ? new PlayFabError { Error = code } : new object()
+        );
+        List<bool> answers = [];
+
+        new SceneObject("Link").AddComponent<OpenIdAuthenComp>().LinkAccount(Me, answers.Add);
+        Settle();
+
+        Assert.Equal([refusal is null], answers);
+        Assert.Equal(refusal is null ? ScriptedPlatform.Token : "", PlayFabAuthService.LoadCacheOpenId());
+        Assert.True(complaint is null || Shows(complaint));
+    }
+
+    [Theory]
+    [InlineData("wren+game@mail.example.org", true)]
+    [InlineData("wren..x@example.org", false)]
+    [InlineData("wren@example", false)]
+    // With backtracking this one would never finish.
+    [InlineData(
+        "a@aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.!",
+        false
+    )]
+    public void AnAddressIsCheckedForItsForm(string address, bool isWellFormed) =>
+        Assert.Equal(isWellFormed, LinkAndSwitchEmailComp.IsWellFormed(address));
+
+    static LoginResult SignedIn(string player, bool isNew = false) =>
+        new()
+        {
+            PlayFabId = player,
+            SessionTicket = $"ticket of {player}",
+            NewlyCreated = isNew,
+        };
+
+    void SignIn(CustomIdType kind)
+    {
+        ServerAPINetwork.Instance.StartService(kind);
+        Settle();
+    }
+
+    sealed class ScriptedPlatform : ISocialSignIn
+    {
+        public const string Token = "proof";
+
+        public SocialIdentity? Identity { get; private set; }
+
+        public void Authenticate(Action<SocialIdentity?> answered) => answered(Identity = new("someone", Token));
+
+        public void SignOut() => Identity = null;
+    }
+}
