@@ -46,4 +46,40 @@ public sealed class SettingsTests : MenuTest
         Assert.Equal(language, Localization.Language);
         Assert.Equal(type == UILanguageSetting.Type.MainGame, IsOpen(UIDialogName.PopupLanguageSetting));
     }
+
+    [Theory]
+    [InlineData(Me, false, false)]
+    [InlineData("PLAYER00002", true, false)]
+    [InlineData(null, false, true)]
+    public void PlayGamesOffersAnotherOwnerAndLinksAnAccountWithoutOne(string? owner, bool isOffered, bool isLinked)
+    {
+        Phone.Services.PlayGames = new ScriptedSignIn();
+        Backend.On(
+            BackendRoutes.LoginWithGooglePlayGamesServices,
+            _ =>
+                owner is null
+                    ? new PlayFabError { Error = PlayFabErrorCode.AccountNotFound }
+                    : new LoginResult { PlayFabId = owner, SessionTicket = Ticket }
+        );
+        Backend.On(BackendRoutes.UpdateUserTitleDisplayName, _ => new EmptyResult());
+        Backend.On(BackendRoutes.LinkGoogleAccount, _ => new EmptyResult());
+        Backend.On(BackendRoutes.LinkGooglePlayGamesServicesAccount, _ => new EmptyResult());
+        MainMenuUI.OnClickSetting();
+        Host.Wait(0.5f);
+
+        Press("toggle_play_games");
+
+        Assert.Equal(isOffered, IsOpen(UIDialogName.PopupSelectAccount));
+        Assert.Equal(isLinked, Backend.Received(BackendRoutes.LinkGooglePlayGamesServicesAccount).Count > 0);
+        Assert.Equal(owner != Me, IsOpen(UIDialogName.PopupMainMenuSettings));
+    }
+
+    sealed class ScriptedSignIn : ISocialSignIn
+    {
+        public SocialIdentity? Identity { get; private set; }
+
+        public void Authenticate(Action<SocialIdentity?> answered) => answered(Identity = new("user", "code"));
+
+        public void SignOut() => Identity = null;
+    }
 }

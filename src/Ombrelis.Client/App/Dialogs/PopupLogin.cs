@@ -10,8 +10,6 @@ public enum GameAuthType
 /// <summary>Connects a platform's account: to this player when it is free, or else by offering the player it belongs to.</summary>
 public sealed class PopupLogin : UIDialog
 {
-    const int NameSuffixLength = 11;
-
     ButtonLoginComp btnLoginGPGS = null!;
     ButtonLoginComp btnLoginGameCenter = null!;
     ButtonLoginComp btnLoginFB = null!;
@@ -26,26 +24,8 @@ public sealed class PopupLogin : UIDialog
 
     public void OnLoginSocialAccountSuccess(LoginResult result, GameAuthType kind)
     {
-        if (result.PlayFabId == ServerAPINetwork.GetPlayerMe()?.PlayerId)
-        {
+        if (!PopupSelectAccount.Offer(result, kind))
             CloseDialog();
-            return;
-        }
-        var payload = result.InfoResultPayload;
-        var name = payload?.PlayerProfile?.DisplayName;
-        if (string.IsNullOrEmpty(name))
-            PFAuthManager.Send(
-                BackendRoutes.UpdateUserTitleDisplayName,
-                new() { DisplayName = name = GameConst.PREFIX_DEFAULT_NICK_NAME + Utils.RandomString(NameSuffixLength) }
-            );
-        var (level, rank) = (
-            PFClientHelper.FindStatistic(payload?.PlayerStatistics, "level"),
-            PFClientHelper.FindStatistic(payload?.PlayerStatistics, "rank")
-        );
-        UIManager.ShowDialog(
-            UIDialogName.PopupSelectAccount,
-            new ChooseAccountInfo(result.PlayFabId, name, level ?? 1, rank ?? 0, kind, payload)
-        );
     }
 
     protected override Node Layout() =>

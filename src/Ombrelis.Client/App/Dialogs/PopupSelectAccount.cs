@@ -13,10 +13,35 @@ public sealed record ChooseAccountInfo(
 /// <summary>Offers to go on with another account. The backend is signed in to that account while this is open.</summary>
 public sealed class PopupSelectAccount : UIDialog
 {
+    const int NameSuffixLength = 11;
+
     Text lbName = null!;
     Text lbLevel = null!;
 
     ChooseAccountInfo? existedAccount => Parameter as ChooseAccountInfo;
+
+    /// <summary>Offers the account that a sign-in led to; false when that is the one being played.</summary>
+    public static bool Offer(LoginResult result, GameAuthType kind)
+    {
+        if (result.PlayFabId == ServerAPINetwork.GetPlayerMe()?.PlayerId)
+            return false;
+        var payload = result.InfoResultPayload;
+        var name = payload?.PlayerProfile?.DisplayName;
+        if (string.IsNullOrEmpty(name))
+            PFAuthManager.Send(
+                BackendRoutes.UpdateUserTitleDisplayName,
+                new() { DisplayName = name = GameConst.PREFIX_DEFAULT_NICK_NAME + Utils.RandomString(NameSuffixLength) }
+            );
+        var (level, rank) = (
+            PFClientHelper.FindStatistic(payload?.PlayerStatistics, "level"),
+            PFClientHelper.FindStatistic(payload?.PlayerStatistics, "rank")
+        );
+        UIManager.ShowDialog(
+            UIDialogName.PopupSelectAccount,
+            new ChooseAccountInfo(result.PlayFabId, name, level ?? 1, rank ?? 0, kind, payload)
+        );
+        return true;
+    }
 
     public override void Shown()
     {

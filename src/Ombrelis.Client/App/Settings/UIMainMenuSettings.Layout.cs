@@ -4,6 +4,8 @@ public sealed partial class UIMainMenuSettings
 {
     Toggle Music = null!;
     Toggle SFX = null!;
+    Toggle toggleGPGS = null!;
+    Toggle toggleFB = null!;
     Toggle notchToggle = null!;
     SceneObject notchRow = null!;
 
@@ -22,6 +24,19 @@ public sealed partial class UIMainMenuSettings
                         Skin.SecondaryButton("btn_language", "UI_CURRENT_LANGUAGE", OnClickLanguageSetting)
                             .Height(96f)
                             .MinSize(260f)
+                    )
+                )
+                .Gap(14f),
+            Skin.Well(
+                    Setting(
+                        "games",
+                        "UI_SETTINGS_PLAY_GAMES",
+                        Skin.Switch("toggle_play_games", out toggleGPGS).OnToggle(OnGPGSToggleChanged)
+                    ),
+                    Setting(
+                        "friends",
+                        "UI_FACEBOOK",
+                        Skin.Switch("toggle_facebook", out toggleFB).OnToggle(OnFBToggleChanged)
                     )
                 )
                 .Gap(14f),

@@ -30,6 +30,8 @@ public sealed partial class UIMainMenuSettings : UIDialog
     {
         Music.SetWithoutNotify(Preferences.GetBool(MixerLevel.MusicSwitch, true));
         SFX.SetWithoutNotify(Preferences.GetBool(MixerLevel.SfxSwitch, true));
+        toggleFB.SetWithoutNotify(DVFacebookAPI.Instance.IsLogged());
+        toggleGPGS.SetWithoutNotify(Phone.PlayGames.Identity is not null);
         notchToggle.SetWithoutNotify(Preferences.GetBool(NotchOption));
         var (reference, screen) = (UIManager.ReferenceResolution, UIManager.Instance.SceneObject.RectTransform.Size);
         notchRow.SetActive(reference.X / reference.Y > screen.X / screen.Y);

@@ -74,7 +74,11 @@ public static partial class Skin
             .With(out toggle, toggle => toggle.OnLook = tick);
 
     public static Node Switch(string name, out Toggle toggle) =>
-        Ui.Toggle(name, SwitchLook(Plates.Groove, Anchor.Left), SwitchLook(Plates.Green.Round(), Anchor.Right))
+        Ui.Toggle(
+                name,
+                SwitchLook(Plates.Groove, Anchor.Left).Name("Off"),
+                SwitchLook(Plates.Green.Round(), Anchor.Right).Name("On")
+            )
             .Size(170f, 96f)
             .Bind(out toggle);
 
