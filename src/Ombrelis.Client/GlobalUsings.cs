@@ -2,6 +2,7 @@ global using DRAV;
 global using DRAV.PFLog;
 global using Frameworks.MVC;
 global using KAudio;
+global using KSkill;
 global using NetworkV2;
 global using Ombrelis.App;
 global using Ombrelis.Assets;
