@@ -22,8 +22,9 @@ public sealed class EmbeddedServer : WorldSystem
         host.StartInBackground();
     }
 
-    /// <summary>For headless runs, in which no real time passes.</summary>
-    public static void StartInMemory(string dataFolder) => Attach(new(dataFolder) { InMemory = true }).Start();
+    /// <summary>For headless runs, in which no real time passes. It offers two servers to move between.</summary>
+    public static void StartInMemory(string dataFolder) =>
+        Attach(new(dataFolder) { InMemory = true, ServerCount = 2 }).Start();
 
     /// <summary>Plays on a server that runs elsewhere instead.</summary>
     public static void Join(Uri server, string connectionKey)
