@@ -15,6 +15,9 @@ public sealed class StageTests : WorldTest
         Other: !ObjectTemplate
           basedOn: Red
           components: [!Puppet { rig: Blue }]
+        Still: !ObjectTemplate
+          components: [!StillScenery {}]
+          children: { Flag: { components: [!Billboard { sprite: flag, width: 4 }] } }
         Framed: !PuppetRig { basedOn: Blue, portraits: { face: [-100, 0, 200, 50] } }
         Sparks: !ParticleEffect
           duration: 0.5
@@ -144,6 +147,29 @@ public sealed class StageTests : WorldTest
         Assert.Equal(0f, Vector3.Distance(new(4f, 0f, 0f), agent.Transform.Position), 0.001f);
         Assert.Equal(90f, agent.Transform.EulerAngles.Y, 0.1f);
         Assert.Null(agent.Destination);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1.2f)]
+    [InlineData(3f)]
+    public void StillSceneryKeepsItsPlaceAsTheCameraMovesAndForgetsWhatIsHidden(float slide)
+    {
+        var flag = Place("Still", Vector3.Zero).Find("Flag")!;
+        Paint().Dispose();
+        camera.Transform.Position += new Vector3(slide, slide, 0f);
+        Assert.Equal(SKColors.Red, ColorAt(new(0.3f, -1.7f, 0f)));
+        Assert.NotEqual(SKColors.Red, ColorAt(new(0.3f, 2.3f + slide, 0f)));
+
+        flag.SetActive(false);
+        Assert.NotEqual(SKColors.Red, ColorAt(new(0.3f, -1.7f, 0f)));
+
+        SKColor ColorAt(Vector3 point)
+        {
+            using var picture = Paint();
+            var seen = camera.WorldToViewportPoint(point);
+            return picture.GetPixel((int)(seen.X * picture.Width), (int)((1f - seen.Y) * picture.Height));
+        }
     }
 
     static SceneObject Place(string name, Vector3 position) =>

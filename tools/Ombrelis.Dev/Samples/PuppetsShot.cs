@@ -6,13 +6,18 @@ namespace Ombrelis.Dev.Samples;
 /// <summary>A skirmish that shows what the stage can draw, with one of its puppets inside a widget.</summary>
 sealed class PuppetsShot : Shot
 {
-    public override void Build()
+    public static void MountSamples()
     {
         AssetTypes.Add(typeof(Sparring).Assembly);
         var folder = Path.Combine(ContentFolder.Root, "..", "tools", "Ombrelis.Dev", "Samples");
         World.Current.Ended += Resources
             .Mount(ContentFile.InFolder(folder).Where(file => file.Extension != ".cs"))
             .Dispose;
+    }
+
+    public override void Build()
+    {
+        MountSamples();
         Resources.Load<SceneObject>("Stage/Scene/Skirmish")!.Copy();
 
         var card = Ui.Plate(Gallery.GalleryLook.Panel, Ui.Stack().With(out StageView view, view => view.Zoom = 44f));

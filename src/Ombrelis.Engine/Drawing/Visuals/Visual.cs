@@ -18,6 +18,8 @@ public enum DrawPass
 [Authored]
 public abstract class Visual : Component
 {
+    StillScenery? scenery;
+
     public Color Color { get; set; } = Color.White;
     public DrawPass Pass { get; set; } = DrawPass.Standing;
 
@@ -44,7 +46,20 @@ public abstract class Visual : Component
     protected Vector3 OriginIn(StagePainter painter) =>
         (Joint is null ? null : GetComponentInParent<Puppet>()?.PointOf(Joint, painter.Lens)) ?? Transform.Position;
 
-    protected override void OnEnable() => Stage.Current.Visuals.Add(this);
+    protected override void OnEnable()
+    {
+        scenery = SceneObject.Parent?.GetComponentInParent<StillScenery>();
+        if (scenery is null)
+            Stage.Current.Visuals.Add(this);
+        else
+            scenery.Add(this);
+    }
 
-    protected override void OnDisable() => Stage.Current.Visuals.Remove(this);
+    protected override void OnDisable()
+    {
+        if (scenery is null)
+            Stage.Current.Visuals.Remove(this);
+        else
+            scenery.Remove(this);
+    }
 }

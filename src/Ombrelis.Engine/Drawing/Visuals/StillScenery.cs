@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Ombrelis.Engine;
+
+/// <summary>
+/// Paints the visuals below it once and shows that picture behind everything else, so a rich map costs one copy a frame.
+/// They may be switched on and off, but must not move or change.
+/// </summary>
+[Authored]
+public sealed class StillScenery : Visual
+{
+    /// <summary>How far the camera may slide, as in a shake, with the picture merely shifted.</summary>
+    const float LargestSlide = 1.5f;
+
+    /// <summary>For how many pictures a camera that has moved must rest before the scenery is baked again.</summary>
+    const int RestBeforeBaking = 6;
+
+    readonly List<Visual> members = [];
+    readonly StagePainter ownPainter = new();
+    SKImage? picture;
+    View baked;
+    View latest;
+    int rested;
+
+    public StillScenery() => Pass = DrawPass.Backdrop;
+
+    internal void Add(Visual visual)
+    {
+        members.Add(visual);
+        Forget();
+    }
+
+    internal void Remove(Visual visual)
+    {
+        members.Remove(visual);
+        Forget();
+    }
+
+    protected internal override void Draw(StagePainter painter, DrawPass pass)
+    {
+        View view = new(painter.Lens, painter.Size, painter.Density, Transform.Position);
+        rested = view == latest ? rested + 1 : 0;
+        latest = view;
+        if (picture is null || (view != baked && rested >= RestBeforeBaking))
+            Bake(view);
+
+        if (view.IsNear(baked))
+            Show(painter, view.Anchor - baked.Anchor);
+        else
+            PaintMembers(painter.Canvas, view);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Forget();
+    }
+
+    void Forget()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
+
+    void Bake(View view)
+    {
+        var pixels = view.Size * view.Density;
+        using var surface = SKSurface.Create(
+            new SKImageInfo(Maths.CeilToInt(pixels.X), Maths.CeilToInt(pixels.Y), SKImageInfo.PlatformColorType)
+        );
+        surface.Canvas.Scale(view.Density);
+        PaintMembers(surface.Canvas, view);
+        Forget();
+        (picture, baked) = (surface.Snapshot(), view);
+    }
+
+    void PaintMembers(SKCanvas canvas, View view)
+    {
+        ownPainter.Begin(canvas, view.Lens, view.Size);
+        members.ForEach(ownPainter.Enqueue);
+        ownPainter.Flush();
+    }
+
+    void Show(StagePainter painter, Vector2 shift)
+    {
+        var (canvas, pixels) = (painter.Canvas, shift * painter.Density);
+        canvas.Scale(1f / painter.Density);
+        canvas.DrawImage(picture, 0f, 0f, SKSamplingOptions.Default);
+        // Drawn over the unshifted picture, which fills the strips that it uncovers.
+        if (shift != Vector2.Zero)
+            canvas.DrawImage(picture, MathF.Round(pixels.X), -MathF.Round(pixels.Y), SKSamplingOptions.Default);
+    }
+
+    readonly record struct View(Lens Lens, Vector2 Size, float Density, Vector3 Origin)
+    {
+        public Vector2 Anchor => (Vector2)Lens.Project(Origin);
+
+        public bool IsNear(View other) =>
+            this with { Lens = Lens with { Position = other.Lens.Position } } == other
+            && Vector3.Distance(Lens.Position, other.Lens.Position) <= LargestSlide;
+    }
+}
