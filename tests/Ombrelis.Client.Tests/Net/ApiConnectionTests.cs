@@ -127,6 +127,23 @@ public sealed class ApiConnectionTests : ConnectedTest
     }
 
     [Fact]
+    public void A_ticket_that_is_no_longer_honoured_leaves_only_a_restart()
+    {
+        Backend.On(
+            BackendRoutes.GetPlayerCombinedInfo,
+            _ => new PlayFabError { Error = PlayFabErrorCode.NotAuthenticated }
+        );
+        Connect();
+
+        Connection.Reconnect(isPullPlayFabData: true);
+        Settle();
+
+        Assert.False(Shows("UI_RETRY"));
+        Tap("UI_RESTART");
+        Assert.Equal(1, LoginSceneLoads);
+    }
+
+    [Fact]
     public void Coming_back_to_a_dead_connection_reconnects()
     {
         Backend.On(BackendRoutes.GetPlayerCombinedInfo, _ => new GetPlayerCombinedInfoResult());
