@@ -2,6 +2,7 @@ using Ombrelis.App;
 using Ombrelis.Core;
 using Ombrelis.Engine;
 using Ombrelis.Platform;
+using Ombrelis.UI;
 
 namespace Ombrelis;
 
@@ -33,5 +34,9 @@ public static class Game
     }
 
     /// <summary>Starts the installed game as a player does.</summary>
-    public static void Launch() => DVSceneManager.LoadLevel(SceneName.Policy);
+    public static void Launch()
+    {
+        DVSceneManager.LoadLevel(SceneName.Policy);
+        DialogWarmUp.Begin();
+    }
 }

@@ -57,6 +57,23 @@ public sealed partial class UIManager
         Buttons buttons = Buttons.YesNo
     ) => ShowMessage(message, caption, buttons, callback);
 
+    /// <summary>A message that neither the back key nor newer messages can take away.</summary>
+    public static void DemandAnswer(string message, string caption, Buttons buttons, Action<DialogResult> answered) =>
+        Show(
+            new()
+            {
+                message = message,
+                caption = caption,
+                buttons = buttons,
+                mustBeAnswered = true,
+                callback = result =>
+                {
+                    answered(result);
+                    return true;
+                },
+            }
+        );
+
     public static void ShowReportBug(Callback? callback) =>
         ShowMessage(Localization.Get("UI_SOMETHING_WENT_WRONG"), Notice, Buttons.ReportBug, callback);
 
@@ -132,13 +149,5 @@ public sealed partial class UIManager
     }
 
     static void ReturnToLogin(string message, string caption) =>
-        ShowMessage(
-            message,
-            caption,
-            _ =>
-            {
-                DVSceneManager.LoadLevel(SceneName.Login);
-                return true;
-            }
-        );
+        DemandAnswer(message, caption, Buttons.OK, _ => DVSceneManager.LoadLevel(SceneName.Login));
 }

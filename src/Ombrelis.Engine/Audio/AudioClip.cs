@@ -35,6 +35,9 @@ public sealed class AudioClip : DesignerAsset
     Task<float[]> Synthesis =>
         samples ??= Length < 1f ? Task.FromResult(Synthesizer.Render(this)) : Task.Run(() => Synthesizer.Render(this));
 
+    /// <summary>Starts the synthesis now, so that the first play does not wait for it.</summary>
+    public void Prepare() => _ = Synthesis;
+
     protected internal override void OnLoaded(AuthoredNode source)
     {
         if (Tracks.Count == 0 || Tempo <= 0f || Length <= 0f)

@@ -41,6 +41,13 @@ public sealed partial class Sprite
         canvas.Restore();
     }
 
+    /// <summary>Reads the drawings now, so that the first bake only has to paint them.</summary>
+    public void Prepare()
+    {
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        paint(nowhere);
+    }
+
     /// <summary>The picture at exactly this many pixels. The cache owns the result: use it now, do not keep it.</summary>
     public SKImage Bake(int width, int height) =>
         BakeCache.Get(this, Math.Clamp(width, 1, LargestBake), Math.Clamp(height, 1, LargestBake));

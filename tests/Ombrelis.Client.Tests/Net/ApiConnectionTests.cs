@@ -116,6 +116,7 @@ public sealed class ApiConnectionTests : ConnectedTest
         Host.Wait(silentSeconds - 1f);
         Assert.False(Shows("UI_RECONNECT"));
         Host.Wait(1f);
+        Host.Press(Engine.Key.Back);
         Tap("UI_RETRY");
         Assert.True(Shows("UI_RECONNECT"));
 
@@ -181,6 +182,7 @@ public sealed class ApiConnectionTests : ConnectedTest
         Api.Kick(reason);
         Host.Wait(3f);
         SwitchAwayAndBack();
+        Host.Press(Engine.Key.Back);
 
         Assert.True(Shows(message));
         Assert.False(PlayFabClientAPI.IsClientLoggedIn());

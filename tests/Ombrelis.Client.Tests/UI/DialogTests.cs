@@ -81,6 +81,31 @@ public sealed class DialogTests : ClientTest
     }
 
     [Fact]
+    public void AMessageThatMustBeAnsweredOutlastsNewerOnesAndTheBackKey()
+    {
+        UIManager.DemandAnswer("Offline", "Alas", MessageBox.Buttons.OK, _ => { });
+        for (var i = 0; i < 4; i++)
+            UIManager.ShowMessage("Chatter", enableCloseOnBG: true);
+        for (var i = 0; i < 4; i++)
+            Host.Press(Key.Back);
+        Host.Wait(0.5f);
+        Assert.Equal(["Offline", "OK", "Alas"], VisibleTexts());
+
+        UIManager.Instance.messageBox.OnBtnClick(0);
+        Assert.Empty(VisibleTexts());
+    }
+
+    [Fact]
+    public void TheWarmUpOpensNoDialogAndLeavesNothingBehind()
+    {
+        var warmUp = DialogWarmUp.Begin();
+        Host.Wait(10f);
+        Assert.False(warmUp.IsAlive());
+        Assert.False(ActionBackUI.HaveAnyUIOpen());
+        Assert.Empty(VisibleTexts());
+    }
+
+    [Fact]
     public void ALoadingIndicatorThatNobodyHidesGoesByItself()
     {
         UIManager.ShowLoading();

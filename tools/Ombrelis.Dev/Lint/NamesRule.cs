@@ -31,8 +31,13 @@ sealed partial class NamesRule : LintRule
             ),
             .. Lacking(SpriteName, line, name => Catalogs.Sprites.Find(name) is not null, "is not a sprite"),
             .. Lacking(Sound, line, name => Catalogs.Sounds.Find(name) is not null, "is not a sound"),
-            .. Lacking(Template, line, name => Catalogs.Templates.Find(name) is not null, "is not a template"),
+            .. Lacking(Template, line, IsTemplate, "is not a template"),
+            .. Lacking(PoolConstant, line, name => IsTemplate(ValueOfPoolConstant(name)), "is not a template"),
         ];
+
+    static bool IsTemplate(string? name) => Catalogs.Templates.Find(name) is not null;
+
+    static string? ValueOfPoolConstant(string name) => typeof(POOL).GetField(name)?.GetRawConstantValue() as string;
 
     static IEnumerable<string> Lacking(Regex use, string line, Func<string, bool> exists, string problem) =>
         use.Matches(line)
@@ -54,4 +59,7 @@ sealed partial class NamesRule : LintRule
 
     [GeneratedRegex("""\b(?:GetPrefab|GetPooledObject|Spawn)\("([^"]+)"[,)]""")]
     private static partial Regex Template { get; }
+
+    [GeneratedRegex(@"\b(?:GetPrefab|GetPooledObject|Spawn)\(POOL\.(\w+)")]
+    private static partial Regex PoolConstant { get; }
 }

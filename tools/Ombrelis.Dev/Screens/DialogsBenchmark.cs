@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Ombrelis.Dev.Screens;
 
-/// <summary>The first opening of each dialog, up to its first painted frame, in a game that has shown one box before.</summary>
+/// <summary>The first opening of each dialog, up to its first painted frame, in a game that has warmed up as at its launch and shown one box.</summary>
 sealed class DialogsBenchmark : Benchmark
 {
     public override IEnumerable<Figure> Run(HeadlessHost host)
@@ -12,6 +12,13 @@ sealed class DialogsBenchmark : Benchmark
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         UntilPainted(new MessageBoxShot().Build);
         UIManager.HideAllActiveMessageBox();
+
+        List<double> frames = [];
+        for (var warmUp = DialogWarmUp.Begin(); warmUp.IsAlive(); )
+            frames.Add(UntilPainted(static () => { }).TotalMilliseconds);
+        yield return new("dialogs.warm-up", frames.Sum(), "ms");
+        yield return new("dialogs.warm-up.longest-frame", frames.Max(), "ms");
+
         foreach (var shot in Discovery.All<DialogShot>().DistinctBy(shot => shot.Dialog))
         {
             UntilPainted(shot.Prepare);

@@ -62,15 +62,11 @@ public static class SessionPrompts
     internal static void Ask(string message, Buttons buttons, Action<bool> answered, string? caption = null)
     {
         UIManager.HideLoading();
-        UIManager.ShowMessage(
+        UIManager.DemandAnswer(
             message,
             caption ?? Localization.Get("UI_NOTICE"),
             buttons,
-            result =>
-            {
-                answered(result == DialogResult.Yes);
-                return true;
-            }
+            result => answered(result == DialogResult.Yes)
         );
     }
 }

@@ -14,6 +14,9 @@ public static class DialogCatalog
 
     public static Type? ClassOf(UIDialogName name) => classes.GetValueOrDefault(name);
 
+    public static UIDialog? Create(UIDialogName name) =>
+        ClassOf(name) is { } type ? (UIDialog?)Activator.CreateInstance(type) : null;
+
     public static DialogAttribute SettingsOf(UIDialogName name) =>
         ClassOf(name)?.GetCustomAttribute<DialogAttribute>() ?? new();
 

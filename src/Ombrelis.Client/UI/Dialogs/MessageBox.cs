@@ -71,6 +71,9 @@ public static class MessageBox
         public Callback? callback;
         public Sprite? iconSupport;
 
+        /// <summary>The game cannot go on without an answer, so nothing but one of its buttons takes it away.</summary>
+        public bool mustBeAnswered;
+
         /// <summary>For a price: the message's "{0}" becomes the amount, and what the player owns is shown below.</summary>
         public (long Required, long Owned)? currency;
     }

@@ -31,8 +31,8 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
 
     public static UIDialog? CreateDefault(UIDialogName name)
     {
-        if (DialogCatalog.ClassOf(name) is { } type)
-            return Ui.View((UIDialog)Activator.CreateInstance(type)!).Build<UIDialog>(Instance.rectView);
+        if (DialogCatalog.Create(name) is { } dialog)
+            return Ui.View(dialog).Build<UIDialog>(Instance.rectView);
         Log.Error($"Dialogs/{name} not found!");
         return null;
     }

@@ -27,7 +27,7 @@ public sealed partial class UIMessageBox : View
     public void Show(MessageBox.MessageItem item)
     {
         if (items.Count >= LongestQueue)
-            items.RemoveAt(0);
+            items.RemoveAt(Math.Max(items.FindIndex(queued => !queued.mustBeAnswered), 0));
         items.Add(item);
         Display(item);
     }
@@ -42,12 +42,17 @@ public sealed partial class UIMessageBox : View
             Hide();
     }
 
-    /// <summary>Drops the displayed message unanswered. Older ones wait until a later answer reveals them.</summary>
+    /// <summary>Drops the displayed message unanswered. Older ones wait for a later answer, unless they must be answered.</summary>
     public void OnCloseMessageBoxClick()
     {
+        if (items is [.., { mustBeAnswered: true }])
+            return;
         if (items.Count > 0)
             items.RemoveAt(items.Count - 1);
-        Hide();
+        if (items.Exists(item => item.mustBeAnswered))
+            Display(items[^1]);
+        else
+            Hide();
     }
 
     public void OnEscapePressed()
@@ -82,6 +87,8 @@ public sealed partial class UIMessageBox : View
     void Display(MessageBox.MessageItem item)
     {
         guiControlLocation.SetActive(true);
+        if (item.mustBeAnswered)
+            EnableCloseBtn = EnableCloseOnBG = false;
         captionText.Value = item.caption.Length > 0 ? item.caption : Localization.Get("UI_NOTICE");
         contentMessage.Value = item.currency is var (required, _) ? WithPrice(item, required) : item.message;
         ShowPictures(item);
