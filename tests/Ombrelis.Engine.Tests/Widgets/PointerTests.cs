@@ -146,6 +146,17 @@ public class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void ASliderShowsAValueGivenBeforeItsLayoutWasBuilt()
+    {
+        var layout = Ui.Slider(out var slider, Ui.Stack(), Ui.Stack(), Ui.Stack()).Size(400f, 40f);
+        slider.Value = 0.25f;
+
+        Show(layout);
+
+        Assert.Equal((100f, 0.25f), (slider.Fill!.Width, slider.Handle!.AnchorMin.X));
+    }
+
+    [Fact]
     public void ACanvasInTheWorldIsTouchedWhereTheCameraSeesIt()
     {
         var camera = new SceneObject("Camera").AddComponent<Camera>();

@@ -85,7 +85,7 @@ public static partial class Skin
     public static Node Slider(out Slider slider) =>
         Ui.Slider(
             out slider,
-            Ui.Plate(Plates.Clear, Ui.Plate(Plates.Groove).Height(40f)).Padding(0f, 34f).Height(96f),
+            Ui.Plate(Plates.Clear, Ui.Plate(Plates.Groove).Height(40f)).Padding(24f, 34f).Height(96f),
             Ui.Plate(Plates.Blue.Round(outlined: false)),
             Ui.Plate(Plates.Gold.Round()).Size(76f)
         );

@@ -67,11 +67,7 @@ public class Slider : Selectable, IDragHandler
     {
         var bounded = float.IsNaN(wanted) ? MinValue : Maths.Clamp(wanted, MinValue, MaxValue);
         value = WholeNumbers ? MathF.Round(bounded) : bounded;
-        var end = NormalizedValue;
-        if (Fill is not null)
-            Fill.AnchorMax = Along(Fill.AnchorMax, end);
-        if (Handle is not null)
-            (Handle.AnchorMin, Handle.AnchorMax) = (Along(Handle.AnchorMin, end), Along(Handle.AnchorMax, end));
+        ShowValue();
     }
 
     public override void OnPress(Pointer pointer)
@@ -92,6 +88,18 @@ public class Slider : Selectable, IDragHandler
     }
 
     public virtual void OnDragEnd(Pointer pointer) { }
+
+    // Building a layout places the fill and the handle afresh, and an authored value passes no setter.
+    protected override void OnEnable() => ShowValue();
+
+    void ShowValue()
+    {
+        var end = NormalizedValue;
+        if (Fill is not null)
+            Fill.AnchorMax = Along(Fill.AnchorMax, end);
+        if (Handle is not null)
+            (Handle.AnchorMin, Handle.AnchorMax) = (Along(Handle.AnchorMin, end), Along(Handle.AnchorMax, end));
+    }
 
     Vector2 Along(Vector2 anchor, float share) => IsVertical ? anchor with { Y = share } : anchor with { X = share };
 }
