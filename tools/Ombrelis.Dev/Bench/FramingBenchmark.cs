@@ -10,6 +10,7 @@ namespace Ombrelis.Dev.Bench;
 /// <summary>Framing and encoding a record, against the serializer's own call on the same record.</summary>
 sealed class FramingBenchmark : Benchmark
 {
+    // One call is too short for the stopwatch. Milliseconds a thousand are microseconds each.
     const int Batch = 1000;
 
     public override IEnumerable<Figure> Run(HeadlessHost host) =>
@@ -21,29 +22,26 @@ sealed class FramingBenchmark : Benchmark
         var record = (T)new RecordSamples(new Random(1)).Create(typeof(T));
         ((RequestHeader)record.Header).Token = new string('t', 32);
         var writer = new FrameWriter();
-        var bare = PerCall($"framing.{size}.bare", () => MessagePackSerializer.Serialize(record));
-        var framed = PerCall(
-            $"framing.{size}.framed",
-            () =>
-            {
-                writer.Reset();
-                record.Serialize(writer);
-            }
-        );
-        return [bare, framed, new($"framing.{size}.ratio", framed.Value / bare.Value, "x")];
-    }
-
-    // One call is too short for the stopwatch. Milliseconds a thousand are microseconds each.
-    static Figure PerCall(string name, Action call) =>
-        Measure.Duration(
-            name,
+        var (bare, framed) = Measure.InTurns(
             () =>
             {
                 for (var i = 0; i < Batch; i++)
-                    call();
+                    MessagePackSerializer.Serialize(record);
+            },
+            () =>
+            {
+                for (var i = 0; i < Batch; i++)
+                {
+                    writer.Reset();
+                    record.Serialize(writer);
+                }
             }
-        ) with
-        {
-            Unit = "us",
-        };
+        );
+        return
+        [
+            new($"framing.{size}.bare", bare, "us"),
+            new($"framing.{size}.framed", framed, "us"),
+            new($"framing.{size}.ratio", framed / bare, "x"),
+        ];
+    }
 }

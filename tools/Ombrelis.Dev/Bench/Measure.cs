@@ -13,9 +13,16 @@ static partial class Measure
     public static Figure Duration(string name, Action work, Action? tidy = null)
     {
         Sample(work, tidy, WarmUp);
-        var samples = Sample(work, tidy, Sampling);
-        samples.Sort();
-        return new(name, samples[samples.Count / 2], "ms");
+        return new(name, Median(Sample(work, tidy, Sampling)), "ms");
+    }
+
+    /// <summary>The median times of two calls taken in turns, so that a change in the machine's load hits both alike.</summary>
+    public static (double First, double Second) InTurns(Action first, Action second)
+    {
+        List<double> seconds = [];
+        Sample(first, second, WarmUp);
+        var firsts = Sample(first, () => seconds.Add(Time(second)), Sampling);
+        return (Median(firsts), Median(seconds));
     }
 
     /// <summary>The bytes that one call allocates on this thread, on average.</summary>
@@ -33,11 +40,18 @@ static partial class Measure
         List<double> milliseconds = [];
         for (var began = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(began) < span || milliseconds.Count < 5; )
         {
-            var start = Stopwatch.GetTimestamp();
-            work();
-            milliseconds.Add((Stopwatch.GetTimestamp() - start) * 1000.0 / Stopwatch.Frequency);
+            milliseconds.Add(Time(work));
             tidy?.Invoke();
         }
         return milliseconds;
     }
+
+    static double Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return (Stopwatch.GetTimestamp() - start) * 1000.0 / Stopwatch.Frequency;
+    }
+
+    static double Median(List<double> samples) => samples.Order().ElementAt(samples.Count / 2);
 }

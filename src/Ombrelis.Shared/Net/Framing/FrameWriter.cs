@@ -1,7 +1,7 @@
 using System.Buffers;
 using System.Buffers.Binary;
 using System.Numerics;
-using System.Text;
+using System.Text.Unicode;
 
 namespace Share.NetworkV2;
 
@@ -9,6 +9,8 @@ namespace Share.NetworkV2;
 public sealed class FrameWriter : IBufferWriter<byte>
 {
     public const int InitialCapacity = 64;
+
+    const int MaxBytesPerChar = 3;
 
     /// <summary>The whole buffer, including what lies past <see cref="Length"/>.</summary>
     public byte[] Data { get; private set; } = new byte[InitialCapacity];
@@ -27,37 +29,41 @@ public sealed class FrameWriter : IBufferWriter<byte>
 
     public void WriteUInt64(ulong value) => BinaryPrimitives.WriteUInt64LittleEndian(Append(sizeof(ulong)), value);
 
+    /// <summary>The three fields that both kinds of header open with.</summary>
+    public void WriteRouting(ENetType netType, int command, int requestId)
+    {
+        var space = Append(3 * sizeof(int));
+        BinaryPrimitives.WriteInt32LittleEndian(space, (int)netType);
+        BinaryPrimitives.WriteInt32LittleEndian(space[sizeof(int)..], command);
+        BinaryPrimitives.WriteInt32LittleEndian(space[(2 * sizeof(int))..], requestId);
+    }
+
     public void WriteString(string? text)
     {
-        text ??= "";
-        var start = BeginBlock();
-        Length += Encoding.UTF8.GetBytes(text, Reserve(Encoding.UTF8.GetMaxByteCount(text.Length)).AsSpan(start));
-        EndBlock(start);
+        var characters = text.AsSpan();
+        var space = Space(sizeof(int) + characters.Length * MaxBytesPerChar);
+        Utf8.FromUtf16(characters, space[sizeof(int)..], out _, out var written);
+        BinaryPrimitives.WriteInt32LittleEndian(space, written);
+        Length += sizeof(int) + written;
     }
 
     /// <summary>Writes a record's encoding behind its length, straight into the buffer.</summary>
     public void WriteBody(object record)
     {
-        var start = BeginBlock();
+        // The length comes first but is known last, so its place is left open.
+        var place = Length;
+        Append(sizeof(int));
         WireCodec.Encode(this, record);
-        EndBlock(start);
+        BinaryPrimitives.WriteInt32LittleEndian(Data.AsSpan(place), Length - place - sizeof(int));
     }
 
     void IBufferWriter<byte>.Advance(int count) => Length += count;
 
     Memory<byte> IBufferWriter<byte>.GetMemory(int sizeHint) => Reserve(Math.Max(sizeHint, 1)).AsMemory(Length);
 
-    Span<byte> IBufferWriter<byte>.GetSpan(int sizeHint) => Reserve(Math.Max(sizeHint, 1)).AsSpan(Length);
+    Span<byte> IBufferWriter<byte>.GetSpan(int sizeHint) => Space(Math.Max(sizeHint, 1));
 
-    // A block's length comes first but is known last, so its place is left open.
-    int BeginBlock()
-    {
-        WriteInt32(0);
-        return Length;
-    }
-
-    void EndBlock(int start) =>
-        BinaryPrimitives.WriteInt32LittleEndian(Data.AsSpan(start - sizeof(int)), Length - start);
+    Span<byte> Space(int atLeast) => Reserve(atLeast).AsSpan(Length);
 
     Span<byte> Append(int count)
     {

@@ -21,9 +21,7 @@ public sealed class RequestHeader(ENetType netType, int netCommand, string? toke
 
     public void Serialize(FrameWriter writer)
     {
-        writer.WriteInt32((int)NetType);
-        writer.WriteInt32(NetCommand);
-        writer.WriteInt32(RequestId);
+        writer.WriteRouting(NetType, NetCommand, RequestId);
         writer.WriteString(Token);
     }
 }

@@ -24,9 +24,7 @@ public sealed class ResponseHeader(ENetType netType, int netCommand, int error) 
 
     public void Serialize(FrameWriter writer)
     {
-        writer.WriteInt32((int)NetType);
-        writer.WriteInt32(NetCommand);
-        writer.WriteInt32(RequestId);
+        writer.WriteRouting(NetType, NetCommand, RequestId);
         writer.WriteInt32(Error);
     }
 }

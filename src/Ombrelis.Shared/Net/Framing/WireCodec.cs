@@ -20,7 +20,7 @@ public static class WireCodec
     public static byte[] Encode(object record) => MessagePackSerializer.Serialize(record.GetType(), record, Options);
 
     public static void Encode(IBufferWriter<byte> output, object record) =>
-        MessagePackSerializer.Serialize(record.GetType(), output, record, Options);
+        BodyEncoder.For(record.GetType()).Encode(output, record);
 
     public static T Decode<T>(ReadOnlyMemory<byte> body) =>
         MessagePackSerializer.Deserialize<T?>(body, Options) ?? throw Absent(typeof(T));
