@@ -7,6 +7,7 @@ namespace Ombrelis.UI;
 public sealed class DialogWarmUp : Component
 {
     const int BehindEveryScene = -1000;
+    const float PaintedButUnseen = 0.004f;
     const int PicturesPerFrame = 12;
 
     /// <summary>The folders of the pictures that almost any dialog may show.</summary>
@@ -85,7 +86,7 @@ public sealed class DialogWarmUp : Component
         }
 
         Ui.Canvas("Sample", BehindEveryScene, SamplePrize(out var rewards))
-            .With<CanvasGroup>(group => group.BlocksPointer = false)
+            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
             .Build(SceneObject);
         yield return Wait.Frame;
         rewards.giftPack = SampleRewards();
