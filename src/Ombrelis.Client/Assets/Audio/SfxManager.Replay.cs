@@ -30,6 +30,7 @@ public sealed partial class SfxManager
             listReplaySFX3DAttackCurrentFrame.Add(
                 new()
                 {
+                    replayType = ReplayType.SFX3DAttack,
                     id = id,
                     position = position,
                     isCharacter = isCharacter,

@@ -1,0 +1,10 @@
+using MessagePack;
+
+namespace Ombrelis.Battle;
+
+/// <summary>A unit dies.</summary>
+[MessagePackObject]
+public sealed class ReplayCharacterDiedPacket : ReplayCommonPacket
+{
+    protected override void CopyFrom(ReplayCommonPacket packet) { }
+}

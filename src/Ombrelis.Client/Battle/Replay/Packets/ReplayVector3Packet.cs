@@ -1,0 +1,13 @@
+using MessagePack;
+
+namespace Ombrelis.Battle;
+
+/// <summary>A new position, rotation or scale.</summary>
+[MessagePackObject]
+public sealed class ReplayVector3Packet : ReplayCommonPacket
+{
+    [Key(2), MessagePackFormatter(typeof(Vector3Formatter))]
+    public Vector3 vec3;
+
+    protected override void CopyFrom(ReplayCommonPacket packet) => vec3 = ((ReplayVector3Packet)packet).vec3;
+}
