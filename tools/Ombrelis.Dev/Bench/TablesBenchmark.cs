@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Loader;
+using Newtonsoft.Json;
 
 namespace Ombrelis.Dev.Bench;
 
@@ -9,9 +10,9 @@ sealed class TablesBenchmark : Benchmark
     public override IEnumerable<Figure> Run(HeadlessHost host)
     {
         var registry = typeof(GameConfigManager);
-        var cold = new AssemblyLoadContext("cold")
-            .LoadFromAssemblyPath(registry.Assembly.Location)
-            .GetType(registry.FullName!)!;
+        var context = new AssemblyLoadContext("cold");
+        context.LoadFromAssemblyPath(typeof(JsonConvert).Assembly.Location);
+        var cold = context.LoadFromAssemblyPath(registry.Assembly.Location).GetType(registry.FullName!)!;
         var start = Stopwatch.GetTimestamp();
         cold.GetMethod(nameof(GameConfigManager.LoadAllConfigLocal))!.Invoke(Activator.CreateInstance(cold), null);
         yield return new("tables.first-load", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
