@@ -130,6 +130,8 @@ public sealed class CodecTests
             { typeof(MatrixFloor), "92 93 cd7fff cd7fff 90 c0" },
             { typeof(MatrixFloor), "92 93 ce7fffffff 01 9100 c0" },
             { typeof(MatrixFloor), "92 93 01 01 920000 c0" },
+            { typeof(MatrixFloor), "92 93 ce7fffff00 00 90 c0" },
+            { typeof(MatrixFloor), "92 93 00 ce7fffff00 90 c0" },
         };
 
     [Fact]

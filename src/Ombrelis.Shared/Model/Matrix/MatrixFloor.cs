@@ -5,8 +5,10 @@ namespace Share.APIServer.Data.Entities;
 
 /// <summary>One floor of the tile dungeon as the player left it. Tiles are numbered row by row.</summary>
 [MessagePackObject]
-public sealed class MatrixFloor
+public sealed class MatrixFloor : IMessagePackSerializationCallbackReceiver
 {
+    const int MaxSide = 1024;
+
     [Key(0), JsonProperty("m")]
     public EMatrixTile[,]? matrix;
 
@@ -45,6 +47,15 @@ public sealed class MatrixFloor
     /// <summary>The grid as text for a log, a line for each row.</summary>
     public string ToMapString() =>
         Width == 0 ? "" : string.Concat(Tiles().Chunk(Width).Select(row => $"[{string.Join(", ", row)}, ]\n"));
+
+    void IMessagePackSerializationCallbackReceiver.OnBeforeSerialize() { }
+
+    // The reader only checks that the cells add up, which a grid of two billion empty rows does.
+    void IMessagePackSerializationCallbackReceiver.OnAfterDeserialize()
+    {
+        if (matrix?.GetLength(0) > MaxSide || Width > MaxSide)
+            throw new MessagePackSerializationException($"A floor has at most {MaxSide} tiles to a side.");
+    }
 
     IEnumerable<EMatrixTile> Tiles() => matrix?.Cast<EMatrixTile>() ?? [];
 
