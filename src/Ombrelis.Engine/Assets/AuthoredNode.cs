@@ -52,7 +52,9 @@ public sealed partial record AuthoredNode(ContentFile File, YamlNode Yaml)
         catch (Exception problem) when (problem is YamlException or InvalidOperationException or ArgumentException)
         {
             var line = (problem as YamlException)?.Start.Line ?? parser.Current?.End.Line ?? 1;
-            throw new ContentException(file.Path, line, problem.Message, problem);
+            // The parser gives up on an unclosed bracket without saying why.
+            var reason = problem is InvalidOperationException ? "this is not well-formed YAML" : problem.Message;
+            throw new ContentException(file.Path, line, reason, problem);
         }
         return stream.Documents is [var document, ..] ? new(file, document.RootNode) : null;
     }

@@ -60,7 +60,8 @@ public sealed class DesignerAssetTests : IDisposable
     [InlineData("!TestSkill\npower: lots", "Bad.yaml:2: 'lots' is not")]
     [InlineData("!TestSkill\nbuffs:\n  - !Curse {}", "Bad.yaml:3: 'Curse' is not a known")]
     [InlineData("!TestSkill\npower: 1\nfinder: !use Nobody", "Bad.yaml:3: there is no TestBuff 'Nobody'")]
-    [InlineData("!TestSkill\npower: 1\n\tfinder: 2", "Bad.yaml:")]
+    [InlineData("!TestSkill\npower: 1\n\tfinder: 2", "Bad.yaml:2:")]
+    [InlineData("!TestSkill\npower: 1\nbuffs: [ {\nfinder: 2\npower: 3", "Bad.yaml:3: this is not well-formed")]
     [InlineData("!TestSkill\npower: 1\npower: 2", "Bad.yaml:3:")]
     public void AMistakeNamesItsFileAndLine(string yaml, string expected)
     {
