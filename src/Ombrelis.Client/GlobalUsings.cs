@@ -1,4 +1,5 @@
 global using DRAV;
+global using DRAV.GameUtils;
 global using DRAV.PFLog;
 global using Frameworks.MVC;
 global using KAudio;

@@ -22,6 +22,16 @@ public static partial class BoardGeometryHexagon
     /// <summary>No point: the answer of the conversions that cannot answer zero.</summary>
     public static readonly Vector3 NoPoint = new(-1f, -1f, -1f);
 
+    public static readonly Vector2Int MIDDLE_GRID = new(3, 3);
+    public static readonly Vector2Int MIDDLE_LEFT = new(2, 3);
+    public static readonly Vector2Int MIDDLE_RIGHT = new(4, 3);
+    public static readonly Vector2Int MIDDLE_TOP = new(3, 5);
+    public static readonly Vector2Int MIDDLE_BOTTOM = new(3, 1);
+    public static readonly Vector2Int TOP_LEFT = new(1, 6);
+    public static readonly Vector2Int TOP_RIGHT = new(4, 6);
+    public static readonly Vector2Int LOW_RIGHT = new(4, 0);
+    public static readonly Vector2Int LOW_LEFT = new(1, 0);
+
     public static readonly Quaternion DIR_LEFT = Quaternion.Euler(0f, -90f, 0f);
     public static readonly Quaternion DIR_RIGHT = Quaternion.Euler(0f, 90f, 0f);
     public static readonly Quaternion DIR_UP = Quaternion.Identity;
@@ -118,7 +128,8 @@ public static partial class BoardGeometryHexagon
     public static Vector2Int Clamp(Vector2Int cell) =>
         new(Maths.Clamp(cell.x, 0, COLUMN - 1), Maths.Clamp(cell.y, 0, ROW - 1));
 
-    static float Shift(int row) => (row & 1) == 1 ? hexOffset : 0f;
+    /// <summary>How far toward negative x a row is shifted.</summary>
+    public static float Shift(int row) => (row & 1) == 1 ? hexOffset : 0f;
 
     static void Measure(float radius, Vector2 cellSize, Vector2 spacing, Vector2 origin)
     {

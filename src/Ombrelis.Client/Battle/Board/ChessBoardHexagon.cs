@@ -1,10 +1,17 @@
+using static Ombrelis.Battle.BoardGeometryHexagon;
+
 namespace Ombrelis.Battle;
 
-/// <summary>The battle's hexagonal board.</summary>
+/// <summary>The battle's hexagonal board: its cells, and which of them are taken.</summary>
 public sealed partial class ChessBoardHexagon : Component
 {
     public const int COLUMN = 6;
     public const int ROW = 7;
+
+    const int Free = 0;
+    const int Taken = 1;
+
+    public static readonly Vector2Int size = new(COLUMN, ROW);
 
     [Authored]
     public float outerRadius = BoardMeasures.OuterRadius;
@@ -18,7 +25,139 @@ public sealed partial class ChessBoardHexagon : Component
     [Authored]
     public Vector2 offset = BoardMeasures.Offset;
 
+    /// <summary>Cells that are left out of the board's shape: hidden, and always taken.</summary>
+    public List<Vector2Int> listIgnoreCell = [.. BoardMeasures.UnusedCells];
+
+    // Column by column: the order in which every search meets the cells, and so breaks its ties.
+    BoardList<ChessPiece> cells;
+    bool isSubscribedMessage;
+
     public float innerRadius => outerRadius * BoardMeasures.InnerRadiusRatio;
 
-    protected override void OnCreate() => BoardGeometryHexagon.Init(this);
+    public GameManager? GameManager { get; private set; }
+
+    public ChessPiece[,] Pieces { get; } = new ChessPiece[COLUMN, ROW];
+
+    /// <summary>0 for a free cell and 1 for a taken one, by column and row.</summary>
+    public int[,] map { get; } = new int[COLUMN, ROW];
+
+    public ChessPiece this[Vector2Int cell] => Pieces[cell.x, cell.y];
+
+    /// <summary>Builds the board and its cells at the world's origin, ready for <see cref="InitOnStart"/>.</summary>
+    public static ChessBoardHexagon Create()
+    {
+        var root = Template("Board").Copy();
+        var cell = Template("Cell");
+        for (var column = 0; column < COLUMN; column++)
+        for (var row = 0; row < ROW; row++)
+            cell.Copy(PointFromGrid(column, row), Quaternion.Identity, root);
+        return root.GetComponent<ChessBoardHexagon>() ?? throw new InvalidDataException("The board has no component.");
+
+        static SceneObject Template(string name) =>
+            Resources.Load<SceneObject>($"Battle/Board/{name}")
+            ?? throw new InvalidDataException($"No {name} template.");
+    }
+
+    /// <summary>Takes the board's children as its cells, column by column.</summary>
+    public void InitOnStart(GameManager gameManager)
+    {
+        GameManager = gameManager;
+        cells = [];
+        Array.Clear(map);
+        for (var column = 0; column < COLUMN; column++)
+        for (var row = 0; row < ROW; row++)
+            Adopt(SceneObject.Children[column * ROW + row], new(column, row));
+        InitOnBattlePhase();
+    }
+
+    public void InitOnBattlePhase()
+    {
+        foreach (var piece in cells)
+        {
+            if (listIgnoreCell.Contains(piece.GridPoint))
+                piece.SetActive(false);
+            map[piece.X, piece.Y] = IsFreeGrid(piece.GridPoint) ? Free : Taken;
+            if (IsHideMesh)
+                piece.Mesh?.Enabled = false;
+        }
+    }
+
+    public void ResetMap()
+    {
+        fallback = default;
+        foreach (var piece in cells)
+            Vacate(piece);
+    }
+
+    public void Subscribe()
+    {
+        if (isSubscribedMessage)
+            return;
+        isSubscribedMessage = true;
+        MessageBus.Subscribe(MessageType.OnHeroMoveTo, OnChessMoveTo, immediate: true);
+    }
+
+    public void UnSubscribe()
+    {
+        isSubscribedMessage = false;
+        MessageBus.Unsubscribe(MessageType.OnHeroMoveTo, OnChessMoveTo);
+    }
+
+    public ChessPiece? GetPiece(Vector2Int cell) => cell.GridValid() ? this[cell] : null;
+
+    public SceneObject? PieceAtGrid(Vector2Int cell) => CheckValidGrid(cell) ? this[cell].chessObj : null;
+
+    public bool IsPieceOnGridPoint(Vector2Int cell) => this[cell].chessObj is not null;
+
+    public bool IsPiecePlayerOwned(Vector2Int cell, string tag) => PieceAtGrid(cell)?.Tag == tag;
+
+    public bool IsChessOnBoard(SceneObject unit) => GridForChessObj(unit).GridValid();
+
+    public Vector2Int GridForChessObj(SceneObject unit)
+    {
+        foreach (var piece in cells)
+        {
+            if (piece.chessObj == unit)
+                return piece.GridPoint;
+        }
+        return EMPTY_GRID;
+    }
+
+    public bool IsFreeGrid(Vector2Int cell) =>
+        CheckValidGrid(cell) && this[cell].IsInUse && (this[cell].chessObj is null || IsOpenOnMap(cell));
+
+    public bool IsFreeGrid(int column, int row) => IsFreeGrid(new(column, row));
+
+    public bool IsFreeGridWithChess(Vector2Int cell) => this[cell].chessObj is null && IsOpenOnMap(cell);
+
+    public bool IsFreeGridWithChess(int column, int row) => IsFreeGridWithChess(new(column, row));
+
+    public bool IsGridInBoard(Vector2Int cell) => CheckValidGrid(cell);
+
+    /// <summary>The middle row counts as the enemy's.</summary>
+    public bool IsGridEnemy(Vector2Int cell) => !isAtAllySide(cell);
+
+    protected override void OnCreate() => Init(this);
+
+    protected override void OnDestroy() => BoardSet.Forget(this);
+
+    bool IsOpenOnMap(Vector2Int cell) => map[cell.x, cell.y] == Free;
+
+    void Adopt(SceneObject child, Vector2Int cell)
+    {
+        if (child.Tag != GameTag.ChessBoard)
+            throw new InvalidDataException($"{child.Path} is not tagged as a cell of the board.");
+
+        var piece = child.GetComponent<ChessPiece>() ?? child.AddComponent<ChessPiece>();
+        piece.GridPoint = cell;
+        child.Name = $"{cell.x}_{cell.y}";
+        Pieces[cell.x, cell.y] = piece;
+        cells.Add(piece);
+    }
+
+    void OnChessMoveTo(BusMessage message)
+    {
+        if (message.Data is HeroMoveToInfo move)
+            MovePiece(move.from, move.to);
+    }
 }

@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Distances on the board. Every range of the battle is counted in these steps.</summary>
-public static partial class KMathf
+public static class KMathf
 {
     public static int HexRange(Vector2Int g1, Vector2Int g2) => RangeHexOdd_R(g1, g2);
 

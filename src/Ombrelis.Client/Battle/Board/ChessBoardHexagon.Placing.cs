@@ -1,0 +1,150 @@
+using static Ombrelis.Battle.BoardGeometryHexagon;
+
+namespace Ombrelis.Battle;
+
+public sealed partial class ChessBoardHexagon
+{
+    const int LastFallback = 2;
+    const int RandomColumns = COLUMN - 2;
+    const int EnemyTries = 1000;
+    const int PlayerTries = 200;
+
+    // Walks a diagonal of the player's side, for units that come without a cell.
+    int fallback;
+
+    /// <summary>Gives a unit a cell, whoever holds it: callers ask <see cref="IsFreeGrid(Vector2Int)"/> first.</summary>
+    public bool SetPiece(SceneObject unit, Vector2Int cell)
+    {
+        var piece = this[CheckValidGrid(cell) ? cell : NextFallbackCell()];
+        piece.chessObj = unit;
+        piece.aiController?.Character.GridPoint = piece.GridPoint;
+        map[piece.X, piece.Y] = Taken;
+        SetPieceHighlight(piece, true);
+        return true;
+    }
+
+    public void ReleasePiece(Vector2Int cell)
+    {
+        if (!CheckValidGrid(cell))
+            return;
+        Vacate(this[cell]);
+        UnhighlightPiece(this[cell]);
+    }
+
+    public void ReleasePiece(SceneObject unit) => ReleasePiece(GridForChessObj(unit));
+
+    public void ReleasePiece(Component? unit)
+    {
+        if (unit.IsAlive())
+            ReleasePiece(unit.SceneObject);
+    }
+
+    /// <summary>Frees a cell unless another unit has taken it since. Its highlight stays.</summary>
+    public void ReleasePiece(BaseCharacter unit, Vector2Int cell)
+    {
+        if (!CheckValidGrid(cell))
+            return;
+        if (this[cell].chessObj is { } holder && holder != unit.SceneObject)
+            Log.Error(unit.SceneObject.Name);
+        else
+            Vacate(this[cell]);
+    }
+
+    public void ReleaseAllPlayerPiece()
+    {
+        foreach (var piece in cells)
+        {
+            if (piece.aiController?.SceneObject.Tag == GameTag.Player)
+                ReleasePiece(piece.GridPoint);
+        }
+    }
+
+    /// <summary>Starts the walk of the unit that has reserved <paramref name="to"/>.</summary>
+    public void MovePiece(Vector2Int from, Vector2Int to)
+    {
+        if (from.GridValid() && to.GridValid())
+            this[to].VisualizeMoveTo(PointFromGrid(to, Transform.Position));
+    }
+
+    public void SetPlayerToBoard(SceneObject unit, Vector2Int cell)
+    {
+        Stand(unit, cell);
+        ScaleObjOnBoard(unit);
+    }
+
+    public void SpawnHeroToBoard(SceneObject? unit, Vector2Int cell, string tag)
+    {
+        if (!unit.IsAlive() || !cell.GridValid())
+            return;
+        unit.Tag = tag;
+        Stand(unit, Clamp(cell));
+    }
+
+    public void SetEnemyRandomToBoard(SceneObject unit) => StandIfFound(unit, FindRandomEmptyEnemyGrid());
+
+    public void SetPlayerRandomToBoard(SceneObject unit) => StandIfFound(unit, FindRandomEmptyPlayerGrid());
+
+    public void SpawnEnemyRandomToBoard(ReadOnlySpan<SceneObject> units)
+    {
+        foreach (var unit in units)
+            SetEnemyRandomToBoard(unit);
+    }
+
+    public void SpawnPlayerRandomToBoard(ReadOnlySpan<SceneObject> units)
+    {
+        foreach (var unit in units)
+            SetPlayerRandomToBoard(unit);
+    }
+
+    public Vector2Int FindRandomEmptyEnemyGrid() => TryRandomCells(ROW - ROW / 2, ROW, EnemyTries);
+
+    public Vector2Int FindRandomEmptyPlayerGrid() => TryRandomCells(0, ROW / 2, PlayerTries);
+
+    Vector2Int TryRandomCells(int firstRow, int endRow, int tries)
+    {
+        for (var attempt = 0; attempt < tries; attempt++)
+        {
+            var row = RandomStream.Rules.Range(firstRow, endRow);
+            var column = RandomStream.Rules.Range(0, RandomColumns);
+            if (IsFreeGrid(column, row))
+                return new(column, row);
+        }
+        return EMPTY_GRID;
+    }
+
+    void StandIfFound(SceneObject unit, Vector2Int cell)
+    {
+        if (cell.GridValid())
+            Stand(unit, cell);
+    }
+
+    void Stand(SceneObject unit, Vector2Int cell)
+    {
+        SetPiece(unit, cell);
+        var given = CheckValidGrid(cell) ? cell : GridForChessObj(unit);
+        unit.Transform.Position = PointFromGrid(given, Transform.Position);
+    }
+
+    void Vacate(ChessPiece piece)
+    {
+        piece.chessObj = null;
+        map[piece.X, piece.Y] = listIgnoreCell.Contains(piece.GridPoint) ? Taken : Free;
+    }
+
+    Vector2Int NextFallbackCell()
+    {
+        if (fallback > LastFallback)
+            fallback = 0;
+
+        Vector2Int cell = new(fallback, fallback);
+        if (!IsFreeGrid(cell))
+        {
+            Log.Error($"This position: {cell.x} || {cell.y} is full, need to find another way");
+            cell = FindEmptySquaresSurround(cell);
+            Log.Error($"Found new position: {cell.x} || {cell.y}");
+        }
+        Log.Error($"New Pos: {cell.x} || {cell.y}");
+        fallback++;
+        return cell;
+    }
+}

@@ -1,0 +1,77 @@
+using static Ombrelis.Battle.BoardGeometryHexagon;
+
+namespace Ombrelis.Battle;
+
+public sealed partial class ChessBoardHexagon
+{
+    const int WidestSearch = 8;
+    const int FavouredPlaces = 3;
+
+    public ChessPiece? SquareEmptyInRange(int column, int row, int range) =>
+        FindEmptySquaresSurround(column, row, range).PickRandom();
+
+    /// <summary>Any one of the nearest empty cells.</summary>
+    public ChessPiece? FindRandomEmptySquareSurround(int column, int row)
+    {
+        for (var range = 1; range <= WidestSearch; range++)
+        {
+            if (SquareEmptyInRange(column, row, range) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    public ChessPiece? FindARandomEmptySquare() => FindEmptySquares().PickRandom();
+
+    /// <summary>Where a summoned unit is dropped on a side's back or front line: its middle when that is open.</summary>
+    public Vector2Int FindRandomEmptyGridAtLowestLine(int maxTeam, int idTeam, bool back)
+    {
+        var startRow = (idTeam == 0, back) switch
+        {
+            (true, true) => 0,
+            (true, false) => ROW / 2 - 1,
+            (false, true) => ROW - 1,
+            (false, false) => ROW - ROW / 2,
+        };
+        Vector2Int middle = new(COLUMN / 2 - 1, startRow);
+        if (IsOpenOnMap(middle))
+            return middle;
+
+        var line = FirstOpenLine(startRow, step: back ? 1 : -1);
+        if (line.Count == 0)
+            return EMPTY_GRID;
+        return PickPlace(back ? line : [.. GameUtils.GetChessBoardByMaxTeam(maxTeam, idTeam == 0)]);
+    }
+
+    BoardList<Vector2Int> FirstOpenLine(int startRow, int step)
+    {
+        BoardList<Vector2Int> open = [];
+        for (var row = startRow; open.Count == 0 && row is >= 0 and < ROW; row += step)
+        for (var column = 0; column < COLUMN; column++)
+        {
+            if (map[column, row] == Free)
+                open.Add(new(column, row));
+        }
+        return open;
+    }
+
+    /// <summary>Tries the first few places from one end or the other, and then any that is open.</summary>
+    Vector2Int PickPlace(BoardList<Vector2Int> places)
+    {
+        var fromFirst = RandomStream.Rules.Range(0, 2) == 1;
+        for (var attempt = 0; attempt < FavouredPlaces; attempt++)
+        {
+            var index = fromFirst ? attempt : FavouredPlaces - 1 - attempt;
+            if (index < places.Count && IsOpenOnMap(places[index]))
+                return places[index];
+        }
+
+        BoardList<ChessPiece> open = [];
+        foreach (var place in places)
+        {
+            if (IsOpenOnMap(place))
+                open.Add(this[place]);
+        }
+        return open.PickRandom()?.GridPoint ?? EMPTY_GRID;
+    }
+}

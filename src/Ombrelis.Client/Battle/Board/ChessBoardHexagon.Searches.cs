@@ -1,0 +1,173 @@
+using static Ombrelis.Battle.BoardGeometryHexagon;
+
+namespace Ombrelis.Battle;
+
+public sealed partial class ChessBoardHexagon
+{
+    // No two cells are further apart.
+    const int WholeBoard = 7;
+
+    static readonly Vector2Int[] Compass =
+    [
+        new(-1, 0),
+        new(1, 0),
+        new(0, -1),
+        new(0, 1),
+        new(-1, -1),
+        new(-1, 1),
+        new(1, -1),
+        new(1, 1),
+    ];
+
+    /// <summary>The cells in use within range of a cell, without that cell.</summary>
+    public BoardList<ChessPiece> FindNeighborSquares(Vector2Int centre, int range)
+    {
+        BoardList<ChessPiece> found = [];
+        foreach (var piece in cells)
+        {
+            if (IsAround(piece, centre, range) && piece.IsInUse)
+                found.Add(piece);
+        }
+        return found;
+    }
+
+    public BoardList<ChessPiece> FindNeighborSquares(int column, int row, int range) =>
+        FindNeighborSquares(new(column, row), range);
+
+    public BoardList<ChessPiece> FindEmptySquaresSurround(int column, int row, int range) =>
+        FindNeighborSquares(column, row, range).Vacant();
+
+    public BoardList<ChessPiece> FindEmptySquares() => cells.Vacant();
+
+    /// <summary>The nearest other empty cell. When there is none it answers the cell that was asked about.</summary>
+    public Vector2Int FindEmptySquaresSurround(Vector2Int cell, IReadOnlyList<Vector2Int>? exceptions = null)
+    {
+        BoardList<ChessPiece> allowed = [];
+        foreach (var piece in EmptyAround(cell, WholeBoard))
+        {
+            if (exceptions?.Contains(piece.GridPoint) != true)
+                allowed.Add(piece);
+        }
+        return allowed.FirstBy(new INearerAndFree(cell))?.GridPoint ?? cell;
+    }
+
+    /// <summary>The other empty cell that an order puts first, or the cell that was asked about.</summary>
+    public Vector2Int FindEmptySurround<TOrder>(Vector2Int cell, TOrder order)
+        where TOrder : IComparer<ChessPiece> => EmptyAround(cell, WholeBoard).FirstBy(order)?.GridPoint ?? cell;
+
+    /// <summary>The cell itself when it is free, or else the nearest that is; none on a full board.</summary>
+    public ChessPiece? FindNearestEmptySquare(Vector2Int cell)
+    {
+        if (!cell.GridValid())
+            return null;
+        if (IsFreeGrid(cell))
+            return this[cell];
+
+        var nearby = FindEmptySquaresSurround(cell);
+        if (nearby == cell)
+            nearby = FindEmptySquaresSurround(new Vector2Int(cell.x + 1, cell.y + 1));
+        return IsFreeGrid(nearby) ? this[nearby] : null;
+    }
+
+    /// <summary>The point of the free cell nearest to a point, passing over the cells under the exceptions.</summary>
+    public Vector3? FindNearestEmptySquarePos(Vector3 point, params ReadOnlySpan<Vector3> exceptions)
+    {
+        BoardList<ChessPiece> allowed = [];
+        foreach (var piece in cells)
+        {
+            if (IsFreeGrid(piece.GridPoint) && !IsUnderAny(piece, exceptions))
+                allowed.Add(piece);
+        }
+        return allowed.FirstBy(new IChessPieceNearer(GridFromPoint(point))) is { } nearest
+            ? PointFromGrid(nearest.GridPoint)
+            : null;
+    }
+
+    /// <summary>The untaken cell nearest by column and row numbers rather than by steps.</summary>
+    public Vector2Int EmptySquareNearestPoint(Vector2Int cell)
+    {
+        var (nearest, least) = (EMPTY_GRID, int.MaxValue);
+        foreach (var piece in cells)
+        {
+            var distance = CompareDistance.SquaredOffset(piece.GridPoint, cell);
+            if (distance < least && IsOpenOnMap(piece.GridPoint))
+                (nearest, least) = (piece.GridPoint, distance);
+        }
+        return nearest;
+    }
+
+    public ChessPiece? FindFarthestEmptySquareCanAttackTo(BaseCharacter? from, BaseCharacter? to) =>
+        from is { IsDestroyed: false } && to is { IsDestroyed: false }
+            ? FindFarthestEmptySquareCanAttackTo(
+                from.GridPoint,
+                to.GridPoint,
+                ConvertWorldUnitToGridUnit(from.Data?.charAttr.atkRange ?? 0f)
+            )
+            : null;
+
+    /// <summary>The empty cell within reach of the target that is farthest from the attacker.</summary>
+    public ChessPiece? FindFarthestEmptySquareCanAttackTo(Vector2Int from, Vector2Int to, int range) =>
+        from.GridValid() && to.GridValid() ? EmptyAround(to, range).FirstBy(new CompareDistance(from)) : null;
+
+    /// <summary>An empty cell at the very edge of the attacker's reach of the target.</summary>
+    public ChessPiece? FindNearestEmptySquareCanAttackTo(Vector2Int from, Vector2Int to, int range)
+    {
+        if (!from.GridValid() || !to.GridValid())
+            return null;
+        var inReach = EmptyAround(to, range);
+        inReach.Sort(new INearerAndFree(to));
+        return inReach.Count > 0 ? inReach[^1] : null;
+    }
+
+    /// <summary>Where an assassin lands, as far behind its victim as it can.</summary>
+    public ChessPiece? AssasinInitFind(BaseCharacter assassin, BaseCharacter victim, int range) =>
+        EmptyAround(victim.GridPoint, range).FirstBy(new AssassinOrder(assassin));
+
+    /// <summary>The free cells along the eight lines of the column and row numbers, nearest first.</summary>
+    public BoardList<Vector2Int> GetFreeGridAroundTarget(Vector2Int target, int range)
+    {
+        BoardList<Vector2Int> found = [];
+        if (!target.GridValid())
+            return found;
+
+        for (var distance = 1; distance <= range; distance++)
+        {
+            foreach (var step in Compass)
+            {
+                Vector2Int cell = new(target.x + step.x * distance, target.y + step.y * distance);
+                if (IsFreeGrid(cell))
+                    found.Add(cell);
+            }
+        }
+        return found;
+    }
+
+    public BoardList<Vector2Int> GetFreeGridAroundTarget(SceneObject unit, int range) =>
+        GetFreeGridAroundTarget(GridForChessObj(unit), range);
+
+    /// <summary>Whether units stand on every other cell within range.</summary>
+    public bool IsGridSurrounded(Vector2Int cell, int range)
+    {
+        foreach (var piece in cells)
+        {
+            if (IsAround(piece, cell, range) && (piece.chessObj is null || IsOpenOnMap(piece.GridPoint)))
+                return false;
+        }
+        return true;
+    }
+
+    BoardList<ChessPiece> EmptyAround(Vector2Int centre, int range) => FindNeighborSquares(centre, range).Vacant();
+
+    static bool IsAround(ChessPiece piece, Vector2Int centre, int range) =>
+        piece.GridPoint != centre && KMathf.InRange(piece.GridPoint, centre, range);
+
+    static bool IsUnderAny(ChessPiece piece, ReadOnlySpan<Vector3> points)
+    {
+        foreach (var point in points)
+        {
+            if (GridFromPoint(point) == piece.GridPoint)
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Ombrelis.Battle;
+
+/// <summary>One cell of the board, and the unit that stands on it.</summary>
+public sealed class ChessPiece : Component, IMathfGeo
+{
+    public const float MOVE_TIME = 0.1f;
+    public const float JUMP_FORCE = 0.5f;
+
+    public int X;
+    public int Y;
+
+    public Vector2Int GridPoint
+    {
+        get => new(X, Y);
+        set => (X, Y) = value;
+    }
+
+    public Vector3 Position => Transform.Position;
+
+    /// <summary>The mark that shows the cell while a formation is arranged.</summary>
+    public Visual? Mesh => field ??= GetComponent<Visual>();
+
+    /// <summary>The object of the unit that stands here. Setting it tells that unit its cell.</summary>
+    public SceneObject? chessObj
+    {
+        get => field.OrNull();
+        set
+        {
+            field = value;
+            chessCharacter = value?.GetComponentInChildren<BaseCharacter>();
+            chessCharacter?.GridPoint = GridPoint;
+            aiController = value?.GetComponent<AIController>();
+        }
+    }
+
+    public BaseCharacter? chessCharacter
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    public AIController? aiController
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    /// <summary>False for the cells that the board's shape leaves out.</summary>
+    public bool IsInUse => SceneObject.ActiveSelf;
+
+    public bool IsVacant => IsInUse && chessObj is null;
+
+    public void RotateToTargetPos(Vector3 direction) =>
+        chessObj?.Transform.Rotation = Quaternion.LookRotation(direction);
+
+    /// <summary>Turns the unit that holds this cell toward a point and starts it walking there.</summary>
+    public void VisualizeMoveTo(Vector3 destination)
+    {
+        if (chessObj is not { } unit)
+            return;
+
+        RotateToTargetPos((destination - unit.Transform.Position).Flat.Normalized);
+        if (unit.GetComponent<CharacterMovement>() is { } movement)
+            (movement.desPos, movement.isMoving) = (destination, true);
+        chessCharacter?.OnStartMove?.Invoke(1f);
+    }
+}

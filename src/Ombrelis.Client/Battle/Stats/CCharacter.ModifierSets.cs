@@ -1,0 +1,216 @@
+namespace Ombrelis.Battle;
+
+public partial class CCharacter
+{
+    // The stats as the unit's set-up left them.
+    public float OriginAttackDamge;
+    public float OriginAttackSpeed;
+    public float OriginPercentDamageDeal;
+    public float OriginPercentDecreaseDamge;
+    public float OriginMagicResist;
+    public float OriginPhysicResist;
+    public float OriginPhysicPierce;
+    public float OriginMagicPierce;
+    public float OriginCritDamage;
+    public float OriginLifeLeech;
+    public float OriginCirticalRate;
+    public float OriginCriticalBlockRate;
+    public float OriginCriticalDamageResist;
+    public float OriginDefense;
+    public float OriginEvasion;
+    public float OriginAccuracy;
+    public float OriginRecovery;
+    public float OriginReduceCC;
+    public float OriginMovement;
+    public float OriginPercentDecreaseSkillDamage;
+    public float percentManaRecover;
+    public float percentHealingIsAmplified;
+    public float percentShieldingIsAmplified;
+    public float percentRecoveryBasedOnMissingHealth;
+
+    /// <summary>Defense that was stolen or gained for good.</summary>
+    public float DeltaOriginDefense;
+
+    public SoftCCValueType ExtraResistDebuff = Stacking(0f);
+    public SoftCCValueType ExtraMaxHp = Stacking(0f);
+    public SoftCCValueType ExtraResistNegativeSoft = Stacking(0f);
+
+    // Absent until the unit is set up.
+    public SoftCCValueType? ExtraAttackDamge;
+    public SoftCCValueType? ExtraAttackSpeed;
+    public SoftCCValueType? ExtraPercentDamageDeal;
+    public SoftCCValueType? ExtraPercentDecreaseDamge;
+    public SoftCCValueType? ExtraMagicRegsist;
+    public SoftCCValueType? ExtraPhysicResist;
+    public SoftCCValueType? ExtraPhysicPierce;
+    public SoftCCValueType? ExtraMagicPierce;
+    public SoftCCValueType? ExtraRecoveryBasedOnMissingHealth;
+    public SoftCCValueType? ExtraRecoveryBasedOnMaxHp;
+    public SoftCCValueType? ExtraPercentHealingIsAmplified;
+    public SoftCCValueType? ExtraPercentShieldingIsAmplified;
+    public SoftCCValueType? ExtraPercentExtraCriticalDamage;
+    public SoftCCValueType? ExtraLifeLeech;
+    public SoftCCValueType? ExtraCriticalRate;
+    public SoftCCValueType? ExtraCriticalBlockRate;
+    public SoftCCValueType? ExtraCriticalDamageResist;
+    public SoftCCValueType? ExtraDefense;
+    public SoftCCValueType? ExtraEvasion;
+    public SoftCCValueType? ExtraAccuracy;
+    public SoftCCValueType? ExtraPercentManaRecover;
+    public SoftCCValueType? ExtraRecovery;
+    public SoftCCValueType? ExtraReduceCC;
+    public SoftCCValueType? ExtraMovementSpeed;
+    public SoftCCValueType? ExtraPercentDecreaseSkillDamage;
+
+    float OldAttackSpeed;
+
+    /// <summary>Gives every stat an empty set of modifiers over its origin, which the set-up has written first.</summary>
+    public void CreateModifierSets()
+    {
+        ExtraAttackDamge = Stacking(OriginAttackDamge);
+        ExtraAttackSpeed = Stacking(OriginAttackSpeed);
+        ExtraPercentDamageDeal = Stacking(OriginPercentDamageDeal);
+        ExtraPercentDecreaseDamge = Stacking(OriginPercentDecreaseDamge);
+        ExtraMagicRegsist = Stacking(OriginMagicResist);
+        ExtraPhysicResist = Stacking(OriginPhysicResist);
+        ExtraPhysicPierce = Stacking(OriginPhysicPierce);
+        ExtraMagicPierce = Stacking(OriginMagicPierce);
+        ExtraResistDebuff = Stacking(0f);
+        ExtraRecoveryBasedOnMissingHealth = Stacking(0f);
+        ExtraRecoveryBasedOnMaxHp = Stacking(0f);
+        ExtraPercentHealingIsAmplified = Stacking(0f);
+        ExtraPercentShieldingIsAmplified = Stacking(0f);
+        ExtraPercentExtraCriticalDamage = Stacking(OriginCritDamage);
+        ExtraLifeLeech = Stacking(OriginLifeLeech);
+        ExtraCriticalRate = Stacking(OriginCirticalRate);
+        ExtraCriticalBlockRate = Stacking(OriginCriticalBlockRate);
+        ExtraCriticalDamageResist = Stacking(OriginCriticalDamageResist);
+        ExtraDefense = Stacking(OriginDefense);
+        ExtraEvasion = Stacking(OriginEvasion);
+        ExtraAccuracy = Stacking(OriginAccuracy);
+        ExtraPercentManaRecover = Stacking(percentManaRecover);
+        ExtraMaxHp = Stacking(MaxHP);
+        ExtraRecovery = Stacking(OriginRecovery);
+        ExtraResistNegativeSoft = Stacking(0f);
+        ExtraReduceCC = Stacking(OriginReduceCC);
+        ExtraMovementSpeed = Stacking(OriginMovement);
+        ExtraPercentDecreaseSkillDamage = Stacking(OriginPercentDecreaseSkillDamage);
+    }
+
+    /// <summary>Advances every modifier by one step of the battle.</summary>
+    public void DoUpdateExtraAttribute(float deltaTime)
+    {
+        UpdateAttackSpeed(deltaTime);
+        ReadOnlySpan<SoftCCValueType?> others =
+        [
+            ExtraMovementSpeed,
+            ExtraReduceCC,
+            ExtraAttackDamge,
+            ExtraCriticalRate,
+            ExtraCriticalBlockRate,
+            ExtraCriticalDamageResist,
+            ExtraPercentExtraCriticalDamage,
+            ExtraEvasion,
+            ExtraAccuracy,
+            ExtraLifeLeech,
+            ExtraMagicRegsist,
+            ExtraMagicPierce,
+            ExtraPhysicResist,
+            ExtraPhysicPierce,
+            ExtraDefense,
+            ExtraRecovery,
+            ExtraRecoveryBasedOnMissingHealth,
+            ExtraRecoveryBasedOnMaxHp,
+            ExtraPercentManaRecover,
+            ExtraPercentDecreaseDamge,
+            ExtraMaxHp,
+            ExtraPercentHealingIsAmplified,
+            ExtraPercentShieldingIsAmplified,
+            ExtraPercentDamageDeal,
+            ExtraResistDebuff,
+            ExtraResistNegativeSoft,
+            ExtraPercentDecreaseSkillDamage,
+        ];
+        foreach (var set in others)
+            set?.DoUpdate(deltaTime);
+    }
+
+    /// <summary>The dispel: ends the unit's buffs.</summary>
+    public void RemovePositiveEffect()
+    {
+        DispelHardStates();
+        ReadOnlySpan<SoftCCValueType?> all =
+        [
+            ExtraMaxHp,
+            ExtraDefense,
+            ExtraEvasion,
+            ExtraAccuracy,
+            ExtraRecovery,
+            ExtraReduceCC,
+            ExtraLifeLeech,
+            ExtraAttackDamge,
+            ExtraAttackSpeed,
+            ExtraMagicPierce,
+            ExtraCriticalRate,
+            ExtraPhysicResist,
+            ExtraPhysicPierce,
+            ExtraMagicRegsist,
+            ExtraResistDebuff,
+            ExtraMovementSpeed,
+            ExtraPercentDamageDeal,
+            ExtraCriticalBlockRate,
+            ExtraPercentManaRecover,
+            ExtraResistNegativeSoft,
+            ExtraCriticalDamageResist,
+            ExtraPercentDecreaseDamge,
+            ExtraRecoveryBasedOnMaxHp,
+            ExtraPercentHealingIsAmplified,
+            ExtraPercentExtraCriticalDamage,
+            ExtraPercentDecreaseSkillDamage,
+            ExtraPercentShieldingIsAmplified,
+            ExtraRecoveryBasedOnMissingHealth,
+        ];
+        foreach (var set in all)
+            set?.RemovePositive();
+    }
+
+    /// <summary>The cleanse: ends the unit's debuffs, except on the stats that it leaves out, such as defense and speed.</summary>
+    public void RemoveNegativeEffect()
+    {
+        CleanseHardStates();
+        ReadOnlySpan<SoftCCValueType?> cleansed =
+        [
+            ExtraAttackDamge,
+            ExtraAttackSpeed,
+            ExtraCriticalRate,
+            ExtraCriticalBlockRate,
+            ExtraCriticalDamageResist,
+            ExtraPhysicResist,
+            ExtraPhysicPierce,
+            ExtraMagicRegsist,
+            ExtraMagicPierce,
+            ExtraLifeLeech,
+            ExtraEvasion,
+            ExtraPercentDecreaseDamge,
+            ExtraRecovery,
+            ExtraPercentDamageDeal,
+            ExtraPercentHealingIsAmplified,
+            ExtraPercentShieldingIsAmplified,
+        ];
+        foreach (var set in cleansed)
+            set?.RemoveNegative();
+    }
+
+    void UpdateAttackSpeed(float deltaTime)
+    {
+        if (ExtraAttackSpeed is not { } speed)
+            return;
+        speed.DoUpdate(deltaTime);
+        if (speed.Extra == OldAttackSpeed)
+            return;
+        UpdateAttacking?.Invoke();
+        OldAttackSpeed = speed.Extra;
+    }
+
+    static SoftCCValueType Stacking(float origin) => new(origin, canStackFromTheSameSource: true);
+}

@@ -1,0 +1,40 @@
+namespace Ombrelis.Battle;
+
+/// <summary>The base of every battle unit: who and where it is, and its stats under their timed modifiers.</summary>
+public partial class CCharacter : Component, ICharacter, IAttack, IVictim, IMathfGeo, ICResistDebuff, IEntityWorld
+{
+    static readonly Vector3 Nowhere = new(-999f, -999f, -999f);
+
+    /// <summary>Marks a unit of the player's side for the skills that ask.</summary>
+    public bool isPlayer;
+
+    public CharacterAttribute AttributeRef { get; set; } = new();
+
+    public int UDID { get; set; }
+    public virtual int Id { get; set; }
+    public int IdTeam { get; set; }
+    public float radius { get; set; } = 0.5f;
+    public virtual Vector2Int GridPoint { get; set; }
+    public virtual bool IsDied { get; set; }
+    public virtual bool IsResurrectting { get; set; }
+
+    /// <summary>A cursed unit is not resurrected.</summary>
+    public virtual bool IsCurse { get; set; }
+
+    public bool IsJumping { get; set; }
+
+    public Vector3 Position => IsDestroyed ? Nowhere : Transform.Position;
+    public Transform? _Transform => IsDestroyed ? null : Transform;
+    public float Speed => MovementSpeed;
+
+    public virtual float CurrentHp => AttributeRef.currentHP;
+    public long MaxHP => Base.maxHP + (long)ExtraMaxHp.Calculate();
+
+    BaseAttribute Base => AttributeRef.baseAttr;
+
+    public virtual bool IsAlive() => !IsDied;
+
+    public virtual bool IsTargetable() => !IsDied && !IsCantBeChosen();
+
+    public virtual bool BeTargetedByNormalAttack() => !IsDied && !IsResurrectting;
+}

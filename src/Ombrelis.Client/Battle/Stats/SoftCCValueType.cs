@@ -1,0 +1,113 @@
+namespace Ombrelis.Battle;
+
+/// <summary>
+/// The modifiers on one stat of a unit, by the skill, buff or item that applied them. A finished one counts for
+/// nothing, and stays until its owner removes it.
+/// </summary>
+public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameSource)
+{
+    readonly List<IModifySoftCCTimer> _AllModify = [];
+
+    /// <summary>The base of every percent.</summary>
+    public float OriginValue { get; set; } = originValue;
+
+    public bool CanStackFromTheSameSource { get; set; } = canStackFromTheSameSource;
+
+    /// <summary>In the order applied, since a sum of floats depends on it.</summary>
+    public OrderedDictionary<object, List<SoftCCValueTimer>> Effected { get; } = [];
+
+    /// <summary>The sum as of the last <see cref="DoUpdate"/>.</summary>
+    public float Extra { get; private set; }
+
+    public float WorkingData => OriginValue + Extra;
+
+    public void AddModifier(IModifySoftCCTimer modifier) => _AllModify.Add(modifier);
+
+    public void RemoveModifier(IModifySoftCCTimer modifier) => _AllModify.Remove(modifier);
+
+    /// <summary>The sum at this moment.</summary>
+    public float Calculate()
+    {
+        var sum = 0f;
+        foreach (var (_, timers) in Effected)
+        foreach (var timer in timers)
+        {
+            if (!timer.IsCompleted())
+                sum += timer.Extra(OriginValue);
+        }
+        return sum;
+    }
+
+    public void DoUpdate(float deltaTime)
+    {
+        Extra = 0f;
+        foreach (var (_, timers) in Effected)
+        foreach (var timer in timers)
+        {
+            if (timer.IsCompleted())
+                continue;
+            timer.DoUpdate(deltaTime);
+            Extra += timer.Extra(OriginValue);
+        }
+    }
+
+    /// <summary>Stores a modifier and answers what it adds. Those without an owner share one list.</summary>
+    public float AddSoft(SoftCCValueTimer timer, object? owner, CCharacter? target)
+    {
+        owner ??= this;
+        for (var i = 0; i < _AllModify.Count; i++)
+            _AllModify[i].Modify(owner, target, ref timer);
+
+        if (!Effected.TryGetValue(owner, out var timers))
+            Effected[owner] = [timer];
+        else if (CanStackFromTheSameSource || timers.Count == 0)
+            timers.Add(timer);
+        else
+            timers[0] = timer;
+
+        target?.OnModifySoft?.Invoke(this, timer, owner, target);
+        return timer.Extra(OriginValue);
+    }
+
+    /// <summary>Answers what the stat loses by it, or 0 when the owner has no such modifier.</summary>
+    public float RemoveSoft(SoftCCValueTimer timer, object? owner) =>
+        TimersOf(owner)?.Remove(timer) == true ? -timer.Extra(OriginValue) : 0f;
+
+    /// <summary>Removes all of an owner's modifiers. False when it never had any.</summary>
+    public bool RemoveSoft(object? owner)
+    {
+        var timers = TimersOf(owner);
+        timers?.Clear();
+        return timers is not null;
+    }
+
+    public void RemoveAll() => Effected.Clear();
+
+    public bool IsExists(SoftCCValueTimer timer, object? owner) => TimersOf(owner)?.Contains(timer) == true;
+
+    public bool IsExistsWithoutTimer(object? owner) => TimersOf(owner)?.Count > 0;
+
+    public void RemovePositive() => End(static timer => timer.CanBeDispelled);
+
+    public void RemoveNegative() => End(static timer => timer.CanBeCleansed);
+
+    List<SoftCCValueTimer>? TimersOf(object? owner) => Effected.GetValueOrDefault(owner ?? this);
+
+    void End(Predicate<SoftCCValueTimer> isAffected)
+    {
+        // Gathered first: an owner that hears of the end may add to this very set or remove from it.
+        List<SoftCCValueTimer>? affected = null;
+        foreach (var (_, timers) in Effected)
+        foreach (var timer in timers)
+        {
+            if (isAffected(timer))
+                (affected ??= []).Add(timer);
+        }
+
+        affected?.ForEach(static timer =>
+        {
+            timer.Remove();
+            timer.ForceEnd();
+        });
+    }
+}

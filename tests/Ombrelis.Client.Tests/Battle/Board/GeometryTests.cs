@@ -1,0 +1,52 @@
+using static Ombrelis.Battle.BoardGeometryHexagon;
+
+namespace Ombrelis.Client.Tests;
+
+public sealed class GeometryTests : BoardTest
+{
+    [Fact]
+    public void EveryCellConvertsToItsPointAndBack() =>
+        Assert.All(
+            AllCells,
+            cell =>
+            {
+                Assert.Equal(cell, KGridFromPoint(KPointFromGrid(cell)));
+                Assert.Equal(PointFromGrid(cell), BoardSet.Point(cell));
+            }
+        );
+
+    [Theory]
+    [InlineData(-2.2f, 0f, "00")]
+    [InlineData(-2.4f, 0f, "none")]
+    [InlineData(-4.2f, 3.38f, "01")]
+    [InlineData(23f, 0f, "50")]
+    [InlineData(23.5f, 0f, "none")]
+    [InlineData(2f, -1.8f, "none")]
+    [InlineData(2f, 21.9f, "16")]
+    [InlineData(2f, 22.1f, "none")]
+    [InlineData(2f, float.NaN, "none")]
+    public void APointNearTheEdgeIsClampedAndOneBeyondItIsOffTheBoard(float x, float z, string cell) =>
+        Assert.Equal(cell, Show(KGridFromPoint(new(x, 0f, z))));
+
+    [Fact]
+    public void HexDistanceIsTheLengthOfTheShortestWalk()
+    {
+        BFSHexagon finder = new();
+        foreach (var from in AllCells)
+        foreach (var to in AllCells)
+            Assert.Equal(KMathf.HexRange(from, to), finder.FindPath(new int[COLUMN, ROW], from, to).Count);
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(7, 13)]
+    public void TheTwoFormationsFaceEachOtherOnCellsInUse(int teamSize, int slots)
+    {
+        var player = GameUtils.GetChessBoardByMaxTeam(teamSize, playerTeam: true);
+        var enemy = GameUtils.GetChessBoardByMaxTeam(teamSize, playerTeam: false);
+
+        Assert.Equal(slots * 2, player.Union(enemy).Count(Board.IsFreeGrid));
+        Assert.All(player, cell => Assert.False(Board.IsGridEnemy(cell)));
+        Assert.Equal(player.Select(cell => new Vector2Int(cell.x, 6 - cell.y)).ToHashSet(), [.. enemy]);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class OccupancyTests : BoardTest
+{
+    [Fact]
+    public void UnusedCellsStayTakenWhateverIsReleased()
+    {
+        Occupy("22 34");
+        Board.ResetMap();
+        Board.ReleasePiece(Cell("52"));
+
+        Assert.Equal("50 52 54 56", Show(AllCells.Where(cell => !Board.IsFreeGrid(cell))));
+        Assert.Equal("50 52 54 56", Show(AllCells.Where(cell => Board.map[cell.x, cell.y] != 0)));
+    }
+
+    [Fact]
+    public void ACellKnowsItsUnitAndWearsItsTierUntilReleased()
+    {
+        var unit = NewUnit();
+        unit.tier = 2;
+        var cell = BoardSet.Set(unit, Cell("25"));
+        Assert.Equal((cell, cell), (unit.GridPoint, Board.GridForChessObj(unit.SceneObject)));
+        Assert.Equal((false, Board.matEpic!.Tint), (BoardSet.IsFree(cell), Board[cell].Mesh!.Color));
+
+        Board.ReleasePiece(unit);
+        Assert.Equal((true, Board.matNormal!.Tint), (Board.IsFreeGridWithChess(cell), Board[cell].Mesh!.Color));
+    }
+
+    [Fact]
+    public void AUnitCannotReleaseACellThatAnotherHasTaken()
+    {
+        var (first, second) = (Place("22"), Place("22"));
+
+        BoardSet.Death(first);
+        Board.ReleasePiece(first, first.GridPoint);
+
+        Assert.True(BoardSet.IsVisiting(Cell("22"), second));
+        Assert.Single(Host.TakeErrors());
+    }
+
+    [Fact]
+    public void OnlyThePlayersUnitsLeaveWithTheirTeam()
+    {
+        Occupy("22 31");
+        Place("34", team: 1);
+        Board.ReleaseAllPlayerPiece();
+        Assert.Equal("34", Show(AllCells.Where(Board.IsPieceOnGridPoint)));
+    }
+
+    [Fact]
+    public void UnitsWithoutACellAreLinedUpAndReported()
+    {
+        var units = Enumerable.Range(0, 4).Select(_ => NewUnit()).ToList();
+        units.ForEach(unit => Board.SetPlayerToBoard(unit.SceneObject, BoardGeometryHexagon.EMPTY_GRID));
+
+        Assert.Equal("00 11 22 01", Show(units.Select(unit => unit.GridPoint)));
+        Assert.Equal(BoardSet.Point(Cell("01")), units[3].Position);
+        Assert.Equal(6, Host.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void RandomPlacingFillsFourColumnsOfASideAndThenGivesUp()
+    {
+        Board.SpawnEnemyRandomToBoard([.. Enumerable.Range(0, 13).Select(_ => NewUnit().SceneObject)]);
+        Assert.Equal("04 05 06 14 15 16 24 25 26 34 35 36", Show(AllCells.Where(Board.IsPieceOnGridPoint)));
+    }
+
+    [Fact]
+    public void AMoveMessageTurnsTheUnitAndStartsItOnce()
+    {
+        var unit = Place("22");
+        var movement = unit.SceneObject.AddComponent<CharacterMovement>();
+        var starts = 0;
+        unit.OnStartMove += _ => starts++;
+        HeroMoveToInfo step = new(unit.SceneObject, unit.GridPoint, BoardSet.Set(unit, Cell("32")));
+
+        Board.Subscribe();
+        Board.Subscribe();
+        MessageBus.Send(MessageType.OnHeroMoveTo, data: step);
+        Board.UnSubscribe();
+        MessageBus.Send(MessageType.OnHeroMoveTo, data: step);
+
+        Assert.Equal((1, true, BoardSet.Point(step.to)), (starts, movement.isMoving, movement.desPos));
+        Assert.True(unit.Transform.Forward.IsNear(Vector3.Right));
+    }
+
+    [Fact]
+    public void TheBoardIsForgottenWithItsWorld()
+    {
+        Host.World.Dispose();
+        Assert.Throws<InvalidOperationException>(() => BoardSet._Board);
+    }
+}
