@@ -21,6 +21,13 @@ public sealed partial class GameManager : Component
     public bool isReplay { get; set; }
 
     [Unbuilt]
+    public GameMode gameMode { get; set; }
+
+    /// <summary>A replay is watched from the other side, so the bars swap colours.</summary>
+    [Unbuilt]
+    public bool isspecialBarHP { get; set; }
+
+    [Unbuilt]
     public string? opponentName { get; set; }
 
     [Unbuilt]

@@ -11,5 +11,7 @@ public sealed partial class PopupSetupTeam
     public sealed partial class Param
     {
         public ConfigRaidBossRecord? configRaidBoss;
+        public bool isDungeonMysteryBoss;
+        public List<BattleHeroInfo>? listEnemies;
     }
 }

@@ -1,0 +1,108 @@
+namespace Ombrelis.Battle;
+
+/// <summary>Ages an effect on the battle's clock and gives it back to the pool when its time is up.</summary>
+public class EffectBehaviour : Component
+{
+    const float FadeSeconds = 2f;
+
+    public float duration;
+    public float curDuration;
+    public bool isCompleted;
+    public bool IsVFXRemoveWithDuration;
+
+    /// <summary>The age at which <see cref="onReachingAffectPoint"/> fires, once.</summary>
+    public float affectPoint;
+    public Action? onReachingAffectPoint;
+
+    ParticleSystem? particleComp;
+    Animator? CachAnimator;
+    Timer? clock;
+    bool doneAffectPointAction;
+
+    public virtual void DoUpdate(float dt)
+    {
+        if (isCompleted)
+            return;
+        curDuration += Timer.FixedDeltaTime;
+        if (!doneAffectPointAction && curDuration >= affectPoint)
+        {
+            doneAffectPointAction = true;
+            onReachingAffectPoint?.Invoke();
+        }
+        if (!isCompleted && curDuration >= duration)
+            Stop(IsVFXRemoveWithDuration);
+    }
+
+    public void Reset() => curDuration = 0f;
+
+    public void Stop(bool fade)
+    {
+        if (fade)
+            StopEffectWithDuration();
+        else
+            StopEffect();
+    }
+
+    public void StopEffect()
+    {
+        Complete();
+        GetComponentInChildren<SoundComponent>(includeInactive: true)?.Release();
+        BattlePool.Current.Despawn(SceneObject);
+    }
+
+    /// <summary>Lets the particles that are alive fade out first.</summary>
+    public void StopEffectWithDuration()
+    {
+        if (CachAnimator is not null && particleComp is null)
+        {
+            StopEffect();
+            return;
+        }
+        Complete();
+        if (GetComponentInChildren<SoundComponent>() is { } sound)
+            Pool.Named(POOL.POOL_AUDIO).Despawn(sound.SceneObject, FadeSeconds);
+        BattlePool.Current.Despawn(SceneObject, FadeSeconds);
+    }
+
+    protected override void OnCreate()
+    {
+        particleComp = GetComponentInChildren<ParticleSystem>();
+        CachAnimator = GetComponent<Animator>();
+    }
+
+    protected override void OnEnable()
+    {
+        isCompleted = doneAffectPointAction = false;
+        clock = Timer.Instance.OrNull();
+        clock?.UpdateAction += DoUpdate;
+    }
+
+    protected override void OnDisable()
+    {
+        isCompleted = true;
+        clock?.UpdateAction -= DoUpdate;
+        if (World.Current.IsEnding)
+            return;
+        if (
+            ReplayManager.Instance.OrNull() is { IsRecording: true } replay
+            && GetComponent<ReplayTransformBehaviour>() is { } recorded
+        )
+            replay.DespawnObject(recorded.ReplayObjectId);
+        if (Pool.Of(SceneObject)?.IsSpawned(SceneObject) != true)
+            ForgetOwner();
+    }
+
+    /// <summary>Whoever takes the object next must inherit neither the last owner's hit nor its anchor.</summary>
+    internal void ForgetOwner()
+    {
+        (affectPoint, onReachingAffectPoint) = (0f, null);
+        EffectManager.Instance.OrNull()?.RemoveEffect(SceneObject);
+    }
+
+    void Complete()
+    {
+        isCompleted = true;
+        particleComp?.Stop();
+        Reset();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Ombrelis.Battle;
+
+/// <summary>How a skill shows one effect, and the copies of it that the skill still owns.</summary>
+[Authored]
+public partial class VFXSettings
+{
+    public SceneObject? Vfx;
+
+    /// <summary>The pool name, for when there is no <see cref="Vfx"/>.</summary>
+    public string VfxName = "";
+    public Vector3 Scale = Vector3.One;
+    public Vector3 Rotate;
+    public float Duration;
+    public Vector3 Offset;
+
+    /// <summary>Turns with the anchor, or along the direction given.</summary>
+    public bool IsDirection;
+
+    /// <summary>Particles fade out when it is stopped, instead of vanishing.</summary>
+    public bool IsVFXRemoveWithDuration;
+
+    /// <summary>The last anchor used.</summary>
+    [Transient]
+    public Transform? Parent;
+
+    /// <summary>Which outing of each pooled object is this record's.</summary>
+    readonly Dictionary<SceneObject, long> tickets = [];
+
+    public VFXSettings() { }
+
+    public VFXSettings(float duration) => Duration = duration;
+
+    public VFXSettings(string vfxName, float duration) => (VfxName, Duration) = (vfxName, duration);
+
+    public VFXSettings(SceneObject? VFXUse, string vfxName, float duration, Vector3? scale = null)
+        : this(vfxName, duration) => (Vfx, Scale) = (VFXUse, scale ?? Vector3.One);
+
+    /// <summary>The copy shares the source's live effects.</summary>
+    public VFXSettings(VFXSettings source)
+        : this(source.Vfx, source.VfxName, source.Duration, source.Scale)
+    {
+        (Rotate, Offset, Parent) = (source.Rotate, source.Offset, source.Parent);
+        (IsDirection, IsVFXRemoveWithDuration) = (source.IsDirection, source.IsVFXRemoveWithDuration);
+        VFXs.AddRange(source.VFXs);
+        tickets = new(source.tickets);
+    }
+
+    [Transient]
+    public List<SceneObject> VFXs { get; } = [];
+
+    public virtual SceneObject? GetVFx() => Vfx;
+
+    public string GetVfxName(int skinId = 0)
+    {
+        var name = GetVFx().OrNull()?.Name ?? VfxName;
+        return skinId < 1 || string.IsNullOrEmpty(name) ? name : $"Skin{skinId}_{name}";
+    }
+
+    /// <summary>Stops one effect and hides it at once.</summary>
+    public void Despawn(SceneObject? fx)
+    {
+        if (fx is null)
+            return;
+        VFXs.Remove(fx);
+        if (Release(fx))
+            fx.SetActive(false);
+    }
+
+    /// <summary>Stops every effect that is still this record's. Those that fade are left to do so.</summary>
+    public void RemoveAll()
+    {
+        foreach (var fx in VFXs)
+            Release(fx);
+        VFXs.Clear();
+    }
+
+    protected SceneObject? Track(SceneObject? fx)
+    {
+        if (fx is null)
+            return null;
+        VFXs.Remove(fx);
+        VFXs.Add(fx);
+        tickets[fx] = BattlePool.Current.TicketOf(fx);
+        return fx;
+    }
+
+    /// <summary>False for one that is gone, or that ran out and may be another's by now.</summary>
+    bool Release(SceneObject fx)
+    {
+        if ((tickets.Remove(fx, out var ticket) && ticket != BattlePool.Current.TicketOf(fx)) || !fx.IsAlive())
+            return false;
+        fx.GetComponent<EffectBehaviour>()?.Stop(IsVFXRemoveWithDuration);
+        EffectManager.Instance.OrNull()?.RemoveEffect(fx);
+        return true;
+    }
+}

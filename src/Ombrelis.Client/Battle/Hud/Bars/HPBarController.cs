@@ -1,0 +1,188 @@
+namespace Ombrelis.Battle;
+
+/// <summary>The bar over one unit's head: health, mana and shields in battle, level and stars before it.</summary>
+public sealed partial class HPBarController : View
+{
+    public const float WIDTH = 80f;
+
+    const float MysteryBossScale = 2.4f;
+
+    public float OffsetHead;
+
+    /// <summary>Raises a boss's bar. Above 1 its health is shown elsewhere.</summary>
+    public float bossStatscale = 1f;
+
+    Camera? cameraMain;
+    bool canUpdate;
+
+    public BaseCharacter? characterOwner { get; private set; }
+
+    public bool ActiveHPBar
+    {
+        set => rct_hpmana.SetActive(value);
+    }
+
+    public bool ActiveTextLevel
+    {
+        set => pnlLevel.SetActive(value);
+    }
+
+    BaseCharacter? Owner => characterOwner.OrNull();
+
+    (string Message, Action Listener)[] PhaseListeners =>
+        [
+            (MessageType.OnPreparePhase, OnPreparePhase),
+            (MessageType.OnPrepareTestHeroPhase, OnPreparePhase),
+            (MessageType.OnBattlePhase, OnBattlePhase),
+            (MessageType.OnBattleTestHeroPhase, OnBattlePhase),
+        ];
+
+    public void Subscribe(BaseCharacter? unit)
+    {
+        if (PlatformUtils.IsHeadless)
+            return;
+        if (characterOwner is not null)
+            Unsubscribe();
+        if (unit is not { IsDestroyed: false })
+            return;
+
+        SceneObject.Name = $"{unit.SceneObject.Name}_HP";
+        characterOwner = unit;
+        unit.Controller?.hudController = this;
+        var phase = unit.gameManager.OrNull()?.gamePhase ?? GamePhase.NONE;
+        SetActive(phase == GamePhase.BATTLE);
+        Listen(unit);
+        Describe(unit);
+        Measure(unit);
+        SetActiveByGamePhase(phase);
+        Restart();
+    }
+
+    public void Unsubscribe()
+    {
+        HealthBarFade.ResetGJ();
+        foreach (var (message, listener) in PhaseListeners)
+            MessageBus.Unsubscribe(message, listener);
+        if (characterOwner is not { } unit)
+            return;
+        SetActive(false);
+        unit.OnStartGhost -= OnStartGhost;
+        unit.OnEndGhost -= OnEndGhost;
+        unit.OnCurrentHPChange -= OnChangedHPBar;
+        unit.OnHPChange -= OnChangedHPBarByNotify;
+    }
+
+    public void SetActiveByGamePhase(GamePhase phase) =>
+        (ActiveTextLevel, ActiveHPBar) = (false, phase == GamePhase.BATTLE && bossStatscale <= 1f);
+
+    public void UpdatePosition()
+    {
+        if (Owner is { } unit && (cameraMain.OrNull() ?? MainGameUI.CameraMain) is { } camera)
+            RectTransform.PlaceOver(unit.Transform.Position + Vector3.Up * (OffsetHead * bossStatscale), camera);
+    }
+
+    public void Show() => SetActive(canUpdate = true);
+
+    public void Hide() => SetActive(canUpdate = false);
+
+    public void OnStartGhost(float duration) => SetActive(false);
+
+    public void OnEndGhost()
+    {
+        if (Owner is { IsDied: false })
+            SetActive(true);
+    }
+
+    protected override void OnCreate()
+    {
+        cameraMain = MainGameUI.CameraMain;
+        if (cameraMain is null)
+            this.Destroy();
+    }
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    protected override void OnLateUpdate()
+    {
+        if (!canUpdate || Owner is not { } unit)
+            return;
+        UpdatePosition();
+        Refresh(unit);
+    }
+
+    static string StarOf(int engraving) =>
+        engraving switch
+        {
+            >= 80 => "icon_star3",
+            >= 60 => "icon_star2",
+            >= 30 => "icon_star1",
+            _ => "icon_star",
+        };
+
+    void Listen(BaseCharacter unit)
+    {
+        unit.OnStartGhost += OnStartGhost;
+        unit.OnEndGhost += OnEndGhost;
+        unit.OnCurrentHPChange += OnChangedHPBar;
+        unit.OnHPChange += OnChangedHPBarByNotify;
+        foreach (var (message, listener) in PhaseListeners)
+            MessageBus.Subscribe(message, listener, immediate: true);
+    }
+
+    void Describe(BaseCharacter unit)
+    {
+        var swapsSides =
+            ReplayManager.Instance.OrNull() is { IsPlayBack: true } && unit.gameManager is { isspecialBarHP: true };
+        img_HP.Sprite = Catalogs.Sprites.Find(unit.IsPlayerUnit != swapsSides ? "hud_hp_green" : "hud_hp_red");
+        txtLevel.Value = Localization.Get("UI_LEVEL_COMPACT") + unit.level;
+        imgRace.Sprite = SpriteResource.Instance.OrNull()?.GetHeroRaceSprite(unit.Races.ToString());
+        var star = Catalogs.Sprites.Find(StarOf(unit.listEngrave.Values.Sum()));
+        pnlDivison.Show(
+            Enumerable.Repeat(star, Math.Max(0, unit.division)),
+            static (image, sprite) => image.Sprite = sprite
+        );
+    }
+
+    void Measure(BaseCharacter unit)
+    {
+        if (unit.GetComponentInChildren<ChessPrefabTransformInformation>(includeInactive: true) is not { } model)
+            return;
+        OffsetHead = model.OffsetHPBar;
+        if (unit.GetType().Name.Contains("boss", StringComparison.OrdinalIgnoreCase))
+            bossStatscale = model.OffsetHead;
+        if (PopupSetupTeam.param is { isDungeonMysteryBoss: true, listEnemies: [var boss, ..] } && boss.id == unit.Id)
+            bossStatscale = MysteryBossScale;
+    }
+
+    void Restart()
+    {
+        canUpdate = true;
+        UpdatePosition();
+        ResetHPBar();
+    }
+
+    void OnPreparePhase()
+    {
+        if (Owner is null)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+        SetActiveByGamePhase(GamePhase.PREPARE);
+        Show();
+    }
+
+    void OnBattlePhase()
+    {
+        if (Owner is null)
+            Unsubscribe();
+        else if (characterOwner is BossCharacter or { SceneObject.ActiveSelf: false })
+            SetActive(ActiveHPBar = false);
+        else
+        {
+            SetActive(true);
+            SetActiveByGamePhase(GamePhase.BATTLE);
+            Restart();
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Ombrelis.Battle;
+
+/// <summary>The strip on a unit's bar that has a segment for each kind of shield.</summary>
+public sealed class UIShieldComp : View
+{
+    public Plate imgAll = null!;
+    public Plate imgMagic = null!;
+    public Plate imgPhysic = null!;
+
+    public ShieldManager.ShieldComp? Shield { get; private set; }
+
+    public ICharacter? Character { get; private set; }
+
+    public void Init(ICharacter unit, ShieldManager.ShieldComp shield) => (Character, Shield) = (unit, shield);
+
+    /// <summary>Sizes the segments, and gives their width together.</summary>
+    public float Draw(float widthPerPoint) =>
+        Draw(imgAll, DamageType.All, widthPerPoint)
+        + Draw(imgMagic, DamageType.Magical, widthPerPoint)
+        + Draw(imgPhysic, DamageType.Physical, widthPerPoint);
+
+    protected override Node Layout() =>
+        Ui.Row(
+            Segment(out imgAll, Color.White),
+            Segment(out imgMagic, Palette.Violet),
+            Segment(out imgPhysic, Palette.Blue)
+        );
+
+    static Node Segment(out Plate segment, Color color) =>
+        Ui.Plate(new(color) { Radius = 3f, Outline = new(Palette.Outline, 1.5f) })
+            .Size(0f, 8f)
+            .Hidden()
+            .Bind(out segment);
+
+    float Draw(Plate segment, DamageType kind, float widthPerPoint)
+    {
+        var width = (Shield?[kind] ?? 0f) * widthPerPoint;
+        segment.SetActive(width > 0f);
+        if (width > 0f)
+            segment.RectTransform.Width = width;
+        return width;
+    }
+}

@@ -1,0 +1,78 @@
+using static Ombrelis.Battle.UIStatus;
+
+namespace Ombrelis.Battle;
+
+public sealed partial class StatusCompManager : IReplayObject
+{
+    readonly List<ReplayStatusEffectPacket> recordSpawnBuffers = [];
+    ushort replayObjectId;
+
+    public static void AddSpawnStatusCompRecord(byte heroIdx, byte status, bool isPlayer, float totalTime)
+    {
+        if (IsInstanceValid && ReplayManager.Instance.OrNull() is { IsRecording: true })
+            Instance.recordSpawnBuffers.Add(
+                new()
+                {
+                    heroIdx = heroIdx,
+                    status = status,
+                    isPlayer = isPlayer,
+                    totalTime = totalTime,
+                }
+            );
+    }
+
+    public ushort GetReplayId() => replayObjectId;
+
+    public void SetReplayId(ushort id) => replayObjectId = id;
+
+    public void OnPreparePlayback() => Clear();
+
+    public List<byte[]>? OnReplaySerialize()
+    {
+        if (recordSpawnBuffers is [])
+            return null;
+        var encoded = recordSpawnBuffers.ConvertAll(Encode);
+        recordSpawnBuffers.Clear();
+        return encoded;
+    }
+
+    public void OnReplayDeserialize(ReplayType type, byte[] bytes)
+    {
+        if (type != ReplayType.SPAWN_STATUS_EFFECT)
+            return;
+        var packet = ReplayCommonPacket.Read<ReplayStatusEffectPacket>(bytes);
+        var units = FinderCharacter.GetAllCharacter().OfType<BaseCharacter>();
+        if (
+            units
+                .FirstOrDefault(unit =>
+                    unit.Controller?.idxFormation == packet.heroIdx && (unit.IdTeam == 0) == packet.isPlayer
+                )
+                ?.Controller is
+            { } controller
+        )
+            Replay(controller, (EnumStatus)packet.status, packet.totalTime);
+    }
+
+    byte[] Encode(ReplayStatusEffectPacket packet)
+    {
+        (packet.replayType, packet.replayObjectId) = (ReplayType.SPAWN_STATUS_EFFECT, replayObjectId);
+        return packet.OnReplaySerialize();
+    }
+
+    void Replay(AIController controller, EnumStatus status, float seconds)
+    {
+        var unit = controller.Character;
+        Action<CCValueTimer, object>? inflict = status switch
+        {
+            EnumStatus.Silent => unit.DoSilent,
+            EnumStatus.Mesmer => unit.DoMesmerize,
+            EnumStatus.Root => unit.DoRoot,
+            EnumStatus.Stun => unit.DoStun,
+            _ => null,
+        };
+        inflict?.Invoke(new() { TotalTime = seconds, RemainTime = seconds }, controller);
+        // Each row counts the unit's states down, so a second one would end them twice as fast.
+        if (RowsOf(unit) is [])
+            SpawnStatusComp(unit);
+    }
+}

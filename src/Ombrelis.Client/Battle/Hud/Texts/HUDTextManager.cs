@@ -1,0 +1,100 @@
+using System.Globalization;
+using TextKind = Ombrelis.Battle.HUDTextBehaviour.Type;
+
+namespace Ombrelis.Battle;
+
+/// <summary>Pops damage, heals, statuses and speech up over the units, on the canvas that it sits on.</summary>
+public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
+{
+    static readonly Vector3 lift = new(0.25f, 1f, 0f);
+    static readonly string[] clearingMessages =
+    [
+        MessageType.OnShowPopupSetupTeam,
+        MessageType.OnPreparePhase,
+        MessageType.OnStartReplay,
+    ];
+
+    /// <summary>The hop of plain damage, over text time.</summary>
+    [Authored]
+    public Curve curveY = new(new(0f, 0.6f), new(0.5f, 1.3f, Ease.OutQuad), new(1.8f, 0.3f, Ease.InQuad));
+
+    public HUDTextBehaviour? SpawnHUDText(TextKind type, string text, Vector3 position)
+    {
+        var shown = Spawn(type, text);
+        shown?.UpdatePositionAtWorldPos(position + lift);
+        return shown;
+    }
+
+    public HUDTextBehaviour? SpawnHUDText(TextKind type, string text, Vector3 position, Vector3 scale)
+    {
+        var shown = SpawnHUDText(type, text, position);
+        shown?.Transform.LocalScale = scale;
+        return shown;
+    }
+
+    public void SpawnDamaged(DamageType type, string text, Vector3 position, bool critical) =>
+        SpawnHUDText(KindOf(type, critical), text, position);
+
+    public void SpawnHudSkillDamaged(DamageType type, string text, Vector3 position, bool critical) =>
+        SpawnHUDText(KindOf(type, critical), text, position, Vector3.One * RandomStream.Looks.Range(1f, 1.2f));
+
+    public void SpawnHUD(ResultDamaged result, Vector3 position)
+    {
+        if (result.Status == EResultDamaged.Block)
+            SpawnHUDText(TextKind.STATUS_BLOCKED, Localization.Get("UI_BLOCKED"), position);
+        else if (result.Damaged > 0f)
+            SpawnHudSkillDamaged(result.type, WholeNumber(result.Damaged), position, result.IsCritical);
+    }
+
+    public void SpawnConversation(string key, SceneObject anchor) =>
+        Spawn(TextKind.CONVERSATION, Localization.Get(key))?.TargetAnchor = anchor;
+
+    public void DespawnAll() =>
+        GetComponentsInChildren<HUDTextBehaviour>(includeInactive: true).ForEach(static text => text.Despawn());
+
+    protected override void OnStart()
+    {
+        foreach (var message in clearingMessages)
+            MessageBus.Subscribe(message, DespawnAll, immediate: true);
+    }
+
+    /// <summary>To the seven digits that a float holds, and never "0" for a hit that hurt.</summary>
+    static string WholeNumber(float damage)
+    {
+        var culture = CultureInfo.InvariantCulture;
+        return Math.Max(1, Math.Round(double.Parse(damage.ToString("G7", culture), culture))).ToString("0", culture);
+    }
+
+    static TextKind KindOf(DamageType type, bool critical) =>
+        critical ? TextKind.CRITICAL_DAMAGE
+        : type.HasFlag(DamageType.Pure) ? TextKind.TRUE_DAME
+        : type.HasFlag(DamageType.Magical) ? TextKind.MAGIC_DAMAGE
+        : TextKind.NORMAL_DAMAGE;
+
+    static string? TemplateOf(TextKind type) =>
+        type switch
+        {
+            TextKind.NORMAL_DAMAGE => POOL.HUD_TEXT_NORMAL_DAMAGE,
+            TextKind.CRITICAL_DAMAGE => POOL.HUD_TEXT_CRITICAL_DAMAGE,
+            TextKind.MAGIC_DAMAGE => POOL.HUD_TEXT_MAGIC_DAMAGE,
+            TextKind.TRUE_DAME => POOL.HUD_TEXT_TRUE_DAMAGE,
+            TextKind.HEAL => POOL.HUD_TEXT_HEAL,
+            TextKind.ABSORB => POOL.HUD_TEXT_DAMAGE_ABSORB,
+            TextKind.CONVERSATION => POOL.HUD_TEXT_CONVERSATION,
+            TextKind.STATUS => POOL.HUD_TEXT_STATUS,
+            TextKind.STATUS_DODGE => POOL.HUD_TEXT_STATUS_DODGE,
+            TextKind.STATUS_IMMUNE => POOL.HUD_TEXT_STATUS_IMMUNE,
+            TextKind.STATUS_BLOCKED => POOL.HUD_TEXT_STATUS_BLOCKED,
+            _ => null,
+        };
+
+    HUDTextBehaviour? Spawn(TextKind type, string text)
+    {
+        if (TemplateOf(type) is not { } name)
+            return null;
+        var shown = BattlePool.Current.Spawn(name, parent: SceneObject)?.GetComponent<HUDTextBehaviour>();
+        shown?.SetText(text);
+        shown?.Reset();
+        return shown;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Ombrelis.Battle;
+
+public partial class AIController
+{
+    [Unbuilt]
+    public HPBarController? hudController;
+}

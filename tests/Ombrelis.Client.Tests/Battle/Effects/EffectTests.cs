@@ -1,0 +1,161 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class EffectTests : BattleViewTest
+{
+    const string Hit = "FxHit";
+
+    [Theory]
+    [InlineData(false, -1f, 1f)]
+    [InlineData(false, 2.5f, 2.5f)]
+    [InlineData(true, 0f, 3f)]
+    public void AnEffectReturnsToThePoolWhenItsTimeAndItsFadeAreOver(bool fades, float asked, float seconds)
+    {
+        var fx = new VFXSettings(Hit, 1f) { IsVFXRemoveWithDuration = fades }.Spawn(Unit.Transform, false, asked);
+        Host.Wait(seconds - 0.1f);
+        Assert.True(IsOut(fx));
+        Host.Wait(0.2f);
+        Assert.False(IsOut(fx));
+        Assert.Empty(EffectManager.Instance.SkillVfx);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(3f)]
+    public void AnAffectPointFiresOnceOnTheSameTickAtAnySpeedAndNotForTheNextOwner(float speed)
+    {
+        Time.Scale = speed;
+        var start = Time.Ticks;
+        List<long> hits = [];
+        var timed = new VFXSettingsAffectPoint
+        {
+            VfxName = Hit,
+            Duration = 1f,
+            affectPoint = 0.49f,
+            affectPointAction = () => hits.Add(Time.Ticks - start),
+        };
+        var fx = timed.Spawn(Unit.Transform, false);
+        Host.Wait(1.1f);
+        Assert.Same(fx, new VFXSettings(Hit, 1f).Spawn());
+        Host.Wait(1f);
+        Assert.Equal([30], hits);
+    }
+
+    [Fact]
+    public void AnEffectThatRanOutIsNeitherStoppedNorMovedForItsOldOwner()
+    {
+        var first = new VFXSettings(Hit, 0.1f);
+        var fx = first.Spawn(Unit.Transform, true)!;
+        Host.Wait(0.2f);
+        Assert.Same(fx, new VFXSettings(Hit, 5f).SpawnWithYPos(Vector3.Up));
+        Host.Step();
+        var own = first.Spawn();
+
+        first.RemoveAll();
+
+        Assert.Equal((true, false), (IsOut(fx), IsOut(own)));
+        AssertNear(Vector3.Up, fx.Transform.Position);
+        Assert.Empty(first.VFXs);
+    }
+
+    [Fact]
+    public void FollowersMoveAndHideWithTheirAnchorUntilTheyAreRemoved()
+    {
+        var settings = new VFXSettings(Hit, 9f);
+        SceneObject[] effects = [settings.Spawn(Unit.Transform, true)!, settings.Spawn(Unit.Transform, true)!];
+        Unit.Transform.Position = Vector3.Left;
+        Host.Step();
+        AssertNear(Vector3.Left, effects[1].Transform.Position);
+
+        Unit.SetActive(false);
+        Host.Step();
+        Assert.All(effects, fx => Assert.True(IsOut(fx) && !fx.ActiveSelf));
+
+        EffectManager.Instance.RemoveEffectOnTarget(Unit.Transform, settings);
+        Assert.Empty(BattlePool.Current.Spawned);
+    }
+
+    [Fact]
+    public void ARetryClearsEveryEffectWithoutFading()
+    {
+        var settings = new VFXSettings(Hit, 9f) { IsVFXRemoveWithDuration = true };
+        settings.Spawn(Unit.Transform, true);
+        settings.Spawn(Vector3.Zero);
+        MessageBus.Send(MessageType.OnRetryGame);
+        Assert.Empty(BattlePool.Current.Spawned);
+    }
+
+    [Fact]
+    public void EffectsAreGroundedBeforeTheirOffsetIsAdded()
+    {
+        var settings = new VFXSettings(Hit, 1f) { Offset = new(1f, 2f, -3f), IsDirection = true };
+        AssertNear(new(3f, 2.01f, 1f), settings.Spawn(Unit.Transform, false)!.Transform.Position);
+        AssertNear(new(1f, 7f, -3f), settings.Spawn(Vector3.Up * 5f, useYPos: true)!.Transform.Position);
+        var aimed = settings.Spawn(Vector3.Zero, Vector3.Right * 5f, offsetBasedOnDir: true)!.Transform;
+        AssertNear(new(4f, 2.01f, 0f), aimed.Position);
+        AssertNear(Vector3.Right, aimed.Forward);
+    }
+
+    [Theory]
+    [InlineData("Other/Bone", true)]
+    [InlineData("Model/Hip/Bone", true)]
+    [InlineData("Model/Hip/Arm/Bone", true)]
+    [InlineData("Other/Hip/Bone", false)]
+    public void ARigEffectSitsOnItsBoneOrElseOnTheUnit(string path, bool found)
+    {
+        _ = new SceneObject("Model", Unit.SceneObject);
+        var bone = path.Split('/')
+            .Aggregate(Unit.SceneObject, (parent, name) => parent.Find(name) ?? new(name, parent));
+        var fx = new VFXOnRig(Hit, 1f) { RigName = "Bone" }.Spawn(Unit.Transform, false);
+        Assert.Same(found ? bone : Unit.SceneObject, fx!.Parent);
+    }
+
+    [Fact]
+    public void AnEmptyNameIsSilentAndAnUnknownOneIsReported()
+    {
+        Host.ExpectsErrors = true;
+        Assert.Null(new VFXSettings().Spawn());
+        Assert.Null(new VFXSettings(Hit, 1f).Spawn(Unit.Transform, false, skinId: 3));
+        Assert.Contains("Missing Effect Skin3_FxHit", Assert.Single(Host.TakeErrors()));
+    }
+
+    [Fact]
+    public void AClonedSkillKeepsItsSettingsButOwnsNoEffects()
+    {
+        var skill = new Skill { effect = new VFXOnRig(Hit, 2f) { RigName = "Bone" } };
+        skill.effect.Spawn();
+        var copy = Assert.IsType<VFXOnRig>(((Skill)skill.Clone()).effect);
+        Assert.Equal((Hit, 2f, "Bone", 0), (copy.VfxName, copy.Duration, copy.RigName, copy.VFXs.Count));
+    }
+
+    [Fact]
+    public void ADecorativeParticleLastsFourSecondsUnlessCleared()
+    {
+        var data = new EffectData("hit", $"Any/{Hit}", 0f, 2f, "", 0f);
+        var fx = EffectManager.PlayParticle(data, Vector3.Zero);
+        Host.Wait(3.9f);
+        Assert.True(IsOut(fx));
+        EffectManager.ClearAllPlayingParticles();
+        Assert.False(IsOut(fx));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCameraShakesIfThePlayerAllowsItAndComesToRest(bool allowed)
+    {
+        Camera.SceneObject.AddComponent<CameraShaker>();
+        var rest = Camera.Transform.Position;
+        Preferences.Set(DataShakeManger.Preference, allowed);
+        Shaker.Shake("PowerAvg");
+        Host.Wait(0.1f);
+        Assert.Equal(allowed, Camera.Transform.Position != rest);
+        Host.Wait(1f);
+        Assert.Equal(rest, Camera.Transform.Position);
+    }
+
+    sealed class Skill : DesignerAsset
+    {
+        [Authored]
+        public VFXSettings effect = new();
+    }
+}
