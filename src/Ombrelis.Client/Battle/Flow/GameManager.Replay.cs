@@ -12,7 +12,7 @@ public sealed partial class GameManager : IReplayObject
     public bool isEndGame { get; set; }
 
     [Unbuilt]
-    public bool isPause { get; set; }
+    public bool paused { get; set; }
 
     public ushort GetReplayId() => replayId;
 

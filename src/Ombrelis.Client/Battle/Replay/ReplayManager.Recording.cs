@@ -107,7 +107,7 @@ public sealed partial class ReplayManager
 
     protected override void OnLateUpdate()
     {
-        if (!isUsingCustomFixedUpdate && gameManager is not { isPause: true })
+        if (!isUsingCustomFixedUpdate && gameManager is not { paused: true })
             DoLateUpdate();
     }
 
