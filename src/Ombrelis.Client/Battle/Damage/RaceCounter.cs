@@ -31,7 +31,14 @@ public static class RaceCounter
     }
 
     /// <summary>The bonus alone.</summary>
-    public static float GetFactor(ERace attacker, ERace defender) => Check(attacker, defender) ? DAMAGE_RACE_COUNTER : 0f;
+    public static float GetFactor(ERace attacker, ERace defender) =>
+        Check(attacker, defender) ? DAMAGE_RACE_COUNTER : 0f;
+
+    /// <summary>What the attacker's damage is multiplied by.</summary>
+    public static float CalculateFactor(BaseCharacter? attacker, BaseCharacter? victim) =>
+        attacker.OrNull() is { } striker && victim.OrNull() is { } struck && Check(striker.Races, struck.Races)
+            ? 1f + DAMAGE_RACE_COUNTER + striker.elementalCounterFactor
+            : 1f;
 
     static bool IsWithin(ERace races, ERace group) => (races & ~group) == 0;
 }

@@ -14,9 +14,6 @@ public sealed partial class GameManager : IReplayObject
     [Unbuilt]
     public bool paused { get; set; }
 
-    [Unbuilt]
-    public GameMode gameMode { get; set; }
-
     /// <summary>Empties the battlefield for the replay that is about to play.</summary>
     [Unbuilt]
     public void ReplayGame(BattleResult result) { }

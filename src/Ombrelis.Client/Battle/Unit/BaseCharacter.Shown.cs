@@ -14,6 +14,9 @@ public partial class BaseCharacter
     [Unbuilt]
     public ERace Races;
 
+    /// <summary>What runes add to its bonus against the race that it beats.</summary>
+    public float elementalCounterFactor;
+
     [Unbuilt]
     public Dictionary<int, int> listEngrave = [];
 

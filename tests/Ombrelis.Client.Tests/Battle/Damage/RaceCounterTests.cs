@@ -14,6 +14,21 @@ public sealed class RaceCounterTests
         Assert.Equal([Elf, Goblin, Undead, Human, Beast, God, Demon], beaten);
     }
 
+    [Fact]
+    public void ARuneRaisesTheBonusOnlyAgainstABeatenRace()
+    {
+        using HeadlessHost host = new();
+        var beast = new SceneObject("Beast").AddComponent(
+            new BaseCharacter { Races = Beast, elementalCounterFactor = 0.1f }
+        );
+        var elf = new SceneObject("Elf").AddComponent(new BaseCharacter { Races = Elf, elementalCounterFactor = 0.5f });
+
+        Assert.Equal(1.35f, RaceCounter.CalculateFactor(beast, elf), 1e-6f);
+        Assert.Equal(1f, RaceCounter.CalculateFactor(elf, beast));
+        elf.SceneObject.DestroyNow();
+        Assert.Equal(1f, RaceCounter.CalculateFactor(beast, elf));
+    }
+
     [Theory]
     [InlineData(None, God, 0.25f)]
     [InlineData(None, Human, 0f)]

@@ -14,13 +14,36 @@ public sealed class ValueTests : IDisposable
     [InlineData(0.5f, 0.3f, 1f, 100f, 0f)]
     [InlineData(1.2f, 0.1f, 1f, 0.5f, 0.2f)]
     public void OnlyAnExtraWithAFlatPartIsClamped(float factor, float flat, float weight, float value, float extra) =>
-        Assert.Equal(extra, new ExtraNormalize { factor = factor, flat = flat, normalizeTime = weight }.Result(value), 1e-5f);
+        Assert.Equal(
+            extra,
+            new ExtraNormalize
+            {
+                factor = factor,
+                flat = flat,
+                normalizeTime = weight,
+            }.Result(value),
+            1e-5f
+        );
 
     [Fact]
     public void ExtrasAddUpOnTheKindsThatEachNormalizerKnows()
     {
-        List<IVisitor> visitors = [Raising<DamageNormalize>(1.25f), Raising<DamageNormalize>(1.5f), Raising<TimerNormalize>(2f), Raising<CCNormalize>(3f)];
-        VisitedValue[] values = [(FlatValue)100f, (DamagedHasVistior)100f, (TimerValue)100f, (CCValue)100f, (HealingValue)100f, (ShieldValue)100f];
+        List<IVisitor> visitors =
+        [
+            Raising<DamageNormalize>(1.25f),
+            Raising<DamageNormalize>(1.5f),
+            Raising<TimerNormalize>(2f),
+            Raising<CCNormalize>(3f),
+        ];
+        VisitedValue[] values =
+        [
+            (FlatValue)100f,
+            (DamagedHasVistior)100f,
+            (TimerValue)100f,
+            (CCValue)100f,
+            (HealingValue)100f,
+            (ShieldValue)100f,
+        ];
 
         Assert.Equal([175f, 175f, 200f, 300f, 475f, 100f], values.Select(value => value.Accept(visitors)));
         Assert.All(values, value => Assert.Equal(100f, value.AcceptWithData(visitors, this)));

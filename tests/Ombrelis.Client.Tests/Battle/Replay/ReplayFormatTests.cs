@@ -11,18 +11,88 @@ public sealed class ReplayFormatTests
         (new ReplayCharacterDiedPacket { replayObjectId = 2, replayType = CHARACTER_DIED }, "92 02 10"),
         (new ReplayIntPacket { replayType = END, value = -1 }, "93 00 0F FF"),
         (new ReplayFloatPacket { replayType = WORLD_BOSS_DAMAGE, value = 1f }, "93 00 19 CA3F800000"),
-        (new ReplayVector3Packet { replayType = SCALE, vec3 = new(1f, 2f, 0f) }, "93 00 07 93CA3F800000CA40000000CA00000000"),
+        (
+            new ReplayVector3Packet { replayType = SCALE, vec3 = new(1f, 2f, 0f) },
+            "93 00 07 93CA3F800000CA40000000CA00000000"
+        ),
         (new ReplaySetHeroActivePacket { replayId = 3, value = true }, "94 00 00 03 C3"),
         (new ReplaySpawnProjectilePacket { replayId = 3, projectileName = "a" }, "94 00 00 03 A161"),
-        (new ReplaySpawnEffectPacket { replayId = 3, fxName = "a", pos = Vector3.Up }, "95 00 00 03 A161 93CA00000000CA3F800000CA00000000"),
-        (new ReplayAnimationStateVer2Packet { shortNameHash = -200, normalizeTime = 1f, atkIndex = 4, atkSpeed = 2f }, "96 00 00 D1FF38 CA3F800000 04 CA40000000"),
-        (new ReplayMaterialChangePacket { mat = "a", time = 1f, isRemove = true }, "95 00 00 A161 CA3F800000 C3"),
-        (new ReplaySFX3DAttackPacket { id = 9, position = Vector3.Up, isCrit = true }, "96 00 00 09 93CA00000000CA3F800000CA00000000 C2 C3"),
-        (new ReplayStatusEffectPacket { heroIdx = 2, status = 4, isPlayer = true, totalTime = 1f }, "96 00 00 02 04 C3 CA3F800000"),
-        (new ResetHPChangedPacket { currentHPPercent = 1f, damage = 2f }, "94 00 00 CA3F800000 CA40000000"),
-        (new ReplayBossUIPacket { bossIndex = 1, fillDamage = 1f, currentHP = 2f, maxHP = 1L << 32 }, "96 00 00 01 CA3F800000 CA40000000 CF0000000100000000"),
         (
-            new ReplaySpawnHeroPacket { replayId = 2, id = 3, team = 4, level = 5, tier = 6, division = 7, gridPoint = new(2, 5), isClanBoss = true, lvl_S = 10, hpStatus = new(8, 9), summonPrefab = "a", skinId = 14, maxHP = 15, maxTeam = 200 },
+            new ReplaySpawnEffectPacket
+            {
+                replayId = 3,
+                fxName = "a",
+                pos = Vector3.Up,
+            },
+            "95 00 00 03 A161 93CA00000000CA3F800000CA00000000"
+        ),
+        (
+            new ReplayAnimationStateVer2Packet
+            {
+                shortNameHash = -200,
+                normalizeTime = 1f,
+                atkIndex = 4,
+                atkSpeed = 2f,
+            },
+            "96 00 00 D1FF38 CA3F800000 04 CA40000000"
+        ),
+        (
+            new ReplayMaterialChangePacket
+            {
+                mat = "a",
+                time = 1f,
+                isRemove = true,
+            },
+            "95 00 00 A161 CA3F800000 C3"
+        ),
+        (
+            new ReplaySFX3DAttackPacket
+            {
+                id = 9,
+                position = Vector3.Up,
+                isCrit = true,
+            },
+            "96 00 00 09 93CA00000000CA3F800000CA00000000 C2 C3"
+        ),
+        (
+            new ReplayStatusEffectPacket
+            {
+                heroIdx = 2,
+                status = 4,
+                isPlayer = true,
+                totalTime = 1f,
+            },
+            "96 00 00 02 04 C3 CA3F800000"
+        ),
+        (new ResetHPChangedPacket { currentHPPercent = 1f, damage = 2f }, "94 00 00 CA3F800000 CA40000000"),
+        (
+            new ReplayBossUIPacket
+            {
+                bossIndex = 1,
+                fillDamage = 1f,
+                currentHP = 2f,
+                maxHP = 1L << 32,
+            },
+            "96 00 00 01 CA3F800000 CA40000000 CF0000000100000000"
+        ),
+        (
+            new ReplaySpawnHeroPacket
+            {
+                replayId = 2,
+                id = 3,
+                team = 4,
+                level = 5,
+                tier = 6,
+                division = 7,
+                gridPoint = new(2, 5),
+                isClanBoss = true,
+                lvl_S = 10,
+                hpStatus = new(8, 9),
+                summonPrefab = "a",
+                skinId = 14,
+                maxHP = 15,
+                maxTeam = 200,
+            },
             "DC0011 00 00 02 03 04 05 06 07 92D200000002D200000005 C3 0A C0 92D200000008D200000009 A161 0E 0F CCC8"
         ),
     ];
@@ -50,12 +120,17 @@ public sealed class ReplayFormatTests
     {
         Assert.Equal(7, ReplayCommonPacket.Read<ReplayIntPacket>(Bytes("94 00 0A 07 A161")).value);
         Assert.Equal(0, ReplayCommonPacket.Read<ReplayIntPacket>(Bytes("92 00 0A")).value);
-        Assert.Throws<MessagePackSerializationException>(() => ReplayCommonPacket.Read<ReplayVector3Packet>(Bytes("93 00 05 C0")));
+        Assert.Throws<MessagePackSerializationException>(() =>
+            ReplayCommonPacket.Read<ReplayVector3Packet>(Bytes("93 00 05 C0"))
+        );
     }
 
     [Fact]
     public void AFileIsTheGzipOfItsEntriesAndFrameRate() =>
-        Assert.Equal(Bytes("92 91 C401FF 3C"), Compression.DecompressDataZlib(ReplayFile.Pack(new() { list = [ReplayFile.FrameMarker], frameRate = 60 })));
+        Assert.Equal(
+            Bytes("92 91 C401FF 3C"),
+            Compression.DecompressDataZlib(ReplayFile.Pack(new() { list = [ReplayFile.FrameMarker], frameRate = 60 }))
+        );
 
     [Theory]
     [InlineData("92 93 C401FF C400 C0 3C", true)]

@@ -25,7 +25,9 @@ public sealed class ReplayManagerTests : AssetTest
     List<byte[]> Entries => replay.snapshots.list;
 
     IEnumerable<ReplayType> Packets =>
-        Entries.Where(entry => !ReplayFile.IsFrameMarker(entry)).Select(entry => ReplayCommonPacket.Read<ReplayCommonPacket>(entry).replayType);
+        Entries
+            .Where(entry => !ReplayFile.IsFrameMarker(entry))
+            .Select(entry => ReplayCommonPacket.Read<ReplayCommonPacket>(entry).replayType);
 
     public override void Dispose()
     {
@@ -113,7 +115,10 @@ public sealed class ReplayManagerTests : AssetTest
         replay.RegisterSpawnHeroObject(unit, "Stone");
         Host.Step();
         var spawn = ReplayCommonPacket.Read<ReplaySpawnHeroPacket>(Entries[0]);
-        Assert.Equal((ReplayType.SPAWN_HERO, 2, 77, "Stone"), (spawn.replayType, spawn.replayId, spawn.id, spawn.modelMaterial));
+        Assert.Equal(
+            (ReplayType.SPAWN_HERO, 2, 77, "Stone"),
+            (spawn.replayType, spawn.replayId, spawn.id, spawn.modelMaterial)
+        );
         Entries[0] = [];
 
         Watch();
