@@ -1,0 +1,115 @@
+using Ombrelis.Dev.Shots;
+
+namespace Ombrelis.Dev.Samples;
+
+/// <summary>Sheets on which to judge the heroes' puppets. Best drawn at 1080x1920.</summary>
+abstract class PuppetSheet : Shot
+{
+    const float Width = 1060f;
+    const float Height = 1900f;
+    const float CaptionHeight = 30f;
+
+    // The room that a puppet takes with its weapon out, in world units.
+    const float Reach = 4.2f;
+
+    static readonly PlateStyle backdrop = new(Color.Rgb(0x6a62ad), Color.Rgb(0x453d82));
+    static readonly TextStyle caption = new(20f, Color.White, FontWeight.SemiBold);
+
+    protected static List<SceneObject> Models() =>
+        [
+            .. Resources
+                .AssetPaths("Heroes")
+                .Where(path => path.EndsWith("Model", StringComparison.Ordinal))
+                .Select(Resources.Load<SceneObject>)
+                .OfType<SceneObject>(),
+        ];
+
+    /// <summary>Lays the figures out in rows, each frozen at that share of its state's clip.</summary>
+    protected static void Show(List<(SceneObject Model, string Caption, string State, float Time)> figures, int columns)
+    {
+        var width = Width / columns;
+        var height = MathF.Min(width, Height / MathF.Ceiling((float)figures.Count / columns) - CaptionHeight);
+        List<StageView> views = [];
+        var rows = Ui.Each(figures.Chunk(columns), row => Ui.Row(Ui.Each(row, figure => Cell(figure.Caption))));
+        Ui.Canvas("Sheet", 0, Ui.Plate(backdrop), Ui.Column(rows).Padding(10f)).Build();
+
+        foreach (var (figure, view) in figures.Zip(views))
+        {
+            (view.Zoom, view.Origin) = (height / Reach, new(0.4f, 0.05f));
+            var animator = figure.Model.Copy(view.SceneObject).GetComponent<Animator>()!;
+            animator.Play(figure.State, figure.Time);
+            animator.Enabled = false;
+        }
+
+        Node Cell(string text) =>
+            Ui.Column(
+                    Ui.Stack().With(out StageView _, views.Add).Height(height),
+                    Ui.Text(text, caption).Height(CaptionHeight)
+                )
+                .Width(width);
+    }
+
+    protected static string HeroOf(SceneObject model) => model.Name[..^"Model".Length];
+}
+
+/// <summary>Every hero, standing.</summary>
+sealed class RosterShot : PuppetSheet
+{
+    public override void Build()
+    {
+        var models = Models();
+        Show(
+            [.. models.Select(model => (model, HeroOf(model), "Idle", 0f))],
+            (int)MathF.Ceiling(MathF.Sqrt(models.Count * 0.6f))
+        );
+    }
+}
+
+/// <summary>The telling moments of the clips, on one hero for each kind of weapon.</summary>
+sealed class PosesShot : PuppetSheet
+{
+    static readonly (string Caption, string State, float Time)[] ownMoments =
+    [
+        ("wind-up", "Attack", 0.28f),
+        ("strike", "Attack", 0.42f),
+        ("second", "Attack 2", 0.42f),
+        ("cast", "Cast", 1f),
+        ("perform", "Perform", 0.3f),
+    ];
+
+    static readonly string[] sharedStates = ["Move", "ChannelingPerform", "Stun", "Victory", "Dead"];
+
+    public override void Build()
+    {
+        var kinds = Models().DistinctBy(model => model.GetComponent<Animator>()!.Graph).ToList();
+        Show(
+            [
+                .. kinds.SelectMany(model =>
+                    ownMoments.Select(moment => (model, moment.Caption, moment.State, moment.Time))
+                ),
+                .. sharedStates.Select(state => (kinds[0], state, state, state == "Dead" ? 1f : 0.45f)),
+            ],
+            ownMoments.Length
+        );
+    }
+}
+
+/// <summary>Every hero at the size of a battle, with the far half facing the other way.</summary>
+sealed class RosterBoardShot : PuppetSheet
+{
+    const int Columns = 5;
+    const int Rows = 7;
+    const float BoardScale = 1.5f;
+
+    public override void Build()
+    {
+        new FieldShot("Meadow").BuildScenery();
+        foreach (var (index, model) in Models().Take(Columns * Rows).Index())
+        {
+            var (row, column) = Math.DivRem(index, Columns);
+            var facing = Quaternion.Euler(0f, row < Rows / 2 ? 30f : -150f, 0f);
+            model.Copy(BoardGeometryHexagon.PointFromGrid(column, row), facing).Transform.LocalScale =
+                Vector3.One * BoardScale;
+        }
+    }
+}
