@@ -83,6 +83,5 @@ public sealed class HeroPuppetTests : ClientTest
         Assert.Equal(state, animator.StateName);
     }
 
-    static Animator Spawn(string? hero) =>
-        GameResourceManager.GetPrefab($"{hero}Model")!.Copy().GetComponent<Animator>()!;
+    static Animator Spawn(string? hero) => GameResourceManager.GetPrefab(hero)!.Copy().GetComponent<Animator>()!;
 }

@@ -9,23 +9,23 @@ abstract class PuppetSheet : Shot
     const float Height = 1900f;
     const float CaptionHeight = 30f;
 
-    // The room that a puppet takes with its weapon out, in world units.
-    const float Reach = 4.2f;
-
     static readonly PlateStyle backdrop = new(Color.Rgb(0x6a62ad), Color.Rgb(0x453d82));
     static readonly TextStyle caption = new(20f, Color.White, FontWeight.SemiBold);
 
+    /// <summary>The room that each puppet is given, in world units.</summary>
+    protected virtual float Reach => 4.2f;
+
     protected static List<SceneObject> Models() =>
         [
-            .. Resources
-                .AssetPaths("Heroes")
-                .Where(path => path.EndsWith("Model", StringComparison.Ordinal))
-                .Select(Resources.Load<SceneObject>)
+            .. Directory
+                .GetDirectories(Path.Combine(ContentFolder.Root, "Heroes"))
+                .Order(StringComparer.Ordinal)
+                .Select(folder => GameResourceManager.GetPrefab(Path.GetFileName(folder)))
                 .OfType<SceneObject>(),
         ];
 
     /// <summary>Lays the figures out in rows, each frozen at that share of its state's clip.</summary>
-    protected static void Show(List<(SceneObject Model, string Caption, string State, float Time)> figures, int columns)
+    protected void Show(List<(SceneObject Model, string Caption, string State, float Time)> figures, int columns)
     {
         var width = Width / columns;
         var height = MathF.Min(width, Height / MathF.Ceiling((float)figures.Count / columns) - CaptionHeight);
@@ -35,7 +35,7 @@ abstract class PuppetSheet : Shot
 
         foreach (var (figure, view) in figures.Zip(views))
         {
-            (view.Zoom, view.Origin) = (height / Reach, new(0.4f, 0.05f));
+            (view.Zoom, view.Origin) = (height / Reach, new(0.5f, 0.1f));
             var animator = figure.Model.Copy(view.SceneObject).GetComponent<Animator>()!;
             animator.Play(figure.State, figure.Time);
             animator.Enabled = false;
@@ -48,8 +48,6 @@ abstract class PuppetSheet : Shot
                 )
                 .Width(width);
     }
-
-    protected static string HeroOf(SceneObject model) => model.Name[..^"Model".Length];
 }
 
 /// <summary>Every hero, standing.</summary>
@@ -59,7 +57,7 @@ sealed class RosterShot : PuppetSheet
     {
         var models = Models();
         Show(
-            [.. models.Select(model => (model, HeroOf(model), "Idle", 0f))],
+            [.. models.Select(model => (model, model.Name, "Idle", 0f))],
             (int)MathF.Ceiling(MathF.Sqrt(models.Count * 0.6f))
         );
     }
@@ -78,6 +76,8 @@ sealed class PosesShot : PuppetSheet
     ];
 
     static readonly string[] sharedStates = ["Move", "ChannelingPerform", "Stun", "Victory", "Dead"];
+
+    protected override float Reach => 6f;
 
     public override void Build()
     {
