@@ -31,6 +31,10 @@ public sealed class HeroPuppetTests : ClientTest
             {
                 Assert.NotNull(Catalogs.Sprites.Find($"avatar_{hero}"));
                 var animator = Spawn(hero);
+                Assert.Same(
+                    animator.SceneObject.Find("Head")!.Transform,
+                    animator.GetComponent<ProfileDummyHero>()!.getDummyByName("head").transform
+                );
                 foreach (var state in states)
                 {
                     animator.Play(state);
