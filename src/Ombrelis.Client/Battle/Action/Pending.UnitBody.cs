@@ -1,9 +1,7 @@
 namespace KSkill;
 
 // Declared ahead of the skill actions for the unit's hooks, which carry them.
-public partial class Action;
 
-public partial class Buff;
 
 public partial class BurnDamaged;
 
