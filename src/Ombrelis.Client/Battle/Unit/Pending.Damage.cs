@@ -38,6 +38,9 @@ public partial class BaseCharacter
     public int skinId;
 
     [Unbuilt]
+    public CharacterType _Type { get; set; }
+
+    [Unbuilt]
     public virtual int PreProcessTakeDamage(
         float _flat,
         float preMitigatedDamage,
@@ -74,4 +77,33 @@ public partial class BaseCharacter
 
     [Unbuilt]
     public void ResetExtraData() { }
+}
+
+/// <summary>What kind of unit it is.</summary>
+[Unbuilt]
+public enum CharacterType
+{
+    Character,
+    Ghost,
+    Summon,
+    Illusions,
+    Barricade,
+    Boss,
+}
+
+/// <summary>Numbers the battle's units.</summary>
+public sealed partial class CCharacterManager
+{
+    /// <summary>The last number handed out; -1 when there is none.</summary>
+    [Unbuilt]
+    public static int COUNTER => -1;
+
+    [Unbuilt]
+    public static CCharacter? GetByUDID(int id) => null;
+}
+
+public partial class BaseCharacter
+{
+    [Unbuilt]
+    public Action<BaseCharacter, BaseCharacter>? OnCreatedNormalAttackData;
 }
