@@ -39,7 +39,7 @@ public partial class Projectile
         List<ICharacter> result = [];
         foreach (var unit in all)
         {
-            if (!IsEnemy(unit) || !unit.IsAlive() || unit.IsIgnored())
+            if (!IsEnemy(unit) || !unit.IsAlive() || IsIgnored(unit))
                 continue;
             if (Touches(unit) && IsNew(unit, except))
                 Report(unit, result);

@@ -150,9 +150,11 @@ public partial class Projectile : IEntityWorld
         owner switch
         {
             null => 0,
-            CCharacter unit when unit.IsMesmerized() => (unit.IdTeam + 1) % 2,
+            CCharacter unit when unit.IsMesmerized => (unit.IdTeam + 1) % 2,
             _ => owner.IdTeam,
         };
+
+    protected static bool IsIgnored(ICharacter unit) => unit is CCharacter { IsIgnored: true };
 
     /// <summary>A pet is not a unit, so its hits name a blank unit of the pet's side as the caster.</summary>
     protected void ReportHits(List<ICharacter> hits)

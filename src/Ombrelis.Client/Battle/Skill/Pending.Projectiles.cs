@@ -2,4 +2,4 @@ namespace KSkill;
 
 /// <summary>Whoever casts an ability: a unit, a pet or another executer.</summary>
 [Unbuilt]
-public interface IAbilityExecuter : IEntity;
+public partial interface IAbilityExecuter : IEntity;

@@ -1,8 +1,3 @@
 namespace KSkill;
 
-public partial interface ICharacter : IAbilityExecuter
-{
-    /// <summary>Out of play for most searches.</summary>
-    [Unbuilt]
-    bool IsIgnored() => false;
-}
+public partial interface ICharacter : IAbilityExecuter;

@@ -24,5 +24,9 @@ public partial class CCharacter
 {
     /// <summary>Fights for the other side.</summary>
     [Unbuilt]
-    public bool IsMesmerized() => false;
+    public bool IsMesmerized => false;
+
+    /// <summary>Out of play for most searches.</summary>
+    [Unbuilt]
+    public bool IsIgnored => false;
 }

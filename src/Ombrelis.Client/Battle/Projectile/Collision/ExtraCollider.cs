@@ -1,7 +1,7 @@
-namespace KSkill;
+namespace Ombrelis.Battle;
 
 /// <summary>One more hit circle of a large unit, standing on another cell, that projectiles treat as the unit.</summary>
-public class ExtraCollider : Component, IEntityWorld
+public partial class ExtraCollider : Component, IEntityWorld
 {
     public float _Radius;
 
