@@ -25,20 +25,10 @@ public partial class BaseCharacter
     [Unbuilt]
     public Func<BaseCharacter, BaseCharacter, bool>? IsHeroGettingShield;
 
-    [Unbuilt]
-    public Action<BurnDamaged>? OnApplyBurnToVictim;
 
-    [Unbuilt]
-    public bool IgnoreDmgByGameMode { get; set; }
 
-    [Unbuilt]
-    public int id => Id;
 
-    [Unbuilt]
-    public int skinId;
 
-    [Unbuilt]
-    public CharacterType _Type { get; set; }
 
     [Unbuilt]
     public virtual int PreProcessTakeDamage(
@@ -79,31 +69,8 @@ public partial class BaseCharacter
     public void ResetExtraData() { }
 }
 
-/// <summary>What kind of unit it is.</summary>
-[Unbuilt]
-public enum CharacterType
-{
-    Character,
-    Ghost,
-    Summon,
-    Illusions,
-    Barricade,
-    Boss,
-}
 
-/// <summary>Numbers the battle's units.</summary>
-public sealed partial class CCharacterManager
-{
-    /// <summary>The last number handed out; -1 when there is none.</summary>
-    [Unbuilt]
-    public static int COUNTER => -1;
-
-    [Unbuilt]
-    public static CCharacter? GetByUDID(int id) => null;
-}
 
 public partial class BaseCharacter
 {
-    [Unbuilt]
-    public Action<BaseCharacter, BaseCharacter>? OnCreatedNormalAttackData;
 }

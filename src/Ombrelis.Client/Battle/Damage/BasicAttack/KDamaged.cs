@@ -26,8 +26,8 @@ public sealed class KDamaged : _DamagedData
         (Stats._Value, Stats.TypeOfDamaged, Ignore) = (_Value, _Type, IgnoreResistant.None);
     }
 
-    internal BaseCharacter? AttackerUnit => CCharacterManager.GetByUDID(Attacker) as BaseCharacter;
-    internal BaseCharacter? VictimUnit => CCharacterManager.GetByUDID(Victim) as BaseCharacter;
+    internal BaseCharacter? AttackerUnit => CCharacterManager.Instance.GetByUDID(Attacker) as BaseCharacter;
+    internal BaseCharacter? VictimUnit => CCharacterManager.Instance.GetByUDID(Victim) as BaseCharacter;
 }
 
 /// <summary>A link of the chain that prices basic attacks.</summary>

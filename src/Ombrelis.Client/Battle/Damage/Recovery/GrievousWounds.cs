@@ -103,7 +103,7 @@ public class GrievousWounds : __GrievousWounds
         effectInGame?.GetComponent<EffectBehaviour>()?.Reset();
     }
 
-    public long RecalculateHP(CCharacter owner, long Hp)
+    public long RecalculateHP(ICharacter owner, long Hp)
     {
         if (PercentDecreaseHealing > MostCut)
             PercentDecreaseHealing = MostCut;
