@@ -46,3 +46,28 @@ public partial class ChessPrefabTransformInformation
     [Unbuilt]
     public void ResetTexture() { }
 }
+
+public partial class AIController
+{
+    [Unbuilt]
+    public BaseAIBehavior? aIBehavior => null;
+
+    /// <summary>Plays the comeback, stops the death animation and, when asked, sets the animator back to idle.</summary>
+    [Unbuilt]
+    public void OnResurrect(BaseCharacter unit, bool ForceAnimIdle) { }
+}
+
+/// <summary>Chooses a unit's targets and when it attacks.</summary>
+[Unbuilt]
+public partial class BaseAIBehavior
+{
+    /// <summary>Clears the died trigger and resets the controller.</summary>
+    [Unbuilt]
+    public void OnResurrect() { }
+}
+
+public partial class CharacterAnimatorController
+{
+    [Unbuilt]
+    public void Subscribe(BaseCharacter unit) { }
+}
