@@ -93,7 +93,7 @@ public partial class CCharacter
     /// <summary>Whether a hit counts towards the stacks of on-hit effects.</summary>
     public Func<CCharacter, bool>? OnCheckIfIncreaseStack;
     public Action<CCharacter, CCharacter, IgnoreResistanceInfo>? OnBeforeCalDmgThroughResistanceToTake;
-    public Action<CCharacter, int>? OnCalculateDamageBeforeDecrease;
+    public Action<CCharacter?, int>? OnCalculateDamageBeforeDecrease;
 
     /// <summary>Raised on the victim with the killer and the victim, right after the killer's <see cref="OnKill"/>.</summary>
     public Action<CCharacter, CCharacter>? OnKilled;
