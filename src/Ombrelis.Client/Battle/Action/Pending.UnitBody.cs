@@ -1,11 +1,8 @@
 namespace KSkill;
 
 // Declared ahead of the skill actions for the unit's hooks, which carry them.
-public partial class Action;
 
-public partial class Buff;
 
-public partial class BurnDamaged;
 
 public partial class ModifierAttribute;
 
