@@ -6,6 +6,7 @@ namespace Ombrelis.Battle;
 public partial class BaseCharacter
 {
     const int FuryForAKill = 20;
+    const AbilityTag UltimateTag = (AbilityTag)2004;
     const float MostFuryFromAHit = 25f;
 
     public ResultDamaged __TakedBasicAttack(BasicAttackData data) =>
@@ -64,7 +65,7 @@ public partial class BaseCharacter
             var hook = Tag switch
             {
                 AbilityTag.ABILITY1 => OnTakeDameFromAbility,
-                AbilityTag.Ultimate => OnTakeDameFromUltimate,
+                UltimateTag => OnTakeDameFromUltimate,
                 _ => OnTakeDameFromSkill,
             };
             if (AttackerOf(source) is { } attacker)
@@ -390,7 +391,7 @@ public partial class BaseCharacter
     {
         var hpBefore = Victim.CurrentHp;
         if (record.IsCritical)
-            NotifyCritical(Victim, (int)record._Value);
+            NotifyCritical(Attacker, Victim, (int)record._Value);
         ModifyAndNotify(Attacker, Victim, record);
         Victim.OnPrevCalculateHp?.Invoke(
             Victim,
