@@ -4,6 +4,7 @@ namespace KSkill;
 [Authored]
 public class Transition
 {
+    [Transient]
     public bool _IsTrue;
     public BaseAbility? TrueState;
     public BaseAbility? FalseState;
@@ -36,8 +37,10 @@ public enum TypeCondition : byte
 }
 
 /// <summary>A transition that the controller polls every tick: it is taken when one of its decisions says yes.</summary>
+[Authored]
 public class TransitionCondition : Transition
 {
+    [Transient]
     public int CountTriggerIsTrue;
     public TypeCondition condition = TypeCondition.OR;
     public List<AbilityDecision> Triggers = [];
@@ -80,8 +83,10 @@ public class TransitionCondition : Transition
 }
 
 /// <summary>A transition that its triggers push from inside the unit events they hear.</summary>
+[Authored]
 public class TransitionTrigger : Transition
 {
+    [Transient]
     public int CountTriggerIsTrue;
     public TypeCondition condition = TypeCondition.OR;
     public List<AbilityTrigger> Triggers = [];
