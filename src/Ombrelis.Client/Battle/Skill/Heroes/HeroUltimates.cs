@@ -137,6 +137,9 @@ public class SupperMechUltimate : UltimateSkill
 /// <summary>A plain ultimate that no data creates.</summary>
 public class KeepyUltimate : UltimateSkill
 {
+    public CharacterAnimatorController? _Animator;
+    public BaseAbility? _CurrentAbility;
+
     /// <summary>A perform that launches once, without waiting for its unit to stand still.</summary>
     [Authored]
     public class KeepyPerfom : PerformSkill
