@@ -5,6 +5,7 @@ public sealed class AttackCycleTests : UnitTest
     readonly AIController attacker;
     readonly AIController victim;
     readonly List<int> swings = [];
+    readonly List<float> starts = [];
     readonly List<float> hits = [];
 
     public AttackCycleTests()
@@ -12,8 +13,9 @@ public sealed class AttackCycleTests : UnitTest
         attacker = Fighter("22");
         victim = Fighter("23", team: 1);
         attacker.Character.OnStartAttack += (index, _) => swings.Add(index);
+        attacker.Character.OnStartAttack += (_, _) => starts.Add(Timer.Time);
         attacker.Character.OnReachPointAttack += _ => hits.Add(Timer.Time);
-        attacker.Character.CriticalRate = 0f;
+        Critical(0f);
         Engage(attacker, victim);
     }
 
@@ -24,16 +26,16 @@ public sealed class AttackCycleTests : UnitTest
 
         Assert.Equal([1, 2, 1, 2], swings);
         Assert.Equal(4, hits.Count);
-        Assert.All(hits, at => Assert.Equal(0.4f, at - MathF.Floor(at), 0.02f));
+        Assert.All(hits.Zip(starts), swing => Assert.Equal(0.4f, swing.First - swing.Second, 0.02f));
         Assert.True(victim.Character.CurrentHp < 1000f);
     }
 
     [Fact]
     public void ACriticalSwingUsesIndexZeroAndTheNextNormalOneIndexOne()
     {
-        attacker.Character.CriticalRate = 100f;
-        Fight(1.1f, attacker);
-        attacker.Character.CriticalRate = 0f;
+        Critical(100f);
+        Fight(0.5f, attacker);
+        Critical(0f);
         Fight(1f, attacker);
 
         Assert.Equal([0, 1], swings);
@@ -89,6 +91,12 @@ public sealed class AttackCycleTests : UnitTest
 
         Assert.Equal(1, empowered);
         Assert.Equal(1000f, victim.Character.CurrentHp);
+    }
+
+    void Critical(float rate)
+    {
+        attacker.Character.OriginCirticalRate = rate;
+        attacker.Character.CreateModifierSets();
     }
 
     [Fact]

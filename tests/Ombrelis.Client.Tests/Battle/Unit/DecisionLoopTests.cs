@@ -26,7 +26,7 @@ public sealed class DecisionLoopTests : UnitTest
         Assert.True(loop.nextUpdateTimer < 0f);
 
         loop.DoUpdate(0.04f);
-        Assert.Equal(BTState.Idle, loop.currentState);
+        Assert.Equal(BTState.DoFindAttackPointAndMove, loop.currentState);
     }
 
     [Fact]

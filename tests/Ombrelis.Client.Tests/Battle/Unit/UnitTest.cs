@@ -7,6 +7,7 @@ public abstract class UnitTest : BoardTest
     {
         new SceneObject("clock").AddComponent<Timer>();
         new SceneObject("units").AddComponent<CCharacterManager>();
+        new SceneObject("shields").AddComponent<ShieldManager>();
         Battle = Board.GameManager!;
     }
 
@@ -17,14 +18,11 @@ public abstract class UnitTest : BoardTest
     {
         var unit = Place(cell, team);
         unit.SceneObject.Tag = team == 0 ? GameTag.Player : GameTag.Enemy;
-        unit.AttributeRef.baseAttr.atkSpeed = attackSpeed;
-        unit.AttributeRef.baseAttr.atkDamage = 100;
-        unit.AttributeRef.baseAttr.maxHP = 1000;
-        unit.AttributeRef.currentHP = 1000;
-        unit.AttributeRef.atkPoint = 0.4f;
-        unit.AttributeRef.atkRange = range;
-        unit.OriginAttackSpeed = attackSpeed;
-        unit.OriginAttackDamge = 100f;
+        var stats = unit.charAttr.baseAttr;
+        (stats.atkSpeed, stats.atkDamage, stats.maxHP, stats.criticalRate) = (attackSpeed, 100, 1000, 0f);
+        (unit.charAttr.atkPoint, unit.charAttr.atkRange, unit.charAttr.currentHP) = (0.4f, range, 1000);
+        unit.AttributeRef = unit.charAttr;
+        unit.InitOriginAttribute(unit.charAttr);
         unit.CreateModifierSets();
         CCharacterManager.Instance.Add(unit);
         return unit.Controller!.GetComponent<AIController>()!;
