@@ -53,6 +53,7 @@ public sealed partial class CharacterAnimatorController : Component
     /// <summary>Found on the object or below it when the model does not name it.</summary>
     public Animator? targetAnimator;
     BaseCharacter? _targetCharacter;
+    public CharacterAnimationContainer? charAnimContainer;
     public string idleName = "";
     public float PreviousAttackIndex = 1f;
     public bool isPerformingSkill;
@@ -76,6 +77,7 @@ public sealed partial class CharacterAnimatorController : Component
     {
         targetAnimator ??= GetComponent<Animator>() ?? GetComponentInChildren<Animator>(true);
         idleName = targetAnimator?.Clip?.Name.ToLowerInvariant() ?? "";
+        charAnimContainer = GetComponentInChildren<CharacterAnimationContainer>(true);
     }
 
     protected override void OnEnable()
@@ -109,8 +111,7 @@ public sealed partial class CharacterAnimatorController : Component
     public bool CheckCurrentClipIsIdle() =>
         targetAnimator?.Clip is not null && idleName.Contains(IdleWord, StringComparison.Ordinal);
 
-    /// <summary>The victory effect belongs to the model's look, which this build does not draw apart.</summary>
-    public void ConfigVictoryEffect(bool active) { }
+    public void ConfigVictoryEffect(bool active) => charAnimContainer.OrNull()?.ActiveVfxVictory(active);
 
     public void Subscribe(BaseCharacter? unit)
     {

@@ -18,11 +18,13 @@ public partial class BaseController : Component
     public BaseNaviCharacter? navi;
     SceneObject? _characterModel;
     ChessPrefabTransformInformation? _chessPrefabTransformInformation;
+    CharacterMaterialComp? _characterMaterialComp;
     Animator? _animator;
     BoxCollider? _collider;
     protected BaseCharacter? _character;
     CharacterAnimatorController? charAnimator;
     CharacterMovement? characterMovement;
+    CharacterAnimationContainer? charAnimContainer;
 
     /// <summary>Set by the battle screen when it gives the unit its bar.</summary>
     public HPBarController? hudController;
@@ -67,6 +69,12 @@ public partial class BaseController : Component
 
     public CharacterAnimatorController? CharAnimator =>
         charAnimator ??= GetComponentInChildren<CharacterAnimatorController>(true);
+
+    public CharacterMaterialComp? CharacterMaterialComp =>
+        _characterMaterialComp ??= GetComponentInChildren<CharacterMaterialComp>(true);
+
+    public CharacterAnimationContainer? CharAnimContainer =>
+        charAnimContainer ??= GetComponentInChildren<CharacterAnimationContainer>(true);
 
     public Animator? Animator => _animator ??= GetComponentInChildren<Animator>(true);
 
