@@ -74,9 +74,10 @@ public partial class AIController
     /// <summary>Switches the unit's own logic off: from now on only packets move it.</summary>
     public void OnPreparePlayback()
     {
+        // The engine's own parts (animator, puppets, transforms) keep drawing what the packets say.
         foreach (var component in SceneObject.GetComponentsInChildren<Component>(true))
         {
-            if (component is not (Battle.ChessPrefabTransformInformation or Engine.Transform or Engine.Animator))
+            if (component is not Battle.ChessPrefabTransformInformation && IsGameLogic(component))
                 component.Enabled = false;
         }
         characterBTBaked.OrNull()?.Enabled = false;
@@ -88,6 +89,9 @@ public partial class AIController
     }
 
     public void OnPreparePlayback(Action? callback) => callback?.Invoke();
+
+    static bool IsGameLogic(Component component) =>
+        component.GetType().Namespace is "Ombrelis.Battle" or nameof(KSkill);
 
     void RecordTransform(ref List<byte[]>? packets)
     {

@@ -104,11 +104,7 @@ public partial class BaseAIBehavior
         candidates.Remove(AIController!);
         if (candidates.Count == 0)
             return null;
-        var from = Transform.Position;
-        candidates.Sort(
-            (x, y) =>
-                Vector3.Distance(from, x.Transform.Position).CompareTo(Vector3.Distance(from, y.Transform.Position))
-        );
+        StableSort(candidates, new Nearer(Transform.Position));
         return candidates[0].Character;
     }
 
@@ -145,8 +141,8 @@ public partial class BaseAIBehavior
         }
         if (Filter is { } order)
         {
-            near.Sort(order);
-            open.Sort(order);
+            StableSort(near, order);
+            StableSort(open, order);
         }
         near.AddRange(open);
         if (near.Count == 0)
@@ -189,33 +185,45 @@ public partial class BaseAIBehavior
 
     void SortCandidates()
     {
-        var from = Transform.Position;
         if (Unit is BossCharacter)
-        {
-            var facing = Transform.Forward;
-            candidates.Sort(
-                (x, y) =>
-                    Vector3
-                        .Angle(x.Transform.Position - from, facing)
-                        .CompareTo(Vector3.Angle(y.Transform.Position - from, facing))
-            );
-            return;
-        }
-        var cell = Cell;
-        candidates.Sort(
-            (x, y) =>
-            {
-                var byCells = KMathf
-                    .HexRange(cell, x.Character.GridPoint)
-                    .CompareTo(KMathf.HexRange(cell, y.Character.GridPoint));
-                return byCells != 0
-                    ? byCells
-                    : Vector3
-                        .Distance(from, x.Transform.Position)
-                        .CompareTo(Vector3.Distance(from, y.Transform.Position));
-            }
-        );
+            StableSort(candidates, new InFront(Transform.Position, Transform.Forward));
+        else
+            StableSort(candidates, new FewerCells(Cell, Transform.Position));
     }
+
+    /// <summary>Equal candidates keep their board order, so that a battle repeats exactly.</summary>
+    static void StableSort<TOrder>(List<AIController> units, TOrder order)
+        where TOrder : IComparer<AIController>
+    {
+        for (var next = 1; next < units.Count; next++)
+        for (var i = next; i > 0 && order.Compare(units[i], units[i - 1]) < 0; i--)
+            (units[i], units[i - 1]) = (units[i - 1], units[i]);
+    }
+
+    readonly struct Nearer(Vector3 from) : IComparer<AIController>
+    {
+        public int Compare(AIController? x, AIController? y) => Away(from, x).CompareTo(Away(from, y));
+    }
+
+    readonly struct FewerCells(Vector2Int cell, Vector3 from) : IComparer<AIController>
+    {
+        public int Compare(AIController? x, AIController? y) =>
+            Cells(x).CompareTo(Cells(y)) is not 0 and var byCells ? byCells : new Nearer(from).Compare(x, y);
+
+        int Cells(AIController? unit) => unit is null ? int.MaxValue : KMathf.HexRange(cell, unit.Character.GridPoint);
+    }
+
+    // A boss turns least to face its target.
+    readonly struct InFront(Vector3 from, Vector3 facing) : IComparer<AIController>
+    {
+        public int Compare(AIController? x, AIController? y) => Turn(x).CompareTo(Turn(y));
+
+        float Turn(AIController? unit) =>
+            unit is null ? float.MaxValue : Vector3.Angle(unit.Transform.Position - from, facing);
+    }
+
+    static float Away(Vector3 from, AIController? unit) =>
+        unit is null ? float.MaxValue : Vector3.Distance(from, unit.Transform.Position);
 
     // A melee unit takes the first candidate that it can walk to; the shortest walk when asked.
     IDamagedAble? Reachable(bool shortest)
