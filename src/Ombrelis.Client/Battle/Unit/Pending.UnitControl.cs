@@ -5,14 +5,14 @@ public partial class BaseCharacter
 {
     /// <summary>No skill is queued or running; true without skills.</summary>
     [Unbuilt]
-    public bool IsDoneAllSkill => skillController?.IsDoneAllSkill ?? true;
+    public bool IsDoneAllSkill => skillController?.IsDoneAllSkill() ?? true;
 
     [Unbuilt]
-    public bool IsAbilityReadyToCast => skillController?.IsCanUse ?? false;
+    public bool IsAbilityReadyToCast => skillController?.IsCanUse() ?? false;
 
     /// <summary>A skill is being performed now.</summary>
     [Unbuilt]
-    public bool IsPerformming => skillController?.IsExecute ?? false;
+    public bool IsPerformming => skillController?.IsExecute() ?? false;
 
     [Unbuilt]
     public bool IsMoving => GetComponent<CharacterMovement>()?.isMoving ?? false;
