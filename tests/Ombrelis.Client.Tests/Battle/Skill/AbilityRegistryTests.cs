@@ -37,7 +37,7 @@ public sealed class AbilityRegistryTests : SkillTest
         controller.OnCompleted += () => ended = true;
         var trigger = skill.Triggers[0];
         Abilities.DataCaching["kept"] = new DataSkill();
-        Abilities.AddExtraAbility(Unit, new Lasting());
+        AbilityManager.AddExtraAbility(Unit, new Lasting());
 
         Abilities.ClearAll();
         Abilities.ClearAll();
@@ -68,7 +68,7 @@ public sealed class AbilityRegistryTests : SkillTest
             Name = "First",
             Transitions = [new() { TrueState = second, Triggers = [new StateCompletedTransition()] }],
         };
-        var controller = Abilities.AddExtraAbility(Unit, first);
+        var controller = AbilityManager.AddExtraAbility(Unit, first)!;
         List<string> heard = [];
         controller.OnFinishDoingAbility += state => heard.Add("finished " + state.Name);
         controller.OnCompleted += () => heard.Add("completed");

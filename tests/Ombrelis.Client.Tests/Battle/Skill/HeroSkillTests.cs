@@ -53,7 +53,7 @@ public sealed class HeroSkillTests : SkillTest
         var ultimate = Skills.InitSkill(Controller, Data(SkillType.Ultimate, new SwitchTrigger { Pass = false }), 1)!;
         var growth = new IncreaseExtra { PercentFactorPerTick = 0.1f };
         growth.PercentIncreaseDamaged.modifierDamaged.factor = 1f;
-        var controller = Abilities.AddExtraAbility(Unit, growth);
+        var controller = AbilityManager.AddExtraAbility(Unit, growth)!;
         controller.StartAbility();
         var running = (IncreaseExtra)controller.currentState!;
 

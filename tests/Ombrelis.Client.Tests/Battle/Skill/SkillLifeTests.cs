@@ -20,7 +20,7 @@ public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml"
     [InlineData(3, 3)]
     public void AFullFuryBarFiresTheUltimateThatContentDescribesAtItsLevel(int level, int hits)
     {
-        var data = Abilities.Get("[DataSkill]TesterUltimate");
+        var data = AbilityManager.Get("[DataSkill]TesterUltimate");
         Assert.NotNull(data);
         var ultimate = Skills.InitSkill(Controller, data, level);
         Assert.IsType<UltimateSkill>(ultimate);
@@ -36,11 +36,11 @@ public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml"
     [Fact]
     public void SkillDataIsCachedAsAskedAndEachAssetPathServesOnce()
     {
-        var first = Abilities.Get("[DataSkill]TesterUltimate");
-        Assert.Same(first, Abilities.Get("[DataSkill]TesterUltimate"));
-        Assert.Null(Abilities.GetAbility("Missing_Lv1"));
-        Assert.NotNull(Abilities.GetAbility("testerultimate_lv2"));
-        Assert.Same(Abilities.GetAbility("TESTERULTIMATE_LV2"), Abilities.GetAbility("TesterUltimate_Lv2"));
+        var first = AbilityManager.Get("[DataSkill]TesterUltimate");
+        Assert.Same(first, AbilityManager.Get("[DataSkill]TesterUltimate"));
+        Assert.Null(AbilityManager.GetAbility("Missing_Lv1"));
+        Assert.NotNull(AbilityManager.GetAbility("testerultimate_lv2"));
+        Assert.Same(AbilityManager.GetAbility("TESTERULTIMATE_LV2"), AbilityManager.GetAbility("TesterUltimate_Lv2"));
     }
 
     [Theory]

@@ -73,7 +73,7 @@ public sealed class TriggerTests : SkillTest
     public void AKnockUpPeaksAtHalfTimeAndSetsTheUnitBackWhereItWas()
     {
         var start = Unit.Transform.Position.Y;
-        Abilities.Run(Abilities.RoutineKnockupModel(Unit.SceneObject, 1f, 2f, false));
+        AbilityManager.Run(AbilityManager.RoutineKnockupModel(Unit.SceneObject, 1f, 2f, 0));
 
         Host.Wait(0.5f);
         Assert.Equal(start + 2f, Unit.Transform.Position.Y, 1);
@@ -86,8 +86,17 @@ public sealed class TriggerTests : SkillTest
     {
         var landed = false;
         var end = new Vector3(6f, 0f, 8f);
-        Abilities.Run(
-            Abilities.IEJumpTo(Unit.Transform, Unit.Position, end, 3f, 1f, end, () => landed = true, isTeleport: false)
+        AbilityManager.Run(
+            AbilityManager.IEJumpTo(
+                Unit.Transform,
+                Unit.Position,
+                end,
+                3f,
+                1f,
+                end,
+                () => landed = true,
+                isTeleport: false
+            )
         );
         Host.Step();
 

@@ -20,7 +20,7 @@ public class TurkAbility1 : ActiveSkill
         if (level != LevelWithSub)
             return;
         CachingAbilityOrigin = ability;
-        ability = AbilityManager.Instance.OrNull()?.GetAbility(AbilitySub3);
+        ability = AbilityManager.GetAbility(AbilitySub3);
         CachingTimePerform = Perform.TotalTime;
     }
 
@@ -58,7 +58,7 @@ public class GiongAbilitySpecial : ActiveSkill
             return;
         }
         CachingAbilityOrigin = ability;
-        ability = AbilityManager.Instance.OrNull()?.GetAbility(AbilitySub);
+        ability = AbilityManager.GetAbility(AbilitySub);
         CachingTimePerform = Perform.TotalTime;
     }
 
@@ -109,7 +109,7 @@ public class GiongUltimateSpecial : UltimateSkill
         SkillIndex = data.Index;
         CameraShakeWhenInit = data.CameraShakeWhenInit;
         CameraWhenLaunchAbility = data.ShakeWhenLaunch;
-        ability = AbilityManager.Instance.OrNull()?.GetAbility(AbilityName);
+        ability = AbilityManager.GetAbility(AbilityName);
         _Triggers = data.TriggersPassToAbility(level);
         IsMultiAbility = data.isMultiAbility;
         Casting = (CastSkill)data.casting.DeepCopy();

@@ -33,10 +33,12 @@ public sealed partial class AbilityManager
         Record(BuffRaces, Owner, source);
 
     /// <summary>A controller for an ability that no skill holds: signatures, runes, marks, summons, bonuses.</summary>
-    public AbilityController AddExtraAbility(IAbilityExecuter Owner, BaseAbility source) =>
-        Record(ExtraAbilityIAbilityExecuter, Owner, source);
+    public static AbilityController? AddExtraAbility(IAbilityExecuter Owner, BaseAbility source) =>
+        Instance.OrNull() is { } registry
+            ? registry.Record(registry.ExtraAbilityIAbilityExecuter, Owner, source)
+            : null;
 
-    public bool RemoveExtraAbility(IAbilityExecuter owner, BaseAbility source) => true;
+    public static bool RemoveExtraAbility(IAbilityExecuter owner, BaseAbility source) => true;
 
     public AbilityController AddNew()
     {
@@ -54,15 +56,15 @@ public sealed partial class AbilityManager
             AllExtraScriptableObjectBeCreatedInRuntime.Add(copy);
     }
 
-    public void RemoveNegativeEffect(ICharacter character)
+    public static void RemoveNegativeEffect(ICharacter character)
     {
         if (character is not CCharacter unit)
             return;
-        BurnedDamaged.Remove(unit);
+        Instance.OrNull()?.BurnedDamaged.Remove(unit);
         (unit as BaseCharacter)?.Controller?.ChessPrefabTransformInformation?.ResetTexture();
     }
 
-    public void RemovePositiveEffect(ICharacter character) { }
+    public static void RemovePositiveEffect(ICharacter character) { }
 
     AbilityController Record<TOwner>(
         Dictionary<TOwner, List<AbilityController>> byOwner,

@@ -2,8 +2,13 @@ namespace KSkill;
 
 public sealed partial class AbilityManager
 {
-    /// <summary>The ability asset of that name, in any case; null when none is listed or it does not load.</summary>
-    public BaseAbility? GetAbility(string name)
+    /// <summary>The ability asset of that name, in any case; null when none is listed, it does not load or there is no registry.</summary>
+    public static BaseAbility? GetAbility(string? name) => name is null ? null : Instance.OrNull()?.FindAbility(name);
+
+    /// <summary>Skill data, cached under the name exactly as asked.</summary>
+    public static DataSkill? Get(string? name) => name is null ? null : Instance.OrNull()?.FindData(name);
+
+    BaseAbility? FindAbility(string name)
     {
         var key = name.ToUpperInvariant();
         if (AllAbility.TryGetValue(key, out var known))
@@ -14,8 +19,7 @@ public sealed partial class AbilityManager
         return ability;
     }
 
-    /// <summary>Skill data, cached under the name exactly as asked.</summary>
-    public DataSkill? Get(string name)
+    DataSkill? FindData(string name)
     {
         if (DataCaching.TryGetValue(name, out var known))
             return known;

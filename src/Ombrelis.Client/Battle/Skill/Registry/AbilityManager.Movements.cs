@@ -9,11 +9,12 @@ public sealed partial class AbilityManager
     const float TopTolerance = 0.01f;
     const float TurnShare = 0.1f;
 
-    KeyframeCurve KnockupCurve => IsUseKnockUpEditor && KnockupEditor is not null ? KnockupEditor : KnockupHeightCurve;
+    static KeyframeCurve KnockupCurve =>
+        Instance.OrNull() is { IsUseKnockUpEditor: true, KnockupEditor: { } edited } ? edited : KnockupHeightCurve;
 
     static float Floor => BoardSet.Position.Y;
 
-    public IEnumerable<Wait> RoutineKnockupModel(SceneObject targetGO, float duration, float height, bool turn)
+    public static IEnumerable<Wait> RoutineKnockupModel(SceneObject targetGO, float duration, float height, int turn)
     {
         var curve = KnockupCurve;
         float elapsed = 0f,
@@ -28,7 +29,7 @@ public sealed partial class AbilityManager
         }
     }
 
-    public IEnumerable<Wait> IEKnockUp(SceneObject targetGO, float duration, float height, bool turn)
+    public static IEnumerable<Wait> IEKnockUp(SceneObject targetGO, float duration, float height, int turn)
     {
         var curve = KnockupCurve;
         var unit = targetGO.GetComponent<CCharacter>();
@@ -54,7 +55,7 @@ public sealed partial class AbilityManager
         EndStun(unit);
     }
 
-    public IEnumerable<Wait> IEKnockUpAndHold(
+    public static IEnumerable<Wait> IEKnockUpAndHold(
         SceneObject targetGO,
         float duration,
         float height,
@@ -107,7 +108,7 @@ public sealed partial class AbilityManager
     }
 
     /// <summary>Jumps a unit along an arc; other code may end it early by clearing the unit's jumping flag.</summary>
-    public IEnumerable<Wait> JumpTo(
+    public static IEnumerable<Wait> JumpTo(
         IAbilityExecuter jumper,
         Vector3 startPos,
         Vector3 endPos,
@@ -134,7 +135,7 @@ public sealed partial class AbilityManager
     }
 
     /// <summary>A mech's merging jump: its callback runs once near the end, and the jump goes on to its end.</summary>
-    public IEnumerable<Wait> ITinyMechJump(
+    public static IEnumerable<Wait> ITinyMechJump(
         Transform jumper,
         Vector3 startPos,
         Vector3 endPos,
@@ -166,7 +167,7 @@ public sealed partial class AbilityManager
     }
 
     /// <summary>A throw's or flight's jump: a unit that is neither terrified nor hexed lands at once unless teleported.</summary>
-    public IEnumerable<Wait> IEJumpTo(
+    public static IEnumerable<Wait> IEJumpTo(
         Transform jumper,
         Vector3 startPos,
         Vector3 endPos,
@@ -196,7 +197,7 @@ public sealed partial class AbilityManager
         callback?.Invoke();
     }
 
-    public IEnumerable<Wait> IEJumpTo(
+    public static IEnumerable<Wait> IEJumpTo(
         Transform jumper,
         Vector3 startPos,
         Vector3 endPos,
@@ -218,7 +219,7 @@ public sealed partial class AbilityManager
         }
     }
 
-    public IEnumerable<Wait> IEKnockAsideModel(
+    public static IEnumerable<Wait> IEKnockAsideModel(
         ICharacter caster,
         ICharacter target,
         float duration,
@@ -241,7 +242,7 @@ public sealed partial class AbilityManager
         }
     }
 
-    public IEnumerable<Wait> RoutineKnockAsideModel(
+    public static IEnumerable<Wait> RoutineKnockAsideModel(
         ICharacter caster,
         ICharacter target,
         float duration,
@@ -261,7 +262,7 @@ public sealed partial class AbilityManager
         }
     }
 
-    public IEnumerable<Wait> IERushToTarget(
+    public static IEnumerable<Wait> IERushToTarget(
         ICharacter _caster,
         ICharacter _target,
         float chargeSpeed,
@@ -270,7 +271,7 @@ public sealed partial class AbilityManager
         Func<ICharacter, ICharacter, bool>? isCancelling
     ) => Rush(_caster, _target, chargeSpeed, ActionWhileCharging, actionEnd, isCancelling, Wait.FixedStep);
 
-    public IEnumerable<Wait> RoutineRushToTarget(
+    public static IEnumerable<Wait> RoutineRushToTarget(
         ICharacter _caster,
         ICharacter _target,
         float chargeSpeed,
@@ -279,7 +280,7 @@ public sealed partial class AbilityManager
         Func<ICharacter, ICharacter, bool>? isCancelling
     ) => Rush(_caster, _target, chargeSpeed, ActionWhileCharging, actionEnd, isCancelling, Wait.Frame);
 
-    public Routine CastKnockAside(
+    public static Routine? CastKnockAside(
         ICharacter caster,
         ICharacter target,
         float duration,
@@ -287,7 +288,7 @@ public sealed partial class AbilityManager
         float knockDelay
     ) => Run(IEKnockAsideModel(caster, target, duration, knockDistance, knockDelay));
 
-    public Routine CastRushToTarget(
+    public static Routine? CastRushToTarget(
         ICharacter caster,
         ICharacter target,
         float chargeSpeed,

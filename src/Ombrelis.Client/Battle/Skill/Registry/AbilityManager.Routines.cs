@@ -2,31 +2,35 @@ namespace KSkill;
 
 public sealed partial class AbilityManager
 {
-    public Routine Run(IEnumerable<Wait> routine)
+    /// <summary>Starts a routine on the registry; none runs while there is no registry.</summary>
+    public static Routine? Run(IEnumerable<Wait> routine)
     {
-        var running = StartRoutine(routine);
-        routines.Add(running);
+        if (Instance.OrNull() is not { } registry)
+            return null;
+        var running = registry.StartRoutine(routine);
+        registry.routines.Add(running);
         return running;
     }
 
-    public void StopRoutine(Routine? routine)
+    public static void StopRoutine(Routine? routine)
     {
         if (routine is null)
             return;
         routine.Stop();
-        routines.Remove(routine);
+        Instance.OrNull()?.routines.Remove(routine);
     }
 
-    /// <summary>Stops the routine, and says whether this registry ran it.</summary>
-    public bool StopPulled(Routine? routine)
+    /// <summary>Stops the routine, and says whether the registry ran it.</summary>
+    public static bool StopPulled(Routine? routine)
     {
         if (routine is null)
             return false;
         routine.Stop();
-        return routines.Remove(routine);
+        return Instance.OrNull()?.routines.Remove(routine) ?? false;
     }
 
-    public bool Stop(Routine? routine) => false;
+    /// <summary>Stops nothing: the routine runs to its end.</summary>
+    public static bool Stop(object? routine) => false;
 
     public void ClearAllRoutine()
     {
@@ -36,13 +40,16 @@ public sealed partial class AbilityManager
     }
 
     /// <summary>Starts a routine on behalf of an object; whatever ran for objects that have gone is stopped.</summary>
-    public Routine Run(IEnumerable<Wait> routine, SceneObject objSource)
+    public static Routine? Run(IEnumerable<Wait> routine, SceneObject objSource)
     {
-        var running = StartRoutine(routine);
-        if (routinesBySource.GetValueOrDefault(objSource) is not { } list)
-            routinesBySource[objSource] = list = [];
+        if (Instance.OrNull() is not { } registry)
+            return null;
+        var running = registry.StartRoutine(routine);
+        var bySource = registry.routinesBySource;
+        if (bySource.GetValueOrDefault(objSource) is not { } list)
+            bySource[objSource] = list = [];
         list.Add(running);
-        foreach (var (source, handles) in routinesBySource)
+        foreach (var (source, handles) in bySource)
         {
             if (!source.IsAlive())
                 StopListRoutines(handles);
@@ -50,11 +57,13 @@ public sealed partial class AbilityManager
         return running;
     }
 
-    public void StopAll(SceneObject objSource) => StopListRoutines(routinesBySource.GetValueOrDefault(objSource));
+    public static void StopAll(SceneObject objSource) =>
+        StopListRoutines(Instance.OrNull()?.routinesBySource.GetValueOrDefault(objSource));
 
-    public void StopAllRoutines(SceneObject objReq) => StopListRoutines(routinesBySource.GetValueOrDefault(objReq));
+    public static void StopAllRoutines(SceneObject objReq) =>
+        StopListRoutines(Instance.OrNull()?.routinesBySource.GetValueOrDefault(objReq));
 
-    public void StopListRoutines(List<Routine>? list)
+    public static void StopListRoutines(List<Routine>? list)
     {
         if (list is null)
             return;

@@ -93,7 +93,7 @@ public static class KExecuteUnit
         if (
             level > 0
             && unit.skillController is { } skills
-            && AbilityManager.Instance.OrNull()?.Get("[DataSkill]" + abilities[1]) is { } data
+            && AbilityManager.Get("[DataSkill]" + abilities[1]) is { } data
         )
             SkillManager.Instance.OrNull()?.InitSkill(skills, data, level);
     }

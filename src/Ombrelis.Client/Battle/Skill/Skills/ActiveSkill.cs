@@ -132,7 +132,7 @@ public class ActiveSkill : Skill
         skillLevel = level;
         CameraShakeWhenInit = data.CameraShakeWhenInit;
         CameraWhenLaunchAbility = data.ShakeWhenLaunch;
-        ability = AbilityManager.Instance.OrNull()?.GetAbility(AbilityName);
+        ability = AbilityManager.GetAbility(AbilityName);
         _Triggers = data.TriggersPassToAbility(level);
         IsMultiAbility = data.isMultiAbility;
         Casting = (CastSkill)data.casting.DeepCopy();

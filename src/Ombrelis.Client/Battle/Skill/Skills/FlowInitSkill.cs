@@ -77,7 +77,7 @@ public static class FlowInitSkill
 
     static void Give(SkillController controller, string name, int level)
     {
-        if (AbilityManager.Instance.OrNull()?.Get("[DataSkill]" + name) is { } data)
+        if (AbilityManager.Get("[DataSkill]" + name) is { } data)
             SkillManager.Instance.OrNull()?.InitSkill(controller, data, level);
     }
 

@@ -14,7 +14,7 @@ public class InnateActiveSkill : Skill
         SkillIndex = data.Index;
         CameraShakeWhenInit = data.CameraShakeWhenInit;
         CameraWhenLaunchAbility = data.ShakeWhenLaunch;
-        ability = AbilityManager.Instance.OrNull()?.GetAbility(AbilityName);
+        ability = AbilityManager.GetAbility(AbilityName);
         NumberOfUses = data.NumberOfUses;
         IsMultiAbility = data.isMultiAbility;
         _Triggers = data.TriggersPassToAbility(level);

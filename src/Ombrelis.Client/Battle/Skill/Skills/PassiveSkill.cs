@@ -23,7 +23,7 @@ public class PassiveSkill : Skill
         IsMultiAbility = data.isMultiAbility;
         NumberOfUses = data.NumberOfUses;
         _Triggers = data.TriggersPassToAbility(level);
-        ability = AbilityManager.Instance.OrNull()?.GetAbility(AbilityName);
+        ability = AbilityManager.GetAbility(AbilityName);
         IsRemovePreviousCastSkill = data.IsRemovePreviousCastSkill;
         IsJustOne = data.IsJustOne;
         IsResetTriggerWhenAbilityCompleted = data.IsCompletedWhenAbilityCompleted;
