@@ -1,22 +1,8 @@
 namespace KSkill;
 
-/// <summary>Whatever casts an ability: a unit, a synergy, a pet.</summary>
-[Unbuilt]
-public partial interface IAbilityExecuter : IEntity;
-
-/// <summary>Names an ability, and owns the modifiers that it puts on units.</summary>
-[Unbuilt]
-public partial interface IAbilityTag
+// What burns, bosses and the direct HP loss ask of the skill framework.
+public partial class AbilityManager
 {
-    int A_Tag { get; }
-}
-
-// What burns, shields and the battle's reset ask of the skill framework.
-public sealed partial class AbilityManager
-{
-    [Unbuilt]
-    public static AbilityManager? Instance => null;
-
     /// <summary>A developer's switch that leaves every unit's HP alone.</summary>
     [Unbuilt]
     public static bool IgnoreAllDamaged { get; set; }
@@ -31,12 +17,6 @@ public sealed partial class AbilityManager
     public static AbilityController? AddExtraAbility(BaseCharacter owner, BaseAbility ability) => null;
 }
 
-/// <summary>An ability's state as a designer asset.</summary>
-[Unbuilt]
-public partial class BaseAbility;
-
-/// <summary>Runs one ability of one unit.</summary>
-[Unbuilt]
 public partial class AbilityController
 {
     [Unbuilt]

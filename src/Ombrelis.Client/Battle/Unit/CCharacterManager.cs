@@ -24,13 +24,13 @@ public sealed class CCharacterManager : ManualSingletonMono<CCharacterManager>
         byNumber[COUNTER] = character;
         _CharactersInBoard.Add(character);
         AllCharacter.Add(character);
-        TargetableSystem.AddNew(character.UDID);
+        TargetableSystem.Instance.AddNew(character.UDID);
     }
 
     /// <summary>Answers whether the unit was registered.</summary>
     public bool Remove(ICharacter character)
     {
-        TargetableSystem.Remove(character.UDID);
+        TargetableSystem.Instance.Remove(character.UDID);
         if (byNumber.GetValueOrDefault(character.UDID) == character)
             byNumber.Remove(character.UDID);
         character.UDID = -1;

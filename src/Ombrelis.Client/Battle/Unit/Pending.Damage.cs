@@ -1,45 +1,8 @@
 namespace Ombrelis.Battle;
 
-// What damage, healing, mana and shields ask of a unit before the unit itself provides it.
+// What damage asks of a unit before the unit itself provides it.
 public partial class BaseCharacter
 {
-    [Unbuilt]
-    public Action<BaseCharacter?, BaseCharacter, IgnoreResistanceInfo>? OnBeforeCalDmgThroughResistanceToTake;
-
-    /// <summary>Each gives its answer for the damage; the last one counts.</summary>
-    [Unbuilt]
-    public Func<BaseCharacter?, BaseCharacter, float, int>? OnAfterCalculateTakeDamge;
-
-    [Unbuilt]
-    public Func<BaseCharacter, bool>? OnCriticalNormalAttack;
-
-    [Unbuilt]
-    public Action<BaseCharacter, BaseCharacter?>? OnDamageIsCritical;
-
-    [Unbuilt]
-    public Action<BaseCharacter, BaseCharacter>? OnGetCriticalDamage;
-
-    [Unbuilt]
-    public Func<BaseCharacter, BaseCharacter, bool>? IsHeroGettingHeal;
-
-    [Unbuilt]
-    public Func<BaseCharacter, BaseCharacter, bool>? IsHeroGettingShield;
-
-    [Unbuilt]
-    public Action<BurnDamaged>? OnApplyBurnToVictim;
-
-    [Unbuilt]
-    public bool IgnoreDmgByGameMode { get; set; }
-
-    [Unbuilt]
-    public int id => Id;
-
-    [Unbuilt]
-    public int skinId;
-
-    [Unbuilt]
-    public CharacterType _Type { get; set; }
-
     [Unbuilt]
     public virtual int PreProcessTakeDamage(
         float _flat,
@@ -59,9 +22,6 @@ public partial class BaseCharacter
     ) => Math.Max(0, Maths.CeilToInt(damage));
 
     [Unbuilt]
-    public long ReceiveHp(CCharacter? Owner, long HP, float PercentHPPredundantToShield) => 0;
-
-    [Unbuilt]
     public ResultDamaged OnTakeDamageOverTime(
         float _flat,
         float preMitigatedDamage,
@@ -77,33 +37,4 @@ public partial class BaseCharacter
 
     [Unbuilt]
     public void ResetExtraData() { }
-}
-
-/// <summary>What kind of unit it is.</summary>
-[Unbuilt]
-public enum CharacterType
-{
-    Character,
-    Ghost,
-    Summon,
-    Illusions,
-    Barricade,
-    Boss,
-}
-
-/// <summary>Numbers the battle's units.</summary>
-public sealed partial class CCharacterManager
-{
-    /// <summary>The last number handed out; -1 when there is none.</summary>
-    [Unbuilt]
-    public static int COUNTER => -1;
-
-    [Unbuilt]
-    public static CCharacter? GetByUDID(int id) => null;
-}
-
-public partial class BaseCharacter
-{
-    [Unbuilt]
-    public Action<BaseCharacter, BaseCharacter>? OnCreatedNormalAttackData;
 }

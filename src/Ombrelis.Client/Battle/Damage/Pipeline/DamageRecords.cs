@@ -1,18 +1,5 @@
 namespace Ombrelis.Battle;
 
-/// <summary>What a hit ignores.</summary>
-[Flags]
-public enum IgnoreResistant
-{
-    None = 0,
-    Defense = 1,
-    Physical = 2,
-    Magical = 4,
-    Shield = 8,
-    ImmuneDamaged = 16,
-    All = 31,
-}
-
 public record struct CriticalDamageAbleData(int HpLost, BaseCharacter? Victim);
 
 public record struct DamageAbleData(long HpLost, BaseCharacter? Victim);

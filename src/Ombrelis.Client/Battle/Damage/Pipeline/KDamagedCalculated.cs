@@ -18,7 +18,7 @@ public static class KDamagedCalculated
         _DataDamaged._Value *= TryHeroFactor(Victim);
         if (attacker is not null)
             _DataDamaged._Value *= attacker.PercentDamageDeal / 100f;
-        Victim.OnPrevCalculateTakeDamge?.Invoke(attacker, Victim, _DataDamaged._Value);
+        Victim.OnPrevCalculateTakeDamge?.Invoke(attacker!, Victim, _DataDamaged._Value);
         var pre = Victim.PreProcessTakeDamage(
             _DataDamaged._Value,
             _DataDamaged._Value,
@@ -27,7 +27,8 @@ public static class KDamagedCalculated
             attacker
         );
         _DataDamaged._Value = pre;
-        var result = pre < 1 ? 0 : ThroughShieldsAndResistance(attacker, Victim, _DataDamaged, pre, ignore, amountIgnore);
+        var result =
+            pre < 1 ? 0 : ThroughShieldsAndResistance(attacker, Victim, _DataDamaged, pre, ignore, amountIgnore);
         return After(attacker, Victim, result);
     }
 
@@ -49,7 +50,7 @@ public static class KDamagedCalculated
             damageType = data.TypeOfDamaged,
             ignoreType = ignore,
         };
-        victim.OnBeforeCalDmgThroughResistanceToTake?.Invoke(attacker, victim, info);
+        victim.OnBeforeCalDmgThroughResistanceToTake?.Invoke(attacker!, victim, info);
         var through = victim.CalculateThroughResistance(
             info.damageAmount,
             info.damageType,
@@ -67,7 +68,7 @@ public static class KDamagedCalculated
             return result;
         var answer = result;
         foreach (var hook in after.GetInvocationList())
-            answer = ((Func<BaseCharacter?, BaseCharacter, float, int>)hook)(attacker, victim, result);
+            answer = ((Func<CCharacter, CCharacter, float, int>)hook)(attacker!, victim, result);
         return answer;
     }
 

@@ -24,7 +24,9 @@ public abstract class __GrievousWounds : IComparable<__GrievousWounds>, IShallow
     public bool IsCompleted() => CurrentTime >= Duration;
 
     public int CompareTo(__GrievousWounds? other) =>
-        other is null ? 1 : CalculateValue(owner, victim, null).CompareTo(other.CalculateValue(other.owner, other.victim, null));
+        other is null
+            ? 1
+            : CalculateValue(owner, victim, null).CompareTo(other.CalculateValue(other.owner, other.victim, null));
 
     public abstract float CalculateValue(IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra);
 
@@ -103,7 +105,7 @@ public class GrievousWounds : __GrievousWounds
         effectInGame?.GetComponent<EffectBehaviour>()?.Reset();
     }
 
-    public long RecalculateHP(CCharacter owner, long Hp)
+    public long RecalculateHP(ICharacter owner, long Hp)
     {
         if (PercentDecreaseHealing > MostCut)
             PercentDecreaseHealing = MostCut;

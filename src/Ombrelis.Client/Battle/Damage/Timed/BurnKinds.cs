@@ -94,7 +94,7 @@ public class IgniteBurned : BaseBurned
         CachingDebuff.Remove(victim!);
     }
 
-    long CutHealing(CCharacter unit, long hp) => (long)(hp * percentDecreaseHealing);
+    long CutHealing(ICharacter unit, long hp) => (long)(hp * percentDecreaseHealing);
 }
 
 /// <summary>Poisons by the caster's attack when it was cast.</summary>

@@ -13,7 +13,7 @@ public sealed class BurnedDamagedManager
 
     public static void Apply(IAbilityExecuter? caster, List<ICharacter> targetBeHit, BurnDamaged buring)
     {
-        if (AbilityManager.Instance?.BurnedDamaged is not { } manager)
+        if ((AbilityManager.IsInstanceValid ? AbilityManager.Instance.BurnedDamaged : null) is not { } manager)
             return;
         foreach (var target in targetBeHit)
             manager.Apply(caster, target, (BurnDamaged)buring.DeepCopy());
