@@ -41,7 +41,9 @@ public static class KDamagedCalculated
         float amountIgnore
     )
     {
-        var left = ShieldManager.Instance.ShieldSystem.Calculated(attacker, victim, ref data)._Value;
+        var left = ShieldManager.IsInstanceValid
+            ? ShieldManager.Instance.ShieldSystem.Calculated(attacker, victim, ref data)._Value
+            : pre;
         var absorbed = (int)Math.Round((double)(pre - left), MidpointRounding.ToEven);
         var info = new IgnoreResistanceInfo
         {
