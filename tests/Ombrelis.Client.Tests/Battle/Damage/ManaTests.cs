@@ -1,11 +1,11 @@
 namespace Ombrelis.Client.Tests.Battle;
 
-public sealed class ManaAndPricingTests : IDisposable
+public sealed class ManaTests : IDisposable
 {
     readonly HeadlessHost host = new();
     readonly BaseCharacter unit;
 
-    public ManaAndPricingTests()
+    public ManaTests()
     {
         unit = new SceneObject("Unit").AddComponent<BaseCharacter>();
         unit.CreateModifierSets();
