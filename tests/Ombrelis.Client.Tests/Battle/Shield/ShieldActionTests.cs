@@ -86,4 +86,47 @@ public sealed class ShieldActionTests : IDisposable
         Assert.Empty(manager.ShieldSystem._AllShields);
         Assert.Equal(40f, Hit(ally, 40f));
     }
+
+    [Theory]
+    [InlineData(EBuffHPType.Lost, 400L, 300f)]
+    [InlineData(EBuffHPType.Lost, 1000L, 0f)]
+    [InlineData(EBuffHPType.Maximum, 400L, 500f)]
+    [InlineData(EBuffHPType.CurrentHP, 400L, 200f)]
+    public void AHealthShieldIsAShareOfTheCastersMeasure(EBuffHPType type, long hp, float value)
+    {
+        caster.AttributeRef.baseAttr.maxHP = 1000;
+        caster.AttributeRef.currentHP = hp;
+        var shield = new ShieldBasedOnHealth { _Type = type, PercentBased = 0.5f };
+
+        Assert.Equal(value, shield.CalculateFlatValueFromAttribute(caster, null));
+    }
+
+    [Fact]
+    public void AShieldBrokenByDamageComesBackAfterItsCooldown()
+    {
+        caster.OriginAttackDamge = 100f;
+        caster.CreateModifierSets();
+        var shield = new ShieldWithinCooldown
+        {
+            damageType = DamageType.All,
+            EffectOnTarget = new("", 1f),
+            TimeExsist = 30f,
+            PercentBasedOnCasterAttackDamage = 1f,
+        };
+        shield.Act(caster, [ally, caster], null);
+        var seconds = 0f;
+        var back = -1f;
+        while (seconds < 12f)
+        {
+            if (seconds is >= 1f and < 1.01f)
+                Hit(ally, 200f);
+            manager.DoUpdate(0.01f);
+            shield.DoUpdate(caster, [ally, caster], 0.01f, null);
+            seconds += 0.01f;
+            if (back < 0f && seconds > 2f && shield.IsContains(ally))
+                back = seconds;
+        }
+
+        Assert.InRange(back, 8.95f, 9.1f);
+    }
 }
