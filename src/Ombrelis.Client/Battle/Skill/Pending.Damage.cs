@@ -24,7 +24,7 @@ public partial class AbilityManager
 {
     /// <summary>A developer's switch that leaves every unit's HP alone.</summary>
     [Unbuilt]
-    public bool IgnoreAllDamaged;
+    public static bool IgnoreAllDamaged { get; set; }
 
     [Unbuilt]
     public BurnedDamagedManager BurnedDamaged = new();

@@ -37,8 +37,8 @@ public sealed class DamageAbleSystem : Singleton<DamageAbleSystem>
         }
 
         static bool IgnoredByDeveloper =>
-            AbilityManager.IsInstanceValid
-            && AbilityManager.Instance.IgnoreAllDamaged
+            AbilityManager.IgnoreAllDamaged
+            && NetApiConfig.HasInstance
             && NetApiConfig.Instance.serverType == NetApiConfig.ServerType.DEV;
     }
 }

@@ -49,7 +49,8 @@ public sealed class BossBuffManager : ManualSingletonMono<BossBuffManager>
         if (unit is null || boss.passiveSkills is null || boss.bonusStats is null)
             return;
         var character = unit.Character;
-        character.InitAttribute(character.Data);
+        if (character.Data is { } data)
+            character.InitAttribute(data);
         var bonus = boss.bonusStats.ParseToBonusAttr();
         character.ResetExtraData();
         bonus.BuffCharacter(character, true);

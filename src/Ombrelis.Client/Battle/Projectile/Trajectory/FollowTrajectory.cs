@@ -54,6 +54,9 @@ public class FollowTrajectory : KTrajectory
     {
         m_End = Target!.Position;
         var heading = (GetDirection() + OldDirection * FactorRotate).Normalized;
+        // Turning straight back cancels the two headings out, which would leave the flight standing still.
+        if (heading == Vector3.Zero)
+            heading = GetDirection();
         (m_Change, OldDirection) = (heading, heading);
         m_Duration = CalculateTimeToReachTarget();
     }
