@@ -22,6 +22,14 @@ public class ShieldAndSubWhenHasExisted : ShieldBasedOnMaxHp
     public Dictionary<ICharacter, Action> mappingSubWithTarget { get; } = new(ReferenceEqualityComparer.Instance);
     public float currentIntervalToDoActions;
 
+    /// <summary>The actions run again at every interval, so each use has its own.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (ShieldAndSubWhenHasExisted)base.DeepCopy();
+        copy.actions = actions.ConvertAll(action => (Action)action.DeepCopy());
+        return copy;
+    }
+
     public override void AddShield(ICharacter victim, IAbilityExecuter? caster, List<IVisitor>? extra)
     {
         base.AddShield(victim, caster, extra);
