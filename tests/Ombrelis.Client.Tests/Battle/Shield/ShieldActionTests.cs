@@ -129,4 +129,25 @@ public sealed class ShieldActionTests : IDisposable
 
         Assert.InRange(back, 8.95f, 9.1f);
     }
+
+    [Fact]
+    public void AHealingShieldHealsByAShareOfWhatItTakesInTheCastersName()
+    {
+        caster.OriginAttackDamge = 100f;
+        caster.CreateModifierSets();
+        (ally.AttributeRef.baseAttr.maxHP, ally.AttributeRef.currentHP) = (1000, 500);
+        var shield = new ShieldHealByDame
+        {
+            damageType = DamageType.All,
+            EffectOnTarget = new("", 1f),
+            percentBasedOnCasterAttackDamage = 100f,
+            percentHealFromDame = 50f,
+        };
+        shield.Act(caster, [ally], null);
+
+        Assert.Equal(0f, Hit(ally, 40f));
+
+        Assert.Equal(520f, ally.CurrentHp);
+        Assert.Equal(1, caster.battleDetail.TotalHealCount);
+    }
 }
