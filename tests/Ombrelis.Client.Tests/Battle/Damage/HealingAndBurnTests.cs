@@ -66,6 +66,25 @@ public sealed class HealingAndBurnTests : IDisposable
     }
 
     [Fact]
+    public void LeechIsCutToWholePointsAndTheAttackerHearsWhatItAskedFor()
+    {
+        var attacker = Unit("Attacker", 1000, 980);
+        attacker.OriginLifeLeech = 15f;
+        attacker.CreateModifierSets();
+        (float, float) heard = default;
+        attacker.OnAbsorbHP += (gained, asked, _) => heard = (gained, asked);
+        var hit = new DamagedHasVistior(333f);
+
+        var gained = LifeLeechSystem.Instance.BasicLeech(attacker, null, ref hit);
+
+        Assert.Equal(20f, gained._Value);
+        Assert.Equal((20f, 49f), heard);
+        Assert.Equal(0, attacker.battleDetail.TotalLifeLeechCount);
+        LifeLeechSystem.Instance.SkillLeech(attacker, null, ref hit, 0f);
+        Assert.Equal(1, attacker.battleDetail.TotalLifeLeechCount);
+    }
+
+    [Fact]
     public void ABurnTicksFirstAfterATenthAndThenEveryInterval()
     {
         var caster = Unit("Caster", 1000, 1000, attack: 100f);
