@@ -190,5 +190,5 @@ public abstract partial class CreateShield : ActionOverTime
     }
 
     /// <summary>The shield system has let go of a shield; the pool may hand it to another action now.</summary>
-    public void ForgetShield(ShieldSystem.ShieldFunc shield) => _AllShieldCreated.Remove(shield);
+    public virtual void ForgetShield(ShieldSystem.ShieldFunc shield) => _AllShieldCreated.Remove(shield);
 }

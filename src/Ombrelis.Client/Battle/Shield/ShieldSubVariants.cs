@@ -182,6 +182,13 @@ public abstract class ShieldWithNeighbours : ShieldBasedOnMaxHp
             Break(victim);
     }
 
+    public override void ForgetShield(ShieldSystem.ShieldFunc shield)
+    {
+        base.ForgetShield(shield);
+        if (shield is ShieldSystem.ShieldTimer timed)
+            casterShieldCache.Remove(timed);
+    }
+
     protected float? CasterShieldAmount => casterShieldCache.Count > 0 ? casterShieldCache[0].Shield.Amount : null;
 
     protected void RaiseShieldBreak(ICharacter victim)
