@@ -4,9 +4,6 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     [Unbuilt]
-    public ChessManager heroesManager { get; } = new();
-
-    [Unbuilt]
     public float FactorDelayTime { get; set; }
 
     [Unbuilt]
@@ -24,13 +21,10 @@ public sealed partial class GameManager
     public void AssassinsLeap() { }
 }
 
-/// <summary>The units on the board.</summary>
-[Unbuilt]
-public sealed partial class ChessManager
+public partial class ChessManager
 {
-    public List<AIController> listHeroOnBoard = [];
-    public List<AIController> listUnitOnBoard = [];
-    public KeyHeroUnion? opponentHeroUnion;
+    [Unbuilt]
+    public KeyHeroUnion? opponentHeroUnion { get; set; }
 
     [Unbuilt]
     public void InitOnBattlePhase() { }

@@ -22,7 +22,8 @@ public static class BattleStartChain
     /// <summary>Half a second into the prepare phase: stats.</summary>
     public static void StatStep(GameManager game)
     {
-        var board = game.heroesManager;
+        if (game.heroesManager is not { } board)
+            return;
         PlaceOnCells(board.listHeroOnBoard);
         board.InitOnBattlePhase();
         PetBuffGiver.InitBattle();
@@ -41,7 +42,8 @@ public static class BattleStartChain
     /// <summary>When the heroes stand ready: skills, then the abilities that run beside them.</summary>
     public static void AbilityStep(GameManager game)
     {
-        var board = game.heroesManager;
+        if (game.heroesManager is not { } board)
+            return;
         board.listHeroOnBoard.Sort(new IQueueMovement());
         game.ChangePhase(GamePhase.BATTLE);
         GiveSkills(board.listUnitOnBoard);
@@ -63,7 +65,8 @@ public static class BattleStartChain
         List<BattleHeroInfo>? secondTeam
     )
     {
-        var board = game.heroesManager;
+        if (game.heroesManager is not { } board)
+            return;
         PlaceOnCells(board.listHeroOnBoard);
         board.InitOnBattlePhase();
         Link<ShieldManager>()?._InitCharacters(board.listUnitOnBoard);

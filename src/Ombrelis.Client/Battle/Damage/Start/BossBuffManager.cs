@@ -90,5 +90,5 @@ public sealed class BossBuffManager : ManualSingletonMono<BossBuffManager>
     }
 
     static List<AIController> Enemies() =>
-        GameManager.instance?.heroesManager.listHeroOnBoard.FindAll(unit => !unit.Character.IsPlayerUnit) ?? [];
+        GameManager.instance?.heroesManager?.listHeroOnBoard.FindAll(unit => !unit.Character.IsPlayerUnit) ?? [];
 }

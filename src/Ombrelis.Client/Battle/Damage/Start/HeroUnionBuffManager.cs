@@ -22,14 +22,14 @@ public sealed class HeroUnionBuffManager : ManualSingletonMono<HeroUnionBuffMana
 
     static void Give()
     {
-        if (GameManager.instance is not { gameMode: not GameMode.COLOSSEUM } game)
+        if (GameManager.instance is not { gameMode: not GameMode.COLOSSEUM, heroesManager: { } board })
             return;
-        var heroes = game.heroesManager.listHeroOnBoard;
+        var heroes = board.listHeroOnBoard;
         if (HeroUnion is { } own)
             foreach (var hero in heroes)
                 if (hero.Character.IsPlayerUnit)
                     Buff(own, hero);
-        if (game.heroesManager.opponentHeroUnion is not { } theirs)
+        if (board.opponentHeroUnion is not { } theirs)
             return;
         foreach (var hero in heroes)
             if (!hero.Character.IsPlayerUnit)
