@@ -7,9 +7,6 @@ public partial class FrostManager
     public void DoUpdate(float deltaTime) { }
 }
 
-[Unbuilt]
-public partial class SpawnObjectManager;
-
 /// <summary>Acts for a class synergy.</summary>
 [Unbuilt]
 public partial class ClassActivate : IAbilityExecuter
@@ -33,3 +30,7 @@ public partial interface ISonata
 {
     void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell);
 }
+
+/// <summary>The objects that skills spawn on the board and the cells they hold.</summary>
+[Unbuilt]
+public partial class SpawnObjectManager;

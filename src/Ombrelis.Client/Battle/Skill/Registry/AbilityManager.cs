@@ -22,7 +22,7 @@ public sealed partial class AbilityManager : ManualSingletonMono<AbilityManager>
     public List<string> listAbilitiesName = [];
     public BurnedDamagedManager BurnedDamaged = new();
     public FrostManager FrostManager = new();
-    public SpawnObjectManager? SpawnObjectManager;
+    public SpawnObjectManager SpawnObjectManager = new();
     public int Abilit1LevelForTest_EDITOR = 1;
     public int UltimateLevelForTest_EDITOR = 1;
     public int HeroLevelForTest_EDITOR = 10;
