@@ -25,11 +25,12 @@ public sealed class SwitchTrigger : SkillTrigger
     [Authored]
     public bool Pass = true;
     public int Resets;
+    public int Asked;
     public Skill? Remembered;
 
     public override void Init(Skill controller) => Remembered = controller;
 
-    public override bool Decide(Skill controller) => Pass;
+    public override bool Decide(Skill controller) => Asked++ >= 0 && Pass;
 
     public override void Exit(Skill controller) => Remembered = null;
 

@@ -104,6 +104,49 @@ public sealed class TriggerTests : SkillTest
         Assert.Equal((6f, 8f), (Unit.Position.X, Unit.Position.Z));
     }
 
+    [Fact]
+    public void HardControlArrivingAtOnceFiresOncePerCooldown()
+    {
+        var data = Data(SkillType.Active, new HardCCTrigger { CoolDown = 2f }, new SwitchTrigger { Pass = false });
+        var passes = (SwitchTrigger)Skills.InitSkill(Controller, data, 1)!.Triggers[1];
+
+        Unit.DoStun(new CCValueTimer(1f), this);
+        Unit.DoRoot(new CCValueTimer(1f), this);
+        Assert.Equal(1, passes.Asked);
+
+        Host.Wait(2.1f);
+        Unit.DoStun(new CCValueTimer(1f), this);
+        Assert.Equal(2, passes.Asked);
+    }
+
+    [Fact]
+    public void AnAndTransitionMovesOnOnlyAfterEachOfItsTriggersHasFired()
+    {
+        var next = new AbilityTracking { Name = "Next" };
+        var state = new StateAbility
+        {
+            TriggerTransitions =
+            [
+                new()
+                {
+                    condition = TypeCondition.AND,
+                    TrueState = next,
+                    Triggers = [new NormalAttackCompletedTransition(), new CharacterDeadTrigger()],
+                },
+            ],
+            ActionsOverTimeController = [new()],
+        };
+        var controller = AbilityManager.AddExtraAbility(Unit, state)!;
+        controller.StartAbility();
+
+        Unit.DamageDealOnViaNormalAttack?.Invoke(Unit, 10f);
+        Assert.NotEqual("Next", controller.currentState?.Name);
+        Unit.IsDied = true;
+        Unit.OnRealDead?.Invoke(Unit);
+
+        Assert.Equal("Next", controller.currentState?.Name);
+    }
+
     void Attack(int times)
     {
         for (var i = 0; i < times; i++)
