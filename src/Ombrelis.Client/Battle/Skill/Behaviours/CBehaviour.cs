@@ -208,6 +208,9 @@ public class CBehaviour
         return float.IsNaN(moments) || float.IsInfinity(moments) ? int.MinValue : (int)moments;
     }
 
+    /// <summary>Turns the owner to face a point, unless it stands on it.</summary>
+    protected static void FaceAtOnce(CCharacter owner, Vector3 point) => TurnToward(owner, point, 1f);
+
     /// <summary>Turns the owner on the ground toward a point by a share of the way.</summary>
     protected static void TurnToward(CCharacter owner, Vector3 point, float blend)
     {

@@ -127,7 +127,7 @@ public class PerformSkill : CBehaviour
         if (amount != 0)
             return;
         if (LookAt is not null && Owner is { } owner)
-            owner.Transform.Rotation = Quaternion.LookRotation(_PositionLookAt - owner.Position);
+            FaceAtOnce(owner, _PositionLookAt);
         DoAbility(controller);
     }
 

@@ -188,7 +188,7 @@ public class KeepyUltimate : UltimateSkill
             if (amount != 0)
                 return;
             if (LookAt is not null && Owner is { } owner)
-                owner.Transform.Rotation = Quaternion.LookRotation(_PositionLookAt - owner.Position);
+                FaceAtOnce(owner, _PositionLookAt);
             DoAbility(controller);
         }
     }
