@@ -18,6 +18,7 @@ public partial class BaseController
         unit.IsAttacking = false;
         unit.IsDied = false;
         unit.InitAttribute(data);
+        ForgetLastBattle();
         Subcribe();
         unit.InitHardCC();
         unit.ResetCCData();
@@ -30,6 +31,15 @@ public partial class BaseController
         PrepareProjectile(unit);
         if (ChessPrefabTransformInformation is { } model)
             model.Transform.LocalScale = Vector3.One * model.LocalScaleInBoard;
+    }
+
+    // The skills of the last battle replaced this unit's attack and shaped its projectiles; this battle's skills
+    // will do so again once they are given.
+    void ForgetLastBattle()
+    {
+        _EmpoweredBasicttack = null;
+        ModifyProjectile = null;
+        ProjectileTempChange = "";
     }
 
     void PrepareTrail(BaseCharacter unit)
