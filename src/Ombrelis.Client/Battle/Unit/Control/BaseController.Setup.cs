@@ -28,7 +28,7 @@ public partial class BaseController
         target = null;
         _AttackType = unit.weaponRange == WeaponRange.Ranger ? new RangerAttack() : new MeleeAttack();
         PrepareTrail(unit);
-        PrepareProjectile(unit);
+        PrepareProjectile(unit, data is BossData);
         if (ChessPrefabTransformInformation is { } model)
             model.Transform.LocalScale = Vector3.One * model.LocalScaleInBoard;
     }
@@ -54,12 +54,12 @@ public partial class BaseController
             };
     }
 
-    void PrepareProjectile(BaseCharacter unit)
+    void PrepareProjectile(BaseCharacter unit, bool isBoss)
     {
-        var effect = IsBoss
+        var effect = isBoss
             ? GameConfigManager.configBossEffect.GetConfigById(unit.Id)
             : GameConfigManager.configEffect.GetConfigById(unit.Id);
-        if (!IsBoss)
+        if (!isBoss)
             CreateHPManaBar();
         _RangerTypeData = effect is null
             ? new(DefaultProjectile, DefaultProjectileSpeed, DefaultHitFx, true)
