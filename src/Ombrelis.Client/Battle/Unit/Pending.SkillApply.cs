@@ -76,3 +76,18 @@ public partial class CCharacterManager
     [Unbuilt]
     public List<ICharacter> AllCharacter = [];
 }
+
+public sealed partial class CharacterMovement
+{
+    [Unbuilt]
+    public Vector2Int ForwardGrid = BoardGeometryHexagon.EMPTY_GRID;
+
+    [Unbuilt]
+    public Vector2Int BackwardGrid = BoardGeometryHexagon.EMPTY_GRID;
+}
+
+public partial class AIController
+{
+    [Unbuilt]
+    public CharacterMovement? CharacterMovement => null;
+}
