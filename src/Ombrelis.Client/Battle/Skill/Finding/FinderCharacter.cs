@@ -102,7 +102,7 @@ public static partial class FinderCharacter
 
     static bool IsAirBoned(ICharacter unit) => unit is CCharacter { IsAirBoned: true };
 
-    static bool IsCantBeChosen(ICharacter unit) => unit is CCharacter character && character.IsCantBeChosen();
+    static bool IsCantBeChosen(ICharacter unit) => unit is CCharacter character && character.IsCantBeChosen;
 
     static bool IsResurrectting(ICharacter unit) => unit is CCharacter { IsResurrectting: true };
 
