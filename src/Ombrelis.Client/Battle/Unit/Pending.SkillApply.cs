@@ -1,11 +1,5 @@
 namespace Ombrelis.Battle;
 
-public partial class BaseCharacter
-{
-    [Unbuilt]
-    public SkillController? skillController;
-}
-
 public partial class AIController
 {
     [Unbuilt]
@@ -20,7 +14,6 @@ public partial class AIController
     [Unbuilt]
     public virtual EClass Classes => 0;
 }
-
 
 public sealed partial class CharacterMovement
 {
