@@ -29,3 +29,12 @@ public partial class AIController
     [Unbuilt]
     public CharacterMovement? CharacterMovement => null;
 }
+
+public sealed partial class ChessPrefabTransformInformation
+{
+    [Unbuilt]
+    public void CHangeMaterial(Material material, bool isDiffModel) { }
+
+    [Unbuilt]
+    public bool RemoveMaterial(Material material) => false;
+}
