@@ -143,4 +143,49 @@ public sealed class TargetTermTests : SkillBoardTest
         var picks = pick.Func(caster, caster.Position);
         Assert.Equal(2, picks.Distinct().Count());
     }
+
+    [Theory]
+    [InlineData(360f, "near far")]
+    [InlineData(90f, "near")]
+    public void ASightAngleLimitsWhatTheCasterSeesAhead(float sight, string found)
+    {
+        var caster = Unit("20");
+        Unit("22", team: 1, name: "near");
+        Unit("50", team: 1, name: "far");
+        TuskSignatureUltTerm term = new(
+            TuskSignatureUltTerm.ETuskSignatureUltTermType.Nearest,
+            9999f,
+            RelationShip.Enemies,
+            2
+        )
+        {
+            SightAngle = sight,
+        };
+
+        Assert.Equal(found, Names(term.Func(caster, caster.Position)));
+    }
+
+    [Fact]
+    public void BossesAreNeverDrawn()
+    {
+        var caster = Unit("20");
+        Unit("22", team: 1, name: "boss").IsMysteryBoss = true;
+        var undead = Term<Undead5TermIgnoreBoss>(term => (term.relationShip, term.Amount) = (RelationShip.Enemies, 3));
+
+        Assert.Empty(undead.Func(caster, caster.Position));
+        Unit("23", team: 1, name: "plain");
+        Assert.Equal("plain", Names(undead.Func(caster, caster.Position)));
+    }
+
+    [Fact]
+    public void TheTermThatIgnoresTargetabilityStillLeavesTheIgnoredOut()
+    {
+        var caster = Unit("20");
+        var hidden = Unit("22", team: 1, name: "hidden");
+        hidden.DoIgnored(new CCValueTimer(5f, IsForce: true), this);
+        Unit("23", team: 1, name: "chosenNot").DoCantBeChosen(new CCValueTimer(5f, IsForce: true), this);
+        var term = Term<IgnoreTargetableTerm>(term => (term.Range, term.relationShip) = (9f, RelationShip.Enemies));
+
+        Assert.Equal("chosenNot", Names(term.Func(caster, caster.Position)));
+    }
 }
