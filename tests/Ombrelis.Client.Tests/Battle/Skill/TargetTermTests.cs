@@ -188,4 +188,48 @@ public sealed class TargetTermTests : SkillBoardTest
 
         Assert.Equal("chosenNot", Names(term.Func(caster, caster.Position)));
     }
+
+    [Fact]
+    public void AStripStartsAcrossTheCasterAndRunsAhead()
+    {
+        var caster = Unit("21");
+        Unit("24", team: 1, name: "ahead");
+        Unit("20", team: 1, name: "behind");
+        Unit("51", team: 1, name: "aside");
+        var strip = Term<LineTerm>(term =>
+            (term.Range, term.Width, term.relationShip, term.Angle) = (9f, 1f, RelationShip.Enemies, 90f)
+        );
+
+        Assert.Equal("ahead", Names(strip.Func(caster, caster.Position)));
+    }
+
+    [Theory]
+    [InlineData(false, "strong")]
+    [InlineData(true, "")]
+    public void AConeOfPicksChoosesOnlyAmongTheUnitsInside(bool aimAtFirstPick, string found)
+    {
+        var caster = Unit("21", team: 1);
+        Unit("20", hp: 900f, name: "strong");
+        Unit("52", hp: 950f, name: "aside");
+        var cone = Term<ConeTermSpecific>(term =>
+            (term.typeFinder, term.relationShip, term.Angle, term.calculateAngleLookingAtFirstTargetFound) = (
+                EUnitTermType.HighestHp,
+                RelationShip.Enemies,
+                60f,
+                aimAtFirstPick
+            )
+        );
+
+        var picks = cone.Func(caster, caster.Position);
+        Assert.Equal(aimAtFirstPick ? "aside" : found, Names(picks));
+    }
+
+    [Fact]
+    public void ItselfIsTheCasterAlone()
+    {
+        var caster = Unit("21");
+        Unit("22");
+        Assert.Equal("21", Names(new ItSelfTerm().Func(caster, caster.Position)));
+        Assert.Empty(new FarthestTerm().Func(caster, caster.Position));
+    }
 }
