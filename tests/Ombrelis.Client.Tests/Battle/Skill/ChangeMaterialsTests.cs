@@ -26,4 +26,32 @@ public sealed class ChangeMaterialsTests : SkillBoardTest
         FillColorModel.Change(unit, new Material(), false);
         Assert.Single(FillColorModel._Caching._AllMaterials);
     }
+
+    [Fact]
+    public void EveryChangeOfAUnitIsTakenOffAndRecordedOnce()
+    {
+        var replay = new SceneObject("Replay").AddComponent<ReplayManager>();
+        var unit = Unit("02");
+        unit.Controller!.replayObjectId = 5;
+        Material stone = new() { Name = "Stone" };
+        ChangeMaterials first = new() { materialToChange = stone };
+        ChangeMaterials second = new() { materialToChange = stone };
+
+        first.Act(unit, [unit], null);
+        second.Act(unit, [unit], null);
+        first.Remove(unit, [unit], null);
+
+        var packets = replay
+            .snapshots.list.Select(bytes => MessagePack.MessagePackSerializer.ConvertToJson(bytes))
+            .ToList();
+        Assert.Equal(
+            [
+                """[5,23,"Stone",0,false]""",
+                """[5,23,"Stone",0,false]""",
+                """[5,23,"Stone",0,true]""",
+                """[5,23,"Stone",0,true]""",
+            ],
+            packets
+        );
+    }
 }
