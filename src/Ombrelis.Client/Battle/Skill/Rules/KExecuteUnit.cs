@@ -47,9 +47,9 @@ public static class KExecuteUnit
         return character;
     }
 
-    static void ResetBody(BaseCharacter unit, AIController? controller, bool forceIdle)
+    static void ResetBody(BaseCharacter unit, BaseController? controller, bool forceIdle)
     {
-        controller?.aIBehavior?.OnResurrect();
+        (controller as AIController)?.aIBehavior?.OnResurrect();
         unit.ImResurrected();
         controller?.OnResurrect(unit, forceIdle);
         unit.RemoveCCRessurect();
@@ -58,17 +58,17 @@ public static class KExecuteUnit
     }
 
     // A unit still known to the unit manager keeps its number and its place in the battle's lists.
-    static void Register(BaseCharacter unit, AIController? controller)
+    static void Register(BaseCharacter unit, BaseController? controller)
     {
         if (!CCharacterManager.IsInstanceValid || CCharacterManager.Instance.AllCharacter.Contains(unit))
             return;
         CCharacterManager.Instance.Add(unit);
-        if (controller is null || GameManager.instance?.heroesManager is not { } board)
+        if (controller is not AIController driver || GameManager.instance?.heroesManager is not { } board)
             return;
-        if (board.listHeroOnBoard.Contains(controller))
+        if (board.listHeroOnBoard.Contains(driver))
             return;
-        board.listHeroOnBoard.Add(controller);
-        board.listUnitOnBoard.Add(controller);
+        board.listHeroOnBoard.Add(driver);
+        board.listUnitOnBoard.Add(driver);
     }
 
     static void TellListeners(ICharacter owner, BaseCharacter unit, Vector2Int cell)
