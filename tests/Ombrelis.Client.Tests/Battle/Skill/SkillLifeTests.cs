@@ -8,6 +8,11 @@ public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml"
           AbilityName: TesterUltimate
           Triggers:
             - !ManaTrigger { FuryRequest: 100, Relative: LargeEqual }
+        "[DataSkill]TesterAbility1": !DataSkill
+          type: Passive
+          AbilityName: TesterAbility1
+          Triggers:
+            - !AnotherDeathTrigger {}
         TesterUltimate: !Ability
           ActionsController:
             - targetFinder: !ItSelfTerm {}
@@ -41,6 +46,24 @@ public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml"
         Assert.Null(AbilityManager.GetAbility("Missing_Lv1"));
         Assert.NotNull(AbilityManager.GetAbility("testerultimate_lv2"));
         Assert.Same(AbilityManager.GetAbility("TESTERULTIMATE_LV2"), AbilityManager.GetAbility("TesterUltimate_Lv2"));
+    }
+
+    [Fact]
+    public void AHeroBelowEveryThresholdGetsAnUltimateWithoutAnAbilityAndABossGetsAllAtLevelOne()
+    {
+        Unit.AttributeRef.abilityList = "TesterUltimate|TesterAbility1";
+
+        FlowInitSkill.InitSkill(Unit, 1);
+        Assert.Equal(["TesterUltimate_Lv-1"], Controller.AllSkills.Select(skill => skill.AbilityName));
+        Assert.Null(Controller.AllSkills[0].ability);
+
+        var boss = new SceneObject("Boss").AddComponent<BaseCharacter>();
+        boss.AttributeRef.abilityList = "TesterUltimate|TesterAbility1|Missing";
+        FlowInitSkill.InitBossSkill(boss);
+        Assert.Equal(
+            ["TesterUltimate_Lv1", "TesterAbility1_Lv1"],
+            boss.skillController!.AllSkills.Select(skill => skill.AbilityName)
+        );
     }
 
     [Theory]
