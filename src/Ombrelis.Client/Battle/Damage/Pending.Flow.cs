@@ -26,17 +26,17 @@ public static partial class BossBuffManager
 }
 
 /// <summary>Orders units for walking by a fixed list of hero ids.</summary>
-public sealed partial class IQueueMovement : IComparer<AIController>
+public sealed class IQueueMovement : IComparer<AIController>
 {
     [Unbuilt]
     public int Compare(AIController? x, AIController? y) => 0;
 }
 
 /// <summary>Rules that finders ask of a unit.</summary>
-public static partial class KRulesFind
+public static class KRulesFind
 {
     const int SuperMechId = 65;
 
     [Unbuilt]
-    public static bool IsSuperMech(CCharacter unit) => unit.Id == SuperMechId;
+    public static bool IsSuperMech(ICharacter Me) => Me.Id == SuperMechId;
 }

@@ -85,7 +85,7 @@ public sealed partial class ChessManager
     bool CanBeAttacked(AIController unit, Vector2Int grid, int atkRange)
     {
         var character = unit.Character;
-        if (!character.IsTargetable() || character.IsGhost)
+        if (!character.IsTargetable() || character.IsGhosted)
             return false;
         var board = gameManager.chessBoard;
         if (board is null || !board.IsGridSurrounded(character.GridPoint, atkRange))

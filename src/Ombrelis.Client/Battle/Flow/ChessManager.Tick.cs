@@ -7,7 +7,7 @@ public sealed partial class ChessManager
     public void InitOnBattlePhase()
     {
         OnCharacterAddedToBoard = null;
-        CCharacterManager.Clear();
+        CCharacterManager.Instance.OrNull()?.Clear();
         listUnitOnBoard = [];
         listHeroOnBeginBattle = [.. listHeroOnBoard];
         var size = GameShareUtils.GetMaxHeroBattle(PopupSetupTeam.param?.gameMode ?? gameManager.gameMode);
@@ -18,7 +18,7 @@ public sealed partial class ChessManager
             if (unit.OrNull() is not { } hero)
                 continue;
             hero.SceneObject.SetParent(null, keepWorldPlacement: true);
-            CCharacterManager.Add(hero.Character);
+            CCharacterManager.Instance.OrNull()?.Add(hero.Character);
             listUnitOnBoard.Add(hero);
             hero.idxFormation = IndexOf(hero.IsPlayer ? playerCells : enemyCells, hero.Character.GridPoint);
         }

@@ -94,7 +94,7 @@ public sealed partial class ChessManager(GameManager gameManager)
         if (leaveTick)
             listUnitOnBoard.Remove(controller);
         StatusCompManager.Instance.OrNull()?.HideUnit(character);
-        CCharacterManager.IgnoreInGame(character);
+        CCharacterManager.Instance.OrNull()?.IgnoreInGame(character);
         controller.hudController.OrNull()?.SceneObject.SetActive(false);
         if (!isAlsoDeactiveObj)
             return;
@@ -109,7 +109,7 @@ public sealed partial class ChessManager(GameManager gameManager)
             return;
         if (!listUnitOnBoard.Contains(controller))
             listUnitOnBoard.Add(controller);
-        CCharacterManager.UnIgnoreInGame(controller.Character);
+        CCharacterManager.Instance.OrNull()?.UnIgnoreInGame(controller.Character);
         if (controller.hudController.OrNull() is { } bar)
         {
             bar.SceneObject.SetActive(true);
@@ -143,7 +143,7 @@ public sealed partial class ChessManager(GameManager gameManager)
         (GameManager.instance ?? gameManager).chessBoard?.SetPiece(root, gridPoint);
         character.Transform.Position = BoardGeometryHexagon.KPointFromGrid(gridPoint);
         Add(controller);
-        CCharacterManager.Add(character);
+        CCharacterManager.Instance.OrNull()?.Add(character);
         if (alsoAddReplay)
             RecordSpawn(controller);
         return character;

@@ -70,7 +70,7 @@ public sealed partial class GameManager
     void JumpTo(AIController assassin, AIController victim, Vector2Int cell)
     {
         var character = assassin.Character;
-        assassin.nextMovePos = cell;
+        character.nextMovePos = cell;
         chessBoard?.ReleasePiece(character.GridPoint);
         chessBoard?.SetPiece(assassin.SceneObject, cell);
         assassin.Behaviour?.SwitchTarget(victim);
@@ -79,8 +79,8 @@ public sealed partial class GameManager
             assassin.Transform,
             assassin.Transform.Position,
             BoardGeometryHexagon.PointFromGrid(cell) + origin,
-            AbilityManager.HeightAssasinJump,
-            AbilityManager.DurationAssasinJump,
+            AbilityManager.Instance.OrNull()?.HeightAssasinJump ?? HeightAssasinJump,
+            AbilityManager.Instance.OrNull()?.DurationAssasinJump ?? DurationAssasinJump,
             victim.Transform.Position,
             FactorDelayTime * Amount
         );

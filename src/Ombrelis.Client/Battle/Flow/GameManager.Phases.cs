@@ -135,7 +135,7 @@ public sealed partial class GameManager
         ChangeMusic(gameMode);
         foreach (var unit in heroesManager.listHeroOnBoard)
             StrikeEndPose(unit, result);
-        CCharacterManager.Clear();
+        CCharacterManager.Instance.OrNull()?.Clear();
         SignatureManager.EndBattle();
         if (ReplayManager.IsInstanceValid && !EndRecording(result))
             return;
@@ -178,7 +178,7 @@ public sealed partial class GameManager
             return true;
         }
         Time.Scale = 1f;
-        AbilityManager.ClearAll();
+        AbilityManager.Instance.OrNull()?.ClearAll();
         After(0.5f, () => ShowPlayedBackResult(result));
         foreach (var unit in heroesManager.listHeroOnBoard)
             if (unit.OrNull() is { SceneObject.ActiveInHierarchy: true, Character: { IsDied: true } dead })
@@ -205,7 +205,7 @@ public sealed partial class GameManager
             ResetGame(false);
             return;
         }
-        AbilityManager.ClearAll();
+        AbilityManager.Instance.OrNull()?.ClearAll();
         UIManager.ShowDialog(
             UIDialogName.PopupResult,
             new PopupResult.Param

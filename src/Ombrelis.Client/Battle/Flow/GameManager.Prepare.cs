@@ -27,8 +27,8 @@ public sealed partial class GameManager
         FactorDelayTime = 0f;
         gamePhase = GamePhase.PREPARE;
         isspecialBarHP = false;
-        AbilityManager.Instance.OrNull()?.SpawnObjectManager.InitGridList();
-        AbilityManager.ClearAll();
+        AbilityManager.Instance.OrNull()?.SpawnObjectManager?.InitGridList();
+        AbilityManager.Instance.OrNull()?.ClearAll();
         SignatureManager.EndBattle();
         if (ReplayManager.Instance.OrNull() is { IsPlayBack: true })
             return;
@@ -188,7 +188,7 @@ public sealed partial class GameManager
         }
         heroesManager.InitOnBattlePhase();
         PetBuffGiver.InitBattle();
-        Death.Install(new _AfterDeath());
+        Death._Before = new();
         if (RaceClassBuffGiver.Instance.OrNull() is { } synergies)
         {
             synergies.Recalculate();
@@ -196,7 +196,7 @@ public sealed partial class GameManager
             synergies.InitBattle();
         }
         BossBuffManager.InitBattle();
-        ShieldManager.InitCharacters(heroesManager.listUnitOnBoard);
+        ShieldManager.Instance.OrNull()?._InitCharacters(heroesManager.listUnitOnBoard);
         ElderTreeBuffManager.InitBuffBattle();
         EngraveManager.InitStatBattle();
         RuneSkillManager.InitStatBattle();
@@ -255,9 +255,9 @@ public sealed partial class GameManager
             if (unit.OrNull() is not { } hero)
                 continue;
             if (hero.Character is BossCharacter or { IsMysteryBoss: true })
-                FlowInitSkill.InitBossSkill(hero);
+                FlowInitSkill.InitBossSkill(hero.Character);
             else
-                FlowInitSkill.InitSkill(hero, hero.Character.level);
+                FlowInitSkill.InitSkill(hero.Character, hero.Character.level);
         }
         ElderTreeBuffManager.InitAbilityBattle();
         HeroUnionBuffManager.InitBattle();

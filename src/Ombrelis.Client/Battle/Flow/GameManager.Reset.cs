@@ -30,7 +30,7 @@ public sealed partial class GameManager
         heroesManager.opponentElderTree = null;
         opponentName = "";
         opponentPetList.Clear();
-        AbilityManager.ClearAll();
+        AbilityManager.Instance.OrNull()?.ClearAll();
         _InvisibleAssasin.Reset();
         chessBoard?.ResetMap();
         heroesManager.Reset(gameMode);
@@ -145,7 +145,7 @@ public sealed partial class GameManager
         ClearSides();
         CancelPreparation();
         chessBoard?.ResetMap();
-        AbilityManager.ClearAll();
+        AbilityManager.Instance.OrNull()?.ClearAll();
         SignatureManager.EndBattle();
         StopAllRoutines();
         _InvisibleAssasin.Reset();
@@ -164,7 +164,7 @@ public sealed partial class GameManager
         isReplay = true;
         ReplayResult = result;
         chessBoard?.ResetMap();
-        AbilityManager.ClearAll();
+        AbilityManager.Instance.OrNull()?.ClearAll();
         var team = PopupSetupTeam.param?.team ?? 0;
         if (team < myPetListReplay.Count)
             heroesManager.SummonPet(myPetListReplay[team], PlayerTag);
@@ -185,8 +185,8 @@ public sealed partial class GameManager
     {
         RestoreBattleDefaults();
         MessageBus.Send("OnCooldown", this, BattleSeconds);
-        CCharacterManager.Clear();
-        AbilityManager.ClearAll();
+        CCharacterManager.Instance.OrNull()?.Clear();
+        AbilityManager.Instance.OrNull()?.ClearAll();
         ClearSides();
         CancelPreparation();
         chessBoard?.ResetMap();

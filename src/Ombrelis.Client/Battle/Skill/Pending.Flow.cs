@@ -1,33 +1,34 @@
 namespace KSkill;
 
 // What the battle flow needs of the skill framework before it has it.
-public partial class AbilityManager : Component
+public sealed partial class AbilityManager : ManualSingletonMono<AbilityManager>
 {
     /// <summary>Buffs that last the whole battle last this long.</summary>
+    [Unbuilt]
     public const float TIME_BATTLE = 9999f;
 
     [Unbuilt]
-    public static float HeightAssasinJump => 0.5f;
+    public SpawnObjectManager? SpawnObjectManager;
 
     [Unbuilt]
-    public static float DurationAssasinJump => 0f;
+    public float HeightAssasinJump = 0.5f;
 
     [Unbuilt]
-    public static AbilityManager? Instance => null;
-
-    [Unbuilt]
-    public SpawnObjectManager SpawnObjectManager { get; } = new();
+    public float DurationAssasinJump = 3f;
 
     /// <summary>Clears the skill framework's battle state.</summary>
     [Unbuilt]
-    public static void ClearAll() { }
+    public void ClearAll() { }
 
     [Unbuilt]
-    public static object? GetAbility(string? name) => null;
+    public BaseAbility? GetAbility(string name) => null;
 
     [Unbuilt]
-    public static AbilityController? AddExtraAbility(Ombrelis.Battle.AIController unit, object ability) => null;
+    public AbilityController AddExtraAbility(Ombrelis.Battle.CCharacter Owner, BaseAbility source) => new();
 }
+
+/// <summary>An ability asset.</summary>
+public partial class BaseAbility;
 
 /// <summary>The skill objects spawned on the board and the cells they hold.</summary>
 public partial class SpawnObjectManager
@@ -37,18 +38,18 @@ public partial class SpawnObjectManager
 }
 
 /// <summary>Runs one ability of a unit.</summary>
-public partial class AbilityController
+public partial class AbilityController : Component
 {
     [Unbuilt]
     public void StartAbility() { }
 }
 
 /// <summary>Gives the units their skills.</summary>
-public static partial class FlowInitSkill
+public static class FlowInitSkill
 {
     [Unbuilt]
-    public static void InitSkill(Ombrelis.Battle.AIController unit, int level) { }
+    public static void InitSkill(Ombrelis.Battle.CCharacter owner, int Level) { }
 
     [Unbuilt]
-    public static void InitBossSkill(Ombrelis.Battle.AIController unit) { }
+    public static void InitBossSkill(Ombrelis.Battle.BaseCharacter owner) { }
 }

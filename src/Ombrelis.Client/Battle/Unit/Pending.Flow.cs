@@ -10,9 +10,6 @@ public partial class AIController
     public Component? characterBTBaked;
 
     [Unbuilt]
-    public Vector2Int nextMovePos;
-
-    [Unbuilt]
     public int Id => Character.Data?.Id ?? 0;
 
     [Unbuilt]
@@ -51,13 +48,19 @@ public partial class AIController
 public partial class BaseCharacter
 {
     [Unbuilt]
-    public string InstanceId = "";
+    public string InstanceId { get; set; } = "";
 
     [Unbuilt]
-    public int levelStrengthen,
-        levelSignature,
-        levelTree,
-        skinId;
+    public int levelStrengthen;
+
+    [Unbuilt]
+    public int levelSignature = -1;
+
+    [Unbuilt]
+    public int levelTree;
+
+    [Unbuilt]
+    public int skinId;
 
     [Unbuilt]
     public List<HeroGearInfo> listGearEquipped = [];
@@ -66,33 +69,37 @@ public partial class BaseCharacter
     public List<PlayerBattleRuneData> runeEquips = [];
 
     [Unbuilt]
-    public long totalDealDamage,
-        totalTakeDamage,
-        totalHeal;
+    public long totalDealDamage;
 
     [Unbuilt]
-    public CharacterType _Type => CharacterType.Character;
+    public long totalTakeDamage;
+
+    [Unbuilt]
+    public long totalHeal;
+
+    [Unbuilt]
+    public CharacterType _Type;
 
     [Unbuilt]
     public bool IsMysteryBoss { get; set; }
 
     [Unbuilt]
-    public EClass Classes => Data?.Classes ?? 0;
+    public EClass Classes { get; set; }
 
     [Unbuilt]
-    public bool IsGhost => false;
+    public Vector2Int nextMovePos { get; set; } = BoardGeometryHexagon.EMPTY_GRID;
 
     [Unbuilt]
     public CharacterMovement? Movement => GetComponent<CharacterMovement>();
+
+    [Unbuilt]
+    public void ForceIdle() { }
 
     [Unbuilt]
     public void ResetNegativeCC() { }
 
     [Unbuilt]
     public void RemoveVFXOnObject() { }
-
-    [Unbuilt]
-    public void ForceIdle() { }
 
     [Unbuilt]
     public void RemoveDeadTweenForIdle() { }
@@ -121,6 +128,12 @@ public partial class BaseCharacter
     public void WalkTo(Vector3 point, Quaternion facing) => (Transform.Position, Transform.Rotation) = (point, facing);
 }
 
+public partial class CCharacter
+{
+    [Unbuilt]
+    public bool IsGhosted => false;
+}
+
 /// <summary>The kind of a unit.</summary>
 public enum CharacterType
 {
@@ -132,35 +145,42 @@ public enum CharacterType
     Boss = 5,
 }
 
-/// <summary>The units alive in the battle.</summary>
-public static partial class CCharacterManager
+/// <summary>Numbers the units of the battle and keeps them.</summary>
+public sealed class CCharacterManager : ManualSingletonMono<CCharacterManager>
 {
     [Unbuilt]
-    public static void Clear() { }
+    public void Clear() { }
 
     [Unbuilt]
-    public static void Add(CCharacter unit) { }
+    public void Add(ICharacter character) { }
 
     [Unbuilt]
-    public static void IgnoreInGame(CCharacter unit) { }
+    public bool IgnoreInGame(ICharacter character) => false;
 
     [Unbuilt]
-    public static void UnIgnoreInGame(CCharacter unit) { }
+    public void UnIgnoreInGame(ICharacter character) { }
 }
 
+/// <summary>The common end of every unit that really dies.</summary>
+public static class Death
+{
+    [Unbuilt]
+    public static _AfterDeath _Before = new();
+}
+
+/// <summary>The checks that a death passes before it may end a battle.</summary>
+public sealed class _AfterDeath;
+
 /// <summary>A unit's behaviour tree in battle.</summary>
-[Unbuilt]
 public partial class CharacterBehaviour : Component;
 
-/// <summary>Plays a unit's animator states.</summary>
-[Unbuilt]
+/// <summary>Drives a unit's animator.</summary>
 public partial class CharacterAnimatorController : Component;
 
 /// <summary>Marks a unit the player may touch.</summary>
-[Unbuilt]
 public partial class BeUserControlled : Component;
 
-/// <summary>The target a unit goes for.</summary>
+/// <summary>What a unit goes for.</summary>
 public partial class BaseAIBehavior
 {
     [Unbuilt]
@@ -168,7 +188,6 @@ public partial class BaseAIBehavior
 }
 
 /// <summary>The lunar, world and naga bosses.</summary>
-[Unbuilt]
 public partial class KaiserEventBoss : BossCharacter;
 
 /// <summary>Boss units made from the boss table.</summary>
@@ -191,20 +210,13 @@ public sealed partial class IAssasinCompare(CCharacter assassin) : IComparer<AIC
             .CompareTo(Vector3.Distance(assassin.Position, x?.Character.Position ?? default));
 }
 
-/// <summary>The battle's rule for what a death leads to.</summary>
-public static partial class Death
-{
-    [Unbuilt]
-    public static void Install(_AfterDeath rule) { }
-}
-
-[Unbuilt]
-public partial class _AfterDeath;
-
 public sealed partial class ShieldManager
 {
     [Unbuilt]
-    public static void InitCharacters(List<AIController> units) { }
+    public static ShieldManager? Instance => null;
+
+    [Unbuilt]
+    public void _InitCharacters(IReadOnlyList<AIController>? units) { }
 }
 
 public sealed partial class ChessPrefabTransformInformation
