@@ -84,7 +84,8 @@ public sealed partial class GameManager
         if (!IsCooldown)
             return;
         timeCooldownDelta += deltaTime;
-        if (timeCooldownDelta >= Timer.FixedTimeSecond)
+        // Sixty steps of a sixtieth add up to a hair under one in floats; half a step of slack keeps a second 60 ticks.
+        if (timeCooldownDelta + deltaTime * 0.5f >= Timer.FixedTimeSecond)
             CountDownOneSecond();
         if (intCountdown > 0)
             return;

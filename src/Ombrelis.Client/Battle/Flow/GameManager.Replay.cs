@@ -209,8 +209,12 @@ public sealed partial class GameManager : IReplayObject
     public void OnPreparePlayback()
     {
         IsCooldown = false;
-        // Disabled so that neither the tick nor the steps run; enabled again when a battle is fought after the replay.
-        Timer.Instance.OrNull()?.Enabled = false;
+        // Disabled so that neither the tick nor the steps run; a disabled clock forgets its subscribers.
+        if (Timer.IsInstanceValid)
+        {
+            Timer.Instance.Enabled = false;
+            IsAddedUpdated = false;
+        }
         heroesManager.ClearAll();
         EffectManager.ClearAllPlayingParticles();
     }

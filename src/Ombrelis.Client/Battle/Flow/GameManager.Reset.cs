@@ -47,6 +47,9 @@ public sealed partial class GameManager
 
     void RestoreBattleDefaults(GamePhase phase = GamePhase.NONE)
     {
+        // A replay watched before switched the clock off; the next battle needs it again.
+        if (Timer.IsInstanceValid)
+            Timer.Instance.Enabled = true;
         isEndGame = false;
         gamePhase = phase;
         battleResult = BattleResult.NONE;
