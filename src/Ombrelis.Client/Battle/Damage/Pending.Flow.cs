@@ -24,19 +24,3 @@ public static partial class BossBuffManager
     [Unbuilt]
     public static void InitBattle() { }
 }
-
-/// <summary>Orders units for walking by a fixed list of hero ids.</summary>
-public sealed class IQueueMovement : IComparer<AIController>
-{
-    [Unbuilt]
-    public int Compare(AIController? x, AIController? y) => 0;
-}
-
-/// <summary>Rules that finders ask of a unit.</summary>
-public static class KRulesFind
-{
-    const int SuperMechId = 65;
-
-    [Unbuilt]
-    public static bool IsSuperMech(ICharacter Me) => Me.Id == SuperMechId;
-}

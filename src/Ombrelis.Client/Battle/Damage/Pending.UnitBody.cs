@@ -2,8 +2,6 @@ namespace Ombrelis.Battle;
 
 // Declared ahead of the damage pipeline for the unit's intake and hooks.
 
-
-
 /// <summary>What a heal is measured against.</summary>
 public enum EBuffHPType
 {
@@ -12,4 +10,3 @@ public enum EBuffHPType
     CurrentHP = 3,
     CurrentHPPercent = 4,
 }
-

@@ -79,8 +79,8 @@ public sealed partial class GameManager
             assassin.Transform,
             assassin.Transform.Position,
             BoardGeometryHexagon.PointFromGrid(cell) + origin,
-            AbilityManager.Instance.OrNull()?.HeightAssasinJump ?? HeightAssasinJump,
-            AbilityManager.Instance.OrNull()?.DurationAssasinJump ?? DurationAssasinJump,
+            Abilities?.HeightAssasinJump ?? HeightAssasinJump,
+            Abilities?.DurationAssasinJump ?? DurationAssasinJump,
             victim.Transform.Position,
             FactorDelayTime * Amount
         );

@@ -179,7 +179,7 @@ public sealed partial class GameManager
             return true;
         }
         Time.Scale = 1f;
-        AbilityManager.Instance.OrNull()?.ClearAll();
+        Abilities?.ClearAll();
         After(0.5f, () => ShowPlayedBackResult(result));
         foreach (var unit in heroesManager.listHeroOnBoard)
             if (unit.OrNull() is { SceneObject.ActiveInHierarchy: true, Character: { IsDied: true } dead })
@@ -206,7 +206,7 @@ public sealed partial class GameManager
             ResetGame(false);
             return;
         }
-        AbilityManager.Instance.OrNull()?.ClearAll();
+        Abilities?.ClearAll();
         UIManager.ShowDialog(
             UIDialogName.PopupResult,
             new PopupResult.Param

@@ -27,8 +27,8 @@ public sealed partial class GameManager
         FactorDelayTime = 0f;
         gamePhase = GamePhase.PREPARE;
         isspecialBarHP = false;
-        AbilityManager.Instance.OrNull()?.SpawnObjectManager?.InitGridList();
-        AbilityManager.Instance.OrNull()?.ClearAll();
+        Abilities?.SpawnObjectManager?.InitGridList();
+        Abilities?.ClearAll();
         SignatureManager.EndBattle();
         if (ReplayManager.Instance.OrNull() is { IsPlayBack: true })
             return;

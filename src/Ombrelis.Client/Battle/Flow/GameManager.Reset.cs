@@ -30,7 +30,7 @@ public sealed partial class GameManager
         heroesManager.opponentElderTree = null;
         opponentName = "";
         opponentPetList.Clear();
-        AbilityManager.Instance.OrNull()?.ClearAll();
+        Abilities?.ClearAll();
         _InvisibleAssasin.Reset();
         chessBoard?.ResetMap();
         heroesManager.Reset(gameMode);
@@ -148,7 +148,7 @@ public sealed partial class GameManager
         ClearSides();
         CancelPreparation();
         chessBoard?.ResetMap();
-        AbilityManager.Instance.OrNull()?.ClearAll();
+        Abilities?.ClearAll();
         SignatureManager.EndBattle();
         StopAllRoutines();
         _InvisibleAssasin.Reset();
@@ -167,7 +167,7 @@ public sealed partial class GameManager
         isReplay = true;
         ReplayResult = result;
         chessBoard?.ResetMap();
-        AbilityManager.Instance.OrNull()?.ClearAll();
+        Abilities?.ClearAll();
         var team = PopupSetupTeam.param?.team ?? 0;
         if (team < myPetListReplay.Count)
             heroesManager.SummonPet(myPetListReplay[team], PlayerTag);
@@ -189,7 +189,7 @@ public sealed partial class GameManager
         RestoreBattleDefaults();
         MessageBus.Send("OnCooldown", this, BattleSeconds);
         CCharacterManager.Instance.OrNull()?.Clear();
-        AbilityManager.Instance.OrNull()?.ClearAll();
+        Abilities?.ClearAll();
         ClearSides();
         CancelPreparation();
         chessBoard?.ResetMap();

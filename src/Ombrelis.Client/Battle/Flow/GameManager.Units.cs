@@ -9,6 +9,8 @@ public sealed partial class GameManager
     const string PlayerTag = "Player";
     const string EnemyTag = "Enemy";
 
+    static AbilityManager? Abilities => AbilityManager.IsInstanceValid ? AbilityManager.Instance : null;
+
     static Quaternion FacingOf(string teamTag) =>
         teamTag == PlayerTag ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
 

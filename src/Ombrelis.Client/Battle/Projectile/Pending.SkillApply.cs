@@ -1,8 +1,5 @@
 namespace KSkill;
 
-
 /// <summary>One shot of a projectile skill.</summary>
 [Unbuilt]
-public partial class Projectile
-{
-}
+public partial class Projectile { }

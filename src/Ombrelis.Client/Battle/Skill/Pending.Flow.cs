@@ -1,12 +1,8 @@
 namespace KSkill;
 
 // What the battle flow needs of the skill framework before it has it.
-public sealed partial class AbilityManager : ManualSingletonMono<AbilityManager>
+public sealed partial class AbilityManager
 {
-    /// <summary>Buffs that last the whole battle last this long.</summary>
-    [Unbuilt]
-    public const float TIME_BATTLE = 9999f;
-
     [Unbuilt]
     public SpawnObjectManager? SpawnObjectManager;
 
@@ -19,29 +15,13 @@ public sealed partial class AbilityManager : ManualSingletonMono<AbilityManager>
     /// <summary>Clears the skill framework's battle state.</summary>
     [Unbuilt]
     public void ClearAll() { }
-
-    [Unbuilt]
-    public BaseAbility? GetAbility(string name) => null;
-
-    [Unbuilt]
-    public AbilityController AddExtraAbility(Ombrelis.Battle.CCharacter Owner, BaseAbility source) => new();
 }
-
-/// <summary>An ability asset.</summary>
-public partial class BaseAbility;
 
 /// <summary>The skill objects spawned on the board and the cells they hold.</summary>
 public partial class SpawnObjectManager
 {
     [Unbuilt]
     public void InitGridList() { }
-}
-
-/// <summary>Runs one ability of a unit.</summary>
-public partial class AbilityController : Component
-{
-    [Unbuilt]
-    public void StartAbility() { }
 }
 
 /// <summary>Gives the units their skills.</summary>

@@ -69,7 +69,11 @@ public partial class Skill
 public partial class SkillController
 {
     [Unbuilt]
-    public void DoAbilityFromAnotherAbilityHit(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? modifiers) { }
+    public void DoAbilityFromAnotherAbilityHit(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        List<IVisitor>? modifiers
+    ) { }
 }
 
 [Unbuilt]
@@ -105,7 +109,12 @@ public abstract partial class ActionOverTime : Action
 {
     public bool IsCompleted;
 
-    public abstract void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float delaTime, List<IVisitor>? extra);
+    public abstract void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float delaTime,
+        List<IVisitor>? extra
+    );
 
     public void Completed() => IsCompleted = true;
 }

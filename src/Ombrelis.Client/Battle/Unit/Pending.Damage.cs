@@ -25,11 +25,6 @@ public partial class BaseCharacter
     [Unbuilt]
     public Func<BaseCharacter, BaseCharacter, bool>? IsHeroGettingShield;
 
-
-
-
-
-
     [Unbuilt]
     public virtual int PreProcessTakeDamage(
         float _flat,
@@ -69,8 +64,4 @@ public partial class BaseCharacter
     public void ResetExtraData() { }
 }
 
-
-
-public partial class BaseCharacter
-{
-}
+public partial class BaseCharacter { }

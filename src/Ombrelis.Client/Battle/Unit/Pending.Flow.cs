@@ -4,16 +4,10 @@ namespace Ombrelis.Battle;
 public partial class AIController
 {
     [Unbuilt]
-    public ushort replayObjectId;
-
-    [Unbuilt]
     public Component? characterBTBaked;
 
     [Unbuilt]
     public int Id => Character.Data?.Id ?? 0;
-
-    [Unbuilt]
-    public EClass Classes => Character.Data?.Classes ?? 0;
 
     [Unbuilt]
     public bool IsPlayer => SceneObject.Tag == "Player";
@@ -47,48 +41,6 @@ public partial class AIController
 
 public partial class BaseCharacter
 {
-    [Unbuilt]
-    public string InstanceId { get; set; } = "";
-
-    [Unbuilt]
-    public int levelStrengthen;
-
-    [Unbuilt]
-    public int levelSignature = -1;
-
-    [Unbuilt]
-    public int levelTree;
-
-    [Unbuilt]
-    public int skinId;
-
-    [Unbuilt]
-    public List<HeroGearInfo> listGearEquipped = [];
-
-    [Unbuilt]
-    public List<PlayerBattleRuneData> runeEquips = [];
-
-    [Unbuilt]
-    public long totalDealDamage;
-
-    [Unbuilt]
-    public long totalTakeDamage;
-
-    [Unbuilt]
-    public long totalHeal;
-
-    [Unbuilt]
-    public CharacterType _Type;
-
-    [Unbuilt]
-    public bool IsMysteryBoss { get; set; }
-
-    [Unbuilt]
-    public EClass Classes { get; set; }
-
-    [Unbuilt]
-    public Vector2Int nextMovePos { get; set; } = BoardGeometryHexagon.EMPTY_GRID;
-
     [Unbuilt]
     public CharacterMovement? Movement => GetComponent<CharacterMovement>();
 
@@ -128,49 +80,6 @@ public partial class BaseCharacter
     public void WalkTo(Vector3 point, Quaternion facing) => (Transform.Position, Transform.Rotation) = (point, facing);
 }
 
-public partial class CCharacter
-{
-    [Unbuilt]
-    public bool IsGhosted => false;
-}
-
-/// <summary>The kind of a unit.</summary>
-public enum CharacterType
-{
-    Character = 0,
-    Ghost = 1,
-    Summon = 2,
-    Illusions = 3,
-    Barricade = 4,
-    Boss = 5,
-}
-
-/// <summary>Numbers the units of the battle and keeps them.</summary>
-public sealed class CCharacterManager : ManualSingletonMono<CCharacterManager>
-{
-    [Unbuilt]
-    public void Clear() { }
-
-    [Unbuilt]
-    public void Add(ICharacter character) { }
-
-    [Unbuilt]
-    public bool IgnoreInGame(ICharacter character) => false;
-
-    [Unbuilt]
-    public void UnIgnoreInGame(ICharacter character) { }
-}
-
-/// <summary>The common end of every unit that really dies.</summary>
-public static class Death
-{
-    [Unbuilt]
-    public static _AfterDeath _Before = new();
-}
-
-/// <summary>The checks that a death passes before it may end a battle.</summary>
-public sealed class _AfterDeath;
-
 /// <summary>A unit's behaviour tree in battle.</summary>
 public partial class CharacterBehaviour : Component;
 
@@ -208,15 +117,6 @@ public sealed partial class IAssasinCompare(CCharacter assassin) : IComparer<AIC
         Vector3
             .Distance(assassin.Position, y?.Character.Position ?? default)
             .CompareTo(Vector3.Distance(assassin.Position, x?.Character.Position ?? default));
-}
-
-public sealed partial class ShieldManager
-{
-    [Unbuilt]
-    public static ShieldManager? Instance => null;
-
-    [Unbuilt]
-    public void _InitCharacters(IReadOnlyList<AIController>? units) { }
 }
 
 public sealed partial class ChessPrefabTransformInformation

@@ -1,12 +1,5 @@
 namespace Ombrelis.Battle;
 
+public partial class BaseCharacter { }
 
-public partial class BaseCharacter
-{
-
-}
-
-public partial class CCharacter
-{
-
-}
+public partial class CCharacter { }

@@ -1,21 +1,9 @@
 namespace Ombrelis.Battle;
 
-public partial class CCharacter
-{
-
-
-
-
-
-
-}
-
+public partial class CCharacter { }
 
 public partial class BaseCharacter
 {
-
-
-
     [Unbuilt]
     public SkillController? skillController;
 }
@@ -34,4 +22,3 @@ public partial class AIController
     [Unbuilt]
     public virtual EClass Classes => 0;
 }
-
