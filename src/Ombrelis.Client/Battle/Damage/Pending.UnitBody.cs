@@ -2,6 +2,8 @@ namespace Ombrelis.Battle;
 
 // Declared ahead of the damage pipeline for the unit's intake and hooks.
 
+
+
 /// <summary>What a heal is measured against.</summary>
 public enum EBuffHPType
 {
@@ -10,3 +12,4 @@ public enum EBuffHPType
     CurrentHP = 3,
     CurrentHPPercent = 4,
 }
+

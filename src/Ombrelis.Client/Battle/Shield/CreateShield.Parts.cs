@@ -83,4 +83,5 @@ public abstract partial class CreateShield
         brokenShieldChars.Add(target);
         BreakEffectOnTarget?.Spawn(target._Transform, false, -1f);
     }
+
 }

@@ -19,8 +19,7 @@ public abstract partial class CreateShield : ActionOverTime
     public float currentOverTime;
 
     /// <summary>Each target's shield as this action counts it, beside the shield's own amount.</summary>
-    public OrderedDictionary<ICharacter, float> CacheShieldWithObject { get; } =
-        new(ReferenceEqualityComparer.Instance);
+    public OrderedDictionary<ICharacter, float> CacheShieldWithObject { get; } = new(ReferenceEqualityComparer.Instance);
 
     public bool _IsCompleted;
     public TimerValue _Timer = new();
@@ -74,12 +73,7 @@ public abstract partial class CreateShield : ActionOverTime
         _IsCompleted = false;
     }
 
-    public override void DoUpdate(
-        IAbilityExecuter caster,
-        List<ICharacter> targets,
-        float delaTime,
-        List<IVisitor>? extra
-    )
+    public override void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float delaTime, List<IVisitor>? extra)
     {
         if (!IsDestroyed && (currentOverTime >= _Timer._Value || !AnyShieldHolds()))
         {

@@ -1,5 +1,6 @@
 namespace KSkill;
 
+
 // What burns, shields and the battle's reset ask of the skill framework.
 public sealed partial class AbilityManager
 {

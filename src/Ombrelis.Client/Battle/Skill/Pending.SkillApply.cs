@@ -69,11 +69,7 @@ public partial class Skill
 public partial class SkillController
 {
     [Unbuilt]
-    public void DoAbilityFromAnotherAbilityHit(
-        IAbilityExecuter caster,
-        List<ICharacter> targets,
-        List<IVisitor>? modifiers
-    ) { }
+    public void DoAbilityFromAnotherAbilityHit(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? modifiers) { }
 }
 
 [Unbuilt]
@@ -109,12 +105,7 @@ public abstract partial class ActionOverTime : Action
 {
     public bool IsCompleted;
 
-    public abstract void DoUpdate(
-        IAbilityExecuter caster,
-        List<ICharacter> targets,
-        float delaTime,
-        List<IVisitor>? extra
-    );
+    public abstract void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float delaTime, List<IVisitor>? extra);
 
     public void Completed() => IsCompleted = true;
 }

@@ -25,6 +25,11 @@ public partial class BaseCharacter
     [Unbuilt]
     public Func<BaseCharacter, BaseCharacter, bool>? IsHeroGettingShield;
 
+
+
+
+
+
     [Unbuilt]
     public virtual int PreProcessTakeDamage(
         float _flat,
@@ -64,4 +69,8 @@ public partial class BaseCharacter
     public void ResetExtraData() { }
 }
 
-public partial class BaseCharacter { }
+
+
+public partial class BaseCharacter
+{
+}

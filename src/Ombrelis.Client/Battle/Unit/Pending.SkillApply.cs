@@ -1,9 +1,21 @@
 namespace Ombrelis.Battle;
 
-public partial class CCharacter { }
+public partial class CCharacter
+{
+
+
+
+
+
+
+}
+
 
 public partial class BaseCharacter
 {
+
+
+
     [Unbuilt]
     public SkillController? skillController;
 }
@@ -22,3 +34,4 @@ public partial class AIController
     [Unbuilt]
     public virtual EClass Classes => 0;
 }
+

@@ -27,8 +27,7 @@ public static class KDamagedCalculated
             attacker
         );
         _DataDamaged._Value = pre;
-        var result =
-            pre < 1 ? 0 : ThroughShieldsAndResistance(attacker, Victim, _DataDamaged, pre, ignore, amountIgnore);
+        var result = pre < 1 ? 0 : ThroughShieldsAndResistance(attacker, Victim, _DataDamaged, pre, ignore, amountIgnore);
         return After(attacker, Victim, result);
     }
 

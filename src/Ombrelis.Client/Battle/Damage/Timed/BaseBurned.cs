@@ -64,8 +64,7 @@ public abstract class BaseBurned : BurnDamaged
         RestartEffect();
     }
 
-    public override void Remove(IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra) =>
-        TakeOffDebuffs();
+    public override void Remove(IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra) => TakeOffDebuffs();
 
     public override void DoUpdate(float deltaTime, IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra)
     {

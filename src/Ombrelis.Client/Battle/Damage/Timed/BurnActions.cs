@@ -65,15 +65,10 @@ public class IgniteBurn : BurnAction<IgniteBurned>
 
     protected override IgniteBurned Template => IgniteBurned;
 
-    protected override void BeforeApply(IAbilityExecuter caster) =>
-        (caster as CCharacter)?.OnCreateSkillDamage?.Invoke(this);
+    protected override void BeforeApply(IAbilityExecuter caster) => (caster as CCharacter)?.OnCreateSkillDamage?.Invoke(this);
 
-    protected override void Prepare(
-        IgniteBurned burn,
-        IAbilityExecuter caster,
-        ICharacter target,
-        List<IVisitor>? extra
-    ) => burn.CalculateDamagedValue(caster, target, extra);
+    protected override void Prepare(IgniteBurned burn, IAbilityExecuter caster, ICharacter target, List<IVisitor>? extra) =>
+        burn.CalculateDamagedValue(caster, target, extra);
 }
 
 public class PoisonBurn : BurnAction<IgniteBurned>
@@ -83,12 +78,8 @@ public class PoisonBurn : BurnAction<IgniteBurned>
 
     protected override IgniteBurned Template => IgniteBurned;
 
-    protected override void Prepare(
-        IgniteBurned burn,
-        IAbilityExecuter caster,
-        ICharacter target,
-        List<IVisitor>? extra
-    ) => burn.CalculateDamagedValue(caster, target, extra);
+    protected override void Prepare(IgniteBurned burn, IAbilityExecuter caster, ICharacter target, List<IVisitor>? extra) =>
+        burn.CalculateDamagedValue(caster, target, extra);
 }
 
 public class PoisonCaskBurn : BurnAction<PoisonCaskBurnd>
@@ -101,12 +92,7 @@ public class PoisonCaskBurn : BurnAction<PoisonCaskBurnd>
 
     protected override PoisonCaskBurnd Template => IgniteBurned;
 
-    protected override void Prepare(
-        PoisonCaskBurnd burn,
-        IAbilityExecuter caster,
-        ICharacter target,
-        List<IVisitor>? extra
-    )
+    protected override void Prepare(PoisonCaskBurnd burn, IAbilityExecuter caster, ICharacter target, List<IVisitor>? extra)
     {
         burn.CalculateDamagedValue(caster, target, extra);
         if (!string.IsNullOrEmpty(CameraShake))

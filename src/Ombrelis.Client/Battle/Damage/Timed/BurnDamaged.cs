@@ -41,12 +41,7 @@ public abstract class BurnDamaged : IBurn, IComparable<BurnDamaged>, IShallowCop
 
     public virtual void Act(IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra) { }
 
-    public virtual void DoUpdate(
-        float deltaTime,
-        IAbilityExecuter? caster,
-        ICharacter? victim,
-        List<IVisitor>? extra
-    ) { }
+    public virtual void DoUpdate(float deltaTime, IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra) { }
 
     public virtual void Remove(IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra) { }
 
@@ -61,10 +56,7 @@ public abstract class BurnDamaged : IBurn, IComparable<BurnDamaged>, IShallowCop
     public virtual void ReApply() => Reset();
 
     public virtual int CompareTo(BurnDamaged? other) =>
-        other is null
-            ? 1
-            : CalculateDamagedValue(owner, victim, null)
-                .CompareTo(other.CalculateDamagedValue(other.owner, other.victim, null));
+        other is null ? 1 : CalculateDamagedValue(owner, victim, null).CompareTo(other.CalculateDamagedValue(other.owner, other.victim, null));
 
     public void Apply(IBurn burn) => CurrentTime = 0f;
 }

@@ -28,12 +28,8 @@ public class TuskSignatureUltTerm : TargetBehaviour
 
     public TuskSignatureUltTerm() { }
 
-    public TuskSignatureUltTerm(
-        ETuskSignatureUltTermType typeFinder,
-        float range,
-        RelationShip relationShip,
-        int amount
-    ) => (this.typeFinder, Range, this.relationShip, Amount) = (typeFinder, range, relationShip, amount);
+    public TuskSignatureUltTerm(ETuskSignatureUltTermType typeFinder, float range, RelationShip relationShip, int amount) =>
+        (this.typeFinder, Range, this.relationShip, Amount) = (typeFinder, range, relationShip, amount);
 
     [Unbuilt]
     public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position) => [];
