@@ -56,3 +56,6 @@ public partial class IdleHeroBehaviour : Component
     [Unbuilt]
     public int idxFormation;
 }
+
+/// <summary>The effect on the campaign map that leads to the next chapter.</summary>
+public partial class EffectNextChapter : Component;
