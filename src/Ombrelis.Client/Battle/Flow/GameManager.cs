@@ -220,6 +220,7 @@ public sealed partial class GameManager : Component
         if (playerRuneManager is null)
             Log.Error("Missing PlayerRuneManager in scene");
         mainCamera = Camera.Main;
+        Debuff._Debuff = new();
         if (chessBoard is not null)
             BoardSet._Board = chessBoard;
         Subscribe();
