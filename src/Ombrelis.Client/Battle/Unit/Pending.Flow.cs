@@ -48,9 +48,6 @@ public partial class BaseCharacter
     public void ForceIdle() { }
 
     [Unbuilt]
-    public void ResetNegativeCC() { }
-
-    [Unbuilt]
     public void RemoveVFXOnObject() { }
 
     [Unbuilt]
@@ -95,9 +92,6 @@ public partial class BaseAIBehavior
     [Unbuilt]
     public void SwitchTarget(AIController target) { }
 }
-
-/// <summary>The lunar, world and naga bosses.</summary>
-public partial class KaiserEventBoss : BossCharacter;
 
 /// <summary>Boss units made from the boss table.</summary>
 public static partial class BossData
