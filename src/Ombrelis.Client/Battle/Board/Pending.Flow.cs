@@ -5,5 +5,5 @@ public sealed partial class ChessBoardHexagon
 {
     /// <summary>Shows or hides the marks of the formation cells.</summary>
     [Unbuilt]
-    public void UpdateFormationHighLight(bool show) { }
+    public void UpdateFormationHighLight(bool show, bool hiddenTeam = false) { }
 }

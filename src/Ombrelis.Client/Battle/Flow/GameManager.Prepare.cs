@@ -36,6 +36,7 @@ public sealed partial class GameManager
         context.playerFormation = GameUtils.GetChessBoardByMaxTeam(context.maxHero, true);
         var units = heroesManager.listHeroOnBoard;
         units.RemoveAll(unit => unit is null);
+        TakeOverIdleHeroes(context);
         DropSurplusPlayers(units, context.maxHero);
         ReadStoredState(context);
         foreach (var unit in units)
@@ -48,6 +49,36 @@ public sealed partial class GameManager
         disposables.Add(After(WalkInAfter, () => WalkIn(context)));
         disposables.Add(After(BonusesAfter, () => ApplyBattleStart(context)));
         disposables.Add(After(BattleAfter + 14f * FactorDelayTime, StartBattle));
+    }
+
+    // A campaign battle started from the map fights with the heroes that walk there.
+    void TakeOverIdleHeroes(PrepareContext context)
+    {
+        var units = heroesManager.listHeroOnBoard;
+        if (units.Exists(unit => unit.SceneObject.Tag == PlayerTag))
+            return;
+        if (IdleBattleManager.Instance.OrNull() is not { listPlayer.Count: > 0 } idle)
+            return;
+        foreach (var walker in idle.listPlayer)
+        {
+            if (walker.OrNull() is not { SceneObject.Tag: PlayerTag } hero || !IsInBattleList(hero.Character.Id))
+                continue;
+            var controller = hero.SceneObject.GetOrAddComponent<AIController>();
+            controller.idxFormation = hero.idxFormation;
+            hero.Enabled = false;
+            units.Add(controller);
+            if (hero.idxFormation >= 0 && hero.idxFormation < context.playerFormation.Count)
+                chessBoard?.SetPiece(hero.SceneObject, context.playerFormation[hero.idxFormation]);
+            FlowInitCharacterInBattle.MappingCharacter(controller.Character, hero.Character.InstanceId ?? "");
+        }
+    }
+
+    bool IsInBattleList(int heroId)
+    {
+        foreach (var entry in listPlayerBattle.Values)
+            if (entry.id == heroId)
+                return true;
+        return false;
     }
 
     static void DropSurplusPlayers(List<AIController> units, int maxHero)

@@ -13,6 +13,9 @@ public partial class AIController
     public bool IsPlayer => SceneObject.Tag == "Player";
 
     [Unbuilt]
+    public bool IsBoss { get; set; }
+
+    [Unbuilt]
     public BaseAIBehavior? Behaviour => null;
 
     /// <summary>Hands the unit its data and makes its decision and behaviour parts.</summary>

@@ -14,6 +14,9 @@ public sealed partial class MainGameUI
     public void ResetUIText() { }
 
     [Unbuilt]
+    public HPBarController? GetHPBar(CCharacter character) => null;
+
+    [Unbuilt]
     public void ActiveUIPet(bool active) { }
 
     [Unbuilt]

@@ -40,6 +40,10 @@ public sealed partial class IdleBattleManager
     [Unbuilt]
     public static IdleBattleManager? Instance => null;
 
+    /// <summary>The heroes walking on the campaign map.</summary>
+    [Unbuilt]
+    public List<IdleHeroBehaviour> listPlayer = [];
+
     [Unbuilt]
     public void RemoveAllMercenariesInCampaign(bool destroy) { }
 
@@ -55,6 +59,9 @@ public partial class IdleHeroBehaviour : Component
 
     [Unbuilt]
     public int idxFormation;
+
+    [Unbuilt]
+    public BaseCharacter Character => GetComponent<BaseCharacter>() ?? SceneObject.AddComponent<BaseCharacter>();
 }
 
 /// <summary>The effect on the campaign map that leads to the next chapter.</summary>
