@@ -200,6 +200,9 @@ public sealed partial class GameManager
         heroesManager.removePet();
         switch (gameMode)
         {
+            case GameMode.RAID_BOSS:
+                NextRaidTeam(team);
+                break;
             case GameMode.COLOSSEUM:
                 NextOpponentTeam(team, listOpponentTeamColosseum, listPetOpponentTeamColosseum);
                 break;
@@ -212,6 +215,81 @@ public sealed partial class GameManager
             default:
                 return;
         }
+    }
+
+    // The bosses that survived come back with what they had left, to face the next team.
+    void NextRaidTeam(int team)
+    {
+        var setup = PopupSetupTeam.param;
+        foreach (var boss in setup?.cacheBoss ?? [])
+        {
+            if (boss.OrNull() is not { } unit)
+                continue;
+            heroesManager.listHeroOnBoard.Add(unit);
+            if (unit.IsPlayer || unit.idxFormation < 0 || unit.idxFormation >= ChessBoardHexagon.ENEMY_FORMATION.Count)
+                continue;
+            var cell = ChessBoardHexagon.ENEMY_FORMATION[unit.idxFormation];
+            chessBoard?.SpawnHeroToBoard(unit.SceneObject, cell, EnemyTag);
+            listEnemyBattle[unit.idxFormation] = new()
+            {
+                id = unit.Id,
+                instanceId = unit.idxFormation.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                gridPoint = cell,
+            };
+        }
+        setup?.team = team;
+        LoadPlayerHeroes(false);
+        After(
+            1f,
+            () =>
+            {
+                ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+                PopupSetupTeam.param?.team = 0;
+            }
+        );
+        RaiseSurvivingBosses(setup);
+        chessBoard?.UpdateFormationHighLight(true);
+        SummonPlayerPet(team);
+    }
+
+    void RaiseSurvivingBosses(PopupSetupTeam.Param? setup)
+    {
+        if (setup is not { gameMode: GameMode.RAID_BOSS, configRaidBoss.BossStats: { Count: > 0 } stats })
+            return;
+        var bosses = stats.GetValueOrDefault(0) ?? [];
+        foreach (var unit in heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { IsPlayer: false } enemy)
+                continue;
+            var boss = bosses.Find(entry => entry.indexBoss == enemy.idxFormation);
+            if (boss is not { passiveSkills: not null, bonusStats: { } bonus })
+                continue;
+            enemy.IsBoss = true;
+            bonus.ParseToBonusAttr().BuffCharacter(enemy.Character, true);
+            enemy.Transform.LocalScale = Vector3.One * boss.scale;
+            RestoreCachedState(enemy, boss, setup);
+            enemy.hudController.OrNull()?.ActiveTextLevel = true;
+        }
+    }
+
+    static void RestoreCachedState(AIController enemy, BossBattleData boss, PopupSetupTeam.Param setup)
+    {
+        var character = enemy.Character;
+        if (setup.cacheEnemyStatistics?.Find(entry => entry.idx == enemy.idxFormation) is { } cached)
+        {
+            character.AttributeRef.currentHP = (long)cached.hp;
+            character.AttributeRef.currentMana = cached.mp;
+            // A note of the carried-over health, not a failure: an error would stop a headless run.
+            Log.Info(
+                string.Format(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    "BuffCharacter {0} |CurrentHp: {1}",
+                    enemy.SceneObject.Name,
+                    character.CurrentHp
+                )
+            );
+        }
+        MainGameUI.Instance.OrNull()?.GetHPBar(character)?.bossStatscale = boss.scale;
     }
 
     void NextOpponentTeam(int team, List<Dictionary<int, BattleHeroInfo>> teams, List<BattlePetData> pets)

@@ -30,6 +30,13 @@ public sealed partial class PopupSetupTeam
         [Unbuilt]
         public int opponentFrame;
 
+        /// <summary>The bosses that survived the raid's previous team battle.</summary>
+        [Unbuilt]
+        public List<AIController>? cacheBoss;
+
+        [Unbuilt]
+        public List<STRaidBoss.CacheEnemyStatisticRaidBoss>? cacheEnemyStatistics;
+
         [Unbuilt]
         public Param Copy() => (Param)MemberwiseClone();
     }
@@ -66,3 +73,20 @@ public partial class IdleHeroBehaviour : Component
 
 /// <summary>The effect on the campaign map that leads to the next chapter.</summary>
 public partial class EffectNextChapter : Component;
+
+/// <summary>The formation screen's state for the raid boss.</summary>
+public sealed partial class STRaidBoss
+{
+    /// <summary>What a boss had left after a team's battle.</summary>
+    public sealed partial class CacheEnemyStatisticRaidBoss
+    {
+        [Unbuilt]
+        public int idx;
+
+        [Unbuilt]
+        public float hp;
+
+        [Unbuilt]
+        public int mp;
+    }
+}
