@@ -148,25 +148,26 @@ public sealed partial class GameManager
 
     static void StrikeEndPose(AIController? unit, BattleResult result)
     {
-        if (unit.OrNull() is not { } hero || hero.Character.IsDied)
-        {
-            unit.OrNull()?.Character.ForceDeadAnimation();
+        if (unit.OrNull() is not { } hero)
             return;
-        }
+        var character = hero.Character;
+        if (character.IsDied)
+            character.ForceDeadAnimation();
+        else
+            StrikeLivingPose(hero, result);
+        hero.Unsubscribe();
+        character.ForceIgnoreAllDamage();
+    }
+
+    static void StrikeLivingPose(AIController hero, BattleResult result)
+    {
         var character = hero.Character;
         character.ResetNegativeCC();
         character.RemoveVFXOnObject();
-        if (hero.IsPlayer)
-        {
-            if (result == BattleResult.WIN)
-                character.PlayVictory();
-            else
-                character.ForceDeadAnimation();
-        }
-        else if (result == BattleResult.LOSE)
+        if ((hero.IsPlayer && result == BattleResult.WIN) || (!hero.IsPlayer && result == BattleResult.LOSE))
             character.PlayVictory();
-        hero.Unsubscribe();
-        character.ForceIgnoreAllDamage();
+        else if (hero.IsPlayer)
+            character.ForceDeadAnimation();
     }
 
     /// <summary>Ends a recording, or, after a playback, shows its result. Tells whether the battle goes on to be reported.</summary>
