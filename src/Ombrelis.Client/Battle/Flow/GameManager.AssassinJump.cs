@@ -73,7 +73,7 @@ public sealed partial class GameManager
         character.nextMovePos = cell;
         chessBoard?.ReleasePiece(character.GridPoint);
         chessBoard?.SetPiece(assassin.SceneObject, cell);
-        assassin.Behaviour?.SwitchTarget(victim);
+        assassin.aIBehavior?.SwitchTarget(victim.Character);
         var origin = chessBoard?.Transform.Position ?? Vector3.Zero;
         JumpAssassin(
             assassin.Transform,

@@ -155,7 +155,7 @@ public sealed partial class GameManager
             character.ForceDeadAnimation();
         else
             StrikeLivingPose(hero, result);
-        hero.Unsubscribe();
+        hero.UnSubcribe();
         character.ForceIgnoreAllDamage();
     }
 

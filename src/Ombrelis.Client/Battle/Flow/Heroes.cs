@@ -40,7 +40,7 @@ public static class Heroes
             return null;
         var front = candidates.FindAll(unit => unit.idxFormation <= 4 && !KRulesFind.IsSuperMech(unit.Character));
         candidates.RemoveAll(front.Contains);
-        var order = new IAssasinCompare(assassin.Character);
+        var order = new IAssasinCompare(assassin);
         // Stable, so that units as far as each other keep their board order.
         return candidates.OrderBy(unit => unit, order).Concat(front.OrderBy(unit => unit, order)).First();
     }

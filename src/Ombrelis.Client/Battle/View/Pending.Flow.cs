@@ -3,9 +3,6 @@ namespace Ombrelis.Battle;
 // What the battle flow needs of the battle screen, the result dialog and the camera before they have it.
 public sealed partial class MainGameUI
 {
-    [Unbuilt]
-    public static MainGameUI? Instance => null;
-
     /// <summary>Entry k of the boss panel, when there is one.</summary>
     [Unbuilt]
     public UIBossHudComp? BossPanel(int index) => null;

@@ -29,13 +29,30 @@ public abstract class BattleFlowTest : ClientTest
 
     protected List<(string Name, object? Data)> Heard { get; } = [];
 
+    /// <summary>A unit of the side, with a hero of its own that no table needs to hold.</summary>
+    protected static AIController NewUnit(string tag, string name = "unit")
+    {
+        var unit = new SceneObject(name) { Tag = tag }.AddComponent<AIController>();
+        unit.Character.Data = new CharacterData(
+            new UnitInfoData
+            {
+                id = 900,
+                classes = "Warrior",
+                races = "Human",
+                style = "Strength",
+                rarity = "Common",
+                maxHP = 1000,
+            }
+        );
+        return unit;
+    }
+
     protected int CountOf(string name) => Heard.Count(message => message.Name == name);
 
     /// <summary>Puts the battle straight into BATTLE with the countdown running, as the prepare phase leaves it.</summary>
     protected void Fight()
     {
-        var enemy = new SceneObject("enemy") { Tag = "Enemy" }.AddComponent<AIController>();
-        Battle.heroesManager.Add(enemy);
+        Battle.heroesManager.Add(NewUnit("Enemy"));
         Battle.ChangeGamePhase(GamePhase.BATTLE, BattleResult.NONE);
         Battle.IsCooldown = true;
     }

@@ -6,7 +6,7 @@ public sealed class ChessManagerTests : BattleFlowTest
 
     AIController Unit(string tag)
     {
-        var unit = new SceneObject("unit") { Tag = tag }.AddComponent<AIController>();
+        var unit = NewUnit(tag);
         Units.Add(unit);
         return unit;
     }

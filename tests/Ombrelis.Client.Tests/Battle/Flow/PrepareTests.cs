@@ -4,7 +4,7 @@ public sealed class PrepareTests : BattleFlowTest
 {
     void StandEnemy()
     {
-        var enemy = new SceneObject("enemy") { Tag = "Enemy" }.AddComponent<AIController>();
+        var enemy = NewUnit("Enemy");
         Battle.heroesManager.listHeroOnBoard.Add(enemy);
         Battle.chessBoard!.SetPiece(enemy.SceneObject, ChessBoardHexagon.ENEMY_FORMATION[2]);
     }
@@ -43,9 +43,7 @@ public sealed class PrepareTests : BattleFlowTest
     public void ATeamTooLargeForTheModeLosesItsLastPlayers()
     {
         for (var i = 0; i < 6; i++)
-            Battle.heroesManager.listHeroOnBoard.Add(
-                new SceneObject($"hero{i}") { Tag = "Player" }.AddComponent<AIController>()
-            );
+            Battle.heroesManager.listHeroOnBoard.Add(NewUnit("Player", $"hero{i}"));
         Host.ExpectsErrors = true;
 
         Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
