@@ -46,7 +46,4 @@ public sealed partial class GameManager
 
     [Unbuilt]
     void OnClearHeroFormation(BusMessage message) { }
-
-    [Unbuilt]
-    void OnBattleTestHeroPhase(BusMessage message) { }
 }

@@ -33,3 +33,10 @@ public static class FlowInitSkill
     [Unbuilt]
     public static void InitBossSkill(Ombrelis.Battle.BaseCharacter owner) { }
 }
+
+/// <summary>Gives units their skill controllers.</summary>
+public static class FlowInitSkillController
+{
+    [Unbuilt]
+    public static SkillController? InitSkillController(Ombrelis.Battle.CCharacter owner) => null;
+}
