@@ -1,11 +1,9 @@
 namespace Ombrelis.Battle;
 
-/// <summary>Makes units see-through for a while, and gives them back their looks.</summary>
-public sealed partial class InvisibleMaterials
+// What the battle flow needs of the see-through look before it has it.
+public static partial class InvisibleMaterials
 {
+    /// <summary>Keeps the unit's materials and makes it see-through until the next reset.</summary>
     [Unbuilt]
-    public void AddNew(AIController unit) { }
-
-    [Unbuilt]
-    public void Reset() { }
+    public static void AddNew(AIController unit) { }
 }

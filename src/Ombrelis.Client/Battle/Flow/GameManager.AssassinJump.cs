@@ -43,7 +43,7 @@ public sealed partial class GameManager
 
     void PlaceAssassin(AIController assassin, int cap, Dictionary<AIController, int> chosen, List<AIController> full)
     {
-        _InvisibleAssasin.AddNew(assassin);
+        InvisibleMaterials.AddNew(assassin);
         var units = heroesManager.listUnitOnBoard.Count;
         for (var range = 1; range <= MaxJumpRange; range++)
         {

@@ -21,6 +21,8 @@ public sealed partial class GameManager
         public List<BattleHeroInfo>? listEnemiesGameMode;
     }
 
+    PrepareContext? preparing;
+
     void OnPreparePhase(BusMessage message)
     {
         PrepareContext context = new();
@@ -206,37 +208,27 @@ public sealed partial class GameManager
         }
     }
 
+    // The bonuses themselves are the battle-start chain's; it calls back for the awakening, the health and the leap.
     void ApplyBattleStart(PrepareContext context)
     {
-        var origin = chessBoard?.Transform.Position ?? Vector3.Zero;
-        foreach (var unit in heroesManager.listHeroOnBoard)
-        {
-            if (unit.OrNull() is not { } hero)
-                continue;
-            var point = BoardGeometryHexagon.PointFromGrid(hero.Character.GridPoint) + origin;
-            hero.Transform.Position = new(point.X, 0f, point.Z);
-            hero.hudController.OrNull()?.SetActiveByGamePhase(GamePhase.BATTLE);
-        }
-        heroesManager.InitOnBattlePhase();
-        PetBuffGiver.InitBattle();
-        Death._Before = new();
-        if (RaceClassBuffGiver.Instance.OrNull() is { } synergies)
-        {
-            synergies.Recalculate();
-            synergies.ShowEffect();
-            synergies.InitBattle();
-        }
-        BossBuffManager.InitBattle();
-        ShieldManager.Instance.OrNull()?._InitCharacters(heroesManager.listUnitOnBoard);
-        ElderTreeBuffManager.InitBuffBattle();
-        EngraveManager.InitStatBattle();
-        RuneSkillManager.InitStatBattle();
-        InitAwakenSkill();
+        preparing = context;
+        BattleStartChain.StatStep(this);
+    }
+
+    /// <summary>Every unit's starting health and mana: stored ones in the modes that carry them, else full.</summary>
+    public void InitStartingHpAndMana()
+    {
+        var context = preparing ?? new PrepareContext();
         foreach (var unit in heroesManager.listHeroOnBoard)
             if (unit.OrNull() is { } hero)
                 SetStartingHealth(hero, context);
-        InitAssassinJump();
     }
+
+    /// <summary>The assassins' opening leap over the front line.</summary>
+    public void AssassinsLeap() => InitAssassinJump();
+
+    /// <summary>Starts a phase with no result, as the battle-start chain does.</summary>
+    public void ChangePhase(GamePhase phase) => ChangeGamePhase(phase, BattleResult.NONE);
 
     void SetStartingHealth(AIController hero, PrepareContext context)
     {
@@ -276,30 +268,7 @@ public sealed partial class GameManager
             bossUpStat.ApplyCharacterStat(character);
     }
 
-    void StartBattle()
-    {
-        var queue = new IQueueMovement();
-        heroesManager.listHeroOnBoard = [.. heroesManager.listHeroOnBoard.OrderBy(unit => unit, queue)];
-        ChangeGamePhase(GamePhase.BATTLE, BattleResult.NONE);
-        foreach (var unit in heroesManager.listUnitOnBoard)
-        {
-            if (unit.OrNull() is not { } hero)
-                continue;
-            if (hero.Character is BossCharacter or { IsMysteryBoss: true })
-                FlowInitSkill.InitBossSkill(hero.Character);
-            else
-                FlowInitSkill.InitSkill(hero.Character, hero.Character.level);
-        }
-        ElderTreeBuffManager.InitAbilityBattle();
-        HeroUnionBuffManager.InitBattle();
-        EngraveManager.InitAbilityBattle();
-        foreach (var unit in heroesManager.listUnitOnBoard)
-            if (unit.OrNull() is { } hero)
-                SignatureManager.Set(hero, hero.Character.levelSignature);
-        ArtifactManager.InitArtifactEffect(heroesManager.listUnitOnBoard);
-        RuneSkillManager.InitAbilityBattle();
-        _InvisibleAssasin.Reset();
-    }
+    void StartBattle() => BattleStartChain.AbilityStep(this);
 
     /// <summary>Weakens the enemies of a stage the player has been stuck on for days.</summary>
     public void AdjustGameMode()

@@ -31,7 +31,7 @@ public sealed partial class GameManager
         opponentName = "";
         opponentPetList.Clear();
         Abilities?.ClearAll();
-        _InvisibleAssasin.Reset();
+        InvisibleMaterials.Reset();
         chessBoard?.ResetMap();
         heroesManager.Reset(gameMode);
         ClearSides();
@@ -151,7 +151,7 @@ public sealed partial class GameManager
         Abilities?.ClearAll();
         SignatureManager.EndBattle();
         StopAllRoutines();
-        _InvisibleAssasin.Reset();
+        InvisibleMaterials.Reset();
         heroesManager.ResetHeroFromRetry();
         Timer.SetTimeUpdate(StepsPerSecond);
         EffectManager.ClearAllPlayingParticles();

@@ -102,12 +102,9 @@ public sealed partial class GameManager
             FlowInitSkillController.InitSkillController(unit.Character);
         ShieldManager.Instance.OrNull()?._InitCharacters(heroesManager.listUnitOnBoard);
         PetBuffGiver.InitBattle();
-        if (RaceClassBuffGiver.Instance.OrNull() is { } synergies)
-        {
-            synergies.Recalculate();
-            synergies.ShowEffect();
-            synergies.InitBattle();
-        }
+        RaceClassBuffGiver.Recalculate();
+        RaceClassBuffGiver.ShowEffect();
+        RaceClassBuffGiver.InitBattle();
         LeapTestAssassins();
     }
 
@@ -124,7 +121,7 @@ public sealed partial class GameManager
         {
             if (unit.OrNull() is not { } assassin || !assassins.Contains(assassin.Character))
                 continue;
-            _InvisibleAssasin.AddNew(assassin);
+            InvisibleMaterials.AddNew(assassin);
             List<BaseCharacter> excluded = [.. assassins];
             for (var i = 0; i < tries; i++)
             {
@@ -186,7 +183,7 @@ public sealed partial class GameManager
         }
         gamePhase = GamePhase.BATTLE;
         MessageBus.Send("OnBattleTestHeroPhase", this);
-        _InvisibleAssasin.Reset();
+        InvisibleMaterials.Reset();
     }
 
     void OnBattleTestHeroPhase(BusMessage message)

@@ -76,7 +76,6 @@ public sealed partial class GameManager : Component
     /// <summary>A replay is watched from the other side, so the bars swap colours.</summary>
     public bool isspecialBarHP { get; set; }
 
-    public InvisibleMaterials _InvisibleAssasin = new();
     public float DurationAssasinJump = 3f;
     public float HeightAssasinJump = 0.5f;
     public List<int> ExceptionAssassinID = [];

@@ -24,19 +24,20 @@ public partial class SpawnObjectManager
     public void InitGridList() { }
 }
 
-/// <summary>Gives the units their skills.</summary>
-public static class FlowInitSkill
-{
-    [Unbuilt]
-    public static void InitSkill(Ombrelis.Battle.CCharacter owner, int Level) { }
-
-    [Unbuilt]
-    public static void InitBossSkill(Ombrelis.Battle.BaseCharacter owner) { }
-}
-
 /// <summary>Gives units their skill controllers.</summary>
 public static class FlowInitSkillController
 {
     [Unbuilt]
     public static SkillController? InitSkillController(Ombrelis.Battle.CCharacter owner) => null;
+}
+
+public static partial class SignatureManager
+{
+    /// <summary>Ends every signature of the previous battle.</summary>
+    [Unbuilt]
+    public static void EndBattle() { }
+
+    /// <summary>Starts one unit's signature at a level.</summary>
+    [Unbuilt]
+    public static void Set(Ombrelis.Battle.AIController unit, int level) { }
 }

@@ -8,9 +8,6 @@ public sealed partial class PopupSetupTeam
         [Unbuilt]
         public GameMode gameMode = GameMode.NONE;
 
-        [Unbuilt]
-        public int team;
-
         /// <summary>The player's awakened hero for this battle; below 1 while not settled.</summary>
         [Unbuilt]
         public int awakenSkillUsed = -1;
@@ -33,9 +30,6 @@ public sealed partial class PopupSetupTeam
         /// <summary>The bosses that survived the raid's previous team battle.</summary>
         [Unbuilt]
         public List<AIController>? cacheBoss;
-
-        [Unbuilt]
-        public List<STRaidBoss.CacheEnemyStatisticRaidBoss>? cacheEnemyStatistics;
 
         [Unbuilt]
         public Param Copy() => (Param)MemberwiseClone();
@@ -73,20 +67,3 @@ public partial class IdleHeroBehaviour : Component
 
 /// <summary>The effect on the campaign map that leads to the next chapter.</summary>
 public partial class EffectNextChapter : Component;
-
-/// <summary>The formation screen's state for the raid boss.</summary>
-public sealed partial class STRaidBoss
-{
-    /// <summary>What a boss had left after a team's battle.</summary>
-    public sealed partial class CacheEnemyStatisticRaidBoss
-    {
-        [Unbuilt]
-        public int idx;
-
-        [Unbuilt]
-        public float hp;
-
-        [Unbuilt]
-        public int mp;
-    }
-}

@@ -8,12 +8,6 @@ public sealed partial class TestHeroManager
     public TestHeroCharacter? currentHeroCharacter;
 
     [Unbuilt]
-    public bool isTestingSignature;
-
-    [Unbuilt]
-    public int playerSignatureLevel;
-
-    [Unbuilt]
     public bool isEnableAllySkill;
 
     /// <summary>Makes one unit of the player's team and lists it for the battle.</summary>
