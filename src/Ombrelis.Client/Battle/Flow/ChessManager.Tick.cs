@@ -7,6 +7,8 @@ public sealed partial class ChessManager
     public void InitOnBattlePhase()
     {
         OnCharacterAddedToBoard = null;
+        // Each battle checks positions on the same ticks, or the fiftieth would not go as the first.
+        cooldownValidate = 1f;
         CCharacterManager.Instance.OrNull()?.Clear();
         listUnitOnBoard = [];
         listHeroOnBeginBattle = [.. listHeroOnBoard];

@@ -1,5 +1,6 @@
 using System.Globalization;
 using QUV.MatrixGame;
+using Timer = Ombrelis.Core.Timer;
 
 namespace Ombrelis.Battle;
 
@@ -26,6 +27,8 @@ public sealed partial class GameManager
     void OnPreparePhase(BusMessage message)
     {
         PrepareContext context = new();
+        // Every battle counts its time from its own start, so that it rounds its times alike however late it comes.
+        Timer.Rebase();
         FactorDelayTime = 0f;
         gamePhase = GamePhase.PREPARE;
         isspecialBarHP = false;
