@@ -26,13 +26,12 @@ static class HeadlessBattle
             Time.Scale = setup.Speed;
             battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
             Shoot(host, shotsFolder, index, "start");
-            var started = Time.Ticks;
             var ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, LongestBattle);
             Shoot(host, shotsFolder, index, "end");
             Time.Scale = 1f;
             if (!ended)
                 throw new DevException("The battle did not end.");
-            return new(battle.battleResult, Time.Ticks - started, battle.GetUnitStatistics(), digest.Value);
+            return new(battle.battleResult, digest.Ticks, battle.GetUnitStatistics(), digest.Value);
         }
         finally
         {

@@ -12,7 +12,17 @@ sealed class HpDigest : Component
 
     public ulong Value { get; private set; } = Offset;
 
-    public void Watch(ChessManager manager) => units = manager;
+    /// <summary>Ticks from the start of the prepare to the end of the battle.</summary>
+    public long Ticks => tick;
+
+    public void Watch(ChessManager manager)
+    {
+        units = manager;
+        MessageBus.Subscribe("OnEndBattle", Stop, immediate: true);
+    }
+
+    // The battle's own tick is over: what moves after it, such as bodies fading, is no part of the battle.
+    void Stop(BusMessage message) => units = null;
 
     protected override void OnUpdate()
     {
