@@ -37,7 +37,7 @@ public sealed partial class GameManager
     {
         if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } record)
             return null;
-        if (Abilities?.GetAbility(record.awakenSkill) is not { } ability)
+        if (AbilityManager.GetAbility(record.awakenSkill) is not { } ability)
             return null;
         int? stoppedAt = null;
         foreach (var unit in heroesManager.listUnitOnBoard)
@@ -48,7 +48,7 @@ public sealed partial class GameManager
                 stoppedAt = hero.Id;
             if (hero.Id != record.id || hero.Character.IdTeam != idTeam)
                 continue;
-            Abilities?.AddExtraAbility(hero.Character, ability)?.StartAbility();
+            AbilityManager.AddExtraAbility(hero.Character, ability)?.StartAbility();
             break;
         }
         return stoppedAt;
