@@ -109,4 +109,51 @@ public sealed class ActionControllerTests : SkillBoardTest
             List<IVisitor>? extra
         ) { }
     }
+
+    [Fact]
+    public void EachPassActsOnTheTargetsItsTermFinds()
+    {
+        ActionController controller = new()
+        {
+            interval = 1f,
+            TotalTime = 2f,
+            targetFinder = new ItSelfTerm(),
+            Actions = [new RecordingAction()],
+        };
+        controller.Init();
+        controller.Reset();
+
+        for (var step = 0; step < 12 && !controller.IsCompleted; step++)
+            controller.DoActions(0.25f, ability);
+
+        var copy = Assert.IsType<RecordingAction>(controller.__Actions.Single());
+        Assert.NotSame(controller.Actions[0], copy);
+        Assert.Equal(3, copy.Acted.Count);
+        Assert.All(copy.Acted, targets => Assert.Same(ability._caster, Assert.Single(targets)));
+    }
+
+    [Fact]
+    public void LastingActionsStartOnceThenReceiveTheTimeOfEachInterval()
+    {
+        ActionOverTimeController controller = new()
+        {
+            interval = 0.5f,
+            targetFinder = new ItSelfTerm(),
+            Actions = [new RecordingAction()],
+        };
+        controller.Init();
+        controller.Reset();
+        var copy = (RecordingAction)controller.__Actions[0]!;
+
+        List<float> updates = [];
+        for (var step = 0; step < 4; step++)
+        {
+            var before = copy.Updated.Count;
+            controller.DoUpdate(0.25f, ability);
+            if (copy.Updated.Count > before)
+                updates.Add(controller.currentOverTime);
+        }
+        Assert.Single(copy.Acted);
+        Assert.Equal([1f], updates);
+    }
 }
