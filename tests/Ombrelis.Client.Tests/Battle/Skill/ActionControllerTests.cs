@@ -156,4 +156,35 @@ public sealed class ActionControllerTests : SkillBoardTest
         Assert.Single(copy.Acted);
         Assert.Equal([1f], updates);
     }
+
+    [Theory]
+    [InlineData(TypeCondition.OR, 1, true)]
+    [InlineData(TypeCondition.AND, 1, false)]
+    [InlineData(TypeCondition.AND, 2, true)]
+    public void ALazyAbilityCountsEachFiredTriggerOncePerEntry(TypeCondition condition, int fired, bool runs)
+    {
+        LazyAbility lazy = new() { condition = condition, Triggers = [new Switch(), new Switch()] };
+        lazy.Initialize(ability);
+        for (var i = 0; i < fired; i++)
+        {
+            var trigger = (Switch)lazy.__Triggers[i]!;
+            trigger.Fire(ability);
+            trigger.Fire(ability);
+        }
+        Assert.Equal(runs, lazy.IsTrigged);
+
+        lazy.Initialize(ability);
+        Assert.False(lazy.IsTrigged);
+    }
+
+    sealed class Switch : AbilityTrigger
+    {
+        public void Fire(AbilityController controller) => Count(true, controller);
+
+        public override void Init(AbilityController controller) { }
+
+        public override bool Decide(AbilityController controller) => false;
+
+        public override void Exit(AbilityController controller) { }
+    }
 }
