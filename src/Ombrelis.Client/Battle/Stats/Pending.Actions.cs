@@ -1,0 +1,4 @@
+namespace KSkill;
+
+// A unit casts abilities of its own.
+public partial interface ICharacter : IAbilityExecuter;
