@@ -54,6 +54,9 @@ public partial class AbilityManager : Component
     public static float __DELTATIME => 0f;
 
     [Unbuilt]
+    public BurnedDamagedManager? BurnedDamaged => null;
+
+    [Unbuilt]
     public static AbilityController? AddExtraAbility(IAbilityExecuter? owner, Ability ability) => null;
 
     [Unbuilt]
