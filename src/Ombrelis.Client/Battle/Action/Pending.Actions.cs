@@ -210,4 +210,8 @@ public class TeleportAction : ActionOverTime
     ) { }
 
     public bool IsSubActionsCompleted() => true;
+
+    public void ReInit() { }
+
+    public void ResetElement() { }
 }

@@ -288,3 +288,9 @@ public sealed class __CCConst : CCValueTimer
 
     public __CCConst(float duration, bool force) => (TotalTime, RemainTime, IsForce) = (duration, duration, force);
 }
+
+public partial class CCharacter
+{
+    [Unbuilt]
+    public SkillController? skillController;
+}
