@@ -7,6 +7,9 @@ public abstract class KScriptableObject
     public string name = "";
 
     public virtual KScriptableObject DeepCopy() => (KScriptableObject)MemberwiseClone();
+
+    /// <summary>Called when a battle's reset destroys the copy.</summary>
+    public virtual void OnDestroy() { }
 }
 
 /// <summary>What every skill action can do to the units that a skill found.</summary>

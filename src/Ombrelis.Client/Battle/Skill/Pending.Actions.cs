@@ -31,10 +31,23 @@ public static class ViewUltimate
 [Unbuilt]
 public class Ability : KScriptableObject;
 
+/// <summary>The base of the abilities that run as state machines.</summary>
+[Unbuilt]
+public class BaseAbility : Ability;
+
 /// <summary>One ability run for one caster.</summary>
 [Unbuilt]
 public class AbilityController : Component
 {
+    [Unbuilt]
+    public BaseAbility? Ability { get; set; }
+
+    [Unbuilt]
+    public System.Action<BaseAbility>? OnFinishDoingAbility;
+
+    [Unbuilt]
+    public System.Action<AbilityController, BaseAbility>? OnAbilityAfterStart;
+
     [Unbuilt]
     public IEntity? Marker { get; set; }
 
@@ -92,6 +105,8 @@ public partial class AbilityManager : Component
 [Unbuilt]
 public partial class SkillController
 {
+    public List<Skill> AllSkills { get; } = [];
+
     public List<Action> ActionsFromAnotherSkill { get; } = [];
 }
 
@@ -127,4 +142,73 @@ public class SwingbackProjectile : ActionOverTime
         float deltaTime,
         List<IVisitor>? extra
     ) { }
+}
+
+/// <summary>One skill of a unit.</summary>
+[Unbuilt]
+public class Skill
+{
+    [Unbuilt]
+    public AbilityController? abilityController;
+
+    [Unbuilt]
+    public System.Action<Skill>? OnUseSkill;
+}
+
+/// <summary>A unit's ultimate.</summary>
+[Unbuilt]
+public class UltimateSkill : Skill;
+
+/// <summary>A projectile action that acts on the units it hits.</summary>
+[Unbuilt]
+public class ProjectileAction : ActionOverTime
+{
+    public List<Action> actionWhenHitEnemies = [];
+    public List<Action> actionWhenHitTeamate = [];
+
+    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+
+    public override void Reset() { }
+
+    public override void DoUpdate(
+        IAbilityExecuter? caster,
+        List<ICharacter>? targets,
+        float deltaTime,
+        List<IVisitor>? extra
+    ) { }
+}
+
+/// <summary>How a unit that a finder weighs stands to the caster.</summary>
+[Unbuilt]
+public enum RelationShip
+{
+    Owner = 1,
+    Teamate = 2,
+    MyForce = 3,
+    Enemies = 4,
+    IgnoreCaster = 6,
+    All = 7,
+}
+
+public static partial class FinderCharacter
+{
+    [Unbuilt]
+    public static List<ICharacter> FindAOECharacter(
+        IEntity? reference,
+        Vector3 position,
+        float range,
+        RelationShip relation
+    ) => [];
+}
+
+/// <summary>The rules on crowd control that every skill shares.</summary>
+[Unbuilt]
+public static class KRules
+{
+    /// <summary>Whether skills may move the unit: it neither stands fast, nor is ignored, nor is immune.</summary>
+    [Unbuilt]
+    public static bool IsUnStable(ICharacter unit) =>
+        unit is not CCharacter body || !(body.IsCantChangedPosition() || body.IsIgnored() || body.IsImmuned());
 }
