@@ -12,6 +12,9 @@ public static class BoardSet
         set => board = value;
     }
 
+    /// <summary>None outside a battle.</summary>
+    public static ChessBoardHexagon? Current => board.OrNull();
+
     public static Vector3 Position => board?.Pieces[0, 0].Position ?? Vector3.Zero;
 
     public static ChessPiece[,] Pieces => _Board.Pieces;

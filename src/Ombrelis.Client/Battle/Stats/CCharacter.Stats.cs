@@ -28,7 +28,14 @@ public partial class CCharacter
         set => field = NotNegative(value);
     }
 
-    public float RaceCounterFactor { get; set; }
+    /// <summary>What the unit adds to its bonus against the race that it beats.</summary>
+    public float elementalCounterFactor;
+
+    public float RaceCounterFactor
+    {
+        get => elementalCounterFactor;
+        set => elementalCounterFactor = value;
+    }
 
     public virtual float AttackRange
     {

@@ -10,6 +10,8 @@ public partial class CCharacter : Component, ICharacter, IAttack, IVictim, IMath
 
     public CharacterAttribute AttributeRef { get; set; } = new();
 
+    public SkillController? skillController;
+
     public int UDID { get; set; }
     public virtual int Id { get; set; }
     public int IdTeam { get; set; }
@@ -27,14 +29,20 @@ public partial class CCharacter : Component, ICharacter, IAttack, IVictim, IMath
     public Transform? _Transform => IsDestroyed ? null : Transform;
     public float Speed => MovementSpeed;
 
-    public virtual float CurrentHp => AttributeRef.currentHP;
-    public long MaxHP => Base.maxHP + (long)ExtraMaxHp.Calculate();
-
-    BaseAttribute Base => AttributeRef.baseAttr;
+    private protected BaseAttribute Base => AttributeRef.baseAttr;
 
     public virtual bool IsAlive() => !IsDied;
 
-    public virtual bool IsTargetable() => !IsDied && !IsCantBeChosen();
+    public virtual bool IsTargetable() => !IsDied && !IsCantBeChosen;
 
     public virtual bool BeTargetedByNormalAttack() => !IsDied && !IsResurrectting;
+
+    /// <summary>A plain unit takes no part in a buff's own steps.</summary>
+    public void ApplyAction(Buff buff) { }
+
+    public void ApplyBuff(Buff buff) { }
+
+    public bool Preprocess(KSkill.Action action) => true;
+
+    public bool CheckCanImmune() => true;
 }

@@ -1,18 +1,144 @@
 namespace Ombrelis.Battle;
 
-/// <summary>The clock of one piece of crowd control. So far it holds only what the status icons ask of it.</summary>
-[Unbuilt]
-public partial class CCValueTimer
+/// <summary>
+/// One on-or-off state of a unit, such as being stunned. It keeps what each owner applied, and its own clock is set
+/// by the timer that last lengthened it.
+/// </summary>
+public class CCValueType : CCValueTimer
 {
-    public float TotalTime { get; set; }
-    public float RemainTime { get; set; }
-    public bool IsForce { get; set; }
+    public CCharacter? _Character;
 
-    public virtual bool IsTrue() => RemainTime > 0f || IsForce;
+    public OrderedDictionary<object, List<CCValueTimer>> Effected { get; } = [];
 
-    public virtual void DoUpdate(float deltaTime) => RemainTime = MathF.Max(0f, RemainTime - deltaTime);
+    /// <summary>The timer that last set the clock.</summary>
+    public CCValueTimer? Current;
+
+    public List<IModifyCCTimer> _AllModifyHardCC { get; } = [];
+
+    public CCValueType() { }
+
+    public CCValueType(CCharacter character) => _Character = character;
+
+    /// <summary>
+    /// Applies a timer. The unit's crowd-control reduction shortens a debuff and lengthens anything else. An owner's
+    /// timer that is not longer than what the state has left changes nothing unless it is forced.
+    /// </summary>
+    public void Add(CCValueTimer timer, object owner, CCharacter target, bool isDebuff)
+    {
+        ModifyCCTimer(owner, target, ref timer);
+        var k = (isDebuff ? -target.ReduceCC : target.ReduceCC) / 100f;
+        if (Effected.TryGetValue(owner, out var timers))
+        {
+            if (RemainTime >= timer.RemainTime && !timer.IsForce)
+                return;
+            if (RemainTime < timer.RemainTime)
+            {
+                if (Current is { } old && old != timer && !old.IsForce)
+                    OnCCTimerEnd?.Invoke(old);
+                SetClock(timer, k);
+            }
+            Stretch(timer, k);
+            timers.Add(timer);
+        }
+        else
+        {
+            Effected[owner] = [timer];
+            SetClock(timer, k);
+            Stretch(timer, k);
+        }
+        if (timer.DoTrue is { } once)
+            DoTrue += once;
+    }
+
+    public void Remove(CCValueTimer timer, object? owner)
+    {
+        if (owner is null || !Effected.TryGetValue(owner, out var timers))
+            return;
+        timer.OnCCTimerEnd?.Invoke(timer);
+        if (Current == timer)
+            RemainTime = MathF.Max(RemainTime - timer.RemainTime, 0f);
+        timers.Remove(timer);
+    }
+
+    public override bool IsTrue()
+    {
+        IsForce = IsForceTrue();
+        return RemainTime > 0f || IsForce;
+    }
+
+    public override void DoCompleted()
+    {
+        base.DoCompleted();
+        Current?.OnCCTimerEnd?.Invoke(Current);
+    }
+
+    /// <summary>Ends the state and forgets every owner, without a word to anyone. The modifiers stay.</summary>
+    public void ClearCurrentStats()
+    {
+        RemainTime = 0f;
+        IsForce = false;
+        Effected.Clear();
+        Current = null;
+    }
+
+    public override void Reset()
+    {
+        ClearCurrentStats();
+        _AllModifyHardCC.Clear();
+    }
+
+    /// <summary>Drops every timer that a dispel may drop. The clock runs on.</summary>
+    public void RemovePositive()
+    {
+        foreach (var (_, timers) in Effected)
+            for (var i = 0; i < timers.Count; )
+            {
+                if (timers[i] is __CCConst)
+                {
+                    i++;
+                    continue;
+                }
+                var dropped = timers[i];
+                timers.RemoveAt(i);
+                dropped.DoRemove?.Invoke();
+            }
+    }
+
+    public bool IsHaveTimer(CCValueTimer timer, object owner) =>
+        Effected.TryGetValue(owner, out var timers) && timers.Contains(timer);
+
+    public bool IsForceTrue()
+    {
+        foreach (var (_, timers) in Effected)
+        foreach (var timer in timers)
+            if (timer.IsForce)
+                return true;
+        return false;
+    }
+
+    public CCValueTimer? GetCCValueTimer() => Current;
+
+    public void AddModifier(IModifyCCTimer modifier) => _AllModifyHardCC.Add(modifier);
+
+    public void RemoveModifer(IModifyCCTimer modifier) => _AllModifyHardCC.Remove(modifier);
+
+    public void ModifyCCTimer(object? owner, CCharacter target, ref CCValueTimer timer)
+    {
+        foreach (var modifier in _AllModifyHardCC)
+            modifier.Modify(owner, target, ref timer);
+    }
+
+    void SetClock(CCValueTimer timer, float k)
+    {
+        Current = timer;
+        RemainTime = timer.RemainTime * (1f + k);
+        TotalTime = timer.TotalTime + k * timer.RemainTime;
+    }
+
+    static void Stretch(CCValueTimer timer, float k)
+    {
+        var extra = k * timer.RemainTime;
+        timer.TotalTime += extra;
+        timer.RemainTime += extra;
+    }
 }
-
-/// <summary>One on-or-off state of a unit, such as being stunned.</summary>
-[Unbuilt]
-public partial class CCValueType : CCValueTimer;

@@ -1,7 +1,7 @@
 namespace Ombrelis.Model;
 
 /// <summary>What a battle unit is made from: its table row and the attributes worked out from it.</summary>
-public class CharacterData
+public class CharacterData : IChessInfo
 {
     const float ElderTreeSharePerLevel = 0.002f;
 

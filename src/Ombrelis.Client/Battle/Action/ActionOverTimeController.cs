@@ -1,0 +1,95 @@
+namespace KSkill;
+
+/// <summary>Starts lasting actions once, then hands them the time that has passed at each interval until all finish.</summary>
+[Authored]
+public class ActionOverTimeController : BaseActionController<ActionOverTime>
+{
+    /// <summary>The first pass has not fired yet.</summary>
+    [Transient]
+    public bool IsFirst = true;
+
+    /// <summary>The time of the previous pass.</summary>
+    [Transient]
+    public float OldTime;
+
+    public override void ResetNewElement()
+    {
+        ResetActions();
+        IsFirst = true;
+    }
+
+    public override void ExecuteWhenCompleted() => ResetActions();
+
+    public override bool CheckControllerCompleted() => CheckActionsCompleted();
+
+    public override void DoUpdate(float deltaTime, AbilityController controller)
+    {
+        if (_IsCompleted)
+            return;
+        if (IsFirst)
+            FirstSteps(controller);
+        var passes = Maths.FloorToInt((currentOverTime - deltaTime) / interval);
+        if (passes >= amount && currentOverTime >= delayTime)
+            Pulse(controller);
+        currentOverTime += deltaTime;
+        if ((CheckActionsCompleted() && currentOverTime >= delayTime) || HasWon(controller.Caster))
+            Completed();
+    }
+
+    public virtual void UpdateOTActions(float step, AbilityController controller)
+    {
+        if (__Actions is not { Count: > 0 })
+            return;
+        var targets = FindCharactersToApplyAction(controller);
+        if (controller.Caster is not { } caster)
+            return;
+        var extra = controller.GetAllModifier();
+        foreach (var action in __Actions)
+        {
+            if (action is { IsCompleted: false })
+                action.DoUpdate(caster, targets, step, extra);
+        }
+    }
+
+    public virtual bool CheckActionsCompleted() => __Actions.TrueForAll(action => action?.IsCompleted != false);
+
+    public void ResetActions()
+    {
+        foreach (var action in __Actions)
+            action?.Reset();
+    }
+
+    // Every step before the first pass runs here; the caster's effects come once, on the very first step.
+    void FirstSteps(AbilityController controller)
+    {
+        var isVeryFirst = currentOverTime <= float.Epsilon;
+        if (isVeryFirst)
+            EffectAtCastPoint.Spawn(PreFindedPosition(controller.Marker));
+        if (currentOverTime >= delayTime)
+        {
+            IsFirst = false;
+            OldTime = currentOverTime;
+            if (!IsJustPrevCheckOnlyOne)
+                PreFindedPosition(controller.Marker);
+            FindCharactersToApplyAction(controller);
+            DoAction(controller);
+            amount++;
+        }
+        if (isVeryFirst && controller.IsAlive())
+            ControllerEffects.StartOnCaster(this, controller);
+    }
+
+    void Pulse(AbilityController controller)
+    {
+        amount++;
+        if (isLookingAtTarget && controller.Caster is BaseCharacter hero && cachingCharacterApplyAction.Count > 0)
+            ControllerEffects.Face(hero, cachingCharacterApplyAction[0]);
+        EffectAtCastPointWhenInterval.Spawn(PositionToFind);
+        FindCharactersToApplyAction(controller);
+        UpdateOTActions(currentOverTime - OldTime, controller);
+        EffectOnCasterWhenInterval.Spawn(controller.Caster?._Transform, false);
+        OldTime = currentOverTime;
+    }
+
+    static bool HasWon(IAbilityExecuter? caster) => caster is BaseCharacter { IsVictory: true };
+}

@@ -1,0 +1,96 @@
+namespace KSkill;
+
+/// <summary>Lasting follow-up actions applied to the units that a term finds around each unit handed to it.</summary>
+[Authored]
+public class SubActionOT
+{
+    public TargetBehaviour? FindCharacter;
+
+    /// <summary>Where a projectile among the actions starts.</summary>
+    public ETypeAddNewAbilityToTarget PositionCalculate;
+
+    /// <summary>Which unit to leave out of the units found, when the actions start.</summary>
+    public EFinderIgnore ignore;
+
+    public List<ActionOverTime?> subActionsBasedOnTargetBeaviour = [];
+
+    public virtual SubActionOT DeepCopy()
+    {
+        var copy = (SubActionOT)MemberwiseClone();
+        copy.subActionsBasedOnTargetBeaviour = KScriptableObject.CopyAll(subActionsBasedOnTargetBeaviour);
+        return copy;
+    }
+
+    public virtual void DoSubAct(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        if (subActionsBasedOnTargetBeaviour is not { Count: > 0 })
+            return;
+        foreach (var unit in units)
+        {
+            var found = FindAround(caster, unit);
+            if (ignore == EFinderIgnore.Target)
+                found.Remove(unit);
+            else if (ignore == EFinderIgnore.Caster && caster is ICharacter self)
+                found.Remove(self);
+            foreach (var action in subActionsBasedOnTargetBeaviour)
+            {
+                if (action is _ProjectileType projectile)
+                    Prepare(projectile, caster, unit);
+                action?.Act(caster, found, extra);
+            }
+        }
+    }
+
+    public virtual void DoSubUpdate(IAbilityExecuter caster, List<ICharacter> units, float step, List<IVisitor>? extra)
+    {
+        if (subActionsBasedOnTargetBeaviour is not { Count: > 0 })
+            return;
+        foreach (var unit in units)
+        {
+            var found = FindAround(caster, unit);
+            foreach (var action in subActionsBasedOnTargetBeaviour)
+                action?.DoUpdate(caster, found, step, extra);
+        }
+    }
+
+    public virtual void RemoveSubAct(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        if (subActionsBasedOnTargetBeaviour is not { Count: > 0 })
+            return;
+        foreach (var unit in units)
+        {
+            var found = FindAround(caster, unit);
+            foreach (var action in subActionsBasedOnTargetBeaviour)
+                action?.Remove(caster, found, extra);
+        }
+    }
+
+    public virtual void ResetSubAct()
+    {
+        foreach (var action in subActionsBasedOnTargetBeaviour)
+            action?.Reset();
+    }
+
+    /// <summary>False while there is nothing to run.</summary>
+    public virtual bool IsCompleted() =>
+        subActionsBasedOnTargetBeaviour is { Count: > 0 }
+        && subActionsBasedOnTargetBeaviour.TrueForAll(action => action?.IsCompleted != false);
+
+    List<ICharacter> FindAround(IAbilityExecuter caster, ICharacter unit) =>
+        FindCharacter?.Func(caster, unit.Position) is { } found ? [.. found] : [];
+
+    void Prepare(_ProjectileType projectile, IAbilityExecuter caster, ICharacter unit)
+    {
+        if (PositionCalculate == ETypeAddNewAbilityToTarget.Target)
+        {
+            projectile.SetTransformStart(unit);
+            projectile.SetExceptCharacter([unit]);
+            return;
+        }
+        projectile.SetTransformStart(caster);
+        if (ignore == EFinderIgnore.Target)
+            projectile.SetExceptCharacter([unit]);
+        else if (ignore == EFinderIgnore.Caster && caster is ICharacter self)
+            projectile.SetExceptCharacter([self]);
+    }
+}

@@ -1,0 +1,101 @@
+namespace KSkill;
+
+/// <summary>Puts a copy of its burn on each target.</summary>
+public abstract class BurnAction<T> : Action
+    where T : BurnDamaged
+{
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targetBehaviour, List<IVisitor>? extra)
+    {
+        if (!Allowed(caster) || AbilityManager.Instance?.BurnedDamaged is not { } burns)
+            return;
+        foreach (var target in targetBehaviour)
+        {
+            var burn = (T)Template.DeepCopy();
+            BeforeApply(caster);
+            (burn.owner, burn.victim) = (caster, target);
+            Prepare(burn, caster, target, extra);
+            burns.Apply(burn);
+        }
+    }
+
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+    public override void Reset() { }
+
+    protected abstract T Template { get; }
+
+    protected virtual bool Allowed(IAbilityExecuter caster) => true;
+
+    protected virtual void BeforeApply(IAbilityExecuter caster) { }
+
+    protected virtual void Prepare(T burn, IAbilityExecuter caster, ICharacter target, List<IVisitor>? extra) { }
+}
+
+/// <summary>Casts an ardent burn, unless the enemy brings the boss that no burn touches.</summary>
+public class ArdentBurn : BurnAction<ArdentBurned>
+{
+    const int UnburnableBoss = 35;
+
+    [Authored]
+    public ArdentBurned ardentBurned = new();
+
+    protected override ArdentBurned Template => ardentBurned;
+
+    protected override bool Allowed(IAbilityExecuter caster)
+    {
+        foreach (var unit in FinderCharacter.GetAllCharacter())
+            if (unit is BossCharacter boss && boss.IdTeam != caster.IdTeam && boss.Id == UnburnableBoss)
+                return false;
+        return true;
+    }
+}
+
+public class BleedBurn : BurnAction<BleedBurned>
+{
+    [Authored]
+    public BleedBurned ardentBurned = new();
+
+    protected override BleedBurned Template => ardentBurned;
+}
+
+public class IgniteBurn : BurnAction<IgniteBurned>
+{
+    [Authored]
+    public IgniteBurned IgniteBurned = new();
+
+    protected override IgniteBurned Template => IgniteBurned;
+
+    protected override void BeforeApply(IAbilityExecuter caster) => (caster as CCharacter)?.OnCreateSkillDamage?.Invoke(this);
+
+    protected override void Prepare(IgniteBurned burn, IAbilityExecuter caster, ICharacter target, List<IVisitor>? extra) =>
+        burn.CalculateDamagedValue(caster, target, extra);
+}
+
+public class PoisonBurn : BurnAction<IgniteBurned>
+{
+    [Authored]
+    public IgniteBurned IgniteBurned = new();
+
+    protected override IgniteBurned Template => IgniteBurned;
+
+    protected override void Prepare(IgniteBurned burn, IAbilityExecuter caster, ICharacter target, List<IVisitor>? extra) =>
+        burn.CalculateDamagedValue(caster, target, extra);
+}
+
+public class PoisonCaskBurn : BurnAction<PoisonCaskBurnd>
+{
+    [Authored]
+    public PoisonCaskBurnd IgniteBurned = new();
+
+    [Authored]
+    public string CameraShake = "";
+
+    protected override PoisonCaskBurnd Template => IgniteBurned;
+
+    protected override void Prepare(PoisonCaskBurnd burn, IAbilityExecuter caster, ICharacter target, List<IVisitor>? extra)
+    {
+        burn.CalculateDamagedValue(caster, target, extra);
+        if (!string.IsNullOrEmpty(CameraShake))
+            Shaker.Shake(CameraShake);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Ombrelis.Battle;
+
+// Declared ahead of the battle flow for the units' death.
+public static partial class Condition
+{
+    /// <summary>Whether every unit of the side has died.</summary>
+    [Unbuilt]
+    public static bool IsEnd(int idTeam) => false;
+
+    /// <summary>Ends the battle for the side that was wiped out.</summary>
+    [Unbuilt]
+    public static void End(int idTeam) { }
+}

@@ -1,0 +1,40 @@
+namespace KSkill;
+
+/// <summary>The batch that both dagger kinds fire: one wave of daggers for each target.</summary>
+static class DaggerFan
+{
+    public static List<Projectile> Make(
+        KProjectileType kind,
+        WaveDagger template,
+        int count,
+        List<ICharacter> targets,
+        List<WaveDagger> waves,
+        Action<ICharacter, List<ICharacter>>? hitMax
+    )
+    {
+        List<Projectile> batch = [];
+        for (var i = 0; i < count; i++)
+        {
+            var wave = template.Clone();
+            wave.Reset();
+            for (var d = 0; d < wave.MaxDaggerPerwave; d++)
+            {
+                var dagger = kind.CreateNewProjectile();
+                batch.Add(dagger);
+                (dagger.ProjectileOwner, dagger.Target) = (kind, targets[i]);
+                wave.AddProjectile(dagger);
+            }
+            wave.HitMax += hitMax;
+            waves.Add(wave);
+        }
+        return batch;
+    }
+
+    /// <summary>The angle of a dagger in its fan: with 3 daggers 30° apart, −30°, 0° and +30°.</summary>
+    public static float Angle(WaveDagger wave, int index) =>
+        wave.AngleBetweenDagger * (index - wave.MaxDaggerPerwave / 2);
+
+    /// <summary>Turns a ground direction about the vertical axis; positive angles turn +z toward +x.</summary>
+    public static Vector3 Turn(Vector3 direction, float degrees) =>
+        Quaternion.AngleAxis(degrees, Vector3.Up) * direction;
+}

@@ -1,0 +1,129 @@
+namespace KSkill;
+
+/// <summary>One beam: it searches at an interval and reports everyone it touches, for as long as it lasts.</summary>
+public class LaserProjectile : Projectile
+{
+    public float duration;
+    public float findTargetsToHitInterval;
+    public VFXSettings? doneVFX;
+
+    /// <summary>Further updates do nothing.</summary>
+    public bool isCompleted;
+
+    public float currentDuration;
+    public float currentfindTargetsToHitInterval;
+    public float intervalToDoSomeActionForTargetsInRadius;
+    public Action<List<ICharacter>>? intervalAction;
+    public OrderedDictionary<ICharacter, float> currentTargetsInRadiusAndTheirTimeIn = [];
+    public List<ICharacter> currentKeys = [];
+
+    /// <summary>The path only records the beam's ends; the beam does not hear it complete.</summary>
+    public override void SetPath(KTrajectory path)
+    {
+        BeHitted = [];
+        this.path = path;
+        _DistanceTraveled = 0f;
+        (m_Begin, m_End) = (path.m_Begin, path.m_End);
+        IdTeamOwner = SideOf(Owner);
+    }
+
+    public override bool IsCompleted() => currentDuration >= duration;
+
+    public override void SetupFuncCollision(CollisionType typeOfCollision) =>
+        CollisionFunc = typeOfCollision switch
+        {
+            CollisionType.AllEnemies => AllEnemiesCollidedWith,
+            CollisionType.AllTeamate => AllTeamatesCollidedWith,
+            _ => AllCollidedWith,
+        };
+
+    public override void Update(float deltaTime)
+    {
+        if (isCompleted)
+            return;
+        timeStamp += deltaTime;
+        currentDuration += deltaTime;
+        currentfindTargetsToHitInterval += deltaTime;
+        if (IsCompleted())
+        {
+            End();
+            return;
+        }
+        Hold();
+        Dwell.Pass(
+            currentTargetsInRadiusAndTheirTimeIn,
+            currentKeys,
+            intervalToDoSomeActionForTargetsInRadius,
+            deltaTime,
+            intervalAction
+        );
+        if (currentfindTargetsToHitInterval >= findTargetsToHitInterval)
+            Search();
+    }
+
+    public List<ICharacter> AllCollidedWith(List<ICharacter> all, List<ICharacter>? except) =>
+        Collect(all, except, unit => !IsOwnedBy(unit));
+
+    public List<ICharacter> AllEnemiesCollidedWith(List<ICharacter> all, List<ICharacter>? except) =>
+        Collect(all, except, unit => unit.IdTeam != IdTeamOwner && !IsIgnored(unit));
+
+    public List<ICharacter> AllTeamatesCollidedWith(List<ICharacter> all, List<ICharacter>? except) =>
+        Collect(all, except, unit => !IsOwnedBy(unit) && unit.IdTeam == IdTeamOwner);
+
+    public bool CollidedWithLaser(Vector3 entityPos, float entityRadius) =>
+        CollisionCalculator.BeamTouches(m_Begin + Offset, m_End + Offset, radius, entityPos, entityRadius, IsUseYAxis);
+
+    void End()
+    {
+        BeHitted.Clear();
+        DespawnEffect();
+        OnCompleted?.Invoke();
+        isCompleted = true;
+        doneVFX?.Spawn(CurrentPosition);
+    }
+
+    void Hold()
+    {
+        if (!beAdd.IsAlive())
+            return;
+        if (isLookAt)
+            beAdd.Transform.LookAt(m_End + Offset);
+        CurrentPosition = m_Begin + Offset;
+        beAdd.Transform.LocalPosition = CurrentPosition;
+    }
+
+    /// <summary>A barricade in the beam also resets the search clock, so that the beam does not hit every tick.</summary>
+    void Search()
+    {
+        BeHitted.Clear();
+        ProjectileOwner?.except.Clear();
+        var found = CollisionFunc?.Invoke(FinderCharacter.GetAllCharacter(), ProjectileOwner?.except) ?? [];
+        if (found.Count == 0)
+            currentTargetsInRadiusAndTheirTimeIn.Clear();
+        else
+        {
+            Dwell.Refresh(currentTargetsInRadiusAndTheirTimeIn, found, intervalToDoSomeActionForTargetsInRadius);
+            ReportHits(found);
+            if (IsCompletedWhenHit || Dwell.HasBarricade(found))
+                path?.ForceCompleted();
+        }
+        currentfindTargetsToHitInterval = 0f;
+    }
+
+    bool IsOwnedBy(ICharacter unit) => Owner is not null && ReferenceEquals(unit, Owner);
+
+    List<ICharacter> Collect(List<ICharacter> all, List<ICharacter>? except, Func<ICharacter, bool> relation)
+    {
+        List<ICharacter> result = [];
+        foreach (var unit in all)
+            if (
+                unit.IsAlive()
+                && relation(unit)
+                && !(except?.Contains(unit) ?? false)
+                && !BeHitted.Contains(unit)
+                && CollidedWithLaser(unit.Position, (unit as IEntityWorld)?.radius ?? 0f)
+            )
+                result.Add(unit);
+        return result;
+    }
+}

@@ -1,0 +1,3 @@
+namespace KSkill;
+
+public partial interface ICharacter : IAbilityExecuter;

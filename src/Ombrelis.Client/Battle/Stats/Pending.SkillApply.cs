@@ -1,0 +1,5 @@
+namespace KSkill;
+
+/// <summary>Every unit may use skills.</summary>
+[Unbuilt]
+public partial interface ICharacter : IAbilityExecuter;

@@ -1,0 +1,37 @@
+namespace Ombrelis.Battle;
+
+// A hit shakes the unit's model for a moment, if the scene allows it.
+public partial class BaseCharacter
+{
+    const float ShakeReach = 0.3f;
+
+    public void LocalShake()
+    {
+        if (ModelTransform() is not { } model)
+            return;
+        (originPosition, originRotation) = (model.Position, model.Rotation);
+        if (DataShakeManger.IsInstanceValid)
+            (temp_shake_intensity, shake_decay) = (
+                DataShakeManger.Instance.Shake_Intensity,
+                DataShakeManger.Instance.Shake_Decay
+            );
+        if (!model.SceneObject.ActiveInHierarchy)
+            return;
+        _currentShake?.Stop();
+        _currentShake = StartRoutine(_Shake(model));
+    }
+
+    IEnumerable<Wait> _Shake(Transform model)
+    {
+        while (temp_shake_intensity > 0f)
+        {
+            var r = RandomStream.Looks.InsideUnitCircle();
+            var reach = temp_shake_intensity * ShakeReach;
+            model.Position = new(originPosition.X + r.X * reach, originPosition.Y, originPosition.Z + r.Y * reach);
+            temp_shake_intensity -= shake_decay;
+            yield return Wait.Frame;
+        }
+        _currentShake = null;
+        model.LocalPosition = Vector3.Zero;
+    }
+}

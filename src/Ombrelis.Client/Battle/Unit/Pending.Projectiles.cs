@@ -1,0 +1,12 @@
+namespace Ombrelis.Battle;
+
+
+public partial class BaseCharacter
+{
+
+}
+
+public partial class CCharacter
+{
+
+}

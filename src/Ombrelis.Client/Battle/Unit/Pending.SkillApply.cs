@@ -1,0 +1,37 @@
+namespace Ombrelis.Battle;
+
+public partial class CCharacter
+{
+
+
+
+
+
+
+}
+
+
+public partial class BaseCharacter
+{
+
+
+
+    [Unbuilt]
+    public SkillController? skillController;
+}
+
+public partial class AIController
+{
+    [Unbuilt]
+    public IDamagedAble? target { get; set; }
+
+    [Unbuilt]
+    public ushort replayObjectId;
+
+    [Unbuilt]
+    public virtual ERace Races => 0;
+
+    [Unbuilt]
+    public virtual EClass Classes => 0;
+}
+
