@@ -1,76 +1,10 @@
 namespace KSkill;
 
-/// <summary>Names the ability that deals a hit.</summary>
-[Unbuilt]
-public enum AbilityTag
+public sealed partial class AbilityManager
 {
-    None = 0,
-    ABILITY1 = 2000,
-    Ultimate = 2004,
-}
-
-/// <summary>Something that tells which ability it belongs to.</summary>
-[Unbuilt]
-public interface IAbilityTag
-{
-    AbilityTag A_Tag();
-}
-
-/// <summary>Remembers the units that each ultimate hit.</summary>
-[Unbuilt]
-public static class ViewUltimate
-{
-    [Unbuilt]
-    public static void Add(BaseCharacter? caster, object tag, List<ICharacter> targets) { }
-
-    [Unbuilt]
-    public static void Remove(object tag) { }
-}
-
-/// <summary>An ability asset: a small state machine of actions.</summary>
-[Unbuilt]
-public class Ability : KScriptableObject;
-
-/// <summary>The base of the abilities that run as state machines.</summary>
-[Unbuilt]
-public class BaseAbility : Ability;
-
-/// <summary>One ability run for one caster.</summary>
-[Unbuilt]
-public class AbilityController : Component
-{
-    [Unbuilt]
-    public BaseAbility? Ability { get; set; }
-
-    [Unbuilt]
-    public System.Action<BaseAbility>? OnFinishDoingAbility;
-
-    [Unbuilt]
-    public System.Action<AbilityController, BaseAbility>? OnAbilityAfterStart;
-
-    [Unbuilt]
-    public IEntity? Marker { get; set; }
-
-    [Unbuilt]
-    public void StartAbility() { }
-}
-
-/// <summary>The battle's registry of abilities, routines and the effects that they leave.</summary>
-[Unbuilt]
-public partial class AbilityManager : Component
-{
-    [Unbuilt]
-    public static AbilityManager? Instance => null;
-
     /// <summary>The time of the step being run; 0 while the battle clock stands still.</summary>
     [Unbuilt]
     public static float __DELTATIME => 0f;
-
-    [Unbuilt]
-    public BurnedDamagedManager? BurnedDamaged => null;
-
-    [Unbuilt]
-    public static AbilityController? AddExtraAbility(IAbilityExecuter? owner, Ability ability) => null;
 
     [Unbuilt]
     public static Routine? Run(IEnumerable<Wait> routine) => null;
@@ -101,52 +35,28 @@ public partial class AbilityManager : Component
     ) => [];
 }
 
-/// <summary>A unit's skills and the actions that other skills hand to them.</summary>
-[Unbuilt]
+public partial class AbilityController
+{
+    [Unbuilt]
+    public BaseAbility? Ability { get; set; }
+
+    [Unbuilt]
+    public System.Action<BaseAbility>? OnFinishDoingAbility;
+
+    [Unbuilt]
+    public System.Action<AbilityController, BaseAbility>? OnAbilityAfterStart;
+}
+
 public partial class SkillController
 {
-    public List<Skill> AllSkills { get; } = [];
-
+    [Unbuilt]
     public List<Action> ActionsFromAnotherSkill { get; } = [];
+
+    [Unbuilt]
+    public List<Skill> AllSkills { get; } = [];
 }
 
-/// <summary>Picks the units that an action applies to.</summary>
-[Unbuilt]
-public abstract class TargetBehaviour : KScriptableObject
-{
-    public List<ICharacter> listExcept = [];
-
-    public abstract List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position);
-}
-
-/// <summary>Picks the point that a moving unit goes to.</summary>
-[Unbuilt]
-public abstract class FindPointToMove : KScriptableObject
-{
-    public abstract Vector3 Func(IEntity? Caster, IEntity? Target);
-}
-
-/// <summary>A projectile that flies to its target and back.</summary>
-[Unbuilt]
-public class SwingbackProjectile : ActionOverTime
-{
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
-
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
-
-    public override void Reset() { }
-
-    public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
-        float deltaTime,
-        List<IVisitor>? extra
-    ) { }
-}
-
-/// <summary>One skill of a unit.</summary>
-[Unbuilt]
-public class Skill
+public partial class Skill
 {
     [Unbuilt]
     public AbilityController? abilityController;
@@ -157,58 +67,52 @@ public class Skill
 
 /// <summary>A unit's ultimate.</summary>
 [Unbuilt]
-public class UltimateSkill : Skill;
+public partial class UltimateSkill : Skill;
 
-/// <summary>A projectile action that acts on the units it hits.</summary>
+/// <summary>A projectile that flies to its target and back.</summary>
 [Unbuilt]
-public class ProjectileAction : ActionOverTime
+public partial class SwingbackProjectile : ActionOverTime
 {
-    public List<Action> actionWhenHitEnemies = [];
-    public List<Action> actionWhenHitTeamate = [];
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
-
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     ) { }
 }
 
-/// <summary>How a unit that a finder weighs stands to the caster.</summary>
+/// <summary>A projectile action that acts on the units it hits.</summary>
 [Unbuilt]
-public enum RelationShip
+public partial class ProjectileAction : ActionOverTime
 {
-    Owner = 1,
-    Teamate = 2,
-    MyForce = 3,
-    Enemies = 4,
-    IgnoreCaster = 6,
-    All = 7,
-}
+    public List<Action> actionWhenHitEnemies = [];
+    public List<Action> actionWhenHitTeamate = [];
 
-public static partial class FinderCharacter
-{
-    [Unbuilt]
-    public static List<ICharacter> FindAOECharacter(
-        IEntity? reference,
-        Vector3 position,
-        float range,
-        RelationShip relation
-    ) => [];
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+    public override void Reset() { }
+
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float deltaTime,
+        List<IVisitor>? extra
+    ) { }
 }
 
 /// <summary>The rules on crowd control that every skill shares.</summary>
 [Unbuilt]
-public static class KRules
+public static partial class KRules
 {
     /// <summary>Whether skills may move the unit: it neither stands fast, nor is ignored, nor is immune.</summary>
     [Unbuilt]
-    public static bool IsUnStable(ICharacter unit) =>
-        unit is not CCharacter body || !(body.IsCantChangedPosition() || body.IsIgnored() || body.IsImmuned());
+    public static bool IsUnStable(ICharacter unit) => true;
 }

@@ -26,7 +26,7 @@ public class ActionReceiveFromAnotherAbility : Action
         {
             var given = (Action)subAction.DeepCopy();
             cachingSubAction.Add(given);
-            ((CCharacter)target).skillController?.ActionsFromAnotherSkill.Add(given);
+            ((BaseCharacter)target).skillController?.ActionsFromAnotherSkill.Add(given);
             cachingTargets.Add(target);
         }
     }
@@ -56,5 +56,7 @@ public class ActionReceiveFromAnotherAbility : Action
     }
 
     void TakeBack(int index) =>
-        (cachingTargets[index] as CCharacter)?.skillController?.ActionsFromAnotherSkill.Remove(cachingSubAction[index]);
+        (cachingTargets[index] as BaseCharacter)?.skillController?.ActionsFromAnotherSkill.Remove(
+            cachingSubAction[index]
+        );
 }

@@ -1,15 +1,5 @@
 namespace KSkill;
 
-/// <summary>Who casts, or whom aims, the abilities that an action starts.</summary>
-public enum ETypeAddNewAbilityToTarget
-{
-    /// <summary>The unit in the target list.</summary>
-    Target = 0,
-
-    /// <summary>The caster of the action.</summary>
-    Tracker = 1,
-}
-
 /// <summary>Starts extra abilities for each target, cast by it or by the caster.</summary>
 public class AddNewAbility : Action
 {
@@ -100,10 +90,10 @@ public static class GrantedAbilities
         foreach (var ability in abilities)
         {
             var owner = ownedBy == ETypeAddNewAbilityToTarget.Tracker ? caster : target;
-            if (AbilityManager.AddExtraAbility(owner, ability) is not { } controller)
+            if (owner is not BaseCharacter unit || AbilityManager.AddExtraAbility(unit, ability) is not { } controller)
                 continue;
             IEntity? marker = aimedAt == ETypeAddNewAbilityToTarget.Tracker ? caster : target;
-            controller.Marker = marker;
+            controller._marker = marker;
             if (marker is not null)
                 effectOnMarker?.Spawn(marker.Position);
             controller.StartAbility();

@@ -57,4 +57,7 @@ public class BuffAttackSpeed : Buff
                 unit.RemoveModifyAttackSpeed(timer, unit);
         }
     }
+
+    /// <summary>No debuff answers to it.</summary>
+    public override void Accept(IDebuffAction debuff) { }
 }

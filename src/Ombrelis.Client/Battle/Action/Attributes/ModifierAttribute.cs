@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Changes the attributes of units: timed modifiers of any stat, and direct changes of plain properties.</summary>
-public class ModifierAttribute : Action
+public partial class ModifierAttribute : Action
 {
     [Authored]
     public VFXOnRig? effectInTarget;

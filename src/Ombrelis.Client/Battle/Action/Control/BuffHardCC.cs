@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Puts hard crowd-control states on units, knocking them up when one of the states is airborne.</summary>
-public class BuffHardCC : Buff
+public partial class BuffHardCC : Buff
 {
     const float KnockUpSeconds = 0.8f;
     const float KnockUpHeight = 8f;
@@ -102,8 +102,8 @@ public class BuffHardCC : Buff
         if (
             state.PropertiesName.Contains("airbone", StringComparison.OrdinalIgnoreCase)
             && target is CCharacter unit
-            && !unit.IsImmuned()
-            && !unit.IsCantChangedPosition()
+            && !unit.IsImmuned
+            && !unit.IsCantChangedPosition
         )
             AbilityManager.Run(AbilityManager.IEKnockUp(unit.SceneObject, KnockUpSeconds, KnockUpHeight, 1));
         _caching.AddToList(target, timer);
@@ -115,4 +115,7 @@ public class BuffHardCC : Buff
         for (var i = 0; i < HardProperties.Count && i < timers.Count; i++)
             ModifySoftValue(target, "Remove" + HardProperties[i].PropertiesName, [timers[i], owner]);
     }
+
+    /// <summary>No debuff answers to it.</summary>
+    public override void Accept(IDebuffAction debuff) { }
 }

@@ -34,7 +34,7 @@ public class CreateDamage : DamagedAction, IAbilityTag
     /// <summary>What the last hit took; the leech is taken from it.</summary>
     public float finalDamage;
 
-    public virtual AbilityTag A_Tag() => Tag;
+    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
     {

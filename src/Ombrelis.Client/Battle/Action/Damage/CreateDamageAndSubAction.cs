@@ -52,6 +52,11 @@ public class CreateDamageAndSubAction : CreateDamage
             action.Act(caster, targets, extra);
     }
 
-    static void LeechWhole(ICharacter caster, float heal) =>
-        LifeLeechSystem.SkillLeech(caster, null, new DamagedHasVistior(MathF.Truncate(heal)), 100f);
+    static void LeechWhole(ICharacter caster, float heal)
+    {
+        if (caster is not CCharacter unit)
+            return;
+        DamagedHasVistior whole = new(MathF.Truncate(heal));
+        LifeLeechSystem.Instance.SkillLeech(unit, null, ref whole, 100f);
+    }
 }

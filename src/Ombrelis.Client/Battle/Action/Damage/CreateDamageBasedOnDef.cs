@@ -28,7 +28,7 @@ public class CreateDamageBasedOnDef : DamagedAction, IAbilityTag
     [Authored]
     public FlatValue PercentLifeLeech = new(0f);
 
-    public AbilityTag A_Tag() => Tag;
+    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
     {

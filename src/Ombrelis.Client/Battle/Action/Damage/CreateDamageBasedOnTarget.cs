@@ -25,7 +25,7 @@ public class CreateDamageBasedOnTarget : DamagedAction, IAbilityTag
     [Authored]
     public float PercentLifeLeech;
 
-    public AbilityTag A_Tag() => Tag;
+    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
     {

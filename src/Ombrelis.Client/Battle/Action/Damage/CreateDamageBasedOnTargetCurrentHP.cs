@@ -79,7 +79,7 @@ public class CreateDamageBasedOnTargetCurrentHP : DamagedAction, IAbilityTag
     /// <summary>Carried for the owning ability.</summary>
     public BaseAbility? sethUltimateAbility;
 
-    public AbilityTag A_Tag() => Tag;
+    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
     {
@@ -158,7 +158,13 @@ public class CreateDamageBasedOnTargetCurrentHP : DamagedAction, IAbilityTag
     {
         OnHeal?.Invoke(caster, __TotalDamgedDeal);
         if (HasSignature(caster))
-            HealingSystem.Heal(caster, [caster], __TotalDamgedDeal * signatureLifeLeechFlatValue / 100f, null, 0f);
+            HealingSystem.Instance.Heal(
+                caster,
+                [caster],
+                __TotalDamgedDeal * signatureLifeLeechFlatValue / 100f,
+                null,
+                0f
+            );
         else
             signatureLifeLeechFlatValue = 0f;
         var leech = __TotalDamgedDeal * new HealingValue(caster.LifeLeech).Accept(extra) / 100f;

@@ -34,7 +34,7 @@ public class CreateDamageOnLevel : DamagedAction, IAbilityTag
     [Authored]
     public AbilityTag Tag;
 
-    public AbilityTag A_Tag() => Tag;
+    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
     {

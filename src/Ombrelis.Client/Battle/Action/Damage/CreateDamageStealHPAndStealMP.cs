@@ -51,7 +51,7 @@ public class CreateDamageStealHPAndStealMP : CreateDamageBasedOnHp
 
     public void StealMana(BaseCharacter target, BaseCharacter owner)
     {
-        if (!target.IsAlive() || target.IsIgnored() || target.Fury <= 0f)
+        if (!target.IsAlive() || target.IsIgnored || target.Fury <= 0f)
             return;
         VFXManaRestore?.Spawn(owner._Transform, true, -1f);
         var taken = MathF.Min(PercentManaSteal, target.Fury);

@@ -29,7 +29,7 @@ public class DamageExtraBasedOnDistance : Action, IAbilityTag
     [Authored]
     public float MaxDistance;
 
-    public AbilityTag A_Tag() => Tag;
+    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
     {

@@ -55,7 +55,7 @@ public class DoCreateDamage : ActionOverTime, IAbilityTag
     public System.Action<ICharacter?, List<ICharacter>>? OnBeforeCreateDamage;
     public System.Action<ICharacter?, List<ICharacter>>? OnAfterCreateDamage;
 
-    public virtual AbilityTag A_Tag() => Tag;
+    public int A_Tag => (int)Tag;
 
     public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) =>
         (cachedCaster, cachedTargets) = (caster as ICharacter, targets);

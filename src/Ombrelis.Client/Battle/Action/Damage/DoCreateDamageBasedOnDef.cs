@@ -16,7 +16,7 @@ public class DoCreateDamageBasedOnDef : Action
         if (BurnProofBossStands(caster) || AbilityManager.Instance?.BurnedDamaged is not { } burns)
             return;
         foreach (var target in targets ?? [])
-            burns.Apply(caster as ICharacter, target, DefBurned.DeepCopy());
+            burns.Apply(caster, target, (BurnDamaged)DefBurned.DeepCopy());
     }
 
     public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
@@ -41,6 +41,6 @@ public class DefDamageBurned : BaseBurned
     [Authored]
     public float PercentDef;
 
-    public override float CalculateDamagedValue(ICharacter? caster, ICharacter? victim, List<IVisitor>? extra) =>
+    public override float CalculateDamagedValue(IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra) =>
         caster is CCharacter unit ? unit.Defense * PercentDef : 0f;
 }

@@ -50,10 +50,13 @@ public static class SkillHits
     /// <summary>The caster's leech at a percent, with its own life leech set aside while it lasts.</summary>
     public static void Leech(ICharacter caster, float damage, float percentOfAction)
     {
-        var own = caster.LifeLeech;
-        caster.LifeLeech = percentOfAction;
-        LifeLeechSystem.SkillLeech(caster, null, new DamagedHasVistior(damage), own + percentOfAction);
-        caster.LifeLeech = own;
+        if (caster is not CCharacter unit)
+            return;
+        var own = unit.LifeLeech;
+        unit.LifeLeech = percentOfAction;
+        DamagedHasVistior dealt = new(damage);
+        LifeLeechSystem.Instance.SkillLeech(unit, null, ref dealt, own + percentOfAction);
+        unit.LifeLeech = own;
     }
 
     /// <summary>The effect at the target, turned from the caster toward it, and the one that rides on it.</summary>

@@ -202,7 +202,7 @@ public class CurseActionWithExtendedActions : CurseAction
     }
 
     /// <summary>The respawn subscription must not outlive the curse.</summary>
-    public override void OnDestroy()
+    protected override void OnDestroy()
     {
         base.OnDestroy();
         if (!hearsRespawns)
@@ -220,7 +220,7 @@ public class CurseActionWithExtendedActions : CurseAction
         {
             if (FirstProjectile(cursed) is not { } projectile)
                 continue;
-            if (FirstShield(projectile) is { shields: [var first, ..] } && first.Amount <= 0f)
+            if (FirstShield(projectile) is { _AllShieldCreated: [var first, ..] } && first.Shield.Amount <= 0f)
                 return true;
         }
         return false;
@@ -228,7 +228,7 @@ public class CurseActionWithExtendedActions : CurseAction
 
     static ProjectileAction? FirstProjectile(SubActionOT cursed)
     {
-        foreach (var action in cursed.subActions)
+        foreach (var action in cursed.subActionsBasedOnTargetBeaviour)
         {
             if (action is ProjectileAction projectile)
                 return projectile;

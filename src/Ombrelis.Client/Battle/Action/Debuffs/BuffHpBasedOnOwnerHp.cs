@@ -30,7 +30,7 @@ public class BuffHpBasedOnOwnerHp : Action, IAbilityTag
     [Authored]
     public CharacterCustomEffectSettings? targetEffectSettings;
 
-    public AbilityTag A_Tag() => _Tag;
+    public int A_Tag => (int)_Tag;
 
     public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
     {
@@ -42,14 +42,14 @@ public class BuffHpBasedOnOwnerHp : Action, IAbilityTag
         if (PercentHPBasedOnCaserAttackDamage >= 0f && caster is CCharacter unit)
         {
             HealingValue amount = new(PercentHPBasedOnCaserAttackDamage * unit.AttackDamage * 0.01f);
-            HealingSystem.Heal(unit, targets, amount, extra, PercentHpChangedToShield);
+            HealingSystem.Instance.Heal(unit, targets, amount, extra, PercentHpChangedToShield);
         }
         if (caster is ICharacter giver)
-            HealingSystem._HealBasedOnAnotherHp(
+            HealingSystem.Instance._HealBasedOnAnotherHp(
                 giver,
                 targets,
-                HPPercent,
-                _Type,
+                new HealingValue(HPPercent),
+                (Ombrelis.Battle.EBuffHPType)_Type,
                 BasedOnCaster,
                 extra,
                 PercentHpChangedToShield

@@ -66,4 +66,6 @@ public class DebuffDecreaseAttackSpeed : DeBuffAct
         _DeBuffs.Remove(unit);
         givers.Remove(unit);
     }
+
+    public override void DoDeBuff(IBuffAction buff) { }
 }

@@ -12,7 +12,7 @@ public class DebuffDontReceiveMana : DeBuffAct
         return copy;
     }
 
-    public float ResultManaReceive(float mana) => 0f;
+    public int ResultManaReceive(int mana) => 0;
 
     public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
     {
@@ -45,4 +45,8 @@ public class DebuffDontReceiveMana : DeBuffAct
     }
 
     public override string ToString() => Localization.Get("Ability/UI_DONTRECEIVEMANA");
+
+    public override void DoDeBuff(IBuffAction buff) { }
+
+    public override void DoWhenTargetBeDead(ICharacter target) { }
 }

@@ -52,4 +52,6 @@ public class DebuffHealing : DeBuffAct
         unit.PreReceiveHp -= DecreaseHPHealing;
         unit.OnRealDead -= DoWhenTargetBeDead;
     }
+
+    public override void DoDeBuff(IBuffAction buff) { }
 }

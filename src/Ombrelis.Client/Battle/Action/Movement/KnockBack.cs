@@ -29,7 +29,7 @@ public class KnockBack : Action
         {
             if (!Func(caster, target, out var landing))
                 continue;
-            if (target is CCharacter unit && (unit.IsCantChangedPosition() || unit.IsCantBeChosen()))
+            if (target is CCharacter unit && (unit.IsCantChangedPosition || unit.IsCantBeChosen))
                 continue;
             _KnockBack(caster, target, landing, target.Position);
         }

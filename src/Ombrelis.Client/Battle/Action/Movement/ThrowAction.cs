@@ -87,7 +87,7 @@ public class ThrowAction : TeleportAction
         base.Reset();
     }
 
-    public override void OnDestroy()
+    protected override void OnDestroy()
     {
         base.OnDestroy();
         if (cacheRoutines.Count == 0 || AbilityManager.Instance is null)
