@@ -89,12 +89,7 @@ public partial class BuffHardCC : Buff
     void Apply(IAbilityExecuter? caster, ICharacter target, HarCCAttribute state)
     {
         var template = state.valueModify;
-        CCValueTimer timer = new()
-        {
-            TotalTime = template.TotalTime,
-            RemainTime = template.TotalTime,
-            IsForce = template.IsForce,
-        };
+        CCValueTimer timer = new(template.TotalTime, template.IsForce);
         OnCreateHardCC?.Invoke(caster as ICharacter, target, timer);
         EffectAtTarget?.Spawn(target.Position);
         EffectOnCaster?.Spawn(caster?.Position ?? Vector3.Zero);

@@ -28,12 +28,7 @@ public class ForceCasterAttackTarget : Action
         {
             if (target is null)
                 continue;
-            CCValueTimer timer = new()
-            {
-                TotalTime = valueModify.TotalTime,
-                RemainTime = valueModify.TotalTime,
-                IsForce = valueModify.IsForce,
-            };
+            CCValueTimer timer = new(valueModify.TotalTime, valueModify.IsForce);
             if (target is CCharacter unit)
                 unit.OnRealDead += WhenTargetDead;
             attacker.DoForceAttackTarget(timer, target);

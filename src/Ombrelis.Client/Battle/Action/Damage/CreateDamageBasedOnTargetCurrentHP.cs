@@ -130,7 +130,7 @@ public class CreateDamageBasedOnTargetCurrentHP : DamagedAction, IAbilityTag
             EffectManager.Instance.OrNull()?.RemoveEffect(bloodShedVfx.SceneObject);
         }
         bloodShedVfx = bloodShedVfxSettings?.Spawn(caster.Position)?.GetComponent<EffectBehaviour>();
-        CCValueTimer terror = new() { TotalTime = terrifyTime, RemainTime = terrifyTime };
+        CCValueTimer terror = new(terrifyTime);
         foreach (
             var enemy in FinderCharacter.FindAOECharacter(caster, caster.Position, terrifyRange, RelationShip.Enemies)
         )

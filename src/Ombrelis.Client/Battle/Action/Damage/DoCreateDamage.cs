@@ -57,6 +57,14 @@ public class DoCreateDamage : ActionOverTime, IAbilityTag
 
     public int A_Tag => (int)Tag;
 
+    /// <summary>The copy keeps the listeners of the asset that it was made from.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (DoCreateDamage)base.DeepCopy();
+        (copy.OnBeforeCreateDamage, copy.OnAfterCreateDamage) = (OnBeforeCreateDamage, OnAfterCreateDamage);
+        return copy;
+    }
+
     public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) =>
         (cachedCaster, cachedTargets) = (caster as ICharacter, targets);
 
