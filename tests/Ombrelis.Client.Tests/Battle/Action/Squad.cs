@@ -45,10 +45,10 @@ sealed class Tally : KSkill.Action
     public override object DeepCopy() => this;
 }
 
-/// <summary>Adds a fixed extra to damage, for one unit only when asked.</summary>
+/// <summary>Adds a fixed extra to plain numbers and damage; when it names a unit, only to damage dealt to that unit.</summary>
 sealed class DamageBonus(float extra, object? onlyFor = null) : IVisitor
 {
-    public float CalculateExtra(FlatValue value) => extra;
+    public float CalculateExtra(FlatValue value) => onlyFor is null ? extra : 0f;
 
     public float CalculateExtra(HealingValue value) => 0f;
 
@@ -56,7 +56,7 @@ sealed class DamageBonus(float extra, object? onlyFor = null) : IVisitor
 
     public float CalculateExtra(TimerValue value) => 0f;
 
-    public float CalculateExtra(DamagedHasVistior value) => extra;
+    public float CalculateExtra(DamagedHasVistior value) => onlyFor is null ? extra : 0f;
 
     public float CalculateExtra(ShieldValue value) => 0f;
 
