@@ -1,0 +1,63 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class DeathActionTests : IDisposable
+{
+    readonly Squad squad = new();
+    readonly BaseCharacter caster = Squad.Unit("caster");
+    readonly BaseCharacter watched = Squad.Unit("watched", team: 1);
+
+    public void Dispose() => squad.Dispose();
+
+    [Fact]
+    public void AWatchedDeathAimsTheSubActionAtTheCasterAndEndsTheWatch()
+    {
+        Tally sub = new();
+        TrackingDeadDoSubAction track = new() { Duration = 10f, SubActionWhenTargetDead = sub };
+        track.Act(caster, [watched, watched], null);
+
+        watched.OnRealDead!(watched);
+        track.DoUpdate(caster, [], 0.1f, null);
+
+        Assert.Equal([caster], sub.Acted);
+        Assert.True(track.IsCompleted);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AWatchOutlivesItsSkillUnlessItSaysOtherwise(bool isResetWhenEndSkill, int handlers)
+    {
+        TrackingDeadDoSubAction track = new() { IsResetWhenEndSkill = isResetWhenEndSkill };
+        track.Act(caster, [watched], null);
+
+        track.Reset();
+
+        Assert.Equal(handlers, watched.OnRealDead?.GetInvocationList().Length ?? 0);
+    }
+
+    [Fact]
+    public void ACurseInMessageModeHearsEveryHerosDeathUntilItIsReset()
+    {
+        CurseAction curse = new() { SubActionWhenTargetDead = new() };
+        curse.Act(caster, [], null);
+
+        MessageBus.Send(MessageType.OnHeroDied, data: caster.SceneObject);
+        curse.Reset();
+        MessageBus.Send(MessageType.OnHeroDied, data: watched.SceneObject);
+
+        Assert.Equal([caster], curse.caching);
+        Assert.Single(curse.SubInGamePerTrigger);
+    }
+
+    [Fact]
+    public void AnArmedUnitIsWatchedForItsRevivalUntilReset()
+    {
+        Resurrection revival = new() { TimeToResurrection = 4f, HpPercentWhenResurrected = 0.5f };
+
+        revival.Act(caster, [watched], null);
+        Assert.NotNull(watched.OnResurrect);
+
+        revival.Reset();
+        Assert.Null(watched.OnResurrect);
+    }
+}
