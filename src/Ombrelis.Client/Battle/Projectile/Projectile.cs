@@ -41,6 +41,9 @@ public partial class Projectile : IEntityWorld
     public List<ICharacter> BeHitted = [];
     public FuncCollision? CollisionFunc;
 
+    /// <summary>The completion listeners as they were hooked, so that the same ones are unhooked.</summary>
+    System.Action? hookedCompleted;
+
     public virtual Vector3 Position => CurrentPosition;
 
     public virtual float radius
@@ -73,8 +76,9 @@ public partial class Projectile : IEntityWorld
     {
         BeHitted = [];
         this.path = path;
+        hookedCompleted = OnCompleted;
         path.ActionCompleted += DespawnEffect;
-        path.ActionCompleted += OnCompleted;
+        path.ActionCompleted += hookedCompleted;
         _DistanceTraveled = 0f;
         (m_Begin, m_End) = (path.m_Begin, path.m_End);
         IdTeamOwner = SideOf(Owner);
@@ -134,7 +138,7 @@ public partial class Projectile : IEntityWorld
             beAdd!.GetComponent<EffectBehaviour>()?.StopEffect();
         if (path is null)
             return;
-        path.ActionCompleted -= OnCompleted;
+        path.ActionCompleted -= hookedCompleted;
         path.ActionCompleted -= DespawnEffect;
     }
 

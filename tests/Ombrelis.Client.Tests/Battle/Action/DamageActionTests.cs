@@ -1,5 +1,3 @@
-using EBuffHPType = KSkill.EBuffHPType;
-
 namespace Ombrelis.Client.Tests.Battle;
 
 public sealed class DamageActionTests : IDisposable

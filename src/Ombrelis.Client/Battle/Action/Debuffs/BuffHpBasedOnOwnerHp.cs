@@ -49,7 +49,7 @@ public class BuffHpBasedOnOwnerHp : Action, IAbilityTag
                 giver,
                 targets,
                 new HealingValue(HPPercent),
-                (Ombrelis.Battle.EBuffHPType)_Type,
+                _Type,
                 BasedOnCaster,
                 extra,
                 PercentHpChangedToShield

@@ -1,0 +1,97 @@
+namespace KSkill;
+
+/// <summary>One wandering hazard: it searches at an interval and reports everyone inside, for as long as it lasts.</summary>
+public class LingeringProjectile : Projectile
+{
+    public float duration;
+    public float findTargetsToHitInterval;
+    public VFXSettings? doneVFX;
+    public float intervalToDoSomeActionForTargetsInRadius;
+    public Action<List<ICharacter>>? intervalAction;
+    public Action<List<ICharacter>, List<ICharacter>>? detectNewTargetsAction;
+    public OrderedDictionary<ICharacter, float> currentTargetsInRadiusAndTheirTimeIn = [];
+    public float currentDuration;
+    public float currentfindTargetsToHitInterval;
+    public bool isCompleted;
+
+    /// <summary>The units inside at the start of this update.</summary>
+    public List<ICharacter> currentKeys = [];
+
+    /// <summary>The hazard does not hear its paths complete; its kind gives it new ones.</summary>
+    public override void SetPath(KTrajectory path)
+    {
+        BeHitted = [];
+        this.path = path;
+        _DistanceTraveled = 0f;
+        (m_Begin, m_End) = (path.m_Begin, path.m_End);
+        IdTeamOwner = SideOf(Owner);
+    }
+
+    public override bool IsCompleted() => currentDuration >= duration;
+
+    public override void Update(float deltaTime)
+    {
+        if (isCompleted)
+            return;
+        timeStamp += deltaTime;
+        currentDuration += deltaTime;
+        currentfindTargetsToHitInterval += deltaTime;
+        if (IsCompleted())
+        {
+            End();
+            return;
+        }
+        Travel(deltaTime);
+        Dwell.Pass(
+            currentTargetsInRadiusAndTheirTimeIn,
+            currentKeys,
+            intervalToDoSomeActionForTargetsInRadius,
+            deltaTime,
+            intervalAction
+        );
+        if (currentfindTargetsToHitInterval <= 0f || currentfindTargetsToHitInterval >= findTargetsToHitInterval)
+            Search();
+    }
+
+    void End()
+    {
+        BeHitted.Clear();
+        DespawnEffect();
+        OnCompleted?.Invoke();
+        isCompleted = true;
+        doneVFX?.Spawn(CurrentPosition);
+    }
+
+    void Travel(float deltaTime)
+    {
+        if (path is null)
+            return;
+        var next = path.Calculate(deltaTime);
+        _DistanceTraveled += Vector3.Distance(CurrentPosition, next);
+        CurrentPosition = next;
+        if (!beAdd.IsAlive())
+            return;
+        if (isLookAt)
+            beAdd.Transform.LookAt(path.PointLookAt(deltaTime) + Offset);
+        beAdd.Transform.Position = CurrentPosition + Offset;
+    }
+
+    /// <summary>A barricade inside also resets the search clock, so that the hazard does not hit every tick.</summary>
+    void Search()
+    {
+        BeHitted.Clear();
+        ProjectileOwner?.except.Clear();
+        var found = CollisionFunc?.Invoke(FinderCharacter.GetAllCharacter(), ProjectileOwner?.except) ?? [];
+        detectNewTargetsAction?.Invoke(currentKeys, found);
+        if (found.Count == 0)
+            currentTargetsInRadiusAndTheirTimeIn.Clear();
+        else
+        {
+            Dwell.Refresh(currentTargetsInRadiusAndTheirTimeIn, found, intervalToDoSomeActionForTargetsInRadius);
+            ReportHits(found);
+            if (IsCompletedWhenHit || Dwell.HasBarricade(found))
+                path?.ForceCompleted();
+        }
+        currentfindTargetsToHitInterval = 0f;
+    }
+}

@@ -1,3 +1,0 @@
-namespace KSkill;
-
-public partial interface ICharacter : IAbilityExecuter;
