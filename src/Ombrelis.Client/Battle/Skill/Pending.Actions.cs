@@ -114,5 +114,6 @@ public static partial class KRules
 {
     /// <summary>Whether skills may move the unit: it neither stands fast, nor is ignored, nor is immune.</summary>
     [Unbuilt]
-    public static bool IsUnStable(ICharacter unit) => true;
+    public static bool IsUnStable(ICharacter unit) =>
+        unit is not CCharacter body || !(body.IsCantChangedPosition || body.IsIgnored || body.IsImmuned);
 }

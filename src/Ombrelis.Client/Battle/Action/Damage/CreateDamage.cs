@@ -74,9 +74,12 @@ public class CreateDamage : DamagedAction, IAbilityTag
             }
             SkillHits.ShowEffects(EffectAtTarget, EffectOnTarget, target, caster.Position);
         }
-        SkillHits.PlaySound(SFXname, (ICharacter)caster, Vector3.Zero);
-        if (hitSum > 0f)
-            SkillHits.Leech((ICharacter)caster, finalDamage, PercentLifeLeech);
+        if (caster is ICharacter leecher)
+        {
+            SkillHits.PlaySound(SFXname, leecher, Vector3.Zero);
+            if (hitSum > 0f)
+                SkillHits.Leech(leecher, finalDamage, PercentLifeLeech);
+        }
         ViewUltimate.Remove(this);
     }
 

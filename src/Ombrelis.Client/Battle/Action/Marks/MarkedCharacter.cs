@@ -34,16 +34,19 @@ public class MarkedCharacter : ActionOverTime
     {
         this.caster = caster;
         counterTargetTrigger = 0;
-        foreach (var target in targets ?? [])
+        if (targets is not { Count: > 0 })
+            return;
+        foreach (var target in targets)
         {
             if (target is not CCharacter unit)
                 continue;
             AddAbility(unit);
             beAdded.Add(unit);
         }
+        // Its work goes on in the abilities it started, so it is done once every unit of this use has them.
+        Completed();
     }
 
-    /// <summary>Completes once every unit marked in this use has its abilities.</summary>
     public void AddAbility(ICharacter target)
     {
         if (AllAbilitiesWhenTrigger.Count == 0)

@@ -33,7 +33,7 @@ public class ModifierAttributeOT : ActionOverTime
         foreach (var target in targets ?? [])
         {
             if (target?._Transform is { } body)
-                effectInTarget?.Spawn(body, true, -1f);
+                effectInTarget?.Spawn(body, false, -1f);
             if (target is null)
                 continue;
             foreach (var change in PropertiesChanged)
