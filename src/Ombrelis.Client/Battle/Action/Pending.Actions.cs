@@ -48,29 +48,29 @@ public class TeleportAction : ActionOverTime
     public int AmountDoingTeleport = 1;
     public int currentAmountDoingTeleport;
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     ) { }
 
     public virtual void Teleport(
-        IAbilityExecuter? caster,
+        IAbilityExecuter caster,
         ICharacter target,
         Vector3 Position,
         Vector3 PositionLookAt
     ) { }
 
     public virtual void ConditionCompleted(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     ) { }

@@ -2,10 +2,6 @@ namespace KSkill;
 
 public sealed partial class AbilityManager
 {
-    /// <summary>The time of the step being run; 0 while the battle clock stands still.</summary>
-    [Unbuilt]
-    public static float __DELTATIME => 0f;
-
     [Unbuilt]
     public static Routine? Run(IEnumerable<Wait> routine) => null;
 

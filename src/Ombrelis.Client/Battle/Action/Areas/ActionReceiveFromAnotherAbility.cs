@@ -17,7 +17,7 @@ public class ActionReceiveFromAnotherAbility : Action
     }
 
     /// <summary>Copies given out by an earlier use stay with their units.</summary>
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         (cachingTargets, cachingSubAction) = ([], []);
         if (subAction is null)
@@ -31,7 +31,7 @@ public class ActionReceiveFromAnotherAbility : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (targets is null)
             return;

@@ -27,7 +27,7 @@ public class AddNewAbility : Action
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         this.caster = caster;
         counterTargetTrigger = 0;
@@ -41,7 +41,7 @@ public class AddNewAbility : Action
     }
 
     /// <summary>The started abilities run their own course.</summary>
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {

@@ -27,7 +27,7 @@ public class BuffArea : BuffInsideShape
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         casterCaching = caster;
         IsCompleted = false;
@@ -35,8 +35,8 @@ public class BuffArea : BuffInsideShape
 
     /// <summary>Lasts until its ability ends; it never completes by itself.</summary>
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     )
@@ -54,18 +54,19 @@ public class BuffArea : BuffInsideShape
         ExecuteCharacterInPlace(caster, CharacterInPlace, extra);
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) =>
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         ExecuteCharacterMoveToOutSide(caster, targets ?? [], extra);
 
     public override void Reset()
     {
-        ExecuteCharacterMoveToOutSide(casterCaching, CharacterInPlace, null);
+        if (casterCaching is not null)
+            ExecuteCharacterMoveToOutSide(casterCaching, CharacterInPlace, null);
         currentOverTime = 0f;
         IsCompleted = false;
     }
 
     public override void ExecuteWhenCompleted(
-        IAbilityExecuter? caster,
+        IAbilityExecuter caster,
         List<ICharacter> characters,
         List<IVisitor>? extra
     )
@@ -76,19 +77,19 @@ public class BuffArea : BuffInsideShape
     }
 
     public override void ExecuteCharacterInPlace(
-        IAbilityExecuter? caster,
+        IAbilityExecuter caster,
         List<ICharacter> charactersInSide,
         List<IVisitor>? extra
     ) => ActAll(BuffsInplace, caster, charactersInSide, extra);
 
     public override void ExecuteCharacterIntoPlace(
-        IAbilityExecuter? caster,
+        IAbilityExecuter caster,
         List<ICharacter> charactersIntoPlace,
         List<IVisitor>? extra
     ) => ActAll(BuffsWhenIntoPlace, caster, charactersIntoPlace, extra);
 
     public override void ExecuteCharacterMoveToOutSide(
-        IAbilityExecuter? caster,
+        IAbilityExecuter caster,
         List<ICharacter> charactersOutSide,
         List<IVisitor>? extra
     )
@@ -101,7 +102,7 @@ public class BuffArea : BuffInsideShape
             action.Remove(caster, charactersOutSide, extra);
     }
 
-    static void ActAll(List<Action> actions, IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    static void ActAll(List<Action> actions, IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         foreach (var action in actions)
             action.Act(caster, units, extra);

@@ -91,7 +91,7 @@ public partial class EffectOnNormalAttack
             RigInGame = null;
         }
 
-        public abstract void DoAct(IAbilityExecuter? controller, List<ICharacter> targets, List<IVisitor>? extra);
+        public abstract void DoAct(IAbilityExecuter controller, List<ICharacter> targets, List<IVisitor>? extra);
 
         public abstract void Reset();
 
@@ -115,7 +115,7 @@ public partial class EffectOnNormalAttack
             CanDoIncrease = true;
         }
 
-        public override void DoAct(IAbilityExecuter? controller, List<ICharacter> targets, List<IVisitor>? extra)
+        public override void DoAct(IAbilityExecuter controller, List<ICharacter> targets, List<IVisitor>? extra)
         {
             if (IsCompleted() || StopStack)
                 return;

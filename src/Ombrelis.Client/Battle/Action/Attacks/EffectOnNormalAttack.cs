@@ -36,7 +36,7 @@ public partial class EffectOnNormalAttack : Action
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? controller, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter controller, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (effect is null)
             return;
@@ -57,7 +57,7 @@ public partial class EffectOnNormalAttack : Action
     }
 
     /// <summary>Takes the records off the units' attacks; those fired at the units themselves stay.</summary>
-    public override void Remove(IAbilityExecuter? controller, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter controller, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {
@@ -86,7 +86,7 @@ public partial class EffectOnNormalAttack : Action
     }
 
     /// <summary>Takes back what the records' actions did.</summary>
-    public void RemoveBuff(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public void RemoveBuff(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         var powers = (caster as CCharacter)?.GetPowerSpellFactor();
         foreach (var (_, given) in mappingCachingEffect)

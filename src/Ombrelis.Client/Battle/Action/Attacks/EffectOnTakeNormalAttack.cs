@@ -13,7 +13,7 @@ public class EffectOnTakeNormalAttack : Action
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (effect is null)
             return;
@@ -28,7 +28,7 @@ public class EffectOnTakeNormalAttack : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 }

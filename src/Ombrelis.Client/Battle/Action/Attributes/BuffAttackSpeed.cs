@@ -25,7 +25,7 @@ public class BuffAttackSpeed : Buff
     }
 
     /// <summary>A unit acted on again gets the new timer in place of the one kept for it.</summary>
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {
@@ -37,7 +37,7 @@ public class BuffAttackSpeed : Buff
         }
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {

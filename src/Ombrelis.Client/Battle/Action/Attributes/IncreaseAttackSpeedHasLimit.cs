@@ -8,9 +8,9 @@ public class IncreaseAttackSpeedHasLimit : Action
     [Authored]
     public FlatValue percent = new();
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) => Amount++;
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) => Amount++;
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 }

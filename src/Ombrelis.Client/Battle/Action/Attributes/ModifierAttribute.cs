@@ -54,7 +54,7 @@ public partial class ModifierAttribute : Action
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         controller = caster;
         if (targets is not { Count: > 0 })
@@ -80,7 +80,7 @@ public partial class ModifierAttribute : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         effectInTarget?.RemoveAll();
         if (targets is not { Count: > 0 })

@@ -19,7 +19,7 @@ public class ForceCasterAttackTarget : Action
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         casterCached = caster;
         if (targets is not { Count: > 0 } || caster is not CCharacter attacker)
@@ -39,7 +39,7 @@ public class ForceCasterAttackTarget : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {

@@ -3,7 +3,7 @@ namespace KSkill;
 /// <summary>Cleanses units of their harmful states, modifiers and burns.</summary>
 public class RemoveNegativeEffect : Action
 {
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var unit in targets ?? [])
         {
@@ -15,7 +15,7 @@ public class RemoveNegativeEffect : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 }

@@ -13,7 +13,7 @@ public class CreateDamageAndSubAction : CreateDamage
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         DamagedHasVistior record = new(damageType);
         if (caster is ICharacter unit)

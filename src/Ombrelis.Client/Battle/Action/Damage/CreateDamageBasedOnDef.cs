@@ -30,7 +30,7 @@ public class CreateDamageBasedOnDef : DamagedAction, IAbilityTag
 
     public int A_Tag => (int)Tag;
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets!)
         {

@@ -39,7 +39,7 @@ public class CreateDamageBasedOnHp : DamagedAction, IAbilityTag
 
     public int A_Tag => (int)Tag;
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         (caster as BaseCharacter)?.OnCreateSkillDamage?.Invoke(this);
         foreach (var target in targets!)

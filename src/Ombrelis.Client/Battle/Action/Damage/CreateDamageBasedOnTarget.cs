@@ -27,7 +27,7 @@ public class CreateDamageBasedOnTarget : DamagedAction, IAbilityTag
 
     public int A_Tag => (int)Tag;
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (targets is not { Count: > 0 })
             return;

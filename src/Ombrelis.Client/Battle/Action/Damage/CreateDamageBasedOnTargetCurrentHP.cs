@@ -81,7 +81,7 @@ public class CreateDamageBasedOnTargetCurrentHP : DamagedAction, IAbilityTag
 
     public int A_Tag => (int)Tag;
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         Caster = caster as BaseCharacter;
         Caster?.OnCreateSkillDamage?.Invoke(this);

@@ -18,7 +18,7 @@ public class CreateDamageHasCriticalPercent : CreateDamage
     public System.Action<BaseCharacter?>? OnSkillDamageCrit;
     public System.Action<BaseCharacter?, DamagedHasVistior>? OnSkillDamage;
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         SkillHits.Shake(CameraShake);
         if (targets is not { Count: > 0 })

@@ -36,7 +36,7 @@ public class CreateDamageOnLevel : DamagedAction, IAbilityTag
 
     public int A_Tag => (int)Tag;
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         SkillHits.Shake(CameraShake);
         if (targets is not { Count: > 0 })

@@ -26,7 +26,7 @@ public class CreateNormalAttackWithBonus : CreateDamage
     [Authored]
     public float criticalRate;
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         SkillHits.Shake(CameraShake);
         if (targets is not { Count: > 0 })

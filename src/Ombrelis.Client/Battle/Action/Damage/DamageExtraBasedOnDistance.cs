@@ -31,7 +31,7 @@ public class DamageExtraBasedOnDistance : Action, IAbilityTag
 
     public int A_Tag => (int)Tag;
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         var unit = caster as BaseCharacter;
         unit?.OnCreateSkillDamage?.Invoke(this);
@@ -54,7 +54,7 @@ public class DamageExtraBasedOnDistance : Action, IAbilityTag
         ViewUltimate.Remove(this);
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 

@@ -65,10 +65,10 @@ public class DoCreateDamage : ActionOverTime, IAbilityTag
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) =>
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         (cachedCaster, cachedTargets) = (caster as ICharacter, targets);
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) => Reset();
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) => Reset();
 
     public override void Reset()
     {
@@ -80,8 +80,8 @@ public class DoCreateDamage : ActionOverTime, IAbilityTag
 
     /// <summary>Ticks once on the first update and every interval after; a long update catches up by one tick a unit.</summary>
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     )

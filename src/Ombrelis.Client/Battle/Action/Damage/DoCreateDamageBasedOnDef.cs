@@ -11,7 +11,7 @@ public class DoCreateDamageBasedOnDef : Action
 
     public List<DefDamageBurned> DefBurneds = [];
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (BurnProofBossStands(caster) || AbilityManager.Instance?.BurnedDamaged is not { } burns)
             return;
@@ -19,7 +19,7 @@ public class DoCreateDamageBasedOnDef : Action
             burns.Apply(caster, target, (BurnDamaged)DefBurned.DeepCopy());
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 

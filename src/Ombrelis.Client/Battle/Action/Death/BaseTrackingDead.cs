@@ -20,14 +20,14 @@ public abstract class BaseTrackingDead : ActionOverTime
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         this.caster = caster;
         counterTargetTrigger = 0;
         DeathWatch.Watch(beAdded, targets, IsDead);
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) =>
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         DeathWatch.Unwatch(beAdded, targets, IsDead);
 
     public override void Reset()
@@ -38,8 +38,8 @@ public abstract class BaseTrackingDead : ActionOverTime
     }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     ) { }
@@ -70,14 +70,14 @@ public abstract class _BaseTrackingDead : Action
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         this.caster = caster;
         counterTargetTrigger = 0;
         DeathWatch.Watch(beAdded, targets, IsDead);
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) =>
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         DeathWatch.Unwatch(beAdded, targets, IsDead);
 
     public override void Reset()

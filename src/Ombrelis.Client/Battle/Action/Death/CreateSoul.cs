@@ -17,15 +17,15 @@ public class CreateSoul : BaseTrackingDead
 
     public override void IsDead(CCharacter unit)
     {
-        if (projectile?.DeepCopy() is not SwingbackProjectile soul)
+        if (caster is null || projectile?.DeepCopy() is not SwingbackProjectile soul)
             return;
         projectiles.Add(soul);
         soul.Act(caster, [unit], CasterPowers());
     }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     )
@@ -33,7 +33,7 @@ public class CreateSoul : BaseTrackingDead
         if (IsCompleted)
             return;
         foreach (var soul in projectiles)
-            soul.DoUpdate(this.caster, targets, deltaTime, extra);
+            soul.DoUpdate(this.caster ?? caster, targets, deltaTime, extra);
     }
 }
 

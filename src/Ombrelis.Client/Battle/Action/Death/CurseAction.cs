@@ -22,7 +22,7 @@ public class CurseAction : BaseTrackingDead
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         caching.Clear();
         this.caster = caster;
@@ -41,15 +41,15 @@ public class CurseAction : BaseTrackingDead
     public override void IsDead(CCharacter unit)
     {
         caching.Add(unit);
-        if (SubActionWhenTargetDead?.DeepCopy() is not { } cursed)
+        if (caster is null || SubActionWhenTargetDead?.DeepCopy() is not { } cursed)
             return;
         cursed.DoSubAct(caster, [unit], CasterPowers());
         SubInGamePerTrigger.Add(cursed);
     }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     )
@@ -60,7 +60,7 @@ public class CurseAction : BaseTrackingDead
             cursed.DoSubUpdate(caster, caching, deltaTime, extra);
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (IsUseMessageDispatcherInstead)
         {

@@ -64,7 +64,7 @@ public class CurseActionWithExtendedActions : CurseAction
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         _Owner = caster as BaseCharacter;
         this.caster = caster;
@@ -113,7 +113,7 @@ public class CurseActionWithExtendedActions : CurseAction
 
     public void OnTestHeroRespawn(BusMessage message)
     {
-        if (message.Data is ICharacter respawned)
+        if (caster is not null && message.Data is ICharacter respawned)
             base.Act(caster, [respawned], null);
     }
 
@@ -129,7 +129,7 @@ public class CurseActionWithExtendedActions : CurseAction
             && UsedUltimateSubActionWhenTargetDead is not null;
         state = useUltimate ? UltimateVariant : NormalVariant;
         firstSub = (useUltimate ? UsedUltimateSubActionWhenTargetDead : SubActionWhenTargetDead)?.DeepCopy();
-        if (firstSub is null)
+        if (firstSub is null || caster is null)
             return;
         firstSub.DoSubAct(caster, [unit], CasterPowers());
         SubInGamePerTrigger.Add(firstSub);
@@ -142,7 +142,7 @@ public class CurseActionWithExtendedActions : CurseAction
         var template =
             state == UltimateVariant ? UsedUltimateExtendSubActionWhenTargetDead : ExtendSubActionWhenTargetDead;
         secondSub = template?.DeepCopy();
-        if (secondSub is null)
+        if (secondSub is null || caster is null)
             return;
         List<ICharacter> around = caster is ICharacter self ? [self] : [];
         secondSub.DoSubAct(caster, around, CasterPowers());
@@ -150,8 +150,8 @@ public class CurseActionWithExtendedActions : CurseAction
     }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     )

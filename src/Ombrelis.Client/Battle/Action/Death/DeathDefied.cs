@@ -8,7 +8,7 @@ public class DeathDefied : ActionOverTime
 
     public float currentTime;
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         var seconds = timeExists.Accept(extra);
         object source = caster ?? (object)this;
@@ -22,8 +22,8 @@ public class DeathDefied : ActionOverTime
     }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     )
@@ -33,7 +33,7 @@ public class DeathDefied : ActionOverTime
             Completed();
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 }

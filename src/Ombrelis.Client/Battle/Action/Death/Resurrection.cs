@@ -33,7 +33,7 @@ public class Resurrection : Action
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         casterCaching = caster as ICharacter;
         extraCaching = extra;
@@ -44,7 +44,7 @@ public class Resurrection : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {
@@ -85,7 +85,7 @@ public class Resurrection : Action
         unit.AttributeRef.currentHP = 0;
         while (elapsed < TimeToResurrection && restored < target && unit.CurrentHp < target)
         {
-            var dt = AbilityManager.__DELTATIME;
+            var dt = AbilityManager.__DELTATIME();
             if (unit.IsCurse)
             {
                 DieForGood(unit);
@@ -134,7 +134,7 @@ public class Resurrection : Action
         unit.IsResurrectting = false;
         unit.OnResurrect -= OnResurrection;
         foreach (var action in ActWhenResurrected)
-            action.Act(casterCaching, [unit], extraCaching);
+            action.Act(casterCaching ?? unit, [unit], extraCaching);
         AfterResurrection(unit);
         unit.OnAfterResurrect?.Invoke(this);
     }

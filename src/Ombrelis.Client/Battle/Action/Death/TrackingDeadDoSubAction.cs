@@ -27,7 +27,7 @@ public class TrackingDeadDoSubAction : BaseTrackingDead
     public override void IsDead(CCharacter unit)
     {
         caching.Add(unit);
-        if (SubActionWhenTargetDead?.DeepCopy() is Action sub)
+        if (caster is not null && SubActionWhenTargetDead?.DeepCopy() is Action sub)
         {
             List<ICharacter> aimedAt = caster is ICharacter self ? [self] : [];
             sub.Act(caster, aimedAt, CasterPowers());
@@ -37,8 +37,8 @@ public class TrackingDeadDoSubAction : BaseTrackingDead
     }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     )

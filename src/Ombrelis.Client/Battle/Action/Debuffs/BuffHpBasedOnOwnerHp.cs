@@ -32,7 +32,7 @@ public class BuffHpBasedOnOwnerHp : Action, IAbilityTag
 
     public int A_Tag => (int)_Tag;
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (targets is not { Count: > 0 })
             return;
@@ -67,7 +67,7 @@ public class BuffHpBasedOnOwnerHp : Action, IAbilityTag
         }
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 }

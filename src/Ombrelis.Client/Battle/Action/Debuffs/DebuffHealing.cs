@@ -17,7 +17,7 @@ public class DebuffHealing : DeBuffAct
 
     public long DecreaseHPHealing(ICharacter unit, long hp) => (long)(hp * (1f - percentDecreaseHealing / 100f));
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {
@@ -29,7 +29,7 @@ public class DebuffHealing : DeBuffAct
         }
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
             Release(target);

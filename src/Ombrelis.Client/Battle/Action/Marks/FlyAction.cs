@@ -15,7 +15,7 @@ public class FlyAction : TeleportAction
         return copy;
     }
 
-    public override void Teleport(IAbilityExecuter? caster, ICharacter target, Vector3 Position, Vector3 PositionLookAt)
+    public override void Teleport(IAbilityExecuter caster, ICharacter target, Vector3 Position, Vector3 PositionLookAt)
     {
         if (target._Transform is not { } body)
             return;
@@ -48,8 +48,8 @@ public class FlyAction : TeleportAction
     }
 
     public override void ConditionCompleted(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     )

@@ -30,7 +30,7 @@ public class MarkedCharacter : ActionOverTime
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         this.caster = caster;
         counterTargetTrigger = 0;
@@ -64,7 +64,7 @@ public class MarkedCharacter : ActionOverTime
     }
 
     /// <summary>The started abilities keep running.</summary>
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {
@@ -81,8 +81,8 @@ public class MarkedCharacter : ActionOverTime
     }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     ) { }

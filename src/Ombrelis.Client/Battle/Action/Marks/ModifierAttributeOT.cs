@@ -27,7 +27,7 @@ public class ModifierAttributeOT : ActionOverTime
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         IsCompleted = false;
         foreach (var target in targets ?? [])
@@ -66,8 +66,8 @@ public class ModifierAttributeOT : ActionOverTime
     }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     )
@@ -81,7 +81,7 @@ public class ModifierAttributeOT : ActionOverTime
         Reset();
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {

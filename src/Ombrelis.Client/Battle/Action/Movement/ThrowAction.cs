@@ -36,7 +36,7 @@ public class ThrowAction : TeleportAction
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         IsTeleported = false;
         SubActionInGame.Clear();
@@ -60,8 +60,8 @@ public class ThrowAction : TeleportAction
     }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     )
@@ -96,7 +96,7 @@ public class ThrowAction : TeleportAction
             AbilityManager.StopRoutine(flight);
     }
 
-    public override void Teleport(IAbilityExecuter? caster, ICharacter target, Vector3 Position, Vector3 PositionLookAt)
+    public override void Teleport(IAbilityExecuter caster, ICharacter target, Vector3 Position, Vector3 PositionLookAt)
     {
         if (caster is CCharacter thrower)
             thrower.DoCantBeChosen(new __CCConst(Duration), new object());
@@ -124,7 +124,7 @@ public class ThrowAction : TeleportAction
             cacheRoutines.Add(flight);
     }
 
-    void StartCarried(IAbilityExecuter caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    void StartCarried(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var carried in BuffTeleporter)
             carried.Act(caster, targets, extra);
@@ -168,7 +168,7 @@ public class ThrowAction : TeleportAction
 
     void Land(IAbilityExecuter? caster, ICharacter target)
     {
-        if (SubAction?.DeepCopy() is ActionSubAbility landed)
+        if (caster is not null && SubAction?.DeepCopy() is ActionSubAbility landed)
         {
             landed.Act(caster, [target], ExtraCaching);
             SubActionInGame.Add(landed);

@@ -26,13 +26,13 @@ public class AbsorbDamaged : Action
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         this.caster = caster;
         Absorbers.Attach(targets, extra, cachingBuff, cachingSpellPower, Setup);
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) =>
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         Absorbers.Detach(targets, cachingBuff, UnSet);
 
     public override void Reset()

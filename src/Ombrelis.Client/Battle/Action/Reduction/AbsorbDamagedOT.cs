@@ -26,13 +26,13 @@ public class AbsorbDamagedOT : ActionOverTime
         return copy;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         this.caster = caster;
         Absorbers.Attach(targets, extra, cachingBuff, cachingSpellPower, Setup);
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra) =>
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         Absorbers.Detach(targets, cachingBuff, UnSet);
 
     public override void Reset()
@@ -43,8 +43,8 @@ public class AbsorbDamagedOT : ActionOverTime
 
     /// <summary>It never completes by itself.</summary>
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     ) { }

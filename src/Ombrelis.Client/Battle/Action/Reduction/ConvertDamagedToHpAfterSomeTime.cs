@@ -36,8 +36,8 @@ public class ConvertDamagedToHpAfterSomeTime : AbsorbDamagedOT
     }
 
     public override void DoUpdate(
-        IAbilityExecuter? caster,
-        List<ICharacter>? targets,
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
         float deltaTime,
         List<IVisitor>? extra
     )

@@ -30,7 +30,7 @@ public class DecreaseDamageBasedOnAngleCountDamage : DecreaseDamagedBasedOnAngle
             unit.OnTakeNormalAttackData -= Recalculate;
     }
 
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         base.Act(caster, targets, extra);
         var guard = (BaseCharacter)caster!;
@@ -49,7 +49,10 @@ public class DecreaseDamageBasedOnAngleCountDamage : DecreaseDamagedBasedOnAngle
         List<ICharacter> self = guard is null ? [] : [guard];
         var powers = guard?.GetPowerSpellFactor();
         foreach (var action in DebuffList)
-            ((Action)action.DeepCopy()).Act(caster, self, powers);
+        {
+            if (guard is not null)
+                ((Action)action.DeepCopy()).Act(guard, self, powers);
+        }
         OnReachHealthThreshold?.Invoke(guard);
         currentDamageAbsorb = 0f;
     }

@@ -3,7 +3,7 @@ namespace KSkill;
 /// <summary>The caster takes less damage, except from the listed units.</summary>
 public class DecreaseDamageExclusive : DecreaseDamaged
 {
-    public override void Act(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         Remember(caster, extra);
         if (caster is BaseCharacter unit)
@@ -11,7 +11,7 @@ public class DecreaseDamageExclusive : DecreaseDamaged
         cachingBuff.AddRange(targets ?? []);
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter>? targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
             cachingBuff.Remove(target);
