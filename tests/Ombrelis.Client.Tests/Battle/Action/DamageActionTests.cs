@@ -112,4 +112,34 @@ public sealed class DamageActionTests : IDisposable
 
         Assert.Equal(amount * 0.5f, record._Value, 1e-3f);
     }
+
+    [Theory]
+    [InlineData(3f, 5f, 0f, 3f)]
+    [InlineData(8f, 5f, 3f, 5f)]
+    public void AFullCasterStealsFuryButNeverPastAHundred(float targetFury, float steal, float left, float gained)
+    {
+        (first.AttributeRef.mana, caster.AttributeRef.mana) = (100, 200);
+        (first.Fury, caster.Fury) = (targetFury, 98f);
+        CreateDamageStealHPAndStealMP thief = new() { PercentManaSteal = steal };
+
+        thief.StealMana(first, caster);
+
+        Assert.Equal(left, first.Fury);
+        Assert.Equal(MathF.Min(98f + gained, 100f), caster.Fury);
+    }
+
+    [Theory]
+    [InlineData(250, false, true)]
+    [InlineData(251, false, false)]
+    [InlineData(250, true, false)]
+    public void AnExecutionKillsAWeakenedTargetThatIsNoBoss(long hp, bool isBoss, bool dies)
+    {
+        first.AttributeRef.currentHP = hp;
+        first.SceneObject.AddComponent<AIController>().IsBoss = isBoss;
+        CreateDamageBasedOnTargetCurrentHP blow = new() { IsLevel3 = true, PercentHPTriggerDead = 25f };
+
+        blow.CheckingHealth(first, caster);
+
+        Assert.Equal(dies, first.IsDied);
+    }
 }
