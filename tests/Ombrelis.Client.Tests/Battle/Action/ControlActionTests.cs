@@ -87,4 +87,22 @@ public sealed class ControlActionTests : IDisposable
         defied.DoUpdate(caster, [], 0.1f, null);
         Assert.True(defied.IsCompleted);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AForcedAttackEndsWithItsTargetsDeathOrTheActionsRemoval(bool targetDies)
+    {
+        ForceCasterAttackTarget force = new() { valueModify = new(5f) };
+        force.Act(caster, [enemies[0]], null);
+        Assert.True(caster.IsForceAttackTargeted);
+
+        if (targetDies)
+            enemies[0].OnRealDead!(enemies[0]);
+        else
+            force.Remove(caster, [enemies[0]], null);
+
+        Assert.False(caster.IsForceAttackTargeted);
+        Assert.Null(enemies[0].OnRealDead);
+    }
 }

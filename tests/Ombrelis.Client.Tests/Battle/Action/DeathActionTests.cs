@@ -60,4 +60,28 @@ public sealed class DeathActionTests : IDisposable
         revival.Reset();
         Assert.Null(watched.OnResurrect);
     }
+
+    [Fact]
+    public void AnExtendedCurseIgnoresDeathsInItsCooldownAndStopsListeningWhenItsWindowCloses()
+    {
+        CurseActionWithExtendedActions curse = new()
+        {
+            Duration = 5f,
+            StartTime = 10f,
+            SubActionWhenTargetDead = new(),
+        };
+        curse.Act(caster, [], null);
+        var late = Squad.Unit("late", team: 1);
+
+        MessageBus.Send(MessageType.OnHeroDied, data: watched.SceneObject);
+        curse.DoUpdate(caster, [], 2f, null);
+        MessageBus.Send(MessageType.OnHeroDied, data: late.SceneObject);
+        // The window closes at the first step that begins past its end.
+        for (var i = 0; i < 5; i++)
+            curse.DoUpdate(caster, [], 1f, null);
+        MessageBus.Send(MessageType.OnHeroDied, data: late.SceneObject);
+
+        Assert.Equal([watched], curse.caching);
+        Assert.Single(curse.SubInGamePerTrigger);
+    }
 }
