@@ -50,7 +50,7 @@ public class TeleportAction : ActionOverTime
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 

@@ -65,45 +65,6 @@ public partial class Skill
 [Unbuilt]
 public partial class UltimateSkill : Skill;
 
-/// <summary>A projectile that flies to its target and back.</summary>
-[Unbuilt]
-public partial class SwingbackProjectile : ActionOverTime
-{
-    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
-
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
-
-    public override void Reset() { }
-
-    public override void DoUpdate(
-        IAbilityExecuter caster,
-        List<ICharacter> targets,
-        float deltaTime,
-        List<IVisitor>? extra
-    ) { }
-}
-
-/// <summary>A projectile action that acts on the units it hits.</summary>
-[Unbuilt]
-public partial class ProjectileAction : ActionOverTime
-{
-    public List<Action> actionWhenHitEnemies = [];
-    public List<Action> actionWhenHitTeamate = [];
-
-    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
-
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
-
-    public override void Reset() { }
-
-    public override void DoUpdate(
-        IAbilityExecuter caster,
-        List<ICharacter> targets,
-        float deltaTime,
-        List<IVisitor>? extra
-    ) { }
-}
-
 /// <summary>The rules on crowd control that every skill shares.</summary>
 [Unbuilt]
 public static partial class KRules

@@ -31,7 +31,7 @@ public class ActionReceiveFromAnotherAbility : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (targets is null)
             return;

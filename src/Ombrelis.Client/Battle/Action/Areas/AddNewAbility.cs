@@ -41,7 +41,7 @@ public class AddNewAbility : Action
     }
 
     /// <summary>The started abilities run their own course.</summary>
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {
@@ -90,7 +90,9 @@ public static class GrantedAbilities
         foreach (var ability in abilities)
         {
             var owner = ownedBy == ETypeAddNewAbilityToTarget.Tracker ? caster : target;
-            if (owner is not BaseCharacter unit || AbilityManager.AddExtraAbility(unit, ability) is not { } controller)
+            if (owner is null || !AbilityManager.IsInstanceValid)
+                continue;
+            if (AbilityManager.Instance.AddExtraAbility(owner, ability) is not { } controller)
                 continue;
             IEntity? marker = aimedAt == ETypeAddNewAbilityToTarget.Tracker ? caster : target;
             controller._marker = marker;

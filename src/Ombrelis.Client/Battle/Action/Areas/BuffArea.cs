@@ -54,13 +54,12 @@ public class BuffArea : BuffInsideShape
         ExecuteCharacterInPlace(caster, CharacterInPlace, extra);
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
-        ExecuteCharacterMoveToOutSide(caster, targets ?? [], extra);
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+        TakeBack(caster, targets ?? [], extra);
 
     public override void Reset()
     {
-        if (casterCaching is not null)
-            ExecuteCharacterMoveToOutSide(casterCaching, CharacterInPlace, null);
+        TakeBack(casterCaching, CharacterInPlace, null);
         currentOverTime = 0f;
         IsCompleted = false;
     }
@@ -92,7 +91,9 @@ public class BuffArea : BuffInsideShape
         IAbilityExecuter caster,
         List<ICharacter> charactersOutSide,
         List<IVisitor>? extra
-    )
+    ) => TakeBack(caster, charactersOutSide, extra);
+
+    void TakeBack(IAbilityExecuter? caster, List<ICharacter> charactersOutSide, List<IVisitor>? extra)
     {
         if (charactersOutSide.Count == 0)
             return;

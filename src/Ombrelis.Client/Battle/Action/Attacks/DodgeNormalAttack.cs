@@ -24,7 +24,7 @@ public class DodgeNormalAttack : ActionStackCounter
         Restart();
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {

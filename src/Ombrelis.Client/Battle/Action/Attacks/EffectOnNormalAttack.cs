@@ -57,7 +57,7 @@ public partial class EffectOnNormalAttack : Action
     }
 
     /// <summary>Takes the records off the units' attacks; those fired at the units themselves stay.</summary>
-    public override void Remove(IAbilityExecuter controller, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? controller, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {

@@ -37,7 +37,7 @@ public class BuffAttackSpeed : Buff
         }
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {

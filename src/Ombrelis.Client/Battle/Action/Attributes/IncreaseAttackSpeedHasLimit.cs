@@ -10,7 +10,7 @@ public class IncreaseAttackSpeedHasLimit : Action
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) => Amount++;
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 }

@@ -80,7 +80,7 @@ public partial class ModifierAttribute : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         effectInTarget?.RemoveAll();
         if (targets is not { Count: > 0 })

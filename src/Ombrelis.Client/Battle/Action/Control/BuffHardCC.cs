@@ -58,7 +58,7 @@ public partial class BuffHardCC : Buff
         }
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (targets is not { Count: > 0 })
             return;

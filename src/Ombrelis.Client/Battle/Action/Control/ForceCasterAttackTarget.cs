@@ -39,7 +39,7 @@ public class ForceCasterAttackTarget : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {

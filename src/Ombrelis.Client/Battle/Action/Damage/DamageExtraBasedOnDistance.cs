@@ -54,7 +54,7 @@ public class DamageExtraBasedOnDistance : Action, IAbilityTag
         ViewUltimate.Remove(this);
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 

@@ -7,7 +7,7 @@ public abstract class DamagedAction : Action
     [Authored]
     public string SFXname = "SFX_Hero_{0}_Ultimate_Hit";
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 

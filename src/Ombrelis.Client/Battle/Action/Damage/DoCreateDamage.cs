@@ -68,7 +68,7 @@ public class DoCreateDamage : ActionOverTime, IAbilityTag
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         (cachedCaster, cachedTargets) = (caster as ICharacter, targets);
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) => Reset();
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) => Reset();
 
     public override void Reset()
     {

@@ -19,7 +19,7 @@ public class DoCreateDamageBasedOnDef : Action
             burns.Apply(caster, target, (BurnDamaged)DefBurned.DeepCopy());
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 
@@ -27,7 +27,11 @@ public class DoCreateDamageBasedOnDef : Action
     {
         foreach (var unit in FinderCharacter.GetAllCharacter())
         {
-            if (unit is BossCharacter boss && boss.IdTeam != caster?.IdTeam && boss.Controller?.Id == BurnProofBoss)
+            if (
+                unit is BossCharacter boss
+                && boss.IdTeam != caster?.IdTeam
+                && boss.Controller is AIController { Id: BurnProofBoss }
+            )
                 return true;
         }
         return false;

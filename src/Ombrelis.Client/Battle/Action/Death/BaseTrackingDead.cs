@@ -27,7 +27,7 @@ public abstract class BaseTrackingDead : ActionOverTime
         DeathWatch.Watch(beAdded, targets, IsDead);
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         DeathWatch.Unwatch(beAdded, targets, IsDead);
 
     public override void Reset()
@@ -77,7 +77,7 @@ public abstract class _BaseTrackingDead : Action
         DeathWatch.Watch(beAdded, targets, IsDead);
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         DeathWatch.Unwatch(beAdded, targets, IsDead);
 
     public override void Reset()

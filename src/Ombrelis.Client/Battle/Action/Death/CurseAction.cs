@@ -60,7 +60,7 @@ public class CurseAction : BaseTrackingDead
             cursed.DoSubUpdate(caster, caching, deltaTime, extra);
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (IsUseMessageDispatcherInstead)
         {

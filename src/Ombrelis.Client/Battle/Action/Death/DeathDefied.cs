@@ -33,7 +33,7 @@ public class DeathDefied : ActionOverTime
             Completed();
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 }

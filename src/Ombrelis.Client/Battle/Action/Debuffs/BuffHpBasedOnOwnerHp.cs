@@ -67,7 +67,7 @@ public class BuffHpBasedOnOwnerHp : Action, IAbilityTag
         }
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() { }
 }

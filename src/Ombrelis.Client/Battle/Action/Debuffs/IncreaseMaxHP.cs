@@ -48,7 +48,7 @@ public class IncreaseMaxHP : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (targets is not { Count: > 0 } || bonusHPSoftCCList.Count == 0)
             return;

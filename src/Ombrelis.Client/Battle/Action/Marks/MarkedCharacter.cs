@@ -64,7 +64,7 @@ public class MarkedCharacter : ActionOverTime
     }
 
     /// <summary>The started abilities keep running.</summary>
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
         {

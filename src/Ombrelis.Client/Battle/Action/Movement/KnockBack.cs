@@ -36,7 +36,7 @@ public class KnockBack : Action
     }
 
     /// <summary>A knock-back is not undone.</summary>
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     /// <summary>A hop in progress finishes.</summary>
     public override void Reset()

@@ -32,7 +32,7 @@ public class AbsorbDamagedOT : ActionOverTime
         Absorbers.Attach(targets, extra, cachingBuff, cachingSpellPower, Setup);
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         Absorbers.Detach(targets, cachingBuff, UnSet);
 
     public override void Reset()

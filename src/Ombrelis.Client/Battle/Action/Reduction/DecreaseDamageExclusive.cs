@@ -11,7 +11,7 @@ public class DecreaseDamageExclusive : DecreaseDamaged
         cachingBuff.AddRange(targets ?? []);
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets ?? [])
             cachingBuff.Remove(target);
