@@ -77,12 +77,12 @@ public class Resurrection : Action
     public IEnumerable<Wait> DoResurrection(CCharacter unit)
     {
         var elapsed = 0f;
-        unit.AttributeRef.currentHP = 0;
+        unit.CurrentHp = 0f;
         unit.OnStartResurrect?.Invoke(this);
         var target = HpPercentWhenResurrected.Accept(extraCaching) * unit.MaxHP;
         var rate = target / TimeToResurrection;
         var restored = 0f;
-        unit.AttributeRef.currentHP = 0;
+        unit.CurrentHp = 0f;
         while (elapsed < TimeToResurrection && restored < target && unit.CurrentHp < target)
         {
             var dt = AbilityManager.__DELTATIME();
@@ -102,23 +102,59 @@ public class Resurrection : Action
         StandUp(unit);
     }
 
-    /// <summary>The revival's effects, for half its time.</summary>
+    /// <summary>Plays the death backwards over the revival: the unit lies, its effects rise, and it stands up.</summary>
     public IEnumerable<Wait> RoutineAnimationResurrection(float duration, CCharacter unit)
     {
+        const float FadeSeconds = 0.25f;
+        var animation = (unit as BaseCharacter)?.Controller?.CharAnimator;
+        FetchFX();
+        animation?.ResetTrigger();
+        animation?.ResetBool();
         if (unit.IsCurse)
         {
             yield return Wait.Frame;
             yield break;
         }
+        if (animation?.targetAnimator is not { StateName.Length: > 0 } animator)
+            yield break;
+        var length = animator.Length > 0f ? animator.Length : 1f;
+        var speed = duration * 0.5f / length;
+        animator.SetFloat(animation.DeadSpeedHash, speed);
+        animator.CrossFade(animation.DeadStateHash, FadeSeconds);
+        ShowEffects(unit);
+        yield return Wait.Seconds(duration * 0.5f);
+        if (!animator.IsAlive() || !animator.SceneObject.ActiveInHierarchy)
+            yield break;
+        animator.SetFloat(animation.DeadSpeedHash, -speed);
+        animator.Play(animation.DeadStateHash, 1f);
+    }
+
+    /// <summary>Loads, once, the effects that the effect table lists under the action's usage names.</summary>
+    void FetchFX()
+    {
+        const float Lasting = 100f;
+        if (_triedToFetchFX)
+            return;
+        _triedToFetchFX = true;
+        List<VfxOnMarker> found = [];
+        foreach (var row in GameConfigManager.configEffectSkill.Records)
+        {
+            if (Array.IndexOf(vfxConfigName, row.EffectUsage) >= 0)
+                found.Add(new(Lasting, row.PrefabName, row.DummyName, row.IsLocal));
+        }
+        if (found.Count > 0)
+            vfx = [.. found];
+    }
+
+    void ShowEffects(CCharacter unit)
+    {
         foreach (var effect in vfx ?? [])
         {
-            if (unit._Transform is { } body && effect.SpawnBasedOnDummy(body) is { } shown && !effect.isLocal)
-            {
-                shown.SetParent(null, keepWorldPlacement: true);
-                shown.Transform.Rotation = Quaternion.Identity;
-            }
+            if (unit._Transform is not { } body || effect.SpawnBasedOnDummy(body) is not { } shown || effect.isLocal)
+                continue;
+            shown.SetParent(null, keepWorldPlacement: true);
+            shown.Transform.Rotation = Quaternion.Identity;
         }
-        yield return Wait.Seconds(duration * 0.5f);
     }
 
     static void DieForGood(CCharacter unit)
