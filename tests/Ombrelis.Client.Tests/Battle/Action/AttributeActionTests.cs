@@ -62,6 +62,26 @@ public sealed class AttributeActionTests : IDisposable
         Assert.Equal(15f, target.Fury);
     }
 
+    [Fact]
+    public void EveryDirectChangeOfAnAssetIsUndone()
+    {
+        target.AttributeRef.mana = 100;
+        ModifierAttribute action = new()
+        {
+            PropertiesChanged =
+            [
+                new() { PropertiesName = "Fury", NewValue = 30f },
+                new() { PropertiesName = "AttackRange", NewValue = 2f },
+            ],
+        };
+
+        action.Act(caster, [target], null);
+        Assert.Equal((30f, 5f), (target.Fury, target.AttackRange));
+        action.Remove(caster, [target], null);
+
+        Assert.Equal((0f, 3f), (target.Fury, target.AttackRange));
+    }
+
     [Theory]
     [InlineData(false, 5f)]
     [InlineData(true, 0f)]

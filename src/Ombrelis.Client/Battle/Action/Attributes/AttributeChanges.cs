@@ -34,26 +34,19 @@ public sealed class AttributeSoftToChange
 /// <summary>Writes and undoes the direct property changes of the attribute actions.</summary>
 public static class PropertyChanges
 {
-    /// <summary>Only the first change recorded for a unit is ever undone.</summary>
-    public static void Change(
-        Dictionary<ICharacter, float> records,
-        ICharacter target,
-        string name,
-        float value,
-        float percent
-    )
+    /// <summary>Adds a flat amount and a percent of the current value; answers what was added, none for no such property.</summary>
+    public static float? Change(ICharacter target, string name, float value, float percent)
     {
         if (target is not CCharacter unit || AttributeNames.Property(name) is not { } property)
-            return;
+            return null;
         var current = property.Read(unit);
-        records.TryAdd(target, current * percent / 100f + value);
         property.Write(unit, (percent / 100f + 1f) * current + value);
+        return current * percent / 100f + value;
     }
 
     /// <summary>Subtracts what was added, so that the changes of others in between stay.</summary>
-    public static void Restore(Dictionary<ICharacter, float> records, ICharacter target, string name, float added)
+    public static void Restore(ICharacter target, string name, float added)
     {
-        records.Remove(target);
         if (target is CCharacter unit && AttributeNames.Property(name) is { } property)
             property.Write(unit, property.Read(unit) - added);
     }

@@ -47,10 +47,13 @@ public partial class ModifierAttribute : Action
     public Dictionary<ICharacter, List<AttributeSoftToChange>> _caching = [];
     public Dictionary<ICharacter, float> AllCharacterModified = [];
 
+    /// <summary>What each direct change added, by unit and property, so that every one of them is undone.</summary>
+    Dictionary<(ICharacter Unit, string Property), float> addedByProperty = [];
+
     public override KScriptableObject DeepCopy()
     {
         var copy = (ModifierAttribute)base.DeepCopy();
-        (copy._caching, copy.AllCharacterModified) = ([], []);
+        (copy._caching, copy.AllCharacterModified, copy.addedByProperty) = ([], [], []);
         return copy;
     }
 
@@ -130,11 +133,20 @@ public partial class ModifierAttribute : Action
             _ => new SoftCCValueTimer(template),
         };
 
-    public void ChangedProperties(ICharacter target, string propertiesName, float newValue, float percent) =>
-        PropertyChanges.Change(AllCharacterModified, target, propertiesName, newValue, percent);
+    public void ChangedProperties(ICharacter target, string propertiesName, float newValue, float percent)
+    {
+        if (PropertyChanges.Change(target, propertiesName, newValue, percent) is not { } added)
+            return;
+        AllCharacterModified.TryAdd(target, added);
+        addedByProperty.TryAdd((target, propertiesName), added);
+    }
 
-    public void RemainToOldValue(ICharacter target, string propertiesName, float extra) =>
-        PropertyChanges.Restore(AllCharacterModified, target, propertiesName, extra);
+    public void RemainToOldValue(ICharacter target, string propertiesName, float extra)
+    {
+        AllCharacterModified.Remove(target);
+        addedByProperty.Remove((target, propertiesName));
+        PropertyChanges.Restore(target, propertiesName, extra);
+    }
 
     bool IsDebuff => TypeBuff is TypeModify.DEBUFF or TypeModify.DEBUFFCONST;
 
@@ -180,8 +192,13 @@ public partial class ModifierAttribute : Action
 
     void UndoHardChange(ICharacter? unit)
     {
-        if (unit is null || PropertiesChanged.Count == 0 || !AllCharacterModified.TryGetValue(unit, out var added))
+        if (unit is null || !AllCharacterModified.ContainsKey(unit))
             return;
-        RemainToOldValue(unit, PropertiesChanged[0].PropertiesName, added);
+        foreach (var change in PropertiesChanged)
+        {
+            if (addedByProperty.TryGetValue((unit, change.PropertiesName), out var added))
+                RemainToOldValue(unit, change.PropertiesName, added);
+        }
+        AllCharacterModified.Remove(unit);
     }
 }

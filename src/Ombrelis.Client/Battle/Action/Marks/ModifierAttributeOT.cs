@@ -48,21 +48,17 @@ public class ModifierAttributeOT : ActionOverTime
 
     public void ChangedProperties(ICharacter unit, string name, float value, float percent)
     {
-        if (unit is not CCharacter body || AttributeNames.Property(name) is not { } property)
+        if (PropertyChanges.Change(unit, name, value, percent) is not { } gain)
             return;
-        var current = property.Read(body);
-        var gain = current * percent / 100f + value;
         AllCharacterModified.TryAdd(unit, gain);
         added.TryAdd((unit, name), gain);
-        property.Write(body, current * (1f + percent / 100f) + value);
     }
 
     public void RemainToOldValue(ICharacter unit, string name, float amount)
     {
         AllCharacterModified.Remove(unit);
         added.Remove((unit, name));
-        if (unit is CCharacter body && AttributeNames.Property(name) is { } property)
-            property.Write(body, property.Read(body) - amount);
+        PropertyChanges.Restore(unit, name, amount);
     }
 
     public override void DoUpdate(
