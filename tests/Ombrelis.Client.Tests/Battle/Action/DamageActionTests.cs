@@ -142,4 +142,25 @@ public sealed class DamageActionTests : IDisposable
 
         Assert.Equal(dies, first.IsDied);
     }
+
+    [Theory]
+    [InlineData(0f, 80f)]
+    [InlineData(100f, 120f)]
+    public void AHitWorkedOutByItsAbilityKeepsAFactorBelowTwo(float rate, float hit)
+    {
+        caster.OriginCirticalRate = 50f;
+        caster.CreateModifierSets();
+        CreateDamageViaCode damage = new()
+        {
+            damageIn = 80f,
+            PercentCriticalRate = rate,
+            FactorDamageCritical = 1.5f,
+        };
+        float? dealt = null;
+        damage.OnCreatingDamage += (_, _, record) => dealt = record._Value;
+
+        damage.Act(caster, [first], null);
+
+        Assert.Equal(hit, dealt);
+    }
 }
