@@ -84,4 +84,32 @@ public sealed class DeathActionTests : IDisposable
         Assert.Equal([watched], curse.caching);
         Assert.Single(curse.SubInGamePerTrigger);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ARevivalPoursHitPointsBackUnlessACurseCutsItShort(bool cursed, bool stands)
+    {
+        Tally afterwards = new();
+        Resurrection revival = new()
+        {
+            TimeToResurrection = 1f,
+            HpPercentWhenResurrected = 0.5f,
+            ActWhenResurrected = [afterwards],
+        };
+        revival.Act(caster, [watched], null);
+        watched.IsResurrectting = true;
+
+        var steps = 0;
+        foreach (var _ in revival.DoResurrection(watched))
+        {
+            watched.IsCurse = cursed;
+            if (++steps > 600)
+                break;
+        }
+
+        Assert.Equal(stands, !watched.IsDied && !watched.IsResurrectting);
+        Assert.Equal(stands ? [watched] : [], afterwards.Acted);
+        Assert.Equal(stands, watched.CurrentHp > 400f);
+    }
 }
