@@ -62,4 +62,25 @@ public sealed class DebuffActionTests : IDisposable
 
         Assert.Equal(1f, target.AttackSpeed, 1e-5f);
     }
+
+    [Fact]
+    public void AnHpBuffHealsByAShareOfTheCastersAttackAndHitPoints()
+    {
+        var ally = Squad.Unit("ally");
+        ally.AttributeRef.currentHP = 100;
+        var told = 0;
+        caster.OnBuffHP += _ => told++;
+        BuffHpBasedOnOwnerHp buff = new()
+        {
+            PercentHPBasedOnCaserAttackDamage = 50f,
+            HPPercent = 10f,
+            _Type = EBuffHPType.Maximum,
+        };
+
+        buff.Act(caster, [ally], null);
+        buff.Act(caster, [], null);
+
+        Assert.Equal(100f + 50f + 100f, ally.CurrentHp);
+        Assert.Equal(1, told);
+    }
 }
