@@ -163,4 +163,57 @@ public sealed class DamageActionTests : IDisposable
 
         Assert.Equal(hit, dealt);
     }
+
+    [Fact]
+    public void ASkillHitTakesHitPoints()
+    {
+        new CreateDamage { PercentBasedOnCasterAttribute = 50f, damageType = DamageType.Pure }.Act(
+            caster,
+            [first],
+            null
+        );
+
+        Assert.Equal(900f, first.CurrentHp);
+    }
+
+    [Fact]
+    public void EachKillSetsOffTheSubActionsOnTheCasterAlone()
+    {
+        Tally onKill = new();
+        (first.AttributeRef.currentHP, second.AttributeRef.currentHP) = (50, 50);
+        CreateDamageAndSubAction damage = new()
+        {
+            PercentBasedOnCasterAttribute = 50f,
+            damageType = DamageType.Pure,
+            subActionWhenTargetDead = [onKill],
+        };
+
+        damage.Act(caster, [first, second], null);
+
+        Assert.True(first.IsDied && second.IsDied);
+        Assert.Equal([caster, caster], onKill.Acted);
+    }
+
+    [Theory]
+    [InlineData(false, 1000, 989f)]
+    [InlineData(true, 50, 39f)]
+    [InlineData(true, 10, 2f)]
+    [InlineData(false, 10, 0f)]
+    public void ATickIsRoundedUpAndMaySpareItsVictim(bool nonLethal, long hp, float left)
+    {
+        first.AttributeRef.currentHP = hp;
+        DoCreateDamageModifyManaAndNonKillAble burn = new()
+        {
+            flatDamage = 10.2f,
+            damageType = DamageType.Pure,
+            IsNonLethal = nonLethal,
+            Duration = 1f,
+            Interval = 1f,
+        };
+        burn.Act(caster, [first], null);
+
+        burn.DoUpdate(caster, [first], 0.1f, null);
+
+        Assert.Equal(left, first.CurrentHp);
+    }
 }
