@@ -216,4 +216,37 @@ public sealed class DamageActionTests : IDisposable
 
         Assert.Equal(left, first.CurrentHp);
     }
+
+    [Theory]
+    [InlineData(10, 900f)]
+    [InlineData(15, 800f)]
+    [InlineData(150, 700f)]
+    public void AHighLevelCasterAddsItsBracketsHitPointBonus(int level, float left)
+    {
+        caster.level = level;
+        CreateDamageBasedOnHp Bonus(float factor) => new() { _Type = EBuffHPType.Maximum, PercentFactor = factor };
+        CreateDamageOnLevel damage = new()
+        {
+            PercentBasedOnCasterAttribute = 50f,
+            damageType = DamageType.Pure,
+            DamageList = [Bonus(0.1f), Bonus(0.15f), Bonus(0.2f)],
+        };
+
+        damage.Act(caster, [first], null);
+
+        Assert.Equal(left, first.CurrentHp);
+    }
+
+    [Fact]
+    public void ADefenseBlowLeavesAnInactiveTargetUntouched()
+    {
+        caster.OriginDefense = 50f;
+        caster.CreateModifierSets();
+        second.SceneObject.SetActive(false);
+        CreateDamageBasedOnDef blow = new() { PercentFactor = 2f, damageType = DamageType.Pure };
+
+        blow.Act(caster, [first, second], null);
+
+        Assert.Equal([900f, 1000f], [first.CurrentHp, second.CurrentHp]);
+    }
 }
