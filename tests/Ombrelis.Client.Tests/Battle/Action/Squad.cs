@@ -39,7 +39,7 @@ sealed class Tally : KSkill.Action
         LastExtra = extra;
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         Removed.AddRange(targets);
 
     public override void Reset() { }
