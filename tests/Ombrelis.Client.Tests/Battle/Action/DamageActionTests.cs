@@ -249,4 +249,45 @@ public sealed class DamageActionTests : IDisposable
 
         Assert.Equal([900f, 1000f], [first.CurrentHp, second.CurrentHp]);
     }
+
+    [Theory]
+    [InlineData(0f, false, 874f)]
+    [InlineData(100f, true, 874f)]
+    public void AHitWithAHitPointBonusRollsItsOwnCriticalChance(float rate, bool critical, float left)
+    {
+        CreateNormalAttackWithBonus hit = new()
+        {
+            PercentBasedOnCasterAttribute = 50f,
+            _Type = EBuffHPType.Maximum,
+            PercentFactor = 0.025f,
+            criticalRate = rate,
+            damageType = DamageType.Pure,
+        };
+        bool? wasCritical = null;
+        hit.OnCreatingDamage += (_, _, record) => wasCritical = record.IsCritical;
+
+        hit.Act(caster, [first], null);
+
+        Assert.Equal(critical, wasCritical);
+        // The bonus of 25 and the attack share of 100, with the share's percent added to the bonus as written.
+        Assert.Equal(left, first.CurrentHp);
+    }
+
+    [Fact]
+    public void ATargetsOwnAttackIsTurnedAgainstIt()
+    {
+        second.OriginAttackDamge = 300f;
+        second.CreateModifierSets();
+        caster.AttributeRef.currentHP = 500;
+
+        new CreateDamageBasedOnTarget
+        {
+            PercentBasedOnCasterAttribute = 50f,
+            damageType = DamageType.Pure,
+            PercentLifeLeech = 10f,
+        }.Act(caster, [first, second], null);
+
+        Assert.Equal([950f, 850f], [first.CurrentHp, second.CurrentHp]);
+        Assert.Equal(520f, caster.CurrentHp);
+    }
 }
