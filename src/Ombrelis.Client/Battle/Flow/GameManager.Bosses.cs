@@ -89,7 +89,7 @@ public sealed partial class GameManager
         string teamTag
     )
     {
-        var data = BossData.Of(heroId);
+        var data = new BossData(heroId);
         if (
             Modeling.LoadPrefab<AIController>(data.Path, Vector3.One, FacingOf(teamTag), Vector3.Zero, teamTag)
             is not { } root

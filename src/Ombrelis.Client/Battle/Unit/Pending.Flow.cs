@@ -42,12 +42,15 @@ public partial class BaseCharacter
 /// <summary>Drives a unit's animator.</summary>
 public partial class CharacterAnimatorController : Component;
 
-/// <summary>Boss units made from the boss table.</summary>
-public static partial class BossData
+/// <summary>A boss unit's data, made from the boss table.</summary>
+public partial class BossData : CharacterData
 {
+    /// <summary>Takes the hero table's row until the boss table is read.</summary>
     [Unbuilt]
-    public static CharacterData Of(int heroId) => new(heroId);
+    public BossData(int heroId)
+        : base(heroId) { }
 
+    /// <summary>The boss table's row, or none.</summary>
     [Unbuilt]
     public static UnitInfoData? Row(int heroId) => null;
 }
