@@ -1,11 +1,6 @@
 namespace KSkill;
 
 // Declared ahead of the skill actions for the unit's hooks, which carry them.
-
-
-
 public partial class ModifierAttribute;
 
 public partial class BuffHardCC;
-
-public partial class CreateShield;

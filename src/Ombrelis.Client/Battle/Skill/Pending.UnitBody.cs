@@ -1,8 +1,4 @@
 namespace KSkill;
 
-// Declared ahead of the skill framework for the unit's hooks, which carry them.
+// Declared ahead of the skill framework for the unit's hooks, which carry it.
 public partial class AbilityOverTime;
-
-public partial class Skill;
-
-public partial class SkillController;

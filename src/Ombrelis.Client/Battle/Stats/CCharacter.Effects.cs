@@ -18,6 +18,14 @@ public partial class CCharacter
     public List<Effect> AffectWhenTakeDamge { get; } = [];
     public List<TrackingCharacter> TrackingAttackToGainBuffList { get; } = [];
 
+    /// <summary>Forgets the upgrades, extra visitors and basic-attack effects of an earlier battle.</summary>
+    public void ClearSkillLists()
+    {
+        MappingUpgradePowerSpell.Clear();
+        _AnotherModifier.Clear();
+        EffectOnNormalAttack.Clear();
+    }
+
     /// <summary>An owner has one upgrade at a time, and a much stronger one does not displace it.</summary>
     public void AddUpgradePowerSpell(object? owner, UpgradePowerSpell upgrade)
     {

@@ -97,6 +97,66 @@ public partial class CCharacter
         ExtraPercentDecreaseSkillDamage = Stacking(OriginPercentDecreaseSkillDamage);
     }
 
+    /// <summary>
+    /// Fresh modifiers from the stored origins, for the stage buffs of bosses. The critical block and resistance,
+    /// the extra critical damage and the recovery from missing health keep theirs.
+    /// </summary>
+    public void ResetModifierSets()
+    {
+        ExtraMaxHp = Stacking(MaxHP);
+        ExtraAttackSpeed = Stacking(OriginAttackSpeed);
+        ExtraCriticalRate = Stacking(OriginCirticalRate);
+        ExtraEvasion = Stacking(OriginEvasion);
+        ExtraAccuracy = Stacking(OriginAccuracy);
+        ExtraLifeLeech = Stacking(OriginLifeLeech);
+        ExtraMagicRegsist = Stacking(OriginMagicResist);
+        ExtraMagicPierce = Stacking(OriginMagicPierce);
+        ExtraMovementSpeed = Stacking(OriginMovement);
+        ExtraReduceCC = Stacking(OriginReduceCC);
+        ExtraPhysicResist = Stacking(OriginPhysicResist);
+        ExtraPhysicPierce = Stacking(OriginPhysicPierce);
+        ExtraAttackDamge = Stacking(OriginAttackDamge);
+        ExtraPercentHealingIsAmplified = Stacking(0f);
+        ExtraPercentShieldingIsAmplified = Stacking(0f);
+        ExtraRecovery = Stacking(OriginRecovery);
+        ExtraDefense = Stacking(OriginDefense);
+        ExtraPercentDecreaseDamge = Stacking(OriginPercentDecreaseDamge);
+        ExtraRecoveryBasedOnMaxHp = Stacking(0f);
+        ExtraPercentManaRecover = Stacking(percentManaRecover);
+        ExtraPercentDamageDeal = Stacking(OriginPercentDamageDeal);
+        ExtraPercentDecreaseSkillDamage = Stacking(OriginPercentDecreaseSkillDamage);
+        ExtraResistDebuff = Stacking(0f);
+        ExtraResistNegativeSoft = Stacking(0f);
+    }
+
+    /// <summary>The sets that take the unit's stat modifiers, in the order that they are given them.</summary>
+    public SoftCCValueType?[] ModifiableSets() =>
+        [
+            ExtraMaxHp,
+            ExtraPercentManaRecover,
+            ExtraRecoveryBasedOnMissingHealth,
+            ExtraAttackSpeed,
+            ExtraCriticalRate,
+            ExtraCriticalBlockRate,
+            ExtraCriticalDamageResist,
+            ExtraPercentExtraCriticalDamage,
+            ExtraEvasion,
+            ExtraAccuracy,
+            ExtraLifeLeech,
+            ExtraMagicRegsist,
+            ExtraMagicPierce,
+            ExtraMovementSpeed,
+            ExtraReduceCC,
+            ExtraPhysicResist,
+            ExtraPhysicPierce,
+            ExtraAttackDamge,
+            ExtraRecovery,
+            ExtraDefense,
+            ExtraPercentDecreaseDamge,
+            ExtraRecoveryBasedOnMaxHp,
+            ExtraPercentDamageDeal,
+        ];
+
     /// <summary>Advances every modifier by one step of the battle.</summary>
     public void DoUpdateExtraAttribute(float deltaTime)
     {

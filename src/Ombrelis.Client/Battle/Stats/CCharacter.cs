@@ -1,7 +1,15 @@
 namespace Ombrelis.Battle;
 
 /// <summary>The base of every battle unit: who and where it is, and its stats under their timed modifiers.</summary>
-public partial class CCharacter : Component, ICharacter, IAttack, IVictim, IMathfGeo, ICResistDebuff, IEntityWorld
+public partial class CCharacter
+    : Component,
+        ICharacter,
+        IAttack,
+        IVictim,
+        IMathfGeo,
+        ICResistDebuff,
+        IEntityWorld,
+        IDamagedAble
 {
     static readonly Vector3 Nowhere = new(-999f, -999f, -999f);
 

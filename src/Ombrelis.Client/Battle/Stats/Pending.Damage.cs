@@ -1,33 +1,5 @@
 namespace Ombrelis.Battle;
 
-// What damage, healing, mana and shields ask of a unit before the unit itself provides it.
-public partial class CCharacter
-{
-
-
-
-
-
-
-
-    [Unbuilt]
-    public Action<int, int>? OnCurrentManaChanged;
-
-
-
-
-
-
-    [Unbuilt]
-    public BattleDetail battleDetail { get; set; } = new();
-
-
-
-
-
-
-}
-
 /// <summary>Stands for the unit's HP setter until the unit has one.</summary>
 public static class PendingHp
 {

@@ -1,20 +1,68 @@
 namespace Ombrelis.Battle;
 
-// What the unit asks of the damage and healing systems, which are not built yet.
+// What the unit asks of the damage, healing and shield systems and of the battle around it.
 public partial class BaseCharacter
 {
-    /// <summary>One tick of regeneration.</summary>
-    [Unbuilt]
-    void Recover() { }
+    void Recover()
+    {
+        CCharacter self = this;
+        RecoverySystem.Instance.Recover(ref self);
+    }
 
     /// <summary>Heals the unit as its own healer, as a heal over time does.</summary>
-    [Unbuilt]
-    void HealSelf(float amount, EBuffHPType kind) { }
+    void HealSelf(float amount, EBuffHPType kind) =>
+        HealingSystem.Instance._HealBasedOnAnotherHp(this, [this], new(amount), kind, true, null, 0f);
 
+    static void FreeAttackRecord(BasicAttackData record) => BasicAttackCreater.Instance.Free(record);
+
+    int CalculateDamage(
+        BaseCharacter? attacker,
+        DamagedHasVistior record,
+        IgnoreResistant ignore,
+        float amountIgnore
+    ) => KDamagedCalculated.CalculateDamaged(attacker, this, ref record, ignore, amountIgnore);
+
+    /// <summary>Heals the attacker by its share of the damage dealt.</summary>
+    void LeechFor(BaseCharacter attacker, float damage)
+    {
+        DamagedHasVistior dealt = new(damage);
+        LifeLeechSystem.Instance.BasicLeech(attacker, this, ref dealt);
+    }
+
+    /// <summary>Whether the attacker's mark on the victim lets its hits through blocks and immortality.</summary>
     [Unbuilt]
-    static void FreeAttackRecord(BasicAttackData record) { }
+    static bool IsKeppyHitted(BaseCharacter? attacker, BaseCharacter victim) => false;
+
+    /// <summary>The debugging switch under which no unit loses health, which only a development server honours.</summary>
+    static bool IgnoreAllDamagedSwitch =>
+        AbilityManager.IsInstanceValid
+        && AbilityManager.IgnoreAllDamaged
+        && NetApiConfig.HasInstance
+        && NetApiConfig.Instance.serverType == NetApiConfig.ServerType.DEV;
+
+    static void NotifyCritical(BaseCharacter? attacker, BaseCharacter victim, int hpLost)
+    {
+        if (attacker is not null)
+            ListenCriticalDamageAble.Instance.Notify(attacker, victim, new(hpLost, victim));
+    }
+
+    static void ModifyAndNotify(BaseCharacter? attacker, BaseCharacter victim, DamagedHasVistior record)
+    {
+        ModifyDamageBeforMinusHp.Instance.ModifyDamaged(attacker, victim, ref record);
+        NotifyDamage.Instance.NotifyApplyDamaged(attacker, victim, record);
+    }
 
     /// <summary>The object of the controller's model, which shakes.</summary>
     [Unbuilt]
     Transform? ModelTransform() => null;
+
+    [Unbuilt]
+    KeyHeroUnion? OpponentHeroUnion() => null;
+
+    [Unbuilt]
+    KeyElderTree? OpponentElderTree() => null;
+
+    /// <summary>The elder tree of the player who lends a hero, among those who lend.</summary>
+    [Unbuilt]
+    KeyElderTree? MercenaryElderTree(string ownerId) => null;
 }

@@ -92,7 +92,6 @@ public partial class BaseCharacter : CCharacter, IChessInfo
     Routine? _currentShake;
 
     public Action<BaseCharacter, float, float>? OnCurrentHPChange;
-    public Action<float, float>? OnCurrentManaChanged;
     public Action<float, BaseCharacter>? OnRestoreManaWithNormalAttack;
     public Action<BaseCharacter>? OnInitCharacter;
     public Action? OnForceIdle;

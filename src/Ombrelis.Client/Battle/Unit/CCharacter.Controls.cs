@@ -33,6 +33,9 @@ public partial class CCharacter
     void StartHex(CCValueTimer timer, object owner, List<VFXSettings>? effects) { }
 
     /// <summary>A shield against every kind of damage, held and owned by the unit itself.</summary>
-    [Unbuilt]
-    void ShieldTheUnit(long amount) { }
+    void ShieldTheUnit(long amount)
+    {
+        var shield = ShieldCreator.Instance.Create(this, amount, DamageType.All, this);
+        ShieldManager.Instance.OrNull()?.ShieldSystem.Listen(this, shield);
+    }
 }

@@ -98,7 +98,7 @@ public partial class CCharacter
         return accepted;
     }
 
-    public long ReceiveHp(ICharacter Owner, long HP, float PercenHPPredundantToShield) =>
+    public long ReceiveHp(ICharacter? Owner, long HP, float PercenHPPredundantToShield) =>
         ReceiveBuffHP(HP, PercenHPPredundantToShield);
 
     /// <summary>Does nothing for a plain unit.</summary>

@@ -43,6 +43,9 @@ public partial class CCharacter
     public event Action<CCharacter, long, float>? OnHPChange;
     public event Action<long, long>? OnMaxHPChanged;
     public event Action? OnCheckingFuryBeforeSkillTrigger;
+
+    /// <summary>Raised with the fury before a gain and after it.</summary>
+    public Action<int, int>? OnCurrentManaChanged;
     public event Action? OnFuryChange;
 
     /// <summary>Answers the fury to store in place of what was asked.</summary>
@@ -73,7 +76,7 @@ public partial class CCharacter
 
     /// <summary>Raised on the attacker; true makes the hit critical.</summary>
     public Func<BaseCharacter, bool>? OnCriticalNormalAttack;
-    public Action<BaseCharacter, BaseCharacter>? OnDamageIsCritical;
+    public Action<BaseCharacter, BaseCharacter?>? OnDamageIsCritical;
     public Action<BaseCharacter, BaseCharacter>? OnGetCriticalDamage;
 
     /// <summary>False leaves the unit out of a heal.</summary>
@@ -87,13 +90,13 @@ public partial class CCharacter
     public Action<CCharacter, CCharacter>? WhenAttackHit;
     public Action<CCharacter, CCharacter>? OnReceiveNormalAttack;
     public Action<CCharacter, CCharacter>? OnTakeDameByMeleeAttack;
-    public Action<CCharacter, CCharacter, float>? OnPrevCalculateTakeDamge;
-    public Func<CCharacter, CCharacter, float, int>? OnAfterCalculateTakeDamge;
+    public Action<CCharacter?, CCharacter, float>? OnPrevCalculateTakeDamge;
+    public Func<CCharacter?, CCharacter, float, int>? OnAfterCalculateTakeDamge;
 
     /// <summary>Whether a hit counts towards the stacks of on-hit effects.</summary>
     public Func<CCharacter, bool>? OnCheckIfIncreaseStack;
-    public Action<CCharacter, CCharacter, IgnoreResistanceInfo>? OnBeforeCalDmgThroughResistanceToTake;
-    public Action<CCharacter, int>? OnCalculateDamageBeforeDecrease;
+    public Action<CCharacter?, CCharacter, IgnoreResistanceInfo>? OnBeforeCalDmgThroughResistanceToTake;
+    public Action<CCharacter?, int>? OnCalculateDamageBeforeDecrease;
 
     /// <summary>Raised on the victim with the killer and the victim, right after the killer's <see cref="OnKill"/>.</summary>
     public Action<CCharacter, CCharacter>? OnKilled;

@@ -12,7 +12,8 @@ public static class Death
     /// <summary>Frees the unit's cell, tells the game, and ends the battle when its side is wiped out.</summary>
     public static void Died(BaseCharacter unit)
     {
-        BoardSet.Death(unit);
+        if (BoardSet.Current is not null)
+            BoardSet.Death(unit);
         MessageBus.Send(MessageType.OnHeroDied, unit, unit.SceneObject);
         unit.OnRealDead?.Invoke(unit);
         var mayEnd = _Before.Check(ref unit);

@@ -1,25 +1,5 @@
 namespace Ombrelis.Battle;
 
-public partial class CCharacter
-{
-
-
-
-
-
-
-}
-
-
-public partial class BaseCharacter
-{
-
-
-
-    [Unbuilt]
-    public SkillController? skillController;
-}
-
 public partial class AIController
 {
     [Unbuilt]
@@ -34,4 +14,3 @@ public partial class AIController
     [Unbuilt]
     public virtual EClass Classes => 0;
 }
-

@@ -108,7 +108,9 @@ public sealed class HudTests : BattleViewTest
     public void AnIconShowsHowMuchOfItsStateHasPassed(float left, bool forced, bool dead, bool shown, float fill)
     {
         StatusCompManager.Instance.InitCharacter(Unit);
-        (Unit.Stun.TotalTime, Unit.Stun.RemainTime, Unit.Stun.IsForce, Unit.IsDied) = (2f, left, forced, dead);
+        (Unit.Stun.TotalTime, Unit.Stun.RemainTime, Unit.IsDied) = (2f, left, dead);
+        if (forced)
+            Unit.Stun.Effected[this] = [new(0f, IsForce: true)];
         Host.Step();
         var stun = StatusCompManager.Instance.AllHeroComp[0].Status.Single(status => status.CCValue == Unit.Stun);
         Assert.Equal((shown, fill), (stun.Image.SceneObject.ActiveInHierarchy, stun.Fade.FillAmount));

@@ -48,7 +48,7 @@ public class CharacterData : IChessInfo
             .ToList();
 
     /// <summary>A fresh unit of the same kind, unhurt and without bonuses.</summary>
-    public CharacterData Clone() => new(info.Clone());
+    public virtual CharacterData Clone() => new(info.Clone());
 
     public void ApplyElderTree(int level, int tier, int division, int levelStrengthen, int levelTree)
     {

@@ -1,0 +1,59 @@
+namespace Ombrelis.Battle;
+
+/// <summary>The event boss, which grows to the player's strength.</summary>
+public sealed class KaiserEventBoss : BossCharacter
+{
+    const int BlessedLevel = 240;
+    const int BlessedReach = 30;
+    const int TeamSize = 5;
+
+    public int ExtraLevel;
+    public float FactorHP = 6f;
+    public float FactorBasedOnLevel = 20f;
+    public float FactorPhysicResist = 3f;
+    public float FactorMagicResist = 3f;
+    public float MaxResist = 65f;
+
+    public override void InitAttribute(CharacterData data)
+    {
+        DamagedReceive = 0;
+        if (ServerAPINetwork.GetPlayerMe() is { } player)
+            GrowTo(player);
+        var k = (int)(level / FactorBasedOnLevel);
+        FactorHP = k;
+        ClearAllCallback();
+        InitCharacterAttribute(data);
+        InitGearAttribute();
+        InitArtifactAttribute();
+        var stats = charAttr.baseAttr;
+        (charAttr.currentMana, charAttr.currentHP) = (0, stats.maxHP);
+        stats.defense = (int)(FactorHP * stats.defense);
+        MaxDamagedCanReceive = (long)Math.Clamp(FactorHP * (double)stats.maxHP, 0d, uint.MaxValue);
+        stats.physicResist = MathF.Min(stats.physicResist + FactorPhysicResist * k, MaxResist);
+        stats.magicResist = MathF.Min(stats.magicResist + FactorMagicResist * k, MaxResist);
+        IsCanMoveOnPerforming = false;
+        (totalDealDamage, totalHeal, totalTakeDamage) = (0, 0, 0);
+        AttributeRef = charAttr;
+        InitOriginAttribute(charAttr);
+        recoverTimer = 0f;
+        _Type = CharacterType.Boss;
+    }
+
+    // A missing setting reads as the largest integer; the sums are kept wide so that it caps rather than wraps.
+    void GrowTo(ClientDataPlayer player)
+    {
+        var power = (long)Math.Round(player.Statistic.PowerLostSigil * 0.5);
+        (tier, division) = (player.TierAverage, player.DivisionAverage);
+        var fromPower = GameFormula.GetLevelFromPowerRating(tier, division, power, TeamSize);
+        var values = GameConfigManager.ConfigSingleValue;
+        ExtraLevel = values.GetIntValue("BOSS_EVENT_EXTRA_LEVEL", int.MaxValue);
+        FactorHP = values.GetIntValue("BOSS_EVENT_FACTOR_HP", int.MaxValue);
+        FactorBasedOnLevel = values.GetIntValue("BOSS_EVENT_FACTOR_LEVEL", int.MaxValue);
+        var blessing = player.GetHeroLevelStrengthenBlessing();
+        long reach =
+            blessing >= BlessedLevel
+                ? Math.Min(fromPower, (long)blessing + BlessedReach)
+                : Math.Min((long)fromPower + ExtraLevel, values.GetIntValue("BOSS_EVENT_MAX_LEVEL", int.MaxValue));
+        level = (int)Math.Clamp(reach, int.MinValue, int.MaxValue);
+    }
+}

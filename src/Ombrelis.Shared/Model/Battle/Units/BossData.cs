@@ -1,0 +1,18 @@
+namespace Ombrelis.Model;
+
+/// <summary>A boss's data, read from the boss table.</summary>
+public sealed class BossData : CharacterData
+{
+    public BossData(int id)
+        : this(BossRow(id).Clone()) { }
+
+    BossData(UnitInfoData info)
+        : base(info) { }
+
+    /// <summary>A fresh boss of the same kind, unhurt.</summary>
+    public override CharacterData Clone() => new BossData(info.Clone());
+
+    static ConfigHeroRecord BossRow(int id) =>
+        GameConfigManager.configBoss.GetConfigRecordById(id)
+        ?? throw new KeyNotFoundException($"There is no boss {id}.");
+}
