@@ -78,3 +78,24 @@ public sealed class HeroProjectileTests : IDisposable
         Assert.InRange(ticks, 119, 121);
     }
 }
+
+public sealed class HeroProjectileContentTests : Ombrelis.Client.Tests.Battle.BattleViewTest
+{
+    [Theory]
+    [InlineData("CrystalMaidenProjectile")]
+    [InlineData("InvisibleProjectile")]
+    public void APooledShotFliesOnTheBattleClockToItsTargetAndGoesBack(string name)
+    {
+        var target = new SceneObject("target").AddComponent<BaseCharacter>();
+        target.Transform.Position = new(0f, 0f, 20f);
+        var shot = BattlePool.Current.Spawn(name, Unit.Transform.Position)!;
+        var projectile = shot.GetComponent<BaseProjectile>()!;
+        projectile.Init(Unit.SceneObject, target.SceneObject);
+        var reached = false;
+        projectile.OnHit += (_, unit, _) => reached = unit == target;
+
+        Host.Wait(projectile.timeDestroy);
+        Assert.True(reached);
+        Assert.False(BattlePool.Current.IsSpawned(shot));
+    }
+}

@@ -9,9 +9,11 @@ public partial class BaseProjectile : Component, IEntityWorld, IReplayProjectile
     /// <summary>Set by the shooter once it is initialised.</summary>
     public BasicAttackData? hitInfo;
 
-    /// <summary>Seconds before the shot goes back to its pool, whether it hit or not.</summary>
+    /// <summary>Seconds before the shot goes back to its pool, whether it hit or not. It must outlast the flight.</summary>
+    [Authored]
     public float timeDestroy = 1f;
 
+    [Authored]
     public float speed = 1f;
     public float curTimeDestroy;
     protected SceneObject? owner;
