@@ -84,6 +84,21 @@ public static class BoardList
         return first;
     }
 
+    /// <summary>One draw from the rules' stream, and none when there is nothing to pick.</summary>
+    public static BaseCharacter? PickRandom(this BoardList<BaseCharacter> units) =>
+        units.Count > 0 ? units[RandomStream.Rules.Range(0, units.Count)] : null;
+
+    public static bool Holds<T>(this BoardList<T> list, T item)
+        where T : class
+    {
+        foreach (var each in list)
+        {
+            if (each == item)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>The cells that a unit may be put on.</summary>
     public static BoardList<ChessPiece> Vacant(this BoardList<ChessPiece> cells)
     {

@@ -78,9 +78,5 @@ public sealed partial class ChessBoardHexagon
 
     public void SetPieceHidden(ChessPiece piece) => Wear(piece, matHidden);
 
-    /// <summary>Gives a unit's model its size on the board, and the box by which it is picked.</summary>
-    [Unbuilt]
-    public void ScaleObjOnBoard(SceneObject unit) { }
-
     static void Wear(ChessPiece piece, Material? look) => piece.Mesh?.Color = look?.Tint ?? Color.White;
 }

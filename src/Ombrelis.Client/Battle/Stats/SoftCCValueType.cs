@@ -81,6 +81,9 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
         return timers is not null;
     }
 
+    /// <summary>Removes nothing, whatever the owner holds.</summary>
+    public float RemoveSoftWithoutTimer(SoftCCValueTimer timer, object? owner) => 0f;
+
     public void RemoveAll() => Effected.Clear();
 
     public bool IsExists(SoftCCValueTimer timer, object? owner) => TimersOf(owner)?.Contains(timer) == true;

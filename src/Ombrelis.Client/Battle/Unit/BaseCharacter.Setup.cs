@@ -24,15 +24,9 @@ public partial class BaseCharacter
         if (Data is null)
             return;
         var row = GameConfigManager.configHero.GetConfigRecordById(Data.Id);
-        if (row is null)
-            return;
-        var alone = Compose(row, null, null);
-        var whole = Compose(row, OpponentHeroUnion(), keyElderTreeMercenary ?? OpponentElderTree());
-        engraveBonus = EngraveBonus.For(row.catalogId, listEngrave, CurrentMode());
-        if (engraveBonus is not null)
-            baseAttributeEngrave = whole.GetBonusAttribute(engraveBonus);
-        charAttr.baseAttr = alone;
-        var extra = SignatureAttackSpeed(row);
+        if (row is not null)
+            ComposeStats(row);
+        var extra = row is null ? 0f : SignatureAttackSpeed(row);
         ResetForBattle();
         var speed = extra + artifactAttr.atkSpeed + gearAttr.atkSpeed;
         if (speed > 0f)
@@ -286,6 +280,17 @@ public partial class BaseCharacter
     {
         remove(new(), this);
         state.Completed();
+    }
+
+    // Twice: alone, and with the union and elder tree that the engravings are measured against.
+    void ComposeStats(ConfigHeroRecord row)
+    {
+        var alone = Compose(row, null, null);
+        var whole = Compose(row, OpponentHeroUnion(), keyElderTreeMercenary ?? OpponentElderTree());
+        engraveBonus = EngraveBonus.For(row.catalogId, listEngrave, CurrentMode());
+        if (engraveBonus is not null)
+            baseAttributeEngrave = whole.GetBonusAttribute(engraveBonus);
+        charAttr.baseAttr = alone;
     }
 
     void ResetForBattle()

@@ -137,7 +137,7 @@ public sealed class UnitHealthTests : IDisposable
     {
         var unit = new SceneObject("unit").AddComponent<BaseCharacter>();
         (unit.AttributeRef.baseAttr.maxHP, unit.AttributeRef.currentHP) = (max, hp);
-        unit.CreateModifierSets();
+        unit.InitOriginAttribute(unit.AttributeRef);
         return unit;
     }
 }

@@ -1,7 +1,0 @@
-namespace Ombrelis.Battle;
-
-public partial class AIController
-{
-    [Unbuilt]
-    public HPBarController? hudController;
-}

@@ -1,0 +1,231 @@
+namespace Ombrelis.Battle;
+
+/// <summary>
+/// A model's placing and scale in each view, the points that rules and effects aim at, and the look it was loaded
+/// with, so that stone, ghost, material swaps and the death fade can change it and a reset can restore it.
+/// </summary>
+[Authored]
+public sealed partial class ChessPrefabTransformInformation : Component
+{
+    const string StoneLook = "Battle/Looks/Stone";
+    const string GhostLook = "Battle/Looks/Ghost";
+
+    public Vector3 LocalPosition;
+    public Vector3 LocalRotation = new(25f, 0f, 0f);
+    public Vector3 LocalRotationOpposite = new(-25f, 180f, 0f);
+    public float LocalScale = 1f;
+    public Vector3 LocalRotationInChessPieceInfo = new(25f, 0f, 0f);
+    public float LocalScaleInShop = 1f;
+    public float LocalScaleInBoard = 1.5f;
+    public float LocalScaleInBench = 2f;
+    public float LocalScaleInDrag = 1f;
+    public float LocalScaleInChessPieceInfo = 1f;
+    public bool ignoreShadowColor;
+    public AnimatorGraph? cachController;
+    public bool isChangingPositionSpawn;
+    public bool isUsedDifferentProjectileWhenCrit;
+    public Transform? shootTransform;
+    public Transform? shootTransorm2;
+    public Vector3 LocalPosInHeroInfo = new(0f, 0f, 1200f);
+    public Vector3 LocalRotationInHeroInfo = new(0f, 180f, 0f);
+    public float LocalScaleInHeroInfo = 1f;
+    public float shadowScale = 1f;
+    public Vector3 LocalPosInTower;
+    public Vector3 LocalRotationInTower = new(0f, 180f, 0f);
+    public float LocalScaleInTower = 1f;
+    public Transform? Head;
+    public Transform? Hips;
+    public Transform? LeftHand;
+    public Transform? RightHand;
+    public Transform? DummyAboveAHead;
+    public float OffsetHPBar = 3f;
+    public float OffsetHead = 1.7f;
+    public float OffsetHips = 1.2f;
+    public float ShootPosition = 1.3f;
+    public Transform? _Spine;
+
+    /// <summary>Shadow size of each puppet as loaded.</summary>
+    public List<float> ShadowCaching = [];
+    public Material? stoneText;
+    public Material? ghostText;
+    public Puppet[] renders = [];
+
+    /// <summary>The look that each puppet was loaded with.</summary>
+    public Material?[] OriginMaterials = [];
+    public List<Material?> cacheMaterials = [];
+    public string matCurrent = "";
+    bool listensToPhases;
+
+    public Transform Spine => _Spine.OrNull() ?? Transform;
+
+    public float GetLocalScale(int mode) =>
+        mode switch
+        {
+            1 => LocalScaleInShop,
+            3 => LocalScaleInBench,
+            4 => LocalScaleInDrag,
+            5 => LocalScaleInChessPieceInfo,
+            _ => LocalScaleInBoard,
+        };
+
+    public Vector3 GetShootPosition() => PointOr(shootTransform, ShootPosition);
+
+    public Vector3 GetHeadPosition() => PointOr(Head, OffsetHead);
+
+    public Vector3 GetHipsPosition() => PointOr(Hips, OffsetHips);
+
+    protected override void OnCreate()
+    {
+        cachController ??= GetComponent<Animator>()?.Graph;
+        Head ??= Anchor("Head", OffsetHead);
+        DummyAboveAHead ??= Anchor("DummyAboveAHead", 2f);
+        shootTransform ??= Anchor("shootTransform", ShootPosition);
+        Hips ??= Anchor("Hips", OffsetHips);
+        if (!PlatformUtils.IsHeadless)
+            CacheLooks();
+        if (SceneObject.Parent?.GetComponent<BaseCharacter>() is { gameManager: not null })
+        {
+            listensToPhases = true;
+            MessageBus.Subscribe(MessageType.OnPreparePhase, ResetTexture);
+            MessageBus.Subscribe(MessageType.OnPrepareTestHeroPhase, ResetTexture);
+        }
+    }
+
+    protected override void OnEnable() => ResetTexture();
+
+    protected override void OnDestroy()
+    {
+        if (!listensToPhases)
+            return;
+        MessageBus.Unsubscribe(MessageType.OnPreparePhase, ResetTexture);
+        MessageBus.Unsubscribe(MessageType.OnPrepareTestHeroPhase, ResetTexture);
+    }
+
+    public void SetStoneTexture() => Wear(stoneText);
+
+    public void SetGhostTexture() => Wear(ghostText);
+
+    /// <summary>Gives every puppet back the look it was loaded with.</summary>
+    public void ResetTexture()
+    {
+        if (PlatformUtils.IsHeadless || OriginMaterials.Length == 0)
+            return;
+        if (OriginMaterials.Length != renders.Length)
+        {
+            Log.Warning("Missing Texture");
+            return;
+        }
+        for (var index = 0; index < renders.Length; index++)
+            renders[index].OrNull()?.Material = OriginMaterials[index];
+    }
+
+    public void HideShadow()
+    {
+        foreach (var puppet in renders)
+            puppet.OrNull()?.ShadowScale = 0f;
+    }
+
+    public void ShowShadow()
+    {
+        if (ShadowCaching.Count == 0)
+            return;
+        for (var index = 0; index < renders.Length && index < ShadowCaching.Count; index++)
+            renders[index].OrNull()?.ShadowScale = ShadowCaching[index];
+    }
+
+    public void CacheMaterials()
+    {
+        foreach (var puppet in renders)
+            cacheMaterials.Add(puppet.OrNull()?.Material);
+    }
+
+    /// <summary>Puts a look on; with <paramref name="isDiffModel"/> the new look becomes the one that a revert restores.</summary>
+    public void CHangeMaterial(Material material, bool isDiffModel)
+    {
+        CacheMaterials();
+        if (renders.Length > 0)
+        {
+            matCurrent = material.Name;
+            foreach (var puppet in renders)
+                puppet.OrNull()?.Material = material;
+        }
+        if (!isDiffModel)
+            return;
+        cacheMaterials = [];
+        CacheMaterials();
+    }
+
+    public void Revert()
+    {
+        if (renders.Length == 0 || cacheMaterials.Count == 0)
+            return;
+        for (var index = 0; index < renders.Length && index < cacheMaterials.Count; index++)
+            renders[index].OrNull()?.Material = cacheMaterials[index];
+    }
+
+    public void Revert(Material material)
+    {
+        if (!string.IsNullOrEmpty(matCurrent) && matCurrent.Contains(material.Name, StringComparison.Ordinal))
+            Revert();
+    }
+
+    public bool RemoveMaterial(Material material)
+    {
+        foreach (var puppet in renders)
+        {
+            if (puppet.OrNull()?.Material?.Name.Contains(material.Name, StringComparison.Ordinal) == true)
+            {
+                Revert();
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Gives a model its loaded look back, as a retry, a reset of the map and a resurrection do.</summary>
+    public static void ResetHeroModelState(ChessPrefabTransformInformation? model, BaseCharacter? hero)
+    {
+        foreach (var puppet in model?.renders ?? [])
+            puppet.OrNull()?.Color = puppet.Color with { A = 1f };
+        if (hero.OrNull()?.Controller?.ChessPrefabTransformInformation is not { } own)
+            return;
+        own.ResetTexture();
+        own.ShowShadow();
+        own.Revert();
+    }
+
+    void Wear(Material? look)
+    {
+        if (PlatformUtils.IsHeadless)
+            return;
+        foreach (var puppet in renders)
+            puppet.OrNull()?.Material = look;
+    }
+
+    void CacheLooks()
+    {
+        stoneText = Resources.Load<Material>(StoneLook);
+        ghostText = Resources.Load<Material>(GhostLook);
+        renders =
+        [
+            .. GetComponentsInChildren<Puppet>(true).Where(puppet => !puppet.SceneObject.Name.Contains("joint1")),
+        ];
+        OriginMaterials = Array.ConvertAll(renders, puppet => puppet.Material);
+        if (!ignoreShadowColor)
+            ShadowCaching = [.. renders.Select(puppet => puppet.ShadowScale)];
+    }
+
+    Transform Anchor(string name, float height)
+    {
+        var anchor = SceneObject.Find(name)?.Transform;
+        if (anchor is not null)
+            return anchor;
+        var made = new SceneObject(name);
+        made.SetParent(SceneObject);
+        made.Transform.Position = Transform.Position + Vector3.Up * height;
+        return made.Transform;
+    }
+
+    Vector3 PointOr(Transform? anchor, float height) =>
+        anchor.OrNull()?.Position ?? Transform.Position + Vector3.Up * height;
+}

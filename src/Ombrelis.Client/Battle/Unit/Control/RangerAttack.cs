@@ -1,0 +1,106 @@
+namespace Ombrelis.Battle;
+
+/// <summary>A projectile carries the blow.</summary>
+public sealed class RangerAttack : BasicAttackAction
+{
+    const string CriticalSuffix = "_Crit";
+
+    public int countAttack;
+    public List<BaseProjectile> ProjectileList = [];
+
+    public override void DoAttack(IDamagedAble? target, BasicAttackData data)
+    {
+        if (data.attacker.OrNull()?.Controller is not { } attacker)
+            return;
+        _Attack(attacker, target, data, 1f, 1f, countAttack);
+        countAttack++;
+    }
+
+    /// <summary>The projectiles fired: the main one, and a harmless twin from the second shoot point.</summary>
+    public static List<BaseProjectile>? _Attack(
+        BaseController? attacker,
+        IDamagedAble? victim,
+        BasicAttackData? data,
+        float percentDamaged,
+        float ManaReceive,
+        int countAttack
+    )
+    {
+        if (attacker.OrNull() is null || BaseController.ObjectOf(victim) is not { } target || data is null)
+            return null;
+        var fired = new List<BaseProjectile>();
+        var name = ProjectileName(attacker!);
+        var model = attacker!.ChessPrefabTransformInformation;
+        var swing = attacker.IndexAnimAttackUsed;
+
+        var shot = BattlePool.Current.Spawn(name);
+        attacker.ProjectileTempChange = "";
+        var shootPoint = model?.shootTransform;
+        if (model is { isChangingPositionSpawn: true } && swing != 0)
+        {
+            if (swing == 2)
+                shootPoint = model.shootTransorm2;
+        }
+        else if (model?.shootTransorm2 is { } second)
+            FireTwin(attacker, target, name, second, fired);
+        if (shot is null)
+            return fired;
+
+        shot.Transform.Position = shootPoint.OrNull()?.Position ?? attacker.Transform.Position;
+        shot.Transform.Rotation = attacker.AimAt(target);
+        var projectile = attacker.Ready(shot, target);
+        var record = BasicAttackCreater.Instance.Create(data);
+        record.attacker = attacker.Character;
+        record.victim = BaseController.UnitOf(victim);
+        record.Launcher = attacker.SceneObject;
+        record.ManaReceivePercent = ManaReceive;
+        record.dmgDealt *= percentDamaged;
+        projectile?.hitInfo = record;
+        attacker.Launch(shot, projectile, attacker._RangerTypeData.projectileName);
+        if (projectile is not null)
+            fired.Add(projectile);
+        return fired;
+    }
+
+    static string ProjectileName(BaseController attacker)
+    {
+        var name = string.IsNullOrWhiteSpace(attacker.ProjectileTempChange)
+            ? attacker._RangerTypeData.projectileName
+            : attacker.ProjectileTempChange;
+        if (
+            attacker.Character is { skinId: >= 1 }
+            && GameConfigManager.configEffect.GetConfigById(attacker.Character.Id)?.skinProjectile is { } skin
+            && skin != "0"
+        )
+            name = skin;
+        if (attacker.ChessPrefabTransformInformation is { isUsedDifferentProjectileWhenCrit: true })
+        {
+            if (attacker.IndexAnimAttackUsed == 0)
+                name =
+                    (
+                        string.IsNullOrEmpty(attacker.ProjectileTempChange)
+                            ? attacker._RangerTypeData.projectileName
+                            : attacker.ProjectileTempChange
+                    ) + CriticalSuffix;
+        }
+        return name;
+    }
+
+    static void FireTwin(
+        BaseController attacker,
+        SceneObject target,
+        string name,
+        Transform shootPoint,
+        List<BaseProjectile> fired
+    )
+    {
+        if (BattlePool.Current.Spawn(name) is not { } twin)
+            return;
+        twin.Transform.Position = shootPoint.Position;
+        twin.Transform.Rotation = attacker.AimAt(target);
+        var projectile = attacker.Ready(twin, target);
+        attacker.Launch(twin, projectile, attacker._RangerTypeData.projectileName);
+        if (projectile is not null)
+            fired.Add(projectile);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class AttackCycleTests : UnitTest
+{
+    readonly AIController attacker;
+    readonly AIController victim;
+    readonly List<int> swings = [];
+    readonly List<float> starts = [];
+    readonly List<float> hits = [];
+
+    public AttackCycleTests()
+    {
+        attacker = Fighter("22");
+        victim = Fighter("23", team: 1);
+        attacker.Character.OnStartAttack += (index, _) => swings.Add(index);
+        attacker.Character.OnStartAttack += (_, _) => starts.Add(Timer.Time);
+        attacker.Character.OnReachPointAttack += _ => hits.Add(Timer.Time);
+        Critical(0f);
+        Engage(attacker, victim);
+    }
+
+    [Fact]
+    public void NormalSwingsAlternateAndLandAtTheirAttackPoint()
+    {
+        Fight(3.5f, attacker);
+
+        Assert.Equal([1, 2, 1, 2], swings);
+        Assert.Equal(4, hits.Count);
+        Assert.All(hits.Zip(starts), swing => Assert.Equal(0.4f, swing.First - swing.Second, 0.02f));
+        Assert.True(victim.Character.CurrentHp < 1000f);
+    }
+
+    [Fact]
+    public void ACriticalSwingUsesIndexZeroAndTheNextNormalOneIndexOne()
+    {
+        Critical(100f);
+        Fight(0.5f, attacker);
+        Critical(0f);
+        Fight(1f, attacker);
+
+        Assert.Equal([0, 1], swings);
+        Assert.Equal(1, attacker.Character.battleDetail.CountCrit);
+    }
+
+    [Fact]
+    public void ASwingThatSpeedsUpKeepsItsStartAndMovesItsHit()
+    {
+        var changes = 0;
+        Fight(0.1f, attacker);
+        var start = attacker.Character.CurrentAttackTime.TimeAttackStart;
+        attacker.Character.UpdateAttacking += () => changes++;
+        attacker.Character.OriginAttackSpeed = 2f;
+        attacker.Character.CreateModifierSets();
+        Fight(0.05f, attacker);
+
+        var swing = attacker.Character.CurrentAttackTime;
+        Assert.Equal(start, swing.TimeAttackStart);
+        Assert.Equal(start + 0.2f, swing.TimeAttackPoint, 0.001f);
+        Assert.Equal(1, changes);
+    }
+
+    [Fact]
+    public void AUnitWithoutATargetWaitsAndSwingsOnceItHasOne()
+    {
+        attacker.target = null;
+        Fight(2.5f, attacker);
+        Assert.Empty(swings);
+
+        attacker.target = victim.Character;
+        Fight(0.05f, attacker);
+        Assert.Equal([1], swings);
+    }
+
+    [Fact]
+    public void AVictimThatVanishesBeforeTheHitEndsTheSwingUnhurt()
+    {
+        Fight(0.2f, attacker);
+        victim.SceneObject.DestroyNow();
+        Fight(0.5f, attacker);
+
+        Assert.Empty(hits);
+        Assert.Equal(AttackMoveState.Swingback, attacker.Character.CurrentAttackTime.State);
+    }
+
+    [Fact]
+    public void AnEmpoweredAttackReplacesTheBlow()
+    {
+        var empowered = 0;
+        attacker._EmpoweredBasicttack += (_, _) => empowered++;
+        Fight(1f, attacker);
+
+        Assert.Equal(1, empowered);
+        Assert.Equal(1000f, victim.Character.CurrentHp);
+    }
+
+    void Critical(float rate)
+    {
+        attacker.Character.OriginCirticalRate = rate;
+        attacker.Character.CreateModifierSets();
+    }
+
+    [Fact]
+    public void ControllerHooksAnswerOnceHoweverManyBattlesTheUnitIsSetUpFor()
+    {
+        var victories = 0;
+        attacker.Subcribe();
+        attacker.Subcribe();
+        attacker.Character.OnVictory += () => victories++;
+        attacker.Character.OnVictory?.Invoke();
+
+        Assert.Equal(1, victories);
+        Assert.Single(attacker.Character.OnVictory!.GetInvocationList(), each => each.Target == attacker);
+    }
+}

@@ -1,0 +1,163 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class DamageIntakeTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+    readonly BaseCharacter victim = UnitHealthTests.Unit(10_000, 10_000);
+
+    public DamageIntakeTests()
+    {
+        RandomStream.Rules.Seed(1);
+        new SceneObject("shields").AddComponent<ShieldManager>();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(DamageType.Physical, 0f, 0f, 0f, 900)]
+    [InlineData(DamageType.Physical, 100f, 0f, 0f, 9)]
+    [InlineData(DamageType.Physical, 350f, 250f, 0f, 0)]
+    [InlineData(DamageType.Physical, 50f, 60f, 0f, 900)]
+    [InlineData(DamageType.Magical, 50f, 0f, 0f, 900)]
+    [InlineData(DamageType.Pure, 300f, 0f, 500f, 1000)]
+    [InlineData(DamageType.Physical, 0f, 0f, 250f, 450)]
+    public void DefenseAndResistanceCutAHit(DamageType type, float resist, float pierce, float defense, int taken)
+    {
+        var attacker = UnitHealthTests.Unit(1000, 1000);
+        (attacker.AttributeRef.baseAttr.physicPierce, victim.AttributeRef.baseAttr.physicResist) = (pierce, resist);
+        victim.AttributeRef.baseAttr.defense = (int)defense;
+        attacker.InitOriginAttribute(attacker.AttributeRef);
+        victim.InitOriginAttribute(victim.AttributeRef);
+        Assert.Equal(taken, victim.CalculateThroughResistance(1000f, type, attacker, IgnoreResistant.None, 0f));
+    }
+
+    [Fact]
+    public void EveryReducingHandlerCountsAndThenThePercentTakesItsShare()
+    {
+        var attacker = UnitHealthTests.Unit(1000, 1000);
+        victim.OnCharacterReceiveDamage += static (_, _, _, _, _) => 100;
+        victim.OnCharacterReceiveDamage += static (_, _, _, _, _) => 100;
+        victim.OnCharacterReceiveDamageAfter += static (left, _, _, _) => (int)(left / 4f);
+        victim.OnRecalculateDamaged += static (_, _, _, _) => 50;
+        victim.OriginPercentDecreaseDamge = 10f;
+        Assert.Equal(585, victim.PreProcessTakeDamage(999.5f, 0f, DamageType.Physical, false, attacker));
+    }
+
+    [Theory]
+    [InlineData(true, 100f, true)]
+    [InlineData(false, 100f, false)]
+    [InlineData(true, 0f, false)]
+    public void ACriticalHitMayBeShrugged(bool critical, float chance, bool blocked)
+    {
+        victim.ChanceIgnoreCriticalDamaged = chance;
+        var blocks = Enumerable
+            .Range(0, 200)
+            .Count(_ => BaseCharacter.IsBlockedDamaged(null, victim, new(10f) { IsCritical = critical }));
+        Assert.Equal(blocked, blocks > 190);
+        Assert.True(blocks < 200);
+    }
+
+    [Fact]
+    public void AKillingHitIsCreditedToTheAttackerAndItsSummoner()
+    {
+        var (summoner, attacker) = (UnitHealthTests.Unit(1000, 1000), UnitHealthTests.Unit(1000, 1000));
+        attacker.owerHero = summoner;
+        List<string> heard = [];
+        attacker.OnKill += (killer, dead) => heard.Add(killer == attacker && dead == victim ? "kill" : "?");
+        victim.OnKilled += (killer, dead) => heard.Add(killer == attacker && dead == victim ? "killed" : "?");
+        victim.AttributeRef.currentHP = 500;
+
+        var hit = victim.OnTakeSkillDamage(
+            1000f,
+            1000f,
+            DamageType.Physical,
+            true,
+            attacker.SceneObject,
+            0,
+            false,
+            false,
+            IgnoreResistant.None,
+            0f
+        );
+
+        Assert.Equal(new ResultDamaged(1000f, 900f, true, DamageType.Physical, EResultDamaged.Hit), hit);
+        Assert.True(victim.IsDied);
+        Assert.Equal(["kill", "killed"], heard);
+        Assert.Equal(
+            (1, 1, 900L, 900L),
+            (
+                attacker.battleDetail.TotalKills,
+                attacker.battleDetail.CountCrit,
+                attacker.totalDealDamage,
+                summoner.totalDealDamage
+            )
+        );
+        Assert.Equal(20f, attacker.Fury);
+    }
+
+    [Fact]
+    public void ABlockedHitTakesNothingYetStillGivesFury()
+    {
+        var attacker = UnitHealthTests.Unit(1000, 1000);
+        victim.DoIgnoreAllDamage(new(5f), "aura");
+        var hit = victim.OnTakeNormalAttackDamage(
+            1000f,
+            1000f,
+            DamageType.Physical,
+            false,
+            attacker.SceneObject,
+            1f,
+            IgnoreResistant.None,
+            0f
+        );
+        Assert.Equal((0f, EResultDamaged.Block), (hit.Damaged, hit.Status));
+        Assert.Equal(10_000f, victim.CurrentHp);
+        Assert.Equal((5f, 10f, 900L), (victim.Fury, attacker.Fury, attacker.totalDealDamage));
+    }
+
+    [Fact]
+    public void ImmortalityLeavesOneHealth()
+    {
+        victim.DoImmortal(new(5f), "aura");
+        Assert.Equal(1, victim.CalculateHpRest(null, 50_000));
+        Assert.False(victim.IsDied);
+    }
+
+    [Fact]
+    public void AHitGivesItsVictimFuryForWhatItResistedAndLost()
+    {
+        victim.CurrentDamageMultiplier = 0.9f;
+        Assert.Equal(5, victim.CalculateManaReceive(900, false));
+        Assert.Equal(5f, victim.Fury);
+        victim.CurrentDamageMultiplier = -10f;
+        Assert.Equal(25, victim._CalculateManaReceive(9000, false));
+    }
+
+    [Fact]
+    public void ASkillHitGivesItsCasterFuryOnlyForAKill()
+    {
+        var caster = UnitHealthTests.Unit(1000, 1000);
+        Assert.Equal(
+            (0, 20),
+            (caster.OnManaReceiveWhenSkillCompleted(false, 0f), caster.OnManaReceiveWhenSkillCompleted(true, 0f))
+        );
+        Assert.Equal(20f, caster.Fury);
+    }
+
+    [Fact]
+    public void ABossDiesWhenItsBudgetIsSpent()
+    {
+        var boss = new SceneObject("boss").AddComponent<BossCharacter>();
+        (boss.AttributeRef.baseAttr.maxHP, boss.AttributeRef.currentHP) = (1_000_000, 1_000_000);
+        boss.CreateModifierSets();
+        boss.MaxDamagedCanReceive = 300;
+        List<ulong> taken = [];
+        boss.OnBossTakeDamaged += (_, damage) => taken.Add(damage);
+        boss.CalculateHpRest(null, 0);
+        boss.CalculateHpRest(null, 200);
+        Assert.False(boss.IsDied);
+        boss.CalculateHpRest(null, 100);
+        Assert.True(boss.IsDied);
+        Assert.Equal([200UL, 100UL], taken);
+    }
+}

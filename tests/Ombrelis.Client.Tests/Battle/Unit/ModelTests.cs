@@ -1,0 +1,58 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class ModelTests : ClientTest
+{
+    [Fact]
+    public void AModelWithoutAnchorsGetsThemAtItsOwnHeights()
+    {
+        var model = new SceneObject("model")
+        {
+            Transform = { Position = new(1f, 0f, 2f) },
+        }.AddComponent<ChessPrefabTransformInformation>();
+
+        Assert.Equal(
+            (1.7f, 1.2f, 1.3f, 2f),
+            (
+                model.GetHeadPosition().Y,
+                model.GetHipsPosition().Y,
+                model.GetShootPosition().Y,
+                model.DummyAboveAHead!.Position.Y
+            )
+        );
+    }
+
+    [Fact]
+    public void ANamedPointIsTheFirstThatTheModelHasAndElseTheModelItself()
+    {
+        var model = new SceneObject("model");
+        var dummy = model.AddComponent<ProfileDummyHero>();
+        var (first, second) = (new SceneObject("a", model).Transform, new SceneObject("b", model).Transform);
+        dummy.dummies =
+        [
+            new() { name = ESpine.head },
+            new() { name = ESpine.head, transform = first },
+            new() { name = ESpine.head, transform = second },
+        ];
+
+        Assert.Equal(first, dummy.Get(ESpine.head));
+        Assert.Equal(model.Transform, dummy.Get(ESpine.attack_point));
+    }
+
+    [Fact]
+    public void ASwappedLookRevertsToTheOneBeforeTheFirstSwap()
+    {
+        var model = new SceneObject("model");
+        var puppet = new SceneObject("body", model).AddComponent<Puppet>();
+        var info = model.AddComponent<ChessPrefabTransformInformation>();
+        info.renders = [puppet];
+        var (ice, rage) = (new Material { Name = "Ice" }, new Material { Name = "Rage" });
+
+        info.CHangeMaterial(ice, false);
+        info.CHangeMaterial(rage, false);
+        info.Revert(ice);
+        Assert.Equal(rage, puppet.Material);
+        info.Revert(rage);
+
+        Assert.Null(puppet.Material);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class UnitAnimationTests : UnitTest
+{
+    readonly AIController unit;
+    readonly CharacterAnimatorController animation;
+    readonly Animator animator;
+
+    public UnitAnimationTests()
+    {
+        unit = Fighter("22");
+        animator = unit.SceneObject.AddComponent<Animator>();
+        animator.Graph = Resources.Load<AnimatorGraph>("Puppets/Motions/Blade");
+        animation = unit.SceneObject.AddComponent<CharacterAnimatorController>();
+        animation.Subscribe(unit.Character);
+    }
+
+    [Theory]
+    [InlineData("Attack")]
+    [InlineData("Attack 2")]
+    [InlineData("Cast")]
+    [InlineData("Perform")]
+    [InlineData("PerformEnd")]
+    [InlineData("CastEnd")]
+    public void EveryBattleStateFindsItsOwnWayBackToIdle(string state)
+    {
+        animator.Play(state);
+        Assert.True(Host.StepUntil(() => animator.IsIn("Idle"), seconds: 15f), $"{state} never ended");
+    }
+
+    [Theory]
+    [InlineData("Stun", "IsStun")]
+    [InlineData("ChannelingPerform", "IsPerformingSkill")]
+    [InlineData("Dead", "IsDead")]
+    [InlineData("Victory", "IsDead")]
+    public void AHeldStateEndsWhenItsFlagIsCleared(string state, string flag)
+    {
+        animator.SetBool(flag, true);
+        animator.Play(state);
+        Host.Wait(4f);
+        Assert.True(animator.IsIn(state));
+
+        animator.SetBool(flag, false);
+        Assert.True(Host.StepUntil(() => animator.IsIn("Idle"), seconds: 5f));
+    }
+
+    [Fact]
+    public void AnAttackPlaysItsSwingAndAnIndexOfTwoPlaysTheSecond()
+    {
+        unit.Character.OnStartAttack?.Invoke(1, null);
+        Host.Step();
+        Assert.True(animator.IsIn("Attack"));
+
+        unit.Character.OnStartAttack?.Invoke(2, null);
+        Host.Step();
+        Assert.True(animator.IsIn("Attack 2"));
+        Assert.True(animator.GetBool("isCombo"));
+    }
+
+    [Fact]
+    public void TheSwingFollowsTheUnitsSpeedOverItsBaseCappedAtFour()
+    {
+        unit.Character.AttributeRef.baseAttr.atkSpeed = 5f;
+        unit.Character.OriginAttackSpeed = 2f;
+        unit.Character.CreateModifierSets();
+
+        unit.Character.OnStartAttack?.Invoke(1, null);
+
+        Assert.Equal(0.5f, animator.GetFloat("AttackSpeedBonus"));
+    }
+
+    [Fact]
+    public void DeathWaitsForTheGhostToEndAndThenLiesDown()
+    {
+        unit.Character.OnRealDead?.Invoke(unit.Character);
+        Assert.True(Host.StepUntil(() => animator.IsIn("Dead"), seconds: 1f));
+        Assert.True(animator.GetBool("IsDead"));
+    }
+
+    [Fact]
+    public void AStunHoldsItsPoseUntilItEnds()
+    {
+        animation.OnStartStun(1f);
+        Host.Wait(2f);
+        Assert.True(animator.IsIn("Stun"));
+
+        animation.OnEndStun();
+        Assert.True(Host.StepUntil(() => animator.IsIn("Idle"), seconds: 1f));
+    }
+
+    [Fact]
+    public void ACastSetsItsClipSpeedAndCallsBackWhenItsTimeIsOut()
+    {
+        var done = false;
+        animation.DoneAnimSkillAction = () => done = true;
+        animation.OnStartCastSkill(1f);
+        Host.Step();
+        Host.Wait(0.2f);
+        Assert.True(animator.IsIn("Cast"));
+        Assert.Equal(1f / animator.Clip!.Length, animator.GetFloat("CastSpeed"), 0.001f);
+
+        Host.Wait(0.9f);
+        Assert.True(done);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class UnitReplayTests : UnitTest
+{
+    readonly AIController unit;
+
+    public UnitReplayTests()
+    {
+        unit = Fighter("22");
+        unit.SetReplayId(7);
+    }
+
+    [Fact]
+    public void AUnitThatChangesNothingWritesNothing()
+    {
+        Assert.NotNull(unit.OnReplaySerialize());
+        Assert.Null(unit.OnReplaySerialize());
+    }
+
+    [Fact]
+    public void TheFirstFrameHealsTheWholeHealthAndALaterLossIsADamage()
+    {
+        var first = Packets(ReplayType.HP).Single();
+        Assert.Equal((1f, -1000f), (first.currentHPPercent, first.damage));
+
+        unit.Character.AttributeRef.currentHP = 500;
+        var later = Packets(ReplayType.HP).Single();
+        Assert.Equal((0.5f, 500f), (later.currentHPPercent, later.damage));
+    }
+
+    [Fact]
+    public void PlaybackRestoresHealthFromItsShareOfTheMaximum()
+    {
+        unit.Character.AttributeRef.currentHP = 250;
+        var recorded = unit.OnReplaySerialize()!;
+        unit.Character.AttributeRef.currentHP = 1000;
+
+        foreach (var bytes in recorded)
+            Play(bytes);
+
+        Assert.Equal(250f, unit.Character.CurrentHp);
+    }
+
+    [Fact]
+    public void ADeathIsWrittenOnceEvenAfterAResurrection()
+    {
+        unit.Character.IsDied = true;
+        Assert.Single(Types(), ReplayType.CHARACTER_DIED);
+        unit.Character.IsDied = false;
+        Types();
+        unit.Character.IsDied = true;
+        Assert.DoesNotContain(ReplayType.CHARACTER_DIED, Types());
+    }
+
+    [Fact]
+    public void AMoveAndATurnArePlayedBack()
+    {
+        unit.OnReplaySerialize();
+        unit.Transform.Position = new(1f, 0f, 2f);
+        unit.Transform.Rotation = Quaternion.Euler(0f, 270f, 0f);
+        var recorded = unit.OnReplaySerialize()!;
+        unit.Transform.Position = Vector3.Zero;
+        unit.Transform.Rotation = Quaternion.Identity;
+
+        foreach (var bytes in recorded)
+            Play(bytes);
+
+        Assert.True(unit.Transform.Position.IsNear(new(1f, 0f, 2f)));
+        Assert.Equal(270f, unit.Transform.EulerAngles.Y, 0.01f);
+    }
+
+    void Play(byte[] bytes)
+    {
+        var header = ReplayCommonPacket.Read<ReplayCommonPacket>(bytes);
+        Assert.Equal(7, header.replayObjectId);
+        unit.OnReplayDeserialize(header.replayType, bytes);
+    }
+
+    List<ReplayType> Types() =>
+        [
+            .. (unit.OnReplaySerialize() ?? []).Select(bytes =>
+                ReplayCommonPacket.Read<ReplayCommonPacket>(bytes).replayType
+            ),
+        ];
+
+    List<ResetHPChangedPacket> Packets(ReplayType type) =>
+        [
+            .. (unit.OnReplaySerialize() ?? [])
+                .Where(bytes => ReplayCommonPacket.Read<ReplayCommonPacket>(bytes).replayType == type)
+                .Select(ReplayCommonPacket.Read<ResetHPChangedPacket>),
+        ];
+}

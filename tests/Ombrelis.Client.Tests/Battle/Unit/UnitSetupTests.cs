@@ -1,0 +1,92 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class UnitSetupTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+    readonly BaseCharacter unit = new SceneObject("unit").AddComponent<BaseCharacter>();
+
+    readonly CharacterData data = new(
+        new UnitInfoData
+        {
+            id = 900,
+            name = "Tester",
+            races = "Human",
+            classes = "Knight",
+            style = "Strength",
+            gender = "Female",
+            maxHP = 1000,
+            atkDamage = 100,
+            atkSpeed = 1.5f,
+            defense = 10,
+            physicResist = 20f,
+            movSpeed = 3f,
+        }
+    );
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Mercenary")]
+    [InlineData("Mercenary-owner")]
+    public void ASetUpUnitStartsWholeWithoutFuryAndWithItsOrigins(string instanceId)
+    {
+        unit.InstanceId = instanceId;
+        unit.AttributeRef.currentMana = 40;
+        unit.InitAttribute(data);
+
+        Assert.Same(unit.charAttr, unit.AttributeRef);
+        Assert.Equal((unit.MaxHP, 0f), ((long)unit.CurrentHp, unit.Fury));
+        Assert.Equal(("Tester", ERace.Human, EGender.Female), (unit.Name, unit.Races, unit.Gender));
+        var stats = unit.charAttr.baseAttr;
+        Assert.Equal(
+            (stats.atkDamage, stats.physicResist, 3f, 1.5f, 100f, 100f),
+            (
+                unit.AttackDamage,
+                unit.PhysicResist,
+                unit.MovementSpeed,
+                unit.AttackSpeed,
+                unit.PercentManaRecover,
+                unit.PercentDamageDeal
+            )
+        );
+        Assert.Equal(CharacterType.Character, unit._Type);
+    }
+
+    [Fact]
+    public void ASetUpDropsTheHandlersAndModifiersOfTheLastBattle()
+    {
+        unit.InitAttribute(data);
+        var stuns = 0;
+        unit.OnStun += () => stuns++;
+        unit.DoModifyAttackDamage(new(9f, 50f, 0f), "buff");
+        unit.DoStun(new(5f), "skill");
+        unit.InitAttribute(data);
+        unit.ResetCCData();
+        unit.DoStun(new(1f), "skill");
+        Assert.Equal((1, (float)unit.charAttr.baseAttr.atkDamage), (stuns, unit.AttackDamage));
+    }
+
+    [Fact]
+    public void AStatModifierReachesTheSetsThatTakeIt()
+    {
+        unit.InitAttribute(data);
+        var doubled = new Doubling();
+        unit.AddModifier(doubled);
+        unit.DoModifyDefense(new(9f, 0f, 5f), "buff");
+        unit.DoModifyPercentDecreaseSkillDamage(new(9f, 0f, 5f), "buff");
+        unit.RemoveModifier(doubled);
+        Assert.Equal((1, unit.charAttr.baseAttr.defense + 10f), (doubled.Calls, unit.Defense));
+    }
+
+    sealed class Doubling : IModifySoftCCTimer
+    {
+        public int Calls { get; private set; }
+
+        public void Modify(object owner, CCharacter? target, ref SoftCCValueTimer timer)
+        {
+            Calls++;
+            timer = new(timer.TotalTime, timer.percent, timer.flatValue * 2f);
+        }
+    }
+}
