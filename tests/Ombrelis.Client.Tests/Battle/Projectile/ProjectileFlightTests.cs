@@ -200,4 +200,38 @@ public sealed class ProjectileFlightTests : IDisposable
         Assert.Equal([2, 2, 2], seen);
         Assert.True(hazard.isCompleted);
     }
+
+    [Fact]
+    public void ShadowBladesStrikeOnTheWayOutAndBackAndHandOverWhomAllThreeStruckOnReturn()
+    {
+        var target = Unit(1, new(0f, 0f, 5f));
+        var kind = new Shadowblade
+        {
+            Dagger = new() { AngleBetweenDagger = 0 },
+            Owner = caster,
+            Speed = 10f,
+            Radius = 1f,
+            MaxProjectile = 1,
+            TypesOfCollision = CollisionType.AllEnemies,
+            Projectiles = [],
+        };
+        var handed = new List<ICharacter>();
+        kind.HitMax += (_, units) => handed.AddRange(units);
+        var turns = 0;
+        kind.OnReach += () => turns++;
+        var blades = kind.CreateNew([target]);
+        kind.Projectiles.AddRange(blades);
+        var strikes = 0;
+        foreach (var blade in blades)
+            blade.OnHits += (_, _, _) => strikes++;
+
+        for (var tick = 0; tick < 200 && !kind.IsCompletedWhenAllProjectileHit(); tick++)
+            kind.DoUpdate(Tick);
+
+        Assert.True(kind.IsCompletedWhenAllProjectileHit());
+        Assert.True(kind._Daggers[0].isCompleted);
+        Assert.Equal(3, turns);
+        Assert.Equal(6, strikes);
+        Assert.Equal([target], handed);
+    }
 }
