@@ -83,5 +83,4 @@ public abstract partial class CreateShield
         brokenShieldChars.Add(target);
         BreakEffectOnTarget?.Spawn(target._Transform, false, -1f);
     }
-
 }

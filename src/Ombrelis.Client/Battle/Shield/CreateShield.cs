@@ -19,7 +19,8 @@ public abstract partial class CreateShield : ActionOverTime
     public float currentOverTime;
 
     /// <summary>Each target's shield as this action counts it, beside the shield's own amount.</summary>
-    public OrderedDictionary<ICharacter, float> CacheShieldWithObject { get; } = new(ReferenceEqualityComparer.Instance);
+    public OrderedDictionary<ICharacter, float> CacheShieldWithObject { get; } =
+        new(ReferenceEqualityComparer.Instance);
 
     public bool _IsCompleted;
     public TimerValue _Timer = new();
@@ -73,7 +74,12 @@ public abstract partial class CreateShield : ActionOverTime
         _IsCompleted = false;
     }
 
-    public override void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float delaTime, List<IVisitor>? extra)
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float delaTime,
+        List<IVisitor>? extra
+    )
     {
         if (!IsDestroyed && (currentOverTime >= _Timer._Value || !AnyShieldHolds()))
         {
@@ -184,5 +190,5 @@ public abstract partial class CreateShield : ActionOverTime
     }
 
     /// <summary>The shield system has let go of a shield; the pool may hand it to another action now.</summary>
-    public void ForgetShield(ShieldSystem.ShieldFunc shield) => _AllShieldCreated.Remove(shield);
+    public virtual void ForgetShield(ShieldSystem.ShieldFunc shield) => _AllShieldCreated.Remove(shield);
 }

@@ -28,7 +28,12 @@ public sealed class ShieldCreator : Singleton<ShieldCreator>
         return shield;
     }
 
-    public ShieldSystem.ShieldInstance Create(ICharacter? _Target, float _Amount, DamageType _TypeBlock, ICharacter? _Owner)
+    public ShieldSystem.ShieldInstance Create(
+        ICharacter? _Target,
+        float _Amount,
+        DamageType _TypeBlock,
+        ICharacter? _Owner
+    )
     {
         var shield = ShieldInstances.Create();
         shield._Func = shield._OnReceiveDamaged;

@@ -11,6 +11,35 @@ public interface IShieldData
 /// <summary>The records of a shield's data.</summary>
 public sealed class ShieldData
 {
+    // The same record for one kind of damage each. Nothing in the battle builds these; shields carry their kind instead.
+    public struct Magic : IShieldData
+    {
+        public float Amount { get; set; }
+        public ICharacter? Owner { get; set; }
+        public ICharacter? Target { get; set; }
+    }
+
+    public struct Physical : IShieldData
+    {
+        public float Amount { get; set; }
+        public ICharacter? Owner { get; set; }
+        public ICharacter? Target { get; set; }
+    }
+
+    public struct Pure : IShieldData
+    {
+        public float Amount { get; set; }
+        public ICharacter? Owner { get; set; }
+        public ICharacter? Target { get; set; }
+    }
+
+    public struct AllType : IShieldData
+    {
+        public float Amount { get; set; }
+        public ICharacter? Owner { get; set; }
+        public ICharacter? Target { get; set; }
+    }
+
     /// <summary>A shield and the kinds of damage that it blocks.</summary>
     public struct __HasType : IShieldData
     {

@@ -68,7 +68,7 @@ public sealed partial class ShieldManager : ManualSingletonMono<ShieldManager>
 
     public void RecalculatedAll(bool ReUpdateUI)
     {
-        var available = ShieldSystem.AllShieldsAvailable;
+        var available = ShieldSystem._AllShields;
         foreach (var kind in DAMAGE_TYPE_IN_GAME)
         {
             foreach (var (unit, comp) in __Shields)
@@ -87,8 +87,8 @@ public sealed partial class ShieldManager : ManualSingletonMono<ShieldManager>
     {
         if (!__Shields.TryGetValue(Victim, out var comp))
             return;
-        var available = ShieldSystem.AllShieldsAvailable;
-        if (available.Count == 0)
+        var available = ShieldSystem._AllShields;
+        if (!available.Exists(static shield => shield.IsValid()))
             return;
         foreach (var kind in DAMAGE_TYPE_IN_GAME)
             if (EDamageType.IsBlocked(kind, _Type))
@@ -113,11 +113,12 @@ public sealed partial class ShieldManager : ManualSingletonMono<ShieldManager>
         ShieldSystem.ClearAll();
     }
 
+    // Counts only the shields that still hold something and have time left.
     static float SumOf(List<ShieldSystem.ShieldFunc> shields, ICharacter unit, DamageType kind)
     {
         var sum = 0f;
         foreach (var shield in shields)
-            if (ReferenceEquals(shield.Shield.Target, unit) && shield.Shield.TypeBlock == kind)
+            if (shield.IsValid() && ReferenceEquals(shield.Shield.Target, unit) && shield.Shield.TypeBlock == kind)
                 sum += shield.Shield.Amount;
         return sum;
     }

@@ -1,27 +1,41 @@
 namespace KSkill;
 
+/// <summary>Gives units their skills at battle start.</summary>
+[Unbuilt]
+public static partial class FlowInitSkill
+{
+    [Unbuilt]
+    public static void InitSkill(BaseCharacter unit, int level) { }
 
-// What burns, shields and the battle's reset ask of the skill framework.
-public sealed partial class AbilityManager
+    [Unbuilt]
+    public static void InitBossSkill(BaseCharacter unit) { }
+}
+
+/// <summary>Gives units their signatures.</summary>
+[Unbuilt]
+public static partial class SignatureManager
+{
+    [Unbuilt]
+    public static void Set(List<AIController> units) { }
+}
+
+// What burns and the direct HP loss ask of the skill framework.
+public partial class AbilityManager
 {
     /// <summary>A developer's switch that leaves every unit's HP alone.</summary>
     [Unbuilt]
     public static bool IgnoreAllDamaged { get; set; }
 
     [Unbuilt]
-    public BurnedDamagedManager BurnedDamaged { get; } = new();
+    public BurnedDamagedManager BurnedDamaged = new();
 
     [Unbuilt]
-    public static BaseAbility? GetAbility(string name) => null;
+    public BaseAbility? GetAbility(string name) => null;
 
     [Unbuilt]
-    public static AbilityController? AddExtraAbility(BaseCharacter owner, BaseAbility ability) => null;
+    public AbilityController? AddExtraAbility(IAbilityExecuter Owner, BaseAbility source) => null;
 }
 
-/// <summary>An ability's state as a designer asset.</summary>
-public partial class BaseAbility;
-
-/// <summary>Runs one ability of one unit.</summary>
 public partial class AbilityController
 {
     [Unbuilt]

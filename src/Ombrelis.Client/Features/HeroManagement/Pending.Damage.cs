@@ -11,6 +11,12 @@ public sealed partial class TestHeroManager
 
     [Unbuilt]
     public THSetupState setupState { get; } = new();
+
+    [Unbuilt]
+    public bool isTestingSignature => false;
+
+    [Unbuilt]
+    public int playerSignatureLevel => -1;
 }
 
 /// <summary>How the practice battle is set up.</summary>

@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>One basic attack on its way from attacker to victim. Pooled; returned records are not cleared.</summary>
-public sealed class BasicAttackData
+public sealed partial class BasicAttackData
 {
     public object? Launcher;
     public BaseCharacter? attacker;

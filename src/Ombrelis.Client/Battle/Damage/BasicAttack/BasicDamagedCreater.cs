@@ -16,7 +16,9 @@ public sealed class BasicDamagedCreater : Singleton<BasicDamagedCreater>
     {
         var record = Creater.Create(attacker, victim);
         // With fewer than two units there is nobody to price against.
-        return CCharacterManager.Instance.COUNTER < 1 ? record : CriticalCalculator.Handle(record);
+        return (CCharacterManager.IsInstanceValid ? CCharacterManager.Instance.COUNTER : -1) < 1
+            ? record
+            : CriticalCalculator.Handle(record);
     }
 
     public void Free(KDamaged record) => Creater.pool.Free(record);

@@ -25,6 +25,13 @@ public sealed class IQueueMovement : IComparer<AIController>
     static int PlaceOf(AIController? unit) => unit is null ? -1 : Array.IndexOf(Sequence, unit.idxFormation);
 }
 
+/// <summary>Shortest attack range first.</summary>
+public sealed class IQueueAttackRange : IComparer<AIController>
+{
+    public int Compare(AIController? x, AIController? y) =>
+        (x?.Character.AttackRange ?? 0f).CompareTo(y?.Character.AttackRange ?? 0f);
+}
+
 public sealed class IComparePlayer : IComparer<ICharacter>
 {
     public int Compare(ICharacter? x, ICharacter? y) => (y?.IdTeam ?? 0).CompareTo(x?.IdTeam ?? 0);

@@ -26,8 +26,11 @@ public sealed class KDamaged : _DamagedData
         (Stats._Value, Stats.TypeOfDamaged, Ignore) = (_Value, _Type, IgnoreResistant.None);
     }
 
-    internal BaseCharacter? AttackerUnit => CCharacterManager.Instance.GetByUDID(Attacker) as BaseCharacter;
-    internal BaseCharacter? VictimUnit => CCharacterManager.Instance.GetByUDID(Victim) as BaseCharacter;
+    internal BaseCharacter? AttackerUnit => UnitOf(Attacker) as BaseCharacter;
+    internal BaseCharacter? VictimUnit => UnitOf(Victim) as BaseCharacter;
+
+    static ICharacter? UnitOf(int number) =>
+        CCharacterManager.IsInstanceValid ? CCharacterManager.Instance.GetByUDID(number) : null;
 }
 
 /// <summary>A link of the chain that prices basic attacks.</summary>
@@ -87,7 +90,7 @@ public sealed class CriticalDamagedSystem : AbstractHandlerDamaged
         request.Stats.IsCritical = critical;
         if (!critical)
             return;
-        attacker.OnDamageIsCritical?.Invoke(attacker, victim);
+        attacker.OnDamageIsCritical?.Invoke(attacker, victim!);
         if (victim is not null)
             victim.OnGetCriticalDamage?.Invoke(attacker, victim);
         var resist = victim?.CriticalDamageResist ?? 0f;

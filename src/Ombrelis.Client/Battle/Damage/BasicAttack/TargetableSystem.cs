@@ -8,6 +8,8 @@ public sealed class TargetableSystem : MonoSingleton<TargetableSystem>
     public Dictionary<int, int> BasicAttackView { get; private set; } = [];
     public Dictionary<int, List<int>> SkillView { get; private set; } = [];
 
+    readonly HashSet<int> counted = [];
+
     /// <summary>Raised with the attacker, its old target and its new one.</summary>
     public event Action<int, int, int>? _OnSwitchAttack;
 
@@ -92,7 +94,8 @@ public sealed class TargetableSystem : MonoSingleton<TargetableSystem>
     /// <summary>How many units aim at the unit, by basic attack or by skill, each counted once.</summary>
     public int CountBeTargeted(int unit)
     {
-        var counted = new HashSet<int>();
+        var counted = this.counted;
+        counted.Clear();
         foreach (var (attacker, target) in BasicAttackView)
             if (target == unit)
                 counted.Add(attacker);

@@ -32,7 +32,7 @@ public sealed class ManaReceiveSystem : ManualSingletonMono<ManaReceiveSystem>
         target.Fury += amount;
         var now = Maths.ToInt(target.Fury);
         // Worked out from the amount: when the cap cut the gain, it is below the mana before.
-        target.OnCurrentManaChanged?.Invoke(now - amount, now);
+        (target as BaseCharacter)?.OnCurrentManaChanged?.Invoke(now - amount, now);
         return target.Fury;
     }
 }

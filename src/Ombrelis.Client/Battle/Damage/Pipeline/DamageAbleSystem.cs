@@ -25,7 +25,11 @@ public sealed class DamageAbleSystem : Singleton<DamageAbleSystem>
             var before = victim.CurrentHp;
             var max = victim.MaxHP;
             var after = (long)(before - hpLost);
-            victim.OnPrevCalculateHp?.Invoke(victim, (int)victim.CurrentHpPercent, max == 0 ? 0 : (int)(after * 100 / max));
+            victim.OnPrevCalculateHp?.Invoke(
+                victim,
+                (int)victim.CurrentHpPercent,
+                max == 0 ? 0 : (int)(after * 100 / max)
+            );
             if (!victim.IgnoreDmgByGameMode && !IgnoredByDeveloper)
                 victim.AttributeRef.currentHP = Math.Clamp(after, victim.IsImmortal ? 1L : 0L, Math.Max(max, 1L));
             victim.OnCurrentHPChange?.Invoke(victim, (long)before, (long)victim.CurrentHp);
@@ -33,6 +37,8 @@ public sealed class DamageAbleSystem : Singleton<DamageAbleSystem>
         }
 
         static bool IgnoredByDeveloper =>
-            AbilityManager.IgnoreAllDamaged && NetApiConfig.Instance.serverType == NetApiConfig.ServerType.DEV;
+            AbilityManager.IgnoreAllDamaged
+            && NetApiConfig.HasInstance
+            && NetApiConfig.Instance.serverType == NetApiConfig.ServerType.DEV;
     }
 }

@@ -18,7 +18,7 @@ public static class KDamagedCalculated
         _DataDamaged._Value *= TryHeroFactor(Victim);
         if (attacker is not null)
             _DataDamaged._Value *= attacker.PercentDamageDeal / 100f;
-        Victim.OnPrevCalculateTakeDamge?.Invoke(attacker, Victim, _DataDamaged._Value);
+        Victim.OnPrevCalculateTakeDamge?.Invoke(attacker!, Victim, _DataDamaged._Value);
         var pre = Victim.PreProcessTakeDamage(
             _DataDamaged._Value,
             _DataDamaged._Value,
@@ -27,7 +27,8 @@ public static class KDamagedCalculated
             attacker
         );
         _DataDamaged._Value = pre;
-        var result = pre < 1 ? 0 : ThroughShieldsAndResistance(attacker, Victim, _DataDamaged, pre, ignore, amountIgnore);
+        var result =
+            pre < 1 ? 0 : ThroughShieldsAndResistance(attacker, Victim, _DataDamaged, pre, ignore, amountIgnore);
         return After(attacker, Victim, result);
     }
 
@@ -40,7 +41,9 @@ public static class KDamagedCalculated
         float amountIgnore
     )
     {
-        var left = ShieldManager.Instance.ShieldSystem.Calculated(attacker, victim, ref data)._Value;
+        var left = ShieldManager.IsInstanceValid
+            ? ShieldManager.Instance.ShieldSystem.Calculated(attacker, victim, ref data)._Value
+            : pre;
         var absorbed = (int)Math.Round((double)(pre - left), MidpointRounding.ToEven);
         var info = new IgnoreResistanceInfo
         {
@@ -49,7 +52,7 @@ public static class KDamagedCalculated
             damageType = data.TypeOfDamaged,
             ignoreType = ignore,
         };
-        victim.OnBeforeCalDmgThroughResistanceToTake?.Invoke(attacker, victim, info);
+        victim.OnBeforeCalDmgThroughResistanceToTake?.Invoke(attacker!, victim, info);
         var through = victim.CalculateThroughResistance(
             info.damageAmount,
             info.damageType,
@@ -67,7 +70,7 @@ public static class KDamagedCalculated
             return result;
         var answer = result;
         foreach (var hook in after.GetInvocationList())
-            answer = ((Func<BaseCharacter?, BaseCharacter, float, int>)hook)(attacker, victim, result);
+            answer = ((Func<CCharacter, CCharacter, float, int>)hook)(attacker!, victim, result);
         return answer;
     }
 

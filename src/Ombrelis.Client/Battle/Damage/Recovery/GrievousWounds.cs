@@ -24,7 +24,9 @@ public abstract class __GrievousWounds : IComparable<__GrievousWounds>, IShallow
     public bool IsCompleted() => CurrentTime >= Duration;
 
     public int CompareTo(__GrievousWounds? other) =>
-        other is null ? 1 : CalculateValue(owner, victim, null).CompareTo(other.CalculateValue(other.owner, other.victim, null));
+        other is null
+            ? 1
+            : CalculateValue(owner, victim, null).CompareTo(other.CalculateValue(other.owner, other.victim, null));
 
     public abstract float CalculateValue(IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra);
 

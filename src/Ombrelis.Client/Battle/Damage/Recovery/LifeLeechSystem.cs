@@ -119,7 +119,7 @@ public static class _LeechCalculate
     internal static (float Gained, float Before) Raise(CCharacter unit, float amount)
     {
         var before = unit.CurrentHp;
-        unit.SetCurrentHp(before + amount);
+        unit.CurrentHp = before + amount;
         return (unit.CurrentHp - before, before);
     }
 }

@@ -162,7 +162,7 @@ public static class _HealCalculate
             };
 
     static long Receive(ICharacter? owner, ICharacter target, long amount, int percentToShield) =>
-        target is BaseCharacter unit ? unit.ReceiveHp(owner as CCharacter, amount, percentToShield) : 0;
+        target is BaseCharacter unit ? unit.ReceiveHp(owner ?? unit, amount, percentToShield) : 0;
 
     // Damage and crowd-control scalers, and chances, do not raise a heal measured by HP.
     static List<IVisitor> HealersOnly(List<IVisitor>? extra)

@@ -64,7 +64,8 @@ public abstract class BaseBurned : BurnDamaged
         RestartEffect();
     }
 
-    public override void Remove(IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra) => TakeOffDebuffs();
+    public override void Remove(IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra) =>
+        TakeOffDebuffs();
 
     public override void DoUpdate(float deltaTime, IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra)
     {
@@ -111,7 +112,7 @@ public abstract class BaseBurned : BurnDamaged
     void TakeOffDebuffs()
     {
         foreach (var debuff in DebuffWhileGetBurnListUsed)
-            debuff.Remove(Caster, VictimAsList(), CasterPower);
+            debuff.Remove(Caster!, VictimAsList(), CasterPower);
     }
 
     List<ICharacter> VictimAsList() => victim is null ? [] : [victim];

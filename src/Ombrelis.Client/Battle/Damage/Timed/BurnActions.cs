@@ -6,7 +6,10 @@ public abstract class BurnAction<T> : Action
 {
     public override void Act(IAbilityExecuter caster, List<ICharacter> targetBehaviour, List<IVisitor>? extra)
     {
-        if (!Allowed(caster) || AbilityManager.Instance?.BurnedDamaged is not { } burns)
+        if (
+            !Allowed(caster)
+            || (AbilityManager.IsInstanceValid ? AbilityManager.Instance.BurnedDamaged : null) is not { } burns
+        )
             return;
         foreach (var target in targetBehaviour)
         {
@@ -65,10 +68,15 @@ public class IgniteBurn : BurnAction<IgniteBurned>
 
     protected override IgniteBurned Template => IgniteBurned;
 
-    protected override void BeforeApply(IAbilityExecuter caster) => (caster as CCharacter)?.OnCreateSkillDamage?.Invoke(this);
+    protected override void BeforeApply(IAbilityExecuter caster) =>
+        (caster as CCharacter)?.OnCreateSkillDamage?.Invoke(this);
 
-    protected override void Prepare(IgniteBurned burn, IAbilityExecuter caster, ICharacter target, List<IVisitor>? extra) =>
-        burn.CalculateDamagedValue(caster, target, extra);
+    protected override void Prepare(
+        IgniteBurned burn,
+        IAbilityExecuter caster,
+        ICharacter target,
+        List<IVisitor>? extra
+    ) => burn.CalculateDamagedValue(caster, target, extra);
 }
 
 public class PoisonBurn : BurnAction<IgniteBurned>
@@ -78,8 +86,12 @@ public class PoisonBurn : BurnAction<IgniteBurned>
 
     protected override IgniteBurned Template => IgniteBurned;
 
-    protected override void Prepare(IgniteBurned burn, IAbilityExecuter caster, ICharacter target, List<IVisitor>? extra) =>
-        burn.CalculateDamagedValue(caster, target, extra);
+    protected override void Prepare(
+        IgniteBurned burn,
+        IAbilityExecuter caster,
+        ICharacter target,
+        List<IVisitor>? extra
+    ) => burn.CalculateDamagedValue(caster, target, extra);
 }
 
 public class PoisonCaskBurn : BurnAction<PoisonCaskBurnd>
@@ -92,7 +104,12 @@ public class PoisonCaskBurn : BurnAction<PoisonCaskBurnd>
 
     protected override PoisonCaskBurnd Template => IgniteBurned;
 
-    protected override void Prepare(PoisonCaskBurnd burn, IAbilityExecuter caster, ICharacter target, List<IVisitor>? extra)
+    protected override void Prepare(
+        PoisonCaskBurnd burn,
+        IAbilityExecuter caster,
+        ICharacter target,
+        List<IVisitor>? extra
+    )
     {
         burn.CalculateDamagedValue(caster, target, extra);
         if (!string.IsNullOrEmpty(CameraShake))

@@ -11,7 +11,7 @@ public interface IBurn
 
 /// <summary>Damage that ticks on a unit for a while. Every application works on its own copy.</summary>
 [Authored]
-public abstract class BurnDamaged : IBurn, IComparable<BurnDamaged>, IShallowCopy
+public abstract partial class BurnDamaged : IBurn, IComparable<BurnDamaged>, IShallowCopy
 {
     public TimerValue _Duration = new();
     public float _Interval;
@@ -41,7 +41,12 @@ public abstract class BurnDamaged : IBurn, IComparable<BurnDamaged>, IShallowCop
 
     public virtual void Act(IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra) { }
 
-    public virtual void DoUpdate(float deltaTime, IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra) { }
+    public virtual void DoUpdate(
+        float deltaTime,
+        IAbilityExecuter? caster,
+        ICharacter? victim,
+        List<IVisitor>? extra
+    ) { }
 
     public virtual void Remove(IAbilityExecuter? caster, ICharacter? victim, List<IVisitor>? extra) { }
 
@@ -56,7 +61,10 @@ public abstract class BurnDamaged : IBurn, IComparable<BurnDamaged>, IShallowCop
     public virtual void ReApply() => Reset();
 
     public virtual int CompareTo(BurnDamaged? other) =>
-        other is null ? 1 : CalculateDamagedValue(owner, victim, null).CompareTo(other.CalculateDamagedValue(other.owner, other.victim, null));
+        other is null
+            ? 1
+            : CalculateDamagedValue(owner, victim, null)
+                .CompareTo(other.CalculateDamagedValue(other.owner, other.victim, null));
 
     public void Apply(IBurn burn) => CurrentTime = 0f;
 }

@@ -11,12 +11,10 @@ public sealed class BurnedDamagedManager
         Apply(burning);
     }
 
-    public static void Apply(IAbilityExecuter? caster, List<ICharacter> targetBeHit, BurnDamaged buring)
+    public void Apply(IAbilityExecuter? caster, List<ICharacter> targetBeHit, BurnDamaged buring)
     {
-        if (AbilityManager.Instance?.BurnedDamaged is not { } manager)
-            return;
         foreach (var target in targetBeHit)
-            manager.Apply(caster, target, (BurnDamaged)buring.DeepCopy());
+            Apply(caster, target, (BurnDamaged)buring.DeepCopy());
     }
 
     /// <summary>A weaker burn of the same kind gives way; an equal one restarts; a stronger one stays.</summary>
