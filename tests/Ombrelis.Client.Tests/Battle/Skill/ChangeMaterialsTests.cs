@@ -32,7 +32,7 @@ public sealed class ChangeMaterialsTests : SkillBoardTest
     {
         var replay = new SceneObject("Replay").AddComponent<ReplayManager>();
         var unit = Unit("02");
-        unit.Controller!.replayObjectId = 5;
+        ((AIController)unit.Controller!).replayObjectId = 5;
         Material stone = new() { Name = "Stone" };
         ChangeMaterials first = new() { materialToChange = stone };
         ChangeMaterials second = new() { materialToChange = stone };
