@@ -58,15 +58,14 @@ public class BallistaProjectile : BaseProjectile
 
     public override void DoUpdate(float dt)
     {
-        foreach (var unit in AllEnemies(FinderCharacter.GetAllCharacter(), []))
-            if (unit is BaseCharacter { _Type: CharacterType.Barricade } barricade)
-            {
-                isCollidedTarget = true;
-                HitEffect(target?.Transform);
-                WhenHitObstacle(barricade);
-                DoDestroy();
-                return;
-            }
+        if (FirstBarricade() is { } barricade)
+        {
+            isCollidedTarget = true;
+            HitEffect(target?.Transform);
+            WhenHitObstacle(barricade);
+            DoDestroy();
+            return;
+        }
         OnCollideTarget();
         UpdateMovement(Timer.FixedDeltaTime);
     }

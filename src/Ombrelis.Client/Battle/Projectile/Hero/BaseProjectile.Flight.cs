@@ -80,11 +80,13 @@ public partial class BaseProjectile
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, Quaternion.LookRotation(direction), share);
     }
 
-    /// <summary>An enemy barricade that the shot touches stops it short of its target.</summary>
-    BaseCharacter? FirstBarricade()
+    /// <summary>An enemy barricade that the shot touches stops it short of its target. Searched without a list, every tick.</summary>
+    protected BaseCharacter? FirstBarricade()
     {
-        foreach (var unit in AllEnemies(FinderCharacter.GetAllCharacter(), []))
-            if (unit is BaseCharacter { _Type: CharacterType.Barricade } barricade)
+        if (!IsBattlePhase() || selfCharacter is null)
+            return null;
+        foreach (var unit in FinderCharacter.GetAllCharacter())
+            if (unit is BaseCharacter { _Type: CharacterType.Barricade } barricade && IsTouchedEnemy(unit, null))
                 return barricade;
         return null;
     }

@@ -109,8 +109,8 @@ public partial class BaseProjectile : Component, IEntityWorld, IReplayProjectile
             return result;
         }
         foreach (var unit in AllCharacter)
-            if (unit.IsAlive() && unit.IdTeam != selfCharacter.IdTeam)
-                AddIfTouched(unit, Except, result);
+            if (IsTouchedEnemy(unit, Except))
+                result.Add(unit);
         return result;
     }
 
@@ -137,20 +137,19 @@ public partial class BaseProjectile : Component, IEntityWorld, IReplayProjectile
 
     protected static bool IsReplaying() => ReplayManager.IsInstanceValid && ReplayManager.Instance.IsPlayBack;
 
-    void AddIfTouched(ICharacter unit, List<ICharacter>? except, List<ICharacter> result)
+    /// <summary>A living enemy of the shooter that the shot touches, by its own circle or by one of its extra ones.</summary>
+    protected bool IsTouchedEnemy(ICharacter unit, List<ICharacter>? except)
     {
-        var isExcepted = except?.Contains(unit) ?? false;
-        if (unit is CCharacter { IsIgnored: false } body && unit._Transform is not null && !isExcepted)
+        if (!unit.IsAlive() || unit.IdTeam == selfCharacter!.IdTeam || (except?.Contains(unit) ?? false))
+            return false;
+        if (unit is CCharacter { IsIgnored: false } body && unit._Transform is not null)
             if (CollisionCalculator.CircleCollision(this, body, false))
-                result.Add(unit);
+                return true;
         if (unit is not BaseCharacter { ExtraColliderList.Count: > 0 } large)
-            return;
+            return false;
         foreach (var circle in large.ExtraColliderList)
             if (CollisionCalculator.CircleCollision(this, circle, false))
-            {
-                if (!isExcepted && !result.Contains(unit))
-                    result.Add(unit);
-                return;
-            }
+                return true;
+        return false;
     }
 }
