@@ -57,6 +57,25 @@ public sealed class HeroProjectileTests : IDisposable
     }
 
     [Fact]
+    public void ALobWhoseTargetVanishedLandsWithoutAHitAndSaysSo()
+    {
+        var target = Unit(1, new(0f, 0f, 6f));
+        var lob = Shot<CatapultProjectile>(Vector3.Zero);
+        lob.Height = 5;
+        lob.Init(shooter.SceneObject, target.SceneObject);
+        var hits = 0;
+        lob.OnHit += (_, _, _) => hits++;
+        lob.DoUpdate(Timer.FixedDeltaTime);
+        target.SceneObject.DestroyNow();
+        for (var tick = 0; tick < 300 && lob.trajectory!.Progress < 1f; tick++)
+            lob.DoUpdate(Timer.FixedDeltaTime);
+
+        Assert.True(lob.trajectory!.IsCompleted());
+        Assert.Equal(0, hits);
+        Assert.Contains(host.TakeErrors(), error => error.Contains("Target null on CatapultProjectile.WhenHit"));
+    }
+
+    [Fact]
     public void APiercingBoltHitsEachEnemyOnItsLineOnceAndOnlyTheFirstGivesMana()
     {
         var aimed = Unit(1, new(0f, 0f, 4f));
