@@ -216,15 +216,15 @@ public partial class BaseCharacter : CCharacter, IChessInfo
 
     public SkillController? _SkillController => skillController;
 
-    public bool IsAbilityReadyToCast => skillController?.IsCanUse ?? false;
+    public bool IsAbilityReadyToCast => skillController?.IsCanUse() ?? false;
 
     /// <summary>No skill is queued or running; true without skills.</summary>
-    public bool IsDoneAllSkill => skillController?.IsDoneAllSkill ?? true;
+    public bool IsDoneAllSkill => skillController?.IsDoneAllSkill() ?? true;
 
     public bool IsHaveSkillCanUseOrInQueue => skillController is not null && !IsDoneAllSkill;
 
     /// <summary>A skill is being performed now.</summary>
-    public bool IsPerformming => skillController?.IsExecute ?? false;
+    public bool IsPerformming => skillController?.IsExecute() ?? false;
 
     /// <summary>Does nothing for a plain unit.</summary>
     public void OnManaChange(float previous, float after) { }
