@@ -70,7 +70,10 @@ public sealed class AreaActionTests : IDisposable
         ActionReceiveFromAnotherAbility gift = new() { subAction = given };
 
         gift.Act(caster, [a, b], null);
-        Assert.Equal([given, given], [a.skillController!.ActionsFromAnotherSkill[0], b.skillController!.ActionsFromAnotherSkill[0]]);
+        Assert.Equal(
+            [given, given],
+            [a.skillController!.ActionsFromAnotherSkill[0], b.skillController!.ActionsFromAnotherSkill[0]]
+        );
 
         gift.Remove(caster, [a], null);
         Assert.Empty(a.skillController.ActionsFromAnotherSkill);
