@@ -82,4 +82,18 @@ public sealed class AreaActionTests : IDisposable
         gift.Reset();
         Assert.Empty(b.skillController.ActionsFromAnotherSkill);
     }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void AMarkIsDoneOnceItsUnitsAreMarkedAndForgetsThemOnlyWhenAsked(bool isResetWhenEndSkill, int left)
+    {
+        MarkedCharacter mark = new() { IsResetWhenEndSkill = isResetWhenEndSkill };
+
+        mark.Act(caster, [a, b], null);
+        Assert.True(mark.IsCompleted);
+        mark.Reset();
+
+        Assert.Equal(left, mark.beAdded.Count);
+    }
 }
