@@ -50,6 +50,9 @@ static class HeadlessBattle
         root.AddComponent<CCharacterManager>();
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
+        root.AddComponent<ShieldManager>();
+        root.AddComponent<BossBuffManager>();
+        root.AddComponent<HeroUnionBuffManager>();
         var camera = new SceneObject("Camera", root).AddComponent<Camera>();
         BattleView.Aim(camera);
         var board = ChessBoardHexagon.Create();
