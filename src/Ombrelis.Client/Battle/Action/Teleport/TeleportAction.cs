@@ -49,15 +49,15 @@ public partial class TeleportAction : ActionOverTime
 
     /// <summary>Run on the jumping units when a jump starts.</summary>
     [Authored]
-    public List<Action?> BuffTeleporter = [];
+    public List<Action> BuffTeleporter = [];
 
     /// <summary>Started on the jumping units when a jump starts, and kept going while they are in the air.</summary>
     [Authored]
-    public List<ActionOverTime?> ActionOTOnTeleporter = [];
+    public List<ActionOverTime> ActionOTOnTeleporter = [];
 
     /// <summary>Run on the units found when a jump starts.</summary>
     [Authored]
-    public List<Action?> ActionInTargetFinded = [];
+    public List<Action> ActionInTargetFinded = [];
 
     [Authored]
     public SubActionOTBasedOnTargets? SubWhenReach;
@@ -98,9 +98,9 @@ public partial class TeleportAction : ActionOverTime
         var copy = (TeleportAction)base.DeepCopy();
         if (poitionToTeleport is ITargetBehaviourUpdage)
             copy.poitionToTeleport = poitionToTeleport.DeepCopy() as FindPointToMove;
-        copy.BuffTeleporter = CopyAll(BuffTeleporter);
-        copy.ActionOTOnTeleporter = CopyAll(ActionOTOnTeleporter);
-        copy.ActionInTargetFinded = CopyAll(ActionInTargetFinded);
+        copy.BuffTeleporter = BuffTeleporter.ConvertAll(action => (Action)action.DeepCopy());
+        copy.ActionOTOnTeleporter = ActionOTOnTeleporter.ConvertAll(action => (ActionOverTime)action.DeepCopy());
+        copy.ActionInTargetFinded = ActionInTargetFinded.ConvertAll(action => (Action)action.DeepCopy());
         copy.SubAct = SubAct?.DeepCopy();
         copy.SubActOnTeleporterWhenReach = SubActOnTeleporterWhenReach?.DeepCopy();
         copy.actionWhenReach = actionWhenReach;
@@ -159,9 +159,9 @@ public partial class TeleportAction : ActionOverTime
     void StartOnJumpers(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var action in BuffTeleporter)
-            action?.Act(caster, targets, extra);
+            action.Act(caster, targets, extra);
         foreach (var action in ActionOTOnTeleporter)
-            action?.Act(caster, targets, extra);
+            action.Act(caster, targets, extra);
     }
 
     /// <summary>Each action acts on the whole found list once for every unit found.</summary>
@@ -172,7 +172,7 @@ public partial class TeleportAction : ActionOverTime
         for (var i = 0; i < _TargetMoveTo.Count; i++)
         {
             foreach (var action in ActionInTargetFinded)
-                action?.Act(caster, _TargetMoveTo, extra);
+                action.Act(caster, _TargetMoveTo, extra);
         }
     }
 
@@ -238,7 +238,7 @@ public partial class TeleportAction : ActionOverTime
     )
     {
         foreach (var action in ActionOTOnTeleporter)
-            action?.DoUpdate(caster, targets, deltaTime, null);
+            action.DoUpdate(caster, targets, deltaTime, null);
         if (currentOverTime < DelayToMove)
             return IsTeleported;
         if (IsTeleported)
@@ -380,7 +380,7 @@ public partial class TeleportAction : ActionOverTime
     {
         foreach (var action in ActionOTOnTeleporter)
         {
-            if (action is { IsCompleted: false })
+            if (!action.IsCompleted)
                 return false;
         }
         return _SubInGame is not { subActionsBasedOnTargetBeaviour.Count: > 0 } || _SubInGame.IsCompleted();
@@ -396,22 +396,22 @@ public partial class TeleportAction : ActionOverTime
     public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var action in BuffTeleporter)
-            action?.Remove(caster, targets, extra);
+            action.Remove(caster, targets, extra);
         foreach (var action in ActionInTargetFinded)
-            action?.Remove(caster, targets, extra);
+            action.Remove(caster, targets, extra);
         foreach (var action in ActionOTOnTeleporter)
-            action?.Remove(caster, targets, extra);
+            action.Remove(caster, targets, extra);
     }
 
     /// <summary>Ready for another use; the phase and the count of jumps stay.</summary>
     public override void Reset()
     {
         foreach (var action in BuffTeleporter)
-            action?.Reset();
+            action.Reset();
         foreach (var action in ActionInTargetFinded)
-            action?.Reset();
+            action.Reset();
         foreach (var action in ActionOTOnTeleporter)
-            action?.Reset();
+            action.Reset();
         _SubActIngame?.ResetSubAct();
         _SubActOnTeleporterIngame?.ResetSubAct();
         _SubInGame?.ResetSubAct();
