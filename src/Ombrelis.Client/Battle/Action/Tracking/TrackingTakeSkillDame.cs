@@ -51,6 +51,8 @@ public class TrackingTakeSkillDame : Action
             return;
         PreviousCastingTime = CurrentCastingTime;
         ShowOnCaster();
+        if (effect is EffectOnNormalAttack onAttacks)
+            onAttacks.OnSetupCallback(SpawnEffect);
         var power = casterCaching is CCharacter unit ? unit.GetPowerSpellFactor() : null;
         effect?.Act(casterCaching ?? victim, [victim], power);
         BeHitted.Add(victim);
@@ -65,7 +67,7 @@ public class TrackingTakeSkillDame : Action
     }
 
     /// <summary>The effect that the action placed has been used up.</summary>
-    public void SpawnEffect(ICharacter? owner)
+    public void SpawnEffect(EffectOnNormalAttack.Effect entry)
     {
         if (RigInGame is { } rig)
         {
@@ -73,7 +75,7 @@ public class TrackingTakeSkillDame : Action
             EffectManager.Instance.OrNull()?.RemoveEffect(rig.SceneObject);
             RigInGame = null;
         }
-        if (owner is not null)
+        if (entry._Owner is { } owner)
             BeHitted.Remove(owner);
     }
 
