@@ -3,7 +3,11 @@ namespace Ombrelis.Client.Tests;
 /// <summary>Fighters on a board with the skill framework's registry, for actions that act on real units.</summary>
 public abstract class HeroActionTest : UnitTest
 {
-    protected HeroActionTest() => Abilities = new SceneObject("skills").AddComponent<AbilityManager>();
+    protected HeroActionTest()
+    {
+        Abilities = new SceneObject("skills").AddComponent<AbilityManager>();
+        Battle.InitialSetup();
+    }
 
     protected AbilityManager Abilities { get; }
 
