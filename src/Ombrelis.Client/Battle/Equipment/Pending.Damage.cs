@@ -30,28 +30,6 @@ public static partial class ArtifactManager
     public static void InitArtifactEffect(List<AIController> units) { }
 }
 
-/// <summary>Gives the pets' bonuses.</summary>
-[Unbuilt]
-public static partial class PetBuffGiver
-{
-    [Unbuilt]
-    public static void InitBattle() { }
-}
-
-/// <summary>Gives the race and class synergies.</summary>
-[Unbuilt]
-public static partial class RaceClassBuffGiver
-{
-    [Unbuilt]
-    public static void Recalculate() { }
-
-    [Unbuilt]
-    public static void ShowEffect() { }
-
-    [Unbuilt]
-    public static void InitBattle() { }
-}
-
 /// <summary>Gives the elder tree's stats and abilities.</summary>
 [Unbuilt]
 public static partial class ElderTreeBuffManager

@@ -26,7 +26,7 @@ public static class BattleStartChain
             return;
         PlaceOnCells(board.listHeroOnBoard);
         board.InitOnBattlePhase();
-        PetBuffGiver.InitBattle();
+        Link<PetBuffGiver>()?.InitBattle();
         Death._Before = new();
         GiveSynergies();
         Link<BossBuffManager>()?.InitBattle();
@@ -70,7 +70,7 @@ public static class BattleStartChain
         PlaceOnCells(board.listHeroOnBoard);
         board.InitOnBattlePhase();
         Link<ShieldManager>()?._InitCharacters(board.listUnitOnBoard);
-        PetBuffGiver.InitBattle();
+        Link<PetBuffGiver>()?.InitBattle();
         GiveSynergies();
         GiveSkills(board.listUnitOnBoard);
         ElderTreeBuffManager.InitBattle(firstTree, secondTree);
@@ -82,9 +82,11 @@ public static class BattleStartChain
 
     static void GiveSynergies()
     {
-        RaceClassBuffGiver.Recalculate();
-        RaceClassBuffGiver.ShowEffect();
-        RaceClassBuffGiver.InitBattle();
+        if (Link<RaceClassBuffGiver>() is not { } giver)
+            return;
+        giver.Recalculate();
+        giver.ShowEffect();
+        giver.InitBattle();
     }
 
     static void PlaceOnCells(List<AIController> heroes)
