@@ -1,7 +1,7 @@
 namespace Ombrelis.Battle;
 
 /// <summary>A race synergy of one side; it casts its tier's ability for its team.</summary>
-public class RaceActivate : GenusActivationCondition<ERace>, IAbilityExecuter
+public partial class RaceActivate : GenusActivationCondition<ERace>, IAbilityExecuter
 {
     public RaceActivate() { }
 
