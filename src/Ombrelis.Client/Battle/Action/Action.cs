@@ -7,7 +7,7 @@ public abstract class Action : KScriptableObject
     public abstract void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra);
 
     /// <summary>Takes back from these units what <see cref="Act"/> put on them and still holds.</summary>
-    public abstract void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra);
+    public abstract void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra);
 
     /// <summary>Back to the state right after copying, so that the next use starts clean.</summary>
     public abstract void Reset();

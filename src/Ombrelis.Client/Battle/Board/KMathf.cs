@@ -26,4 +26,36 @@ public static class KMathf
 
     public static bool InRange(Vector3 me, Vector3 target, int Range) =>
         InRange(BoardGeometryHexagon.KGridFromPoint(me), BoardGeometryHexagon.KGridFromPoint(target), Range);
+
+    /// <summary>The steps between the cells under two entities.</summary>
+    public static int CurrentRange(IEntity Owner, IEntity Target) =>
+        HexRange(
+            BoardGeometryHexagon.KGridFromPoint(Owner.Position),
+            BoardGeometryHexagon.KGridFromPoint(Target.Position)
+        );
+
+    public static float Distance(ICharacter me, ICharacter target) => Distance(me.Position, target.Position);
+
+    public static float Distance(Vector3 me, Vector3 target) => Vector3.Distance(me, target);
+
+    /// <summary>Whether <paramref name="a"/> is at least as far from <paramref name="me"/> as <paramref name="b"/>.</summary>
+    public static bool Farther(IEntity me, IEntity a, IEntity b) =>
+        Distance(me.Position, a.Position) >= Distance(me.Position, b.Position);
+
+    /// <summary>Compares the steps to two entities, nearest first.</summary>
+    public static int FartherHex(IEntity me, IEntity a, IEntity b) =>
+        CurrentRange(me, a).CompareTo(CurrentRange(me, b));
+
+    /// <summary>In a battle, a cell rule that only the far side uses; without one, the plain distance.</summary>
+    public static bool Farther(IEntity me, Vector3 a, Vector3 b) =>
+        BoardSet.Current is not null
+            ? FartherCell(me, BoardGeometryHexagon.GridFromPoint(a), BoardGeometryHexagon.GridFromPoint(b))
+            : Distance(me.Position, a) > Distance(me.Position, b);
+
+    public static bool Farther(IEntity me, Vector2Int A, Vector2Int B) =>
+        BoardSet.Current is not null
+            ? FartherCell(me, A, B)
+            : new Vector2Int(Math.Max(A.x, B.x), Math.Max(A.y, B.y)) != A;
+
+    static bool FartherCell(IEntity me, Vector2Int A, Vector2Int B) => (A.y < B.y || A.x < B.x) && me.IdTeam == 1;
 }

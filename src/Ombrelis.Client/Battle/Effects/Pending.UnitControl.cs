@@ -12,12 +12,3 @@ public partial class BaseProjectile : Component
 
     public virtual void Init(SceneObject owner, SceneObject target) { }
 }
-
-/// <summary>Puts colour-overlay materials on units' models and takes them off.</summary>
-[Unbuilt]
-public static partial class FillColorModel
-{
-    public static void Change(BaseCharacter unit, Material? material, bool isReplay) { }
-
-    public static void Remove(BaseCharacter unit, Material? material, bool isReplay) { }
-}

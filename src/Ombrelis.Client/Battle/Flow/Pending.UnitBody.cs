@@ -11,3 +11,10 @@ public static partial class Condition
     [Unbuilt]
     public static void End(int idTeam) { }
 }
+
+public sealed partial class GameManager
+{
+    /// <summary>How much of its alpha a dead unit's model loses each second.</summary>
+    [Unbuilt]
+    public float FadeSpeed = 2f;
+}

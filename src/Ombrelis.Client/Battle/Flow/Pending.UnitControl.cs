@@ -17,6 +17,8 @@ public sealed partial class GameManager
 [Unbuilt]
 public partial class ChessManager
 {
+    public ChessManager(GameManager gameManager) { }
+
     public List<AIController> listHeroOnBoard { get; } = [];
     public List<AIController> listUnitOnBoard { get; } = [];
 

@@ -69,7 +69,11 @@ public partial class Skill
 public partial class SkillController
 {
     [Unbuilt]
-    public void DoAbilityFromAnotherAbilityHit(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? modifiers) { }
+    public void DoAbilityFromAnotherAbilityHit(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        List<IVisitor>? modifiers
+    ) { }
 }
 
 [Unbuilt]
@@ -105,7 +109,12 @@ public abstract partial class ActionOverTime : Action
 {
     public bool IsCompleted;
 
-    public abstract void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float delaTime, List<IVisitor>? extra);
+    public abstract void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float delaTime,
+        List<IVisitor>? extra
+    );
 
     public void Completed() => IsCompleted = true;
 }
@@ -194,4 +203,11 @@ public enum AbilityTag
     NONE = 0,
     ENE_ULTIMATE = 1000,
     ABILITY1 = 2000,
+}
+
+[Unbuilt]
+public static partial class KSkillHelper
+{
+    [Unbuilt]
+    public static bool Result(float HP, float Decision, RelativeValue Relative) => false;
 }

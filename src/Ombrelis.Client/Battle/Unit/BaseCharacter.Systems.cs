@@ -53,8 +53,7 @@ public partial class BaseCharacter
     }
 
     /// <summary>The object of the controller's model, which shakes.</summary>
-    [Unbuilt]
-    Transform? ModelTransform() => null;
+    Transform? ModelTransform() => Controller?.ChessPrefabTransformInformation.OrNull()?.Transform;
 
     [Unbuilt]
     KeyHeroUnion? OpponentHeroUnion() => null;

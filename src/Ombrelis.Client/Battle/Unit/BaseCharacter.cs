@@ -8,6 +8,7 @@ namespace Ombrelis.Battle;
 /// </summary>
 public partial class BaseCharacter : CCharacter, IChessInfo
 {
+    BaseController? _controller;
     public EBuffHPType healType;
     public bool isHeal;
     public float HealAmount;
@@ -197,8 +198,33 @@ public partial class BaseCharacter : CCharacter, IChessInfo
     public ProfileDummyHero? profileDummy =>
         _profileDummy ??= GetComponentInChildren<ProfileDummyHero>(includeInactive: true);
 
-    [Unbuilt]
-    public AIController? Controller => GetComponent<AIController>();
+    /// <summary>The unit's controller, an AI controller unless it was given another.</summary>
+    public BaseController? Controller =>
+        IsDestroyed || SceneObject.IsDestroyed
+            ? null
+            : _controller ??= GetComponent<BaseController>().OrNull() ?? SceneObject.AddComponent<AIController>();
+
+    public bool IsMoving
+    {
+        get => Controller?.CharacterMovement.isMoving ?? false;
+        set => Controller?.CharacterMovement.isMoving = value;
+    }
+
+    /// <summary>The target of the unit's behaviour.</summary>
+    public BaseCharacter? GetCurrentTarget =>
+        Controller is AIController { aIBehavior: { } behaviour } ? BaseController.UnitOf(behaviour.target) : null;
+
+    public SkillController? _SkillController => skillController;
+
+    public bool IsAbilityReadyToCast => skillController?.IsCanUse ?? false;
+
+    /// <summary>No skill is queued or running; true without skills.</summary>
+    public bool IsDoneAllSkill => skillController?.IsDoneAllSkill ?? true;
+
+    public bool IsHaveSkillCanUseOrInQueue => skillController is not null && !IsDoneAllSkill;
+
+    /// <summary>A skill is being performed now.</summary>
+    public bool IsPerformming => skillController?.IsExecute ?? false;
 
     /// <summary>Does nothing for a plain unit.</summary>
     public void OnManaChange(float previous, float after) { }

@@ -1,28 +1,29 @@
 namespace Ombrelis.Battle;
 
-// What the unit's states ask of its controller, its behaviour and its model, which are not built yet.
+// What the unit's states ask of its controller, its behaviour and its model.
 public partial class CCharacter
 {
-    [Unbuilt]
-    private protected void SetAnimationSpeed(float speed) { }
+    BaseController? OwnController => IsDestroyed ? null : GetComponent<BaseController>().OrNull();
 
-    [Unbuilt]
-    private protected void ResetTexture() { }
+    BaseAIBehavior? OwnBehaviour => (OwnController as AIController)?.aIBehavior.OrNull();
 
-    [Unbuilt]
-    private protected void RemoveTrail() { }
+    private protected void SetAnimationSpeed(float speed)
+    {
+        if (GetComponent<CharacterAnimatorController>().OrNull()?.targetAnimator.OrNull() is { } animator)
+            animator.Speed = speed;
+    }
 
-    [Unbuilt]
-    private protected bool IsTargetInRange() => false;
+    private protected void ResetTexture() => OwnController?.ChessPrefabTransformInformation.OrNull()?.ResetTexture();
 
-    [Unbuilt]
-    private protected void SwitchTarget(BaseCharacter target) { }
+    private protected void RemoveTrail() => OwnController?._Trail?.RemoveAll();
 
-    [Unbuilt]
-    private protected BaseCharacter? CurrentTargetUnit() => null;
+    private protected bool IsTargetInRange() => OwnBehaviour?.IsTargetInRange() ?? false;
 
-    [Unbuilt]
-    private protected void SetAttackState(bool isAttack) { }
+    private protected void SwitchTarget(BaseCharacter target) => OwnBehaviour?.SwitchTarget(target);
+
+    private protected BaseCharacter? CurrentTargetUnit() => BaseController.UnitOf(OwnController?.target);
+
+    private protected void SetAttackState(bool isAttack) => OwnController?.SetAttackState(isAttack);
 
     /// <summary>A terrified unit runs from cell to cell, two hops a second.</summary>
     [Unbuilt]

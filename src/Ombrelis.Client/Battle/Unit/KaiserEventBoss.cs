@@ -49,11 +49,20 @@ public sealed class KaiserEventBoss : BossCharacter
         ExtraLevel = values.GetIntValue("BOSS_EVENT_EXTRA_LEVEL", int.MaxValue);
         FactorHP = values.GetIntValue("BOSS_EVENT_FACTOR_HP", int.MaxValue);
         FactorBasedOnLevel = values.GetIntValue("BOSS_EVENT_FACTOR_LEVEL", int.MaxValue);
-        var blessing = player.GetHeroLevelStrengthenBlessing();
+        var maxLevel = values.GetIntValue("BOSS_EVENT_MAX_LEVEL", int.MaxValue);
+        level = EventLevel(fromPower, player.GetHeroLevelStrengthenBlessing(), ExtraLevel, maxLevel);
+    }
+
+    /// <summary>
+    /// The boss's level: the player's power plus the extra levels, up to the highest; or, for a blessed player, the
+    /// power up to the blessing's reach.
+    /// </summary>
+    public static int EventLevel(int fromPower, int blessing, int extraLevel, int maxLevel)
+    {
         long reach =
             blessing >= BlessedLevel
                 ? Math.Min(fromPower, (long)blessing + BlessedReach)
-                : Math.Min((long)fromPower + ExtraLevel, values.GetIntValue("BOSS_EVENT_MAX_LEVEL", int.MaxValue));
-        level = (int)Math.Clamp(reach, int.MinValue, int.MaxValue);
+                : Math.Min((long)fromPower + extraLevel, maxLevel);
+        return (int)Math.Clamp(reach, int.MinValue, int.MaxValue);
     }
 }

@@ -55,7 +55,8 @@ public sealed class OccupancyTests : BoardTest
 
         Assert.Equal("00 11 22 01", Show(units.Select(unit => unit.GridPoint)));
         Assert.Equal(BoardSet.Point(Cell("01")), units[3].Position);
-        Assert.Equal(6, Host.TakeErrors().Count);
+        // Each of the four units, having no model, is also reported when it is scaled for the board.
+        Assert.Equal(10, Host.TakeErrors().Count);
     }
 
     [Fact]

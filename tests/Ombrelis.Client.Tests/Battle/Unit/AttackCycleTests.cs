@@ -93,6 +93,34 @@ public sealed class AttackCycleTests : UnitTest
         Assert.Equal(1000f, victim.Character.CurrentHp);
     }
 
+    [Fact]
+    public void ANewBattleForgetsTheLastBattlesReplacedAttackAndPicksAKindForItsReach()
+    {
+        attacker._EmpoweredBasicttack += (_, _) => { };
+        attacker.ModifyProjectile += _ => { };
+        var data = new CharacterData(
+            new UnitInfoData
+            {
+                id = 9001,
+                classes = "Ranger",
+                races = "Elf",
+                style = "Strength",
+                atkRange = 3,
+                atkSpeed = 1f,
+                maxHP = 1000,
+            }
+        );
+
+        attacker.Init(Battle, data);
+
+        Assert.Null(attacker.ModifyProjectile);
+        Assert.IsType<RangerAttack>(attacker._AttackType);
+        attacker.target = victim.Character;
+        attacker.Character.IsAttacking = true;
+        Fight(1f, attacker);
+        Assert.NotEmpty(swings);
+    }
+
     void Critical(float rate)
     {
         attacker.Character.OriginCirticalRate = rate;

@@ -160,4 +160,19 @@ public sealed class DamageIntakeTests : IDisposable
         Assert.True(boss.IsDied);
         Assert.Equal([200UL, 100UL], taken);
     }
+
+    [Theory]
+    [InlineData(100, 239, 20, 400, 120)]
+    [InlineData(390, 239, 20, 400, 400)]
+    [InlineData(300, 240, 20, 400, 270)]
+    [InlineData(200, 240, 20, 400, 200)]
+    [InlineData(100, 0, int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(100, 0, int.MaxValue, 400, 400)]
+    public void AnEventBossGrowsToThePlayerWithoutOverflowing(
+        int power,
+        int blessing,
+        int extra,
+        int most,
+        int level
+    ) => Assert.Equal(level, KaiserEventBoss.EventLevel(power, blessing, extra, most));
 }

@@ -102,7 +102,7 @@ public abstract class _ProjectileType : ActionOverTime, IAbilityTag
         Fire(_Current?.CreateNewwithSpawnPoint(targets, spawn, targetPoint));
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset()
     {
@@ -175,13 +175,13 @@ public abstract class _ProjectileType : ActionOverTime, IAbilityTag
     protected static int SideOf(ICharacter shooter) => FinderCharacter.EffectiveTeam(shooter);
 
     /// <summary>Records an ultimate's hits, and hands them to the firing unit's follow-up actions.</summary>
-    protected void ReportHits(ICharacter shooter, List<ICharacter> hits, bool followUp)
+    protected void ReportHits(ICharacter shooter, List<ICharacter> hits, bool followUp, bool recordUltimate = true)
     {
         if (shooter is not CCharacter unit)
             return;
-        if (_Tag is > AbilityTag.NONE and < (AbilityTag)1000)
+        if (recordUltimate && _Tag is > AbilityTag.NONE and < (AbilityTag)1000)
             ViewUltimate.Add(unit as BaseCharacter, this, hits);
         if (followUp)
-            (unit as BaseCharacter)?.skillController?.DoAbilityFromAnotherAbilityHit(unit, hits, ExtraSpellPower());
+            unit.skillController?.DoAbilityFromAnotherAbilityHit(unit, hits, ExtraSpellPower());
     }
 }

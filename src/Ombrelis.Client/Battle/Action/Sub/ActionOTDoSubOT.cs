@@ -51,7 +51,7 @@ public class ActionOTDoSubOT : ActionOverTime
             subActionOT.DoSubUpdate(caster, caching, delaTime, extra);
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (targets.Count > 0)
             subActionOT.RemoveSubAct(caster, targets, extra);

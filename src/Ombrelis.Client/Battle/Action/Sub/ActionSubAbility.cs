@@ -32,7 +32,7 @@ public class ActionSubAbility : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         if (targets.Count == 0)
             return;
@@ -49,7 +49,7 @@ public class ActionSubAbility : Action
             action?.Act(caster, units, extra);
     }
 
-    public virtual void RemoveSubAct(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
+    public virtual void RemoveSubAct(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         foreach (var action in subActionsBasedOnTargetBeaviour)
             action?.Remove(caster, units, extra);
@@ -61,7 +61,7 @@ public class ActionSubAbility : Action
             action?.Reset();
     }
 
-    List<ICharacter> FindAround(IAbilityExecuter caster, ICharacter unit)
+    List<ICharacter> FindAround(IAbilityExecuter? caster, ICharacter unit)
     {
         List<ICharacter> found = FindCharacter?.Func(caster, unit.Position) is { } units ? [.. units] : [];
         if (IsIgnoreMaker)

@@ -44,12 +44,10 @@ public abstract class BuffInsideShape : ActionOverTime
     }
 
     /// <summary>The units of the new list that were not inside.</summary>
-    public List<ICharacter> CCharacterMoveToInSide(List<ICharacter> units) =>
-        CharacterInPlace.Count == 0 ? units : units.DontExsist(CharacterInPlace);
+    public List<ICharacter> CCharacterMoveToInSide(List<ICharacter> units) => CharacterInPlace.DontExsist(units);
 
     /// <summary>The units that were inside and are not in the new list.</summary>
-    public List<ICharacter> CharacterMoveToOutSide(List<ICharacter> units) =>
-        CharacterInPlace.Count == 0 ? [] : CharacterInPlace.DontExsist(units);
+    public List<ICharacter> CharacterMoveToOutSide(List<ICharacter> units) => units.DontExsist(CharacterInPlace);
 
     public abstract void ExecuteWhenCompleted(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra);
 

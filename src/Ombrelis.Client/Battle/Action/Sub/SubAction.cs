@@ -35,7 +35,7 @@ public class SubAction
             action?.Act(caster, units, extra);
     }
 
-    public virtual void RemoveSubAct(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
+    public virtual void RemoveSubAct(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         foreach (var action in subActionsBasedOnTargetBeaviour)
             action?.Remove(caster, units, extra);

@@ -53,7 +53,7 @@ public class SubActionOT
         }
     }
 
-    public virtual void RemoveSubAct(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
+    public virtual void RemoveSubAct(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         if (subActionsBasedOnTargetBeaviour is not { Count: > 0 })
             return;
@@ -76,7 +76,7 @@ public class SubActionOT
         subActionsBasedOnTargetBeaviour is { Count: > 0 }
         && subActionsBasedOnTargetBeaviour.TrueForAll(action => action?.IsCompleted != false);
 
-    List<ICharacter> FindAround(IAbilityExecuter caster, ICharacter unit) =>
+    List<ICharacter> FindAround(IAbilityExecuter? caster, ICharacter unit) =>
         FindCharacter?.Func(caster, unit.Position) is { } found ? [.. found] : [];
 
     void Prepare(_ProjectileType projectile, IAbilityExecuter caster, ICharacter unit)

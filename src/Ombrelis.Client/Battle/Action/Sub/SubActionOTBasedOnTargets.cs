@@ -29,7 +29,7 @@ public class SubActionOTBasedOnTargets
             action?.DoUpdate(caster, units, step, extra);
     }
 
-    public virtual void RemoveSubAct(IAbilityExecuter caster, List<ICharacter> units, List<IVisitor>? extra)
+    public virtual void RemoveSubAct(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         foreach (var action in subActionsBasedOnTargetBeaviour)
             action?.Remove(caster, units, extra);

@@ -45,10 +45,11 @@ public sealed partial class StatusCompManager : IReplayObject
         if (
             units
                 .FirstOrDefault(unit =>
-                    unit.Controller?.idxFormation == packet.heroIdx && (unit.IdTeam == 0) == packet.isPlayer
+                    (unit.Controller as AIController)?.idxFormation == packet.heroIdx
+                    && (unit.IdTeam == 0) == packet.isPlayer
                 )
-                ?.Controller is
-            { } controller
+                ?.Controller
+            is AIController controller
         )
             Replay(controller, (EnumStatus)packet.status, packet.totalTime);
     }

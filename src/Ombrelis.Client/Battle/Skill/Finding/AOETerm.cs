@@ -22,11 +22,21 @@ public class AOETerm : TargetBehaviour
     public AOETerm(float offset, float range, RelationShip relationShip) =>
         (Offset, Range, this.relationShip) = (offset, range, relationShip);
 
-    [Unbuilt]
-    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position) => [];
+    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position)
+    {
+        if (Caster is null || (!ignoreCasterTransform && Caster._Transform is null))
+            return FinderCharacter.EmptyList;
+        Range = CapRange(Range);
+        return CasterFixUp.Area(_FindAll(Caster, Position), Caster, relationShip);
+    }
 
     public virtual object DeepCopy() => Clone();
 
-    [Unbuilt]
-    public virtual List<ICharacter> _FindAll(IAbilityExecuter Caster, Vector3 Position) => [];
+    public virtual List<ICharacter> _FindAll(IAbilityExecuter Caster, Vector3 Position) =>
+        DontIgnoreUntargetable
+            ? FinderCharacter.FindAOECharacterDontIgnoreUntargetable(Caster, Position, Range, relationShip, 1)
+            : FinderCharacter.FindAOECharacter(Caster, Position, Range, relationShip);
+
+    /// <summary>No term reaches beyond 7 cells; a range that is not a number is taken as 7.</summary>
+    public static float CapRange(float range) => float.IsNaN(range) ? 7f : MathF.Min(range, 7f);
 }

@@ -17,6 +17,22 @@ public class ConeTerm : TargetBehaviour
     [Transient]
     public Transform? customTransformToCal;
 
-    [Unbuilt]
-    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position) => [];
+    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position)
+    {
+        if (Caster?._Transform is not { } casterModel)
+            return [];
+        var found = FinderCharacter.FindAOECharacterDontIgnoreUntargetable(Caster, Position, Range, relationShip, 1);
+        found = CasterFixUp.Cone(found, Caster, relationShip);
+        if (relationShip == RelationShip.Owner)
+            return found;
+        var origin = customTransformToCal.OrNull() ?? casterModel;
+        var (place, facing) = (origin.Position, origin.Forward);
+        found.RemoveAll(unit => !IsInside(unit, place, facing));
+        customTransformToCal = null;
+        return found;
+    }
+
+    bool IsInside(ICharacter unit, Vector3 place, Vector3 facing) =>
+        TermGeometry.TurnOff(facing, TermGeometry.Flat(place, unit.Position)) <= Angle * 0.5f
+        && (!IsFacing || TermGeometry.Faces(unit, place));
 }

@@ -30,6 +30,94 @@ public class FindPositionToMove : FindPointToMove
 
     public static bool Equal(float best, float candidate) => best == candidate;
 
-    [Unbuilt]
-    public override Vector3 Func(IEntity caster, IEntity target) => caster.Position;
+    delegate bool Comparison(float best, float candidate);
+
+    public override Vector3 Func(IEntity caster, IEntity target)
+    {
+        var own = BoardGeometryHexagon.KGridFromPoint(caster.Position);
+        var aim = BoardGeometryHexagon.KGridFromPoint(target.Position);
+        var hero = target as BaseCharacter;
+        if (hero is not null)
+        {
+            if (type == TypeFindPositinToMove.Same)
+                return target.Position;
+            aim = new Vector2Int(hero.PosX, hero.PosY);
+        }
+        if (BoardSet.Current is not { } board)
+            return caster.Position;
+        var around = board.FindNeighborSquares(aim.x, aim.y, Range);
+        if (around.Count == 0)
+            return NoCellAround(board, caster);
+        var chosen = around.Count >= 2 ? Choose(board, around, own, aim, hero) : around[0].GridPoint;
+        if (foundGridNeedToBeFree && !board.IsFreeGrid(chosen))
+            chosen = aim;
+        return BoardGeometryHexagon.KPointFromGrid(chosen);
+    }
+
+    Vector3 NoCellAround(ChessBoardHexagon board, IEntity caster) =>
+        findRandomPosOnBoardWhenTheresNoSuitablePosFound && board.FindARandomEmptySquare() is { } free
+            ? BoardGeometryHexagon.KPointFromGrid(free.GridPoint)
+            : caster.Position;
+
+    Vector2Int Choose(
+        ChessBoardHexagon board,
+        BoardList<ChessPiece> around,
+        Vector2Int own,
+        Vector2Int aim,
+        BaseCharacter? hero
+    )
+    {
+        var chosen = around[0].GridPoint;
+        if (foundGridNeedToBeFree && (chosen == own || !board.IsFreeGrid(chosen)))
+            chosen = around[1].GridPoint;
+        var cells = CellsOf(around);
+        cells.Sort(new IVector2IntNearer(aim, 0));
+        var compare = Compare;
+        var best = (float)KMathf.RangeHexOdd_R(own, chosen);
+        var movement = hero?.Controller?.CharacterMovement;
+        foreach (var cell in cells)
+        {
+            if ((cell == own || cell == aim) && foundGridNeedToBeFree && !board.IsFreeGrid(cell))
+                continue;
+            if (IsMarkedCell(movement, cell))
+                return board.IsFreeGrid(cell) ? cell : board.FindEmptySquaresSurround(cell);
+            var distance = (float)KMathf.RangeHexOdd_R(own, cell);
+            if (!compare(best, distance))
+                continue;
+            (chosen, best) = (cell, distance);
+            if (StopSearchingPosAfterFoundPos)
+                break;
+        }
+        return chosen;
+    }
+
+    // A target that walks marks the cell ahead of it and the one behind; those win outright for Front and close Behind.
+    bool IsMarkedCell(CharacterMovement? movement, Vector2Int cell)
+    {
+        if (movement is null)
+            return false;
+        var empty = BoardGeometryHexagon.EMPTY_GRID;
+        if (movement.ForwardGrid != empty && cell == movement.ForwardGrid && type == TypeFindPositinToMove.Front)
+            return true;
+        return movement.BackwardGrid != empty
+            && cell == movement.BackwardGrid
+            && type == TypeFindPositinToMove.Behind
+            && Range == 1;
+    }
+
+    Comparison Compare =>
+        type switch
+        {
+            TypeFindPositinToMove.Nearby => Equal,
+            TypeFindPositinToMove.Front => EqualOrLarger,
+            _ => EqualOrSmaller,
+        };
+
+    static BoardList<Vector2Int> CellsOf(BoardList<ChessPiece> pieces)
+    {
+        BoardList<Vector2Int> cells = [];
+        foreach (var piece in pieces)
+            cells.Add(piece.GridPoint);
+        return cells;
+    }
 }

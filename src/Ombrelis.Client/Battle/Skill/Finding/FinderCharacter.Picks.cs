@@ -127,9 +127,8 @@ public static partial class FinderCharacter
         RelationShip relationShip
     )
     {
-        if (Caster?._Transform is null)
+        if (Caster?._Transform is null || Caster is not ICharacter caster)
             return EmptyList;
-        var caster = (CCharacter)Caster;
         var range = float.IsNaN(Range) ? 7f : MathF.Min(Range, 7f);
         var found = DontIgnoreUntargetable
             ? FindAOECharacterDontIgnoreUntargetable(Caster, Position, range, relationShip, 1)
@@ -150,6 +149,16 @@ public static partial class FinderCharacter
                 return found;
             default:
                 return [];
+        }
+    }
+
+    /// <summary>Shuffles in place with the battle's rules stream.</summary>
+    public static void Shuffle<T>(List<T> list)
+    {
+        for (var last = list.Count - 1; last > 0; last--)
+        {
+            var pick = RandomStream.Rules.Range(0, last + 1);
+            (list[pick], list[last]) = (list[last], list[pick]);
         }
     }
 

@@ -96,7 +96,8 @@ public static partial class FinderCharacter
         KMathf.HexRange(centre, BoardGeometryHexagon.KGridFromPoint(unit.Position)) <= cells;
 
     /// <summary>Alive, targetable, not ignored, not in the air.</summary>
-    static bool IsStandard(ICharacter unit) => unit.IsAlive() && unit.IsTargetable() && !IsIgnored(unit) && !IsAirBoned(unit);
+    static bool IsStandard(ICharacter unit) =>
+        unit.IsAlive() && unit.IsTargetable() && !IsIgnored(unit) && !IsAirBoned(unit);
 
     static bool IsIgnored(ICharacter unit) => unit is CCharacter { IsIgnored: true };
 
@@ -209,9 +210,7 @@ public static partial class FinderCharacter
             AllCharacter,
             Range,
             unit =>
-                PassesLifeTest(unit, deadOrAlive)
-                && !IsIgnored(unit)
-                && PassesRelation(relation, idTeam, unit.IdTeam),
+                PassesLifeTest(unit, deadOrAlive) && !IsIgnored(unit) && PassesRelation(relation, idTeam, unit.IdTeam),
             unit => PassesLifeTest(unit, deadOrAlive) && PassesRelation(relation, idTeam, unit.IdTeam)
         );
 

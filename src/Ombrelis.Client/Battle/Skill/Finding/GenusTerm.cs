@@ -15,6 +15,31 @@ public class GenusTerm : TargetBehaviour
     /// <summary>0 takes every class.</summary>
     public EClass classFilter;
 
-    [Unbuilt]
-    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position) => [];
+    /// <summary>The point is not read.</summary>
+    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position)
+    {
+        var team = Caster is not null && !DontCareCaster ? FinderCharacter.EffectiveTeam(Caster) : IdTeam;
+        List<ICharacter> found = [];
+        foreach (var controller in GameManager.instance?.heroesManager?.listHeroOnBoard ?? [])
+        {
+            if (!IsOfKind(controller) || !IsOfSide(controller.Character, team))
+                continue;
+            if (relationShip.IsSet(RelationShip.Owner) || !ReferenceEquals(controller.Character, Caster))
+                found.Add(controller.Character);
+        }
+        return found;
+    }
+
+    bool IsOfKind(AIController controller) =>
+        (raceFilter == 0 || controller.Races.IsSet(raceFilter))
+        && (classFilter == 0 || controller.Classes.IsSet(classFilter));
+
+    bool IsOfSide(ICharacter unit, int team) =>
+        relationShip switch
+        {
+            RelationShip.MyForce => unit.IdTeam == team,
+            RelationShip.All => true,
+            RelationShip.Enemies => unit.IdTeam != team,
+            _ => false,
+        };
 }

@@ -21,12 +21,33 @@ public class LineTerm_Ver2 : TargetBehaviour
     [Transient]
     public Vector3 lineStartPoint;
 
-    [Unbuilt]
-    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position) => [];
+    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position)
+    {
+        if (Caster?._Transform is null)
+            return FinderCharacter.EmptyList;
+        Range = AOETerm.CapRange(Range);
+        lineStartPoint = new Vector3(Position.X, 0f, Position.Z);
+        var found = _FindAll(Caster, Position);
+        found.RemoveAll(unit => !CollidedWithLine(new Vector3(unit.Position.X, 0f, unit.Position.Z), Radius(unit)));
+        return CasterFixUp.Area(found, Caster, relationShip);
+    }
 
-    [Unbuilt]
-    public virtual List<ICharacter> _FindAll(IAbilityExecuter Caster, Vector3 Position) => [];
+    public virtual List<ICharacter> _FindAll(IAbilityExecuter Caster, Vector3 Position) =>
+        DontIgnoreUntargetable
+            ? FinderCharacter.FindAOECharacterDontIgnoreUntargetable(Caster, Position, Range, relationShip, 1)
+            : FinderCharacter.FindAOECharacter(Caster, Position, Range, relationShip);
 
-    [Unbuilt]
-    public bool CollidedWithLine(Vector3 entityPos, float entityRadius) => false;
+    /// <summary>Whether a body at <paramref name="entityPos"/> touches the ray; nothing behind the start does.</summary>
+    public bool CollidedWithLine(Vector3 entityPos, float entityRadius)
+    {
+        var along = lineDirPoint - lineStartPoint;
+        var toEntity = entityPos - lineStartPoint;
+        var axis = TermGeometry.NormalisedOrZero(Vector3.Cross(along, toEntity));
+        var angle = MathF.Abs(Vector3.SignedAngle(along, toEntity, axis));
+        if (angle > 90f)
+            return false;
+        return toEntity.Length * MathF.Sin(angle * 3.1415927f / 180f) <= LineRadius + entityRadius;
+    }
+
+    static float Radius(ICharacter unit) => unit is CCharacter body ? body.radius : 0f;
 }

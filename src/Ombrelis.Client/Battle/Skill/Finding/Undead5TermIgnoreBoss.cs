@@ -8,6 +8,13 @@ public class Undead5TermIgnoreBoss : TargetBehaviour
     public RelationShip relationShip;
     public int Amount = 1;
 
-    [Unbuilt]
-    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position) => [];
+    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position)
+    {
+        var found = FinderCharacter.FindAOECharacter(Caster, Position, Range, relationShip);
+        if (found.Count == 0)
+            return [];
+        found.RemoveAll(unit => unit is BossCharacter || unit is BaseCharacter { IsMysteryBoss: true });
+        FinderCharacter.Shuffle(found);
+        return found.Count <= Amount ? found : found.GetRange(0, Math.Max(0, Amount));
+    }
 }

@@ -2,7 +2,7 @@ namespace KSkill;
 
 /// <summary>Picks a few units of an area by a rule, and may switch to those attacking them or attacked by them.</summary>
 [Authored]
-public class UnitTerm : TargetBehaviour
+public partial class UnitTerm : TargetBehaviour
 {
     /// <summary>The candidate search also takes untargetable and airborne units.</summary>
     public bool DontIgnoreUntargetable;
@@ -29,9 +29,31 @@ public class UnitTerm : TargetBehaviour
     [Transient]
     public List<ICharacter>? customListToFilter;
 
-    [Unbuilt]
-    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position) => [];
+    public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position)
+    {
+        if (Caster is null)
+            return [];
+        var candidates = customListToFilter ?? _FindAll(Caster, Position);
+        if (listExcept is not null && candidates.Count > 0)
+            candidates.RemoveAll(listExcept.Contains);
+        if (Caster is CCharacter)
+        {
+            candidates = CasterFixUp.Unit(candidates, Caster, relationShip);
+            if (relationShip == RelationShip.Owner)
+                return candidates;
+        }
+        var (picks, postSteps) = Pick(Caster, Position, candidates);
+        if (postSteps)
+            picks = AfterPicks(Caster, picks, candidates);
+        return picks;
+    }
 
-    [Unbuilt]
-    public virtual List<ICharacter> _FindAll(IAbilityExecuter Caster, Vector3 Position) => [];
+    public virtual List<ICharacter> _FindAll(IAbilityExecuter Caster, Vector3 Position)
+    {
+        if (FindDontCareAnythingElse)
+            return FinderCharacter.FindAllCharacsterDontCareIgnore(Caster, Position, Range, relationShip);
+        return DontIgnoreUntargetable
+            ? FinderCharacter.FindAOECharacterDontIgnoreUntargetable(Caster, Position, Range, relationShip, 1)
+            : FinderCharacter.FindAOECharacter(Caster, Position, Range, relationShip);
+    }
 }

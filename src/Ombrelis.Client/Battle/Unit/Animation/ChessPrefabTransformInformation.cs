@@ -30,6 +30,9 @@ public sealed partial class ChessPrefabTransformInformation : Component
     public Vector3 LocalRotationInHeroInfo = new(0f, 180f, 0f);
     public float LocalScaleInHeroInfo = 1f;
     public float shadowScale = 1f;
+
+    /// <summary>Effects that show only while the hero's details are open.</summary>
+    public List<ParticleSystem> listParticleSystemHeroInfo = [];
     public Vector3 LocalPosInTower;
     public Vector3 LocalRotationInTower = new(0f, 180f, 0f);
     public float LocalScaleInTower = 1f;
@@ -43,6 +46,8 @@ public sealed partial class ChessPrefabTransformInformation : Component
     public float OffsetHips = 1.2f;
     public float ShootPosition = 1.3f;
     public Transform? _Spine;
+    public Transform[] vfxPlace = [];
+    public VFXOnRig[] listVfx = [];
 
     /// <summary>Shadow size of each puppet as loaded.</summary>
     public List<float> ShadowCaching = [];
@@ -67,6 +72,12 @@ public sealed partial class ChessPrefabTransformInformation : Component
             5 => LocalScaleInChessPieceInfo,
             _ => LocalScaleInBoard,
         };
+
+    public void SetActiveParticleHeroInfo(bool active)
+    {
+        foreach (var particles in listParticleSystemHeroInfo)
+            particles.OrNull()?.SceneObject.SetActive(active);
+    }
 
     public Vector3 GetShootPosition() => PointOr(shootTransform, ShootPosition);
 

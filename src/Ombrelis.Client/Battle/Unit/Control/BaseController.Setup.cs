@@ -18,6 +18,7 @@ public partial class BaseController
         unit.IsAttacking = false;
         unit.IsDied = false;
         unit.InitAttribute(data);
+        ForgetLastBattle();
         Subcribe();
         unit.InitHardCC();
         unit.ResetCCData();
@@ -27,9 +28,18 @@ public partial class BaseController
         target = null;
         _AttackType = unit.weaponRange == WeaponRange.Ranger ? new RangerAttack() : new MeleeAttack();
         PrepareTrail(unit);
-        PrepareProjectile(unit);
+        PrepareProjectile(unit, data is BossData);
         if (ChessPrefabTransformInformation is { } model)
             model.Transform.LocalScale = Vector3.One * model.LocalScaleInBoard;
+    }
+
+    // The skills of the last battle replaced this unit's attack and shaped its projectiles; this battle's skills
+    // will do so again once they are given.
+    void ForgetLastBattle()
+    {
+        _EmpoweredBasicttack = null;
+        ModifyProjectile = null;
+        ProjectileTempChange = "";
     }
 
     void PrepareTrail(BaseCharacter unit)
@@ -44,12 +54,12 @@ public partial class BaseController
             };
     }
 
-    void PrepareProjectile(BaseCharacter unit)
+    void PrepareProjectile(BaseCharacter unit, bool isBoss)
     {
-        var effect = IsBoss
+        var effect = isBoss
             ? GameConfigManager.configBossEffect.GetConfigById(unit.Id)
             : GameConfigManager.configEffect.GetConfigById(unit.Id);
-        if (!IsBoss)
+        if (!isBoss)
             CreateHPManaBar();
         _RangerTypeData = effect is null
             ? new(DefaultProjectile, DefaultProjectileSpeed, DefaultHitFx, true)

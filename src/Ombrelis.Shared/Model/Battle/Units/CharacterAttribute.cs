@@ -68,12 +68,12 @@ public class CharacterAttribute
     public static void CopyWithLimit(
         CharacterAttribute source,
         CharacterAttribute target,
-        CharacterAttribute limit,
+        CharacterAttribute maxStatCopy,
         float share,
         float limitShare
     )
     {
-        var cap = limit.baseAttr;
+        var cap = maxStatCopy.baseAttr;
         var stats = (source.abilityList.Contains("SuperMech") ? cap : source.baseAttr).Copy(share);
         var tooStrong = cap.maxHP * limitShare < stats.maxHP || cap.atkDamage * limitShare < stats.atkDamage;
         target.baseAttr = tooStrong ? cap.Copy(limitShare) : stats;

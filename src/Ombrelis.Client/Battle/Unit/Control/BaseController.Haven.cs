@@ -1,0 +1,130 @@
+namespace Ombrelis.Battle;
+
+// What a unit's model does when it wins, dies or comes back: it celebrates, lies, fades and leaves the board, or
+// returns to its feet.
+public partial class BaseController
+{
+    const float VictoryHeight = 3f;
+    const float VictoryShown = 4f;
+    const float FadeTime = 2f;
+    const float VanishedEnough = 4f;
+    const float LingerTime = 7f;
+    const float LingerFadeFrom = 5f;
+    const float SinkSpeed = 2f;
+    static readonly string[] Lingering = ["LeHy", "Tidus"];
+
+    public virtual void OnVictory()
+    {
+        Character.IsAttacking = false;
+        Character.IsVictory = true;
+        if (BattlePool.Current.Spawn("Victory", Character.Position + new Vector3(0f, VictoryHeight, 0f)) is { } cheer)
+            BattlePool.Current.Despawn(cheer, VictoryShown);
+    }
+
+    public virtual void OnRealDead(CCharacter character)
+    {
+        if (!IsDestroyed && !SceneObject.IsDestroyed && SceneObject.ActiveInHierarchy && Character.OrNull() is not null)
+            DeathTween = StartRoutine(GoToHaven());
+    }
+
+    public virtual void OnResurrect(CCharacter character, bool forceAnimIdle)
+    {
+        charAnimContainer.OrNull()?.ActiveVfxResurrect();
+        DeathTween?.Stop();
+        CharAnimator.OrNull()?.OnResurrect(character, forceAnimIdle);
+    }
+
+    public void RemoveDeadTweenForIdle()
+    {
+        if (DeathTween is not { IsRunning: true } tween)
+            return;
+        tween.Stop();
+        DeathTween = null;
+        CharAnimator.OrNull()?.OnForceIdle();
+        ChessPrefabTransformInformation.OrNull()?.ResetTexture();
+        ChessPrefabTransformInformation.OrNull()?.ShowShadow();
+    }
+
+    /// <summary>The body lies a while, then fades or sinks, and leaves the board. Two heroes stay where they fell.</summary>
+    public IEnumerable<Wait> GoToHaven()
+    {
+        var (timeToFade, timeVanish, isModelVanished, IsHideShadow) = (0f, 0f, false, false);
+        timeSinceDied = 2f;
+        Character.ResetNegativeCC();
+        _Trail?.RemoveAll();
+        while (Character.OrNull() is { IsGhosted: true })
+            yield return Wait.Frame;
+        hudController.OrNull()?.Hide();
+        if (Character.OrNull() is null)
+            yield break;
+        if (Array.IndexOf(Lingering, SceneObject.Name) >= 0)
+        {
+            while (timeToFade <= FadeTime)
+            {
+                if (timeVanish <= LingerTime)
+                {
+                    var dt = AbilityManager.__DELTATIME();
+                    (timeSinceDied, timeVanish) = (timeSinceDied + dt, timeVanish + dt);
+                    charAnimContainer.OrNull()?.ActiveVfxDead();
+                    if (timeVanish >= LingerFadeFrom)
+                        timeToFade += dt;
+                }
+                yield return Wait.Frame;
+            }
+            yield break;
+        }
+        var model = GetComponentInChildren<ChessPrefabTransformInformation>(includeInactive: true);
+        while (!(isModelVanished && timeSinceDied >= VanishedEnough))
+        {
+            var dt = AbilityManager.__DELTATIME();
+            timeSinceDied += dt;
+            charAnimContainer.OrNull()?.ActiveVfxDead();
+            if (timeSinceDied >= TimerConstant.TIME_HERO_DEATH_GOTOHAVEN && model is not null)
+            {
+                if (timeToFade <= FadeTime)
+                {
+                    if (!IsHideShadow)
+                    {
+                        model.Revert();
+                        ChessPrefabTransformInformation.OrNull()?.HideShadow();
+                        IsHideShadow = true;
+                    }
+                    isModelVanished |= Fade(model, dt);
+                    timeToFade += dt;
+                }
+                else
+                {
+                    SceneObject.SetActive(false);
+                    Restore(model);
+                    yield break;
+                }
+            }
+            yield return Wait.Frame;
+        }
+    }
+
+    // Answers whether the model has faded away. Each puppet fades on its own colour; the shared materials stay.
+    bool Fade(ChessPrefabTransformInformation model, float dt)
+    {
+        var vanished = false;
+        var speed = gameManager.OrNull()?.FadeSpeed ?? 0f;
+        foreach (var puppet in model.renders)
+        {
+            if (puppet.OrNull() is not { } shown)
+                continue;
+            var alpha = shown.Color.A - dt * speed;
+            shown.Color = shown.Color with { A = alpha };
+            vanished |= alpha <= 0f;
+        }
+        return vanished;
+    }
+
+    void Restore(ChessPrefabTransformInformation model)
+    {
+        foreach (var puppet in model.renders)
+            if (puppet.OrNull() is { } shown)
+                shown.Color = shown.Color with { A = 1f };
+        ChessPrefabTransformInformation.OrNull()?.ResetTexture();
+        ChessPrefabTransformInformation.OrNull()?.ShowShadow();
+    }
+}
