@@ -8,7 +8,7 @@ public abstract partial class _ModifyNormalAttack : Action
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     [Unbuilt]
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     [Unbuilt]
     public override void Reset() { }

@@ -54,7 +54,7 @@ public class AssasinSynergy : Action
             _CachingVfx[unit] = spawned;
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset()
     {

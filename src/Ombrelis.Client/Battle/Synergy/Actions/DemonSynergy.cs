@@ -64,7 +64,7 @@ public class DemonSynergy : Action
         foreach (var target in targets)
             if (target is BaseCharacter unit)
                 AllyList.Add(unit);
-        if (GameManager.instance?.heroesManager is not { } board)
+        if (SynergyBoard.Of(targets[0]) is not { } board)
             return;
         var team = targets[0].IdTeam;
         foreach (var controller in board.listUnitOnBoard)
@@ -168,7 +168,7 @@ public class DemonSynergy : Action
             _AllDemon.Add(resurrected);
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets)
         {

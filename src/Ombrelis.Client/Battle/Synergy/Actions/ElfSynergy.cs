@@ -28,7 +28,7 @@ public class ElfSynergy : Action
         _Caching[dodger] = buff;
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets)
             if (target is BaseCharacter unit && _Caching.Remove(unit, out var buff))

@@ -30,7 +30,7 @@ public class NagaSynergy : Action
     public bool IsExist(BaseCharacter unit) =>
         BeHitted.TryGetValue(unit, out var debuff) && unit.IsExistModifyPercentMana(debuff, this);
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets)
             if (target is BaseCharacter unit && IsExist(unit) && BeHitted.Remove(unit, out var debuff))

@@ -60,7 +60,7 @@ public class RaceBuffSynergy : Action
 
     void GatherAllies(List<ICharacter> targets)
     {
-        if (targets.Count == 0 || GameManager.instance?.heroesManager is not { } board)
+        if (targets.Count == 0 || SynergyBoard.Of(targets[0]) is not { } board)
             return;
         var team = targets[0].IdTeam;
         foreach (var hero in board.listHeroOnBoard)
@@ -125,7 +125,7 @@ public class RaceBuffSynergy : Action
         }
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets)
             if (target is BaseCharacter unit && _Caching.TryGetValue(unit, out var pair))

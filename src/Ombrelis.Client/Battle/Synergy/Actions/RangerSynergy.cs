@@ -110,7 +110,7 @@ public class RangerSynergy : ActionOverTime
         BeBuffed.Clear();
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset() => RemoveAllBuff();
 }

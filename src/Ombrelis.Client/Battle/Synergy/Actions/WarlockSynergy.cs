@@ -55,7 +55,7 @@ public class WarlockSynergy : ActionOverTime
         }
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         foreach (var target in targets)
             _Caching.Remove(target);

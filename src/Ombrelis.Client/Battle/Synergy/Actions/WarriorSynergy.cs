@@ -80,7 +80,7 @@ public class WarriorSynergy : Action
             HUDTextManager.Instance.SpawnHUD(result, striker.Transform.Position);
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
 
     public override void Reset()
     {
