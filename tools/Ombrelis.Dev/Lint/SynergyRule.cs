@@ -1,7 +1,7 @@
 namespace Ombrelis.Dev.Lint;
 
 /// <summary>
-/// Every race and class synergy row names real races or classes, rising tiers, and one synergy asset per tier; every
+/// Every race and class synergy row names real races or classes, rising tiers, and one ability per tier; every
 /// race and class has its row and its battle-start mark.
 /// </summary>
 sealed class SynergyRule : LintRule
@@ -73,7 +73,7 @@ sealed class SynergyRule : LintRule
         var amounts = row.amounts.Split(';');
         var buffs = row.buffs.Split(';');
         if (amounts.Length != buffs.Length)
-            yield return $"{amounts.Length} tiers but {buffs.Length} synergy assets";
+            yield return $"{amounts.Length} tiers but {buffs.Length} synergy abilities";
         var previous = 0;
         foreach (var amount in amounts)
         {
@@ -83,7 +83,7 @@ sealed class SynergyRule : LintRule
                 previous = threshold;
         }
         foreach (var buff in buffs)
-            if (Resources.Load<object>($"Abilities/{buff}") is null)
-                yield return $"no synergy asset named '{buff}' under Abilities";
+            if (Resources.Load<object>($"Abilities/{buff}") is not KSkill.BaseAbility)
+                yield return $"no synergy ability named '{buff}' under Abilities";
     }
 }

@@ -21,7 +21,7 @@ public class ActionController : BaseActionController<Action>
         DoAction(controller);
         if (!SendTargetsToAnotherSkill || controller.Caster is not { } caster)
             return;
-        controller.SkillRef?.SkillController_?.DoAbilityFromAnotherAbilityHit(
+        controller.SkillRef?.SkillController?.DoAbilityFromAnotherAbilityHit(
             caster,
             targets,
             controller.GetAllModifier()

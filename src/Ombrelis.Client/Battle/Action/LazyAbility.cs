@@ -1,12 +1,5 @@
 namespace KSkill;
 
-/// <summary>How the triggers of a <see cref="LazyAbility"/> combine.</summary>
-public enum TypeCondition : byte
-{
-    AND = 1,
-    OR = 2,
-}
-
 /// <summary>An ability that runs only while its triggers allow it.</summary>
 public class LazyAbility : Ability
 {

@@ -1,6 +1,6 @@
 namespace Ombrelis.Battle;
 
-// What the pets' and elder tree's battle-start links read of the battle's units.
+// What the pets' battle-start links read of the battle's units.
 public partial class ChessManager
 {
     [Unbuilt]
@@ -8,7 +8,4 @@ public partial class ChessManager
 
     [Unbuilt]
     public BattlePetData? opponentPetOnBoard;
-
-    [Unbuilt]
-    public KeyElderTree? opponentElderTree;
 }

@@ -20,7 +20,7 @@ public partial class RaceActivate : GenusActivationCondition<ERace>, IAbilityExe
 }
 
 /// <summary>A class synergy of one side; it casts its tier's ability for its team.</summary>
-public class ClassActivate : GenusActivationCondition<EClass>, IAbilityExecuter
+public partial class ClassActivate : GenusActivationCondition<EClass>, IAbilityExecuter
 {
     public ClassActivate(EClass clazz, List<(int threshold, string ability)> tiers)
         : base(clazz, tiers) { }

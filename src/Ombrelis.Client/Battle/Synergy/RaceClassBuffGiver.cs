@@ -122,11 +122,8 @@ public sealed class RaceClassBuffGiver : ManualSingletonMono<RaceClassBuffGiver>
     /// <summary>The ability is filed under the synergy's record, which is also its caster.</summary>
     static void Start(IAbilityExecuter owner, string name)
     {
-        if (!AbilityManager.IsInstanceValid)
-            return;
-        var manager = AbilityManager.Instance;
-        if (manager.GetAbility(name) is { } ability)
-            manager.AddExtraAbility(owner, ability)?.StartAbility();
+        if (AbilityManager.GetAbility(name) is { } ability)
+            AbilityManager.AddExtraAbility(owner, ability)?.StartAbility();
     }
 
     public IInitBattle SetNext(IInitBattle link) => _NextState = link;

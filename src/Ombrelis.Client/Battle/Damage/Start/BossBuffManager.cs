@@ -63,10 +63,9 @@ public sealed class BossBuffManager : ManualSingletonMono<BossBuffManager>
     {
         if (!AbilityManager.IsInstanceValid)
             return;
-        var abilities = AbilityManager.Instance;
         foreach (var name in names)
-            if (abilities.GetAbility(name) is { } ability)
-                abilities.AddExtraAbility(boss, ability)?.StartAbility();
+            if (AbilityManager.GetAbility(name) is { } ability)
+                AbilityManager.AddExtraAbility(boss, ability)?.StartAbility();
     }
 
     static void FillHp(AIController unit) => unit.Character.CurrentHp = unit.Character.MaxHP;

@@ -20,13 +20,3 @@ public enum EUnitTermType
     AttackTargetInAttackRangeTargetable = 14,
     LowestMagicResistance = 15,
 }
-
-/// <summary>How a value compares with a threshold.</summary>
-public enum RelativeValue
-{
-    Equal = 0,
-    Large = 1,
-    LargeEqual = 2,
-    Smaller = -1,
-    SmallerEqual = -2,
-}

@@ -13,7 +13,7 @@ public partial class BaseController
     public virtual void ManualUpdate(float deltaTime)
     {
         UpdateAttackTime(Character.CurrentAttackTime);
-        Character.DoUpdate(AbilityManager.DELTATIME());
+        Character.DoUpdate(AbilityManager.DELTATIME);
     }
 
     /// <summary>Whether the swing advances this step. Crowd control freezes it where it is.</summary>

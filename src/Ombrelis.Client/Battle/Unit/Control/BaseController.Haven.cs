@@ -63,7 +63,7 @@ public partial class BaseController
             {
                 if (timeVanish <= LingerTime)
                 {
-                    var dt = AbilityManager.__DELTATIME();
+                    var dt = AbilityManager.__DELTATIME;
                     (timeSinceDied, timeVanish) = (timeSinceDied + dt, timeVanish + dt);
                     charAnimContainer.OrNull()?.ActiveVfxDead();
                     if (timeVanish >= LingerFadeFrom)
@@ -76,7 +76,7 @@ public partial class BaseController
         var model = GetComponentInChildren<ChessPrefabTransformInformation>(includeInactive: true);
         while (!(isModelVanished && timeSinceDied >= VanishedEnough))
         {
-            var dt = AbilityManager.__DELTATIME();
+            var dt = AbilityManager.__DELTATIME;
             timeSinceDied += dt;
             charAnimContainer.OrNull()?.ActiveVfxDead();
             if (timeSinceDied >= TimerConstant.TIME_HERO_DEATH_GOTOHAVEN && model is not null)

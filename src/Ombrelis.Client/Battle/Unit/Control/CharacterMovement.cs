@@ -119,7 +119,7 @@ public sealed class CharacterMovement : Component
         Transform.Position = start;
         while (index < nodes.Length && (Transform.Position - endNode).LengthSquared >= SameNodeSquared)
         {
-            progress += AbilityManager.__DELTATIME() * speedMove;
+            progress += AbilityManager.__DELTATIME * speedMove;
             if ((endNode - start).Normalized is var along && along != Vector3.Zero)
                 Transform.Rotation = Quaternion.LookRotation(along);
             if (progress < 1f)

@@ -1,0 +1,18 @@
+namespace Ombrelis.Battle;
+
+[Unbuilt]
+public partial class FrostManager
+{
+    [Unbuilt]
+    public void DoUpdate(float deltaTime) { }
+}
+
+/// <summary>Told when a unit is brought back.</summary>
+public partial interface ISonata
+{
+    void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell);
+}
+
+/// <summary>The objects that skills spawn on the board and the cells they hold.</summary>
+[Unbuilt]
+public partial class SpawnObjectManager;

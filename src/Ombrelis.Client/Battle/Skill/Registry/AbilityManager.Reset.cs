@@ -1,0 +1,75 @@
+namespace KSkill;
+
+public sealed partial class AbilityManager
+{
+    /// <summary>Ends and destroys everything the skill framework made for the battle; the asset caches stay.</summary>
+    public void ClearAll()
+    {
+        RunResetHook(BattleClear.KeppyMarks);
+        RunResetHook(BattleClear.FillColors);
+        ViewUltimate.ClearAll();
+        for (var system = BattleClear.Pulls; system <= BattleClear.BerthaCaches; system++)
+            RunResetHook(system);
+        EndControllers();
+        SkillsMapping.Clear();
+        BuffClasses.Clear();
+        BuffRaces.Clear();
+        ExtraAbilityIAbilityExecuter.Clear();
+        AllActWithSonata.Clear();
+        BurnedDamaged = new();
+        FrostManager = new();
+        DestroyRuntimeCopies();
+        ClearAllRoutine();
+        ClearRoutinesBySource();
+        SkillManager.Instance.OrNull()?.ClearAll();
+        SubscribeStep();
+    }
+
+    // The clock drops its subscribers when it is disabled, as a replay does; each battle starts subscribed once.
+    void SubscribeStep()
+    {
+        if (!Timer.IsInstanceValid)
+            return;
+        Timer.Instance.UpdateAction -= Step;
+        Timer.Instance.UpdateAction += Step;
+    }
+
+    void ClearRoutinesBySource()
+    {
+        foreach (var handles in routinesBySource.Values)
+            StopListRoutines(handles);
+        routinesBySource.Clear();
+    }
+
+    void EndControllers()
+    {
+        foreach (var controller in AllAbilityInGame)
+        {
+            if (!controller.IsAlive())
+                continue;
+            controller.OnEnd();
+            controller.DestroyNow();
+        }
+        AllAbilityInGame.Clear();
+    }
+
+    void DestroyRuntimeCopies()
+    {
+        foreach (var copy in AllScriptableObjectBeCreatedInRuntime)
+        {
+            if (copy is IClearOnReset clearing)
+                clearing.Clear();
+            copy.DestroyNow();
+        }
+        foreach (var copy in AllExtraScriptableObjectBeCreatedInRuntime)
+            copy.DestroyNow();
+        AllScriptableObjectBeCreatedInRuntime.Clear();
+        AllExtraScriptableObjectBeCreatedInRuntime.Clear();
+    }
+}
+
+/// <summary>A run-time copy that tidies up after itself before the reset destroys it, as a signature does.</summary>
+public interface IClearOnReset
+{
+    void Clear();
+}

@@ -1,0 +1,209 @@
+namespace KSkill;
+
+/// <summary>Fires its transition the first time the owner is held by crowd control.</summary>
+public class CCInterupDecision : AbilityTrigger
+{
+    public AbilityController? AbilityController;
+
+    CCharacter? watched;
+    System.Action? check;
+
+    System.Action Check => check ??= () => Decide(AbilityController!);
+
+    public override void Init(AbilityController controller)
+    {
+        AbilityController = controller;
+        Unwatch();
+        if (controller.owner is not CCharacter unit)
+            return;
+        watched = unit;
+        unit.OnStun += Check;
+        unit.OnSleep += Check;
+        unit.OnSilent += Check;
+        unit.OnTaunt += Check;
+        unit.OnAirBone += Check;
+        unit.OnStone += Check;
+        unit.OnStasis += Check;
+        unit.OnTerrify += Check;
+    }
+
+    public override bool Decide(AbilityController controller) =>
+        Count(
+            controller.owner is CCharacter unit
+                && (
+                    unit.IsAirBoned
+                    || unit.IsStunned
+                    || unit.IsRooted
+                    || unit.IsSilenced
+                    || unit.IsSleep
+                    || unit.IsTaunted
+                    || unit.IsIntoStone
+                    || unit.IsStasis
+                ),
+            controller
+        );
+
+    public override void Exit(AbilityController controller) => Unwatch();
+
+    void Unwatch()
+    {
+        if (watched is not { } unit)
+            return;
+        unit.OnStun -= Check;
+        unit.OnSleep -= Check;
+        unit.OnSilent -= Check;
+        unit.OnTaunt -= Check;
+        unit.OnAirBone -= Check;
+        unit.OnStone -= Check;
+        unit.OnStasis -= Check;
+        unit.OnTerrify -= Check;
+        watched = null;
+    }
+}
+
+/// <summary>Fires its transition when the owner dies.</summary>
+public class CharacterDeadTrigger : AbilityTrigger
+{
+    public AbilityController? controllerCaching;
+
+    CCharacter? watched;
+    System.Action<CCharacter>? isDead;
+
+    System.Action<CCharacter> IsDead =>
+        isDead ??= _ =>
+        {
+            if (controllerCaching is not null)
+                Decide(controllerCaching);
+        };
+
+    public override void Init(AbilityController controller)
+    {
+        Reset();
+        controllerCaching = controller;
+        if (controller.owner is not CCharacter unit || watched == unit)
+            return;
+        Unwatch();
+        watched = unit;
+        unit.OnRealDead += IsDead;
+    }
+
+    public override bool Decide(AbilityController controller) =>
+        controller.IsAlive() && controller.owner is { } owner && Count(!owner.IsAlive(), controller);
+
+    // The copy keeps listening after its state exits, with no controller to act on; its destruction lets go.
+    public override void Exit(AbilityController controller) => controllerCaching = null;
+
+    protected override void OnDestroy() => Unwatch();
+
+    void Unwatch()
+    {
+        if (watched is { } unit)
+            unit.OnRealDead -= IsDead;
+        watched = null;
+    }
+}
+
+/// <summary>Fires its transition the first time a hit leaves the owner's hit points in the given relation to a percent.</summary>
+public class HPTriggerDecision : AbilityTrigger
+{
+    [Authored]
+    public RelativeValue Relative = RelativeValue.Smaller;
+
+    [Authored]
+    public float Percent = 10f;
+
+    public long AfterCalculateHpPercent;
+
+    AbilityController? controllerCaching;
+    CCharacter? watched;
+    System.Action<CCharacter, long, long>? onHit;
+
+    System.Action<CCharacter, long, long> OnHit =>
+        onHit ??= (_, _, after) =>
+        {
+            AfterCalculateHpPercent = after;
+            if (controllerCaching is not null)
+                Decide(controllerCaching);
+        };
+
+    public override void Init(AbilityController controller)
+    {
+        Reset();
+        controllerCaching = controller;
+        if (controller.owner is not CCharacter unit || watched == unit)
+            return;
+        Unwatch();
+        watched = unit;
+        unit.OnPrevCalculateHp += OnHit;
+    }
+
+    public override bool Decide(AbilityController controller) =>
+        Count(KSkillHelper.Result(AfterCalculateHpPercent, Percent, Relative), controller);
+
+    public override void Exit(AbilityController controller) { }
+
+    protected override void OnDestroy() => Unwatch();
+
+    void Unwatch()
+    {
+        if (watched is { } unit)
+            unit.OnPrevCalculateHp -= OnHit;
+        watched = null;
+    }
+}
+
+/// <summary>Fires its transition every time the owner's basic attack deals its damage.</summary>
+public class NormalAttackCompletedTransition : AbilityTrigger
+{
+    public AbilityController? _cachingController;
+    public bool IsAttackCompleted;
+
+    BaseCharacter? watched;
+    System.Action<BaseCharacter, float>? check;
+
+    System.Action<BaseCharacter, float> Check =>
+        check ??= (_, _) =>
+        {
+            IsAttackCompleted = true;
+            if (_cachingController is not null)
+                Decide(_cachingController);
+        };
+
+    public override void Init(AbilityController controller)
+    {
+        _cachingController = controller;
+        IsAttackCompleted = false;
+        Unwatch();
+        if (controller.owner is not BaseCharacter unit)
+            return;
+        watched = unit;
+        unit.DamageDealOnViaNormalAttack += Check;
+    }
+
+    public override bool Decide(AbilityController controller)
+    {
+        if (!IsAttackCompleted)
+            return false;
+        TrueRaise?.Invoke(controller);
+        return true;
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        Unwatch();
+        _cachingController = null;
+    }
+
+    public override void Reset()
+    {
+        IsAttackCompleted = false;
+        base.Reset();
+    }
+
+    void Unwatch()
+    {
+        if (watched is { } unit)
+            unit.DamageDealOnViaNormalAttack -= Check;
+        watched = null;
+    }
+}

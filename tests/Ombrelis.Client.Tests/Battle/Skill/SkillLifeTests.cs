@@ -1,0 +1,170 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml", TesterAbilities))
+{
+    const string TesterAbilities = """
+        "[DataSkill]TesterUltimate": !DataSkill
+          type: Ultimate
+          AbilityName: TesterUltimate
+          Triggers:
+            - !ManaTrigger { FuryRequest: 100, Relative: LargeEqual }
+        "[DataSkill]TesterAbility1": !DataSkill
+          type: Passive
+          AbilityName: TesterAbility1
+          Triggers:
+            - !AnotherDeathTrigger {}
+        TesterUltimate: !Ability
+          ActionsController:
+            - targetFinder: !ItSelfTerm {}
+              Actions:
+                - !CountingAction { Hits: !levels [1, 2, 3] }
+        """;
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 3)]
+    public void AFullFuryBarFiresTheUltimateThatContentDescribesAtItsLevel(int level, int hits)
+    {
+        var data = AbilityManager.Get("[DataSkill]TesterUltimate");
+        Assert.NotNull(data);
+        var ultimate = Skills.InitSkill(Controller, data, level);
+        Assert.IsType<UltimateSkill>(ultimate);
+
+        Unit.Fury = 100f;
+        Host.Step(3);
+
+        Assert.Equal([(Unit, hits)], CountingAction.Done);
+        Assert.Equal(0f, Unit.Fury);
+        Assert.True(ultimate.IsCompleted);
+    }
+
+    [Fact]
+    public void SkillDataIsCachedAsAskedAndEachAssetPathServesOnce()
+    {
+        var first = AbilityManager.Get("[DataSkill]TesterUltimate");
+        Assert.Same(first, AbilityManager.Get("[DataSkill]TesterUltimate"));
+        Assert.Null(AbilityManager.GetAbility("Missing_Lv1"));
+        Assert.NotNull(AbilityManager.GetAbility("testerultimate_lv2"));
+        Assert.Same(AbilityManager.GetAbility("TESTERULTIMATE_LV2"), AbilityManager.GetAbility("TesterUltimate_Lv2"));
+    }
+
+    [Fact]
+    public void AHeroBelowEveryThresholdGetsAnUltimateWithoutAnAbilityAndABossGetsAllAtLevelOne()
+    {
+        Unit.AttributeRef.abilityList = "TesterUltimate|TesterAbility1";
+
+        FlowInitSkill.InitSkill(Unit, 1);
+        Assert.Equal(["TesterUltimate_Lv-1"], Controller.AllSkills.Select(skill => skill.AbilityName));
+        Assert.Null(Controller.AllSkills[0].ability);
+
+        var boss = new SceneObject("Boss").AddComponent<BaseCharacter>();
+        boss.AttributeRef.abilityList = "TesterUltimate|TesterAbility1|Missing";
+        FlowInitSkill.InitBossSkill(boss);
+        Assert.Equal(
+            ["TesterUltimate_Lv1", "TesterAbility1_Lv1"],
+            boss.skillController!.AllSkills.Select(skill => skill.AbilityName)
+        );
+    }
+
+    [Theory]
+    [InlineData(SkillType.Aura)]
+    [InlineData(SkillType.Innate)]
+    [InlineData(SkillType.InnateHasActive)]
+    [InlineData(SkillType.DontKnowType)]
+    [InlineData(SkillType.SonataUltimate)]
+    public void KindsWithoutAClassMakeNoSkill(SkillType type)
+    {
+        Assert.Null(Skills.InitSkill(Controller, Data(type), 1));
+        Assert.Empty(Skills.ALlSkill);
+    }
+
+    [Fact]
+    public void RequestsQueueOnceEachAndStartInTheOrderTheyCame()
+    {
+        var busy = (ActiveSkill)
+            Skills.InitSkill(Controller, Data(SkillType.Active, new SwitchTrigger { Pass = false }), 1)!;
+        var first = Skills.InitSkill(Controller, Data(SkillType.Active, new SwitchTrigger { Pass = false }), 1)!;
+        var second = Skills.InitSkill(Controller, Data(SkillType.Ultimate, new SwitchTrigger { Pass = false }), 1)!;
+        busy.Casting.TotalTime = 10f;
+
+        busy.RequestUseSkill();
+        first.RequestUseSkill();
+        first.RequestUseSkill();
+        second.RequestUseSkill();
+
+        Assert.Same(busy, Controller.CurrentSkill);
+        Assert.Equal([first, second], Controller._Queues);
+        Assert.Equal(2, Controller.AmountSkillInQueue);
+        Assert.False(Controller.IsCanUse());
+        busy.SkillComplete();
+        Controller.FindNext();
+        Assert.Same(first, Controller.CurrentSkill);
+        Assert.Equal([second], Controller._Queues);
+    }
+
+    [Fact]
+    public void APassiveSkillWithoutTriggersFiresOnceAtSetUpAndCompletesInTheSameCall()
+    {
+        var data = Data(SkillType.Passive);
+        data.IsJustOne = true;
+        var passive = (PassiveSkill)Skills.InitSkill(Controller, data, 1)!;
+
+        passive.RequestUseSkill();
+
+        Assert.Equal(1, passive.count);
+        Assert.Equal(1, passive.amountCurrent);
+        Assert.True(passive.IsCompleted);
+        Assert.Empty(Controller._Queues);
+    }
+
+    [Fact]
+    public void AChainPassesOnlyWhenEveryLinkAgreesAndStopsWhenUsesRunOut()
+    {
+        SwitchTrigger head = new(),
+            tail = new() { Pass = false };
+        var data = Data(SkillType.Active, head, tail);
+        data.NumberOfUses = 1;
+        var skill = (ActiveSkill)Skills.InitSkill(Controller, data, 1)!;
+        var headCopy = (SwitchTrigger)skill.Triggers[0];
+        var tailCopy = (SwitchTrigger)skill.Triggers[1];
+
+        headCopy.Fire();
+        Assert.Null(Controller.CurrentSkill);
+        tailCopy.Pass = true;
+        headCopy.Fire();
+        Assert.Same(skill, Controller.CurrentSkill);
+        Assert.True(skill.IsCompleted);
+        Assert.Equal(2, tailCopy.Resets); // once as the queue starts the skill, once as it completes
+        Assert.Null(tailCopy.Remembered); // only the head is set up
+
+        headCopy.Fire();
+        Assert.Equal(1, skill.amountCurrent);
+    }
+
+    [Fact]
+    public void AStunDuringTheCastEndsTheSkillUnlessTheCastPerformsWhenInterrupted()
+    {
+        var skill = (ActiveSkill)
+            Skills.InitSkill(Controller, Data(SkillType.Active, new SwitchTrigger { Pass = false }), 1)!;
+        skill.Casting.TotalTime = 2f;
+        skill.Perform.TotalTime = 1f;
+        skill.Perform.interval = 0.5f;
+
+        skill.RequestUseSkill();
+        Host.Wait(1f);
+        skill.Interrupt();
+        Assert.True(skill.IsCompleted);
+        Assert.Null(skill.currentBehaviour);
+
+        skill.IsPerformWhenInterrupt = true;
+        skill.RequestUseSkill();
+        Host.Wait(1f);
+        skill.Interrupt();
+        Assert.Same(skill.Perform, skill.currentBehaviour);
+        Assert.Equal(
+            0.5f,
+            skill._AbilityController!.dameModifyerByCasting.OfType<DamageNormalize>().Single().normalizeTime,
+            1
+        );
+    }
+}
