@@ -29,17 +29,3 @@ public static partial class ArtifactManager
     [Unbuilt]
     public static void InitArtifactEffect(List<AIController> units) { }
 }
-
-/// <summary>Gives the elder tree's stats and abilities.</summary>
-[Unbuilt]
-public static partial class ElderTreeBuffManager
-{
-    [Unbuilt]
-    public static void InitBuffBattle() { }
-
-    [Unbuilt]
-    public static void InitAbilityBattle() { }
-
-    [Unbuilt]
-    public static void InitBattle(KeyElderTree? first, KeyElderTree? second) { }
-}

@@ -9,3 +9,13 @@ public partial class ChessManager
     [Unbuilt]
     public BattlePetData? opponentPetOnBoard;
 }
+
+// What the elder tree reads of the battle being prepared.
+public sealed partial class GameManager
+{
+    [Unbuilt]
+    public TowerRace towerRace;
+
+    [Unbuilt]
+    public ConfigTowerRecord? confTower;
+}

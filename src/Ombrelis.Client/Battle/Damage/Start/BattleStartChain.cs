@@ -31,7 +31,7 @@ public static class BattleStartChain
         GiveSynergies();
         Link<BossBuffManager>()?.InitBattle();
         Link<ShieldManager>()?._InitCharacters(board.listUnitOnBoard);
-        ElderTreeBuffManager.InitBuffBattle();
+        Link<ElderTreeBuffManager>()?.InitBuffBattle();
         EngraveManager.InitStatBattle();
         RuneSkillManager.InitStatBattle();
         game.InitAwakenSkill();
@@ -47,7 +47,7 @@ public static class BattleStartChain
         board.listHeroOnBoard.Sort(new IQueueMovement());
         game.ChangePhase(GamePhase.BATTLE);
         GiveSkills(board.listUnitOnBoard);
-        ElderTreeBuffManager.InitAbilityBattle();
+        Link<ElderTreeBuffManager>()?.InitAbilityBattle();
         Link<HeroUnionBuffManager>()?.InitBattle();
         EngraveManager.InitAbilityBattle();
         SignatureManager.Set(board.listUnitOnBoard);
@@ -73,7 +73,7 @@ public static class BattleStartChain
         Link<PetBuffGiver>()?.InitBattle();
         GiveSynergies();
         GiveSkills(board.listUnitOnBoard);
-        ElderTreeBuffManager.InitBattle(firstTree, secondTree);
+        Link<ElderTreeBuffManager>()?.InitBattle(firstTree, secondTree);
         SignatureManager.Set(board.listUnitOnBoard);
         ArtifactManager.InitArtifactEffect(board.listUnitOnBoard);
         EngraveManager.InitBattlePVP(firstTeam, secondTeam);

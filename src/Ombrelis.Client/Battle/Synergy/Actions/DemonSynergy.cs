@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Certain demons on the board strengthen their whole side, and pure demons twice over.</summary>
-public class DemonSynergy : Action
+public class DemonSynergy : Action, ISonata
 {
     [Authored]
     public float PercentAttackDamagedIncrease;
@@ -46,6 +46,15 @@ public class DemonSynergy : Action
     public OrderedDictionary<BaseCharacter, SoftCCValueTimer> _Caching = [];
     public List<BaseCharacter> AllyList = [];
     public int IdTeamCaching;
+
+    /// <summary>Each battle's copy hears of every revival, to count revived demons again.</summary>
+    public override object DeepCopy()
+    {
+        var copy = base.DeepCopy();
+        if (AbilityManager.Instance.OrNull() is { } registry)
+            registry.AllActWithSonata.Add((ISonata)copy);
+        return copy;
+    }
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {

@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>A side whose heroes gather in one race, alone or beside a pair of another, grows in HP and attack.</summary>
-public class RaceBuffSynergy : Action
+public class RaceBuffSynergy : Action, ISonata
 {
     [Authored]
     public float PercentHPIncrease2Unit;
@@ -37,6 +37,16 @@ public class RaceBuffSynergy : Action
     public OrderedDictionary<ERace, int> eRaces = [];
 
     static readonly ERace[] Counted = [ERace.Beast, ERace.Elf, ERace.Goblin, ERace.Human, ERace.Undead, ERace.God];
+
+    public override object DeepCopy()
+    {
+        var copy = base.DeepCopy();
+        if (AbilityManager.Instance.OrNull() is { } registry)
+            registry.AllActWithSonata.Add((ISonata)copy);
+        return copy;
+    }
+
+    public void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell) { }
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {

@@ -1,0 +1,15 @@
+namespace Ombrelis.Features.Campaign;
+
+// What the elder tree and engraves read of the fight being prepared.
+public sealed partial class PopupSetupTeam
+{
+    public sealed partial class Param
+    {
+        /// <summary>The race tower of this fight.</summary>
+        [Unbuilt]
+        public TowerRace towerRace;
+
+        [Unbuilt]
+        public string opponentId = "";
+    }
+}
