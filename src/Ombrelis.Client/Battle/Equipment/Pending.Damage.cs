@@ -1,18 +1,6 @@
 namespace Ombrelis.Battle;
 
-// The battle-start links of engraves and runes.
-public sealed partial class EngraveManager
-{
-    [Unbuilt]
-    public static void InitStatBattle() { }
-
-    [Unbuilt]
-    public static void InitAbilityBattle() { }
-
-    [Unbuilt]
-    public static void InitBattlePVP(List<BattleHeroInfo>? first, List<BattleHeroInfo>? second) { }
-}
-
+// The battle-start links of runes.
 public sealed partial class RuneSkillManager
 {
     [Unbuilt]

@@ -19,3 +19,10 @@ public sealed partial class GameManager
     [Unbuilt]
     public ConfigTowerRecord? confTower;
 }
+
+// Which team of a side fights now, in the modes with several.
+public sealed partial class GameManager
+{
+    [Unbuilt]
+    public int battleTeam;
+}

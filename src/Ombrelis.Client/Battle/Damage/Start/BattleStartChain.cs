@@ -32,7 +32,7 @@ public static class BattleStartChain
         Link<BossBuffManager>()?.InitBattle();
         Link<ShieldManager>()?._InitCharacters(board.listUnitOnBoard);
         Link<ElderTreeBuffManager>()?.InitBuffBattle();
-        EngraveManager.InitStatBattle();
+        Link<EngraveManager>()?.InitStatBattle();
         RuneSkillManager.InitStatBattle();
         game.InitAwakenSkill();
         game.InitStartingHpAndMana();
@@ -49,7 +49,7 @@ public static class BattleStartChain
         GiveSkills(board.listUnitOnBoard);
         Link<ElderTreeBuffManager>()?.InitAbilityBattle();
         Link<HeroUnionBuffManager>()?.InitBattle();
-        EngraveManager.InitAbilityBattle();
+        Link<EngraveManager>()?.InitAbilityBattle();
         SignatureManager.Set(board.listUnitOnBoard);
         ArtifactManager.InitArtifactEffect(board.listUnitOnBoard);
         RuneSkillManager.InitAbilityBattle();
@@ -76,7 +76,7 @@ public static class BattleStartChain
         Link<ElderTreeBuffManager>()?.InitBattle(firstTree, secondTree);
         SignatureManager.Set(board.listUnitOnBoard);
         ArtifactManager.InitArtifactEffect(board.listUnitOnBoard);
-        EngraveManager.InitBattlePVP(firstTeam, secondTeam);
+        Link<EngraveManager>()?.InitBattlePVP(firstTeam, secondTeam);
         game.AssassinsLeap();
     }
 
