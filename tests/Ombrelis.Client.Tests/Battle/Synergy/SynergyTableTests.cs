@@ -10,15 +10,13 @@ public sealed class SynergyTableTests : ClientTest
     public void TheShippedTablesPutEachSidesSynergiesInForceByTheirCounts()
     {
         var side = new CharacterFilterMangaer();
-        side.PointToList(
-            [
-                new Piece(ERace.Elf, EClass.Ranger),
-                new Piece(ERace.Elf, EClass.Ranger),
-                new Piece(ERace.Demon, EClass.Knight),
-                new Piece(ERace.Demon, EClass.Knight),
-                new Piece(ERace.Demon | ERace.God, EClass.Knight),
-            ]
-        );
+        side.PointToList([
+            new Piece(ERace.Elf, EClass.Ranger),
+            new Piece(ERace.Elf, EClass.Ranger),
+            new Piece(ERace.Demon, EClass.Knight),
+            new Piece(ERace.Demon, EClass.Knight),
+            new Piece(ERace.Demon | ERace.God, EClass.Knight),
+        ]);
 
         side.Recalculate();
 
