@@ -12,7 +12,3 @@ public partial interface ISonata
 {
     void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell);
 }
-
-/// <summary>The objects that skills spawn on the board and the cells they hold.</summary>
-[Unbuilt]
-public partial class SpawnObjectManager;
