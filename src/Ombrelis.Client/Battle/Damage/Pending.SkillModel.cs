@@ -1,12 +1,5 @@
 namespace Ombrelis.Battle;
 
-[Unbuilt]
-public partial class FrostManager
-{
-    [Unbuilt]
-    public void DoUpdate(float deltaTime) { }
-}
-
 /// <summary>Told when a unit is brought back.</summary>
 public partial interface ISonata
 {
