@@ -5,10 +5,6 @@ public sealed partial class PopupSetupTeam
 {
     public sealed partial class Param
     {
-        /// <summary>The race tower of this fight.</summary>
-        [Unbuilt]
-        public TowerRace towerRace;
-
         [Unbuilt]
         public string opponentId = "";
     }
