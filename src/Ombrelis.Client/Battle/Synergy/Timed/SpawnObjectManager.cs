@@ -1,4 +1,4 @@
-namespace Ombrelis.Battle;
+namespace KSkill;
 
 /// <summary>Something an ability leaves on a board cell, such as an orb.</summary>
 public sealed class SpawnObject(Vector2Int grid, SceneObject? vfx, BaseCharacter? owner)
