@@ -15,13 +15,16 @@ public static class InvisibleMaterials
     public static Color transCol = new(1f, 1f, 1f, 0.4f);
     public static List<CachingMaterials> _Caches { get; } = [];
 
-    public static void AddNew(AIController? _Target) => _Caches.Add(CreateCache(_Target));
+    public static void AddNew(AIController _Target) => _Caches.Add(CreateCache(_Target));
 
     public static void Act(IAbilityExecuter? caster, List<ICharacter> targetBehaviour, List<IVisitor>? extra)
     {
         LoadLook();
         foreach (var target in targetBehaviour)
-            AddNew(target._Transform?.GetComponent<AIController>());
+        {
+            if (target._Transform?.GetComponent<AIController>() is { } unit)
+                AddNew(unit);
+        }
     }
 
     /// <summary>Restores each cache in the order it was made, so a model made see-through twice stays so.</summary>
@@ -40,7 +43,7 @@ public static class InvisibleMaterials
         _Caches.Clear();
     }
 
-    static CachingMaterials CreateCache(AIController? target)
+    static CachingMaterials CreateCache(AIController target)
     {
         LoadLook();
         if (target.OrNull()?.ChessPrefabTransformInformation is not { renders: { Length: > 0 } puppets })
