@@ -138,6 +138,24 @@ public sealed class TrackingActionTests : HeroActionTest
         Assert.True(watch.FirstTime);
     }
 
+    [Theory]
+    [InlineData(77, 1)]
+    [InlineData(76, 2)]
+    public void AnUltimateHitRunsTheEffectAgainOnlyOnceTheCountdownHasFallenByMoreThanThreeSeconds(int later, int runs)
+    {
+        new SceneObject("runes").AddComponent<PlayerRuneManager>();
+        var battle = new SceneObject("battle").AddComponent<GameManager>();
+        TrackingTakeSkillDame watch = new() { effect = followUp };
+        watch.Act(caster, [ally], null);
+
+        battle.intCountdown = 80;
+        ally.OnTakeDameFromUltimate?.Invoke(enemy, ally, new(100f));
+        battle.intCountdown = later;
+        ally.OnTakeDameFromUltimate?.Invoke(enemy, ally, new(100f));
+
+        Assert.Equal(runs, followUp.Acted.Count);
+    }
+
     [Fact]
     public void AWatchOnBasicAttacksRunsAFollowUpCopyAroundEachUnitHitAndUpdatesItAroundTheWatched()
     {
