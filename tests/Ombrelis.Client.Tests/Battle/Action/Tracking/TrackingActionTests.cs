@@ -100,7 +100,7 @@ public sealed class TrackingActionTests : HeroActionTest
 
         Assert.Empty(unhooks.beAdded);
         Assert.Empty(keeps.beAdded);
-        Assert.Equal(0, followUp.Acted.Count);
+        Assert.Empty(followUp.Acted);
         Assert.Equal([keeps], ally.TrackingAttackToGainBuffList);
         Assert.Equal(1, followUp.Resets);
     }
