@@ -3,13 +3,7 @@ namespace Ombrelis.Battle;
 // Formations per mode, their editing, enemy line-ups, the test-hero battle and the completion requests.
 public sealed partial class GameManager
 {
-    /// <summary>The stored formation of the mode that the setup names, which callers edit in place.</summary>
-    [Unbuilt]
-    public Dictionary<int, HeroBoardInfo> GetListFormationByGameMode(PopupSetupTeam.Param? setup) => [];
 
-    /// <summary>Loads every mode's formation from the player's data.</summary>
-    [Unbuilt]
-    public void InitPlayerFormation() { }
 
     /// <summary>Sends the mode's completion request with the result.</summary>
     [Unbuilt]
@@ -32,17 +26,11 @@ public sealed partial class GameManager
     [Unbuilt]
     void OnSelectSubFormation(BusMessage message) { }
 
-    [Unbuilt]
-    void OnHeroLevelUpSuccess(BusMessage message) { }
 
-    [Unbuilt]
-    void OnHeroResetSuccess(BusMessage message) { }
 
     [Unbuilt]
     void OnCancelSetupTeam(BusMessage message) { }
 
-    [Unbuilt]
-    void OnLevelStrengthenSuccess(BusMessage message) { }
 
     [Unbuilt]
     void OnClearHeroFormation(BusMessage message) { }
