@@ -9,29 +9,13 @@ public sealed partial class GameManager
     [Unbuilt]
     public void CheckNetworkAndSendBattleCompleted(BattleResult result) { }
 
-    /// <summary>Weakens the enemies of a stage the player has been stuck on for the given days.</summary>
-    [Unbuilt]
-    public void AdjustEnemy(List<AIController> enemies, int days) { }
-
-    /// <summary>Raises the dungeon's enemies by a percentage.</summary>
-    [Unbuilt]
-    public void AdjustEnemyDungeon(int percent) { }
-
-    [Unbuilt]
-    void OnClickedChooseHero(BusMessage message) { }
-
-    [Unbuilt]
-    void OnClickedChoosePet(BusMessage message) { }
-
-    [Unbuilt]
-    void OnSelectSubFormation(BusMessage message) { }
 
 
 
-    [Unbuilt]
-    void OnCancelSetupTeam(BusMessage message) { }
 
 
-    [Unbuilt]
-    void OnClearHeroFormation(BusMessage message) { }
+
+
+
+
 }
