@@ -9,7 +9,12 @@ public sealed partial class GameManager
     /// Rebuilds the formation of a mode from the saved player data, leaving out the heroes the player no longer has
     /// and emptying their saved slots.
     /// </summary>
-    public void SaveListFormationPlayerData(GameMode _gameMode, int idxSubFormation, bool isDefTeam, TowerRace _towerType)
+    public void SaveListFormationPlayerData(
+        GameMode _gameMode,
+        int idxSubFormation,
+        bool isDefTeam,
+        TowerRace _towerType
+    )
     {
         myPetList = [];
         if (_gameMode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.TEST_HERO)

@@ -225,8 +225,7 @@ public sealed partial class GameManager
             return;
         unit.Character.level = level;
         if (unit.hudController.OrNull() is { } bar)
-            bar.LevelText =
-                Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
+            bar.LevelText = Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
     }
 
     void OnLevelStrengthenSuccess(BusMessage message)

@@ -62,10 +62,7 @@ public sealed partial class GameManager
             case GameMode.CLAN_BOSS_REALM:
                 myPetList = [OnePet(saved.realmFormation.petformation)];
                 return listPlayerClanBossRealm;
-            case GameMode.EVENT_LOST_SIGIL
-            or GameMode.TRAIL_ASCENSION
-            or GameMode.EVENT_CAKE
-            or GameMode.LUNAR_BOSS:
+            case GameMode.EVENT_LOST_SIGIL or GameMode.TRAIL_ASCENSION or GameMode.EVENT_CAKE or GameMode.LUNAR_BOSS:
                 myPetList = [OnePet(saved.evtLostSigilFormation.petformation)];
                 return listPlayerEvtLostSigil;
             case GameMode.RAID_BOSS:

@@ -118,7 +118,8 @@ public sealed partial class GameManager
             () =>
                 new CampaignStageCompletedRequest(result, 0, 0, playerPower)
                 {
-                    playerStatistics = player?.Statistic.Stage > StatisticsFromStage ? LastBattleLog?.playerStatistics : null,
+                    playerStatistics =
+                        player?.Statistic.Stage > StatisticsFromStage ? LastBattleLog?.playerStatistics : null,
                     opponentStatistics =
                         player?.Statistic.Stage > StatisticsFromStage ? LastBattleLog?.opponentStatistics : null,
                 },

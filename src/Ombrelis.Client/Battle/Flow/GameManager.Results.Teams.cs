@@ -110,8 +110,7 @@ public sealed partial class GameManager
         return log;
     }
 
-    AIController? BossUnit() =>
-        heroesManager.listHeroOnBoard.Find(unit => unit.OrNull()?.Character is BossCharacter);
+    AIController? BossUnit() => heroesManager.listHeroOnBoard.Find(unit => unit.OrNull()?.Character is BossCharacter);
 
     void ClanBossBattleCompleted()
     {
@@ -208,11 +207,7 @@ public sealed partial class GameManager
         if (HasRecordedReplay)
             After(
                 ReplayUploadDelay,
-                () =>
-                    ReplayManager.Instance.UploadReplay(
-                        clanWarBattleId.ToString(CultureInfo.InvariantCulture),
-                        null
-                    )
+                () => ReplayManager.Instance.UploadReplay(clanWarBattleId.ToString(CultureInfo.InvariantCulture), null)
             );
         var timeSinceRequest = Time.Unscaled;
         ClientClanManager.RequestClanWarBattleCompleted(

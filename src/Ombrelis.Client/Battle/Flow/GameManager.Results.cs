@@ -198,8 +198,7 @@ public sealed partial class GameManager
             Delay.CallUnscaled(wait, then, this);
     }
 
-    bool HasRecordedReplay =>
-        ReplayManager.IsInstanceValid && ReplayManager.Instance.snapshots.list is { Count: > 0 };
+    bool HasRecordedReplay => ReplayManager.IsInstanceValid && ReplayManager.Instance.snapshots.list is { Count: > 0 };
 
     /// <summary>Uploads the recording; only a replay that was stored is then written into the player's history.</summary>
     void UploadReplayThenRecord(
