@@ -45,7 +45,7 @@ public sealed partial class ChessManager
         (character.PosX, character.PosY) = (-1, -1);
         character.ForceIdle();
         ModelInformation(hero)?.ResetTexture();
-        character.RemoveDeadTweenForIdle();
+        hero.RemoveDeadTweenForIdle();
         hero.hudController.OrNull()?.SceneObject.Destroy();
     }
 

@@ -165,7 +165,7 @@ public sealed partial class GameManager
         character.ResetNegativeCC();
         character.RemoveVFXOnObject();
         if ((hero.IsPlayer && result == BattleResult.WIN) || (!hero.IsPlayer && result == BattleResult.LOSE))
-            character.PlayVictory();
+            hero.OnVictory();
         else if (hero.IsPlayer)
             character.ForceDeadAnimation();
     }

@@ -13,9 +13,6 @@ public partial class BaseCharacter
     public void RemoveVFXOnObject() { }
 
     [Unbuilt]
-    public void RemoveDeadTweenForIdle() { }
-
-    [Unbuilt]
     public void SetAnimatorSpeed(float speed) { }
 
     [Unbuilt]
@@ -23,9 +20,6 @@ public partial class BaseCharacter
 
     [Unbuilt]
     public void PlayDeadAnimationIfNotYet() { }
-
-    [Unbuilt]
-    public void PlayVictory() { }
 
     /// <summary>A forced state that ignores all damage and never runs out.</summary>
     [Unbuilt]

@@ -70,7 +70,10 @@ public sealed class AreaActionTests : IDisposable
         ActionReceiveFromAnotherAbility gift = new() { subAction = given };
 
         gift.Act(caster, [a, b], null);
-        Assert.Equal([given, given], [a.skillController!.ActionsFromAnotherSkill[0], b.skillController!.ActionsFromAnotherSkill[0]]);
+        Assert.Equal(
+            [given, given],
+            [a.skillController!.ActionsFromAnotherSkill[0], b.skillController!.ActionsFromAnotherSkill[0]]
+        );
 
         gift.Remove(caster, [a], null);
         Assert.Empty(a.skillController.ActionsFromAnotherSkill);
@@ -78,5 +81,19 @@ public sealed class AreaActionTests : IDisposable
 
         gift.Reset();
         Assert.Empty(b.skillController.ActionsFromAnotherSkill);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void AMarkIsDoneOnceItsUnitsAreMarkedAndForgetsThemOnlyWhenAsked(bool isResetWhenEndSkill, int left)
+    {
+        MarkedCharacter mark = new() { IsResetWhenEndSkill = isResetWhenEndSkill };
+
+        mark.Act(caster, [a, b], null);
+        Assert.True(mark.IsCompleted);
+        mark.Reset();
+
+        Assert.Equal(left, mark.beAdded.Count);
     }
 }

@@ -290,4 +290,21 @@ public sealed class DamageActionTests : IDisposable
         Assert.Equal([950f, 850f], [first.CurrentHp, second.CurrentHp]);
         Assert.Equal(520f, caster.CurrentHp);
     }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(35, 0)]
+    public void ADefenseBurnTakesHoldUnlessTheBurnProofBossStandsAgainstIt(int bossId, int burns)
+    {
+        var skills = new SceneObject("skills").AddComponent<AbilityManager>();
+        var units = new SceneObject("units").AddComponent<CCharacterManager>();
+        var boss = new SceneObject("boss").AddComponent(new BossCharacter { IdTeam = 1 });
+        boss.SceneObject.AddComponent<AIController>();
+        boss.Data = new CharacterData(new UnitInfoData { id = bossId });
+        units.Add(boss);
+
+        new DoCreateDamageBasedOnDef { DefBurned = { PercentDef = 0.5f } }.Act(caster, [first, second], null);
+
+        Assert.Equal(burns, skills.BurnedDamaged.AllBurnDamaged.Count);
+    }
 }
