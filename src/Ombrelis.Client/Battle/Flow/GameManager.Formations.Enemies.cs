@@ -22,8 +22,11 @@ public sealed partial class GameManager
         var setup = PopupSetupTeam.param;
         if (confCampaign.BossStats.Count > 0 && setup?.gameMode == GameMode.CAMPAIGN)
         {
-            RaceClassBuffGiver.Recalculate();
-            RaceClassBuffGiver.InitBattle();
+            if (RaceClassBuffGiver.IsInstanceValid)
+            {
+                RaceClassBuffGiver.Instance.Recalculate();
+                RaceClassBuffGiver.Instance.InitBattle();
+            }
             RaiseEnemyBosses(confCampaign.BossStats, awakened: false);
         }
         if (
