@@ -54,7 +54,7 @@ public sealed partial class GameManager
         foreach (var slot in lost)
             source[slot] = "";
         if (removed.Count > 0)
-            MessageBus.Send("OnHeroRemovedFormation", removed);
+            MessageBus.Send("OnHeroRemovedFormation", this, removed);
         if (_gameMode == GameMode.NONE)
             listPlayerSubFormation[idxSubFormation] = formation;
         else

@@ -146,7 +146,7 @@ public sealed partial class GameManager
         AfterRequest(timeSinceRequest, () => ShowStageResult(response, oldStage));
         if (!won)
             return;
-        MessageBus.Send("OnCompletedCampaignStage", response.newStage);
+        MessageBus.Send("OnCompletedCampaignStage", this, response.newStage);
         if (HasRecordedReplay)
             UploadReplayThenRecord(
                 Utils.RandomLong(),
