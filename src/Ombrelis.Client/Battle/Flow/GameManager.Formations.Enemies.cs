@@ -131,7 +131,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Strengthens the dungeon's enemies by a percentage; their resistances rise by at most half.</summary>
-    void AdjustEnemyDungeon(float adjustPercent)
+    internal void AdjustEnemyDungeon(float adjustPercent)
     {
         var resist = Math.Clamp(adjustPercent, 0f, HighestDungeonResistBoost);
         foreach (var enemy in EnemiesOnBoard())
@@ -145,7 +145,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Weakens the enemies of a stage the player has been stuck on, more for each day up to four.</summary>
-    void AdjustEnemy(List<AIController> listEnemies, float dayPassed)
+    internal void AdjustEnemy(List<AIController> listEnemies, float dayPassed)
     {
         var percent = dayPassed switch
         {
