@@ -104,6 +104,27 @@ public sealed partial class GameManager
             case GameMode.EVENT_LOST_SIGIL:
                 RequestEventLostSigilCompleted(result);
                 break;
+            case GameMode.TRAIL_ASCENSION:
+                RequestTrailAscensionCompletedBattle(
+                    result,
+                    param.floorTrailAscension,
+                    TSQuestValidation.questCompleted,
+                    param.playerIdToHelp
+                );
+                break;
+            case GameMode.ARENA_TRIAL:
+                RequestArenaTrialCompletedBattle(result, param.floorArenaTrial, param.arenaTrialHeroCatalogId);
+                break;
+            case GameMode.HIDDEN_CHALLENGE:
+                RequestHiddenChallengeCompleteBattle(result, param.mapStage, param.mapCatalog, param.listPlayers);
+                break;
+            case GameMode.GODS_TRIAL:
+                if (param is { curConfigGodsTrialRecord: { } trial, curConfigGodsTrialChallenge: { } challenge })
+                    RequestGodsTrialCompleteBattle(result, trial.GodsTrialType, challenge.stage, param.listPlayers);
+                break;
+            case GameMode.RAID_BOSS:
+                RequestRaidBossCompleted(result, param.raidBossId);
+                break;
             case GameMode.LUNAR_BOSS:
                 HandleLunarBossComplete();
                 break;

@@ -53,4 +53,34 @@ public sealed partial class GameManager
 
     [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }
+
+    [Unbuilt]
+    void RequestTrailAscensionCompletedBattle(
+        BattleResult result,
+        int floor,
+        List<int> completedQuests,
+        string playerIdToHelp
+    ) { }
+
+    [Unbuilt]
+    void RequestArenaTrialCompletedBattle(BattleResult result, int floor, string heroCatalogId) { }
+
+    [Unbuilt]
+    void RequestHiddenChallengeCompleteBattle(
+        BattleResult result,
+        int mapStage,
+        string mapCatalog,
+        List<BattleHeroInfo>? listPlayers
+    ) { }
+
+    [Unbuilt]
+    void RequestGodsTrialCompleteBattle(
+        BattleResult result,
+        GodsTrialType type,
+        int stage,
+        List<BattleHeroInfo>? listPlayers
+    ) { }
+
+    [Unbuilt]
+    void RequestRaidBossCompleted(BattleResult result, int floor) { }
 }

@@ -35,6 +35,37 @@ public sealed partial class PopupSetupTeam
 
         [Unbuilt]
         public int clanDefBase;
+
+        /// <summary>The raid boss floor being fought.</summary>
+        [Unbuilt]
+        public int raidBossId;
+
+        [Unbuilt]
+        public int floorArenaTrial;
+
+        [Unbuilt]
+        public int floorTrailAscension;
+
+        /// <summary>The player helped on the trail; empty when playing for oneself.</summary>
+        [Unbuilt]
+        public string playerIdToHelp = "";
+
+        /// <summary>The hidden challenge's stage, counted from 1.</summary>
+        [Unbuilt]
+        public int mapStage;
+
+        [Unbuilt]
+        public string mapCatalog = "";
+
+        /// <summary>The player's heroes of the battle.</summary>
+        [Unbuilt]
+        public List<BattleHeroInfo>? listPlayers;
+
+        [Unbuilt]
+        public ConfigGodsTrialRecord? curConfigGodsTrialRecord;
+
+        [Unbuilt]
+        public ConfigGodsTrialChallenge? curConfigGodsTrialChallenge;
     }
 
     [Unbuilt]
