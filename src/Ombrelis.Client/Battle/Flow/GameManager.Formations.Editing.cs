@@ -98,15 +98,15 @@ public sealed partial class GameManager
             gridPoint = cell,
         };
         formation[slot] = entry;
+        var keepsState = KeepsHeroState(param.gameMode, withLegionWar: true);
         if (unit.hudController.OrNull() is { } bar)
         {
             bar.ActiveTextLevel = true;
-            if (KeepsHeroState(param.gameMode, withLegionWar: true))
-            {
+            if (keepsState)
                 bar.ActiveHPBar = true;
-                ApplyHeroState(unit, param, HeroStatesOf(param, forSwitch: false));
-            }
         }
+        if (keepsState)
+            ApplyHeroState(unit, param, HeroStatesOf(param, forSwitch: false));
         SaveHeroSetupForGameMode(param, slot, entry);
         ShowSelectEffect(cell);
     }

@@ -178,10 +178,10 @@ public sealed partial class GameManager
                     answered = true;
                     onSuccess(response, player);
                 },
-                (_, error) =>
+                (response, error) =>
                 {
                     answered = true;
-                    ServerErrorHandler.HandleError(error);
+                    ServerErrorHandler.HandleError(response, error);
                 },
                 timeOut: CompletionTimeOut,
                 onTimeOut: () =>
