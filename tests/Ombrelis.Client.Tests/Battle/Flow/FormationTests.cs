@@ -1,3 +1,5 @@
+using Ombrelis.Tests.Config;
+
 namespace Ombrelis.Client.Tests;
 
 public sealed class FormationTests : FormationTest
@@ -104,6 +106,28 @@ public sealed class FormationTests : FormationTest
         Battle.GetListFormationByGameMode(new() { gameMode = GameMode.GRAND_TOURNAMENT, team = 1 });
         Assert.Equal(["", "", ""], Saved.grandTournament.defPetformation);
         Assert.Equal(["kept"], Battle.myPetList);
+    }
+
+    [Theory]
+    [InlineData(3100, new[] { "a", "", "c" }, true)]
+    [InlineData(3101, new[] { "single" }, false)]
+    public void AStageFoughtByGroupsTakesItsTeamAndAPetForEachSavedTeam(int stage, string[] pets, bool byGroups)
+    {
+        GameConfigManager.configCampaignChapter = TableFixture.Load<ConfigCampaignChapter>("id", "3100", "3101");
+        Player.Statistic.Stage = stage;
+        Saved.camp.petformation = "single";
+        Saved.camp.lt = new()
+        {
+            [2] = new() { petformation = "c" },
+            [0] = new() { petformation = "a" },
+            [1] = new(),
+        };
+        var group = Battle.listPlayerTeamCampaignBattle[1] = new() { [0] = Entry(1, Ava.ItemInstanceId, 0) };
+
+        var formation = Battle.GetListFormationByGameMode(new() { gameMode = GameMode.CAMPAIGN, team = 1 });
+
+        Assert.Equal(pets, Battle.myPetList);
+        Assert.Same(byGroups ? group : Battle.listPlayerCampaignMode, formation);
     }
 
     [Fact]
