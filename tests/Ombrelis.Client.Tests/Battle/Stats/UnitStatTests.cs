@@ -189,16 +189,23 @@ public sealed class UnitStatTests : IDisposable
         Assert.Equal([twice], unit.EffectOnNormalAttack);
     }
 
-    sealed class Charges(int uses) : EffectOnNormalAttack.__Effect
+    /// <summary>Completes once its uses are spent, as an effect does when its firings reach their limit.</summary>
+    sealed class Charges : EffectOnNormalAttack.__Effect
     {
         bool isCharged;
 
-        public override bool IsCompleted() => uses == 0;
+        public Charges(int uses) => (AmountExecuteEffect, _Amount) = (0, -uses);
 
         public override bool IsTrigger() => isCharged;
 
         public override void DoIncreaseCounter() => isCharged = true;
 
-        public override void IncreaseAmountCounter() => uses--;
+        public override void IncreaseAmountCounter() => _Amount++;
+
+        public override void Init() { }
+
+        public override void DoAct(IAbilityExecuter? controller, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+        public override void Reset() { }
     }
 }

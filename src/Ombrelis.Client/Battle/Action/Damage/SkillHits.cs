@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace KSkill;
+
+/// <summary>The steps that every damage action takes alike.</summary>
+public static class SkillHits
+{
+    /// <summary>One skill hit through the victim's skill-damage entry, with no resistance ignored.</summary>
+    public static ResultDamaged Hit(
+        BaseCharacter victim,
+        float damage,
+        DamageType type,
+        bool critical,
+        IAbilityExecuter? caster,
+        AbilityTag tag
+    ) =>
+        victim.OnTakeSkillDamage(
+            damage,
+            damage,
+            type,
+            critical,
+            SourceOf(caster),
+            tag,
+            IsAttackerReceiveMana: false,
+            sendingDmgMessage: true,
+            IgnoreResistant.None,
+            0f
+        );
+
+    public static float RaceFactor(IAbilityExecuter? caster, BaseCharacter victim) =>
+        RaceCounter.CalculateFactor(caster as BaseCharacter, victim);
+
+    /// <summary>The caster's scene object, none once it is gone.</summary>
+    public static SceneObject? SourceOf(IAbilityExecuter? caster) => caster?._Transform?.SceneObject;
+
+    public static void ShowNumber(ResultDamaged result, Vector3 position) =>
+        HUDTextManager.Instance.OrNull()?.SpawnHUD(result, position);
+
+    public static void Shake(string preset)
+    {
+        if (!string.IsNullOrEmpty(preset))
+            Shaker.Shake(preset);
+    }
+
+    public static void PlaySound(string format, ICharacter caster, Vector3 position) =>
+        SfxManager
+            .Instance.OrNull()
+            ?.Play3D_SKillBeHitted(string.Format(CultureInfo.InvariantCulture, format, caster.Id), position);
+
+    /// <summary>The caster's leech at a percent, with its own life leech set aside while it lasts.</summary>
+    public static void Leech(ICharacter caster, float damage, float percentOfAction)
+    {
+        if (caster is not CCharacter unit)
+            return;
+        var own = unit.LifeLeech;
+        unit.LifeLeech = percentOfAction;
+        DamagedHasVistior dealt = new(damage);
+        LifeLeechSystem.Instance.SkillLeech(unit, null, ref dealt, own + percentOfAction);
+        unit.LifeLeech = own;
+    }
+
+    /// <summary>The effect at the target, turned from the caster toward it, and the one that rides on it.</summary>
+    public static void ShowEffects(
+        VFXSettings? atTarget,
+        VFXSettings? onTarget,
+        ICharacter target,
+        Vector3 from,
+        bool useOwnUpdate = true
+    )
+    {
+        atTarget?.Spawn(target.Position, target.Position - from, false);
+        onTarget?.Spawn(target._Transform, useOwnUpdate, -1f);
+    }
+}

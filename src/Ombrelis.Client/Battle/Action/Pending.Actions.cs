@@ -1,0 +1,130 @@
+namespace KSkill;
+
+/// <summary>Skill damage that may ignore resistances and rolls its own critical hits.</summary>
+[Unbuilt]
+public class CreateDamageReduceResWithCrit : CreateDamage
+{
+    [Authored]
+    public IgnoreResistant ignore;
+
+    [Authored]
+    public float IgnoreAmount;
+
+    [Authored]
+    public bool UseSetting = true;
+
+    [Authored]
+    public FlatValue PercentCriticalRate = new();
+
+    [Authored]
+    public FlatValue FactorDamageCritical = new(2f);
+
+    public System.Action<BaseCharacter?>? OnSkillDamageCrit;
+    public System.Action<BaseCharacter?, DamagedHasVistior>? OnSkillDamage;
+
+    public virtual DamagedHasVistior CalculateFlatValueFromAttributeWithTarget(
+        ICharacter caster,
+        List<IVisitor>? extra,
+        BaseCharacter? target
+    ) => new(damageType);
+
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        SkillHits.Shake(CameraShake);
+        if (targets is not { Count: > 0 })
+            return;
+        var striker = caster as BaseCharacter;
+        ViewUltimate.Add(striker, this, targets);
+        striker?.OnCreateSkillDamage?.Invoke(this);
+        var hitSum = 0f;
+        for (var i = 0; i < targets.Count; i++)
+        {
+            if (targets[i] is not BaseCharacter victim || !victim.IsTargetable())
+                continue;
+            DamagedHasVistior record = new(damageType);
+            if (caster is ICharacter unit)
+                record = CalculateFlatValueFromAttributeWithTarget(unit, extra, victim);
+            var baseValue = record._Value;
+            record._Value = new DamagedHasVistior(baseValue).AcceptWithData(extra, victim);
+            var damage = record._Value * SkillHits.RaceFactor(caster, victim);
+            var result = victim.OnTakeSkillDamage(
+                damage,
+                damage,
+                damageType,
+                record.IsCritical,
+                SkillHits.SourceOf(caster),
+                Tag,
+                false,
+                true,
+                ignore,
+                IgnoreAmount
+            );
+            OnCreatingDamage?.Invoke(striker, victim, record);
+            finalDamage = result.Damaged;
+            SkillHits.ShowNumber(result, victim.Position);
+            if (result.Status != EResultDamaged.Block)
+                hitSum += baseValue;
+            SkillHits.ShowEffects(EffectAtTarget, EffectOnTarget, victim, caster.Position, useOwnUpdate: false);
+        }
+        if (caster is ICharacter leecher)
+        {
+            SkillHits.PlaySound(SFXname, leecher, Vector3.Zero);
+            if (hitSum > 0f)
+                SkillHits.Leech(leecher, finalDamage, PercentLifeLeech);
+        }
+        ViewUltimate.Remove(this);
+    }
+}
+
+/// <summary>Moves units to other cells in phases.</summary>
+[Unbuilt]
+public class TeleportAction : ActionOverTime
+{
+    public TargetBehaviour? targetMoveTo;
+    public FindPointToMove? poitionToTeleport;
+    public float Duration;
+    public float currentOverTime;
+    public VFXSettings? EffectAtPositionAppear;
+    public List<Action> BuffTeleporter = [];
+    public List<ActionOverTime> ActionOTOnTeleporter = [];
+    public System.Action? actionWhenReach;
+    public Dictionary<ICharacter, Vector3> caching = [];
+    public List<ICharacter> _TargetMoveTo = [];
+    public bool IsTeleported;
+    public bool _IsCompleted;
+    public int AmountDoingTeleport = 1;
+    public int currentAmountDoingTeleport;
+
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+    public override void Reset() { }
+
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float deltaTime,
+        List<IVisitor>? extra
+    ) { }
+
+    public virtual void Teleport(
+        IAbilityExecuter caster,
+        ICharacter target,
+        Vector3 Position,
+        Vector3 PositionLookAt
+    ) { }
+
+    public virtual void ConditionCompleted(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float deltaTime,
+        List<IVisitor>? extra
+    ) { }
+
+    public bool IsSubActionsCompleted() => true;
+
+    public void ReInit() { }
+
+    public void ResetElement() { }
+}

@@ -1,0 +1,115 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class DeathActionTests : IDisposable
+{
+    readonly Squad squad = new();
+    readonly BaseCharacter caster = Squad.Unit("caster");
+    readonly BaseCharacter watched = Squad.Unit("watched", team: 1);
+
+    public void Dispose() => squad.Dispose();
+
+    [Fact]
+    public void AWatchedDeathAimsTheSubActionAtTheCasterAndEndsTheWatch()
+    {
+        Tally sub = new();
+        TrackingDeadDoSubAction track = new() { Duration = 10f, SubActionWhenTargetDead = sub };
+        track.Act(caster, [watched, watched], null);
+
+        watched.OnRealDead!(watched);
+        track.DoUpdate(caster, [], 0.1f, null);
+
+        Assert.Equal([caster], sub.Acted);
+        Assert.True(track.IsCompleted);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AWatchOutlivesItsSkillUnlessItSaysOtherwise(bool isResetWhenEndSkill, int handlers)
+    {
+        TrackingDeadDoSubAction track = new() { IsResetWhenEndSkill = isResetWhenEndSkill };
+        track.Act(caster, [watched], null);
+
+        track.Reset();
+
+        Assert.Equal(handlers, watched.OnRealDead?.GetInvocationList().Length ?? 0);
+    }
+
+    [Fact]
+    public void ACurseInMessageModeHearsEveryHerosDeathUntilItIsReset()
+    {
+        CurseAction curse = new() { SubActionWhenTargetDead = new() };
+        curse.Act(caster, [], null);
+
+        MessageBus.Send(MessageType.OnHeroDied, data: caster.SceneObject);
+        curse.Reset();
+        MessageBus.Send(MessageType.OnHeroDied, data: watched.SceneObject);
+
+        Assert.Equal([caster], curse.caching);
+        Assert.Single(curse.SubInGamePerTrigger);
+    }
+
+    [Fact]
+    public void AnArmedUnitIsWatchedForItsRevivalUntilReset()
+    {
+        Resurrection revival = new() { TimeToResurrection = 4f, HpPercentWhenResurrected = 0.5f };
+
+        revival.Act(caster, [watched], null);
+        Assert.NotNull(watched.OnResurrect);
+
+        revival.Reset();
+        Assert.Null(watched.OnResurrect);
+    }
+
+    [Fact]
+    public void AnExtendedCurseIgnoresDeathsInItsCooldownAndStopsListeningWhenItsWindowCloses()
+    {
+        CurseActionWithExtendedActions curse = new()
+        {
+            Duration = 5f,
+            StartTime = 10f,
+            SubActionWhenTargetDead = new(),
+        };
+        curse.Act(caster, [], null);
+        var late = Squad.Unit("late", team: 1);
+
+        MessageBus.Send(MessageType.OnHeroDied, data: watched.SceneObject);
+        curse.DoUpdate(caster, [], 2f, null);
+        MessageBus.Send(MessageType.OnHeroDied, data: late.SceneObject);
+        // The window closes at the first step that begins past its end.
+        for (var i = 0; i < 5; i++)
+            curse.DoUpdate(caster, [], 1f, null);
+        MessageBus.Send(MessageType.OnHeroDied, data: late.SceneObject);
+
+        Assert.Equal([watched], curse.caching);
+        Assert.Single(curse.SubInGamePerTrigger);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ARevivalPoursHitPointsBackUnlessACurseCutsItShort(bool cursed, bool stands)
+    {
+        Tally afterwards = new();
+        Resurrection revival = new()
+        {
+            TimeToResurrection = 1f,
+            HpPercentWhenResurrected = 0.5f,
+            ActWhenResurrected = [afterwards],
+        };
+        revival.Act(caster, [watched], null);
+        watched.IsResurrectting = true;
+
+        var steps = 0;
+        foreach (var _ in revival.DoResurrection(watched))
+        {
+            watched.IsCurse = cursed;
+            if (++steps > 600)
+                break;
+        }
+
+        Assert.Equal(stands, !watched.IsDied && !watched.IsResurrectting);
+        Assert.Equal(stands ? [watched] : [], afterwards.Acted);
+        Assert.Equal(stands, watched.CurrentHp > 400f);
+    }
+}
