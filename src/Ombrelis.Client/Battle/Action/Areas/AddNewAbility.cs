@@ -92,7 +92,7 @@ public static class GrantedAbilities
             var owner = ownedBy == ETypeAddNewAbilityToTarget.Tracker ? caster : target;
             if (owner is null || !AbilityManager.IsInstanceValid)
                 continue;
-            if (AbilityManager.Instance.AddExtraAbility(owner, ability) is not { } controller)
+            if (AbilityManager.AddExtraAbility(owner, ability) is not { } controller)
                 continue;
             IEntity? marker = aimedAt == ETypeAddNewAbilityToTarget.Tracker ? caster : target;
             controller._marker = marker;

@@ -85,7 +85,7 @@ public class Resurrection : Action
         unit.CurrentHp = 0f;
         while (elapsed < TimeToResurrection && restored < target && unit.CurrentHp < target)
         {
-            var dt = AbilityManager.__DELTATIME();
+            var dt = AbilityManager.__DELTATIME;
             if (unit.IsCurse)
             {
                 DieForGood(unit);
