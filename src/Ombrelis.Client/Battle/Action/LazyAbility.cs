@@ -9,9 +9,11 @@ public class LazyAbility : Ability
     [Authored]
     public TypeCondition condition;
 
+    [Transient]
     public List<AbilityTrigger?> __Triggers = [];
 
-    /// <summary>How many triggers count as fired. Nothing counts them yet, so only an AND without triggers runs.</summary>
+    /// <summary>How many triggers have fired since the ability was entered.</summary>
+    [Transient]
     public int countTrigged;
 
     public bool IsTrigged => condition == TypeCondition.AND ? countTrigged == Triggers.Count : countTrigged > 0;
@@ -22,11 +24,22 @@ public class LazyAbility : Ability
         if (Triggers is { Count: > 0 })
         {
             if (__Triggers is not { Count: > 0 })
-                __Triggers = CopyAll(Triggers);
+                CopyTriggers();
             foreach (var trigger in __Triggers)
+            {
+                trigger?.Reset();
                 trigger?.Init(controller);
+            }
         }
         base.Initialize(controller);
+    }
+
+    // A trigger raises once until it is reset, so each one counts once per entry.
+    void CopyTriggers()
+    {
+        __Triggers = CopyAll(Triggers);
+        foreach (var trigger in __Triggers)
+            trigger?.TrueRaise += _ => countTrigged++;
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)

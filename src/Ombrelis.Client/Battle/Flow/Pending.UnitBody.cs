@@ -18,3 +18,10 @@ public sealed partial class GameManager
     [Unbuilt]
     public float FadeSpeed = 2f;
 }
+
+public partial class ChessManager
+{
+    /// <summary>The elder tree of the side that the player fights.</summary>
+    [Unbuilt]
+    public KeyElderTree? opponentElderTree { get; set; }
+}

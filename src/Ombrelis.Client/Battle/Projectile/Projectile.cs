@@ -86,6 +86,16 @@ public partial class Projectile : IEntityWorld
 
     public virtual bool IsCompleted() => path is null || path.IsCompleted();
 
+    /// <summary>Takes a path without hearing it complete, for shots that last by their own clock.</summary>
+    protected void KeepPath(KTrajectory path)
+    {
+        BeHitted = [];
+        this.path = path;
+        _DistanceTraveled = 0f;
+        (m_Begin, m_End) = (path.m_Begin, path.m_End);
+        IdTeamOwner = SideOf(Owner);
+    }
+
     public void SetTarget(ICharacter? target) => Target = target;
 
     public void SetPoistion(Vector3 position) => CurrentPosition = position;

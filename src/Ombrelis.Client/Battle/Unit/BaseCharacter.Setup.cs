@@ -163,14 +163,30 @@ public partial class BaseCharacter
         gearAttr = new();
         foreach (var gear in listGearEquipped)
         {
-            if (GameConfigManager.configGear.GetGearByID(gear.id) is not { } row || row.rarity == UltimateRarity)
+            if (GameConfigManager.configGear.GetGearByID(gear.id) is not { } row)
                 continue;
-            var stats = GameFormula.GetGearStatNoLimit(row.ToBaseAttribute(), gear.lv, gear.rarity);
+            var worn = (row.rarity == UltimateRarity ? UltimateStats(gear) : null) ?? row.ToBaseAttribute();
+            var stats = GameFormula.GetGearStatNoLimit(worn, gear.lv, gear.rarity);
             gearAttr.AddAttribute(stats);
             if (gear.isRaceBonus)
                 gearAttr.AddAttribute(stats.Copy(RaceBonusShare));
         }
     }
+
+    // Ultimate gear takes the stats of its tier's row, the last two tiers without their bonus.
+    BaseAttribute? UltimateStats(HeroGearInfo gear) =>
+        gear.tier switch
+        {
+            1 => GameConfigManager.configGearUltimateTier1.GetGearByID(gear.id)?.ToBaseAttribute(),
+            2 => GameConfigManager.configGearUltimateTier2.GetGearByID(gear.id)?.ToBaseAttribute(),
+            3 => GameConfigManager
+                .configGearUltimateTier3.GetGearByID(gear.id)
+                ?.ToBaseAttribute(false, charAttr.baseAttr),
+            4 => GameConfigManager
+                .configGearUltimateTier4.GetGearByID(gear.id)
+                ?.ToBaseAttribute(false, charAttr.baseAttr),
+            _ => null,
+        };
 
     public void InitArtifactAttribute()
     {

@@ -55,11 +55,11 @@ public partial class BaseCharacter
     /// <summary>The object of the controller's model, which shakes.</summary>
     Transform? ModelTransform() => Controller?.ChessPrefabTransformInformation.OrNull()?.Transform;
 
-    [Unbuilt]
-    KeyHeroUnion? OpponentHeroUnion() => null;
+    KeyHeroUnion? OpponentHeroUnion() => Battle()?.heroesManager?.opponentHeroUnion;
 
-    [Unbuilt]
-    KeyElderTree? OpponentElderTree() => null;
+    KeyElderTree? OpponentElderTree() => Battle()?.heroesManager?.opponentElderTree;
+
+    GameManager? Battle() => gameManager.OrNull() ?? GameManager.instance.OrNull();
 
     /// <summary>The elder tree of the player who lends a hero, among those who lend.</summary>
     [Unbuilt]

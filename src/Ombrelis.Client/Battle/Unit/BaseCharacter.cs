@@ -8,7 +8,7 @@ namespace Ombrelis.Battle;
 /// </summary>
 public partial class BaseCharacter : CCharacter, IChessInfo
 {
-    BaseController? _controller;
+    AIController? _controller;
     public EBuffHPType healType;
     public bool isHeal;
     public float HealAmount;
@@ -96,7 +96,7 @@ public partial class BaseCharacter : CCharacter, IChessInfo
     public Action<float, BaseCharacter>? OnRestoreManaWithNormalAttack;
     public Action<BaseCharacter>? OnInitCharacter;
     public Action? OnForceIdle;
-    public Action<int, SceneObject>? OnStartAttack;
+    public Action<int, SceneObject?>? OnStartAttack;
     public Action? OnEndAttack;
     public Action<float>? OnStartStun;
     public Action? OnVictory;
@@ -198,11 +198,11 @@ public partial class BaseCharacter : CCharacter, IChessInfo
     public ProfileDummyHero? profileDummy =>
         _profileDummy ??= GetComponentInChildren<ProfileDummyHero>(includeInactive: true);
 
-    /// <summary>The unit's controller, an AI controller unless it was given another.</summary>
-    public BaseController? Controller =>
-        IsDestroyed || SceneObject.IsDestroyed
-            ? null
-            : _controller ??= GetComponent<BaseController>().OrNull() ?? SceneObject.AddComponent<AIController>();
+    /// <summary>The unit's controller; one is added when it has none. Every controller of the battle is an AI's.</summary>
+    public AIController? Controller =>
+        IsDestroyed || SceneObject.IsDestroyed ? null
+        : GetComponent<BaseController>().OrNull() is { } held ? held as AIController
+        : _controller ??= SceneObject.AddComponent<AIController>();
 
     public bool IsMoving
     {

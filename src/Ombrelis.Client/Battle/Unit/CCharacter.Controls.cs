@@ -25,14 +25,6 @@ public partial class CCharacter
 
     private protected void SetAttackState(bool isAttack) => OwnController?.SetAttackState(isAttack);
 
-    /// <summary>A terrified unit runs from cell to cell, two hops a second.</summary>
-    [Unbuilt]
-    void StartTerror(CCValueTimer timer, object owner) { }
-
-    /// <summary>A hexed unit is swapped for a small model that hops about, a hop a second.</summary>
-    [Unbuilt]
-    void StartHex(CCValueTimer timer, object owner, List<VFXSettings>? effects) { }
-
     /// <summary>A shield against every kind of damage, held and owned by the unit itself.</summary>
     void ShieldTheUnit(long amount)
     {

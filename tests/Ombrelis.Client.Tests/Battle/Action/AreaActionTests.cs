@@ -60,4 +60,40 @@ public sealed class AreaActionTests : IDisposable
         Assert.Equal([a, b], grant.beAdded);
         Assert.Equal(0, grant.counterTargetTrigger);
     }
+
+    [Fact]
+    public void GivenActionsWaitOnTheirUnitsSkillsUntilTakenBack()
+    {
+        foreach (var unit in new[] { a, b })
+            unit.skillController = unit.SceneObject.AddComponent<SkillController>();
+        Tally given = new();
+        ActionReceiveFromAnotherAbility gift = new() { subAction = given };
+
+        gift.Act(caster, [a, b], null);
+        Assert.Equal(
+            [given, given],
+            [a.skillController!.ActionsFromAnotherSkill[0], b.skillController!.ActionsFromAnotherSkill[0]]
+        );
+
+        gift.Remove(caster, [a], null);
+        Assert.Empty(a.skillController.ActionsFromAnotherSkill);
+        Assert.Single(b.skillController.ActionsFromAnotherSkill);
+
+        gift.Reset();
+        Assert.Empty(b.skillController.ActionsFromAnotherSkill);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void AMarkIsDoneOnceItsUnitsAreMarkedAndForgetsThemOnlyWhenAsked(bool isResetWhenEndSkill, int left)
+    {
+        MarkedCharacter mark = new() { IsResetWhenEndSkill = isResetWhenEndSkill };
+
+        mark.Act(caster, [a, b], null);
+        Assert.True(mark.IsCompleted);
+        mark.Reset();
+
+        Assert.Equal(left, mark.beAdded.Count);
+    }
 }

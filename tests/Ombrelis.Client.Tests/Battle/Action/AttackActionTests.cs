@@ -144,4 +144,40 @@ public sealed class AttackActionTests : IDisposable
         Assert.Empty(attacker.EffectOnNormalAttack);
         Assert.Single(attacker.EffectOnCasterWhenAttack);
     }
+
+    [Fact]
+    public void AnEffectOnTakenAttacksSitsOnTheUnitsOwnHitsOnly()
+    {
+        new EffectOnTakeNormalAttack { effect = new() { _Acts = [new Tally()] } }.Act(
+            attacker,
+            [attacker, victim],
+            null
+        );
+
+        Assert.Single(attacker.EffectOnCasterWhenAttack);
+        Assert.Single(victim.EffectOnCasterWhenAttack);
+        Assert.Empty(attacker.EffectOnNormalAttack);
+    }
+
+    [Fact]
+    public void AnAngleGuardActsOnItsCasterOnceEnoughDamageHasComeThrough()
+    {
+        Tally debuff = new();
+        DecreaseDamageBasedOnAngleCountDamage guard = new()
+        {
+            Angle = 360f,
+            PercentDecrease = 50f,
+            HealthTriggerActions = 10f,
+            DebuffList = [debuff],
+        };
+        var reached = 0;
+        guard.OnReachHealthThreshold += _ => reached++;
+        guard.Act(victim, [victim], null);
+
+        for (var i = 0; i < 5; i++)
+            victim.OnTakeNormalAttackData!(attacker, victim, new() { dmgDealt = 60f, dmgType = DamageType.Physical });
+
+        Assert.Equal(1, reached);
+        Assert.Equal([victim], debuff.Acted);
+    }
 }

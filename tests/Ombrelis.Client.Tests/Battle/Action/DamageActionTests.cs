@@ -163,4 +163,148 @@ public sealed class DamageActionTests : IDisposable
 
         Assert.Equal(hit, dealt);
     }
+
+    [Fact]
+    public void ASkillHitTakesHitPoints()
+    {
+        new CreateDamage { PercentBasedOnCasterAttribute = 50f, damageType = DamageType.Pure }.Act(
+            caster,
+            [first],
+            null
+        );
+
+        Assert.Equal(900f, first.CurrentHp);
+    }
+
+    [Fact]
+    public void EachKillSetsOffTheSubActionsOnTheCasterAlone()
+    {
+        Tally onKill = new();
+        (first.AttributeRef.currentHP, second.AttributeRef.currentHP) = (50, 50);
+        CreateDamageAndSubAction damage = new()
+        {
+            PercentBasedOnCasterAttribute = 50f,
+            damageType = DamageType.Pure,
+            subActionWhenTargetDead = [onKill],
+        };
+
+        damage.Act(caster, [first, second], null);
+
+        Assert.True(first.IsDied && second.IsDied);
+        Assert.Equal([caster, caster], onKill.Acted);
+    }
+
+    [Theory]
+    [InlineData(false, 1000, 989f)]
+    [InlineData(true, 50, 39f)]
+    [InlineData(true, 10, 2f)]
+    [InlineData(false, 10, 0f)]
+    public void ATickIsRoundedUpAndMaySpareItsVictim(bool nonLethal, long hp, float left)
+    {
+        first.AttributeRef.currentHP = hp;
+        DoCreateDamageModifyManaAndNonKillAble burn = new()
+        {
+            flatDamage = 10.2f,
+            damageType = DamageType.Pure,
+            IsNonLethal = nonLethal,
+            Duration = 1f,
+            Interval = 1f,
+        };
+        burn.Act(caster, [first], null);
+
+        burn.DoUpdate(caster, [first], 0.1f, null);
+
+        Assert.Equal(left, first.CurrentHp);
+    }
+
+    [Theory]
+    [InlineData(10, 900f)]
+    [InlineData(15, 800f)]
+    [InlineData(150, 700f)]
+    public void AHighLevelCasterAddsItsBracketsHitPointBonus(int level, float left)
+    {
+        caster.level = level;
+        CreateDamageBasedOnHp Bonus(float factor) => new() { _Type = EBuffHPType.Maximum, PercentFactor = factor };
+        CreateDamageOnLevel damage = new()
+        {
+            PercentBasedOnCasterAttribute = 50f,
+            damageType = DamageType.Pure,
+            DamageList = [Bonus(0.1f), Bonus(0.15f), Bonus(0.2f)],
+        };
+
+        damage.Act(caster, [first], null);
+
+        Assert.Equal(left, first.CurrentHp);
+    }
+
+    [Fact]
+    public void ADefenseBlowLeavesAnInactiveTargetUntouched()
+    {
+        caster.OriginDefense = 50f;
+        caster.CreateModifierSets();
+        second.SceneObject.SetActive(false);
+        CreateDamageBasedOnDef blow = new() { PercentFactor = 2f, damageType = DamageType.Pure };
+
+        blow.Act(caster, [first, second], null);
+
+        Assert.Equal([900f, 1000f], [first.CurrentHp, second.CurrentHp]);
+    }
+
+    [Theory]
+    [InlineData(0f, false, 874f)]
+    [InlineData(100f, true, 874f)]
+    public void AHitWithAHitPointBonusRollsItsOwnCriticalChance(float rate, bool critical, float left)
+    {
+        CreateNormalAttackWithBonus hit = new()
+        {
+            PercentBasedOnCasterAttribute = 50f,
+            _Type = EBuffHPType.Maximum,
+            PercentFactor = 0.025f,
+            criticalRate = rate,
+            damageType = DamageType.Pure,
+        };
+        bool? wasCritical = null;
+        hit.OnCreatingDamage += (_, _, record) => wasCritical = record.IsCritical;
+
+        hit.Act(caster, [first], null);
+
+        Assert.Equal(critical, wasCritical);
+        // The bonus of 25 and the attack share of 100, with the share's percent added to the bonus as written.
+        Assert.Equal(left, first.CurrentHp);
+    }
+
+    [Fact]
+    public void ATargetsOwnAttackIsTurnedAgainstIt()
+    {
+        second.OriginAttackDamge = 300f;
+        second.CreateModifierSets();
+        caster.AttributeRef.currentHP = 500;
+
+        new CreateDamageBasedOnTarget
+        {
+            PercentBasedOnCasterAttribute = 50f,
+            damageType = DamageType.Pure,
+            PercentLifeLeech = 10f,
+        }.Act(caster, [first, second], null);
+
+        Assert.Equal([950f, 850f], [first.CurrentHp, second.CurrentHp]);
+        Assert.Equal(520f, caster.CurrentHp);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(35, 0)]
+    public void ADefenseBurnTakesHoldUnlessTheBurnProofBossStandsAgainstIt(int bossId, int burns)
+    {
+        var skills = new SceneObject("skills").AddComponent<AbilityManager>();
+        var units = new SceneObject("units").AddComponent<CCharacterManager>();
+        var boss = new SceneObject("boss").AddComponent(new BossCharacter { IdTeam = 1 });
+        boss.SceneObject.AddComponent<AIController>();
+        boss.Data = new CharacterData(new UnitInfoData { id = bossId });
+        units.Add(boss);
+
+        new DoCreateDamageBasedOnDef { DefBurned = { PercentDef = 0.5f } }.Act(caster, [first, second], null);
+
+        Assert.Equal(burns, skills.BurnedDamaged.AllBurnDamaged.Count);
+    }
 }

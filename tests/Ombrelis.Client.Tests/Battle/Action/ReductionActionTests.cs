@@ -129,4 +129,18 @@ public sealed class ReductionActionTests : IDisposable
 
         Assert.Equal(dealt, data.dmgDealt, 1e-3f);
     }
+
+    [Theory]
+    [InlineData(DamageType.All, 930f, 970f)]
+    [InlineData(DamageType.Magical, 930f, 1000f)]
+    public void AGuardTakesOnItselfWhatItAbsorbsOfItsAlliesHits(DamageType types, float allyLeft, float guardLeft)
+    {
+        attacker.OriginPercentDamageDeal = 100f;
+        new AbsorbDamageTeamate { PercentDecrease = 30f, type = types }.Act(guard, [ally], null);
+        CreateDamage hit = new() { PercentBasedOnCasterAttribute = 100f, damageType = DamageType.Pure };
+
+        hit.Act(attacker, [ally], null);
+
+        Assert.Equal([allyLeft, guardLeft], [ally.CurrentHp, guard.CurrentHp]);
+    }
 }

@@ -12,9 +12,12 @@ sealed class Squad : IDisposable
     public static BaseCharacter Unit(string name, int team = 0, float attack = 100f, long maxHp = 1000)
     {
         var unit = new SceneObject(name).AddComponent<BaseCharacter>();
+        // A unit's set-up makes its working attributes the ones that its health and fury are kept in.
+        unit.AttributeRef = unit.charAttr;
         unit.IdTeam = team;
         unit.OriginAttackDamge = attack;
         unit.OriginAttackSpeed = 1f;
+        unit.OriginPercentDamageDeal = 100f;
         unit.AttributeRef.baseAttr.maxHP = maxHp;
         unit.AttributeRef.currentHP = maxHp;
         unit.AttributeRef.atkRange = 3f;
@@ -36,7 +39,7 @@ sealed class Tally : KSkill.Action
         LastExtra = extra;
     }
 
-    public override void Remove(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         Removed.AddRange(targets);
 
     public override void Reset() { }

@@ -200,4 +200,102 @@ public sealed class ProjectileFlightTests : IDisposable
         Assert.Equal([2, 2, 2], seen);
         Assert.True(hazard.isCompleted);
     }
+
+    [Fact]
+    public void ShadowBladesStrikeOnTheWayOutAndBackAndHandOverWhomAllThreeStruckOnReturn()
+    {
+        var target = Unit(1, new(0f, 0f, 5f));
+        var kind = new Shadowblade
+        {
+            Dagger = new() { AngleBetweenDagger = 0 },
+            Owner = caster,
+            Speed = 10f,
+            Radius = 1f,
+            MaxProjectile = 1,
+            TypesOfCollision = CollisionType.AllEnemies,
+            Projectiles = [],
+        };
+        var handed = new List<ICharacter>();
+        kind.HitMax += (_, units) => handed.AddRange(units);
+        var turns = 0;
+        kind.OnReach += () => turns++;
+        var blades = kind.CreateNew([target]);
+        kind.Projectiles.AddRange(blades);
+        var strikes = 0;
+        foreach (var blade in blades)
+            blade.OnHits += (_, _, _) => strikes++;
+
+        for (var tick = 0; tick < 200 && !kind.IsCompletedWhenAllProjectileHit(); tick++)
+            kind.DoUpdate(Tick);
+
+        Assert.True(kind.IsCompletedWhenAllProjectileHit());
+        Assert.True(kind._Daggers[0].isCompleted);
+        Assert.Equal(3, turns);
+        Assert.Equal(6, strikes);
+        Assert.Equal([target], handed);
+    }
+}
+
+public sealed class ProjectileKindFlightTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public ProjectileKindFlightTests() => new SceneObject("units").AddComponent<CCharacterManager>();
+
+    public void Dispose() => host.Dispose();
+
+    static BaseCharacter Unit(int team, Vector3 at)
+    {
+        var unit = new SceneObject("unit").AddComponent<BaseCharacter>();
+        (unit.IdTeam, unit.Transform.Position) = (team, at);
+        CCharacterManager.Instance.Add(unit);
+        return unit;
+    }
+
+    static KProjectileType Kind(string name) =>
+        name switch
+        {
+            "arc" => new ParabolType(),
+            "bouncing arc" => new MultiTargetParabolProjectile(),
+            "rocket" => new RocketLinear { Speed = 10f },
+            "boomerang" => new Boomerang { Speed = 10f },
+            "blade" => new ConditionalSwingbackProjectile { Speed = 10f },
+            "ripple" => new Ripple { Speed = 10f },
+            "curse" => new LeoricCurseProjectile { Speed = 10f },
+            "javelin" => new DarkJavelin
+            {
+                Speed = 10f,
+                DistanceConstant = 10f,
+                IsDestroyWhenHit = true,
+                MaxProjectile = 1,
+            },
+            _ => new Shadowblade { Speed = 10f, MaxProjectile = 1 },
+        };
+
+    [Theory]
+    [InlineData("arc")]
+    [InlineData("bouncing arc")]
+    [InlineData("rocket")]
+    [InlineData("boomerang")]
+    [InlineData("blade")]
+    [InlineData("ripple")]
+    [InlineData("curse")]
+    [InlineData("javelin")]
+    [InlineData("shadow blade")]
+    public void EveryKindReachesTheFoeItIsFiredAt(string name)
+    {
+        var caster = Unit(0, Vector3.Zero);
+        var foe = Unit(1, new(0f, 0f, 6f));
+        var kind = Kind(name);
+        (kind.Owner, kind.Radius, kind.TypesOfCollision, kind.Projectiles) = (caster, 1f, CollisionType.AllEnemies, []);
+        var reached = new List<ICharacter>();
+        var batch = kind.CreateNew([foe]);
+        kind.SetupActionWhenOnHit(batch, (_, units, _) => reached.AddRange(units));
+        kind.Launch(batch);
+        kind.Projectiles.AddRange(batch);
+
+        for (var tick = 0; tick < 300 && reached.Count == 0; tick++)
+            kind.DoUpdate(1f / 60f);
+        Assert.Same(foe, reached.FirstOrDefault());
+    }
 }

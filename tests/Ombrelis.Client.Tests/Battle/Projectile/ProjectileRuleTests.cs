@@ -59,6 +59,17 @@ public sealed class ProjectileRuleTests : IDisposable
     }
 
     [Fact]
+    public void AShotOfAMesmerizedOwnerFightsForTheOtherSideForItsWholeFlight()
+    {
+        var spell = new CCValueTimer(5f, IsForce: true);
+        owner.DoMesmerize(spell, this);
+        var shot = Shot(CollisionType.AllEnemies);
+        owner.RemoveMesmerize(spell, this);
+        // The owner is on the other side too, and the rule does not spare it.
+        Assert.Equal("owner,ally", Hits(shot));
+    }
+
+    [Fact]
     public void TargetAndOwnerReportsTheOwnerOnlyAfterTheTarget()
     {
         var shot = Shot(CollisionType.TargetAndOwner);

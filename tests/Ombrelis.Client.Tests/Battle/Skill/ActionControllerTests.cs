@@ -109,4 +109,82 @@ public sealed class ActionControllerTests : SkillBoardTest
             List<IVisitor>? extra
         ) { }
     }
+
+    [Fact]
+    public void EachPassActsOnTheTargetsItsTermFinds()
+    {
+        ActionController controller = new()
+        {
+            interval = 1f,
+            TotalTime = 2f,
+            targetFinder = new ItSelfTerm(),
+            Actions = [new RecordingAction()],
+        };
+        controller.Init();
+        controller.Reset();
+
+        for (var step = 0; step < 12 && !controller.IsCompleted; step++)
+            controller.DoActions(0.25f, ability);
+
+        var copy = Assert.IsType<RecordingAction>(controller.__Actions.Single());
+        Assert.NotSame(controller.Actions[0], copy);
+        Assert.Equal(3, copy.Acted.Count);
+        Assert.All(copy.Acted, targets => Assert.Same(ability._caster, Assert.Single(targets)));
+    }
+
+    [Fact]
+    public void LastingActionsStartOnceThenReceiveTheTimeOfEachInterval()
+    {
+        ActionOverTimeController controller = new()
+        {
+            interval = 0.5f,
+            targetFinder = new ItSelfTerm(),
+            Actions = [new RecordingAction()],
+        };
+        controller.Init();
+        controller.Reset();
+        var copy = (RecordingAction)controller.__Actions[0]!;
+
+        List<float> updates = [];
+        for (var step = 0; step < 4; step++)
+        {
+            var before = copy.Updated.Count;
+            controller.DoUpdate(0.25f, ability);
+            if (copy.Updated.Count > before)
+                updates.Add(controller.currentOverTime);
+        }
+        Assert.Single(copy.Acted);
+        Assert.Equal([1f], updates);
+    }
+
+    [Theory]
+    [InlineData(TypeCondition.OR, 1, true)]
+    [InlineData(TypeCondition.AND, 1, false)]
+    [InlineData(TypeCondition.AND, 2, true)]
+    public void ALazyAbilityCountsEachFiredTriggerOncePerEntry(TypeCondition condition, int fired, bool runs)
+    {
+        LazyAbility lazy = new() { condition = condition, Triggers = [new Switch(), new Switch()] };
+        lazy.Initialize(ability);
+        for (var i = 0; i < fired; i++)
+        {
+            var trigger = (Switch)lazy.__Triggers[i]!;
+            trigger.Fire(ability);
+            trigger.Fire(ability);
+        }
+        Assert.Equal(runs, lazy.IsTrigged);
+
+        lazy.Initialize(ability);
+        Assert.False(lazy.IsTrigged);
+    }
+
+    sealed class Switch : AbilityTrigger
+    {
+        public void Fire(AbilityController controller) => Count(true, controller);
+
+        public override void Init(AbilityController controller) { }
+
+        public override bool Decide(AbilityController controller) => false;
+
+        public override void Exit(AbilityController controller) { }
+    }
 }

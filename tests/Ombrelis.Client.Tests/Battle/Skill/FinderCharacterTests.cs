@@ -106,4 +106,22 @@ public sealed class FinderCharacterTests : SkillBoardTest
         );
         Assert.Empty(FinderCharacter.FindCharacterByAOETerm(caster, caster.Position, 9f, false, (RelationShip)5));
     }
+
+    [Theory]
+    [InlineData(9999f, "foe")]
+    [InlineData(0f, "mate")]
+    public void TheSearchThatIgnoresTargetabilityConsultsSidesOnlyWhenItScans(float range, string found)
+    {
+        Unit("12", name: "mate");
+        Unit("14", team: 1, name: "foe");
+        var point = BoardGeometryHexagon.PointFromGrid(Cell("12"));
+        var units = FinderCharacter.FindDontcareTargetable(
+            0,
+            point,
+            Registry.AllCharacter,
+            range,
+            RelationShip.IgnoreCaster
+        );
+        Assert.Equal(found, Names(units));
+    }
 }

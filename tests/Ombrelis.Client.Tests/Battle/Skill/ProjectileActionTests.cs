@@ -70,4 +70,56 @@ public sealed class ProjectileActionTests : SkillBoardTest
         Assert.NotSame(source.Ripples, copy._Current);
         Assert.IsType<Ripple>(copy._Current);
     }
+
+    [Theory]
+    [InlineData(AbilityTag.NONE, false)]
+    [InlineData((AbilityTag)7, true)]
+    [InlineData(AbilityTag.ENE_ULTIMATE, false)]
+    [InlineData(AbilityTag.ABILITY1, false)]
+    public void OnlyNamedUltimatesRecordTheirHits(AbilityTag tag, bool recorded)
+    {
+        var shooter = Unit("02");
+        var foe = Unit("14", team: 1);
+        var action = new ProjectileAction { _Tag = tag };
+
+        action.DoActionHit(shooter, [foe], new Projectile());
+        Assert.Equal(recorded, ViewUltimate._UltimateHit._Hits.ContainsKey(action));
+        ViewUltimate.Remove(action);
+    }
+
+    [Theory]
+    [InlineData(0.05f, false, 0f)]
+    [InlineData(0.05f, true, 1f)]
+    [InlineData(0.5f, false, 0.5f)]
+    [InlineData(0.5f, true, 0.5f)]
+    public void AHitScalesWithTheShareOfThePathFlown(float flown, bool inverse, float scale)
+    {
+        var shooter = Unit("02");
+        var foe = Unit("14", team: 1);
+        Scaling probe = new();
+        var action = new LinearProjectileBasedOnDistance { IsInverse = inverse, actionWhenHitEnemies = [probe] };
+        var shot = new Projectile
+        {
+            m_Begin = Vector3.Zero,
+            m_End = new Vector3(0f, 0f, 10f),
+            _DistanceTraveled = flown * 10f,
+        };
+
+        action.DoActionHit(shooter, [foe], shot);
+        Assert.Equal(scale, probe.Seen, 4);
+        Assert.Equal(0f, action.modifierDamaged.normalizeTime);
+    }
+
+    /// <summary>Reads the distance scale of the damage modifier it is handed.</summary>
+    sealed class Scaling : KSkill.Action
+    {
+        public float Seen { get; private set; } = -1f;
+
+        public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+            Seen = extra?.OfType<DamageNormalize>().Single().normalizeTime ?? -1f;
+
+        public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) { }
+
+        public override void Reset() { }
+    }
 }

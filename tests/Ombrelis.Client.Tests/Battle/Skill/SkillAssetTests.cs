@@ -60,4 +60,18 @@ public sealed class SkillAssetTests : ClientTest
         );
         Assert.Same(designerQuake.FindCharacter, copiedQuake.FindCharacter);
     }
+
+    [Fact]
+    public void TheAbilityManagerOwnsEveryCopy()
+    {
+        var manager = new SceneObject("abilities").AddComponent<AbilityManager>();
+        var quake = Resources.Load<ActionSubAbility>("Abilities/Test/Quake")!;
+        var ability = new Ability();
+
+        var quakeCopy = quake.DeepCopy();
+        var abilityCopy = ability.DeepCopy();
+        Assert.Contains(quakeCopy, manager.AllExtraScriptableObjectBeCreatedInRuntime);
+        Assert.Contains(abilityCopy, manager.AllScriptableObjectBeCreatedInRuntime);
+        Assert.DoesNotContain(quakeCopy, manager.AllScriptableObjectBeCreatedInRuntime);
+    }
 }

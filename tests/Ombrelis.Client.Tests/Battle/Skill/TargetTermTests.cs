@@ -232,4 +232,19 @@ public sealed class TargetTermTests : SkillBoardTest
         Assert.Equal("21", Names(new ItSelfTerm().Func(caster, caster.Position)));
         Assert.Empty(new FarthestTerm().Func(caster, caster.Position));
     }
+
+    [Theory]
+    [InlineData(RelativeValue.Smaller, "low")]
+    [InlineData(RelativeValue.SmallerEqual, "even")]
+    public void AThresholdTermTakesTheFirstUnitThatPasses(RelativeValue relative, string found)
+    {
+        var caster = Unit("20", team: 1);
+        Unit("21", hp: 500f, name: "even");
+        Unit("22", hp: 200f, name: "low");
+        var term = Term<RuvinaPassiveTerm>(term =>
+            (term.Range, term.relationShip, term.HPpercent, term.relative) = (9f, RelationShip.Enemies, 50f, relative)
+        );
+
+        Assert.Equal(found, Names(term.Func(caster, caster.Position)));
+    }
 }

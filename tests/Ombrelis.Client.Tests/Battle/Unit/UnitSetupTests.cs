@@ -23,7 +23,32 @@ public sealed class UnitSetupTests : IDisposable
         }
     );
 
-    public void Dispose() => host.Dispose();
+    readonly ConfigGear shippedGear = GameConfigManager.configGear;
+
+    public void Dispose()
+    {
+        GameConfigManager.configGear = shippedGear;
+        host.Dispose();
+    }
+
+    [Fact]
+    public void GearOfTheHerosRaceCountsThirtyPercentMore()
+    {
+        GameConfigManager.configGear = Ombrelis.Tests.Config.TableFixture.Clean<ConfigGear>(
+            "id, rarity, maxHP, atkDamage",
+            "7, 1, 1000, 100"
+        );
+        unit.listGearEquipped = [new() { id = 7, rarity = 1 }];
+        unit.InitGearAttribute();
+        var plain = (unit.gearAttr.maxHP, unit.gearAttr.atkDamage);
+        unit.listGearEquipped[0].isRaceBonus = true;
+        unit.InitGearAttribute();
+        Assert.True(plain.maxHP > 0);
+        Assert.Equal(
+            ((long)(plain.maxHP * 1.3f), (int)(plain.atkDamage * 1.3f)),
+            (unit.gearAttr.maxHP, unit.gearAttr.atkDamage)
+        );
+    }
 
     [Theory]
     [InlineData("")]

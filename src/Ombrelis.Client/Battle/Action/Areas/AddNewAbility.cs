@@ -90,9 +90,7 @@ public static class GrantedAbilities
         foreach (var ability in abilities)
         {
             var owner = ownedBy == ETypeAddNewAbilityToTarget.Tracker ? caster : target;
-            if (owner is null || !AbilityManager.IsInstanceValid)
-                continue;
-            if (AbilityManager.AddExtraAbility(owner, ability) is not { } controller)
+            if (owner is null || AbilityManager.AddExtraAbility(owner, ability) is not { } controller)
                 continue;
             IEntity? marker = aimedAt == ETypeAddNewAbilityToTarget.Tracker ? caster : target;
             controller._marker = marker;

@@ -87,9 +87,9 @@ public class CurseActionWithExtendedActions : CurseAction
 
     public void _Check(Skill skill)
     {
-        if (skill is not UltimateSkill { abilityController: { } controller })
+        if (skill is not UltimateSkill { _AbilityController: { } controller })
             return;
-        if (controller.Ability?.GetType().Name != SwitchingUltimate)
+        if (controller.CachingInit?.GetType().Name != SwitchingUltimate)
             return;
         controller.OnFinishDoingAbility -= CheckUltiFinish;
         controller.OnFinishDoingAbility += CheckUltiFinish;
@@ -97,7 +97,7 @@ public class CurseActionWithExtendedActions : CurseAction
         controller.OnAbilityAfterStart += CheckUsedUlti;
     }
 
-    public void CheckUsedUlti(AbilityController controller, BaseAbility ability)
+    public void CheckUsedUlti(AbilityController controller, BaseAbility? ability)
     {
         if (!isUsedDifferentActionWhenUsingUltimate)
             return;

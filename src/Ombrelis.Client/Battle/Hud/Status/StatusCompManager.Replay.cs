@@ -45,11 +45,10 @@ public sealed partial class StatusCompManager : IReplayObject
         if (
             units
                 .FirstOrDefault(unit =>
-                    (unit.Controller as AIController)?.idxFormation == packet.heroIdx
-                    && (unit.IdTeam == 0) == packet.isPlayer
+                    unit.Controller?.idxFormation == packet.heroIdx && (unit.IdTeam == 0) == packet.isPlayer
                 )
-                ?.Controller
-            is AIController controller
+                ?.Controller is
+            { } controller
         )
             Replay(controller, (EnumStatus)packet.status, packet.totalTime);
     }

@@ -9,7 +9,7 @@ public sealed class UIStatus(
     FillableGraphic fade
 )
 {
-    readonly int targetIdxFormation = (character.Controller as AIController)?.idxFormation ?? -1;
+    readonly int targetIdxFormation = character.Controller?.idxFormation ?? -1;
     StatusShown? OnEnableStatus;
 
     public delegate void StatusShown(BaseCharacter unit, EnumStatus status, int idxFormation, float totalTime);

@@ -18,14 +18,7 @@ public class LaserProjectile : Projectile
     public List<ICharacter> currentKeys = [];
 
     /// <summary>The path only records the beam's ends; the beam does not hear it complete.</summary>
-    public override void SetPath(KTrajectory path)
-    {
-        BeHitted = [];
-        this.path = path;
-        _DistanceTraveled = 0f;
-        (m_Begin, m_End) = (path.m_Begin, path.m_End);
-        IdTeamOwner = SideOf(Owner);
-    }
+    public override void SetPath(KTrajectory path) => KeepPath(path);
 
     public override bool IsCompleted() => currentDuration >= duration;
 

@@ -28,14 +28,7 @@ public class RayProjectile : Projectile
     public FuncCollision? rayMarkCollisionFunc;
 
     /// <summary>The path carries the sweeping end; the ray does not hear it complete.</summary>
-    public override void SetPath(KTrajectory path)
-    {
-        BeHitted = [];
-        this.path = path;
-        _DistanceTraveled = 0f;
-        (m_Begin, m_End) = (path.m_Begin, path.m_End);
-        IdTeamOwner = SideOf(Owner);
-    }
+    public override void SetPath(KTrajectory path) => KeepPath(path);
 
     public override bool IsCompleted() =>
         path is not null && path.IsCompleted() && currentRayMarkExistingTime >= rayMarkExistingTime;

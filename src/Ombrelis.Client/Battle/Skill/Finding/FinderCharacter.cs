@@ -14,8 +14,16 @@ public static partial class FinderCharacter
     /// <summary>The registry's own list of every unit, living or not. Read it; never change it.</summary>
     public static List<ICharacter> GetAllCharacter() => CCharacterManager.Instance?.AllCharacter ?? EmptyList;
 
-    public static List<ICharacter> FindBasedOnIdTeam(int idTeam) =>
-        GetAllCharacter().FindAll(unit => unit is not null && unit.IsAlive() && unit.IdTeam == idTeam);
+    public static List<ICharacter> FindBasedOnIdTeam(int idTeam)
+    {
+        List<ICharacter> found = [];
+        foreach (var unit in GetAllCharacter())
+        {
+            if (unit is not null && unit.IsAlive() && unit.IdTeam == idTeam)
+                found.Add(unit);
+        }
+        return found;
+    }
 
     public static List<ICharacter> GetAllPlayer() => FindBasedOnIdTeam(0);
 
@@ -116,18 +124,48 @@ public static partial class FinderCharacter
         return piece?.chessCharacter;
     }
 
-    static List<ICharacter> Scan(
-        Vector3 position,
-        List<ICharacter> allCharacter,
-        float range,
-        Func<ICharacter, bool> scanPasses,
-        Func<ICharacter, bool> cellPasses
-    )
+    /// <summary>The tests of one kind of area search: those of its scan, and the weaker ones of its cell pick.</summary>
+    enum Kind
+    {
+        Standard,
+        All,
+        DontcareTargetable,
+        DontCareIgnore,
+        DontIgnoreUnTargetable,
+    }
+
+    readonly record struct Search(Kind Kind, int Team, RelationShip Relation, int DeadOrAlive = 1)
+    {
+        bool Related(ICharacter unit) => PassesRelation(Relation, Team, unit.IdTeam);
+
+        public bool Scans(ICharacter unit) =>
+            Kind switch
+            {
+                Kind.Standard => IsStandard(unit) && Related(unit),
+                Kind.All => IsStandard(unit),
+                Kind.DontcareTargetable => unit.IsAlive()
+                    && !IsIgnored(unit)
+                    && PassesSideOnly(Relation, Team, unit.IdTeam),
+                Kind.DontCareIgnore => unit.IsAlive() && Related(unit),
+                _ => PassesLifeTest(unit, DeadOrAlive) && !IsIgnored(unit) && Related(unit),
+            };
+
+        public bool Picks(ICharacter unit) =>
+            Kind switch
+            {
+                Kind.Standard or Kind.DontcareTargetable => unit.IsAlive() && Related(unit),
+                Kind.All or Kind.DontCareIgnore => true,
+                _ => PassesLifeTest(unit, DeadOrAlive) && Related(unit),
+            };
+    }
+
+    // Searches run every pass of every skill, so they allocate nothing but their answer.
+    static List<ICharacter> Scan(Vector3 position, List<ICharacter> allCharacter, float range, Search search)
     {
         var found = new List<ICharacter>();
         if (IsCellPick(range))
         {
-            if (OnCell(position) is { } standing && cellPasses(standing))
+            if (OnCell(position) is { } standing && search.Picks(standing))
                 found.Add(standing);
             return found;
         }
@@ -135,7 +173,7 @@ public static partial class FinderCharacter
         var cells = Cells(range);
         foreach (var unit in allCharacter)
         {
-            if (unit is not null && scanPasses(unit) && InCells(centre, unit, cells))
+            if (unit is not null && search.Scans(unit) && InCells(centre, unit, cells))
                 found.Add(unit);
         }
         return found;
@@ -147,21 +185,14 @@ public static partial class FinderCharacter
         List<ICharacter> AllCharacter,
         float Range,
         RelationShip relation
-    ) =>
-        Scan(
-            Position,
-            AllCharacter,
-            Range,
-            unit => IsStandard(unit) && PassesRelation(relation, idTeam, unit.IdTeam),
-            unit => unit.IsAlive() && PassesRelation(relation, idTeam, unit.IdTeam)
-        );
+    ) => Scan(Position, AllCharacter, Range, new(Kind.Standard, idTeam, relation));
 
     public static List<ICharacter> FindAllAOECharacter(
         int idTeam,
         Vector3 Position,
         List<ICharacter> AllCharacter,
         float Range
-    ) => Scan(Position, AllCharacter, Range, IsStandard, _ => true);
+    ) => Scan(Position, AllCharacter, Range, new(Kind.All, idTeam, 0));
 
     public static List<ICharacter> FindDontcareTargetable(
         int idTeam,
@@ -169,14 +200,7 @@ public static partial class FinderCharacter
         List<ICharacter> AllCharacter,
         float Range,
         RelationShip relation
-    ) =>
-        Scan(
-            Position,
-            AllCharacter,
-            Range,
-            unit => unit.IsAlive() && !IsIgnored(unit) && PassesSideOnly(relation, idTeam, unit.IdTeam),
-            unit => unit.IsAlive() && PassesRelation(relation, idTeam, unit.IdTeam)
-        );
+    ) => Scan(Position, AllCharacter, Range, new(Kind.DontcareTargetable, idTeam, relation));
 
     // This scan never consults the team-mate bit, unlike the relation rule.
     static bool PassesSideOnly(RelationShip relation, int team, int unitTeam) =>
@@ -188,14 +212,7 @@ public static partial class FinderCharacter
         List<ICharacter> AllCharacter,
         float Range,
         RelationShip relation
-    ) =>
-        Scan(
-            Position,
-            AllCharacter,
-            Range,
-            unit => unit.IsAlive() && PassesRelation(relation, idTeam, unit.IdTeam),
-            _ => true
-        );
+    ) => Scan(Position, AllCharacter, Range, new(Kind.DontCareIgnore, idTeam, relation));
 
     public static List<ICharacter> FindCharacterDontIgnoreUnTargetable(
         int idTeam,
@@ -204,15 +221,7 @@ public static partial class FinderCharacter
         float Range,
         RelationShip relation,
         int deadOrAlive
-    ) =>
-        Scan(
-            Position,
-            AllCharacter,
-            Range,
-            unit =>
-                PassesLifeTest(unit, deadOrAlive) && !IsIgnored(unit) && PassesRelation(relation, idTeam, unit.IdTeam),
-            unit => PassesLifeTest(unit, deadOrAlive) && PassesRelation(relation, idTeam, unit.IdTeam)
-        );
+    ) => Scan(Position, AllCharacter, Range, new(Kind.DontIgnoreUnTargetable, idTeam, relation, deadOrAlive));
 
     /// <summary>1 takes the living only, -1 the dead only, anything else both.</summary>
     static bool PassesLifeTest(ICharacter unit, int deadOrAlive) =>
@@ -306,15 +315,14 @@ public static partial class FinderCharacter
         var team = EffectiveTeam(caster);
         var centre = BoardGeometryHexagon.KGridFromPoint(Position);
         var cells = Cells(Range);
-        return GetAllCharacter()
-            .FindAll(unit =>
-                unit is not null
-                && unit.IsAlive()
-                && !IsResurrectting(unit)
-                && !IsCantBeChosen(unit)
-                && !IsIgnored(unit)
-                && InCells(centre, unit, cells)
-                && PassesRelation(relation, team, unit.IdTeam)
-            );
+        List<ICharacter> found = [];
+        foreach (var unit in GetAllCharacter())
+        {
+            if (unit is null || !unit.IsAlive() || IsResurrectting(unit) || IsCantBeChosen(unit) || IsIgnored(unit))
+                continue;
+            if (InCells(centre, unit, cells) && PassesRelation(relation, team, unit.IdTeam))
+                found.Add(unit);
+        }
+        return found;
     }
 }

@@ -1,0 +1,120 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class HeroProjectileTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+    readonly BaseCharacter shooter;
+
+    public HeroProjectileTests()
+    {
+        new SceneObject("units").AddComponent<CCharacterManager>();
+        shooter = Unit(0, Vector3.Zero);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    static BaseCharacter Unit(int team, Vector3 at)
+    {
+        var unit = new SceneObject("unit").AddComponent<BaseCharacter>();
+        (unit.IdTeam, unit.Transform.Position) = (team, at);
+        CCharacterManager.Instance.Add(unit);
+        return unit;
+    }
+
+    static T Shot<T>(Vector3 at)
+        where T : BaseProjectile, new()
+    {
+        var shot = new SceneObject("shot").AddComponent<T>();
+        shot.Transform.Position = at;
+        return shot;
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(-0.01f, false)]
+    public void AShotArrivesWithinAUnitOfThePointAboveItsTarget(float height, bool arrives)
+    {
+        var target = Unit(1, new(0f, 0f, 5f));
+        var shot = Shot<EzrealProjectile>(new(0f, height, 5f));
+        shot.Init(shooter.SceneObject, target.SceneObject);
+        shot.speed = 0f;
+        var hits = 0;
+        shot.OnHit += (_, unit, _) => hits += unit == target ? 1 : 100;
+        shot.DoUpdate(Timer.FixedDeltaTime);
+        Assert.Equal(arrives, shot.isCollidedTarget);
+        Assert.Equal(arrives ? 1 : 0, hits);
+    }
+
+    [Fact]
+    public void AShotWhoseTimeIsUpHitsNothing()
+    {
+        var target = Unit(1, new(0f, 0f, 0.5f));
+        var shot = Shot<EzrealProjectile>(new(0f, 1f, 0.5f));
+        shot.Init(shooter.SceneObject, target.SceneObject);
+        shot.timeDestroy = 0f;
+        shot.DoUpdate(Timer.FixedDeltaTime);
+        Assert.False(shot.isCollidedTarget);
+    }
+
+    [Fact]
+    public void ALobWhoseTargetVanishedLandsWithoutAHitAndSaysSo()
+    {
+        var target = Unit(1, new(0f, 0f, 6f));
+        var lob = Shot<CatapultProjectile>(Vector3.Zero);
+        lob.Height = 5;
+        lob.Init(shooter.SceneObject, target.SceneObject);
+        var hits = 0;
+        lob.OnHit += (_, _, _) => hits++;
+        lob.DoUpdate(Timer.FixedDeltaTime);
+        target.SceneObject.DestroyNow();
+        for (var tick = 0; tick < 300 && lob.trajectory!.Progress < 1f; tick++)
+            lob.DoUpdate(Timer.FixedDeltaTime);
+
+        Assert.True(lob.trajectory!.IsCompleted());
+        Assert.Equal(0, hits);
+        Assert.Contains(host.TakeErrors(), error => error.Contains("Target null on CatapultProjectile.WhenHit"));
+    }
+
+    [Fact]
+    public void APiercingBoltHitsEachEnemyOnItsLineOnceAndOnlyTheFirstGivesMana()
+    {
+        var aimed = Unit(1, new(0f, 0f, 4f));
+        Unit(1, new(0f, 0f, 8f));
+        Unit(1, new(0.5f, 0f, 12f));
+        Unit(0, new(0f, 0f, 6f));
+        var bolt = Shot<BallistaProjectile>(Vector3.Zero);
+        bolt.speed = bolt.originalSpeed = 15f;
+        bolt.Init(shooter.SceneObject, aimed.SceneObject);
+        bolt.hitInfo = BasicAttackCreater.Instance.Create();
+        bolt.hitInfo.victim = aimed;
+        var mana = new List<float>();
+        bolt.OnHit += (_, _, record) => mana.Add(record!.ManaReceivePercent);
+
+        var ticks = 0;
+        while (bolt.trajactory!.Progress < 1f && ticks++ < 1000)
+            bolt.DoUpdate(1f / 60f);
+        Assert.Equal([1f, 0f, 0f], mana);
+        Assert.InRange(ticks, 119, 121);
+    }
+}
+
+public sealed class HeroProjectileContentTests : Ombrelis.Client.Tests.Battle.BattleViewTest
+{
+    [Theory]
+    [InlineData("CrystalMaidenProjectile")]
+    [InlineData("InvisibleProjectile")]
+    public void APooledShotFliesOnTheBattleClockToItsTargetAndGoesBack(string name)
+    {
+        var target = new SceneObject("target").AddComponent<BaseCharacter>();
+        target.Transform.Position = new(0f, 0f, 20f);
+        var shot = BattlePool.Current.Spawn(name, Unit.Transform.Position)!;
+        var projectile = shot.GetComponent<BaseProjectile>()!;
+        projectile.Init(Unit.SceneObject, target.SceneObject);
+        var reached = false;
+        projectile.OnHit += (_, unit, _) => reached = unit == target;
+
+        Host.Wait(projectile.timeDestroy);
+        Assert.True(reached);
+        Assert.False(BattlePool.Current.IsSpawned(shot));
+    }
+}
