@@ -13,6 +13,12 @@ public sealed class ReplayManagerTests : AssetTest
     public ReplayManagerTests()
     {
         Content("Settings/Deployment.yaml", $"!Deployment {{ bucket: '{store.Address}' }}");
+        // The controller asks for a board and a rune manager when it is made.
+        SceneObject board = new("Board");
+        for (var cell = 0; cell < ChessBoardHexagon.COLUMN * ChessBoardHexagon.ROW; cell++)
+            _ = new SceneObject("Cell", board) { Tag = GameTag.ChessBoard };
+        board.AddComponent<ChessBoardHexagon>();
+        new SceneObject("Runes").AddComponent<PlayerRuneManager>();
         controller = new SceneObject("Controller").AddComponent<GameManager>();
         replay = new SceneObject("Replay").AddComponent<ReplayManager>();
         Effects.AddTemplate(SceneObject.Detached(Spark));
@@ -101,7 +107,11 @@ public sealed class ReplayManagerTests : AssetTest
             spark.Transform.Position = Vector3.Up;
             Host.Step();
 
-            Assert.Equal([ReplayType.SPAWN_EFFECT, ReplayType.POSITION], Packets);
+            // The controller writes the countdown the first time it records one.
+            Assert.Equal(
+                [ReplayType.SPAWN_EFFECT, ReplayType.POSITION],
+                Packets.Where(type => type != ReplayType.TIME_COUNTDOWN)
+            );
         }
     }
 

@@ -1,0 +1,157 @@
+namespace Ombrelis.Battle;
+
+// At battle start every assassin leaps over the front line to a free cell beside an enemy in the back.
+public sealed partial class GameManager
+{
+    const int MaxJumpRange = 6;
+    static readonly int[] TargetCaps = [6, 4, 3, 2];
+
+    void InitAssassinJump()
+    {
+        var units = heroesManager.listUnitOnBoard;
+        var team0 = AssassinsOf(units, 0, heroesManager.myAwk);
+        var team1 = AssassinsOf(units, 1, heroesManager.opponentAwk);
+        int[] caps = [CapAgainst(units, 1), CapAgainst(units, 0)];
+        Amount = 0;
+        Dictionary<AIController, int> chosen = [];
+        List<AIController> full = [];
+        foreach (var assassin in team0.Concat(team1))
+            PlaceAssassin(assassin, caps[assassin.Character.IdTeam], chosen, full);
+    }
+
+    List<AIController> AssassinsOf(List<AIController> units, int idTeam, int awakened)
+    {
+        var exempt = ExceptionAssassinID.Contains(awakened) ? awakened : int.MinValue;
+        var assassins = units.FindAll(unit =>
+            unit.OrNull() is { } hero
+            && (hero.Character.Classes & EClass.Assassin) != 0
+            && hero.Character.IdTeam == idTeam
+            && hero.Id != exempt
+        );
+        return [.. assassins.OrderBy(unit => unit, JumpOrder.Instance)];
+    }
+
+    static int CapAgainst(List<AIController> units, int idTeam)
+    {
+        var count = units.Count(unit =>
+            unit.OrNull() is { } hero
+            && hero.Character.IdTeam == idTeam
+            && (hero.Character.Classes & EClass.Assassin) == 0
+        );
+        return TargetCaps[Math.Clamp(count - 1, 0, TargetCaps.Length - 1)];
+    }
+
+    void PlaceAssassin(AIController assassin, int cap, Dictionary<AIController, int> chosen, List<AIController> full)
+    {
+        InvisibleMaterials.AddNew(assassin);
+        var units = heroesManager.listUnitOnBoard.Count;
+        for (var range = 1; range <= MaxJumpRange; range++)
+        {
+            List<AIController> excluded = [.. full];
+            var tries = full.Count >= units ? 0 : units - full.Count + 1;
+            for (var i = 0; i < tries; i++)
+            {
+                if (Heroes.FindFatherBasedOnYXxis(assassin, excluded) is not { } victim)
+                    break;
+                if (chessBoard?.AssasinInitFind(assassin.Character, victim.Character, range) is not { } cell)
+                {
+                    excluded.Add(victim);
+                    continue;
+                }
+                JumpTo(assassin, victim, cell.GridPoint);
+                chosen[victim] = chosen.GetValueOrDefault(victim) + 1;
+                if (chosen[victim] >= cap)
+                    full.Add(victim);
+                return;
+            }
+        }
+    }
+
+    void JumpTo(AIController assassin, AIController victim, Vector2Int cell)
+    {
+        var character = assassin.Character;
+        character.nextMovePos = cell;
+        chessBoard?.ReleasePiece(character.GridPoint);
+        chessBoard?.SetPiece(assassin.SceneObject, cell);
+        assassin.aIBehavior?.SwitchTarget(victim.Character);
+        var origin = chessBoard?.Transform.Position ?? Vector3.Zero;
+        JumpAssassin(
+            assassin.Transform,
+            assassin.Transform.Position,
+            BoardGeometryHexagon.PointFromGrid(cell) + origin,
+            Abilities?.HeightAssasinJump ?? HeightAssasinJump,
+            Abilities?.DurationAssasinJump ?? DurationAssasinJump,
+            victim.Transform.Position,
+            FactorDelayTime * Amount
+        );
+        Amount++;
+    }
+
+    /// <summary>Starts one unit's leap and returns at once.</summary>
+    public void JumpAssassin(
+        Transform jumper,
+        Vector3 startPos,
+        Vector3 endPos,
+        float height,
+        float jumpDuration,
+        Vector3 positionLookAt,
+        float DelayTIme
+    ) => StartRoutine(Leap(jumper, startPos, endPos, height, jumpDuration, positionLookAt, DelayTIme));
+
+    static IEnumerable<Wait> Leap(
+        Transform jumper,
+        Vector3 start,
+        Vector3 end,
+        float height,
+        float duration,
+        Vector3 lookAt,
+        float delay
+    )
+    {
+        yield return Wait.Seconds(delay);
+        var length = duration > 0f ? duration : Math.Clamp(Vector3.Distance(start, end) / 15f, 0.4f, 2.5f);
+        var peak = height + MathF.Abs(start.Y - end.Y);
+        var rise = end.Y - start.Y;
+        var elapsed = 0f;
+        while (jumper.IsAlive())
+        {
+            var f = elapsed / length;
+            if (f >= 1f && elapsed > 0f)
+                break;
+            var u = Math.Clamp(f, 0f, 1f);
+            jumper.Position = new(
+                start.X + (end.X - start.X) * u,
+                start.Y + peak * movingCurve.Evaluate(f) + rise * u,
+                start.Z + (end.Z - start.Z) * u
+            );
+            yield return Wait.Frame;
+            elapsed += Time.Delta;
+            var facing = lookAt - jumper.Position;
+            facing.Y = 0f;
+            if (facing.LengthSquared > 0f)
+                jumper.Rotation = Quaternion.Lerp(jumper.Rotation, Quaternion.LookRotation(facing), 0.3f);
+        }
+        if (jumper.IsAlive())
+            jumper.Position = end;
+    }
+
+    /// <summary>Slot 1 first, then the harder hitter; equal hitters of different speeds keep their order.</summary>
+    sealed class JumpOrder : IComparer<AIController>
+    {
+        public static readonly JumpOrder Instance = new();
+
+        public int Compare(AIController? x, AIController? y)
+        {
+            if (x is null || y is null)
+                return 0;
+            if (x.idxFormation == 1)
+                return y.idxFormation == 1 ? 0 : -1;
+            if (y.idxFormation == 1)
+                return 1;
+            var (a, b) = (x.Character, y.Character);
+            if (a.AttackDamage != b.AttackDamage)
+                return b.AttackDamage.CompareTo(a.AttackDamage);
+            return a.AttackSpeed != b.AttackSpeed ? 0 : b.CriticalRate.CompareTo(a.CriticalRate);
+        }
+    }
+}

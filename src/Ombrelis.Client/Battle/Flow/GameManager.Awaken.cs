@@ -1,0 +1,146 @@
+using System.Globalization;
+
+namespace Ombrelis.Battle;
+
+// Each side's awakened hero, and the extra skill it starts the battle with.
+public sealed partial class GameManager
+{
+    public void InitAwakenSkill()
+    {
+        var setup = PopupSetupTeam.param;
+        var used = setup?.awakenSkillUsed ?? -1;
+        if (used < 1)
+        {
+            var selected = GetPlayerSelectedAwakenSkillByGameMode(setup?.gameMode ?? gameMode, battleTeam);
+            if (
+                heroesManager.listHeroOnBoard.Exists(unit =>
+                    unit.OrNull() is { IsPlayer: true } hero && hero.Id == selected
+                )
+            )
+                used = selected;
+            else if (HasHeroAwakenPlayer())
+                used = heroesManager.myAwk;
+        }
+        if (used != -1)
+        {
+            heroesManager.myAwk = used;
+            if (used >= 1)
+                used = StartAwakenSkill(used, idTeam: 0, walkRecordsLast: true) ?? used;
+        }
+        setup?.awakenSkillUsed = used;
+        if (heroesManager.opponentAwk >= 1)
+            StartAwakenSkill(heroesManager.opponentAwk, idTeam: 1, walkRecordsLast: false);
+    }
+
+    /// <summary>Gives the side's awakened hero its skill. On the player's side it answers the id of the unit the walk stopped at.</summary>
+    int? StartAwakenSkill(int heroId, int idTeam, bool walkRecordsLast)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } record)
+            return null;
+        if (AbilityManager.GetAbility(record.awakenSkill) is not { } ability)
+            return null;
+        int? stoppedAt = null;
+        foreach (var unit in heroesManager.listUnitOnBoard)
+        {
+            if (unit.OrNull() is not { } hero)
+                continue;
+            if (walkRecordsLast)
+                stoppedAt = hero.Id;
+            if (hero.Id != record.id || hero.Character.IdTeam != idTeam)
+                continue;
+            AbilityManager.AddExtraAbility(hero.Character, ability)?.StartAbility();
+            break;
+        }
+        return stoppedAt;
+    }
+
+    /// <summary>Finds the first awakened hero of the player's side and notes it.</summary>
+    public bool HasHeroAwakenPlayer()
+    {
+        foreach (var unit in heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { IsPlayer: true } hero)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordById(hero.Id) is not { } record)
+            {
+                Log.Error(string.Format(CultureInfo.InvariantCulture, "HeroId {0} not found", hero.Id));
+                continue;
+            }
+            if (record.isAwakenHero != 1)
+                continue;
+            heroesManager.myAwk = hero.Id;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>The awakened hero the player chose for a mode's formation, 0 for none.</summary>
+    public int GetPlayerSelectedAwakenSkillByGameMode(GameMode mode, int team)
+    {
+        try
+        {
+            return ServerAPINetwork.GetPlayerMe()?.Data is { } data ? StoredAwakening(data, mode, team) : 0;
+        }
+        catch (Exception problem)
+        {
+            Log.Error(problem.ToString());
+            return 0;
+        }
+    }
+
+    int StoredAwakening(MyPFData data, GameMode mode, int team)
+    {
+        var formation = data.KeyFormation;
+        return mode switch
+        {
+            GameMode.CAMPAIGN => CampaignAwakening(formation, team),
+            GameMode.TOWER => TowerFormationOf(
+                formation,
+                PopupSetupTeam.param?.towerRace ?? towerRace
+            ).awakenSkillSelected,
+            GameMode.ARENA => formation.arena.awakenSkillSelectedAtk,
+            GameMode.TOURNAMENT => TournamentAwakening(formation, team),
+            GameMode.DUNGEON => data.KeyGameMode.DungeonMode.awakenSkillSelected,
+            GameMode.CLAN_BOSS_KOL => formation.kolFormation.awakenSkillSelected,
+            GameMode.CLAN_BOSS_QOD => formation.qodFormation.awakenSkillSelected,
+            GameMode.MATRIX => data.KeyMatrix.matrix.awakenSkillSelected,
+            GameMode.EVENT_LOST_SIGIL => formation.evtLostSigilFormation.awakenSkillSelected,
+            GameMode.CLAN_BOSS_REALM => formation.realmFormation.awakenSkillSelected,
+            GameMode.HIDDEN_CHALLENGE => formation.hiddenChallengeFormation.awakenSkillSelected,
+            GameMode.GODS_TRIAL => data.KeyGameMode.GodsTrial.awakenSkillSelected,
+            GameMode.RAID_BOSS => formation.raidBossFormation.awakenSkillSelected,
+            GameMode.SEVEN_LORDS => formation.sevenLordsFormation.awakenSkillSelected,
+            GameMode.MAGICIAN_TRICK => formation.magicTrickFormation.awakenSkillSelected,
+            GameMode.ARENA_SEVEN_HEROES => formation.arenaSevenHeroes.awakenSkillSelectedAtk,
+            _ => 0,
+        };
+    }
+
+    static int CampaignAwakening(KeyFormation formation, int team)
+    {
+        if (GameConfigManager.configCampaignChapter.GetConfigById(GetCurrentStageId()) is not { } stage)
+            return 0;
+        if (!stage.IsSpecialStage)
+            return formation.camp.awakenSkillSelected;
+        return formation.camp.awakenSkillTeamSelected?.GetValueOrDefault(team) ?? 0;
+    }
+
+    static int TournamentAwakening(KeyFormation formation, int team)
+    {
+        var chosen = PopupSetupTeam.param?.isDefTeam == true ? formation.tournament.awkd : formation.tournament.awk;
+        return chosen is not null && team >= 0 && team < chosen.Count ? chosen[team] : 0;
+    }
+
+    static TowerFormation TowerFormationOf(KeyFormation formation, TowerRace race) =>
+        race switch
+        {
+            TowerRace.Beast => formation.towerBeast,
+            TowerRace.Elf => formation.towerElf,
+            TowerRace.Goblin => formation.towerGoblin,
+            TowerRace.Human => formation.towerHuman,
+            TowerRace.Undead => formation.towerUndead,
+            TowerRace.God => formation.towerGod,
+            TowerRace.Demon => formation.towerDemon,
+            _ => formation.tower,
+        };
+}

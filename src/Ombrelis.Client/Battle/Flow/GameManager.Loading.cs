@@ -1,0 +1,212 @@
+using System.Globalization;
+
+namespace Ombrelis.Battle;
+
+// Putting both sides on the board as units, from the shapes the modes store their teams in.
+public sealed partial class GameManager
+{
+    const int HighestPlainLevel = 240;
+
+    /// <summary>The player's stored formation for the mode of the formation screen, read from the inventory.</summary>
+    public void LoadPlayerHeroes(bool spawnEffect)
+    {
+        var setup = PopupSetupTeam.param?.Copy();
+        var mode = setup?.gameMode ?? gameMode;
+        var size = GameShareUtils.GetMaxHeroBattle(mode);
+        chessBoard?.UpdateFormationHighLight(false);
+        heroesManager.DestroyUnitsByGameTag(PlayerTag);
+        listPlayerBattle.Clear();
+        var cells = GameUtils.GetChessBoardByMaxTeam(size, true);
+        var made = 0;
+        foreach (var (slot, entry) in GetListFormationByGameMode(setup))
+        {
+            if (made >= size)
+                break;
+            if (slot < 0 || slot >= cells.Count)
+                continue;
+            listPlayerBattle[slot] = new()
+            {
+                id = entry.id,
+                instanceId = entry.instanceId,
+                gridPoint = cells[slot],
+            };
+            if (PlayerRecordOf(entry, mode, setup) is not { } hero)
+                continue;
+            var unit = MakeUnit(
+                hero,
+                slot,
+                PlayerTag,
+                hero.instanceId ?? "",
+                0,
+                false,
+                hero.level,
+                hero.levelStrengthen
+            );
+            if (unit is null)
+                continue;
+            made++;
+            chessBoard?.SetPlayerToBoard(unit.SceneObject, entry.gridPoint);
+            if (spawnEffect)
+                ShowSelectEffect(entry.gridPoint);
+            unit.hudController.OrNull()?.ActiveTextLevel = true;
+        }
+        chessBoard?.UpdateFormationHighLight(true);
+    }
+
+    void ShowSelectEffect(Vector2Int cell)
+    {
+        if (chessBoard?.GetPiece(cell) is not { } piece)
+            return;
+        if (Pool.Named(POOL.KEY).Spawn("FxTeamSetup_SelectHero", Vector3.Zero, parent: piece.SceneObject) is { } effect)
+            Delay.Call(2f, () => Pool.Named(POOL.KEY).Despawn(effect));
+    }
+
+    BattleHeroInfo? PlayerRecordOf(HeroBoardInfo entry, GameMode mode, PopupSetupTeam.Param? setup)
+    {
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+            return null;
+        var record = player.GetBattleHeroInfo(entry.instanceId, mode);
+        if (record is null)
+            Log.Info("Cannot find hero with instanceId = " + entry.instanceId);
+        return record;
+    }
+
+    /// <summary>The player's side from hero records, taken as they stand.</summary>
+    public void LoadPlayerFromList(List<BattleHeroInfo>? heroes)
+    {
+        heroesManager.DestroyUnitsByGameTag(PlayerTag);
+        LoadSide(heroes, PlayerTag, listPlayerBattle, ApplyStrengthenRule: false, writeMap: false);
+    }
+
+    /// <summary>The enemy side from hero records.</summary>
+    public void LoadEnemyFromList(List<BattleHeroInfo>? heroes)
+    {
+        heroesManager.DestroyUnitsByGameTag(EnemyTag);
+        LoadSide(heroes, EnemyTag, listEnemyBattle, ApplyStrengthenRule: true, writeMap: false);
+    }
+
+    /// <summary>The enemy side from a slot map: heroes without a row, or unplayable, stay out.</summary>
+    public void LoadEnemyFromList(Dictionary<int, BattleHeroInfo>? team)
+    {
+        heroesManager.DestroyUnitsByGameTag(EnemyTag);
+        listEnemyBattle.Clear();
+        if (team is not { Count: > 0 })
+            return;
+        var size = GameShareUtils.GetMaxHeroBattle(SetupMode);
+        var cells = GameUtils.GetChessBoardByMaxTeam(size, false);
+        var made = 0;
+        foreach (var (slot, hero) in team)
+        {
+            if (made >= size)
+                break;
+            if (slot < 0 || slot >= cells.Count || hero is null)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { unplayable: not 1 })
+                continue;
+            var level = SetupMode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT ? HighestPlainLevel : hero.level;
+            var strengthen = StrengthenOf(hero, hero.level);
+            if (
+                MakeUnit(hero, slot, EnemyTag, "", hero.levelTree, withEngraves: true, level, strengthen)
+                is not { } unit
+            )
+                continue;
+            made++;
+            Stand(unit, cells[slot], EnemyTag, listEnemyBattle, slot, hero.id);
+        }
+    }
+
+    /// <summary>An opponent's battle data, with its pet, elder tree, hero union and awakened hero.</summary>
+    public void LoadEnemyFromList(PlayerBattleDataInfo? opponent)
+    {
+        LoadEnemyFromList(opponent?.listHeroes);
+        if (opponent is null)
+            return;
+        heroesManager.opponentPetOnBoard = opponent.petData;
+        heroesManager.opponentElderTree = opponent.elderTree;
+        heroesManager.opponentHeroUnion = opponent.heroUnion;
+        heroesManager.opponentAwk = opponent.awk;
+        heroesManager.SummonPet(opponent.petData, EnemyTag);
+    }
+
+    void LoadSide(
+        List<BattleHeroInfo>? heroes,
+        string tag,
+        Dictionary<int, HeroBoardInfo> placed,
+        bool ApplyStrengthenRule,
+        bool writeMap
+    )
+    {
+        if (heroes is not { Count: > 0 })
+            return;
+        var size = GameShareUtils.GetMaxHeroBattle(SetupMode);
+        var cells = GameUtils.GetChessBoardByMaxTeam(size, tag == PlayerTag);
+        var made = 0;
+        foreach (var hero in heroes)
+        {
+            if (made >= size)
+                break;
+            if (hero is null || hero.idx < 0)
+                continue;
+            if (hero.idx >= cells.Count)
+                break;
+            var strengthen = ApplyStrengthenRule ? StrengthenOf(hero, hero.level) : hero.levelStrengthen;
+            var instance = hero.instanceId ?? "";
+            if (MakeUnit(hero, hero.idx, tag, instance, hero.levelTree, false, hero.level, strengthen) is not { } unit)
+                continue;
+            made++;
+            Stand(unit, cells[hero.idx], tag, placed, hero.idx, hero.id);
+        }
+    }
+
+    void Stand(
+        AIController unit,
+        Vector2Int cell,
+        string tag,
+        Dictionary<int, HeroBoardInfo> placed,
+        int slot,
+        int heroId
+    )
+    {
+        heroesManager.listHeroOnBoard.Add(unit);
+        chessBoard?.SpawnHeroToBoard(unit.SceneObject, cell, tag);
+        placed[slot] = new()
+        {
+            id = heroId,
+            instanceId = slot.ToString(CultureInfo.InvariantCulture),
+            gridPoint = cell,
+        };
+    }
+
+    AIController? MakeUnit(
+        BattleHeroInfo hero,
+        int slot,
+        string tag,
+        string instanceId,
+        int levelTree,
+        bool withEngraves,
+        int level,
+        int levelStrengthen
+    ) =>
+        LoadAIController(
+            slot,
+            hero.id,
+            instanceId,
+            level,
+            hero.tier,
+            hero.division,
+            levelStrengthen,
+            hero.signatureLevel,
+            hero.listGearEquipped,
+            tag,
+            levelTree,
+            hero.skinId,
+            withEngraves ? hero.engraveLevel : null,
+            tag == PlayerTag ? hero.listRuneEquipped : null
+        );
+
+    /// <summary>A hero above the plain levels without a strengthen level fights with one worked out from its level.</summary>
+    static int StrengthenOf(BattleHeroInfo hero, int level) =>
+        level > HighestPlainLevel && hero.levelStrengthen < 1
+            ? level * 10 - HighestPlainLevel * 10
+            : hero.levelStrengthen;
+}

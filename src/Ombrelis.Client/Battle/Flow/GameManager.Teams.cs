@@ -1,0 +1,243 @@
+using System.Globalization;
+
+namespace Ombrelis.Battle;
+
+// Loading sides from hero records and from the team lists of the modes that fight team after team.
+public sealed partial class GameManager
+{
+    /// <summary>The player's side from hero records, refreshed from the player's own heroes where they are known.</summary>
+    public void LoadPlayerHeroes(List<BattleHeroInfo>? heroes, bool spawnEffect)
+    {
+        heroesManager.DestroyUnitsByGameTag(PlayerTag);
+        listPlayerBattle.Clear();
+        if (heroes is not { Count: > 0 })
+            return;
+        var mode = SetupMode;
+        var size = GameShareUtils.GetMaxHeroBattle(mode);
+        var cells = GameUtils.GetChessBoardByMaxTeam(size, true);
+        var player = ServerAPINetwork.GetPlayerMe();
+        var made = 0;
+        foreach (var record in heroes)
+        {
+            if (made >= size)
+                break;
+            if (record is null || record.idx < 0)
+                continue;
+            if (record.idx >= cells.Count)
+                break;
+            var cell = cells[record.idx];
+            listPlayerBattle[record.idx] = new()
+            {
+                id = record.id,
+                instanceId = record.idx.ToString(CultureInfo.InvariantCulture),
+                gridPoint = cell,
+            };
+            if (IsSpentMercenary(player, record.instanceId, mode))
+                continue;
+            var hero = player?.GetBattleHeroInfo(record.instanceId, mode) ?? record;
+            var unit = MakeUnit(
+                hero,
+                record.idx,
+                PlayerTag,
+                record.instanceId ?? "",
+                hero.levelTree,
+                false,
+                hero.level,
+                hero.levelStrengthen
+            );
+            if (unit is null)
+                continue;
+            made++;
+            Stand(unit, cell, PlayerTag, listPlayerBattle, record.idx, record.id);
+            if (spawnEffect)
+                ShowSelectEffect(cell);
+            unit.hudController.OrNull()?.ActiveTextLevel = true;
+        }
+    }
+
+    static bool IsSpentMercenary(ClientDataPlayer? player, string? instanceId, GameMode mode) =>
+        GameShareUtils.IsMercenary(instanceId)
+        && player?.Data.KeyFriend.rentMercenaries.GetUseCount(mode, PopupSetupTeam.param?.towerRace ?? TowerRace.Normal)
+            > 0;
+
+    /// <summary>A side of a battle between two teams of hero records; team A stands on the player's cells.</summary>
+    public void LoadHerosByTeamMode(List<BattleHeroInfo>? heroes, bool mine, bool teamA)
+    {
+        if (heroes is not { Count: > 0 })
+            return;
+        var size = GameShareUtils.GetMaxHeroBattle(SetupMode);
+        var cells = GameUtils.GetChessBoardByMaxTeam(size, teamA);
+        var made = 0;
+        foreach (var hero in heroes)
+        {
+            if (made >= size)
+                break;
+            if (hero is null || hero.idx < 0)
+                continue;
+            if (hero.idx >= cells.Count)
+                break;
+            var unit = MakeUnit(
+                hero,
+                hero.idx,
+                EnemyTag,
+                hero.instanceId ?? "",
+                hero.levelTree,
+                false,
+                hero.level,
+                StrengthenOf(hero, hero.level)
+            );
+            if (unit is null)
+                continue;
+            made++;
+            unit.Transform.Rotation = teamA ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
+            heroesManager.listHeroOnBoard.Add(unit);
+            chessBoard?.SpawnHeroToBoard(unit.SceneObject, cells[hero.idx], mine ? PlayerTag : EnemyTag);
+            if (mine)
+                unit.hudController.OrNull()?.ActiveTextLevel = true;
+        }
+    }
+
+    /// <summary>A side from hero records on the cells named for each hero; a hero without one stands on (1, 1).</summary>
+    public void LoadAllHerosFromList(List<BattleHeroInfo>? heroes, Dictionary<int, Vector2Int>? cells, bool mine)
+    {
+        if (heroes is not { Count: > 0 })
+            return;
+        var tag = mine ? PlayerTag : EnemyTag;
+        var placed = mine ? listPlayerBattle : listEnemyBattle;
+        var size = GameShareUtils.GetMaxHeroBattle(SetupMode);
+        var made = 0;
+        foreach (var hero in heroes)
+        {
+            if (made >= size)
+                break;
+            if (hero is null || hero.idx < 0)
+                continue;
+            var unit = MakeUnit(
+                hero,
+                hero.idx,
+                tag,
+                hero.instanceId ?? "",
+                hero.levelTree,
+                false,
+                hero.level,
+                hero.levelStrengthen
+            );
+            if (unit is null)
+                continue;
+            made++;
+            Stand(unit, cells?.GetValueOrDefault(hero.id, new(1, 1)) ?? new(1, 1), tag, placed, hero.idx, hero.id);
+        }
+    }
+
+    /// <summary>One team of a mode that keeps several, with the bosses of a campaign or raid-boss team.</summary>
+    public void LoadHeroesFromTeam(List<Dictionary<int, BattleHeroInfo>>? teams, int team, string tag)
+    {
+        if (teams is null || team < 0 || team >= teams.Count || teams[team] is not { } heroes)
+            return;
+        heroesManager.DestroyUnitsByGameTag(tag);
+        var isPlayer = tag == PlayerTag;
+        var placed = isPlayer ? listPlayerBattle : listEnemyBattle;
+        placed.Clear();
+        var size = GameShareUtils.GetMaxHeroBattle(gameMode);
+        var cells = GameUtils.GetChessBoardByMaxTeam(size, isPlayer);
+        var setup = PopupSetupTeam.param;
+        var made = 0;
+        foreach (var (slot, hero) in heroes)
+        {
+            if (made >= size)
+                break;
+            if (hero is null || slot < 0)
+                continue;
+            if (slot >= cells.Count)
+                break;
+            if (gameMode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
+                hero.level = HighestPlainLevel;
+            if (setup is { gameMode: GameMode.RAID_BOSS, configRaidBoss: { } raid })
+                hero.level = raid.capLevel;
+            var unit = MakeUnit(hero, slot, tag, "", hero.levelTree, false, hero.level, hero.levelStrengthen);
+            if (unit is null)
+                continue;
+            made++;
+            Stand(unit, cells[slot], tag, placed, slot, hero.id);
+            unit.hudController.OrNull()?.ActiveTextLevel = true;
+            if (!isPlayer)
+                RaiseTeamBosses(team);
+        }
+    }
+
+    // Runs after each enemy is placed, so a boss placed early is raised again for every later enemy of its team.
+    void RaiseTeamBosses(int team)
+    {
+        var setup = PopupSetupTeam.param;
+        List<BossBattleData>? bosses = null;
+        if (setup?.gameMode == GameMode.CAMPAIGN && confCampaign is { } stage && team < stage.BossStats.Count)
+            bosses = [stage.BossStats[team]];
+        var raidStats = setup?.configRaidBoss?.BossStats;
+        if (setup?.gameMode == GameMode.RAID_BOSS && raidStats is { } stats && team < stats.Count)
+            bosses = stats.GetValueOrDefault(team);
+        if (bosses is null)
+            return;
+        foreach (var unit in heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { IsPlayer: false } enemy)
+                continue;
+            var boss = bosses.Find(entry => entry.indexBoss == enemy.idxFormation);
+            if (boss is { passiveSkills: not null, bonusStats: { } bonus })
+                RaiseBoss(enemy, boss, bonus);
+        }
+    }
+
+    static void RaiseBoss(AIController enemy, BossBattleData boss, OriginBonusAttribute bonus)
+    {
+        var character = enemy.Character;
+        enemy.IsBoss = true;
+        bonus.ParseToBonusAttr().BuffCharacter(character, true);
+        character.AttributeRef.currentHP = character.MaxHP;
+        enemy.Transform.LocalScale = Vector3.One * boss.scale;
+        MainGameUI.Instance.OrNull()?.GetHPBar(character)?.bossStatscale = boss.scale;
+    }
+
+    /// <summary>One team of a castle battle, with its stored health; only the defence loads teams after the first.</summary>
+    public void LoadHeroesFromTeamInCastleMode(
+        Dictionary<int, Dictionary<int, BattleHeroInfo>>? teams,
+        int team,
+        string tag
+    )
+    {
+        heroesManager.DestroyUnitsByGameTag(tag);
+        if (team != 0 && PopupSetupTeam.param?.isDefTeam != true)
+        {
+            chessBoard?.UpdateFormationHighLight(true, hiddenTeam: true);
+            return;
+        }
+        if (teams?.GetValueOrDefault(team) is not { } heroes)
+        {
+            chessBoard?.UpdateFormationHighLight(true);
+            return;
+        }
+        var isPlayer = tag == PlayerTag;
+        var placed = isPlayer ? listPlayerBattle : listEnemyBattle;
+        var size = GameShareUtils.GetMaxHeroBattle(SetupMode);
+        var cells = GameUtils.GetChessBoardByMaxTeam(size, isPlayer);
+        var made = 0;
+        foreach (var (slot, hero) in heroes)
+        {
+            if (made >= size)
+                break;
+            if (hero is null || slot < 0)
+                continue;
+            if (slot >= cells.Count)
+                break;
+            var unit = MakeUnit(hero, slot, tag, "", hero.levelTree, false, hero.level, hero.levelStrengthen);
+            if (unit is null)
+                continue;
+            made++;
+            Stand(unit, cells[slot], tag, placed, slot, hero.id);
+            var character = unit.Character;
+            character.AttributeRef.currentHP = (long)
+                Math.Round(hero.hpPercent * (double)character.MaxHP, MidpointRounding.ToEven);
+            if (unit.hudController.OrNull() is { } bar)
+                (bar.ActiveHPBar, bar.ActiveTextLevel) = (true, true);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace Ombrelis.Battle;
+
+// Making battle units from their hero inputs. The callers list and place them.
+public sealed partial class GameManager
+{
+    /// <summary>The scene layer of battle units.</summary>
+    public const int UnitLayer = 8;
+
+    const string PlayerTag = "Player";
+    const string EnemyTag = "Enemy";
+
+    static AbilityManager? Abilities => AbilityManager.IsInstanceValid ? AbilityManager.Instance : null;
+
+    static Quaternion FacingOf(string teamTag) =>
+        teamTag == PlayerTag ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
+
+    /// <summary>A formation hero or a mode's enemy, made but neither listed nor placed. Null when its model is missing.</summary>
+    public AIController? LoadAIController(
+        int idxFormation,
+        int heroId,
+        string? instanceId,
+        int level,
+        int tier,
+        int division,
+        int levelStrengthen,
+        int levelSignature,
+        List<HeroGearInfo>? listGears,
+        string teamTag,
+        int levelTree,
+        int skinId,
+        Dictionary<int, int>? listEngrave,
+        List<PlayerBattleRuneData>? runeEquips
+    )
+    {
+        var data = new CharacterData(heroId);
+        var model =
+            skinId > 0 && GameConfigManager.configHeroSkin.GetConfigRecordById(skinId) is { } skin
+                ? skin.name
+                : data.Path;
+        if (
+            Modeling.LoadPrefab<AIController>(model, Vector3.One, FacingOf(teamTag), Vector3.Zero, teamTag)
+            is not { } root
+        )
+            return null;
+        root.GetOrAddComponent<IdleHeroBehaviour>().RunUpdate = false;
+        AddAIControllerComponent(root);
+        var controller = root.GetComponent<AIController>()!;
+        var character = controller.Character;
+        character.Id = data.Id;
+        character.InstanceId = instanceId ?? "";
+        character.level = level;
+        character.tier = tier;
+        character.division = division;
+        character.levelStrengthen = levelStrengthen;
+        character.listGearEquipped = listGears ?? [];
+        character.levelSignature = levelSignature;
+        character.levelTree = levelTree;
+        character.skinId = skinId;
+        character.listEngrave = listEngrave ?? [];
+        character.runeEquips = runeEquips ?? [];
+        controller.Init(this, data);
+        controller.idxFormation = idxFormation;
+        chessBoard?.ScaleObjOnBoard(root);
+        if (teamTag == PlayerTag)
+            AddIdleBehaviourComponent(root);
+        return controller;
+    }
+
+    /// <summary>The parts a unit needs to fight on the board.</summary>
+    public void AddAIControllerComponent(SceneObject unit)
+    {
+        unit.GetOrAddComponent<CharacterAnimatorController>();
+        unit.GetOrAddComponent<BeUserControlled>();
+        unit.GetOrAddComponent<BoxCollider>();
+        unit.GetOrAddComponent<CharacterMovement>();
+        unit.Layer = UnitLayer;
+    }
+
+    /// <summary>The parts a unit needs to walk in the idle battle on the campaign map, switched off.</summary>
+    public void AddIdleBehaviourComponent(SceneObject unit)
+    {
+        var idle = unit.GetOrAddComponent<IdleHeroBehaviour>();
+        idle.RunUpdate = false;
+        idle.idxFormation = unit.GetComponent<AIController>()?.idxFormation ?? 0;
+        var agent = unit.GetOrAddComponent<NavigationAgent>();
+        IdleBattleManager.Instance.OrNull()?.UpdateHeroNavmeshSetting(agent);
+        agent.Enabled = false;
+    }
+}

@@ -1,7 +1,0 @@
-namespace Ombrelis.Battle;
-
-public partial class GameManager
-{
-    [Unbuilt]
-    public bool IsBattlePhase => gamePhase == GamePhase.BATTLE;
-}

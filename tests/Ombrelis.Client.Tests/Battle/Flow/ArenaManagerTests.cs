@@ -1,0 +1,37 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class ArenaManagerTests : ClientTest
+{
+    readonly ArenaManager arena;
+
+    public ArenaManagerTests()
+    {
+        arena = new SceneObject("Arena").AddComponent<ArenaManager>();
+        Host.Step();
+    }
+
+    [Fact]
+    public void AMapTakesThePlaceOfTheOneShownUnderTheManager()
+    {
+        ArenaManager.LoadMapByArenaId(2, GameMode.CAMPAIGN, forceChangeMusic: false);
+        var first = arena.modelMap;
+        ArenaManager.LoadMapByArenaId(3, GameMode.CAMPAIGN, forceChangeMusic: false);
+
+        Assert.True(first!.IsDestroyed);
+        Assert.Equal(arena.SceneObject, arena.modelMap!.Parent);
+        Assert.Single(arena.SceneObject.Children);
+    }
+
+    [Fact]
+    public void AModeWithAMapOfItsOwnReplacesTheCampaignsAndOneWithoutLeavesIt()
+    {
+        ArenaManager.LoadMapByArenaId(2, GameMode.CAMPAIGN, forceChangeMusic: false);
+        var shown = arena.modelMap;
+
+        MessageBus.Send("OnShowPopupSetupTeam", this, GameMode.HIDDEN_CHALLENGE);
+        Assert.Same(shown, arena.modelMap);
+
+        MessageBus.Send("OnShowPopupSetupTeam", this, GameMode.ARENA);
+        Assert.True(shown!.IsDestroyed);
+    }
+}

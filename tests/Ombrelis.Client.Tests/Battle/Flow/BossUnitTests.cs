@@ -1,0 +1,34 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class BossUnitTests : BattleFlowTest
+{
+    [Fact]
+    public void TheMysteryBossRaiseKeepsLargeHealthWhole()
+    {
+        var unit = new SceneObject("boss").AddComponent<AIController>().Character;
+        unit.level = 100;
+        unit.AttributeRef.baseAttr.maxHP = 100_000_000;
+        unit.CreateModifierSets();
+        var factor = GameConfigManager.ConfigSingleValue.GetIntValue("BOSS_EVENT_FACTOR_HP", int.MaxValue);
+
+        new BossUpStatInit { mulHP = 2f }.ApplyCharacterStat(unit);
+
+        Assert.Equal((factor + 5L) * 100_000_000, unit.MaxHP);
+        Assert.True(unit.MaxHP > int.MaxValue);
+        Assert.Equal(unit.MaxHP, unit.AttributeRef.currentHP);
+    }
+
+    [Fact]
+    public void AnEmptyAbilityListLeavesTheBossItsOwn()
+    {
+        var unit = new SceneObject("boss").AddComponent<AIController>().Character;
+        unit.AttributeRef.abilityList = "Own";
+        unit.CreateModifierSets();
+
+        new BossUpStatInit().ApplyCharacterStat(unit);
+        Assert.Equal("Own", unit.AttributeRef.abilityList);
+
+        new BossUpStatInit { abilityList = "Raised" }.ApplyCharacterStat(unit);
+        Assert.Equal("Raised", unit.AttributeRef.abilityList);
+    }
+}

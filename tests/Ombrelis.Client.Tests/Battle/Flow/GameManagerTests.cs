@@ -1,0 +1,157 @@
+using Timer = Ombrelis.Core.Timer;
+
+namespace Ombrelis.Client.Tests;
+
+public sealed class GameManagerTests : BattleFlowTest
+{
+    [Fact]
+    public void TheCountdownFallsOnceASecondOfTicksAndTimesOutAsALoss()
+    {
+        Fight();
+        Host.Step(59);
+        Assert.Equal(90, Battle.intCountdown);
+        Host.Step();
+        Assert.Equal(89, Battle.intCountdown);
+
+        Host.Step(89 * 60);
+
+        Assert.Equal((GamePhase.END, BattleResult.LOSE), (Battle.gamePhase, Battle.battleResult));
+        Assert.Equal(90, CountOf("OnCooldown"));
+        Assert.Equal(1, CountOf("OnGetHpBossAfter20Sec"));
+        Assert.Contains(("OnEndBattle", (object?)BattleResult.LOSE), Heard);
+        Assert.False(Battle.IsCooldown);
+    }
+
+    [Fact]
+    public void TheBossHpIsAskedForWhenTwentySecondsHaveGone()
+    {
+        Fight();
+        Host.Step(20 * 60 - 1);
+        Assert.Equal(0, CountOf("OnGetHpBossAfter20Sec"));
+        Host.Step();
+        Assert.Equal((1, 70), (CountOf("OnGetHpBossAfter20Sec"), Battle.intCountdown));
+    }
+
+    [Fact]
+    public void AChangeToTheSamePhaseSendsNothingButKeepsTheResult()
+    {
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        Heard.Clear();
+
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.WIN);
+
+        Assert.Empty(Heard);
+        Assert.Equal(BattleResult.WIN, Battle.battleResult);
+    }
+
+    [Fact]
+    public void TheTickIsHookedOnceInBattleAndOffInEveryOtherPhase()
+    {
+        Battle.gamePhase = GamePhase.BATTLE;
+        Battle.gamePhase = GamePhase.BATTLE;
+        Assert.True(Battle.IsAddedUpdated);
+        Assert.Single(Clock.UpdateAction!.GetInvocationList(), hook => hook.Target == Battle);
+
+        Battle.gamePhase = GamePhase.END;
+
+        Assert.False(Battle.IsAddedUpdated);
+        Assert.DoesNotContain(Clock.UpdateAction?.GetInvocationList() ?? [], hook => hook.Target == Battle);
+    }
+
+    [Fact]
+    public void ABattleWithNoEnemyLeftIsWonAsSoonAsItBegins()
+    {
+        Battle.ChangeGamePhase(GamePhase.BATTLE, BattleResult.NONE);
+
+        Assert.Equal((GamePhase.END, BattleResult.WIN), (Battle.gamePhase, Battle.battleResult));
+        Assert.True(Battle.isEndGame);
+    }
+
+    [Fact]
+    public void NothingTicksOnceTheBattleHasEnded()
+    {
+        Fight();
+        Battle.isEndGame = true;
+
+        Host.Step(120);
+
+        Assert.Equal(90, Battle.intCountdown);
+    }
+
+    [Fact]
+    public void APauseAfterTheEndLeavesTheGameRunning()
+    {
+        Battle.ChangeGamePhase(GamePhase.BATTLE, BattleResult.NONE);
+
+        Battle.PauseGame(true);
+
+        Assert.Equal((false, 1f), (Battle.paused, Time.Scale));
+    }
+
+    [Fact]
+    public void ANextTeamRestoresTheBattleDefaults()
+    {
+        Fight();
+        Host.Step(300);
+        Battle.gameMode = GameMode.ARENA;
+
+        Battle.ResetToNextTeamBattle(1);
+
+        Assert.Equal(
+            (GamePhase.NONE, BattleResult.NONE, 90, false, false),
+            (Battle.gamePhase, Battle.battleResult, Battle.intCountdown, Battle.IsCooldown, Battle.isEndGame)
+        );
+        Assert.Equal(90, Heard.Last(message => message.Name == "OnCooldown").Data);
+    }
+
+    [Fact]
+    public void TheClockComesBackOnForTheBattleAfterAReplay()
+    {
+        Fight();
+        Battle.OnPreparePlayback();
+        Assert.False(Clock.Enabled);
+
+        Battle.ResetToNextTeamBattle(0);
+        Fight();
+        Host.Step(60);
+
+        Assert.True(Clock.Enabled);
+        Assert.Equal(89, Battle.intCountdown);
+    }
+
+    [Fact]
+    public void TheCountdownIsRecordedOnlyWhenItChanges()
+    {
+        Battle.intCountdown = 90;
+        Assert.NotNull(Battle.OnReplaySerialize());
+        Assert.Null(Battle.OnReplaySerialize());
+
+        Battle.intCountdown = 89;
+        var packet = ReplayCommonPacket.Read<ReplayIntPacket>(Assert.Single(Battle.OnReplaySerialize()!));
+
+        Assert.Equal((ReplayType.TIME_COUNTDOWN, 89), (packet.replayType, packet.value));
+    }
+
+    [Fact]
+    public void AReplayedCountdownIsShownAndAReplayedEndEndsTheBattle()
+    {
+        Fight();
+        Battle.OnReplayDeserialize(ReplayType.TIME_COUNTDOWN, Packet(ReplayType.TIME_COUNTDOWN, 42));
+        Assert.Equal((42, 42), (Battle.intCountdown, (int)Heard.Last(message => message.Name == "OnCooldown").Data!));
+
+        Battle.OnReplayDeserialize(ReplayType.END, Packet(ReplayType.END, (int)BattleResult.WIN));
+
+        Assert.Equal((GamePhase.END, BattleResult.WIN), (Battle.gamePhase, Battle.battleResult));
+    }
+
+    static byte[] Packet(ReplayType type, int value) =>
+        new ReplayIntPacket { replayType = type, value = value }.OnReplaySerialize();
+
+    [Fact]
+    public void TheLeapRisesToItsPeakHalfwayAndLands()
+    {
+        var curve = GameManager.movingCurve;
+        Assert.Equal([0f, 1f, 0f], [curve.Evaluate(0f), curve.Evaluate(0.5f), curve.Evaluate(1f)]);
+        Assert.InRange(curve.Evaluate(0.25f), 0.5f, 1f);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Ombrelis.Client.Tests;
+
+public sealed class PrepareTests : BattleFlowTest
+{
+    void StandEnemy()
+    {
+        var enemy = NewUnit("Enemy");
+        Battle.heroesManager.listHeroOnBoard.Add(enemy);
+        Battle.chessBoard!.SetPiece(enemy.SceneObject, ChessBoardHexagon.ENEMY_FORMATION[2]);
+    }
+
+    [Fact]
+    public void ThePrepareWaitsThreeSecondsAndThenTheBattleAndItsCountdownBegin()
+    {
+        StandEnemy();
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+
+        Host.Wait(2.9f);
+        Assert.Equal(GamePhase.PREPARE, Battle.gamePhase);
+        Host.Wait(0.2f);
+
+        Assert.Equal(GamePhase.BATTLE, Battle.gamePhase);
+        Assert.True(Battle.IsCooldown);
+        Assert.Equal(2, Battle.heroesManager.listUnitOnBoard.Single().idxFormation);
+    }
+
+    [Fact]
+    public void AResetCancelsThePrepareThatWasUnderWay()
+    {
+        StandEnemy();
+        Battle.gameMode = GameMode.ARENA;
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        Host.Wait(1f);
+
+        Battle.ResetToNextTeamBattle(0);
+        Host.Wait(3f);
+
+        Assert.Equal(GamePhase.NONE, Battle.gamePhase);
+        Assert.Equal(0, CountOf("OnBattlePhase"));
+    }
+
+    [Fact]
+    public void ATeamTooLargeForTheModeLosesItsLastPlayers()
+    {
+        for (var i = 0; i < 6; i++)
+            Battle.heroesManager.listHeroOnBoard.Add(NewUnit("Player", $"hero{i}"));
+        Host.ExpectsErrors = true;
+
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+
+        Assert.Equal("countPlayers = 6???", Assert.Single(Host.TakeErrors()));
+        Assert.Equal(
+            ["hero0", "hero1", "hero2", "hero3", "hero4"],
+            Battle.heroesManager.listHeroOnBoard.Select(unit => unit.SceneObject.Name)
+        );
+    }
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Ombrelis.Dev.Battle;
+
+/// <summary>What a headless battle is fought from.</summary>
+sealed record BattleSetup(long Seed, string? Left, string? Right, int Level, float Speed)
+{
+    const int TeamSize = 5;
+
+    /// <summary>Both line-ups as hero ids: named ones as given, the others drawn from the seed.</summary>
+    public (List<int> Player, List<int> Enemy) LineUps()
+    {
+        var heroes = GameConfigManager
+            .configHero.Records.Where(hero => hero.unplayable != 1)
+            .OrderBy(hero => hero.id)
+            .ToList();
+        RandomStream draw = new((ulong)Seed);
+        return (Named(Left, heroes) ?? Drawn(heroes, draw), Named(Right, heroes) ?? Drawn(heroes, draw));
+    }
+
+    static List<int>? Named(string? names, List<ConfigHeroRecord> heroes)
+    {
+        if (string.IsNullOrWhiteSpace(names))
+            return null;
+        return
+        [
+            .. names
+                .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Take(TeamSize)
+                .Select(name => Find(name, heroes).id),
+        ];
+    }
+
+    static ConfigHeroRecord Find(string name, List<ConfigHeroRecord> heroes) =>
+        heroes.Find(hero => string.Equals(hero.name, name, StringComparison.OrdinalIgnoreCase))
+        ?? heroes.Find(hero => hero.id.ToString(CultureInfo.InvariantCulture) == name)
+        ?? throw new DevException($"There is no hero {name}.");
+
+    static List<int> Drawn(List<ConfigHeroRecord> heroes, RandomStream draw)
+    {
+        List<int> team = [];
+        for (var i = 0; i < TeamSize && heroes.Count > 0; i++)
+            team.Add(draw.Pick(heroes).id);
+        return team;
+    }
+}

@@ -1,0 +1,62 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Ombrelis.Dev.Battle;
+
+/// <summary>Fights battles headless and prints their result, their length, each unit's part and a digest of every HP change.</summary>
+sealed class BattleVerb : Verb
+{
+    readonly Option<long> seed = new("--seed") { Description = "The battle's seed.", DefaultValueFactory = _ => 1 };
+    readonly Option<string?> left = new("--left") { Description = "The player's heroes, by name.", HelpName = "A,B" };
+    readonly Option<string?> right = new("--right") { Description = "The enemy's heroes, by name.", HelpName = "C,D" };
+    readonly Option<int> level = new("--level") { Description = "Every hero's level.", DefaultValueFactory = _ => 1 };
+    readonly Option<float> speed = new("--speed") { Description = "Ticks a frame.", DefaultValueFactory = _ => 1f };
+    readonly Option<int> repeat = new("--repeat")
+    {
+        Description = "Fight it this many times in one process.",
+        DefaultValueFactory = _ => 1,
+    };
+    readonly Option<string?> shots = new("--shots")
+    {
+        Description = "Save a picture at the start and at the end of each battle here.",
+        HelpName = "dir",
+    };
+
+    public BattleVerb()
+        : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
+    {
+        foreach (var option in new Option[] { seed, left, right, level, speed, repeat, shots })
+            Add(option);
+    }
+
+    protected override bool Run(ParseResult arguments)
+    {
+        var setup = new BattleSetup(
+            arguments.GetValue(seed),
+            arguments.GetValue(left),
+            arguments.GetValue(right),
+            Math.Max(1, arguments.GetValue(level)),
+            arguments.GetValue(speed)
+        );
+        if (setup.Speed <= 0f)
+            throw new DevException("--speed must be above 0.");
+        var shotsFolder = arguments.GetValue(shots);
+        var times = Math.Max(1, arguments.GetValue(repeat));
+        string? firstDigest = null;
+        var same = true;
+        Sandbox.Run(host =>
+        {
+            for (var i = 0; i < times; i++)
+            {
+                var outcome = HeadlessBattle.Fight(host, setup, shotsFolder, i);
+                if (times > 1)
+                    Console.WriteLine($"battle {(i + 1).ToString(CultureInfo.InvariantCulture)}");
+                outcome.Print(Console.Out);
+                same &= (firstDigest ??= outcome.Digest) == outcome.Digest;
+            }
+        });
+        if (!same)
+            Console.Error.WriteLine("The repeated battles differ.");
+        return same;
+    }
+}

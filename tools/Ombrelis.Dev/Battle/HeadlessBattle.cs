@@ -1,0 +1,87 @@
+using System.Globalization;
+using Timer = Ombrelis.Core.Timer;
+
+namespace Ombrelis.Dev.Battle;
+
+/// <summary>A battle scene without a player: the clock, the board, the controller and the registries.</summary>
+static class HeadlessBattle
+{
+    // Prepare takes 3 s and the countdown 90; anything longer is stuck.
+    const float LongestBattle = 100f;
+
+    public static BattleOutcome Fight(HeadlessHost host, BattleSetup setup, string? shotsFolder, int index)
+    {
+        var (playerIds, enemyIds) = setup.LineUps();
+        List<SceneObject> scene = [];
+        try
+        {
+            var battle = Build(host, scene);
+            RandomStream.Rules.Seed(setup.Seed);
+            Timer.Rebase();
+            battle.gameMode = GameMode.FRIENDLY_BATTLE;
+            battle.LoadPlayerFromList(Team(playerIds, setup.Level));
+            battle.LoadEnemyFromList(Team(enemyIds, setup.Level));
+            HpDigest digest = scene[0].AddComponent<HpDigest>();
+            digest.Watch(battle.heroesManager);
+            Time.Scale = setup.Speed;
+            battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+            Shoot(host, shotsFolder, index, "start");
+            var ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, LongestBattle);
+            Shoot(host, shotsFolder, index, "end");
+            Time.Scale = 1f;
+            if (!ended)
+                throw new DevException("The battle did not end.");
+            return new(battle.battleResult, digest.Ticks, battle.GetUnitStatistics(), digest.Value);
+        }
+        finally
+        {
+            Time.Scale = 1f;
+            foreach (var part in scene)
+                part.DestroyNow();
+            host.Step();
+        }
+    }
+
+    static GameManager Build(HeadlessHost host, List<SceneObject> scene)
+    {
+        SceneObject root = new("Battle");
+        scene.Add(root);
+        root.AddComponent<Timer>();
+        root.AddComponent<CCharacterManager>();
+        root.AddComponent<AbilityManager>();
+        root.AddComponent<PlayerRuneManager>();
+        root.AddComponent<ShieldManager>();
+        root.AddComponent<BossBuffManager>();
+        root.AddComponent<HeroUnionBuffManager>();
+        var camera = new SceneObject("Camera", root).AddComponent<Camera>();
+        BattleView.Aim(camera);
+        var board = ChessBoardHexagon.Create();
+        board.SceneObject.SetParent(root);
+        var battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
+        host.Step();
+        return battle;
+    }
+
+    static List<BattleHeroInfo> Team(List<int> ids, int level) =>
+        [
+            .. ids.Select(
+                (id, slot) =>
+                    new BattleHeroInfo
+                    {
+                        idx = slot,
+                        id = id,
+                        level = level,
+                        instanceId = "",
+                    }
+            ),
+        ];
+
+    static void Shoot(HeadlessHost host, string? folder, int index, string moment)
+    {
+        if (folder is null)
+            return;
+        Directory.CreateDirectory(folder);
+        var name = $"battle-{(index + 1).ToString(CultureInfo.InvariantCulture)}-{moment}.png";
+        host.SaveScreenshot(Path.Combine(folder, name));
+    }
+}
