@@ -70,7 +70,12 @@ public sealed class DetectingZoneTests : IDisposable
     public void TheEndIsReportedWithTheUnitsInsideAndCompletesTheZone()
     {
         var walker = Armed.Unit("walker", team: 1);
-        DetectingZone zone = new() { existingTime = 0.1f, detectInterval = 0.05f, detectingTargetsFinder = new Fixed(walker) };
+        DetectingZone zone = new()
+        {
+            existingTime = 0.1f,
+            detectInterval = 0.05f,
+            detectingTargetsFinder = new Fixed(walker),
+        };
         List<ICharacter>? atEnd = null;
         zone.onCompleteZoneAction += (_, inside) => atEnd = [.. inside];
         zone.Act(owner, [anchor], null);

@@ -15,7 +15,12 @@ public sealed class HeroPassiveActionTests : IDisposable
 
     float Swing()
     {
-        BasicAttackData data = new() { attacker = caster, victim = victim, dmgDealt = 100f };
+        BasicAttackData data = new()
+        {
+            attacker = caster,
+            victim = victim,
+            dmgDealt = 100f,
+        };
         caster.OnNormalAttackWhenDo?.Invoke(caster, victim, data);
         return data.dmgDealt;
     }
@@ -123,7 +128,12 @@ public sealed class HeroPassiveActionTests : IDisposable
     [InlineData(0f, 3f, 300, false)]
     public void DarknessHitsOnceAnIntervalUntilItsHitCountPasses(float interval, float hits, int made, bool completes)
     {
-        DarknessArise darkness = new() { Interval = interval, Duration = hits, flatDamage = 1f };
+        DarknessArise darkness = new()
+        {
+            Interval = interval,
+            Duration = hits,
+            flatDamage = 1f,
+        };
         darkness.Act(caster, [victim], null);
 
         for (var i = 0; i < 300 && !darkness.IsCompleted; i++)

@@ -89,11 +89,7 @@ public sealed class HeroUltimateActionTests : IDisposable
     [Fact]
     public void TheBurstGrowsFromTheSecondUseOfTheSameCopy()
     {
-        QQTroxUltimateDamaged burst = new()
-        {
-            PercentBasedOnCasterAttribute = 50f,
-            PercentAfterFirstUltiamte = 20f,
-        };
+        QQTroxUltimateDamaged burst = new() { PercentBasedOnCasterAttribute = 50f, PercentAfterFirstUltiamte = 20f };
 
         var firstUse = burst.CalculateFlatValueFromAttribute(caster, null, null)._Value;
         burst.Reset();

@@ -78,7 +78,11 @@ public sealed class LingeringMarkTests : IDisposable
     [InlineData(1, 4, 1)]
     public void AStackableMarkHoldsCopiesUpToItsCap(int cap, int casts, int held)
     {
-        StackableLingeringMark stack = new() { maxStack = cap, mark = new LingeringMark { markDuration = 1f } };
+        StackableLingeringMark stack = new()
+        {
+            maxStack = cap,
+            mark = new LingeringMark { markDuration = 1f },
+        };
 
         for (var i = 0; i < casts; i++)
             stack.Act(caster, [marked], null);
@@ -93,7 +97,11 @@ public sealed class LingeringMarkTests : IDisposable
     [Fact]
     public void AStackableMarkCompletesOnceNoCopyRuns()
     {
-        StackableLingeringMark stack = new() { maxStack = 2, mark = new LingeringMark { markDuration = 0.05f } };
+        StackableLingeringMark stack = new()
+        {
+            maxStack = 2,
+            mark = new LingeringMark { markDuration = 0.05f },
+        };
         stack.Act(caster, [marked], null);
 
         for (var i = 0; i < 20; i++)

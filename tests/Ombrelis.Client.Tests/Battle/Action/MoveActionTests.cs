@@ -82,7 +82,11 @@ public sealed class MoveActionTests : BoardTest
     {
         var caster = Place("22");
         var target = Place("31");
-        TeleportActionNoTarget teleport = new() { desToTele = BoardGeometryHexagon.PointFromGrid(Cell("44")), Duration = 1f };
+        TeleportActionNoTarget teleport = new()
+        {
+            desToTele = BoardGeometryHexagon.PointFromGrid(Cell("44")),
+            Duration = 1f,
+        };
 
         teleport.Act(caster, [target], null);
 

@@ -51,11 +51,7 @@ public sealed class PiercingActionTests : IDisposable
     public void AnOwnRateNeverCritsWhenTheCastersRateDoesNotBeatTheBlock()
     {
         var target = Armed.Unit("target", team: 1, maxHp: 1_000_000);
-        CreateDamageReduceResWithCrit damage = new()
-        {
-            PercentBasedOnCasterAttribute = 10f,
-            PercentCriticalRate = 50f,
-        };
+        CreateDamageReduceResWithCrit damage = new() { PercentBasedOnCasterAttribute = 10f, PercentCriticalRate = 50f };
         var crits = 0;
         damage.OnSkillDamageCrit += _ => crits++;
 

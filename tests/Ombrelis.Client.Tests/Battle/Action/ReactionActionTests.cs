@@ -10,7 +10,8 @@ public sealed class ReactionActionTests : IDisposable
     public void Dispose() => squad.Dispose();
 
     int Extra(float hit, DamageType type) =>
-        target.OnRecalculateDamaged?.GetInvocationList()
+        target
+            .OnRecalculateDamaged?.GetInvocationList()
             .Cast<Func<float, DamageType, bool, SceneObject, int>>()
             .Sum(hook => hook(hit, type, false, attacker.SceneObject))
         ?? 0;

@@ -56,9 +56,10 @@ public class ExtraNormalAttack : Action
         attacker.OnCreateSkillDamage?.Invoke(this);
         var controller = (attacker as BaseCharacter)?.Controller;
         var current = controller?.target;
-        var point = PositionCalculate == ETypeAddNewAbilityToTarget.Target && current.OrNull() is IEntity aimed
-            ? aimed.Position
-            : attacker.Position;
+        var point =
+            PositionCalculate == ETypeAddNewAbilityToTarget.Target && current.OrNull() is IEntity aimed
+                ? aimed.Position
+                : attacker.Position;
         var found = Finded?.Func(attacker, point) ?? [];
         if (BaseController.UnitOf(current) is { } targeted)
             found.Remove(targeted);

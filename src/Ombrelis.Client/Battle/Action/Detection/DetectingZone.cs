@@ -115,7 +115,12 @@ public class DetectingZone : ActionOverTime
         InitZone();
     }
 
-    public override void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float deltaTime, List<IVisitor>? extra)
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float deltaTime,
+        List<IVisitor>? extra
+    )
     {
         if (IsCompleted || !zoneInited)
             return;

@@ -27,7 +27,12 @@ public class DarknessArise : DoCreateDamage
 
     void Refresh(CCharacter caster, Skill skill) => IsIncreasedTime = true;
 
-    public override void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float deltaTime, List<IVisitor>? extra)
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float deltaTime,
+        List<IVisitor>? extra
+    )
     {
         if (IsCompleted)
             return;

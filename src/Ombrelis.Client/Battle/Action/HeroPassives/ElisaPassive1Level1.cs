@@ -33,7 +33,12 @@ public class ElisaPassive1Level1 : ActionOverTime
         ProcessAfterChecked(caster);
     }
 
-    public override void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float delaTime, List<IVisitor>? extra)
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float delaTime,
+        List<IVisitor>? extra
+    )
     {
         Checked(targets);
         ProcessAfterChecked(caster);

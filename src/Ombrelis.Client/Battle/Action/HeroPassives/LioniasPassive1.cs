@@ -23,7 +23,12 @@ public class LioniasPassive1 : ActionOverTime
         ProcessAfterChecked(caster);
     }
 
-    public override void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float delaTime, List<IVisitor>? extra)
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float delaTime,
+        List<IVisitor>? extra
+    )
     {
         FetchFX();
         Checked(targets);

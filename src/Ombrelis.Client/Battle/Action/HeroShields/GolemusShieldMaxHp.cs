@@ -65,7 +65,11 @@ public class GolemusShieldMaxHp : ShieldBasedOnMaxHp
     public override void Break(ICharacter victim)
     {
         base.Break(victim);
-        if (casterShieldCache is { } own && Manager is { } manager && manager.ShieldSystem._ShieldsHasTimer.Contains(own))
+        if (
+            casterShieldCache is { } own
+            && Manager is { } manager
+            && manager.ShieldSystem._ShieldsHasTimer.Contains(own)
+        )
             manager.ShieldSystem.RemoveShield(own);
         casterShieldCache = null;
         OnShieldBroken?.Invoke(victim);

@@ -58,7 +58,12 @@ public class OdinUltimate : DoCreateDamage
         }
     }
 
-    public override void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float deltaTime, List<IVisitor>? extra)
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float deltaTime,
+        List<IVisitor>? extra
+    )
     {
         if (_IsCompleted || IsCompleted)
             return;

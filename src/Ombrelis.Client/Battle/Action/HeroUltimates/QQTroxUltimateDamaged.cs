@@ -34,7 +34,9 @@ public class QQTroxUltimateDamaged : CreateDamage
         ViewUltimate.Add(striker, this, targets);
         striker?.OnCreateSkillDamage?.Invoke(this);
         var unit = caster as CCharacter;
-        DamagedHasVistior record = unit is null ? new(0f, damageType) : CalculateFlatValueFromAttribute(unit, extra, null);
+        DamagedHasVistior record = unit is null
+            ? new(0f, damageType)
+            : CalculateFlatValueFromAttribute(unit, extra, null);
         var baseValue = record._Value;
         var leechModifiers = CopyLeechModifiers(unit);
         float? ownLeech = null;
@@ -77,7 +79,11 @@ public class QQTroxUltimateDamaged : CreateDamage
         return copy;
     }
 
-    static void RestoreLeech(CCharacter? unit, List<(object Owner, List<SoftCCValueTimer> Timers)> modifiers, float? own)
+    static void RestoreLeech(
+        CCharacter? unit,
+        List<(object Owner, List<SoftCCValueTimer> Timers)> modifiers,
+        float? own
+    )
     {
         if (unit?.ExtraLifeLeech is { } leech)
         {

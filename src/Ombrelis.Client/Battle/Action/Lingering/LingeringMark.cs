@@ -79,7 +79,12 @@ public class LingeringMark : ActionOverTime
             action.Act(owner, targets, null);
     }
 
-    public override void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float delaTime, List<IVisitor>? extra)
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float delaTime,
+        List<IVisitor>? extra
+    )
     {
         if (IsCompleted)
             return;

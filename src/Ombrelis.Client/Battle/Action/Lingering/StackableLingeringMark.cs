@@ -38,7 +38,12 @@ public class StackableLingeringMark : ActionOverTime
         lingeringMarks.Add(copy);
     }
 
-    public override void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float delaTime, List<IVisitor>? extra)
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float delaTime,
+        List<IVisitor>? extra
+    )
     {
         if (IsCompleted)
             return;

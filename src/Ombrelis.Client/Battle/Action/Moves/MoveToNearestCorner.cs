@@ -115,7 +115,12 @@ public class MoveToNearestCorner : ActionOverTime
 
     public IDamagedAble? DontFindTarget() => null;
 
-    public override void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float delaTime, List<IVisitor>? extra)
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float delaTime,
+        List<IVisitor>? extra
+    )
     {
         if (IsCompleted)
             return;

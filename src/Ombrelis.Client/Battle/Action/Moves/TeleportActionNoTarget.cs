@@ -57,7 +57,12 @@ public class TeleportActionNoTarget : TeleportAction
         EffectAtPositionAppear?.Spawn(target.Position);
     }
 
-    public override void DoUpdate(IAbilityExecuter caster, List<ICharacter> targets, float delaTime, List<IVisitor>? extra)
+    public override void DoUpdate(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        float delaTime,
+        List<IVisitor>? extra
+    )
     {
         if (_IsCompleted)
             return;
