@@ -29,10 +29,10 @@ public sealed class SummonAndSupportActionTests : IDisposable
     {
         SummonUnit summon = new() { SummonID = 1 };
 
-        var error = Record.Exception(() => summon.Act(new Spot(), [], null));
+        summon.Act(new Spot(), [], null);
 
-        Assert.True(error is null || error is KeyNotFoundException);
         Assert.Null(summon._Summon);
+        Assert.Null(summon.mainCharacter);
     }
 
     [Theory]

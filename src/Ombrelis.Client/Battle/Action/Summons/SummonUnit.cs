@@ -53,7 +53,6 @@ public class SummonUnit : Action
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         isTestingHero = false;
-        CharacterData data = new(SummonID);
         _TargetMoveTo = TargetSpawned?.Func(caster, caster.Position) ?? [];
         // Without a unit to spawn beside, the caster is the reference.
         IEntity reference = _TargetMoveTo.Count > 0 ? _TargetMoveTo[0] : caster;
@@ -61,6 +60,7 @@ public class SummonUnit : Action
         mainCharacter = caster as BaseCharacter;
         if (mainCharacter is null)
             return;
+        CharacterData data = new(SummonID);
         if (Spawn(mainCharacter, data) is { } controller)
             Place(mainCharacter, controller, point);
     }
