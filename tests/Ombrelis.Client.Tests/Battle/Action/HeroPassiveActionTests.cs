@@ -157,4 +157,29 @@ public sealed class HeroPassiveActionTests : IDisposable
 
         Assert.Equal([watched], tally.Acted);
     }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2)]
+    public void EachLivingUnitGetsTheFollowUpWhenItsReductionIsTakenBack(bool oneDead, int followUps)
+    {
+        Tally followUp = new();
+        LionaPassive1 liona = new()
+        {
+            PercentDecrease = 10f,
+            subActWhenCompleted = new ActionSubAbility
+            {
+                FindCharacter = new Fixed(victim),
+                subActionsBasedOnTargetBeaviour = [followUp],
+            },
+        };
+        var units = new[] { watched, Armed.Unit("b"), Armed.Unit("c") };
+        liona.Act(caster, [.. units], null);
+        units[1].IsDied = oneDead;
+
+        liona.Remove(caster, [.. units], null);
+
+        Assert.Equal(followUps, followUp.Acted.Count);
+        Assert.All(units, unit => Assert.Null(unit.OnRecalculateDamaged));
+    }
 }
