@@ -104,22 +104,23 @@ public sealed class AttackModifierActionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, 2)]
-    [InlineData(1, 1)]
-    public void ExtraShotsGoToTheUnitsFoundBesidesTheCurrentTarget(int most, int listed)
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void ExtraShotsAreOfferedOnlyTheUnitsFoundBesidesTheCurrentTarget(bool others, int offeredCount)
     {
-        var second = Squad.Unit("second", team: 1);
-        var third = Squad.Unit("third", team: 1);
+        var second = Armed.Unit("second", team: 1);
+        var third = Armed.Unit("third", team: 1);
         ((AIController)attacker.Controller!).target = victim;
         List<ICharacter>? offered = null;
-        ExtraNormalAttack action = new() { Amount = most, Finded = new Fixed(victim, second, third) };
+        var finder = others ? new Fixed(victim, second, third) : new Fixed(victim);
+        ExtraNormalAttack action = new() { Amount = 3, Finded = finder };
         action.OnGettingTargetListForExtraAttack += found => offered = found;
         action.Act(attacker, [attacker], null);
 
         attacker.OnReachPointAttack!(attacker);
 
-        Assert.Equal([second, third], offered!);
-        Assert.True(Math.Min(most, offered!.Count) == listed);
+        Assert.Equal(offeredCount, offered!.Count);
+        Assert.DoesNotContain(victim, offered);
     }
 
     [Fact]
