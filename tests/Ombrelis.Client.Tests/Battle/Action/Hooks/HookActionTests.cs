@@ -134,6 +134,25 @@ public sealed class HookActionTests : HeroActionTest
     }
 
     [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    public void FrostStacksOnEachUseAndSetsOffTheFollowUpWhenFull(int uses, int followUps)
+    {
+        Witness followUp = new();
+        FrostAction frost = new()
+        {
+            frost = new() { Amount = 3, TimeExist = 10f },
+            subActionWhenFrostCompleted = new() { subActionsBasedOnTargetBeaviour = [followUp] },
+        };
+
+        for (var use = 0; use < uses; use++)
+            frost.Act(caster, [foe], null);
+
+        Assert.Equal(followUps, followUp.Acted.Count);
+        Assert.Equal(followUps == 0, Abilities.FrostManager.AllFrost.ContainsKey(foe));
+    }
+
+    [Theory]
     [InlineData(FindTargetType.Farthest, true)]
     [InlineData(FindTargetType.LowestHP, true)]
     [InlineData(FindTargetType.Default, false)]

@@ -125,4 +125,19 @@ public sealed class TeleportActionTests : HeroActionTest
         Assert.Empty(onReached.Acted);
         Assert.Equal(0f, jump.currentOverTime);
     }
+
+    [Fact]
+    public void APushingJumpLandsInFrontOfThePushedUnitAndEndsAfterOneCycle()
+    {
+        var jump = Jump(new FixedTerm(foe, other), amount: 3f);
+        jump.Act(jumper, [jumper], null);
+
+        for (var step = 0; step < Time.StepsIn(1.8f); step++)
+            jump.GiongDoUpdate(jumper, [jumper], Timer.FixedDeltaTime, [other], foe.Position, null);
+
+        Assert.Equal("44", Show(jumper.GridPoint));
+        Assert.Equal([foe, other], onReached.Acted);
+        Assert.Equal(2, jump._TargetMoveTo.Count);
+        Assert.True(jump.IsCompleted);
+    }
 }

@@ -100,7 +100,7 @@ public sealed class TrackingActionTests : HeroActionTest
 
         Assert.Empty(unhooks.beAdded);
         Assert.Empty(keeps.beAdded);
-        Assert.Equal(0, followUp.Acted.Count);
+        Assert.Empty(followUp.Acted);
         Assert.Equal([keeps], ally.TrackingAttackToGainBuffList);
         Assert.Equal(1, followUp.Resets);
     }
@@ -136,6 +136,24 @@ public sealed class TrackingActionTests : HeroActionTest
         Assert.Equal([ally], followUp.Acted);
         Assert.Equal([ally], watch.BeHitted);
         Assert.True(watch.FirstTime);
+    }
+
+    [Theory]
+    [InlineData(77, 1)]
+    [InlineData(76, 2)]
+    public void AnUltimateHitRunsTheEffectAgainOnlyOnceTheCountdownHasFallenByMoreThanThreeSeconds(int later, int runs)
+    {
+        new SceneObject("runes").AddComponent<PlayerRuneManager>();
+        var battle = new SceneObject("battle").AddComponent<GameManager>();
+        TrackingTakeSkillDame watch = new() { effect = followUp };
+        watch.Act(caster, [ally], null);
+
+        battle.intCountdown = 80;
+        ally.OnTakeDameFromUltimate?.Invoke(enemy, ally, new(100f));
+        battle.intCountdown = later;
+        ally.OnTakeDameFromUltimate?.Invoke(enemy, ally, new(100f));
+
+        Assert.Equal(runs, followUp.Acted.Count);
     }
 
     [Fact]
