@@ -53,7 +53,7 @@ public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml"
     {
         Unit.AttributeRef.abilityList = "TesterUltimate|TesterAbility1";
 
-        FlowInitSkill.InitSkill(Unit, 1);
+        FlowInitSkill.InitSkill(Unit, 0);
         Assert.Equal(["TesterUltimate_Lv-1"], Controller.AllSkills.Select(skill => skill.AbilityName));
         Assert.Null(Controller.AllSkills[0].ability);
 
