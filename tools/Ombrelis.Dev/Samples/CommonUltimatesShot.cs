@@ -34,3 +34,20 @@ sealed class CommonUltimatesShot : BattleViewShot
         return unit;
     }
 }
+
+/// <summary>Snik as it stands, and as a leaping assassin looks while the battle is prepared.</summary>
+sealed class SeeThroughShot : BattleViewShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        foreach (var (x, seeThrough) in new[] { (-4f, false), (4f, true) })
+        {
+            var unit = new SceneObject("Snik") { Tag = "Player" }.AddComponent<AIController>();
+            (unit.Transform.Position, unit.Transform.EulerAngles) = (new(x, 0f, -14f), new(0f, 90f, 0f));
+            Catalogs.Templates.Find("Snik")!.Copy(unit.SceneObject);
+            if (seeThrough)
+                InvisibleMaterials.AddNew(unit);
+        }
+        host.Wait(0.2f);
+    }
+}
