@@ -2,7 +2,7 @@ namespace Ombrelis.Roster.Tests;
 
 public sealed class AvaTests : HeroBattleTest
 {
-    const int Ava = 83;
+    const int Ava = 13;
 
     [Theory]
     [InlineData(1)]

@@ -3,7 +3,7 @@ namespace Ombrelis.Roster.Tests;
 public sealed class BellTests : HeroBattleTest
 {
     const int Bell = 14;
-    const int Ava = 83;
+    const int Ava = 13;
 
     [Theory]
     [InlineData(1)]

@@ -49,19 +49,19 @@ public static class RosterIds
     /// <summary>The whole roster by id; unlisted numbers are free. Reasons for the special numbers sit beside them.</summary>
     public static readonly IReadOnlyList<RosterEntry> All =
     [
-        new(1, "Capling", RosterTrait.DefaultAvatar | Trial),
+        new(1, "Akyla", RosterTrait.DefaultAvatar | Trial),
         new(2, "Eligos", Ward), // a phantom: the ward never sees him cast
         new(3, "Fellow"),
-        new(4, "Snik"),
+        new(4, "Ares"),
         new(5, "Finn", Revives | Trial), // his attack stacks begin again with each life
         new(6, "Nekrosius", Ward), // undead: the ward never sees him cast
-        new(7, "Rattle"),
+        new(7, "Astaroth"),
         new(8, "Jaques"), // also called Zak
         new(9, "Hades", Ward), // lord of ghosts: the ward never sees him cast
         new(10, "Keepy", Revives), // virtual HP starts afresh with each life
-        new(11, "Cobble", Trial),
-        new(12, "Tusker"),
-        new(13, "Wick"),
+        new(11, "Atharina", Trial),
+        new(12, "Viktor"),
+        new(13, "Ava"),
         new(14, "Bell"),
         new(15, "Lionidas", Revives | Trial), // the blood hunt begins again with each life
         new(16, "Blaze"),
@@ -124,14 +124,9 @@ public static class RosterIds
         new(73, "Van"),
         new(74, "Odin", RosterTrait.SilenceProof), // the all-seeing god cannot be hushed
         new(75, "Giong"),
-        new(76, "Akyla"),
         new(77, "Vy"),
         new(78, "August", Revives), // the deadly zone follows him again with each life
-        new(79, "Ares"),
-        new(80, "Astaroth"),
         new(81, "LeHy", Revives), // her gem counters begin again with each life
-        new(82, "Atharina"),
-        new(83, "Ava"),
         new(84, "FellowAwaken", Boss | Awakened, "Fellow"),
         new(85, "KeepyAwaken", Revives | Awakened, "Keepy"), // virtual HP starts afresh with each life
         new(86, "BerthaAwaken", Awakened, "Bertha"),
@@ -144,7 +139,12 @@ public static class RosterIds
         new(93, "AresAwaken", Awakened, "Ares"), // the awakened hero that code asks for
         new(94, "SwiftAwaken", Awakened, "Swift"),
         new(95, "AtharinaAwaken", Awakened, "Atharina"),
-        new(96, "Viktor"),
+        new(100, "Capling"),
+        new(101, "Cobble"),
+        new(102, "Rattle"),
+        new(103, "Snik"),
+        new(104, "Tusker"),
+        new(105, "Wick"),
     ];
 
     /// <summary>The entry that holds the id, or null for a free number.</summary>
