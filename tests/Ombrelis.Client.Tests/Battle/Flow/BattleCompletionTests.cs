@@ -17,6 +17,8 @@ public sealed class BattleCompletionTests : ConnectedTest
         root.AddComponent<PlayerRuneManager>();
         ChessBoardHexagon.Create().SceneObject.SetParent(root);
         battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
+        root.AddComponent<ReplayManager>();
+        root.AddComponent<AWSStorageManager>();
         battle.gameMode = GameMode.CAMPAIGN;
         Connect();
         Api.On<HelloRequest>(request => new HelloResponse(request));
@@ -57,5 +59,22 @@ public sealed class BattleCompletionTests : ConnectedTest
 
         Assert.Equal(2, Completions);
         Assert.Equal((102, 102), (GameManager.PlayerMe.Statistic.Stage, battle.NextStage));
+    }
+
+    [Fact]
+    public void AReplayThatWasNotStoredIsNotWrittenIntoThePlayersHistory()
+    {
+        Api.On<CampaignStageCompletedRequest>(request => new CampaignStageCompletedResponse(request)
+        {
+            battleResult = BattleResult.WIN,
+            newStage = 102,
+        });
+        ReplayManager.Instance.snapshots.list.Add([1, 2, 3]);
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Host.Wait(1f);
+
+        Assert.Contains(Backend.Calls, call => call.Url.Contains("replay/", StringComparison.Ordinal));
+        Assert.Empty(Backend.Received(BackendRoutes.WritePlayerEvent));
     }
 }
