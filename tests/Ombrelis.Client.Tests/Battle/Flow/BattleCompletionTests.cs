@@ -77,4 +77,28 @@ public sealed class BattleCompletionTests : ConnectedTest
         Assert.Contains(Backend.Calls, call => call.Url.Contains("replay/", StringComparison.Ordinal));
         Assert.Empty(Backend.Received(BackendRoutes.WritePlayerEvent));
     }
+
+    [Fact]
+    public void CampaignLossesCountUpUntilAWin()
+    {
+        var answer = BattleResult.LOSE;
+        Api.On<CampaignStageCompletedRequest>(request => new CampaignStageCompletedResponse(request)
+        {
+            battleResult = answer,
+            newStage = 102,
+        });
+
+        for (var battles = 0; battles < 2; battles++)
+        {
+            battle.CheckNetworkAndSendBattleCompleted(BattleResult.LOSE);
+            Host.Wait(1f);
+        }
+        Assert.Equal((2, 1), (Preferences.GetInt("retryCampaign"), PFDataManager.notices!.campaignFirstLose));
+        Assert.Equal(101, GameManager.PlayerMe.Statistic.Stage);
+
+        answer = BattleResult.WIN;
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Host.Wait(1f);
+        Assert.Equal((0, 102), (Preferences.GetInt("retryCampaign"), GameManager.PlayerMe.Statistic.Stage));
+    }
 }
