@@ -9,13 +9,21 @@ static class HeadlessBattle
     // Prepare takes 3 s and the countdown 90; anything longer is stuck.
     const float LongestBattle = 100f;
 
-    public static BattleOutcome Fight(HeadlessHost host, BattleSetup setup, string? shotsFolder, int index)
+    /// <param name="watch">Called once both sides are loaded, before the prepare.</param>
+    public static BattleOutcome Fight(
+        HeadlessHost host,
+        BattleSetup setup,
+        string? shotsFolder,
+        int index,
+        Action<GameManager>? watch = null
+    )
     {
         var (playerIds, enemyIds) = setup.LineUps();
         List<SceneObject> scene = [];
+        GameManager? battle = null;
         try
         {
-            var battle = Build(host, scene);
+            battle = Build(host, scene);
             RandomStream.Rules.Seed(setup.Seed);
             Timer.Rebase();
             battle.gameMode = GameMode.FRIENDLY_BATTLE;
@@ -23,6 +31,7 @@ static class HeadlessBattle
             battle.LoadEnemyFromList(Team(enemyIds, setup.Level));
             HpDigest digest = scene[0].AddComponent<HpDigest>();
             digest.Watch(battle.heroesManager);
+            watch?.Invoke(battle);
             Time.Scale = setup.Speed;
             battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
             Shoot(host, shotsFolder, index, "start");
@@ -36,6 +45,8 @@ static class HeadlessBattle
         finally
         {
             Time.Scale = 1f;
+            // The units stand at the top of the world, outside the battle's own objects.
+            battle.OrNull()?.heroesManager.ClearAll();
             foreach (var part in scene)
                 part.DestroyNow();
             host.Step();

@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Ombrelis.Dev.Battle;
+
+/// <summary>
+/// Checks a battle on every tick of its fight: no HP or place that is not a number, no two units standing on one cell,
+/// and no unit that neither moves, gains fury nor deals damage for longer than any state lasts.
+/// </summary>
+sealed class BattleWatch : Component
+{
+    // Longer than any stun, cast or walk; a unit idle this long while its enemies stand is stuck.
+    const long StuckTicks = 15 * Time.StepsPerSecond;
+
+    readonly Dictionary<AIController, Progress> progress = [];
+    readonly Dictionary<Vector2Int, AIController> cells = [];
+    readonly HashSet<(AIController, string)> told = [];
+    GameManager? battle;
+    long tick;
+
+    public List<string> Faults { get; } = [];
+
+    public void Watch(GameManager watched) => battle = watched;
+
+    protected override void OnUpdate()
+    {
+        if (battle is not { gamePhase: GamePhase.BATTLE })
+            return;
+        tick++;
+        cells.Clear();
+        var units = battle.heroesManager.listUnitOnBoard;
+        for (var i = 0; i < units.Count; i++)
+        {
+            if (units[i].OrNull() is { Character: { IsDied: false } } unit)
+                Check(unit);
+        }
+    }
+
+    void Check(AIController unit)
+    {
+        var character = unit.Character;
+        var place = unit.Transform.Position;
+        if (float.IsNaN(character.CurrentHp) || float.IsNaN(place.X + place.Y + place.Z))
+            Fault(unit, "nan", "has a value that is not a number");
+        if (!cells.TryAdd(character.GridPoint, unit))
+            Fault(unit, "cell", $"stands on the cell of {Name(cells[character.GridPoint])}");
+        Progress now = new(place, character.charAttr.currentMana, character.totalDealDamage, tick);
+        if (!progress.TryGetValue(unit, out var before) || !now.SameAs(before))
+            progress[unit] = now;
+        else if (tick - before.Since == StuckTicks && EnemiesStand(unit))
+            Fault(unit, "stuck", "has done nothing for 15 s");
+    }
+
+    bool EnemiesStand(AIController unit)
+    {
+        var units = battle!.heroesManager.listUnitOnBoard;
+        for (var i = 0; i < units.Count; i++)
+        {
+            if (units[i].OrNull() is { Character.IsDied: false } other && other.SceneObject.Tag != unit.SceneObject.Tag)
+                return true;
+        }
+        return false;
+    }
+
+    // Each unit's fault is told once, on the tick it first shows.
+    void Fault(AIController unit, string kind, string problem)
+    {
+        if (!told.Add((unit, kind)))
+            return;
+        var seconds = (tick / (float)Time.StepsPerSecond).ToString("0.00", CultureInfo.InvariantCulture);
+        Faults.Add($"{Name(unit)} {problem} at {seconds} s of the fight");
+    }
+
+    static string Name(AIController unit) =>
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{unit.SceneObject.Tag} {unit.idxFormation} ({unit.Character.GridPoint.x},{unit.Character.GridPoint.y})"
+        );
+
+    readonly record struct Progress(Vector3 Place, int Fury, long Dealt, long Since)
+    {
+        public bool SameAs(Progress other) => Place == other.Place && Fury == other.Fury && Dealt == other.Dealt;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Ombrelis.Dev.Battle;
+
+/// <summary>Fights battles of drawn line-ups from consecutive seeds, checking each one and the memory across them.</summary>
+static class Soak
+{
+    // A leak of 4 KB a battle shows within a thousand; the runtime's own caches settle well under this.
+    const long MemorySlack = 4L << 20;
+
+    public static SoakReport Run(HeadlessHost host, long firstSeed, int battles, int level)
+    {
+        SoakReport report = new();
+        var settled = Math.Min(10, battles / 2);
+        var began = Stopwatch.GetTimestamp();
+        var expected = host.ExpectsErrors;
+        host.ExpectsErrors = true;
+        try
+        {
+            for (var i = 0; i < battles; i++)
+            {
+                Fight(host, report, new(firstSeed + i, null, null, level, 1f), i);
+                if (i + 1 == settled || i + 1 == battles)
+                    report.Memory.Add(GC.GetTotalMemory(forceFullCollection: true));
+            }
+        }
+        finally
+        {
+            host.ExpectsErrors = expected;
+        }
+        report.Seconds = Stopwatch.GetElapsedTime(began).TotalSeconds;
+        if (report.Memory is [var start, var end] && end - start > MemorySlack)
+            report.Faults.Add($"memory grew from {Megabytes(start)} to {Megabytes(end)} MB");
+        return report;
+    }
+
+    static void Fight(HeadlessHost host, SoakReport report, BattleSetup setup, int index)
+    {
+        BattleWatch? watch = null;
+        var seed = setup.Seed.ToString(CultureInfo.InvariantCulture);
+        try
+        {
+            var outcome = HeadlessBattle.Fight(
+                host,
+                setup,
+                null,
+                index,
+                battle => (watch = battle.SceneObject.AddComponent<BattleWatch>()).Watch(battle)
+            );
+            report.Count(outcome);
+        }
+        catch (Exception exception) when (exception is DevException or LoggedErrorException)
+        {
+            report.Faults.Add($"seed {seed}: {FirstLine(exception.Message)}");
+        }
+        foreach (var fault in watch?.Faults ?? [])
+            report.Faults.Add($"seed {seed}: {fault}");
+        foreach (var error in host.TakeErrors())
+            report.Faults.Add($"seed {seed}: logged {FirstLine(error)}");
+        report.Battles++;
+    }
+
+    static string FirstLine(string text) => text.Split('\n', 2)[0];
+
+    public static string Megabytes(long bytes) => (bytes / 1048576.0).ToString("0.0", CultureInfo.InvariantCulture);
+}
+
+/// <summary>What a soak came to: the results, the ticks, the memory after the first battles and at the end, and every fault.</summary>
+sealed class SoakReport
+{
+    public int Battles { get; set; }
+    public Dictionary<BattleResult, int> Results { get; } = [];
+    public long MostTicks { get; private set; }
+    public long TotalTicks { get; private set; }
+    public List<long> Memory { get; } = [];
+    public List<string> Faults { get; } = [];
+    public double Seconds { get; set; }
+
+    public void Count(BattleOutcome outcome)
+    {
+        Results[outcome.Result] = Results.GetValueOrDefault(outcome.Result) + 1;
+        TotalTicks += outcome.Ticks;
+        MostTicks = Math.Max(MostTicks, outcome.Ticks);
+    }
+
+    public void Print(TextWriter output)
+    {
+        var culture = CultureInfo.InvariantCulture;
+        output.WriteLine(string.Create(culture, $"battles {Battles} in {Seconds:0.0} s"));
+        foreach (var (result, count) in Results.OrderBy(pair => pair.Key))
+            output.WriteLine(string.Create(culture, $"result {result} {count}"));
+        var mean = Battles == 0 ? 0 : TotalTicks / (double)Battles;
+        output.WriteLine(string.Create(culture, $"ticks mean {mean:0} most {MostTicks}"));
+        if (Memory is [var start, var end])
+            output.WriteLine(
+                $"memory {Soak.Megabytes(start)} MB after the first battles, {Soak.Megabytes(end)} MB at the end"
+            );
+        output.WriteLine(string.Create(culture, $"faults {Faults.Count}"));
+        foreach (var fault in Faults.Take(40))
+            output.WriteLine(fault);
+    }
+}

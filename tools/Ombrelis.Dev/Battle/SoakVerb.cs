@@ -1,0 +1,48 @@
+using System.CommandLine;
+
+namespace Ombrelis.Dev.Battle;
+
+/// <summary>Fights many drawn battles and fails on a logged error, a value that is not a number, two units on one cell, a stuck unit or growing memory.</summary>
+sealed class SoakVerb : Verb
+{
+    readonly Option<int> battles = new("--battles")
+    {
+        Description = "How many battles to fight.",
+        DefaultValueFactory = _ => 1000,
+    };
+    readonly Option<long> seed = new("--seed")
+    {
+        Description = "The first battle's seed.",
+        DefaultValueFactory = _ => 1,
+    };
+    readonly Option<int> level = new("--level") { Description = "Every hero's level.", DefaultValueFactory = _ => 1 };
+
+    public SoakVerb()
+        : base(
+            "soak",
+            "Fight many battles drawn from consecutive seeds and check each one, and the memory across them."
+        )
+    {
+        foreach (var option in new Option[] { battles, seed, level })
+            Add(option);
+    }
+
+    protected override bool Run(ParseResult arguments)
+    {
+        SoakReport? report = null;
+        Sandbox.Run(host =>
+        {
+            using var roster = SampleRoster.IfNoHeroes();
+            if (roster.IsSample)
+                Console.WriteLine("The tables hold no playable hero: fighting with sample ones.");
+            report = Soak.Run(
+                host,
+                arguments.GetValue(seed),
+                Math.Max(1, arguments.GetValue(battles)),
+                Math.Max(1, arguments.GetValue(level))
+            );
+        });
+        report!.Print(Console.Out);
+        return report.Faults.Count == 0;
+    }
+}
