@@ -58,6 +58,7 @@ static class HeadlessBattle
         SceneObject root = new("Battle");
         scene.Add(root);
         root.AddComponent<Timer>();
+        scene.Add(Catalogs.Templates.Find("BattleEffects")!.Copy());
         root.AddComponent<CCharacterManager>();
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
