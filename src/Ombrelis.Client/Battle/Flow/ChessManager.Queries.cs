@@ -27,6 +27,19 @@ public sealed partial class ChessManager
     public List<AIController>? GetChessCanAttackByTag(Vector2Int grid, string tag, int atkRange, bool priorityAlive) =>
         Select(unit => unit.SceneObject.Tag == tag && CanBeAttacked(unit, grid, atkRange));
 
+    /// <summary>What <see cref="GetChessCanAttackByTag"/> answers, put into a list of the caller's instead of a new one.</summary>
+    public void FillChessCanAttackByTag(List<AIController> into, Vector2Int grid, string tag, int atkRange)
+    {
+        into.Clear();
+        foreach (var unit in listUnitOnBoard)
+            if (
+                unit.OrNull() is { } present
+                && present.SceneObject.Tag == tag
+                && CanBeAttacked(present, grid, atkRange)
+            )
+                into.Add(present);
+    }
+
     /// <summary>The AI asks for assassins; the class it passes is not consulted.</summary>
     public List<AIController>? GetChessCanAttackByClass(
         Vector2Int grid,

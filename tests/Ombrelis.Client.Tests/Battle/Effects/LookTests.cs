@@ -76,6 +76,11 @@ public sealed class LookTests : BattleViewTest
         onModel.ForceStop();
         Assert.Equal(own, body.Material);
         Assert.Null(new MaterialChangeInfo { path = "model/missing", newMaterial = glow }.InitChange(unit.Transform));
+
+        body.Material = null;
+        onPart.InitChange(unit.Transform);
+        onPart.ForceStop();
+        Assert.Null(body.Material);
     }
 
     [Theory]

@@ -29,6 +29,7 @@ public sealed class QualityAndCameraTests : BattleViewTest
         var template = Layered(layers);
 
         var effect = template.SceneObject.Copy().GetComponent<ParticleQuality>()!;
+        var again = effect.SceneObject.Copy().GetComponent<ParticleQuality>()!;
 
         Assert.Equal(shown, string.Join(' ', effect.SceneObject.Children.Select(child => child.Name).Order()));
         Assert.Equal(
@@ -44,7 +45,7 @@ public sealed class QualityAndCameraTests : BattleViewTest
         ParticleQuality.OnQualityChanged += Remember;
         ParticleQuality.SetQualityLevel(QualityLevel.Ultra);
         var effect = Layered(3).SceneObject.Copy().GetComponent<ParticleQuality>()!;
-        var top = effect.Prefabs[2]!;
+        var top = effect.Layers[2];
         effect.SceneObject.SetActive(false);
         Assert.Single(ZKPoolManager.instance.FindInContainer(top));
 
@@ -56,7 +57,7 @@ public sealed class QualityAndCameraTests : BattleViewTest
         Assert.Equal([(1, 3), (3, 0)], changes);
         Assert.Equal(0, ParticleQuality.qualityLevel);
         Assert.Empty(ZKPoolManager.instance.FindInContainer(top));
-        Assert.Single(ZKPoolManager.instance.FindInContainer(effect.Prefabs[0]!));
+        Assert.Single(ZKPoolManager.instance.FindInContainer(effect.Layers[0]));
 
         void Remember(int previous, int next) => changes.Add((previous, next));
     }

@@ -29,13 +29,18 @@ public sealed class CommonCreatureBattleTests : BattleFlowTest
             ),
         ];
 
-    [Fact]
-    public void AFightOfTheCreaturesEndsWithUltimatesOnBothSides()
+    /// <summary>The result, the tick of the end, and each unit's HP and ultimates at the end.</summary>
+    string Fight(float speed)
     {
+        ultimates.Clear();
+        RandomStream.Rules.Seed(11);
         Battle.LoadPlayerFromList(Team("Snik", "Rattle", "Cobble", "Tusker", "Wick"));
         Battle.LoadEnemyFromList(Team("Capling", "Snik", "Rattle", "Cobble", "Tusker"));
+        Time.Scale = speed;
+        var start = Time.Ticks;
+        var end = -1L;
+        MessageBus.Subscribe("OnEndBattle", () => end = end < 0 ? Time.Ticks : end, immediate: true);
         Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
-
         var ended = Host.StepUntil(
             () =>
             {
@@ -44,18 +49,34 @@ public sealed class CommonCreatureBattleTests : BattleFlowTest
             },
             100f
         );
-
+        Time.Scale = 1f;
         Assert.True(ended, "the fight did not end");
-        Assert.NotEqual(BattleResult.NONE, Battle.battleResult);
-        Assert.True(
-            ultimates.Count(use => use.Key.StartsWith("Player", StringComparison.Ordinal) && use.Value > 0) >= 2,
-            Uses()
-        );
-        Assert.True(
-            ultimates.Count(use => use.Key.StartsWith("Enemy", StringComparison.Ordinal) && use.Value > 0) >= 2,
-            Uses()
-        );
+        var health = Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character.CurrentHp);
+        return $"{Battle.battleResult} {end - start} {string.Join(' ', health)} | {Uses()}";
     }
+
+    [Fact]
+    public void AFightOfTheCreaturesEndsWithUltimatesOnBothSides()
+    {
+        Fight(1f);
+
+        Assert.NotEqual(BattleResult.NONE, Battle.battleResult);
+        Assert.True(UsersOn("Player") >= 2, Uses());
+        Assert.True(UsersOn("Enemy") >= 2, Uses());
+    }
+
+    [Fact]
+    public void TheSameFightAtThreeTimesTheSpeedGoesTheSameWay()
+    {
+        var first = Fight(1f);
+        Battle.ResetGame(false);
+        Host.Step();
+
+        Assert.Equal(first, Fight(3f));
+    }
+
+    int UsersOn(string side) =>
+        ultimates.Count(use => use.Key.StartsWith(side, StringComparison.Ordinal) && use.Value > 0);
 
     string Uses() => string.Join(", ", ultimates.Select(use => $"{use.Key} {use.Value}"));
 

@@ -54,14 +54,15 @@ public sealed class MaterialChangeInfo
         if (materialDuration > currentTime)
             return;
         isCompleted = true;
-        if (skinnedMeshRenderer.OrNull() is { } puppet && originMaterial is not null)
+        if (skinnedMeshRenderer.OrNull() is { } puppet)
             puppet.Material = originMaterial;
     }
 
+    /// <summary>A puppet that wore no material before gets its own colours back.</summary>
     public void ForceStop()
     {
         isCompleted = true;
-        if (skinnedMeshRenderer.OrNull() is { } puppet && originMaterial is not null)
+        if (skinnedMeshRenderer.OrNull() is { } puppet)
             puppet.Material = originMaterial;
         else if (chessPrefabTransformInformation.OrNull() is { } model && newMaterial is not null)
             model.Revert(newMaterial);

@@ -20,6 +20,28 @@ public partial class AIController
     float lastLunarBossTotalPercentDealt;
     float lastWorldBossTotalPercentDealt;
 
+    public ReplaySpawnHeroPacket DescribeSpawn()
+    {
+        var unit = Character;
+        var max = unit.MaxHP;
+        var mode = unit.gameManager.OrNull()?.gameMode ?? GameMode.NONE;
+        return new()
+        {
+            id = Id,
+            team = SceneObject.Tag == GameTag.Player ? 0 : 1,
+            level = unit.level,
+            tier = unit.tier,
+            division = unit.division,
+            lvl_S = unit.levelSignature,
+            skinId = unit.skinId,
+            gridPoint = unit.GridPoint,
+            isClanBoss = unit is BossCharacter,
+            hpStatus = new(int.CreateSaturating(unit.charAttr.currentHP), int.CreateSaturating(max)),
+            maxHP = max,
+            maxTeam = (byte)GameShareUtils.GetMaxHeroBattle(mode),
+        };
+    }
+
     public List<byte[]>? OnReplaySerialize()
     {
         List<byte[]>? packets = null;

@@ -4,7 +4,7 @@ using Ombrelis.Model;
 namespace Ombrelis.Battle;
 
 /// <summary>The controller of every battle unit: who it is, what decides for it, and its part in replays.</summary>
-public partial class AIController : BaseController, IReplayObject
+public partial class AIController : BaseController, IReplayUnit
 {
     const float ColliderSide = 0.25f;
 

@@ -62,10 +62,14 @@ public partial class BaseAIBehavior
     /// <summary>The target that a search would choose now, without choosing it.</summary>
     public virtual IDamagedAble? PeekTarget() => FindTarget is { } finder ? finder() : FindNearestTargetCanAttack();
 
+    // Asked on every decision, so it gathers into the behaviour's own list.
     public IDamagedAble? FindNearestTargetCanAttack()
     {
         ChooseTargetTag();
-        return Nearest(Units?.GetChessCanAttackByTag(Cell, targetTag, AttackRange, true), shortest: false);
+        if (Units is not { } units)
+            return null;
+        units.FillChessCanAttackByTag(candidates, Cell, targetTag, AttackRange);
+        return candidates.Count == 0 ? null : NearestCandidate(shortest: false);
     }
 
     public IDamagedAble? FindNearestTargetCanAttackNotRessurect()
@@ -174,6 +178,11 @@ public partial class BaseAIBehavior
             return null;
         candidates.Clear();
         candidates.AddRange(found);
+        return NearestCandidate(shortest);
+    }
+
+    IDamagedAble? NearestCandidate(bool shortest)
+    {
         if (KeptTarget() is { } kept)
             return kept;
         candidates.Remove(AIController!);

@@ -16,6 +16,12 @@ public sealed class ParticleQuality : Component
     [Transient]
     public SceneObject?[] PrefabsInstance = [];
 
+    // The authored list stays as written, since a copy of a live effect takes it over and would drop a layer again.
+    List<SceneObject> layers = [];
+
+    /// <summary>The layers that can show, lowest quality first.</summary>
+    public IReadOnlyList<SceneObject> Layers => layers;
+
     /// <summary>The level before a change and the new one.</summary>
     public static event Action<int, int>? OnQualityChanged;
 
@@ -40,19 +46,18 @@ public sealed class ParticleQuality : Component
     /// <summary>Frees the layers above the new level; raising the level frees nothing.</summary>
     public void ReleaseHighEffects(int fromIndex, int toIndex)
     {
-        var last = Prefabs.Count - 1;
+        var last = layers.Count - 1;
         if (last < 0 || toIndex >= fromIndex)
             return;
         var (from, to) = (Math.Clamp(fromIndex, 0, last), Math.Clamp(toIndex, 0, last));
         for (var layer = to + 1; layer <= from; layer++)
-            ZKPoolManager.instance.ReleaseItems(Prefabs[layer], destroyObject: true);
+            ZKPoolManager.instance.ReleaseItems(layers[layer], destroyObject: true);
     }
 
     protected override void OnCreate()
     {
-        if (Prefabs.Count > 0)
-            Prefabs = Prefabs.Skip(1).Where(layer => layer is not null).ToList();
-        PrefabsInstance = new SceneObject?[Prefabs.Count];
+        layers = [.. Prefabs.Skip(1).OfType<SceneObject>()];
+        PrefabsInstance = new SceneObject?[layers.Count];
         OnQualityChanged += ReleaseHighEffects;
     }
 
@@ -60,10 +65,10 @@ public sealed class ParticleQuality : Component
 
     protected override void OnEnable()
     {
-        var shown = Math.Min(_qualityLevel, Prefabs.Count - 1);
+        var shown = Math.Min(_qualityLevel, layers.Count - 1);
         for (var layer = shown; layer >= 0; layer--)
         {
-            if (ZKPoolManager.instance.PopFromPool(Prefabs[layer]!, SceneObject) is not { } copy)
+            if (ZKPoolManager.instance.PopFromPool(layers[layer], SceneObject) is not { } copy)
                 continue;
             copy.Transform.LocalPosition = Vector3.Zero;
             copy.Transform.LocalRotation = Quaternion.Identity;

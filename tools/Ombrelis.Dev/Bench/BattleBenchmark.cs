@@ -1,0 +1,76 @@
+using System.Diagnostics;
+using Ombrelis.Dev.Battle;
+
+namespace Ombrelis.Dev.Bench;
+
+/// <summary>The fight of an undrawn five-against-five on one core: how many times real time it runs, and what a tick allocates.</summary>
+sealed class BattleBenchmark : Benchmark
+{
+    const int WarmUps = 3;
+    const int Battles = 8;
+
+    public override IEnumerable<Figure> Run(HeadlessHost host)
+    {
+        using var roster = SampleRoster.IfNoHeroes();
+        var process = Process.GetCurrentProcess();
+        var cores = process.ProcessorAffinity;
+        process.ProcessorAffinity = 1;
+        List<FightTiming> timings = [];
+        try
+        {
+            for (var i = 0; i < WarmUps + Battles; i++)
+            {
+                var timing = Time(host, 100 + i);
+                if (i >= WarmUps)
+                    timings.Add(timing);
+            }
+        }
+        finally
+        {
+            process.ProcessorAffinity = cores;
+        }
+        timings.Sort((a, b) => a.MillisecondsPerTick.CompareTo(b.MillisecondsPerTick));
+        var median = timings[timings.Count / 2];
+        var tick = 1000.0 / Ombrelis.Engine.Time.StepsPerSecond;
+        yield return new("battle.5v5.tick", median.MillisecondsPerTick, "ms");
+        yield return new("battle.5v5.real-time", tick / median.MillisecondsPerTick, "x");
+        yield return new("battle.5v5.allocated", timings.Max(timing => timing.BytesPerTick), "B");
+    }
+
+    /// <summary>Only the fight counts: from the first tick of BATTLE to the end, one tick a frame.</summary>
+    static FightTiming Time(HeadlessHost host, long seed)
+    {
+        GameManager? battle = null;
+        long began = 0,
+            allocated = 0,
+            ticks = 0;
+        double milliseconds = 0;
+        void Step()
+        {
+            if (battle.OrNull() is not { } fight)
+                return;
+            if (fight.gamePhase == GamePhase.BATTLE && began == 0)
+                (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            else if (fight.gamePhase == GamePhase.BATTLE)
+                ticks++;
+            else if (began != 0 && milliseconds == 0)
+            {
+                milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+                allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            }
+        }
+        host.Stepped += Step;
+        try
+        {
+            HeadlessBattle.Fight(host, new(seed, null, null, 1, 1f), null, 0, fight => battle = fight);
+        }
+        finally
+        {
+            host.Stepped -= Step;
+        }
+        ticks = Math.Max(1, ticks + 1);
+        return new(milliseconds / ticks, allocated / (double)ticks);
+    }
+
+    readonly record struct FightTiming(double MillisecondsPerTick, double BytesPerTick);
+}
