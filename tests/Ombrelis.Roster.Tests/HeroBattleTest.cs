@@ -46,7 +46,10 @@ public abstract class HeroBattleTest : BattleFlowTest
             },
             seconds
         );
-        Assert.True(Ultimates.GetValueOrDefault(unit) >= times, $"{unit.SceneObject.Name} cast too few ultimates");
+        Assert.True(
+            Ultimates.GetValueOrDefault(unit) >= times,
+            $"{unit.SceneObject.Name} cast {Ultimates.GetValueOrDefault(unit)} ultimates, dead {unit.IsDied}, phase {Battle.gamePhase}"
+        );
     }
 
     /// <summary>The hero level at which both skills of a hero of that rarity stand at the skill level.</summary>
