@@ -174,7 +174,7 @@ public class BerthaUltimateAbility : BaseAbility, IAbilityTag
             stolen[unit] = already + share;
         }
         victim.DeltaOriginDefense -= share * victim.OriginDefense;
-        victim.ExtraDefense.OriginValue = victim.OriginDefense + victim.DeltaOriginDefense;
+        victim.ExtraDefense?.OriginValue = victim.OriginDefense + victim.DeltaOriginDefense;
     }
 
     void SpecialStack(ICharacter unit)
@@ -182,7 +182,7 @@ public class BerthaUltimateAbility : BaseAbility, IAbilityTag
         if (unit is not CCharacter victim || _Owner is null)
             return;
         var special = BerthaCaching.Instance._SpecialStolen;
-        if (special.TryGetValue(unit, out var timer) && victim.ExtraDefense.IsExists(timer, _Owner))
+        if (special.TryGetValue(unit, out var timer) && victim.ExtraDefense?.IsExists(timer, _Owner) == true)
         {
             if (timer.percent >= MaxDefenseStolen)
                 return;
