@@ -12,6 +12,7 @@ public abstract class HeroBattleTest : BattleFlowTest
         new SceneObject("Skills").AddComponent<SkillManager>();
         Catalogs.Templates.Find("BattleEffects")!.Copy();
         Battle.gameMode = GameMode.FRIENDLY_BATTLE;
+        MessageBus.Subscribe("OnBattlePhaseInitialized", _ => WatchUltimates(), immediate: true);
     }
 
     /// <summary>How many times each unit has used its ultimate since the battle phase began.</summary>
@@ -27,6 +28,7 @@ public abstract class HeroBattleTest : BattleFlowTest
         Battle.LoadEnemyFromList(Team(enemy, level));
         Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         Host.StepUntil(() => Battle.gamePhase == GamePhase.BATTLE, 10f);
+        WatchUltimates();
     }
 
     /// <summary>The first unit of that name on the side ("Player" or "Enemy").</summary>
