@@ -31,6 +31,7 @@ public static class Game
         Preferences.Open(Path.Combine(dataFolder, "preferences.json"));
         LocalJournal.Current.Folder = dataFolder;
         ClientBoot.Install();
+        Ombrelis.Roster.RosterBoot.Install();
     }
 
     /// <summary>Starts the installed game as a player does.</summary>

@@ -48,6 +48,7 @@ RootCommand root = new($"{Game.Title}: collect heroes, grow them and send them i
     noGl,
     verbose,
     new ServeCommand(Prepare),
+    new RunnerCommand(server, Prepare),
 };
 root.SetAction(Play);
 return root.Parse(args).Invoke();

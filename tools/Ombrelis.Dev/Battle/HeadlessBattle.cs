@@ -62,12 +62,18 @@ static class HeadlessBattle
         SceneObject root = new("Battle");
         scene.Add(root);
         root.AddComponent<Timer>();
+        scene.Add(Catalogs.Templates.Find("BattleEffects")!.Copy());
         root.AddComponent<CCharacterManager>();
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
         root.AddComponent<ShieldManager>();
         root.AddComponent<BossBuffManager>();
         root.AddComponent<HeroUnionBuffManager>();
+        root.AddComponent<PetBuffGiver>();
+        root.AddComponent<RaceClassBuffGiver>();
+        root.AddComponent<ElderTreeBuffManager>();
+        root.AddComponent<EngraveManager>();
+        root.AddComponent<EffectStackableMananger>();
         var camera = new SceneObject("Camera", root).AddComponent<Camera>();
         BattleView.Aim(camera);
         var board = ChessBoardHexagon.Create();

@@ -1,18 +1,6 @@
 namespace Ombrelis.Battle;
 
-// The battle-start links of engraves and runes.
-public sealed partial class EngraveManager
-{
-    [Unbuilt]
-    public static void InitStatBattle() { }
-
-    [Unbuilt]
-    public static void InitAbilityBattle() { }
-
-    [Unbuilt]
-    public static void InitBattlePVP(List<BattleHeroInfo>? first, List<BattleHeroInfo>? second) { }
-}
-
+// The battle-start links of runes.
 public sealed partial class RuneSkillManager
 {
     [Unbuilt]
@@ -20,48 +8,4 @@ public sealed partial class RuneSkillManager
 
     [Unbuilt]
     public static void InitAbilityBattle() { }
-}
-
-/// <summary>Starts the artifacts' effects.</summary>
-[Unbuilt]
-public static partial class ArtifactManager
-{
-    [Unbuilt]
-    public static void InitArtifactEffect(List<AIController> units) { }
-}
-
-/// <summary>Gives the pets' bonuses.</summary>
-[Unbuilt]
-public static partial class PetBuffGiver
-{
-    [Unbuilt]
-    public static void InitBattle() { }
-}
-
-/// <summary>Gives the race and class synergies.</summary>
-[Unbuilt]
-public static partial class RaceClassBuffGiver
-{
-    [Unbuilt]
-    public static void Recalculate() { }
-
-    [Unbuilt]
-    public static void ShowEffect() { }
-
-    [Unbuilt]
-    public static void InitBattle() { }
-}
-
-/// <summary>Gives the elder tree's stats and abilities.</summary>
-[Unbuilt]
-public static partial class ElderTreeBuffManager
-{
-    [Unbuilt]
-    public static void InitBuffBattle() { }
-
-    [Unbuilt]
-    public static void InitAbilityBattle() { }
-
-    [Unbuilt]
-    public static void InitBattle(KeyElderTree? first, KeyElderTree? second) { }
 }

@@ -180,7 +180,7 @@ public sealed partial class GameManager
         MainGameUI.Instance.OrNull()?.ResetUIText();
         MessageBus.Send("OnReplayGame", this, gameMode);
         MainTabsController.instance.OrNull()?.ChangeTab(2, true);
-        GameCameraPosition.Instance.OrNull()?.ForceRotateCameraInReplayMode(true);
+        GameCameraPosition.instance.OrNull()?.ForceRotateCameraInReplayMode(true);
     }
 
     /// <summary>Clears the board between the team battles of one match and brings in the next team.</summary>

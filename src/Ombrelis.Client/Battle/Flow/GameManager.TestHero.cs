@@ -101,10 +101,13 @@ public sealed partial class GameManager
         foreach (var unit in heroesManager.listUnitOnBoard)
             FlowInitSkillController.InitSkillController(unit.Character);
         ShieldManager.Instance.OrNull()?._InitCharacters(heroesManager.listUnitOnBoard);
-        PetBuffGiver.InitBattle();
-        RaceClassBuffGiver.Recalculate();
-        RaceClassBuffGiver.ShowEffect();
-        RaceClassBuffGiver.InitBattle();
+        PetBuffGiver.Instance.OrNull()?.InitBattle();
+        if (RaceClassBuffGiver.Instance.OrNull() is { } synergies)
+        {
+            synergies.Recalculate();
+            synergies.ShowEffect();
+            synergies.InitBattle();
+        }
         LeapTestAssassins();
     }
 

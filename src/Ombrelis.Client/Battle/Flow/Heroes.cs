@@ -5,9 +5,10 @@ public static class Heroes
 {
     public static ChessManager _Heroes = null!;
 
-    public static bool IsAllEnemmiesDied() => _Heroes.IsAllEnemiesDied();
+    // A unit may die with no battle on (a trial or a test of one skill): then no side is wiped out.
+    public static bool IsAllEnemmiesDied() => _Heroes.OrNull()?.IsAllEnemiesDied() ?? false;
 
-    public static bool IsAllPlayerDied() => _Heroes.IsAllPlayerDied();
+    public static bool IsAllPlayerDied() => _Heroes.OrNull()?.IsAllPlayerDied() ?? false;
 
     public static void RemoveHeroUnit(AIController unit)
     {

@@ -3,8 +3,12 @@ namespace Ombrelis.Battle;
 /// <summary>The clock of one piece of crowd control, as a skill applies it or as a state keeps it.</summary>
 public class CCValueTimer : ICloneable, IVTimer
 {
+    // Content writes how long a state lasts and whether it overrides a longer one; the clock itself is run-time state.
+    [Authored]
     public float _TotalTime;
     public float _Timer;
+
+    [Authored]
     public bool _IsForce;
 
     /// <summary>Runs once when the timer completes, then is forgotten.</summary>

@@ -50,13 +50,3 @@ public sealed partial class PopupResult
         public int currentStage;
     }
 }
-
-/// <summary>Where the battle camera stands.</summary>
-public partial class GameCameraPosition : Component
-{
-    [Unbuilt]
-    public static GameCameraPosition? Instance => null;
-
-    [Unbuilt]
-    public void ForceRotateCameraInReplayMode(bool isReplay) { }
-}

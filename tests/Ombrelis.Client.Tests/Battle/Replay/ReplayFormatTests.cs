@@ -16,6 +16,7 @@ public sealed class ReplayFormatTests
             "93 00 07 93CA3F800000CA40000000CA00000000"
         ),
         (new ReplaySetHeroActivePacket { replayId = 3, value = true }, "94 00 00 03 C3"),
+        (new ReplayAnimationStatePacket { state = 200, value = 1f }, "94 00 00 CCC8 CA3F800000"),
         (new ReplaySpawnProjectilePacket { replayId = 3, projectileName = "a" }, "94 00 00 03 A161"),
         (
             new ReplaySpawnEffectPacket
@@ -131,6 +132,13 @@ public sealed class ReplayFormatTests
             Bytes("92 91 C401FF 3C"),
             Compression.DecompressDataZlib(ReplayFile.Pack(new() { list = [ReplayFile.FrameMarker], frameRate = 60 }))
         );
+
+    [Fact]
+    public void ARecordingWithoutPacketsIsThreeBytesAndAMissingListStaysMissing()
+    {
+        Assert.Equal(Bytes("92 90 3C"), WireCodec.Encode(new ReplaySnapshotData { frameRate = 60 }));
+        Assert.Null(WireCodec.Decode<ReplaySnapshotData>(Bytes("92 C0 3C")).list);
+    }
 
     [Theory]
     [InlineData("92 93 C401FF C400 C0 3C", true)]

@@ -53,7 +53,8 @@ public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml"
     {
         Unit.AttributeRef.abilityList = "TesterUltimate|TesterAbility1";
 
-        FlowInitSkill.InitSkill(Unit, 1);
+        // The lowest threshold in the skill-level table is level 1.
+        FlowInitSkill.InitSkill(Unit, 0);
         Assert.Equal(["TesterUltimate_Lv-1"], Controller.AllSkills.Select(skill => skill.AbilityName));
         Assert.Null(Controller.AllSkills[0].ability);
 

@@ -47,7 +47,7 @@ public class FlyAction : TeleportAction
         routines.Add(flight);
     }
 
-    public override void ConditionCompleted(
+    public override bool ConditionCompleted(
         IAbilityExecuter caster,
         List<ICharacter> targets,
         float deltaTime,
@@ -56,16 +56,16 @@ public class FlyAction : TeleportAction
     {
         if (_TargetMoveTo.Count > 0)
         {
-            ReInit();
+            ReInit(caster, targets, extra);
             ResetElement();
             IsCompleted = false;
-            return;
+            return false;
         }
         currentAmountDoingTeleport++;
         if (currentAmountDoingTeleport >= AmountDoingTeleport)
-            Completed();
-        else
-            Act(caster, targets, null);
+            return true;
+        Act(caster, targets, null);
+        return false;
     }
 
     public override void Reset()

@@ -71,7 +71,7 @@ public class ThrowAction : TeleportAction
         foreach (var carried in ActionOTOnTeleporter)
             carried.DoUpdate(caster, targets, deltaTime, extra);
         currentOverTime += deltaTime;
-        if (currentOverTime >= Duration && IsTeleported && IsSubActionsCompleted())
+        if (currentOverTime >= Duration && IsTeleported && CheckCompletedSubActionOverTime())
             Completed();
     }
 

@@ -26,13 +26,13 @@ public static class BattleStartChain
             return;
         PlaceOnCells(board.listHeroOnBoard);
         board.InitOnBattlePhase();
-        PetBuffGiver.InitBattle();
+        Link<PetBuffGiver>()?.InitBattle();
         Death._Before = new();
         GiveSynergies();
         Link<BossBuffManager>()?.InitBattle();
         Link<ShieldManager>()?._InitCharacters(board.listUnitOnBoard);
-        ElderTreeBuffManager.InitBuffBattle();
-        EngraveManager.InitStatBattle();
+        Link<ElderTreeBuffManager>()?.InitBuffBattle();
+        Link<EngraveManager>()?.InitStatBattle();
         RuneSkillManager.InitStatBattle();
         game.InitAwakenSkill();
         game.InitStartingHpAndMana();
@@ -47,9 +47,9 @@ public static class BattleStartChain
         board.listHeroOnBoard.Sort(new IQueueMovement());
         game.ChangePhase(GamePhase.BATTLE);
         GiveSkills(board.listUnitOnBoard);
-        ElderTreeBuffManager.InitAbilityBattle();
+        Link<ElderTreeBuffManager>()?.InitAbilityBattle();
         Link<HeroUnionBuffManager>()?.InitBattle();
-        EngraveManager.InitAbilityBattle();
+        Link<EngraveManager>()?.InitAbilityBattle();
         SignatureManager.Set(board.listUnitOnBoard);
         ArtifactManager.InitArtifactEffect(board.listUnitOnBoard);
         RuneSkillManager.InitAbilityBattle();
@@ -70,21 +70,23 @@ public static class BattleStartChain
         PlaceOnCells(board.listHeroOnBoard);
         board.InitOnBattlePhase();
         Link<ShieldManager>()?._InitCharacters(board.listUnitOnBoard);
-        PetBuffGiver.InitBattle();
+        Link<PetBuffGiver>()?.InitBattle();
         GiveSynergies();
         GiveSkills(board.listUnitOnBoard);
-        ElderTreeBuffManager.InitBattle(firstTree, secondTree);
+        Link<ElderTreeBuffManager>()?.InitBattle(firstTree, secondTree);
         SignatureManager.Set(board.listUnitOnBoard);
         ArtifactManager.InitArtifactEffect(board.listUnitOnBoard);
-        EngraveManager.InitBattlePVP(firstTeam, secondTeam);
+        Link<EngraveManager>()?.InitBattlePVP(firstTeam, secondTeam);
         game.AssassinsLeap();
     }
 
     static void GiveSynergies()
     {
-        RaceClassBuffGiver.Recalculate();
-        RaceClassBuffGiver.ShowEffect();
-        RaceClassBuffGiver.InitBattle();
+        if (Link<RaceClassBuffGiver>() is not { } giver)
+            return;
+        giver.Recalculate();
+        giver.ShowEffect();
+        giver.InitBattle();
     }
 
     static void PlaceOnCells(List<AIController> heroes)

@@ -1,0 +1,106 @@
+namespace KSkill;
+
+/// <summary>Resistance-ignoring skill damage that rolls its own critical hit on each victim.</summary>
+public class CreateDamageReduceResWithCrit : CreateDamage
+{
+    [Authored]
+    public IgnoreResistant ignore;
+
+    [Authored]
+    public float IgnoreAmount;
+
+    /// <summary>Rolls at <see cref="PercentCriticalRate"/> instead of the caster's own rate.</summary>
+    [Authored]
+    public bool UseSetting = true;
+
+    [Authored]
+    public FlatValue PercentCriticalRate = new();
+
+    [Authored]
+    public FlatValue FactorDamageCritical = new(2f);
+
+    public System.Action<BaseCharacter?>? OnSkillDamageCrit;
+    public System.Action<BaseCharacter?, DamagedHasVistior>? OnSkillDamage;
+
+    public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
+    {
+        if (caster is null)
+            return;
+        SkillHits.Shake(CameraShake);
+        if (targets is not { Count: > 0 })
+            return;
+        var striker = caster as BaseCharacter;
+        ViewUltimate.Add(striker, this, targets);
+        striker?.OnCreateSkillDamage?.Invoke(this);
+        DamagedHasVistior record = new(damageType);
+        var leechSum = 0f;
+        foreach (var target in targets)
+        {
+            if (!target.IsTargetable())
+                continue;
+            if (target is BaseCharacter victim)
+            {
+                if (caster is ICharacter unit)
+                    record = CalculateFlatValueFromAttributeWithTarget(unit, extra, victim);
+                var baseValue = record._Value;
+                record._Value = record.AcceptWithData(extra, victim);
+                var damage = record._Value * SkillHits.RaceFactor(caster, victim);
+                var result = victim.OnTakeSkillDamage(
+                    damage,
+                    damage,
+                    damageType,
+                    record.IsCritical,
+                    SkillHits.SourceOf(caster),
+                    Tag,
+                    IsAttackerReceiveMana: false,
+                    sendingDmgMessage: true,
+                    ignore,
+                    IgnoreAmount
+                );
+                OnCreatingDamage?.Invoke(striker, victim, record);
+                finalDamage = result.Damaged;
+                SkillHits.ShowNumber(result, victim.Position);
+                if (result.Status != EResultDamaged.Block)
+                    leechSum += baseValue;
+            }
+            SkillHits.ShowEffects(EffectAtTarget, EffectOnTarget, target, caster.Position, useOwnUpdate: false);
+        }
+        if (caster is ICharacter sounding)
+            SkillHits.PlaySound(SFXname, sounding, Vector3.Zero);
+        if (caster is CCharacter leecher)
+        {
+            var own = leecher.LifeLeech;
+            if (leechSum > 0f)
+            {
+                leecher.LifeLeech = PercentLifeLeech;
+                DamagedHasVistior dealt = new(finalDamage);
+                LifeLeechSystem.Instance.SkillLeech(leecher, null, ref dealt, leecher.LifeLeech + PercentLifeLeech);
+            }
+            leecher.LifeLeech = own;
+        }
+        ViewUltimate.Remove(this);
+    }
+
+    /// <summary>The victim's record: attack damage by the percent, doubled-and-more when the roll is critical.</summary>
+    public virtual DamagedHasVistior CalculateFlatValueFromAttributeWithTarget(
+        ICharacter caster,
+        List<IVisitor>? extra,
+        BaseCharacter? target
+    )
+    {
+        if (caster is not CCharacter unit)
+            return new(DamageType.Magical);
+        var rate = UseSetting ? (float)PercentCriticalRate : unit.CriticalRate;
+        var critical = CriticalHits.Rolls(unit, target, rate);
+        DamagedHasVistior record = new(unit.AttackDamage * PercentBasedOnCasterAttribute / 100f, damageType);
+        if (critical)
+        {
+            OnSkillDamageCrit?.Invoke(caster as BaseCharacter);
+            record._Value *= CriticalHits.Factor(FactorDamageCritical, unit, target!);
+        }
+        record._Value = record.Accept(extra);
+        record.IsCritical = critical;
+        OnSkillDamage?.Invoke(caster as BaseCharacter, record);
+        return record;
+    }
+}

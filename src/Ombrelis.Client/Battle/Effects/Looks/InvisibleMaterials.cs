@@ -1,0 +1,67 @@
+namespace Ombrelis.Battle;
+
+/// <summary>
+/// Turns the models of leaping units see-through while a battle is prepared, and gives them back their looks when the
+/// fight starts. A puppet's look is its material and its colour.
+/// </summary>
+public static class InvisibleMaterials
+{
+    const string TransparentLook = "Battle/Looks/Transparent";
+
+    /// <summary>One model's puppets with the material and colour that each wore before.</summary>
+    public sealed record CachingMaterials(Puppet[] _Mats, Material?[] _Shaders, Color[] _Colors);
+
+    public static Material? shaderAssassinTransparent;
+    public static Color transCol = new(1f, 1f, 1f, 0.4f);
+    public static List<CachingMaterials> _Caches { get; } = [];
+
+    public static void AddNew(AIController _Target) => _Caches.Add(CreateCache(_Target));
+
+    public static void Act(IAbilityExecuter? caster, List<ICharacter> targetBehaviour, List<IVisitor>? extra)
+    {
+        LoadLook();
+        foreach (var target in targetBehaviour)
+        {
+            if (target._Transform?.GetComponent<AIController>() is { } unit)
+                AddNew(unit);
+        }
+    }
+
+    /// <summary>Restores each cache in the order it was made, so a model made see-through twice stays so.</summary>
+    public static void Reset()
+    {
+        foreach (var cache in _Caches)
+        {
+            for (var index = 0; index < cache._Mats.Length; index++)
+            {
+                if (cache._Mats[index].OrNull() is not { } puppet)
+                    continue;
+                puppet.Material = cache._Shaders[index];
+                puppet.Color = cache._Colors[index];
+            }
+        }
+        _Caches.Clear();
+    }
+
+    static CachingMaterials CreateCache(AIController target)
+    {
+        LoadLook();
+        if (target.OrNull()?.ChessPrefabTransformInformation is not { renders: { Length: > 0 } puppets })
+            return new([], [], []);
+        var cache = new CachingMaterials(
+            [.. puppets],
+            Array.ConvertAll(puppets, puppet => puppet.OrNull()?.Material),
+            Array.ConvertAll(puppets, puppet => puppet.OrNull()?.Color ?? Color.White)
+        );
+        foreach (var puppet in puppets)
+        {
+            if (puppet.OrNull() is null)
+                continue;
+            puppet.Material = shaderAssassinTransparent;
+            puppet.Color = transCol;
+        }
+        return cache;
+    }
+
+    static void LoadLook() => shaderAssassinTransparent ??= Resources.Load<Material>(TransparentLook);
+}

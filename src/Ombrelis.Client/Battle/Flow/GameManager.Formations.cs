@@ -1,0 +1,524 @@
+namespace Ombrelis.Battle;
+
+// Every mode's formation: which of the player's heroes stand on which player cell.
+public sealed partial class GameManager
+{
+    const int TournamentTeams = 3;
+    const int ColosseumTeams = 5;
+
+    /// <summary>The saved formations of the logged-in player, or an empty set before the login.</summary>
+    static KeyFormation SavedFormations => ServerAPINetwork.GetPlayerMe()?.Data.KeyFormation ?? new();
+
+    /// <summary>
+    /// The stored formation of the mode that the setup names, which callers edit in place. Also settles the pet
+    /// list and the awakened skills of that mode.
+    /// </summary>
+    public Dictionary<int, HeroBoardInfo> GetListFormationByGameMode(PopupSetupTeam.Param? param)
+    {
+        param ??= new();
+        var saved = SavedFormations;
+        switch (param.gameMode)
+        {
+            case GameMode.NONE:
+                return SubOrTournamentFormation(param, saved);
+            case GameMode.CAMPAIGN:
+                return CampaignFormationFor(param, saved.camp);
+            case GameMode.TOWER:
+                myPetList = [OnePet(TowerRecordOf(saved, param.towerRace).petformation)];
+                return TowerFormationOf(param.towerRace);
+            case GameMode.ARENA:
+                myPetList = [OnePet(param.isDefTeam ? saved.arena.defPetformation : saved.arena.atkPetformation)];
+                return param.isDefTeam ? listPlayerArenaDef : listPlayerArenaAtk;
+            case GameMode.ARENA_SEVEN_HEROES:
+                var seven = saved.arenaSevenHeroes;
+                myPetList = [OnePet(param.isDefTeam ? seven.defPetformation : seven.atkPetformation)];
+                return param.isDefTeam ? listPlayerArenaSevenDef : listPlayerArenaSevenAtk;
+            case GameMode.TOURNAMENT:
+                var tournament = saved.tournament;
+                var pets = param.isDefTeam ? tournament.defPetformation : tournament.atkPetformation;
+                if (pets is [_, ..])
+                    myPetList = pets;
+                var awakened = param.isDefTeam ? tournament.awkd : tournament.awk;
+                if (awakened is [_, ..])
+                    awakenSkillIDList = awakened;
+                return GetListHeroTournament(param.isDefTeam)[param.team];
+            case GameMode.GRAND_TOURNAMENT:
+                if (saved.grandTournament.defPetformation is [_, ..] grandPets)
+                    myPetList = grandPets;
+                else
+                    saved.grandTournament.defPetformation = ["", "", ""];
+                return listPlayerTeamGrandTournament[param.team];
+            case GameMode.COLOSSEUM:
+                var colosseum = saved.colosseumFormation;
+                if ((param.isDefTeam ? colosseum.defPetformation : colosseum.atkPetformation) is [_, ..] colosseumPets)
+                    myPetList = colosseumPets;
+                return GetListHeroColosseum(param.isDefTeam)[param.team];
+            case GameMode.CLAN_BOSS_KOL:
+                myPetList = [OnePet(saved.kolFormation.petformation)];
+                return listPlayerClanBossKOL;
+            case GameMode.CLAN_BOSS_QOD:
+                myPetList = [OnePet(saved.qodFormation.petformation)];
+                return listPlayerClanBossQOD;
+            case GameMode.CLAN_BOSS_REALM:
+                myPetList = [OnePet(saved.realmFormation.petformation)];
+                return listPlayerClanBossRealm;
+            case GameMode.EVENT_LOST_SIGIL or GameMode.TRAIL_ASCENSION or GameMode.EVENT_CAKE or GameMode.LUNAR_BOSS:
+                myPetList = [OnePet(saved.evtLostSigilFormation.petformation)];
+                return listPlayerEvtLostSigil;
+            case GameMode.RAID_BOSS:
+                return RaidBossFormationFor(param, saved.raidBossFormation);
+            case GameMode.ARENA_TRIAL:
+                return ArenaTrialFormationFor(param);
+            default:
+                return SingleFormationOf(param.gameMode, param.isDefTeam, param.towerRace, param.isDeployTeam) ?? [];
+        }
+    }
+
+    /// <summary>The tournament's three defending or attacking teams.</summary>
+    public List<Dictionary<int, HeroBoardInfo>> GetListHeroTournament(bool isDefTeam) =>
+        isDefTeam ? listPlayerTeamTournamentDef : listPlayerTeamTournamentAtk;
+
+    /// <summary>The colosseum's five defending or attacking teams.</summary>
+    public List<Dictionary<int, HeroBoardInfo>> GetListHeroColosseum(bool isDefTeam) =>
+        isDefTeam ? listPlayerTeamColosseumDef : listPlayerTeamColosseumAtk;
+
+    static string OnePet(string? pet) => pet ?? "";
+
+    /// <summary>
+    /// The formation of a mode that keeps one team; null for the team modes, the test hero and unknown modes.
+    /// </summary>
+    Dictionary<int, HeroBoardInfo>? SingleFormationOf(GameMode mode, bool isDefTeam, TowerRace race, bool isDeploy) =>
+        mode switch
+        {
+            GameMode.CAMPAIGN => listPlayerCampaignMode,
+            GameMode.TOWER => TowerFormationOf(race),
+            GameMode.ARENA => isDefTeam ? listPlayerArenaDef : listPlayerArenaAtk,
+            GameMode.DUNGEON => listPlayerDungeon,
+            GameMode.CLAN_BOSS_KOL => listPlayerClanBossKOL,
+            GameMode.CLAN_BOSS_QOD => listPlayerClanBossQOD,
+            GameMode.MATRIX => listPlayerMatrix,
+            GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE => listPlayerFriendAttack,
+            GameMode.EVENT_LOST_SIGIL or GameMode.TRAIL_ASCENSION or GameMode.EVENT_CAKE or GameMode.LUNAR_BOSS =>
+                listPlayerEvtLostSigil,
+            GameMode.CLAN_WAR => isDeploy ? listPlayerClanWarDeploy : listPlayerClanWarBattle,
+            GameMode.FRIEND_BOSS => listPlayerFriendExplore,
+            GameMode.WORLD_BOSS => listPlayerWorldBoss,
+            GameMode.CLAN_BOSS_REALM => listPlayerClanBossRealm,
+            GameMode.ARENA_TRIAL => listPlayerArenaTrial,
+            GameMode.HIDDEN_CHALLENGE => listPlayerTeamHiddenChallenge,
+            GameMode.GODS_TRIAL => listPlayerTeamGodsTrial,
+            GameMode.RAID_BOSS => listPlayerRaidBossMode,
+            GameMode.SEVEN_LORDS => listPlayerSevenLords,
+            GameMode.MAGICIAN_TRICK => listPlayerMagicTrick,
+            GameMode.ARENA_SEVEN_HEROES => isDefTeam ? listPlayerArenaSevenDef : listPlayerArenaSevenAtk,
+            GameMode.LEGION_WAR => listPlayerLegionWar,
+            _ => null,
+        };
+
+    /// <summary>Puts a new formation in the place of a one-team mode's formation; other modes keep theirs.</summary>
+    void ReplaceSingleFormation(
+        GameMode mode,
+        bool isDefTeam,
+        TowerRace race,
+        bool isDeploy,
+        Dictionary<int, HeroBoardInfo> formation
+    )
+    {
+        switch (mode)
+        {
+            case GameMode.CAMPAIGN:
+                listPlayerCampaignMode = formation;
+                break;
+            case GameMode.TOWER:
+                ReplaceTowerFormation(race, formation);
+                break;
+            case GameMode.ARENA when isDefTeam:
+                listPlayerArenaDef = formation;
+                break;
+            case GameMode.ARENA:
+                listPlayerArenaAtk = formation;
+                break;
+            case GameMode.DUNGEON:
+                listPlayerDungeon = formation;
+                break;
+            case GameMode.CLAN_BOSS_KOL:
+                listPlayerClanBossKOL = formation;
+                break;
+            case GameMode.CLAN_BOSS_QOD:
+                listPlayerClanBossQOD = formation;
+                break;
+            case GameMode.MATRIX:
+                listPlayerMatrix = formation;
+                break;
+            case GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE:
+                listPlayerFriendAttack = formation;
+                break;
+            case GameMode.EVENT_LOST_SIGIL or GameMode.TRAIL_ASCENSION or GameMode.EVENT_CAKE or GameMode.LUNAR_BOSS:
+                listPlayerEvtLostSigil = formation;
+                break;
+            case GameMode.CLAN_WAR when isDeploy:
+                listPlayerClanWarDeploy = formation;
+                break;
+            case GameMode.CLAN_WAR:
+                listPlayerClanWarBattle = formation;
+                break;
+            case GameMode.FRIEND_BOSS:
+                listPlayerFriendExplore = formation;
+                break;
+            case GameMode.WORLD_BOSS:
+                listPlayerWorldBoss = formation;
+                break;
+            case GameMode.CLAN_BOSS_REALM:
+                listPlayerClanBossRealm = formation;
+                break;
+            case GameMode.ARENA_TRIAL:
+                listPlayerArenaTrial = formation;
+                break;
+            case GameMode.HIDDEN_CHALLENGE:
+                listPlayerTeamHiddenChallenge = formation;
+                break;
+            case GameMode.GODS_TRIAL:
+                listPlayerTeamGodsTrial = formation;
+                break;
+            case GameMode.RAID_BOSS:
+                listPlayerRaidBossMode = formation;
+                break;
+            case GameMode.SEVEN_LORDS:
+                listPlayerSevenLords = formation;
+                break;
+            case GameMode.MAGICIAN_TRICK:
+                listPlayerMagicTrick = formation;
+                break;
+            case GameMode.ARENA_SEVEN_HEROES when isDefTeam:
+                listPlayerArenaSevenDef = formation;
+                break;
+            case GameMode.ARENA_SEVEN_HEROES:
+                listPlayerArenaSevenAtk = formation;
+                break;
+            case GameMode.LEGION_WAR:
+                listPlayerLegionWar = formation;
+                break;
+        }
+    }
+
+    Dictionary<int, HeroBoardInfo> TowerFormationOf(TowerRace race) =>
+        race switch
+        {
+            TowerRace.Beast => listPlayerTowerBeast,
+            TowerRace.Elf => listPlayerTowerElf,
+            TowerRace.Goblin => listPlayerTowerGoblin,
+            TowerRace.Human => listPlayerTowerHuman,
+            TowerRace.Undead => listPlayerTowerUndead,
+            TowerRace.God => listPlayerTowerGod,
+            TowerRace.Demon => listPlayerTowerDemon,
+            _ => listPlayerTowerMode,
+        };
+
+    void ReplaceTowerFormation(TowerRace race, Dictionary<int, HeroBoardInfo> formation)
+    {
+        switch (race)
+        {
+            case TowerRace.Beast:
+                listPlayerTowerBeast = formation;
+                break;
+            case TowerRace.Elf:
+                listPlayerTowerElf = formation;
+                break;
+            case TowerRace.Goblin:
+                listPlayerTowerGoblin = formation;
+                break;
+            case TowerRace.Human:
+                listPlayerTowerHuman = formation;
+                break;
+            case TowerRace.Undead:
+                listPlayerTowerUndead = formation;
+                break;
+            case TowerRace.God:
+                listPlayerTowerGod = formation;
+                break;
+            case TowerRace.Demon:
+                listPlayerTowerDemon = formation;
+                break;
+            default:
+                listPlayerTowerMode = formation;
+                break;
+        }
+    }
+
+    static TowerFormation TowerRecordOf(KeyFormation saved, TowerRace race) =>
+        race switch
+        {
+            TowerRace.Beast => saved.towerBeast,
+            TowerRace.Elf => saved.towerElf,
+            TowerRace.Goblin => saved.towerGoblin,
+            TowerRace.Human => saved.towerHuman,
+            TowerRace.Undead => saved.towerUndead,
+            TowerRace.God => saved.towerGod,
+            TowerRace.Demon => saved.towerDemon,
+            _ => saved.tower,
+        };
+
+    Dictionary<int, HeroBoardInfo> SubOrTournamentFormation(PopupSetupTeam.Param param, KeyFormation saved)
+    {
+        if (param.subFormation)
+        {
+            if (saved.GetSubFormationByIndex(param.idxSubFormation) is { } sub)
+                myPetList = [OnePet(sub.petformation)];
+            if (listPlayerSubFormation.TryGetValue(param.idxSubFormation, out var formation))
+                return formation;
+        }
+        var teams = GetListHeroTournament(param.isDefTeam);
+        if (param.setupTournamentFormation && param.team >= 0 && param.team < teams.Count)
+            return teams[param.team];
+        return [];
+    }
+
+    Dictionary<int, HeroBoardInfo> CampaignFormationFor(PopupSetupTeam.Param param, CampaignFormation camp)
+    {
+        myPetList = [OnePet(camp.petformation)];
+        awakenSkillIDList = [camp.awakenSkillSelected];
+        if (GameConfigManager.configCampaignChapter.GetConfigById(GetCurrentStageId()) is not { IsSpecialStage: true })
+            return listPlayerCampaignMode;
+        if (camp.lt is { Count: > 0 } teams)
+            myPetList = PetsByTeam(teams);
+        if (!listPlayerTeamCampaignBattle.TryGetValue(param.team, out var formation))
+            listPlayerTeamCampaignBattle[param.team] = formation = [];
+        return formation;
+    }
+
+    /// <summary>One pet per saved team, at the index of its team number.</summary>
+    static List<string> PetsByTeam(Dictionary<int, ListTeamCampaign> teams)
+    {
+        List<string> pets = [.. Enumerable.Repeat("", teams.Keys.Max())];
+        foreach (var (team, saved) in teams)
+        {
+            var pet = saved?.petformation ?? "";
+            if (team >= 0 && team < pets.Count)
+                pets[team] = pet;
+            else
+                pets.Add(pet);
+        }
+        return pets;
+    }
+
+    Dictionary<int, HeroBoardInfo> RaidBossFormationFor(PopupSetupTeam.Param param, RaidBossFormation raid)
+    {
+        awakenSkillIDList = [raid.awakenSkillSelected];
+        myPetList = [];
+        raid.lt ??= [];
+        var refresh = false;
+        foreach (var (team, saved) in raid.lt)
+        {
+            myPetList.Add(saved?.petformation ?? "");
+            if (listPlayerTeamRaidBossBattle.Count == 2)
+            {
+                refresh = true;
+                break;
+            }
+            listPlayerTeamRaidBossBattle[team] = RaidTeamFromInventory(saved?.teamCampaign);
+        }
+        if (refresh)
+            KeepOwnedRaidHeroes();
+        if (myPetListCache.Count > 0)
+            myPetList = myPetListCache;
+        else
+            myPetListCache = myPetList;
+        if (!listPlayerTeamRaidBossBattle.TryGetValue(param.team, out var formation))
+            listPlayerTeamRaidBossBattle[param.team] = formation = [];
+        return formation;
+    }
+
+    static Dictionary<int, HeroBoardInfo> RaidTeamFromInventory(Dictionary<int, string>? slots)
+    {
+        Dictionary<int, HeroBoardInfo> formation = [];
+        var inventory = ServerAPINetwork.GetPlayerMe()?.Inventory;
+        foreach (var (slot, instanceId) in slots ?? [])
+        {
+            if (!IsFiveHeroSlot(slot) || inventory?.FindFromInstanceId(instanceId) is not { } item)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } hero)
+                continue;
+            formation[slot] = new()
+            {
+                id = hero.id,
+                instanceId = item.ItemInstanceId,
+                gridPoint = ChessBoardHexagon.PLAYER_FORMATION[slot],
+            };
+        }
+        return formation;
+    }
+
+    /// <summary>The two raid teams lose the heroes that have left the inventory.</summary>
+    void KeepOwnedRaidHeroes()
+    {
+        var inventory = ServerAPINetwork.GetPlayerMe()?.Inventory;
+        for (var team = 0; team < listPlayerTeamRaidBossBattle.Count; team++)
+        {
+            try
+            {
+                if (!listPlayerTeamRaidBossBattle.TryGetValue(team, out var old))
+                    continue;
+                Dictionary<int, HeroBoardInfo> kept = [];
+                listPlayerTeamRaidBossBattle[team] = kept;
+                foreach (var (slot, entry) in old)
+                    if (inventory?.FindFromInstanceId(entry.instanceId) is { } item)
+                        kept[slot] = new()
+                        {
+                            id = entry.id,
+                            instanceId = item.ItemInstanceId,
+                            gridPoint = entry.gridPoint,
+                        };
+            }
+            catch (Exception error)
+            {
+                Log.Error(error.Message);
+            }
+        }
+    }
+
+    Dictionary<int, HeroBoardInfo> ArenaTrialFormationFor(PopupSetupTeam.Param param)
+    {
+        if (listPlayerArenaTrial.Count > 0)
+            return listPlayerArenaTrial;
+        listPlayerArenaTrial = [];
+        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(param.arenaTrialHeroCatalogId) is { } hero)
+            listPlayerArenaTrial[0] = new()
+            {
+                id = hero.id,
+                instanceId = hero.catalogId,
+                gridPoint = ChessBoardHexagon.PLAYER_FORMATION[0],
+            };
+        return listPlayerArenaTrial;
+    }
+
+    // A saved campaign or raid slot beyond the five cells has nowhere to stand.
+    static bool IsFiveHeroSlot(int slot) => slot >= 0 && slot < ChessBoardHexagon.PLAYER_FORMATION.Count;
+
+    /// <summary>Rebuilds both campaign team maps from the saved teams; they share each team's formation.</summary>
+    public void SaveListTeamFormationCampaign()
+    {
+        if (SavedFormations.camp.lt is not { Count: > 0 } saved)
+            return;
+        listPlayerTeamCampaignMode.Clear();
+        listPlayerTeamCampaignBattle.Clear();
+        var teams = TeamsFromSaved(saved);
+        listPlayerTeamCampaignMode = new(teams);
+        listPlayerTeamCampaignBattle = new(teams);
+    }
+
+    /// <summary>Rebuilds the raid teams from the saved teams.</summary>
+    public void SaveListTeamFormationRaidBoss()
+    {
+        var raid = SavedFormations.raidBossFormation;
+        raid.lt ??= [];
+        if (raid.lt.Count == 0)
+            return;
+        listPlayerTeamRaidBossBattle.Clear();
+        listPlayerTeamRaidBossBattle = new(TeamsFromSaved(raid.lt));
+    }
+
+    static Dictionary<int, Dictionary<int, HeroBoardInfo>> TeamsFromSaved(Dictionary<int, ListTeamCampaign> saved)
+    {
+        Dictionary<int, Dictionary<int, HeroBoardInfo>> teams = [];
+        foreach (var (team, record) in saved)
+            teams[team] = TeamWithMercenaries(record?.teamCampaign);
+        return teams;
+    }
+
+    static Dictionary<int, HeroBoardInfo> TeamWithMercenaries(Dictionary<int, string>? slots)
+    {
+        Dictionary<int, HeroBoardInfo> formation = [];
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+            return formation;
+        foreach (var (slot, instanceId) in slots ?? [])
+        {
+            if (string.IsNullOrEmpty(instanceId) || !IsFiveHeroSlot(slot))
+                continue;
+            var item = GameShareUtils.IsMercenary(instanceId)
+                ? player.Data.KeyFriend.rentMercenaries.FindMercenaryByInstanceId(
+                    instanceId,
+                    MercenaryManager.GetHighestHeroLevel()
+                )
+                : player.Inventory.FindFromInstanceId(instanceId);
+            if (item is null)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } hero)
+            {
+                Log.Error("Fatal Error. Cannot find hero with id = " + item.ItemId);
+                continue;
+            }
+            formation[slot] = new()
+            {
+                id = hero.id,
+                instanceId = item.ItemInstanceId,
+                gridPoint = ChessBoardHexagon.PLAYER_FORMATION[slot],
+            };
+        }
+        return formation;
+    }
+
+    /// <summary>Rebuilds the tournament, grand tournament or colosseum teams from the saved teams.</summary>
+    public void SaveListTeamFormationPlayerData(GameMode gameMode, bool isDefendTeam)
+    {
+        var saved = SavedFormations;
+        var source = gameMode switch
+        {
+            GameMode.TOURNAMENT => isDefendTeam ? saved.tournament.defTeam : saved.tournament.atkTeam,
+            GameMode.GRAND_TOURNAMENT => saved.grandTournament.defTeam,
+            GameMode.COLOSSEUM => isDefendTeam ? saved.colosseumFormation.defTeam : saved.colosseumFormation.atkTeam,
+            _ => null,
+        };
+        if (gameMode is not (GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM))
+            return;
+        var teams = TeamsOfSize(gameMode == GameMode.COLOSSEUM ? ColosseumTeams : TournamentTeams, source);
+        switch (gameMode)
+        {
+            case GameMode.TOURNAMENT when isDefendTeam:
+                listPlayerTeamTournamentDef = teams;
+                break;
+            case GameMode.TOURNAMENT:
+                listPlayerTeamTournamentAtk = teams;
+                break;
+            case GameMode.GRAND_TOURNAMENT:
+                listPlayerTeamGrandTournament = teams;
+                break;
+            case GameMode.COLOSSEUM when isDefendTeam:
+                listPlayerTeamColosseumDef = teams;
+                break;
+            default:
+                listPlayerTeamColosseumAtk = teams;
+                break;
+        }
+    }
+
+    static List<Dictionary<int, HeroBoardInfo>> TeamsOfSize(int count, List<Dictionary<int, string>>? saved)
+    {
+        List<Dictionary<int, HeroBoardInfo>> teams = [];
+        for (var team = 0; team < count; team++)
+            teams.Add(saved?.ElementAtOrDefault(team) is { Count: > 0 } slots ? OwnedTeam(slots) : []);
+        return teams;
+    }
+
+    static Dictionary<int, HeroBoardInfo> OwnedTeam(Dictionary<int, string> slots)
+    {
+        Dictionary<int, HeroBoardInfo> formation = [];
+        var inventory = ServerAPINetwork.GetPlayerMe()?.Inventory;
+        foreach (var (slot, instanceId) in slots)
+        {
+            if (!IsFiveHeroSlot(slot) || inventory?.FindFromInstanceId(instanceId) is not { } item)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } hero)
+            {
+                Log.Error("Fatal Error. Cannot find hero with id = " + item.ItemId);
+                continue;
+            }
+            formation[slot] = new()
+            {
+                id = hero.id,
+                instanceId = item.ItemInstanceId,
+                gridPoint = ChessBoardHexagon.PLAYER_FORMATION[slot],
+            };
+        }
+        return formation;
+    }
+}

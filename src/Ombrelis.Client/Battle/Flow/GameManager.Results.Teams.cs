@@ -1,0 +1,244 @@
+using System.Globalization;
+
+namespace Ombrelis.Battle;
+
+// The results that do their own work first: the tournament's three team battles, the bosses' damage and the clan war.
+public sealed partial class GameManager
+{
+    const int LastTournamentTeam = 2;
+    const float NextTeamDelay = 3f;
+    const int CopyingHeroId = 61;
+
+    void TournamentTeamBattleCompleted(BattleResult result)
+    {
+        var log = TeamBattleLog(result == BattleResult.WIN);
+        foreach (var (record, isPlayer) in GetUnitStatistics())
+            (isPlayer ? log.playerStatistics! : log.opponentStatistics!).Add(record);
+        (log.opponentElderTree, log.myPets, log.oppPets) = (
+            heroesManager.opponentElderTree,
+            myPetListBattleData,
+            opponentPetList
+        );
+        var battleId = tournamentBattleId.ElementAtOrDefault(battleTeam);
+        if (battleId != 0)
+            log.battleId = battleId;
+        lastTeamBattleLog.Add(log);
+        if (result == BattleResult.WIN)
+            countWinTeam++;
+        StrTimeBattleTeam += TimeElapsed.ToString(CultureInfo.InvariantCulture) + ";";
+        battleTeam++;
+        StrRoundResult += result + ";";
+        PlayNextTeamOrReport();
+        if (battleId != 0 && HasRecordedReplay)
+            After(
+                ReplayUploadDelay,
+                () =>
+                    ReplayManager.Instance.UploadReplay(
+                        battleId.ToString(CultureInfo.InvariantCulture),
+                        (stored, _) =>
+                        {
+                            if (stored)
+                                SendLog("Replay", battleId);
+                        }
+                    )
+            );
+    }
+
+    /// <summary>Plays the opponent's next team, counting the teams the opponent left empty as won.</summary>
+    void PlayNextTeamOrReport()
+    {
+        while (battleTeam <= LastTournamentTeam)
+        {
+            if (listOpponentTeamTournament.ElementAtOrDefault(battleTeam) is { Count: > 0 })
+            {
+                var team = battleTeam;
+                After(NextTeamDelay, () => ResetToNextTeamBattle(team));
+                return;
+            }
+            lastTeamBattleLog.Add(WalkoverLog(battleTeam));
+            battleTeam++;
+            countWinTeam++;
+        }
+        RequestTournamentCompleted(countWinTeam >= 2 ? BattleResult.WIN : BattleResult.LOSE);
+    }
+
+    PFBattleLogInfo TeamBattleLog(bool won)
+    {
+        PFBattleLogInfo log = new()
+        {
+            isPlayerWin = won,
+            playerStatistics = [],
+            opponentStatistics = [],
+            opponentName = opponentName,
+            myElderTree = ServerAPINetwork.GetPlayerMe()?.Data.KeyElderTree,
+        };
+        if (PFDataManager.currentTournamentOpp is { } opponent)
+            (log.avatar, log.frame, log.avatarUrl) = (opponent.avatarId, opponent.avatarFrame, opponent.avatarUrl);
+        return log;
+    }
+
+    PFBattleLogInfo WalkoverLog(int team)
+    {
+        PFBattleLogInfo log = new()
+        {
+            isPlayerWin = true,
+            gameMode = GameMode.TOURNAMENT,
+            playerStatistics = [],
+            opponentStatistics = [],
+        };
+        if (PFDataManager.currentTournamentOpp is { } opponent)
+            (log.avatar, log.frame, log.avatarUrl) = (opponent.avatarId, opponent.avatarFrame, opponent.avatarUrl);
+        var player = ServerAPINetwork.GetPlayerMe();
+        var setup = new PopupSetupTeam.Param { gameMode = GameMode.TOURNAMENT, team = team };
+        foreach (var (slot, entry) in GetListFormationByGameMode(setup))
+        {
+            if (player?.Inventory.FindFromInstanceId(entry.instanceId) is not { } item)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is null)
+                continue;
+            var (tier, division) = MyInventory.GradeOf(item);
+            log.playerStatistics.Add(
+                new()
+                {
+                    heroId = entry.id,
+                    level = player.GetLevelHero(item),
+                    tier = tier,
+                    division = division,
+                }
+            );
+        }
+        return log;
+    }
+
+    AIController? BossUnit() => heroesManager.listHeroOnBoard.Find(unit => unit.OrNull()?.Character is BossCharacter);
+
+    void ClanBossBattleCompleted()
+    {
+        if (BossUnit()?.Character is not BossCharacter boss)
+        {
+            Log.Error("No boss on the board to report the clan boss battle with");
+            return;
+        }
+        var log = ClanLogOf(boss.DamagedReceive);
+        RequestClanBossCompleted(boss.DamagedReceive, log);
+        if (HasRecordedReplay)
+            After(
+                ReplayUploadDelay,
+                () =>
+                    ReplayManager.Instance.UploadReplay(
+                        log.battleId.ToString(CultureInfo.InvariantCulture),
+                        (stored, _) =>
+                        {
+                            if (stored)
+                                SendLog("Replay_Clan", log.battleId);
+                        }
+                    )
+            );
+    }
+
+    ClanBattleLog ClanLogOf(long damage)
+    {
+        var player = ServerAPINetwork.GetPlayerMe();
+        ClanBattleLog log = new()
+        {
+            battleId = Utils.RandomLong(),
+            playfabId = player?.PlayerId,
+            displayName = player?.Profile.DisplayName,
+            level = player?.Statistic.Level ?? 1,
+            avatar = player?.Statistic.Avatar ?? 1,
+            frame = player?.Statistic.Frame ?? 0,
+            avatarUrl = player?.Profile.Avatar,
+            totalDealDamage = damage,
+            playerStatistics = [],
+            opponentStatistics = [],
+            myElderTree = player?.Data.KeyElderTree,
+            opponentElderTree = heroesManager.opponentElderTree,
+            myPets = myPetListBattleData,
+            oppPets = opponentPetList,
+        };
+        foreach (var (record, isPlayer) in GetUnitStatistics())
+            (isPlayer ? log.playerStatistics : log.opponentStatistics).Add(record);
+        return log;
+    }
+
+    void FriendExploreBossBattleCompleted()
+    {
+        if (BossUnit()?.Character is not BossCharacter boss)
+        {
+            Log.Error("No boss on the board to report the friend's boss battle with");
+            return;
+        }
+        RequestFriendExploreBossComplete(boss.DamagedReceive);
+    }
+
+    void ClanWarBattleCompleted(BattleResult result, PopupSetupTeam.Param param)
+    {
+        var roster = ServerAPINetwork.GetPlayerMe()?.Data.KeyClan.clanWar.listHeroes ?? [];
+        List<BattleHeroInfo> statuses = [];
+        List<string> fallen = [];
+        foreach (var unit in heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is null || unit.SceneObject.Tag != PlayerTag || IsCopyOfCopyingHero(unit))
+                continue;
+            var character = unit.Character;
+            var dead = result == BattleResult.LOSE || character.IsDied;
+            var entry = roster.Find(hero => hero?.id == unit.Id && hero.instanceId == character.InstanceId);
+            if (entry is not null)
+            {
+                if (result == BattleResult.LOSE)
+                    (entry.hpPercent, entry.mana) = (0f, 0);
+                entry.status = dead ? HeroStatus.DIED : HeroStatus.ALIVE;
+                if (dead)
+                    fallen.Add(entry.instanceId ?? "");
+            }
+            statuses.Add(
+                new()
+                {
+                    id = unit.Id,
+                    idx = unit.idxFormation,
+                    instanceId = character.InstanceId,
+                    status = dead ? HeroStatus.DIED : HeroStatus.ALIVE,
+                }
+            );
+        }
+        foreach (var instanceId in fallen)
+            RemoveHeroByInstanceIdFormation(listPlayerClanWarBattle, instanceId);
+        LastBattleLog!.battleId = clanWarBattleId;
+        if (HasRecordedReplay)
+            After(
+                ReplayUploadDelay,
+                () => ReplayManager.Instance.UploadReplay(clanWarBattleId.ToString(CultureInfo.InvariantCulture), null)
+            );
+        var timeSinceRequest = Time.Unscaled;
+        ClientClanManager.RequestClanWarBattleCompleted(
+            param.clanTower,
+            param.clanDefBase,
+            result,
+            statuses,
+            LastBattleLog,
+            response => OnClanWarReported(response, result, timeSinceRequest)
+        );
+    }
+
+    static bool IsCopyOfCopyingHero(AIController unit) =>
+        unit.Id == CopyingHeroId && KRulesFind.IsIllusion(unit.Character);
+
+    void OnClanWarReported(ClanWarBattleCompletedResponse? response, BattleResult result, float timeSinceRequest)
+    {
+        if (response is null)
+        {
+            OfferRetryOrExit(() => CheckNetworkAndSendBattleCompleted(result));
+            return;
+        }
+        ShowResultAfterRequest(
+            timeSinceRequest,
+            new PopupResult.Param
+            {
+                result = result,
+                gameMode = GameMode.CLAN_WAR,
+                conquestPoint = response.rewardConquestPoint,
+                prestigePoint = response.rewardPrestigePoint,
+            }
+        );
+    }
+}

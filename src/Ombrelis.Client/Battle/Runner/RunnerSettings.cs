@@ -1,0 +1,39 @@
+using Share.NetworkV2;
+
+namespace Ombrelis.Battle;
+
+/// <summary>What the process that hosts the runner hands it. The keys must match the tool server's.</summary>
+public sealed record RunnerSettings
+{
+    public const string DefaultPlayer1 = "5D1A7C93E04B28F6";
+    public const string DefaultPlayer2 = "A83F0E6B71C9D245";
+
+    /// <summary>The first connection's key, eight characters.</summary>
+    public const string DefaultConnectKey = "ombr-run";
+
+    /// <summary>Every reconnection's key, twelve characters.</summary>
+    public const string DefaultReconnectKey = "ombr-run-re1";
+
+    public const string TimeoutMessage = "Battle Instance Timeout. Force quit!";
+
+    /// <summary>The command line in the tool server's form, the program's path first.</summary>
+    public IReadOnlyList<string> Arguments { get; init; } = [];
+
+    public string ConnectKey { get; init; } = DefaultConnectKey;
+    public string ReconnectKey { get; init; } = DefaultReconnectKey;
+
+    /// <summary>The backend secret when it does not come on the command line.</summary>
+    public string? Secret { get; init; }
+
+    public string Host { get; init; } = "localhost";
+    public int FirstPort { get; init; } = 9000;
+
+    /// <summary>No job runs longer than this.</summary>
+    public float TimeLimitSeconds { get; init; } = 600f;
+
+    public INetwork Network { get; init; } = SocketNetwork.Instance;
+
+    public Action Quit { get; init; } = Device.Quit;
+
+    public Action<string> Log { get; init; } = static text => Ombrelis.Engine.Log.Info(text);
+}

@@ -1,0 +1,138 @@
+namespace Ombrelis.Battle;
+
+// Arena bot jobs: a bot fights a player from an arena leaderboard, one battle a match.
+public sealed partial class ServerBattle
+{
+    const float HideResultAfter = 2f;
+
+    /// <summary>Asks the tool server which bots to pair with which leaderboard players.</summary>
+    public void GetListBotBattle()
+    {
+        if (connection is not { IsConnected: true })
+            return;
+        Log("Send roi ne GetListBotBattle");
+        SendRecord(new ArenaBotGetListBattleRequest());
+    }
+
+    void GetListBattle(ArenaBotGetListBattleResponse response, ClientDataPlayer player)
+    {
+        Log("GetListBattle");
+        listBot = response.listBot;
+        leaderboardArena = response.leaderboardArena;
+    }
+
+    /// <summary>The next (bot, player) pairing; two empty texts when the walk is over.</summary>
+    public (string Bot, string Player) GetPlayerId()
+    {
+        if (leaderboardArena is null || listBot is null)
+            return ("", "");
+        var servers = leaderboardArena.Keys.ToList();
+        while (idxServer < servers.Count)
+        {
+            var server = servers[idxServer];
+            var players = leaderboardArena[server];
+            if (idxP >= players.Count)
+            {
+                (idxServer, idxP) = (idxServer + 1, 0);
+                continue;
+            }
+            if (!listBot.TryGetValue(server, out var bots) || bots.Count == 0)
+            {
+                Log("No bot for the arena server " + server);
+                return ("", "");
+            }
+            var opponent = players[idxP++];
+            bots.ShuffleList();
+            if (bots[0] != opponent)
+                return (bots[0], opponent);
+        }
+        return ("", "");
+    }
+
+    /// <summary>Rebuilds the board for a new arena match from both first teams and prepares it.</summary>
+    public void ResetToNextTeamBattleMatchArena()
+    {
+        if (gameManager is not { } game || chessBoard is not { } board)
+            return;
+        AbilityManager.Instance.OrNull()?.ClearAll();
+        game.lastTeamBattleLog.Clear();
+        ResetController(game, GameMode.ARENA);
+        foreach (var unit in game.heroesManager.listHeroOnBoard)
+            unit.OrNull()?.SceneObject.DestroyNow();
+        game.heroesManager.listHeroOnBoard = [];
+        if (teamP1 is { Count: > 0 })
+        {
+            PlaceArenaTeam(game, board, teamP1[0], GameTag.Player);
+            game.listPlayerArenaAtk = Formation(teamP1[^1]);
+        }
+        if (teamP2 is { Count: > 0 })
+        {
+            PlaceArenaTeam(game, board, teamP2[0], GameTag.Enemy);
+            game.listPlayerArenaDef = Formation(teamP2[^1]);
+        }
+        game.gamePhase = GamePhase.NONE;
+        (currTeamP1, currTeamP2) = (0, 0);
+        After(RunnerPrepareAfter, () => OnPreparePhase(null));
+        After(HideResultAfter, HideResult);
+    }
+
+    static void PlaceArenaTeam(
+        GameManager game,
+        ChessBoardHexagon board,
+        Dictionary<int, BattleHeroInfo> team,
+        string tag
+    )
+    {
+        var cells = tag == GameTag.Player ? ChessBoardHexagon.PLAYER_FORMATION : ChessBoardHexagon.ENEMY_FORMATION;
+        foreach (var hero in team.Values)
+        {
+            if (hero.idx < 0 || hero.idx >= cells.Count)
+                continue;
+            var unit = game.LoadAIController(
+                hero.idx,
+                hero.id,
+                hero.instanceId,
+                hero.level,
+                hero.tier,
+                hero.division,
+                hero.levelStrengthen,
+                hero.signatureLevel,
+                hero.listGearEquipped,
+                tag,
+                0,
+                0,
+                null,
+                null
+            );
+            if (unit is null)
+                continue;
+            game.heroesManager.listHeroOnBoard.Add(unit);
+            if (tag == GameTag.Player)
+                board.SetPlayerToBoard(unit.SceneObject, cells[hero.idx]);
+            else
+                board.SpawnHeroToBoard(unit.SceneObject, cells[hero.idx], tag);
+        }
+    }
+
+    static void HideResult()
+    {
+        if (UIDialogManager.IsInstanceValid)
+            UIDialogManager.Instance.HideDialog(UIDialogName.PopupResult);
+    }
+
+    /// <summary>The arena's form of the result: the first battle's log as a bot battle.</summary>
+    public void SendArenaResult(BattleResultData data)
+    {
+        if (data.battleLogs is not [var log, ..])
+            return;
+        log.opponentId = playerId1;
+        ArenaBotCompletedBattle record = new()
+        {
+            result = data.result,
+            battleLogInfo = log,
+            myPlayfabId = playerId2,
+        };
+        if (connection is { IsConnected: true })
+            SendRecord(record);
+    }
+}

@@ -1,0 +1,339 @@
+using System.Globalization;
+using Newtonsoft.Json;
+
+namespace Ombrelis.Battle;
+
+// Both players' teams, fetched from the backend before the first battle.
+public sealed partial class ServerBattle
+{
+    const int TeamsPerPlayer = 3;
+    const int RunnerHeroLevel = 240;
+    const int RunnerGearLevel = 5;
+    const int RunnerGearRarity = 5;
+    const int LowestKeptGearTier = 3;
+    const float QuitAfterFetchFailed = 60f;
+    const float QuitAfterEmptyTeam = 10f;
+    const float RunnerPrepareAfter = 0.1f;
+
+    bool fetching;
+
+    /// <summary>The team-list fetch, whose answer the runner reads by these names.</summary>
+    public sealed record PlayerBattleDataParam(string id, int gm);
+
+    void StartJob() => StartRoutine(GetPlayerData());
+
+    /// <summary>Fetches player 1's teams, then player 2's, puts both first teams on the board and prepares.</summary>
+    public IEnumerable<Wait> GetPlayerData()
+    {
+        if (string.IsNullOrEmpty(playerId1) || string.IsNullOrEmpty(playerId2))
+        {
+            Log("Empty player Id");
+            SendError(BattleServerErrorCode.GET_PLAYER_DATA_FAILED);
+            DelayForceQuit(QuitAfterFetchFailed);
+            yield break;
+        }
+        Log("GetPlayerData: " + playerId1 + " vs " + playerId2);
+        var mode = gameMode;
+        fetching = true;
+        Fetch(playerId1, mode, (teams, pets, trees) => (teamP1, petTeam1, elderTreeTeam1) = (teams, pets, trees));
+        yield return Wait.While(() => fetching);
+        if (teamP1 is not { Count: > 0 })
+        {
+            FailEmptyTeam("Team Player 1 Empty");
+            yield break;
+        }
+        Log("Done get team 1");
+        fetching = true;
+        Fetch(playerId2, mode, (teams, pets, trees) => (teamP2, petTeam2, elderTreeTeam2) = (teams, pets, trees));
+        yield return Wait.While(() => fetching);
+        if (teamP2 is not { Count: > 0 })
+        {
+            FailEmptyTeam("Team Player 2 Empty");
+            yield break;
+        }
+        Log("Done get players data");
+        PlaceFirstTeams();
+    }
+
+    // A fetch that fails is an error of the job, not a battle that one side lost.
+    void FailEmptyTeam(string text)
+    {
+        Log(text);
+        messageLogs.Add(text);
+        SendError(BattleServerErrorCode.GET_PLAYER_DATA_FAILED);
+        DelayForceQuit(QuitAfterEmptyTeam);
+    }
+
+    void Fetch(
+        string playerId,
+        GameMode mode,
+        Action<List<Dictionary<int, BattleHeroInfo>>?, List<BattlePetData>, List<KeyElderTree>> store
+    )
+    {
+        if (mode == GameMode.ARENA)
+        {
+            FetchPlayerTeamBattleDataArena(
+                playerId,
+                mode,
+                team =>
+                {
+                    if (team is not null)
+                        store(
+                            [team.listHeroes ?? []],
+                            team.petData is { } pet ? [pet] : [],
+                            team.elderTree is { } tree ? [tree] : []
+                        );
+                    fetching = false;
+                }
+            );
+            return;
+        }
+        FetchPlayerTeamBattleData(
+            playerId,
+            mode,
+            (teams, error) =>
+            {
+                if (!string.IsNullOrEmpty(error))
+                    messageLogs.Add(error);
+                if (teams is not null)
+                    store(
+                        teams.ConvertAll(team => team.listHeroes ?? []),
+                        [.. teams.Select(team => team.petData).OfType<BattlePetData>()],
+                        [.. teams.Select(team => team.elderTree).OfType<KeyElderTree>()]
+                    );
+                fetching = false;
+            }
+        );
+    }
+
+    void PlaceFirstTeams()
+    {
+        if (gameManager is not { } game || chessBoard is not { } board)
+            return;
+        game.heroesManager.listHeroOnBoard = [];
+        PlaceTeam(game, board, teamP1![0], GameTag.Player);
+        game.listPlayerTeamTournamentAtk = teamP1.ConvertAll(Formation);
+        PlaceTeam(game, board, teamP2![0], GameTag.Enemy);
+        game.gameMode = gameMode;
+        game.gamePhase = GamePhase.NONE;
+        game.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        After(RunnerPrepareAfter, () => OnPreparePhase(null));
+    }
+
+    // Slots outside the formation hold no cell, so their heroes sit the battle out.
+    static void PlaceTeam(GameManager game, ChessBoardHexagon board, Dictionary<int, BattleHeroInfo> team, string tag)
+    {
+        var cells = tag == GameTag.Player ? ChessBoardHexagon.PLAYER_FORMATION : ChessBoardHexagon.ENEMY_FORMATION;
+        foreach (var hero in team.Values)
+        {
+            if (hero.idx < 0 || hero.idx >= cells.Count)
+                continue;
+            var unit = game.LoadAIController(
+                hero.idx,
+                hero.id,
+                hero.instanceId,
+                RunnerHeroLevel,
+                hero.tier,
+                hero.division,
+                0,
+                hero.signatureLevel,
+                hero.listGearEquipped,
+                tag,
+                0,
+                0,
+                null,
+                null
+            );
+            if (unit is null)
+                continue;
+            game.heroesManager.listHeroOnBoard.Add(unit);
+            if (tag == GameTag.Player)
+                board.SetPlayerToBoard(unit.SceneObject, cells[hero.idx]);
+            else
+                board.SpawnHeroToBoard(unit.SceneObject, cells[hero.idx], tag);
+        }
+    }
+
+    static Dictionary<int, HeroBoardInfo> Formation(Dictionary<int, BattleHeroInfo> team)
+    {
+        Dictionary<int, HeroBoardInfo> formation = [];
+        foreach (var (slot, hero) in team)
+        {
+            if (slot < 0 || slot >= ChessBoardHexagon.PLAYER_FORMATION.Count)
+                continue;
+            formation[slot] = new()
+            {
+                id = hero.id,
+                instanceId = hero.instanceId ?? "",
+                gridPoint = ChessBoardHexagon.PLAYER_FORMATION[slot],
+            };
+        }
+        return formation;
+    }
+
+    /// <summary>One player's team list through the backend's team-list function.</summary>
+    public static void FetchPlayerTeamBattleData(
+        string playerId,
+        GameMode gameMode,
+        Action<List<PlayerBattleDataInfo>?, string> callback
+    )
+    {
+        try
+        {
+            PlayFabClientAPI.Call(
+                BackendRoutes.ExecuteCloudScript,
+                new()
+                {
+                    FunctionName = PFConstants.CS_GET_PLAYER_TEAM_BATTLE_DATA,
+                    FunctionParameter = Json.Write(new PlayerBattleDataParam(playerId, (int)gameMode)),
+                },
+                result => callback(ReadTeams(result.FunctionResult, out var error), error),
+                error =>
+                {
+                    var report = error.GenerateErrorReport();
+                    Settings.Log(report);
+                    callback(null, report);
+                }
+            );
+        }
+        catch (InvalidOperationException problem)
+        {
+            Settings.Log(problem.Message);
+            DelayForceQuit(QuitAfterFetchFailed);
+        }
+    }
+
+    /// <summary>One player's arena team, as the arena fetches it.</summary>
+    public static void FetchPlayerTeamBattleDataArena(
+        string playerId,
+        GameMode gameMode,
+        Action<PlayerBattleDataInfo?> callback
+    ) => PFDataManager.FetchPlayerBattleData(playerId, gameMode, callback, showLoading: true);
+
+    /// <summary>Three teams out of the function's answer, or none with the reason.</summary>
+    public static List<PlayerBattleDataInfo>? ReadTeams(string? json, out string error)
+    {
+        if (json is null)
+        {
+            error = "FunctionResult null";
+            return null;
+        }
+        PlayerBattleDataResult? result;
+        try
+        {
+            result = Json.Read<PlayerBattleDataResult>(json);
+        }
+        catch (JsonException problem)
+        {
+            Settings.Log(problem.Message);
+            result = null;
+        }
+        if (result is null)
+        {
+            error = "PlayerBattleDataResult result null";
+            return null;
+        }
+        if (result.heroes is not { Count: > 0 })
+        {
+            error = "result.heroes.Available() false";
+            return null;
+        }
+        error = "";
+        return SplitTeams(result);
+    }
+
+    static List<PlayerBattleDataInfo> SplitTeams(PlayerBattleDataResult result)
+    {
+        var slots = new Dictionary<int, BattleHeroInfo>[TeamsPerPlayer];
+        for (var team = 0; team < TeamsPerPlayer; team++)
+            slots[team] = [];
+        foreach (var hero in result.heroes!)
+        {
+            if (hero.f is < 0 or >= TeamsPerPlayer)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
+            {
+                Settings.Log(
+                    string.Format(CultureInfo.InvariantCulture, "Hero CatalogId {0} not found in Config", hero.id)
+                );
+                continue;
+            }
+            slots[hero.f][hero.idx] = Hero(result, hero, row);
+        }
+        var pets = new BattlePetData[TeamsPerPlayer];
+        for (var team = 0; team < TeamsPerPlayer; team++)
+            pets[team] = team < result.pet?.Count ? result.pet[team] : new();
+        List<PlayerBattleDataInfo> teams = [];
+        for (var team = 0; team < TeamsPerPlayer; team++)
+            teams.Add(
+                new()
+                {
+                    listHeroes = slots[team],
+                    elderTree = result.elderTree,
+                    heroUnion = result.heroUnion,
+                    petData = pets[team],
+                    strengthenBlessing = result.levelStrengthen,
+                }
+            );
+        return teams;
+    }
+
+    static BattleHeroInfo Hero(PlayerBattleDataResult result, PlayerBattleHeroData hero, ConfigHeroRecord row)
+    {
+        var rarity = (int)row.GetHeroRarity;
+        return new()
+        {
+            idx = hero.idx,
+            id = row.id,
+            instanceId = hero.ins,
+            level = RunnerHeroLevel,
+            tier = hero.t < rarity ? rarity : Math.Min(hero.t, (int)ItemRarity.Ultimate),
+            division = hero.d,
+            listGearEquipped = Gears(result, hero, row),
+            signatureLevel = hero.sig,
+            levelTree = hero.levelTree,
+            skinId = hero.skin,
+            engraveLevel = Engraves(hero.eng),
+            listRuneEquipped = result.runes?.FindAll(rune => rune.hid == hero.ins) ?? [],
+        };
+    }
+
+    static List<HeroGearInfo> Gears(PlayerBattleDataResult result, PlayerBattleHeroData hero, ConfigHeroRecord row)
+    {
+        var gears = HeroHelper.GetMaxHeroGear(row.catalogId) ?? [];
+        foreach (var worn in result.gears ?? [])
+        {
+            if (worn.hid != hero.ins)
+                continue;
+            if (GameConfigManager.configGear.GetGearByCatalogId(worn.id) is { } gear)
+                gears.Add(
+                    new()
+                    {
+                        id = gear.id,
+                        lv = RunnerGearLevel,
+                        rarity = RunnerGearRarity,
+                        tier = worn.t >= LowestKeptGearTier ? worn.t : 1,
+                        isRaceBonus = true,
+                    }
+                );
+            if (GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(worn.id) is { } artifact)
+                gears.Add(new() { id = artifact.id, lv = RunnerGearLevel });
+        }
+        return gears;
+    }
+
+    static Dictionary<int, int> Engraves(string? json)
+    {
+        if (string.IsNullOrEmpty(json))
+            return [];
+        try
+        {
+            return Json.Read<Dictionary<int, int>>(json) ?? [];
+        }
+        catch (JsonException problem)
+        {
+            Settings.Log(problem.Message);
+            return [];
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Ombrelis.Battle;
+
+/// <summary>How a whole stat block reaches a unit in battle.</summary>
+public static class BaseAttributeInBattle
+{
+    /// <summary>
+    /// Every stat of the block as a battle-long modifier owned by the block; resistances flat or as percents. Then the
+    /// unit is healed to its new maximum, except in the modes that carry HP over from fight to fight.
+    /// </summary>
+    public static void ApplyToCharacter(this BaseAttribute block, CCharacter unit, bool isAddFlat)
+    {
+        Flat(block.maxHP, unit.DoModifyExtraMaxHp);
+        Flat(block.atkDamage, unit.DoModifyAttackDamage);
+        Flat(block.atkSpeed, unit.DoModifyAttackSpeed);
+        Flat(block.criticalRate, unit.DoModifyCriticalRate);
+        Flat(block.criticalBlockRate, unit.DoModifyCriticalBlockRate);
+        Flat(block.criticalDamageResist, unit.DoModifyCriticalDamageResist);
+        Flat(block.defense, unit.DoModifyDefense);
+        Flat(block.evasion, unit.DoModifyEvasion);
+        Flat(block.accuracy, unit.DoModifyAccuracy);
+        Flat(block.recovery, unit.DoModifyRecovery);
+        Flat(block.lifeLeech, unit.DoModifyLifeLeech);
+        Flat(block.magicPierce, unit.DoModifyMagicPierce);
+        Flat(block.physicPierce, unit.DoModifyPhysicPierce);
+        Flat(block.recoveryPercent / 100f, unit.DoModifyRecoveryBasedOnMaxHp);
+        Flat(block.manaRecoveryPercent, unit.DoModifyPercentManaRegen);
+        Flat(block.reduceCC, unit.DoModifyReduceCC);
+        Flat(block.criticalDamage, unit.DoModifyPercentExtraCriticalDamage);
+        if (isAddFlat)
+        {
+            Flat(block.physicResist, unit.DoModifyFlatPhysicResist);
+            Flat(block.magicResist, unit.DoModifyFlatMagicResist);
+        }
+        else
+        {
+            Percent(block.physicResist, unit.DoModifyPhysicResist);
+            Percent(block.magicResist, unit.DoModifyMagicResist);
+        }
+        if (!KeepsHp(GameManager.instance?.gameMode ?? GameMode.NONE))
+            unit.CurrentHp = unit.MaxHP;
+
+        void Flat(float value, Func<SoftCCValueTimer, object?, float> modify)
+        {
+            if (value != 0f)
+                modify(new __BuffConst(TimerConstant.TIME_BATTLE, 0f, value), block);
+        }
+
+        void Percent(float value, Func<SoftCCValueTimer, object?, float> modify)
+        {
+            if (value != 0f)
+                modify(new __BuffConst(TimerConstant.TIME_BATTLE, value, 0f), block);
+        }
+    }
+
+    static bool KeepsHp(GameMode mode) =>
+        mode is GameMode.DUNGEON or GameMode.MATRIX or GameMode.CLAN_WAR or GameMode.GODS_TRIAL or GameMode.RAID_BOSS;
+}

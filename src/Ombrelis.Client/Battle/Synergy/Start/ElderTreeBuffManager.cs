@@ -1,0 +1,202 @@
+namespace Ombrelis.Battle;
+
+/// <summary>
+/// At battle start, each side's elder tree gives its heroes the stats of the whole tree and of their class's branch, then
+/// the branch's abilities that the class level has unlocked. Mercenaries bring their lender's tree.
+/// </summary>
+public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffManager>
+{
+    const string MercenaryMark = "Mercenary";
+
+    public static ClientDataPlayer? PlayerMe => ServerAPINetwork.GetPlayerMe();
+
+    public static KeyElderTree? PlayerElderTree => PlayerMe?.Data.KeyElderTree;
+
+    /// <summary>The stat step. An error ends this link only; the battle start goes on.</summary>
+    public void InitBuffBattle() => Guarded(() => ForBothSides(BuffStat));
+
+    /// <summary>The ability step.</summary>
+    public void InitAbilityBattle() => Guarded(() => ForBothSides(InitAbility));
+
+    /// <summary>The headless runner's step: both trees given, with no feature check and no tree from the content.</summary>
+    public void InitBattle(KeyElderTree? first, KeyElderTree? second) =>
+        Guarded(() =>
+        {
+            var (own, enemies) = Sides();
+            if (first is not null)
+            {
+                BuffStat(first, own);
+                InitAbility(first, own);
+            }
+            if (second is not null)
+            {
+                BuffStat(second, enemies);
+                InitAbility(second, enemies);
+            }
+        });
+
+    static void Guarded(System.Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            Log.Error(error.ToString());
+        }
+    }
+
+    static void ForBothSides(Action<KeyElderTree?, List<AIController>> give)
+    {
+        var (own, enemies) = Sides();
+        if (IsTreeUnlocked())
+            give(PlayerElderTree, own);
+        PutContentTree();
+        if (GameManager.instance?.heroesManager?.opponentElderTree is { } theirs)
+            give(theirs, enemies);
+    }
+
+    static (List<AIController> own, List<AIController> enemies) Sides()
+    {
+        List<AIController> own = [];
+        List<AIController> enemies = [];
+        foreach (var hero in GameManager.instance?.heroesManager?.listHeroOnBoard ?? [])
+            if (hero.IsAlive())
+                (hero.IsPlayer ? own : enemies).Add(hero);
+        return (own, enemies);
+    }
+
+    static bool IsTreeUnlocked() =>
+        PlayerMe is { } player && ConfigFeatureUnlock.IsUnlocked(GameFeature.ElderTree, player.Statistic.Stage, 0);
+
+    /// <summary>Campaign chapters and tower floors give their enemies a tree with every level at theirs.</summary>
+    static void PutContentTree()
+    {
+        if (GameManager.instance is not { heroesManager: { } board } game)
+            return;
+        var level = game.gameMode switch
+        {
+            GameMode.CAMPAIGN => game.confCampaign?.enemyElderTree ?? 0,
+            GameMode.TOWER => TowerTreeLevel(game),
+            _ => 0,
+        };
+        if (level < 1)
+            return;
+        board.opponentElderTree = new()
+        {
+            levelTree = level,
+            levelAssassin = level,
+            levelKnight = level,
+            levelMage = level,
+            levelRanger = level,
+            levelSupporter = level,
+            levelWarrior = level,
+        };
+    }
+
+    static int TowerTreeLevel(GameManager game)
+    {
+        var floor =
+            game.towerRace != TowerRace.Normal
+                ? PlayerMe?.Statistic.GetTowerLevelByRace(PopupSetupTeam.param?.towerRace ?? TowerRace.Normal) ?? 0
+                : game.confTower?.level ?? 0;
+        return TowerTable(game.towerRace)?.GetConfigByLevel(floor)?.enemyElderTree ?? 0;
+    }
+
+    static ConfigTower? TowerTable(TowerRace race) =>
+        race switch
+        {
+            TowerRace.Normal => GameConfigManager.configTower,
+            TowerRace.Beast => GameConfigManager.configTowerBeast,
+            TowerRace.Elf => GameConfigManager.configTowerElf,
+            TowerRace.Goblin => GameConfigManager.configTowerGoblin,
+            TowerRace.Human => GameConfigManager.configTowerHuman,
+            TowerRace.Undead => GameConfigManager.configTowerUndead,
+            TowerRace.God => GameConfigManager.configTowerGod,
+            TowerRace.Demon => GameConfigManager.configTowerDemon,
+            _ => null,
+        };
+
+    public static ConfigElderTreeStat? GetConfigStatByClass(EClass heroClass) =>
+        heroClass switch
+        {
+            EClass.Assassin => GameConfigManager.ConfigElderTreeAssassinStat,
+            EClass.Ranger => GameConfigManager.ConfigElderTreeRangerStat,
+            EClass.Knight => GameConfigManager.ConfigElderTreeKnightStat,
+            EClass.Mage => GameConfigManager.ConfigElderTreeMageStat,
+            EClass.Supporter => GameConfigManager.ConfigElderTreeSupporterStat,
+            EClass.Warrior => GameConfigManager.ConfigElderTreeWarriorStat,
+            _ => null,
+        };
+
+    /// <summary>A hero outside the six branches gets nothing, not even the whole tree's bonus.</summary>
+    public static void BuffStat(KeyElderTree? tree, List<AIController> heroes)
+    {
+        if (tree is null)
+            return;
+        var whole = GameConfigManager.ConfigElderTreeStat.GetStatBonusByLevel(tree.levelTree);
+        foreach (var hero in heroes)
+        {
+            var unit = hero.Character;
+            if (GameConfigManager.configHero.GetConfigRecordById(hero.Id) is not { } row)
+                continue;
+            var basic = HeroHelper.BasicAttribute(row, unit.level, unit.tier, unit.division, unit.levelStrengthen);
+            var own = TreeOf(unit, tree);
+            var bonus = IsMercenary(unit)
+                ? GameConfigManager.ConfigElderTreeStat.GetStatBonusByLevel(own.levelTree)
+                : whole;
+            var block = new BaseAttribute();
+            if (bonus is not null)
+                block.AddBonusAttribute(basic, bonus);
+            if (GetConfigStatByClass(hero.Classes) is not { } branch)
+                continue;
+            var level = own.GetLevelByClass(hero.Classes);
+            if (level < 1)
+            {
+                block.ApplyToCharacter(unit, false);
+                continue;
+            }
+            if (branch.GetStatBonusByLevel(level) is { } branchBonus)
+                block.AddBonusAttribute(basic, branchBonus);
+            block.ApplyToCharacter(unit, true);
+        }
+    }
+
+    public static void InitAbility(KeyElderTree? tree, List<AIController> heroes)
+    {
+        if (tree is null)
+            return;
+        var skills = GameConfigManager.ConfigElderTreeSkill;
+        foreach (var hero in heroes)
+        {
+            var level = TreeOf(hero.Character, tree).GetLevelByClass(hero.Classes);
+            var names = skills.GetListSkillByClass(hero.Classes);
+            var levels = skills.GetCurrentLevelSkills(hero.Classes, level);
+            if (names is not { Count: > 0 } || levels is not { Count: > 0 })
+            {
+                Log.Error("Missing Config Elder Tree Skill");
+                continue;
+            }
+            for (var slot = 0; slot < Math.Min(names.Count, levels.Count); slot++)
+                StartSkill(hero.Character, names[slot], levels[slot]);
+        }
+    }
+
+    /// <summary>The level is written into the shared asset just before each hero's copy is made.</summary>
+    static void StartSkill(BaseCharacter hero, string name, int level)
+    {
+        if (level <= 0 || AbilityManager.GetAbility(name) is not { } found)
+            return;
+        var ability = (BaseElderTreeAbility)found;
+        ability.level = level;
+        AbilityManager.AddExtraAbility(hero, ability)?.StartAbility();
+    }
+
+    /// <summary>A mercenary whose lender's tree is unknown uses a bare tree, so that its side is still served.</summary>
+    static KeyElderTree TreeOf(BaseCharacter unit, KeyElderTree side) =>
+        IsMercenary(unit) ? unit.keyElderTreeMercenary ?? new() : side;
+
+    static bool IsMercenary(BaseCharacter unit) =>
+        unit.InstanceId != "" && unit.InstanceId.Contains(MercenaryMark, StringComparison.Ordinal);
+}

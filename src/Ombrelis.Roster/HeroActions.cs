@@ -1,0 +1,39 @@
+namespace Ombrelis.Roster;
+
+/// <summary>The ways the heroes' abilities cast and copy their designer action lists.</summary>
+public static class HeroActions
+{
+    /// <summary>Each action that still exists, in list order, with the caster's spell power as extra.</summary>
+    public static void Apply(List<KSkill.Action?> actions, BaseCharacter? caster, List<ICharacter> targets)
+    {
+        if (caster is null)
+            return;
+        var power = caster.GetPowerSpellFactor();
+        foreach (var action in actions)
+        {
+            if (action is { IsDestroyed: false })
+                action.Act(caster, targets, power);
+        }
+    }
+
+    /// <summary>Takes back each action that still exists, in list order.</summary>
+    public static void Remove(List<KSkill.Action?> actions, BaseCharacter? caster, List<ICharacter> targets)
+    {
+        var power = caster?.GetPowerSpellFactor();
+        foreach (var action in actions)
+        {
+            if (action is { IsDestroyed: false })
+                action.Remove(caster, targets, power);
+        }
+    }
+
+    /// <summary>Destroys the copies a list holds and fills it with fresh copies of the designer's list.</summary>
+    public static void Renew<T>(List<T?> used, List<T?> designed)
+        where T : KScriptableObject
+    {
+        foreach (var copy in used)
+            copy?.DestroyNow();
+        used.Clear();
+        used.AddRange(KScriptableObject.CopyAll(designed));
+    }
+}

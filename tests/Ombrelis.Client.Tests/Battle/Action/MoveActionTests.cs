@@ -1,0 +1,97 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class MoveActionTests : BoardTest
+{
+    public MoveActionTests()
+    {
+        new SceneObject("runes").AddComponent<PlayerRuneManager>();
+        new SceneObject("battle").AddComponent<GameManager>();
+    }
+
+    [Theory]
+    [InlineData("40", "", "16")]
+    [InlineData("33", "", "10")]
+    [InlineData("33", "10", "40")]
+    public void TheJumperHeadsForTheFarthestCornerThatIsFreeAndSafe(string from, string taken, string corner)
+    {
+        var jumper = Place(from, team: 1);
+        if (taken.Length > 0)
+            Place(taken, team: 1);
+
+        var chosen = new JumpToBoardEdge { jumper = jumper, RangeCheck = 0.1f }.FindEdgeBoard();
+
+        Assert.Equal(corner, Show(chosen));
+    }
+
+    [Fact]
+    public void ACornerWithAnEnemyCloseByIsPassedOver()
+    {
+        var jumper = Place("33");
+        Place("10", team: 1);
+
+        var chosen = new JumpToBoardEdge { jumper = jumper, RangeCheck = 1f }.FindEdgeBoard();
+
+        Assert.Equal("40", Show(chosen));
+    }
+
+    [Fact]
+    public void ATeleportingJumperLandsOnTheChosenCornerAndHoldsIt()
+    {
+        var jumper = Place("33");
+        JumpToBoardEdge jump = new() { RangeCheck = 0.1f };
+
+        jump.Act(jumper, [jumper], null);
+        jump.Teleport(jumper, jumper, Vector3.Zero, Vector3.Zero);
+
+        Assert.Equal("10", Show(BoardGeometryHexagon.KGridFromPoint(jumper.Position)));
+        Assert.False(Board.IsFreeGrid(Cell("10")));
+        Assert.True(Board.IsFreeGrid(Cell("33")));
+    }
+
+    [Theory]
+    [InlineData("22", "", "10")]
+    [InlineData("31", "", "10")]
+    [InlineData("22", "10", "40")]
+    public void TheWalkerPicksTheNearestFreeCornerTiesInCornerOrder(string from, string taken, string corner)
+    {
+        var walker = Place(from, team: 1);
+        if (taken.Length > 0)
+            Place(taken, team: 1);
+        MoveToNearestCorner move = new();
+        move.GetOwnerComponents(walker);
+
+        Assert.Equal(corner, Show(move.FindEdgeBoard()));
+    }
+
+    [Fact]
+    public void AnOwnerAlreadyOnItsCornerGetsItsBuffsAndCompletesAtOnce()
+    {
+        var walker = Place("10");
+        Tally buff = new();
+        MoveToNearestCorner move = new() { buffsWhenStartToMove = [buff] };
+
+        move.Act(walker, [], null);
+        move.DoUpdate(walker, [], 1f / 60f, null);
+
+        Assert.Equal([walker], buff.Acted);
+        Assert.True(move.IsCompleted);
+    }
+
+    [Fact]
+    public void ATeleportToASetPointMovesTheTargetOntoThatCell()
+    {
+        var caster = Place("22");
+        var target = Place("31");
+        TeleportActionNoTarget teleport = new()
+        {
+            desToTele = BoardGeometryHexagon.PointFromGrid(Cell("44")),
+            Duration = 1f,
+        };
+
+        teleport.Act(caster, [target], null);
+
+        Assert.Equal("44", Show(BoardGeometryHexagon.KGridFromPoint(target.Position)));
+        Assert.False(Board.IsFreeGrid(Cell("44")));
+        Assert.True(caster.IsCantBeChosen);
+    }
+}

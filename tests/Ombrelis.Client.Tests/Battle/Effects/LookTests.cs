@@ -1,0 +1,147 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class LookTests : BattleViewTest
+{
+    const string Hit = "FxHit";
+
+    public LookTests() => FillColorModel.ClearAll();
+
+    /// <summary>A unit whose model is one puppet under a part named "body".</summary>
+    static (AIController Unit, Puppet Body) Modelled(string name)
+    {
+        var unit = new SceneObject(name).AddComponent<AIController>();
+        var model = new SceneObject("model", unit.SceneObject);
+        var body = new SceneObject("body", model).AddComponent<Puppet>();
+        model.AddComponent<ChessPrefabTransformInformation>().renders = [body];
+        return (unit, body);
+    }
+
+    [Fact]
+    public void StasisPassesOverBossesAndKeepsTheUnitsOfEarlierCasts()
+    {
+        var boss = new SceneObject("boss").AddComponent<BossCharacter>();
+        var (first, second) = (Modelled("first").Unit.Character, Modelled("second").Unit.Character);
+        Material stasis = new() { Name = "Stasis" };
+        StasisMaterials action = new() { materialToChange = stasis };
+
+        action.Act(first, [boss, first], null);
+        action.Act(first, [second], null);
+
+        Assert.Equal([first, second], action.beChanged);
+        Assert.Equal([first, second], FillColorModel._Caching._AllMaterials.Select(change => change._Character));
+        Assert.Equal(stasis, second.Controller!.ChessPrefabTransformInformation!.renders[0].Material);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void ASeeThroughModelGetsItsLookBackUnlessItWasMadeSeeThroughTwice(int times, bool stillSeeThrough)
+    {
+        var (unit, body) = Modelled("assassin");
+        Material own = new() { Name = "Own" };
+        (body.Material, body.Color) = (own, Color.White);
+
+        for (var time = 0; time < times; time++)
+            InvisibleMaterials.AddNew(unit);
+        Assert.Equal(InvisibleMaterials.transCol, body.Color);
+        InvisibleMaterials.Reset();
+
+        Assert.Equal(stillSeeThrough, body.Color == InvisibleMaterials.transCol);
+        Assert.Equal(stillSeeThrough ? InvisibleMaterials.shaderAssassinTransparent : own, body.Material);
+        Assert.Empty(InvisibleMaterials._Caches);
+    }
+
+    [Fact]
+    public void APartTakesItsOwnMaterialBackAndAModelRevertsThroughItsRecord()
+    {
+        var (unit, body) = Modelled("knight");
+        var (own, glow) = (new Material { Name = "Own" }, new Material { Name = "Glow" });
+        body.Material = own;
+        MaterialChangeInfo onPart = new()
+        {
+            path = "model/body",
+            newMaterial = glow,
+            materialDuration = 1f,
+        };
+        MaterialChangeInfo onModel = new() { path = "/model/", newMaterial = glow };
+
+        Assert.Same(body, onPart.InitChange(unit.Transform));
+        onPart.Update(0.5f);
+        Assert.Equal(glow, body.Material);
+        onPart.Update(0.5f);
+        Assert.Equal((true, own), (onPart.isCompleted, body.Material));
+
+        Assert.Null(onModel.InitChange(unit.Transform));
+        Assert.Equal(glow, body.Material);
+        onModel.ForceStop();
+        Assert.Equal(own, body.Material);
+        Assert.Null(new MaterialChangeInfo { path = "model/missing", newMaterial = glow }.InitChange(unit.Transform));
+
+        body.Material = null;
+        onPart.InitChange(unit.Transform);
+        onPart.ForceStop();
+        Assert.Null(body.Material);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AnAttachedEffectIsReplacedOrAddedToAndStoppedOnlyWhileItIsItsOwn(bool several, int live)
+    {
+        VfxChangeInfo glow = new() { vfxSettings = new(Hit, 5f), isMultipleInstance = several };
+
+        var first = glow.InitChange(Unit.Transform);
+        glow.InitChange(Unit.Transform);
+
+        var attached = several ? glow.listEffectBehaviour : [glow.effectBehaviour!];
+        Assert.Equal(live, attached.Count(effect => IsOut(effect.SceneObject)));
+        Assert.Equal(several ? null : attached[0], glow.effectBehaviour);
+        Assert.All(attached, effect => Assert.Equal(Unit.SceneObject, effect.SceneObject.Parent));
+        glow.ForceStop();
+        Assert.All(attached, effect => Assert.False(IsOut(effect.SceneObject)));
+        Assert.True(glow.IsCompleted);
+        if (!several)
+            Assert.False(IsOut(first?.SceneObject));
+    }
+
+    [Fact]
+    public void AStopNeverReachesAnEffectThatTheShowedOneHasBecomeForAnotherOwner()
+    {
+        VfxChangeInfo glow = new() { vfxSettings = new(Hit, 0.2f) };
+        var mine = glow.InitChange(Unit.Transform)!;
+        Host.Wait(0.5f);
+
+        var other = new VFXSettings(Hit, 5f).Spawn(Unit.Transform, false, -1f);
+        Assert.Same(mine.SceneObject, other);
+        Assert.True(glow.IsCompleted);
+        glow.ForceStop();
+
+        Assert.True(IsOut(other));
+    }
+
+    [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 5)]
+    public void AVictoryShownAgainWhileItsEffectPlaysStartsItOver(bool inBattle, int layer)
+    {
+        var (unit, _) = Modelled("winner");
+        if (inBattle)
+            _ = unit.Character;
+        var model = unit.SceneObject.Children[0];
+        var victory = model.AddComponent<IntoVictory>();
+        victory._EffectVictory = new(Hit, 5f);
+
+        victory.OnStateEnter();
+        var effect = victory._CurrentEffect!;
+        Host.Wait(1f);
+        victory.OnStateEnter();
+
+        Assert.Same(effect, victory._CurrentEffect);
+        Assert.True(effect.curDuration < 0.1f);
+        Assert.Equal(layer, effect.SceneObject.Layer);
+        Assert.Single(victory._EffectVictory.VFXs);
+        victory.OnStateExit();
+        Assert.Null(victory._CurrentEffect);
+        Assert.False(IsOut(effect.SceneObject));
+    }
+}

@@ -1,0 +1,231 @@
+using Ombrelis.Tests.Config;
+
+namespace Ombrelis.Client.Tests;
+
+public sealed class FormationTests : FormationTest
+{
+    [Fact]
+    public void ARebuildDropsHeroesNoLongerOwnedAndEmptiesTheirSavedSlots()
+    {
+        Saved.camp.l = new() { [0] = Ava.ItemInstanceId, [1] = "hero-given-up" };
+        Saved.camp.petformation = "pet-1";
+        Saved.camp.awakenSkillSelected = 7;
+        Battle.awakenSkillIDList = [3];
+
+        Battle.SaveListFormationPlayerData(GameMode.CAMPAIGN, 0, false, TowerRace.Normal);
+
+        Assert.Equal(
+            new() { [0] = (1, Ava.ItemInstanceId, new Vector2Int(2, 2)) },
+            Shape(Battle.listPlayerCampaignMode)
+        );
+        Assert.Equal("", Saved.camp.l[1]);
+        Assert.Equal(
+            [
+                ["hero-given-up"],
+            ],
+            Removed
+        );
+        Assert.Equal(["pet-1"], Battle.myPetList);
+        Assert.Equal([3, 7], Battle.awakenSkillIDList);
+    }
+
+    [Theory]
+    [InlineData(GameMode.SEVEN_LORDS, 12, true)]
+    [InlineData(GameMode.SEVEN_LORDS, 13, false)]
+    [InlineData(GameMode.CLAN_BOSS_KOL, 4, true)]
+    [InlineData(GameMode.CLAN_BOSS_KOL, 5, false)]
+    public void ASlotBeyondTheModesCellsIsSkippedWithoutReport(GameMode mode, int slot, bool placed)
+    {
+        Saved.sevenLordsFormation.l = new() { [slot] = Ava.ItemInstanceId };
+        Saved.kolFormation.formation = new() { [slot] = Ava.ItemInstanceId };
+
+        Battle.SaveListFormationPlayerData(mode, 0, false, TowerRace.Normal);
+
+        var formation = mode == GameMode.SEVEN_LORDS ? Battle.listPlayerSevenLords : Battle.listPlayerClanBossKOL;
+        Assert.Equal(placed, formation.ContainsKey(slot));
+        if (placed)
+            Assert.Equal(
+                GameUtils.GetChessBoardByMaxTeam(mode == GameMode.SEVEN_LORDS ? 7 : 5, true)[slot],
+                formation[slot].gridPoint
+            );
+        Assert.Empty(Removed);
+    }
+
+    [Fact]
+    public void AHeroListKeepsTheFirstLivingHeroOfEachSlotAndLosesItsNamelessEntries()
+    {
+        var heroes = Player.Data.KeyGameMode.DungeonMode.listHeroes = [
+            null!,
+            new() { idx = 0, instanceId = "sp_" },
+            new() { idx = 2, instanceId = Ava.ItemInstanceId },
+            new() { idx = 2, instanceId = Bo.ItemInstanceId },
+            new()
+            {
+                idx = 3,
+                instanceId = Bo.ItemInstanceId,
+                status = HeroStatus.DIED,
+            },
+        ];
+
+        Battle.SaveListFormationPlayerData(GameMode.DUNGEON, 0, false, TowerRace.Normal);
+
+        Assert.Equal(3, heroes.Count);
+        Assert.Equal([2], Battle.listPlayerDungeon.Keys);
+        Assert.Equal(Ava.ItemInstanceId, Battle.listPlayerDungeon[2].instanceId);
+        Assert.Empty(Removed);
+    }
+
+    [Fact]
+    public void AnEmptySaveClearsTheFormationInPlaceAndAFullOneReplacesIt()
+    {
+        var held = Battle.listPlayerWorldBoss;
+        held[0] = Entry(1, Ava.ItemInstanceId, 0);
+        Battle.SaveListFormationPlayerData(GameMode.WORLD_BOSS, 0, false, TowerRace.Normal);
+        Assert.Same(held, Battle.listPlayerWorldBoss);
+        Assert.Empty(held);
+
+        Saved.worldBossFormation.formation = new() { [1] = Bo.ItemInstanceId };
+        Battle.SaveListFormationPlayerData(GameMode.WORLD_BOSS, 0, false, TowerRace.Normal);
+        Assert.NotSame(held, Battle.listPlayerWorldBoss);
+        Assert.Equal([1], Battle.listPlayerWorldBoss.Keys);
+    }
+
+    [Fact]
+    public void TheLookupHandsOutTheStoredFormationAndSettlesThePetsOfTheMode()
+    {
+        Saved.arena.defPetformation = "guard";
+        var defence = Battle.GetListFormationByGameMode(new() { gameMode = GameMode.ARENA, isDefTeam = true });
+        Assert.Same(Battle.listPlayerArenaDef, defence);
+        Assert.Equal(["guard"], Battle.myPetList);
+
+        var trial = Battle.GetListFormationByGameMode(new() { gameMode = GameMode.TEST_HERO });
+        trial[0] = Entry(1, Ava.ItemInstanceId, 0);
+        Assert.Empty(Battle.GetListFormationByGameMode(new() { gameMode = GameMode.TEST_HERO }));
+
+        Battle.myPetList = ["kept"];
+        Battle.GetListFormationByGameMode(new() { gameMode = GameMode.GRAND_TOURNAMENT, team = 1 });
+        Assert.Equal(["", "", ""], Saved.grandTournament.defPetformation);
+        Assert.Equal(["kept"], Battle.myPetList);
+    }
+
+    [Theory]
+    [InlineData(3100, new[] { "a", "", "c" }, true)]
+    [InlineData(3101, new[] { "single" }, false)]
+    public void AStageFoughtByGroupsTakesItsTeamAndAPetForEachSavedTeam(int stage, string[] pets, bool byGroups)
+    {
+        GameConfigManager.configCampaignChapter = TableFixture.Load<ConfigCampaignChapter>("id", "3100", "3101");
+        Player.Statistic.Stage = stage;
+        Saved.camp.petformation = "single";
+        Saved.camp.lt = new()
+        {
+            [2] = new() { petformation = "c" },
+            [0] = new() { petformation = "a" },
+            [1] = new(),
+        };
+        var group = Battle.listPlayerTeamCampaignBattle[1] = new() { [0] = Entry(1, Ava.ItemInstanceId, 0) };
+
+        var formation = Battle.GetListFormationByGameMode(new() { gameMode = GameMode.CAMPAIGN, team = 1 });
+
+        Assert.Equal(pets, Battle.myPetList);
+        Assert.Same(byGroups ? group : Battle.listPlayerCampaignMode, formation);
+    }
+
+    [Fact]
+    public void TeamRebuildsAlwaysMakeTheModesNumberOfTeams()
+    {
+        Saved.tournament.atkTeam =
+        [
+            new() { [0] = Ava.ItemInstanceId, [5] = Bo.ItemInstanceId },
+            new() { [1] = "gone" },
+        ];
+        Saved.colosseumFormation.atkTeam = [new() { [4] = Bo.ItemInstanceId }];
+        var arena = Battle.listPlayerArenaAtk;
+
+        Battle.SaveListTeamFormationPlayerData(GameMode.TOURNAMENT, false);
+        Battle.SaveListTeamFormationPlayerData(GameMode.COLOSSEUM, false);
+        Battle.SaveListTeamFormationPlayerData(GameMode.ARENA, false);
+
+        Assert.Equal([1, 0, 0], Battle.listPlayerTeamTournamentAtk.Select(team => team.Count));
+        Assert.Equal([1, 0, 0, 0, 0], Battle.listPlayerTeamColosseumAtk.Select(team => team.Count));
+        Assert.Same(arena, Battle.listPlayerArenaAtk);
+    }
+
+    [Fact]
+    public void CampaignTeamMapsShareTheirTeamsUntilATeamIsStoredAgain()
+    {
+        Saved.camp.lt = new() { [0] = new() { teamCampaign = new() { [0] = Ava.ItemInstanceId } } };
+        Battle.SaveListTeamFormationCampaign();
+        Battle.listPlayerTeamCampaignBattle[0].Clear();
+        Assert.Empty(Battle.listPlayerTeamCampaignMode[0]);
+
+        Battle.SaveHeroSetupForTeamCampaign(0, new() { [1] = Entry(2, Bo.ItemInstanceId, 1) });
+        Battle.listPlayerTeamCampaignBattle[0][1].instanceId = "edited";
+        Assert.Equal(Bo.ItemInstanceId, Battle.listPlayerTeamCampaignMode[0][1].instanceId);
+    }
+
+    [Fact]
+    public void TheBattleListIsACopyOfTheModesSource()
+    {
+        Battle.listPlayerArenaDef[0] = Entry(1, Ava.ItemInstanceId, 0);
+        Battle.listPlayerFriendAttack[1] = Entry(2, Bo.ItemInstanceId, 1);
+
+        Battle.SaveListPlayerBattleByGameMode(new() { gameMode = GameMode.FRIENDLY_BATTLE });
+        Battle.listPlayerBattle[0].gridPoint = new(0, 0);
+        Assert.Equal([0], Battle.listPlayerBattle.Keys);
+        Assert.Equal(new Vector2Int(2, 2), Battle.listPlayerArenaDef[0].gridPoint);
+
+        var before = Battle.listPlayerBattle;
+        Battle.SaveListPlayerBattleByGameMode(new() { gameMode = GameMode.RAID_BOSS, team = 1 });
+        Assert.Same(before, Battle.listPlayerBattle);
+    }
+
+    [Fact]
+    public void TheStartLendsTheTournamentDefenceToTheOtherDefencesAndMakesEverySpareTeam()
+    {
+        var defenders = Saved.tournament.defTeam = [new() { [0] = Ava.ItemInstanceId }];
+
+        Battle.InitPlayerFormation();
+
+        Assert.Same(defenders, Saved.colosseumFormation.defTeam);
+        Assert.Same(defenders, Saved.grandTournament.defTeam);
+        Assert.Equal(Ava.ItemInstanceId, Battle.listPlayerTeamColosseumDef[0][0].instanceId);
+        Assert.Equal(Ava.ItemInstanceId, Battle.listPlayerTeamGrandTournament[0][0].instanceId);
+        Assert.Equal(Enumerable.Range(0, 10), Battle.listPlayerSubFormation.Keys.Order());
+        Assert.All(Battle.listPlayerSubFormation.Values, Assert.Empty);
+    }
+
+    [Fact]
+    public void AGivenUpHeroLeavesTheTowersAndSpareTeamsButNotTheWorldBoss()
+    {
+        var id = Ava.ItemInstanceId;
+        Battle.listPlayerTowerDemon[0] = Entry(1, id, 0);
+        Battle.listPlayerTowerMode[3] = Entry(1, id, 3);
+        Battle.listPlayerSubFormation[4] = new() { [2] = Entry(1, id, 2) };
+        Battle.listPlayerWorldBoss[0] = Entry(1, id, 0);
+
+        Battle.RemoveHeroesInFormation(id);
+
+        Assert.Empty(Battle.listPlayerTowerDemon);
+        Assert.Empty(Battle.listPlayerTowerMode);
+        Assert.Empty(Battle.listPlayerSubFormation[4]);
+        Assert.Single(Battle.listPlayerWorldBoss);
+    }
+
+    [Fact]
+    public void UnitsOnTheBoardFollowLevelChangesMadeElsewhere()
+    {
+        var strengthened = NewUnit("Player");
+        var plain = NewUnit("Player");
+        strengthened.Character.levelStrengthen = 5;
+        plain.Character.InstanceId = "plain";
+        Battle.heroesManager.Add(strengthened);
+        Battle.heroesManager.Add(plain);
+
+        MessageBus.Send("OnLevelStrengthenSuccess", data: 25);
+        MessageBus.Send("OnHeroLevelUpSuccess", data: ("nobody", 99));
+        MessageBus.Send("OnHeroLevelUpSuccess", data: ("plain", 40));
+
+        Assert.Equal((242, 25), (strengthened.Character.level, strengthened.Character.levelStrengthen));
+        Assert.Equal((40, 0), (plain.Character.level, plain.Character.levelStrengthen));
+    }
+}

@@ -1,0 +1,235 @@
+using System.Globalization;
+using MessagePack;
+using Share.NetworkV2;
+
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class ServerBattleTests : BattleFlowTest
+{
+    readonly List<string> logged = [];
+    int quits;
+
+    public ServerBattleTests()
+    {
+        ServerBattle.Settings = new()
+        {
+            Arguments = [],
+            Network = new MemoryNetwork(),
+            Log = logged.Add,
+            Quit = () => quits++,
+            Secret = "from-the-environment",
+        };
+        Runner = new SceneObject("Runner").AddComponent<ServerBattle>();
+        Runner.gameManager = Battle;
+    }
+
+    ServerBattle Runner { get; }
+
+    public override void Dispose()
+    {
+        ServerBattle.Settings = new();
+        base.Dispose();
+    }
+
+    static string[] Line(params string[] pairs) => ["/opt/run-m/-p1/ombrelis", .. pairs];
+
+    public static TheoryData<string[], bool, string> CommandLines =>
+        new()
+        {
+            {
+                Line("-m", "4", "-r", "2", "-p1", "AAA", "-p2", "BBB", "-t", "T", "-port", "7000"),
+                true,
+                "4 2 AAA BBB 7000"
+            },
+            { Line("-m", "4", "-r", "2", "-p1", "AAA", "-p2", "BBB", "-t", "T"), false, "Arguments invalid" },
+            { Line("-m", "x", "-r", "2", "-p1", "AAA", "-p2", "BBB", "-t", "T", "-port", "1"), false, "Cannot parse" },
+            {
+                Line("-r", "2", "-p1", "AAA", "-p2", "BBB", "-t", "T", "-port", "1", "-sec", "S", "-m"),
+                false,
+                "Cannot parse"
+            },
+            // Only whole entries are keys: "--match" and a path holding "-m" leave the match alone.
+            {
+                Line("--match", "9", "-r", "2", "-p1", "-m", "-p2", "BBB", "-t", "T", "-port", "1"),
+                true,
+                "0 2 -m BBB 1"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(CommandLines))]
+    public void TheCommandLineIsReadByWholeKeys(string[] arguments, bool accepted, string expected)
+    {
+        ServerBattle.Settings = ServerBattle.Settings with { Arguments = arguments };
+
+        Assert.Equal(accepted, Runner.ParseArg());
+
+        if (accepted)
+            Assert.Equal(
+                expected,
+                $"{Runner.match} {Runner.region} {Runner.playerId1} {Runner.playerId2} {Runner.port}"
+            );
+        else
+            Assert.StartsWith(expected, logged[^1]);
+    }
+
+    [Fact]
+    public void TheSecretComesFromTheEnvironmentWhenTheCommandLineHasNoneAndIsNeverLogged()
+    {
+        ServerBattle.Settings = ServerBattle.Settings with
+        {
+            Arguments = Line("-m", "4", "-r", "2", "-p1", "A", "-p2", "B", "-t", "T", "-sec", "given"),
+        };
+        Assert.True(Runner.ParseArg());
+        Assert.Equal("given", Runner.secretKey);
+
+        Runner.secretKey = null;
+        ServerBattle.Settings = ServerBattle.Settings with
+        {
+            Arguments = Line("-m", "4", "-r", "2", "-p1", "A", "-p2", "B", "-t", "T", "-port", "1"),
+        };
+        Assert.True(Runner.ParseArg());
+        Assert.Equal("from-the-environment", Runner.secretKey);
+        Assert.DoesNotContain(logged, line => line.Contains("given") || line.Contains("environment"));
+    }
+
+    [Fact]
+    public void AJobWithNoToolServerStillEndsAtItsTimeLimit()
+    {
+        ServerBattle.Settings = ServerBattle.Settings with
+        {
+            Arguments = Line("-m", "4", "-r", "2", "-p1", "A", "-p2", "B", "-t", "T", "-port", "1"),
+        };
+        Host.Step();
+        Assert.Equal(0, quits);
+
+        Host.Wait(601f);
+
+        Assert.Contains(RunnerSettings.TimeoutMessage, logged);
+        Assert.True(quits >= 1);
+    }
+
+    [Fact]
+    public void AnErrorFrameIsItsKindItsLengthAndASixElementRecord()
+    {
+        FrameWriter writer = new();
+
+        ServerBattle.WriteResultFrame(
+            writer,
+            new()
+            {
+                match = 7,
+                errCode = 13,
+                messageLogs = ["one", "two"],
+                region = 2,
+            }
+        );
+
+        var frame = writer.Written.ToArray();
+        Assert.Equal(1, frame[0]);
+        Assert.Equal(frame.Length - 5, BitConverter.ToInt32(frame, 1));
+        var reader = new MessagePackReader(frame.AsMemory(5));
+        Assert.Equal(6, reader.ReadArrayHeader());
+        Assert.Equal((7, 0, 13), (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32()));
+        Assert.True(reader.TryReadNil());
+        Assert.Equal(2, reader.ReadArrayHeader());
+        Assert.Equal(("one", "two"), (reader.ReadString(), reader.ReadString()));
+        Assert.Equal(2, reader.ReadInt32());
+    }
+
+    [Fact]
+    public void TheTeamListKeepsThreeTeamsAndSkipsWhatDoesNotFit()
+    {
+        var json = """
+            {"h":[
+              {"idx":0,"id":"hero_Capling","ins":"i0","t":9,"f":1},
+              {"idx":1,"id":"hero_Capling","ins":"i1","t":0,"f":3},
+              {"idx":2,"id":"hero_Capling","ins":"i2","t":0,"f":-1},
+              {"idx":3,"id":"hero_Nobody","ins":"i3","t":0,"f":0}],
+             "p":[{"id":"p0"},{"id":"p1"},{"id":"p2"},{"id":"p3"}]}
+            """;
+
+        var teams = ServerBattle.ReadTeams(json, out var error)!;
+
+        Assert.Equal("", error);
+        Assert.Equal([0, 1, 0], teams.Select(team => team.listHeroes!.Count));
+        var hero = teams[1].listHeroes![0];
+        Assert.Equal((240, 5, "i0"), (hero.level, hero.tier, hero.instanceId));
+        Assert.Equal(["p0", "p1", "p2"], teams.Select(team => team.petData!.id));
+        Assert.Contains(logged, line => line.Contains("hero_Nobody"));
+    }
+
+    [Theory]
+    [InlineData(null, "FunctionResult null")]
+    [InlineData("null", "PlayerBattleDataResult result null")]
+    [InlineData("{\"h\":[]}", "result.heroes.Available() false")]
+    public void AnAnswerWithoutHeroesGivesNoTeams(string? json, string expected)
+    {
+        Assert.Null(ServerBattle.ReadTeams(json, out var error));
+        Assert.Equal(expected, error);
+    }
+
+    [Theory]
+    [InlineData(BattleResult.WIN, "1", "1;0;0", 0, 3, true, "True,True,True")]
+    [InlineData(BattleResult.LOSE, "1;0;1", "1", 2, 0, false, "False,False")]
+    public void EmptyTeamsLoseWithoutFightingUntilASideRunsOut(
+        BattleResult result,
+        string first,
+        string second,
+        int playerTeam,
+        int enemyTeam,
+        bool finished,
+        string wins
+    )
+    {
+        (Runner.teamP1, Runner.teamP2) = (Teams(first), Teams(second));
+
+        Assert.Equal(finished, Runner.RecordBattle(result, out var id));
+
+        Assert.True(id >= 1_000_000_000_000);
+        Assert.Equal((playerTeam, enemyTeam), (Runner.currTeamP1, Runner.currTeamP2));
+        Assert.Equal(wins, string.Join(",", Battle.lastTeamBattleLog.Select(log => log.isPlayerWin)));
+        Assert.All(Battle.lastTeamBattleLog.Skip(1), log => Assert.Equal(GameMode.TOURNAMENT, log.gameMode));
+    }
+
+    [Fact]
+    public void AnUndecidedBattleCountsAsLost()
+    {
+        (Runner.teamP1, Runner.teamP2) = (Teams("1;1"), Teams("1"));
+
+        Runner.OnEndBattle(BattleResult.NONE);
+
+        Assert.Equal((1, 0), (Runner.currTeamP1, Runner.currTeamP2));
+        Assert.False(Battle.lastTeamBattleLog[0].isPlayerWin);
+    }
+
+    [Fact]
+    public void BotsArePairedWithLeaderboardPlayersServerByServer()
+    {
+        Runner.leaderboardArena = new()
+        {
+            ["1"] = ["A", "X", "B"],
+            ["2"] = ["C"],
+            ["3"] = ["D"],
+        };
+        Runner.listBot = new() { ["1"] = ["X"], ["2"] = ["Y"] };
+
+        List<(string, string)> pairs = [];
+        for (var i = 0; i < 5; i++)
+            pairs.Add(Runner.GetPlayerId());
+
+        Assert.Equal([("X", "A"), ("X", "B"), ("Y", "C"), ("", ""), ("", "")], pairs);
+    }
+
+    // The number of heroes of each team, separated by ";".
+    static List<Dictionary<int, BattleHeroInfo>> Teams(string teams) =>
+        [
+            .. teams
+                .Split(';')
+                .Select(team =>
+                    Enumerable
+                        .Range(0, int.Parse(team, CultureInfo.InvariantCulture))
+                        .ToDictionary(slot => slot, slot => new BattleHeroInfo { idx = slot, id = 900 + slot })
+                ),
+        ];
+}

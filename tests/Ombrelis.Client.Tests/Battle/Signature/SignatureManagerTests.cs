@@ -1,0 +1,110 @@
+using KSignature;
+
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class SignatureManagerTests : SkillTest
+{
+    const int HeroId = 77;
+
+    public SignatureManagerTests()
+    {
+        var table = GameConfigManager.configSignatureAbility;
+        Host.World.Ended += () => GameConfigManager.configSignatureAbility = table;
+        GameConfigManager.configSignatureAbility = new();
+        GameConfigManager.configSignatureAbility.LoadFromJson(
+            $$"""
+            [{id:{{HeroId}}, name:'Ava', Sign0:'LowSign', Sign10:'MidSign||MissingSign|OtherSign',
+              Sign20:'HighSign', Sign30:'TopSign'}]
+            """
+        );
+        foreach (var name in (string[])["LowSign", "MidSign", "OtherSign", "HighSign", "TopSign"])
+            Abilities.AllAbility[name.ToUpperInvariant()] = new Marked { Name = name };
+        (Unit.id, Unit.tier) = (HeroId, 4);
+        SignatureManager.EndBattle();
+    }
+
+    public override void Dispose()
+    {
+        SignatureManager.EndBattle();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(4, -1, "")]
+    [InlineData(3, 30, "")]
+    [InlineData(4, 0, "LowSign")]
+    [InlineData(4, 9, "LowSign")]
+    [InlineData(4, 10, "MidSign,OtherSign")]
+    [InlineData(4, 29, "HighSign")]
+    [InlineData(4, 30, "TopSign")]
+    [InlineData(4, 45, "TopSign")]
+    public void AHeroStartsTheSignaturesOfItsLevelsColumnInOrder(int tier, int level, string started)
+    {
+        Unit.tier = tier;
+        var raised = 0;
+        Unit.OnSignatureInit += _ => raised++;
+
+        SignatureManager.Set(Unit, level);
+
+        var names = SignatureManager.listSignatureWithOwner.GetValueOrDefault(Unit)?.Select(sign => sign.Name) ?? [];
+        Assert.Equal(started, string.Join(",", names));
+        Assert.Equal(SignatureManager.listSignatureAfterStart.Count, raised);
+        Assert.All(SignatureManager.listSignatureAfterStart, sign => Assert.Equal(1, ((Marked)sign).Updates));
+    }
+
+    [Fact]
+    public void TheFoundSignatureIsTheRunningCopyOfItsClassAtItsIndex()
+    {
+        SignatureManager.Set(Unit, 10);
+
+        var second = SignatureManager.Find<Marked>(Unit, 1);
+        Assert.NotNull(second);
+        Assert.Equal("OtherSign", second.Name);
+        Assert.NotSame(Abilities.AllAbility["OTHERSIGN"], second);
+        Assert.Null(SignatureManager.Find<Marked>(Unit, 2));
+        Assert.Null(SignatureManager.Find<Marked>(null, 0));
+    }
+
+    [Fact]
+    public void EveryCopyHearsTheEndOfTheBattleAndTheResetClearsItOnce()
+    {
+        SignatureManager.Set(Unit, 10);
+        var copies = SignatureManager.listSignatureAfterStart.Cast<Marked>().ToList();
+
+        SignatureManager.EndBattle();
+        Abilities.ClearAll();
+
+        Assert.Empty(SignatureManager.listSignatureAfterStart);
+        Assert.Empty(SignatureManager.listSignatureWithOwner);
+        Assert.All(copies, copy => Assert.Equal((1, 1, 1), (copy.Ended, copy.Exits, copy.Clears)));
+    }
+
+    [Fact]
+    public void ABossCalledByItselfGetsItsSignatures()
+    {
+        var character = new SceneObject("boss").AddComponent<BossCharacter>();
+        (character.id, character.tier, character.levelSignature) = (HeroId, 5, 10);
+
+        SignatureManager.Set(character, 10);
+
+        Assert.Equal(2, SignatureManager.listSignatureWithOwner[character].Count);
+    }
+
+    sealed class Marked : BaseSignature
+    {
+        public int Updates;
+        public int Ended;
+        public int Exits;
+        public int Clears;
+
+        public override void Initialize(AbilityController controller) { }
+
+        public override void DoUpdate(AbilityController controller, float deltaTime) => Updates++;
+
+        public override void Exit(AbilityController controller) => Exits++;
+
+        public override void Clear() => Clears++;
+
+        public override void OnEndBattle() => Ended++;
+    }
+}

@@ -1,0 +1,61 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class FrostAndMarkTests : UnitTest
+{
+    readonly FrostManager frosts = new();
+
+    [Fact]
+    public void AFrostFillsOnItsThirdApplicationAndLapsesWhenNotRenewedInTime()
+    {
+        var victim = Fighter("05", team: 1).Character;
+        var frost = new FrostEffect { Amount = 3, TimeExist = 1f };
+
+        Assert.Equal([false, false, true], [.. Enumerable.Range(0, 3).Select(_ => frosts.ApplyFrost(victim, frost))]);
+        frosts.RemoveFrost(victim);
+
+        frosts.ApplyFrost(victim, frost);
+        frosts.ApplyFrost(victim, frost);
+        for (var tick = 0; tick < 61; tick++)
+            frosts.DoUpdate(1f / 60f);
+        Assert.False(frosts.ApplyFrost(victim, frost));
+    }
+
+    [Fact]
+    public void MeleeHitsByOthersThanTheCasterAddStacks()
+    {
+        var caster = Fighter("00").Character;
+        var ally = Fighter("10").Character;
+        var victim = Fighter("05", team: 1).Character;
+        var frost = new FrostEffect
+        {
+            Amount = 3,
+            TimeExist = 5f,
+            IsMeleeIncreaseStack = true,
+        };
+        var fired = 0;
+        frost.Act += (_, _, _) => fired++;
+        frost.Owner = new FrostAction { casterCaching = caster };
+
+        frosts.ApplyFrost(victim, frost);
+        frosts.ApplyFrost(victim, frost);
+        victim.OnTakeDameByMeleeAttack?.Invoke(caster, victim);
+        Assert.Equal(0, fired);
+        victim.OnTakeDameByMeleeAttack?.Invoke(ally, victim);
+        Assert.Equal(1, fired);
+    }
+
+    [Fact]
+    public void AMarksOwnerHittingItsVictimIsNotReported()
+    {
+        var owner = Fighter("00").Character;
+        var other = Fighter("10").Character;
+        var victim = Fighter("05", team: 1).Character;
+        List<ICharacter> heard = [];
+        var mark = new HazardMarked(owner, victim, (attacker, _, _) => heard.Add(attacker));
+
+        mark._Hurt(owner, victim, new DamagedHasVistior());
+        mark._Hurt(other, victim, new DamagedHasVistior());
+
+        Assert.Equal([other], heard);
+    }
+}

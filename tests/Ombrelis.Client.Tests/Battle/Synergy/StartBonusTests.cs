@@ -1,0 +1,61 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class StartBonusTests : UnitTest
+{
+    readonly PetBuffGiver pets;
+
+    public StartBonusTests()
+    {
+        pets = new SceneObject("pets").AddComponent<PetBuffGiver>();
+        Host.Step();
+    }
+
+    [Fact]
+    public void APetsHeroBonusGivesOnlyItsPositiveFields()
+    {
+        var hero = Fighter("00").Character;
+        var evasion = hero.Evasion;
+
+        pets.AddbuffHeroes(new BonusAttribute { bonusCriticalRate = 5f, bonusEvasion = 0f }, hero);
+
+        Assert.Equal((5f, evasion), (hero.CriticalRate, hero.Evasion));
+    }
+
+    [Fact]
+    public void APetsTeamBonusRaisesHpAttackAndDefenceByTheirPercents()
+    {
+        var hero = Fighter("00").Character;
+
+        pets.AddbuffTeam(new BonusAttribute { bonusMaxHPPercent = 10f, bonusAtkDamagePercent = 20f }, hero);
+
+        Assert.Equal((1100L, 120f), (hero.MaxHP, hero.AttackDamage));
+    }
+
+    [Fact]
+    public void PetBonusesOfAFinishedBattleAreForgotten()
+    {
+        pets.AllyList.Add(Fighter("00").Character);
+        pets.EnemyList.Add(Fighter("05", team: 1).Character);
+
+        MessageBus.Send(MessageType.OnEndBattle);
+        Host.Step();
+
+        Assert.Equal((0, 0), (pets.AllyList.Count, pets.EnemyList.Count));
+    }
+
+    [Fact]
+    public void AStatBlockAddsItsStatsAndHealsToTheNewMaximum()
+    {
+        var hero = Fighter("00").Character;
+        hero.CurrentHp = 400f;
+
+        new BaseAttribute
+        {
+            maxHP = 200,
+            atkDamage = 30,
+            physicResist = 10f,
+        }.ApplyToCharacter(hero, true);
+
+        Assert.Equal((1200L, 130f, 1200f, 10f), (hero.MaxHP, hero.AttackDamage, hero.CurrentHp, hero.PhysicResist));
+    }
+}

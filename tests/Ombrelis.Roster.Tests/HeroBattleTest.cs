@@ -1,0 +1,83 @@
+namespace Ombrelis.Roster.Tests;
+
+/// <summary>
+/// Battles between heroes of the shipped tables, fought through the battle's own flow, with a count of each unit's
+/// ultimates.
+/// </summary>
+public abstract class HeroBattleTest : BattleFlowTest
+{
+    protected HeroBattleTest()
+    {
+        RosterBoot.Install();
+        new SceneObject("Skills").AddComponent<SkillManager>();
+        Catalogs.Templates.Find("BattleEffects")!.Copy();
+        Battle.gameMode = GameMode.FRIENDLY_BATTLE;
+    }
+
+    /// <summary>How many times each unit has used its ultimate since the battle phase began.</summary>
+    protected Dictionary<BaseCharacter, int> Ultimates { get; } = [];
+
+    readonly HashSet<Skill> watched = [];
+
+    /// <summary>Ids of heroes of the tables, each side in slot order, every hero at the level given.</summary>
+    protected void Start(int[] player, int[] enemy, int level)
+    {
+        RandomStream.Rules.Seed(3);
+        Battle.LoadPlayerFromList(Team(player, level));
+        Battle.LoadEnemyFromList(Team(enemy, level));
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        Host.StepUntil(() => Battle.gamePhase == GamePhase.BATTLE, 10f);
+    }
+
+    /// <summary>The first unit of that name on the side ("Player" or "Enemy").</summary>
+    protected BaseCharacter Hero(string name, string side = "Player") =>
+        Battle
+            .heroesManager.listHeroOnBoard.First(unit => unit.SceneObject.Name == name && unit.SceneObject.Tag == side)
+            .Character;
+
+    /// <summary>Steps the battle until the unit has used its ultimate that many times, or fails.</summary>
+    protected void UntilUltimates(BaseCharacter unit, int times, float seconds = 90f)
+    {
+        Host.StepUntil(
+            () =>
+            {
+                WatchUltimates();
+                return Ultimates.GetValueOrDefault(unit) >= times || Battle.gamePhase == GamePhase.END;
+            },
+            seconds
+        );
+        Assert.True(Ultimates.GetValueOrDefault(unit) >= times, $"{unit.SceneObject.Name} cast too few ultimates");
+    }
+
+    /// <summary>The hero level at which both skills of a hero of that rarity stand at the skill level.</summary>
+    protected static int HeroLevelFor(string rarity, int skillLevel)
+    {
+        var levels = GameConfigManager.configSkillLevel.GetLevelRequire(rarity.ToEnum<ItemRarity>(), 1);
+        return levels[skillLevel - 1];
+    }
+
+    static List<BattleHeroInfo> Team(int[] ids, int level) =>
+        [
+            .. ids.Select(
+                (id, slot) =>
+                    new BattleHeroInfo
+                    {
+                        idx = slot,
+                        id = id,
+                        level = level,
+                        instanceId = "",
+                    }
+            ),
+        ];
+
+    // Skills come with the battle phase, so the count hooks each ultimate as it appears.
+    void WatchUltimates()
+    {
+        foreach (var unit in Battle.heroesManager.listHeroOnBoard)
+        {
+            var hero = unit.Character;
+            if (hero.skillController?.FindUltimateSkill() is { } ultimate && watched.Add(ultimate))
+                ultimate.OnUseSkill += _ => Ultimates[hero] = Ultimates.GetValueOrDefault(hero) + 1;
+        }
+    }
+}
