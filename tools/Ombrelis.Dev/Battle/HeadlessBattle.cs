@@ -47,17 +47,22 @@ static class HeadlessBattle
             Time.Scale = 1f;
             // The units stand at the top of the world, outside the battle's own objects.
             battle.OrNull()?.heroesManager.ClearAll();
+            ReturnEffects();
             foreach (var part in scene)
                 part.DestroyNow();
             host.Step();
         }
     }
 
+    // Effects age on the battle's clock, which goes with the scene: those still out would never go back to the pool.
+    static void ReturnEffects() => Pool.Find(POOL.KEY)?.DespawnAll();
+
     static GameManager Build(HeadlessHost host, List<SceneObject> scene)
     {
         SceneObject root = new("Battle");
         scene.Add(root);
         root.AddComponent<Timer>();
+        scene.Add(Catalogs.Templates.Find("BattleEffects")!.Copy());
         root.AddComponent<CCharacterManager>();
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();

@@ -41,4 +41,86 @@ public sealed partial class EngraveManager
 
     /// <summary>Demons and gods engrave up to 100, the others up to 80.</summary>
     static int Cap(ConfigHeroRecord hero) => hero._Race is ERace.Demon or ERace.God ? 100 : 80;
+
+    /// <summary>
+    /// Raises a node by one on the hero item while the upgrade is on its way to the server, and reserves its relic items.
+    /// The callback hears only of an upgrade that happened; a locked, capped or unaffordable node leaves the item as it was.
+    /// </summary>
+    public static ItemInstance? VitrualUpgradeEngraveHero(ItemInstance? hero, int idNode, System.Action<bool>? callback)
+    {
+        if (hero is null)
+            return null;
+        var levels = PFHero.GetEngraveLevels(hero);
+        if (
+            GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
+            || GameConfigManager.configEngraveHeroes.GetConfigByName(hero.ItemId) is not { } tree
+            || tree.GetConfigById(idNode) is not { } node
+        )
+            return hero;
+        if (!levels.ContainsKey(idNode))
+        {
+            if (IsLocked(tree, levels, idNode))
+                return hero;
+            levels[idNode] = 0;
+        }
+        var isMajor = node.bonus.Count >= 9;
+        if (IsAtCap(row, Total(levels), levels[idNode], isMajor))
+            return hero;
+        var level = levels[idNode] + 1;
+        if (GameConfigManager.configRelic.GetItemRequire(level, isMajor) is not [var cost, ..] || !Reserve(cost))
+            return hero;
+        levels[idNode] = level;
+        if (level >= (isMajor ? 5 : 3))
+            foreach (var child in tree.GetConfigChildsByIdNode(idNode))
+                if (child is not null)
+                    levels.TryAdd(child.id, 0);
+        PFHero.SetEngrave(hero, Json.Write(levels));
+        callback?.Invoke(true);
+        return hero;
+    }
+
+    /// <summary>A node opens only once every listed parent has grown past its own opening level.</summary>
+    static bool IsLocked(ConfigEngraveHero tree, Dictionary<int, int> levels, int idNode)
+    {
+        foreach (var parent in tree.GetConfigParentsByIdNode(idNode))
+            if (levels.TryGetValue(parent.id, out var level) && (level <= 2 || (parent.bonus.Count >= 9 && level <= 4)))
+                return true;
+        return false;
+    }
+
+    /// <summary>Each band of the total caps a node; past 80 only demons, gods and awakened heroes go on.</summary>
+    static bool IsAtCap(ConfigHeroRecord hero, int total, int level, bool isMajor)
+    {
+        var cap = total switch
+        {
+            < 30 => isMajor ? 5 : 3,
+            < 60 => isMajor ? 10 : 6,
+            < 80 => isMajor ? 15 : 7,
+            <= 100 => isMajor ? 20 : 8,
+            _ => int.MaxValue,
+        };
+        var mayPass80 =
+            hero._Race is ERace.Demon or ERace.God || hero.name.Contains("awaken", StringComparison.OrdinalIgnoreCase);
+        return level == cap || (total is >= 80 and <= 100 && !mayPass80);
+    }
+
+    static bool Reserve(CustomItemReward cost)
+    {
+        if (PlayerMe?.Inventory is not { } inventory)
+            return false;
+        switch (cost.itemId)
+        {
+            case RelicShard when inventory.NumItemRelicShard < cost.quantity:
+            case RelicCore when inventory.NumItemRelicCore < cost.quantity:
+                return false;
+            case RelicShard:
+                inventory.NumItemRelicShardOnQueue += cost.quantity;
+                return true;
+            case RelicCore:
+                inventory.NumItemRelicCoreOnQueue += cost.quantity;
+                return true;
+            default:
+                return true;
+        }
+    }
 }

@@ -9,11 +9,3 @@ public sealed partial class RuneSkillManager
     [Unbuilt]
     public static void InitAbilityBattle() { }
 }
-
-/// <summary>Starts the artifacts' effects.</summary>
-[Unbuilt]
-public static partial class ArtifactManager
-{
-    [Unbuilt]
-    public static void InitArtifactEffect(List<AIController> units) { }
-}

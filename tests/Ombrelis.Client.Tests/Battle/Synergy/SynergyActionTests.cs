@@ -128,4 +128,36 @@ public sealed class SynergyActionTests : UnitTest
         Assert.Equal(30f, warlock.Fury);
         Assert.True(action.IsCompleted);
     }
+
+    [Theory]
+    [InlineData(true, 130f)]
+    [InlineData(false, 100f)]
+    public void HumansStrikeSilencedFoesHarder(bool silenced, float damage)
+    {
+        var human = Team(ERace.Human)[0];
+        var foe = Fighter("05", team: 1).Character;
+        if (silenced)
+            foe.DoSilent(new CCValueTimer(5f), this);
+        new HumanSynergy { PercentModifyAttackDamged = 30f }.Act(new Side(), [human], null);
+        var hit = new BasicAttackData { dmgDealt = 100f };
+
+        human.OnNormalAttackWhenDo?.Invoke(human, foe, hit);
+
+        Assert.Equal(damage, hit.dmgDealt, 1e-3f);
+    }
+
+    [Theory]
+    [InlineData(GamePhase.BATTLE, true)]
+    [InlineData(GamePhase.PREPARE, false)]
+    public void AWarriorAlreadyLowStandsItsLastAtOnceOnlyInBattle(GamePhase phase, bool immune)
+    {
+        var warrior = Team(ERace.Human)[0];
+        warrior.CurrentHp = 200f;
+        Battle.gamePhase = phase;
+        var action = new WarriorSynergy { PercentHPTrigger = 30f, TimeIgnoreAllDamaged = 2f };
+
+        action.Act(new Side(), [warrior], null);
+
+        Assert.Equal((immune, !immune), (warrior.IsIgnoreAllDamage, action._Caching.Contains(warrior)));
+    }
 }

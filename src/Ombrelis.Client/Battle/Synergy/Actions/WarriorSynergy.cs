@@ -45,7 +45,7 @@ public class WarriorSynergy : Action
             || character is not BaseCharacter unit
             || !_Caching.Contains(unit)
             || !unit.IsAlive()
-            || GameManager.instance?.gamePhase != GamePhase.BATTLE
+            || (unit.gameManager ?? GameManager.instance)?.gamePhase != GamePhase.BATTLE
         )
             return;
         var immunity = new __CCConst(TimeIgnoreAllDamaged);

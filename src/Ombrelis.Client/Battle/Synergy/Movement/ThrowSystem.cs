@@ -1,0 +1,87 @@
+namespace Ombrelis.Battle;
+
+/// <summary>A unit thrown by another, with the routine that carries it.</summary>
+public sealed class ThrowData(
+    ICharacter? owner,
+    ICharacter victim,
+    IEnumerable<Wait> tween,
+    IEnumerable<Wait>? interrupt
+)
+{
+    public ICharacter? Owner { get; set; } = owner;
+    public ICharacter Victim { get; set; } = victim;
+    public IEnumerable<Wait> _Tween { get; set; } = tween;
+
+    /// <summary>Kept for the throw's interruption; the registry does not run it.</summary>
+    public IEnumerable<Wait>? _Interup { get; set; } = interrupt;
+
+    /// <summary>The running routine, once the registry has started it.</summary>
+    public Routine? Running { get; set; }
+
+    public ThrowData Setup(
+        ICharacter? _Owner,
+        ICharacter _Target,
+        IEnumerable<Wait> tween,
+        IEnumerable<Wait>? interrupt
+    )
+    {
+        (Owner, Victim, _Tween, _Interup) = (_Owner, _Target, tween, interrupt);
+        return this;
+    }
+}
+
+/// <summary>At most one throw per unit: a new throw of a unit stops its old one, and ends any dash it was in.</summary>
+public static class ThrowSystem
+{
+    public static readonly OrderedDictionary<ICharacter, ThrowData> _CurrentThrow = [];
+    public static readonly List<Routine> _Throw = [];
+    public static readonly Dictionary<ICharacter, List<ThrowData>> _AllThrowAction = [];
+
+    static ThrowSystem() => AbilityManager.SetResetHook(BattleClear.Throws, Clear);
+
+    public static bool HasThrowedBefore(ThrowData data) => _CurrentThrow.ContainsKey(data.Victim);
+
+    /// <summary>Starts the throw's routine on the battle's routines; none without a skill framework.</summary>
+    public static Routine? Throw(ThrowData data)
+    {
+        if (_CurrentThrow.TryGetValue(data.Victim, out var earlier))
+            StopPull(earlier.Running);
+        _CurrentThrow[data.Victim] = data;
+        if (DashSystem.HasDashing(data.Victim))
+            DashSystem.Stop(data.Victim);
+        data.Running = Run(data._Tween);
+        return data.Running;
+    }
+
+    public static Routine? Run(IEnumerable<Wait> routine)
+    {
+        var running = AbilityManager.Run(routine);
+        if (running is not null)
+            _Throw.Add(running);
+        return running;
+    }
+
+    public static void StopPull(Routine? routine)
+    {
+        if (routine is null)
+            return;
+        foreach (var (unit, data) in _CurrentThrow)
+        {
+            if (data.Running != routine)
+                continue;
+            _CurrentThrow.Remove(unit);
+            break;
+        }
+        if (_Throw.Remove(routine))
+            AbilityManager.StopRoutine(routine);
+    }
+
+    public static void Clear()
+    {
+        foreach (var routine in _Throw)
+            AbilityManager.StopRoutine(routine);
+        _Throw.Clear();
+        _CurrentThrow.Clear();
+        _AllThrowAction.Clear();
+    }
+}

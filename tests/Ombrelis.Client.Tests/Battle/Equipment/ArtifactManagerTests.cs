@@ -1,0 +1,71 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class ArtifactManagerTests : SkillTest
+{
+    public ArtifactManagerTests()
+    {
+        var table = GameConfigManager.ConfigArtifact;
+        Host.World.Ended += () => GameConfigManager.ConfigArtifact = table;
+        GameConfigManager.ConfigArtifact = new();
+        GameConfigManager.ConfigArtifact.LoadFromJson(
+            """
+            [{id:60001, stackCatalogId:'ZEUS_Sword', gearType:'Artifact', abilitymaps:'[1,3,5]'},
+             {id:60002, stackCatalogId:'Cup', gearType:'Artifact', abilitymaps:''}]
+            """
+        );
+        foreach (
+            var name in (string[])["ARTIFACTSWORD_LV1", "ARTIFACTSWORD_LV3", "ARTIFACTSWORD_LV5", "ARTIFACTCUP_LV3"]
+        )
+            Abilities.AllAbility[name] = new Worn { Name = name };
+        ArtifactManager._Caching.Clear();
+    }
+
+    [Theory]
+    [InlineData("60001:0", "")]
+    [InlineData("60001:4", "ARTIFACTSWORD_LV3")]
+    [InlineData("60001:9", "ARTIFACTSWORD_LV5")]
+    [InlineData("60002:9", "")]
+    [InlineData("60001:3,60002:4", "ARTIFACTSWORD_LV3,ARTIFACTCUP_LV3")]
+    [InlineData("1:4,60001:1", "ARTIFACTSWORD_LV1")]
+    public void EachArtifactStartsTheAbilityOfTheHighestThresholdItsStarsReach(string worn, string started)
+    {
+        Unit.listGearEquipped =
+        [
+            .. worn.Split(',')
+                .Select(entry => entry.Split(':'))
+                .Select(entry => new HeroGearInfo { id = int.Parse(entry[0]), lv = int.Parse(entry[1]) }),
+        ];
+
+        ArtifactManager.InitAI(Unit);
+
+        var running = Abilities.AllAbilityInGame.Select(controller => controller.currentState?.Name);
+        Assert.Equal(started, string.Join(",", running));
+        Assert.Equal(started.Length > 0, ArtifactManager._Caching.ContainsKey(Unit));
+    }
+
+    [Fact]
+    public void ASwitchHandsTheFirstArtifactToTheNewBody()
+    {
+        Unit.listGearEquipped = [new() { id = 60001, lv = 5 }];
+        ArtifactManager.InitAI(Unit);
+        var body = new SceneObject("body").AddComponent<BaseCharacter>();
+
+        ArtifactManager.Switch(Unit, body);
+
+        Assert.False(ArtifactManager._Caching.ContainsKey(Unit));
+        Assert.Same(body, ((Worn)ArtifactManager._Caching[body].currentState!).NewOwner);
+    }
+
+    sealed class Worn : BaseArtifact
+    {
+        public CCharacter? NewOwner;
+
+        public override void Initialize(AbilityController controller) { }
+
+        public override void DoUpdate(AbilityController controller, float deltaTime) { }
+
+        public override void Exit(AbilityController controller) { }
+
+        public override void SwitchCaster(CCharacter newCaster) => NewOwner = newCaster;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class PetControllerTests : BattleFlowTest
+{
+    public PetControllerTests()
+    {
+        AssetTypes.Add(typeof(PetControllerTests).Assembly);
+        Host.World.Ended += Resources
+            .Mount([ContentFile.FromText("Pet/wolf.yaml", "wolf_Ultimate: !CountedPetAbility {}\n")])
+            .Dispose;
+    }
+
+    PetController Pet(string tag)
+    {
+        var pet = new SceneObject(tag + "Pet") { Tag = tag }.AddComponent<PetController>();
+        pet.Init(Battle, new BattlePetData { id = "wolf" });
+        return pet;
+    }
+
+    [Fact]
+    public void APetCastsWhenItsManaIsFullAndEachPetOwnsItsUltimate()
+    {
+        var mine = Pet("Player");
+        var theirs = Pet("Enemy");
+        List<float> ratios = [];
+        mine.UpdateMPPercent += ratios.Add;
+        Fight();
+
+        Host.StepUntil(() => mine.abilityUltimate is not null && theirs.abilityUltimate is not null, 20f);
+
+        Assert.Equal((0, 1), (mine.IdTeam, theirs.IdTeam));
+        var first = Assert.IsType<CountedPetAbility>(mine.abilityUltimate);
+        var second = Assert.IsType<CountedPetAbility>(theirs.abilityUltimate);
+        Assert.NotSame(first, second);
+        Assert.Same(mine, first.Caster);
+        Assert.Same(theirs, second.Caster);
+        Assert.Contains(ratios, ratio => ratio >= 1f);
+        Assert.Equal(0f, mine.currMana, 1);
+    }
+
+    [Fact]
+    public void ACastBlocksForItsAnimationThenThePetIdlesAgain()
+    {
+        var mine = Pet("Player");
+        Fight();
+        Host.StepUntil(() => mine.abilityUltimate is not null, 20f);
+        Assert.Same(mine.sfm.activeSkillState, mine.sfm.stateMachine.currentState);
+
+        Host.Wait(1.2f);
+
+        Assert.Same(mine.sfm.idleState, mine.sfm.stateMachine.currentState);
+        Assert.True(((CountedPetAbility)mine.abilityUltimate!).Updates > 0);
+    }
+}
+
+public sealed class CountedPetAbility : BasePetAbility
+{
+    public PetController? Caster;
+    public int Updates;
+
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    ) => Caster = petController;
+
+    public override void Update() => Updates++;
+}

@@ -1,0 +1,104 @@
+using Ombrelis.Client.Tests.Net;
+using Timer = Ombrelis.Core.Timer;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>A campaign battle that has just ended, with a connection to a scripted API server.</summary>
+public sealed class BattleCompletionTests : ConnectedTest
+{
+    readonly GameManager battle;
+
+    public BattleCompletionTests()
+    {
+        SceneObject root = new("Battle");
+        root.AddComponent<Timer>();
+        root.AddComponent<CCharacterManager>();
+        root.AddComponent<AbilityManager>();
+        root.AddComponent<PlayerRuneManager>();
+        ChessBoardHexagon.Create().SceneObject.SetParent(root);
+        battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
+        root.AddComponent<ReplayManager>();
+        root.AddComponent<AWSStorageManager>();
+        battle.gameMode = GameMode.CAMPAIGN;
+        Connect();
+        Api.On<HelloRequest>(request => new HelloResponse(request));
+    }
+
+    int Completions => Api.Received.OfType<CampaignStageCompletedRequest>().Count();
+
+    [Fact]
+    public void AHelloThatAnswersLateStillSendsTheResultOnlyOnce()
+    {
+        Api.On<HelloRequest>(_ => null);
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Host.Wait(2.5f);
+        Assert.Equal((0, BattleResult.WIN), (Completions, battle._cacheCurrentBattleResult));
+
+        Api.Send(new HelloResponse(Api.Received.OfType<HelloRequest>().Last()));
+        Settle();
+        MessageBus.Send("OnReLoginSuccessful");
+        Settle();
+
+        Assert.Equal((1, BattleResult.NONE), (Completions, battle._cacheCurrentBattleResult));
+    }
+
+    [Fact]
+    public void AResultThatTimesOutCanBeSentAgain()
+    {
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Host.Wait(5.5f);
+        Assert.True(Shows("UI_BATTLE_RESULT_TIMEOUT"));
+
+        Api.On<CampaignStageCompletedRequest>(request => new CampaignStageCompletedResponse(request)
+        {
+            battleResult = BattleResult.WIN,
+            newStage = 102,
+        });
+        Tap("UI_RETRY");
+
+        Assert.Equal(2, Completions);
+        Assert.Equal((102, 102), (GameManager.PlayerMe.Statistic.Stage, battle.NextStage));
+    }
+
+    [Fact]
+    public void AReplayThatWasNotStoredIsNotWrittenIntoThePlayersHistory()
+    {
+        Api.On<CampaignStageCompletedRequest>(request => new CampaignStageCompletedResponse(request)
+        {
+            battleResult = BattleResult.WIN,
+            newStage = 102,
+        });
+        ReplayManager.Instance.snapshots.list.Add([1, 2, 3]);
+
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Host.Wait(1f);
+
+        Assert.Contains(Backend.Calls, call => call.Url.Contains("replay/", StringComparison.Ordinal));
+        Assert.Empty(Backend.Received(BackendRoutes.WritePlayerEvent));
+    }
+
+    [Fact]
+    public void CampaignLossesCountUpUntilAWin()
+    {
+        var answer = BattleResult.LOSE;
+        Api.On<CampaignStageCompletedRequest>(request => new CampaignStageCompletedResponse(request)
+        {
+            battleResult = answer,
+            newStage = 102,
+        });
+
+        for (var battles = 0; battles < 2; battles++)
+        {
+            battle.CheckNetworkAndSendBattleCompleted(BattleResult.LOSE);
+            Host.Wait(1f);
+        }
+        Assert.Equal((2, 1), (Preferences.GetInt("retryCampaign"), PFDataManager.notices!.campaignFirstLose));
+        Assert.Equal(101, GameManager.PlayerMe.Statistic.Stage);
+
+        answer = BattleResult.WIN;
+        battle.CheckNetworkAndSendBattleCompleted(BattleResult.WIN);
+        Host.Wait(1f);
+        Assert.Equal((0, 102), (Preferences.GetInt("retryCampaign"), GameManager.PlayerMe.Statistic.Stage));
+    }
+}

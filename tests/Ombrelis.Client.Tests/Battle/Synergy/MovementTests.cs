@@ -1,0 +1,46 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class MovementTests : SkillTest
+{
+    static IEnumerable<Wait> Forever()
+    {
+        while (true)
+            yield return Wait.Frame;
+    }
+
+    [Fact]
+    public void ThrowingAUnitEndsItsDashAndItsEarlierThrow()
+    {
+        DashSystem.Clear();
+        ThrowSystem.Clear();
+        var dash = AbilityManager.Run(Forever())!;
+        DashSystem.Dash(DashData.Setup(null, Unit, dash));
+
+        var first = ThrowSystem.Throw(new ThrowData(null, Unit, Forever(), null));
+        var second = ThrowSystem.Throw(new ThrowData(null, Unit, Forever(), null));
+
+        Assert.False(DashSystem.HasDashing(Unit));
+        Assert.Equal([second!], ThrowSystem._Throw);
+        Assert.NotSame(first, second);
+        Abilities.ClearAll();
+        Assert.Empty(ThrowSystem._Throw);
+    }
+
+    [Theory]
+    [InlineData(1f, 3)]
+    [InlineData(-1f, 0)]
+    public void AMeleeHitOnATargetSetsOffTheSubActionOnTheAttackerByChance(float chance, int hits)
+    {
+        var action = new TakeDameByMeleeAttack { SubAct = new CountingAction(), PercentApplyAct = chance };
+        var attacker = new SceneObject("attacker").AddComponent<BaseCharacter>();
+        action.Act(Unit, [Unit], null);
+        action.Act(Unit, [Unit], null);
+
+        for (var hit = 0; hit < 3; hit++)
+            Unit.OnTakeDameByMeleeAttack?.Invoke(attacker, Unit);
+        action.Remove(Unit, [Unit], null);
+        Unit.OnTakeDameByMeleeAttack?.Invoke(attacker, Unit);
+
+        Assert.Equal(hits, CountingAction.Done.Count(done => done.Target == attacker));
+    }
+}
