@@ -81,7 +81,7 @@ sealed class RepeatTally
             output.WriteLine(
                 string.Create(
                     culture,
-                    $"{row?.name ?? id.ToString(culture),-13} {row?.rarity ?? "?",-10} {teams,5} {wins,6} {rate,5:0.0}%"
+                    $"{row?.name ?? id.ToString(culture), -13} {row?.rarity ?? "?", -10} {teams, 5} {wins, 6} {rate, 5:0.0}%"
                 )
             );
         }
