@@ -16,6 +16,10 @@ sealed class BattleVerb : Verb
         Description = "Fight it this many times in one process.",
         DefaultValueFactory = _ => 1,
     };
+    readonly Option<bool> draw = new("--draw")
+    {
+        Description = "Draw each repeated battle's line-ups from its own seed, counting from --seed.",
+    };
     readonly Option<string?> shots = new("--shots")
     {
         Description = "Save a picture at the start and at the end of each battle here.",
@@ -25,7 +29,7 @@ sealed class BattleVerb : Verb
     public BattleVerb()
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
-        foreach (var option in new Option[] { seed, left, right, level, speed, repeat, shots })
+        foreach (var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots })
             Add(option);
     }
 
@@ -42,8 +46,11 @@ sealed class BattleVerb : Verb
             throw new DevException("--speed must be above 0.");
         var shotsFolder = arguments.GetValue(shots);
         var times = Math.Max(1, arguments.GetValue(repeat));
+        if (arguments.GetValue(draw))
+            return RepeatDrawn.Run(setup, times, shotsFolder);
         string? firstDigest = null;
         var same = true;
+        RepeatTally tally = new();
         Sandbox.Run(host =>
         {
             for (var i = 0; i < times; i++)
@@ -52,9 +59,12 @@ sealed class BattleVerb : Verb
                 if (times > 1)
                     Console.WriteLine($"battle {(i + 1).ToString(CultureInfo.InvariantCulture)}");
                 outcome.Print(Console.Out);
+                tally.Count(setup, outcome);
                 same &= (firstDigest ??= outcome.Digest) == outcome.Digest;
             }
         });
+        if (times > 1)
+            tally.Print(Console.Out);
         if (!same)
             Console.Error.WriteLine("The repeated battles differ.");
         return same;

@@ -13,8 +13,13 @@ sealed class BattleBenchmark : Benchmark
     {
         using var roster = SampleRoster.IfNoHeroes();
         var process = Process.GetCurrentProcess();
-        var cores = process.ProcessorAffinity;
-        process.ProcessorAffinity = 1;
+        // One core where the system lets a process choose; elsewhere the figure is taken on whatever cores it gets.
+        nint? cores = null;
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsWindows())
+        {
+            cores = process.ProcessorAffinity;
+            process.ProcessorAffinity = 1;
+        }
         List<FightTiming> timings = [];
         try
         {
@@ -27,7 +32,8 @@ sealed class BattleBenchmark : Benchmark
         }
         finally
         {
-            process.ProcessorAffinity = cores;
+            if (cores is { } all && (OperatingSystem.IsLinux() || OperatingSystem.IsWindows()))
+                process.ProcessorAffinity = all;
         }
         timings.Sort((a, b) => a.MillisecondsPerTick.CompareTo(b.MillisecondsPerTick));
         var median = timings[timings.Count / 2];

@@ -92,7 +92,8 @@ public partial class VFXSettings
 
     protected SceneObject? Create(string? name, Transform? under = null, float duration = -1f)
     {
-        if (string.IsNullOrEmpty(name))
+        // A battle set up without effects (a test of one rule) shows none.
+        if (string.IsNullOrEmpty(name) || !EffectManager.IsInstanceValid)
             return null;
         // A template that an asset holds need not lie where the pool looks for names.
         if (GetVFx().OrNull() is { } template && BattlePool.Current.Template(template.Name) is null)

@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>
+/// Each hero composed from the framework's own actions, at each level of its skills, leading four Common creatures
+/// against five in a battle from the shipped tables: its first skill fires, its ultimate is cast twice, and what
+/// only that hero does is seen on the board.
+/// </summary>
+public sealed class ComposedHeroBattleTests : BattleFlowTest
+{
+    public ComposedHeroBattleTests()
+    {
+        var root = Battle.SceneObject.Parent!;
+        root.AddComponent<SkillManager>();
+        root.AddComponent<ShieldManager>();
+        Catalogs.Templates.Find("BattleEffects")!.Copy();
+        Battle.gameMode = GameMode.FRIENDLY_BATTLE;
+        Host.Step();
+    }
+
+    public static TheoryData<string, int> Levels() =>
+        new()
+        {
+            { "Balerion", 1 },
+            { "Balerion", 2 },
+            { "Balerion", 3 },
+            { "Balerion", 4 },
+            { "Balerion", 5 },
+            { "Durin", 1 },
+            { "Durin", 2 },
+            { "Durin", 3 },
+            { "Durin", 4 },
+            { "Lorki", 1 },
+            { "Lorki", 2 },
+            { "Lorki", 3 },
+            { "Lorki", 4 },
+            { "Neptune", 1 },
+            { "Neptune", 2 },
+            { "Neptune", 3 },
+            { "Neptune", 4 },
+            { "Neptune", 5 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void TheHeroFiresItsFirstSkillCastsItsUltimateTwiceAndDoesItsOwnThing(string name, int skillLevel)
+    {
+        var row = Row(name);
+        var levels = GameConfigManager.configSkillLevel;
+        var heroLevel = int.Parse(
+            levels.GetConfigRecordByRarity(row.rarity)!.skill1levels.Split(';')[skillLevel - 1],
+            CultureInfo.InvariantCulture
+        );
+        Assert.Equal(
+            (skillLevel, skillLevel),
+            (
+                levels.GetLevelSkill1(row.GetHeroRarity, heroLevel),
+                levels.GetLevelUltimateSkill(row.GetHeroRarity, heroLevel)
+            )
+        );
+        var (allies, enemies) =
+            name == "Neptune"
+                ? (
+                    new[] { "Snik", "Tusker", "Wick", "Capling" },
+                    new[] { "Capling", "Snik", "Tusker", "Wick", "Rattle" }
+                )
+                : (
+                    new[] { "Snik", "Cobble", "Wick", "Capling" },
+                    new[] { "Capling", "Snik", "Cobble", "Tusker", "Wick" }
+                );
+        RandomStream.Rules.Seed(7);
+        Battle.LoadPlayerFromList(Team(heroLevel, [name, .. allies]));
+        Battle.LoadEnemyFromList(Team(heroLevel, enemies));
+
+        var (ultimates, firsts, seen) = (0, 0, false);
+        Dictionary<BaseCharacter, (float Defense, float Speed)> start = [];
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        var ended = Host.StepUntil(
+            () =>
+            {
+                if (Battle.gamePhase == GamePhase.BATTLE && start.Count == 0)
+                {
+                    var hero = Hero(name);
+                    hero.skillController!.AllSkills.OfType<UltimateSkill>().Single().OnUseSkill += _ => ultimates++;
+                    hero.skillController.AllSkills.OfType<PassiveSkill>().Single().OnUseSkill += _ => firsts++;
+                    foreach (var unit in Units())
+                        start[unit] = (unit.Defense, unit.AttackSpeed);
+                }
+                seen |= start.Count > 0 && Particular(name, start);
+                return Battle.gamePhase == GamePhase.END || (ultimates >= 2 && firsts >= 1 && seen);
+            },
+            100f
+        );
+
+        Assert.True(ended, "the fight did not end");
+        Assert.True(
+            firsts >= 1 && ultimates >= 2 && seen,
+            $"{name}: first skill {firsts} times, ultimate {ultimates} times, its own thing seen: {seen}"
+        );
+    }
+
+    /// <summary>What only this hero does: stun, guard every friend, split armour, or slow the enemies' arms.</summary>
+    bool Particular(string name, Dictionary<BaseCharacter, (float Defense, float Speed)> start)
+    {
+        var hero = Hero(name);
+        return name switch
+        {
+            "Balerion" => Units().Any(unit => hero.IsEnemy(unit) && unit.IsStunned),
+            "Durin" => Units().Count(unit => !hero.IsEnemy(unit) && unit.PercentDecreaseDamge > 0f) >= 2,
+            "Lorki" => Units().Any(unit => hero.IsEnemy(unit) && unit.Defense <= start[unit].Defense - 8f),
+            _ => Units()
+                .Any(unit =>
+                    hero.IsEnemy(unit)
+                    && unit.AttackSpeed <= start[unit].Speed - 0.25f
+                    && Units().Any(ally => !hero.IsEnemy(ally) && ally.PercentDecreaseDamge > 0f)
+                ),
+        };
+    }
+
+    IEnumerable<BaseCharacter> Units() =>
+        Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character).Where(unit => unit.IsAlive());
+
+    BaseCharacter Hero(string name) =>
+        Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character).First(unit => unit.Name == name);
+
+    static ConfigHeroRecord Row(string name) => GameConfigManager.configHero.Records.Single(row => row.name == name);
+
+    static List<BattleHeroInfo> Team(int level, string[] names) =>
+        [
+            .. names.Select(
+                (name, slot) =>
+                    new BattleHeroInfo
+                    {
+                        idx = slot,
+                        id = Row(name).id,
+                        level = level,
+                        instanceId = "",
+                    }
+            ),
+        ];
+}

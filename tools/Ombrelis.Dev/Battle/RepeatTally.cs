@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Ombrelis.Dev.Battle;
+
+/// <summary>What many battles came to: the results, the median fight, the logged errors and how often each hero's teams won.</summary>
+sealed class RepeatTally
+{
+    // The prepare before the fight; the ticks of an outcome count from its start.
+    const float PrepareSeconds = 3f;
+
+    readonly Dictionary<BattleResult, int> results = [];
+    readonly List<float> seconds = [];
+    readonly SortedDictionary<int, (int Teams, int Wins)> heroes = [];
+
+    public int Battles { get; private set; }
+    public int Errors { get; private set; }
+
+    /// <summary>Each distinct fault, with the first seed that showed it and how often it was seen.</summary>
+    readonly Dictionary<string, (long Seed, int Times)> faults = [];
+
+    public void Count(BattleSetup setup, BattleOutcome outcome)
+    {
+        Battles++;
+        results[outcome.Result] = results.GetValueOrDefault(outcome.Result) + 1;
+        seconds.Add(outcome.Ticks / (float)Time.StepsPerSecond - PrepareSeconds);
+        var (player, enemy) = setup.LineUps();
+        CountTeam(player, outcome.Result == BattleResult.WIN);
+        CountTeam(enemy, outcome.Result == BattleResult.LOSE);
+    }
+
+    public void Fault(long seed, string fault)
+    {
+        Errors++;
+        var line = Where(fault);
+        var (first, times) = faults.GetValueOrDefault(line, (seed, 0));
+        faults[line] = (first, times + 1);
+    }
+
+    /// <summary>A fault's first line and the frame it came from, so that one fault seen in many battles reads once.</summary>
+    static string Where(string fault)
+    {
+        var lines = fault.Split('\n');
+        var frame = Array.Find(lines, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+        return frame is null ? lines[0] : $"{lines[0].Trim()} {frame.Trim().Split(" in ", 2)[0]}";
+    }
+
+    /// <summary>A hero counts once per team that fields it, however many times it stands there.</summary>
+    void CountTeam(List<int> team, bool won)
+    {
+        foreach (var id in team.Distinct())
+        {
+            var (teams, wins) = heroes.GetValueOrDefault(id);
+            heroes[id] = (teams + 1, wins + (won ? 1 : 0));
+        }
+    }
+
+    public float MedianSeconds()
+    {
+        if (seconds.Count == 0)
+            return 0f;
+        var sorted = seconds.Order().ToList();
+        var middle = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2f;
+    }
+
+    public void Print(TextWriter output)
+    {
+        var culture = CultureInfo.InvariantCulture;
+        output.WriteLine(string.Create(culture, $"battles {Battles}"));
+        foreach (var (result, count) in results.OrderBy(pair => pair.Key))
+            output.WriteLine(string.Create(culture, $"result {result} {count}"));
+        output.WriteLine(string.Create(culture, $"median fight {MedianSeconds():0.0} s"));
+        output.WriteLine(string.Create(culture, $"logged errors {Errors}"));
+        foreach (var (fault, (seed, times)) in faults.Take(20))
+            output.WriteLine(string.Create(culture, $"{times}x from seed {seed}: {fault}"));
+        output.WriteLine("hero          rarity     teams   wins   won");
+        foreach (var (id, (teams, wins)) in heroes)
+        {
+            var row = GameConfigManager.configHero.GetConfigRecordById(id);
+            var rate = teams == 0 ? 0.0 : 100.0 * wins / teams;
+            output.WriteLine(
+                string.Create(
+                    culture,
+                    $"{row?.name ?? id.ToString(culture), -13} {row?.rarity ?? "?", -10} {teams, 5} {wins, 6} {rate, 5:0.0}%"
+                )
+            );
+        }
+    }
+}
