@@ -1,4 +1,3 @@
-using Ombrelis.Config;
 using Ombrelis.Dev.Battle;
 
 namespace Ombrelis.Dev.Tests;
@@ -10,26 +9,18 @@ public sealed class BattleShotsTests
     public void PicturesAlongABattleLeaveItAsItWas() =>
         Sandbox.Run(host =>
         {
-            var table = GameConfigManager.configHero;
-            try
-            {
-                GameConfigManager.configHero = new();
-                GameConfigManager.configHero.LoadFromJson(SampleRoster.Heroes);
-                using TemporaryFolder folder = new();
-                BattleSetup setup = new(11, null, null, 3, 2f);
+            using var lease = SampleRoster.IfNoHeroes();
+            using TemporaryFolder folder = new();
+            BattleSetup setup = new(3, null, null, 1, 2f);
 
-                var unseen = HeadlessBattle.Fight(host, setup, null, 0);
-                var seen = HeadlessBattle.Fight(host, setup, folder.Path, 1);
+            var unseen = HeadlessBattle.Fight(host, setup, null, 0);
+            var seen = HeadlessBattle.Fight(host, setup, folder.Path, 1);
 
-                Assert.Equal((unseen.Result, unseen.Ticks, unseen.Digest), (seen.Result, seen.Ticks, seen.Digest));
-                var names = Directory.GetFiles(folder.Path).Select(Path.GetFileName).ToList();
-                Assert.Contains("battle-2-start.png", names);
-                Assert.Contains("battle-2-at-05.0s.png", names);
-                Assert.Contains("battle-2-end.png", names);
-            }
-            finally
-            {
-                GameConfigManager.configHero = table;
-            }
+            Assert.Equal((unseen.Result, unseen.Ticks, unseen.Digest), (seen.Result, seen.Ticks, seen.Digest));
+            var names = Directory.GetFiles(folder.Path).Select(Path.GetFileName).ToList();
+            Assert.Contains("battle-2-start.png", names);
+            Assert.Contains("battle-2-at-05.0s.png", names);
+            Assert.Contains(names, name => name!.StartsWith("battle-2-ultimate-", StringComparison.Ordinal));
+            Assert.Contains("battle-2-end.png", names);
         });
 }
