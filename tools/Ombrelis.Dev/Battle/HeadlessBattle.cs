@@ -25,6 +25,8 @@ static class HeadlessBattle
         {
             battle = Build(host, scene);
             RandomStream.Rules.Seed(setup.Seed);
+            // A hit shakes the struck model from the looks stream, and a shot leaves from where the model stands.
+            RandomStream.Looks.Seed(setup.Seed);
             Timer.Rebase();
             battle.gameMode = GameMode.FRIENDLY_BATTLE;
             battle.LoadPlayerFromList(Team(playerIds, setup.Level));
