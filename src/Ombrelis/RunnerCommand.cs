@@ -1,13 +1,11 @@
 using System.CommandLine;
 using System.Diagnostics;
-using KSkill;
 using Ombrelis.Battle;
 using Ombrelis.Config;
 using Ombrelis.Core;
 using Ombrelis.Engine;
 using Ombrelis.Model;
 using Ombrelis.Server;
-using Timer = Ombrelis.Core.Timer;
 
 namespace Ombrelis;
 
@@ -53,7 +51,8 @@ sealed class RunnerCommand : Command
         GameConfigManager.Instance.EnsureLoaded();
         EmbeddedServer.Join(url, options.ConnectionKey);
         ServerBattle.Settings = Settings(arguments);
-        Build(arguments.GetValue(kind) == "arena" ? GameMode.ARENA : GameMode.TOURNAMENT);
+        ServerScene.Register();
+        Scenes.Load(ServerScene.For(arguments.GetValue(kind) == "arena" ? GameMode.ARENA : GameMode.TOURNAMENT));
         RunInRealTime(host);
         return Environment.ExitCode;
     }
@@ -70,22 +69,6 @@ sealed class RunnerCommand : Command
             FirstPort = int.TryParse(Environment.GetEnvironmentVariable(ToolPortVariable), out var port) ? port : 9000,
             Log = Console.WriteLine,
         };
-
-    static void Build(GameMode mode)
-    {
-        SceneObject root = new("ServerBattle");
-        root.AddComponent<Timer>();
-        root.AddComponent<CCharacterManager>();
-        root.AddComponent<AbilityManager>();
-        root.AddComponent<PlayerRuneManager>();
-        root.AddComponent<ShieldManager>();
-        root.AddComponent<ReplayManager>();
-        var board = ChessBoardHexagon.Create();
-        board.SceneObject.SetParent(root);
-        BoardSet._Board = board;
-        new SceneObject("GameManager", root).AddComponent<GameManager>();
-        new SceneObject("Runner", root).AddComponent<ServerBattle>().gameMode = mode;
-    }
 
     // The tool server and the backend live in real time, so the job does too.
     static void RunInRealTime(HeadlessHost host)

@@ -12,6 +12,7 @@ public abstract class HeroBattleTest : BattleFlowTest
         new SceneObject("Skills").AddComponent<SkillManager>();
         Catalogs.Templates.Find("BattleEffects")!.Copy();
         Battle.gameMode = GameMode.FRIENDLY_BATTLE;
+        MessageBus.Subscribe("OnBattlePhaseInitialized", _ => WatchUltimates(), immediate: true);
     }
 
     /// <summary>How many times each unit has used its ultimate since the battle phase began.</summary>
@@ -27,6 +28,7 @@ public abstract class HeroBattleTest : BattleFlowTest
         Battle.LoadEnemyFromList(Team(enemy, level));
         Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         Host.StepUntil(() => Battle.gamePhase == GamePhase.BATTLE, 10f);
+        WatchUltimates();
     }
 
     /// <summary>The first unit of that name on the side ("Player" or "Enemy").</summary>
@@ -46,7 +48,10 @@ public abstract class HeroBattleTest : BattleFlowTest
             },
             seconds
         );
-        Assert.True(Ultimates.GetValueOrDefault(unit) >= times, $"{unit.SceneObject.Name} cast too few ultimates");
+        Assert.True(
+            Ultimates.GetValueOrDefault(unit) >= times,
+            $"{unit.SceneObject.Name} cast {Ultimates.GetValueOrDefault(unit)} ultimates, dead {unit.IsDied}, phase {Battle.gamePhase}"
+        );
     }
 
     /// <summary>The hero level at which both skills of a hero of that rarity stand at the skill level.</summary>

@@ -29,14 +29,22 @@ static class HeadlessBattle
             battle.gameMode = GameMode.FRIENDLY_BATTLE;
             battle.LoadPlayerFromList(Team(playerIds, setup.Level));
             battle.LoadEnemyFromList(Team(enemyIds, setup.Level));
+            BattleScenery.ShowField(setup.Seed);
             HpDigest digest = scene[0].AddComponent<HpDigest>();
             digest.Watch(battle.heroesManager);
             watch?.Invoke(battle);
             Time.Scale = setup.Speed;
             battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
-            Shoot(host, shotsFolder, index, "start");
-            var ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, LongestBattle);
-            Shoot(host, shotsFolder, index, "end");
+            var shots = Shots(host, shotsFolder, index, battle);
+            var ended = host.StepUntil(
+                () =>
+                {
+                    shots?.Look();
+                    return battle.gamePhase == GamePhase.END;
+                },
+                LongestBattle
+            );
+            shots?.End();
             Time.Scale = 1f;
             if (!ended)
                 throw new DevException("The battle did not end.");
@@ -74,8 +82,7 @@ static class HeadlessBattle
         root.AddComponent<ElderTreeBuffManager>();
         root.AddComponent<EngraveManager>();
         root.AddComponent<EffectStackableMananger>();
-        var camera = new SceneObject("Camera", root).AddComponent<Camera>();
-        BattleView.Aim(camera);
+        BattleScenery.Dress(root, scene);
         var board = ChessBoardHexagon.Create();
         board.SceneObject.SetParent(root);
         var battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
@@ -97,12 +104,11 @@ static class HeadlessBattle
             ),
         ];
 
-    static void Shoot(HeadlessHost host, string? folder, int index, string moment)
+    static BattleShots? Shots(HeadlessHost host, string? folder, int index, GameManager battle)
     {
         if (folder is null)
-            return;
+            return null;
         Directory.CreateDirectory(folder);
-        var name = $"battle-{(index + 1).ToString(CultureInfo.InvariantCulture)}-{moment}.png";
-        host.SaveScreenshot(Path.Combine(folder, name));
+        return new(host, folder, index, battle);
     }
 }

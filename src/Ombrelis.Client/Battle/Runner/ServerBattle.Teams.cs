@@ -106,7 +106,7 @@ public sealed partial class ServerBattle
         );
     }
 
-    void PlaceFirstTeams()
+    internal void PlaceFirstTeams()
     {
         if (gameManager is not { } game || chessBoard is not { } board)
             return;

@@ -36,6 +36,7 @@ public partial class BaseProjectile : Component, IEntityWorld, IReplayProjectile
 
     /// <summary>Kept, so that the same handler leaves the clock that it joined.</summary>
     Action<float>? tick;
+    bool ticking;
 
     public SceneObject? Owner
     {
@@ -64,13 +65,28 @@ public partial class BaseProjectile : Component, IEntityWorld, IReplayProjectile
     protected override void OnEnable()
     {
         if (Timer.IsInstanceValid)
-            Timer.Instance.UpdateAction += tick ??= DoUpdate;
+            Timer.Instance.UpdateAction += tick ??= Tick;
     }
+
+    // A shot that lands goes back to the pool before it reports its hit, so it forgets its units only after the tick.
+    void Tick(float dt)
+    {
+        ticking = true;
+        DoUpdate(dt);
+        ticking = false;
+        if (!SceneObject.ActiveInHierarchy)
+            Forget();
+    }
+
+    // Back in the pool, a shot would otherwise keep the units of its last battle, and all that they hold, alive.
+    void Forget() => (owner, target, targetCharacter, selfCharacter, hitInfo) = (null, null, null, null, null);
 
     protected override void OnDisable()
     {
         if (Timer.IsInstanceValid)
             Timer.Instance.UpdateAction -= tick;
+        if (!ticking)
+            Forget();
         if (!ReplayManager.IsInstanceValid || !ReplayManager.Instance.IsRecording)
             return;
         if (GetComponent<ReplayTransformBehaviour>() is { } replayed)

@@ -1,0 +1,94 @@
+using QUV.Rune;
+
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class PlayerRuneManagerTests : BattleFlowTest
+{
+    PlayerRuneManager Runes => Scenes.Find<PlayerRuneManager>()!;
+
+    static RuneBehaviour Template(RuneAttributeKey key, float value, float duration = 0f) =>
+        new()
+        {
+            key = key,
+            value = value,
+            duration = duration,
+        };
+
+    AIController Unit(int slot)
+    {
+        var unit = NewUnit("Player");
+        unit.idxFormation = slot;
+        unit.Character.Races = ERace.Human;
+        unit.Character.Classes = EClass.Warrior;
+        return unit;
+    }
+
+    [Fact]
+    public void FittingRunesMergeByBehaviourKeepingTheFirstTemplatesOtherValues()
+    {
+        Runes.runes.AddRange([
+            new() { attributes = [Template(RuneAttributeKey.Crit_Rate_Percent, 5f, 3f)] },
+            new()
+            {
+                attributes =
+                [
+                    Template(RuneAttributeKey.Defense_Percent, 2f),
+                    Template(RuneAttributeKey.Crit_Rate_Percent, 7f, 9f),
+                ],
+            },
+            new()
+            {
+                raceActiveRequired = RaceActiveRune.Elf,
+                attributes = [Template(RuneAttributeKey.Evasion_Percent, 1f)],
+            },
+            new()
+            {
+                classesActiveRequired = [ClassActiveRune.Mage],
+                attributes = [Template(RuneAttributeKey.Evasion_Percent, 1f)],
+            },
+        ]);
+
+        var merged = Runes.GetRunesAttributesCompatible(Unit(0))!;
+
+        Assert.Equal([RuneAttributeKey.Crit_Rate_Percent, RuneAttributeKey.Defense_Percent], merged.Keys);
+        Assert.Equal(
+            (12f, 3f),
+            (merged[RuneAttributeKey.Crit_Rate_Percent].value, merged[RuneAttributeKey.Crit_Rate_Percent].duration)
+        );
+    }
+
+    [Theory]
+    [InlineData(0, LineFormation.FrontLine, true)]
+    [InlineData(3, LineFormation.FrontLine, false)]
+    [InlineData(2, LineFormation.BackLine, false)]
+    [InlineData(4, LineFormation.BackLine, true)]
+    public void ALineRuneFitsOnlyItsLine(int slot, LineFormation line, bool fits)
+    {
+        Runes.runes.Add(new() { lineFormation = line, attributes = [Template(RuneAttributeKey.Raise_Max_HP, 4f)] });
+
+        Assert.Equal(fits, Runes.GetRunesAttributesCompatible(Unit(slot)) is not null);
+    }
+
+    [Theory]
+    [InlineData(3, 2, false, 0, 20f)]
+    [InlineData(0, 2, false, 0, 10f)]
+    [InlineData(0, 5, true, 3, 30f)]
+    [InlineData(0, 5, true, 0, 0f)]
+    public void StackableRunesMultiplyWithinTheirMaximum(int stacks, int most, bool byRareRunes, int rare, float value)
+    {
+        Runes.countRuneEpicOrHigher = rare;
+        Runes.runesStackable.Add(
+            new()
+            {
+                CurrentStack = stacks,
+                maxStack = most,
+                stackByEveryEpicOrHigher = byRareRunes,
+                attributes = [Template(RuneAttributeKey.Deal_Damage_Percent, 10f)],
+            }
+        );
+
+        var merged = Runes.GetRunesAttributesCompatible(Unit(0))!;
+
+        Assert.Equal(value, merged.GetValueOrDefault(RuneAttributeKey.Deal_Damage_Percent)?.value ?? 0f);
+    }
+}

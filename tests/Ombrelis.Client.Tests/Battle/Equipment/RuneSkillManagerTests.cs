@@ -1,0 +1,70 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class RuneSkillManagerTests : BattleFlowTest
+{
+    public RuneSkillManagerTests()
+    {
+        var (heroes, runes, bound) = (
+            GameConfigManager.configHero,
+            GameConfigManager.ConfigRuneItem,
+            GameConfigManager.ConfigRuneHeroBonus
+        );
+        Host.World.Ended += () =>
+            (GameConfigManager.configHero, GameConfigManager.ConfigRuneItem, GameConfigManager.ConfigRuneHeroBonus) = (
+                heroes,
+                runes,
+                bound
+            );
+        (GameConfigManager.configHero, GameConfigManager.ConfigRuneItem, GameConfigManager.ConfigRuneHeroBonus) = (
+            new(),
+            new(),
+            new()
+        );
+        GameConfigManager.configHero.LoadFromJson(
+            "[{id:900, catalogId:'hero_Capling', name:'Capling', prefab:'Capling', classes:'Warrior', races:'Human',"
+                + " style:'Strength', rarity:'Common', maxHP:1000}]"
+        );
+        GameConfigManager.ConfigRuneItem.LoadFromJson("[{id:1, rarity:'IMMORTAL', stats:'[]', statType:'{}'}]");
+        GameConfigManager.ConfigRuneHeroBonus.LoadFromJson("[{id:7, name:'Capling', stat:'{}'}]");
+        AbilityManager.Instance.AllAbility["CAPLINGRUNESKILL"] = new BaseRuneAbility { Name = "CaplingRuneSkill" };
+    }
+
+    static List<PlayerBattleRuneData> Runes(params int[] boundTo) =>
+        [
+            .. boundTo.Select(hero => new PlayerBattleRuneData
+            {
+                customData = new() { ["id"] = "1", ["h"] = $"{hero}" },
+            }),
+        ];
+
+    [Theory]
+    [InlineData(5, new[] { 7, 7, 3 }, 2)]
+    [InlineData(4, new[] { 7, 7, 7 }, 0)]
+    [InlineData(5, new[] { 3, 0 }, 0)]
+    public void AMercenaryInASkinFindsItsRuneSkillByItsHero(int tier, int[] boundTo, int immortal)
+    {
+        var unit = NewUnit("Player", name: "CaplingWinterSkin");
+        (unit.Character.InstanceId, unit.Character.tier) = ("Mercenary-1234", tier);
+        unit.Character.runeEquips = Runes(boundTo);
+
+        var skill = RuneSkillManager.GetAbility(unit);
+
+        Assert.Equal(immortal, (skill as BaseRuneAbility)?.levelImmortal ?? 0);
+    }
+
+    [Fact]
+    public void ARuneMissingFromTheTableCountsNoImmortalRunes()
+    {
+        List<PlayerBattleRuneData> runes =
+        [
+            .. Runes(7, 7),
+            new()
+            {
+                customData = new() { ["id"] = "99", ["h"] = "7" },
+            },
+        ];
+
+        Assert.Equal(0, RuneSkillManager.GetNumItemImmotalEquip("hero_Capling", null, runes));
+        Assert.Equal(2, RuneSkillManager.GetNumItemImmotalEquip("hero_Capling", null, Runes(7, 7)));
+    }
+}

@@ -1,0 +1,136 @@
+using System.Buffers.Binary;
+using System.Net;
+using Share.NetworkV2;
+
+namespace Ombrelis.Client.Tests.Battle;
+
+/// <summary>A whole team-list match in a server scene, reported to a tool server in memory.</summary>
+public sealed class RunnerMatchTests : ClientTest, INetEvents
+{
+    readonly MemoryNetwork network = new();
+    readonly INetTransport tool;
+    readonly List<byte[]> frames = [];
+    int quits;
+
+    public RunnerMatchTests()
+    {
+        var heroes = GameConfigManager.configHero;
+        Host.World.Ended += () => GameConfigManager.configHero = heroes;
+        GameConfigManager.configHero = new();
+        GameConfigManager.configHero.LoadFromJson(
+            """
+            [{id:1, catalogId:'hero_Ava', name:'Ava', prefab:'Ava', classes:'Knight', races:'Human', style:'Strength',
+              rarity:'Common', maxHP:1200, atkDamage:100, atkSpeed:1, atkRange:1, atkPoint:0.5, movSpeed:3, defense:20,
+              critRate:5},
+             {id:2, catalogId:'hero_Ares', name:'Ares', prefab:'Ares', classes:'Warrior', races:'God', style:'Strength',
+              rarity:'Common', maxHP:1100, atkDamage:110, atkSpeed:1, atkRange:1, atkPoint:0.5, movSpeed:3, defense:15,
+              critRate:5}]
+            """
+        );
+        tool = network.CreateReliableUdp(this);
+        tool.Listen(IPAddress.Loopback, 9000, RunnerSettings.DefaultConnectKey);
+        ServerBattle.Settings = new()
+        {
+            Arguments = ["ombrelis", "-m", "5", "-r", "2", "-p1", "ONE", "-p2", "TWO", "-t", "T", "-port", "9000"],
+            Network = new Recording(network, frames),
+            Quit = () => quits++,
+            Log = _ => { },
+        };
+    }
+
+    public override void Dispose()
+    {
+        ServerBattle.Settings = new();
+        tool.Dispose();
+        base.Dispose();
+    }
+
+    static Dictionary<int, BattleHeroInfo> Team(params int[] ids) =>
+        ids.Select(
+                (id, slot) =>
+                    new BattleHeroInfo
+                    {
+                        idx = slot,
+                        id = id,
+                        tier = 1,
+                        instanceId = "",
+                    }
+            )
+            .ToDictionary(hero => hero.idx);
+
+    [Fact]
+    public void TheLoserSendsItsNextTeamAndTheMatchEndsInOneResultFrame()
+    {
+        ServerBattle? runner = null;
+        // Player 1 brings three heroes and an empty team; player 2 one hero and a second team.
+        Scenes.Register(
+            SceneName.ServerOnly,
+            () =>
+            {
+                runner = ServerScene.Build(GameMode.TOURNAMENT);
+                (runner.teamP1, runner.teamP2) = ([Team(1, 2, 1), []], [Team(2), Team(1)]);
+            }
+        );
+        Scenes.Load(SceneName.ServerOnly);
+        Host.Step(3);
+        Assert.NotNull(runner);
+        Assert.True(runner.connection?.IsConnected);
+
+        runner.PlaceFirstTeams();
+        Host.StepUntil(() => frames.Count > 0, 400f);
+
+        var frame = Assert.Single(frames);
+        Assert.Equal(1, frame[0]);
+        Assert.Equal(frame.Length - 5, BinaryPrimitives.ReadInt32LittleEndian(frame.AsSpan(1)));
+        var result = WireCodec.Decode<BattleResultData>(frame.AsMemory(5));
+        Assert.Equal((5, 2, 0), (result.match, result.region, result.errCode));
+        var logs = result.battleLogs!;
+        Assert.True(logs.Count >= 2);
+        Assert.Equal(result.result == BattleResult.WIN, logs[^1].isPlayerWin);
+        Assert.All(logs.Where(log => log.gameMode != GameMode.TOURNAMENT), log => Assert.NotEqual(0, log.battleId));
+        Host.Wait(31f);
+        Assert.True(quits >= 1);
+    }
+
+    /// <summary>Keeps the bytes of every frame that the runner sends, as the tool server would get them.</summary>
+    sealed class Recording(INetwork inner, List<byte[]> sent) : INetwork
+    {
+        public INetTransport CreateReliableUdp(INetEvents events) =>
+            new Transport(inner.CreateReliableUdp(events), sent);
+
+        public INetTransport CreateTcp(INetEvents events) => inner.CreateTcp(events);
+
+        sealed class Transport(INetTransport inner, List<byte[]> sent) : INetTransport
+        {
+            public INetPeer? Connect(string address, int port, string key = "", int localPort = 0) =>
+                inner.Connect(address, port, key, localPort) is { } peer ? new Peer(peer, sent) : null;
+
+            public int Listen(IPAddress address, int port, string key = "") => inner.Listen(address, port, key);
+
+            public void Poll() => inner.Poll();
+
+            public void Dispose() => inner.Dispose();
+        }
+
+        sealed class Peer(INetPeer inner, List<byte[]> sent) : INetPeer
+        {
+            public bool IsConnected => inner.IsConnected;
+
+            public string Address => inner.Address;
+
+            public void Send(ReadOnlySpan<byte> frame)
+            {
+                sent.Add(frame.ToArray());
+                inner.Send(frame);
+            }
+
+            public void Disconnect(ReadOnlySpan<byte> payload = default) => inner.Disconnect(payload);
+        }
+    }
+
+    void INetEvents.OnConnected(INetPeer peer) { }
+
+    void INetEvents.OnReceived(INetPeer peer, FrameReader message) { }
+
+    void INetEvents.OnDisconnected(INetPeer peer, Disconnection info) { }
+}
