@@ -25,6 +25,8 @@ static class HeadlessBattle
         {
             battle = Build(host, scene);
             RandomStream.Rules.Seed(setup.Seed);
+            // A hit shakes the struck model from the looks stream, and a shot leaves from where the model stands.
+            RandomStream.Looks.Seed(setup.Seed);
             Timer.Rebase();
             battle.gameMode = GameMode.FRIENDLY_BATTLE;
             battle.LoadPlayerFromList(Team(playerIds, setup.Level));
@@ -53,7 +55,8 @@ static class HeadlessBattle
         finally
         {
             Time.Scale = 1f;
-            // The units stand at the top of the world, outside the battle's own objects.
+            // As the game leaves a battle: the timed systems forget its units, which stand outside the battle's objects.
+            battle.OrNull()?.ResetGame(false);
             battle.OrNull()?.heroesManager.ClearAll();
             ReturnEffects();
             foreach (var part in scene)
