@@ -25,7 +25,7 @@ static class HeadlessBattle
         {
             battle = Build(host, scene);
             RandomStream.Rules.Seed(setup.Seed);
-            // A hit shakes the struck model from the looks stream, and a shot leaves from where the model stands.
+            // The looks stream decides nothing, but seeding it makes the same seed give the same pictures.
             RandomStream.Looks.Seed(setup.Seed);
             Timer.Rebase();
             battle.gameMode = GameMode.FRIENDLY_BATTLE;
