@@ -51,6 +51,7 @@ sealed class BattleFrameBenchmark : Benchmark
     {
         List<Figure> figures = [new("battle-frame.units", fight.heroesManager.listHeroOnBoard.Count, "units")];
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        figures.Add(Measure.Duration("battle-frame.raster", () => Renderer.Paint(surface.Canvas, 540, 960)));
         figures.Add(Measure.Allocation("battle-frame.raster.allocated", PaintFrame, calls: 120));
         figures.AddRange(Measure.Frames("battle-frame", host));
         return figures;
