@@ -25,6 +25,13 @@ Option<string> key = new("--key")
     Description = "The connection key, which a server and its players share. Also read from OMBRELIS_KEY.",
     Recursive = true,
 };
+Option<string> titleSecret = new("--title-secret")
+{
+    Description =
+        "The secret that lets the game's own tools in, which a server and its tools share. Also read from OMBRELIS_TITLE_SECRET.",
+    HelpName = "secret",
+    Recursive = true,
+};
 Option<string> link = new("--link") { Description = "Start from a friend's invite link.", HelpName = "link" };
 Option<Uri> server = new("--server")
 {
@@ -44,6 +51,7 @@ RootCommand root = new($"{Game.Title}: collect heroes, grow them and send them i
     data,
     server,
     key,
+    titleSecret,
     link,
     noGl,
     verbose,
@@ -60,6 +68,10 @@ ServerOptions Prepare(ParseResult arguments)
     return new(arguments.GetRequiredValue(data))
     {
         ConnectionKey = connectionKey ?? ServerOptions.DefaultConnectionKey,
+        TitleSecret =
+            arguments.GetValue(titleSecret)
+            ?? Environment.GetEnvironmentVariable("OMBRELIS_TITLE_SECRET")
+            ?? ServerOptions.DefaultTitleSecret,
     };
 }
 

@@ -50,7 +50,7 @@ sealed class RunnerCommand : Command
         Game.Install(data.Path);
         GameConfigManager.Instance.EnsureLoaded();
         EmbeddedServer.Join(url, options.ConnectionKey);
-        ServerBattle.Settings = Settings(arguments);
+        ServerBattle.Settings = Settings(arguments, options.TitleSecret);
         ServerScene.Register();
         Scenes.Load(ServerScene.For(arguments.GetValue(kind) == "arena" ? GameMode.ARENA : GameMode.TOURNAMENT));
         RunInRealTime(host);
@@ -58,14 +58,15 @@ sealed class RunnerCommand : Command
     }
 
     // The tool server's keys follow the kind; the path of the program stands first, as the tool server counts it.
-    static RunnerSettings Settings(ParseResult arguments) =>
+    // The secret that the tool server passes wins over the runner's own, and that over the one it shares with the server.
+    static RunnerSettings Settings(ParseResult arguments, string titleSecret) =>
         new()
         {
             Arguments = [Environment.ProcessPath ?? "ombrelis", .. arguments.UnmatchedTokens],
             ConnectKey = Environment.GetEnvironmentVariable(KeyVariable) ?? RunnerSettings.DefaultConnectKey,
             ReconnectKey =
                 Environment.GetEnvironmentVariable(ReconnectKeyVariable) ?? RunnerSettings.DefaultReconnectKey,
-            Secret = Environment.GetEnvironmentVariable(SecretVariable),
+            Secret = Environment.GetEnvironmentVariable(SecretVariable) ?? titleSecret,
             FirstPort = int.TryParse(Environment.GetEnvironmentVariable(ToolPortVariable), out var port) ? port : 9000,
             Log = Console.WriteLine,
         };

@@ -19,6 +19,7 @@ static class TitleCalls
         // This server sends no push messages, so it has no use for the token.
         backend.Map(AndroidDevicePushNotificationRegistration, (_, _) => new());
         backend.Map(ExecuteCloudScript, RunScript);
+        backend.Map(ExecuteTrustedCloudScript, RunTrustedScript);
     }
 
     public static Dictionary<string, string> TitleData(Realm realm, List<string>? keys) =>
@@ -55,4 +56,21 @@ static class TitleCalls
         BackendRefusal.Unless(script is not null, InvalidParams, "No such function.");
         return new() { FunctionResult = script(caller, request.FunctionParameter) };
     }
+
+    static ExecuteCloudScriptResult RunTrustedScript(Caller caller, TrustedCloudScriptRequest request)
+    {
+        BackendRefusal.Unless(
+            IsTitleSecret(caller.Realm.Server.Options.TitleSecret, request.TitleSecret),
+            NotAuthorized,
+            "The title secret is wrong."
+        );
+        var scripts = caller.Realm.Server.Features.TrustedCloudScripts;
+        var script = scripts.GetValueOrDefault(request.FunctionName ?? "");
+        BackendRefusal.Unless(script is not null, InvalidParams, "No such function.");
+        return new() { FunctionResult = script(caller.Realm, request.FunctionParameter) };
+    }
+
+    // Digests first, so that not even the secret's length shows in the time taken.
+    static bool IsTitleSecret(string secret, string? given) =>
+        secret.Length > 0 && given is not null && Secrets.AreEqual(Secrets.Digest(secret), Secrets.Digest(given));
 }

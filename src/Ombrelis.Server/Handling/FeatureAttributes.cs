@@ -42,3 +42,9 @@ sealed class TitleDataAttribute(string key) : NamedAttribute(key);
 
 /// <summary><c>string? (Caller, string? parameter)</c> is a function that clients run by name on the backend.</summary>
 sealed class CloudScriptAttribute(string function) : NamedAttribute(function);
+
+/// <summary>
+/// <c>string? (Realm, string? parameter)</c> is a function that the game's own tools run by name, with the title's
+/// secret and no player signed in.
+/// </summary>
+sealed class TrustedCloudScriptAttribute(string function) : NamedAttribute(function);

@@ -25,6 +25,7 @@ sealed class FeatureIndex
         Grants = Named<GrantsAttribute, Action<Player, int>>();
         TitleData = Named<TitleDataAttribute, Func<Realm, object>>();
         CloudScripts = Named<CloudScriptAttribute, Func<Caller, string?, string?>>();
+        TrustedCloudScripts = Named<TrustedCloudScriptAttribute, Func<Realm, string?, string?>>();
     }
 
     /// <summary>By the class of the request. The answer to a message is null.</summary>
@@ -33,6 +34,7 @@ sealed class FeatureIndex
     public IReadOnlyDictionary<string, Action<Player, int>> Grants { get; }
     public IReadOnlyDictionary<string, Func<Realm, object>> TitleData { get; }
     public IReadOnlyDictionary<string, Func<Caller, string?, string?>> CloudScripts { get; }
+    public IReadOnlyDictionary<string, Func<Realm, string?, string?>> TrustedCloudScripts { get; }
 
     // The compiler's own methods, such as local functions, have names that begin with a bracket.
     static bool IsHandler(MethodInfo method) =>

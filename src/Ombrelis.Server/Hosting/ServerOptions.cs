@@ -8,6 +8,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Keeps strangers' packets out rather than strangers: it is the ticket that proves who is calling.</summary>
     public const string DefaultConnectionKey = "ombrelis";
 
+    /// <summary>What the game's own tools prove themselves with when no player signs in for them.</summary>
+    public const string DefaultTitleSecret = "ombrelis-title";
+
     public IPAddress Address { get; init; } = IPAddress.Loopback;
 
     /// <summary>The name under which clients reach this machine, if it is not <see cref="Address"/>.</summary>
@@ -18,6 +21,9 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>The HTTP port; the API takes the next two and the chat the third. 0 takes any that are free.</summary>
     public int Port { get; init; }
     public string ConnectionKey { get; init; } = DefaultConnectionKey;
+
+    /// <summary>Never logged. When it is empty, no tool is let in.</summary>
+    public string TitleSecret { get; init; } = DefaultTitleSecret;
 
     /// <summary>Whether clients are sent to the API's TCP port rather than to reliable UDP.</summary>
     public bool PrefersTcp { get; init; }

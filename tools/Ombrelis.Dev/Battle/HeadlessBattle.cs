@@ -53,7 +53,8 @@ static class HeadlessBattle
         finally
         {
             Time.Scale = 1f;
-            // The units stand at the top of the world, outside the battle's own objects.
+            // As the game leaves a battle: the timed systems forget its units, which stand outside the battle's objects.
+            battle.OrNull()?.ResetGame(false);
             battle.OrNull()?.heroesManager.ClearAll();
             ReturnEffects();
             foreach (var part in scene)

@@ -6,13 +6,13 @@ namespace Ombrelis.Dev.Battle;
 /// <summary>Fights battles of drawn line-ups from consecutive seeds, checking each one and the memory across them.</summary>
 static class Soak
 {
-    // A leak of 4 KB a battle shows within a thousand; the runtime's own caches settle well under this.
-    const long MemorySlack = 4L << 20;
+    // The pools and caches fill during the first half; over the second, a leak of 4 KB a battle shows in a thousand.
+    const long MemorySlack = 2L << 20;
 
     public static SoakReport Run(HeadlessHost host, long firstSeed, int battles, int level)
     {
         SoakReport report = new();
-        var settled = Math.Min(10, battles / 2);
+        var half = Math.Max(1, battles / 2);
         var began = Stopwatch.GetTimestamp();
         var expected = host.ExpectsErrors;
         host.ExpectsErrors = true;
@@ -21,7 +21,7 @@ static class Soak
             for (var i = 0; i < battles; i++)
             {
                 Fight(host, report, new(firstSeed + i, null, null, level, 1f), i);
-                if (i + 1 == settled || i + 1 == battles)
+                if (i + 1 == half || i + 1 == battles)
                     report.Memory.Add(GC.GetTotalMemory(forceFullCollection: true));
             }
         }
@@ -66,7 +66,7 @@ static class Soak
     public static string Megabytes(long bytes) => (bytes / 1048576.0).ToString("0.0", CultureInfo.InvariantCulture);
 }
 
-/// <summary>What a soak came to: the results, the ticks, the memory after the first battles and at the end, and every fault.</summary>
+/// <summary>What a soak came to: the results, the ticks, the memory halfway and at the end, and every fault.</summary>
 sealed class SoakReport
 {
     public int Battles { get; set; }
@@ -93,9 +93,7 @@ sealed class SoakReport
         var mean = Battles == 0 ? 0 : TotalTicks / (double)Battles;
         output.WriteLine(string.Create(culture, $"ticks mean {mean:0} most {MostTicks}"));
         if (Memory is [var start, var end])
-            output.WriteLine(
-                $"memory {Soak.Megabytes(start)} MB after the first battles, {Soak.Megabytes(end)} MB at the end"
-            );
+            output.WriteLine($"memory {Soak.Megabytes(start)} MB halfway, {Soak.Megabytes(end)} MB at the end");
         output.WriteLine(string.Create(culture, $"faults {Faults.Count}"));
         foreach (var fault in Faults.Take(40))
             output.WriteLine(fault);

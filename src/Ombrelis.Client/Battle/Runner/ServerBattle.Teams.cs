@@ -180,20 +180,11 @@ public sealed partial class ServerBattle
     {
         try
         {
-            PlayFabClientAPI.Call(
-                BackendRoutes.ExecuteCloudScript,
-                new()
-                {
-                    FunctionName = PFConstants.CS_GET_PLAYER_TEAM_BATTLE_DATA,
-                    FunctionParameter = Json.Write(new PlayerBattleDataParam(playerId, (int)gameMode)),
-                },
-                result => callback(ReadTeams(result.FunctionResult, out var error), error),
-                error =>
-                {
-                    var report = error.GenerateErrorReport();
-                    Settings.Log(report);
-                    callback(null, report);
-                }
+            RunTrustedScript(
+                PFConstants.CS_GET_PLAYER_TEAM_BATTLE_DATA,
+                new(playerId, (int)gameMode),
+                json => callback(ReadTeams(json, out var error), error),
+                report => callback(null, report)
             );
         }
         catch (InvalidOperationException problem)
@@ -203,12 +194,48 @@ public sealed partial class ServerBattle
         }
     }
 
-    /// <summary>One player's arena team, as the arena fetches it.</summary>
+    /// <summary>One player's arena team, read as the arena reads it.</summary>
     public static void FetchPlayerTeamBattleDataArena(
         string playerId,
         GameMode gameMode,
         Action<PlayerBattleDataInfo?> callback
-    ) => PFDataManager.FetchPlayerBattleData(playerId, gameMode, callback, showLoading: true);
+    ) =>
+        RunTrustedScript(
+            PFConstants.CS_GET_PLAYER_BATTLE_DATA,
+            new(playerId, (int)gameMode),
+            json =>
+                callback(
+                    Utils.ReadJsonOrLog<PlayerBattleDataResult>(json, "The battle data of " + playerId)
+                        is { heroes.Count: > 0 } result
+                        ? new RivalTeams(result).AsOne()
+                        : null
+                ),
+            _ => callback(null)
+        );
+
+    // No player signs in to the runner, so it calls the backend with the title's secret instead.
+    static void RunTrustedScript(
+        string function,
+        PlayerBattleDataParam query,
+        Action<string?> onResult,
+        Action<string> onError
+    ) =>
+        PlayFabClientAPI.Call(
+            BackendRoutes.ExecuteTrustedCloudScript,
+            new()
+            {
+                FunctionName = function,
+                FunctionParameter = Json.Write(query),
+                TitleSecret = instance?.secretKey ?? Settings.Secret,
+            },
+            result => onResult(result.FunctionResult),
+            error =>
+            {
+                var report = error.GenerateErrorReport();
+                Settings.Log(report);
+                onError(report);
+            }
+        );
 
     /// <summary>Three teams out of the function's answer, or none with the reason.</summary>
     public static List<PlayerBattleDataInfo>? ReadTeams(string? json, out string error)

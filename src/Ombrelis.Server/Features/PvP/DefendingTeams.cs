@@ -11,8 +11,13 @@ static class DefendingTeams
     static string Describe(Caller caller, string? parameter)
     {
         var query = ReadQuery(parameter);
-        var player = caller.Find(query.id);
-        var teams = TeamsOf(player.Blocks.Formation, query.gm);
+        return Json.Write(BattleDataOf(caller.Find(query.id), query.gm));
+    }
+
+    /// <summary>The player's teams for the mode, with the heroes in them and what they wear.</summary>
+    public static PlayerBattleDataResult BattleDataOf(Player player, GameMode mode)
+    {
+        var teams = TeamsOf(player.Blocks.Formation, mode);
         PlayerBattleDataResult result = new()
         {
             heroes = [],
@@ -33,10 +38,10 @@ static class DefendingTeams
                     AddHero(result, player, hero, index, slot);
             }
         }
-        return Json.Write(result);
+        return result;
     }
 
-    static Query ReadQuery(string? parameter)
+    public static Query ReadQuery(string? parameter)
     {
         try
         {
@@ -139,7 +144,7 @@ static class DefendingTeams
     [Unbuilt]
     static int FightingLevel(ItemInstance hero) => PFHero.GetLevel(hero);
 
-    sealed record Query(string? id, GameMode gm);
+    public sealed record Query(string? id, GameMode gm);
 
     sealed record Team(Dictionary<int, string>? Heroes, string? Pet, int AwakenSkill);
 }

@@ -141,4 +141,8 @@ public static class BackendRoutes
     public static readonly BackendRoute<ExecuteCloudScriptRequest, ExecuteCloudScriptResult> ExecuteCloudScript = new(
         nameof(ExecuteCloudScript)
     );
+
+    /// <summary>For the game's own tools, which no player signs in to: the title's secret stands for the ticket.</summary>
+    public static readonly BackendRoute<TrustedCloudScriptRequest, ExecuteCloudScriptResult> ExecuteTrustedCloudScript =
+        new(nameof(ExecuteTrustedCloudScript), NeedsSignIn: false);
 }

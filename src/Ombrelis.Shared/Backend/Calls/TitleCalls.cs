@@ -70,6 +70,18 @@ public sealed class ExecuteCloudScriptRequest
     public string? FunctionParameter;
 }
 
+/// <summary>Runs one of the functions that the game's tools may run on any player's behalf.</summary>
+public sealed class TrustedCloudScriptRequest
+{
+    public string? FunctionName;
+
+    /// <summary>Plain text or JSON, as the function wants it.</summary>
+    public string? FunctionParameter;
+
+    /// <summary>The title's secret, which the server and its tools share.</summary>
+    public string? TitleSecret;
+}
+
 public sealed class ExecuteCloudScriptResult
 {
     /// <summary>Plain text or JSON, as the function gives it.</summary>

@@ -90,6 +90,50 @@ public sealed class SignatureManagerTests : SkillTest
         Assert.Equal(2, SignatureManager.listSignatureWithOwner[character].Count);
     }
 
+    [Theory]
+    [InlineData(0.5f, 2, "-,on,on,on,on,on")]
+    [InlineData(0f, 2, "on,on,on,on,on,on")]
+    [InlineData(0.5f, 3, "-,-,-,-,-,-")]
+    public void AProximitySignatureChecksItsNeighboursAtItsInterval(float interval, int needed, string states)
+    {
+        Near sign = new()
+        {
+            _Finder = new Found(2),
+            AmountAvailable = needed,
+            _Interval = interval,
+            _Owner = Unit,
+        };
+        List<string> seen = [];
+
+        for (var update = 0; update < 6; update++)
+        {
+            sign.DoUpdate(null!, 0.25f);
+            seen.Add(sign._IsPromimitied ? "on" : "-");
+        }
+
+        Assert.Equal(states, string.Join(",", seen));
+        Assert.Equal(1.5f, sign._CurrentTime);
+    }
+
+    sealed class Near : ProximitySign
+    {
+        public override void Initialize(AbilityController controller) { }
+
+        public override void Exit(AbilityController controller) { }
+
+        public override void Clear() { }
+
+        protected override void SwitchOn() { }
+
+        protected override void SwitchOff() { }
+    }
+
+    sealed class Found(int count) : TargetBehaviour
+    {
+        public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position) =>
+            [.. Enumerable.Repeat<ICharacter>(Caster as ICharacter ?? throw new InvalidOperationException(), count)];
+    }
+
     sealed class Marked : BaseSignature
     {
         public int Updates;

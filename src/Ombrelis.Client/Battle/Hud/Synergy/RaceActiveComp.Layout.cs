@@ -1,0 +1,23 @@
+namespace Ombrelis.Battle;
+
+public sealed partial class RaceActiveComp
+{
+    const float BadgeSize = 110f;
+
+    public Image Icon = null!;
+    public Image imgOutline = null!;
+    public Text txtCountRaceActive = null!;
+    public SceneObject contentNodeActive = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Image(out imgOutline).Size(BadgeSize * 1.3f).At(Anchor.Center).Hidden(),
+                Ui.Stack(Ui.Image(out Icon).Size(BadgeSize).At(Anchor.Center))
+                    .Size(BadgeSize)
+                    .At(Anchor.Center)
+                    .Bind(out contentNodeActive),
+                Ui.Text(out txtCountRaceActive, Lettering.Small).Size(56f, 44f).At(Anchor.BottomRight, -6f, 10f)
+            )
+            .Size(BadgeSize)
+            .OnClick(() => OnClickedShowInfo(RectTransform.AnchoredPosition.Y));
+}

@@ -1,0 +1,473 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Ares's ultimate: he leaves the fight untouchable, throws spears that stun his target, drops behind it taunting and
+/// striking the enemies around, dashes to his cell, and lets the units around him heal over time.
+/// </summary>
+public class AresUltimateAbility : BaseAbility
+{
+    public enum EFlow
+    {
+        Init = 1,
+        Mark = 2,
+        Marked = 3,
+        SubDash = 4,
+        Dash = 5,
+        ExecuteAfterDash = 6,
+        Completed = 7,
+    }
+
+    const int GuardedBossId = 35;
+    const float BuffWindow = 2.5f;
+    const int MostBuffs = 2;
+    const float LandingContactAfter = 0.1f;
+    const float HealInterval = 1f;
+    const int FarthestRing = 7;
+
+    [Authored]
+    public UnitTerm? TargetFinder;
+
+    public BaseCharacter? _TargetFound;
+    public BaseCharacter? Ares;
+
+    [Authored]
+    public float BackDistance = 10f;
+
+    [Authored]
+    public VFXSettings? VFXSpears;
+
+    [Authored]
+    public float SpeedSpears;
+
+    [Authored]
+    public VFXSettings? SpearsImpact;
+
+    public KTrajectory? SpearsTrajectory;
+
+    [Authored]
+    public float TimeDelayToFlyToTheSky;
+
+    [Authored]
+    public float TimeDelayToAppear;
+
+    [Authored]
+    public float TimeDelayToDash;
+
+    [Authored]
+    public float DashSpeed;
+
+    public bool _IsAppeared;
+    public float _CurrentTime;
+
+    [Authored]
+    public DamagedAction? Damaged;
+
+    public DamagedAction? DamagedUsed;
+
+    [Authored]
+    public VFXSettings? VFX_DisAppear;
+
+    [Authored]
+    public VFXOnRig? VFX_Shield;
+
+    [Authored]
+    public VFXSettings? VFX_Trail;
+
+    [Authored]
+    public VFXSettings? VFX_Explosion;
+
+    [Authored]
+    public VFXSettings? VFX_Marker;
+
+    public SceneObject? _SpearsInGame;
+    public CCValueTimer ForceCantBeChosen = new();
+    public CCValueTimer IgnoreAllDamaged = new();
+    public CCValueTimer ImmuneAres = new();
+    public CCValueTimer IgnoredAres = new();
+
+    /// <summary>Seconds of the states Ares holds while away; a state's timer is not content of its own.</summary>
+    [Authored]
+    public float AwayTime;
+
+    [Authored]
+    public float TauntDuration;
+
+    public List<ICharacter> BeHitted = [];
+
+    [Authored]
+    public float RangeCollision;
+
+    public KTrajectory? Trajectory;
+    public CCValueTimer StunTarget = new();
+
+    [Authored]
+    public float StunTime;
+
+    [Authored]
+    public TargetBehaviour? AOERange;
+
+    [Authored]
+    public TargetBehaviour? AOEHeal;
+
+    public event System.Action? OnAfterDash;
+
+    [Authored]
+    public int RangeBack;
+
+    [Authored]
+    public bool IsLevel2;
+
+    [Authored]
+    public AresBurned? Ignite;
+
+    public bool isFightingBoss;
+    public EFlow _State = EFlow.Init;
+
+    [Authored]
+    public string CameraShakeWhenFly = "";
+
+    [Authored]
+    public string CameraShakeWhenSpearHit = "";
+
+    [Authored]
+    public string CameraShakeGrounded = "";
+
+    public float CurrentTimeRegen;
+
+    [Authored]
+    public List<KSkill.Action?> Buffs = [];
+
+    public int _Amount;
+
+    [Authored]
+    public int healDuration;
+
+    [Authored]
+    public int healAmount;
+
+    AbilityController? running;
+    Action<CCharacter>? onDeath;
+
+    Action<CCharacter> OnDeath => onDeath ??= ExitSkill;
+
+    public override void Initialize(AbilityController controller)
+    {
+        running = controller;
+        (_CurrentTime, _IsCompleted, _IsAppeared) = (0f, false, false);
+        (ForceCantBeChosen, IgnoreAllDamaged, ImmuneAres, IgnoredAres) = (
+            new __CCConst(AwayTime),
+            new __CCConst(AwayTime),
+            new __CCConst(AwayTime),
+            new __CCConst(AwayTime)
+        );
+        StunTarget = new CCValueTimer(StunTime);
+        DamagedUsed = Damaged?.DeepCopy() as DamagedAction;
+        var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
+        var candidates = TargetFinder?.Func(controller.Caster, from) ?? [];
+        Ares = controller._CharacterOwner as BaseCharacter;
+        if (Ares is not null)
+            Ares.OnRealDead += OnDeath;
+        BeHitted = [];
+        if (candidates is [BaseCharacter target, ..])
+            (_State, _TargetFound) = (EFlow.Init, target);
+        else
+            (_State, _IsCompleted) = (EFlow.Completed, true);
+        isFightingBoss = false;
+        foreach (var unit in GameManager.instance?.heroesManager.listHeroOnBoard ?? [])
+        {
+            if (
+                unit.OrNull() is { Character: BossCharacter boss }
+                && boss.IdTeam != Ares?.IdTeam
+                && unit.Id == GuardedBossId
+            )
+                isFightingBoss = true;
+        }
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_CurrentTime < BuffWindow)
+            CurrentTimeRegen += deltaTime;
+        if (_Amount <= MostBuffs && CurrentTimeRegen >= _Amount)
+        {
+            DoActions(controller, deltaTime);
+            _Amount++;
+        }
+        if (Ares.OrNull() is not { } ares || _TargetFound.OrNull() is not { } target)
+        {
+            _IsCompleted = true;
+            return;
+        }
+        if (_IsCompleted)
+            return;
+        switch (_State)
+        {
+            case EFlow.Init:
+                Leave(ares, target);
+                break;
+            case EFlow.Mark:
+                ThrowWhenDue(ares, target, deltaTime);
+                break;
+            case EFlow.Marked:
+                Hover(ares, target, deltaTime);
+                break;
+            case EFlow.SubDash:
+                ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+                if (Trajectory.IsCompleted())
+                    _State = EFlow.Dash;
+                break;
+            case EFlow.Dash:
+                Land(controller, ares, deltaTime);
+                break;
+            case EFlow.ExecuteAfterDash:
+                Return(ares, target, deltaTime);
+                break;
+            case EFlow.Completed:
+                Heal(ares);
+                break;
+        }
+    }
+
+    void Leave(BaseCharacter ares, BaseCharacter target)
+    {
+        Face(ares, target.Position);
+        VFX_DisAppear?.Spawn(ares.Transform, true, ares.skinId);
+        ares.RemoveCC();
+        ares.DoCantBeChosen(ForceCantBeChosen, this);
+        ares.DoIgnoreAllDamage(IgnoreAllDamaged, this);
+        ares.DoIgnored(IgnoredAres, this);
+        if (!ares.IsImmuned)
+            ares.DoImmune(ImmuneAres, this);
+        _State = EFlow.Mark;
+        if (VFX_Trail?.Spawn(Torso(ares), false, ares.skinId) is { } trail)
+            trail.Transform.LocalPosition = Vector3.Zero;
+        Shake(CameraShakeWhenFly);
+        ares.Controller?.hudController.OrNull()?.Hide();
+    }
+
+    void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    {
+        _CurrentTime += deltaTime;
+        if (_CurrentTime < TimeDelayToFlyToTheSky)
+            return;
+        (_CurrentTime, _State) = (0f, EFlow.Marked);
+        var torso = Torso(ares).Position;
+        SpearsTrajectory = new LinearTrajectory(torso, target.Position, SpeedSpears);
+        SpearsTrajectory.ActionCompleted += OnSpearsLanded;
+        _SpearsInGame = VFXSpears?.SpawnWithYPos(torso, ares.skinId);
+        if (_SpearsInGame is not null)
+            Face(_SpearsInGame.Transform, target.Position);
+        target.DoStun(StunTarget, ares);
+    }
+
+    void Hover(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    {
+        Face(ares, target.Position);
+        ares.Transform.Position = FindPositionAfterDash(running!);
+        _CurrentTime += deltaTime;
+        if (SpearsTrajectory is { } spears && !spears.IsCompleted() && _SpearsInGame is not null)
+        {
+            _SpearsInGame.Transform.Position = spears.Calculate(deltaTime);
+            Face(_SpearsInGame.Transform, spears.m_End);
+        }
+        if (_CurrentTime >= TimeDelayToAppear && !_IsAppeared)
+        {
+            _IsAppeared = true;
+            ares.Controller?.CharAnimator.OrNull()?.OnEndPerformSkill();
+            if (VFX_Shield?.SpecialSpawn(ares.Transform, false, ares.skinId, out var onRig) is { } shield && onRig)
+            {
+                shield.Transform.LocalPosition = Vector3.Zero;
+                shield.Transform.LocalRotation = Quaternion.Euler(-70f, -60f, 145f);
+            }
+        }
+        if (_CurrentTime < TimeDelayToDash)
+            return;
+        var at = ares.Position;
+        Trajectory = new LinearTrajectory(at, new(at.X, 0f, at.Z), 2f * DashSpeed);
+        _State = EFlow.SubDash;
+    }
+
+    void Land(AbilityController controller, BaseCharacter ares, float deltaTime)
+    {
+        ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+        if (
+            _CurrentTime >= LandingContactAfter
+            && AllEnemies(CCharacterManager.Instance.OrNull()?.AllCharacter ?? []) is [var first, ..]
+        )
+        {
+            List<ICharacter> struck = [.. AOERange?.Func(controller.Caster, first.Position) ?? []];
+            foreach (var unit in struck)
+            {
+                if (unit is not BaseCharacter enemy)
+                    continue;
+                (enemy.Controller as AIController)?.aIBehavior?.SwitchTarget(ares);
+                enemy.DoTaunt(new CCValueTimer(TauntDuration), ares);
+            }
+            DoHit(controller.Caster!, struck, controller.GetAllModifier());
+        }
+        if (!Trajectory.IsCompleted())
+            return;
+        Shake(CameraShakeGrounded);
+        ares.Controller?.hudController.OrNull()?.Show();
+        Trajectory = new LinearTrajectory(ares.Position, FindPositionAfterDash(controller), DashSpeed);
+        _CurrentTime = 0f;
+        _SpearsInGame?.SetActive(false);
+        VFX_Explosion?.SpawnWithYPos(ares.Position, ares.skinId);
+        _State = EFlow.ExecuteAfterDash;
+    }
+
+    void Return(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    {
+        _CurrentTime += deltaTime;
+        if (_CurrentTime < LandingContactAfter || !Trajectory!.IsCompleted())
+        {
+            ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+            return;
+        }
+        Face(ares, Trajectory.m_End);
+        SetBoard(ares, Trajectory.m_End, Trajectory.m_End);
+        (ares.Controller as AIController)?.aIBehavior?.SwitchTarget(target);
+        CurrentTimeRegen = 0f;
+        OnAfterDash?.Invoke();
+        _State = EFlow.Completed;
+    }
+
+    void Heal(BaseCharacter ares)
+    {
+        foreach (var unit in AOEHeal?.Func(ares, ares.Position) ?? [])
+        {
+            if (unit is not BaseCharacter healed)
+                continue;
+            (healed.isHeal, healed.HealDuration, healed.HealInterval) = (true, healDuration, HealInterval);
+            (healed.HealAmount, healed.HealTime, healed._Amount) = (healAmount, 0f, 0);
+        }
+        VFX_Shield?.RemoveAll();
+        VFX_Trail?.RemoveAll();
+        ares.Controller?.CharAnimator.OrNull()?.OnForceIdle();
+        _IsCompleted = true;
+    }
+
+    public override void DoActions(AbilityController controller, float deltaTime)
+    {
+        if (Ares is null)
+            return;
+        HeroActions.Apply(Buffs, Ares, [.. AOEHeal?.Func(controller.Caster, Ares.Position) ?? []]);
+    }
+
+    void OnSpearsLanded()
+    {
+        if (Ares is null || SpearsTrajectory is null)
+            return;
+        SpearsImpact?.SpawnWithYPos(SpearsTrajectory.m_End, Ares.skinId);
+        VFX_Marker?.SpawnWithYPos(SpearsTrajectory.m_End, Ares.skinId);
+        VFX_Trail?.RemoveAll();
+        if (_TargetFound is not null)
+            Face(Ares, _TargetFound.Position);
+        Ares.Transform.Position -= Ares.Transform.Forward * BackDistance;
+        Shake(CameraShakeWhenSpearHit);
+    }
+
+    List<ICharacter> AllEnemies(List<ICharacter> units)
+    {
+        List<ICharacter> touched = [];
+        if (Ares is null)
+            return touched;
+        foreach (var unit in units)
+        {
+            if (unit is not CCharacter other || other.IdTeam == Ares.IdTeam || !other.IsAlive() || other.IsIgnored)
+                continue;
+            if (Vector3.Distance(Ares.Position, other.Position) > Ares.radius * RangeCollision + other.radius)
+                continue;
+            if (BeHitted.Contains(other))
+                continue;
+            BeHitted.Add(other);
+            touched.Add(other);
+        }
+        return touched;
+    }
+
+    void DoHit(IAbilityExecuter caster, List<ICharacter> enemies, List<IVisitor>? extra)
+    {
+        if (IsLevel2 && !isFightingBoss && Ignite is not null)
+            AbilityManager.Instance.OrNull()?.BurnedDamaged.Apply(caster, enemies, (AresBurned)Ignite.DeepCopy());
+        DamagedUsed?.Act(caster, enemies, extra);
+    }
+
+    /// <summary>The point most directly behind the target, searching ever wider rings, or Ares's own cell.</summary>
+    protected virtual Vector3 FindPositionAfterDash(AbilityController controller)
+    {
+        if (Ares is null || _TargetFound is null)
+            return Vector3.Zero;
+        for (var ring = RangeBack; ring < FarthestRing; ring++)
+        {
+            if (BoardGeometryHexagon.FindBeHind(Ares, _TargetFound, out var point, ring))
+                return point;
+        }
+        return BoardGeometryHexagon.PointFromGrid(Ares.GridPoint);
+    }
+
+    protected virtual void SetBoard(IAbilityExecuter caster, Vector3 Position, Vector3 PositionLookAt)
+    {
+        if (caster is not BaseCharacter unit)
+            return;
+        var cell = BoardGeometryHexagon.KGridFromPoint(Position);
+        if (!BoardSet.IsFree(cell))
+        {
+            var near = FindBoard.FindEmptyNearby(cell);
+            cell = near == cell ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1)) : near;
+        }
+        BoardSet.Release(new Vector2Int(unit.PosX, unit.PosY));
+        BoardSet.Set(unit, cell);
+    }
+
+    void ExitSkill(CCharacter dead)
+    {
+        _IsAppeared = false;
+        TakeOffStates();
+        (_State, _IsCompleted) = (EFlow.Completed, true);
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        _CurrentTime = 0f;
+        if (Ares.OrNull() is { } ares)
+        {
+            TakeOffStates();
+            ares.OnRealDead -= OnDeath;
+        }
+        if (_TargetFound.OrNull() is not null)
+            _IsAppeared = false;
+    }
+
+    void TakeOffStates()
+    {
+        if (Ares.OrNull() is not { } ares)
+            return;
+        ares.RemoveCantBeChosen(ForceCantBeChosen, this);
+        ares.RemoveIgnoreAllDamage(IgnoreAllDamaged, this);
+        ares.RemoveImmune(ImmuneAres, this);
+        ares.RemoveIgnored(IgnoredAres, this);
+        ares.Controller?.characterModel?.SetActive(true);
+    }
+
+    public override void TurnOffVFX() => VFXSpears?.RemoveAll();
+
+    static Transform Torso(BaseCharacter unit) =>
+        unit.Controller?.ChessPrefabTransformInformation?.Spine ?? unit.Transform;
+
+    static void Face(BaseCharacter unit, Vector3 point) => Face(unit.Transform, point);
+
+    static void Face(Transform transform, Vector3 point)
+    {
+        var direction = point - transform.Position;
+        direction.Y = 0f;
+        if (direction != Vector3.Zero)
+            transform.Rotation = Quaternion.LookRotation(direction);
+    }
+
+    static void Shake(string preset)
+    {
+        if (preset.Length > 0)
+            Shaker.Shake(preset);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Ombrelis.Roster;
+
+/// <summary>The steps that August's passive meteors and his rain of meteors share.</summary>
+public static class AugustMeteors
+{
+    const int LeastSpeed = 20;
+    const int MostSpeed = 31;
+    const float SideOffset = 5f;
+
+    /// <summary>Throws a copy of the meteor at the unit from above and beside it, at a random speed.</summary>
+    public static LinearProjectileBasedOnDistance? Throw(
+        LinearProjectileBasedOnDistance? meteor,
+        BaseCharacter? august,
+        ICharacter target,
+        float height,
+        System.Action<ICharacter, List<ICharacter>, Projectile> onHit
+    )
+    {
+        if (meteor is null || august is null)
+            return null;
+        var (speed, useStart, start) = (
+            meteor.rocket.Speed,
+            meteor.rocket.useCustomStartPos,
+            meteor.rocket.customStartPos
+        );
+        meteor.rocket.Speed = RandomStream.Rules.Range(LeastSpeed, MostSpeed);
+        meteor.rocket.useCustomStartPos = true;
+        meteor.rocket.customStartPos = new(target.Position.X + SideOffset, height, target.Position.Z);
+        var copy = (LinearProjectileBasedOnDistance)meteor.DeepCopy();
+        (meteor.rocket.Speed, meteor.rocket.useCustomStartPos, meteor.rocket.customStartPos) = (speed, useStart, start);
+        copy.OnHitTargets += onHit;
+        copy.Act(august, [target], august.GetPowerSpellFactor());
+        return copy;
+    }
+
+    /// <summary>
+    /// Advances each enemy's lingering actions; an entry goes once its list is empty or all its actions have run out,
+    /// so that a hit enemy does not hold the meteors' owner open for ever.
+    /// </summary>
+    public static void Linger(Dictionary<ICharacter, List<ActionOverTime?>> lingering, BaseCharacter? august, float dt)
+    {
+        List<ICharacter> done = [];
+        foreach (var (enemy, actions) in lingering)
+        {
+            if (actions is not { Count: > 0 } || actions.TrueForAll(action => action is null or { IsCompleted: true }))
+            {
+                done.Add(enemy);
+                continue;
+            }
+            foreach (var action in actions)
+            {
+                if (action is { IsCompleted: false } && august is not null)
+                    action.DoUpdate(august, [], dt, august.GetPowerSpellFactor());
+            }
+        }
+        foreach (var enemy in done)
+            lingering.Remove(enemy);
+    }
+
+    /// <summary>Gives the enemy fresh copies of the lingering actions, in place of any it had.</summary>
+    public static void Refill(
+        Dictionary<ICharacter, List<ActionOverTime?>> lingering,
+        ICharacter enemy,
+        List<ActionOverTime?> designed,
+        BaseCharacter? august
+    )
+    {
+        if (!lingering.TryGetValue(enemy, out var actions))
+            lingering[enemy] = actions = [];
+        actions.Clear();
+        actions.AddRange(KScriptableObject.CopyAll(designed));
+        if (august is null)
+            return;
+        var power = august.GetPowerSpellFactor();
+        foreach (var action in actions)
+            action?.Act(august, [enemy], power);
+    }
+
+    /// <summary>Advances the meteors still flying and forgets the landed ones.</summary>
+    public static void Fly(List<LinearProjectileBasedOnDistance> meteors, BaseCharacter? august, float dt)
+    {
+        foreach (var meteor in meteors)
+        {
+            if (!meteor.IsCompleted && august is not null)
+                meteor.DoUpdate(august, [], dt, null);
+        }
+        meteors.RemoveAll(meteor => meteor.IsCompleted);
+    }
+
+    /// <summary>Advances the small zones; true when none was left to advance.</summary>
+    public static bool Zones(List<DetectingZone> zones, float dt)
+    {
+        var none = true;
+        foreach (var zone in zones)
+        {
+            if (zone.IsCompleted)
+                continue;
+            none = false;
+            zone.DoUpdate(null!, [], dt, null);
+        }
+        return none;
+    }
+
+    public static bool Lucky(int percent) => RandomStream.Rules.Range(0, 100) < percent;
+}

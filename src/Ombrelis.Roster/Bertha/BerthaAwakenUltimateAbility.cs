@@ -1,0 +1,34 @@
+namespace Ombrelis.Roster;
+
+/// <summary>The awakened Bertha's ultimate: her forge-pit, which also debuffs whoever walks in until it ends.</summary>
+public class BerthaAwakenUltimateAbility : BerthaPit
+{
+    /// <summary>Its hits count as any ultimate's.</summary>
+    public const int UltimateTag = 2004;
+
+    [Authored]
+    public List<KSkill.Action?> DebuffInZoneList = [];
+    public List<KSkill.Action?> DebuffInZoneListUsed = [];
+
+    public override int A_Tag => UltimateTag;
+
+    public override void Initialize(AbilityController controller)
+    {
+        DebuffInZoneListUsed.AddRange(CopyAll(DebuffInZoneList));
+        base.Initialize(controller);
+    }
+
+    protected override void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        if (_Owner is null)
+            return;
+        foreach (var debuff in DebuffInZoneListUsed)
+            debuff?.Act(_Owner, units, extra);
+    }
+
+    protected override void BeforeZoneEnds(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        foreach (var debuff in DebuffInZoneListUsed)
+            debuff?.Remove(_Owner, units, null);
+    }
+}

@@ -1,0 +1,196 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Bertha's brand, of both her forms: after a delay she marks allies, who gain defense for the battle; every interval
+/// the units around each marked ally are burned and damaged, and her hits stun the burned.
+/// </summary>
+public abstract class BerthaBrand : BaseAbility
+{
+    const float FirstTick = 0.1f;
+
+    public BaseCharacter? _Owner;
+    public List<BaseCharacter> _Teammates = [];
+
+    [Authored]
+    public TargetBehaviour? _Term;
+
+    [Authored]
+    public TargetBehaviour? _AOETerm;
+
+    [Authored]
+    public CreateDamage? _Damaged;
+
+    [Authored]
+    public float Interval = 0.5f;
+
+    public float _CurrentTime;
+    public int Amount;
+
+    [Authored]
+    public BerthaBurned? _Burned;
+
+    [Authored]
+    public float PercentIncreaseDefense;
+
+    [Authored]
+    public bool ReMarked;
+
+    [Authored]
+    public float delayTimeActivate;
+
+    [Authored]
+    public float TimeStun;
+
+    [Authored]
+    public float CooldownTime;
+
+    public bool FirstMark;
+    public float timeBeforeActivation;
+    public AbilityController? _AbilityController;
+    public bool _Is;
+    public event Action<BaseCharacter>? OnMarkTargetDead;
+    public event Action<List<ICharacter>>? OnDetectTargetsToMark;
+
+    Action<BaseCharacter, BaseCharacter, BasicAttackData, float>? attackHit;
+    System.Action<IAbilityExecuter, List<ICharacter>>? stun;
+    Action<CCharacter>? teammateDeath;
+
+    Action<BaseCharacter, BaseCharacter, BasicAttackData, float> AttackHit => attackHit ??= BasicAttackHit;
+
+    System.Action<IAbilityExecuter, List<ICharacter>> StunHook => stun ??= Stun;
+
+    Action<CCharacter> TeammateDeathHook => teammateDeath ??= TeammateDeath;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    /// <summary>The look of a marked ally.</summary>
+    protected abstract VFXSettings? MarkEffect { get; }
+
+    /// <summary>What a form adds to a tick, after its damage.</summary>
+    protected virtual void AfterTickDamage(List<ICharacter> targets) { }
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        _AbilityController = controller;
+        (_CurrentTime, Amount, _Is) = (0f, 0, false);
+        _Teammates.Clear();
+        var cache = BerthaAbilityCaching.Instance;
+        if (Timer.IsInstanceValid)
+        {
+            Timer.Instance.UpdateAction -= cache.UpdateHook;
+            Timer.Instance.UpdateAction += cache.UpdateHook;
+        }
+        if (TimeStun <= 0f || _Owner is null)
+            return;
+        _Owner.OnNormalAttackHitted -= AttackHit;
+        _Owner.OnNormalAttackHitted += AttackHit;
+        if (_Owner.skillController is { } skills)
+        {
+            skills.OnAnotherAbility -= StunHook;
+            skills.OnAnotherAbility += StunHook;
+        }
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        timeBeforeActivation += deltaTime;
+        if (timeBeforeActivation <= delayTimeActivate || _Owner is null)
+            return;
+        if (!FirstMark)
+        {
+            DoMarked();
+            FirstMark = true;
+        }
+        if (_IsCompleted)
+            return;
+        _CurrentTime += deltaTime;
+        if (_CurrentTime < Interval * Amount + FirstTick)
+            return;
+        Amount++;
+        Tick();
+    }
+
+    void Tick()
+    {
+        List<ICharacter> targets = [];
+        foreach (var ally in _Teammates)
+            targets.AddRange(_AOETerm?.Func(_Owner, ally.Position) ?? []);
+        if (_Burned is not null)
+            AbilityManager.Instance.OrNull()?.BurnedDamaged.Apply(_Owner, targets, _Burned);
+        _Damaged?.Act(_Owner!, targets, _AbilityController?.GetAllModifier());
+        AfterTickDamage(targets);
+        _Is = true;
+        _Owner!.skillController?.OnAnotherAbility?.Invoke(_Owner, targets);
+        _Is = false;
+    }
+
+    /// <summary>Marks the allies found, each once, with the defense buff and the mark's look.</summary>
+    public void DoMarked()
+    {
+        (_CurrentTime, Amount) = (0f, 0);
+        if (_Owner is null)
+            return;
+        List<ICharacter> allies = [.. _Term?.Func(_Owner, _Owner.Position) ?? []];
+        OnDetectTargetsToMark?.Invoke(allies);
+        if (allies.Count == 0)
+        {
+            _IsCompleted = true;
+            return;
+        }
+        foreach (var unit in allies)
+        {
+            if (unit is not BaseCharacter ally || _Teammates.Contains(ally))
+                continue;
+            _Teammates.Add(ally);
+            MarkEffect?.Spawn(ally.Transform, false, _Owner.skinId);
+            if (PercentIncreaseDefense > 0f)
+            {
+                var percent = new FlatValue(PercentIncreaseDefense).Accept(_AbilityController?.GetAllModifier());
+                ally.DoModifyDefense(new __BuffTimer(AbilityManager.TIME_BATTLE, percent, 0f), this);
+            }
+            ally.OnRealDead += TeammateDeathHook;
+        }
+    }
+
+    void TeammateDeath(CCharacter unit)
+    {
+        if (unit is BaseCharacter ally)
+            OnMarkTargetDead?.Invoke(ally);
+        if (ReMarked)
+            DoMarked();
+        else
+            _IsCompleted = true;
+    }
+
+    void BasicAttackHit(BaseCharacter attacker, BaseCharacter victim, BasicAttackData hit, float damage) =>
+        BerthaAbilityCaching.Instance.Stun(victim, CooldownTime, TimeStun, _AbilityController);
+
+    void Stun(IAbilityExecuter caster, List<ICharacter> units)
+    {
+        if (_Is)
+            return;
+        foreach (var unit in units)
+            BerthaAbilityCaching.Instance.Stun(unit, CooldownTime, TimeStun, _AbilityController);
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        FirstMark = false;
+        CleanUp();
+    }
+
+    protected override void OnDestroy() => CleanUp();
+
+    void CleanUp()
+    {
+        MarkEffect?.RemoveAll();
+        if (_Owner.OrNull() is not { } bertha)
+            return;
+        bertha.OnNormalAttackHitted -= AttackHit;
+        if (bertha.skillController is { } skills)
+            skills.OnAnotherAbility -= StunHook;
+    }
+
+    public override void TurnOffVFX() { }
+}

@@ -1,0 +1,242 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Bertha's forge-pit, of both her forms: a zone opens at a found point; each interval it damages the units inside and steals part of their
+/// defense, stack by stack up to a cap, while waves of sparks burst inside it.
+/// </summary>
+public abstract class BerthaPit : BaseAbility, IAbilityTag
+{
+    const string OpeningShake = "BerthaUltimate";
+
+    [Authored]
+    public FindPointToMove? _FindPoint;
+
+    [Authored]
+    public TargetBehaviour? _Zone;
+
+    [Authored]
+    public float Duration;
+
+    [Authored]
+    public float Interval;
+
+    [Authored]
+    public CreateDamage? _Damaged;
+    public CreateDamage? _DamagedUsed;
+
+    [Authored]
+    public float percentPerStack;
+
+    [Authored]
+    public float MaxDefenseStolen;
+
+    public InsideShape? _Shape;
+    public float _CurrentTime;
+    public byte _Amount;
+    public byte _AmountVfx;
+    public BaseCharacter? _Owner;
+    public Vector3 _Position;
+    public Dictionary<ICharacter, SceneObject> _FXs = [];
+    public Func<Vector3, Vector3>? OnZonePosFound;
+
+    [Authored]
+    public VFXSettings? _VfxOnTarget;
+
+    [Authored]
+    public VFXSettings? _VfxZone;
+
+    [Authored]
+    public VFXSettings? _VfxExplosion;
+
+    [Authored]
+    public string ShakeName = "BerthaUltimate";
+
+    [Authored]
+    public Vector3 Offset = new(0.3f, 0f, 0.3f);
+
+    [Authored]
+    public int MinAmountEffect = 3;
+
+    [Authored]
+    public int MaxAmountEffectPerWave = 7;
+
+    [Authored]
+    public float IntervalEffectSpawn = 0.5f;
+
+    [Authored]
+    public float Range = 3.2f;
+
+    /// <summary>The tag by which the battle records this ultimate's hits.</summary>
+    public abstract int A_Tag { get; }
+
+    /// <summary>What a form does to the units that walk into its zone.</summary>
+    protected virtual void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
+
+    /// <summary>What a form does to the units still inside as the zone ends.</summary>
+    protected virtual void BeforeZoneEnds(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void Initialize(AbilityController controller)
+    {
+        (_CurrentTime, _Amount, _AmountVfx) = (0f, 0, 0);
+        _FXs.Clear();
+        _Owner = controller.Caster as BaseCharacter;
+        _DamagedUsed = _Damaged?.DeepCopy() as CreateDamage;
+        if (_Owner is not null && _FindPoint is not null)
+            _Position = _FindPoint.Func(_Owner, _Owner);
+        if (OnZonePosFound is not null)
+            _Position = OnZonePosFound(_Position);
+        _Position.Y = 0f;
+        _VfxZone?.Spawn(_Position);
+        _Shape = new()
+        {
+            Interval = Interval,
+            TimeExists = Duration,
+            InZone = InZone,
+            IntoZone = IntoZone,
+            ZoneCompleted = ZoneCompleted,
+            MoveOutZone = MoveOutZone,
+        };
+        Shake(OpeningShake);
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted)
+            return;
+        _CurrentTime += deltaTime;
+        if (_CurrentTime >= IntervalEffectSpawn * _AmountVfx)
+        {
+            _AmountVfx++;
+            SparkWave();
+        }
+        if (_CurrentTime >= Interval * _Amount && _Shape is not null)
+        {
+            var units = _Zone?.Func(controller.Caster, _Position) ?? [];
+            _Shape.DoUpdate(
+                controller.Caster,
+                units,
+                _CurrentTime - _Shape.currentOverTime,
+                controller.GetAllModifier()
+            );
+            _Amount++;
+        }
+        if (_CurrentTime <= Duration)
+            return;
+        ZoneCompleted(controller.Caster, _Shape?.CharacterInPlace ?? [], controller.GetAllModifier());
+        _IsCompleted = true;
+    }
+
+    void SparkWave()
+    {
+        if (_VfxOnTarget is null)
+            return;
+        var looks = RandomStream.Looks;
+        var count = looks.Range(MinAmountEffect, MaxAmountEffectPerWave);
+        for (var i = 0; i < count; i++)
+        {
+            var x = looks.Range(-Range, Range);
+            var z = looks.Range(-Range, Range);
+            _VfxOnTarget.Spawn(_Position + Offset + new Vector3(x, 0f, z));
+        }
+    }
+
+    void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        if (_Owner is null)
+            return;
+        _DamagedUsed?.Act(caster!, units, extra);
+        _Owner.skillController?.OnAnotherAbility?.Invoke(_Owner, units);
+        foreach (var unit in units)
+        {
+            if (unit is BossCharacter || KRulesFind.IsSuperMech(unit))
+                SpecialStack(unit);
+            else
+                NormalStack(unit);
+        }
+        ViewUltimate.Add(_Owner, this, units);
+        _Owner.skillController?.DoAbilityFromAnotherAbilityHit(_Owner, units, extra);
+    }
+
+    /// <summary>Takes one more share of the unit's own defense, never past the cap.</summary>
+    void NormalStack(ICharacter unit)
+    {
+        if (unit is not CCharacter victim)
+            return;
+        var stolen = BerthaCaching.Instance._DefenseStolen;
+        float share;
+        if (!stolen.TryGetValue(unit, out var already))
+        {
+            share = percentPerStack;
+            stolen[unit] = share;
+        }
+        else if (already >= MaxDefenseStolen)
+            return;
+        else
+        {
+            var excess = already + percentPerStack - MaxDefenseStolen;
+            share = excess > 0f ? excess : percentPerStack;
+            stolen[unit] = already + share;
+        }
+        victim.DeltaOriginDefense -= share * victim.OriginDefense;
+        victim.ExtraDefense?.OriginValue = victim.OriginDefense + victim.DeltaOriginDefense;
+    }
+
+    void SpecialStack(ICharacter unit)
+    {
+        if (unit is not CCharacter victim || _Owner is null)
+            return;
+        var special = BerthaCaching.Instance._SpecialStolen;
+        if (special.TryGetValue(unit, out var timer) && victim.ExtraDefense?.IsExists(timer, _Owner) == true)
+        {
+            if (timer.percent >= MaxDefenseStolen)
+                return;
+            var more = timer.percent + percentPerStack - MaxDefenseStolen;
+            timer.flatValue -= (more > 0f ? more : percentPerStack) * victim.Defense;
+            return;
+        }
+        var debuff = new __DebuffTimer(AbilityManager.TIME_BATTLE, 0f, -percentPerStack * victim.Defense);
+        victim.DoModifyDefense(debuff, _Owner);
+        special.TryAdd(unit, debuff);
+    }
+
+    void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        BeforeZoneEnds(caster, units, extra);
+        _VfxExplosion?.Spawn(_Position);
+        Shake(ShakeName);
+    }
+
+    void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        foreach (var unit in units)
+        {
+            if (!_FXs.Remove(unit, out var fx))
+                continue;
+            fx.GetComponent<EffectBehaviour>()?.StopEffect();
+        }
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        _FXs.Clear();
+        ViewUltimate.Remove(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        _FXs.Clear();
+        _VfxExplosion?.RemoveAll();
+        _VfxZone?.RemoveAll();
+        _VfxOnTarget?.RemoveAll();
+    }
+
+    public override void TurnOffVFX() { }
+
+    static void Shake(string preset)
+    {
+        if (preset.Length > 0)
+            Shaker.Shake(preset);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class AresTests : HeroBattleTest
+{
+    const int Ares = 4;
+    const int Bertha = 51;
+    const int Ava = 13;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void AresLeavesUntouchableFallsBehindHisTargetAndComesBackToTheBoard(int skillLevel)
+    {
+        Start([Ares, Bertha, Ava], [Bertha, Ava, Ares], HeroLevelFor("Epic", skillLevel));
+        var ares = Hero("Ares");
+        Assert.NotNull(ares.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit);
+
+        UntilUltimates(ares, 1);
+        var descent = (AresUltimateAbility)ares.skillController.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        Host.StepUntil(() => descent._State >= AresUltimateAbility.EFlow.Marked || descent.IsCompleted(), 3f);
+        Assert.True(descent.IsCompleted() || ares.IsCantBeChosen, "Ares cannot be chosen while away");
+        Host.StepUntil(() => descent.IsCompleted(), 5f);
+        Assert.True(descent.IsCompleted());
+        Host.Step(2);
+        Assert.False(ares.IsCantBeChosen);
+        Assert.True(ares.GridPoint.GridValid());
+        if (skillLevel >= 2 && descent.BeHitted.Count > 0)
+            Assert.Contains(
+                AbilityManager.Instance.BurnedDamaged.AllBurnDamaged,
+                burn => burn is AresBurned && descent.BeHitted.Contains(burn.victim!)
+            );
+
+        UntilUltimates(ares, 2);
+    }
+}

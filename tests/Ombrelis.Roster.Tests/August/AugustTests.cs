@@ -1,0 +1,34 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class AugustTests : HeroBattleTest
+{
+    const int August = 78;
+    const int Bertha = 51;
+    const int Ava = 13;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AugustWalksInHisZoneAndRainsMeteorsWithoutGainingFury(int skillLevel)
+    {
+        Start([August, Bertha, Bertha], [August, Bertha, Ava], HeroLevelFor("Rare", skillLevel));
+        var august = Hero("August");
+        var court = (AugustAbility1)august.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        Assert.NotNull(court.currentDeadlyZone);
+        Assert.Same(court.augustUltiMeteorDatas[skillLevel - 1], court.currentMeteorData);
+        var hits = 0;
+        august.skillController.FindUltimateSkill()!.OnUseSkill += skill =>
+            ((AugustUltimate)skill._AbilityController!.CachingInit!).hitEnemiesAction += () => hits++;
+
+        UntilUltimates(august, 1);
+        Host.Wait(1f);
+        var fury = august.Fury;
+        Host.Wait(1.5f);
+        Assert.True(august.IsDied || august.Fury <= fury, "no fury while the stars fall");
+
+        UntilUltimates(august, 2);
+        Assert.True(hits > 0, "the meteors struck enemies");
+    }
+}
