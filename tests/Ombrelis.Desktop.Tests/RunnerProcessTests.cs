@@ -3,6 +3,8 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using LiteNetLib;
+using Ombrelis.Model;
+using Ombrelis.Server;
 using Share.NetworkV2;
 using Share.PlayFabShare.Models;
 
@@ -17,13 +19,67 @@ public sealed class RunnerProcessTests
     public async Task ARunnerWhoseTeamsCannotBeFetchedReportsTheErrorToTheToolServer()
     {
         using ToolServer tool = new();
+        var (result, output) = await RunJob(tool, "http://127.0.0.1:9", "PLAYERONE01", "PLAYERTWO02", "not-to-be-seen");
+
+        Assert.Equal(42, result.match);
+        Assert.Equal(3, result.region);
+        Assert.Equal(13, result.errCode);
+        Assert.Null(result.battleLogs);
+        Assert.Contains("Team Player 1 Empty", result.messageLogs ?? []);
+        Assert.DoesNotContain("not-to-be-seen", output);
+    }
+
+    [Fact]
+    public async Task ARunnerFightsTwoPlayersOfARealServerAndReportsWhoWon()
+    {
+        const string secret = "known-to-the-runner";
+        var folder = Directory.CreateTempSubdirectory("ombrelis-server-").FullName;
+        try
+        {
+            using ServerHost server = new(new(folder) { TitleSecret = secret });
+            server.Start();
+            var (first, second) = (Enlist(server, "first"), Enlist(server, "second"));
+            using ToolServer tool = new(server.Poll);
+            var url = $"http://127.0.0.1:{server.Ports.Http}";
+
+            var (result, output) = await RunJob(tool, url, first, second, secret);
+
+            Assert.Equal(0, result.errCode);
+            Assert.Contains(result.result, (BattleResult[])[BattleResult.WIN, BattleResult.LOSE]);
+            Assert.NotEmpty(result.battleLogs ?? []);
+            Assert.DoesNotContain("Team Player", string.Concat(result.messageLogs ?? []));
+            Assert.DoesNotContain(secret, output);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    // Logging in for the first time gives a player the starting heroes, in the campaign team.
+    static string Enlist(ServerHost server, string guest)
+    {
+        using ScriptedClient client = new(server.Access, server.Poll);
+        client.SignIn(guest);
+        client.LogIn();
+        return client.PlayerId;
+    }
+
+    static async Task<(BattleResultData Result, string Output)> RunJob(
+        ToolServer tool,
+        string server,
+        string player1,
+        string player2,
+        string secret
+    )
+    {
         string[] arguments =
         [
             typeof(Game).Assembly.Location,
             "runner",
             "tournament",
             "--server",
-            "http://127.0.0.1:9",
+            server,
             "-port",
             tool.Port.ToString(CultureInfo.InvariantCulture),
             "-m",
@@ -31,44 +87,48 @@ public sealed class RunnerProcessTests
             "-r",
             "3",
             "-p1",
-            "PLAYERONE01",
+            player1,
             "-p2",
-            "PLAYERTWO02",
+            player2,
             "-t",
             "title",
         ];
         ProcessStartInfo start = new("dotnet", arguments) { RedirectStandardOutput = true };
         start.Environment["OMBRELIS_RUNNER_KEY"] = Key;
         start.Environment["OMBRELIS_RUNNER_TOOL_PORT"] = tool.Port.ToString(CultureInfo.InvariantCulture);
-        start.Environment["OMBRELIS_RUNNER_SECRET"] = "not-to-be-seen";
+        start.Environment["OMBRELIS_RUNNER_SECRET"] = secret;
         using var runner = Process.Start(start)!;
         var output = runner.StandardOutput.ReadToEndAsync();
         try
         {
-            var result = await tool.NextResult(TimeSpan.FromSeconds(60));
-            Assert.Equal(42, result.match);
-            Assert.Equal(3, result.region);
-            Assert.Equal(13, result.errCode);
-            Assert.Null(result.battleLogs);
-            Assert.Contains("Team Player 1 Empty", result.messageLogs ?? []);
+            return (await tool.NextResult(TimeSpan.FromSeconds(240)), await Finish(runner, output));
         }
-        finally
+        catch
         {
-            runner.Kill();
-            await runner.WaitForExitAsync();
+            await Finish(runner, output);
+            throw;
         }
-        Assert.DoesNotContain("not-to-be-seen", await output);
+    }
+
+    static async Task<string> Finish(Process runner, Task<string> output)
+    {
+        runner.Kill();
+        await runner.WaitForExitAsync();
+        return await output;
     }
 
     /// <summary>Accepts the runner and keeps the result frames that it sends, read byte by byte.</summary>
     sealed class ToolServer : IDisposable
     {
+        readonly Action? pump;
         readonly EventBasedNetListener listener = new();
         readonly NetManager manager;
         readonly List<byte[]> frames = [];
 
-        public ToolServer()
+        /// <param name="pump">Runs between looks, so that a server of the test's own answers the runner meanwhile.</param>
+        public ToolServer(Action? pump = null)
         {
+            this.pump = pump;
             manager = new(listener) { IPv6Enabled = false };
             listener.ConnectionRequestEvent += request => request.AcceptIfKey(Key);
             listener.NetworkReceiveEvent += (_, reader, _, _) => frames.Add(reader.GetRemainingBytes());
@@ -83,6 +143,7 @@ public sealed class RunnerProcessTests
             while (clock.Elapsed < patience)
             {
                 manager.PollEvents();
+                pump?.Invoke();
                 if (frames is [var frame, ..])
                     return Read(frame);
                 await Task.Delay(20);

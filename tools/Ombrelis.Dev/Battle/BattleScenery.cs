@@ -18,9 +18,9 @@ static class BattleScenery
             BattleView.Rotation,
             BattleView.FieldOfView
         );
+        root.AddComponent<SkillManager>();
         eye.AddComponent<CameraShaker>();
         new SceneObject("Arena", root).AddComponent<ArenaManager>();
-        root.AddComponent<SkillManager>();
         scene.Add(Ui.Canvas("Bars", 0).With<StatusCompManager>().With<BattleBars>().Build());
         scene.Add(Ui.Canvas("Texts", 1).With<HUDTextManager>().Build());
     }

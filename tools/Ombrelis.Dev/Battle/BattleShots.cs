@@ -14,7 +14,7 @@ sealed class BattleShots(HeadlessHost host, string folder, int index, GameManage
     const long AfterUltimate = Time.StepsPerSecond / 3;
 
     readonly HashSet<UltimateSkill> heard = [];
-    readonly List<long> ultimatesDue = [];
+    readonly List<(long Tick, string Caster)> ultimatesDue = [];
     long fightStart = -1;
     long nextSecondShot = Every;
 
@@ -37,9 +37,9 @@ sealed class BattleShots(HeadlessHost host, string folder, int index, GameManage
         }
         for (var i = ultimatesDue.Count - 1; i >= 0; i--)
         {
-            if (Time.Ticks < ultimatesDue[i])
+            if (Time.Ticks < ultimatesDue[i].Tick)
                 continue;
-            Save($"ultimate-{Seconds(fought)}s");
+            Save($"ultimate-{Seconds(fought)}s-{ultimatesDue[i].Caster}");
             ultimatesDue.RemoveAt(i);
         }
     }
@@ -56,7 +56,7 @@ sealed class BattleShots(HeadlessHost host, string folder, int index, GameManage
             foreach (var skill in skills)
             {
                 if (skill is UltimateSkill ultimate && heard.Add(ultimate))
-                    ultimate.OnUseSkill += _ => ultimatesDue.Add(Time.Ticks + AfterUltimate);
+                    ultimate.OnUseSkill += _ => ultimatesDue.Add((Time.Ticks + AfterUltimate, unit.Character.Name));
             }
         }
     }

@@ -22,7 +22,7 @@ sealed class BattleVerb : Verb
     };
     readonly Option<string?> shots = new("--shots")
     {
-        Description = "Save a picture at the start and at the end of each battle here.",
+        Description = "Save pictures of each battle here: its start, every 5 s, each ultimate and its end.",
         HelpName = "dir",
     };
 

@@ -41,7 +41,8 @@ sealed class BattleWatch : Component
         var place = unit.Transform.Position;
         if (float.IsNaN(character.CurrentHp) || float.IsNaN(place.X + place.Y + place.Z))
             Fault(unit, "nan", "has a value that is not a number");
-        if (!cells.TryAdd(character.GridPoint, unit))
+        // A unit in the air or between cells holds none (-1, -1), which it may share.
+        if (character.GridPoint is { x: >= 0, y: >= 0 } && !cells.TryAdd(character.GridPoint, unit))
             Fault(unit, "cell", $"stands on the cell of {Name(cells[character.GridPoint])}");
         Progress now = new(place, character.charAttr.currentMana, character.totalDealDamage, tick);
         if (!progress.TryGetValue(unit, out var before) || !now.SameAs(before))

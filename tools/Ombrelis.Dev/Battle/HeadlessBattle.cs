@@ -25,6 +25,8 @@ static class HeadlessBattle
         {
             battle = Build(host, scene);
             RandomStream.Rules.Seed(setup.Seed);
+            // The looks stream decides nothing, but seeding it makes the same seed give the same pictures.
+            RandomStream.Looks.Seed(setup.Seed);
             Timer.Rebase();
             battle.gameMode = GameMode.FRIENDLY_BATTLE;
             battle.LoadPlayerFromList(Team(playerIds, setup.Level));

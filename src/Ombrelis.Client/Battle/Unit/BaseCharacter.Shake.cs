@@ -21,6 +21,13 @@ public partial class BaseCharacter
         _currentShake = StartRoutine(_Shake(model));
     }
 
+    /// <summary>
+    /// Where a point on the model would be if it were not shaking. The shake draws from the looks stream and runs on
+    /// frames, so rules that aim from the model (a basic attack's shot) aim from here, the same drawn or not.
+    /// </summary>
+    public Vector3 Unshaken(Vector3 point) =>
+        _currentShake is not null && ModelTransform() is { } model ? point - (model.Position - originPosition) : point;
+
     IEnumerable<Wait> _Shake(Transform model)
     {
         while (temp_shake_intensity > 0f)

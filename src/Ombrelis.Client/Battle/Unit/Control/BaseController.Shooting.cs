@@ -51,7 +51,9 @@ public partial class BaseController
             return;
         }
         shot.Transform.Rotation = AimAt(victim);
-        shot.Transform.Position = shootPoint.OrNull()?.Position ?? Transform.Position + Transform.Forward + Vector3.Up;
+        shot.Transform.Position = shootPoint.OrNull() is { } point
+            ? Character.Unshaken(point.Position)
+            : Transform.Position + Transform.Forward + Vector3.Up;
         var projectile = Ready(shot, victim);
         record.attacker = Character;
         record.Launcher = SceneObject;
