@@ -36,4 +36,16 @@ public static class HeroActions
         used.Clear();
         used.AddRange(KScriptableObject.CopyAll(designed));
     }
+
+    /// <summary>
+    /// Fills an empty list, once for each copy of an ability, with copies of the designer's list: an action keeps the
+    /// units it touched, and the designer's own would keep them past their battle.
+    /// </summary>
+    public static List<T?> Own<T>(List<T?> used, List<T?> designed)
+        where T : KScriptableObject
+    {
+        if (used.Count == 0 && designed.Count > 0)
+            used.AddRange(KScriptableObject.CopyAll(designed));
+        return used;
+    }
 }

@@ -136,6 +136,7 @@ public class AresUltimateAbility : BaseAbility
 
     [Authored]
     public List<KSkill.Action?> Buffs = [];
+    public List<KSkill.Action?> BuffsUsed = [];
 
     public int _Amount;
 
@@ -351,7 +352,11 @@ public class AresUltimateAbility : BaseAbility
     {
         if (Ares is null)
             return;
-        HeroActions.Apply(Buffs, Ares, [.. AOEHeal?.Func(controller.Caster, Ares.Position) ?? []]);
+        HeroActions.Apply(
+            HeroActions.Own(BuffsUsed, Buffs),
+            Ares,
+            [.. AOEHeal?.Func(controller.Caster, Ares.Position) ?? []]
+        );
     }
 
     void OnSpearsLanded()

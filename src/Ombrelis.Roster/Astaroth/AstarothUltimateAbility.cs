@@ -22,15 +22,19 @@ public class AstarothUltimateAbility : BaseAbility
 
     [Authored]
     public List<KSkill.Action?> buffWhenUnti = [];
+    public List<KSkill.Action?> buffWhenUntiUsed = [];
 
     [Authored]
     public List<KSkill.Action?> firstStrikeDebuffs = [];
+    public List<KSkill.Action?> firstStrikeDebuffsUsed = [];
 
     [Authored]
     public List<KSkill.Action?> secondStrikeDebuffs = [];
+    public List<KSkill.Action?> secondStrikeDebuffsUsed = [];
 
     [Authored]
     public List<KSkill.Action?> hittedByBothStrikesDebuffs = [];
+    public List<KSkill.Action?> hittedByBothStrikesDebuffsUsed = [];
 
     public Action<List<ICharacter>>? onFirstStriked;
     public Action<List<ICharacter>>? onSecondStriked;
@@ -63,7 +67,7 @@ public class AstarothUltimateAbility : BaseAbility
             ultimate.Perform.TotalTime = orginalSkillTime;
         if (astaroth is null)
             return;
-        ApplyActions(buffWhenUnti, [astaroth]);
+        ApplyActions(HeroActions.Own(buffWhenUntiUsed, buffWhenUnti), [astaroth]);
         if (buffWhenUnti.Count > 0)
         {
             astaroth.OnStun -= OnStunHook;
@@ -87,7 +91,7 @@ public class AstarothUltimateAbility : BaseAbility
         if (!firstStrike && currentFirstStrikeDelayApplyTime >= firstStrikeDelayApplyTime && targetsFinder is not null)
         {
             List<ICharacter> struck = [.. targetsFinder.Func(astaroth, astaroth.Position)];
-            ApplyActions(firstStrikeDebuffs, struck);
+            ApplyActions(HeroActions.Own(firstStrikeDebuffsUsed, firstStrikeDebuffs), struck);
             onFirstStriked?.Invoke(struck);
             firstStrike = true;
         }
@@ -111,8 +115,8 @@ public class AstarothUltimateAbility : BaseAbility
     {
         List<ICharacter> struck = [.. targetsFinder!.Func(astaroth, astaroth!.Position)];
         var twice = struck.FindAll(strikedFoes.Contains);
-        ApplyActions(secondStrikeDebuffs, struck);
-        ApplyActions(hittedByBothStrikesDebuffs, twice);
+        ApplyActions(HeroActions.Own(secondStrikeDebuffsUsed, secondStrikeDebuffs), struck);
+        ApplyActions(HeroActions.Own(hittedByBothStrikesDebuffsUsed, hittedByBothStrikesDebuffs), twice);
         onSecondStriked?.Invoke(struck);
         var left = orginalSkillTime - (currentFirstStrikeDelayApplyTime + currentSecondStrikeDelayApplyTime);
         currentDelayBeforeEndAbility = left > 0f ? left : LeastEndDelay;

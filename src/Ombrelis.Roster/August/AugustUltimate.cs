@@ -41,6 +41,7 @@ public class AugustUltimate : BaseAbility
 
     [Authored]
     public List<KSkill.Action?> effectAreaDebuffs = [];
+    public List<KSkill.Action?> effectAreaDebuffsUsed = [];
 
     [Authored]
     public List<KSkill.Action?> actionWhenHitEnemies = [];
@@ -52,9 +53,11 @@ public class AugustUltimate : BaseAbility
 
     [Authored]
     public List<KSkill.Action?> actionHitEnemiesTriggeredByHp = [];
+    public List<KSkill.Action?> actionHitEnemiesTriggeredByHpUsed = [];
 
     [Authored]
     public List<KSkill.Action?> actionHitTeamatesTriggeredByHp = [];
+    public List<KSkill.Action?> actionHitTeamatesTriggeredByHpUsed = [];
 
     [Authored]
     public List<ActionOverTime?> actionOTsWhenHitEnemies = [];
@@ -164,13 +167,23 @@ public class AugustUltimate : BaseAbility
             DetectingZone? zone;
             if (unit.IdTeam == august.IdTeam)
             {
-                ApplyActions(wounded ? actionHitTeamatesTriggeredByHp : actionWhenHitTeamatesUsed, [unit]);
+                ApplyActions(
+                    wounded
+                        ? HeroActions.Own(actionHitTeamatesTriggeredByHpUsed, actionHitTeamatesTriggeredByHp)
+                        : actionWhenHitTeamatesUsed,
+                    [unit]
+                );
                 zone = effectAreaTeamates;
             }
             else
             {
                 hitEnemiesAction?.Invoke();
-                ApplyActions(wounded ? actionHitEnemiesTriggeredByHp : actionWhenHitEnemiesUsed, [unit]);
+                ApplyActions(
+                    wounded
+                        ? HeroActions.Own(actionHitEnemiesTriggeredByHpUsed, actionHitEnemiesTriggeredByHp)
+                        : actionWhenHitEnemiesUsed,
+                    [unit]
+                );
                 AugustMeteors.Refill(currentEnemiesGetOTActs, unit, actionOTsWhenHitEnemies, august);
                 zone = effectAreaForEnemies;
             }
@@ -196,16 +209,17 @@ public class AugustUltimate : BaseAbility
         foreach (var unit in previous)
         {
             if (!current.Contains(unit))
-                RemoveActions(effectAreaDebuffs, [unit]);
+                RemoveActions(HeroActions.Own(effectAreaDebuffsUsed, effectAreaDebuffs), [unit]);
         }
         foreach (var unit in current)
         {
             if (!previous.Contains(unit))
-                ApplyActions(effectAreaDebuffs, [unit]);
+                ApplyActions(HeroActions.Own(effectAreaDebuffsUsed, effectAreaDebuffs), [unit]);
         }
     }
 
-    public void OnCompleteZone(DetectingZone zone, List<ICharacter> inside) => RemoveActions(effectAreaDebuffs, inside);
+    public void OnCompleteZone(DetectingZone zone, List<ICharacter> inside) =>
+        RemoveActions(HeroActions.Own(effectAreaDebuffsUsed, effectAreaDebuffs), inside);
 
     public int DontReceiveMana(int mana) => 0;
 

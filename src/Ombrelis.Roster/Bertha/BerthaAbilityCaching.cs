@@ -59,7 +59,7 @@ public sealed class BerthaAbilityCaching : Singleton<BerthaAbilityCaching>
         _cooldown = [];
     }
 
-    static void ClearBoth()
+    internal static void ClearBoth()
     {
         if (IsInstanceValid)
         {
@@ -75,6 +75,9 @@ public sealed class BerthaAbilityCaching : Singleton<BerthaAbilityCaching>
 /// <summary>The share of each unit's defense that Bertha's zones have stolen this battle.</summary>
 public sealed class BerthaCaching : Singleton<BerthaCaching>
 {
+    // A pit steals defense with no burn ever stunning, so this one too must see that the battle's clear empties it.
+    static BerthaCaching() => AbilityManager.SetResetHook(BattleClear.BerthaCaches, BerthaAbilityCaching.ClearBoth);
+
     public Dictionary<ICharacter, float> _DefenseStolen = [];
     public Dictionary<ICharacter, SoftCCValueTimer> _SpecialStolen = [];
 

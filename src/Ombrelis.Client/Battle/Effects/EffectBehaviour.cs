@@ -80,7 +80,9 @@ public class EffectBehaviour : Component
     protected override void OnDisable()
     {
         isCompleted = true;
+        // A pooled effect outlives its battle: holding the battle's clock would keep all of that battle alive.
         clock?.UpdateAction -= DoUpdate;
+        clock = null;
         if (World.Current.IsEnding)
             return;
         if (
