@@ -29,8 +29,13 @@ static class ShapeMasks
 {
     const int LargestMask = 256;
 
+    /// <summary>Enough for every colour of a busy battle's sparks; over it, all are dropped at once.</summary>
+    const long ColoredBudgetBytes = 8 << 20;
+
     static readonly uint[] scratch = new uint[LargestMask * LargestMask];
     static readonly Dictionary<(PlainShape Shape, int Pixels), SKImage> masks = [];
+    static readonly Dictionary<(SKImage Mask, SKColor Ink, bool Glow), SKImage> colored = [];
+    static long coloredBytes;
 
     public static SKImage Near(PlainShape shape, float pixels)
     {
@@ -40,12 +45,32 @@ static class ShapeMasks
 
     /// <summary>
     /// A mask in colour, for surfaces without a graphics card, where only a plain copy of a bitmap is fast. Glowing
-    /// pixels get no alpha, so that they cover nothing and the same copy adds their light.
+    /// pixels get no alpha, so that they cover nothing and the same copy adds their light. The result is kept for the
+    /// next draw of that colour: use it now, do not keep or dispose it.
     /// </summary>
     public static SKImage Colored(SKImage mask, Color color, bool glow)
     {
-        Span<uint> byCoverage = stackalloc uint[256];
         SKColor ink = color;
+        if (colored.TryGetValue((mask, ink, glow), out var known))
+            return known;
+        var bytes = 4L * mask.Width * mask.Height;
+        if (coloredBytes + bytes > ColoredBudgetBytes)
+            ForgetColored();
+        coloredBytes += bytes;
+        return colored[(mask, ink, glow)] = Paint(mask, ink, glow);
+    }
+
+    static void ForgetColored()
+    {
+        foreach (var image in colored.Values)
+            image.Dispose();
+        colored.Clear();
+        coloredBytes = 0;
+    }
+
+    static SKImage Paint(SKImage mask, SKColor ink, bool glow)
+    {
+        Span<uint> byCoverage = stackalloc uint[256];
         var (low, high) =
             SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? (ink.Blue, ink.Red) : (ink.Red, ink.Blue);
         for (var coverage = 0u; coverage < 256; coverage++)

@@ -142,7 +142,7 @@ public sealed partial class StagePainter
             Canvas.DrawImage(mask, box, smooth, Brush(color, glow));
             return;
         }
-        using var colored = ShapeMasks.Colored(mask, color with { A = color.A * Alpha }, glow);
+        var colored = ShapeMasks.Colored(mask, color with { A = color.A * Alpha }, glow);
         Canvas.DrawImage(colored, box, smooth);
     }
 

@@ -112,6 +112,29 @@ public sealed class Pool : Component
 
     public void DespawnAll() => Spawned.ForEach(Despawn);
 
+    /// <summary>Destroys, in every pool, the objects that wait to be spawned again. Objects that are out stay.</summary>
+    public static void ReleaseIdle()
+    {
+        foreach (var pool in All.Values)
+        {
+            if (pool.IsAlive())
+                pool.DestroyIdle();
+        }
+    }
+
+    void DestroyIdle()
+    {
+        foreach (var stack in idle.Values)
+        {
+            while (stack.TryPop(out var instance))
+            {
+                instances.Remove(instance.Object);
+                if (instance.Object.IsAlive())
+                    instance.Object.DestroyNow();
+            }
+        }
+    }
+
     Instance? TakeIdle(SceneObject template)
     {
         if (!idle.TryGetValue(template, out var stack))

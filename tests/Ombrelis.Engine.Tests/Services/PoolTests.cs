@@ -18,4 +18,23 @@ public sealed class PoolTests : WorldTest
         Assert.Equal((true, Vector3.One), (first.ActiveInHierarchy, first.Transform.Position));
         Assert.Null(pool.Spawn("Smoke"));
     }
+
+    [Fact]
+    public void ReleasingDestroysOnlyWhatWaitsAndTheNextSpawnMakesAFreshCopy()
+    {
+        var pool = Pool.Named("Effects");
+        pool.AddTemplate(SceneObject.Detached("Spark"));
+        var (waiting, busy) = (pool.Spawn("Spark")!, pool.Spawn("Spark")!);
+        pool.Despawn(waiting);
+
+        Pool.ReleaseIdle();
+
+        Assert.True(waiting.IsDestroyed);
+        Assert.Equal((false, true), (busy.IsDestroyed, pool.IsSpawned(busy)));
+        var fresh = pool.Spawn("Spark");
+        Assert.NotNull(fresh);
+        Assert.NotSame(waiting, fresh);
+        pool.Despawn(busy);
+        Assert.Same(busy, pool.Spawn("Spark"));
+    }
 }

@@ -5,7 +5,8 @@ namespace Ombrelis.Dev.Bench;
 
 /// <summary>
 /// A frame of a busy battle: ten heroes mid-fight with their effects, bars and floating numbers, stepped and painted at
-/// 540x960. The fight goes on while it is measured, as it does on screen.
+/// 540x960. The fight goes on while it is measured, as it does on screen, so each figure is taken over the same stretch
+/// of a fight of its own, which goes the same way every time.
 /// </summary>
 sealed class BattleFrameBenchmark : Benchmark
 {
@@ -17,21 +18,49 @@ sealed class BattleFrameBenchmark : Benchmark
     public override IEnumerable<Figure> Run(HeadlessHost host)
     {
         using var roster = SampleRoster.IfNoHeroes();
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        List<Figure> figures =
+        [
+            .. MidFight(
+                host,
+                fight =>
+                    [
+                        new("battle-frame.units", fight.heroesManager.listHeroOnBoard.Count, "units"),
+                        Measure.Allocation("battle-frame.raster.allocated", PaintFrame, calls: 120),
+                    ]
+            ),
+            .. MidFight(host, _ => [Measure.Duration("battle-frame.raster", PaintFrame)]),
+        ];
+        using var frames = Measure.Frames("battle-frame", host).GetEnumerator();
+        while (MidFight(host, _ => frames.MoveNext() ? [frames.Current] : []) is [_, ..] taken)
+            figures.AddRange(taken);
+        return figures;
+
+        void PaintFrame()
+        {
+            host.Step();
+            Renderer.Paint(surface.Canvas, 540, 960);
+        }
+    }
+
+    /// <summary>Fights the battle and measures once it is busy, stepping it from inside the measurement.</summary>
+    static List<Figure> MidFight(HeadlessHost host, Func<GameManager, List<Figure>> measure)
+    {
         GameManager? battle = null;
-        List<Figure> figures = [];
+        List<Figure>? figures = null;
         long fightStart = -1;
         var measuring = false;
         void Look()
         {
-            if (measuring || figures.Count > 0 || battle.OrNull() is not { gamePhase: GamePhase.BATTLE } fight)
+            if (measuring || figures is not null || battle.OrNull() is not { gamePhase: GamePhase.BATTLE } fight)
                 return;
             if (fightStart < 0)
                 fightStart = Time.Ticks;
             if (Time.Ticks - fightStart < Busy)
                 return;
+            // The measurement steps the host, which comes back here.
             measuring = true;
-            figures.AddRange(MeasureFrames(host, fight));
-            measuring = false;
+            figures = measure(fight);
         }
         host.Stepped += Look;
         try
@@ -42,23 +71,6 @@ sealed class BattleFrameBenchmark : Benchmark
         {
             host.Stepped -= Look;
         }
-        if (figures.Count == 0)
-            throw new DevException("The battle ended before it was busy.");
-        return figures;
-    }
-
-    static List<Figure> MeasureFrames(HeadlessHost host, GameManager fight)
-    {
-        List<Figure> figures = [new("battle-frame.units", fight.heroesManager.listHeroOnBoard.Count, "units")];
-        using var surface = SKSurface.Create(new SKImageInfo(540, 960));
-        figures.Add(Measure.Allocation("battle-frame.raster.allocated", PaintFrame, calls: 120));
-        figures.AddRange(Measure.Frames("battle-frame", host));
-        return figures;
-
-        void PaintFrame()
-        {
-            host.Step();
-            Renderer.Paint(surface.Canvas, 540, 960);
-        }
+        return figures ?? throw new DevException("The battle ended before it was busy.");
     }
 }

@@ -144,8 +144,7 @@ public sealed class PetController : Component, IAbilityExecuter
     }
 
     /// <summary>Ends the cast's perform animation.</summary>
-    [Unbuilt]
-    public void ExitActiveSkill() { }
+    public void ExitActiveSkill() => PetAnimator.OnEndPerformSkill();
 
     public void UpdateMana(float mana)
     {

@@ -320,6 +320,5 @@ public sealed partial class GameManager
     }
 
     /// <summary>Frees the pooled objects that wait unused.</summary>
-    [Unbuilt]
-    public void ReleaseStuff() { }
+    public void ReleaseStuff() => Pool.ReleaseIdle();
 }

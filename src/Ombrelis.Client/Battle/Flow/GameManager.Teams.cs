@@ -207,7 +207,7 @@ public sealed partial class GameManager
         heroesManager.DestroyUnitsByGameTag(tag);
         if (team != 0 && PopupSetupTeam.param?.isDefTeam != true)
         {
-            chessBoard?.UpdateFormationHighLight(true, hiddenTeam: true);
+            chessBoard?.UpdateHiddenHighlight();
             return;
         }
         if (teams?.GetValueOrDefault(team) is not { } heroes)

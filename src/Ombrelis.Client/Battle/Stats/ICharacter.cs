@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>A unit as skills, buffs and damage address it.</summary>
-public partial interface ICharacter : IEntity, IUDID
+public partial interface ICharacter : IAbilityExecuter, IUDID
 {
     new int UDID { get; set; }
     int Id { get; set; }

@@ -6,7 +6,7 @@ namespace Ombrelis.Battle;
 public partial class BaseCharacter
 {
     const int FuryForAKill = 20;
-    const AbilityTag UltimateTag = (AbilityTag)2004;
+    const AbilityTag UltimateTag = AbilityTag.Ultimate;
     const float MostFuryFromAHit = 25f;
 
     public ResultDamaged __TakedBasicAttack(BasicAttackData data) =>

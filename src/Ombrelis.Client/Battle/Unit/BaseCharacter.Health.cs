@@ -163,4 +163,7 @@ public partial class BaseCharacter
         charAttr.currentHP += (long)amount;
         OnCurrentHPChange?.Invoke(this, previous, charAttr.currentHP);
     }
+
+    /// <summary>Writes the base maximum as it stands, without the hooks that move health with it.</summary>
+    public void SetMaxHP(long maxHP) => AttributeRef.baseAttr.maxHP = maxHP;
 }

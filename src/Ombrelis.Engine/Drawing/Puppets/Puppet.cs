@@ -9,6 +9,7 @@ public sealed class Puppet : Visual
     const float DefaultUnitsPerMetre = 100f;
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    static readonly SKPaint fading = new();
 
     Pose? pose;
     (Color Color, double Start, float Seconds) flash;
@@ -75,7 +76,12 @@ public sealed class Puppet : Visual
     static void DrawPart(SKCanvas canvas, Pose struck, Bone bone, float sharpness)
     {
         var alpha = struck.AlphaOf(bone);
-        using var faded = alpha < 1f ? new SKPaint { Color = Color.White with { A = alpha } } : null;
+        // A part that is switched off or faded out shows nothing, and needs no bake.
+        if (alpha <= 0f)
+            return;
+        if (alpha < 1f)
+            fading.Color = Color.White with { A = alpha };
+        var faded = alpha < 1f ? fading : null;
         canvas.Save();
         canvas.Concat(struck.PartFrame(bone));
         canvas.DrawImage(bone.Part!.BakeNear(sharpness * MathF.Abs(bone.Joint.Scale.Y)), bone.Box, smooth, faded);

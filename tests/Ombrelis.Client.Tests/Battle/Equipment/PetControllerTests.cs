@@ -51,6 +51,21 @@ public sealed class PetControllerTests : BattleFlowTest
         Assert.Same(mine.sfm.idleState, mine.sfm.stateMachine.currentState);
         Assert.True(((CountedPetAbility)mine.abilityUltimate!).Updates > 0);
     }
+
+    [Fact]
+    public void LeavingTheCastEndsThePetsPerformPose()
+    {
+        var pet = new SceneObject("PlayerPet") { Tag = "Player" };
+        var animator = pet.AddComponent<Animator>();
+        animator.Graph = Resources.Load<AnimatorGraph>("Puppets/Motions/Blade");
+        var controller = pet.AddComponent<PetController>();
+        Host.Step();
+        animator.SetBool("IsPerformingSkill", true);
+
+        controller.ExitActiveSkill();
+
+        Assert.False(animator.GetBool("IsPerformingSkill"));
+    }
 }
 
 public sealed class CountedPetAbility : BasePetAbility

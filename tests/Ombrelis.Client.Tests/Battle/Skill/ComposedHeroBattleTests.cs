@@ -43,6 +43,42 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
         };
 
     [Theory]
+    [InlineData("Balerion", 22, "Beast", "Warrior")]
+    [InlineData("Durin", 23, "Human", "Knight")]
+    [InlineData("Lorki", 39, "Elf", "Ranger")]
+    [InlineData("Neptune", 46, "God", "Knight")]
+    public void TheHeroHasItsRosterIdRowSkillsAtEveryLevelIconsAndTexts(string name, int id, string race, string role)
+    {
+        var row = Row(name);
+        Assert.Equal(
+            (id, name, race, role),
+            (row.id, Ombrelis.Config.RosterIds.ById(id)?.Name, row.races, row.classes)
+        );
+        Assert.Equal(($"hero_{name}", name, $"avatar_{name}"), (row.catalogId, row.prefab, row.avatar));
+        Assert.Contains(row.GetHeroRarity, (ItemRarity[])[ItemRarity.Rare, ItemRarity.Epic]);
+        Assert.Equal([$"{name}Ultimate", $"{name}Ability1"], row.abilities);
+        var levels = GameConfigManager.configSkillLevel.GetConfigRecordByRarity(row.rarity)!.skill1levels.Split(';');
+        foreach (var level in Enumerable.Range(1, levels.Length))
+            Assert.All(row.abilities, ability => Assert.NotNull(AbilityManager.GetAbility($"{ability}_Lv{level}")));
+        Assert.Null(AbilityManager.GetAbility($"{name}Ultimate_Lv{levels.Length + 1}"));
+        Assert.All(row.abilities, ability => Assert.NotNull(Catalogs.Sprites.Find(ability)));
+        var upper = name.ToUpperInvariant();
+        Assert.All(
+            (string[])
+                [
+                    $"ChessName/UI_HERO_{upper}",
+                    $"Story/UI_{upper}_TITLE",
+                    $"Story/UI_{upper}_STORY",
+                    $"UI_{upper}ULTIMATE_NAME",
+                    $"Ability/{upper}_ULTIMATE",
+                    $"UI_{upper}ABILITY1_NAME",
+                    $"Ability/{upper}_ABILITY1",
+                ],
+            term => Assert.True(Localization.Has(term), term)
+        );
+    }
+
+    [Theory]
     [MemberData(nameof(Levels))]
     public void TheHeroFiresItsFirstSkillCastsItsUltimateTwiceAndDoesItsOwnThing(string name, int skillLevel)
     {

@@ -179,7 +179,7 @@ public abstract class _ProjectileType : ActionOverTime, IAbilityTag
     {
         if (shooter is not CCharacter unit)
             return;
-        if (recordUltimate && _Tag is > AbilityTag.NONE and < (AbilityTag)1000)
+        if (recordUltimate && _Tag is > AbilityTag.NONE and < AbilityTag.ENE_ULTIMATE)
             ViewUltimate.Add(unit as BaseCharacter, this, hits);
         if (followUp)
             unit.skillController?.DoAbilityFromAnotherAbilityHit(unit, hits, ExtraSpellPower());

@@ -205,6 +205,9 @@ public sealed partial class ChessPrefabTransformInformation : Component
         own.Revert();
     }
 
+    /// <summary>Gives this model and the hero's own model their loaded look back.</summary>
+    public void ResetHeroModelState(BaseCharacter character) => ResetHeroModelState(this, character);
+
     void Wear(Material? look)
     {
         if (PlatformUtils.IsHeadless)

@@ -12,6 +12,9 @@ public sealed class BossData : CharacterData
     /// <summary>A fresh boss of the same kind, unhurt.</summary>
     public override CharacterData Clone() => new BossData(info.Clone());
 
+    /// <summary>A copy of the boss table's row, or none.</summary>
+    public static UnitInfoData? Row(int id) => GameConfigManager.configBoss.GetConfigRecordById(id)?.Clone();
+
     static ConfigHeroRecord BossRow(int id) =>
         GameConfigManager.configBoss.GetConfigRecordById(id)
         ?? throw new KeyNotFoundException($"There is no boss {id}.");

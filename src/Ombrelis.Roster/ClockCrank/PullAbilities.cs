@@ -1,0 +1,64 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Runs the pulls of Clock Crank's hook, so that a unit is pulled by one hook at a time: a second pull of the same unit
+/// completes the first at once.
+/// </summary>
+public sealed class PullAbilities : ManualSingletonMono<PullAbilities>
+{
+    public Dictionary<BaseCharacter, ClockCrankUltimateAbility> _AllAbilities { get; } = [];
+
+    public List<Routine> _Pulled { get; } = [];
+
+    readonly Dictionary<IEnumerable<Wait>, Routine> started = new(ReferenceEqualityComparer.Instance);
+
+    static PullAbilities() =>
+        AbilityManager.SetResetHook(BattleClear.Pulls, static () => Instance.OrNull()?.ClearAll());
+
+    /// <summary>The battle's pull runner, made on first use.</summary>
+    public static PullAbilities Current =>
+        IsInstanceValid ? Instance : new SceneObject(nameof(PullAbilities)).AddComponent<PullAbilities>();
+
+    public bool HasPulledBefore(ClockCrankUltimateAbility ability) =>
+        ability.Target is { } target && _AllAbilities.ContainsKey(target);
+
+    public void AddPulled(ClockCrankUltimateAbility ability)
+    {
+        if (ability.Target is not { } target)
+            return;
+        if (HasPulledBefore(ability) && _AllAbilities[target] is { TweenPulled: { } earlier } before)
+        {
+            before.ForceCompleted();
+            StopPull(earlier);
+        }
+        _AllAbilities[target] = ability;
+        if (DashSystem.HasDashing(target))
+            DashSystem.Stop(target);
+        if (ability.TweenPulled is { } pull)
+            Run(pull);
+    }
+
+    public Routine Run(IEnumerable<Wait> routine)
+    {
+        var running = StartRoutine(routine);
+        _Pulled.Add(running);
+        started[routine] = running;
+        return running;
+    }
+
+    public void StopPull(IEnumerable<Wait> routine)
+    {
+        if (!started.Remove(routine, out var running) || !_Pulled.Remove(running))
+            return;
+        running.Stop();
+    }
+
+    public void ClearAll()
+    {
+        foreach (var routine in _Pulled)
+            routine.Stop();
+        _Pulled.Clear();
+        started.Clear();
+        _AllAbilities.Clear();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class BlazeTests : HeroBattleTest
+{
+    const int Blaze = 16;
+    const int Cobble = 101;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void BlazeThrowsFireballsAndHisTwoCastsRaiseAndBurstTheRing(int skillLevel)
+    {
+        Start([Blaze, Cobble], [Cobble, Cobble], HeroLevelFor("Rare", skillLevel));
+        var blaze = Hero("Blaze");
+        var fire = (BlazeAbility)blaze.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        var (raised, burst) = (0, 0);
+        blaze.skillController.FindUltimateSkill()!.OnUseSkill += skill =>
+        {
+            var ring = (BlazeUltimateAbility)skill._AbilityController!.CachingInit!;
+            ring.OnInitMagicZone += () => raised++;
+            ring.OnDoneMagicZone += () => burst++;
+        };
+        Host.StepUntil(() => fire.currentCritProjs.Count > 0 || Battle.gamePhase == GamePhase.END, 30f);
+        Assert.NotEmpty(fire.currentCritProjs);
+
+        UntilUltimates(blaze, 2);
+        Host.Wait(1f);
+        Assert.True(raised >= 1, "the first cast raised no ring");
+        Assert.True(burst >= 1, "the second cast did not burst the ring");
+        Assert.False(fire.magicZoneSummoned);
+    }
+}

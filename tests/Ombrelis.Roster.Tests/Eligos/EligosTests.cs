@@ -1,0 +1,46 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class EligosTests : HeroBattleTest
+{
+    const int Eligos = 2;
+    const int Tusker = 104;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EligosBindsAMasterAndCursesItWithEachUltimate(int skillLevel)
+    {
+        Start([Eligos, Tusker], [Eligos, Tusker], HeroLevelFor("Rare", skillLevel));
+        var eligos = Hero("Eligos");
+        var bond = (SpectuneAbility1)eligos.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        var master = bond.cachTarget;
+        Assert.NotNull(master);
+        Assert.NotEqual(eligos.IdTeam, master.IdTeam);
+        List<BaseCharacter?> cursed = [];
+        var ultimateSkill = eligos.skillController.FindUltimateSkill()!;
+        ultimateSkill.OnUseSkill += _ => cursed.Add(bond.cachTarget);
+        var hp = eligos.CurrentHp;
+
+        UntilUltimates(eligos, 2);
+        Host.Wait(1.5f);
+        var ultimate = (SpectuneUltimateAbility)ultimateSkill._AbilityController!.CachingInit!;
+        Assert.Same(cursed[^1], ultimate.cachTarget);
+        Assert.True(eligos.CurrentHp < hp, "the curse cost no health");
+        Assert.Equal(skillLevel >= 2, bond.isLevel2);
+        Assert.Equal(skillLevel >= 3, ultimate.isLevel3);
+    }
+
+    [Fact]
+    public void TheRuneRaisesOnlyEligossOwnHitsOnHisMasterTruncatingTheBonus()
+    {
+        Start([Eligos, Tusker], [Eligos, Tusker], HeroLevelFor("Rare", 1));
+        var (eligos, friend, foe) = (Hero("Eligos"), Hero("Tusker"), Hero("Tusker", "Enemy"));
+        var rune = new EligosRuneSkill { PercentExtraDamage = 20, _Owner = eligos };
+
+        Assert.Equal(-200, rune.OnGetDamage(1000f, DamageType.Physical, false, eligos, foe));
+        Assert.Equal(-199, rune.OnGetDamage(999.5f, DamageType.Physical, false, eligos, foe));
+        Assert.Equal(0, rune.OnGetDamage(1000f, DamageType.Physical, false, friend, foe));
+    }
+}
