@@ -22,6 +22,9 @@ public sealed class AresTests : HeroBattleTest
         Assert.True(descent.IsCompleted() || ares.IsCantBeChosen, "Ares cannot be chosen while away");
         Host.StepUntil(() => descent.IsCompleted(), 5f);
         Assert.True(descent.IsCompleted());
+        // The buffs went to the units around him through his own copies: the designer's keep no unit past the battle.
+        Assert.NotEmpty(descent.BuffsUsed.OfType<ModifierAttribute>().SelectMany(buff => buff._caching.Keys));
+        Assert.All(descent.Buffs.OfType<ModifierAttribute>(), designed => Assert.Empty(designed._caching));
         Host.Step(2);
         Assert.False(ares.IsCantBeChosen);
         Assert.True(ares.GridPoint.GridValid());

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Client.Tests.Battle;
 
 public sealed class EffectTests : BattleViewTest
@@ -38,6 +40,33 @@ public sealed class EffectTests : BattleViewTest
         Assert.Same(fx, new VFXSettings(Hit, 1f).Spawn());
         Host.Wait(1f);
         Assert.Equal([30], hits);
+    }
+
+    [Fact]
+    public void AnEffectBackInThePoolKeepsNoPastBattleAlive()
+    {
+        var pastClock = SpawnAndEndTheBattle();
+        new SceneObject("Timer").AddComponent<Timer>();
+        Host.Step();
+        Assert.True(Timer.IsInstanceValid);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(pastClock.IsAlive);
+    }
+
+    // Apart, so that no local of the test's own frame holds the battle's clock.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference SpawnAndEndTheBattle()
+    {
+        var fx = new VFXSettings(Hit, 0.1f).Spawn(Unit.Transform, false)!;
+        Host.Wait(0.2f);
+        Assert.False(IsOut(fx));
+        var clock = Timer.Instance;
+        clock.SceneObject.DestroyNow();
+        return new(clock);
     }
 
     [Fact]
