@@ -1,5 +1,31 @@
 namespace Ombrelis.Features.HeroManagement;
 
+// What every hit reads of the practice battle.
+public sealed partial class TestHeroManager
+{
+    [Unbuilt]
+    public static TestHeroManager? instance => null;
+
+    [Unbuilt]
+    public float playerDamageMultiplier => 1f;
+
+    [Unbuilt]
+    public THSetupState setupState { get; } = new();
+
+    [Unbuilt]
+    public bool isTestingSignature => false;
+
+    [Unbuilt]
+    public int playerSignatureLevel => -1;
+}
+
+/// <summary>How the practice battle is set up.</summary>
+[Unbuilt]
+public sealed class THSetupState
+{
+    public float enemyDamageMultiplier = 1f;
+}
+
 // What the practice battle's flow needs of the test-hero screen before it has it.
 public sealed partial class TestHeroManager
 {
@@ -72,4 +98,23 @@ public static class THSetupStateFlow
         [Unbuilt]
         public void SetupCallBackOnDead(AIController unit) { }
     }
+}
+
+/// <summary>A hero's card in the hero lists.</summary>
+public partial class UIHeroComp : Component
+{
+    [Unbuilt]
+    public string heroInstanceId => "";
+}
+
+// What a trial enemy asks of the practice battle when it dies.
+public sealed partial class TestHeroManager
+{
+    /// <summary>A free cell of a corner group other than the last one used, else a random empty enemy cell.</summary>
+    [Unbuilt]
+    public Vector2Int NextEnemySpawnCell() => Ombrelis.Battle.BoardGeometryHexagon.EMPTY_GRID;
+
+    /// <summary>A fresh copy of the same hero, with its level, tier, division, strengthening, signature and gear.</summary>
+    [Unbuilt]
+    public void SpawnEnemyCopy(Ombrelis.Battle.TestHeroCharacter dead, Vector2Int cell) { }
 }

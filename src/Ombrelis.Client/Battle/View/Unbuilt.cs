@@ -1,5 +1,12 @@
 namespace Ombrelis.Battle;
 
+// What the boss buffs ask of the battle screen.
+public sealed partial class MainGameUI
+{
+    [Unbuilt]
+    public static void SetupBossUI() { }
+}
+
 // What the battle flow needs of the battle screen, the result dialog and the camera before they have it.
 public sealed partial class MainGameUI
 {
@@ -49,4 +56,41 @@ public sealed partial class PopupResult
         public int oldStage;
         public int currentStage;
     }
+}
+
+// What the battle results fill in the result dialog before it shows them.
+public sealed partial class PopupResult
+{
+    public sealed partial class Param
+    {
+        [Unbuilt]
+        public GiftPack? giftPack;
+
+        /// <summary>How many players of the server have passed the stage.</summary>
+        [Unbuilt]
+        public int countPlayers;
+
+        /// <summary>The group of a stage fought group by group that was just fought.</summary>
+        [Unbuilt]
+        public int prevTeam;
+
+        [Unbuilt]
+        public Dictionary<int, PFBattleLogInfo>? teamCampaignLogs;
+
+        [Unbuilt]
+        public int conquestPoint;
+
+        [Unbuilt]
+        public int prestigePoint;
+    }
+}
+
+public sealed partial class MainGameUI
+{
+    [Unbuilt]
+    public static MainGameUI? Instance => null;
+
+    /// <summary>Gives a unit its bar of health and mana.</summary>
+    [Unbuilt]
+    public void CreateHPBar(BaseController controller) { }
 }
