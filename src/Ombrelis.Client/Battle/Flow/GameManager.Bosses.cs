@@ -89,6 +89,12 @@ public sealed partial class GameManager
         string teamTag
     )
     {
+        // A boss needs its row in the boss table as well as in the hero table.
+        if (GameConfigManager.configBoss.GetConfigRecordById(heroId) is null)
+        {
+            Log.Error("Boss Config not found. Id = " + heroId.ToString(CultureInfo.InvariantCulture));
+            return null;
+        }
         var data = new BossData(heroId);
         if (
             Modeling.LoadPrefab<AIController>(data.Path, Vector3.One, FacingOf(teamTag), Vector3.Zero, teamTag)

@@ -67,13 +67,20 @@ public sealed partial class ShieldSystem : __Listener<ICharacter, ShieldSystem.S
         {
             var shield = shields[i];
             var part = shield.Calculated(attacker, victim, record);
+            // What a shield does may take others off the list, or itself: find it again rather than trust its place.
+            var at = shields.IndexOf(shield);
             if (shield.Shield.Amount <= 0f)
             {
-                shields.RemoveAt(i);
+                if (at >= 0)
+                    shields.RemoveAt(at);
                 shield._Break?.Invoke(attacker, victim, record);
                 RemoveShield(shield);
-                i--;
+                i = (at >= 0 ? at : i) - 1;
             }
+            else if (at >= 0)
+                i = at;
+            else
+                i--;
             record._Value -= part;
             if (record._Value <= 0f)
                 break;

@@ -31,4 +31,18 @@ public sealed class BossUnitTests : BattleFlowTest
         new BossUpStatInit { abilityList = "Raised" }.ApplyCharacterStat(unit);
         Assert.Equal("Raised", unit.AttributeRef.abilityList);
     }
+
+    [Fact]
+    public void AHeroWithoutABossRowIsReportedAndNotPlacedAsABoss()
+    {
+        Host.ExpectsErrors = true;
+        var hero = GameConfigManager.configHero.Records.First(record =>
+            GameConfigManager.configBoss.GetConfigRecordById(record.id) is null
+        );
+
+        var boss = Battle.LoadBossContorller(0, hero.id, null, 1, 1, 0, null, "Enemy");
+
+        Assert.Null(boss);
+        Assert.Contains(Host.TakeErrors(), error => error.Contains("Boss Config not found", StringComparison.Ordinal));
+    }
 }

@@ -113,4 +113,30 @@ public sealed class ShieldSystemTests : IDisposable
     [InlineData(0.4f, 0f)]
     public void AmountsRoundHalfToEven(float asked, float kept) =>
         Assert.Equal(kept, Give(asked, DamageType.All).Shield.Amount);
+
+    [Fact]
+    public void AShieldThatTakesAnotherOffTheListAsItBreaksLeavesTheRestOfTheHitToTheOthers()
+    {
+        var magical = Give(50f, DamageType.Magical);
+        var breaker = ShieldCreator.Instance.Create(
+            null,
+            (_, _, hit) =>
+            {
+                manager.ShieldSystem.RemoveShield(magical);
+                return hit._Value;
+            },
+            null,
+            null,
+            unit,
+            10f,
+            10f,
+            DamageType.All,
+            null
+        );
+        manager.ShieldSystem.Listen(unit, breaker);
+        var last = Give(15f, DamageType.All);
+
+        Assert.Equal(5f, Hit(30f, DamageType.Physical));
+        Assert.Equal(0f, last.Shield.Amount);
+    }
 }
