@@ -19,9 +19,11 @@ public class SpectuneUltimateAbility : BaseAbility, IAbilityTag
 
     [Authored]
     public List<KSkill.Action?> DebuffList = [];
+    public List<KSkill.Action?> DebuffListUsed = [];
 
     [Authored]
     public List<KSkill.Action?> DebuffListWhenEnemyAttack = [];
+    public List<KSkill.Action?> DebuffListWhenEnemyAttackUsed = [];
 
     [Authored]
     public float Duration;
@@ -45,6 +47,7 @@ public class SpectuneUltimateAbility : BaseAbility, IAbilityTag
 
     [Authored]
     public List<KSkill.Action?> BuffList = [];
+    public List<KSkill.Action?> BuffListUsed = [];
 
     Func<CCharacter, bool>? onStack;
     System.Action<CCharacter, CCharacter>? onSwitch;
@@ -77,15 +80,15 @@ public class SpectuneUltimateAbility : BaseAbility, IAbilityTag
             target.OnCheckIfIncreaseStack += OnStack;
         }
         VFXOnTarget?.Spawn(target._Transform, false);
-        Act(DebuffList, target);
+        Act(HeroActions.Own(DebuffListUsed, DebuffList), target);
         _Owner.OnSwitchTarget -= OnSwitch;
         _Owner.OnSwitchTarget += OnSwitch;
         target.OnNormalAttackWhenDo -= OnAttack;
         target.OnNormalAttackWhenDo += OnAttack;
         if (isLevel3 && _Owner.GetCurrentTarget == target)
         {
-            Act(BuffList, _Owner);
-            Act(BuffList, target);
+            Act(HeroActions.Own(BuffListUsed, BuffList), _Owner);
+            Act(HeroActions.Own(BuffListUsed, BuffList), target);
         }
     }
 
@@ -111,7 +114,7 @@ public class SpectuneUltimateAbility : BaseAbility, IAbilityTag
             target.OnNormalAttackWhenDo -= OnAttack;
         if (_Owner is not null)
         {
-            foreach (var buff in BuffList)
+            foreach (var buff in HeroActions.Own(BuffListUsed, BuffList))
                 buff?.Remove(_Owner, [_Owner], null);
         }
     }
@@ -126,7 +129,7 @@ public class SpectuneUltimateAbility : BaseAbility, IAbilityTag
         if (newTarget == cachTarget || _Owner is null)
             return;
         var current = _Owner.GetCurrentTarget;
-        foreach (var buff in BuffList)
+        foreach (var buff in HeroActions.Own(BuffListUsed, BuffList))
         {
             buff?.Remove(_Owner, [_Owner], null);
             if (current is not null)
@@ -137,7 +140,7 @@ public class SpectuneUltimateAbility : BaseAbility, IAbilityTag
     public void TakeDamgeWhenAttack(BaseCharacter attacker, BaseCharacter defender, BasicAttackData data)
     {
         if (DebuffListWhenEnemyAttack.Count > 0)
-            Act(DebuffListWhenEnemyAttack, attacker);
+            Act(HeroActions.Own(DebuffListWhenEnemyAttackUsed, DebuffListWhenEnemyAttack), attacker);
     }
 
     void Act(List<KSkill.Action?> actions, ICharacter target)
