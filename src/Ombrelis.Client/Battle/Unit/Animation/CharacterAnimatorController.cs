@@ -4,7 +4,7 @@ namespace Ombrelis.Battle;
 /// Mirrors a unit's battle events in its model's animator. It decides nothing: the attack timer, the skills and the
 /// death flow do. Skills read back whether a cast or perform is still showing.
 /// </summary>
-public sealed partial class CharacterAnimatorController : Component
+public sealed partial class CharacterAnimatorController : Component, IUnitMotions
 {
     const float Fade = 0.15f;
     const float CastFade = 0.1f;
@@ -119,40 +119,21 @@ public sealed partial class CharacterAnimatorController : Component
             return;
         Unsubscribe(unit);
         _targetCharacter = unit;
-        unit.OnStartAttack += OnStartAttack;
-        unit.UpdateAttacking += UpdateSpeedAnimWhenAttack;
-        unit.OnEndAttack += OnEndAttack;
-        unit.OnStartMove += OnStartMove;
-        unit.OnEndMove += OnEndMove;
-        unit.OnStun += StartStun;
-        unit.OnAirBone += StartStun;
-        unit.OnEndStun += OnEndStun;
-        unit.OnEndedStun += OnEndStun;
-        unit.OnVictory += OnVictory;
-        unit.OnStartIdle += OnStartIdle;
-        unit.OnInitCharacter += OnResetAnim;
-        unit.OnForceIdle += OnForceIdle;
-        unit.OnRealDead += OnDead;
+        Listen(unit, true);
     }
 
     public void Unsubscribe(BaseCharacter? unit)
     {
-        if (unit is null)
-            return;
-        unit.OnStartAttack -= OnStartAttack;
-        unit.UpdateAttacking -= UpdateSpeedAnimWhenAttack;
-        unit.OnEndAttack -= OnEndAttack;
-        unit.OnStartMove -= OnStartMove;
-        unit.OnEndMove -= OnEndMove;
-        unit.OnStun -= StartStun;
-        unit.OnAirBone -= StartStun;
-        unit.OnEndStun -= OnEndStun;
-        unit.OnEndedStun -= OnEndStun;
-        unit.OnVictory -= OnVictory;
-        unit.OnStartIdle -= OnStartIdle;
-        unit.OnInitCharacter -= OnResetAnim;
-        unit.OnForceIdle -= OnForceIdle;
-        unit.OnRealDead -= OnDead;
+        if (unit is not null)
+            Listen(unit, false);
+    }
+
+    void Listen(BaseCharacter unit, bool on)
+    {
+        UnitMotions.Listen(unit, this, on);
+        UnitMotions.Set(ref unit.OnEndedStun, OnEndStun, on);
+        UnitMotions.Set(ref unit.OnInitCharacter, OnResetAnim, on);
+        UnitMotions.Set(ref unit.OnRealDead, OnDead, on);
     }
 
     public void ResetTrigger()
@@ -256,7 +237,7 @@ public sealed partial class CharacterAnimatorController : Component
 
     public void OnSetSkillIndex(int index) => targetAnimator?.SetFloat(SkillIndexHash, index);
 
-    void StartStun()
+    public void StartStun()
     {
         if (targetAnimator is not { } animator)
             return;

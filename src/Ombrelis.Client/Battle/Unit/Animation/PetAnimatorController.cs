@@ -4,7 +4,7 @@ namespace Ombrelis.Battle;
 /// Drives a battle pet's animator under the same names as a hero's. A pet has no death pose, records nothing of its
 /// own, and plays back recorded actions by number.
 /// </summary>
-public sealed class PetAnimatorController : Component
+public sealed class PetAnimatorController : Component, IUnitMotions
 {
     const float Fade = 0.15f;
     const float CastFade = 0.1f;
@@ -53,34 +53,13 @@ public sealed class PetAnimatorController : Component
         if (unit is null)
             return;
         Unsubscribe(unit);
-        unit.OnStartAttack += OnStartAttack;
-        unit.UpdateAttacking += UpdateSpeedAnimWhenAttack;
-        unit.OnEndAttack += OnEndAttack;
-        unit.OnStartMove += OnStartMove;
-        unit.OnEndMove += OnEndMove;
-        unit.OnStun += StartStun;
-        unit.OnAirBone += StartStun;
-        unit.OnEndStun += OnEndStun;
-        unit.OnVictory += OnVictory;
-        unit.OnStartIdle += OnStartIdle;
-        unit.OnForceIdle += OnForceIdle;
+        UnitMotions.Listen(unit, this, true);
     }
 
     public void Unsubscribe(BaseCharacter? unit)
     {
-        if (unit is null)
-            return;
-        unit.OnStartAttack -= OnStartAttack;
-        unit.UpdateAttacking -= UpdateSpeedAnimWhenAttack;
-        unit.OnEndAttack -= OnEndAttack;
-        unit.OnStartMove -= OnStartMove;
-        unit.OnEndMove -= OnEndMove;
-        unit.OnStun -= StartStun;
-        unit.OnAirBone -= StartStun;
-        unit.OnEndStun -= OnEndStun;
-        unit.OnVictory -= OnVictory;
-        unit.OnStartIdle -= OnStartIdle;
-        unit.OnForceIdle -= OnForceIdle;
+        if (unit is not null)
+            UnitMotions.Listen(unit, this, false);
     }
 
     public void ResetTrigger()
@@ -289,7 +268,7 @@ public sealed class PetAnimatorController : Component
         }
     }
 
-    void StartStun()
+    public void StartStun()
     {
         if (targetAnimator is not { } animator)
             return;
