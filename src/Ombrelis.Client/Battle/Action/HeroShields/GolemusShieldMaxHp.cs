@@ -34,23 +34,9 @@ public class GolemusShieldMaxHp : ShieldBasedOnMaxHp
     public override void AddShield(ICharacter victim, IAbilityExecuter? caster, List<IVisitor>? extra)
     {
         EffectOnTarget?.Spawn(victim._Transform, false, -1f);
-        var amount = CalculateFlatValueFromAttribute(caster, extra) * Amplified(victim);
-        var shield = ShieldCreator.Instance.Create(
-            this,
-            _OnReceiveDamaged,
-            _BrokenByAttack,
-            _Tick,
-            victim as BaseCharacter,
-            amount,
-            TimeExsist._Value,
-            damageType,
-            caster as BaseCharacter
-        );
+        var shield = PlaceShield(victim, caster, extra, TimeExsist._Value);
         if (ReferenceEquals(victim, caster))
             casterShieldCache = shield;
-        _AllShieldCreated.Add(shield);
-        Manager?.ShieldSystem.Listen(victim, shield);
-        CacheShieldWithObject.TryAdd(victim, amount);
         OnShieldCreated?.Invoke(this);
     }
 

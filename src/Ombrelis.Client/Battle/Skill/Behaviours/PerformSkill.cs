@@ -68,6 +68,12 @@ public class PerformSkill : CBehaviour
         }
         if (MomentsDue() >= amount + 1 && currentOverTime - TotalTime <= deltaTime && IsStandingStill())
             Launch(controller);
+        FollowLaunch(controller, deltaTime);
+    }
+
+    /// <summary>What follows the launch each step: the end of the channel, the aim, the clock and the completion.</summary>
+    protected void FollowLaunch(AbilityController? controller, float deltaTime)
+    {
         if (
             IsChannellingWhenPerform
             && TimeChannelling - deltaTime <= currentOverTime

@@ -157,24 +157,7 @@ public class KeepyUltimate : UltimateSkill
                 return;
             if (MomentsDue() >= amount + 1 && currentOverTime - TotalTime <= deltaTime)
                 LaunchOnce(controller);
-            if (
-                IsChannellingWhenPerform
-                && TimeChannelling - deltaTime <= currentOverTime
-                && currentOverTime <= TimeChannelling + deltaTime
-            )
-                DoEndPerfom?.Invoke();
-            if (currentOverTime <= interval)
-                __LookAt(controller);
-            currentOverTime += deltaTime;
-            if (
-                currentOverTime - TotalTime > deltaTime
-                && (!IsCompletedWhenAbilityCompleted || controller?.IsCompeleted() != false)
-            )
-            {
-                Completed();
-                if (onCharacter is BaseCharacter unit)
-                    unit.IsCanMoveOnPerforming = false;
-            }
+            FollowLaunch(controller, deltaTime);
         }
 
         void LaunchOnce(AbilityController? controller)
