@@ -1,0 +1,218 @@
+using Ombrelis.Dev.Battle;
+using Ombrelis.Dev.Shots;
+using Timer = Ombrelis.Core.Timer;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>A campaign battle on its field, with the battle screen over it, as the menu scene stages it.</summary>
+static class BattleStage
+{
+    public const int SampleStage = 214;
+    const long Seed = 7;
+
+    public static GameManager Build()
+    {
+        MenuShot.SignIn();
+        var player = ServerAPINetwork.GetPlayerMe()!;
+        player.Statistic.Stage = SampleStage;
+        EnsureStages();
+        SceneObject root = new("Battle");
+        root.AddComponent<Timer>();
+        Catalogs.Templates.Find("BattleEffects")!.Copy();
+        root.AddComponent<CCharacterManager>();
+        root.AddComponent<AbilityManager>();
+        root.AddComponent<PlayerRuneManager>();
+        root.AddComponent<ShieldManager>();
+        root.AddComponent<BossBuffManager>();
+        root.AddComponent<HeroUnionBuffManager>();
+        root.AddComponent<PetBuffGiver>();
+        root.AddComponent<RaceClassBuffGiver>();
+        root.AddComponent<ElderTreeBuffManager>();
+        root.AddComponent<EngraveManager>();
+        root.AddComponent<EffectStackableMananger>();
+        var eye = new SceneObject("Camera", root);
+        BattleView.Aim(eye.AddComponent<Camera>());
+        var placing = eye.AddComponent<GameCameraPosition>();
+        (placing.posInBattle, placing.cameraRotation, placing.fovBattle) = (
+            BattleView.Position,
+            BattleView.Rotation,
+            BattleView.FieldOfView
+        );
+        root.AddComponent<SkillManager>();
+        eye.AddComponent<CameraShaker>();
+        new SceneObject("Arena", root).AddComponent<ArenaManager>();
+        ChessBoardHexagon.Create().SceneObject.SetParent(root);
+        var battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
+        Ui.Canvas("Battle", 0, Ui.View<MainGameUI>()).With<StatusCompManager>().Build();
+        Ui.Canvas("Texts", 1).With<HUDTextManager>().Build();
+        return battle;
+    }
+
+    // While the campaign has no rows of its own, the shots bring the few stages they stand on.
+    static void EnsureStages()
+    {
+        if (GameConfigManager.configCampaignChapter.GetConfigById(SampleStage + 1) is not null)
+            return;
+        World.Current.Ended += () => (GameConfigManager.Instance = new()).LoadAllConfigLocal();
+        (GameConfigManager.configCampaignChapter = new()).LoadFromJson(
+            "[{id: 213, stage: 13, goldReward: 3900}, {id: 214, stage: 14, goldReward: 4200},"
+                + " {id: 215, stage: 15, goldReward: 4300}, {id: 216, stage: 16, goldReward: 4400}]"
+        );
+    }
+
+    /// <summary>Both sides on the board, from the same seed every time.</summary>
+    public static void LineUp(HeadlessHost host, GameManager battle)
+    {
+        host.Wait(0.3f);
+        RandomStream.Rules.Seed(Seed);
+        RandomStream.Looks.Seed(Seed);
+        Timer.Rebase();
+        battle.gameMode = GameMode.CAMPAIGN;
+        battle.confCampaign = GameConfigManager.configCampaignChapter.GetConfigById(SampleStage);
+        var (players, enemies) = new BattleSetup(Seed, null, null, 40, 1f).LineUps();
+        battle.LoadPlayerFromList(Team(players, 40));
+        battle.LoadEnemyFromList(Team(enemies, 38));
+        BattleScenery.ShowField(Seed);
+    }
+
+    static List<BattleHeroInfo> Team(List<int> ids, int level) =>
+        [
+            .. ids.Select(
+                (id, slot) =>
+                    new BattleHeroInfo
+                    {
+                        idx = slot,
+                        id = id,
+                        level = level + slot * 3,
+                        tier = slot % 3,
+                        instanceId = "",
+                    }
+            ),
+        ];
+
+    /// <summary>What the battle just fought leaves in its log.</summary>
+    public static PFBattleLogInfo SampleLog(bool won)
+    {
+        var heroes = GameConfigManager
+            .configHero.Records.Where(hero => hero.unplayable != 1)
+            .OrderBy(hero => hero.id)
+            .ToList();
+        return new()
+        {
+            battleId = 9_000_001,
+            isPlayerWin = won,
+            opponentName = "Goblin raiders",
+            avatar = heroes[5].id,
+            playerStatistics = Side(heroes.Take(5), won ? 1f : 0.55f),
+            opponentStatistics = Side(heroes.Skip(5).Take(5), won ? 0.5f : 1f),
+            gameMode = GameMode.CAMPAIGN,
+        };
+    }
+
+    static List<BattleStatisticsHeroData> Side(IEnumerable<ConfigHeroRecord> heroes, float strength) =>
+        [
+            .. heroes.Select(
+                (hero, slot) =>
+                    new BattleStatisticsHeroData
+                    {
+                        heroId = hero.id,
+                        level = 40 + slot * 3,
+                        tier = slot % 3,
+                        idxFormation = slot,
+                        dealDamage = (long)(strength * (9_800 - slot * 1_450 + slot * slot * 210)),
+                        takeDamage = (long)(strength * (3_100 + slot * 900)),
+                        heal = slot == 3 ? (long)(strength * 4_600) : slot * 120,
+                    }
+            ),
+        ];
+}
+
+/// <summary>Eight seconds into a campaign battle at double speed.</summary>
+sealed class BattleScreenShot : Shot
+{
+    GameManager battle = null!;
+
+    public override void Build() => battle = BattleStage.Build();
+
+    public override void Pose(HeadlessHost host)
+    {
+        BattleStage.LineUp(host, battle);
+        battle.usingSpeedX2 = true;
+        battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        host.StepUntil(() => battle.gamePhase == GamePhase.BATTLE, 10f);
+        host.Wait(8f);
+    }
+}
+
+/// <summary>The same battle paused, with the ways out of it.</summary>
+sealed class BattlePausedShot : Shot
+{
+    GameManager battle = null!;
+
+    public override void Build() => battle = BattleStage.Build();
+
+    public override void Pose(HeadlessHost host)
+    {
+        BattleStage.LineUp(host, battle);
+        battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        host.StepUntil(() => battle.gamePhase == GamePhase.BATTLE, 10f);
+        host.Wait(4f);
+        MainGameUI.Instance!.OnClickedPause();
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>A won campaign stage over its field: rewards, the MVP and the way on.</summary>
+class ResultVictoryShot() : DialogShot(UIDialogName.PopupResult)
+{
+    protected GameManager battle = null!;
+    protected virtual bool Won => true;
+
+    protected override object? Sample =>
+        new PopupResult.Param
+        {
+            result = Won ? BattleResult.WIN : BattleResult.LOSE,
+            gameMode = GameMode.CAMPAIGN,
+            giftPack = Won ? ItemSamples.Pack(("GO", 4200), ("GE", 30), ("HX", 1800), ("Gear_Sword_Epic", 1)) : null,
+            oldStage = BattleStage.SampleStage,
+            currentStage = BattleStage.SampleStage + (Won ? 1 : 0),
+        };
+
+    public override void Prepare() => battle = BattleStage.Build();
+
+    public override void Build()
+    {
+        Prepare();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        BattleStage.LineUp(host, battle);
+        battle.LastBattleLog = BattleStage.SampleLog(Won);
+        if (Won)
+            ServerAPINetwork.GetPlayerMe()!.Statistic.Stage = BattleStage.SampleStage + 1;
+        MainGameUI.Instance!.SetActive(false);
+        Open();
+        host.Wait(3f);
+    }
+}
+
+/// <summary>A lost campaign stage: the suggestions and the retry.</summary>
+sealed class ResultDefeatShot : ResultVictoryShot
+{
+    protected override bool Won => false;
+}
+
+/// <summary>The statistics of a won campaign battle.</summary>
+sealed class BattleStatisticsShot() : DialogShot(UIDialogName.PopupBattleStatistics)
+{
+    protected override object? Sample =>
+        new PopupBattleStatistics.Param { gameMode = GameMode.CAMPAIGN, battleLog = BattleStage.SampleLog(won: true) };
+
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        ServerAPINetwork.GetPlayerMe()!.Statistic.Stage = BattleStage.SampleStage + 1;
+        Scenery.Build();
+    }
+}
