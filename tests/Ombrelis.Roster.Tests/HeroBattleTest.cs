@@ -54,6 +54,17 @@ public abstract class HeroBattleTest : BattleFlowTest
         );
     }
 
+    /// <summary>Starts the hero's rune skill as a full immortal set of that many runes would, and answers its running copy.</summary>
+    protected static T StartRune<T>(BaseCharacter hero, string asset, int immortalRunes)
+        where T : BaseRuneAbility
+    {
+        var rune = (BaseRuneAbility)AbilityManager.GetAbility(asset)!;
+        rune.levelImmortal = immortalRunes;
+        var controller = AbilityManager.AddExtraAbility(hero, rune)!;
+        controller.StartAbility();
+        return (T)controller.CachingInit!;
+    }
+
     /// <summary>The hero level at which both skills of a hero of that rarity stand at the skill level.</summary>
     protected static int HeroLevelFor(string rarity, int skillLevel)
     {
