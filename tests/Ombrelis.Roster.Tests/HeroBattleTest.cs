@@ -10,6 +10,8 @@ public abstract class HeroBattleTest : BattleFlowTest
     {
         RosterBoot.Install();
         new SceneObject("Skills").AddComponent<SkillManager>();
+        // Shields hold only where the battle has its shield system, as the game's battle scene does.
+        new SceneObject("Shields").AddComponent<ShieldManager>();
         Catalogs.Templates.Find("BattleEffects")!.Copy();
         Battle.gameMode = GameMode.FRIENDLY_BATTLE;
         MessageBus.Subscribe("OnBattlePhaseInitialized", _ => WatchUltimates(), immediate: true);
