@@ -112,10 +112,12 @@ public sealed partial class PopupChoiceItem : UIDialog
     public void CheckItemUnlockChapter()
     {
         txtUnlockAt.Value = "";
+        txtUnlockAt.SetActive(false);
         var row = GameConfigManager.ConfigItemUnlock.Records.Find(unlock => unlock.itemId == ChestId);
         if (row is null || (Player?.Statistic.Stage ?? 0) >= row.unlockAt)
             return;
         txtUnlockAt.Value = Localization.Format("UI_UNLOCK_AT_CHAPTER", row.unlockAt / 100, row.unlockAt % 100);
+        txtUnlockAt.SetActive(true);
         btnUse.Interactable = false;
         foreach (var child in itemContent.Children)
             child.GetComponent<UIChoiceItemComp>()?.btnSelect.SetActive(false);
