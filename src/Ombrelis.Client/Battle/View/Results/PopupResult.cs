@@ -179,6 +179,9 @@ public sealed partial class PopupResult : UIDialog
         btn_stat_win.SetActive(true);
         btn_stat_lose.SetActive(false);
         pnlMVP.SetActive(false);
+        // The next group follows from the team setup, so auto fight has nothing to start.
+        toggleAutoFight.SetActive(false);
+        toggleAutoFight.IsOn = false;
     }
 
     void ShowArt(bool victory)
