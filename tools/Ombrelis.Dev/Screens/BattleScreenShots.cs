@@ -43,8 +43,10 @@ static class BattleStage
         new SceneObject("Arena", root).AddComponent<ArenaManager>();
         ChessBoardHexagon.Create().SceneObject.SetParent(root);
         var battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
-        Ui.Canvas("Battle", 0, Ui.View<MainGameUI>()).With<StatusCompManager>().Build();
-        Ui.Canvas("Texts", 1).With<HUDTextManager>().Build();
+        // Stacked as the menu stacks them: the units' marks and numbers under the battle screen.
+        Ui.Canvas("Bars", -2).With<StatusCompManager>().Build();
+        Ui.Canvas("Texts", -1).With<HUDTextManager>().Build();
+        Ui.Canvas("Battle", 0, Ui.View<MainGameUI>()).Build();
         return battle;
     }
 
