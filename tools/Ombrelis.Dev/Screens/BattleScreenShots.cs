@@ -218,3 +218,79 @@ sealed class BattleStatisticsShot() : DialogShot(UIDialogName.PopupBattleStatist
         Scenery.Build();
     }
 }
+
+/// <summary>The battle's smaller widgets: a boss's panel with its skills, reward cells and a dragged hero's name.</summary>
+sealed class BattleWidgetsShot : Shot
+{
+    GameManager battle = null!;
+
+    public override void Build() => battle = BattleStage.Build();
+
+    public override void Pose(HeadlessHost host)
+    {
+        BattleStage.LineUp(host, battle);
+        var boss = battle.heroesManager.listHeroOnBoard.First(unit => !unit.IsPlayer).Character;
+        boss.AttributeRef.currentHP = (long)(boss.MaxHP * 0.62f);
+        Ui.Canvas(
+                "Widgets",
+                1,
+                Ui.Column(
+                        Ui.View(out UIBossHudComp panel).Width(640f),
+                        Ui.Row(
+                                Ui.View(out RewardBattleItemComp gold),
+                                Ui.View(out RewardBattleItemComp gems),
+                                Ui.View(out RewardBattleItemComp exp)
+                            )
+                            .Gap(Skin.Gap),
+                        Ui.View(out ChessInfoDrag dragged)
+                    )
+                    .Gap(40f)
+                    .Align(Anchor.Center)
+                    .At(Anchor.Center)
+            )
+            .Build();
+        panel.LoadUI(
+            boss,
+            new()
+            {
+                indexBoss = 0,
+                scale = 1.3f,
+                bonusStats = new(),
+                passiveSkills = ["BossFrenzy", "BossThorns"],
+            }
+        );
+        var sprites = SpriteResource.Instance;
+        gold.LoadUI(
+            sprites.GetIconCurrency(CurrencyType.GOLD, noFrame: true),
+            4200,
+            "",
+            "",
+            ItemRewardType.GOLD,
+            default,
+            false,
+            false
+        );
+        gems.LoadUI(
+            sprites.GetIconCurrency(CurrencyType.GEM, noFrame: true),
+            30,
+            "",
+            "",
+            ItemRewardType.GEM,
+            default,
+            true,
+            false
+        );
+        exp.LoadUI(
+            sprites.GetIconCurrency(CurrencyType.HERO_EXP, noFrame: true),
+            1800,
+            "",
+            "",
+            ItemRewardType.HERO_EXP,
+            default,
+            false,
+            true
+        );
+        dragged.SetChessInfoUI(battle.heroesManager.listHeroOnBoard[0]);
+        host.Wait(0.5f);
+    }
+}
