@@ -63,9 +63,8 @@ static class BattleStage
     }
 
     /// <summary>Both sides on the board, from the same seed every time.</summary>
-    public static void LineUp(HeadlessHost host, GameManager battle)
+    public static void LineUp(GameManager battle)
     {
-        host.Wait(0.3f);
         RandomStream.Rules.Seed(Seed);
         RandomStream.Looks.Seed(Seed);
         Timer.Rebase();
@@ -129,34 +128,58 @@ static class BattleStage
         ];
 }
 
-/// <summary>Eight seconds into a campaign battle at double speed.</summary>
-sealed class BattleScreenShot : Shot
+/// <summary>Runs the steps of a shot once its scene has settled, so that a journey that starts from it sees them too.</summary>
+sealed class ShotDirector : Component
 {
-    GameManager battle = null!;
+    public Action? Steps;
 
-    public override void Build() => battle = BattleStage.Build();
+    public static void After(GameManager battle, Action steps) =>
+        battle.SceneObject.AddComponent<ShotDirector>().Steps = steps;
+
+    protected override void OnStart() => StartRoutine(Direct());
+
+    IEnumerable<Wait> Direct()
+    {
+        yield return Wait.Seconds(0.3f);
+        Steps?.Invoke();
+    }
+}
+
+/// <summary>Eight seconds into a campaign battle at double speed.</summary>
+class BattleScreenShot : Shot
+{
+    protected GameManager battle = null!;
+
+    public override void Build()
+    {
+        battle = BattleStage.Build();
+        ShotDirector.After(
+            battle,
+            () =>
+            {
+                BattleStage.LineUp(battle);
+                battle.usingSpeedX2 = Fast;
+                battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+            }
+        );
+    }
+
+    protected virtual bool Fast => true;
 
     public override void Pose(HeadlessHost host)
     {
-        BattleStage.LineUp(host, battle);
-        battle.usingSpeedX2 = true;
-        battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         host.StepUntil(() => battle.gamePhase == GamePhase.BATTLE, 10f);
         host.Wait(8f);
     }
 }
 
 /// <summary>The same battle paused, with the ways out of it.</summary>
-sealed class BattlePausedShot : Shot
+sealed class BattlePausedShot : BattleScreenShot
 {
-    GameManager battle = null!;
-
-    public override void Build() => battle = BattleStage.Build();
+    protected override bool Fast => false;
 
     public override void Pose(HeadlessHost host)
     {
-        BattleStage.LineUp(host, battle);
-        battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         host.StepUntil(() => battle.gamePhase == GamePhase.BATTLE, 10f);
         host.Wait(4f);
         MainGameUI.Instance!.OnClickedPause();
@@ -185,18 +208,20 @@ class ResultVictoryShot() : DialogShot(UIDialogName.PopupResult)
     public override void Build()
     {
         Prepare();
+        ShotDirector.After(
+            battle,
+            () =>
+            {
+                BattleStage.LineUp(battle);
+                battle.LastBattleLog = BattleStage.SampleLog(Won);
+                if (Won)
+                    ServerAPINetwork.GetPlayerMe()!.Statistic.Stage = BattleStage.SampleStage + 1;
+                Open();
+            }
+        );
     }
 
-    public override void Pose(HeadlessHost host)
-    {
-        BattleStage.LineUp(host, battle);
-        battle.LastBattleLog = BattleStage.SampleLog(Won);
-        if (Won)
-            ServerAPINetwork.GetPlayerMe()!.Statistic.Stage = BattleStage.SampleStage + 1;
-        MainGameUI.Instance!.SetActive(false);
-        Open();
-        host.Wait(3f);
-    }
+    public override void Pose(HeadlessHost host) => host.Wait(3.3f);
 }
 
 /// <summary>A lost campaign stage: the suggestions and the retry.</summary>
@@ -228,7 +253,8 @@ sealed class BattleWidgetsShot : Shot
 
     public override void Pose(HeadlessHost host)
     {
-        BattleStage.LineUp(host, battle);
+        host.Wait(0.3f);
+        BattleStage.LineUp(battle);
         var boss = battle.heroesManager.listHeroOnBoard.First(unit => !unit.IsPlayer).Character;
         boss.AttributeRef.currentHP = (long)(boss.MaxHP * 0.62f);
         Ui.Canvas(

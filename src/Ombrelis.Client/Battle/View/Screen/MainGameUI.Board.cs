@@ -245,22 +245,11 @@ public sealed partial class MainGameUI
                 break;
         }
         effect.startSpeed = speedCollectGold.X;
-        effect.OnCollideTarget -= OnCollectItem;
-        effect.OnCollideTarget += OnCollectItem;
         effect.Play(1);
         effect.SceneObject.DestroyAfter(PickUpSeconds);
         listPaticles.Add(effect);
     }
 
-    static void OnCollectItem(CollectParticleController effect) { }
-
-    public void CleanParticle()
-    {
-        listPaticles.RemoveAll(effect => !effect.IsAlive());
-        foreach (var effect in listPaticles)
-            effect.OnCollideTarget -= OnCollectItem;
-    }
-
-    /// <summary>A tapped unit; its details are not shown during a battle.</summary>
-    void ShowHeroStats(BusMessage message) { }
+    /// <summary>Forgets the pick-ups that have landed; their arrival changes nothing.</summary>
+    public void CleanParticle() => listPaticles.RemoveAll(effect => !effect.IsAlive());
 }
