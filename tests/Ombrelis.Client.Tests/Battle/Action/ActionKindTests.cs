@@ -150,8 +150,14 @@ public sealed class ActionKindTests : HeroActionTest
         Assert.Equal(hp, armoured.CurrentHp);
     }
 
-    [Fact]
-    public void AWatchedUnitThatDiesDrawsASoulThatStrikesTheFoesOnItsWayOutAndBack()
+    [Theory]
+    [InlineData(true, 1, 990f)]
+    [InlineData(false, 0, 1000f)]
+    public void AWatchedUnitThatDiesDrawsASoulThatStrikesTheFoesOnItsWayOutAndBack(
+        bool watched,
+        int souls,
+        float inTheWayHp
+    )
     {
         var inTheWay = Hero("23", team: 1);
         inTheWay.Transform.Position = (caster.Position + foe.Position) / 2f;
@@ -172,9 +178,8 @@ public sealed class ActionKindTests : HeroActionTest
                 ],
             },
         };
-        soul.Act(caster, [foe], null);
+        soul.Act(caster, watched ? [foe] : [unwatched], null);
 
-        Strike(caster, unwatched, 2000f);
         Strike(caster, foe, 2000f);
         for (var step = 0; step < 180; step++)
         {
@@ -182,22 +187,24 @@ public sealed class ActionKindTests : HeroActionTest
             soul.DoUpdate(caster, [], Timer.FixedDeltaTime, null);
         }
 
-        var flown = Assert.Single(soul.projectiles);
-        Assert.True(flown.CheckAllProjectilesCompleted());
-        Assert.Equal(990f, inTheWay.CurrentHp);
+        Assert.Equal(souls, soul.projectiles.Count);
+        Assert.All(soul.projectiles, flown => Assert.True(flown.CheckAllProjectilesCompleted()));
+        Assert.Equal(inTheWayHp, inTheWay.CurrentHp);
     }
 
-    [Fact]
-    public void ALimitedSpeedUpOnlyCountsItsUses()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ALimitedSpeedUpOnlyCountsItsUses(int uses)
     {
         IncreaseAttackSpeedHasLimit counter = new() { percent = 50f };
 
-        counter.Act(caster, [caster], null);
-        counter.Act(caster, [caster, foe], null);
+        for (var use = 0; use < uses; use++)
+            counter.Act(caster, [caster, foe], null);
         counter.Remove(caster, [caster], null);
         counter.Reset();
 
-        Assert.Equal(2, counter.Amount);
+        Assert.Equal(uses, counter.Amount);
         Assert.Equal([1f, 1f], [caster.AttackSpeed, foe.AttackSpeed]);
     }
 }
