@@ -123,4 +123,20 @@ public sealed class MovementKindTests : HeroActionTest
         Assert.Null(Board.PieceAtGrid(Cell("25")));
         Assert.Equal(BoardGeometryHexagon.PointFromGrid(Cell("44")).X, foe.Position.X, 1e-3f);
     }
+
+    [Fact]
+    public void AThrowResetInItsFlightStopsThereButTheUnitKeepsItsNewCell()
+    {
+        var move = Move("throw", other);
+        move.Act(jumper, [foe], null);
+        Run(move, jumper, [foe], 0.3f);
+
+        move.Reset();
+        Host.Wait(1f);
+
+        Assert.Equal("44", Show(foe.GridPoint));
+        Assert.True(Vector3.Distance(BoardGeometryHexagon.PointFromGrid(Cell("44")), foe.Position) > 1f);
+        Assert.Empty(onReached.Acted);
+        Assert.False(ThrowSystem._CurrentThrow.ContainsKey(foe));
+    }
 }
