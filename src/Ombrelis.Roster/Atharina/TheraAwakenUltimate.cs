@@ -56,6 +56,10 @@ public class TheraAwakenUltimate : BaseAbility
 
     public Dictionary<ICharacter, int> TrackCharacterAndStack = [];
 
+    /// <summary>Kept for the assets; the cast's own look is the skill's.</summary>
+    [Authored]
+    public VFXSettings? VFXCast;
+
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     // A copy is fresh at each cast, so nothing that it counts is reset here.
