@@ -24,6 +24,20 @@ public sealed class AtharinaAwakenTests : HeroBattleTest
         Assert.Same(feathers, rune.CachAbility1);
         Assert.Equal(runes == 9 ? rune.NewMaxStack : 5, feathers.RagingFeathersConfig.MaxStackAmount);
 
+        var withdrawn = 0;
+        feathers.OnRemoveFeatherFromTarget += _ => withdrawn++;
+        Host.StepUntil(
+            () =>
+                feathers.RagingFeathersManager.AllRagingFeathersElement.Values.Any(record =>
+                    record._CurrentJavelin > 0
+                ),
+            15f
+        );
+        Assert.Contains(
+            feathers.RagingFeathersManager.AllRagingFeathersElement,
+            pair => pair.Value._CurrentJavelin > 0 && pair.Key.IdTeam != thera.IdTeam
+        );
+
         UntilUltimates(thera, 1);
         TheraAwakenUltimate? Storm() =>
             thera.skillController.FindUltimateSkill()?._AbilityController?.CachingInit as TheraAwakenUltimate;
@@ -41,5 +55,7 @@ public sealed class AtharinaAwakenTests : HeroBattleTest
         Assert.All(rune.CachEnemy.Where(unit => !unit.IsDied), hit => Assert.True(refreshed._caching.ContainsKey(hit)));
 
         UntilUltimates(thera, 2);
+        Host.StepUntil(() => withdrawn > 0, 20f);
+        Assert.True(withdrawn > 0, "a full stack of feathers was withdrawn");
     }
 }
