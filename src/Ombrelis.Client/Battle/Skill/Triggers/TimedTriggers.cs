@@ -128,9 +128,10 @@ public class ManaAndCooldownTrigger : SkillTrigger
         IsAdded = true;
     }
 
+    // The skill's end restarts the clock; it counts once the use's ability has ended too, whichever ends last. An
+    // ability that ends before its skill has already said so, so the end of the skill must not forget it.
     public override void Reset()
     {
-        isDoneSkill = false;
         if (!IsAdded)
             AddTick();
         currentTime = 0f;
@@ -150,6 +151,7 @@ public class ManaAndCooldownTrigger : SkillTrigger
         finishing?.OnCompleted -= OnFinish;
         finishing = skill._AbilityController;
         finishing?.OnCompleted += OnFinish;
+        isDoneSkill = finishing is null;
         Unwatch();
         RemoveTick();
     }
