@@ -125,8 +125,7 @@ public sealed partial class PopupBag
 
         NameCells(position);
         for (var index = content.Children.Count - 1; index >= position; index--)
-            if (content.Children[index] != template.SceneObject)
-                content.Children[index].DestroyNow();
+            content.Children[index].DestroyNow();
         Nothing.SetActive(CountActiveItems() < 1);
     }
 
@@ -136,7 +135,9 @@ public sealed partial class PopupBag
         var cell =
             position < content.Children.Count
                 ? content.Children[position].GetComponent<ItemConsumableComp>()!
-                : template.SceneObject.Copy(content).GetComponent<ItemConsumableComp>()!;
+                : (content.Children is [var first, ..] ? first : template.SceneObject)
+                    .Copy(content)
+                    .GetComponent<ItemConsumableComp>()!;
         cell.SceneObject.SetActive(true);
         position++;
         return cell;
