@@ -164,6 +164,34 @@ public sealed class ItemCommandTests
         Assert.Equal(NOT_ENOUGH_ITEM_CONSUMABLE, client.Api.ErrorOf(Use(GameFormula.GetIndexRace(ERace.Human))));
     }
 
+    [Fact]
+    public void SoulstonesCombineSixtyToAHeroOfTheirRarityAndRace()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(client, player => player.Grant(nameof(ItemConsumableType.RARE_ELF_SHARD), 150));
+        UseItemConsumableRequest Combine(int heroes) => new(ItemConsumableType.RARE_ELF_SHARD, heroes, 0, "");
+
+        Assert.Equal(NOT_ENOUGH_ITEM_CONSUMABLE, client.Api.ErrorOf(Combine(3)));
+        var heroes = client.Api.Ask(Combine(2)).giftPack!.Items!;
+
+        Assert.Equal(2, heroes.Count);
+        Assert.All(
+            heroes,
+            hero =>
+                Assert.Equal(
+                    (ItemRarity.Rare, ERace.Elf),
+                    GameConfigManager.configHero.GetConfigRecordByCatalogId(hero) is { } row
+                        ? (row.GetHeroRarity, row._Race)
+                        : default
+                )
+        );
+        Assert.Equal(
+            30,
+            server.Read(client, player => player.Inventory.Count(nameof(ItemConsumableType.RARE_ELF_SHARD)))
+        );
+    }
+
     static UseItemConsumableRequest UseChests(string chest, int quantity) =>
         new(ItemConsumableType.CHEST, quantity, 0, chest);
 }
