@@ -156,3 +156,23 @@ sealed class RuneRecycleShot : RuneBagShot
         host.Wait(0.5f);
     }
 }
+
+/// <summary>A chest of the tables, from the bag, ready to open.</summary>
+sealed class ChestInfoShot() : ItemDialogShot(UIDialogName.PopupItemInfo)
+{
+    protected override object Sample =>
+        new PopupItemInfo.Param
+        {
+            itemConsumableType = ItemConsumableType.CHEST,
+            action = PopupItemInfo.Action.USE,
+            amountOwned = 3,
+            directItemId = "ChestMoonlit",
+            itemSprite = SpriteResource.Instance.GetSprite("img_chest_moonlit_frame"),
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        BagSamples.Fill();
+    }
+}
