@@ -59,6 +59,30 @@ public sealed class ChoiceDialogTests : ConnectedTest
     }
 
     [Fact]
+    public void HoldingPlusRepeatsAfterASecondUntilTheChestsRunOutAndStopsOnRelease()
+    {
+        var dialog = Open<PopupChoiceItem>(Spread("ITEM_SIGIL-0", 30));
+        var elf = Cell(dialog, ERace.Elf);
+
+        elf.OnHoldIncreaseAmount();
+        Host.Wait(1f);
+        Assert.Equal(0, elf.amount);
+        Host.Wait(0.2f);
+        Assert.InRange(elf.amount, 1, 3);
+        Host.Wait(2f);
+        Assert.Equal(30, elf.amount);
+        elf.OnReleaseButton();
+        elf.OnHoldReduceAmount();
+        Host.Wait(1.3f);
+        elf.OnReleaseButton();
+        var held = elf.amount;
+        Host.Wait(0.5f);
+
+        Assert.InRange(held, 24, 29);
+        Assert.Equal((held, held), (elf.amount, dialog.AmountChoice));
+    }
+
+    [Fact]
     public void NothingIsSentWhileNoUnitIsChosen()
     {
         Open<PopupChoiceItem>(Spread("ITEM_SIGIL-0", 2)).OnClickedUse();

@@ -45,3 +45,22 @@ sealed class GiftOfTimeShot() : ItemDialogShot(UIDialogName.PopupGiftOfTime)
         );
     }
 }
+
+/// <summary>The strengthen blessing reached its fourth step.</summary>
+sealed class BlessingLevelUpShot() : ItemDialogShot(UIDialogName.PopupLevelUp)
+{
+    protected override object Sample =>
+        new PopupLevelUp.Param { type = PopupLevelUp.LevelUpType.StrengthendBlessing, newLevelStrengthen = 37 };
+}
+
+/// <summary>The bounty board reached its first level.</summary>
+sealed class BountyLevelUpShot() : ItemDialogShot(UIDialogName.PopupLevelUp)
+{
+    protected override object Sample => new PopupLevelUp.Param { type = PopupLevelUp.LevelUpType.BountyLevel };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Data.KeyActivity.bounty = new() { level = 1 };
+    }
+}
