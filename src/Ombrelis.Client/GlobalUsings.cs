@@ -12,6 +12,7 @@ global using Ombrelis.Engine;
 global using Ombrelis.Features.Campaign;
 global using Ombrelis.Features.Clans;
 global using Ombrelis.Features.Equipment;
+global using Ombrelis.Features.Events;
 global using Ombrelis.Features.HeroManagement;
 global using Ombrelis.Features.HeroScreens;
 global using Ombrelis.Features.Items;
