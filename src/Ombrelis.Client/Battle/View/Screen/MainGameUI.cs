@@ -94,6 +94,8 @@ public sealed partial class MainGameUI : View
         btnExit.SetActive(controls);
         btnX2.SetActive(true);
         btnX2.Interactable = true;
+        // Triple speed comes later in the campaign than the rest of the controls.
+        btnX3.SetActive(ConfigFeatureUnlock.IsUnlocked(GameFeature.X3Speed, PlayerStage, 0));
         ShowSpeedHighlights(Battle?.usingSpeedX2 == true, Battle?.usingSpeedX3 == true);
         roundPanel.SetActive(false);
         pnlClanBoss.SetActive(false);
