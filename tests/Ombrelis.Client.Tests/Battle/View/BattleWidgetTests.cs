@@ -45,4 +45,31 @@ public sealed class BattleWidgetTests : ClientTest
         var cells = rows[0].pnl_playerFormation.GetComponentsInChildren<BattleHeroCell>(includeInactive: true);
         Assert.Equal([false, false, false, true, true], cells.Select(cell => cell.emptyGO.ActiveSelf));
     }
+
+    [Fact]
+    public void AShareOfHealthBarShowsItsShareAndItsTrailClosesAQuarterOfTheGapAStep()
+    {
+        KeppyHpVirtual bar = new() { PercentCaching = 0.5f };
+        Ui.Canvas(
+                "Bar",
+                0,
+                Ui.Stack(
+                        Ui.Image(out Image trail).Filled(FillMethod.LeftToRight),
+                        Ui.Image(out Image health).Filled(FillMethod.LeftToRight)
+                    )
+                    .Size(96f, 10f)
+                    .With(bar)
+            )
+            .Build();
+        (bar.barImage, bar.fillDamage) = (health, trail);
+
+        bar.HealthSystem_OnDamaged(1f, 1f);
+        Assert.Equal(0.5f, health.FillAmount);
+
+        health.FillAmount = 0.3f;
+        trail.FillAmount = 0.7f;
+        Host.Step();
+
+        Assert.Equal(0.6f, trail.FillAmount, 4);
+    }
 }
