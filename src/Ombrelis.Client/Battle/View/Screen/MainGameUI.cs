@@ -246,7 +246,7 @@ public sealed partial class MainGameUI : View
         layerGroup.TweenAlpha(1f, 0.3f);
     }
 
-    /// <summary>Opens the help desk, which a later version fills.</summary>
+    /// <summary>Shows or hides a word on how battles go.</summary>
     public void ActiveHelpDeskUI() => helpDeskPanel.SetActive(!helpDeskPanel.ActiveSelf);
 
     /// <summary>A tap on the board outside any unit.</summary>
