@@ -16,6 +16,7 @@ global using Ombrelis.Features.HeroManagement;
 global using Ombrelis.Features.HeroScreens;
 global using Ombrelis.Features.Items;
 global using Ombrelis.Features.Offers;
+global using Ombrelis.Features.Pets;
 global using Ombrelis.Features.Profile;
 global using Ombrelis.Features.PvE;
 global using Ombrelis.Features.PvP;
