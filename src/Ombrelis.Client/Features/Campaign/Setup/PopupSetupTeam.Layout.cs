@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Campaign;
 [Dialog(Modal = false, Motion = DialogMotion.Own)]
 public sealed partial class PopupSetupTeam
 {
-    const float ListHeight = 780f;
+    const float ListHeight = 660f;
     const int GroupTabs = 5;
 
     public Button btnSelectAwakenSkill = null!;
@@ -149,7 +149,7 @@ public sealed partial class PopupSetupTeam
                         Ui.Column(Ui.View(out uISetupHero), Ui.Spacer()).Bind(out pnlRaceToggle),
                         Ui.View(out formationTab).Set<FormationTab>(tab => tab.fromSetupTeamUI = true)
                     )
-                    .Height(ListHeight - 280f),
+                    .Height(ListHeight - 300f),
                 Ui.Row(
                         Skin.BackButton(OnClickedBack).Bind(out btnBack),
                         Ui.Spacer(),

@@ -51,6 +51,8 @@ public sealed partial class PopupSetupTeam : UIDialog
     public override void Init()
     {
         base.Init();
+        // The list keeps the player's synergy rows, which the screen shows beside the power rating.
+        (uISetupHero.raceActiveContent, uISetupHero.classActiveContent) = (playerRaceContent, playerClassContent);
         Subscribe();
     }
 

@@ -27,7 +27,7 @@ public sealed partial class UIHeroComp
                     .Clip(20f),
                 Ui.Image(out imgRace).Size(54f).At(Anchor.TopLeft, -4f, 4f),
                 Ui.Image(out imgClass).Size(46f).At(Anchor.TopRight, 2f, 2f),
-                Ui.Row().Gap(-6f).Rows(out stars, Ui.Image().Size(30f)).At(Anchor.Bottom, 0f, 46f),
+                Ui.Row().Gap(-8f).Rows(out stars, Ui.Image().Size(34f)).At(Anchor.Bottom, 0f, 42f),
                 Ui.Text(out txtLevel, Lettering.Small).At(Anchor.Bottom, 0f, 6f),
                 Ui.Column(
                         Ui.Image(out imgHP).Filled(FillMethod.LeftToRight).Height(12f).Tint(Palette.Good),
@@ -40,8 +40,11 @@ public sealed partial class UIHeroComp
                     .Hidden(),
                 Skin.Icon("flash", 44f).At(Anchor.TopRight, 4f, 50f).Bind(out imgMercenaryIcon).Hidden(),
                 Skin.Icon("sprout", 44f).At(Anchor.TopRight, 4f, 50f).Bind(out imgTrialHeroIcon).Hidden(),
-                Ui.Plate(Plates.Shade with { Radius = 20f }, Skin.Icon("check", 84f).At(Anchor.Center))
-                    .Stretch(8f)
+                Ui.Stack(
+                        Ui.Plate(Plates.Clear with { Outline = new(Palette.Good, 8f), Radius = 22f }),
+                        Skin.Icon("check", 58f).At(Anchor.BottomRight, 8f, -8f)
+                    )
+                    .Stretch(2f)
                     .PassThrough()
                     .Bind(out selectedHeroGO)
                     .Hidden(),
