@@ -127,9 +127,9 @@ public sealed partial class PopupSetupTeam
                 Reslot(player, setup.gameMode, heroes);
                 onSuccess(true);
             },
-            (_, code) =>
+            (response, code) =>
             {
-                ServerErrorHandler.HandleError(code);
+                ServerErrorHandler.HandleError(response, code);
                 onSuccess(false);
             },
             onTimeOut: () => onSuccess(false)
@@ -216,9 +216,9 @@ public sealed partial class PopupSetupTeam
                 MessageBus.Send(MessageType.OnClanLegionWarUpdateData, this);
                 onSuccess(true);
             },
-            (_, code) =>
+            (response, code) =>
             {
-                ServerErrorHandler.HandleError(code);
+                ServerErrorHandler.HandleError(response, code);
                 onSuccess(false);
             },
             onTimeOut: () => onSuccess(false),
@@ -235,9 +235,9 @@ public sealed partial class PopupSetupTeam
                 flagChangedTeam = false;
                 onSuccess(true);
             },
-            (_, code) =>
+            (response, code) =>
             {
-                ServerErrorHandler.HandleError(code);
+                ServerErrorHandler.HandleError(response, code);
                 onSuccess(false);
             },
             onTimeOut: () => onSuccess(false)

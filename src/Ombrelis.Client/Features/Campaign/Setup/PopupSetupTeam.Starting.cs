@@ -124,8 +124,8 @@ public sealed partial class PopupSetupTeam
     }
 
     /// <summary>
-    /// Sends one begin request. Its callback hears true after a success, false after an error or a time-out; an
-    /// error also leaves the phase for the menu's.
+    /// Sends one begin request. Its callback hears exactly once: true after a success, false after an error of any
+    /// kind or a time-out, which also give the phase back to the menu.
     /// </summary>
     void Begin<TResponse>(
         NetRequest<TResponse> request,
@@ -133,21 +133,43 @@ public sealed partial class PopupSetupTeam
         Action<TResponse>? onSuccess = null,
         bool autoShowError = true
     )
-        where TResponse : NetResponse, new() =>
+        where TResponse : NetResponse, new()
+    {
+        var settled = false;
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
             {
                 onSuccess?.Invoke(response);
-                onStartCallback(true);
+                Settle(true);
             },
-            (_, code) =>
+            (response, code) =>
             {
-                GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
-                ServerErrorHandler.HandleError(code);
-                onStartCallback(false);
+                ServerErrorHandler.HandleError(response, code);
+                Settle(false);
             },
-            onTimeOut: () => onStartCallback(false),
+            // An error that the facade keeps from the error callback must still free the screen, and be told.
+            (response, _) =>
+            {
+                if (settled)
+                    return;
+                ServerErrorHandler.HandleError(ErrorOf(response));
+                Settle(false);
+            },
+            onTimeOut: () => Settle(false),
             autoShowError: autoShowError
         );
+
+        void Settle(bool success)
+        {
+            if (settled)
+                return;
+            settled = true;
+            if (!success)
+                GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
+            onStartCallback(success);
+        }
+    }
+
+    static int ErrorOf(NetResponse response) => (response.Header as ResponseHeader)?.Error ?? 0;
 }

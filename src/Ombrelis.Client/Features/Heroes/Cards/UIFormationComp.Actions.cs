@@ -83,7 +83,7 @@ public sealed partial class UIFormationComp
         ServerAPINetwork.SendRequest(
             new SwapSubFormationRequest(idx),
             (_, player) => OnMovedUp(player),
-            (_, code) => ServerErrorHandler.HandleError(code)
+            (response, code) => ServerErrorHandler.HandleError(response, code)
         );
     }
 
@@ -125,7 +125,7 @@ public sealed partial class UIFormationComp
         ServerAPINetwork.SendRequest(
             new ClearSubFormationRequest(idx),
             (_, _) => OnCleared(),
-            (_, code) => ServerErrorHandler.HandleError(code)
+            (response, code) => ServerErrorHandler.HandleError(response, code)
         );
         pnlSettings.SetActive(false);
         btnSetting.SetActive(false);

@@ -46,6 +46,7 @@ public sealed partial class UIHeroComp
                     )
                     .Stretch(2f)
                     .PassThrough()
+                    .Name("Selected")
                     .Bind(out selectedHeroGO)
                     .Hidden(),
                 Ui.Plate(Plates.Shade with { Radius = 20f }, Skin.Icon("lock", 70f).At(Anchor.Center))
