@@ -20,6 +20,7 @@ global using Ombrelis.Features.Pets;
 global using Ombrelis.Features.Profile;
 global using Ombrelis.Features.PvE;
 global using Ombrelis.Features.PvP;
+global using Ombrelis.Features.Runes;
 global using Ombrelis.Features.Social;
 global using Ombrelis.Features.Stores;
 global using Ombrelis.Features.Summon;

@@ -13,11 +13,14 @@ abstract class Recipe
     public abstract IEnumerable<Sheet> Write();
 
     /// <summary>The file of the table whose rows these are.</summary>
-    protected static Sheet Table<TRecord>(IEnumerable<TRecord> rows)
+    /// <param name="file">Names the table where several share a record.</param>
+    protected static Sheet Table<TRecord>(IEnumerable<TRecord> rows, string? file = null)
         where TRecord : class, new()
     {
         var slot = GameConfigManager.Slots.Single(slot =>
-            slot.Path is not null && slot.Table is DVConfigDataTable<TRecord>
+            slot.Path is not null
+            && slot.Table is DVConfigDataTable<TRecord>
+            && (file is null || Path.GetFileName(slot.Path) == file)
         );
         var columns = TableFormat.ReadFieldInfo(typeof(TRecord));
         return new(

@@ -17,6 +17,7 @@ sealed class TablesVerb : Verb
             GameConfigManager.Instance.LoadAllConfigLocal();
             foreach (var sheet in recipe.Write().Where(sheet => !sheet.IsCurrent))
             {
+                Directory.CreateDirectory(Path.GetDirectoryName(sheet.FullPath)!);
                 File.WriteAllText(sheet.FullPath, sheet.Text);
                 Console.WriteLine($"wrote {sheet.Path}");
             }

@@ -91,7 +91,7 @@ public sealed class ConfigIdleRewardRecord
 
     public bool Drops(ItemRarity rarity) => GearCooldown(rarity) > 0;
 
-    int GearCooldown(ItemRarity rarity) =>
+    public int GearCooldown(ItemRarity rarity) =>
         rarity switch
         {
             ItemRarity.Common => CommonItemCooldown,

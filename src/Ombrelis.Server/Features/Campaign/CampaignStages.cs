@@ -1,0 +1,114 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The fights of the campaign. A completion names no stage, so the stage comes from the begin before it, and one
+/// begin pays at most once.
+/// </summary>
+[Handlers]
+static class CampaignStages
+{
+    static CampaignStageBeginResponse Begin(Player player, CampaignStageBeginRequest request)
+    {
+        Refuse.Unless(request.playerStage == player.Stage, CAMPAIGN_STAGE_INVALID);
+        var stage = StageOf(player);
+        Refuse.If(stage.IsInterstitialStage, STAGE_INTERSTITIAL_INVALID);
+        var fight = player.Private.Get<CampaignFight>();
+        if (fight.groupsStage != stage.id)
+            (fight.groupsStage, fight.groupsWon) = (stage.id, 0);
+        fight.stage = stage.id;
+        return new(request);
+    }
+
+    static CampaignStageTeamResultResponse TeamResult(Player player, CampaignStageTeamResultRequest request)
+    {
+        var (fight, stage) = Fought(player);
+        Refuse.Unless(stage.IsSpecialStage, CAMPAIGN_END_INVALID);
+        if (request.result == BattleResult.WIN)
+            fight.groupsWon = Math.Min(fight.groupsWon + 1, stage.listEnemyIdGroupStage.Count - 1);
+        return new(request);
+    }
+
+    static CampaignStageCompletedResponse Complete(Player player, CampaignStageCompletedRequest request)
+    {
+        var (fight, stage) = Fought(player);
+        var won = request.result == BattleResult.WIN;
+        Refuse.If(
+            won && stage.IsSpecialStage && fight.groupsWon < stage.listEnemyIdGroupStage.Count - 1,
+            CAMPAIGN_END_INVALID
+        );
+        if (!won)
+            return new(request) { battleResult = BattleResult.LOSE, newStage = stage.id };
+
+        var next = GameConfigManager.configCampaignChapter.GetNextStageFromCurrentId(stage.id);
+        Refuse.If(next is null || next.id == stage.id, FINAL_STAGE_ALREADY);
+        player.Statistics[STAT_STAGE] = next!.id;
+        fight.groupsWon = 0;
+        return new(request)
+        {
+            battleResult = BattleResult.WIN,
+            giftPack = player.Grant(RewardOf(stage)),
+            newStage = next.id,
+            countPlayerServer = PlayersPast(player, stage.id),
+        };
+    }
+
+    static CampaignNextChapterResponse NextChapter(Player player, CampaignNextChapterRequest request)
+    {
+        var stage = StageOf(player);
+        Refuse.Unless(stage.IsInterstitialStage, STAGE_INTERSTITIAL_INVALID);
+        var next = GameConfigManager.configCampaignChapter.GetNextStageFromCurrentId(stage.id);
+        Refuse.If(next is null || next.id == stage.id, FINAL_STAGE_ALREADY);
+        player.Statistics[STAT_STAGE] = next!.id;
+        return new(request) { newStage = next.id };
+    }
+
+    /// <summary>The begun fight, which this report uses up.</summary>
+    static (CampaignFight Fight, ConfigCampaignChapterRecord Stage) Fought(Player player)
+    {
+        var fight = player.Private.Get<CampaignFight>();
+        Refuse.If(fight.stage == 0, BATTLE_SESSION_IS_NULL);
+        Refuse.Unless(fight.stage == player.Stage, CAMPAIGN_STAGE_INVALID);
+        fight.stage = 0;
+        return (fight, StageOf(player));
+    }
+
+    static ConfigCampaignChapterRecord StageOf(Player player) =>
+        GameConfigManager.configCampaignChapter.GetConfigById(player.Stage) ?? throw new Refusal(CONF_STAGE_NOT_FOUND);
+
+    static GiftPack RewardOf(ConfigCampaignChapterRecord stage)
+    {
+        GiftPack pack = new();
+        pack.IncGold(stage.goldReward);
+        pack.IncHeroExp(stage.heroExpReward);
+        pack.IncAccountExp(stage.playerExpReward);
+        pack.IncHeroEssence(stage.heroEssence);
+        foreach (var (type, id) in stage.GetListItemReward())
+        {
+            if (type == ItemRewardType.GEAR && GameConfigManager.configGear.GetGearByID(id) is { } gear)
+                pack.AddItemUnstack(gear.unstackCatalogId, 1);
+            else if (type == ItemRewardType.HERO && GameConfigManager.configHero.GetConfigRecordById(id) is { } hero)
+                pack.AddItemUnstack(hero.catalogId, 1);
+        }
+        if (stage.commonScrollReward > 0)
+            pack.AddItem(ItemRewardType.HERO_SCROLL_COMMON, stage.commonScrollReward);
+        if (stage.specialScrollReward > 0)
+            pack.AddItem(ItemRewardType.HERO_SCROLL_SPECIAL, stage.specialScrollReward);
+        return pack;
+    }
+
+    static int PlayersPast(Player player, int stage) =>
+        Account.AllIds(player.Realm.Db).Select(player.Realm.RequirePlayer).Count(other => other.Stage > stage);
+}
+
+/// <summary>The campaign fight that the player has begun and not yet reported.</summary>
+sealed class CampaignFight
+{
+    public int stage;
+
+    /// <summary>The stage fought group by group, and how many of its groups have fallen.</summary>
+    public int groupsStage;
+
+    public int groupsWon;
+}

@@ -1,0 +1,81 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Ombrelis.Server.Tests;
+
+public sealed class IdleRewardTests
+{
+    static int GoldRate => GameConfigManager.ConfigIdleReward.GetConfigByStage(101)!.GoldPerMinute;
+
+    static int Collect(ScriptedClient client) =>
+        client.Api.Ask(new CollectIdleRewardRequest()).reward!.GetPrimitiveInt(GOLD);
+
+    [Fact]
+    public void EightHoursAwayPayEightHoursAtTheShownRate()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Clock.Advance(TimeSpan.FromHours(8));
+
+        var answer = client.Api.Ask(new CollectIdleRewardRequest());
+
+        Assert.Equal(8 * 60 * GoldRate, answer.reward!.GetPrimitiveInt(GOLD));
+        Assert.Equal((8 * 3600L, true), (answer.elapseSeconds, answer.canAccumulate));
+        Assert.Equal(8 * 60 * GoldRate, server.Read(client, player => player.Wallet[GOLD]));
+    }
+
+    [Fact]
+    public void PartsOfAMinuteAreKeptForTheNextCollection()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var gold = 0;
+        for (var i = 0; i < 12; i++)
+        {
+            server.Clock.Advance(TimeSpan.FromSeconds(5));
+            gold += Collect(client);
+        }
+
+        Assert.Equal(GoldRate, gold);
+    }
+
+    [Fact]
+    public void TimeAwayIsCappedAndTheClockGoingBackGainsNothing()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var cap = server.Read(client, player => player.Blocks.Reward.IdleTime.MaxCumulativeHours);
+        server.Clock.Advance(TimeSpan.FromHours(cap + 5));
+        var capped = client.Api.Ask(new CollectIdleRewardRequest());
+        Assert.Equal((cap * 3600L, false), (capped.elapseSeconds, capped.canAccumulate));
+
+        UtcTime.Clock = new FakeTimeProvider(server.Clock.GetUtcNow().AddHours(-2));
+        Assert.Equal(0, Collect(client));
+        UtcTime.Clock = server.Clock;
+        server.Clock.Advance(TimeSpan.FromHours(1));
+
+        Assert.Equal(60 * GoldRate, Collect(client));
+    }
+
+    [Fact]
+    public void FastRewardsCostTheirTablePriceAndRunOutForTheDay()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var prices = GameConfigManager.ConfigFastReward.Records;
+        var uses = GameConfigManager.ConfigVip.GetConfigRecordByLevel(0)!.fastRewardCount;
+        Assert.Equal(0, prices[0].gemPrice);
+
+        var first = client.Api.Ask(new ClaimFastRewardRequest(0, 0)).reward!;
+        Assert.Equal(prices[0].consumeMinutes * GoldRate, first.GetPrimitiveInt(GOLD));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ClaimFastRewardRequest(1, 0)));
+        server.Change(client, player => player.Wallet.Spend(GEM, player.Wallet[GEM]));
+        Assert.Equal(NOT_ENOUGH_GEM, client.Api.ErrorOf(new ClaimFastRewardRequest(1, prices[1].gemPrice)));
+        server.Change(client, player => player.Wallet.Add(GEM, 10000));
+        for (var use = 1; use < uses; use++)
+            client.Api.Ask(new ClaimFastRewardRequest(use, prices[use].gemPrice));
+
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimFastRewardRequest(uses, prices[uses].gemPrice)));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        client.Api.Ask(new ClaimFastRewardRequest(0, 0));
+    }
+}

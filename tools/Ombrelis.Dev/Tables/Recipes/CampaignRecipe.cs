@@ -1,0 +1,233 @@
+using System.Globalization;
+
+namespace Ombrelis.Dev.Tables;
+
+/// <summary>
+/// The campaign: its chapters and stages, the enemies of each stage drawn from the heroes that exist, what a stage,
+/// an hour away and a fast reward pay, the world map and its pictures. Run it again as the roster grows.
+/// </summary>
+sealed partial class CampaignRecipe : Recipe
+{
+    const int Chapters = 32;
+    const int FirstGroupChapter = 31;
+    const int TopEnemyLevel = 240;
+    const int StartGold = 120;
+    const int Arenas = 6;
+    const int TeamSize = GameConst.MAX_HERO_EACH_SIDE;
+
+    static readonly int[] fastRewardPrices = [0, 50, 80, 100, 150, 200, 250, 300, 400, 500];
+
+    // The enemy side's first cells, front row first, so that a small team stands where it is reached soonest.
+    static readonly int[] slotsByOrder = [2, 1, 3, 0, 4];
+
+    /// <summary>How many enemies each of the first chapter's stages sends, so that the five starters find their feet.</summary>
+    static readonly int[] firstEnemies = [2, 3, 3, 4, 4, 5];
+
+    public override IEnumerable<Sheet> Write()
+    {
+        var stages = Stages().ToList();
+        return
+        [
+            Table(stages, nameof(ConfigCampaignChapter)),
+            Table(stages.Select(IdleRate)),
+            Table(
+                fastRewardPrices.Select(
+                    (price, id) =>
+                        new ConfigFastRewardRecord
+                        {
+                            id = id,
+                            consumeMinutes = 120,
+                            gemPrice = price,
+                        }
+                )
+            ),
+            Table(Enumerable.Range(1, Chapters).Select(WorldMapRow)),
+            Table(ChestLooks()),
+            Texts(ChapterTexts()),
+            .. Enumerable.Range(1, Chapters).Select(ChapterPicture),
+        ];
+    }
+
+    static int StagesIn(int chapter) =>
+        chapter switch
+        {
+            1 => 12,
+            2 => 30,
+            _ => 40,
+        };
+
+    static int ArenaOf(int chapter) => (chapter - 1) % Arenas + 1;
+
+    static IEnumerable<ConfigCampaignChapterRecord> Stages()
+    {
+        var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).ToList();
+        var commons = heroes.FindAll(hero => hero.GetHeroRarity == ItemRarity.Common);
+        var played = 0;
+        for (var chapter = 1; chapter <= Chapters; chapter++)
+        {
+            var count = StagesIn(chapter);
+            for (var n = 1; n <= count; n++, played++)
+                yield return Stage(chapter, n, count, played, chapter == 1 ? commons : heroes);
+            yield return new()
+            {
+                id = chapter * 100 + count + 1,
+                stage = $"{chapter}_{count + 1}",
+                interstitialStage = 1,
+                arenaId = ArenaOf(chapter),
+                enemySignature = -1,
+            };
+        }
+    }
+
+    static ConfigCampaignChapterRecord Stage(int chapter, int n, int count, int played, List<ConfigHeroRecord> pool)
+    {
+        var id = chapter * 100 + n;
+        var random = new Random(id);
+        var level = EnemyLevel(played);
+        var isBoss = n % 10 == 0 || n == count;
+        var enemies = chapter == 1 ? firstEnemies[Math.Min(n - 1, firstEnemies.Length - 1)] : TeamSize;
+        var tier = Math.Min((chapter - 1) / 5, (int)ItemRarity.Ultimate);
+        var team = Team(random, pool, enemies, level, tier);
+        var groups = chapter >= FirstGroupChapter && id % 4 == 0;
+        var gold = Tidy(StartGold * Math.Pow(1.006, played));
+        return new()
+        {
+            id = id,
+            stage = $"{chapter}_{n}",
+            arenaId = ArenaOf(chapter),
+            enemyId = team,
+            enemyLevel = level,
+            enemySignature = -1,
+            listEnemyId = groups ? Groups(random, pool, level, tier) : "",
+            goldReward = isBoss ? gold * 3 : gold,
+            heroExpReward = Tidy(gold * 0.8),
+            playerExpReward = Tidy(10 + played * 0.6),
+            heroEssence = isBoss ? Tidy(20 + played * 0.1) : 0,
+            gearReward = isBoss ? GearFor(random, tier) : "",
+            commonScrollReward = n == count ? 1 : 0,
+            bossStats = isBoss ? Boss(played) : "",
+        };
+    }
+
+    // Slow through the first chapters, so that the idle gold keeps the team level with the road.
+    static int EnemyLevel(int played)
+    {
+        var road = Enumerable.Range(1, Chapters).Sum(StagesIn);
+        return Math.Clamp((int)(1 + (TopEnemyLevel - 1) * Math.Pow(played / (double)road, 1.3)), 1, TopEnemyLevel);
+    }
+
+    static string Team(Random random, List<ConfigHeroRecord> pool, int size, int level, int tier) =>
+        string.Join(
+            ';',
+            Draw(random, pool, size).Select((hero, place) => $"{slotsByOrder[place]}_{hero.id}_{level}_{tier}_0")
+        );
+
+    static string Groups(Random random, List<ConfigHeroRecord> pool, int level, int tier)
+    {
+        var teams = Enumerable.Range(0, 2).Select(_ => $"\"{Team(random, pool, TeamSize, level, tier)}\"");
+        return $"[{string.Join(',', teams)}]";
+    }
+
+    /// <summary>Different heroes while the pool lasts, then repeats.</summary>
+    static IEnumerable<ConfigHeroRecord> Draw(Random random, List<ConfigHeroRecord> pool, int size)
+    {
+        var bag = new List<ConfigHeroRecord>();
+        for (var i = 0; i < size; i++)
+        {
+            if (bag.Count == 0)
+                bag.AddRange(pool);
+            var pick = random.Next(bag.Count);
+            yield return bag[pick];
+            bag.RemoveAt(pick);
+        }
+    }
+
+    static string Boss(int played) =>
+        FormattableString.Invariant(
+            $"[{{\"idx\":2,\"scale\":1.3,\"bonus\":{{\"bonusMaxHPPercent\":{40 + played / 25}}}}}]"
+        );
+
+    static string GearFor(Random random, int tier)
+    {
+        var rarity = Math.Min(tier, (int)ItemRarity.Legendary);
+        var slot = random.Next(4);
+        var kind = random.Next(1, 4);
+        return (slot * 10000 + rarity * 1000 + kind).ToString(CultureInfo.InvariantCulture);
+    }
+
+    static ConfigIdleRewardRecord IdleRate(ConfigCampaignChapterRecord stage, int id)
+    {
+        var chapter = stage.GetChapter;
+        var node = stage.id % 100;
+        var step = id + 1;
+        return new()
+        {
+            id = id,
+            Chapter = chapter,
+            Node = node,
+            GoldPerMinute = Tidy(20 + 0.35 * Math.Pow(step, 1.1), 2),
+            HeroExpPerMinute = Tidy(12 + 0.2 * Math.Pow(step, 1.1), 2),
+            AccountExpPerMinute = Tidy(1 + step / 60.0, 2),
+            HeroEssenceCooldown = stage.id >= 106 ? Math.Max(120, 900 - step / 2) : 0,
+            CommonItemCooldown = 3600,
+            RareItemCooldown = chapter >= 3 ? 7200 : 0,
+            EpicItemCooldown = chapter >= 8 ? 14400 : 0,
+            LegendaryItemCoolDown = chapter >= 16 ? 28800 : 0,
+            ImmortalItemCoolDown = chapter >= 24 ? 43200 : 0,
+            StoneT1 = chapter >= 4 ? 1 : 0,
+        };
+    }
+
+    static ConfigWorldMapRecord WorldMapRow(int chapter) =>
+        new()
+        {
+            id = chapter,
+            arenaId = ArenaOf(chapter),
+            imgName = PictureName(chapter),
+            chapter = chapter.ToString(CultureInfo.InvariantCulture),
+            imgNodePos = FormattableString.Invariant($"{(chapter % 2 == 0 ? 260 : -260)};40"),
+        };
+
+    static IEnumerable<ConfigIdleChestStageRecord> ChestLooks() =>
+        [
+            new()
+            {
+                id = 1,
+                desc = "empty",
+                elapsedTime = 0,
+                index = 0,
+            },
+            new()
+            {
+                id = 2,
+                desc = "a handful",
+                elapsedTime = 3600,
+                index = 1,
+            },
+            new()
+            {
+                id = 3,
+                desc = "half full",
+                elapsedTime = 4 * 3600,
+                index = 2,
+            },
+            new()
+            {
+                id = 4,
+                desc = "brimming",
+                elapsedTime = 8 * 3600,
+                index = 3,
+            },
+        ];
+
+    static string PictureName(int chapter) => $"worldmap_chapter_{chapter}";
+
+    IEnumerable<(string Term, string Text)> ChapterTexts()
+    {
+        foreach (var (chapter, (name, story)) in chapterStories.Index())
+        {
+            yield return ($"World Map/UI_CHAPTER_{chapter + 1}_NAME", name);
+            yield return ($"World Map/UI_CHAPTER_{chapter + 1}_STORY", story);
+        }
+    }
+}
