@@ -18,12 +18,6 @@ public partial class UIPetComp : View
     [Unbuilt]
     public Button? button;
 
-    [Unbuilt]
-    public void SetEmpty() { }
-
-    [Unbuilt]
-    public void LoadUI(ConfigPetRecord? pet) { }
-
     /// <summary>Tells the board which pet the player chose.</summary>
     [Unbuilt]
     public void OnClickedChoseInBattle(UIPetComp cell) { }
