@@ -146,3 +146,9 @@ static class BattleStage
         new SceneObject("GameManager", root).AddComponent<GameManager>();
     }
 }
+
+sealed class RenameFormationShot() : DialogShot(UIDialogName.PopupChangeSubFormationName)
+{
+    protected override object Sample =>
+        new PopupChangeSubFormationName.Param { givenFormationIdx = 2, giveFormationName = "Vanguard" };
+}

@@ -224,7 +224,16 @@ public sealed partial class PopupSetupTeam
                 Skin.Backdrop(() => pnlConfirmClearHeroes.SetActive(false)),
                 Skin.Bubble(
                         Skin.Label("UI_CONFIRM_CLEAR_FORMATION"),
-                        Skin.DangerButton("btn_confirm_clear", "UI_CLEAR", () => { }).Bind(out btnConfirmClearHeroes)
+                        Skin.Buttons(
+                            Skin.SecondaryButton(
+                                    "btn_keep_formation",
+                                    "UI_CANCEL",
+                                    () => pnlConfirmClearHeroes.SetActive(false)
+                                )
+                                .Bind(out btnClearFormation),
+                            Skin.DangerButton("btn_confirm_clear", "UI_CLEAR", () => { })
+                                .Bind(out btnConfirmClearHeroes)
+                        )
                     )
                     .Width(720f)
                     .At(Anchor.Bottom, 0f, ListHeight + 30f)

@@ -14,8 +14,11 @@ public sealed partial class UISetupHero
     ];
 
     public RowList<UIHeroComp> heroCards = null!;
-    public RowList<RaceActiveComp> raceActiveContent = null!;
-    public RowList<RaceActiveComp> classActiveContent = null!;
+
+    /// <summary>The player's synergy rows, which the screen around the list shows.</summary>
+    public RowList<RaceActiveComp>? raceActiveContent { get; set; }
+
+    public RowList<RaceActiveComp>? classActiveContent { get; set; }
     public SceneObject raceContent = null!;
     public SceneObject styleContent = null!;
     public SceneObject scrollHero = null!;

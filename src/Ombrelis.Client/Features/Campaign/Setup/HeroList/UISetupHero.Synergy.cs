@@ -7,8 +7,10 @@ public sealed partial class UISetupHero
 
     public void LoadPlayerRaceActiveUI()
     {
-        LoadRaceActiveUI(raceActiveContent, PlayerTag);
-        LoadClassActiveUI(classActiveContent, PlayerTag);
+        if (raceActiveContent is { } races)
+            LoadRaceActiveUI(races, PlayerTag);
+        if (classActiveContent is { } classes)
+            LoadClassActiveUI(classes, PlayerTag);
     }
 
     /// <summary>The race row of one side: the leading race and how many heroes share it.</summary>
