@@ -152,3 +152,14 @@ sealed class RenameFormationShot() : DialogShot(UIDialogName.PopupChangeSubForma
     protected override object Sample =>
         new PopupChangeSubFormationName.Param { givenFormationIdx = 2, giveFormationName = "Vanguard" };
 }
+
+sealed class StageInfoShot() : DialogShot(UIDialogName.PopupNodeInfo)
+{
+    protected override object Sample =>
+        new PopupNodeInfo.Param
+        {
+            conf =
+                GameConfigManager.configCampaignChapter.Records.FirstOrDefault(stage => stage.id == 1205)
+                ?? GameConfigManager.configCampaignChapter.Records.First(),
+        };
+}
