@@ -59,7 +59,7 @@ public sealed partial class PopupSetupTeam
         foreach (var unit in BoardUnits)
             if (unit.OrNull()?.SceneObject.Tag == "Player" && HeroRowOf(unit.Id) is { isAwakenHero: not 0 } row)
                 awakened.Add(row);
-        awakenCells.Show(awakened, ShowAwakenCell);
+        awakenSkillContent.Show(awakened, ShowAwakenCell);
     }
 
     void ShowAwakenCell(AwakenSkillCell cell, ConfigHeroRecord row)
@@ -82,7 +82,7 @@ public sealed partial class PopupSetupTeam
         HeroAwakenSkillSelected = row.id;
         if (param is { } setup)
             setup.awakenSkillUsed = row.id;
-        foreach (var cell in awakenCells.Shown)
+        foreach (var cell in awakenSkillContent.Shown)
             cell.Selected = cell.heroId == row.id;
         flagChangedTeam = true;
     }

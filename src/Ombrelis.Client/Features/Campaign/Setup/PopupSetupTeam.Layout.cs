@@ -10,7 +10,7 @@ public sealed partial class PopupSetupTeam
     public SceneObject pnlAwakenSkill = null!;
     public Text txtAwakenSkillName = null!;
     public Text txtAwakenSkillDesc = null!;
-    public RowList<AwakenSkillCell> awakenCells = null!;
+    public RowList<AwakenSkillCell> awakenSkillContent = null!;
     public UISetupHero uISetupHero = null!;
     public Text txtPlayerPowerRating = null!;
     public Text txtEnemyPowerRating = null!;
@@ -247,7 +247,7 @@ public sealed partial class PopupSetupTeam
                 Skin.Backdrop(OnClickedConfirmAwakenSkill),
                 Skin.Bubble(
                         Skin.Label(out txtAwakenSkillName),
-                        Ui.Row().Gap(16f).Rows(out awakenCells),
+                        Ui.Row().Gap(16f).Rows(out awakenSkillContent),
                         Skin.Small(out txtAwakenSkillDesc),
                         Skin.SecondaryButton("btn_confirm_awaken", "UI_CONFIRM", OnClickedConfirmAwakenSkill)
                     )

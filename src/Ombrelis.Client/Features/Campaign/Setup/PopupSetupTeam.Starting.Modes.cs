@@ -27,51 +27,50 @@ public sealed partial class PopupSetupTeam
                 RequestStartColosseum(onStartCallback);
                 return;
             case GameMode.DUNGEON:
-                BeginAndPrepare(new DungeonStartBattleRequest(), onStartCallback);
+                RequestStartDungeon(onStartCallback);
                 return;
             case GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM:
                 RequestStartClanBoss(mode, onStartCallback);
                 return;
             case GameMode.MATRIX:
-                BeginAndPrepare(new MatrixStartBattleRequest(setup.tileIndex), onStartCallback);
+                RequestStartMatrixBattle(onStartCallback);
                 return;
             case GameMode.EVENT_LOST_SIGIL:
                 RequestStartEventLostSigil(onStartCallback);
                 return;
             case GameMode.EVENT_CAKE:
-                BeginAndPrepare(new EventCakeBeginRequest(), onStartCallback);
+                RequestStartEventCake(onStartCallback);
                 return;
             case GameMode.TRAIL_ASCENSION:
                 var isHelp = !string.IsNullOrEmpty(setup.playerIdToHelp);
-                BeginAndPrepare(
-                    new TrailAscensionStartBattleRequest(setup.floorTrailAscension, isHelp),
-                    onStartCallback
-                );
+                RequestStartTrailAscension(onStartCallback, setup.floorTrailAscension, isHelp);
                 return;
             case GameMode.LUNAR_BOSS:
-                BeginAndPrepare(new LunarBossStartBattleRequest(LunarBossId, DarkKnight), onStartCallback);
+                RequestStartLunarBoss(onStartCallback);
                 return;
             case GameMode.FRIEND_BOSS:
-                BeginAndPrepare(new FriendExploreBossStartBattleRequest(setup.bossId), onStartCallback);
+                RequestStartFriendBoss(onStartCallback);
                 return;
             case GameMode.WORLD_BOSS:
-                BeginAndPrepare(new WorldBossStartBattleRequest(DarkKnight), onStartCallback);
+                RequestStartWorldBoss(onStartCallback);
                 return;
             case GameMode.ARENA_TRIAL:
-                var trial = new ArenaTrialStartBattleRequest(setup.floorArenaTrial, setup.arenaTrialHeroCatalogId);
-                BeginAndPrepare(trial, onStartCallback);
+                RequestStartArenaTrial(onStartCallback, setup.floorArenaTrial, setup.arenaTrialHeroCatalogId);
                 return;
             case GameMode.HIDDEN_CHALLENGE:
-                BeginAndPrepare(
-                    new HiddenChallengeStartBattleRequest(setup.mapCatalog, setup.mapStage),
-                    onStartCallback
-                );
+                RequestStartHiddenChallenge(onStartCallback);
+                return;
+            case GameMode.GODS_TRIAL:
+                RequestStartGodsTrial(onStartCallback);
                 return;
             case GameMode.RAID_BOSS:
-                Begin(new RaidBossFloorBeginRequest(setup.raidBossId), onStartCallback, autoShowError: false);
+                RequestStartRaidBoss(onStartCallback);
+                return;
+            case GameMode.SEVEN_LORDS:
+                RequestStartSevenLords(onStartCallback);
                 return;
             case GameMode.MAGICIAN_TRICK:
-                Begin(new MagicianCircusStartBattleRequest(), onStartCallback, autoShowError: false);
+                RequestStartMagicTrick(onStartCallback);
                 return;
             case GameMode.LEGION_WAR:
                 RequestStartLegionWar(onStartCallback);
@@ -251,4 +250,70 @@ public sealed partial class PopupSetupTeam
             autoShowError: false
         );
     }
+
+    public void RequestStartDungeon(Action<bool> onStartCallback) =>
+        BeginAndPrepare(new DungeonStartBattleRequest(), onStartCallback);
+
+    public void RequestStartMatrixBattle(Action<bool> onStartCallback) =>
+        BeginAndPrepare(new MatrixStartBattleRequest(param?.tileIndex ?? 0), onStartCallback);
+
+    public void RequestStartEventCake(Action<bool> onStartCallback) =>
+        BeginAndPrepare(new EventCakeBeginRequest(), onStartCallback);
+
+    public void RequestStartTrailAscension(Action<bool> onStartCallback, int floor, bool isHelp) =>
+        BeginAndPrepare(new TrailAscensionStartBattleRequest(floor, isHelp), onStartCallback);
+
+    public void RequestStartLunarBoss(Action<bool> onStartCallback) =>
+        BeginAndPrepare(new LunarBossStartBattleRequest(LunarBossId, DarkKnight), onStartCallback);
+
+    public void RequestStartFriendBoss(Action<bool> onStartCallback) =>
+        Begin(
+            new FriendExploreBossStartBattleRequest(param?.bossId ?? 0),
+            onStartCallback,
+            _ =>
+            {
+                EnterPrepare();
+                UIManager.HideDialog(UIDialogName.PopupClanHunting);
+            }
+        );
+
+    public void RequestStartWorldBoss(Action<bool> onStartCallback) =>
+        BeginAndPrepare(new WorldBossStartBattleRequest(DarkKnight), onStartCallback);
+
+    public void RequestStartArenaTrial(Action<bool> onStartCallback, int floor, string heroCatalogId) =>
+        BeginAndPrepare(new ArenaTrialStartBattleRequest(floor, heroCatalogId), onStartCallback);
+
+    public void RequestStartHiddenChallenge(Action<bool> onStartCallback) =>
+        BeginAndPrepare(
+            new HiddenChallengeStartBattleRequest(param?.mapCatalog ?? "", param?.mapStage ?? 0),
+            onStartCallback
+        );
+
+    /// <summary>A trial begins with its map and its stage; without them there is nothing to begin.</summary>
+    public void RequestStartGodsTrial(Action<bool> onStartCallback)
+    {
+        if (param is not { curConfigGodsTrialRecord: { } trial, curConfigGodsTrialChallenge: { } challenge })
+        {
+            onStartCallback(false);
+            return;
+        }
+        Dictionary<string, List<string>> skills = [];
+        foreach (var (team, side) in new[] { (0, "Player"), (1, "Enemy") })
+            if (trial.TrialSkillsTeams.GetValueOrDefault(team) is { } chosen)
+                skills[side] = [.. chosen.Keys];
+        Begin(new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage, skills), onStartCallback);
+    }
+
+    public void RequestStartRaidBoss(Action<bool> onStartCallback) =>
+        Begin(new RaidBossFloorBeginRequest(param?.raidBossId ?? 0), onStartCallback, autoShowError: false);
+
+    public void RequestStartSevenLords(Action<bool> onStartCallback) =>
+        Begin(
+            new SevenLordsBattleBeginRequest(Player?.Data.KeyGameMode.SevenLords.GetCurrentConfigId() ?? 0),
+            onStartCallback,
+            autoShowError: false
+        );
+
+    public void RequestStartMagicTrick(Action<bool> onStartCallback) =>
+        Begin(new MagicianCircusStartBattleRequest(), onStartCallback, autoShowError: false);
 }

@@ -150,7 +150,7 @@ public sealed partial class HeroTierComp : View
     void ShowStars(int count, int engraves)
     {
         var star = HeroStars.SpriteFor(engraves);
-        stars.Show(Enumerable.Range(0, Math.Max(count, 0)), (image, _) => image.Sprite = star);
+        contentTierStar.Show(Enumerable.Range(0, Math.Max(count, 0)), (image, _) => image.Sprite = star);
     }
 
     /// <summary>Greys the portrait of a hero the player does not have.</summary>

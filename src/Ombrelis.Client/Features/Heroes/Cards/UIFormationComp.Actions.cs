@@ -62,7 +62,9 @@ public sealed partial class UIFormationComp
     }
 
     bool HoldsOtherRaces(TowerRace race) =>
-        portraits.Shown.Any(portrait => !portrait.Empty && portrait.config is { } row && row.races != race.ToString());
+        contentListHero.Shown.Any(portrait =>
+            !portrait.Empty && portrait.config is { } row && row.races != race.ToString()
+        );
 
     public void OnClickedOpenSetting() => pnlSettings.SetActive(true);
 

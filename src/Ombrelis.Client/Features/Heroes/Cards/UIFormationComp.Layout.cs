@@ -4,18 +4,23 @@ public sealed partial class UIFormationComp
 {
     public Text txtTitle = null!;
     public Text txtPowerRating = null!;
-    public RowList<HeroTierComp> portraits = null!;
+    public RowList<HeroTierComp> contentListHero = null!;
     public RowList<RaceActiveComp> raceActiveContent = null!;
     public UIPetComp uiPetComp = null!;
     public SceneObject pnlSettings = null!;
     public SceneObject btnSetting = null!;
+    public SceneObject pnlName = null!;
     SceneObject selectedMark = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Column(
                         Ui.Row(
-                                Skin.Label(out txtTitle).Align(Anchor.Left).Grow().OnClick(OnClickedOpenSetting),
+                                Skin.Label(out txtTitle)
+                                    .Align(Anchor.Left)
+                                    .Grow()
+                                    .OnClick(OnClickedOpenSetting)
+                                    .Bind(out pnlName),
                                 Skin.Icon("sword", 48f),
                                 Skin.Label(out txtPowerRating).Tint(Palette.Gold),
                                 Skin.IconButton("btn_setting", "info", OnClickedOpenSetting)
@@ -24,7 +29,7 @@ public sealed partial class UIFormationComp
                             )
                             .Gap(12f),
                         Ui.Row(
-                                Ui.Row().Gap(10f).Rows(out portraits, Ui.View<HeroTierComp>().Size(150f)),
+                                Ui.Row().Gap(10f).Rows(out contentListHero, Ui.View<HeroTierComp>().Size(150f)),
                                 Ui.Spacer(),
                                 Ui.Row().Rows(out raceActiveContent, Ui.View<RaceActiveComp>())
                             )

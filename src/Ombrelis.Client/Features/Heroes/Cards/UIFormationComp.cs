@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Ombrelis.Features.HeroScreens;
 
-/// <summary>One saved spare team: its name, five portraits, pet, power and synergies.</summary>
+/// <summary>One saved spare team: its name, five contentListHero, pet, power and synergies.</summary>
 public sealed partial class UIFormationComp : View
 {
     const int Slots = 5;
@@ -21,7 +21,7 @@ public sealed partial class UIFormationComp : View
         {
             selected = value;
             selectedMark.SetActive(value);
-            foreach (var portrait in portraits.Shown)
+            foreach (var portrait in contentListHero.Shown)
                 portrait.Selected = value && !portrait.Empty;
         }
     }
@@ -75,7 +75,7 @@ public sealed partial class UIFormationComp : View
             : name;
         listHeroSetup = heroes;
         btnSetting.SetActive(heroes.Count > 0);
-        portraits.Show(Enumerable.Range(0, Slots), (portrait, slot) => ShowSlot(portrait, slot));
+        contentListHero.Show(Enumerable.Range(0, Slots), (portrait, slot) => ShowSlot(portrait, slot));
         LoadRaceActiveUI();
         CheckSelectedFormationBeingUsed();
         var power = heroes.Sum(hero => GameFormula.GetHeroPowerRating(hero));
@@ -114,7 +114,7 @@ public sealed partial class UIFormationComp : View
 
     public void ResetFormationInfo()
     {
-        foreach (var portrait in portraits.Shown)
+        foreach (var portrait in contentListHero.Shown)
             portrait.Blocked = false;
         Selected = false;
     }
@@ -122,7 +122,7 @@ public sealed partial class UIFormationComp : View
     /// <summary>Locks the heroes who first serve in another team of the battle.</summary>
     public void CheckLockHeroesFromOtherTeams(int viewedTeam, List<List<int>> teams)
     {
-        foreach (var portrait in portraits.Shown)
+        foreach (var portrait in contentListHero.Shown)
         {
             if (portrait.Empty)
                 continue;
@@ -133,7 +133,7 @@ public sealed partial class UIFormationComp : View
     }
 
     public bool CheckHasBlockedHero() =>
-        portraits.Shown.Any(portrait => portrait.SceneObject.ActiveSelf && portrait.Blocked);
+        contentListHero.Shown.Any(portrait => portrait.SceneObject.ActiveSelf && portrait.Blocked);
 
     /// <summary>Marks the card whose team stands on the board as it is.</summary>
     public void CheckSelectedFormationBeingUsed()
@@ -193,5 +193,37 @@ public sealed partial class UIFormationComp : View
             parent.UpdateListHeroTeamCampaign();
             CheckLockHeroesFromOtherTeams(parent.CurrentViewCampaignTeam, parent.listHeroesTeamCampaign);
         }
+    }
+
+    /// <summary>The heroes of a board layout as the player owns them, with their skins.</summary>
+    public List<BattleHeroInfo> GetListBattleHero(Dictionary<int, HeroBoardInfo> layout)
+    {
+        List<BattleHeroInfo> heroes = [];
+        if (GameManager.PlayerMe is not { } player)
+            return heroes;
+        foreach (var (slot, entry) in layout)
+        {
+            if (player.Inventory.FindFromInstanceId(entry.instanceId) is not { } item)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } row)
+            {
+                Log.Error("Cant fint config of this hero, itemId: " + item.ItemId);
+                continue;
+            }
+            heroes.Add(
+                new()
+                {
+                    instanceId = item.ItemInstanceId,
+                    idx = slot,
+                    id = row.id,
+                    level = player.GetLevelHero(item),
+                    tier = PFHero.GetTier(item),
+                    division = PFHero.GetDivision(item),
+                    levelStrengthen = player.GetLevelStrengthen(item),
+                    skinId = PFHero.GetSkinId(item),
+                }
+            );
+        }
+        return heroes;
     }
 }
