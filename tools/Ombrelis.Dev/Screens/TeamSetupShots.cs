@@ -36,7 +36,7 @@ abstract class TeamSetupShot(PopupSetupTeam.Param sample) : DialogShot(UIDialogN
         var heroes = Roster.Select((hero, index) => Hero(player, hero, index)).ToList();
         player.Data.KeyFormation.camp.l = Team.Select((hero, slot) => (slot, heroes[hero].ItemInstanceId))
             .ToDictionary(pair => pair.slot, pair => pair.ItemInstanceId);
-        BattleStage.Build();
+        SetupStage.Build();
     }
 
     const int SampleStage = 1205;
@@ -123,7 +123,7 @@ sealed class TeamSetupFormationsShot() : TeamSetupShot(new() { gameMode = GameMo
 }
 
 /// <summary>What a scene needs to show and fight a battle: the clock, the board, the controller and its systems.</summary>
-static class BattleStage
+static class SetupStage
 {
     /// <summary>Further back than in battle, so that the board stands clear of the hero list.</summary>
     static readonly Vector3 SetupView = BattleView.Position + new Vector3(0f, 4f, -16f);

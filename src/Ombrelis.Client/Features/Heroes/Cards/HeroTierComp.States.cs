@@ -10,14 +10,14 @@ public sealed partial class HeroTierComp
     public int shardRequired;
     public ConfigHeroSkinRecord? configSkin;
     public string skinName = "";
-    bool trialHero;
+    public bool isTrialHero;
 
     public bool IsTrialHero
     {
-        get => trialHero;
+        get => isTrialHero;
         set
         {
-            trialHero = value;
+            isTrialHero = value;
             imgTrialHero.SetActive(value);
         }
     }
@@ -59,9 +59,9 @@ public sealed partial class HeroTierComp
             return;
         txt_shard.SetActive(true);
         if (GameShareUtils.IsMaxAscend(tier, division, row.GetHeroRarity))
-            txt_shard.Value = trialHero ? "N/A" : "Max";
+            txt_shard.Value = isTrialHero ? "N/A" : "Max";
         else
-            txt_shard.Value = trialHero
+            txt_shard.Value = isTrialHero
                 ? "N/A"
                 : $"{GameUtils.MinimizeValue(shardOwned)}/{shardRequired.ToString(CultureInfo.InvariantCulture)}";
     }

@@ -21,6 +21,27 @@ public sealed partial class HeroTierComp : View
     public ItemInstance? Hero;
     public bool isOwned = true;
 
+    /// <summary>Where the portrait was made, which decides how its details open.</summary>
+    public Source source = Source.HeroesTab;
+
+    /// <summary>Elsewhere than in the heroes tab, whether the details open with the controls that grow the hero.</summary>
+    public bool showHeroInfoAsDefault = true;
+
+    public bool IgnoreTestHero;
+    public bool IsMyHero;
+
+    public enum Source
+    {
+        HeroesTab = 0,
+        Profile = 1,
+        SetupTeam = 2,
+        Mercenary = 3,
+        PopularHeroes = 4,
+        Merchant_skin = 5,
+        Others = 6,
+        Portrait = 7,
+    }
+
     /// <summary>Put in the place of opening the hero's details, by screens that pick heroes.</summary>
     public Action<HeroTierComp>? OnClick;
 
@@ -173,5 +194,16 @@ public sealed partial class HeroTierComp : View
             ShowHeroInfo();
     }
 
-    public void ShowHeroInfo() => UIManager.ShowDialog(UIDialogName.PopupHeroInfo, this);
+    public void ShowHeroInfo() => UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(this));
+
+    public void OnClickedShowGallery() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroInfo,
+            new PopupHeroInfo.Param
+            {
+                comp = this,
+                onlyView = true,
+                type = PopupHeroInfo.Type.Portrait,
+            }
+        );
 }
