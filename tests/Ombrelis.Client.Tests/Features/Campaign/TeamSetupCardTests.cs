@@ -25,7 +25,7 @@ public sealed class TeamSetupCardTests : TeamSetupTest
                 [1] = InstanceOf(5),
                 [2] = InstanceOf(2),
             },
-            Board()
+            Placed()
         );
         Assert.Equal([(true, false), (false, false)], chosen.Select(info => (info.contains, info.isFull)));
         Assert.True(Card(5).ActiveSelected);
@@ -39,7 +39,7 @@ public sealed class TeamSetupCardTests : TeamSetupTest
         Card(5).OnClicked();
 
         Assert.Equal((false, true), (chosen.Single().contains, chosen.Single().isFull));
-        Assert.Equal(5, Board().Count);
+        Assert.Equal(5, Placed().Count);
     }
 
     [Fact]
@@ -85,4 +85,40 @@ public sealed class TeamSetupCardTests : TeamSetupTest
     [InlineData("Twelve chars", null)]
     public void ASpareTeamsNameIsChecked(string name, string? refusal) =>
         Assert.Equal(refusal, PopupChangeSubFormationName.RefusalOf(name.Trim(), "Vanguard"));
+
+    [Fact]
+    public void HeroesAreDraggedOntoTheBoardAndSwappedThere()
+    {
+        Open(GameMode.CAMPAIGN, 0, 1);
+        var cells = ChessBoardHexagon.PLAYER_FORMATION;
+
+        Host.Drag(ScreenPointOf(Card(4)), ScreenPointOf(cells[3]));
+        Host.Wait(0.5f);
+        Assert.Equal(
+            new Dictionary<int, string>
+            {
+                [0] = InstanceOf(0),
+                [1] = InstanceOf(1),
+                [3] = InstanceOf(4),
+            },
+            Placed()
+        );
+
+        Host.Drag(ScreenPointOf(cells[0]), ScreenPointOf(cells[3]));
+        Host.Wait(0.5f);
+        Assert.Equal(
+            new Dictionary<int, string>
+            {
+                [0] = InstanceOf(4),
+                [1] = InstanceOf(1),
+                [3] = InstanceOf(0),
+            },
+            Placed()
+        );
+        Assert.True(Screen.flagChangedTeam);
+
+        Host.Drag(ScreenPointOf(cells[1]), ScreenPointOf(Card(2)));
+        Host.Wait(0.5f);
+        Assert.Equal(new Dictionary<int, string> { [0] = InstanceOf(4), [3] = InstanceOf(0) }, Placed());
+    }
 }

@@ -24,7 +24,17 @@ public abstract class TeamSetupTest : ConnectedTest
         root.AddComponent<CCharacterManager>();
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
+        var eye = new SceneObject("Camera", root);
+        BattleView.Aim(eye.AddComponent<Camera>());
+        var placing = eye.AddComponent<GameCameraPosition>();
+        // Back from the battle's view, so that the board stands clear of the hero list.
+        (placing.posInSetupTeam, placing.cameraRotation, placing.fovSetupTeam) = (
+            BattleView.Position + new Vector3(0f, 4f, -16f),
+            BattleView.Rotation,
+            BattleView.FieldOfView
+        );
         ChessBoardHexagon.Create().SceneObject.SetParent(root);
+        Board = root.GetComponentInChildren<ChessBoardHexagon>()!;
         Battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
         Connect();
         Player.Profile.playfabId = Me;
@@ -34,6 +44,19 @@ public abstract class TeamSetupTest : ConnectedTest
     }
 
     protected GameManager Battle { get; }
+
+    protected ChessBoardHexagon Board { get; }
+
+    /// <summary>Where a cell of the board shows on the screen.</summary>
+    protected Vector2 ScreenPointOf(Vector2Int cell)
+    {
+        var point = Camera.Main!.WorldToScreenPoint(Board.GetPiece(cell)!.Position);
+        return new(point.X, point.Y);
+    }
+
+    /// <summary>Where a card shows on the screen.</summary>
+    protected Vector2 ScreenPointOf(UIHeroComp card) =>
+        Canvases.FindVisible<Image>().First(shown => shown.Widget == card.imgAvatar).Area.Center;
 
     protected static ClientDataPlayer Player => ServerAPINetwork.GetPlayerMe()!;
 
@@ -66,7 +89,7 @@ public abstract class TeamSetupTest : ConnectedTest
         Screen.uISetupHero.heroCards.Shown.Single(card => card.heroInstanceId == InstanceOf(hero));
 
     /// <summary>The heroes on the board, by slot.</summary>
-    protected Dictionary<int, string> Board() =>
+    protected Dictionary<int, string> Placed() =>
         Battle
             .GetListFormationByGameMode(PopupSetupTeam.param)
             .ToDictionary(pair => pair.Key, pair => pair.Value.instanceId);
