@@ -120,4 +120,25 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         Assert.False(screen.imgBlockRaycast.BlocksPointer);
         Assert.Equal(GamePhase.NONE, Battle.gamePhase);
     }
+
+    [Fact]
+    public void BackForgetsWhatWasNotSavedAndTheBackKeyWaitsAMoment()
+    {
+        var canceled = 0;
+        MessageBus.Subscribe(MessageType.OnCancelSetupTeam, () => canceled++, immediate: true);
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        Card(1).OnClicked();
+
+        screen.OnEscapePress();
+        Host.Wait(0.5f);
+        Assert.Equal(DialogState.Shown, screen.state);
+
+        Host.Wait(2f);
+        screen.OnEscapePress();
+        Host.Wait(1f);
+
+        Assert.Equal((DialogState.Hidden, 1), (screen.state, canceled));
+        Assert.Empty(Sent());
+        Assert.Equal(2, Battle.GetListFormationByGameMode(new() { gameMode = GameMode.CAMPAIGN }).Count);
+    }
 }
