@@ -133,7 +133,7 @@ public sealed partial class PopupHeroInfo
                     .Bind(out TabsButton),
                 Ui.Row(Ui.View(out skillUltimate).Grow(), Ui.View(out skillFirst).Grow()).Gap(16f).Bind(out TabGroup),
                 Ui.Stack().Height(0f).Bind(out gearTab),
-                Ui.View(out levelUp).Bind(out lvl_requirement)
+                Ui.Stack(Ui.View(out levelUp).Bind(out lvl_requirement)).Bind(out btn_lvlup)
             )
             .Gap(22f)
             .Padding(new(36f, 26f, 36f, 40f))
