@@ -20,6 +20,14 @@ static class Chests
         ERace.God,
     ];
 
+    /// <summary>A new player finds a chest and a choice chest in the bag, to learn how they open.</summary>
+    [On(Moment.NewPlayer)]
+    static void Welcome(Player player)
+    {
+        player.Grant("ChoiceChestProvisions", 1);
+        player.Grant("ChestWayfarer", 2);
+    }
+
     /// <summary>The contents of a chest of the tables, of the class it must have.</summary>
     public static GiftPack ContentsOf(string? chestId, string itemClass)
     {

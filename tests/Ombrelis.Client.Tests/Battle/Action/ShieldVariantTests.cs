@@ -164,8 +164,14 @@ public sealed class ShieldVariantTests : HeroActionTest
         Assert.True(perTarget.Resets > 0);
     }
 
-    [Fact]
-    public void BreakingShieldsStripsEveryShieldOfItsTargetsAndNoOneElses()
+    [Theory]
+    [InlineData(false, 100f, 1)]
+    [InlineData(true, 0f, 2)]
+    public void BreakingShieldsStripsEveryShieldOfItsTargetsAndNoOneElses(
+        bool casterToo,
+        float casterShield,
+        int broken
+    )
     {
         Witness alongside = new();
         BuffShield plain = new()
@@ -177,16 +183,17 @@ public sealed class ShieldVariantTests : HeroActionTest
         var byMaxHp = Kind("max hp");
         plain.Act(caster, [ally, caster], null);
         byMaxHp.Act(caster, [ally], null);
-        var broken = 0;
-        Shields.OnSomeoneShieldBroken += _ => broken++;
+        var heard = 0;
+        Shields.OnSomeoneShieldBroken += _ => heard++;
+        List<ICharacter> stripped = casterToo ? [ally, caster] : [ally];
 
-        new BreakShield { _SubAction = alongside }.Act(caster, [ally], null);
+        new BreakShield { _SubAction = alongside }.Act(caster, stripped, null);
 
-        Assert.Equal([ally], alongside.Acted);
+        Assert.Equal(stripped, alongside.Acted);
         Assert.Empty(ShieldsOn(ally));
         Assert.False(plain.IsContains(ally) || byMaxHp.IsContains(ally));
-        Assert.Equal(100f, ShieldOn(caster));
-        Assert.Equal(1, broken);
+        Assert.Equal(casterShield, ShieldOn(caster));
+        Assert.Equal(broken, heard);
         Strike(ally, 150f);
         Assert.Equal(850f, ally.CurrentHp);
     }

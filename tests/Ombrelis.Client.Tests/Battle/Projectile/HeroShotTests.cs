@@ -99,6 +99,23 @@ public sealed class HeroShotTests : FightingBoardTest
         Assert.Equal(share * Vector3.Angle(Vector3.Forward, looked), Vector3.Angle(Vector3.Forward, forward), 1);
     }
 
+    // A replay's own packets move Ahri's and Jinx's shots while it plays back.
+    [Theory]
+    [InlineData("Ahri", false)]
+    [InlineData("Jinx", false)]
+    [InlineData("Lynn", true)]
+    [InlineData("Vayne", true)]
+    public void DuringAPlaybackOnlySomeKindsMoveByThemselves(string kind, bool moves)
+    {
+        new SceneObject("replays").AddComponent<ReplayManager>().SetState(ReplayState.PLAYBACK);
+        var shot = Fire(kind, enemies["aimed"]);
+        var start = shot.Transform.Position;
+
+        Host.Step();
+
+        Assert.Equal(moves, shot.Transform.Position != start);
+    }
+
     [Theory]
     [InlineData(false, 1, 2, "aimed")]
     [InlineData(true, 1, 0, "aimed")]

@@ -12,12 +12,13 @@ public abstract class FightingBoardTest : HeroActionTest
         Battle.gamePhase = GamePhase.BATTLE;
     }
 
-    /// <summary>A fighter of one side, named, on a cell.</summary>
+    /// <summary>A fighter of one side, named, on a cell, and counted in its side, so that its death may end the battle.</summary>
     protected BaseCharacter Named(string name, string cell, int team = 0)
     {
-        var unit = Hero(cell, team);
+        var unit = Fighter(cell, team);
         unit.SceneObject.Name = name;
-        return unit;
+        Battle.heroesManager.listHeroOnBoard.Add(unit);
+        return unit.Character;
     }
 
     protected static string Names(IEnumerable<ICharacter> units) =>

@@ -61,6 +61,21 @@ public sealed class TimedTriggerTests : TriggerBoardTest
     }
 
     [Fact]
+    public void ACastCutShortBeforeItsAbilityStartsLetsTheCooldownCountAgain()
+    {
+        var trigger = new ManaAndCooldownTrigger { Relative = RelativeValue.Large, CoolDown = 2f };
+        var skill = (ActiveSkill)Give(Me, SkillType.Active, 1, trigger);
+        skill.Casting.TotalTime = 1f;
+
+        Happen("wait 2.1", skill);
+        skill.Interrupt();
+        Assert.True(skill.IsCompleted);
+        Happen("wait 2.1", skill);
+
+        Assert.Equal(2, skill.amountCurrent);
+    }
+
+    [Fact]
     public void ATriggerWhoseSkillLeftTheBattleLeavesTheClock()
     {
         var skill = Give(

@@ -54,6 +54,27 @@ public sealed class UnitTriggerTests : TriggerBoardTest
         Assert.Equal(requests, Requests(skill));
     }
 
+    // Skills that pass to another unit, as a merge or a transformation does, hear their new owner only.
+    [Theory]
+    [InlineData("hp under half", "hit 600", 0)]
+    [InlineData("hp under half", "ally hit 600", 1)]
+    [InlineData("owner death", "dies", 0)]
+    [InlineData("owner death", "ally dies", 1)]
+    public void ATriggerFollowsItsSkillToANewOwner(string trigger, string happenings, int requests)
+    {
+        var skill = Give(
+            Me,
+            SkillType.Active,
+            1,
+            trigger == "owner death" ? new OwnerDeathTrigger() : Trigger(trigger)
+        );
+        Me.skillController!.SwitchOwner(Ally);
+
+        Happen(happenings, skill);
+
+        Assert.Equal(requests, skill.amountCurrent);
+    }
+
     [Theory]
     [InlineData("hp under half", "hit 600")]
     [InlineData("foe within 2", "arrives,attacks")]

@@ -128,10 +128,11 @@ public class ManaAndCooldownTrigger : SkillTrigger
         IsAdded = true;
     }
 
-    // The skill's end restarts the clock; it counts once the use's ability has ended too, whichever ends last. An
-    // ability that ends before its skill has already said so, so the end of the skill must not forget it.
+    // The skill's end restarts the clock, which counts at once unless the use's ability still runs: an ability that
+    // ended first, or never started because the cast was cut short, has nothing more to report.
     public override void Reset()
     {
+        isDoneSkill = !IsAbilityRunning();
         if (!IsAdded)
             AddTick();
         currentTime = 0f;
@@ -151,12 +152,13 @@ public class ManaAndCooldownTrigger : SkillTrigger
         finishing?.OnCompleted -= OnFinish;
         finishing = skill._AbilityController;
         finishing?.OnCompleted += OnFinish;
-        isDoneSkill = finishing is null;
         Unwatch();
         RemoveTick();
     }
 
     public void OnSkillFinish() => isDoneSkill = true;
+
+    bool IsAbilityRunning() => finishing is { currentState: not null } ability && !ability.IsCompeleted();
 
     public override bool Decide(Skill controller)
     {

@@ -32,7 +32,7 @@ public sealed partial class PopupBag
                 .ToggleGroup(),
             Skin.Well(
                     Ui.Scroll(
-                            Ui.Grid(Columns, ItemConsumableComp.Cell(out template))
+                            Ui.Grid(Columns)
                                 .Cells(ItemConsumableComp.Side, ItemConsumableComp.Side)
                                 .Gap(Gap, Gap)
                                 .Padding(10f, 24f)
@@ -46,7 +46,8 @@ public sealed partial class PopupBag
                         .Bind(out Nothing)
                         .Hidden()
                 )
-                .Height(ListHeight + 40f)
+                .Height(ListHeight + 40f),
+            Ui.Stack(ItemConsumableComp.Cell(out template)).Size(ItemConsumableComp.Side).Float().Hidden()
         );
 
     Node Tab(string term, string picture, string tabName, out Toggle toggle) =>
