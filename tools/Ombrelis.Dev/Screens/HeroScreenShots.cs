@@ -27,13 +27,10 @@ static class HeroSamples
         }
     }
 
-    /// <summary>A portrait of the player's hero at a place in the level order, as the hero list draws it.</summary>
-    public static HeroTierComp Portrait(int place)
+    /// <summary>A portrait of one of the player's heroes, as the hero list draws it.</summary>
+    public static HeroTierComp Portrait(string catalogId)
     {
-        var player = GameManager.PlayerMe;
-        var hero = HeroListOrder.Sorted(player, [.. player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO)], false)[
-            place
-        ];
+        var hero = GameManager.PlayerMe.Inventory.FindFirst(catalogId)!;
         Ui.Canvas("Portraits", 0, Ui.Row(Ui.View(out HeroTierComp comp)).Hidden()).Build();
         comp.source = HeroTierComp.Source.HeroesTab;
         comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
@@ -63,7 +60,7 @@ sealed class HeroCommanderShot() : MenuShot(MenuSlideButtonController.TAB_HEROES
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
-        Canvases.FindVisible<UIHeroesTab>().First().Widget.OnCommanderTabClick();
+        UIRemote._tabHeroes!.OnCommanderTabClick();
         host.Wait(0.5f);
     }
 }
@@ -71,7 +68,7 @@ sealed class HeroCommanderShot() : MenuShot(MenuSlideButtonController.TAB_HEROES
 /// <summary>One of the player's heroes in full, with its level-up panel.</summary>
 sealed class HeroInfoShot() : DialogShot(UIDialogName.PopupHeroInfo)
 {
-    protected override object? Sample => PopupHeroInfo.Param.For(HeroSamples.Portrait(2));
+    protected override object? Sample => PopupHeroInfo.Param.For(HeroSamples.Portrait("hero_Ava"));
 
     public override void Prepare()
     {
@@ -85,7 +82,7 @@ sealed class HeroInfoShot() : DialogShot(UIDialogName.PopupHeroInfo)
 /// <summary>The same, just after a level was taken: the notice of what it gave.</summary>
 sealed class HeroLevelledShot() : DialogShot(UIDialogName.PopupHeroInfo)
 {
-    protected override object? Sample => PopupHeroInfo.Param.For(HeroSamples.Portrait(0));
+    protected override object? Sample => PopupHeroInfo.Param.For(HeroSamples.Portrait("hero_Bertha"));
 
     public override void Prepare()
     {
