@@ -114,3 +114,14 @@ sealed class SkillInfoShot() : DialogShot(UIDialogName.PopupSkillInfo)
 }
 
 sealed class HeroSlotsFullShot() : DialogShot(UIDialogName.PopupNoticeBuyHeroSlot);
+
+sealed class HeroStatsShot() : DialogShot(UIDialogName.PopupHeroStats)
+{
+    protected override object? Sample => HeroSamples.Portrait("hero_Bertha");
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+}
