@@ -127,11 +127,11 @@ public sealed class ItemCommandTests
     {
         using ServerFixture server = new();
         var client = server.Join();
+        server.Clock.Advance(TimeSpan.FromHours(13));
         client.Api.Ask(new ClaimNewComerLoginRequest(1));
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimNewComerLoginRequest(3)));
 
         Assert.Equal(ALREADY_CLAIMED_REWARD, client.Api.ErrorOf(new ClaimNewComerLoginRequest(1)));
-        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimNewComerLoginRequest(2)));
-        server.Clock.Advance(TimeSpan.FromHours(12));
         var second = client.Api.Ask(new ClaimNewComerLoginRequest(2)).reward!;
 
         Assert.Equal(1, second.Stacks().Single(stack => stack.ItemId == Wayfarer).Quantity);

@@ -85,6 +85,8 @@ static class Chests
 
     static GiftPack SpreadSigils(Player player, Dictionary<string, int>? choices)
     {
+        // Sigils and cake fragments count only toward their running events.
+        Refuse.Unless(ConfigEvent.IsEventActive(GameEventType.Lost_Sigil), END_EVENT);
         var sigils = player.Blocks.Event.lostSigil;
         GiftPack shown = new();
         foreach (var (race, units) in Spread(player, nameof(ItemConsumableType.ITEM_SIGIL), choices))
@@ -98,6 +100,7 @@ static class Chests
     static GiftPack SpreadCakes(Player player, Dictionary<string, int>? choices)
     {
         const int fragments = 4;
+        Refuse.Unless(ConfigEvent.IsEventActive(GameEventType.Cake), END_EVENT);
         var cakes = player.Blocks.Event.cake;
         var spread = Checked(choices, key => int.TryParse(key, out var cake) && cake is >= 0 and < fragments);
         player.Inventory.Consume(nameof(ItemConsumableType.ITEM_CAKE_CHOICE_CHEST), spread.Values.Sum());

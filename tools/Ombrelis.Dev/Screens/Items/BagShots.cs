@@ -96,7 +96,15 @@ sealed class BagSoulstonesShot() : ItemDialogShot(UIDialogName.PopupBag)
     }
 }
 
-sealed class BagEmptyShot() : ItemDialogShot(UIDialogName.PopupBag);
+/// <summary>A player who has spent every gem and holds nothing else.</summary>
+sealed class BagEmptyShot() : ItemDialogShot(UIDialogName.PopupBag)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Currency.Gem = 0;
+    }
+}
 
 /// <summary>Free runes of every rarity, browsed from the rune gacha with recycling offered.</summary>
 class RuneBagShot() : ItemDialogShot(UIDialogName.PopupBagRuneItem)

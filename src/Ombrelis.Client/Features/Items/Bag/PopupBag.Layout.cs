@@ -42,6 +42,7 @@ public sealed partial class PopupBag
                         .Height(ListHeight),
                     Ui.Column(Skin.Icon("treasure", 180f).Alpha(0.5f), Skin.Caption("UI_BAG_EMPTY"))
                         .Gap(24f)
+                        .Width(700f)
                         .At(Anchor.Center)
                         .Bind(out Nothing)
                         .Hidden()

@@ -46,6 +46,7 @@ public sealed partial class PopupBagRuneItem
                                 Skin.Caption("UI_RUNE_BAG_EMPTY")
                             )
                             .Gap(20f)
+                            .Width(700f)
                             .At(Anchor.Center)
                             .Bind(out Nothing)
                             .Hidden()
