@@ -1,0 +1,42 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+public sealed class TeamSetupSpareTeamTests : TeamSetupTest
+{
+    [Fact]
+    public void TheBoardIsSavedIntoTheFirstFreeSpareTeam()
+    {
+        Player.Data.KeyFormation.sub1.l = new() { [0] = InstanceOf(5) };
+        Api.On<SetupFormationRequest>(request => new SetupFormationResponse(request));
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+
+        screen.OnClickedSaveCurrentFormation();
+        screen.OnClickedSaveCurrentFormation();
+        Settle();
+
+        var saved = Api.Received.OfType<SetupFormationRequest>().Single();
+        Assert.Equal((GameMode.NONE, 1), (saved.gameMode, saved.idxSubFormation));
+        Assert.Equal(new Dictionary<int, string> { [0] = InstanceOf(0), [1] = InstanceOf(1) }, saved.heroes);
+        Assert.Contains($"{Localization.Get("UI_SAVE_AS_FORMATION")} 2", VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(true, "UI_UNABLE_TO_SAVE_FULL_SUB_FORMATION")]
+    [InlineData(false, "UI_DUPLICATE_FORMATION_ALREADY_EXIST")]
+    public void AFullOrRepeatedSpareTeamIsRefusedBeforeAnythingIsSent(bool full, string refusal)
+    {
+        var saved = Player.Data.KeyFormation;
+        for (var index = 0; index < (full ? 10 : 1); index++)
+            saved.GetSubFormationByIndex(index)!.l = new()
+            {
+                [0] = InstanceOf(index % 2),
+                [1] = InstanceOf(1 - index % 2),
+            };
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+
+        screen.OnClickedSaveCurrentFormation();
+        Settle();
+
+        Assert.Empty(Sent());
+        Assert.Contains(Localization.Get(refusal), VisibleTexts());
+    }
+}
