@@ -39,4 +39,20 @@ public sealed class TeamSetupSpareTeamTests : TeamSetupTest
         Assert.Empty(Sent());
         Assert.Contains(Localization.Get(refusal), VisibleTexts());
     }
+
+    [Fact]
+    public void ASpareTeamPutOnTheBoardReplacesTheTeamThere()
+    {
+        Player.Data.KeyFormation.sub1.l = new() { [0] = InstanceOf(3), [2] = InstanceOf(4) };
+        Battle.SaveListFormationPlayerData(GameMode.NONE, 0, false, TowerRace.Normal);
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+
+        MessageBus.Send(MessageType.OnSelectSubFormation, this, 0);
+        Host.Wait(0.5f);
+
+        Assert.Equal(new Dictionary<int, string> { [0] = InstanceOf(3), [2] = InstanceOf(4) }, Placed());
+        Assert.True(screen.flagChangedTeam);
+        Assert.True(Card(3).ActiveSelected);
+        Assert.False(Card(0).ActiveSelected);
+    }
 }
