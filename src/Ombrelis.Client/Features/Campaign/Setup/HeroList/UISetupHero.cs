@@ -109,10 +109,31 @@ public sealed partial class UISetupHero : View
             .. player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO),
             .. player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO_TRIAL),
         ];
-        heroCards.Show(heroes.Where(PassesFilters), (card, hero) => Fill(card, hero, player));
+        heroCards.Show(
+            heroes.Where(hero => PassesFilters(hero) && MayFight(hero, player)),
+            (card, hero) => Fill(card, hero, player)
+        );
         UpdateSelectedHero(false);
         LoadPlayerRaceActiveUI();
         ShowEmptyList();
+    }
+
+    /// <summary>
+    /// The modes that carry their heroes' health from fight to fight leave the fallen out; the clan war does so only
+    /// for an attack.
+    /// </summary>
+    static bool MayFight(ItemInstance hero, ClientDataPlayer player)
+    {
+        var setup = Setup;
+        var records = setup.gameMode switch
+        {
+            GameMode.DUNGEON => player.Data.KeyGameMode.DungeonMode.listHeroes,
+            GameMode.MATRIX => player.Data.KeyMatrix.matrix.listHeroes,
+            GameMode.GODS_TRIAL => player.Data.KeyGameMode.GodsTrial.listHeroes,
+            GameMode.CLAN_WAR when !setup.isDeployTeam => player.Data.KeyClan.clanWar.listHeroes,
+            _ => null,
+        };
+        return records?.Find(record => record.instanceId == hero.ItemInstanceId) is not { status: HeroStatus.DIED };
     }
 
     bool PassesFilters(ItemInstance hero)
