@@ -110,7 +110,7 @@ static class FormationHandlers
     /// The team as it may be stored: slots inside the formation, each an owned hero, no hero twice. Empty slots are
     /// dropped.
     /// </summary>
-    static Dictionary<int, string> CheckedTeam(Player player, Dictionary<int, string>? slots, int size)
+    public static Dictionary<int, string> CheckedTeam(Player player, Dictionary<int, string>? slots, int size)
     {
         Dictionary<int, string> team = [];
         HashSet<int> heroIds = [];
@@ -130,7 +130,7 @@ static class FormationHandlers
         return team;
     }
 
-    static string CheckedPet(Player player, string? pet)
+    public static string CheckedPet(Player player, string? pet)
     {
         if (string.IsNullOrEmpty(pet))
             return "";
@@ -139,7 +139,7 @@ static class FormationHandlers
     }
 
     /// <summary>An awakened skill is lent only by an awakened hero of the team.</summary>
-    static int CheckedAwakened(Player player, Dictionary<int, string> team, int heroId)
+    public static int CheckedAwakened(Player player, Dictionary<int, string> team, int heroId)
     {
         if (heroId == 0 || !GameConfigManager.configHero.IsHeroAwaken(heroId))
             return 0;
