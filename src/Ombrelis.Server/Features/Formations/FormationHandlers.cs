@@ -107,7 +107,7 @@ static class FormationHandlers
     }
 
     /// <summary>
-    /// The team as it may be stored: slots inside the formation, each an owned hero, no hero twice. Empty slots are
+    /// The team as it may be stored: slots inside the formation, each an owned or rented hero, no hero twice. Empty slots are
     /// dropped.
     /// </summary>
     public static Dictionary<int, string> CheckedTeam(Player player, Dictionary<int, string>? slots, int size)
@@ -119,15 +119,23 @@ static class FormationHandlers
             if (string.IsNullOrEmpty(instanceId))
                 continue;
             Refuse.Unless(slot >= 0 && slot < size, FORMATION_INVALID);
-            var hero = player.Inventory.Find(instanceId) ?? throw new Refusal(FORMATION_HERO_NOT_FOUND);
-            Refuse.Unless(hero.ItemClass is CLASS_HERO or CLASS_HERO_TRIAL, FORMATION_HERO_INVALID);
             var row =
-                GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
+                GameConfigManager.configHero.GetConfigRecordByCatalogId(HeroItemIdOf(player, instanceId))
                 ?? throw new Refusal(FORMATION_CONF_HERO_NOT_FOUND);
             Refuse.Unless(heroIds.Add(row.id), FORMATION_HERO_DUPLICATE);
             team[slot] = instanceId;
         }
         return team;
+    }
+
+    /// <summary>The catalogue id of an owned hero, or of a hero the player has rented.</summary>
+    static string? HeroItemIdOf(Player player, string instanceId)
+    {
+        if (player.Blocks.Friend.rentMercenaries.FindMercenarySlotByInstanceId(instanceId) is { } rented)
+            return rented.heroItemId;
+        var hero = player.Inventory.Find(instanceId) ?? throw new Refusal(FORMATION_HERO_NOT_FOUND);
+        Refuse.Unless(hero.ItemClass is CLASS_HERO or CLASS_HERO_TRIAL, FORMATION_HERO_INVALID);
+        return hero.ItemId;
     }
 
     public static string CheckedPet(Player player, string? pet)
