@@ -37,7 +37,7 @@ sealed class CampaignTabShot : Shot
         Scenes.Load(SceneName.Main_Menu);
     }
 
-    public override void Pose(HeadlessHost host) => host.Wait(6f);
+    public override void Pose(HeadlessHost host) => host.Wait(12f);
 }
 
 sealed class CollectIdleRewardShot() : DialogShot(UIDialogName.PopupCollectIdleReward)

@@ -7,12 +7,12 @@ public sealed partial class IdleChest
 
     protected override Node Layout() =>
         Ui.Stack(
-                Skin.Rays().Size(320f).Float().Alpha(0.45f),
+                Skin.Rays().Size(260f).Float().Alpha(0.45f),
                 Ui.Stack(
-                        Ui.Image("Sprites/Campaign/idle_chest_0").Size(230f),
-                        Ui.Image("Sprites/Campaign/idle_chest_1").Size(230f).Hidden(),
-                        Ui.Image("Sprites/Campaign/idle_chest_2").Size(230f).Hidden(),
-                        Ui.Image("Sprites/Campaign/idle_chest_3").Size(230f).Hidden()
+                        Ui.Image("Sprites/Campaign/idle_chest_0").Size(180f),
+                        Ui.Image("Sprites/Campaign/idle_chest_1").Size(180f).Hidden(),
+                        Ui.Image("Sprites/Campaign/idle_chest_2").Size(180f).Hidden(),
+                        Ui.Image("Sprites/Campaign/idle_chest_3").Size(180f).Hidden()
                     )
                     .Name("coin_stage")
                     .Bind(out coin_stage)
@@ -20,7 +20,7 @@ public sealed partial class IdleChest
                 MenuArt.Sign("UI_IDLE_CHEST").At(Anchor.Bottom, 0f, -20f)
             )
             .Name("IdleChest")
-            .Size(260f)
+            .Size(210f)
             .Background(Plates.Clear)
             .OnClick(OnTouched);
 }

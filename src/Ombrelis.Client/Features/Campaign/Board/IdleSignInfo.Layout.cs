@@ -7,13 +7,13 @@ public sealed partial class IdleSignInfo
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Image("Sprites/Campaign/campaign_sign"),
-                Ui.Text(out txtChapterInfo, Lettering.PaperHeading with { Size = 38f })
+                Ui.Text(out txtChapterInfo, Lettering.PaperHeading with { Size = 32f })
                     .Align(Anchor.Center)
-                    .At(Anchor.Top, 0f, -24f)
-                    .Size(220f, 104f)
+                    .At(Anchor.Top, 0f, -20f)
+                    .Size(184f, 88f)
             )
             .Name("IdleSign")
-            .Size(260f, 244f)
+            .Size(216f, 202f)
             .Background(Plates.Clear)
             .OnClick(OnTouched);
 }

@@ -63,6 +63,8 @@ public sealed partial class IdleBattleManager : Component
 
     protected override void OnStart()
     {
+        if (BattlePool.Current.Template(POOL.DROP_CURRENCY_GOLD) is null)
+            CurrencyDropAnimation.AddTemplates(BattlePool.Current);
         listEnemyId =
         [
             .. GameConfigManager
@@ -166,10 +168,10 @@ public sealed partial class IdleBattleManager : Component
         token.Transform.LocalScale = Vector3.One;
         if (token.GetComponent<CurrencyDropAnimation>() is not { } drop)
             return;
-        drop.SetStartPos(GlobalData.mainCamera.OrNull()?.WorldToScreenPoint(worldStart) ?? worldStart);
+        drop.SetStartPos(worldStart);
         drop.ResetWithRandomCurve();
         if (idleChest.OrNull() is { } chest)
-            drop.SetDestination(chest.DropPoint);
+            drop.desPointToMoveBeforeDespawn = chest.DropPoint;
     }
 
     public void ClearCurrencies()

@@ -220,7 +220,7 @@ public sealed partial class PopupWorldMap : UIDialog
         var done = dictComps.GetValueOrDefault(cur - 1);
         var next = dictComps.GetValueOrDefault(cur);
         flare.KillTweens();
-        flare.TweenAlpha(1f, 0.3f);
+        flare.TweenAlpha(0.45f, 0.3f);
         SfxManager.Instance.Play2D("SFX_Menu_Chapter_Change");
         yield return Wait.UnscaledSeconds(delayBeforeSwordFadeOut);
         done?.SetMarkFadeOut();

@@ -37,14 +37,16 @@ public sealed partial class UIWorldMapComp
                     .Size(120f)
                     .At(Anchor.Center, 0f, 40f),
                 Ui.Stack(
-                        Ui.Image("Sprites/Menu/Icons/menu_campaign").Size(150f).With<Twinkle>(bob => bob.Seconds = 1.4f)
+                        Ui.Image("Sprites/Menu/Icons/menu_campaign")
+                            .Size(150f)
+                            .With<Twinkle>(bob => (bob.Smallest, bob.Seconds) = (0.92f, 1.4f))
                     )
                     .Size(150f)
                     .At(Anchor.TopLeft, 90f, -80f)
                     .With(out markGroup)
                     .Bind(out imgMark),
                 Skin.Icon("check", 96f).At(Anchor.TopRight, -70f, -70f).Bind(out nodeFinished).Hidden(),
-                Skin.Icon("lock", 110f).At(Anchor.Center, 0f, 40f).Bind(out padlock).Hidden(),
+                Skin.Icon("lock", 110f).At(Anchor.Top, 0f, -40f).Bind(out padlock).Hidden(),
                 Ui.Row()
                     .Gap(-20f)
                     .At(Anchor.TopRight, -30f, -30f)

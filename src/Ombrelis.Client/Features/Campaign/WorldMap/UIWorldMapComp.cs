@@ -89,7 +89,9 @@ public sealed partial class UIWorldMapComp : View
     public void SetGrayScaleBackground(bool grey)
     {
         imgMapChapterUnlock.Grey = grey;
-        imgMapChapterLock.SceneObject.SetActive(grey);
+        lockGroup.KillTweens();
+        lockGroup.Alpha = 1f;
+        lockGroup.SceneObject.SetActive(grey);
         padlock.SetActive(grey && !isEmpty);
     }
 
@@ -121,6 +123,7 @@ public sealed partial class UIWorldMapComp : View
     public void PlayBackgroundLockToUnlock()
     {
         imgMapChapterUnlock.Grey = false;
+        lockGroup.SceneObject.SetActive(true);
         lockGroup.Alpha = 1f;
         Fade(lockGroup, 0f);
         padlock.SetActive(false);

@@ -11,6 +11,7 @@ public sealed partial class PopupFastRewards
     SceneObject ImageHE = null!;
     SceneObject iconAds = null!;
     SceneObject btnFree = null!;
+    ItemGrid rewardKinds = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -20,11 +21,15 @@ public sealed partial class PopupFastRewards
                     Skin.Rays().Size(520f).Float().Alpha(0.5f),
                     Ui.Image("Sprites/Campaign/campaign_fast_reward")
                         .Size(260f)
-                        .With<Twinkle>(bob => bob.Seconds = 1.6f),
+                        .With<Twinkle>(bob => (bob.Smallest, bob.Seconds) = (0.94f, 1.6f)),
                     Ui.Text(out txtForwardMinutes, Lettering.Title with { Size = 56f }).At(Anchor.Bottom, 0f, 0f)
                 )
                 .Height(330f),
-            Skin.Paper(Skin.Body("UI_FAST_REWARDS_DESC"), Ui.Text(out txt_remainingUses, Lettering.PaperHeading))
+            Skin.Paper(
+                    Skin.Body("UI_FAST_REWARDS_DESC"),
+                    Skin.ItemStrip(out rewardKinds),
+                    Ui.Text(out txt_remainingUses, Lettering.PaperHeading)
+                )
                 .Padding(28f)
                 .Gap(10f),
             Ui.Stack(Skin.Countdown(out Cooldown)).Height(80f),

@@ -23,10 +23,14 @@ public sealed partial class PopupCollectIdleReward
             OnClickCollect,
             Ui.Stack(
                     Skin.Rays().Size(560f).Float().Alpha(0.6f),
-                    Ui.Image("Sprites/Campaign/idle_chest_3").Size(300f).With<Twinkle>(bob => bob.Seconds = 2f),
-                    Skin.Countdown(out TimerComp).At(Anchor.Bottom, 0f, 0f)
+                    Ui.Image("Sprites/Campaign/idle_chest_3")
+                        .Size(380f)
+                        .With<Twinkle>(bob => (bob.Smallest, bob.Seconds) = (0.95f, 2f)),
+                    Skin.Countdown(out TimerComp)
+                        .Set<CountTimerComp>(timer => timer.Direction = CountTimerComp.DIRECTION.UP)
+                        .At(Anchor.Bottom, 0f, 0f)
                 )
-                .Height(340f),
+                .Height(420f),
             Ui.Row(
                     Rate("icon_gold", out txtGold),
                     Rate("ico_hero_exp", out txtHeroExp),
@@ -36,7 +40,7 @@ public sealed partial class PopupCollectIdleReward
                 .Align(Anchor.Center),
             Skin.Paper(
                     Ui.Term("UI_REWARD_RECEIVED", Lettering.PaperHeading),
-                    Skin.ScrollingItems(out itemGrid, rows: 1.3f),
+                    Skin.ScrollingItems(out itemGrid, rows: 2.2f),
                     Skin.Body("UI_IDLE_NOTHING_YET").Bind(out lblEmptyGift).Align(Anchor.Center)
                 )
                 .Padding(20f)
