@@ -10,6 +10,8 @@ public abstract class HeroBattleTest : BattleFlowTest
     {
         RosterBoot.Install();
         new SceneObject("Skills").AddComponent<SkillManager>();
+        // Shields hold only where the battle has its shield system, as the game's battle scene does.
+        new SceneObject("Shields").AddComponent<ShieldManager>();
         Catalogs.Templates.Find("BattleEffects")!.Copy();
         Battle.gameMode = GameMode.FRIENDLY_BATTLE;
         MessageBus.Subscribe("OnBattlePhaseInitialized", _ => WatchUltimates(), immediate: true);
@@ -52,6 +54,17 @@ public abstract class HeroBattleTest : BattleFlowTest
             Ultimates.GetValueOrDefault(unit) >= times,
             $"{unit.SceneObject.Name} cast {Ultimates.GetValueOrDefault(unit)} ultimates, dead {unit.IsDied}, phase {Battle.gamePhase}"
         );
+    }
+
+    /// <summary>Starts the hero's rune skill as a full immortal set of that many runes would, and answers its running copy.</summary>
+    protected static T StartRune<T>(BaseCharacter hero, string asset, int immortalRunes)
+        where T : BaseRuneAbility
+    {
+        var rune = (BaseRuneAbility)AbilityManager.GetAbility(asset)!;
+        rune.levelImmortal = immortalRunes;
+        var controller = AbilityManager.AddExtraAbility(hero, rune)!;
+        controller.StartAbility();
+        return (T)controller.CachingInit!;
     }
 
     /// <summary>The hero level at which both skills of a hero of that rarity stand at the skill level.</summary>

@@ -7,11 +7,13 @@ public sealed class RosterContentTests : HeroBattleTest
     [InlineData("Akyla", 1, false)]
     [InlineData("Ares", 4, true)]
     [InlineData("Astaroth", 7, true)]
-    [InlineData("Atharina", 11, false)]
+    [InlineData("Atharina", 11, true)]
     [InlineData("August", 78, true)]
     [InlineData("Ava", 13, true)]
     [InlineData("Bell", 14, true)]
     [InlineData("Bertha", 51, true)]
+    [InlineData("AresAwaken", 93, true)]
+    [InlineData("BerthaAwaken", 86, false)]
     public void AHeroHasItsRosterIdRowAbilitiesAtEveryLevelIconsAndTexts(string name, int id, bool hasRune)
     {
         var row = GameConfigManager.configHero.Records.Single(record => record.name == name);

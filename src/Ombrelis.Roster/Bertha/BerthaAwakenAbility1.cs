@@ -13,6 +13,14 @@ public class BerthaAwakenAbility1 : BerthaBrand
     [Authored]
     public VFXSettings? VFXFirstDebuff;
 
+    // The second set mirrors the first for the assets' sake; only its debuff list is read.
+    public List<BaseCharacter> _Teammates2 = [];
+
+    [Authored]
+    public float Interval2 = 0.5f;
+
+    public Action<List<ICharacter>>? OnDetectTargetsToMark2;
+
     [Authored]
     public List<KSkill.Action?> DebuffInZoneList2 = [];
     public List<KSkill.Action?> DebuffInZoneListUsed2 = [];

@@ -26,6 +26,12 @@ public class BerthaAwakenUltimateAbility : BerthaPit
             debuff?.Act(_Owner, units, extra);
     }
 
+    protected override void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        foreach (var debuff in DebuffInZoneListUsed)
+            debuff?.Remove(_Owner, units, extra);
+    }
+
     protected override void BeforeZoneEnds(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         foreach (var debuff in DebuffInZoneListUsed)

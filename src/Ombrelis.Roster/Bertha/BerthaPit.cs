@@ -72,6 +72,9 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
     /// <summary>What a form does to the units that walk into its zone.</summary>
     protected virtual void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
 
+    /// <summary>What a form does to the units outside its zone; the tracker never reports them.</summary>
+    protected virtual void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
+
     /// <summary>What a form does to the units still inside as the zone ends.</summary>
     protected virtual void BeforeZoneEnds(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
 
@@ -93,10 +96,11 @@ public abstract class BerthaPit : BaseAbility, IAbilityTag
         {
             Interval = Interval,
             TimeExists = Duration,
-            InZone = InZone,
-            IntoZone = IntoZone,
-            ZoneCompleted = ZoneCompleted,
-            MoveOutZone = MoveOutZone,
+            _InZone = InZone,
+            _InToZone = IntoZone,
+            _MoveOut = MoveOutZone,
+            _OutZone = OutZone,
+            _OnCompleted = ZoneCompleted,
         };
         Shake(OpeningShake);
     }

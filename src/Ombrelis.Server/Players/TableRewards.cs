@@ -39,6 +39,18 @@ static class TableRewards
             row.collectorToken
         );
 
+    public static GiftPack ToGiftPack(this ConfigNewComerLoginRecord row) =>
+        row.WithAmounts(
+            row.gem,
+            row.gold,
+            row.accountExp,
+            row.heroExp,
+            row.heroEssence,
+            row.vipPoint,
+            row.arenaTicket,
+            row.collectorToken
+        );
+
     static GiftPack WithAmounts(
         this ItemListRecord row,
         int gem,

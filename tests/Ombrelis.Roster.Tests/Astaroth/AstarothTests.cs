@@ -35,4 +35,28 @@ public sealed class AstarothTests : HeroBattleTest
             string.Join(" ", strikes)
         );
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void HisStrikingFormReachesFurtherForAMomentAndThenCutsWhomeverItMarked(int skillLevel)
+    {
+        Start([Astaroth, Bertha, Ava], [Bertha, Ava, Akyla], HeroLevelFor("Epic", skillLevel));
+        var astaroth = Hero("Astaroth");
+        var asset = (QQTroxAbility1)AbilityManager.GetAbility($"QQTroxAbility1_Lv{skillLevel}")!;
+        Host.StepUntil(() => asset.Target!.Func(astaroth, astaroth.Position).Count > 0, 20f);
+        var reach = astaroth.AttackRange;
+        var controller = AbilityManager.AddExtraAbility(astaroth, asset)!;
+        controller.StartAbility();
+        var lunge = (QQTroxAbility1)controller.CachingInit!;
+
+        Assert.Equal(reach + lunge.attackRangeBonus, astaroth.AttackRange);
+        var marked = lunge.HitTarget.Cast<BaseCharacter>().ToDictionary(unit => unit, unit => unit.CurrentHp);
+        Host.StepUntil(() => !lunge.isAttackEnhance, 2f);
+
+        Assert.False(lunge.isAttackEnhance);
+        Assert.Equal(reach, astaroth.AttackRange);
+        Assert.NotEmpty(marked);
+        Assert.Contains(marked, pair => pair.Key.CurrentHp < pair.Value);
+    }
 }

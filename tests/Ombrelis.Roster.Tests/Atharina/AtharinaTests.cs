@@ -29,4 +29,28 @@ public sealed class AtharinaTests : HeroBattleTest
 
         UntilUltimates(atharina, 2);
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void HerRuneSkillBuffsHerAsWatchedEnemiesFallAndWhileHerStormRunsFromNineRunes(int runes)
+    {
+        Start([Atharina, Bertha, Akyla], [Akyla, Akyla, Ava], HeroLevelFor("Epic", 5));
+        var atharina = Hero("Atharina");
+        var rune = StartRune<TheraRuneSkill>(atharina, "AtharinaRuneSkill", runes);
+        var onDeath = (ModifierAttribute)rune.buffWhenAnEnemyDead[0]!;
+        var whileStorm = (ModifierAttribute)rune.buffsWhenUlti[0]!;
+        var stormBuffed = false;
+        atharina.skillController!.FindUltimateSkill()!.OnUseSkill += _ =>
+            stormBuffed |= whileStorm._caching.ContainsKey(atharina);
+
+        Host.StepUntil(() => onDeath._caching.ContainsKey(atharina), 60f);
+        Assert.True(onDeath._caching.ContainsKey(atharina), "a watched enemy fell");
+        UntilUltimates(atharina, 1);
+        Host.StepUntil(() => atharina.skillController.FindUltimateSkill()!.IsCompleted, 5f);
+        Host.Step(1);
+
+        Assert.Equal(runes >= 9, stormBuffed);
+        Assert.False(whileStorm._caching.ContainsKey(atharina));
+    }
 }

@@ -45,4 +45,35 @@ public sealed class BellTests : HeroBattleTest
         Assert.Equal(cell, bell.GridPoint);
         UntilUltimates(bell, 2);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void HerLinkingFormWaitsOffTheBoardUntouchableWhileHerStarBuffsOneFriendThenLandsBehindIt(int skillLevel)
+    {
+        Start([Bell, Ava, Ava], [Ava, Ava, Bell], HeroLevelFor("Rare", skillLevel));
+        var bell = Hero("Bell");
+        var controller = AbilityManager.AddExtraAbility(
+            bell,
+            AbilityManager.GetAbility($"MiduUltimate_Lv{skillLevel}")!
+        )!;
+        controller.StartAbility();
+        var link = (MiduUltimateAbility)controller.CachingInit!;
+        var ally = link.AllyAttach!;
+        Assert.NotSame(bell, ally);
+        Assert.False(bell.GridPoint.GridValid(), "Bell left her cell");
+
+        Host.StepUntil(() => link.MiduState == MiduUltimateAbility.MiduAttach.Attaching, 5f);
+        var buff = (ModifierAttribute)link.BuffListUsed[0]!;
+        Assert.True(bell.IsCantBeChosen && bell.IsDisarmed);
+        Assert.True(buff._caching.ContainsKey(ally), "the star buffed its friend");
+        Host.StepUntil(() => controller.IsCompeleted(), link.TimeAttach + 2f);
+        Host.Step(2);
+
+        Assert.True(controller.IsCompeleted());
+        Assert.False(buff._caching.ContainsKey(ally));
+        Assert.False(bell.IsCantBeChosen || bell.IsDisarmed);
+        Assert.True(bell.GridPoint.GridValid(), "Bell landed on a cell of the board");
+        Assert.Null(link.star);
+    }
 }

@@ -3,15 +3,23 @@ using Ombrelis.Dev.Battle;
 
 namespace Ombrelis.Dev.Bench;
 
-/// <summary>The fight of an undrawn five-against-five on one core: how many times real time it runs, and what a tick allocates.</summary>
+/// <summary>
+/// The fight of an undrawn five-against-five on one core: how many times real time it runs, and what a tick allocates.
+/// The runtime optimises the battle's code over its first dozen fights or so, on a thread of its own; those warm-ups
+/// are fought on every core, from other seeds, and the figures are the median and the worst of the fights after them.
+/// </summary>
 sealed class BattleBenchmark : Benchmark
 {
-    const int WarmUps = 3;
-    const int Battles = 8;
+    const int WarmUps = 16;
+    const int Battles = 9;
+    const long FirstSeed = 100;
+    const long FirstWarmUpSeed = 1000;
 
     public override IEnumerable<Figure> Run(HeadlessHost host)
     {
         using var roster = SampleRoster.IfNoHeroes();
+        for (var i = 0; i < WarmUps; i++)
+            Time(host, FirstWarmUpSeed + i);
         var process = Process.GetCurrentProcess();
         // One core where the system lets a process choose; elsewhere the figure is taken on whatever cores it gets.
         nint? cores = null;
@@ -23,12 +31,8 @@ sealed class BattleBenchmark : Benchmark
         List<FightTiming> timings = [];
         try
         {
-            for (var i = 0; i < WarmUps + Battles; i++)
-            {
-                var timing = Time(host, 100 + i);
-                if (i >= WarmUps)
-                    timings.Add(timing);
-            }
+            for (var i = 0; i < Battles; i++)
+                timings.Add(Time(host, FirstSeed + i));
         }
         finally
         {

@@ -56,8 +56,10 @@ public class FlyAction : TeleportAction
     {
         if (_TargetMoveTo.Count > 0)
         {
+            // The next unit found gets a flight of its own.
             ReInit(caster, targets, extra);
             ResetElement();
+            State = StateTransform.Init;
             IsCompleted = false;
             return false;
         }

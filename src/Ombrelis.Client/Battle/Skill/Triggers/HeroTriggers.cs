@@ -106,7 +106,16 @@ public class HazeAbility1Trigger : UseAnotherSkilllTrigger
         ChainDecide(SkillOwner);
     }
 
-    public override bool Decide(Skill controller) => IsUseSkill || IsKillSomeOne || IsFirst;
+    // The pass at set-up is taken once: the skill that it starts must not find it again when its own start is heard.
+    public override bool Decide(Skill controller)
+    {
+        if (IsUseSkill || IsKillSomeOne)
+            return true;
+        if (!IsFirst)
+            return false;
+        IsFirst = false;
+        return true;
+    }
 
     public override void Reset() => (IsUseSkill, IsKillSomeOne) = (false, false);
 

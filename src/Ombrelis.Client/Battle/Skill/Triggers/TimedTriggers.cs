@@ -128,9 +128,11 @@ public class ManaAndCooldownTrigger : SkillTrigger
         IsAdded = true;
     }
 
+    // The skill's end restarts the clock, which counts at once unless the use's ability still runs: an ability that
+    // ended first, or never started because the cast was cut short, has nothing more to report.
     public override void Reset()
     {
-        isDoneSkill = false;
+        isDoneSkill = !IsAbilityRunning();
         if (!IsAdded)
             AddTick();
         currentTime = 0f;
@@ -155,6 +157,8 @@ public class ManaAndCooldownTrigger : SkillTrigger
     }
 
     public void OnSkillFinish() => isDoneSkill = true;
+
+    bool IsAbilityRunning() => finishing is { currentState: not null } ability && !ability.IsCompeleted();
 
     public override bool Decide(Skill controller)
     {

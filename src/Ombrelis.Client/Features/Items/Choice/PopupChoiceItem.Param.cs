@@ -1,6 +1,5 @@
 namespace Ombrelis.Features.Items;
 
-[Unbuilt]
 public sealed partial class PopupChoiceItem
 {
     public enum Type
@@ -15,8 +14,16 @@ public sealed partial class PopupChoiceItem
     public struct Param
     {
         public Type type;
+
+        /// <summary>The chest's id, which the bag follows with "-" and the number of its cell.</summary>
         public string? itemId;
+
         public int quantity;
         public GiftPack? giftPack;
+        public StoreType storeType;
+        public int idxItemInStore;
+        public bool isLimited;
+        public int price;
+        public CurrencyType currencyType;
     }
 }

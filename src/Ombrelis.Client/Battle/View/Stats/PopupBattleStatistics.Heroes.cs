@@ -1,0 +1,141 @@
+namespace Ombrelis.Battle;
+
+// The figures of each hero, the most valuable of each side, the elder trees, avatars and pets.
+public sealed partial class PopupBattleStatistics
+{
+    /// <summary>The largest value of each kind over both sides, a hero counted with its every entry.</summary>
+    public static long[] Maxima(List<BattleStatisticsHeroData>? player, List<BattleStatisticsHeroData>? opponent)
+    {
+        long[] maxima = new long[statTypes.Length];
+        foreach (var side in (List<BattleStatisticsHeroData>?[])[player, opponent])
+        foreach (var entry in side ?? [])
+        foreach (var type in statTypes)
+            if (GetValueStatByType(type, entry) > maxima[(int)type])
+                maxima[(int)type] = GroupTotal(side!, entry.heroId, type);
+        return maxima;
+    }
+
+    static long GroupTotal(List<BattleStatisticsHeroData> side, int heroId, StatType type)
+    {
+        long total = 0;
+        foreach (var entry in side)
+            if (entry.heroId == heroId)
+                total += GetValueStatByType(type, entry);
+        return total;
+    }
+
+    void ReloadHeroesStat(PFBattleLogInfo log)
+    {
+        var (player, opponent) = (log.playerStatistics, log.opponentStatistics);
+        if (player is not { Count: > 0 } && opponent is not { Count: > 0 })
+            return;
+        var maxima = Maxima(player, opponent);
+        ShowSide(player_content, player ?? [], opponent ?? [], maxima, won: log.isPlayerWin);
+        ShowSide(opp_content, opponent ?? [], player ?? [], maxima, won: !log.isPlayerWin);
+    }
+
+    void ShowSide(
+        SceneObject container,
+        List<BattleStatisticsHeroData> side,
+        List<BattleStatisticsHeroData> other,
+        long[] maxima,
+        bool won
+    )
+    {
+        var mvp = GameFormula.GetMVPHeroData(side, other);
+        var rows = container.Children;
+        for (var i = 0; i < rows.Count && i < side.Count; i++)
+        {
+            var row = rows[i].GetComponent<BattleStatInfoComp>()!;
+            var entry = side[i];
+            foreach (var type in statTypes)
+                row.ShowStat(this, type, GetValueStatByType(type, entry), maxima[(int)type]);
+            var score =
+                side.Count > 0 && other.Count > 0 ? GameFormula.GetMatchHeroScore(side, other, entry).rating : 0f;
+            row.txtScore.Value = ShownScore(score, won)
+                .ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+            var isMvp = mvp is { } best && best.hero == entry;
+            row.pnlMVP.SetActive(isMvp);
+            if (isMvp)
+                row.SetMVPImage(won);
+            row.pnlDecorNormal.SetActive(!isMvp);
+        }
+        OrderRows(rows);
+    }
+
+    /// <summary>The most valuable hero's row goes first; the super mech's second unless it is that hero.</summary>
+    static void OrderRows(IReadOnlyList<SceneObject> children)
+    {
+        var rows = children.ToList();
+        foreach (var row in rows)
+        {
+            var stat = row.GetComponent<BattleStatInfoComp>()!;
+            if (!row.ActiveSelf)
+                continue;
+            var isMvp = stat.pnlMVP.ActiveSelf;
+            if (stat.IsSuperMech && isMvp)
+            {
+                row.SiblingIndex = 0;
+                break;
+            }
+            if (isMvp)
+                row.SiblingIndex = 0;
+            else if (stat.IsSuperMech)
+                row.SiblingIndex = Math.Min(1, rows.Count - 1);
+        }
+        var index = 0;
+        foreach (var row in children)
+            row.GetComponent<BattleStatInfoComp>()!.SetStriped(index++ % 2 == 1);
+    }
+
+    void ShowElderTrees(PFBattleLogInfo log)
+    {
+        ShowElderTree(myeldertreeComps, log.myElderTree ?? new());
+        ShowElderTree(oppeldertreeComps, log.opponentElderTree ?? new());
+    }
+
+    static void ShowElderTree(List<UIElderTreeClassComp> widgets, KeyElderTree tree)
+    {
+        foreach (var widget in widgets)
+            widget.LoadUIIconOnly(LevelOf(tree, widget.heroClass), tree.levelTree);
+    }
+
+    static int LevelOf(KeyElderTree tree, EClass heroClass) =>
+        heroClass switch
+        {
+            EClass.Assassin => tree.levelAssassin,
+            EClass.Ranger => tree.levelRanger,
+            EClass.Knight => tree.levelKnight,
+            EClass.Mage => tree.levelMage,
+            EClass.Supporter => tree.levelSupporter,
+            EClass.Warrior => tree.levelWarrior,
+            _ => tree.levelTree,
+        };
+
+    void ShowAvatars(PFBattleLogInfo log)
+    {
+        var friend = !string.IsNullOrEmpty(log.friendDisplayName);
+        if (friend)
+        {
+            myAvatarComp.RenderUserAvatar(log.avatar, frameId: log.frame, playerServer: 1);
+            oppAvatarComp.SetActive(false);
+            return;
+        }
+        myAvatarComp.RenderUserAvatar(
+            Player?.Statistic.Avatar ?? 1,
+            frameId: Player?.Statistic.Frame ?? 0,
+            playerServer: 1
+        );
+        oppAvatarComp.SetActive(log.avatar >= 1);
+        if (log.avatar >= 1)
+            oppAvatarComp.RenderUserAvatar(log.avatar, frameId: log.frame, playerServer: 1);
+    }
+
+    void ShowPets(PFBattleLogInfo log)
+    {
+        myUIPetComp.SetEmpty();
+        oppUIPetComp.SetEmpty();
+        myUIPetComp.LoadUI(log.myPets?.ElementAtOrDefault(param.battleTeam) ?? new());
+        oppUIPetComp.LoadUI(log.oppPets?.ElementAtOrDefault(param.battleTeam) ?? new());
+    }
+}

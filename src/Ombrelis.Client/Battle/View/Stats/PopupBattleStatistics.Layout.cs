@@ -1,0 +1,93 @@
+namespace Ombrelis.Battle;
+
+public sealed partial class PopupBattleStatistics
+{
+    const float SideColumn = 380f;
+
+    public SceneObject player_content = null!;
+    public SceneObject opp_content = null!;
+    public SceneObject contentbuilding = null!;
+    public List<UIElderTreeClassComp> myeldertreeComps = [];
+    public List<UIElderTreeClassComp> oppeldertreeComps = [];
+    public UIPetComp myUIPetComp = null!;
+    public UIPetComp oppUIPetComp = null!;
+    public AvatarComp myAvatarComp = null!;
+    public AvatarComp oppAvatarComp = null!;
+    public Button btnWatch = null!;
+    public Image imgBGPlayer = null!;
+    public Image imgBGOpponent = null!;
+    public Text txtPlayerResult = null!;
+    public Text txtEnemyResult = null!;
+    public Text txtStage = null!;
+    public Text txtPlayerName = null!;
+    public Text txtEnemyName = null!;
+    public ScrollView scroll = null!;
+    public Sprite? sprVictory = Catalogs.Sprites.Find("stat_banner_victory");
+    public Sprite? sprDefeat = Catalogs.Sprites.Find("stat_banner_defeat");
+    public Sprite? sprFillRed = Catalogs.Sprites.Find("hud_hp_red");
+    public Sprite? sprFillYellow = Catalogs.Sprites.Find("hud_fill_gold");
+    public Sprite? sprFillGreen = Catalogs.Sprites.Find("hud_hp_green");
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_BATTLE_STATISTICS",
+            onClose: OnClicked,
+            Ui.Text(out txtStage, Lettering.Heading with { Size = 40f }),
+            Ui.Row(
+                    Side(out myAvatarComp, out txtPlayerName, out txtPlayerResult, out imgBGPlayer),
+                    Ui.Term("UI_VERSUS", Lettering.Title with { Size = 60f }).Width(90f),
+                    Side(out oppAvatarComp, out txtEnemyName, out txtEnemyResult, out imgBGOpponent)
+                )
+                .Gap(10f),
+            Legend(),
+            Skin.Well(
+                    Ui.Scroll(
+                            Ui.Column(
+                                    Skin.Label("UI_YOUR_TEAM").FontSize(36f).Align(Anchor.Left),
+                                    Ui.Column(Ui.View<BattleStatInfoComp>()).Gap(12f).Bind(out player_content),
+                                    Skin.Label("UI_ENEMY_TEAM").FontSize(36f).Align(Anchor.Left),
+                                    Ui.Column(Ui.View<BattleStatInfoComp>()).Gap(12f).Bind(out opp_content)
+                                )
+                                .Gap(14f)
+                                .Bind(out contentbuilding)
+                        )
+                        .Bind(out scroll)
+                        .Height(980f)
+                )
+                .Padding(14f),
+            Ui.Row(
+                Ui.View(out myUIPetComp).Size(0f),
+                Ui.View(out oppUIPetComp).Size(0f),
+                Ui.Repeat(6, _ => Ui.View<UIElderTreeClassComp>().Size(0f).BindInto(myeldertreeComps)),
+                Ui.Repeat(6, _ => Ui.View<UIElderTreeClassComp>().Size(0f).BindInto(oppeldertreeComps))
+            ),
+            Skin.PrimaryButton("btn_watch", "UI_WATCH_REPLAY", OnWatchClicked, out btnWatch)
+        );
+
+    static Node Side(out AvatarComp avatar, out Text name, out Text result, out Image banner) =>
+        Ui.Stack(
+                Ui.Image(out banner).Set<Image>(image => image.KeepAspect = false),
+                Ui.Column(
+                        Ui.View(out avatar).Size(130f),
+                        Ui.Text(out name, Lettering.Label with { Size = 36f }).Verbatim(),
+                        Ui.Text(out result, Lettering.Label with { Size = 40f })
+                    )
+                    .Gap(6f)
+                    .Align(Anchor.Center)
+                    .Padding(10f, 16f)
+            )
+            .Width(SideColumn);
+
+    static Node Legend() =>
+        Ui.Row(
+                Skin.Icon("stat_damage", 44f),
+                Skin.Caption("UI_STAT_DAMAGE"),
+                Ui.Space(20f),
+                Skin.Icon("stat_defense", 44f),
+                Skin.Caption("UI_STAT_TAKEN"),
+                Ui.Space(20f),
+                Skin.Icon("stat_heal", 44f),
+                Skin.Caption("UI_STAT_HEAL")
+            )
+            .Gap(8f);
+}

@@ -1,0 +1,98 @@
+using System.Globalization;
+
+namespace Ombrelis.Battle;
+
+// Watching the battle again: from memory when it was just fought, else from the stored replays.
+public sealed partial class PopupBattleStatistics
+{
+    public void OnWatchClicked()
+    {
+        if (param.battleLog is not { } log || GameManager.instance.OrNull() is not { } battle)
+            return;
+        if (Array.IndexOf(storedReplayModes, param.gameMode) >= 0)
+        {
+            if (
+                battle.LastBattleLog is null
+                || param.gameMode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM
+            )
+                Download(log, () => PlayStoredFromHistory(battle, log));
+            else
+                PlayFromMemory(battle, log);
+            return;
+        }
+        if (GameConfigManager.configCampaignChapter.GetConfigById(battle.OldStage) is { IsSpecialStage: true })
+            Download(log, () => PlayStoredGroupBattle(battle, log));
+        else
+            PlayFromMemory(battle, log);
+    }
+
+    static void Download(PFBattleLogInfo log, Action played)
+    {
+        UIManager.ShowLoading();
+        if (log.battleId < 1)
+        {
+            UIManager.HideLoading();
+            TooOld();
+            return;
+        }
+        ReplayManager.Instance.DownloadReplay(
+            log.battleId.ToString(CultureInfo.InvariantCulture),
+            found =>
+            {
+                UIManager.HideLoading();
+                if (found)
+                    played();
+                else
+                    TooOld();
+            }
+        );
+    }
+
+    static void TooOld() => UIManager.Instance.AddFloatingText(Localization.Get("UI_REPLAY_TOO_OLD"));
+
+    void PlayStoredFromHistory(GameManager battle, PFBattleLogInfo log)
+    {
+        UIRemote.Show(UIDirection.TAB_CAMPAIGN);
+        battle.LastBattleLog = log;
+        battle.isReplay = true;
+        (battle.gameMode, battle.battleTeam) = (param.gameMode, param.battleTeam);
+        battle.myPetList = [.. (log.myPets ?? []).Select(pet => pet.id ?? "")];
+        (battle.myPetListReplay, battle.opponentPetList) = (log.myPets ?? [], log.oppPets ?? []);
+        EnterReplay();
+        Play(battle, log);
+    }
+
+    void PlayStoredGroupBattle(GameManager battle, PFBattleLogInfo log)
+    {
+        UIManager.HideDialog(UIDialogName.PopupBattleStatistics);
+        UIManager.HideDialog(UIDialogName.PopupResult);
+        Log.Error("battle team " + param.battleTeam);
+        Log.Error("GameMode " + param.gameMode);
+        Log.Error("Battle Log " + log.battleId.ToString(CultureInfo.InvariantCulture));
+        battle.LastBattleLog = log;
+        (battle.gameMode, battle.battleTeam) = (param.gameMode, param.battleTeam);
+        EnterReplay();
+        Play(battle, log);
+    }
+
+    static void EnterReplay()
+    {
+        GlobalData.mainCamera.OrNull()?.SetActive(true);
+        if (MainMenuUI.IsInstanceValid)
+            MainMenuUI.Instance.ActiveMenuUIContent = false;
+    }
+
+    static void PlayFromMemory(GameManager battle, PFBattleLogInfo log)
+    {
+        Play(battle, log);
+        UIManager.HideDialog(UIDialogName.PopupBattleStatistics);
+        UIManager.HideDialog(UIDialogName.PopupResult);
+    }
+
+    static void Play(GameManager battle, PFBattleLogInfo log)
+    {
+        MessageBus.Send(MessageType.OnStartReplay, battle);
+        ReplayManager.Instance.OrNull()?.BeginPlayBack();
+        battle.ReplayGame(log.isPlayerWin ? BattleResult.WIN : BattleResult.LOSE);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Ombrelis.Features.Runes;
+
+/// <summary>The list of runes that a side carries into a battle.</summary>
+public sealed partial class PopupRune
+{
+    public sealed partial class Param
+    {
+        [Unbuilt]
+        public List<int> runesId = [];
+
+        [Unbuilt]
+        public GameMode gameMode;
+
+        [Unbuilt]
+        public int type;
+    }
+}

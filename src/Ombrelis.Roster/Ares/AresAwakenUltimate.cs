@@ -1,0 +1,399 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// The awakened Ares's ultimate: he shakes off crowd control and weakens the foes around him, throws his spears and
+/// leaps back, then charges through to behind his target, setting on fire and weakening every other enemy he passes,
+/// and ends by stunning and striking the target and blasting the units around it.
+/// </summary>
+public class AresAwakenUltimate : BaseAbility
+{
+    public enum EFlow
+    {
+        Init = 1,
+        Mark = 2,
+        Marked = 3,
+        SubDash = 4,
+        Dash = 5,
+        ExecuteAfterDash = 6,
+        Completed = 7,
+    }
+
+    const int GuardedBossId = 35;
+    const float LandingContactAfter = 0.1f;
+    const int FarthestRing = 7;
+
+    [Authored]
+    public UnitTerm? TargetFinder;
+
+    public List<ICharacter> Targets = [];
+    public BaseCharacter? _TargetFound;
+    public BaseCharacter? Ares;
+
+    [Authored]
+    public float BackDistance = 10f;
+
+    [Authored]
+    public VFXSettings? VFXSpears;
+
+    [Authored]
+    public float SpeedSpears;
+
+    [Authored]
+    public VFXSettings? SpearsImpact;
+
+    public KTrajectory? SpearsTrajectory;
+
+    [Authored]
+    public float TimeDelayToDash;
+
+    [Authored]
+    public float TimeDelayToThrowSpear;
+
+    [Authored]
+    public float DashSpeed;
+
+    public bool _IsAppeared;
+    public float _CurrentTime;
+    public float _currentInterval;
+
+    [Authored]
+    public CreateDamage? AOEDamaged;
+
+    [Authored]
+    public CreateDamage? DamageForTarget;
+
+    [Authored]
+    public VFXSettings? VFX_DisAppear;
+
+    [Authored]
+    public VFXSettings? VFX_Trail;
+
+    [Authored]
+    public VFXSettings? VFX_Explosion;
+
+    [Authored]
+    public VFXSettings? VFX_Marker;
+
+    public SceneObject? _SpearsInGame;
+
+    [Authored]
+    public AOETerm? FindTargetGetDebuff;
+
+    [Authored]
+    public List<KSkill.Action?> DebuffWhileStaying = [];
+
+    public List<ActionOverTime?> _DebufAOEWhileStaying = [];
+
+    [Authored]
+    public List<KSkill.Action?> DebuffWhileDash = [];
+
+    [Authored]
+    public List<ActionOverTime?> DebuffOverTimeWhileDash = [];
+
+    public List<ActionOverTime?> _DebuffOverTimeWhileDash = [];
+
+    [Authored]
+    public List<KSkill.Action?> DebufAOEAfterDash = [];
+
+    [Authored]
+    public List<ActionOverTime?> DebufAOEOverTimeAfterDash = [];
+
+    public List<ActionOverTime?> _DebufAOEOverTimeAfterDash = [];
+    public List<ICharacter> targetsHit = [];
+    public List<ICharacter> BeHitted = [];
+    public KTrajectory? Trajectory;
+    public CCValueTimer StunTarget = new();
+
+    /// <summary>Seconds of the target's stun; a state's timer is not content of its own.</summary>
+    [Authored]
+    public float StunTime;
+
+    [Authored]
+    public TargetBehaviour? AOERange;
+
+    [Authored]
+    public int RangeBack;
+
+    [Authored]
+    public AresBurned? Ignite;
+
+    public bool isFightingBoss;
+    public EFlow _State = EFlow.Init;
+
+    Action<CCharacter>? onDeath;
+
+    Action<CCharacter> OnDeath => onDeath ??= ExitSkill;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void Initialize(AbilityController controller)
+    {
+        (_CurrentTime, _IsCompleted, _IsAppeared) = (0f, false, false);
+        Ares = controller._CharacterOwner as BaseCharacter;
+        Ignite?.owner = Ares;
+        StunTarget = new CCValueTimer(StunTime);
+        targetsHit.Clear();
+        _DebuffOverTimeWhileDash.Clear();
+        var from = controller.Marker?.Position ?? controller.Caster?.Position ?? Vector3.Zero;
+        Targets = TargetFinder?.Func(controller.Caster, from) ?? [];
+        if (Ares is not null)
+        {
+            Ares.OnRealDead -= OnDeath;
+            Ares.OnRealDead += OnDeath;
+        }
+        BeHitted = [];
+        if (Targets is [BaseCharacter target, ..])
+            (_State, _TargetFound) = (EFlow.Init, target);
+        else
+            (_State, _IsCompleted) = (EFlow.Completed, true);
+        isFightingBoss = false;
+        foreach (var unit in GameManager.instance?.heroesManager.listHeroOnBoard ?? [])
+        {
+            if (
+                unit.OrNull() is { Character: BossCharacter boss }
+                && boss.IdTeam != Ares?.IdTeam
+                && unit.Id == GuardedBossId
+            )
+                isFightingBoss = true;
+        }
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (Ares.OrNull() is not { } ares || _TargetFound.OrNull() is not { } target)
+        {
+            _IsCompleted = true;
+            return;
+        }
+        if (_IsCompleted)
+            return;
+        foreach (var debuff in _DebuffOverTimeWhileDash)
+            debuff?.DoUpdate(ares, targetsHit, deltaTime, null);
+        if (Trajectory is { } path && !path.IsCompleted())
+            ActionWhileCharging(ares, controller);
+        switch (_State)
+        {
+            case EFlow.Init:
+                Leave(ares, target);
+                break;
+            case EFlow.Mark:
+                ThrowWhenDue(ares, target, deltaTime);
+                break;
+            case EFlow.Marked:
+                Hover(ares, deltaTime);
+                break;
+            case EFlow.SubDash:
+                ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+                if (Trajectory.IsCompleted())
+                    _State = EFlow.Dash;
+                break;
+            case EFlow.Dash:
+                Land(controller, ares, deltaTime);
+                break;
+            case EFlow.ExecuteAfterDash:
+                Strike(ares, target, deltaTime);
+                break;
+            case EFlow.Completed:
+                _IsCompleted = true;
+                VFX_Trail?.RemoveAll();
+                break;
+        }
+    }
+
+    void Leave(BaseCharacter ares, BaseCharacter target)
+    {
+        Face(ares, target.Position);
+        VFX_DisAppear?.Spawn(ares.Transform, true, ares.skinId);
+        ares.RemoveCC();
+        List<ICharacter> around = [.. AOERange?.Func(ares, ares.Position) ?? []];
+        foreach (var debuff in DebuffWhileStaying)
+            debuff?.Act(ares, around, null);
+        _State = EFlow.Mark;
+        if (VFX_Trail?.Spawn(Torso(ares), false, ares.skinId) is { } trail)
+            trail.Transform.LocalPosition = Vector3.Zero;
+    }
+
+    void ThrowWhenDue(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    {
+        _CurrentTime += deltaTime;
+        if (_CurrentTime < TimeDelayToThrowSpear)
+            return;
+        (_CurrentTime, _State) = (0f, EFlow.Marked);
+        var torso = Torso(ares).Position;
+        SpearsTrajectory = new LinearTrajectory(torso, target.Position, SpeedSpears);
+        SpearsTrajectory.ActionCompleted += OnSpearsLanded;
+        _SpearsInGame = VFXSpears?.SpawnWithYPos(torso, ares.skinId);
+        if (_SpearsInGame is not null)
+            Face(_SpearsInGame.Transform, target.Position);
+    }
+
+    void Hover(BaseCharacter ares, float deltaTime)
+    {
+        _CurrentTime += deltaTime;
+        if (SpearsTrajectory is { } spears && !spears.IsCompleted() && _SpearsInGame is not null)
+        {
+            _SpearsInGame.Transform.Position = spears.Calculate(deltaTime);
+            Face(_SpearsInGame.Transform, spears.m_End);
+        }
+        _IsAppeared = true;
+        if (_CurrentTime < TimeDelayToDash)
+            return;
+        var at = ares.Position;
+        Trajectory = new LinearTrajectory(at, new(at.X, 0f, at.Z), 2f * DashSpeed);
+        ares.Controller?.CharAnimator.OrNull()?.OnEndPerformSkill();
+        _State = EFlow.SubDash;
+    }
+
+    void Land(AbilityController controller, BaseCharacter ares, float deltaTime)
+    {
+        ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+        if (!Trajectory.IsCompleted())
+            return;
+        var behind = FindPositionAfterDash(controller);
+        Trajectory = new LinearTrajectory(ares.Position, behind, DashSpeed);
+        SetBoard(ares, behind, behind);
+        _CurrentTime = 0f;
+        _SpearsInGame?.SetActive(false);
+        VFX_Explosion?.SpawnWithYPos(ares.Position, ares.skinId);
+        _State = EFlow.ExecuteAfterDash;
+    }
+
+    void Strike(BaseCharacter ares, BaseCharacter target, float deltaTime)
+    {
+        _CurrentTime += deltaTime;
+        if (_CurrentTime < LandingContactAfter || !Trajectory!.IsCompleted())
+        {
+            ares.Transform.Position = Trajectory!.Calculate(deltaTime);
+            return;
+        }
+        Face(ares, Trajectory.m_End);
+        (ares.Controller as AIController)?.aIBehavior?.SwitchTarget(target);
+        target.DoStun(StunTarget, ares);
+        List<ICharacter> around = [.. AOERange?.Func(ares, ares.Position) ?? []];
+        around.Remove(target);
+        DamageForTarget?.Act(ares, [target], null);
+        if (around.Count > 0)
+        {
+            AOEDamaged?.Act(ares, around, null);
+            foreach (var debuff in DebufAOEAfterDash)
+                debuff?.Act(ares, around, null);
+        }
+        _State = EFlow.Completed;
+    }
+
+    // Every enemy that comes near Ares on his way, but his target, is hit once a cast.
+    void ActionWhileCharging(BaseCharacter ares, AbilityController controller)
+    {
+        foreach (var unit in FindTargetGetDebuff?.Func(ares, ares.Position) ?? [])
+        {
+            if (targetsHit.Contains(unit) || (Targets.Count > 0 && ReferenceEquals(unit, Targets[0])))
+                continue;
+            targetsHit.Add(unit);
+            List<ICharacter> struck = [unit];
+            DoHit(ares, struck, null);
+            foreach (var debuff in DebuffWhileDash)
+                debuff?.Act(ares, struck, null);
+            foreach (var debuff in DebuffOverTimeWhileDash)
+            {
+                debuff?.Reset();
+                if (!_DebuffOverTimeWhileDash.Contains(debuff))
+                    _DebuffOverTimeWhileDash.Add(debuff);
+            }
+            foreach (var debuff in _DebuffOverTimeWhileDash)
+                debuff?.Act(ares, struck, null);
+        }
+    }
+
+    void DoHit(IAbilityExecuter caster, List<ICharacter> enemies, List<IVisitor>? extra)
+    {
+        if (isFightingBoss || Ignite is null || Ares is null)
+            return;
+        Ares.OnCreateBurnDamage?.Invoke(Ignite);
+        AbilityManager.Instance.OrNull()?.BurnedDamaged.Apply(caster, enemies, Ignite);
+    }
+
+    /// <summary>True once every over-time debuff of the charge has run its course.</summary>
+    public virtual bool IsAOTCompleted()
+    {
+        if (_DebuffOverTimeWhileDash.Count == 0)
+            return false;
+        foreach (var debuff in _DebuffOverTimeWhileDash)
+        {
+            if (debuff is { IsCompleted: false })
+                return false;
+        }
+        return true;
+    }
+
+    void OnSpearsLanded()
+    {
+        if (Ares is null || SpearsTrajectory is null)
+            return;
+        SpearsImpact?.SpawnWithYPos(SpearsTrajectory.m_End, Ares.skinId);
+        VFX_Marker?.SpawnWithYPos(SpearsTrajectory.m_End, Ares.skinId);
+        if (_TargetFound is not null)
+            Face(Ares, _TargetFound.Position);
+        Ares.Transform.Position -= Ares.Transform.Forward * BackDistance;
+    }
+
+    /// <summary>The point most directly behind the target, searching ever wider rings, or Ares's own cell.</summary>
+    protected virtual Vector3 FindPositionAfterDash(AbilityController controller)
+    {
+        if (Ares is null || _TargetFound is null)
+            return Vector3.Zero;
+        for (var ring = RangeBack; ring < FarthestRing; ring++)
+        {
+            if (BoardGeometryHexagon.FindBeHind(Ares, _TargetFound, out var point, ring))
+                return point;
+        }
+        return BoardGeometryHexagon.PointFromGrid(Ares.GridPoint);
+    }
+
+    protected virtual void SetBoard(IAbilityExecuter caster, Vector3 Position, Vector3 PositionLookAt)
+    {
+        if (caster is not BaseCharacter unit)
+            return;
+        var cell = BoardGeometryHexagon.KGridFromPoint(Position);
+        if (!BoardSet.IsFree(cell))
+        {
+            var near = FindBoard.FindEmptyNearby(cell);
+            cell = near == cell ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1)) : near;
+        }
+        BoardSet.Release(new Vector2Int(unit.PosX, unit.PosY));
+        BoardSet.Set(unit, cell);
+    }
+
+    void ExitSkill(CCharacter dead)
+    {
+        _IsAppeared = false;
+        Ares?.Controller?.characterModel?.SetActive(true);
+        (_State, _IsCompleted) = (EFlow.Completed, true);
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        _CurrentTime = 0f;
+        if (Ares.OrNull() is { } ares)
+        {
+            ares.Controller?.characterModel?.SetActive(true);
+            ares.OnRealDead -= OnDeath;
+        }
+        if (_TargetFound.OrNull() is not null)
+            _IsAppeared = false;
+    }
+
+    public override void TurnOffVFX() => VFXSpears?.RemoveAll();
+
+    static Transform Torso(BaseCharacter unit) =>
+        unit.Controller?.ChessPrefabTransformInformation?.Spine ?? unit.Transform;
+
+    static void Face(BaseCharacter unit, Vector3 point) => Face(unit.Transform, point);
+
+    static void Face(Transform transform, Vector3 point)
+    {
+        var direction = point - transform.Position;
+        direction.Y = 0f;
+        if (direction != Vector3.Zero)
+            transform.Rotation = Quaternion.LookRotation(direction);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class AresAwakenTests : HeroBattleTest
+{
+    const int AresAwaken = 93;
+    const int Bertha = 51;
+    const int Ava = 13;
+    const int Akyla = 1;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void HisDawnShieldComesAndGoesAndHisChargeBurnsWhomeverItPassesButTheTarget(int skillLevel)
+    {
+        Start([AresAwaken, Bertha, Ava], [Bertha, Ava, Akyla], HeroLevelFor("Legendary", skillLevel));
+        var ares = Hero("AresAwaken");
+        var cycle = (AresAwakenAbility1)ares.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        Host.StepUntil(() => cycle.createShieldIngame is not null, 3f);
+        Host.Step(2);
+        Assert.Contains(ares, cycle.cachBuff);
+        Assert.Contains(ares, cycle.permenentBuffCachedTargets);
+
+        UntilUltimates(ares, 1);
+        var charge = (AresAwakenUltimate)ares.skillController.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        var target = charge._TargetFound;
+        Host.StepUntil(() => charge.IsCompleted(), 6f);
+        Assert.True(charge.IsCompleted());
+        Assert.True(ares.GridPoint.GridValid());
+        Assert.DoesNotContain(target, charge.targetsHit);
+        Assert.All(
+            charge.targetsHit,
+            passed =>
+                Assert.Contains(
+                    AbilityManager.Instance.BurnedDamaged.AllBurnDamaged,
+                    burn => burn is AresBurned && ReferenceEquals(burn.victim, passed)
+                )
+        );
+        if (charge._State == AresAwakenUltimate.EFlow.Completed && target is { IsDied: false })
+            Assert.True(target.IsStunned, "the target reels after the charge");
+
+        // Once the shield is gone he is weakened for the cooldown, then it rises and his buffs come back.
+        Host.StepUntil(() => cycle.cachDeBuff.Count > 0 || ares.IsDied, 40f);
+        if (ares.IsDied)
+            return;
+        Assert.DoesNotContain(ares, cycle.cachBuff);
+        Host.StepUntil(() => cycle.cachDeBuff.Count == 0 || ares.IsDied, cycle.Cooldown + 1f);
+        Host.Step(2);
+        Assert.True(ares.IsDied || cycle.cachBuff.Contains(ares), "the shield rose again");
+    }
+}

@@ -1,0 +1,44 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class BerthaAwakenTests : HeroBattleTest
+{
+    const int BerthaAwaken = 86;
+    const int Bertha = 51;
+    const int Akyla = 1;
+    const int Ava = 13;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void HerBrandDullsTheFoesItScorchesAndHerPitWeakensWhoeverWalksInUntilItBursts(int skillLevel)
+    {
+        Start([BerthaAwaken, Akyla, Ava], [Bertha, Akyla, Ava], HeroLevelFor("Legendary", skillLevel));
+        var bertha = Hero("BerthaAwaken");
+        var brand = (BerthaAwakenAbility1)bertha.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        var slowed = (ModifierAttribute)brand.DebuffInZoneListUsed[0]!;
+        var unwarded = (ModifierAttribute)brand.DebuffInZoneListUsed2[0]!;
+        Host.StepUntil(() => slowed._caching.Count > 0, 30f);
+        Assert.NotEmpty(brand._Teammates);
+        Assert.Equal(slowed._caching.Keys.ToHashSet(), unwarded._caching.Keys.ToHashSet());
+
+        UntilUltimates(bertha, 1);
+        var pit = (BerthaAwakenUltimateAbility)
+            bertha.skillController.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        Assert.Equal(BerthaAwakenUltimateAbility.UltimateTag, pit.A_Tag);
+        var weakened = (ModifierAttribute)pit.DebuffInZoneListUsed[0]!;
+        HashSet<ICharacter> walkedIn = [];
+        Host.StepUntil(
+            () =>
+            {
+                walkedIn.UnionWith(weakened._caching.Keys);
+                return pit.IsCompleted();
+            },
+            6f
+        );
+        Assert.NotEmpty(walkedIn);
+        Assert.All(pit._Shape!.CharacterInPlace, inside => Assert.False(weakened._caching.ContainsKey(inside)));
+
+        UntilUltimates(bertha, 2);
+    }
+}
