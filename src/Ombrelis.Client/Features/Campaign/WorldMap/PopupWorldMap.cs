@@ -105,11 +105,11 @@ public sealed partial class PopupWorldMap : UIDialog
         GameConfigManager.configCampaignChapter.Records.FindAll(row => row.stage.Split('_') is [_, "1"]);
 
     /// <summary>0 is the bottom of the list and 1 its top.</summary>
-    public float GetVerticalPositionByChap(int chapter)
-    {
-        var n = records.Count;
-        return chapter > n / 2 ? (chapter + 1f) / (n + 1f) : (chapter - 2f) / (n + 1f);
-    }
+    public float GetVerticalNormalizedPositionByChap(int chapter) => ScrollPositionOf(chapter, records.Count);
+
+    /// <summary>Where a chapter's row sits in a list of that many chapters, from 0 at the bottom to 1 at the top.</summary>
+    public static float ScrollPositionOf(int chapter, int chapters) =>
+        chapter > chapters / 2 ? (chapter + 1f) / (chapters + 1f) : (chapter - 2f) / (chapters + 1f);
 
     public void ScrollToValue(float value, float time, bool closeAfter) =>
         StartRoutine(Scroll(value, time, closeAfter));
@@ -153,7 +153,7 @@ public sealed partial class PopupWorldMap : UIDialog
         for (var i = position; i < rows.Children.Count; i++)
             rows.Children[i].SetActive(false);
         pnlContent.RebuildLayout();
-        scroll.VerticalPosition = Math.Clamp(GetVerticalPositionByChap(CurrentChapter), 0f, 1f);
+        scroll.VerticalPosition = Math.Clamp(GetVerticalNormalizedPositionByChap(CurrentChapter), 0f, 1f);
     }
 
     static UIWorldMapComp RowAt(SceneObject rows, int position) =>
@@ -199,7 +199,7 @@ public sealed partial class PopupWorldMap : UIDialog
     void SetupForAnim()
     {
         var cur = CurrentChapter;
-        scroll.VerticalPosition = Math.Clamp(GetVerticalPositionByChap(cur - 1), 0f, 1f);
+        scroll.VerticalPosition = Math.Clamp(GetVerticalNormalizedPositionByChap(cur - 1), 0f, 1f);
         if (dictComps.GetValueOrDefault(cur) is { } next)
         {
             next.SetGrayScaleBackground(true);
@@ -231,7 +231,9 @@ public sealed partial class PopupWorldMap : UIDialog
         yield return Wait.UnscaledSeconds(delayBeforePlayAnimMode);
         done?.SetNodeUnlock(true);
         yield return Wait.UnscaledSeconds(delayBeforeScroll);
-        StartRoutine(Scroll(Math.Clamp(GetVerticalPositionByChap(cur), 0f, 1f), scrollTime, closeAfter: true));
+        StartRoutine(
+            Scroll(Math.Clamp(GetVerticalNormalizedPositionByChap(cur), 0f, 1f), scrollTime, closeAfter: true)
+        );
         yield return Wait.UnscaledSeconds(delayBeforeChangeBackground);
         next?.PlayBackgroundLockToUnlock();
         next?.EnableFxChapter(true);

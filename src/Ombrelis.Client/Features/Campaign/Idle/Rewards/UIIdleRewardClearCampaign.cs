@@ -22,23 +22,23 @@ public sealed partial class UIIdleRewardClearCampaign : View
         [1540] = nameof(IconGrandSummon),
     };
 
-    public Sprite? IconStore => Icon("menu_merchant");
-    public Sprite? IconDailyShop => Icon("menu_offer");
-    public Sprite? IconFortress => Icon("menu_fortress");
-    public Sprite? IconX2 => Icon("menu_power");
-    public Sprite? IconGuild => Icon("menu_legion_war");
-    public Sprite? IconArena => Icon("menu_ranks");
+    public Sprite? IconStore => MenuSymbol("menu_merchant");
+    public Sprite? IconDailyShop => MenuSymbol("menu_offer");
+    public Sprite? IconFortress => MenuSymbol("menu_fortress");
+    public Sprite? IconX2 => MenuSymbol("menu_power");
+    public Sprite? IconGuild => MenuSymbol("menu_legion_war");
+    public Sprite? IconArena => MenuSymbol("menu_ranks");
     public Sprite? IconFastReward => Resources.Load<Sprite>("Sprites/Campaign/campaign_fast_reward");
-    public Sprite? IconTournament => Icon("menu_ranks");
-    public Sprite? IconTower => Icon("menu_campaign");
-    public Sprite? IconResonate => Icon("menu_heroes");
-    public Sprite? IconBounty => Icon("menu_quests");
-    public Sprite? IconHallOfFame => Icon("menu_ranks");
-    public Sprite? IconTowerRace => Icon("menu_campaign");
-    public Sprite? IconGrandSummon => Icon("menu_summon_unlimited");
-    public Sprite? IconDungeonHardMod => Icon("menu_games");
-    public Sprite? IconMercenary => Icon("menu_friends");
-    public Sprite? IconMatrix => Icon("menu_games");
+    public Sprite? IconTournament => MenuSymbol("menu_ranks");
+    public Sprite? IconTower => MenuSymbol("menu_campaign");
+    public Sprite? IconResonate => MenuSymbol("menu_heroes");
+    public Sprite? IconBounty => MenuSymbol("menu_quests");
+    public Sprite? IconHallOfFame => MenuSymbol("menu_ranks");
+    public Sprite? IconTowerRace => MenuSymbol("menu_campaign");
+    public Sprite? IconGrandSummon => MenuSymbol("menu_summon_unlimited");
+    public Sprite? IconDungeonHardMod => MenuSymbol("menu_games");
+    public Sprite? IconMercenary => MenuSymbol("menu_friends");
+    public Sprite? IconMatrix => MenuSymbol("menu_games");
 
     /// <summary>The short rarity name that gear pictures carry.</summary>
     public static string GetGearRarityNameInImage(int rarity) =>
@@ -117,5 +117,5 @@ public sealed partial class UIIdleRewardClearCampaign : View
         );
     }
 
-    static Sprite? Icon(string name) => Resources.Load<Sprite>($"Sprites/Menu/Icons/{name}");
+    static Sprite? MenuSymbol(string name) => Resources.Load<Sprite>($"Sprites/Menu/Icons/{name}");
 }
