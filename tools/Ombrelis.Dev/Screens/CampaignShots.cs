@@ -133,3 +133,21 @@ sealed class WorldMapChangeShot() : DialogShot(UIDialogName.PopupWorldMap)
 
     public override void Pose(HeadlessHost host) => host.Wait(5.2f);
 }
+
+/// <summary>The heroes walking onto the second chapter's field after the world map has played the change.</summary>
+sealed class CampaignChapterChangeShot : Shot
+{
+    public override void Build()
+    {
+        CampaignSample.SignIn(stage: 113);
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(3f);
+        ServerAPINetwork.GetPlayerMe()!.Statistic.Stage = 201;
+        MessageBus.Send(MessageType.OnBeginChangeNextChapter, null, 201);
+        host.Wait(9.4f);
+    }
+}

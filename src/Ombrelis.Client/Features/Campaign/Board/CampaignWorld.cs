@@ -13,6 +13,9 @@ public static class CampaignWorld
 
     static readonly Vector3 heroGate = new(6f, 0f, -6f);
 
+    /// <summary>Further back than in battle, so that the board stands clear of the formation screen's hero list.</summary>
+    static readonly Vector3 SetupView = BattleView.Position + new Vector3(0f, 4f, -16f);
+
     /// <summary>The dialogs that cover the field, during which the idle battle stands still.</summary>
     static readonly UIDialogName[] coveringDialogs =
     [
@@ -62,6 +65,17 @@ public static class CampaignWorld
             BattleView.Rotation,
             BattleView.FieldOfView
         );
+        (placing.posInIdle, placing.cameraIdleRotaion, placing.fovIdle) = (
+            BattleView.Position,
+            BattleView.Rotation,
+            BattleView.FieldOfView
+        );
+        (placing.posInSetupTeam, placing.posInSetupTeam_7, placing.fovSetupTeam) = (
+            SetupView,
+            SetupView,
+            BattleView.FieldOfView
+        );
+        placing.posInChangeChapter = BattleView.Position + new Vector3(0f, 6f, -10f);
         eye.AddComponent<CameraShaker>();
     }
 
