@@ -19,6 +19,9 @@ public sealed partial class PopupChapterReward
             Skin.Paper(Ui.Text(out txtDesc, Lettering.Body).Align(Anchor.Center), Skin.Items(out itemGrid))
                 .Padding(28f)
                 .Gap(16f),
-            Skin.PrimaryButton("btn_View", "UI_VIEW_QUESTS", OnClickedView)
+            Skin.Buttons(
+                Skin.SecondaryButton("btn_Spoils", "UI_CHAPTER_TOTALS", OnClickedSpoils),
+                Skin.PrimaryButton("btn_View", "UI_VIEW_QUESTS", OnClickedView)
+            )
         );
 }

@@ -51,6 +51,9 @@ public sealed partial class PopupChapterReward : UIDialog
         itemGrid.giftPack = reward;
     }
 
+    /// <summary>All that the chapter's stages pay, beside what finishing it pays.</summary>
+    public void OnClickedSpoils() => UIManager.ShowDialog(UIDialogName.PopupIdleSignInfo);
+
     public void OnClickedView()
     {
         CloseDialog();
