@@ -9,6 +9,7 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     static long _lastCollectAt;
 
     Param param = new();
+    bool closing;
 
     /// <summary>Collects the idle rewards; a second ask within five seconds only shows the dialog again, empty.</summary>
     public static void SendCollectRequest(bool isShowPopupIfSuccess)
@@ -160,11 +161,8 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         StartRoutine(CloseOnceFlown());
     }
 
-    public override void OnEscapePress()
-    {
-        OnClickCollect();
-        base.OnEscapePress();
-    }
+    // Hiding at once would end the routine that closes the dialog and tells the chest.
+    public override void OnEscapePress() => OnClickCollect();
 
     public void OnClickedOpenNextRewards() => pnlNextRewards.OrNull()?.SetActive(true);
 
@@ -175,8 +173,6 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         base.Hidden();
         closing = false;
     }
-
-    bool closing;
 
     void ShowRates()
     {
