@@ -23,7 +23,8 @@ public sealed class BattleHeroCell : View
         frame.Style = FrameOf(rarity);
         portrait.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(hero);
         _ = skin;
-        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", level);
+        txtLevel.Value =
+            Localization.Get("UI_LEVEL_COMPACT") + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         SetInactive(false);
     }
 

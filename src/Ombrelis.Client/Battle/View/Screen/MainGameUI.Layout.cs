@@ -41,16 +41,20 @@ public sealed partial class MainGameUI
     SceneObject bossList = null!;
     CanvasGroup layerGroup = null!;
 
+    // The bars stay outside the layer: the idle battle of the menu hangs its heroes' bars there too.
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Canvas("HeroHUD", 0).Bind(out canvas_HeroHUD).PassThrough(),
-                Ui.Stack(TopBar(), BossPanels(), Pets()).Name("MainHUD").Bind(out mainHUD).PassThrough(),
-                Synergies(),
-                PausePanel()
-            )
-            .Name("UIContent")
-            .Bind(out UIContent)
-            .With(out layerGroup);
+            Ui.Canvas("HeroHUD", 0).Bind(out canvas_HeroHUD).PassThrough(),
+            Ui.Stack(
+                    Ui.Stack(TopBar(), BossPanels(), Pets()).Name("MainHUD").Bind(out mainHUD),
+                    Synergies(),
+                    PausePanel()
+                )
+                .Name("UIContent")
+                .Bind(out UIContent)
+                .With(out layerGroup)
+                .Hidden()
+        );
 
     Node TopBar() =>
         Ui.Stack(
@@ -156,19 +160,17 @@ public sealed partial class MainGameUI
             .At(Anchor.Bottom, 0f, 240f)
             .Name("Pets")
             .Bind(out pnlPet)
-            .PassThrough()
             .Hidden();
 
     Node Synergies() =>
         Ui.Stack(
-                SynergyRow(out enemyRaceActiveContent, out enemyClassActiveContent)
-                    .At(Anchor.TopLeft, SideMargin, -200f)
-                    .Name("EnemySynergies"),
-                SynergyRow(out playerRaceActiveContent, out playerClassActiveContent)
-                    .At(Anchor.BottomLeft, SideMargin, 60f)
-                    .Name("PlayerSynergies")
-            )
-            .PassThrough();
+            SynergyRow(out enemyRaceActiveContent, out enemyClassActiveContent)
+                .At(Anchor.TopLeft, SideMargin, -200f)
+                .Name("EnemySynergies"),
+            SynergyRow(out playerRaceActiveContent, out playerClassActiveContent)
+                .At(Anchor.BottomLeft, SideMargin, 60f)
+                .Name("PlayerSynergies")
+        );
 
     static Node SynergyRow(out SceneObject race, out SceneObject classes) =>
         Ui.Row(

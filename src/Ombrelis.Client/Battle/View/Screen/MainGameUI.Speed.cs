@@ -128,9 +128,6 @@ public sealed partial class MainGameUI
         MessageBus.Send(MessageType.OnRetryGame, this);
     }
 
-    /// <summary>The skip button of the layout has no part to play yet.</summary>
-    public void OnClickedSkipBattle() { }
-
     public void OnClickedExit()
     {
         if (Battle is not { } battle || battle.gamePhase == GamePhase.END)

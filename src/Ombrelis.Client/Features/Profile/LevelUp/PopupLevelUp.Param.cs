@@ -1,6 +1,5 @@
 namespace Ombrelis.Features.Profile;
 
-[Unbuilt]
 public sealed partial class PopupLevelUp
 {
     public enum LevelUpType

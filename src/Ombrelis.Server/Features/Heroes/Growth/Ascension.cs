@@ -1,0 +1,87 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>Ascends heroes, each by consuming the heroes that its grade asks for.</summary>
+[Handlers]
+static class Ascension
+{
+    static HeroAscendResponse Ascend(Player player, HeroAscendRequest request)
+    {
+        var (targets, materials) = (request.heroItemId ?? [], request.matIds ?? []);
+        Refuse.If(targets.Length == 0 || targets.Length != materials.Count, PARAM_INVALID);
+        Refuse.If(request.optionAscendAwaken && targets.Length > 1, PARAM_INVALID);
+
+        // A hero may take part once in the whole request, as target or as material.
+        HashSet<string> named = [];
+        foreach (var id in targets.Concat(materials.SelectMany(group => group ?? [])))
+            Refuse.Unless(id is { Length: > 0 } && named.Add(id), DUPLICATE_PARAMS);
+
+        GiftPack refund = new();
+        for (var index = 0; index < targets.Length; index++)
+            AscendOne(player, targets[index], materials[index] ?? [], request.optionAscendAwaken, refund);
+
+        return new(request) { giftPack = HeroRefunds.Pay(player, refund) };
+    }
+
+    static void AscendOne(Player player, string targetId, string[] materialIds, bool awaken, GiftPack refund)
+    {
+        var hero = player.Inventory.Require(targetId, PFConstants.CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
+        var row = RowOf(hero);
+        var grade = GradeOf(hero, row);
+        Refuse.If(row.GetHeroRarity == ItemRarity.Common, HERO_ACSEND_COMMON);
+        Refuse.If(GameShareUtils.IsMaxAscend(grade.tier, grade.division, row.GetHeroRarity), MAX_HERO_ASCEND);
+        var special = GameFormula.IsSpecialRace(row._Race);
+        var price =
+            GameFormula.GetHeroAscendRequire(grade, special, row.isAwakenHero == 1)
+            ?? throw new Refusal(MAX_HERO_ASCEND);
+        Refuse.If(materialIds.Length != price.cost, WRONG_HERO_ASCEND_MATERIAL);
+
+        foreach (var id in materialIds)
+        {
+            var material = player.Inventory.Require(id, PFConstants.CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
+            Refuse.Unless(Fits(material, hero, row, price), WRONG_HERO_ASCEND_MATERIAL);
+            Consume(player, material, refund);
+        }
+
+        if (awaken)
+            Awaken(hero, row, grade);
+        else
+            SetGrade(hero, GameFormula.GetNextAscendTierDivision(grade.tier, grade.division, special));
+    }
+
+    static bool Fits(ItemInstance material, ItemInstance hero, ConfigHeroRecord row, HeroAscendReq price)
+    {
+        var kin = RowOf(material);
+        var sameKind = price.sameHero ? material.ItemId == hero.ItemId : !price.sameRace || kin._Race == row._Race;
+        return sameKind && GradeOf(material, kin) == price.tierReq;
+    }
+
+    static void Consume(Player player, ItemInstance material, GiftPack refund)
+    {
+        HeroRefunds.AddLevelCosts(refund, PFHero.GetLevel(material));
+        HeroRefunds.SeeOff(player, material, refund);
+    }
+
+    // An Immortal+ hero with an awakened form may become that form, which starts again at Legendary.
+    static void Awaken(ItemInstance hero, ConfigHeroRecord row, (int tier, int division) grade)
+    {
+        Refuse.Unless(row is { linkHeroIdAwaken: not 0, isAwakenHero: 0 } && grade == (4, 1), PARAM_INVALID);
+        var awakened =
+            GameConfigManager.configHero.GetConfigRecordById(row.linkHeroIdAwaken)
+            ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
+        hero.ItemId = awakened.catalogId;
+        SetGrade(hero, ((int)ItemRarity.Legendary, 0));
+    }
+
+    static void SetGrade(ItemInstance hero, (int tier, int division) grade)
+    {
+        PFHero.SetTier(hero, grade.tier);
+        PFHero.SetDivision(hero, grade.division);
+    }
+
+    static ConfigHeroRecord RowOf(ItemInstance hero) =>
+        GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
+        ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
+
+    static (int tier, int division) GradeOf(ItemInstance hero, ConfigHeroRecord row) =>
+        (PFHero.GetTier(hero, row.GetHeroRarity), PFHero.GetDivision(hero));
+}

@@ -1,0 +1,83 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>Trades low heroes for hero coins, gold, the cost of their levels and their signature's emblems.</summary>
+[Handlers]
+static class Retirement
+{
+    public const int MaxRetire = 10;
+
+    // Once a player holds this many Ultimate heroes, Rare and Epic ones may be retired too.
+    const int UltimatesForHigherRetire = 60;
+
+    static HeroRetireResponse Retire(Player player, HeroRetireRequest request)
+    {
+        var chosen = request.retireList ?? [];
+        Refuse.If(chosen.Count is 0 or > MaxRetire, PARAM_INVALID);
+        Refuse.If(chosen.Distinct().Count() != chosen.Count, DUPLICATE_PARAMS);
+
+        var highestTier = HighestRetirableTier(player);
+        GiftPack refund = new();
+        foreach (var id in chosen)
+        {
+            var hero = player.Inventory.Require(id, PFConstants.CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
+            var row =
+                GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
+                ?? throw new Refusal(HERO_ID_CONF_NOT_FOUND);
+            var grade = (tier: PFHero.GetTier(hero, row.GetHeroRarity), division: PFHero.GetDivision(hero));
+            Refuse.If(grade.tier > highestTier || grade.division > 1, HERO_TIER_TOO_LOW);
+            Refuse.If(HeroRefunds.IsDefending(player, id), FORMATION_HERO_INVALID);
+
+            var worth = GameFormula.IsSpecialRace(row._Race)
+                ? GameFormula.RetireHeroCoinSpecialRace
+                : GameFormula.RetireHeroCoin;
+            Refuse.Unless(worth.TryGetValue(grade, out var price), HERO_TIER_TOO_LOW);
+            refund.IncHeroCoin(price.heroCoin);
+            refund.IncGold(price.gold);
+            HeroRefunds.AddLevelCosts(refund, PFHero.GetLevel(hero));
+            AddEmblems(refund, PFHero.GetSignatureLevel(hero), row._Race);
+            HeroRefunds.SeeOff(player, hero, refund);
+        }
+        return new(request) { giftPack = HeroRefunds.Pay(player, refund) };
+    }
+
+    static int HighestRetirableTier(Player player)
+    {
+        var ultimates = player
+            .Inventory.OfClass(PFConstants.CLASS_HERO)
+            .Count(hero =>
+                GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row
+                && PFHero.GetTier(hero, row.GetHeroRarity) > (int)ItemRarity.Immortal
+            );
+        return ultimates >= UltimatesForHigherRetire ? (int)ItemRarity.Epic : (int)ItemRarity.Common;
+    }
+
+    static void AddEmblems(GiftPack refund, int signatureLevel, ERace race)
+    {
+        if (signatureLevel < 0)
+            return;
+        var table = GameConfigManager.ConfigSignatureEnhance;
+        Add(refund, ItemRewardType.EMBLEM_REGULAR, table.GetEmblemRegularByLevel(signatureLevel));
+        Add(refund, ItemRewardType.EMBLEM_SUPER, table.GetEmblemSuperByLevel(signatureLevel));
+        if (EmblemOf(race) is { } emblem)
+            Add(refund, emblem, table.GetEmblemMightyByLevel(signatureLevel));
+    }
+
+    static void Add(GiftPack refund, ItemRewardType emblem, int count)
+    {
+        if (count > 0)
+            refund.AddItem(emblem, count);
+    }
+
+    static ItemRewardType? EmblemOf(ERace race) =>
+        race switch
+        {
+            ERace.Beast => ItemRewardType.EMBLEM_BEAST,
+            ERace.Elf => ItemRewardType.EMBLEM_ELF,
+            ERace.Goblin => ItemRewardType.EMBLEM_GOBLIN,
+            ERace.Undead => ItemRewardType.EMBLEM_UNDEAD,
+            ERace.Human => ItemRewardType.EMBLEM_HUMAN,
+            ERace.Demon => ItemRewardType.EMBLEM_DEMON,
+            ERace.God => ItemRewardType.EMBLEM_GOD,
+            _ => null,
+        };
+}
