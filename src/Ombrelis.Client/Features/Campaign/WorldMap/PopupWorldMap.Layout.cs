@@ -26,7 +26,13 @@ public sealed partial class PopupWorldMap
                             .Padding(10f)
                             .Background(Plates.Well)
                             .ToggleGroup(),
-                        Ui.Scroll(Ui.Column(Ui.View<UIWorldMapComp>()).Gap(24f).Padding(10f).Bind(out pnlContent))
+                        // A row for every chapter and the one to come, made with the layout rather than on the first opening.
+                        Ui.Scroll(
+                                Ui.Column(Ui.Repeat(GetListChapters().Count + 1, _ => Ui.View<UIWorldMapComp>()))
+                                    .Gap(24f)
+                                    .Padding(10f)
+                                    .Bind(out pnlContent)
+                            )
                             .Bind(out scroll)
                             .Grow()
                     )
