@@ -2,7 +2,8 @@ namespace Ombrelis.Features.HeroScreens;
 
 public sealed partial class PopupHeroInfo
 {
-    const float StageHeight = 960f;
+    const float StageHeight = 860f;
+    const float GearSize = 132f;
 
     Text txtName = null!;
     Text txtTitle = null!;
@@ -49,6 +50,14 @@ public sealed partial class PopupHeroInfo
     UIHeroSkillComp skillFirst = null!;
     AdvantageComp advantage = null!;
     LevelUpHeroComp levelUp = null!;
+    HeroInfoGearComp gearWeapon = null!;
+    HeroInfoGearComp gearHead = null!;
+    HeroInfoGearComp gearArmor = null!;
+    HeroInfoGearComp gearLeg = null!;
+    HeroInfoArtifactComp artifact = null!;
+    SceneObject notiEquipGear = null!;
+    SceneObject btnEquipAll = null!;
+    SceneObject btnRemoveAll = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -132,14 +141,40 @@ public sealed partial class PopupHeroInfo
                     .Gap(16f)
                     .Bind(out TabsButton),
                 Ui.Row(Ui.View(out skillUltimate).Grow(), Ui.View(out skillFirst).Grow()).Gap(16f).Bind(out TabGroup),
-                Ui.Stack().Height(0f).Bind(out gearTab),
+                Gear(),
                 Ui.Stack(Ui.View(out levelUp).Bind(out lvl_requirement)).Bind(out btn_lvlup)
             )
-            .Gap(22f)
-            .Padding(new(36f, 26f, 36f, 40f))
+            .Gap(18f)
+            .Padding(new(36f, 24f, 36f, 30f))
             .Background(Plates.Panel with { Radius = 44f })
             .Grow()
             .Bind(out bottom);
+
+    Node Gear() =>
+        Ui.Row(
+                GearSlot(GearType.Weapon, out gearWeapon),
+                GearSlot(GearType.Head, out gearHead),
+                GearSlot(GearType.Armor, out gearArmor),
+                GearSlot(GearType.Leg, out gearLeg),
+                Ui.View(out artifact).Size(GearSize),
+                Ui.Spacer(),
+                Ui.Row(
+                        Skin.IconButton("btn_equip_all", "check", OnBtnEquipGearsClick, Plates.Green)
+                            .Add(Skin.RedDot(out notiEquipGear))
+                            .Bind(out btnEquipAll),
+                        Skin.IconButton("btn_remove_all", "close", OnBtnRemoveGearsClick, Plates.Red)
+                            .Bind(out btnRemoveAll)
+                    )
+                    .Gap(10f)
+            )
+            .Gap(12f)
+            .Bind(out gearTab);
+
+    static Node GearSlot(GearType type, out HeroInfoGearComp slot) =>
+        Ui.View(out slot)
+            .Size(GearSize)
+            .Name("gear_" + type.ToString().ToLowerInvariant())
+            .Set<HeroInfoGearComp>(gear => gear.gearType = type);
 
     Node StatsLine() =>
         Ui.Column(

@@ -88,6 +88,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         UpdateInfo(comp, -1, param.heroInfo);
         LoadModel();
         LoadMap(PFHeroRaceOf(row));
+        RenderGears();
         RenderSkills(comp);
         UpdateCacheHeroLevels(row, comp.level);
         ShowStoryDot(comp);
@@ -106,6 +107,8 @@ public sealed partial class PopupHeroInfo : UIDialog
         var manages = managed && fromOwnList;
         lvl_requirement.SetActive(manages);
         btn_lvlup.SetActive(manages);
+        btnEquipAll.SetActive(manages);
+        btnRemoveAll.SetActive(manages);
         TabsButton.SetActive(true);
         gearTab.SetActive(param.type != Type.Portrait);
         btnEngrave.SetActive(param.type == Type.Info && CanEngrave(comp));
