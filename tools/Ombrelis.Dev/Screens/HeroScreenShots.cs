@@ -125,3 +125,42 @@ sealed class HeroStatsShot() : DialogShot(UIDialogName.PopupHeroStats)
         HeroSamples.Fill();
     }
 }
+
+/// <summary>The synergy page of the heroes tab.</summary>
+sealed class HeroSynergiesShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        UIRemote._tabHeroes!.OnSynergyTabClick();
+        host.Wait(0.5f);
+    }
+}
+
+sealed class SynergyInfoShot() : DialogShot(UIDialogName.PopupSynergyInfo)
+{
+    protected override object? Sample =>
+        new PopupSynergyInfo.Param
+        {
+            name = Localization.Get("BuffDescription/TITLE_UI_SYNERGY_ELF"),
+            title = Localization.Get("UI_TOOLTIP_RACE_ELF"),
+            eRace = ERace.Elf,
+            heroes = [.. GameConfigManager.configHero.Records.Where(row => row.races == nameof(ERace.Elf))],
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+}
+
+sealed class ClassInfoShot() : DialogShot(UIDialogName.PopupClassInfo);
+
+sealed class LibraryShot() : DialogShot(UIDialogName.PopupLibrary);

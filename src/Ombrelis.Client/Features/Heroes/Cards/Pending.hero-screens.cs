@@ -64,6 +64,23 @@ public sealed partial class HeroTierComp
     }
 
     [Unbuilt]
+    public void LoadUI(
+        ConfigHeroRecord confHero,
+        int level,
+        int tier,
+        int division,
+        int levelStrengthen,
+        bool changeItemName,
+        int levelSignature,
+        int skinId,
+        Dictionary<int, int>? engraveLevel
+    )
+    {
+        (config, heroId, this.level, this.tier, this.division) = (confHero, confHero.id, level, tier, division);
+        Hero = null;
+    }
+
+    [Unbuilt]
     public void SetInactiveComp(bool active, bool useLock, bool useSelect) { }
 
     [Unbuilt]

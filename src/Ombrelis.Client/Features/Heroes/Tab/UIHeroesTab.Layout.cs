@@ -7,6 +7,7 @@ public sealed partial class UIHeroesTab
     public SceneObject tabButton = null!;
     public HeroesSubTab heroesSubTab = null!;
     public UICommanderTab commanderTab = null!;
+    public SynergyTab synergyTab = null!;
 
     protected override Node Layout() =>
         MenuArt.Scene(
@@ -15,6 +16,7 @@ public sealed partial class UIHeroesTab
             Ui.Column(
                     Ui.Row(
                             TabButton("tab_heroes", "UI_HEROES", OnHeroesTabClick),
+                            TabButton("tab_synergies", "UI_SYNERGIES", OnSynergyTabClick),
                             TabButton("tab_commander", "UI_COMMANDER", OnCommanderTabClick)
                         )
                         .Gap(16f)
@@ -22,6 +24,7 @@ public sealed partial class UIHeroesTab
                         .Bind(out tabButton),
                     Ui.Stack(
                             Ui.View(out heroesSubTab).Name("HeroesSubTab").BindInto(tabs),
+                            Ui.View(out synergyTab).Name("SynergyTab").BindInto(tabs),
                             Ui.View(out commanderTab).Name("CommanderTab").BindInto(tabs)
                         )
                         .Grow()

@@ -4,7 +4,8 @@ namespace Ombrelis.Features.HeroScreens;
 public sealed partial class UIHeroesTab : View, ITabBehavior
 {
     public const int HeroesIndex = 0;
-    public const int CommanderIndex = 1;
+    public const int SynergyIndex = 1;
+    public const int CommanderIndex = 2;
 
     HeroesSubTabController? controller;
 
@@ -56,6 +57,8 @@ public sealed partial class UIHeroesTab : View, ITabBehavior
     public new void SetActive(bool active) { }
 
     public void OnHeroesTabClick() => Choose(HeroesIndex);
+
+    public void OnSynergyTabClick() => Choose(SynergyIndex);
 
     public void OnCommanderTabClick() => Choose(CommanderIndex);
 
