@@ -164,3 +164,20 @@ sealed class SynergyInfoShot() : DialogShot(UIDialogName.PopupSynergyInfo)
 sealed class ClassInfoShot() : DialogShot(UIDialogName.PopupClassInfo);
 
 sealed class LibraryShot() : DialogShot(UIDialogName.PopupLibrary);
+
+/// <summary>The spare teams' page of the heroes tab.</summary>
+sealed class HeroFormationsShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        UIRemote._tabHeroes!.OnFormationTabClick();
+        host.Wait(0.5f);
+    }
+}
