@@ -181,3 +181,45 @@ sealed class HeroFormationsShot() : MenuShot(MenuSlideButtonController.TAB_HEROE
         host.Wait(0.5f);
     }
 }
+
+sealed class SelectHeroShot() : DialogShot(UIDialogName.PopupSelectHero)
+{
+    protected override object? Sample =>
+        new PopupSelectHero.Param
+        {
+            listHeroes = [.. GameManager.PlayerMe.Inventory.FindFromItemClass(PFConstants.CLASS_HERO).Take(12)],
+            itemInstanceIdSelected = "sample-hero-3",
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+}
+
+sealed class HeroRunListShot() : DialogShot(UIDialogName.PopupHeroList)
+{
+    protected override object? Sample => new PopupHeroList.Param { gameMode = GameMode.DUNGEON };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        GameManager.PlayerMe.Data.KeyGameMode.DungeonMode.listHeroes =
+        [
+            new()
+            {
+                instanceId = "sample-hero-0",
+                hpPercent = 0.4f,
+                mana = 60,
+            },
+            new()
+            {
+                instanceId = "sample-hero-1",
+                status = HeroStatus.DIED,
+                hpPercent = 0f,
+            },
+        ];
+    }
+}
