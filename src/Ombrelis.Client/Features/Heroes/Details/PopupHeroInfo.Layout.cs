@@ -49,6 +49,7 @@ public sealed partial class PopupHeroInfo
     UIHeroSkillComp skillUltimate = null!;
     UIHeroSkillComp skillFirst = null!;
     AdvantageComp advantage = null!;
+    HeroInfoSignatureComp signature = null!;
     LevelUpHeroComp levelUp = null!;
     HeroInfoGearComp gearWeapon = null!;
     HeroInfoGearComp gearHead = null!;
@@ -87,7 +88,8 @@ public sealed partial class PopupHeroInfo
                     .Hidden(),
                 Header().Dock(Edge.Top),
                 Arrows(),
-                Ui.Row(Ui.View(out advantage), Ui.Spacer(), Ui.Image(out imgRaceTab).Size(96f))
+                Ui.Row(Ui.View(out advantage), Ui.Spacer(), Ui.View(out signature), Ui.Image(out imgRaceTab).Size(96f))
+                    .Gap(16f)
                     .Padding(new(30f, 0f, 30f, 20f))
                     .Dock(Edge.Bottom)
             )

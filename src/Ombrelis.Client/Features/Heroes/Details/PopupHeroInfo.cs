@@ -156,6 +156,10 @@ public sealed partial class PopupHeroInfo : UIDialog
     {
         UpdateTierStar(comp);
         UpdateHeroStats(comp, clientSideLevel, heroInfo);
+        var signed = Row?.GetHeroRarity > ItemRarity.Rare;
+        signature.SceneObject.SetActive(signed);
+        if (signed)
+            signature.RenderData(comp.Hero, param.player);
         btnStory.SetActive(Row?.GetHeroRarity > ItemRarity.Common);
         var shown =
             param.type == Type.Info
