@@ -1,0 +1,121 @@
+namespace Ombrelis.Dev.Bot.Activities;
+
+/// <summary>
+/// Fights the next stage of the campaign, and goes on while it wins. After a loss it tries that stage again only once
+/// the team has grown stronger than it was when it lost.
+/// </summary>
+sealed class CampaignFight(WallWatch walls) : Activity
+{
+    /// <summary>Longer than any stage lasts, with the prepare, at the speed the bot plays it.</summary>
+    const float LongestBattle = 240f;
+
+    /// <summary>The stage lost last and the team's power then; null while the bot is not stuck.</summary>
+    (int Stage, long Power)? wall;
+
+    public override string Name => "fight";
+
+    /// <summary>The stage it is stuck on, or 0.</summary>
+    public int Wall => wall?.Stage ?? 0;
+
+    /// <summary>The stage lost last and the team's power then.</summary>
+    public (int Stage, long Power)? Stuck => wall;
+
+    /// <summary>Whether the team has grown since the last loss, so that another try is worth it.</summary>
+    public static bool HasGrown((int Stage, long Power)? wall) =>
+        wall is not { } lost || lost.Stage != BotPlayer.Stage || TeamPower.Campaign() > lost.Power;
+
+    /// <summary>Fights until it loses, the visit's time is up, or the stage is not worth another try yet.</summary>
+    public bool Fight(BotPlayer player, Func<bool> hasTime)
+    {
+        while (hasTime() && HasGrown(wall))
+        {
+            switch (FightOnce(player))
+            {
+                case null:
+                    return false;
+                case true:
+                    wall = null;
+                    break;
+                case false:
+                    wall = (BotPlayer.Stage, TeamPower.Campaign());
+                    break;
+            }
+        }
+        return true;
+    }
+
+    public override bool Play(BotPlayer player) => Fight(player, () => true);
+
+    /// <summary>True for a win, false for a loss, null when the screens that lead to a battle are not there.</summary>
+    bool? FightOnce(BotPlayer player)
+    {
+        if (!player.OpenTab("campaign") || !player.Tap("btn_Battle"))
+        {
+            NotYet(player, Name);
+            return null;
+        }
+        if (!player.WaitForDialog(UIDialogName.PopupSetupTeam))
+        {
+            NotYet(player, Name, "the Battle button opens no team setup");
+            return null;
+        }
+        player.Wait(1f);
+        TeamSetup.PickStrongest(player);
+        var stage = BotPlayer.Stage;
+        if (!player.Tap("PopupSetupTeam/btn_Battle"))
+        {
+            player.Tally.Faults.Add($"team setup: {player.Obstacle}");
+            player.BackToMenu();
+            return null;
+        }
+        if (!player.WaitFor(() => Speeds(player), 30f))
+            player.Tally.Faults.Add("battle: the speed buttons never came in reach");
+        if (!player.WaitFor(() => BotPlayer.IsOpen(UIDialogName.PopupResult), LongestBattle))
+        {
+            player.Tally.Faults.Add(
+                $"battle: no result within {LongestBattle} s at stage {GameUtils.GetStageName(stage)}"
+            );
+            player.BackToMenu();
+            return null;
+        }
+        var won = player.WaitFor(() => BotPlayer.Stage != stage, 3f);
+        player.Tally.Count(Name);
+        if (won)
+        {
+            player.Tally.Won++;
+            walls.Won(stage);
+        }
+        else
+        {
+            player.Tally.Lost++;
+            walls.Lost(stage);
+        }
+        player.Wait(1.5f);
+        LeaveResult(player);
+        return won;
+    }
+
+    /// <summary>Plays as fast as the battle allows; true once the battle's speed buttons answered.</summary>
+    static bool Speeds(BotPlayer player)
+    {
+        if (GameManager.instance.OrNull() is not { } battle || battle.gamePhase == GamePhase.NONE)
+            return false;
+        if (battle.usingSpeedX2 || battle.usingSpeedX3)
+            return true;
+        if (BotPlayer.CanTap("btn_x3"))
+            player.Tap("btn_x3", patience: 0f);
+        else if (BotPlayer.CanTap("btn_x2"))
+            player.Tap("btn_x2", patience: 0f);
+        return battle.usingSpeedX2 || battle.usingSpeedX3;
+    }
+
+    static void LeaveResult(BotPlayer player)
+    {
+        if (!player.Tap("TapToClose"))
+            player.Tally.Faults.Add($"result: {player.Obstacle}");
+        player.WaitFor(() => !BotPlayer.IsOpen(UIDialogName.PopupResult), 5f);
+        player.BackToMenu();
+        player.WaitFor(() => Scenes.ActiveName == "scene_menu", 15f);
+        player.Wait(1f);
+    }
+}
