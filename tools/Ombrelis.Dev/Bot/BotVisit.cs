@@ -22,8 +22,8 @@ sealed class BotVisit
         Walls = new(player.Host.Clock);
         Fight = new(Walls);
         collect = [new IdleChest(), new FastRewards()];
-        grow = [new LevelUp()];
-        claim = [];
+        grow = [new LevelUp(), new Gear(), new Ascend(), new Summon()];
+        claim = [new Quests()];
     }
 
     public CampaignFight Fight { get; }

@@ -109,13 +109,14 @@ sealed class CampaignFight(WallWatch walls) : Activity
         return battle.usingSpeedX2 || battle.usingSpeedX3;
     }
 
+    /// <summary>Closes the result as a player does, with a tap anywhere, and goes back to the campaign.</summary>
     static void LeaveResult(BotPlayer player)
     {
-        if (!player.Tap("TapToClose"))
-            player.Tally.Faults.Add($"result: {player.Obstacle}");
-        player.WaitFor(() => !BotPlayer.IsOpen(UIDialogName.PopupResult), 5f);
+        var tapped = player.Tap("TapToClose");
+        if (!player.WaitFor(() => !BotPlayer.IsOpen(UIDialogName.PopupResult), 5f))
+            player.Tally.Faults.Add($"result: a tap does not close it ({(tapped ? "tapped" : player.Obstacle)})");
         player.BackToMenu();
-        player.WaitFor(() => Scenes.ActiveName == "scene_menu", 15f);
+        player.WaitFor(() => Scenes.ActiveName == "scene_menu" && !UIDialogManager.Instance.isAnyDialogShown, 15f);
         player.Wait(1f);
     }
 }
