@@ -16,6 +16,11 @@ abstract class Activity
     protected static bool NotYet(BotPlayer player, string activity, string? what = null)
     {
         player.Tally.NotYet[activity] = what ?? player.Obstacle ?? "missing";
+        if (Environment.GetEnvironmentVariable("BOT_DEBUG") is not null)
+        {
+            Console.WriteLine(Ombrelis.Dev.Play.Screen.Describe());
+            player.Host.SaveScreenshot($"/tmp/bot/{activity}.png");
+        }
         player.BackToMenu();
         return false;
     }

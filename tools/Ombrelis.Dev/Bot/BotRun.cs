@@ -71,6 +71,7 @@ static class BotRun
         List<string> lines =
         [
             $"done: {string.Join(", ", tally.Done.Select(each => $"{each.Key} {each.Value}"))}",
+            $"chapters: {visit.Walls.Chapters}",
             $"first loss: {visit.Walls.FirstLoss}",
             $"longest wall: {visit.Walls.Longest}",
             .. tally.NotYet.Select(each => $"not yet: {each.Key} ({each.Value})"),

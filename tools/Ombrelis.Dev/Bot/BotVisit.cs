@@ -8,8 +8,8 @@ namespace Ombrelis.Dev.Bot;
 /// </summary>
 sealed class BotVisit
 {
-    /// <summary>Rounds of growing and fighting in one visit, beyond which nothing new would happen.</summary>
-    const int MostRounds = 4;
+    /// <summary>Battles between two rounds of growing, as a player spends what the last few paid.</summary>
+    const int BattlesARound = 4;
 
     readonly BotPlayer player;
     readonly Activity[] collect;
@@ -21,9 +21,9 @@ sealed class BotVisit
         this.player = player;
         Walls = new(player.Host.Clock);
         Fight = new(Walls);
-        collect = [new IdleChest(), new FastRewards()];
-        grow = [new LevelUp(), new Gear(), new Ascend(), new Summon()];
-        claim = [new Quests()];
+        collect = [new CollectIdleChest(), new ClaimFastRewards()];
+        grow = [new LevelUpTeam(), new EquipGear(), new AscendHeroes(), new SummonHeroes()];
+        claim = [new ClaimQuests()];
     }
 
     public CampaignFight Fight { get; }
@@ -34,10 +34,10 @@ sealed class BotVisit
         var end = player.Host.Clock.GetUtcNow() + length;
         bool HasTime() => player.Host.Clock.GetUtcNow() < end;
         Do(collect);
-        for (var round = 0; round < MostRounds && HasTime(); round++)
+        while (HasTime())
         {
             Do(grow);
-            if (!CampaignFight.HasGrown(Fight.Stuck) || !Try(() => Fight.Fight(player, HasTime), Fight))
+            if (!CampaignFight.HasGrown(Fight.Stuck) || !Try(() => Fight.Fight(player, HasTime, BattlesARound), Fight))
                 break;
         }
         Do(claim);

@@ -2,13 +2,21 @@ using System.Globalization;
 
 namespace Ombrelis.Dev.Bot;
 
-/// <summary>Times the walls: from the first loss at a stage to the win that gets past it.</summary>
+/// <summary>Times the walls, from the first loss at a stage to the win that gets past it, and each chapter's arrival.</summary>
 sealed class WallWatch(TimeProvider clock)
 {
     readonly DateTimeOffset start = clock.GetUtcNow();
     (int Stage, DateTimeOffset Since)? current;
     (int Stage, TimeSpan Lasted)? longest;
     (int Stage, TimeSpan After)? firstLoss;
+    readonly SortedDictionary<int, TimeSpan> chapters = [];
+
+    /// <summary>Notes the chapter the player is in, the first time it is there.</summary>
+    public void Note(int stage) => chapters.TryAdd(stage / 100, clock.GetUtcNow() - start);
+
+    /// <summary>When each chapter after the first was reached, from the first launch.</summary>
+    public string Chapters =>
+        string.Join(", ", chapters.Where(each => each.Key > 1).Select(each => $"{each.Key} after {Span(each.Value)}"));
 
     public void Lost(int stage)
     {

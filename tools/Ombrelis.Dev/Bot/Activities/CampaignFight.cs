@@ -9,6 +9,9 @@ sealed class CampaignFight(WallWatch walls) : Activity
     /// <summary>Longer than any stage lasts, with the prepare, at the speed the bot plays it.</summary>
     const float LongestBattle = 240f;
 
+    /// <summary>The heroes' walk to the portal, and the world map's show of the next chapter.</summary>
+    const float ChapterChange = 60f;
+
     /// <summary>The stage lost last and the team's power then; null while the bot is not stuck.</summary>
     (int Stage, long Power)? wall;
 
@@ -24,10 +27,12 @@ sealed class CampaignFight(WallWatch walls) : Activity
     public static bool HasGrown((int Stage, long Power)? wall) =>
         wall is not { } lost || lost.Stage != BotPlayer.Stage || TeamPower.Campaign() > lost.Power;
 
-    /// <summary>Fights until it loses, the visit's time is up, or the stage is not worth another try yet.</summary>
-    public bool Fight(BotPlayer player, Func<bool> hasTime)
+    /// <summary>
+    /// Fights a few battles: until it loses, the visit's time is up, or the stage is not worth another try yet.
+    /// </summary>
+    public bool Fight(BotPlayer player, Func<bool> hasTime, int most = int.MaxValue)
     {
-        while (hasTime() && HasGrown(wall))
+        for (var fought = 0; fought < most && hasTime() && HasGrown(wall); fought++)
         {
             switch (FightOnce(player))
             {
@@ -49,11 +54,16 @@ sealed class CampaignFight(WallWatch walls) : Activity
     /// <summary>True for a win, false for a loss, null when the screens that lead to a battle are not there.</summary>
     bool? FightOnce(BotPlayer player)
     {
+        var chapter = BotPlayer.Stage / 100;
+        var changesChapter =
+            GameConfigManager.configCampaignChapter.GetConfigById(BotPlayer.Stage) is { IsInterstitialStage: true };
         if (!player.OpenTab("campaign") || !player.Tap("btn_Battle"))
         {
             NotYet(player, Name);
             return null;
         }
+        if (changesChapter)
+            return ChangeChapter(player, chapter);
         if (!player.WaitForDialog(UIDialogName.PopupSetupTeam))
         {
             NotYet(player, Name, "the Battle button opens no team setup");
@@ -62,7 +72,7 @@ sealed class CampaignFight(WallWatch walls) : Activity
         player.Wait(1f);
         TeamSetup.PickStrongest(player);
         var stage = BotPlayer.Stage;
-        if (!player.Tap("PopupSetupTeam/btn_Battle"))
+        if (!player.Tap("btn_Battle"))
         {
             player.Tally.Faults.Add($"team setup: {player.Obstacle}");
             player.BackToMenu();
@@ -84,6 +94,7 @@ sealed class CampaignFight(WallWatch walls) : Activity
         {
             player.Tally.Won++;
             walls.Won(stage);
+            walls.Note(BotPlayer.Stage);
         }
         else
         {
@@ -93,6 +104,31 @@ sealed class CampaignFight(WallWatch walls) : Activity
         player.Wait(1.5f);
         LeaveResult(player);
         return won;
+    }
+
+    /// <summary>
+    /// Past a chapter's last stage the Battle button leads the heroes to the next chapter, through the world map and
+    /// the new chapter's rewards. True once the campaign's page is back.
+    /// </summary>
+    bool? ChangeChapter(BotPlayer player, int chapter)
+    {
+        if (!player.WaitFor(() => BotPlayer.Stage / 100 > chapter, 10f))
+        {
+            player.Tally.Faults.Add($"chapter change: Battle at the end of chapter {chapter} does not lead on");
+            return null;
+        }
+        if (!player.WaitFor(() => BotPlayer.IsOpen(UIDialogName.PopupChapterReward), ChapterChange))
+            player.Tally.Faults.Add($"chapter change: the new chapter's rewards did not show within {ChapterChange} s");
+        player.Wait(1f);
+        player.BackToMenu();
+        if (!player.WaitFor(() => BotPlayer.CanTap("tab_campaign"), 10f))
+        {
+            player.Tally.Faults.Add($"chapter change: the menu did not come back after chapter {chapter}");
+            return null;
+        }
+        player.Tally.Count("chapter");
+        walls.Note(BotPlayer.Stage);
+        return true;
     }
 
     /// <summary>Plays as fast as the battle allows; true once the battle's speed buttons answered.</summary>

@@ -1,7 +1,7 @@
 namespace Ombrelis.Dev.Bot.Activities;
 
 /// <summary>Summons heroes at the tavern whenever the player can pay for one.</summary>
-sealed class Summon : Activity
+sealed class SummonHeroes : Activity
 {
     public override string Name => "summon";
 

@@ -1,7 +1,7 @@
 namespace Ombrelis.Dev.Bot.Activities;
 
 /// <summary>Ascends a hero of the team whenever the player holds the heroes it takes.</summary>
-sealed class Ascend : Activity
+sealed class AscendHeroes : Activity
 {
     public override string Name => "ascend";
 

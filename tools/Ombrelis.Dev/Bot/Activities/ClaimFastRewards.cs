@@ -1,7 +1,7 @@
 namespace Ombrelis.Dev.Bot.Activities;
 
 /// <summary>Takes the day's fast rewards while they cost nothing; the bot keeps its gems for summons.</summary>
-sealed class FastRewards : Activity
+sealed class ClaimFastRewards : Activity
 {
     public override string Name => "fast rewards";
 

@@ -1,7 +1,7 @@
 namespace Ombrelis.Dev.Bot.Activities;
 
 /// <summary>Opens the idle chest on the campaign's board and collects what it holds.</summary>
-sealed class IdleChest : Activity
+sealed class CollectIdleChest : Activity
 {
     public override string Name => "idle chest";
 

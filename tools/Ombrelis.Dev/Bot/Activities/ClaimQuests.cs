@@ -1,7 +1,7 @@
 namespace Ombrelis.Dev.Bot.Activities;
 
 /// <summary>Claims every quest that is done, and the chests its points open.</summary>
-sealed class Quests : Activity
+sealed class ClaimQuests : Activity
 {
     public override string Name => "quests";
 

@@ -1,7 +1,7 @@
 namespace Ombrelis.Dev.Bot.Activities;
 
 /// <summary>Puts the best gear the player holds on the team's heroes.</summary>
-sealed class Gear : Activity
+sealed class EquipGear : Activity
 {
     public override string Name => "gear";
 

@@ -3,7 +3,7 @@ namespace Ombrelis.Dev.Bot.Activities;
 /// <summary>
 /// Levels the campaign team up with what the player has, the lowest hero first, so that the team grows evenly.
 /// </summary>
-sealed class LevelUp : Activity
+sealed class LevelUpTeam : Activity
 {
     /// <summary>Enough for any one visit; a safeguard against a button that answers and changes nothing.</summary>
     const int MostTaps = 400;
