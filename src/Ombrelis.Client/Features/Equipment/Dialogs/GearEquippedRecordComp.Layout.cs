@@ -15,24 +15,40 @@ public sealed partial class GearEquippedRecordComp
         Ui.Row(
                 Ui.View(out gearComp),
                 Ui.Column(
-                        Skin.Label(out txtName).Align(Anchor.Left),
+                        Ui.Text(
+                            out txtName,
+                            Lettering.Label with
+                            {
+                                Size = 36f,
+                                MinScale = 0.6f,
+                                Alignment = Anchor.Left,
+                                LineHeight = 1f,
+                            }
+                        ),
                         Skin.Small(out txtRarity).Align(Anchor.Left),
-                        Ui.Row(Skin.Icon("power", 40f), Skin.Small(out txtPower)).Gap(8f).Align(Anchor.Left)
+                        Ui.Row(Skin.Icon("flash", 40f), Skin.Small(out txtPower)).Gap(8f).Align(Anchor.Left)
                     )
                     .Gap(4f)
-                    .Grow(),
+                    .Width(250f),
+                Ui.Spacer(),
                 Ui.Column(
-                        Skin.Small(out _).Bind(out labelEquipBy).Set<Text>(text => text.Term = "UI_GEAR_WORN_BY"),
-                        Skin.Item(out heroOwnerComp, 120f)
+                        Ui.Term("UI_GEAR_WORN_BY", Lettering.Small with { Size = 28f }),
+                        Skin.Item(out heroOwnerComp, 110f)
                     )
-                    .Gap(2f),
+                    .Gap(0f)
+                    .Width(130f)
+                    .Bind(out labelEquipBy),
                 Ui.Stack(
-                        Skin.Button("btn_equip", Plates.Blue, OnButtonEquipClick, Skin.Label("UI_EQUIP")).Bind(out btnEquip),
-                        Skin.Button("btn_change", Plates.Green, OnButtonChangeClick, Skin.Label("UI_TAKE")).Bind(out btnChange)
+                        Skin.Button("btn_equip", Plates.Blue, OnButtonEquipClick, Skin.Label("UI_EQUIP"))
+                            .MinSize(0f)
+                            .Bind(out btnEquip),
+                        Skin.Button("btn_change", Plates.Green, OnButtonChangeClick, Skin.Label("UI_TAKE"))
+                            .MinSize(0f)
+                            .Bind(out btnChange)
                     )
-                    .Width(230f)
+                    .Width(170f)
             )
-            .Gap(20f)
-            .Padding(16f)
+            .Gap(14f)
+            .Padding(14f)
             .Background(Plates.Card);
 }

@@ -18,7 +18,6 @@ public sealed partial class GearEquippedRecordComp : View
         btnChange.SetActive(worn);
         labelEquipBy.SetActive(worn);
         btnEquip.SetActive(!worn);
-        heroOwnerComp.SceneObject.SetActive(worn);
         if (heroOwner is not null)
             HeroCells.Show(heroOwnerComp, heroOwner);
     }
@@ -34,7 +33,11 @@ public sealed partial class GearEquippedRecordComp : View
         if (_parent is null || _gear is null)
             return;
         // The wearer gets the piece now in the slot, so it must be able to wear that one.
-        if (_parent.CurrentGear is { } current && _heroOwner is not null && !PopupGearEquip.CanWear(_heroOwner, current))
+        if (
+            _parent.CurrentGear is { } current
+            && _heroOwner is not null
+            && !PopupGearEquip.CanWear(_heroOwner, current)
+        )
         {
             UIManager.Instance.AddFloatingText(Localization.Get("UI_NEED_HIGHER_TIER_HERO"));
             return;

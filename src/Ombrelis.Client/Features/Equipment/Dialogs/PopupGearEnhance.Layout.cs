@@ -26,7 +26,12 @@ public sealed partial class PopupGearEnhance
             Ui.Row(
                     Ui.Stack(
                             Skin.Rays().Size(320f).At(Anchor.Center),
-                            Skin.Rays().Size(380f).At(Anchor.Center).Tint(Palette.Gold).Bind(out particlePlayer).Hidden(),
+                            Skin.Rays()
+                                .Size(380f)
+                                .At(Anchor.Center)
+                                .Tint(Palette.Gold)
+                                .Bind(out particlePlayer)
+                                .Hidden(),
                             Ui.View(out curGear)
                         )
                         .Size(GearComp.Side),
@@ -34,7 +39,10 @@ public sealed partial class PopupGearEnhance
                             Skin.Heading(out txtGearName).Align(Anchor.Left),
                             Ui.Row(
                                     Skin.Label(out txtCurLevel),
-                                    Ui.Image(Skin.Glyph("next")).Size(44f).Tint(Palette.Gold).Bind(out imgDecorNextStar),
+                                    Ui.Image(Skin.Glyph("next"))
+                                        .Size(44f)
+                                        .Tint(Palette.Gold)
+                                        .Bind(out imgDecorNextStar),
                                     Skin.Label(out txtNextLevel).Tint(Palette.Good)
                                 )
                                 .Gap(12f)
@@ -58,9 +66,15 @@ public sealed partial class PopupGearEnhance
                     )
                     .Height(2.2f * EnhanceMaterialComp.Side + 60f)
             ),
-            Ui.Row(Skin.Icon("gold", 56f), Skin.Label(out txtRequireGold)).Gap(12f).Bind(out goldRequirement),
+            Ui.Row(
+                    Ui.Image(SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true)).Size(64f),
+                    Skin.Label(out txtRequireGold)
+                )
+                .Gap(12f)
+                .Bind(out goldRequirement),
             Skin.Buttons(
-                Skin.Button("btn_auto", Plates.Blue, OnAutoSelectClick, Skin.Label("UI_AUTO_SELECT")).Bind(out btnAutoSelect),
+                Skin.Button("btn_auto", Plates.Blue, OnAutoSelectClick, Skin.Label("UI_AUTO_SELECT"))
+                    .Bind(out btnAutoSelect),
                 Skin.PrimaryButton("btn_enhance", "UI_ENHANCE", OnEnhanceClick, out btnEnhance)
             )
         );

@@ -87,14 +87,16 @@ public sealed partial class PopupGearEnhance : UIDialog
 
     int Rarity => _gearConfig?.rarity ?? 0;
 
-    ConfigGearEnhanceRecord? StarRow(int star) => GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar(Rarity, star);
+    ConfigGearEnhanceRecord? StarRow(int star) =>
+        GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar(Rarity, star);
 
     void Render(int star, int points, bool initial)
     {
         (_curStar, _curEPoint, _nextStar) = (star, points, star + 1);
         txtCurLevel.Value = $"{Localization.Get("UI_LEVEL")} {star}";
         txtCurLevel.Color = star > _serverStar ? new(123f / 256f, 127f / 128f, 109f / 256f, 1f) : Color.White;
-        _isMaxStar = StarRow(_nextStar) is null || PFGear.GetEnhanceStone(_param.gear) >= GEAR_TIER_3 || _nextStar > TopStar;
+        _isMaxStar =
+            StarRow(_nextStar) is null || PFGear.GetEnhanceStone(_param.gear) >= GEAR_TIER_3 || _nextStar > TopStar;
         if (initial)
         {
             _serverMaxStar = _isMaxStar;
@@ -114,7 +116,10 @@ public sealed partial class PopupGearEnhance : UIDialog
 
     void RenderSlider()
     {
-        sliderProcess.Value = _isMaxStar ? 1f : _maxEPoint == 0 ? 0f : (float)_curEPoint / _maxEPoint;
+        sliderProcess.Value =
+            _isMaxStar ? 1f
+            : _maxEPoint == 0 ? 0f
+            : (float)_curEPoint / _maxEPoint;
         sliderProcessText.Value = _isMaxStar ? "Max" : $"{_curEPoint} / {_maxEPoint}";
     }
 
@@ -151,7 +156,11 @@ public sealed partial class PopupGearEnhance : UIDialog
         if (_gearConfig is not { } row || _param.gear is not { } gear)
             return new();
         var tier = PFGear.GetEnhanceStone(gear);
-        if (row.rarity != (int)ItemRarity.Ultimate || tier == 0 || UltimateGear.Find(tier, gear.ItemId ?? "") is not { } tierRow)
+        if (
+            row.rarity != (int)ItemRarity.Ultimate
+            || tier == 0
+            || UltimateGear.Find(tier, gear.ItemId ?? "") is not { } tierRow
+        )
             return GameFormula.GetGearStatLevelUp(row.ToBaseAttribute(), star, row.rarity);
         return GameFormula.GetGearStatLevelUp(tierRow.ToBaseAttribute(), star, tierRow.rarity);
     }
@@ -161,9 +170,13 @@ public sealed partial class PopupGearEnhance : UIDialog
     {
         if (item.ItemClass == PFConstants.CLASS_GEAR)
             return GameConfigManager.configGear.GetGearByCatalogId(item.ItemId) is { } row
-                ? GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar(row.rarity, PFGear.GetStar(item))?.dividedEPoint ?? 0
+                ? GameConfigManager
+                    .ConfigGearEnhance.GetConfigByRarityAndStar(row.rarity, PFGear.GetStar(item))
+                    ?.dividedEPoint
+                    ?? 0
                 : 0;
-        return GameConfigManager.ConfigMiscItem.GetConfigByCatalog(item.ItemId ?? "") is { } misc
+        return
+            GameConfigManager.ConfigMiscItem.GetConfigByCatalog(item.ItemId ?? "") is { } misc
             && MiscItemHandlerCreator.Create(misc) is ItemEnhancementToken token
             ? token.EnhancePoint
             : 0;
@@ -173,7 +186,9 @@ public sealed partial class PopupGearEnhance : UIDialog
 
     public void OnSelectMaterialChange()
     {
-        _gainEnhancePoint = _materialComps.Where(cell => cell.SelectQuantity >= 1).Sum(cell => cell.SelectQuantity * PointsOf(cell.Gear!));
+        _gainEnhancePoint = _materialComps
+            .Where(cell => cell.SelectQuantity >= 1)
+            .Sum(cell => cell.SelectQuantity * PointsOf(cell.Gear!));
         _goldRequire =
             _gainEnhancePoint
             * GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_ENHANCE_GEAR_GOLD, 10);
@@ -252,8 +267,10 @@ public sealed partial class PopupGearEnhance : UIDialog
 
     void EnhanceGear()
     {
-        List<string> gears = [], tokens = [];
-        List<int> gearCounts = [], tokenCounts = [];
+        List<string> gears = [],
+            tokens = [];
+        List<int> gearCounts = [],
+            tokenCounts = [];
         foreach (var cell in _materialComps.Where(cell => cell.SelectQuantity > 0))
         {
             var (ids, counts) = cell.IsGear ? (gears, gearCounts) : (tokens, tokenCounts);
@@ -265,7 +282,16 @@ public sealed partial class PopupGearEnhance : UIDialog
             UIManager.Instance.AddFloatingText(Localization.Get("UI_NOT_ENOUGH_GOLD"));
             return;
         }
-        RequestEnhanceGear(_param.heroOwner, _param.gear, gears, gearCounts, tokens, tokenCounts, _gainEnhancePoint, OnEnhanceCompleted);
+        RequestEnhanceGear(
+            _param.heroOwner,
+            _param.gear,
+            gears,
+            gearCounts,
+            tokens,
+            tokenCounts,
+            _gainEnhancePoint,
+            OnEnhanceCompleted
+        );
     }
 
     public static void RequestEnhanceGear(
@@ -310,7 +336,12 @@ public sealed partial class PopupGearEnhance : UIDialog
             return;
         var inventory = Player.Inventory;
         _param.gear = inventory.FindFromInstanceId(_param.gear?.ItemInstanceId) ?? _param.gear;
-        _param.listMaterial = [.. _param.listMaterial.Select(item => inventory.FindFromInstanceId(item.ItemInstanceId)).OfType<ItemInstance>()];
+        _param.listMaterial =
+        [
+            .. _param
+                .listMaterial.Select(item => inventory.FindFromInstanceId(item.ItemInstanceId))
+                .OfType<ItemInstance>(),
+        ];
         Setup();
         SfxManager.Instance.Play2D("SFX_Menu_EnhanceGear");
         particlePlayer.SetActive(false);

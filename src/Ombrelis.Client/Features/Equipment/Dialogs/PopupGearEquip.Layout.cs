@@ -35,7 +35,7 @@ public sealed partial class PopupGearEquip
             Skin.Well(
                 Ui.Stack(
                     Ui.Scroll(Ui.Column().Gap(14f).Rows(out rows)).Height(900f),
-                    Skin.Body("UI_GEAR_NONE_FITS").Tint(Palette.Muted).At(Anchor.Center).Bind(out labelNoGear)
+                    Skin.Caption("UI_GEAR_NONE_FITS").Tint(Palette.Muted).Stretch(60f).Bind(out labelNoGear)
                 )
             )
         );

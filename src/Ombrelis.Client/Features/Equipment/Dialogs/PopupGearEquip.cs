@@ -108,10 +108,13 @@ public sealed partial class PopupGearEquip : UIDialog
         MessageBus.Send(MessageType.OnHeroStatsChange, this, (change.defense, change.attack, (int)change.health));
     }
 
-    static (int, int, long) Minus((int defense, int attack, long health) change, (int defense, int attack, long health) worth) =>
-        (change.defense - worth.defense, change.attack - worth.attack, change.health - worth.health);
+    static (int, int, long) Minus(
+        (int defense, int attack, long health) change,
+        (int defense, int attack, long health) worth
+    ) => (change.defense - worth.defense, change.attack - worth.attack, change.health - worth.health);
 
-    static ConfigHeroRecord? RowOf(ItemInstance hero) => GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
+    static ConfigHeroRecord? RowOf(ItemInstance hero) =>
+        GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
 
     internal static List<EClass> Classes(EClass classes) =>
         [.. Enum.GetValues<EClass>().Where(wearer => wearer != EClass.None && classes.IsSet(wearer))];

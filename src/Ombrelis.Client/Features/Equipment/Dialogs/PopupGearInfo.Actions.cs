@@ -20,7 +20,9 @@ public sealed partial class PopupGearInfo
         [
             .. player
                 .Inventory.FindFromItemClass(PFConstants.CLASS_ENHANCE_TOKEN)
-                .OrderBy(token => GameConfigManager.ConfigMiscItem.GetConfigByCatalog(token.ItemId ?? "")?.priority ?? 0),
+                .OrderBy(token =>
+                    GameConfigManager.ConfigMiscItem.GetConfigByCatalog(token.ItemId ?? "")?.priority ?? 0
+                ),
         ];
         var spares = player.GetFreeGears();
         spares.Sort(HeroHelper.CompareGear);
@@ -31,7 +33,11 @@ public sealed partial class PopupGearInfo
             {
                 gear = _param.gear,
                 heroOwner = _param.heroOwner,
-                listMaterial = [.. tokens, .. spares.Where(spare => spare.ItemInstanceId != _param.gear?.ItemInstanceId)],
+                listMaterial =
+                [
+                    .. tokens,
+                    .. spares.Where(spare => spare.ItemInstanceId != _param.gear?.ItemInstanceId),
+                ],
             }
         );
     }
@@ -89,35 +95,45 @@ public sealed partial class PopupGearInfo
     {
         var player = GameManager.PlayerMe;
         var currency = player.Currency;
-        (string Icon, int Price, bool Enough, bool Compact) offer = _param.storeType switch
+        (CurrencyType? Currency, int Price, bool Enough, bool Compact) offer = _param.storeType switch
         {
             StoreType.DUNGEON when _param.dungeonData is { } node => node.currency == PFConstants.GEM
-                ? ("gem", Sale(node.cost, node.saleOff), currency.Gem >= Sale(node.cost, node.saleOff), false)
-                : ("gold", Sale(node.cost, node.saleOff), currency.Gold >= Sale(node.cost, node.saleOff), false),
+                ? (
+                    CurrencyType.GEM,
+                    Sale(node.cost, node.saleOff),
+                    currency.Gem >= Sale(node.cost, node.saleOff),
+                    false
+                )
+                : (
+                    CurrencyType.GOLD,
+                    Sale(node.cost, node.saleOff),
+                    currency.Gold >= Sale(node.cost, node.saleOff),
+                    false
+                ),
             StoreType.CLAN when _param.itemData is { } item => (
-                "clan_coin",
+                CurrencyType.CLAN_COIN,
                 Sale(item.specificCost, item.saleOff),
                 currency.ClanCoin >= Sale(item.specificCost, item.saleOff),
                 false
             ),
             StoreType.DAILY_DEAL when _param.itemData is { goldCost: > 0 } item => (
-                "gold",
+                CurrencyType.GOLD,
                 Sale(item.goldCost, item.saleOff),
                 currency.Gold >= Sale(item.goldCost, item.saleOff),
                 true
             ),
             StoreType.DAILY_DEAL when _param.itemData is { gemCost: > 0 } item => (
-                "gem",
+                CurrencyType.GEM,
                 Sale(item.gemCost, item.saleOff),
                 currency.Gem >= Sale(item.gemCost, item.saleOff),
                 false
             ),
-            _ => ("", 0, false, false),
+            _ => (null, 0, false, false),
         };
-        if (offer.Icon.Length == 0)
+        if (offer.Currency is not { } paidIn)
             return;
         pnlPrice.SetActive(true);
-        imgCurrency.Sprite = Skin.Glyph(offer.Icon);
+        imgCurrency.Sprite = SpriteResource.Instance.GetIconCurrency(paidIn, noFrame: true);
         _price = offer.Price;
         var text = offer.Compact ? GameUtils.MinimizeValue(offer.Price) : $"{offer.Price}";
         txtPrice.Value = $"<color={(offer.Enough ? Enough : Short)}>{text}</color>";

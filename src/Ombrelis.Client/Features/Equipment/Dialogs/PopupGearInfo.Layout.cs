@@ -48,11 +48,7 @@ public sealed partial class PopupGearInfo
                 CloseDialog,
                 Header(),
                 Ui.View(out gearRaceClassInfo).Hidden(),
-                Skin.Paper(
-                        Ui.Column(Line()).Gap(6f).Bind(out Attributes),
-                        RaceBonus(),
-                        HeroBonus()
-                    )
+                Skin.Paper(Ui.Column(Line()).Gap(6f).Bind(out Attributes), RaceBonus(), HeroBonus())
                     .Bind(out pnlGearAttributes),
                 Ui.Row(Skin.Icon("lock", 44f), Skin.Label(out txt_LevelRequire))
                     .Gap(12f)
@@ -72,7 +68,7 @@ public sealed partial class PopupGearInfo
                     .Size(GearComp.Side),
                 Ui.Column(
                         Skin.Heading(out txtRarity).Align(Anchor.Left),
-                        Ui.Row(Skin.Icon("power", 44f), Skin.Label(out txtPower)).Gap(10f).Align(Anchor.Left),
+                        Ui.Row(Skin.Icon("flash", 44f), Skin.Label(out txtPower)).Gap(10f).Align(Anchor.Left),
                         Ui.Row(
                                 Ui.Row(Ui.View<GearClassRaceComp>()).Gap(8f).Bind(out HeroClazzes),
                                 Ui.View(out raceIcon).Bind(out pnlRace),
@@ -94,17 +90,17 @@ public sealed partial class PopupGearInfo
             .Gap(28f)
             .Padding(20f, 0f);
 
-    static Node Line() => Ui.Text(out Text _, lineStyle).Verbatim();
+    static Node Line() => Ui.Text(out Text _, lineStyle);
 
     Node RaceBonus() =>
         Ui.Column(
-            Ui.Row(Skin.Label("UI_GEAR_RACE_BONUS").Tint(Palette.PaperText), Ui.Image(out img_bonus).Size(44f))
-                .Gap(12f)
-                .Align(Anchor.Left)
-                .Bind(out pnlRaceBonusHeader),
-            Skin.Body(out txt_bonus).Align(Anchor.Left).Bind(out pnlRaceBonusInfo)
-        )
-        .Gap(6f);
+                Ui.Row(Skin.Label("UI_GEAR_RACE_BONUS").Tint(Palette.PaperText), Ui.Image(out img_bonus).Size(44f))
+                    .Gap(12f)
+                    .Align(Anchor.Left)
+                    .Bind(out pnlRaceBonusHeader),
+                Skin.Body(out txt_bonus).Align(Anchor.Left).Bind(out pnlRaceBonusInfo)
+            )
+            .Gap(6f);
 
     Node HeroBonus() =>
         Ui.Column(
@@ -120,12 +116,16 @@ public sealed partial class PopupGearInfo
     Node Buttons() =>
         Ui.Column(
                 Skin.Buttons(
-                    Skin.Button("btn_remove", Plates.Red, OnButtonRemoveClick, Skin.Label("UI_REMOVE")).Bind(out btn_remove),
-                    Skin.Button("btn_change", Plates.Blue, OnButtonChangeClick, Skin.Label("UI_CHANGE")).Bind(out btn_change),
-                    Skin.Button("btn_reset", Plates.Violet, OnResetGearClicked, Skin.Label("UI_RESET_RACE")).Bind(out btn_reset)
+                    Skin.Button("btn_remove", Plates.Red, OnButtonRemoveClick, Skin.Label("UI_REMOVE"))
+                        .Bind(out btn_remove),
+                    Skin.Button("btn_change", Plates.Blue, OnButtonChangeClick, Skin.Label("UI_CHANGE"))
+                        .Bind(out btn_change)
                 ),
                 Skin.Buttons(
-                    Skin.Button("btn_enhance", Plates.Gold, OnButtonEnhanceClick, Skin.Label("UI_ENHANCE")).Bind(out btn_enhance),
+                    Skin.Button("btn_reset", Plates.Violet, OnResetGearClicked, Skin.Label("UI_RESET_RACE"))
+                        .Bind(out btn_reset),
+                    Skin.Button("btn_enhance", Plates.Gold, OnButtonEnhanceClick, Skin.Label("UI_ENHANCE"))
+                        .Bind(out btn_enhance),
                     Skin.Button(
                             "btn_strengthen",
                             Plates.Green,
@@ -139,7 +139,9 @@ public sealed partial class PopupGearInfo
                             Plates.Gold,
                             OnClickedPurchaseItem,
                             Skin.Label("UI_BUY"),
-                            Ui.Row(Ui.Image(out imgCurrency).Size(64f), Skin.Label(out txtPrice)).Gap(10f).Bind(out pnlPrice)
+                            Ui.Row(Ui.Image(out imgCurrency).Size(64f), Skin.Label(out txtPrice))
+                                .Gap(10f)
+                                .Bind(out pnlPrice)
                         )
                         .Bind(out btn_purchase)
                 )

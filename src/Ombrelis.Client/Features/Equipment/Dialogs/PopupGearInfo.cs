@@ -24,14 +24,14 @@ public sealed partial class PopupGearInfo : UIDialog
 
     bool raceBonusActive
     {
-        set => img_bonus.Sprite = Skin.Glyph(value ? "tick" : "cross");
+        set => img_bonus.Sprite = Skin.Glyph(value ? "check" : "close");
     }
 
     bool heroBonusActive
     {
         set
         {
-            img_heroBonus.Sprite = Skin.Glyph(value ? "tick" : "cross");
+            img_heroBonus.Sprite = Skin.Glyph(value ? "check" : "close");
             fxHeroBonus.SetActive(value);
         }
     }
@@ -76,7 +76,10 @@ public sealed partial class PopupGearInfo : UIDialog
         SetupButtons();
         raceBonusActive = false;
         ShowClasses();
-        if (_param.heroOwner?.ItemClass == PFConstants.CLASS_HERO_TRIAL || _param is { heroOwner: not null, configGear: not null })
+        if (
+            _param.heroOwner?.ItemClass == PFConstants.CLASS_HERO_TRIAL
+            || _param is { heroOwner: not null, configGear: not null }
+        )
             ShowTrial();
         else
             ShowGear();
@@ -84,7 +87,10 @@ public sealed partial class PopupGearInfo : UIDialog
 
     void SetupButtons()
     {
-        foreach (var button in (SceneObject[])[btn_i, btn_remove, btn_enhance, btn_change, btn_purchase, btn_reset, btn_strengthen])
+        foreach (
+            var button in (SceneObject[])
+                [btn_i, btn_remove, btn_enhance, btn_change, btn_purchase, btn_reset, btn_strengthen]
+        )
             button.SetActive(false);
         strengthenDot.SetActive(false);
         imgNotifySuggestionHeroes.SetActive(false);
@@ -95,12 +101,15 @@ public sealed partial class PopupGearInfo : UIDialog
             case Type.Enhance when _param.gear is { } gear && row is not null:
                 btn_remove.SetActive(true);
                 btn_change.SetActive(true);
-                btn_enhance.SetActive(GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar(row.rarity, 1) is not null);
+                btn_enhance.SetActive(
+                    GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar(row.rarity, 1) is not null
+                );
                 btn_strengthen.SetActive(row.rarity == (int)ItemRarity.Ultimate);
                 btn_reset.SetActive(PFGear.GetRaceBonus(gear) is not ERace.None and not ERace.All);
                 strengthenDot.SetActive(
                     row.rarity == (int)ItemRarity.Ultimate
-                        && HeroInfoGearComp.GetStoneEnhanceInventory(row, PFGear.GetEnhanceStone(gear)) is { RemainingUses: > 0 }
+                        && HeroInfoGearComp.GetStoneEnhanceInventory(row, PFGear.GetEnhanceStone(gear))
+                            is { RemainingUses: > 0 }
                 );
                 break;
             case Type.Info:
@@ -181,7 +190,10 @@ public sealed partial class PopupGearInfo : UIDialog
         gearView.txtRarity = txtRarity;
         gearView.txtPower = txtPower;
         gearView.Show(gear, ShopRace(), _param.viewGearStone);
-        var tier = PFGear.GetEnhanceStone(gear) is 0 && _param.viewGearStone > 0 ? _param.viewGearStone : PFGear.GetEnhanceStone(gear);
+        var tier =
+            PFGear.GetEnhanceStone(gear) is 0 && _param.viewGearStone > 0
+                ? _param.viewGearStone
+                : PFGear.GetEnhanceStone(gear);
         var ownerRow = HeroCells.RowOf(_param.heroOwner);
         gearRaceBonusAttr = ownerRow is null ? null : HeroHelper.GetGearRaceBonus(ownerRow, gear);
         ShowRace(gear, ownerRow);
@@ -216,7 +228,10 @@ public sealed partial class PopupGearInfo : UIDialog
             gearRaceClassInfo
         );
         raceBonusActive = ownerRow is not null && ownerRow._Race == race;
-        txt_bonus.Value = Localization.Format("UI_GEAR_RACE_BONUS_DESC", Localization.Get($"UI_{name.ToUpperInvariant()}"));
+        txt_bonus.Value = Localization.Format(
+            "UI_GEAR_RACE_BONUS_DESC",
+            Localization.Get($"UI_{name.ToUpperInvariant()}")
+        );
     }
 
     void ShowHeroBonus(ItemInstance gear)
@@ -270,7 +285,8 @@ public sealed partial class PopupGearInfo : UIDialog
         fxRaceBonus.SetActive(bonus is not null);
     }
 
-    static string Number(float value) => value % 1f == 0f ? $"{(long)value}" : value.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+    static string Number(float value) =>
+        value % 1f == 0f ? $"{(long)value}" : value.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
 
     static IEnumerable<(string, float, float, string, bool)> StatLines(BaseAttribute stats, BaseAttribute? bonus) =>
         [

@@ -17,7 +17,8 @@ public sealed partial class GearComp : View
             return;
         }
         SceneObject.SetActive(true);
-        var tier = PFGear.GetEnhanceStone(gear) is 0 && viewGearStone >= 1 ? viewGearStone : PFGear.GetEnhanceStone(gear);
+        var tier =
+            PFGear.GetEnhanceStone(gear) is 0 && viewGearStone >= 1 ? viewGearStone : PFGear.GetEnhanceStone(gear);
         imgAvatar.Sprite = Sprites.GetSprite(row.icon + TierSuffix(tier)) ?? Sprites.GetGearSprite(row);
         ShowBonus(raceBonus == ERace.None ? PFGear.GetRaceBonus(gear) : raceBonus, PFGear.GetHeroBonus(gear), tier);
         ShowStars(tier);
@@ -87,7 +88,10 @@ public sealed partial class GearComp : View
     {
         var color = GameColorUtils.GetItemColorByRarity((ItemRarity)row.rarity);
         if (txtName is not null)
-            (txtName.Value, txtName.Color) = (GameUtils.GetNameItemReward(ItemRewardType.GEAR, row.unstackCatalogId), color);
+            (txtName.Value, txtName.Color) = (
+                GameUtils.GetNameItemReward(ItemRewardType.GEAR, row.unstackCatalogId),
+                color
+            );
         if (txtRarity is not null)
             (txtRarity.Value, txtRarity.Color) = (RarityText(row.rarity, tier), color);
         Write(txtPower, power > 0 ? $"{power}" : null);

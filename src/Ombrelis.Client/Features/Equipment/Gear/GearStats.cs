@@ -8,8 +8,12 @@ public static class GearStats
         var row = GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId);
         if (row is null || row.rarity != (int)ItemRarity.Ultimate || tier is < 1 or > 4)
             return HeroHelper.FindGearAttributes(gear);
-        return HeroHelper.FindGearUltimateTierAttribute(gear, tier, new(), bonusIncluded && tier >= GearComp.GEAR_TIER_3)
-            ?? HeroHelper.FindGearAttributes(gear);
+        return HeroHelper.FindGearUltimateTierAttribute(
+                gear,
+                tier,
+                new(),
+                bonusIncluded && tier >= GearComp.GEAR_TIER_3
+            ) ?? HeroHelper.FindGearAttributes(gear);
     }
 
     public static BaseAttribute Of(ItemInstance gear) => Of(gear, PFGear.GetEnhanceStone(gear));

@@ -15,8 +15,20 @@ public sealed partial class HeroInfoGearComp
                 Ui.Image(out imgAdd, Skin.Glyph("plus")).Size(90f).At(Anchor.Center),
                 Ui.View(out gearComp),
                 Skin.Rays().Size(240f).At(Anchor.Center).PassThrough().Alpha(0.5f).Bind(out fxRaceBonus).Hidden(),
-                Skin.Rays().Size(220f).At(Anchor.Center).PassThrough().Tint(Palette.Violet).Bind(out fxHeroBonus).Hidden(),
-                Skin.Rays().Size(260f).At(Anchor.Center).PassThrough().Tint(Palette.Gold).Bind(out fxEquipGear).Hidden(),
+                Skin.Rays()
+                    .Size(220f)
+                    .At(Anchor.Center)
+                    .PassThrough()
+                    .Tint(Palette.Violet)
+                    .Bind(out fxHeroBonus)
+                    .Hidden(),
+                Skin.Rays()
+                    .Size(260f)
+                    .At(Anchor.Center)
+                    .PassThrough()
+                    .Tint(Palette.Gold)
+                    .Bind(out fxEquipGear)
+                    .Hidden(),
                 Skin.RedDot(out imgNotify).At(Anchor.TopRight, 6f, 6f)
             )
             .Size(GearComp.Side)

@@ -20,11 +20,18 @@ public sealed partial class HeroInfoGearComp : View
 
     public GearType gearType;
 
-    public void Show(ItemInstance? gear, ItemInstance? heroOwner, PopupHeroInfo.Param heroInfoParam, bool isGearOfPlayerMe)
+    public void Show(
+        ItemInstance? gear,
+        ItemInstance? heroOwner,
+        PopupHeroInfo.Param heroInfoParam,
+        bool isGearOfPlayerMe
+    )
     {
         (_gear, _heroOwner, _heroInfoParam, _configGear) = (gear, heroOwner, heroInfoParam, null);
         isOwnHero = isGearOfPlayerMe;
-        var ownerRow = heroOwner is null ? null : GameConfigManager.configHero.GetConfigRecordByCatalogId(heroOwner.ItemId);
+        var ownerRow = heroOwner is null
+            ? null
+            : GameConfigManager.configHero.GetConfigRecordByCatalogId(heroOwner.ItemId);
         if (gear is not null)
         {
             gearComp.Show(gear);
@@ -92,7 +99,12 @@ public sealed partial class HeroInfoGearComp : View
     void OpenInfo(PopupGearInfo.Type type) =>
         UIManager.ShowDialog(
             UIDialogName.PopupGearInfo,
-            new PopupGearInfo.Param { type = type, gear = _gear, heroOwner = _heroOwner }
+            new PopupGearInfo.Param
+            {
+                type = type,
+                gear = _gear,
+                heroOwner = _heroOwner,
+            }
         );
 
     void ShowNotiCanEnhanceStone(ItemInstance? gear)
@@ -118,9 +130,7 @@ public sealed partial class HeroInfoGearComp : View
     }
 
     public static ItemInstance? GetStoneEnhanceInventory(ConfigGearRecord row, int tier) =>
-        GearStats.StoneFor(row, tier) is { } stone
-            ? GameManager.PlayerMe.Inventory.FindFirst(stone.ToString())
-            : null;
+        GearStats.StoneFor(row, tier) is { } stone ? GameManager.PlayerMe.Inventory.FindFirst(stone.ToString()) : null;
 
     bool CheckFreeGearCanEquip()
     {
@@ -135,7 +145,8 @@ public sealed partial class HeroInfoGearComp : View
         var mine = (worn.GetEquippedGearsOfHero(_heroOwner.ItemInstanceId)?.Filled ?? [])
             .Select(player.Inventory.FindFromInstanceId)
             .OfType<ItemInstance>();
-        var classes = GameConfigManager.configHero.GetConfigRecordByCatalogId(_heroOwner.ItemId)?._Classes ?? EClass.None;
+        var classes =
+            GameConfigManager.configHero.GetConfigRecordByCatalogId(_heroOwner.ItemId)?._Classes ?? EClass.None;
         var free = HeroHelper.FindRelevantFreeGears(
             _heroOwner,
             player.GetLevelHero(_heroOwner),

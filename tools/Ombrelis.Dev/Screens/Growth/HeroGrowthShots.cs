@@ -1,0 +1,149 @@
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>A player halfway through the first chapters: copies to ascend, heroes to reset and retire, gear to wear.</summary>
+static class GrowthSamples
+{
+    public static ItemInstance Hero(string itemId, int level, int tier = 0, int division = 0, int signature = -1)
+    {
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = $"sample-{itemId}-{level}-{tier}{division}",
+            ItemId = itemId,
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetLevel(hero, level);
+        if (tier > 0)
+            PFHero.SetTier(hero, tier);
+        if (division > 0)
+            PFHero.SetDivision(hero, division);
+        if (signature >= 0)
+            PFHero.SetSignature(hero, signature);
+        GameManager.PlayerMe.Inventory.Set(hero);
+        return hero;
+    }
+
+    public static ItemInstance Gear(string itemId, int star = 0, int points = 0, ERace race = ERace.None)
+    {
+        ItemInstance gear = new()
+        {
+            ItemInstanceId = $"sample-{itemId}-{star}",
+            ItemId = itemId,
+            ItemClass = PFConstants.CLASS_GEAR,
+        };
+        PFGear.SetStar(gear, star);
+        PFGear.SetEnhancementPoint(gear, points);
+        if (race != ERace.None)
+            PFGear.SetRaceBonus(gear, race);
+        GameManager.PlayerMe.Inventory.Set(gear);
+        return gear;
+    }
+
+    public static ItemInstance Tokens(string itemId, int count)
+    {
+        ItemInstance tokens = new()
+        {
+            ItemInstanceId = $"sample-{itemId}",
+            ItemId = itemId,
+            ItemClass = PFConstants.CLASS_ENHANCE_TOKEN,
+            RemainingUses = count,
+        };
+        GameManager.PlayerMe.Inventory.Set(tokens);
+        return tokens;
+    }
+
+    public static void Wear(ItemInstance hero, params ItemInstance[] gears)
+    {
+        EquippedGears worn = new();
+        foreach (var gear in gears)
+            worn.Set((int)GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId)!.GearType, gear.ItemInstanceId);
+        GameManager.PlayerMe.Data.KeyEquippedGear.SetEquippedGearsOfHero(hero.ItemInstanceId, worn);
+    }
+
+    public static void SignIn()
+    {
+        MenuShot.SignIn();
+        var wallet = GameManager.PlayerMe.Currency;
+        (wallet.HeroExp, wallet.HeroEssence, wallet.HeroCoin) = (46_000, 1_200, 5_400);
+    }
+}
+
+abstract class GrowthShot(UIDialogName dialog) : DialogShot(dialog)
+{
+    public override void Prepare()
+    {
+        GrowthSamples.SignIn();
+        MenuScene.Build();
+        Fill();
+    }
+
+    protected abstract void Fill();
+}
+
+/// <summary>Durin wears a Knight's set, with spares and tokens in the bag.</summary>
+abstract class GearShot(UIDialogName dialog) : GrowthShot(dialog)
+{
+    protected ItemInstance Wearer = null!;
+    protected ItemInstance Sword = null!;
+
+    protected override void Fill()
+    {
+        Wearer = GrowthSamples.Hero("hero_Durin", 42, tier: 1);
+        Sword = GrowthSamples.Gear("Gear_Sword_Epic_Own", star: 3, points: 40, race: ERace.Human);
+        GrowthSamples.Wear(Wearer, Sword, GrowthSamples.Gear("Gear_Helm_Rare_Own", star: 2));
+        GrowthSamples.Gear("Gear_Sword_Legendary_Own", star: 1);
+        GrowthSamples.Gear("Gear_Sword_Rare_Own");
+        GrowthSamples.Gear("Gear_Sword_Common_Own");
+        GrowthSamples.Gear("Gear_Helm_Common_Own");
+        GrowthSamples.Gear("Gear_Cuirass_Common_Own");
+        GrowthSamples.Tokens("EnhanceTokenCommon", 12);
+        GrowthSamples.Tokens("EnhanceTokenEpic", 3);
+        var other = GrowthSamples.Hero("hero_Bertha", 30, tier: 2);
+        GrowthSamples.Wear(other, GrowthSamples.Gear("Gear_Sword_Epic_Own", star: 5));
+    }
+}
+
+sealed class GearInfoShot() : GearShot(UIDialogName.PopupGearInfo)
+{
+    protected override object Sample =>
+        new PopupGearInfo.Param
+        {
+            type = PopupGearInfo.Type.Enhance,
+            gear = Sword,
+            heroOwner = Wearer,
+        };
+}
+
+sealed class GearEquipShot() : GearShot(UIDialogName.PopupGearEquip)
+{
+    protected override object Sample =>
+        new PopupGearEquip.Param
+        {
+            curGear = Sword,
+            curHero = Wearer,
+            GearType = GearType.Weapon,
+        };
+}
+
+sealed class GearEnhanceShot() : GearShot(UIDialogName.PopupGearEnhance)
+{
+    protected override object Sample
+    {
+        get
+        {
+            var player = GameManager.PlayerMe;
+            var spares = player.GetFreeGears();
+            spares.Sort(HeroHelper.CompareGear);
+            spares.Reverse();
+            return new PopupGearEnhance.Param
+            {
+                gear = Sword,
+                heroOwner = Wearer,
+                listMaterial =
+                [
+                    .. player.Inventory.FindFromItemClass(PFConstants.CLASS_ENHANCE_TOKEN),
+                    .. spares.Where(spare => spare.ItemInstanceId != Sword.ItemInstanceId),
+                ],
+            };
+        }
+    }
+}
