@@ -77,6 +77,9 @@ abstract class GrowthShot(UIDialogName dialog) : DialogShot(dialog)
     }
 
     protected abstract void Fill();
+
+    protected static T Shown<T>(UIDialogName name)
+        where T : UIDialog => (T)UIDialogManager.Instance.GetDialogShownByDialogName(name)!;
 }
 
 /// <summary>Durin wears a Knight's set, with spares and tokens in the bag.</summary>
@@ -146,4 +149,76 @@ sealed class GearEnhanceShot() : GearShot(UIDialogName.PopupGearEnhance)
             };
         }
     }
+}
+
+/// <summary>Three copies of Ava ready to ascend, and a few other heroes.</summary>
+abstract class AscendShot() : GrowthShot(UIDialogName.PopupAscendHero)
+{
+    protected ItemInstance Target = null!;
+
+    protected override void Fill()
+    {
+        Target = GrowthSamples.Hero("hero_Ava", 24);
+        GrowthSamples.Hero("hero_Ava", 8);
+        GrowthSamples.Hero("hero_Ava", 1);
+        GrowthSamples.Hero("hero_Akyla", 30, tier: 1, division: 1);
+        GrowthSamples.Hero("hero_Bell", 18, tier: 1, division: 1);
+        GrowthSamples.Hero("hero_Balerion", 40, tier: 2);
+        GrowthSamples.Hero("hero_Atharina", 12, tier: 2);
+        GrowthSamples.Hero("hero_Lorki", 9);
+    }
+
+    protected override object Sample => new PopupAscendHero.Param { heroInstanceId = Target.ItemInstanceId };
+}
+
+sealed class AscendHeroShot : AscendShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(1f);
+        var popup = Shown<PopupAscendHero>(UIDialogName.PopupAscendHero);
+        foreach (var card in popup.SceneObject.GetComponentsInChildren<AscendHeroCard>())
+            if (card.heroInstanceId is "sample-hero_Ava-8-00" or "sample-hero_Ava-1-00")
+                popup.OnHeroClick(card);
+        host.Wait(1f);
+    }
+}
+
+sealed class AscendPreviewShot : AscendShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(1f);
+        Shown<PopupAscendHero>(UIDialogName.PopupAscendHero).OnPreviewClick();
+        host.Wait(0.5f);
+    }
+}
+
+sealed class HeroStatsUpShot() : GrowthShot(UIDialogName.PopupHeroStatsUp)
+{
+    ItemInstance hero = null!;
+
+    protected override void Fill() => hero = GrowthSamples.Hero("hero_Ava", 24, tier: 1, division: 1);
+
+    protected override object Sample =>
+        new PopupHeroStatsUp.Param
+        {
+            hero = hero,
+            type = PopupHeroStatsUp.Type.Ascend,
+            numRewardDroplet = 3,
+        };
+
+    public override void Pose(HeadlessHost host) => host.Wait(1.5f);
+}
+
+sealed class HeroLevelUpShot() : GrowthShot(UIDialogName.PopupHeroStatsUp)
+{
+    ItemInstance hero = null!;
+
+    protected override void Fill() => hero = GrowthSamples.Hero("hero_Ava", 21, tier: 1, division: 1);
+
+    protected override object Sample =>
+        new PopupHeroStatsUp.Param { hero = hero, type = PopupHeroStatsUp.Type.LevelUp };
+
+    public override void Pose(HeadlessHost host) => host.Wait(1.5f);
 }

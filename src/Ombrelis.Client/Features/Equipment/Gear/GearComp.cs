@@ -99,7 +99,7 @@ public sealed partial class GearComp : View
 
     internal static string RarityText(int rarity, int tier)
     {
-        var text = Localization.Get(GameUtils.GetStringRarityByInt(rarity));
+        var text = Localization.Get($"UI_{GameUtils.GetStringRarityByInt(rarity).ToUpperInvariant()}");
         return rarity == (int)ItemRarity.Ultimate && tier > 0 ? $"{text} {Localization.Get("UI_TIER")} {tier}" : text;
     }
 
