@@ -14,6 +14,7 @@ public sealed class RosterContentTests : HeroBattleTest
     [InlineData("Bertha", 51, true)]
     [InlineData("AresAwaken", 93, true)]
     [InlineData("BerthaAwaken", 86, false)]
+    [InlineData("AtharinaAwaken", 95, true)]
     public void AHeroHasItsRosterIdRowAbilitiesAtEveryLevelIconsAndTexts(string name, int id, bool hasRune)
     {
         var row = GameConfigManager.configHero.Records.Single(record => record.name == name);

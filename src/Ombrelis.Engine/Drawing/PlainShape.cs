@@ -44,13 +44,14 @@ static class ShapeMasks
     }
 
     /// <summary>
-    /// A mask in colour, for surfaces without a graphics card, where only a plain copy of a bitmap is fast. Glowing
-    /// pixels get no alpha, so that they cover nothing and the same copy adds their light. The result is kept for the
-    /// next draw of that colour: use it now, do not keep or dispose it.
+    /// A mask in colour, for surfaces without a graphics card, where only a plain copy of a bitmap is fast. It is made at
+    /// the colour's full strength, for the copy's paint to fade, so that a spark that fades reuses it every frame.
+    /// Glowing pixels get no alpha, so that they cover nothing and the same copy adds their light. The result is kept for
+    /// the next draw of that colour: use it now, do not keep or dispose it.
     /// </summary>
     public static SKImage Colored(SKImage mask, Color color, bool glow)
     {
-        SKColor ink = color;
+        SKColor ink = color with { A = 1f };
         if (colored.TryGetValue((mask, ink, glow), out var known))
             return known;
         var bytes = 4L * mask.Width * mask.Height;

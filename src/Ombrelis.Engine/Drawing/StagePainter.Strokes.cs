@@ -142,8 +142,9 @@ public sealed partial class StagePainter
             Canvas.DrawImage(mask, box, smooth, Brush(color, glow));
             return;
         }
-        var colored = ShapeMasks.Colored(mask, color with { A = color.A * Alpha }, glow);
-        Canvas.DrawImage(colored, box, smooth);
+        // Fading through the paint keeps this a plain copy of the bitmap.
+        var colored = ShapeMasks.Colored(mask, color, glow);
+        Canvas.DrawImage(colored, box, smooth, Brush(Color.White with { A = color.A }));
     }
 
     /// <summary>A column of the ground matrix: canvas x and y, still to be divided by the third value.</summary>

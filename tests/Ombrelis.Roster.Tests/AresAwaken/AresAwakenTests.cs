@@ -48,4 +48,24 @@ public sealed class AresAwakenTests : HeroBattleTest
         Host.Step(2);
         Assert.True(ares.IsDied || cycle.cachBuff.Contains(ares), "the shield rose again");
     }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void HisRuneSkillLengthensTheHoldOnTheFoesAroundHimWhenHeCharges(int runes)
+    {
+        Start([AresAwaken, Bertha, Ava], [Bertha, Ava, Akyla], HeroLevelFor("Legendary", 5));
+        var ares = Hero("AresAwaken");
+        var rune = StartRune<AresAwakenRuneSkill>(ares, "AresAwakenRuneSkill", runes);
+        List<ICharacter> around = [];
+        ares.skillController!.FindUltimateSkill()!.OnUseSkill += _ =>
+            around = [.. rune.aresUltiDebuffTargetsFinder!.Func(ares, ares.Position)];
+
+        UntilUltimates(ares, 1);
+
+        Assert.NotEmpty(around);
+        Assert.All(around, unit => Assert.True(((CCharacter)unit).ExtraReduceCC!.IsExistsWithoutTimer(ares)));
+        // Without a signature his shield cycle is left as it is.
+        Assert.Null(rune.aresAwakenAbility1);
+    }
 }

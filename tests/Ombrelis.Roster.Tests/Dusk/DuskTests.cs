@@ -4,6 +4,7 @@ public sealed class DuskTests : HeroBattleTest
 {
     const int Dusk = 67;
     const int Tusker = 104;
+    const int Cobble = 101;
 
     [Theory]
     [InlineData(1)]
@@ -12,7 +13,7 @@ public sealed class DuskTests : HeroBattleTest
     [InlineData(4)]
     public void DuskSticksJavelinsAndTearsThemOutAndHisUltimateThrowsMore(int skillLevel)
     {
-        Start([Dusk, Tusker], [Dusk, Tusker], HeroLevelFor("Rare", skillLevel));
+        Start([Dusk, Tusker, Cobble], [Dusk, Tusker, Cobble], HeroLevelFor("Rare", skillLevel));
         var dusk = Hero("Dusk");
         var javelins = (DuskAbility1)dusk.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
         var (stuck, torn, fromUltimate) = (0, 0, 0);

@@ -21,7 +21,7 @@ public sealed partial class MainMenuUI
             // First, so that it lies at the bottom of the back key's stack.
             Ui.Button("btn_escape", OnEscapePressed).Size(0f).With<ActionBackUI>(),
             Ui.Stack(Content().With(out curtain)).Name("Content").With(out uiContent),
-            Ui.View(out mainGameUI).Hidden(),
+            Ui.View(out mainGameUI),
             ChapterCard().With(out fxNextChapter).Hidden()
         );
 

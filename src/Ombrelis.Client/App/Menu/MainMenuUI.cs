@@ -31,10 +31,11 @@ public sealed partial class MainMenuUI : View
         }
     } = true;
 
+    /// <summary>The battle screen's layer; the screen itself stays, so that it hears every battle from its start.</summary>
     public bool ActiveMainGameUIContent
     {
-        get => mainGameUI.SceneObject.ActiveSelf;
-        set => mainGameUI.SetActive(value);
+        get => mainGameUI.UIContent.ActiveSelf;
+        set => mainGameUI.UIContent.SetActive(value);
     }
 
     internal static bool IsInBattle => GameManager.instance.OrNull() is { gamePhase: not GamePhase.NONE };

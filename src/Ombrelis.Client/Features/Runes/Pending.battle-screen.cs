@@ -15,3 +15,16 @@ public sealed partial class PopupRune
         public int type;
     }
 }
+
+/// <summary>The choice of one rune among those a dungeon victory offers.</summary>
+public sealed partial class PopupChooseRune
+{
+    public sealed partial class Param
+    {
+        [Unbuilt]
+        public List<int> runesId = [];
+
+        [Unbuilt]
+        public GameMode gameMode;
+    }
+}

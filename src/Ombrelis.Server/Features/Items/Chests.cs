@@ -20,6 +20,14 @@ static class Chests
         ERace.God,
     ];
 
+    /// <summary>A new player finds a chest and a choice chest in the bag, to learn how they open.</summary>
+    [On(Moment.NewPlayer)]
+    static void Welcome(Player player)
+    {
+        player.Grant("ChoiceChestProvisions", 1);
+        player.Grant("ChestWayfarer", 2);
+    }
+
     /// <summary>The contents of a chest of the tables, of the class it must have.</summary>
     public static GiftPack ContentsOf(string? chestId, string itemClass)
     {
@@ -77,6 +85,8 @@ static class Chests
 
     static GiftPack SpreadSigils(Player player, Dictionary<string, int>? choices)
     {
+        // Sigils and cake fragments count only toward their running events.
+        Refuse.Unless(ConfigEvent.IsEventActive(GameEventType.Lost_Sigil), END_EVENT);
         var sigils = player.Blocks.Event.lostSigil;
         GiftPack shown = new();
         foreach (var (race, units) in Spread(player, nameof(ItemConsumableType.ITEM_SIGIL), choices))
@@ -90,6 +100,7 @@ static class Chests
     static GiftPack SpreadCakes(Player player, Dictionary<string, int>? choices)
     {
         const int fragments = 4;
+        Refuse.Unless(ConfigEvent.IsEventActive(GameEventType.Cake), END_EVENT);
         var cakes = player.Blocks.Event.cake;
         var spread = Checked(choices, key => int.TryParse(key, out var cake) && cake is >= 0 and < fragments);
         player.Inventory.Consume(nameof(ItemConsumableType.ITEM_CAKE_CHOICE_CHEST), spread.Values.Sum());

@@ -9,6 +9,18 @@ namespace Ombrelis.Server.Features;
 static class Consumables
 {
     const int MostAtOnce = 99_999;
+    const int ShardsPerHero = 60;
+
+    static readonly ERace[] races =
+    [
+        ERace.Elf,
+        ERace.Beast,
+        ERace.Goblin,
+        ERace.Human,
+        ERace.Undead,
+        ERace.God,
+        ERace.Demon,
+    ];
 
     static UseItemConsumableResponse Use(Player player, UseItemConsumableRequest request)
     {
@@ -17,16 +29,66 @@ static class Consumables
             return new(request) { giftPack = Chests.OpenChests(player, request.itemId, quantity) };
 
         Refuse.Unless(quantity is > 0 and <= MostAtOnce, PARAM_INVALID);
-        var reward = type switch
+        var (itemId, perUse) = type == HERO_SHARD ? (request.itemId ?? "", ShardsPerHero) : (type.ToString(), 1);
+        if (type is >= RARE_SHARD and <= EPIC_DEMON_SHARD or SHARD_CHEST_AWAKEN)
+            perUse = ShardsPerHero;
+        Func<GiftPack> one = type switch
         {
             >= HERO_CHOICE_RARE_CARD and <= HERO_CHOICE_LEGENDARY_CARD => ChooseHero(type, quantity, request.idxRace),
-            _ => GainOf(player, type) ?? throw new Refusal(PARAM_INVALID),
+            HERO_SHARD => HeroOfShard(itemId),
+            _ when SummonedBy(type) is var (rarity, race) => () => RandomHero(rarity, race),
+            _ => GainOf(player, type) is { } gain ? () => gain : throw new Refusal(PARAM_INVALID),
         };
-        player.Inventory.Consume(type.ToString(), quantity);
+        player.Inventory.Consume(itemId, (long)quantity * perUse);
         GiftPack given = new();
         for (var count = 0; count < quantity; count++)
-            given.AddGiftPack(reward);
+            given.AddGiftPack(one());
         return new(request) { giftPack = player.Grant(given) };
+    }
+
+    /// <summary>The rarity and race of the heroes that shards and cards of a race or rarity summon.</summary>
+    static (ItemRarity Rarity, ERace Race)? SummonedBy(ItemConsumableType type)
+    {
+        if (
+            type is not ((>= RARE_SHARD and <= LEGENDARY_UNDEAD_CARD) or (>= HERO_RARE_CARD and <= HERO_LEGENDARY_CARD))
+        )
+            return null;
+        var words = type.ToString().Split('_');
+        var rarity =
+            words.Contains("LEGENDARY") ? ItemRarity.Legendary
+            : words.Contains("EPIC") ? ItemRarity.Epic
+            : ItemRarity.Rare;
+        var race = races.FirstOrDefault(named => words.Contains(named.ToString().ToUpperInvariant()));
+        return (rarity, race);
+    }
+
+    static Func<GiftPack> HeroOfShard(string shardId)
+    {
+        var hero =
+            GameConfigManager.configHero.Records.Find(row => row.GetHeroShardId == shardId)
+            ?? throw new Refusal(PARAM_INVALID);
+        return () => Single(hero.catalogId);
+    }
+
+    static GiftPack RandomHero(ItemRarity rarity, ERace race)
+    {
+        var heroes = Summonable(rarity, race);
+        Refuse.If(heroes.Count == 0, PARAM_INVALID);
+        return Single(heroes[Random.Shared.Next(heroes.Count)].catalogId);
+    }
+
+    static List<ConfigHeroRecord> Summonable(ItemRarity rarity, ERace race) =>
+        GameConfigManager.configHero.Records.FindAll(hero =>
+            hero.GetHeroRarity == rarity
+            && (race == ERace.None || hero._Race.HasFlag(race))
+            && hero is { unableSummon: 0, unplayable: 0, isAwakenHero: 0 }
+        );
+
+    static GiftPack Single(string heroId)
+    {
+        GiftPack hero = new();
+        hero.AddItem(heroId, 1);
+        return hero;
     }
 
     /// <summary>What one chest of currencies holds for this player; null for anything else.</summary>
@@ -60,20 +122,15 @@ static class Consumables
     }
 
     /// <summary>A hero of the card's rarity and of the chosen race. One card is used at a time.</summary>
-    static GiftPack ChooseHero(ItemConsumableType card, int quantity, int raceIndex)
+    static Func<GiftPack> ChooseHero(ItemConsumableType card, int quantity, int raceIndex)
     {
         Refuse.Unless(quantity == 1 && raceIndex is >= 0 and <= 4, PARAM_INVALID);
-        var rarity = ItemRarity.Rare + (card - HERO_CHOICE_RARE_CARD);
-        var race = GameFormula.GetRaceAvailableByIndex(raceIndex);
-        var heroes = GameConfigManager.configHero.Records.FindAll(hero =>
-            hero.GetHeroRarity == rarity
-            && hero._Race.HasFlag(race)
-            && hero is { unableSummon: 0, unplayable: 0, isAwakenHero: 0 }
+        var (rarity, race) = (
+            ItemRarity.Rare + (card - HERO_CHOICE_RARE_CARD),
+            GameFormula.GetRaceAvailableByIndex(raceIndex)
         );
-        Refuse.If(heroes.Count == 0, PARAM_INVALID);
-        GiftPack hero = new();
-        hero.AddItem(heroes[Random.Shared.Next(heroes.Count)].catalogId, 1);
-        return hero;
+        Refuse.If(Summonable(rarity, race).Count == 0, PARAM_INVALID);
+        return () => RandomHero(rarity, race);
     }
 
     static int HoursOf(ItemConsumableType type)

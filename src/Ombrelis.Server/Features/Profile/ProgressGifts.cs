@@ -6,6 +6,10 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class ProgressGifts
 {
+    /// <summary>The newcomer's days count from here, whenever the reward block is first read.</summary>
+    [On(Moment.NewPlayer)]
+    static void Arrive(Player player) => player.Blocks.Reward.CreatePlayerAt = UtcTime.Now;
+
     static ClaimNewComerLoginResponse ClaimNewcomerDay(Player player, ClaimNewComerLoginRequest request)
     {
         var row =

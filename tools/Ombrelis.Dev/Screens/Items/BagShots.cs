@@ -25,11 +25,11 @@ static class BagSamples
         Give("Gear_Sword_Rare", PFConstants.CLASS_GEAR, 2);
     }
 
-    public static ItemInstance Give(string itemId, string itemClass, int count)
+    public static ItemInstance Give(string itemId, string itemClass, int count, string? instanceId = null)
     {
         ItemInstance item = new()
         {
-            ItemInstanceId = $"sample-{itemId}",
+            ItemInstanceId = instanceId ?? $"sample-{itemId}",
             ItemId = itemId,
             ItemClass = itemClass,
             RemainingUses = count,
@@ -96,4 +96,91 @@ sealed class BagSoulstonesShot() : ItemDialogShot(UIDialogName.PopupBag)
     }
 }
 
-sealed class BagEmptyShot() : ItemDialogShot(UIDialogName.PopupBag);
+/// <summary>A player who has spent every gem and holds nothing else.</summary>
+sealed class BagEmptyShot() : ItemDialogShot(UIDialogName.PopupBag)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Currency.Gem = 0;
+    }
+}
+
+/// <summary>Free runes of every rarity, browsed from the rune gacha with recycling offered.</summary>
+class RuneBagShot() : ItemDialogShot(UIDialogName.PopupBagRuneItem)
+{
+    protected override object Sample => new PopupBagRuneItem.Param { isShowRecycle = true };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        (GameConfigManager.ConfigRuneItem = new()).LoadFromJson(
+            """
+            [{id: 1, rarity: 'EPIC', race: '', classRune: 'Mage', stats: '[]', statType: '{}'},
+             {id: 2, rarity: 'LEGENDARY', race: 'Elf', classRune: 'Ranger', stats: '[]', statType: '{}'},
+             {id: 3, rarity: 'IMMORTAL', race: 'Human', classRune: 'Knight', stats: '[]', statType: '{}'},
+             {id: 4, rarity: 'LEGENDARY', race: 'Undead', classRune: 'Assassin', stats: '[]', statType: '{}'}]
+            """
+        );
+        (int Row, int Style, int Picture, int Level)[] runes =
+        [
+            (1, 0, 1, 0),
+            (1, 1, 5, 1),
+            (1, 2, 9, 0),
+            (2, 1, 4, 2),
+            (2, 2, 8, 0),
+            (3, 0, 2, 3),
+            (4, 1, 6, 1),
+            (1, 0, 3, 0),
+            (2, 0, 2, 0),
+            (3, 2, 7, 2),
+            (1, 1, 6, 0),
+            (4, 2, 9, 0),
+        ];
+        foreach (var (index, (row, style, picture, level)) in runes.Index())
+            BagSamples.Give("RUNE_DIVINE", PFConstants.CLASS_RUNE_DIVINE, 1, $"sample-rune-{index}").CustomData = new()
+            {
+                ["id"] = $"{row}",
+                ["t"] = $"{style}",
+                ["idxImg"] = $"{picture}",
+                ["lv"] = $"{level}",
+            };
+    }
+}
+
+/// <summary>The recycle panel with two runes chosen.</summary>
+sealed class RuneRecycleShot : RuneBagShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var bag = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupBagRuneItem)!;
+        bag.SceneObject.SelfAndDescendants()
+            .First(found => found.Name == "btn_show_bag_recycle")
+            .GetComponent<Button>()!
+            .Clicked.Raise();
+        host.Wait(0.5f);
+        ((PopupBagRuneItem)bag).OnToggleSelectRecycleEpicChange(true);
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>A chest of the tables, from the bag, ready to open.</summary>
+sealed class ChestInfoShot() : ItemDialogShot(UIDialogName.PopupItemInfo)
+{
+    protected override object Sample =>
+        new PopupItemInfo.Param
+        {
+            itemConsumableType = ItemConsumableType.CHEST,
+            action = PopupItemInfo.Action.USE,
+            amountOwned = 3,
+            directItemId = "ChestMoonlit",
+            itemSprite = SpriteResource.Instance.GetSprite("img_chest_moonlit_frame"),
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        BagSamples.Fill();
+    }
+}

@@ -61,3 +61,27 @@ sealed class ChoiceCardShot() : ItemDialogShot(UIDialogName.PopupChoiceCard)
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The pennant chest as the arena store sells it.</summary>
+sealed class ChoicePurchaseShot() : ItemDialogShot(UIDialogName.PopupChoiceItem)
+{
+    protected override object Sample
+    {
+        get
+        {
+            GiftPack emblems = new();
+            foreach (var race in (string[])["BEAST", "ELF", "GOBLIN", "HUMAN", "UNDEAD", "DEMON", "GOD"])
+                emblems.AddItem($"EMBLEM_{race}", 1);
+            return new PopupChoiceItem.Param
+            {
+                type = PopupChoiceItem.Type.Purchase,
+                itemId = "ITEM_EMBLEM",
+                giftPack = emblems,
+                storeType = StoreType.ARENA,
+                idxItemInStore = 2,
+                price = 450,
+                currencyType = CurrencyType.ARENA_COIN,
+            };
+        }
+    }
+}

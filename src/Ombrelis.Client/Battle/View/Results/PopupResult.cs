@@ -7,6 +7,268 @@ namespace Ombrelis.Battle;
 public sealed partial class PopupResult : UIDialog
 {
     Param param = new();
+    public QuestLineModel DailyQuests = new();
+    public QuestLineModel WeeklyQuests = new();
+    public QuestLineModel ProcessQuests = new();
+    public MainTabsController? tabsController;
+    Vector3 initVectoryIconPos;
+    Vector3 initVictoryClanBossIconPos;
 
     public static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+
+    static GameManager? Battle => GameManager.instance.OrNull();
+
+    static ConfigCampaignChapter Stages => GameConfigManager.configCampaignChapter;
+
+    public override void Init()
+    {
+        base.Init();
+        completedQuests = questItems.GetComponent<UICompletedQuest>()!;
+        tabsController = Scenes.Find<MainTabsController>() ?? MainTabsController.instance;
+        initVectoryIconPos = Victory_Icon.Transform.LocalPosition;
+        initVictoryClanBossIconPos = VictoryIconClanBoss.Transform.LocalPosition;
+        toggleAutoFight.Changed.Set(OnToggleAutoFightValueChanged);
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        param = Parameter as Param ?? new();
+        ReadQuests();
+        completedQuests.LoadData(DailyQuests, WeeklyQuests, ProcessQuests, param.gameMode);
+        pnlClanBossQuests.LoadData(DailyQuests, WeeklyQuests, ProcessQuests, param.gameMode);
+        RestoreIcons();
+        pnlMVP.SceneObject.SiblingIndex = pnlMVP.SceneObject.Parent!.Children.Count - 1;
+        txt_result_info.SetActive(false);
+        btnProgress1.SetActive(false);
+        Setup();
+        ClearFinishedGroupStage();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        StopAutoFight();
+    }
+
+    void ReadQuests()
+    {
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+            return;
+        var activity = player.Data.KeyActivity;
+        (DailyQuests, WeeklyQuests, ProcessQuests) = (
+            activity.daily ?? new(),
+            activity.weekly ?? new(),
+            activity.progress ?? new()
+        );
+    }
+
+    void RestoreIcons()
+    {
+        Victory_Icon.Transform.LocalPosition = initVectoryIconPos;
+        VictoryIconClanBoss.Transform.LocalPosition = initVictoryClanBossIconPos;
+        victoryIconGroup.Alpha = 1f;
+        clanBossIconGroup.Alpha = 1f;
+    }
+
+    // A stage fought group by group keeps its groups' logs only while it goes on.
+    void ClearFinishedGroupStage()
+    {
+        var old = Stages.GetConfigById(param.oldStage);
+        var current = Stages.GetConfigById(GameManager.GetCurrentStageId());
+        if (old is null || current is null || old.IsSpecialStage || current.IsSpecialStage)
+            return;
+        if (UICachedDataManager.Instance.OrNull() is { cachedListCampaignTeamBattle.Count: > 0 } cache)
+            cache.cachedListCampaignTeamBattle = [];
+    }
+
+    static void SetActive(bool active, params ReadOnlySpan<SceneObject> objects)
+    {
+        foreach (var shown in objects)
+            shown.SetActive(active);
+    }
+
+    static bool IsGroupStage(int stage) => Stages.GetConfigById(stage) is { IsSpecialStage: true };
+
+    void Setup()
+    {
+        if (param.result == BattleResult.LOSE)
+            SetupDefeat();
+        else if (param.result == BattleResult.WIN && !SetupVictory())
+            return;
+        HandleProgressButton();
+        Log.Guard(SetupAutoFight);
+    }
+
+    void SetupDefeat()
+    {
+        toggleAutoFight.IsOn = false;
+        Battle?.IsAutoFight = false;
+        triggerAutoFight = false;
+        pnlMainContent.SetActive(true);
+        SetActive(false, pnl_tournament.SceneObject, arenaInfo, pnlClanBoss, pnlLostSigil);
+        SfxManager.Instance.OrNull()?.Play2D("SFX_Battle_Defeat");
+        ShowArt(victory: false);
+        scrollItems.SetActive(false);
+        advices.SetActive(true);
+        btn_stat_win.SetActive(false);
+        btn_stat_lose.SetActive(true);
+        pnlMVP.SetActive(false);
+        pnlTrailAscension.SetActive(false);
+        pnlClanWar.SetActive(false);
+        CheckShowButtonFriendBattleLog();
+        switch (param.gameMode)
+        {
+            case GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES:
+                advices.SetActive(false);
+                questItems.SetActive(true);
+                SetupArenaResult();
+                break;
+            case GameMode.TOURNAMENT:
+                SetupTournamentResult();
+                break;
+            case GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE:
+                SetupFriendlyBattleResult();
+                break;
+            case GameMode.EVENT_LOST_SIGIL:
+                SetupLostSigilResult();
+                break;
+            case GameMode.CLAN_WAR:
+                SetupClanWar();
+                break;
+        }
+    }
+
+    /// <summary>False when a stage fought group by group goes on, which shows nothing further.</summary>
+    bool SetupVictory()
+    {
+        SfxManager.Instance.OrNull()?.Play2D("SFX_Battle_Victory");
+        pnlMainContent.SetActive(true);
+        ShowArt(victory: true);
+        pnl_tournament.SetActive(false);
+        pnlClanBoss.SetActive(false);
+        scrollItems.SetActive(true);
+        if (param.giftPack is null)
+            foreach (var cell in itemGrid.SceneObject.Children)
+                cell.SetActive(false);
+        itemGrid.giftPack = param.giftPack;
+        advices.SetActive(false);
+        txt_result_info.SetActive(false);
+        if (param.gameMode == GameMode.CAMPAIGN)
+        {
+            arenaInfo.SetActive(false);
+            if (IsGroupStage(param.oldStage) && IsGroupStage(GameManager.GetCurrentStageId()))
+            {
+                ContinueGroupStage();
+                return false;
+            }
+            ShowRankingLine();
+        }
+        btn_stat_win.SetActive(true);
+        btn_stat_lose.SetActive(false);
+        pnlMVP.SetActive(false);
+        SetupCompleteStage();
+        return true;
+    }
+
+    void ContinueGroupStage()
+    {
+        if (PopupSetupTeam.param is { hasMercenery: true })
+            Player?.Data.KeyFriend.rentMercenaries.IncreaseUseCount(GameMode.CAMPAIGN, TowerRace.Normal, 1);
+        btnProgress.SetActive(false);
+        btn_stat_win.SetActive(true);
+        btn_stat_lose.SetActive(false);
+        pnlMVP.SetActive(false);
+        // The next group follows from the team setup, so auto fight has nothing to start.
+        toggleAutoFight.SetActive(false);
+        toggleAutoFight.IsOn = false;
+    }
+
+    void ShowArt(bool victory)
+    {
+        img_bg_victory.SetActive(victory);
+        Victory_Icon.SetActive(victory);
+        img_bg_defeat.SetActive(!victory);
+        Defeat_Icon.SetActive(!victory);
+        img_txt_result_vic.SetActive(victory);
+        img_txt_result_def.SetActive(!victory);
+        txt_tap_continue.Color = victory ? fontMat_victory : fontMat_defeat;
+        txtSubtitle.Value = Subtitle(victory);
+    }
+
+    string Subtitle(bool victory) =>
+        param.gameMode == GameMode.CAMPAIGN && param.oldStage > 0
+            ? Localization.Format(
+                victory ? "UI_STAGE_CLEARED" : "UI_STAGE_FAILED",
+                GameUtils.GetStageName(param.oldStage)
+            )
+            : "";
+
+    void SetupCompleteStage()
+    {
+        if (Player is null)
+            return;
+        pnlMainContent.SetActive(true);
+        SetActive(false, pnlClanBoss, pnlLostSigil, pnlTrailAscension, pnlClanWar, arenaInfo);
+        questItems.SetActive(true);
+        switch (param.gameMode)
+        {
+            case GameMode.CAMPAIGN:
+                scrollItems.SetActive(true);
+                SetupTeamCampaignResult();
+                break;
+            case GameMode.TOWER
+            or GameMode.ARENA_TRIAL
+            or GameMode.HIDDEN_CHALLENGE
+            or GameMode.GODS_TRIAL
+            or GameMode.RAID_BOSS:
+                scrollItems.SetActive(true);
+                break;
+            case GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES:
+                SetupArenaResult();
+                break;
+            case GameMode.TOURNAMENT:
+                SetupTournamentResult();
+                break;
+            case GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.FRIEND_BOSS or GameMode.CLAN_BOSS_REALM:
+                SetupClanMode();
+                break;
+            case GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE:
+                SetupFriendlyBattleResult();
+                break;
+            case GameMode.EVENT_LOST_SIGIL:
+                SetupLostSigilResult();
+                break;
+            case GameMode.TRAIL_ASCENSION:
+                SetupTrailAscensionResult();
+                break;
+            case GameMode.LUNAR_BOSS or GameMode.WORLD_BOSS:
+                SetupEventBoss();
+                break;
+            case GameMode.CLAN_WAR:
+                SetupClanWar();
+                break;
+        }
+        ShowMVP();
+    }
+
+    /// <summary>Shown after a defeat: the friends' battles of the same stage or floor, from the mid game on.</summary>
+    void CheckShowButtonFriendBattleLog() =>
+        btnFriendBattleLog.SetActive(
+            param.gameMode switch
+            {
+                GameMode.CAMPAIGN => (Player?.Statistic.Stage ?? 0) >= 500,
+                GameMode.TOWER => (Player?.Statistic.TowerLevel ?? 0) >= 81,
+                _ => false,
+            }
+        );
+
+    /// <summary>A test of the layout: shows a bonus of gems and gold beside the rewards.</summary>
+    public void OnStimulateBonusGiftClick()
+    {
+        GiftPack bonus = new();
+        bonus.IncGem(100);
+        bonus.IncGold(100);
+        itemGrid.AddRewards(bonus, isBonus: true);
+    }
 }

@@ -31,6 +31,9 @@ public sealed partial class MainGameUI
         EClass.Supporter,
     ];
 
+    // Laid out in code by the battle's HUD templates, not loaded as an asset.
+    const string HpBarTemplate = POOL.POOL_HPBAR;
+
     public Vector2 speedCollectGold = new(4f, 4f);
     Action<float>? myPetMana;
     Action<float>? opponentPetMana;
@@ -57,7 +60,7 @@ public sealed partial class MainGameUI
         }
         if (controller.Character is BossCharacter)
             return;
-        var spawned = BattlePool.Current.Spawn(POOL.POOL_HPBAR, parent: canvas_HeroHUD.SceneObject);
+        var spawned = BattlePool.Current.Spawn(HpBarTemplate, parent: canvas_HeroHUD.SceneObject);
         if (spawned?.GetComponent<HPBarController>() is not { } fresh)
             return;
         spawned.Name = controller.SceneObject.Name + "_HP";
@@ -242,22 +245,11 @@ public sealed partial class MainGameUI
                 break;
         }
         effect.startSpeed = speedCollectGold.X;
-        effect.OnCollideTarget -= OnCollectItem;
-        effect.OnCollideTarget += OnCollectItem;
         effect.Play(1);
         effect.SceneObject.DestroyAfter(PickUpSeconds);
         listPaticles.Add(effect);
     }
 
-    static void OnCollectItem(CollectParticleController effect) { }
-
-    public void CleanParticle()
-    {
-        listPaticles.RemoveAll(effect => !effect.IsAlive());
-        foreach (var effect in listPaticles)
-            effect.OnCollideTarget -= OnCollectItem;
-    }
-
-    /// <summary>A tapped unit; its details are not shown during a battle.</summary>
-    void ShowHeroStats(BusMessage message) { }
+    /// <summary>Forgets the pick-ups that have landed; their arrival changes nothing.</summary>
+    public void CleanParticle() => listPaticles.RemoveAll(effect => !effect.IsAlive());
 }

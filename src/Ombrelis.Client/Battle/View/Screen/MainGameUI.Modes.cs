@@ -12,6 +12,7 @@ public sealed partial class MainGameUI
 
     void PrepareMode()
     {
+        txtStage.SetActive(false);
         if (Battle is not { } battle)
             return;
         switch (battle.gameMode)
@@ -68,6 +69,8 @@ public sealed partial class MainGameUI
     {
         if (battle.confCampaign is not { } stage)
             return;
+        txtStage.Value = Localization.Get("UI_STAGE") + " " + GameUtils.GetStageName(stage.id);
+        txtStage.SetActive(true);
         goldReward = stage.goldReward;
         if (stage.IsSpecialStage)
         {

@@ -87,7 +87,9 @@ public sealed class BattleStatInfoComp : View
                     .Gap(18f)
                     .Padding(18f, 14f),
                 Ui.Stack(
-                        Ui.Plate(Plates.Clear with { Radius = 28f, Outline = new(Palette.Gold, 6f) }),
+                        Ui.Plate(
+                            new(Palette.Gold with { A = 0.14f }) { Radius = 28f, Outline = new(Palette.Gold, 6f) }
+                        ),
                         Ui.Row(
                                 Ui.Image(out img_mvp_text).Size(0f),
                                 Ui.Term("UI_MVP", Lettering.Label with { Size = 30f })

@@ -52,7 +52,7 @@ public sealed partial class PopupBattleStatistics
                                 .Bind(out contentbuilding)
                         )
                         .Bind(out scroll)
-                        .Height(980f)
+                        .Height(800f)
                 )
                 .Padding(14f),
             Ui.Row(

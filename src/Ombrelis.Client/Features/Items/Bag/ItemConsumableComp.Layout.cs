@@ -67,17 +67,20 @@ public sealed partial class ItemConsumableComp
         (comp.pnl_lock, comp.notiHolder) = (locked, dots);
         if (opensItem)
             root.OnClick(comp.OnClickedShowPopupInfo);
+        else
+            root.With<Button>();
         return root.Bind(out comp.button);
     }
 
     static Node RuneBonus(ItemConsumableComp comp) =>
+        // Below the race badge, which a rune shares with the other kinds.
         Ui.Column(
-                Ui.Image(out comp.iconRace_runeBonus).Size(48f),
+                Ui.Image(out comp.iconRace_runeBonus).Size(48f).Hidden(),
                 Ui.Image(out comp.iconClass_runeBonus).Size(48f),
-                Ui.Stack(Ui.Image(out comp.iconHero_runeBonus)).Size(48f).Clip(24f)
+                Ui.Plate(Plates.Card.Round(), Ui.Image(out comp.iconHero_runeBonus).Stretch(3f)).Size(48f)
             )
             .Gap(2f)
-            .At(Anchor.TopLeft, -6f, 6f)
+            .At(Anchor.TopLeft, -2f, -50f)
             .Bind(out comp.pnl_runeBonus)
             .Hidden();
 }

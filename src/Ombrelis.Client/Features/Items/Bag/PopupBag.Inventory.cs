@@ -123,9 +123,9 @@ public sealed partial class PopupBag
         foreach (var gear in gears.Keys)
             LoadItemComp(ref position).SetupItemGear(gear, PopupItemInfo.Action.NONE);
 
+        NameCells(position);
         for (var index = content.Children.Count - 1; index >= position; index--)
-            if (content.Children[index] != template.SceneObject)
-                content.Children[index].DestroyNow();
+            content.Children[index].DestroyNow();
         Nothing.SetActive(CountActiveItems() < 1);
     }
 
@@ -135,7 +135,9 @@ public sealed partial class PopupBag
         var cell =
             position < content.Children.Count
                 ? content.Children[position].GetComponent<ItemConsumableComp>()!
-                : template.SceneObject.Copy(content).GetComponent<ItemConsumableComp>()!;
+                : (content.Children is [var first, ..] ? first : template.SceneObject)
+                    .Copy(content)
+                    .GetComponent<ItemConsumableComp>()!;
         cell.SceneObject.SetActive(true);
         position++;
         return cell;
@@ -272,6 +274,22 @@ public sealed partial class PopupBag
         )
             sorted[gear] = value;
         gears = sorted;
+    }
+
+    /// <summary>Names each cell after what it holds, so that it can be told apart from the outside.</summary>
+    void NameCells(int count)
+    {
+        for (var index = 0; index < count; index++)
+        {
+            var cell = content.Children[index].GetComponent<ItemConsumableComp>()!;
+            cell.SceneObject.Name =
+                cell.ItemId
+                ?? (
+                    cell.itemConsumableType != ItemConsumableType.NONE
+                        ? $"{cell.itemConsumableType}"
+                        : $"{cell.itemRewardType}"
+                );
+        }
     }
 
     static int CountOf(ItemInstance item) => item.RemainingUses ?? 0;

@@ -32,7 +32,7 @@ public sealed partial class PopupBag
                 .ToggleGroup(),
             Skin.Well(
                     Ui.Scroll(
-                            Ui.Grid(Columns, ItemConsumableComp.Cell(out template))
+                            Ui.Grid(Columns)
                                 .Cells(ItemConsumableComp.Side, ItemConsumableComp.Side)
                                 .Gap(Gap, Gap)
                                 .Padding(10f, 24f)
@@ -42,11 +42,13 @@ public sealed partial class PopupBag
                         .Height(ListHeight),
                     Ui.Column(Skin.Icon("treasure", 180f).Alpha(0.5f), Skin.Caption("UI_BAG_EMPTY"))
                         .Gap(24f)
+                        .Width(700f)
                         .At(Anchor.Center)
                         .Bind(out Nothing)
                         .Hidden()
                 )
-                .Height(ListHeight + 40f)
+                .Height(ListHeight + 40f),
+            Ui.Stack(ItemConsumableComp.Cell(out template)).Size(ItemConsumableComp.Side).Float().Hidden()
         );
 
     Node Tab(string term, string picture, string tabName, out Toggle toggle) =>

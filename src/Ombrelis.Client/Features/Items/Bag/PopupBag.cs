@@ -104,7 +104,7 @@ public sealed partial class PopupBag : UIDialog
         opened?.SetActive(false);
         if (key is not null)
             itemChoiceChests.Remove(key);
-        After(
+        AfterUnscaled(
             ReloadDelay,
             () =>
             {

@@ -53,6 +53,7 @@ public sealed partial class PopupChoiceItem : UIDialog
         btnPurchase.SetActive(false);
         LoadByMode();
         CheckItemUnlockChapter();
+        FitCells();
     }
 
     public override void Reload(object? parameter)
@@ -173,6 +174,18 @@ public sealed partial class PopupChoiceItem : UIDialog
             LoadItem(ITEM_EMBLEM);
         else
             HideFrom(0);
+    }
+
+    /// <summary>Cells without a pick button or amounts are only as tall as their picture and name.</summary>
+    void FitCells()
+    {
+        var cells = itemContent.GetComponentsInChildren<UIChoiceItemComp>();
+        var height = cells.Exists(cell => cell.btnSelect.SceneObject.ActiveSelf || cell.pnlChoiceAmount.ActiveSelf)
+            ? UIChoiceItemComp.Height
+            : UIChoiceItemComp.ShortHeight;
+        itemContent.GetComponent<GridLayout>()!.CellSize = new(UIChoiceItemComp.Width, height);
+        foreach (var cell in cells)
+            cell.RectTransform.Height = height;
     }
 
     UIChoiceItemComp CellAt(int position)

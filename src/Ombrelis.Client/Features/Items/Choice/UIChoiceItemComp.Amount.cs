@@ -25,7 +25,7 @@ public sealed partial class UIChoiceItemComp
             () =>
             {
                 if (entry.Contains(ItemIds.HeroSkin))
-                    After(0.5f, () => MessageBus.Send(MessageType.OnOpenSkinPackageSuccess, this));
+                    AfterUnscaled(0.5f, () => MessageBus.Send(MessageType.OnOpenSkinPackageSuccess, this));
                 if (entry.StartsWith(ItemIds.Hero, StringComparison.Ordinal))
                     GameAnalytic.HeroChoiceChest(entry);
             }

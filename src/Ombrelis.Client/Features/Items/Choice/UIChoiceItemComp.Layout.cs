@@ -4,6 +4,7 @@ public sealed partial class UIChoiceItemComp
 {
     public const float Width = 256f;
     public const float Height = 372f;
+    public const float ShortHeight = 276f;
 
     const float Picture = 168f;
     const float Corner = 24f;

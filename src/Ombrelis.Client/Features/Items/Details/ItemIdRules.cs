@@ -246,7 +246,8 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
             if (Is(prefix))
                 return Sprites.GetSpriteAtlasMenu(picture);
         }
-        return null;
+        // The chests of the tables name their pictures in the item-sprite table.
+        return GameConfigManager.ConfigSpriteItem.GetIconByItemId(id) is { } icon ? Sprites.GetSprite(icon) : null;
     }
 
     ItemDetail? Soulstone() =>

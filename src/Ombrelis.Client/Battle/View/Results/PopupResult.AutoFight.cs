@@ -1,0 +1,89 @@
+using System.Globalization;
+
+namespace Ombrelis.Battle;
+
+// Auto fight: after a won stage the next one starts by itself when the countdown runs out.
+public sealed partial class PopupResult
+{
+    const int AutoFightSeconds = 3;
+    const int FirstAutoFightStage = 201;
+
+    /// <summary>The player's last choice, which carries over to the next result.</summary>
+    public static bool triggerAutoFight;
+
+    public int currentAutoCountdown = AutoFightSeconds;
+    string? cacheTextProgress;
+    Delay? autoFightTick;
+
+    void SetupAutoFight()
+    {
+        var stage = Stages.GetConfigById(GameManager.GetCurrentStageId());
+        var interstitial = stage?.IsInterstitialStage == true;
+        if (interstitial)
+            Battle?.IsAutoFight = false;
+        var visible =
+            btnProgress.SceneObject.ActiveSelf
+            && param.result == BattleResult.WIN
+            && GameManager.GetCurrentStageId() >= FirstAutoFightStage
+            && stage is not null
+            && !interstitial
+            && (
+                param.gameMode == GameMode.CAMPAIGN
+                || (param.gameMode == GameMode.TOWER && param.towerRace == TowerRace.Normal)
+            );
+        toggleAutoFight.SetActive(visible);
+        toggleAutoFight.SetWithoutNotify(triggerAutoFight && visible);
+        OnToggleAutoFightValueChanged(toggleAutoFight.IsOn);
+        if (!toggleAutoFight.IsOn)
+            return;
+        currentAutoCountdown = AutoFightSeconds;
+        cacheTextProgress = btnProgressText.Value;
+        ShowCountdown();
+        autoFightTick = AfterUnscaled(1f, UpdateAutoFight);
+    }
+
+    void ShowCountdown() =>
+        txtAutoFightCountdown.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}\n{1}",
+            Localization.Get("UI_BATTLE_START_IN"),
+            currentAutoCountdown
+        );
+
+    void UpdateAutoFight()
+    {
+        currentAutoCountdown--;
+        ShowCountdown();
+        if (currentAutoCountdown > 0)
+        {
+            autoFightTick = AfterUnscaled(1f, UpdateAutoFight);
+            return;
+        }
+        Battle?.IsAutoFight = true;
+        autoFightTick = null;
+        CloseDialog();
+        UIManager.HideDialog(UIDialogName.PopupOffers);
+        UIManager.HideDialog(UIDialogName.PopupPersonalOffer);
+        btnProgress.Clicked.Raise();
+        UIManager.HideDialog(UIDialogName.PopupTowerRace);
+    }
+
+    void OnToggleAutoFightValueChanged(bool on)
+    {
+        Battle?.IsAutoFight = on;
+        triggerAutoFight = on;
+        txtAutoFightCountdown.SetActive(on);
+        if (on)
+            return;
+        if (cacheTextProgress is not null)
+            btnProgressText.Value = cacheTextProgress;
+        currentAutoCountdown = AutoFightSeconds;
+        StopAutoFight();
+    }
+
+    void StopAutoFight()
+    {
+        autoFightTick?.Cancel();
+        autoFightTick = null;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>The words that go with a hero: its name, title, story and the bonuses of its race and class.</summary>
+public static class HeroTexts
+{
+    const int MostBonusLines = 5;
+
+    public static string NameTerm(ConfigHeroRecord row) => "ChessName/UI_HERO_" + row.prefab.ToUpperInvariant();
+
+    public static string Name(ConfigHeroRecord row) => Localization.Get(NameTerm(row));
+
+    /// <summary>Made from the English name whatever the language, as the story's terms are.</summary>
+    public static string StoryTerm(ConfigHeroRecord row, string suffix) =>
+        "Story/UI_" + EnglishName(row).ToUpperInvariant().Replace(" ", "") + suffix;
+
+    public static string Title(ConfigHeroRecord row) => Localization.Find(StoryTerm(row, "_TITLE")) ?? "";
+
+    public static string Story(ConfigHeroRecord row) => Localization.Find(StoryTerm(row, "_STORY")) ?? "";
+
+    static string EnglishName(ConfigHeroRecord row) =>
+        Localization.Terms(Localization.DefaultLanguage).GetValueOrDefault(NameTerm(row)) ?? row.prefab;
+
+    /// <summary>The numbered lines of a bonus, up to the first that has no text; the synergy's summary when none has.</summary>
+    public static string Numbered(string prefix)
+    {
+        var lines = new System.Text.StringBuilder();
+        for (var level = 1; level <= MostBonusLines; level++)
+        {
+            if (Localization.Find($"{prefix}_{level}") is not { } line)
+                break;
+            lines.Append(line).Append('\n');
+        }
+        return lines.Length > 0 ? lines.ToString() : Localization.Find(SummaryOf(prefix)) ?? "";
+    }
+
+    public static string DemonBonus(ConfigHeroRecord row)
+    {
+        var text = Localization.Get("UI_DEMON_BONUS_SYNERGY") + "\n\n";
+        return
+            GameConfigManager.ConfigSynergyDemon.Records.Find(demon => demon.heroCatalogId == row.catalogId) is { } own
+            ? text + Localization.Get("BuffDescription/" + own.localizeKey) + "\n"
+            : text;
+    }
+
+    static string SummaryOf(string prefix) => "UI_SYNERGY_" + prefix[(prefix.LastIndexOf('_') + 1)..];
+}

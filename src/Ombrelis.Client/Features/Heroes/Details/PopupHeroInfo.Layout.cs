@@ -1,0 +1,206 @@
+namespace Ombrelis.Features.HeroScreens;
+
+public sealed partial class PopupHeroInfo
+{
+    const float StageHeight = 960f;
+
+    Text txtName = null!;
+    Text txtTitle = null!;
+    Text txtTier = null!;
+    Image imgTier = null!;
+    Image imgRace = null!;
+    Image imgClass = null!;
+    Image imgRaceTab = null!;
+    Text txtRaceTooltip = null!;
+    Text txtClassTooltip = null!;
+    public SceneObject pnl_arrow = null!;
+    public SceneObject TabsButton = null!;
+    public SceneObject TabGroup = null!;
+    public SceneObject gearTab = null!;
+    public SceneObject lvl_requirement = null!;
+    public SceneObject btn_lvlup = null!;
+    public SceneObject top = null!;
+    public SceneObject bottom = null!;
+    Button btnBack = null!;
+    SceneObject btnRate = null!;
+    SceneObject btnTestHero = null!;
+    SceneObject btnEngrave = null!;
+    SceneObject btnRune = null!;
+    SceneObject btnStory = null!;
+    SceneObject btnResetLevel = null!;
+    SceneObject notiStory = null!;
+    SceneObject ownerAvatar = null!;
+    SceneObject main_content = null!;
+    StageView modelHolder = null!;
+    SwipeHero swipe = null!;
+    Image stageSky = null!;
+    Image stageGlow = null!;
+    SceneObject fxHeroLevelUp = null!;
+    CanvasGroup fxLevelUpFade = null!;
+    SceneObject fxHeroLevelUp_Power = null!;
+    Text txt_level = null!;
+    Text txt_health = null!;
+    Text txt_damage = null!;
+    Text txt_defense = null!;
+    Text txtPower = null!;
+    SceneObject txtExpired = null!;
+    RowList<Image> tierStar = null!;
+    UIHeroSkillComp skillUltimate = null!;
+    UIHeroSkillComp skillFirst = null!;
+    AdvantageComp advantage = null!;
+    LevelUpHeroComp levelUp = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Night),
+                Ui.Column(Stage(), Sheet()).Name("Content"),
+                Ui.Stack().Name("Notices").Bind(out main_content).PassThrough().At(Anchor.Center, 0f, 260f)
+            )
+            .Name("PopupHeroInfo");
+
+    Node Stage() =>
+        Ui.Stack(
+                Ui.Image(out stageSky, Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_heroes_hall"))
+                    .Stretch(0f)
+                    .Alpha(0.9f),
+                Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.35f),
+                Ui.Image(out stageGlow, Skin.Glyph("rays")).Size(900f).At(Anchor.Bottom, 0f, 40f).Alpha(0.55f),
+                Ui.Plate(Plates.Well.Round(outlined: false)).Size(520f, 110f).At(Anchor.Bottom, 0f, 60f).Alpha(0.7f),
+                Ui.Stack()
+                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (215f, new(0.5f, 0.14f)))
+                    .With(out swipe)
+                    .Name("Model"),
+                Ui.Stack(Ui.Image(Skin.Glyph("sparkle")).Size(560f))
+                    .With(out fxLevelUpFade)
+                    .PassThrough()
+                    .Bind(out fxHeroLevelUp)
+                    .At(Anchor.Bottom, 0f, 260f)
+                    .Hidden(),
+                Header().Dock(Edge.Top),
+                Arrows(),
+                Ui.Row(Ui.View(out advantage), Ui.Spacer(), Ui.Image(out imgRaceTab).Size(96f))
+                    .Padding(new(30f, 0f, 30f, 20f))
+                    .Dock(Edge.Bottom)
+            )
+            .Height(StageHeight)
+            .Clip(0f);
+
+    Node Header() =>
+        Ui.Row(
+                Skin.BackButton(OnClickExit).Set<Button>(button => btnBack = button),
+                Ui.Column(
+                        Ui.Text(out txtName, Lettering.Title).NoWrap(),
+                        Ui.Text(out txtTitle, Lettering.Small).Tint(Palette.Muted)
+                    )
+                    .Gap(0f)
+                    .Grow(),
+                Ui.Column(
+                        Ui.Row(
+                                Ui.Image(out imgRace).Size(84f).OnClick(() => ToggleTooltip(txtRaceTooltip)),
+                                Ui.Image(out imgClass).Size(84f).OnClick(() => ToggleTooltip(txtClassTooltip))
+                            )
+                            .Gap(10f),
+                        Ui.Row(Skin.Icon("crown", 40f).Bind(out imgTier), Ui.Text(out txtTier, Lettering.Small)).Gap(6f)
+                    )
+                    .Gap(6f)
+            )
+            .Gap(20f)
+            .Padding(new(30f, 30f, 30f, 0f))
+            .Bind(out top)
+            .Add(
+                Skin.Bubble(Skin.Caption(out txtRaceTooltip)).Width(700f).At(Anchor.TopRight, -30f, -200f).Hidden(),
+                Skin.Bubble(Skin.Caption(out txtClassTooltip)).Width(700f).At(Anchor.TopRight, -30f, -200f).Hidden(),
+                Ui.Stack(Ui.View<AvatarSlotComp>())
+                    .Size(120f)
+                    .At(Anchor.TopLeft, 130f, -30f)
+                    .Bind(out ownerAvatar)
+                    .Hidden()
+            );
+
+    Node Arrows() =>
+        Ui.Stack(
+                Skin.IconButton("btn_prev", "previous", LoadPrev).At(Anchor.Left, 24f, 0f),
+                Skin.IconButton("btn_next", "next", LoadNext).At(Anchor.Right, -24f, 0f)
+            )
+            .PassThrough()
+            .Bind(out pnl_arrow);
+
+    Node Sheet() =>
+        Ui.Column(
+                StatsLine(),
+                Ui.Row(Ui.Row().Gap(6f).Rows(out tierStar, Ui.Image().Size(58f)), Ui.Spacer(), SideButtons())
+                    .Gap(16f)
+                    .Bind(out TabsButton),
+                Ui.Row(Ui.View(out skillUltimate).Grow(), Ui.View(out skillFirst).Grow()).Gap(16f).Bind(out TabGroup),
+                Ui.Stack().Height(0f).Bind(out gearTab),
+                Ui.Stack(Ui.View(out levelUp).Bind(out lvl_requirement)).Bind(out btn_lvlup)
+            )
+            .Gap(22f)
+            .Padding(new(36f, 26f, 36f, 40f))
+            .Background(Plates.Panel with { Radius = 44f })
+            .Grow()
+            .Bind(out bottom);
+
+    Node StatsLine() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.Text(out txt_level, Lettering.Heading).Tint(Palette.Gold),
+                        Ui.Spacer(),
+                        Ui.Row(Skin.Icon("flash", 60f), Ui.Text(out txtPower, Lettering.Heading))
+                            .Gap(8f)
+                            .Bind(out fxHeroLevelUp_Power),
+                        Ui.Text("", Lettering.Small).Bind(out txtExpired).Hidden()
+                    )
+                    .Gap(16f),
+                Ui.Row(
+                        Stat("stat_heal", "UI_HEALTH", out txt_health),
+                        Stat("stat_damage", "UI_ATTACK", out txt_damage),
+                        Stat("stat_defense", "UI_DEFENSE", out txt_defense)
+                    )
+                    .Gap(14f)
+            )
+            .Gap(14f)
+            .Name("Stats")
+            .OnClick(OpenHeroStats);
+
+    static Node Stat(string glyph, string term, out Text value) =>
+        Ui.Row(
+                Skin.Icon(glyph, 52f),
+                Ui.Column(
+                        Ui.Term(term, Lettering.Small).Tint(Palette.Muted).FontSize(28f).Align(Anchor.Left),
+                        Ui.Text(out value, Lettering.Label).Align(Anchor.Left)
+                    )
+                    .Gap(0f)
+            )
+            .Gap(10f)
+            .Padding(new(16f, 8f, 16f, 8f))
+            .Background(Plates.Well)
+            .Grow();
+
+    Node SideButtons() =>
+        Ui.Row(
+                Skin.IconButton("btn_story", "info", OnBioClick, Plates.Violet)
+                    .Add(Skin.RedDot(out notiStory))
+                    .Bind(out btnStory),
+                Skin.IconButton("btn_rate", "star", onRateButtonClicked).Bind(out btnRate),
+                Skin.IconButton("btn_test_hero", "play", OnTestHeroClicked).Bind(out btnTestHero).Hidden(),
+                Skin.IconButton("btn_engrave", "sparkle", OnEngraveHeroClicked).Bind(out btnEngrave).Hidden(),
+                Skin.IconButton("btn_rune", "rune", OnHeroRuneClicked).Bind(out btnRune).Hidden(),
+                Skin.IconButton("btn_reset_level", "update", OnClickedMoveToResetLevel, Plates.Red)
+                    .Bind(out btnResetLevel)
+                    .Hidden()
+            )
+            .Gap(12f);
+
+    static void ToggleTooltip(Text tooltip)
+    {
+        var bubble = tooltip.SceneObject.Parent!;
+        bubble.SetActive(!bubble.ActiveSelf && tooltip.Value.Length > 0);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        swipe.Swiped = direction => (direction > 0 ? (Action)LoadNext : LoadPrev)();
+    }
+}

@@ -1,0 +1,130 @@
+namespace Ombrelis.Features.HeroScreens;
+
+public sealed partial class PopupHeroInfo
+{
+    const int StaleInventory = 301;
+
+    void Listen(bool on)
+    {
+        Action<string, Action<BusMessage>> hook = on
+            ? (name, handler) => MessageBus.Subscribe(name, handler, immediate: true)
+            : MessageBus.Unsubscribe;
+        hook(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+        hook(MessageType.OnFakeLevelUpHero, OnFakeLevelUpHero);
+        hook(MessageType.OnRealLevelUpHero, OnRealLevelUpHero);
+        hook(MessageType.OnHeroStatsChange, OnHeroStatsChange);
+        hook(MessageType.OnHeroLevelingUp, OnHeroLevelingUp);
+        hook(MessageType.OnClaimStoryRewardSuccess, OnClaimStoryRewardSuccess);
+        hook(MessageType.OnChangedSkin, OnChangedSkin);
+        hook(MessageType.OnOpenSkillTab, OnOpenSkillTab);
+    }
+
+    void OnClaimStoryRewardSuccess(BusMessage message) => notiStory.SetActive(false);
+
+    void OnChangedSkin(BusMessage message)
+    {
+        if (Comp is { } comp)
+            Setup(comp);
+    }
+
+    void OnOpenSkillTab(BusMessage message)
+    {
+        if (message.Data is HeroTierComp comp)
+            PlayEffectUnlockSkill(comp);
+    }
+
+    /// <summary>No switching heroes while the level-up button is held.</summary>
+    void OnHeroLevelingUp(BusMessage message)
+    {
+        var holding = message.Data is true;
+        foreach (var button in pnl_arrow.GetComponentsInChildren<Button>(includeInactive: true))
+            button.Interactable = !holding;
+    }
+
+    /// <summary>A level previewed while the button is held: the stats of that level, and the gain of one level.</summary>
+    void OnFakeLevelUpHero(BusMessage message)
+    {
+        if (message.Data is not int level || Comp is not { } comp)
+            return;
+        UpdateInfo(comp, level, null);
+        PlayEffectLevelUp();
+        SendStatsChange(comp, level - 1, level);
+    }
+
+    void OnRealLevelUpHero(BusMessage message)
+    {
+        if (message.Data is not LevelUpHeroComp.LevelUpResult result || Comp is not { } comp)
+            return;
+        var owner = param.player ?? ServerAPINetwork.GetPlayerMe();
+        if (owner?.Inventory.FindFromInstanceId(comp.Hero?.ItemInstanceId) is { } hero)
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        var oldLevel = result.Request.currentLevel;
+        UpdateInfo(comp, -1, null);
+        RenderSkills(comp);
+        if (owner is not null)
+            owner.Inventory.UpdateTotalPowerRating(owner, -1);
+        PlayEffectLevelUp();
+        if (!result.Success)
+        {
+            Log.Error("Level Request return false");
+            HandleResponseError(result.ErrorCode);
+            return;
+        }
+        if (GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(comp.level) is { HeroEssence: > 0 })
+            UIManager.ShowDialog(UIDialogName.PopupHeroStatsUp, comp);
+        SendStatsChange(comp, oldLevel, result.Request.uptoLevel);
+    }
+
+    void SendStatsChange(HeroTierComp comp, int before, int after)
+    {
+        if (param.player is not { } owner || comp.Hero is not { } hero)
+            return;
+        var (was, now) = (HeroHelper.FindHeroStats(owner, hero, before), HeroHelper.FindHeroStats(owner, hero, after));
+        MessageBus.Send(
+            MessageType.OnHeroStatsChange,
+            this,
+            new StatsChange(
+                (int)(now.defense - was.defense),
+                (int)(now.atkDamage - was.atkDamage),
+                (int)(now.maxHP - was.maxHP)
+            )
+        );
+    }
+
+    /// <summary>After a refusal the inventory on the client may be stale; a stale hero is read again.</summary>
+    void HandleResponseError(int code)
+    {
+        UIManager.ShowLoading();
+        if (code != StaleInventory || ServerAPINetwork.GetPlayerMe() is not { } me)
+        {
+            UIManager.HideLoading();
+            return;
+        }
+        PlayFabClientAPI.Call(
+            BackendRoutes.GetPlayerCombinedInfo,
+            new()
+            {
+                PlayFabId = me.PlayerId,
+                InfoRequestParameters = new() { GetUserInventory = true },
+            },
+            result => Reload(me, result.InfoResultPayload?.UserInventory),
+            error =>
+            {
+                Log.Error(error.GenerateErrorReport());
+                UIManager.HideLoading();
+            }
+        );
+    }
+
+    void Reload(ClientDataPlayer me, List<ItemInstance>? inventory)
+    {
+        me.Inventory.ImportFromPlayFab(inventory);
+        param.player = me;
+        if (Comp is { Hero: { } shown } comp && me.Inventory.FindFromInstanceId(shown.ItemInstanceId) is { } hero)
+        {
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            Setup(comp);
+        }
+        UIManager.HideLoading();
+    }
+}

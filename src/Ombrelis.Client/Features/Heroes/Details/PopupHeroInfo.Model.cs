@@ -1,0 +1,88 @@
+namespace Ombrelis.Features.HeroScreens;
+
+public sealed partial class PopupHeroInfo
+{
+    /// <summary>Requests to hide the puppet less requests to show it; it shows only at 0.</summary>
+    public int _hideHeroModelStack;
+
+    SceneObject? _curHeroModel;
+    string _currentMap = "";
+
+    /// <summary>The backdrop that each race's heroes stand before.</summary>
+    public static string MapOf(ERace race) =>
+        race switch
+        {
+            ERace.Goblin => "M_Goblin",
+            ERace.Undead => "M_Undead",
+            ERace.Demon => "M_Demon",
+            ERace.Elf => "M_Elf",
+            ERace.Human => "M_Human",
+            ERace.God => "M_God",
+            _ => "M_AllRace",
+        };
+
+    public SceneObject? CurrentModel => _curHeroModel.OrNull();
+
+    public string CurrentMap => _currentMap;
+
+    /// <summary>Puts the hero's puppet on the stage, in place of the one before.</summary>
+    public void LoadModel()
+    {
+        _curHeroModel.OrNull()?.DestroyNow();
+        _curHeroModel = null;
+        if (Row is not { } row || GameResourceManager.GetPrefab(row.prefab) is not { } template)
+            return;
+        var model = template.Copy(modelHolder.SceneObject);
+        model.Transform.LocalPosition = Vector3.Zero;
+        model.Transform.LocalScale = Vector3.One;
+        swipe.SetCurrentTarget(model, row);
+        _curHeroModel = model;
+        model.SetActive(_hideHeroModelStack == 0);
+        SfxManager.Instance.Play2D(
+            string.Format(
+                System.Globalization.CultureInfo.InvariantCulture,
+                "SFX_Hero_{0}_Dialog_Select",
+                param.GetHeroSFXId
+            )
+        );
+    }
+
+    /// <summary>Paints the stage in the colours of the race.</summary>
+    public void LoadMap(ERace race)
+    {
+        _currentMap = MapOf(race);
+        var (sky, ground) = StageColours.Of(race);
+        stageSky.Color = sky;
+        stageGlow.Color = ground;
+        imgRaceTab.Sprite = Sprites.GetHeroRaceHighSprite(race.ToString().ToLowerInvariant());
+    }
+
+    void OnShowHideHeroModel(BusMessage message)
+    {
+        _hideHeroModelStack += message.Data is true ? -1 : 1;
+        _curHeroModel.OrNull()?.SetActive(_hideHeroModelStack == 0);
+    }
+
+    /// <summary>A burst of light around the puppet, and a pulse of the power.</summary>
+    public void PlayEffectLevelUp()
+    {
+        SfxManager.Instance.Play2D("SFX_Menu_LevelUpHero");
+        fxHeroLevelUp.SetActive(true);
+        Grow(fxHeroLevelUp.Transform, 0.6f, 1.3f, 0.5f);
+        fxLevelUpFade.Alpha = 1f;
+        fxLevelUpFade.TweenAlpha(0f, 1f);
+        Grow(fxHeroLevelUp_Power.Transform, 1.25f, 1f, 0.35f);
+    }
+
+    static void Grow(Transform transform, float from, float to, float seconds)
+    {
+        transform.LocalScale = Vector3.One * from;
+        Tween.To(
+            transform,
+            () => transform.LocalScale,
+            scale => transform.LocalScale = scale,
+            Vector3.One * to,
+            seconds
+        );
+    }
+}

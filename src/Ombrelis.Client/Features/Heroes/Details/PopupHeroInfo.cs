@@ -1,0 +1,268 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>
+/// One hero in full: its puppet on a stage, name, tier, race and class, stats and power, tier stars, skills and, for
+/// the player's own heroes, the level-up panel. The arrows and a swipe step through the list it was opened from.
+/// </summary>
+[Dialog(Motion = DialogMotion.Fade)]
+public sealed partial class PopupHeroInfo : UIDialog
+{
+    public Param param = new();
+
+    /// <summary>The level each hero was last seen at, by its model's name, so that newly opened skills can glow.</summary>
+    public readonly Dictionary<string, int> cachedLevels = [];
+
+    public HeroTierComp? heroTier;
+
+    static SpriteResource Sprites => SpriteResource.Instance;
+
+    HeroTierComp? Comp => param.comp;
+
+    ConfigHeroRecord? Row => Comp?.config ?? GameConfigManager.configHero.GetConfigRecordById(Comp?.heroId ?? 0);
+
+    /// <summary>True when the hero shown is one of the local player's own.</summary>
+    public bool IsShowingPlayerMeHero =>
+        param.player is { PlayerId: { Length: > 0 } id } && id == ServerAPINetwork.GetPlayerMe()?.PlayerId;
+
+    bool IsTrial => Comp?.isTrialHero == true;
+
+    public override void Shown()
+    {
+        base.Shown();
+        SfxManager.Instance.Play2D("SFX_OpenPopup");
+        UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, false);
+        param = Parameter switch
+        {
+            Param given => given,
+            HeroTierComp tapped => Param.For(tapped),
+            _ => new(),
+        };
+        _hideHeroModelStack = 0;
+        var fromList = Comp?.source is HeroTierComp.Source.HeroesTab or HeroTierComp.Source.Profile;
+        var rankedView =
+            param.gameMode
+                is GameMode.ARENA
+                    or GameMode.TOURNAMENT
+                    or GameMode.GRAND_TOURNAMENT
+                    or GameMode.ARENA_SEVEN_HEROES
+            && Comp?.isOwned != true;
+        pnl_arrow.SetActive(fromList && !rankedView);
+        if (Comp is { } comp)
+            Setup(comp);
+        Listen(true);
+        if (Comp?.source == HeroTierComp.Source.HeroesTab)
+            MainTabsController.instance?.ActiveTab(MenuSlideButtonController.TAB_HEROES, false);
+        param.callBackOnShow?.Invoke();
+        param.callBackOnShow = null;
+    }
+
+    public override void Hidden()
+    {
+        UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, true, 0.1f);
+        Listen(false);
+        btnTestHero.SetActive(false);
+        if (param.type == Type.Info && Comp?.Hero is { } hero)
+            MessageBus.Send(MessageType.UpdateHeroListMessage, this, hero);
+        if (Comp?.source == HeroTierComp.Source.HeroesTab)
+            MainTabsController.instance?.ActiveTab(MenuSlideButtonController.TAB_HEROES, true);
+    }
+
+    public override void OnEscapePress()
+    {
+        if (btnBack.Interactable && !UIManager.IsShowingLoading())
+            OnClickExit();
+    }
+
+    /// <summary>Lays the whole dialog out for a portrait.</summary>
+    public void Setup(HeroTierComp comp)
+    {
+        param.comp = heroTier = comp;
+        if (Row is not { } row)
+            return;
+        btnRate.SetActive(!IsTrial);
+        btnTestHero.SetActive(!comp.IgnoreTestHero && !param.ignoreTestHero);
+        SetupByType(comp);
+        levelUp.flagShowQuickLvlUp = false;
+        ShowHeader(comp, row);
+        ShowTooltips(row);
+        UpdateInfo(comp, -1, param.heroInfo);
+        LoadModel();
+        LoadMap(PFHeroRaceOf(row));
+        RenderSkills(comp);
+        UpdateCacheHeroLevels(row, comp.level);
+        ShowStoryDot(comp);
+        ShowOwner();
+        advantage.SetupAdvantage(PFHeroRaceOf(row));
+        var me = ServerAPINetwork.GetPlayerMe();
+        btnResetLevel.SetActive(me?.Statistic.Stage >= 201 && comp.isOwned && comp.level > 1);
+    }
+
+    static ERace PFHeroRaceOf(ConfigHeroRecord row) => row._Race;
+
+    void SetupByType(HeroTierComp comp)
+    {
+        var managed = param.type == Type.Info && !IsTrial;
+        var fromOwnList = comp.source is HeroTierComp.Source.HeroesTab or HeroTierComp.Source.SetupTeam;
+        var manages = managed && fromOwnList;
+        lvl_requirement.SetActive(manages);
+        btn_lvlup.SetActive(manages);
+        TabsButton.SetActive(true);
+        gearTab.SetActive(param.type != Type.Portrait);
+        btnEngrave.SetActive(param.type == Type.Info && CanEngrave(comp));
+        btnRune.SetActive(manages && CanRune(comp));
+        if (param.type == Type.Portrait)
+            pnl_arrow.SetActive(true);
+    }
+
+    bool CanEngrave(HeroTierComp comp) =>
+        comp is { tier: (int)ItemRarity.Ultimate, division: >= 1, Hero: not null }
+        && !IsTrial
+        && !GameUtils.IsModePVP(param.gameMode)
+        && ConfigFeatureUnlock.IsUnlocked(GameFeature.EngraveSystem, ViewedStage, curVip: 0);
+
+    bool CanRune(HeroTierComp comp) =>
+        !IsTrial
+        && Row?.GetHeroRarity >= ItemRarity.Epic
+        && ConfigFeatureUnlock.IsUnlocked(GameFeature.RuneDivine, ViewedStage, curVip: 0);
+
+    int ViewedStage => (param.player ?? ServerAPINetwork.GetPlayerMe())?.Statistic.Stage ?? 0;
+
+    void ShowHeader(HeroTierComp comp, ConfigHeroRecord row)
+    {
+        var tier = (ItemRarity)comp.tier;
+        txtTier.Value = Localization.Get("UI_RARITY_" + tier.ToString().ToUpperInvariant());
+        txtTier.Color = Palette.Of(tier);
+        imgTier.Color = Palette.Of(tier);
+        txtName.Value = HeroTexts.Name(row);
+        txtTitle.Value = HeroTexts.Title(row);
+        imgClass.Sprite = Sprites.GetHeroClassSprite(row);
+        imgRace.Sprite = Sprites.GetHeroRaceSprite(row);
+    }
+
+    void ShowTooltips(ConfigHeroRecord row)
+    {
+        txtClassTooltip.Value = HeroTexts.Numbered("BuffDescription/BUFF_CLASS_" + row.classes.ToUpperInvariant());
+        txtRaceTooltip.Value =
+            row._Race == ERace.Demon
+                ? HeroTexts.DemonBonus(row)
+                : HeroTexts.Numbered("BuffDescription/BUFF_RACE_" + row.races.ToUpperInvariant());
+    }
+
+    /// <summary>Redraws what a level-up, an equip or an engraving changes.</summary>
+    public void UpdateInfo(HeroTierComp comp, int clientSideLevel, BattleHeroInfo? heroInfo)
+    {
+        UpdateTierStar(comp);
+        UpdateHeroStats(comp, clientSideLevel, heroInfo);
+        btnStory.SetActive(Row?.GetHeroRarity > ItemRarity.Common);
+        var shown =
+            param.type == Type.Info
+            && comp.Hero is not null
+            && comp.source is HeroTierComp.Source.HeroesTab or HeroTierComp.Source.SetupTeam
+            && !IsTrial;
+        levelUp.SceneObject.SetActive(shown);
+        if (shown)
+            levelUp.RenderViewLevelUpRequirements(comp.Hero!, clientSideLevel, IsTrial);
+    }
+
+    void ShowStoryDot(HeroTierComp comp)
+    {
+        var me = ServerAPINetwork.GetPlayerMe();
+        notiStory.SetActive(
+            param.player is { } owner
+                && comp is { Hero: { } hero, isOwned: true }
+                && !IsTrial
+                && me is not null
+                && !me.Data.KeyActivity.heroStory.HasReadHero(comp.heroId)
+                && owner.Inventory.FindFromInstanceId(hero.ItemInstanceId) is not null
+        );
+    }
+
+    void ShowOwner()
+    {
+        var foreign = param.player is { } owner && !IsShowingPlayerMeHero;
+        ownerAvatar.SetActive(foreign);
+    }
+
+    public void LoadPrev() => Step(-1);
+
+    public void LoadNext() => Step(1);
+
+    void Step(int direction)
+    {
+        levelUp.flagShowQuickLvlUp = false;
+        if (Comp is not { } current || current.SceneObject.Parent is not { } list)
+            return;
+        var siblings = list.Children;
+        var index = IndexIn(siblings, current.SceneObject);
+        var landed = current;
+        for (var steps = 0; steps < siblings.Count; steps++)
+        {
+            index = (index + direction + siblings.Count) % siblings.Count;
+            if (siblings[index].GetComponent<HeroTierComp>() is not { } next)
+                continue;
+            landed = next;
+            if (Qualifies(next))
+                break;
+        }
+        param.type = NextType(current, landed);
+        Setup(landed);
+    }
+
+    static int IndexIn(IReadOnlyList<SceneObject> siblings, SceneObject child)
+    {
+        for (var index = 0; index < siblings.Count; index++)
+        {
+            if (siblings[index] == child)
+                return index;
+        }
+        return 0;
+    }
+
+    static bool Qualifies(HeroTierComp comp) =>
+        comp.Hero is not null && comp.SceneObject.ActiveSelf && comp.config?.unplayable != 1;
+
+    Type NextType(HeroTierComp current, HeroTierComp next)
+    {
+        if (param.type == Type.Portrait)
+            return Type.Portrait;
+        if (!next.isOwned)
+            return next.showHeroInfoAsDefault ? Type.Info : Type.Gallery;
+        return !current.isOwned || current.isTrialHero ? Type.Info : param.type;
+    }
+
+    public void OpenHeroStats() => UIManager.ShowDialog(UIDialogName.PopupHeroStats, Comp);
+
+    public void OnBioClick() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroStory,
+            new PopupHeroStory.Param
+            {
+                comp = Comp,
+                hero = Comp?.Hero,
+                heroId = Comp?.heroId ?? 0,
+                CalledFromNewHero = false,
+            }
+        );
+
+    public void onRateButtonClicked() => UIManager.ShowDialog(UIDialogName.PopupRateHero, Row);
+
+    public void OnClickedMoveToResetLevel() => UIManager.ShowDialog(UIDialogName.PopupResetLvlHero);
+
+    public void OnEngraveHeroClicked() => UIManager.ShowDialog(UIDialogName.PopupEngraveHero);
+
+    public void OnHeroRuneClicked() => UIManager.ShowDialog(UIDialogName.PopupHeroRuneInfo);
+
+    public void OnTestHeroClicked() => UIManager.ShowDialog(UIDialogName.PopupTestHero, param);
+
+    public void OnSkillTabClick() => MessageBus.Send(MessageType.OnOpenSkillTab, this, Comp);
+
+    /// <summary>Closes and goes back to the hero list.</summary>
+    public void OnCloseDialogClick()
+    {
+        MessageBus.Send(MessageType.OnMoveToHeroesTab, this);
+        UIManager.HideDialog(UIDialogName.PopupSkillInfo);
+        CloseDialog();
+    }
+
+    public void OnClickExit() => CloseDialog();
+}

@@ -1,0 +1,56 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>A hero's name, title and story, beside its portrait.</summary>
+public sealed class PopupHeroStory : UIDialog
+{
+    public struct Param
+    {
+        public HeroTierComp? comp;
+        public ItemInstance? hero;
+        public int heroId;
+        public bool CalledFromNewHero;
+    }
+
+    Param param;
+    Text txt_name = null!;
+    Text txt_title = null!;
+    Text txt_story = null!;
+    Image img_avatar = null!;
+    Image img_race = null!;
+
+    public override void Shown()
+    {
+        base.Shown();
+        SfxManager.Instance.Play2D("SFX_OpenPopup");
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
+        param = Parameter is Param given ? given : default;
+        if (GameConfigManager.configHero.GetConfigRecordById(param.heroId) is not { } row)
+            return;
+        txt_name.Value = HeroTexts.Name(row);
+        txt_title.Value = HeroTexts.Title(row);
+        txt_story.Value = HeroTexts.Story(row);
+        img_avatar.Sprite = SpriteResource.Instance.GetHeroSprite(row);
+        img_race.Sprite = SpriteResource.Instance.GetHeroRaceSprite(row);
+    }
+
+    public override void Hidden() => MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
+
+    public void OnExitClick() => CloseDialog();
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            out txt_name,
+            CloseDialog,
+            Ui.Row(
+                    Ui.Stack(
+                            Ui.Plate(Plates.Violet with { Radius = 32f }),
+                            Ui.Stack(Ui.Image(out img_avatar)).Stretch(10f).Clip(24f),
+                            Ui.Image(out img_race).Size(70f).At(Anchor.TopLeft, -10f, 10f)
+                        )
+                        .Size(220f),
+                    Ui.Text(out txt_title, Lettering.Heading).Tint(Palette.Gold).Align(Anchor.Left).Grow()
+                )
+                .Gap(30f),
+            Skin.Paper(Skin.Body(out txt_story).Align(Anchor.Left))
+        );
+}

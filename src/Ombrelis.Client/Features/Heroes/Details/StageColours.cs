@@ -1,0 +1,17 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>The sky and the glow of the stage that a race's heroes stand on.</summary>
+public static class StageColours
+{
+    public static (Color Sky, Color Glow) Of(ERace race) =>
+        race switch
+        {
+            ERace.Goblin => (Color.Rgb(0x4a5c26), Color.Rgb(0xb4c94a)),
+            ERace.Undead => (Color.Rgb(0x4d268a), Color.Rgb(0xb673fa)),
+            ERace.Demon => (Color.Rgb(0x621c3a), Color.Rgb(0xf0504f)),
+            ERace.Elf => (Color.Rgb(0x22603f), Color.Rgb(0x6fd06a)),
+            ERace.Human => (Color.Rgb(0x1e4488), Color.Rgb(0x58b4ff)),
+            ERace.God => (Color.Rgb(0x7a5a1c), Color.Rgb(0xffdc6e)),
+            _ => (Color.Rgb(0x803a22), Color.Rgb(0xff9a3c)),
+        };
+}

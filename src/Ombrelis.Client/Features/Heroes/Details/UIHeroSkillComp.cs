@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>A skill's icon, name and level; a tap explains it.</summary>
+public sealed class UIHeroSkillComp : View
+{
+    public string SkillName = "";
+    public int IndexSkill;
+    public int CurrentSkillLevel;
+    public int heroID;
+    public bool isSignature;
+    public bool isAwakenSkill;
+    public ItemRarity rarity;
+
+    Image img_skill = null!;
+    Text txt_skill_name = null!;
+    Text txtSkillLevel = null!;
+    SceneObject lockMark = null!;
+    SceneObject fxUnlockSkill = null!;
+    CanvasGroup fxFade = null!;
+
+    /// <summary>The term of a skill's name: "UI_" and the upper-cased ability with "_NAME".</summary>
+    public static string NameTerm(string ability) => "UI_" + ability.ToUpperInvariant() + "_NAME";
+
+    public static Sprite? IconOf(ConfigHeroRecord row, string ability) =>
+        SpriteResource.Instance.GetAbilitySprite(ability);
+
+    public void LoadUISkill(ConfigHeroRecord row, string? ability, int index, int level)
+    {
+        (SkillName, IndexSkill, CurrentSkillLevel, heroID, rarity) = (
+            ability ?? "",
+            index,
+            level,
+            row.id,
+            row.GetHeroRarity
+        );
+        SceneObject.SetActive(ability is { Length: > 0 });
+        if (ability is not { Length: > 0 })
+            return;
+        img_skill.Sprite = IconOf(row, ability);
+        img_skill.Color = level > 0 ? Color.White : new Color(0.45f, 0.45f, 0.5f);
+        txt_skill_name.Value = Localization.Get(NameTerm(ability));
+        txtSkillLevel.Value =
+            level > 0 ? Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture) : "";
+        lockMark.SetActive(level < 1);
+    }
+
+    public void PlayUnlock()
+    {
+        fxUnlockSkill.SetActive(true);
+        fxFade.Alpha = 1f;
+        fxFade.TweenAlpha(0f, 1.2f);
+    }
+
+    public void OnClickIconSkill() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupSkillInfo,
+            new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { heroID = heroID }
+        );
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.Stack(
+                        Ui.Plate(Plates.Gold.Round()).Stretch(-10f).Bind(out fxUnlockSkill).With(out fxFade).Hidden(),
+                        Ui.Image(out img_skill),
+                        Skin.Icon("lock", 56f).At(Anchor.Center).Bind(out lockMark).Hidden()
+                    )
+                    .Size(140f),
+                Ui.Column(
+                        Ui.Text(out txt_skill_name, Lettering.Label).FontSize(36f).Align(Anchor.Left),
+                        Ui.Text(out txtSkillLevel, Lettering.Small).Tint(Palette.Gold).Align(Anchor.Left)
+                    )
+                    .Gap(4f)
+                    .Grow()
+            )
+            .Gap(18f)
+            .Padding(14f)
+            .Background(Plates.Well)
+            .Name("btn_skill")
+            .OnClick(OnClickIconSkill);
+}

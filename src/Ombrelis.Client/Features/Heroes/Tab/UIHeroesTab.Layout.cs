@@ -1,0 +1,46 @@
+namespace Ombrelis.Features.HeroScreens;
+
+public sealed partial class UIHeroesTab
+{
+    public List<SceneObject> btnTabs = [];
+    public List<SceneObject> tabs = [];
+    public SceneObject tabButton = null!;
+    public HeroesSubTab heroesSubTab = null!;
+    public UICommanderTab commanderTab = null!;
+
+    protected override Node Layout() =>
+        MenuArt.Scene(
+            "heroes_hall",
+            Ui.Plate(Plates.Shade),
+            Ui.Column(
+                    Ui.Row(
+                            TabButton("tab_heroes", "UI_HEROES", OnHeroesTabClick),
+                            TabButton("tab_commander", "UI_COMMANDER", OnCommanderTabClick)
+                        )
+                        .Gap(16f)
+                        .Padding(new(40f, 0f, 40f, 0f))
+                        .Bind(out tabButton),
+                    Ui.Stack(
+                            Ui.View(out heroesSubTab).Name("HeroesSubTab").BindInto(tabs),
+                            Ui.View(out commanderTab).Name("CommanderTab").BindInto(tabs)
+                        )
+                        .Grow()
+                )
+                .Padding(new(0f, CurrencyController.Height + 20f, 0f, MenuSlideButtonController.Height))
+        );
+
+    Node TabButton(string name, string term, Action onClick) =>
+        Skin.Button(
+                name,
+                Plates.Strip with
+                {
+                    Radius = 28f,
+                },
+                onClick,
+                Ui.Plate(Plates.Violet with { Radius = 28f }).Name("On").Stretch(0f).PassThrough().Hidden(),
+                Skin.Label(term)
+            )
+            .Height(100f)
+            .Grow()
+            .BindInto(btnTabs);
+}

@@ -1,0 +1,85 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>The menu's page of the player's heroes: the hero list and the commander's buttons, under a row of tabs.</summary>
+public sealed partial class UIHeroesTab : View, ITabBehavior
+{
+    public const int HeroesIndex = 0;
+    public const int CommanderIndex = 1;
+
+    HeroesSubTabController? controller;
+
+    HeroesSubTabController Controller
+    {
+        get
+        {
+            if (controller is not null)
+                return controller;
+            controller = new(HeroesIndex);
+            controller.SetTabs([.. tabs]);
+            return controller;
+        }
+    }
+
+    protected override void OnCreate() => MessageBus.Subscribe(MessageType.OnMoveToHeroesTab, OnHeroesTabClick);
+
+    protected override void OnStart()
+    {
+        Controller.Setup();
+        ShowChosen(HeroesIndex);
+    }
+
+    protected override void OnDestroy() => MessageBus.Unsubscribe(MessageType.OnMoveToHeroesTab, OnHeroesTabClick);
+
+    protected override void OnEnable() => OnTabEnable();
+
+    protected override void OnDisable() => OnTabDisable();
+
+    public void OnTabEnable()
+    {
+        if (GameManager.instance.OrNull() is { } battle)
+            battle.gameMode = GameMode.TEST_HERO;
+        MessageBus.Subscribe(MessageType.OnShowPopupSetupTeam, IgnoreSetupTeam);
+        tabButton.SetActive(true);
+        heroesSubTab.offchain_content.SetActive(true);
+        if (heroesSubTab.SceneObject.ActiveInHierarchy)
+            heroesSubTab.OnTabEnable();
+        MessageBus.Send(MessageType.OnShowUIHeroesTab, this);
+    }
+
+    public void OnTabDisable()
+    {
+        MessageBus.Unsubscribe(MessageType.OnShowPopupSetupTeam, IgnoreSetupTeam);
+        tabButton.SetActive(false);
+        heroesSubTab.offchain_content.SetActive(false);
+    }
+
+    public new void SetActive(bool active) { }
+
+    public void OnHeroesTabClick() => Choose(HeroesIndex);
+
+    public void OnCommanderTabClick() => Choose(CommanderIndex);
+
+    /// <summary>Hides every page and every mark of a chosen button.</summary>
+    public void ResetTabs()
+    {
+        foreach (var button in btnTabs)
+            button.Find("On")?.SetActive(false);
+        foreach (var page in tabs)
+            page.SetActive(false);
+    }
+
+    void Choose(int index)
+    {
+        Controller.Toggle(index);
+        ShowChosen(index);
+    }
+
+    void ShowChosen(int index)
+    {
+        foreach (var (at, button) in btnTabs.Index())
+            button.Find("On")?.SetActive(at == index);
+    }
+
+    // Team setup asks the menu's pages to step aside; this one has nothing to hide.
+    static void IgnoreSetupTeam() { }
+}

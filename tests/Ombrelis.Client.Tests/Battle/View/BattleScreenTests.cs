@@ -1,0 +1,198 @@
+namespace Ombrelis.Client.Tests.Battle.View;
+
+public sealed class BattleScreenTests : BattleFlowTest
+{
+    readonly MainGameUI screen;
+
+    public BattleScreenTests()
+    {
+        new SceneObject("Camera").AddComponent<Camera>();
+        Ui.Canvas("Battle", 0, Ui.View(out MainGameUI built)).Build();
+        screen = built;
+        MessageBus.Subscribe(MessageType.OnRetryGame, message => Heard.Add((message.Name, null)), immediate: true);
+        Host.Step();
+    }
+
+    public override void Dispose()
+    {
+        Time.Scale = 1f;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, false, 1f)]
+    [InlineData(true, false, 2f)]
+    [InlineData(false, true, 3f)]
+    public void PauseStopsTheBattleAndResumingPlaysItAtItsSpeedOnce(bool x2, bool x3, float speed)
+    {
+        (Battle.usingSpeedX2, Battle.usingSpeedX3) = (x2, x3);
+        Fight();
+
+        screen.OnClickedPause();
+        Assert.Equal((0f, true, true), (Time.Scale, Battle.paused, screen.pnlPaused.ActiveSelf));
+
+        screen.OnClickedContinue();
+        Assert.Equal((speed, false, false), (Time.Scale, Battle.paused, screen.pnlPaused.ActiveSelf));
+
+        screen.OnClickedPause();
+        screen.OnClickedPause();
+        screen.OnClickedContinue();
+        Assert.Equal(speed, Time.Scale);
+    }
+
+    [Fact]
+    public void WithTheFixedStepClockTheRateCarriesTheSpeedAndResumingLeavesTheScaleAtOne()
+    {
+        Clock.useCustomFixedUpdate = true;
+        Battle.usingSpeedX2 = true;
+        Fight();
+
+        screen.OnClickedPause();
+        screen.OnClickedContinue();
+
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void LosingTheFocusPausesARunningBattleAndNeverResumesAPausedOne()
+    {
+        Fight();
+
+        Host.World.SetFocus(false);
+        Assert.True(Battle.paused);
+        Host.World.SetFocus(true);
+        Host.World.SetFocus(false);
+
+        Assert.Equal((true, 0f), (Battle.paused, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(105, false)]
+    [InlineData(106, true)]
+    public void PauseRetryAndExitAppearOnceTheFirstStagesArePassed(int stage, bool shown)
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001") { Statistic = { Stage = stage } };
+
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+
+        Assert.Equal(
+            (shown, shown, shown, true),
+            (
+                screen.btnPause.SceneObject.ActiveSelf,
+                screen.btnRetry.SceneObject.ActiveSelf,
+                screen.btnExit.SceneObject.ActiveSelf,
+                screen.UIContent.ActiveSelf
+            )
+        );
+    }
+
+    [Fact]
+    public void AFinishedBattleCannotBePausedNorSpedUpNorRetried()
+    {
+        Fight();
+        Battle.ChangeGamePhase(GamePhase.END, BattleResult.WIN);
+
+        screen.OnClickedPause();
+        screen.OnClickedSpeedX2();
+        screen.OnClickedRetry();
+
+        Assert.Equal((false, false, 1f), (Battle.paused, Battle.usingSpeedX2, Time.Scale));
+        Assert.Equal(0, CountOf(MessageType.OnRetryGame));
+    }
+
+    [Fact]
+    public void TheSpeedsExcludeEachOtherAndAreRememberedAtEachPress()
+    {
+        Fight();
+
+        screen.OnClickedSpeedX3();
+        Assert.Equal((false, true, 3f), Speeds());
+        screen.OnClickedSpeedX2();
+        Assert.Equal((true, false, 2f), Speeds());
+        Assert.Equal((1, 0), Remembered());
+        screen.OnClickedSpeedX2();
+        Assert.Equal((false, false, 1f), Speeds());
+        Assert.Equal((0, 0), Remembered());
+        Assert.False(screen.btnX2_fx.ActiveSelf);
+
+        (bool, bool, float) Speeds() => (Battle.usingSpeedX2, Battle.usingSpeedX3, Time.Scale);
+    }
+
+    [Fact]
+    public void AReplayBeingWatchedKeepsItsSpeedAndShowsNoHighlight()
+    {
+        Fight();
+        ReplayManager replays = new SceneObject("Replays").AddComponent<ReplayManager>();
+        replays.BeginPlayBack();
+
+        screen.SetSpeed(x2: true, x3: false);
+
+        Assert.Equal((1f, false), (Time.Scale, screen.btnX2_fx.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(90, "1 : 30", true)]
+    [InlineData(65, "1 : 05", true)]
+    [InlineData(5, "0 : 05", true)]
+    [InlineData(0, "0 : 00", false)]
+    public void TheCountdownShowsMinutesAndTwoFigureSecondsUntilTheTimeIsOut(int seconds, string shown, bool visible)
+    {
+        MessageBus.Send(MessageType.OnCooldown, Battle, seconds);
+
+        Assert.Equal((shown, visible), (screen.txtCountdown.Value, screen.txtCountdown.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void RetryingResumesAndAsksTheBattleToStartAgain()
+    {
+        screen.OnClickedPause();
+
+        screen.OnClickedRetry();
+
+        Assert.Equal((false, 1f, "1 : 30"), (Battle.paused, Time.Scale, screen.txtCountdown.Value));
+        Assert.Equal(1, CountOf(MessageType.OnRetryGame));
+    }
+
+    [Fact]
+    public void EveryUnitGetsOneBarOfItsOwnAsTheFightBegins()
+    {
+        var (first, second) = (NewUnit("Player", "first"), NewUnit("Player", "second"));
+        Battle.heroesManager.Add(first);
+        Battle.heroesManager.Add(second);
+        Fight();
+
+        screen.CreateHPBar(first);
+
+        var bars = screen.canvas_HeroHUD.GetComponentsInChildren<HPBarController>(includeInactive: true);
+        Assert.Equal(3, bars.Count);
+        Assert.NotSame(screen.GetHPBar(first.Character), screen.GetHPBar(second.Character));
+        Assert.Same(first.Character, screen.GetHPBar(first.Character)?.characterOwner);
+    }
+
+    [Theory]
+    [InlineData(0L, 1_000_000L)]
+    [InlineData(999_999L, 1_000_000L)]
+    [InlineData(1_000_000L, 2_000_000L)]
+    [InlineData(3_999_999L, 4_000_000L)]
+    [InlineData(4_000_000L, 8_000_000L)]
+    public void TheMagicianTrickAimsAtTheNextDoublingOfAMillion(long damage, long target) =>
+        Assert.Equal(target, MainGameUI.MagicTrickTarget(damage));
+
+    [Fact]
+    public void EachSideCountsItsUnitsUnderEveryRaceTheyCarry()
+    {
+        var (human, elf, enemy) = (NewUnit("Player"), NewUnit("Player"), NewUnit("Enemy"));
+        elf.Character.Races = ERace.Elf | ERace.Human;
+        human.Character.Races = ERace.Human;
+        enemy.Character.Races = ERace.Human;
+
+        var counts = MainGameUI.CountRaces([human, elf, enemy], MainGameUI.PlayerTag);
+
+        Assert.Equal(
+            [KeyValuePair.Create(ERace.Elf, 1), KeyValuePair.Create(ERace.Human, 2)],
+            counts.OrderBy(pair => pair.Key)
+        );
+    }
+
+    (int, int) Remembered() => (Preferences.GetInt(MainGameUI.SpeedX2Key), Preferences.GetInt(MainGameUI.SpeedX3Key));
+}

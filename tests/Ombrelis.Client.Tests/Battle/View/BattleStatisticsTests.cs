@@ -1,0 +1,125 @@
+namespace Ombrelis.Client.Tests.Battle.View;
+
+public sealed class BattleStatisticsTests : ClientTest
+{
+    public BattleStatisticsTests() => ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+
+    static readonly List<ConfigHeroRecord> heroes =
+    [
+        .. GameConfigManager.configHero.Records.Where(hero => hero.unplayable != 1).OrderBy(hero => hero.id),
+    ];
+
+    [Fact]
+    public void TheLargestFiguresAreSharedByBothSidesAndCountAHerosEveryEntry()
+    {
+        var player = Side((0, 100, 50, 0), (1, 300, 10, 0), (0, 250, 5, 40));
+        var enemy = Side((2, 200, 900, 70));
+
+        var maxima = PopupBattleStatistics.Maxima(player, enemy);
+
+        Assert.Equal([350L, 900L, 70L], maxima);
+    }
+
+    [Theory]
+    [InlineData(3f, true, 8f)]
+    [InlineData(27f, true, 30f)]
+    [InlineData(3f, false, 2.4f)]
+    public void WinnersGainFivePointsUpToThirtyAndLosersKeepFourFifths(float score, bool won, float shown) =>
+        Assert.Equal(shown, PopupBattleStatistics.ShownScore(score, won), 4);
+
+    [Theory]
+    [InlineData(50L, 200L, 0.25f)]
+    [InlineData(0L, 0L, 0f)]
+    [InlineData(5L, 0L, 0f)]
+    public void ABarFillsItsShareOfTheLargest(long value, long max, float ratio) =>
+        Assert.Equal(ratio, PopupBattleStatistics.BarRatio(value, max));
+
+    [Fact]
+    public void EachSideShowsItsFirstFiveHeroesWithTheMostValuableOnTop()
+    {
+        var player = Side(
+            (0, 100, 50, 0),
+            (1, 5000, 400, 0),
+            (2, 10, 10, 0),
+            (3, 10, 10, 0),
+            (4, 10, 10, 0),
+            (5, 10, 10, 0)
+        );
+        var dialog = Open(
+            new()
+            {
+                isPlayerWin = true,
+                playerStatistics = player,
+                opponentStatistics = Side((6, 90, 9000, 0)),
+            }
+        );
+
+        var rows = Shown(dialog.player_content);
+
+        Assert.Equal(5, rows.Count);
+        Assert.Equal(heroes[1].id, rows[0].heroId);
+        Assert.True(rows[0].pnlMVP.ActiveSelf);
+        Assert.Single(rows, row => row.pnlMVP.ActiveSelf);
+        Assert.Equal(Localization.Get("UI_VICTORY"), dialog.txtPlayerResult.Value);
+    }
+
+    [Fact]
+    public void ASideWithoutFiguresShowsNoRowsAndAFriendlyBattleCannotBeWatched()
+    {
+        var dialog = Open(
+            new() { playerStatistics = Side((0, 10, 10, 0)), opponentStatistics = null },
+            GameMode.FRIENDLY_BATTLE
+        );
+
+        Assert.Empty(Shown(dialog.opp_content));
+        Assert.False(dialog.btnWatch.SceneObject.ActiveSelf);
+        Assert.Equal(Localization.Get("UI_DEFEATED"), dialog.txtPlayerResult.Value);
+    }
+
+    [Fact]
+    public void EmptyFiguresHideEveryBarAndReadNothing()
+    {
+        var dialog = Open(
+            new()
+            {
+                isPlayerWin = true,
+                playerStatistics = Side((0, 0, 0, 0)),
+                opponentStatistics = Side((1, 0, 0, 0)),
+            }
+        );
+
+        var row = Shown(dialog.player_content)[0];
+
+        Assert.All(row.img_fill, bar => Assert.False(bar.SceneObject.ActiveSelf));
+        Assert.All(row.txt_stat, text => Assert.Equal(GameUtils.MinimizeValue(0), text.Value));
+    }
+
+    PopupBattleStatistics Open(PFBattleLogInfo log, GameMode mode = GameMode.CAMPAIGN)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupBattleStatistics,
+            new PopupBattleStatistics.Param { gameMode = mode, battleLog = log }
+        );
+        Host.Wait(0.3f);
+        return Assert.IsType<PopupBattleStatistics>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    static List<BattleStatInfoComp> Shown(SceneObject content) =>
+        [.. content.Children.Where(row => row.ActiveSelf).Select(row => row.GetComponent<BattleStatInfoComp>()!)];
+
+    static List<BattleStatisticsHeroData> Side(params (int Hero, long Dealt, long Taken, long Healed)[] entries) =>
+        [
+            .. entries.Select(
+                (entry, slot) =>
+                    new BattleStatisticsHeroData
+                    {
+                        heroId = heroes[entry.Hero].id,
+                        level = 20,
+                        idxFormation = slot,
+                        dealDamage = entry.Dealt,
+                        takeDamage = entry.Taken,
+                        heal = entry.Healed,
+                    }
+            ),
+        ];
+}

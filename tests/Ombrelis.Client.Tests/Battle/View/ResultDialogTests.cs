@@ -1,0 +1,237 @@
+namespace Ombrelis.Client.Tests.Battle.View;
+
+public sealed class ResultDialogTests : BattleFlowTest
+{
+    readonly ClientDataPlayer player = new("PLAYER00001");
+
+    public ResultDialogTests()
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = player;
+        PopupResult.triggerAutoFight = false;
+        foreach (var name in (string[])[MessageType.OnRetryGame, MessageType.OnClosePopupSetupTeam])
+            MessageBus.Subscribe(name, message => Heard.Add((message.Name, null)), immediate: true);
+    }
+
+    public override void Dispose()
+    {
+        PopupResult.triggerAutoFight = false;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(105, false, "")]
+    [InlineData(214, false, "UI_TRY_AGAIN")]
+    [InlineData(215, true, "UI_NEXT_STAGE")]
+    [InlineData(113, true, "")]
+    public void TheCampaignOffersARetryAfterADefeatAndTheNextStageAfterAVictory(int stage, bool won, string term)
+    {
+        player.Statistic.Stage = stage;
+
+        var dialog = Open(won ? BattleResult.WIN : BattleResult.LOSE, oldStage: won ? stage - 1 : stage);
+
+        Assert.Equal(term != "", dialog.btnProgress.SceneObject.ActiveSelf);
+        if (term != "")
+            Assert.Equal(Localization.Get(term), dialog.btnProgressText.Value);
+    }
+
+    [Fact]
+    public void TryingAgainClosesTheDialogAndAsksForTheSameBattle()
+    {
+        player.Statistic.Stage = 214;
+        var dialog = Open(BattleResult.LOSE, oldStage: 214);
+
+        dialog.btnProgress.Clicked.Raise();
+        Host.Wait(0.5f);
+
+        Assert.Equal((DialogState.Hidden, 1), (dialog.state, CountOf(MessageType.OnRetryGame)));
+    }
+
+    [Fact]
+    public void WithAutoFightOnTheNextStageStartsByItselfAfterThreeSeconds()
+    {
+        PopupResult.triggerAutoFight = true;
+        player.Statistic.Stage = 215;
+        var dialog = Open(BattleResult.WIN, oldStage: 214);
+        List<string> counted = [dialog.txtAutoFightCountdown.Value];
+
+        for (var second = 0; second < 2; second++)
+        {
+            Host.Wait(1f);
+            counted.Add(dialog.txtAutoFightCountdown.Value);
+        }
+        Host.Wait(1.2f);
+
+        var start = Localization.Get("UI_BATTLE_START_IN");
+        Assert.Equal([$"{start}\n3", $"{start}\n2", $"{start}\n1"], counted);
+        Assert.Equal(DialogState.Hidden, dialog.state);
+        Assert.True(Battle.IsAutoFight);
+        Assert.Equal(1, CountOf(MessageType.OnClosePopupSetupTeam));
+        Assert.True(
+            UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSetupTeam)
+                || VisibleTexts().Contains(Localization.Get("UI_NOT_AVAILABLE_YET"))
+        );
+    }
+
+    [Fact]
+    public void TurningAutoFightOffStopsTheCountAndGivesTheButtonItsLabelBack()
+    {
+        PopupResult.triggerAutoFight = true;
+        player.Statistic.Stage = 215;
+        var dialog = Open(BattleResult.WIN, oldStage: 214);
+
+        dialog.toggleAutoFight.IsOn = false;
+        Host.Wait(4f);
+
+        Assert.Equal(DialogState.Shown, dialog.state);
+        Assert.Equal(Localization.Get("UI_NEXT_STAGE"), dialog.btnProgressText.Value);
+        Assert.False(PopupResult.triggerAutoFight || Battle.IsAutoFight);
+    }
+
+    [Fact]
+    public void ADefeatEndsAutoFightForTheBattlesThatFollow()
+    {
+        PopupResult.triggerAutoFight = true;
+        Battle.IsAutoFight = true;
+        player.Statistic.Stage = 214;
+
+        var dialog = Open(BattleResult.LOSE, oldStage: 214);
+
+        Assert.False(
+            PopupResult.triggerAutoFight || Battle.IsAutoFight || dialog.toggleAutoFight.SceneObject.ActiveSelf
+        );
+    }
+
+    [Fact]
+    public void AGroupStageStillGoingOnShowsNeitherMvpNorWayOn()
+    {
+        player.Statistic.Stage = 3108;
+        Battle.LastBattleLog = Log();
+
+        var dialog = Open(BattleResult.WIN, oldStage: 3104);
+        Host.Wait(2.5f);
+
+        Assert.Equal(
+            (false, false, false),
+            (
+                dialog.btnProgress.SceneObject.ActiveSelf,
+                dialog.pnlMVP.SceneObject.ActiveSelf,
+                dialog.toggleAutoFight.SceneObject.ActiveSelf
+            )
+        );
+        Assert.True(dialog.btn_stat_win.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheMostValuableHeroAppearsTwoSecondsIntoAVictory()
+    {
+        player.Statistic.Stage = 215;
+        Battle.LastBattleLog = Log();
+
+        var dialog = Open(BattleResult.WIN, oldStage: 214);
+        var before = dialog.pnlMVP.SceneObject.ActiveSelf;
+        Host.Wait(2f);
+
+        Assert.Equal((false, true), (before, dialog.pnlMVP.SceneObject.ActiveSelf));
+        Assert.Equal(Heroes()[0].avatar, dialog.imgAvatarMVP.Sprite?.Name);
+    }
+
+    [Theory]
+    [InlineData(1236, 1237, 400, 80, 63.7f)]
+    [InlineData(1236, 1237, 2000, 80, 0f)]
+    [InlineData(1236, 1237, 0, 0, 99.99f)]
+    [InlineData(1202, 1203, 400, 80, null)]
+    [InlineData(1206, 1207, 400, 80, null)]
+    [InlineData(1236, 1237, 400, -1, null)]
+    public void TheRankingLineComparesThePlayerWithTheWeeksActivePlayers(
+        int oldStage,
+        int stage,
+        int before,
+        int current,
+        float? shown
+    )
+    {
+        PFSegmentPlayerCompletedCampaign segment = new() { allPlayerActive7Days = 1000 };
+        segment.playersCompletedChapter[stage / 100 - 1] = before;
+        if (current >= 0)
+            segment.playersCompletedChapter[stage / 100] = current;
+
+        Assert.Equal(shown, PopupResult.RankingShare(oldStage, stage, segment));
+    }
+
+    [Theory]
+    [InlineData(0L, 0f, "0/1000", "2")]
+    [InlineData(1500L, 0.5f, "1500/3000", "4")]
+    [InlineData(9000L, 1f, "3000/3000", "2")]
+    public void TheClanBossBarAimsAtTheNextTier(long damage, float slider, string text, string chests)
+    {
+        ConfigClanBossRewardRecord[] tiers =
+        [
+            new() { requiredDamage = 1000, itemChest = 3 },
+            new() { requiredDamage = 3000, itemChest = 5 },
+        ];
+
+        Assert.Equal((slider, text, chests), PopupResult.ClanBossProgress(damage, tiers));
+    }
+
+    [Theory]
+    [InlineData(12, "+12/h")]
+    [InlineData(0, "+0/h")]
+    [InlineData(-3, "-3/h")]
+    public void TheGladiatorCoinChangeIsSignedAndHourly(int change, string shown) =>
+        Assert.Equal(shown, PopupResult.CoinGainText(change));
+
+    PopupResult Open(BattleResult result, int oldStage)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupResult,
+            new PopupResult.Param
+            {
+                result = result,
+                gameMode = GameMode.CAMPAIGN,
+                oldStage = oldStage,
+                currentStage = player.Statistic.Stage,
+            }
+        );
+        Host.Wait(0.3f);
+        return Assert.IsType<PopupResult>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    static List<ConfigHeroRecord> Heroes() =>
+        [.. GameConfigManager.configHero.Records.Where(hero => hero.unplayable != 1).OrderBy(hero => hero.id)];
+
+    static PFBattleLogInfo Log()
+    {
+        var heroes = Heroes();
+        return new()
+        {
+            isPlayerWin = true,
+            playerStatistics =
+            [
+                new()
+                {
+                    heroId = heroes[0].id,
+                    level = 20,
+                    dealDamage = 9000,
+                    takeDamage = 500,
+                },
+                new()
+                {
+                    heroId = heroes[1].id,
+                    level = 20,
+                    dealDamage = 1000,
+                    takeDamage = 400,
+                },
+            ],
+            opponentStatistics =
+            [
+                new()
+                {
+                    heroId = heroes[2].id,
+                    level = 20,
+                    dealDamage = 800,
+                    takeDamage = 10_000,
+                },
+            ],
+        };
+    }
+}

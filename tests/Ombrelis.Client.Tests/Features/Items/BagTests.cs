@@ -1,0 +1,115 @@
+using Ombrelis.Client.Tests.Net;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Client.Tests.Features.Items;
+
+public sealed class BagTests : ConnectedTest
+{
+    public BagTests() => Connect();
+
+    static ClientDataPlayer Player => GameManager.PlayerMe;
+
+    [Fact]
+    public void AnEmptyBagSaysSoOnEveryTab()
+    {
+        (Player.Currency.Gem, Player.Currency.HeroEssence) = (0, 0);
+        var bag = Open<PopupBag>();
+
+        foreach (var tab in (string[])[PopupBag.TAB_GEAR, PopupBag.TAB_SOULSTONE, PopupBag.TAB_MISC, PopupBag.TAB_ALL])
+        {
+            bag.OnChangedTab(tab);
+            Assert.Equal(0, bag.CountActiveItems());
+            Assert.True(Shows("UI_BAG_EMPTY"));
+        }
+    }
+
+    [Theory]
+    [InlineData(
+        PopupBag.TAB_ALL,
+        "HERO_ESSENCE GEM ZEUS_AEGIS ZEUS_AEGIS_FRAGMENT ZEUS_CROWN_FRAGMENT EPIC_ELF_SHARD RARE_ELF_CARD Gear_Sword_Rare"
+    )]
+    [InlineData(PopupBag.TAB_SOULSTONE, "EPIC_ELF_SHARD")]
+    [InlineData(PopupBag.TAB_GEAR, "Gear_Sword_Rare")]
+    [InlineData(PopupBag.TAB_MISC, "HERO_ESSENCE GEM ZEUS_AEGIS ZEUS_AEGIS_FRAGMENT ZEUS_CROWN_FRAGMENT RARE_ELF_CARD")]
+    public void EachTabShowsItsOwnKindsInTheBagsOrder(string tab, string shown)
+    {
+        (Player.Currency.Gem, Player.Currency.HeroEssence) = (30, 500);
+        Give("ZEUS_AEGIS", 4, new() { [PFArtifact.KEY_AVALABLE] = "1" });
+        Give("ZEUS_CROWN", 5, new() { [PFArtifact.KEY_AVALABLE] = "0" });
+        Give("EPIC_ELF_SHARD", 12, itemClass: CLASS_ITEM_CONSUMABLE);
+        Give("RARE_ELF_CARD", 1, itemClass: CLASS_ITEM_CONSUMABLE);
+        Give("Gear_Sword_Rare", 1, itemClass: CLASS_GEAR);
+        var bag = Open<PopupBag>();
+
+        bag.OnChangedTab(tab);
+
+        Assert.Equal(shown.Split(' '), Cells(bag).Select(cell => cell.SceneObject.Name));
+        if (Cells(bag).FirstOrDefault(cell => cell.SceneObject.Name == "ZEUS_AEGIS_FRAGMENT") is { } spare)
+            Assert.Equal(3, spare.amount);
+    }
+
+    [Fact]
+    public void AnOpenedChoiceChestLeavesAtOnceAndTheBagReloadsASecondLater()
+    {
+        PFCatalog.OnReceivedCatalogItems([
+            new()
+            {
+                ItemId = "ChoiceChestArmoury",
+                ItemClass = CLASS_ITEM_CHOICE_CHEST,
+                Container = new() { ItemContents = ["Gear_Sword_Epic"] },
+            },
+        ]);
+        var chest = Give("ChoiceChestArmoury", 2, itemClass: CLASS_ITEM_CHOICE_CHEST);
+        var bag = Open<PopupBag>();
+        bag.OnChangedTab(PopupBag.TAB_MISC);
+
+        chest.RemainingUses = 1;
+        MessageBus.Send(MessageType.OnUseItemChoiceChestSuccess, this, "ChoiceChestArmoury-0");
+        Host.Step();
+        Assert.Empty(Cells(bag));
+        Host.Wait(1.2f);
+
+        Assert.Equal(1, Assert.Single(Cells(bag)).amount);
+        Assert.Equal(PopupBag.TAB_MISC, bag.currentTabName);
+    }
+
+    [Theory]
+    [InlineData(59, false)]
+    [InlineData(60, true)]
+    public void TheSoulstoneTabLightsUpFromSixtyShards(int shards, bool lit)
+    {
+        Give("EPIC_SHARD", shards, itemClass: CLASS_ITEM_CONSUMABLE);
+
+        Assert.Equal(lit, Open<PopupBag>().HaveNoticeSoulStone());
+    }
+
+    static IEnumerable<ItemConsumableComp> Cells(PopupBag bag) =>
+        bag.SceneObject.GetComponentsInChildren<ItemConsumableComp>();
+
+    static ItemInstance Give(
+        string itemId,
+        int count,
+        Dictionary<string, string>? data = null,
+        string itemClass = CLASS_ARTIFACT
+    )
+    {
+        ItemInstance item = new()
+        {
+            ItemInstanceId = $"test-{itemId}",
+            ItemId = itemId,
+            ItemClass = itemClass,
+            RemainingUses = count,
+            CustomData = data,
+        };
+        Player.Inventory.Set(item);
+        return item;
+    }
+
+    T Open<T>()
+        where T : UIDialog
+    {
+        UIManager.ShowDialog(Enum.Parse<UIDialogName>(typeof(T).Name));
+        Host.Wait(0.5f);
+        return Assert.IsType<T>(UIManager.Instance.GetTopDialogShowing());
+    }
+}

@@ -1,0 +1,185 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Items;
+
+public sealed class ChoiceDialogTests : ConnectedTest
+{
+    readonly List<object?> heard = [];
+
+    public ChoiceDialogTests() => Connect();
+
+    static GiftPack Gold => new() { PrimitiveInts = new() { ["GO"] = 777 } };
+
+    [Fact]
+    public void ALockedChestLeavesTheNextChestsButtonUsable()
+    {
+        (GameConfigManager.ConfigItemUnlock = new()).LoadFromJson("[{id: 1, itemId: 'ITEM_SIGIL', unlockAt: 1205}]");
+        GameManager.PlayerMe.Statistic.Stage = 1204;
+        var dialog = Open<PopupChoiceItem>(Spread("ITEM_SIGIL-0", 5));
+
+        Assert.False(UseButton(dialog).Interactable);
+        Assert.Contains("12-5", string.Join('|', VisibleTexts()));
+        dialog.Reload(Spread("ITEM_EMBLEM-1", 5));
+        Host.Wait(0.2f);
+
+        Assert.True(UseButton(dialog).Interactable);
+        Assert.DoesNotContain("12-5", string.Join('|', VisibleTexts()));
+    }
+
+    [Fact]
+    public void UnitsAreSpreadNoFurtherThanTheChestsGoAndOnlyChosenRacesAreSent()
+    {
+        MessageBus.Subscribe(
+            MessageType.OnUseItemChoiceChestSuccess,
+            message => heard.Add(message.Data),
+            immediate: true
+        );
+        Api.On<UseItemChoiceChestRequest>(request => new UseItemChoiceChestResponse(request) { giftPack = Gold });
+        var dialog = Open<PopupChoiceItem>(Spread("ITEM_EMBLEM-3", 5));
+        var (elf, god) = (Cell(dialog, ERace.Elf), Cell(dialog, ERace.God));
+
+        foreach (var step in (int[])[1, 1, 1, 1, -1])
+            elf.OnClickedChangeAmount(step);
+        foreach (var step in (int[])[1, 1, 1, -1])
+            god.OnClickedChangeAmount(step);
+        Assert.Equal(4, dialog.AmountChoice);
+        god.OnClickedChangeAmount(1);
+        elf.OnClickedChangeAmount(1);
+        Assert.Equal((3, 2, 5), (elf.amount, god.amount, dialog.AmountChoice));
+        Cell(dialog, ERace.Beast).OnClickedChangeAmount(1);
+        Cell(dialog, ERace.Beast).OnClickedChangeAmount(-1);
+        dialog.OnClickedUse();
+        Host.Wait(0.5f);
+
+        var sent = Assert.Single(Api.Received.OfType<UseItemChoiceChestRequest>());
+        Assert.Equal(("ITEM_EMBLEM", ""), (sent.itemId, sent.itemChoiceId));
+        Assert.Equal(new Dictionary<string, int> { ["Elf"] = 3, ["God"] = 2 }, sent.itemChoices);
+        Assert.Equal(["ITEM_EMBLEM-3"], heard);
+        Assert.Equal(DialogState.Hidden, dialog.state);
+    }
+
+    [Fact]
+    public void HoldingPlusRepeatsAfterASecondUntilTheChestsRunOutAndStopsOnRelease()
+    {
+        var dialog = Open<PopupChoiceItem>(Spread("ITEM_SIGIL-0", 30));
+        var elf = Cell(dialog, ERace.Elf);
+
+        elf.OnHoldIncreaseAmount();
+        Host.Wait(1f);
+        Assert.Equal(0, elf.amount);
+        Host.Wait(0.2f);
+        Assert.InRange(elf.amount, 1, 3);
+        Host.Wait(2f);
+        Assert.Equal(30, elf.amount);
+        elf.OnReleaseButton();
+        elf.OnHoldReduceAmount();
+        Host.Wait(1.3f);
+        elf.OnReleaseButton();
+        var held = elf.amount;
+        Host.Wait(0.5f);
+
+        Assert.InRange(held, 24, 29);
+        Assert.Equal((held, held), (elf.amount, dialog.AmountChoice));
+    }
+
+    [Fact]
+    public void NothingIsSentWhileNoUnitIsChosen()
+    {
+        Open<PopupChoiceItem>(Spread("ITEM_SIGIL-0", 2)).OnClickedUse();
+        Host.Wait(0.5f);
+
+        Assert.Empty(Api.Received.OfType<UseItemChoiceChestRequest>());
+    }
+
+    [Fact]
+    public void PickingAnEntryOpensThatChestForIt()
+    {
+        Api.On<UseItemChoiceChestRequest>(request => new UseItemChoiceChestResponse(request) { giftPack = Gold });
+        GiftPack contents = new()
+        {
+            PrimitiveInts = new() { ["GE"] = 200, ["GO"] = 100_000 },
+        };
+        var dialog = Open<PopupChoiceItem>(
+            new PopupChoiceItem.Param
+            {
+                type = PopupChoiceItem.Type.Consumable,
+                itemId = "ChoiceChestProvisions-2",
+                giftPack = contents,
+            }
+        );
+
+        dialog.SceneObject.GetComponentsInChildren<UIChoiceItemComp>()[1].OnClickSelectItem();
+        Host.Wait(0.5f);
+
+        var sent = Assert.Single(Api.Received.OfType<UseItemChoiceChestRequest>());
+        Assert.Equal(("ChoiceChestProvisions", "GO", null), (sent.itemId, sent.itemChoiceId, sent.itemChoices));
+        Assert.Contains("777", VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(ItemRarity.Epic, ERace.Human, ItemConsumableType.HERO_CHOICE_EPIC_CARD, 3)]
+    [InlineData(ItemRarity.Legendary, ERace.Beast, ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD, 4)]
+    [InlineData(ItemRarity.Common, ERace.Elf, ItemConsumableType.HERO_CHOICE_EPIC_CARD, 0)]
+    public void AHeroCardIsUsedOnThePressedRace(ItemRarity rarity, ERace race, ItemConsumableType card, int index)
+    {
+        var dialog = Open<PopupChoiceCard>(new PopupChoiceCard.Param { rarity = rarity });
+        var cards = dialog.SceneObject.GetComponentsInChildren<UIChoiceCardComp>();
+        Assert.Equal(
+            [ERace.Elf, ERace.Undead, ERace.Goblin, ERace.Human, ERace.Beast],
+            cards.Select(shown => shown.Race)
+        );
+
+        cards.First(shown => shown.Race == ERace.Goblin).OnClickedSelect();
+        cards.First(shown => shown.Race == race).OnClickedSelect();
+        dialog.OnClickedConfirm();
+        Host.Wait(0.5f);
+
+        var sent = Assert.Single(Api.Received.OfType<UseItemConsumableRequest>());
+        Assert.Equal((card, 1, index, ""), (sent.itemType, sent.quantity, sent.idxRace, sent.itemId));
+    }
+
+    [Fact]
+    public void TheLevelUpStaysAMomentBeforeATapClosesIt()
+    {
+        var pack = Gold;
+        pack.tag = 9;
+        var dialog = Open<PopupLevelUp>(new PopupLevelUp.Param { giftPack = pack });
+        Assert.Contains("9", VisibleTexts());
+
+        dialog.OnBackgroundClick();
+        Host.Wait(0.2f);
+        Assert.NotEqual(DialogState.Hidden, dialog.state);
+        Host.Wait(1.2f);
+        dialog.OnBackgroundClick();
+        Host.Wait(0.5f);
+
+        Assert.Equal(DialogState.Hidden, dialog.state);
+    }
+
+    static PopupChoiceItem.Param Spread(string key, int quantity) =>
+        new()
+        {
+            type = PopupChoiceItem.Type.ChoiceAmount,
+            itemId = key,
+            quantity = quantity,
+        };
+
+    static Button UseButton(PopupChoiceItem dialog) =>
+        dialog
+            .SceneObject.SelfAndDescendants(includeInactive: true)
+            .First(found => found.Name == "btn_use")
+            .GetComponent<Button>()!;
+
+    static UIChoiceItemComp Cell(PopupChoiceItem dialog, ERace race) =>
+        dialog
+            .SceneObject.GetComponentsInChildren<UIChoiceItemComp>()
+            .First(cell => cell.raceEmblem == race || cell.raceSigil == race);
+
+    T Open<T>(object parameter)
+        where T : UIDialog
+    {
+        UIManager.ShowDialog(Enum.Parse<UIDialogName>(typeof(T).Name), parameter);
+        Host.Wait(0.5f);
+        return Assert.IsType<T>(UIManager.Instance.GetTopDialogShowing());
+    }
+}

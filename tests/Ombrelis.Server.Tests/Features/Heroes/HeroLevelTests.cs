@@ -1,0 +1,108 @@
+namespace Ombrelis.Server.Tests;
+
+public sealed class HeroLevelTests
+{
+    static ConfigLevelUpHeroRequire Costs => GameConfigManager.ConfigLevelUpHeroRequire;
+
+    static string FirstHero(ServerFixture server, ScriptedClient client) =>
+        server.Read(client, player => player.Inventory.OfClass(CLASS_HERO)[0].ItemInstanceId);
+
+    static void Fund(ServerFixture server, ScriptedClient client, int gold, int heroExp, int essence) =>
+        server.Change(
+            client,
+            player =>
+            {
+                player.Wallet.Add(GOLD, gold);
+                player.Wallet.Add(HERO_EXP, heroExp);
+                player.Wallet.Add(HERO_ESSENCE, essence);
+            }
+        );
+
+    static (int Level, int Gold, int HeroExp, int Essence) StateOf(
+        ServerFixture server,
+        ScriptedClient client,
+        string hero
+    ) =>
+        server.Read(
+            client,
+            player =>
+                (
+                    PFHero.GetLevel(player.Inventory.Find(hero)),
+                    player.Wallet[GOLD],
+                    player.Wallet[HERO_EXP],
+                    player.Wallet[HERO_ESSENCE]
+                )
+        );
+
+    [Fact]
+    public void LevelsAreBoughtAtTheTablesPricesAndPushed()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var hero = FirstHero(server, client);
+        Fund(server, client, 100_000, 100_000, 100);
+        ServerFixture.Receipts(client);
+
+        client.Api.Ask(new HeroLevelUpRequest(hero, 1, 12));
+
+        var (gold, exp, essence) = (
+            Costs.GetResourceRequiredFromToLevel(GOLD, 2, 12),
+            Costs.GetResourceRequiredFromToLevel(HERO_EXP, 2, 12),
+            Costs.GetResourceRequiredFromToLevel(HERO_ESSENCE, 2, 12)
+        );
+        Assert.True(essence > 0);
+        Assert.Equal((12, 100_000 - gold, 100_000 - exp, 100 - essence), StateOf(server, client, hero));
+        Assert.NotEmpty(ServerFixture.Receipts(client));
+    }
+
+    [Theory]
+    [InlineData("short of gold", 1, 5, NOT_ENOUGH_GOLD)]
+    [InlineData("short of essence", 1, 11, NOT_ENOUGH_HERO_ESSENCE)]
+    [InlineData("stale level", 3, 5, HERO_INSTANCE_IS_DIRTY)]
+    [InlineData("above the cap", 1, 41, REACH_MAX_LEVEL)]
+    [InlineData("another's hero", 1, 5, HERO_INSTANCE_NOT_EXIST)]
+    public void ARefusedLevelUpChangesNothing(string reason, int from, int upto, int error)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var other = server.Join("other");
+        var hero = reason == "another's hero" ? FirstHero(server, other) : FirstHero(server, client);
+        var (gold, essence) = reason switch
+        {
+            "short of gold" => (Costs.GetResourceRequiredFromToLevel(GOLD, 2, 5) - 1, 0),
+            "short of essence" => (1_000_000, 0),
+            _ => (1_000_000, 1_000),
+        };
+        Fund(server, client, gold, 1_000_000, essence);
+        var before = StateOf(server, client, FirstHero(server, client));
+
+        Assert.Equal(error, client.Api.ErrorOf(new HeroLevelUpRequest(hero, from, upto)));
+        Assert.Equal(before, StateOf(server, client, FirstHero(server, client)));
+    }
+
+    [Theory]
+    [InlineData(50, 100)]
+    [InlineData(55, 200)]
+    [InlineData(62, 300)]
+    public void SlotsCostMoreForEveryFiveBought(int slots, int price)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(
+            client,
+            player =>
+            {
+                player.Blocks.Shop.shopHeroSlot.currentHeroSlot = slots;
+                player.Wallet.Add(GEM, price);
+            }
+        );
+
+        client.Api.Ask(new BuyHeroSlotRequest());
+
+        Assert.Equal(
+            (slots + 5, 0),
+            server.Read(client, player => (player.Blocks.Shop.shopHeroSlot.currentHeroSlot, player.Wallet[GEM]))
+        );
+        Assert.Equal(NOT_ENOUGH_GEM, client.Api.ErrorOf(new BuyHeroSlotRequest()));
+    }
+}

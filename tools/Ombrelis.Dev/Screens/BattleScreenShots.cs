@@ -1,0 +1,346 @@
+using Ombrelis.Dev.Battle;
+using Ombrelis.Dev.Shots;
+using Timer = Ombrelis.Core.Timer;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>A campaign battle on its field, with the battle screen over it, as the menu scene stages it.</summary>
+static class BattleStage
+{
+    public const int SampleStage = 214;
+    const long Seed = 7;
+
+    public static GameManager Build()
+    {
+        MenuShot.SignIn();
+        var player = ServerAPINetwork.GetPlayerMe()!;
+        player.Statistic.Stage = SampleStage;
+        EnsureStages();
+        SceneObject root = new("Battle");
+        root.AddComponent<Timer>();
+        Catalogs.Templates.Find("BattleEffects")!.Copy();
+        root.AddComponent<CCharacterManager>();
+        root.AddComponent<AbilityManager>();
+        root.AddComponent<PlayerRuneManager>();
+        root.AddComponent<ShieldManager>();
+        root.AddComponent<BossBuffManager>();
+        root.AddComponent<HeroUnionBuffManager>();
+        root.AddComponent<PetBuffGiver>();
+        root.AddComponent<RaceClassBuffGiver>();
+        root.AddComponent<ElderTreeBuffManager>();
+        root.AddComponent<EngraveManager>();
+        root.AddComponent<EffectStackableMananger>();
+        var eye = new SceneObject("Camera", root);
+        BattleView.Aim(eye.AddComponent<Camera>());
+        var placing = eye.AddComponent<GameCameraPosition>();
+        (placing.posInBattle, placing.cameraRotation, placing.fovBattle) = (
+            BattleView.Position,
+            BattleView.Rotation,
+            BattleView.FieldOfView
+        );
+        root.AddComponent<SkillManager>();
+        eye.AddComponent<CameraShaker>();
+        new SceneObject("Arena", root).AddComponent<ArenaManager>();
+        ChessBoardHexagon.Create().SceneObject.SetParent(root);
+        var battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
+        // Stacked as the menu stacks them: the units' marks and numbers under the battle screen.
+        Ui.Canvas("Bars", -2).With<StatusCompManager>().Build();
+        Ui.Canvas("Texts", -1).With<HUDTextManager>().Build();
+        Ui.Canvas("Battle", 0, Ui.View<MainGameUI>()).Build();
+        return battle;
+    }
+
+    // While the campaign has no rows of its own, the shots bring the few stages they stand on.
+    static void EnsureStages()
+    {
+        if (GameConfigManager.configCampaignChapter.GetConfigById(SampleStage + 1) is not null)
+            return;
+        World.Current.Ended += () => (GameConfigManager.Instance = new()).LoadAllConfigLocal();
+        (GameConfigManager.configCampaignChapter = new()).LoadFromJson(
+            "[{id: 213, stage: 13, goldReward: 3900}, {id: 214, stage: 14, goldReward: 4200},"
+                + " {id: 215, stage: 15, goldReward: 4300}, {id: 216, stage: 16, goldReward: 4400}]"
+        );
+    }
+
+    /// <summary>Both sides on the board, from the same seed every time.</summary>
+    public static void LineUp(GameManager battle)
+    {
+        RandomStream.Rules.Seed(Seed);
+        RandomStream.Looks.Seed(Seed);
+        Timer.Rebase();
+        battle.gameMode = GameMode.CAMPAIGN;
+        battle.confCampaign = GameConfigManager.configCampaignChapter.GetConfigById(SampleStage);
+        var (players, enemies) = new BattleSetup(Seed, null, null, 40, 1f).LineUps();
+        battle.LoadPlayerFromList(Team(players, 40));
+        battle.LoadEnemyFromList(Team(enemies, 38));
+        BattleScenery.ShowField(Seed);
+    }
+
+    static List<BattleHeroInfo> Team(List<int> ids, int level) =>
+        [
+            .. ids.Select(
+                (id, slot) =>
+                    new BattleHeroInfo
+                    {
+                        idx = slot,
+                        id = id,
+                        level = level + slot * 3,
+                        tier = slot % 3,
+                        instanceId = "",
+                    }
+            ),
+        ];
+
+    /// <summary>What the battle just fought leaves in its log.</summary>
+    public static PFBattleLogInfo SampleLog(bool won)
+    {
+        var heroes = GameConfigManager
+            .configHero.Records.Where(hero => hero.unplayable != 1)
+            .OrderBy(hero => hero.id)
+            .ToList();
+        return new()
+        {
+            battleId = 9_000_001,
+            isPlayerWin = won,
+            opponentName = "Goblin raiders",
+            avatar = heroes[5].id,
+            playerStatistics = Side(heroes.Take(5), won ? 1f : 0.55f),
+            opponentStatistics = Side(heroes.Skip(5).Take(5), won ? 0.5f : 1f),
+            gameMode = GameMode.CAMPAIGN,
+        };
+    }
+
+    static List<BattleStatisticsHeroData> Side(IEnumerable<ConfigHeroRecord> heroes, float strength) =>
+        [
+            .. heroes.Select(
+                (hero, slot) =>
+                    new BattleStatisticsHeroData
+                    {
+                        heroId = hero.id,
+                        level = 40 + slot * 3,
+                        tier = slot % 3,
+                        idxFormation = slot,
+                        dealDamage = (long)(strength * (9_800 - slot * 1_450 + slot * slot * 210)),
+                        takeDamage = (long)(strength * (3_100 + slot * 900)),
+                        heal = slot == 3 ? (long)(strength * 4_600) : slot * 120,
+                    }
+            ),
+        ];
+}
+
+/// <summary>Runs the steps of a shot once its scene has settled, so that a journey that starts from it sees them too.</summary>
+sealed class ShotDirector : Component
+{
+    public Action? Steps;
+
+    public static void After(GameManager battle, Action steps) =>
+        battle.SceneObject.AddComponent<ShotDirector>().Steps = steps;
+
+    protected override void OnStart() => StartRoutine(Direct());
+
+    IEnumerable<Wait> Direct()
+    {
+        yield return Wait.Seconds(0.3f);
+        Steps?.Invoke();
+    }
+}
+
+/// <summary>Eight seconds into a campaign battle at double speed.</summary>
+class BattleScreenShot : Shot
+{
+    protected GameManager battle = null!;
+
+    public override void Build()
+    {
+        battle = BattleStage.Build();
+        ShotDirector.After(
+            battle,
+            () =>
+            {
+                BattleStage.LineUp(battle);
+                battle.usingSpeedX2 = Fast;
+                battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+            }
+        );
+    }
+
+    protected virtual bool Fast => true;
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.StepUntil(() => battle.gamePhase == GamePhase.BATTLE, 10f);
+        host.Wait(8f);
+    }
+}
+
+/// <summary>The same battle paused, with the ways out of it.</summary>
+sealed class BattlePausedShot : BattleScreenShot
+{
+    protected override bool Fast => false;
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.StepUntil(() => battle.gamePhase == GamePhase.BATTLE, 10f);
+        host.Wait(4f);
+        MainGameUI.Instance!.OnClickedPause();
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>A won campaign stage over its field: rewards, the MVP and the way on.</summary>
+class ResultVictoryShot() : DialogShot(UIDialogName.PopupResult)
+{
+    protected GameManager battle = null!;
+    protected virtual bool Won => true;
+
+    protected override object? Sample =>
+        new PopupResult.Param
+        {
+            result = Won ? BattleResult.WIN : BattleResult.LOSE,
+            gameMode = GameMode.CAMPAIGN,
+            giftPack = Won ? ItemSamples.Pack(("GO", 4200), ("GE", 30), ("HX", 1800), ("Gear_Sword_Epic", 1)) : null,
+            oldStage = BattleStage.SampleStage,
+            currentStage = BattleStage.SampleStage + (Won ? 1 : 0),
+        };
+
+    public override void Prepare() => battle = BattleStage.Build();
+
+    public override void Build()
+    {
+        Prepare();
+        ShotDirector.After(
+            battle,
+            () =>
+            {
+                BattleStage.LineUp(battle);
+                battle.LastBattleLog = BattleStage.SampleLog(Won);
+                if (Won)
+                    ServerAPINetwork.GetPlayerMe()!.Statistic.Stage = BattleStage.SampleStage + 1;
+                Open();
+            }
+        );
+    }
+
+    public override void Pose(HeadlessHost host) => host.Wait(3.3f);
+}
+
+/// <summary>A lost campaign stage: the suggestions and the retry.</summary>
+sealed class ResultDefeatShot : ResultVictoryShot
+{
+    protected override bool Won => false;
+}
+
+/// <summary>The statistics of a won campaign battle.</summary>
+sealed class BattleStatisticsShot() : DialogShot(UIDialogName.PopupBattleStatistics)
+{
+    protected override object? Sample =>
+        new PopupBattleStatistics.Param { gameMode = GameMode.CAMPAIGN, battleLog = BattleStage.SampleLog(won: true) };
+
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        ServerAPINetwork.GetPlayerMe()!.Statistic.Stage = BattleStage.SampleStage + 1;
+        Scenery.Build();
+    }
+}
+
+/// <summary>The battle's smaller widgets: a boss's panel with its skills, reward cells and a dragged hero's name.</summary>
+sealed class BattleWidgetsShot : Shot
+{
+    GameManager battle = null!;
+
+    public override void Build() => battle = BattleStage.Build();
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        BattleStage.LineUp(battle);
+        var boss = battle.heroesManager.listHeroOnBoard.First(unit => !unit.IsPlayer).Character;
+        boss.AttributeRef.currentHP = (long)(boss.MaxHP * 0.62f);
+        Ui.Canvas(
+                "Widgets",
+                1,
+                Ui.Column(
+                        Ui.View(out UIBossHudComp panel).Width(640f),
+                        Ui.Row(
+                                Ui.View(out RewardBattleItemComp gold),
+                                Ui.View(out RewardBattleItemComp gems),
+                                Ui.View(out RewardBattleItemComp exp)
+                            )
+                            .Gap(Skin.Gap),
+                        Ui.View(out ChessInfoDrag dragged)
+                    )
+                    .Gap(40f)
+                    .Align(Anchor.Center)
+                    .At(Anchor.Center)
+            )
+            .Build();
+        panel.LoadUI(
+            boss,
+            new()
+            {
+                indexBoss = 0,
+                scale = 1.3f,
+                bonusStats = new(),
+                passiveSkills = ["BossFrenzy", "BossThorns"],
+            }
+        );
+        var sprites = SpriteResource.Instance;
+        gold.LoadUI(
+            sprites.GetIconCurrency(CurrencyType.GOLD, noFrame: true),
+            4200,
+            "",
+            "",
+            ItemRewardType.GOLD,
+            default,
+            false,
+            false
+        );
+        gems.LoadUI(
+            sprites.GetIconCurrency(CurrencyType.GEM, noFrame: true),
+            30,
+            "",
+            "",
+            ItemRewardType.GEM,
+            default,
+            true,
+            false
+        );
+        exp.LoadUI(
+            sprites.GetIconCurrency(CurrencyType.HERO_EXP, noFrame: true),
+            1800,
+            "",
+            "",
+            ItemRewardType.HERO_EXP,
+            default,
+            false,
+            true
+        );
+        dragged.SetChessInfoUI(battle.heroesManager.listHeroOnBoard[0]);
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The record of a stage fought group by group, three groups in, the second of them lost.</summary>
+sealed class TeamCampaignRecordShot : Shot
+{
+    public override void Build()
+    {
+        MenuShot.SignIn();
+        Scenery.Build(
+            Ui.Plate(Plates.Panel, Ui.View(out UITeamCampaignLogRecord record).Padding(30f))
+                .Width(Skin.DialogWidth)
+                .At(Anchor.Center)
+        );
+        Dictionary<int, PFBattleLogInfo> logs = [];
+        foreach (var team in (int[])[2, 0, 1])
+        {
+            var log = BattleStage.SampleLog(won: team != 1);
+            log.opponentName = $"Goblin camp {team + 1}";
+            if (team == 2)
+                log.opponentStatistics!.RemoveRange(3, 2);
+            logs[team] = log;
+        }
+        record.LoadUI(logs, 3104, isPopupResult: true);
+    }
+}
