@@ -11,7 +11,7 @@ public sealed partial class HeroInfoGearComp : View
 
     ItemInstance? _gear;
     ItemInstance? _heroOwner;
-    PopupHeroInfo.Param _heroInfoParam;
+    PopupHeroInfo.Param? _heroInfoParam;
     ConfigGearRecord? _configGear;
     bool isOwnHero;
 
@@ -55,10 +55,10 @@ public sealed partial class HeroInfoGearComp : View
     }
 
     /// <summary>The slot of a hero on trial, drawn from a row of the gear table.</summary>
-    public void Show(PopupHeroInfo.Param heroInfoParam, ConfigGearRecord? configGear, int tier, int level)
+    public void Show(PopupHeroInfo.Param? heroInfoParam, ConfigGearRecord? configGear, int tier, int level)
     {
         _heroInfoParam = heroInfoParam;
-        (_gear, _heroOwner, isOwnHero) = (null, null, true);
+        (_gear, _heroOwner, isOwnHero) = (null, heroInfoParam?.comp?.Hero, true);
         imgAdd.SetActive(false);
         fxRaceBonus.SetActive(false);
         imgNotify.SetActive(false);
@@ -79,11 +79,16 @@ public sealed partial class HeroInfoGearComp : View
                 OpenInfo(PopupGearInfo.Type.Info);
             return;
         }
-        if (_configGear is not null)
+        if (_heroInfoParam?.comp?.Hero is { ItemClass: PFConstants.CLASS_HERO_TRIAL } trial)
         {
             UIManager.ShowDialog(
                 UIDialogName.PopupGearInfo,
-                new PopupGearInfo.Param { type = PopupGearInfo.Type.TrialInfo, configGear = _configGear }
+                new PopupGearInfo.Param
+                {
+                    type = PopupGearInfo.Type.TrialInfo,
+                    configGear = _configGear,
+                    heroOwner = trial,
+                }
             );
             return;
         }
@@ -134,7 +139,7 @@ public sealed partial class HeroInfoGearComp : View
 
     bool CheckFreeGearCanEquip()
     {
-        if (_heroInfoParam.type != PopupHeroInfo.Type.Info || _heroOwner is null)
+        if (_heroInfoParam?.type != PopupHeroInfo.Type.Info || _heroOwner is null)
             return false;
         var player = GameManager.PlayerMe;
         var worn = player.Data.KeyEquippedGear;

@@ -15,6 +15,10 @@ public sealed partial class PopupHeroStatsUp : UIDialog
 
     public struct Param
     {
+        /// <summary>The hero's card, showing it as it now is.</summary>
+        public HeroTierComp? comp;
+
+        /// <summary>The hero, where no card shows it.</summary>
         public ItemInstance? hero;
         public Type type;
         public int numRewardDroplet;
@@ -33,7 +37,13 @@ public sealed partial class PopupHeroStatsUp : UIDialog
         base.Shown();
         UIManager.Instance.OrNull()?.IsDisableEscape = true;
         SfxManager.Instance.Play2D("SFX_Menu_LevelUpHero");
-        param = Parameter is Param given ? given : new();
+        param = Parameter switch
+        {
+            Param given => given,
+            HeroTierComp card => new() { comp = card, type = Type.LevelUp },
+            _ => new(),
+        };
+        param.hero ??= param.comp?.Hero;
         blockRaycast.SetActive(true);
         AfterUnscaled(
             BlockSeconds,
@@ -138,7 +148,7 @@ public sealed partial class PopupHeroStatsUp : UIDialog
     )
     {
         power.LoadStat(Localization.Get("UI_POWER"), now.power, before.power);
-        cap.LoadStat(Localization.Get("UI_MAX_LEVEL"), capNow, capBefore);
+        cap.LoadStat(Localization.Get("UI_LEVEL_CAP"), capNow, capBefore);
         health.LoadStat(Localization.Get("UI_HEALTH"), now.maxHP, before.maxHP);
         attack.LoadStat(Localization.Get("UI_ATTACK_DAMAGE"), now.atkDamage, before.atkDamage);
         defense.LoadStat(Localization.Get("UI_DEFENSE"), now.defense, before.defense);
