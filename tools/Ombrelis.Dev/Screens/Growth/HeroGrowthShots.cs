@@ -222,3 +222,87 @@ sealed class HeroLevelUpShot() : GrowthShot(UIDialogName.PopupHeroStatsUp)
 
     public override void Pose(HeadlessHost host) => host.Wait(1.5f);
 }
+
+/// <summary>Heroes at many levels, some wearing gear.</summary>
+abstract class RosterShot(UIDialogName dialog) : GrowthShot(dialog)
+{
+    protected override void Fill()
+    {
+        var durin = GrowthSamples.Hero("hero_Durin", 36, tier: 1);
+        GrowthSamples.Wear(
+            durin,
+            GrowthSamples.Gear("Gear_Sword_Rare_Own", star: 2),
+            GrowthSamples.Gear("Gear_Helm_Common_Own")
+        );
+        GrowthSamples.Hero("hero_Bertha", 52, tier: 2, division: 1, signature: 3);
+        GrowthSamples.Hero("hero_Ava", 20, tier: 1);
+        GrowthSamples.Hero("hero_Cobble", 14);
+        GrowthSamples.Hero("hero_Capling", 9);
+        GrowthSamples.Hero("hero_Snik", 7);
+        GrowthSamples.Hero("hero_Tusker", 3);
+        GrowthSamples.Hero("hero_Wick", 2);
+        GrowthSamples.Hero("hero_Rattle", 1);
+    }
+}
+
+sealed class ResetHeroShot() : RosterShot(UIDialogName.PopupResetLvlHero)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var popup = Shown<PopupResetLvlHero>(UIDialogName.PopupResetLvlHero);
+        popup
+            .SceneObject.GetComponentsInChildren<HeroTierComp>()
+            .First(card => card.Hero?.ItemId == "hero_Durin")
+            .OnClicked();
+        host.Wait(1f);
+    }
+}
+
+sealed class RetireHeroShot() : RosterShot(UIDialogName.PopupRetireHero)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var popup = Shown<PopupRetireHero>(UIDialogName.PopupRetireHero);
+        foreach (
+            var card in popup
+                .SceneObject.GetComponentsInChildren<HeroTierComp>()
+                .Where(card => card.Hero?.ItemId is "hero_Cobble" or "hero_Snik")
+        )
+            card.OnClicked();
+        host.Wait(0.5f);
+        popup.OnClickedRetire();
+        host.Wait(1f);
+    }
+}
+
+sealed class LevelUpConfirmShot() : GrowthShot(UIDialogName.PopupHeroLvlUpConfirm)
+{
+    ItemInstance hero = null!;
+
+    protected override void Fill() => hero = GrowthSamples.Hero("hero_Ava", 20, tier: 1);
+
+    protected override object Sample =>
+        new PopupHeroLvlUpConfirm.Param
+        {
+            heroInstanceId = hero.ItemInstanceId,
+            levelRequest = 21,
+            type = PopupHeroLvlUpConfirm.Type.Normal,
+        };
+}
+
+sealed class QuickLevelUpConfirmShot() : GrowthShot(UIDialogName.PopupHeroLvlUpConfirm)
+{
+    ItemInstance hero = null!;
+
+    protected override void Fill() => hero = GrowthSamples.Hero("hero_Ava", 12, tier: 1);
+
+    protected override object Sample =>
+        new PopupHeroLvlUpConfirm.Param
+        {
+            heroInstanceId = hero.ItemInstanceId,
+            levelRequest = 17,
+            type = PopupHeroLvlUpConfirm.Type.Quick,
+        };
+}
