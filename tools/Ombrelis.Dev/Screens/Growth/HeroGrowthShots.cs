@@ -129,23 +129,57 @@ sealed class GearEquipShot() : GearShot(UIDialogName.PopupGearEquip)
 
 sealed class GearEnhanceShot() : GearShot(UIDialogName.PopupGearEnhance)
 {
+    protected override object Sample =>
+        new PopupGearEnhance.Param
+        {
+            gear = Sword,
+            heroOwner = Wearer,
+            listMaterial = PopupGearInfo.EnhanceMaterials(GameManager.PlayerMe, Sword),
+        };
+}
+
+/// <summary>The weapon slot of the player's own Capling, as its empty slot in the hero details opens it.</summary>
+sealed class WearGearShot() : GrowthShot(UIDialogName.PopupGearEquip)
+{
+    protected override void Fill()
+    {
+        GrowthSamples.Hero("hero_Capling", 5);
+        GrowthSamples.Gear("Gear_Staff_Common_Own");
+        GrowthSamples.Gear("Gear_Staff_Rare_Own", star: 1);
+    }
+
+    protected override object Sample => new PopupGearEquip.Param { curHero = Capling(), GearType = GearType.Weapon };
+
+    internal static ItemInstance? Capling() =>
+        GameManager.PlayerMe.Inventory.FindFromItemId("hero_Capling").FirstOrDefault();
+}
+
+/// <summary>The weapon that the player's own Capling wears, as its gear info opens the enhancement.</summary>
+sealed class EnhanceWornGearShot() : GrowthShot(UIDialogName.PopupGearEnhance)
+{
+    protected override void Fill()
+    {
+        var hero = GrowthSamples.Hero("hero_Capling", 5);
+        GrowthSamples.Wear(hero, GrowthSamples.Gear("Gear_Staff_Common_Own"));
+        GrowthSamples.Gear("Gear_Robe_Common_Own");
+        GrowthSamples.Gear("Gear_Circlet_Common_Own");
+    }
+
     protected override object Sample
     {
         get
         {
             var player = GameManager.PlayerMe;
-            var spares = player.GetFreeGears();
-            spares.Sort(HeroHelper.CompareGear);
-            spares.Reverse();
+            var hero = WearGearShot.Capling();
+            var worn = hero is null
+                ? null
+                : player.Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId)?.GetWeapon();
+            var gear = player.Inventory.FindFromInstanceId(worn);
             return new PopupGearEnhance.Param
             {
-                gear = Sword,
-                heroOwner = Wearer,
-                listMaterial =
-                [
-                    .. player.Inventory.FindFromItemClass(PFConstants.CLASS_ENHANCE_TOKEN),
-                    .. spares.Where(spare => spare.ItemInstanceId != Sword.ItemInstanceId),
-                ],
+                gear = gear,
+                heroOwner = hero,
+                listMaterial = PopupGearInfo.EnhanceMaterials(player, gear),
             };
         }
     }

@@ -13,9 +13,20 @@ public sealed partial class PopupGearInfo
             }
         );
 
-    public void OnButtonEnhanceClick()
+    public void OnButtonEnhanceClick() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearEnhance,
+            new PopupGearEnhance.Param
+            {
+                gear = _param.gear,
+                heroOwner = _param.heroOwner,
+                listMaterial = EnhanceMaterials(GameManager.PlayerMe, _param.gear),
+            }
+        );
+
+    /// <summary>Tokens by their priority, then the free gear from the least valuable up.</summary>
+    public static List<ItemInstance> EnhanceMaterials(ClientDataPlayer player, ItemInstance? gear)
     {
-        var player = GameManager.PlayerMe;
         List<ItemInstance> tokens =
         [
             .. player
@@ -27,19 +38,7 @@ public sealed partial class PopupGearInfo
         var spares = player.GetFreeGears();
         spares.Sort(HeroHelper.CompareGear);
         spares.Reverse();
-        UIManager.ShowDialog(
-            UIDialogName.PopupGearEnhance,
-            new PopupGearEnhance.Param
-            {
-                gear = _param.gear,
-                heroOwner = _param.heroOwner,
-                listMaterial =
-                [
-                    .. tokens,
-                    .. spares.Where(spare => spare.ItemInstanceId != _param.gear?.ItemInstanceId),
-                ],
-            }
-        );
+        return [.. tokens, .. spares.Where(spare => spare.ItemInstanceId != gear?.ItemInstanceId)];
     }
 
     public void OpenGearStengthen()

@@ -24,6 +24,7 @@ public sealed partial class AscendHeroCard : View
         level = GameManager.PlayerMe.GetLevelHero(item);
         (tier, division) = HeroCells.Grade(item);
         HeroCells.Show(cell, item);
+        SceneObject.Name = $"ascend_{config?.prefab}";
         txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", level);
     }
 
