@@ -105,7 +105,11 @@ public sealed partial class PopupGearEquip : UIDialog
         CloseDialog();
         var worth = GearStats.Worth(gear, hero);
         change = (change.defense + worth.defense, change.attack + worth.attack, change.health + worth.health);
-        MessageBus.Send(MessageType.OnHeroStatsChange, this, (change.defense, change.attack, (int)change.health));
+        MessageBus.Send(
+            MessageType.OnHeroStatsChange,
+            this,
+            new StatsChange(change.defense, change.attack, (int)change.health)
+        );
     }
 
     static (int, int, long) Minus(

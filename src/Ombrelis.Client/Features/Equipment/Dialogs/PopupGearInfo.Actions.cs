@@ -72,7 +72,7 @@ public sealed partial class PopupGearInfo
             }
         );
         var (defense, attack, health) = GearStats.Worth(gear, owner);
-        MessageBus.Send(MessageType.OnHeroStatsChange, null, (-defense, -attack, -(int)health));
+        MessageBus.Send(MessageType.OnHeroStatsChange, null, new StatsChange(-defense, -attack, -(int)health));
     }
 
     public static void RequestRemoveEquipGear(ItemInstance hero, List<string> gearIds, Action<bool> done) =>
