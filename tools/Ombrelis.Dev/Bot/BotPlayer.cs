@@ -35,6 +35,7 @@ sealed class BotPlayer(HeadlessHost host, Random random)
             Obstacle = $"{target} {aim.Obstacle}";
             return false;
         }
+        Obstacle = null;
         host.Tap(aim.Point);
         host.Step();
         return true;

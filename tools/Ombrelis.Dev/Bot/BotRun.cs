@@ -32,7 +32,7 @@ static class BotRun
                 if (host.Clock.GetUtcNow() < start)
                     host.Clock.Advance(start - host.Clock.GetUtcNow());
                 player.Wait(2f);
-                visit.Play(schedule.Length(day, number));
+                visit.Play(schedule.Length(day, number), goal);
                 errors.AddRange(host.TakeErrors());
                 if (reached = goal > 0 && BotPlayer.Stage >= goal)
                     break;
