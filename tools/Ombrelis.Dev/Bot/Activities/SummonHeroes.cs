@@ -9,6 +9,9 @@ sealed class SummonHeroes : Activity
     /// <summary>A safeguard against a button that answers and summons nothing.</summary>
     const int MostSummons = 20;
 
+    /// <summary>The cards of a reveal, one for each hero of a summon.</summary>
+    static readonly string[] cards = [.. Enumerable.Range(0, 10).Select(n => $"card_{n}")];
+
     public override string Name => "summon";
 
     public override bool Play(BotPlayer player)
@@ -31,8 +34,7 @@ sealed class SummonHeroes : Activity
                 break;
             }
             player.Tally.Count(Name, TeamPower.Heroes().Count - heroes);
-            // The reveal turns its cards and presents each new hero; the back key skips them as a player would.
-            player.Wait(3f);
+            player.Wait(2f);
             CloseReveal(player);
         }
         player.BackToMenu();
@@ -52,13 +54,32 @@ sealed class SummonHeroes : Activity
     static bool Affords(ClientDataPlayer me, SummonHeroType type) =>
         GameUtils.IsValidResourceSummonHero(type, me.Currency, me.Inventory);
 
+    /// <summary>
+    /// Plays the reveal out as a player does: the cards are turned, each new hero is looked at and let go, and Back
+    /// leads to the tavern again.
+    /// </summary>
     static void CloseReveal(BotPlayer player)
     {
-        for (var tries = 0; tries < 12 && Revealing(); tries++)
+        HashSet<string> turned = new(StringComparer.Ordinal);
+        for (var tries = 0; tries < 30 && Revealing(); tries++)
         {
-            player.Host.Press(Key.Back);
-            player.Wait(0.8f);
+            if (BotPlayer.IsOpen(UIDialogName.PopupNewHero) || BotPlayer.IsOpen(UIDialogName.PopupReward))
+                player.BackToMenuOnce();
+            else if (BotPlayer.CanTap("btn_open_all"))
+                player.Tap("btn_open_all", patience: 0f);
+            else if (cards.FirstOrDefault(card => !turned.Contains(card) && BotPlayer.CanTap(card)) is { } card)
+            {
+                turned.Add(card);
+                player.Tap(card, patience: 0f);
+            }
+            else if (BotPlayer.CanTap("btn_back"))
+                player.Tap("btn_back", patience: 0f);
+            player.Wait(1f);
         }
+        if (Revealing())
+            player.Tally.Faults.Add(
+                $"summon: the reveal never let go ({Ombrelis.Dev.Play.Screen.Describe().ReplaceLineEndings(" ")})"
+            );
     }
 
     static bool Revealing() =>
