@@ -223,3 +223,16 @@ sealed class HeroRunListShot() : DialogShot(UIDialogName.PopupHeroList)
         ];
     }
 }
+
+sealed class BuffRaceShot() : DialogShot(UIDialogName.PopupBuffRace)
+{
+    protected override object? Sample =>
+        new PopupBuffRace.Param
+        {
+            confBuffRace = GameConfigManager.configBuffRaceNew.GetConfigById(nameof(ERace.Elf)),
+            activeIndex = 0,
+            activeRaceNormalIndex = 0,
+            gameTag = "",
+            sprNormalBuffIcon = SpriteResource.Instance.GetHeroRaceHighSprite("elf"),
+        };
+}
