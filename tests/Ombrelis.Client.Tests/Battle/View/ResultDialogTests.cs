@@ -135,6 +135,40 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(Heroes()[0].avatar, dialog.imgAvatarMVP.Sprite?.Name);
     }
 
+    [Fact]
+    public void TheReplayButtonPlaysTheBattleBackInPlaceOfTheResult()
+    {
+        var replays = new SceneObject("Replays").AddComponent<ReplayManager>();
+        player.Statistic.Stage = 215;
+        var dialog = Open(BattleResult.WIN, oldStage: 214);
+
+        dialog.OnClickedReplay();
+        Host.Wait(0.5f);
+
+        Assert.Equal((true, true, BattleResult.WIN), (replays.IsPlayBack, Battle.isReplay, Battle.ReplayResult));
+        Assert.Equal(DialogState.Hidden, dialog.state);
+    }
+
+    [Fact]
+    public void WatchingACampaignBattleFromItsStatisticsPlaysItFromMemory()
+    {
+        var replays = new SceneObject("Replays").AddComponent<ReplayManager>();
+        player.Statistic.Stage = 215;
+        Battle.OldStage = 214;
+        UIManager.ShowDialog(
+            UIDialogName.PopupBattleStatistics,
+            new PopupBattleStatistics.Param { gameMode = GameMode.CAMPAIGN, battleLog = Log() }
+        );
+        Host.Wait(0.3f);
+        var statistics = Assert.IsType<PopupBattleStatistics>(UIManager.Instance.GetTopDialogShowing());
+
+        statistics.OnWatchClicked();
+        Host.Wait(0.5f);
+
+        Assert.Equal((true, true), (replays.IsPlayBack, Battle.isReplay));
+        Assert.Equal(DialogState.Hidden, statistics.state);
+    }
+
     [Theory]
     [InlineData(1236, 1237, 400, 80, 63.7f)]
     [InlineData(1236, 1237, 2000, 80, 0f)]
