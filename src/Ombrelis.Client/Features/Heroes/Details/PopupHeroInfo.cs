@@ -155,6 +155,7 @@ public sealed partial class PopupHeroInfo : UIDialog
     public void UpdateInfo(HeroTierComp comp, int clientSideLevel, BattleHeroInfo? heroInfo)
     {
         UpdateTierStar(comp);
+        UpdateRuneIcons(comp);
         UpdateHeroStats(comp, clientSideLevel, heroInfo);
         var signed = Row?.GetHeroRarity > ItemRarity.Rare;
         signature.SceneObject.SetActive(signed);
