@@ -253,3 +253,16 @@ sealed class RaceOffersShot : Shot
             offer.LoadUI(races[index], isBought: index < 2, isSelected: index == 1);
     }
 }
+
+sealed class TestHeroSkillsShot() : DialogShot(UIDialogName.PopupTestHero)
+{
+    protected override object? Sample =>
+        new PopupTestHero.Param { configHero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Dusk") };
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        ((PopupTestHero)UIManager.Instance.GetTopDialogShowing()!).OnSkillClick(0);
+        host.Wait(0.5f);
+    }
+}

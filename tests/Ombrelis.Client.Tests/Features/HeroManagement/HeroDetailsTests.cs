@@ -132,4 +132,27 @@ public sealed class HeroDetailsTests : ConnectedTest
     [InlineData(25f, 20f)]
     public void AModelsOwnScaleCountsInTensForGiants(float own, float shown) =>
         Assert.Equal(shown, DialogLoadModelComponent.ScaleFor(own));
+
+    [Fact]
+    public void ASecondSkillIsExplainedOnlyOnceTheFirstHasHadItsTime()
+    {
+        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Dusk")!;
+        UIManager.ShowDialog(UIDialogName.PopupTestHero, new PopupTestHero.Param { configHero = row });
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupTestHero>(UIManager.Instance.GetTopDialogShowing());
+        var (ultimate, first) = (row.abilityList.Split('|')[0], row.abilityList.Split('|')[1]);
+        int Shown(string ability) =>
+            VisibleTexts().Count(text => text == Localization.Get(UIHeroSkillComp.NameTerm(ability)));
+
+        dialog.OnSkillClick(0);
+        Host.Wait(1f);
+        dialog.OnSkillClick(1);
+        Host.Wait(0.2f);
+        Assert.Equal((2, 1), (Shown(ultimate), Shown(first)));
+
+        Host.Wait(1.5f);
+        dialog.OnSkillClick(1);
+        Host.Wait(0.2f);
+        Assert.Equal((1, 2), (Shown(ultimate), Shown(first)));
+    }
 }
