@@ -266,3 +266,28 @@ sealed class TestHeroSkillsShot() : DialogShot(UIDialogName.PopupTestHero)
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The gallery of every hero of the game, the player's own in colour.</summary>
+sealed class HeroGalleryShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        foreach (
+            var hero in player
+                .Inventory.FindFromItemClass(PFConstants.CLASS_HERO)
+                .Where((_, index) => index % 3 == 1)
+                .ToList()
+        )
+            player.Inventory.Revoke([hero.ItemInstanceId]);
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        UIRemote._tabHeroes!.OnPortraitTabClick();
+        host.Wait(0.5f);
+    }
+}
