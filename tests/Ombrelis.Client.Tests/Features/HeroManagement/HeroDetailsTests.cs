@@ -155,4 +155,33 @@ public sealed class HeroDetailsTests : ConnectedTest
         Host.Wait(0.2f);
         Assert.Equal((1, 2), (Shown(ultimate), Shown(first)));
     }
+
+    [Fact]
+    public void EquipAllAsksForTheBestFreePieceTheHeroCanWear()
+    {
+        var dialog = OpenList(["hero_Ava"]);
+        Assert.Empty(Api.Received.OfType<HeroEquipGearsRequest>());
+        dialog.OnBtnEquipGearsClick();
+        Host.Wait(0.3f);
+        Assert.True(Shows("UI_NO_GEAR_TO_EQUIP"));
+
+        foreach (
+            var (id, gear) in (ReadOnlySpan<(string, string)>)
+                [("staff", "Gear_Staff_Common_Own"), ("sword", "Gear_Sword_Common_Own")]
+        )
+            GameManager.PlayerMe.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = id,
+                    ItemId = gear,
+                    ItemClass = PFConstants.CLASS_GEAR,
+                }
+            );
+        dialog.OnBtnEquipGearsClick();
+        Settle();
+
+        var request = Assert.Single(Api.Received.OfType<HeroEquipGearsRequest>());
+        Assert.Equal("hero-0", request.heroInstanceId);
+        Assert.Equal(["staff"], request.gearInstanceIds!);
+    }
 }
