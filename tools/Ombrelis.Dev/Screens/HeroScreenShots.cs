@@ -101,7 +101,17 @@ sealed class HeroLevelledShot() : DialogShot(UIDialogName.PopupHeroInfo)
 sealed class HeroStoryShot() : DialogShot(UIDialogName.PopupHeroStory)
 {
     protected override object? Sample =>
-        new PopupHeroStory.Param { heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id };
+        new PopupHeroStory.Param
+        {
+            heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id,
+            hero = GameManager.PlayerMe.Inventory.FindFirst("hero_Ava"),
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
 }
 
 sealed class SkillInfoShot() : DialogShot(UIDialogName.PopupSkillInfo)

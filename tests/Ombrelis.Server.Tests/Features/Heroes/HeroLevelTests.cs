@@ -159,3 +159,26 @@ public sealed class RaceSwitchTests
         Assert.Equal(-1, server.Read(client, player => player.Blocks.Shop.switchRace.raceSelected));
     }
 }
+
+public sealed class HeroStoryTests
+{
+    [Fact]
+    public void AStoryPaysOnceForEachHeroAndOnlyItsOwner()
+    {
+        using ServerFixture server = new();
+        ScriptedClient reader = server.Join("reader"),
+            other = server.Join("other");
+        string HeroOf(ScriptedClient client) =>
+            server.Read(client, player => player.Inventory.OfClass(CLASS_HERO)[0].ItemInstanceId);
+
+        var reward = reader.Api.Ask(new HeroClaimStoryRewardRequest(HeroOf(reader))).reward!;
+
+        Assert.Equal(
+            GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0),
+            reward.GetPrimitiveInt(GEM)
+        );
+        Assert.Equal(ALREADY_CLAIMED_REWARD, reader.Api.ErrorOf(new HeroClaimStoryRewardRequest(HeroOf(reader))));
+        Assert.Equal(HERO_INSTANCE_NOT_EXIST, reader.Api.ErrorOf(new HeroClaimStoryRewardRequest(HeroOf(other))));
+        Assert.Equal(reward.GetPrimitiveInt(GEM), server.Read(reader, player => player.Wallet[GEM]));
+    }
+}
