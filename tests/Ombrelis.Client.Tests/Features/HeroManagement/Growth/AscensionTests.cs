@@ -91,7 +91,7 @@ public sealed class AscensionTests : ConnectedTest
         Host.Wait(0.5f);
 
         var sent = Assert.Single(Api.Received.OfType<HeroAscendRequest>());
-        Assert.Equal([target.ItemInstanceId], sent.heroItemId);
+        Assert.Equal([target.ItemInstanceId], sent.heroItemId!);
         Assert.Equal([first.ItemInstanceId, second.ItemInstanceId], sent.matIds![0]);
         Assert.False(sent.optionAscendAwaken);
     }
