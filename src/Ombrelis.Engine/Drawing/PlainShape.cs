@@ -45,15 +45,13 @@ static class ShapeMasks
 
     /// <summary>
     /// A mask in colour, for surfaces without a graphics card, where only a plain copy of a bitmap is fast. It is made at
-    /// the colour's full strength, for the copy's paint to fade, and each channel is rounded to sixteen steps: sparks
-    /// that fade, or pass from one colour to another, then share a few masks in place of making one each frame. Glowing
-    /// pixels get no alpha, so that they cover nothing and the same copy adds their light. The result is kept for the
-    /// next draw of that colour: use it now, do not keep or dispose it.
+    /// the colour's full strength, for the copy's paint to fade, so that a spark that fades reuses it every frame.
+    /// Glowing pixels get no alpha, so that they cover nothing and the same copy adds their light. The result is kept for
+    /// the next draw of that colour: use it now, do not keep or dispose it.
     /// </summary>
     public static SKImage Colored(SKImage mask, Color color, bool glow)
     {
-        SKColor exact = color;
-        var ink = new SKColor(Step(exact.Red), Step(exact.Green), Step(exact.Blue));
+        SKColor ink = color with { A = 1f };
         if (colored.TryGetValue((mask, ink, glow), out var known))
             return known;
         var bytes = 4L * mask.Width * mask.Height;
@@ -62,9 +60,6 @@ static class ShapeMasks
         coloredBytes += bytes;
         return colored[(mask, ink, glow)] = Paint(mask, ink, glow);
     }
-
-    /// <summary>The nearest of sixteen even steps from 0 to 255.</summary>
-    static byte Step(byte channel) => (byte)((channel * 15 + 127) / 255 * 17);
 
     static void ForgetColored()
     {

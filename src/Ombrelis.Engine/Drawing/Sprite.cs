@@ -55,9 +55,22 @@ public sealed partial class Sprite
     /// <summary>A bake at least this sharp, from a short ladder of sizes, so that growing and shrinking reuse them.</summary>
     public SKImage BakeNear(float pixelsPerUnit)
     {
-        var rung = MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 1f / 64f)) * BakesPerDoubling - 0.01f);
+        var (width, height) = BakeSize(RungNear(pixelsPerUnit));
+        return Bake(width, height);
+    }
+
+    /// <summary>The step of the ladder of bake sizes that is at least this sharp.</summary>
+    internal static int RungNear(float pixelsPerUnit) =>
+        (int)MathF.Ceiling(MathF.Log2(MathF.Max(pixelsPerUnit, 1f / 64f)) * BakesPerDoubling - 0.01f);
+
+    /// <summary>The pixels of a bake at that step of the ladder.</summary>
+    internal (int Width, int Height) BakeSize(int rung)
+    {
         var scale = MathF.Pow(2f, rung / BakesPerDoubling);
-        return Bake(Maths.CeilToInt(Size.X * scale), Maths.CeilToInt(Size.Y * scale));
+        return (
+            Math.Clamp(Maths.CeilToInt(Size.X * scale), 1, LargestBake),
+            Math.Clamp(Maths.CeilToInt(Size.Y * scale), 1, LargestBake)
+        );
     }
 
     /// <summary>Draws from a bake that suits the canvas's current scale.</summary>

@@ -15,10 +15,22 @@ sealed class BattleFrameBenchmark : Benchmark
     // By then every unit has met the enemy and the first ultimates are out.
     const long Busy = 8 * Time.StepsPerSecond;
 
+    // The runtime goes on optimising the fight and its drawing for the first thousand frames or so.
+    const int WarmUpFrames = 900;
+
     public override IEnumerable<Figure> Run(HeadlessHost host)
     {
         using var roster = SampleRoster.IfNoHeroes();
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
+        MidFight(
+            host,
+            _ =>
+            {
+                for (var i = 0; i < WarmUpFrames; i++)
+                    PaintFrame();
+                return [];
+            }
+        );
         List<Figure> figures =
         [
             .. MidFight(

@@ -320,3 +320,27 @@ sealed class BattleWidgetsShot : Shot
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The record of a stage fought group by group, three groups in, the second of them lost.</summary>
+sealed class TeamCampaignRecordShot : Shot
+{
+    public override void Build()
+    {
+        MenuShot.SignIn();
+        Scenery.Build(
+            Ui.Plate(Plates.Panel, Ui.View(out UITeamCampaignLogRecord record).Padding(30f))
+                .Width(Skin.DialogWidth)
+                .At(Anchor.Center)
+        );
+        Dictionary<int, PFBattleLogInfo> logs = [];
+        foreach (var team in (int[])[2, 0, 1])
+        {
+            var log = BattleStage.SampleLog(won: team != 1);
+            log.opponentName = $"Goblin camp {team + 1}";
+            if (team == 2)
+                log.opponentStatistics!.RemoveRange(3, 2);
+            logs[team] = log;
+        }
+        record.LoadUI(logs, 3104, isPopupResult: true);
+    }
+}

@@ -32,6 +32,7 @@ public sealed partial class GameManager
             };
             if (PlayerRecordOf(entry, mode, setup) is not { } hero)
                 continue;
+            popupSetupTeam.OrNull()?.currentState?.HandleOnSetupHeroPlayer(hero);
             var unit = MakeUnit(
                 hero,
                 slot,
@@ -45,6 +46,7 @@ public sealed partial class GameManager
             if (unit is null)
                 continue;
             made++;
+            heroesManager.listHeroOnBoard.Add(unit);
             chessBoard?.SetPlayerToBoard(unit.SceneObject, entry.gridPoint);
             if (spawnEffect)
                 ShowSelectEffect(entry.gridPoint);

@@ -161,38 +161,34 @@ public partial class CCharacter
     public void DoUpdateExtraAttribute(float deltaTime)
     {
         UpdateAttackSpeed(deltaTime);
-        ReadOnlySpan<SoftCCValueType?> others =
-        [
-            ExtraMovementSpeed,
-            ExtraReduceCC,
-            ExtraAttackDamge,
-            ExtraCriticalRate,
-            ExtraCriticalBlockRate,
-            ExtraCriticalDamageResist,
-            ExtraPercentExtraCriticalDamage,
-            ExtraEvasion,
-            ExtraAccuracy,
-            ExtraLifeLeech,
-            ExtraMagicRegsist,
-            ExtraMagicPierce,
-            ExtraPhysicResist,
-            ExtraPhysicPierce,
-            ExtraDefense,
-            ExtraRecovery,
-            ExtraRecoveryBasedOnMissingHealth,
-            ExtraRecoveryBasedOnMaxHp,
-            ExtraPercentManaRecover,
-            ExtraPercentDecreaseDamge,
-            ExtraMaxHp,
-            ExtraPercentHealingIsAmplified,
-            ExtraPercentShieldingIsAmplified,
-            ExtraPercentDamageDeal,
-            ExtraResistDebuff,
-            ExtraResistNegativeSoft,
-            ExtraPercentDecreaseSkillDamage,
-        ];
-        foreach (var set in others)
-            set?.DoUpdate(deltaTime);
+        // One call each, in this order: a list of them would cost more than the calls on every tick.
+        ExtraMovementSpeed?.DoUpdate(deltaTime);
+        ExtraReduceCC?.DoUpdate(deltaTime);
+        ExtraAttackDamge?.DoUpdate(deltaTime);
+        ExtraCriticalRate?.DoUpdate(deltaTime);
+        ExtraCriticalBlockRate?.DoUpdate(deltaTime);
+        ExtraCriticalDamageResist?.DoUpdate(deltaTime);
+        ExtraPercentExtraCriticalDamage?.DoUpdate(deltaTime);
+        ExtraEvasion?.DoUpdate(deltaTime);
+        ExtraAccuracy?.DoUpdate(deltaTime);
+        ExtraLifeLeech?.DoUpdate(deltaTime);
+        ExtraMagicRegsist?.DoUpdate(deltaTime);
+        ExtraMagicPierce?.DoUpdate(deltaTime);
+        ExtraPhysicResist?.DoUpdate(deltaTime);
+        ExtraPhysicPierce?.DoUpdate(deltaTime);
+        ExtraDefense?.DoUpdate(deltaTime);
+        ExtraRecovery?.DoUpdate(deltaTime);
+        ExtraRecoveryBasedOnMissingHealth?.DoUpdate(deltaTime);
+        ExtraRecoveryBasedOnMaxHp?.DoUpdate(deltaTime);
+        ExtraPercentManaRecover?.DoUpdate(deltaTime);
+        ExtraPercentDecreaseDamge?.DoUpdate(deltaTime);
+        ExtraMaxHp?.DoUpdate(deltaTime);
+        ExtraPercentHealingIsAmplified?.DoUpdate(deltaTime);
+        ExtraPercentShieldingIsAmplified?.DoUpdate(deltaTime);
+        ExtraPercentDamageDeal?.DoUpdate(deltaTime);
+        ExtraResistDebuff?.DoUpdate(deltaTime);
+        ExtraResistNegativeSoft?.DoUpdate(deltaTime);
+        ExtraPercentDecreaseSkillDamage?.DoUpdate(deltaTime);
     }
 
     /// <summary>The dispel: ends the unit's buffs.</summary>

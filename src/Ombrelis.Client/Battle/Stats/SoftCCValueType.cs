@@ -41,6 +41,8 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     public void DoUpdate(float deltaTime)
     {
         Extra = 0f;
+        if (Effected.Count == 0)
+            return;
         foreach (var (_, timers) in Effected)
         foreach (var timer in timers)
         {

@@ -383,35 +383,31 @@ public partial class CCharacter
     /// <summary>Runs the states' clocks by one step. Their end handlers run inside, in this order.</summary>
     public void DoUpdateCCTimer(float deltaTime)
     {
-        ReadOnlySpan<CCValueType> ticked =
-        [
-            _Hex,
-            _Terrify,
-            _Immortal,
-            _Immune,
-            _Silent,
-            _Stun,
-            _Rooted,
-            _Taunted,
-            _ForceAttackTarget,
-            _Disarm,
-            _BeIgnored,
-            _Ghost,
-            _Mesmerize,
-            _AirBone,
-            _CantBeChosen,
-            _CantChangedPosition,
-            _Stone,
-            _Sleep,
-            _IgnoreAllDamage,
-            _IgnoreMagicDamage,
-            _Stasis,
-            _AmeMark,
-            _KaiMark,
-            _RowanMark,
-        ];
-        foreach (var state in ticked)
-            state.DoUpdate(deltaTime);
+        // One call each, in this order: a list of them would cost more than the calls on every tick.
+        _Hex.DoUpdate(deltaTime);
+        _Terrify.DoUpdate(deltaTime);
+        _Immortal.DoUpdate(deltaTime);
+        _Immune.DoUpdate(deltaTime);
+        _Silent.DoUpdate(deltaTime);
+        _Stun.DoUpdate(deltaTime);
+        _Rooted.DoUpdate(deltaTime);
+        _Taunted.DoUpdate(deltaTime);
+        _ForceAttackTarget.DoUpdate(deltaTime);
+        _Disarm.DoUpdate(deltaTime);
+        _BeIgnored.DoUpdate(deltaTime);
+        _Ghost.DoUpdate(deltaTime);
+        _Mesmerize.DoUpdate(deltaTime);
+        _AirBone.DoUpdate(deltaTime);
+        _CantBeChosen.DoUpdate(deltaTime);
+        _CantChangedPosition.DoUpdate(deltaTime);
+        _Stone.DoUpdate(deltaTime);
+        _Sleep.DoUpdate(deltaTime);
+        _IgnoreAllDamage.DoUpdate(deltaTime);
+        _IgnoreMagicDamage.DoUpdate(deltaTime);
+        _Stasis.DoUpdate(deltaTime);
+        _AmeMark.DoUpdate(deltaTime);
+        _KaiMark.DoUpdate(deltaTime);
+        _RowanMark.DoUpdate(deltaTime);
     }
 
     /// <summary>Ends the harmful crowd control and the marks, without a word to anyone.</summary>

@@ -3,6 +3,9 @@ namespace Ombrelis.Battle;
 /// <summary>A hero of a battle's line-up: its portrait on its rarity's colour, and its level.</summary>
 public sealed class BattleHeroCell : View
 {
+    /// <summary>A small cell, as in a line-up's row, whose level must stay inside the frame.</summary>
+    public bool compact;
+
     Plate frame = null!;
     Image portrait = null!;
     Text txtLevel = null!;
@@ -53,7 +56,7 @@ public sealed class BattleHeroCell : View
             Ui.Plate(
                     FrameOf(ItemRarity.Common),
                     Ui.Image(out portrait).Stretch(8f),
-                    Ui.Text(out txtLevel, Lettering.Small with { Size = 28f }).At(Anchor.Bottom, 0f, 4f)
+                    Ui.Text(out txtLevel, Lettering.Small with { Size = compact ? 20f : 28f }).At(Anchor.Bottom, 0f, 4f)
                 )
                 .Bind(out frame)
                 .Bind(out filled)

@@ -100,13 +100,6 @@ public static class THSetupStateFlow
     }
 }
 
-/// <summary>A hero's card in the hero lists.</summary>
-public partial class UIHeroComp : Component
-{
-    [Unbuilt]
-    public string heroInstanceId => "";
-}
-
 // What a trial enemy asks of the practice battle when it dies.
 public sealed partial class TestHeroManager
 {

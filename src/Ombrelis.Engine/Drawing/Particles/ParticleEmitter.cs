@@ -35,6 +35,8 @@ public enum ParticleFacing
 [Authored]
 public sealed class ParticleEmitter
 {
+    const float HueSteps = 32f;
+
     /// <summary>Seconds into the effect at which it begins.</summary>
     public float Delay { get; set; }
 
@@ -98,8 +100,11 @@ public sealed class ParticleEmitter
 
     internal Color ColorAt(float share)
     {
-        var color = Color.Along(CollectionsMarshal.AsSpan(Colors), share);
-        return color with { A = color.A * Alpha.Evaluate(share) };
+        // The hue passes along the colours in small steps, which plain drawing colours its masks by and so can reuse;
+        // the alpha moves smoothly.
+        var colors = CollectionsMarshal.AsSpan(Colors);
+        var color = Color.Along(colors, MathF.Round(share * HueSteps) / HueSteps);
+        return color with { A = Color.Along(colors, share).A * Alpha.Evaluate(share) };
     }
 
     /// <summary>A place in the area, and the direction that is outward from there.</summary>

@@ -84,7 +84,11 @@ public sealed class Puppet : Visual
         var faded = alpha < 1f ? fading : null;
         canvas.Save();
         canvas.Concat(struck.PartFrame(bone));
-        canvas.DrawImage(bone.Part!.BakeNear(sharpness * MathF.Abs(bone.Joint.Scale.Y)), bone.Box, smooth, faded);
+        var pixelsPerUnit = sharpness * MathF.Abs(bone.Joint.Scale.Y);
+        if (struck.Skeleton.SheetAt(Sprite.RungNear(pixelsPerUnit)) is { } sheet)
+            canvas.DrawImage(sheet.Image, sheet.CellOf(bone), bone.Box, smooth, faded);
+        else
+            canvas.DrawImage(bone.Part!.BakeNear(pixelsPerUnit), bone.Box, smooth, faded);
         canvas.Restore();
     }
 

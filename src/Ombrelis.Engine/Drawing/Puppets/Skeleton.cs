@@ -6,6 +6,7 @@ namespace Ombrelis.Engine;
 sealed class Skeleton
 {
     readonly Dictionary<string, Bone> byName = [];
+    readonly Dictionary<int, PartSheet?> sheets = [];
 
     public Skeleton(PuppetRig rig, Dictionary<Color, Color> swaps, AuthoredNode source)
     {
@@ -46,6 +47,10 @@ sealed class Skeleton
     public Bone[] BackToFront { get; }
 
     public Bone? Find(string name) => byName.GetValueOrDefault(name);
+
+    /// <summary>All the parts at one step of the ladder of bake sizes; null when they are too large to share a bitmap.</summary>
+    public PartSheet? SheetAt(int rung) =>
+        sheets.TryGetValue(rung, out var sheet) ? sheet : sheets[rung] = PartSheet.Lay(this, rung);
 }
 
 sealed class Bone(int index, PuppetJoint joint, Bone? parent, Sprite? part)

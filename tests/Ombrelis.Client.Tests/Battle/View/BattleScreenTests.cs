@@ -66,6 +66,26 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal((true, 0f), (Battle.paused, Time.Scale));
     }
 
+    [Theory]
+    [InlineData(105, false)]
+    [InlineData(106, true)]
+    public void PauseRetryAndExitAppearOnceTheFirstStagesArePassed(int stage, bool shown)
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001") { Statistic = { Stage = stage } };
+
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+
+        Assert.Equal(
+            (shown, shown, shown, true),
+            (
+                screen.btnPause.SceneObject.ActiveSelf,
+                screen.btnRetry.SceneObject.ActiveSelf,
+                screen.btnExit.SceneObject.ActiveSelf,
+                screen.UIContent.ActiveSelf
+            )
+        );
+    }
+
     [Fact]
     public void AFinishedBattleCannotBePausedNorSpedUpNorRetried()
     {

@@ -66,6 +66,10 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(DialogState.Hidden, dialog.state);
         Assert.True(Battle.IsAutoFight);
         Assert.Equal(1, CountOf(MessageType.OnClosePopupSetupTeam));
+        Assert.True(
+            UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSetupTeam)
+                || VisibleTexts().Contains(Localization.Get("UI_NOT_AVAILABLE_YET"))
+        );
     }
 
     [Fact]

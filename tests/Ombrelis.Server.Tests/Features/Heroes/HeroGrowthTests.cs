@@ -135,7 +135,7 @@ public sealed class HeroGrowthTests
 
         Assert.Equal(copies, Ids(server, client, Copies));
         Assert.Equal((1, 0, 1), Grade(server, client, target));
-        Assert.Single(Ids(server, stranger, Copies).Where(id => id == theirs));
+        Assert.Single(Ids(server, stranger, Copies), id => id == theirs);
     }
 
     [Fact]

@@ -56,15 +56,30 @@ public sealed class VFXOnRig : VFXSettings
 
     Transform? BoneBelow(SceneObject? node) => string.IsNullOrEmpty(RigName) ? null : node?.Find(RigName)?.Transform;
 
+    /// <summary>Looks below the unit's own children, then below each limb of its model and the limb's children.</summary>
     Transform? SearchBone(Transform? unit)
     {
-        if (unit is null || ModelOf(unit) is not { } model)
+        if (string.IsNullOrEmpty(RigName) || unit is null || ModelOf(unit) is not { } model)
             return null;
-        var deeper = model.Children.SelectMany(static limb => limb.Children.Prepend(limb));
-        return unit
-            .SceneObject.Children.Concat(deeper)
-            .Select(BoneBelow)
-            .FirstOrDefault(static bone => bone is not null);
+        var children = unit.SceneObject.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (BoneBelow(children[i]) is { } bone)
+                return bone;
+        }
+        var limbs = model.Children;
+        for (var i = 0; i < limbs.Count; i++)
+        {
+            if (BoneBelow(limbs[i]) is { } bone)
+                return bone;
+            var parts = limbs[i].Children;
+            for (var j = 0; j < parts.Count; j++)
+            {
+                if (BoneBelow(parts[j]) is { } inner)
+                    return inner;
+            }
+        }
+        return null;
     }
 
     SceneObject? SpawnExactlyOn(Transform? bone)

@@ -60,8 +60,10 @@ public sealed class StatusComp : View
 
     public void DoUpdate(float dt)
     {
-        UpdatePosition();
         UpdateStatus(dt);
+        // A row with no icon up shows nothing, so it needs no place.
+        if (icons.Exists(static icon => icon.SceneObject.ActiveSelf))
+            UpdatePosition();
     }
 
     // The padding lifts the icons clear of the unit's bar, which sits at the same point.

@@ -151,13 +151,10 @@ public sealed partial class PopupResult
                 .At(Anchor.Center, 0f, 40f)
         );
 
-    // The ribbon of a victory, in the colours of dusk.
+    // The ribbon of a defeat, in the colours of dusk.
     static Node DefeatRibbon() =>
         Ui.Stack(
-                Ui.Stack()
-                    .Background(Skin.Glyph("ribbon"))
-                    .Tint(Color.Rgb(0x8f87d6))
-                    .Set<Image>(image => image.BlocksPointer = false),
+                Ui.Stack().Background(Skin.Glyph("ribbon_dusk")).Set<Image>(image => image.BlocksPointer = false),
                 Ui.Term("UI_DEFEATED", Lettering.Title with { Size = 96f }).Stretch(new(130f, 8f, 130f, 44f))
             )
             .Name("Ribbon")

@@ -97,7 +97,7 @@ public sealed partial class PopupResult
             battle.isReplay = false;
             battle.ResetGame(true);
             var setup = SetupParam.Copy();
-            StartRoutine(NextRaidGroup(battle, raid, setup));
+            AfterUnscaled(1f / Time.StepsPerSecond, () => NextRaidGroup(battle, raid, setup));
             return true;
         }
         battle.listEnemyBattle.Clear();
@@ -108,17 +108,18 @@ public sealed partial class PopupResult
         return false;
     }
 
-    static IEnumerable<Wait> NextRaidGroup(GameManager battle, ConfigRaidBossRecord raid, PopupSetupTeam.Param setup)
+    static void NextRaidGroup(GameManager battle, ConfigRaidBossRecord raid, PopupSetupTeam.Param setup)
     {
-        yield return Wait.Frame;
-        if (setup.groupStagePassed is { Count: > 0 } passed && passed.Count == raid.listEnemyIdGroupStage.Count)
+        var passed = setup.groupStagePassed;
+        if (
+            passed is { Count: > 0 }
+            && passed.Count == raid.listEnemyIdGroupStage.Count
+            && passed.Values.All(done => done)
+        )
         {
-            if (passed.Values.All(done => done))
-            {
-                battle.listEnemyBattle.Clear();
-                UIManager.ShowDialog(UIDialogName.PopupRaidBoss);
-                yield break;
-            }
+            battle.listEnemyBattle.Clear();
+            UIManager.ShowDialog(UIDialogName.PopupRaidBoss);
+            return;
         }
         OpenSetup(setup);
     }

@@ -110,14 +110,16 @@ public sealed partial class PopupResult
         NextFrame(() => OpenSetup(new() { gameMode = mode }));
     }
 
-    void NextFrame(Action then) => StartRoutine(AfterFrame(then));
-
-    IEnumerable<Wait> AfterFrame(Action then)
-    {
-        yield return Wait.Frame;
-        base.CloseDialog();
-        then();
-    }
+    // A timer, not a routine: the dialog may already be hidden, as it is after auto fight's countdown.
+    void NextFrame(Action then) =>
+        AfterUnscaled(
+            1f / Time.StepsPerSecond,
+            () =>
+            {
+                base.CloseDialog();
+                then();
+            }
+        );
 
     static void OpenSetup(PopupSetupTeam.Param setup) => UIManager.ShowDialog(UIDialogName.PopupSetupTeam, setup);
 

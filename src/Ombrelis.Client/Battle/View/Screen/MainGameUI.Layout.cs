@@ -38,6 +38,7 @@ public sealed partial class MainGameUI
     public UIPetComp opponentUsedPet = null!;
     public Button btn_runeBuff = null!;
     SceneObject roundPanel = null!;
+    Image pauseIcon = null!;
     SceneObject bossList = null!;
     CanvasGroup layerGroup = null!;
 
@@ -48,6 +49,7 @@ public sealed partial class MainGameUI
             Ui.Stack(
                     Ui.Stack(TopBar(), BossPanels(), Pets()).Name("MainHUD").Bind(out mainHUD),
                     Synergies(),
+                    HelpDesk(),
                     PausePanel()
                 )
                 .Name("UIContent")
@@ -58,10 +60,15 @@ public sealed partial class MainGameUI
 
     Node TopBar() =>
         Ui.Stack(
-            Skin.IconButton("btn_pause", "pause", OnClickedPause)
+            Ui.Plate(Plates.Card, Ui.Image(out pauseIcon, Skin.Glyph("pause")).Size(64f))
+                .Name("btn_pause")
                 .Size(SpeedButton)
+                .OnClick(OnClickedPause)
                 .At(Anchor.TopLeft, SideMargin, -TopMargin)
                 .Bind(out btnPause),
+            Skin.IconButton("btn_help", "info", ActiveHelpDeskUI)
+                .Size(SpeedButton)
+                .At(Anchor.TopLeft, SideMargin + SpeedButton + 18f, -TopMargin),
             Ui.Column(
                     Ui.Plate(
                             Plates.Strip with
@@ -94,13 +101,16 @@ public sealed partial class MainGameUI
                         .Hidden()
                 )
                 .Gap(18f)
-                .At(Anchor.TopRight, -SideMargin, -TopMargin),
-            Ui.Plate(Plates.Bubble, Skin.Caption("UI_HELP_DESK").Padding(30f, 20f))
-                .Width(520f)
-                .At(Anchor.TopLeft, SideMargin, -200f)
-                .Bind(out helpDeskPanel)
-                .Hidden()
+                .At(Anchor.TopRight, -SideMargin, -TopMargin)
         );
+
+    Node HelpDesk() =>
+        Ui.Plate(Plates.Bubble, Skin.Caption("UI_HELP_DESK").Padding(30f, 20f))
+            .Width(620f)
+            .At(Anchor.TopLeft, SideMargin, -(TopMargin + SpeedButton + 20f))
+            .OnClick(ActiveHelpDeskUI)
+            .Bind(out helpDeskPanel)
+            .Hidden();
 
     static Node SpeedButtonOf(string name, string term, Action onClick, out Button button, out SceneObject glow) =>
         Ui.Plate(

@@ -73,7 +73,13 @@ public sealed partial class MainGameUI
             return;
         battle.paused = !battle.paused;
         Time.Scale = battle.paused ? 0f : RunningScale;
-        pnlPaused.SetActive(battle.paused);
+        ShowPaused(battle.paused);
+    }
+
+    void ShowPaused(bool paused)
+    {
+        pnlPaused.SetActive(paused);
+        pauseIcon.Sprite = Skin.Glyph(paused ? "play" : "pause");
     }
 
     /// <summary>Resumes at the battle's speed, once, whichever clock carries that speed.</summary>
@@ -81,7 +87,7 @@ public sealed partial class MainGameUI
     {
         Battle?.paused = false;
         Time.Scale = RunningScale;
-        pnlPaused.SetActive(false);
+        ShowPaused(false);
     }
 
     /// <summary>A paused battle stays paused when the game loses the focus; a running one pauses.</summary>

@@ -94,6 +94,8 @@ public sealed partial class MainGameUI : View
         btnExit.SetActive(controls);
         btnX2.SetActive(true);
         btnX2.Interactable = true;
+        // Triple speed comes later in the campaign than the rest of the controls.
+        btnX3.SetActive(ConfigFeatureUnlock.IsUnlocked(GameFeature.X3Speed, PlayerStage, 0));
         ShowSpeedHighlights(Battle?.usingSpeedX2 == true, Battle?.usingSpeedX3 == true);
         roundPanel.SetActive(false);
         pnlClanBoss.SetActive(false);
@@ -244,7 +246,7 @@ public sealed partial class MainGameUI : View
         layerGroup.TweenAlpha(1f, 0.3f);
     }
 
-    /// <summary>Opens the help desk, which a later version fills.</summary>
+    /// <summary>Shows or hides a word on how battles go.</summary>
     public void ActiveHelpDeskUI() => helpDeskPanel.SetActive(!helpDeskPanel.ActiveSelf);
 
     /// <summary>A tap on the board outside any unit.</summary>

@@ -49,7 +49,8 @@ public sealed partial class UIBossHudComp : View
     {
         if (mode != GameMode.RAID_BOSS)
             return string.Format(CultureInfo.InvariantCulture, "{0}/{1}", (long)current, max);
-        var share = MathF.Round(current / max, 4, MidpointRounding.ToEven) * 100f;
+        // Rounded again after the multiplication, which a float cannot make exact.
+        var share = MathF.Round(MathF.Round(current / max, 4, MidpointRounding.ToEven) * 100f, 2);
         return string.Format(CultureInfo.InvariantCulture, "{0}%", share);
     }
 

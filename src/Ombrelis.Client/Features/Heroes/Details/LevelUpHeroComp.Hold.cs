@@ -147,10 +147,10 @@ public sealed partial class LevelUpHeroComp
             return;
         var (gold, exp, essence) = CostOf(request.currentLevel + 1, request.uptoLevel);
         GameAnalytic.CharacterLevelUp(row.catalogId, request.uptoLevel);
-        GameAnalytic.SpendVirtualCurrency(null, gold, "go", "hero_level_up");
+        GameAnalytic.SpendVirtualCurrency(row.catalogId, gold, "go", "hero_level_up");
         GameAnalytic.SpendHeroExp(exp, "hero_level_up");
         if (essence > 0)
-            GameAnalytic.SpendVirtualCurrency(null, essence, "he", "hero_level_up");
+            GameAnalytic.SpendVirtualCurrency(row.catalogId, essence, "he", "hero_level_up");
     }
 
     void OnRefused(HeroLevelUpRequest request, int code, Action<bool>? callback)

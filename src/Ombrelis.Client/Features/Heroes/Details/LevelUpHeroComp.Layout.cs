@@ -43,17 +43,17 @@ public sealed partial class LevelUpHeroComp
                             )
                             .OnHold(OnLevelUpPressed, OnLevelUpReleased)
                             .Bind(out btnLevelUp)
-                            .Height(120f),
+                            .Size(560f, 124f),
                         Skin.SecondaryButton("btn_ascend_hero", "UI_ASCEND", OnAscendClick)
-                            .Height(120f)
+                            .Size(560f, 124f)
                             .Bind(out btnAscend)
                             .Hidden(),
                         Skin.SecondaryButton("btn_strengthen", "UI_STRENGTHEN_BLESSING", OnClickedStrengthenBlessing)
-                            .Height(120f)
+                            .Size(560f, 124f)
                             .Bind(out btnStrengthenBlessing)
                             .Hidden()
                     )
-                    .Height(120f),
+                    .Height(124f),
                 Ui.Plate(
                         Plates.Violet with
                         {

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.HeroScreens;
 
 public sealed partial class PopupHeroInfo
 {
-    const float StageHeight = 820f;
+    const float StageHeight = 960f;
 
     Text txtName = null!;
     Text txtTitle = null!;
@@ -67,7 +67,7 @@ public sealed partial class PopupHeroInfo
                 Ui.Image(out stageGlow, Skin.Glyph("rays")).Size(900f).At(Anchor.Bottom, 0f, 40f).Alpha(0.55f),
                 Ui.Plate(Plates.Well.Round(outlined: false)).Size(520f, 110f).At(Anchor.Bottom, 0f, 60f).Alpha(0.7f),
                 Ui.Stack()
-                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (190f, new(0.5f, 0.13f)))
+                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (215f, new(0.5f, 0.14f)))
                     .With(out swipe)
                     .Name("Model"),
                 Ui.Stack(Ui.Image(Skin.Glyph("sparkle")).Size(560f))
@@ -133,7 +133,7 @@ public sealed partial class PopupHeroInfo
                     .Bind(out TabsButton),
                 Ui.Row(Ui.View(out skillUltimate).Grow(), Ui.View(out skillFirst).Grow()).Gap(16f).Bind(out TabGroup),
                 Ui.Stack().Height(0f).Bind(out gearTab),
-                Ui.View(out levelUp).Bind(out lvl_requirement)
+                Ui.Stack(Ui.View(out levelUp).Bind(out lvl_requirement)).Bind(out btn_lvlup)
             )
             .Gap(22f)
             .Padding(new(36f, 26f, 36f, 40f))

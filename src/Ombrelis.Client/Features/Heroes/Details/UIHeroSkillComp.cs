@@ -24,7 +24,7 @@ public sealed class UIHeroSkillComp : View
     public static string NameTerm(string ability) => "UI_" + ability.ToUpperInvariant() + "_NAME";
 
     public static Sprite? IconOf(ConfigHeroRecord row, string ability) =>
-        Resources.Load<Sprite>($"Sprites/Skills/{row.prefab}/{ability}");
+        SpriteResource.Instance.GetAbilitySprite(ability);
 
     public void LoadUISkill(ConfigHeroRecord row, string? ability, int index, int level)
     {

@@ -1,0 +1,258 @@
+namespace Ombrelis.Features.Campaign;
+
+// Moving and swapping the heroes on the board, and bringing heroes onto it from their cards.
+public sealed partial class UISetupHero
+{
+    const float DepthMagnifier = 1.12f;
+    const float SelectEffectSeconds = 2f;
+    const string EffectPool = "QUV";
+
+    SceneObject? draggingObject;
+    SceneObject? targetSwap;
+    Vector3 lastDraggingPos;
+    Vector3 lastDragPos;
+    Vector3 offset;
+    BeUserControlled? pressed;
+
+    IReadOnlyList<Vector2Int> FormationCells =>
+        GameUtils.GetChessBoardByMaxTeam(GameShareUtils.GetMaxHeroBattle(Setup.gameMode), true);
+
+    /// <summary>Hands the pointer to the hero under it, so that it can be tapped and dragged.</summary>
+    protected override void OnUpdate()
+    {
+        if (!listening)
+            return;
+        if (Input.PointerPressed && !Pointers.PressedOnWidget && UnitUnder(Input.PointerPosition) is { } unit)
+        {
+            pressed = unit;
+            unit.OnTouchDown(new Vector3(Input.PointerPosition.X, Input.PointerPosition.Y, 0f));
+        }
+        if (pressed.IsAlive() && Input.PointerHeld)
+            pressed!.OnTouchDrag(new Vector3(Input.PointerPosition.X, Input.PointerPosition.Y, 0f));
+        if (draggingObject.IsAlive())
+            FollowPointer(draggingObject!);
+        if (Input.PointerReleased && pressed.IsAlive())
+        {
+            var released = pressed!;
+            pressed = null;
+            released.OnTouchUp();
+        }
+    }
+
+    static BeUserControlled? UnitUnder(Vector2 point)
+    {
+        if (MainGameUI.CameraMain is not { } camera)
+            return null;
+        foreach (var hit in Picking.RaycastAll(camera.ScreenPointToRay(point)))
+            if (
+                hit.SceneObject.GetComponentInParent<BeUserControlled>() is { } unit
+                && unit.SceneObject.Tag == GameTag.Player
+            )
+                return unit;
+        return null;
+    }
+
+    /// <summary>Where the pointer meets the ground, or null when it points at the sky.</summary>
+    static Vector3? GroundUnder(Vector2 point)
+    {
+        if (MainGameUI.CameraMain is not { } camera)
+            return null;
+        var ray = camera.ScreenPointToRay(point);
+        if (MathF.Abs(ray.Direction.Y) < 1e-4f)
+            return null;
+        var along = -ray.Origin.Y / ray.Direction.Y;
+        return along > 0f ? ray.PointAt(along) : null;
+    }
+
+    void OnHeroDrag(BusMessage message)
+    {
+        if (message.Data is not SceneObject unit || GroundUnder(Input.PointerPosition) is not { } ground)
+            return;
+        draggingObject = unit;
+        lastDraggingPos = unit.Transform.Position;
+        unit.Transform.Position = unit.Transform.Position with { X = ground.X };
+        lastDragPos = unit.Transform.Position;
+        offset = lastDragPos - ground;
+    }
+
+    void FollowPointer(SceneObject unit)
+    {
+        if (GroundUnder(Input.PointerPosition) is not { } ground || chessBoard is not { } board)
+            return;
+        var point = ground + offset;
+        var z = point.Z + (point.Z - lastDragPos.Z) * DepthMagnifier;
+        unit.Transform.Position = new(point.X, unit.Transform.Position.Y, z);
+        var nearest = NearestCell(unit.Transform.Position);
+        var own = board.GridForChessObj(unit);
+        vfxDragHero.SetActive(nearest != own);
+        if (nearest == own)
+        {
+            SendSwapBack();
+            return;
+        }
+        var standing = board.GetPiece(nearest)?.chessObj;
+        if (standing == targetSwap)
+            return;
+        SendSwapBack();
+        targetSwap = standing;
+        targetSwap?.Transform.Position = lastDraggingPos;
+        if (board.GetPiece(nearest) is { } piece)
+            vfxDragHero.RectTransform.PlaceOver(piece.Position, MainGameUI.CameraMain!);
+    }
+
+    void SendSwapBack()
+    {
+        if (targetSwap.IsAlive() && chessBoard is { } board)
+            targetSwap!.Transform.Position =
+                board.GetPiece(board.GridForChessObj(targetSwap))?.Position ?? targetSwap.Transform.Position;
+        targetSwap = null;
+    }
+
+    /// <summary>The formation cell nearest to a point on the ground; on a tie the first listed.</summary>
+    public Vector2Int NearestCell(Vector3 point)
+    {
+        var best = FormationCells[0];
+        var shortest = 999999f;
+        foreach (var cell in FormationCells)
+        {
+            if (chessBoard?.GetPiece(cell) is not { } piece)
+                continue;
+            var distance = new Vector2(piece.Position.X - point.X, piece.Position.Z - point.Z).Length;
+            if (distance < shortest)
+                (best, shortest) = (cell, distance);
+        }
+        return best;
+    }
+
+    void OnHeroDrop(BusMessage message)
+    {
+        if (message.Data is not SceneObject unit || draggingObject != unit || chessBoard is not { } board)
+        {
+            EndDrag();
+            return;
+        }
+        if (Pointers.IsOverWidget)
+        {
+            EndDrag();
+            TakeOffBoard(unit);
+            return;
+        }
+        var target = NearestCell(unit.Transform.Position);
+        EndDrag();
+        MoveTo(board, unit, target);
+    }
+
+    /// <summary>Moves a placed hero to a cell of the formation, swapping with whoever stands there.</summary>
+    void MoveTo(ChessBoardHexagon board, SceneObject unit, Vector2Int target)
+    {
+        var cells = FormationCells;
+        var from = board.GridForChessObj(unit);
+        var (fromSlot, toSlot) = (IndexOf(cells, from), IndexOf(cells, target));
+        var other = board.GetPiece(target)?.chessObj;
+        if (fromSlot >= 0 && toSlot >= 0 && fromSlot != toSlot)
+        {
+            listSetup.Remove(fromSlot, out var moved);
+            listSetup.Remove(toSlot, out var swapped);
+            if (moved is not null)
+                listSetup[toSlot] = Moved(moved, target);
+            if (swapped is not null)
+                listSetup[fromSlot] = Moved(swapped, from);
+        }
+        ShowSelectEffect(board, target);
+        Battle?.SaveHeroSetupForTeamCampaign(Setup.team, listSetup);
+        StandFormation(board);
+        if (other != unit)
+            MessageBus.Send(MessageType.OnHeroDrop, this, unit);
+    }
+
+    static HeroBoardInfo Moved(HeroBoardInfo entry, Vector2Int cell)
+    {
+        entry.gridPoint = cell;
+        return entry;
+    }
+
+    static int IndexOf(IReadOnlyList<Vector2Int> cells, Vector2Int cell)
+    {
+        for (var index = 0; index < cells.Count; index++)
+            if (cells[index] == cell)
+                return index;
+        return -1;
+    }
+
+    /// <summary>Puts every player unit back on the cell that the formation gives it.</summary>
+    void StandFormation(ChessBoardHexagon board)
+    {
+        var units = Battle?.heroesManager.listHeroOnBoard ?? [];
+        foreach (var unit in units)
+            if (unit.OrNull()?.SceneObject.Tag == GameTag.Player)
+                board.ReleasePiece(unit.SceneObject);
+        foreach (var unit in units)
+        {
+            if (unit.OrNull()?.SceneObject.Tag != GameTag.Player)
+                continue;
+            var entry =
+                listSetup.Values.FirstOrDefault(hero => hero.instanceId == unit.Character.InstanceId)
+                ?? listSetup.Values.FirstOrDefault(hero => hero.id == unit.Id);
+            if (entry is not null)
+                board.SetPlayerToBoard(unit.SceneObject, entry.gridPoint);
+        }
+    }
+
+    static void ShowSelectEffect(ChessBoardHexagon board, Vector2Int cell)
+    {
+        if (board.GetPiece(cell) is not { } piece)
+            return;
+        if (
+            Pool.Named(EffectPool).Spawn("FxTeamSetup_SelectHero", Vector3.Zero, parent: piece.SceneObject) is
+            { } effect
+        )
+            Delay.Call(SelectEffectSeconds, () => Pool.Named(EffectPool).Despawn(effect));
+    }
+
+    void EndDrag()
+    {
+        SendSwapBack();
+        draggingObject = null;
+        vfxDragHero.OrNull()?.SetActive(false);
+    }
+
+    /// <summary>A tap on a hero of the formation takes it off the board.</summary>
+    void OnHeroTapUp(BusMessage message)
+    {
+        if (message.Data is SceneObject unit)
+            TakeOffBoard(unit);
+    }
+
+    void TakeOffBoard(SceneObject unit)
+    {
+        if (unit.GetComponent<AIController>() is not { } hero || chessBoard is not { } board)
+            return;
+        if (Setup.gameMode == GameMode.ARENA_TRIAL)
+        {
+            UIManager.Instance.OrNull()?.AddFloatingText("UI_HERO_CANNOT_DESELECT");
+            return;
+        }
+        if (IndexOf(FormationCells, board.GridForChessObj(unit)) < 0)
+            return;
+        MessageBus.Send(
+            MessageType.OnClickedChooseHero,
+            this,
+            new ChooseHeroInfo(hero.Id, hero.Character.InstanceId, true, false, false, 0, 0, 0, [])
+        );
+    }
+
+    /// <summary>A card dropped on the board: the hero joins the formation on the cell under the pointer.</summary>
+    public void DropCard(UIHeroComp card, Vector2 pointer)
+    {
+        if (chessBoard is not { } board || GroundUnder(pointer) is not { } ground)
+            return;
+        var target = NearestCell(ground);
+        if (!listSetup.Values.Any(entry => entry.instanceId == card.heroInstanceId))
+            card.OnClicked();
+        var placed = Battle?.heroesManager.listHeroOnBoard.Find(unit =>
+            unit.OrNull()?.Character.InstanceId == card.heroInstanceId && unit.SceneObject.Tag == GameTag.Player
+        );
+        if (placed is not null)
+            MoveTo(board, placed.SceneObject, target);
+    }
+}

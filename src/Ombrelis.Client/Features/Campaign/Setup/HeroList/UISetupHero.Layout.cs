@@ -1,0 +1,79 @@
+namespace Ombrelis.Features.Campaign;
+
+public sealed partial class UISetupHero
+{
+    static readonly ERace[] FilterRaces =
+    [
+        ERace.Human,
+        ERace.Elf,
+        ERace.Beast,
+        ERace.Goblin,
+        ERace.Undead,
+        ERace.Demon,
+        ERace.God,
+    ];
+
+    public RowList<UIHeroComp> heroCards = null!;
+
+    /// <summary>The player's synergy rows, which the screen around the list shows.</summary>
+    public RowList<RaceActiveComp>? raceActiveContent { get; set; }
+
+    public RowList<RaceActiveComp>? classActiveContent { get; set; }
+    public SceneObject raceContent = null!;
+    public SceneObject styleContent = null!;
+    public SceneObject scrollHero = null!;
+    public SceneObject emptyListGO = null!;
+    public SceneObject panelChooseHero = null!;
+
+    /// <summary>The ring over the cell where a dragged hero would land.</summary>
+    public Image vfxDragHero = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Column(
+                        RaceFilters(),
+                        Ui.Stack(
+                                Ui.ScrollSideways(Ui.Row().Gap(14f).Padding(8f, 6f).Rows(out heroCards))
+                                    .Bind(out scrollHero),
+                                Skin.Caption("UI_NO_HERO_TO_CHOOSE").Bind(out emptyListGO).Hidden()
+                            )
+                            .Height(UIHeroComp.CardHeight + 24f)
+                    )
+                    .Gap(12f),
+                Ui.Row().Bind(out styleContent).Hidden(),
+                Ui.Image(out vfxDragHero, Skin.Glyph("target")).Size(150f).Float().PassThrough().Hidden()
+            )
+            .Bind(out panelChooseHero);
+
+    Node RaceFilters() =>
+        Ui.Row(
+                Filter("img_raceAll", "", "all"),
+                Ui.Each(
+                    FilterRaces,
+                    race => Filter($"img_race{race}", race.ToString(), $"icon_race_{race}".ToLowerInvariant())
+                )
+            )
+            .Gap(10f)
+            .ToggleGroup()
+            .Bind(out raceContent);
+
+    Node Filter(string name, string race, string sprite) =>
+        Ui.Toggle(
+                name,
+                Ui.Plate(Plates.Well.Round(), RaceIcon(sprite)),
+                Ui.Plate(Plates.Gold.Round(), RaceIcon(sprite))
+            )
+            .Size(96f)
+            .OnToggle(on =>
+            {
+                if (on)
+                    OnToggleRaceChanged(race);
+            });
+
+    static Node RaceIcon(string sprite) =>
+        (
+            sprite == "all"
+                ? Skin.Icon("grid", 60f)
+                : Ui.Image(SpriteResource.Instance.OrNull()?.GetSprite(sprite)).Size(66f)
+        ).PassThrough();
+}

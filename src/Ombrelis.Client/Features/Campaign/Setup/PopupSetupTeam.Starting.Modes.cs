@@ -1,0 +1,319 @@
+using Share.APIServer.Request.WorldBoss;
+
+namespace Ombrelis.Features.Campaign;
+
+// The begin requests of the other modes.
+public sealed partial class PopupSetupTeam
+{
+    const string BotOpponent = "bot";
+    const string DarkKnight = "UI_DAKR_KNIGHT";
+    const int LunarBossId = 18;
+
+    void StartOtherMode(GameMode mode, Action<bool> onStartCallback)
+    {
+        var setup = param ?? new();
+        switch (mode)
+        {
+            case GameMode.ARENA:
+                RequestStartArena(onStartCallback);
+                return;
+            case GameMode.ARENA_SEVEN_HEROES:
+                RequestStartArenaSeven(onStartCallback);
+                return;
+            case GameMode.TOURNAMENT:
+                RequestStartTournament(onStartCallback);
+                return;
+            case GameMode.COLOSSEUM:
+                RequestStartColosseum(onStartCallback);
+                return;
+            case GameMode.DUNGEON:
+                RequestStartDungeon(onStartCallback);
+                return;
+            case GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM:
+                RequestStartClanBoss(mode, onStartCallback);
+                return;
+            case GameMode.MATRIX:
+                RequestStartMatrixBattle(onStartCallback);
+                return;
+            case GameMode.EVENT_LOST_SIGIL:
+                RequestStartEventLostSigil(onStartCallback);
+                return;
+            case GameMode.EVENT_CAKE:
+                RequestStartEventCake(onStartCallback);
+                return;
+            case GameMode.TRAIL_ASCENSION:
+                var isHelp = !string.IsNullOrEmpty(setup.playerIdToHelp);
+                RequestStartTrailAscension(onStartCallback, setup.floorTrailAscension, isHelp);
+                return;
+            case GameMode.LUNAR_BOSS:
+                RequestStartLunarBoss(onStartCallback);
+                return;
+            case GameMode.FRIEND_BOSS:
+                RequestStartFriendBoss(onStartCallback);
+                return;
+            case GameMode.WORLD_BOSS:
+                RequestStartWorldBoss(onStartCallback);
+                return;
+            case GameMode.ARENA_TRIAL:
+                RequestStartArenaTrial(onStartCallback, setup.floorArenaTrial, setup.arenaTrialHeroCatalogId);
+                return;
+            case GameMode.HIDDEN_CHALLENGE:
+                RequestStartHiddenChallenge(onStartCallback);
+                return;
+            case GameMode.GODS_TRIAL:
+                RequestStartGodsTrial(onStartCallback);
+                return;
+            case GameMode.RAID_BOSS:
+                RequestStartRaidBoss(onStartCallback);
+                return;
+            case GameMode.SEVEN_LORDS:
+                RequestStartSevenLords(onStartCallback);
+                return;
+            case GameMode.MAGICIAN_TRICK:
+                RequestStartMagicTrick(onStartCallback);
+                return;
+            case GameMode.LEGION_WAR:
+                RequestStartLegionWar(onStartCallback);
+                return;
+            case GameMode.CLAN_WAR:
+                Begin(
+                    new ClanWarBattleBeginRequest(setup.clanTower, setup.clanDefBase),
+                    onStartCallback,
+                    response => GameManager.instance.OrNull()?.clanWarBattleId = response.battleId
+                );
+                return;
+            default:
+                // The grand tournament, the test hero and modes without their own screen begin nothing here.
+                onStartCallback(false);
+                return;
+        }
+    }
+
+    void BeginAndPrepare<TResponse>(NetRequest<TResponse> request, Action<bool> onStartCallback)
+        where TResponse : NetResponse, new() => Begin(request, onStartCallback, _ => EnterPrepare());
+
+    public void RequestStartArena(Action<bool> onStartCallback)
+    {
+        var setup = param ?? new();
+        Begin(
+            new ArenaBeginRequest(
+                setup.opponentId,
+                setup.opponentName,
+                setup.opponentLevel,
+                setup.opponentAvatar,
+                setup.isRevenge,
+                setup.battleId,
+                setup.opponentFrame
+            ),
+            onStartCallback,
+            response =>
+            {
+                EnterPrepare();
+                if (response.freeTicketUsed > 0 && Player is { } player)
+                    player.Data.KeyReward.ArenaReward.freeArenaTicketUsed = response.freeTicketUsed;
+            }
+        );
+    }
+
+    public void RequestStartArenaSeven(Action<bool> onStartCallback)
+    {
+        var setup = param ?? new();
+        Begin(
+            new ArenaSevenBeginRequest(
+                setup.opponentId,
+                setup.opponentName,
+                setup.opponentLevel,
+                setup.opponentAvatar,
+                setup.isRevenge,
+                setup.battleId,
+                setup.opponentFrame
+            ),
+            onStartCallback,
+            response =>
+            {
+                EnterPrepare();
+                if (response.freeTicketUsed > 0 && Player is { } player)
+                    player.Data.KeyReward.ArenaReward.freeArenaSevenTicketUsed = response.freeTicketUsed;
+            }
+        );
+    }
+
+    public void RequestStartTournament(Action<bool> onStartCallback)
+    {
+        var setup = param ?? new();
+        if (setup.opponentId == BotOpponent)
+            setup.opponentName = "";
+        Begin(
+            new TournamentBeginRequest(
+                setup.opponentId,
+                setup.opponentName,
+                setup.opponentLevel,
+                setup.opponentAvatar,
+                setup.opponentFrame
+            ),
+            onStartCallback,
+            response =>
+            {
+                StartTeamAfterTeam(setup);
+                if (response.freeTicketUsed > 0 && Player is { } player)
+                    player.Data.KeyReward.TournamentReward.freeTournamentTicketUsed = response.freeTicketUsed;
+                if (GameManager.instance.OrNull() is { } battle)
+                {
+                    battle.tournamentBattleId = response.tournamentBattleId ?? [];
+                    battle.LastPlayerTP = Player?.Statistic.TournamentPoint ?? 0;
+                }
+            }
+        );
+    }
+
+    public void RequestStartColosseum(Action<bool> onStartCallback)
+    {
+        var setup = param ?? new();
+        if (setup.opponentId == BotOpponent)
+            setup.opponentName = "";
+        Begin(
+            new ColosseumBeginRequest(
+                setup.opponentId,
+                setup.opponentName,
+                setup.opponentLevel,
+                setup.opponentAvatar,
+                setup.opponentFrame
+            ),
+            onStartCallback,
+            response =>
+            {
+                StartTeamAfterTeam(setup);
+                if (GameManager.instance.OrNull() is { } battle)
+                    battle.tournamentBattleId = response.battleId ?? [];
+            }
+        );
+    }
+
+    /// <summary>The modes fought team after team begin with their first team.</summary>
+    void StartTeamAfterTeam(Param setup)
+    {
+        setup.team = 0;
+        if (GameManager.instance.OrNull() is { } battle)
+        {
+            battle.LoadPlayerHeroes(true);
+            battle.StrRoundResult = "";
+            battle.StrTimeBattleTeam = "";
+        }
+        EnterPrepare();
+        SetupPet();
+    }
+
+    public void RequestStartClanBoss(GameMode mode, Action<bool> onStartCallback)
+    {
+        var boss = mode switch
+        {
+            GameMode.CLAN_BOSS_QOD => ClanBossType.QUEEN_OF_DARKNESS,
+            GameMode.CLAN_BOSS_REALM => ClanBossType.REALM,
+            _ => ClanBossType.KING_OF_LIGHT,
+        };
+        Begin(
+            new ClanBossFightBeginRequest(boss, false),
+            onStartCallback,
+            _ =>
+            {
+                EnterPrepare();
+                GameAnalytic.ClanBossStart(boss.ToString().ToLowerInvariant());
+                UIManager.HideDialog(UIDialogName.PopupClanHunting);
+            }
+        );
+    }
+
+    public void RequestStartEventLostSigil(Action<bool> onStartCallback) =>
+        Begin(
+            new LostSigilBeginRequest(),
+            onStartCallback,
+            _ =>
+            {
+                EnterPrepare();
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
+                battle.listRacesEvtLostSigil = [];
+                foreach (var hero in battle.listPlayerBattle.Values)
+                    if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is { } row)
+                        battle.listRacesEvtLostSigil.Add((int)row.races.Parse<ERace>('&'));
+            }
+        );
+
+    public void RequestStartLegionWar(Action<bool> onStartCallback)
+    {
+        var setup = param ?? new();
+        Log.Error($"tower {setup.clanTower} {setup.clanDefBase}");
+        Begin(
+            new MemberBattleLegionWarBeginRequest(setup.clanTower, setup.clanDefBase),
+            onStartCallback,
+            response => GameManager.instance.OrNull()?.clanLegionWarBattleId = response.battleId,
+            autoShowError: false
+        );
+    }
+
+    public void RequestStartDungeon(Action<bool> onStartCallback) =>
+        BeginAndPrepare(new DungeonStartBattleRequest(), onStartCallback);
+
+    public void RequestStartMatrixBattle(Action<bool> onStartCallback) =>
+        BeginAndPrepare(new MatrixStartBattleRequest(param?.tileIndex ?? 0), onStartCallback);
+
+    public void RequestStartEventCake(Action<bool> onStartCallback) =>
+        BeginAndPrepare(new EventCakeBeginRequest(), onStartCallback);
+
+    public void RequestStartTrailAscension(Action<bool> onStartCallback, int floor, bool isHelp) =>
+        BeginAndPrepare(new TrailAscensionStartBattleRequest(floor, isHelp), onStartCallback);
+
+    public void RequestStartLunarBoss(Action<bool> onStartCallback) =>
+        BeginAndPrepare(new LunarBossStartBattleRequest(LunarBossId, DarkKnight), onStartCallback);
+
+    public void RequestStartFriendBoss(Action<bool> onStartCallback) =>
+        Begin(
+            new FriendExploreBossStartBattleRequest(param?.bossId ?? 0),
+            onStartCallback,
+            _ =>
+            {
+                EnterPrepare();
+                UIManager.HideDialog(UIDialogName.PopupClanHunting);
+            }
+        );
+
+    public void RequestStartWorldBoss(Action<bool> onStartCallback) =>
+        BeginAndPrepare(new WorldBossStartBattleRequest(DarkKnight), onStartCallback);
+
+    public void RequestStartArenaTrial(Action<bool> onStartCallback, int floor, string heroCatalogId) =>
+        BeginAndPrepare(new ArenaTrialStartBattleRequest(floor, heroCatalogId), onStartCallback);
+
+    public void RequestStartHiddenChallenge(Action<bool> onStartCallback) =>
+        BeginAndPrepare(
+            new HiddenChallengeStartBattleRequest(param?.mapCatalog ?? "", param?.mapStage ?? 0),
+            onStartCallback
+        );
+
+    /// <summary>A trial begins with its map and its stage; without them there is nothing to begin.</summary>
+    public void RequestStartGodsTrial(Action<bool> onStartCallback)
+    {
+        if (param is not { curConfigGodsTrialRecord: { } trial, curConfigGodsTrialChallenge: { } challenge })
+        {
+            onStartCallback(false);
+            return;
+        }
+        Dictionary<string, List<string>> skills = [];
+        foreach (var (team, side) in new[] { (0, "Player"), (1, "Enemy") })
+            if (trial.TrialSkillsTeams.GetValueOrDefault(team) is { } chosen)
+                skills[side] = [.. chosen.Keys];
+        Begin(new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage, skills), onStartCallback);
+    }
+
+    public void RequestStartRaidBoss(Action<bool> onStartCallback) =>
+        Begin(new RaidBossFloorBeginRequest(param?.raidBossId ?? 0), onStartCallback, autoShowError: false);
+
+    public void RequestStartSevenLords(Action<bool> onStartCallback) =>
+        Begin(
+            new SevenLordsBattleBeginRequest(Player?.Data.KeyGameMode.SevenLords.GetCurrentConfigId() ?? 0),
+            onStartCallback,
+            autoShowError: false
+        );
+
+    public void RequestStartMagicTrick(Action<bool> onStartCallback) =>
+        Begin(new MagicianCircusStartBattleRequest(), onStartCallback, autoShowError: false);
+}

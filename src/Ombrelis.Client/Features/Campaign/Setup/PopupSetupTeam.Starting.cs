@@ -1,0 +1,175 @@
+namespace Ombrelis.Features.Campaign;
+
+// Telling the server that a battle begins, then handing over to the battle.
+public sealed partial class PopupSetupTeam
+{
+    const int PetPanelStage = 900;
+
+    /// <summary>Stores the mode's battle formation, blocks touches and sends the mode's begin request.</summary>
+    public void StartGame()
+    {
+        if (GameManager.instance.OrNull() is { } battle && param is { } setup)
+        {
+            battle.isReplay = false;
+            battle.gameMode = setup.gameMode;
+            battle.towerRace = setup.towerRace;
+            battle.SaveListPlayerBattleByGameMode(setup);
+        }
+        imgBlockRaycast.BlocksPointer = true;
+        OnStartBattle(OnBattleBegun);
+    }
+
+    /// <summary>Every begin reports once; a begin that failed, timed out or has no request frees the screen.</summary>
+    void OnBattleBegun(bool success)
+    {
+        if (!success)
+        {
+            imgBlockRaycast.BlocksPointer = false;
+            flagStartBattle = false;
+            GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
+            currentState = lastState;
+            return;
+        }
+        if (GameManager.instance.OrNull() is not { } battle)
+            return;
+        var mode = battle.gameMode;
+        if (mode == GameMode.CAMPAIGN)
+            IdleBattleManager.Instance.OrNull()?.UpdateListIdleFromSetupTeam();
+        battle.gamePhase = GamePhase.NONE;
+        battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        battle.ShowUICanvasByGamePhase(GamePhase.PREPARE);
+        uISetupHero.Hide();
+        if (MainMenuUI.IsInstanceValid)
+            MainMenuUI.Instance.ActiveMainGameUIContent = true;
+        ChessBoard?.ActiveFormationRenderer(false);
+        PlayAnimation(CloseAnim);
+        MainGameUI.Instance.OrNull()?.ActiveUIPet(false);
+        Delay.CallUnscaled(MotionSeconds, () => CloseAfterStart(mode));
+    }
+
+    void CloseAfterStart(GameMode mode)
+    {
+        base.CloseDialog();
+        if (GameManager.GetCurrentStageId() >= PetPanelStage || mode == GameMode.ARENA)
+            MainGameUI.Instance.OrNull()?.ActiveUIPet(true);
+    }
+
+    /// <summary>Sends the begin request of the mode; the callback hears exactly once.</summary>
+    public void OnStartBattle(Action<bool> onStartCallback)
+    {
+        SfxManager.Instance.OrNull()?.Play2D("SFX_Menu_BtnBattle_Tap");
+        var mode = GameManager.instance.OrNull()?.gameMode ?? param?.gameMode ?? GameMode.NONE;
+        switch (mode)
+        {
+            case GameMode.CAMPAIGN:
+                RequestStartCampaign(onStartCallback);
+                break;
+            case GameMode.TOWER:
+                RequestStartTower(onStartCallback);
+                break;
+            case GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE:
+                RequestStartFriendlyBattle(onStartCallback);
+                break;
+            default:
+                StartOtherMode(mode, onStartCallback);
+                break;
+        }
+    }
+
+    public void RequestStartCampaign(Action<bool> onStartCallback)
+    {
+        var stage = GameManager.GetCurrentStageId();
+        Begin(
+            new CampaignStageBeginRequest(stage),
+            onStartCallback,
+            _ =>
+            {
+                GameAnalytic.CampaignStart(stage, Preferences.GetInt("retryCampaign") > 0);
+                GameAnalytic.LevelStart(stage, "Campaign");
+            },
+            autoShowError: false
+        );
+    }
+
+    public void RequestStartTower(Action<bool> onStartCallback)
+    {
+        var race = param?.towerRace ?? TowerRace.Normal;
+        var level = Player?.Statistic.GetTowerLevelByRace(race) ?? 0;
+        Begin(
+            new TowerBeginRequest(race, level),
+            onStartCallback,
+            _ =>
+            {
+                if (race != TowerRace.Normal)
+                    return;
+                GameAnalytic.TowerStart(level);
+                GameAnalytic.LevelStart(level, "Tower");
+            }
+        );
+    }
+
+    public void RequestStartFriendlyBattle(Action<bool> onStartCallback)
+    {
+        EnterPrepare();
+        onStartCallback(true);
+    }
+
+    /// <summary>The mode's interface for the coming battle, where the begin does not leave it to the screen.</summary>
+    static void EnterPrepare()
+    {
+        if (GameManager.instance.OrNull() is not { } battle)
+            return;
+        battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        battle.ShowUICanvasByGamePhase(GamePhase.PREPARE);
+    }
+
+    /// <summary>
+    /// Sends one begin request. Its callback hears exactly once: true after a success, false after an error of any
+    /// kind or a time-out, which also give the phase back to the menu.
+    /// </summary>
+    void Begin<TResponse>(
+        NetRequest<TResponse> request,
+        Action<bool> onStartCallback,
+        Action<TResponse>? onSuccess = null,
+        bool autoShowError = true
+    )
+        where TResponse : NetResponse, new()
+    {
+        var settled = false;
+        ServerAPINetwork.SendRequest(
+            request,
+            (response, _) =>
+            {
+                onSuccess?.Invoke(response);
+                Settle(true);
+            },
+            (response, code) =>
+            {
+                ServerErrorHandler.HandleError(response, code);
+                Settle(false);
+            },
+            // An error that the facade keeps from the error callback must still free the screen, and be told.
+            (response, _) =>
+            {
+                if (settled)
+                    return;
+                ServerErrorHandler.HandleError(ErrorOf(response));
+                Settle(false);
+            },
+            onTimeOut: () => Settle(false),
+            autoShowError: autoShowError
+        );
+
+        void Settle(bool success)
+        {
+            if (settled)
+                return;
+            settled = true;
+            if (!success)
+                GameManager.instance.OrNull()?.gamePhase = GamePhase.NONE;
+            onStartCallback(success);
+        }
+    }
+
+    static int ErrorOf(NetResponse response) => (response.Header as ResponseHeader)?.Error ?? 0;
+}

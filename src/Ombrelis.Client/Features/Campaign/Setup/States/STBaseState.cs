@@ -1,0 +1,142 @@
+namespace Ombrelis.Features.Campaign;
+
+/// <summary>
+/// What the formation screen does for one kind of battle. Every action of the screen reaches its current state; this
+/// base gives each the behaviour that most modes use as it is.
+/// </summary>
+public abstract partial class STBaseState
+{
+    protected const string PlayerTag = "Player";
+    protected const string EnemyTag = "Enemy";
+
+    public PopupSetupTeam popup = null!;
+
+    /// <summary>Guards the save of the board as a new spare team against a second tap.</summary>
+    public PreventSendMultiRequests _preventer = new();
+
+    public bool usingSubforamtion;
+
+    public ClientDataPlayer? player => GameManager.PlayerMe;
+
+    /// <summary>The screen's parameters, as the screen was opened with them.</summary>
+    public PopupSetupTeam.Param param => PopupSetupTeam.param ?? new();
+
+    public Animator? animator => popup.animator;
+
+    protected static GameManager? Battle => GameManager.instance.OrNull();
+
+    protected static ChessManager? Units => Battle?.heroesManager;
+
+    public virtual void EnterState(PopupSetupTeam popup)
+    {
+        this.popup = popup;
+        _preventer = new();
+    }
+
+    public virtual void UpdatePlayerPowerRating() =>
+        popup.txtPlayerPowerRating.Value = Units?.GetStringPlayerPowerRating() ?? "0";
+
+    public virtual void SetupChessBoard() => popup.uISetupHero.Shown(popup.ChessBoard);
+
+    public virtual void UpdateEnemyPowerRating()
+    {
+        popup.uISetupHero.LoadRaceActiveUI(popup.enemyRaceContent, EnemyTag);
+        popup.uISetupHero.LoadClassActiveUI(popup.enemyClassContent, EnemyTag);
+    }
+
+    public virtual void UpdateHudPos()
+    {
+        foreach (var unit in Units?.listHeroOnBoard ?? [])
+            ShowBar(unit);
+    }
+
+    protected static void ShowBar(AIController unit)
+    {
+        if (unit.OrNull() is null)
+            return;
+        if (unit.hudController.OrNull() is null)
+            MainGameUI.Instance.OrNull()?.CreateHPBar(unit);
+        if (unit.hudController.OrNull() is not { } bar)
+            return;
+        bar.ActiveTextLevel = true;
+        bar.Show();
+        bar.UpdatePosition();
+    }
+
+    public virtual void OnToggleSubFormation() { }
+
+    public virtual void HandleOnClickedChooseHero(BusMessage message)
+    {
+        popup.flagChangedTeam = true;
+        popup.OnClickedChooseHero_Awaken();
+        popup.currentState?.UpdatePlayerPowerRating();
+    }
+
+    public virtual void HandleOnClickedBack()
+    {
+        popup.CloseDialog();
+        if (Battle is { } battle)
+        {
+            battle.gameMode = param.gameMode;
+            battle.ResetGame(false);
+        }
+        MessageBus.Send(MessageType.OnCancelSetupTeam);
+    }
+
+    public virtual void HandleOnHeroDrop(BusMessage message) => popup.flagChangedTeam = true;
+
+    public virtual void HandleOnClearHeroFormationMessage(BusMessage message)
+    {
+        if (popup.formationTab.SceneObject.ActiveInHierarchy && popup.formationTab.Enabled)
+            popup.imgSaveFormationIndicator.SetActive(false);
+        popup.pnlConfirmClearHeroes.SetActive(false);
+        popup.txtPlayerPowerRating.Value = "0";
+    }
+
+    public virtual void OnClickedChooseTeam(int team) { }
+
+    public virtual void OnClickedChooseNextTeam() { }
+
+    public virtual void OnToggleChooseTeam(int team) { }
+
+    public virtual void OnClickPick()
+    {
+        if (popup.uISetupHero.listSetup.Count == 0)
+            Refuse("UI_FORMATION_EMPTY");
+    }
+
+    public virtual void OnClickedPanelRune() { }
+
+    public virtual void RevertState() { }
+
+    public virtual void OnUseRevivePotion() { }
+
+    public virtual void OnToggleSubCastleTeam() { }
+
+    public virtual void HandleOnClickedUsePotion() { }
+
+    public virtual void HandleOnClickedInfo() { }
+
+    /// <summary>Called for each player hero just before its unit is made; a state may adjust the record.</summary>
+    public virtual void HandleOnSetupHeroPlayer(BattleHeroInfo hero) { }
+
+    /// <summary>Called for each enemy hero just before its unit is made.</summary>
+    public virtual void HandleOnSetupHeroEnemy(BattleHeroInfo hero) { }
+
+    /// <summary>Shows the HP that a unit carries over from an earlier fight.</summary>
+    public void ResetHPHud(BattleHeroInfo hero, AIController unit)
+    {
+        if (unit.OrNull()?.hudController.OrNull()?.HealthBarFade.OrNull() is { } fade)
+            fade.fillDamage.FillAmount = hero.hpPercent;
+    }
+
+    protected static void Refuse(string term) => UIManager.Instance.OrNull()?.AddFloatingText(term);
+
+    protected static Dictionary<int, HeroBoardInfo> Cloned(Dictionary<int, HeroBoardInfo>? formation)
+    {
+        Dictionary<int, HeroBoardInfo> copy = [];
+        foreach (var (slot, entry) in formation ?? [])
+            copy[slot] = entry.Clone();
+        return copy;
+    }
+}

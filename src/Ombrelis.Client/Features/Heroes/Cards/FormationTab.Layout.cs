@@ -1,0 +1,19 @@
+namespace Ombrelis.Features.HeroScreens;
+
+public sealed partial class FormationTab
+{
+    public RowList<UIFormationComp> listFormation = null!;
+    public SceneObject emptyFormationGO = null!;
+
+    public CanvasGroup canvasGroup => field ??= SceneObject.GetOrAddComponent<CanvasGroup>();
+
+    protected override Node Layout() =>
+        Ui.Stack(
+            Ui.Scroll(Ui.Column().Gap(16f).Padding(8f).Rows(out listFormation)),
+            Ui.Column(Skin.Icon("bookmark", 110f), Skin.Caption("UI_NO_SAVED_FORMATION"))
+                .Gap(16f)
+                .At(Anchor.Center)
+                .Bind(out emptyFormationGO)
+                .Hidden()
+        );
+}

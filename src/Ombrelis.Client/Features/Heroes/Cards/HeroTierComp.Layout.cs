@@ -1,0 +1,56 @@
+namespace Ombrelis.Features.HeroScreens;
+
+public sealed partial class HeroTierComp
+{
+    public Text txtLevel = null!;
+    public Image imgAvatar = null!;
+    public Image imgRace = null!;
+    public Image imgClass = null!;
+    public Image imgFrameRarity = null!;
+    public SceneObject imgSelected = null!;
+    public SceneObject imgLock = null!;
+    public SceneObject emptyGO = null!;
+    public SceneObject inactiveGO = null!;
+    public Image imgFillHP = null!;
+    public Image imgFillMana = null!;
+    public Text txt_shard = null!;
+    public SceneObject imgTrialHero = null!;
+    public SceneObject imgMercenaryIcon = null!;
+    SceneObject statusBars = null!;
+    SceneObject face = null!;
+    RowList<Image> contentTierStar = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Stack(
+                        Ui.Image(out imgFrameRarity),
+                        Ui.Stack(Ui.Image(out imgAvatar).Stretch(-4f).Offset(0f, -8f)).Stretch(10f).Clip(18f),
+                        Ui.Image(out imgRace).Size(0.3f * 160f).At(Anchor.TopLeft, -4f, 4f),
+                        Ui.Image(out imgClass).Size(0.26f * 160f).At(Anchor.TopRight, 2f, 2f),
+                        Ui.Row().Gap(-6f).Rows(out contentTierStar, Ui.Image().Size(26f)).At(Anchor.Bottom, 0f, 40f),
+                        Ui.Text(out txtLevel, Lettering.Small).FontSize(30f).At(Anchor.Bottom, 0f, 4f)
+                    )
+                    .Bind(out face),
+                Ui.Plate(Plates.Well with { Radius = 20f }).Bind(out emptyGO).Hidden(),
+                Ui.Plate(Plates.Shade with { Radius = 20f }).Bind(out inactiveGO).Hidden(),
+                Ui.Plate(Plates.Shade with { Radius = 20f }, Skin.Icon("check", 70f).At(Anchor.Center))
+                    .PassThrough()
+                    .Bind(out imgSelected)
+                    .Hidden(),
+                Skin.Icon("lock", 56f).At(Anchor.Center).Bind(out imgLock).Hidden(),
+                Skin.Icon("sprout", 40f).At(Anchor.TopRight, 2f, 44f).Bind(out imgTrialHero).Hidden(),
+                Skin.Icon("flash", 40f).At(Anchor.TopRight, 2f, 44f).Bind(out imgMercenaryIcon).Hidden(),
+                Ui.Text(out txt_shard, Lettering.Small).FontSize(28f).At(Anchor.Top, 0f, -4f).Hidden(),
+                Ui.Column(
+                        Ui.Image(out imgFillHP).Filled(FillMethod.LeftToRight).Tint(Palette.Good).Height(12f),
+                        Ui.Image(out imgFillMana).Filled(FillMethod.LeftToRight).Tint(Palette.Blue).Height(8f)
+                    )
+                    .Gap(2f)
+                    .Width(130f)
+                    .At(Anchor.Bottom, 0f, -16f)
+                    .Bind(out statusBars)
+                    .Hidden()
+            )
+            .Size(160f)
+            .OnClick(OnClicked);
+}

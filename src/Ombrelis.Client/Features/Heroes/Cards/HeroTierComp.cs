@@ -1,0 +1,209 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>
+/// A hero's square portrait in a list: its face in the frame of its tier, race and class, level and division stars.
+/// It keeps the numbers it was drawn from, and opens the hero's details when tapped.
+/// </summary>
+public sealed partial class HeroTierComp : View
+{
+    const int UltimateTier = (int)ItemRarity.Ultimate;
+
+    public int heroId;
+    public int level;
+    public int tier;
+    public int division;
+    public int levelStrengthen;
+    public int levelSignature = -1;
+    public int skinId;
+    public ConfigHeroRecord? config;
+    public ItemInstance? Hero;
+    public bool isOwned = true;
+
+    /// <summary>Where the portrait was made, which decides how its details open.</summary>
+    public Source source = Source.HeroesTab;
+
+    /// <summary>Elsewhere than in the heroes tab, whether the details open with the controls that grow the hero.</summary>
+    public bool showHeroInfoAsDefault = true;
+
+    public bool IgnoreTestHero;
+    public bool IsMyHero;
+
+    public enum Source
+    {
+        HeroesTab = 0,
+        Profile = 1,
+        SetupTeam = 2,
+        Mercenary = 3,
+        PopularHeroes = 4,
+        Merchant_skin = 5,
+        Others = 6,
+        Portrait = 7,
+    }
+
+    /// <summary>Put in the place of opening the hero's details, by screens that pick heroes.</summary>
+    public Action<HeroTierComp>? OnClick;
+
+    public bool Selected
+    {
+        get => imgSelected.ActiveSelf;
+        set => imgSelected.SetActive(value);
+    }
+
+    public bool Blocked
+    {
+        get => imgLock.ActiveSelf;
+        set => imgLock.SetActive(value);
+    }
+
+    public bool Empty
+    {
+        get => emptyGO.ActiveSelf;
+        set
+        {
+            emptyGO.SetActive(value);
+            face.SetActive(!value);
+        }
+    }
+
+    public bool InActive
+    {
+        get => inactiveGO.ActiveSelf;
+        set => inactiveGO.SetActive(value);
+    }
+
+    /// <summary>Draws a hero from its row and the numbers given.</summary>
+    public void LoadUI(
+        ConfigHeroRecord confHero,
+        int level,
+        int tier,
+        int division,
+        int levelStrengthen,
+        bool changeItemName,
+        int levelSignature,
+        int skinId,
+        Dictionary<int, int>? engraveLevel
+    )
+    {
+        heroId = confHero.id;
+        if (changeItemName)
+            SceneObject.Name = "item_" + confHero.prefab;
+        (config, this.level, this.tier, this.levelStrengthen, this.levelSignature, this.skinId) = (
+            confHero,
+            level,
+            tier,
+            levelStrengthen,
+            levelSignature,
+            skinId
+        );
+        this.division = division > 1 && tier < UltimateTier ? 1 : division;
+        Empty = false;
+        var sprites = SpriteResource.Instance.OrNull();
+        imgAvatar.Sprite =
+            skinId >= 1 && GameConfigManager.configHeroSkin.GetConfigRecordById(skinId) is { } skin
+                ? sprites?.GetSpriteFromAtlasHero(skin.avatar)
+                : sprites?.GetHeroSprite(confHero);
+        imgRace.Sprite = sprites?.GetHeroRaceSprite(confHero);
+        imgClass.Sprite = sprites?.GetHeroClassSprite(confHero);
+        imgFrameRarity.Sprite = sprites?.GetHeroFrameRarity(((ItemRarity)tier).ToString(), this.division);
+        txtLevel.Value = Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
+        ShowStars(tier == UltimateTier ? division : 0, engraveLevel?.Values.Sum() ?? 0);
+    }
+
+    /// <summary>Draws a hero as a battle snapshot holds it.</summary>
+    public void LoadUI(BattleHeroInfo heroInfo)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordById(heroInfo.id) is not { } row)
+            return;
+        heroInfo.tier = Math.Clamp(heroInfo.tier, (int)row.GetHeroRarity, UltimateTier);
+        LoadUI(
+            row,
+            heroInfo.level,
+            heroInfo.tier,
+            heroInfo.division,
+            heroInfo.levelStrengthen,
+            true,
+            heroInfo.signatureLevel,
+            0,
+            null
+        );
+    }
+
+    /// <summary>Draws a hero from its row and a snapshot of its numbers, skin and engraves.</summary>
+    public void LoadUI(ConfigHeroRecord confHero, BattleHeroInfo heroInfo) =>
+        LoadUI(
+            confHero,
+            heroInfo.level,
+            heroInfo.tier,
+            heroInfo.division,
+            heroInfo.levelStrengthen,
+            false,
+            heroInfo.signatureLevel,
+            heroInfo.skinId,
+            heroInfo.engraveLevel
+        );
+
+    /// <summary>Draws one of the player's heroes.</summary>
+    public void LoadUI(ItemInstance hero, bool isGetTrueLevel, bool changeItemName)
+    {
+        if (
+            GameManager.PlayerMe is not { } player
+            || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
+        )
+            return;
+        Hero = hero;
+        var shownLevel = isGetTrueLevel ? PFHero.GetLevel(hero) : player.GetLevelHero(hero);
+        LoadUI(
+            row,
+            shownLevel,
+            PFHero.GetTier(hero),
+            PFHero.GetDivision(hero),
+            player.GetLevelStrengthen(hero),
+            changeItemName,
+            PFHero.GetSignatureLevel(hero),
+            PFHero.GetSkinId(hero),
+            PFHero.GetEngraveLevels(hero)
+        );
+        isOwned = player.Inventory.FindFromInstanceId(hero.ItemInstanceId) is not null;
+    }
+
+    void ShowStars(int count, int engraves)
+    {
+        var star = HeroStars.SpriteFor(engraves);
+        contentTierStar.Show(Enumerable.Range(0, Math.Max(count, 0)), (image, _) => image.Sprite = star);
+    }
+
+    /// <summary>Greys the portrait of a hero the player does not have.</summary>
+    public void SetInactiveComp(bool active, bool useLock, bool useSelect)
+    {
+        var tint = active ? new Color(0.42f, 0.42f, 0.48f) : Color.White;
+        foreach (var image in new[] { imgAvatar, imgFrameRarity, imgRace, imgClass })
+            image.Color = tint;
+        txtLevel.SetActive(!active);
+        isOwned = !active;
+        Blocked = useLock;
+        Selected = useSelect;
+    }
+
+    public void OnClicked()
+    {
+        if (OnClick is { } pick)
+            pick(this);
+        else
+            ShowHeroInfo();
+    }
+
+    public void ShowHeroInfo() => UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(this));
+
+    public void OnClickedShowGallery() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroInfo,
+            new PopupHeroInfo.Param
+            {
+                comp = this,
+                onlyView = true,
+                type = PopupHeroInfo.Type.Portrait,
+            }
+        );
+}

@@ -1,0 +1,22 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>Portraits filled one after another from hero rows, in colour for the heroes the player has.</summary>
+public sealed class HeroesTierListComp : View
+{
+    public RowList<HeroTierComp> list = null!;
+    public int heroesIndex;
+
+    public void Setup(ConfigHeroRecord conf)
+    {
+        var portrait = heroesIndex < list.Count ? list[heroesIndex] : list.Add();
+        portrait.LoadUI(conf, 1, 0, 0, 0, true, -1, 0, null);
+        if (GameManager.PlayerMe is { } player)
+        {
+            var owned = player.Inventory.FindFromItemId(conf.catalogId).Any();
+            portrait.SetInactiveComp(!owned, false, false);
+        }
+        heroesIndex++;
+    }
+
+    protected override Node Layout() => Ui.Grid(5).Gap(14f).Rows(out list, Ui.View<HeroTierComp>().Size(160f));
+}

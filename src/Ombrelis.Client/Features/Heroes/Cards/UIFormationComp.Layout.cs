@@ -1,0 +1,59 @@
+namespace Ombrelis.Features.HeroScreens;
+
+public sealed partial class UIFormationComp
+{
+    public Text txtTitle = null!;
+    public Text txtPowerRating = null!;
+    public RowList<HeroTierComp> contentListHero = null!;
+    public RowList<RaceActiveComp> raceActiveContent = null!;
+    public UIPetComp uiPetComp = null!;
+    public SceneObject pnlSettings = null!;
+    public SceneObject btnSetting = null!;
+    public SceneObject pnlName = null!;
+    SceneObject selectedMark = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Column(
+                        Ui.Row(
+                                Skin.Label(out txtTitle)
+                                    .Align(Anchor.Left)
+                                    .Grow()
+                                    .OnClick(OnClickedOpenSetting)
+                                    .Bind(out pnlName),
+                                Skin.Icon("sword", 48f),
+                                Skin.Label(out txtPowerRating).Tint(Palette.Gold),
+                                Skin.IconButton("btn_setting", "info", OnClickedOpenSetting)
+                                    .Size(84f)
+                                    .Bind(out btnSetting)
+                            )
+                            .Gap(12f),
+                        Ui.Row(
+                                Ui.Row().Gap(10f).Rows(out contentListHero, Ui.View<HeroTierComp>().Size(150f)),
+                                Ui.Spacer(),
+                                Ui.Row().Rows(out raceActiveContent, Ui.View<RaceActiveComp>())
+                            )
+                            .Gap(10f)
+                    )
+                    .Gap(10f)
+                    .Padding(20f, 16f)
+                    .Background(Plates.Card),
+                Ui.Plate(Plates.Clear with { Outline = new(Palette.Good, 8f), Radius = 28f })
+                    .PassThrough()
+                    .Bind(out selectedMark)
+                    .Hidden(),
+                Ui.Row(
+                        Skin.SecondaryButton("btn_rename", "UI_RENAME", OnClickedChangeName),
+                        Skin.SecondaryButton("btn_move_up", "UI_MOVE_UP", OnClickedMoveUp),
+                        Skin.DangerButton("btn_clear", "UI_CLEAR", OnClickedRemoveHeroes)
+                    )
+                    .Gap(16f)
+                    .Padding(16f)
+                    .Background(Plates.Bubble)
+                    .At(Anchor.Center)
+                    .Bind(out pnlSettings)
+                    .Hidden(),
+                Ui.View(out uiPetComp).Hidden()
+            )
+            .OnClick(OnSelectFormation);
+}

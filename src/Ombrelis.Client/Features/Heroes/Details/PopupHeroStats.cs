@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>Every battle stat of a hero, reckoned as the battle reckons it.</summary>
+public sealed class PopupHeroStats : UIDialog
+{
+    const float MostAccuracy = 50f;
+    const float MostEvasion = 70f;
+
+    HeroTierComp? param;
+    int _index;
+    Text txtTitle = null!;
+    RowList<StatRow> content = null!;
+
+    public override void Shown()
+    {
+        base.Shown();
+        SfxManager.Instance.Play2D("SFX_OpenPopup");
+        param = Parameter as HeroTierComp;
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
+        if (param?.config is { } row)
+            Show(row, StatsOf(param, row));
+    }
+
+    public override void Hidden() => MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
+
+    static BaseAttribute StatsOf(HeroTierComp comp, ConfigHeroRecord row)
+    {
+        var owner = comp.isOwned ? ServerAPINetwork.GetPlayerMe() : null;
+        if (owner is not null && comp.Hero is { } hero)
+            return hero.ItemClass == PFConstants.CLASS_HERO_TRIAL
+                ? HeroHelper.FindTrialHeroStats(hero)
+                : HeroHelper.FindHeroStats(owner, hero, owner.GetLevelHero(hero));
+        return HeroHelper.FindHeroStats(row, comp.level, comp.tier, comp.division, comp.levelStrengthen, null, -1);
+    }
+
+    /// <summary>The rows, in the order of the battle's own list.</summary>
+    public static List<(string Term, string Value)> Rows(ConfigHeroRecord row, BaseAttribute stats) =>
+        [
+            ("UI_MAX_HP", Number(stats.maxHP)),
+            ("UI_ATTACK_DAMAGE", Number(stats.atkDamage)),
+            ("UI_ATTACK_SPEED", Number(stats.atkSpeed)),
+            ("UI_ATTACK_RANGE", Number(row.atkRange)),
+            ("UI_MOVE_SPEED", Number(row.movSpeed)),
+            ("UI_DEFENSE", Number(stats.defense)),
+            ("UI_ACCURACY", Number(Math.Min(stats.accuracy, MostAccuracy), "%")),
+            ("UI_EVASION", Number(Math.Min(stats.evasion, MostEvasion), "%")),
+            ("UI_CRITICAL_RATE", Number(stats.criticalRate, "%")),
+            ("UI_PHYSIC_RESIST", Number(stats.physicResist, "%")),
+            ("UI_MAGIC_RESIST", Number(stats.magicResist, "%")),
+            ("UI_LIFE_LEECH", Number(stats.lifeLeech, "%")),
+            ("UI_REDUCE_CC", Number(stats.reduceCC, "%")),
+            ("UI_RECOVERY", Number(MathF.Round(stats.recoveryPercent / 100f * stats.maxHP), "HP/s")),
+        ];
+
+    static string Number(double value, string unit = "") =>
+        string.Format(CultureInfo.InvariantCulture, "{0:0.##}{1}", value, unit);
+
+    void Show(ConfigHeroRecord row, BaseAttribute stats)
+    {
+        txtTitle.Value = HeroTexts.Name(row);
+        _index = 0;
+        content.Show(
+            Rows(row, stats),
+            (line, stat) =>
+            {
+                line.Show(stat.Term, stat.Value, _index % 2 == 0);
+                _index++;
+            }
+        );
+    }
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            out txtTitle,
+            CloseDialog,
+            Skin.Heading("UI_HERO_STATS").Tint(Palette.Muted),
+            Ui.Column().Gap(4f).Rows(out content)
+        );
+
+    /// <summary>One stat's name and value.</summary>
+    public sealed class StatRow : View
+    {
+        Text label = null!;
+        Text value = null!;
+        SceneObject stripe = null!;
+
+        public void Show(string term, string shown, bool striped)
+        {
+            label.Value = Localization.Get(term);
+            value.Value = shown;
+            stripe.SetActive(striped);
+        }
+
+        protected override Node Layout() =>
+            Ui.Stack(
+                    Ui.Plate(Plates.Well with { Radius = 16f }).Bind(out stripe),
+                    Ui.Row(
+                            Ui.Text(out label, Lettering.Caption).Align(Anchor.Left).Grow(),
+                            Ui.Text(out value, Lettering.Label).FontSize(36f).Tint(Palette.Gold)
+                        )
+                        .Padding(new(24f, 8f, 24f, 8f))
+                )
+                .Height(70f);
+    }
+}

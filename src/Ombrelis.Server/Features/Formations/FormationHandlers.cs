@@ -1,0 +1,191 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>The teams that the player sets up: one for each mode, the campaign's group teams and ten spare teams.</summary>
+[Handlers]
+static class FormationHandlers
+{
+    const int SpareTeams = 10;
+    const int LongestName = 12;
+    const int ShortestName = 3;
+    const int GroupTeams = 5;
+
+    static SetupFormationResponse Setup(Player player, SetupFormationRequest request)
+    {
+        var mode = request.gameMode;
+        var heroes = CheckedTeam(player, request.heroes, GameShareUtils.GetMaxHeroBattle(mode));
+        var pet = CheckedPet(player, request.petSelected);
+        var awakened = CheckedAwakened(player, heroes, request.awakenSkillSelected);
+        var saved = player.Blocks.Formation;
+        switch (mode)
+        {
+            case GameMode.NONE:
+                Refuse.Unless(
+                    saved.GetSubFormationByIndex(request.idxSubFormation) is not null,
+                    FORMATION_SUB_INDEX_NOT_FOUND
+                );
+                var spare = saved.GetSubFormationByIndex(request.idxSubFormation)!;
+                (spare.l, spare.petformation, spare.awakenSkillSelected) = (heroes, pet, awakened);
+                break;
+            case GameMode.CAMPAIGN:
+                (saved.camp.l, saved.camp.petformation, saved.camp.awakenSkillSelected) = (heroes, pet, awakened);
+                break;
+            case GameMode.TOWER:
+                var tower = TowerOf(saved, request.towerType);
+                (tower.l, tower.petformation, tower.awakenSkillSelected) = (heroes, pet, awakened);
+                break;
+            case GameMode.ARENA:
+                PutArena(saved.arena, request.setupDefend, heroes, pet);
+                break;
+            case GameMode.ARENA_SEVEN_HEROES:
+                PutArena(saved.arenaSevenHeroes, request.setupDefend, heroes, pet);
+                break;
+            default:
+                Put(SingleTeamOf(saved, mode) ?? throw new Refusal(FORMATION_INVALID), heroes, pet, awakened);
+                break;
+        }
+        return new(request);
+    }
+
+    static SetupTeamCampaignFormationResponse SetupGroupTeams(Player player, SetupTeamCampaignFormationRequest request)
+    {
+        Refuse.Unless(request.team is >= 0 and < GroupTeams, FORMATION_CAMPAIGN_INVALID);
+        var camp = player.Blocks.Formation.camp;
+        Dictionary<int, ListTeamCampaign> teams = [];
+        HashSet<string> used = [];
+        foreach (var (team, slots) in request.teamHeroes ?? [])
+        {
+            Refuse.Unless(team is >= 0 and < GroupTeams, FORMATION_CAMPAIGN_INVALID);
+            var checkedTeam = CheckedTeam(player, slots, GameConst.MAX_HERO_EACH_SIDE);
+            Refuse.If(checkedTeam.Values.Any(id => !used.Add(id)), FORMATION_HERO_DUPLICATE);
+            teams[team] = new()
+            {
+                teamCampaign = checkedTeam,
+                petformation = CheckedPet(player, request.listPet?.ElementAtOrDefault(team)),
+            };
+        }
+        camp.lt = teams;
+        return new(request);
+    }
+
+    static ClearSubFormationResponse Clear(Player player, ClearSubFormationRequest request)
+    {
+        var spare =
+            player.Blocks.Formation.GetSubFormationByIndex(request.idxFormation)
+            ?? throw new Refusal(FORMATION_SUB_INDEX_NOT_FOUND);
+        (spare.l, spare.petformation, spare.awakenSkillSelected) = (null, null, 0);
+        return new(request);
+    }
+
+    /// <summary>Moves a spare team one place up, with its name.</summary>
+    static SwapSubFormationResponse MoveUp(Player player, SwapSubFormationRequest request)
+    {
+        var saved = player.Blocks.Formation;
+        Refuse.Unless(request.idxSubFormation is >= 1 and < SpareTeams, FORMATION_SUB_INDEX_NOT_FOUND);
+        var (above, below) = (
+            saved.GetSubFormationByIndex(request.idxSubFormation - 1)!,
+            saved.GetSubFormationByIndex(request.idxSubFormation)!
+        );
+        (above.l, below.l) = (below.l, above.l);
+        (above.name, below.name) = (below.name, above.name);
+        (above.petformation, below.petformation) = (below.petformation, above.petformation);
+        (above.awakenSkillSelected, below.awakenSkillSelected) = (below.awakenSkillSelected, above.awakenSkillSelected);
+        return new(request);
+    }
+
+    static SetupSubFormationNameResponse Rename(Player player, SetupSubFormationNameRequest request)
+    {
+        var spare =
+            player.Blocks.Formation.GetSubFormationByIndex(request.idx)
+            ?? throw new Refusal(FORMATION_SUB_INDEX_NOT_FOUND);
+        var name = request.name?.Trim() ?? "";
+        Refuse.Unless(name.Length is >= ShortestName and <= LongestName, WRONG_REQUEST);
+        Refuse.If(name.Any(char.IsControl) || name.IndexOfAny(['<', '>']) >= 0, WRONG_REQUEST);
+        spare.name = name;
+        return new(request);
+    }
+
+    /// <summary>
+    /// The team as it may be stored: slots inside the formation, each an owned hero, no hero twice. Empty slots are
+    /// dropped.
+    /// </summary>
+    static Dictionary<int, string> CheckedTeam(Player player, Dictionary<int, string>? slots, int size)
+    {
+        Dictionary<int, string> team = [];
+        HashSet<int> heroIds = [];
+        foreach (var (slot, instanceId) in slots ?? [])
+        {
+            if (string.IsNullOrEmpty(instanceId))
+                continue;
+            Refuse.Unless(slot >= 0 && slot < size, FORMATION_INVALID);
+            var hero = player.Inventory.Find(instanceId) ?? throw new Refusal(FORMATION_HERO_NOT_FOUND);
+            Refuse.Unless(hero.ItemClass is CLASS_HERO or CLASS_HERO_TRIAL, FORMATION_HERO_INVALID);
+            var row =
+                GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
+                ?? throw new Refusal(FORMATION_CONF_HERO_NOT_FOUND);
+            Refuse.Unless(heroIds.Add(row.id), FORMATION_HERO_DUPLICATE);
+            team[slot] = instanceId;
+        }
+        return team;
+    }
+
+    static string CheckedPet(Player player, string? pet)
+    {
+        if (string.IsNullOrEmpty(pet))
+            return "";
+        Refuse.Unless(player.Inventory.Find(pet)?.ItemClass == CLASS_PET, WRONG_REQUEST);
+        return pet;
+    }
+
+    /// <summary>An awakened skill is lent only by an awakened hero of the team.</summary>
+    static int CheckedAwakened(Player player, Dictionary<int, string> team, int heroId)
+    {
+        if (heroId == 0 || !GameConfigManager.configHero.IsHeroAwaken(heroId))
+            return 0;
+        var inTeam = team.Values.Any(id =>
+            GameConfigManager.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(id)?.ItemId)?.id == heroId
+        );
+        return inTeam ? heroId : 0;
+    }
+
+    static TowerFormation TowerOf(KeyFormation saved, TowerRace race) =>
+        race switch
+        {
+            TowerRace.Normal => saved.tower,
+            TowerRace.Beast => saved.towerBeast,
+            TowerRace.Elf => saved.towerElf,
+            TowerRace.Goblin => saved.towerGoblin,
+            TowerRace.Human => saved.towerHuman,
+            TowerRace.Undead => saved.towerUndead,
+            TowerRace.God => saved.towerGod,
+            TowerRace.Demon => saved.towerDemon,
+            _ => throw new Refusal(FORMATION_TOWER_RACE_INVALID),
+        };
+
+    static void PutArena(ArenaFormation arena, bool defending, Dictionary<int, string> heroes, string pet)
+    {
+        if (defending)
+            (arena.defFormation, arena.defPetformation) = (heroes, pet);
+        else
+            (arena.atkFormation, arena.atkPetformation) = (heroes, pet);
+    }
+
+    static SingleTeamFormation? SingleTeamOf(KeyFormation saved, GameMode mode) =>
+        mode switch
+        {
+            GameMode.CLAN_BOSS_KOL => saved.kolFormation,
+            GameMode.CLAN_BOSS_QOD => saved.qodFormation,
+            GameMode.CLAN_BOSS_REALM => saved.realmFormation,
+            GameMode.EVENT_LOST_SIGIL or GameMode.TRAIL_ASCENSION or GameMode.EVENT_CAKE or GameMode.LUNAR_BOSS =>
+                saved.evtLostSigilFormation,
+            GameMode.FRIEND_BOSS => saved.friendExploreFormation,
+            GameMode.WORLD_BOSS => saved.worldBossFormation,
+            GameMode.HIDDEN_CHALLENGE => saved.hiddenChallengeFormation,
+            GameMode.MAGICIAN_TRICK => saved.magicTrickFormation,
+            _ => null,
+        };
+
+    static void Put(SingleTeamFormation team, Dictionary<int, string> heroes, string pet, int awakened) =>
+        (team.formation, team.petformation, team.awakenSkillSelected) = (heroes, pet, awakened);
+}

@@ -1,0 +1,144 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+public sealed class TeamSetupBattleTests : TeamSetupTest
+{
+    [Fact]
+    public void AChangedTeamIsSavedBeforeTheBattleBegins()
+    {
+        Api.On<SetupFormationRequest>(request => new SetupFormationResponse(request));
+        Api.On<CampaignStageBeginRequest>(request => new CampaignStageBeginResponse(request));
+        var screen = Open(GameMode.CAMPAIGN, 0, 1, 2);
+
+        Card(1).OnClicked();
+        Card(4).OnClicked();
+        screen.OnClickedBattle();
+        screen.OnClickedBattle();
+        Settle();
+        Host.Wait(1f);
+
+        Assert.Equal([typeof(SetupFormationRequest), typeof(CampaignStageBeginRequest)], Sent());
+        var saved = Api.Received.OfType<SetupFormationRequest>().Single();
+        Assert.Equal(GameMode.CAMPAIGN, saved.gameMode);
+        Assert.Equal(
+            new Dictionary<int, string>
+            {
+                [0] = InstanceOf(0),
+                [1] = InstanceOf(4),
+                [2] = InstanceOf(2),
+            },
+            saved.heroes
+        );
+        Assert.Equal(Stage, Api.Received.OfType<CampaignStageBeginRequest>().Single().playerStage);
+        Assert.NotEqual(DialogState.Shown, screen.state);
+    }
+
+    [Fact]
+    public void AnUnchangedTeamOnlyBegins()
+    {
+        Api.On<CampaignStageBeginRequest>(request => new CampaignStageBeginResponse(request));
+        Open(GameMode.CAMPAIGN, 0, 1).OnClickedBattle();
+        Settle();
+
+        Assert.Equal([typeof(CampaignStageBeginRequest)], Sent());
+    }
+
+    [Fact]
+    public void AnEmptyBoardIsRefusedAndNothingIsSent()
+    {
+        var screen = Open(GameMode.CAMPAIGN, 0);
+        Card(0).OnClicked();
+        screen.OnClickedBattle();
+        Settle();
+
+        Assert.Empty(Sent());
+        Assert.IsType<STCampaignState>(screen.currentState);
+        Assert.Contains(Localization.Get("UI_FORMATION_EMPTY"), VisibleTexts());
+    }
+
+    public static TheoryData<GameMode, bool> FailedSaves =>
+        new()
+        {
+            { GameMode.CAMPAIGN, true },
+            { GameMode.CAMPAIGN, false },
+            { GameMode.TOWER, true },
+            { GameMode.FRIENDLY_BATTLE, false },
+        };
+
+    // A refused or unanswered save once left another mode's state in charge, or no answer at all.
+    [Theory]
+    [MemberData(nameof(FailedSaves))]
+    public void AFailedSaveGivesTheScreenBackToItsMode(GameMode mode, bool refused)
+    {
+        Api.On<SetupFormationRequest>(request => refused ? new CommonErrorResponse(request, 220) : null);
+        var screen = Open(mode, 0, 1);
+        var own = screen.currentState;
+        Card(2).OnClicked();
+
+        screen.OnClickedBattle();
+        Host.Wait(refused ? 0.5f : 5.5f);
+        Host.TakeErrors();
+        UIManager.HideAllActiveMessageBox();
+
+        Assert.Same(own, screen.currentState);
+        Assert.Equal(GamePhase.NONE, Battle.gamePhase);
+        Assert.False(screen.imgBlockRaycast.BlocksPointer);
+        Assert.Equal([typeof(SetupFormationRequest)], Sent());
+    }
+
+    // A refused or unanswered begin once left the touches blocked and the phase at PREPARE.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailedBeginFreesTheScreenAndTheMenu(bool refused)
+    {
+        Api.On<CampaignStageBeginRequest>(request => refused ? new CommonErrorResponse(request, 3) : null);
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        var own = screen.currentState;
+
+        screen.OnClickedBattle();
+        Assert.True(screen.imgBlockRaycast.BlocksPointer);
+        Host.Wait(refused ? 0.5f : 5.5f);
+        Host.TakeErrors();
+        UIManager.HideAllActiveMessageBox();
+
+        Assert.Equal((GamePhase.NONE, false), (Battle.gamePhase, screen.imgBlockRaycast.BlocksPointer));
+        Assert.Same(own, screen.currentState);
+        Assert.Equal(DialogState.Shown, screen.state);
+
+        Api.On<CampaignStageBeginRequest>(request => new CampaignStageBeginResponse(request));
+        screen.OnClickedBattle();
+        Settle();
+        Assert.Equal(2, Api.Received.OfType<CampaignStageBeginRequest>().Count());
+    }
+
+    [Fact]
+    public void AModeWithoutABeginFreesTheScreenAtOnce()
+    {
+        var screen = Open(GameMode.GRAND_TOURNAMENT, 0);
+        screen.StartGame();
+
+        Assert.False(screen.imgBlockRaycast.BlocksPointer);
+        Assert.Equal(GamePhase.NONE, Battle.gamePhase);
+    }
+
+    [Fact]
+    public void BackForgetsWhatWasNotSavedAndTheBackKeyWaitsAMoment()
+    {
+        var canceled = 0;
+        MessageBus.Subscribe(MessageType.OnCancelSetupTeam, () => canceled++, immediate: true);
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+        Card(1).OnClicked();
+
+        screen.OnEscapePress();
+        Host.Wait(0.5f);
+        Assert.Equal(DialogState.Shown, screen.state);
+
+        Host.Wait(2f);
+        screen.OnEscapePress();
+        Host.Wait(1f);
+
+        Assert.Equal((DialogState.Hidden, 1), (screen.state, canceled));
+        Assert.Empty(Sent());
+        Assert.Equal(2, Battle.GetListFormationByGameMode(new() { gameMode = GameMode.CAMPAIGN }).Count);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+public sealed class TeamSetupCardTests : TeamSetupTest
+{
+    readonly List<ChooseHeroInfo> chosen = [];
+
+    public TeamSetupCardTests() =>
+        MessageBus.Subscribe(
+            MessageType.OnClickedChooseHero,
+            message => chosen.Add((ChooseHeroInfo)message.Data!),
+            immediate: true
+        );
+
+    [Fact]
+    public void ACardPutsItsHeroInTheLowestFreeSlotAndTakesItOffAgain()
+    {
+        Open(GameMode.CAMPAIGN, 0, 1, 2);
+        Card(1).OnClicked();
+        Card(5).OnClicked();
+
+        Assert.Equal(
+            new Dictionary<int, string>
+            {
+                [0] = InstanceOf(0),
+                [1] = InstanceOf(5),
+                [2] = InstanceOf(2),
+            },
+            Placed()
+        );
+        Assert.Equal([(true, false), (false, false)], chosen.Select(info => (info.contains, info.isFull)));
+        Assert.True(Card(5).ActiveSelected);
+        Assert.False(Card(1).ActiveSelected);
+    }
+
+    [Fact]
+    public void ASixthHeroFindsTheTeamFull()
+    {
+        Open(GameMode.CAMPAIGN, 0, 1, 2, 3, 4);
+        Card(5).OnClicked();
+
+        Assert.Equal((false, true), (chosen.Single().contains, chosen.Single().isFull));
+        Assert.Equal(5, Placed().Count);
+    }
+
+    [Fact]
+    public void ASecondCopyOfAPlacedHeroIsRefused()
+    {
+        Player.Inventory.Set(
+            new()
+            {
+                ItemId = "hero_Capling",
+                ItemInstanceId = "HEROCOPY01",
+                ItemClass = PFConstants.CLASS_HERO,
+            }
+        );
+        var screen = Open(GameMode.CAMPAIGN, 0);
+        var copy = screen.uISetupHero.heroCards.Shown.Single(card => card.heroInstanceId == "HEROCOPY01");
+
+        Assert.True(copy.GrayScale);
+        copy.GrayScale = false;
+        copy.OnClicked();
+        Settle();
+
+        Assert.Empty(chosen);
+        Assert.Contains(Localization.Get("UI_HERO_ALREADY_IN_TEAM"), VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(0, "icon_star")]
+    [InlineData(29, "icon_star")]
+    [InlineData(30, "icon_star1")]
+    [InlineData(59, "icon_star1")]
+    [InlineData(60, "icon_star2")]
+    [InlineData(79, "icon_star2")]
+    [InlineData(80, "icon_star3")]
+    public void DivisionStarsTakeTheColourOfTheEngraves(int total, string star) =>
+        Assert.Equal(star, HeroStars.NameFor(total));
+
+    [Theory]
+    [InlineData("   ", "UI_BLANK_NICKNAME")]
+    [InlineData(" ab ", "UI_NICKNAME_TEAM_LENGTH")]
+    [InlineData("Thirteen chars", "UI_NICKNAME_TEAM_LENGTH")]
+    [InlineData("Vanguard", "UI_NICKNAME_SAME_OLD")]
+    [InlineData("abc", null)]
+    [InlineData("Twelve chars", null)]
+    public void ASpareTeamsNameIsChecked(string name, string? refusal) =>
+        Assert.Equal(refusal, PopupChangeSubFormationName.RefusalOf(name.Trim(), "Vanguard"));
+
+    [Fact]
+    public void HeroesAreDraggedOntoTheBoardAndSwappedThere()
+    {
+        Open(GameMode.CAMPAIGN, 0, 1);
+        var cells = ChessBoardHexagon.PLAYER_FORMATION;
+
+        Host.Drag(ScreenPointOf(Card(4)), ScreenPointOf(cells[3]));
+        Host.Wait(0.5f);
+        Assert.Equal(
+            new Dictionary<int, string>
+            {
+                [0] = InstanceOf(0),
+                [1] = InstanceOf(1),
+                [3] = InstanceOf(4),
+            },
+            Placed()
+        );
+
+        Host.Drag(ScreenPointOf(cells[0]), ScreenPointOf(cells[3]));
+        Host.Wait(0.5f);
+        Assert.Equal(
+            new Dictionary<int, string>
+            {
+                [0] = InstanceOf(4),
+                [1] = InstanceOf(1),
+                [3] = InstanceOf(0),
+            },
+            Placed()
+        );
+        Assert.True(Screen.flagChangedTeam);
+
+        Host.Drag(ScreenPointOf(cells[1]), ScreenPointOf(Card(2)));
+        Host.Wait(0.5f);
+        Assert.Equal(new Dictionary<int, string> { [0] = InstanceOf(4), [3] = InstanceOf(0) }, Placed());
+    }
+}

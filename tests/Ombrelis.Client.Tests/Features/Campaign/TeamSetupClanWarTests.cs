@@ -1,0 +1,51 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+public sealed class TeamSetupClanWarTests : TeamSetupTest
+{
+    static BattleHeroInfo Record(int hero, int slot, HeroStatus status) =>
+        new()
+        {
+            id = 100 + hero,
+            instanceId = InstanceOf(hero),
+            idx = slot,
+            level = 10,
+            status = status,
+        };
+
+    [Fact]
+    public void AnAttackFieldsOnlyTheLivingHeroesThatHaveASlot()
+    {
+        Player.Data.KeyClan.clanWar.listHeroes =
+        [
+            Record(0, 0, HeroStatus.ALIVE),
+            Record(1, 1, HeroStatus.DIED),
+            Record(2, -1, HeroStatus.ALIVE),
+            Record(3, 3, HeroStatus.ALIVE),
+        ];
+        var screen = Open(GameMode.CLAN_WAR);
+
+        var fielded = Battle
+            .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer)
+            .Select(unit => unit.Character.InstanceId);
+        Assert.Equal([InstanceOf(0), InstanceOf(3)], fielded.Order());
+        Assert.Equal(Localization.Get("UI_DEPLOY_TEAM"), screen.txtStage.Value);
+    }
+
+    [Fact]
+    public void ADeploymentWithoutHeroesIsRefused()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupSetupTeam,
+            new PopupSetupTeam.Param { gameMode = GameMode.CLAN_WAR, isDeployTeam = true }
+        );
+        Host.Wait(0.5f);
+        var screen = Assert.IsType<PopupSetupTeam>(UIManager.Instance.GetTopDialogShowing());
+
+        screen.OnClickedBattle();
+        Settle();
+
+        Assert.DoesNotContain(Api.Received, record => record is ClanWarAssignDefenseBaseRequest);
+        Assert.Contains(Localization.Get("UI_CLAN_WAR_FORMATION_EMPTY"), VisibleTexts());
+        Assert.True(screen.btnClanDeploy.SceneObject.ActiveSelf);
+    }
+}

@@ -1,0 +1,109 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement;
+
+public sealed class HeroDetailsTests : ConnectedTest
+{
+    /// <summary>The middle of the stage on which the puppet stands.</summary>
+    static readonly Vector2 stage = new(540f, 1440f);
+
+    readonly List<HeroTierComp> list = [];
+
+    public HeroDetailsTests() => Connect();
+
+    PopupHeroInfo OpenList(string[] heroes, int opened = 0, int? hidden = null)
+    {
+        var row = Ui.Row();
+        foreach (var _ in heroes)
+            row.Add(Ui.View<HeroTierComp>().BindInto(list));
+        Ui.Canvas("List", 0, row).Build();
+        foreach (var (index, catalogId) in heroes.Index())
+        {
+            ItemInstance hero = new()
+            {
+                ItemInstanceId = $"hero-{index}",
+                ItemId = catalogId,
+                ItemClass = PFConstants.CLASS_HERO,
+            };
+            GameManager.PlayerMe.Inventory.Set(hero);
+            list[index].source = HeroTierComp.Source.HeroesTab;
+            list[index].LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        }
+        if (hidden is { } gone)
+            list[gone].SceneObject.SetActive(false);
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(list[opened]));
+        Host.Wait(0.5f);
+        return Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    static string Shown(PopupHeroInfo dialog) => dialog.param.comp!.Hero!.ItemId;
+
+    [Fact]
+    public void ThePuppetOfTheHeroStandsOnTheStageOfItsRace()
+    {
+        var dialog = OpenList(["hero_Ava"]);
+
+        Assert.Equal("Ava", dialog.CurrentModel?.Name);
+        Assert.Equal("M_Elf", dialog.CurrentMap);
+        Assert.Contains("Ava", VisibleTexts());
+    }
+
+    [Fact]
+    public void DraggingThePuppetTurnsItToFaceTheOtherWay()
+    {
+        var dialog = OpenList(["hero_Ava", "hero_Bell"]);
+        var model = dialog.CurrentModel!;
+        Assert.True(model.Transform.Forward.X >= 0f);
+
+        Host.Drag(stage - new Vector2(250f, 0f), stage + new Vector2(250f, 0f), 0.6f);
+
+        Assert.True(model.Transform.Forward.X < -0.5f);
+        Assert.Equal("hero_Ava", Shown(dialog));
+    }
+
+    [Theory]
+    [InlineData(-1, "hero_Bell")]
+    [InlineData(1, "hero_Dusk")]
+    public void AFlickGoesToTheNextOrPreviousHeroAndWraps(int direction, string reached)
+    {
+        var dialog = OpenList(["hero_Ava", "hero_Bell", "hero_Dusk"]);
+
+        Host.Fling(stage, stage + new Vector2(direction * 400f, 0f));
+        Host.Wait(0.3f);
+
+        Assert.Equal(reached, Shown(dialog));
+        Assert.Equal(reached.Replace("hero_", ""), dialog.CurrentModel?.Name);
+        Assert.Single(dialog.SceneObject.GetComponentsInChildren<Animator>(), animator => animator.Enabled);
+    }
+
+    [Fact]
+    public void TheArrowsSkipHiddenHeroesAndComeBackToTheOnlyOneLeft()
+    {
+        var dialog = OpenList(["hero_Ava", "hero_Bell", "hero_Dusk"], hidden: 1);
+
+        dialog.LoadNext();
+        Assert.Equal("hero_Dusk", Shown(dialog));
+        dialog.LoadNext();
+        Assert.Equal("hero_Ava", Shown(dialog));
+
+        list[2].SceneObject.SetActive(false);
+        dialog.LoadPrev();
+        Assert.Equal("hero_Ava", Shown(dialog));
+    }
+
+    [Theory]
+    [InlineData("hide hide show", false)]
+    [InlineData("hide show", true)]
+    [InlineData("show", false)]
+    [InlineData("show hide", true)]
+    public void ThePuppetShowsOnlyWhenEveryHideHasBeenAnswered(string requests, bool shown)
+    {
+        var dialog = OpenList(["hero_Ava"]);
+
+        foreach (var request in requests.Split(' '))
+            MessageBus.Send(MessageType.OnShowHideHeroModel, this, request == "show");
+
+        Assert.Equal(shown, dialog.CurrentModel!.ActiveSelf);
+    }
+}

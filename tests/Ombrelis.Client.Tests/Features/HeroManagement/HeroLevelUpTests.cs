@@ -1,0 +1,130 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement;
+
+public sealed class HeroLevelUpTests : ConnectedTest
+{
+    const string HeroId = "hero-under-test";
+
+    readonly ItemInstance hero;
+
+    public HeroLevelUpTests()
+    {
+        Connect();
+        hero = new()
+        {
+            ItemInstanceId = HeroId,
+            ItemId = "hero_Ava",
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        GameManager.PlayerMe.Inventory.Set(hero);
+    }
+
+    static MyCurrency Wallet => GameManager.PlayerMe.Currency;
+
+    LevelUpHeroComp OpenAt(int level, int gold = 1_000_000, int heroExp = 1_000_000, int essence = 0)
+    {
+        PFHero.SetLevel(hero, level);
+        (Wallet.Gold, Wallet.HeroExp, Wallet.HeroEssence) = (gold, heroExp, essence);
+        Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp comp))).Build();
+        comp.source = HeroTierComp.Source.HeroesTab;
+        comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(comp));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+        return dialog.SceneObject.GetComponentInChildren<LevelUpHeroComp>()!;
+    }
+
+    List<HeroLevelUpRequest> Sent => [.. Api.Received.OfType<HeroLevelUpRequest>()];
+
+    static int Cost(string currency, int from, int to) =>
+        GameConfigManager.ConfigLevelUpHeroRequire.GetResourceRequiredFromToLevel(currency, from, to);
+
+    [Theory]
+    [InlineData(1, 6)]
+    [InlineData(7, 10)]
+    [InlineData(11, 16)]
+    public void ATapTakesUpToFiveLevelsAndStopsShortOfTheNextEssenceLevel(int from, int upto)
+    {
+        Api.On<HeroLevelUpRequest>(request => new HeroLevelUpResponse(request));
+        var panel = OpenAt(from, essence: 1_000);
+
+        panel.OnLevelUpPressed();
+        panel.OnLevelUpReleased();
+        Settle();
+
+        var request = Assert.Single(Sent);
+        Assert.Equal((HeroId, from, upto), (request.heroInstanceId, request.currentLevel, request.uptoLevel));
+    }
+
+    [Fact]
+    public void ATapThatCannotPayFiveLevelsAsksForOne()
+    {
+        var panel = OpenAt(1, gold: Cost(PFConstants.GOLD, 2, 3));
+
+        panel.OnLevelUpPressed();
+        panel.OnLevelUpReleased();
+        Settle();
+
+        Assert.Equal(2, Assert.Single(Sent).uptoLevel);
+    }
+
+    [Fact]
+    public void AHeroAtAnEssenceLevelTakesNoStepAndSendsNothing()
+    {
+        var panel = OpenAt(10, essence: 1_000);
+
+        panel.OnLevelUpPressed();
+        Host.Wait(1f);
+        panel.OnLevelUpReleased();
+        Settle();
+
+        Assert.Empty(Sent);
+        Assert.Equal(1_000_000, Wallet.Gold);
+    }
+
+    [Fact]
+    public void AHoldGathersLevelsOnTheClientAndSendsThemOnce()
+    {
+        List<int> previewed = [];
+        MessageBus.Subscribe(MessageType.OnFakeLevelUpHero, message => previewed.Add((int)message.Data!), true);
+        var panel = OpenAt(1);
+
+        panel.OnLevelUpPressed();
+        Host.Wait(0.5f);
+        panel.OnLevelUpReleased();
+        Settle();
+
+        Assert.Equal([6, 10], previewed);
+        var request = Assert.Single(Sent);
+        Assert.Equal((1, 10), (request.currentLevel, request.uptoLevel));
+        Assert.Equal(1_000_000 - Cost(PFConstants.GOLD, 6, 6) - Cost(PFConstants.GOLD, 10, 10), Wallet.Gold);
+    }
+
+    [Fact]
+    public void ARefusedLevelUpGivesBackWhatThePreviewSpent()
+    {
+        Api.On<HeroLevelUpRequest>(request => new CommonErrorResponse(request, NetAPIErrorCode.NOT_ENOUGH_GOLD));
+        var panel = OpenAt(1);
+
+        panel.OnLevelUpPressed();
+        Host.Wait(0.5f);
+        panel.OnLevelUpReleased();
+        Host.Wait(1f);
+
+        Assert.Single(Sent);
+        Assert.Equal((1_000_000, 1_000_000), (Wallet.Gold, Wallet.HeroExp));
+        Assert.Contains(Localization.Get("UI_LEVEL_COMPACT") + "1", VisibleTexts());
+    }
+
+    [Fact]
+    public void AHeroAtItsCapOffersAscensionInstead()
+    {
+        var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(ItemRarity.Rare, 0)!.levelCap;
+        OpenAt(cap, essence: 1_000);
+
+        Assert.True(Shows("UI_MAX_ASCEND_REACHED"));
+        Assert.True(Shows("UI_ASCEND"));
+    }
+}

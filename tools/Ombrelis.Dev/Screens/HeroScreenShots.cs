@@ -1,0 +1,127 @@
+using Ombrelis.Dev.Shots;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>A player some chapters in, with a hall of heroes at many levels and tiers.</summary>
+static class HeroSamples
+{
+    public static void Fill()
+    {
+        MenuShot.SignIn();
+        var player = GameManager.PlayerMe;
+        (player.Currency.HeroExp, player.Currency.HeroEssence) = (86_000, 1_250);
+        foreach (var (index, row) in GameConfigManager.configHero.Records.Where(row => row.unplayable == 0).Index())
+        {
+            ItemInstance hero = new()
+            {
+                ItemInstanceId = $"sample-hero-{index}",
+                ItemId = row.catalogId,
+                ItemClass = PFConstants.CLASS_HERO,
+                DisplayName = row.name,
+            };
+            PFHero.SetLevel(hero, Math.Max(60 - index * 2, 1));
+            PFHero.SetTier(hero, Math.Min((int)row.GetHeroRarity + index % 3, (int)ItemRarity.Legendary));
+            PFHero.SetDivision(hero, index % 2);
+            player.Inventory.Set(hero);
+        }
+    }
+
+    /// <summary>A portrait of one of the player's heroes, as the hero list draws it.</summary>
+    public static HeroTierComp Portrait(string catalogId)
+    {
+        var hero = GameManager.PlayerMe.Inventory.FindFirst(catalogId)!;
+        Ui.Canvas("Portraits", 0, Ui.Row(Ui.View(out HeroTierComp comp)).Hidden()).Build();
+        comp.source = HeroTierComp.Source.HeroesTab;
+        comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+        return comp;
+    }
+}
+
+/// <summary>The heroes tab, full of heroes.</summary>
+sealed class HeroListShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        Scenes.Load(SceneName.Main_Menu);
+    }
+}
+
+/// <summary>The commander's page of the heroes tab.</summary>
+sealed class HeroCommanderShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        UIRemote._tabHeroes!.OnCommanderTabClick();
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>One of the player's heroes in full, with its level-up panel.</summary>
+sealed class HeroInfoShot() : DialogShot(UIDialogName.PopupHeroInfo)
+{
+    protected override object? Sample => PopupHeroInfo.Param.For(HeroSamples.Portrait("hero_Ava"));
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+
+    public override void Pose(HeadlessHost host) => host.Wait(1.2f);
+}
+
+/// <summary>The same, just after a level was taken: the notice of what it gave.</summary>
+sealed class HeroLevelledShot() : DialogShot(UIDialogName.PopupHeroInfo)
+{
+    protected override object? Sample => PopupHeroInfo.Param.For(HeroSamples.Portrait("hero_Bertha"));
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(1f);
+        MessageBus.Send(MessageType.OnHeroStatsChange, this, new StatsChange(3, 12, 140));
+        host.Wait(0.3f);
+    }
+}
+
+sealed class HeroStoryShot() : DialogShot(UIDialogName.PopupHeroStory)
+{
+    protected override object? Sample =>
+        new PopupHeroStory.Param { heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id };
+}
+
+sealed class SkillInfoShot() : DialogShot(UIDialogName.PopupSkillInfo)
+{
+    protected override object? Sample =>
+        new UIDataSkill("AvaUltimate", ItemRarity.Rare, 0, 2)
+        {
+            heroID = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id,
+        };
+}
+
+sealed class HeroSlotsFullShot() : DialogShot(UIDialogName.PopupNoticeBuyHeroSlot);
+
+sealed class HeroStatsShot() : DialogShot(UIDialogName.PopupHeroStats)
+{
+    protected override object? Sample => HeroSamples.Portrait("hero_Bertha");
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+}

@@ -1,0 +1,165 @@
+using Ombrelis.Dev.Battle;
+using Timer = Ombrelis.Core.Timer;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>The formation screen before a campaign stage, on the board of the campaign's field.</summary>
+abstract class TeamSetupShot(PopupSetupTeam.Param sample) : DialogShot(UIDialogName.PopupSetupTeam)
+{
+    // Heroes of every tier, with their level, tier and division.
+    static readonly (string Name, int Level, int Tier, int Division)[] Roster =
+    [
+        ("Akyla", 88, 5, 3),
+        ("Atharina", 72, 4, 1),
+        ("Durin", 64, 3, 1),
+        ("Ava", 61, 3, 0),
+        ("Bertha", 55, 2, 1),
+        ("Neptune", 48, 2, 0),
+        ("Lorki", 41, 1, 1),
+        ("Balerion", 36, 1, 0),
+        ("Capling", 30, 0, 0),
+        ("Tusker", 24, 0, 0),
+        ("Wick", 18, 0, 0),
+    ];
+
+    protected override object Sample => sample;
+
+    /// <summary>The heroes standing in the saved campaign team, by slot.</summary>
+    protected virtual int[] Team => [0, 1, 2, 3, 4];
+
+    public override void Prepare()
+    {
+        InstallStage();
+        MenuShot.SignIn();
+        var player = ServerAPINetwork.GetPlayerMe()!;
+        player.Statistic.Stage = SampleStage;
+        var heroes = Roster.Select((hero, index) => Hero(player, hero, index)).ToList();
+        player.Data.KeyFormation.camp.l = Team.Select((hero, slot) => (slot, heroes[hero].ItemInstanceId))
+            .ToDictionary(pair => pair.slot, pair => pair.ItemInstanceId);
+        SetupStage.Build();
+    }
+
+    const int SampleStage = 1205;
+
+    /// <summary>A stage of chapter 12 with a strong enemy line, until the world ends.</summary>
+    static void InstallStage()
+    {
+        if (GameConfigManager.configCampaignChapter.GetConfigById(SampleStage) is not null)
+            return;
+        World.Current.Ended += () => (GameConfigManager.Instance = new()).LoadAllConfigLocal();
+        (GameConfigManager.configCampaignChapter = new()).LoadFromJson(
+            $"[{{id: {SampleStage}, stage: '12_5', arenaId: 1, enemyId: '0_23_60_3_1;1_22_58_2_1;2_102_55_1_0;3_51_57_2_0;4_39_52_1_1', "
+                + "enemyLevel: 60, enemySignature: -1, goldReward: 4200, heroExpReward: 900, playerExpReward: 60}]"
+        );
+    }
+
+    static ItemInstance Hero(ClientDataPlayer player, (string Name, int Level, int Tier, int Division) hero, int index)
+    {
+        ItemInstance item = new()
+        {
+            ItemId = "hero_" + hero.Name,
+            ItemInstanceId = $"SAMPLEHERO{index:D2}",
+            ItemClass = PFConstants.CLASS_HERO,
+            CustomData = new()
+            {
+                [PFHero.KEY_LEVEL] = $"{hero.Level}",
+                [PFHero.KEY_TIER] = $"{hero.Tier}",
+                [PFHero.KEY_DIVISION] = $"{hero.Division}",
+            },
+        };
+        player.Inventory.Set(item);
+        return item;
+    }
+
+    // The battle's controller starts on the first frame; the screen opens once it has.
+    public override void Build() => Prepare();
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.1f);
+        GameManager.instance!.SaveListFormationPlayerData(GameMode.CAMPAIGN, 0, false, TowerRace.Normal);
+        Open();
+        host.Wait(1.5f);
+    }
+}
+
+sealed class TeamSetupCampaignShot() : TeamSetupShot(new() { gameMode = GameMode.CAMPAIGN });
+
+/// <summary>Three heroes placed: the rest of the list waits to be chosen.</summary>
+sealed class TeamSetupPartialShot() : TeamSetupShot(new() { gameMode = GameMode.CAMPAIGN })
+{
+    protected override int[] Team => [5, 8, 10];
+}
+
+/// <summary>The spare teams instead of the hero list.</summary>
+sealed class TeamSetupFormationsShot() : TeamSetupShot(new() { gameMode = GameMode.CAMPAIGN })
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var saved = ServerAPINetwork.GetPlayerMe()!.Data.KeyFormation;
+        saved.sub1.l = new()
+        {
+            [0] = "SAMPLEHERO00",
+            [1] = "SAMPLEHERO02",
+            [2] = "SAMPLEHERO05",
+            [3] = "SAMPLEHERO07",
+        };
+        saved.sub1.name = "Vanguard";
+        saved.sub2.l = new()
+        {
+            [0] = "SAMPLEHERO01",
+            [1] = "SAMPLEHERO03",
+            [4] = "SAMPLEHERO09",
+        };
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        GameManager.instance!.popupSetupTeam!.toggleFormation.IsOn = true;
+        host.Wait(1f);
+    }
+}
+
+/// <summary>What a scene needs to show and fight a battle: the clock, the board, the controller and its systems.</summary>
+static class SetupStage
+{
+    /// <summary>Further back than in battle, so that the board stands clear of the hero list.</summary>
+    static readonly Vector3 SetupView = BattleView.Position + new Vector3(0f, 4f, -16f);
+
+    public static void Build()
+    {
+        SceneObject root = new("Battle");
+        root.AddComponent<Timer>();
+        Catalogs.Templates.Find("BattleEffects")!.Copy();
+        root.AddComponent<CCharacterManager>();
+        root.AddComponent<AbilityManager>();
+        root.AddComponent<PlayerRuneManager>();
+        root.AddComponent<ShieldManager>();
+        root.AddComponent<RaceClassBuffGiver>();
+        List<SceneObject> scene = [];
+        BattleScenery.Dress(root, scene);
+        var placing = root.GetComponentInChildren<GameCameraPosition>()!;
+        (placing.posInSetupTeam, placing.fovSetupTeam) = (SetupView, BattleView.FieldOfView);
+        ChessBoardHexagon.Create().SceneObject.SetParent(root);
+        new SceneObject("GameManager", root).AddComponent<GameManager>();
+    }
+}
+
+sealed class RenameFormationShot() : DialogShot(UIDialogName.PopupChangeSubFormationName)
+{
+    protected override object Sample =>
+        new PopupChangeSubFormationName.Param { givenFormationIdx = 2, giveFormationName = "Vanguard" };
+}
+
+sealed class StageInfoShot() : DialogShot(UIDialogName.PopupNodeInfo)
+{
+    protected override object Sample =>
+        new PopupNodeInfo.Param
+        {
+            conf =
+                GameConfigManager.configCampaignChapter.Records.FirstOrDefault(stage => stage.id == 1205)
+                ?? GameConfigManager.configCampaignChapter.Records.First(),
+        };
+}
