@@ -81,7 +81,12 @@ public sealed partial class PopupNewHero
                         Skin.IconButton("btn_share", "share", OnShareClicked, Plates.Violet).Bind(out btn_fb),
                         Skin.IconButton("btn_story", "info", OnClickHeroInfo, Plates.Blue).Bind(out btn_heroinfo),
                         Ui.Spacer(),
-                        Skin.PrimaryButton("btn_close_new_hero", "UI_CONTINUE", OnExitClick, out btn_backNewHero)
+                        Skin.PrimaryButton(
+                            "btn_close_new_hero",
+                            "UI_NEW_HERO_CONTINUE",
+                            OnExitClick,
+                            out btn_backNewHero
+                        )
                     )
                     .Gap(Skin.Gap)
             )
