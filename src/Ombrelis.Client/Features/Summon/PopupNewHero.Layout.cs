@@ -4,7 +4,6 @@ public sealed partial class PopupNewHero
 {
     Text txt_name = null!;
     Text txt_2nd_name = null!;
-    Text txtRarity = null!;
     Text txtClassTooltip = null!;
     Image img_class = null!;
     Image img_race = null!;
@@ -55,7 +54,6 @@ public sealed partial class PopupNewHero
                             .Size(96f)
                             .OnClick(() => pnl_tooltip_class.SetActive(!pnl_tooltip_class.ActiveSelf)),
                         Ui.Image(out img_rarity, Skin.Glyph("sparkle")).Size(72f),
-                        Ui.Text(out txtRarity, Lettering.Label),
                         Ui.View(out tierInfo)
                     )
                     .Gap(16f)

@@ -31,9 +31,12 @@ public sealed partial class PopupNewHero : UIDialog
         cachedModels = [];
     }
 
+    bool isShown;
+
     public override void Shown()
     {
         base.Shown();
+        isShown = true;
         UIDialogManager.Instance.SetActiveOtherDialogs(dialogName, false);
         if (UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupBag))
         {
@@ -61,10 +64,13 @@ public sealed partial class PopupNewHero : UIDialog
     public override void Hidden()
     {
         base.Hidden();
+        if (!isShown)
+            return;
+        isShown = false;
         MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
         MessageBus.Unsubscribe(MessageType.OnCloseRateHero, OnCloseRateHero);
         MessageBus.Send(MessageType.OnReceivedHeroItem, this);
-        UIDialogManager.Instance.SetActiveOtherDialogs(dialogName, true, 0.1f);
+        UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, true, 0.1f);
         if (isDialogBagActive)
         {
             isDialogBagActive = false;
@@ -139,8 +145,6 @@ public sealed partial class PopupNewHero : UIDialog
             img_rarity.Sprite = gem;
         img_race.Sprite = sprites?.GetHeroRaceSprite(hero);
         img_class.Sprite = sprites?.GetHeroClassSprite(hero);
-        txtRarity.Value = Localization.Get("UI_RARITY_" + hero.rarity.ToUpperInvariant());
-        txtRarity.Color = Palette.Of(hero.GetHeroRarity);
         UpdateTooltipClassRace(hero);
         ShowModel(hero);
         LoadMap(hero._Race);
@@ -163,8 +167,8 @@ public sealed partial class PopupNewHero : UIDialog
         var lines = new System.Text.StringBuilder();
         for (var index = 1; index <= 5; index++)
         {
-            var text = Localization.Get($"BuffDescription/BUFF_CLASS_{hero.classes.ToUpperInvariant()}_{index}");
-            if (text.Contains("BUFF_", StringComparison.Ordinal))
+            var text = Localization.Find($"BuffDescription/BUFF_CLASS_{hero.classes.ToUpperInvariant()}_{index}");
+            if (text is null || text.Contains("BUFF_", StringComparison.Ordinal))
                 break;
             lines.Append(text).Append('\n');
         }

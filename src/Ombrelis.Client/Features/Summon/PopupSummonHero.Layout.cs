@@ -5,16 +5,16 @@ public sealed partial class PopupSummonHero
     // Two rows of five, the lower one set in a little, as a dealt hand.
     static readonly Vector2[] TenCardPos =
     [
-        new(-400f, 420f),
-        new(-200f, 440f),
-        new(0f, 450f),
-        new(200f, 440f),
-        new(400f, 420f),
-        new(-400f, 100f),
-        new(-200f, 120f),
-        new(0f, 130f),
-        new(200f, 120f),
-        new(400f, 100f),
+        new(-400f, 230f),
+        new(-200f, 250f),
+        new(0f, 260f),
+        new(200f, 250f),
+        new(400f, 230f),
+        new(-400f, -120f),
+        new(-200f, -100f),
+        new(0f, -90f),
+        new(200f, -100f),
+        new(400f, -120f),
     ];
 
     public Color font_enough = Color.White;
@@ -45,7 +45,7 @@ public sealed partial class PopupSummonHero
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Night),
-                Ui.Image(Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_fortress_town")).Stretch(0f).Alpha(0.45f),
+                Ui.Image(Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_fortress_town")).Stretch(0f).Alpha(0.3f),
                 Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.4f),
                 Skin.Rays().Size(1700f).At(Anchor.Center, 0f, 200f).Alpha(0.35f).PassThrough(),
                 Amounts().Dock(Edge.Top),

@@ -33,9 +33,12 @@ public sealed partial class PopupSummonHero : UIDialog
         iconSpecialScroll.Sprite = sprites?.GetItemReward(ItemRewardType.HERO_SCROLL_SPECIAL, "");
     }
 
+    bool isShown;
+
     public override void Shown()
     {
         base.Shown();
+        isShown = true;
         UIManager.HideDialog(UIDialogName.PopupTavern);
         UIManager.HideDialog(UIDialogName.PopupBag);
         ActionBackUI.SetAffectByEsacpe(dialogName, false);
@@ -58,6 +61,9 @@ public sealed partial class PopupSummonHero : UIDialog
     public override void Hidden()
     {
         base.Hidden();
+        if (!isShown)
+            return;
+        isShown = false;
         MessageBus.Unsubscribe(MessageType.OnCardFlipped, OnCardFlipped);
         ResetAllCard();
         btnOpenAll.SceneObject.SetActive(true);

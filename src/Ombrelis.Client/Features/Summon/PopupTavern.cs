@@ -43,9 +43,12 @@ public sealed partial class PopupTavern : UIDialog
         iconAwaken.Sprite = sprites?.GetItemReward(ItemRewardType.AWAKEN_SCROLL, "");
     }
 
+    bool isShown;
+
     public override void Shown()
     {
         base.Shown();
+        isShown = true;
         Subscribe();
         LoadUI();
     }
@@ -53,6 +56,9 @@ public sealed partial class PopupTavern : UIDialog
     public override void Hidden()
     {
         base.Hidden();
+        if (!isShown)
+            return;
+        isShown = false;
         UnSubscribe();
     }
 
@@ -253,7 +259,8 @@ public sealed partial class PopupTavern : UIDialog
         OnGrandScrolls(player.Inventory.NumGrandScroll);
         OnAwakenScrolls(player.Inventory.NumAwakenScroll);
         OnSummonTokenChanged(player.Statistic.SummonToken);
-        RequestHandlerListenNotiSummon(true);
+        if (ServerAPINetwork.GetPlayerMe() is not null)
+            RequestHandlerListenNotiSummon(true);
     }
 
     void UnSubscribe()
@@ -274,7 +281,7 @@ public sealed partial class PopupTavern : UIDialog
         player.Inventory.OnChangedAwakenScrollAmount -= OnAwakenScrolls;
         player.Inventory.OnRevokeItem -= OnRevokeItem;
         watched = null;
-        if (ServerAccess.Current is not null)
+        if (ServerAPINetwork.GetPlayerMe() is not null)
             RequestHandlerListenNotiSummon(false);
     }
 

@@ -23,7 +23,7 @@ public sealed class UISummonDesireComp : SummonOfferCard
     Image imgButton10 = null!;
 
     protected override Node Layout() =>
-        Skin.Card(
+        Ui.Column(
                 Banner("Sprites/Menu/Backdrops/menu_fortress_town", "UI_SUMMON_DESIRE", out _).Bind(out background),
                 Ui.Column(
                         Ui.Row(
@@ -53,7 +53,7 @@ public sealed class UISummonDesireComp : SummonOfferCard
                                 ),
                                 SummonButton(
                                     "btn_summon_desire_10",
-                                    Plates.Gold,
+                                    Plates.Violet,
                                     "UI_SUMMON_X10",
                                     () => OnClickedSummon((int)SummonHeroType.SUMMON_DESIRE_PACK_10),
                                     out imgButton10,
@@ -74,7 +74,8 @@ public sealed class UISummonDesireComp : SummonOfferCard
                     .Hidden()
             )
             .Padding(24f)
-            .Gap(18f);
+            .Gap(18f)
+            .Background(Plates.Card);
 
     protected override void OnEnable()
     {
@@ -120,6 +121,7 @@ public sealed class UISummonDesireComp : SummonOfferCard
 
     public void LoadUI()
     {
+        ShowHeroes("hero_Neptune", "hero_Atharina", "hero_Astaroth");
         if (!Unlocked || Player is not { } player)
             return;
         var desire = player.Data.KeyShop.shopDesireSummon;

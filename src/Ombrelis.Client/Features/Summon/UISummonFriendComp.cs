@@ -17,7 +17,7 @@ public sealed class UISummonFriendComp : SummonOfferCard
     Image imgButton10 = null!;
 
     protected override Node Layout() =>
-        Skin.Card(
+        Ui.Column(
                 Banner(
                     "Sprites/Menu/Backdrops/menu_campaign_road",
                     "UI_SUMMON_FRIEND",
@@ -50,7 +50,7 @@ public sealed class UISummonFriendComp : SummonOfferCard
                         ),
                         SummonButton(
                             "btn_summon_friend_10",
-                            Plates.Gold,
+                            Plates.Violet,
                             "UI_SUMMON_X10",
                             () => OnClickedSummon((int)SummonHeroType.FRIEND_POINT_PACK10),
                             out imgButton10,
@@ -61,10 +61,12 @@ public sealed class UISummonFriendComp : SummonOfferCard
                     .Gap(Skin.Gap)
             )
             .Padding(24f)
-            .Gap(18f);
+            .Gap(18f)
+            .Background(Plates.Card);
 
     public void LoadUI()
     {
+        ShowHeroes("hero_Tusker", "hero_Bomber", "hero_Capling");
         var points = Player?.Currency.FriendPoint ?? 0;
         var icon = SpriteResource.Instance.OrNull()?.GetIconCurrency(CurrencyType.FRIEND_POINT);
         imgOwned.Sprite = imgButton1.Sprite = imgButton10.Sprite = icon;

@@ -18,7 +18,7 @@ public sealed class UISummonScrollCommonComp : SummonOfferCard
     public SceneObject iconAds = null!;
 
     protected override Node Layout() =>
-        Skin.Card(
+        Ui.Column(
                 Banner(
                     "Sprites/Menu/Backdrops/menu_heroes_hall",
                     "UI_SUMMON_COMMON",
@@ -27,8 +27,12 @@ public sealed class UISummonScrollCommonComp : SummonOfferCard
                 ),
                 Skin.Caption("UI_SUMMON_COMMON_DESC"),
                 Ui.Row(
-                        Skin.Label("UI_SUMMON_10_GUARANTEED").FontSize(34f).Tint(Palette.Gold),
-                        Ui.Spacer(),
+                        Ui.Row(
+                                Skin.Icon("sparkle", 56f),
+                                Ui.Term("UI_SUMMON_10_GUARANTEED", Lettering.Small).Tint(Palette.Gold).Grow()
+                            )
+                            .Gap(8f)
+                            .Grow(),
                         Skin.Button(
                                 "btn_free_common",
                                 Plates.Green,
@@ -63,10 +67,12 @@ public sealed class UISummonScrollCommonComp : SummonOfferCard
                     .Gap(Skin.Gap)
             )
             .Padding(24f)
-            .Gap(18f);
+            .Gap(18f)
+            .Background(Plates.Card);
 
     public void LoadUI()
     {
+        ShowHeroes("hero_Bertha", "hero_Balerion", "hero_Ava");
         if (Player is not { } player)
             return;
         var scrolls = player.Inventory.NumCommonScroll;

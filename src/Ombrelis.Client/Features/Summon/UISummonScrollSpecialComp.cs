@@ -27,7 +27,7 @@ public sealed class UISummonScrollSpecialComp : SummonOfferCard
     string textCurrentRace = "";
 
     protected override Node Layout() =>
-        Skin.Card(
+        Ui.Column(
                 Banner(
                     "Sprites/Menu/Backdrops/menu_wilds_valley",
                     "UI_SUMMON_SPECIAL",
@@ -77,7 +77,7 @@ public sealed class UISummonScrollSpecialComp : SummonOfferCard
                         ),
                         SummonButton(
                             "btn_summon_special_10",
-                            Plates.Gold,
+                            Plates.Violet,
                             "UI_SUMMON_X10",
                             () => OnClickedSummon((int)SummonHeroType.HERO_SPECIAL_SCROLL_PACK10),
                             out imgButton10,
@@ -88,11 +88,13 @@ public sealed class UISummonScrollSpecialComp : SummonOfferCard
                     .Gap(Skin.Gap)
             )
             .Padding(24f)
-            .Gap(18f);
+            .Gap(18f)
+            .Background(Plates.Card);
 
     public void LoadUI(ERace race)
     {
         currentRace = race;
+        ShowHeroes([.. SummonHeroesOf(race)]);
         var held = Player?.Inventory.NumSpecialScroll ?? 0;
         var scroll = SpriteResource.Instance.OrNull()?.GetItemReward(ItemRewardType.HERO_SCROLL_SPECIAL, "");
         imgOwned.Sprite = imgButton1.Sprite = imgButton10.Sprite = scroll;
@@ -120,6 +122,14 @@ public sealed class UISummonScrollSpecialComp : SummonOfferCard
         if (Player is { } player)
             GameUtils.CheckActiveAds(player, AdsPlacement.Summon_Special, btnFreeScrollCommon, iconAds);
     }
+
+    static IEnumerable<string> SummonHeroesOf(ERace race) =>
+        GameConfigManager
+            .configHero.GetListByRace(race)
+            .Where(hero => hero is { unplayable: 0, isAwakenHero: 0 })
+            .OrderByDescending(hero => hero.GetHeroRarity)
+            .Take(3)
+            .Select(hero => hero.catalogId);
 
     public void OnClickedSummon(int summonType)
     {

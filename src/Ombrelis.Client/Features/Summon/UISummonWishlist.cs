@@ -38,7 +38,7 @@ public sealed partial class UISummonWishlist : View
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (Wishes is not { } wishes || ServerAccess.Current is null)
+        if (Wishes is not { } wishes || ServerAPINetwork.GetPlayerMe() is null)
             return;
         ServerAPINetwork.SendRequest(
             new UpdateWishlistRequest(
