@@ -48,6 +48,7 @@ public sealed class QuestChestComp : View
     )
     {
         (_config, _chestIndex, _parent, _isLastChest) = (config, chestIndex, parent, isLastChest);
+        SceneObject.Name = "chest_" + chestIndex.ToString(CultureInfo.InvariantCulture);
         var kind =
             isLastChest ? "golden"
             : chestIndex >= 2 ? "silver"

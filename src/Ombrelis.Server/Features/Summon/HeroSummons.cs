@@ -14,6 +14,10 @@ static class HeroSummons
     const string CommonScroll = nameof(ItemRewardType.HERO_SCROLL_COMMON);
     const string SpecialScroll = nameof(ItemRewardType.HERO_SCROLL_SPECIAL);
 
+    /// <summary>A new player finds enough scrolls in the bag for a first ten-summon, to learn how the tavern works.</summary>
+    [On(Moment.NewPlayer)]
+    static void Welcome(Player player) => player.Grant(CommonScroll, Pack);
+
     static SummonHeroResponse Summon(Player player, SummonHeroRequest request)
     {
         var type = request.summonType;
@@ -26,7 +30,7 @@ static class HeroSummons
         PayFor(player, type);
 
         var luck = player.Private.Get<SummonLuck>();
-        var roll = new SummonRoll(SummonRoll.StreamFor(player.Id, luck.summons++));
+        var roll = new SummonRoll(SummonRoll.StreamFor(player.Account.Created, luck.summons++));
         var pool = PoolOf(type);
         var heroes = new List<ConfigHeroRecord>(count);
         for (var draw = 0; draw < count; draw++)

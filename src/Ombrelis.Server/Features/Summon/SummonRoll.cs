@@ -69,12 +69,14 @@ sealed class SummonRoll(Random random)
         hero is { unplayable: 0, unableSummon: 0, isAwakenHero: 0 }
         && hero.GetHeroRarity is ItemRarity.Common or ItemRarity.Rare or ItemRarity.Epic;
 
-    /// <summary>A stream of its own for each player and summon, so that a replayed history draws alike.</summary>
-    public static Random StreamFor(string playerId, int summonsBefore)
+    /// <summary>
+    /// A stream of its own for each player and summon, seeded by when the account was made, so that a history
+    /// replayed on the same clock draws alike.
+    /// </summary>
+    public static Random StreamFor(DateTime accountCreated, int summonsBefore)
     {
-        var hash = 2166136261u;
-        foreach (var character in playerId)
-            hash = (hash ^ character) * 16777619u;
+        var ticks = (ulong)accountCreated.Ticks;
+        var hash = (uint)(ticks ^ ticks >> 32) * 2246822519u;
         return new((int)(hash ^ (uint)summonsBefore * 2654435761u));
     }
 }

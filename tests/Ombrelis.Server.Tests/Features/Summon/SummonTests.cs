@@ -92,7 +92,7 @@ public sealed class SummonTests
         using ServerFixture server = new();
         List<int> Draws(int seed)
         {
-            var roll = new SummonRoll(SummonRoll.StreamFor("player", seed));
+            var roll = new SummonRoll(SummonRoll.StreamFor(new DateTime(2026, 3, 11), seed));
             return [.. Enumerable.Range(0, 50).Select(_ => roll.Draw(SummonRoll.Pool.Plain, ERace.Elf, null).id)];
         }
 
