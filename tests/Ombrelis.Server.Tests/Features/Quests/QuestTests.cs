@@ -69,7 +69,6 @@ public sealed class QuestTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        server.Change(client, player => player.Grant(nameof(ItemRewardType.HERO_SCROLL_COMMON), 10));
         client.Api.Ask(new SummonHeroRequest(SummonHeroType.HERO_SCROLL_PACK10));
         var first = Ombrelis.Config.ConfigQuest.PROGRESS.First(row => row.AchievementID == AchievementID.RecruitHero);
 

@@ -58,7 +58,8 @@ public sealed class SummonTests
             player =>
             {
                 player.Wallet.Add(GEM, ConfigSummonHero.GetPriceSummonByGem() - 1 - player.Wallet[GEM]);
-                player.Grant(nameof(ItemRewardType.HERO_SCROLL_COMMON), 9);
+                // A new player's welcome scrolls, less one.
+                player.Inventory.Consume(nameof(ItemRewardType.HERO_SCROLL_COMMON), 1);
             }
         );
         var before = StateOf(server, client);
@@ -72,7 +73,8 @@ public sealed class SummonTests
     {
         using ServerFixture server = new();
         var client = server.Join();
-        server.Change(client, player => player.Grant(nameof(ItemRewardType.HERO_SCROLL_COMMON), 11));
+        Assert.Equal(10, StateOf(server, client).Scrolls);
+        server.Change(client, player => player.Grant(nameof(ItemRewardType.HERO_SCROLL_COMMON), 1));
 
         client.Api.Ask(new SummonHeroRequest(SummonHeroType.HERO_SCROLL));
         Assert.Equal(10, StateOf(server, client).Scrolls);
