@@ -1,7 +1,7 @@
 namespace Ombrelis.Server.Features;
 
 /// <summary>Measures how often each rarity comes out of many single summons, against the odds the tavern shows.</summary>
-static class SummonOdds
+public static class SummonOdds
 {
     public static (Dictionary<ItemRarity, double> Shares, Dictionary<ItemRarity, double> Chances) Measure(
         int draws,
