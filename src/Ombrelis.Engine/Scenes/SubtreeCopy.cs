@@ -16,6 +16,13 @@ public sealed class SubtreeCopy
         .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
         .CreateDelegate<Func<object, object>>();
 
+    /// <summary>Beyond this many objects a finished job is let go, so that a huge copy keeps no huge map alive.</summary>
+    const int LargestKept = 512;
+
+    // Battles copy assets on every use of a skill: the jobs, with their maps, are kept for the next copy.
+    [ThreadStatic]
+    static Stack<SubtreeCopy>? idle;
+
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     readonly List<(Component Source, Component Copy)> pairs = [];
 
@@ -23,19 +30,45 @@ public sealed class SubtreeCopy
 
     internal static SceneObject Of(SceneObject root)
     {
-        var job = new SubtreeCopy();
-        job.copies.EnsureCapacity(128);
-        var copy = job.Construct(root);
-        foreach (var (source, target) in job.pairs)
-            CopyPlan.For(source.GetType()).CopyFields(source, target, job);
-        return copy;
+        var job = Rent();
+        try
+        {
+            job.copies.EnsureCapacity(128);
+            var copy = job.Construct(root);
+            foreach (var (source, target) in job.pairs)
+                CopyPlan.For(source.GetType()).CopyFields(source, target, job);
+            return copy;
+        }
+        finally
+        {
+            job.Return();
+        }
     }
 
     internal static DesignerAsset Of(DesignerAsset source)
     {
         var clone = (DesignerAsset)Activator.CreateInstance(source.GetType(), nonPublic: true)!;
-        CopyPlan.For(source.GetType()).CopyFields(source, clone, new());
-        return clone;
+        var job = Rent();
+        try
+        {
+            CopyPlan.For(source.GetType()).CopyFields(source, clone, job);
+            return clone;
+        }
+        finally
+        {
+            job.Return();
+        }
+    }
+
+    static SubtreeCopy Rent() => idle is { Count: > 0 } jobs ? jobs.Pop() : new();
+
+    void Return()
+    {
+        if (copies.Count > LargestKept)
+            return;
+        copies.Clear();
+        pairs.Clear();
+        (idle ??= []).Push(this);
     }
 
     /// <summary>What the copy should hold where the original holds <paramref name="value"/>.</summary>

@@ -82,9 +82,15 @@ public sealed class MainMenuTests : MenuTest
         Assert.Contains("Chapter 3", VisibleTexts());
         Host.Wait(0.6f);
         Assert.Equal(1, mapsLoaded);
-        Assert.Null(Canvases.HitTest(Menu.battleTab.btnStartBattle.RectTransform.ScreenRect.Center));
+        var hit = Canvases.HitTest(Menu.battleTab.btnStartBattle.RectTransform.ScreenRect.Center);
+        Assert.False(hit?.Path.Contains("btn_Battle") == true);
 
+        // The world map plays the change meanwhile, and closes itself.
+        Host.Wait(7f);
         MessageBus.Send(MessageType.OnCompletedChangeNextChapter);
+        Host.Wait(0.5f);
+        Assert.True(UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupChapterReward));
+        Host.Press(Engine.Key.Back);
         Host.Wait(0.5f);
         Press("tab_fortress");
         Assert.Equal(TAB_FORTRESS, Tab);

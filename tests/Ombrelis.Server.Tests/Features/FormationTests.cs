@@ -95,4 +95,28 @@ public sealed class FormationTests
         );
         Assert.Equal(1, server.Read(client, player => player.Blocks.Formation.camp.lt![1].teamCampaign!.Count));
     }
+
+    [Fact]
+    public void TournamentTeamsShareNoHeroAndAreKeptForTheSideSet()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var heroes = Starters(server, client);
+        List<Dictionary<int, string>> teams =
+        [
+            new() { [0] = heroes[0] },
+            new() { [0] = heroes[1], [1] = heroes[2] },
+            [],
+        ];
+        client.Api.Ask(new SetupTournamentRequest(teams, null, true, false, null));
+        teams[2][0] = heroes[1];
+
+        Assert.Equal(
+            FORMATION_HERO_DUPLICATE,
+            client.Api.ErrorOf(new SetupTournamentRequest(teams, null, true, false, null))
+        );
+        var saved = server.Read(client, player => player.Blocks.Formation.tournament);
+        Assert.Equal([1, 2, 0], saved.defTeam!.Select(team => team.Count));
+        Assert.Null(saved.atkTeam);
+    }
 }

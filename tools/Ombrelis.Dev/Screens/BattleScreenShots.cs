@@ -94,16 +94,19 @@ static class BattleStage
     /// <summary>What the battle just fought leaves in its log.</summary>
     public static PFBattleLogInfo SampleLog(bool won)
     {
-        var heroes = GameConfigManager
+        // Ten heroes, repeating those of a small table, such as the one other samples swap in.
+        var table = GameConfigManager
             .configHero.Records.Where(hero => hero.unplayable != 1)
             .OrderBy(hero => hero.id)
             .ToList();
+        var heroes =
+            table.Count == 0 ? [] : Enumerable.Range(0, 10).Select(index => table[index % table.Count]).ToList();
         return new()
         {
             battleId = 9_000_001,
             isPlayerWin = won,
             opponentName = "Goblin raiders",
-            avatar = heroes[5].id,
+            avatar = heroes.ElementAtOrDefault(5)?.id ?? 1,
             playerStatistics = Side(heroes.Take(5), won ? 1f : 0.55f),
             opponentStatistics = Side(heroes.Skip(5).Take(5), won ? 0.5f : 1f),
             gameMode = GameMode.CAMPAIGN,
@@ -203,11 +206,17 @@ class ResultVictoryShot() : DialogShot(UIDialogName.PopupResult)
             currentStage = BattleStage.SampleStage + (Won ? 1 : 0),
         };
 
-    public override void Prepare() => battle = BattleStage.Build();
+    /// <summary>What the dialog needs on its own, as the dialog benchmark opens it.</summary>
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        ServerAPINetwork.GetPlayerMe()!.Statistic.Stage = BattleStage.SampleStage + (Won ? 1 : 0);
+        Scenery.Build();
+    }
 
     public override void Build()
     {
-        Prepare();
+        battle = BattleStage.Build();
         ShotDirector.After(
             battle,
             () =>

@@ -125,3 +125,101 @@ sealed class HeroStatsShot() : DialogShot(UIDialogName.PopupHeroStats)
         HeroSamples.Fill();
     }
 }
+
+/// <summary>The synergy page of the heroes tab.</summary>
+sealed class HeroSynergiesShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        UIRemote._tabHeroes!.OnSynergyTabClick();
+        host.Wait(0.5f);
+    }
+}
+
+sealed class SynergyInfoShot() : DialogShot(UIDialogName.PopupSynergyInfo)
+{
+    protected override object? Sample =>
+        new PopupSynergyInfo.Param
+        {
+            name = Localization.Get("BuffDescription/TITLE_UI_SYNERGY_ELF"),
+            title = Localization.Get("UI_TOOLTIP_RACE_ELF"),
+            eRace = ERace.Elf,
+            heroes = [.. GameConfigManager.configHero.Records.Where(row => row.races == nameof(ERace.Elf))],
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+}
+
+sealed class ClassInfoShot() : DialogShot(UIDialogName.PopupClassInfo);
+
+sealed class LibraryShot() : DialogShot(UIDialogName.PopupLibrary);
+
+/// <summary>The spare teams' page of the heroes tab.</summary>
+sealed class HeroFormationsShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        UIRemote._tabHeroes!.OnFormationTabClick();
+        host.Wait(0.5f);
+    }
+}
+
+sealed class SelectHeroShot() : DialogShot(UIDialogName.PopupSelectHero)
+{
+    protected override object? Sample =>
+        new PopupSelectHero.Param
+        {
+            listHeroes = [.. GameManager.PlayerMe.Inventory.FindFromItemClass(PFConstants.CLASS_HERO).Take(12)],
+            itemInstanceIdSelected = "sample-hero-3",
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+}
+
+sealed class HeroRunListShot() : DialogShot(UIDialogName.PopupHeroList)
+{
+    protected override object? Sample => new PopupHeroList.Param { gameMode = GameMode.DUNGEON };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        GameManager.PlayerMe.Data.KeyGameMode.DungeonMode.listHeroes =
+        [
+            new()
+            {
+                instanceId = "sample-hero-0",
+                hpPercent = 0.4f,
+                mana = 60,
+            },
+            new()
+            {
+                instanceId = "sample-hero-1",
+                status = HeroStatus.DIED,
+                hpPercent = 0f,
+            },
+        ];
+    }
+}

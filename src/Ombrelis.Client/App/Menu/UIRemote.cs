@@ -36,7 +36,7 @@ public static class UIRemote
             HEROES_LIST => () => MessageBus.Send(MessageType.OnMoveToHeroesTab),
             TAB_MERCHANT_VIP => () => MessageBus.Send(MessageType.OnMoveToVipTab),
             TOWER_OF_MADNESS => UICountrysideTab.OnClickedTower,
-            POPUP_COLLECT_IDLE_REWARD => () => PopupCollectIdleReward.SendCollectRequest(showDialog: true),
+            POPUP_COLLECT_IDLE_REWARD => () => PopupCollectIdleReward.SendCollectRequest(isShowPopupIfSuccess: true),
             FAST_REWARD when GameManager.PlayerMe.Statistic.VipLevel >= 1 => Dialog(UIDialogName.PopupFastRewards),
             POPUP_PROFILE => () => TopInfoComp.OpenProfile(PopupProfile.Tab.Setting),
             POPUP_DAILY_QUEST => Dialog(UIDialogName.PopupQuest),

@@ -21,6 +21,7 @@ public sealed class StillScenery : Visual
     View baked;
     View latest;
     int rested;
+    bool opaque;
 
     public StillScenery() => Pass = DrawPass.Backdrop;
 
@@ -72,6 +73,20 @@ public sealed class StillScenery : Visual
         PaintMembers(surface.Canvas, view);
         Forget();
         (picture, baked) = (surface.Snapshot(), view);
+        opaque = IsOpaque(picture);
+    }
+
+    static bool IsOpaque(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null)
+            return false;
+        foreach (var pixel in pixels.GetPixelSpan<uint>())
+        {
+            if (pixel >> 24 != 0xff)
+                return false;
+        }
+        return true;
     }
 
     void PaintMembers(SKCanvas canvas, View view)
@@ -84,11 +99,31 @@ public sealed class StillScenery : Visual
     void Show(StagePainter painter, Vector2 shift)
     {
         var (canvas, pixels) = (painter.Canvas, shift * painter.Density);
+        var (x, y) = (MathF.Round(pixels.X), -MathF.Round(pixels.Y));
         canvas.Scale(1f / painter.Density);
-        canvas.DrawImage(picture, 0f, 0f, SKSamplingOptions.Default);
+        if (shift != Vector2.Zero && opaque)
+            ShowUncovered(canvas, x, y);
+        else
+            canvas.DrawImage(picture, 0f, 0f, SKSamplingOptions.Default);
         // Drawn over the unshifted picture, which fills the strips that it uncovers.
         if (shift != Vector2.Zero)
-            canvas.DrawImage(picture, MathF.Round(pixels.X), -MathF.Round(pixels.Y), SKSamplingOptions.Default);
+            canvas.DrawImage(picture, x, y, SKSamplingOptions.Default);
+    }
+
+    /// <summary>
+    /// Only the strips along two edges that a shifted opaque picture leaves bare, since painting the whole picture
+    /// twice costs a full screen more on a card without one of its own.
+    /// </summary>
+    void ShowUncovered(SKCanvas canvas, float x, float y)
+    {
+        var (width, height) = ((float)picture!.Width, (float)picture.Height);
+        var across = x > 0f ? SKRect.Create(0f, 0f, x, height) : SKRect.Create(width + x, 0f, -x, height);
+        var down = y > 0f ? SKRect.Create(0f, 0f, width, y) : SKRect.Create(0f, height + y, width, -y);
+        foreach (var strip in (ReadOnlySpan<SKRect>)[across, down])
+        {
+            if (strip.Width > 0f && strip.Height > 0f)
+                canvas.DrawImage(picture, strip, strip, SKSamplingOptions.Default);
+        }
     }
 
     readonly record struct View(Lens Lens, Vector2 Size, float Density, Vector3 Origin)

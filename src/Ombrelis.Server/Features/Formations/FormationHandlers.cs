@@ -107,10 +107,10 @@ static class FormationHandlers
     }
 
     /// <summary>
-    /// The team as it may be stored: slots inside the formation, each an owned hero, no hero twice. Empty slots are
+    /// The team as it may be stored: slots inside the formation, each an owned or rented hero, no hero twice. Empty slots are
     /// dropped.
     /// </summary>
-    static Dictionary<int, string> CheckedTeam(Player player, Dictionary<int, string>? slots, int size)
+    public static Dictionary<int, string> CheckedTeam(Player player, Dictionary<int, string>? slots, int size)
     {
         Dictionary<int, string> team = [];
         HashSet<int> heroIds = [];
@@ -119,10 +119,8 @@ static class FormationHandlers
             if (string.IsNullOrEmpty(instanceId))
                 continue;
             Refuse.Unless(slot >= 0 && slot < size, FORMATION_INVALID);
-            var hero = player.Inventory.Find(instanceId) ?? throw new Refusal(FORMATION_HERO_NOT_FOUND);
-            Refuse.Unless(hero.ItemClass is CLASS_HERO or CLASS_HERO_TRIAL, FORMATION_HERO_INVALID);
             var row =
-                GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)
+                GameConfigManager.configHero.GetConfigRecordByCatalogId(HeroItemIdOf(player, instanceId))
                 ?? throw new Refusal(FORMATION_CONF_HERO_NOT_FOUND);
             Refuse.Unless(heroIds.Add(row.id), FORMATION_HERO_DUPLICATE);
             team[slot] = instanceId;
@@ -130,7 +128,17 @@ static class FormationHandlers
         return team;
     }
 
-    static string CheckedPet(Player player, string? pet)
+    /// <summary>The catalogue id of an owned hero, or of a hero the player has rented.</summary>
+    static string? HeroItemIdOf(Player player, string instanceId)
+    {
+        if (player.Blocks.Friend.rentMercenaries.FindMercenarySlotByInstanceId(instanceId) is { } rented)
+            return rented.heroItemId;
+        var hero = player.Inventory.Find(instanceId) ?? throw new Refusal(FORMATION_HERO_NOT_FOUND);
+        Refuse.Unless(hero.ItemClass is CLASS_HERO or CLASS_HERO_TRIAL, FORMATION_HERO_INVALID);
+        return hero.ItemId;
+    }
+
+    public static string CheckedPet(Player player, string? pet)
     {
         if (string.IsNullOrEmpty(pet))
             return "";
@@ -139,7 +147,7 @@ static class FormationHandlers
     }
 
     /// <summary>An awakened skill is lent only by an awakened hero of the team.</summary>
-    static int CheckedAwakened(Player player, Dictionary<int, string> team, int heroId)
+    public static int CheckedAwakened(Player player, Dictionary<int, string> team, int heroId)
     {
         if (heroId == 0 || !GameConfigManager.configHero.IsHeroAwaken(heroId))
             return 0;

@@ -135,6 +135,65 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(Heroes()[0].avatar, dialog.imgAvatarMVP.Sprite?.Name);
     }
 
+    [Fact]
+    public void TheReplayButtonPlaysTheBattleBackInPlaceOfTheResult()
+    {
+        var replays = new SceneObject("Replays").AddComponent<ReplayManager>();
+        player.Statistic.Stage = 215;
+        var dialog = Open(BattleResult.WIN, oldStage: 214);
+
+        dialog.OnClickedReplay();
+        Host.Wait(0.5f);
+
+        Assert.Equal((true, true, BattleResult.WIN), (replays.IsPlayBack, Battle.isReplay, Battle.ReplayResult));
+        Assert.Equal(DialogState.Hidden, dialog.state);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyARecordedBattleCanBeWatchedAgain(bool recorded)
+    {
+        var replays = new SceneObject("Replays").AddComponent<ReplayManager>();
+        replays.StopRecord();
+        replays.snapshots.list.Clear();
+        if (recorded)
+            replays.snapshots.list.Add([1]);
+        player.Statistic.Stage = 215;
+        Battle.OldStage = 214;
+
+        var result = Open(BattleResult.WIN, oldStage: 214);
+        var replay = result
+            .GetComponentsInChildren<Button>(includeInactive: true)
+            .Find(button => button.SceneObject.Name == "btn_replay");
+        Assert.Equal(recorded, replay?.SceneObject.ActiveSelf);
+        result.OnClickStatistic();
+        Host.Wait(0.3f);
+
+        var statistics = Assert.IsType<PopupBattleStatistics>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Equal(recorded, statistics.btnWatch.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void WatchingACampaignBattleFromItsStatisticsPlaysItFromMemory()
+    {
+        var replays = new SceneObject("Replays").AddComponent<ReplayManager>();
+        player.Statistic.Stage = 215;
+        Battle.OldStage = 214;
+        UIManager.ShowDialog(
+            UIDialogName.PopupBattleStatistics,
+            new PopupBattleStatistics.Param { gameMode = GameMode.CAMPAIGN, battleLog = Log() }
+        );
+        Host.Wait(0.3f);
+        var statistics = Assert.IsType<PopupBattleStatistics>(UIManager.Instance.GetTopDialogShowing());
+
+        statistics.OnWatchClicked();
+        Host.Wait(0.5f);
+
+        Assert.Equal((true, true), (replays.IsPlayBack, Battle.isReplay));
+        Assert.Equal(DialogState.Hidden, statistics.state);
+    }
+
     [Theory]
     [InlineData(1236, 1237, 400, 80, 63.7f)]
     [InlineData(1236, 1237, 2000, 80, 0f)]

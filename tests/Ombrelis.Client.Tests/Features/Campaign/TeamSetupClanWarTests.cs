@@ -29,6 +29,8 @@ public sealed class TeamSetupClanWarTests : TeamSetupTest
             .Select(unit => unit.Character.InstanceId);
         Assert.Equal([InstanceOf(0), InstanceOf(3)], fielded.Order());
         Assert.Equal(Localization.Get("UI_DEPLOY_TEAM"), screen.txtStage.Value);
+        Assert.DoesNotContain(screen.uISetupHero.heroCards.Shown, card => card.heroInstanceId == InstanceOf(1));
+        Assert.Contains(screen.uISetupHero.heroCards.Shown, card => card.heroInstanceId == InstanceOf(2));
     }
 
     [Fact]

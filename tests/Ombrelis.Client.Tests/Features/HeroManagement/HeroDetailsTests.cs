@@ -106,4 +106,30 @@ public sealed class HeroDetailsTests : ConnectedTest
 
         Assert.Equal(shown, dialog.CurrentModel!.ActiveSelf);
     }
+
+    [Fact]
+    public void ADialogKeepsOnePuppetPerModelAndShowsOnlyTheLastAsked()
+    {
+        Ui.Canvas("Dialog", 0, Ui.Stack().With(out StageView holder)).Build();
+        var loader = holder.SceneObject.AddComponent<DialogLoadModelComponent>();
+        loader.modelHolder = holder;
+        int IdOf(string catalogId) => GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId)!.id;
+
+        loader.LoadModel(IdOf("hero_Ava"), 0);
+        var ava = loader.curHeroModel;
+        loader.LoadModel(IdOf("hero_Bell"), 0);
+        loader.LoadModel(IdOf("hero_Ava"), 12345);
+
+        Assert.Same(ava, loader.curHeroModel);
+        Assert.Equal(["Ava", "Bell"], loader.cachedModels.Keys.Order());
+        Assert.Equal([true, false], loader.cachedModels.Values.Select(model => model.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1f, 1f)]
+    [InlineData(9.9f, 1f)]
+    [InlineData(25f, 20f)]
+    public void AModelsOwnScaleCountsInTensForGiants(float own, float shown) =>
+        Assert.Equal(shown, DialogLoadModelComponent.ScaleFor(own));
 }

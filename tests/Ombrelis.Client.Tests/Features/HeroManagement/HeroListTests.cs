@@ -108,3 +108,66 @@ public sealed class HeroListTests : ConnectedTest
         Assert.Empty(Api.Received.OfType<BuyHeroSlotRequest>());
     }
 }
+
+public sealed class HeroPickerTests : ConnectedTest
+{
+    public HeroPickerTests() => Connect();
+
+    static ConfigHeroRecord Row(string catalogId) =>
+        GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId)!;
+
+    [Theory]
+    [InlineData("hero_Ava", "Elf", "", "", true)]
+    [InlineData("hero_Ava", "Elf", "Supporter", "", true)]
+    [InlineData("hero_Ava", "Goblin", "", "", false)]
+    [InlineData("hero_Snik", "", "Assassin", "Agility", true)]
+    [InlineData("hero_Snik", "", "", "Intelligence", false)]
+    public void TheFiltersMatchWholeRaceClassAndStyleNames(
+        string hero,
+        string race,
+        string heroClass,
+        string style,
+        bool shown
+    ) => Assert.Equal(shown, PopupSelectHero.Matches(Row(hero), race, heroClass, style));
+
+    [Fact]
+    public void TheHeroChosenAtOpeningIsHandedBackOnConfirm()
+    {
+        List<string> chosen = [];
+        List<ItemInstance> heroes =
+        [
+            new()
+            {
+                ItemInstanceId = "first",
+                ItemId = "hero_Snik",
+                ItemClass = PFConstants.CLASS_HERO,
+            },
+            new()
+            {
+                ItemInstanceId = "second",
+                ItemId = "hero_Wick",
+                ItemClass = PFConstants.CLASS_HERO,
+            },
+        ];
+        heroes.ForEach(GameManager.PlayerMe.Inventory.Set);
+        UIManager.ShowDialog(
+            UIDialogName.PopupSelectHero,
+            new PopupSelectHero.Param
+            {
+                listHeroes = heroes,
+                itemInstanceIdSelected = "second",
+                actionOnSelected = chosen.Add,
+            }
+        );
+        Host.Wait(0.5f);
+        var picker = Assert.IsType<PopupSelectHero>(UIManager.Instance.GetTopDialogShowing());
+
+        picker.OnConfirmSelectHero();
+        picker.OnToggleRaceChanged("Goblin");
+        picker.OnConfirmSelectHero();
+        Host.Wait(0.3f);
+
+        Assert.Equal(["second"], chosen);
+        Assert.True(Shows("UI_PLEASE_SELECT_HERO"));
+    }
+}

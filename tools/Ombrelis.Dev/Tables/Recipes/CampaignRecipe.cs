@@ -14,6 +14,8 @@ sealed partial class CampaignRecipe : Recipe
     const int StartGold = 120;
     const int Arenas = 6;
     const int TeamSize = GameConst.MAX_HERO_EACH_SIDE;
+    const int FirstChapterQuest = 9000;
+    const string ChapterAchievement = nameof(AchievementID.CompleteChapter);
 
     static readonly int[] fastRewardPrices = [0, 50, 80, 100, 150, 200, 250, 300, 400, 500];
 
@@ -43,6 +45,7 @@ sealed partial class CampaignRecipe : Recipe
             ),
             Table(Enumerable.Range(1, Chapters).Select(WorldMapRow)),
             Table(ChestLooks()),
+            Table(ChapterQuests()),
             Texts(ChapterTexts()),
             .. Enumerable.Range(1, Chapters).Select(ChapterPicture),
         ];
@@ -222,8 +225,38 @@ sealed partial class CampaignRecipe : Recipe
 
     static string PictureName(int chapter) => $"worldmap_chapter_{chapter}";
 
+    /// <summary>The progress quests that pay for each chapter; the quest table's other rows stay as they are.</summary>
+    static IEnumerable<ConfigQuestRecord> ChapterQuests()
+    {
+        var others = GameConfigManager.ConfigQuest.Records.Where(row => row.achievementId != ChapterAchievement);
+        return [.. others, .. Enumerable.Range(1, Chapters).Select(ChapterQuest)];
+    }
+
+    static ConfigQuestRecord ChapterQuest(int chapter)
+    {
+        var gear = Math.Min((chapter - 1) / 5, (int)ItemRarity.Legendary) * 1000 + chapter % 3 + 1;
+        return new()
+        {
+            id = FirstChapterQuest + chapter,
+            name = "UI_QUEST_COMPLETE_CHAPTER",
+            line = "progress",
+            startQuest = chapter == 1 ? 1 : 0,
+            next = chapter < Chapters ? FirstChapterQuest + chapter + 1 : 0,
+            action = nameof(QuestActionID.None),
+            achievementId = ChapterAchievement,
+            need = chapter,
+            gainGold = Tidy(5000 * Math.Pow(1.25, chapter)),
+            gainHeroEXP = Tidy(4000 * Math.Pow(1.25, chapter)),
+            gainHeroEssence = Tidy(100 + 40 * chapter),
+            gainVipPoint = 10 * chapter,
+            gainIdOfGears = GameConfigManager.configGear.GetGearByID(gear)?.unstackCatalogId ?? "",
+            gainQuantityOfGears = "1",
+        };
+    }
+
     IEnumerable<(string Term, string Text)> ChapterTexts()
     {
+        yield return ("UI_QUEST_COMPLETE_CHAPTER", "Clear a chapter of the campaign");
         foreach (var (chapter, (name, story)) in chapterStories.Index())
         {
             yield return ($"World Map/UI_CHAPTER_{chapter + 1}_NAME", name);

@@ -6,6 +6,7 @@ namespace Ombrelis.Battle;
 public sealed class UITeamCampaignRecordComp : View
 {
     const int FormationSize = 5;
+    const float CellScale = 0.44f;
 
     public Text txt_round = null!;
     public Text txt_player_name = null!;
@@ -31,18 +32,21 @@ public sealed class UITeamCampaignRecordComp : View
 
     static void ShowFormation(SceneObject formation, List<BattleStatisticsHeroData>? heroes, bool greyed)
     {
-        var cells = formation.GetComponentsInChildren<BattleHeroCell>(includeInactive: true);
+        var cells = formation.GetComponentsInChildren<HeroTierComp>(includeInactive: true);
         for (var k = 0; k < cells.Count; k++)
         {
-            if (heroes?.ElementAtOrDefault(k) is not { } hero)
-            {
-                cells[k].ShowEmpty();
+            var hero = heroes?.ElementAtOrDefault(k);
+            var row = hero is null ? null : GameConfigManager.configHero.GetConfigRecordById(hero.heroId);
+            cells[k].emptyGO.SetActive(row is null);
+            if (hero is null || row is null)
                 continue;
-            }
-            cells[k].ShowHero(GameConfigManager.configHero.GetConfigRecordById(hero.heroId), hero.level, hero.tier);
-            cells[k].SetInactive(greyed);
+            cells[k].LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, 0, null);
+            cells[k].SetInactiveComp(greyed, useLock: false, useSelect: false);
         }
     }
+
+    // The heroes' own portraits, drawn at half their size to keep five of a side in a row.
+    static Node Cell() => Ui.Stack(Ui.View<HeroTierComp>().Scale(CellScale)).Size(160f * CellScale);
 
     protected override Node Layout() =>
         Skin.Card(
@@ -53,23 +57,9 @@ public sealed class UITeamCampaignRecordComp : View
                         Ui.Text(out txt_enemy_name, Lettering.Small).Verbatim().Grow()
                     ),
                     Ui.Row(
-                            Ui.Row(
-                                    Ui.Repeat(
-                                        FormationSize,
-                                        _ => Ui.View(new BattleHeroCell { compact = true }).Size(76f)
-                                    )
-                                )
-                                .Gap(6f)
-                                .Bind(out pnl_playerFormation),
+                            Ui.Row(Ui.Repeat(FormationSize, _ => Cell())).Gap(4f).Bind(out pnl_playerFormation),
                             Ui.Term("UI_VERSUS", Lettering.Label),
-                            Ui.Row(
-                                    Ui.Repeat(
-                                        FormationSize,
-                                        _ => Ui.View(new BattleHeroCell { compact = true }).Size(76f)
-                                    )
-                                )
-                                .Gap(6f)
-                                .Bind(out pnl_oppFormation)
+                            Ui.Row(Ui.Repeat(FormationSize, _ => Cell())).Gap(4f).Bind(out pnl_oppFormation)
                         )
                         .Gap(12f)
                 )

@@ -13,13 +13,13 @@ public sealed class BattleStatInfoComp : View
         (PopupBattleStatistics.StatType.HEAL, "stat_heal"),
     ];
 
-    public BattleHeroCell heroTierComp = null!;
+    public HeroTierComp heroTierComp = null!;
     public readonly Text[] txt_stat = new Text[3];
     public readonly Image[] img_fill = new Image[3];
     public Text txtScore = null!;
     public SceneObject pnlMVP = null!;
     public Image img_mvp_text = null!;
-    public Plate pnlMvpBadge = null!;
+    public SceneObject pnlMvpBadge = null!;
     public Plate pnlDecorNormal = null!;
     public Sprite? img_mvp_win;
     public Sprite? img_mvp_lose;
@@ -36,12 +36,8 @@ public sealed class BattleStatInfoComp : View
     public void ShowHero(BattleStatisticsHeroData hero, int skin)
     {
         heroId = hero.heroId;
-        heroTierComp.ShowHero(
-            GameConfigManager.configHero.GetConfigRecordById(hero.heroId),
-            hero.level,
-            hero.tier,
-            skin
-        );
+        if (GameConfigManager.configHero.GetConfigRecordById(hero.heroId) is { } row)
+            heroTierComp.LoadUI(row, hero.level, hero.tier, hero.division, 0, false, -1, skin, null);
     }
 
     public void ShowStat(PopupBattleStatistics dialog, PopupBattleStatistics.StatType type, long value, long max)
@@ -58,7 +54,12 @@ public sealed class BattleStatInfoComp : View
     /// <summary>Gold when the player's side won the battle, silver when it lost.</summary>
     public void SetMVPImage(bool playerSideWon)
     {
-        pnlMvpBadge.Style = playerSideWon ? Plates.Gold.Round() : Plates.Card with { Radius = PlateStyle.Pill };
+        pnlMvpBadge.GetComponent<Plate>()!.Style = playerSideWon
+            ? Plates.Gold.Round()
+            : Plates.Card with
+            {
+                Radius = PlateStyle.Pill,
+            };
         img_mvp_text.Sprite = playerSideWon ? img_mvp_win_txt : img_mvp_lose_txt;
     }
 
@@ -71,11 +72,28 @@ public sealed class BattleStatInfoComp : View
             }
             : Plates.Card;
 
+    /// <summary>Marks the side's most valuable hero, whose row loses its plain card for a golden one.</summary>
+    public void ShowMvp(bool shown)
+    {
+        pnlMVP.SetActive(shown);
+        pnlMvpBadge.SetActive(shown);
+        pnlDecorNormal.SetActive(!shown);
+    }
+
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Card).Bind(out pnlDecorNormal),
+                Ui.Plate(
+                        new(Color.Lerp(Palette.Panel, Palette.Gold, 0.22f), Palette.PanelDeep)
+                        {
+                            Radius = 28f,
+                            Outline = new(Palette.Gold, 6f),
+                        }
+                    )
+                    .Bind(out pnlMVP)
+                    .Hidden(),
                 Ui.Row(
-                        Ui.View(out heroTierComp).Size(150f),
+                        Ui.View(out heroTierComp),
                         Ui.Column(Stat(0), Stat(1), Stat(2)).Gap(6f).Width(BarWidth + 170f),
                         Ui.Column(
                                 Skin.Caption("UI_SCORE").FontSize(30f),
@@ -86,21 +104,12 @@ public sealed class BattleStatInfoComp : View
                     )
                     .Gap(18f)
                     .Padding(18f, 14f),
-                Ui.Stack(
-                        Ui.Plate(
-                            new(Palette.Gold with { A = 0.14f }) { Radius = 28f, Outline = new(Palette.Gold, 6f) }
-                        ),
-                        Ui.Row(
-                                Ui.Image(out img_mvp_text).Size(0f),
-                                Ui.Term("UI_MVP", Lettering.Label with { Size = 30f })
-                            )
-                            .Padding(18f, 2f)
-                            .Background(Plates.Gold.Round())
-                            .Bind(out pnlMvpBadge)
-                            .Hug()
-                            .At(Anchor.TopLeft, 10f, 12f)
-                    )
-                    .Bind(out pnlMVP)
+                Ui.Row(Ui.Image(out img_mvp_text).Size(0f), Ui.Term("UI_MVP", Lettering.Label with { Size = 30f }))
+                    .Padding(18f, 2f)
+                    .Background(Plates.Gold.Round())
+                    .Bind(out pnlMvpBadge)
+                    .Hug()
+                    .At(Anchor.TopLeft, 10f, 12f)
                     .PassThrough()
                     .Hidden()
             )

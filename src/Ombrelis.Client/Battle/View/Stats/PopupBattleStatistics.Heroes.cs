@@ -55,10 +55,9 @@ public sealed partial class PopupBattleStatistics
             row.txtScore.Value = ShownScore(score, won)
                 .ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
             var isMvp = mvp is { } best && best.hero == entry;
-            row.pnlMVP.SetActive(isMvp);
+            row.ShowMvp(isMvp);
             if (isMvp)
                 row.SetMVPImage(won);
-            row.pnlDecorNormal.SetActive(!isMvp);
         }
         OrderRows(rows);
     }

@@ -6,7 +6,7 @@ public sealed partial class PopupSetupTeam
     /// The battle to prepare for: its mode and, for the mode, the opponent, stage, floor, boss or tile. It also
     /// describes the battle in progress until the next setup is shown.
     /// </summary>
-    public sealed class Param
+    public sealed partial class Param
     {
         public GameMode gameMode = GameMode.NONE;
 

@@ -17,6 +17,7 @@ public sealed partial class HeroTierComp
     public SceneObject imgTrialHero = null!;
     public SceneObject imgMercenaryIcon = null!;
     SceneObject statusBars = null!;
+    SceneObject redDot = null!;
     SceneObject face = null!;
     RowList<Image> contentTierStar = null!;
 
@@ -33,13 +34,14 @@ public sealed partial class HeroTierComp
                     .Bind(out face),
                 Ui.Plate(Plates.Well with { Radius = 20f }).Bind(out emptyGO).Hidden(),
                 Ui.Plate(Plates.Shade with { Radius = 20f }).Bind(out inactiveGO).Hidden(),
-                Ui.Plate(Plates.Shade with { Radius = 20f }, Skin.Icon("check", 70f).At(Anchor.Center))
+                Ui.Plate(Plates.Shade with { Radius = 20f }, Ombrelis.UI.Skin.Icon("check", 70f).At(Anchor.Center))
                     .PassThrough()
                     .Bind(out imgSelected)
                     .Hidden(),
-                Skin.Icon("lock", 56f).At(Anchor.Center).Bind(out imgLock).Hidden(),
-                Skin.Icon("sprout", 40f).At(Anchor.TopRight, 2f, 44f).Bind(out imgTrialHero).Hidden(),
-                Skin.Icon("flash", 40f).At(Anchor.TopRight, 2f, 44f).Bind(out imgMercenaryIcon).Hidden(),
+                Ombrelis.UI.Skin.Icon("lock", 56f).At(Anchor.Center).Bind(out imgLock).Hidden(),
+                NoticeDot.Plain().At(Anchor.TopRight, 6f, 6f).Bind(out redDot).Hidden(),
+                Ombrelis.UI.Skin.Icon("sprout", 40f).At(Anchor.TopRight, 2f, 44f).Bind(out imgTrialHero).Hidden(),
+                Ombrelis.UI.Skin.Icon("flash", 40f).At(Anchor.TopRight, 2f, 44f).Bind(out imgMercenaryIcon).Hidden(),
                 Ui.Text(out txt_shard, Lettering.Small).FontSize(28f).At(Anchor.Top, 0f, -4f).Hidden(),
                 Ui.Column(
                         Ui.Image(out imgFillHP).Filled(FillMethod.LeftToRight).Tint(Palette.Good).Height(12f),
@@ -52,5 +54,6 @@ public sealed partial class HeroTierComp
                     .Hidden()
             )
             .Size(160f)
+            .With<HeroTierNotice>()
             .OnClick(OnClicked);
 }

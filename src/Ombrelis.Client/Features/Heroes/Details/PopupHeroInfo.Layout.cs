@@ -2,7 +2,8 @@ namespace Ombrelis.Features.HeroScreens;
 
 public sealed partial class PopupHeroInfo
 {
-    const float StageHeight = 960f;
+    const float StageHeight = 860f;
+    const float GearSize = 132f;
 
     Text txtName = null!;
     Text txtTitle = null!;
@@ -48,7 +49,16 @@ public sealed partial class PopupHeroInfo
     UIHeroSkillComp skillUltimate = null!;
     UIHeroSkillComp skillFirst = null!;
     AdvantageComp advantage = null!;
+    HeroInfoSignatureComp signature = null!;
     LevelUpHeroComp levelUp = null!;
+    HeroInfoGearComp gearWeapon = null!;
+    HeroInfoGearComp gearHead = null!;
+    HeroInfoGearComp gearArmor = null!;
+    HeroInfoGearComp gearLeg = null!;
+    HeroInfoArtifactComp artifact = null!;
+    SceneObject notiEquipGear = null!;
+    SceneObject btnEquipAll = null!;
+    SceneObject btnRemoveAll = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -78,7 +88,8 @@ public sealed partial class PopupHeroInfo
                     .Hidden(),
                 Header().Dock(Edge.Top),
                 Arrows(),
-                Ui.Row(Ui.View(out advantage), Ui.Spacer(), Ui.Image(out imgRaceTab).Size(96f))
+                Ui.Row(Ui.View(out advantage), Ui.Spacer(), Ui.View(out signature), Ui.Image(out imgRaceTab).Size(96f))
+                    .Gap(16f)
                     .Padding(new(30f, 0f, 30f, 20f))
                     .Dock(Edge.Bottom)
             )
@@ -132,14 +143,40 @@ public sealed partial class PopupHeroInfo
                     .Gap(16f)
                     .Bind(out TabsButton),
                 Ui.Row(Ui.View(out skillUltimate).Grow(), Ui.View(out skillFirst).Grow()).Gap(16f).Bind(out TabGroup),
-                Ui.Stack().Height(0f).Bind(out gearTab),
+                Gear(),
                 Ui.Stack(Ui.View(out levelUp).Bind(out lvl_requirement)).Bind(out btn_lvlup)
             )
-            .Gap(22f)
-            .Padding(new(36f, 26f, 36f, 40f))
+            .Gap(18f)
+            .Padding(new(36f, 24f, 36f, 30f))
             .Background(Plates.Panel with { Radius = 44f })
             .Grow()
             .Bind(out bottom);
+
+    Node Gear() =>
+        Ui.Row(
+                GearSlot(GearType.Weapon, out gearWeapon),
+                GearSlot(GearType.Head, out gearHead),
+                GearSlot(GearType.Armor, out gearArmor),
+                GearSlot(GearType.Leg, out gearLeg),
+                Ui.View(out artifact).Size(GearSize),
+                Ui.Spacer(),
+                Ui.Row(
+                        Skin.IconButton("btn_equip_all", "check", OnBtnEquipGearsClick, Plates.Green)
+                            .Add(Skin.RedDot(out notiEquipGear))
+                            .Bind(out btnEquipAll),
+                        Skin.IconButton("btn_remove_all", "close", OnBtnRemoveGearsClick, Plates.Red)
+                            .Bind(out btnRemoveAll)
+                    )
+                    .Gap(10f)
+            )
+            .Gap(12f)
+            .Bind(out gearTab);
+
+    static Node GearSlot(GearType type, out HeroInfoGearComp slot) =>
+        Ui.View(out slot)
+            .Size(GearSize)
+            .Name("gear_" + type.ToString().ToLowerInvariant())
+            .Set<HeroInfoGearComp>(gear => gear.gearType = type);
 
     Node StatsLine() =>
         Ui.Column(

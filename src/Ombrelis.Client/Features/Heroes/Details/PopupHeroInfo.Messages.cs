@@ -17,6 +17,35 @@ public sealed partial class PopupHeroInfo
         hook(MessageType.OnClaimStoryRewardSuccess, OnClaimStoryRewardSuccess);
         hook(MessageType.OnChangedSkin, OnChangedSkin);
         hook(MessageType.OnOpenSkillTab, OnOpenSkillTab);
+        hook(MessageType.OnEquippedGearChange, OnEquippedGear);
+        hook(MessageType.OnRaceGearChanged, OnRaceGearChanged);
+        hook(MessageType.OnEnhanceGearSuccess, OnEnhanceGearSuccess);
+        hook(MessageType.OnGearStrengthenSuccess, OnGearStrengthenSuccess);
+        hook(MessageType.OnEngraveLevelUp, OnEngraveLevelUp);
+    }
+
+    void OnEnhanceGearSuccess(BusMessage message)
+    {
+        if (Comp?.Hero is { } hero)
+            levelUp.RenderViewLevelUpRequirements(hero, -1, false);
+    }
+
+    void OnGearStrengthenSuccess(BusMessage message)
+    {
+        if (Comp is not { } comp)
+            return;
+        UpdateInfo(comp, -1, param.heroInfo);
+        RenderGears();
+    }
+
+    void OnEngraveLevelUp(BusMessage message)
+    {
+        if (param.player is { } owner)
+            owner.Inventory.UpdateTotalPowerRating(owner, -1);
+        if (Comp is not { } comp)
+            return;
+        UpdateHeroStats(comp, -1, param.heroInfo);
+        UpdateTierStar(comp);
     }
 
     void OnClaimStoryRewardSuccess(BusMessage message) => notiStory.SetActive(false);
@@ -63,6 +92,7 @@ public sealed partial class PopupHeroInfo
         RenderSkills(comp);
         if (owner is not null)
             owner.Inventory.UpdateTotalPowerRating(owner, -1);
+        RenderGears();
         PlayEffectLevelUp();
         if (!result.Success)
         {

@@ -88,6 +88,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         UpdateInfo(comp, -1, param.heroInfo);
         LoadModel();
         LoadMap(PFHeroRaceOf(row));
+        RenderGears();
         RenderSkills(comp);
         UpdateCacheHeroLevels(row, comp.level);
         ShowStoryDot(comp);
@@ -106,6 +107,8 @@ public sealed partial class PopupHeroInfo : UIDialog
         var manages = managed && fromOwnList;
         lvl_requirement.SetActive(manages);
         btn_lvlup.SetActive(manages);
+        btnEquipAll.SetActive(manages);
+        btnRemoveAll.SetActive(manages);
         TabsButton.SetActive(true);
         gearTab.SetActive(param.type != Type.Portrait);
         btnEngrave.SetActive(param.type == Type.Info && CanEngrave(comp));
@@ -153,6 +156,10 @@ public sealed partial class PopupHeroInfo : UIDialog
     {
         UpdateTierStar(comp);
         UpdateHeroStats(comp, clientSideLevel, heroInfo);
+        var signed = Row?.GetHeroRarity > ItemRarity.Rare;
+        signature.SceneObject.SetActive(signed);
+        if (signed)
+            signature.RenderData(comp.Hero, param.player);
         btnStory.SetActive(Row?.GetHeroRarity > ItemRarity.Common);
         var shown =
             param.type == Type.Info

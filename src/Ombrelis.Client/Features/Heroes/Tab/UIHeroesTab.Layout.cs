@@ -7,6 +7,8 @@ public sealed partial class UIHeroesTab
     public SceneObject tabButton = null!;
     public HeroesSubTab heroesSubTab = null!;
     public UICommanderTab commanderTab = null!;
+    public SynergyTab synergyTab = null!;
+    public FormationTab formationTab = null!;
 
     protected override Node Layout() =>
         MenuArt.Scene(
@@ -15,13 +17,17 @@ public sealed partial class UIHeroesTab
             Ui.Column(
                     Ui.Row(
                             TabButton("tab_heroes", "UI_HEROES", OnHeroesTabClick),
+                            TabButton("tab_formations", "UI_FORMATIONS", OnFormationTabClick),
+                            TabButton("tab_synergies", "UI_SYNERGIES", OnSynergyTabClick),
                             TabButton("tab_commander", "UI_COMMANDER", OnCommanderTabClick)
                         )
-                        .Gap(16f)
-                        .Padding(new(40f, 0f, 40f, 0f))
+                        .Gap(12f)
+                        .Padding(new(30f, 0f, 30f, 0f))
                         .Bind(out tabButton),
                     Ui.Stack(
                             Ui.View(out heroesSubTab).Name("HeroesSubTab").BindInto(tabs),
+                            Ui.View(out formationTab).Name("FormationTab").BindInto(tabs),
+                            Ui.View(out synergyTab).Name("SynergyTab").BindInto(tabs),
                             Ui.View(out commanderTab).Name("CommanderTab").BindInto(tabs)
                         )
                         .Grow()
@@ -38,9 +44,12 @@ public sealed partial class UIHeroesTab
                 },
                 onClick,
                 Ui.Plate(Plates.Violet with { Radius = 28f }).Name("On").Stretch(0f).PassThrough().Hidden(),
-                Skin.Label(term)
+                Skin.Label(term).FontSize(34f).Stretch(new(10f, 0f, 10f, 0f))
             )
-            .Height(100f)
+            .Height(96f)
+            .MinSize(0f, 0f)
+            .Padding(10f, 0f)
+            .Width(0f)
             .Grow()
             .BindInto(btnTabs);
 }

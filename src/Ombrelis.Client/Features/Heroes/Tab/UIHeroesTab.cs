@@ -4,7 +4,9 @@ namespace Ombrelis.Features.HeroScreens;
 public sealed partial class UIHeroesTab : View, ITabBehavior
 {
     public const int HeroesIndex = 0;
-    public const int CommanderIndex = 1;
+    public const int FormationIndex = 1;
+    public const int SynergyIndex = 2;
+    public const int CommanderIndex = 3;
 
     HeroesSubTabController? controller;
 
@@ -28,7 +30,21 @@ public sealed partial class UIHeroesTab : View, ITabBehavior
         ShowChosen(HeroesIndex);
     }
 
-    protected override void OnDestroy() => MessageBus.Unsubscribe(MessageType.OnMoveToHeroesTab, OnHeroesTabClick);
+    protected override void OnDestroy()
+    {
+        MessageBus.Unsubscribe(MessageType.OnMoveToHeroesTab, OnHeroesTabClick);
+        MessageBus.Unsubscribe(MessageType.OnMoveToFormationTab, OnFormationTabClick);
+        MessageBus.Unsubscribe(MessageType.OnClosePopupSetupTeam, OnClosePopupSetupTeam);
+    }
+
+    /// <summary>Back from editing a spare team: the formation page shows it as saved.</summary>
+    void OnClosePopupSetupTeam(BusMessage message)
+    {
+        if (message.Data is not GameMode.NONE)
+            return;
+        OnFormationTabClick();
+        formationTab.LoadFormation();
+    }
 
     protected override void OnEnable() => OnTabEnable();
 
@@ -56,6 +72,10 @@ public sealed partial class UIHeroesTab : View, ITabBehavior
     public new void SetActive(bool active) { }
 
     public void OnHeroesTabClick() => Choose(HeroesIndex);
+
+    public void OnFormationTabClick() => Choose(FormationIndex);
+
+    public void OnSynergyTabClick() => Choose(SynergyIndex);
 
     public void OnCommanderTabClick() => Choose(CommanderIndex);
 

@@ -16,6 +16,7 @@ public sealed partial class UISetupHero : View
     public bool flagLockHeroes;
     public readonly List<UIHeroComp> listHeroesLocked = [];
     ERace raceFilter = ERace.None;
+    EClass classFilter = EClass.None;
     bool listening;
 
     static PopupSetupTeam.Param Setup => PopupSetupTeam.param ?? new();
@@ -34,6 +35,31 @@ public sealed partial class UISetupHero : View
         listSetup = Battle?.GetListFormationByGameMode(Setup) ?? [];
         LoadListHeroes();
         SortListHero();
+    }
+
+    /// <summary>The teams of the same battle besides the one being edited, whose heroes this one may not take.</summary>
+    IEnumerable<Dictionary<int, HeroBoardInfo>> OtherTeams()
+    {
+        if (Battle is not { } battle)
+            yield break;
+        var setup = Setup;
+        var teams = setup.gameMode switch
+        {
+            GameMode.TOURNAMENT => battle.GetListHeroTournament(setup.isDefTeam),
+            GameMode.COLOSSEUM => battle
+                .GetListHeroColosseum(setup.isDefTeam)
+                .Take(GameManager.PlayerMe?.GetCurrentNumTeamColosseum() ?? 0)
+                .ToList(),
+            GameMode.GRAND_TOURNAMENT => battle.listPlayerTeamGrandTournament,
+            GameMode.RAID_BOSS =>
+            [
+                .. battle.listPlayerTeamRaidBossBattle.Where(pair => pair.Key is 0 or 1).Select(pair => pair.Value),
+            ],
+            _ => [],
+        };
+        for (var team = 0; team < teams.Count; team++)
+            if (team != setup.team)
+                yield return teams[team];
     }
 
     public void Hide()
@@ -83,15 +109,40 @@ public sealed partial class UISetupHero : View
             .. player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO),
             .. player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO_TRIAL),
         ];
-        heroCards.Show(heroes.Where(PassesFilters), (card, hero) => Fill(card, hero, player));
+        heroCards.Show(
+            heroes.Where(hero => PassesFilters(hero) && MayFight(hero, player)),
+            (card, hero) => Fill(card, hero, player)
+        );
         UpdateSelectedHero(false);
         LoadPlayerRaceActiveUI();
         ShowEmptyList();
     }
 
-    bool PassesFilters(ItemInstance hero) =>
-        raceFilter == ERace.None
-        || (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?._Race & raceFilter) != 0;
+    /// <summary>
+    /// The modes that carry their heroes' health from fight to fight leave the fallen out; the clan war does so only
+    /// for an attack.
+    /// </summary>
+    static bool MayFight(ItemInstance hero, ClientDataPlayer player)
+    {
+        var setup = Setup;
+        var records = setup.gameMode switch
+        {
+            GameMode.DUNGEON => player.Data.KeyGameMode.DungeonMode.listHeroes,
+            GameMode.MATRIX => player.Data.KeyMatrix.matrix.listHeroes,
+            GameMode.GODS_TRIAL => player.Data.KeyGameMode.GodsTrial.listHeroes,
+            GameMode.CLAN_WAR when !setup.isDeployTeam => player.Data.KeyClan.clanWar.listHeroes,
+            _ => null,
+        };
+        return records?.Find(record => record.instanceId == hero.ItemInstanceId) is not { status: HeroStatus.DIED };
+    }
+
+    bool PassesFilters(ItemInstance hero)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
+            return false;
+        return (raceFilter == ERace.None || (row._Race & raceFilter) != 0)
+            && (classFilter == EClass.None || (row._Classes & classFilter) != 0);
+    }
 
     void Fill(UIHeroComp card, ItemInstance hero, ClientDataPlayer player)
     {
@@ -162,6 +213,8 @@ public sealed partial class UISetupHero : View
             else
                 card.GrayScale = card.IsMercenary && card.RemainMercenaryUseCount < 1;
         }
+        foreach (var team in OtherTeams())
+            UpdateLockedOtherTeam(team);
     }
 
     /// <summary>Greys the heroes of another team of the same battle; the others may be chosen.</summary>
@@ -187,6 +240,14 @@ public sealed partial class UISetupHero : View
     public void OnToggleRaceChanged(string race)
     {
         raceFilter = string.IsNullOrEmpty(race) ? ERace.None : race.Parse<ERace>('%');
+        LoadListHeroes();
+        SortListHero();
+    }
+
+    /// <summary>Shows only the heroes of a class; an empty name shows them all.</summary>
+    public void OnToggleClassChanged(string heroClass)
+    {
+        classFilter = string.IsNullOrEmpty(heroClass) ? EClass.None : heroClass.Parse<EClass>('%');
         LoadListHeroes();
         SortListHero();
     }

@@ -1,0 +1,26 @@
+namespace Ombrelis.Features.Campaign;
+
+public sealed partial class IdleChest
+{
+    /// <summary>Its children are the chest's looks, one shown at a time.</summary>
+    public Transform coin_stage = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Skin.Rays().Size(260f).Float().Alpha(0.45f),
+                Ui.Stack(
+                        Ui.Image("Sprites/Campaign/idle_chest_0").Size(180f),
+                        Ui.Image("Sprites/Campaign/idle_chest_1").Size(180f).Hidden(),
+                        Ui.Image("Sprites/Campaign/idle_chest_2").Size(180f).Hidden(),
+                        Ui.Image("Sprites/Campaign/idle_chest_3").Size(180f).Hidden()
+                    )
+                    .Name("coin_stage")
+                    .Bind(out coin_stage)
+                    .With<Twinkle>(bob => (bob.Smallest, bob.Seconds) = (0.96f, 1.8f)),
+                MenuArt.Sign("UI_IDLE_CHEST").At(Anchor.Bottom, 0f, -20f)
+            )
+            .Name("IdleChest")
+            .Size(210f)
+            .Background(Plates.Clear)
+            .OnClick(OnTouched);
+}

@@ -1,0 +1,27 @@
+namespace Ombrelis.Features.Campaign;
+
+public sealed partial class PopupChapterReward
+{
+    Text txtDesc = null!;
+    Text txtChapter = null!;
+    Image imgBanner = null!;
+    ItemGrid itemGrid = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_CHAPTER_REWARD",
+            CloseDialog,
+            Ui.Stack(
+                    Ui.Image(out imgBanner),
+                    Skin.Ribbon(Ui.Text(out txtChapter, Lettering.Label)).Width(620f).At(Anchor.Bottom, 0f, -30f)
+                )
+                .Size(820f, 342f),
+            Skin.Paper(Ui.Text(out txtDesc, Lettering.Body).Align(Anchor.Center), Skin.Items(out itemGrid))
+                .Padding(28f)
+                .Gap(16f),
+            Skin.Buttons(
+                Skin.SecondaryButton("btn_Spoils", "UI_CHAPTER_TOTALS", OnClickedSpoils),
+                Skin.PrimaryButton("btn_View", "UI_VIEW_QUESTS", OnClickedView)
+            )
+        );
+}

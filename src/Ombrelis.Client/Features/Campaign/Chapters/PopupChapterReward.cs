@@ -1,0 +1,62 @@
+namespace Ombrelis.Features.Campaign;
+
+/// <summary>What finishing the current chapter pays, with the way to the quest that pays it.</summary>
+public sealed partial class PopupChapterReward : UIDialog
+{
+    QuestLineModel? questLine;
+
+    public override void Shown()
+    {
+        base.Shown();
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+            return;
+        questLine = player.Data.KeyActivity.progress;
+        Setup();
+    }
+
+    public void Setup()
+    {
+        var chapter = GameManager.GetCurrentStageId() / 100;
+        var row = GameConfigManager.ConfigQuest.Records.Find(quest =>
+            quest.AchievementID == AchievementID.CompleteChapter && quest.need == chapter
+        );
+        txtChapter.Value = Localization.Get($"World Map/UI_CHAPTER_{chapter}_NAME");
+        imgBanner.Sprite = Resources.Load<Sprite>(
+            $"Sprites/WorldMap/{GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter)?.imgName}"
+        );
+        if (row is null)
+            return;
+        RenderQuestReward(row);
+        txtDesc.Value = Localization.Format("UI_COMPLETE_CHAPTER_FOR_REWARD", row.need);
+    }
+
+    public void RenderQuestReward(ConfigQuestRecord row)
+    {
+        GiftPack reward = new();
+        reward.IncGold(row.gainGold);
+        reward.IncHeroExp(row.gainHeroEXP);
+        reward.IncHeroEssence(row.gainHeroEssence);
+        reward.IncVipExp(row.gainVipPoint);
+        reward.IncChallengerCoin(row.dungeonCoin);
+        // A hero comes first, where the eye goes.
+        foreach (
+            var (itemId, quantity) in row.Items.OrderBy(item =>
+                !item.itemId.StartsWith("hero_", StringComparison.Ordinal)
+            )
+        )
+            reward.AddItem(itemId, quantity);
+        if (row.gainArenaTicket > 0)
+            reward.AddItem(ItemRewardType.ARENA_TICKET, row.gainArenaTicket);
+        reward.IncBlessingEssence(row.blessingEssence);
+        itemGrid.giftPack = reward;
+    }
+
+    /// <summary>All that the chapter's stages pay, beside what finishing it pays.</summary>
+    public void OnClickedSpoils() => UIManager.ShowDialog(UIDialogName.PopupIdleSignInfo);
+
+    public void OnClickedView()
+    {
+        CloseDialog();
+        UIManager.ShowDialog(UIDialogName.PopupQuest);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Ombrelis.Features.Campaign;
+
+public sealed partial class PopupIdleSignInfo
+{
+    ItemGrid itemGrid = null!;
+    SceneObject lblEmptyGift = null!;
+    Image imgBanner = null!;
+    Text txtChapter = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_CHAPTER_TOTALS",
+            CloseDialog,
+            Ui.Stack(
+                    Ui.Image(out imgBanner),
+                    Skin.Ribbon(Ui.Text(out txtChapter, Lettering.Label)).Width(620f).At(Anchor.Bottom, 0f, -30f)
+                )
+                .Size(820f, 342f),
+            Skin.Paper(
+                    Skin.Body("UI_CHAPTER_TOTALS_DESC"),
+                    Skin.ScrollingItems(out itemGrid, rows: 2.4f),
+                    Skin.Body("UI_IDLE_NOTHING_YET").Bind(out lblEmptyGift)
+                )
+                .Padding(28f)
+                .Gap(12f)
+        );
+}

@@ -1,0 +1,39 @@
+namespace Ombrelis.Features.Campaign;
+
+/// <summary>All that the stages of the current chapter give together.</summary>
+public sealed partial class PopupIdleSignInfo : UIDialog
+{
+    GiftPack rewards = new();
+
+    public override void Shown()
+    {
+        base.Shown();
+        rewards = new();
+        var chapter = GameManager.GetCurrentStageId() / 100;
+        txtChapter.Value = Localization.Get($"World Map/UI_CHAPTER_{chapter}_NAME");
+        imgBanner.Sprite = Resources.Load<Sprite>(
+            $"Sprites/WorldMap/{GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter)?.imgName}"
+        );
+        var stages = GameConfigManager.configCampaignChapter.GetAllStageInChapter(GameManager.GetCurrentStageId());
+        rewards.IncGold(stages.Sum(stage => stage.goldReward));
+        rewards.IncHeroEssence(stages.Sum(stage => stage.heroEssence));
+        rewards.IncHeroExp(stages.Sum(stage => stage.heroExpReward));
+        rewards.IncAccountExp(stages.Sum(stage => stage.playerExpReward));
+        foreach (var stage in stages)
+        {
+            foreach (var (type, value) in stage.GetListItemReward())
+            {
+                if (type == ItemRewardType.GEAR && GameConfigManager.configGear.GetGearByID(value) is { } gear)
+                    rewards.AddItemUnstack(gear.unstackCatalogId, 1);
+                else if (type == ItemRewardType.HERO)
+                    rewards.IncHeroCoin(value);
+            }
+        }
+        if (rewards.Items is { } items)
+            for (var i = 0; i < items.Count; i++)
+                if (items[i].Contains("ZEUS_", StringComparison.Ordinal))
+                    items[i] += "_FRAGMENT";
+        itemGrid.giftPack = rewards;
+        lblEmptyGift.SetActive(rewards.IsEmpty());
+    }
+}

@@ -1,0 +1,75 @@
+namespace Ombrelis.Features.Campaign;
+
+public sealed partial class PopupCollectIdleReward
+{
+    SceneObject lblEmptyGift = null!;
+    Text txtGold = null!;
+    Text txtHeroExp = null!;
+    Text txtAccountExp = null!;
+    Text txtNextRates = null!;
+    CountTimerComp TimerComp = null!;
+    ItemGrid itemGrid = null!;
+    Button btnCollect = null!;
+    SceneObject btnNextRewards = null!;
+    SceneObject pnlNextRewards = null!;
+    ItemGrid currItemGrid = null!;
+    ItemGrid nextItemGrid = null!;
+    UIIdleRewardClearCampaign clearCampaign = null!;
+    UIIdleRewardAccountLevel accountLevel = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_IDLE_REWARDS",
+            OnClickCollect,
+            Ui.Stack(
+                    Skin.Rays().Size(560f).Float().Alpha(0.6f),
+                    Ui.Image("Sprites/Campaign/idle_chest_3")
+                        .Size(380f)
+                        .With<Twinkle>(bob => (bob.Smallest, bob.Seconds) = (0.95f, 2f)),
+                    Skin.Countdown(out TimerComp)
+                        .Set<CountTimerComp>(timer => timer.Direction = CountTimerComp.DIRECTION.UP)
+                        .At(Anchor.Bottom, 0f, 0f)
+                )
+                .Height(420f),
+            Ui.Row(
+                    Rate("icon_gold", out txtGold),
+                    Rate("ico_hero_exp", out txtHeroExp),
+                    Rate("icon_exp_new", out txtAccountExp)
+                )
+                .Gap(24f)
+                .Align(Anchor.Center),
+            Skin.Paper(
+                    Ui.Term("UI_REWARD_RECEIVED", Lettering.PaperHeading),
+                    Skin.ScrollingItems(out itemGrid, rows: 2.2f),
+                    Skin.Body("UI_IDLE_NOTHING_YET").Bind(out lblEmptyGift).Align(Anchor.Center)
+                )
+                .Padding(20f)
+                .Gap(6f),
+            Skin.Paper(
+                    Ui.Row(
+                        Ui.Term("UI_IDLE_NOW", Lettering.PaperHeading).Grow(),
+                        Skin.CloseButton(OnClickedCloseNextRewards)
+                    ),
+                    Skin.ItemStrip(out currItemGrid),
+                    Ui.Text(out txtNextRates, Lettering.PaperHeading),
+                    Skin.ItemStrip(out nextItemGrid),
+                    Ui.View(out clearCampaign),
+                    Ui.View(out accountLevel)
+                )
+                .Padding(20f)
+                .Gap(6f)
+                .Bind(out pnlNextRewards),
+            Skin.Buttons(
+                Skin.SecondaryButton("btn_NextRewards", "UI_IDLE_NEXT_REWARDS", OnClickedOpenNextRewards)
+                    .Bind(out btnNextRewards),
+                Skin.PrimaryButton("btn_Collect", "UI_COLLECT", OnClickCollect, out btnCollect)
+            )
+        );
+
+    static Node Rate(string icon, out Text rate) =>
+        Ui.Row(Ui.Image($"Sprites/Currencies/{icon}").Size(64f), Skin.Label(out rate))
+            .Gap(8f)
+            .Padding(18f, 8f)
+            .Background(Plates.Groove)
+            .Hug();
+}

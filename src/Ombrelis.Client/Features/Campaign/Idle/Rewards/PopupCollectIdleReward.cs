@@ -1,0 +1,214 @@
+namespace Ombrelis.Features.Campaign;
+
+/// <summary>What the heroes gathered while the player was away, the rates they gather at, and what the next stage adds.</summary>
+public sealed partial class PopupCollectIdleReward : UIDialog
+{
+    const int RequestGapSeconds = 5;
+    const int FirstStage = 101;
+
+    static long _lastCollectAt;
+
+    Param param = new();
+    bool closing;
+
+    /// <summary>Collects the idle rewards; a second ask within five seconds only shows the dialog again, empty.</summary>
+    public static void SendCollectRequest(bool isShowPopupIfSuccess)
+    {
+        var now = UtcTime.CurrentSeconds;
+        if (now < _lastCollectAt + RequestGapSeconds)
+        {
+            UIManager.ShowDialog(
+                UIDialogName.PopupCollectIdleReward,
+                new Param
+                {
+                    rewards = new(),
+                    lastCollectAt = UtcTime.ConvertFromUnixTimestamp(_lastCollectAt),
+                    canAccumulate = true,
+                }
+            );
+            return;
+        }
+        var spent = now - (ServerAPINetwork.GetPlayerMe()?.Data.KeyReward.IdleTime.lastCollect ?? now);
+        _lastCollectAt = now;
+        ServerAPINetwork.SendRequest(
+            new CollectIdleRewardRequest(),
+            (response, _) =>
+            {
+                if (isShowPopupIfSuccess)
+                    UIManager.ShowDialog(
+                        UIDialogName.PopupCollectIdleReward,
+                        new Param
+                        {
+                            rewards = response.reward ?? new(),
+                            lastCollectAt = UtcTime.ConvertFromUnixTimestamp(_lastCollectAt),
+                            elapseSecond = response.elapseSeconds,
+                            canAccumulate = response.canAccumulate,
+                        }
+                    );
+                GameAnalytic.IdleClaim(spent);
+            },
+            (_, error) => Log.Debug($"Receive error CollectIdleRewardResponse, error={error}"),
+            showLoadingAfter: 0.1f
+        );
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        param = Parameter as Param ?? new();
+        SfxManager.Instance.Play2D("SFX_Menu_AFKChest_Open");
+        ShowRates();
+        var start = param.lastCollectAt.AddSeconds(-param.elapseSecond);
+        TimerComp.FormatTimeFunc = Utils.FormatTimeHHMMSS;
+        if (param.canAccumulate)
+            TimerComp.Init(start, null, pLocalizeId: "UI_IDLE_TIME");
+        else
+            TimerComp.Stop(start, null, "UI_IDLE_TIME_FULL");
+        var rewards = param.rewards ?? new();
+        if (rewards.Items is { } items)
+            for (var i = 0; i < items.Count; i++)
+                if (
+                    items[i].Contains("ZEUS_", StringComparison.Ordinal)
+                    && !items[i].EndsWith("_FRAGMENT", StringComparison.Ordinal)
+                )
+                    items[i] += "_FRAGMENT";
+        itemGrid.giftPack = rewards;
+        itemGrid.PlayEffectItemsAppear();
+        lblEmptyGift.SetActive(rewards.IsEmpty());
+        GameAnalytic.EarnVirtualCurrency(rewards.PrimitiveInts, "collect_idle_chest");
+        pnlNextRewards.SetActive(false);
+        OnLoadNextRewards();
+        clearCampaign.UpdateInfo();
+        accountLevel.UpdateInfo();
+    }
+
+    public void OnLoadNextRewards()
+    {
+        var stage = GameManager.GetCurrentStageId();
+        LoadItemCfg(GameConfigManager.ConfigIdleReward.GetConfigByStage(stage), currItemGrid);
+        var next = GameConfigManager.configCampaignChapter.GetNextStageFromCurrentId(stage);
+        LoadItemCfg(next is null ? null : GameConfigManager.ConfigIdleReward.GetConfigByStage(next.id), nextItemGrid);
+        txtNextRates.Value = next is null
+            ? ""
+            : Localization.Format("UI_IDLE_NEXT_STAGE", GameUtils.GetStageName(next.id));
+    }
+
+    /// <summary>The kinds of reward a stage idles for, as icons without amounts.</summary>
+    public static void LoadItemCfg(ConfigIdleRewardRecord? row, ItemGrid grid)
+    {
+        if (row is null)
+            return;
+        GiftPack kinds = new();
+        foreach (
+            var (code, rate) in (ReadOnlySpan<(string, int)>)
+                [
+                    ("GO", row.GoldPerMinute),
+                    ("HX", row.HeroExpPerMinute),
+                    ("exp", row.AccountExpPerMinute),
+                    ("HE", row.HeroEssenceCooldown),
+                    ("BE", row.BlessingEssenceCooldown),
+                ]
+        )
+            if (rate > 0)
+                kinds.IncPrimitiveInt(code, 0);
+        string[] gear =
+        [
+            "Gear_Com_Weapon_M_W",
+            "Gear_Rare_Weapon_M_W",
+            "Gear_Epic_Weapon_M_W",
+            "Gear_Legend_Weapon_M_W",
+            "Gear_Imm_Weapon_M_W",
+            "Gear_Ulti_Weapon_M_W",
+        ];
+        for (var rarity = ItemRarity.Common; rarity <= ItemRarity.Ultimate; rarity++)
+            if (row.GearCooldown(rarity) > 0)
+                kinds.AddItem(gear[(int)rarity], 0);
+        foreach (var (tier, count) in (ReadOnlySpan<(int, int)>)[(1, row.StoneT1), (2, row.StoneT2), (3, row.StoneT3)])
+            if (count > 0)
+                foreach (var kind in (ReadOnlySpan<string>)["K_W", "M_W", "A_R"])
+                    kinds.AddItem($"ENHANCE_STONE_T{tier}_{kind}", 0);
+        if (row.Artifact > 0)
+            foreach (
+                var piece in (ReadOnlySpan<string>)
+                    ["AEGIS", "GAUNTLET", "TALARIA", "DRAPE", "MASTER_BOLT", "CROWN", "CHALICE"]
+            )
+                kinds.AddItem($"ZEUS_{piece}_FRAGMENT", 0);
+        foreach (
+            var (item, rate) in (ReadOnlySpan<(string, int)>)
+                [
+                    ("ARTIFACT_CLASS_FRAGMENT", row.ClassArtifactFragment),
+                    ("ITEM_EMBLEM", row.emblemRegular),
+                    ("EMBLEM_SUPER", row.emblemSuper),
+                    ("TWISTED_ESSENCE", row.twistedEssenceCooldown),
+                    ("ITEM_BAIT", row.itemBaitCooldown),
+                    ("ITEM_RELIC_CORE", row.itemRelicCoreCooldown),
+                    ("ITEM_RELIC_SHARD", row.itemRelicShardCooldown),
+                    ("OBSIDIAN_ORE", row.ObsidianOre),
+                ]
+        )
+            if (rate > 0)
+                kinds.AddItem(item, 0);
+        grid.giftPack = kinds;
+    }
+
+    public void OnClickCollect()
+    {
+        if (closing)
+            return;
+        closing = true;
+        SendCollectRequest(false);
+        itemGrid.PlayGetItemsEffect();
+        StartRoutine(CloseOnceFlown());
+    }
+
+    // Hiding at once would end the routine that closes the dialog and tells the chest.
+    public override void OnEscapePress() => OnClickCollect();
+
+    public void OnClickedOpenNextRewards() => pnlNextRewards.OrNull()?.SetActive(true);
+
+    public void OnClickedCloseNextRewards() => pnlNextRewards.OrNull()?.SetActive(false);
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        closing = false;
+    }
+
+    void ShowRates()
+    {
+        var player = ServerAPINetwork.GetPlayerMe();
+        var heroes = player?.Inventory.CountHero() ?? 0;
+        var row = GameConfigManager.ConfigIdleReward.GetConfigByStage(player?.Statistic.Stage ?? FirstStage);
+        txtGold.Value = Localization.Format("UI_PER_MINUTE", row is null ? 0 : IdleYield.GoldPerMinute(row, heroes));
+        txtAccountExp.Value = Localization.Format(
+            "UI_PER_MINUTE",
+            row is null ? 0 : IdleYield.AccountExpPerMinute(row, heroes)
+        );
+        txtHeroExp.Value = Localization.Format(
+            "UI_PER_MINUTE",
+            row is null ? 0 : IdleYield.HeroExpPerMinute(row, heroes)
+        );
+    }
+
+    IEnumerable<Wait> CloseOnceFlown()
+    {
+        yield return Wait.Until(() => itemGrid.particleLoaded || !itemGrid.Available);
+        MessageBus.Send(MessageType.OnClosePopupCollectIdle, this);
+        SfxManager.Instance.Play2D("SFX_Menu_Reward_Collected");
+        CloseDialog();
+    }
+
+    public sealed class Param
+    {
+        public GiftPack? rewards = new();
+
+        /// <summary>When the collection was asked for.</summary>
+        public DateTime lastCollectAt;
+
+        /// <summary>The idle seconds that the rewards cover.</summary>
+        public long elapseSecond;
+
+        /// <summary>The idle time is still under the cap, so the clock runs on.</summary>
+        public bool canAccumulate;
+    }
+}

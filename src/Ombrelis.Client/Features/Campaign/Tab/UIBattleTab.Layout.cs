@@ -1,0 +1,68 @@
+namespace Ombrelis.Features.Campaign;
+
+public sealed partial class UIBattleTab
+{
+    const float RoundButton = 150f;
+
+    public Button btnStartBattle = null!;
+
+    /// <summary>The board's idle chest.</summary>
+    public IdleChest idleChest = null!;
+
+    public IdleSignInfo idleSign = null!;
+
+    /// <summary>Where the tokens of the idle battle fly.</summary>
+    public RectTransform currencyLayer = null!;
+
+    Canvas? canvas;
+    Text txtBattle = null!;
+    Text txtStage = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Stack().Name("Drops").PassThrough().Bind(out currencyLayer),
+                Skin.Ribbon(Ui.Text(out txtStage, Lettering.Title))
+                    .Width(700f)
+                    .At(Anchor.Top, 0f, -220f)
+                    .OnClick(OnClickedNodeInfo),
+                Ui.View(out idleChest).At(Anchor.BottomLeft, 16f, MenuSlideButtonController.Height + 360f),
+                Ui.View(out idleSign).At(Anchor.BottomRight, -16f, MenuSlideButtonController.Height + 360f),
+                Ui.Row(
+                        Shortcut("btn_WorldMap", "campaign_worldmap", "UI_SHORTCUT_MAP", OnClickedWorldMap),
+                        Shortcut("btn_FastRewards", "campaign_fast_reward", "UI_SHORTCUT_FAST", OnFastRewardsClick),
+                        Ui.Space(360f),
+                        Shortcut(
+                            "btn_ChapterReward",
+                            "campaign_chapter_reward",
+                            "UI_SHORTCUT_CHAPTER",
+                            OnClickedChapterReward
+                        ),
+                        Shortcut("btn_SetupTeam", "menu_heroes", "UI_TEAM", OnClickedSetupTeam, menuIcon: true)
+                    )
+                    .Gap(12f)
+                    .At(Anchor.Bottom, 0f, MenuSlideButtonController.Height + 40f),
+                Skin.PrimaryButton("btn_Battle", "UI_BATTLE", OnPlayClick, out btnStartBattle)
+                    .Bind(out txtBattle)
+                    .Size(380f, 150f)
+                    .At(Anchor.Bottom, 0f, MenuSlideButtonController.Height + 60f)
+            )
+            .Name("CampaignPage")
+            .With(out canvas);
+
+    static Node Shortcut(string name, string picture, string term, Action onClick, bool menuIcon = false) =>
+        Ui.Column(
+                Ui.Plate(
+                        Plates.Bubble with
+                        {
+                            Radius = PlateStyle.Pill,
+                        },
+                        Ui.Image(menuIcon ? $"Sprites/Menu/Icons/{picture}" : $"Sprites/Campaign/{picture}").Size(104f)
+                    )
+                    .Size(RoundButton - 24f),
+                Ui.Term(term, Lettering.Small).NoWrap()
+            )
+            .Name(name)
+            .Width(RoundButton)
+            .Gap(0f)
+            .OnClick(onClick);
+}

@@ -1,0 +1,62 @@
+namespace Ombrelis.Features.Campaign;
+
+public sealed partial class UIWorldMapComp
+{
+    const float Wide = 940f;
+    const float Tall = 392f;
+
+    SceneObject pnlFriend = null!;
+    Text txtChapterName = null!;
+    Text txtChapterNumber = null!;
+    SceneObject imgOcean = null!;
+    Image imgCurrentIcon = null!;
+    SceneObject imgMark = null!;
+    CanvasGroup markGroup = null!;
+    SceneObject pnlComingSoon = null!;
+    SceneObject fxChapter = null!;
+    SceneObject nodeFinished = null!;
+    SceneObject padlock = null!;
+    Image imgMapChapterLock = null!;
+    Image imgMapChapterUnlock = null!;
+    CanvasGroup lockGroup = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Well).Bind(out imgOcean),
+                Ui.Image(out imgMapChapterUnlock),
+                Ui.Stack(Ui.Image(out imgMapChapterLock).Set<Image>(image => image.Grey = true), Ui.Plate(Plates.Shade))
+                    .With(out lockGroup),
+                Skin.Rays().Size(700f).Float().Alpha(0.5f).Bind(out fxChapter).Hidden(),
+                Ui.Column(
+                        Ui.Text(out txtChapterNumber, Lettering.Small),
+                        Skin.Ribbon(Ui.Text(out txtChapterName, Lettering.Label)).Width(620f)
+                    )
+                    .Gap(0f)
+                    .At(Anchor.Bottom, 0f, 10f),
+                Ui.Image(out imgCurrentIcon, Resources.Load<Sprite>("Sprites/Campaign/campaign_chapter_reward"))
+                    .Size(120f)
+                    .At(Anchor.Center, 0f, 40f),
+                Ui.Stack(
+                        Ui.Image("Sprites/Menu/Icons/menu_campaign")
+                            .Size(150f)
+                            .With<Twinkle>(bob => (bob.Smallest, bob.Seconds) = (0.92f, 1.4f))
+                    )
+                    .Size(150f)
+                    .At(Anchor.TopLeft, 90f, -80f)
+                    .With(out markGroup)
+                    .Bind(out imgMark),
+                Skin.Icon("check", 96f).At(Anchor.TopRight, -70f, -70f).Bind(out nodeFinished).Hidden(),
+                Skin.Icon("lock", 110f).At(Anchor.Top, 0f, -40f).Bind(out padlock).Hidden(),
+                Ui.Row()
+                    .Gap(-20f)
+                    .At(Anchor.TopRight, -30f, -30f)
+                    .Bind(out pnlFriend)
+                    .OnClick(OnClickedFriendProgress)
+                    .Add(Ui.View<UIWMFriendComp>().Hidden()),
+                Skin.Bubble(Skin.Label("UI_COMING_SOON")).Bind(out pnlComingSoon).Hidden().OnClick(OnClickedComingSoon)
+            )
+            .Size(Wide, Tall)
+            .Clip()
+            .Background(Plates.Clear)
+            .OnClick(OnClickedChapterInfo);
+}

@@ -1,0 +1,159 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Campaign;
+
+/// <summary>One chapter of the world map: its picture, name, the mark of the chapter being played and its friends.</summary>
+public sealed partial class UIWorldMapComp : View
+{
+    const float FadeSeconds = 0.4f;
+    const int ShownFriends = 3;
+
+    ConfigCampaignChapterRecord? record;
+    public int chapter;
+    public bool isEmpty;
+    public List<FriendInfo> listFriend = [];
+    public int idxFriendComp;
+    public Sprite? sprLight = Resources.Load<Sprite>("Sprites/Campaign/campaign_chapter_reward");
+    public Sprite? sprDark = Resources.Load<Sprite>("Sprites/Campaign/campaign_chapter_flag_dim");
+
+    public ConfigCampaignChapterRecord? Record
+    {
+        get => record;
+        set
+        {
+            record = value;
+            if (value is null)
+                return;
+            chapter = int.Parse(value.stage.Split('_')[0], CultureInfo.InvariantCulture);
+            SceneObject.Name = $"map_{chapter}";
+            var picture = GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter)?.imgName;
+            var sprite = picture is null ? null : Resources.Load<Sprite>($"Sprites/WorldMap/{picture}");
+            (imgMapChapterLock.Sprite, imgMapChapterUnlock.Sprite) = (sprite, sprite);
+        }
+    }
+
+    static int CurrentChapter => GameManager.GetCurrentStageId() / 100;
+
+    public void Setup(ConfigCampaignChapterRecord row)
+    {
+        imgOcean.SetActive(true);
+        pnlFriend.SetActive(true);
+        imgCurrentIcon.SceneObject.SetActive(true);
+        imgMark.SetActive(true);
+        (idxFriendComp, listFriend, isEmpty) = (0, [], false);
+        Record = row;
+        txtChapterName.Value = Localization.Get($"World Map/UI_CHAPTER_{chapter}_NAME");
+        txtChapterNumber.Value = Localization.Format("UI_CHAPTER_NUMBER", chapter);
+        var cur = CurrentChapter;
+        SetGrayScaleBackground(cur < chapter);
+        imgMark.SetActive(chapter == cur);
+        SetNodeUnlock(chapter < cur);
+        SetCurrentIcon(chapter == cur);
+        if (GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter) is { } place)
+            imgCurrentIcon.SceneObject.RectTransform!.AnchoredPosition = new(place.GetXPos(), place.GetYPos());
+        pnlComingSoon.SetActive(false);
+        fxChapter.SetActive(false);
+    }
+
+    public void SetupEmpty()
+    {
+        isEmpty = true;
+        pnlFriend.SetActive(false);
+        imgCurrentIcon.SceneObject.SetActive(false);
+        imgMark.SetActive(false);
+        Record = GameConfigManager.configCampaignChapter.Records.FirstOrDefault();
+        txtChapterName.Value = Localization.Get("UI_COMING_SOON");
+        txtChapterNumber.Value = "";
+        SetGrayScaleBackground(true);
+        pnlComingSoon.SetActive(true);
+    }
+
+    /// <summary>Lists the friend, and shows the first three.</summary>
+    public void SaveAndRenderFriendProgress(FriendInfo friend)
+    {
+        listFriend.Add(friend);
+        if (idxFriendComp >= ShownFriends)
+            return;
+        var avatars = pnlFriend.Children;
+        var avatar = idxFriendComp < avatars.Count ? avatars[idxFriendComp] : avatars[0].Copy(pnlFriend);
+        avatar.SetActive(true);
+        avatar.GetComponent<UIWMFriendComp>()?.Load(friend);
+        idxFriendComp++;
+    }
+
+    public void HideRedundanceComps()
+    {
+        var avatars = pnlFriend.Children;
+        for (var i = idxFriendComp; i < avatars.Count; i++)
+            avatars[i].SetActive(false);
+    }
+
+    public void SetGrayScaleBackground(bool grey)
+    {
+        imgMapChapterUnlock.Grey = grey;
+        lockGroup.KillTweens();
+        lockGroup.Alpha = 1f;
+        lockGroup.SceneObject.SetActive(grey);
+        padlock.SetActive(grey && !isEmpty);
+    }
+
+    public void SetNodeUnlock(bool unlocked) => nodeFinished.SetActive(unlocked);
+
+    public void SetActiveMark(bool active) => imgMark.SetActive(active);
+
+    public void SetMarkFadeOut() => Fade(markGroup, 0f);
+
+    public void SetMarkFadeIn()
+    {
+        markGroup.Alpha = 0f;
+        Fade(markGroup, 1f);
+    }
+
+    public void SetMarkIdle()
+    {
+        markGroup.KillTweens();
+        markGroup.Alpha = 1f;
+    }
+
+    public void PlayAnimNode()
+    {
+        nodeFinished.SetActive(true);
+        nodeFinished.RectTransform!.LocalScale = Vector3.One * 0.2f;
+        nodeFinished.RectTransform.TweenScale(Vector3.One, FadeSeconds);
+    }
+
+    public void PlayBackgroundLockToUnlock()
+    {
+        imgMapChapterUnlock.Grey = false;
+        lockGroup.SceneObject.SetActive(true);
+        lockGroup.Alpha = 1f;
+        Fade(lockGroup, 0f);
+        padlock.SetActive(false);
+    }
+
+    public void EnableFxChapter(bool active) => fxChapter.SetActive(active);
+
+    /// <summary>A bright flag on the chapter being played, a dim one once it has moved on.</summary>
+    public void SetCurrentIcon(bool light) => imgCurrentIcon.Sprite = light ? sprLight : sprDark;
+
+    public void OnClickedFriendProgress() =>
+        MessageBus.Send(WorldMapMessageType.OnReceiveShowFriendProgressMessage, this, listFriend);
+
+    public void OnClickedChapterInfo()
+    {
+        if (isEmpty)
+        {
+            OnClickedComingSoon();
+            return;
+        }
+        UIManager.ShowDialog(UIDialogName.PopupChapterInfo, chapter);
+    }
+
+    public void OnClickedComingSoon() => UIManager.Instance.AddFloatingText(Localization.Get("UI_COMING_SOON"));
+
+    static void Fade(CanvasGroup group, float alpha)
+    {
+        group.KillTweens();
+        group.TweenAlpha(alpha, FadeSeconds);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>
+/// Shows a hero's puppet, or its skin's, inside a dialog: one puppet per model name is kept, placed for the
+/// stage, handed to the dialog's drag-to-turn viewer, and greeted with the hero's select sound.
+/// </summary>
+public sealed class DialogLoadModelComponent : Component
+{
+    public StageView? modelHolder;
+    public SceneObject? goShadow;
+    public SwipeHero? swipeHero;
+    public Vector3 scale3D = Vector3.One;
+    public Quaternion rotate3D = Quaternion.Identity;
+    public Vector3 pos3D;
+
+    public int heroId;
+    public int skinId;
+    public ConfigHeroRecord? configHero;
+    public readonly Dictionary<string, SceneObject> cachedModels = [];
+    public SceneObject? curHeroModel;
+
+    /// <summary>The hero's model, or the skin's when the hero has a skin of that id.</summary>
+    public static string? ModelNameOf(ConfigHeroRecord row, int skinId) =>
+        GameConfigManager
+            .configHeroSkin.Records.FirstOrDefault(skin => skin.heroId == row.id && skin.id == skinId)
+            ?.name
+        ?? row.prefab;
+
+    /// <summary>What a model's own scale asks for in a dialog: small figures keep theirs, giants count in tens.</summary>
+    public static float ScaleFor(float templateScale) =>
+        templateScale switch
+        {
+            < 1f => templateScale,
+            < 10f => 1f,
+            _ => (int)(templateScale - templateScale % 10f),
+        };
+
+    public void LoadModel(int heroId, int skinId)
+    {
+        (this.heroId, this.skinId) = (heroId, skinId);
+        configHero = GameConfigManager.configHero.GetConfigRecordById(heroId);
+        if (configHero is not { } row || modelHolder.OrNull() is not { } holder)
+            return;
+        var name = ModelNameOf(row, skinId) ?? row.prefab;
+        foreach (var cached in cachedModels.Values)
+            cached.OrNull()?.SetActive(false);
+        if (!cachedModels.TryGetValue(name, out var model) || !model.IsAlive())
+        {
+            if (GameResourceManager.GetPrefab(name) is not { } template)
+                return;
+            model = template.Copy(holder.SceneObject);
+            cachedModels[name] = model;
+        }
+        curHeroModel = model;
+        model.SetActive(true);
+        swipeHero?.SetCurrentTarget(model, row);
+        Place(model, row);
+        var sound = row.isAwakenHero == 1 ? row.linkHeroIdAwaken : row.id;
+        SfxManager.Instance.Play2D(
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", sound)
+        );
+    }
+
+    void Place(SceneObject model, ConfigHeroRecord row)
+    {
+        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
+        {
+            model.Transform.LocalPosition = Vector3.Zero;
+            model.Transform.LocalRotation = Quaternion.Identity;
+            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInHeroInfo;
+            if (goShadow.OrNull() is { } shadow)
+                shadow.Transform.LocalScale = Vector3.One * placement.shadowScale;
+            return;
+        }
+        var own = GameResourceManager.GetPrefab(row.prefab)?.Transform.LocalScale.X ?? 1f;
+        model.Transform.LocalScale = scale3D * ScaleFor(own);
+        model.Transform.LocalRotation = rotate3D;
+        model.Transform.LocalPosition = pos3D;
+    }
+}

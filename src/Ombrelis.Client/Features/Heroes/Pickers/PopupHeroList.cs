@@ -1,0 +1,111 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>Every hero of the player, with what is left of it in a dungeon or matrix run.</summary>
+public sealed class PopupHeroList : UIDialog
+{
+    const string SpecialPrefix = "sp_";
+
+    public struct Param
+    {
+        public GameMode gameMode;
+    }
+
+    Param param;
+    public float hpStatusMatrixMode = 1f;
+    public int manaStatusMatrixMode = 100;
+    RowList<HeroTierComp> heroContent = null!;
+
+    bool IsMatrix => param.gameMode == GameMode.MATRIX;
+
+    public override void Shown()
+    {
+        base.Shown();
+        SfxManager.Instance.Play2D("SFX_OpenPopup");
+        param = Parameter is Param given ? given : default;
+        if (ServerAPINetwork.GetPlayerMe() is { } player)
+            LoadHeroes(player);
+    }
+
+    List<BattleHeroInfo> StatesOf(ClientDataPlayer player)
+    {
+        switch (param.gameMode)
+        {
+            case GameMode.MATRIX:
+                var matrix = player.Data.KeyMatrix.matrix;
+                (hpStatusMatrixMode, manaStatusMatrixMode) = (matrix.hpStatus, matrix.manaStatus);
+                return matrix.listHeroes ?? [];
+            case GameMode.DUNGEON:
+                return player.Data.KeyGameMode.DungeonMode.listHeroes ?? [];
+            default:
+                return [];
+        }
+    }
+
+    void LoadHeroes(ClientDataPlayer player)
+    {
+        var states = StatesOf(player);
+        var heroes = player.Inventory.Items.Where(item => item.ItemClass is PFConstants.CLASS_HERO or "" or null);
+        var special = states.Where(entry =>
+            entry.instanceId?.StartsWith(SpecialPrefix, StringComparison.Ordinal) == true
+            && GameConfigManager.configHero.GetConfigRecordById(entry.id) is not null
+        );
+        List<(ItemInstance? Hero, BattleHeroInfo? Entry)> cards =
+        [
+            .. heroes.Select(hero => ((ItemInstance?)hero, (BattleHeroInfo?)null)),
+            .. special.Select(entry => ((ItemInstance?)null, (BattleHeroInfo?)entry)),
+        ];
+        heroContent.Show(cards, (card, shown) => Draw(card, shown.Hero, shown.Entry, states));
+        var order = heroContent
+            .Shown.OrderByDescending(card => card.level)
+            .ThenByDescending(card => card.tier)
+            .ThenByDescending(card => card.division)
+            .ToList();
+        foreach (var (index, card) in order.Index())
+            card.SceneObject.SiblingIndex = index + 1;
+    }
+
+    void Draw(HeroTierComp card, ItemInstance? hero, BattleHeroInfo? special, List<BattleHeroInfo> states)
+    {
+        card.source = HeroTierComp.Source.Others;
+        card.IgnoreTestHero = IsMatrix;
+        card.ResetHeroStatus();
+        if (hero is not null)
+        {
+            card.heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?.id ?? 0;
+            card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            ShowState(card, states.Find(entry => entry.instanceId == hero.ItemInstanceId));
+            return;
+        }
+        var row = GameConfigManager.configHero.GetConfigRecordById(special!.id)!;
+        card.LoadUI(row, special.level, special.tier, special.division, 0, true, -1, 0, null);
+        card.SetHeroStatus(special.status, special.hpPercent, special.mana);
+        if (special.skinId >= 1)
+            card.LoadUISkin(special.skinId);
+    }
+
+    void ShowState(HeroTierComp card, BattleHeroInfo? entry)
+    {
+        if (entry is not null)
+            card.SetHeroStatus(entry.status, entry.hpPercent, entry.mana);
+        else if (!IsMatrix)
+            card.SetHeroStatus(HeroStatus.ALIVE, 1f, 0);
+        else
+            card.SetHeroStatus(
+                hpStatusMatrixMode > 0f ? HeroStatus.ALIVE : HeroStatus.DIED,
+                hpStatusMatrixMode,
+                manaStatusMatrixMode
+            );
+    }
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_HEROES",
+            CloseDialog,
+            Skin.Well(
+                Ui.Scroll(
+                        Ui.Grid(5).Cells(160f, 160f).Gap(12f).Rows(out heroContent, Ui.View<HeroTierComp>().Size(160f))
+                    )
+                    .Height(900f)
+            )
+        );
+}

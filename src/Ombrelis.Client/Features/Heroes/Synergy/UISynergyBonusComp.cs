@@ -1,0 +1,45 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>One bonus level of a synergy, or one famed demon and its gift.</summary>
+public sealed class UISynergyBonusComp : View
+{
+    public int myInx;
+
+    Image img_norm = null!;
+    SceneObject img_hightlight = null!;
+    Text txt_bonus = null!;
+    Text txtAmount = null!;
+
+    /// <summary>Draws level <paramref name="idx"/> of a synergy, lit when the player fields that many.</summary>
+    public void Setup(int idx, string desc, int amount = 0)
+    {
+        myInx = idx;
+        txtAmount.Value = amount > 0 ? amount.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        img_norm.SceneObject.SetActive(false);
+        img_hightlight.SetActive(amount > 0);
+        if (desc.Length == 0)
+            return;
+        txt_bonus.Value = Localization.Get($"BuffDescription/{desc}_{idx + 1}");
+    }
+
+    public void SetupRaceDemon(ConfigSynergyDemonRecord conf)
+    {
+        img_hightlight.SetActive(false);
+        txtAmount.Value = "";
+        img_norm.SceneObject.SetActive(true);
+        img_norm.Sprite = SpriteResource.Instance.GetSpriteFromAtlasHero(conf.heroAvatar);
+        txt_bonus.Value = Localization.Get("BuffDescription/" + conf.localizeKey);
+    }
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.Stack(
+                        Ui.Plate(Plates.Violet.Round()).Bind(out img_hightlight),
+                        Ui.Text(out txtAmount, Lettering.Label),
+                        Ui.Image(out img_norm).Hidden()
+                    )
+                    .Size(90f),
+                Skin.Body(out txt_bonus).Align(Anchor.Left).Grow()
+            )
+            .Gap(20f);
+}

@@ -1,0 +1,50 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>The heroes tab's page of every race and class synergy.</summary>
+public sealed class SynergyTab : View, ITabBehavior
+{
+    public CanvasGroup canvasGroup = null!;
+    public SceneObject pnl_race = null!;
+    public SceneObject pnl_class = null!;
+    RowList<UISynergyComp> race_content = null!;
+    RowList<UISynergyComp> class_content = null!;
+
+    protected override void OnStart()
+    {
+        if (ServerAPINetwork.GetPlayerMe() is null)
+            return;
+        Setup();
+        MessageBus.Subscribe(MessageType.OnChangeLanguage, Setup);
+    }
+
+    protected override void OnDestroy() => MessageBus.Unsubscribe(MessageType.OnChangeLanguage, Setup);
+
+    public void OnTabEnable() { }
+
+    public void OnTabDisable() { }
+
+    public new void SetActive(bool active)
+    {
+        SceneObject.SetActive(true);
+        (canvasGroup.Alpha, canvasGroup.Interactable, canvasGroup.BlocksPointer) = (active ? 1f : 0f, active, active);
+    }
+
+    public void Setup()
+    {
+        race_content.Show(Enum.GetValues<ERace>().Order(), (entry, race) => entry.LoadUI(race));
+        class_content.Show(Enum.GetValues<EClass>().Order(), (entry, heroClass) => entry.LoadUI(heroClass));
+    }
+
+    protected override Node Layout() =>
+        Ui.Scroll(
+                Ui.Column(
+                        Skin.Heading("UI_SYNERGY_RACES").Bind(out pnl_race),
+                        Ui.Column().Gap(14f).Rows(out race_content),
+                        Skin.Heading("UI_SYNERGY_CLASSES").Bind(out pnl_class),
+                        Ui.Column().Gap(14f).Rows(out class_content)
+                    )
+                    .Gap(18f)
+                    .Padding(new(40f, 20f, 40f, 30f))
+            )
+            .With(out canvasGroup);
+}

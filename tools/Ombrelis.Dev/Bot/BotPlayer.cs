@@ -1,0 +1,95 @@
+using Ombrelis.Dev.Play;
+
+namespace Ombrelis.Dev.Bot;
+
+/// <summary>
+/// A plain player on virtual time. It reaches every button as a finger would, through hit-testing, so that what it
+/// manages to do is also proof that a player can get there.
+/// </summary>
+sealed class BotPlayer(HeadlessHost host, Random random)
+{
+    /// <summary>How long it waits for a button to appear, as a player waits for a dialog to finish opening.</summary>
+    const float Patience = 3f;
+
+    /// <summary>How long it waits for the server to answer before it gives up on a move.</summary>
+    const float ServerPatience = 10f;
+
+    public HeadlessHost Host => host;
+    public Random Random => random;
+    public BotTally Tally { get; } = new();
+
+    public static ClientDataPlayer? Me => ServerAPINetwork.GetPlayerMe();
+
+    public static int Stage => GameManager.GetCurrentStageId();
+
+    /// <summary>What stopped the last move that failed: the button and why a finger could not reach it.</summary>
+    public string? Obstacle { get; private set; }
+
+    /// <summary>Taps a text in quotes or an object's name or path, once it is in reach. False when it never is.</summary>
+    public bool Tap(string word, bool isText = false, float patience = Patience)
+    {
+        Target target = new(word, isText, 1);
+        Aim aim = default;
+        if (!host.StepUntil(() => (aim = target.Aim(mustRespond: true)).Obstacle is null, patience))
+        {
+            Obstacle = $"{target} {aim.Obstacle}";
+            return false;
+        }
+        host.Tap(aim.Point);
+        host.Step();
+        return true;
+    }
+
+    /// <summary>Whether the button is in reach now, without waiting.</summary>
+    public static bool CanTap(string word, bool isText = false) =>
+        new Target(word, isText, 1).Aim(mustRespond: true).Obstacle is null;
+
+    public static bool Sees(string path) => Screen.Objects(path).Any();
+
+    public static bool IsOpen(UIDialogName name) => UIDialogManager.Instance.IsDialogActivating(name);
+
+    public bool WaitFor(Func<bool> condition, float seconds = ServerPatience) => host.StepUntil(condition, seconds);
+
+    public bool WaitForDialog(UIDialogName name, float seconds = Patience) => WaitFor(() => IsOpen(name), seconds);
+
+    public void Wait(float seconds) => host.Wait(seconds);
+
+    /// <summary>
+    /// Clears the way back to the menu as a player does: closes what asks for a tap, answers the new day's call to
+    /// sign in again, and backs out of dialogs. Dialogs that open late, like a level's celebration, are waited for.
+    /// </summary>
+    public void BackToMenu()
+    {
+        for (var tries = 0; tries < 16; tries++)
+        {
+            host.Wait(0.4f);
+            if (Screen.Texts().Any(shown => shown.Text == Localization.Get("UI_RELOGIN_NEW_DATE")))
+                SignInAgain();
+            else if (CanTap(Localization.Get("UI_TAP_TO_CLOSE"), isText: true))
+                Tap(Localization.Get("UI_TAP_TO_CLOSE"), isText: true, patience: 0f);
+            else if (UIDialogManager.Instance.isAnyDialogShown)
+                host.Press(Key.Back);
+            else if (Scenes.ActiveName == "scene_menu")
+                return;
+        }
+    }
+
+    /// <summary>A new day asks the player to sign in again, which leads through the login to the menu.</summary>
+    void SignInAgain()
+    {
+        Tap(Localization.Get("UI_YES"), isText: true);
+        host.StepUntil(() => Scenes.ActiveName != "scene_menu", 10f);
+        host.StepUntil(() => Scenes.ActiveName == "scene_menu", 30f);
+        host.Wait(2f);
+    }
+
+    /// <summary>Opens a tab of the menu's bottom bar.</summary>
+    public bool OpenTab(string tab)
+    {
+        BackToMenu();
+        if (!Tap($"tab_{tab}"))
+            return false;
+        host.Wait(1f);
+        return true;
+    }
+}

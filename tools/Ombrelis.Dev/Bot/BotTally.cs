@@ -1,0 +1,22 @@
+namespace Ombrelis.Dev.Bot;
+
+/// <summary>What the bot has done so far, and what it could not do.</summary>
+sealed class BotTally
+{
+    public int Won { get; set; }
+    public int Lost { get; set; }
+
+    /// <summary>Activities whose screens are not in the game yet, with what was missing.</summary>
+    public SortedDictionary<string, string> NotYet { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Moves a player should be able to make that the game refused or could not be reached.</summary>
+    public SortedSet<string> Faults { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>How many times each activity was done.</summary>
+    public SortedDictionary<string, int> Done { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Why the team's levelling stopped last.</summary>
+    public string? LevelsStop { get; set; }
+
+    public void Count(string activity, int times = 1) => Done[activity] = Done.GetValueOrDefault(activity) + times;
+}

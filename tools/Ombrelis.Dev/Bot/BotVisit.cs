@@ -1,0 +1,55 @@
+using Ombrelis.Dev.Bot.Activities;
+
+namespace Ombrelis.Dev.Bot;
+
+/// <summary>
+/// One short visit: collect what waited, grow the team with what there is, fight on until a loss, grow and try again
+/// while the team grows, and claim what was earned.
+/// </summary>
+sealed class BotVisit
+{
+    /// <summary>Battles between two rounds of growing, as a player spends what the last few paid.</summary>
+    const int BattlesARound = 4;
+
+    readonly BotPlayer player;
+    readonly Activity[] collect;
+    readonly Activity[] grow;
+    readonly Activity[] claim;
+
+    public BotVisit(BotPlayer player)
+    {
+        this.player = player;
+        Walls = new(player.Host.Clock);
+        Fight = new(Walls);
+        collect = [new CollectIdleChest(), new ClaimFastRewards()];
+        grow = [new LevelUpTeam(), new EquipGear(), new AscendHeroes(), new SummonHeroes()];
+        claim = [new ClaimQuests()];
+    }
+
+    public CampaignFight Fight { get; }
+    public WallWatch Walls { get; }
+
+    public void Play(TimeSpan length)
+    {
+        var end = player.Host.Clock.GetUtcNow() + length;
+        bool HasTime() => player.Host.Clock.GetUtcNow() < end;
+        Do(collect);
+        while (HasTime())
+        {
+            Do(grow);
+            if (!CampaignFight.HasGrown(Fight.Stuck) || !Try(() => Fight.Fight(player, HasTime, BattlesARound), Fight))
+                break;
+        }
+        Do(claim);
+        player.BackToMenu();
+    }
+
+    void Do(Activity[] activities)
+    {
+        foreach (var activity in activities)
+            Try(() => activity.Play(player), activity);
+    }
+
+    /// <summary>Skips an activity whose screen was found missing before.</summary>
+    bool Try(Func<bool> play, Activity activity) => !player.Tally.NotYet.ContainsKey(activity.Name) && play();
+}
