@@ -99,6 +99,8 @@ static class QuestProgress
         {
             // A stage counts once it has been won, and stages run in id order.
             AchievementID.CompleteStage => CampaignStageBefore(player.Stage),
+            // Chapters run from 1 in the hundreds of a stage's id; being in chapter n means n - 1 are behind.
+            AchievementID.CompleteChapter => Math.Max(player.Stage / 100 - 1, 0),
             AchievementID.AccountLevel => player.Level,
             AchievementID.RecruitHero => player.Private.Get<Recruits>().heroes,
             AchievementID.RecruitEpicAboveHero => player.Private.Get<Recruits>().epicOrBetter,
