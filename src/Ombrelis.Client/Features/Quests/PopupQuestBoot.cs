@@ -1,6 +1,7 @@
 namespace Ombrelis.Features.Quests;
 
 /// <summary>The boot camp: five days of quests for a new player, each day opening a day after the one before.</summary>
+[Dialog(Name = UIDialogName.PopupQuestBootCamp)]
 public sealed partial class PopupQuestBoot : UIDialog
 {
     const int Days = 5;

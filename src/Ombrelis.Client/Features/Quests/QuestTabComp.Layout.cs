@@ -9,6 +9,7 @@ public sealed partial class QuestTabComp
     RowList<QuestComp> questContainer = null!;
     RowList<QuestChestComp> listChess = null!;
     SceneObject chestsContainer = null!;
+    SceneObject timerRow = null!;
     Text txtMyQuestPoint = null!;
     Slider slider = null!;
 
@@ -30,8 +31,9 @@ public sealed partial class QuestTabComp
                     .Gap(12f)
                     .Padding(new(16f, 10f, 40f, 10f))
                     .Background(Plates.Card)
-                    .Bind(out chestsContainer),
-                Ui.Row(Ui.Spacer(), Skin.Countdown(out timer)),
+                    .Bind(out chestsContainer)
+                    .Hidden(),
+                Ui.Row(Ui.Spacer(), Skin.Countdown(out timer)).Bind(out timerRow).Hidden(),
                 Ui.Scroll(
                         Ui.Column()
                             .Gap(14f)

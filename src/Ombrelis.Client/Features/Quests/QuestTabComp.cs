@@ -85,6 +85,7 @@ public sealed partial class QuestTabComp : View
         {
             _configChests = null;
         }
+        timerRow.SetActive(_lineName is QuestLineName.DAILY or QuestLineName.WEEKLY);
         if (_configChests is not { Count: > 0 } chests)
         {
             chestsContainer.SetActive(false);

@@ -29,8 +29,7 @@ public sealed class PopupWishlistInfo : UIDialog
             Skin.Paper(
                 Skin.Body("UI_HEROES_OF_THE_DAY_DESC"),
                 Ui.Term("UI_LEGENDARY", Lettering.PaperHeading).Tint(Palette.Of(ItemRarity.Legendary)),
-                Ui.Stack(Skin.Rays().Size(360f).Alpha(0.7f).PassThrough(), Skin.Item(out heroLegendary, 200f))
-                    .Size(240f),
+                Ui.Stack(Skin.Rays().Size(360f).Alpha(0.7f).PassThrough(), Skin.Item(out heroLegendary)).Size(240f),
                 Ui.Term("UI_EPIC", Lettering.PaperHeading).Tint(Palette.VioletDeep),
                 Ui.Row(
                         Skin.Item(out _).BindInto(listHeroEpic),
