@@ -84,6 +84,9 @@ public sealed class QuestChestComp : View
         PopupQuest.ShowChestRewards(this, Contents(_config));
     }
 
+    /// <summary>The arena's weekly chests show what they hold the same way; only their tooltip sits elsewhere.</summary>
+    public void OnArenaChestClick() => OnClick();
+
     /// <summary>What the chest holds, with the heroic pass's points when the player has the pass.</summary>
     public static GiftPack Contents(ConfigQuestChestRecord config)
     {
