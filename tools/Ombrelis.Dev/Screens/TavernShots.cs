@@ -25,12 +25,12 @@ sealed class TavernCardsShot() : TavernShot(UIDialogName.PopupTavern)
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.5f);
-        Dialog<PopupTavern>().SceneObject.GetComponentInChildren<ScrollView>()!.NormalizedPosition = new(0f, 0f);
+        Tavern().SceneObject.GetComponentInChildren<ScrollView>()!.NormalizedPosition = new(0f, 0f);
         host.Wait(0.5f);
     }
 
-    static T Dialog<T>()
-        where T : UIDialog => (T)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTavern)!;
+    static PopupTavern Tavern() =>
+        (PopupTavern)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTavern)!;
 }
 
 /// <summary>The wish list, with a few heroes wished for and the Elf picker open.</summary>
