@@ -36,6 +36,7 @@ public static class CampaignWorld
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
         root.AddComponent<ShieldManager>();
+        root.AddComponent<ReplayManager>();
         root.AddComponent<BossBuffManager>();
         root.AddComponent<HeroUnionBuffManager>();
         root.AddComponent<PetBuffGiver>();
