@@ -12,9 +12,15 @@ abstract class Activity
     /// </summary>
     public abstract bool Play(BotPlayer player);
 
-    /// <summary>Notes that the screen is not there, and gives false.</summary>
+    /// <summary>Notes that the screen is not there, and gives false. Something in front of it only skips it this time.</summary>
     protected static bool NotYet(BotPlayer player, string activity, string? what = null)
     {
+        if (what is null && player.Obstacle?.Contains("is covered by", StringComparison.Ordinal) == true)
+        {
+            player.Tally.Faults.Add($"{activity}: {player.Obstacle}");
+            player.BackToMenu();
+            return false;
+        }
         player.Tally.NotYet[activity] = what ?? player.Obstacle ?? "missing";
         if (Environment.GetEnvironmentVariable("BOT_DEBUG") is not null)
         {

@@ -54,15 +54,33 @@ sealed class BotPlayer(HeadlessHost host, Random random)
 
     public void Wait(float seconds) => host.Wait(seconds);
 
-    /// <summary>Closes whatever dialogs are open with the back key, as far as the menu.</summary>
+    /// <summary>
+    /// Clears the way back to the menu as a player does: closes what asks for a tap, answers the new day's call to
+    /// sign in again, and backs out of dialogs. Dialogs that open late, like a level's celebration, are waited for.
+    /// </summary>
     public void BackToMenu()
     {
-        for (var tries = 0; tries < 12 && UIDialogManager.Instance.isAnyDialogShown; tries++)
+        for (var tries = 0; tries < 16; tries++)
         {
-            host.Press(Key.Back);
-            host.Wait(0.6f);
+            host.Wait(0.4f);
+            if (Screen.Texts().Any(shown => shown.Text == Localization.Get("UI_RELOGIN_NEW_DATE")))
+                SignInAgain();
+            else if (CanTap(Localization.Get("UI_TAP_TO_CLOSE"), isText: true))
+                Tap(Localization.Get("UI_TAP_TO_CLOSE"), isText: true, patience: 0f);
+            else if (UIDialogManager.Instance.isAnyDialogShown)
+                host.Press(Key.Back);
+            else if (Scenes.ActiveName == "scene_menu")
+                return;
         }
-        host.Wait(0.3f);
+    }
+
+    /// <summary>A new day asks the player to sign in again, which leads through the login to the menu.</summary>
+    void SignInAgain()
+    {
+        Tap(Localization.Get("UI_YES"), isText: true);
+        host.StepUntil(() => Scenes.ActiveName != "scene_menu", 10f);
+        host.StepUntil(() => Scenes.ActiveName == "scene_menu", 30f);
+        host.Wait(2f);
     }
 
     /// <summary>Opens a tab of the menu's bottom bar.</summary>

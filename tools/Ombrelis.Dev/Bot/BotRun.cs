@@ -58,11 +58,19 @@ static class BotRun
             $"gold {Number(me?.Currency.Gold ?? 0), 9}",
             $"gems {Number(me?.Currency.Gem ?? 0), 6}",
             $"power {Number(TeamPower.Campaign()), 8}",
+            $"levels {Levels()}",
             $"wall {wall}",
         ];
         if (tally.NotYet.Count > 0)
             parts.Add($"not yet: {string.Join(", ", tally.NotYet.Keys)}");
         return string.Join("  ", parts);
+    }
+
+    /// <summary>The lowest and highest level in the campaign team.</summary>
+    static string Levels()
+    {
+        var levels = TeamPower.Team().Select(PFHero.GetLevel).DefaultIfEmpty(0).ToList();
+        return levels.Min() == levels.Max() ? $"{levels.Min()}" : $"{levels.Min()}-{levels.Max()}";
     }
 
     static string Summary(BotPlayer player, BotVisit visit)
@@ -72,6 +80,7 @@ static class BotRun
         [
             $"done: {string.Join(", ", tally.Done.Select(each => $"{each.Key} {each.Value}"))}",
             $"chapters: {visit.Walls.Chapters}",
+            $"levelling stopped last at {tally.LevelsStop ?? "nothing"}",
             $"first loss: {visit.Walls.FirstLoss}",
             $"longest wall: {visit.Walls.Longest}",
             .. tally.NotYet.Select(each => $"not yet: {each.Key} ({each.Value})"),

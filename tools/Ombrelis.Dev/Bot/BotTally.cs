@@ -15,5 +15,8 @@ sealed class BotTally
     /// <summary>How many times each activity was done.</summary>
     public SortedDictionary<string, int> Done { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Why the team's levelling stopped last.</summary>
+    public string? LevelsStop { get; set; }
+
     public void Count(string activity, int times = 1) => Done[activity] = Done.GetValueOrDefault(activity) + times;
 }

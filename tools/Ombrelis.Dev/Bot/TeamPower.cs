@@ -9,6 +9,14 @@ static class TeamPower
 
     public static List<ItemInstance> Heroes() => BotPlayer.Me?.Inventory.GetListHeroesInstance() ?? [];
 
+    /// <summary>The heroes of the campaign's team.</summary>
+    public static List<ItemInstance> Team() =>
+        [
+            .. (BotPlayer.Me?.Data.KeyFormation.camp.l?.Values ?? (IEnumerable<string>)[])
+                .Select(id => Heroes().Find(hero => hero.ItemInstanceId == id))
+                .OfType<ItemInstance>(),
+        ];
+
     /// <summary>The strongest heroes, one of each kind, as many as a team holds.</summary>
     public static List<ItemInstance> Strongest(int count) =>
         [

@@ -1,6 +1,5 @@
 namespace Ombrelis.Features.Equipment;
 
-[Unbuilt]
 public sealed partial class PopupGearInfo
 {
     public enum Type
@@ -16,5 +15,14 @@ public sealed partial class PopupGearInfo
         public Type type;
         public ItemInstance? gear;
         public ItemInstance? heroOwner;
+        public int idx;
+        public bool isLimited;
+        public bool fromShop;
+        public bool isValidResource;
+        public StoreType storeType;
+        public PFShopDungeonNode? dungeonData;
+        public PFStoreItemData? itemData;
+        public ConfigGearRecord? configGear;
+        public int viewGearStone;
     }
 }

@@ -16,7 +16,32 @@ public sealed class BattleScreenTests : BattleFlowTest
     public override void Dispose()
     {
         Time.Scale = 1f;
+        PopupSetupTeam.param = null;
         base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void LeavingAStageFoughtGroupByGroupAsksFirstOnceAGroupIsBeaten(bool beatenGroup, int leftAtOnce)
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001") { Statistic = { Stage = 3104 } };
+        PopupSetupTeam.param = new() { gameMode = GameMode.CAMPAIGN };
+        var cache = new SceneObject("Cache").AddComponent<UICachedDataManager>();
+        if (beatenGroup)
+            cache.cachedListCampaignTeamBattle[0] = new();
+        MessageBus.Subscribe(
+            MessageType.OnClosePopupSetupTeam,
+            message => Heard.Add((message.Name, null)),
+            immediate: true
+        );
+        Host.Step();
+
+        screen.OnClickedExit();
+        Host.Wait(0.5f);
+
+        Assert.Equal(leftAtOnce, CountOf(MessageType.OnClosePopupSetupTeam));
+        Assert.Equal(beatenGroup, VisibleTexts().Contains(Localization.Get("UI_LEAVE_CAMPAIN_GROUP_STAGE")));
     }
 
     [Theory]

@@ -2,7 +2,7 @@ namespace Ombrelis.Server.Tests;
 
 public sealed class HeroGrowthTests
 {
-    const string Copies = "hero_Dusk";
+    const string Copies = "hero_Akyla";
 
     static List<string> Ids(ServerFixture server, ScriptedClient client, string itemId) =>
         server.Read(client, player => player.Inventory.OfItem(itemId).ConvertAll(item => item.ItemInstanceId));
@@ -148,10 +148,10 @@ public sealed class HeroGrowthTests
             player =>
             {
                 for (var copy = 0; copy < 3; copy++)
-                    player.Inventory.Add("hero_Ava", customData: null);
+                    player.Inventory.Add("hero_Bell", customData: null);
             }
         );
-        var (dusk, ava) = (Ids(server, client, Copies), Ids(server, client, "hero_Ava"));
+        var (dusk, ava) = (Ids(server, client, Copies), Ids(server, client, "hero_Bell"));
 
         client.Api.Ask(
             new HeroAscendRequest(
@@ -166,7 +166,7 @@ public sealed class HeroGrowthTests
 
         Assert.Equal((1, 1, 1), Grade(server, client, dusk[0]));
         Assert.Equal((1, 1, 1), Grade(server, client, ava[0]));
-        Assert.Equal([ava[0]], Ids(server, client, "hero_Ava"));
+        Assert.Equal([ava[0]], Ids(server, client, "hero_Bell"));
     }
 
     [Fact]

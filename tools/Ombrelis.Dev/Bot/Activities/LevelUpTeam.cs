@@ -24,12 +24,33 @@ sealed class LevelUpTeam : Activity
                 var level = PFHero.GetLevel(Find(hero) ?? hero);
                 if (!BotPlayer.CanTap("btn_level_up") || !player.Tap("btn_level_up", patience: 0f))
                     break;
-                if (!player.WaitFor(() => PFHero.GetLevel(Find(hero) ?? hero) > level, 3f))
+                bool Rose() => PFHero.GetLevel(Find(hero) ?? hero) > level;
+                bool Asks() => BotPlayer.IsOpen(UIDialogName.PopupHeroLvlUpConfirm);
+                if (!player.WaitFor(() => Rose() || Asks(), 3f) && LevelUpHeroComp.IsLevelRequireHeroEssence(level))
+                {
+                    NotYet(
+                        player,
+                        "breakthrough",
+                        "a level that costs essence asks for a confirmation that never opens"
+                    );
+                    return true;
+                }
+                if (Asks() && !(player.Tap("btn_level_up") && player.WaitFor(Rose, 3f)))
+                    player.Tally.Faults.Add(
+                        $"breakthrough: {player.Obstacle ?? "confirmed, and the level did not rise"}"
+                    );
+                if (!Rose())
                     break;
                 player.Tally.Count(Name);
             }
             if (PFHero.GetLevel(Find(hero) ?? hero) <= next)
+            {
                 stuck.Add(hero.ItemInstanceId);
+                player.Tally.LevelsStop =
+                    $"level {PFHero.GetLevel(Find(hero) ?? hero)}"
+                    + ": "
+                    + (StopReason() ?? "short of gold or experience");
+            }
             player.BackToMenu();
         }
         return true;
@@ -48,22 +69,27 @@ sealed class LevelUpTeam : Activity
             || NotYet(player, Name, "a hero's card opens no details");
     }
 
+    /// <summary>What the details say instead of offering the next level.</summary>
+    static string? StopReason() =>
+        GameManager.instance.OrNull() is null
+            ? null
+            : Ombrelis
+                .Dev.Play.Screen.Texts()
+                .Select(shown => shown.Text)
+                .FirstOrDefault(text =>
+                    text == Localization.Get("UI_MAX_ASCEND_REACHED") || text == Localization.Get("UI_MAX_LEVEL")
+                );
+
     static ItemInstance? Find(ItemInstance hero) =>
         TeamPower.Heroes().Find(each => each.ItemInstanceId == hero.ItemInstanceId);
 
-    static List<ItemInstance> Team() =>
-        [
-            .. (BotPlayer.Me?.Data.KeyFormation.camp.l?.Values ?? (IEnumerable<string>)[])
-                .Select(id => TeamPower.Heroes().Find(hero => hero.ItemInstanceId == id))
-                .OfType<ItemInstance>(),
-        ];
-
     static ItemInstance? Lowest(HashSet<string> stuck) =>
-        Team().Where(hero => !stuck.Contains(hero.ItemInstanceId)).MinBy(PFHero.GetLevel);
+        TeamPower.Team().Where(hero => !stuck.Contains(hero.ItemInstanceId)).MinBy(PFHero.GetLevel);
 
     /// <summary>The level of the next lowest hero, so that the one being levelled passes it by one.</summary>
     static int NextLevelAbove(ItemInstance hero, HashSet<string> stuck) =>
-        Team()
+        TeamPower
+            .Team()
             .Where(each => each.ItemInstanceId != hero.ItemInstanceId && !stuck.Contains(each.ItemInstanceId))
             .Select(PFHero.GetLevel)
             .DefaultIfEmpty(PFHero.GetLevel(hero) + 9)

@@ -39,6 +39,7 @@ public sealed partial class MainGameUI
     public Button btn_runeBuff = null!;
     SceneObject roundPanel = null!;
     Image pauseIcon = null!;
+    SceneObject btnHelp = null!;
     SceneObject bossList = null!;
     CanvasGroup layerGroup = null!;
 
@@ -68,7 +69,8 @@ public sealed partial class MainGameUI
                 .Bind(out btnPause),
             Skin.IconButton("btn_help", "info", ActiveHelpDeskUI)
                 .Size(SpeedButton)
-                .At(Anchor.TopLeft, SideMargin + SpeedButton + 18f, -TopMargin),
+                .At(Anchor.TopLeft, SideMargin + SpeedButton + 18f, -TopMargin)
+                .Bind(out btnHelp),
             Ui.Column(
                     Ui.Plate(
                             Plates.Strip with

@@ -5,6 +5,9 @@ public sealed partial class PopupWorldMap
     RectTransform pnlContent = null!;
     UIWMFriendProgress pnlFriendProgress = null!;
     ScrollView scroll = null!;
+
+    /// <summary>Takes the list's touches; the chapter change lets none through.</summary>
+    CanvasGroup scrollImage = null!;
     SceneObject imgBlockRayCast = null!;
     Toggle toggleNormal = null!;
     Toggle toggleHard = null!;
@@ -34,6 +37,7 @@ public sealed partial class PopupWorldMap
                                     .Bind(out pnlContent)
                             )
                             .Bind(out scroll)
+                            .With(out scrollImage)
                             .Grow()
                     )
                     .Gap(20f)

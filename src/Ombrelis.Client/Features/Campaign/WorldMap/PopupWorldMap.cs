@@ -45,6 +45,7 @@ public sealed partial class PopupWorldMap : UIDialog
         MessageBus.Subscribe(WorldMapMessageType.OnReceiveShowFriendProgressMessage, OnShowFriendProgress);
         UpdateFriendData();
         Setup();
+        scrollImage.BlocksPointer = true;
         if (!isChangingChapter)
             return;
         UIManager.ShowLoading(hideBackground: true);
@@ -200,6 +201,7 @@ public sealed partial class PopupWorldMap : UIDialog
     {
         var cur = CurrentChapter;
         scroll.VerticalPosition = Math.Clamp(GetVerticalNormalizedPositionByChap(cur - 1), 0f, 1f);
+        scrollImage.BlocksPointer = false;
         if (dictComps.GetValueOrDefault(cur) is { } next)
         {
             next.SetGrayScaleBackground(true);
@@ -256,6 +258,7 @@ public sealed partial class PopupWorldMap : UIDialog
             scroll.VerticalPosition += step;
             yield return Wait.EndOfFrame;
         }
+        scrollImage.BlocksPointer = true;
         if (!closeAfter)
             yield break;
         yield return Wait.UnscaledSeconds(timeBeforeCloseDialog);

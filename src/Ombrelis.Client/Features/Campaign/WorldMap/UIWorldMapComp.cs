@@ -13,6 +13,8 @@ public sealed partial class UIWorldMapComp : View
     public bool isEmpty;
     public List<FriendInfo> listFriend = [];
     public int idxFriendComp;
+    public Sprite? sprLight = Resources.Load<Sprite>("Sprites/Campaign/campaign_chapter_reward");
+    public Sprite? sprDark = Resources.Load<Sprite>("Sprites/Campaign/campaign_chapter_flag_dim");
 
     public ConfigCampaignChapterRecord? Record
     {
@@ -132,7 +134,7 @@ public sealed partial class UIWorldMapComp : View
     public void EnableFxChapter(bool active) => fxChapter.SetActive(active);
 
     /// <summary>A bright flag on the chapter being played, a dim one once it has moved on.</summary>
-    public void SetCurrentIcon(bool light) => imgCurrentIcon.Grey = !light;
+    public void SetCurrentIcon(bool light) => imgCurrentIcon.Sprite = light ? sprLight : sprDark;
 
     public void OnClickedFriendProgress() =>
         MessageBus.Send(WorldMapMessageType.OnReceiveShowFriendProgressMessage, this, listFriend);

@@ -7,9 +7,11 @@ static class StarterCopies
     [On(Moment.NewPlayer)]
     static void Recruit(Player player)
     {
-        var rare = GameConfigManager.configHero.Records.FirstOrDefault(hero =>
-            hero is { GetHeroRarity: ItemRarity.Rare, unplayable: 0, isAwakenHero: 0 }
-        );
+        var rare = GameConfigManager
+            .configHero.Records.Where(hero =>
+                hero is { GetHeroRarity: ItemRarity.Rare, unplayable: 0, isAwakenHero: 0 }
+            )
+            .MinBy(hero => hero.id);
         if (rare is null)
             return;
         var copies = GameFormula.GetHeroAscendRequire((1, 0), GameFormula.IsSpecialRace(rare._Race), false)?.cost ?? 0;

@@ -1,0 +1,207 @@
+namespace Ombrelis.Features.Equipment;
+
+public sealed partial class PopupGearInfo
+{
+    public void OnButtonChangeClick() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearEquip,
+            new PopupGearEquip.Param
+            {
+                curGear = _param.gear,
+                curHero = _param.heroOwner,
+                GearType = Row?.GearType ?? GearType.Weapon,
+            }
+        );
+
+    public void OnButtonEnhanceClick() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearEnhance,
+            new PopupGearEnhance.Param
+            {
+                gear = _param.gear,
+                heroOwner = _param.heroOwner,
+                listMaterial = EnhanceMaterials(GameManager.PlayerMe, _param.gear),
+            }
+        );
+
+    /// <summary>Tokens by their priority, then the free gear from the least valuable up.</summary>
+    public static List<ItemInstance> EnhanceMaterials(ClientDataPlayer player, ItemInstance? gear)
+    {
+        List<ItemInstance> tokens =
+        [
+            .. player
+                .Inventory.FindFromItemClass(PFConstants.CLASS_ENHANCE_TOKEN)
+                .OrderBy(token =>
+                    GameConfigManager.ConfigMiscItem.GetConfigByCatalog(token.ItemId ?? "")?.priority ?? 0
+                ),
+        ];
+        var spares = player.GetFreeGears();
+        spares.Sort(HeroHelper.CompareGear);
+        spares.Reverse();
+        return [.. tokens, .. spares.Where(spare => spare.ItemInstanceId != gear?.ItemInstanceId)];
+    }
+
+    public void OpenGearStengthen()
+    {
+        CloseDialog();
+        UIManager.ShowDialog(UIDialogName.PopupGearStrengthen, _param.gear);
+    }
+
+    public void OnResetGearClicked() => UIManager.ShowDialog(UIDialogName.PopupGearResetRace, _param.gear);
+
+    public void OnSuggestHeroClick()
+    {
+        if (Row is null || _param.gear?.ItemId is not { } itemId)
+            return;
+        suggestedHero.LoadHeroesByList(GameUtils.FindSuggestionHeroesWithGear(GameManager.PlayerMe, itemId));
+    }
+
+    public void OnButtonRemoveClick()
+    {
+        if (_lockSendReq.IsLocked() || _param is not { heroOwner: { } owner, gear: { } gear })
+            return;
+        _lockSendReq.Lock();
+        RequestRemoveEquipGear(
+            owner,
+            [gear.ItemInstanceId],
+            done =>
+            {
+                _lockSendReq.Unlock();
+                if (done)
+                    CloseDialog();
+            }
+        );
+        var (defense, attack, health) = GearStats.Worth(gear, owner);
+        MessageBus.Send(MessageType.OnHeroStatsChange, null, new StatsChange(-defense, -attack, -(int)health));
+    }
+
+    public static void RequestRemoveEquipGear(ItemInstance hero, List<string> gearIds, Action<bool> done) =>
+        ServerAPINetwork.SendRequest(
+            new HeroRemoveGearRequest(hero.ItemInstanceId, gearIds),
+            (_, _) =>
+            {
+                MessageBus.Send(MessageType.OnEquippedGearChange);
+                done(true);
+            },
+            (_, code) =>
+            {
+                Log.Info($"Removing gear failed: {code}");
+                done(false);
+            }
+        );
+
+    void SetupPrice()
+    {
+        var player = GameManager.PlayerMe;
+        var currency = player.Currency;
+        (CurrencyType? Currency, int Price, bool Enough, bool Compact) offer = _param.storeType switch
+        {
+            StoreType.DUNGEON when _param.dungeonData is { } node => node.currency == PFConstants.GEM
+                ? (
+                    CurrencyType.GEM,
+                    Sale(node.cost, node.saleOff),
+                    currency.Gem >= Sale(node.cost, node.saleOff),
+                    false
+                )
+                : (
+                    CurrencyType.GOLD,
+                    Sale(node.cost, node.saleOff),
+                    currency.Gold >= Sale(node.cost, node.saleOff),
+                    false
+                ),
+            StoreType.CLAN when _param.itemData is { } item => (
+                CurrencyType.CLAN_COIN,
+                Sale(item.specificCost, item.saleOff),
+                currency.ClanCoin >= Sale(item.specificCost, item.saleOff),
+                false
+            ),
+            StoreType.DAILY_DEAL when _param.itemData is { goldCost: > 0 } item => (
+                CurrencyType.GOLD,
+                Sale(item.goldCost, item.saleOff),
+                currency.Gold >= Sale(item.goldCost, item.saleOff),
+                true
+            ),
+            StoreType.DAILY_DEAL when _param.itemData is { gemCost: > 0 } item => (
+                CurrencyType.GEM,
+                Sale(item.gemCost, item.saleOff),
+                currency.Gem >= Sale(item.gemCost, item.saleOff),
+                false
+            ),
+            _ => (null, 0, false, false),
+        };
+        if (offer.Currency is not { } paidIn)
+            return;
+        pnlPrice.SetActive(true);
+        imgCurrency.Sprite = SpriteResource.Instance.GetIconCurrency(paidIn, noFrame: true);
+        _price = offer.Price;
+        var text = offer.Compact ? GameUtils.MinimizeValue(offer.Price) : $"{offer.Price}";
+        txtPrice.Value = $"<color={(offer.Enough ? Enough : Short)}>{text}</color>";
+        _param.isValidResource = offer.Enough;
+    }
+
+    static int Sale(int cost, float saleOff) => saleOff > 0f ? (int)Math.Ceiling((1f - saleOff) * cost) : cost;
+
+    public void OnClickedPurchaseItem()
+    {
+        if (_lockSendReq.IsLocked())
+            return;
+        if (!_param.isValidResource)
+        {
+            GameUtils.ShowResourceNotEnough();
+            return;
+        }
+        _lockSendReq.Lock();
+        SfxManager.Instance.Play2D("SFX_Menu_BtnPurchase_Tap");
+        switch (_param.storeType)
+        {
+            case StoreType.DUNGEON:
+                Buy(new DungeonBuyItemRequest(_param.idx), response => response.giftPack);
+                break;
+            case StoreType.CLAN:
+                Buy(new BuyShopClanRequest(_param.idx, _param.isLimited), response => response.giftPack);
+                break;
+            case StoreType.DAILY_DEAL:
+                Buy(new BuyShopDailyDealRequest(_param.idx, _param.isLimited), response => response.giftPack);
+                break;
+            default:
+                _lockSendReq.Unlock();
+                break;
+        }
+    }
+
+    void Buy<TResponse>(NetRequest<TResponse> request, Func<TResponse, GiftPack?> packOf)
+        where TResponse : NetResponse, new() =>
+        ServerAPINetwork.SendRequest(
+            request,
+            (response, _) =>
+            {
+                _lockSendReq.Unlock();
+                OnBuyItemSuccess(packOf(response));
+            },
+            (_, code) =>
+            {
+                _lockSendReq.Unlock();
+                ServerErrorHandler.HandleError(code);
+            }
+        );
+
+    void OnBuyItemSuccess(GiftPack? pack)
+    {
+        if (pack is not null)
+            PopupReward.Show(pack);
+        UIManager.HideDialog(dialogName);
+        var message = _param.storeType switch
+        {
+            StoreType.DUNGEON => "OnPurchasedItemDungeonStoreSuccess",
+            StoreType.CLAN => "OnPurchasedItemClanStoreSuccess",
+            _ => "OnPurchasedItemDailyDealSuccess",
+        };
+        MessageBus.Send(message, null, _param.idx);
+        MessageBus.Send("OnPurchasedItemStoreSuccess");
+        GameAnalytic.StoreItemPurchased(
+            _param.storeType.ToString().ToLowerInvariant(),
+            _param.gear?.ItemId?.ToLowerInvariant(),
+            _price
+        );
+    }
+}

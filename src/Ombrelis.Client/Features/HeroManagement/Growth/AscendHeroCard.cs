@@ -1,0 +1,43 @@
+namespace Ombrelis.Features.HeroManagement;
+
+/// <summary>A hero in the ascension list, with the marks that say whether it can be used now.</summary>
+public sealed partial class AscendHeroCard : View
+{
+    public const float Width = 176f;
+    public const float Height = 236f;
+
+    public ItemInstance? hero;
+    public ConfigHeroRecord? config;
+    public int heroId;
+    public int level;
+    public int tier;
+    public int division;
+    PopupAscendHero? owner;
+
+    public string heroInstanceId => hero?.ItemInstanceId ?? "";
+
+    public void LoadUI(ItemInstance item, PopupAscendHero popup)
+    {
+        (hero, owner) = (item, popup);
+        config = HeroCells.RowOf(item);
+        heroId = config?.id ?? 0;
+        level = GameManager.PlayerMe.GetLevelHero(item);
+        (tier, division) = HeroCells.Grade(item);
+        HeroCells.Show(cell, item);
+        SceneObject.Name = $"ascend_{config?.prefab}";
+        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", level);
+    }
+
+    public void Mark(bool locked, bool canUse, bool max, bool canAscend)
+    {
+        lockMark.SetActive(locked);
+        mat_can_use.SetActive(canUse);
+        this.max.SetActive(max);
+        can_ascend.SetActive(canAscend);
+    }
+
+    public bool IsLocked => lockMark.ActiveSelf;
+    public bool IsMax => max.ActiveSelf;
+
+    void OnClick() => owner?.OnHeroClick(this);
+}

@@ -1,0 +1,331 @@
+namespace Ombrelis.Features.HeroManagement;
+
+/// <summary>Ascends a hero: pick it, fill the slots with the heroes its grade asks for, look at the next step, and send.</summary>
+public sealed partial class PopupAscendHero : UIDialog
+{
+    const float ScrollSeconds = 0.7f;
+    const int ScrollSteps = 50;
+
+    public sealed class Param
+    {
+        public string heroInstanceId = "";
+        public Action? onClose;
+    }
+
+    Param? param;
+    bool haveAscendHero;
+    bool stillLoading;
+    bool optionAscendAwaken;
+    string curRace = "";
+    string curClass = "";
+    List<ItemInstance> listHeroesInInventory = [];
+    AscendHeroCard? tempSelect;
+    AscendHeroCard? target;
+    GiftPack giftPack = new();
+
+    static ClientDataPlayer Player => GameManager.PlayerMe;
+
+    IEnumerable<AscendHeroCard> Cards => heroContent.Shown;
+
+    public override void Init()
+    {
+        base.Init();
+        foreach (var slot in (AscendSlot[])[ascendHero, mat0, mat1])
+            slot.Bind(this);
+        FilterChip.Fill(raceChips, races, SpriteResource.Instance.GetHeroRaceSprite, OnToggleRaceChanged);
+        FilterChip.Fill(classChips, classes, SpriteResource.Instance.GetHeroClassSprite, OnToggleClassChanged);
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        param = Parameter as Param;
+        Setup();
+        UIManager.HideDialog(UIDialogName.PopupTavern);
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        param?.onClose?.Invoke();
+        ResetUI();
+        UnlockAll();
+    }
+
+    public override void CloseDialog()
+    {
+        base.CloseDialog();
+        tempSelect = null;
+    }
+
+    void Setup()
+    {
+        scrollRect.VerticalPosition = 1f;
+        ascendHeroInfo.SetActive(false);
+        (curRace, curClass) = ("", "");
+        ShowRaceChoice();
+        stillLoading = true;
+        uiAutoAscend.Setup(this);
+        LoadListHeroesFromInventory();
+        btnAutoAscend.SetActive(uiAutoAscend.haveAscendHero);
+    }
+
+    void LoadListHeroesFromInventory()
+    {
+        listHeroesInInventory = SortListHero(Player.Inventory.GetListHeroesAvailable(ignoreHeroCommon: true));
+        tempSelect = null;
+        heroContent.Show(
+            listHeroesInInventory,
+            (card, hero) =>
+            {
+                card.LoadUI(hero, this);
+                if (param is not null && hero.ItemInstanceId == param.heroInstanceId)
+                    tempSelect = card;
+            }
+        );
+        ResetUI();
+        UnlockAll();
+        stillLoading = false;
+        if (tempSelect is not null)
+            OnHeroClick(tempSelect);
+    }
+
+    /// <summary>Those that can ascend first, then by level, tier, division and id.</summary>
+    List<ItemInstance> SortListHero(List<ItemInstance> heroes) =>
+        [
+            .. heroes
+                .OrderByDescending(hero => AscendRules.CanAscend(hero, heroes))
+                .ThenByDescending(Player.GetLevelHero)
+                .ThenByDescending(hero => HeroCells.Grade(hero).tier)
+                .ThenByDescending(hero => HeroCells.Grade(hero).division)
+                .ThenByDescending(hero => hero.ItemId, StringComparer.Ordinal),
+        ];
+
+    public void OnToggleRaceChanged(string race)
+    {
+        if (stillLoading || race == curRace)
+            return;
+        curRace = race;
+        FilterHeroList();
+    }
+
+    public void OnToggleClassChanged(string clazz)
+    {
+        if (stillLoading || clazz == curClass)
+            return;
+        curClass = clazz;
+        FilterHeroList();
+    }
+
+    void FilterHeroList()
+    {
+        foreach (var card in heroContent.Shown.ToList())
+        {
+            if (card.hero is not { } hero || Player.Inventory.FindFromInstanceId(hero.ItemInstanceId) is null)
+                continue;
+            var row = card.config;
+            card.SceneObject.SetActive(
+                (curRace.Length == 0 || row?._Race.ToString() == curRace)
+                    && (curClass.Length == 0 || row?._Classes.ToString() == curClass)
+            );
+        }
+        ShowRaceChoice();
+    }
+
+    void ResetUI()
+    {
+        foreach (var slot in ascendMats)
+            slot.hero = null;
+        ascendParent.SetActive(false);
+        ascendBtn.SetActive(false);
+        haveAscendHero = false;
+        target = null;
+        ascendHeroInfo.SetActive(false);
+        pickHint.SetActive(true);
+    }
+
+    void UnlockAll()
+    {
+        foreach (var card in Cards)
+        {
+            if (card.hero is null)
+                continue;
+            CheckAscend(card);
+        }
+    }
+
+    void CheckAscend(AscendHeroCard card)
+    {
+        var max = AscendRules.IsMax(card.hero!);
+        card.Mark(
+            locked: false,
+            canUse: false,
+            max: max,
+            canAscend: !max && AscendRules.CanAscend(card.hero!, listHeroesInInventory)
+        );
+    }
+
+    void DisableNotiAscend()
+    {
+        foreach (var card in Cards)
+            card.Mark(card.IsLocked, canUse: false, max: card.IsMax, canAscend: false);
+    }
+
+    public void OnHeroClick(AscendHeroCard card)
+    {
+        if (stillLoading || card.hero is not { } hero)
+            return;
+        if (!haveAscendHero)
+        {
+            ChooseTarget(card, hero);
+            return;
+        }
+        if (target?.hero is not { } chosen || AscendRules.RequireOf(chosen) is not { } price)
+            return;
+        if (Player.IsHeroResonated(hero))
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_REMOVE_HERO_FROM_UNION_BLESSING"));
+            return;
+        }
+        if (IsSelectionComplete())
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_SELECTION_COMPLETE"));
+            return;
+        }
+        if (price.sameHero && card.heroId != target.heroId)
+            return;
+        if (ascendMats.Any(slot => slot.hero?.ItemInstanceId == hero.ItemInstanceId))
+            return;
+        if ((card.tier, card.division) == price.tierReq && AscendRules.Fits(hero, chosen, price))
+        {
+            ascendMats.First(slot => slot.SceneObject.ActiveSelf && slot.IsEmpty).Fill(hero);
+            card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
+            SfxManager.Instance.Play2D("SFX_Menu_BtnTap");
+        }
+        CheckCanAscend();
+    }
+
+    void ChooseTarget(AscendHeroCard card, ItemInstance hero)
+    {
+        target = card;
+        ShowModel(card);
+        haveAscendHero = true;
+        ascendParent.SetActive(true);
+        pickHint.SetActive(false);
+        ascendHero.Show(hero, HeroCells.Grade(hero));
+        var price = AscendRules.RequireOf(hero);
+        for (var index = 0; index < ascendMats.Count; index++)
+        {
+            var slot = ascendMats[index];
+            slot.SceneObject.SetActive(price is not null && index < price.cost);
+            if (price is not null && index < price.cost)
+                slot.Empty(hero, price);
+        }
+        CheckMatCanUse(price);
+        card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
+        heroName.Value = HeroCells.NameOf(card.config);
+        heroTier.Value =
+            Localization.Get($"UI_{(ItemRarity)card.tier}".ToUpperInvariant()) + (card.division > 0 ? "+" : "");
+        heroTier.Color = GameColorUtils.GetItemColorByRarity((ItemRarity)card.tier);
+        img_tier.Sprite = SpriteResource.Instance.GetNewRaritySprite(
+            $"{(ItemRarity)card.tier}_{card.division}".ToLowerInvariant()
+        );
+        ascendHeroInfo.SetActive(true);
+        DisableNotiAscend();
+        CheckCanAscend();
+    }
+
+    void CheckMatCanUse(HeroAscendReq? price)
+    {
+        if (target?.hero is not { } chosen || price is null)
+        {
+            UnlockAll();
+            return;
+        }
+        var last = -1;
+        var index = 0;
+        foreach (var card in Cards)
+        {
+            var fits = card.hero is { } hero && AscendRules.Fits(hero, chosen, price);
+            card.Mark(
+                locked: !fits && !card.IsMax || card == target,
+                canUse: fits,
+                max: !fits && card.IsMax,
+                canAscend: false
+            );
+            if (fits)
+                last = index;
+            index++;
+        }
+        if (last >= 0)
+            StartRoutine(Scrolling(GoalFor(last), ScrollSeconds));
+    }
+
+    float GoalFor(int index)
+    {
+        var rows = Math.Max(1, (heroContent.Count + Columns - 1) / Columns);
+        return rows <= VisibleRows ? 1f : Math.Clamp(1f - (float)(index / Columns) / (rows - VisibleRows), 0f, 1f);
+    }
+
+    IEnumerable<Wait> Scrolling(float goal, float duration)
+    {
+        var step = (goal - scrollRect.VerticalPosition) / ScrollSteps;
+        for (var count = 0; count < ScrollSteps; count++)
+        {
+            scrollRect.VerticalPosition += step;
+            if (scrollRect.VerticalPosition is >= 1f or <= 0f)
+                break;
+            yield return Wait.Seconds(duration / ScrollSteps);
+        }
+        scrollRect.VerticalPosition = goal;
+    }
+
+    bool IsSelectionComplete() => ascendMats.All(slot => !slot.SceneObject.ActiveSelf || !slot.IsEmpty);
+
+    /// <summary>The ascend button shows once the slots hold as many heroes as the grade asks for.</summary>
+    void CheckCanAscend()
+    {
+        var filled = ascendMats.Count(slot => slot.SceneObject.ActiveSelf && !slot.IsEmpty);
+        var price = target?.hero is { } hero ? AscendRules.RequireOf(hero) : null;
+        ascendBtn.SetActive(price is not null && filled >= price.cost);
+    }
+
+    public void OnMatClick(AscendSlot slot)
+    {
+        if (stillLoading || target?.hero is not { } chosen || AscendRules.RequireOf(chosen) is not { } price)
+            return;
+        if (!slot.IsEmpty && slot.hero is { } material)
+        {
+            Cards
+                .FirstOrDefault(card => card.heroInstanceId == material.ItemInstanceId)
+                ?.Mark(locked: false, canUse: true, max: false, canAscend: false);
+            slot.Empty(chosen, price);
+        }
+        CheckCanAscend();
+    }
+
+    public void OnAscendHeroClick()
+    {
+        if (stillLoading)
+            return;
+        ResetUI();
+        UnlockAll();
+    }
+
+    void ShowModel(AscendHeroCard card)
+    {
+        var row = card.config;
+        modelPicture.Sprite =
+            SpriteResource.Instance.GetHeroPortrait(row?.prefab ?? "") ?? SpriteResource.Instance.GetHeroSprite(row);
+        raceBackdrop.Sprite = SpriteResource.Instance.GetHeroBannerByRace(row?._Race ?? ERace.None);
+        shadow.SetActive(true);
+    }
+
+    void ShowRaceChoice()
+    {
+        foreach (var chip in raceChips.Shown)
+            chip.Mark(curRace);
+        foreach (var chip in classChips.Shown)
+            chip.Mark(curClass);
+    }
+}

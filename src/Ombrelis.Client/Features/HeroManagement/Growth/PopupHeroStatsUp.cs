@@ -1,0 +1,156 @@
+using StatePopup.HeroStatsUp;
+
+namespace Ombrelis.Features.HeroManagement;
+
+/// <summary>Celebrates a hero's growth: its stats before and after a level-up or an ascension, and a signature it unlocked.</summary>
+public sealed partial class PopupHeroStatsUp : UIDialog
+{
+    const float BlockSeconds = 1f;
+
+    public enum Type
+    {
+        LevelUp,
+        Ascend,
+    }
+
+    public struct Param
+    {
+        /// <summary>The hero's card, showing it as it now is.</summary>
+        public HeroTierComp? comp;
+
+        /// <summary>The hero, where no card shows it.</summary>
+        public ItemInstance? hero;
+        public Type type;
+        public int numRewardDroplet;
+    }
+
+    internal Param param;
+    StatsUpBaseState? currentState;
+    readonly StatsUpLevelUpState levelUpState = new();
+    readonly StatsUpAscendState ascendState = new();
+    internal readonly StatsUpSignatureState signatureState = new();
+
+    static ClientDataPlayer Player => GameManager.PlayerMe;
+
+    public override void Shown()
+    {
+        base.Shown();
+        UIManager.Instance.OrNull()?.IsDisableEscape = true;
+        SfxManager.Instance.Play2D("SFX_Menu_LevelUpHero");
+        param = Parameter switch
+        {
+            Param given => given,
+            HeroTierComp card => new() { comp = card, type = Type.LevelUp },
+            _ => new(),
+        };
+        param.hero ??= param.comp?.Hero;
+        blockRaycast.SetActive(true);
+        AfterUnscaled(
+            BlockSeconds,
+            () =>
+            {
+                blockRaycast.SetActive(false);
+                UIManager.Instance.OrNull()?.IsDisableEscape = false;
+            }
+        );
+        MoveToState(param.type == Type.Ascend ? ascendState : levelUpState);
+    }
+
+    public void MoveToState(StatsUpBaseState state)
+    {
+        currentState = state;
+        state.EnterState(this, param);
+    }
+
+    public void OnBackgroundClick() => currentState?.OnBackgroundClicked();
+
+    internal void ShowPages(bool levelUp, bool stats, bool signature)
+    {
+        pnl_level_up.SetActive(levelUp);
+        pnl_ascend_success.SetActive(!levelUp);
+        pnlStats.SetActive(stats);
+        pnlUnlockSignature.SetActive(signature);
+    }
+
+    internal void LoadLevelUpInfo(ItemInstance hero)
+    {
+        var level = Player.GetLevelHero(hero);
+        var (now, before) = (
+            HeroHelper.FindHeroStats(Player, hero, level),
+            HeroHelper.FindHeroStats(Player, hero, level - 1)
+        );
+        var (tier, division) = HeroCells.Grade(hero);
+        var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(tier, division)?.levelCap ?? 0;
+        Rows(power, max_lvl, health, attack, defense, now, before, cap, cap);
+        levelHero.Show(hero, (tier, division));
+        var change =
+            HeroCells.RowOf(hero)?.GetHeroRarity == ItemRarity.Common
+                ? default
+                : HeroHelper.GetChangeSkillLevel(hero, -1);
+        ShowAbility(change);
+    }
+
+    void ShowAbility((bool changed, int levelAfter, int levelBefore, string abilityName) change)
+    {
+        txt_ability.SetActive(change.changed);
+        img_unlock.SceneObject.SetActive(change.changed && change.levelAfter == 1);
+        var raised = change.changed && change.levelAfter >= 2;
+        img_skill_old.SceneObject.SetActive(raised);
+        img_skill_new.SceneObject.SetActive(raised);
+        img_arrow.SetActive(raised);
+        if (!change.changed)
+            return;
+        var icon = SpriteResource.Instance.GetAbilitySprite(change.abilityName);
+        txt_ability.Value = Localization.Get(change.levelAfter == 1 ? "UI_ABILITY_UNLOCKED" : "UI_ABILITY_LEVEL_UP");
+        img_unlock.Show(icon, change.levelAfter);
+        img_skill_new.Show(icon, change.levelAfter);
+        img_skill_old.Show(icon, change.levelBefore);
+    }
+
+    internal void LoadAscendInfo(ItemInstance hero)
+    {
+        var (tier, division) = HeroCells.Grade(hero);
+        var previous = GetPrevAscension(tier, division);
+        var copy = Json.Read<ItemInstance>(Json.Write(hero))!;
+        PFHero.SetTier(copy, previous.tier);
+        PFHero.SetDivision(copy, previous.division);
+        old_avatar.Show(copy, previous);
+        avatar.Show(hero, (tier, division));
+        var (now, before) = (HeroHelper.FindHeroStats(Player, hero), HeroHelper.FindHeroStats(Player, copy));
+        int Cap((int tier, int division) grade) =>
+            GameConfigManager.ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(grade.tier, grade.division)?.levelCap
+            ?? 0;
+        Rows(power_as, max_lvl_as, health_as, attack_as, defense_as, now, before, Cap((tier, division)), Cap(previous));
+        pnlHolyDroplet.SetActive(param.numRewardDroplet > 0);
+        txtDropletReward.Value = $"{param.numRewardDroplet}";
+    }
+
+    public static (int tier, int division) GetPrevAscension(int tier, int division) =>
+        GameFormula.GetPrevAscension(tier, division);
+
+    internal void LoadSignatureUnlock(ItemInstance hero)
+    {
+        var row = GameConfigManager.ConfigSignatureItem.GetConfigByHeroCatalogId(hero.ItemId);
+        imgSig.SetActive(false);
+        imgSigRarity.Sprite = SpriteResource.Instance.GetSignatureDefaultSprite(row);
+    }
+
+    static void Rows(
+        HeroStatsUpComp power,
+        HeroStatsUpComp cap,
+        HeroStatsUpComp health,
+        HeroStatsUpComp attack,
+        HeroStatsUpComp defense,
+        BaseAttribute now,
+        BaseAttribute before,
+        int capNow,
+        int capBefore
+    )
+    {
+        power.LoadStat(Localization.Get("UI_POWER"), now.power, before.power);
+        cap.LoadStat(Localization.Get("UI_LEVEL_CAP"), capNow, capBefore);
+        health.LoadStat(Localization.Get("UI_HEALTH"), now.maxHP, before.maxHP);
+        attack.LoadStat(Localization.Get("UI_ATTACK_DAMAGE"), now.atkDamage, before.atkDamage);
+        defense.LoadStat(Localization.Get("UI_DEFENSE"), now.defense, before.defense);
+    }
+}

@@ -1,0 +1,103 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Equipment;
+
+public sealed class GearEnhanceTests : ConnectedTest
+{
+    int made;
+
+    public GearEnhanceTests() => Connect();
+
+    ItemInstance Item(string itemId, string itemClass, int star = 0, int points = 0, int? count = null)
+    {
+        ItemInstance item = new()
+        {
+            ItemInstanceId = $"item-{++made}",
+            ItemId = itemId,
+            ItemClass = itemClass,
+            RemainingUses = count,
+        };
+        if (itemClass == PFConstants.CLASS_GEAR)
+        {
+            PFGear.SetStar(item, star);
+            PFGear.SetEnhancementPoint(item, points);
+        }
+        GameManager.PlayerMe.Inventory.Set(item);
+        return item;
+    }
+
+    static int Need(int star) => GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar(0, star)!.needEPoint;
+
+    PopupGearEnhance Open(ItemInstance gear, params ItemInstance[] materials)
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearEnhance,
+            new PopupGearEnhance.Param { gear = gear, listMaterial = [.. materials] }
+        );
+        Host.Wait(0.5f);
+        return Assert.IsType<PopupGearEnhance>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    [Fact]
+    public void TheChosenMaterialsPreviewTheStarAndTheCost()
+    {
+        GameManager.PlayerMe.Currency.Gold = 1_000_000;
+        var sword = Item("Gear_Sword_Common_Own", PFConstants.CLASS_GEAR, star: 1, points: 5);
+        var tokens = Item("EnhanceTokenCommon", PFConstants.CLASS_ENHANCE_TOKEN, count: 9);
+        var dialog = Open(sword, tokens);
+        var cell = dialog.SceneObject.GetComponentInChildren<EnhanceMaterialComp>()!;
+        var picked = (Need(2) - 5) / 10 + 1;
+
+        for (var tap = 0; tap < picked; tap++)
+            cell.OnIncreaseClick();
+        Host.Wait(0.1f);
+
+        var left = 5 + picked * 10 - Need(2);
+        Assert.Contains("Level 3", VisibleTexts());
+        Assert.Contains($"{left} / {Need(3)}", VisibleTexts());
+        var price =
+            picked
+            * 10
+            * GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_ENHANCE_GEAR_GOLD, 10);
+        Assert.Contains(
+            VisibleTexts(),
+            text => text.StartsWith($"{GameUtils.MinimizeValue(price)}/", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void AutoPickFillsOnlyUpToTheNextStarAndTheRequestCarriesIt()
+    {
+        GameManager.PlayerMe.Currency.Gold = 1_000_000;
+        var sword = Item("Gear_Sword_Common_Own", PFConstants.CLASS_GEAR);
+        var tokens = Item("EnhanceTokenCommon", PFConstants.CLASS_ENHANCE_TOKEN, count: 9);
+        var spare = Item("Gear_Helm_Common_Own", PFConstants.CLASS_GEAR);
+        Api.On<HeroEnhanceGearRequest>(request => new HeroEnhanceGearResponse(request));
+        var dialog = Open(sword, tokens, spare);
+
+        dialog.OnAutoSelectClick();
+        dialog.OnEnhanceClick();
+        Host.Wait(0.5f);
+
+        var sent = Assert.Single(Api.Received.OfType<HeroEnhanceGearRequest>());
+        Assert.Equal([tokens.ItemInstanceId], sent.itemTokens!);
+        Assert.Equal([(Need(1) + 9) / 10], sent.itemQuantities!);
+        Assert.Empty(sent.gearMaterials!);
+    }
+
+    [Fact]
+    public void NothingIsSentWithoutMaterialsOrGold()
+    {
+        GameManager.PlayerMe.Currency.Gold = 0;
+        var sword = Item("Gear_Sword_Common_Own", PFConstants.CLASS_GEAR);
+        var spare = Item("Gear_Helm_Common_Own", PFConstants.CLASS_GEAR);
+        var dialog = Open(sword, spare);
+
+        dialog.OnEnhanceClick();
+        dialog.SceneObject.GetComponentInChildren<EnhanceMaterialComp>()!.OnIncreaseClick();
+        dialog.OnEnhanceClick();
+        Host.Wait(0.5f);
+
+        Assert.Empty(Api.Received.OfType<HeroEnhanceGearRequest>());
+    }
+}

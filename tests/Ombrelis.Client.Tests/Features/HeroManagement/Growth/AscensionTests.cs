@@ -1,0 +1,123 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement;
+
+public sealed class AscensionTests : ConnectedTest
+{
+    int made;
+
+    public AscensionTests() => Connect();
+
+    ItemInstance Hero(string itemId, int level = 1, int tier = 0, int division = 0)
+    {
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = $"hero-{++made}",
+            ItemId = itemId,
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetLevel(hero, level);
+        PFHero.SetTier(hero, tier);
+        PFHero.SetDivision(hero, division);
+        GameManager.PlayerMe.Inventory.Set(hero);
+        return hero;
+    }
+
+    List<string> Groups() =>
+        [
+            .. AscendRules
+                .AutoGroups(GameManager.PlayerMe, GameManager.PlayerMe.Inventory.GetListHeroesOwned())
+                .Select(group =>
+                    $"{group.Hero.ItemInstanceId} <- {string.Join(' ', group.Materials.Select(material => material.ItemInstanceId))}"
+                ),
+        ];
+
+    [Fact]
+    public void AutoAscensionTakesTheStrongestCopyAndConsumesTheWeakest()
+    {
+        var (strong, middle, weak) = (Hero("hero_Ava", 30, 1), Hero("hero_Ava", 10, 1), Hero("hero_Ava", 2, 1));
+        Hero("hero_Bell", 40, 1);
+
+        Assert.Equal([$"{strong.ItemInstanceId} <- {weak.ItemInstanceId} {middle.ItemInstanceId}"], Groups());
+    }
+
+    [Fact]
+    public void FourEpicCopiesMakeTwoPairsAndHigherStepsAreNeverProposed()
+    {
+        var epics = Enumerable.Range(0, 4).Select(level => Hero("hero_Balerion", 40 - level, 2)).ToList();
+        Hero("hero_Ava", 50, 1, 1);
+        Hero("hero_Ava", 50, 1, 1);
+        Hero("hero_Ava", 50, 1, 1);
+
+        Assert.Equal(
+            [
+                $"{epics[0].ItemInstanceId} <- {epics[3].ItemInstanceId}",
+                $"{epics[1].ItemInstanceId} <- {epics[2].ItemInstanceId}",
+            ],
+            Groups()
+        );
+    }
+
+    [Fact]
+    public void TwoCopiesOfARareAreNotEnough()
+    {
+        Hero("hero_Ava", 3, 1);
+        Hero("hero_Ava", 2, 1);
+
+        Assert.Empty(Groups());
+    }
+
+    [Fact]
+    public void OnlyFittingHeroesFillTheSlotsAndTheRequestNamesThem()
+    {
+        var target = Hero("hero_Ava", 20, 1);
+        var (first, second) = (Hero("hero_Ava", 5, 1), Hero("hero_Ava", 4, 1));
+        var other = Hero("hero_Bell", 30, 1);
+        Api.On<HeroAscendRequest>(request => new HeroAscendResponse(request));
+        UIManager.ShowDialog(
+            UIDialogName.PopupAscendHero,
+            new PopupAscendHero.Param { heroInstanceId = target.ItemInstanceId }
+        );
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+        AscendHeroCard Card(ItemInstance hero) =>
+            dialog
+                .SceneObject.GetComponentsInChildren<AscendHeroCard>()
+                .Single(card => card.heroInstanceId == hero.ItemInstanceId);
+
+        foreach (var hero in (ItemInstance[])[other, first, first, target, second, other])
+            dialog.OnHeroClick(Card(hero));
+        dialog.OnAscendClick();
+        Host.Wait(0.5f);
+
+        var sent = Assert.Single(Api.Received.OfType<HeroAscendRequest>());
+        Assert.Equal([target.ItemInstanceId], sent.heroItemId!);
+        Assert.Equal([first.ItemInstanceId, second.ItemInstanceId], sent.matIds![0]);
+        Assert.False(sent.optionAscendAwaken);
+    }
+
+    [Fact]
+    public void AConsumedHeroGivesBackItsLevelsAndTheGearItWore()
+    {
+        var hero = Hero("hero_Ava", 4, 1);
+        ItemInstance staff = new()
+        {
+            ItemInstanceId = "worn-staff",
+            ItemId = "Gear_Staff_Common_Own",
+            ItemClass = PFConstants.CLASS_GEAR,
+        };
+        GameManager.PlayerMe.Inventory.Set(staff);
+        EquippedGears worn = new();
+        worn.SetWeapon(staff.ItemInstanceId);
+        GameManager.PlayerMe.Data.KeyEquippedGear.SetEquippedGearsOfHero(hero.ItemInstanceId, worn);
+        GiftPack pack = new();
+
+        AscendRules.AddRefund(pack, GameManager.PlayerMe, hero);
+
+        var gold = Enumerable
+            .Range(1, 4)
+            .Sum(level => GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(level)!.Gold);
+        Assert.Equal(gold, pack.GetPrimitiveInt(PFConstants.GOLD));
+        Assert.Equal("Gear_Staff_Common_Own", Assert.Single(pack.ItemInstances!).ItemId);
+    }
+}

@@ -1,0 +1,94 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement;
+
+public sealed class RetireAndResetTests : ConnectedTest
+{
+    int made;
+
+    public RetireAndResetTests() => Connect();
+
+    ItemInstance Hero(string itemId, int level = 1, int tier = 0, int signature = -1)
+    {
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = $"hero-{++made}",
+            ItemId = itemId,
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetLevel(hero, level);
+        PFHero.SetTier(hero, tier);
+        if (signature >= 0)
+            PFHero.SetSignature(hero, signature);
+        GameManager.PlayerMe.Inventory.Set(hero);
+        return hero;
+    }
+
+    [Theory]
+    [InlineData(59, new[] { 0 })]
+    [InlineData(60, new[] { 2, 1, 0 })]
+    public void RareAndEpicHeroesMayRetireOnlyBesideSixtyUltimates(int ultimates, int[] tiers)
+    {
+        for (var count = 0; count < ultimates; count++)
+            Hero("hero_Balerion", tier: 5);
+        Hero("hero_Capling");
+        Hero("hero_Ava", tier: 1);
+        Hero("hero_Balerion", tier: 2);
+
+        Assert.Equal(
+            tiers,
+            PopupRetireHero.Retirable(GameManager.PlayerMe).Select(hero => HeroCells.Grade(hero).tier).Distinct()
+        );
+    }
+
+    [Fact]
+    public void ADefenderIsNeverListedForRetirement()
+    {
+        var defender = Hero("hero_Capling");
+        Hero("hero_Cobble");
+        GameManager.PlayerMe.Data.KeyFormation.arena.defFormation = new() { [0] = defender.ItemInstanceId };
+
+        Assert.DoesNotContain(defender, PopupRetireHero.Retirable(GameManager.PlayerMe));
+    }
+
+    [Fact]
+    public void ARetirementPaysCoinsAndGoldByGradeAndTheCostOfLevels()
+    {
+        var (first, second) = (Hero("hero_Capling", 3), Hero("hero_Wick", 1));
+        var (coins, gold) = GameFormula.RetireHeroCoin[(0, 0)];
+        var (specialCoins, specialGold) = GameFormula.RetireHeroCoinSpecialRace[(0, 0)];
+
+        var pack = HeroPicks.RetireRefund(GameManager.PlayerMe, [first.ItemInstanceId, second.ItemInstanceId, "gone"]);
+
+        Assert.Equal(coins + specialCoins, pack.GetPrimitiveInt(PFConstants.HERO_COIN));
+        Assert.Equal(gold + specialGold + AscendRules.LevelCosts(1, 3).Gold, pack.GetPrimitiveInt(PFConstants.GOLD));
+        Assert.Null(pack.Items);
+        Assert.Contains("???? gone", Host.TakeErrors());
+    }
+
+    [Fact]
+    public void AResetGivesBackTheHeroAndRowsOneToItsLevel()
+    {
+        var hero = Hero("hero_Capling", 7);
+
+        var pack = HeroPicks.ResetRefund(GameManager.PlayerMe, hero);
+
+        var (gold, exp, _) = AscendRules.LevelCosts(1, 7);
+        Assert.Equal((gold, exp), (pack.GetPrimitiveInt(PFConstants.GOLD), pack.GetPrimitiveInt(PFConstants.HERO_EXP)));
+        Assert.Equal(0, pack.GetPrimitiveInt(PFConstants.HERO_ESSENCE));
+        Assert.Equal([("hero_Capling", 1)], pack.Stacks());
+    }
+
+    [Theory]
+    [InlineData(5, 10, "<color=#ff696a>5</color>/<color=#fff5ce>10</color>")]
+    [InlineData(10, 10, "<color=#fff5ce>10</color>/<color=#fff5ce>10</color>")]
+    [InlineData(7, 0, "<color=#fff5ce>7</color>/<color=#fff5ce>0</color>")]
+    public void TheOwnedAmountTurnsRedOnlyWhenShort(int own, int require, string text) =>
+        Assert.Equal(text, PopupHeroLvlUpConfirm.MakeText(own, require));
+
+    [Theory]
+    [InlineData("AvaUltimate", "Ability/AVA_ULTIMATE")]
+    [InlineData("AvaAbility1", "Ability/AVA_ABILITY1")]
+    public void ASkillNameBecomesItsTextKey(string ability, string key) =>
+        Assert.Equal(key, PopupHeroLvlUpConfirm.SkillKey(ability));
+}

@@ -1,0 +1,342 @@
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>A player halfway through the first chapters: copies to ascend, heroes to reset and retire, gear to wear.</summary>
+static class GrowthSamples
+{
+    public static ItemInstance Hero(string itemId, int level, int tier = 0, int division = 0, int signature = -1)
+    {
+        ItemInstance hero = new()
+        {
+            ItemInstanceId = $"sample-{itemId}-{level}-{tier}{division}",
+            ItemId = itemId,
+            ItemClass = PFConstants.CLASS_HERO,
+        };
+        PFHero.SetLevel(hero, level);
+        if (tier > 0)
+            PFHero.SetTier(hero, tier);
+        if (division > 0)
+            PFHero.SetDivision(hero, division);
+        if (signature >= 0)
+            PFHero.SetSignature(hero, signature);
+        GameManager.PlayerMe.Inventory.Set(hero);
+        return hero;
+    }
+
+    public static ItemInstance Gear(string itemId, int star = 0, int points = 0, ERace race = ERace.None)
+    {
+        ItemInstance gear = new()
+        {
+            ItemInstanceId = $"sample-{itemId}-{star}",
+            ItemId = itemId,
+            ItemClass = PFConstants.CLASS_GEAR,
+        };
+        PFGear.SetStar(gear, star);
+        PFGear.SetEnhancementPoint(gear, points);
+        if (race != ERace.None)
+            PFGear.SetRaceBonus(gear, race);
+        GameManager.PlayerMe.Inventory.Set(gear);
+        return gear;
+    }
+
+    public static ItemInstance Tokens(string itemId, int count)
+    {
+        ItemInstance tokens = new()
+        {
+            ItemInstanceId = $"sample-{itemId}",
+            ItemId = itemId,
+            ItemClass = PFConstants.CLASS_ENHANCE_TOKEN,
+            RemainingUses = count,
+        };
+        GameManager.PlayerMe.Inventory.Set(tokens);
+        return tokens;
+    }
+
+    public static void Wear(ItemInstance hero, params ItemInstance[] gears)
+    {
+        EquippedGears worn = new();
+        foreach (var gear in gears)
+            worn.Set((int)GameConfigManager.configGear.GetGearByCatalogId(gear.ItemId)!.GearType, gear.ItemInstanceId);
+        GameManager.PlayerMe.Data.KeyEquippedGear.SetEquippedGearsOfHero(hero.ItemInstanceId, worn);
+    }
+
+    public static void SignIn()
+    {
+        MenuShot.SignIn();
+        var wallet = GameManager.PlayerMe.Currency;
+        (wallet.HeroExp, wallet.HeroEssence, wallet.HeroCoin) = (46_000, 1_200, 5_400);
+    }
+}
+
+abstract class GrowthShot(UIDialogName dialog) : DialogShot(dialog)
+{
+    public override void Prepare()
+    {
+        GrowthSamples.SignIn();
+        MenuScene.Build();
+        Fill();
+    }
+
+    protected abstract void Fill();
+
+    protected static T Shown<T>(UIDialogName name)
+        where T : UIDialog => (T)UIDialogManager.Instance.GetDialogShownByDialogName(name)!;
+}
+
+/// <summary>Durin wears a Knight's set, with spares and tokens in the bag.</summary>
+abstract class GearShot(UIDialogName dialog) : GrowthShot(dialog)
+{
+    protected ItemInstance Wearer = null!;
+    protected ItemInstance Sword = null!;
+
+    protected override void Fill()
+    {
+        Wearer = GrowthSamples.Hero("hero_Durin", 42, tier: 1);
+        Sword = GrowthSamples.Gear("Gear_Sword_Epic_Own", star: 3, points: 40, race: ERace.Human);
+        GrowthSamples.Wear(Wearer, Sword, GrowthSamples.Gear("Gear_Helm_Rare_Own", star: 2));
+        GrowthSamples.Gear("Gear_Sword_Legendary_Own", star: 1);
+        GrowthSamples.Gear("Gear_Sword_Rare_Own");
+        GrowthSamples.Gear("Gear_Sword_Common_Own");
+        GrowthSamples.Gear("Gear_Helm_Common_Own");
+        GrowthSamples.Gear("Gear_Cuirass_Common_Own");
+        GrowthSamples.Tokens("EnhanceTokenCommon", 12);
+        GrowthSamples.Tokens("EnhanceTokenEpic", 3);
+        var other = GrowthSamples.Hero("hero_Bertha", 30, tier: 2);
+        GrowthSamples.Wear(other, GrowthSamples.Gear("Gear_Sword_Epic_Own", star: 5));
+    }
+}
+
+sealed class GearInfoShot() : GearShot(UIDialogName.PopupGearInfo)
+{
+    protected override object Sample =>
+        new PopupGearInfo.Param
+        {
+            type = PopupGearInfo.Type.Enhance,
+            gear = Sword,
+            heroOwner = Wearer,
+        };
+}
+
+sealed class GearEquipShot() : GearShot(UIDialogName.PopupGearEquip)
+{
+    protected override object Sample =>
+        new PopupGearEquip.Param
+        {
+            curGear = Sword,
+            curHero = Wearer,
+            GearType = GearType.Weapon,
+        };
+}
+
+sealed class GearEnhanceShot() : GearShot(UIDialogName.PopupGearEnhance)
+{
+    protected override object Sample =>
+        new PopupGearEnhance.Param
+        {
+            gear = Sword,
+            heroOwner = Wearer,
+            listMaterial = PopupGearInfo.EnhanceMaterials(GameManager.PlayerMe, Sword),
+        };
+}
+
+/// <summary>The weapon slot of the player's own Capling, as its empty slot in the hero details opens it.</summary>
+sealed class WearGearShot() : GrowthShot(UIDialogName.PopupGearEquip)
+{
+    protected override void Fill()
+    {
+        GrowthSamples.Hero("hero_Capling", 5);
+        GrowthSamples.Gear("Gear_Staff_Common_Own");
+        GrowthSamples.Gear("Gear_Staff_Rare_Own", star: 1);
+    }
+
+    protected override object Sample => new PopupGearEquip.Param { curHero = Capling(), GearType = GearType.Weapon };
+
+    internal static ItemInstance? Capling() =>
+        GameManager.PlayerMe.Inventory.FindFromItemId("hero_Capling").FirstOrDefault();
+}
+
+/// <summary>The weapon that the player's own Capling wears, as its gear info opens the enhancement.</summary>
+sealed class EnhanceWornGearShot() : GrowthShot(UIDialogName.PopupGearEnhance)
+{
+    protected override void Fill()
+    {
+        var hero = GrowthSamples.Hero("hero_Capling", 5);
+        GrowthSamples.Wear(hero, GrowthSamples.Gear("Gear_Staff_Common_Own"));
+        GrowthSamples.Gear("Gear_Robe_Common_Own");
+        GrowthSamples.Gear("Gear_Circlet_Common_Own");
+    }
+
+    protected override object Sample
+    {
+        get
+        {
+            var player = GameManager.PlayerMe;
+            var hero = WearGearShot.Capling();
+            var worn = hero is null
+                ? null
+                : player.Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId)?.GetWeapon();
+            var gear = player.Inventory.FindFromInstanceId(worn);
+            return new PopupGearEnhance.Param
+            {
+                gear = gear,
+                heroOwner = hero,
+                listMaterial = PopupGearInfo.EnhanceMaterials(player, gear),
+            };
+        }
+    }
+}
+
+/// <summary>Three copies of Ava ready to ascend, and a few other heroes.</summary>
+abstract class AscendShot() : GrowthShot(UIDialogName.PopupAscendHero)
+{
+    protected ItemInstance Target = null!;
+
+    protected override void Fill()
+    {
+        Target = GrowthSamples.Hero("hero_Ava", 24);
+        GrowthSamples.Hero("hero_Ava", 8);
+        GrowthSamples.Hero("hero_Ava", 1);
+        GrowthSamples.Hero("hero_Akyla", 30, tier: 1, division: 1);
+        GrowthSamples.Hero("hero_Bell", 18, tier: 1, division: 1);
+        GrowthSamples.Hero("hero_Balerion", 40, tier: 2);
+        GrowthSamples.Hero("hero_Atharina", 12, tier: 2);
+        GrowthSamples.Hero("hero_Lorki", 9);
+    }
+
+    protected override object Sample => new PopupAscendHero.Param { heroInstanceId = Target.ItemInstanceId };
+}
+
+sealed class AscendHeroShot : AscendShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(1f);
+        var popup = Shown<PopupAscendHero>(UIDialogName.PopupAscendHero);
+        foreach (var card in popup.SceneObject.GetComponentsInChildren<AscendHeroCard>())
+            if (card.heroInstanceId is "sample-hero_Ava-8-00" or "sample-hero_Ava-1-00")
+                popup.OnHeroClick(card);
+        host.Wait(1f);
+    }
+}
+
+sealed class AscendPreviewShot : AscendShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(1f);
+        Shown<PopupAscendHero>(UIDialogName.PopupAscendHero).OnPreviewClick();
+        host.Wait(0.5f);
+    }
+}
+
+sealed class HeroStatsUpShot() : GrowthShot(UIDialogName.PopupHeroStatsUp)
+{
+    ItemInstance hero = null!;
+
+    protected override void Fill() => hero = GrowthSamples.Hero("hero_Ava", 24, tier: 1, division: 1);
+
+    protected override object Sample =>
+        new PopupHeroStatsUp.Param
+        {
+            hero = hero,
+            type = PopupHeroStatsUp.Type.Ascend,
+            numRewardDroplet = 3,
+        };
+
+    public override void Pose(HeadlessHost host) => host.Wait(1.5f);
+}
+
+sealed class HeroLevelUpShot() : GrowthShot(UIDialogName.PopupHeroStatsUp)
+{
+    ItemInstance hero = null!;
+
+    protected override void Fill() => hero = GrowthSamples.Hero("hero_Ava", 21, tier: 1, division: 1);
+
+    protected override object Sample =>
+        new PopupHeroStatsUp.Param { hero = hero, type = PopupHeroStatsUp.Type.LevelUp };
+
+    public override void Pose(HeadlessHost host) => host.Wait(1.5f);
+}
+
+/// <summary>Heroes at many levels, some wearing gear.</summary>
+abstract class RosterShot(UIDialogName dialog) : GrowthShot(dialog)
+{
+    protected override void Fill()
+    {
+        var durin = GrowthSamples.Hero("hero_Durin", 36, tier: 1);
+        GrowthSamples.Wear(
+            durin,
+            GrowthSamples.Gear("Gear_Sword_Rare_Own", star: 2),
+            GrowthSamples.Gear("Gear_Helm_Common_Own")
+        );
+        GrowthSamples.Hero("hero_Bertha", 52, tier: 2, division: 1, signature: 3);
+        GrowthSamples.Hero("hero_Ava", 20, tier: 1);
+        GrowthSamples.Hero("hero_Cobble", 14);
+        GrowthSamples.Hero("hero_Capling", 9);
+        GrowthSamples.Hero("hero_Snik", 7);
+        GrowthSamples.Hero("hero_Tusker", 3);
+        GrowthSamples.Hero("hero_Wick", 2);
+        GrowthSamples.Hero("hero_Rattle", 1);
+    }
+}
+
+sealed class ResetHeroShot() : RosterShot(UIDialogName.PopupResetLvlHero)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var popup = Shown<PopupResetLvlHero>(UIDialogName.PopupResetLvlHero);
+        popup
+            .SceneObject.GetComponentsInChildren<HeroTierComp>()
+            .First(card => card.Hero?.ItemId == "hero_Durin")
+            .OnClicked();
+        host.Wait(1f);
+    }
+}
+
+sealed class RetireHeroShot() : RosterShot(UIDialogName.PopupRetireHero)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var popup = Shown<PopupRetireHero>(UIDialogName.PopupRetireHero);
+        foreach (
+            var card in popup
+                .SceneObject.GetComponentsInChildren<HeroTierComp>()
+                .Where(card => card.Hero?.ItemId is "hero_Cobble" or "hero_Snik")
+        )
+            card.OnClicked();
+        host.Wait(0.5f);
+        popup.OnClickedRetire();
+        host.Wait(1f);
+    }
+}
+
+sealed class LevelUpConfirmShot() : GrowthShot(UIDialogName.PopupHeroLvlUpConfirm)
+{
+    ItemInstance hero = null!;
+
+    protected override void Fill() => hero = GrowthSamples.Hero("hero_Ava", 20, tier: 1);
+
+    protected override object Sample =>
+        new PopupHeroLvlUpConfirm.Param
+        {
+            heroInstanceId = hero.ItemInstanceId,
+            levelRequest = 21,
+            type = PopupHeroLvlUpConfirm.Type.Normal,
+        };
+}
+
+sealed class QuickLevelUpConfirmShot() : GrowthShot(UIDialogName.PopupHeroLvlUpConfirm)
+{
+    ItemInstance hero = null!;
+
+    protected override void Fill() => hero = GrowthSamples.Hero("hero_Ava", 12, tier: 1);
+
+    protected override object Sample =>
+        new PopupHeroLvlUpConfirm.Param
+        {
+            heroInstanceId = hero.ItemInstanceId,
+            levelRequest = 17,
+            type = PopupHeroLvlUpConfirm.Type.Quick,
+        };
+}
