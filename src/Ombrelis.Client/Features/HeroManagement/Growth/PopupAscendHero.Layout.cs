@@ -11,7 +11,7 @@ public sealed partial class PopupAscendHero
     RowList<AscendHeroCard> heroContent = null!;
     ScrollView scrollRect = null!;
     SceneObject modelHolder = null!;
-    Image modelPicture = null!;
+    StageView modelStage = null!;
     Image raceBackdrop = null!;
     SceneObject shadow = null!;
     AscendSlot ascendHero = null!;
@@ -76,7 +76,9 @@ public sealed partial class PopupAscendHero
                         Ui.Stack(
                                 Skin.Rays().Size(420f).At(Anchor.Center).Bind(out shadow).Hidden(),
                                 Ui.Image(out raceBackdrop).Stretch(20f).Alpha(0.35f),
-                                Ui.Image(out modelPicture).Size(280f).At(Anchor.Center)
+                                Ui.Stack()
+                                    .With(out modelStage, view => (view.Zoom, view.Origin) = (105f, new(0.5f, 0.2f)))
+                                    .Stretch(0f)
                             )
                             .Size(300f, 420f)
                             .Bind(out modelHolder),

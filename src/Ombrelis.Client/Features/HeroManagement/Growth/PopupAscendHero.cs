@@ -134,6 +134,7 @@ public sealed partial class PopupAscendHero : UIDialog
 
     void ResetUI()
     {
+        HideModels();
         foreach (var slot in ascendMats)
             slot.hero = null;
         ascendParent.SetActive(false);
@@ -310,15 +311,6 @@ public sealed partial class PopupAscendHero : UIDialog
             return;
         ResetUI();
         UnlockAll();
-    }
-
-    void ShowModel(AscendHeroCard card)
-    {
-        var row = card.config;
-        modelPicture.Sprite =
-            SpriteResource.Instance.GetHeroPortrait(row?.prefab ?? "") ?? SpriteResource.Instance.GetHeroSprite(row);
-        raceBackdrop.Sprite = SpriteResource.Instance.GetHeroBannerByRace(row?._Race ?? ERace.None);
-        shadow.SetActive(true);
     }
 
     void ShowRaceChoice()
