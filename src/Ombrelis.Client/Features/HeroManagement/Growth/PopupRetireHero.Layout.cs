@@ -29,7 +29,11 @@ public sealed partial class PopupRetireHero
                     .Gap(18f),
                 Ui.Stack(
                         Skin.Paper(Skin.Body("UI_RETIRE_HERO_DESC")).Stretch(0f).Bind(out infoContent),
-                        Ui.Grid(5).Cells(130f, 130f).Gap(12f, 12f).Rows(out chosenSlots).Bind(out choosenHeroes)
+                        Ui.Grid(5)
+                            .Cells(RetireSlot.Side, RetireSlot.Side)
+                            .Gap(12f, 12f)
+                            .Rows(out chosenSlots)
+                            .Bind(out choosenHeroes)
                     )
                     .Height(290f),
                 Ui.Row().Gap(10f).Rows(out classChips),
