@@ -26,6 +26,7 @@ public sealed partial class PopupAscendHero
     Text heroName = null!;
     Text heroTier = null!;
     Image img_tier = null!;
+    HeroTierInfoComp tierInfoComp = null!;
     SceneObject previewPanel = null!;
     AscendSlot oldAscend = null!;
     AscendSlot newAscend = null!;
@@ -85,7 +86,11 @@ public sealed partial class PopupAscendHero
                         Ui.Column(
                                 Ui.Row(
                                         Ui.Image(out img_tier).Size(80f),
-                                        Ui.Column(Skin.Heading(out heroName), Skin.Label(out heroTier)).Gap(2f)
+                                        Ui.Column(
+                                                Skin.Heading(out heroName),
+                                                Ui.Row(Ui.View(out tierInfoComp), Skin.Caption(out heroTier)).Gap(14f)
+                                            )
+                                            .Gap(2f)
                                     )
                                     .Gap(14f)
                                     .Bind(out ascendHeroInfo),
