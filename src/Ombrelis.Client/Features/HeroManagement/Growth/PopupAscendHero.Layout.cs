@@ -127,34 +127,27 @@ public sealed partial class PopupAscendHero
             .Background(Plates.Card);
 
     Node Preview() =>
-        Ui.Stack(
-                Skin.Backdrop(OnClosePreview),
-                Ui.Column(
-                        Skin.Heading("UI_ASCEND_PREVIEW"),
-                        Ui.Row(
-                                Step(out oldAscend, out oldTier, out oldTierStars),
-                                Skin.Icon("next", 70f),
-                                Step(out newAscend, out newTier, out newTierStars)
-                            )
-                            .Gap(30f),
-                        Skin.Paper(
-                            Ui.View(out power),
-                            Ui.View(out maxLevel),
-                            Ui.View(out health),
-                            Ui.View(out attack),
-                            Ui.View(out defense)
-                        ),
-                        Skin.PrimaryButton("btn_preview_ascend", "UI_ASCEND", OnAscendClick)
+        GrowthOverlay
+            .Of(
+                OnClosePreview,
+                920f,
+                Skin.Heading("UI_ASCEND_PREVIEW"),
+                Ui.Row(
+                        Step(out oldAscend, out oldTier, out oldTierStars),
+                        Skin.Icon("next", 70f),
+                        Step(out newAscend, out newTier, out newTierStars)
                     )
-                    .Gap(28f)
-                    .Padding(40f)
-                    .Background(Plates.Panel)
-                    .Width(920f)
-                    .At(Anchor.Center)
+                    .Gap(30f),
+                Skin.Paper(
+                    Ui.View(out power),
+                    Ui.View(out maxLevel),
+                    Ui.View(out health),
+                    Ui.View(out attack),
+                    Ui.View(out defense)
+                ),
+                Skin.PrimaryButton("btn_preview_ascend", "UI_ASCEND", OnAscendClick)
             )
-            .Stretch(0f)
-            .Bind(out previewPanel)
-            .Hidden();
+            .Bind(out previewPanel);
 
     static Node Step(out AscendSlot portrait, out Image rarity, out SceneObject stars) =>
         Ui.Column(
@@ -165,38 +158,32 @@ public sealed partial class PopupAscendHero
             .Gap(6f);
 
     Node PathChoice() =>
-        Ui.Stack(
-                Skin.Backdrop(OnClosePreview),
-                Ui.Column(
-                        Skin.Heading("UI_ASCEND_CHOOSE_PATH"),
-                        Ui.Row(
-                                Ui.Column(
-                                        Ui.View(out ascendUltimate),
-                                        Skin.SecondaryButton(
-                                            "btn_path_ultimate",
-                                            "UI_ASCEND_ULTIMATE",
-                                            () => OnClickedChooseAscendPath(0)
-                                        )
-                                    )
-                                    .Gap(14f),
-                                Ui.Column(
-                                        Ui.View(out ascendAwaken),
-                                        Skin.SecondaryButton(
-                                            "btn_path_awaken",
-                                            "UI_ASCEND_AWAKEN",
-                                            () => OnClickedChooseAscendPath(1)
-                                        )
-                                    )
-                                    .Gap(14f)
+        GrowthOverlay
+            .Of(
+                OnClosePreview,
+                null,
+                Skin.Heading("UI_ASCEND_CHOOSE_PATH"),
+                Ui.Row(
+                        Ui.Column(
+                                Ui.View(out ascendUltimate),
+                                Skin.SecondaryButton(
+                                    "btn_path_ultimate",
+                                    "UI_ASCEND_ULTIMATE",
+                                    () => OnClickedChooseAscendPath(0)
+                                )
                             )
-                            .Gap(40f)
+                            .Gap(14f),
+                        Ui.Column(
+                                Ui.View(out ascendAwaken),
+                                Skin.SecondaryButton(
+                                    "btn_path_awaken",
+                                    "UI_ASCEND_AWAKEN",
+                                    () => OnClickedChooseAscendPath(1)
+                                )
+                            )
+                            .Gap(14f)
                     )
-                    .Gap(28f)
-                    .Padding(40f)
-                    .Background(Plates.Panel)
-                    .At(Anchor.Center)
+                    .Gap(40f)
             )
-            .Stretch(0f)
-            .Bind(out pnlSelectAscend)
-            .Hidden();
+            .Bind(out pnlSelectAscend);
 }
