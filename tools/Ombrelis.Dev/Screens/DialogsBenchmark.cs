@@ -25,6 +25,8 @@ sealed class DialogsBenchmark : Benchmark
             yield return new($"dialogs.{shot.Name}", UntilPainted(shot.Open).TotalMilliseconds, "ms");
             UIDialogManager.Instance.DestroyAllDialogsLoaded();
             host.Step();
+            // Some samples swap tables in until the world ends, which here comes only after the last dialog.
+            (GameConfigManager.Instance = new()).LoadAllConfigLocal();
         }
 
         TimeSpan UntilPainted(Action show)
