@@ -4,7 +4,7 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class StarterGear
 {
-    [On(Moment.NewPlayer)]
+    [On(Moment.NewPlayer, Order = 1)]
     static void Outfit(Player player)
     {
         foreach (var row in GameConfigManager.configGear.Records.Where(row => row.rarity == (int)ItemRarity.Common))

@@ -149,6 +149,31 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.Equal(DialogState.Hidden, dialog.state);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyARecordedBattleCanBeWatchedAgain(bool recorded)
+    {
+        var replays = new SceneObject("Replays").AddComponent<ReplayManager>();
+        replays.StopRecord();
+        replays.snapshots.list.Clear();
+        if (recorded)
+            replays.snapshots.list.Add([1]);
+        player.Statistic.Stage = 215;
+        Battle.OldStage = 214;
+
+        var result = Open(BattleResult.WIN, oldStage: 214);
+        var replay = result
+            .GetComponentsInChildren<Button>(includeInactive: true)
+            .Find(button => button.SceneObject.Name == "btn_replay");
+        Assert.Equal(recorded, replay?.SceneObject.ActiveSelf);
+        result.OnClickStatistic();
+        Host.Wait(0.3f);
+
+        var statistics = Assert.IsType<PopupBattleStatistics>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Equal(recorded, statistics.btnWatch.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void WatchingACampaignBattleFromItsStatisticsPlaysItFromMemory()
     {

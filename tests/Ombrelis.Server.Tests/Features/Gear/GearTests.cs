@@ -108,6 +108,26 @@ public sealed class GearTests
     }
 
     [Fact]
+    public void ASpareStarterPieceGivesTheWornOneItsFirstStar()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var hero = Hero(server, client);
+        var (piece, spare) = (PieceFor(server, client, hero), PieceFor(server, client, hero, slot: GearType.Head));
+        client.Api.Ask(new HeroChangeGearRequest(hero, piece));
+        var worth = GameConfigManager.ConfigGearEnhance.GetConfigByRarityAndStar(0, 0)!.dividedEPoint;
+        var price =
+            worth * GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_ENHANCE_GEAR_GOLD, 0);
+        server.Change(client, player => player.Wallet.Add(GOLD, price));
+
+        client.Api.Ask(new HeroEnhanceGearRequest(hero, piece, [spare], [1], null, null, 0));
+
+        Assert.Equal(1, server.Read(client, player => PFGear.GetStar(player.Inventory.Find(piece))));
+        Assert.Null(server.Read(client, player => player.Inventory.Find(spare)));
+        Assert.Equal(0, server.Read(client, player => player.Wallet[GOLD]));
+    }
+
+    [Fact]
     public void AnEnhancementThatCannotBePaidOrFedChangesNothing()
     {
         using ServerFixture server = new();

@@ -340,3 +340,23 @@ sealed class QuickLevelUpConfirmShot() : GrowthShot(UIDialogName.PopupHeroLvlUpC
             type = PopupHeroLvlUpConfirm.Type.Quick,
         };
 }
+
+/// <summary>Ava and Balerion each with the copies their first step consumes.</summary>
+sealed class AutoAscendShot() : GrowthShot(UIDialogName.PopupAscendHero)
+{
+    protected override void Fill()
+    {
+        foreach (var level in (int[])[24, 8, 1])
+            GrowthSamples.Hero("hero_Ava", level, tier: 1);
+        foreach (var level in (int[])[40, 12])
+            GrowthSamples.Hero("hero_Balerion", level, tier: 2);
+        GrowthSamples.Hero("hero_Lorki", 9, tier: 1);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        Shown<PopupAscendHero>(UIDialogName.PopupAscendHero).OnAutoAscendClick();
+        host.Wait(1f);
+    }
+}

@@ -80,6 +80,7 @@ public sealed partial class PopupResult
     public SceneObject pnlEmptyLog = null!;
     public SceneObject contentFriendBattleLog = null!;
     public Button btnFriendBattleLog = null!;
+    SceneObject btnReplay = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -134,6 +135,7 @@ public sealed partial class PopupResult
                             Skin.IconButton("btn_replay", "replay", OnClickedReplay, Plates.Violet)
                                 .Size(104f)
                                 .At(Anchor.TopRight, 26f, 26f)
+                                .Bind(out btnReplay)
                         )
                         .Name("Panel")
                         .Gap(Skin.Gap)

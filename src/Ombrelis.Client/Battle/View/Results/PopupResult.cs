@@ -41,6 +41,9 @@ public sealed partial class PopupResult : UIDialog
         pnlMVP.SceneObject.SiblingIndex = pnlMVP.SceneObject.Parent!.Children.Count - 1;
         txt_result_info.SetActive(false);
         btnProgress1.SetActive(false);
+        btnReplay.SetActive(
+            PopupBattleStatistics.HasReplayInMemory && ReplayManager.Instance.OrNull() is not { IsPlayBack: true }
+        );
         Setup();
         ClearFinishedGroupStage();
     }

@@ -9,21 +9,30 @@ public sealed partial class PopupBattleStatistics
     {
         if (param.battleLog is not { } log || GameManager.instance.OrNull() is not { } battle)
             return;
-        if (Array.IndexOf(storedReplayModes, param.gameMode) >= 0)
-        {
-            if (
-                battle.LastBattleLog is null
-                || param.gameMode is GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM
-            )
-                Download(log, () => PlayStoredFromHistory(battle, log));
-            else
-                PlayFromMemory(battle, log);
-            return;
-        }
-        if (GameConfigManager.configCampaignChapter.GetConfigById(battle.OldStage) is { IsSpecialStage: true })
-            Download(log, () => PlayStoredGroupBattle(battle, log));
-        else
+        if (PlaysFromMemory(battle))
             PlayFromMemory(battle, log);
+        else if (Array.IndexOf(storedReplayModes, param.gameMode) >= 0)
+            Download(log, () => PlayStoredFromHistory(battle, log));
+        else
+            Download(log, () => PlayStoredGroupBattle(battle, log));
+    }
+
+    /// <summary>The battle just fought plays from its recording; one from a history or a group stage is fetched.</summary>
+    bool PlaysFromMemory(GameManager battle) =>
+        Array.IndexOf(storedReplayModes, param.gameMode) >= 0
+            ? battle.LastBattleLog is not null
+                && param.gameMode is not (GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM)
+            : GameConfigManager.configCampaignChapter.GetConfigById(battle.OldStage) is not { IsSpecialStage: true };
+
+    /// <summary>Whether the battle just fought was recorded, so that it can be watched again.</summary>
+    public static bool HasReplayInMemory =>
+        ReplayManager.IsInstanceValid && ReplayManager.Instance.snapshots.list is { Count: > 0 };
+
+    // A battle that was never recorded would play back as an empty board, so its Watch button goes.
+    void HideWatchWithoutRecording()
+    {
+        if (GameManager.instance.OrNull() is { } battle && PlaysFromMemory(battle) && !HasReplayInMemory)
+            btnWatch.SetActive(false);
     }
 
     static void Download(PFBattleLogInfo log, Action played)

@@ -123,6 +123,7 @@ public sealed partial class PopupBattleStatistics : UIDialog
         }
         if (param.gameMode == GameMode.LEGION_WAR)
             btnWatch.SetActive(false);
+        HideWatchWithoutRecording();
     }
 
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();

@@ -47,6 +47,8 @@ public static class CampaignWorld
         root.AddComponent<EngraveManager>();
         root.AddComponent<EffectStackableMananger>();
         root.AddComponent<SkillManager>();
+        // Records every battle fought here, so that the result can offer it again.
+        root.AddComponent<ReplayManager>();
         Eye(root);
         var arena = new SceneObject("Arena", root).AddComponent<ArenaManager>();
         arena.enterPoint = Point("EnterPoint", root, heroGate).Transform;

@@ -63,6 +63,7 @@ public sealed partial class PopupGearInfo
                 Ui.Stack(
                         Skin.Rays().Size(300f).At(Anchor.Center),
                         Skin.Rays().Size(300f).At(Anchor.Center).Tint(Palette.Good).Bind(out fxRaceBonus).Hidden(),
+                        Skin.Rays().Size(280f).At(Anchor.Center).Tint(Palette.Violet).Bind(out fxHeroBonus).Hidden(),
                         Ui.View(out gearView)
                     )
                     .Size(GearComp.Side),

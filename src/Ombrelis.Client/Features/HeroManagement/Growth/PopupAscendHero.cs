@@ -200,7 +200,7 @@ public sealed partial class PopupAscendHero : UIDialog
         {
             ascendMats.First(slot => slot.SceneObject.ActiveSelf && slot.IsEmpty).Fill(hero);
             card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
-            SfxManager.Instance.Play2D("SFX_Menu_BtnTap");
+            SfxManager.Instance.Play2D("SFX_Menu_Btn_Tap");
         }
         CheckCanAscend();
     }

@@ -5,6 +5,7 @@ public sealed partial class PopupHeroLvlUpConfirm
     static readonly TextStyle largePower = Lettering.Heading with { Size = 64f };
 
     SceneObject pnl_skill_change = null!;
+    SceneObject pnl_header = null!;
     SceneObject pnl_pr = null!;
     SceneObject pnl_quick = null!;
     SkillBadge img_skill1 = null!;
@@ -21,11 +22,14 @@ public sealed partial class PopupHeroLvlUpConfirm
     Text txt_current_lvl = null!;
     Text txt_new_lvl = null!;
     HeroTierComp heroComp = null!;
+    HeroTierComp heroPortrait = null!;
+    Text txt_hero_name = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
             "UI_LEVEL_UP_CONFIRM",
             OnExitClick,
+            Ui.Row(Ui.View(out heroPortrait).Size(170f), Skin.Heading(out txt_hero_name)).Gap(24f).Bind(out pnl_header),
             Ui.Column(
                     Skin.Label(out txt_skill_name).Tint(Palette.Gold),
                     Ui.Row(

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.HeroManagement;
 
 public sealed partial class UIAutoAscendComp
 {
-    const float Cell = 130f;
+    const float Cell = 116f;
 
     ItemDetailsComp main = null!;
     ItemDetailsComp mat1 = null!;
@@ -13,15 +13,15 @@ public sealed partial class UIAutoAscendComp
     protected override Node Layout() =>
         Ui.Row(
                 Skin.Item(out main, Cell),
-                Skin.Icon("plus", 44f),
+                Skin.Icon("plus", 36f),
                 Skin.Item(out mat1, Cell),
                 Skin.Item(out mat2, Cell),
-                Skin.Icon("next", 52f),
+                Skin.Icon("next", 40f),
                 Skin.Item(out result, Cell),
                 Ui.Spacer(),
                 Skin.Switch("choose", out choose)
             )
-            .Gap(10f)
-            .Padding(16f)
+            .Gap(6f)
+            .Padding(12f)
             .Background(Plates.Card);
 }

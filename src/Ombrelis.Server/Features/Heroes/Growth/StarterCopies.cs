@@ -4,7 +4,8 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class StarterCopies
 {
-    [On(Moment.NewPlayer)]
+    // After the starting team, which takes the first places in the bag.
+    [On(Moment.NewPlayer, Order = 1)]
     static void Recruit(Player player)
     {
         var rare = GameConfigManager
