@@ -54,6 +54,10 @@ public sealed partial class PopupChapterReward : UIDialog
     public void OnClickedView()
     {
         CloseDialog();
-        UIManager.ShowDialog(UIDialogName.PopupQuest);
+        // The chapter's reward is a progress quest: the quest screen opens on that tab.
+        UIManager.ShowDialog(
+            UIDialogName.PopupQuest,
+            new Quests.PopupQuest.Param { tab = Quests.PopupQuest.Tab.Progress }
+        );
     }
 }
