@@ -42,6 +42,8 @@ sealed class MonkeyRun(MonkeySettings settings, TextWriter output)
                 return Fail(host, move, $"the move threw {DevException.Describe(exception)}");
             }
             Remember($"{move, 5} {ScreenNow(), -40} {done}");
+            if (settings.PicturesFrom > 0 && move >= settings.PicturesFrom)
+                host.SaveScreenshot(Path.Combine(settings.PictureFolder, $"move-{move}.png"));
             if (host.TakeErrors() is [_, ..] errors)
                 return Fail(host, move, string.Join('\n', errors.Distinct()));
             // A headless game goes on after it asks to quit, as if the player had started it again.
@@ -77,6 +79,8 @@ sealed class MonkeyRun(MonkeySettings settings, TextWriter output)
 
     void Remember(string move)
     {
+        if (settings.Trace)
+            output.WriteLine(move);
         recent.Enqueue(move);
         if (recent.Count > 20)
             recent.Dequeue();

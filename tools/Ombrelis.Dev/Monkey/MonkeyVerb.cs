@@ -25,13 +25,19 @@ sealed class MonkeyVerb : Verb
         Description = "Where the picture of a failure goes; by default artifacts/monkey.",
         HelpName = "dir",
     };
+    readonly Option<bool> trace = new("--trace") { Description = "Print every move." };
+    readonly Option<int> picturesFrom = new("--pictures-from")
+    {
+        Description = "Save a picture after every move from this one on.",
+        HelpName = "move",
+    };
     readonly Option<string?> data = new("--data") { Hidden = true };
     readonly Option<DateTimeOffset?> now = new("--now") { Hidden = true };
 
     public MonkeyVerb()
         : base("monkey", "Tap, drag and press back at random through the real game.")
     {
-        foreach (var option in (Option[])[seed, taps, player, pictures, data, now])
+        foreach (var option in (Option[])[seed, taps, player, pictures, trace, picturesFrom, data, now])
             Add(option);
     }
 
@@ -42,7 +48,11 @@ sealed class MonkeyVerb : Verb
             Math.Max(1, arguments.GetValue(taps)),
             arguments.GetValue(player),
             arguments.GetValue(pictures) ?? Path.Combine("artifacts", "monkey")
-        );
+        )
+        {
+            Trace = arguments.GetValue(trace),
+            PicturesFrom = arguments.GetValue(picturesFrom),
+        };
         if (arguments.GetValue(data) is { } prepared)
             return new MonkeyRun(settings, Console.Out).Play(prepared, arguments.GetValue(now));
         using TemporaryFolder folder = new();
@@ -63,6 +73,8 @@ sealed class MonkeyVerb : Verb
             $"{taps.Name}={settings.Taps}",
             $"{player.Name}={settings.Player}",
             $"{pictures.Name}={settings.PictureFolder}",
+            $"{trace.Name}={settings.Trace}",
+            $"{picturesFrom.Name}={settings.PicturesFrom}",
             $"{data.Name}={folder}",
             $"{now.Name}={savedAt.AddMinutes(1):O}",
             $"{Verbose.Name}={verbose}",
@@ -79,4 +91,10 @@ enum MonkeyPlayer
     Advanced,
 }
 
-sealed record MonkeySettings(int Seed, int Taps, MonkeyPlayer Player, string PictureFolder);
+sealed record MonkeySettings(int Seed, int Taps, MonkeyPlayer Player, string PictureFolder)
+{
+    public bool Trace { get; init; }
+
+    /// <summary>From this move on, each leaves a picture; none when 0.</summary>
+    public int PicturesFrom { get; init; }
+}
