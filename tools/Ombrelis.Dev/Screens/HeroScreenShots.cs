@@ -101,7 +101,17 @@ sealed class HeroLevelledShot() : DialogShot(UIDialogName.PopupHeroInfo)
 sealed class HeroStoryShot() : DialogShot(UIDialogName.PopupHeroStory)
 {
     protected override object? Sample =>
-        new PopupHeroStory.Param { heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id };
+        new PopupHeroStory.Param
+        {
+            heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id,
+            hero = GameManager.PlayerMe.Inventory.FindFirst("hero_Ava"),
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
 }
 
 sealed class SkillInfoShot() : DialogShot(UIDialogName.PopupSkillInfo)
@@ -221,5 +231,73 @@ sealed class HeroRunListShot() : DialogShot(UIDialogName.PopupHeroList)
                 hpPercent = 0f,
             },
         ];
+    }
+}
+
+sealed class BuffRaceShot() : DialogShot(UIDialogName.PopupBuffRace)
+{
+    protected override object? Sample =>
+        new PopupBuffRace.Param
+        {
+            confBuffRace = GameConfigManager.configBuffRaceNew.GetConfigById(nameof(ERace.Elf)),
+            activeIndex = 0,
+            activeRaceNormalIndex = 0,
+            gameTag = "",
+            sprNormalBuffIcon = SpriteResource.Instance.GetHeroRaceHighSprite("elf"),
+        };
+}
+
+/// <summary>The five races the race summon can switch to: one bought, one chosen, the rest for gems.</summary>
+sealed class RaceOffersShot : Shot
+{
+    static readonly ERace[] races = [ERace.Elf, ERace.Undead, ERace.Goblin, ERace.Human, ERace.Beast];
+
+    public override void Build()
+    {
+        MenuShot.SignIn();
+        List<UISwitchRaceComp> offers = [];
+        Scenery.Build(
+            Ui.Row(Ui.Each(races, _ => Ui.View<UISwitchRaceComp>().BindInto(offers))).Gap(16f).At(Anchor.Center)
+        );
+        foreach (var (index, offer) in offers.Index())
+            offer.LoadUI(races[index], isBought: index < 2, isSelected: index == 1);
+    }
+}
+
+sealed class TestHeroSkillsShot() : DialogShot(UIDialogName.PopupTestHero)
+{
+    protected override object? Sample =>
+        new PopupTestHero.Param { configHero = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Dusk") };
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        ((PopupTestHero)UIManager.Instance.GetTopDialogShowing()!).OnSkillClick(0);
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The gallery of every hero of the game, the player's own in colour.</summary>
+sealed class HeroGalleryShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        foreach (
+            var hero in player
+                .Inventory.FindFromItemClass(PFConstants.CLASS_HERO)
+                .Where((_, index) => index % 3 == 1)
+                .ToList()
+        )
+            player.Inventory.Revoke([hero.ItemInstanceId]);
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        UIRemote._tabHeroes!.OnPortraitTabClick();
+        host.Wait(0.5f);
     }
 }

@@ -47,4 +47,5 @@ public static class ConfigSingleValueName
     public const string NUM_REWARD_GIFT_OF_TIME = nameof(NUM_REWARD_GIFT_OF_TIME);
     public const string LOCK_FEATURE_ADS = nameof(LOCK_FEATURE_ADS);
     public const string REFRESH_WORLD_BOSS = nameof(REFRESH_WORLD_BOSS);
+    public const string HERO_STORY_REWARD_GEM = nameof(HERO_STORY_REWARD_GEM);
 }

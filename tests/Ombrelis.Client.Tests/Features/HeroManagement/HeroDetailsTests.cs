@@ -132,4 +132,56 @@ public sealed class HeroDetailsTests : ConnectedTest
     [InlineData(25f, 20f)]
     public void AModelsOwnScaleCountsInTensForGiants(float own, float shown) =>
         Assert.Equal(shown, DialogLoadModelComponent.ScaleFor(own));
+
+    [Fact]
+    public void ASecondSkillIsExplainedOnlyOnceTheFirstHasHadItsTime()
+    {
+        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Dusk")!;
+        UIManager.ShowDialog(UIDialogName.PopupTestHero, new PopupTestHero.Param { configHero = row });
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupTestHero>(UIManager.Instance.GetTopDialogShowing());
+        var (ultimate, first) = (row.abilityList.Split('|')[0], row.abilityList.Split('|')[1]);
+        int Shown(string ability) =>
+            VisibleTexts().Count(text => text == Localization.Get(UIHeroSkillComp.NameTerm(ability)));
+
+        dialog.OnSkillClick(0);
+        Host.Wait(1f);
+        dialog.OnSkillClick(1);
+        Host.Wait(0.2f);
+        Assert.Equal((2, 1), (Shown(ultimate), Shown(first)));
+
+        Host.Wait(1.5f);
+        dialog.OnSkillClick(1);
+        Host.Wait(0.2f);
+        Assert.Equal((1, 2), (Shown(ultimate), Shown(first)));
+    }
+
+    [Fact]
+    public void EquipAllAsksForTheBestFreePieceTheHeroCanWear()
+    {
+        var dialog = OpenList(["hero_Ava"]);
+        Assert.Empty(Api.Received.OfType<HeroEquipGearsRequest>());
+        dialog.OnBtnEquipGearsClick();
+        Host.Wait(0.3f);
+        Assert.True(Shows("UI_NO_GEAR_TO_EQUIP"));
+
+        foreach (
+            var (id, gear) in (ReadOnlySpan<(string, string)>)
+                [("staff", "Gear_Staff_Common_Own"), ("sword", "Gear_Sword_Common_Own")]
+        )
+            GameManager.PlayerMe.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = id,
+                    ItemId = gear,
+                    ItemClass = PFConstants.CLASS_GEAR,
+                }
+            );
+        dialog.OnBtnEquipGearsClick();
+        Settle();
+
+        var request = Assert.Single(Api.Received.OfType<HeroEquipGearsRequest>());
+        Assert.Equal("hero-0", request.heroInstanceId);
+        Assert.Equal(["staff"], request.gearInstanceIds!);
+    }
 }

@@ -4,6 +4,11 @@ public sealed class HeroLevelTests
 {
     static ConfigLevelUpHeroRequire Costs => GameConfigManager.ConfigLevelUpHeroRequire;
 
+    static int CapOf(ItemInstance hero) =>
+        GameConfigManager
+            .ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(PFHero.GetTier(hero), PFHero.GetDivision(hero))!
+            .levelCap;
+
     static string FirstHero(ServerFixture server, ScriptedClient client) =>
         server.Read(client, player => player.Inventory.OfClass(CLASS_HERO)[0].ItemInstanceId);
 
@@ -59,7 +64,7 @@ public sealed class HeroLevelTests
     [InlineData("short of gold", 1, 5, NOT_ENOUGH_GOLD)]
     [InlineData("short of essence", 1, 11, NOT_ENOUGH_HERO_ESSENCE)]
     [InlineData("stale level", 3, 5, HERO_INSTANCE_IS_DIRTY)]
-    [InlineData("above the cap", 1, 41, REACH_MAX_LEVEL)]
+    [InlineData("above the cap", 1, 0, REACH_MAX_LEVEL)]
     [InlineData("another's hero", 1, 5, HERO_INSTANCE_NOT_EXIST)]
     public void ARefusedLevelUpChangesNothing(string reason, int from, int upto, int error)
     {
@@ -75,6 +80,8 @@ public sealed class HeroLevelTests
         };
         Fund(server, client, gold, 1_000_000, essence);
         var before = StateOf(server, client, FirstHero(server, client));
+        if (reason == "above the cap")
+            upto = server.Read(client, player => CapOf(player.Inventory.Find(hero)!)) + 1;
 
         Assert.Equal(error, client.Api.ErrorOf(new HeroLevelUpRequest(hero, from, upto)));
         Assert.Equal(before, StateOf(server, client, FirstHero(server, client)));
@@ -104,5 +111,74 @@ public sealed class HeroLevelTests
             server.Read(client, player => (player.Blocks.Shop.shopHeroSlot.currentHeroSlot, player.Wallet[GEM]))
         );
         Assert.Equal(NOT_ENOUGH_GEM, client.Api.ErrorOf(new BuyHeroSlotRequest()));
+    }
+}
+
+public sealed class RaceSwitchTests
+{
+    [Fact]
+    public void ARaceIsBoughtOnceAndThenChosenFreely()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var bought = Enumerable
+            .Range(0, 5)
+            .First(index => GameFormula.GetRaceAvailableByIndex(index) != GameFormula.GetCurrentRaceToday());
+        server.Change(client, player => player.Wallet.Add(GEM, GameFormula.GemCostSwitchRace));
+
+        client.Api.Ask(new SwitchRaceRequest(bought));
+        client.Api.Ask(new SwitchRaceRequest(bought));
+
+        var (gems, shop) = server.Read(client, player => (player.Wallet[GEM], player.Blocks.Shop.switchRace));
+        Assert.Equal(0, gems);
+        Assert.True(shop.IsBoughtRace(GameFormula.GetRaceAvailableByIndex(bought)));
+        Assert.Equal(bought, shop.raceSelected);
+    }
+
+    [Theory]
+    [InlineData(-1, PARAM_INVALID)]
+    [InlineData(5, PARAM_INVALID)]
+    public void OnlyTheFiveRacesOfTheSummonCanBeChosen(int race, int error)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+
+        Assert.Equal(error, client.Api.ErrorOf(new SwitchRaceRequest(race)));
+    }
+
+    [Fact]
+    public void ARaceThatCannotBePaidForIsNotChosen()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var bought = Enumerable
+            .Range(0, 5)
+            .First(index => GameFormula.GetRaceAvailableByIndex(index) != GameFormula.GetCurrentRaceToday());
+
+        Assert.Equal(NOT_ENOUGH_GEM, client.Api.ErrorOf(new SwitchRaceRequest(bought)));
+        Assert.Equal(-1, server.Read(client, player => player.Blocks.Shop.switchRace.raceSelected));
+    }
+}
+
+public sealed class HeroStoryTests
+{
+    [Fact]
+    public void AStoryPaysOnceForEachHeroAndOnlyItsOwner()
+    {
+        using ServerFixture server = new();
+        ScriptedClient reader = server.Join("reader"),
+            other = server.Join("other");
+        string HeroOf(ScriptedClient client) =>
+            server.Read(client, player => player.Inventory.OfClass(CLASS_HERO)[0].ItemInstanceId);
+
+        var reward = reader.Api.Ask(new HeroClaimStoryRewardRequest(HeroOf(reader))).reward!;
+
+        Assert.Equal(
+            GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0),
+            reward.GetPrimitiveInt(GEM)
+        );
+        Assert.Equal(ALREADY_CLAIMED_REWARD, reader.Api.ErrorOf(new HeroClaimStoryRewardRequest(HeroOf(reader))));
+        Assert.Equal(HERO_INSTANCE_NOT_EXIST, reader.Api.ErrorOf(new HeroClaimStoryRewardRequest(HeroOf(other))));
+        Assert.Equal(reward.GetPrimitiveInt(GEM), server.Read(reader, player => player.Wallet[GEM]));
     }
 }

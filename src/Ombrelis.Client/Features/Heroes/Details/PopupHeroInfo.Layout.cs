@@ -46,6 +46,9 @@ public sealed partial class PopupHeroInfo
     Text txtPower = null!;
     SceneObject txtExpired = null!;
     RowList<Image> tierStar = null!;
+    SceneObject tierDecor = null!;
+    RowList<Image> runeIcons = null!;
+    SceneObject runeDecor = null!;
     UIHeroSkillComp skillUltimate = null!;
     UIHeroSkillComp skillFirst = null!;
     AdvantageComp advantage = null!;
@@ -139,7 +142,17 @@ public sealed partial class PopupHeroInfo
     Node Sheet() =>
         Ui.Column(
                 StatsLine(),
-                Ui.Row(Ui.Row().Gap(6f).Rows(out tierStar, Ui.Image().Size(58f)), Ui.Spacer(), SideButtons())
+                Ui.Row(
+                        Ui.Row().Gap(4f).Rows(out tierStar, Ui.Image().Size(54f)).Bind(out tierDecor),
+                        Ui.Row(
+                                Skin.Icon("rune", 40f).Tint(Palette.Muted),
+                                Ui.Row().Gap(2f).Rows(out runeIcons, Skin.Icon("rune", 40f))
+                            )
+                            .Gap(6f)
+                            .Bind(out runeDecor),
+                        Ui.Spacer(),
+                        SideButtons()
+                    )
                     .Gap(16f)
                     .Bind(out TabsButton),
                 Ui.Row(Ui.View(out skillUltimate).Grow(), Ui.View(out skillFirst).Grow()).Gap(16f).Bind(out TabGroup),

@@ -4,22 +4,48 @@ public sealed partial class PopupHeroInfo
 {
     const int MostStars = 5;
 
-    /// <summary>One star for each division of an Ultimate hero; below Ultimate, the filled half of the tier's pair.</summary>
+    const int MostRuneIcons = 9;
+
+    /// <summary>One star for each division, coloured by how far the hero has been engraved.</summary>
     public void UpdateTierStar(HeroTierComp comp)
     {
-        var ultimate = comp.tier >= (int)ItemRarity.Ultimate;
-        var lit = ultimate ? comp.division : comp.division + 1;
-        var count = ultimate ? MostStars : 2;
-        var colour = Palette.Of((ItemRarity)Math.Clamp(comp.tier, 0, (int)ItemRarity.Ultimate));
-        tierStar.Show(
-            Enumerable.Range(0, count),
-            (star, index) =>
-            {
-                star.Sprite = Skin.Glyph("star");
-                star.Color = index < lit ? colour : new Color(1f, 1f, 1f, 0.18f);
-            }
-        );
+        var engraved =
+            comp.Hero is not { } hero ? 0
+            : hero.ItemInstanceId.Contains("Mercenary", StringComparison.Ordinal)
+                ? PFHero.GetEngraveLevels(hero).Values.Sum()
+            : EngraveManager.GetTotalLevelHero(hero.ItemInstanceId, param.player);
+        var star = HeroStars.SpriteFor(engraved);
+        tierStar.Show(Enumerable.Range(0, Math.Max(comp.division, 0)), (image, _) => image.Sprite = star);
+        tierDecor.SetActive(comp.division > 0);
     }
+
+    /// <summary>One mark per equipped rune, the rarest first, nine at most.</summary>
+    public void UpdateRuneIcons(HeroTierComp comp)
+    {
+        runeIcons.Show(Array.Empty<RuneItemRarity>(), (_, _) => { });
+        runeDecor.SetActive(false);
+        if (comp.Hero is not { } hero || ServerAPINetwork.GetPlayerMe() is not { } me)
+            return;
+        var rarities = me
+            .Data.KeyEquippedGear.GetRunesEquippedByHero(hero.ItemInstanceId)
+            .Values.SelectMany(group => group)
+            .Select(id => id is null ? null : me.Inventory.FindFromInstanceId(id))
+            .OfType<ItemInstance>()
+            .Select(rune => GameConfigManager.ConfigRuneItem.GetRuneItemRarity(RuneData.Of(rune).Id))
+            .OrderByDescending(rarity => rarity)
+            .Take(MostRuneIcons)
+            .ToList();
+        runeIcons.Show(rarities, (icon, rarity) => icon.Color = RuneColour(rarity));
+        runeDecor.SetActive(rarities.Count > 0);
+    }
+
+    static Color RuneColour(RuneItemRarity rarity) =>
+        rarity switch
+        {
+            RuneItemRarity.IMMORTAL => Palette.Of(ItemRarity.Immortal),
+            RuneItemRarity.LEGENDARY => Palette.Of(ItemRarity.Legendary),
+            _ => Palette.Of(ItemRarity.Epic),
+        };
 
     /// <summary>The ultimate and the first skill, each with its level at the hero's level.</summary>
     public void RenderSkills(HeroTierComp comp)

@@ -155,6 +155,7 @@ public sealed partial class PopupHeroInfo : UIDialog
     public void UpdateInfo(HeroTierComp comp, int clientSideLevel, BattleHeroInfo? heroInfo)
     {
         UpdateTierStar(comp);
+        UpdateRuneIcons(comp);
         UpdateHeroStats(comp, clientSideLevel, heroInfo);
         var signed = Row?.GetHeroRarity > ItemRarity.Rare;
         signature.SceneObject.SetActive(signed);
@@ -259,7 +260,14 @@ public sealed partial class PopupHeroInfo : UIDialog
 
     public void OnHeroRuneClicked() => UIManager.ShowDialog(UIDialogName.PopupHeroRuneInfo);
 
-    public void OnTestHeroClicked() => UIManager.ShowDialog(UIDialogName.PopupTestHero, param);
+    public void OnTestHeroClicked() => TestHeroManager.InitTestHero(param, EquippedSkin, false);
+
+    public void OnTestHeroVFXsClicked() => TestHeroManager.InitTestHeroVFXs(param, EquippedSkin, false);
+
+    int EquippedSkin =>
+        param.player is { } owner && Comp?.Hero is { } hero
+            ? owner.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero)
+            : 0;
 
     public void OnSkillTabClick() => MessageBus.Send(MessageType.OnOpenSkillTab, this, Comp);
 

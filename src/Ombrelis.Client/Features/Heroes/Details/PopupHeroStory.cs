@@ -17,6 +17,8 @@ public sealed class PopupHeroStory : UIDialog
     Text txt_story = null!;
     Image img_avatar = null!;
     Image img_race = null!;
+    SceneObject pnl_reward = null!;
+    Text txtReward = null!;
 
     public override void Shown()
     {
@@ -31,7 +33,54 @@ public sealed class PopupHeroStory : UIDialog
         txt_story.Value = HeroTexts.Story(row);
         img_avatar.Sprite = SpriteResource.Instance.GetHeroSprite(row);
         img_race.Sprite = SpriteResource.Instance.GetHeroRaceSprite(row);
+        txtReward.Value = GameConfigManager
+            .ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0)
+            .ToString(System.Globalization.CultureInfo.InvariantCulture);
+        pnl_reward.SetActive(RewardWaits(row));
     }
+
+    /// <summary>Whether this hero's story still holds its gift for the player.</summary>
+    bool RewardWaits(ConfigHeroRecord row) =>
+        !param.CalledFromNewHero
+        && param.hero is { } hero
+        && hero.ItemClass != PFConstants.CLASS_HERO_TRIAL
+        && ServerAPINetwork.GetPlayerMe() is { } player
+        && !player.Data.KeyActivity.heroStory.HasReadHero(row.id)
+        && player.Inventory.FindFromInstanceId(hero.ItemInstanceId) is not null;
+
+    public void OnTapRewardClick()
+    {
+        if (param.hero is not { } hero)
+            return;
+        RequestClaimStoryReward(
+            hero.ItemInstanceId,
+            (claimed, player) =>
+            {
+                if (!claimed || player is null)
+                    return;
+                pnl_reward.SetActive(false);
+                param.hero = player.Inventory.FindFromInstanceId(hero.ItemInstanceId) ?? hero;
+                if (param.comp.IsAlive() && param.hero is { } fresh)
+                    param.comp!.LoadUI(fresh, isGetTrueLevel: false, changeItemName: true);
+            }
+        );
+    }
+
+    public static void RequestClaimStoryReward(string heroInstanceId, Action<bool, ClientDataPlayer?> callback) =>
+        ServerAPINetwork.SendRequest(
+            new HeroClaimStoryRewardRequest(heroInstanceId),
+            (response, player) =>
+            {
+                callback(true, player);
+                PopupReward.Show(response.reward);
+                MessageBus.Send(MessageType.OnClaimStoryRewardSuccess);
+            },
+            (_, code) =>
+            {
+                Log.Debug($"Receive error RequestClaimStoryReward, error={code}");
+                callback(false, null);
+            }
+        );
 
     public override void Hidden() => MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
 
@@ -51,6 +100,16 @@ public sealed class PopupHeroStory : UIDialog
                     Ui.Text(out txt_title, Lettering.Heading).Tint(Palette.Gold).Align(Anchor.Left).Grow()
                 )
                 .Gap(30f),
-            Skin.Paper(Skin.Body(out txt_story).Align(Anchor.Left))
+            Skin.Paper(Skin.Body(out txt_story).Align(Anchor.Left)),
+            Skin.Button(
+                    "btn_story_reward",
+                    Plates.Gold,
+                    OnTapRewardClick,
+                    Skin.Label("UI_CLAIM"),
+                    Ui.Image(SpriteResource.Instance.GetIconCurrency(CurrencyType.GEM, noFrame: true)).Size(64f),
+                    Skin.Label(out txtReward)
+                )
+                .Bind(out pnl_reward)
+                .Hidden()
         );
 }

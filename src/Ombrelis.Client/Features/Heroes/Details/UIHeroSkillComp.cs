@@ -53,7 +53,18 @@ public sealed class UIHeroSkillComp : View
         fxFade.TweenAlpha(0f, 1.2f);
     }
 
-    public void OnClickIconSkill() =>
+    /// <summary>Put in the place of opening the skill info, by screens that explain skills themselves.</summary>
+    public Action<UIHeroSkillComp>? Tapped;
+
+    public void OnClickIconSkill()
+    {
+        if (Tapped is { } tapped)
+            tapped(this);
+        else
+            ShowSkillInfo();
+    }
+
+    void ShowSkillInfo() =>
         UIManager.ShowDialog(
             UIDialogName.PopupSkillInfo,
             new UIDataSkill(SkillName, rarity, IndexSkill, CurrentSkillLevel) { heroID = heroID }

@@ -69,6 +69,7 @@ public sealed class PopupHeroList : UIDialog
         card.source = HeroTierComp.Source.Others;
         card.IgnoreTestHero = IsMatrix;
         card.ResetHeroStatus();
+        card.EnableStatusBar = param.gameMode is GameMode.MATRIX or GameMode.DUNGEON;
         if (hero is not null)
         {
             card.heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?.id ?? 0;
@@ -103,7 +104,7 @@ public sealed class PopupHeroList : UIDialog
             CloseDialog,
             Skin.Well(
                 Ui.Scroll(
-                        Ui.Grid(5).Cells(160f, 160f).Gap(12f).Rows(out heroContent, Ui.View<HeroTierComp>().Size(160f))
+                        Ui.Grid(5).Cells(150f, 150f).Gap(10f).Rows(out heroContent, Ui.View<HeroTierComp>().Size(150f))
                     )
                     .Height(900f)
             )

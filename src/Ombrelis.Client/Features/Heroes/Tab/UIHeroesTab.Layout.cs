@@ -9,6 +9,7 @@ public sealed partial class UIHeroesTab
     public UICommanderTab commanderTab = null!;
     public SynergyTab synergyTab = null!;
     public FormationTab formationTab = null!;
+    public PortraitHeroesTab portraitTab = null!;
 
     protected override Node Layout() =>
         MenuArt.Scene(
@@ -18,6 +19,7 @@ public sealed partial class UIHeroesTab
                     Ui.Row(
                             TabButton("tab_heroes", "UI_HEROES", OnHeroesTabClick),
                             TabButton("tab_formations", "UI_FORMATIONS", OnFormationTabClick),
+                            TabButton("tab_gallery", "UI_GALLERY", OnPortraitTabClick),
                             TabButton("tab_synergies", "UI_SYNERGIES", OnSynergyTabClick),
                             TabButton("tab_commander", "UI_COMMANDER", OnCommanderTabClick)
                         )
@@ -27,6 +29,7 @@ public sealed partial class UIHeroesTab
                     Ui.Stack(
                             Ui.View(out heroesSubTab).Name("HeroesSubTab").BindInto(tabs),
                             Ui.View(out formationTab).Name("FormationTab").BindInto(tabs),
+                            Ui.View(out portraitTab).Name("PortraitTab").BindInto(tabs),
                             Ui.View(out synergyTab).Name("SynergyTab").BindInto(tabs),
                             Ui.View(out commanderTab).Name("CommanderTab").BindInto(tabs)
                         )

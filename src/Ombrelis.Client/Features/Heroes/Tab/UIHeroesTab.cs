@@ -5,8 +5,9 @@ public sealed partial class UIHeroesTab : View, ITabBehavior
 {
     public const int HeroesIndex = 0;
     public const int FormationIndex = 1;
-    public const int SynergyIndex = 2;
-    public const int CommanderIndex = 3;
+    public const int PortraitIndex = 2;
+    public const int SynergyIndex = 3;
+    public const int CommanderIndex = 4;
 
     HeroesSubTabController? controller;
 
@@ -74,6 +75,8 @@ public sealed partial class UIHeroesTab : View, ITabBehavior
     public void OnHeroesTabClick() => Choose(HeroesIndex);
 
     public void OnFormationTabClick() => Choose(FormationIndex);
+
+    public void OnPortraitTabClick() => Choose(PortraitIndex);
 
     public void OnSynergyTabClick() => Choose(SynergyIndex);
 

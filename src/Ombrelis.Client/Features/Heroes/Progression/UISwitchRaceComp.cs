@@ -1,0 +1,113 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>One race that the race summon can be switched to: free when it is bought or the race of the day.</summary>
+public sealed class UISwitchRaceComp : View
+{
+    public ERace Race;
+    public bool IsBought;
+
+    Text txtRaceName = null!;
+    Text txtGemCost = null!;
+    Image img_BG = null!;
+    Image imgRace = null!;
+    SceneObject imgSelected = null!;
+    SceneObject pnlSwitchContent = null!;
+    SceneObject pnlBought = null!;
+    CanvasGroup greyed = null!;
+
+    static int Price => GameFormula.GemCostSwitchRace;
+
+    public void LoadUI(ERace race, bool isBought, bool isSelected)
+    {
+        (Race, IsBought) = (race, isBought);
+        txtRaceName.Value = Localization.Get("ChessName/UI_RACE_" + race.ToString().ToUpperInvariant());
+        txtGemCost.Value = Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        imgRace.Sprite = SpriteResource.Instance.GetHeroRaceSprite(race.ToString());
+        if (race is ERace.Beast or ERace.Elf or ERace.Goblin or ERace.Undead or ERace.Human)
+            img_BG.Color = StageColours.Of(race).Sky;
+        pnlBought.SetActive(isBought);
+        pnlSwitchContent.SetActive(!isBought);
+        imgSelected.SetActive(isSelected);
+        greyed.Grey = !isBought;
+    }
+
+    public void OnClickedSwitchRace()
+    {
+        if (imgSelected.ActiveSelf)
+            return;
+        if (IsBought)
+        {
+            MessageBus.Send(MessageType.OnSwitchRaceSuccess, this, Race);
+            return;
+        }
+        var gems = ServerAPINetwork.GetPlayerMe()?.Currency.Gem ?? 0;
+        if (gems < Price)
+        {
+            UIManager.Instance.AddFloatingText("UI_NOT_ENOUGH_GEM");
+            return;
+        }
+        UIManager.ShowNoticeCurrency(
+            Localization.Get("UI_SPEND_GEMS_SWITCH_RACE"),
+            CurrencyType.GEM,
+            Price,
+            gems,
+            OnAnswered
+        );
+    }
+
+    bool OnAnswered(MessageBox.DialogResult answer)
+    {
+        if (answer != MessageBox.DialogResult.Yes)
+            return true;
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+            return false;
+        if (player.Data.KeyShop.switchRace.IsBoughtRace(Race))
+        {
+            MessageBus.Send(MessageType.OnSwitchRaceSuccess, this, Race);
+            return false;
+        }
+        ServerAPINetwork.SendRequest(
+            new SwitchRaceRequest(GameFormula.GetIndexRace(Race)),
+            (_, _) =>
+            {
+                MessageBus.Send(MessageType.OnSwitchRaceSuccess, this, Race);
+                GameAnalytic.SpendVirtualCurrency(
+                    "race_" + Race.ToString().ToLowerInvariant(),
+                    Price,
+                    "ge",
+                    "switch_race"
+                );
+            },
+            (_, code) => ServerErrorHandler.HandleError(code)
+        );
+        return true;
+    }
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Card),
+                Ui.Image(out img_BG).Stretch(6f).Alpha(0.6f),
+                Ui.Column(
+                        Ui.Image(out imgRace).Size(110f),
+                        Skin.Label(out txtRaceName),
+                        Skin.Icon("check", 56f).Bind(out pnlBought),
+                        Ui.Row(
+                                Ui.Image(SpriteResource.Instance.GetIconCurrency(CurrencyType.GEM, noFrame: true))
+                                    .Size(48f),
+                                Skin.Label(out txtGemCost).FontSize(34f)
+                            )
+                            .Gap(6f)
+                            .Bind(out pnlSwitchContent)
+                    )
+                    .Gap(10f)
+                    .Padding(16f),
+                Ui.Plate(Plates.Clear with { Radius = 28f, Outline = new(Palette.Gold, 8f) })
+                    .PassThrough()
+                    .Bind(out imgSelected)
+                    .Hidden()
+            )
+            .With(out greyed)
+            .Size(180f, 330f)
+            .Name("race_offer")
+            .OnClick(OnClickedSwitchRace);
+}

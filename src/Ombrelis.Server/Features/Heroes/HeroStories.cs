@@ -1,0 +1,21 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>The gift for reading a hero's story, once for each hero.</summary>
+[Handlers]
+static class HeroStories
+{
+    static HeroClaimStoryRewardResponse Claim(Player player, HeroClaimStoryRewardRequest request)
+    {
+        var hero = player.Inventory.Require(request.heroInstanceId, CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
+        var row =
+            GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) ?? throw new Refusal(CONFIG_NOT_EXIST);
+        var story = player.Blocks.Activity.heroStory;
+        Refuse.If(story.HasReadHero(row.id), ALREADY_CLAIMED_REWARD);
+        story.CacheHeroId(row.id);
+        GiftPack gift = new();
+        gift.IncGem(GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.HERO_STORY_REWARD_GEM, 0));
+        return new(request) { reward = player.Grant(gift) };
+    }
+}

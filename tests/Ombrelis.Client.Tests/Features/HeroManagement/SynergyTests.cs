@@ -1,0 +1,64 @@
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement;
+
+public sealed class SynergyTests : ClientTest
+{
+    static readonly ConfigBuffRaceNewRecord elves = new() { amounts = "2;4;6", desc = "UI_SYNERGY_ELF" };
+
+    static List<bool> Lit(string lines) =>
+        [
+            .. lines
+                .Split("\n\n", StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line.Contains(PopupBuffRace.Line(PopupBuffRace.colorActive, "")[..15])),
+        ];
+
+    [Theory]
+    [InlineData(1, false, "False True False False False")]
+    [InlineData(1, true, "False False False False True")]
+    public void ARaceLightsTheLevelInForceOrElseItsSubBonus(int level, bool sub, string lit)
+    {
+        var (_, lines) = PopupBuffRace.RaceText(
+            elves,
+            new()
+            {
+                activeRaceNormalIndex = level,
+                activeSubRaceNormal = sub,
+                gameTag = "",
+            }
+        );
+
+        Assert.Equal(lit, string.Join(' ', Lit(lines)));
+    }
+
+    [Theory]
+    [InlineData(-1, "False False False")]
+    [InlineData(2, "False False True")]
+    public void AClassLightsOnlyTheLevelInForce(int level, string lit) =>
+        Assert.Equal(lit, string.Join(' ', Lit(PopupBuffRace.ClassText(elves, level).Lines)));
+
+    [Fact]
+    public void DemonLevelsAddUp()
+    {
+        var count = GameConfigManager.configBuffRaceNew.GetConfigById(nameof(ERace.Demon))!.GetNodeActive().Count;
+
+        Assert.Equal([true, .. Enumerable.Repeat(false, count - 1)], Lit(PopupBuffRace.DemonText(0)));
+        Assert.All(Lit(PopupBuffRace.DemonText(count - 1)), Assert.True);
+    }
+
+    [Fact]
+    public void AnotherDialogClosesTheSynergyPopup()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupBuffRace,
+            new PopupBuffRace.Param { confBuffRace = elves, gameTag = "" }
+        );
+        Host.Wait(0.5f);
+        var popup = Assert.IsType<PopupBuffRace>(UIManager.Instance.GetTopDialogShowing());
+
+        UIManager.ShowDialog(UIDialogName.PopupClassInfo);
+        Host.Wait(0.5f);
+
+        Assert.NotEqual(DialogState.Shown, popup.state);
+    }
+}
