@@ -28,8 +28,7 @@ sealed class MonkeyRun(MonkeySettings settings, TextWriter output)
 
         var screen = ScreenNow();
         var since = 0;
-        var quits = 0;
-        var quit = false;
+        var askedToQuit = false;
         for (var move = 1; move <= settings.Taps; move++)
         {
             string done;
@@ -47,8 +46,7 @@ sealed class MonkeyRun(MonkeySettings settings, TextWriter output)
             if (host.TakeErrors() is [_, ..] errors)
                 return Fail(host, move, string.Join('\n', errors.Distinct()));
             // A headless game goes on after it asks to quit, as if the player had started it again.
-            if (Device.IsQuitting && !quit)
-                (quit, quits) = (true, quits + 1);
+            askedToQuit |= Device.IsQuitting;
             var now = ScreenNow();
             if (now != screen)
                 (screen, since) = (now, 0);
@@ -57,7 +55,8 @@ sealed class MonkeyRun(MonkeySettings settings, TextWriter output)
         }
         output.WriteLine(
             $"monkey {settings.Player.ToString().ToLowerInvariant()} seed {settings.Seed}: {settings.Taps} moves, "
-                + $"{dialogs.Count} dialogs seen, {screens.Count} screens reached, {quits} quits"
+                + $"{dialogs.Count} dialogs seen, {screens.Count} screens reached"
+                + (askedToQuit ? ", asked to quit on the way" : "")
         );
         output.WriteLine($"dialogs: {string.Join(' ', dialogs.Order())}");
         return true;
