@@ -10,11 +10,14 @@ sealed class ServerFixture : IDisposable, ILogger
 
     public ServerFixture(Func<ServerOptions, ServerOptions>? configure = null)
     {
-        (UtcTime.Clock, SharedLog.Logger) = (Clock, this);
+        (UtcTime.Clock, SharedLog.Logger, Dice.Source) = (Clock, this, new(Seed));
         ServerOptions options = new(Folder) { InMemory = true };
         Host = new(configure?.Invoke(options) ?? options);
         Host.Start();
     }
+
+    /// <summary>Every test draws the same rewards and heroes on every run.</summary>
+    public const int Seed = 7;
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("ombrelis-").FullName;
 

@@ -27,6 +27,13 @@ enum Moment
     Login,
 }
 
+/// <summary>
+/// <c>void (Player, TRequest, TResponse)</c> runs after every handler of that request has answered, in the same
+/// transaction, so that one feature can follow what another let the player do.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+sealed class FollowsAttribute : Attribute;
+
 /// <summary>Makes a method the one that stands for a name.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 abstract class NamedAttribute(string name) : Attribute

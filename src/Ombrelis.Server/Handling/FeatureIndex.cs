@@ -22,6 +22,11 @@ sealed class FeatureIndex
         Hooks = Marked<OnAttribute>()
             .OrderBy(hook => hook.Mark.Order)
             .ToLookup(hook => hook.Mark.Moment, hook => hook.Method.CreateDelegate<Action<Player>>());
+        Followers = Marked<FollowsAttribute>()
+            .ToLookup(
+                follower => follower.Method.GetParameters()[1].ParameterType,
+                follower => Follow(follower.Method)
+            );
         Grants = Named<GrantsAttribute, Action<Player, int>>();
         TitleData = Named<TitleDataAttribute, Func<Realm, object>>();
         CloudScripts = Named<CloudScriptAttribute, Func<Caller, string?, string?>>();
@@ -31,6 +36,9 @@ sealed class FeatureIndex
     /// <summary>By the class of the request. The answer to a message is null.</summary>
     public IReadOnlyDictionary<Type, Func<Player, INetData, NetResponse?>> Handlers { get; }
     public ILookup<Moment, Action<Player>> Hooks { get; }
+
+    /// <summary>By the class of the request whose answer they follow.</summary>
+    public ILookup<Type, Action<Player, INetData, NetResponse?>> Followers { get; }
     public IReadOnlyDictionary<string, Action<Player, int>> Grants { get; }
     public IReadOnlyDictionary<string, Func<Realm, object>> TitleData { get; }
     public IReadOnlyDictionary<string, Func<Caller, string?, string?>> CloudScripts { get; }
@@ -51,6 +59,19 @@ sealed class FeatureIndex
 
         var invoker = MethodInvoker.Create(method);
         return (player, request) => (NetResponse?)invoker.Invoke(null, player, request);
+    }
+
+    static Action<Player, INetData, NetResponse?> Follow(MethodInfo method)
+    {
+        if (
+            method.GetParameters() is not [var player, var request, var response]
+            || player.ParameterType != typeof(Player)
+            || response.ParameterType != AnswerTo(request.ParameterType)
+        )
+            throw new InvalidOperationException($"{method.DeclaringType}.{method.Name} cannot follow a request.");
+
+        var invoker = MethodInvoker.Create(method);
+        return (who, asked, answer) => invoker.Invoke(null, who, asked, answer);
     }
 
     static Type AnswerTo(Type? request) =>

@@ -128,7 +128,10 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
             Refuse.If(player.Account.IsBanned, ACCOUNT_BANNED);
             player.Connection = connection;
             player.CatchUp();
-            return handler(player, request);
+            var response = handler(player, request);
+            foreach (var follower in server.Features.Followers[request.GetType()])
+                follower(player, request, response);
+            return response;
         });
     }
 }

@@ -123,6 +123,24 @@ public sealed class ItemCommandTests
     }
 
     [Fact]
+    public void TheRetireAndGachaSwitchesAreKept()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        client.Api.Ask(new UpdateCommonSettingRequest(SettingCommonType.AUTORETIRE, "1"));
+        client.Api.Ask(new UpdateCommonSettingRequest(SettingCommonType.AUTOGACHAEVENT, "0"));
+
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new UpdateCommonSettingRequest(SettingCommonType.NONE, "1")));
+        Assert.Equal(
+            (1, false),
+            server.Read(
+                client,
+                player => (player.Statistics[STAT_AUTO_RETIRE], player.Blocks.Shop.shopGacha.isAutoRollEndEvent)
+            )
+        );
+    }
+
+    [Fact]
     public void ANewcomerClaimsEachDayOnceAndNoneBeforeItComes()
     {
         using ServerFixture server = new();

@@ -22,11 +22,6 @@ abstract class Activity
             return false;
         }
         player.Tally.NotYet[activity] = what ?? player.Obstacle ?? "missing";
-        if (Environment.GetEnvironmentVariable("BOT_DEBUG") is not null)
-        {
-            Console.WriteLine(Ombrelis.Dev.Play.Screen.Describe());
-            player.Host.SaveScreenshot($"/tmp/bot/{activity}.png");
-        }
         player.BackToMenu();
         return false;
     }

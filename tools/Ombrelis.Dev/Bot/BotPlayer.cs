@@ -35,6 +35,7 @@ sealed class BotPlayer(HeadlessHost host, Random random)
             Obstacle = $"{target} {aim.Obstacle}";
             return false;
         }
+        Obstacle = null;
         host.Tap(aim.Point);
         host.Step();
         return true;
@@ -72,6 +73,15 @@ sealed class BotPlayer(HeadlessHost host, Random random)
             else if (Scenes.ActiveName == "scene_menu")
                 return;
         }
+    }
+
+    /// <summary>Closes the dialog in front: with a tap where it asks for one, otherwise with the back key.</summary>
+    public void BackToMenuOnce()
+    {
+        if (CanTap(Localization.Get("UI_TAP_TO_CLOSE"), isText: true))
+            Tap(Localization.Get("UI_TAP_TO_CLOSE"), isText: true, patience: 0f);
+        else
+            host.Press(Key.Back);
     }
 
     /// <summary>A new day asks the player to sign in again, which leads through the login to the menu.</summary>

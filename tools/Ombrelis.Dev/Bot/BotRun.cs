@@ -32,15 +32,18 @@ static class BotRun
                 if (host.Clock.GetUtcNow() < start)
                     host.Clock.Advance(start - host.Clock.GetUtcNow());
                 player.Wait(2f);
-                visit.Play(schedule.Length(day, number));
-                errors.AddRange(host.TakeErrors());
+                visit.Play(schedule.Length(day, number), goal);
+                errors.AddRange(
+                    host.TakeErrors()
+                        .Select(error => $"(day {day + 1}, stage {GameUtils.GetStageName(BotPlayer.Stage)}) {error}")
+                );
                 if (reached = goal > 0 && BotPlayer.Stage >= goal)
                     break;
             }
             output.WriteLine(DayLine(day + 1, player, visit));
         }
         output.WriteLine(Summary(player, visit));
-        foreach (var error in errors.Distinct())
+        foreach (var error in errors.DistinctBy(error => error[(error.IndexOf(')') + 1)..]))
             output.WriteLine($"error: {error}");
         return new(reached, errors.Count == 0);
     }

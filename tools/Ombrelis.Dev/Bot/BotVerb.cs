@@ -46,7 +46,9 @@ sealed class BotVerb : Verb
         using TemporaryFolder data = new();
         var report = BotRun.Play(data.Path, schedule, goal, Console.Out);
         if (goal > 0 && !report.Reached)
-            Console.Error.WriteLine($"Stage {GameUtils.GetStageName(goal)} was not reached in {schedule.Days} days.");
+            Console.Error.WriteLine(
+                $"Stage {GameUtils.GetStageName(goal)} was not reached in {schedule.Days} day{(schedule.Days == 1 ? "" : "s")}."
+            );
         return report.Succeeded && (goal == 0 || report.Reached);
     }
 

@@ -29,10 +29,11 @@ sealed class BotVisit
     public CampaignFight Fight { get; }
     public WallWatch Walls { get; }
 
-    public void Play(TimeSpan length)
+    /// <summary>Plays for that long, or until the goal stage is reached when there is one.</summary>
+    public void Play(TimeSpan length, int goal)
     {
         var end = player.Host.Clock.GetUtcNow() + length;
-        bool HasTime() => player.Host.Clock.GetUtcNow() < end;
+        bool HasTime() => player.Host.Clock.GetUtcNow() < end && (goal == 0 || BotPlayer.Stage < goal);
         Do(collect);
         while (HasTime())
         {

@@ -281,7 +281,7 @@ sealed class BattleWidgetsShot : Shot
                     )
                     .Gap(40f)
                     .Align(Anchor.Center)
-                    .At(Anchor.Center)
+                    .At(Anchor.Top, 0f, -80f)
             )
             .Build();
         panel.LoadUI(

@@ -24,7 +24,8 @@ public partial class CCharacter
         set => OnHpChanged(AttributeRef.currentHP, MathF.Ceiling(value));
     }
 
-    public float CurrentHpPercent => CurrentHp / MaxHP * 100f;
+    /// <summary>Multiplied before it is divided, so that a whole share such as 300 of 1000 is exactly 30.</summary>
+    public float CurrentHpPercent => CurrentHp * 100f / MaxHP;
 
     public float Fury
     {

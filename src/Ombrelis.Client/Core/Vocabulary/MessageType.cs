@@ -360,4 +360,5 @@ public static class MessageType
     public const string OnClosePopup = nameof(OnClosePopup);
     public const string OnClosePopupInfo = nameof(OnClosePopupInfo);
     public const string OnShowHideEffectProgress = nameof(OnShowHideEffectProgress);
+    public const string OnCloseRateHero = nameof(OnCloseRateHero);
 }

@@ -1,8 +1,61 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Summon;
 
-/// <summary>Keeps the news of other players' lucky summons.</summary>
+/// <summary>Keeps the news of other players' lucky summons, by channel: 0 grand summons, 1 awaken summons.</summary>
 public sealed partial class NotiSummonManager : Singleton<NotiSummonManager>
 {
-    [Unbuilt]
-    public static void OnReceiveNotiSummon(FetchNotiSummonFromServer message, ClientDataPlayer player) { }
+    const int Kept = 10;
+    const string Line = "<color=#00FF00FF>{0}</color> {1} <color={2}>[{3} x{4}]</color>";
+
+    public Dictionary<int, List<NotiMessageObject>> ListMsgNoti = [];
+
+    public static void OnReceiveNotiSummon(FetchNotiSummonFromServer message, ClientDataPlayer player)
+    {
+        if (message.ListMsgNoti is not { } pushed)
+            return;
+        var stored = Instance.ListMsgNoti;
+        foreach (var channel in (int[])[0, 1])
+        {
+            if (!stored.TryGetValue(channel, out var notices))
+                stored[channel] = notices = [];
+            if (pushed.TryGetValue(channel, out var fresh))
+                notices.AddRange(fresh);
+        }
+        foreach (var notice in stored.Values.SelectMany(notices => notices))
+            Log.Info(
+                "NotiSummonManager: " + notice.itemGet + " " + notice.quantity.ToString(CultureInfo.InvariantCulture)
+            );
+        MessageBus.Send(MessageType.OnUpdateGrandSummonNoti);
+    }
+
+    /// <summary>The newest notices of each channel as lines to show; older ones are forgotten.</summary>
+    public Dictionary<int, List<string>> ToStringMessage()
+    {
+        Dictionary<int, List<string>> lines = [];
+        foreach (var (channel, notices) in ListMsgNoti)
+        {
+            if (notices.Count > Kept)
+                notices.RemoveRange(0, notices.Count - Kept);
+            List<string> shown = [];
+            foreach (var notice in notices)
+            {
+                if (GameConfigManager.configHero.GetConfigRecordByCatalogId(notice.itemGet) is not { } hero)
+                    continue;
+                shown.Add(
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        Line,
+                        notice.playerName,
+                        Localization.Get("UI_JUST_RECEIVED"),
+                        notice.rarity == ItemRarity.Epic ? "#FF00FF" : "#FFFF00FF",
+                        Localization.Get("ChessName/UI_HERO_" + hero.prefab.ToUpperInvariant()),
+                        notice.quantity
+                    )
+                );
+            }
+            lines[channel] = shown;
+        }
+        return lines;
+    }
 }

@@ -47,7 +47,7 @@ static class IdleYields
     {
         var choices = GameConfigManager.configGear.Records.FindAll(gear => gear.rarity == (int)rarity);
         for (var i = 0; i < count && choices.Count > 0; i++)
-            pack.AddItemUnstack(choices[Random.Shared.Next(choices.Count)].unstackCatalogId, 1);
+            pack.AddItemUnstack(choices[Dice.Source.Next(choices.Count)].unstackCatalogId, 1);
     }
 }
 

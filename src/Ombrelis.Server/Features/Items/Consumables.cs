@@ -74,7 +74,7 @@ static class Consumables
     {
         var heroes = Summonable(rarity, race);
         Refuse.If(heroes.Count == 0, PARAM_INVALID);
-        return Single(heroes[Random.Shared.Next(heroes.Count)].catalogId);
+        return Single(heroes[Dice.Source.Next(heroes.Count)].catalogId);
     }
 
     static List<ConfigHeroRecord> Summonable(ItemRarity rarity, ERace race) =>

@@ -3,7 +3,10 @@ using static Share.PlayFabShare.Models.PFConstants;
 
 namespace Ombrelis.Server.Features;
 
-/// <summary>Divine runes melted down for ore, and the player's choice of which to melt as they arrive.</summary>
+/// <summary>
+/// Divine runes melted down for ore, and the player's common switches: which runes to melt as they arrive, retiring
+/// heroes and rolling the gacha by themselves.
+/// </summary>
 [Handlers]
 static class RuneRecycling
 {
@@ -32,6 +35,12 @@ static class RuneRecycling
         var (on, runes) = (request.value == "1", player.Blocks.Shop.shopRuneDivine);
         switch (request.settingCommonType)
         {
+            case SettingCommonType.AUTORETIRE:
+                player.Statistics[STAT_AUTO_RETIRE] = on ? 1 : 0;
+                break;
+            case SettingCommonType.AUTOGACHAEVENT:
+                player.Blocks.Shop.shopGacha.isAutoRollEndEvent = on;
+                break;
             case SettingCommonType.AUTO_RECYCLE_RUNE_DIVINE_EPIC:
                 runes.recylceEpic = on;
                 break;

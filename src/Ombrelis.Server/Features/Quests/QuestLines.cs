@@ -4,11 +4,21 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class QuestLines
 {
+    const int BootCampDays = 7;
+
     [On(Moment.NewPlayer)]
     static void Begin(Player player)
     {
-        player.Blocks.Activity.progress = Line(ConfigQuest.PROGRESS, expiresAt: default);
-        player.Blocks.Activity.bootcampchest = new();
+        var activity = player.Blocks.Activity;
+        activity.progress = Line(ConfigQuest.PROGRESS, expiresAt: default);
+        var ends = UtcTime.Now.AddDays(BootCampDays);
+        activity.bootcamp1 = Line(ConfigQuest.BOOT_CAMP_1, ends);
+        activity.bootcamp2 = Line(ConfigQuest.BOOT_CAMP_2, ends);
+        activity.bootcamp3 = Line(ConfigQuest.BOOT_CAMP_3, ends);
+        activity.bootcamp4 = Line(ConfigQuest.BOOT_CAMP_4, ends);
+        activity.bootcamp5 = Line(ConfigQuest.BOOT_CAMP_5, ends);
+        activity.bootcampchest = new() { expiredAt = ends };
+        activity.bootCampInfo = new() { bootCampVersion = 1, expiredBootCampAt = ends };
     }
 
     [On(Moment.NewWeek)]

@@ -24,6 +24,16 @@ public sealed class UnitHealthTests : IDisposable
         Assert.Equal(120f, shields.ShieldSystem.AllShieldsAvailable.Sum(static shield => shield.Shield.Amount));
     }
 
+    [Theory]
+    [InlineData(300, 1000, 30f)]
+    [InlineData(1, 3, 100f / 3f)]
+    [InlineData(700, 1000, 70f)]
+    public void TheShareOfHealthIsExactAtWholePercents(long hp, long max, float percent)
+    {
+        var wounded = Unit(max, hp);
+        Assert.Equal(percent, wounded.CurrentHpPercent);
+    }
+
     [Fact]
     public void AHealAbove32BitsIsKeptWhole()
     {

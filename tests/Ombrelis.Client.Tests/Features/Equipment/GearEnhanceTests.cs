@@ -38,6 +38,14 @@ public sealed class GearEnhanceTests : ConnectedTest
         return Assert.IsType<PopupGearEnhance>(UIManager.Instance.GetTopDialogShowing());
     }
 
+    [Theory]
+    [InlineData(176f, "176")]
+    [InlineData(15f * 1.1f, "16.5")]
+    [InlineData(2.6000001f, "2.6")]
+    [InlineData(0.3f * 3f, "0.9")]
+    public void StatsAreWrittenWithoutFloatingPointNoise(float value, string shown) =>
+        Assert.Equal(shown, GearStats.Number(value));
+
     [Fact]
     public void TheChosenMaterialsPreviewTheStarAndTheCost()
     {

@@ -225,6 +225,44 @@ public sealed class HeroGrowthTests
     }
 
     [Fact]
+    public void AHeroThatIsGoneHoldsNoArtifact()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var retired = Starter(server, client);
+        var (target, first, second) = Ids(server, client, Copies) switch
+        {
+            [var a, var b, var c] => (a, b, c),
+            var other => throw new InvalidOperationException($"A new player holds {other.Count} copies."),
+        };
+        const string artifact = "artifact_lantern";
+        server.Change(
+            client,
+            player =>
+                player.Blocks.EquippedGear.SetEquipArtifactByHero(
+                    artifact,
+                    new([retired, first, target, null, null, null, null, null])
+                )
+        );
+
+        client.Api.Ask(new HeroRetireRequest([retired]));
+        client.Api.Ask(
+            new HeroAscendRequest(
+                [target],
+                [
+                    [first, second],
+                ],
+                false
+            )
+        );
+
+        Assert.Equal(
+            new List<string?> { null, null, target },
+            server.Read(client, player => player.Blocks.EquippedGear.GetHeroEquipedArtifact(artifact)!.Equips[..3])
+        );
+    }
+
+    [Fact]
     public void RetiringHeroesThatMayNotGoIsRefused()
     {
         using ServerFixture server = new();

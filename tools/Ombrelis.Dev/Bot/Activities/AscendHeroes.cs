@@ -1,23 +1,35 @@
 namespace Ombrelis.Dev.Bot.Activities;
 
-/// <summary>Ascends a hero of the team whenever the player holds the heroes it takes.</summary>
+/// <summary>Ascends whatever heroes the player holds the copies for, through the altar's automatic choice.</summary>
 sealed class AscendHeroes : Activity
 {
     public override string Name => "ascend";
 
     public override bool Play(BotPlayer player)
     {
-        if (!player.OpenTab("heroes") || TeamPower.Heroes().FirstOrDefault() is not { } hero)
+        // The heroes tab's red dot says as much; without it there is nothing to do.
+        if (BotPlayer.Me?.Inventory.HasAnyHeroCanAscend() != true)
+            return true;
+        if (!player.OpenTab("heroes") || !player.Tap("btn_ascend"))
             return NotYet(player, Name);
-        if (
-            TeamPower.CardOf(hero) is not { } card
-            || !player.Tap(card)
-            || !player.WaitForDialog(UIDialogName.PopupHeroInfo)
-        )
-            return NotYet(player, Name, "a hero's card opens no details");
-        if (!player.Tap("btn_ascend") || !player.WaitForDialog(UIDialogName.PopupAscendHero))
-            return NotYet(player, Name, "the ascend button opens no ascension");
+        if (!player.WaitForDialog(UIDialogName.PopupAscendHero))
+            return NotYet(player, Name, "the ascend button opens no altar");
+        player.Wait(0.5f);
+        if (!player.Tap("btn_auto_ascend"))
+        {
+            player.Tally.Faults.Add($"ascend: {player.Obstacle}");
+            player.BackToMenu();
+            return true;
+        }
+        var heroes = TeamPower.Heroes().Count;
+        if (player.Tap("btn_auto_confirm") && player.WaitFor(() => TeamPower.Heroes().Count < heroes, 5f))
+            player.Tally.Count(Name, heroes - TeamPower.Heroes().Count);
+        else
+            player.Tally.Faults.Add(
+                $"ascend: a hero that can ascend was not ascended ({player.Obstacle ?? "confirmed, nothing changed"})"
+            );
+        player.Wait(2f);
         player.BackToMenu();
-        return NotYet(player, Name, "the ascension's buttons");
+        return true;
     }
 }

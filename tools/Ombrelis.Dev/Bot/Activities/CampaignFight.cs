@@ -49,7 +49,7 @@ sealed class CampaignFight(WallWatch walls) : Activity
         return true;
     }
 
-    public override bool Play(BotPlayer player) => Fight(player, () => true);
+    public override bool Play(BotPlayer player) => Fight(player, () => true, most: 1);
 
     /// <summary>True for a win, false for a loss, null when the screens that lead to a battle are not there.</summary>
     bool? FightOnce(BotPlayer player)

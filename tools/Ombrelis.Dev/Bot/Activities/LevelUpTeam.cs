@@ -16,13 +16,18 @@ sealed class LevelUpTeam : Activity
         var taps = 0;
         while (taps < MostTaps && Lowest(stuck) is { } hero)
         {
+            if (!Affords(PFHero.GetLevel(hero)))
+            {
+                stuck.Add(hero.ItemInstanceId);
+                continue;
+            }
             if (!Open(player, hero))
                 return false;
             var next = NextLevelAbove(hero, stuck);
             while (taps++ < MostTaps && PFHero.GetLevel(Find(hero) ?? hero) <= next)
             {
                 var level = PFHero.GetLevel(Find(hero) ?? hero);
-                if (!BotPlayer.CanTap("btn_level_up") || !player.Tap("btn_level_up", patience: 0f))
+                if (!Affords(level) || !BotPlayer.CanTap("btn_level_up") || !player.Tap("btn_level_up", patience: 0f))
                     break;
                 bool Rose() => PFHero.GetLevel(Find(hero) ?? hero) > level;
                 bool Asks() => BotPlayer.IsOpen(UIDialogName.PopupHeroLvlUpConfirm);
@@ -79,6 +84,14 @@ sealed class LevelUpTeam : Activity
                 .FirstOrDefault(text =>
                     text == Localization.Get("UI_MAX_ASCEND_REACHED") || text == Localization.Get("UI_MAX_LEVEL")
                 );
+
+    /// <summary>Whether the player holds what the next level costs, as the details show it.</summary>
+    static bool Affords(int level) =>
+        BotPlayer.Me is { } me
+        && GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(level + 1) is { } next
+        && me.Currency.Gold >= next.Gold
+        && me.Currency.HeroExp >= next.HeroExp
+        && me.Currency.HeroEssence >= next.HeroEssence;
 
     static ItemInstance? Find(ItemInstance hero) =>
         TeamPower.Heroes().Find(each => each.ItemInstanceId == hero.ItemInstanceId);

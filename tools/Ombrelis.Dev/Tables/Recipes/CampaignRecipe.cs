@@ -11,6 +11,12 @@ sealed partial class CampaignRecipe : Recipe
     const int Chapters = 32;
     const int FirstGroupChapter = 31;
     const int TopEnemyLevel = 240;
+
+    /// <summary>
+    /// How fast the enemies' level climbs after the first chapter, before the long curve takes over: this times the
+    /// square root of the stages played. It keeps the early chapters a step ahead of a team that grows from idle pay.
+    /// </summary>
+    const double EarlyRise = 2.6;
     const int StartGold = 120;
     const int Arenas = 6;
     const int TeamSize = GameConst.MAX_HERO_EACH_SIDE;
@@ -116,7 +122,9 @@ sealed partial class CampaignRecipe : Recipe
     static int EnemyLevel(int played)
     {
         var road = Enumerable.Range(1, Chapters).Sum(StagesIn);
-        return Math.Clamp((int)(1 + (TopEnemyLevel - 1) * Math.Pow(played / (double)road, 1.3)), 1, TopEnemyLevel);
+        var curve = 1 + (TopEnemyLevel - 1) * Math.Pow(played / (double)road, 1.3);
+        var early = played < StagesIn(1) ? 1 : EarlyRise * Math.Sqrt(played);
+        return Math.Clamp((int)Math.Max(curve, early), 1, TopEnemyLevel);
     }
 
     static string Team(Random random, List<ConfigHeroRecord> pool, int size, int level, int tier) =>

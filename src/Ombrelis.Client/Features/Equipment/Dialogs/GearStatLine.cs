@@ -14,10 +14,10 @@ public sealed class GearStatLine : View
     public void Show(string term, float current, float next)
     {
         LabelStatsName.Value = Localization.Get(term);
-        TxtCurValue.Value = $"{current}";
+        TxtCurValue.Value = GearStats.Number(current);
         ImgNextIcon.SetActive(next > 0);
         TxtNextValue.SetActive(next > 0);
-        TxtNextValue.Value = next > 0 ? $"{next}" : "";
+        TxtNextValue.Value = next > 0 ? GearStats.Number(next) : "";
     }
 
     /// <summary>The line swells once, as the piece takes its new star.</summary>

@@ -276,17 +276,14 @@ public sealed partial class PopupGearInfo : UIDialog
             if (value <= 0)
                 continue;
             var shown = hundred ? value * 100f : value;
-            var text = $"{Localization.Get(term)}: {Number(shown)}{suffix}";
+            var text = $"{Localization.Get(term)}: {GearStats.Number(shown)}{suffix}";
             if (extra > 0)
-                text += $" <color=#00ff00>+ {Number(hundred ? extra * 100f : extra)}{suffix}</color>";
+                text += $" <color=#00ff00>+ {GearStats.Number(hundred ? extra * 100f : extra)}{suffix}</color>";
             Line(Attributes, ref _numOfAttribute, text);
         }
         HideFrom(Attributes, _numOfAttribute);
         fxRaceBonus.SetActive(bonus is not null);
     }
-
-    static string Number(float value) =>
-        value % 1f == 0f ? $"{(long)value}" : value.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
 
     static IEnumerable<(string, float, float, string, bool)> StatLines(BaseAttribute stats, BaseAttribute? bonus) =>
         [

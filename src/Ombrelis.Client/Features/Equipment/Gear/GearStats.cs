@@ -18,6 +18,10 @@ public static class GearStats
 
     public static BaseAttribute Of(ItemInstance gear) => Of(gear, PFGear.GetEnhanceStone(gear));
 
+    /// <summary>A stat as the gear screens write it: whole numbers bare, others to one decimal.</summary>
+    public static string Number(float value) =>
+        value % 1f == 0f ? $"{(long)value}" : value.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>Defence, attack and health that a piece gives a hero, its race bonus included.</summary>
     public static (int defense, int attack, long health) Worth(ItemInstance? gear, ItemInstance? hero)
     {

@@ -11,7 +11,7 @@ public sealed partial class PopupAscendHero
     RowList<AscendHeroCard> heroContent = null!;
     ScrollView scrollRect = null!;
     SceneObject modelHolder = null!;
-    Image modelPicture = null!;
+    StageView modelStage = null!;
     Image raceBackdrop = null!;
     SceneObject shadow = null!;
     AscendSlot ascendHero = null!;
@@ -26,6 +26,7 @@ public sealed partial class PopupAscendHero
     Text heroName = null!;
     Text heroTier = null!;
     Image img_tier = null!;
+    HeroTierInfoComp tierInfoComp = null!;
     SceneObject previewPanel = null!;
     AscendSlot oldAscend = null!;
     AscendSlot newAscend = null!;
@@ -76,14 +77,20 @@ public sealed partial class PopupAscendHero
                         Ui.Stack(
                                 Skin.Rays().Size(420f).At(Anchor.Center).Bind(out shadow).Hidden(),
                                 Ui.Image(out raceBackdrop).Stretch(20f).Alpha(0.35f),
-                                Ui.Image(out modelPicture).Size(280f).At(Anchor.Center)
+                                Ui.Stack()
+                                    .With(out modelStage, view => (view.Zoom, view.Origin) = (105f, new(0.5f, 0.2f)))
+                                    .Stretch(0f)
                             )
                             .Size(300f, 420f)
                             .Bind(out modelHolder),
                         Ui.Column(
                                 Ui.Row(
                                         Ui.Image(out img_tier).Size(80f),
-                                        Ui.Column(Skin.Heading(out heroName), Skin.Label(out heroTier)).Gap(2f)
+                                        Ui.Column(
+                                                Skin.Heading(out heroName),
+                                                Ui.Row(Ui.View(out tierInfoComp), Skin.Caption(out heroTier)).Gap(14f)
+                                            )
+                                            .Gap(2f)
                                     )
                                     .Gap(14f)
                                     .Bind(out ascendHeroInfo),
@@ -120,34 +127,27 @@ public sealed partial class PopupAscendHero
             .Background(Plates.Card);
 
     Node Preview() =>
-        Ui.Stack(
-                Skin.Backdrop(OnClosePreview),
-                Ui.Column(
-                        Skin.Heading("UI_ASCEND_PREVIEW"),
-                        Ui.Row(
-                                Step(out oldAscend, out oldTier, out oldTierStars),
-                                Skin.Icon("next", 70f),
-                                Step(out newAscend, out newTier, out newTierStars)
-                            )
-                            .Gap(30f),
-                        Skin.Paper(
-                            Ui.View(out power),
-                            Ui.View(out maxLevel),
-                            Ui.View(out health),
-                            Ui.View(out attack),
-                            Ui.View(out defense)
-                        ),
-                        Skin.PrimaryButton("btn_preview_ascend", "UI_ASCEND", OnAscendClick)
+        GrowthOverlay
+            .Of(
+                OnClosePreview,
+                920f,
+                Skin.Heading("UI_ASCEND_PREVIEW"),
+                Ui.Row(
+                        Step(out oldAscend, out oldTier, out oldTierStars),
+                        Skin.Icon("next", 70f),
+                        Step(out newAscend, out newTier, out newTierStars)
                     )
-                    .Gap(28f)
-                    .Padding(40f)
-                    .Background(Plates.Panel)
-                    .Width(920f)
-                    .At(Anchor.Center)
+                    .Gap(30f),
+                Skin.Paper(
+                    Ui.View(out power),
+                    Ui.View(out maxLevel),
+                    Ui.View(out health),
+                    Ui.View(out attack),
+                    Ui.View(out defense)
+                ),
+                Skin.PrimaryButton("btn_preview_ascend", "UI_ASCEND", OnAscendClick)
             )
-            .Stretch(0f)
-            .Bind(out previewPanel)
-            .Hidden();
+            .Bind(out previewPanel);
 
     static Node Step(out AscendSlot portrait, out Image rarity, out SceneObject stars) =>
         Ui.Column(
@@ -158,38 +158,32 @@ public sealed partial class PopupAscendHero
             .Gap(6f);
 
     Node PathChoice() =>
-        Ui.Stack(
-                Skin.Backdrop(OnClosePreview),
-                Ui.Column(
-                        Skin.Heading("UI_ASCEND_CHOOSE_PATH"),
-                        Ui.Row(
-                                Ui.Column(
-                                        Ui.View(out ascendUltimate),
-                                        Skin.SecondaryButton(
-                                            "btn_path_ultimate",
-                                            "UI_ASCEND_ULTIMATE",
-                                            () => OnClickedChooseAscendPath(0)
-                                        )
-                                    )
-                                    .Gap(14f),
-                                Ui.Column(
-                                        Ui.View(out ascendAwaken),
-                                        Skin.SecondaryButton(
-                                            "btn_path_awaken",
-                                            "UI_ASCEND_AWAKEN",
-                                            () => OnClickedChooseAscendPath(1)
-                                        )
-                                    )
-                                    .Gap(14f)
+        GrowthOverlay
+            .Of(
+                OnClosePreview,
+                null,
+                Skin.Heading("UI_ASCEND_CHOOSE_PATH"),
+                Ui.Row(
+                        Ui.Column(
+                                Ui.View(out ascendUltimate),
+                                Skin.SecondaryButton(
+                                    "btn_path_ultimate",
+                                    "UI_ASCEND_ULTIMATE",
+                                    () => OnClickedChooseAscendPath(0)
+                                )
                             )
-                            .Gap(40f)
+                            .Gap(14f),
+                        Ui.Column(
+                                Ui.View(out ascendAwaken),
+                                Skin.SecondaryButton(
+                                    "btn_path_awaken",
+                                    "UI_ASCEND_AWAKEN",
+                                    () => OnClickedChooseAscendPath(1)
+                                )
+                            )
+                            .Gap(14f)
                     )
-                    .Gap(28f)
-                    .Padding(40f)
-                    .Background(Plates.Panel)
-                    .At(Anchor.Center)
+                    .Gap(40f)
             )
-            .Stretch(0f)
-            .Bind(out pnlSelectAscend)
-            .Hidden();
+            .Bind(out pnlSelectAscend);
 }

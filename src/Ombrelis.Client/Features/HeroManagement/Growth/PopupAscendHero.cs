@@ -134,6 +134,7 @@ public sealed partial class PopupAscendHero : UIDialog
 
     void ResetUI()
     {
+        HideModels();
         foreach (var slot in ascendMats)
             slot.hero = null;
         ascendParent.SetActive(false);
@@ -224,9 +225,16 @@ public sealed partial class PopupAscendHero : UIDialog
         CheckMatCanUse(price);
         card.Mark(locked: true, canUse: false, max: card.IsMax, canAscend: false);
         heroName.Value = HeroCells.NameOf(card.config);
-        heroTier.Value =
-            Localization.Get($"UI_{(ItemRarity)card.tier}".ToUpperInvariant()) + (card.division > 0 ? "+" : "");
-        heroTier.Color = GameColorUtils.GetItemColorByRarity((ItemRarity)card.tier);
+        var rarity = card.config?.GetHeroRarity ?? ItemRarity.Common;
+        heroTier.Value = Localization.Format(
+            "UI_ASCEND_BORN_RARITY",
+            Localization.Get(HeroTierInfoComp.TermOf((int)rarity))
+        );
+        heroTier.Color = GameColorUtils.HeroTierColor.GetTierColor(rarity);
+        tierInfoComp.LoadTier(
+            card.tier,
+            Math.Min(card.division, GameConfigManager.ConfigHeroLevelCap.GetMaxDivisonByTier(card.tier))
+        );
         img_tier.Sprite = SpriteResource.Instance.GetNewRaritySprite(
             $"{(ItemRarity)card.tier}_{card.division}".ToLowerInvariant()
         );
@@ -310,15 +318,6 @@ public sealed partial class PopupAscendHero : UIDialog
             return;
         ResetUI();
         UnlockAll();
-    }
-
-    void ShowModel(AscendHeroCard card)
-    {
-        var row = card.config;
-        modelPicture.Sprite =
-            SpriteResource.Instance.GetHeroPortrait(row?.prefab ?? "") ?? SpriteResource.Instance.GetHeroSprite(row);
-        raceBackdrop.Sprite = SpriteResource.Instance.GetHeroBannerByRace(row?._Race ?? ERace.None);
-        shadow.SetActive(true);
     }
 
     void ShowRaceChoice()

@@ -29,7 +29,11 @@ public sealed partial class PopupRetireHero
                     .Gap(18f),
                 Ui.Stack(
                         Skin.Paper(Skin.Body("UI_RETIRE_HERO_DESC")).Stretch(0f).Bind(out infoContent),
-                        Ui.Grid(5).Cells(130f, 130f).Gap(12f, 12f).Rows(out chosenSlots).Bind(out choosenHeroes)
+                        Ui.Grid(5)
+                            .Cells(RetireSlot.Side, RetireSlot.Side)
+                            .Gap(12f, 12f)
+                            .Rows(out chosenSlots)
+                            .Bind(out choosenHeroes)
                     )
                     .Height(290f),
                 Ui.Row().Gap(10f).Rows(out classChips),
@@ -46,24 +50,17 @@ public sealed partial class PopupRetireHero
                 )
             )
             .Add(
-                Ui.Stack(
-                        Skin.Backdrop(OnCloseYesNoPanel),
-                        Ui.Column(
-                                Skin.Heading("UI_RETIRE_CONFIRM"),
-                                Skin.Well(Skin.ScrollingItems(out _itemGrid, rows: 2.2f)),
-                                Skin.Buttons(
-                                    Skin.SecondaryButton("btn_no", "UI_NO", OnCloseYesNoPanel),
-                                    Skin.PrimaryButton("btn_yes", "UI_YES", OnRetireClick)
-                                )
-                            )
-                            .Gap(28f)
-                            .Padding(40f)
-                            .Background(Plates.Panel)
-                            .Width(920f)
-                            .At(Anchor.Center)
+                GrowthOverlay
+                    .Of(
+                        OnCloseYesNoPanel,
+                        920f,
+                        Skin.Heading("UI_RETIRE_CONFIRM"),
+                        Skin.Well(Skin.ScrollingItems(out _itemGrid, rows: 2.2f)),
+                        Skin.Buttons(
+                            Skin.SecondaryButton("btn_no", "UI_NO", OnCloseYesNoPanel),
+                            Skin.PrimaryButton("btn_yes", "UI_YES", OnRetireClick)
+                        )
                     )
-                    .Stretch(0f)
                     .Bind(out pnl_YesNo)
-                    .Hidden()
             );
 }

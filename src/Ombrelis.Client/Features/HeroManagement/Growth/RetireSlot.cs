@@ -16,6 +16,15 @@ public sealed class RetireSlot : View
         item_Hero.OnClick = onTap;
     }
 
+    public const float Side = 130f;
+
+    // A hero card is drawn larger than a slot; it is shrunk to sit inside one.
+    const float CardSide = 160f;
+
     protected override Node Layout() =>
-        Ui.Stack(Ui.Plate(Plates.Well).Bind(out empty), Ui.View(out item_Hero)).Size(130f);
+        Ui.Stack(
+                Ui.Plate(Plates.Well).Bind(out empty),
+                Ui.View(out item_Hero).Size(CardSide).At(Anchor.Center).Scale(Side / CardSide)
+            )
+            .Size(Side);
 }

@@ -42,11 +42,17 @@ static class HeroRefunds
         }
     }
 
-    /// <summary>A hero that is consumed or retired leaves its gear in the bag and every team it stood in.</summary>
+    /// <summary>
+    /// A hero that is consumed or retired leaves its gear in the bag, its place among an artifact's holders free, and
+    /// every team it stood in.
+    /// </summary>
     public static void SeeOff(Player player, ItemInstance hero, GiftPack pack)
     {
         TakeOffGear(player, hero, pack);
-        player.Blocks.EquippedGear.SetEquippedGearsOfHero(hero.ItemInstanceId, null);
+        var worn = player.Blocks.EquippedGear;
+        worn.SetEquippedGearsOfHero(hero.ItemInstanceId, null);
+        foreach (var holders in worn.EquipedArtifactOfHero.Values)
+            holders?.Remove(hero.ItemInstanceId);
         LeaveTeams(player, hero.ItemInstanceId);
         player.Inventory.Remove(hero);
     }

@@ -97,6 +97,32 @@ public sealed class AscensionTests : ConnectedTest
     }
 
     [Fact]
+    public void TheChosenHeroStandsOnTheStageAndEachPuppetIsMadeOnce()
+    {
+        var (ava, bell) = (Hero("hero_Ava", 20, 1), Hero("hero_Bell", 30, 1));
+        UIManager.ShowDialog(UIDialogName.PopupAscendHero);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+        AscendHeroCard Card(ItemInstance hero) =>
+            dialog
+                .SceneObject.GetComponentsInChildren<AscendHeroCard>()
+                .Single(card => card.heroInstanceId == hero.ItemInstanceId);
+
+        dialog.OnHeroClick(Card(ava));
+        var first = dialog.CurrentModel!;
+        dialog.OnAscendHeroClick();
+        Assert.Null(dialog.CurrentModel);
+        Assert.False(first.ActiveSelf);
+        dialog.OnHeroClick(Card(bell));
+        Assert.Equal("Bell", dialog.CurrentModel?.Name);
+        dialog.OnAscendHeroClick();
+        dialog.OnHeroClick(Card(ava));
+
+        Assert.Same(first, dialog.CurrentModel);
+        Assert.Equal(("Ava", true), (first.Name, first.ActiveSelf));
+    }
+
+    [Fact]
     public void AConsumedHeroGivesBackItsLevelsAndTheGearItWore()
     {
         var hero = Hero("hero_Ava", 4, 1);

@@ -1,0 +1,107 @@
+namespace Ombrelis.Features.Quests;
+
+public sealed partial class PopupQuest
+{
+    QuestTabComp dailyQuest = null!;
+    QuestTabComp weeklyQuest = null!;
+    QuestTabComp processQuest = null!;
+    SceneObject chestRewardTooltip = null!;
+    ItemGrid chestRewards = null!;
+    SceneObject pnlExpireIn = null!;
+    Toggle toggleDaily = null!;
+    Toggle toggleWeekly = null!;
+    Toggle toggleProcess = null!;
+    SceneObject notiDaily = null!;
+    SceneObject notiWeekly = null!;
+    SceneObject notiProcess = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Skin.Page(
+                    "UI_QUESTS",
+                    CloseDialog,
+                    Ui.Column(
+                            Ui.Row(
+                                    TabToggle(
+                                        "tab_daily",
+                                        "UI_QUEST_DAILY",
+                                        true,
+                                        OnToggleDailyChange,
+                                        out toggleDaily,
+                                        out notiDaily
+                                    ),
+                                    TabToggle(
+                                        "tab_weekly",
+                                        "UI_QUEST_WEEKLY",
+                                        false,
+                                        OnToggleWeeklyChange,
+                                        out toggleWeekly,
+                                        out notiWeekly
+                                    ),
+                                    TabToggle(
+                                        "tab_progress",
+                                        "UI_QUEST_PROGRESS",
+                                        false,
+                                        OnToggleProcessChange,
+                                        out toggleProcess,
+                                        out notiProcess
+                                    )
+                                )
+                                .Gap(10f)
+                                .Padding(10f)
+                                .Background(Plates.Well)
+                                .ToggleGroup(),
+                            Ui.Row(Skin.Caption("UI_QUEST_RESETS")).Bind(out pnlExpireIn),
+                            Ui.Stack(
+                                    Ui.View(out dailyQuest).Name("daily"),
+                                    Ui.View(out weeklyQuest).Name("weekly").Hidden(),
+                                    Ui.View(out processQuest).Name("progress").Hidden()
+                                )
+                                .Name("Content")
+                                .Grow()
+                        )
+                        .Gap(16f)
+                ),
+                Skin.Bubble(Skin.Items(out chestRewards, columns: 4, size: 130f))
+                    .At(Anchor.Top, 0f, -560f)
+                    .Bind(out chestRewardTooltip)
+                    .OnClick(OnPointerDown)
+                    .Hidden()
+            )
+            .Name("PopupQuest");
+
+    static Node TabToggle(string name, string term, bool on, Action chosen, out Toggle toggle, out SceneObject dot) =>
+        Ui.Toggle(
+                name,
+                Ui.Plate(Plates.Card with { Radius = 22f }),
+                Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
+                Skin.Label(term).FontSize(36f).Stretch(12f),
+                Skin.RedDot(out dot)
+            )
+            .Size(0f, 104f)
+            .Grow()
+            .On(on)
+            .OnToggle(isOn =>
+            {
+                if (isOn)
+                    chosen();
+            })
+            .Bind(out toggle);
+
+    /// <summary>Shows what a chest holds beneath it, until the next tap.</summary>
+    public static void ShowChestRewards(QuestChestComp chest, GiftPack contents)
+    {
+        if (UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuest) is PopupQuest quest)
+            quest.ShowTooltip(contents);
+        else if (
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuestBootCamp) is PopupQuestBoot boot
+        )
+            boot.ShowTooltip(contents);
+    }
+
+    void ShowTooltip(GiftPack contents)
+    {
+        chestRewards.giftPack = contents;
+        chestRewardTooltip.SetActive(true);
+    }
+}

@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Quests;
+
+/// <summary>A chest on a quest line's bar: shut, shaking once the points reach it, open once claimed.</summary>
+public sealed class QuestChestComp : View
+{
+    public const int STATE_LOCK = 0;
+    public const int STATE_UNLOCK = 1;
+    public const int STATE_OPENED = 2;
+
+    public Text PointText = null!;
+    public Image ChestIcon = null!;
+    public Sprite? OpenChestIcon;
+    public Sprite? CloseChestIcon;
+    Animator animator = null!;
+
+    ConfigQuestChestRecord? _config;
+    int _chestIndex;
+    QuestTabComp? _parent;
+    bool _isLastChest;
+
+    public int State { get; private set; }
+
+    public bool CanOpen => State == STATE_UNLOCK;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Stack(Ui.Image(out ChestIcon))
+                    .Size(110f)
+                    .With(
+                        out animator,
+                        graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Summon/QuestChest")
+                    ),
+                Ui.Text(out PointText, Lettering.Small).FontSize(30f)
+            )
+            .Gap(0f)
+            .Align(Anchor.Center)
+            .Size(120f, 150f)
+            .OnClick(OnClick);
+
+    public void Render(
+        ConfigQuestChestRecord config,
+        int chestIndex,
+        QuestLineModel line,
+        QuestTabComp parent,
+        bool isLastChest
+    )
+    {
+        (_config, _chestIndex, _parent, _isLastChest) = (config, chestIndex, parent, isLastChest);
+        SceneObject.Name = "chest_" + chestIndex.ToString(CultureInfo.InvariantCulture);
+        var kind =
+            isLastChest ? "golden"
+            : chestIndex >= 2 ? "silver"
+            : "wooden";
+        var sprites = SpriteResource.Instance.OrNull();
+        CloseChestIcon = sprites?.GetSprite("chest_" + kind);
+        OpenChestIcon = sprites?.GetSprite("chest_" + kind + "_empty_1");
+        PointText.Value = config.needQuestPoint.ToString(CultureInfo.InvariantCulture);
+        (State, ChestIcon.Sprite, var look) =
+            line.myQuestPoint < config.needQuestPoint ? (STATE_LOCK, CloseChestIcon, "PopupQuest_ChestIcon_Default")
+            : line.IsOpenedChess(chestIndex) ? (STATE_OPENED, OpenChestIcon, "PopupQuest_ChestIcon_Open")
+            : (STATE_UNLOCK, CloseChestIcon, "PopupQuest_ChestIcon_Noti");
+        animator.Play(look);
+    }
+
+    public void OnClick()
+    {
+        SfxManager.Instance.Play2D("SFX_Menu_QuestChest_Tap");
+        if (_config is null || _parent is null)
+            return;
+        if (State == STATE_UNLOCK)
+        {
+            _parent.OpenChest(
+                _chestIndex,
+                (_, line) =>
+                {
+                    if (line is not null)
+                        Render(_config, _chestIndex, line, _parent, _isLastChest);
+                }
+            );
+            return;
+        }
+        PopupQuest.ShowChestRewards(this, Contents(_config));
+    }
+
+    /// <summary>The arena's weekly chests show what they hold the same way; only their tooltip sits elsewhere.</summary>
+    public void OnArenaChestClick() => OnClick();
+
+    /// <summary>What the chest holds, with the heroic pass's points when the player has the pass.</summary>
+    public static GiftPack Contents(ConfigQuestChestRecord config)
+    {
+        GiftPack pack = new();
+        pack.IncGem(config.gem);
+        pack.IncGold(config.gold);
+        pack.IncHeroEssence(config.heroEssence);
+        foreach (var (itemId, quantity) in config.ListedItems())
+            pack.AddItem(itemId, quantity);
+        if (GameManager.PlayerMe?.Data.HasHeroicPass() == true && config.heroicPoint > 0)
+            pack.IncPrimitiveInt("HEROIC_POINT", config.heroicPoint);
+        return pack;
+    }
+}

@@ -1,0 +1,266 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Quests;
+
+/// <summary>One quest line on screen: its rows, and for daily and weekly lines a bar of points with chests along it.</summary>
+public sealed partial class QuestTabComp : View
+{
+    public Action? ClaimedCallback;
+
+    string _lineName = "";
+    QuestLineModel? _line;
+    List<ConfigQuestChestRecord>? _configChests;
+    int[] _needPoints = [];
+    int _maxPoint = 1;
+    bool _containsCanClaimQuest;
+    bool _containsCanOpenChest;
+    int cachedQuestPoint = -1;
+    bool isUpdatingAP;
+    bool isRendered;
+    readonly PreventSendMultiRequests _lockSendReq = new(2f);
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    public string LineName => _lineName;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MessageBus.Subscribe(MessageType.OnCollectAP, OnCollectAP);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        MessageBus.Unsubscribe(MessageType.OnCollectAP, OnCollectAP);
+    }
+
+    public bool IsRendered() => _lineName.Length > 0 && _line is not null && isRendered;
+
+    public void SetRendered(bool rendered) => isRendered = rendered;
+
+    public void RenderQuests(
+        string lineName,
+        QuestLineModel line,
+        Image? imageNotify,
+        List<Quest>? listQuest,
+        bool fromBootCamp
+    )
+    {
+        (_lineName, _line) = (lineName, line);
+        _containsCanClaimQuest = false;
+        List<Quest> shown = [];
+        foreach (var quest in listQuest ?? line.quests)
+        {
+            if (GameConfigManager.ConfigQuest.GetConfigById(quest.Id) is not { } row)
+                continue;
+            if (row.line.Contains("bootcamp", StringComparison.Ordinal) && !fromBootCamp)
+                continue;
+            shown.Add(quest);
+        }
+        questContainer.Show(
+            shown,
+            (row, quest) =>
+            {
+                row.Render(quest, this);
+                _containsCanClaimQuest |= row.IsCanClaimReward;
+            }
+        );
+        (imageNotify?.SceneObject ?? ImageNotify)?.SetActive(_containsCanOpenChest || _containsCanClaimQuest);
+        isRendered = true;
+    }
+
+    public void RenderChests(QuestLineModel line)
+    {
+        _line = line;
+        if (_lineName is QuestLineName.DAILY or QuestLineName.WEEKLY)
+        {
+            _configChests = GameConfigManager.ConfigQuestChest.GetChestsByCampaignStage(
+                _lineName,
+                Player?.Statistic.Stage ?? 101
+            );
+            timer.Init(UtcTime.Now, line.expiredAt);
+        }
+        else
+        {
+            _configChests = null;
+        }
+        timerRow.SetActive(_lineName is QuestLineName.DAILY or QuestLineName.WEEKLY);
+        if (_configChests is not { Count: > 0 } chests)
+        {
+            chestsContainer.SetActive(false);
+            return;
+        }
+        chestsContainer.SetActive(true);
+        _needPoints = [.. chests.Select(chest => chest.needQuestPoint)];
+        _maxPoint = Math.Max(_needPoints[^1], 1);
+        _containsCanOpenChest = false;
+        listChess.Show(
+            chests,
+            (chest, row, index) =>
+            {
+                chest.RectTransform.AnchoredPosition = new(
+                    widthOfSlider * row.needQuestPoint / (float)_maxPoint - widthOfSlider / 2f,
+                    0f
+                );
+                chest.Render(row, index, line, this, index == chests.Count - 1);
+                _containsCanOpenChest |= chest.State == QuestChestComp.STATE_UNLOCK;
+            }
+        );
+        txtMyQuestPoint.Value = line.myQuestPoint.ToString(CultureInfo.InvariantCulture);
+        if (cachedQuestPoint == -1)
+            cachedQuestPoint = line.myQuestPoint;
+        if (!isUpdatingAP)
+            slider.Value = cachedQuestPoint / (float)_maxPoint;
+        ImageNotify?.SetActive(_containsCanOpenChest || _containsCanClaimQuest);
+    }
+
+    /// <summary>Draws the chests of a line found by name, as a row whose chests share the bar by their points.</summary>
+    public void RenderChests(string lineName, ClientDataPlayer player)
+    {
+        _lineName = lineName;
+        if (GetQuestLine(player) is not { } line)
+        {
+            chestsContainer.SetActive(false);
+            return;
+        }
+        _line = line;
+        _configChests = GameConfigManager.ConfigQuestChest.GetChestsByCampaignStage(lineName, player.Statistic.Stage);
+        timer.Init(UtcTime.Now, line.expiredAt);
+        if (_configChests is not { Count: > 0 } chests)
+        {
+            chestsContainer.SetActive(false);
+            return;
+        }
+        chestsContainer.SetActive(true);
+        _needPoints = [.. chests.Select(chest => chest.needQuestPoint)];
+        _maxPoint = Math.Max(_needPoints[^1], 1);
+        _containsCanOpenChest = false;
+        listChess.Show(
+            chests,
+            (chest, row, index) =>
+            {
+                chest.RectTransform.AnchoredPosition = new(
+                    widthOfSlider * row.needQuestPoint / (float)_maxPoint - widthOfSlider / 2f,
+                    0f
+                );
+                chest.Render(row, index, line, this, index == chests.Count - 1);
+                _containsCanOpenChest |= chest.State == QuestChestComp.STATE_UNLOCK;
+            }
+        );
+        txtMyQuestPoint.Value = line.myQuestPoint.ToString(CultureInfo.InvariantCulture);
+        slider.Value = line.myQuestPoint / (float)_maxPoint;
+        ImageNotify?.SetActive(_containsCanOpenChest || _containsCanClaimQuest);
+    }
+
+    public QuestLineModel? GetQuestLine(ClientDataPlayer player)
+    {
+        var activity = player.Data.KeyActivity;
+        return _lineName switch
+        {
+            QuestLineName.DAILY => activity.daily,
+            QuestLineName.WEEKLY => activity.weekly,
+            QuestLineName.PROGRESS => activity.progress,
+            QuestLineName.BOOT_CAMP_DAY_1 => activity.bootcamp1,
+            QuestLineName.BOOT_CAMP_DAY_2 => activity.bootcamp2,
+            QuestLineName.BOOT_CAMP_DAY_3 => activity.bootcamp3,
+            QuestLineName.BOOT_CAMP_DAY_4 => activity.bootcamp4,
+            QuestLineName.BOOT_CAMP_DAY_5 => activity.bootcamp5,
+            QuestLineName.BOOT_CAMP_CHEST => activity.bootcampchest,
+            QuestLineName.ARENA_WEEKLY => activity.arenaWeekly,
+            _ => new(),
+        };
+    }
+
+    public void OpenChest(int chestIndex, Action<bool, QuestLineModel?>? callback)
+    {
+        if (chestIndex == -1 || _lockSendReq.IsLocked())
+            return;
+        _lockSendReq.Lock();
+        PopupQuest.RequestOpenChest(
+            _lineName,
+            chestIndex,
+            (success, player) =>
+            {
+                _lockSendReq.Unlock();
+                if (!success || player is null)
+                    return;
+                OnClaimRewardSuccess(player, null);
+                callback?.Invoke(true, GetQuestLine(player));
+            }
+        );
+    }
+
+    public void OnClaimRewardSuccess(ClientDataPlayer? player, QuestComp? claimedQuest)
+    {
+        if (player is null)
+            return;
+        _line = GetQuestLine(player) ?? new();
+        if (claimedQuest is null)
+        {
+            if (_lineName is QuestLineName.ARENA_WEEKLY or QuestLineName.BOOT_CAMP_CHEST)
+                RenderChests(_lineName, player);
+            else
+                RenderChests(_line);
+            return;
+        }
+        var stage = player.Statistic.Stage;
+        if (_lineName is QuestLineName.DAILY or QuestLineName.WEEKLY)
+        {
+            ClaimedCallback?.Invoke();
+            claimedQuest.SceneObject.Transform.LocalScale = Vector3.One;
+            Tween
+                .To(
+                    claimedQuest.RectTransform,
+                    () => claimedQuest.RectTransform.LocalScale.Y,
+                    scale => claimedQuest.RectTransform.LocalScale = new(1f, scale, 1f),
+                    0f,
+                    0.25f
+                )
+                .OnComplete(() =>
+                    After(
+                        0.03f,
+                        () =>
+                        {
+                            claimedQuest.RectTransform.LocalScale = Vector3.One;
+                            RenderQuests(
+                                _lineName,
+                                _line,
+                                null,
+                                PopupQuest.Sort2(_line.quests, stage),
+                                fromBootCamp: false
+                            );
+                            RenderChests(_line);
+                        }
+                    )
+                );
+            return;
+        }
+        PopupQuest.Sort(_line.quests, stage);
+        RenderQuests(_lineName, _line, null, null, claimedQuest.Line.Contains("bootcamp", StringComparison.Ordinal));
+        RenderChests(_line);
+        ClaimedCallback?.Invoke();
+    }
+
+    void OnCollectAP()
+    {
+        if (_lineName is QuestLineName.DAILY or QuestLineName.WEEKLY && SceneObject.ActiveInHierarchy)
+            After(0f, () => StartRoutine(UpdateAPBar()));
+    }
+
+    IEnumerable<Wait> UpdateAPBar()
+    {
+        if (_line is null)
+            yield break;
+        isUpdatingAP = true;
+        var (from, to) = (cachedQuestPoint / (float)_maxPoint, _line.myQuestPoint / (float)_maxPoint);
+        for (var t = 0f; t <= 1f; t += 5f * Math.Max(Time.Delta, 1f / 60f))
+        {
+            slider.Value = from + Math.Clamp(t, 0f, 1f) * (to - from);
+            yield return Wait.EndOfFrame;
+        }
+        slider.Value = to;
+        isUpdatingAP = false;
+        cachedQuestPoint = _line.myQuestPoint;
+    }
+}

@@ -1,0 +1,146 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Quests;
+
+/// <summary>The quests that a battle has just advanced, each with its new count; the finished ones come first.</summary>
+public sealed partial class UICompletedQuest : View
+{
+    public Color fontMat_done = Palette.Good;
+    public Color fontMat_uncomplete = Color.White;
+
+    QuestLineModel? daily;
+    QuestLineModel? weekly;
+    QuestLineModel? process;
+    readonly List<Quest> allQuests = [];
+    GameMode gameMode;
+    int idx;
+
+    public void LoadData(QuestLineModel _daily, QuestLineModel _weekly, QuestLineModel _process, GameMode mode)
+    {
+        (daily, weekly, process, gameMode, idx) = (_daily, _weekly, _process, mode, 0);
+        SetupCompletedQuest(mode);
+    }
+
+    public void SetupCompletedQuest(GameMode mode)
+    {
+        if (GameManager.PlayerMe is null)
+        {
+            questItems.SceneObject.SetActive(false);
+            return;
+        }
+        questItems.SceneObject.SetActive(true);
+        // One result dialog shows every battle: the lines of the last one go before this one's are listed.
+        questItems.Clear();
+        allQuests.Clear();
+        PopulateQuest(daily?.quests ?? []);
+        PopulateQuest(process?.quests ?? []);
+        List<AchievementID>? achievements = mode switch
+        {
+            GameMode.CAMPAIGN => [AchievementID.CompleteStage, AchievementID.CompleteChapter],
+            GameMode.TOWER => [AchievementID.MaxMadnessTowerFloor],
+            GameMode.ARENA => [AchievementID.WinArena, AchievementID.PeakArenaPoint],
+            GameMode.DUNGEON =>
+            [
+                AchievementID.FirstFloorOfChallenger,
+                AchievementID.SecondFloorOfChallenger,
+                AchievementID.ThirdFloorOfChallenger,
+            ],
+            _ => null,
+        };
+        if (achievements is not null)
+            CreateItems(achievements);
+        HideFrom(idx);
+    }
+
+    /// <summary>Adds a line's quests, each achievement once.</summary>
+    public void PopulateQuest(List<Quest> quests)
+    {
+        HashSet<AchievementID> met = [];
+        foreach (var quest in quests)
+        {
+            if (GameConfigManager.ConfigQuest.GetConfigById(quest.Id) is not { } row)
+                continue;
+            if (row.AchievementID != AchievementID.None && !met.Add(row.AchievementID))
+                continue;
+            allQuests.Add(quest);
+        }
+    }
+
+    public void CreateItems(List<AchievementID> achievements)
+    {
+        foreach (var quest in allQuests)
+        {
+            if (GameConfigManager.ConfigQuest.GetConfigById(quest.Id) is not { } row)
+            {
+                Log.Info(string.Format(CultureInfo.InvariantCulture, "Null configQuest with Id {0}", quest.Id));
+                continue;
+            }
+            var cached = PFDataManager.GetQuest(quest.Id);
+            var belongs = CheckQuestDailyAndWeekly(row, gameMode) || CheckQuestToList(row, achievements);
+            if (!belongs || cached is null || cached.Done == quest.Done)
+                continue;
+            var line = questItems.Add();
+            var finished = quest.Done >= row.need;
+            line.txt_complete.Value = CreateQuestDesc(row, quest);
+            line.txt_complete.Color = finished ? fontMat_done : fontMat_uncomplete;
+            line.img_complete.SetActive(finished && gameMode != GameMode.DUNGEON);
+            if (finished)
+                line.SceneObject.SetAsFirstSibling();
+            PFDataManager.SetQuest(quest.Id, quest.Done);
+            idx++;
+        }
+    }
+
+    public static bool CheckQuestDailyAndWeekly(ConfigQuestRecord row, GameMode mode) =>
+        mode switch
+        {
+            GameMode.CAMPAIGN or GameMode.TOWER or GameMode.ARENA => row.name.Contains(
+                mode.ToString().ToUpperInvariant(),
+                StringComparison.Ordinal
+            ),
+            GameMode.DUNGEON => row.name.Contains("CHALLENGER", StringComparison.Ordinal),
+            _ => false,
+        };
+
+    public static bool CheckQuestToList(ConfigQuestRecord row, List<AchievementID> achievements) =>
+        achievements.Contains(row.AchievementID);
+
+    public static string CreateQuestDesc(ConfigQuestRecord row, Quest quest)
+    {
+        var text = Localization.Get(row.name);
+        if (row.line is QuestLineName.DAILY or QuestLineName.WEEKLY || row.AchievementID != AchievementID.CompleteStage)
+            return text.Replace("{X}", row.need.ToString(CultureInfo.InvariantCulture))
+                + " "
+                + string.Format(CultureInfo.InvariantCulture, "({0}/{1})", quest.Done, row.need);
+        return string.Format(CultureInfo.InvariantCulture, text, row.need / 100, row.need % 100)
+            + " "
+            + string.Format(CultureInfo.InvariantCulture, "({0}/{1})", quest.Done % 100, row.need % 100);
+    }
+
+    /// <summary>Lists a battle's own conditions, marking those met; a lost battle lists nothing.</summary>
+    public void LoadCustomQuest(List<int> quest, List<int> completed, Func<int, string> textOf)
+    {
+        if (GameManager.PlayerMe is null)
+        {
+            questItems.SceneObject.SetActive(false);
+            return;
+        }
+        HideFrom(idx);
+        if (GameManager.instance.OrNull()?.battleResult == BattleResult.LOSE)
+            return;
+        foreach (var condition in quest)
+        {
+            var line = questItems.Add();
+            var met = completed.Contains(condition);
+            line.txt_complete.Value = textOf(condition);
+            line.txt_complete.Color = met ? fontMat_done : fontMat_uncomplete;
+            line.img_complete.SetActive(met);
+        }
+    }
+
+    void HideFrom(int from)
+    {
+        if (from == 0)
+            questItems.Clear();
+    }
+}

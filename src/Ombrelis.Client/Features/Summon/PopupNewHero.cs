@@ -1,0 +1,270 @@
+namespace Ombrelis.Features.Summon;
+
+/// <summary>Presents newly found heroes one at a time: each walks onto its race's stage, turns and cheers.</summary>
+public sealed partial class PopupNewHero : UIDialog
+{
+    const float CloseGuard = 1f;
+
+    /// <summary>Set while the dialog shows; the summon reveals wait on it.</summary>
+    public static bool isShowingNewHero;
+
+    public sealed class Param
+    {
+        public List<ConfigHeroRecord> configs = [];
+    }
+
+    public float startPos = -1000f;
+    public float timeBeforeHeroStartMoving = 0.3f;
+    public float timeMoveToMiddle = 0.8f;
+    public float rotateTime = 0.1f;
+
+    Param param = new();
+    Dictionary<string, SceneObject> cachedModels = null!;
+    SceneObject? _curHeroModel;
+    int _hideHeroModelStack;
+    float timeSinceShowPopup;
+    bool isDialogBagActive;
+
+    public override void Init()
+    {
+        base.Init();
+        cachedModels = [];
+    }
+
+    bool isShown;
+
+    public override void Shown()
+    {
+        base.Shown();
+        isShown = true;
+        UIDialogManager.Instance.SetActiveOtherDialogs(dialogName, false);
+        if (UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupBag))
+        {
+            isDialogBagActive = true;
+            UIManager.HideDialog(UIDialogName.PopupBag);
+        }
+        timeSinceShowPopup = Time.Unscaled;
+        SfxManager.Instance.Play2D("SFX_Menu_IAP_Tap");
+        param = Parameter as Param ?? new();
+        _hideHeroModelStack = 0;
+        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+        MessageBus.Subscribe(MessageType.OnCloseRateHero, OnCloseRateHero);
+        isShowingNewHero = true;
+        if (param.configs is { Count: > 0 })
+        {
+            Setup();
+            return;
+        }
+        Log.Error("======Error From PopupNewHero======");
+        Log.Error("configs null? " + (Parameter is not Param));
+        Log.Error("no config in param? " + param.configs.Count);
+        Finish();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        if (!isShown)
+            return;
+        isShown = false;
+        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+        MessageBus.Unsubscribe(MessageType.OnCloseRateHero, OnCloseRateHero);
+        MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+        UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, true, 0.1f);
+        if (isDialogBagActive)
+        {
+            isDialogBagActive = false;
+            UIManager.ShowDialog(UIDialogName.PopupBag);
+        }
+    }
+
+    // The back key closes a hero as the close button does, so that a reveal waiting on this dialog goes on.
+    public override void OnEscapePress() => OnExitClick();
+
+    public void OnExitClick()
+    {
+        if (Time.Unscaled - timeSinceShowPopup < CloseGuard)
+            return;
+        if (param.configs.Count > 0)
+            param.configs.RemoveAt(0);
+        if (param.configs.Count > 0)
+        {
+            Setup();
+            return;
+        }
+        Finish();
+    }
+
+    void Finish()
+    {
+        isShowingNewHero = false;
+        PFDataManager.cachedGiftHeroes.Clear();
+        CloseDialog();
+    }
+
+    public void onRateButtonClicked() =>
+        UIManager.ShowDialog(UIDialogName.PopupRateHero, new PopupRateHero.Param { configHero = Shown0 });
+
+    public void onExitRateButtonClicked() => UIManager.HideDialog(UIDialogName.PopupRateHero);
+
+    public void OnShareClicked() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param { type = PopupShareFB.Type.Share1, heroes = Shown0 is { } hero ? [hero] : [] }
+        );
+
+    public void OnClickHeroInfo()
+    {
+        if (Shown0 is not { } hero)
+            return;
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroStory,
+            new PopupHeroStory.Param
+            {
+                comp = null,
+                hero = null,
+                heroId = hero.id,
+                CalledFromNewHero = true,
+            }
+        );
+    }
+
+    ConfigHeroRecord? Shown0 => param.configs.FirstOrDefault();
+
+    void Setup()
+    {
+        var hero = param.configs[0];
+        var owned = GameManager.PlayerMe?.Inventory.FindFromItemId(hero.catalogId).FirstOrDefault() is not null;
+        btn_heroinfo.SetActive(owned && hero.rarity != nameof(ItemRarity.Common));
+        var name = HeroTexts.Name(hero);
+        txt_name.Value = name;
+        txt_2nd_name.Value = hero.GetHeroRarity == ItemRarity.Common ? name : HeroTexts.Title(hero);
+        tierInfo.LoadTier(hero);
+        var sprites = SpriteResource.Instance.OrNull();
+        if (sprites?.GetSprite("Gem_" + hero.rarity) is { } gem)
+            img_rarity.Sprite = gem;
+        img_race.Sprite = sprites?.GetHeroRaceSprite(hero);
+        img_class.Sprite = sprites?.GetHeroClassSprite(hero);
+        UpdateTooltipClassRace(hero);
+        ShowModel(hero);
+        LoadMap(hero._Race);
+        SfxManager.Instance.Play2D(
+            string.Format(
+                System.Globalization.CultureInfo.InvariantCulture,
+                "SFX_Hero_{0}_Dialog_Select",
+                hero.GetHeroSFXId
+            )
+        );
+        var abilities = hero.abilityList.Split('|');
+        skillUltimate.LoadUISkill(hero, abilities.ElementAtOrDefault(0), 0, 1);
+        skill1.LoadUISkill(hero, abilities.ElementAtOrDefault(1), 1, 1);
+        skillUltimate.SceneObject.SetActive(hero.GetHeroRarity != ItemRarity.Common);
+        swipeHero.SceneObject.SetActive(false);
+    }
+
+    void UpdateTooltipClassRace(ConfigHeroRecord hero)
+    {
+        var lines = new System.Text.StringBuilder();
+        for (var index = 1; index <= 5; index++)
+        {
+            var text = Localization.Find($"BuffDescription/BUFF_CLASS_{hero.classes.ToUpperInvariant()}_{index}");
+            if (text is null || text.Contains("BUFF_", StringComparison.Ordinal))
+                break;
+            lines.Append(text).Append('\n');
+        }
+        txtClassTooltip.Value = lines.ToString();
+        pnl_tooltip_class.SetActive(true);
+        pnl_tooltip_class.GetComponent<RectTransform>()?.RebuildLayout();
+        pnl_tooltip_class.SetActive(false);
+    }
+
+    void ShowModel(ConfigHeroRecord hero)
+    {
+        foreach (var model in cachedModels.Values)
+            model.SetActive(false);
+        if (!cachedModels.TryGetValue(hero.prefab, out var current))
+        {
+            if (GameResourceManager.GetPrefab(hero.prefab) is not { } template)
+                return;
+            current = template.Copy(modelHolder.SceneObject);
+            cachedModels[hero.prefab] = current;
+        }
+        _curHeroModel = current;
+        current.SetActive(_hideHeroModelStack == 0);
+        swipeHero.SetCurrentTarget(current, hero);
+        current.Transform.LocalPosition = new(startPos / modelHolder.Zoom, 0f, 0f);
+        current.Transform.LocalEulerAngles = new(0f, 90f, 0f);
+        current.GetComponentInChildren<Animator>()?.Play("Idle");
+        After(timeBeforeHeroStartMoving, () => MoveToPosition(current));
+    }
+
+    void MoveToPosition(SceneObject model)
+    {
+        if (!model.IsAlive() || model != _curHeroModel)
+            return;
+        var animator = model.GetComponentInChildren<Animator>();
+        animator?.Play("Move");
+        var transform = model.Transform;
+        Tween
+            .To(
+                transform,
+                () => transform.LocalPosition.X,
+                x => transform.LocalPosition = transform.LocalPosition with { X = x },
+                0f,
+                timeMoveToMiddle
+            )
+            .OnComplete(() => Turn(model, animator));
+    }
+
+    void Turn(SceneObject model, Animator? animator)
+    {
+        var transform = model.Transform;
+        Tween
+            .To(
+                transform,
+                () => transform.LocalEulerAngles.Y,
+                yaw => transform.LocalEulerAngles = transform.LocalEulerAngles with { Y = yaw },
+                0f,
+                rotateTime
+            )
+            .OnComplete(() =>
+            {
+                animator?.Play("Victory");
+                SfxManager.Instance.Play2D("SFX_Summon_Cheer");
+                swipeHero.SceneObject.SetActive(true);
+                if (SceneObject.ActiveInHierarchy)
+                    StartRoutine(StopCurrentAnim(animator));
+            });
+    }
+
+    static IEnumerable<Wait> StopCurrentAnim(Animator? animator)
+    {
+        if (animator is null)
+            yield break;
+        yield return Wait.Until(() => animator.NormalizedTime % 1f > 0.9f);
+        animator.CrossFade("Idle", 0.15f);
+    }
+
+    void LoadMap(ERace race)
+    {
+        var (sky, ground) = StageColours.Of(race);
+        stageSky.Color = sky;
+        stageGlow.Color = ground;
+        raceMark.Sprite = SpriteResource.Instance.OrNull()?.GetHeroRaceSprite(race.ToString());
+    }
+
+    void OnShowHideHeroModel(BusMessage message)
+    {
+        _hideHeroModelStack += message.Data is true ? -1 : 1;
+        _curHeroModel.OrNull()?.SetActive(_hideHeroModelStack == 0);
+    }
+
+    void OnCloseRateHero()
+    {
+        bottom.SetActive(true);
+        skills.SetActive(true);
+        btn_backNewHero.SceneObject.SetActive(true);
+        btn_fb.SceneObject.SetActive(true);
+        btn_rate.SceneObject.SetActive(true);
+    }
+}

@@ -1,0 +1,332 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Summon;
+
+/// <summary>Reveals a summon's heroes as cards that the player turns, then offers to summon again.</summary>
+public sealed partial class PopupSummonHero : UIDialog
+{
+    const float TenScale = 0.63f;
+    const float RevealPause = 1f;
+
+    /// <summary>True from the first press of the open-all button until the cards are reset or all are open.</summary>
+    public static bool isRapidTurning;
+
+    SummonHeroParam param = new();
+    PreventSendMultiRequests preventer = null!;
+    Dictionary<int, int> stackHeroId = [];
+    GiftPack? stackGiftPack;
+    GiftPack? convertGift;
+    bool openNextCard;
+    ClientDataPlayer? watched;
+
+    SceneObject Container => param.listSummon.Count == 10 ? summon10Container : summon1Container;
+
+    public override void Init()
+    {
+        base.Init();
+        preventer = new();
+        isRapidTurning = false;
+        var sprites = SpriteResource.Instance.OrNull();
+        iconGem.Sprite = sprites?.GetIconCurrency(CurrencyType.GEM);
+        iconFriendPoint.Sprite = sprites?.GetIconCurrency(CurrencyType.FRIEND_POINT);
+        iconScroll.Sprite = sprites?.GetItemReward(ItemRewardType.HERO_SCROLL_COMMON, "");
+        iconSpecialScroll.Sprite = sprites?.GetItemReward(ItemRewardType.HERO_SCROLL_SPECIAL, "");
+    }
+
+    bool isShown;
+
+    public override void Shown()
+    {
+        base.Shown();
+        isShown = true;
+        UIManager.HideDialog(UIDialogName.PopupTavern);
+        UIManager.HideDialog(UIDialogName.PopupBag);
+        ActionBackUI.SetAffectByEsacpe(dialogName, false);
+        SubscribePlayerMeDataEvent();
+        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+        SfxManager.Instance.Play2D("SFX_Menu_1Card_Fly");
+        preventer.Unlock();
+        (stackGiftPack, convertGift) = (null, null);
+        stackHeroId.Clear();
+        MessageBus.Subscribe(MessageType.OnCardFlipped, OnCardFlipped);
+        param = Parameter as SummonHeroParam ?? new();
+        txtSummon.Value = Localization.Get("UI_SUMMON_") + (param.listSummon.Count == 10 ? " 10" : "");
+        txtAmount.Value = GetPriceSummon().ToString(CultureInfo.InvariantCulture);
+        iconConsume.Sprite = GetIconConsume();
+        btnSummon.SceneObject.SetActive(param.summonType != SummonHeroType.HERO_CHOICE_CARD);
+        SetupCard();
+        ReportSummon();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        if (!isShown)
+            return;
+        isShown = false;
+        MessageBus.Unsubscribe(MessageType.OnCardFlipped, OnCardFlipped);
+        ResetAllCard();
+        btnOpenAll.SceneObject.SetActive(true);
+        btnSummon.SceneObject.SetActive(false);
+        btnBack.SceneObject.SetActive(false);
+        btnShare.SceneObject.SetActive(false);
+        var (bonus, converted) = (stackGiftPack, convertGift);
+        After(
+            0.1f,
+            () =>
+                MessageBus.Send(MessageType.OnBackAfterSummoned, this, (bonus, converted, GetShardGiftPackFromHeroes()))
+        );
+        MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+        UnSubscribePlayerMeDataEvent();
+        MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+    }
+
+    public override void OnEscapePress() => OnClickedBack();
+
+    public void OnClickedBack()
+    {
+        UIManager.ShowDialog(
+            param.summonType == SummonHeroType.HERO_CHOICE_CARD ? UIDialogName.PopupBag : UIDialogName.PopupTavern
+        );
+        CloseDialog();
+    }
+
+    public void Share1Hero() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param
+            {
+                type = PopupShareFB.Type.Share1,
+                heroes = [.. param.listSummon.Take(1).Select(HeroOf).OfType<ConfigHeroRecord>()],
+            }
+        );
+
+    public void Share10Heroes() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param
+            {
+                type = PopupShareFB.Type.Share10,
+                heroes = [.. param.listSummon.Select(HeroOf).OfType<ConfigHeroRecord>()],
+            }
+        );
+
+    static ConfigHeroRecord? HeroOf(int id) => GameConfigManager.configHero.GetConfigRecordById(id);
+
+    List<UICardSummonComponent> Cards()
+    {
+        List<UICardSummonComponent> cards = [];
+        foreach (var child in Container.Children)
+            if (child.ActiveSelf && child.GetComponent<UICardSummonComponent>() is { } card)
+                cards.Add(card);
+        return cards;
+    }
+
+    void SetupCard()
+    {
+        var ids = param.listSummon;
+        var container = Container;
+        for (var index = 0; index < ids.Count; index++)
+        {
+            stackHeroId[ids[index]] = stackHeroId.GetValueOrDefault(ids[index]) + 1;
+            var cardObject =
+                container.Children.Count > index ? container.Children[index] : cardTemplate.Copy(container);
+            cardObject.Name = "card_" + index.ToString(CultureInfo.InvariantCulture);
+            var card = cardObject.GetComponent<UICardSummonComponent>()!;
+            card.Reset();
+            card.SetupCard(ids[index], ids.Count, param.summonType, param.listSlotEpic?.Contains(index) == true);
+            var rect = card.RectTransform;
+            (rect.AnchoredPosition, rect.LocalScale) =
+                ids.Count > 1
+                    ? (TenCardPos[index % TenCardPos.Length], new Vector3(TenScale, TenScale, TenScale))
+                    : (new Vector2(0f, 121f), Vector3.One);
+            cardObject.SetActive(true);
+        }
+        StartRoutine(PlayGiveCardAnim());
+        btnOpenAll.SceneObject.SetActive(ids.Count > 1);
+        txt_flip_card.Value = Localization.Get("UI_RAPID_TURN");
+        btnSummon.SceneObject.SetActive(false);
+        btnBack.SceneObject.SetActive(false);
+        btnShare.SceneObject.SetActive(false);
+    }
+
+    IEnumerable<Wait> PlayGiveCardAnim()
+    {
+        animator10Cards.SceneObject.SetActive(false);
+        animator1Card.SceneObject.SetActive(false);
+        yield return Wait.EndOfFrame;
+        animator10Cards.SceneObject.SetActive(true);
+        animator1Card.SceneObject.SetActive(true);
+        if (param.listSummon.Count > 1)
+        {
+            btnOpenAll.SceneObject.SetActive(false);
+            animator10Cards.Play("Summon10Card_Appear");
+            SfxManager.Instance.Play2D("SFX_Summon_Deal");
+            Delay.Call(animator10Cards.Length, () => btnOpenAll.SceneObject.OrNull()?.SetActive(true));
+        }
+        else
+        {
+            animator1Card.Play("Summon1Card_Appear");
+        }
+    }
+
+    public void OnClickOpenAll()
+    {
+        if (!isRapidTurning)
+        {
+            OnClickRapidTurn();
+            isRapidTurning = true;
+        }
+        else
+        {
+            OnClickedOpenAllCard();
+        }
+    }
+
+    void OnClickRapidTurn()
+    {
+        txt_flip_card.Value = Localization.Get("UI_OPEN_ALL");
+        StartRoutine(RapidTurn());
+    }
+
+    IEnumerable<Wait> RapidTurn()
+    {
+        foreach (var card in Cards())
+        {
+            if (card.Clicked)
+                continue;
+            card.OnClickedCard();
+            openNextCard = false;
+            yield return Wait.Until(() => openNextCard && !PopupNewHero.isShowingNewHero);
+        }
+    }
+
+    void OnClickedOpenAllCard()
+    {
+        isRapidTurning = false;
+        StopAllRoutines();
+        btnOpenAll.SceneObject.SetActive(false);
+        foreach (var card in Cards())
+            if (!card.Clicked)
+                card.OnClickedCard();
+    }
+
+    void OnCardFlipped(BusMessage message)
+    {
+        openNextCard = true;
+        var cards = Cards();
+        if (!cards.TrueForAll(card => card.Flipped))
+            return;
+        btnOpenAll.SceneObject.SetActive(false);
+        After(RevealPause, () => CompleteReveal(cards));
+    }
+
+    void CompleteReveal(List<UICardSummonComponent> cards)
+    {
+        ActionBackUI.SetAffectByEsacpe(dialogName, true);
+        ActiveButtonBack(true);
+        CollectBonus();
+        foreach (var card in cards)
+            card.CanShowHero = true;
+    }
+
+    void ActiveButtonBack(bool active)
+    {
+        btnOpenAll.SceneObject.SetActive(false);
+        btnBack.SceneObject.SetActive(active);
+        var (shares, least, share) = param.summonType switch
+        {
+            SummonHeroType.FRIEND_POINT
+            or SummonHeroType.HERO_SCROLL
+            or SummonHeroType.HERO_SPECIAL_SCROLL
+            or SummonHeroType.HERO_CHOICE_CARD => (true, ItemRarity.Rare, (Action)Share1Hero),
+            SummonHeroType.FRIEND_POINT_PACK10
+            or SummonHeroType.HERO_SCROLL_PACK10
+            or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10 => (true, ItemRarity.Epic, Share10Heroes),
+            _ => (false, ItemRarity.Common, (Action)Share1Hero),
+        };
+        btnShare.Clicked.Clear();
+        btnShare.Clicked.Add(share);
+        btnShare.SceneObject.SetActive(shares && HasHeroesWithBetterRarity(param.listSummon, least));
+        btnSummon.SceneObject.SetActive(param.summonType != SummonHeroType.HERO_CHOICE_CARD);
+        if (GetFontTxtAmount() is { } colour)
+            txtAmount.Color = colour;
+    }
+
+    void CollectBonus()
+    {
+        if (param.giftPackBonus is not { } bonus)
+            return;
+        stackGiftPack ??= new();
+        convertGift ??= new();
+        if (bonus.PrimitiveInts?.GetValueOrDefault(PFConstants.HERO_COIN) is > 0 and var coins)
+            convertGift.IncHeroCoin(coins);
+        if (bonus.PrimitiveInts?.GetValueOrDefault(PFConstants.HERO_ESSENCE) is > 0 and var essence)
+            convertGift.IncHeroEssence(essence);
+        var items = bonus.Items ?? [];
+        for (var index = 0; index < items.Count; index++)
+            stackGiftPack.AddItem(
+                items[index],
+                bonus.ItemQuantities?.ElementAtOrDefault(index) is > 0 and var n ? n : 1
+            );
+    }
+
+    public static bool HasHeroesWithBetterRarity(List<int> heroIds, ItemRarity rarity) =>
+        heroIds.Exists(id => HeroOf(id)?.GetHeroRarity >= rarity);
+
+    public int GetPriceSummon() =>
+        param.summonType switch
+        {
+            SummonHeroType.GEM or SummonHeroType.SUMMON_DESIRE => 300,
+            SummonHeroType.GEM_PACK10 => 2700,
+            SummonHeroType.FRIEND_POINT => 10,
+            SummonHeroType.FRIEND_POINT_PACK10 => 100,
+            SummonHeroType.HERO_SCROLL_PACK10 or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10 => 10,
+            SummonHeroType.SUMMON_DESIRE_PACK_10 => 3000,
+            _ => 1,
+        };
+
+    Sprite? GetIconConsume()
+    {
+        var sprites = SpriteResource.Instance.OrNull();
+        return param.summonType switch
+        {
+            SummonHeroType.FRIEND_POINT or SummonHeroType.FRIEND_POINT_PACK10 => sprites?.GetIconCurrency(
+                CurrencyType.FRIEND_POINT
+            ),
+            SummonHeroType.HERO_SCROLL or SummonHeroType.HERO_SCROLL_PACK10 => sprites?.GetItemReward(
+                ItemRewardType.HERO_SCROLL_COMMON,
+                ""
+            ),
+            SummonHeroType.HERO_SPECIAL_SCROLL or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10 => sprites?.GetItemReward(
+                ItemRewardType.HERO_SCROLL_SPECIAL,
+                ""
+            ),
+            _ => sprites?.GetIconCurrency(CurrencyType.GEM),
+        };
+    }
+
+    /// <summary>The colour of the price: red when the player cannot pay it; nothing without a player.</summary>
+    Color? GetFontTxtAmount()
+    {
+        if (GameManager.PlayerMe is not { } player)
+            return null;
+        var (gems, common, special) = (
+            player.Currency.Gem,
+            player.Inventory.NumCommonScroll,
+            player.Inventory.NumSpecialScroll
+        );
+        var short_ = param.summonType switch
+        {
+            SummonHeroType.GEM or SummonHeroType.SUMMON_DESIRE => gems < 300,
+            SummonHeroType.GEM_PACK10 => gems < 2700,
+            SummonHeroType.SUMMON_DESIRE_PACK_10 => gems < 3000,
+            SummonHeroType.HERO_SCROLL => common < 1,
+            SummonHeroType.HERO_SCROLL_PACK10 => common < 10,
+            SummonHeroType.HERO_SPECIAL_SCROLL => special < 1,
+            SummonHeroType.HERO_SPECIAL_SCROLL_PACK10 => special < 10,
+            _ => false,
+        };
+        return short_ ? font_not_enough : font_enough;
+    }
+}

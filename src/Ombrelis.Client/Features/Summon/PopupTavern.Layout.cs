@@ -1,0 +1,179 @@
+namespace Ombrelis.Features.Summon;
+
+public sealed partial class PopupTavern
+{
+    public Color tmp_font_enough = Color.White;
+    public Color tmp_font_not_enough = Palette.Bad;
+    public Image imgScrollSpecialRace = null!;
+
+    SceneObject tavernUIGO = null!;
+    SceneObject bottomUIGO = null!;
+    SceneObject notiSummonWishlist = null!;
+    SceneObject notiAwakenSummon = null!;
+    SceneObject grandSummonRectHolder = null!;
+    SceneObject awakenSummonRectHolder = null!;
+    UISummonScrollCommonComp summonCommonComp = null!;
+    UISummonScrollSpecialComp summonSpecialComp = null!;
+    UISummonFriendComp summonFriendComp = null!;
+    UISummonDesireComp summonDesireComp = null!;
+    UISummonWishlist wishlist = null!;
+    Text txtGemOwned = null!;
+    Text txtFriendPointOwned = null!;
+    Text txtCommonScrollOwned = null!;
+    Text txtSpecialScrollOwned = null!;
+    Text txtGrandScrollOwned = null!;
+    Text txtAwakenScrollOwned = null!;
+    Toggle toggleTavern = null!;
+    Toggle toggleGrandSummon = null!;
+    Toggle toggleAwaken = null!;
+    readonly List<SceneObject> listFade = [];
+    Slider sldFillSummonToken = null!;
+    Text txtProgressSummonToken = null!;
+    Image imgSummonBonus = null!;
+    Text txtSummonBonusQuantity = null!;
+    Text txtSummonBonusDesc = null!;
+    Image iconGem = null!;
+    Image iconFriendPoint = null!;
+    Image iconCommon = null!;
+    Image iconSpecial = null!;
+    Image iconGrand = null!;
+    Image iconAwaken = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Skin.Page(
+                    "UI_TAVERN",
+                    CloseDialog,
+                    Ui.Column(Amounts(), Gauge(), TabToggles(), Tabs().Grow()).Gap(18f),
+                    Foot().Bind(out bottomUIGO)
+                ),
+                Ui.Image(out imgScrollSpecialRace).Size(1f).Hidden(),
+                Ui.View(out wishlist).Stretch(0f).Hidden()
+            )
+            .Name("PopupTavern");
+
+    Node Amounts() =>
+        Ui.Column(
+                Ui.Row(
+                        Skin.Amount(out iconGem, out txtGemOwned),
+                        Skin.Amount(out iconFriendPoint, out txtFriendPointOwned),
+                        Skin.Amount(out iconCommon, out txtCommonScrollOwned)
+                    )
+                    .Gap(12f),
+                Ui.Row(
+                        Skin.Amount(out iconSpecial, out txtSpecialScrollOwned),
+                        Skin.Amount(out iconGrand, out txtGrandScrollOwned),
+                        Skin.Amount(out iconAwaken, out txtAwakenScrollOwned)
+                    )
+                    .Gap(12f)
+            )
+            .Gap(10f)
+            .Align(Anchor.Center);
+
+    Node Gauge() =>
+        Ui.Row(
+                Ui.Stack(
+                        Ui.Plate(Plates.Well with { Radius = 24f }),
+                        Ui.Image(out imgSummonBonus).Stretch(8f),
+                        Skin.Label(out txtSummonBonusQuantity).FontSize(32f).At(Anchor.BottomRight, -6f, 2f)
+                    )
+                    .Size(120f),
+                Ui.Column(
+                        Ui.Row(
+                                Skin.Label("UI_SUMMON_TOKENS").FontSize(36f),
+                                Ui.Spacer(),
+                                Skin.Small(out txtSummonBonusDesc)
+                            )
+                            .Gap(10f),
+                        Ui.Stack(
+                                Skin.Bar(out sldFillSummonToken, Plates.Violet),
+                                Skin.Small(out txtProgressSummonToken).At(Anchor.Center)
+                            )
+                            .Height(52f)
+                    )
+                    .Gap(8f)
+                    .Grow()
+            )
+            .Gap(20f)
+            .Padding(20f)
+            .Background(Plates.Card);
+
+    Node TabToggles() =>
+        Ui.Row(
+                TabToggle("tab_tavern", "UI_TAVERN_TAB", on: true, OnToggleTavernChanged, out toggleTavern, out _),
+                TabToggle(
+                    "tab_grand",
+                    "UI_GRAND_SUMMON",
+                    on: false,
+                    OnClickedGrandSummon,
+                    out toggleGrandSummon,
+                    out _
+                ),
+                TabToggle(
+                    "tab_awaken",
+                    "UI_AWAKEN_SUMMON",
+                    on: false,
+                    OnClickedAwakenSummon,
+                    out toggleAwaken,
+                    out notiAwakenSummon
+                )
+            )
+            .Gap(10f)
+            .Padding(10f)
+            .Background(Plates.Well)
+            .ToggleGroup();
+
+    static Node TabToggle(string name, string term, bool on, Action chosen, out Toggle toggle, out SceneObject dot) =>
+        Ui.Toggle(
+                name,
+                Ui.Plate(Plates.Card with { Radius = 22f }),
+                Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
+                Skin.Label(term).FontSize(36f).Stretch(12f),
+                Skin.RedDot(out dot)
+            )
+            .Size(0f, 104f)
+            .Grow()
+            .On(on)
+            .OnToggle(isOn =>
+            {
+                if (isOn)
+                    chosen();
+            })
+            .Bind(out toggle);
+
+    Node Tabs() =>
+        Ui.Stack(
+            Ui.Scroll(
+                    Ui.Column(
+                            Ui.View(out summonCommonComp).BindInto(listFade),
+                            Ui.View(out summonSpecialComp).BindInto(listFade),
+                            Ui.View(out summonFriendComp).BindInto(listFade),
+                            Ui.View(out summonDesireComp).BindInto(listFade)
+                        )
+                        .Gap(26f)
+                        .Padding(new(0f, 0f, 0f, 20f))
+                )
+                .Bind(out tavernUIGO),
+            Ui.Stack().Bind(out grandSummonRectHolder),
+            Ui.Stack().Bind(out awakenSummonRectHolder)
+        );
+
+    Node Foot() =>
+        Ui.Row(
+                Ui.Stack(
+                        Skin.Button(
+                                "btn_wishlist",
+                                Plates.Violet,
+                                OpenWishlist,
+                                Skin.Icon("star", 56f),
+                                Skin.Label("UI_WISHLIST")
+                            )
+                            .MinSize(0f)
+                            .Padding(24f, 0f),
+                        Skin.RedDot(out notiSummonWishlist)
+                    )
+                    .Hug(),
+                Skin.IconButton("btn_heroes_of_day", "info", OpenHeroesOfTheDay, Plates.Blue)
+            )
+            .Gap(16f);
+}

@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Summon;
+
+/// <summary>What the tavern's offer cards share: a banner, a title, what is owned, and a price on each button.</summary>
+public abstract class SummonOfferCard : View
+{
+    protected const float BannerHeight = 300f;
+
+    protected static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    protected static PopupTavern? Tavern => PopupTavern.instance;
+
+    /// <summary>Draws a price in the colour that says whether the player can pay it.</summary>
+    protected static void Price(Text label, int amount, bool canPay)
+    {
+        label.Value = amount.ToString(CultureInfo.InvariantCulture);
+        label.Color = canPay ? Tavern?.tmp_font_enough ?? Color.White : Tavern?.tmp_font_not_enough ?? Palette.Bad;
+    }
+
+    protected static void Send(SummonHeroType type, Action? onDone) => Tavern?.SummonRequest((int)type, onDone);
+
+    readonly Image[] heroes = new Image[3];
+
+    /// <summary>A strip of a backdrop with the card's title, three heroes it may call, and badges pinned over it.</summary>
+    protected Node Banner(string picture, string titleTerm, out Image banner, params ReadOnlySpan<Node?> badges) =>
+        Ui.Stack(
+                Ui.Image(out banner, Resources.Load<Sprite>(picture)).Size(1000f, 1780f).At(Anchor.Center, 0f, -260f),
+                Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.3f),
+                Ui.Row(Portrait(0), Portrait(1), Portrait(2)).Gap(-30f).At(Anchor.BottomLeft, 24f, 14f),
+                Ui.Term(titleTerm, Lettering.Title with { Size = 64f }).At(Anchor.TopLeft, 30f, -20f)
+            )
+            .Add(badges)
+            .Height(BannerHeight)
+            .Clip(28f);
+
+    Node Portrait(int index) => Ui.Stack(Ui.Image(out heroes[index]).Stretch(0f)).Size(170f).Rotate((index - 1) * -6f);
+
+    /// <summary>Puts heroes of the card's kind in its banner.</summary>
+    protected void ShowHeroes(params string[] catalogIds)
+    {
+        var sprites = SpriteResource.Instance.OrNull();
+        for (var index = 0; index < heroes.Length; index++)
+            heroes[index].Sprite = sprites?.GetHeroSprite(catalogIds.ElementAtOrDefault(index));
+    }
+
+    protected static Node SummonButton(
+        string name,
+        PlateStyle face,
+        string term,
+        Action onClick,
+        out Image icon,
+        out Text price,
+        out SceneObject dot
+    ) =>
+        Skin.Button(
+                name,
+                face,
+                onClick,
+                Ui.Column(
+                        Skin.Label(term).FontSize(36f),
+                        Ui.Row(Ui.Image(out icon).Size(56f), Skin.Label(out price).FontSize(38f)).Gap(8f)
+                    )
+                    .Gap(0f)
+                    .Align(Anchor.Center)
+            )
+            .Height(150f)
+            .Grow()
+            .Add(Skin.RedDot(out dot));
+
+    protected static Node Owned(out Image icon, out Text amount) => Skin.Amount(out icon, out amount);
+}

@@ -1,0 +1,46 @@
+namespace Ombrelis.Features.Summon;
+
+public sealed partial class UICardSummonComponent
+{
+    public const float Width = 300f;
+    public const float Height = 420f;
+
+    public Image imgCard = null!;
+    public Image img_avatar = null!;
+    public Image img_frame = null!;
+    public Image img_name = null!;
+    public Image icon_race = null!;
+    public Text txt_name = null!;
+    Image imgGlow = null!;
+    Animator? animator;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Stack(
+                        Ui.Image(out imgGlow, Skin.Glyph("rays")).Name("Glow").Size(640f).Alpha(0f).PassThrough(),
+                        Ui.Stack(Ui.Image(out imgCard)).Name("Back"),
+                        Ui.Stack(
+                                Ui.Image(out img_frame).Hidden(),
+                                Ui.Stack(Ui.Image(out img_avatar).Stretch(-6f).Offset(0f, -10f).Hidden())
+                                    .Stretch(new(18f, 18f, 18f, 90f))
+                                    .Clip(22f),
+                                Ui.Image(out icon_race).Size(84f).At(Anchor.TopLeft, -10f, 10f).Hidden(),
+                                Ui.Stack(
+                                        Ui.Image(out img_name, Skin.Glyph("ribbon")).Hidden(),
+                                        Ui.Text(out txt_name, Lettering.Label)
+                                            .FontSize(34f)
+                                            .Stretch(new(40f, 6f, 40f, 22f))
+                                    )
+                                    .Height(104f)
+                                    .Width(Width + 40f)
+                                    .At(Anchor.Bottom, 0f, -6f)
+                            )
+                            .Name("Face")
+                            .Scale(0f, 1f)
+                    )
+                    .Name("Body")
+            )
+            .Size(Width, Height)
+            .OnClick(OnClickedCard)
+            .With(new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Summon/SummonCard") });
+}

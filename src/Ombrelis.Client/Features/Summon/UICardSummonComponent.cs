@@ -1,0 +1,160 @@
+namespace Ombrelis.Features.Summon;
+
+/// <summary>One face-down hero card of a summon; a tap turns it with a flourish that grows with the hero's rarity.</summary>
+public sealed partial class UICardSummonComponent : View
+{
+    public string spr_back_normal = "spr_back_normal";
+    public string spr_back_beast = "spr_back_beast";
+    public string spr_back_elf = "spr_back_elf";
+    public string spr_back_goblin = "spr_back_goblin";
+    public string spr_back_human = "spr_back_human";
+    public string spr_back_undead = "spr_back_undead";
+    public bool IgnoreNewHeroShowCase;
+
+    readonly int openCommon = Animator.Hash("openCommon");
+    readonly int openRare = Animator.Hash("openRare");
+    readonly int openEpic = Animator.Hash("openEpic");
+    readonly int openLegendary = Animator.Hash("openLegendary");
+
+    ConfigHeroRecord? myConfigHero;
+    int summonCount;
+    Sprite? sprFront;
+    Sprite? sprRace;
+    string _name = "";
+    ItemRarity itemRarity;
+
+    public bool Flipped { get; private set; }
+    public bool CanShowHero { get; set; }
+    public bool Clicked { get; private set; }
+    public ConfigHeroRecord? Hero => myConfigHero;
+    public ItemRarity TurnRarity => itemRarity;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        animator = SceneObject.GetComponent<Animator>();
+        animator?.EventRaised.Add(OnAnimationEvent);
+    }
+
+    public void SetupCard(int heroId, int _summonCount, SummonHeroType _summonType, bool isEpicFromRareHero)
+    {
+        summonCount = _summonCount;
+        myConfigHero = GameConfigManager.configHero.GetConfigRecordById(heroId);
+        if (myConfigHero is { } hero)
+        {
+            var sprites = SpriteResource.Instance.OrNull();
+            sprFront = sprites?.GetHeroSprite(hero);
+            _name = Localization.Get("ChessName/UI_HERO_" + hero.prefab.ToUpperInvariant());
+            itemRarity = Enum.TryParse<ItemRarity>(hero.rarity, out var rarity) ? rarity : ItemRarity.Common;
+            if (isEpicFromRareHero)
+                itemRarity = ItemRarity.Epic;
+            sprRace = sprites?.GetHeroRaceSprite(hero);
+            img_frame.Sprite = sprites?.GetHeroFrameRarity(hero.GetHeroRarity);
+        }
+        var back = _summonType switch
+        {
+            SummonHeroType.HERO_SPECIAL_SCROLL or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10 => BackOf(RaceOfToday()),
+            SummonHeroType.NONE => null,
+            _ => spr_back_normal,
+        };
+        if (back is not null && SpriteResource.Instance.OrNull()?.GetSprite(back) is { } sprite)
+            imgCard.Sprite = sprite;
+        imgGlow.Color = Palette.Of(itemRarity);
+    }
+
+    public void SetupBackCard(ERace _race)
+    {
+        if (SpriteResource.Instance.OrNull()?.GetSprite(BackOf(_race)) is { } sprite)
+            imgCard.Sprite = sprite;
+    }
+
+    string BackOf(ERace race) =>
+        race switch
+        {
+            ERace.Beast => spr_back_beast,
+            ERace.Elf => spr_back_elf,
+            ERace.Goblin => spr_back_goblin,
+            ERace.Undead => spr_back_undead,
+            ERace.Human => spr_back_human,
+            _ => spr_back_normal,
+        };
+
+    static ERace RaceOfToday() =>
+        GameManager.PlayerMe?.Data.KeyShop.switchRace.raceSelected is >= 0 and var chosen
+            ? GameFormula.GetRaceAvailableByIndex(chosen)
+            : GameFormula.GetCurrentRaceToday();
+
+    public void OnClickedCard()
+    {
+        if (Flipped)
+        {
+            if (CanShowHero && myConfigHero is { } shown)
+                UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [shown] });
+            return;
+        }
+        if (Clicked)
+            return;
+        animator?.SetTrigger(
+            itemRarity switch
+            {
+                ItemRarity.Legendary => openLegendary,
+                ItemRarity.Epic => openEpic,
+                ItemRarity.Rare => openRare,
+                _ => openCommon,
+            }
+        );
+        Clicked = true;
+        if (myConfigHero is { } hero)
+            PFDataManager.AddNewHeroToGift(hero, summonCount);
+        SfxManager.Instance.Play2D("SFX_Menu_Card_Reveal");
+    }
+
+    /// <summary>Half-way through the turn: the face shows, and a notable hero asks for its presentation.</summary>
+    public void OnChangeSpriteCard()
+    {
+        img_avatar.Sprite = sprFront;
+        img_avatar.SceneObject.SetActive(true);
+        img_frame.SceneObject.SetActive(true);
+        img_name.SceneObject.SetActive(true);
+        txt_name.Value = _name;
+        icon_race.Sprite = sprRace;
+        icon_race.SceneObject.SetActive(true);
+        if (itemRarity >= ItemRarity.Epic)
+            SfxManager.Instance.Play2D(itemRarity >= ItemRarity.Legendary ? "SFX_Summon_Legendary" : "SFX_Summon_Epic");
+        if (myConfigHero is { GetHeroRarity: >= ItemRarity.Epic } hero && !IgnoreNewHeroShowCase)
+            MessageBus.Send(MessageType.OnReceiveHero, this, (PopupSummonHero.isRapidTurning, hero));
+    }
+
+    public void OnCardFlipped()
+    {
+        Flipped = true;
+        MessageBus.Send(MessageType.OnCardFlipped, this, this);
+    }
+
+    public void Reset()
+    {
+        sprFront = null;
+        (Flipped, CanShowHero, Clicked) = (false, false, false);
+        img_avatar.SceneObject.SetActive(false);
+        img_frame.SceneObject.SetActive(false);
+        img_name.SceneObject.SetActive(false);
+        icon_race.SceneObject.SetActive(false);
+        animator ??= SceneObject.GetComponent<Animator>();
+        if (animator is not null)
+        {
+            foreach (var trigger in (int[])[openCommon, openRare, openEpic, openLegendary])
+                animator.ResetTrigger(trigger);
+            animator.Play("Idle");
+        }
+        imgCard.SceneObject.Transform.LocalEulerAngles = Vector3.Zero;
+        imgCard.SceneObject.SetActive(true);
+    }
+
+    void OnAnimationEvent(AnimationEvent moment)
+    {
+        if (moment.Name == nameof(OnChangeSpriteCard))
+            OnChangeSpriteCard();
+        else if (moment.Name == nameof(OnCardFlipped))
+            OnCardFlipped();
+    }
+}

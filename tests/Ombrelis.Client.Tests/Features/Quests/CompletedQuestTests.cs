@@ -1,0 +1,37 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Quests;
+
+public sealed class CompletedQuestTests : ConnectedTest
+{
+    public CompletedQuestTests() => Connect();
+
+    static Quest Q(int id, int done) => new([id, done, 0, 0]);
+
+    [Fact]
+    public void ACampaignBattleListsTheQuestsItAdvancedTheFinishedFirstAndOnlyOnce()
+    {
+        // 1 wins campaign battles (3), 2 collects idle rewards; neither is of the campaign by name but the first.
+        PFDataManager.DailyQuests = new() { quests = [Q(1, 2), Q(2, 0)] };
+        PFDataManager.ProcessQuests = new() { quests = [Q(31, 104)] };
+        Ui.Canvas("Screen", 0, Ui.View(out UICompletedQuest list)).Build();
+        QuestLineModel daily = new() { quests = [Q(2, 1), Q(1, 3)] };
+        QuestLineModel progress = new() { quests = [Q(31, 105)] };
+
+        list.LoadData(daily, new(), progress, GameMode.CAMPAIGN);
+        Host.Step();
+
+        var rows = list.SceneObject.GetComponentsInChildren<CompletedQuestRow>();
+        Assert.Equal(2, rows.Count);
+        Assert.All(rows, row => Assert.True(row.img_complete.ActiveSelf));
+        Assert.Equal(
+            ["Clear stage 1-5 of the campaign (5/5)", "Win 3 campaign battles (3/3)"],
+            rows.Select(row => row.txt_complete.Value)
+        );
+        Assert.Equal(3, PFDataManager.GetQuest(1)!.Done);
+
+        list.LoadData(daily, new(), progress, GameMode.CAMPAIGN);
+        Host.Step();
+        Assert.Empty(list.SceneObject.GetComponentsInChildren<CompletedQuestRow>());
+    }
+}

@@ -1,0 +1,84 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Quests;
+
+public sealed class QuestScreenTests : ConnectedTest
+{
+    public QuestScreenTests() => Connect();
+
+    static ClientDataPlayer Player => GameManager.PlayerMe;
+
+    static Quest Q(int id, int done, bool claimed = false) => new([id, done, claimed ? 1 : 0, 0]);
+
+    PopupQuest Open(PopupQuest.Tab tab = PopupQuest.Tab.Daily)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupQuest, new PopupQuest.Param { tab = tab });
+        Host.Wait(0.5f);
+        return Assert.IsType<PopupQuest>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    static List<QuestComp> Rows(PopupQuest screen) =>
+        [.. screen.SceneObject.GetComponentsInChildren<QuestComp>().Where(row => row.SceneObject.ActiveInHierarchy)];
+
+    [Fact]
+    public void Sort2PutsClaimableFirstAndClaimedLastKeepingTheOrderOfEquals()
+    {
+        // 1 needs 3 wins, 2 two collections, 3 one fast reward, 4 three level-ups.
+        List<Quest> line = [Q(1, 1), Q(2, 2, claimed: true), Q(3, 1), Q(4, 0)];
+
+        var sorted = PopupQuest.Sort2(line, curStage: 101);
+
+        Assert.Equal([3, 1, 4, 2], sorted.Select(quest => quest.Id));
+    }
+
+    [Fact]
+    public void ADailyRowPaysOnlyItsPointsAndAFinishedOneOffersItsClaim()
+    {
+        Player.Data.KeyActivity.daily = new() { quests = [Q(2, 5), Q(1, 1)], expiredAt = UtcTime.Tomorrow };
+        var screen = Open();
+
+        var rows = Rows(screen);
+        Assert.Equal([2, 1], rows.Select(row => row.Config!.id));
+        Assert.True(rows[0].IsCanClaimReward);
+        Assert.False(rows[1].IsCanClaimReward);
+        Assert.Contains(Localization.Get("UI_COMPLETED"), VisibleTexts());
+        Assert.Contains("1/3", VisibleTexts());
+    }
+
+    [Fact]
+    public void AClaimAsksTheServerForThatQuestOfThatLine()
+    {
+        Player.Data.KeyActivity.daily = new() { quests = [Q(2, 2)], expiredAt = UtcTime.Tomorrow };
+        Api.On<QuestClaimRewardRequest>(request => new QuestClaimRewardResponse(request) { reward = new() });
+        var screen = Open();
+
+        Rows(screen)[0].OnBtnClaimOrGoClick();
+        Rows(screen)[0].OnBtnClaimOrGoClick();
+        Host.Wait(1f);
+
+        var sent = Assert.Single(Api.Received.OfType<QuestClaimRewardRequest>());
+        Assert.Equal(("daily", 2), (sent.lineName, sent.questId));
+    }
+
+    [Fact]
+    public void AReachedChestAsksToOpenAndAShutOneOnlyShowsWhatItHolds()
+    {
+        Player.Data.KeyActivity.daily = new()
+        {
+            quests = [Q(1, 0)],
+            expiredAt = UtcTime.Tomorrow,
+            myQuestPoint = 20,
+        };
+        Api.On<QuestOpenChestRequest>(request => new QuestOpenChestResponse(request) { reward = new() });
+        var screen = Open();
+        var chests = screen.SceneObject.GetComponentsInChildren<QuestChestComp>();
+
+        chests[1].OnClick();
+        Host.Wait(0.5f);
+        Assert.Empty(Api.Received.OfType<QuestOpenChestRequest>());
+        chests[0].OnClick();
+        Host.Wait(1f);
+
+        Assert.Equal(0, Assert.Single(Api.Received.OfType<QuestOpenChestRequest>()).chestIndex);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Ombrelis.Server.Tests;
+
+public sealed class QuestTests
+{
+    const int CollectTwice = 2;
+
+    static QuestLineModel Daily(ServerFixture server, ScriptedClient client) =>
+        server.Read(client, player => player.Blocks.Activity.daily!);
+
+    static int CollectQuest(ServerFixture server, ScriptedClient client) =>
+        Daily(server, client)
+            .quests.First(quest =>
+                GameConfigManager.ConfigQuest.GetConfigById(quest.Id)!.Action == QuestActionID.CollectAfkReward
+            )
+            .Id;
+
+    [Fact]
+    public void CollectingIdleRewardsAdvancesTheQuestWhichPaysPointsThatOpenAChest()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var questId = CollectQuest(server, client);
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new QuestClaimRewardRequest("daily", questId)));
+
+        for (var time = 0; time < CollectTwice; time++)
+            client.Api.Ask(new CollectIdleRewardRequest());
+        var reward = client.Api.Ask(new QuestClaimRewardRequest("daily", questId)).reward!;
+
+        Assert.Equal(20, reward.GetPrimitiveInt("DAILY_AP"));
+        Assert.Equal(20, Daily(server, client).myQuestPoint);
+        Assert.Equal(ALREADY_CLAIMED_REWARD, client.Api.ErrorOf(new QuestClaimRewardRequest("daily", questId)));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new QuestOpenChestRequest("daily", 1)));
+
+        var gems = server.Read(client, player => player.Wallet[GEM]);
+        var chest = client.Api.Ask(new QuestOpenChestRequest("daily", 0)).reward!;
+        Assert.Equal(gems + chest.GetPrimitiveInt(GEM), server.Read(client, player => player.Wallet[GEM]));
+        Assert.Equal(ALREADY_CLAIMED_REWARD, client.Api.ErrorOf(new QuestOpenChestRequest("daily", 0)));
+    }
+
+    [Fact]
+    public void TheDailyLineStartsAfreshOnTheNextUtcDayAndTheWeeklyOnMonday()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        for (var time = 0; time < CollectTwice; time++)
+            client.Api.Ask(new CollectIdleRewardRequest());
+        client.Api.Ask(new QuestClaimRewardRequest("daily", CollectQuest(server, client)));
+        var weekly = server.Read(client, player => player.Blocks.Activity.weekly!.quests.Sum(quest => quest.Done));
+        Assert.True(weekly > 0);
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        client.Api.Ask(new RegisterHandlerNotiSummonRequest(true));
+
+        var daily = Daily(server, client);
+        Assert.Equal((0, 0), (daily.myQuestPoint, daily.quests.Sum(quest => quest.Done)));
+        Assert.DoesNotContain(daily.quests, quest => quest.IsClaimed);
+        Assert.Equal(
+            weekly,
+            server.Read(client, player => player.Blocks.Activity.weekly!.quests.Sum(quest => quest.Done))
+        );
+
+        server.Clock.Advance(TimeSpan.FromDays(5));
+        client.Api.Ask(new RegisterHandlerNotiSummonRequest(true));
+        Assert.Equal(0, server.Read(client, player => player.Blocks.Activity.weekly!.quests.Sum(quest => quest.Done)));
+    }
+
+    [Fact]
+    public void AClaimedProgressQuestGivesWayToTheNextOfItsChain()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        client.Api.Ask(new SummonHeroRequest(SummonHeroType.HERO_SCROLL_PACK10));
+        var first = Ombrelis.Config.ConfigQuest.PROGRESS.First(row => row.AchievementID == AchievementID.RecruitHero);
+
+        var gems = server.Read(client, player => player.Wallet[GEM]);
+        client.Api.Ask(new QuestClaimRewardRequest("progress", first.id));
+
+        var next = server.Read(client, player => player.Blocks.Activity.progress!.GetQuest(first.next)!);
+        Assert.Equal((10, false), (next.Done, next.IsClaimed));
+        Assert.Equal(gems + first.gainGem, server.Read(client, player => player.Wallet[GEM]));
+    }
+}

@@ -1,0 +1,129 @@
+using Ombrelis.Server.Features;
+
+namespace Ombrelis.Server.Tests;
+
+public sealed class SummonTests
+{
+    static int Heroes(ServerFixture server, ScriptedClient client) =>
+        server.Read(client, player => player.Inventory.OfClass(CLASS_HERO).Count);
+
+    static (int Gems, int Heroes, int Scrolls) StateOf(ServerFixture server, ScriptedClient client) =>
+        server.Read(
+            client,
+            player =>
+                (
+                    player.Wallet[GEM],
+                    player.Inventory.OfClass(CLASS_HERO).Count,
+                    player.Inventory.Count(nameof(ItemRewardType.HERO_SCROLL_COMMON))
+                )
+        );
+
+    [Fact]
+    public void ATenSummonTakesTheTablesPriceAndGivesTenHeroesWithTheFirstEpicPromised()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(client, player => player.Wallet.Add(GEM, 5_000));
+        var (gems, heroes, _) = StateOf(server, client);
+
+        var response = client.Api.Ask(new SummonHeroRequest(SummonHeroType.GEM_PACK10));
+
+        Assert.Equal(10, response.listHeroId!.Count);
+        Assert.Equal(
+            (gems - ConfigSummonHero.GetPriceSummonPack10ByGem(), heroes + 10),
+            (StateOf(server, client).Gems, StateOf(server, client).Heroes)
+        );
+        var epic = Assert.Single(response.slotEpic!);
+        Assert.Equal(
+            ItemRarity.Epic,
+            GameConfigManager.configHero.GetConfigRecordById(response.listHeroId[epic])!.GetHeroRarity
+        );
+        Assert.Equal(1, server.Read(client, player => player.Statistics[STAT_SUMMON_10_COUNT]));
+    }
+
+    [Theory]
+    [InlineData(SummonHeroType.GEM, NOT_ENOUGH_GEM)]
+    [InlineData(SummonHeroType.GEM_PACK10, NOT_ENOUGH_GEM)]
+    [InlineData(SummonHeroType.FRIEND_POINT_PACK10, NOT_ENOUGH_FRIEND_POINT)]
+    [InlineData(SummonHeroType.HERO_SCROLL_PACK10, NOT_ENOUGH_ITEM_CONSUMABLE)]
+    [InlineData(SummonHeroType.HERO_SPECIAL_SCROLL, NOT_ENOUGH_ITEM_CONSUMABLE)]
+    [InlineData(SummonHeroType.SUMMON_DESIRE, DESIRE_SUMMON_HERO_EMPTY)]
+    [InlineData(SummonHeroType.HERO_CHOICE_CARD, SUMMON_TYPE_NOT_DEFINED)]
+    public void ASummonBeyondWhatThePlayerHoldsIsRefusedAndChangesNothing(SummonHeroType type, int error)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(
+            client,
+            player =>
+            {
+                player.Wallet.Add(GEM, ConfigSummonHero.GetPriceSummonByGem() - 1 - player.Wallet[GEM]);
+                // A new player's welcome scrolls, less one.
+                player.Inventory.Consume(nameof(ItemRewardType.HERO_SCROLL_COMMON), 1);
+            }
+        );
+        var before = StateOf(server, client);
+
+        Assert.Equal(error, client.Api.ErrorOf(new SummonHeroRequest(type)));
+        Assert.Equal(before, StateOf(server, client));
+    }
+
+    [Fact]
+    public void ScrollsPayForTheirSummonAndAFullHallRefusesATen()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        Assert.Equal(10, StateOf(server, client).Scrolls);
+        server.Change(client, player => player.Grant(nameof(ItemRewardType.HERO_SCROLL_COMMON), 1));
+
+        client.Api.Ask(new SummonHeroRequest(SummonHeroType.HERO_SCROLL));
+        Assert.Equal(10, StateOf(server, client).Scrolls);
+
+        var heroes = Heroes(server, client);
+        server.Change(client, player => player.Blocks.Shop.shopHeroSlot.currentHeroSlot = heroes + 9);
+        Assert.Equal(
+            NOT_ENOUGH_HERO_SLOT,
+            client.Api.ErrorOf(new SummonHeroRequest(SummonHeroType.HERO_SCROLL_PACK10))
+        );
+        Assert.Equal(10, StateOf(server, client).Scrolls);
+    }
+
+    [Fact]
+    public void TheSameStreamDrawsTheSameHeroes()
+    {
+        using ServerFixture server = new();
+        List<int> Draws(int seed)
+        {
+            var roll = new SummonRoll(SummonRoll.StreamFor(new DateTime(2026, 3, 11), seed));
+            return [.. Enumerable.Range(0, 50).Select(_ => roll.Draw(SummonRoll.Pool.Plain, ERace.Elf, null).id)];
+        }
+
+        Assert.Equal(Draws(7), Draws(7));
+        Assert.NotEqual(Draws(7), Draws(8));
+    }
+
+    [Fact]
+    public void DrawsFollowTheDisplayedRates()
+    {
+        using ServerFixture server = new();
+        var (shares, chances) = SummonOdds.Measure(20_000, seed: 1);
+        foreach (var (rarity, share) in shares)
+            Assert.InRange(share, chances[rarity] - 0.015, chances[rarity] + 0.015);
+    }
+
+    [Fact]
+    public void SpecialScrollsSummonOnlyTheRaceOfTheDay()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(client, player => player.Grant(nameof(ItemRewardType.HERO_SCROLL_SPECIAL), 10));
+        var race = server.Read(client, HeroSummons.RaceOfDay);
+
+        var response = client.Api.Ask(new SummonHeroRequest(SummonHeroType.HERO_SPECIAL_SCROLL_PACK10));
+
+        Assert.All(
+            response.listHeroId!,
+            id => Assert.Equal(race, GameConfigManager.configHero.GetConfigRecordById(id)!._Race)
+        );
+    }
+}

@@ -1,0 +1,63 @@
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>A player part-way through the day's quests, with one to claim and a chest to open.</summary>
+abstract class QuestShot(UIDialogName dialog) : DialogShot(dialog)
+{
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        var activity = GameManager.PlayerMe.Data.KeyActivity;
+        var tomorrow = UtcTime.Tomorrow;
+        activity.daily = new()
+        {
+            quests = [new([1, 1, 0, 0]), new([2, 2, 0, 0]), new([3, 1, 1, 0]), new([4, 0, 0, 0]), new([5, 0, 0, 0])],
+            expiredAt = tomorrow,
+            myQuestPoint = 40,
+            openedChests = [0],
+        };
+        activity.weekly = new()
+        {
+            quests =
+            [
+                new([11, 9, 0, 0]),
+                new([12, 10, 0, 0]),
+                new([13, 2, 0, 0]),
+                new([14, 4, 0, 0]),
+                new([15, 3, 0, 0]),
+            ],
+            expiredAt = UtcTime.NextMonday,
+            myQuestPoint = 20,
+        };
+        activity.progress = new()
+        {
+            quests = [new([31, 110, 0, 0]), new([41, 12, 0, 0]), new([51, 7, 0, 0]), new([61, 14, 0, 0])],
+        };
+        var ends = UtcTime.Now.AddDays(5);
+        activity.bootCampInfo = new() { bootCampVersion = 1, expiredBootCampAt = ends };
+        activity.bootcamp1 = new() { quests = [new([101, 3, 1, 0]), new([102, 1, 0, 0]), new([103, 2, 0, 0])] };
+        activity.bootcamp2 = new() { quests = [new([111, 2, 0, 0]), new([112, 0, 0, 0]), new([113, 0, 0, 0])] };
+        activity.bootcamp3 = new() { quests = [new([121, 0, 0, 0]), new([122, 0, 0, 0]), new([123, 0, 0, 0])] };
+        activity.bootcamp4 = new() { quests = [new([131, 0, 0, 0]), new([132, 0, 0, 0]), new([133, 0, 0, 0])] };
+        activity.bootcamp5 = new() { quests = [new([141, 0, 0, 0]), new([142, 0, 0, 0]), new([143, 0, 0, 0])] };
+        activity.bootcampchest = new() { myQuestPoint = 40, openedChests = [0] };
+        MenuScene.Build();
+    }
+}
+
+/// <summary>The daily quests.</summary>
+sealed class QuestDailyShot() : QuestShot(UIDialogName.PopupQuest);
+
+/// <summary>The weekly quests.</summary>
+sealed class QuestWeeklyShot() : QuestShot(UIDialogName.PopupQuest)
+{
+    protected override object Sample => new PopupQuest.Param { tab = PopupQuest.Tab.Weekly };
+}
+
+/// <summary>The progress quests, which pay gems and gold.</summary>
+sealed class QuestProgressShot() : QuestShot(UIDialogName.PopupQuest)
+{
+    protected override object Sample => new PopupQuest.Param { tab = PopupQuest.Tab.Progress };
+}
+
+/// <summary>The boot camp on its second day.</summary>
+sealed class QuestBootCampShot() : QuestShot(UIDialogName.PopupQuestBootCamp);
