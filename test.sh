@@ -73,4 +73,8 @@ spawn lint dotnet "$dev" lint
 for journey in tests/Journeys/*.txt; do
   spawn "journey-$(basename "$journey" .txt)" dotnet "$dev" play "$journey"
 done
+# A short run of random taps, from a new and from an advanced player.
+for player in new advanced; do
+  spawn "monkey-$player" dotnet "$dev" monkey --seed 1 --taps 300 --player "$player"
+done
 finish

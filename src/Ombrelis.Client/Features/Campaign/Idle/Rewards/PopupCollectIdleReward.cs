@@ -111,18 +111,13 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         )
             if (rate > 0)
                 kinds.IncPrimitiveInt(code, 0);
-        string[] gear =
-        [
-            "Gear_Com_Weapon_M_W",
-            "Gear_Rare_Weapon_M_W",
-            "Gear_Epic_Weapon_M_W",
-            "Gear_Legend_Weapon_M_W",
-            "Gear_Imm_Weapon_M_W",
-            "Gear_Ulti_Weapon_M_W",
-        ];
+        // The chest draws gear of each rarity from the table; one piece of it stands for them all.
         for (var rarity = ItemRarity.Common; rarity <= ItemRarity.Ultimate; rarity++)
-            if (row.GearCooldown(rarity) > 0)
-                kinds.AddItem(gear[(int)rarity], 0);
+            if (
+                row.GearCooldown(rarity) > 0
+                && GameConfigManager.configGear.Records.Find(gear => gear.rarity == (int)rarity) is { } piece
+            )
+                kinds.AddItem(piece.unstackCatalogId, 0);
         foreach (var (tier, count) in (ReadOnlySpan<(int, int)>)[(1, row.StoneT1), (2, row.StoneT2), (3, row.StoneT3)])
             if (count > 0)
                 foreach (var kind in (ReadOnlySpan<string>)["K_W", "M_W", "A_R"])

@@ -76,7 +76,16 @@ public abstract partial class STBaseState
         popup.MoveToState(new STClosingState());
         popup.imgBlockRaycast.BlocksPointer = true;
         popup.PlayAnimation(popup.CloseAnim);
-        Delay.CallUnscaled(CloseSeconds, () => UIManager.HideDialog(UIDialogName.PopupSetupTeam));
+        // Opened again while it was closing, the screen is in use and must stay.
+        var closing = popup.currentState;
+        Delay.CallUnscaled(
+            CloseSeconds,
+            () =>
+            {
+                if (popup.currentState == closing)
+                    UIManager.HideDialog(UIDialogName.PopupSetupTeam);
+            }
+        );
         popup.uISetupHero.SetActiveChooseHero(true);
         popup.uISetupHero.Hide();
         if (param.gameMode != GameMode.MATRIX && MainMenuUI.IsInstanceValid)

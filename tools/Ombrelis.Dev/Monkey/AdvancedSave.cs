@@ -1,0 +1,108 @@
+using Ombrelis.Dev.Bot;
+using Ombrelis.Server;
+using static Share.APIServer.Request.Config.NetAPIErrorCode;
+
+namespace Ombrelis.Dev.Monkey;
+
+/// <summary>
+/// A player well into the campaign: the game signs them in once, then the server is asked, as a client would ask it, to
+/// record won stages into the third chapter, and grants them every hero, gear and a wealth of currencies.
+/// </summary>
+static class AdvancedSave
+{
+    /// <summary>The stage the player stands before.</summary>
+    const int Stage = 320;
+
+    /// <summary>Gives the moment the save was left at.</summary>
+    public static DateTimeOffset Prepare(string dataFolder, TextWriter output)
+    {
+        using HeadlessHost host = new(VirtualClock.DefaultStart);
+        Game.Install(dataFolder);
+        EmbeddedServer.StartInMemory(dataFolder);
+        Game.Launch();
+        BotPlayer player = new(host, new(0));
+        if (!player.Tap("btn_accept", patience: 10f) || !player.WaitFor(() => Scenes.ActiveName == "scene_menu", 20f))
+            throw new DevException($"The game never reached the menu: {player.Obstacle}.");
+        player.Wait(2f);
+
+        var server = EmbeddedServer.Host;
+        var id = server.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody signed in.");
+        using (
+            ScriptedClient client = new(server.Access, server.Poll) { PlayerId = id, Ticket = server.IssueTicket(id) }
+        )
+        {
+            client.LogIn();
+            WinUpTo(client.Api);
+        }
+        var refused = Enrich(server, id);
+        output.WriteLine($"advanced player: stage {GameUtils.GetStageName(Stage)}{refused}");
+        // The game was pushed out by the second sign-in; the next process signs in afresh.
+        host.ExpectsErrors = true;
+        host.Wait(1f);
+        host.TakeErrors();
+        return host.Clock.GetUtcNow();
+    }
+
+    static void WinUpTo(ScriptedLink api)
+    {
+        var stage = 101;
+        for (var fights = 0; stage < Stage && fights < 400; fights++)
+        {
+            if (ScriptedLink.ErrorOf(api.Try(new CampaignStageBeginRequest(stage))) == STAGE_INTERSTITIAL_INVALID)
+            {
+                stage = api.Ask(new CampaignNextChapterRequest()).newStage;
+                continue;
+            }
+            var won = api.Try(new CampaignStageCompletedRequest(BattleResult.WIN, 0, 0, 1000));
+            if (ScriptedLink.ErrorOf(won) == CAMPAIGN_END_INVALID)
+                api.Ask(new CampaignStageTeamResultRequest(BattleResult.WIN));
+            else
+                stage = won.newStage;
+        }
+        if (stage < Stage)
+            throw new DevException($"The campaign stopped short of {GameUtils.GetStageName(Stage)}, at {stage}.");
+    }
+
+    /// <summary>Grants each thing on its own, so that one the server does not know spoils nothing else.</summary>
+    static string Enrich(ServerHost server, string id)
+    {
+        GiftPack wealth = new();
+        wealth.IncGold(50_000_000);
+        wealth.IncGem(200_000);
+        wealth.IncHeroExp(20_000_000);
+        wealth.IncHeroEssence(500_000);
+        wealth.IncHeroCoin(50_000);
+        wealth.IncAccountExp(200_000);
+        server.Grant(id, wealth);
+        List<string> refused = [];
+        foreach (var (item, quantity) in Things())
+        {
+            GiftPack pack = new();
+            pack.AddItem(item, quantity);
+            try
+            {
+                server.Grant(id, pack);
+            }
+            catch (Exception exception) when (exception is KeyNotFoundException or InvalidOperationException)
+            {
+                refused.Add(item);
+            }
+        }
+        return refused.Count == 0 ? "" : $" (not granted: {string.Join(", ", refused)})";
+    }
+
+    static IEnumerable<(string Item, int Quantity)> Things()
+    {
+        var heroes = Directory
+            .GetDirectories(Path.Combine(ContentFolder.Root, "Heroes"))
+            .Select(Path.GetFileName)
+            .ToHashSet();
+        foreach (var hero in GameConfigManager.configHero.Records.Where(row => heroes.Contains(row.name)))
+            yield return (hero.catalogId, 3);
+        foreach (var gear in GameConfigManager.configGear.Records.Take(40))
+            yield return (gear.unstackCatalogId, 1);
+        yield return ("HERO_SCROLL_COMMON", 30);
+        yield return ("ChestWayfarer", 5);
+        yield return ("ChoiceChestProvisions", 3);
+    }
+}
