@@ -98,6 +98,10 @@ public sealed class ServerHost : IDisposable
 
     public void Grant(string playerId, GiftPack pack) => Transact(realm => realm.RequirePlayer(playerId).Grant(pack));
 
+    /// <summary>Puts the player at that campaign stage, as if every stage before it had been won. For staging journeys.</summary>
+    public void PutAtStage(string playerId, int stage) =>
+        Transact(realm => realm.RequirePlayer(playerId).Statistics[PFConstants.STAT_STAGE] = stage);
+
     /// <summary>Signs a player in without their credentials.</summary>
     public string IssueTicket(string playerId) =>
         Transact(realm => realm.Tickets.Issue(realm.RequirePlayer(playerId).Id));
