@@ -59,6 +59,15 @@ public class AresAwakenAbility1 : BaseAbility, IAbilityTag
     public List<ICharacter> permenentBuffCachedTargets = [];
     public List<ShieldSystem.ShieldFunc> cachedShieldExploded = [];
 
+    // The designer's buffs are shared by every battle, and a modifier keeps each unit it touched: this copy casts and
+    // takes back its own copies of them, which go with the battle.
+    readonly List<KSkill.Action?> buffListUsed = [];
+    readonly List<KSkill.Action?> permanentBuffListUsed = [];
+
+    List<KSkill.Action?> Buffs => HeroActions.Own(buffListUsed, BuffList);
+
+    List<KSkill.Action?> PermanentBuffs => HeroActions.Own(permanentBuffListUsed, PermanantBuffList);
+
     public int A_Tag => 0;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
@@ -133,11 +142,11 @@ public class AresAwakenAbility1 : BaseAbility, IAbilityTag
             return;
         if (shieldsUp && !cachBuff.Contains(ares))
         {
-            HeroActions.Apply(BuffList, ares, [ares]);
+            HeroActions.Apply(Buffs, ares, [ares]);
             cachBuff.Add(ares);
         }
         else if (!shieldsUp && cachBuff.Remove(ares))
-            HeroActions.Remove(BuffList, ares, [ares]);
+            HeroActions.Remove(Buffs, ares, [ares]);
     }
 
     void Weaken(BaseCharacter ares)
@@ -158,9 +167,9 @@ public class AresAwakenAbility1 : BaseAbility, IAbilityTag
         if (PermanantBuffList.Count > 0)
         {
             List<ICharacter> targets = [ares, .. morePermanentBuffTargetsAction?.Invoke() ?? []];
-            foreach (var buff in PermanantBuffList)
+            foreach (var buff in PermanentBuffs)
                 buff?.Reset();
-            HeroActions.Apply(PermanantBuffList, ares, targets);
+            HeroActions.Apply(PermanentBuffs, ares, targets);
             permenentBuffCachedTargets.AddRange(targets);
         }
         TriggerShield();
@@ -214,7 +223,7 @@ public class AresAwakenAbility1 : BaseAbility, IAbilityTag
         foreach (var debuff in _DebuffOvertimeList)
             debuff?.Remove(ares, [.. FindTargetGetDebuff?.Func(ares, ares.Position) ?? []], null);
         if (permenentBuffCachedTargets.Count > 0)
-            HeroActions.Remove(PermanantBuffList, ares, permenentBuffCachedTargets);
+            HeroActions.Remove(PermanentBuffs, ares, permenentBuffCachedTargets);
     }
 
     public override void TurnOffVFX() { }

@@ -120,6 +120,13 @@ public class AresAwakenUltimate : BaseAbility
     public bool isFightingBoss;
     public EFlow _State = EFlow.Init;
 
+    // The designer's actions are shared by every battle, and a modifier keeps each unit it touched: this copy acts
+    // through its own copies of them, which go with the battle.
+    readonly List<KSkill.Action?> debuffWhileStayingUsed = [];
+    readonly List<KSkill.Action?> debuffWhileDashUsed = [];
+    readonly List<ActionOverTime?> debuffOverTimeWhileDashUsed = [];
+    readonly List<KSkill.Action?> debufAOEAfterDashUsed = [];
+
     Action<CCharacter>? onDeath;
 
     Action<CCharacter> OnDeath => onDeath ??= ExitSkill;
@@ -206,7 +213,7 @@ public class AresAwakenUltimate : BaseAbility
         VFX_DisAppear?.Spawn(ares.Transform, true, ares.skinId);
         ares.RemoveCC();
         List<ICharacter> around = [.. AOERange?.Func(ares, ares.Position) ?? []];
-        foreach (var debuff in DebuffWhileStaying)
+        foreach (var debuff in HeroActions.Own(debuffWhileStayingUsed, DebuffWhileStaying))
             debuff?.Act(ares, around, null);
         _State = EFlow.Mark;
         if (VFX_Trail?.Spawn(Torso(ares), false, ares.skinId) is { } trail)
@@ -275,7 +282,7 @@ public class AresAwakenUltimate : BaseAbility
         if (around.Count > 0)
         {
             AOEDamaged?.Act(ares, around, null);
-            foreach (var debuff in DebufAOEAfterDash)
+            foreach (var debuff in HeroActions.Own(debufAOEAfterDashUsed, DebufAOEAfterDash))
                 debuff?.Act(ares, around, null);
         }
         _State = EFlow.Completed;
@@ -291,9 +298,9 @@ public class AresAwakenUltimate : BaseAbility
             targetsHit.Add(unit);
             List<ICharacter> struck = [unit];
             DoHit(ares, struck, null);
-            foreach (var debuff in DebuffWhileDash)
+            foreach (var debuff in HeroActions.Own(debuffWhileDashUsed, DebuffWhileDash))
                 debuff?.Act(ares, struck, null);
-            foreach (var debuff in DebuffOverTimeWhileDash)
+            foreach (var debuff in HeroActions.Own(debuffOverTimeWhileDashUsed, DebuffOverTimeWhileDash))
             {
                 debuff?.Reset();
                 if (!_DebuffOverTimeWhileDash.Contains(debuff))

@@ -49,6 +49,38 @@ public sealed class AresAwakenTests : HeroBattleTest
         Assert.True(ares.IsDied || cycle.cachBuff.Contains(ares), "the shield rose again");
     }
 
+    [Fact]
+    public void HisChargeAndShieldCycleLeaveTheDesignersActionsHoldingNoUnit()
+    {
+        Start([AresAwaken, Bertha, Ava], [Bertha, Ava, Akyla], HeroLevelFor("Legendary", 5));
+        var ares = Hero("AresAwaken");
+        UntilUltimates(ares, 1);
+        var charge = (AresAwakenUltimate)ares.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        Host.StepUntil(() => charge.IsCompleted(), 6f);
+        Assert.NotEmpty(charge.targetsHit);
+
+        // The designer's assets outlive the battle: whatever they held would keep its units alive for good.
+        var designedCharge = (AresAwakenUltimate)ares.skillController.FindUltimateSkill()!.ability!;
+        var designedCycle = (AresAwakenAbility1)ares.skillController.FindPassiveSkill()!.ability!;
+        List<KSkill.Action?> designed =
+        [
+            .. designedCharge.DebuffWhileStaying,
+            .. designedCharge.DebuffWhileDash,
+            .. designedCharge.DebufAOEAfterDash,
+            .. designedCycle.BuffList,
+            .. designedCycle.PermanantBuffList,
+        ];
+        Assert.NotEmpty(designed);
+        Assert.All(
+            designed.OfType<ModifierAttribute>(),
+            modifier =>
+            {
+                Assert.Empty(modifier._caching);
+                Assert.Empty(modifier.AllCharacterModified);
+            }
+        );
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(9)]

@@ -151,3 +151,23 @@ sealed class CampaignChapterChangeShot : Shot
         host.Wait(9.4f);
     }
 }
+
+/// <summary>The team setup opened from the campaign tab, where the heroes walking on the map become the board's units.</summary>
+sealed class CampaignTeamSetupShot : Shot
+{
+    public override void Build()
+    {
+        CampaignSample.SignIn(stage: 107);
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(3f);
+        UIManager.ShowDialog(
+            UIDialogName.PopupSetupTeam,
+            new PopupSetupTeam.Param { gameMode = GameMode.CAMPAIGN, gameModeBattleId = "107" }
+        );
+        host.Wait(2f);
+    }
+}

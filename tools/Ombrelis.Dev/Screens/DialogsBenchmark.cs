@@ -19,12 +19,24 @@ sealed class DialogsBenchmark : Benchmark
         yield return new("dialogs.warm-up", frames.Sum(), "ms");
         yield return new("dialogs.warm-up.longest-frame", frames.Max(), "ms");
 
+        var tables = Tables();
         foreach (var shot in Discovery.All<DialogShot>().DistinctBy(shot => shot.Dialog))
         {
             UntilPainted(shot.Prepare);
             yield return new($"dialogs.{shot.Name}", UntilPainted(shot.Open).TotalMilliseconds, "ms");
             UIDialogManager.Instance.DestroyAllDialogsLoaded();
             host.Step();
+            // Some samples swap tables in until the world ends, which here comes only after the last dialog.
+            if (!Tables().SequenceEqual(tables))
+                tables = Reloaded();
+        }
+
+        static List<IDVConfigDataTable> Tables() => [.. GameConfigManager.Slots.Select(slot => slot.Table)];
+
+        static List<IDVConfigDataTable> Reloaded()
+        {
+            (GameConfigManager.Instance = new()).LoadAllConfigLocal();
+            return Tables();
         }
 
         TimeSpan UntilPainted(Action show)

@@ -81,7 +81,7 @@ sealed class SummonRevealedShot() : TavernShot(UIDialogName.PopupSummonHero)
     }
 }
 
-/// <summary>A single legendary-looking card mid-turn.</summary>
+/// <summary>A single card turned to show an epic hero, once the new hero's presentation is closed.</summary>
 sealed class SummonOneShot() : TavernShot(UIDialogName.PopupSummonHero)
 {
     protected override object Sample =>
@@ -99,6 +99,8 @@ sealed class SummonOneShot() : TavernShot(UIDialogName.PopupSummonHero)
             UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSummonHero)!;
         reveal.SceneObject.GetComponentInChildren<UICardSummonComponent>()!.OnClickedCard();
         host.Wait(1.1f);
+        UIManager.HideDialog(UIDialogName.PopupNewHero);
+        host.Wait(2f);
     }
 }
 

@@ -29,6 +29,8 @@ public sealed partial class UICompletedQuest : View
             return;
         }
         questItems.SceneObject.SetActive(true);
+        // One result dialog shows every battle: the lines of the last one go before this one's are listed.
+        questItems.Clear();
         allQuests.Clear();
         PopulateQuest(daily?.quests ?? []);
         PopulateQuest(process?.quests ?? []);

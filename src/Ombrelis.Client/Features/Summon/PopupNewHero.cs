@@ -64,6 +64,8 @@ public sealed partial class PopupNewHero : UIDialog
     public override void Hidden()
     {
         base.Hidden();
+        // However the dialog goes, a reveal waiting on it must not wait for ever.
+        isShowingNewHero = false;
         if (!isShown)
             return;
         isShown = false;

@@ -45,6 +45,8 @@ static class CampaignStages
         Refuse.If(next is null || next.id == stage.id, FINAL_STAGE_ALREADY);
         player.Statistics[STAT_STAGE] = next!.id;
         fight.groupsWon = 0;
+        if (next.IsInterstitialStage)
+            CountChapter(player, stage.GetChapter);
         return new(request)
         {
             battleResult = BattleResult.WIN,
@@ -96,6 +98,16 @@ static class CampaignStages
         if (stage.specialScrollReward > 0)
             pack.AddItem(ItemRewardType.HERO_SCROLL_SPECIAL, stage.specialScrollReward);
         return pack;
+    }
+
+    /// <summary>A won last stage completes its chapter, which the chapter quests of the progress line count.</summary>
+    static void CountChapter(Player player, int chapter)
+    {
+        foreach (var quest in player.Blocks.Activity.progress?.quests ?? [])
+        {
+            if (GameConfigManager.ConfigQuest.GetConfigById(quest.Id)?.AchievementID == AchievementID.CompleteChapter)
+                quest.Done = Math.Max(quest.Done, chapter);
+        }
     }
 
     static int PlayersPast(Player player, int stage) =>

@@ -6,6 +6,11 @@ static class FastRewards
 {
     static ClaimFastRewardResponse Claim(Player player, ClaimFastRewardRequest request)
     {
+        // The client hides the button until the feature opens; a request sent anyway is refused here too.
+        Refuse.Unless(
+            ConfigFeatureUnlock.IsUnlocked(GameFeature.FastReward, player.Stage, player.VipLevel),
+            NetAPIErrorCode.LOCK_FEATURE
+        );
         var today = player.Blocks.Reward.FastReward;
         today.MaxDailyClaim = UsesPerDay(player);
         Refuse.If(today.CurrentIndex >= today.MaxDailyClaim, NetAPIErrorCode.LOCK_FEATURE);

@@ -8,6 +8,11 @@ static class HeroLevels
 {
     const int TopLevel = 240;
 
+    /// <summary>From this level on, a hero climbs past each twentieth level only close behind the fifth strongest.</summary>
+    const int LeadingLevel = 80;
+    const int Lead = 20;
+    const int Followed = 5;
+
     static HeroLevelUpResponse LevelUp(Player player, HeroLevelUpRequest request)
     {
         var hero = player.Inventory.Require(request.heroInstanceId, CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
@@ -20,12 +25,31 @@ static class HeroLevels
             PARAM_INVALID
         );
 
+        Refuse.If(
+            request.uptoLevel > LeadingLevel
+                && !ConfigFeatureUnlock.IsUnlocked(GameFeature.Resonate, player.Stage, curVip: 0),
+            LOCK_FEATURE
+        );
+        Refuse.If(RunsAhead(player, level, request.uptoLevel), REACH_MAX_LEVEL);
+
         var costs = GameConfigManager.ConfigLevelUpHeroRequire;
         Refuse.If(costs.GetConfigByLevel(request.uptoLevel) is null, CONFIG_NOT_EXIST);
         foreach (var currency in (string[])[GOLD, HERO_EXP, HERO_ESSENCE])
             player.Wallet.Spend(currency, costs.GetResourceRequiredFromToLevel(currency, level + 1, request.uptoLevel));
         PFHero.SetLevel(hero, request.uptoLevel);
         return new(request);
+    }
+
+    /// <summary>Whether a step of the climb starts at a twentieth level too far above the fifth strongest hero.</summary>
+    static bool RunsAhead(Player player, int from, int upto)
+    {
+        var levels = player.Inventory.OfClass(CLASS_HERO).ConvertAll(PFHero.GetLevel);
+        levels.Sort((a, b) => b.CompareTo(a));
+        var fifth = levels.Count >= Followed ? levels[Followed - 1] : 1;
+        for (var level = Math.Max(from, LeadingLevel); level < upto; level++)
+            if (level % Lead == 0 && level - fifth > Lead)
+                return true;
+        return false;
     }
 
     /// <summary>The highest level of the hero's tier and division.</summary>

@@ -4,7 +4,7 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class QuestLines
 {
-    const int BootCampDays = 7;
+    public const int BootCampDays = 7;
 
     [On(Moment.NewPlayer)]
     static void Begin(Player player)

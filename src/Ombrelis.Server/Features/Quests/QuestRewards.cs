@@ -16,6 +16,7 @@ static class QuestRewards
         var row = GameConfigManager.ConfigQuest.GetConfigById(quest.Id) ?? throw new Refusal(CONFIG_NOT_EXIST);
         Refuse.If(quest.IsClaimed, ALREADY_CLAIMED_REWARD);
         Refuse.If(row.isDisable == 1 || player.Stage < row.StageRequire, LOCK_FEATURE);
+        Refuse.Unless(IsOpen(player, lineName), LOCK_FEATURE);
         Refuse.If(quest.Done < row.need, PARAM_INVALID);
 
         quest.IsClaimed = true;
@@ -38,9 +39,29 @@ static class QuestRewards
         var chests = GameConfigManager.ConfigQuestChest.GetChestsByCampaignStage(request.lineName!, player.Stage);
         var chest = chests?.ElementAtOrDefault(request.chestIndex) ?? throw new Refusal(PARAM_INVALID);
         Refuse.If(line.IsOpenedChess(request.chestIndex), ALREADY_CLAIMED_REWARD);
+        Refuse.Unless(IsOpen(player, request.lineName!), LOCK_FEATURE);
         Refuse.If(line.myQuestPoint < chest.needQuestPoint, PARAM_INVALID);
         line.SetOpenedChess(request.chestIndex);
         return new(request) { reward = player.Grant(ContentsOf(chest)) };
+    }
+
+    /// <summary>
+    /// A boot-camp day opens one day after the one before it, the first at the camp's start, and all close when the
+    /// camp breaks up; every other line is always open.
+    /// </summary>
+    static bool IsOpen(Player player, string lineName)
+    {
+        if (lineName != QuestLineName.BOOT_CAMP_CHEST && !QuestBook.IsBootCamp(lineName))
+            return true;
+        if (player.Blocks.Activity.bootCampInfo is not { } camp)
+            return false;
+        var now = UtcTime.Now;
+        if (now >= camp.expiredBootCampAt)
+            return false;
+        if (lineName == QuestLineName.BOOT_CAMP_CHEST)
+            return true;
+        var day = lineName[^1] - '0';
+        return now > camp.expiredBootCampAt.AddDays(day - 1 - QuestLines.BootCampDays);
     }
 
     public static GiftPack ContentsOf(ConfigQuestChestRecord chest)

@@ -34,4 +34,19 @@ public sealed class CompletedQuestTests : ConnectedTest
         Host.Step();
         Assert.Empty(list.SceneObject.GetComponentsInChildren<CompletedQuestRow>());
     }
+
+    [Fact]
+    public void EachBattleListsOnlyWhatItAdvancedNotWhatTheOneBeforeDid()
+    {
+        PFDataManager.DailyQuests = new() { quests = [Q(1, 0)] };
+        Ui.Canvas("Screen", 0, Ui.View(out UICompletedQuest list)).Build();
+
+        list.LoadData(new() { quests = [Q(1, 1)] }, new(), new(), GameMode.CAMPAIGN);
+        Host.Step();
+        list.LoadData(new() { quests = [Q(1, 2)] }, new(), new(), GameMode.CAMPAIGN);
+        Host.Step();
+
+        var rows = list.SceneObject.GetComponentsInChildren<CompletedQuestRow>();
+        Assert.Equal(["Win 3 campaign battles (2/3)"], rows.Select(row => row.txt_complete.Value));
+    }
 }

@@ -100,4 +100,17 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.False(PopupNewHero.isShowingNewHero);
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNewHero));
     }
+
+    [Fact]
+    public void ANewHeroHiddenByAnyOtherWayLetsTheRevealGoOn()
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [hero] });
+        Host.Wait(0.5f);
+
+        UIManager.HideDialog(UIDialogName.PopupNewHero);
+        Host.Wait(0.5f);
+
+        Assert.False(PopupNewHero.isShowingNewHero);
+    }
 }

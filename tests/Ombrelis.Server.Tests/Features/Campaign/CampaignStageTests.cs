@@ -58,6 +58,19 @@ public sealed class CampaignStageTests
         client.Api.Ask(new CampaignStageBeginRequest(last.id - 1));
         client.Api.Ask(Won());
 
+        var chapterQuests = server.Read(
+            client,
+            player =>
+                player
+                    .Blocks.Activity.progress!.quests.Where(quest =>
+                        GameConfigManager.ConfigQuest.GetConfigById(quest.Id)!.AchievementID
+                        == AchievementID.CompleteChapter
+                    )
+                    .Select(quest => quest.Done)
+                    .Distinct()
+                    .ToList()
+        );
+        Assert.Equal([last.GetChapter], chapterQuests);
         Assert.Equal(STAGE_INTERSTITIAL_INVALID, client.Api.ErrorOf(new CampaignStageBeginRequest(last.id)));
         Assert.Equal(201, client.Api.Ask(new CampaignNextChapterRequest()).newStage);
         Assert.Equal(201, server.Read(client, player => player.Stage));

@@ -63,10 +63,15 @@ public sealed class IdleRewardTests
         var client = server.Join();
         var prices = GameConfigManager.ConfigFastReward.Records;
         var uses = GameConfigManager.ConfigVip.GetConfigRecordByLevel(0)!.fastRewardCount;
+        var opening = GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.FastReward))!.stage;
         Assert.Equal(0, prices[0].gemPrice);
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimFastRewardRequest(0, 0)));
+        Assert.Equal(0, server.Read(client, player => player.Blocks.Reward.FastReward.CountClaim));
+        server.Change(client, player => player.Statistics[STAT_STAGE] = opening + 1);
 
         var first = client.Api.Ask(new ClaimFastRewardRequest(0, 0)).reward!;
-        Assert.Equal(prices[0].consumeMinutes * GoldRate, first.GetPrimitiveInt(GOLD));
+        var rate = GameConfigManager.ConfigIdleReward.GetConfigByStage(opening + 1)!.GoldPerMinute;
+        Assert.Equal(prices[0].consumeMinutes * rate, first.GetPrimitiveInt(GOLD));
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ClaimFastRewardRequest(1, 0)));
         server.Change(client, player => player.Wallet.Spend(GEM, player.Wallet[GEM]));
         Assert.Equal(NOT_ENOUGH_GEM, client.Api.ErrorOf(new ClaimFastRewardRequest(1, prices[1].gemPrice)));

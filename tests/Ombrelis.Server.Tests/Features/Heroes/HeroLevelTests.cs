@@ -87,6 +87,44 @@ public sealed class HeroLevelTests
         Assert.Equal(before, StateOf(server, client, FirstHero(server, client)));
     }
 
+    [Fact]
+    public void PastLevelEightyAHeroClimbsOnlyOnceTheBlessingIsOpenAndCloseBehindTheFifthStrongest()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var hero = FirstHero(server, client);
+        Fund(server, client, 100_000_000, 100_000_000, 100_000);
+        server.Change(
+            client,
+            player =>
+            {
+                var instance = player.Inventory.Find(hero)!;
+                PFHero.SetTier(instance, (int)ItemRarity.Legendary);
+                PFHero.SetLevel(instance, 80);
+            }
+        );
+        var before = StateOf(server, client, hero);
+
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new HeroLevelUpRequest(hero, 80, 81)));
+        server.Change(client, player => player.Statistics[STAT_STAGE] = 1_000);
+        Assert.Equal(REACH_MAX_LEVEL, client.Api.ErrorOf(new HeroLevelUpRequest(hero, 80, 81)));
+        Assert.Equal(before, StateOf(server, client, hero));
+
+        server.Change(
+            client,
+            player =>
+            {
+                foreach (var other in player.Inventory.OfClass(CLASS_HERO))
+                    if (PFHero.GetLevel(other) < 60)
+                        PFHero.SetLevel(other, 60);
+                for (var extra = player.Inventory.OfClass(CLASS_HERO).Count; extra < 5; extra++)
+                    PFHero.SetLevel(player.Inventory.Add("hero_Tusker", customData: null), 60);
+            }
+        );
+        client.Api.Ask(new HeroLevelUpRequest(hero, 80, 81));
+        Assert.Equal(81, StateOf(server, client, hero).Level);
+    }
+
     [Theory]
     [InlineData(50, 100)]
     [InlineData(55, 200)]

@@ -1,3 +1,5 @@
+using Ombrelis.Server.Features;
+
 namespace Ombrelis.Server.Tests;
 
 public sealed class QuestTests
@@ -78,5 +80,40 @@ public sealed class QuestTests
         var next = server.Read(client, player => player.Blocks.Activity.progress!.GetQuest(first.next)!);
         Assert.Equal((10, false), (next.Done, next.IsClaimed));
         Assert.Equal(gems + first.gainGem, server.Read(client, player => player.Wallet[GEM]));
+    }
+
+    /// <summary>Finishes the first quest of a boot-camp day on the server's side, and names it.</summary>
+    static int FinishedBootCampQuest(ServerFixture server, ScriptedClient client, string lineName)
+    {
+        server.Change(
+            client,
+            player =>
+            {
+                var quest = QuestBook.LineOf(player, lineName)!.quests[0];
+                quest.Done = GameConfigManager.ConfigQuest.GetConfigById(quest.Id)!.need;
+            }
+        );
+        return server.Read(client, player => QuestBook.LineOf(player, lineName)!.quests[0].Id);
+    }
+
+    [Fact]
+    public void ABootCampDayPaysOnlyOnceItHasOpenedAndUntilTheCampBreaksUp()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var second = FinishedBootCampQuest(server, client, QuestLineName.BOOT_CAMP_DAY_2);
+        var first = FinishedBootCampQuest(server, client, QuestLineName.BOOT_CAMP_DAY_1);
+        var gems = server.Read(client, player => player.Wallet[GEM]);
+
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new QuestClaimRewardRequest("bootcamp_2", second)));
+        Assert.Equal(gems, server.Read(client, player => player.Wallet[GEM]));
+        Assert.False(server.Read(client, player => player.Blocks.Activity.bootcamp2!.quests[0].IsClaimed));
+
+        server.Clock.Advance(TimeSpan.FromDays(1.5));
+        client.Api.Ask(new QuestClaimRewardRequest("bootcamp_2", second));
+
+        server.Clock.Advance(TimeSpan.FromDays(6));
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new QuestClaimRewardRequest("bootcamp_1", first)));
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new QuestOpenChestRequest("bootcampchest", 0)));
     }
 }

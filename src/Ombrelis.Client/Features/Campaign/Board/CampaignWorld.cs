@@ -17,10 +17,13 @@ public static class CampaignWorld
     static readonly Vector3 SetupView = BattleView.Position + new Vector3(0f, 4f, -16f);
 
     /// <summary>The dialogs that cover the field, during which the idle battle stands still.</summary>
+    /// <remarks>
+    /// Not the team setup: its own message stops the idle battle before its board takes the walking heroes over, and
+    /// stopping again once it is shown would hide them where they now stand as the player's units.
+    /// </remarks>
     static readonly UIDialogName[] coveringDialogs =
     [
         UIDialogName.PopupWorldMap,
-        UIDialogName.PopupSetupTeam,
         UIDialogName.PopupBag,
         UIDialogName.PopupHeroInfo,
     ];
@@ -36,6 +39,7 @@ public static class CampaignWorld
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
         root.AddComponent<ShieldManager>();
+        root.AddComponent<ReplayManager>();
         root.AddComponent<BossBuffManager>();
         root.AddComponent<HeroUnionBuffManager>();
         root.AddComponent<PetBuffGiver>();

@@ -19,6 +19,8 @@ public sealed partial class IdleSignInfo : View
 
     public FxParticlePlayer? fxParticle;
 
+    (string Name, Action<BusMessage> Handle)[]? listeners;
+
     public void CheckSetActive(bool active)
     {
         if (this.IsAlive())
@@ -42,30 +44,32 @@ public sealed partial class IdleSignInfo : View
             );
     }
 
+    /// <summary>What the sign listens to, beside the messages that hide it.</summary>
+    (string Name, Action<BusMessage> Handle)[] Listeners =>
+        listeners ??= [
+            (MessageType.OnCloseMatrixGameSuccess, _ => Show()),
+            (MessageType.OnResetGame, OnResetGame),
+            (MessageType.OnClosePopupSetupTeam, OnClosePopupSetupTeam),
+            (MessageType.OnClosePopupCollectIdle, _ => PlayParticles()),
+            (MessageType.OnBeginChangeNextChapter, _ => OnBeginChangeNextChapter()),
+            (MessageType.OnCompletedChangeNextChapter, _ => OnCompletedChangeNextChapter()),
+            (MessageType.OnChangeLanguage, _ => SetTextStageNode()),
+        ];
+
     public void Subscribe()
     {
         foreach (var name in hidingMessages)
             MessageBus.Subscribe(name, Hide);
-        MessageBus.Subscribe(MessageType.OnCloseMatrixGameSuccess, Show);
-        MessageBus.Subscribe(MessageType.OnResetGame, OnResetGame);
-        MessageBus.Subscribe(MessageType.OnClosePopupSetupTeam, OnClosePopupSetupTeam);
-        MessageBus.Subscribe(MessageType.OnClosePopupCollectIdle, PlayParticles);
-        MessageBus.Subscribe(MessageType.OnBeginChangeNextChapter, OnBeginChangeNextChapter);
-        MessageBus.Subscribe(MessageType.OnCompletedChangeNextChapter, OnCompletedChangeNextChapter);
-        MessageBus.Subscribe(MessageType.OnChangeLanguage, SetTextStageNode);
+        foreach (var (name, handle) in Listeners)
+            MessageBus.Subscribe(name, handle);
     }
 
     public void Unsubscribe()
     {
         foreach (var name in hidingMessages)
             MessageBus.Unsubscribe(name, Hide);
-        MessageBus.Unsubscribe(MessageType.OnCloseMatrixGameSuccess, Show);
-        MessageBus.Unsubscribe(MessageType.OnResetGame, OnResetGame);
-        MessageBus.Unsubscribe(MessageType.OnClosePopupSetupTeam, OnClosePopupSetupTeam);
-        MessageBus.Unsubscribe(MessageType.OnClosePopupCollectIdle, PlayParticles);
-        MessageBus.Unsubscribe(MessageType.OnBeginChangeNextChapter, OnBeginChangeNextChapter);
-        MessageBus.Unsubscribe(MessageType.OnCompletedChangeNextChapter, OnCompletedChangeNextChapter);
-        MessageBus.Unsubscribe(MessageType.OnChangeLanguage, SetTextStageNode);
+        foreach (var (name, handle) in Listeners)
+            MessageBus.Unsubscribe(name, handle);
     }
 
     public void OnTouched() => UIManager.ShowDialog(UIDialogName.PopupChapterReward);

@@ -11,11 +11,7 @@ public sealed partial class PopupChapterReward
         Skin.Dialog(
             "UI_CHAPTER_REWARD",
             CloseDialog,
-            Ui.Stack(
-                    Ui.Image(out imgBanner),
-                    Skin.Ribbon(Ui.Text(out txtChapter, Lettering.Label)).Width(620f).At(Anchor.Bottom, 0f, -30f)
-                )
-                .Size(820f, 342f),
+            ChapterBanner.Layout(out imgBanner, out txtChapter),
             Skin.Paper(Ui.Text(out txtDesc, Lettering.Body).Align(Anchor.Center), Skin.Items(out itemGrid))
                 .Padding(28f)
                 .Gap(16f),

@@ -20,10 +20,7 @@ public sealed partial class PopupChapterReward : UIDialog
         var row = GameConfigManager.ConfigQuest.Records.Find(quest =>
             quest.AchievementID == AchievementID.CompleteChapter && quest.need == chapter
         );
-        txtChapter.Value = Localization.Get($"World Map/UI_CHAPTER_{chapter}_NAME");
-        imgBanner.Sprite = Resources.Load<Sprite>(
-            $"Sprites/WorldMap/{GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter)?.imgName}"
-        );
+        ChapterBanner.Show(imgBanner, txtChapter, chapter);
         if (row is null)
             return;
         RenderQuestReward(row);
@@ -57,6 +54,10 @@ public sealed partial class PopupChapterReward : UIDialog
     public void OnClickedView()
     {
         CloseDialog();
-        UIManager.ShowDialog(UIDialogName.PopupQuest);
+        // The chapter's reward is a progress quest: the quest screen opens on that tab.
+        UIManager.ShowDialog(
+            UIDialogName.PopupQuest,
+            new Quests.PopupQuest.Param { tab = Quests.PopupQuest.Tab.Progress }
+        );
     }
 }

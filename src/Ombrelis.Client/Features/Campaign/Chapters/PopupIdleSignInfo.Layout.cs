@@ -11,11 +11,7 @@ public sealed partial class PopupIdleSignInfo
         Skin.Dialog(
             "UI_CHAPTER_TOTALS",
             CloseDialog,
-            Ui.Stack(
-                    Ui.Image(out imgBanner),
-                    Skin.Ribbon(Ui.Text(out txtChapter, Lettering.Label)).Width(620f).At(Anchor.Bottom, 0f, -30f)
-                )
-                .Size(820f, 342f),
+            ChapterBanner.Layout(out imgBanner, out txtChapter),
             Skin.Paper(
                     Skin.Body("UI_CHAPTER_TOTALS_DESC"),
                     Skin.ScrollingItems(out itemGrid, rows: 2.4f),

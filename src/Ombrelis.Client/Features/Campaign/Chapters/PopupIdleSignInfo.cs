@@ -10,10 +10,7 @@ public sealed partial class PopupIdleSignInfo : UIDialog
         base.Shown();
         rewards = new();
         var chapter = GameManager.GetCurrentStageId() / 100;
-        txtChapter.Value = Localization.Get($"World Map/UI_CHAPTER_{chapter}_NAME");
-        imgBanner.Sprite = Resources.Load<Sprite>(
-            $"Sprites/WorldMap/{GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter)?.imgName}"
-        );
+        ChapterBanner.Show(imgBanner, txtChapter, chapter);
         var stages = GameConfigManager.configCampaignChapter.GetAllStageInChapter(GameManager.GetCurrentStageId());
         rewards.IncGold(stages.Sum(stage => stage.goldReward));
         rewards.IncHeroEssence(stages.Sum(stage => stage.heroEssence));

@@ -51,7 +51,7 @@ public sealed class PopupHeroStats : UIDialog
             ("UI_MAGIC_RESIST", Number(stats.magicResist, "%")),
             ("UI_LIFE_LEECH", Number(stats.lifeLeech, "%")),
             ("UI_REDUCE_CC", Number(stats.reduceCC, "%")),
-            ("UI_RECOVERY", Number(MathF.Round(stats.recoveryPercent / 100f * stats.maxHP), "HP/s")),
+            ("UI_RECOVERY", Number(MathF.Round(stats.recoveryPercent / 100f * stats.maxHP), " HP/s")),
         ];
 
     static string Number(double value, string unit = "") =>

@@ -32,7 +32,7 @@ public sealed partial class PopupChoiceItem
                             .Set<GridLayout>(layout => layout.AlignsEachRow = true)
                             .Bind(out itemContent)
                     )
-                    .MaxSize(height: 2.1f * UIChoiceItemComp.Height + 80f)
+                    .MaxSize(height: ListHeight(UIChoiceItemComp.Height))
             ),
             Skin.Caption(out txtUnlockAt).Tint(Palette.Bad),
             Ui.Row(Skin.Label("UI_CHOICE_CHEST_CHOSEN"), Skin.Heading(out txtAmountChoice).Tint(Palette.Gold))

@@ -96,6 +96,12 @@ public sealed partial class PopupNodeInfo : UIDialog
     public void OnClickedBattle()
     {
         CloseDialog();
+        // The step between chapters has no enemies to fight: its battle leads on to the next chapter, as the tab's does.
+        if (param.conf is { IsInterstitialStage: true } && MainMenuUI.IsInstanceValid)
+        {
+            MainMenuUI.Instance.battleTab.OnPlayClick();
+            return;
+        }
         var chosen = param.conf is { IsSpecialStage: true } ? team : 0;
         GameManager.instance.OrNull()?.SaveListPlayerBattleByGameMode(new() { team = chosen });
         UIManager.ShowDialog(

@@ -1,0 +1,62 @@
+namespace Ombrelis.Server.Tests;
+
+public sealed class WishlistTests
+{
+    static string Wished(ServerFixture server, ScriptedClient client) =>
+        server.Read(
+            client,
+            player =>
+            {
+                var wishes = player.Blocks.Shop.summonWishlist;
+                return string.Join(
+                    "|",
+                    [
+                        .. wishes.listHeroesRaceBeast ?? [],
+                        .. wishes.listHeroesRaceElf ?? [],
+                        .. wishes.listHeroesRaceUndead ?? [],
+                    ]
+                );
+            }
+        );
+
+    [Fact]
+    public void AWishListIsSavedWithItsEmptySlotsKept()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+
+        client.Api.Ask(new UpdateWishlistRequest(["hero_Balerion"], ["", "hero_Ava"], [], [], ["hero_Dusk"]));
+
+        Assert.Equal("hero_Balerion|||||" + "|hero_Ava||||" + "hero_Dusk||||", Wished(server, client));
+    }
+
+    [Theory]
+    [InlineData("a common hero", "hero_Tusker", "hero_Ava")]
+    [InlineData("a hero of another race", "hero_Ava", "hero_Bell")]
+    [InlineData("a legendary hero", "hero_Balerion", "hero_AtharinaAwaken")]
+    [InlineData("an unknown hero", "hero_Balerion", "hero_Nobody")]
+    public void AWishThatCannotBeGrantedIsRefusedAndChangesNothing(string reason, string beast, string elf)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        client.Api.Ask(new UpdateWishlistRequest(["hero_Balerion"], ["hero_Ava"], [], [], []));
+        var before = Wished(server, client);
+
+        var error = client.Api.ErrorOf(new UpdateWishlistRequest([beast], [elf], [], [], ["hero_Dusk"]));
+
+        Assert.True(error == HERO_CATALOG_NOT_EXIST, reason);
+        Assert.Equal(before, Wished(server, client));
+    }
+
+    [Fact]
+    public void MoreThanFiveWishesForARaceAreRefused()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+
+        var six = Enumerable.Repeat("hero_Balerion", 6).ToList();
+
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new UpdateWishlistRequest(six, [], [], [], [])));
+        Assert.Equal("", Wished(server, client).Replace("|", "", StringComparison.Ordinal));
+    }
+}
