@@ -82,7 +82,8 @@ public sealed partial class HeroesSubTab
             .Padding(new(40f, 30f, 40f, 30f))
             .With(out canvasGroup);
 
-    static void OnSummonClick() => UIManager.ShowDialog(UIDialogName.PopupSummonHero);
+    // Summoning starts in the tavern; the summon screen only shows the cards of a summon made there.
+    static void OnSummonClick() => UIManager.ShowDialog(UIDialogName.PopupTavern);
 
     static Node Filters(
         string[] names,
