@@ -111,3 +111,39 @@ public sealed partial class TestHeroManager
     [Unbuilt]
     public void SpawnEnemyCopy(Ombrelis.Battle.TestHeroCharacter dead, Vector2Int cell) { }
 }
+
+public sealed partial class TestHeroManager
+{
+    /// <summary>Pauses a hero trial when the game goes to the background.</summary>
+    [Unbuilt]
+    public static void OnTestHeroPause() { }
+}
+
+public sealed partial class TestHeroManager
+{
+    /// <summary>Starts a practice battle with the hero that the details dialog shows.</summary>
+    [Unbuilt]
+    public static void InitTestHero(
+        Ombrelis.Features.HeroScreens.PopupHeroInfo.Param param,
+        int skinId,
+        bool isTestSkin
+    ) => UIManager.ShowNotAvailableYet();
+
+    /// <summary>Shows the hero's skill effects on a practice board.</summary>
+    [Unbuilt]
+    public static void InitTestHeroVFXs(
+        Ombrelis.Features.HeroScreens.PopupHeroInfo.Param param,
+        int skinId,
+        bool isTestSkin
+    ) => UIManager.ShowNotAvailableYet();
+}
+
+// What the new-hero dialog hands to the rating dialog until it lands.
+[Unbuilt]
+public sealed partial class PopupRateHero
+{
+    public sealed class Param
+    {
+        public ConfigHeroRecord? configHero;
+    }
+}
