@@ -344,31 +344,11 @@ public class AresAwakenUltimate : BaseAbility
     }
 
     /// <summary>The point most directly behind the target, searching ever wider rings, or Ares's own cell.</summary>
-    protected virtual Vector3 FindPositionAfterDash(AbilityController controller)
-    {
-        if (Ares is null || _TargetFound is null)
-            return Vector3.Zero;
-        for (var ring = RangeBack; ring < FarthestRing; ring++)
-        {
-            if (BoardGeometryHexagon.FindBeHind(Ares, _TargetFound, out var point, ring))
-                return point;
-        }
-        return BoardGeometryHexagon.PointFromGrid(Ares.GridPoint);
-    }
+    protected virtual Vector3 FindPositionAfterDash(AbilityController controller) =>
+        AresCharge.Behind(Ares, _TargetFound, RangeBack, FarthestRing);
 
-    protected virtual void SetBoard(IAbilityExecuter caster, Vector3 Position, Vector3 PositionLookAt)
-    {
-        if (caster is not BaseCharacter unit)
-            return;
-        var cell = BoardGeometryHexagon.KGridFromPoint(Position);
-        if (!BoardSet.IsFree(cell))
-        {
-            var near = FindBoard.FindEmptyNearby(cell);
-            cell = near == cell ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1)) : near;
-        }
-        BoardSet.Release(new Vector2Int(unit.PosX, unit.PosY));
-        BoardSet.Set(unit, cell);
-    }
+    protected virtual void SetBoard(IAbilityExecuter caster, Vector3 Position, Vector3 PositionLookAt) =>
+        AresCharge.Settle(caster, Position);
 
     void ExitSkill(CCharacter dead)
     {

@@ -62,56 +62,18 @@ public sealed partial class ServerBattle
         game.heroesManager.listHeroOnBoard = [];
         if (teamP1 is { Count: > 0 })
         {
-            PlaceArenaTeam(game, board, teamP1[0], GameTag.Player);
+            PlaceTeam(game, board, teamP1[0], GameTag.Player, ownLevels: true);
             game.listPlayerArenaAtk = Formation(teamP1[^1]);
         }
         if (teamP2 is { Count: > 0 })
         {
-            PlaceArenaTeam(game, board, teamP2[0], GameTag.Enemy);
+            PlaceTeam(game, board, teamP2[0], GameTag.Enemy, ownLevels: true);
             game.listPlayerArenaDef = Formation(teamP2[^1]);
         }
         game.gamePhase = GamePhase.NONE;
         (currTeamP1, currTeamP2) = (0, 0);
         After(RunnerPrepareAfter, () => OnPreparePhase(null));
         After(HideResultAfter, HideResult);
-    }
-
-    static void PlaceArenaTeam(
-        GameManager game,
-        ChessBoardHexagon board,
-        Dictionary<int, BattleHeroInfo> team,
-        string tag
-    )
-    {
-        var cells = tag == GameTag.Player ? ChessBoardHexagon.PLAYER_FORMATION : ChessBoardHexagon.ENEMY_FORMATION;
-        foreach (var hero in team.Values)
-        {
-            if (hero.idx < 0 || hero.idx >= cells.Count)
-                continue;
-            var unit = game.LoadAIController(
-                hero.idx,
-                hero.id,
-                hero.instanceId,
-                hero.level,
-                hero.tier,
-                hero.division,
-                hero.levelStrengthen,
-                hero.signatureLevel,
-                hero.listGearEquipped,
-                tag,
-                0,
-                0,
-                null,
-                null
-            );
-            if (unit is null)
-                continue;
-            game.heroesManager.listHeroOnBoard.Add(unit);
-            if (tag == GameTag.Player)
-                board.SetPlayerToBoard(unit.SceneObject, cells[hero.idx]);
-            else
-                board.SpawnHeroToBoard(unit.SceneObject, cells[hero.idx], tag);
-        }
     }
 
     static void HideResult()

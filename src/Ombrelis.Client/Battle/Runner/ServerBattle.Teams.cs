@@ -120,8 +120,15 @@ public sealed partial class ServerBattle
         After(RunnerPrepareAfter, () => OnPreparePhase(null));
     }
 
-    // Slots outside the formation hold no cell, so their heroes sit the battle out.
-    static void PlaceTeam(GameManager game, ChessBoardHexagon board, Dictionary<int, BattleHeroInfo> team, string tag)
+    // Slots outside the formation hold no cell, so their heroes sit the battle out. An arena's heroes fight at their
+    // own level and strengthening; a tournament's at the runner's one level.
+    static void PlaceTeam(
+        GameManager game,
+        ChessBoardHexagon board,
+        Dictionary<int, BattleHeroInfo> team,
+        string tag,
+        bool ownLevels = false
+    )
     {
         var cells = tag == GameTag.Player ? ChessBoardHexagon.PLAYER_FORMATION : ChessBoardHexagon.ENEMY_FORMATION;
         foreach (var hero in team.Values)
@@ -132,10 +139,10 @@ public sealed partial class ServerBattle
                 hero.idx,
                 hero.id,
                 hero.instanceId,
-                RunnerHeroLevel,
+                ownLevels ? hero.level : RunnerHeroLevel,
                 hero.tier,
                 hero.division,
-                0,
+                ownLevels ? hero.levelStrengthen : 0,
                 hero.signatureLevel,
                 hero.listGearEquipped,
                 tag,

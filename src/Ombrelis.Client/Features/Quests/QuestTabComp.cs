@@ -91,6 +91,17 @@ public sealed partial class QuestTabComp : View
             chestsContainer.SetActive(false);
             return;
         }
+        ShowChests(chests, line);
+        if (cachedQuestPoint == -1)
+            cachedQuestPoint = line.myQuestPoint;
+        if (!isUpdatingAP)
+            slider.Value = cachedQuestPoint / (float)_maxPoint;
+        ImageNotify?.SetActive(_containsCanOpenChest || _containsCanClaimQuest);
+    }
+
+    /// <summary>Spreads the chests along the bar by the points each needs, and shows the points the player has.</summary>
+    void ShowChests(List<ConfigQuestChestRecord> chests, QuestLineModel line)
+    {
         chestsContainer.SetActive(true);
         _needPoints = [.. chests.Select(chest => chest.needQuestPoint)];
         _maxPoint = Math.Max(_needPoints[^1], 1);
@@ -108,11 +119,6 @@ public sealed partial class QuestTabComp : View
             }
         );
         txtMyQuestPoint.Value = line.myQuestPoint.ToString(CultureInfo.InvariantCulture);
-        if (cachedQuestPoint == -1)
-            cachedQuestPoint = line.myQuestPoint;
-        if (!isUpdatingAP)
-            slider.Value = cachedQuestPoint / (float)_maxPoint;
-        ImageNotify?.SetActive(_containsCanOpenChest || _containsCanClaimQuest);
     }
 
     /// <summary>Draws the chests of a line found by name, as a row whose chests share the bar by their points.</summary>
@@ -132,23 +138,7 @@ public sealed partial class QuestTabComp : View
             chestsContainer.SetActive(false);
             return;
         }
-        chestsContainer.SetActive(true);
-        _needPoints = [.. chests.Select(chest => chest.needQuestPoint)];
-        _maxPoint = Math.Max(_needPoints[^1], 1);
-        _containsCanOpenChest = false;
-        listChess.Show(
-            chests,
-            (chest, row, index) =>
-            {
-                chest.RectTransform.AnchoredPosition = new(
-                    widthOfSlider * row.needQuestPoint / (float)_maxPoint - widthOfSlider / 2f,
-                    0f
-                );
-                chest.Render(row, index, line, this, index == chests.Count - 1);
-                _containsCanOpenChest |= chest.State == QuestChestComp.STATE_UNLOCK;
-            }
-        );
-        txtMyQuestPoint.Value = line.myQuestPoint.ToString(CultureInfo.InvariantCulture);
+        ShowChests(chests, line);
         slider.Value = line.myQuestPoint / (float)_maxPoint;
         ImageNotify?.SetActive(_containsCanOpenChest || _containsCanClaimQuest);
     }

@@ -1,0 +1,33 @@
+namespace Ombrelis.Roster;
+
+/// <summary>Where both of Ares's charges land him: behind his target, on a free cell.</summary>
+static class AresCharge
+{
+    /// <summary>The point most directly behind the target, searching ever wider rings, or Ares's own cell.</summary>
+    public static Vector3 Behind(BaseCharacter? ares, BaseCharacter? target, int nearestRing, int farthestRing)
+    {
+        if (ares is null || target is null)
+            return Vector3.Zero;
+        for (var ring = nearestRing; ring < farthestRing; ring++)
+        {
+            if (BoardGeometryHexagon.FindBeHind(ares, target, out var point, ring))
+                return point;
+        }
+        return BoardGeometryHexagon.PointFromGrid(ares.GridPoint);
+    }
+
+    /// <summary>Moves the caster's claim on the board to the free cell at, or nearest to, the point.</summary>
+    public static void Settle(IAbilityExecuter caster, Vector3 position)
+    {
+        if (caster is not BaseCharacter unit)
+            return;
+        var cell = BoardGeometryHexagon.KGridFromPoint(position);
+        if (!BoardSet.IsFree(cell))
+        {
+            var near = FindBoard.FindEmptyNearby(cell);
+            cell = near == cell ? FindBoard.FindEmptyNearby(new(cell.x + 1, cell.y + 1)) : near;
+        }
+        BoardSet.Release(new Vector2Int(unit.PosX, unit.PosY));
+        BoardSet.Set(unit, cell);
+    }
+}
