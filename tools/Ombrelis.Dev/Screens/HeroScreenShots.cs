@@ -301,3 +301,47 @@ sealed class HeroGalleryShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The skin page of the heroes tab: two skins owned, the rest still to collect.</summary>
+sealed class HeroSkinsShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        foreach (var skin in GameConfigManager.configHeroSkin.Records.Where((_, index) => index % 2 == 0))
+            player.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = $"sample-skin-{skin.id}",
+                    ItemId = skin.catalogId,
+                    ItemClass = PFConstants.CLASS_SKIN,
+                }
+            );
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        UIRemote._tabHeroes!.OnSkinTabClick();
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The popularity page of the heroes tab.</summary>
+sealed class HeroPopularityShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        UIRemote._tabHeroes!.OnPopularityTabClick();
+        host.Wait(0.5f);
+    }
+}
