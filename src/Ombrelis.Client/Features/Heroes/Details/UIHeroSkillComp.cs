@@ -46,6 +46,32 @@ public sealed class UIHeroSkillComp : View
         lockMark.SetActive(level < 1);
     }
 
+    /// <summary>The ultimate at a hero level; a Common hero has none to show.</summary>
+    public void LoadUIUltimate(string abilityName, int heroId, int heroLevel, int indexSkill)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } row)
+            return;
+        var level = GameConfigManager.configSkillLevel.GetLevelUltimateSkill(row.GetHeroRarity, heroLevel);
+        LoadUISkill(row, row.GetHeroRarity == ItemRarity.Common ? null : abilityName, indexSkill, level);
+    }
+
+    /// <summary>The first skill at a hero level, when it has an icon.</summary>
+    public void LoadUISkill1(string abilityName, int heroId, int heroLevel, int indexSkill)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } row)
+            return;
+        var level = GameConfigManager.configSkillLevel.GetLevelSkill1(row.GetHeroRarity, heroLevel);
+        var drawn = SpriteResource.Instance.OrNull()?.GetSprite(abilityName) is not null;
+        LoadUISkill(row, drawn ? abilityName : null, indexSkill, level);
+    }
+
+    /// <summary>Glows for a moment over a skill that has just levelled, if the icon shows.</summary>
+    public void PlayEffectUnlockSkill()
+    {
+        if (SceneObject.ActiveInHierarchy)
+            PlayUnlock();
+    }
+
     public void PlayUnlock()
     {
         fxUnlockSkill.SetActive(true);
