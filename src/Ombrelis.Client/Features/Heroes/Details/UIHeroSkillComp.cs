@@ -72,12 +72,18 @@ public sealed class UIHeroSkillComp : View
             PlayUnlock();
     }
 
+    /// <summary>Whether the glow of a skill that has just levelled is showing.</summary>
+    public bool IsGlowing => fxUnlockSkill.ActiveSelf;
+
     public void PlayUnlock()
     {
         fxUnlockSkill.SetActive(true);
         fxFade.Alpha = 1f;
-        fxFade.TweenAlpha(0f, 1.2f);
+        fxFade.TweenAlpha(0f, UnlockGlowSeconds);
+        AfterUnscaled(UnlockGlowSeconds, () => fxUnlockSkill.SetActive(false));
     }
+
+    const float UnlockGlowSeconds = 1.2f;
 
     /// <summary>Put in the place of opening the skill info, by screens that explain skills themselves.</summary>
     public Action<UIHeroSkillComp>? Tapped;
