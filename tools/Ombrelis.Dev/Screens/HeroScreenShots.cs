@@ -345,3 +345,27 @@ sealed class HeroPopularityShot() : MenuShot(MenuSlideButtonController.TAB_HEROE
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The story dialog turned to its second page, the hero standing in full.</summary>
+sealed class HeroStoryFigureShot() : DialogShot(UIDialogName.PopupHeroStory)
+{
+    protected override object? Sample =>
+        new PopupHeroStory.Param
+        {
+            heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Durin")!.id,
+            hero = GameManager.PlayerMe.Inventory.FindFirst("hero_Durin"),
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        var dialog = UIManager.Instance.GetTopDialogShowing()!;
+        dialog.SceneObject.GetComponentsInChildren<Toggle>()[PopupHeroStory.HeroPage].IsOn = true;
+        host.Wait(0.5f);
+    }
+}

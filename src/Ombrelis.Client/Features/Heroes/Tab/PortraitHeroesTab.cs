@@ -151,14 +151,8 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
     /// <summary>The whole figure of the hero standing on the backdrop of its race.</summary>
     static void DrawBanner(HeroTierComp card, ConfigHeroRecord row)
     {
-        var sprites = SpriteResource.Instance.OrNull();
-        card.imgAvatar.Sprite =
-            sprites?.GetHeroPortrait(row.name.ToLowerInvariant())
-            ?? GameResourceManager.GetPrefab(row.prefab)?.GetComponent<Puppet>()?.Rig?.Portrait("figure")
-            ?? card.imgAvatar.Sprite;
-        card.imgFrameRarity.Sprite =
-            sprites?.GetSprite("banner_portrait_" + row._Race.ToString().ToLowerInvariant())
-            ?? card.imgFrameRarity.Sprite;
+        card.imgAvatar.Sprite = HeroFigure.Of(row);
+        card.imgFrameRarity.Sprite = HeroFigure.BannerOf(row) ?? card.imgFrameRarity.Sprite;
         if (
             GameConfigManager.ConfigBannerPortrait.GetRecordByIndex("heroCatalogId", row.catalogId) is { } place
             && card.imgAvatar.SceneObject.GetComponent<RectTransform>() is { } frame
