@@ -110,6 +110,17 @@ public sealed class ServerHost : IDisposable
     /// <summary>Every stored row that belongs to the player, as text, for comparing one moment with another.</summary>
     public string Dump(string playerId) => Running.Dump(playerId);
 
+    /// <summary>The class of every request and message that a handler answers.</summary>
+    public IReadOnlyCollection<Type> Commands => [.. Running.Features.Handlers.Keys];
+
+    /// <summary>What the player holds, as stored.</summary>
+    public Holdings HoldingsOf(string playerId) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            return new Holdings(player.Wallet.All(), player.Statistics.All(), player.Inventory.All());
+        });
+
     /// <summary>The player learns of it at the next request. A time in the past lifts a ban.</summary>
     public void Ban(string playerId, string reason, DateTime until) =>
         Transact(realm => realm.RequirePlayer(playerId).Account.Ban = new(reason, until));
