@@ -66,4 +66,9 @@ public sealed class DataFolderInUseException(string folder, Exception cause)
     : IOException(
         $"Another copy of {Game.Title} is already using {folder}. Switch to it, or start this one with --data DIR.",
         cause
-    );
+    )
+{
+    /// <summary>The same in short lines, for a notice in a window.</summary>
+    public string Notice { get; } =
+        $"Another copy of {Game.Title} is already using\n{folder}\n\nSwitch to it, or start this one with --data DIR.";
+}

@@ -96,7 +96,7 @@ int Play(ParseResult arguments)
     catch (DataFolderInUseException busy)
     {
         Console.Error.WriteLine(busy.Message);
-        ShowNotice(busy.Message, arguments.GetValue(noGl));
+        ShowNotice(busy.Notice, arguments.GetValue(noGl));
         return 1;
     }
     catch (Exception problem) when (problem is NoDisplayException or IOException or UnauthorizedAccessException)
