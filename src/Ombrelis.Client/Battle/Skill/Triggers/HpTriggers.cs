@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Fires when the owner's hit points stand in the given relation to a flat amount.</summary>
-public class HpSpecificTrigger : SkillTrigger
+public class HpSpecificTrigger : HpWatchTrigger
 {
     [Authored]
     public RelativeValue Relative = RelativeValue.Smaller;
@@ -10,17 +10,12 @@ public class HpSpecificTrigger : SkillTrigger
     public float FlatHP;
 
     public long HPAfter;
-    public Skill? SkillOwner;
 
-    CCharacter? watched;
-    System.Action<CCharacter, long, float>? onChange;
-
-    System.Action<CCharacter, long, float> OnChange =>
-        onChange ??= (_, _, after) =>
-        {
-            HPAfter = (long)after;
-            ChainDecide(SkillOwner);
-        };
+    protected override void OnHpChanged(CCharacter unit, long before, float after)
+    {
+        HPAfter = (long)after;
+        ChainDecide(SkillOwner);
+    }
 
     public override void Init(Skill controller)
     {
@@ -33,34 +28,10 @@ public class HpSpecificTrigger : SkillTrigger
     }
 
     public override bool Decide(Skill controller) => KSkillHelper.Result(HPAfter, FlatHP, Relative);
-
-    public override void Exit(Skill controller)
-    {
-        Unwatch();
-        SkillOwner = null;
-    }
-
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
-
-    protected override void OnDestroy() => Unwatch();
-
-    void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        unit.OnHPChange += OnChange;
-    }
-
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            unit.OnHPChange -= OnChange;
-        watched = null;
-    }
 }
 
 /// <summary>Fires when one change takes the given share of the owner's maximum hit points.</summary>
-public class HPPercentChangedTrigger : SkillTrigger
+public class HPPercentChangedTrigger : HpWatchTrigger
 {
     [Authored]
     public RelativeValue Relative = RelativeValue.LargeEqual;
@@ -70,17 +41,12 @@ public class HPPercentChangedTrigger : SkillTrigger
 
     /// <summary>Negative for a heal.</summary>
     public float percentLost;
-    public Skill? SkillOwner;
 
-    CCharacter? watched;
-    System.Action<CCharacter, long, float>? onChange;
-
-    System.Action<CCharacter, long, float> OnChange =>
-        onChange ??= (unit, prev, after) =>
-        {
-            percentLost = (prev - after) * 100f / unit.MaxHP;
-            ChainDecide(SkillOwner);
-        };
+    protected override void OnHpChanged(CCharacter unit, long before, float after)
+    {
+        percentLost = (before - after) * 100f / unit.MaxHP;
+        ChainDecide(SkillOwner);
+    }
 
     public override void Init(Skill controller)
     {
@@ -91,28 +57,4 @@ public class HPPercentChangedTrigger : SkillTrigger
     }
 
     public override bool Decide(Skill controller) => KSkillHelper.Result(percentLost, percentChangeToTrigger, Relative);
-
-    public override void Exit(Skill controller)
-    {
-        Unwatch();
-        SkillOwner = null;
-    }
-
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
-
-    protected override void OnDestroy() => Unwatch();
-
-    void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        unit.OnHPChange += OnChange;
-    }
-
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            unit.OnHPChange -= OnChange;
-        watched = null;
-    }
 }
