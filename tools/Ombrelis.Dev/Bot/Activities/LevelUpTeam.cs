@@ -97,12 +97,12 @@ sealed class LevelUpTeam : Activity
         TeamPower.Heroes().Find(each => each.ItemInstanceId == hero.ItemInstanceId);
 
     static ItemInstance? Lowest(HashSet<string> stuck) =>
-        TeamPower.Team().Where(hero => !stuck.Contains(hero.ItemInstanceId)).MinBy(PFHero.GetLevel);
+        TeamPower.TeamAndSuccessor().Where(hero => !stuck.Contains(hero.ItemInstanceId)).MinBy(PFHero.GetLevel);
 
     /// <summary>The level of the next lowest hero, so that the one being levelled passes it by one.</summary>
     static int NextLevelAbove(ItemInstance hero, HashSet<string> stuck) =>
         TeamPower
-            .Team()
+            .TeamAndSuccessor()
             .Where(each => each.ItemInstanceId != hero.ItemInstanceId && !stuck.Contains(each.ItemInstanceId))
             .Select(PFHero.GetLevel)
             .DefaultIfEmpty(PFHero.GetLevel(hero) + 9)

@@ -53,8 +53,8 @@ sealed class LevelsRecipe : Recipe
         return new()
         {
             level = level,
-            Gold = Tidy(60 * passed + 6 * Math.Pow(passed, 2.1)),
-            HeroExp = Tidy(40 * passed + 1.5 * Math.Pow(passed, 2.6)),
+            Gold = Tidy(50 * passed + 4 * Math.Pow(passed, 2.1)),
+            HeroExp = Tidy(40 * passed + 2.5 * Math.Pow(passed, 2.35)),
             HeroEssence = isBreakthrough ? Tidy(10 * Math.Pow(passed / 10d, 2.3), digits: 2) : 0,
         };
     }
