@@ -14,6 +14,7 @@ sealed class LevelsRecipe : Recipe
             Table(Enumerable.Range(1, LastRatedLevel).Select(Growth)),
             Table(capByStep.Select(Cap)),
             Table(Enumerable.Range(1, TopHeroLevel).Select(Cost)),
+            Table(capByStep.Select(QuickLevel)),
             Table(AccountLevels()),
         ];
 
@@ -43,6 +44,23 @@ sealed class LevelsRecipe : Recipe
             tier = $"{(ItemRarity)tier}",
             division = division,
             levelCap = cap,
+        };
+    }
+
+    /// <summary>
+    /// A newcomer may jump to a grade's cap once the player's fourth best hero stands there, so that a hero summoned late
+    /// joins the team without the long climb. Each row also names the grade whose cap it is.
+    /// </summary>
+    static ConfigQuickLevelUpRecord QuickLevel(int cap, int step)
+    {
+        var (tier, division) = GameFormula.GetTierDivisionByETier((ETier)step);
+        return new()
+        {
+            id = step + 1,
+            quickLevelUp = cap,
+            minLevelHeroResonate = cap,
+            tier = tier,
+            divison = division,
         };
     }
 
