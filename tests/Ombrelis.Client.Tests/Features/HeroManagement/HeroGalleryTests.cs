@@ -58,5 +58,10 @@ public sealed class HeroGalleryTests : ConnectedTest
 
         page.Setup();
         Assert.Contains(Cards(page), card => card.config!._Race != ERace.Elf);
+
+        // The card holds no copy of its own, yet the details open on the player's.
+        Cards(page).First(card => card.heroId == owned.id).OnClicked();
+        Host.Wait(0.5f);
+        Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
     }
 }
