@@ -62,6 +62,7 @@ public sealed class HeroGalleryTests : ConnectedTest
         // The card holds no copy of its own, yet the details open on the player's.
         Cards(page).First(card => card.heroId == owned.id).OnClicked();
         Host.Wait(0.5f);
-        Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+        var details = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Contains(owned.prefab, details.SceneObject.GetComponentInChildren<UISkillTab>()!.cachedLevels.Keys);
     }
 }
