@@ -120,3 +120,24 @@ static class SummonSamples
             summonType = SummonHeroType.HERO_SCROLL_PACK10,
         };
 }
+
+/// <summary>An epic card trembling and glowing in the moment before its face comes round.</summary>
+sealed class SummonTurningShot() : TavernShot(UIDialogName.PopupSummonHero)
+{
+    protected override object Sample =>
+        new SummonHeroParam
+        {
+            listSummon = [46],
+            summonType = SummonHeroType.HERO_SCROLL,
+            listSlotEpic = [0],
+        };
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(1f);
+        var reveal = (PopupSummonHero)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSummonHero)!;
+        reveal.SceneObject.GetComponentInChildren<UICardSummonComponent>()!.OnClickedCard();
+        host.Wait(0.55f);
+    }
+}
