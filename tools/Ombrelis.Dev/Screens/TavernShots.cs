@@ -25,7 +25,7 @@ sealed class TavernCardsShot() : TavernShot(UIDialogName.PopupTavern)
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.5f);
-        host.Drag(new(540f, 900f), new(900f, 900f));
+        host.Fling(new(540f, 1100f), new(760f, 1100f));
         host.Wait(1.2f);
     }
 }
