@@ -1,4 +1,4 @@
-namespace Ombrelis.Core;
+namespace Ombrelis.Battle;
 
 /// <summary>Durations of the battle, in seconds.</summary>
 public static class TimerConstant

@@ -1,4 +1,4 @@
-namespace Ombrelis.Core;
+namespace Ombrelis.Battle;
 
 /// <summary>The base of the authored numbers that skills scale.</summary>
 [Authored]

@@ -1,4 +1,4 @@
-namespace Ombrelis.Core;
+namespace Ombrelis.Battle;
 
 /// <summary>Keeps short-lived battle records for reuse. It does not reset them: their users do.</summary>
 public sealed class KStackPool<T>(Func<T> _factory, int size = 16)

@@ -1,4 +1,4 @@
-namespace Ombrelis.Core;
+namespace Ombrelis.Battle;
 
 /// <summary>Has a number that is unique in its battle.</summary>
 public interface IUDID

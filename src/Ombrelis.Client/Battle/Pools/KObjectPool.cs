@@ -1,4 +1,4 @@
-namespace Ombrelis.Core;
+namespace Ombrelis.Battle;
 
 /// <summary>A pool that keeps no more idle objects than it has slots.</summary>
 public sealed class KObjectPool<T>(Func<T> _factory, int size = 16)
