@@ -81,4 +81,31 @@ public sealed class QuestScreenTests : ConnectedTest
 
         Assert.Equal(0, Assert.Single(Api.Received.OfType<QuestOpenChestRequest>()).chestIndex);
     }
+
+    [Fact]
+    public void AClaimedDailyRowShrinksAwayTheRowsBelowCloseUpAndTheLineIsDrawnAgainInItsNewOrder()
+    {
+        Player.Data.KeyActivity.daily = new() { quests = [Q(2, 2), Q(1, 1), Q(4, 0)], expiredAt = UtcTime.Tomorrow };
+        Api.On<QuestClaimRewardRequest>(request =>
+        {
+            Player.Data.KeyActivity.daily!.GetQuest(request.questId)!.IsClaimed = true;
+            return new QuestClaimRewardResponse(request) { reward = new() };
+        });
+        var screen = Open();
+        var rows = Rows(screen);
+        var (claimedAt, secondAt) = (
+            rows[0].RectTransform.AnchoredPosition.Y,
+            rows[1].RectTransform.AnchoredPosition.Y
+        );
+
+        rows[0].OnBtnClaimOrGoClick();
+        Host.Wait(0.5f);
+        Assert.Equal(0f, rows[0].RectTransform.LocalScale.Y, 2);
+        Assert.Equal(claimedAt, rows[1].RectTransform.AnchoredPosition.Y, 4f);
+        Assert.Equal(secondAt, rows[2].RectTransform.AnchoredPosition.Y, 4f);
+
+        Host.Wait(0.5f);
+        Assert.Equal([1, 4, 2], Rows(screen).Select(row => row.Config!.id));
+        Assert.All(Rows(screen), row => Assert.Equal(1f, row.RectTransform.LocalScale.Y));
+    }
 }
