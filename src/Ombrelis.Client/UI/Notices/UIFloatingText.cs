@@ -31,8 +31,10 @@ public sealed class UIFloatingText : View
     {
         if (duration > 0f)
             durationText = duration;
+        // A second tap on the same refusal starts its notice again rather than piling up a copy over it.
         var label =
-            texts.Find(each => !Pill(each).SceneObject.ActiveSelf)
+            texts.Find(each => Pill(each).SceneObject.ActiveSelf && each.Value == text)
+            ?? texts.Find(each => !Pill(each).SceneObject.ActiveSelf)
             ?? texts.MaxBy(each => Pill(each).AnchoredPosition.Y)!;
         (label.Value, label.FontSize) = (text, textSize);
         label.Color = type switch
