@@ -19,18 +19,15 @@ abstract class TavernShot(UIDialogName dialog) : DialogShot(dialog)
 /// <summary>The tavern on its first tab.</summary>
 sealed class TavernShotMain() : TavernShot(UIDialogName.PopupTavern);
 
-/// <summary>The tavern scrolled down to the friendship and desire summons.</summary>
+/// <summary>The tavern's ring turned to the friendship summon, with the common one at the side.</summary>
 sealed class TavernCardsShot() : TavernShot(UIDialogName.PopupTavern)
 {
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.5f);
-        Tavern().SceneObject.GetComponentInChildren<ScrollView>()!.NormalizedPosition = new(0f, 0f);
-        host.Wait(0.5f);
+        host.Drag(new(540f, 900f), new(900f, 900f));
+        host.Wait(1.2f);
     }
-
-    static PopupTavern Tavern() =>
-        (PopupTavern)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTavern)!;
 }
 
 /// <summary>The wish list, with a few heroes wished for and the Elf picker open.</summary>

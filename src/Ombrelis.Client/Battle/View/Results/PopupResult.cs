@@ -184,6 +184,7 @@ public sealed partial class PopupResult : UIDialog
         pnlMVP.SetActive(false);
         // The next group follows from the team setup, so auto fight has nothing to start.
         toggleAutoFight.SetActive(false);
+        autoFightRow.SetActive(false);
         toggleAutoFight.IsOn = false;
     }
 

@@ -157,7 +157,7 @@ public sealed partial class PopupItemInfo : UIDialog
             (_, code) =>
             {
                 lockSendReq.Unlock();
-                ServerErrorHandler.HandleError(code);
+                RefusalNotice.Explain(code);
             }
         );
 }
