@@ -5,7 +5,6 @@ public sealed partial class PopupRetireHero : UIDialog
 {
     public const int MAX_RETIRE = 10;
     const int UltimatesForHigherRetire = 60;
-    const int StripEvery = 5;
 
     static readonly string[] classNames = ["Assassin", "Ranger", "Knight", "Warrior", "Mage", "Supporter"];
     static readonly string[] raceNames = ["Beast", "Elf", "Goblin", "Human", "Undead", "Demon", "God"];
