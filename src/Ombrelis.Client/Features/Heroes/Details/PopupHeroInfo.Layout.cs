@@ -31,6 +31,7 @@ public sealed partial class PopupHeroInfo
     SceneObject btnResetLevel = null!;
     SceneObject notiStory = null!;
     SceneObject ownerAvatar = null!;
+    AvatarSlotComp ownerAvatarSlot = null!;
     SceneObject main_content = null!;
     StageView modelHolder = null!;
     SwipeHero swipe = null!;
@@ -123,9 +124,9 @@ public sealed partial class PopupHeroInfo
             .Add(
                 Skin.Bubble(Skin.Caption(out txtRaceTooltip)).Width(700f).At(Anchor.TopRight, -30f, -200f).Hidden(),
                 Skin.Bubble(Skin.Caption(out txtClassTooltip)).Width(700f).At(Anchor.TopRight, -30f, -200f).Hidden(),
-                Ui.Stack(Ui.View<AvatarSlotComp>())
-                    .Size(120f)
-                    .At(Anchor.TopLeft, 130f, -30f)
+                Ui.Stack(Ui.View(out ownerAvatarSlot))
+                    .Size(100f)
+                    .At(Anchor.TopLeft, 40f, -165f)
                     .Bind(out ownerAvatar)
                     .Hidden()
             );

@@ -186,6 +186,8 @@ public sealed partial class PopupHeroInfo : UIDialog
     {
         var foreign = param.player is { } owner && !IsShowingPlayerMeHero;
         ownerAvatar.SetActive(foreign);
+        if (foreign)
+            ownerAvatarSlot.Render(param.player!);
     }
 
     public void LoadPrev() => Step(-1);
