@@ -183,6 +183,7 @@ public sealed partial class PopupHeroInfo
                     .Gap(10f)
             )
             .Gap(12f)
+            .With<UIGearTab>()
             .Bind(out gearTab);
 
     static Node GearSlot(GearType type, out HeroInfoGearComp slot) =>

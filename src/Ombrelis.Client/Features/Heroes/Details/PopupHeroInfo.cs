@@ -75,6 +75,8 @@ public sealed partial class PopupHeroInfo : UIDialog
     public void Setup(HeroTierComp comp)
     {
         param.comp = heroTier = comp;
+        // The slots register their race effects again as they draw this hero's gear.
+        UIGearTab.raceEffect.Clear();
         if (Row is not { } row)
             return;
         btnRate.SetActive(!IsTrial);
