@@ -222,4 +222,25 @@ public sealed class HeroDetailsTests : ConnectedTest
         tab.OnCloseOtherDialog(UIDialogName.PopupGearInfo);
         Assert.False(glow.ActiveSelf);
     }
+
+    [Fact]
+    public void ALentHeroShowsItsTimeLeftAndGoesBackWhenItRunsOut()
+    {
+        var dialog = OpenList(["hero_Ava"]);
+        list[0].IsTrialHero = true;
+        GameManager.PlayerMe.Data.KeyActivity.trialHeroesOwned.listOwnedTrialHeroes.Add(
+            new() { heroId = "hero_Ava", endAt = UtcTime.Now.AddSeconds(30) }
+        );
+        var received = 0;
+        MessageBus.Subscribe(MessageType.OnReceivedHeroItem, _ => received++);
+
+        dialog.Setup(list[0]);
+        Host.Wait(1f);
+        Assert.Contains(VisibleTexts(), text => text.StartsWith("Ends in", StringComparison.Ordinal));
+        Assert.Equal(UIDialogName.PopupHeroInfo, UIManager.Instance.GetTopDialogShowing()?.dialogName);
+
+        Host.Wait(31f);
+        Assert.Equal(1, received);
+        Assert.NotEqual(UIDialogName.PopupHeroInfo, UIManager.Instance.GetTopDialogShowing()?.dialogName);
+    }
 }

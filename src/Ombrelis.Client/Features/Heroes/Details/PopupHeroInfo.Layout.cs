@@ -46,6 +46,7 @@ public sealed partial class PopupHeroInfo
     Text txt_defense = null!;
     Text txtPower = null!;
     SceneObject txtExpired = null!;
+    CountTimerComp trialCountdown = null!;
     RowList<Image> tierStar = null!;
     SceneObject tierDecor = null!;
     RowList<Image> runeIcons = null!;
@@ -200,7 +201,7 @@ public sealed partial class PopupHeroInfo
                         Ui.Row(Skin.Icon("flash", 60f), Ui.Text(out txtPower, Lettering.Heading))
                             .Gap(8f)
                             .Bind(out fxHeroLevelUp_Power),
-                        Ui.Text("", Lettering.Small).Bind(out txtExpired).Hidden()
+                        Ui.Stack(Skin.Countdown(out trialCountdown)).Bind(out txtExpired).Hidden()
                     )
                     .Gap(16f),
                 Ui.Row(
