@@ -21,9 +21,11 @@ public static class Game
         );
 
     /// <summary>Gives the running world its content, saved data and clock, and shows nothing yet.</summary>
+    /// <exception cref="DataFolderInUseException">Another copy of the game is using the folder.</exception>
     public static void Install(string dataFolder)
     {
-        Directory.CreateDirectory(dataFolder);
+        if (DataFolderLock.TakeUnlessHeld(dataFolder) is { } folderLock)
+            World.Current.Ended += folderLock.Dispose;
         GlobalData.DataPath = dataFolder;
         SharedLog.Logger = new SharedLogBridge();
         UtcTime.Clock = World.Current.Clock;

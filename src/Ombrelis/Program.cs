@@ -80,6 +80,8 @@ int Play(ParseResult arguments)
     var options = Prepare(arguments);
     try
     {
+        // Before the window, so that a second copy opens nothing but its notice.
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
         using DesktopHost host = new(new(Game.Title) { UseGl = arguments.GetValue(noGl) ? false : null });
         Phone.Services.Attribution = new LocalAttribution { LaunchLink = arguments.GetValue(link) };
         Game.Install(options.DataFolder);
@@ -91,9 +93,26 @@ int Play(ParseResult arguments)
         host.Run();
         return Environment.ExitCode;
     }
+    catch (DataFolderInUseException busy)
+    {
+        Console.Error.WriteLine(busy.Message);
+        ShowNotice(busy.Notice, arguments.GetValue(noGl));
+        return 1;
+    }
     catch (Exception problem) when (problem is NoDisplayException or IOException or UnauthorizedAccessException)
     {
         Console.Error.WriteLine(problem.Message);
         return 1;
     }
+}
+
+// A player who started the game from a menu sees no console.
+static void ShowNotice(string message, bool noGl)
+{
+    try
+    {
+        using DesktopHost host = new(new(Game.Title) { UseGl = noGl ? false : null });
+        Device.ShowMessage(Game.Title, message, "Quit");
+    }
+    catch (NoDisplayException) { }
 }

@@ -65,7 +65,6 @@ public class AresRuneSkill : BaseRuneAbility
             guard.PercentDecrease = new FlatValue(GuardAfterCritical);
     }
 
-    /// <summary>The guard does not yet tell whether the hit it is recalculating is critical.</summary>
-    [Unbuilt]
-    static bool HitIsCritical(DecreaseDamagedBasedOnAngle guard) => false;
+    /// <summary>The guard keeps the basic attack it is recalculating, which it raises the trigger for first.</summary>
+    static bool HitIsCritical(DecreaseDamagedBasedOnAngle guard) => guard.currentHitInfo is { isCritDmg: true };
 }

@@ -90,7 +90,7 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         {
             var request = ReadRequest(header, body);
             return AsLogin(connection, request) is { } logIn
-                ? server.Transact(logIn)
+                ? server.Transact(logIn, request)
                 : Handle(connection, header, request);
         }
         catch (Refusal refusal)
@@ -122,16 +122,19 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         Refuse.Unless(connection.Accepts(header.Token), AUTHENTICATE_SEASON_TICKET_INVALID);
         var handler = server.Features.Handlers.GetValueOrDefault(request.GetType());
         Refuse.If(handler is null, FEATURE_NOT_SUPPORTED);
-        return server.Transact(realm =>
-        {
-            var player = realm.RequirePlayer(connection.PlayerId);
-            Refuse.If(player.Account.IsBanned, ACCOUNT_BANNED);
-            player.Connection = connection;
-            player.CatchUp();
-            var response = handler(player, request);
-            foreach (var follower in server.Features.Followers[request.GetType()])
-                follower(player, request, response);
-            return response;
-        });
+        return server.Transact(
+            realm =>
+            {
+                var player = realm.RequirePlayer(connection.PlayerId);
+                Refuse.If(player.Account.IsBanned, ACCOUNT_BANNED);
+                player.Connection = connection;
+                player.CatchUp();
+                var response = handler(player, request);
+                foreach (var follower in server.Features.Followers[request.GetType()])
+                    follower(player, request, response);
+                return response;
+            },
+            request
+        );
     }
 }

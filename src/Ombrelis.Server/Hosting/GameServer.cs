@@ -33,6 +33,12 @@ sealed class GameServer : IDisposable
 
     public event Action<StorageException>? StorageFailed;
 
+    /// <inheritdoc cref="ServerHost.Committing"/>
+    public event Action<object?>? Committing;
+
+    /// <inheritdoc cref="ServerHost.Committed"/>
+    public event Action? Committed;
+
     public ServerOptions Options { get; }
     public ServerSwitches Switches { get; }
     public ServerPorts Ports { get; }
@@ -57,7 +63,7 @@ sealed class GameServer : IDisposable
     {
         try
         {
-            return Transact(realm => backend.Answer(realm, call));
+            return Transact(realm => backend.Answer(realm, call), call);
         }
         catch (BackendRefusal refusal)
         {
@@ -72,13 +78,20 @@ sealed class GameServer : IDisposable
     }
 
     /// <summary>Does the work as one transaction, and then tells the clients what it changed.</summary>
-    public T Transact<T>(Func<Realm, T> work)
+    /// <param name="request">What asked for the work, if anyone did.</param>
+    public T Transact<T>(Func<Realm, T> work, object? request = null)
     {
         // Not at the start: that may be on another thread, and the tables are shared with the client.
         GameConfigManager.Instance.EnsureLoaded();
         Realm realm = new(this, db);
-        var (result, deliveries) = db.Transact(() => (work(realm), realm.Save()));
+        var (result, deliveries) = db.Transact(() =>
+        {
+            var done = (work(realm), realm.Save());
+            Committing?.Invoke(request);
+            return done;
+        });
         Commits++;
+        Committed?.Invoke();
         foreach (var deliver in deliveries)
             deliver();
         return result;
@@ -91,6 +104,10 @@ sealed class GameServer : IDisposable
         else
             SharedLog.Error($"{what} failed on the server: {failure.Message}", failure);
     }
+
+    public string Fingerprint() => db.Fingerprint();
+
+    public string Dump(string playerId) => db.Dump(playerId);
 
     public void Dispose()
     {

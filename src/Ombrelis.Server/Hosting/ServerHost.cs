@@ -27,6 +27,16 @@ public sealed class ServerHost : IDisposable
     /// <summary>A start in the background failed, or the saved game cannot be written. Raised while polling.</summary>
     public event Action<Exception>? Failed;
 
+    /// <summary>
+    /// Raised inside each transaction once its changes are written and before they are committed, with the request
+    /// that asked for them (a wire record or an <see cref="HttpCall"/>), or null for the host's own work. For tools
+    /// that check what survives a crash: <see cref="Fingerprint"/> then reads the store as it will be committed.
+    /// </summary>
+    public event Action<object?>? Committing;
+
+    /// <summary>Raised after each commit, before anything is pushed or answered.</summary>
+    public event Action? Committed;
+
     /// <summary>The way in for a client in this process. It can be used before the server is up.</summary>
     public ServerAccess Access { get; }
     public ServerSwitches Switches { get; } = new();
@@ -45,6 +55,8 @@ public sealed class ServerHost : IDisposable
 
         GameServer started = new(options, Switches, Access.Network, Ports);
         started.StorageFailed += Fail;
+        started.Committing += request => Committing?.Invoke(request);
+        started.Committed += () => Committed?.Invoke();
         try
         {
             front = options.InMemory ? null : new(options.Address, Ports.Http, inbox);
@@ -91,6 +103,23 @@ public sealed class ServerHost : IDisposable
                 stop.WaitHandle.WaitOne(1);
         }
     }
+
+    /// <summary>A hash of everything stored: equal hashes, equal stores.</summary>
+    public string Fingerprint() => Running.Fingerprint();
+
+    /// <summary>Every stored row that belongs to the player, as text, for comparing one moment with another.</summary>
+    public string Dump(string playerId) => Running.Dump(playerId);
+
+    /// <summary>The class of every request and message that a handler answers.</summary>
+    public IReadOnlyCollection<Type> Commands => [.. Running.Features.Handlers.Keys];
+
+    /// <summary>What the player holds, as stored.</summary>
+    public Holdings HoldingsOf(string playerId) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            return new Holdings(player.Wallet.All(), player.Statistics.All(), player.Inventory.All());
+        });
 
     /// <summary>The player learns of it at the next request. A time in the past lifts a ban.</summary>
     public void Ban(string playerId, string reason, DateTime until) =>

@@ -4,7 +4,7 @@ using Microsoft.Data.Sqlite;
 namespace Ombrelis.Server;
 
 /// <summary>The server's one SQLite file. The holes of an interpolated statement are always sent as parameters.</summary>
-sealed class Database : IDisposable
+sealed partial class Database : IDisposable
 {
     public const string FileName = "server.db";
 

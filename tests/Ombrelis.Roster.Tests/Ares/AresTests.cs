@@ -36,4 +36,39 @@ public sealed class AresTests : HeroBattleTest
 
         UntilUltimates(ares, 2);
     }
+
+    [Theory]
+    [InlineData(3, false, 20f)]
+    [InlineData(9, false, 20f)]
+    [InlineData(9, true, 50f)]
+    public void FromNineRunesACriticalBlowOnHisGuardTurnsItToHalf(int runes, bool critical, float frontAfter)
+    {
+        Start([Ares, Bertha, Ava], [Bertha, Ava, Ares], HeroLevelFor("Epic", 1));
+        var ares = Hero("Ares");
+        var foe = Hero("Bertha", "Enemy");
+        StartRune<AresRuneSkill>(ares, "AresRuneSkill", runes);
+        var guard = ares.OnTakeNormalAttackData!.GetInvocationList()
+            .Select(handler => handler.Target)
+            .OfType<DecreaseDamagedBasedOnAngle>()
+            .Single(action => action.Name.Contains("AresSunShield"));
+        Assert.Equal(20f, guard.PercentDecrease._Value);
+
+        guard.Recalculate(foe, ares, Hit(ares, critical));
+        Assert.Equal(frontAfter, guard.PercentDecrease._Value);
+        // Once turned, a plain blow leaves it at half.
+        guard.Recalculate(foe, ares, Hit(ares, false));
+        Assert.Equal(frontAfter, guard.PercentDecrease._Value);
+    }
+
+    static BasicAttackData Hit(BaseCharacter victim, bool critical) =>
+        BasicAttackCreater.Instance.Create(
+            100f,
+            100f,
+            DamageType.Physical,
+            critical,
+            null,
+            victim,
+            IgnoreResistant.None,
+            0f
+        );
 }

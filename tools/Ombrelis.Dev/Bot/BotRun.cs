@@ -53,17 +53,24 @@ static class BotRun
         var me = BotPlayer.Me;
         var tally = player.Tally;
         var wall = visit.Fight.Wall is var stage and > 0 ? GameUtils.GetStageName(stage) : "none";
+        var enemies = NextStage(BotPlayer.Stage);
         List<string> parts =
         [
             $"day {day, 2}",
             $"stage {GameUtils.GetStageName(BotPlayer.Stage), -5}",
-            $"won {tally.Won, 3} lost {tally.Lost, 3}",
+            $"won {tally.Won - tally.WonBefore, 3} lost {tally.Lost - tally.LostBefore, 2}",
+            $"wall {wall, -5}",
+            $"power {Number(TeamPower.Campaign()), 7}",
+            $"levels {Levels(), -5}",
+            $"foes {Number(EnemyPower(enemies)), 7} lv {enemies?.enemyLevel ?? 0, 3}",
             $"gold {Number(me?.Currency.Gold ?? 0), 9}",
+            $"hero exp {Number(me?.Currency.HeroExp ?? 0), 8}",
+            $"essence {Number(me?.Currency.HeroEssence ?? 0), 6}",
             $"gems {Number(me?.Currency.Gem ?? 0), 6}",
-            $"power {Number(TeamPower.Campaign()), 8}",
-            $"levels {Levels()}",
-            $"wall {wall}",
+            $"gear {Gear()}",
         ];
+        tally.WonBefore = tally.Won;
+        tally.LostBefore = tally.Lost;
         if (tally.NotYet.Count > 0)
             parts.Add($"not yet: {string.Join(", ", tally.NotYet.Keys)}");
         return string.Join("  ", parts);
@@ -76,13 +83,49 @@ static class BotRun
         return levels.Min() == levels.Max() ? $"{levels.Min()}" : $"{levels.Min()}-{levels.Max()}";
     }
 
+    /// <summary>The stage to fight next; past a chapter's end, the next chapter's first.</summary>
+    static ConfigCampaignChapterRecord? NextStage(int stage) =>
+        GameConfigManager.configCampaignChapter.GetConfigById(stage) is { IsInterstitialStage: false } row
+            ? row
+            : GameConfigManager.configCampaignChapter.GetConfigById((stage / 100 + 1) * 100 + 1);
+
+    /// <summary>The enemies' power as the game reckons a bare hero's, without gear.</summary>
+    static long EnemyPower(ConfigCampaignChapterRecord? stage) =>
+        stage?.listEnemyInfo.Values.Sum(enemy =>
+            GameConfigManager
+                .configHero.GetConfigRecordById(enemy.id)
+                ?.GetTotalPowerRating(enemy.level, enemy.tier, enemy.division, 0)
+            ?? 0
+        )
+        ?? 0;
+
+    /// <summary>The pieces the team wears, of all the gear the player holds, and the team's stars on them.</summary>
+    static string Gear()
+    {
+        if (BotPlayer.Me is not { } me)
+            return "0/0";
+        var held = me.Inventory.FindFromItemClass(PFConstants.CLASS_GEAR).ToList();
+        var worn = TeamPower
+            .Team()
+            .SelectMany(hero => me.Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId)?.Filled ?? [])
+            .ToHashSet(StringComparer.Ordinal);
+        var stars = held.Where(gear => worn.Contains(gear.ItemInstanceId)).Sum(PFGear.GetStar);
+        return $"{worn.Count}/{held.Count} {stars}*";
+    }
+
+    /// <summary>A hero's name, rarity and level: "Brann Rare 42".</summary>
+    static string Hero(ItemInstance hero) =>
+        $"{hero.ItemId?.Replace("hero_", "", StringComparison.Ordinal)} {(ItemRarity)PFHero.GetTier(hero)} {PFHero.GetLevel(hero)}";
+
     static string Summary(BotPlayer player, BotVisit visit)
     {
         var tally = player.Tally;
         List<string> lines =
         [
             $"done: {string.Join(", ", tally.Done.Select(each => $"{each.Key} {each.Value}"))}",
+            $"time: {string.Join(", ", tally.Time.Select(each => $"{each.Key} {(int)each.Value.TotalMinutes}m"))}",
             $"chapters: {visit.Walls.Chapters}",
+            $"team: {string.Join(", ", TeamPower.Team().Select(Hero))}",
             $"levelling stopped last at {tally.LevelsStop ?? "nothing"}",
             $"first loss: {visit.Walls.FirstLoss}",
             $"longest wall: {visit.Walls.Longest}",

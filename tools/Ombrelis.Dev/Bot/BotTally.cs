@@ -6,6 +6,10 @@ sealed class BotTally
     public int Won { get; set; }
     public int Lost { get; set; }
 
+    /// <summary>The battles won and lost before the day being told.</summary>
+    public int WonBefore { get; set; }
+    public int LostBefore { get; set; }
+
     /// <summary>Activities whose screens are not in the game yet, with what was missing.</summary>
     public SortedDictionary<string, string> NotYet { get; } = new(StringComparer.Ordinal);
 
@@ -17,6 +21,11 @@ sealed class BotTally
 
     /// <summary>Why the team's levelling stopped last.</summary>
     public string? LevelsStop { get; set; }
+
+    /// <summary>The time on screen that each activity took.</summary>
+    public SortedDictionary<string, TimeSpan> Time { get; } = new(StringComparer.Ordinal);
+
+    public void Spend(string activity, TimeSpan time) => Time[activity] = Time.GetValueOrDefault(activity) + time;
 
     public void Count(string activity, int times = 1) => Done[activity] = Done.GetValueOrDefault(activity) + times;
 }

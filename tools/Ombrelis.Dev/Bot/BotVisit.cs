@@ -22,7 +22,7 @@ sealed class BotVisit
         Walls = new(player.Host.Clock);
         Fight = new(Walls);
         collect = [new CollectIdleChest(), new ClaimFastRewards()];
-        grow = [new LevelUpTeam(), new EquipGear(), new AscendHeroes(), new SummonHeroes()];
+        grow = [new LevelUpTeam(), new EquipGear(), new EnhanceGear(), new AscendHeroes(), new SummonHeroes()];
         claim = [new ClaimQuests()];
     }
 
@@ -51,6 +51,14 @@ sealed class BotVisit
             Try(() => activity.Play(player), activity);
     }
 
-    /// <summary>Skips an activity whose screen was found missing before.</summary>
-    bool Try(Func<bool> play, Activity activity) => !player.Tally.NotYet.ContainsKey(activity.Name) && play();
+    /// <summary>Skips an activity whose screen was found missing before, and notes the time the others take.</summary>
+    bool Try(Func<bool> play, Activity activity)
+    {
+        if (player.Tally.NotYet.ContainsKey(activity.Name))
+            return false;
+        var start = player.Host.Clock.GetUtcNow();
+        var played = play();
+        player.Tally.Spend(activity.Name, player.Host.Clock.GetUtcNow() - start);
+        return played;
+    }
 }

@@ -301,3 +301,71 @@ sealed class HeroGalleryShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The skin page of the heroes tab: two skins owned, the rest still to collect.</summary>
+sealed class HeroSkinsShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        foreach (var skin in GameConfigManager.configHeroSkin.Records.Where((_, index) => index % 2 == 0))
+            player.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = $"sample-skin-{skin.id}",
+                    ItemId = skin.catalogId,
+                    ItemClass = PFConstants.CLASS_SKIN,
+                }
+            );
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        UIRemote._tabHeroes!.OnSkinTabClick();
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The popularity page of the heroes tab.</summary>
+sealed class HeroPopularityShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+{
+    public override void Build()
+    {
+        HeroSamples.Fill();
+        Scenes.Load(SceneName.Main_Menu);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        UIRemote._tabHeroes!.OnPopularityTabClick();
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The story dialog turned to its second page, the hero standing in full.</summary>
+sealed class HeroStoryFigureShot() : DialogShot(UIDialogName.PopupHeroStory)
+{
+    protected override object? Sample =>
+        new PopupHeroStory.Param
+        {
+            heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Durin")!.id,
+            hero = GameManager.PlayerMe.Inventory.FindFirst("hero_Durin"),
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        var dialog = UIManager.Instance.GetTopDialogShowing()!;
+        dialog.SceneObject.GetComponentsInChildren<Toggle>()[PopupHeroStory.HeroPage].IsOn = true;
+        host.Wait(0.5f);
+    }
+}

@@ -24,6 +24,8 @@ abstract class QuestShot(UIDialogName dialog) : DialogShot(dialog)
                 new([13, 2, 0, 0]),
                 new([14, 4, 0, 0]),
                 new([15, 3, 0, 0]),
+                new([16, 1, 0, 0]),
+                new([17, 0, 0, 0]),
             ],
             expiredAt = UtcTime.NextMonday,
             myQuestPoint = 20,
@@ -34,9 +36,15 @@ abstract class QuestShot(UIDialogName dialog) : DialogShot(dialog)
         };
         var ends = UtcTime.Now.AddDays(5);
         activity.bootCampInfo = new() { bootCampVersion = 1, expiredBootCampAt = ends };
-        activity.bootcamp1 = new() { quests = [new([101, 3, 1, 0]), new([102, 1, 0, 0]), new([103, 2, 0, 0])] };
+        activity.bootcamp1 = new()
+        {
+            quests = [new([101, 3, 1, 0]), new([102, 1, 0, 0]), new([103, 2, 0, 0]), new([104, 0, 0, 0])],
+        };
         activity.bootcamp2 = new() { quests = [new([111, 2, 0, 0]), new([112, 0, 0, 0]), new([113, 0, 0, 0])] };
-        activity.bootcamp3 = new() { quests = [new([121, 0, 0, 0]), new([122, 0, 0, 0]), new([123, 0, 0, 0])] };
+        activity.bootcamp3 = new()
+        {
+            quests = [new([121, 0, 0, 0]), new([122, 0, 0, 0]), new([123, 0, 0, 0]), new([124, 0, 0, 0])],
+        };
         activity.bootcamp4 = new() { quests = [new([131, 0, 0, 0]), new([132, 0, 0, 0]), new([133, 0, 0, 0])] };
         activity.bootcamp5 = new() { quests = [new([141, 0, 0, 0]), new([142, 0, 0, 0]), new([143, 0, 0, 0])] };
         activity.bootcampchest = new() { myQuestPoint = 40, openedChests = [0] };

@@ -19,18 +19,15 @@ abstract class TavernShot(UIDialogName dialog) : DialogShot(dialog)
 /// <summary>The tavern on its first tab.</summary>
 sealed class TavernShotMain() : TavernShot(UIDialogName.PopupTavern);
 
-/// <summary>The tavern scrolled down to the friendship and desire summons.</summary>
+/// <summary>The tavern's ring turned to the friendship summon, with the common one at the side.</summary>
 sealed class TavernCardsShot() : TavernShot(UIDialogName.PopupTavern)
 {
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.5f);
-        Tavern().SceneObject.GetComponentInChildren<ScrollView>()!.NormalizedPosition = new(0f, 0f);
-        host.Wait(0.5f);
+        host.Fling(new(540f, 1100f), new(760f, 1100f));
+        host.Wait(1.2f);
     }
-
-    static PopupTavern Tavern() =>
-        (PopupTavern)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTavern)!;
 }
 
 /// <summary>The wish list, with a few heroes wished for and the Elf picker open.</summary>
@@ -122,4 +119,43 @@ static class SummonSamples
             listSlotEpic = [3],
             summonType = SummonHeroType.HERO_SCROLL_PACK10,
         };
+}
+
+/// <summary>An epic card trembling and glowing in the moment before its face comes round.</summary>
+sealed class SummonTurningShot() : TavernShot(UIDialogName.PopupSummonHero)
+{
+    protected override object Sample =>
+        new SummonHeroParam
+        {
+            listSummon = [46],
+            summonType = SummonHeroType.HERO_SCROLL,
+            listSlotEpic = [0],
+        };
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(1f);
+        var reveal = (PopupSummonHero)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSummonHero)!;
+        reveal.SceneObject.GetComponentInChildren<UICardSummonComponent>()!.OnClickedCard();
+        host.Wait(0.55f);
+    }
+}
+
+/// <summary>A new hero with its race explained, after a tap on the race's emblem.</summary>
+sealed class NewHeroRaceShot() : TavernShot(UIDialogName.PopupNewHero)
+{
+    protected override object Sample =>
+        new PopupNewHero.Param { configs = [GameConfigManager.configHero.GetConfigRecordById(22)!] };
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(2.5f);
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNewHero)!;
+        var race = dialog
+            .SceneObject.GetComponentsInChildren<Image>()
+            .First(image => image.SceneObject.Name == "img_race");
+        host.Tap(race.RectTransform.ScreenRect.Center);
+        host.Wait(0.3f);
+    }
 }

@@ -163,3 +163,15 @@ sealed class StageInfoShot() : DialogShot(UIDialogName.PopupNodeInfo)
                 ?? GameConfigManager.configCampaignChapter.Records.First(),
         };
 }
+
+/// <summary>An early stage whose line leaves places empty.</summary>
+sealed class StageInfoFewEnemiesShot() : DialogShot(UIDialogName.PopupNodeInfo)
+{
+    protected override object Sample =>
+        new PopupNodeInfo.Param
+        {
+            conf =
+                GameConfigManager.configCampaignChapter.Records.FirstOrDefault(stage => stage.id == 103)
+                ?? GameConfigManager.configCampaignChapter.Records.First(),
+        };
+}

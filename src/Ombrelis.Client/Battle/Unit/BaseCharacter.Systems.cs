@@ -29,9 +29,9 @@ public partial class BaseCharacter
         LifeLeechSystem.Instance.BasicLeech(attacker, this, ref dealt);
     }
 
-    /// <summary>Whether the attacker's mark on the victim lets its hits through blocks and immortality.</summary>
-    [Unbuilt]
-    static bool IsKeppyHitted(BaseCharacter? attacker, BaseCharacter victim) => false;
+    /// <summary>Whether a Keepy mark on the victim lets the attacker's hits through dodges, blocks and immortality.</summary>
+    static bool IsKeppyHitted(BaseCharacter? attacker, BaseCharacter victim) =>
+        KeppyMarkedManager.IsInstanceValid && KeppyMarkedManager.Instance.IsHitted(attacker, victim);
 
     /// <summary>The debugging switch under which no unit loses health, which only a development server honours.</summary>
     static bool IgnoreAllDamagedSwitch =>
@@ -62,6 +62,5 @@ public partial class BaseCharacter
     GameManager? Battle() => gameManager.OrNull() ?? GameManager.instance.OrNull();
 
     /// <summary>The elder tree of the player who lends a hero, among those who lend.</summary>
-    [Unbuilt]
-    KeyElderTree? MercenaryElderTree(string ownerId) => null;
+    static KeyElderTree? MercenaryElderTree(string ownerId) => MercenaryManager.FindPlayer(ownerId)?.Data.KeyElderTree;
 }

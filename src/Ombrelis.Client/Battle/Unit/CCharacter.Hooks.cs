@@ -36,6 +36,31 @@ public partial class CCharacter
     public Action? OnReborn;
     public event Action? OnTerrify;
 
+    /// <summary>Hears every hold that cuts a skill short: stun, sleep, silence, taunt, knock-up, stone, stasis, terror.</summary>
+    public void WatchHolds(Action handler)
+    {
+        OnStun += handler;
+        OnSleep += handler;
+        OnSilent += handler;
+        OnTaunt += handler;
+        OnAirBone += handler;
+        OnStone += handler;
+        OnStasis += handler;
+        OnTerrify += handler;
+    }
+
+    public void UnwatchHolds(Action handler)
+    {
+        OnStun -= handler;
+        OnSleep -= handler;
+        OnSilent -= handler;
+        OnTaunt -= handler;
+        OnAirBone -= handler;
+        OnStone -= handler;
+        OnStasis -= handler;
+        OnTerrify -= handler;
+    }
+
     /// <summary>Raised with the share of health before a hit and after it, in whole percents.</summary>
     public Action<CCharacter, long, long>? OnPrevCalculateHp;
 

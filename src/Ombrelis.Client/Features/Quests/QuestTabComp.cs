@@ -198,32 +198,7 @@ public sealed partial class QuestTabComp : View
         if (_lineName is QuestLineName.DAILY or QuestLineName.WEEKLY)
         {
             ClaimedCallback?.Invoke();
-            claimedQuest.SceneObject.Transform.LocalScale = Vector3.One;
-            Tween
-                .To(
-                    claimedQuest.RectTransform,
-                    () => claimedQuest.RectTransform.LocalScale.Y,
-                    scale => claimedQuest.RectTransform.LocalScale = new(1f, scale, 1f),
-                    0f,
-                    0.25f
-                )
-                .OnComplete(() =>
-                    After(
-                        0.03f,
-                        () =>
-                        {
-                            claimedQuest.RectTransform.LocalScale = Vector3.One;
-                            RenderQuests(
-                                _lineName,
-                                _line,
-                                null,
-                                PopupQuest.Sort2(_line.quests, stage),
-                                fromBootCamp: false
-                            );
-                            RenderChests(_line);
-                        }
-                    )
-                );
+            CloseUpAfterClaim(claimedQuest, _line, stage);
             return;
         }
         PopupQuest.Sort(_line.quests, stage);
@@ -231,6 +206,57 @@ public sealed partial class QuestTabComp : View
         RenderChests(_line);
         ClaimedCallback?.Invoke();
     }
+
+    /// <summary>
+    /// The claimed row, and any other that could be claimed, shrink away; the rows below close the gap; then the line
+    /// is drawn again in its new order.
+    /// </summary>
+    void CloseUpAfterClaim(QuestComp claimed, QuestLineModel line, int stage)
+    {
+        List<QuestComp> rows = [.. questContainer.Shown];
+        foreach (var row in rows)
+        {
+            if (row.IsCanClaimReward && row != claimed)
+                Shrink(row);
+        }
+        Shrink(claimed)
+            .OnComplete(() =>
+            {
+                var index = rows.IndexOf(claimed);
+                var gap = rows.ElementAtOrDefault(index + 1) is { } next
+                    ? next.RectTransform.AnchoredPosition.Y - claimed.RectTransform.AnchoredPosition.Y
+                    : 0f;
+                var layout = questContainer.SceneObject.GetComponent<LayoutGroup>();
+                layout?.Enabled = false;
+                for (var below = index + 1; below < rows.Count; below++)
+                {
+                    if (rows[below].IsCanClaimReward)
+                        continue;
+                    var rect = rows[below].RectTransform;
+                    rect.TweenAnchoredPosition(rect.AnchoredPosition - new Vector2(0f, gap), 0.25f);
+                }
+                AfterUnscaled(
+                    0.28f,
+                    () =>
+                    {
+                        layout?.Enabled = true;
+                        claimed.RectTransform.LocalScale = Vector3.One;
+                        RenderQuests(_lineName, line, null, PopupQuest.Sort2(line.quests, stage), fromBootCamp: false);
+                        RenderChests(line);
+                        questContainer.RectTransform.RebuildLayout();
+                    }
+                );
+            });
+    }
+
+    static Tween Shrink(QuestComp row) =>
+        Tween.To(
+            row.RectTransform,
+            () => row.RectTransform.LocalScale,
+            scale => row.RectTransform.LocalScale = scale,
+            Vector3.Zero,
+            0.25f
+        );
 
     void OnCollectAP()
     {

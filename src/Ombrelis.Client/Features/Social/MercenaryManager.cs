@@ -3,6 +3,12 @@ namespace Ombrelis.Features.Social;
 /// <summary>Keeps the heroes that friends lend.</summary>
 public static partial class MercenaryManager
 {
+    /// <summary>One record per friend who lends heroes, from the last fetch that succeeded, in the server's order.</summary>
+    public static List<ClientDataPlayer> Owners { get; } = [];
+
+    /// <summary>The lender with that backend id, if the last fetch brought one.</summary>
+    public static ClientDataPlayer? FindPlayer(string playerId) => Owners.Find(owner => owner.PlayerId == playerId);
+
     [Unbuilt]
     public static int GetHighestHeroLevel() => 1;
 

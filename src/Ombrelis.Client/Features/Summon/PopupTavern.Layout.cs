@@ -2,6 +2,8 @@ namespace Ombrelis.Features.Summon;
 
 public sealed partial class PopupTavern
 {
+    const float CardWidth = 800f;
+
     public Color tmp_font_enough = Color.White;
     public Color tmp_font_not_enough = Palette.Bad;
     public Image imgScrollSpecialRace = null!;
@@ -27,6 +29,8 @@ public sealed partial class PopupTavern
     Toggle toggleGrandSummon = null!;
     Toggle toggleAwaken = null!;
     readonly List<SceneObject> listFade = [];
+    CircularScrollList scrollList = null!;
+    readonly SceneObject[] ringDots = new SceneObject[4];
     Slider sldFillSummonToken = null!;
     Text txtProgressSummonToken = null!;
     Image imgSummonBonus = null!;
@@ -141,22 +145,42 @@ public sealed partial class PopupTavern
             })
             .Bind(out toggle);
 
+    // The ring runs friend, common, race and desire, so that the common summon stands in front with the two
+    // cheaper ones beside it and the desire summon behind.
     Node Tabs() =>
         Ui.Stack(
-            Ui.Scroll(
-                    Ui.Column(
-                            Ui.View(out summonCommonComp).BindInto(listFade),
-                            Ui.View(out summonSpecialComp).BindInto(listFade),
-                            Ui.View(out summonFriendComp).BindInto(listFade),
-                            Ui.View(out summonDesireComp).BindInto(listFade)
-                        )
-                        .Gap(26f)
-                        .Padding(new(0f, 0f, 0f, 20f))
+            Ui.Stack(
+                    Box(Ui.View(out summonFriendComp)),
+                    Box(Ui.View(out summonCommonComp)),
+                    Box(Ui.View(out summonSpecialComp)),
+                    Box(Ui.View(out summonDesireComp))
+                )
+                .Name("scrollList")
+                .With(
+                    out scrollList,
+                    ring =>
+                    {
+                        ring.CenterChanged = OnCenterChange;
+                        ring.DragEnded = OnEndDrag;
+                    }
                 )
                 .Bind(out tavernUIGO),
+            Ui.Row(Dot(0), Dot(1), Dot(2), Dot(3)).Gap(4f).At(Anchor.Bottom, 0f, 24f),
             Ui.Stack().Bind(out grandSummonRectHolder),
             Ui.Stack().Bind(out awakenSummonRectHolder)
         );
+
+    /// <summary>One of the marks under the ring that tell which offer is in front, and bring it round when tapped.</summary>
+    Node Dot(int box) =>
+        Ui.Stack(
+                Ui.Plate(Plates.Violet.Round()).Size(30f).Alpha(0.35f),
+                Ui.Plate(Plates.Gold.Round()).Size(38f).Bind(out ringDots[box]).Hidden()
+            )
+            .Size(96f)
+            .Name("ring_dot_" + box.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            .OnClick(() => TurnRingTo(box));
+
+    static Node Box(Node card) => card.Width(CardWidth).Pivot(Anchor.Top).At(Anchor.Top, 0f, -6f);
 
     Node Foot() =>
         Ui.Row(

@@ -17,6 +17,9 @@ public sealed partial class PopupTavern : UIDialog
     UIAwakenSummonTab? uiAwakenSummon;
     ClientDataPlayer? watched;
 
+    /// <summary>The box of the ring that is a picture only, with no offer to show under it; the tavern has none.</summary>
+    int selectedBanner = -1;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -33,7 +36,15 @@ public sealed partial class PopupTavern : UIDialog
     public override void Init()
     {
         base.Init();
-        AfterUnscaled(0.1f, () => OnCenterChange(-1, 1));
+        listFade.AddRange([
+            summonFriendComp.details,
+            summonCommonComp.details,
+            summonSpecialComp.details,
+            summonDesireComp.details,
+        ]);
+        ResetFade();
+        // The ring is laid out with the dialog, so it can stand on the common summon from the first frame.
+        scrollList.CenterContent(1, animate: false);
         var sprites = SpriteResource.Instance.OrNull();
         iconGem.Sprite = sprites?.GetIconCurrency(CurrencyType.GEM);
         iconFriendPoint.Sprite = sprites?.GetIconCurrency(CurrencyType.FRIEND_POINT);
@@ -406,39 +417,65 @@ public sealed partial class PopupTavern : UIDialog
         card.SetActive(true);
         group.Alpha = 0f;
         group.TweenAlpha(1f, 0.5f);
-        if (card.GetComponent<UISummonScrollSpecialComp>() is { } special)
-            special.LoadUI(currentRace);
-        else if (card.GetComponent<UISummonScrollCommonComp>() is { } common)
-            common.LoadUI();
-        else if (card.GetComponent<UISummonFriendComp>() is { } friend)
-            friend.LoadUI();
-        else if (card.GetComponent<UISummonDesireComp>() is { } desire)
-            desire.LoadUI();
+        switch (card.GetComponentInParent<SummonOfferCard>())
+        {
+            case UISummonScrollSpecialComp special:
+                special.LoadUI(currentRace);
+                break;
+            case UISummonScrollCommonComp common:
+                common.LoadUI();
+                break;
+            case UISummonFriendComp friend:
+                friend.LoadUI();
+                break;
+            case UISummonDesireComp desire:
+                desire.LoadUI();
+                break;
+        }
     }
 
     public void ResetFade()
     {
         foreach (var card in listFade)
-            card.GetOrAddComponent<CanvasGroup>().TweenAlpha(0.55f, 0.3f);
+            TweenFade(true, card);
     }
 
     public void OnCenterChange(int oldBox, int newBox)
     {
+        for (var box = 0; box < ringDots.Length; box++)
+            ringDots[box].SetActive(box == newBox);
         if (!FirsttimeFade)
             return;
         FirsttimeFade = false;
         if (listFade.ElementAtOrDefault(newBox) is { } card)
-            card.GetOrAddComponent<CanvasGroup>().TweenAlpha(1f, 0.5f);
+            TweenFade(false, card);
+    }
+
+    void TurnRingTo(int box)
+    {
+        if (box == scrollList.Centered)
+            return;
+        scrollList.CenterContent(box);
+        OnEndDrag();
     }
 
     public void OnEndDrag()
     {
         ResetFade();
-        foreach (var card in listFade)
-            card.GetOrAddComponent<CanvasGroup>().TweenAlpha(1f, 0.5f);
+        var centred = scrollList.Centered;
+        if (centred != selectedBanner && listFade.ElementAtOrDefault(centred) is { } card)
+            TweenFade(false, card);
     }
 
-    public void OpenWishlist() => wishlist.SceneObject.SetActive(true);
+    public void OpenWishlist()
+    {
+        if (!ConfigFeatureUnlock.IsUnlocked(GameFeature.Wishlist, Stage, 0))
+        {
+            FeatureUnlockComponent.ShowFeatureLock(GameFeature.Wishlist);
+            return;
+        }
+        wishlist.SceneObject.SetActive(true);
+    }
 
     public void OpenHeroesOfTheDay() => UIManager.ShowDialog(UIDialogName.PopupWishlistInfo);
 }

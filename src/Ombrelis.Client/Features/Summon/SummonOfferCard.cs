@@ -22,6 +22,13 @@ public abstract class SummonOfferCard : View
 
     readonly Image[] heroes = new Image[3];
 
+    /// <summary>All of the card below its banner: what the tavern shows only on the card in front.</summary>
+    public SceneObject details = null!;
+
+    /// <summary>A card: its banner, and below it the details that the front card alone shows.</summary>
+    protected Node Card(Node banner, params ReadOnlySpan<Node?> below) =>
+        Ui.Column(banner, Ui.Column(below).Gap(18f).Bind(out details)).Padding(24f).Gap(18f).Background(Plates.Card);
+
     /// <summary>A strip of a backdrop with the card's title, three heroes it may call, and badges pinned over it.</summary>
     protected Node Banner(string picture, string titleTerm, out Image banner, params ReadOnlySpan<Node?> badges) =>
         Ui.Stack(

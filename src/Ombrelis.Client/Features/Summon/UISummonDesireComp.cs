@@ -23,59 +23,56 @@ public sealed class UISummonDesireComp : SummonOfferCard
     Image imgButton10 = null!;
 
     protected override Node Layout() =>
-        Ui.Column(
-                Banner("Sprites/Menu/Backdrops/menu_fortress_town", "UI_SUMMON_DESIRE", out _).Bind(out background),
-                Ui.Column(
-                        Ui.Row(
-                                Ui.Stack(
-                                        Skin.Rays().Size(260f).Alpha(0.6f).BindInto(listFxHeroUltimate).PassThrough(),
-                                        Ui.View(out desireHeroEpicSelected).OnClick(OnClickedShowPopupDesireSummon)
-                                    )
-                                    .Size(170f),
-                                Ui.Column(
-                                        Skin.Label(out txtChanceGetDesireSummon).FontSize(34f),
-                                        Skin.Caption("UI_SUMMON_DESIRE_DESC"),
-                                        Skin.Countdown(out txtRefreshDesireSummon)
-                                    )
-                                    .Gap(8f)
-                                    .Grow()
-                            )
-                            .Gap(20f),
-                        Ui.Row(
-                                SummonButton(
-                                    "btn_summon_desire_1",
-                                    Plates.Blue,
-                                    "UI_SUMMON_X1",
-                                    () => OnClickedSummon((int)SummonHeroType.SUMMON_DESIRE),
-                                    out imgButton1,
-                                    out txtAmountGemDesire,
-                                    out _
-                                ),
-                                SummonButton(
-                                    "btn_summon_desire_10",
-                                    Plates.Violet,
-                                    "UI_SUMMON_X10",
-                                    () => OnClickedSummon((int)SummonHeroType.SUMMON_DESIRE_PACK_10),
-                                    out imgButton10,
-                                    out txtAmountGemDesire10,
-                                    out _
+        Card(
+            Banner("Sprites/Menu/Backdrops/menu_fortress_town", "UI_SUMMON_DESIRE", out _).Bind(out background),
+            Ui.Column(
+                    Ui.Row(
+                            Ui.Stack(
+                                    Skin.Rays().Size(260f).Alpha(0.6f).BindInto(listFxHeroUltimate).PassThrough(),
+                                    Ui.View(out desireHeroEpicSelected).OnClick(OnClickedShowPopupDesireSummon)
                                 )
+                                .Size(170f),
+                            Ui.Column(
+                                    Skin.Label(out txtChanceGetDesireSummon).FontSize(34f),
+                                    Skin.Caption("UI_SUMMON_DESIRE_DESC"),
+                                    Skin.Countdown(out txtRefreshDesireSummon)
+                                )
+                                .Gap(8f)
+                                .Grow()
+                        )
+                        .Gap(20f),
+                    Ui.Row(
+                            SummonButton(
+                                "btn_summon_desire_1",
+                                Plates.Blue,
+                                "UI_SUMMON_X1",
+                                () => OnClickedSummon((int)SummonHeroType.SUMMON_DESIRE),
+                                out imgButton1,
+                                out txtAmountGemDesire,
+                                out _
+                            ),
+                            SummonButton(
+                                "btn_summon_desire_10",
+                                Plates.Violet,
+                                "UI_SUMMON_X10",
+                                () => OnClickedSummon((int)SummonHeroType.SUMMON_DESIRE_PACK_10),
+                                out imgButton10,
+                                out txtAmountGemDesire10,
+                                out _
                             )
-                            .Gap(Skin.Gap)
-                            .Bind(out pnlDesireProb)
-                    )
-                    .Gap(18f)
-                    .Bind(out pnlDesireSummon),
-                Ui.Row(Skin.Icon("lock", 72f), Skin.Label(out txtLockFeature).FontSize(36f).Grow())
-                    .Gap(16f)
-                    .Padding(20f)
-                    .Background(Plates.Well)
-                    .Bind(out pnlLockFeature)
-                    .Hidden()
-            )
-            .Padding(24f)
-            .Gap(18f)
-            .Background(Plates.Card);
+                        )
+                        .Gap(Skin.Gap)
+                        .Bind(out pnlDesireProb)
+                )
+                .Gap(18f)
+                .Bind(out pnlDesireSummon),
+            Ui.Row(Skin.Icon("lock", 72f), Skin.Label(out txtLockFeature).FontSize(36f).Grow())
+                .Gap(16f)
+                .Padding(20f)
+                .Background(Plates.Well)
+                .Bind(out pnlLockFeature)
+                .Hidden()
+        );
 
     protected override void OnEnable()
     {

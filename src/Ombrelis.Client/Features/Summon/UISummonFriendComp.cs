@@ -17,52 +17,49 @@ public sealed class UISummonFriendComp : SummonOfferCard
     Image imgButton10 = null!;
 
     protected override Node Layout() =>
-        Ui.Column(
-                Banner(
-                    "Sprites/Menu/Backdrops/menu_campaign_road",
-                    "UI_SUMMON_FRIEND",
-                    out _,
-                    Owned(out imgOwned, out txtFriendPointOwned).At(Anchor.BottomRight, -20f, 20f)
-                ),
-                Ui.Row(
-                        Skin.Caption("UI_SUMMON_FRIEND_DESC").Grow(),
-                        Skin.Button(
-                                "btn_free_friend",
-                                Plates.Green,
-                                OnClickedClaimAdsReward,
-                                Skin.Label("UI_FREE"),
-                                Skin.Icon("play", 48f).Bind(out iconAds)
-                            )
-                            .Height(104f)
-                            .Bind(out btnFree)
-                            .Hidden()
-                    )
-                    .Gap(16f),
-                Ui.Row(
-                        SummonButton(
-                            "btn_summon_friend_1",
-                            Plates.Blue,
-                            "UI_SUMMON_X1",
-                            () => OnClickedSummon((int)SummonHeroType.FRIEND_POINT),
-                            out imgButton1,
-                            out txtNumSummonFriend,
-                            out notiFriendPoint
-                        ),
-                        SummonButton(
-                            "btn_summon_friend_10",
-                            Plates.Violet,
-                            "UI_SUMMON_X10",
-                            () => OnClickedSummon((int)SummonHeroType.FRIEND_POINT_PACK10),
-                            out imgButton10,
-                            out txtNumSummonFriend10,
-                            out notiFriendPoint10
+        Card(
+            Banner(
+                "Sprites/Menu/Backdrops/menu_campaign_road",
+                "UI_SUMMON_FRIEND",
+                out _,
+                Owned(out imgOwned, out txtFriendPointOwned).At(Anchor.BottomRight, -20f, 20f)
+            ),
+            Ui.Row(
+                    Skin.Caption("UI_SUMMON_FRIEND_DESC").Grow(),
+                    Skin.Button(
+                            "btn_free_friend",
+                            Plates.Green,
+                            OnClickedClaimAdsReward,
+                            Skin.Label("UI_FREE"),
+                            Skin.Icon("play", 48f).Bind(out iconAds)
                         )
+                        .Height(104f)
+                        .Bind(out btnFree)
+                        .Hidden()
+                )
+                .Gap(16f),
+            Ui.Row(
+                    SummonButton(
+                        "btn_summon_friend_1",
+                        Plates.Blue,
+                        "UI_SUMMON_X1",
+                        () => OnClickedSummon((int)SummonHeroType.FRIEND_POINT),
+                        out imgButton1,
+                        out txtNumSummonFriend,
+                        out notiFriendPoint
+                    ),
+                    SummonButton(
+                        "btn_summon_friend_10",
+                        Plates.Violet,
+                        "UI_SUMMON_X10",
+                        () => OnClickedSummon((int)SummonHeroType.FRIEND_POINT_PACK10),
+                        out imgButton10,
+                        out txtNumSummonFriend10,
+                        out notiFriendPoint10
                     )
-                    .Gap(Skin.Gap)
-            )
-            .Padding(24f)
-            .Gap(18f)
-            .Background(Plates.Card);
+                )
+                .Gap(Skin.Gap)
+        );
 
     public void LoadUI()
     {

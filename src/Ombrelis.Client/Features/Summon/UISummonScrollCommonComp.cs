@@ -18,57 +18,56 @@ public sealed class UISummonScrollCommonComp : SummonOfferCard
     public SceneObject iconAds = null!;
 
     protected override Node Layout() =>
-        Ui.Column(
-                Banner(
-                    "Sprites/Menu/Backdrops/menu_heroes_hall",
-                    "UI_SUMMON_COMMON",
-                    out _,
-                    Owned(out imgGemOrScroll, out txtGemOrScrollOwned).At(Anchor.BottomRight, -20f, 20f)
-                ),
-                Skin.Caption("UI_SUMMON_COMMON_DESC"),
-                Ui.Row(
-                        Ui.Row(
-                                Skin.Icon("sparkle", 56f),
-                                Ui.Term("UI_SUMMON_10_GUARANTEED", Lettering.Small).Tint(Palette.Gold).Grow()
-                            )
-                            .Gap(8f)
-                            .Grow(),
-                        Skin.Button(
-                                "btn_free_common",
-                                Plates.Green,
-                                OnClickedClaimAdsReward,
-                                Skin.Label("UI_FREE"),
-                                Skin.Icon("play", 48f).Bind(out iconAds)
-                            )
-                            .Bind(out btnFreeScrollCommon)
-                            .Hidden()
-                    )
-                    .Bind(out txtSummon10Guaranteed),
-                Ui.Row(
-                        SummonButton(
-                            "btn_summon_common_1",
-                            Plates.Blue,
-                            "UI_SUMMON_X1",
-                            () => OnClickedSummon((int)SummonHeroType.GEM),
-                            out imgGemOrScrollButton1,
-                            out txtNumGemOrScroll,
-                            out notiCommonScroll
-                        ),
-                        SummonButton(
-                            "btn_summon_common_10",
-                            Plates.Gold,
-                            "UI_SUMMON_X10",
-                            () => OnClickedSummon((int)SummonHeroType.GEM_PACK10),
-                            out imgGemOrScrollButton10,
-                            out txtNumGemOrScroll10,
-                            out notiCommonScroll10
+        Card(
+            Banner(
+                "Sprites/Menu/Backdrops/menu_heroes_hall",
+                "UI_SUMMON_COMMON",
+                out _,
+                Owned(out imgGemOrScroll, out txtGemOrScrollOwned).At(Anchor.BottomRight, -20f, 20f)
+            ),
+            Skin.Caption("UI_SUMMON_COMMON_DESC"),
+            Ui.Row(
+                    Ui.Row(
+                            Skin.Icon("sparkle", 56f),
+                            Skin.Caption("UI_SUMMON_10_GUARANTEED").Tint(Palette.Gold).Align(Anchor.Left).Grow()
                         )
+                        .Gap(8f)
+                        .Grow()
+                        .Bind(out txtSummon10Guaranteed),
+                    Skin.Button(
+                            "btn_free_common",
+                            Plates.Green,
+                            OnClickedClaimAdsReward,
+                            Skin.Label("UI_FREE"),
+                            Skin.Icon("play", 48f).Bind(out iconAds)
+                        )
+                        .Size(210f, 104f)
+                        .Bind(out btnFreeScrollCommon)
+                        .Hidden()
+                )
+                .Gap(16f),
+            Ui.Row(
+                    SummonButton(
+                        "btn_summon_common_1",
+                        Plates.Blue,
+                        "UI_SUMMON_X1",
+                        () => OnClickedSummon((int)SummonHeroType.GEM),
+                        out imgGemOrScrollButton1,
+                        out txtNumGemOrScroll,
+                        out notiCommonScroll
+                    ),
+                    SummonButton(
+                        "btn_summon_common_10",
+                        Plates.Gold,
+                        "UI_SUMMON_X10",
+                        () => OnClickedSummon((int)SummonHeroType.GEM_PACK10),
+                        out imgGemOrScrollButton10,
+                        out txtNumGemOrScroll10,
+                        out notiCommonScroll10
                     )
-                    .Gap(Skin.Gap)
-            )
-            .Padding(24f)
-            .Gap(18f)
-            .Background(Plates.Card);
+                )
+                .Gap(Skin.Gap)
+        );
 
     public void LoadUI()
     {

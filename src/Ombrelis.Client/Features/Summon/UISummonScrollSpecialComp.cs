@@ -27,69 +27,62 @@ public sealed class UISummonScrollSpecialComp : SummonOfferCard
     string textCurrentRace = "";
 
     protected override Node Layout() =>
-        Ui.Column(
-                Banner(
-                    "Sprites/Menu/Backdrops/menu_wilds_valley",
-                    "UI_SUMMON_SPECIAL",
-                    out imgCurrentRace,
-                    Ui.Image(out imgRaceMark).Size(150f).At(Anchor.Right, -40f, 10f),
-                    Owned(out imgOwned, out txtSpecialScrollOwned).At(Anchor.BottomRight, -20f, 20f),
-                    Ui.Row(Skin.Label(out txtCurrentRace).FontSize(40f).Tint(Palette.Gold))
-                        .At(Anchor.BottomLeft, 30f, 24f)
-                ),
-                Ui.Row(
-                        Ui.Column(
-                                Skin.Label(out txtPanelTitleRace).FontSize(34f),
-                                Skin.Caption("UI_SUMMON_SPECIAL_DESC")
-                            )
-                            .Gap(4f)
-                            .Grow(),
-                        Skin.Countdown(out txtTimeRefresh)
-                    )
-                    .Gap(16f),
-                Ui.Row(
-                        Ui.Row(Skin.Icon("crown", 48f), Skin.Label(out txtPanelCurrentRace).FontSize(36f)).Gap(8f),
-                        Skin.Countdown(out txtPanelRaceActive).Hidden(),
-                        Ui.Spacer(),
-                        Skin.Button("btn_switch_race", Plates.Violet, OnClickedSwitchRace, Skin.Label("UI_SWITCH_RACE"))
-                            .Height(104f),
-                        Skin.Button(
-                                "btn_free_special",
-                                Plates.Green,
-                                OnClickedClaimAdsReward,
-                                Skin.Label("UI_FREE"),
-                                Skin.Icon("play", 48f).Bind(out iconAds)
-                            )
-                            .Height(104f)
-                            .Bind(out btnFreeScrollCommon)
-                            .Hidden()
-                    )
-                    .Gap(16f),
-                Ui.Row(
-                        SummonButton(
-                            "btn_summon_special_1",
-                            Plates.Blue,
-                            "UI_SUMMON_X1",
-                            () => OnClickedSummon((int)SummonHeroType.HERO_SPECIAL_SCROLL),
-                            out imgButton1,
-                            out txtNumSummonSpecialScroll,
-                            out notiSpecialScroll
-                        ),
-                        SummonButton(
-                            "btn_summon_special_10",
-                            Plates.Violet,
-                            "UI_SUMMON_X10",
-                            () => OnClickedSummon((int)SummonHeroType.HERO_SPECIAL_SCROLL_PACK10),
-                            out imgButton10,
-                            out txtNumSummonSpecialScroll10,
-                            out notiSpecialScroll10
+        Card(
+            Banner(
+                "Sprites/Menu/Backdrops/menu_wilds_valley",
+                "UI_SUMMON_SPECIAL",
+                out imgCurrentRace,
+                Ui.Image(out imgRaceMark).Size(150f).At(Anchor.Right, -40f, 10f),
+                Owned(out imgOwned, out txtSpecialScrollOwned).At(Anchor.BottomRight, -20f, 20f),
+                Ui.Row(Skin.Label(out txtCurrentRace).FontSize(40f).Tint(Palette.Gold)).At(Anchor.BottomLeft, 30f, 24f)
+            ),
+            Ui.Row(
+                    Ui.Column(Skin.Label(out txtPanelTitleRace).FontSize(34f), Skin.Caption("UI_SUMMON_SPECIAL_DESC"))
+                        .Gap(4f)
+                        .Grow(),
+                    Skin.Countdown(out txtTimeRefresh)
+                )
+                .Gap(16f),
+            Ui.Row(
+                    Ui.Row(Skin.Icon("crown", 48f), Skin.Label(out txtPanelCurrentRace).FontSize(36f)).Gap(8f),
+                    Skin.Countdown(out txtPanelRaceActive).Hidden(),
+                    Ui.Spacer(),
+                    Skin.Button("btn_switch_race", Plates.Violet, OnClickedSwitchRace, Skin.Label("UI_SWITCH_RACE"))
+                        .Height(104f),
+                    Skin.Button(
+                            "btn_free_special",
+                            Plates.Green,
+                            OnClickedClaimAdsReward,
+                            Skin.Label("UI_FREE"),
+                            Skin.Icon("play", 48f).Bind(out iconAds)
                         )
+                        .Height(104f)
+                        .Bind(out btnFreeScrollCommon)
+                        .Hidden()
+                )
+                .Gap(16f),
+            Ui.Row(
+                    SummonButton(
+                        "btn_summon_special_1",
+                        Plates.Blue,
+                        "UI_SUMMON_X1",
+                        () => OnClickedSummon((int)SummonHeroType.HERO_SPECIAL_SCROLL),
+                        out imgButton1,
+                        out txtNumSummonSpecialScroll,
+                        out notiSpecialScroll
+                    ),
+                    SummonButton(
+                        "btn_summon_special_10",
+                        Plates.Violet,
+                        "UI_SUMMON_X10",
+                        () => OnClickedSummon((int)SummonHeroType.HERO_SPECIAL_SCROLL_PACK10),
+                        out imgButton10,
+                        out txtNumSummonSpecialScroll10,
+                        out notiSpecialScroll10
                     )
-                    .Gap(Skin.Gap)
-            )
-            .Padding(24f)
-            .Gap(18f)
-            .Background(Plates.Card);
+                )
+                .Gap(Skin.Gap)
+        );
 
     public void LoadUI(ERace race)
     {

@@ -153,6 +153,9 @@ public sealed partial class UISummonWishlist : View
 
     void Add(int slot, ConfigHeroRecord hero, ERace race, WishRow row, List<string> list)
     {
+        // A second answer to the rare hero's question, from a quick double tap, must not wish the hero twice.
+        if (list.Contains(hero.catalogId))
+            return;
         while (list.Count <= slot)
             list.Add("");
         list[slot] = hero.catalogId;

@@ -50,4 +50,9 @@ public static partial class GameAnalytic
 
     public static void GearEquip(string? type, string? gearId) =>
         Report(Event.gear_equip, ("type", type), ("gear_id", gearId));
+
+    // A level-up and the experience it spends send no event; the level-up calls these so that one can be added here.
+    public static void CharacterLevelUp(string? heroCatalogId, int level) { }
+
+    public static void SpendHeroExp(long value, string context) { }
 }

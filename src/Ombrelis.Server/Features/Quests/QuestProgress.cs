@@ -48,6 +48,21 @@ static class QuestProgress
         Count(player, QuestActionID.AscendHero, 1);
 
     [Follows]
+    static void EnhancedGear(Player player, HeroEnhanceGearRequest request, HeroEnhanceGearResponse response) =>
+        Count(player, QuestActionID.EnhanceGear, 1);
+
+    [Follows]
+    static void UsedItem(Player player, UseItemConsumableRequest request, UseItemConsumableResponse response)
+    {
+        if (request.itemType == ItemConsumableType.CHEST)
+            Count(player, QuestActionID.OpenChest, request.quantity);
+    }
+
+    [Follows]
+    static void ChoseFromChest(Player player, UseItemChoiceChestRequest request, UseItemChoiceChestResponse response) =>
+        Count(player, QuestActionID.OpenChest, 1);
+
+    [Follows]
     static void Summoned(Player player, SummonHeroRequest request, SummonHeroResponse response)
     {
         var heroes = response.listHeroId ?? [];

@@ -23,6 +23,7 @@ static class HeroSummons
         var type = request.summonType;
         var count = CountOf(type);
         Refuse.If(count == 0, SUMMON_TYPE_NOT_DEFINED);
+        Refuse.If(IsDesire(type) && !DesireOpen(player), LOCK_FEATURE);
         var slots = player.Blocks.Shop.shopHeroSlot.currentHeroSlot;
         Refuse.If(slots < player.Inventory.OfClass(CLASS_HERO).Count + SlotsNeeded(type), NOT_ENOUGH_HERO_SLOT);
         var desire = player.Blocks.Shop.shopDesireSummon;
@@ -59,6 +60,7 @@ static class HeroSummons
 
     static DesireSummonSelectHeroResponse SelectDesire(Player player, DesireSummonSelectHeroRequest request)
     {
+        Refuse.Unless(DesireOpen(player), LOCK_FEATURE);
         var hero = GameConfigManager.configHero.GetConfigRecordById(request.heroEpicId);
         Refuse.Unless(
             hero is not null && SummonRoll.IsSummonable(hero) && hero.GetHeroRarity == ItemRarity.Epic,
@@ -95,6 +97,9 @@ static class HeroSummons
     /// <summary>The room the tavern asks for: friend, special and desire heroes may overflow the hall.</summary>
     static int SlotsNeeded(SummonHeroType type) =>
         type is SummonHeroType.GEM_PACK10 or SummonHeroType.HERO_SCROLL_PACK10 ? Pack : 1;
+
+    /// <summary>The card stays hidden until the campaign opens it; a request sent before is refused here too.</summary>
+    static bool DesireOpen(Player player) => ConfigFeatureUnlock.IsUnlocked(GameFeature.DesireSummon, player.Stage, 0);
 
     static bool IsDesire(SummonHeroType type) =>
         type is SummonHeroType.SUMMON_DESIRE or SummonHeroType.SUMMON_DESIRE_PACK_10;

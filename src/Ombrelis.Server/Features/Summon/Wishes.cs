@@ -8,6 +8,7 @@ static class Wishes
 
     static UpdateWishlistResponse Save(Player player, UpdateWishlistRequest request)
     {
+        Refuse.Unless(ConfigFeatureUnlock.IsUnlocked(GameFeature.Wishlist, player.Stage, 0), LOCK_FEATURE);
         var wishes = player.Blocks.Shop.summonWishlist;
         wishes.listHeroesRaceBeast = Checked(request.listRaceBeast, ERace.Beast);
         wishes.listHeroesRaceElf = Checked(request.listRaceElf, ERace.Elf);
@@ -22,10 +23,13 @@ static class Wishes
     {
         wished ??= [];
         Refuse.If(wished.Count > SlotsPerRace, PARAM_INVALID);
+        HashSet<string> seen = [];
         foreach (var catalogId in wished)
         {
             if (string.IsNullOrEmpty(catalogId))
                 continue;
+            // Two picks of one hero, which a quick pair of taps can send, would weigh it twice in every draw.
+            Refuse.Unless(seen.Add(catalogId), PARAM_INVALID);
             var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId);
             Refuse.Unless(
                 hero is not null

@@ -26,4 +26,5 @@ public enum QuestActionID
     WinTownMadness,
     StartClanHunt,
     AscendHero,
+    OpenChest,
 }

@@ -28,6 +28,7 @@ public sealed class UnitSetupTests : IDisposable
     public void Dispose()
     {
         GameConfigManager.configGear = shippedGear;
+        MercenaryManager.Owners.Clear();
         host.Dispose();
     }
 
@@ -76,6 +77,23 @@ public sealed class UnitSetupTests : IDisposable
             )
         );
         Assert.Equal(CharacterType.Character, unit._Type);
+    }
+
+    [Theory]
+    [InlineData("Mercenary-lender1234-hero_Ares", true)]
+    [InlineData("Mercenary-stranger99-hero_Ares", false)]
+    [InlineData("hero_Ares-lender1234", false)]
+    public void ABorrowedHeroFightsWithItsLendersElderTree(string instanceId, bool lent)
+    {
+        var lender = new ClientDataPlayer("lender1234");
+        MercenaryManager.Owners.AddRange([new ClientDataPlayer("someone000"), lender]);
+        unit.InstanceId = instanceId;
+        unit.InitAttribute(data);
+
+        if (lent)
+            Assert.Same(lender.Data.KeyElderTree, unit.keyElderTreeMercenary);
+        else
+            Assert.Null(unit.keyElderTreeMercenary);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class QuestScreenTests : ConnectedTest
         // 1 needs 3 wins, 2 two collections, 3 one fast reward, 4 three level-ups.
         List<Quest> line = [Q(1, 1), Q(2, 2, claimed: true), Q(3, 1), Q(4, 0)];
 
-        var sorted = PopupQuest.Sort2(line, curStage: 101);
+        var sorted = PopupQuest.Sort2(line, curStage: 207);
 
         Assert.Equal([3, 1, 4, 2], sorted.Select(quest => quest.Id));
     }
@@ -80,5 +80,32 @@ public sealed class QuestScreenTests : ConnectedTest
         Host.Wait(1f);
 
         Assert.Equal(0, Assert.Single(Api.Received.OfType<QuestOpenChestRequest>()).chestIndex);
+    }
+
+    [Fact]
+    public void AClaimedDailyRowShrinksAwayTheRowsBelowCloseUpAndTheLineIsDrawnAgainInItsNewOrder()
+    {
+        Player.Data.KeyActivity.daily = new() { quests = [Q(2, 2), Q(1, 1), Q(4, 0)], expiredAt = UtcTime.Tomorrow };
+        Api.On<QuestClaimRewardRequest>(request =>
+        {
+            Player.Data.KeyActivity.daily!.GetQuest(request.questId)!.IsClaimed = true;
+            return new QuestClaimRewardResponse(request) { reward = new() };
+        });
+        var screen = Open();
+        var rows = Rows(screen);
+        var (claimedAt, secondAt) = (
+            rows[0].RectTransform.AnchoredPosition.Y,
+            rows[1].RectTransform.AnchoredPosition.Y
+        );
+
+        rows[0].OnBtnClaimOrGoClick();
+        Host.Wait(0.5f);
+        Assert.Equal(0f, rows[0].RectTransform.LocalScale.Y, 2);
+        Assert.Equal(claimedAt, rows[1].RectTransform.AnchoredPosition.Y, 4f);
+        Assert.Equal(secondAt, rows[2].RectTransform.AnchoredPosition.Y, 4f);
+
+        Host.Wait(0.5f);
+        Assert.Equal([1, 4, 2], Rows(screen).Select(row => row.Config!.id));
+        Assert.All(Rows(screen), row => Assert.Equal(1f, row.RectTransform.LocalScale.Y));
     }
 }

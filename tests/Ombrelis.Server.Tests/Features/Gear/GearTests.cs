@@ -125,6 +125,14 @@ public sealed class GearTests
         Assert.Equal(1, server.Read(client, player => PFGear.GetStar(player.Inventory.Find(piece))));
         Assert.Null(server.Read(client, player => player.Inventory.Find(spare)));
         Assert.Equal(0, server.Read(client, player => player.Wallet[GOLD]));
+        var enhanceQuest = server.Read(
+            client,
+            player =>
+                player.Blocks.Activity.weekly!.quests.Single(quest =>
+                    GameConfigManager.ConfigQuest.GetConfigById(quest.Id)!.Action == QuestActionID.EnhanceGear
+                )
+        );
+        Assert.Equal(1, enhanceQuest.Done);
     }
 
     [Fact]

@@ -116,4 +116,33 @@ public sealed class QuestTests
         Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new QuestClaimRewardRequest("bootcamp_1", first)));
         Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new QuestOpenChestRequest("bootcampchest", 0)));
     }
+
+    static int DoneOf(ServerFixture server, ScriptedClient client, string lineName, QuestActionID action) =>
+        server.Read(
+            client,
+            player =>
+                QuestBook
+                    .LineOf(player, lineName)!
+                    .quests.Where(quest => GameConfigManager.ConfigQuest.GetConfigById(quest.Id)!.Action == action)
+                    .Sum(quest => quest.Done)
+        );
+
+    [Fact]
+    public void OpeningChestsFromTheBagAdvancesTheChestQuestsAndARefusedOpeningDoesNot()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var held = server.Read(client, player => player.Inventory.Count("ChestWayfarer"));
+
+        Assert.NotEqual(
+            0,
+            client.Api.ErrorOf(new UseItemConsumableRequest(ItemConsumableType.CHEST, held + 1, 0, "ChestWayfarer"))
+        );
+        Assert.Equal(0, DoneOf(server, client, "weekly", QuestActionID.OpenChest));
+
+        client.Api.Ask(new UseItemConsumableRequest(ItemConsumableType.CHEST, held, 0, "ChestWayfarer"));
+
+        Assert.Equal(held, DoneOf(server, client, "weekly", QuestActionID.OpenChest));
+        Assert.Equal(held, DoneOf(server, client, "bootcamp_1", QuestActionID.OpenChest));
+    }
 }

@@ -58,6 +58,7 @@ public sealed class SummonTests
             player =>
             {
                 player.Wallet.Add(GEM, ConfigSummonHero.GetPriceSummonByGem() - 1 - player.Wallet[GEM]);
+                player.Statistics[STAT_STAGE] = Opens(GameFeature.DesireSummon);
                 // A new player's welcome scrolls, less one.
                 player.Inventory.Consume(nameof(ItemRewardType.HERO_SCROLL_COMMON), 1);
             }
@@ -66,6 +67,59 @@ public sealed class SummonTests
 
         Assert.Equal(error, client.Api.ErrorOf(new SummonHeroRequest(type)));
         Assert.Equal(before, StateOf(server, client));
+    }
+
+    /// <summary>The first stage at which the feature is open: the one after the stage that opens it.</summary>
+    static int Opens(GameFeature feature) =>
+        GameConfigManager.configFeatureUnlock.GetConfigByFeature(feature.ToString())!.stage + 1;
+
+    [Fact]
+    public void TheDesireSummonIsRefusedUntilTheCampaignOpensIt()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var epic = GameConfigManager.configHero.Records.First(hero =>
+            SummonRoll.IsSummonable(hero) && hero.GetHeroRarity == ItemRarity.Epic
+        );
+        server.Change(
+            client,
+            player =>
+            {
+                player.Wallet.Add(GEM, 10_000);
+                player.Statistics[STAT_STAGE] = Opens(GameFeature.DesireSummon) - 1;
+            }
+        );
+        var before = StateOf(server, client);
+
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new DesireSummonSelectHeroRequest(epic.id)));
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new SummonHeroRequest(SummonHeroType.SUMMON_DESIRE_PACK_10)));
+        Assert.Equal(before, StateOf(server, client));
+        Assert.Equal("", server.Read(client, player => player.Blocks.Shop.shopDesireSummon.heroEpicSelected ?? ""));
+
+        server.Change(client, player => player.Statistics[STAT_STAGE] = Opens(GameFeature.DesireSummon));
+        client.Api.Ask(new DesireSummonSelectHeroRequest(epic.id));
+        Assert.Equal(10, client.Api.Ask(new SummonHeroRequest(SummonHeroType.SUMMON_DESIRE_PACK_10)).listHeroId!.Count);
+    }
+
+    [Fact]
+    public void GrandAndAwakenSummonsAreRefusedAndTakeNothingWhileTheirTabsAreNotOpen()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(
+            client,
+            player =>
+            {
+                player.Wallet.Add(GEM, 10_000);
+                player.Grant(nameof(ItemRewardType.AWAKEN_SCROLL), 10);
+            }
+        );
+        var before = StateOf(server, client);
+
+        Assert.NotEqual(0, client.Api.ErrorOf(new GrandSummonRequest(GrandSummonType.GEM_PACK10)));
+        Assert.NotEqual(0, client.Api.ErrorOf(new AwakenSummonRequest(AwakenSummonType.AWAKEN_SCROLL_PACK10)));
+        Assert.Equal(before, StateOf(server, client));
+        Assert.Equal(10, server.Read(client, player => player.Inventory.Count(nameof(ItemRewardType.AWAKEN_SCROLL))));
     }
 
     [Fact]

@@ -19,11 +19,20 @@ public sealed class WishlistTests
             }
         );
 
+    /// <summary>A player who has passed the stage that opens the wish list.</summary>
+    static ScriptedClient Wisher(ServerFixture server)
+    {
+        var client = server.Join();
+        var opens = GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Wishlist))!.stage + 1;
+        server.Change(client, player => player.Statistics[STAT_STAGE] = opens);
+        return client;
+    }
+
     [Fact]
     public void AWishListIsSavedWithItsEmptySlotsKept()
     {
         using ServerFixture server = new();
-        var client = server.Join();
+        var client = Wisher(server);
 
         client.Api.Ask(new UpdateWishlistRequest(["hero_Balerion"], ["", "hero_Ava"], [], [], ["hero_Dusk"]));
 
@@ -38,7 +47,7 @@ public sealed class WishlistTests
     public void AWishThatCannotBeGrantedIsRefusedAndChangesNothing(string reason, string beast, string elf)
     {
         using ServerFixture server = new();
-        var client = server.Join();
+        var client = Wisher(server);
         client.Api.Ask(new UpdateWishlistRequest(["hero_Balerion"], ["hero_Ava"], [], [], []));
         var before = Wished(server, client);
 
@@ -52,11 +61,37 @@ public sealed class WishlistTests
     public void MoreThanFiveWishesForARaceAreRefused()
     {
         using ServerFixture server = new();
-        var client = server.Join();
+        var client = Wisher(server);
 
         var six = Enumerable.Repeat("hero_Balerion", 6).ToList();
 
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new UpdateWishlistRequest(six, [], [], [], [])));
+        Assert.Equal("", Wished(server, client).Replace("|", "", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void OneHeroWishedForTwiceIsRefusedAndChangesNothing()
+    {
+        using ServerFixture server = new();
+        var client = Wisher(server);
+        client.Api.Ask(new UpdateWishlistRequest(["hero_Balerion"], ["hero_Ava"], [], [], []));
+        var before = Wished(server, client);
+
+        var twice = new UpdateWishlistRequest(["hero_Balerion", "", "hero_Balerion"], [], [], [], []);
+
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(twice));
+        Assert.Equal(before, Wished(server, client));
+    }
+
+    [Fact]
+    public void AWishListBeforeTheCampaignOpensItIsRefused()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+
+        var error = client.Api.ErrorOf(new UpdateWishlistRequest(["hero_Balerion"], [], [], [], []));
+
+        Assert.Equal(LOCK_FEATURE, error);
         Assert.Equal("", Wished(server, client).Replace("|", "", StringComparison.Ordinal));
     }
 }

@@ -14,7 +14,8 @@ sealed class EquipGear : Activity
         if (held == pieces)
             return true;
         pieces = held;
-        foreach (var hero in TeamPower.Team())
+        // The portrait's red dot says which heroes have better gear waiting; the others are not opened.
+        foreach (var hero in TeamPower.Team().Where(HasBetterGear))
         {
             if (!player.OpenTab("heroes"))
                 return NotYet(player, Name);
@@ -23,9 +24,10 @@ sealed class EquipGear : Activity
             if (!player.WaitForDialog(UIDialogName.PopupHeroInfo))
                 return NotYet(player, Name, "a hero's card opens no details");
             player.Wait(0.5f);
+            // Measured before the tap, since the in-memory server may answer within the tap's frame.
+            var power = TeamPower.Of(hero);
             if (!player.Tap("btn_equip_all"))
                 return NotYet(player, Name);
-            var power = TeamPower.Of(hero);
             if (
                 player.WaitFor(
                     () =>
@@ -38,6 +40,21 @@ sealed class EquipGear : Activity
             player.BackToMenu();
         }
         return true;
+    }
+
+    static bool HasBetterGear(ItemInstance hero)
+    {
+        if (
+            BotPlayer.Me is not { } me
+            || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
+        )
+            return false;
+        var all = me.Inventory.FindFromItemClass(PFConstants.CLASS_GEAR).ToList();
+        var busy = me.Data.KeyEquippedGear.GetALLEquippedGears(hero.ItemInstanceId);
+        var worn = (me.Data.KeyEquippedGear.GetEquippedGearsOfHero(hero.ItemInstanceId)?.Filled ?? [])
+            .Select(me.Inventory.FindFromInstanceId)
+            .OfType<ItemInstance>();
+        return HeroHelper.FindRelevantFreeGears(hero, me.GetLevelHero(hero), all, [row._Classes], busy, worn).Count > 0;
     }
 
     static int Pieces() => BotPlayer.Me?.Inventory.FindFromItemClass(PFConstants.CLASS_GEAR).Count() ?? 0;

@@ -34,37 +34,17 @@ public class DecreaseDamaged : Action
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        Remember(caster, extra);
-        foreach (var target in targets ?? [])
-        {
-            if (target is null)
-                continue;
-            Setup(target);
-            cachingBuff.Add(target);
-        }
+        this.caster = caster;
+        Absorbers.Attach(targets, extra, cachingBuff, cachingSpellPower, Setup);
     }
 
-    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
-    {
-        foreach (var target in targets ?? [])
-        {
-            if (target is null)
-                continue;
-            UnSet(target);
-            cachingBuff.Remove(target);
-        }
-    }
+    public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra) =>
+        Absorbers.Detach(targets, cachingBuff, UnSet);
 
     public override void Reset()
     {
-        if (!IsResetWhenEndSkill)
-            return;
-        foreach (var target in cachingBuff)
-        {
-            if (target is not null)
-                UnSet(target);
-        }
-        cachingBuff.Clear();
+        if (IsResetWhenEndSkill)
+            Absorbers.DetachAll(cachingBuff, UnSet);
     }
 
     /// <summary>The unit adds the answer to the hit, so a reduction answers less than 0.</summary>

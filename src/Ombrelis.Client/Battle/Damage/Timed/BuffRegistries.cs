@@ -167,27 +167,3 @@ public static class Debuff
 
     public static void Remove(IDebuffData? Data, IAbilityTag _Buffer) => _Debuff.Remove(Data, _Buffer);
 }
-
-/// <summary>The battle's buffs. Nothing fills it yet; the battle ticks and clears it all the same.</summary>
-public sealed class BuffingSystem : ManualSingletonMono<BuffingSystem>
-{
-    public List<__DeBuffData> _Datas { get; private set; } = [];
-
-    public void DoUpdate(float deltaTime) { }
-
-    public void ClearAll() => _Datas = [];
-}
-
-/// <summary>The battle's debuffs: its reset empties the shared debuff registry.</summary>
-public sealed class DebuffingSystem : ManualSingletonMono<DebuffingSystem>
-{
-    public List<__DeBuffData> _Datas { get; private set; } = [];
-
-    public void DoUpdate(float deltaTime) { }
-
-    public void ClearAll()
-    {
-        Debuff._Debuff.Clear();
-        _Datas = [];
-    }
-}

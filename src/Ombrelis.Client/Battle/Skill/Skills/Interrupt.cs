@@ -25,14 +25,7 @@ public class InterruptByCC : Interrupt
             return;
         Unwatch();
         watched = unit;
-        unit.OnStun += Check;
-        unit.OnSleep += Check;
-        unit.OnSilent += Check;
-        unit.OnTaunt += Check;
-        unit.OnAirBone += Check;
-        unit.OnStone += Check;
-        unit.OnStasis += Check;
-        unit.OnTerrify += Check;
+        unit.WatchHolds(Check);
     }
 
     public override bool IsTrigger(Skill skill) =>
@@ -60,14 +53,7 @@ public class InterruptByCC : Interrupt
     {
         if (watched is not { } unit)
             return;
-        unit.OnStun -= Check;
-        unit.OnSleep -= Check;
-        unit.OnSilent -= Check;
-        unit.OnTaunt -= Check;
-        unit.OnAirBone -= Check;
-        unit.OnStone -= Check;
-        unit.OnStasis -= Check;
-        unit.OnTerrify -= Check;
+        unit.UnwatchHolds(Check);
         watched = null;
     }
 }

@@ -17,14 +17,7 @@ public class CCInterupDecision : AbilityTrigger
         if (controller.owner is not CCharacter unit)
             return;
         watched = unit;
-        unit.OnStun += Check;
-        unit.OnSleep += Check;
-        unit.OnSilent += Check;
-        unit.OnTaunt += Check;
-        unit.OnAirBone += Check;
-        unit.OnStone += Check;
-        unit.OnStasis += Check;
-        unit.OnTerrify += Check;
+        unit.WatchHolds(Check);
     }
 
     public override bool Decide(AbilityController controller) =>
@@ -49,14 +42,7 @@ public class CCInterupDecision : AbilityTrigger
     {
         if (watched is not { } unit)
             return;
-        unit.OnStun -= Check;
-        unit.OnSleep -= Check;
-        unit.OnSilent -= Check;
-        unit.OnTaunt -= Check;
-        unit.OnAirBone -= Check;
-        unit.OnStone -= Check;
-        unit.OnStasis -= Check;
-        unit.OnTerrify -= Check;
+        unit.UnwatchHolds(Check);
         watched = null;
     }
 }

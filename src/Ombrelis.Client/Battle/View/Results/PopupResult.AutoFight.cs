@@ -32,6 +32,7 @@ public sealed partial class PopupResult
                 || (param.gameMode == GameMode.TOWER && param.towerRace == TowerRace.Normal)
             );
         toggleAutoFight.SetActive(visible);
+        autoFightRow.SetActive(visible);
         toggleAutoFight.SetWithoutNotify(triggerAutoFight && visible);
         OnToggleAutoFightValueChanged(toggleAutoFight.IsOn);
         if (!toggleAutoFight.IsOn)

@@ -18,7 +18,7 @@ public sealed partial class PopupResult
         ServerAPINetwork.SendRequest(
             new FriendGetBattleRequest(typeLog),
             (response, _) => ShowFriendLogs(response.logs),
-            (_, error) => ServerErrorHandler.HandleError(error)
+            (_, error) => RefusalNotice.Explain(error)
         );
     }
 

@@ -35,6 +35,7 @@ public sealed partial class PopupResult
 
     public Toggle toggleAutoFight = null!;
     public Text txtAutoFightCountdown = null!;
+    SceneObject autoFightRow = null!;
 
     public Button btnProgress = null!;
     public Plate btnProgressImage = null!;
@@ -104,7 +105,8 @@ public sealed partial class PopupResult
                                     Advices(),
                                     Ui.View(out completedQuests).Bind(out questItems),
                                     ArenaPanel(),
-                                    TournamentPanel(),
+                                    TournamentRecord(),
+                                    GladiatorCoins(),
                                     LostSigilPanel(),
                                     TrailAscensionPanel(),
                                     ClanWarPanel(),
@@ -243,7 +245,9 @@ public sealed partial class PopupResult
                 Skin.Checkbox("UI_AUTO_FIGHT", out toggleAutoFight),
                 Ui.Text(out txtAutoFightCountdown, Lettering.Label with { Size = 34f, Color = Palette.Gold }).Hidden()
             )
-            .Gap(30f);
+            .Gap(30f)
+            .Bind(out autoFightRow)
+            .Hidden();
 
     Node ArenaPanel() =>
         Ui.Row(Ui.View(out me).Grow(), Ui.Term("UI_VERSUS", Lettering.Title), Ui.View(out opp).Grow())
@@ -251,14 +255,13 @@ public sealed partial class PopupResult
             .Bind(out arenaInfo)
             .Hidden();
 
-    Node TournamentPanel() =>
-        Ui.Column(
-            Ui.View(out pnl_tournament).Hidden(),
-            Ui.Row(Skin.Icon("star", 60f), Ui.Text(out txt_gladiCoin_gain, Lettering.Label))
-                .Gap(12f)
-                .Bind(out pnl_gladiCoin_gain)
-                .Hidden()
-        );
+    Node TournamentRecord() => Ui.View(out pnl_tournament).Hidden();
+
+    Node GladiatorCoins() =>
+        Ui.Row(Skin.Icon("star", 60f), Ui.Text(out txt_gladiCoin_gain, Lettering.Label))
+            .Gap(12f)
+            .Bind(out pnl_gladiCoin_gain)
+            .Hidden();
 
     Node LostSigilPanel() => Skin.Paper(Skin.Body(out txtLostSigilDesc)).Bind(out pnlLostSigil).Hidden();
 

@@ -46,6 +46,9 @@ public sealed partial class PopupResult : UIDialog
         );
         Setup();
         ClearFinishedGroupStage();
+        // A list without lines would still take its gap in the panel's column.
+        if (completedQuests.GetComponentsInChildren<CompletedQuestRow>().Count == 0)
+            questItems.SetActive(false);
     }
 
     public override void Hidden()
@@ -184,6 +187,7 @@ public sealed partial class PopupResult : UIDialog
         pnlMVP.SetActive(false);
         // The next group follows from the team setup, so auto fight has nothing to start.
         toggleAutoFight.SetActive(false);
+        autoFightRow.SetActive(false);
         toggleAutoFight.IsOn = false;
     }
 

@@ -41,6 +41,7 @@ public sealed partial class MainGameUI
     Image pauseIcon = null!;
     SceneObject btnHelp = null!;
     SceneObject bossList = null!;
+    SceneObject synergyRows = null!;
     CanvasGroup layerGroup = null!;
 
     // The bars stay outside the layer: the idle battle of the menu hangs its heroes' bars there too.
@@ -176,13 +177,14 @@ public sealed partial class MainGameUI
 
     Node Synergies() =>
         Ui.Stack(
-            SynergyRow(out enemyRaceActiveContent, out enemyClassActiveContent)
-                .At(Anchor.TopLeft, SideMargin, -200f)
-                .Name("EnemySynergies"),
-            SynergyRow(out playerRaceActiveContent, out playerClassActiveContent)
-                .At(Anchor.BottomLeft, SideMargin, 60f)
-                .Name("PlayerSynergies")
-        );
+                SynergyRow(out enemyRaceActiveContent, out enemyClassActiveContent)
+                    .At(Anchor.TopLeft, SideMargin, -200f)
+                    .Name("EnemySynergies"),
+                SynergyRow(out playerRaceActiveContent, out playerClassActiveContent)
+                    .At(Anchor.BottomLeft, SideMargin, 60f)
+                    .Name("PlayerSynergies")
+            )
+            .Bind(out synergyRows);
 
     static Node SynergyRow(out SceneObject race, out SceneObject classes) =>
         Ui.Row(

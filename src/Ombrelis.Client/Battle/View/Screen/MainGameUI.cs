@@ -113,6 +113,7 @@ public sealed partial class MainGameUI : View
     {
         UIContent.SetActive(true);
         mainHUD.SetActive(true);
+        synergyRows.SetActive(true);
     }
 
     void OnBattlePhase()
@@ -142,6 +143,8 @@ public sealed partial class MainGameUI : View
     {
         UIContent.SetActive(true);
         mainHUD.SetActive(false);
+        // The team setup shows both sides' synergies in its own header, over the corners where these stand.
+        synergyRows.SetActive(false);
         pnlPet.SetActive(false);
         btn_runeBuff.SetActive(false);
         ReloadSynergies();
@@ -184,6 +187,7 @@ public sealed partial class MainGameUI : View
     void OnPrepareTestHeroPhase()
     {
         UIContent.SetActive(true);
+        synergyRows.SetActive(true);
         UIManager.Instance.OrNull()?.tooltipPopup.OrNull()?.HidePopup();
         btnPause.SetInteractWithImageMaterial(true);
         roundPanel.SetActive(false);

@@ -103,7 +103,7 @@ public sealed partial class PopupBattleStatistics : UIDialog
         txtPlayerName.Value = !string.IsNullOrEmpty(log.friendDisplayName)
             ? log.friendDisplayName
             : Player?.Profile.DisplayName ?? "New Player";
-        txtEnemyName.Value = log.opponentName ?? "";
+        txtEnemyName.Value = OpponentName(log);
         ShowResults(log.isPlayerWin);
         if (param.gameMode == GameMode.CLAN_WAR)
             LoadClanWar(log);

@@ -28,6 +28,8 @@ public sealed partial class PopupSetupTeam
     public List<Toggle> teamToggles = [];
     public Button btnBack = null!;
     public Button btnFight = null!;
+    Text txtFight = null!;
+    SceneObject versus = null!;
     public Button btnSave = null!;
     public Button btnNextTeam = null!;
     public Button btnClanDeploy = null!;
@@ -78,7 +80,7 @@ public sealed partial class PopupSetupTeam
                             Palette.Blue,
                             Anchor.Left
                         ),
-                        Ui.Text("VS", Lettering.Title).Verbatim().Width(120f),
+                        Ui.Text("VS", Lettering.Title).Verbatim().Width(120f).Bind(out versus),
                         Side(
                             out txtEnemyPowerRating,
                             out enemyRaceContent,
@@ -91,8 +93,7 @@ public sealed partial class PopupSetupTeam
                     .Padding(24f, 0f)
             )
             .Gap(8f)
-            .Padding(new(0f, 110f, 0f, 0f))
-            .PassThrough();
+            .Padding(new(0f, 110f, 0f, 0f));
 
     static Node Side(
         out Text power,
@@ -112,6 +113,8 @@ public sealed partial class PopupSetupTeam
                         Ui.Row().Gap(4f).Rows(out classes, Ui.View<RaceActiveComp>().Size(96f))
                     )
                     .Gap(6f)
+                    .Align(align)
+                    .Padding(8f, 0f)
             )
             .Gap(8f)
             .Align(align)
@@ -157,7 +160,9 @@ public sealed partial class PopupSetupTeam
                         Skin.SecondaryButton("btn_next_team", "UI_NEXT_TEAM", OnClickedShowNextTeam)
                             .Bind(out btnNextTeam),
                         Skin.SecondaryButton("btn_deploy", "UI_DEPLOY", OnClickedBattle).Bind(out btnClanDeploy),
-                        Skin.PrimaryButton("btn_Battle", "UI_BATTLE", OnClickedBattle, out btnFight).Width(380f)
+                        Skin.Button("btn_Battle", Plates.Gold, OnClickedBattle, Skin.Label(out txtFight))
+                            .Bind(out btnFight)
+                            .Width(380f)
                     )
                     .Gap(20f)
             )

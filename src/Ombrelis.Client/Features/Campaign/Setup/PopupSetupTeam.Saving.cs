@@ -129,7 +129,7 @@ public sealed partial class PopupSetupTeam
             },
             (response, code) =>
             {
-                ServerErrorHandler.HandleError(response, code);
+                RefusalNotice.Explain(response, code);
                 onSuccess(false);
             },
             onTimeOut: () => onSuccess(false)
@@ -218,7 +218,7 @@ public sealed partial class PopupSetupTeam
             },
             (response, code) =>
             {
-                ServerErrorHandler.HandleError(response, code);
+                RefusalNotice.Explain(response, code);
                 onSuccess(false);
             },
             onTimeOut: () => onSuccess(false),
@@ -237,7 +237,7 @@ public sealed partial class PopupSetupTeam
             },
             (response, code) =>
             {
-                ServerErrorHandler.HandleError(response, code);
+                RefusalNotice.Explain(response, code);
                 onSuccess(false);
             },
             onTimeOut: () => onSuccess(false)

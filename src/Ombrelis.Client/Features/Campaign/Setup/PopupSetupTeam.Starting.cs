@@ -145,7 +145,7 @@ public sealed partial class PopupSetupTeam
             },
             (response, code) =>
             {
-                ServerErrorHandler.HandleError(response, code);
+                RefusalNotice.Explain(response, code);
                 Settle(false);
             },
             // An error that the facade keeps from the error callback must still free the screen, and be told.
@@ -153,7 +153,7 @@ public sealed partial class PopupSetupTeam
             {
                 if (settled)
                     return;
-                ServerErrorHandler.HandleError(ErrorOf(response));
+                RefusalNotice.Explain(ErrorOf(response));
                 Settle(false);
             },
             onTimeOut: () => Settle(false),

@@ -70,7 +70,7 @@ public sealed partial class UIBattleTab : View, ITabBehavior
         ServerAPINetwork.SendRequest(
             new CampaignNextChapterRequest(),
             (response, player) => OnNextChapter(response.newStage, curStage, player),
-            (response, error) => ServerErrorHandler.HandleError(response, error)
+            (response, error) => RefusalNotice.Explain(response, error)
         );
     }
 

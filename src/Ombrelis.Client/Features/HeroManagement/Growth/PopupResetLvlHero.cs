@@ -94,6 +94,7 @@ public sealed partial class PopupResetLvlHero : UIDialog
             {
                 card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
                 card.SetInactiveComp(false, false, false);
+                UIHeroResetComp.On(card).isSelected = false;
                 card.OnClick = OnChooseClick;
                 listHeroComps.Add(card);
             }
@@ -119,29 +120,16 @@ public sealed partial class PopupResetLvlHero : UIDialog
     }
 
     /// <summary>A tap chooses the hero, or takes the choice back.</summary>
-    void OnChooseClick(HeroTierComp card)
-    {
-        if (card.Hero is not { } hero)
-            return;
-        var choosing = !card.Selected;
-        MessageBus.Send(
-            choosing ? MessageType.OnChooseHeroReset : MessageType.OnCancelHeroReset,
-            card,
-            new HeroResetInfo
-            {
-                heroInstance = hero,
-                heroRarity = (ItemRarity)card.tier,
-                isChosen = choosing,
-            }
-        );
-        card.Selected = choosing;
-    }
+    static void OnChooseClick(HeroTierComp card) => UIHeroResetComp.On(card).OnChooseClick();
 
     void OnChooseHeroReset(BusMessage message)
     {
         if (message.Data is not HeroResetInfo info)
             return;
-        listHeroComps.FirstOrDefault(card => card.Hero?.ItemInstanceId == targetHero?.ItemInstanceId)?.Selected = false;
+        if (
+            listHeroComps.FirstOrDefault(card => card.Hero?.ItemInstanceId == targetHero?.ItemInstanceId) is { } earlier
+        )
+            UIHeroResetComp.On(earlier).isSelected = false;
         (resetData, isResetable, targetHero) = (info, info.isChosen, info.heroInstance);
         target_hero.LoadUI(info.heroInstance, isGetTrueLevel: true, changeItemName: true);
         tutorial.SetActive(false);

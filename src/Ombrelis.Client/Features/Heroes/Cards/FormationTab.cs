@@ -149,7 +149,8 @@ public sealed partial class FormationTab : View, ITabBehavior
                 shown.Add((slot, heroes, saved));
         }
         listFormation.Show(shown, (card, entry) => LoadUI(card, entry.Slot, entry.Heroes, entry.Saved, player));
-        emptyFormationGO.SetActive(!shown.Exists(entry => entry.Heroes.Count > 0));
+        // The heroes tab lists every slot, empty ones too, so the hint only stands in for a list with nothing in it.
+        emptyFormationGO.SetActive(shown.Count == 0);
     }
 
     static List<BattleHeroInfo> HeroesOf(ClientDataPlayer player, SubFormation? saved)

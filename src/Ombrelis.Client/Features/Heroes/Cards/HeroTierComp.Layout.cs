@@ -32,7 +32,9 @@ public sealed partial class HeroTierComp
                         Ui.Text(out txtLevel, Lettering.Small).FontSize(30f).At(Anchor.Bottom, 0f, 4f)
                     )
                     .Bind(out face),
-                Ui.Plate(Plates.Well with { Radius = 20f }).Bind(out emptyGO).Hidden(),
+                Ui.Plate(new(Palette.Well, Palette.PanelDeep) { Radius = 20f, Outline = new(Palette.Panel, 4f) })
+                    .Bind(out emptyGO)
+                    .Hidden(),
                 Ui.Plate(Plates.Shade with { Radius = 20f }).Bind(out inactiveGO).Hidden(),
                 Ui.Plate(Plates.Shade with { Radius = 20f }, Ombrelis.UI.Skin.Icon("check", 70f).At(Anchor.Center))
                     .PassThrough()

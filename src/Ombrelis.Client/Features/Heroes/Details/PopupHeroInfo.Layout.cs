@@ -49,8 +49,7 @@ public sealed partial class PopupHeroInfo
     SceneObject tierDecor = null!;
     RowList<Image> runeIcons = null!;
     SceneObject runeDecor = null!;
-    UIHeroSkillComp skillUltimate = null!;
-    UIHeroSkillComp skillFirst = null!;
+    UISkillTab skillTab = null!;
     AdvantageComp advantage = null!;
     HeroInfoSignatureComp signature = null!;
     LevelUpHeroComp levelUp = null!;
@@ -155,7 +154,7 @@ public sealed partial class PopupHeroInfo
                     )
                     .Gap(16f)
                     .Bind(out TabsButton),
-                Ui.Row(Ui.View(out skillUltimate).Grow(), Ui.View(out skillFirst).Grow()).Gap(16f).Bind(out TabGroup),
+                Ui.View(out skillTab).Bind(out TabGroup),
                 Gear(),
                 Ui.Stack(Ui.View(out levelUp).Bind(out lvl_requirement)).Bind(out btn_lvlup)
             )

@@ -16,7 +16,6 @@ public sealed partial class PopupHeroInfo
         hook(MessageType.OnHeroLevelingUp, OnHeroLevelingUp);
         hook(MessageType.OnClaimStoryRewardSuccess, OnClaimStoryRewardSuccess);
         hook(MessageType.OnChangedSkin, OnChangedSkin);
-        hook(MessageType.OnOpenSkillTab, OnOpenSkillTab);
         hook(MessageType.OnEquippedGearChange, OnEquippedGear);
         hook(MessageType.OnRaceGearChanged, OnRaceGearChanged);
         hook(MessageType.OnEnhanceGearSuccess, OnEnhanceGearSuccess);
@@ -56,12 +55,6 @@ public sealed partial class PopupHeroInfo
             Setup(comp);
     }
 
-    void OnOpenSkillTab(BusMessage message)
-    {
-        if (message.Data is HeroTierComp comp)
-            PlayEffectUnlockSkill(comp);
-    }
-
     /// <summary>No switching heroes while the level-up button is held.</summary>
     void OnHeroLevelingUp(BusMessage message)
     {
@@ -89,7 +82,7 @@ public sealed partial class PopupHeroInfo
             comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
         var oldLevel = result.Request.currentLevel;
         UpdateInfo(comp, -1, null);
-        RenderSkills(comp);
+        skillTab.RenderSkills(comp, cacheLevel: false);
         if (owner is not null)
             owner.Inventory.UpdateTotalPowerRating(owner, -1);
         RenderGears();

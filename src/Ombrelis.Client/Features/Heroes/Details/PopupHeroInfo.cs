@@ -10,8 +10,6 @@ public sealed partial class PopupHeroInfo : UIDialog
     public Param param = new();
 
     /// <summary>The level each hero was last seen at, by its model's name, so that newly opened skills can glow.</summary>
-    public readonly Dictionary<string, int> cachedLevels = [];
-
     public HeroTierComp? heroTier;
 
     static SpriteResource Sprites => SpriteResource.Instance;
@@ -89,8 +87,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         LoadModel();
         LoadMap(PFHeroRaceOf(row));
         RenderGears();
-        RenderSkills(comp);
-        UpdateCacheHeroLevels(row, comp.level);
+        skillTab.RenderSkills(comp, cacheLevel: true);
         ShowStoryDot(comp);
         ShowOwner();
         advantage.SetupAdvantage(PFHeroRaceOf(row));

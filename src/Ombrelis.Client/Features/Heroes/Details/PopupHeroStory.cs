@@ -11,8 +11,18 @@ public sealed class PopupHeroStory : UIDialog
         public bool CalledFromNewHero;
     }
 
+    public const int StoryPage = 0;
+    public const int HeroPage = 1;
+
     Param param;
+    public int currentPage;
     Text txt_name = null!;
+    Text txt_name_pnlHero = null!;
+    Image portrait_hero = null!;
+    Image img_banner = null!;
+    SceneObject storyPage = null!;
+    SceneObject heroPage = null!;
+    SceneObject pageTabs = null!;
     Text txt_title = null!;
     Text txt_story = null!;
     Image img_avatar = null!;
@@ -29,6 +39,13 @@ public sealed class PopupHeroStory : UIDialog
         if (GameConfigManager.configHero.GetConfigRecordById(param.heroId) is not { } row)
             return;
         txt_name.Value = HeroTexts.Name(row);
+        txt_name_pnlHero.Value = HeroTexts.Name(row);
+        portrait_hero.Sprite = HeroFigure.Of(row);
+        img_banner.Sprite = HeroFigure.BannerOf(row);
+        currentPage = -1;
+        ShowPage(StoryPage);
+        foreach (var (index, tab) in pageTabs.GetComponentsInChildren<Toggle>().Index())
+            tab.SetWithoutNotify(index == StoryPage);
         txt_title.Value = HeroTexts.Title(row);
         txt_story.Value = HeroTexts.Story(row);
         img_avatar.Sprite = SpriteResource.Instance.GetHeroSprite(row);
@@ -47,6 +64,21 @@ public sealed class PopupHeroStory : UIDialog
         && ServerAPINetwork.GetPlayerMe() is { } player
         && !player.Data.KeyActivity.heroStory.HasReadHero(row.id)
         && player.Inventory.FindFromInstanceId(hero.ItemInstanceId) is not null;
+
+    /// <summary>A page tab was chosen: the story, or the hero standing in full.</summary>
+    public void OnPageToggle(int page)
+    {
+        if (page == currentPage)
+            return;
+        ShowPage(page);
+    }
+
+    void ShowPage(int page)
+    {
+        currentPage = page;
+        storyPage.SetActive(page == StoryPage);
+        heroPage.SetActive(page == HeroPage);
+    }
 
     public void OnTapRewardClick()
     {
@@ -90,17 +122,31 @@ public sealed class PopupHeroStory : UIDialog
         Skin.Dialog(
             out txt_name,
             CloseDialog,
-            Ui.Row(
-                    Ui.Stack(
-                            Ui.Plate(Plates.Violet with { Radius = 32f }),
-                            Ui.Stack(Ui.Image(out img_avatar)).Stretch(10f).Clip(24f),
-                            Ui.Image(out img_race).Size(70f).At(Anchor.TopLeft, -10f, 10f)
+            Skin.Tabs(OnPageToggle, "UI_STORY", "UI_HERO").Bind(out pageTabs),
+            Ui.Column(
+                    Ui.Row(
+                            Ui.Stack(
+                                    Ui.Plate(Plates.Violet with { Radius = 32f }),
+                                    Ui.Stack(Ui.Image(out img_avatar)).Stretch(10f).Clip(24f),
+                                    Ui.Image(out img_race).Size(70f).At(Anchor.TopLeft, -10f, 10f)
+                                )
+                                .Size(220f),
+                            Ui.Text(out txt_title, Lettering.Heading).Tint(Palette.Gold).Align(Anchor.Left).Grow()
                         )
-                        .Size(220f),
-                    Ui.Text(out txt_title, Lettering.Heading).Tint(Palette.Gold).Align(Anchor.Left).Grow()
+                        .Gap(30f),
+                    Skin.Paper(Skin.Body(out txt_story).Align(Anchor.Left))
                 )
-                .Gap(30f),
-            Skin.Paper(Skin.Body(out txt_story).Align(Anchor.Left)),
+                .Gap(24f)
+                .Bind(out storyPage),
+            Ui.Column(
+                    Ui.Stack(Ui.Image(out img_banner), Ui.Image(out portrait_hero).Stretch(new(10f, 60f, 10f, 60f)))
+                        .Size(396f, 660f)
+                        .Clip(32f),
+                    Ui.Text(out txt_name_pnlHero, Lettering.Heading).Tint(Palette.Gold)
+                )
+                .Gap(16f)
+                .Bind(out heroPage)
+                .Hidden(),
             Skin.Button(
                     "btn_story_reward",
                     Plates.Gold,

@@ -46,12 +46,44 @@ public sealed class UIHeroSkillComp : View
         lockMark.SetActive(level < 1);
     }
 
+    /// <summary>The ultimate at a hero level; a Common hero has none to show.</summary>
+    public void LoadUIUltimate(string abilityName, int heroId, int heroLevel, int indexSkill)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } row)
+            return;
+        var level = GameConfigManager.configSkillLevel.GetLevelUltimateSkill(row.GetHeroRarity, heroLevel);
+        LoadUISkill(row, row.GetHeroRarity == ItemRarity.Common ? null : abilityName, indexSkill, level);
+    }
+
+    /// <summary>The first skill at a hero level, when it has an icon.</summary>
+    public void LoadUISkill1(string abilityName, int heroId, int heroLevel, int indexSkill)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } row)
+            return;
+        var level = GameConfigManager.configSkillLevel.GetLevelSkill1(row.GetHeroRarity, heroLevel);
+        var drawn = SpriteResource.Instance.OrNull()?.GetSprite(abilityName) is not null;
+        LoadUISkill(row, drawn ? abilityName : null, indexSkill, level);
+    }
+
+    /// <summary>Glows for a moment over a skill that has just levelled, if the icon shows.</summary>
+    public void PlayEffectUnlockSkill()
+    {
+        if (SceneObject.ActiveInHierarchy)
+            PlayUnlock();
+    }
+
+    /// <summary>Whether the glow of a skill that has just levelled is showing.</summary>
+    public bool IsGlowing => fxUnlockSkill.ActiveSelf;
+
     public void PlayUnlock()
     {
         fxUnlockSkill.SetActive(true);
         fxFade.Alpha = 1f;
-        fxFade.TweenAlpha(0f, 1.2f);
+        fxFade.TweenAlpha(0f, UnlockGlowSeconds);
+        AfterUnscaled(UnlockGlowSeconds, () => fxUnlockSkill.SetActive(false));
     }
+
+    const float UnlockGlowSeconds = 1.2f;
 
     /// <summary>Put in the place of opening the skill info, by screens that explain skills themselves.</summary>
     public Action<UIHeroSkillComp>? Tapped;

@@ -22,6 +22,14 @@ public sealed class PopupSelectHero : UIDialog
         nameof(EClass.Supporter),
     ];
 
+    static readonly string[] styles =
+    [
+        "",
+        nameof(EStyle.Strength),
+        nameof(EStyle.Agility),
+        nameof(EStyle.Intelligence),
+    ];
+
     Param param;
     public string curRace = "";
     public string curClass = "";
@@ -139,6 +147,7 @@ public sealed class PopupSelectHero : UIDialog
                         ? Skin.Glyph("star")
                         : SpriteResource.Instance.GetHeroClassSprite(heroClass.ToLowerInvariant())
             ),
+            Filters("style", styles, OnToggleStyleChanged, style => Skin.Glyph(StyleGlyph(style))),
             Skin.Well(
                 Ui.Scroll(
                         Ui.Grid(5).Cells(150f, 150f).Gap(12f).Rows(out heroContent, Ui.View<HeroTierComp>().Size(150f))
@@ -147,6 +156,15 @@ public sealed class PopupSelectHero : UIDialog
             ),
             Skin.PrimaryButton("btn_confirm", "UI_CONFIRM", OnConfirmSelectHero)
         );
+
+    static string StyleGlyph(string style) =>
+        style switch
+        {
+            "" => "check",
+            nameof(EStyle.Strength) => "stat_damage",
+            nameof(EStyle.Agility) => "flash",
+            _ => "sparkle",
+        };
 
     Node Filters(string row, string[] names, Action<string> onChosen, Func<string, Sprite?> icon) =>
         Ui.Row(Ui.Each(names, name => Filter(row, name, onChosen, icon))).Gap(8f).Align(Anchor.Center);

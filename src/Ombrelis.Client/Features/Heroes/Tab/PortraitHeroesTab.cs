@@ -1,3 +1,5 @@
+using Ombrelis.Features.HeroManagement;
+
 namespace Ombrelis.Features.HeroScreens;
 
 /// <summary>Every hero of the game by rarity, at the top of its rarity, greyed where the player has none.</summary>
@@ -14,15 +16,73 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
     RowList<HeroTierComp> contentEpic = null!;
     RowList<HeroTierComp> contentRare = null!;
     RowList<HeroTierComp> contentCommon = null!;
+    RowList<FilterChip> raceChips = null!;
+    RowList<FilterChip> classChips = null!;
+    RowList<FilterChip> styleChips = null!;
 
-    protected override void OnCreate() => MessageBus.Subscribe(MessageType.OnChangeLanguage, Setup);
+    const float CardSize = 176f;
 
-    protected override void OnDestroy() => MessageBus.Unsubscribe(MessageType.OnChangeLanguage, Setup);
+    // The race backdrops are drawn 3 wide by 5 high.
+    static readonly Vector2 BannerSize = new(228f, 380f);
+    static readonly Vector2 CardSize2 = new(CardSize, CardSize);
+
+    static readonly string[] raceNames = ["Beast", "Elf", "Goblin", "Human", "Undead", "Demon", "God"];
+    static readonly string[] classNames = ["Assassin", "Ranger", "Knight", "Warrior", "Mage", "Supporter"];
+    static readonly string[] styleNames = ["Strength", "Agility", "Intelligence"];
+
+    public SceneObject contentAwakenLayout = null!;
+    public SceneObject contentEpicLayout = null!;
+    public SceneObject contentRareLayout = null!;
+    public SceneObject contentCommonLayout = null!;
+
+    protected override void OnCreate()
+    {
+        MessageBus.Subscribe(MessageType.OnChangeLanguage, Setup);
+        MessageBus.Subscribe(MessageType.OnFinishTestHero, OnTestHeroFinished);
+        var sprites = SpriteResource.Instance;
+        FilterChip.Fill(raceChips, raceNames, sprites.GetHeroRaceSprite, SortRace);
+        FilterChip.Fill(classChips, classNames, sprites.GetHeroClassSprite, SortClass);
+        FilterChip.Fill(styleChips, styleNames, name => Skin.Glyph(StyleGlyph(name)), SortStyle);
+    }
+
+    protected override void OnDestroy()
+    {
+        MessageBus.Unsubscribe(MessageType.OnChangeLanguage, Setup);
+        MessageBus.Unsubscribe(MessageType.OnFinishTestHero, OnTestHeroFinished);
+    }
+
+    static string StyleGlyph(string style) =>
+        style switch
+        {
+            "Strength" => "stat_damage",
+            "Agility" => "flash",
+            _ => "sparkle",
+        };
+
+    /// <summary>Back from trying a hero out: its details open again on the card of this page.</summary>
+    void OnTestHeroFinished(BusMessage message)
+    {
+        if (message.Data is not PopupHeroInfo.Param { comp: { } tried } param)
+            return;
+        var card = ((RowList<HeroTierComp>[])[contentAwaken, contentEpic, contentRare, contentCommon])
+            .SelectMany(cards => cards.Shown)
+            .FirstOrDefault(card =>
+                card.SceneObject.ActiveSelf
+                && card.heroId == tried.heroId
+                && card.Hero?.ItemClass == tried.Hero?.ItemClass
+            );
+        if (card is null)
+            return;
+        param.comp = card;
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, param);
+    }
 
     public void OnTabEnable()
     {
         if (flagUpdateHeroes)
             Setup();
+        else
+            ResetView();
     }
 
     public void OnTabDisable() { }
@@ -60,18 +120,64 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return;
         foreach (
-            var (rarity, cards) in (ReadOnlySpan<(ItemRarity, RowList<HeroTierComp>)>)
+            var (rarity, cards, banners, section) in (ReadOnlySpan<(
+                ItemRarity,
+                RowList<HeroTierComp>,
+                bool,
+                SceneObject
+            )>)
                 [
-                    (ItemRarity.Legendary, contentAwaken),
-                    (ItemRarity.Epic, contentEpic),
-                    (ItemRarity.Rare, contentRare),
-                    (ItemRarity.Common, contentCommon),
+                    (ItemRarity.Legendary, contentAwaken, true, contentAwakenLayout),
+                    (ItemRarity.Epic, contentEpic, true, contentEpicLayout),
+                    (ItemRarity.Rare, contentRare, false, contentRareLayout),
+                    (ItemRarity.Common, contentCommon, false, contentCommonLayout),
                 ]
         )
         {
             var rows = Section(rarity, heroClass, race, style).Where(row => row.unplayable != 1);
-            cards.Show(rows, (card, row) => Draw(card, row, player));
+            cards.Show(rows, (card, row) => LoadHero(card, row, player, banners));
+            // A filter that leaves a rarity empty takes its heading away too.
+            section.SetActive(cards.Count > 0);
         }
+        ResetView();
+        foreach (var chip in raceChips.Shown)
+            chip.Mark(race == ERace.None ? "" : race.ToString());
+        foreach (var chip in classChips.Shown)
+            chip.Mark(heroClass == EClass.None ? "" : heroClass.ToString());
+        foreach (var chip in styleChips.Shown)
+            chip.Mark(style == EStyle.None ? "" : style.ToString());
+    }
+
+    static void LoadHero(HeroTierComp card, ConfigHeroRecord row, ClientDataPlayer player, bool banner)
+    {
+        Draw(card, row, player);
+        if (banner)
+            DrawBanner(card, row);
+    }
+
+    /// <summary>The whole figure of the hero standing on the backdrop of its race.</summary>
+    static void DrawBanner(HeroTierComp card, ConfigHeroRecord row)
+    {
+        card.imgAvatar.Sprite = HeroFigure.Of(row);
+        card.imgFrameRarity.Sprite = HeroFigure.BannerOf(row) ?? card.imgFrameRarity.Sprite;
+        if (
+            GameConfigManager.ConfigBannerPortrait.GetRecordByIndex("heroCatalogId", row.catalogId) is { } place
+            && card.imgAvatar.SceneObject.GetComponent<RectTransform>() is { } frame
+        )
+        {
+            frame.AnchoredPosition = new(place.posX, place.posY);
+            frame.SizeDelta = new(place.width, place.height);
+        }
+    }
+
+    /// <summary>Lays the four sections out again at once.</summary>
+    public void ResetView()
+    {
+        foreach (
+            var layout in (SceneObject[])
+                [contentAwakenLayout, contentEpicLayout, contentRareLayout, contentCommonLayout]
+        )
+            layout.Parent?.GetComponent<RectTransform>()?.RebuildLayout();
     }
 
     static void Draw(HeroTierComp card, ConfigHeroRecord row, ClientDataPlayer player)
@@ -96,6 +202,8 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
         };
         (card.IsMyHero, card.isOwned) = (false, false);
         card.SetInactiveComp(!owned, false, false);
+        // The card shows the hero at its peak; a level there would read as the player's own.
+        card.txtLevel.SetActive(false);
     }
 
     public void SortClass(string name) =>
@@ -117,10 +225,11 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
     protected override Node Layout() =>
         Ui.Scroll(
                 Ui.Column(
-                        Section("UI_RARITY_LEGENDARY", out contentAwaken),
-                        Section("UI_RARITY_EPIC", out contentEpic),
-                        Section("UI_RARITY_RARE", out contentRare),
-                        Section("UI_RARITY_COMMON", out contentCommon)
+                        Filters(),
+                        Section("UI_RARITY_LEGENDARY", out contentAwaken, BannerSize, 4).Bind(out contentAwakenLayout),
+                        Section("UI_RARITY_EPIC", out contentEpic, BannerSize, 4).Bind(out contentEpicLayout),
+                        Section("UI_RARITY_RARE", out contentRare, CardSize2, 5).Bind(out contentRareLayout),
+                        Section("UI_RARITY_COMMON", out contentCommon, CardSize2, 5).Bind(out contentCommonLayout)
                     )
                     .Gap(18f)
                     .Padding(new(40f, 20f, 40f, 40f))
@@ -128,10 +237,20 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
             .Bind(out scroll)
             .With(out canvasGroup);
 
-    static Node Section(string term, out RowList<HeroTierComp> cards) =>
+    Node Filters() =>
+        Skin.Well(
+            Ui.Row().Gap(8f).Rows(out raceChips),
+            Ui.Row().Gap(8f).Rows(out classChips),
+            Ui.Row().Gap(8f).Rows(out styleChips)
+        );
+
+    static Node Section(string term, out RowList<HeroTierComp> cards, Vector2 size, int columns) =>
         Ui.Column(
                 Skin.Heading(term).Align(Anchor.Left),
-                Ui.Grid(5).Cells(176f, 176f).Gap(14f).Rows(out cards, Ui.View<HeroTierComp>().Size(176f))
+                Ui.Grid(columns)
+                    .Cells(size.X, size.Y)
+                    .Gap(14f)
+                    .Rows(out cards, Ui.View<HeroTierComp>().Size(size.X, size.Y))
             )
             .Gap(12f);
 }

@@ -10,28 +10,40 @@ public sealed partial class UIHeroesTab
     public SynergyTab synergyTab = null!;
     public FormationTab formationTab = null!;
     public PortraitHeroesTab portraitTab = null!;
+    public SkinSubTab skinSubTab = null!;
+    public PopularityTab popularityTab = null!;
 
     protected override Node Layout() =>
         MenuArt.Scene(
             "heroes_hall",
             Ui.Plate(Plates.Shade),
             Ui.Column(
-                    Ui.Row(
-                            TabButton("tab_heroes", "UI_HEROES", OnHeroesTabClick),
-                            TabButton("tab_formations", "UI_FORMATIONS", OnFormationTabClick),
-                            TabButton("tab_gallery", "UI_GALLERY", OnPortraitTabClick),
-                            TabButton("tab_synergies", "UI_SYNERGIES", OnSynergyTabClick),
-                            TabButton("tab_commander", "UI_COMMANDER", OnCommanderTabClick)
+                    Ui.Column(
+                            Ui.Row(
+                                    TabButton("tab_heroes", "UI_HEROES", OnHeroesTabClick),
+                                    TabButton("tab_formations", "UI_FORMATIONS", OnFormationTabClick),
+                                    TabButton("tab_synergies", "UI_SYNERGIES", OnSynergyTabClick),
+                                    TabButton("tab_commander", "UI_COMMANDER", OnCommanderTabClick)
+                                )
+                                .Gap(12f),
+                            Ui.Row(
+                                    TabButton("tab_gallery", "UI_GALLERY", OnPortraitTabClick),
+                                    TabButton("tab_skins", "UI_SKINS", OnSkinTabClick),
+                                    TabButton("tab_popularity", "UI_POPULARITY", OnPopularityTabClick)
+                                )
+                                .Gap(12f)
                         )
-                        .Gap(12f)
+                        .Gap(10f)
                         .Padding(new(30f, 0f, 30f, 0f))
                         .Bind(out tabButton),
                     Ui.Stack(
                             Ui.View(out heroesSubTab).Name("HeroesSubTab").BindInto(tabs),
                             Ui.View(out formationTab).Name("FormationTab").BindInto(tabs),
-                            Ui.View(out portraitTab).Name("PortraitTab").BindInto(tabs),
                             Ui.View(out synergyTab).Name("SynergyTab").BindInto(tabs),
-                            Ui.View(out commanderTab).Name("CommanderTab").BindInto(tabs)
+                            Ui.View(out commanderTab).Name("CommanderTab").BindInto(tabs),
+                            Ui.View(out portraitTab).Name("PortraitTab").BindInto(tabs),
+                            Ui.View(out skinSubTab).Name("SkinSubTab").BindInto(tabs),
+                            Ui.View(out popularityTab).Name("PopularityTab").BindInto(tabs)
                         )
                         .Grow()
                 )

@@ -5,9 +5,11 @@ public sealed partial class UIHeroesTab : View, ITabBehavior
 {
     public const int HeroesIndex = 0;
     public const int FormationIndex = 1;
-    public const int PortraitIndex = 2;
-    public const int SynergyIndex = 3;
-    public const int CommanderIndex = 4;
+    public const int SynergyIndex = 2;
+    public const int CommanderIndex = 3;
+    public const int PortraitIndex = 4;
+    public const int SkinIndex = 5;
+    public const int PopularityIndex = 6;
 
     HeroesSubTabController? controller;
 
@@ -81,6 +83,10 @@ public sealed partial class UIHeroesTab : View, ITabBehavior
     public void OnSynergyTabClick() => Choose(SynergyIndex);
 
     public void OnCommanderTabClick() => Choose(CommanderIndex);
+
+    public void OnSkinTabClick() => Choose(SkinIndex);
+
+    public void OnPopularityTabClick() => Choose(PopularityIndex);
 
     /// <summary>Hides every page and every mark of a chosen button.</summary>
     public void ResetTabs()

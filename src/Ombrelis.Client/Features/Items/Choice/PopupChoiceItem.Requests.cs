@@ -25,7 +25,7 @@ public sealed partial class PopupChoiceItem
                 MessageBus.Send(MessageType.OnUseItemChoiceChestSuccess, this, param.itemId);
                 afterwards?.Invoke();
             },
-            (_, code) => ServerErrorHandler.HandleError(code)
+            (_, code) => RefusalNotice.Explain(code)
         );
 
     public void SetupButtonPurchase()
@@ -126,7 +126,7 @@ public sealed partial class PopupChoiceItem
             (_, code) =>
             {
                 _lockSendReq.Unlock();
-                ServerErrorHandler.HandleError(code);
+                RefusalNotice.Explain(code);
             }
         );
 }

@@ -99,7 +99,7 @@ public abstract partial class STBaseState
         ServerAPINetwork.SendRequest(
             request,
             (_, _) => OnSpareTeamSaved(battle, freeSlot),
-            (response, code) => ServerErrorHandler.HandleError(response, code)
+            (response, code) => RefusalNotice.Explain(response, code)
         );
     }
 

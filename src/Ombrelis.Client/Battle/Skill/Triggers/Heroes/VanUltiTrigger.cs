@@ -1,0 +1,66 @@
+namespace KSkill;
+
+/// <summary>A mana trigger that waits while the hero's teleport is under way.</summary>
+public class VanUltiTrigger : SkillTrigger
+{
+    [Authored]
+    public float FuryRequest = 100f;
+
+    [Authored]
+    public RelativeValue Relative = RelativeValue.Smaller;
+
+    public ITeleportInProgress? vanAbility1;
+    public Skill? SkillOwner;
+
+    CCharacter? watched;
+    System.Action? check;
+
+    System.Action CheckFury => check ??= Check;
+
+    public override void Init(Skill controller)
+    {
+        Reset();
+        SkillOwner = controller;
+        if (Exists(controller.owner))
+            Watch(controller.owner!);
+        if (controller.owner?.SceneObject.Name != "Succubus")
+            Check();
+    }
+
+    public void Check()
+    {
+        vanAbility1 ??=
+            SkillOwner?.owner?.skillController?.FindPassiveSkill()?._AbilityController?.CachingInit
+            as ITeleportInProgress;
+        ChainDecide(SkillOwner);
+    }
+
+    public override bool Decide(Skill controller) =>
+        controller.owner is { } owner
+        && KSkillHelper.Result(owner.Fury, FuryRequest, Relative)
+        && vanAbility1 is not { IsTeleporting: true };
+
+    public override void Exit(Skill controller)
+    {
+        Unwatch();
+        SkillOwner = null;
+    }
+
+    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+
+    protected override void OnDestroy() => Unwatch();
+
+    void Watch(CCharacter unit)
+    {
+        Unwatch();
+        watched = unit;
+        unit.OnFuryChange += CheckFury;
+    }
+
+    void Unwatch()
+    {
+        if (watched.OrNull() is { } unit)
+            unit.OnFuryChange -= CheckFury;
+        watched = null;
+    }
+}

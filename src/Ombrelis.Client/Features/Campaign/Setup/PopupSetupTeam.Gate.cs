@@ -1,0 +1,19 @@
+namespace Ombrelis.Features.Campaign;
+
+// The step between two chapters has no enemy line. Opened there, the screen only arranges the team, and its gold
+// button leads on to the next chapter, as the campaign tab's does.
+public sealed partial class PopupSetupTeam
+{
+    /// <summary>Whether the screen stands at a chapter's gate rather than before a battle.</summary>
+    public bool IsChapterGate { get; private set; }
+
+    public void ShowAsChapterGate(bool gate)
+    {
+        IsChapterGate = gate;
+        txtFight.Value = Localization.Get(gate ? "UI_NEXT_CHAPTER" : "UI_BATTLE");
+        txtEnemyPowerRating.SceneObject.Parent?.SetActive(!gate);
+        versus.SetActive(!gate);
+        if (gate)
+            txtStage.Value = Localization.Get("UI_NEXT_CHAPTER");
+    }
+}

@@ -1,0 +1,76 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>
+/// A hero's ultimate and first skill, side by side. A skill that has levelled since the player last looked at the
+/// hero glows when the tab is opened again.
+/// </summary>
+public sealed class UISkillTab : View
+{
+    public UIHeroSkillComp skillUltimate = null!;
+    public UIHeroSkillComp skill1 = null!;
+
+    /// <summary>The level each hero was last seen at, by its model name.</summary>
+    public readonly Dictionary<string, int> cachedLevels = [];
+
+    public HeroTierComp? heroTier;
+
+    protected override void OnCreate() => MessageBus.Subscribe(MessageType.OnOpenSkillTab, OnOpenSkillTab);
+
+    protected override void OnDestroy() => MessageBus.Unsubscribe(MessageType.OnOpenSkillTab, OnOpenSkillTab);
+
+    public void OnOpenSkillTab(BusMessage message)
+    {
+        if (message.Data is not HeroTierComp comp)
+            return;
+        heroTier = comp;
+        if (!comp.IsMyHero || comp.config is not { } row)
+            return;
+        var level = comp.Hero is { } hero ? PFHero.GetLevel(hero) : comp.level;
+        if (cachedLevels.TryGetValue(row.prefab, out var seen))
+        {
+            var (changed, _, _, ability) = HeroHelper.GetChangeSkillLevel_Compare(row, seen, level);
+            if (changed && ability.Contains("Ultimate", StringComparison.Ordinal))
+                skillUltimate.PlayEffectUnlockSkill();
+            else if (changed && ability.Contains("Ability1", StringComparison.Ordinal))
+                skill1.PlayEffectUnlockSkill();
+        }
+        UpdateCacheHeroLevels(comp);
+    }
+
+    /// <summary>Remembers the level of one of the player's own heroes, as the server holds it.</summary>
+    public void UpdateCacheHeroLevels(HeroTierComp comp)
+    {
+        if (
+            comp.config is not { } row
+            || !comp.isOwned
+            || ServerAPINetwork.GetPlayerMe() is not { } me
+            || comp.PlayerOwnThisHero?.PlayerId != me.PlayerId
+        )
+            return;
+        // The very copy shown where the portrait holds one, since each copy of a hero has its own level; a portrait
+        // of the gallery holds none and stands for the player's first copy.
+        var catalogId = comp.IsTrialHero ? row.catalogId + "_Trial" : row.catalogId;
+        if (
+            (me.Inventory.FindFromInstanceId(comp.Hero?.ItemInstanceId) ?? me.Inventory.FindFirst(catalogId))
+            is not { } item
+        )
+        {
+            Log.Error("UpdateCacheHeroLevels hero catalogId " + catalogId + " not found");
+            return;
+        }
+        cachedLevels[row.prefab] = PFHero.GetLevel(item);
+    }
+
+    public void RenderSkills(HeroTierComp comp, bool cacheLevel)
+    {
+        heroTier = comp;
+        if (comp.config is not { } row)
+            return;
+        skillUltimate.LoadUIUltimate(row.abilities.ElementAtOrDefault(0) ?? "", comp.heroId, comp.level, 0);
+        skill1.LoadUISkill1(row.abilities.ElementAtOrDefault(1) ?? "", comp.heroId, comp.level, 1);
+        if (cacheLevel)
+            UpdateCacheHeroLevels(comp);
+    }
+
+    protected override Node Layout() => Ui.Row(Ui.View(out skillUltimate).Grow(), Ui.View(out skill1).Grow()).Gap(16f);
+}

@@ -1,0 +1,68 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement;
+
+public sealed class HeroGalleryTests : ConnectedTest
+{
+    public HeroGalleryTests() => Connect();
+
+    static PortraitHeroesTab Open()
+    {
+        Ui.Canvas("Gallery", 0, Ui.View(out PortraitHeroesTab page)).Build();
+        page.Setup();
+        return page;
+    }
+
+    static IEnumerable<HeroTierComp> Cards(PortraitHeroesTab page) =>
+        page.SceneObject.GetComponentsInChildren<HeroTierComp>().Where(card => card.SceneObject.ActiveInHierarchy);
+
+    [Theory]
+    [InlineData(ItemRarity.Common, 100, 0, 0)]
+    [InlineData(ItemRarity.Rare, 160, 3, 1)]
+    [InlineData(ItemRarity.Epic, 240, 5, 5)]
+    [InlineData(ItemRarity.Legendary, 240, 5, 5)]
+    public void EveryPlayableHeroShowsAtTheTopOfItsRarity(ItemRarity rarity, int level, int tier, int division)
+    {
+        var cards = Cards(Open()).Where(card => card.config!.GetHeroRarity == rarity).ToList();
+
+        var expected = GameConfigManager.configHero.Records.Where(row =>
+            row.GetHeroRarity == rarity && row.unplayable != 1
+        );
+        Assert.Equal(expected.Select(row => row.id).Order(), cards.Select(card => card.heroId).Order());
+        Assert.All(cards, card => Assert.Equal((level, tier, division), (card.level, card.tier, card.division)));
+        Assert.All(
+            cards,
+            card => Assert.Equal(card.config!._Race is ERace.God or ERace.Demon ? 40 : 30, card.levelSignature)
+        );
+    }
+
+    [Fact]
+    public void OnlyOwnedHeroesShowInColourAndAFilterLastsUntilThePageShowsAgain()
+    {
+        var owned = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!;
+        GameManager.PlayerMe.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = "ava",
+                ItemId = owned.catalogId,
+                ItemClass = PFConstants.CLASS_HERO,
+            }
+        );
+        var page = Open();
+        Assert.All(Cards(page), card => Assert.Equal(card.heroId != owned.id, card.imgAvatar.Color != Color.White));
+
+        page.SortRace(nameof(ERace.Elf));
+        Assert.NotEmpty(Cards(page));
+        Assert.All(Cards(page), card => Assert.Equal(ERace.Elf, card.config!._Race));
+
+        page.Setup();
+        Assert.Contains(Cards(page), card => card.config!._Race != ERace.Elf);
+
+        // The card holds no copy of its own, yet the details open on the player's.
+        Cards(page).First(card => card.heroId == owned.id).OnClicked();
+        Host.Wait(0.5f);
+        var details = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Contains(owned.prefab, details.SceneObject.GetComponentInChildren<UISkillTab>()!.cachedLevels.Keys);
+    }
+}

@@ -1,0 +1,49 @@
+using Ombrelis.Backend;
+using Ombrelis.Dev.Mutate;
+using Ombrelis.Server;
+using Share.PlayFabShare.Models;
+
+namespace Ombrelis.Dev.Tests;
+
+/// <summary>A short run of mutated and disordered requests: the long one is `dev mutate`.</summary>
+public sealed class MutateTests
+{
+    [Fact]
+    public void EveryCommandMutatedAndOutOfOrderHarmsNoOtherPlayerAndNoBalance()
+    {
+        StringWriter output = new();
+        MutateRun run = new(new(Seed: 1, Rounds: 3) { Tally = true }, output);
+
+        Assert.True(run.Run(), output.ToString());
+        // The chat's commands went too, and payloads got past the checks to the rules behind them.
+        Assert.Contains("ChatPlayerSendChatRequest", output.ToString());
+        Assert.Matches(@"HeroLevelUpRequest [1-9]", output.ToString());
+        Assert.Matches(@"CampaignStageBeginRequest [1-9]", output.ToString());
+    }
+
+    [Fact]
+    public void HoldingsOutOfRangeAreEachNamed()
+    {
+        ItemInstance Hero(int level)
+        {
+            ItemInstance hero = new() { ItemId = $"hero{level}", ItemClass = PFConstants.CLASS_HERO };
+            PFHero.SetLevel(hero, level);
+            return hero;
+        }
+        Holdings holdings = new(
+            new Dictionary<string, int> { [PFConstants.GOLD] = -5, [PFConstants.GEM] = 10 },
+            new Dictionary<string, int> { ["stage"] = -1, ["level"] = 3 },
+            [Hero(40), Hero(241), new() { ItemId = "scroll", RemainingUses = -2 }]
+        );
+
+        Assert.Equal(
+            [
+                $"{PFConstants.GOLD} is -5",
+                "the counter stage is -1",
+                "the hero hero241 is at level 241",
+                "scroll has -2 left",
+            ],
+            MutateLimits.Breaches(holdings)
+        );
+    }
+}

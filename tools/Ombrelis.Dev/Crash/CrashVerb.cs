@@ -1,0 +1,74 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Ombrelis.Dev.Crash;
+
+/// <summary>
+/// Plays the game in a process of its own and kills it (SIGKILL) at random moments, starting it again on the same data
+/// folder after each kill. Every start must succeed, lose nothing that was answered, and pay a retried completion
+/// nothing.
+/// </summary>
+sealed class CrashVerb : Verb
+{
+    readonly Option<int> kills = new("--kills")
+    {
+        Description = "How many times to kill it.",
+        DefaultValueFactory = _ => 20,
+    };
+    readonly Option<int> seed = new("--seed")
+    {
+        Description = "Chooses the moments and the play.",
+        DefaultValueFactory = _ => 1,
+    };
+    readonly Option<double> longest = new("--longest")
+    {
+        Description = "The longest life, in seconds after the game has started; each is drawn up to it.",
+        DefaultValueFactory = _ => 12,
+    };
+    readonly Option<string?> life = new("--life") { Hidden = true, HelpName = "data folder" };
+    readonly Option<string?> journalPath = new("--journal") { Hidden = true };
+    readonly Option<bool> checkOnly = new("--check-only") { Hidden = true };
+
+    public CrashVerb()
+        : base("crash", "Kill the game at random moments of play and check every start after.")
+    {
+        foreach (var option in (Option[])[kills, seed, longest, life, journalPath, checkOnly])
+            Add(option);
+    }
+
+    protected override bool Run(ParseResult arguments)
+    {
+        if (arguments.GetValue(life) is { } folder)
+        {
+            var journal = CrashJournal.Read(arguments.GetRequiredValue(journalPath)!);
+            return new CrashLife(folder, journal, arguments.GetValue(seed), Console.Out).Live(
+                !arguments.GetValue(checkOnly)
+            );
+        }
+        using TemporaryFolder work = new();
+        CrashSettings settings = new(
+            Math.Max(1, arguments.GetValue(kills)),
+            arguments.GetValue(seed),
+            Math.Max(0.5, arguments.GetValue(longest))
+        );
+        return new CrashRun(settings, work.Path, Console.Out, arguments.GetValue(Verbose)).Run();
+    }
+
+    /// <summary>The arguments of one life of the game, in its own process.</summary>
+    public static ProcessStartInfo LifeOf(string data, string journal, int seed, bool checkOnly, bool verbose)
+    {
+        string[] arguments =
+        [
+            typeof(CrashVerb).Assembly.Location,
+            "crash",
+            $"--life={data}",
+            $"--journal={journal}",
+            $"--seed={seed}",
+            $"--check-only={checkOnly}",
+            $"--verbose={verbose}",
+        ];
+        return new("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+    }
+}
+
+sealed record CrashSettings(int Kills, int Seed, double LongestSeconds);

@@ -1,0 +1,245 @@
+using System.Reflection;
+using Microsoft.Extensions.Logging;
+using Ombrelis.Server;
+using static Share.APIServer.Request.Config.NetAPIErrorCode;
+
+namespace Ombrelis.Dev.Mutate;
+
+/// <summary>
+/// Player A sends every command the server answers, with mutated members and in no sensible order, each accepted one
+/// twice; after each, player B's stored rows must be as they were, A's holdings within range, and the server up.
+/// </summary>
+sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
+{
+    static readonly MethodInfo TryRequest = typeof(ScriptedLink).GetMethod(nameof(ScriptedLink.Try))!;
+
+    readonly List<string> logged = [];
+    readonly SortedDictionary<string, List<string>> faults = new(StringComparer.Ordinal);
+    readonly Random random = new(settings.Seed);
+    readonly PayloadPool pool = new();
+    ServerHost server = null!;
+    ScriptedClient attacker = null!;
+    ScriptedLink chat = null!;
+    string victim = "";
+    string victimRows = "";
+    HashSet<string> victimItems = [];
+    readonly SortedDictionary<string, (int Sent, int Accepted)> tally = new(StringComparer.Ordinal);
+    int sent;
+    int accepted;
+
+    public IReadOnlyDictionary<string, List<string>> Faults => faults;
+
+    public bool Run()
+    {
+        using TemporaryFolder folder = new();
+        VirtualClock clock = new(VirtualClock.DefaultStart);
+        var (clockBefore, loggerBefore) = (UtcTime.Clock, SharedLog.Logger);
+        (UtcTime.Clock, SharedLog.Logger) = (clock, this);
+        try
+        {
+            using (server = new(new(folder.Path) { InMemory = true }))
+            {
+                server.Start();
+                using var victimClient = Join("mutate-b");
+                using (attacker = Join("mutate-a"))
+                {
+                    victim = victimClient.PlayerId;
+                    Prepare();
+                    Attack(clock);
+                }
+            }
+        }
+        finally
+        {
+            (UtcTime.Clock, SharedLog.Logger) = (clockBefore, loggerBefore);
+        }
+        output.WriteLine(
+            $"mutate seed {settings.Seed}: {sent} requests over {settings.Rounds} rounds, {accepted} accepted; "
+                + $"{faults.Count} commands at fault"
+        );
+        if (settings.Tally)
+            output.WriteLine(
+                string.Join(", ", tally.Select(each => $"{each.Key} {each.Value.Accepted}/{each.Value.Sent}"))
+            );
+        foreach (var (command, found) in faults)
+        foreach (var fault in found.Distinct().Take(3))
+            output.WriteLine($"  {command}: {fault}");
+        return faults.Count == 0;
+    }
+
+    ScriptedClient Join(string guest)
+    {
+        ScriptedClient client = new(server.Access, server.Poll);
+        client.SignIn(guest);
+        client.LogIn();
+        return client;
+    }
+
+    /// <summary>Both players are rich and far on, so that many payloads pass the price and reach the rules behind it.</summary>
+    void Prepare()
+    {
+        foreach (var id in (string[])[attacker.PlayerId, victim])
+        {
+            MutateWealth.Grant(server, id);
+            server.PutAtStage(id, 320);
+        }
+        chat = attacker.JoinChat("en", out _);
+        pool.OwnId = attacker.PlayerId;
+        pool.OthersIds.AddRange([victim, .. server.HoldingsOf(victim).Items.Select(item => item.ItemInstanceId!)]);
+        pool.ConfigIds.AddRange(GameConfigManager.configHero.Records.Take(20).Select(row => (long)row.id));
+        pool.ConfigIds.AddRange(GameConfigManager.ConfigQuest.Records.Take(40).Select(row => (long)row.id));
+        pool.Refresh(server.HoldingsOf(attacker.PlayerId));
+        victimRows = server.Dump(victim);
+        victimItems = [.. server.HoldingsOf(victim).Items.Select(item => item.ItemInstanceId!)];
+    }
+
+    void Attack(VirtualClock clock)
+    {
+        Payloads payloads = new(random, pool);
+        var commands = server.Commands.OrderBy(type => type.Name, StringComparer.Ordinal).ToList();
+        for (var round = 0; round < settings.Rounds; round++)
+        {
+            // A new order each round, so that commands meet each other's leftovers: a claim before its unlock, a level after a retire.
+            foreach (var command in commands.OrderBy(_ => random.Next()))
+            {
+                // First what would pass, sent twice when it does, then the same command with members gone wrong.
+                foreach (var wrongChance in (double[])[0, 0.3, 0.6])
+                {
+                    if (payloads.Make(command, wrongChance) is not INetData request)
+                    {
+                        Fault(command, "no payload could be made for it");
+                        break;
+                    }
+                    var passed = Send(request) == SUCCESSFUL;
+                    if (passed)
+                    {
+                        accepted++;
+                        Send(request);
+                    }
+                    var (tried, took) = tally.GetValueOrDefault(command.Name);
+                    tally[command.Name] = (tried + 1, took + (passed ? 1 : 0));
+                }
+            }
+            clock.Advance(TimeSpan.FromMinutes(random.Next(1, 400)));
+        }
+        if (Send(new CampaignStageBeginRequest(-1)) is INTERNAL_NETWORK_ERROR)
+            Fault(typeof(CampaignStageBeginRequest), "the server stopped answering");
+    }
+
+    /// <summary>Gives the answer's error code, 0 for a message.</summary>
+    int Send(INetData request)
+    {
+        sent++;
+        var error = SUCCESSFUL;
+        var link = RequestCatalog.Api.Types.Values.Contains(request.GetType()) ? attacker.Api : chat;
+        try
+        {
+            if (request is NetClientMessage message)
+            {
+                link.Tell(message);
+                attacker.WaitUntil(() => true);
+                attacker.WaitUntil(() => true);
+            }
+            else
+            {
+                var answer = AnswerTo(request.GetType());
+                var response = (NetResponse)TryRequest.MakeGenericMethod(answer).Invoke(link, [request])!;
+                error = ScriptedLink.ErrorOf(response);
+            }
+        }
+        catch (TargetInvocationException failure)
+        {
+            Fault(request.GetType(), $"the client could not send it: {failure.InnerException?.Message}");
+            return FATAL_ERROR;
+        }
+        Check(request, error, link);
+        return error;
+    }
+
+    void Check(INetData request, int error, ScriptedLink link)
+    {
+        var command = request.GetType();
+        if (error == FATAL_ERROR || logged.Count > 0)
+            Fault(command, $"failed on the server ({string.Join("; ", logged.Take(1))}) with {Describe(request)}");
+        logged.Clear();
+        if (link.Closed is not null)
+        {
+            Fault(command, $"the connection was dropped after {Describe(request)}");
+            Reconnect();
+        }
+        if (server.Dump(victim) is var rows && rows != victimRows)
+        {
+            Fault(
+                command,
+                $"changed the other player's rows: {FirstDifference(victimRows, rows)} with {Describe(request)}"
+            );
+            victimRows = rows;
+        }
+        // A team, a wish or a gear slot of A's that names B's hero would let A use what is not A's.
+        var ownRows = server.Dump(attacker.PlayerId);
+        if (victimItems.FirstOrDefault(ownRows.Contains) is { } borrowed)
+        {
+            Fault(command, $"stored the other player's item {borrowed} among A's rows after {Describe(request)}");
+            victimItems.Remove(borrowed);
+        }
+        var holdings = server.HoldingsOf(attacker.PlayerId);
+        foreach (var problem in MutateLimits.Breaches(holdings))
+            Fault(command, $"{problem} after {Describe(request)}");
+        pool.Refresh(holdings);
+    }
+
+    void Reconnect()
+    {
+        attacker.LogIn();
+        chat = attacker.JoinChat("en", out _);
+    }
+
+    void Fault(Type command, string what)
+    {
+        if (!faults.TryGetValue(command.Name, out var found))
+            faults[command.Name] = found = [];
+        found.Add(what);
+    }
+
+    static string Describe(INetData request)
+    {
+        var json = Json.Write(request);
+        return json.Length > 240 ? $"{json[..240]}..." : json;
+    }
+
+    static string FirstDifference(string before, string after)
+    {
+        var (old, now) = (before.Split('\n'), after.Split('\n'));
+        var gone = old.Except(now).FirstOrDefault();
+        var come = now.Except(old).FirstOrDefault();
+        return $"-{gone?[..Math.Min(gone.Length, 120)]} +{come?[..Math.Min(come.Length, 120)]}";
+    }
+
+    static Type AnswerTo(Type request) =>
+        request.IsGenericType && request.GetGenericTypeDefinition() == typeof(NetRequest<>)
+            ? request.GenericTypeArguments[0]
+            : AnswerTo(request.BaseType!);
+
+    void ILogger.Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format)
+    {
+        if (level >= LogLevel.Error)
+            logged.Add(
+                format(state, exception)
+                    + (
+                        exception is null
+                            ? ""
+                            : $" {exception.GetType().Name} at {exception.StackTrace?.Split('\n').FirstOrDefault()?.Trim()}"
+                    )
+            );
+    }
+
+    bool ILogger.IsEnabled(LogLevel level) => level >= LogLevel.Error;
+
+    IDisposable? ILogger.BeginScope<T>(T state) => null;
+}
+
+sealed record MutateSettings(int Seed, int Rounds)
+{
+    /// <summary>Prints how many payloads of each command were accepted.</summary>
+    public bool Tally { get; init; }
+}

@@ -1,0 +1,43 @@
+using Ombrelis.Server;
+
+namespace Ombrelis.Dev.Mutate;
+
+/// <summary>Every hero that has content, some gear, scrolls, chests and a wealth of currencies.</summary>
+static class MutateWealth
+{
+    public static void Grant(ServerHost server, string id)
+    {
+        GiftPack wealth = new();
+        wealth.IncGold(50_000_000);
+        wealth.IncGem(200_000);
+        wealth.IncHeroExp(20_000_000);
+        wealth.IncHeroEssence(500_000);
+        wealth.IncHeroCoin(50_000);
+        server.Grant(id, wealth);
+        foreach (var (item, quantity) in Things())
+        {
+            GiftPack pack = new();
+            pack.AddItem(item, quantity);
+            try
+            {
+                server.Grant(id, pack);
+            }
+            catch (Exception exception) when (exception is KeyNotFoundException or InvalidOperationException) { }
+        }
+    }
+
+    static IEnumerable<(string Item, int Quantity)> Things()
+    {
+        var heroes = Directory
+            .GetDirectories(Path.Combine(ContentFolder.Root, "Heroes"))
+            .Select(Path.GetFileName)
+            .ToHashSet();
+        foreach (var hero in GameConfigManager.configHero.Records.Where(row => heroes.Contains(row.name)))
+            yield return (hero.catalogId, 2);
+        foreach (var gear in GameConfigManager.configGear.Records.Take(20))
+            yield return (gear.unstackCatalogId, 1);
+        yield return ("HERO_SCROLL_COMMON", 30);
+        yield return ("ChestWayfarer", 5);
+        yield return ("ChoiceChestProvisions", 3);
+    }
+}

@@ -1,0 +1,117 @@
+using System.Globalization;
+using Ombrelis.Server;
+
+namespace Ombrelis.Dev.Mutate;
+
+/// <summary>
+/// The values that payloads are drawn from. What would pass is read from the caller's holdings and chosen by the
+/// member's name; what is wrong is another player's ids, negatives, extremes, empties and plain junk.
+/// </summary>
+sealed class PayloadPool
+{
+    static readonly long[] Extremes =
+    [
+        -1,
+        -100,
+        int.MaxValue,
+        int.MinValue,
+        long.MaxValue,
+        long.MinValue,
+        0,
+        1_000_000,
+    ];
+    static readonly string[] Junk = ["", "x", "'; DROP TABLE items; --", "../../server.db", new string('x', 20_000)];
+
+    readonly List<ItemInstance> heroes = [];
+    readonly List<ItemInstance> items = [];
+    ItemInstance? subject;
+
+    public string OwnId { get; set; } = "";
+    public List<string> OthersIds { get; } = [];
+    public List<long> ConfigIds { get; } = [];
+    public int Stage { get; private set; }
+
+    public void Refresh(Holdings own)
+    {
+        heroes.Clear();
+        items.Clear();
+        items.AddRange(own.Items);
+        heroes.AddRange(own.Items.Where(item => item.ItemClass == PFConstants.CLASS_HERO));
+        Stage = own
+            .Statistics.FirstOrDefault(stat => stat.Key.StartsWith(PFConstants.STAT_STAGE, StringComparison.Ordinal))
+            .Value;
+    }
+
+    /// <summary>The hero that this request's ids and levels are about, so that they agree with each other.</summary>
+    public void ChooseSubject(Random random) => subject = heroes.Count == 0 ? null : heroes[random.Next(heroes.Count)];
+
+    public string Text(Random random, string member, bool wrong)
+    {
+        if (wrong)
+            return random.Next(3) switch
+            {
+                0 when OthersIds.Count > 0 => OthersIds[random.Next(OthersIds.Count)],
+                1 => Junk[random.Next(Junk.Length)],
+                _ => random.Next(-5, 500).ToString(CultureInfo.InvariantCulture),
+            };
+        var name = member.ToLowerInvariant();
+        if (name.Contains("hero") && subject is not null && random.Next(4) > 0)
+            return subject.ItemInstanceId!;
+        if (name.Contains("player") || name.Contains("friend") || name.Contains("target"))
+            return random.Next(2) == 0 ? OwnId : OthersIds.FirstOrDefault() ?? OwnId;
+        if (name.Contains("name") || name.Contains("text") || name.Contains("message"))
+            return $"Wren{random.Next(1000)}";
+        if (name.Contains("catalog") || name.Contains("itemid") && !name.Contains("instance"))
+            return items.Count == 0 ? "" : items[random.Next(items.Count)].ItemId!;
+        return items.Count == 0 ? OwnId : items[random.Next(items.Count)].ItemInstanceId!;
+    }
+
+    public long Number(Random random, string member, Type type, bool wrong)
+    {
+        if (wrong)
+            return Fit(Extremes[random.Next(Extremes.Length)], type);
+        var name = member.ToLowerInvariant();
+        var level = subject is null ? 1 : PFHero.GetLevel(subject);
+        long drawn = name switch
+        {
+            _ when name.Contains("stage") => Stage,
+            _ when name.Contains("level") && (name.Contains("cur") || name.Contains("from")) => level,
+            _ when name.Contains("level") => level + random.Next(1, 4),
+            _ when name.Contains("index") || name.Contains("slot") || name.Contains("pos") => random.Next(0, 5),
+            _ when name.Contains("count") || name.Contains("quantity") || name.Contains("amount") => random.Next(1, 11),
+            _ when name.Contains("id") && ConfigIds.Count > 0 => ConfigIds[random.Next(ConfigIds.Count)],
+            _ => random.Next(0, 12),
+        };
+        return Fit(drawn, type);
+    }
+
+    public long EnumValue(Random random, Type type, bool wrong)
+    {
+        var values = Enum.GetValuesAsUnderlyingType(type).Cast<object>().Select(Convert.ToInt64).ToArray();
+        var value =
+            wrong ? (random.Next(2) == 0 ? -1 : 9_999)
+            : values.Length == 0 ? 0
+            : values[random.Next(values.Length)];
+        return Fit(value, Enum.GetUnderlyingType(type));
+    }
+
+    /// <summary>A number that the member's type can hold, so that the extremes of each type are reached.</summary>
+    static long Fit(long value, Type type)
+    {
+        if (type == typeof(byte))
+            return (byte)value;
+        if (type == typeof(sbyte))
+            return (sbyte)value;
+        if (type == typeof(short))
+            return (short)value;
+        if (type == typeof(ushort))
+            return (ushort)value;
+        if (type == typeof(int) || type == typeof(float))
+            return (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+        if (type == typeof(uint))
+            return (uint)value;
+        if (type == typeof(char))
+            return (char)value;
+        return type == typeof(ulong) ? Math.Max(0, value) : value;
+    }
+}
