@@ -114,6 +114,16 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
+    public void AShopThatIsNotThereYetLeavesTheMusicAlone()
+    {
+        OpenMenu();
+        var playing = AudioCassette.Instance!.CurrentMusicName;
+        Press("tab_merchant", 1.5f);
+        Assert.Equal(playing, AudioCassette.Instance.CurrentMusicName);
+        Assert.Contains(Localization.Get("UI_NOT_AVAILABLE_YET"), VisibleTexts());
+    }
+
+    [Fact]
     public void TheBackKeyFoldsOpenColumnsBeforeItOffersToLeave()
     {
         OpenMenu();
