@@ -122,6 +122,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             }
             clock.Advance(TimeSpan.FromMinutes(random.Next(1, 400)));
         }
+        foreach (var (command, fault) in MutateSequences.Play(attacker.Api, server, attacker.PlayerId))
+            Fault(command, fault);
         if (Send(new CampaignStageBeginRequest(-1)) is INTERNAL_NETWORK_ERROR)
             Fault(typeof(CampaignStageBeginRequest), "the server stopped answering");
     }
