@@ -93,7 +93,7 @@ public class AtharinaUltimateAbility : BaseAbility
         if (Atha is null)
             return;
         List<ICharacter> units = [.. Terms?.Func(Atha, Atha.Position) ?? []];
-        Utils.Shuffle(units);
+        FinderCharacter.Shuffle(units);
         if (units.Count > MaxUnit)
             units.RemoveRange(MaxUnit, units.Count - MaxUnit);
         _DamagedPerTick?.Act(Atha, units, controller.GetAllModifier());

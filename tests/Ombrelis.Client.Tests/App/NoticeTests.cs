@@ -5,6 +5,7 @@ public sealed class NoticeTests : MenuTest
     [Fact]
     public void EveryRuleAnswersForAPlayerWithNoRecords()
     {
+        DialogCatalog.Substitute<Blank>(UIDialogName.PopupTowerRace);
         Player.Statistic.Stage = 9901;
         Assert.Contains(NoticeType.TOWER, Enum.GetValues<NoticeType>().Where(IsLit).ToList());
         Assert.False(IsLit(NoticeType.CAMPAIGN));
@@ -45,6 +46,7 @@ public sealed class NoticeTests : MenuTest
     [Fact]
     public void ASyncChecksTheMailOnlyWhenItCarriesMail()
     {
+        DialogCatalog.Substitute<Blank>(UIDialogName.PopupMail);
         OpenMenu();
         var dot = Scenes
             .FindAll<BaseNotificationComponent>(includeInactive: true)
@@ -93,6 +95,18 @@ public sealed class NoticeTests : MenuTest
         Assert.Equal((0, 1), (holder.Children.Count, cell.Checks));
     }
 
+    [Theory]
+    [InlineData(9901, true, true)]
+    [InlineData(9901, false, false)]
+    [InlineData(101, true, false)]
+    public void APlaceLightsUpOnlyWhereATapWouldGetIn(int stage, bool screenBuilt, bool expected)
+    {
+        if (screenBuilt)
+            DialogCatalog.Substitute<Blank>(UIDialogName.PopupTowerRace);
+        Player.Statistic.Stage = stage;
+        Assert.Equal((expected, expected), (IsLit(NoticeType.TOWER), IsLit(NoticeType.COUNTRYSIDE)));
+    }
+
     static bool IsLit(NoticeType type) => NoticeDot.Of(type).Build<BaseNotificationComponent>().CheckShowNotice();
 
     sealed class Cell : BaseNotificationComponent
@@ -104,4 +118,6 @@ public sealed class NoticeTests : MenuTest
 
         public override bool CheckShowNotice() => ++Checks > 0;
     }
+
+    sealed class Blank : UIDialog;
 }

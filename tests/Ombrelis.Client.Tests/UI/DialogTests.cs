@@ -71,6 +71,17 @@ public sealed class DialogTests : ClientTest
     }
 
     [Fact]
+    public void ABackPressWhileTheFrontDialogClosesGoesToTheOneItUncovers()
+    {
+        var behind = Open(UIDialogName.PopupQuest);
+        Open(UIDialogName.PopupProfile).CloseDialog();
+        Host.Press(Key.Back);
+        Host.Wait(0.5f);
+        Assert.Equal(DialogState.Hidden, behind.state);
+        Assert.Empty(UIDialogManager.GetListDialogsActive());
+    }
+
+    [Fact]
     public void APriceComesBackWholeFromUnderAnotherMessage()
     {
         UIManager.ShowNoticeCurrency("Pay {0} now?", CurrencyType.CLAN_COIN, 250_000, 7, null);

@@ -1,3 +1,4 @@
+using static Ombrelis.App.NoticeType;
 using static Ombrelis.App.UINotificationManager;
 
 namespace Ombrelis.App;
@@ -19,14 +20,14 @@ public partial class BaseNotificationComponent
     ];
 
     protected virtual bool CheckNotiFortress() =>
-        CheckNotiStore()
-        || CheckNotiTavern()
-        || CheckNotiUnionBlessing()
-        || CheckAscend()
-        || CheckHallOfFame()
-        || CheckNotiLibrary()
+        Reached(STORE, CheckNotiStore())
+        || Reached(TAVERN, CheckNotiTavern())
+        || Reached(UNION_BLESSING, CheckNotiUnionBlessing())
+        || Reached(ASCEND_HERO, CheckAscend())
+        || Reached(HALL_OF_FAME, CheckHallOfFame())
+        || Reached(LIBRARY, CheckNotiLibrary())
         || CheckEventGiftOfTime()
-        || CheckNotiRuneGachaStore();
+        || Reached(RUNE_STORE_GACHA, CheckNotiRuneGachaStore());
 
     protected virtual bool CheckNotiStore() => false;
 

@@ -1,3 +1,4 @@
+using static Ombrelis.App.NoticeType;
 using static Ombrelis.App.UINotificationManager;
 
 namespace Ombrelis.App;
@@ -5,13 +6,13 @@ namespace Ombrelis.App;
 public partial class BaseNotificationComponent
 {
     protected virtual bool CheckNotiCountryside() =>
-        CheckNotiArena()
-        || CheckNotiDungeon()
-        || CheckNotiMatrix()
-        || CheckNotiBountyHunter()
-        || CheckNotiTower()
-        || CheckNotiHiddenChallenge()
-        || CheckNotiRaidBoss();
+        Reached(Arena, CheckNotiArena())
+        || Reached(DUNGEON, CheckNotiDungeon())
+        || Reached(MATRIX, CheckNotiMatrix())
+        || Reached(BOUNTY_HUNTER, CheckNotiBountyHunter())
+        || Reached(TOWER, CheckNotiTower())
+        || Reached(HIDDEN_CHALLENGE, CheckNotiHiddenChallenge())
+        || Reached(RAID_BOSS, CheckNotiRaidBoss());
 
     protected virtual bool CheckNotiArena() => CheckArenaBattleLog() || CheckNotiAds(AdsPlacement.Arena_Ticket);
 

@@ -28,7 +28,9 @@ public partial class BaseNotificationComponent : AbstractNoticeComponent
             UINotificationManager.AddNotificationComponent(this);
     }
 
-    protected bool HasNews() =>
+    protected bool HasNews() => CanReach(typeNoti) && News();
+
+    bool News() =>
         typeNoti switch
         {
             QUEST => CheckNotiQuest(),

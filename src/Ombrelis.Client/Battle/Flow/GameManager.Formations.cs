@@ -315,7 +315,7 @@ public sealed partial class GameManager
                 refresh = true;
                 break;
             }
-            listPlayerTeamRaidBossBattle[team] = RaidTeamFromInventory(saved?.teamCampaign);
+            listPlayerTeamRaidBossBattle[team] = OwnedTeam(saved?.teamCampaign, reportUnknown: false);
         }
         if (refresh)
             KeepOwnedRaidHeroes();
@@ -325,26 +325,6 @@ public sealed partial class GameManager
             myPetListCache = myPetList;
         if (!listPlayerTeamRaidBossBattle.TryGetValue(param.team, out var formation))
             listPlayerTeamRaidBossBattle[param.team] = formation = [];
-        return formation;
-    }
-
-    static Dictionary<int, HeroBoardInfo> RaidTeamFromInventory(Dictionary<int, string>? slots)
-    {
-        Dictionary<int, HeroBoardInfo> formation = [];
-        var inventory = ServerAPINetwork.GetPlayerMe()?.Inventory;
-        foreach (var (slot, instanceId) in slots ?? [])
-        {
-            if (!IsFiveHeroSlot(slot) || inventory?.FindFromInstanceId(instanceId) is not { } item)
-                continue;
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } hero)
-                continue;
-            formation[slot] = new()
-            {
-                id = hero.id,
-                instanceId = item.ItemInstanceId,
-                gridPoint = ChessBoardHexagon.PLAYER_FORMATION[slot],
-            };
-        }
         return formation;
     }
 
@@ -440,19 +420,8 @@ public sealed partial class GameManager
                     MercenaryManager.GetHighestHeroLevel()
                 )
                 : player.Inventory.FindFromInstanceId(instanceId);
-            if (item is null)
-                continue;
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } hero)
-            {
-                Log.Error("Fatal Error. Cannot find hero with id = " + item.ItemId);
-                continue;
-            }
-            formation[slot] = new()
-            {
-                id = hero.id,
-                instanceId = item.ItemInstanceId,
-                gridPoint = ChessBoardHexagon.PLAYER_FORMATION[slot],
-            };
+            if (item is not null && Placed(slot, item) is { } placed)
+                formation[slot] = placed;
         }
         return formation;
     }
@@ -499,26 +468,35 @@ public sealed partial class GameManager
         return teams;
     }
 
-    static Dictionary<int, HeroBoardInfo> OwnedTeam(Dictionary<int, string> slots)
+    /// <summary>The saved five-hero slots whose heroes the player still owns, each on its cell of the player's side.</summary>
+    static Dictionary<int, HeroBoardInfo> OwnedTeam(Dictionary<int, string>? slots, bool reportUnknown = true)
     {
         Dictionary<int, HeroBoardInfo> formation = [];
         var inventory = ServerAPINetwork.GetPlayerMe()?.Inventory;
-        foreach (var (slot, instanceId) in slots)
+        foreach (var (slot, instanceId) in slots ?? [])
         {
             if (!IsFiveHeroSlot(slot) || inventory?.FindFromInstanceId(instanceId) is not { } item)
                 continue;
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } hero)
-            {
-                Log.Error("Fatal Error. Cannot find hero with id = " + item.ItemId);
-                continue;
-            }
-            formation[slot] = new()
-            {
-                id = hero.id,
-                instanceId = item.ItemInstanceId,
-                gridPoint = ChessBoardHexagon.PLAYER_FORMATION[slot],
-            };
+            if (Placed(slot, item, reportUnknown) is { } placed)
+                formation[slot] = placed;
         }
         return formation;
+    }
+
+    /// <summary>An owned hero on its cell of the player's side; null for an item that names no hero.</summary>
+    static HeroBoardInfo? Placed(int slot, ItemInstance item, bool reportUnknown = true)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } hero)
+        {
+            if (reportUnknown)
+                Log.Error("Fatal Error. Cannot find hero with id = " + item.ItemId);
+            return null;
+        }
+        return new()
+        {
+            id = hero.id,
+            instanceId = item.ItemInstanceId,
+            gridPoint = ChessBoardHexagon.PLAYER_FORMATION[slot],
+        };
     }
 }

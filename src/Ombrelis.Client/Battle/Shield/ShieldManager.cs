@@ -59,8 +59,13 @@ public sealed partial class ShieldManager : ManualSingletonMono<ShieldManager>
         // The action that made it must not reach it once the pool hands it to another.
         _Shield.Shield.CreateShieldAction?.ForgetShield(_Shield);
         _Shield.Shield.CreateShieldAction = null;
+        // An idle shield in the pool would otherwise keep its units and callbacks, and with them a past battle.
+        (_Shield.Shield, _Shield._Func, _Shield._Break) = (default, null!, null);
         if (_Shield is ShieldSystem.ShieldTimer timed)
+        {
+            timed._Tick = null;
             ShieldCreator.Instance.Timers.Free(timed);
+        }
         else if (_Shield is ShieldSystem.ShieldInstance instance)
             ShieldCreator.Instance.ShieldInstances.Free(instance);
         RecalculatedAll(false);

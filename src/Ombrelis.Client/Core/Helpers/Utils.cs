@@ -48,17 +48,6 @@ public static partial class Utils
         }
     }
 
-    /// <summary>In place, and from the battle's seed.</summary>
-    public static IList<T> Shuffle<T>(IList<T> list)
-    {
-        for (var count = list.Count; count > 1; count--)
-            Swap(list, RandomStream.Rules.Range(0, count), count - 1);
-        return list;
-    }
-
-    public static void Swap<T>(IList<T> list, int first, int second) =>
-        (list[first], list[second]) = (list[second], list[first]);
-
     /// <summary>Drops whatever is missing or destroyed.</summary>
     public static List<T> CleanupList<T>(List<T> list)
     {

@@ -16,14 +16,30 @@ public sealed class ActionBackUI : Component
 
     public static bool HaveAnyUIOpen() => Stack.ListObjectCurrent.Count > 0;
 
-    public static void EventBack() => Stack.ListObjectCurrent.LastOrDefault()?.OnEscape();
+    /// <summary>
+    /// Answers the key with the newest mark, passing over dialogs already on their way out: a second press while one
+    /// closes is meant for what it uncovers.
+    /// </summary>
+    public static void EventBack()
+    {
+        var marks = Stack.ListObjectCurrent;
+        for (var i = marks.Count - 1; i >= 0; i--)
+        {
+            if (marks[i].IsLeaving)
+                continue;
+            marks[i].Respond();
+            return;
+        }
+    }
 
     /// <summary>While a dialog is switched off, the key does nothing at all with it in front.</summary>
     public static void SetAffectByEsacpe(UIDialogName name, bool affected) => Stack.affectByEscapeInfo[name] = affected;
 
-    public void OnEscape()
+    bool IsLeaving => Type == TypeBack.Dialog && GetComponent<UIDialog>() is { state: DialogState.Hiding };
+
+    void Respond()
     {
-        if (Stack.ListObjectCurrent.LastOrDefault() != this || Answer() is not { } answer)
+        if (Answer() is not { } answer)
             return;
         answer();
         SfxManager.Instance.Play2D(UISounds.Back);
@@ -39,7 +55,7 @@ public sealed class ActionBackUI : Component
             TypeBack.MessageBox when GetComponentInParent<UIMessageBox>() is { } messageBox =>
                 messageBox.OnCloseMessageBoxClick,
             TypeBack.Dialog
-                when GetComponent<UIDialog>() is { state: not DialogState.Hiding } dialog
+                when GetComponent<UIDialog>() is { } dialog
                     && Stack.affectByEscapeInfo.GetValueOrDefault(dialog.dialogName, true) => dialog.OnEscapePress,
             TypeBack.Button when GetComponent<Button>() is { } btn => btn.Clicked.Raise,
             _ => null,

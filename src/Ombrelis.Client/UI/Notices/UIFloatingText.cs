@@ -14,6 +14,16 @@ public sealed class UIFloatingText : View
     const int maxInstance = 5;
     const float moveOffSetY = 200f;
 
+    // Opaque, rimmed and lifted off the screen, so that it reads over the busiest art.
+    static readonly PlateStyle pill = new(Palette.Panel, Palette.PanelDeep)
+    {
+        Radius = PlateStyle.Pill,
+        Outline = new(Palette.Outline, 5f),
+        Trim = new(Color.Rgb(0xd9a84e), 3f),
+        TrimInset = 8f,
+        Shadow = new(Color.Black with { A = 0.6f }, 10f, 28f),
+    };
+
     readonly List<Text> texts = [];
     float durationText = 2f;
 
@@ -21,8 +31,10 @@ public sealed class UIFloatingText : View
     {
         if (duration > 0f)
             durationText = duration;
+        // A second tap on the same refusal starts its notice again rather than piling up a copy over it.
         var label =
-            texts.Find(each => !Pill(each).SceneObject.ActiveSelf)
+            texts.Find(each => Pill(each).SceneObject.ActiveSelf && each.Value == text)
+            ?? texts.Find(each => !Pill(each).SceneObject.ActiveSelf)
             ?? texts.MaxBy(each => Pill(each).AnchoredPosition.Y)!;
         (label.Value, label.FontSize) = (text, textSize);
         label.Color = type switch
@@ -39,14 +51,8 @@ public sealed class UIFloatingText : View
                 Ui.Repeat(
                     maxInstance,
                     _ =>
-                        Ui.Plate(
-                                Plates.Bubble with
-                                {
-                                    Outline = default,
-                                },
-                                Ui.Text("", Lettering.Heading).BindInto(texts)
-                            )
-                            .Padding(44f, 22f)
+                        Ui.Plate(pill, Ui.Text("", Lettering.Heading).BindInto(texts))
+                            .Padding(60f, 30f)
                             .MaxSize(width: 980f)
                             .At(Anchor.Center)
                             .Alpha(0f)

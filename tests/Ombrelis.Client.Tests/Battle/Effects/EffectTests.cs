@@ -70,6 +70,32 @@ public sealed class EffectTests : BattleViewTest
     }
 
     [Fact]
+    public void SharedSettingsKeepNoUnitOfAPastBattleAlive()
+    {
+        var shared = new VFXSettings(Hit, 9f);
+        var pastUnit = SpawnOnAUnitThatGoes(shared);
+        shared.Spawn(Unit.Transform, false);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(pastUnit.IsAlive);
+        Assert.Same(Unit.Transform, shared.Parent);
+        Assert.Single(shared.VFXs);
+    }
+
+    // Apart, so that no local of the test's own frame holds the unit.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference SpawnOnAUnitThatGoes(VFXSettings settings)
+    {
+        var unit = new SceneObject("Gone").AddComponent<BaseCharacter>();
+        settings.Spawn(unit.Transform, false);
+        unit.SceneObject.DestroyNow();
+        return new(unit);
+    }
+
+    [Fact]
     public void AnEffectThatRanOutIsNeitherStoppedNorMovedForItsOldOwner()
     {
         var first = new VFXSettings(Hit, 0.1f);

@@ -42,8 +42,14 @@ public sealed class BattleWidgetTests : ClientTest
         var round = Localization.Get("UI_ROUND");
         Assert.Equal([$"{round} 1", $"{round} 2", $"{round} 3"], rows.Select(row => row.txt_round.Value));
         Assert.Equal(["camp 0", "camp 1", "camp 2"], rows.Select(row => row.txt_enemy_name.Value));
-        var cells = rows[0].pnl_playerFormation.GetComponentsInChildren<HeroTierComp>(includeInactive: true);
-        Assert.Equal([false, false, false, true, true], cells.Select(cell => cell.emptyGO.ActiveSelf));
+        var cells = rows[0].pnl_playerFormation.Children;
+        Assert.Equal([false, false, false, true, true], cells.Select(cell => cell.Find("Empty")!.ActiveSelf));
+        Assert.Equal(
+            [true, true, true, false, false],
+            cells.Select(cell =>
+                cell.GetComponentInChildren<HeroTierComp>(includeInactive: true)!.SceneObject.ActiveSelf
+            )
+        );
     }
 
     [Fact]

@@ -58,5 +58,11 @@ public sealed class HeroGalleryTests : ConnectedTest
 
         page.Setup();
         Assert.Contains(Cards(page), card => card.config!._Race != ERace.Elf);
+
+        // The card holds no copy of its own, yet the details open on the player's.
+        Cards(page).First(card => card.heroId == owned.id).OnClicked();
+        Host.Wait(0.5f);
+        var details = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Contains(owned.prefab, details.SceneObject.GetComponentInChildren<UISkillTab>()!.cachedLevels.Keys);
     }
 }

@@ -30,6 +30,24 @@ public sealed class SkinPageTests : ConnectedTest
     static List<int> Shown(RowList<HeroTierComp> cards) => [.. cards.Shown.Select(card => card.skinId)];
 
     [Fact]
+    public void EverySkinIsAPuppetOfItsOwnForAHeroOfTheTable()
+    {
+        Assert.All(
+            Table,
+            skin =>
+            {
+                var hero = GameConfigManager.configHero.GetConfigRecordById(skin.heroId);
+                Assert.NotNull(hero);
+                var own = GameResourceManager.GetPrefab(skin.name)?.GetComponent<Puppet>()?.Rig;
+                Assert.NotNull(own);
+                Assert.NotSame(GameResourceManager.GetPrefab(hero.prefab)!.GetComponent<Puppet>()!.Rig, own);
+                Assert.Equal(skin.name, DialogLoadModelComponent.ModelNameOf(hero, skin.id));
+                Assert.NotNull(SpriteResource.Instance.GetSprite(skin.avatar));
+            }
+        );
+    }
+
+    [Fact]
     public void WithoutSkinsEverySkinOfTheTableIsToCollectAndGreyed()
     {
         Assert.True(Table.Count >= 2, "the skin table needs rows to show");

@@ -60,6 +60,7 @@ public partial class ModifierAttribute : Action
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         controller = caster;
+        ForgetDestroyed();
         if (targets is not { Count: > 0 })
             return;
         for (var i = 0; i < targets.Count; i++)
@@ -189,6 +190,31 @@ public partial class ModifierAttribute : Action
         var shown = effectInTarget?.Spawn(unit._Transform, true, -1f)?.GetComponent<EffectBehaviour>();
         return () => shown?.StopEffect();
     }
+
+    /// <summary>
+    /// An action that an asset shares outlives its battle. A unit that is gone can be neither modified nor restored,
+    /// and holding it would keep that battle alive.
+    /// </summary>
+    void ForgetDestroyed()
+    {
+        foreach (var unit in _caching.Keys)
+        {
+            if (IsGone(unit))
+                _caching.Remove(unit);
+        }
+        foreach (var unit in AllCharacterModified.Keys)
+        {
+            if (IsGone(unit))
+                AllCharacterModified.Remove(unit);
+        }
+        foreach (var key in addedByProperty.Keys)
+        {
+            if (IsGone(key.Unit))
+                addedByProperty.Remove(key);
+        }
+    }
+
+    static bool IsGone(ICharacter unit) => unit is IDestroyable { IsDestroyed: true };
 
     void UndoHardChange(ICharacter? unit)
     {

@@ -19,9 +19,24 @@ public partial class VFXSettings
     /// <summary>Particles fade out when it is stopped, instead of vanishing.</summary>
     public bool IsVFXRemoveWithDuration;
 
-    /// <summary>The last anchor used.</summary>
+    /// <summary>The last anchor used, while it lasts.</summary>
+    /// <remarks>Settings live in shared assets for the whole run: a strong hold would keep a past battle's unit.</remarks>
     [Transient]
-    public Transform? Parent;
+    public Transform? Parent
+    {
+        get => lastAnchor is not null && lastAnchor.TryGetTarget(out var anchor) ? anchor : null;
+        set
+        {
+            if (value is null)
+                lastAnchor = null;
+            else if (lastAnchor is null)
+                lastAnchor = new(value);
+            else
+                lastAnchor.SetTarget(value);
+        }
+    }
+
+    WeakReference<Transform>? lastAnchor;
 
     /// <summary>Which outing of each pooled object is this record's.</summary>
     readonly Dictionary<SceneObject, long> tickets = [];
@@ -78,10 +93,26 @@ public partial class VFXSettings
     {
         if (fx is null)
             return null;
+        ForgetDestroyed();
         VFXs.Remove(fx);
         VFXs.Add(fx);
         tickets[fx] = BattlePool.Current.TicketOf(fx);
         return fx;
+    }
+
+    /// <summary>
+    /// Drops effects that went down with what they were attached to. Releasing them would do nothing, and holding them
+    /// would keep a past battle alive through the assets that share these settings.
+    /// </summary>
+    void ForgetDestroyed()
+    {
+        for (var i = VFXs.Count - 1; i >= 0; i--)
+        {
+            if (VFXs[i].IsAlive())
+                continue;
+            tickets.Remove(VFXs[i]);
+            VFXs.RemoveAt(i);
+        }
     }
 
     /// <summary>False for one that is gone, or that ran out and may be another's by now.</summary>

@@ -132,7 +132,7 @@ public class LingeringProjectileKType : KProjectileType
                     RelationShip.All
                 ),
             ];
-            Shuffle(candidates);
+            FinderCharacter.Shuffle(candidates);
         }
         foreach (var unit in candidates)
         {
@@ -147,13 +147,4 @@ public class LingeringProjectileKType : KProjectileType
         BoardSet.Current?.FindARandomEmptySquare() is { } cell
             ? BoardGeometryHexagon.KPointFromGrid(cell.GridPoint)
             : fallback;
-
-    static void Shuffle(List<ICharacter> units)
-    {
-        for (var i = units.Count - 1; i > 0; i--)
-        {
-            var j = RandomStream.Rules.Range(0, i + 1);
-            (units[i], units[j]) = (units[j], units[i]);
-        }
-    }
 }

@@ -245,26 +245,99 @@ public sealed partial class PopupGearInfo : UIDialog
         heroBonusImage.Sprite = Sprites.GetHeroSprite(hero);
         pnlHeroBonusHeader.SetActive(true);
         pnlHeroBonusAttributes.SetActive(true);
-        heroBonusActive = hero == _param.heroOwner?.ItemId;
+        var bound = hero == _param.heroOwner?.ItemId;
+        heroBonusActive = bound;
+        var id = gear.ItemId ?? "";
+        if (
+            UltimateGear.Find(3, id) is not ConfigGearUltimateTier3Record tier3
+            || UltimateGear.Find(4, id) is not ConfigGearUltimateTier4Record tier4
+        )
+        {
+            Log.Error("Cannot get gear " + id + " config!");
+            return;
+        }
+        var owner = bound ? StatsWithoutGear(_param.heroOwner!) : new BaseAttribute();
+        BonusAttribute bonus = new();
+        ConfigGearUltimateTier3Record? reached = PFGear.GetEnhanceStone(gear) switch
+        {
+            4 => tier4,
+            3 => tier3,
+            _ => null,
+        };
+        if (reached is not null)
+        {
+            bonus.AddBonusAttribute(BonusOf(reached));
+            owner.AddAttribute(reached.ToBaseAttribute(includeBonus: false, heroOwner: null));
+        }
         _numOfAttributeBonus = 0;
-        var tier = PFGear.GetEnhanceStone(gear);
-        if ((tier is 3 or 4 ? UltimateGear.Find(tier, gear.ItemId ?? "") : null) is { } bonus)
-            foreach (var (term, value) in BonusLines(bonus))
-                if (value > 0)
-                    Line(heroBonusAttributes, ref _numOfAttributeBonus, $"{Localization.Get(term)}: {value}%");
+        foreach (var (term, value, share) in BonusLines(bonus, owner))
+        {
+            if (value <= 0)
+                continue;
+            var text = $"{Localization.Get(term)}: {GearStats.Number(value)}%";
+            if (share is { } of)
+                text += $" <color=#00ff00>+ {(long)Math.Floor(value * of / 100)}</color>";
+            Line(heroBonusAttributes, ref _numOfAttributeBonus, text);
+        }
         HideFrom(heroBonusAttributes, _numOfAttributeBonus);
     }
 
-    static IEnumerable<(string, float)> BonusLines(GearRecord bonus) =>
+    /// <summary>What the bound hero is worth on its own, which the piece's percent bonuses are shares of.</summary>
+    static BaseAttribute StatsWithoutGear(ItemInstance owner)
+    {
+        if (HeroCells.RowOf(owner) is not { } row || GameManager.PlayerMe is not { } player)
+            return new();
+        return HeroHelper.FindHeroStatsWithGearInfos(
+            row,
+            player.GetLevelHero(owner),
+            PFHero.GetTier(owner),
+            PFHero.GetDivision(owner),
+            player.GetLevelStrengthen(owner),
+            null,
+            -1
+        );
+    }
+
+    static BonusAttrJson BonusOf(ConfigGearUltimateTier3Record row)
+    {
+        BonusAttrJson bonus = new()
+        {
+            bonusMaxHPPercent = row.bonusMaxHPPercent,
+            bonusAtkDamagePercent = row.bonusAtkDamagePercent,
+            bonusAtkSpeedPercent = row.bonusAtkSpeedPercent,
+            bonusCriticalRate = row.bonusCriticalRate,
+            bonusAccuracy = (int)row.bonusAccuracy,
+            bonusEvasion = row.bonusEvasion,
+            bonusDefensePercent = row.bonusDefensePercent,
+            bonusMagicResist = row.bonusMagicResist,
+            bonusPhysicResist = row.bonusPhysicResist,
+        };
+        if (row is ConfigGearUltimateTier4Record top)
+        {
+            bonus.bonusCriticalBlockRate = top.bonusCriticalBlockRate;
+            bonus.bonusCriticalDamageResist = top.bonusCriticalDamageResist;
+            bonus.bonusPhysicPierce = top.bonusPhysicPierce;
+            bonus.bonusMagicPierce = top.bonusMagicPierce;
+        }
+        return bonus;
+    }
+
+    // The three percent lines also say what they come to on the bound hero.
+    static IEnumerable<(string, float, float?)> BonusLines(BonusAttribute bonus, BaseAttribute owner) =>
         [
-            ("UI_HP_PERCENT", bonus.bonusMaxHPPercent),
-            ("UI_ATTACK_DAMAGE_PERCENT", bonus.bonusAtkDamagePercent),
-            ("UI_CRITICAL_RATE", bonus.bonusCriticalRate),
-            ("UI_ATTACK_SPEED", bonus.bonusAtkSpeedPercent),
-            ("UI_ACCURACY", bonus.bonusAccuracy),
-            ("UI_EVASION", bonus.bonusEvasion),
-            ("UI_MAGICAL_DAMAGE_R", bonus.bonusMagicResist),
-            ("UI_PHYSICAL_DAMAGE_R", bonus.bonusPhysicResist),
+            ("UI_HP_PERCENT", bonus.bonusMaxHPPercent, owner.maxHP),
+            ("UI_ATTACK_DAMAGE_PERCENT", bonus.bonusAtkDamagePercent, owner.atkDamage),
+            ("UI_CRITICAL_RATE", bonus.bonusCriticalRate, null),
+            ("UI_ATTACK_SPEED", bonus.bonusAtkSpeedPercent, null),
+            ("UI_ACCURACY", bonus.bonusAccuracy, null),
+            ("UI_EVASION", bonus.bonusEvasion, null),
+            ("UI_DEFENSE_PERCENT", bonus.bonusDefensePercent, owner.defense),
+            ("UI_MAGICAL_DAMAGE_R", bonus.bonusMagicResist, null),
+            ("UI_PHYSICAL_DAMAGE_R", bonus.bonusPhysicResist, null),
+            ("UI_CRITICAL_BLOCK_RATE", bonus.bonusCriticalBlockRate, null),
+            ("UI_CRITICAL_DAMAGE_RESIST", bonus.bonusCriticalDamageResist, null),
+            ("UI_PHYSIC_PIERCE", bonus.bonusPhysicPierce, null),
+            ("UI_MAGIC_PIERCE", bonus.bonusMagicPierce, null),
         ];
 
     void ShowStats(BaseAttribute stats)

@@ -27,7 +27,8 @@ public sealed class PopupSkillInfo : UIDialog
         var level = Math.Max(skill.CurrentSkillLevel, 0).ToString(CultureInfo.InvariantCulture);
         txt_AbilityName.Value =
             $"{Localization.Get(UIHeroSkillComp.NameTerm(skill.SkillName))} ({Localization.Get("UI_LEVEL")} {level})";
-        txt_contentLv1.Value = Localization.Get("Ability/" + skill.Key);
+        // A skill without a description says nothing rather than show its key.
+        txt_contentLv1.Value = Localization.Find("Ability/" + skill.Key) ?? "";
         txt_SubLv.Value = Milestones(skill);
     }
 

@@ -40,12 +40,21 @@ public sealed class UISkillTab : View
     /// <summary>Remembers the level of one of the player's own heroes, as the server holds it.</summary>
     public void UpdateCacheHeroLevels(HeroTierComp comp)
     {
-        if (comp.config is not { } row || !comp.isOwned || ServerAPINetwork.GetPlayerMe() is not { } me)
+        if (
+            comp.config is not { } row
+            || !comp.isOwned
+            || ServerAPINetwork.GetPlayerMe() is not { } me
+            || comp.PlayerOwnThisHero?.PlayerId != me.PlayerId
+        )
             return;
-        // The very copy shown: a player may hold several of one hero, each at its own level.
-        if (me.Inventory.FindFromInstanceId(comp.Hero?.ItemInstanceId) is not { } item)
+        // The very copy shown where the portrait holds one, since each copy of a hero has its own level; a portrait
+        // of the gallery holds none and stands for the player's first copy.
+        var catalogId = comp.IsTrialHero ? row.catalogId + "_Trial" : row.catalogId;
+        if (
+            (me.Inventory.FindFromInstanceId(comp.Hero?.ItemInstanceId) ?? me.Inventory.FindFirst(catalogId))
+            is not { } item
+        )
         {
-            var catalogId = comp.IsTrialHero ? row.catalogId + "_Trial" : row.catalogId;
             Log.Error("UpdateCacheHeroLevels hero catalogId " + catalogId + " not found");
             return;
         }

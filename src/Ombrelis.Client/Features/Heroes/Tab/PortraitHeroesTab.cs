@@ -120,17 +120,24 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return;
         foreach (
-            var (rarity, cards, banners) in (ReadOnlySpan<(ItemRarity, RowList<HeroTierComp>, bool)>)
+            var (rarity, cards, banners, section) in (ReadOnlySpan<(
+                ItemRarity,
+                RowList<HeroTierComp>,
+                bool,
+                SceneObject
+            )>)
                 [
-                    (ItemRarity.Legendary, contentAwaken, true),
-                    (ItemRarity.Epic, contentEpic, true),
-                    (ItemRarity.Rare, contentRare, false),
-                    (ItemRarity.Common, contentCommon, false),
+                    (ItemRarity.Legendary, contentAwaken, true, contentAwakenLayout),
+                    (ItemRarity.Epic, contentEpic, true, contentEpicLayout),
+                    (ItemRarity.Rare, contentRare, false, contentRareLayout),
+                    (ItemRarity.Common, contentCommon, false, contentCommonLayout),
                 ]
         )
         {
             var rows = Section(rarity, heroClass, race, style).Where(row => row.unplayable != 1);
             cards.Show(rows, (card, row) => LoadHero(card, row, player, banners));
+            // A filter that leaves a rarity empty takes its heading away too.
+            section.SetActive(cards.Count > 0);
         }
         ResetView();
         foreach (var chip in raceChips.Shown)

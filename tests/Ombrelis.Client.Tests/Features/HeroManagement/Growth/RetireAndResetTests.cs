@@ -1,4 +1,6 @@
 using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroManagement;
+using Ombrelis.Features.HeroScreens;
 
 namespace Ombrelis.Client.Tests.Features.HeroManagement;
 
@@ -22,6 +24,29 @@ public sealed class RetireAndResetTests : ConnectedTest
             PFHero.SetSignature(hero, signature);
         GameManager.PlayerMe.Inventory.Set(hero);
         return hero;
+    }
+
+    [Fact]
+    public void AResetPickMovesFromHeroToHeroAndASecondTapTakesItBack()
+    {
+        var (first, second) = (Hero("hero_Snik", level: 9), Hero("hero_Wick", level: 7));
+        UIManager.ShowDialog(UIDialogName.PopupResetLvlHero);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupResetLvlHero>(UIManager.Instance.GetTopDialogShowing());
+        var cards = dialog.SceneObject.GetComponentsInChildren<HeroTierComp>().Where(card => card.Hero is not null);
+        HeroTierComp Card(ItemInstance hero) => cards.First(card => card.Hero!.ItemInstanceId == hero.ItemInstanceId);
+        bool Picked(ItemInstance hero) => UIHeroResetComp.On(Card(hero)).isSelected;
+
+        Card(first).OnClicked();
+        Card(second).OnClicked();
+        Assert.Equal((false, true), (Picked(first), Picked(second)));
+
+        Card(second).OnClicked();
+        Assert.False(Picked(second));
+        dialog.OnResetClick();
+        Host.Wait(0.2f);
+        Assert.Empty(Api.Received.OfType<HeroResetRequest>());
+        Assert.Contains(Localization.Get("UI_SELECT_HERO_TO_RESET"), VisibleTexts());
     }
 
     [Theory]

@@ -1,4 +1,4 @@
-namespace Ombrelis.Core;
+namespace Ombrelis.Battle;
 
 /// <summary>A unit's behaviour as states and transitions. The first state added is the current one.</summary>
 public sealed class FSMSystem

@@ -1,4 +1,4 @@
-namespace Ombrelis.Core;
+namespace Ombrelis.Battle;
 
 public enum AIState
 {

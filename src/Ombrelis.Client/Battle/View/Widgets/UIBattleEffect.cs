@@ -1,4 +1,4 @@
-namespace Ombrelis.UI;
+namespace Ombrelis.Battle;
 
 /// <summary>The battle screen's flights: gold to its counter, and sparks from a unit to a buff's icon.</summary>
 public sealed class UIBattleEffect : View
