@@ -141,6 +141,7 @@ public sealed partial class MainMenuUI : View
     {
         var stage = GameManager.GetCurrentStageId();
         txtFxChapter.Value = $"{Localization.Get("UI_CHAPTER")} {stage / 100}";
+        txtFxChapterName.Value = Localization.Get($"World Map/UI_CHAPTER_{stage / 100}_NAME");
         fxNextChapter.SetActive(true);
         fxNextChapter.Alpha = 0f;
         new Sequence(fxNextChapter)
