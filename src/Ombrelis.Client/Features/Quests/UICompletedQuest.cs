@@ -81,9 +81,12 @@ public sealed partial class UICompletedQuest : View
                 continue;
             var line = questItems.Add();
             var finished = quest.Done >= row.need;
-            line.txt_complete.Value = CreateQuestDesc(row, quest);
-            line.txt_complete.Color = finished ? fontMat_done : fontMat_uncomplete;
-            line.img_complete.SetActive(finished && gameMode != GameMode.DUNGEON);
+            line.Show(
+                CreateQuestDesc(row, quest),
+                finished ? fontMat_done : fontMat_uncomplete,
+                finished,
+                finished && gameMode != GameMode.DUNGEON
+            );
             if (finished)
                 line.SceneObject.SetAsFirstSibling();
             PFDataManager.SetQuest(quest.Id, quest.Done);
@@ -132,9 +135,7 @@ public sealed partial class UICompletedQuest : View
         {
             var line = questItems.Add();
             var met = completed.Contains(condition);
-            line.txt_complete.Value = textOf(condition);
-            line.txt_complete.Color = met ? fontMat_done : fontMat_uncomplete;
-            line.img_complete.SetActive(met);
+            line.Show(textOf(condition), met ? fontMat_done : fontMat_uncomplete, met, met);
         }
     }
 
