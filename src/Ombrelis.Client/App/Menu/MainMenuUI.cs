@@ -58,6 +58,9 @@ public sealed partial class MainMenuUI : View
     {
         if (UIManager.Instance.IsAnyDialogShown)
             return;
+        // The back key closes an unfolded column before it offers to leave.
+        if (!IsInBattle && TopInfoComp.IsInstanceValid && TopInfoComp.Instance.FoldOpenColumns())
+            return;
         if (!IsInBattle)
             AskToQuit();
         else if (TestHeroManager.isTestingHero)
