@@ -117,8 +117,22 @@ public sealed partial class UICompletedQuest : View
                 + string.Format(CultureInfo.InvariantCulture, "({0}/{1})", quest.Done, row.need);
         return string.Format(CultureInfo.InvariantCulture, text, row.need / 100, row.need % 100)
             + " "
-            + string.Format(CultureInfo.InvariantCulture, "({0}/{1})", quest.Done % 100, row.need % 100);
+            + string.Format(
+                CultureInfo.InvariantCulture,
+                "({0}/{1})",
+                StagesOfChapter(quest.Done, row.need),
+                row.need % 100
+            );
     }
+
+    /// <summary>
+    /// The stages cleared toward a stage quest, counted in the quest's own chapter: none from an earlier chapter, all
+    /// of them once the stage is passed, even from a later chapter.
+    /// </summary>
+    public static int StagesOfChapter(int reached, int need) =>
+        reached >= need ? need % 100
+        : reached / 100 < need / 100 ? 0
+        : reached % 100;
 
     /// <summary>Lists a battle's own conditions, marking those met; a lost battle lists nothing.</summary>
     public void LoadCustomQuest(List<int> quest, List<int> completed, Func<int, string> textOf)
