@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ombrelis.Dev.Tables;
 
 namespace Ombrelis.Dev.Bot;
 
@@ -62,7 +63,7 @@ static class BotRun
             $"wall {wall, -5}",
             $"power {Number(TeamPower.Campaign()), 7}",
             $"levels {Levels(), -5}",
-            $"foes {Number(EnemyPower(enemies)), 7} lv {enemies?.enemyLevel ?? 0, 3}",
+            $"foes {Number(enemies is null ? 0 : CampaignStepsRule.Power(enemies)), 7} lv {enemies?.enemyLevel ?? 0, 3}",
             $"gold {Number(me?.Currency.Gold ?? 0), 9}",
             $"hero exp {Number(me?.Currency.HeroExp ?? 0), 8}",
             $"essence {Number(me?.Currency.HeroEssence ?? 0), 6}",
@@ -88,16 +89,6 @@ static class BotRun
         GameConfigManager.configCampaignChapter.GetConfigById(stage) is { IsInterstitialStage: false } row
             ? row
             : GameConfigManager.configCampaignChapter.GetConfigById((stage / 100 + 1) * 100 + 1);
-
-    /// <summary>The enemies' power as the game reckons a bare hero's, without gear.</summary>
-    static long EnemyPower(ConfigCampaignChapterRecord? stage) =>
-        stage?.listEnemyInfo.Values.Sum(enemy =>
-            GameConfigManager
-                .configHero.GetConfigRecordById(enemy.id)
-                ?.GetTotalPowerRating(enemy.level, enemy.tier, enemy.division, 0)
-            ?? 0
-        )
-        ?? 0;
 
     /// <summary>The pieces the team wears, of all the gear the player holds, and the team's stars on them.</summary>
     static string Gear()

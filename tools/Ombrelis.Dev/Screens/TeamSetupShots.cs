@@ -175,3 +175,15 @@ sealed class StageInfoFewEnemiesShot() : DialogShot(UIDialogName.PopupNodeInfo)
                 ?? GameConfigManager.configCampaignChapter.Records.First(),
         };
 }
+
+/// <summary>A stage fought group by group, each group behind its tab.</summary>
+sealed class StageInfoGroupsShot() : DialogShot(UIDialogName.PopupNodeInfo)
+{
+    protected override object Sample =>
+        new PopupNodeInfo.Param
+        {
+            conf =
+                GameConfigManager.configCampaignChapter.Records.FirstOrDefault(stage => stage.IsSpecialStage)
+                ?? GameConfigManager.configCampaignChapter.Records.First(),
+        };
+}

@@ -47,11 +47,12 @@ public sealed class TeamSetupGateTests : TeamSetupTest
         Assert.DoesNotContain(Localization.Get("UI_NEXT_CHAPTER"), VisibleTexts());
     }
 
-    // A code with no message of its own once reached the player as "Network Error. ErrorCode = 101".
+    // A code with no message of its own once reached the player as "Network Error. ErrorCode = 101"; a known one is told once.
     [Theory]
     [InlineData(NetAPIErrorCode.STAGE_INTERSTITIAL_INVALID, "UI_REFUSED_CHAPTER_GATE")]
     [InlineData(NetAPIErrorCode.CAMPAIGN_STAGE_INVALID, "UI_REFUSED_STAGE")]
     [InlineData(9_999, "UI_REQUEST_REFUSED")]
+    [InlineData(NetAPIErrorCode.NOT_ENOUGH_GOLD, "UI_NOT_ENOUGH_GOLD")]
     public void ARefusedBeginIsExplainedInWords(int code, string term)
     {
         Api.On<CampaignStageBeginRequest>(request => new CommonErrorResponse(request, code));
@@ -62,7 +63,7 @@ public sealed class TeamSetupGateTests : TeamSetupTest
         Host.TakeErrors();
 
         var shown = VisibleTexts();
-        Assert.Contains(Localization.Get(term), shown);
+        Assert.Single(shown, text => text == Localization.Get(term));
         Assert.DoesNotContain(shown, text => text.Contains("ErrorCode", StringComparison.Ordinal));
         UIManager.HideAllActiveMessageBox();
     }

@@ -108,6 +108,21 @@ public sealed class ItemDialogTests : ConnectedTest
         Assert.Contains(price, VisibleTexts());
     }
 
+    // A refusal is told in words: by its own message when it has one, else by what kind of request it was.
+    [Theory]
+    [InlineData(NetAPIErrorCode.NOT_ENOUGH_GEM, "UI_NOT_ENOUGH_GEM")]
+    [InlineData(NetAPIErrorCode.ITEM_NOT_ENOUGH_QUANTITY, "UI_REFUSED_ITEM")]
+    public void ARefusedPurchaseIsExplainedOnceInWords(int code, string term)
+    {
+        Api.On<BuyShopArenaRequest>(request => new CommonErrorResponse(request, code));
+        Open<PopupItemInfo>(Ware(StoreType.ARENA)).OnClickedAction();
+        Settle();
+
+        Assert.Single(VisibleTexts(), text => text == Localization.Get(term));
+        Assert.DoesNotContain(VisibleTexts(), text => text.Contains("ErrorCode", StringComparison.Ordinal));
+        UIManager.HideAllActiveMessageBox();
+    }
+
     [Fact]
     public void ARefusedPurchaseCanBeTriedAgainAndThenTellsTheStoreItsSlot()
     {

@@ -19,6 +19,7 @@ sealed class LevelUpTeam : Activity
             if (!Affords(PFHero.GetLevel(hero)))
             {
                 stuck.Add(hero.ItemInstanceId);
+                player.Tally.LevelsStop = $"level {PFHero.GetLevel(hero)}: {Short(PFHero.GetLevel(hero))}";
                 continue;
             }
             if (!Open(player, hero))

@@ -17,7 +17,7 @@ sealed partial class CampaignRecipe : Recipe
     /// How fast the enemies' level climbs after the first chapter, before the long curve takes over: this times the
     /// square root of the stages played. It keeps the early chapters a step ahead of a team that grows from idle pay.
     /// </summary>
-    const double EarlyRise = 4.2;
+    const double EarlyRise = 4.0;
     const int StartGold = 120;
     const int Arenas = 6;
     const int TeamSize = GameConst.MAX_HERO_EACH_SIDE;

@@ -10,16 +10,14 @@ public static class RefusalNotice
 {
     const string Generic = "UI_REQUEST_REFUSED";
 
+    /// <inheritdoc cref="Explain(int)"/>
+    public static void Explain(NetResponse response, int error) => Explain(error);
+
     /// <summary>As a request's error callback, where the feedback of a known code has been shown already.</summary>
-    public static void Explain(NetResponse response, int error)
+    public static void Explain(int error)
     {
         if (APINetworkErrorHandler.HasFeedback(error))
             return;
-        Explain(error);
-    }
-
-    public static void Explain(int error)
-    {
         if (error is BATTLE_SESSION_IS_NULL or CLAN_BOSS_BATTLE_SESSION_NULL)
         {
             ServerErrorHandler.OnBattleSessionIsNull();

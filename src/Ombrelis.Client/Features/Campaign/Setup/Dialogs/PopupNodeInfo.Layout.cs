@@ -19,8 +19,10 @@ public sealed partial class PopupNodeInfo
             Skin.Paper(
                 Ui.Row(Skin.Icon("sword", 56f), Ui.Term("UI_ENEMY_LINE", Lettering.PaperHeading)).Gap(12f),
                 Ui.Row().Gap(16f).ToggleGroup().Rows(out groupToggles).Bind(out pnlTeams),
-                Ui.Plate(Plates.Groove).Height(8f).Bind(out pnlTeamLine),
-                Ui.Stack(Ui.Column().Rows(out groupEnemyContent)).Height(160f)
+                Ui.Plate(Plates.Groove with { Fill = Palette.PaperText with { A = 0.25f } })
+                    .Height(6f)
+                    .Bind(out pnlTeamLine),
+                Ui.Stack(Ui.Column().Rows(out groupEnemyContent)).Height(170f)
             ),
             Skin.Caption("UI_STAGE_REWARDS"),
             Skin.Items(out rewards),
