@@ -73,6 +73,8 @@ spawn lint dotnet "$dev" lint
 for journey in tests/Journeys/*.txt; do
   spawn "journey-$(basename "$journey" .txt)" dotnet "$dev" play "$journey"
 done
+# Twenty battles through the real game, whose memory must settle.
+spawn memory dotnet "$dev" memory --battles 20 --minutes 12
 # A short run of random taps, from a new and from an advanced player.
 for player in new advanced; do
   spawn "monkey-$player" dotnet "$dev" monkey --seed 1 --taps 300 --player "$player"

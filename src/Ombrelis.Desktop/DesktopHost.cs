@@ -6,7 +6,7 @@ namespace Ombrelis.Desktop;
 public sealed class DesktopHost : IDisposable
 {
     /// <summary>Short enough for the world to catch up in full, so that its connections stay alive.</summary>
-    static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+    static readonly TimeSpan UnseenNap = TimeSpan.FromMilliseconds(100);
 
     readonly SoundOutput sound;
     int paintCredit = Time.StepsPerSecond;
@@ -32,8 +32,9 @@ public sealed class DesktopHost : IDisposable
         FramePacer pacer = new(TimeProvider.System);
         while (!Device.IsQuitting)
         {
-            if (Window.IsMinimised)
-                Thread.Sleep(MinimisedNap);
+            // Unseen, the game only keeps its world and connections going, at a tenth of its pace in wake-ups.
+            if (!Window.IsVisible)
+                Thread.Sleep(UnseenNap);
             RunFrame(pacer.WaitForSteps());
         }
     }

@@ -21,10 +21,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesGl => surface is GlSurface;
 
-    /// <summary>False while minimised or wholly covered, when painting would be wasted.</summary>
-    public bool IsVisible =>
-        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
-        == 0;
+    /// <summary>False while minimised, hidden or wholly covered, when painting would be wasted.</summary>
+    public bool IsVisible => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
+
+    const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 

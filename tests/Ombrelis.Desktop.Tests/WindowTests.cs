@@ -64,6 +64,12 @@ public sealed class WindowTests
         Device.Clipboard = "Ærin";
         Assert.Equal("Ærin", Device.Clipboard);
 
+        // A window that cannot be seen is neither painted nor run at full pace.
+        VirtualDisplay.Do($"search --sync --name \"{Title}\" windowunmap --sync %1");
+        RunUntil(() => !host.Window.IsVisible);
+        VirtualDisplay.Do($"search --sync --name \"{Title}\" windowmap --sync %1");
+        RunUntil(() => host.Window.IsVisible);
+
         void RunUntil(Func<bool> condition)
         {
             var waited = Stopwatch.StartNew();

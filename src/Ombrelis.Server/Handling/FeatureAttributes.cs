@@ -25,6 +25,9 @@ enum Moment
     NewWeek,
     NewDay,
     Login,
+
+    /// <summary>Before a player's changes are written: features finish what the request set off.</summary>
+    Settle,
 }
 
 /// <summary>

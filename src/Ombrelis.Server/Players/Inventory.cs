@@ -8,6 +8,9 @@ sealed class Inventory(Realm realm, string playerId)
 
     public List<string> Removed { get; } = [];
 
+    /// <summary>The items that arrived since the player was loaded.</summary>
+    public List<ItemInstance> Arrived { get; } = [];
+
     public List<ItemInstance> All() => Load($"SELECT id, json FROM items WHERE player = {playerId} ORDER BY arrival");
 
     public List<ItemInstance> OfClass(string itemClass) =>
@@ -107,6 +110,7 @@ sealed class Inventory(Realm realm, string playerId)
             $"INSERT INTO items VALUES (NULL, {item.ItemInstanceId}, {playerId}, {item.ItemId}, {item.ItemClass}, '')"
         );
         open[item.ItemInstanceId] = (item, null);
+        Arrived.Add(item);
         return item;
     }
 

@@ -19,6 +19,7 @@ sealed partial class Player
     /// <summary>Writes what is not written yet, and gives what the client must learn: null for nothing.</summary>
     public SyncPlayerDataReceipt? Save()
     {
+        Raise(Moment.Settle);
         if (Account != accountBefore)
             Account.Save(Realm.Db);
         Private.Save();

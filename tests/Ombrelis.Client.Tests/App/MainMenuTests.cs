@@ -113,6 +113,57 @@ public sealed class MainMenuTests : MenuTest
         Assert.Equal((true, false), (IsShown("btn_feedback"), IsShown("btn_first_purchase")));
     }
 
+    [Fact]
+    public void AShopThatIsNotThereYetLeavesTheMusicAlone()
+    {
+        OpenMenu();
+        var playing = AudioCassette.Instance!.CurrentMusicName;
+        Press("tab_merchant", 1.5f);
+        Assert.Equal(playing, AudioCassette.Instance.CurrentMusicName);
+        Assert.Contains(Localization.Get("UI_NOT_AVAILABLE_YET"), VisibleTexts());
+    }
+
+    [Fact]
+    public void TheBackKeyFoldsOpenColumnsBeforeItOffersToLeave()
+    {
+        OpenMenu();
+        Press("LeftColumn/btn_scroll");
+        Press("RightColumn/btn_scroll");
+        var question = Localization.Get("UI_EXIT_CONFIRM");
+        Host.Press(Engine.Key.Back);
+        Host.Wait(0.6f);
+        Assert.Equal((false, false), (TopInfoComp.Instance.IsLeftShow, TopInfoComp.Instance.IsRightShow));
+        Assert.DoesNotContain(question, VisibleTexts());
+
+        Host.Press(Engine.Key.Back);
+        Host.Wait(0.5f);
+        Assert.Contains(question, VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheFoldedArrowLightsForTheShortcutsItHidesAndNotForTheBag(bool questsDone, bool lit)
+    {
+        Player.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = "0001",
+                ItemId = "ANY_OTHER",
+                ItemClass = "ItemChoiceChest",
+                RemainingUses = 1,
+            }
+        );
+        if (questsDone)
+            Player.Data.KeyActivity.daily = new() { myQuestPoint = 1000 };
+        OpenMenu();
+
+        SceneObject Dot(string path) =>
+            Scenes.All(includeInactive: true).First(shown => shown.Path.EndsWith(path, StringComparison.Ordinal));
+        Assert.True(Dot("btn_bag/RedDot").ActiveSelf);
+        Assert.Equal((lit, lit), (Dot("btn_quest/RedDot").ActiveSelf, Dot("RightColumn/btn_scroll/RedDot").ActiveSelf));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

@@ -19,4 +19,19 @@ public sealed class FloatingTextTests : WidgetTest
         Host.Wait(2.5f);
         Assert.DoesNotContain(refusal, VisibleTexts());
     }
+
+    [Theory]
+    [InlineData(FloatingType.WARNING, true)]
+    [InlineData(FloatingType.GREEN, false)]
+    public void ARefusalIsHeardAndGoodNewsIsNot(FloatingType type, bool heard)
+    {
+        UIManager.Instance.AddFloatingText("Words", Vector2.Zero, type);
+        Host.Step();
+        Assert.Equal(
+            heard,
+            Scenes
+                .FindAll<AudioSource>(includeInactive: true)
+                .Exists(source => source.IsPlaying && source.Clip?.Name == UISounds.Refused)
+        );
+    }
 }

@@ -72,7 +72,7 @@ sealed class CrashRun(CrashSettings settings, string workFolder, TextWriter outp
                 return failed[
                     (failed.IndexOf(CrashLife.Failed, StringComparison.Ordinal) + CrashLife.Failed.Length + 1)..
                 ];
-            if (killAfter is not null && game.ExitCode != 137 && !WasKilled(game))
+            if (killAfter is not null && !WasKilled(game))
                 return $"life {number} ended by itself with code {game.ExitCode}:\n{string.Join('\n', said)}\n{errors.Result}";
             if (killAfter is null && game.ExitCode != 0)
                 return $"the last start failed with code {game.ExitCode}:\n{string.Join('\n', said)}\n{errors.Result}";
@@ -82,7 +82,8 @@ sealed class CrashRun(CrashSettings settings, string workFolder, TextWriter outp
         return null;
     }
 
-    static bool WasKilled(Process game) => game.ExitCode is 137 or -1 or 9;
+    /// <summary>SIGKILL shows as 128 + 9 on Linux and macOS, and as -1 on Windows.</summary>
+    static bool WasKilled(Process game) => game.ExitCode is 137 or -1;
 
     void Tally(List<string> said)
     {

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Microsoft.Extensions.Logging;
 using Ombrelis.Server;
+using Share.APIServer.Request.FriendReferral;
 using static Share.APIServer.Request.Config.NetAPIErrorCode;
 
 namespace Ombrelis.Dev.Mutate;
@@ -122,6 +123,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             }
             clock.Advance(TimeSpan.FromMinutes(random.Next(1, 400)));
         }
+        foreach (var (command, fault) in MutateSequences.Play(attacker.Api, server, attacker.PlayerId))
+            Fault(command, fault);
         if (Send(new CampaignStageBeginRequest(-1)) is INTERNAL_NETWORK_ERROR)
             Fault(typeof(CampaignStageBeginRequest), "the server stopped answering");
     }
@@ -169,10 +172,11 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         }
         if (server.Dump(victim) is var rows && rows != victimRows)
         {
-            Fault(
-                command,
-                $"changed the other player's rows: {FirstDifference(victimRows, rows)} with {Describe(request)}"
-            );
+            if (!IsMeantFor(command, victimRows, rows))
+                Fault(
+                    command,
+                    $"changed the other player's rows: {FirstDifference(victimRows, rows)} with {Describe(request)}"
+                );
             victimRows = rows;
         }
         // A team, a wish or a gear slot of A's that names B's hero would let A use what is not A's.
@@ -205,6 +209,20 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     {
         var json = Json.Write(request);
         return json.Length > 240 ? $"{json[..240]}..." : json;
+    }
+
+    /// <summary>
+    /// Whether the change to the other player is what the command is for: naming one's inviter counts an invitee in the
+    /// inviter's referrals, and touches nothing else of theirs.
+    /// </summary>
+    bool IsMeantFor(Type command, string before, string after)
+    {
+        var referrals = $"documents: {victim}\u001fblocks\u001fFriend\u001f";
+        var (old, now) = (before.Split('\n'), after.Split('\n'));
+        return command == typeof(UpdateInviterRequest)
+            && old.Except(now)
+                .Concat(now.Except(old))
+                .All(line => line.StartsWith(referrals, StringComparison.Ordinal));
     }
 
     static string FirstDifference(string before, string after)

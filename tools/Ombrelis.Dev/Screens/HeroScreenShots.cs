@@ -79,6 +79,65 @@ sealed class HeroInfoShot() : DialogShot(UIDialogName.PopupHeroInfo)
     public override void Pose(HeadlessHost host) => host.Wait(1.2f);
 }
 
+/// <summary>A friend's hero, seen from their profile: their avatar beside the name, no level-up.</summary>
+sealed class HeroInfoFriendShot() : DialogShot(UIDialogName.PopupHeroInfo)
+{
+    protected override object? Sample
+    {
+        get
+        {
+            ClientDataPlayer friend = new("friend00001");
+            friend.Profile.DisplayName = "Marlow";
+            (friend.Statistic.Level, friend.Statistic.Avatar) = (31, 1);
+            var comp = HeroSamples.Portrait("hero_Bertha");
+            var hero = comp.Hero!;
+            friend.Inventory.Set(hero);
+            comp.source = HeroTierComp.Source.Profile;
+            comp.PlayerOwnThisHero = friend;
+            comp.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+            return new PopupHeroInfo.Param
+            {
+                comp = comp,
+                type = PopupHeroInfo.Type.Info,
+                player = friend,
+            };
+        }
+    }
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+
+    public override void Pose(HeadlessHost host) => host.Wait(1.2f);
+}
+
+/// <summary>A hero lent for a few days: its time left instead of the level-up.</summary>
+sealed class HeroInfoTrialShot() : DialogShot(UIDialogName.PopupHeroInfo)
+{
+    protected override object? Sample
+    {
+        get
+        {
+            var comp = HeroSamples.Portrait("hero_Dusk");
+            comp.IsTrialHero = true;
+            GameManager.PlayerMe.Data.KeyActivity.trialHeroesOwned.listOwnedTrialHeroes.Add(
+                new() { heroId = "hero_Dusk", endAt = UtcTime.Now.AddDays(2).AddHours(5) }
+            );
+            return PopupHeroInfo.Param.For(comp);
+        }
+    }
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+
+    public override void Pose(HeadlessHost host) => host.Wait(1.2f);
+}
+
 /// <summary>The same, just after a level was taken: the notice of what it gave.</summary>
 sealed class HeroLevelledShot() : DialogShot(UIDialogName.PopupHeroInfo)
 {

@@ -15,6 +15,7 @@ public sealed partial class MainMenuUI
     MainGameUI mainGameUI = null!;
     CanvasGroup fxNextChapter = null!;
     Text txtFxChapter = null!;
+    Text txtFxChapterName = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -48,7 +49,12 @@ public sealed partial class MainMenuUI
         Ui.Plate(
                 Plates.Night,
                 Skin.Rays().Size(1250f).Float(),
-                Skin.Ribbon(Ui.Text(out txtFxChapter, Lettering.Title)).Width(Skin.DialogWidth)
+                Ui.Column(
+                        Skin.Ribbon(Ui.Text(out txtFxChapter, Lettering.Title)).Width(Skin.DialogWidth),
+                        Ui.Text(out txtFxChapterName, Lettering.Heading).Width(Skin.DialogWidth)
+                    )
+                    .Gap(12f)
+                    .At(Anchor.Center, 0f, 0f)
             )
             .Name("NextChapter");
 }

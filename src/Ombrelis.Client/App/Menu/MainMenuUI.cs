@@ -58,6 +58,9 @@ public sealed partial class MainMenuUI : View
     {
         if (UIManager.Instance.IsAnyDialogShown)
             return;
+        // The back key closes an unfolded column before it offers to leave.
+        if (!IsInBattle && TopInfoComp.IsInstanceValid && TopInfoComp.Instance.FoldOpenColumns())
+            return;
         if (!IsInBattle)
             AskToQuit();
         else if (TestHeroManager.isTestingHero)
@@ -138,6 +141,7 @@ public sealed partial class MainMenuUI : View
     {
         var stage = GameManager.GetCurrentStageId();
         txtFxChapter.Value = $"{Localization.Get("UI_CHAPTER")} {stage / 100}";
+        txtFxChapterName.Value = Localization.Get($"World Map/UI_CHAPTER_{stage / 100}_NAME");
         fxNextChapter.SetActive(true);
         fxNextChapter.Alpha = 0f;
         new Sequence(fxNextChapter)

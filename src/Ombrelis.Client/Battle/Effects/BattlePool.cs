@@ -13,4 +13,21 @@ public static class BattlePool
             return pool;
         }
     }
+
+    /// <summary>
+    /// Takes back what the pool has out under something about to be destroyed, which would otherwise take it down too
+    /// and leave the pool to copy it anew for the next battle. What sits inside another pooled object goes with that.
+    /// </summary>
+    public static void TakeBackFrom(SceneObject owner)
+    {
+        var pool = Current;
+        for (var i = owner.Children.Count - 1; i >= 0; i--)
+        {
+            var child = owner.Children[i];
+            if (pool.IsSpawned(child))
+                pool.Despawn(child);
+            else
+                TakeBackFrom(child);
+        }
+    }
 }

@@ -15,6 +15,7 @@ public sealed partial class ChessManager
             try
             {
                 unit.hudController.OrNull()?.SceneObject.DestroyNow();
+                BattlePool.TakeBackFrom(unit.SceneObject);
                 unit.SceneObject.DestroyNow();
                 listHeroOnBoard.RemoveAt(i);
             }

@@ -42,7 +42,12 @@ public sealed class PopupFeatureLocked : UIDialog
 
     protected override Node Layout() =>
         Ui.Stack(
-            Skin.Backdrop(CloseDialog),
+            // A light dimming lifts the bubble off busy art and the menu's open columns, and any tap closes it.
+            Ui.Plate(Plates.Shade with { Fill = Palette.Well with { A = 0.45f } })
+                .OnClick(CloseDialog)
+                .NoPressEffect()
+                .Name("Backdrop")
+                .Stretch(-400f),
             Skin.Bubble(
                     Ui.Row(Skin.Icon("lock", 72f), Skin.Heading(out txtTitle).FontSize(38f).MaxSize(width: 760f))
                         .Gap(20f)

@@ -44,6 +44,8 @@ public sealed class UIFloatingText : View
             _ => Palette.Good,
         };
         Float(Pill(label), position);
+        if (type is FloatingType.WARNING or FloatingType.ERROR)
+            SfxManager.Instance.Play2D(UISounds.Refused);
     }
 
     protected override Node Layout() =>

@@ -5,6 +5,7 @@ public static class UISounds
 {
     public const string Tap = "SFX_Menu_Btn_Tap";
     public const string Back = "SFX_Menu_BtnBack_Tap";
+    public const string Refused = "SFX_Menu_Refused";
 
     public static void PlayFor(Selectable control) =>
         SfxManager.Instance.Play2D(control.SceneObject.Name is "btn_close" or "btn_back" or "Backdrop" ? Back : Tap);

@@ -48,7 +48,7 @@ static class HeroSummons
         var bonus = pool == SummonRoll.Pool.Friend ? null : TokenBonus(player, count * TokensPerHero);
         if (bonus is not null)
             player.Grant(bonus);
-        if (count == Pack)
+        if (count == Pack && KeepsPromise(player, pool, heroes))
             player.Statistics.Add(STAT_SUMMON_10_COUNT, 1);
         return new(request)
         {
@@ -160,6 +160,14 @@ static class HeroSummons
         heroes[^1] = roll.Hero(least, race, player.Blocks.Shop.summonWishlist);
         return [heroes.Count - 1];
     }
+
+    /// <summary>
+    /// Whether a ten-summon counts as the player's first: the promised epic stays owed until a pack holds one, so a
+    /// friend pack or a race without epics does not use it up.
+    /// </summary>
+    static bool KeepsPromise(Player player, SummonRoll.Pool pool, List<ConfigHeroRecord> heroes) =>
+        player.Statistics[STAT_SUMMON_10_COUNT] > 0
+        || pool != SummonRoll.Pool.Friend && heroes.Exists(hero => hero.GetHeroRarity >= ItemRarity.Epic);
 
     static ConfigHeroRecord AimOf(ShopDesireSummon desire)
     {

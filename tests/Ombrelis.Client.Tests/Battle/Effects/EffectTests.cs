@@ -96,6 +96,21 @@ public sealed class EffectTests : BattleViewTest
     }
 
     [Fact]
+    public void EffectsOnAUnitOutliveItForTheNextBattle()
+    {
+        var gone = new SceneObject("Gone").AddComponent<BaseCharacter>();
+        var fx = new VFXSettings(Hit, 9f).Spawn(gone.Transform, false)!;
+        var inner = BattlePool.Current.Spawn(Hit, parent: fx);
+
+        BattlePool.TakeBackFrom(gone.SceneObject);
+        gone.SceneObject.DestroyNow();
+
+        Assert.True(fx.IsAlive() && inner.IsAlive());
+        Assert.False(IsOut(fx) || fx.ActiveSelf);
+        Assert.Same(fx, new VFXSettings(Hit, 1f).Spawn(Unit.Transform, false));
+    }
+
+    [Fact]
     public void AnEffectThatRanOutIsNeitherStoppedNorMovedForItsOldOwner()
     {
         var first = new VFXSettings(Hit, 0.1f);

@@ -10,6 +10,9 @@ public sealed class HudTests : BattleViewTest
     [InlineData(12.6f, DamageType.Physical, false, "13", "txt_PhysicalDamage")]
     [InlineData(0.2f, DamageType.Magical, false, "1", "txt_MagicalDamage")]
     [InlineData(1234f, DamageType.Magical, true, "1234", "txt_CritDamage")]
+    [InlineData(1234.5f, DamageType.Magical, false, "1234", "txt_MagicalDamage")]
+    [InlineData(1235.5f, DamageType.Magical, false, "1236", "txt_MagicalDamage")]
+    [InlineData(65_535.6f, DamageType.Physical, false, "65536", "txt_PhysicalDamage")]
     [InlineData(5_123_456_789f, DamageType.Pure, false, "5123457000", "txt_TrueDamage")]
     public void DamageShowsAsAWholeNumberOfItsKind(
         float damage,

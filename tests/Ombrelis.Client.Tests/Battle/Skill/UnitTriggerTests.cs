@@ -8,6 +8,7 @@ public sealed class UnitTriggerTests : TriggerBoardTest
         {
             "hp under half" => new HPTriggerSkill { Relative = RelativeValue.Smaller, Percent = 50f },
             "hp from level 2" => new HPTriggerSkill { triggerWhenBattleStartAtSkillLv = 2 },
+            "hp share lost" => new HPPercentChangedTrigger { percentChangeToTrigger = 10f },
             "foe within 1" => new HasTargetTrigger { Finder = Enemies(1f) },
             "foe within 2" => new HasTargetTrigger { Finder = Enemies(2f) },
             "ally casts" => new HeroUseSkillTrigger
@@ -58,6 +59,8 @@ public sealed class UnitTriggerTests : TriggerBoardTest
     [Theory]
     [InlineData("hp under half", "hit 600", 0)]
     [InlineData("hp under half", "ally hit 600", 1)]
+    [InlineData("hp share lost", "hit 600", 0)]
+    [InlineData("hp share lost", "ally hit 600", 1)]
     [InlineData("owner death", "dies", 0)]
     [InlineData("owner death", "ally dies", 1)]
     public void ATriggerFollowsItsSkillToANewOwner(string trigger, string happenings, int requests)
@@ -77,6 +80,7 @@ public sealed class UnitTriggerTests : TriggerBoardTest
 
     [Theory]
     [InlineData("hp under half", "hit 600")]
+    [InlineData("hp share lost", "hit 600")]
     [InlineData("foe within 2", "arrives,attacks")]
     [InlineData("ally casts", "ally casts")]
     [InlineData("another skill", "casts another")]

@@ -184,4 +184,63 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal("hero-0", request.heroInstanceId);
         Assert.Equal(["staff"], request.gearInstanceIds!);
     }
+
+    [Fact]
+    public void AGearDialogHidesTheRaceGlowOfTheHeroShownAndGivesItBack()
+    {
+        foreach (var (index, race) in (ReadOnlySpan<(int, ERace)>)[(0, ERace.Elf), (1, ERace.None)])
+        {
+            ItemInstance staff = new()
+            {
+                ItemInstanceId = $"staff-{index}",
+                ItemId = "Gear_Staff_Common_Own",
+                ItemClass = PFConstants.CLASS_GEAR,
+            };
+            if (race != ERace.None)
+                PFGear.SetRaceBonus(staff, race);
+            GameManager.PlayerMe.Inventory.Set(staff);
+            EquippedGears worn = new();
+            worn.Set(EquippedGears.INDEX_WEAPON, staff.ItemInstanceId);
+            GameManager.PlayerMe.Data.KeyEquippedGear.SetEquippedGearsOfHero($"hero-{index}", worn);
+        }
+        var dialog = OpenList(["hero_Ava", "hero_Bell"]);
+        var tab = dialog.SceneObject.GetComponentsInChildren<UIGearTab>(includeInactive: true).Single();
+        var glow = dialog
+            .SceneObject.GetComponentsInChildren<HeroInfoGearComp>(includeInactive: true)
+            .Single(slot => slot.gearType == GearType.Weapon)
+            .fxRaceBonus;
+        Assert.True(glow.ActiveSelf);
+
+        tab.OnShowOtherDialog(UIDialogName.PopupGearInfo);
+        Assert.False(glow.ActiveSelf);
+        tab.OnCloseOtherDialog(UIDialogName.PopupGearInfo);
+        Assert.True(glow.ActiveSelf);
+
+        // The next hero's piece has no race bonus: the glow the first hero left must not come back over it.
+        dialog.LoadNext();
+        tab.OnShowOtherDialog(UIDialogName.PopupGearInfo);
+        tab.OnCloseOtherDialog(UIDialogName.PopupGearInfo);
+        Assert.False(glow.ActiveSelf);
+    }
+
+    [Fact]
+    public void ALentHeroShowsItsTimeLeftAndGoesBackWhenItRunsOut()
+    {
+        var dialog = OpenList(["hero_Ava"]);
+        list[0].IsTrialHero = true;
+        GameManager.PlayerMe.Data.KeyActivity.trialHeroesOwned.listOwnedTrialHeroes.Add(
+            new() { heroId = "hero_Ava", endAt = UtcTime.Now.AddSeconds(30) }
+        );
+        var received = 0;
+        MessageBus.Subscribe(MessageType.OnReceivedHeroItem, _ => received++);
+
+        dialog.Setup(list[0]);
+        Host.Wait(1f);
+        Assert.Contains(VisibleTexts(), text => text.StartsWith("Ends in", StringComparison.Ordinal));
+        Assert.Equal(UIDialogName.PopupHeroInfo, UIManager.Instance.GetTopDialogShowing()?.dialogName);
+
+        Host.Wait(31f);
+        Assert.Equal(1, received);
+        Assert.NotEqual(UIDialogName.PopupHeroInfo, UIManager.Instance.GetTopDialogShowing()?.dialogName);
+    }
 }

@@ -132,6 +132,19 @@ public sealed class HeroGrowthTests
             )
         );
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new HeroAscendRequest([target], [], false)));
+        server.Change(client, player => player.Blocks.Shop.shopResonate.slotData = [new() { heroInstanceId = second }]);
+        Assert.Equal(
+            HERO_HAD_RESONATED,
+            client.Api.ErrorOf(
+                new HeroAscendRequest(
+                    [target],
+                    [
+                        [first, second],
+                    ],
+                    false
+                )
+            )
+        );
 
         Assert.Equal(copies, Ids(server, client, Copies));
         Assert.Equal((1, 0, 1), Grade(server, client, target));

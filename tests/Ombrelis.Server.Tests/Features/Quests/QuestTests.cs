@@ -67,6 +67,38 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void QuestsResetAtUtcMidnightAndMondayNotADayOrWeekAfterTheWork()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        int Done(Func<KeyActivity, QuestLineModel?> line)
+        {
+            client.Api.Ask(new RegisterHandlerNotiSummonRequest(true));
+            return server.Read(client, player => line(player.Blocks.Activity)!.quests.Sum(quest => quest.Done));
+        }
+        void Until(DayOfWeek day, int hour, int minute, int second)
+        {
+            var now = server.Clock.GetUtcNow();
+            var at = now.Date.AddDays(((int)day - (int)now.DayOfWeek + 7) % 7).Add(new(hour, minute, second));
+            server.Clock.Advance(at - now);
+        }
+        client.Api.Ask(new CollectIdleRewardRequest());
+        var (daily, weekly) = (Done(lines => lines.daily), Done(lines => lines.weekly));
+        Assert.True(daily > 0 && weekly > 0);
+
+        var today = server.Clock.GetUtcNow().DayOfWeek;
+        Until(today, 23, 59, 59);
+        Assert.Equal(daily, Done(lines => lines.daily));
+        server.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal((0, weekly), (Done(lines => lines.daily), Done(lines => lines.weekly)));
+
+        Until(DayOfWeek.Sunday, 23, 59, 59);
+        Assert.Equal(weekly, Done(lines => lines.weekly));
+        server.Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.Equal(0, Done(lines => lines.weekly));
+    }
+
+    [Fact]
     public void AClaimedProgressQuestGivesWayToTheNextOfItsChain()
     {
         using ServerFixture server = new();

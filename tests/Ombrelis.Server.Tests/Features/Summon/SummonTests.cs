@@ -41,6 +41,33 @@ public sealed class SummonTests
         Assert.Equal(1, server.Read(client, player => player.Statistics[STAT_SUMMON_10_COUNT]));
     }
 
+    [Fact]
+    public void AFriendTenSummonLeavesTheFirstEpicOwedToTheNextTen()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(
+            client,
+            player =>
+            {
+                player.Wallet.Add(FRIEND_POINT, ConfigSummonHero.GetPriceSummonPack10ByFriendPoint());
+                player.Wallet.Add(GEM, ConfigSummonHero.GetPriceSummonPack10ByGem());
+            }
+        );
+
+        var friends = client.Api.Ask(new SummonHeroRequest(SummonHeroType.FRIEND_POINT_PACK10));
+        Assert.Null(friends.slotEpic);
+        Assert.Equal(0, server.Read(client, player => player.Statistics[STAT_SUMMON_10_COUNT]));
+
+        var gems = client.Api.Ask(new SummonHeroRequest(SummonHeroType.GEM_PACK10));
+        var epic = Assert.Single(gems.slotEpic!);
+        Assert.Equal(
+            ItemRarity.Epic,
+            GameConfigManager.configHero.GetConfigRecordById(gems.listHeroId![epic])!.GetHeroRarity
+        );
+        Assert.Equal(1, server.Read(client, player => player.Statistics[STAT_SUMMON_10_COUNT]));
+    }
+
     [Theory]
     [InlineData(SummonHeroType.GEM, NOT_ENOUGH_GEM)]
     [InlineData(SummonHeroType.GEM_PACK10, NOT_ENOUGH_GEM)]

@@ -311,6 +311,32 @@ sealed class RetireHeroShot() : RosterShot(UIDialogName.PopupRetireHero)
     }
 }
 
+/// <summary>A hall of Commons to choose from, in rows on their shelves, two of them chosen.</summary>
+sealed class RetireChooseShot() : RosterShot(UIDialogName.PopupRetireHero)
+{
+    protected override void Fill()
+    {
+        base.Fill();
+        foreach (var (index, common) in ((string[])["hero_Cobble", "hero_Capling", "hero_Snik", "hero_Tusker"]).Index())
+            GrowthSamples.Hero(common, 20 + index * 3);
+        GrowthSamples.Hero("hero_Wick", 11);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var popup = Shown<PopupRetireHero>(UIDialogName.PopupRetireHero);
+        foreach (
+            var card in popup
+                .SceneObject.GetComponentsInChildren<HeroTierComp>()
+                .Where(card => card.Hero?.ItemId is "hero_Tusker" or "hero_Wick")
+                .Take(2)
+        )
+            card.OnClicked();
+        host.Wait(0.5f);
+    }
+}
+
 sealed class LevelUpConfirmShot() : GrowthShot(UIDialogName.PopupHeroLvlUpConfirm)
 {
     ItemInstance hero = null!;

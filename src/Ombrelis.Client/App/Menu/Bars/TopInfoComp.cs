@@ -59,6 +59,18 @@ public sealed partial class TopInfoComp : View
         UpdateNotiRightArrow();
     }
 
+    /// <summary>Folds whichever column is open, and tells whether there was one.</summary>
+    public bool FoldOpenColumns()
+    {
+        if (isTweening || !IsLeftShow && !IsRightShow)
+            return false;
+        if (IsLeftShow)
+            FoldLeft();
+        if (IsRightShow)
+            rightUI.Fold(SideColumn.SetTimeTweenIcons, UpdateNotiRightArrow);
+        return true;
+    }
+
     public void ShowOffers()
     {
         UIManager.ShowDialog(UIDialogName.PopupOffers);
@@ -156,7 +168,16 @@ public sealed partial class TopInfoComp : View
         return notiEventSummonUnlimited.IsAlive() && notiEventSummonUnlimited.CheckShowNotice();
     }
 
-    void UpdateNotiRightArrow() => rightUI.HasNews = notiBag.ActiveSelf || notiFriend.ActiveSelf || notiMail.ActiveSelf;
+    // The bag stays in sight when the column folds, so the arrow speaks only for the shortcuts it hides.
+    void UpdateNotiRightArrow() =>
+        rightUI.HasNews = notiQuest.ActiveSelf || notiFriend.ActiveSelf || notiMail.ActiveSelf;
+
+    // Their dots change with every sync, long after the column last folded.
+    protected override void OnUpdate()
+    {
+        if (!rightUI.IsOpen && !rightUI.IsTweening)
+            UpdateNotiRightArrow();
+    }
 
     void ShowColumns() => SetActiveLeftRightUI(true);
 

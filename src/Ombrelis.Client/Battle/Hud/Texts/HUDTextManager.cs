@@ -7,6 +7,7 @@ namespace Ombrelis.Battle;
 public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
 {
     static readonly Vector3 lift = new(0.25f, 1f, 0f);
+    static readonly string?[] wholeNumbers = new string?[1 << 16];
     static readonly string[] clearingMessages =
     [
         MessageType.OnShowPopupSetupTeam,
@@ -59,10 +60,19 @@ public sealed class HUDTextManager : ManualSingletonMono<HUDTextManager>
     }
 
     /// <summary>To the seven digits that a float holds, and never "0" for a hit that hurt.</summary>
+    /// <remarks>Written in place and read back, and the usual numbers kept, since every hit of a battle shows one.</remarks>
     static string WholeNumber(float damage)
     {
         var culture = CultureInfo.InvariantCulture;
-        return Math.Max(1, Math.Round(double.Parse(damage.ToString("G7", culture), culture))).ToString("0", culture);
+        Span<char> digits = stackalloc char[32];
+        if (!damage.TryFormat(digits, out var written, "G7", culture))
+            return Math.Max(1, Math.Round(double.Parse(damage.ToString("G7", culture), culture)))
+                .ToString("0", culture);
+        var whole = Math.Max(1, Math.Round(double.Parse(digits[..written], culture)));
+        if (whole >= wholeNumbers.Length)
+            return whole.ToString("0", culture);
+        var index = (int)whole;
+        return wholeNumbers[index] ??= index.ToString(culture);
     }
 
     static TextKind KindOf(DamageType type, bool critical) =>

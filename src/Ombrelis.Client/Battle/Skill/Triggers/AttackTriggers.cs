@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Fires at exactly the n-th basic attack that reaches its hit moment since the skill last completed.</summary>
-public class NormalAttackTrigger : SkillTrigger
+public class NormalAttackTrigger : OwnerWatchTrigger
 {
     [Authored]
     public int Stack = 1;
@@ -9,7 +9,6 @@ public class NormalAttackTrigger : SkillTrigger
     public int currentStack;
     public Skill? skillController;
 
-    CCharacter? watched;
     System.Action<CCharacter>? onAttack;
 
     System.Action<CCharacter> OnAttack =>
@@ -34,11 +33,7 @@ public class NormalAttackTrigger : SkillTrigger
         skillController = null;
     }
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
-
     public override void Reset() => currentStack = 0;
-
-    protected override void OnDestroy() => Unwatch();
 
     protected virtual void Subscribe(CCharacter unit, System.Action<CCharacter> handler) =>
         unit.OnReachPointAttack += handler;
@@ -46,19 +41,9 @@ public class NormalAttackTrigger : SkillTrigger
     protected virtual void Unsubscribe(CCharacter unit, System.Action<CCharacter> handler) =>
         unit.OnReachPointAttack -= handler;
 
-    void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        Subscribe(unit, OnAttack);
-    }
+    protected override void Attach(CCharacter unit) => Subscribe(unit, OnAttack);
 
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            Unsubscribe(unit, OnAttack);
-        watched = null;
-    }
+    protected override void Detach(CCharacter unit) => Unsubscribe(unit, OnAttack);
 }
 
 /// <summary>Fires at exactly the n-th basic attack that ends since the skill last completed.</summary>
@@ -72,7 +57,7 @@ public class NormalAttackCompletedTrigger : NormalAttackTrigger
 }
 
 /// <summary>Fires once the owner has taken a number of skill hits; passing starts the count again.</summary>
-public class TakeDameSkillTrigger : SkillTrigger
+public class TakeDameSkillTrigger : OwnerWatchTrigger
 {
     [Authored]
     public int Amount;
@@ -80,7 +65,6 @@ public class TakeDameSkillTrigger : SkillTrigger
     public int _Current;
     public Skill? skill;
 
-    CCharacter? watched;
     System.Action<CCharacter, CCharacter, DamagedHasVistior>? onHit;
 
     System.Action<CCharacter, CCharacter, DamagedHasVistior> OnHit =>
@@ -111,23 +95,9 @@ public class TakeDameSkillTrigger : SkillTrigger
         _Current = 0;
     }
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+    protected override void Attach(CCharacter unit) => unit.OnTakeDameFromSkill += OnHit;
 
-    protected override void OnDestroy() => Unwatch();
-
-    void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        unit.OnTakeDameFromSkill += OnHit;
-    }
-
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            unit.OnTakeDameFromSkill -= OnHit;
-        watched = null;
-    }
+    protected override void Detach(CCharacter unit) => unit.OnTakeDameFromSkill -= OnHit;
 }
 
 /// <summary>Fires while the last hit the owner took was critical.</summary>

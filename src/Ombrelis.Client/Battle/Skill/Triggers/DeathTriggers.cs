@@ -1,11 +1,10 @@
 namespace KSkill;
 
 /// <summary>Fires just before the owner is marked dead.</summary>
-public class OwnerDeathTrigger : SkillTrigger
+public class OwnerDeathTrigger : OwnerWatchTrigger
 {
     public Skill? SkillOwner;
 
-    CCharacter? watched;
     System.Action<CCharacter>? onDying;
 
     System.Action<CCharacter> OnDying => onDying ??= _ => ChainDecide(SkillOwner);
@@ -26,32 +25,17 @@ public class OwnerDeathTrigger : SkillTrigger
         SkillOwner = null;
     }
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+    protected override void Attach(CCharacter unit) => unit.OnPrevDead += OnDying;
 
-    protected override void OnDestroy() => Unwatch();
-
-    void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        unit.OnPrevDead += OnDying;
-    }
-
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            unit.OnPrevDead -= OnDying;
-        watched = null;
-    }
+    protected override void Detach(CCharacter unit) => unit.OnPrevDead -= OnDying;
 }
 
 /// <summary>Fires when the owner has died.</summary>
-public class DeathTrigger : SkillTrigger
+public class DeathTrigger : OwnerWatchTrigger
 {
     public Skill? _SkillOwn;
     public ICharacter? _CharacterOwner;
 
-    CCharacter? watched;
     System.Action<CCharacter>? onDeath;
 
     System.Action<CCharacter> OnDeath => onDeath ??= _ => ChainDecide(_SkillOwn);
@@ -67,32 +51,17 @@ public class DeathTrigger : SkillTrigger
 
     public override void Exit(Skill controller) => Unwatch();
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+    protected override void Attach(CCharacter unit) => unit.OnRealDead += OnDeath;
 
-    protected override void OnDestroy() => Unwatch();
-
-    void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        unit.OnRealDead += OnDeath;
-    }
-
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            unit.OnRealDead -= OnDeath;
-        watched = null;
-    }
+    protected override void Detach(CCharacter unit) => unit.OnRealDead -= OnDeath;
 }
 
 /// <summary>Holds while the owner is not cursed and has not yet been brought back by this trigger's event.</summary>
-public class ResurrectionTrigger : SkillTrigger
+public class ResurrectionTrigger : OwnerWatchTrigger
 {
     public bool IsResurrection;
     public Skill? skill;
 
-    CCharacter? watched;
     System.Action<CCharacter>? onResurrect;
 
     System.Action<CCharacter> OnResurrect =>
@@ -118,23 +87,9 @@ public class ResurrectionTrigger : SkillTrigger
         skill = null;
     }
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+    protected override void Attach(CCharacter unit) => unit.OnResurrect += OnResurrect;
 
-    protected override void OnDestroy() => Unwatch();
-
-    void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        unit.OnResurrect += OnResurrect;
-    }
-
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            unit.OnResurrect -= OnResurrect;
-        watched = null;
-    }
+    protected override void Detach(CCharacter unit) => unit.OnResurrect -= OnResurrect;
 }
 
 /// <summary>A neutral link that always agrees; as the head it never fires.</summary>

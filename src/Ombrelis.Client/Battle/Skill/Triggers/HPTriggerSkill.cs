@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Fires when a hit is about to leave the owner's hit points in the given relation to a percent.</summary>
-public class HPTriggerSkill : SkillTrigger
+public class HPTriggerSkill : OwnerWatchTrigger
 {
     [Authored]
     public RelativeValue Relative = RelativeValue.Smaller;
@@ -17,7 +17,6 @@ public class HPTriggerSkill : SkillTrigger
     public int AfterCalculateHpPercent;
     public Skill? SkillOwner;
 
-    CCharacter? watched;
     System.Action<CCharacter, long, long>? onHit;
 
     System.Action<CCharacter, long, long> OnHit =>
@@ -57,22 +56,11 @@ public class HPTriggerSkill : SkillTrigger
         SkillOwner = null;
     }
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
-
-    protected override void OnDestroy() => Unwatch();
-
-    void Watch(CCharacter unit)
+    protected override void Attach(CCharacter unit)
     {
-        Unwatch();
-        watched = unit;
         AfterCalculateHpPercent = (int)unit.CurrentHpPercent;
         unit.OnPrevCalculateHp += OnHit;
     }
 
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            unit.OnPrevCalculateHp -= OnHit;
-        watched = null;
-    }
+    protected override void Detach(CCharacter unit) => unit.OnPrevCalculateHp -= OnHit;
 }

@@ -1,11 +1,10 @@
 namespace KSkill;
 
-/// <summary>A trigger that hears every change of its owner's hit points, and follows the owner when it is swapped.</summary>
-public abstract class HpWatchTrigger : SkillTrigger
+/// <summary>A trigger that hears every change of its owner's hit points.</summary>
+public abstract class HpWatchTrigger : OwnerWatchTrigger
 {
     public Skill? SkillOwner;
 
-    CCharacter? watched;
     System.Action<CCharacter, long, float>? onChange;
 
     /// <summary>One change, from the hit points before to those after.</summary>
@@ -17,21 +16,7 @@ public abstract class HpWatchTrigger : SkillTrigger
         SkillOwner = null;
     }
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+    protected override void Attach(CCharacter unit) => unit.OnHPChange += onChange ??= OnHpChanged;
 
-    protected override void OnDestroy() => Unwatch();
-
-    protected void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        unit.OnHPChange += onChange ??= OnHpChanged;
-    }
-
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit && onChange is not null)
-            unit.OnHPChange -= onChange;
-        watched = null;
-    }
+    protected override void Detach(CCharacter unit) => unit.OnHPChange -= onChange;
 }

@@ -233,7 +233,7 @@ public sealed partial class PopupAscendHero
                         );
                 if (response.giftPack is { } pack && !pack.IsEmpty())
                     PopupReward.Show(pack);
-                uiAutoAscend.content.SetActive(false);
+                OnCloseAutoAscend();
                 heroContent.Show(
                     SortListHero(Player.Inventory.GetListHeroesAvailable(ignoreHeroCommon: true)),
                     (row, hero) => row.LoadUI(hero, this)

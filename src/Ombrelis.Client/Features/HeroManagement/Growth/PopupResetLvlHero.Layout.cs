@@ -27,12 +27,12 @@ public sealed partial class PopupResetLvlHero
                     Ui.Row(
                             Ui.View(out target_hero).Size(190f),
                             Skin.Icon("next", 60f),
-                            Skin.Well(Skin.ScrollingItems(out itemGrid, rows: 1.2f, columns: 3, size: 150f)).Grow()
+                            Skin.Well(Skin.ScrollingItems(out itemGrid, rows: 2f, columns: 4, size: 112f)).Grow()
                         )
                         .Gap(18f)
                         .Bind(out reset_content)
                 )
-                .Height(260f),
+                .Height(300f),
             Ui.Row().Gap(10f).Rows(out styleChips),
             Ui.Row().Gap(10f).Rows(out classChips),
             Ui.Row().Gap(10f).Rows(out raceChips),

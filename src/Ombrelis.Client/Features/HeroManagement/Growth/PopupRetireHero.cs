@@ -72,6 +72,7 @@ public sealed partial class PopupRetireHero : UIDialog
                 card.LoadUI(hero, isGetTrueLevel: true, changeItemName: true);
                 card.SetInactiveComp(false, false, false);
                 card.OnClick = OnChooseHeroClick;
+                card.BG_ScrollInRetire.SetActive(listHeroComps.Count % StripEvery == 0);
                 listHeroComps.Add(card);
             }
         );
@@ -124,6 +125,20 @@ public sealed partial class PopupRetireHero : UIDialog
             chip.Mark(sortingRace);
         foreach (var card in listHeroComps)
             card.SceneObject.SetActive(HeroPicks.Matches(card.config, "", sortingClass, sortingRace));
+        LayOutStrips();
+    }
+
+    /// <summary>Every fifth portrait still shown starts a row, and carries that row's shelf.</summary>
+    void LayOutStrips()
+    {
+        var shown = 0;
+        foreach (var card in heroes.Shown)
+        {
+            if (!card.SceneObject.ActiveSelf)
+                continue;
+            card.BG_ScrollInRetire.SetActive(shown % StripEvery == 0);
+            shown++;
+        }
     }
 
     void ResetView()

@@ -16,6 +16,12 @@ public sealed partial class HeroTierComp
     public Text txt_shard = null!;
     public SceneObject imgTrialHero = null!;
     public SceneObject imgMercenaryIcon = null!;
+
+    /// <summary>The shelf a row of the retire list stands on, drawn by the row's first portrait beneath the rest.</summary>
+    public SceneObject BG_ScrollInRetire = null!;
+
+    /// <summary>The width of a retire row: five portraits of the list and the gaps between them.</summary>
+    const float RetireRowWidth = 5f * 150f + 4f * 12f;
     SceneObject statusBars = null!;
     SceneObject redDot = null!;
     SceneObject face = null!;
@@ -23,6 +29,12 @@ public sealed partial class HeroTierComp
 
     protected override Node Layout() =>
         Ui.Stack(
+                Ui.Plate(Plates.Strip with { Radius = 26f })
+                    .Size(RetireRowWidth + 24f, 84f)
+                    .At(Anchor.BottomLeft, -12f, -12f)
+                    .PassThrough()
+                    .Bind(out BG_ScrollInRetire)
+                    .Hidden(),
                 Ui.Stack(
                         Ui.Image(out imgFrameRarity),
                         Ui.Stack(Ui.Image(out imgAvatar).Stretch(-4f).Offset(0f, -8f)).Stretch(10f).Clip(18f),

@@ -24,10 +24,15 @@ public sealed class AdvantageComp : View
 
     public void SetupAdvantage(ERace race)
     {
+        if (race == ERace.None)
+            return;
         var sprites = SpriteResource.Instance;
         var (beats, beatenBy) = PairsOf(race);
         txtRaceName.Value = Localization.Get("ChessName/UI_RACE_" + race.ToString().ToUpperInvariant());
         imgOwnRace.Sprite = sprites.GetHeroRaceSprite(race.ToString());
+        // A mixed race has no place in the cycle: its pairings stay as they were.
+        if (beats == ERace.None)
+            return;
         imgSubRace1.Sprite = sprites.GetHeroRaceSprite(beats.ToString());
         imgSubRace2.Sprite = beatenBy is { } strong ? sprites.GetHeroRaceSprite(strong.ToString()) : null;
         weakness.SetActive(beatenBy is not null);

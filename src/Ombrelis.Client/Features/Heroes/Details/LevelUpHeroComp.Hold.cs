@@ -168,9 +168,19 @@ public sealed partial class LevelUpHeroComp
         flagShowQuickLvlUp = false;
     }
 
+    /// <summary>Opens ascension on this hero; the model hides behind it and shows again once it closes.</summary>
     public void OnAscendClick()
     {
-        UIManager.ShowDialog(UIDialogName.PopupAscendHero);
+        if (_currentHero is not { } hero)
+            return;
+        UIManager.ShowDialog(
+            UIDialogName.PopupAscendHero,
+            new PopupAscendHero.Param
+            {
+                heroInstanceId = hero.ItemInstanceId,
+                onClose = () => MessageBus.Send(MessageType.OnShowHideHeroModel, this, true),
+            }
+        );
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
     }
 

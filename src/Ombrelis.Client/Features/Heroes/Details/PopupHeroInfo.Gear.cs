@@ -41,7 +41,13 @@ public sealed partial class PopupHeroInfo
         }
         var worn = WornSet(hero);
         foreach (var (index, slot) in Slots.Index())
-            slot.Show(ItemOf(owner, worn?.Get(index)), hero, param, IsShowingPlayerMeHero);
+        {
+            var gear = ItemOf(owner, worn?.Get(index));
+            slot.Show(gear, hero, param, IsShowingPlayerMeHero);
+            // Its glow is hidden under a gear or artifact dialog and given back after.
+            if (gear is not null)
+                UIGearTab.Register(slot.fxRaceBonus);
+        }
         artifact.ShowData(ItemOf(owner, worn?.GetArtifact()), hero, param, IsShowingPlayerMeHero);
         MarkBetterGear(owner, hero, worn);
     }
@@ -214,6 +220,7 @@ public sealed partial class PopupHeroInfo
 
     void OnEquippedGear(BusMessage message)
     {
+        UIGearTab.raceEffect.Clear();
         if (param.player is { } owner)
             owner.Inventory.UpdateTotalPowerRating(owner, -1);
         if (Comp is { } comp)
@@ -223,5 +230,9 @@ public sealed partial class PopupHeroInfo
             PlayEffectChangeGear(type);
     }
 
-    void OnRaceGearChanged(BusMessage message) => RenderGears();
+    void OnRaceGearChanged(BusMessage message)
+    {
+        UIGearTab.raceEffect.Clear();
+        RenderGears();
+    }
 }

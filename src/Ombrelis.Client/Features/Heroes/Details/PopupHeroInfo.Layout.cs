@@ -31,6 +31,7 @@ public sealed partial class PopupHeroInfo
     SceneObject btnResetLevel = null!;
     SceneObject notiStory = null!;
     SceneObject ownerAvatar = null!;
+    AvatarSlotComp ownerAvatarSlot = null!;
     SceneObject main_content = null!;
     StageView modelHolder = null!;
     SwipeHero swipe = null!;
@@ -45,6 +46,7 @@ public sealed partial class PopupHeroInfo
     Text txt_defense = null!;
     Text txtPower = null!;
     SceneObject txtExpired = null!;
+    CountTimerComp trialCountdown = null!;
     RowList<Image> tierStar = null!;
     SceneObject tierDecor = null!;
     RowList<Image> runeIcons = null!;
@@ -123,9 +125,9 @@ public sealed partial class PopupHeroInfo
             .Add(
                 Skin.Bubble(Skin.Caption(out txtRaceTooltip)).Width(700f).At(Anchor.TopRight, -30f, -200f).Hidden(),
                 Skin.Bubble(Skin.Caption(out txtClassTooltip)).Width(700f).At(Anchor.TopRight, -30f, -200f).Hidden(),
-                Ui.Stack(Ui.View<AvatarSlotComp>())
-                    .Size(120f)
-                    .At(Anchor.TopLeft, 130f, -30f)
+                Ui.Stack(Ui.View(out ownerAvatarSlot))
+                    .Size(100f)
+                    .At(Anchor.TopLeft, 40f, -165f)
                     .Bind(out ownerAvatar)
                     .Hidden()
             );
@@ -182,6 +184,7 @@ public sealed partial class PopupHeroInfo
                     .Gap(10f)
             )
             .Gap(12f)
+            .With<UIGearTab>()
             .Bind(out gearTab);
 
     static Node GearSlot(GearType type, out HeroInfoGearComp slot) =>
@@ -198,7 +201,7 @@ public sealed partial class PopupHeroInfo
                         Ui.Row(Skin.Icon("flash", 60f), Ui.Text(out txtPower, Lettering.Heading))
                             .Gap(8f)
                             .Bind(out fxHeroLevelUp_Power),
-                        Ui.Text("", Lettering.Small).Bind(out txtExpired).Hidden()
+                        Ui.Stack(Skin.Countdown(out trialCountdown)).Bind(out txtExpired).Hidden()
                     )
                     .Gap(16f),
                 Ui.Row(

@@ -33,6 +33,7 @@ public sealed partial class PopupHeroInfo
     {
         if (Comp is not { } comp)
             return;
+        UIGearTab.raceEffect.Clear();
         UpdateInfo(comp, -1, param.heroInfo);
         RenderGears();
     }

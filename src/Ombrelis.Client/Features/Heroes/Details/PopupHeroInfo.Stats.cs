@@ -10,11 +10,34 @@ public sealed partial class PopupHeroInfo
         var level = Math.Max(clientSideLevel >= 0 ? clientSideLevel : comp.level, 1);
         var stats = StatsOf(comp, level, heroInfo);
         txtExpired.SetActive(false);
+        if (IsTrial && comp.Hero is { } trial)
+        {
+            stats = HeroHelper.FindTrialHeroStats(trial);
+            CountDownTrial(trial);
+        }
         txt_level.Value = Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
         txt_health.Value = GameUtils.MinimizeValue(stats.maxHP, showNumberOne: false);
         txt_damage.Value = GameUtils.MinimizeValue(stats.atkDamage, showNumberOne: false);
         txt_defense.Value = GameUtils.MinimizeValue(stats.defense, showNumberOne: false);
         txtPower.Value = GameUtils.MinimizeValue(stats.power, showNumberOne: false);
+    }
+
+    /// <summary>A lent hero shows the time it has left, and goes back when that runs out.</summary>
+    void CountDownTrial(ItemInstance trial)
+    {
+        var lent = param.player?.Data.KeyActivity.trialHeroesOwned.GetTrialHero(
+            Comp?.config?.catalogId ?? trial.ItemId
+        );
+        if (lent is null)
+            return;
+        txtExpired.SetActive(true);
+        trialCountdown.Init(UtcTime.Now, lent.endAt, OnTrialEnded, "UI_EXPIRE_IN");
+    }
+
+    void OnTrialEnded()
+    {
+        MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+        CloseDialog();
     }
 
     BaseAttribute StatsOf(HeroTierComp comp, int level, BattleHeroInfo? heroInfo)

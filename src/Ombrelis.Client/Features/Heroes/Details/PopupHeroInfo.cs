@@ -75,6 +75,8 @@ public sealed partial class PopupHeroInfo : UIDialog
     public void Setup(HeroTierComp comp)
     {
         param.comp = heroTier = comp;
+        // The slots register their race effects again as they draw this hero's gear.
+        UIGearTab.raceEffect.Clear();
         if (Row is not { } row)
             return;
         btnRate.SetActive(!IsTrial);
@@ -186,6 +188,8 @@ public sealed partial class PopupHeroInfo : UIDialog
     {
         var foreign = param.player is { } owner && !IsShowingPlayerMeHero;
         ownerAvatar.SetActive(foreign);
+        if (foreign)
+            ownerAvatarSlot.Render(param.player!);
     }
 
     public void LoadPrev() => Step(-1);

@@ -136,7 +136,7 @@ public sealed class PopupSelectHero : UIDialog
                 "race",
                 races,
                 OnToggleRaceChanged,
-                race => SpriteResource.Instance.GetHeroRaceSprite(race.Length == 0 ? nameof(ERace.All) : race)
+                race => race.Length == 0 ? Skin.Glyph("check") : SpriteResource.Instance.GetHeroRaceSprite(race)
             ),
             Filters(
                 "class",
@@ -144,7 +144,7 @@ public sealed class PopupSelectHero : UIDialog
                 OnToggleClassChanged,
                 heroClass =>
                     heroClass.Length == 0
-                        ? Skin.Glyph("star")
+                        ? Skin.Glyph("check")
                         : SpriteResource.Instance.GetHeroClassSprite(heroClass.ToLowerInvariant())
             ),
             Filters("style", styles, OnToggleStyleChanged, style => Skin.Glyph(StyleGlyph(style))),

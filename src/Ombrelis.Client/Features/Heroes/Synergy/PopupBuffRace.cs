@@ -35,6 +35,7 @@ public sealed class PopupBuffRace : UIDialog
     Text txtNormalRaceContent = null!;
     Text txtDemonRaceContent = null!;
     Image imgNormalBuffIcon = null!;
+    AdvantageComp raceAdvantage = null!;
 
     public override void Init()
     {
@@ -65,7 +66,12 @@ public sealed class PopupBuffRace : UIDialog
         {
             (txtTitle.Value, txtNormalRaceContent.Value) = RaceText(race, param);
             txtDemonRaceContent.Value = DemonText(param.activeRaceDemonIndex);
-            pnl_raceAdvantage.SetActive(true);
+            // The race's place in the cycle: whom it strikes harder, and who strikes it harder.
+            var known =
+                Enum.TryParse<ERace>(race.id, out var cycled) && AdvantageComp.PairsOf(cycled).Beats != ERace.None;
+            if (known)
+                raceAdvantage.SetupAdvantage(cycled);
+            pnl_raceAdvantage.SetActive(known);
         }
         else if (param.confBuffClass is { } heroClass)
         {
@@ -140,7 +146,7 @@ public sealed class PopupBuffRace : UIDialog
                         .Gap(18f),
                     Skin.Caption(out txtNormalRaceContent).Align(Anchor.Left),
                     Ui.Column(Skin.Caption(out txtDemonRaceContent).Align(Anchor.Left)).Bind(out bonus_demon_content),
-                    Ui.Stack().Height(0f).Bind(out pnl_raceAdvantage)
+                    Ui.Row(Ui.View(out raceAdvantage)).Bind(out pnl_raceAdvantage)
                 )
                 .Width(820f)
                 .At(Anchor.Center)

@@ -26,7 +26,10 @@ public sealed partial class PopupLevelUp
             Ui.Term("UI_LEVEL_UP", Lettering.Title with { Size = 80f }),
             Crest(),
             OnBackgroundClick,
-            Ui.Column(Change(out txt_lvl_old, out txt_lvl_new), Skin.Paper(Skin.Items(out itemGrid)).Padding(20f))
+            Ui.Column(
+                    Change(out txt_lvl_old, out txt_lvl_new),
+                    Skin.Paper(Ui.Term("UI_REWARD", Lettering.PaperHeading), Skin.Items(out itemGrid)).Padding(20f)
+                )
                 .Gap(Skin.Gap)
                 .Bind(out decor),
             Ui.Column(

@@ -27,17 +27,57 @@ static class Retirement
             Refuse.If(grade.tier > highestTier || grade.division > 1, HERO_TIER_TOO_LOW);
             Refuse.If(HeroRefunds.IsDefending(player, id), FORMATION_HERO_INVALID);
 
-            var worth = GameFormula.IsSpecialRace(row._Race)
-                ? GameFormula.RetireHeroCoinSpecialRace
-                : GameFormula.RetireHeroCoin;
-            Refuse.Unless(worth.TryGetValue(grade, out var price), HERO_TIER_TOO_LOW);
-            refund.IncHeroCoin(price.heroCoin);
-            refund.IncGold(price.gold);
-            HeroRefunds.AddLevelCosts(refund, PFHero.GetLevel(hero));
-            AddEmblems(refund, PFHero.GetSignatureLevel(hero), row._Race);
-            HeroRefunds.SeeOff(player, hero, refund);
+            Refuse.Unless(TrySeeOff(player, hero, row, grade, refund), HERO_TIER_TOO_LOW);
         }
         return new(request) { giftPack = HeroRefunds.Pay(player, refund) };
+    }
+
+    /// <summary>
+    /// With the player's switch on, a Common hero retires the moment it arrives, however it came; the wallet shows what
+    /// it paid.
+    /// </summary>
+    [On(Moment.Settle)]
+    static void RetireNewCommons(Player player)
+    {
+        var arrived = player.Inventory.Arrived;
+        if (arrived.Count == 0 || player.Statistics[PFConstants.STAT_AUTO_RETIRE] == 0)
+            return;
+
+        GiftPack refund = new();
+        var retired = 0;
+        foreach (var hero in arrived)
+        {
+            if (
+                hero.ItemClass != PFConstants.CLASS_HERO
+                || player.Inventory.Find(hero.ItemInstanceId) is null
+                || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
+            )
+                continue;
+            var grade = (tier: PFHero.GetTier(hero, row.GetHeroRarity), division: PFHero.GetDivision(hero));
+            if (grade.tier != (int)ItemRarity.Common || HeroRefunds.IsDefending(player, hero.ItemInstanceId))
+                continue;
+            if (TrySeeOff(player, hero, row, grade, refund))
+                retired++;
+        }
+        arrived.Clear();
+        if (retired > 0)
+            HeroRefunds.Pay(player, refund);
+    }
+
+    /// <summary>Adds what the hero is worth to the refund and lets it go; false, and nothing done, for a grade without a price.</summary>
+    static bool TrySeeOff(Player player, ItemInstance hero, ConfigHeroRecord row, (int, int) grade, GiftPack refund)
+    {
+        var worth = GameFormula.IsSpecialRace(row._Race)
+            ? GameFormula.RetireHeroCoinSpecialRace
+            : GameFormula.RetireHeroCoin;
+        if (!worth.TryGetValue(grade, out var price))
+            return false;
+        refund.IncHeroCoin(price.heroCoin);
+        refund.IncGold(price.gold);
+        HeroRefunds.AddLevelCosts(refund, PFHero.GetLevel(hero));
+        AddEmblems(refund, PFHero.GetSignatureLevel(hero), row._Race);
+        HeroRefunds.SeeOff(player, hero, refund);
+        return true;
     }
 
     static int HighestRetirableTier(Player player)

@@ -67,6 +67,32 @@ public sealed class RetireAndResetTests : ConnectedTest
     }
 
     [Fact]
+    public void EachRowOfFiveShownPortraitsStandsOnOneShelfWhateverTheFilter()
+    {
+        for (var count = 0; count < 7; count++)
+            Hero("hero_Snik", level: 20 - count);
+        for (var count = 0; count < 3; count++)
+            Hero("hero_Wick", level: 30 - count);
+        UIManager.ShowDialog(UIDialogName.PopupRetireHero);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupRetireHero>(UIManager.Instance.GetTopDialogShowing());
+        List<int> Shelves() =>
+            [
+                .. dialog
+                    .SceneObject.GetComponentsInChildren<HeroTierComp>(includeInactive: true)
+                    .Where(card => card.Hero is not null)
+                    .Index()
+                    .Where(pair => pair.Item.SceneObject.ActiveSelf && pair.Item.BG_ScrollInRetire.ActiveSelf)
+                    .Select(pair => pair.Index),
+            ];
+
+        Assert.Equal([0, 5], Shelves());
+        // The three Mages ahead are hidden: the first and the sixth of the seven Assassins start the rows.
+        dialog.SortByClass("Assassin");
+        Assert.Equal([3, 8], Shelves());
+    }
+
+    [Fact]
     public void ADefenderIsNeverListedForRetirement()
     {
         var defender = Hero("hero_Capling");

@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Fires when the owner is about to take a basic attack, at least a cooldown after the skill last ended.</summary>
-public class FaegonTrigger : SkillTrigger
+public class FaegonTrigger : OwnerWatchTrigger
 {
     [Authored]
     public float CoolDown = 8f;
@@ -10,7 +10,6 @@ public class FaegonTrigger : SkillTrigger
     public bool IsHitted;
     public Skill? SkillOwner;
 
-    CCharacter? watched;
     System.Action<float>? tick;
     System.Action<CCharacter, CCharacter, float>? onHit;
 
@@ -47,25 +46,13 @@ public class FaegonTrigger : SkillTrigger
         TimedTicks.Remove(Tick);
     }
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
-
     protected override void OnDestroy()
     {
         Unwatch();
         TimedTicks.Remove(Tick);
     }
 
-    void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        unit.OnPrevCalculateTakeDamge += OnHit;
-    }
+    protected override void Attach(CCharacter unit) => unit.OnPrevCalculateTakeDamge += OnHit;
 
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            unit.OnPrevCalculateTakeDamge -= OnHit;
-        watched = null;
-    }
+    protected override void Detach(CCharacter unit) => unit.OnPrevCalculateTakeDamge -= OnHit;
 }

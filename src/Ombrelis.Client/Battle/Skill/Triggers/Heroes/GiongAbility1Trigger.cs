@@ -4,7 +4,7 @@ namespace KSkill;
 /// Fires on a big loss of hit points, a critical hit taken or enough skill hits taken, but only after enough basic
 /// attacks of its own since it last passed; the first pass needs none.
 /// </summary>
-public class GiongAbility1Trigger : SkillTrigger
+public class GiongAbility1Trigger : OwnerWatchTrigger
 {
     [Authored]
     public int countAttackInterval;
@@ -33,7 +33,6 @@ public class GiongAbility1Trigger : SkillTrigger
     public bool countAttackTrigger;
     public bool firstTimeExecuted;
 
-    CCharacter? watched;
     System.Action<CCharacter>? onAttack;
     Func<float, DamageType, bool, ICharacter, int>? onCritical;
     System.Action<CCharacter, CCharacter, DamagedHasVistior>? onSkillHit;
@@ -119,14 +118,8 @@ public class GiongAbility1Trigger : SkillTrigger
         skillDamageTrigger = false;
     }
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
-
-    protected override void OnDestroy() => Unwatch();
-
-    void Watch(CCharacter unit)
+    protected override void Attach(CCharacter unit)
     {
-        Unwatch();
-        watched = unit;
         unit.OnReachPointAttack += OnAttack;
         if (unit is BaseCharacter character)
             character.OnCharacterReceiveDamageAfter += OnCritical;
@@ -134,16 +127,12 @@ public class GiongAbility1Trigger : SkillTrigger
         unit.OnHPChange += OnHp;
     }
 
-    void Unwatch()
+    protected override void Detach(CCharacter unit)
     {
-        if (watched.OrNull() is { } unit)
-        {
-            unit.OnReachPointAttack -= OnAttack;
-            if (unit is BaseCharacter character)
-                character.OnCharacterReceiveDamageAfter -= OnCritical;
-            unit.OnTakeDameFromSkill -= OnSkillHit;
-            unit.OnHPChange -= OnHp;
-        }
-        watched = null;
+        unit.OnReachPointAttack -= OnAttack;
+        if (unit is BaseCharacter character)
+            character.OnCharacterReceiveDamageAfter -= OnCritical;
+        unit.OnTakeDameFromSkill -= OnSkillHit;
+        unit.OnHPChange -= OnHp;
     }
 }

@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Fires on enough fury once an ally has fallen and can be brought back.</summary>
-public class SonataUltimateTrigger : SkillTrigger, ISummon
+public class SonataUltimateTrigger : OwnerWatchTrigger, ISummon
 {
     const string HeroDied = "OnHeroDied";
 
@@ -11,7 +11,6 @@ public class SonataUltimateTrigger : SkillTrigger, ISummon
     public CCharacter? _Sonata;
     public Skill? _Skill;
 
-    CCharacter? watched;
     System.Action? check;
     System.Action<BusMessage>? death;
     bool listening;
@@ -70,8 +69,6 @@ public class SonataUltimateTrigger : SkillTrigger, ISummon
         Unwatch();
     }
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
-
     protected override void OnDestroy()
     {
         StopListening();
@@ -94,17 +91,7 @@ public class SonataUltimateTrigger : SkillTrigger, ISummon
         listening = false;
     }
 
-    void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        unit.OnFuryChange += CheckFury;
-    }
+    protected override void Attach(CCharacter unit) => unit.OnFuryChange += CheckFury;
 
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            unit.OnFuryChange -= CheckFury;
-        watched = null;
-    }
+    protected override void Detach(CCharacter unit) => unit.OnFuryChange -= CheckFury;
 }

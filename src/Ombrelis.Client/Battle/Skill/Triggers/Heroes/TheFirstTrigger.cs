@@ -1,13 +1,12 @@
 namespace KSkill;
 
 /// <summary>Fills the owner's fury at set-up and keeps asking while it stays full.</summary>
-public class TheFirstTrigger : SkillTrigger
+public class TheFirstTrigger : OwnerWatchTrigger
 {
     public Skill? SkillOwner;
     public bool IsFirst;
     public bool _IsRecheck;
 
-    CCharacter? watched;
     System.Action? check;
     System.Action<float>? recheck;
 
@@ -58,25 +57,13 @@ public class TheFirstTrigger : SkillTrigger
         Unwatch();
     }
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
-
     protected override void OnDestroy()
     {
         TimedTicks.Remove(RecheckTick);
         Unwatch();
     }
 
-    void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        unit.OnFuryChange += CheckFury;
-    }
+    protected override void Attach(CCharacter unit) => unit.OnFuryChange += CheckFury;
 
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            unit.OnFuryChange -= CheckFury;
-        watched = null;
-    }
+    protected override void Detach(CCharacter unit) => unit.OnFuryChange -= CheckFury;
 }

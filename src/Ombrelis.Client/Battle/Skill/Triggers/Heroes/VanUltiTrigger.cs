@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>A mana trigger that waits while the hero's teleport is under way.</summary>
-public class VanUltiTrigger : SkillTrigger
+public class VanUltiTrigger : OwnerWatchTrigger
 {
     [Authored]
     public float FuryRequest = 100f;
@@ -12,7 +12,6 @@ public class VanUltiTrigger : SkillTrigger
     public ITeleportInProgress? vanAbility1;
     public Skill? SkillOwner;
 
-    CCharacter? watched;
     System.Action? check;
 
     System.Action CheckFury => check ??= Check;
@@ -46,21 +45,7 @@ public class VanUltiTrigger : SkillTrigger
         SkillOwner = null;
     }
 
-    public override void SwitchCaster(Skill skill, CCharacter newCaster) => Watch(newCaster);
+    protected override void Attach(CCharacter unit) => unit.OnFuryChange += CheckFury;
 
-    protected override void OnDestroy() => Unwatch();
-
-    void Watch(CCharacter unit)
-    {
-        Unwatch();
-        watched = unit;
-        unit.OnFuryChange += CheckFury;
-    }
-
-    void Unwatch()
-    {
-        if (watched.OrNull() is { } unit)
-            unit.OnFuryChange -= CheckFury;
-        watched = null;
-    }
+    protected override void Detach(CCharacter unit) => unit.OnFuryChange -= CheckFury;
 }
