@@ -82,6 +82,24 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.Equal(sent, Api.Received.OfType<SummonHeroRequest>().Count());
     }
 
+    // A summon refused for want of gems once left the button locked, and a tap soon after only logged an error.
+    [Fact]
+    public void ARefusedSummonLeavesTheButtonReadyForTheNextTap()
+    {
+        Player.Currency.Gem = 0;
+        Backend.On(BackendRoutes.WritePlayerEvent, _ => new EmptyResult());
+        Api.On<SummonHeroRequest>(request => new SummonHeroResponse(request) { listHeroId = Ten });
+        var reveal = Open(Ten);
+
+        reveal.OnClickedSummon();
+        Host.Wait(0.2f);
+        Player.Currency.Gem = 10_000;
+        reveal.OnClickedSummon();
+        Host.Wait(1f);
+
+        Assert.Single(Api.Received.OfType<SummonHeroRequest>());
+    }
+
     [Fact]
     public void TheBackKeyClosesTheNewHeroAsTheButtonDoesSoTheRevealGoesOn()
     {
