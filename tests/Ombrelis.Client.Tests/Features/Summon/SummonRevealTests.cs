@@ -119,6 +119,28 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNewHero));
     }
 
+    [Theory]
+    [InlineData(0, true, "Level 1: opened at hero level 1")]
+    [InlineData(1, false, "Level 1: opens at hero level 10")]
+    public void ANewHerosSkillCardAndItsInfoAgreeOnWhatIsOpen(int index, bool open, string line)
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [hero] });
+        Host.Wait(1.5f);
+        var skill = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<Ombrelis.Features.HeroScreens.UIHeroSkillComp>()
+            .Single(shown => shown.IndexSkill == index);
+        var cardTexts = skill.SceneObject.GetComponentsInChildren<Text>().Select(text => text.PlainText);
+        Assert.Equal(open, cardTexts.Contains("Lv.1"));
+
+        skill.OnClickIconSkill();
+        Host.Wait(0.5f);
+
+        var info = VisibleTexts().Single(text => text.StartsWith("Level 1:", StringComparison.Ordinal));
+        Assert.Equal(line, info.Split('\n')[0]);
+    }
+
     [Fact]
     public void ANewHeroHiddenByAnyOtherWayLetsTheRevealGoOn()
     {
