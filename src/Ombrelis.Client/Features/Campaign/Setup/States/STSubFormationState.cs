@@ -8,6 +8,9 @@ public sealed class STSubFormationState : STBaseState
 {
     const float BackToHeroesSeconds = 0.2f;
 
+    /// <summary>A spare team is being edited, rather than a battle mode borrowing this screen.</summary>
+    bool IsSpareTeam => param.subFormation || param.gameMode == GameMode.NONE;
+
     public override void EnterState(PopupSetupTeam popup)
     {
         base.EnterState(popup);
@@ -26,7 +29,8 @@ public sealed class STSubFormationState : STBaseState
     public override void HandleOnClickedBack()
     {
         base.HandleOnClickedBack();
-        ShowHeroesTab();
+        if (IsSpareTeam)
+            ShowHeroesTab();
     }
 
     public override void OnClickedSaveSubFormation()
@@ -64,7 +68,15 @@ public sealed class STSubFormationState : STBaseState
             MessageBus.Send(MessageType.OnAddNewFormation, popup);
     }
 
-    public override void OnClickedBattle() { }
+    /// <summary>
+    /// Nothing is fought from a spare team. A battle mode that borrows this screen for want of its own still fights.
+    /// </summary>
+    public override void OnClickedBattle()
+    {
+        if (IsSpareTeam)
+            return;
+        base.OnClickedBattle();
+    }
 
     /// <summary>The heroes on the board by the slot of their cell; a unit off the player's cells is slot -1.</summary>
     public Dictionary<int, HeroBoardInfo> ConvertToListHeroBoardInfo()
