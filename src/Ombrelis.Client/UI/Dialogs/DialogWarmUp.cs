@@ -15,7 +15,20 @@ public sealed class DialogWarmUp : Component
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(4);
 
     /// <summary>The folders of the pictures that almost any dialog may show.</summary>
-    static readonly string[] commonPictures = ["UI", "Frames", "Currencies", "Items", "Gear", "Chests", "Emblems"];
+    static readonly string[] commonPictures =
+    [
+        "UI",
+        "Frames",
+        "Currencies",
+        "Items",
+        "Gear",
+        "Chests",
+        "Emblems",
+        "Kit",
+        "Summon",
+        "Campaign",
+        "Skills",
+    ];
 
     /// <summary>Where the catalogs look for content by a bare name; listing it parses every YAML file there.</summary>
     static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects"];
