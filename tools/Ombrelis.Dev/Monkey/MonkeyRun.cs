@@ -12,9 +12,17 @@ sealed class MonkeyRun(MonkeySettings settings, TextWriter output)
     /// <summary>Moves on one screen, among them back presses, after which it counts as one that cannot be left.</summary>
     const int StuckAfter = 300;
 
+    /// <summary>
+    /// Moves a dialog may stay open through, however the screens above it change: one that no back press or close
+    /// ever shuts is otherwise hidden by the dialogs it opens.
+    /// </summary>
+    const int OpenAtMost = 2 * StuckAfter;
+
     readonly Queue<string> recent = new();
     readonly HashSet<string> screens = [];
     readonly HashSet<string> dialogs = [];
+    readonly Dictionary<string, int> openSince = [];
+    List<string> openNow = [];
 
     public bool Play(string dataFolder, DateTimeOffset? start)
     {
@@ -52,6 +60,8 @@ sealed class MonkeyRun(MonkeySettings settings, TextWriter output)
                 (screen, since) = (now, 0);
             else if (++since >= StuckAfter)
                 return Fail(host, move, $"{screen} was not left in {StuckAfter} moves");
+            if (OpenTooLong(move) is { } dialog)
+                return Fail(host, move, $"{dialog} stayed open through {OpenAtMost} moves");
         }
         output.WriteLine(
             $"monkey {settings.Player.ToString().ToLowerInvariant()} seed {settings.Seed}: {settings.Taps} moves, "
@@ -71,9 +81,23 @@ sealed class MonkeyRun(MonkeySettings settings, TextWriter output)
             .Order()
             .ToList();
         dialogs.UnionWith(open);
+        openNow = open;
         var name = open.Count == 0 ? Scenes.ActiveName : $"{Scenes.ActiveName}+{string.Join('+', open)}";
         screens.Add(name);
         return name;
+    }
+
+    /// <summary>A dialog open without a break for too long, if there is one.</summary>
+    string? OpenTooLong(int move)
+    {
+        foreach (var gone in openSince.Keys.Except(openNow).ToList())
+            openSince.Remove(gone);
+        foreach (var dialog in openNow)
+        {
+            if (!openSince.TryAdd(dialog, move) && move - openSince[dialog] >= OpenAtMost)
+                return dialog;
+        }
+        return null;
     }
 
     void Remember(string move)

@@ -214,6 +214,19 @@ class ResultVictoryShot() : DialogShot(UIDialogName.PopupResult)
         Scenery.Build();
     }
 
+    /// <summary>A daily win the battle moved on by one and a stage quest it finished, as the victory lists them.</summary>
+    static void AdvanceQuests()
+    {
+        var activity = ServerAPINetwork.GetPlayerMe()!.Data.KeyActivity;
+        activity.daily = Line((1, 2));
+        activity.progress = Line((31, 105));
+        PFDataManager.DailyQuests = Line((1, 1));
+        PFDataManager.ProcessQuests = Line((31, 104));
+    }
+
+    static QuestLineModel Line(params (int Id, int Done)[] quests) =>
+        new() { quests = [.. quests.Select(quest => new Quest([quest.Id, quest.Done, 0, 0]))] };
+
     public override void Build()
     {
         battle = BattleStage.Build();
@@ -224,7 +237,10 @@ class ResultVictoryShot() : DialogShot(UIDialogName.PopupResult)
                 BattleStage.LineUp(battle);
                 battle.LastBattleLog = BattleStage.SampleLog(Won);
                 if (Won)
+                {
                     ServerAPINetwork.GetPlayerMe()!.Statistic.Stage = BattleStage.SampleStage + 1;
+                    AdvanceQuests();
+                }
                 Open();
             }
         );

@@ -46,10 +46,14 @@ sealed class CollectIdleRewardShot() : DialogShot(UIDialogName.PopupCollectIdleR
     {
         get
         {
+            // Eight hours at the rates the dialog shows, as the server pays them.
+            const int minutes = 8 * 60;
+            var heroes = ServerAPINetwork.GetPlayerMe()?.Inventory.CountHero() ?? 0;
+            var row = GameConfigManager.ConfigIdleReward.GetConfigByStage(433)!;
             GiftPack pack = new();
-            pack.IncGold(14_400);
-            pack.IncHeroExp(9_120);
-            pack.IncAccountExp(480);
+            pack.IncGold(minutes * IdleYield.GoldPerMinute(row, heroes));
+            pack.IncHeroExp(minutes * IdleYield.HeroExpPerMinute(row, heroes));
+            pack.IncAccountExp(minutes * IdleYield.AccountExpPerMinute(row, heroes));
             pack.IncHeroEssence(32);
             pack.AddItemUnstack("Gear_Sword_Common_Own", 1);
             pack.AddItemUnstack("Gear_Staff_Common_Own", 1);

@@ -81,9 +81,12 @@ public sealed partial class UICompletedQuest : View
                 continue;
             var line = questItems.Add();
             var finished = quest.Done >= row.need;
-            line.txt_complete.Value = CreateQuestDesc(row, quest);
-            line.txt_complete.Color = finished ? fontMat_done : fontMat_uncomplete;
-            line.img_complete.SetActive(finished && gameMode != GameMode.DUNGEON);
+            line.Show(
+                CreateQuestDesc(row, quest),
+                finished ? fontMat_done : fontMat_uncomplete,
+                finished,
+                finished && gameMode != GameMode.DUNGEON
+            );
             if (finished)
                 line.SceneObject.SetAsFirstSibling();
             PFDataManager.SetQuest(quest.Id, quest.Done);
@@ -114,8 +117,22 @@ public sealed partial class UICompletedQuest : View
                 + string.Format(CultureInfo.InvariantCulture, "({0}/{1})", quest.Done, row.need);
         return string.Format(CultureInfo.InvariantCulture, text, row.need / 100, row.need % 100)
             + " "
-            + string.Format(CultureInfo.InvariantCulture, "({0}/{1})", quest.Done % 100, row.need % 100);
+            + string.Format(
+                CultureInfo.InvariantCulture,
+                "({0}/{1})",
+                StagesOfChapter(quest.Done, row.need),
+                row.need % 100
+            );
     }
+
+    /// <summary>
+    /// The stages cleared toward a stage quest, counted in the quest's own chapter: none from an earlier chapter, all
+    /// of them once the stage is passed, even from a later chapter.
+    /// </summary>
+    public static int StagesOfChapter(int reached, int need) =>
+        reached >= need ? need % 100
+        : reached / 100 < need / 100 ? 0
+        : reached % 100;
 
     /// <summary>Lists a battle's own conditions, marking those met; a lost battle lists nothing.</summary>
     public void LoadCustomQuest(List<int> quest, List<int> completed, Func<int, string> textOf)
@@ -132,9 +149,7 @@ public sealed partial class UICompletedQuest : View
         {
             var line = questItems.Add();
             var met = completed.Contains(condition);
-            line.txt_complete.Value = textOf(condition);
-            line.txt_complete.Color = met ? fontMat_done : fontMat_uncomplete;
-            line.img_complete.SetActive(met);
+            line.Show(textOf(condition), met ? fontMat_done : fontMat_uncomplete, met, met);
         }
     }
 

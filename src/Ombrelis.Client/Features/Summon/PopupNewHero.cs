@@ -4,6 +4,7 @@ namespace Ombrelis.Features.Summon;
 public sealed partial class PopupNewHero : UIDialog
 {
     const float CloseGuard = 1f;
+    const int JoiningLevel = 1;
 
     /// <summary>Set while the dialog shows; the summon reveals wait on it.</summary>
     public static bool isShowingNewHero;
@@ -158,8 +159,16 @@ public sealed partial class PopupNewHero : UIDialog
             )
         );
         var abilities = hero.abilityList.Split('|');
-        skillUltimate.LoadUISkill(hero, abilities.ElementAtOrDefault(0), 0, 1);
-        skill1.LoadUISkill(hero, abilities.ElementAtOrDefault(1), 1, 1);
+        // A hero joins at the first level, where its first skill may still be locked.
+        var skills = GameConfigManager.configSkillLevel;
+        var rarity = hero.GetHeroRarity;
+        skillUltimate.LoadUISkill(
+            hero,
+            abilities.ElementAtOrDefault(0),
+            0,
+            skills.GetLevelUltimateSkill(rarity, JoiningLevel)
+        );
+        skill1.LoadUISkill(hero, abilities.ElementAtOrDefault(1), 1, skills.GetLevelSkill1(rarity, JoiningLevel));
         skillUltimate.SceneObject.SetActive(hero.GetHeroRarity != ItemRarity.Common);
         swipeHero.SceneObject.SetActive(false);
     }

@@ -13,13 +13,16 @@ public sealed partial class PopupSummonHero
             return;
         }
         preventer.Lock();
-        SummonRequest(param.summonType, preventer.Unlock);
+        // A summon refused here sends nothing, so the button answers the next tap at once.
+        if (!SummonRequest(param.summonType, preventer.Unlock))
+            preventer.Unlock();
     }
 
-    void SummonRequest(SummonHeroType type, Action onDone)
+    /// <summary>Whether the summon went out; <paramref name="onDone"/> is called once it is answered.</summary>
+    bool SummonRequest(SummonHeroType type, Action onDone)
     {
         if (GameManager.PlayerMe is not { } player)
-            return;
+            return false;
         var required = type
             is SummonHeroType.GEM_PACK10
                 or SummonHeroType.FRIEND_POINT_PACK10
@@ -30,12 +33,12 @@ public sealed partial class PopupSummonHero
         if (player.Data.KeyShop.shopHeroSlot.currentHeroSlot < player.Inventory.CountHero() + required)
         {
             UIManager.ShowDialog(UIDialogName.PopupNoticeBuyHeroSlot);
-            return;
+            return false;
         }
         if (!GameUtils.IsValidResourceSummonHero(type, player.Currency, player.Inventory))
         {
             GameUtils.ShowResourceNotEnough();
-            return;
+            return false;
         }
         PFDataManager.GetHeroesList(player);
         // The summon goes out only once the backend has the event, so that no summon escapes the record.
@@ -45,10 +48,12 @@ public sealed partial class PopupSummonHero
             onSuccess: () => SendSummon(type, onDone),
             onError: message =>
             {
+                onDone();
                 if (message.Contains(BannedMark, StringComparison.Ordinal))
                     APINetworkErrorHandler.OnError(BannedError);
             }
         );
+        return true;
     }
 
     void SendSummon(SummonHeroType type, Action onDone) =>
@@ -65,7 +70,11 @@ public sealed partial class PopupSummonHero
                 SetupCard();
                 onDone();
             },
-            (_, code) => ServerErrorHandler.HandleError(code)
+            (_, code) =>
+            {
+                onDone();
+                ServerErrorHandler.HandleError(code);
+            }
         );
 
     void ResetAllCard()

@@ -7,6 +7,7 @@ static class QuestRewards
     public const string DailyPoints = "DAILY_AP";
     public const string WeeklyPoints = "WEEKLY_AP";
     public const string BootCampPoints = "BOOTCAMP_AP";
+    const string ArenaTicket = "ARENA_TICKET";
 
     static QuestClaimRewardResponse Claim(Player player, QuestClaimRewardRequest request)
     {
@@ -84,8 +85,13 @@ static class QuestRewards
         goods.IncHeroExp(row.gainHeroEXP);
         goods.IncHeroEssence(row.gainHeroEssence);
         goods.IncVipExp(row.gainVipPoint);
+        goods.IncChallengerCoin(row.dungeonCoin);
+        goods.IncBlessingEssence(row.blessingEssence);
         foreach (var (itemId, quantity) in row.Items)
             goods.AddItem(itemId, quantity);
+        // The quest row shows its tickets among the rewards, so they are paid with them.
+        if (row.gainArenaTicket > 0)
+            goods.AddItem(ArenaTicket, row.gainArenaTicket);
         return goods;
     }
 

@@ -145,7 +145,7 @@ static class HeroSummons
             ? GameFormula.GetRaceAvailableByIndex(chosen)
             : GameFormula.GetCurrentRaceToday();
 
-    /// <summary>Puts the pack's promise in its last card when the draws did not keep it, and names that card.</summary>
+    /// <summary>Puts the pack's promise in its last card when the draws did not keep it, and names an epic that keeps it.</summary>
     static List<int>? Guarantee(Player player, SummonRoll roll, List<ConfigHeroRecord> heroes, SummonRoll.Pool pool)
     {
         var race = pool == SummonRoll.Pool.Race ? RaceOfDay(player) : ConfigSummonHero.RandomHeroRace(roll.Random);
@@ -155,10 +155,15 @@ static class HeroSummons
             least--;
         var first = player.Statistics[STAT_SUMMON_10_COUNT] == 0;
         var kept = heroes.FindIndex(hero => hero.GetHeroRarity >= least);
-        if (kept >= 0)
-            return first ? [kept] : null;
-        heroes[^1] = roll.Hero(least, race, player.Blocks.Shop.summonWishlist);
-        return [heroes.Count - 1];
+        if (kept >= 0 && !first)
+            return null;
+        if (kept < 0)
+        {
+            heroes[^1] = roll.Hero(least, race, player.Blocks.Shop.summonWishlist);
+            kept = heroes.Count - 1;
+        }
+        // The named card turns as an epic, so a rare that keeps the promise is left to turn as itself.
+        return heroes[kept].GetHeroRarity >= ItemRarity.Epic ? [kept] : null;
     }
 
     /// <summary>

@@ -78,6 +78,22 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Equal(1f, Time.Scale);
     }
 
+    // A replay once set the time scale on top of a rate that already carried the speed, and ran twice too fast.
+    [Theory]
+    [InlineData(false, 2f)]
+    [InlineData(true, 1f)]
+    public void AReplayStartsAtTheChosenSpeedOnTheClockThatCarriesIt(bool fixedStep, float scale)
+    {
+        Clock.useCustomFixedUpdate = fixedStep;
+        Fight();
+        screen.SetSpeed(x2: true, x3: false);
+        Time.Scale = 1f;
+
+        MessageBus.Send(MessageType.OnStartReplay, Battle);
+
+        Assert.Equal(scale, Time.Scale);
+    }
+
     [Fact]
     public void LosingTheFocusPausesARunningBattleAndNeverResumesAPausedOne()
     {

@@ -123,6 +123,26 @@ public sealed class BattleStatisticsTests : ClientTest
         Assert.False(named.oppAvatarComp.SceneObject.ActiveSelf);
     }
 
+    // A portrait of the statistics once opened as one of the player's own heroes, with the controls that grow it,
+    // and its skills looked for the hero in the bag, which holds none of these.
+    [Fact]
+    public void APortraitOpensTheHeroAsItFoughtWithNothingToManage()
+    {
+        var dialog = Open(new() { playerStatistics = Side((0, 10, 10, 0)), opponentStatistics = Side((2, 10, 10, 0)) });
+
+        foreach (var content in (SceneObject[])[dialog.player_content, dialog.opp_content])
+        {
+            Shown(content)[0].heroTierComp.OnClicked();
+            Host.Wait(0.5f);
+            var details = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+            Assert.Equal(PopupHeroInfo.Type.Gallery, details.param.type);
+            Assert.False(details.btn_lvlup.ActiveSelf);
+            details.OnSkillTabClick();
+            details.CloseDialog();
+            Host.Wait(0.5f);
+        }
+    }
+
     PopupBattleStatistics Open(PFBattleLogInfo log, GameMode mode = GameMode.CAMPAIGN)
     {
         UIManager.ShowDialog(

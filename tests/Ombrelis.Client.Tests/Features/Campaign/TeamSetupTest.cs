@@ -79,7 +79,13 @@ public abstract class TeamSetupTest : ConnectedTest
         Player.Data.KeyFormation.camp.l = team.Select((hero, slot) => (slot, hero))
             .ToDictionary(pair => pair.slot, pair => InstanceOf(pair.hero));
         Battle.SaveListFormationPlayerData(GameMode.CAMPAIGN, 0, false, TowerRace.Normal);
-        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeam.Param { gameMode = mode });
+        return Open(new PopupSetupTeam.Param { gameMode = mode });
+    }
+
+    /// <summary>Opens the screen with these parameters.</summary>
+    protected PopupSetupTeam Open(PopupSetupTeam.Param param)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, param);
         Host.Wait(0.5f);
         receivedBefore = Api.Received.Count;
         return Screen = Assert.IsType<PopupSetupTeam>(UIManager.Instance.GetTopDialogShowing());

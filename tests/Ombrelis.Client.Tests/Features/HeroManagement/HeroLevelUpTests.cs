@@ -118,6 +118,31 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.Contains(Localization.Get("UI_LEVEL_COMPACT") + "1", VisibleTexts());
     }
 
+    // Before resonance opened, the jump to the strongest heroes' level was offered past it, and the server refused it.
+    [Theory]
+    [InlineData(101, 80)]
+    [InlineData(437, 140)]
+    public void AQuickLevelJumpsNoFurtherThanTheServerAllows(int stage, int offered)
+    {
+        GameManager.PlayerMe.Statistic.Stage = stage;
+        PFHero.SetTier(hero, (int)ItemRarity.Legendary);
+        foreach (var i in Enumerable.Range(0, 4))
+        {
+            ItemInstance strong = new()
+            {
+                ItemInstanceId = $"strong-{i}",
+                ItemId = "hero_Ava",
+                ItemClass = PFConstants.CLASS_HERO,
+            };
+            PFHero.SetLevel(strong, 140);
+            GameManager.PlayerMe.Inventory.Set(strong);
+        }
+
+        var panel = OpenAt(1, gold: 500_000_000, heroExp: 500_000_000, essence: 1_000_000);
+
+        Assert.Equal(offered, panel.maxQuicklevelUp);
+    }
+
     [Fact]
     public void AHeroAtItsCapOffersAscensionInstead()
     {

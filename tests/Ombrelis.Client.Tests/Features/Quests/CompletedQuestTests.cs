@@ -49,4 +49,14 @@ public sealed class CompletedQuestTests : ConnectedTest
         var rows = list.SceneObject.GetComponentsInChildren<CompletedQuestRow>();
         Assert.Equal(["Win 3 campaign battles (2/3)"], rows.Select(row => row.txt_complete.Value));
     }
+
+    // A stage quest once counted the stage within whatever chapter the player stood in: 2-1 read "(1/5)" for 1-5.
+    [Theory]
+    [InlineData(104, 105, 4)]
+    [InlineData(105, 105, 5)]
+    [InlineData(201, 105, 5)]
+    [InlineData(140, 205, 0)]
+    [InlineData(203, 210, 3)]
+    public void AStageQuestCountsTheStagesOfItsOwnChapter(int reached, int need, int shown) =>
+        Assert.Equal(shown, UICompletedQuest.StagesOfChapter(reached, need));
 }

@@ -45,6 +45,20 @@ public sealed class QuestScreenTests : ConnectedTest
         Assert.Contains("1/3", VisibleTexts());
     }
 
+    [Theory]
+    [InlineData(206, true)]
+    [InlineData(207, false)]
+    public void AQuestOpensOnReachingItsStageAndItsLockSaysSo(int stage, bool locked)
+    {
+        // Quest 3 asks for one fast reward, which opens at stage 2-7, once 2-6 is cleared.
+        Player.Statistic.Stage = stage;
+        Player.Data.KeyActivity.daily = new() { quests = [Q(3, 0)], expiredAt = UtcTime.Tomorrow };
+        var screen = Open();
+
+        Assert.Single(Rows(screen));
+        Assert.Equal(locked, VisibleTexts().Contains(Localization.Format("UI_QUEST_UNLOCK_AT_STAGE", 2, 7)));
+    }
+
     [Fact]
     public void AClaimAsksTheServerForThatQuestOfThatLine()
     {

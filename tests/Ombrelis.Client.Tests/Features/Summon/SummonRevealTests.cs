@@ -82,6 +82,24 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.Equal(sent, Api.Received.OfType<SummonHeroRequest>().Count());
     }
 
+    // A summon refused for want of gems once left the button locked, and a tap soon after only logged an error.
+    [Fact]
+    public void ARefusedSummonLeavesTheButtonReadyForTheNextTap()
+    {
+        Player.Currency.Gem = 0;
+        Backend.On(BackendRoutes.WritePlayerEvent, _ => new EmptyResult());
+        Api.On<SummonHeroRequest>(request => new SummonHeroResponse(request) { listHeroId = Ten });
+        var reveal = Open(Ten);
+
+        reveal.OnClickedSummon();
+        Host.Wait(0.2f);
+        Player.Currency.Gem = 10_000;
+        reveal.OnClickedSummon();
+        Host.Wait(1f);
+
+        Assert.Single(Api.Received.OfType<SummonHeroRequest>());
+    }
+
     [Fact]
     public void TheBackKeyClosesTheNewHeroAsTheButtonDoesSoTheRevealGoesOn()
     {
@@ -99,6 +117,28 @@ public sealed class SummonRevealTests : ConnectedTest
 
         Assert.False(PopupNewHero.isShowingNewHero);
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNewHero));
+    }
+
+    [Theory]
+    [InlineData(0, true, "Level 1: opened at hero level 1")]
+    [InlineData(1, false, "Level 1: opens at hero level 10")]
+    public void ANewHerosSkillCardAndItsInfoAgreeOnWhatIsOpen(int index, bool open, string line)
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordById(22)!;
+        UIManager.ShowDialog(UIDialogName.PopupNewHero, new PopupNewHero.Param { configs = [hero] });
+        Host.Wait(1.5f);
+        var skill = UIManager
+            .Instance.GetTopDialogShowing()!
+            .SceneObject.GetComponentsInChildren<Ombrelis.Features.HeroScreens.UIHeroSkillComp>()
+            .Single(shown => shown.IndexSkill == index);
+        var cardTexts = skill.SceneObject.GetComponentsInChildren<Text>().Select(text => text.PlainText);
+        Assert.Equal(open, cardTexts.Contains("Lv.1"));
+
+        skill.OnClickIconSkill();
+        Host.Wait(0.5f);
+
+        var info = VisibleTexts().Single(text => text.StartsWith("Level 1:", StringComparison.Ordinal));
+        Assert.Equal(line, info.Split('\n')[0]);
     }
 
     [Fact]

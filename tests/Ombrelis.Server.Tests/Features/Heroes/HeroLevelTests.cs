@@ -206,8 +206,18 @@ public sealed class HeroStoryTests
         using ServerFixture server = new();
         ScriptedClient reader = server.Join("reader"),
             other = server.Join("other");
-        string HeroOf(ScriptedClient client) =>
-            server.Read(client, player => player.Inventory.OfClass(CLASS_HERO)[0].ItemInstanceId);
+        string HeroOf(ScriptedClient client, string rarity = "Rare") =>
+            server.Read(
+                client,
+                player =>
+                    player
+                        .Inventory.OfClass(CLASS_HERO)
+                        .First(hero =>
+                            GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)!.rarity == rarity
+                        )
+                        .ItemInstanceId
+            );
+        Assert.Equal(PARAM_INVALID, reader.Api.ErrorOf(new HeroClaimStoryRewardRequest(HeroOf(reader, "Common"))));
 
         var reward = reader.Api.Ask(new HeroClaimStoryRewardRequest(HeroOf(reader))).reward!;
 

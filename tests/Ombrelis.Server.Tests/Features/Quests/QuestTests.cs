@@ -99,6 +99,33 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void AQuestPaysEveryRewardItsRowShows()
+    {
+        using ServerFixture server = new();
+        ConfigQuestRecord row = new()
+        {
+            gainGem = 1,
+            gainGold = 2,
+            dungeonCoin = 3,
+            blessingEssence = 4,
+            gainArenaTicket = 5,
+        };
+
+        var goods = QuestRewards.Goods(row);
+
+        Assert.Equal(
+            (1, 2, 3, 4, 5),
+            (
+                goods.GetPrimitiveInt(GEM),
+                goods.GetPrimitiveInt(GOLD),
+                goods.GetPrimitiveInt("CC"),
+                goods.GetPrimitiveInt("BE"),
+                goods.Stacks().Where(item => item.ItemId == "ARENA_TICKET").Sum(item => item.Quantity)
+            )
+        );
+    }
+
+    [Fact]
     public void AClaimedProgressQuestGivesWayToTheNextOfItsChain()
     {
         using ServerFixture server = new();

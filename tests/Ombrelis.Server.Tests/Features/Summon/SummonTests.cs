@@ -68,6 +68,29 @@ public sealed class SummonTests
         Assert.Equal(1, server.Read(client, player => player.Statistics[STAT_SUMMON_10_COUNT]));
     }
 
+    [Fact]
+    public void ARaceWithoutEpicsKeepsItsTenToRaresWithNoCardTurningAsAnEpic()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(
+            client,
+            player =>
+            {
+                player.Grant(nameof(ItemRewardType.HERO_SCROLL_SPECIAL), 10);
+                player.Blocks.Shop.switchRace.raceSelected = GameFormula.GetIndexRace(ERace.Elf);
+            }
+        );
+
+        var response = client.Api.Ask(new SummonHeroRequest(SummonHeroType.HERO_SPECIAL_SCROLL_PACK10));
+
+        var rarities = response.listHeroId!.ConvertAll(id => GameConfigManager.configHero.GetConfigRecordById(id)!);
+        Assert.All(rarities, hero => Assert.Equal(ERace.Elf, hero._Race));
+        Assert.Contains(rarities, hero => hero.GetHeroRarity == ItemRarity.Rare);
+        Assert.Null(response.slotEpic);
+        Assert.Equal(0, server.Read(client, player => player.Statistics[STAT_SUMMON_10_COUNT]));
+    }
+
     [Theory]
     [InlineData(SummonHeroType.GEM, NOT_ENOUGH_GEM)]
     [InlineData(SummonHeroType.GEM_PACK10, NOT_ENOUGH_GEM)]

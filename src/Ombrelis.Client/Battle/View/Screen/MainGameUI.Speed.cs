@@ -60,6 +60,21 @@ public sealed partial class MainGameUI
         Preferences.Set(SpeedX3Key, x3 ? 1 : 0);
     }
 
+    /// <summary>
+    /// A replay plays at the last speed the player chose. With the fixed-step clock the rate carries it, or the speed
+    /// would count twice.
+    /// </summary>
+    void PlayReplayAtChosenSpeed()
+    {
+        var (x2, x3) = (Preferences.GetInt(SpeedX2Key) == 1, Preferences.GetInt(SpeedX3Key) == 1);
+        if (!x2 && !x3)
+            return;
+        if (SpeedByStepRate)
+            Timer.SetTimeUpdate(TicksPerSecond * SpeedScale(x2, x3));
+        else
+            Time.Scale = SpeedScale(x2, x3);
+    }
+
     void ShowSpeedHighlights(bool x2, bool x3)
     {
         btnX2_fx.SetActive(x2);

@@ -167,10 +167,7 @@ public sealed partial class MainGameUI : View
         btnPause.SetActive(true);
         btnX2.SetActive(true);
         (btnPause.Interactable, btnX2.Interactable) = (true, true);
-        if (Preferences.GetInt(SpeedX2Key) == 1)
-            Time.Scale = 2f;
-        if (Preferences.GetInt(SpeedX3Key) == 1)
-            Time.Scale = 3f;
+        PlayReplayAtChosenSpeed();
         pnlClanBoss.SetActive(
             Battle?.gameMode
                 is GameMode.CLAN_BOSS_KOL

@@ -36,6 +36,10 @@ public sealed class BattleStatInfoComp : View
     public void ShowHero(BattleStatisticsHeroData hero, int skin)
     {
         heroId = hero.heroId;
+        // The hero as it fought, on either side: its details show it with nothing of the player's to manage.
+        heroTierComp.source = HeroTierComp.Source.Others;
+        heroTierComp.showHeroInfoAsDefault = false;
+        heroTierComp.isOwned = false;
         if (GameConfigManager.configHero.GetConfigRecordById(hero.heroId) is { } row)
             heroTierComp.LoadUI(row, hero.level, hero.tier, hero.division, 0, false, -1, skin, null);
     }

@@ -157,7 +157,7 @@ public sealed partial class LevelUpHeroComp
     {
         _lockSendReq.Unlock();
         RefundPreview();
-        Log.Debug($"Receive error HeroLevelUpResponse, error={code}");
+        Debugger.Write("Receive error HeroLevelUpResponse, error={0}", Debugger.FindConstName<NetAPIErrorCode>(code));
         MessageBus.Send(MessageType.OnRealLevelUpHero, this, new LevelUpResult(false, request, code));
         callback?.Invoke(false);
     }

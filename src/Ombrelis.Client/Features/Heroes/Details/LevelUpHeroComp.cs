@@ -296,16 +296,22 @@ public sealed partial class LevelUpHeroComp : View
         }
     }
 
-    /// <summary>The highest quick level the wallet covers, trying the rows before when it does not; 0 for none.</summary>
+    /// <summary>
+    /// The highest quick level the wallet covers, trying the rows before when it does not; 0 for none. Until resonance
+    /// opens no hero passes its level, so no jump is offered beyond it.
+    /// </summary>
     public int TryGetQuickLevelByResource(ItemInstance hero, ConfigQuickLevelUpRecord row)
     {
         if (Player is not { } player)
             return 0;
+        var ceiling = ConfigFeatureUnlock.IsUnlocked(GameFeature.Resonate, player.Statistic.Stage, curVip: 0)
+            ? TopLevel
+            : ResonanceLevel;
         var table = GameConfigManager.configQuickLevelUp;
         for (ConfigQuickLevelUpRecord? tried = row; tried is not null; )
         {
             var (gold, exp, essence) = CostOf(PFHero.GetLevel(hero) + 1, tried.quickLevelUp);
-            if (Holds(player, gold, exp, essence))
+            if (tried.quickLevelUp <= ceiling && Holds(player, gold, exp, essence))
                 return tried.quickLevelUp;
             if (tried.quickLevelUp == table.GetConfigById(0).quickLevelUp)
                 return 0;

@@ -146,7 +146,10 @@ public sealed partial class PopupHeroInfo
             (_, code) =>
             {
                 _lockSentGear.Unlock();
-                Log.Debug($"Receive error HeroEquipGearsResponse, error={code}");
+                Debugger.Write(
+                    "Receive error HeroEquipGearsResponse, error={0}",
+                    Debugger.FindConstName<NetAPIErrorCode>(code)
+                );
             }
         );
     }

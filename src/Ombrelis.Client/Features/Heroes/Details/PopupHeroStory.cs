@@ -109,7 +109,10 @@ public sealed class PopupHeroStory : UIDialog
             },
             (_, code) =>
             {
-                Log.Debug($"Receive error RequestClaimStoryReward, error={code}");
+                Debugger.Write(
+                    "Receive error RequestClaimStoryReward, error={0}",
+                    Debugger.FindConstName<NetAPIErrorCode>(code)
+                );
                 callback(false, null);
             }
         );

@@ -40,8 +40,9 @@ public sealed class PopupSkillInfo : UIDialog
         for (var index = 0; index < unlocks.Count; index++)
         {
             var level = index + 1;
-            var line =
-                $"{Localization.Get("UI_LEVEL")} {level}: {Localization.Format("UI_UNLOCK_AT_LEVEL", unlocks[index])}";
+            // A level the hero already has is not spoken of as still to open.
+            var when = level <= skill.CurrentSkillLevel ? "UI_UNLOCKED_AT_LEVEL" : "UI_UNLOCK_AT_LEVEL";
+            var line = $"{Localization.Get("UI_LEVEL")} {level}: {Localization.Format(when, unlocks[index])}";
             var colour =
                 level < skill.CurrentSkillLevel ? "#fff2c5"
                 : level == skill.CurrentSkillLevel ? "#3bf0ff"

@@ -1,0 +1,145 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+/// <summary>Editing a saved spare team, opened from the heroes screen's formation cards.</summary>
+public sealed class TeamSetupSpareTeamEditTests : TeamSetupTest
+{
+    const int Edited = 1;
+    const int Other = 4;
+
+    /// <summary>Opens the spare team of the given number for editing, with every spare team read from the player.</summary>
+    PopupSetupTeam Edit(int index)
+    {
+        for (var spare = 0; spare < 10; spare++)
+            Battle.SaveListFormationPlayerData(GameMode.NONE, spare, false, TowerRace.Normal);
+        var screen = Open(
+            new PopupSetupTeam.Param
+            {
+                gameMode = GameMode.NONE,
+                subFormation = true,
+                idxSubFormation = index,
+            }
+        );
+        Assert.IsType<STSubFormationState>(screen.currentState);
+        return screen;
+    }
+
+    static Dictionary<int, string> Slots(params int[] heroes) =>
+        heroes.Select((hero, slot) => (slot, hero)).ToDictionary(pair => pair.slot, pair => InstanceOf(pair.hero));
+
+    [Fact]
+    public void AnEditedSpareTeamIsSavedUnderItsNumber()
+    {
+        Player.Data.KeyFormation.sub2.l = Slots(0, 1);
+        Api.On<SetupFormationRequest>(request => new SetupFormationResponse(request));
+        var screen = Edit(Edited);
+        Assert.Equal(Slots(0, 1), Placed());
+        Assert.True(screen.btnSave.SceneObject.ActiveSelf);
+
+        Card(1).OnClicked();
+        Card(3).OnClicked();
+        screen.OnClickedSaveSubFormation();
+        Settle();
+        Host.Wait(1f);
+
+        var saved = Api.Received.OfType<SetupFormationRequest>().Single();
+        Assert.Equal((GameMode.NONE, Edited), (saved.gameMode, saved.idxSubFormation));
+        Assert.Equal(Slots(0, 3), saved.heroes);
+        Assert.NotEqual(DialogState.Shown, screen.state);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void OnlyTheSameHeroesInTheSameSlotsAsAnotherSpareTeamAreRefused(int slotOfFirst, bool refused)
+    {
+        var saved = Player.Data.KeyFormation;
+        saved.GetSubFormationByIndex(Other)!.l = Slots(2, 3);
+        saved.GetSubFormationByIndex(Edited)!.l = new() { [slotOfFirst] = InstanceOf(2) };
+        Api.On<SetupFormationRequest>(request => new SetupFormationResponse(request));
+        var screen = Edit(Edited);
+
+        // The added hero takes the first free slot: beside hero 2, or in front of it.
+        Card(3).OnClicked();
+        screen.OnClickedSaveSubFormation();
+        Settle();
+
+        Assert.Equal(refused, Placed().SequenceEqual(Slots(2, 3)));
+        if (!refused)
+        {
+            Assert.Single(Api.Received.OfType<SetupFormationRequest>());
+            return;
+        }
+        Assert.Empty(Sent());
+        Assert.Contains(Localization.Get("UI_DUPLICATE_FORMATION_ALREADY_EXIST"), VisibleTexts());
+        Assert.Equal(DialogState.Shown, screen.state);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnchangedSpareTeamIsRefusedButANewPetSaves(bool changePet)
+    {
+        const string pet = "PET000001";
+        Player.Inventory.Set(
+            new()
+            {
+                ItemId = "pet_sample",
+                ItemInstanceId = pet,
+                ItemClass = PFConstants.CLASS_PET,
+            }
+        );
+        // An empty place in the stored team counts as no hero there.
+        Player.Data.KeyFormation.sub2.l = new()
+        {
+            [0] = InstanceOf(0),
+            [1] = "",
+            [2] = InstanceOf(2),
+        };
+        Api.On<SetupFormationRequest>(request => new SetupFormationResponse(request));
+        var screen = Edit(Edited);
+
+        if (changePet)
+            MessageBus.Send(MessageType.OnClickedChoosePet, this, new ChoosePetInfo(null, pet));
+        screen.OnClickedSaveSubFormation();
+        Settle();
+
+        if (changePet)
+        {
+            Assert.Single(Api.Received.OfType<SetupFormationRequest>());
+            return;
+        }
+        Assert.Empty(Sent());
+        Assert.Contains(Localization.Get("UI_NO_CHANGES_HAVE_BEEN_MADE"), VisibleTexts());
+    }
+
+    [Fact]
+    public void AnEmptyBoardIsRefusedAndBattleDoesNothing()
+    {
+        Player.Data.KeyFormation.sub2.l = Slots(0);
+        var screen = Edit(Edited);
+
+        screen.OnClickedBattle();
+        Card(0).OnClicked();
+        screen.OnClickedSaveSubFormation();
+        Settle();
+
+        Assert.Empty(Sent());
+        Assert.Contains(Localization.Get("UI_EMPTY_FORMATION"), VisibleTexts());
+        Assert.IsType<STSubFormationState>(screen.currentState);
+    }
+
+    [Fact]
+    public void TwoTeamsAreTheSameOnlyWithTheSameHeroInEverySlot()
+    {
+        static Dictionary<int, HeroBoardInfo> Team(params string[] heroes) =>
+            heroes
+                .Select((hero, slot) => (slot, hero))
+                .Where(pair => pair.hero != "")
+                .ToDictionary(pair => pair.slot, pair => new HeroBoardInfo { instanceId = pair.hero });
+
+        Assert.True(STSubFormationState.IsDuplicate(Team("a", "", "c"), Team("a", "", "c")));
+        Assert.False(STSubFormationState.IsDuplicate(Team("a", "", "c"), Team("a", "c")));
+        Assert.False(STSubFormationState.IsDuplicate(Team("a", "b"), Team("a")));
+        Assert.False(STSubFormationState.IsDuplicate(Team(), Team()));
+    }
+}
