@@ -23,6 +23,15 @@ public sealed class ResourceCatalog<T>(params string[] folders)
 
     public bool IsCached(string name) => version == Resources.Version && found.GetValueOrDefault(name) is not null;
 
+    /// <summary>Lists the files and entries of the folders now, so that the first search by a bare name is quick.</summary>
+    public void Index()
+    {
+        if (version != Resources.Version)
+            Forget();
+        files ??= ByName(folders.SelectMany(folder => Resources.FilesUnder(folder, "")).Select(file => file.Key));
+        entries ??= ByName(folders.SelectMany(Resources.AssetPaths));
+    }
+
     public void Forget()
     {
         (version, files, entries) = (Resources.Version, null, null);

@@ -11,6 +11,9 @@ public sealed partial class Sprite
     // Kept for recolouring; null unless the sprite is an SVG drawing.
     (ContentFile File, string Text)? svg;
 
+    // Null unless the sprite is an SVG drawing, which is read on its first painting.
+    Lazy<SKSvg>? drawing;
+
     public static Sprite FromImage(string name, SKImage image) =>
         new(
             name,
@@ -51,6 +54,7 @@ public sealed partial class Sprite
         return new(name, size, canvas => PaintDrawing(canvas, drawing.Value.Picture!, size))
         {
             svg = (file, text),
+            drawing = drawing,
             Border = slice switch
             {
                 [var all] => new(all, all, all, all),

@@ -31,6 +31,24 @@ public sealed partial class Sprite
     /// <summary>A share of the size, from the bottom left. An SVG sets it with <c>data-pivot="x y"</c>, in its own units.</summary>
     public Vector2 Pivot { get; init; } = Vector2.Half;
 
+    /// <summary>The pictures that this one is painted from, if it is made of others.</summary>
+    internal IReadOnlyList<Sprite> Parts { get; init; } = [];
+
+    /// <summary>
+    /// The drawings, of this picture and of those it is made of, that are not read yet: each <see cref="Prepare"/>d
+    /// alone, so that reading them can be spread over frames.
+    /// </summary>
+    public IEnumerable<Sprite> UnreadDrawings()
+    {
+        if (drawing is { IsValueCreated: false })
+            yield return this;
+        foreach (var part in Parts)
+        {
+            foreach (var unread in part.UnreadDrawings())
+                yield return unread;
+        }
+    }
+
     /// <summary>Paints the picture itself, unbaked, for composing other pictures.</summary>
     public void Paint(SKCanvas canvas, SKRect into)
     {
@@ -88,7 +106,10 @@ public sealed partial class Sprite
             name,
             new(part.Width, part.Height),
             canvas => Paint(canvas, SKRect.Create(-part.Left, -part.Top, Size.X, Size.Y))
-        );
+        )
+        {
+            Parts = [this],
+        };
 
     public override string ToString() => Name;
 }

@@ -23,7 +23,12 @@ public sealed class SpriteRecipe : DesignerAsset
     {
         var drawings = Layers.ConvertAll(layer => layer.Sprite!.Recolored(layer.Colors));
         var first = drawings[0];
-        return new(Name, first.Size, Paint) { Border = first.Border, Pivot = first.Pivot };
+        return new(Name, first.Size, Paint)
+        {
+            Border = first.Border,
+            Pivot = first.Pivot,
+            Parts = drawings,
+        };
 
         void Paint(SKCanvas canvas)
         {

@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Ombrelis.Dev.Screens;
 
-/// <summary>The first opening of each dialog, up to its first painted frame, in a game that has warmed up as at its launch and shown one box.</summary>
+/// <summary>
+/// The first opening of each dialog, up to its first painted frame, in a game that has warmed up as at its launch and
+/// shown one box. Each dialog stands in front of its own sample alone: what the last one set up is gone.
+/// </summary>
 sealed class DialogsBenchmark : Benchmark
 {
     public override IEnumerable<Figure> Run(HeadlessHost host)
@@ -22,9 +25,12 @@ sealed class DialogsBenchmark : Benchmark
         var tables = Tables();
         foreach (var shot in Discovery.All<DialogShot>().DistinctBy(shot => shot.Dialog))
         {
+            var earlier = Scenes.Roots.ToHashSet();
             UntilPainted(shot.Prepare);
             yield return new($"dialogs.{shot.Name}", UntilPainted(shot.Open).TotalMilliseconds, "ms");
             UIDialogManager.Instance.DestroyAllDialogsLoaded();
+            foreach (var added in Scenes.Roots.Where(root => !earlier.Contains(root)).ToList())
+                added.Destroy();
             host.Step();
             // Some samples swap tables in until the world ends, which here comes only after the last dialog.
             if (!Tables().SequenceEqual(tables))

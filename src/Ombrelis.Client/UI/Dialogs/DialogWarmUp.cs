@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ombrelis.UI;
 
 /// <summary>
@@ -8,10 +10,28 @@ public sealed class DialogWarmUp : Component
 {
     const int BehindEveryScene = -1000;
     const float PaintedButUnseen = 0.004f;
-    const int PicturesPerFrame = 12;
+
+    /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
+    static readonly TimeSpan budget = TimeSpan.FromMilliseconds(4);
 
     /// <summary>The folders of the pictures that almost any dialog may show.</summary>
-    static readonly string[] commonPictures = ["UI", "Frames", "Currencies", "Items", "Gear", "Chests", "Emblems"];
+    static readonly string[] commonPictures =
+    [
+        "UI",
+        "Frames",
+        "Currencies",
+        "Items",
+        "Gear",
+        "Chests",
+        "Emblems",
+        "Kit",
+        "Summon",
+        "Campaign",
+        "Skills",
+    ];
+
+    /// <summary>Where the catalogs look for content by a bare name; listing it parses every YAML file there.</summary>
+    static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects"];
 
     protected override Pace Pace => Pace.Frame;
 
@@ -55,42 +75,71 @@ public sealed class DialogWarmUp : Component
             Skin.Paper(Skin.ScrollingItems(out rewards, rows: 1f))
         );
 
-    IEnumerable<Wait> WarmUp()
+    /// <summary>Does one piece of the warm-up at each step; each piece takes a few milliseconds at most.</summary>
+    static IEnumerable<string> Pieces()
     {
-        // The first screen comes first.
-        yield return Wait.Frame;
-        foreach (var recipes in Resources.FilesUnder("Sprites", ".yaml").ToList())
+        foreach (var file in catalogued.SelectMany(folder => Resources.FilesUnder(folder, ".yaml")).ToList())
         {
-            _ = Resources.AssetPathsIn(recipes).Count();
-            yield return Wait.Frame;
+            _ = Resources.AssetPathsIn(file).Count();
+            yield return file.Path;
+        }
+        Catalogs.Sprites.Index();
+        Catalogs.Sounds.Index();
+        Catalogs.Templates.Index();
+        yield return "catalogs";
+
+        foreach (var path in commonPictures.SelectMany(PicturesIn).ToList())
+        {
+            Resources.Load<Sprite>(path)?.Prepare();
+            yield return path;
         }
 
-        foreach (var paths in commonPictures.SelectMany(PicturesIn).ToList().Chunk(PicturesPerFrame))
-        {
-            foreach (var path in paths)
-                Resources.Load<Sprite>(path)?.Prepare();
-            yield return Wait.Frame;
-        }
-
-        // The world map shows several of its large drawings at once: one a frame, so that no frame grows long.
+        // The world map shows several of its large drawings at once; each is read alone.
         foreach (var path in PicturesIn("WorldMap").ToList())
         {
             Resources.Load<Sprite>(path)?.Prepare();
-            yield return Wait.Frame;
+            yield return path;
         }
 
         foreach (var path in InterfaceSounds())
         {
             Resources.Load<AudioClip>(path)?.Prepare();
-            yield return Wait.Frame;
+            yield return path;
         }
 
         // Outside the scene none of a dialog's hooks run, so the game never learns of these.
         foreach (var name in DialogCatalog.Built.ToList())
         {
             Ui.View(DialogCatalog.Create(name)!).BuildDetached();
-            yield return Wait.Frame;
+            yield return name.ToString();
         }
+
+        // Lists of heroes show many portraits at once, and each reads a dozen drawings: one drawing at a time.
+        foreach (var path in PicturesIn("Portraits").ToList())
+        {
+            if (Resources.Load<Sprite>(path) is not { } portrait)
+                continue;
+            foreach (var drawing in portrait.UnreadDrawings().ToList())
+            {
+                drawing.Prepare();
+                yield return drawing.Name;
+            }
+        }
+    }
+
+    IEnumerable<Wait> WarmUp()
+    {
+        // The first screen comes first.
+        yield return Wait.Frame;
+        var frame = Stopwatch.StartNew();
+        foreach (var _ in Pieces())
+        {
+            if (frame.Elapsed < budget)
+                continue;
+            yield return Wait.Frame;
+            frame.Restart();
+        }
+        yield return Wait.Frame;
 
         Ui.Canvas("Sample", BehindEveryScene, SamplePrize(out var rewards))
             .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))

@@ -44,7 +44,10 @@ public sealed class PuppetRig : DesignerAsset
             return null;
         return crops.TryGetValue(name, out var known)
             ? known
-            : crops[name] = new(Name, crop.Size, canvas => PaintAtRest(canvas, crop));
+            : crops[name] = new(Name, crop.Size, canvas => PaintAtRest(canvas, crop))
+            {
+                Parts = [.. Skeleton.BackToFront.Select(bone => bone.Part!)],
+            };
     }
 
     protected internal override object? As(Type type) =>
