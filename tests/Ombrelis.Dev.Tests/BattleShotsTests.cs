@@ -1,4 +1,7 @@
+using Ombrelis.Battle;
 using Ombrelis.Dev.Battle;
+using Ombrelis.Engine;
+using Ombrelis.Model;
 
 namespace Ombrelis.Dev.Tests;
 
@@ -23,4 +26,68 @@ public sealed class BattleShotsTests
             Assert.Contains(names, name => name!.StartsWith("battle-2-ultimate-", StringComparison.Ordinal));
             Assert.Contains("battle-2-end.png", names);
         });
+
+    [Fact]
+    public void WhateverDrawsFromTheLooksStreamLeavesTheShotsAndTheBattleAsTheyWere() =>
+        Sandbox.Run(host =>
+        {
+            // Painting ages particles, which draw from the looks stream, as the shakes of hit models do; ranged heroes
+            // shoot from their models while they shake. Draws after every frame stand for pictures taken at any time.
+            BattleSetup setup = new(
+                13,
+                "AtharinaAwaken,ClockCrank,Dusk,Chiron,Capling",
+                "Diggy,AresAwaken,Dinger,Bell,BerthaAwaken",
+                1,
+                1f
+            );
+            var (unseen, unseenShots) = FightNotingShots(host, setup, 0);
+            void Draw() => RandomStream.Looks.Range(0, 100);
+            host.Stepped += Draw;
+            try
+            {
+                var (seen, seenShots) = FightNotingShots(host, setup, 1);
+
+                Assert.NotEmpty(unseenShots);
+                Assert.Equal(unseenShots, seenShots);
+                Assert.Equal((unseen.Result, unseen.Ticks, unseen.Digest), (seen.Result, seen.Ticks, seen.Digest));
+            }
+            finally
+            {
+                host.Stepped -= Draw;
+            }
+        });
+
+    /// <summary>Fights, noting where each basic attack's shot starts, and when.</summary>
+    static (BattleOutcome, List<(long, Vector3)>) FightNotingShots(HeadlessHost host, BattleSetup setup, int index)
+    {
+        List<(long, Vector3)> shots = [];
+        GameManager? fought = null;
+        long loaded = 0;
+        var listening = false;
+        // Units forget the projectile hooks of their last battle as the fight begins, so the hooks go on after that.
+        void Listen()
+        {
+            if (listening || fought is not { gamePhase: GamePhase.BATTLE } battle)
+                return;
+            listening = true;
+            foreach (var unit in battle.heroesManager.listHeroOnBoard)
+                unit.ModifyProjectile += shot => shots.Add((Time.Ticks - loaded, shot.Transform.Position));
+        }
+        host.Stepped += Listen;
+        try
+        {
+            var outcome = HeadlessBattle.Fight(
+                host,
+                setup,
+                null,
+                index,
+                battle => (fought, loaded) = (battle, Time.Ticks)
+            );
+            return (outcome, shots);
+        }
+        finally
+        {
+            host.Stepped -= Listen;
+        }
+    }
 }

@@ -6,6 +6,7 @@ public static class ClientBoot
     public static void Install()
     {
         AssetServices.Install();
+        Viewport.Surround = Palette.Well;
         UILanguageSettingComponent.RestoreLanguage();
         UIManager.Install();
         PlatformServices.Install();

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Ombrelis.Engine;
 
-/// <summary>Where the game sits on a surface of any shape: as large as fits, centred between black bars.</summary>
+/// <summary>Where the game sits on a surface of any shape: as large as fits, centred between bars of the game's own colour.</summary>
 public readonly struct Viewport
 {
     public const int ReferenceWidth = 1080;
@@ -23,12 +23,62 @@ public readonly struct Viewport
     public Vector2 ToReference(float x, float y) =>
         new((x - Bounds.Left) * ReferenceWidth / Bounds.Width, (Bounds.Bottom - y) * ReferenceHeight / Bounds.Height);
 
+    const float EdgeShadow = 28f;
+
+    /// <summary>The colour of the bars beside or above the game; the game sets its own.</summary>
+    public static SKColor Surround { get; set; } = SKColors.Black;
+
     /// <summary>Paints the running world over the whole surface.</summary>
     public void Paint(SKCanvas canvas)
     {
-        canvas.Clear(SKColors.Black);
+        canvas.Clear(Surround);
+        PaintEdgeShadow(canvas);
         using SKAutoCanvasRestore restore = new(canvas);
         canvas.Translate(Bounds.Location);
         Renderer.Paint(canvas, Bounds.Width, Bounds.Height);
+    }
+
+    // The game seems to stand a little above its bars rather than be cut out of them.
+    void PaintEdgeShadow(SKCanvas canvas)
+    {
+        var size = canvas.DeviceClipBounds;
+        if (Bounds.Width >= size.Width && Bounds.Height >= size.Height)
+            return;
+        using SKPaint paint = new() { IsAntialias = false };
+        var dark = new SKColor(0, 0, 0, 110);
+        var clear = new SKColor(0, 0, 0, 0);
+        if (Bounds.Width < size.Width)
+        {
+            Strip(
+                SKRect.Create(Bounds.Left - EdgeShadow, Bounds.Top, EdgeShadow, Bounds.Height),
+                new(Bounds.Left, 0),
+                new(Bounds.Left - EdgeShadow, 0)
+            );
+            Strip(
+                SKRect.Create(Bounds.Right, Bounds.Top, EdgeShadow, Bounds.Height),
+                new(Bounds.Right, 0),
+                new(Bounds.Right + EdgeShadow, 0)
+            );
+        }
+        if (Bounds.Height < size.Height)
+        {
+            Strip(
+                SKRect.Create(Bounds.Left, Bounds.Top - EdgeShadow, Bounds.Width, EdgeShadow),
+                new(0, Bounds.Top),
+                new(0, Bounds.Top - EdgeShadow)
+            );
+            Strip(
+                SKRect.Create(Bounds.Left, Bounds.Bottom, Bounds.Width, EdgeShadow),
+                new(0, Bounds.Bottom),
+                new(0, Bounds.Bottom + EdgeShadow)
+            );
+        }
+
+        void Strip(SKRect area, SKPoint from, SKPoint to)
+        {
+            using var shader = SKShader.CreateLinearGradient(from, to, [dark, clear], SKShaderTileMode.Clamp);
+            paint.Shader = shader;
+            canvas.DrawRect(area, paint);
+        }
     }
 }

@@ -122,6 +122,36 @@ sealed class TeamSetupFormationsShot() : TeamSetupShot(new() { gameMode = GameMo
     }
 }
 
+/// <summary>A saved spare team opened from the heroes screen, to be edited and saved.</summary>
+sealed class TeamSetupSpareTeamShot()
+    : TeamSetupShot(
+        new()
+        {
+            gameMode = GameMode.NONE,
+            subFormation = true,
+            idxSubFormation = 0,
+        }
+    )
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        ServerAPINetwork.GetPlayerMe()!.Data.KeyFormation.sub1.l = new()
+        {
+            [0] = "SAMPLEHERO00",
+            [1] = "SAMPLEHERO04",
+            [3] = "SAMPLEHERO06",
+        };
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.1f);
+        GameManager.instance!.SaveListFormationPlayerData(GameMode.NONE, 0, false, TowerRace.Normal);
+        base.Pose(host);
+    }
+}
+
 /// <summary>What a scene needs to show and fight a battle: the clock, the board, the controller and its systems.</summary>
 static class SetupStage
 {

@@ -23,10 +23,20 @@ public partial class BaseCharacter
 
     /// <summary>
     /// Where a point on the model would be if it were not shaking. The shake draws from the looks stream and runs on
-    /// frames, so rules that aim from the model (a basic attack's shot) aim from here, the same drawn or not.
+    /// frames, so rules that aim from the model (every basic attack's shot) aim from here, the same drawn or not. The
+    /// point is read with the model put back for a moment where the shake leaves it, so that the answer is the very
+    /// number a still model gives, and not one rounded through the shake's offset.
     /// </summary>
-    public Vector3 Unshaken(Vector3 point) =>
-        _currentShake is not null && ModelTransform() is { } model ? point - (model.Position - originPosition) : point;
+    public Vector3 Unshaken(Transform point)
+    {
+        if (_currentShake is null || ModelTransform() is not { } model)
+            return point.Position;
+        var shaken = model.LocalPosition;
+        model.LocalPosition = Vector3.Zero;
+        var still = point.Position;
+        model.LocalPosition = shaken;
+        return still;
+    }
 
     IEnumerable<Wait> _Shake(Transform model)
     {

@@ -60,6 +60,25 @@ public sealed class IdleBattleTests : ClientTest
         Assert.False(idle.listPlayer[0].Character.IsDied);
     }
 
+    [Fact]
+    public void TheNumbersOfLaterHitsAreDrawnUnderAHerosSpeech()
+    {
+        Ui.Canvas("Hud", 0).With<HUDTextManager>().Build();
+        var idle = Idle(100);
+        var hero = idle.listPlayer[0];
+        var enemy = Enemy(idle, 100)!;
+        HUDTextManager.Instance.SpawnConversation("UI_IDLE_LINE_RATTLE_1", hero.SceneObject);
+
+        hero.OnTakeDamage(417, isCrit: false);
+        enemy.OnTakeDamage(418, isCrit: true);
+        Host.Step();
+
+        var drawn = VisibleTexts();
+        var speech = drawn.IndexOf(Localization.Get("UI_IDLE_LINE_RATTLE_1"));
+        Assert.True(speech > drawn.IndexOf("417") && speech > drawn.IndexOf("418"), string.Join(" | ", drawn));
+        Assert.Contains("418", drawn);
+    }
+
     [Theory]
     [InlineData(1, -1f / 11f)]
     [InlineData(5, 3f / 11f)]

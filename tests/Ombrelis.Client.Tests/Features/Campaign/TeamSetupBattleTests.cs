@@ -64,7 +64,8 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
             { GameMode.FRIENDLY_BATTLE, false },
         };
 
-    // A refused or unanswered save once left another mode's state in charge, or no answer at all.
+    // A refused or unanswered save once left another mode's state in charge, or no answer at all. A mode without a
+    // state of its own edits a team outside any battle, so its save comes from the save button.
     [Theory]
     [MemberData(nameof(FailedSaves))]
     public void AFailedSaveGivesTheScreenBackToItsMode(GameMode mode, bool refused)
@@ -74,7 +75,10 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         var own = screen.currentState;
         Card(2).OnClicked();
 
-        screen.OnClickedBattle();
+        if (own is STSubFormationState)
+            screen.OnClickedSaveSubFormation();
+        else
+            screen.OnClickedBattle();
         Host.Wait(refused ? 0.5f : 5.5f);
         Host.TakeErrors();
         UIManager.HideAllActiveMessageBox();

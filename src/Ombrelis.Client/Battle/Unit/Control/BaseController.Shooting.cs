@@ -52,7 +52,7 @@ public partial class BaseController
         }
         shot.Transform.Rotation = AimAt(victim);
         shot.Transform.Position = shootPoint.OrNull() is { } point
-            ? Character.Unshaken(point.Position)
+            ? Character.Unshaken(point)
             : Transform.Position + Transform.Forward + Vector3.Up;
         var projectile = Ready(shot, victim);
         record.attacker = Character;

@@ -46,7 +46,9 @@ public sealed class RangerAttack : BasicAttackAction
         if (shot is null)
             return fired;
 
-        shot.Transform.Position = shootPoint.OrNull()?.Position ?? attacker.Transform.Position;
+        shot.Transform.Position = shootPoint.OrNull() is { } point
+            ? attacker.Character.Unshaken(point)
+            : attacker.Transform.Position;
         shot.Transform.Rotation = attacker.AimAt(target);
         var projectile = attacker.Ready(shot, target);
         var record = BasicAttackCreater.Instance.Create(data);
@@ -96,7 +98,7 @@ public sealed class RangerAttack : BasicAttackAction
     {
         if (BattlePool.Current.Spawn(name) is not { } twin)
             return;
-        twin.Transform.Position = shootPoint.Position;
+        twin.Transform.Position = attacker.Character.Unshaken(shootPoint);
         twin.Transform.Rotation = attacker.AimAt(target);
         var projectile = attacker.Ready(twin, target);
         attacker.Launch(twin, projectile, attacker._RangerTypeData.projectileName);

@@ -15,6 +15,8 @@ public sealed class STSubFormationState : STBaseState
         {
             Battle?.LoadPlayerHeroes(true);
             popup.btnSave.SetActive(true);
+            // Nothing is fought from here: Save is the way on.
+            popup.btnFight.SetActive(false);
         }
         popup.txtStage.Value = "";
     }
@@ -52,6 +54,14 @@ public sealed class STSubFormationState : STBaseState
         }
         base.OnClickedSaveSubFormation();
         popup.After(BackToHeroesSeconds, ShowHeroesTab);
+    }
+
+    /// <summary>The formation cards behind the screen show the team as it is now saved.</summary>
+    public override void OnSaveSubFormationResult(bool success)
+    {
+        base.OnSaveSubFormationResult(success);
+        if (success)
+            MessageBus.Send(MessageType.OnAddNewFormation, popup);
     }
 
     public override void OnClickedBattle() { }
