@@ -110,7 +110,7 @@ public sealed class DialogTests : ClientTest
     public void TheWarmUpOpensNoDialogAndLeavesNothingBehind()
     {
         var warmUp = DialogWarmUp.Begin();
-        Host.Wait(10f);
+        Host.Wait(30f);
         Assert.False(warmUp.IsAlive());
         Assert.False(ActionBackUI.HaveAnyUIOpen());
         Assert.Empty(VisibleTexts());

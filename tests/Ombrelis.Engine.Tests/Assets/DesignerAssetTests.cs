@@ -99,6 +99,30 @@ public sealed class DesignerAssetTests : IDisposable
         );
     }
 
+    [Fact]
+    public void ARecipeListsTheDrawingsItWouldReadUntilTheyAreRead()
+    {
+        Mount(
+            "Sprites/tile.svg",
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 8 8'><path d='M0 0h8v8H0z' fill='#FF0000'/></svg>"
+        );
+        Mount(
+            "Sprites/tiles.yaml",
+            "half: !SpriteRecipe\n  layers:\n    - sprite: tile\n    - { sprite: tile, colors: { ff0000: 0000ff } }"
+        );
+        var recipe = Resources.Load<Sprite>("Sprites/half")!;
+        var tile = Resources.Load<Sprite>("Sprites/tile")!;
+
+        var unread = recipe.UnreadDrawings().ToList();
+        unread[0].Prepare();
+
+        Assert.Equal(2, unread.Count);
+        Assert.Same(tile, unread[0]);
+        Assert.Equal([unread[1]], recipe.UnreadDrawings());
+        unread[1].Prepare();
+        Assert.Empty(recipe.Crop("corner", SkiaSharp.SKRect.Create(4, 4)).UnreadDrawings());
+    }
+
     void Mount(string path, string text) => mounts.Add(Resources.Mount([ContentFile.FromText(path, text)]));
 
     public sealed class TestSkill : DesignerAsset

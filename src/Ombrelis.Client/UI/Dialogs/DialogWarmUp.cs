@@ -12,7 +12,7 @@ public sealed class DialogWarmUp : Component
     const float PaintedButUnseen = 0.004f;
 
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
-    static readonly TimeSpan budget = TimeSpan.FromMilliseconds(4);
+    static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
 
     /// <summary>The folders of the pictures that almost any dialog may show.</summary>
     static readonly string[] commonPictures =
