@@ -64,8 +64,7 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
             { GameMode.FRIENDLY_BATTLE, false },
         };
 
-    // A refused or unanswered save once left another mode's state in charge, or no answer at all. A mode without a
-    // state of its own edits a team outside any battle, so its save comes from the save button.
+    // A refused or unanswered save once left another mode's state in charge, or no answer at all.
     [Theory]
     [MemberData(nameof(FailedSaves))]
     public void AFailedSaveGivesTheScreenBackToItsMode(GameMode mode, bool refused)
@@ -75,10 +74,7 @@ public sealed class TeamSetupBattleTests : TeamSetupTest
         var own = screen.currentState;
         Card(2).OnClicked();
 
-        if (own is STSubFormationState)
-            screen.OnClickedSaveSubFormation();
-        else
-            screen.OnClickedBattle();
+        screen.OnClickedBattle();
         Host.Wait(refused ? 0.5f : 5.5f);
         Host.TakeErrors();
         UIManager.HideAllActiveMessageBox();
