@@ -94,8 +94,9 @@ public sealed class DialogWarmUp : Component
             yield return path;
         }
 
-        // The world map shows several of its large drawings at once; each is read alone.
-        foreach (var path in PicturesIn("WorldMap").ToList())
+        // The world map shows several of its large drawings at once, and the tavern's offer cards and the summons
+        // stand on the menu's backdrops; each is read alone.
+        foreach (var path in PicturesIn("WorldMap").Concat(PicturesIn("Menu/Backdrops")).ToList())
         {
             Resources.Load<Sprite>(path)?.Prepare();
             yield return path;
