@@ -126,6 +126,13 @@ public sealed class DialogWarmUp : Component
                 yield return drawing.Name;
             }
         }
+
+        // A hero shown whole, on a stage or on the board, first reads its model: one hero at a time.
+        foreach (var model in GameConfigManager.configHero.Records.Select(row => row.prefab).Distinct().ToList())
+        {
+            _ = GameResourceManager.GetPrefab(model);
+            yield return model;
+        }
     }
 
     IEnumerable<Wait> WarmUp()
