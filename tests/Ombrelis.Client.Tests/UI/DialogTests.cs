@@ -117,6 +117,18 @@ public sealed class DialogTests : ClientTest
     }
 
     [Fact]
+    public void TheWarmUpReadsEveryHerosModel()
+    {
+        DialogWarmUp.Begin();
+        Host.Wait(30f);
+        Assert.NotEmpty(GameConfigManager.configHero.Records);
+        Assert.All(
+            GameConfigManager.configHero.Records,
+            row => Assert.True(Catalogs.Templates.IsCached(row.prefab), row.prefab)
+        );
+    }
+
+    [Fact]
     public void ALoadingIndicatorThatNobodyHidesGoesByItself()
     {
         UIManager.ShowLoading();
