@@ -249,7 +249,7 @@ public sealed partial class PopupAscendHero
 
     public void OnAutoAscendClick()
     {
-        uiAutoAscend.content.SetActive(true);
+        uiAutoAscend.Open();
         modelHolder.SetActive(false);
     }
 

@@ -97,6 +97,34 @@ public sealed class AscensionTests : ConnectedTest
     }
 
     [Fact]
+    public void AscendAllListsEveryGroupWhenOpenedAndSendsOnlyTheTickedOnes()
+    {
+        var (ava, avaFirst, avaSecond) = (Hero("hero_Ava", 30, 1), Hero("hero_Ava", 10, 1), Hero("hero_Ava", 2, 1));
+        var (balerion, balerionCopy) = (Hero("hero_Balerion", 40, 2), Hero("hero_Balerion", 12, 2));
+        Api.On<HeroAscendRequest>(request => new HeroAscendResponse(request));
+        UIManager.ShowDialog(UIDialogName.PopupAscendHero, new PopupAscendHero.Param());
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+
+        dialog.OnAutoAscendClick();
+        Host.Wait(0.5f);
+        var rows = dialog.SceneObject.GetComponentsInChildren<UIAutoAscendComp>();
+        Assert.Equal(
+            [ava.ItemInstanceId, balerion.ItemInstanceId],
+            rows.Select(row => row.MainHeroId).Order(StringComparer.Ordinal)
+        );
+        rows.Single(row => row.MainHeroId == ava.ItemInstanceId).choose.IsOn = false;
+        dialog.OnAutoAscendConfirm();
+        Host.Wait(0.5f);
+
+        var sent = Assert.Single(Api.Received.OfType<HeroAscendRequest>());
+        Assert.Equal([balerion.ItemInstanceId], sent.heroItemId!);
+        Assert.Equal([balerionCopy.ItemInstanceId], Assert.Single(sent.matIds!));
+        Assert.DoesNotContain(avaFirst.ItemInstanceId, sent.matIds!.SelectMany(mats => mats));
+        Assert.DoesNotContain(avaSecond.ItemInstanceId, sent.matIds!.SelectMany(mats => mats));
+    }
+
+    [Fact]
     public void TheChosenHeroStandsOnTheStageAndEachPuppetIsMadeOnce()
     {
         var (ava, bell) = (Hero("hero_Ava", 20, 1), Hero("hero_Bell", 30, 1));
