@@ -13,7 +13,16 @@ public sealed partial class PopupSetupTeam
         txtFight.Value = Localization.Get(gate ? "UI_NEXT_CHAPTER" : "UI_BATTLE");
         txtEnemyPowerRating.SceneObject.Parent?.SetActive(!gate);
         versus.SetActive(!gate);
+        txtStage.SceneObject.Parent?.SetActive(true);
         if (gate)
             txtStage.Value = Localization.Get("UI_NEXT_CHAPTER");
+    }
+
+    /// <summary>A spare team edited outside any battle faces no enemy and stands at no stage.</summary>
+    public void ShowAsTeamEditor()
+    {
+        txtEnemyPowerRating.SceneObject.Parent?.SetActive(false);
+        versus.SetActive(false);
+        txtStage.SceneObject.Parent?.SetActive(false);
     }
 }
