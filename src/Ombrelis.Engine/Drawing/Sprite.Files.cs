@@ -11,8 +11,9 @@ public sealed partial class Sprite
     // Kept for recolouring; null unless the sprite is an SVG drawing.
     (ContentFile File, string Text)? svg;
 
-    // Null unless the sprite is an SVG drawing, which is read on its first painting.
-    Lazy<SKSvg>? drawing;
+    // Null unless the sprite is an SVG drawing, which is read on its first painting. Only the recorded picture is
+    // kept: the parsed document behind it is several times its size, and the warm-up reads every portrait.
+    Lazy<SKPicture>? drawing;
 
     public static Sprite FromImage(string name, SKImage image) =>
         new(
@@ -49,9 +50,9 @@ public sealed partial class Sprite
     static Sprite FromSvg(string name, ContentFile file, string text)
     {
         var (box, slice, pivot) = ReadRoot(file, text);
-        var drawing = new Lazy<SKSvg>(() => ParseDrawing(file, text));
+        var drawing = new Lazy<SKPicture>(() => RecordDrawing(file, text));
         var size = new Vector2(box[2], box[3]);
-        return new(name, size, canvas => PaintDrawing(canvas, drawing.Value.Picture!, size))
+        return new(name, size, canvas => PaintDrawing(canvas, drawing.Value, size))
         {
             svg = (file, text),
             drawing = drawing,
@@ -94,12 +95,15 @@ public sealed partial class Sprite
             ];
     }
 
-    static SKSvg ParseDrawing(ContentFile file, string text)
+    // The picture is recorded again on its own, so that the document and everything it holds can go with it.
+    static SKPicture RecordDrawing(ContentFile file, string text)
     {
-        var drawing = new SKSvg();
-        return drawing.FromSvg(text) is null
-            ? throw new ContentException(file.Path, 1, "the drawing cannot be read")
-            : drawing;
+        using var document = new SKSvg();
+        if (document.FromSvg(text) is not { } parsed)
+            throw new ContentException(file.Path, 1, "the drawing cannot be read");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 
     static void PaintDrawing(SKCanvas canvas, SKPicture picture, Vector2 size)
