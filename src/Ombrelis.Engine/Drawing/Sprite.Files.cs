@@ -12,7 +12,7 @@ public sealed partial class Sprite
     (ContentFile File, string Text)? svg;
 
     // Null unless the sprite is an SVG drawing, which is read on its first painting. Only the recorded picture is
-    // kept: the parsed document behind it is several times its size, and the warm-up reads every portrait.
+    // kept: the parsed documents of the portraits that the warm-up reads came to some 70 MB.
     Lazy<SKPicture>? drawing;
 
     public static Sprite FromImage(string name, SKImage image) =>
