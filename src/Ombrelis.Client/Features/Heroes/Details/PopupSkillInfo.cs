@@ -42,12 +42,14 @@ public sealed class PopupSkillInfo : UIDialog
             var level = index + 1;
             // A level the hero already has is not spoken of as still to open.
             var when = level <= skill.CurrentSkillLevel ? "UI_UNLOCKED_AT_LEVEL" : "UI_UNLOCK_AT_LEVEL";
-            var line = $"{Localization.Get("UI_LEVEL")} {level}: {Localization.Format(when, unlocks[index])}";
-            var colour =
-                level < skill.CurrentSkillLevel ? "#fff2c5"
-                : level == skill.CurrentSkillLevel ? "#3bf0ff"
-                : "#989898";
-            lines.Append(CultureInfo.InvariantCulture, $"<color={colour}>{line}</color>\n");
+            var name = $"{Localization.Get("UI_LEVEL")} {level}: ";
+            var unlock = Localization.Format(when, unlocks[index]);
+            // Levels still to come say in red what opens them.
+            var line =
+                level < skill.CurrentSkillLevel ? $"<color=#fff2c5>{name}{unlock}</color>"
+                : level == skill.CurrentSkillLevel ? $"<color=#3bf0ff>{name}{unlock}</color>"
+                : $"<color=#989898>{name}</color><color=#f24337>{unlock}</color>";
+            lines.Append(line).Append('\n');
         }
         return lines.ToString().TrimEnd('\n');
     }
