@@ -40,13 +40,14 @@ public sealed class PopupSkillInfo : UIDialog
         for (var index = 0; index < unlocks.Count; index++)
         {
             var level = index + 1;
+            var name = $"{Localization.Get("UI_LEVEL")} {level}: ";
+            var unlock = Localization.Format("UI_UNLOCK_AT_LEVEL", unlocks[index]);
+            // Levels still to come say in red what opens them.
             var line =
-                $"{Localization.Get("UI_LEVEL")} {level}: {Localization.Format("UI_UNLOCK_AT_LEVEL", unlocks[index])}";
-            var colour =
-                level < skill.CurrentSkillLevel ? "#fff2c5"
-                : level == skill.CurrentSkillLevel ? "#3bf0ff"
-                : "#989898";
-            lines.Append(CultureInfo.InvariantCulture, $"<color={colour}>{line}</color>\n");
+                level < skill.CurrentSkillLevel ? $"<color=#fff2c5>{name}{unlock}</color>"
+                : level == skill.CurrentSkillLevel ? $"<color=#3bf0ff>{name}{unlock}</color>"
+                : $"<color=#989898>{name}</color><color=#f24337>{unlock}</color>";
+            lines.Append(line).Append('\n');
         }
         return lines.ToString().TrimEnd('\n');
     }
