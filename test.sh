@@ -77,6 +77,8 @@ done
 for player in new advanced; do
   spawn "monkey-$player" dotnet "$dev" monkey --seed 1 --taps 300 --player "$player"
 done
+# A new player's first visit, which must clear the first chapter.
+spawn bot dotnet "$dev" bot --days 1 --visits 1 --until-stage 2-1
 # A few kills of the game during play, each followed by a start that must lose nothing.
 spawn crash dotnet "$dev" crash --kills 5 --seed 1
 # Every server command from one player, mutated and out of order, harming no other.

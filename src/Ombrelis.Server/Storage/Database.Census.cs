@@ -22,14 +22,24 @@ sealed partial class Database
         ["files"] = ["owner"],
     };
 
-    /// <summary>A hash of every row of every table, in no particular order.</summary>
+    /// <summary>
+    /// A hash of every row of every table, in no particular order. Stored files count by their path and size: they are
+    /// written whole, once, and reading megabytes of replays at every commit would slow the game to a crawl.
+    /// </summary>
     public string Fingerprint()
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         foreach (var table in Tables())
         {
             hash.AppendData(Encoding.UTF8.GetBytes($"[{table}]"));
-            foreach (var row in Rows(table, where: ""))
+            var rows =
+                table == "files"
+                    ? Query(
+                        $"SELECT path, owner, length(content) FROM files",
+                        row => $"{row.GetString(0)} {row.GetString(1)} {row.GetInt64(2)}"
+                    )
+                    : Rows(table, where: "");
+            foreach (var row in rows)
                 hash.AppendData(Encoding.UTF8.GetBytes(row));
         }
         return Convert.ToHexString(hash.GetHashAndReset());

@@ -110,9 +110,17 @@ sealed class CrashLife(string dataFolder, CrashJournal journal, int seed, TextWr
         request switch
         {
             null => "host",
-            HttpCall call => new Uri(call.Url, UriKind.RelativeOrAbsolute) is { IsAbsoluteUri: true } url
-                ? url.AbsolutePath.TrimStart('/')
-                : call.Url,
+            // Files are named by their path, which ends in an id.
+            HttpCall call => string.Join(
+                '/',
+                (
+                    new Uri(call.Url, UriKind.RelativeOrAbsolute) is { IsAbsoluteUri: true } url
+                        ? url.AbsolutePath
+                        : call.Url
+                )
+                    .Split('/', StringSplitOptions.RemoveEmptyEntries)
+                    .Take(2)
+            ),
             _ => request.GetType().Name,
         };
 

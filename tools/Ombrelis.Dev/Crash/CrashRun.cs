@@ -21,6 +21,8 @@ sealed class CrashRun(CrashSettings settings, string workFolder, TextWriter outp
             var after = TimeSpan.FromSeconds(random.NextDouble() * settings.LongestSeconds);
             if (Live(kill, after, settings.Seed * 1000 + kill) is { } failure)
                 return Report(kill, failure);
+            if (kill % 25 == 0 && kill < settings.Kills)
+                output.WriteLine($"{kill} kills, {clock.Elapsed.TotalMinutes:0.0} min");
         }
         if (Live(settings.Kills + 1, null, 0) is { } last)
             return Report(settings.Kills + 1, last);

@@ -22,6 +22,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     ScriptedLink chat = null!;
     string victim = "";
     string victimRows = "";
+    HashSet<string> victimItems = [];
     readonly SortedDictionary<string, (int Sent, int Accepted)> tally = new(StringComparer.Ordinal);
     int sent;
     int accepted;
@@ -89,6 +90,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         pool.ConfigIds.AddRange(GameConfigManager.ConfigQuest.Records.Take(40).Select(row => (long)row.id));
         pool.Refresh(server.HoldingsOf(attacker.PlayerId));
         victimRows = server.Dump(victim);
+        victimItems = [.. server.HoldingsOf(victim).Items.Select(item => item.ItemInstanceId!)];
     }
 
     void Attack(VirtualClock clock)
@@ -172,6 +174,13 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                 $"changed the other player's rows: {FirstDifference(victimRows, rows)} with {Describe(request)}"
             );
             victimRows = rows;
+        }
+        // A team, a wish or a gear slot of A's that names B's hero would let A use what is not A's.
+        var ownRows = server.Dump(attacker.PlayerId);
+        if (victimItems.FirstOrDefault(ownRows.Contains) is { } borrowed)
+        {
+            Fault(command, $"stored the other player's item {borrowed} among A's rows after {Describe(request)}");
+            victimItems.Remove(borrowed);
         }
         var holdings = server.HoldingsOf(attacker.PlayerId);
         foreach (var problem in MutateLimits.Breaches(holdings))

@@ -25,7 +25,7 @@ sealed class TavernCardsShot() : TavernShot(UIDialogName.PopupTavern)
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.5f);
-        host.Drag(new(540f, 900f), new(900f, 900f));
+        host.Fling(new(540f, 1100f), new(760f, 1100f));
         host.Wait(1.2f);
     }
 }
@@ -119,4 +119,43 @@ static class SummonSamples
             listSlotEpic = [3],
             summonType = SummonHeroType.HERO_SCROLL_PACK10,
         };
+}
+
+/// <summary>An epic card trembling and glowing in the moment before its face comes round.</summary>
+sealed class SummonTurningShot() : TavernShot(UIDialogName.PopupSummonHero)
+{
+    protected override object Sample =>
+        new SummonHeroParam
+        {
+            listSummon = [46],
+            summonType = SummonHeroType.HERO_SCROLL,
+            listSlotEpic = [0],
+        };
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(1f);
+        var reveal = (PopupSummonHero)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSummonHero)!;
+        reveal.SceneObject.GetComponentInChildren<UICardSummonComponent>()!.OnClickedCard();
+        host.Wait(0.55f);
+    }
+}
+
+/// <summary>A new hero with its race explained, after a tap on the race's emblem.</summary>
+sealed class NewHeroRaceShot() : TavernShot(UIDialogName.PopupNewHero)
+{
+    protected override object Sample =>
+        new PopupNewHero.Param { configs = [GameConfigManager.configHero.GetConfigRecordById(22)!] };
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(2.5f);
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNewHero)!;
+        var race = dialog
+            .SceneObject.GetComponentsInChildren<Image>()
+            .First(image => image.SceneObject.Name == "img_race");
+        host.Tap(race.RectTransform.ScreenRect.Center);
+        host.Wait(0.3f);
+    }
 }

@@ -178,6 +178,18 @@ public sealed partial class PopupNewHero : UIDialog
         pnl_tooltip_class.SetActive(true);
         pnl_tooltip_class.GetComponent<RectTransform>()?.RebuildLayout();
         pnl_tooltip_class.SetActive(false);
+        // The race icon explains what the race brings a team, as the class icon explains the class.
+        txtRaceTooltip.Value = Localization.Find("UI_SYNERGY_" + hero._Race.ToString().ToUpperInvariant()) ?? "";
+        pnl_tooltip_race.SetActive(false);
+    }
+
+    /// <summary>Opens one tooltip and closes the other, or closes it when it was open.</summary>
+    void ToggleTooltip(SceneObject tooltip)
+    {
+        var open = !tooltip.ActiveSelf && !(tooltip == pnl_tooltip_race && txtRaceTooltip.Value.Length == 0);
+        pnl_tooltip_class.SetActive(false);
+        pnl_tooltip_race.SetActive(false);
+        tooltip.SetActive(open);
     }
 
     void ShowModel(ConfigHeroRecord hero)

@@ -12,12 +12,23 @@ public sealed partial class UICardSummonComponent
     public Image icon_race = null!;
     public Text txt_name = null!;
     Image imgGlow = null!;
+    Image imgBurst = null!;
     Animator? animator;
 
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Stack(
-                        Ui.Image(out imgGlow, Skin.Glyph("rays")).Name("Glow").Size(640f).Alpha(0f).PassThrough(),
+                        Ui.Image(out imgGlow, Resources.Load<Sprite>("Sprites/Summon/summon_glow"))
+                            .Name("Glow")
+                            .Size(640f)
+                            .Alpha(0f)
+                            .With<Spinner>(spinner => spinner.DegreesPerSecond = 10f)
+                            .PassThrough(),
+                        Ui.Image(out imgBurst, Resources.Load<Sprite>("Sprites/Summon/summon_burst"))
+                            .Name("Burst")
+                            .Size(520f)
+                            .Alpha(0f)
+                            .PassThrough(),
                         Ui.Stack(Ui.Image(out imgCard)).Name("Back"),
                         Ui.Stack(
                                 Ui.Image(out img_frame).Hidden(),

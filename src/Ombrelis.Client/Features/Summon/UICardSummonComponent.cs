@@ -59,7 +59,7 @@ public sealed partial class UICardSummonComponent : View
         };
         if (back is not null && SpriteResource.Instance.OrNull()?.GetSprite(back) is { } sprite)
             imgCard.Sprite = sprite;
-        imgGlow.Color = Palette.Of(itemRarity);
+        imgGlow.Color = imgBurst.Color = Palette.Of(itemRarity);
     }
 
     public void SetupBackCard(ERace _race)
@@ -107,6 +107,8 @@ public sealed partial class UICardSummonComponent : View
         if (myConfigHero is { } hero)
             PFDataManager.AddNewHeroToGift(hero, summonCount);
         SfxManager.Instance.Play2D("SFX_Menu_Card_Reveal");
+        if (itemRarity >= ItemRarity.Epic)
+            SfxManager.Instance.Play2D("SFX_Summon_Charge");
     }
 
     /// <summary>Half-way through the turn: the face shows, and a notable hero asks for its presentation.</summary>
@@ -119,8 +121,15 @@ public sealed partial class UICardSummonComponent : View
         txt_name.Value = _name;
         icon_race.Sprite = sprRace;
         icon_race.SceneObject.SetActive(true);
-        if (itemRarity >= ItemRarity.Epic)
-            SfxManager.Instance.Play2D(itemRarity >= ItemRarity.Legendary ? "SFX_Summon_Legendary" : "SFX_Summon_Epic");
+        var fanfare = itemRarity switch
+        {
+            >= ItemRarity.Legendary => "SFX_Summon_Legendary",
+            ItemRarity.Epic => "SFX_Summon_Epic",
+            ItemRarity.Rare => "SFX_Summon_Rare",
+            _ => null,
+        };
+        if (fanfare is not null)
+            SfxManager.Instance.Play2D(fanfare);
         if (myConfigHero is { GetHeroRarity: >= ItemRarity.Epic } hero && !IgnoreNewHeroShowCase)
             MessageBus.Send(MessageType.OnReceiveHero, this, (PopupSummonHero.isRapidTurning, hero));
     }

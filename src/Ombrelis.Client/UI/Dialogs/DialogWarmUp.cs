@@ -72,6 +72,13 @@ public sealed class DialogWarmUp : Component
             yield return Wait.Frame;
         }
 
+        // The world map shows several of its large drawings at once: one a frame, so that no frame grows long.
+        foreach (var path in PicturesIn("WorldMap").ToList())
+        {
+            Resources.Load<Sprite>(path)?.Prepare();
+            yield return Wait.Frame;
+        }
+
         foreach (var path in InterfaceSounds())
         {
             Resources.Load<AudioClip>(path)?.Prepare();

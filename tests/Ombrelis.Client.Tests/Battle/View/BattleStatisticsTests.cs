@@ -94,6 +94,35 @@ public sealed class BattleStatisticsTests : ClientTest
         Assert.All(row.txt_stat, text => Assert.Equal(GameUtils.MinimizeValue(0), text.Value));
     }
 
+    // A campaign stage's log names no opponent, and the enemy's banner once stood empty.
+    [Fact]
+    public void ALogWithoutAnOpponentNamesAndShowsTheEnemyLinesLeader()
+    {
+        var enemy = Side((2, 10, 10, 0), (3, 10, 10, 0), (4, 10, 10, 0));
+        enemy[1].tier = 2;
+        enemy[2].level = 90;
+        var dialog = Open(new() { playerStatistics = Side((0, 10, 10, 0)), opponentStatistics = enemy });
+
+        Assert.Equal(
+            Localization.Get($"ChessName/UI_HERO_{heroes[3].name.ToUpperInvariant()}"),
+            dialog.txtEnemyName.Value
+        );
+        Assert.True(dialog.oppAvatarComp.SceneObject.ActiveSelf);
+        dialog.CloseDialog();
+        Host.Wait(0.5f);
+
+        var named = Open(
+            new()
+            {
+                opponentName = "Wren",
+                playerStatistics = Side((0, 10, 10, 0)),
+                opponentStatistics = enemy,
+            }
+        );
+        Assert.Equal("Wren", named.txtEnemyName.Value);
+        Assert.False(named.oppAvatarComp.SceneObject.ActiveSelf);
+    }
+
     PopupBattleStatistics Open(PFBattleLogInfo log, GameMode mode = GameMode.CAMPAIGN)
     {
         UIManager.ShowDialog(

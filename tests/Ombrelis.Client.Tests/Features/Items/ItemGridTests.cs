@@ -34,6 +34,23 @@ public sealed class ItemGridTests : PlayerTest
     }
 
     [Fact]
+    public void CountsAreGroupedByThousandsUntilTheyAreShortened()
+    {
+        grid.giftPack = new()
+        {
+            PrimitiveInts = new()
+            {
+                ["GO"] = 4_200,
+                ["GE"] = 99_999,
+                ["HE"] = 100_000,
+            },
+        };
+        Host.Step();
+
+        Assert.Equal(["4,200", "99,999", "100K"], VisibleTexts());
+    }
+
+    [Fact]
     public void BonusRewardsAddUpApartFromTheOthersUntilTheGridIsHidden()
     {
         grid.AddRewards(Gold(100), isBonus: false);

@@ -26,7 +26,7 @@ public sealed class QuestScreenTests : ConnectedTest
         // 1 needs 3 wins, 2 two collections, 3 one fast reward, 4 three level-ups.
         List<Quest> line = [Q(1, 1), Q(2, 2, claimed: true), Q(3, 1), Q(4, 0)];
 
-        var sorted = PopupQuest.Sort2(line, curStage: 101);
+        var sorted = PopupQuest.Sort2(line, curStage: 207);
 
         Assert.Equal([3, 1, 4, 2], sorted.Select(quest => quest.Id));
     }

@@ -113,4 +113,27 @@ public sealed class SummonRevealTests : ConnectedTest
 
         Assert.False(PopupNewHero.isShowingNewHero);
     }
+
+    [Fact]
+    public void ATurnedCardKeepsAGlowThatGrowsWithItsHerosRarity()
+    {
+        var reveal = Open(Ten);
+        Host.Wait(1.2f);
+
+        reveal.OnClickOpenAll();
+        reveal.OnClickOpenAll();
+        Host.Wait(3f);
+        UIManager.HideDialog(UIDialogName.PopupNewHero);
+        Host.Wait(1f);
+
+        var glowByRarity = Cards(reveal)
+            .GroupBy(card => card.TurnRarity)
+            .ToDictionary(
+                rarity => rarity.Key,
+                rarity => rarity.Max(card => card.SceneObject.Find("Body/Glow")!.GetComponent<CanvasGroup>()!.Alpha)
+            );
+        Assert.All(Cards(reveal), card => Assert.True(card.Flipped));
+        Assert.Equal(0f, glowByRarity[ItemRarity.Common]);
+        Assert.InRange(glowByRarity[ItemRarity.Rare], 0.2f, glowByRarity[ItemRarity.Epic] - 0.1f);
+    }
 }

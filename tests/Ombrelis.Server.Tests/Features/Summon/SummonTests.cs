@@ -102,6 +102,27 @@ public sealed class SummonTests
     }
 
     [Fact]
+    public void GrandAndAwakenSummonsAreRefusedAndTakeNothingWhileTheirTabsAreNotOpen()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Change(
+            client,
+            player =>
+            {
+                player.Wallet.Add(GEM, 10_000);
+                player.Grant(nameof(ItemRewardType.AWAKEN_SCROLL), 10);
+            }
+        );
+        var before = StateOf(server, client);
+
+        Assert.NotEqual(0, client.Api.ErrorOf(new GrandSummonRequest(GrandSummonType.GEM_PACK10)));
+        Assert.NotEqual(0, client.Api.ErrorOf(new AwakenSummonRequest(AwakenSummonType.AWAKEN_SCROLL_PACK10)));
+        Assert.Equal(before, StateOf(server, client));
+        Assert.Equal(10, server.Read(client, player => player.Inventory.Count(nameof(ItemRewardType.AWAKEN_SCROLL))));
+    }
+
+    [Fact]
     public void ScrollsPayForTheirSummonAndAFullHallRefusesATen()
     {
         using ServerFixture server = new();

@@ -9,6 +9,9 @@ sealed class EnhanceGear : Activity
     /// <summary>A safeguard against an Enhance button that answers and changes nothing.</summary>
     const int MostEnhances = 12;
 
+    /// <summary>How many levels of the whole team the gold kept back pays for.</summary>
+    const int LevelsAhead = 5;
+
     static readonly string[] slots = ["gear_weapon", "gear_head", "gear_armor", "gear_leg"];
 
     public override string Name => "enhance";
@@ -16,7 +19,11 @@ sealed class EnhanceGear : Activity
     public override bool Play(BotPlayer player)
     {
         HashSet<string> done = new(StringComparer.Ordinal);
-        for (var times = 0; times < MostEnhances && Spares() > 0 && Weakest(done) is var (hero, slot, gear); times++)
+        for (
+            var times = 0;
+            times < MostEnhances && Spares() > 0 && HasGoldToSpare() && Weakest(done) is var (hero, slot, gear);
+            times++
+        )
         {
             done.Add(gear.ItemInstanceId);
             if (!Open(player, hero, slot))
@@ -34,9 +41,11 @@ sealed class EnhanceGear : Activity
             if (BotPlayer.CanTap(Localization.Get("UI_YES"), isText: true))
                 player.Tap(Localization.Get("UI_YES"), isText: true);
             // Short of gold, or a star already at its top: the dialog says so and nothing is sent.
-            if (player.WaitFor(() => Progress(Find(gear) ?? gear) != (star, points), 3f))
-                player.Tally.Count(Name);
+            var rose = player.WaitFor(() => Progress(Find(gear) ?? gear) != (star, points), 3f);
             player.BackToMenu();
+            if (!rose)
+                break;
+            player.Tally.Count(Name);
         }
         return true;
     }
@@ -62,6 +71,20 @@ sealed class EnhanceGear : Activity
         player.Wait(0.5f);
         return true;
     }
+
+    /// <summary>
+    /// Levels come first: gold goes to gear only while it would still pay for a few more levels of the whole team.
+    /// </summary>
+    static bool HasGoldToSpare() =>
+        BotPlayer.Me is { } me
+        && me.Currency.Gold
+            > LevelsAhead
+                * TeamPower
+                    .Team()
+                    .Sum(hero =>
+                        GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(PFHero.GetLevel(hero) + 1)?.Gold
+                        ?? 0
+                    );
 
     static (int Star, int Points) Progress(ItemInstance gear) =>
         (PFGear.GetStar(gear), PFGear.GetEnhancementPoint(gear));

@@ -54,7 +54,7 @@ sealed class LevelUpTeam : Activity
                 player.Tally.LevelsStop =
                     $"level {PFHero.GetLevel(Find(hero) ?? hero)}"
                     + ": "
-                    + (StopReason() ?? "short of gold or experience");
+                    + (StopReason() ?? Short(PFHero.GetLevel(Find(hero) ?? hero)));
             }
             player.BackToMenu();
         }
@@ -85,6 +85,24 @@ sealed class LevelUpTeam : Activity
                     text == Localization.Get("UI_MAX_ASCEND_REACHED") || text == Localization.Get("UI_MAX_LEVEL")
                 );
 
+    /// <summary>What the player lacks for the next level: "short of hero experience".</summary>
+    static string Short(int level)
+    {
+        if (
+            BotPlayer.Me is not { } me
+            || GameConfigManager.ConfigLevelUpHeroRequire.GetConfigByLevel(level + 1) is not { } next
+        )
+            return "no next level";
+        List<string> lacking = [];
+        if (me.Currency.Gold < next.Gold)
+            lacking.Add("gold");
+        if (me.Currency.HeroExp < next.HeroExp)
+            lacking.Add("hero experience");
+        if (me.Currency.HeroEssence < next.HeroEssence)
+            lacking.Add("hero essence");
+        return lacking.Count == 0 ? "the button did not answer" : $"short of {string.Join(" and ", lacking)}";
+    }
+
     /// <summary>Whether the player holds what the next level costs, as the details show it.</summary>
     static bool Affords(int level) =>
         BotPlayer.Me is { } me
@@ -97,12 +115,12 @@ sealed class LevelUpTeam : Activity
         TeamPower.Heroes().Find(each => each.ItemInstanceId == hero.ItemInstanceId);
 
     static ItemInstance? Lowest(HashSet<string> stuck) =>
-        TeamPower.Team().Where(hero => !stuck.Contains(hero.ItemInstanceId)).MinBy(PFHero.GetLevel);
+        TeamPower.TeamAndSuccessor().Where(hero => !stuck.Contains(hero.ItemInstanceId)).MinBy(PFHero.GetLevel);
 
     /// <summary>The level of the next lowest hero, so that the one being levelled passes it by one.</summary>
     static int NextLevelAbove(ItemInstance hero, HashSet<string> stuck) =>
         TeamPower
-            .Team()
+            .TeamAndSuccessor()
             .Where(each => each.ItemInstanceId != hero.ItemInstanceId && !stuck.Contains(each.ItemInstanceId))
             .Select(PFHero.GetLevel)
             .DefaultIfEmpty(PFHero.GetLevel(hero) + 9)

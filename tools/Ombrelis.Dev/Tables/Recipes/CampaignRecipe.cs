@@ -11,12 +11,13 @@ sealed partial class CampaignRecipe : Recipe
     const int Chapters = 32;
     const int FirstGroupChapter = 31;
     const int TopEnemyLevel = 240;
+    const int ChaptersAGrade = 5;
 
     /// <summary>
     /// How fast the enemies' level climbs after the first chapter, before the long curve takes over: this times the
     /// square root of the stages played. It keeps the early chapters a step ahead of a team that grows from idle pay.
     /// </summary>
-    const double EarlyRise = 2.6;
+    const double EarlyRise = 4.2;
     const int StartGold = 120;
     const int Arenas = 6;
     const int TeamSize = GameConst.MAX_HERO_EACH_SIDE;
@@ -92,11 +93,13 @@ sealed partial class CampaignRecipe : Recipe
     {
         var id = chapter * 100 + n;
         var random = new Random(id);
-        var level = EnemyLevel(played);
         var isBoss = n % 10 == 0 || n == count;
         var enemies = chapter == 1 ? firstEnemies[Math.Min(n - 1, firstEnemies.Length - 1)] : TeamSize;
-        var tier = Math.Min((chapter - 1) / 5, (int)ItemRarity.Ultimate);
-        var team = Team(random, pool, enemies, level, tier);
+        var road = (chapter - 1 + (n - 1) / (double)count) / ChaptersAGrade;
+        var (tier, raised) = Tiers(road, enemies);
+        var drawn = Draw(random, pool, enemies).ToList();
+        var level = LevelFor(drawn, EnemyLevel(played), road, tier, raised);
+        var team = Team(drawn, level, tier, raised);
         var groups = chapter >= FirstGroupChapter && id % 4 == 0;
         var gold = Tidy(StartGold * Math.Pow(1.006, played));
         return new()
@@ -127,15 +130,48 @@ sealed partial class CampaignRecipe : Recipe
         return Math.Clamp((int)Math.Max(curve, early), 1, TopEnemyLevel);
     }
 
-    static string Team(Random random, List<ConfigHeroRecord> pool, int size, int level, int tier) =>
+    /// <summary>
+    /// The enemies' grade, and how many of them stand a grade higher. A grade is worth many levels, so the road reaches
+    /// the next one a hero at a time over the chapters before it.
+    /// </summary>
+    static (int Tier, int Raised) Tiers(double road, int enemies)
+    {
+        var tier = Math.Min((int)road, (int)ItemRarity.Ultimate);
+        var raised = tier == (int)ItemRarity.Ultimate ? 0 : (int)((road - tier) * enemies);
+        return (tier, raised);
+    }
+
+    /// <summary>
+    /// The level at which the drawn team is as strong as the road asks: as strong as at the curve's level with a grade
+    /// between its own and the next, in proportion to the way travelled. So a hero raised a grade costs the team levels
+    /// instead of doubling its strength, and no stage stands far above the one before.
+    /// </summary>
+    static int LevelFor(List<ConfigHeroRecord> drawn, int level, double road, int tier, int raised)
+    {
+        var share = tier == (int)ItemRarity.Ultimate ? 0 : road - tier;
+        var wanted = drawn.Sum(hero =>
+            Math.Pow(hero.GetTotalPowerRating(level, tier, 0, 0), 1 - share)
+            * Math.Pow(hero.GetTotalPowerRating(level, Math.Min(tier + 1, (int)ItemRarity.Ultimate), 0, 0), share)
+        );
+        return Enumerable
+            .Range(1, TopEnemyLevel)
+            .FirstOrDefault(each => Power(drawn, each, tier, raised) >= wanted, TopEnemyLevel);
+    }
+
+    static long Power(List<ConfigHeroRecord> drawn, int level, int tier, int raised) =>
+        drawn.Select((hero, place) => hero.GetTotalPowerRating(level, place < raised ? tier + 1 : tier, 0, 0)).Sum();
+
+    static string Team(List<ConfigHeroRecord> drawn, int level, int tier, int raised = 0) =>
         string.Join(
             ';',
-            Draw(random, pool, size).Select((hero, place) => $"{slotsByOrder[place]}_{hero.id}_{level}_{tier}_0")
+            drawn.Select(
+                (hero, place) => $"{slotsByOrder[place]}_{hero.id}_{level}_{(place < raised ? tier + 1 : tier)}_0"
+            )
         );
 
     static string Groups(Random random, List<ConfigHeroRecord> pool, int level, int tier)
     {
-        var teams = Enumerable.Range(0, 2).Select(_ => $"\"{Team(random, pool, TeamSize, level, tier)}\"");
+        var teams = Enumerable.Range(0, 2).Select(_ => $"\"{Team([.. Draw(random, pool, TeamSize)], level, tier)}\"");
         return $"[{string.Join(',', teams)}]";
     }
 
@@ -177,7 +213,7 @@ sealed partial class CampaignRecipe : Recipe
             Chapter = chapter,
             Node = node,
             GoldPerMinute = Tidy(20 + 0.35 * Math.Pow(step, 1.1), 2),
-            HeroExpPerMinute = Tidy(12 + 0.2 * Math.Pow(step, 1.1), 2),
+            HeroExpPerMinute = Tidy(16 + 0.4 * Math.Pow(step, 1.1), 2),
             AccountExpPerMinute = Tidy(1 + step / 60.0, 2),
             HeroEssenceCooldown = stage.id >= 106 ? Math.Max(120, 900 - step / 2) : 0,
             CommonItemCooldown = 3600,

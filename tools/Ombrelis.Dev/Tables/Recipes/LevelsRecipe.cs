@@ -14,6 +14,7 @@ sealed class LevelsRecipe : Recipe
             Table(Enumerable.Range(1, LastRatedLevel).Select(Growth)),
             Table(capByStep.Select(Cap)),
             Table(Enumerable.Range(1, TopHeroLevel).Select(Cost)),
+            Table(capByStep.Select(QuickLevel)),
             Table(AccountLevels()),
         ];
 
@@ -46,6 +47,23 @@ sealed class LevelsRecipe : Recipe
         };
     }
 
+    /// <summary>
+    /// A newcomer may jump to a grade's cap once the player's fourth best hero stands there, so that a hero summoned late
+    /// joins the team without the long climb. Each row also names the grade whose cap it is.
+    /// </summary>
+    static ConfigQuickLevelUpRecord QuickLevel(int cap, int step)
+    {
+        var (tier, division) = GameFormula.GetTierDivisionByETier((ETier)step);
+        return new()
+        {
+            id = step + 1,
+            quickLevelUp = cap,
+            minLevelHeroResonate = cap,
+            tier = tier,
+            divison = division,
+        };
+    }
+
     static ConfigLevelUpHeroRequireRecord Cost(int level)
     {
         var passed = level - 1;
@@ -53,8 +71,8 @@ sealed class LevelsRecipe : Recipe
         return new()
         {
             level = level,
-            Gold = Tidy(60 * passed + 6 * Math.Pow(passed, 2.1)),
-            HeroExp = Tidy(40 * passed + 1.5 * Math.Pow(passed, 2.6)),
+            Gold = Tidy(50 * passed + 4 * Math.Pow(passed, 2.1)),
+            HeroExp = Tidy(40 * passed + 2.5 * Math.Pow(passed, 2.35)),
             HeroEssence = isBreakthrough ? Tidy(10 * Math.Pow(passed / 10d, 2.3), digits: 2) : 0,
         };
     }

@@ -129,6 +129,12 @@ public sealed partial class HPBarController : View
             MessageBus.Subscribe(message, listener, immediate: true);
     }
 
+    /// <summary>The text beside the bar that tells the unit's level.</summary>
+    public string LevelText
+    {
+        set => txtLevel.Value = value;
+    }
+
     void Describe(BaseCharacter unit)
     {
         var swapsSides =

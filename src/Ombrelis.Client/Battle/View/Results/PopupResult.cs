@@ -46,6 +46,9 @@ public sealed partial class PopupResult : UIDialog
         );
         Setup();
         ClearFinishedGroupStage();
+        // A list without lines would still take its gap in the panel's column.
+        if (completedQuests.GetComponentsInChildren<CompletedQuestRow>().Count == 0)
+            questItems.SetActive(false);
     }
 
     public override void Hidden()

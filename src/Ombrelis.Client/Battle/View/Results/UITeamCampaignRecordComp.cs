@@ -32,21 +32,36 @@ public sealed class UITeamCampaignRecordComp : View
 
     static void ShowFormation(SceneObject formation, List<BattleStatisticsHeroData>? heroes, bool greyed)
     {
-        var cells = formation.GetComponentsInChildren<HeroTierComp>(includeInactive: true);
+        var cells = formation.Children;
         for (var k = 0; k < cells.Count; k++)
         {
             var hero = heroes?.ElementAtOrDefault(k);
             var row = hero is null ? null : GameConfigManager.configHero.GetConfigRecordById(hero.heroId);
-            cells[k].emptyGO.SetActive(row is null);
-            if (hero is null || row is null)
+            var portrait = cells[k].GetComponentInChildren<HeroTierComp>(includeInactive: true);
+            portrait?.SceneObject.SetActive(row is not null);
+            cells[k].Find(EmptyMark)?.SetActive(row is null);
+            if (hero is null || row is null || portrait is null)
                 continue;
-            cells[k].LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, 0, null);
-            cells[k].SetInactiveComp(greyed, useLock: false, useSelect: false);
+            portrait.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, 0, null);
+            portrait.SetInactiveComp(greyed, useLock: false, useSelect: false);
         }
     }
 
-    // The heroes' own portraits, drawn at half their size to keep five of a side in a row.
-    static Node Cell() => Ui.Stack(Ui.View<HeroTierComp>().Scale(CellScale)).Size(160f * CellScale);
+    const string EmptyMark = "Empty";
+
+    static readonly PlateStyle hollow = new(Palette.Well with { A = 0.35f })
+    {
+        Radius = 14f,
+        Outline = new(Palette.Muted with { A = 0.3f }, 3f),
+    };
+
+    // The heroes' own portraits, drawn at half their size to keep five of a side in a row; a hollow where a slot held nobody.
+    static Node Cell() =>
+        Ui.Stack(
+                Ui.View<HeroTierComp>().Scale(CellScale),
+                Ui.Plate(hollow, Skin.Icon("helmet", 36f).Alpha(0.3f)).Name(EmptyMark).Hidden()
+            )
+            .Size(160f * CellScale);
 
     protected override Node Layout() =>
         Skin.Card(

@@ -177,13 +177,13 @@ public sealed partial class MainGameUI
 
     Node Synergies() =>
         Ui.Stack(
-            SynergyRow(out enemyRaceActiveContent, out enemyClassActiveContent)
-                .At(Anchor.TopLeft, SideMargin, -200f)
-                .Name("EnemySynergies"),
-            SynergyRow(out playerRaceActiveContent, out playerClassActiveContent)
-                .At(Anchor.BottomLeft, SideMargin, 60f)
-                .Name("PlayerSynergies")
-        )
+                SynergyRow(out enemyRaceActiveContent, out enemyClassActiveContent)
+                    .At(Anchor.TopLeft, SideMargin, -200f)
+                    .Name("EnemySynergies"),
+                SynergyRow(out playerRaceActiveContent, out playerClassActiveContent)
+                    .At(Anchor.BottomLeft, SideMargin, 60f)
+                    .Name("PlayerSynergies")
+            )
             .Bind(out synergyRows);
 
     static Node SynergyRow(out SceneObject race, out SceneObject classes) =>

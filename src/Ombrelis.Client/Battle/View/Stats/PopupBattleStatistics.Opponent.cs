@@ -16,8 +16,9 @@ public sealed partial class PopupBattleStatistics
 
     /// <summary>The opponent's avatar: the log's own, or the enemy leader's portrait when the log has none.</summary>
     public static int OpponentAvatar(PFBattleLogInfo log) =>
-        log.avatar >= 1 || !string.IsNullOrEmpty(log.opponentName) ? log.avatar
-        : LeaderOf(log.opponentStatistics)?.id ?? 0;
+        log.avatar >= 1 || !string.IsNullOrEmpty(log.opponentName)
+            ? log.avatar
+            : LeaderOf(log.opponentStatistics)?.id ?? 0;
 
     /// <summary>The enemy of the highest tier, then level; the first of them on a tie.</summary>
     static ConfigHeroRecord? LeaderOf(List<BattleStatisticsHeroData>? heroes)

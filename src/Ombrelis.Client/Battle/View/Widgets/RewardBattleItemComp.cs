@@ -14,7 +14,7 @@ public sealed class RewardBattleItemComp : View
     public void LoadUI(Sprite? sprite, int amount)
     {
         icon.Sprite = sprite;
-        txtValue.Value = amount.ToString(CultureInfo.InvariantCulture);
+        txtValue.Value = ItemCount.Whole(amount);
     }
 
     public void LoadUI(

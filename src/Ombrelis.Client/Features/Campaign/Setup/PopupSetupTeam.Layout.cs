@@ -160,7 +160,9 @@ public sealed partial class PopupSetupTeam
                         Skin.SecondaryButton("btn_next_team", "UI_NEXT_TEAM", OnClickedShowNextTeam)
                             .Bind(out btnNextTeam),
                         Skin.SecondaryButton("btn_deploy", "UI_DEPLOY", OnClickedBattle).Bind(out btnClanDeploy),
-                        Skin.Button("btn_Battle", Plates.Gold, OnClickedBattle, Skin.Label(out txtFight)).Bind(out btnFight).Width(380f)
+                        Skin.Button("btn_Battle", Plates.Gold, OnClickedBattle, Skin.Label(out txtFight))
+                            .Bind(out btnFight)
+                            .Width(380f)
                     )
                     .Gap(20f)
             )

@@ -91,6 +91,8 @@ public sealed partial class UIWorldMapComp : View
     public void SetGrayScaleBackground(bool grey)
     {
         imgMapChapterUnlock.Grey = grey;
+        // The grey copy above covers it whole; drawing both would paint each locked chapter twice.
+        imgMapChapterUnlock.SetActive(!grey);
         lockGroup.KillTweens();
         lockGroup.Alpha = 1f;
         lockGroup.SceneObject.SetActive(grey);
@@ -125,6 +127,7 @@ public sealed partial class UIWorldMapComp : View
     public void PlayBackgroundLockToUnlock()
     {
         imgMapChapterUnlock.Grey = false;
+        imgMapChapterUnlock.SetActive(true);
         lockGroup.SceneObject.SetActive(true);
         lockGroup.Alpha = 1f;
         Fade(lockGroup, 0f);

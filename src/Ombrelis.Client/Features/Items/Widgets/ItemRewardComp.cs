@@ -100,7 +100,7 @@ public sealed class ItemRewardComp : View
     {
         (amount, itemRewardType, itemConsumableType) = (detail.num, detail.itemRewardType, detail.itemConsumableType);
         iconReward.Sprite = detail.sprite;
-        txtAmount.Value = GameUtils.MinimizeValue(amount, showNumberOne);
+        txtAmount.Value = ItemCount.Text(amount, showNumberOne);
         tooltip.Setup(detail);
     }
 }

@@ -24,9 +24,6 @@ public sealed class EnemySlot : View
     }
 
     protected override Node Layout() =>
-        Ui.Stack(
-                Ui.View(out portrait),
-                Ui.Plate(hollow, Skin.Icon("helmet", 76f).Alpha(0.3f)).Bind(out empty).Hidden()
-            )
+        Ui.Stack(Ui.View(out portrait), Ui.Plate(hollow, Skin.Icon("helmet", 76f).Alpha(0.3f)).Bind(out empty).Hidden())
             .Size(150f);
 }

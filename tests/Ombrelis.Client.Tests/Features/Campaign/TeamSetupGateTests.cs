@@ -1,0 +1,69 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+public sealed class TeamSetupGateTests : TeamSetupTest
+{
+    const int Gate = 113;
+
+    void StandAtTheGate()
+    {
+        (GameConfigManager.configCampaignChapter = new()).LoadFromJson(
+            $"[{{id: {Stage}, stage: '1_1', arenaId: 1, enemyId: '2_102_1_0_0', enemyLevel: 1, enemySignature: -1}},"
+                + $" {{id: {Gate}, stage: '1_13', interstitialStage: 1, arenaId: 1, enemyLevel: 1, enemySignature: -1}}]"
+        );
+        Player.Statistic.Stage = Gate;
+    }
+
+    // Opened on the step between chapters, Battle once asked the server to begin a stage that has no battle.
+    [Fact]
+    public void AtAChaptersGateTheGoldButtonLeadsOnAndBeginsNoBattle()
+    {
+        StandAtTheGate();
+        Api.On<SetupFormationRequest>(request => new SetupFormationResponse(request));
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+
+        Assert.Contains(Localization.Get("UI_NEXT_CHAPTER"), VisibleTexts());
+        Assert.DoesNotContain("VS", VisibleTexts());
+        Card(2).OnClicked();
+        screen.OnClickedBattle();
+        Settle();
+        Host.Wait(1f);
+
+        Assert.Equal([typeof(SetupFormationRequest)], Sent());
+        Assert.NotEqual(DialogState.Shown, screen.state);
+    }
+
+    [Fact]
+    public void TheNextStageOpensTheScreenAsABattleAgain()
+    {
+        StandAtTheGate();
+        Open(GameMode.CAMPAIGN, 0).OnClickedBack();
+        Host.Wait(1f);
+        Player.Statistic.Stage = Stage;
+
+        Open(GameMode.CAMPAIGN, 0);
+
+        Assert.Contains(Localization.Get("UI_BATTLE"), VisibleTexts());
+        Assert.Contains("VS", VisibleTexts());
+        Assert.DoesNotContain(Localization.Get("UI_NEXT_CHAPTER"), VisibleTexts());
+    }
+
+    // A code with no message of its own once reached the player as "Network Error. ErrorCode = 101".
+    [Theory]
+    [InlineData(NetAPIErrorCode.STAGE_INTERSTITIAL_INVALID, "UI_REFUSED_CHAPTER_GATE")]
+    [InlineData(NetAPIErrorCode.CAMPAIGN_STAGE_INVALID, "UI_REFUSED_STAGE")]
+    [InlineData(9_999, "UI_REQUEST_REFUSED")]
+    public void ARefusedBeginIsExplainedInWords(int code, string term)
+    {
+        Api.On<CampaignStageBeginRequest>(request => new CommonErrorResponse(request, code));
+        var screen = Open(GameMode.CAMPAIGN, 0, 1);
+
+        screen.OnClickedBattle();
+        Host.Wait(0.5f);
+        Host.TakeErrors();
+
+        var shown = VisibleTexts();
+        Assert.Contains(Localization.Get(term), shown);
+        Assert.DoesNotContain(shown, text => text.Contains("ErrorCode", StringComparison.Ordinal));
+        UIManager.HideAllActiveMessageBox();
+    }
+}
