@@ -22,7 +22,7 @@ public sealed partial class PopupQuest
                     CloseDialog,
                     Ui.Column(
                             Ui.Row(
-                                    TabToggle(
+                                    Skin.TabToggle(
                                         "tab_daily",
                                         "UI_QUEST_DAILY",
                                         true,
@@ -30,7 +30,7 @@ public sealed partial class PopupQuest
                                         out toggleDaily,
                                         out notiDaily
                                     ),
-                                    TabToggle(
+                                    Skin.TabToggle(
                                         "tab_weekly",
                                         "UI_QUEST_WEEKLY",
                                         false,
@@ -38,7 +38,7 @@ public sealed partial class PopupQuest
                                         out toggleWeekly,
                                         out notiWeekly
                                     ),
-                                    TabToggle(
+                                    Skin.TabToggle(
                                         "tab_progress",
                                         "UI_QUEST_PROGRESS",
                                         false,
@@ -69,24 +69,6 @@ public sealed partial class PopupQuest
                     .Hidden()
             )
             .Name("PopupQuest");
-
-    static Node TabToggle(string name, string term, bool on, Action chosen, out Toggle toggle, out SceneObject dot) =>
-        Ui.Toggle(
-                name,
-                Ui.Plate(Plates.Card with { Radius = 22f }),
-                Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
-                Skin.Label(term).FontSize(36f).Stretch(12f),
-                Skin.RedDot(out dot)
-            )
-            .Size(0f, 104f)
-            .Grow()
-            .On(on)
-            .OnToggle(isOn =>
-            {
-                if (isOn)
-                    chosen();
-            })
-            .Bind(out toggle);
 
     /// <summary>Shows what a chest holds beneath it, until the next tap.</summary>
     public static void ShowChestRewards(QuestChestComp chest, GiftPack contents)

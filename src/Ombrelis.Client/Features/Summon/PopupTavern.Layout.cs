@@ -104,8 +104,8 @@ public sealed partial class PopupTavern
 
     Node TabToggles() =>
         Ui.Row(
-                TabToggle("tab_tavern", "UI_TAVERN_TAB", on: true, OnToggleTavernChanged, out toggleTavern, out _),
-                TabToggle(
+                Skin.TabToggle("tab_tavern", "UI_TAVERN_TAB", on: true, OnToggleTavernChanged, out toggleTavern, out _),
+                Skin.TabToggle(
                     "tab_grand",
                     "UI_GRAND_SUMMON",
                     on: false,
@@ -113,7 +113,7 @@ public sealed partial class PopupTavern
                     out toggleGrandSummon,
                     out _
                 ),
-                TabToggle(
+                Skin.TabToggle(
                     "tab_awaken",
                     "UI_AWAKEN_SUMMON",
                     on: false,
@@ -126,24 +126,6 @@ public sealed partial class PopupTavern
             .Padding(10f)
             .Background(Plates.Well)
             .ToggleGroup();
-
-    static Node TabToggle(string name, string term, bool on, Action chosen, out Toggle toggle, out SceneObject dot) =>
-        Ui.Toggle(
-                name,
-                Ui.Plate(Plates.Card with { Radius = 22f }),
-                Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
-                Skin.Label(term).FontSize(36f).Stretch(12f),
-                Skin.RedDot(out dot)
-            )
-            .Size(0f, 104f)
-            .Grow()
-            .On(on)
-            .OnToggle(isOn =>
-            {
-                if (isOn)
-                    chosen();
-            })
-            .Bind(out toggle);
 
     // The ring runs friend, common, race and desire, so that the common summon stands in front with the two
     // cheaper ones beside it and the desire summon behind.

@@ -5,6 +5,32 @@ public static partial class Skin
     const float ButtonHeight = 124f;
     const float TapTarget = 104f;
 
+    /// <summary>One of a row of tabs that share a toggle group, with a red dot for news; chosen calls back when it turns on.</summary>
+    public static Node TabToggle(
+        string name,
+        string term,
+        bool on,
+        Action chosen,
+        out Toggle toggle,
+        out SceneObject dot
+    ) =>
+        Ui.Toggle(
+                name,
+                Ui.Plate(Plates.Card with { Radius = 22f }),
+                Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
+                Label(term).FontSize(36f).Stretch(12f),
+                RedDot(out dot)
+            )
+            .Size(0f, TapTarget)
+            .Grow()
+            .On(on)
+            .OnToggle(isOn =>
+            {
+                if (isOn)
+                    chosen();
+            })
+            .Bind(out toggle);
+
     /// <summary>The one gold button of a screen.</summary>
     public static Node PrimaryButton(string name, string term, Action onClick) =>
         Button(name, Plates.Gold, onClick, Label(term));
