@@ -5,6 +5,6 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/scripts/common.sh"
 
 install_packages "${window_packages[@]}" || echo "Some system libraries could not be installed; trying without." >&2
-[[ -d $root/artifacts/bin/Ombrelis/release ]] || echo "Building Ombrelis for the first time..." >&2
-build_if_stale src/Ombrelis release
-exec dotnet "$root/artifacts/bin/Ombrelis/release/ombrelis.dll" "$@"
+[[ -d $root/artifacts/publish/Ombrelis/release ]] || echo "Building Ombrelis for the first time..." >&2
+build_if_stale src/Ombrelis release publish
+exec dotnet "$root/artifacts/publish/Ombrelis/release/ombrelis.dll" "$@"

@@ -69,6 +69,8 @@ for project in tests/*.Tests; do
   spawn "${project##*/}" dotnet test "$project" --no-build "${strict[@]}" --blame-hang-timeout 5m --blame-hang-dump-type none \
     --results-directory "$logs/results"
 done
+# The game as ./run.sh builds it, compiled ahead of time.
+spawn publish dotnet publish src/Ombrelis -c Release -v q
 spawn lint dotnet "$dev" lint
 for journey in tests/Journeys/*.txt; do
   spawn "journey-$(basename "$journey" .txt)" dotnet "$dev" play "$journey"

@@ -25,17 +25,18 @@ install_packages() {
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qqy --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# build_if_stale PROJECT debug|release: says nothing unless the build fails.
+# build_if_stale PROJECT debug|release [publish]: says nothing unless the build fails. With publish, the release build
+# goes to artifacts/publish with its code compiled ahead of time, so that nothing stalls on the compiler in play.
 build_if_stale() {
-  local project=$1 configuration=$2 log
-  local stamp="$root/artifacts/bin/${project##*/}/$configuration/.built"
+  local project=$1 configuration=$2 verb=${3:-build} log
+  local stamp="$root/artifacts/$([[ $verb == publish ]] && echo publish || echo bin)/${project##*/}/$configuration/.built"
   # Folders count too: deleting a file touches nothing else.
   if [[ -f $stamp && -z $(find "$root"/{src,tools} "$root"/*.props -newer "$stamp" -print -quit) ]]; then
     return 0
   fi
   mkdir -p "${stamp%/*}"
   touch "$stamp.$$"
-  if ! log=$(dotnet build "$root/$project" -c "$([[ $configuration == debug ]] && echo Debug || echo Release)" -v q 2>&1); then
+  if ! log=$(dotnet "$verb" "$root/$project" -c "$([[ $configuration == debug ]] && echo Debug || echo Release)" -v q 2>&1); then
     rm "$stamp.$$"
     { grep -E '\berror\b' <<<"$log" || echo "$log"; } | sed -E 's/ \[[^]]*proj\]$//' | awk '!seen[$0]++' >&2
     return 1
