@@ -1,3 +1,5 @@
+using static Ombrelis.Roster.AresCharge;
+
 namespace Ombrelis.Roster;
 
 /// <summary>
@@ -18,7 +20,6 @@ public class AresAwakenUltimate : BaseAbility
         Completed = 7,
     }
 
-    const int GuardedBossId = 35;
     const float LandingContactAfter = 0.1f;
     const int FarthestRing = 7;
 
@@ -153,16 +154,7 @@ public class AresAwakenUltimate : BaseAbility
             (_State, _TargetFound) = (EFlow.Init, target);
         else
             (_State, _IsCompleted) = (EFlow.Completed, true);
-        isFightingBoss = false;
-        foreach (var unit in GameManager.instance?.heroesManager.listHeroOnBoard ?? [])
-        {
-            if (
-                unit.OrNull() is { Character: BossCharacter boss }
-                && boss.IdTeam != Ares?.IdTeam
-                && unit.Id == GuardedBossId
-            )
-                isFightingBoss = true;
-        }
+        isFightingBoss = GuardedBoss.Faces(Ares);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -370,17 +362,4 @@ public class AresAwakenUltimate : BaseAbility
     }
 
     public override void TurnOffVFX() => VFXSpears?.RemoveAll();
-
-    static Transform Torso(BaseCharacter unit) =>
-        unit.Controller?.ChessPrefabTransformInformation?.Spine ?? unit.Transform;
-
-    static void Face(BaseCharacter unit, Vector3 point) => Face(unit.Transform, point);
-
-    static void Face(Transform transform, Vector3 point)
-    {
-        var direction = point - transform.Position;
-        direction.Y = 0f;
-        if (direction != Vector3.Zero)
-            transform.Rotation = Quaternion.LookRotation(direction);
-    }
 }

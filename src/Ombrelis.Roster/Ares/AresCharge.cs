@@ -1,6 +1,6 @@
 namespace Ombrelis.Roster;
 
-/// <summary>Where both of Ares's charges land him: behind his target, on a free cell.</summary>
+/// <summary>What both of Ares's charging ultimates share: where he lands, behind his target, and how he turns.</summary>
 static class AresCharge
 {
     /// <summary>The point most directly behind the target, searching ever wider rings, or Ares's own cell.</summary>
@@ -29,5 +29,20 @@ static class AresCharge
         }
         BoardSet.Release(new Vector2Int(unit.PosX, unit.PosY));
         BoardSet.Set(unit, cell);
+    }
+
+    /// <summary>Where his trail and spears leave from.</summary>
+    public static Transform Torso(BaseCharacter unit) =>
+        unit.Controller?.ChessPrefabTransformInformation?.Spine ?? unit.Transform;
+
+    public static void Face(BaseCharacter unit, Vector3 point) => Face(unit.Transform, point);
+
+    /// <summary>Turns on the ground toward the point, unless standing on it.</summary>
+    public static void Face(Transform transform, Vector3 point)
+    {
+        var direction = point - transform.Position;
+        direction.Y = 0f;
+        if (direction != Vector3.Zero)
+            transform.Rotation = Quaternion.LookRotation(direction);
     }
 }

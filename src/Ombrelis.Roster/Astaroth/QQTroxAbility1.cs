@@ -6,8 +6,6 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class QQTroxAbility1 : BaseAbility
 {
-    const int GuardedBossId = 35;
-
     public BaseCharacter? _Owner;
 
     [Authored]
@@ -46,19 +44,7 @@ public class QQTroxAbility1 : BaseAbility
         OriginTime = Timer.Time;
         var caster = controller.Caster;
         HitTarget = Target?.Func(caster, caster?.Position ?? Vector3.Zero) ?? [];
-        isFightingBoss = false;
-        foreach (var unit in GameManager.instance?.heroesManager.listHeroOnBoard ?? [])
-        {
-            if (
-                unit.OrNull() is { Character: BossCharacter boss }
-                && boss.IdTeam != _Owner?.IdTeam
-                && unit.Id == GuardedBossId
-            )
-            {
-                isFightingBoss = true;
-                break;
-            }
-        }
+        isFightingBoss = GuardedBoss.Faces(_Owner);
         if (_Owner is null)
             return;
         _Owner.AttackRange += attackRangeBonus;

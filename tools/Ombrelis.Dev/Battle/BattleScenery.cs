@@ -10,6 +10,14 @@ static class BattleScenery
     /// <summary>The camera, under the battle's root; the overlay's canvases stand at the top of the world.</summary>
     public static void Dress(SceneObject root, List<SceneObject> scene)
     {
+        AddCamera(root);
+        scene.Add(Ui.Canvas("Bars", 0).With<StatusCompManager>().With<BattleBars>().Build());
+        scene.Add(Ui.Canvas("Texts", 1).With<HUDTextManager>().Build());
+    }
+
+    /// <summary>The camera that the flow places and shakes, and the field, under the battle's root.</summary>
+    public static void AddCamera(SceneObject root)
+    {
         var eye = new SceneObject("Camera", root);
         BattleView.Aim(eye.AddComponent<Camera>());
         var placing = eye.AddComponent<GameCameraPosition>();
@@ -21,8 +29,6 @@ static class BattleScenery
         root.AddComponent<SkillManager>();
         eye.AddComponent<CameraShaker>();
         new SceneObject("Arena", root).AddComponent<ArenaManager>();
-        scene.Add(Ui.Canvas("Bars", 0).With<StatusCompManager>().With<BattleBars>().Build());
-        scene.Add(Ui.Canvas("Texts", 1).With<HUDTextManager>().Build());
     }
 
     /// <summary>The seed picks the field, so that a run of seeds shows every one.</summary>

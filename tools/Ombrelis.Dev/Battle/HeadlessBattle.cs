@@ -68,12 +68,9 @@ static class HeadlessBattle
     // Effects age on the battle's clock, which goes with the scene: those still out would never go back to the pool.
     static void ReturnEffects() => Pool.Find(POOL.KEY)?.DespawnAll();
 
-    static GameManager Build(HeadlessHost host, List<SceneObject> scene)
+    /// <summary>The systems a battle's rules run on, in the order the game's scene has them.</summary>
+    public static void AddSystems(SceneObject root)
     {
-        SceneObject root = new("Battle");
-        scene.Add(root);
-        root.AddComponent<Timer>();
-        scene.Add(Catalogs.Templates.Find("BattleEffects")!.Copy());
         root.AddComponent<CCharacterManager>();
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
@@ -85,6 +82,15 @@ static class HeadlessBattle
         root.AddComponent<ElderTreeBuffManager>();
         root.AddComponent<EngraveManager>();
         root.AddComponent<EffectStackableMananger>();
+    }
+
+    static GameManager Build(HeadlessHost host, List<SceneObject> scene)
+    {
+        SceneObject root = new("Battle");
+        scene.Add(root);
+        root.AddComponent<Timer>();
+        scene.Add(Catalogs.Templates.Find("BattleEffects")!.Copy());
+        AddSystems(root);
         BattleScenery.Dress(root, scene);
         var board = ChessBoardHexagon.Create();
         board.SceneObject.SetParent(root);

@@ -19,28 +19,8 @@ static class BattleStage
         SceneObject root = new("Battle");
         root.AddComponent<Timer>();
         Catalogs.Templates.Find("BattleEffects")!.Copy();
-        root.AddComponent<CCharacterManager>();
-        root.AddComponent<AbilityManager>();
-        root.AddComponent<PlayerRuneManager>();
-        root.AddComponent<ShieldManager>();
-        root.AddComponent<BossBuffManager>();
-        root.AddComponent<HeroUnionBuffManager>();
-        root.AddComponent<PetBuffGiver>();
-        root.AddComponent<RaceClassBuffGiver>();
-        root.AddComponent<ElderTreeBuffManager>();
-        root.AddComponent<EngraveManager>();
-        root.AddComponent<EffectStackableMananger>();
-        var eye = new SceneObject("Camera", root);
-        BattleView.Aim(eye.AddComponent<Camera>());
-        var placing = eye.AddComponent<GameCameraPosition>();
-        (placing.posInBattle, placing.cameraRotation, placing.fovBattle) = (
-            BattleView.Position,
-            BattleView.Rotation,
-            BattleView.FieldOfView
-        );
-        root.AddComponent<SkillManager>();
-        eye.AddComponent<CameraShaker>();
-        new SceneObject("Arena", root).AddComponent<ArenaManager>();
+        HeadlessBattle.AddSystems(root);
+        BattleScenery.AddCamera(root);
         ChessBoardHexagon.Create().SceneObject.SetParent(root);
         var battle = new SceneObject("GameManager", root).AddComponent<GameManager>();
         // Stacked as the menu stacks them: the units' marks and numbers under the battle screen.

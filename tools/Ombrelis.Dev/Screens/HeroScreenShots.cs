@@ -38,49 +38,55 @@ static class HeroSamples
     }
 }
 
-/// <summary>The heroes tab, full of heroes.</summary>
-sealed class HeroListShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+/// <summary>A page of the heroes tab, in front of a hall of heroes.</summary>
+abstract class HeroTabShot(Action<UIHeroesTab>? openPage = null) : MenuShot(MenuSlideButtonController.TAB_HEROES)
 {
     public override void Build()
     {
         HeroSamples.Fill();
+        Stock(GameManager.PlayerMe);
         Scenes.Load(SceneName.Main_Menu);
     }
-}
 
-/// <summary>The commander's page of the heroes tab.</summary>
-sealed class HeroCommanderShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
-{
-    public override void Build()
-    {
-        HeroSamples.Fill();
-        Scenes.Load(SceneName.Main_Menu);
-    }
+    /// <summary>What the page needs beyond the heroes.</summary>
+    protected virtual void Stock(ClientDataPlayer player) { }
 
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
-        UIRemote._tabHeroes!.OnCommanderTabClick();
+        if (openPage is null)
+            return;
+        openPage(UIRemote._tabHeroes!);
         host.Wait(0.5f);
     }
 }
 
-/// <summary>One of the player's heroes in full, with its level-up panel.</summary>
-sealed class HeroInfoShot() : DialogShot(UIDialogName.PopupHeroInfo)
+/// <summary>A dialog about the player's heroes, with the hall of heroes filled.</summary>
+abstract class HeroDialogShot(UIDialogName dialog) : DialogShot(dialog)
 {
-    protected override object? Sample => PopupHeroInfo.Param.For(HeroSamples.Portrait("hero_Ava"));
-
     public override void Prepare()
     {
         base.Prepare();
         HeroSamples.Fill();
     }
+}
+
+/// <summary>The heroes tab, full of heroes.</summary>
+sealed class HeroListShot() : HeroTabShot;
+
+/// <summary>The commander's page of the heroes tab.</summary>
+sealed class HeroCommanderShot() : HeroTabShot(tab => tab.OnCommanderTabClick());
+
+/// <summary>One of the player's heroes in full, with its level-up panel.</summary>
+sealed class HeroInfoShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
+{
+    protected override object? Sample => PopupHeroInfo.Param.For(HeroSamples.Portrait("hero_Ava"));
 
     public override void Pose(HeadlessHost host) => host.Wait(1.2f);
 }
 
 /// <summary>A friend's hero, seen from their profile: their avatar beside the name, no level-up.</summary>
-sealed class HeroInfoFriendShot() : DialogShot(UIDialogName.PopupHeroInfo)
+sealed class HeroInfoFriendShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
 {
     protected override object? Sample
     {
@@ -104,17 +110,11 @@ sealed class HeroInfoFriendShot() : DialogShot(UIDialogName.PopupHeroInfo)
         }
     }
 
-    public override void Prepare()
-    {
-        base.Prepare();
-        HeroSamples.Fill();
-    }
-
     public override void Pose(HeadlessHost host) => host.Wait(1.2f);
 }
 
 /// <summary>A hero lent for a few days: its time left instead of the level-up.</summary>
-sealed class HeroInfoTrialShot() : DialogShot(UIDialogName.PopupHeroInfo)
+sealed class HeroInfoTrialShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
 {
     protected override object? Sample
     {
@@ -129,25 +129,13 @@ sealed class HeroInfoTrialShot() : DialogShot(UIDialogName.PopupHeroInfo)
         }
     }
 
-    public override void Prepare()
-    {
-        base.Prepare();
-        HeroSamples.Fill();
-    }
-
     public override void Pose(HeadlessHost host) => host.Wait(1.2f);
 }
 
 /// <summary>The same, just after a level was taken: the notice of what it gave.</summary>
-sealed class HeroLevelledShot() : DialogShot(UIDialogName.PopupHeroInfo)
+sealed class HeroLevelledShot() : HeroDialogShot(UIDialogName.PopupHeroInfo)
 {
     protected override object? Sample => PopupHeroInfo.Param.For(HeroSamples.Portrait("hero_Bertha"));
-
-    public override void Prepare()
-    {
-        base.Prepare();
-        HeroSamples.Fill();
-    }
 
     public override void Pose(HeadlessHost host)
     {
@@ -157,7 +145,7 @@ sealed class HeroLevelledShot() : DialogShot(UIDialogName.PopupHeroInfo)
     }
 }
 
-sealed class HeroStoryShot() : DialogShot(UIDialogName.PopupHeroStory)
+sealed class HeroStoryShot() : HeroDialogShot(UIDialogName.PopupHeroStory)
 {
     protected override object? Sample =>
         new PopupHeroStory.Param
@@ -165,12 +153,6 @@ sealed class HeroStoryShot() : DialogShot(UIDialogName.PopupHeroStory)
             heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ava")!.id,
             hero = GameManager.PlayerMe.Inventory.FindFirst("hero_Ava"),
         };
-
-    public override void Prepare()
-    {
-        base.Prepare();
-        HeroSamples.Fill();
-    }
 }
 
 sealed class SkillInfoShot() : DialogShot(UIDialogName.PopupSkillInfo)
@@ -184,35 +166,15 @@ sealed class SkillInfoShot() : DialogShot(UIDialogName.PopupSkillInfo)
 
 sealed class HeroSlotsFullShot() : DialogShot(UIDialogName.PopupNoticeBuyHeroSlot);
 
-sealed class HeroStatsShot() : DialogShot(UIDialogName.PopupHeroStats)
+sealed class HeroStatsShot() : HeroDialogShot(UIDialogName.PopupHeroStats)
 {
     protected override object? Sample => HeroSamples.Portrait("hero_Bertha");
-
-    public override void Prepare()
-    {
-        base.Prepare();
-        HeroSamples.Fill();
-    }
 }
 
 /// <summary>The synergy page of the heroes tab.</summary>
-sealed class HeroSynergiesShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
-{
-    public override void Build()
-    {
-        HeroSamples.Fill();
-        Scenes.Load(SceneName.Main_Menu);
-    }
+sealed class HeroSynergiesShot() : HeroTabShot(tab => tab.OnSynergyTabClick());
 
-    public override void Pose(HeadlessHost host)
-    {
-        base.Pose(host);
-        UIRemote._tabHeroes!.OnSynergyTabClick();
-        host.Wait(0.5f);
-    }
-}
-
-sealed class SynergyInfoShot() : DialogShot(UIDialogName.PopupSynergyInfo)
+sealed class SynergyInfoShot() : HeroDialogShot(UIDialogName.PopupSynergyInfo)
 {
     protected override object? Sample =>
         new PopupSynergyInfo.Param
@@ -222,12 +184,6 @@ sealed class SynergyInfoShot() : DialogShot(UIDialogName.PopupSynergyInfo)
             eRace = ERace.Elf,
             heroes = [.. GameConfigManager.configHero.Records.Where(row => row.races == nameof(ERace.Elf))],
         };
-
-    public override void Prepare()
-    {
-        base.Prepare();
-        HeroSamples.Fill();
-    }
 }
 
 sealed class ClassInfoShot() : DialogShot(UIDialogName.PopupClassInfo);
@@ -235,23 +191,9 @@ sealed class ClassInfoShot() : DialogShot(UIDialogName.PopupClassInfo);
 sealed class LibraryShot() : DialogShot(UIDialogName.PopupLibrary);
 
 /// <summary>The spare teams' page of the heroes tab.</summary>
-sealed class HeroFormationsShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
-{
-    public override void Build()
-    {
-        HeroSamples.Fill();
-        Scenes.Load(SceneName.Main_Menu);
-    }
+sealed class HeroFormationsShot() : HeroTabShot(tab => tab.OnFormationTabClick());
 
-    public override void Pose(HeadlessHost host)
-    {
-        base.Pose(host);
-        UIRemote._tabHeroes!.OnFormationTabClick();
-        host.Wait(0.5f);
-    }
-}
-
-sealed class SelectHeroShot() : DialogShot(UIDialogName.PopupSelectHero)
+sealed class SelectHeroShot() : HeroDialogShot(UIDialogName.PopupSelectHero)
 {
     protected override object? Sample =>
         new PopupSelectHero.Param
@@ -259,22 +201,15 @@ sealed class SelectHeroShot() : DialogShot(UIDialogName.PopupSelectHero)
             listHeroes = [.. GameManager.PlayerMe.Inventory.FindFromItemClass(PFConstants.CLASS_HERO).Take(12)],
             itemInstanceIdSelected = "sample-hero-3",
         };
-
-    public override void Prepare()
-    {
-        base.Prepare();
-        HeroSamples.Fill();
-    }
 }
 
-sealed class HeroRunListShot() : DialogShot(UIDialogName.PopupHeroList)
+sealed class HeroRunListShot() : HeroDialogShot(UIDialogName.PopupHeroList)
 {
     protected override object? Sample => new PopupHeroList.Param { gameMode = GameMode.DUNGEON };
 
     public override void Prepare()
     {
         base.Prepare();
-        HeroSamples.Fill();
         GameManager.PlayerMe.Data.KeyGameMode.DungeonMode.listHeroes =
         [
             new()
@@ -337,12 +272,10 @@ sealed class TestHeroSkillsShot() : DialogShot(UIDialogName.PopupTestHero)
 }
 
 /// <summary>The gallery of every hero of the game, the player's own in colour.</summary>
-sealed class HeroGalleryShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+sealed class HeroGalleryShot() : HeroTabShot(tab => tab.OnPortraitTabClick())
 {
-    public override void Build()
+    protected override void Stock(ClientDataPlayer player)
     {
-        HeroSamples.Fill();
-        var player = GameManager.PlayerMe;
         foreach (
             var hero in player
                 .Inventory.FindFromItemClass(PFConstants.CLASS_HERO)
@@ -350,24 +283,14 @@ sealed class HeroGalleryShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
                 .ToList()
         )
             player.Inventory.Revoke([hero.ItemInstanceId]);
-        Scenes.Load(SceneName.Main_Menu);
-    }
-
-    public override void Pose(HeadlessHost host)
-    {
-        base.Pose(host);
-        UIRemote._tabHeroes!.OnPortraitTabClick();
-        host.Wait(0.5f);
     }
 }
 
 /// <summary>The skin page of the heroes tab: two skins owned, the rest still to collect.</summary>
-sealed class HeroSkinsShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
+sealed class HeroSkinsShot() : HeroTabShot(tab => tab.OnSkinTabClick())
 {
-    public override void Build()
+    protected override void Stock(ClientDataPlayer player)
     {
-        HeroSamples.Fill();
-        var player = GameManager.PlayerMe;
         foreach (var skin in GameConfigManager.configHeroSkin.Records.Where((_, index) => index % 2 == 0))
             player.Inventory.Set(
                 new()
@@ -377,36 +300,14 @@ sealed class HeroSkinsShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
                     ItemClass = PFConstants.CLASS_SKIN,
                 }
             );
-        Scenes.Load(SceneName.Main_Menu);
-    }
-
-    public override void Pose(HeadlessHost host)
-    {
-        base.Pose(host);
-        UIRemote._tabHeroes!.OnSkinTabClick();
-        host.Wait(0.5f);
     }
 }
 
 /// <summary>The popularity page of the heroes tab.</summary>
-sealed class HeroPopularityShot() : MenuShot(MenuSlideButtonController.TAB_HEROES)
-{
-    public override void Build()
-    {
-        HeroSamples.Fill();
-        Scenes.Load(SceneName.Main_Menu);
-    }
-
-    public override void Pose(HeadlessHost host)
-    {
-        base.Pose(host);
-        UIRemote._tabHeroes!.OnPopularityTabClick();
-        host.Wait(0.5f);
-    }
-}
+sealed class HeroPopularityShot() : HeroTabShot(tab => tab.OnPopularityTabClick());
 
 /// <summary>The story dialog turned to its second page, the hero standing in full.</summary>
-sealed class HeroStoryFigureShot() : DialogShot(UIDialogName.PopupHeroStory)
+sealed class HeroStoryFigureShot() : HeroDialogShot(UIDialogName.PopupHeroStory)
 {
     protected override object? Sample =>
         new PopupHeroStory.Param
@@ -414,12 +315,6 @@ sealed class HeroStoryFigureShot() : DialogShot(UIDialogName.PopupHeroStory)
             heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Durin")!.id,
             hero = GameManager.PlayerMe.Inventory.FindFirst("hero_Durin"),
         };
-
-    public override void Prepare()
-    {
-        base.Prepare();
-        HeroSamples.Fill();
-    }
 
     public override void Pose(HeadlessHost host)
     {

@@ -14,6 +14,16 @@ abstract class TavernShot(UIDialogName dialog) : DialogShot(dialog)
         BagSamples.Give("GRAND_SCROLL", PFConstants.CLASS_ITEM_REWARD, 6);
         MenuScene.Build();
     }
+
+    protected static PopupSummonHero Reveal =>
+        (PopupSummonHero)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSummonHero)!;
+
+    /// <summary>Lets a single summon's card land, and taps it to turn it.</summary>
+    protected static void TurnOnlyCard(HeadlessHost host)
+    {
+        host.Wait(1f);
+        Reveal.SceneObject.GetComponentInChildren<UICardSummonComponent>()!.OnClickedCard();
+    }
 }
 
 /// <summary>The tavern on its first tab.</summary>
@@ -68,8 +78,7 @@ sealed class SummonRevealedShot() : TavernShot(UIDialogName.PopupSummonHero)
     public override void Pose(HeadlessHost host)
     {
         host.Wait(1.5f);
-        var reveal = (PopupSummonHero)
-            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSummonHero)!;
+        var reveal = Reveal;
         reveal.OnClickOpenAll();
         reveal.OnClickOpenAll();
         host.Wait(3.5f);
@@ -81,20 +90,11 @@ sealed class SummonRevealedShot() : TavernShot(UIDialogName.PopupSummonHero)
 /// <summary>A single card turned to show an epic hero, once the new hero's presentation is closed.</summary>
 sealed class SummonOneShot() : TavernShot(UIDialogName.PopupSummonHero)
 {
-    protected override object Sample =>
-        new SummonHeroParam
-        {
-            listSummon = [46],
-            summonType = SummonHeroType.HERO_SCROLL,
-            listSlotEpic = [0],
-        };
+    protected override object Sample => SummonSamples.OneEpic;
 
     public override void Pose(HeadlessHost host)
     {
-        host.Wait(1f);
-        var reveal = (PopupSummonHero)
-            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSummonHero)!;
-        reveal.SceneObject.GetComponentInChildren<UICardSummonComponent>()!.OnClickedCard();
+        TurnOnlyCard(host);
         host.Wait(1.1f);
         UIManager.HideDialog(UIDialogName.PopupNewHero);
         host.Wait(2f);
@@ -104,8 +104,7 @@ sealed class SummonOneShot() : TavernShot(UIDialogName.PopupSummonHero)
 /// <summary>A new epic hero walked onto its stage.</summary>
 sealed class NewHeroShot() : TavernShot(UIDialogName.PopupNewHero)
 {
-    protected override object Sample =>
-        new PopupNewHero.Param { configs = [GameConfigManager.configHero.GetConfigRecordById(22)!] };
+    protected override object Sample => SummonSamples.NewEpicHero;
 
     public override void Pose(HeadlessHost host) => host.Wait(2.5f);
 }
@@ -119,25 +118,28 @@ static class SummonSamples
             listSlotEpic = [3],
             summonType = SummonHeroType.HERO_SCROLL_PACK10,
         };
-}
 
-/// <summary>An epic card trembling and glowing in the moment before its face comes round.</summary>
-sealed class SummonTurningShot() : TavernShot(UIDialogName.PopupSummonHero)
-{
-    protected override object Sample =>
-        new SummonHeroParam
+    /// <summary>One scroll, and the card it turns up an epic.</summary>
+    public static SummonHeroParam OneEpic =>
+        new()
         {
             listSummon = [46],
             summonType = SummonHeroType.HERO_SCROLL,
             listSlotEpic = [0],
         };
 
+    public static PopupNewHero.Param NewEpicHero =>
+        new() { configs = [GameConfigManager.configHero.GetConfigRecordById(22)!] };
+}
+
+/// <summary>An epic card trembling and glowing in the moment before its face comes round.</summary>
+sealed class SummonTurningShot() : TavernShot(UIDialogName.PopupSummonHero)
+{
+    protected override object Sample => SummonSamples.OneEpic;
+
     public override void Pose(HeadlessHost host)
     {
-        host.Wait(1f);
-        var reveal = (PopupSummonHero)
-            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSummonHero)!;
-        reveal.SceneObject.GetComponentInChildren<UICardSummonComponent>()!.OnClickedCard();
+        TurnOnlyCard(host);
         host.Wait(0.55f);
     }
 }
@@ -145,8 +147,7 @@ sealed class SummonTurningShot() : TavernShot(UIDialogName.PopupSummonHero)
 /// <summary>A new hero with its race explained, after a tap on the race's emblem.</summary>
 sealed class NewHeroRaceShot() : TavernShot(UIDialogName.PopupNewHero)
 {
-    protected override object Sample =>
-        new PopupNewHero.Param { configs = [GameConfigManager.configHero.GetConfigRecordById(22)!] };
+    protected override object Sample => SummonSamples.NewEpicHero;
 
     public override void Pose(HeadlessHost host)
     {

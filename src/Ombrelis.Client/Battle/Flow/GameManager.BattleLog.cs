@@ -43,22 +43,27 @@ public sealed partial class GameManager
             if (unit.OrNull() is not { Character._Type: CharacterType.Character } hero)
                 continue;
             FoldCopies(hero, units);
-            var character = hero.Character;
-            BattleStatisticsHeroData record = new()
-            {
-                heroId = hero.Id,
-                level = character.level,
-                tier = character.tier,
-                division = character.division,
-                dealDamage = character.totalDealDamage,
-                takeDamage = character.totalTakeDamage,
-                heal = character.totalHeal,
-                idxFormation = hero.idxFormation,
-                skinId = character.skinId,
-            };
-            heroes.Add((record, hero.SceneObject.Tag == PlayerTag));
+            heroes.Add((StatisticsOf(hero), hero.SceneObject.Tag == PlayerTag));
         }
         return heroes;
+    }
+
+    /// <summary>What a hero has dealt, taken and healed so far, as the battle log keeps it.</summary>
+    public static BattleStatisticsHeroData StatisticsOf(AIController hero)
+    {
+        var character = hero.Character;
+        return new()
+        {
+            heroId = hero.Id,
+            level = character.level,
+            tier = character.tier,
+            division = character.division,
+            dealDamage = character.totalDealDamage,
+            takeDamage = character.totalTakeDamage,
+            heal = character.totalHeal,
+            idxFormation = hero.idxFormation,
+            skinId = character.skinId,
+        };
     }
 
     // Ghosts, summons and illusions of a hero count for the hero of their side.

@@ -46,7 +46,7 @@ public sealed partial class ServerBattle
                 continue;
             var side = hero.SceneObject.Tag == GameTag.Player ? log.playerStatistics : log.opponentStatistics;
             if (!side.Exists(entry => entry.heroId == hero.Id))
-                side.Add(Statistics(hero));
+                side.Add(GameManager.StatisticsOf(hero));
         }
         battleId = Utils.RandomLong();
         log.battleId = battleId;
@@ -104,23 +104,6 @@ public sealed partial class ServerBattle
             gameMode = GameMode.TOURNAMENT,
             playerStatistics = playerWins ? heroes : [],
             opponentStatistics = playerWins ? [] : heroes,
-        };
-    }
-
-    static BattleStatisticsHeroData Statistics(AIController hero)
-    {
-        var character = hero.Character;
-        return new()
-        {
-            heroId = hero.Id,
-            level = character.level,
-            tier = character.tier,
-            division = character.division,
-            dealDamage = character.totalDealDamage,
-            takeDamage = character.totalTakeDamage,
-            heal = character.totalHeal,
-            idxFormation = hero.idxFormation,
-            skinId = character.skinId,
         };
     }
 

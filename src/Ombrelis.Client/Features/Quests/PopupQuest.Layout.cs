@@ -21,36 +21,32 @@ public sealed partial class PopupQuest
                     "UI_QUESTS",
                     CloseDialog,
                     Ui.Column(
-                            Ui.Row(
-                                    Skin.TabToggle(
-                                        "tab_daily",
-                                        "UI_QUEST_DAILY",
-                                        true,
-                                        OnToggleDailyChange,
-                                        out toggleDaily,
-                                        out notiDaily
-                                    ),
-                                    Skin.TabToggle(
-                                        "tab_weekly",
-                                        "UI_QUEST_WEEKLY",
-                                        false,
-                                        OnToggleWeeklyChange,
-                                        out toggleWeekly,
-                                        out notiWeekly
-                                    ),
-                                    Skin.TabToggle(
-                                        "tab_progress",
-                                        "UI_QUEST_PROGRESS",
-                                        false,
-                                        OnToggleProcessChange,
-                                        out toggleProcess,
-                                        out notiProcess
-                                    )
+                            Skin.TabRow(
+                                Skin.TabToggle(
+                                    "tab_daily",
+                                    "UI_QUEST_DAILY",
+                                    true,
+                                    OnToggleDailyChange,
+                                    out toggleDaily,
+                                    out notiDaily
+                                ),
+                                Skin.TabToggle(
+                                    "tab_weekly",
+                                    "UI_QUEST_WEEKLY",
+                                    false,
+                                    OnToggleWeeklyChange,
+                                    out toggleWeekly,
+                                    out notiWeekly
+                                ),
+                                Skin.TabToggle(
+                                    "tab_progress",
+                                    "UI_QUEST_PROGRESS",
+                                    false,
+                                    OnToggleProcessChange,
+                                    out toggleProcess,
+                                    out notiProcess
                                 )
-                                .Gap(10f)
-                                .Padding(10f)
-                                .Background(Plates.Well)
-                                .ToggleGroup(),
+                            ),
                             Ui.Row(Skin.Caption("UI_QUEST_RESETS")).Bind(out pnlExpireIn),
                             Ui.Stack(
                                     Ui.View(out dailyQuest).Name("daily"),

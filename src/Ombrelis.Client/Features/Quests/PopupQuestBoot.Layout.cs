@@ -18,7 +18,7 @@ public sealed partial class PopupQuestBoot
                     CloseDialog,
                     Ui.Column(
                             Ui.Row(Skin.Caption("UI_BOOT_CAMP_DESC").Grow(), Skin.Countdown(out expiredAt)).Gap(16f),
-                            Ui.Row(Ui.Repeat(5, Day)).Gap(10f).Padding(10f).Background(Plates.Well).ToggleGroup(),
+                            Skin.TabRow(Ui.Repeat(5, Day)),
                             Ui.View(out questChets).Height(240f),
                             Ui.View(out quests).Grow()
                         )

@@ -143,24 +143,9 @@ public sealed partial class QuestTabComp : View
         ImageNotify?.SetActive(_containsCanOpenChest || _containsCanClaimQuest);
     }
 
-    public QuestLineModel? GetQuestLine(ClientDataPlayer player)
-    {
-        var activity = player.Data.KeyActivity;
-        return _lineName switch
-        {
-            QuestLineName.DAILY => activity.daily,
-            QuestLineName.WEEKLY => activity.weekly,
-            QuestLineName.PROGRESS => activity.progress,
-            QuestLineName.BOOT_CAMP_DAY_1 => activity.bootcamp1,
-            QuestLineName.BOOT_CAMP_DAY_2 => activity.bootcamp2,
-            QuestLineName.BOOT_CAMP_DAY_3 => activity.bootcamp3,
-            QuestLineName.BOOT_CAMP_DAY_4 => activity.bootcamp4,
-            QuestLineName.BOOT_CAMP_DAY_5 => activity.bootcamp5,
-            QuestLineName.BOOT_CAMP_CHEST => activity.bootcampchest,
-            QuestLineName.ARENA_WEEKLY => activity.arenaWeekly,
-            _ => new(),
-        };
-    }
+    /// <summary>The line this tab shows; a tab not yet given a line's name shows an empty one.</summary>
+    public QuestLineModel? GetQuestLine(ClientDataPlayer player) =>
+        player.Data.KeyActivity.LineOf(_lineName, fallback: new());
 
     public void OpenChest(int chestIndex, Action<bool, QuestLineModel?>? callback)
     {

@@ -72,12 +72,11 @@ public static partial class Skin
 
     /// <summary>Tabs of equal width, of which the first starts chosen.</summary>
     public static Node Tabs(Action<int> onChosen, params string[] terms) =>
-        Ui.Row(Ui.Repeat(terms.Length, index => Tab(terms[index], index, onChosen)))
-            .Name("Tabs")
-            .Gap(10f)
-            .Padding(10f)
-            .Background(Plates.Well)
-            .ToggleGroup();
+        TabRow(Ui.Repeat(terms.Length, index => Tab(terms[index], index, onChosen))).Name("Tabs");
+
+    /// <summary>The well that holds a row of tabs, only one of which is on at a time.</summary>
+    public static Node TabRow(params ReadOnlySpan<Node?> tabs) =>
+        Ui.Row(tabs).Gap(10f).Padding(10f).Background(Plates.Well).ToggleGroup();
 
     public static Node Checkbox(string term, out Toggle toggle) =>
         Ui.Row(

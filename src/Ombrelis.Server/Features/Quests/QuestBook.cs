@@ -3,24 +3,7 @@ namespace Ombrelis.Server.Features;
 /// <summary>Finds a player's quest lines by the names that requests and tables use.</summary>
 static class QuestBook
 {
-    public static QuestLineModel? LineOf(Player player, string? name)
-    {
-        var activity = player.Blocks.Activity;
-        return name switch
-        {
-            QuestLineName.DAILY => activity.daily,
-            QuestLineName.WEEKLY => activity.weekly,
-            QuestLineName.PROGRESS => activity.progress,
-            QuestLineName.BOOT_CAMP_DAY_1 => activity.bootcamp1,
-            QuestLineName.BOOT_CAMP_DAY_2 => activity.bootcamp2,
-            QuestLineName.BOOT_CAMP_DAY_3 => activity.bootcamp3,
-            QuestLineName.BOOT_CAMP_DAY_4 => activity.bootcamp4,
-            QuestLineName.BOOT_CAMP_DAY_5 => activity.bootcamp5,
-            QuestLineName.BOOT_CAMP_CHEST => activity.bootcampchest,
-            QuestLineName.ARENA_WEEKLY => activity.arenaWeekly,
-            _ => null,
-        };
-    }
+    public static QuestLineModel? LineOf(Player player, string? name) => player.Blocks.Activity.LineOf(name);
 
     /// <summary>The lines whose quests count what the player does, with their names.</summary>
     public static IEnumerable<(string Name, QuestLineModel Line)> CountingLines(Player player)

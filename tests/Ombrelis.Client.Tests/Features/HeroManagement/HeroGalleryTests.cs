@@ -65,4 +65,29 @@ public sealed class HeroGalleryTests : ConnectedTest
         var details = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
         Assert.Contains(owned.prefab, details.SceneObject.GetComponentInChildren<UISkillTab>()!.cachedLevels.Keys);
     }
+
+    [Theory]
+    [InlineData(PFConstants.CLASS_HERO, true)]
+    [InlineData(PFConstants.CLASS_HERO_TRIAL, false)]
+    public void BackFromATryOutTheDetailsOpenAgainOnThisPagesCardOfTheSameHero(string triedClass, bool reopens)
+    {
+        var page = Open();
+        var card = Cards(page).First(card => card.config!.catalogId == "hero_Ava");
+        Ui.Canvas("Tried", 0, Ui.View(out HeroTierComp tried)).Build();
+        tried.heroId = card.heroId;
+        tried.Hero = new()
+        {
+            ItemId = "hero_Ava",
+            ItemInstanceId = "tried",
+            ItemClass = triedClass,
+        };
+        var param = PopupHeroInfo.Param.For(tried);
+        Host.Wait(0.1f);
+
+        MessageBus.Send(MessageType.OnFinishTestHero, this, param);
+        Host.Wait(0.5f);
+
+        Assert.Same(reopens ? card : tried, param.comp);
+        Assert.Equal(reopens, UIManager.Instance.GetTopDialogShowing() is PopupHeroInfo);
+    }
 }

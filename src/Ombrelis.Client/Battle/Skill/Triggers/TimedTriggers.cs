@@ -63,19 +63,11 @@ public class CoolDownTrigger : SkillTrigger
     internal static bool AnotherSkillRuns(Skill skill) =>
         skill.owner?.skillController?.CurrentSkill is { IsCompleted: false };
 
-    void AddTick()
-    {
-        if (!Timer.IsInstanceValid)
-            return;
-        Timer.Instance.UpdateAction -= Tick;
-        Timer.Instance.UpdateAction += Tick;
-        IsAdded = true;
-    }
+    void AddTick() => IsAdded |= TimedTicks.Add(Tick);
 
     void RemoveTick()
     {
-        if (Timer.IsInstanceValid)
-            Timer.Instance.UpdateAction -= Tick;
+        TimedTicks.Remove(Tick);
         IsAdded = false;
     }
 }
@@ -203,19 +195,11 @@ public class ManaAndCooldownTrigger : SkillTrigger
         watched = null;
     }
 
-    void AddTick()
-    {
-        if (!Timer.IsInstanceValid)
-            return;
-        Timer.Instance.UpdateAction -= Tick;
-        Timer.Instance.UpdateAction += Tick;
-        IsAdded = true;
-    }
+    void AddTick() => IsAdded |= TimedTicks.Add(Tick);
 
     void RemoveTick()
     {
-        if (Timer.IsInstanceValid)
-            Timer.Instance.UpdateAction -= Tick;
+        TimedTicks.Remove(Tick);
         IsAdded = false;
     }
 }
@@ -253,11 +237,7 @@ public class HardCCTrigger : SkillTrigger
     public override void Init(Skill controller)
     {
         _Skill = controller;
-        if (Timer.IsInstanceValid)
-        {
-            Timer.Instance.UpdateAction -= Tick;
-            Timer.Instance.UpdateAction += Tick;
-        }
+        TimedTicks.Add(Tick);
         currentTime = CoolDown;
         ultiSkill = controller.owner?.skillController?.FindUltimateSkill();
         SetUp(controller.owner!);
@@ -329,8 +309,7 @@ public class HardCCTrigger : SkillTrigger
     {
         _Skill = null;
         Remove(watched);
-        if (Timer.IsInstanceValid)
-            Timer.Instance.UpdateAction -= Tick;
+        TimedTicks.Remove(Tick);
     }
 
     public override void SwitchCaster(Skill skill, CCharacter newCaster)
@@ -342,7 +321,6 @@ public class HardCCTrigger : SkillTrigger
     protected override void OnDestroy()
     {
         Remove(watched);
-        if (Timer.IsInstanceValid)
-            Timer.Instance.UpdateAction -= Tick;
+        TimedTicks.Remove(Tick);
     }
 }

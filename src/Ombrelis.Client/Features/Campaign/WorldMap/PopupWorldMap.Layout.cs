@@ -20,15 +20,11 @@ public sealed partial class PopupWorldMap
                 "UI_WORLD_MAP",
                 OnExitClicked,
                 Ui.Column(
-                        Ui.Row(
-                                Mode("UI_MODE_NORMAL", out toggleNormal, on: true),
-                                Mode("UI_MODE_HARD", out toggleHard),
-                                Mode("UI_MODE_EXPERT", out toggleExpert)
-                            )
-                            .Gap(10f)
-                            .Padding(10f)
-                            .Background(Plates.Well)
-                            .ToggleGroup(),
+                        Skin.TabRow(
+                            Mode("UI_MODE_NORMAL", out toggleNormal, on: true),
+                            Mode("UI_MODE_HARD", out toggleHard),
+                            Mode("UI_MODE_EXPERT", out toggleExpert)
+                        ),
                         // A row for every chapter and the one to come, made with the layout rather than on the first opening.
                         Ui.Scroll(
                                 Ui.Column(Ui.Repeat(GetListChapters().Count + 1, _ => Ui.View<UIWorldMapComp>()))

@@ -181,18 +181,7 @@ public sealed partial class HeroesSubTab : View, ITabBehavior
         Setup();
     }
 
-    void OnTestHeroFinished(BusMessage message)
-    {
-        if (message.Data is not PopupHeroInfo.Param { comp: { } tried } param)
-            return;
-        var card = Cards.FirstOrDefault(card =>
-            card.SceneObject.ActiveSelf && card.heroId == tried.heroId && card.Hero?.ItemClass == tried.Hero?.ItemClass
-        );
-        if (card is null)
-            return;
-        param.comp = card;
-        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, param);
-    }
+    void OnTestHeroFinished(BusMessage message) => TryOutReturn.ReopenOn(Cards, message);
 
     public void UpdateHeroSlotText()
     {

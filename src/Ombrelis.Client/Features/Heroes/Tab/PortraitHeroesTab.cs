@@ -59,23 +59,12 @@ public sealed class PortraitHeroesTab : View, ITabBehavior
             _ => "sparkle",
         };
 
-    /// <summary>Back from trying a hero out: its details open again on the card of this page.</summary>
-    void OnTestHeroFinished(BusMessage message)
-    {
-        if (message.Data is not PopupHeroInfo.Param { comp: { } tried } param)
-            return;
-        var card = ((RowList<HeroTierComp>[])[contentAwaken, contentEpic, contentRare, contentCommon])
-            .SelectMany(cards => cards.Shown)
-            .FirstOrDefault(card =>
-                card.SceneObject.ActiveSelf
-                && card.heroId == tried.heroId
-                && card.Hero?.ItemClass == tried.Hero?.ItemClass
-            );
-        if (card is null)
-            return;
-        param.comp = card;
-        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, param);
-    }
+    IEnumerable<HeroTierComp> Cards =>
+        ((RowList<HeroTierComp>[])[contentAwaken, contentEpic, contentRare, contentCommon]).SelectMany(cards =>
+            cards.Shown
+        );
+
+    void OnTestHeroFinished(BusMessage message) => TryOutReturn.ReopenOn(Cards, message);
 
     public void OnTabEnable()
     {

@@ -19,17 +19,13 @@ public sealed partial class PopupBag
         Skin.Dialog(
             "UI_BAG",
             CloseDialog,
-            Ui.Row(
-                    Tab("UI_BAG_ALL", "Sprites/UI/ui_treasure", TAB_ALL, out toggleAll),
-                    Tab("UI_BAG_GEAR", "Sprites/Kit/piece_sword", TAB_GEAR, out toggleGears),
-                    Tab("UI_BAG_SOUL_STONES", "Sprites/Kit/kit_soulstone", TAB_SOULSTONE, out toggleSoulStone)
-                        .Add(Skin.RedDot(out notiSoulStone).At(Anchor.TopRight, 6f, 6f)),
-                    Tab("UI_BAG_MISC", "Sprites/Kit/kit_lantern", TAB_MISC, out toggleMisc)
-                )
-                .Gap(10f)
-                .Padding(10f)
-                .Background(Plates.Well)
-                .ToggleGroup(),
+            Skin.TabRow(
+                Tab("UI_BAG_ALL", "Sprites/UI/ui_treasure", TAB_ALL, out toggleAll),
+                Tab("UI_BAG_GEAR", "Sprites/Kit/piece_sword", TAB_GEAR, out toggleGears),
+                Tab("UI_BAG_SOUL_STONES", "Sprites/Kit/kit_soulstone", TAB_SOULSTONE, out toggleSoulStone)
+                    .Add(Skin.RedDot(out notiSoulStone).At(Anchor.TopRight, 6f, 6f)),
+                Tab("UI_BAG_MISC", "Sprites/Kit/kit_lantern", TAB_MISC, out toggleMisc)
+            ),
             Skin.Well(
                     Ui.Scroll(
                             Ui.Grid(Columns)

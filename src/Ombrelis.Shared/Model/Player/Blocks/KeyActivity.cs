@@ -75,4 +75,21 @@ public sealed class KeyActivity
 
     [JsonProperty("aw")]
     public QuestLineModel? arenaWeekly;
+
+    /// <summary>The quest line a name stands for, null until it begins; for a name that no line goes by, the fallback.</summary>
+    public QuestLineModel? LineOf(string? name, QuestLineModel? fallback = null) =>
+        name switch
+        {
+            QuestLineName.DAILY => daily,
+            QuestLineName.WEEKLY => weekly,
+            QuestLineName.PROGRESS => progress,
+            QuestLineName.BOOT_CAMP_DAY_1 => bootcamp1,
+            QuestLineName.BOOT_CAMP_DAY_2 => bootcamp2,
+            QuestLineName.BOOT_CAMP_DAY_3 => bootcamp3,
+            QuestLineName.BOOT_CAMP_DAY_4 => bootcamp4,
+            QuestLineName.BOOT_CAMP_DAY_5 => bootcamp5,
+            QuestLineName.BOOT_CAMP_CHEST => bootcampchest,
+            QuestLineName.ARENA_WEEKLY => arenaWeekly,
+            _ => fallback,
+        };
 }
