@@ -133,6 +133,13 @@ public sealed class DialogWarmUp : Component
             _ = GameResourceManager.GetPrefab(model);
             yield return model;
         }
+
+        // The formation screen makes the enemy's units as it opens, and the first unit made in a process costs the most.
+        if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } hero)
+        {
+            GameManager.Rehearse(hero.id);
+            yield return "unit";
+        }
     }
 
     IEnumerable<Wait> WarmUp()
