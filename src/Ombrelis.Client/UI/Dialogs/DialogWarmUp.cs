@@ -30,6 +30,14 @@ public sealed class DialogWarmUp : Component
         "Skills",
     ];
 
+    /// <summary>Dialogs that copy many rows of their own kinds as they open.</summary>
+    static readonly UIDialogName[] rowsCopiedOnOpening =
+    [
+        UIDialogName.PopupSetupTeam,
+        UIDialogName.PopupBattleStatistics,
+        UIDialogName.PopupHeroList,
+    ];
+
     /// <summary>Where the catalogs look for content by a bare name; listing it parses every YAML file there.</summary>
     static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects"];
 
@@ -132,6 +140,20 @@ public sealed class DialogWarmUp : Component
         {
             _ = GameResourceManager.GetPrefab(model);
             yield return model;
+        }
+
+        // The statistics after a battle show the battle's own banners and bars.
+        foreach (var path in PicturesIn("Hud").ToList())
+        {
+            Resources.Load<Sprite>(path)?.Prepare();
+            yield return path;
+        }
+
+        // The first copy of a kind of part compiles how it is copied: the rows of these dialogs are copied as they open.
+        foreach (var name in rowsCopiedOnOpening)
+        {
+            _ = Ui.View(DialogCatalog.Create(name)!).BuildDetached().CopyDetached();
+            yield return name.ToString();
         }
 
         // The formation screen makes the enemy's units as it opens, and the first unit made in a process costs the most.

@@ -32,13 +32,13 @@ public sealed partial class UISetupHero
     public void LoadClassActiveUI(RowList<RaceActiveComp> row, string tag)
     {
         var units = Battle?.heroesManager.listHeroOnBoard;
-        List<(EClass Class, ConfigBuffClassNewRecord Row, int Count)> active = [];
+        List<ActiveClass> active = [];
         foreach (var (eClass, count) in ChessManager.CountClassOnBoard(units, tag))
         {
             if (GameConfigManager.configBuffClassNew.GetConfigById(eClass.ToString()) is not { } synergy)
                 continue;
             if (synergy.GetNodeActive() is [var first, ..] && count >= first)
-                active.Add((eClass, synergy, count));
+                active.Add(new(eClass, synergy, count));
         }
         row.Show(
             active,
@@ -50,4 +50,7 @@ public sealed partial class UISetupHero
             }
         );
     }
+
+    /// <summary>A class row. A class, not a tuple, so that the list's code is shared with other lists of objects.</summary>
+    sealed record ActiveClass(EClass Class, ConfigBuffClassNewRecord Row, int Count);
 }
