@@ -127,6 +127,10 @@ public sealed partial class ArenaManager : ManualSingletonMono<ArenaManager>
         (map.Transform.Position, map.Transform.Rotation) = (placed, Quaternion.Identity);
         modelMap = map;
         shownArena = null;
+        // The formation screen looks at the map from its own place: its picture is painted with the first.
+        if (GameCameraPosition.instance.OrNull() is { } placing)
+            foreach (var scenery in map.GetComponentsInChildren<StillScenery>(includeInactive: true))
+                scenery.Foresee(placing.posInSetupTeam, placing.cameraRotation);
     }
 
     public static void ChangeMusic(int arenaId) => ChangeMusic(GameConfigManager.configArena.GetConfigById(arenaId));
