@@ -156,6 +156,15 @@ public sealed class DialogWarmUp : Component
             yield return name.ToString();
         }
 
+        // Cards of heroes stand in many lists: the first card filled compiles what every card does.
+        if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } sample)
+        {
+            BattleHeroInfo shown = new() { id = sample.id, level = 1, tier = 5, division = 2 };
+            Ui.View<HeroTierComp>().BuildDetached().GetComponent<HeroTierComp>()!.LoadUI(shown);
+            Ui.View<UIHeroComp>().BuildDetached().GetComponent<UIHeroComp>()!.LoadUI(sample, shown, 1, 5, 2, false, 0, false);
+            yield return "cards";
+        }
+
         // The formation screen makes the enemy's units as it opens, and the first unit made in a process costs the most.
         if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } hero)
         {
