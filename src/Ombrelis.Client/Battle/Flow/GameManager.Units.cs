@@ -67,11 +67,12 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Makes an enemy unit of a hero, counts and rates its side, and takes it down again, all before anything is
-    /// drawn. The first unit made in a process pays for compiling and looking up what every unit's parts need, which
-    /// the launch does here so that the first screen to set up a board need not.
+    /// Makes an enemy unit of a hero, counts and rates its side, shows that side to <paramref name="shown"/>, and takes
+    /// the unit down again, all before anything is drawn. The first unit made in a process pays for compiling and
+    /// looking up what every unit's parts need, which the launch does here so that the first screen to set up a board
+    /// need not.
     /// </summary>
-    public static void Rehearse(int heroId)
+    public static void Rehearse(int heroId, Action<List<AIController>>? shown = null)
     {
         var data = new CharacterData(heroId);
         if (
@@ -90,6 +91,7 @@ public sealed partial class GameManager
             _ = ChessManager.CountRaceOnBoard(side, EnemyTag);
             _ = ChessManager.CountClassOnBoard(side, EnemyTag);
             _ = GameFormula.GetHeroPowerRating(new BattleHeroInfo { id = data.Id, level = 1 });
+            shown?.Invoke(side);
             unit.hudController.OrNull()?.SceneObject.DestroyNow();
         }
         finally

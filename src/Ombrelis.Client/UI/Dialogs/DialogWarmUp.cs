@@ -30,14 +30,6 @@ public sealed class DialogWarmUp : Component
         "Skills",
     ];
 
-    /// <summary>Dialogs that copy many rows of their own kinds as they open.</summary>
-    static readonly UIDialogName[] rowsCopiedOnOpening =
-    [
-        UIDialogName.PopupSetupTeam,
-        UIDialogName.PopupBattleStatistics,
-        UIDialogName.PopupHeroList,
-    ];
-
     /// <summary>Where the catalogs look for content by a bare name; listing it parses every YAML file there.</summary>
     static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects"];
 
@@ -149,27 +141,54 @@ public sealed class DialogWarmUp : Component
             yield return path;
         }
 
-        // The first copy of a kind of part compiles how it is copied: the rows of these dialogs are copied as they open.
-        foreach (var name in rowsCopiedOnOpening)
-        {
-            _ = Ui.View(DialogCatalog.Create(name)!).BuildDetached().CopyDetached();
-            yield return name.ToString();
-        }
-
-        // Cards of heroes stand in many lists: the first card filled compiles what every card does.
+        // Cards of heroes stand in many lists, which copy a card for each hero: the first card filled and the first
+        // copied compile what every card does and how each of its parts is copied.
         if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } sample)
         {
             BattleHeroInfo shown = new() { id = sample.id, level = 1, tier = 5, division = 2 };
-            Ui.View<HeroTierComp>().BuildDetached().GetComponent<HeroTierComp>()!.LoadUI(shown);
-            Ui.View<UIHeroComp>().BuildDetached().GetComponent<UIHeroComp>()!.LoadUI(sample, shown, 1, 5, 2, false, 0, false);
-            yield return "cards";
+            var card = Ui.View<HeroTierComp>().BuildDetached().GetComponent<HeroTierComp>()!;
+            card.LoadUI(shown);
+            _ = card.SceneObject.CopyDetached();
+            yield return "hero card";
+            var pick = Ui.View<UIHeroComp>().BuildDetached().GetComponent<UIHeroComp>()!;
+            pick.LoadUI(sample, shown, 1, 5, 2, false, 0, false);
+            _ = pick.SceneObject.CopyDetached();
+            yield return "hero pick";
         }
 
-        // The formation screen makes the enemy's units as it opens, and the first unit made in a process costs the most.
-        if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } hero)
+        // The statistics after a battle copy a row for each hero.
+        if (DialogCatalog.Create(UIDialogName.PopupBattleStatistics) is PopupBattleStatistics statistics)
         {
+            Ui.View(statistics).BuildDetached();
+            yield return "statistics";
+            if (statistics.player_content.Children is [var row, ..])
+                _ = row.CopyDetached();
+            yield return "statistics row";
+        }
+
+        // The formation screen makes the enemy's units and shows their synergies as it opens, and the first unit made
+        // and the first synergy shown in a process cost the most.
+        if (
+            GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } hero
+            && DialogCatalog.Create(UIDialogName.PopupSetupTeam) is PopupSetupTeam screen
+        )
+        {
+            Ui.View(screen).BuildDetached();
+            yield return "formation screen";
+            Modeling.LoadPrefab(hero.prefab)?.DestroyNow();
+            yield return hero.prefab;
             GameManager.Rehearse(hero.id);
             yield return "unit";
+            // A second unit costs little more than the rows that show its side.
+            GameManager.Rehearse(
+                hero.id,
+                side =>
+                {
+                    screen.uISetupHero.LoadRaceActiveUI(screen.enemyRaceContent, side, "Enemy");
+                    screen.uISetupHero.LoadClassActiveUI(screen.enemyClassContent, side, "Enemy");
+                }
+            );
+            yield return "synergies";
         }
     }
 
