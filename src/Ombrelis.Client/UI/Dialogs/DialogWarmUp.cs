@@ -157,35 +157,25 @@ public sealed class DialogWarmUp : Component
         }
 
         // The statistics after a battle copy a row for each hero.
-        if (DialogCatalog.Create(UIDialogName.PopupBattleStatistics) is PopupBattleStatistics statistics)
-        {
-            Ui.View(statistics).BuildDetached();
-            yield return "statistics";
-            if (statistics.player_content.Children is [var row, ..])
-                _ = row.CopyDetached();
-            yield return "statistics row";
-        }
+        _ = Ui.View<BattleStatInfoComp>().BuildDetached().CopyDetached();
+        yield return "statistics row";
 
         // The formation screen makes the enemy's units and shows their synergies as it opens, and the first unit made
         // and the first synergy shown in a process cost the most.
-        if (
-            GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } hero
-            && DialogCatalog.Create(UIDialogName.PopupSetupTeam) is PopupSetupTeam screen
-        )
+        if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } hero)
         {
-            Ui.View(screen).BuildDetached();
-            yield return "formation screen";
             Modeling.LoadPrefab(hero.prefab)?.DestroyNow();
             yield return hero.prefab;
             GameManager.Rehearse(hero.id);
             yield return "unit";
             // A second unit costs little more than the rows that show its side.
+            var (races, classes) = PopupSetupTeam.SynergyRows();
             GameManager.Rehearse(
                 hero.id,
                 side =>
                 {
-                    screen.uISetupHero.LoadRaceActiveUI(screen.enemyRaceContent, side, "Enemy");
-                    screen.uISetupHero.LoadClassActiveUI(screen.enemyClassContent, side, "Enemy");
+                    UISetupHero.LoadRaceActiveUI(races, side, "Enemy");
+                    UISetupHero.LoadClassActiveUI(classes, side, "Enemy");
                 }
             );
             yield return "synergies";

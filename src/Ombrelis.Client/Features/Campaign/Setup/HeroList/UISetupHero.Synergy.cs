@@ -18,7 +18,7 @@ public sealed partial class UISetupHero
         LoadRaceActiveUI(row, Battle?.heroesManager.listHeroOnBoard, tag);
 
     /// <summary>The race row of one side of these units.</summary>
-    public void LoadRaceActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag)
+    public static void LoadRaceActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag)
     {
         OrderedDictionary<ERace, int> races = [];
         foreach (var (race, count) in ChessManager.CountRaceOnBoard(units, tag))
@@ -36,7 +36,7 @@ public sealed partial class UISetupHero
         LoadClassActiveUI(row, Battle?.heroesManager.listHeroOnBoard, tag);
 
     /// <summary>The class rows of one side of these units.</summary>
-    public void LoadClassActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag)
+    public static void LoadClassActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag)
     {
         List<ActiveClass> active = [];
         foreach (var (eClass, count) in ChessManager.CountClassOnBoard(units, tag))
