@@ -145,7 +145,13 @@ public sealed class DialogWarmUp : Component
         // copied compile what every card does and how each of its parts is copied.
         if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } sample)
         {
-            BattleHeroInfo shown = new() { id = sample.id, level = 1, tier = 5, division = 2 };
+            BattleHeroInfo shown = new()
+            {
+                id = sample.id,
+                level = 1,
+                tier = 5,
+                division = 2,
+            };
             var card = Ui.View<HeroTierComp>().BuildDetached().GetComponent<HeroTierComp>()!;
             card.LoadUI(shown);
             _ = card.SceneObject.CopyDetached();

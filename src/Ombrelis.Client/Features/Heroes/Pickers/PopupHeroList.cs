@@ -49,7 +49,11 @@ public sealed class PopupHeroList : UIDialog
             entry.instanceId?.StartsWith(SpecialPrefix, StringComparison.Ordinal) == true
             && GameConfigManager.configHero.GetConfigRecordById(entry.id) is not null
         );
-        List<Card> cards = [.. heroes.Select(hero => new Card(hero, null)), .. special.Select(entry => new Card(null, entry))];
+        List<Card> cards =
+        [
+            .. heroes.Select(hero => new Card(hero, null)),
+            .. special.Select(entry => new Card(null, entry)),
+        ];
         heroContent.Show(cards, (card, shown) => Draw(card, shown.Hero, shown.Entry, states));
         var order = heroContent
             .Shown.OrderByDescending(card => card.level)
