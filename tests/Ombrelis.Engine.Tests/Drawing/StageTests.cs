@@ -172,6 +172,33 @@ public sealed class StageTests : WorldTest
         }
     }
 
+    [Fact]
+    public void StillSceneryShowsAForeseenViewAndTheViewBeforeFromPicturesItKept()
+    {
+        var still = Place("Still", Vector3.Zero);
+        var (start, aside, elsewhere) = (
+            camera.Transform.Position,
+            camera.Transform.Position + new Vector3(3f, 2f, -4f),
+            camera.Transform.Position + new Vector3(-3f, 0f, -2f)
+        );
+        still.GetComponent<StillScenery>()!.Foresee(aside, camera.Transform.Rotation);
+        Paint().Dispose();
+        // A member that changes, which it must not, shows where the scenery is painted anew and nowhere else.
+        still.Find("Flag")!.GetComponent<Billboard>()!.Color = Color.Rgb(0x0000ff);
+
+        Assert.Equal(SKColors.Red, ColorFrom(aside));
+        Assert.Equal(SKColors.Red, ColorFrom(start));
+        Assert.NotEqual(SKColors.Red, ColorFrom(elsewhere));
+
+        SKColor ColorFrom(Vector3 place)
+        {
+            camera.Transform.Position = place;
+            using var picture = Paint();
+            var seen = camera.WorldToViewportPoint(new(0.3f, -1.7f, 0f));
+            return picture.GetPixel((int)(seen.X * picture.Width), (int)((1f - seen.Y) * picture.Height));
+        }
+    }
+
     static SceneObject Place(string name, Vector3 position) =>
         Resources.Load<SceneObject>($"Stage/{name}")!.Copy(position, Quaternion.Identity);
 

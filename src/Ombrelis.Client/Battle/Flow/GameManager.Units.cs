@@ -66,8 +66,45 @@ public sealed partial class GameManager
         return controller;
     }
 
+    /// <summary>
+    /// Makes an enemy unit of a hero, counts and rates its side, shows that side to <paramref name="shown"/>, and takes
+    /// the unit down again, all before anything is drawn. The first unit made in a process pays for compiling and
+    /// looking up what every unit's parts need, which the launch does here so that the first screen to set up a board
+    /// need not.
+    /// </summary>
+    public static void Rehearse(int heroId, Action<List<AIController>>? shown = null)
+    {
+        var data = new CharacterData(heroId);
+        if (
+            Modeling.LoadPrefab<AIController>(data.Path, Vector3.One, FacingOf(EnemyTag), Vector3.Zero, EnemyTag)
+            is not { } root
+        )
+            return;
+        try
+        {
+            root.GetOrAddComponent<IdleHeroBehaviour>().RunUpdate = false;
+            AddUnitParts(root);
+            var unit = root.GetComponent<AIController>()!;
+            (unit.Character.Id, unit.Character.level) = (data.Id, 1);
+            unit.Init(null, data);
+            List<AIController> side = [unit];
+            _ = ChessManager.CountRaceOnBoard(side, EnemyTag);
+            _ = ChessManager.CountClassOnBoard(side, EnemyTag);
+            _ = GameFormula.GetHeroPowerRating(new BattleHeroInfo { id = data.Id, level = 1 });
+            shown?.Invoke(side);
+            unit.hudController.OrNull()?.SceneObject.DestroyNow();
+        }
+        finally
+        {
+            BattlePool.TakeBackFrom(root);
+            root.DestroyNow();
+        }
+    }
+
     /// <summary>The parts a unit needs to fight on the board.</summary>
-    public void AddAIControllerComponent(SceneObject unit)
+    public void AddAIControllerComponent(SceneObject unit) => AddUnitParts(unit);
+
+    static void AddUnitParts(SceneObject unit)
     {
         unit.GetOrAddComponent<CharacterAnimatorController>();
         unit.GetOrAddComponent<BeUserControlled>();

@@ -133,6 +133,59 @@ public sealed class DialogWarmUp : Component
             _ = GameResourceManager.GetPrefab(model);
             yield return model;
         }
+
+        // The statistics after a battle show the battle's own banners and bars.
+        foreach (var path in PicturesIn("Hud").ToList())
+        {
+            Resources.Load<Sprite>(path)?.Prepare();
+            yield return path;
+        }
+
+        // Cards of heroes stand in many lists, which copy a card for each hero: the first card filled and the first
+        // copied compile what every card does and how each of its parts is copied.
+        if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } sample)
+        {
+            BattleHeroInfo shown = new()
+            {
+                id = sample.id,
+                level = 1,
+                tier = 5,
+                division = 2,
+            };
+            var card = Ui.View<HeroTierComp>().BuildDetached().GetComponent<HeroTierComp>()!;
+            card.LoadUI(shown);
+            _ = card.SceneObject.CopyDetached();
+            yield return "hero card";
+            var pick = Ui.View<UIHeroComp>().BuildDetached().GetComponent<UIHeroComp>()!;
+            pick.LoadUI(sample, shown, 1, 5, 2, false, 0, false);
+            _ = pick.SceneObject.CopyDetached();
+            yield return "hero pick";
+        }
+
+        // The statistics after a battle copy a row for each hero.
+        _ = Ui.View<BattleStatInfoComp>().BuildDetached().CopyDetached();
+        yield return "statistics row";
+
+        // The formation screen makes the enemy's units and shows their synergies as it opens, and the first unit made
+        // and the first synergy shown in a process cost the most.
+        if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } hero)
+        {
+            Modeling.LoadPrefab(hero.prefab)?.DestroyNow();
+            yield return hero.prefab;
+            GameManager.Rehearse(hero.id);
+            yield return "unit";
+            // A second unit costs little more than the rows that show its side.
+            var (races, classes) = PopupSetupTeam.SynergyRows();
+            GameManager.Rehearse(
+                hero.id,
+                side =>
+                {
+                    UISetupHero.LoadRaceActiveUI(races, side, "Enemy");
+                    UISetupHero.LoadClassActiveUI(classes, side, "Enemy");
+                }
+            );
+            yield return "synergies";
+        }
     }
 
     IEnumerable<Wait> WarmUp()

@@ -4,7 +4,9 @@ namespace Ombrelis.Engine;
 
 /// <summary>
 /// Paints the visuals below it once and shows that picture behind everything else, so a rich map costs one copy a frame.
-/// They may be switched on and off, but must not move or change.
+/// They may be switched on and off, but must not move or change. The picture of the view before the last stays too, so
+/// that a camera that goes back and forth between two places paints the scenery once for each; and a place that the
+/// camera is told it will take is painted along with the first picture.
 /// </summary>
 [Authored]
 public sealed class StillScenery : Visual
@@ -17,11 +19,11 @@ public sealed class StillScenery : Visual
 
     readonly List<Visual> members = [];
     readonly StagePainter ownPainter = new();
-    SKImage? picture;
-    View baked;
+    Baked? picture;
+    Baked? spare;
+    Placing? foreseen;
     View latest;
     int rested;
-    bool opaque;
 
     public StillScenery() => Pass = DrawPass.Backdrop;
 
@@ -37,19 +39,49 @@ public sealed class StillScenery : Visual
         Forget();
     }
 
+    /// <summary>Where the camera is expected to look from next, with the lens it has now: painted with the first picture.</summary>
+    public void Foresee(Vector3 position, Quaternion rotation)
+    {
+        foreseen = new(position, rotation);
+        if (spare is { } kept && kept.View.Lens.Position == position && kept.View.Lens.Rotation == rotation)
+            return;
+        spare?.Image.Dispose();
+        spare = null;
+    }
+
     protected internal override void Draw(StagePainter painter, DrawPass pass)
     {
         View view = new(painter.Lens, painter.Size, painter.Density, Transform.Position);
         rested = view == latest ? rested + 1 : 0;
         latest = view;
-        if (picture is null || (view != baked && rested >= RestBeforeBaking))
-            Bake(view);
+        if (picture is { } shown && !view.IsNear(shown.View) && spare is { } kept && view.IsNear(kept.View))
+            (picture, spare) = (kept, shown);
+        if (picture is null)
+        {
+            picture = Bake(view);
+            if (foreseen is { } place && Foreseen(view, place) is var next && next != view)
+            {
+                spare?.Image.Dispose();
+                spare = Bake(next);
+            }
+        }
+        else if (view != picture.View && rested >= RestBeforeBaking)
+        {
+            spare?.Image.Dispose();
+            (spare, picture) = (picture, Bake(view));
+        }
 
-        if (view.IsNear(baked))
-            Show(painter, view.Anchor - baked.Anchor);
+        if (view.IsNear(picture.View))
+            Show(painter, picture, view.Anchor - picture.View.Anchor);
         else
             PaintMembers(painter.Canvas, view);
     }
+
+    static View Foreseen(View now, Placing place) =>
+        now with
+        {
+            Lens = new(place.Position, place.Rotation, now.Lens.Center, now.Lens.Zoom, now.Lens.Orthographic),
+        };
 
     protected override void OnDisable()
     {
@@ -59,11 +91,12 @@ public sealed class StillScenery : Visual
 
     void Forget()
     {
-        picture?.Dispose();
-        picture = null;
+        picture?.Image.Dispose();
+        spare?.Image.Dispose();
+        (picture, spare) = (null, null);
     }
 
-    void Bake(View view)
+    Baked Bake(View view)
     {
         var pixels = view.Size * view.Density;
         using var surface = SKSurface.Create(
@@ -71,9 +104,8 @@ public sealed class StillScenery : Visual
         );
         surface.Canvas.Scale(view.Density);
         PaintMembers(surface.Canvas, view);
-        Forget();
-        (picture, baked) = (surface.Snapshot(), view);
-        opaque = IsOpaque(picture);
+        var image = surface.Snapshot();
+        return new(image, view, IsOpaque(image));
     }
 
     static bool IsOpaque(SKImage image)
@@ -96,13 +128,13 @@ public sealed class StillScenery : Visual
         ownPainter.Flush();
     }
 
-    void Show(StagePainter painter, Vector2 shift)
+    static void Show(StagePainter painter, Baked baked, Vector2 shift)
     {
-        var (canvas, pixels) = (painter.Canvas, shift * painter.Density);
+        var (canvas, pixels, picture) = (painter.Canvas, shift * painter.Density, baked.Image);
         var (x, y) = (MathF.Round(pixels.X), -MathF.Round(pixels.Y));
         canvas.Scale(1f / painter.Density);
-        if (shift != Vector2.Zero && opaque)
-            ShowUncovered(canvas, x, y);
+        if (shift != Vector2.Zero && baked.Opaque)
+            ShowUncovered(canvas, picture, x, y);
         else
             canvas.DrawImage(picture, 0f, 0f, SKSamplingOptions.Default);
         // Drawn over the unshifted picture, which fills the strips that it uncovers.
@@ -114,9 +146,9 @@ public sealed class StillScenery : Visual
     /// Only the strips along two edges that a shifted opaque picture leaves bare, since painting the whole picture
     /// twice costs a full screen more on a card without one of its own.
     /// </summary>
-    void ShowUncovered(SKCanvas canvas, float x, float y)
+    static void ShowUncovered(SKCanvas canvas, SKImage picture, float x, float y)
     {
-        var (width, height) = ((float)picture!.Width, (float)picture.Height);
+        var (width, height) = ((float)picture.Width, (float)picture.Height);
         var across = x > 0f ? SKRect.Create(0f, 0f, x, height) : SKRect.Create(width + x, 0f, -x, height);
         var down = y > 0f ? SKRect.Create(0f, 0f, width, y) : SKRect.Create(0f, height + y, width, -y);
         foreach (var strip in (ReadOnlySpan<SKRect>)[across, down])
@@ -125,6 +157,10 @@ public sealed class StillScenery : Visual
                 canvas.DrawImage(picture, strip, strip, SKSamplingOptions.Default);
         }
     }
+
+    sealed record Baked(SKImage Image, View View, bool Opaque);
+
+    sealed record Placing(Vector3 Position, Quaternion Rotation);
 
     readonly record struct View(Lens Lens, Vector2 Size, float Density, Vector3 Origin)
     {

@@ -23,6 +23,23 @@ public sealed class ArenaManagerTests : ClientTest
     }
 
     [Fact]
+    public void TheMapShownStaysWhenItsArenaIsAskedForAgainAndComesBackOnceDestroyed()
+    {
+        ArenaManager.LoadMapByArenaId(2, GameMode.CAMPAIGN, forceChangeMusic: false);
+        var shown = arena.modelMap;
+        ArenaManager.LoadMapByArenaId(2, GameMode.CAMPAIGN, forceChangeMusic: false);
+
+        Assert.Same(shown, arena.modelMap);
+        Assert.False(shown!.IsDestroyed);
+        Assert.Single(arena.SceneObject.Children);
+
+        shown.DestroyNow();
+        ArenaManager.LoadMapByArenaId(2, GameMode.CAMPAIGN, forceChangeMusic: false);
+        Assert.True(arena.modelMap.IsAlive());
+        Assert.NotSame(shown, arena.modelMap);
+    }
+
+    [Fact]
     public void AModeWithAMapOfItsOwnReplacesTheCampaignsAndOneWithoutLeavesIt()
     {
         ArenaManager.LoadMapByArenaId(2, GameMode.CAMPAIGN, forceChangeMusic: false);

@@ -21,6 +21,28 @@ public sealed class BattleStatisticsTests : ClientTest
     }
 
     [Theory]
+    [InlineData(new long[] { 100, 5000, 10 }, new long[] { 90 })]
+    [InlineData(new long[] { 700, 700, 700 }, new long[] { 90, 40 })]
+    [InlineData(new long[] { 0, 0 }, new long[] { 10 })]
+    [InlineData(new long[] { 300 }, new long[0])]
+    public void EachHeroIsRatedAsTheFormulaRatesItAndTheMostValuableIsTheLastOfTheBest(long[] dealt, long[] against)
+    {
+        var side = Side([.. dealt.Select((damage, slot) => (slot, damage, 0L, 0L))]);
+        var other = Side([.. against.Select((damage, slot) => (slot + 3, damage, 50L, 0L))]);
+
+        var (ratings, mvp) = PopupBattleStatistics.Scores(side, other);
+
+        var best = GameFormula.GetMVPHeroData(side, other);
+        Assert.Equal(best is { } chosen ? side.IndexOf(chosen.hero) : -1, mvp);
+        Assert.Equal(
+            other.Count == 0
+                ? side.Select(_ => 0f)
+                : side.Select(hero => GameFormula.GetMatchHeroScore(side, other, hero).rating),
+            ratings
+        );
+    }
+
+    [Theory]
     [InlineData(3f, true, 8f)]
     [InlineData(27f, true, 30f)]
     [InlineData(3f, false, 2.4f)]

@@ -33,6 +33,20 @@ public sealed class TeamSetupCardTests : TeamSetupTest
     }
 
     [Fact]
+    public void TheHeroesOnTheBoardLeadTheListThenTheHighestWithEqualsInTheirOwnOrder()
+    {
+        Player.Inventory.FindFromInstanceId(InstanceOf(4))!.CustomData[PFHero.KEY_LEVEL] = "30";
+        Player.Inventory.FindFromInstanceId(InstanceOf(3))!.CustomData[PFHero.KEY_LEVEL] = "20";
+        Open(GameMode.CAMPAIGN, 5, 2);
+
+        var shown = Screen
+            .uISetupHero.heroCards.Shown.OrderBy(card => card.SceneObject.SiblingIndex)
+            .Select(card => card.heroInstanceId);
+
+        Assert.Equal([InstanceOf(2), InstanceOf(5), InstanceOf(4), InstanceOf(3), InstanceOf(0), InstanceOf(1)], shown);
+    }
+
+    [Fact]
     public void ASixthHeroFindsTheTeamFull()
     {
         Open(GameMode.CAMPAIGN, 0, 1, 2, 3, 4);

@@ -42,7 +42,7 @@ public sealed partial class PopupBattleStatistics
         bool won
     )
     {
-        var mvp = GameFormula.GetMVPHeroData(side, other);
+        var (ratings, mvp) = Scores(side, other);
         var rows = container.Children;
         for (var i = 0; i < rows.Count && i < side.Count; i++)
         {
@@ -50,16 +50,37 @@ public sealed partial class PopupBattleStatistics
             var entry = side[i];
             foreach (var type in statTypes)
                 row.ShowStat(this, type, GetValueStatByType(type, entry), maxima[(int)type]);
-            var score =
-                side.Count > 0 && other.Count > 0 ? GameFormula.GetMatchHeroScore(side, other, entry).rating : 0f;
-            row.txtScore.Value = ShownScore(score, won)
+            row.txtScore.Value = ShownScore(ratings[i], won)
                 .ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
-            var isMvp = mvp is { } best && best.hero == entry;
+            var isMvp = i == mvp;
             row.ShowMvp(isMvp);
             if (isMvp)
                 row.SetMVPImage(won);
         }
         OrderRows(rows);
+    }
+
+    /// <summary>
+    /// Each entry's rating, and the index of the most valuable (the best score; of equals, the last), or -1 while a side
+    /// is empty. Each entry is scored once, for its row and for the choice alike.
+    /// </summary>
+    public static (float[] Ratings, int Mvp) Scores(
+        List<BattleStatisticsHeroData> side,
+        List<BattleStatisticsHeroData> other
+    )
+    {
+        var ratings = new float[side.Count];
+        if (side.Count == 0 || other.Count == 0)
+            return (ratings, -1);
+        var (mvp, best) = (-1, 0f);
+        for (var i = 0; i < side.Count; i++)
+        {
+            var (_, score, rating) = GameFormula.GetMatchHeroScore(side, other, side[i]);
+            ratings[i] = rating;
+            if (mvp < 0 || !(best > score))
+                (mvp, best) = (i, score);
+        }
+        return (ratings, mvp);
     }
 
     /// <summary>The most valuable hero's row goes first; the super mech's second unless it is that hero.</summary>

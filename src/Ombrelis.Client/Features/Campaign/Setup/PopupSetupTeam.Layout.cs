@@ -95,6 +95,13 @@ public sealed partial class PopupSetupTeam
             .Gap(8f)
             .Padding(new(0f, 110f, 0f, 0f));
 
+    /// <summary>The synergy rows of one side, outside any screen.</summary>
+    public static (RowList<RaceActiveComp> Races, RowList<RaceActiveComp> Classes) SynergyRows()
+    {
+        Side(out _, out var races, out var classes, Palette.Bad, Anchor.Right).BuildDetached();
+        return (races, classes);
+    }
+
     static Node Side(
         out Text power,
         out RowList<RaceActiveComp> races,

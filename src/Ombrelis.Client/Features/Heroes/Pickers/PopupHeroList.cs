@@ -49,10 +49,10 @@ public sealed class PopupHeroList : UIDialog
             entry.instanceId?.StartsWith(SpecialPrefix, StringComparison.Ordinal) == true
             && GameConfigManager.configHero.GetConfigRecordById(entry.id) is not null
         );
-        List<(ItemInstance? Hero, BattleHeroInfo? Entry)> cards =
+        List<Card> cards =
         [
-            .. heroes.Select(hero => ((ItemInstance?)hero, (BattleHeroInfo?)null)),
-            .. special.Select(entry => ((ItemInstance?)null, (BattleHeroInfo?)entry)),
+            .. heroes.Select(hero => new Card(hero, null)),
+            .. special.Select(entry => new Card(null, entry)),
         ];
         heroContent.Show(cards, (card, shown) => Draw(card, shown.Hero, shown.Entry, states));
         var order = heroContent
@@ -97,6 +97,9 @@ public sealed class PopupHeroList : UIDialog
                 manaStatusMatrixMode
             );
     }
+
+    /// <summary>An own hero or a run's special one. A class, not a tuple, so that the list's code is shared with others.</summary>
+    sealed record Card(ItemInstance? Hero, BattleHeroInfo? Entry);
 
     protected override Node Layout() =>
         Skin.Dialog(

@@ -53,7 +53,12 @@ public static partial class GameFormula
                 levelStrengthen: 0
             );
 
-        static float Sum(List<BattleStatisticsHeroData> heroes, Func<BattleStatisticsHeroData, long> amount) =>
-            heroes.Aggregate(0f, (sum, hero) => sum + amount(hero));
+        static float Sum(List<BattleStatisticsHeroData> heroes, Func<BattleStatisticsHeroData, long> amount)
+        {
+            var sum = 0f;
+            foreach (var hero in heroes)
+                sum += amount(hero);
+            return sum;
+        }
     }
 }

@@ -14,9 +14,12 @@ public sealed partial class UISetupHero
     }
 
     /// <summary>The race row of one side: the leading race and how many heroes share it.</summary>
-    public void LoadRaceActiveUI(RowList<RaceActiveComp> row, string tag)
+    public void LoadRaceActiveUI(RowList<RaceActiveComp> row, string tag) =>
+        LoadRaceActiveUI(row, Battle?.heroesManager.listHeroOnBoard, tag);
+
+    /// <summary>The race row of one side of these units.</summary>
+    public static void LoadRaceActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag)
     {
-        var units = Battle?.heroesManager.listHeroOnBoard;
         OrderedDictionary<ERace, int> races = [];
         foreach (var (race, count) in ChessManager.CountRaceOnBoard(units, tag))
             races[race] = count;
@@ -29,16 +32,19 @@ public sealed partial class UISetupHero
     }
 
     /// <summary>The class rows of one side: one for each class with enough heroes to put its synergy in force.</summary>
-    public void LoadClassActiveUI(RowList<RaceActiveComp> row, string tag)
+    public void LoadClassActiveUI(RowList<RaceActiveComp> row, string tag) =>
+        LoadClassActiveUI(row, Battle?.heroesManager.listHeroOnBoard, tag);
+
+    /// <summary>The class rows of one side of these units.</summary>
+    public static void LoadClassActiveUI(RowList<RaceActiveComp> row, List<AIController>? units, string tag)
     {
-        var units = Battle?.heroesManager.listHeroOnBoard;
-        List<(EClass Class, ConfigBuffClassNewRecord Row, int Count)> active = [];
+        List<ActiveClass> active = [];
         foreach (var (eClass, count) in ChessManager.CountClassOnBoard(units, tag))
         {
             if (GameConfigManager.configBuffClassNew.GetConfigById(eClass.ToString()) is not { } synergy)
                 continue;
             if (synergy.GetNodeActive() is [var first, ..] && count >= first)
-                active.Add((eClass, synergy, count));
+                active.Add(new(eClass, synergy, count));
         }
         row.Show(
             active,
@@ -50,4 +56,7 @@ public sealed partial class UISetupHero
             }
         );
     }
+
+    /// <summary>A class row. A class, not a tuple, so that the list's code is shared with other lists of objects.</summary>
+    sealed record ActiveClass(EClass Class, ConfigBuffClassNewRecord Row, int Count);
 }

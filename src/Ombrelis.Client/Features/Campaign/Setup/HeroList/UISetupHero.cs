@@ -179,18 +179,40 @@ public sealed partial class UISetupHero : View
     /// <summary>Orders the cards: heroes on the board first, then by level, true level, tier and division.</summary>
     public void SortListHero()
     {
-        var ordered = Cards
-            .OrderByDescending(card => card.IsMercenary)
-            .ThenByDescending(card => card.ActiveSelected)
-            .ThenByDescending(card => !card.LockedSelected)
-            .ThenByDescending(card => card.heroLevel)
-            .ThenByDescending(card => card.IsTrueLvlHero())
-            .ThenByDescending(card => card.heroTier)
-            .ThenByDescending(card => card.heroDivision)
-            .ToList();
-        for (var index = 0; index < ordered.Count; index++)
-            ordered[index].SceneObject.SiblingIndex = index + 1;
+        var cards = Cards.ToArray();
+        var keys = Array.ConvertAll(cards, SortKeys);
+        // A stable insertion sort on keys read once per card: equals keep the order in which they are shown.
+        var order = new int[cards.Length];
+        for (var i = 0; i < order.Length; i++)
+        {
+            var j = i;
+            for (; j > 0 && GoesBefore(keys[i], keys[order[j - 1]]); j--)
+                order[j] = order[j - 1];
+            order[j] = i;
+        }
+        for (var index = 0; index < order.Length; index++)
+            cards[order[index]].SceneObject.SiblingIndex = index + 1;
         ShowEmptyList();
+    }
+
+    /// <summary>What the cards are ordered by, each descending.</summary>
+    static int[] SortKeys(UIHeroComp card) =>
+        [
+            card.IsMercenary ? 1 : 0,
+            card.ActiveSelected ? 1 : 0,
+            card.LockedSelected ? 0 : 1,
+            card.heroLevel,
+            card.IsTrueLvlHero() ? 1 : 0,
+            card.heroTier,
+            card.heroDivision,
+        ];
+
+    static bool GoesBefore(int[] card, int[] other)
+    {
+        for (var key = 0; key < card.Length; key++)
+            if (card[key] != other[key])
+                return card[key] > other[key];
+        return false;
     }
 
     /// <summary>Marks the cards of the heroes on the board, and greys the other copies of those heroes.</summary>
