@@ -7,46 +7,57 @@ static class BakeCache
 {
     const long BudgetBytes = 96 << 20;
 
-    static readonly Dictionary<(Sprite Sprite, int Width, int Height), LinkedListNode<Bake>> bakes = [];
+    static readonly Dictionary<Key, LinkedListNode<Bake>> bakes = [];
     static readonly LinkedList<Bake> byLastUse = [];
     static long bytes;
 
-    public static SKImage Get(Sprite sprite, int width, int height)
+    public static SKImage Get(Sprite sprite, int width, int height) => Get(sprite, width, height, default);
+
+    /// <param name="part">Which pixels of the whole bake to keep; all of them when empty.</param>
+    public static SKImage Get(Sprite sprite, int width, int height, SKRectI part)
     {
-        if (bakes.TryGetValue((sprite, width, height), out var known))
+        Key key = new(sprite, width, height, part);
+        if (bakes.TryGetValue(key, out var known))
         {
             byLastUse.Remove(known);
             byLastUse.AddLast(known);
             return known.Value.Image;
         }
 
-        var bake = new Bake(sprite, Render(sprite, width, height));
+        var bake = new Bake(key, Render(sprite, width, height, part));
         bytes += bake.Bytes;
         while (bytes > BudgetBytes && byLastUse.First is { } oldest)
             Drop(oldest);
-        bakes[(sprite, width, height)] = byLastUse.AddLast(bake);
+        bakes[key] = byLastUse.AddLast(bake);
         return bake.Image;
     }
 
-    static SKImage Render(Sprite sprite, int width, int height)
+    /// <summary>How many bakes of the sprite are kept, at any size or of any part.</summary>
+    internal static int CountOf(Sprite sprite) => bakes.Keys.Count(key => key.Sprite == sprite);
+
+    static SKImage Render(Sprite sprite, int width, int height, SKRectI part)
     {
+        var pixels = part.IsEmpty ? SKRectI.Create(width, height) : part;
         using var surface = SKSurface.Create(
-            new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
+            new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
         );
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         sprite.Paint(surface.Canvas, SKRect.Create(width, height));
         return surface.Snapshot();
     }
 
     static void Drop(LinkedListNode<Bake> node)
     {
-        var (sprite, image) = node.Value;
+        var (key, image) = node.Value;
         byLastUse.Remove(node);
-        bakes.Remove((sprite, image.Width, image.Height));
+        bakes.Remove(key);
         bytes -= node.Value.Bytes;
         image.Dispose();
     }
 
-    readonly record struct Bake(Sprite Sprite, SKImage Image)
+    readonly record struct Key(Sprite Sprite, int Width, int Height, SKRectI Part);
+
+    readonly record struct Bake(Key Key, SKImage Image)
     {
         public long Bytes => 4L * Image.Width * Image.Height;
     }

@@ -70,6 +70,17 @@ public sealed partial class Sprite
     public SKImage Bake(int width, int height) =>
         BakeCache.Get(this, Math.Clamp(width, 1, LargestBake), Math.Clamp(height, 1, LargestBake));
 
+    /// <summary>
+    /// Only <paramref name="part"/> of what <see cref="Bake"/> gives at this many pixels, for a picture of which little
+    /// is seen: the rest is never painted. The same cache owns it.
+    /// </summary>
+    public SKImage BakePart(int width, int height, SKRectI part)
+    {
+        (width, height) = (Math.Clamp(width, 1, LargestBake), Math.Clamp(height, 1, LargestBake));
+        part.Intersect(SKRectI.Create(width, height));
+        return part.IsEmpty ? Bake(width, height) : BakeCache.Get(this, width, height, part);
+    }
+
     /// <summary>A bake at least this sharp, from a short ladder of sizes, so that growing and shrinking reuse them.</summary>
     public SKImage BakeNear(float pixelsPerUnit)
     {

@@ -30,6 +30,14 @@ public sealed class DialogWarmUp : Component
         "Skills",
     ];
 
+    /// <summary>The backdrops that fill the whole screen behind the menu's tabs and some dialogs.</summary>
+    static readonly string[] screenBackdrops =
+    [
+        "Sprites/Menu/Backdrops/menu_fortress_town",
+        "Sprites/Menu/Backdrops/menu_wilds_valley",
+        "Sprites/Menu/Backdrops/menu_heroes_hall",
+    ];
+
     /// <summary>Where the catalogs look for content by a bare name; listing it parses every YAML file there.</summary>
     static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects"];
 
@@ -148,6 +156,17 @@ public sealed class DialogWarmUp : Component
             frame.Restart();
         }
         yield return Wait.Frame;
+
+        // The menu's tabs, and the summons over the town, show these whole behind them: each baked at the window's
+        // size in a frame of its own, as a tab would.
+        foreach (var backdrop in screenBackdrops)
+        {
+            var sample = Ui.Canvas("Sample", BehindEveryScene, Ui.Image(Resources.Load<Sprite>(backdrop)).Stretch(0f))
+                .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
+                .Build(SceneObject);
+            yield return Wait.Frame;
+            sample.Destroy();
+        }
 
         Ui.Canvas("Sample", BehindEveryScene, SamplePrize(out var rewards))
             .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
