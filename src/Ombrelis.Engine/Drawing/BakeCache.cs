@@ -7,6 +7,14 @@ static class BakeCache
 {
     const long BudgetBytes = 96 << 20;
 
+    // A large bake is painted in bands of rows, several at once.
+    const int BandRows = 128;
+    const int BandedFrom = 1 << 18;
+    static readonly ParallelOptions bandsAtOnce = new()
+    {
+        MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4),
+    };
+
     static readonly Dictionary<Key, LinkedListNode<Bake>> bakes = [];
     static readonly LinkedList<Bake> byLastUse = [];
     static long bytes;
@@ -41,8 +49,30 @@ static class BakeCache
         using var surface = SKSurface.Create(
             new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)
         );
-        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
-        sprite.Paint(surface.Canvas, SKRect.Create(width, height));
+        var bands = (pixels.Height + BandRows - 1) / BandRows;
+        if (!sprite.PaintsOnAnyThread || bands < 2 || pixels.Width * pixels.Height < BandedFrom)
+        {
+            surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+            sprite.Paint(surface.Canvas, SKRect.Create(width, height));
+            return surface.Snapshot();
+        }
+
+        // Each band is painted onto its own rows of the one bitmap.
+        using var whole = surface.PeekPixels();
+        var (info, start, rowBytes) = (whole.Info, whole.GetPixels(), whole.RowBytes);
+        Parallel.For(
+            0,
+            bands,
+            bandsAtOnce,
+            band =>
+            {
+                var top = band * BandRows;
+                var rows = info.WithSize(info.Width, Math.Min(BandRows, info.Height - top));
+                using var onto = SKSurface.Create(rows, start + top * rowBytes, rowBytes);
+                onto.Canvas.Translate(-pixels.Left, -pixels.Top - top);
+                sprite.Paint(onto.Canvas, SKRect.Create(width, height));
+            }
+        );
         return surface.Snapshot();
     }
 

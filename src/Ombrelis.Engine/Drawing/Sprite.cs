@@ -31,6 +31,9 @@ public sealed partial class Sprite
     /// <summary>A share of the size, from the bottom left. An SVG sets it with <c>data-pivot="x y"</c>, in its own units.</summary>
     public Vector2 Pivot { get; init; } = Vector2.Half;
 
+    /// <summary>Whether painting it reads only what never changes, so that parts of one bake can be painted at once.</summary>
+    internal bool PaintsOnAnyThread { get; init; }
+
     /// <summary>The pictures that this one is painted from, if it is made of others.</summary>
     internal IReadOnlyList<Sprite> Parts { get; init; } = [];
 
@@ -120,6 +123,7 @@ public sealed partial class Sprite
         )
         {
             Parts = [this],
+            PaintsOnAnyThread = PaintsOnAnyThread,
         };
 
     public override string ToString() => Name;
