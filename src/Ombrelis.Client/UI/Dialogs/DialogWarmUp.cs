@@ -123,6 +123,10 @@ public sealed class DialogWarmUp : Component
             yield return name.ToString();
         }
 
+        // A summon deals out copies of one card: the first copy works out how each of the card's parts is copied.
+        _ = Ui.View<UICardSummonComponent>().BuildDetached().CopyDetached();
+        yield return nameof(UICardSummonComponent);
+
         // Lists of heroes show many portraits at once, and each reads a dozen drawings: one drawing at a time.
         foreach (var path in PicturesIn("Portraits").ToList())
         {
