@@ -9,7 +9,7 @@ static class BakeCache
 
     // A large bake is painted in bands of rows, several at once.
     const int BandRows = 128;
-    const int BandedFrom = 1 << 18;
+    const int BandedFrom = 1 << 17;
     static readonly ParallelOptions bandsAtOnce = new()
     {
         MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 4),

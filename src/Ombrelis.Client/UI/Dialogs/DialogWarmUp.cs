@@ -145,6 +145,14 @@ public sealed class DialogWarmUp : Component
             _ = GameResourceManager.GetPrefab(model);
             yield return model;
         }
+
+        // What shows a hero whole shows a copy of its model: the first copy works out how each part of one is copied.
+        if (
+            GameConfigManager.configHero.Records is [var hero, ..]
+            && GameResourceManager.GetPrefab(hero.prefab) is { } shown
+        )
+            _ = shown.CopyDetached();
+        yield return "model copy";
     }
 
     IEnumerable<Wait> WarmUp()
