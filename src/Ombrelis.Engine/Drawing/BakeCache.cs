@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
 namespace Ombrelis.Engine;
@@ -60,19 +61,27 @@ static class BakeCache
         // Each band is painted onto its own rows of the one bitmap.
         using var whole = surface.PeekPixels();
         var (info, start, rowBytes) = (whole.Info, whole.GetPixels(), whole.RowBytes);
-        Parallel.For(
-            0,
-            bands,
-            bandsAtOnce,
-            band =>
-            {
-                var top = band * BandRows;
-                var rows = info.WithSize(info.Width, Math.Min(BandRows, info.Height - top));
-                using var onto = SKSurface.Create(rows, start + top * rowBytes, rowBytes);
-                onto.Canvas.Translate(-pixels.Left, -pixels.Top - top);
-                sprite.Paint(onto.Canvas, SKRect.Create(width, height));
-            }
-        );
+        try
+        {
+            Parallel.For(
+                0,
+                bands,
+                bandsAtOnce,
+                band =>
+                {
+                    var top = band * BandRows;
+                    var rows = info.WithSize(info.Width, Math.Min(BandRows, info.Height - top));
+                    using var onto = SKSurface.Create(rows, start + top * rowBytes, rowBytes);
+                    onto.Canvas.Translate(-pixels.Left, -pixels.Top - top);
+                    sprite.Paint(onto.Canvas, SKRect.Create(width, height));
+                }
+            );
+        }
+        catch (AggregateException failed)
+        {
+            // As painting on one core would have: a drawing that cannot be read says so itself.
+            ExceptionDispatchInfo.Throw(failed.InnerExceptions[0]);
+        }
         return surface.Snapshot();
     }
 
