@@ -20,7 +20,10 @@ public sealed partial class Sprite
             name,
             new(image.Width, image.Height),
             canvas => canvas.DrawImage(image, 0f, 0f, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))
-        );
+        )
+        {
+            PaintsOnAnyThread = true,
+        };
 
     public static Sprite FromImageFile(ContentFile file) =>
         FromImage(
@@ -56,6 +59,7 @@ public sealed partial class Sprite
         {
             svg = (file, text),
             drawing = drawing,
+            PaintsOnAnyThread = true,
             Border = slice switch
             {
                 [var all] => new(all, all, all, all),

@@ -31,6 +31,9 @@ public sealed partial class Sprite
     /// <summary>A share of the size, from the bottom left. An SVG sets it with <c>data-pivot="x y"</c>, in its own units.</summary>
     public Vector2 Pivot { get; init; } = Vector2.Half;
 
+    /// <summary>Whether painting it reads only what never changes, so that parts of one bake can be painted at once.</summary>
+    internal bool PaintsOnAnyThread { get; init; }
+
     /// <summary>The pictures that this one is painted from, if it is made of others.</summary>
     internal IReadOnlyList<Sprite> Parts { get; init; } = [];
 
@@ -69,6 +72,17 @@ public sealed partial class Sprite
     /// <summary>The picture at exactly this many pixels. The cache owns the result: use it now, do not keep it.</summary>
     public SKImage Bake(int width, int height) =>
         BakeCache.Get(this, Math.Clamp(width, 1, LargestBake), Math.Clamp(height, 1, LargestBake));
+
+    /// <summary>
+    /// Only <paramref name="part"/> of what <see cref="Bake"/> gives at this many pixels, for a picture of which little
+    /// is seen: the rest is never painted. The same cache owns it.
+    /// </summary>
+    public SKImage BakePart(int width, int height, SKRectI part)
+    {
+        (width, height) = (Math.Clamp(width, 1, LargestBake), Math.Clamp(height, 1, LargestBake));
+        part.Intersect(SKRectI.Create(width, height));
+        return part.IsEmpty ? Bake(width, height) : BakeCache.Get(this, width, height, part);
+    }
 
     /// <summary>A bake at least this sharp, from a short ladder of sizes, so that growing and shrinking reuse them.</summary>
     public SKImage BakeNear(float pixelsPerUnit)
@@ -109,6 +123,7 @@ public sealed partial class Sprite
         )
         {
             Parts = [this],
+            PaintsOnAnyThread = PaintsOnAnyThread,
         };
 
     public override string ToString() => Name;

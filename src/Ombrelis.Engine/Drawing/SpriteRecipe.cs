@@ -28,6 +28,7 @@ public sealed class SpriteRecipe : DesignerAsset
             Border = first.Border,
             Pivot = first.Pivot,
             Parts = drawings,
+            PaintsOnAnyThread = drawings.TrueForAll(drawing => drawing.PaintsOnAnyThread),
         };
 
         void Paint(SKCanvas canvas)

@@ -21,4 +21,34 @@ public sealed class SpriteTests
         Assert.Empty(tile.UnreadDrawings());
         Assert.Equal((SKColors.Red, SKColors.Blue), (pixels.GetPixel(2, 8), pixels.GetPixel(13, 8)));
     }
+
+    [Theory]
+    [InlineData(16, 16)]
+    [InlineData(900, 700)]
+    [InlineData(513, 1031)]
+    public void ABakeHasEveryRowOfThePictureInItsPlace(int width, int height)
+    {
+        // Red over blue, with a green band across the middle fifth.
+        var bands = Sprite.FromSvg(
+            ContentFile.FromText(
+                "bands.svg",
+                "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10'><path d='M0 0h10v5H0z' fill='#ff0000'/>"
+                    + "<path d='M0 5h10v5H0z' fill='#0000ff'/><path d='M0 4h10v2H0z' fill='#00ff00'/></svg>"
+            )
+        );
+
+        using var pixels = SKBitmap.FromImage(bands.Bake(width, height));
+
+        for (var row = 0; row < height; row++)
+        {
+            var share = (row + 0.5f) / height;
+            if (MathF.Abs(share - 0.4f) * height < 1f || MathF.Abs(share - 0.6f) * height < 1f)
+                continue;
+            var expected =
+                share < 0.4f ? SKColors.Red
+                : share < 0.6f ? SKColors.Lime
+                : SKColors.Blue;
+            Assert.Equal((expected, expected), (pixels.GetPixel(0, row), pixels.GetPixel(width - 1, row)));
+        }
+    }
 }

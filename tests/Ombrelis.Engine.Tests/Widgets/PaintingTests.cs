@@ -74,6 +74,65 @@ public class PaintingTests : WidgetTest
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(37f, -13f, 1f)]
+    [InlineData(21f, 9f, 0.8f)]
+    public void APictureMostlyMaskedShowsWhatItsWholeBakeWould(float x, float y, float scale)
+    {
+        var checks = Checks();
+        Node Strip(bool masked)
+        {
+            var strip = Ui.Stack(Ui.Image(checks).Size(1200f).At(Anchor.Center, x, y)).Size(1000f, 200f).Scale(scale);
+            return masked ? strip.Clip() : strip;
+        }
+
+        var shown = Show(Strip(masked: true));
+        using var masked = Painted();
+        shown.Destroy();
+        Step();
+        Show(Strip(masked: false));
+        using var whole = Painted();
+
+        var (across, down) = ((int)(240 * scale), (int)(40 * scale));
+        for (var row = 480 - down; row < 480 + down; row++)
+        {
+            for (var column = 270 - across; column < 270 + across; column++)
+                Assert.Equal(whole.GetPixel(column, row), masked.GetPixel(column, row));
+        }
+    }
+
+    [Fact]
+    public void APictureMovedAboutWithinItsMaskIsNotBakedAtEveryStep()
+    {
+        var checks = Checks();
+        Show(Ui.Stack(Ui.Image(checks).Size(1200f).Bind(out RectTransform picture)).Size(1000f, 200f).Clip());
+        for (var step = 0; step < 10; step++)
+        {
+            picture.AnchoredPosition = new(step * 15f, step * 7f);
+            Painted().Dispose();
+        }
+
+        Assert.InRange(BakeCache.CountOf(checks), 1, 2);
+    }
+
+    /// <summary>Large enough that most of it hidden is worth leaving unbaked, in squares that show any shift.</summary>
+    static Sprite Checks() =>
+        new(
+            "Checks",
+            new(1200f, 1200f),
+            canvas =>
+            {
+                using SKPaint red = new() { Color = SKColors.Red };
+                canvas.Clear(SKColors.Blue);
+                for (var x = 0; x < 1200; x += 30)
+                {
+                    for (var y = x % 60 / 30 * 30; y < 1200; y += 60)
+                        canvas.DrawRect(x, y, 30f, 30f, red);
+                }
+            }
+        );
+
     static void PaintFramed(SKCanvas canvas)
     {
         canvas.DrawColor(SKColors.Red);
@@ -84,11 +143,17 @@ public class PaintingTests : WidgetTest
     /// <summary>Measured right and up from the middle of the screen.</summary>
     static SKColor PixelAt(int x, int y)
     {
-        using SKBitmap bitmap = new(540, 960);
+        using var bitmap = Painted();
+        return bitmap.GetPixel(270 + x / 2, 480 - y / 2);
+    }
+
+    static SKBitmap Painted()
+    {
+        SKBitmap bitmap = new(540, 960);
         using SKCanvas canvas = new(bitmap);
         canvas.Clear(SKColors.Black);
         canvas.Scale(0.5f);
         Canvases.Paint(canvas);
-        return bitmap.GetPixel(270 + x / 2, 480 - y / 2);
+        return bitmap;
     }
 }

@@ -161,23 +161,25 @@ public sealed partial class PopupSummonHero
     /// <summary>Counts the summon's rarities for the analytics.</summary>
     void ReportSummon()
     {
-        Dictionary<ItemRarity, int> rarities = [];
-        foreach (var id in param.listSummon)
-        {
-            if (HeroOf(id) is not { } hero)
-            {
-                Log.Error(
-                    string.Format(System.Globalization.CultureInfo.InvariantCulture, "ConfigHero null heroId = {0}", id)
-                );
-                continue;
-            }
-            rarities[hero.GetHeroRarity] = rarities.GetValueOrDefault(hero.GetHeroRarity) + 1;
-        }
         var kind = param.summonType.ToString();
+        // A single card needs no table of counts, whose code the first summon of a session would wait to compile.
         if (param.listSummon.Count <= 1)
-            GameAnalytic.Summon1(kind, rarities.Count > 0 ? rarities.Keys.First() : ItemRarity.Common);
+        {
+            var rarity = ItemRarity.Common;
+            if (param.listSummon is [var id])
+                TryRarityOf(id, out rarity);
+            GameAnalytic.Summon1(kind, rarity);
+        }
         else
+        {
+            Dictionary<ItemRarity, int> rarities = [];
+            foreach (var id in param.listSummon)
+            {
+                if (TryRarityOf(id, out var rarity))
+                    rarities[rarity] = rarities.GetValueOrDefault(rarity) + 1;
+            }
             GameAnalytic.Summon10(kind, rarities);
+        }
         if (param.summonType is SummonHeroType.GEM or SummonHeroType.GEM_PACK10)
             GameAnalytic.SpendVirtualCurrency(
                 kind.ToLowerInvariant(),
@@ -185,5 +187,19 @@ public sealed partial class PopupSummonHero
                 "",
                 "summon_hero"
             );
+    }
+
+    static bool TryRarityOf(int heroId, out ItemRarity rarity)
+    {
+        if (HeroOf(heroId) is { } hero)
+        {
+            rarity = hero.GetHeroRarity;
+            return true;
+        }
+        Log.Error(
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, "ConfigHero null heroId = {0}", heroId)
+        );
+        rarity = ItemRarity.Common;
+        return false;
     }
 }

@@ -30,6 +30,14 @@ public sealed class DialogWarmUp : Component
         "Skills",
     ];
 
+    /// <summary>The backdrops that fill the whole screen behind the menu's tabs and some dialogs.</summary>
+    static readonly string[] screenBackdrops =
+    [
+        "Sprites/Menu/Backdrops/menu_fortress_town",
+        "Sprites/Menu/Backdrops/menu_wilds_valley",
+        "Sprites/Menu/Backdrops/menu_heroes_hall",
+    ];
+
     /// <summary>Where the catalogs look for content by a bare name; listing it parses every YAML file there.</summary>
     static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects"];
 
@@ -115,6 +123,10 @@ public sealed class DialogWarmUp : Component
             yield return name.ToString();
         }
 
+        // A summon deals out copies of one card: the first copy works out how each of the card's parts is copied.
+        _ = Ui.View<UICardSummonComponent>().BuildDetached().CopyDetached();
+        yield return nameof(UICardSummonComponent);
+
         // Lists of heroes show many portraits at once, and each reads a dozen drawings: one drawing at a time.
         foreach (var path in PicturesIn("Portraits").ToList())
         {
@@ -167,7 +179,8 @@ public sealed class DialogWarmUp : Component
         yield return "statistics row";
 
         // The formation screen makes the enemy's units and shows their synergies as it opens, and the first unit made
-        // and the first synergy shown in a process cost the most.
+        // and the first synergy shown in a process cost the most. What shows a hero whole shows a copy of its model:
+        // the first copy works out how each part of one is copied.
         if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } hero)
         {
             Modeling.LoadPrefab(hero.prefab)?.DestroyNow();
@@ -201,6 +214,17 @@ public sealed class DialogWarmUp : Component
             frame.Restart();
         }
         yield return Wait.Frame;
+
+        // The menu's tabs, and the summons over the town, show these whole behind them: each baked at the window's
+        // size in a frame of its own, as a tab would.
+        foreach (var backdrop in screenBackdrops)
+        {
+            var sample = Ui.Canvas("Sample", BehindEveryScene, Ui.Image(Resources.Load<Sprite>(backdrop)).Stretch(0f))
+                .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
+                .Build(SceneObject);
+            yield return Wait.Frame;
+            sample.Destroy();
+        }
 
         Ui.Canvas("Sample", BehindEveryScene, SamplePrize(out var rewards))
             .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))

@@ -5,8 +5,14 @@ namespace Ombrelis.Engine;
 /// <summary>Shows a sprite, nine-sliced if it has a border. Without one it shows nothing.</summary>
 public sealed class Image : FillableGraphic, IBakeable
 {
+    // Of pictures this large, a bake of a part of them is worth it when the part is under this share of them.
+    const int CroppedFrom = 512 * 512;
+    const float CroppedUnder = 0.6f;
+    const int CropMargin = 2;
+
     BakeSlot<(Sprite, float)> sliced;
-    (Sprite? Sprite, SKSizeI Pixels) lastPainted;
+    (Sprite? Sprite, SKSizeI Pixels, SKRectI Part) lastPainted;
+    Sprite? bakedWhole;
 
     public Sprite? Sprite { get; set; }
 
@@ -57,17 +63,53 @@ public sealed class Image : FillableGraphic, IBakeable
             return;
         }
         var area = KeepAspect ? painter.Box.AspectFit(new(sprite.Size.X, sprite.Size.Y)) : painter.Box;
-        painter.DrawImage(BakeFor(sprite, area.Size, painter.PixelScale), area, tint);
+        var scale = painter.PixelScale;
+        SKSizeI pixels = new(Maths.RoundToInt(area.Width * scale), Maths.RoundToInt(area.Height * scale));
+        var resizing = lastPainted.Sprite == sprite && lastPainted.Pixels != pixels;
+        var part = resizing ? default : PartShown(painter, sprite, area, pixels);
+        lastPainted = (sprite, pixels, part);
+        if (!part.IsEmpty)
+        {
+            var image = sprite.BakePart(pixels.Width, pixels.Height, part);
+            painter.DrawImagePart(image, area, pixels, part.Location, tint);
+            return;
+        }
+        painter.DrawImage(
+            resizing
+                ? sprite.BakeNear(MathF.Max(pixels.Width / sprite.Size.X, pixels.Height / sprite.Size.Y))
+                : sprite.Bake(pixels.Width, pixels.Height),
+            area,
+            tint
+        );
     }
 
-    /// <summary>A picture that is being resized borrows a nearby bake until it comes to rest.</summary>
-    SKImage BakeFor(Sprite sprite, SKSize size, float scale)
+    /// <summary>
+    /// Of a large picture that its masks mostly hide, such as a backdrop behind a narrow strip, only what they let
+    /// through is baked. Empty for the whole. A picture that moves within its masks is baked whole from then on, so
+    /// that its bake is not made again at each step.
+    /// </summary>
+    SKRectI PartShown(WidgetPainter painter, Sprite sprite, SKRect area, SKSizeI pixels)
     {
-        SKSizeI pixels = new(Maths.RoundToInt(size.Width * scale), Maths.RoundToInt(size.Height * scale));
-        var resizing = lastPainted.Sprite == sprite && lastPainted.Pixels != pixels;
-        lastPainted = (sprite, pixels);
-        return resizing
-            ? sprite.BakeNear(MathF.Max(pixels.Width / sprite.Size.X, pixels.Height / sprite.Size.Y))
-            : sprite.Bake(pixels.Width, pixels.Height);
+        if ((long)pixels.Width * pixels.Height < CroppedFrom || bakedWhole == sprite)
+            return default;
+        var shown = painter.MaskedBox();
+        var (across, down) = (pixels.Width / area.Width, pixels.Height / area.Height);
+        // A pixel or two around what shows, so that a picture drawn scaled is smoothed as its whole bake would be.
+        var part = SKRectI.Ceiling(
+            new SKRect(
+                (shown.Left - area.Left) * across - CropMargin,
+                (shown.Top - area.Top) * down - CropMargin,
+                (shown.Right - area.Left) * across + CropMargin,
+                (shown.Bottom - area.Top) * down + CropMargin
+            ),
+            outwards: true
+        );
+        part.Intersect(SKRectI.Create(pixels));
+        if (part.IsEmpty || (long)part.Width * part.Height > CroppedUnder * pixels.Width * pixels.Height)
+            return default;
+        if (lastPainted.Sprite != sprite || lastPainted.Pixels != pixels || lastPainted.Part == part)
+            return part;
+        bakedWhole = sprite;
+        return default;
     }
 }

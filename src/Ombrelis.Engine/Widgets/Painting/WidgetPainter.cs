@@ -14,6 +14,9 @@ public sealed class WidgetPainter
     SKMatrix screenToPixels;
     SKMatrix toPixels;
     bool isPixelExact;
+    DrawList? list;
+    int clip;
+    Matrix3x2 matrix;
 
     internal WidgetPainter() { }
 
@@ -47,19 +50,54 @@ public sealed class WidgetPainter
     }
 
     /// <summary>Where the image was baked at the size shown, copies it pixel for pixel: sharper, and much faster.</summary>
-    public void DrawImage(SKImage image, SKRect area, Color tint)
+    public void DrawImage(SKImage image, SKRect area, Color tint) =>
+        DrawImagePart(image, area, new(image.Width, image.Height), default, tint);
+
+    /// <summary>
+    /// Draws a part of a bake of <paramref name="whole"/> pixels that would fill <paramref name="area"/>: the pixels
+    /// from <paramref name="offset"/> on go where the whole bake would put them.
+    /// </summary>
+    public void DrawImagePart(SKImage part, SKRect area, SKSizeI whole, SKPointI offset, Color tint)
     {
         var (width, height) = (area.Width * toPixels.ScaleX, area.Height * toPixels.ScaleY);
-        if (!isPixelExact || MathF.Abs(width - image.Width) > 1.01f || MathF.Abs(height - image.Height) > 1.01f)
+        if (!isPixelExact || MathF.Abs(width - whole.Width) > 1.01f || MathF.Abs(height - whole.Height) > 1.01f)
         {
-            Canvas.DrawImage(image, area, smooth, Tinted(tint));
+            var (across, down) = (area.Width / whole.Width, area.Height / whole.Height);
+            var into = SKRect.Create(
+                area.Left + offset.X * across,
+                area.Top + offset.Y * down,
+                part.Width * across,
+                part.Height * down
+            );
+            Canvas.DrawImage(part, into, smooth, Tinted(tint));
             return;
         }
-        var x = MathF.Floor(area.Left * toPixels.ScaleX + toPixels.TransX + 0.5f);
-        var y = MathF.Floor(area.Top * toPixels.ScaleY + toPixels.TransY + 0.5f);
+        var x = MathF.Floor(area.Left * toPixels.ScaleX + toPixels.TransX + 0.5f) + offset.X;
+        var y = MathF.Floor(area.Top * toPixels.ScaleY + toPixels.TransY + 0.5f) + offset.Y;
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, x, y, SKSamplingOptions.Default, Tinted(tint));
+        Canvas.DrawImage(part, x, y, SKSamplingOptions.Default, Tinted(tint));
         Canvas.SetMatrix(toPixels);
+    }
+
+    /// <summary>
+    /// What of <see cref="Box"/> the masks above the graphic let through, in the same space. Unlike the canvas's clip
+    /// it leaves out the edges of the screen, so it keeps still for as long as the graphic keeps still in its masks.
+    /// </summary>
+    public SKRect MaskedBox()
+    {
+        if (clip == DrawList.NoClip)
+            return Box;
+        var window = list!.Window(clip);
+        var open = window.Matrix.Bounds(window.Box);
+        for (var above = window.Parent; above != DrawList.NoClip; above = window.Parent)
+        {
+            window = list.Window(above);
+            open = open.Intersect(window.Matrix.Bounds(window.Box));
+        }
+        if (!Matrix3x2.Invert(matrix, out var toOwn))
+            return SKRect.Empty;
+        var shown = toOwn.Bounds(open).Flipped();
+        return shown.IntersectsWith(Box) ? SKRect.Intersect(shown, Box) : SKRect.Empty;
     }
 
     public void FillRect(SKRect area, Color color)
@@ -74,7 +112,7 @@ public sealed class WidgetPainter
         Canvas = target;
         screenToPixels = target.TotalMatrix;
         var outside = target.Save();
-        var clip = DrawList.NoClip;
+        (this.list, clip) = (list, DrawList.NoClip);
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
@@ -89,6 +127,7 @@ public sealed class WidgetPainter
             Paint(graphic, item);
         }
         target.RestoreToCount(outside);
+        this.list = null;
         Bakes.EndFrame();
     }
 
@@ -104,7 +143,7 @@ public sealed class WidgetPainter
         var m = item.Matrix;
         var zoom = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
         PixelScale = screenToPixels.ScaleX * (zoom > 1.25f ? 2f : 1f);
-        (Box, Alpha, Grey) = (item.Box.Flipped(), item.Alpha, item.Grey);
+        (Box, Alpha, Grey, matrix) = (item.Box.Flipped(), item.Alpha, item.Grey, m);
         isPixelExact = m is { M11: 1f, M22: 1f, M12: 0f, M21: 0f };
 
         var before = Canvas.Save();

@@ -176,4 +176,30 @@ public sealed class SummonRevealTests : ConnectedTest
         Assert.Equal(0f, glowByRarity[ItemRarity.Common]);
         Assert.InRange(glowByRarity[ItemRarity.Rare], 0.2f, glowByRarity[ItemRarity.Epic] - 0.1f);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void ASummonReportsTheRaritiesItDrew(int count)
+    {
+        static ItemRarity RarityOf(int id) => GameConfigManager.configHero.GetConfigRecordById(id)!.GetHeroRarity;
+        var heroes = count == 1 ? [Ten.First(id => RarityOf(id) != ItemRarity.Common)] : Ten;
+        var rarities = heroes.ConvertAll(RarityOf);
+        GameAnalytic.useDelay = false;
+        List<JournalEntry> reports = [];
+        LocalJournal.Current.Written += reports.Add;
+
+        Open(heroes, count == 1 ? SummonHeroType.HERO_SCROLL : SummonHeroType.HERO_SCROLL_PACK10);
+        LocalJournal.Current.Written -= reports.Add;
+
+        var report = Assert.Single(reports, entry => entry.Name.StartsWith("normal_summon", StringComparison.Ordinal));
+        var values = report.Values!;
+        if (count == 1)
+            Assert.Equal($"{rarities[0]}", $"{values["rarity"]}");
+        else
+        {
+            Assert.Equal($"{rarities.Count(rarity => rarity == ItemRarity.Common)}", $"{values["common_count"]}");
+            Assert.Equal($"{rarities.Count(rarity => rarity == ItemRarity.Epic)}", $"{values["epic_count"]}");
+        }
+    }
 }
