@@ -11,6 +11,9 @@ public sealed class DialogWarmUp : Component
     const int BehindEveryScene = -1000;
     const float PaintedButUnseen = 0.004f;
 
+    /// <summary>Small, so that its puppet's parts bake into a small sheet.</summary>
+    const float SampleZoom = 40f;
+
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
 
@@ -135,6 +138,25 @@ public sealed class DialogWarmUp : Component
         }
     }
 
+    /// <summary>One hero on a small stage, painted unseen for a frame and then gone.</summary>
+    IEnumerable<Wait> SampleFigure()
+    {
+        if (GameConfigManager.configHero.Records.FirstOrDefault() is not { } row)
+            yield break;
+        if (GameResourceManager.GetPrefab(row.prefab) is not { } template)
+            yield break;
+        var canvas = Ui.Canvas(
+                "Sample figure",
+                BehindEveryScene,
+                Ui.Stack().With(out StageView stage, view => view.Zoom = SampleZoom).Size(120f)
+            )
+            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
+            .Build(SceneObject);
+        template.Copy(stage.SceneObject);
+        yield return Wait.Frame;
+        canvas.Destroy();
+    }
+
     IEnumerable<Wait> WarmUp()
     {
         // The first screen comes first.
@@ -156,6 +178,10 @@ public sealed class DialogWarmUp : Component
         rewards.giftPack = SampleRewards();
         yield return Wait.Frame;
         yield return Wait.Frame;
+
+        // A hero shown whole copies its model and poses and paints its puppet: the first of those compiles much.
+        foreach (var wait in SampleFigure())
+            yield return wait;
         SceneObject.Destroy();
     }
 }

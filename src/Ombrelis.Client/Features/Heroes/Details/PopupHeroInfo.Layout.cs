@@ -147,7 +147,7 @@ public sealed partial class PopupHeroInfo
                         Ui.Row().Gap(4f).Rows(out tierStar, Ui.Image().Size(54f)).Bind(out tierDecor),
                         Ui.Row(
                                 Skin.Icon("rune", 40f).Tint(Palette.Muted),
-                                Ui.Row().Gap(2f).Rows(out runeIcons, Skin.Icon("rune", 40f))
+                                Ui.Row().Gap(2f).Rows(out runeIcons, Skin.Icon("rune", 40f).Name("RuneMark"))
                             )
                             .Gap(6f)
                             .Bind(out runeDecor),
