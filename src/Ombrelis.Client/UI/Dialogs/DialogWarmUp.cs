@@ -157,6 +157,35 @@ public sealed class DialogWarmUp : Component
         canvas.Destroy();
     }
 
+    /// <summary>
+    /// The halls in which a hero is presented and shown whole, unseen, one picture a frame: their backdrop and rays are
+    /// large, and baking them at the sizes shown takes long.
+    /// </summary>
+    IEnumerable<Wait> SampleHalls()
+    {
+        var canvas = Ui.Canvas(
+                "Sample halls",
+                BehindEveryScene,
+                Ui.Stack(PopupNewHero.Hall(out _, out _)),
+                Ui.Stack(PopupHeroInfo.Hall(out _, out _)).Height(PopupHeroInfo.StageHeight)
+            )
+            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
+            .Build(SceneObject);
+        var pictures = canvas.GetComponentsInChildren<Image>();
+        foreach (var graphic in canvas.GetComponentsInChildren<Graphic>())
+            graphic.SceneObject.SetActive(false);
+        foreach (var picture in pictures)
+        {
+            // The canvas alone keeps it unseen: a faint picture on it would not be painted at all.
+            if (picture.GetComponent<CanvasGroup>() is { } faded)
+                faded.Alpha = 1f;
+            picture.SceneObject.SetActive(true);
+            yield return Wait.Frame;
+            picture.SceneObject.SetActive(false);
+        }
+        canvas.Destroy();
+    }
+
     IEnumerable<Wait> WarmUp()
     {
         // The first screen comes first.
@@ -181,6 +210,9 @@ public sealed class DialogWarmUp : Component
 
         // A hero shown whole copies its model and poses and paints its puppet: the first of those compiles much.
         foreach (var wait in SampleFigure())
+            yield return wait;
+
+        foreach (var wait in SampleHalls())
             yield return wait;
         SceneObject.Destroy();
     }
