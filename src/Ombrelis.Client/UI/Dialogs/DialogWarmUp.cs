@@ -136,6 +136,12 @@ public sealed class DialogWarmUp : Component
             _ = GameResourceManager.GetPrefab(model);
             yield return model;
         }
+
+        // The ascension copies a card for each hero and a chip for each race and class: the first copy of each works
+        // out how its parts are copied.
+        _ = Ui.View<AscendHeroCard>().BuildDetached().CopyDetached();
+        _ = Ui.View<FilterChip>().BuildDetached().CopyDetached();
+        yield return "ascension cards";
     }
 
     /// <summary>One hero on a small stage, painted unseen for a frame and then gone.</summary>
