@@ -172,11 +172,13 @@ public sealed class DialogWarmUp : Component
         var canvas = Ui.Canvas(
                 "Sample halls",
                 BehindEveryScene,
-                Ui.Stack(PopupNewHero.Hall(out _, out _)),
+                Ui.Stack(PopupNewHero.Hall(out var sky, out var glow)),
                 Ui.Stack(PopupHeroInfo.Hall(out _, out _)).Height(PopupHeroInfo.StageHeight)
             )
             .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
             .Build(SceneObject);
+        // In the colours of a race, as the halls are shown.
+        (sky.Color, glow.Color) = StageColours.Of(ERace.Elf);
         var pictures = canvas.GetComponentsInChildren<Image>();
         foreach (var graphic in canvas.GetComponentsInChildren<Graphic>())
             graphic.SceneObject.SetActive(false);
