@@ -164,8 +164,8 @@ public sealed class DialogWarmUp : Component
     }
 
     /// <summary>
-    /// The halls in which a hero is presented and shown whole, unseen, one picture a frame: their backdrop and rays are
-    /// large, and baking them at the sizes shown takes long.
+    /// The halls in which a hero is presented and shown whole, and the light behind the hero to ascend, unseen, one
+    /// picture a frame: their backdrop and rays are large, and baking them at the sizes shown takes long.
     /// </summary>
     IEnumerable<Wait> SampleHalls()
     {
@@ -173,7 +173,8 @@ public sealed class DialogWarmUp : Component
                 "Sample halls",
                 BehindEveryScene,
                 Ui.Stack(PopupNewHero.Hall(out var sky, out var glow)),
-                Ui.Stack(PopupHeroInfo.Hall(out _, out _)).Height(PopupHeroInfo.StageHeight)
+                Ui.Stack(PopupHeroInfo.Hall(out _, out _)).Height(PopupHeroInfo.StageHeight),
+                PopupAscendHero.Glow()
             )
             .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
             .Build(SceneObject);
