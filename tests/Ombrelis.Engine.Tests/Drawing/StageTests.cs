@@ -19,6 +19,11 @@ public sealed class StageTests : WorldTest
           components: [!StillScenery {}]
           children: { Flag: { components: [!Billboard { sprite: flag, width: 4 }] } }
         Framed: !PuppetRig { basedOn: Blue, portraits: { face: [-100, 0, 200, 50] } }
+        Twins: !PuppetRig
+          basedOn: Blue
+          joints: { twin: { parent: root, at: [0, 250] } }
+          parts: { twin: flag }
+        Pair: !ObjectTemplate { components: [!Puppet { rig: Twins }] }
         Sparks: !ParticleEffect
           duration: 0.5
           emitters: [{ rate: 40, life: 0.25, speed: [1, 2] }]
@@ -134,6 +139,25 @@ public sealed class StageTests : WorldTest
     {
         using var face = SKBitmap.FromImage(Resources.Load<Sprite>("Stage/Framed")!.Bake(20, 5));
         Assert.Equal((0, SKColors.Blue), (face.GetPixel(5, 2).Alpha, face.GetPixel(15, 2)));
+    }
+
+    [Fact]
+    public void JointsThatWearOneDrawingBakeItOnceAndBothShowIt()
+    {
+        var skeleton = Resources.Load<PuppetRig>("Stage/Twins")!.Skeleton;
+        var (root, twin) = (skeleton.Find("root")!, skeleton.Find("twin")!);
+        Place("Pair", Vector3.Zero);
+        using var picture = Paint();
+
+        Assert.Same(root.Part, twin.Part);
+        Assert.Equal(skeleton.SheetAt(0)!.CellOf(root), skeleton.SheetAt(0)!.CellOf(twin));
+        Assert.Equal([SKColors.Blue, SKColors.Blue], new[] { new Vector3(1f, 0f, 0f), new(1f, 2.5f, 0f) }.Select(At));
+
+        SKColor At(Vector3 point)
+        {
+            var seen = camera.WorldToViewportPoint(point);
+            return picture.GetPixel((int)(seen.X * picture.Width), (int)((1f - seen.Y) * picture.Height));
+        }
     }
 
     [Fact]

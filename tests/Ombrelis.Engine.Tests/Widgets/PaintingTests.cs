@@ -45,6 +45,43 @@ public class PaintingTests : WidgetTest
         Assert.Equal(SKColor.Parse(expected), PixelAt(x, y));
     }
 
+    [Theory]
+    [InlineData(GradientKind.Vertical)]
+    [InlineData(GradientKind.Horizontal)]
+    public void AStraightGradientFillsAPlateAsTheGradientItselfWould(GradientKind kind)
+    {
+        var (from, to) = (new Color(1f, 0.8f, 0f), new Color(0.1f, 0f, 0.9f));
+        Show(Ui.Plate(new PlateStyle(from, to) { Gradient = kind }).Size(400f, 300f));
+        using var painted = Painted();
+
+        // At half size the plate covers 200 by 150 pixels about the middle of the screen.
+        var area = SKRectI.Create(170, 405, 200, 150);
+        using SKBitmap expected = new(540, 960);
+        using (SKCanvas canvas = new(expected))
+        {
+            SKPoint end = kind == GradientKind.Vertical ? new(area.Left, area.Bottom) : new(area.Right, area.Top);
+            using var gradient = SKShader.CreateLinearGradient(
+                new(area.Left, area.Top),
+                end,
+                [from, to],
+                SKShaderTileMode.Clamp
+            );
+            using var paint = new SKPaint { Shader = gradient };
+            canvas.DrawRect(area, paint);
+        }
+        var worst = 0;
+        for (var y = area.Top; y < area.Bottom; y++)
+        for (var x = area.Left; x < area.Right; x++)
+        {
+            var (a, b) = (painted.GetPixel(x, y), expected.GetPixel(x, y));
+            worst = Math.Max(
+                worst,
+                Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
+            );
+        }
+        Assert.InRange(worst, 0, 1);
+    }
+
     [Fact]
     public void AChangeAfterBakingIsSeen()
     {
@@ -147,6 +184,7 @@ public class PaintingTests : WidgetTest
         return bitmap.GetPixel(270 + x / 2, 480 - y / 2);
     }
 
+    /// <summary>The screen at half size, on black.</summary>
     static SKBitmap Painted()
     {
         SKBitmap bitmap = new(540, 960);

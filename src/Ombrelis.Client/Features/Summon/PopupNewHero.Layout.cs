@@ -27,23 +27,29 @@ public sealed partial class PopupNewHero
     Button btn_rate = null!;
 
     protected override Node Layout() =>
-        Ui.Stack(
-                Ui.Plate(Plates.Night),
-                Ui.Image(out stageSky, Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_heroes_hall"))
-                    .Stretch(0f)
-                    .Alpha(0.9f),
-                Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.3f),
-                Skin.Rays().Size(1500f).At(Anchor.Center, 0f, 260f).Alpha(0.5f).PassThrough(),
-                Ui.Image(out stageGlow, Skin.Glyph("rays")).Size(1000f).At(Anchor.Center, 0f, 120f).Alpha(0.5f),
-                Ui.Plate(Plates.Well.Round(outlined: false)).Size(560f, 120f).At(Anchor.Center, 0f, -180f).Alpha(0.7f),
+        Ui.Stack([
+                .. Hall(out stageSky, out stageGlow),
                 Ui.Stack()
                     .With(out modelHolder, view => (view.Zoom, view.Origin) = (230f, new(0.5f, 0.38f)))
                     .With(out swipeHero)
                     .Name("Model"),
                 Header().Dock(Edge.Top),
-                Sheet().Dock(Edge.Bottom)
-            )
+                Sheet().Dock(Edge.Bottom),
+            ])
             .Name("PopupNewHero");
+
+    /// <summary>The hall behind the hero, back to front. The warm-up paints it once, so that its pictures are baked.</summary>
+    public static Node[] Hall(out Image sky, out Image glow) =>
+        [
+            Ui.Plate(Plates.Night),
+            Ui.Image(out sky, Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_heroes_hall"))
+                .Stretch(0f)
+                .Alpha(0.9f),
+            Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.3f),
+            Skin.Rays().Size(1500f).At(Anchor.Center, 0f, 260f).Alpha(0.5f).PassThrough(),
+            Ui.Image(out glow, Skin.Glyph("rays")).Size(1000f).At(Anchor.Center, 0f, 120f).Alpha(0.5f),
+            Ui.Plate(Plates.Well.Round(outlined: false)).Size(560f, 120f).At(Anchor.Center, 0f, -180f).Alpha(0.7f),
+        ];
 
     Node Header() =>
         Ui.Column(

@@ -11,6 +11,9 @@ public sealed class DialogWarmUp : Component
     const int BehindEveryScene = -1000;
     const float PaintedButUnseen = 0.004f;
 
+    /// <summary>Small, so that its puppet's parts bake into a small sheet.</summary>
+    const float SampleZoom = 40f;
+
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
 
@@ -199,6 +202,63 @@ public sealed class DialogWarmUp : Component
             );
             yield return "synergies";
         }
+
+        // The ascension copies a card for each hero and a chip for each race and class: the first copy of each works
+        // out how its parts are copied.
+        _ = Ui.View<AscendHeroCard>().BuildDetached().CopyDetached();
+        _ = Ui.View<FilterChip>().BuildDetached().CopyDetached();
+        yield return "ascension cards";
+    }
+
+    /// <summary>One hero on a small stage, painted unseen for a frame and then gone.</summary>
+    IEnumerable<Wait> SampleFigure()
+    {
+        if (GameConfigManager.configHero.Records.FirstOrDefault() is not { } row)
+            yield break;
+        if (GameResourceManager.GetPrefab(row.prefab) is not { } template)
+            yield break;
+        var canvas = Ui.Canvas(
+                "Sample figure",
+                BehindEveryScene,
+                Ui.Stack().With(out StageView stage, view => view.Zoom = SampleZoom).Size(120f)
+            )
+            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
+            .Build(SceneObject);
+        template.Copy(stage.SceneObject);
+        yield return Wait.Frame;
+        canvas.Destroy();
+    }
+
+    /// <summary>
+    /// The halls in which a hero is presented and shown whole, and the light behind the hero to ascend, unseen, one
+    /// picture a frame: their backdrop and rays are large, and baking them at the sizes shown takes long.
+    /// </summary>
+    IEnumerable<Wait> SampleHalls()
+    {
+        var canvas = Ui.Canvas(
+                "Sample halls",
+                BehindEveryScene,
+                Ui.Stack(PopupNewHero.Hall(out var sky, out var glow)),
+                Ui.Stack(PopupHeroInfo.Hall(out _, out _)).Height(PopupHeroInfo.StageHeight),
+                PopupAscendHero.Glow()
+            )
+            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
+            .Build(SceneObject);
+        // In the colours of a race, as the halls are shown.
+        (sky.Color, glow.Color) = StageColours.Of(ERace.Elf);
+        var pictures = canvas.GetComponentsInChildren<Image>();
+        foreach (var graphic in canvas.GetComponentsInChildren<Graphic>())
+            graphic.SceneObject.SetActive(false);
+        foreach (var picture in pictures)
+        {
+            // The canvas alone keeps it unseen: a faint picture on it would not be painted at all.
+            if (picture.GetComponent<CanvasGroup>() is { } faded)
+                faded.Alpha = 1f;
+            picture.SceneObject.SetActive(true);
+            yield return Wait.Frame;
+            picture.SceneObject.SetActive(false);
+        }
+        canvas.Destroy();
     }
 
     IEnumerable<Wait> WarmUp()
@@ -233,6 +293,13 @@ public sealed class DialogWarmUp : Component
         rewards.giftPack = SampleRewards();
         yield return Wait.Frame;
         yield return Wait.Frame;
+
+        // A hero shown whole copies its model and poses and paints its puppet: the first of those compiles much.
+        foreach (var wait in SampleFigure())
+            yield return wait;
+
+        foreach (var wait in SampleHalls())
+            yield return wait;
         SceneObject.Destroy();
     }
 }

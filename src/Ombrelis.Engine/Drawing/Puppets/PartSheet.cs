@@ -24,37 +24,44 @@ sealed class PartSheet
     /// <summary>Where a bone's part lies on <see cref="Image"/>.</summary>
     public SKRect CellOf(Bone bone) => cells[bone.Index];
 
-    /// <summary>Lays the parts out in shelves; null when they would not fit on one bitmap.</summary>
+    /// <summary>
+    /// Lays the parts out in shelves, a drawing that several joints wear once; null when they would not fit on one
+    /// bitmap.
+    /// </summary>
     public static PartSheet? Lay(Skeleton skeleton, int rung)
     {
         var cells = new SKRect[skeleton.ParentsFirst.Count];
+        Dictionary<Sprite, SKRect> laid = [];
         int x = Gap,
             y = Gap,
             shelf = 0,
             width = 0;
         foreach (var bone in skeleton.BackToFront)
         {
+            if (laid.TryGetValue(bone.Part!, out var shared))
+            {
+                cells[bone.Index] = shared;
+                continue;
+            }
             var (w, h) = bone.Part!.BakeSize(rung);
             if (x > Gap && x + w + Gap > ShelfWidth)
                 (x, y, shelf) = (Gap, y + shelf + Gap, 0);
-            cells[bone.Index] = SKRect.Create(x, y, w, h);
+            cells[bone.Index] = laid[bone.Part] = SKRect.Create(x, y, w, h);
             (x, shelf, width) = (x + w + Gap, Math.Max(shelf, h), Math.Max(width, x + w + Gap));
         }
         var height = y + shelf + Gap;
         if (width > LargestSheet || height > LargestSheet)
             return null;
-        var parts = skeleton.BackToFront;
         Sprite sheet = new(
             $"parts at {rung}",
             new(width, height),
             canvas =>
             {
-                foreach (var bone in parts)
+                foreach (var (part, cell) in laid)
                 {
-                    var cell = cells[bone.Index];
                     canvas.Save();
                     canvas.ClipRect(cell);
-                    bone.Part!.Paint(canvas, cell);
+                    part.Paint(canvas, cell);
                     canvas.Restore();
                 }
             }

@@ -13,6 +13,8 @@ sealed class Skeleton
         if (rig.Parts.Keys.FirstOrDefault(name => !rig.Joints.ContainsKey(name)) is { } stray)
             throw source.Error($"there is no joint '{stray}' for that part");
 
+        // Joints that wear one drawing share its repainted copy, so that it is read and baked once.
+        Dictionary<Sprite, Sprite> repainted = [];
         var order = rig.Joints.Keys.Select(name => Resolve(name, 0)).ToList();
         foreach (var bone in order.FindAll(bone => bone.Joint.Behind is not null))
         {
@@ -34,11 +36,16 @@ sealed class Skeleton
                 ParentsFirst.Count,
                 joint,
                 parent,
-                rig.Parts.GetValueOrDefault(name)?.Recolored(swaps)
+                Repainted(rig.Parts.GetValueOrDefault(name))
             );
             ParentsFirst.Add(bone);
             return bone;
         }
+
+        Sprite? Repainted(Sprite? drawn) =>
+            drawn is null ? null
+            : repainted.TryGetValue(drawn, out var known) ? known
+            : repainted[drawn] = drawn.Recolored(swaps);
     }
 
     public List<Bone> ParentsFirst { get; } = [];

@@ -54,7 +54,12 @@ public sealed class Plate : FillableGraphic, IBakeable
     void DrawFill(SKCanvas canvas, SKRect body)
     {
         using var gradient = Style.FillTo is { } to ? Gradient(body, [Style.Fill, to]) : null;
-        using var paint = new SKPaint { Color = gradient is null ? Style.Fill : Color.White, Shader = gradient };
+        using var strip = gradient is null ? null : Strip(canvas, gradient);
+        using var paint = new SKPaint
+        {
+            Color = gradient is null ? Style.Fill : Color.White,
+            Shader = strip ?? gradient,
+        };
         // Ending under the outline keeps the fill from fringing its outer edge.
         DrawContour(canvas, body, Style.Outline.Color.A < 1f ? 0f : Style.Outline.Width / 2f, paint);
     }
@@ -68,6 +73,39 @@ public sealed class Plate : FillableGraphic, IBakeable
         }
         SKPoint end = Style.Gradient == GradientKind.Vertical ? new(0f, body.Bottom) : new(body.Right, 0f);
         return SKShader.CreateLinearGradient(default, end, colors, SKShaderTileMode.Clamp);
+    }
+
+    /// <summary>
+    /// A straight gradient painted once along one row or column of the canvas's pixels and stretched across the rest:
+    /// the same pixels, and several times quicker to fill a large plate with than the gradient itself. Null where the
+    /// canvas is turned, so that its rows are not the gradient's.
+    /// </summary>
+    SKShader? Strip(SKCanvas canvas, SKShader gradient)
+    {
+        var toPixels = canvas.TotalMatrix;
+        var pixels = canvas.DeviceClipBounds;
+        if (
+            Style.Gradient == GradientKind.Radial
+            || toPixels is not { SkewX: 0f, SkewY: 0f, Persp0: 0f, Persp1: 0f }
+            || pixels.IsEmpty
+            || !toPixels.TryInvert(out var toLocal)
+        )
+            return null;
+        var down = Style.Gradient == GradientKind.Vertical;
+        using var surface = SKSurface.Create(new SKImageInfo(down ? 1 : pixels.Width, down ? pixels.Height : 1));
+        if (surface is null)
+            return null;
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Concat(toPixels);
+        using (var paint = new SKPaint { Shader = gradient })
+            surface.Canvas.DrawPaint(paint);
+        using var line = surface.Snapshot();
+        return line.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Nearest),
+            toLocal.PreConcat(SKMatrix.CreateTranslation(pixels.Left, pixels.Top))
+        );
     }
 
     void DrawGloss(SKCanvas canvas, SKRect body)

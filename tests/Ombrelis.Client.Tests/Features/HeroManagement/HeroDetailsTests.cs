@@ -49,6 +49,35 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Contains("Ava", VisibleTexts());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2, 2)]
+    [InlineData(8, 8)]
+    public void EachEquippedRuneShowsAMark(int equipped, int marks)
+    {
+        var me = GameManager.PlayerMe;
+        for (var index = 0; index < equipped; index++)
+        {
+            ItemInstance rune = new()
+            {
+                ItemInstanceId = $"rune-{index}",
+                ItemId = "RUNE",
+                CustomData = new() { ["id"] = "1" },
+            };
+            me.Inventory.Set(rune);
+            me.Data.KeyEquippedGear.SetRuneEquippedByHero("hero-0", index, rune.ItemInstanceId);
+        }
+        // The last place holds a rune that is no longer in the bag, which shows nothing.
+        me.Data.KeyEquippedGear.SetRuneEquippedByHero("hero-0", 8, "rune-gone");
+
+        var dialog = OpenList(["hero_Ava"]);
+
+        var shown = dialog
+            .SceneObject.GetComponentsInChildren<Image>()
+            .Where(image => image.SceneObject.Name == "RuneMark");
+        Assert.Equal(Enumerable.Repeat(Palette.Of(ItemRarity.Epic), marks), shown.Select(image => image.Color));
+    }
+
     [Fact]
     public void DraggingThePuppetTurnsItToFaceTheOtherWay()
     {

@@ -47,12 +47,15 @@ public static class AscendRules
         IEnumerable<ItemInstance> heroes
     )
     {
-        var sorted = heroes
-            .OrderByDescending(owner.GetLevelHero)
-            .ThenByDescending(hero => HeroCells.Grade(hero).tier)
-            .ThenByDescending(hero => HeroCells.Grade(hero).division)
-            .ThenByDescending(hero => HeroCells.RowOf(hero)?.GetHeroRarity ?? ItemRarity.Common)
-            .ToList();
+        var sorted = HeroRanking.Descending(
+            heroes,
+            hero =>
+            {
+                var (tier, division) = HeroCells.Grade(hero);
+                var rarity = HeroCells.RowOf(hero)?.GetHeroRarity ?? ItemRarity.Common;
+                return [owner.GetLevelHero(hero), tier, division, (int)rarity];
+            }
+        );
         HashSet<string> used = [];
         List<(ItemInstance, List<ItemInstance>)> groups = [];
         foreach (var hero in sorted)

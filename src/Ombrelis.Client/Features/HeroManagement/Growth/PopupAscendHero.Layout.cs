@@ -75,7 +75,7 @@ public sealed partial class PopupAscendHero
                 Skin.Caption("UI_ASCEND_PICK_HERO").Tint(Palette.Muted).Stretch(60f).Bind(out pickHint),
                 Ui.Row(
                         Ui.Stack(
-                                Skin.Rays().Size(420f).At(Anchor.Center).Bind(out shadow).Hidden(),
+                                Glow().Bind(out shadow).Hidden(),
                                 Ui.Image(out raceBackdrop).Stretch(20f).Alpha(0.35f),
                                 Ui.Stack()
                                     .With(out modelStage, view => (view.Zoom, view.Origin) = (105f, new(0.5f, 0.2f)))
@@ -125,6 +125,9 @@ public sealed partial class PopupAscendHero
             .Height(460f)
             .Padding(16f)
             .Background(Plates.Card);
+
+    /// <summary>The light behind the chosen hero. The warm-up paints it once, so that it is baked.</summary>
+    public static Node Glow() => Skin.Rays().Size(420f).At(Anchor.Center);
 
     Node Preview() =>
         GrowthOverlay

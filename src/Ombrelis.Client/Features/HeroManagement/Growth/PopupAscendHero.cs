@@ -92,14 +92,15 @@ public sealed partial class PopupAscendHero : UIDialog
 
     /// <summary>Those that can ascend first, then by level, tier, division and id.</summary>
     List<ItemInstance> SortListHero(List<ItemInstance> heroes) =>
-        [
-            .. heroes
-                .OrderByDescending(hero => AscendRules.CanAscend(hero, heroes))
-                .ThenByDescending(Player.GetLevelHero)
-                .ThenByDescending(hero => HeroCells.Grade(hero).tier)
-                .ThenByDescending(hero => HeroCells.Grade(hero).division)
-                .ThenByDescending(hero => hero.ItemId, StringComparer.Ordinal),
-        ];
+        HeroRanking.Descending(
+            heroes,
+            hero =>
+            {
+                var (tier, division) = HeroCells.Grade(hero);
+                return [AscendRules.CanAscend(hero, heroes) ? 1 : 0, Player.GetLevelHero(hero), tier, division];
+            },
+            thenById: true
+        );
 
     public void OnToggleRaceChanged(string race)
     {

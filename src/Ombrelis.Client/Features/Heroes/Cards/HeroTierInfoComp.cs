@@ -37,7 +37,9 @@ public sealed class HeroTierInfoComp : View
     {
         tierName.Value = Localization.Get(TermOf(tier));
         tierName.Color = Palette.Of((ItemRarity)Math.Clamp(tier, 0, (int)ItemRarity.Ultimate));
-        stars.Show(Enumerable.Range(0, Math.Clamp(division, 0, MostStars)), (_, _) => { });
+        stars.Clear();
+        for (var star = 0; star < Math.Clamp(division, 0, MostStars); star++)
+            stars.Add();
     }
 
     protected override Node Layout() =>

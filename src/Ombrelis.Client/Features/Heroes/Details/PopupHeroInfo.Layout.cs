@@ -2,7 +2,7 @@ namespace Ombrelis.Features.HeroScreens;
 
 public sealed partial class PopupHeroInfo
 {
-    const float StageHeight = 860f;
+    internal const float StageHeight = 860f;
     const float GearSize = 132f;
 
     Text txtName = null!;
@@ -72,14 +72,20 @@ public sealed partial class PopupHeroInfo
             )
             .Name("PopupHeroInfo");
 
+    /// <summary>The hall behind the hero, back to front. The warm-up paints it once, so that its pictures are baked.</summary>
+    public static Node[] Hall(out Image sky, out Image glow) =>
+        [
+            Ui.Image(out sky, Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_heroes_hall"))
+                .Stretch(0f)
+                .Alpha(0.9f),
+            Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.35f),
+            Ui.Image(out glow, Skin.Glyph("rays")).Size(900f).At(Anchor.Bottom, 0f, 40f).Alpha(0.55f),
+            Ui.Plate(Plates.Well.Round(outlined: false)).Size(520f, 110f).At(Anchor.Bottom, 0f, 60f).Alpha(0.7f),
+        ];
+
     Node Stage() =>
-        Ui.Stack(
-                Ui.Image(out stageSky, Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_heroes_hall"))
-                    .Stretch(0f)
-                    .Alpha(0.9f),
-                Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.35f),
-                Ui.Image(out stageGlow, Skin.Glyph("rays")).Size(900f).At(Anchor.Bottom, 0f, 40f).Alpha(0.55f),
-                Ui.Plate(Plates.Well.Round(outlined: false)).Size(520f, 110f).At(Anchor.Bottom, 0f, 60f).Alpha(0.7f),
+        Ui.Stack([
+                .. Hall(out stageSky, out stageGlow),
                 Ui.Stack()
                     .With(out modelHolder, view => (view.Zoom, view.Origin) = (215f, new(0.5f, 0.14f)))
                     .With(out swipe)
@@ -95,8 +101,8 @@ public sealed partial class PopupHeroInfo
                 Ui.Row(Ui.View(out advantage), Ui.Spacer(), Ui.View(out signature), Ui.Image(out imgRaceTab).Size(96f))
                     .Gap(16f)
                     .Padding(new(30f, 0f, 30f, 20f))
-                    .Dock(Edge.Bottom)
-            )
+                    .Dock(Edge.Bottom),
+            ])
             .Height(StageHeight)
             .Clip(0f);
 
@@ -147,7 +153,7 @@ public sealed partial class PopupHeroInfo
                         Ui.Row().Gap(4f).Rows(out tierStar, Ui.Image().Size(54f)).Bind(out tierDecor),
                         Ui.Row(
                                 Skin.Icon("rune", 40f).Tint(Palette.Muted),
-                                Ui.Row().Gap(2f).Rows(out runeIcons, Skin.Icon("rune", 40f))
+                                Ui.Row().Gap(2f).Rows(out runeIcons, Skin.Icon("rune", 40f).Name("RuneMark"))
                             )
                             .Gap(6f)
                             .Bind(out runeDecor),

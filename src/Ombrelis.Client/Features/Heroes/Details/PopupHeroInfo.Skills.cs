@@ -15,28 +15,33 @@ public sealed partial class PopupHeroInfo
                 ? PFHero.GetEngraveLevels(hero).Values.Sum()
             : EngraveManager.GetTotalLevelHero(hero.ItemInstanceId, param.player);
         var star = HeroStars.SpriteFor(engraved);
-        tierStar.Show(Enumerable.Range(0, Math.Max(comp.division, 0)), (image, _) => image.Sprite = star);
+        tierStar.Show(Enumerable.Repeat(star, Math.Max(comp.division, 0)), (image, sprite) => image.Sprite = sprite);
         tierDecor.SetActive(comp.division > 0);
     }
 
     /// <summary>One mark per equipped rune, the rarest first, nine at most.</summary>
+    /// <remarks>Counted in plain loops: LINQ over enumerations is compiled only at its first use.</remarks>
     public void UpdateRuneIcons(HeroTierComp comp)
     {
-        runeIcons.Show(Array.Empty<RuneItemRarity>(), (_, _) => { });
+        runeIcons.Clear();
         runeDecor.SetActive(false);
         if (comp.Hero is not { } hero || ServerAPINetwork.GetPlayerMe() is not { } me)
             return;
-        var rarities = me
-            .Data.KeyEquippedGear.GetRunesEquippedByHero(hero.ItemInstanceId)
-            .Values.SelectMany(group => group)
-            .Select(id => id is null ? null : me.Inventory.FindFromInstanceId(id))
-            .OfType<ItemInstance>()
-            .Select(rune => GameConfigManager.ConfigRuneItem.GetRuneItemRarity(RuneData.Of(rune).Id))
-            .OrderByDescending(rarity => rarity)
-            .Take(MostRuneIcons)
-            .ToList();
-        runeIcons.Show(rarities, (icon, rarity) => icon.Color = RuneColour(rarity));
-        runeDecor.SetActive(rarities.Count > 0);
+        var byRarity = new int[(int)RuneItemRarity.IMMORTAL + 1];
+        foreach (var group in me.Data.KeyEquippedGear.GetRunesEquippedByHero(hero.ItemInstanceId).Values)
+        {
+            foreach (var id in group)
+            {
+                if (id is not null && me.Inventory.FindFromInstanceId(id) is { } rune)
+                    byRarity[(int)GameConfigManager.ConfigRuneItem.GetRuneItemRarity(RuneData.Of(rune).Id)]++;
+            }
+        }
+        for (var rarity = byRarity.Length - 1; rarity >= 0; rarity--)
+        {
+            for (var count = 0; count < byRarity[rarity] && runeIcons.Count < MostRuneIcons; count++)
+                runeIcons.Add().Color = RuneColour((RuneItemRarity)rarity);
+        }
+        runeDecor.SetActive(runeIcons.Count > 0);
     }
 
     static Color RuneColour(RuneItemRarity rarity) =>

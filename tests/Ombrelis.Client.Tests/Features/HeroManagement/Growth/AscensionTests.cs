@@ -125,6 +125,29 @@ public sealed class AscensionTests : ConnectedTest
     }
 
     [Fact]
+    public void TheListShowsThoseThatCanAscendFirstThenTheStrongestAndKeepsEqualsInTheirOrder()
+    {
+        var bellLow = Hero("hero_Bell", 5, 1);
+        var avaWeak = Hero("hero_Ava", 2, 1);
+        var bellHigh = Hero("hero_Bell", 40, 1);
+        var avaStrong = Hero("hero_Ava", 30, 1);
+        var avaTwin = Hero("hero_Ava", 2, 1);
+        var balerion = Hero("hero_Balerion", 40, 2);
+        var balerionAhead = Hero("hero_Balerion", 40, 2, 1);
+        UIManager.ShowDialog(UIDialogName.PopupAscendHero);
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupAscendHero>(UIManager.Instance.GetTopDialogShowing());
+
+        Assert.Equal(
+            [avaStrong, avaWeak, avaTwin, balerionAhead, balerion, bellHigh, bellLow],
+            dialog
+                .SceneObject.GetComponentsInChildren<AscendHeroCard>()
+                .Select(card => card.heroInstanceId)
+                .Select(id => GameManager.PlayerMe.Inventory.FindFromInstanceId(id))
+        );
+    }
+
+    [Fact]
     public void TheChosenHeroStandsOnTheStageAndEachPuppetIsMadeOnce()
     {
         var (ava, bell) = (Hero("hero_Ava", 20, 1), Hero("hero_Bell", 30, 1));
