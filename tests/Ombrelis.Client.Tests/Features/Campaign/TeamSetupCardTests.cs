@@ -35,8 +35,8 @@ public sealed class TeamSetupCardTests : TeamSetupTest
     [Fact]
     public void TheHeroesOnTheBoardLeadTheListThenTheHighestWithEqualsInTheirOwnOrder()
     {
-        Player.Inventory.FindFromInstanceId(InstanceOf(4))!.CustomData[PFHero.KEY_LEVEL] = "30";
-        Player.Inventory.FindFromInstanceId(InstanceOf(3))!.CustomData[PFHero.KEY_LEVEL] = "20";
+        Player.Inventory.FindFromInstanceId(InstanceOf(4))!.CustomData![PFHero.KEY_LEVEL] = "30";
+        Player.Inventory.FindFromInstanceId(InstanceOf(3))!.CustomData![PFHero.KEY_LEVEL] = "20";
         Open(GameMode.CAMPAIGN, 5, 2);
 
         var shown = Screen
