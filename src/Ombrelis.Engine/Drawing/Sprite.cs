@@ -31,6 +31,12 @@ public sealed partial class Sprite
     /// <summary>A share of the size, from the bottom left. An SVG sets it with <c>data-pivot="x y"</c>, in its own units.</summary>
     public Vector2 Pivot { get; init; } = Vector2.Half;
 
+    /// <summary>
+    /// Whether it is shown at many sizes, such as a hero's portrait in lists of every kind: then it is baked only at the
+    /// sizes of the ladder and drawn scaled down, so that the lists share their bakes.
+    /// </summary>
+    public bool SharesBakes { get; init; }
+
     /// <summary>Whether painting it reads only what never changes, so that parts of one bake can be painted at once.</summary>
     internal bool PaintsOnAnyThread { get; init; }
 

@@ -27,6 +27,7 @@ public sealed class SpriteRecipe : DesignerAsset
         {
             Border = first.Border,
             Pivot = first.Pivot,
+            SharesBakes = first.SharesBakes,
             Parts = drawings,
             PaintsOnAnyThread = drawings.TrueForAll(drawing => drawing.PaintsOnAnyThread),
         };

@@ -153,6 +153,18 @@ public class PaintingTests : WidgetTest
         Assert.InRange(BakeCache.CountOf(checks), 1, 2);
     }
 
+    [Fact]
+    public void APictureSharedByListsOfManySizesIsBakedOnceForSizesThatAreClose()
+    {
+        // The screen shows the reference at half size: these are 74, 78 and 84 pixels, on one step of the ladder.
+        Sprite face = new("Face", new(168f, 168f), canvas => canvas.DrawColor(SKColors.Red)) { SharesBakes = true };
+        Show(Ui.Row(Ui.Image(face).Size(148f), Ui.Image(face).Size(156f), Ui.Image(face).Size(168f)).Gap(0f));
+        using var painted = Painted();
+
+        Assert.Equal(1, BakeCache.CountOf(face));
+        Assert.Equal(SKColors.Red, painted.GetPixel(270, 480));
+    }
+
     /// <summary>Large enough that most of it hidden is worth leaving unbaked, in squares that show any shift.</summary>
     static Sprite Checks() =>
         new(

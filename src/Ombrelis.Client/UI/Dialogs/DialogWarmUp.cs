@@ -14,6 +14,11 @@ public sealed class DialogWarmUp : Component
     /// <summary>Small, so that its puppet's parts bake into a small sheet.</summary>
     const float SampleZoom = 40f;
 
+    /// <summary>
+    /// The sizes at which lists of heroes show a portrait; each is baked at a few steps of sizes that all lists share.
+    /// </summary>
+    static readonly float[] portraitSizes = [112f, 138f, 156f, 176f];
+
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
 
@@ -118,6 +123,9 @@ public sealed class DialogWarmUp : Component
             Resources.Load<AudioClip>(path)?.Prepare();
             yield return path;
         }
+
+        UIDialogManager.Rehearse();
+        yield return nameof(UIDialogManager);
 
         // Outside the scene none of a dialog's hooks run, so the game never learns of these.
         foreach (var name in DialogCatalog.Built.ToList())
@@ -261,6 +269,34 @@ public sealed class DialogWarmUp : Component
         canvas.Destroy();
     }
 
+    /// <summary>Every hero's portrait at the sizes that lists show it, unseen, one hero a frame.</summary>
+    IEnumerable<Wait> SamplePortraits()
+    {
+        var portraits = GameConfigManager
+            .configHero.Records.Select(row => SpriteResource.Instance.GetHeroSprite(row))
+            .OfType<Sprite>()
+            .Where(sprite => sprite.SharesBakes)
+            .Distinct()
+            .ToList();
+        if (portraits.Count == 0)
+            yield break;
+        var shown = new Image[portraitSizes.Length];
+        var canvas = Ui.Canvas(
+                "Sample portraits",
+                BehindEveryScene,
+                Ui.Row([.. portraitSizes.Select((size, index) => Ui.Image(out shown[index]).Size(size))])
+            )
+            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
+            .Build(SceneObject);
+        foreach (var portrait in portraits)
+        {
+            foreach (var image in shown)
+                image.Sprite = portrait;
+            yield return Wait.Frame;
+        }
+        canvas.Destroy();
+    }
+
     IEnumerable<Wait> WarmUp()
     {
         // The first screen comes first.
@@ -299,6 +335,9 @@ public sealed class DialogWarmUp : Component
             yield return wait;
 
         foreach (var wait in SampleHalls())
+            yield return wait;
+
+        foreach (var wait in SamplePortraits())
             yield return wait;
         SceneObject.Destroy();
     }

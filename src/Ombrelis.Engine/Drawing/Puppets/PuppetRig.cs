@@ -47,6 +47,7 @@ public sealed class PuppetRig : DesignerAsset
             : crops[name] = new(Name, crop.Size, canvas => PaintAtRest(canvas, crop))
             {
                 Parts = [.. Skeleton.BackToFront.Select(bone => bone.Part!)],
+                SharesBakes = true,
             };
     }
 

@@ -65,6 +65,15 @@ public sealed class Image : FillableGraphic, IBakeable
         var area = KeepAspect ? painter.Box.AspectFit(new(sprite.Size.X, sprite.Size.Y)) : painter.Box;
         var scale = painter.PixelScale;
         SKSizeI pixels = new(Maths.RoundToInt(area.Width * scale), Maths.RoundToInt(area.Height * scale));
+        if (sprite.SharesBakes)
+        {
+            painter.DrawImageScaled(
+                sprite.BakeNear(MathF.Max(pixels.Width / sprite.Size.X, pixels.Height / sprite.Size.Y)),
+                area,
+                tint
+            );
+            return;
+        }
         var resizing = lastPainted.Sprite == sprite && lastPainted.Pixels != pixels;
         var part = resizing ? default : PartShown(painter, sprite, area, pixels);
         lastPainted = (sprite, pixels, part);

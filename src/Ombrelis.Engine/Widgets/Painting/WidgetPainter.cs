@@ -7,6 +7,7 @@ namespace Ombrelis.Engine;
 public sealed class WidgetPainter
 {
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions sharp = new(SKCubicResampler.Mitchell);
 
     readonly SKPaint paint = new();
     readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
@@ -52,6 +53,18 @@ public sealed class WidgetPainter
     /// <summary>Where the image was baked at the size shown, copies it pixel for pixel: sharper, and much faster.</summary>
     public void DrawImage(SKImage image, SKRect area, Color tint) =>
         DrawImagePart(image, area, new(image.Width, image.Height), default, tint);
+
+    /// <summary>A bake larger than the area, drawn shrunk with a filter that keeps it as sharp as a bake of its size.</summary>
+    public void DrawImageScaled(SKImage image, SKRect area, Color tint)
+    {
+        var (width, height) = (area.Width * toPixels.ScaleX, area.Height * toPixels.ScaleY);
+        if (isPixelExact && MathF.Abs(width - image.Width) <= 1.01f && MathF.Abs(height - image.Height) <= 1.01f)
+        {
+            DrawImage(image, area, tint);
+            return;
+        }
+        Canvas.DrawImage(image, area, sharp, Tinted(tint));
+    }
 
     /// <summary>
     /// Draws a part of a bake of <paramref name="whole"/> pixels that would fill <paramref name="area"/>: the pixels
