@@ -150,6 +150,19 @@ public sealed class DialogWarmUp : Component
             }
         }
 
+        // The banners of the races stand behind heroes in their details, the ascension and the heroes' tab, and each
+        // recolours a drawing of its own: one drawing at a time.
+        foreach (var path in PicturesIn("Banners").ToList())
+        {
+            if (Resources.Load<Sprite>(path) is not { } banner)
+                continue;
+            foreach (var drawing in banner.UnreadDrawings().ToList())
+            {
+                drawing.Prepare();
+                yield return drawing.Name;
+            }
+        }
+
         // A hero shown whole, on a stage or on the board, first reads its model: one hero at a time.
         foreach (var model in GameConfigManager.configHero.Records.Select(row => row.prefab).Distinct().ToList())
         {
