@@ -9,15 +9,18 @@ public sealed partial class UIDialogManager
     /// </summary>
     internal static void Rehearse()
     {
-        const UIDialogName name = UIDialogName.None;
+        var name = DialogCatalog.Built.FirstOrDefault();
+        if (name == UIDialogName.None)
+            return;
         Dictionary<UIDialogName, UIDialog> cache = [];
         Dictionary<UIDialogName, UIDialogController> controllers = [];
         OrderedDictionary<UIDialogName, UIDialog> state = [];
 
         _ = cache.GetValueOrDefault(name).IsAlive();
         cache[name] = null!;
-        _ = controllers.TryGetValue(name, out _) || Enum.IsDefined(name);
+        _ = controllers.TryGetValue(name, out _) || !Enum.IsDefined(name);
         controllers[name] = null!;
+        _ = $"{name} controller";
         state[name] = null!;
         _ = state.GetValueOrDefault(name);
         UIDialogName[] kept = [name];
