@@ -22,6 +22,9 @@ sealed record Account(string Id, DateTime Created)
     public string? ContactEmail { get; set; }
     public Ban? Ban { get; set; }
 
+    /// <summary>One of the realm's residents, moved by the realm clock; never signs in.</summary>
+    public bool Resident { get; set; }
+
     [JsonIgnore]
     public bool IsBanned => Ban?.Until > UtcTime.Now;
 

@@ -37,6 +37,16 @@ enum Moment
 [AttributeUsage(AttributeTargets.Method)]
 sealed class FollowsAttribute : Attribute;
 
+/// <summary>
+/// <c>void (RealmTick tick)</c> runs on the realm clock, in a transaction of its own, at most once per
+/// <see cref="EverySeconds"/> of the server's clock: residents act, and what closes for the whole realm closes.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method)]
+sealed class RealmClockAttribute : Attribute
+{
+    public int EverySeconds { get; init; } = 60;
+}
+
 /// <summary>Makes a method the one that stands for a name.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 abstract class NamedAttribute(string name) : Attribute

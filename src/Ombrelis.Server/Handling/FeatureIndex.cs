@@ -27,6 +27,15 @@ sealed class FeatureIndex
                 follower => follower.Method.GetParameters()[1].ParameterType,
                 follower => Follow(follower.Method)
             );
+        RealmClock =
+        [
+            .. Marked<RealmClockAttribute>()
+                .Select(hook => new RealmHook(
+                    $"{hook.Method.DeclaringType?.Name}.{hook.Method.Name}",
+                    TimeSpan.FromSeconds(hook.Mark.EverySeconds),
+                    hook.Method.CreateDelegate<Action<RealmTick>>()
+                )),
+        ];
         Grants = Named<GrantsAttribute, Action<Player, int>>();
         TitleData = Named<TitleDataAttribute, Func<Realm, object>>();
         CloudScripts = Named<CloudScriptAttribute, Func<Caller, string?, string?>>();
@@ -39,6 +48,9 @@ sealed class FeatureIndex
 
     /// <summary>By the class of the request whose answer they follow.</summary>
     public ILookup<Type, Action<Player, INetData, NetResponse?>> Followers { get; }
+
+    /// <summary>What runs on the realm clock, in a stable order.</summary>
+    public IReadOnlyList<RealmHook> RealmClock { get; }
     public IReadOnlyDictionary<string, Action<Player, int>> Grants { get; }
     public IReadOnlyDictionary<string, Func<Realm, object>> TitleData { get; }
     public IReadOnlyDictionary<string, Func<Caller, string?, string?>> CloudScripts { get; }

@@ -6,6 +6,7 @@ sealed class GameServer : IDisposable
     readonly List<INetTransport> transports = [];
     readonly Database db;
     readonly BackendService backend = new();
+    readonly Dictionary<string, DateTime> realmHookRan = [];
     DateTime today;
 
     public GameServer(ServerOptions options, ServerSwitches switches, INetwork network, ServerPorts ports)
@@ -55,8 +56,34 @@ sealed class GameServer : IDisposable
         if (Switches.ClosedFor is { } reason)
             Api.KickAll(reason);
         AnnounceNewDay();
+        TurnRealmClock();
         foreach (var transport in transports)
             transport.Poll();
+    }
+
+    /// <summary>Runs the realm clock's hooks that are due, each in its own transaction; one that fails is logged and tried next turn.</summary>
+    void TurnRealmClock()
+    {
+        var now = UtcTime.Now;
+        foreach (var hook in Features.RealmClock)
+        {
+            var previous = realmHookRan.GetValueOrDefault(hook.Name, DateTime.MinValue);
+            if (previous != DateTime.MinValue && now - previous < hook.Every)
+                continue;
+            realmHookRan[hook.Name] = now;
+            try
+            {
+                Transact(realm =>
+                {
+                    hook.Run(new RealmTick(realm, previous, now));
+                    return 0;
+                });
+            }
+            catch (Exception failure)
+            {
+                Report($"The realm clock's {hook.Name}", failure);
+            }
+        }
     }
 
     public HttpReply Answer(HttpCall call)

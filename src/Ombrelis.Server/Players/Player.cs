@@ -38,6 +38,9 @@ sealed partial class Player
 
     /// <summary>False between signing up and the first login to the API.</summary>
     public bool HasEntered => Account.Server > 0;
+
+    /// <summary>One of the realm's residents: online, offline and acting only by the realm clock.</summary>
+    public bool IsResident => Account.Resident;
     public string Name => Account.Name ?? GameConst.PREFIX_DEFAULT_NICK_NAME;
     public int Level => Statistics[PFConstants.STAT_LEVEL];
     public int VipLevel => Statistics[PFConstants.STAT_VIP_LEVEL];
