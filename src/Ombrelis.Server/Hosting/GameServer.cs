@@ -24,6 +24,7 @@ sealed class GameServer : IDisposable
                 ApiTcp = Listen(network.CreateTcp(Api), ports.ApiTcp, key: ""),
                 Chat = Listen(network.CreateReliableUdp(Chat), ports.Chat, options.ConnectionKey),
             };
+            Jobs = new(this, network);
         }
         catch
         {
@@ -48,6 +49,9 @@ sealed class GameServer : IDisposable
     public ChatGateway Chat { get; }
     public Catalog Catalog => field ??= new();
 
+    /// <summary>The battles that the runner fights for the server.</summary>
+    public BattleJobs Jobs { get; } = null!;
+
     /// <summary>How many transactions have been committed.</summary>
     public long Commits { get; private set; }
 
@@ -59,6 +63,7 @@ sealed class GameServer : IDisposable
         TurnRealmClock();
         foreach (var transport in transports)
             transport.Poll();
+        Jobs.Poll();
     }
 
     /// <summary>Runs the realm clock's hooks that are due, each in its own transaction; one that fails is logged and tried next turn.</summary>
@@ -138,6 +143,7 @@ sealed class GameServer : IDisposable
 
     public void Dispose()
     {
+        Jobs?.Dispose();
         foreach (var transport in transports)
             transport.Dispose();
         db.Dispose();

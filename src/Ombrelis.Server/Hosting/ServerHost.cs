@@ -135,6 +135,13 @@ public sealed class ServerHost : IDisposable
     public string IssueTicket(string playerId) =>
         Transact(realm => realm.Tickets.Issue(realm.RequirePlayer(playerId).Id));
 
+    /// <summary>Has the runner fight the job; <paramref name="done"/> gets the outcome on this loop, in a transaction.</summary>
+    public long QueueBattle(BattleJob job, Action<BattleJobOutcome> done) =>
+        Running.Jobs.Queue(job, (_, outcome) => done(outcome));
+
+    /// <summary>The battle jobs that runners are fighting, and those waiting for a runner.</summary>
+    public (int Running, int Waiting) BattleJobsInHand => (Running.Jobs.Running, Running.Jobs.Waiting);
+
     public void Announce(string title, string body) => Transact(realm => TitleNews.Publish(realm, title, body));
 
     public void Dispose()

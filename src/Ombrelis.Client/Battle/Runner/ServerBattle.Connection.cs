@@ -47,7 +47,7 @@ public sealed partial class ServerBattle
         if (connection is not { IsConnected: true })
             return;
         Log("Send roi ne Battle Result");
-        if (gameMode == GameMode.ARENA)
+        if (IsArenaKind(gameMode))
         {
             SendArenaResult(data);
             return;
@@ -91,17 +91,25 @@ public sealed partial class ServerBattle
         peer.Flush();
     }
 
+    // The limit ends this runner's job, not whichever job the settings name by the time it strikes.
     void ArmTimeLimit(float seconds)
     {
         timeLimit?.Cancel();
+        var (log, quit) = (Settings.Log, Settings.Quit);
         timeLimit = Delay.Call(
             seconds,
             () =>
             {
-                Log(RunnerSettings.TimeoutMessage);
-                Settings.Quit();
+                log(RunnerSettings.TimeoutMessage);
+                quit();
             }
         );
+    }
+
+    void Disarm()
+    {
+        timeLimit?.Cancel();
+        reconnecting?.Cancel();
     }
 
     void OnLoginResponse(LoginResponse response, ClientDataPlayer player)
