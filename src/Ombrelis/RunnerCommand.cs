@@ -28,7 +28,8 @@ sealed class RunnerCommand : Command
     };
     readonly Option<bool> unpaced = new("--unpaced")
     {
-        Description = "Step the battles as fast as they go, waiting in real time only on the tool server and the backend.",
+        Description =
+            "Step the battles as fast as they go, waiting in real time only on the tool server and the backend.",
     };
     readonly Option<Uri> server;
 

@@ -153,6 +153,8 @@ public sealed class ServerHost : IDisposable
 
     internal T Transact<T>(Func<Realm, T> work) => Running.Transact(work);
 
+    internal BattleJobs Jobs => Running.Jobs;
+
     void FinishStarting()
     {
         var start = starting;

@@ -16,8 +16,7 @@ public sealed record BattleJobOutcome(long Id, BattleJob Job, long Seed, BattleJ
     public int Attempts { get; init; }
 
     /// <summary>The logs of the battles fought, in order.</summary>
-    public IReadOnlyList<PFBattleLogInfo> Logs =>
-        Result?.battleLogs ?? (Arena?.battleLogInfo is { } log ? [log] : []);
+    public IReadOnlyList<PFBattleLogInfo> Logs => Result?.battleLogs ?? (Arena?.battleLogInfo is { } log ? [log] : []);
 
     /// <summary>
     /// A hash of what was decided: who won each battle and what each hero dealt, took and healed. Two runs of one job

@@ -150,7 +150,14 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
             if (heard.Status == BattleJobStatus.Failed)
                 Fail(attempt, heard.Failure!, heard.Result);
             else
-                Complete(attempt.Queued, Outcome(attempt, heard.Status) with { Result = heard.Result, Arena = heard.Arena });
+                Complete(
+                    attempt.Queued,
+                    Outcome(attempt, heard.Status) with
+                    {
+                        Result = heard.Result,
+                        Arena = heard.Arena,
+                    }
+                );
             return;
         }
         if (attempt.Process is { HasExited: true })
@@ -230,7 +237,13 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         Attempt attempt = new(queued, ++queued.Tries, ++lastMatch, NewKey(KeyLength), NewKey(ReconnectKeyLength), now);
         if (server.Options.Runner is not { } launcher)
         {
-            Complete(queued, Outcome(attempt, BattleJobStatus.Failed) with { Failure = "This server starts no runners." });
+            Complete(
+                queued,
+                Outcome(attempt, BattleJobStatus.Failed) with
+                {
+                    Failure = "This server starts no runners.",
+                }
+            );
             return;
         }
         try
@@ -302,7 +315,14 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     );
 
     /// <summary>One start of the runner for a job, known to the tool server by its keys and its match number.</summary>
-    internal sealed class Attempt(Queued queued, int number, int match, string key, string reconnectKey, DateTime started)
+    internal sealed class Attempt(
+        Queued queued,
+        int number,
+        int match,
+        string key,
+        string reconnectKey,
+        DateTime started
+    )
     {
         public Queued Queued => queued;
         public BattleJob Job => queued.Job;

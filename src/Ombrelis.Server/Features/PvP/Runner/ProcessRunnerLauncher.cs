@@ -31,8 +31,18 @@ public sealed class ProcessRunnerLauncher(string program, IReadOnlyList<string> 
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        foreach (var argument in (IEnumerable<string>)
-            [.. leading, "runner", launch.Kind, "--server", launch.Backend.ToString(), "--unpaced", .. launch.ToolArguments])
+        foreach (
+            var argument in (IEnumerable<string>)
+                [
+                    .. leading,
+                    "runner",
+                    launch.Kind,
+                    "--server",
+                    launch.Backend.ToString(),
+                    "--unpaced",
+                    .. launch.ToolArguments,
+                ]
+        )
             start.ArgumentList.Add(argument);
         foreach (var (name, value) in launch.Environment)
             start.Environment[name] = value;

@@ -66,14 +66,15 @@ sealed class ToolServer(BattleJobs jobs) : INetEvents, IDisposable
         {
             Read(peer, attempt, message);
         }
-        catch (Exception problem) when (problem is InvalidDataException or MessagePack.MessagePackSerializationException)
+        catch (Exception problem)
+            when (problem is InvalidDataException or MessagePack.MessagePackSerializationException)
         {
             SharedLog.Warning($"A runner sent a frame that cannot be read: {problem.Message}");
         }
     }
 
-    // The result frame is the kind byte and a length that covers the rest exactly; a protocol frame's header opens
-    // with the same byte followed by zeros, which no length of a real record matches.
+    // The result frame is the kind byte and a length that covers the rest exactly; a protocol frame opens with the
+    // header's class hash, which cannot pass for both.
     void Read(INetPeer peer, BattleJobs.Attempt attempt, FrameReader message)
     {
         var bytes = message.ReadRemaining();
@@ -87,8 +88,8 @@ sealed class ToolServer(BattleJobs jobs) : INetEvents, IDisposable
             return;
         }
         FrameReader frame = new(bytes);
-        RequestHeader header = new();
-        header.Deserialize(frame);
+        if (frame.ReadHeader() is not RequestHeader header)
+            throw new InvalidDataException("A runner sends requests only.");
         switch (header.NetCommand)
         {
             case NetAPICommand.ARENA_BOT_COMPLETED_BATTLE:
