@@ -32,7 +32,9 @@ public sealed class InProcessRunner(INetwork network) : IRunnerLauncher
             Quit = job.Dispose,
             Log = _ => { },
         };
-        job.Root = ServerScene.Build(RunnerKind.ModeOf(launch.Kind)).SceneObject.Parent;
+        var mode = RunnerKind.ModeOf(launch.Kind);
+        Scenes.Register(ServerScene.For(mode), () => job.Root = ServerScene.Build(mode).SceneObject.Parent);
+        Scenes.Load(ServerScene.For(mode));
         return job;
     }
 
@@ -54,6 +56,7 @@ public sealed class InProcessRunner(INetwork network) : IRunnerLauncher
                 battle.heroesManager.ClearAll();
             }
             Root.OrNull()?.Destroy();
+            Root = null;
         }
     }
 }

@@ -49,6 +49,9 @@ sealed class GameServer : IDisposable
     public ChatGateway Chat { get; }
     public Catalog Catalog => field ??= new();
 
+    /// <summary>Where this machine's tools reach the backend over HTTP; none in memory.</summary>
+    public Uri? Backend { get; set; }
+
     /// <summary>The battles that the runner fights for the server.</summary>
     public BattleJobs Jobs { get; } = null!;
 

@@ -68,7 +68,9 @@ public sealed class ServerHost : IDisposable
         }
         (server, Ports) = (started, started.Ports with { Http = front?.Port ?? 0 });
         var host = options.Address.Equals(IPAddress.Any) ? IPAddress.Loopback : options.Address;
-        address.TrySetResult(new UriBuilder(Uri.UriSchemeHttp, host.ToString(), Ports.Http).Uri);
+        var url = new UriBuilder(Uri.UriSchemeHttp, host.ToString(), Ports.Http).Uri;
+        started.Backend = front is null ? null : url;
+        address.TrySetResult(url);
     }
 
     /// <summary>Returns at once. Calls made meanwhile wait.</summary>

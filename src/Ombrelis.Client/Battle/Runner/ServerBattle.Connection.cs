@@ -12,6 +12,11 @@ public sealed partial class ServerBattle
     const float ReconnectAfter = 1f;
     const float QuitAfterGivingUp = 1f;
 
+    // A frame sent is given this many frames of real time to arrive before an unpaced job hurries on to its quit.
+    const int SettleFrames = 30;
+
+    int settling;
+
     Delay? reconnecting;
     Delay? timeLimit;
 
@@ -89,6 +94,7 @@ public sealed partial class ServerBattle
             return;
         peer.Send(netWriter.Written);
         peer.Flush();
+        settling = SettleFrames;
     }
 
     // The limit ends this runner's job, not whichever job the settings name by the time it strikes.

@@ -66,7 +66,7 @@ public sealed partial class ServerBattle : Component
     /// Whether the job waits on the tool server or the backend rather than on its own battle, so that a host that
     /// steps without the wall clock gives them real time meanwhile.
     /// </summary>
-    public bool WaitsOnOthers => connection is not { IsConnected: true } || fetching || uploading;
+    public bool WaitsOnOthers => connection is not { IsConnected: true } || fetching || uploading || settling > 0;
 
     /// <summary>What the process hands in: arguments, keys, secret, and how it connects and quits.</summary>
     public static RunnerSettings Settings { get; set; } = new();
@@ -89,6 +89,8 @@ public sealed partial class ServerBattle : Component
 
     protected override void OnUpdate()
     {
+        if (settling > 0)
+            settling--;
         if (connection is not null)
             netClient?.Poll();
     }

@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Globalization;
-using System.Net;
 using System.Security.Cryptography;
 
 namespace Ombrelis.Server;
@@ -166,7 +165,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
             if (now - attempt.ExitedAt < ExitGrace)
                 return;
             End(attempt);
-            Fail(attempt, "The runner quit without reporting.");
+            Fail(attempt, "The runner quit without reporting. " + attempt.Process.LastWords);
             return;
         }
         if (now - attempt.Started >= TimeLimit)
@@ -287,15 +286,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
             [RunnerEnvironment.ToolPort] = port,
             [RunnerEnvironment.Seed] = attempt.Queued.Seed.ToString(CultureInfo.InvariantCulture),
         };
-        return new(RunnerKind.Of(job.Mode)!, Backend(), arguments, environment);
-    }
-
-    Uri? Backend()
-    {
-        if (server.Ports.Http == 0)
-            return null;
-        var host = server.Options.Address.Equals(IPAddress.Any) ? IPAddress.Loopback : server.Options.Address;
-        return new UriBuilder(Uri.UriSchemeHttp, host.ToString(), server.Ports.Http).Uri;
+        return new(RunnerKind.Of(job.Mode)!, server.Backend, arguments, environment);
     }
 
     static string NewKey(int length) => RandomNumberGenerator.GetString(KeyCharacters, length);

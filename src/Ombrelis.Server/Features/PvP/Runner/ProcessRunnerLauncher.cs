@@ -50,21 +50,46 @@ public sealed class ProcessRunnerLauncher(string program, IReadOnlyList<string> 
         return new Running(process);
     }
 
-    /// <summary>A runner's process, whose output is read and dropped so that it never blocks on a full pipe.</summary>
+    /// <summary>A runner's process, whose output is read as it comes so that it never blocks on a full pipe.</summary>
     sealed class Running : IRunnerProcess
     {
+        const int KeptLines = 5;
+
         readonly Process process;
+        readonly Queue<string> lastLines = new();
 
         public Running(Process process)
         {
             this.process = process;
-            process.OutputDataReceived += (_, _) => { };
-            process.ErrorDataReceived += (_, _) => { };
+            process.OutputDataReceived += (_, line) => Keep(line.Data);
+            process.ErrorDataReceived += (_, line) => Keep(line.Data);
             process.BeginOutputReadLine();
             process.BeginErrorReadLine();
         }
 
         public bool HasExited => process.HasExited;
+
+        public string LastWords
+        {
+            get
+            {
+                lock (lastLines)
+                    return string.Join(" / ", lastLines);
+            }
+        }
+
+        // The runner never prints the secret or its keys, so its last lines may say why it stopped.
+        void Keep(string? line)
+        {
+            if (string.IsNullOrWhiteSpace(line))
+                return;
+            lock (lastLines)
+            {
+                lastLines.Enqueue(line);
+                if (lastLines.Count > KeptLines)
+                    lastLines.Dequeue();
+            }
+        }
 
         public void Dispose()
         {

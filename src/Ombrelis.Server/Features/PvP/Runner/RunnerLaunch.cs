@@ -25,4 +25,7 @@ public interface IRunnerLauncher
 public interface IRunnerProcess : IDisposable
 {
     bool HasExited { get; }
+
+    /// <summary>What it said last, for the report of a runner that failed.</summary>
+    string LastWords => "";
 }
