@@ -52,8 +52,16 @@ public sealed class ServerHost : IDisposable
     /// <summary>Seeds every resident that a new store still lacks at once, rather than a slice each poll. Gives how many there are.</summary>
     public int SeedResidents() => Running.SeedResidents(TimeSpan.MaxValue);
 
-    /// <inheritdoc cref="GameServer.LongestRealmTurn"/>
-    public TimeSpan LongestRealmTurn => Running.LongestRealmTurn;
+    /// <inheritdoc cref="RealmCensus"/>
+    public RealmCensus Census() => Transact(RealmCensus.Take);
+
+    /// <summary>The longest that one turn of the realm clock took since the last call, seeding included: what it held up a frame by.</summary>
+    public TimeSpan TakeLongestRealmTurn()
+    {
+        var longest = Running.LongestRealmTurn;
+        Running.LongestRealmTurn = TimeSpan.Zero;
+        return longest;
+    }
 
     GameServer Running => server ?? throw new InvalidOperationException("The server is not running.");
 
