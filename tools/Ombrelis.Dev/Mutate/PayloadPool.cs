@@ -76,6 +76,8 @@ sealed class PayloadPool
         {
             _ when name.Contains("stage") => Stage,
             _ when name.Contains("level") && (name.Contains("cur") || name.Contains("from")) => level,
+            // A signature's next step, as often as not: its level is not the hero's.
+            _ when name == "uptolevel" && random.Next(2) == 0 => PFHero.GetSignatureLevel(subject) + 1,
             _ when name.Contains("level") => level + random.Next(1, 4),
             _ when name.Contains("index") || name.Contains("slot") || name.Contains("pos") => random.Next(0, 5),
             _ when name.Contains("count") || name.Contains("quantity") || name.Contains("amount") => random.Next(1, 11),
