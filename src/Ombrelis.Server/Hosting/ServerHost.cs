@@ -151,6 +151,15 @@ public sealed class ServerHost : IDisposable
     public void PutAtStage(string playerId, int stage) =>
         Transact(realm => realm.RequirePlayer(playerId).Statistics[PFConstants.STAT_STAGE] = stage);
 
+    /// <summary>Raises every copy of a hero the player holds to a tier. For staging journeys and tools.</summary>
+    public void Ascend(string playerId, string heroCatalogId, int tier) =>
+        Transact(realm =>
+        {
+            var heroes = realm.RequirePlayer(playerId).Inventory.OfItem(heroCatalogId);
+            heroes.ForEach(hero => PFHero.SetTier(hero, tier));
+            return heroes.Count;
+        });
+
     /// <summary>Signs a player in without their credentials.</summary>
     public string IssueTicket(string playerId) =>
         Transact(realm => realm.Tickets.Issue(realm.RequirePlayer(playerId).Id));
