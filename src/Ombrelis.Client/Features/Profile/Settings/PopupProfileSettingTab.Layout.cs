@@ -10,6 +10,7 @@ public sealed partial class PopupProfileSettingTab
     Slider sliderMusicVolume = null!;
     Slider sliderSFX = null!;
     Toggle Toggle_IgnoreDmg = null!;
+    SceneObject testerRow = null!;
     SceneObject btnRedemptionCode = null!;
     SceneObject LogOut = null!;
     SceneObject btnLinkAccount = null!;

@@ -66,12 +66,12 @@ public sealed partial class PopupProfileSettingTab : View
         btnLinkAccount.SetActive(true);
         btnSwitchAccount.SetActive(true);
         ShowDeletion(Me?.Statistic.TimeDeleteAccount ?? 0);
-        if (Toggle_IgnoreDmg.IsAlive())
+        if (testerRow.IsAlive())
         {
             if (ServerAPINetwork.netApiConfig.IsDevMode)
-                Toggle_IgnoreDmg.SceneObject.SetActive(CheckContainsTesterId());
+                testerRow.SetActive(CheckContainsTesterId());
             else
-                Toggle_IgnoreDmg.SceneObject.Destroy();
+                testerRow.Destroy();
         }
         if (GameUtils.IsIos() && Me?.PlayedDays > 0)
             btnRedemptionCode.SetActive(true);
