@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Profile;
 /// <summary>One avatar to choose: a hero, a hero's skin or an avatar of the table.</summary>
 public sealed class AvatarItemComp : View
 {
-    public PopupChangeAvatar parent = null!;
+    public PopupChangeAvatar? parent;
     public Image imgAvatar = null!;
     public AvatarComp avatarComp = null!;
     public SceneObject imgCheck = null!;
@@ -56,7 +56,7 @@ public sealed class AvatarItemComp : View
         avatarComp.RenderUserAvatar(avatar, frameIsOn: false);
     }
 
-    public void OnClick() => parent.OnItemSelect(this);
+    public void OnClick() => parent?.OnItemSelect(this);
 
     protected override Node Layout() =>
         Ui.Stack(

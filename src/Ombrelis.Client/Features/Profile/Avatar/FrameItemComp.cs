@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Profile;
 /// <summary>One frame to choose, locked until its item is the player's.</summary>
 public sealed class FrameItemComp : View
 {
-    public PopupChangeAvatar parent = null!;
+    public PopupChangeAvatar? parent;
     public Image imgFrame = null!;
     public SceneObject imgCheck = null!;
     public SceneObject imgLock = null!;
@@ -48,7 +48,7 @@ public sealed class FrameItemComp : View
     public void OnClick()
     {
         if (!IsLocked)
-            parent.OnFrameSelect(this);
+            parent?.OnFrameSelect(this);
     }
 
     protected override Node Layout() =>
@@ -64,7 +64,7 @@ public sealed class FrameItemComp : View
                             .Hidden()
                     )
                     .Size(200f),
-                Ui.Text(out txtUnlock, Lettering.Small).Width(220f).Height(80f)
+                Ui.Text(out txtUnlock, Lettering.Small with { Wraps = true }).Width(230f).Height(96f)
             )
             .Gap(6f)
             .OnClick(OnClick);

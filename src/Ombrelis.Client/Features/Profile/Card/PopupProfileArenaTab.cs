@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Profile;
 /// <summary>The arena team that defends the player shown.</summary>
 public sealed class PopupProfileArenaTab : View
 {
-    public SceneObject TransPlayerInfo = null!;
+    public SceneObject? TransPlayerInfo;
     public UIFormationComp FormationComps = null!;
     ClientDataPlayer? _player;
 

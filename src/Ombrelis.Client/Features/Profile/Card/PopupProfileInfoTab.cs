@@ -5,9 +5,9 @@ public sealed class PopupProfileInfoTab : View
 {
     const int TreeLevelToOpenClasses = 15;
 
-    public SceneObject TransPlayerInfo = null!;
-    public SceneObject currentTowerGO = null!;
-    public SceneObject currentRankGO = null!;
+    public SceneObject? TransPlayerInfo;
+    public SceneObject? currentTowerGO;
+    public SceneObject? currentRankGO;
     public Action? OnEditFrame;
     public Action? OnEditName;
     public Action? OnEditHeroes;
@@ -21,11 +21,10 @@ public sealed class PopupProfileInfoTab : View
     public void Setup(ClientDataPlayer? player, bool isMine)
     {
         TextTabName.Value = Localization.Get(isMine ? "UI_INFO" : "UI_STRANGER_INFO");
-        foreach (
-            var own in (ReadOnlySpan<SceneObject>)
-                [ButtonEditFrame, ButtonEditDisplayName, ButtonEditPrimeHeroes, currentTowerGO, currentRankGO]
-        )
+        foreach (var own in (ReadOnlySpan<SceneObject>)[ButtonEditFrame, ButtonEditDisplayName, ButtonEditPrimeHeroes])
             own.SetActive(isMine);
+        currentTowerGO?.SetActive(isMine);
+        currentRankGO?.SetActive(isMine);
         var tree = player?.Data.KeyElderTree ?? new();
         for (var i = 0; i < listClassComp.Count && i < Classes.Length; i++)
         {

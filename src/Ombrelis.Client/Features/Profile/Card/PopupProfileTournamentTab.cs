@@ -5,7 +5,7 @@ public sealed class PopupProfileTournamentTab : View
 {
     const int Teams = 3;
 
-    public SceneObject TransPlayerInfo = null!;
+    public SceneObject? TransPlayerInfo;
     public UIFormationComp[] FormationComps = [];
     public bool isGrandTournament;
 

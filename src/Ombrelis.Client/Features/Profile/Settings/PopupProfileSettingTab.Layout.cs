@@ -56,11 +56,12 @@ public sealed partial class PopupProfileSettingTab
                                     ),
                                     Setting("UI_NOTCH", "toggle_notch", out Notch, OnNotchToggle),
                                     Setting(
-                                        "UI_IGNORE_DAMAGE",
-                                        "toggle_ignore_damage",
-                                        out Toggle_IgnoreDmg,
-                                        OnIgnoreDmgToggle
-                                    )
+                                            "UI_IGNORE_DAMAGE",
+                                            "toggle_ignore_damage",
+                                            out Toggle_IgnoreDmg,
+                                            OnIgnoreDmgToggle
+                                        )
+                                        .Bind(out testerRow)
                                 )
                                 .Gap(12f),
                             Ui.Grid(

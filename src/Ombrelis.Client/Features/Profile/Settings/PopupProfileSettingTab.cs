@@ -26,7 +26,7 @@ public sealed partial class PopupProfileSettingTab : View
     /// <summary>The players who may switch damage off on a development server.</summary>
     static readonly string[] TesterIds = [];
 
-    public SceneObject TransPlayerInfo = null!;
+    public SceneObject? TransPlayerInfo;
     bool _isInitialized;
     int countTriggerRedemptionCode;
     string redemptionCodeReveal = "";
