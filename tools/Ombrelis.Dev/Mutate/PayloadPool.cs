@@ -29,6 +29,10 @@ sealed class PayloadPool
     public string OwnId { get; set; } = "";
     public List<string> OthersIds { get; } = [];
     public List<long> ConfigIds { get; } = [];
+
+    /// <summary>The caller's gift mails, waiting and claimed, and the community mails of the table.</summary>
+    public List<string> MailIds { get; } = [];
+    public List<long> CommunityIds { get; } = [];
     public int Stage { get; private set; }
 
     public void Refresh(Holdings own)
@@ -57,6 +61,8 @@ sealed class PayloadPool
         var name = member.ToLowerInvariant();
         if (name.Contains("hero") && subject is not null && random.Next(4) > 0)
             return subject.ItemInstanceId!;
+        if (name.Contains("mail") && MailIds.Count > 0)
+            return MailIds[random.Next(MailIds.Count)];
         if (name.Contains("player") || name.Contains("friend") || name.Contains("target"))
             return random.Next(2) == 0 ? OwnId : OthersIds.FirstOrDefault() ?? OwnId;
         if (name.Contains("name") || name.Contains("text") || name.Contains("message"))
@@ -75,6 +81,7 @@ sealed class PayloadPool
         long drawn = name switch
         {
             _ when name.Contains("stage") => Stage,
+            _ when name.Contains("mail") && CommunityIds.Count > 0 => CommunityIds[random.Next(CommunityIds.Count)],
             _ when name.Contains("level") && (name.Contains("cur") || name.Contains("from")) => level,
             _ when name.Contains("level") => level + random.Next(1, 4),
             _ when name.Contains("index") || name.Contains("slot") || name.Contains("pos") => random.Next(0, 5),
