@@ -1,5 +1,3 @@
-using Ombrelis.Features.Social.Mail;
-
 namespace Ombrelis.Dev.Screens;
 
 /// <summary>A mailbox with a gift waiting, a letter, a news item, a read message and a claimed gift.</summary>

@@ -1,4 +1,4 @@
-namespace Ombrelis.Features.Social.Mail;
+namespace Ombrelis.Features.Social;
 
 /// <summary>
 /// Where community mail may send the player: web addresses on the hosts that the game's own deployment names, and

@@ -1,4 +1,4 @@
-namespace Ombrelis.Features.Social.Mail;
+namespace Ombrelis.Features.Social;
 
 /// <summary>One community mail: its banner, words and rewards. A tap opens its page and claims the rewards once.</summary>
 public sealed partial class MailCommunityComp : View

@@ -1,4 +1,4 @@
-namespace Ombrelis.Features.Social.Mail;
+namespace Ombrelis.Features.Social;
 
 /// <summary>The community tab: a banner for each community mail that is running now.</summary>
 public sealed partial class MailCommunityTab : View

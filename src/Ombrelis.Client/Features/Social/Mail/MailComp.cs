@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ombrelis.Features.Social.Mail;
+namespace Ombrelis.Features.Social;
 
 /// <summary>One row of the gift box: a gift mail, a news item or a letter. A tap opens it in the reader.</summary>
 public sealed partial class MailComp : View

@@ -1,4 +1,4 @@
-namespace Ombrelis.Features.Social.Mail;
+namespace Ombrelis.Features.Social;
 
 /// <summary>The mailbox: the gift box with every mail, news item and letter, and the community's mails.</summary>
 public sealed partial class PopupMail : UIDialog

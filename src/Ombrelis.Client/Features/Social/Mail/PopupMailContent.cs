@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ombrelis.Features.Social.Mail;
+namespace Ombrelis.Features.Social;
 
 /// <summary>The reader: one gift mail, news item or letter, with its text, rewards and expiry, to claim, read or delete.</summary>
 public sealed partial class PopupMailContent : UIDialog

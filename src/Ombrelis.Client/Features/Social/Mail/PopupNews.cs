@@ -1,4 +1,4 @@
-namespace Ombrelis.Features.Social.Mail;
+namespace Ombrelis.Features.Social;
 
 /// <summary>
 /// The frame of the title news viewer: arrows that page through the unread items, a glow that lights up a moment after

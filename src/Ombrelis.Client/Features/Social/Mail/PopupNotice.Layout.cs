@@ -1,4 +1,4 @@
-namespace Ombrelis.Features.Social.Mail;
+namespace Ombrelis.Features.Social;
 
 public sealed partial class PopupNotice
 {

@@ -1,4 +1,4 @@
-namespace Ombrelis.Features.Social.Mail;
+namespace Ombrelis.Features.Social;
 
 /// <summary>A notice: a title, a text and a button for each of its named actions.</summary>
 public sealed partial class PopupNotice : UIDialog

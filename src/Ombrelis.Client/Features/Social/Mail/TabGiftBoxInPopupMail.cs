@@ -1,4 +1,4 @@
-namespace Ombrelis.Features.Social.Mail;
+namespace Ombrelis.Features.Social;
 
 /// <summary>
 /// The gift box: gift mails, gift boxes from the bag, news and letters in one list, unclaimed and unread first, with a
