@@ -52,11 +52,11 @@ public sealed partial class PopupMail : UIDialog
 
     void UpdateNoti()
     {
-        notiMail.SetActive(HasMailNews());
-        notiCommunity.SetActive(HasCommunityNews());
+        notiMail.SetActive(NotiMail());
+        notiCommunity.SetActive(NotiCommunity());
     }
 
-    static bool HasMailNews()
+    static bool NotiMail()
     {
         if (Player is not { } player)
             return false;
@@ -70,7 +70,7 @@ public sealed partial class PopupMail : UIDialog
         return gifts.Exists(mail => mail.PrimitiveInts?.Count > 0 || mail.Items?.Count > 0);
     }
 
-    static bool HasCommunityNews()
+    static bool NotiCommunity()
     {
         var read = Player?.Data.KeyReward.MailCommunityReward.mails;
         return GameConfigManager
