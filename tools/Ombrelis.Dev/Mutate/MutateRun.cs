@@ -85,11 +85,18 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             server.PutAtStage(id, 320);
         }
         chat = attacker.JoinChat("en", out _);
+        SendMails();
         pool.OwnId = attacker.PlayerId;
-        pool.OthersIds.AddRange([victim, .. server.HoldingsOf(victim).Items.Select(item => item.ItemInstanceId!)]);
+        pool.OthersIds.AddRange([
+            victim,
+            .. server.HoldingsOf(victim).Items.Select(item => item.ItemInstanceId!),
+            .. server.MailIdsOf(victim),
+        ]);
+        pool.CommunityIds.AddRange(GameConfigManager.ConfigEventCommunity.Records.Select(row => (long)row.id));
         pool.ConfigIds.AddRange(GameConfigManager.configHero.Records.Take(20).Select(row => (long)row.id));
         pool.ConfigIds.AddRange(GameConfigManager.ConfigQuest.Records.Take(40).Select(row => (long)row.id));
         pool.Refresh(server.HoldingsOf(attacker.PlayerId));
+        pool.MailIds.AddRange(server.MailIdsOf(attacker.PlayerId));
         victimRows = server.Dump(victim);
         victimItems = [.. server.HoldingsOf(victim).Items.Select(item => item.ItemInstanceId!)];
     }
@@ -190,6 +197,24 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var problem in MutateLimits.Breaches(holdings))
             Fault(command, $"{problem} after {Describe(request)}");
         pool.Refresh(holdings);
+        pool.MailIds.Clear();
+        pool.MailIds.AddRange(server.MailIdsOf(attacker.PlayerId));
+    }
+
+    /// <summary>Both mailboxes hold gifts, plain messages and a mail that expires during the run.</summary>
+    void SendMails()
+    {
+        foreach (var id in (string[])[attacker.PlayerId, victim])
+        {
+            for (var i = 0; i < 12; i++)
+            {
+                GiftPack gift = new();
+                if (i % 4 != 0)
+                    gift.IncGem(10 * i);
+                server.SendGift(id, gift, UtcTime.Now + TimeSpan.FromDays(i == 1 ? 1 : 30));
+            }
+            server.SendLetter(id, "A letter", "Welcome to the realm.");
+        }
     }
 
     void Reconnect()
