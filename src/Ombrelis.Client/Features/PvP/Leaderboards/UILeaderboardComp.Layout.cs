@@ -51,7 +51,10 @@ public sealed partial class UILeaderboardComp
                     .Gap(4f)
                     .Grow(),
                 Ui.Image(out imgRankArena).Size(90f).Hidden(),
-                Ui.Column(Ui.Image(out pnl_league).Size(90f).Hidden(), Ui.Text(out txt_league, Lettering.Small).NoWrap())
+                Ui.Column(
+                        Ui.Image(out pnl_league).Size(90f).Hidden(),
+                        Ui.Text(out txt_league, Lettering.Small).NoWrap()
+                    )
                     .Align(Anchor.Center),
                 Ui.Row(
                         Ui.Image(out img_progress_type).Size(60f),

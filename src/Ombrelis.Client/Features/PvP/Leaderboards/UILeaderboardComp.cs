@@ -485,7 +485,8 @@ public sealed partial class UILeaderboardComp : View
     static (string Name, int Division) League(string? text)
     {
         var parts = (text ?? "").Split('_');
-        var division = parts.Length > 1 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var number) ? number : 0;
+        var division =
+            parts.Length > 1 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var number) ? number : 0;
         return (parts[0], division);
     }
 
