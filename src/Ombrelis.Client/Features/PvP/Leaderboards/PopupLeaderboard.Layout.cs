@@ -24,8 +24,10 @@ public sealed partial class PopupLeaderboard
                     .Bind(out BG_HOF)
                     .Hidden(),
                 Ui.Column(
-                        Ui.Stack(Board(out txt_title_old, out main_content_old, out content_list_old, out me_old)),
+                        Ui.Stack(Board(out txt_title_old, out main_content_old, out content_list_old, out me_old))
+                            .Grow(),
                         Ui.Stack(Board(out txt_title_HOF, out main_content_hof, out content_list_hof, out me_HOF))
+                            .Grow()
                             .Hidden(),
                         Ui.Row(
                                 Skin.BackButton(OnExitClick),

@@ -220,8 +220,9 @@ public sealed partial class PopupLeaderboard : UIDialog
         );
     }
 
-    void SetupBoardCache(List<CacheLeaderboardEntry>? entries)
+    public void SetupBoardCache(List<CacheLeaderboardEntry>? entries)
     {
+        main_content.SetActive(true);
         if (entries is { Count: > 0 })
         {
             content_list.Show(entries.Take(limitLeaderboardItem), (row, entry, index) => LoadRow(row, entry, index));

@@ -19,7 +19,7 @@ public sealed partial class UIHallOfFameComp
                 Ui.Image(out imgBG).Stretch(10f),
                 Ui.Column(
                         Ui.Text(out txt_title, Lettering.Label).FontSize(36f).NoWrap(),
-                        Ui.View(out avatarComp).Size(150f),
+                        Ui.View(out avatarComp).Size(150f).PassThrough(),
                         Ui.Text(out txt_name, Lettering.Small).Verbatim().NoWrap(),
                         Ui.Text(out txt_lvl, Lettering.Small).Tint(Palette.Gold),
                         Ui.Stack(Ui.Text(out txt_progress, Lettering.Small).NoWrap())

@@ -13,10 +13,15 @@ public sealed class PopularHeroRow : View
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.Stack(Ui.Image(out imgPlace).Size(110f), Ui.Text(out txtPlace, Lettering.Label).FontSize(40f)).Size(110f),
-                Ui.Image(out imgPortrait).Size(130f).Background(Plates.Well.Round()),
+                Ui.Stack(Ui.Image(out imgPlace).Size(110f), Ui.Text(out txtPlace, Lettering.Label).FontSize(40f))
+                    .Size(110f),
+                Ui.Stack(Ui.Plate(Plates.Well.Round()), Ui.Image(out imgPortrait).Stretch(6f)).Size(130f),
                 Ui.Column(
-                        Ui.Row(Ui.Image(out imgRace).Size(52f), Ui.Text(out txtName, Lettering.Label).FontSize(38f).NoWrap()).Gap(10f),
+                        Ui.Row(
+                                Ui.Image(out imgRace).Size(52f),
+                                Ui.Text(out txtName, Lettering.Label).FontSize(38f).NoWrap()
+                            )
+                            .Gap(10f),
                         Ui.Text(out txtTitle, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
                     )
                     .Gap(6f)
@@ -40,9 +45,10 @@ public sealed class PopularTeamRow : View
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.Stack(Ui.Image(out imgPlace).Size(100f), Ui.Text(out txtPlace, Lettering.Label).FontSize(38f)).Size(100f),
+                Ui.Stack(Ui.Image(out imgPlace).Size(100f), Ui.Text(out txtPlace, Lettering.Label).FontSize(38f))
+                    .Size(100f),
                 Ui.Row().Gap(8f).Rows(out heroes).Grow(),
-                Ui.Stack(Ui.Image(out imgPet).Size(96f)).Background(Plates.Well.Round()).Size(104f).Bind(out petHolder),
+                Ui.Stack(Ui.Plate(Plates.Well.Round()), Ui.Image(out imgPet).Size(96f)).Size(104f).Bind(out petHolder),
                 PopularityRows.Usage(out txtUsage)
             )
             .Gap(16f)
@@ -58,10 +64,10 @@ public sealed class PopularHeroCell : View
 
     protected override Node Layout() =>
         Ui.Stack(
+                Ui.Plate(Plates.Well.Round()),
                 Ui.Image(out imgAvatar).Stretch(4f),
                 Ui.Image(out imgRace).Size(40f).At(Anchor.TopLeft, -4f, 4f)
             )
-            .Background(Plates.Well.Round())
             .Size(104f);
 }
 

@@ -23,8 +23,22 @@ public sealed partial class PopupPopularity
                 Ui.Column(
                         Ui.Text(out txtTitle, Lettering.Title).Height(170f),
                         Skin.TabRow(
-                                Skin.TabToggle("tab_all", "UI_POPULARITY_ALL", true, OnToggleChanged, out toggleAll, out _),
-                                Skin.TabToggle("tab_campaign", "UI_CAMPAIGN", false, OnToggleChanged, out toggleCampaign, out _),
+                                Skin.TabToggle(
+                                    "tab_all",
+                                    "UI_POPULARITY_ALL",
+                                    true,
+                                    OnToggleChanged,
+                                    out toggleAll,
+                                    out _
+                                ),
+                                Skin.TabToggle(
+                                    "tab_campaign",
+                                    "UI_CAMPAIGN",
+                                    false,
+                                    OnToggleChanged,
+                                    out toggleCampaign,
+                                    out _
+                                ),
                                 Skin.TabToggle("tab_tower", "UI_TOWER", false, OnToggleChanged, out toggleTower, out _),
                                 Skin.TabToggle("tab_arena", "UI_ARENA", false, OnToggleChanged, out toggleArena, out _)
                             )
@@ -32,7 +46,10 @@ public sealed partial class PopupPopularity
                         Ui.Row(
                                 Ui.Stack(
                                         Ui.Plate(Plates.Groove),
-                                        Ui.Row(Ui.Text(out txtCurrentLevel, Lettering.Label).FontSize(34f), Skin.Icon("next", 48f).Rotate(-90f))
+                                        Ui.Row(
+                                                Ui.Text(out txtCurrentLevel, Lettering.Label).FontSize(34f),
+                                                Skin.Icon("next", 48f).Rotate(-90f)
+                                            )
                                             .Gap(12f)
                                     )
                                     .Name("btn_level")
@@ -45,8 +62,11 @@ public sealed partial class PopupPopularity
                             .Padding(30f, 0f)
                             .Height(100f),
                         Ui.Stack(
-                                Skin.Well(Ui.Scroll(Ui.Column().Gap(14f).Rows(out contentListHeroes))).Bind(out UIHeroGO),
-                                Skin.Well(Ui.Scroll(Ui.Column().Gap(14f).Rows(out contentListTeam))).Bind(out UITeamGO).Hidden(),
+                                Skin.Well(Ui.Scroll(Ui.Column().Gap(14f).Rows(out contentListHeroes)))
+                                    .Bind(out UIHeroGO),
+                                Skin.Well(Ui.Scroll(Ui.Column().Gap(14f).Rows(out contentListTeam)))
+                                    .Bind(out UITeamGO)
+                                    .Hidden(),
                                 Ui.Stack(Skin.Caption("UI_POPULARITY_NOT_COUNTED")).Bind(out UIEmptyGO).Hidden(),
                                 Ui.Column()
                                     .Gap(8f)
@@ -59,9 +79,7 @@ public sealed partial class PopupPopularity
                             )
                             .Padding(30f, 0f)
                             .Grow(),
-                        Ui.Row(Skin.BackButton(CloseDialog), Ui.Spacer())
-                            .Padding(30f, 24f)
-                            .Background(Plates.Strip)
+                        Ui.Row(Skin.BackButton(CloseDialog), Ui.Spacer()).Padding(30f, 24f).Background(Plates.Strip)
                     )
                     .Gap(14f)
             )

@@ -94,7 +94,7 @@ public sealed partial class PopupPopularity : UIDialog
         );
     }
 
-    void SetupHeroesContent(List<(string Name, int Score)>? list)
+    public void SetupHeroesContent(List<(string Name, int Score)>? list)
     {
         if (list is not { Count: > 0 })
         {
@@ -106,10 +106,14 @@ public sealed partial class PopupPopularity : UIDialog
             list,
             (row, pair, index) =>
             {
-                if (GameConfigManager.configHero.GetConfigRecordByCatalogId(pair.Name.Replace(TrialSuffix, "")) is { } hero)
+                if (
+                    GameConfigManager.configHero.GetConfigRecordByCatalogId(pair.Name.Replace(TrialSuffix, "")) is
+                    { } hero
+                )
                 {
                     var nameTerm = "ChessName/UI_HERO_" + hero.name.ToUpperInvariant();
-                    var english = Localization.Terms("English").GetValueOrDefault(nameTerm) ?? Localization.Get(nameTerm);
+                    var english =
+                        Localization.Terms("English").GetValueOrDefault(nameTerm) ?? Localization.Get(nameTerm);
                     row.txtName.Value = english;
                     row.txtTitle.Value = Localization.Get($"Story/UI_{english.ToUpperInvariant()}_TITLE");
                     row.imgPortrait.Sprite = sprites.GetHeroSprite(hero);
@@ -122,7 +126,7 @@ public sealed partial class PopupPopularity : UIDialog
         );
     }
 
-    void SetupTeamContent(List<(string Name, int Score)>? list)
+    public void SetupTeamContent(List<(string Name, int Score)>? list)
     {
         if (list is not { Count: > 0 })
         {
