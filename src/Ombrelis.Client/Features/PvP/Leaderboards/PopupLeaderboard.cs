@@ -27,10 +27,13 @@ public sealed partial class PopupLeaderboard : UIDialog
     string lbName = "";
     bool isTowerRace;
     bool isTournament;
-    Text txt_title = null!;
-    UILeaderboardComp me = null!;
-    SceneObject main_content = null!;
-    RowList<UILeaderboardComp> content_list = null!;
+    bool classic;
+
+    // The widgets of the layout in use: the classic one for the arena and the tournament, the hall's for the rest.
+    Text txt_title => classic ? txt_title_old : txt_title_HOF;
+    UILeaderboardComp me => classic ? me_old : me_HOF;
+    SceneObject main_content => classic ? main_content_old : main_content_hof;
+    RowList<UILeaderboardComp> content_list => classic ? content_list_old : content_list_hof;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -66,14 +69,11 @@ public sealed partial class PopupLeaderboard : UIDialog
         btn_reward_HOF.SetActive(param.source == Source.HOF);
         if (param.source == Source.HOF)
             CheckShowNotice(type);
-        var classic = type is LeaderboardType.ARENA or LeaderboardType.TOURNAMENT;
+        classic = type is LeaderboardType.ARENA or LeaderboardType.TOURNAMENT;
         BG.SetActive(classic);
         BG_HOF.SetActive(!classic);
         main_content_old.Parent!.Parent!.SetActive(classic);
         main_content_hof.Parent!.Parent!.SetActive(!classic);
-        (me, txt_title, main_content, content_list) = classic
-            ? (me_old, txt_title_old, main_content_old, content_list_old)
-            : (me_HOF, txt_title_HOF, main_content_hof, content_list_hof);
     }
 
     void GetBoardsAndSetup(LeaderboardType type)
