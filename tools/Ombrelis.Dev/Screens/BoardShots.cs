@@ -53,33 +53,8 @@ static class BoardSamples
     }
 }
 
-/// <summary>The campaign board, with the player's own row below it.</summary>
-sealed class LeaderboardShot() : DialogShot(UIDialogName.PopupLeaderboard)
-{
-    protected override object? Sample =>
-        new PopupLeaderboard.Param(LeaderboardType.CAMPAIGN, PopupLeaderboard.Source.HOF);
-
-    public override void Prepare()
-    {
-        MenuShot.SignIn();
-        BoardSamples.FillHallOfFame();
-        MenuScene.Build();
-    }
-
-    public override void Pose(HeadlessHost host)
-    {
-        host.Wait(0.8f);
-        if (
-            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupLeaderboard) is PopupLeaderboard board
-        )
-            board.SetupBoardCache(BoardSamples.Ladder(index => 1412 - index * 37));
-        UIManager.HideLoading();
-        host.Wait(1f);
-    }
-}
-
-/// <summary>The campaign's milestones over its board: one collected, two to collect, the rest still ahead.</summary>
-sealed class LeaderboardMilestonesShot() : DialogShot(UIDialogName.PopupLeaderboard)
+/// <summary>The campaign board opened from the hall of fame, filled as its answer would fill it.</summary>
+abstract class CampaignBoardShot() : DialogShot(UIDialogName.PopupLeaderboard)
 {
     protected override object? Sample =>
         new PopupLeaderboard.Param(LeaderboardType.CAMPAIGN, PopupLeaderboard.Source.HOF);
@@ -99,11 +74,22 @@ sealed class LeaderboardMilestonesShot() : DialogShot(UIDialogName.PopupLeaderbo
         )
         {
             board.SetupBoardCache(BoardSamples.Ladder(index => 1412 - index * 37));
-            board.OnRewardClicked();
-            UIManager.HideLoading();
+            Then(board);
         }
+        UIManager.HideLoading();
         host.Wait(1f);
     }
+
+    protected virtual void Then(PopupLeaderboard board) { }
+}
+
+/// <summary>The campaign board, with the player's own row below it.</summary>
+sealed class LeaderboardShot : CampaignBoardShot;
+
+/// <summary>The campaign's milestones over its board: one collected, the reached ones to collect, the rest still ahead.</summary>
+sealed class LeaderboardMilestonesShot : CampaignBoardShot
+{
+    protected override void Then(PopupLeaderboard board) => board.OnRewardClicked();
 }
 
 /// <summary>The hall of fame's seven first players.</summary>
