@@ -20,6 +20,15 @@ sealed class PayloadPool
         0,
         1_000_000,
     ];
+    // Boards and cached records that a player may read.
+    static readonly string[] Boards =
+    [
+        PFConstants.STAT_STAGE,
+        "KEY_LB_ARENA_1",
+        "popularity_hero_all",
+        "popularity_team_campaign_1_19",
+        "GRAND_TOURNAMENT_LIST_SEASON",
+    ];
     static readonly string[] Junk = ["", "x", "'; DROP TABLE items; --", "../../server.db", new string('x', 20_000)];
 
     readonly List<ItemInstance> heroes = [];
@@ -71,6 +80,8 @@ sealed class PayloadPool
                 _ => random.Next(-5, 500).ToString(CultureInfo.InvariantCulture),
             };
         var name = member.ToLowerInvariant();
+        if (name.Contains("leaderboard") || name == "key")
+            return Boards[random.Next(Boards.Length)];
         if (name.Contains("hero") && subject is not null && random.Next(4) > 0)
             return subject.ItemInstanceId!;
         if (name.Contains("mail") && MailIds.Count > 0)
