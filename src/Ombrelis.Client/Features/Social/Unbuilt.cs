@@ -16,10 +16,3 @@ public sealed partial class PopupShareFB
         public List<ConfigHeroRecord> heroes = [];
     }
 }
-
-public static partial class PFFriendManager
-{
-    /// <summary>The friends who stand at the same campaign stage as the player.</summary>
-    [Unbuilt]
-    public static List<FriendInfo> FindSameCampaignNodeFriends() => [];
-}

@@ -29,39 +29,45 @@ static class FriendGifts
     /// <summary>Refuses, and so undoes the whole request, past the day's allowance or to anyone but a friend.</summary>
     public static void Send(Player player, string friendId)
     {
-        var gifts = player.Blocks.Friend.friendReward;
+        var gifts = Today(player);
         Refuse.Unless(player.Friends[friendId] == FriendStatus.FRIEND, NOT_A_FRIEND);
         Refuse.If(gifts.todaySent.Contains(friendId), ALREADY_CLAIMED_REWARD);
         Refuse.If(gifts.todaySent.Count >= MostSent, WRONG_REQUEST);
         var friend = player.Realm.RequirePlayer(friendId);
-        friend.CatchUp();
         gifts.todaySent.Add(friendId);
-        gifts.lastUpdate = UtcTime.Now;
-        var theirs = friend.Blocks.Friend.friendReward;
+        var theirs = Today(friend);
         if (!theirs.todayGiftsFromFriends.Contains(player.Id))
             theirs.todayGiftsFromFriends.Add(player.Id);
-        theirs.lastUpdate = UtcTime.Now;
         Ties.Notify(friend, NEW_FRIEND_SEND_REWARD);
     }
 
     /// <summary>Only a gift that a friend sent today, once, within the day's allowance.</summary>
     public static void Collect(Player player, string friendId)
     {
-        var gifts = player.Blocks.Friend.friendReward;
+        var gifts = Today(player);
         Refuse.Unless(player.Friends[friendId] == FriendStatus.FRIEND, NOT_A_FRIEND);
         Refuse.Unless(gifts.todayGiftsFromFriends.Contains(friendId), WRONG_REQUEST);
         Refuse.If(gifts.todayReceived.Contains(friendId), ALREADY_CLAIMED_REWARD);
         Refuse.If(gifts.todayReceived.Count >= MostCollected, WRONG_REQUEST);
         gifts.todayReceived.Add(friendId);
-        gifts.lastUpdate = UtcTime.Now;
         player.Wallet.Add(PFConstants.FRIEND_POINT, PointsPerGift);
     }
 
-    [On(Moment.NewDay)]
-    static void NewDay(Player player)
+    /// <summary>
+    /// The player's gifts of today, those of an earlier day cleared first. A gift can land on a friend who has not come
+    /// back since midnight; this keeps it from being cleared when they do, without running the rest of their new day.
+    /// </summary>
+    public static FriendReward Today(Player player)
     {
         var gifts = player.Blocks.Friend.friendReward;
-        gifts.Clear();
-        gifts.lastUpdate = UtcTime.Now;
+        if (gifts.lastUpdate < UtcTime.ToDay)
+        {
+            gifts.Clear();
+            gifts.lastUpdate = UtcTime.Now;
+        }
+        return gifts;
     }
+
+    [On(Moment.NewDay)]
+    static void NewDay(Player player) => Today(player);
 }

@@ -55,8 +55,7 @@ static class ResidentFriendship
         foreach (var (residentId, friendId) in Waiting(tick.Realm.Db, FriendStatus.FRIEND))
         {
             var resident = tick.Realm.RequirePlayer(residentId);
-            resident.CatchUp();
-            var gifts = resident.Blocks.Friend.friendReward;
+            var gifts = FriendGifts.Today(resident);
             if (!gifts.todaySent.Contains(friendId) && gifts.todaySent.Count < FriendGifts.MostSent)
                 FriendGifts.Send(resident, friendId);
             if (
