@@ -50,6 +50,13 @@ public static partial class PFFriendManager
         _pullApplied = _pullsStarted;
     }
 
+    /// <summary>Takes a list as a pull that has just succeeded would: for samples and tests.</summary>
+    public static void Hold(List<FriendInfo> friends)
+    {
+        FriendInfos = friends;
+        _lastPullFriendList = UtcTime.CurrentSeconds;
+    }
+
     public static void CheckIntervalPullFriendList()
     {
         if (UtcTime.CurrentSeconds >= _lastPullFriendList + PullInterval)
