@@ -42,8 +42,18 @@ public sealed class ServerHost : IDisposable
     public ServerSwitches Switches { get; } = new();
     public ServerPorts Ports { get; private set; }
 
-    /// <summary>Every account, oldest first.</summary>
-    public List<string> PlayerIds => Transact(realm => Account.AllIds(realm.Db));
+    /// <summary>Every player's account, oldest first: the residents are not among them.</summary>
+    public List<string> PlayerIds =>
+        Transact(realm => Account.AllIds(realm.Db).Except(Residents.Ids(realm.Db)).ToList());
+
+    /// <summary>The realm's residents, in seeding order.</summary>
+    public List<string> ResidentIds => Transact(realm => Residents.Ids(realm.Db));
+
+    /// <summary>Seeds every resident that a new store still lacks at once, rather than a slice each poll. Gives how many there are.</summary>
+    public int SeedResidents() => Running.SeedResidents(TimeSpan.MaxValue);
+
+    /// <inheritdoc cref="GameServer.LongestRealmTurn"/>
+    public TimeSpan LongestRealmTurn => Running.LongestRealmTurn;
 
     GameServer Running => server ?? throw new InvalidOperationException("The server is not running.");
 
