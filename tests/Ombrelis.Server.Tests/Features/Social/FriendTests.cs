@@ -255,6 +255,22 @@ public sealed class FriendTests
     }
 
     [Fact]
+    public void ASeededRealmSuggestsResidentsAndWelcomesANewcomer()
+    {
+        using ServerFixture server = new(options => options with { Residents = 40 });
+        server.Host.SeedResidents();
+        var player = server.Join("player");
+
+        var suggested = player.Api.Ask(new GetListFriendSuggestRequest()).list!;
+        Assert.Equal(FriendSuggestions.Suggested, suggested.Count);
+        Tick(server, player);
+        Assert.Equal(
+            ResidentFriendship.Welcomers,
+            server.Read(player, each => each.Friends.Count(FriendStatus.RESPONSE))
+        );
+    }
+
+    [Fact]
     public void AResidentWhoseListIsFullTurnsARequestDown()
     {
         using ServerFixture server = new();

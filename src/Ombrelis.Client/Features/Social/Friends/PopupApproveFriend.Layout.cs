@@ -19,24 +19,10 @@ public sealed partial class PopupApproveFriend
                 "UI_ADD_FRIEND",
                 CloseDialog,
                 Skin.TabRow(
-                    Skin.TabToggle(
-                        "tab_requests",
-                        "UI_TAB_REQUESTS",
-                        true,
-                        () => OnChangedTab("REQUESTS"),
-                        out _,
-                        out _
-                    ),
-                    Skin.TabToggle("tab_search", "UI_TAB_SEARCH", false, () => OnChangedTab("SEARCH"), out _, out _),
-                    Skin.TabToggle("tab_blocked", "UI_TAB_BLOCKED", false, () => OnChangedTab("BLOCKED"), out _, out _),
-                    Skin.TabToggle(
-                        "tab_suggest",
-                        "UI_TAB_SUGGEST",
-                        false,
-                        () => OnChangedTab("SUGGEST"),
-                        out _,
-                        out notiSuggest
-                    )
+                    Skin.TabToggle("tab_requests", "UI_TAB_REQUESTS", true, OnRequestsTab, out _, out _),
+                    Skin.TabToggle("tab_search", "UI_TAB_SEARCH", false, OnSearchTab, out _, out _),
+                    Skin.TabToggle("tab_blocked", "UI_TAB_BLOCKED", false, OnBlockedTab, out _, out _),
+                    Skin.TabToggle("tab_suggest", "UI_TAB_SUGGEST", false, OnSuggestTab, out _, out notiSuggest)
                 ),
                 Ui.Row(
                         Skin.Caption(out txtFriendStatus),
@@ -49,7 +35,7 @@ public sealed partial class PopupApproveFriend
                         Ui.Stack(
                                 Skin.Input(out inputSearch, "UI_SEARCH_HINT", limit: 24)
                                     .OnEdit(OnSearchTextChanged)
-                                    .OnSubmit(_ => OnSearch()),
+                                    .OnSubmit(OnSearchSubmitted),
                                 Skin.IconButton("btn_clear_search", "close", OnClearSearch)
                                     .At(Anchor.Right, -10f, 0f)
                                     .Bind(out btnClearSearch)
@@ -78,4 +64,15 @@ public sealed partial class PopupApproveFriend
                     .Bind(out requestButtons)
             )
             .Name("PopupApproveFriend");
+
+    // Method groups, not closures, so that the copy of the layout calls its own dialog.
+    void OnRequestsTab() => OnChangedTab("REQUESTS");
+
+    void OnSearchTab() => OnChangedTab("SEARCH");
+
+    void OnBlockedTab() => OnChangedTab("BLOCKED");
+
+    void OnSuggestTab() => OnChangedTab("SUGGEST");
+
+    void OnSearchSubmitted(string text) => OnSearch();
 }

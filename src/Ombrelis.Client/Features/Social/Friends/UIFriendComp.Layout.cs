@@ -21,7 +21,7 @@ public sealed partial class UIFriendComp
                         Ui.Text(out TextLevel, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
                     )
                     .Size(150f)
-                    .OnClick(() => OnAvatarClicked(0)),
+                    .OnClick(OnAvatarTapped),
                 Ui.Column(
                         Ui.Text(out TextDisplayName, Lettering.Label).Align(Anchor.Left).Verbatim(),
                         Ui.Row(
@@ -47,4 +47,6 @@ public sealed partial class UIFriendComp
             .Padding(18f)
             .Background(Plates.Card)
             .Name("UIFriendComp");
+
+    void OnAvatarTapped() => OnAvatarClicked(0);
 }

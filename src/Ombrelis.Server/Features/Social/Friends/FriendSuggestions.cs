@@ -3,7 +3,7 @@ using static Share.PlayFabShare.Models.PFConstants;
 namespace Ombrelis.Server.Features;
 
 /// <summary>
-/// Players to befriend: on the caller's server, with nothing between them and the caller either way and room on their
+/// Players to befriend, from every server since friends are of the whole realm: with nothing between them and the caller either way and room on their
 /// list, nearest the caller's campaign stage first. Residents are among them like anyone else.
 /// </summary>
 [Handlers]
@@ -22,14 +22,12 @@ static class FriendSuggestions
         player.Realm.Db.Query(
             $"""
             SELECT a.id FROM accounts a
-            LEFT JOIN statistics s ON s.player = a.id AND s.name = {PFStatistic.GetKeyStatisticLeaderboardByServer(
-                STAT_STAGE,
-                player.Account.Server
-            )}
-            WHERE a.id <> {player.Id} AND json_extract(a.json, '$.Server') = {player.Account.Server}
+            LEFT JOIN statistics s ON s.player = a.id
+              AND s.name IN ({STAT_STAGE}, {STAT_STAGE} || '_' || json_extract(a.json, '$.Server'))
+            WHERE a.id <> {player.Id} AND json_extract(a.json, '$.Server') > 0
+              AND ({residentsOnly} = 0 OR json_extract(a.json, '$.Resident') = 1)
               AND NOT EXISTS (SELECT 1 FROM friends f
                   WHERE (f.player = {player.Id} AND f.friend = a.id) OR (f.player = a.id AND f.friend = {player.Id}))
-              AND ({residentsOnly} = 0 OR json_extract(a.json, '$.Resident') = 1)
               AND (SELECT COUNT(*) FROM friends f WHERE f.player = a.id AND f.status = 'FRIEND') < {Ties.MostFriends}
             ORDER BY ABS(COALESCE(s.value, 0) - {player.Stage}), a.rowid
             LIMIT {count}

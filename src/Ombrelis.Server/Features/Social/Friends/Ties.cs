@@ -16,11 +16,11 @@ static class Ties
 
     public static int FriendCount(Player player) => player.Friends.Count(FriendStatus.FRIEND);
 
-    /// <summary>Another player on the social server, never the caller.</summary>
+    /// <summary>Another player who has entered the game, never the caller.</summary>
     public static Player Other(Player player, string? otherId)
     {
         var other = player.Realm.RequirePlayer(otherId);
-        Refuse.If(other == player || other.Account.Server != player.Account.Server, WRONG_REQUEST);
+        Refuse.If(other == player || !other.HasEntered, WRONG_REQUEST);
         return other;
     }
 
