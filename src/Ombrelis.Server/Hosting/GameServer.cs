@@ -36,6 +36,7 @@ sealed class GameServer : IDisposable
                 ApiTcp = Listen(network.CreateTcp(Api), ports.ApiTcp, key: ""),
                 Chat = Listen(network.CreateReliableUdp(Chat), ports.Chat, options.ConnectionKey),
             };
+            Jobs = new(this, network);
         }
         catch
         {
@@ -60,11 +61,17 @@ sealed class GameServer : IDisposable
     public ChatGateway Chat { get; }
     public Catalog Catalog => field ??= new();
 
+    /// <summary>Where this machine's tools reach the backend over HTTP; none in memory.</summary>
+    public Uri? Backend { get; set; }
+
+    /// <summary>The battles that the runner fights for the server.</summary>
+    public BattleJobs Jobs { get; } = null!;
+
     /// <summary>How many transactions have been committed.</summary>
     public long Commits { get; private set; }
 
-    /// <summary>The longest that one turn of the realm clock has taken, seeding included.</summary>
-    public TimeSpan LongestRealmTurn { get; private set; }
+    /// <summary>The longest that one turn of the realm clock has taken since the last reading, seeding included.</summary>
+    public TimeSpan LongestRealmTurn { get; set; }
 
     public void Poll()
     {
@@ -74,6 +81,7 @@ sealed class GameServer : IDisposable
         TurnRealmClock();
         foreach (var transport in transports)
             transport.Poll();
+        Jobs.Poll();
     }
 
     /// <summary>
@@ -179,6 +187,7 @@ sealed class GameServer : IDisposable
 
     public void Dispose()
     {
+        Jobs?.Dispose();
         foreach (var transport in transports)
             transport.Dispose();
         db.Dispose();

@@ -52,8 +52,16 @@ public sealed class ServerHost : IDisposable
     /// <summary>Seeds every resident that a new store still lacks at once, rather than a slice each poll. Gives how many there are.</summary>
     public int SeedResidents() => Running.SeedResidents(TimeSpan.MaxValue);
 
-    /// <inheritdoc cref="GameServer.LongestRealmTurn"/>
-    public TimeSpan LongestRealmTurn => Running.LongestRealmTurn;
+    /// <inheritdoc cref="RealmCensus"/>
+    public RealmCensus Census() => Transact(RealmCensus.Take);
+
+    /// <summary>The longest that one turn of the realm clock took since the last call, seeding included: what it held up a frame by.</summary>
+    public TimeSpan TakeLongestRealmTurn()
+    {
+        var longest = Running.LongestRealmTurn;
+        Running.LongestRealmTurn = TimeSpan.Zero;
+        return longest;
+    }
 
     GameServer Running => server ?? throw new InvalidOperationException("The server is not running.");
 
@@ -78,7 +86,9 @@ public sealed class ServerHost : IDisposable
         }
         (server, Ports) = (started, started.Ports with { Http = front?.Port ?? 0 });
         var host = options.Address.Equals(IPAddress.Any) ? IPAddress.Loopback : options.Address;
-        address.TrySetResult(new UriBuilder(Uri.UriSchemeHttp, host.ToString(), Ports.Http).Uri);
+        var url = new UriBuilder(Uri.UriSchemeHttp, host.ToString(), Ports.Http).Uri;
+        started.Backend = front is null ? null : url;
+        address.TrySetResult(url);
     }
 
     /// <summary>Returns at once. Calls made meanwhile wait.</summary>
@@ -141,9 +151,25 @@ public sealed class ServerHost : IDisposable
     public void PutAtStage(string playerId, int stage) =>
         Transact(realm => realm.RequirePlayer(playerId).Statistics[PFConstants.STAT_STAGE] = stage);
 
+    /// <summary>Raises every copy of a hero the player holds to a tier. For staging journeys and tools.</summary>
+    public void Ascend(string playerId, string heroCatalogId, int tier) =>
+        Transact(realm =>
+        {
+            var heroes = realm.RequirePlayer(playerId).Inventory.OfItem(heroCatalogId);
+            heroes.ForEach(hero => PFHero.SetTier(hero, tier));
+            return heroes.Count;
+        });
+
     /// <summary>Signs a player in without their credentials.</summary>
     public string IssueTicket(string playerId) =>
         Transact(realm => realm.Tickets.Issue(realm.RequirePlayer(playerId).Id));
+
+    /// <summary>Has the runner fight the job; <paramref name="done"/> gets the outcome on this loop, in a transaction.</summary>
+    public long QueueBattle(BattleJob job, Action<BattleJobOutcome> done) =>
+        Running.Jobs.Queue(job, (_, outcome) => done(outcome));
+
+    /// <summary>The battle jobs that runners are fighting, and those waiting for a runner.</summary>
+    public (int Running, int Waiting) BattleJobsInHand => (Running.Jobs.Running, Running.Jobs.Waiting);
 
     public void Announce(string title, string body) => Transact(realm => TitleNews.Publish(realm, title, body));
 
@@ -155,6 +181,8 @@ public sealed class ServerHost : IDisposable
     }
 
     internal T Transact<T>(Func<Realm, T> work) => Running.Transact(work);
+
+    internal BattleJobs Jobs => Running.Jobs;
 
     void FinishStarting()
     {

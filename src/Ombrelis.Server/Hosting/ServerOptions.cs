@@ -48,6 +48,15 @@ public sealed record ServerOptions(string DataFolder)
     /// </summary>
     public Func<SignInKind, string, string?>? VerifyPlatformToken { get; init; }
 
+    /// <summary>Starts the battle runner for the battles that the server fights; with none, each such job fails.</summary>
+    public IRunnerLauncher? Runner { get; init; }
+
+    /// <summary>How many runners fight at once; further jobs wait their turn.</summary>
+    public int RunnerJobsAtOnce { get; init; } = 2;
+
+    /// <summary>The loopback port that runners report to, which they try first; a free one when it is taken.</summary>
+    public int RunnerToolPort { get; init; } = 9000;
+
     /// <summary>Classes of handlers from outside the server, for tests.</summary>
     internal Type[] ExtraHandlers { get; init; } = [];
 }

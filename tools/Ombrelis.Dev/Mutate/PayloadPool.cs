@@ -43,7 +43,19 @@ sealed class PayloadPool
     }
 
     /// <summary>The hero that this request's ids and levels are about, so that they agree with each other.</summary>
-    public void ChooseSubject(Random random) => subject = heroes.Count == 0 ? null : heroes[random.Next(heroes.Count)];
+    public void ChooseSubject(Random random, Type? request = null)
+    {
+        signatureStep = request == typeof(SignatureLevelUpRequest);
+        var choices = signatureStep ? heroes.FindAll(HasSignature) : heroes;
+        if (choices.Count == 0)
+            choices = heroes;
+        subject = choices.Count == 0 ? null : choices[random.Next(choices.Count)];
+    }
+
+    bool signatureStep;
+
+    static bool HasSignature(ItemInstance hero) =>
+        GameConfigManager.ConfigSignatureItem.GetConfigByHeroCatalogId(hero.ItemId) is not null;
 
     public string Text(Random random, string member, bool wrong)
     {
@@ -76,6 +88,8 @@ sealed class PayloadPool
         {
             _ when name.Contains("stage") => Stage,
             _ when name.Contains("level") && (name.Contains("cur") || name.Contains("from")) => level,
+            // A signature's step is from its own level, not the hero's.
+            _ when name == "uptolevel" && signatureStep => PFHero.GetSignatureLevel(subject) + 1,
             _ when name.Contains("level") => level + random.Next(1, 4),
             _ when name.Contains("index") || name.Contains("slot") || name.Contains("pos") => random.Next(0, 5),
             _ when name.Contains("count") || name.Contains("quantity") || name.Contains("amount") => random.Next(1, 11),

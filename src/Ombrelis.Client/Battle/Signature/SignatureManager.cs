@@ -64,7 +64,8 @@ public static class SignatureManager
 
     static void Start(BaseCharacter character, string name)
     {
-        if (name.Length == 0 || AbilityManager.GetAbility(name) is not { } asset)
+        // Tables may come by download: a name starts nothing but a signature.
+        if (name.Length == 0 || AbilityManager.GetAbility(name) is not BaseSignature asset)
             return;
         if (AbilityManager.AddExtraAbility(character, asset) is not { } controller)
             return;
