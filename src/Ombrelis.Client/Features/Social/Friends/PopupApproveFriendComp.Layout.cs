@@ -44,7 +44,7 @@ public sealed partial class PopupApproveFriendComp
                 Skin.Button("btn_add", Plates.Blue, OnAddClicked, Skin.Label("UI_ADD").FontSize(34f))
                     .Width(200f)
                     .Bind(out BtnAddFriend),
-                Skin.Caption("UI_REQUEST_SENT").Width(200f).Bind(out BtnRequestSent),
+                Skin.Caption("UI_FRIEND_REQUEST_SENT").Width(200f).Bind(out BtnRequestSent),
                 Skin.Caption("UI_WANTS_TO_BE_FRIENDS").Width(200f).Bind(out BtnAcceptFriend)
             )
             .Gap(16f)
