@@ -129,6 +129,9 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                 }
             }
             clock.Advance(TimeSpan.FromMinutes(random.Next(1, 400)));
+            // The realm clock's turn comes with the next poll; what its habits change of B's is no command's doing.
+            attacker.WaitUntil(() => true);
+            victimRows = server.Dump(victim);
         }
         foreach (var (command, fault) in MutateSequences.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
@@ -237,17 +240,30 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     }
 
     /// <summary>
-    /// Whether the change to the other player is what the command is for: naming one's inviter counts an invitee in the
-    /// inviter's referrals, and touches nothing else of theirs.
+    /// Whether the change to the other player is what the command is for. Naming one's inviter counts an invitee in the
+    /// inviter's referrals; a friendship and its gifts are rows of both players; a whisper, and a new name or picture
+    /// told to the chat, change the partner's copy of the conversation. Each touches nothing else of theirs.
     /// </summary>
     bool IsMeantFor(Type command, string before, string after)
     {
-        var referrals = $"documents: {victim}\u001fblocks\u001fFriend\u001f";
+        var friendBlock = $"documents: {victim}\u001fblocks\u001fFriend\u001f";
+        var conversations = $"documents: {victim}\u001fprivate\u001fConversations\u001f";
+        string[] allowed = command.Name switch
+        {
+            nameof(UpdateInviterRequest) => [friendBlock],
+            nameof(FriendAddRequest)
+            or nameof(FriendApproveRequest)
+            or nameof(FriendRemoveRequest)
+            or nameof(FriendBlockRequest)
+            or nameof(FriendUnBlockRequest) => ["friends: "],
+            nameof(FriendSendAndReceiveGiftRequest) => [friendBlock],
+            nameof(WhisperBroadcastRequest) or nameof(ChatPlayerUpdateProfileMessage) => [conversations],
+            _ => [],
+        };
         var (old, now) = (before.Split('\n'), after.Split('\n'));
-        return command == typeof(UpdateInviterRequest)
-            && old.Except(now)
-                .Concat(now.Except(old))
-                .All(line => line.StartsWith(referrals, StringComparison.Ordinal));
+        return old.Except(now)
+            .Concat(now.Except(old))
+            .All(line => allowed.Any(prefix => line.StartsWith(prefix, StringComparison.Ordinal)));
     }
 
     static string FirstDifference(string before, string after)
