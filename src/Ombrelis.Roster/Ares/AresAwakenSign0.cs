@@ -49,7 +49,11 @@ public class AresAwakenSign0 : AresSign0
                 continue;
             if (PercenRecovery > 0f && _Recovery is not null)
                 _Recovery.flatValue = PercenRecoveryAfterOneDied;
-            Set(unit, PercentIncreaseAttackSpeedWhenOneDied, PercentIncreaseCritical > 0f ? PercentIncreaseCriticalWhenOneDied : 0f);
+            Set(
+                unit,
+                PercentIncreaseAttackSpeedWhenOneDied,
+                PercentIncreaseCritical > 0f ? PercentIncreaseCriticalWhenOneDied : 0f
+            );
         }
         if (teammateBuffList.Count > 0)
         {

@@ -51,7 +51,8 @@ public class AugustSign0 : BaseSignature
         ultiSkill = august?.skillController?.FindUltimateSkill();
         if (getFrenzyPointFromAbilityMeteor)
         {
-            augustAbility1 = august?.skillController?.FindPassiveSkill()?._AbilityController?.CachingInit as AugustAbility1;
+            augustAbility1 =
+                august?.skillController?.FindPassiveSkill()?._AbilityController?.CachingInit as AugustAbility1;
             if (augustAbility1?.currentMeteorData is { } meteor)
             {
                 meteor.hitEnemiesAction -= OnHit;

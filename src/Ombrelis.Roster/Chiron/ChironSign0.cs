@@ -71,7 +71,12 @@ public class ChironSign0 : BaseSignature
 
         public void Apply()
         {
-            if (Target is not CCharacter unit || Owner is null || DecreaseDamaged is null || PercentHealingAmplified is null)
+            if (
+                Target is not CCharacter unit
+                || Owner is null
+                || DecreaseDamaged is null
+                || PercentHealingAmplified is null
+            )
                 return;
             ResetTimer();
             unit.DoModifyPercentDecreaseDamge(DecreaseDamaged, Owner);

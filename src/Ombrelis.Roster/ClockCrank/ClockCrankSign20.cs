@@ -42,6 +42,13 @@ public class ClockCrankSign20 : BaseSignature, IHurt
                 continue;
             skill.OnUseSkill -= OnUse;
             skill.OnUseSkill += OnUse;
+            // His first skill raises its shield as the battle starts, before any signature: that shield counts too.
+            if (skill._AbilityController?.CachingInit is not ClockCrankAbility1 running)
+                continue;
+            running.OnShieldCreated -= OnCreated;
+            running.OnShieldCreated += OnCreated;
+            if (running.createShieldIngame is { } standing && standing.IsContains(_Owner!))
+                OnShieldCreated(standing);
         }
     }
 

@@ -216,7 +216,11 @@ public class DingerSign0 : BaseSignature, IAbilityTag
         var around = _TermExplosion.Func(caster, projectile.Position).Where(unit => !hit.Contains(unit)).ToList();
         if (around.Count > 0 && damage.DeepCopy() is KSkill.Action copy)
         {
-            List<IVisitor> extra = [.. modifiers, new DamageNormalize { factor = PercentNormalize, normalizeTime = 1f }];
+            List<IVisitor> extra =
+            [
+                .. modifiers,
+                new DamageNormalize { factor = PercentNormalize, normalizeTime = 1f },
+            ];
             copy.Act(caster, around, extra);
         }
         VfxExplosion?.Spawn(projectile.Position);

@@ -76,7 +76,7 @@ public class DurinSign0 : BaseSignature
         if (previous > current)
         {
             currentHpLost += previous - current;
-            while (currentHpLost >= step)
+            while (step > 0f && currentHpLost >= step)
             {
                 currentDefenseStack = MathF.Max(0f, currentDefenseStack + defenseStackPerBuff);
                 currentHpLost -= step;
@@ -86,7 +86,7 @@ public class DurinSign0 : BaseSignature
         else if (currentDefenseStack > 0f)
         {
             currentHpGain += current - previous;
-            while (currentHpGain >= step)
+            while (step > 0f && currentHpGain >= step)
             {
                 currentDefenseStack = MathF.Max(0f, currentDefenseStack - defenseStackPerBuff);
                 currentHpGain -= step;
