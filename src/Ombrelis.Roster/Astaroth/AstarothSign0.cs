@@ -152,11 +152,15 @@ public class AstarothSign0 : BaseSignature
         astarothUltimate = skill._AbilityController?.CachingInit as AstarothUltimateAbility;
         if (astarothUltimate is null)
             return;
-        astarothUltimate.onFirstStriked = ApplyLeftHandDamage;
-        astarothUltimate.onSecondStriked = ApplyRightHandHeal;
+        astarothUltimate.onFirstStriked = OnLeftHandStriked;
+        astarothUltimate.onSecondStriked = OnRightHandStriked;
         if (thirdStrikeTargetsFinder is not null)
             astarothUltimate.onDoneTwoStrikes = OnDoneTwoStrikes;
     }
+
+    public void OnLeftHandStriked(List<ICharacter> targets) => ApplyLeftHandDamage(targets);
+
+    public void OnRightHandStriked(List<ICharacter> targets) => ApplyRightHandHeal(targets);
 
     public void OnDoneTwoStrikes(UltimateSkill? skill)
     {
