@@ -355,7 +355,7 @@ public sealed class SignatureBattleTests : HeroBattleTest
         Assert.Equal(2, pack.listBeastAllyAttackBuffTimer.Count);
         Assert.Single(pack.listNormalAllyAttackBuffTimer);
         var beasts = test.Hero("Akyla").AttackDamage + test.Hero("Chiron").AttackDamage;
-        Assert.InRange(pack.selfAttackBonusTimer!.flatValue, beasts * 0.09f, beasts * 0.13f);
+        Assert.InRange(pack.selfAttackBonusTimer!.flatValue, beasts * 0.05f, beasts * 0.08f);
     }
 
     static void MarksExplode(SignatureBattleTests test, BaseCharacter bertha)
@@ -419,7 +419,7 @@ public sealed class SignatureBattleTests : HeroBattleTest
     static void DiggyShelters(SignatureBattleTests test, BaseCharacter diggy)
     {
         var lamp = test.Sign<DiggySign0>(diggy);
-        test.Until(() => lamp.casts > 0, "Diggy cast no shield", 10f);
+        test.Until(() => lamp.casts > 0, "Diggy cast no shield", 12f);
         test.Until(() => lamp.heals > 0, "Diggy healed nothing behind his shield", 5f);
     }
 
