@@ -72,6 +72,7 @@ ServerOptions Prepare(ParseResult arguments)
             arguments.GetValue(titleSecret)
             ?? Environment.GetEnvironmentVariable("OMBRELIS_TITLE_SECRET")
             ?? ServerOptions.DefaultTitleSecret,
+        Runner = ProcessRunnerLauncher.ThisProgram(),
     };
 }
 

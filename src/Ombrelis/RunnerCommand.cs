@@ -10,20 +10,26 @@ using Ombrelis.Server;
 namespace Ombrelis;
 
 /// <summary>
-/// <c>ombrelis runner arena|tournament --server URL</c>, then the tool server's own keys: one headless battle job
+/// <c>ombrelis runner KIND --server URL [--unpaced]</c>, then the tool server's own keys: one headless battle job
 /// that reports to the tool server on this machine and quits.
 /// </summary>
 sealed class RunnerCommand : Command
 {
-    const string KeyVariable = "OMBRELIS_RUNNER_KEY";
-    const string ReconnectKeyVariable = "OMBRELIS_RUNNER_RECONNECT_KEY";
-    const string SecretVariable = "OMBRELIS_RUNNER_SECRET";
-    const string ToolPortVariable = "OMBRELIS_RUNNER_TOOL_PORT";
+    const string KeyVariable = RunnerEnvironment.Key;
+    const string ReconnectKeyVariable = RunnerEnvironment.ReconnectKey;
+    const string SecretVariable = RunnerEnvironment.Secret;
+    const string ToolPortVariable = RunnerEnvironment.ToolPort;
+    const string SeedVariable = RunnerEnvironment.Seed;
 
     readonly Argument<string> kind = new("kind")
     {
-        Description = "Which server scene to run: arena or tournament.",
-        HelpName = "arena|tournament",
+        Description = "Which battles to fight: arena, seven-heroes, tournament or grand-tournament.",
+        HelpName = string.Join('|', RunnerKind.All),
+    };
+    readonly Option<bool> unpaced = new("--unpaced")
+    {
+        Description =
+            "Step the battles as fast as they go, waiting in real time only on the tool server and the backend.",
     };
     readonly Option<Uri> server;
 
@@ -31,9 +37,10 @@ sealed class RunnerCommand : Command
         : base("runner", "Run one battle job for the tool server, without a window or a player.")
     {
         this.server = server;
-        kind.AcceptOnlyFromAmong("arena", "tournament");
+        kind.AcceptOnlyFromAmong([.. RunnerKind.All]);
         Add(kind);
         Add(server);
+        Add(unpaced);
         TreatUnmatchedTokensAsErrors = false;
         SetAction(arguments => Run(arguments, prepare(arguments)));
     }
@@ -51,9 +58,10 @@ sealed class RunnerCommand : Command
         GameConfigManager.Instance.EnsureLoaded();
         EmbeddedServer.Join(url, options.ConnectionKey);
         ServerBattle.Settings = Settings(arguments, options.TitleSecret);
-        ServerScene.Register();
-        Scenes.Load(ServerScene.For(arguments.GetValue(kind) == "arena" ? GameMode.ARENA : GameMode.TOURNAMENT));
-        RunInRealTime(host);
+        var mode = RunnerKind.ModeOf(arguments.GetRequiredValue(kind));
+        ServerScene.Register(mode);
+        Scenes.Load(ServerScene.For(mode));
+        Run(host, arguments.GetValue(unpaced));
         return Environment.ExitCode;
     }
 
@@ -68,21 +76,30 @@ sealed class RunnerCommand : Command
                 Environment.GetEnvironmentVariable(ReconnectKeyVariable) ?? RunnerSettings.DefaultReconnectKey,
             Secret = Environment.GetEnvironmentVariable(SecretVariable) ?? titleSecret,
             FirstPort = int.TryParse(Environment.GetEnvironmentVariable(ToolPortVariable), out var port) ? port : 9000,
+            Seed = long.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out var seed) ? seed : null,
             Log = Console.WriteLine,
         };
 
-    // The tool server and the backend live in real time, so the job does too.
-    static void RunInRealTime(HeadlessHost host)
+    // The tool server and the backend live in real time, so a frame in which the job waits on them takes a frame's
+    // time. The battle itself is stepped in fixed ticks, so unpaced it gives the same result, only sooner.
+    static void Run(HeadlessHost host, bool unpaced)
     {
         host.ExpectsErrors = true;
         var clock = Stopwatch.StartNew();
         var frame = TimeSpan.FromSeconds(1d / Time.StepsPerSecond);
-        for (long frames = 0; !Device.IsQuitting; frames++)
+        var due = TimeSpan.Zero;
+        while (!Device.IsQuitting)
         {
             host.Step();
             foreach (var error in host.TakeErrors())
                 Console.Error.WriteLine(error);
-            var ahead = frame * (frames + 1) - clock.Elapsed;
+            if (unpaced && ServerBattle.instance is { WaitsOnOthers: false })
+            {
+                due = clock.Elapsed;
+                continue;
+            }
+            due += frame;
+            var ahead = due - clock.Elapsed;
             if (ahead > TimeSpan.Zero)
                 Thread.Sleep(ahead);
         }

@@ -56,6 +56,38 @@ public sealed class RunnerProcessTests
         }
     }
 
+    [Fact]
+    public void TheServerHasARunnerProcessFightAQueuedJobUnpacedAndHearsItsResult()
+    {
+        var folder = Directory.CreateTempSubdirectory("ombrelis-server-").FullName;
+        try
+        {
+            ProcessRunnerLauncher runners = new("dotnet", [typeof(Game).Assembly.Location]);
+            using ServerHost server = new(new(folder) { TitleSecret = "jobs-secret", Runner = runners });
+            server.Start();
+            BattleJob job = new(GameMode.TOURNAMENT, Enlist(server, "first"), Enlist(server, "second")) { Seed = 3 };
+            BattleJobOutcome? outcome = null;
+            server.QueueBattle(job, done => outcome = done);
+
+            var clock = Stopwatch.StartNew();
+            while (outcome is null && clock.Elapsed < TimeSpan.FromSeconds(120))
+            {
+                server.Poll();
+                Thread.Sleep(1);
+            }
+
+            Assert.NotNull(outcome);
+            Assert.Contains(outcome.Status, (BattleJobStatus[])[BattleJobStatus.Won, BattleJobStatus.Lost]);
+            Assert.Equal(1, outcome.Attempts);
+            Assert.NotEmpty(outcome.Logs);
+            Assert.Equal((0, 0), server.BattleJobsInHand);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     // Logging in for the first time gives a player the starting heroes, in the campaign team.
     static string Enlist(ServerHost server, string guest)
     {

@@ -11,7 +11,8 @@ sealed class ServerFixture : IDisposable, ILogger
     public ServerFixture(Func<ServerOptions, ServerOptions>? configure = null)
     {
         (UtcTime.Clock, SharedLog.Logger, Dice.Source) = (Clock, this, new(Seed));
-        ServerOptions options = new(Folder) { InMemory = true };
+        // Without residents unless a test asks for them: seeding three hundred would slow every test for nothing.
+        ServerOptions options = new(Folder) { InMemory = true, Residents = 0 };
         Host = new(configure?.Invoke(options) ?? options);
         Host.Start();
     }

@@ -31,9 +31,15 @@ sealed record Account(string Id, DateTime Created)
     public static string Create(Database db)
     {
         Account account = new(Secrets.NewId(), UtcTime.Now);
-        db.Execute($"INSERT INTO accounts (id, json) VALUES ({account.Id}, {Json.Write(account)})");
+        Insert(db, account);
         return account.Id;
     }
+
+    /// <summary>Adds an account made elsewhere, such as a resident's, whose id and name must both be new.</summary>
+    public static void Insert(Database db, Account account) =>
+        db.Execute(
+            $"INSERT INTO accounts (id, name, master, json) VALUES ({account.Id}, {account.Name?.ToUpperInvariant()}, {account.MasterId}, {Json.Write(account)})"
+        );
 
     public static Account? Load(Database db, string id) =>
         Json.Read<Account>(db.Value<string>($"SELECT json FROM accounts WHERE id = {id}") ?? "");

@@ -36,6 +36,22 @@ sealed class ApiGateway(GameServer server) : Gateway(server, RequestCatalog.Api)
         };
     }
 
+    protected override void Left(string playerId)
+    {
+        try
+        {
+            Server.Transact(realm =>
+            {
+                realm.FindPlayer(playerId)?.Raise(Moment.Logout);
+                return 0;
+            });
+        }
+        catch (Exception failure)
+        {
+            Server.Report("A logout", failure);
+        }
+    }
+
     static void Enter(Player player, LoginRequest request)
     {
         Cluster.Place(request, player);

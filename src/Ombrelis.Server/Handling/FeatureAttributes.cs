@@ -28,6 +28,9 @@ enum Moment
 
     /// <summary>Before a player's changes are written: features finish what the request set off.</summary>
     Settle,
+
+    /// <summary>After the player's connection to the API has closed, in a transaction of its own that answers nothing.</summary>
+    Logout,
 }
 
 /// <summary>

@@ -28,8 +28,14 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
     public void OnDisconnected(INetPeer peer, Disconnection info)
     {
         if (connections.Remove(peer, out var gone) && gone.PlayerId is { } id && Find(id) == gone)
+        {
             online.Remove(id);
+            Left(id);
+        }
     }
+
+    /// <summary>The player's last connection to this service has closed.</summary>
+    protected virtual void Left(string playerId) { }
 
     public void OnReceived(INetPeer peer, FrameReader message)
     {
@@ -55,6 +61,7 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         Refuse.If(connection.PlayerId is not null, WRONG_REQUEST);
         Refuse.Unless(realm.Tickets.FindOwner(ticket) == playerId, AUTHENTICATE_SEASON_TICKET_INVALID);
         var player = realm.RequirePlayer(playerId);
+        Refuse.If(player.IsResident, AUTHENTICATE_SEASON_TICKET_INVALID);
         Refuse.If(player.Account.IsBanned, ACCOUNT_BANNED);
         return player;
     }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ombrelis.Server;
 
 /// <summary>A running server: its store, its services and the one loop step that serves them all in turn.</summary>
@@ -6,7 +8,17 @@ sealed class GameServer : IDisposable
     readonly List<INetTransport> transports = [];
     readonly Database db;
     readonly BackendService backend = new();
+
+    /// <summary>
+    /// A turn of the realm clock starts no more work once this much of it has passed, so that the frame of a game that
+    /// embeds the server is held up by little more than one piece of work: each hook keeps its own to a slice. The hooks
+    /// left over run at the next poll, which staggers them from then on. A server in memory, on a virtual clock, runs
+    /// every hook that is due, so that what a poll does never depends on how fast the machine is.
+    /// </summary>
+    static readonly TimeSpan TurnBudget = TimeSpan.FromMilliseconds(2);
+
     readonly Dictionary<string, DateTime> realmHookRan = [];
+    bool residentsSeeded;
     DateTime today;
 
     public GameServer(ServerOptions options, ServerSwitches switches, INetwork network, ServerPorts ports)
@@ -24,6 +36,7 @@ sealed class GameServer : IDisposable
                 ApiTcp = Listen(network.CreateTcp(Api), ports.ApiTcp, key: ""),
                 Chat = Listen(network.CreateReliableUdp(Chat), ports.Chat, options.ConnectionKey),
             };
+            Jobs = new(this, network);
         }
         catch
         {
@@ -48,8 +61,17 @@ sealed class GameServer : IDisposable
     public ChatGateway Chat { get; }
     public Catalog Catalog => field ??= new();
 
+    /// <summary>Where this machine's tools reach the backend over HTTP; none in memory.</summary>
+    public Uri? Backend { get; set; }
+
+    /// <summary>The battles that the runner fights for the server.</summary>
+    public BattleJobs Jobs { get; } = null!;
+
     /// <summary>How many transactions have been committed.</summary>
     public long Commits { get; private set; }
+
+    /// <summary>The longest that one turn of the realm clock has taken since the last reading, seeding included.</summary>
+    public TimeSpan LongestRealmTurn { get; set; }
 
     public void Poll()
     {
@@ -59,14 +81,24 @@ sealed class GameServer : IDisposable
         TurnRealmClock();
         foreach (var transport in transports)
             transport.Poll();
+        Jobs.Poll();
     }
 
-    /// <summary>Runs the realm clock's hooks that are due, each in its own transaction; one that fails is logged and tried next turn.</summary>
+    /// <summary>
+    /// Seeds a slice of a new store's residents, then runs the realm clock's hooks that are due, each in its own
+    /// transaction, until the turn's budget is spent: the rest run at the next poll. One that fails is logged and tried
+    /// at its next period.
+    /// </summary>
     void TurnRealmClock()
     {
+        var began = Stopwatch.GetTimestamp();
+        if (!residentsSeeded)
+            SeedResidents(TurnBudget);
         var now = UtcTime.Now;
         foreach (var hook in Features.RealmClock)
         {
+            if (!Options.InMemory && Stopwatch.GetElapsedTime(began) >= TurnBudget)
+                break;
             var previous = realmHookRan.GetValueOrDefault(hook.Name, DateTime.MinValue);
             if (previous != DateTime.MinValue && now - previous < hook.Every)
                 continue;
@@ -84,6 +116,23 @@ sealed class GameServer : IDisposable
                 Report($"The realm clock's {hook.Name}", failure);
             }
         }
+        if (Stopwatch.GetElapsedTime(began) is var took && took > LongestRealmTurn)
+            LongestRealmTurn = took;
+    }
+
+    /// <summary>Seeds the residents still missing from the store's plan, for as long as given. Gives how many there are.</summary>
+    public int SeedResidents(TimeSpan budget)
+    {
+        try
+        {
+            residentsSeeded = Transact(realm => ResidentSeeding.SeedSome(realm, budget));
+        }
+        catch (Exception failure)
+        {
+            residentsSeeded = true;
+            Report("Seeding the residents", failure);
+        }
+        return Transact(realm => Residents.Count(realm.Db));
     }
 
     public HttpReply Answer(HttpCall call)
@@ -138,6 +187,7 @@ sealed class GameServer : IDisposable
 
     public void Dispose()
     {
+        Jobs?.Dispose();
         foreach (var transport in transports)
             transport.Dispose();
         db.Dispose();

@@ -42,8 +42,26 @@ public sealed class ServerHost : IDisposable
     public ServerSwitches Switches { get; } = new();
     public ServerPorts Ports { get; private set; }
 
-    /// <summary>Every account, oldest first.</summary>
-    public List<string> PlayerIds => Transact(realm => Account.AllIds(realm.Db));
+    /// <summary>Every player's account, oldest first: the residents are not among them.</summary>
+    public List<string> PlayerIds =>
+        Transact(realm => Account.AllIds(realm.Db).Except(Residents.Ids(realm.Db)).ToList());
+
+    /// <summary>The realm's residents, in seeding order.</summary>
+    public List<string> ResidentIds => Transact(realm => Residents.Ids(realm.Db));
+
+    /// <summary>Seeds every resident that a new store still lacks at once, rather than a slice each poll. Gives how many there are.</summary>
+    public int SeedResidents() => Running.SeedResidents(TimeSpan.MaxValue);
+
+    /// <inheritdoc cref="RealmCensus"/>
+    public RealmCensus Census() => Transact(RealmCensus.Take);
+
+    /// <summary>The longest that one turn of the realm clock took since the last call, seeding included: what it held up a frame by.</summary>
+    public TimeSpan TakeLongestRealmTurn()
+    {
+        var longest = Running.LongestRealmTurn;
+        Running.LongestRealmTurn = TimeSpan.Zero;
+        return longest;
+    }
 
     GameServer Running => server ?? throw new InvalidOperationException("The server is not running.");
 
@@ -68,7 +86,9 @@ public sealed class ServerHost : IDisposable
         }
         (server, Ports) = (started, started.Ports with { Http = front?.Port ?? 0 });
         var host = options.Address.Equals(IPAddress.Any) ? IPAddress.Loopback : options.Address;
-        address.TrySetResult(new UriBuilder(Uri.UriSchemeHttp, host.ToString(), Ports.Http).Uri);
+        var url = new UriBuilder(Uri.UriSchemeHttp, host.ToString(), Ports.Http).Uri;
+        started.Backend = front is null ? null : url;
+        address.TrySetResult(url);
     }
 
     /// <summary>Returns at once. Calls made meanwhile wait.</summary>
@@ -135,6 +155,13 @@ public sealed class ServerHost : IDisposable
     public string IssueTicket(string playerId) =>
         Transact(realm => realm.Tickets.Issue(realm.RequirePlayer(playerId).Id));
 
+    /// <summary>Has the runner fight the job; <paramref name="done"/> gets the outcome on this loop, in a transaction.</summary>
+    public long QueueBattle(BattleJob job, Action<BattleJobOutcome> done) =>
+        Running.Jobs.Queue(job, (_, outcome) => done(outcome));
+
+    /// <summary>The battle jobs that runners are fighting, and those waiting for a runner.</summary>
+    public (int Running, int Waiting) BattleJobsInHand => (Running.Jobs.Running, Running.Jobs.Waiting);
+
     public void Announce(string title, string body) => Transact(realm => TitleNews.Publish(realm, title, body));
 
     public void Dispose()
@@ -145,6 +172,8 @@ public sealed class ServerHost : IDisposable
     }
 
     internal T Transact<T>(Func<Realm, T> work) => Running.Transact(work);
+
+    internal BattleJobs Jobs => Running.Jobs;
 
     void FinishStarting()
     {

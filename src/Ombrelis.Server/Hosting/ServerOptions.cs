@@ -31,6 +31,14 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>How many logical servers players can choose from. New players start on the last.</summary>
     public int ServerCount { get; init; } = 1;
 
+    /// <summary>How many residents a new store is seeded with, on game server 1.</summary>
+    public int Residents { get; init; } = DefaultResidents;
+    public const int DefaultResidents = 300;
+
+    /// <summary>The seed that a new store's residents are drawn from: the same seed, the same residents.</summary>
+    public int ResidentSeed { get; init; } = DefaultResidentSeed;
+    public const int DefaultResidentSeed = 20_170_401;
+
     /// <summary>Uses no sockets, threads or real time: what is sent is answered at the next poll.</summary>
     public bool InMemory { get; init; }
 
@@ -39,6 +47,15 @@ public sealed record ServerOptions(string DataFolder)
     /// it such sign-ins are unavailable.
     /// </summary>
     public Func<SignInKind, string, string?>? VerifyPlatformToken { get; init; }
+
+    /// <summary>Starts the battle runner for the battles that the server fights; with none, each such job fails.</summary>
+    public IRunnerLauncher? Runner { get; init; }
+
+    /// <summary>How many runners fight at once; further jobs wait their turn.</summary>
+    public int RunnerJobsAtOnce { get; init; } = 2;
+
+    /// <summary>The loopback port that runners report to, which they try first; a free one when it is taken.</summary>
+    public int RunnerToolPort { get; init; } = 9000;
 
     /// <summary>Classes of handlers from outside the server, for tests.</summary>
     internal Type[] ExtraHandlers { get; init; } = [];

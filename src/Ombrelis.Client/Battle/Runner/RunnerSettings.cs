@@ -28,6 +28,9 @@ public sealed record RunnerSettings
     public string Host { get; init; } = "localhost";
     public int FirstPort { get; init; } = 9000;
 
+    /// <summary>Seeds the battles' draws, so that the same job fights the same match; none leaves them as they are.</summary>
+    public long? Seed { get; init; }
+
     /// <summary>No job runs longer than this.</summary>
     public float TimeLimitSeconds { get; init; } = 600f;
 

@@ -56,19 +56,19 @@ public sealed partial class ServerBattle
             return;
         AbilityManager.Instance.OrNull()?.ClearAll();
         game.lastTeamBattleLog.Clear();
-        ResetController(game, GameMode.ARENA);
+        ResetController(game, gameMode);
         foreach (var unit in game.heroesManager.listHeroOnBoard)
             unit.OrNull()?.SceneObject.DestroyNow();
         game.heroesManager.listHeroOnBoard = [];
         if (teamP1 is { Count: > 0 })
         {
-            PlaceTeam(game, board, teamP1[0], GameTag.Player, ownLevels: true);
-            game.listPlayerArenaAtk = Formation(teamP1[^1]);
+            PlaceTeam(game, board, teamP1[0], GameTag.Player, gameMode, ownLevels: true);
+            game.listPlayerArenaAtk = Formation(teamP1[^1], gameMode);
         }
         if (teamP2 is { Count: > 0 })
         {
-            PlaceTeam(game, board, teamP2[0], GameTag.Enemy, ownLevels: true);
-            game.listPlayerArenaDef = Formation(teamP2[^1]);
+            PlaceTeam(game, board, teamP2[0], GameTag.Enemy, gameMode, ownLevels: true);
+            game.listPlayerArenaDef = Formation(teamP2[^1], gameMode);
         }
         game.gamePhase = GamePhase.NONE;
         (currTeamP1, currTeamP2) = (0, 0);

@@ -12,6 +12,11 @@ public sealed partial class ServerBattle
     const float ReconnectAfter = 1f;
     const float QuitAfterGivingUp = 1f;
 
+    // A frame sent is given this many frames of real time to arrive before an unpaced job hurries on to its quit.
+    const int SettleFrames = 30;
+
+    int settling;
+
     Delay? reconnecting;
     Delay? timeLimit;
 
@@ -47,7 +52,7 @@ public sealed partial class ServerBattle
         if (connection is not { IsConnected: true })
             return;
         Log("Send roi ne Battle Result");
-        if (gameMode == GameMode.ARENA)
+        if (IsArenaKind(gameMode))
         {
             SendArenaResult(data);
             return;
@@ -89,19 +94,28 @@ public sealed partial class ServerBattle
             return;
         peer.Send(netWriter.Written);
         peer.Flush();
+        settling = SettleFrames;
     }
 
+    // The limit ends this runner's job, not whichever job the settings name by the time it strikes.
     void ArmTimeLimit(float seconds)
     {
         timeLimit?.Cancel();
+        var (log, quit) = (Settings.Log, Settings.Quit);
         timeLimit = Delay.Call(
             seconds,
             () =>
             {
-                Log(RunnerSettings.TimeoutMessage);
-                Settings.Quit();
+                log(RunnerSettings.TimeoutMessage);
+                quit();
             }
         );
+    }
+
+    void Disarm()
+    {
+        timeLimit?.Cancel();
+        reconnecting?.Cancel();
     }
 
     void OnLoginResponse(LoginResponse response, ClientDataPlayer player)

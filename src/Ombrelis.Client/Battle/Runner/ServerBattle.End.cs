@@ -11,6 +11,8 @@ public sealed partial class ServerBattle
     const float QuitAfterCrash = 10f;
     const int BattleSeconds = 90;
 
+    bool uploading;
+
     /// <summary>Records the battle the controller just ended, and moves the match on.</summary>
     public void OnEndBattle(BattleResult result)
     {
@@ -118,10 +120,12 @@ public sealed partial class ServerBattle
         recorder.StopRecord();
         recorder.EndReplay(result);
         var name = battleId.ToString(CultureInfo.InvariantCulture);
+        uploading = true;
         recorder.UploadReplay(
             name,
             (success, error) =>
             {
+                uploading = false;
                 if (success)
                     Log("Upload Replay Success id = " + name);
                 else

@@ -70,7 +70,7 @@ public sealed partial class ServerBattle
         Action<List<Dictionary<int, BattleHeroInfo>>?, List<BattlePetData>, List<KeyElderTree>> store
     )
     {
-        if (mode == GameMode.ARENA)
+        if (IsArenaKind(mode))
         {
             FetchPlayerTeamBattleDataArena(
                 playerId,
@@ -110,10 +110,16 @@ public sealed partial class ServerBattle
     {
         if (gameManager is not { } game || chessBoard is not { } board)
             return;
+        // The job's seed makes the match the same wherever and however fast it is fought.
+        if (Settings.Seed is { } seed)
+        {
+            RandomStream.Rules.Seed(seed);
+            RandomStream.Looks.Seed(seed);
+        }
         game.heroesManager.listHeroOnBoard = [];
-        PlaceTeam(game, board, teamP1![0], GameTag.Player);
-        game.listPlayerTeamTournamentAtk = teamP1.ConvertAll(Formation);
-        PlaceTeam(game, board, teamP2![0], GameTag.Enemy);
+        PlaceTeam(game, board, teamP1![0], GameTag.Player, gameMode);
+        game.listPlayerTeamTournamentAtk = teamP1.ConvertAll(team => Formation(team, gameMode));
+        PlaceTeam(game, board, teamP2![0], GameTag.Enemy, gameMode);
         game.gameMode = gameMode;
         game.gamePhase = GamePhase.NONE;
         game.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
@@ -127,10 +133,11 @@ public sealed partial class ServerBattle
         ChessBoardHexagon board,
         Dictionary<int, BattleHeroInfo> team,
         string tag,
+        GameMode mode,
         bool ownLevels = false
     )
     {
-        var cells = tag == GameTag.Player ? ChessBoardHexagon.PLAYER_FORMATION : ChessBoardHexagon.ENEMY_FORMATION;
+        var cells = Cells(mode, tag == GameTag.Player);
         foreach (var hero in team.Values)
         {
             if (hero.idx < 0 || hero.idx >= cells.Count)
@@ -161,18 +168,23 @@ public sealed partial class ServerBattle
         }
     }
 
-    static Dictionary<int, HeroBoardInfo> Formation(Dictionary<int, BattleHeroInfo> team)
+    // Seven-hero jobs stand on the seven-cell formations, every other kind on the five-cell ones.
+    static IReadOnlyList<Vector2Int> Cells(GameMode mode, bool player) =>
+        GameUtils.GetChessBoardByMaxTeam(GameShareUtils.GetMaxHeroBattle(mode), player);
+
+    static Dictionary<int, HeroBoardInfo> Formation(Dictionary<int, BattleHeroInfo> team, GameMode mode)
     {
+        var cells = Cells(mode, true);
         Dictionary<int, HeroBoardInfo> formation = [];
         foreach (var (slot, hero) in team)
         {
-            if (slot < 0 || slot >= ChessBoardHexagon.PLAYER_FORMATION.Count)
+            if (slot < 0 || slot >= cells.Count)
                 continue;
             formation[slot] = new()
             {
                 id = hero.id,
                 instanceId = hero.instanceId ?? "",
-                gridPoint = ChessBoardHexagon.PLAYER_FORMATION[slot],
+                gridPoint = cells[slot],
             };
         }
         return formation;

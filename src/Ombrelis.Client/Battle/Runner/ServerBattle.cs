@@ -59,6 +59,15 @@ public sealed partial class ServerBattle : Component
     public int idxServer;
     public int idxP;
 
+    /// <summary>Arena bot jobs, of five heroes a side or of seven: one team each and the arena's own report.</summary>
+    public static bool IsArenaKind(GameMode mode) => mode is GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES;
+
+    /// <summary>
+    /// Whether the job waits on the tool server or the backend rather than on its own battle, so that a host that
+    /// steps without the wall clock gives them real time meanwhile.
+    /// </summary>
+    public bool WaitsOnOthers => connection is not { IsConnected: true } || fetching || uploading || settling > 0;
+
     /// <summary>What the process hands in: arguments, keys, secret, and how it connects and quits.</summary>
     public static RunnerSettings Settings { get; set; } = new();
 
@@ -80,12 +89,15 @@ public sealed partial class ServerBattle : Component
 
     protected override void OnUpdate()
     {
+        if (settling > 0)
+            settling--;
         if (connection is not null)
             netClient?.Poll();
     }
 
     protected override void OnDestroy()
     {
+        Disarm();
         netClient?.Dispose();
         netClient = null;
         if (instance == this)

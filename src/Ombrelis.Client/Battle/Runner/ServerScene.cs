@@ -9,9 +9,12 @@ public static class ServerScene
         Scenes.Register(SceneName.ServerOnly_Arena, () => Build(GameMode.ARENA));
     }
 
+    /// <summary>Registers the scene of the mode's kind so that its runner fights in that mode.</summary>
+    public static void Register(GameMode mode) => Scenes.Register(For(mode), () => Build(mode));
+
     /// <summary>The scene of a kind of job: arena bot matches, or team-list matches.</summary>
     public static string For(GameMode mode) =>
-        mode == GameMode.ARENA ? SceneName.ServerOnly_Arena : SceneName.ServerOnly;
+        ServerBattle.IsArenaKind(mode) ? SceneName.ServerOnly_Arena : SceneName.ServerOnly;
 
     /// <summary>Builds the scene's objects, and gives back its runner.</summary>
     public static ServerBattle Build(GameMode mode)

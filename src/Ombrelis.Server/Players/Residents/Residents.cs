@@ -12,4 +12,13 @@ static class Residents
             $"SELECT id FROM accounts WHERE json_extract(json, '$.Resident') = 1 ORDER BY rowid",
             row => row.GetString(0)
         );
+
+    public static int Count(Database db) =>
+        db.Value<int>($"SELECT count(*) FROM accounts WHERE json_extract(json, '$.Resident') = 1");
+
+    /// <summary>A resident is online within its window of the day; a player while connected to the API.</summary>
+    public static bool IsOnline(Player player) =>
+        player.IsResident
+            ? player.Statistics[PFConstants.STAT_STATUS] == 0
+            : player.Realm.Server.Api.Find(player.Id) is not null;
 }

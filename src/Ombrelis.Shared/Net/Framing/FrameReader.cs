@@ -19,6 +19,9 @@ public sealed class FrameReader(ReadOnlyMemory<byte> message)
     /// <summary>A view into the message, which a transport may reuse once its event has been handled.</summary>
     public ReadOnlyMemory<byte> ReadBytesWithLength() => Take(ReadInt32());
 
+    /// <summary>Everything not read yet, as a view like <see cref="ReadBytesWithLength"/>.</summary>
+    public ReadOnlyMemory<byte> ReadRemaining() => Take(unread.Length);
+
     public T ReadBody<T>() => WireCodec.Decode<T>(ReadBytesWithLength());
 
     public T ReadRecord<T>(INetDataHeader header)

@@ -20,6 +20,10 @@ public interface INetTransport : IDisposable
     /// <summary>Accepts clients and returns the port listened on. Port 0 takes any free one.</summary>
     int Listen(IPAddress address, int port, string key = "");
 
+    /// <summary>Accepts the clients whose key passes the check, on reliable UDP; <see cref="INetPeer.Key"/> tells which.</summary>
+    int Listen(IPAddress address, int port, Func<string, bool> admits) =>
+        throw new NotSupportedException("This transport checks no keys.");
+
     /// <summary>Delivers queued events on the calling thread, without blocking.</summary>
     void Poll();
 }
@@ -31,6 +35,9 @@ public interface INetPeer
 
     /// <summary>For log lines.</summary>
     string Address { get; }
+
+    /// <summary>On the listening side, the key that the client connected with.</summary>
+    string Key => "";
 
     void Send(ReadOnlySpan<byte> frame);
 

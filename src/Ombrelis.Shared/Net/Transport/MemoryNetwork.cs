@@ -20,27 +20,29 @@ public sealed class MemoryNetwork : INetwork
         readonly Queue<Action<INetEvents>> queue = [];
         readonly List<Peer> peers = [];
         int? listeningPort;
-        string? acceptedKey;
+        Func<string, bool> admits = _ => false;
 
         public INetPeer Connect(string address, int port, string key, int localPort)
         {
             var peer = new Peer(this, $"{address}:{port}");
             if (!network.servers.TryGetValue(port, out var server))
                 Post(owner => owner.OnDisconnected(peer, new(DisconnectReason.ConnectionFailed)));
-            else if (server.acceptedKey != key)
+            else if (!server.admits(key))
                 Post(owner => owner.OnDisconnected(peer, new(DisconnectReason.ConnectionRejected)));
             else
-                Peer.Join(peer, new Peer(server, "memory"));
+                Peer.Join(peer, new Peer(server, "memory") { Key = key });
             return peer;
         }
 
-        public int Listen(IPAddress address, int port, string key)
+        public int Listen(IPAddress address, int port, string key) => Listen(address, port, given => given == key);
+
+        public int Listen(IPAddress address, int port, Func<string, bool> admits)
         {
             if (port == 0)
                 port = network.servers.Keys.DefaultIfEmpty().Max() + 1;
             if (!network.servers.TryAdd(port, this))
                 throw new IOException($"Port {port} is taken.");
-            (listeningPort, acceptedKey) = (port, key);
+            (listeningPort, this.admits) = (port, admits);
             return port;
         }
 
@@ -82,6 +84,8 @@ public sealed class MemoryNetwork : INetwork
         public bool IsConnected => opposite is not null;
 
         public string Address => address;
+
+        public string Key { get; init; } = "";
 
         public static void Join(Peer client, Peer server)
         {

@@ -9,6 +9,7 @@ sealed class UdpTransport : INetTransport
     readonly EventBasedNetListener listener = new();
     readonly NetManager manager;
     string? acceptedKey;
+    Func<string, bool>? admits;
 
     public UdpTransport(INetEvents events)
     {
@@ -28,6 +29,17 @@ sealed class UdpTransport : INetTransport
     public int Listen(IPAddress address, int port, string key)
     {
         acceptedKey = key;
+        return Listen(address, port);
+    }
+
+    public int Listen(IPAddress address, int port, Func<string, bool> admits)
+    {
+        this.admits = admits;
+        return Listen(address, port);
+    }
+
+    int Listen(IPAddress address, int port)
+    {
         manager.IPv6Enabled = false;
         // Two servers sharing a port would each get half of the packets.
         manager.ReuseAddress = false;
@@ -56,6 +68,16 @@ sealed class UdpTransport : INetTransport
     {
         if (acceptedKey is not null)
             request.AcceptIfKey(acceptedKey);
+        else if (admits is not null)
+            AdmitByCheck(request, admits);
+    }
+
+    static void AdmitByCheck(ConnectionRequest request, Func<string, bool> admits)
+    {
+        if (request.Data.TryGetString(out var key) && request.Data.EndOfData && admits(key))
+            Wrap(request.Accept()).Key = key;
+        else
+            request.Reject();
     }
 
     static Disconnection Describe(DisconnectInfo info) =>
@@ -68,6 +90,8 @@ sealed class UdpTransport : INetTransport
         public bool IsConnected => peer.ConnectionState == ConnectionState.Connected;
 
         public string Address => peer.ToString();
+
+        public string Key { get; set; } = "";
 
         public void Send(ReadOnlySpan<byte> frame) => peer.Send(frame, DeliveryMethod.ReliableOrdered);
 

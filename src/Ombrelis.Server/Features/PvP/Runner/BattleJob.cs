@@ -1,0 +1,23 @@
+namespace Ombrelis.Server;
+
+/// <summary>A battle for the runner to fight: two players' teams in a mode, player 1 as the attacker.</summary>
+/// <param name="Mode">ARENA, ARENA_SEVEN_HEROES, TOURNAMENT or GRAND_TOURNAMENT: which teams are fetched, and how
+/// the match is fought.</param>
+public sealed record BattleJob(GameMode Mode, string Player1, string Player2)
+{
+    /// <summary>Echoed in the result.</summary>
+    public int Region { get; init; } = 1;
+
+    /// <summary>The seed of its battles; drawn when the job is queued if none is given.</summary>
+    public long? Seed { get; init; }
+}
+
+/// <summary>How a job ended, from player 1's side.</summary>
+public enum BattleJobStatus
+{
+    Won,
+    Lost,
+
+    /// <summary>No match was decided: a team could not be fetched, the runner broke or never reported.</summary>
+    Failed,
+}

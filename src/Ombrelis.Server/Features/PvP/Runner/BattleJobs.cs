@@ -1,0 +1,329 @@
+using System.ComponentModel;
+using System.Globalization;
+using System.Security.Cryptography;
+
+namespace Ombrelis.Server;
+
+/// <summary>
+/// The battles that the server has the runner fight: a queue, a few runners at once, and each outcome handed to
+/// whoever queued the job, inside a transaction on the server's loop. A job that ends without a decided match is tried
+/// once more, and is a failure, never a lost match.
+/// </summary>
+sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
+{
+    /// <summary>A runner that has not reported by then is ended, and its attempt failed.</summary>
+    public static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(600);
+
+    /// <summary>The title id that the command line names; the runner only passes it on.</summary>
+    public const string TitleId = "ombrelis";
+
+    const int TriesPerJob = 2;
+    const int KeyLength = 8;
+    const int ReconnectKeyLength = 12;
+    const string KeyCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+
+    // A runner that has reported quits by itself a moment later; one that has quit may still have a frame on its way.
+    static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan ExitGrace = TimeSpan.FromSeconds(2);
+
+    readonly LinkedList<Queued> waiting = new();
+    readonly List<Attempt> running = [];
+    readonly List<(IRunnerProcess Process, DateTime Since)> quitting = [];
+    ToolServer? tool;
+    long lastId;
+    int lastMatch;
+
+    public int Running => running.Count;
+    public int Waiting => waiting.Count;
+
+    /// <summary>The port that runners report to, once the first job has opened it.</summary>
+    public int? ToolPort => tool?.Port;
+
+    int MostAtOnce => Math.Max(1, Math.Min(server.Options.RunnerJobsAtOnce, server.Options.Runner?.MostAtOnce ?? 1));
+
+    /// <summary>
+    /// Queues a job; <paramref name="done"/> gets its outcome in a transaction of its own. Queue from a request only
+    /// once it can no longer be refused, as in <see cref="Realm.AfterCommit"/>. Jobs live as long as the server runs.
+    /// </summary>
+    public long Queue(BattleJob job, Action<Realm, BattleJobOutcome> done)
+    {
+        if (RunnerKind.Of(job.Mode) is null)
+            throw new ArgumentException($"The runner fights no {job.Mode} battles.", nameof(job));
+        if (!IsPlayerId(job.Player1) || !IsPlayerId(job.Player2))
+            throw new ArgumentException("A job names two players by their ids.", nameof(job));
+        Queued queued = new(++lastId, job, job.Seed ?? Random.Shared.NextInt64(), done);
+        waiting.AddLast(queued);
+        return queued.Id;
+    }
+
+    /// <summary>Hears the runners, ends the attempts that are over and starts waiting jobs. Once a loop step.</summary>
+    public void Poll()
+    {
+        if (running.Count == 0 && waiting.Count == 0 && quitting.Count == 0)
+            return;
+        tool?.Poll();
+        var now = UtcTime.Now;
+        foreach (var attempt in running.ToArray())
+            Check(attempt, now);
+        EndQuitters(now);
+        while (running.Count < MostAtOnce && waiting.First is { } next)
+        {
+            waiting.RemoveFirst();
+            Start(next.Value, now);
+        }
+    }
+
+    /// <summary>Only the keys of attempts that have yet to report let a runner in.</summary>
+    public bool Admits(string key) => AttemptOf(key) is not null;
+
+    public Attempt? AttemptOf(string key) =>
+        key.Length == 0
+            ? null
+            : running.Find(attempt => attempt.Heard is null && (attempt.Key == key || attempt.ReconnectKey == key));
+
+    /// <summary>A result or an error frame, which must name the attempt's own match.</summary>
+    public void Hear(Attempt attempt, BattleResultData result)
+    {
+        if (result.match != attempt.Match)
+        {
+            SharedLog.Warning($"A runner reported match {result.match} for match {attempt.Match}; it is ignored.");
+            return;
+        }
+        if (result.errCode != 0)
+            attempt.Heard = new(BattleJobStatus.Failed, result, null, FailureOf(result));
+        else if (ServerSideArena(attempt.Job.Mode))
+            SharedLog.Warning("An arena runner sent a team-list result; it is ignored.");
+        else
+            attempt.Heard = Decided(result.result, result, null);
+    }
+
+    /// <summary>An arena job's report, which must name the job's two players where the runner puts them.</summary>
+    public void Hear(Attempt attempt, ArenaBotCompletedBattle report)
+    {
+        var job = attempt.Job;
+        if (
+            !ServerSideArena(job.Mode)
+            || report.myPlayfabId != job.Player2
+            || report.battleLogInfo?.opponentId != job.Player1
+        )
+        {
+            SharedLog.Warning("A runner reported an arena battle that is not its job's; it is ignored.");
+            return;
+        }
+        attempt.Heard = Decided(report.result, null, report);
+    }
+
+    public void Dispose()
+    {
+        foreach (var attempt in running)
+            attempt.Process?.Dispose();
+        foreach (var (process, _) in quitting)
+            process.Dispose();
+        running.Clear();
+        quitting.Clear();
+        tool?.Dispose();
+        tool = null;
+    }
+
+    static bool ServerSideArena(GameMode mode) => mode is GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES;
+
+    static bool IsPlayerId(string id) => id.Length > 0 && !id.StartsWith('-') && !id.Any(char.IsWhiteSpace);
+
+    static Heard Decided(BattleResult result, BattleResultData? data, ArenaBotCompletedBattle? arena) =>
+        result switch
+        {
+            BattleResult.WIN => new(BattleJobStatus.Won, data, arena, null),
+            BattleResult.LOSE => new(BattleJobStatus.Lost, data, arena, null),
+            _ => new(BattleJobStatus.Failed, data, arena, "The runner reported no winner."),
+        };
+
+    static string FailureOf(BattleResultData result) =>
+        $"The runner reported error {result.errCode}"
+        + (result.messageLogs is { Count: > 0 } texts ? ": " + string.Join("; ", texts) : ".");
+
+    void Check(Attempt attempt, DateTime now)
+    {
+        if (attempt.Heard is { } heard)
+        {
+            Retire(attempt, now);
+            if (heard.Status == BattleJobStatus.Failed)
+                Fail(attempt, heard.Failure!, heard.Result);
+            else
+                Complete(
+                    attempt.Queued,
+                    Outcome(attempt, heard.Status) with
+                    {
+                        Result = heard.Result,
+                        Arena = heard.Arena,
+                    }
+                );
+            return;
+        }
+        if (attempt.Process is { HasExited: true })
+        {
+            attempt.ExitedAt ??= now;
+            if (now - attempt.ExitedAt < ExitGrace)
+                return;
+            End(attempt);
+            Fail(attempt, "The runner quit without reporting. " + attempt.Process.LastWords);
+            return;
+        }
+        if (now - attempt.Started >= TimeLimit)
+        {
+            End(attempt);
+            Fail(attempt, $"The runner did not report within {TimeLimit.TotalSeconds:0} s.");
+        }
+    }
+
+    static BattleJobOutcome Outcome(Attempt attempt, BattleJobStatus status) =>
+        new(attempt.Queued.Id, attempt.Job, attempt.Queued.Seed, status) { Attempts = attempt.Number };
+
+    void Fail(Attempt attempt, string reason, BattleResultData? result = null)
+    {
+        SharedLog.Warning($"Battle job {attempt.Queued.Id}, attempt {attempt.Number}: {reason}");
+        if (attempt.Number < TriesPerJob)
+        {
+            waiting.AddFirst(attempt.Queued);
+            return;
+        }
+        Complete(attempt.Queued, Outcome(attempt, BattleJobStatus.Failed) with { Failure = reason, Result = result });
+    }
+
+    void Complete(Queued queued, BattleJobOutcome outcome)
+    {
+        try
+        {
+            server.Transact(realm =>
+            {
+                queued.Done(realm, outcome);
+                return 0;
+            });
+        }
+        catch (Exception failure)
+        {
+            server.Report($"Applying battle job {queued.Id}", failure);
+        }
+    }
+
+    // A runner that has reported is left to quit by itself, so that it cleans up after itself.
+    void Retire(Attempt attempt, DateTime now)
+    {
+        running.Remove(attempt);
+        if (attempt.Process is { } process)
+            quitting.Add((process, now));
+    }
+
+    void End(Attempt attempt)
+    {
+        running.Remove(attempt);
+        attempt.Process?.Dispose();
+    }
+
+    void EndQuitters(DateTime now)
+    {
+        for (var i = quitting.Count - 1; i >= 0; i--)
+        {
+            var (process, since) = quitting[i];
+            if (!process.HasExited && now - since < QuitGrace)
+                continue;
+            process.Dispose();
+            quitting.RemoveAt(i);
+        }
+    }
+
+    void Start(Queued queued, DateTime now)
+    {
+        Attempt attempt = new(queued, ++queued.Tries, ++lastMatch, NewKey(KeyLength), NewKey(ReconnectKeyLength), now);
+        if (server.Options.Runner is not { } launcher)
+        {
+            Complete(
+                queued,
+                Outcome(attempt, BattleJobStatus.Failed) with
+                {
+                    Failure = "This server starts no runners.",
+                }
+            );
+            return;
+        }
+        try
+        {
+            tool ??= new(this);
+            tool.Open(network, server.Options.RunnerToolPort);
+            running.Add(attempt);
+            attempt.Process = launcher.Start(Launch(attempt, tool.Port));
+        }
+        catch (Exception problem) when (problem is IOException or InvalidOperationException or Win32Exception)
+        {
+            running.Remove(attempt);
+            Fail(attempt, "The runner could not be started: " + problem.Message);
+        }
+    }
+
+    RunnerLaunch Launch(Attempt attempt, int toolPort)
+    {
+        var job = attempt.Job;
+        var port = toolPort.ToString(CultureInfo.InvariantCulture);
+        string[] arguments =
+        [
+            "-port",
+            port,
+            "-m",
+            attempt.Match.ToString(CultureInfo.InvariantCulture),
+            "-r",
+            job.Region.ToString(CultureInfo.InvariantCulture),
+            "-p1",
+            job.Player1,
+            "-p2",
+            job.Player2,
+            "-t",
+            TitleId,
+        ];
+        Dictionary<string, string> environment = new()
+        {
+            [RunnerEnvironment.Key] = attempt.Key,
+            [RunnerEnvironment.ReconnectKey] = attempt.ReconnectKey,
+            [RunnerEnvironment.Secret] = server.Options.TitleSecret,
+            [RunnerEnvironment.ToolPort] = port,
+            [RunnerEnvironment.Seed] = attempt.Queued.Seed.ToString(CultureInfo.InvariantCulture),
+        };
+        return new(RunnerKind.Of(job.Mode)!, server.Backend, arguments, environment);
+    }
+
+    static string NewKey(int length) => RandomNumberGenerator.GetString(KeyCharacters, length);
+
+    /// <summary>A job while it waits or runs, with whoever queued it.</summary>
+    internal sealed record Queued(long Id, BattleJob Job, long Seed, Action<Realm, BattleJobOutcome> Done)
+    {
+        public int Tries { get; set; }
+    }
+
+    /// <summary>What the runner said: a decided match, or a failure.</summary>
+    internal sealed record Heard(
+        BattleJobStatus Status,
+        BattleResultData? Result,
+        ArenaBotCompletedBattle? Arena,
+        string? Failure
+    );
+
+    /// <summary>One start of the runner for a job, known to the tool server by its keys and its match number.</summary>
+    internal sealed class Attempt(
+        Queued queued,
+        int number,
+        int match,
+        string key,
+        string reconnectKey,
+        DateTime started
+    )
+    {
+        public Queued Queued => queued;
+        public BattleJob Job => queued.Job;
+        public int Number => number;
+        public int Match => match;
+        public string Key => key;
+        public string ReconnectKey => reconnectKey;
+        public DateTime Started => started;
+        public IRunnerProcess? Process { get; set; }
+        public DateTime? ExitedAt { get; set; }
+        public Heard? Heard { get; set; }
+    }
+}
