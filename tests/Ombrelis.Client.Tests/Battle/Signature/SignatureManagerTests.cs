@@ -147,6 +147,10 @@ public sealed class SignatureManagerTests : SkillTest
 
     sealed class Plain : BaseAbility
     {
+        public override void DoActions(AbilityController controller, float deltaTime) { }
+
+        public override void TurnOffVFX() { }
+
         public override void Initialize(AbilityController controller) { }
 
         public override void DoUpdate(AbilityController controller, float deltaTime) { }
