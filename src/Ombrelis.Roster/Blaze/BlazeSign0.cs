@@ -134,22 +134,8 @@ public class BlazeSign0 : BaseSignature
         SetUpEnemiesCallBacks();
     }
 
-    void Mark(List<StackableLingeringMark> marks, StackableLingeringMark? template, ICharacter unit)
-    {
-        var found = marks.Find(mark => mark.markedTarget == unit);
-        if (found is { IsCompleted: false })
-        {
-            found.Act(null!, [], null);
-            return;
-        }
-        if (found is not null)
-            marks.Remove(found);
-        if (template is null || blaze is null)
-            return;
-        var copy = (StackableLingeringMark)template.DeepCopy();
-        copy.Act(blaze, [unit], blaze.GetPowerSpellFactor());
-        marks.Add(copy);
-    }
+    void Mark(List<StackableLingeringMark> marks, StackableLingeringMark? template, ICharacter unit) =>
+        BlazeMarks.Mark(marks, template, unit, blaze, 1);
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
