@@ -20,8 +20,7 @@ public sealed class StoreTests
     static KeyShop Shop(ServerFixture server, ScriptedClient client) =>
         server.Read(client, player => Json.Read<KeyShop>(Json.Write(player.Blocks.Shop))!);
 
-    static int Gems(ServerFixture server, ScriptedClient client) =>
-        server.Read(client, player => player.Wallet[GEM]);
+    static int Gems(ServerFixture server, ScriptedClient client) => server.Read(client, player => player.Wallet[GEM]);
 
     [Fact]
     public void ABuyPaysTheDiscountedPriceOnceAndARefreshSellsNewGoodsForItsPrice()
@@ -54,7 +53,8 @@ public sealed class StoreTests
         client.Api.Ask(new BuyShopDailyDealRequest(index, false));
     }
 
-    public static TheoryData<string> Refusals => ["past the limit", "not in the roll", "no gems", "locked", "not limited"];
+    public static TheoryData<string> Refusals =>
+        ["past the limit", "not in the roll", "no gems", "locked", "not limited"];
 
     [Theory, MemberData(nameof(Refusals))]
     public void ARefusedBuyOrRefreshChangesNothing(string refusal)

@@ -16,7 +16,14 @@ static class StoreBuys
         var deals = Open(player).dailyDeal;
         var slot = request.isLimited
             ? Limited(deals.listLimited, request.idx, ITEM_DAILY_DEAL_NOT_FOUND, ITEM_DAILY_DEAL_OUT_OF_STOCK)
-            : Regular(player, StoreType.DAILY_DEAL, deals.l, request.idx, ITEM_DAILY_DEAL_NOT_FOUND, ITEM_DAILY_DEAL_BOUGHT);
+            : Regular(
+                player,
+                StoreType.DAILY_DEAL,
+                deals.l,
+                request.idx,
+                ITEM_DAILY_DEAL_NOT_FOUND,
+                ITEM_DAILY_DEAL_BOUGHT
+            );
         var (currency, price) =
             slot.gemCost >= 1 ? (GEM, slot.gemCost)
             : slot.goldCost >= 1 ? (GOLD, slot.goldCost)
@@ -78,7 +85,9 @@ static class StoreBuys
         player.Wallet.Spend(CLAN_COIN, StorePrices.Sale(slot.clanCoinRequired, slot.saleOff));
         if (request.isLimited)
             slot.purchasedLimited = ++slot.numPurchasedLimited >= slot.numLimited;
-        var race = slot.gearRaceBonus is { raceBonus: >= 0 } bonus ? GameShareUtils.GetRaceByIndex(bonus.raceBonus) : ERace.None;
+        var race = slot.gearRaceBonus is { raceBonus: >= 0 } bonus
+            ? GameShareUtils.GetRaceByIndex(bonus.raceBonus)
+            : ERace.None;
         return new(request) { giftPack = Deliver(player, slot.itemId, slot.quantity, race) };
     }
 
