@@ -64,7 +64,8 @@ static class StoreRefreshes
     [On(Moment.Settle)]
     static void RestockWhenDue(Player player)
     {
-        if (player.IsResident || !player.HasEntered)
+        // Only the sender's own stores: another player whom a request reads restocks at a request of their own.
+        if (player.Connection is null || player.IsResident || !player.HasEntered)
             return;
         var shop = player.Blocks.Shop;
         foreach (var store in Stock.Stores)
