@@ -20,6 +20,11 @@ sealed class BattleVerb : Verb
     {
         Description = "Draw each repeated battle's line-ups from its own seed, counting from --seed.",
     };
+    readonly Option<int> signature = new("--signature")
+    {
+        Description = "Every hero's signature level, as an Immortal; below 0, none.",
+        DefaultValueFactory = _ => -1,
+    };
     readonly Option<string?> shots = new("--shots")
     {
         Description = "Save pictures of each battle here: its start, every 5 s, each ultimate and its end.",
@@ -29,7 +34,7 @@ sealed class BattleVerb : Verb
     public BattleVerb()
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
-        foreach (var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots })
+        foreach (var option in new Option[] { seed, left, right, level, speed, repeat, draw, signature, shots })
             Add(option);
     }
 
@@ -40,7 +45,8 @@ sealed class BattleVerb : Verb
             arguments.GetValue(left),
             arguments.GetValue(right),
             Math.Max(1, arguments.GetValue(level)),
-            arguments.GetValue(speed)
+            arguments.GetValue(speed),
+            arguments.GetValue(signature)
         );
         if (setup.Speed <= 0f)
             throw new DevException("--speed must be above 0.");
