@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Ombrelis.Dev.Battle;
 
-/// <summary>What a headless battle is fought from.</summary>
-sealed record BattleSetup(long Seed, string? Left, string? Right, int Level, float Speed)
+/// <summary>What a headless battle is fought from; a relic tier of 30 or 60 gives every hero its relic at that star.</summary>
+sealed record BattleSetup(long Seed, string? Left, string? Right, int Level, float Speed, int Relic = 0, int Star = 1)
 {
     const int TeamSize = 5;
 
