@@ -20,6 +20,11 @@ sealed class BattleVerb : Verb
     {
         Description = "Draw each repeated battle's line-ups from its own seed, counting from --seed.",
     };
+    readonly Option<int> signature = new("--signature")
+    {
+        Description = "Every hero's signature level, as an Immortal; below 0, none.",
+        DefaultValueFactory = _ => -1,
+    };
     readonly Option<int> relic = new("--relic")
     {
         Description = "Give every hero its relic at this engrave tier (30 or 60), as once the battle phase begins.",
@@ -38,7 +43,9 @@ sealed class BattleVerb : Verb
     public BattleVerb()
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
-        foreach (var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots, relic, star })
+        foreach (
+            var option in new Option[] { seed, left, right, level, speed, repeat, draw, signature, shots, relic, star }
+        )
             Add(option);
     }
 
@@ -50,6 +57,7 @@ sealed class BattleVerb : Verb
             arguments.GetValue(right),
             Math.Max(1, arguments.GetValue(level)),
             arguments.GetValue(speed),
+            arguments.GetValue(signature),
             arguments.GetValue(relic),
             Math.Max(1, arguments.GetValue(star))
         );

@@ -1,6 +1,5 @@
 namespace Ombrelis.Features.Profile;
 
-[Unbuilt]
 public sealed partial class PopupProfile
 {
     public enum Tab
@@ -11,11 +10,19 @@ public sealed partial class PopupProfile
         Formation_Tournament,
     }
 
+    public enum Type
+    {
+        Me,
+        Stranger,
+        Friend,
+    }
+
     public struct Param
     {
         public ClientDataPlayer Player;
         public Tab[] ActiveTabs;
         public Tab StartupTab;
         public bool isGrandTournament;
+        public bool isEndSeason;
     }
 }
