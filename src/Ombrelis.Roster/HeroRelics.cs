@@ -44,6 +44,17 @@ public static class HeroRelics
     public static IEnumerable<Skill> SkillsOf<T>(BaseCharacter? hero)
         where T : BaseAbility => (hero?.skillController?.AllSkills ?? []).Where(skill => skill.ability is T);
 
+    /// <summary>Hears each start of the hero's skills that pass the test, never twice.</summary>
+    public static void HookStarts(BaseCharacter hero, Func<Skill, bool> which, System.Action<Skill> check)
+    {
+        foreach (var skill in hero.skillController?.AllSkills ?? [])
+            if (which(skill))
+            {
+                skill.OnUseSkill -= check;
+                skill.OnUseSkill += check;
+            }
+    }
+
     /// <summary>The percent of the modifier's first soft property, or of every one.</summary>
     public static void SetPercent(ModifierAttribute modifier, float value, bool everyEntry)
     {

@@ -20,11 +20,7 @@ public class TheraRelicAbility : BaseRelicAbility
         _Owner = controller.Caster as BaseCharacter;
         if (_Owner is null)
             return;
-        foreach (var skill in HeroRelics.SkillsOf<AtharinaUltimateAbility>(_Owner))
-        {
-            skill.OnUseSkill -= check;
-            skill.OnUseSkill += check ??= _Check;
-        }
+        HeroRelics.HookStarts(_Owner, skill => skill.ability is AtharinaUltimateAbility, check ??= _Check);
         if (!this.HasSecondTier || this.Buff60(Level60Buff) is not { } attack)
             return;
         foreach (var (skill, copy) in HeroRelics.SkillCopies(_Owner))

@@ -28,12 +28,7 @@ public class AugustRelicAbility : BaseRelicAbility
                     copy.percentToDropMeteorWhenEnemiesAttack = (int)chance;
         if (!this.HasSecondTier)
             return;
-        foreach (var skill in _Owner.skillController?.AllSkills ?? [])
-            if (skill is UltimateSkill)
-            {
-                skill.OnUseSkill -= check;
-                skill.OnUseSkill += check ??= _Check;
-            }
+        HeroRelics.HookStarts(_Owner, skill => skill is UltimateSkill, check ??= _Check);
     }
 
     public void _Check(Skill skill)

@@ -27,11 +27,7 @@ public class ChironRelicAbility : BaseRelicAbility
         _Owner.OnOwnerCreateShield += onShield ??= OnCreatedShield;
         if (!this.HasSecondTier)
             return;
-        foreach (var skill in HeroRelics.SkillsOf<ChironUltimateAbility>(_Owner))
-        {
-            skill.OnUseSkill -= check;
-            skill.OnUseSkill += check ??= _Check;
-        }
+        HeroRelics.HookStarts(_Owner, skill => skill.ability is ChironUltimateAbility, check ??= _Check);
     }
 
     public void OnCreatedShield(CreateShield shield)

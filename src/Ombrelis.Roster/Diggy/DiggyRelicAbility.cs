@@ -23,11 +23,7 @@ public class DiggyRelicAbility : BaseRelicAbility
         _Owner = controller.Caster as BaseCharacter;
         if (_Owner is null)
             return;
-        foreach (var skill in HeroRelics.SkillsOf<DiggyAbility1>(_Owner))
-        {
-            skill.OnUseSkill -= check;
-            skill.OnUseSkill += check ??= _Check;
-        }
+        HeroRelics.HookStarts(_Owner, skill => skill.ability is DiggyAbility1, check ??= _Check);
         if (!this.HasSecondTier)
             return;
         _Owner.OnOwnerCreateShield -= onShield;

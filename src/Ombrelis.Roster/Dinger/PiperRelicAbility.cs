@@ -27,11 +27,7 @@ public class PiperRelicAbility : BaseRelicAbility
         _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
         if (!this.HasSecondTier)
             return;
-        foreach (var skill in HeroRelics.SkillsOf<DingerUltimateAbility>(_Owner))
-        {
-            skill.OnUseSkill -= check;
-            skill.OnUseSkill += check ??= _Check;
-        }
+        HeroRelics.HookStarts(_Owner, skill => skill.ability is DingerUltimateAbility, check ??= _Check);
     }
 
     public void OnCreateDamage(KSkill.Action action)

@@ -23,12 +23,11 @@ public class EligosRelicAbility : BaseRelicAbility
         _Owner = controller.Caster as BaseCharacter;
         if (_Owner is null)
             return;
-        foreach (var skill in HeroRelics.SkillsOf<SpectuneUltimateAbility>(_Owner))
-            if (skill is UltimateSkill)
-            {
-                skill.OnUseSkill -= check;
-                skill.OnUseSkill += check ??= _Check;
-            }
+        HeroRelics.HookStarts(
+            _Owner,
+            skill => skill is UltimateSkill { ability: SpectuneUltimateAbility },
+            check ??= _Check
+        );
         if (this.Buff60(Level60Buff) is not { } mana)
             return;
         foreach (var skill in HeroRelics.SkillsOf<SpectuneAbility1>(_Owner))
