@@ -37,6 +37,7 @@ public class PlayerRuneManager : Component
 
     protected override void OnCreate()
     {
+        ModeRuneCatalog.RegisterAll();
         gameManager = GameManager.instance;
         MessageBus.Subscribe("OnPreparePhase", OnPreparePhase, immediate: true);
         MessageBus.Subscribe("OnBattlePhase", OnBattlePhase, immediate: true);
