@@ -1,3 +1,5 @@
+using Share.APIServer.Data.Entities.Event;
+
 namespace Ombrelis.Server.Features;
 
 /// <summary>
@@ -54,7 +56,7 @@ static class HiddenChallenges
         var progress = player.Blocks.Event.eventHiddenChallenge;
         var before = progress.timeReset;
         progress.Reset();
-        if (progress.timeReset != before && DailyAttempts() is > 0 and var daily)
+        if (DailyAttempts() is > 0 and var daily && (progress.timeReset != before || progress.countAttack > daily))
             progress.countAttack = daily;
         return progress;
     }
