@@ -25,11 +25,15 @@ sealed class PayloadPool
     readonly List<ItemInstance> heroes = [];
     readonly List<ItemInstance> items = [];
     ItemInstance? subject;
+    (string Product, string Transaction, string Receipt)? purchase;
 
     public string OwnId { get; set; } = "";
     public List<string> OthersIds { get; } = [];
     public List<long> ConfigIds { get; } = [];
     public int Stage { get; private set; }
+
+    /// <summary>Purchases that the caller has made and validated, each to be claimed by its offer.</summary>
+    public List<(string Product, string Transaction, string Receipt)> Purchases { get; } = [];
 
     public void Refresh(Holdings own)
     {
@@ -43,7 +47,11 @@ sealed class PayloadPool
     }
 
     /// <summary>The hero that this request's ids and levels are about, so that they agree with each other.</summary>
-    public void ChooseSubject(Random random) => subject = heroes.Count == 0 ? null : heroes[random.Next(heroes.Count)];
+    public void ChooseSubject(Random random)
+    {
+        subject = heroes.Count == 0 ? null : heroes[random.Next(heroes.Count)];
+        purchase = Purchases.Count == 0 ? null : Purchases[random.Next(Purchases.Count)];
+    }
 
     public string Text(Random random, string member, bool wrong)
     {
@@ -55,6 +63,8 @@ sealed class PayloadPool
                 _ => random.Next(-5, 500).ToString(CultureInfo.InvariantCulture),
             };
         var name = member.ToLowerInvariant();
+        if (purchase is { } bought && PurchaseMember(name, bought) is { } paid)
+            return paid;
         if (name.Contains("hero") && subject is not null && random.Next(4) > 0)
             return subject.ItemInstanceId!;
         if (name.Contains("player") || name.Contains("friend") || name.Contains("target"))
@@ -65,6 +75,15 @@ sealed class PayloadPool
             return items.Count == 0 ? "" : items[random.Next(items.Count)].ItemId!;
         return items.Count == 0 ? OwnId : items[random.Next(items.Count)].ItemInstanceId!;
     }
+
+    static string? PurchaseMember(string name, (string Product, string Transaction, string Receipt) bought) =>
+        name switch
+        {
+            "productid" or "prodid" => bought.Product,
+            "transactionid" or "transid" => bought.Transaction,
+            "receipt" or "recipt" => bought.Receipt,
+            _ => null,
+        };
 
     public long Number(Random random, string member, Type type, bool wrong)
     {
