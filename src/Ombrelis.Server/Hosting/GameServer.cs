@@ -70,8 +70,8 @@ sealed class GameServer : IDisposable
     /// <summary>How many transactions have been committed.</summary>
     public long Commits { get; private set; }
 
-    /// <summary>The longest that one turn of the realm clock has taken, seeding included.</summary>
-    public TimeSpan LongestRealmTurn { get; private set; }
+    /// <summary>The longest that one turn of the realm clock has taken since the last reading, seeding included.</summary>
+    public TimeSpan LongestRealmTurn { get; set; }
 
     public void Poll()
     {

@@ -52,8 +52,16 @@ public sealed class ServerHost : IDisposable
     /// <summary>Seeds every resident that a new store still lacks at once, rather than a slice each poll. Gives how many there are.</summary>
     public int SeedResidents() => Running.SeedResidents(TimeSpan.MaxValue);
 
-    /// <inheritdoc cref="GameServer.LongestRealmTurn"/>
-    public TimeSpan LongestRealmTurn => Running.LongestRealmTurn;
+    /// <inheritdoc cref="RealmCensus"/>
+    public RealmCensus Census() => Transact(RealmCensus.Take);
+
+    /// <summary>The longest that one turn of the realm clock took since the last call, seeding included: what it held up a frame by.</summary>
+    public TimeSpan TakeLongestRealmTurn()
+    {
+        var longest = Running.LongestRealmTurn;
+        Running.LongestRealmTurn = TimeSpan.Zero;
+        return longest;
+    }
 
     GameServer Running => server ?? throw new InvalidOperationException("The server is not running.");
 
@@ -142,6 +150,53 @@ public sealed class ServerHost : IDisposable
     /// <summary>Puts the player at that campaign stage, as if every stage before it had been won. For staging journeys.</summary>
     public void PutAtStage(string playerId, int stage) =>
         Transact(realm => realm.RequirePlayer(playerId).Statistics[PFConstants.STAT_STAGE] = stage);
+
+    /// <summary>Raises every copy of a hero the player holds to a tier. For staging journeys and tools.</summary>
+    public void Ascend(string playerId, string heroCatalogId, int tier) =>
+        Transact(realm =>
+        {
+            var heroes = realm.RequirePlayer(playerId).Inventory.OfItem(heroCatalogId);
+            heroes.ForEach(hero => PFHero.SetTier(hero, tier));
+            return heroes.Count;
+        });
+
+    /// <summary>
+    /// Sends the player, named by id or by name, an operator's gift mail, and gives back the mail's id; a null title and
+    /// body give the usual words of a gift from the team.
+    /// </summary>
+    public string SendGift(
+        string player,
+        GiftPack contents,
+        DateTime? expires,
+        string? title = null,
+        string? body = null
+    ) =>
+        Transact(realm =>
+            Features.Mailbox.Send(
+                Recipient(realm, player),
+                title ?? Features.Mailbox.OperatorTitle,
+                body ?? Features.Mailbox.OperatorBody,
+                contents,
+                expires
+            )
+        );
+
+    /// <summary>Puts a letter in the inbox of the player, named by id or by name, and gives back its id.</summary>
+    public string SendLetter(string player, string title, string body) =>
+        Transact(realm => Features.Mailbox.Write(Recipient(realm, player), title, body));
+
+    /// <summary>The ids of the player's gift mails, waiting and claimed.</summary>
+    public List<string> MailIdsOf(string playerId) =>
+        Transact(realm =>
+        {
+            var box = realm.RequirePlayer(playerId).Blocks.UndefinedMailBox;
+            return box.UndefinedMails.Mails.Concat(box.ClaimedMails.Mails).Select(mail => mail.Id ?? "").ToList();
+        });
+
+    static Player Recipient(Realm realm, string player) =>
+        realm.FindPlayer(player)
+        ?? realm.FindPlayerNamed(player)
+        ?? throw new ArgumentException($"No player has the id or the name '{player}'.", nameof(player));
 
     /// <summary>Signs a player in without their credentials.</summary>
     public string IssueTicket(string playerId) =>

@@ -37,6 +37,7 @@ sealed class Catalog
         AddEquipment();
         AddGiftBoxes();
         AddConsumables();
+        AddLooks();
     }
 
     public IEnumerable<CatalogItem> Items => entries.Values.Select(entry => entry.Item);
@@ -88,6 +89,14 @@ sealed class Catalog
             Add(id, CLASS_ITEM_CONSUMABLE);
         foreach (var id in Enum.GetNames<ItemRewardType>().Except(Families).Except(Aliases.Keys))
             Add(id, CLASS_ITEM_REWARD);
+    }
+
+    void AddLooks()
+    {
+        foreach (var avatar in GameConfigManager.configAvatar.Records)
+            Add(avatar.catalogid, CLASS_AVATAR, avatar.icon, stacks: false);
+        foreach (var frame in GameConfigManager.configAvatarFrame.Records)
+            Add(frame.itemId, CLASS_AVATAR, frame.icon, stacks: false);
     }
 
     static void Describe(CatalogItem item, ConfigGiftBoxRecord box)

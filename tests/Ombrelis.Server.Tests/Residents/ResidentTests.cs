@@ -83,7 +83,7 @@ public sealed class ResidentTests
                 ProfileConstraints = new() { ShowDisplayName = true, ShowStatistics = true },
             }
         );
-        var shown = profile.PlayerProfile.Statistics!.Select(statistic => statistic.Name).ToHashSet();
+        var shown = profile.PlayerProfile!.Statistics!.Select(statistic => statistic.Name).ToHashSet();
         Assert.Superset(
             shown,
             new HashSet<string>(["avatar", "frame", "server", "level", "powerCampaign", "stage", "status"])

@@ -24,6 +24,10 @@ static class MutateWealth
             }
             catch (Exception exception) when (exception is KeyNotFoundException or InvalidOperationException) { }
         }
+        // Signatures open from Immortal on.
+        foreach (var signature in GameConfigManager.ConfigSignatureItem.Records)
+            if (GameConfigManager.configHero.GetConfigRecordById(signature.id) is { } hero)
+                server.Ascend(id, hero.catalogId, (int)ItemRarity.Immortal);
     }
 
     static IEnumerable<(string Item, int Quantity)> Things()
@@ -39,5 +43,8 @@ static class MutateWealth
         yield return ("HERO_SCROLL_COMMON", 30);
         yield return ("ChestWayfarer", 5);
         yield return ("ChoiceChestProvisions", 3);
+        yield return ("EMBLEM_REGULAR", 300);
+        yield return ("EMBLEM_SUPER", 100);
+        yield return ("ITEM_EMBLEM", 100);
     }
 }

@@ -20,6 +20,16 @@ sealed class PayloadPool
         0,
         1_000_000,
     ];
+
+    // Boards and cached records that a player may read.
+    static readonly string[] Boards =
+    [
+        PFConstants.STAT_STAGE,
+        "KEY_LB_ARENA_1",
+        "popularity_hero_all",
+        "popularity_team_campaign_1_19",
+        "GRAND_TOURNAMENT_LIST_SEASON",
+    ];
     static readonly string[] Junk = ["", "x", "'; DROP TABLE items; --", "../../server.db", new string('x', 20_000)];
 
     readonly List<ItemInstance> heroes = [];
@@ -30,6 +40,10 @@ sealed class PayloadPool
     public string OwnId { get; set; } = "";
     public List<string> OthersIds { get; } = [];
     public List<long> ConfigIds { get; } = [];
+
+    /// <summary>The caller's gift mails, waiting and claimed, and the community mails of the table.</summary>
+    public List<string> MailIds { get; } = [];
+    public List<long> CommunityIds { get; } = [];
     public int Stage { get; private set; }
 
     /// <summary>Purchases that the caller has made and validated, each to be claimed by its offer.</summary>
@@ -47,11 +61,20 @@ sealed class PayloadPool
     }
 
     /// <summary>The hero that this request's ids and levels are about, so that they agree with each other.</summary>
-    public void ChooseSubject(Random random)
+    public void ChooseSubject(Random random, Type? request = null)
     {
-        subject = heroes.Count == 0 ? null : heroes[random.Next(heroes.Count)];
         purchase = Purchases.Count == 0 ? null : Purchases[random.Next(Purchases.Count)];
+        signatureStep = request == typeof(SignatureLevelUpRequest);
+        var choices = signatureStep ? heroes.FindAll(HasSignature) : heroes;
+        if (choices.Count == 0)
+            choices = heroes;
+        subject = choices.Count == 0 ? null : choices[random.Next(choices.Count)];
     }
+
+    bool signatureStep;
+
+    static bool HasSignature(ItemInstance hero) =>
+        GameConfigManager.ConfigSignatureItem.GetConfigByHeroCatalogId(hero.ItemId) is not null;
 
     public string Text(Random random, string member, bool wrong)
     {
@@ -65,8 +88,12 @@ sealed class PayloadPool
         var name = member.ToLowerInvariant();
         if (purchase is { } bought && PurchaseMember(name, bought) is { } paid)
             return paid;
+        if (name.Contains("leaderboard") || name == "key")
+            return Boards[random.Next(Boards.Length)];
         if (name.Contains("hero") && subject is not null && random.Next(4) > 0)
             return subject.ItemInstanceId!;
+        if (name.Contains("mail") && MailIds.Count > 0)
+            return MailIds[random.Next(MailIds.Count)];
         if (name.Contains("player") || name.Contains("friend") || name.Contains("target"))
             return random.Next(2) == 0 ? OwnId : OthersIds.FirstOrDefault() ?? OwnId;
         if (name.Contains("name") || name.Contains("text") || name.Contains("message"))
@@ -94,9 +121,14 @@ sealed class PayloadPool
         long drawn = name switch
         {
             _ when name.Contains("stage") => Stage,
+            _ when name.Contains("mail") && CommunityIds.Count > 0 => CommunityIds[random.Next(CommunityIds.Count)],
             _ when name.Contains("level") && (name.Contains("cur") || name.Contains("from")) => level,
+            // A signature's step is from its own level, not the hero's.
+            _ when name == "uptolevel" && signatureStep => PFHero.GetSignatureLevel(subject) + 1,
             _ when name.Contains("level") => level + random.Next(1, 4),
             _ when name.Contains("index") || name.Contains("slot") || name.Contains("pos") => random.Next(0, 5),
+            // A store's slot, within the goods that a store rolls.
+            "idx" => random.Next(0, 9),
             _ when name.Contains("count") || name.Contains("quantity") || name.Contains("amount") => random.Next(1, 11),
             _ when name.Contains("id") && ConfigIds.Count > 0 => ConfigIds[random.Next(ConfigIds.Count)],
             _ => random.Next(0, 12),

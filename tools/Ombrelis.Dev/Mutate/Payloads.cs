@@ -19,7 +19,7 @@ sealed class Payloads(Random random, PayloadPool pool)
     public object? Make(Type type, double wrongChance)
     {
         this.wrongChance = wrongChance;
-        pool.ChooseSubject(random);
+        pool.ChooseSubject(random, type);
         return Make(type, 0);
     }
 

@@ -14,3 +14,18 @@ public static partial class ClientClanManager
         Action<ClanWarBattleCompletedResponse?>? callback
     ) { }
 }
+
+// What a player's card asks of the clan.
+public static partial class ClientClanManager
+{
+    /// <param name="answered">The answer, or nothing after an error.</param>
+    [Unbuilt]
+    public static void KickMember(string? playerId, Action<ClanKickMemberResponse?> answered) { }
+
+    [Unbuilt]
+    public static void ChangeMemberRole(
+        string? playerId,
+        ClanRoleType role,
+        Action<ClanChangeRoleResponse?> answered
+    ) { }
+}

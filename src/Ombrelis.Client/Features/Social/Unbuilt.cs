@@ -17,9 +17,9 @@ public sealed partial class PopupShareFB
     }
 }
 
-public static partial class PFFriendManager
+public static partial class ClientWhisperManager
 {
-    /// <summary>The friends who stand at the same campaign stage as the player.</summary>
+    /// <summary>The other player has blocked the conversation with the player.</summary>
     [Unbuilt]
-    public static List<FriendInfo> FindSameCampaignNodeFriends() => [];
+    public static bool IsBlockedByReceiver(string? playerId) => false;
 }

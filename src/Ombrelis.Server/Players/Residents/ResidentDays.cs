@@ -22,9 +22,27 @@ static class ResidentDays
         var round = tick.Realm.Shared.Get<Round>();
         if (round.Day != tick.Now.Date)
             (round.Day, round.Next) = (tick.Now.Date, 0);
+        var seed = tick.Realm.Shared.Get<ResidentSeeding.Plan>().Seed;
+        var day = (int)(tick.Now.Date - DateTime.UnixEpoch).TotalDays;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var residents = tick.Residents;
         while (round.Next < residents.Count && clock.Elapsed < Slice)
-            tick.Realm.RequirePlayer(residents[round.Next++]).CatchUp();
+        {
+            var resident = tick.Realm.RequirePlayer(residents[round.Next++]);
+            resident.CatchUp();
+            Climb(resident, ResidentPresence.Mix(seed, resident.Id, day));
+        }
+    }
+
+    /// <summary>A day's campaign: none, one or two stages further, as far as the campaign goes.</summary>
+    static void Climb(Player resident, ulong draw)
+    {
+        var campaign = GameConfigManager.configCampaignChapter;
+        for (var won = (int)(draw % 3); won > 0; won--)
+        {
+            if (campaign.GetNextStageFromCurrentId(resident.Stage) is not { } next)
+                return;
+            resident.Statistics[PFConstants.STAT_STAGE] = next.id;
+        }
     }
 }

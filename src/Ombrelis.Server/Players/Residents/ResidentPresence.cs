@@ -61,7 +61,7 @@ static class ResidentPresence
     }
 
     /// <summary>A draw that depends on nothing but its inputs, unlike string hashes, which change with each run.</summary>
-    static ulong Mix(int seed, string text, int day)
+    public static ulong Mix(int seed, string text, int day)
     {
         var hash = 14_695_981_039_346_656_037UL ^ (uint)seed ^ ((ulong)(uint)day << 32);
         foreach (var character in text)

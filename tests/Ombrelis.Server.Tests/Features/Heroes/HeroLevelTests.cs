@@ -64,6 +64,8 @@ public sealed class HeroLevelTests
     [InlineData("short of gold", 1, 5, NOT_ENOUGH_GOLD)]
     [InlineData("short of essence", 1, 11, NOT_ENOUGH_HERO_ESSENCE)]
     [InlineData("stale level", 3, 5, HERO_INSTANCE_IS_DIRTY)]
+    [InlineData("a level down", 1, 0, WRONG_REQUEST)]
+    [InlineData("the same level", 1, 1, WRONG_REQUEST)]
     [InlineData("above the cap", 1, 0, REACH_MAX_LEVEL)]
     [InlineData("another's hero", 1, 5, HERO_INSTANCE_NOT_EXIST)]
     public void ARefusedLevelUpChangesNothing(string reason, int from, int upto, int error)

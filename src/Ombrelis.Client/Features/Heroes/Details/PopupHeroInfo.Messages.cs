@@ -21,6 +21,18 @@ public sealed partial class PopupHeroInfo
         hook(MessageType.OnEnhanceGearSuccess, OnEnhanceGearSuccess);
         hook(MessageType.OnGearStrengthenSuccess, OnGearStrengthenSuccess);
         hook(MessageType.OnEngraveLevelUp, OnEngraveLevelUp);
+        hook(MessageType.OnSignatureLevelUpSuccess, OnSignatureLevelUp);
+    }
+
+    /// <summary>The signature screens share this dialog's hero item: it takes the new level, and the slot and stats follow.</summary>
+    void OnSignatureLevelUp(BusMessage message)
+    {
+        if (message.Data is not int level || Comp is not { Hero: { } hero } comp)
+            return;
+        PFHero.SetSignature(hero, level);
+        if (param.player is { } owner)
+            owner.Inventory.UpdateTotalPowerRating(owner, -1);
+        UpdateInfo(comp, -1, param.heroInfo);
     }
 
     void OnEnhanceGearSuccess(BusMessage message)

@@ -118,10 +118,6 @@ public sealed partial class PopupCollectIdleReward : UIDialog
                 && GameConfigManager.configGear.Records.Find(gear => gear.rarity == (int)rarity) is { } piece
             )
                 kinds.AddItem(piece.unstackCatalogId, 0);
-        foreach (var (tier, count) in (ReadOnlySpan<(int, int)>)[(1, row.StoneT1), (2, row.StoneT2), (3, row.StoneT3)])
-            if (count > 0)
-                foreach (var kind in (ReadOnlySpan<string>)["K_W", "M_W", "A_R"])
-                    kinds.AddItem($"ENHANCE_STONE_T{tier}_{kind}", 0);
         if (row.Artifact > 0)
             foreach (
                 var piece in (ReadOnlySpan<string>)

@@ -1,0 +1,92 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>Activates a hero's signature item: what its first level gives, and the emblems it takes.</summary>
+public sealed partial class PopupSignatureActivate : UIDialog
+{
+    public struct Param
+    {
+        public ClientDataPlayer? owner;
+        public ItemInstance? hero;
+    }
+
+    Param param;
+    ConfigSignatureItemRecord? configItem;
+    ConfigSignatureEnhanceRecord? configEnhance;
+    int materialOwned;
+
+    int Required => configEnhance?.regular ?? 0;
+
+    public override void Shown()
+    {
+        base.Shown();
+        SfxManager.Instance.Play2D("SFX_OpenPopup");
+        param = Parameter is Param given ? given : default;
+        configItem = GameConfigManager.ConfigSignatureItem.GetConfigByHeroCatalogId(param.hero?.ItemId);
+        configEnhance = GameConfigManager.ConfigSignatureEnhance.GetConfigByLevel(0);
+        materialOwned = param.owner?.GetNumEmblemRegular() ?? 0;
+        tooltip.Setup(ItemGrid.MakeItemDetail("EMBLEM_REGULAR", materialOwned)!);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
+        if (configItem is { } row && param.hero is { } hero)
+            Render(row, hero);
+    }
+
+    void Render(ConfigSignatureItemRecord row, ItemInstance hero)
+    {
+        var sprites = SpriteResource.Instance;
+        imgSignature.Sprite = sprites.GetSignatureItemSprite(row);
+        imgSignatureRarity.Sprite = sprites.GetSignatureRaritySprite(0);
+        if (configEnhance is { } price)
+            imgMaterial.Sprite = sprites.GetSignatureMaterialSprite(price, ERace.Beast);
+        txtSignatureName.Value = SignatureSheet.Text(row, "_NAME");
+        txtSkillName.Value = "<b>" + SignatureSheet.Text(row, "_SKILLNAME") + "</b>";
+        txtSkillDesc.Value = SignatureSheet.Text(row, "_UNLOCK_0");
+        var colour = materialOwned >= Required ? "#ffffff" : "#ff5d6c";
+        txtMaterialAmount.Value = $"<color={colour}>{materialOwned}</color>/{Required}";
+        var heroBase = SignatureSheet.BaseOf(param.owner, hero, row);
+        pnlAttributes.Show(
+            SignatureSheet.Of(row),
+            (line, stat) => line.Show(SignatureSheet.Line(stat, stat.At(row, 0), heroBase, roundBig: false))
+        );
+        imgNoti.SetActive(
+            param.owner?.PlayerId is { } id
+                && id == ServerAPINetwork.GetPlayerMe()?.PlayerId
+                && materialOwned >= Required
+        );
+    }
+
+    public void OnClickedActivate()
+    {
+        if (materialOwned < Required)
+        {
+            UIManager.Instance.AddFloatingText("UI_SUFFICIENT_RESOURCE");
+            return;
+        }
+        if (param.hero is not { } hero || configItem is not { } row)
+            return;
+        UIManager.ShowLoading();
+        ServerAPINetwork.SendRequest(
+            new SignatureLevelUpRequest(hero.ItemInstanceId, -1, 0),
+            (_, _) =>
+            {
+                UIManager.HideLoading();
+                UIManager.ShowDialog(
+                    UIDialogName.PopupSignatureResult,
+                    new PopupSignatureResult.Param { config = row, signatureLevel = 0 }
+                );
+                CloseDialog();
+                MessageBus.Send(MessageType.OnSignatureLevelUpSuccess, this, 0);
+            },
+            (response, code) =>
+            {
+                UIManager.HideLoading();
+                ServerErrorHandler.HandleError(response, code);
+            }
+        );
+    }
+
+    public override void CloseDialog()
+    {
+        base.CloseDialog();
+        MessageBus.Send(MessageType.OnShowHideHeroModel, null, true);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Ombrelis.Features.HeroScreens;
+
+public sealed partial class PopupSignatureResult
+{
+    Image imgSignature = null!;
+    Image imgSigRarity = null!;
+    Text txtSignatureLevel = null!;
+    Text txtSKillTitle = null!;
+    Text txtSkillDesc = null!;
+    SceneObject pnlSkillInfo = null!;
+    RowList<UIResultAttrComp> pnlAttributes = null!;
+
+    protected override Node Layout() =>
+        Skin.Celebration(
+            Skin.Heading("UI_SIGNATURE_ENHANCED"),
+            CloseDialog,
+            Ui.Stack(
+                    SignatureIcon.Of(out imgSigRarity, out imgSignature, 240f),
+                    Skin.Heading(out txtSignatureLevel).At(Anchor.Bottom, 0f, 20f)
+                )
+                .Height(300f),
+            Skin.Paper(Ui.Column().Gap(2f).Rows(out pnlAttributes)),
+            Skin.Paper(Skin.Body(out txtSKillTitle), Skin.Body(out txtSkillDesc)).Bind(out pnlSkillInfo)
+        );
+}

@@ -1,0 +1,94 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>What every signature screen shows alike: its texts, its ten stats in their order, and the hero's base.</summary>
+public static class SignatureSheet
+{
+    public const string Vanilla = "#7a4a26";
+    public const string DarkVanilla = "#5a3a22";
+    public const string Green = "#2f9a44";
+
+    /// <summary>One stat of a signature: its label, its value at a level, and the hero stat it multiplies, if any.</summary>
+    public sealed record Stat(
+        string Label,
+        Func<ConfigSignatureItemRecord, float> Max,
+        Func<ConfigSignatureItemRecord, int, float> At,
+        Func<BaseAttribute, float>? Base
+    );
+
+    public static readonly Stat[] Stats =
+    [
+        new("UI_HP", row => row.maxHP, (row, level) => row.GetHpStats(level), stats => stats.maxHP),
+        new("UI_ATTACK_DAMAGE", row => row.maxAttack, (row, level) => row.GetAtkStats(level), stats => stats.atkDamage),
+        new("UI_ATTACK_SPEED", row => row.maxAS, (row, level) => row.GetASStats(level), stats => stats.atkSpeed),
+        new("UI_CRITICAL_RATE", row => row.maxCrit, (row, level) => row.GetCritStats(level), null),
+        new("UI_DEFENSE", row => row.maxDef, (row, level) => row.GetDefStats(level), stats => stats.defense),
+        new("UI_ACCURACY", row => row.maxAccuracy, (row, level) => row.GetAccuracyStats(level), null),
+        new("UI_EVASION", row => row.maxDodge, (row, level) => row.GetDodgeStats(level), null),
+        new("UI_LIFE_LEECH", row => row.maxLL, (row, level) => row.GetLLStats(level), null),
+        new("UI_MAGICAL_DAMAGE_R", row => row.maxMR, (row, level) => row.GetMRStats(level), null),
+        new("UI_PHYSICAL_DAMAGE_R", row => row.maxPR, (row, level) => row.GetPRStats(level), null),
+    ];
+
+    /// <summary>The stats that this signature gives at all, in their order.</summary>
+    public static IEnumerable<Stat> Of(ConfigSignatureItemRecord row) => Stats.Where(stat => stat.Max(row) > 0);
+
+    static string Name(ConfigSignatureItemRecord row) => row.heroName.Trim().ToUpperInvariant();
+
+    public static string Key(ConfigSignatureItemRecord row, string suffix) =>
+        "Signature/UI_SIGNATURE_" + Name(row) + suffix;
+
+    /// <summary>The one key that joins the words of a many-word name with underscores.</summary>
+    public static string NameKey(ConfigSignatureItemRecord row) =>
+        "Signature/UI_SIGNATURE_" + Name(row).Replace(' ', '_') + "_NAME";
+
+    public static string Text(ConfigSignatureItemRecord row, string suffix) => Localization.Get(Key(row, suffix));
+
+    public static string HeroName(ConfigSignatureItemRecord row) => Localization.Get("ChessName/UI_HERO_" + Name(row));
+
+    public static string Plus(int level) => level < 1 ? "" : "+" + level.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The hero's own stats as a signature sees them: bare, at its level and tier, with no signature.</summary>
+    public static BaseAttribute BaseOf(ClientDataPlayer? owner, ItemInstance hero, ConfigSignatureItemRecord row)
+    {
+        var config = GameConfigManager.configHero.GetConfigRecordById(row.id)!;
+        return HeroHelper.FindHeroStats(
+            config,
+            owner?.GetLevelHero(hero) ?? PFHero.GetLevel(hero),
+            PFHero.GetTier(hero, row.Rarity),
+            PFHero.GetDivision(hero),
+            owner?.GetLevelStrengthen(hero) ?? 0,
+            gears: null,
+            levelSignature: -1,
+            skinId: PFHero.GetSkinId(hero)
+        );
+    }
+
+    /// <summary>A stat row of the activation and info screens: the share, and what it adds to the hero in brackets.</summary>
+    public static string Line(Stat stat, float value, BaseAttribute heroBase, bool roundBig)
+    {
+        var label = Localization.Get(stat.Label);
+        var percent = (value * 100f).ToString("0.##", CultureInfo.InvariantCulture);
+        string bonus;
+        if (stat.Base is { } of)
+        {
+            var gain = value * of(heroBase);
+            bonus = gain.ToString(!roundBig || gain > 100f ? "0" : "0.##", CultureInfo.InvariantCulture);
+        }
+        else
+            bonus = (value * 100f).ToString("0.##", CultureInfo.InvariantCulture);
+        return $"<color={Vanilla}>{label}:</color> <color={DarkVanilla}>{percent}%</color> <color={Green}>(+{bonus})</color>";
+    }
+
+    public static string Percent(float value) => (value * 100f).ToString("0.##", CultureInfo.InvariantCulture) + "%";
+
+    public static string RarityColour(int level) =>
+        level switch
+        {
+            < 10 => "#c583ff",
+            < 20 => "#f0921f",
+            < 30 => "#ff5d6c",
+            _ => "#e0a800",
+        };
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>One stat of the enhancement: its value now and, after an arrow, its value one level on.</summary>
+public sealed class UISIgnatureEnhanceComp : View
+{
+    static readonly TextStyle nameStyle = Lettering.Body with { Size = 34f, Alignment = Anchor.Left };
+    static readonly TextStyle valueStyle = Lettering.Body with { Size = 34f, Alignment = Anchor.Right };
+
+    Text txtName = null!;
+    Text txtOldStat = null!;
+    Text txtNewStat = null!;
+
+    public void LoadUI(string label, float oldValue, float newValue, bool usePrefix)
+    {
+        txtName.Value = label;
+        txtOldStat.Value = Format(oldValue, usePrefix);
+        txtNewStat.Value = Format(newValue, usePrefix);
+    }
+
+    static string Format(float value, bool usePrefix) =>
+        usePrefix
+            ? (value * 100f).ToString("0.##", CultureInfo.InvariantCulture) + "%"
+            : value.ToString("0.##", CultureInfo.InvariantCulture);
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.Text(out txtName, nameStyle).Grow(),
+                Ui.Text(out txtOldStat, valueStyle).Width(150f),
+                Ui.Image(Skin.Glyph("next")).Size(40f).Tint(Palette.Good),
+                Ui.Text(
+                        out txtNewStat,
+                        valueStyle with
+                        {
+                            Color = GameColorUtils.GetColorByStringHex(SignatureSheet.Green),
+                        }
+                    )
+                    .Width(150f)
+            )
+            .Gap(14f)
+            .Height(52f);
+}

@@ -1,0 +1,253 @@
+namespace Ombrelis.Features.Profile;
+
+public sealed partial class PopupProfile
+{
+    const int MostBlocked = 50;
+
+    string ShownId => _player?.PlayerId ?? "";
+
+    int ShownServer => Math.Max(1, _player?.Statistic.Server ?? 1);
+
+    void RenderFriendButtons(bool show)
+    {
+        GroupFriendButton.SetActive(show);
+        if (!show)
+            return;
+        var blocked = PFFriendManager.IsBlocked(ShownId);
+        ButtonFriendChat.SetActive(!blocked);
+        var (friend, sent, waiting) = (
+            PFFriendManager.IsFriend(ShownId),
+            PFFriendManager.IsRequestSent(ShownId),
+            PFFriendManager.IsWaitingApproval(ShownId)
+        );
+        ButtonFriendAddFriend.SetActive(!friend && !sent && !waiting);
+        ButtonFriendSentRequest.SetActive(!friend && sent);
+        ButtonFriendAcceptRequest.SetActive(!friend && !sent && waiting);
+        ButtonFriendDelete.SetActive(friend);
+        // Friendly battles are a tool for the game's own developers, never shown to players.
+        ButtonFriendBattle.SetActive(false);
+        ButtonFriendBlock.SetActive(!blocked);
+        ButtonFriendUnblock.SetActive(blocked);
+        if (ShownId == Me?.PlayerId)
+        {
+            ButtonFriendBlock.SetActive(false);
+            ButtonFriendAddFriend.SetActive(false);
+        }
+    }
+
+    public void OnButtonFriendBlock()
+    {
+        if (_sendLock.IsLocked() || PFFriendManager.IsBlocked(ShownId))
+            return;
+        // A full list could take no more: it is said before asking, and nothing is sent.
+        if (PFFriendManager.CountBlocked() >= MostBlocked)
+        {
+            UIManager.Instance.AddFloatingText("UI_FULL_BLOCKED_LIST");
+            return;
+        }
+        UIManager.ShowConfirmMessage(
+            Localization.Get("UI_BLOCK_PLAYER_MSG"),
+            Localization.Get("UI_BLOCK_PLAYER_NOTICE"),
+            result =>
+            {
+                if (result == MessageBox.DialogResult.Yes)
+                    Block();
+                return true;
+            }
+        );
+    }
+
+    void Block()
+    {
+        _sendLock.Lock();
+        var id = ShownId;
+        PFFriendManager.BlockPlayer(
+            id,
+            ShownServer,
+            error =>
+            {
+                _sendLock.Unlock();
+                if (error != NetAPIErrorCode.SUCCESSFUL)
+                    return;
+                PFFriendManager.PullFriendInfos(
+                    true,
+                    false,
+                    () => MessageBus.Send(MessageType.UpdateChannelChatMessage, data: (id, true))
+                );
+                ButtonFriendBlock.SetActive(false);
+                ButtonFriendUnblock.SetActive(true);
+                ButtonFriendDelete.SetActive(false);
+            }
+        );
+    }
+
+    public void OnButtonFriendUnblock()
+    {
+        if (_sendLock.IsLocked() || !PFFriendManager.IsBlocked(ShownId))
+            return;
+        _sendLock.Lock();
+        var id = ShownId;
+        PFFriendManager.UnblockPlayer(
+            id,
+            ShownServer,
+            error =>
+            {
+                _sendLock.Unlock();
+                if (error != NetAPIErrorCode.SUCCESSFUL)
+                    return;
+                PFFriendManager.PullFriendInfos(
+                    true,
+                    false,
+                    () => MessageBus.Send(MessageType.UpdateChannelChatMessage, data: (id, false))
+                );
+                ButtonFriendUnblock.SetActive(false);
+                ButtonFriendBlock.SetActive(true);
+            }
+        );
+    }
+
+    public void OnButtonAddFriend()
+    {
+        if (_sendLock.IsLocked())
+            return;
+        if (PFFriendManager.IsBlocked(ShownId))
+        {
+            UIManager.Instance.AddFloatingText("UI_PLAYER_HAS_BEEN_BLOCK");
+            return;
+        }
+        if (PFFriendManager.IsFriend(ShownId) || PFFriendManager.IsRequestSent(ShownId))
+            return;
+        _sendLock.Lock();
+        PFFriendManager.AddFriend(
+            ShownId,
+            ShownServer,
+            error =>
+            {
+                _sendLock.Unlock();
+                if (error != NetAPIErrorCode.SUCCESSFUL)
+                    return;
+                PFFriendManager.PullFriendInfos(true, false, null);
+                UIManager.Instance.AddFloatingText("UI_REQUEST_SENT");
+                ButtonFriendAddFriend.SetActive(false);
+                ButtonFriendSentRequest.SetActive(true);
+                ButtonFriendAcceptRequest.SetActive(false);
+            }
+        );
+    }
+
+    public void OnButtonAcceptFriend() =>
+        PFFriendManager.ApproveFriends(
+            [ShownId],
+            true,
+            error =>
+            {
+                _sendLock.Unlock();
+                PFFriendManager.PullFriendInfos(true, false, null);
+                if (error != NetAPIErrorCode.SUCCESSFUL)
+                    return;
+                ButtonFriendAcceptRequest.SetActive(false);
+                ButtonFriendDelete.SetActive(true);
+            }
+        );
+
+    public void OnButtonDeleteFriendClick()
+    {
+        if (_sendLock.IsLocked())
+            return;
+        UIManager.ShowConfirmMessage(
+            Localization.Get("UI_FRIEND_REMOVE_CONFIRM"),
+            Localization.Get("UI_NOTICE"),
+            result =>
+            {
+                if (result == MessageBox.DialogResult.Yes)
+                {
+                    _sendLock.Lock();
+                    PFFriendManager.DeleteFriend(
+                        ShownId,
+                        ShownServer,
+                        _ =>
+                        {
+                            _sendLock.Unlock();
+                            RenderFriendButtons(true);
+                        }
+                    );
+                }
+                return true;
+            }
+        );
+    }
+
+    public void OnButtonChat()
+    {
+        if (IsMine || _player is null)
+            return;
+        if (PFFriendManager.IsBlocked(ShownId))
+        {
+            UIManager.Instance.AddFloatingText("UI_PLAYER_SENT_TO_BLOCKED_PLAYER");
+            return;
+        }
+        if (ClientWhisperManager.IsBlockedByReceiver(ShownId))
+        {
+            UIManager.Instance.AddFloatingText("UI_BLOCKED_PLAYER_SENT_TO_PLAYER");
+            return;
+        }
+        UIRemote.Show(UIDirection.TAB_CAMPAIGN);
+        MessageBus.Send(
+            MessageType.OnMoveToWhisperChat,
+            data: (ShownId, NameOf(_player), _player.Statistic.Avatar, _player.Statistic.Frame)
+        );
+        UIManager.ShowDialog(UIDialogName.PopupSocialChat);
+        base.CloseDialog();
+    }
+
+    public void OnButtonBattle()
+    {
+        if (_player is not { } opponent)
+            return;
+        UIDialogManager.Instance.HideAllActiveDialogs();
+        PFDataManager.FetchPlayerBattleData(
+            opponent.PlayerId,
+            GameMode.ARENA,
+            arena =>
+            {
+                if (arena is { listHeroes.Count: > 0 })
+                {
+                    StartFriendlyBattle(opponent, arena);
+                    return;
+                }
+                PFDataManager.FetchPlayerBattleData(
+                    opponent.PlayerId,
+                    GameMode.CAMPAIGN,
+                    campaign =>
+                    {
+                        if (campaign is { listHeroes.Count: > 0 })
+                            StartFriendlyBattle(opponent, campaign);
+                        else
+                        {
+                            Log.Error("List Heroes Opponent Null. Double check arena formation data!");
+                            UIManager.Instance.AddFloatingText("UI_LIST_HEROES_OPPONENT_EMPTY");
+                        }
+                    }
+                );
+            }
+        );
+    }
+
+    static void StartFriendlyBattle(ClientDataPlayer opponent, PlayerBattleDataInfo team)
+    {
+        GameManager.instance?.opponentPetList = [team.petData ?? new(), new(), new()];
+        UIManager.ShowDialog(
+            UIDialogName.PopupSetupTeam,
+            new PopupSetupTeam.Param
+            {
+                gameMode = GameMode.FRIENDLY_BATTLE,
+                opponentId = opponent.PlayerId,
+                opponentName = NameOf(opponent),
+                opponentLevel = opponent.Statistic.Level,
+                opponentAvatar = opponent.Statistic.Avatar,
+                opponentFrame = opponent.Statistic.Frame,
+                opponentBattleData = team,
+            }
+        );
+    }
+}

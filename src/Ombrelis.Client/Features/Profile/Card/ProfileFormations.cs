@@ -1,0 +1,44 @@
+namespace Ombrelis.Features.Profile;
+
+/// <summary>Turns another player's stored teams into the heroes that a card shows.</summary>
+static class ProfileFormations
+{
+    const int GrandTournamentLevel = 240;
+
+    public static List<BattleHeroInfo> Convert(ClientDataPlayer player, Dictionary<int, string>? slots, bool grand)
+    {
+        List<BattleHeroInfo> heroes = [];
+        foreach (var (slot, instanceId) in slots ?? [])
+        {
+            if (player.Inventory.FindFromInstanceId(instanceId) is not { } item)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } row)
+            {
+                Log.Error("Fatal Error. Cannot find hero with id = " + item.ItemId);
+                continue;
+            }
+            var hero = UIFormationComp.RecordOf(player, item, row, slot);
+            if (grand)
+                hero.level = GrandTournamentLevel;
+            heroes.Add(hero);
+        }
+        return heroes;
+    }
+
+    public static void Fill(UIFormationComp widget, List<BattleHeroInfo> heroes, Action<HeroTierComp> onClick)
+    {
+        var cells = widget.contentListHero.Shown.ToList();
+        foreach (var cell in cells)
+            cell.OnClick = null;
+        foreach (var hero in heroes)
+        {
+            if (hero.idx < 0 || hero.idx >= cells.Count)
+                continue;
+            var cell = cells[hero.idx];
+            cell.source = HeroTierComp.Source.Profile;
+            cell.HeroInfo = hero;
+            cell.OnClick = onClick;
+            cell.heroId = hero.id;
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>The avatar and frame a player shows, each only once it is theirs, and their own picture.</summary>
+[Handlers]
+static class Looks
+{
+    /// <summary>From here on an avatar is a row of the avatar table; below it, a hero, and below 0 a hero's skin.</summary>
+    public const int FirstAnimatedAvatar = 10001;
+
+    /// <summary>A portrait the client has already scaled down; a camera's photograph is refused.</summary>
+    public const int MaxPictureBytes = 256 * 1024;
+
+    const int DefaultHero = 1;
+    const string LevelUnlock = "UI_FRAME_UNLOCK_LEVEL";
+
+    static ChangeAvatarResponse ChangeAvatar(Player player, ChangeAvatarRequest request)
+    {
+        Refuse.Unless(Owns(player, request.heroId), ITEM_NOT_FOUND);
+        player.Statistics[STAT_AVATAR] = request.heroId;
+        player.Account.AvatarUrl = null;
+        return new(request);
+    }
+
+    static ChangeFrameResponse ChangeFrame(Player player, ChangeFrameRequest request)
+    {
+        var frame = GameConfigManager.configAvatarFrame.GetConfigById(request.frameId);
+        Refuse.Unless(frame is not null, PARAM_INVALID);
+        Refuse.Unless(frame.id == 0 || player.Inventory.Count(frame.itemId) > 0, ITEM_NOT_FOUND);
+        player.Statistics[STAT_FRAME] = frame.id;
+        return new(request);
+    }
+
+    static ChangeCustomAvatarResponse ChangePicture(Player player, ChangeCustomAvatarRequest request)
+    {
+        Refuse.Unless(
+            GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.ALLOW_CUSTOM_AVATAR, 0) > 0,
+            LOCK_FEATURE
+        );
+        Refuse.Unless(request.dataImgJPG is { Length: <= MaxPictureBytes } picture && IsJpeg(picture), PARAM_INVALID);
+        var number = player.Statistics.Add(STAT_CUSTOM_AVATAR, 1);
+        var path = $"custom_avatar/{player.Id}_{number}.jpg";
+        FileStore.Upload(player, path, request.dataImgJPG);
+        player.Account.AvatarUrl = path;
+        return new(request);
+    }
+
+    /// <summary>Each frame that a level unlocks arrives with that level, and a player who has passed it finds it at sign-in.</summary>
+    [On(Moment.Login)]
+    public static void GrantReachedFrames(Player player)
+    {
+        foreach (var frame in GameConfigManager.configAvatarFrame.Records)
+        {
+            if (
+                frame.unlockDesc == LevelUnlock
+                && frame.unlockValue <= player.Level
+                && player.Inventory.Count(frame.itemId) == 0
+            )
+                player.Inventory.Add(frame.itemId, 1);
+        }
+    }
+
+    static bool Owns(Player player, int avatarId) =>
+        avatarId switch
+        {
+            >= FirstAnimatedAvatar => GameConfigManager.configAvatar.GetConfigById(avatarId) is { } row
+                && player.Inventory.Count(row.catalogid) > 0,
+            < 0 => GameConfigManager.configHeroSkin.GetConfigRecordById(-avatarId) is not null
+                && player.Inventory.Count($"heroSkin_{-avatarId}") > 0,
+            <= DefaultHero => true,
+            _ => GameConfigManager.configHero.GetConfigRecordById(avatarId) is { } hero
+                && player.Inventory.OfItem(hero.catalogId).Exists(item => item.ItemClass == CLASS_HERO),
+        };
+
+    // The server keeps no picture library; the markers of a JPEG stream's start and end are what it checks.
+    static bool IsJpeg(byte[] picture) => picture is [0xFF, 0xD8, 0xFF, .., 0xFF, 0xD9];
+}

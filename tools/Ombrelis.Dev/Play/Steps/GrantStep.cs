@@ -1,0 +1,30 @@
+using System.Globalization;
+using Ombrelis.Server;
+
+namespace Ombrelis.Dev.Play.Steps;
+
+sealed class GrantStep : Step
+{
+    public override (string, string) Usage =>
+        (
+            "ITEM [xCOUNT] [at TIER]",
+            "Gives the newest player items, or a hero at a tier; they see it at their next sign-in."
+        );
+
+    protected override Action<Playthrough> Read(Words words)
+    {
+        var item = words.Take("an item id such as hero_Ava");
+        var count = words.TakeMarked('x') ?? 1;
+        int? tier = words.TakeIf("at") ? int.Parse(words.Take("a tier"), CultureInfo.InvariantCulture) : null;
+        return _ =>
+        {
+            var host = EmbeddedServer.Host;
+            var id = host.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody has signed in yet.");
+            GiftPack pack = new();
+            pack.AddItem(item, count);
+            host.Grant(id, pack);
+            if (tier is { } ascended)
+                host.Ascend(id, item, ascended);
+        };
+    }
+}

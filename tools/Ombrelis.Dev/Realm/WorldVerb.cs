@@ -1,0 +1,27 @@
+using System.CommandLine;
+
+namespace Ombrelis.Dev.Realm;
+
+/// <summary>Lets a realm of residents live for days on virtual time, and says what happened in it.</summary>
+sealed class WorldVerb : Verb
+{
+    readonly Option<int> days = new("--days") { Description = "How many days to live.", DefaultValueFactory = _ => 7 };
+    readonly Option<int> seed = new("--seed")
+    {
+        Description = "The seed that the residents are drawn from.",
+        DefaultValueFactory = _ => Server.ServerOptions.DefaultResidentSeed,
+    };
+
+    public WorldVerb()
+        : base(
+            "world",
+            "Live a realm of residents on virtual time through the in-memory server, a line a day; fail on a logged error or on memory that keeps growing."
+        )
+    {
+        Add(days);
+        Add(seed);
+    }
+
+    protected override bool Run(ParseResult arguments) =>
+        WorldRun.Live(arguments.GetValue(days), arguments.GetValue(seed), Console.Out);
+}

@@ -1,0 +1,130 @@
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>A keeper part-way up the campaign, with a team, a skin and frames earned.</summary>
+static class ProfileSamples
+{
+    public static void Fill()
+    {
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        (player.Statistic.Avatar, player.Statistic.Frame) = (GameConfigManager.configHero.Records[2].id, 1);
+        (player.Statistic.VipLevel, player.Statistic.VipExp) = (2, 180);
+        (player.Statistic.TowerLevel, player.Statistic.PowerCampaign, player.Statistic.PeakArenaRank) = (
+            27,
+            48_200,
+            14
+        );
+        player.Data.KeyFormation.camp.l = new()
+        {
+            [0] = "sample-hero-0",
+            [1] = "sample-hero-1",
+            [2] = "sample-hero-2",
+            [3] = "sample-hero-3",
+            [4] = "sample-hero-4",
+        };
+        foreach (var frame in GameConfigManager.configAvatarFrame.Records.Take(3))
+            player.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = $"sample-{frame.itemId}",
+                    ItemId = frame.itemId,
+                    ItemClass = PFConstants.CLASS_AVATAR,
+                }
+            );
+        if (GameConfigManager.configHeroSkin.Records.FirstOrDefault() is { } skin)
+            player.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = "sample-skin",
+                    ItemId = $"heroSkin_{skin.id}",
+                    ItemClass = PFConstants.CLASS_SKIN,
+                }
+            );
+        MenuScene.Build();
+    }
+
+    /// <summary>Another keeper, as a tap on their avatar fetches them.</summary>
+    public static ClientDataPlayer Stranger()
+    {
+        ClientDataPlayer other = new("5A1E7C0FFEE0B0A7");
+        other.Profile.DisplayName = "Marlow";
+        (other.Statistic.Stage, other.Statistic.Level, other.Statistic.Avatar, other.Statistic.Frame) = (612, 34, 5, 4);
+        (other.Statistic.TowerLevel, other.Statistic.PowerCampaign, other.Statistic.PeakArenaRank) = (80, 212_000, 3);
+        var mine = GameManager.PlayerMe.Inventory.Items.Where(item => item.ItemClass == PFConstants.CLASS_HERO);
+        foreach (var (slot, hero) in mine.Skip(5).Take(5).Index())
+        {
+            other.Inventory.Set(hero);
+            (other.Data.KeyFormation.camp.l ??= [])[slot] = hero.ItemInstanceId;
+        }
+        return other;
+    }
+}
+
+/// <summary>The own card, on its first tab.</summary>
+sealed class ProfileShot() : DialogShot(UIDialogName.PopupProfile)
+{
+    protected override object? Sample =>
+        new PopupProfile.Param
+        {
+            Player = GameManager.PlayerMe,
+            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Setting],
+        };
+
+    public override void Prepare() => ProfileSamples.Fill();
+}
+
+/// <summary>The own card's settings.</summary>
+sealed class ProfileSettingsShot() : DialogShot(UIDialogName.PopupProfile)
+{
+    protected override object? Sample =>
+        new PopupProfile.Param
+        {
+            Player = GameManager.PlayerMe,
+            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Setting],
+            StartupTab = PopupProfile.Tab.Setting,
+        };
+
+    public override void Prepare() => ProfileSamples.Fill();
+}
+
+/// <summary>Another keeper's card, with their arena team.</summary>
+sealed class ProfileStrangerShot() : DialogShot(UIDialogName.PopupProfile)
+{
+    ClientDataPlayer? stranger;
+
+    protected override object? Sample =>
+        new PopupProfile.Param
+        {
+            Player = stranger!,
+            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Arena],
+        };
+
+    public override void Prepare()
+    {
+        ProfileSamples.Fill();
+        stranger = ProfileSamples.Stranger();
+    }
+}
+
+/// <summary>The avatars to choose from.</summary>
+sealed class ChangeAvatarShot() : DialogShot(UIDialogName.PopupChangeAvatar)
+{
+    public override void Prepare() => ProfileSamples.Fill();
+}
+
+/// <summary>The frames, the locked ones greyed.</summary>
+sealed class ChangeFrameShot() : DialogShot(UIDialogName.PopupChangeAvatar)
+{
+    public override void Prepare() => ProfileSamples.Fill();
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupChangeAvatar)!;
+        var tab = dialog
+            .SceneObject.GetComponentsInChildren<Toggle>()
+            .First(toggle => toggle.SceneObject.Name == "tab_frames");
+        host.Tap(tab.RectTransform.ScreenRect.Center);
+        host.Wait(0.5f);
+    }
+}
