@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Runes;
 
 public sealed partial class PopupHeroRuneInfo
 {
-    const float SlotSide = 170f;
+    const float SlotSide = 150f;
 
     static readonly string[] groupTerms =
     [
@@ -17,7 +17,9 @@ public sealed partial class PopupHeroRuneInfo
         [],
         [],
     ];
-    readonly SceneObject[] quickUpgrades = new SceneObject[RunePlanner.Groups];
+    SceneObject btnQuickUpgrade1 = null!;
+    SceneObject btnQuickUpgrade2 = null!;
+    SceneObject btnQuickUpgrade3 = null!;
     readonly List<RuneLine> skillDetails = [];
 
     Image img_hero_portrait = null!;
@@ -40,11 +42,7 @@ public sealed partial class PopupHeroRuneInfo
                     Ui.Plate(Plates.Well.Round(), Ui.Image(out img_hero_portrait).Stretch(8f)).Size(170f),
                     Ui.Column(
                             Skin.Heading(out txtHeroName).Align(Anchor.Left),
-                            Ui.Row(
-                                    Skin.Icon("flash", 48f),
-                                    Skin.Label("UI_RUNE_POWER"),
-                                    Skin.Heading(out txtPower).Tint(Palette.Gold)
-                                )
+                            Ui.Row(Skin.Icon("flash", 48f), Skin.Heading(out txtPower).Tint(Palette.Gold))
                                 .Gap(10f)
                                 .Align(Anchor.Left)
                         )
@@ -53,14 +51,19 @@ public sealed partial class PopupHeroRuneInfo
                     Skin.PrimaryButton("btn_quick_equip_hero", "UI_RUNE_QUICK_EQUIP", OnClickedQuickEquipHero)
                 )
                 .Gap(24f),
-            Ui.Column(Ui.Repeat(RunePlanner.Groups, Group)).Gap(12f),
+            Ui.Column(
+                    Group(0).Bind(out btnQuickUpgrade1),
+                    Group(1).Bind(out btnQuickUpgrade2),
+                    Group(2).Bind(out btnQuickUpgrade3)
+                )
+                .Gap(12f),
             Skin.Paper(
                     Ui.Row(
                             Ui.Image(out img_skill_hero).Size(72f),
                             Ui.Text(out TxtNameSkill, Lettering.PaperHeading).Grow()
                         )
                         .Gap(16f),
-                    Ui.Column(Ui.Repeat(2, _ => Ui.View<RuneLine>().With<RuneLine>(skillDetails.Add))).Gap(8f)
+                    Ui.Column(Ui.Repeat(2, _ => RuneLine.Into(skillDetails))).Gap(8f)
                 )
                 .Bind(out ActiveSkill),
             Skin.Paper(Ui.Column().Rows(out stats).Gap(2f)),
@@ -85,15 +88,15 @@ public sealed partial class PopupHeroRuneInfo
                     )
                     .Gap(4f)
                     .Width(170f),
-                Ui.Row(Ui.Repeat(RunePlanner.Slots, slot => Slot(group, slot))).Gap(20f).Grow(),
+                Ui.Row(Ui.Repeat(RunePlanner.Slots, slot => Slot(group, slot))).Gap(14f).Grow(),
                 Skin.Button(
                         $"btn_quick_upgrade_{group + 1}",
                         Plates.Blue,
                         () => OnClickedQuickUpgradeSlot(group),
                         Skin.Icon("upgrade", 56f)
                     )
-                    .With<Button>(button => quickUpgrades[group] = button.SceneObject)
-                    .Hidden()
+                    .Size(110f)
+                    .Set<Button>(button => button.SceneObject.SetActive(false))
             )
             .Gap(16f)
             .Padding(14f)

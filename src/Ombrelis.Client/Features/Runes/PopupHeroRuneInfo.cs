@@ -106,9 +106,13 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
                     );
                 upgradable |= RunePlanner.Level(rune) <= MaxUpgradeLevel;
             }
-            quickUpgrades[group].SetActive(upgrade && upgradable);
+            QuickUpgrade(group).SetActive(upgrade && upgradable);
         }
     }
+
+    // Each group's row holds its quick-upgrade button last.
+    SceneObject QuickUpgrade(int group) =>
+        ((SceneObject[])[btnQuickUpgrade1, btnQuickUpgrade2, btnQuickUpgrade3])[group].Children[^1];
 
     void SetupSkillHero()
     {

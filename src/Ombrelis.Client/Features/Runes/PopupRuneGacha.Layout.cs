@@ -68,11 +68,13 @@ public sealed partial class PopupRuneGacha
                 Offer(),
                 Milestone(),
                 Upgradable(),
-                Skin.Buttons(
-                    Skin.SecondaryButton("btn_rune_bag", "UI_RUNE_BAG", OnClickedBagRune),
-                    Skin.SecondaryButton("btn_suggestion", "UI_RUNE_SUGGESTION", () => OnShowHideSuggestion(true)),
-                    Skin.SecondaryButton("btn_quick_equip", "UI_RUNE_QUICK_EQUIP", OnClickedQuickEquip)
-                )
+                Ui.Row(
+                        Skin.SecondaryButton("btn_rune_bag", "UI_RUNE_BAG", OnClickedBagRune).Grow(),
+                        Skin.SecondaryButton("btn_suggestion", "UI_RUNE_SUGGESTION", () => OnShowHideSuggestion(true))
+                            .Grow(),
+                        Skin.SecondaryButton("btn_quick_equip", "UI_RUNE_QUICK_EQUIP", OnClickedQuickEquip).Grow()
+                    )
+                    .Gap(16f)
             ),
             SuggestionPanel(),
             ExchangePanel()
@@ -80,10 +82,8 @@ public sealed partial class PopupRuneGacha
 
     Node Wallet() =>
         Ui.Row(
-                Ui.Row(Ui.Image("Sprites/Items/img_obsidian_ore").Size(72f), Skin.Heading(out txtCurrencyOwner))
-                    .Gap(10f)
-                    .Grow()
-                    .Align(Anchor.Left),
+                Ui.Image("Sprites/Items/img_obsidian_ore").Size(72f),
+                Skin.Heading(out txtCurrencyOwner).Grow().Align(Anchor.Left),
                 Card(
                     "btn_card_legend",
                     "Sprites/Items/img_legendary_card_rune",
@@ -105,6 +105,7 @@ public sealed partial class PopupRuneGacha
 
     static Node Card(string name, string picture, Action onClick, out Text count, out SceneObject button) =>
         Skin.Button(name, Plates.Violet, onClick, Ui.Image(picture).Size(64f), Skin.Label(out count))
+            .Width(200f)
             .Bind(out button)
             .Hidden();
 
@@ -114,7 +115,6 @@ public sealed partial class PopupRuneGacha
                     Ui.Stack(Skin.Rays().Size(300f).Alpha(0.5f), Ui.Image("Sprites/Kit/kit_rune_card").Size(170f, 240f))
                         .Size(250f),
                     Ui.Column(
-                            Ui.Text(Localization.Get("UI_RUNE_SUMMON_DESC"), Lettering.Body),
                             Rate("UI_RUNE_RATE_EPIC", ItemRarity.Epic, out txtEpic),
                             Rate("UI_RUNE_RATE_LEGENDARY", ItemRarity.Legendary, out txtLegend),
                             Rate("UI_RUNE_RATE_IMMORTAL", ItemRarity.Immortal, out txtImmotal)
@@ -151,7 +151,7 @@ public sealed partial class PopupRuneGacha
     Node Upgradable() =>
         Ui.Column(
                 Ui.Row(
-                        Skin.Label("UI_RUNE_UPGRADABLE").Grow().Align(Anchor.Left),
+                        Skin.Label("UI_RUNE_UPGRADABLE").FontSize(36f).Grow().Align(Anchor.Left),
                         Ui.Stack(
                             Skin.SecondaryButton("btn_quick_upgrade", "UI_RUNE_QUICK_UPGRADE", OnClickedQuickUpgrade)
                                 .With<Button>(button => btnQuickUpgrade = button),

@@ -31,10 +31,10 @@ public sealed partial class PopupRuneItemInfo
                     Skin.Heading(out TxtArtifactName).Align(Anchor.Left).Grow()
                 )
                 .Gap(24f),
-            Skin.Paper(Ui.Column(Ui.Repeat(3, _ => Ui.View<RuneLine>().With<RuneLine>(statDetails.Add))).Gap(10f)),
+            Skin.Paper(Ui.Column(Ui.Repeat(3, _ => RuneLine.Into(statDetails))).Gap(10f)),
             Skin.Paper(
                     Ui.Text(out TxtNameSkill, Lettering.PaperHeading),
-                    Ui.Column(Ui.Repeat(2, _ => Ui.View<RuneLine>().With<RuneLine>(skillDetails.Add))).Gap(8f)
+                    Ui.Column(Ui.Repeat(2, _ => RuneLine.Into(skillDetails))).Gap(8f)
                 )
                 .Bind(out RuneActiveSkill),
             Ui.Stack(

@@ -9,6 +9,14 @@ public sealed class RuneLine : View
     Image mark = null!;
     Text text = null!;
 
+    /// <summary>A new line, kept in <paramref name="lines"/> in the order of the layout.</summary>
+    public static Node Into(List<RuneLine> lines)
+    {
+        var node = Ui.View(out RuneLine line);
+        lines.Add(line);
+        return node;
+    }
+
     public void SetUpData(string line, bool active)
     {
         icon.SceneObject.SetActive(false);
