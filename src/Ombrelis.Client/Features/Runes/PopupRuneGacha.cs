@@ -249,7 +249,7 @@ public sealed partial class PopupRuneGacha : UIDialog
     public static Dictionary<string, Dictionary<int, string[]>> ForWire(Dictionary<string, Plan> plans) =>
         plans.ToDictionary(
             hero => hero.Key,
-            hero => hero.Value.ToDictionary(group => group.Key, group => group.Value!)
+            hero => hero.Value.ToDictionary(group => group.Key, group => Array.ConvertAll(group.Value, id => id ?? ""))
         );
 
     public static Dictionary<string, Plan> FromWire(Dictionary<string, Dictionary<int, string[]>>? plans) =>

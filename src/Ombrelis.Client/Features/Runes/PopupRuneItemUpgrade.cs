@@ -56,13 +56,14 @@ public sealed partial class PopupRuneItemUpgrade : UIDialog
         txtBonus.Value = string.Join("\n", GameUtils.GetStatActiveToBonus(levels[data.Level + 1], levels[data.Level]));
         item_upgrade.SetupRuneItem(rune, false, PopupRuneItemInfo.Action.NONE);
         item_gone.SetupRuneItem(null, true, PopupRuneItemInfo.Action.NONE);
-        var level = rune.CustomData!.GetValueOrDefault("lv");
-        rune.CustomData["lv"] = $"{data.Level + 1}";
+        var custom = rune.CustomData ??= [];
+        var level = custom.GetValueOrDefault("lv");
+        custom["lv"] = $"{data.Level + 1}";
         item_leveled.SetupRuneItem(rune, false, PopupRuneItemInfo.Action.NONE);
         if (level is null)
-            rune.CustomData.Remove("lv");
+            custom.Remove("lv");
         else
-            rune.CustomData["lv"] = level;
+            custom["lv"] = level;
 
         itemsRune.Clear();
         var worn = player.Data.KeyEquippedGear;
@@ -72,7 +73,7 @@ public sealed partial class PopupRuneItemUpgrade : UIDialog
                     .Inventory.FindFromItemId(id)
                     .Where(spare =>
                         !worn.HasRuneEquipped(spare.ItemInstanceId)
-                        && spare.CustomData?.GetValueOrDefault("h") == rune.CustomData.GetValueOrDefault("h")
+                        && spare.CustomData?.GetValueOrDefault("h") == custom.GetValueOrDefault("h")
                         && RunePlanner.Level(spare) <= 0
                     )
             );

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Runes;
 
 public sealed partial class UIHeroChangeRuneComp
 {
-    public HeroTierComp? heroComp;
+    public HeroTierComp heroComp = null!;
     public Image skillL = null!;
     public Image skillR = null!;
     public Text txtPowerL = null!;

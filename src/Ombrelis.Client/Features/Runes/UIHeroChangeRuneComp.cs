@@ -48,7 +48,7 @@ public sealed partial class UIHeroChangeRuneComp : View
             return;
         }
         ClearColor();
-        heroComp.OrNull()?.LoadUI(hero, false, true);
+        heroComp.LoadUI(hero, false, true);
         var (before, after) = (
             RuneSkillManager.GetNumItemImmotalEquip(hero.ItemId, oldRunes, null),
             RuneSkillManager.GetNumItemImmotalEquip(hero.ItemId, newRunes, null)

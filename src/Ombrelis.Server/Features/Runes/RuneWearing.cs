@@ -25,7 +25,7 @@ static class RuneWearing
         var worn = player.Blocks.EquippedGear.RuneItemEquipment;
         worn.RemoveRuneEquipped(rune.ItemInstanceId);
         if (!worn.EquippedRune.TryGetValue(hero.ItemInstanceId, out var runes))
-            worn.EquippedRune[hero.ItemInstanceId] = runes = new();
+            worn.EquippedRune[hero.ItemInstanceId] = runes = new(RunePlanner.EmptyPlan()!);
         runes.Set(group, slot, rune.ItemInstanceId);
         return new(request);
     }
