@@ -154,7 +154,7 @@ public sealed partial class PopupRuneGacha
                         Skin.Label("UI_RUNE_UPGRADABLE").FontSize(36f).Grow().Align(Anchor.Left),
                         Ui.Stack(
                             Skin.SecondaryButton("btn_quick_upgrade", "UI_RUNE_QUICK_UPGRADE", OnClickedQuickUpgrade)
-                                .With<Button>(button => btnQuickUpgrade = button),
+                                .Set<Button>(button => btnQuickUpgrade = button),
                             Skin.RedDot(out notiBtnUpgrade).At(Anchor.TopRight, 4f, 4f)
                         )
                     )
@@ -255,7 +255,7 @@ public sealed partial class PopupRuneGacha
                                     OnClickedSellItemCardLegend,
                                     Skin.Label("UI_RUNE_SELL")
                                 )
-                                .With<Button>(button => btn_sellItem = button)
+                                .Set<Button>(button => btn_sellItem = button)
                         )
                         .Gap(12f)
                 )
@@ -310,7 +310,7 @@ public sealed partial class PopupRuneGacha
                             .Size(0f, 96f)
                             .Grow()
                             .OnToggle(on => pick(on ? names[index] : "None"))
-                            .With<Toggle>(toggles.Add)
+                            .Set<Toggle>(toggles.Add)
                 )
             )
             .Gap(8f)
