@@ -129,6 +129,9 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                 }
             }
             clock.Advance(TimeSpan.FromMinutes(random.Next(1, 400)));
+            // The realm clock's turn comes with the next poll; what its habits change of B's is no command's doing.
+            attacker.WaitUntil(() => true);
+            victimRows = server.Dump(victim);
         }
         foreach (var (command, fault) in MutateSequences.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
@@ -188,9 +191,11 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         }
         // A team, a wish or a gear slot of A's that names B's hero would let A use what is not A's.
         var ownRows = server.Dump(attacker.PlayerId);
-        if (victimItems.FirstOrDefault(ownRows.Contains) is { } borrowed)
+        foreach (var borrowed in victimItems.Where(ownRows.Contains).ToList())
         {
-            Fault(command, $"stored the other player's item {borrowed} among A's rows after {Describe(request)}");
+            // A report's reason is kept as written: it may spell an id, and then says nothing of who holds what.
+            if (!KeepsTextAsWritten.Contains(command.Name))
+                Fault(command, $"stored the other player's item {borrowed} among A's rows after {Describe(request)}");
             victimItems.Remove(borrowed);
         }
         var holdings = server.HoldingsOf(attacker.PlayerId);
@@ -200,6 +205,9 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         pool.MailIds.Clear();
         pool.MailIds.AddRange(server.MailIdsOf(attacker.PlayerId));
     }
+
+    /// <summary>Commands that keep a text of the player's as it was written, which may spell anything, an id among them.</summary>
+    static readonly HashSet<string> KeepsTextAsWritten = [nameof(SendReportPlayerRequest)];
 
     /// <summary>Both mailboxes hold gifts, plain messages and a mail that expires during the run.</summary>
     void SendMails()
@@ -237,17 +245,30 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     }
 
     /// <summary>
-    /// Whether the change to the other player is what the command is for: naming one's inviter counts an invitee in the
-    /// inviter's referrals, and touches nothing else of theirs.
+    /// Whether the change to the other player is what the command is for. Naming one's inviter counts an invitee in the
+    /// inviter's referrals; a friendship and its gifts are rows of both players; a whisper, and a new name or picture
+    /// told to the chat, change the partner's copy of the conversation. Each touches nothing else of theirs.
     /// </summary>
     bool IsMeantFor(Type command, string before, string after)
     {
-        var referrals = $"documents: {victim}\u001fblocks\u001fFriend\u001f";
+        var friendBlock = $"documents: {victim}\u001fblocks\u001fFriend\u001f";
+        var conversations = $"documents: {victim}\u001fprivate\u001fConversations\u001f";
+        string[] allowed = command.Name switch
+        {
+            nameof(UpdateInviterRequest) => [friendBlock],
+            nameof(FriendAddRequest)
+            or nameof(FriendApproveRequest)
+            or nameof(FriendRemoveRequest)
+            or nameof(FriendBlockRequest)
+            or nameof(FriendUnBlockRequest) => ["friends: "],
+            nameof(FriendSendAndReceiveGiftRequest) => [friendBlock],
+            nameof(WhisperBroadcastRequest) or nameof(ChatPlayerUpdateProfileMessage) => [conversations],
+            _ => [],
+        };
         var (old, now) = (before.Split('\n'), after.Split('\n'));
-        return command == typeof(UpdateInviterRequest)
-            && old.Except(now)
-                .Concat(now.Except(old))
-                .All(line => line.StartsWith(referrals, StringComparison.Ordinal));
+        return old.Except(now)
+            .Concat(now.Except(old))
+            .All(line => allowed.Any(prefix => line.StartsWith(prefix, StringComparison.Ordinal)));
     }
 
     static string FirstDifference(string before, string after)
