@@ -46,5 +46,8 @@ static class MutateWealth
         yield return ("EMBLEM_REGULAR", 300);
         yield return ("EMBLEM_SUPER", 100);
         yield return ("ITEM_EMBLEM", 100);
+        yield return ("OBSIDIAN_ORE", 30_000);
+        yield return ("ITEM_CARD_RUNE_LEGEND", 20);
+        yield return ("ITEM_CARD_RUNE_IMMORTAL", 20);
     }
 }
