@@ -96,7 +96,7 @@ public sealed class ArtifactComp : View
                             .At(Anchor.Bottom, 0f, 6f)
                     )
                     .Size(side),
-                named ? Ui.Text(out TxtArtifactName, Lettering.Label).MaxSize(side * 1.6f, 90f) : null,
+                named ? Ui.Text(out TxtArtifactName, Lettering.Label).Width(side * 1.8f) : null,
                 named ? Ui.Text(out TxtArtifactLocation, Lettering.Small).Hidden() : null
             )
             .Gap(6f);

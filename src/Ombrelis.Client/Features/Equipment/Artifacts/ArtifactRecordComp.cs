@@ -98,12 +98,12 @@ public sealed class ArtifactRecordComp : View
         Ui.Row(
                 Ui.View(ArtifactComp = new ArtifactComp(named: false, side: 150f)),
                 Ui.Column(
-                        Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left),
-                        Ui.Text(out TxtTotalEquiped, Lettering.Small).Align(Anchor.Left)
+                        Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Width(420f),
+                        Ui.Text(out TxtTotalEquiped, Lettering.Small).Align(Anchor.Left).Width(420f)
                     )
                     .Gap(6f)
                     .Grow(),
-                Skin.Label("UI_EQUIPPED").Tint(Palette.Good).Bind(out TxtEquipped),
+                Skin.Label("UI_EQUIPPED").Tint(Palette.Good).Width(200f).Bind(out TxtEquipped),
                 Skin.Button("btn_equip", Plates.Gold, OnEquipArtifact, Skin.Label("UI_EQUIP")).Bind(out BtnEquip),
                 Skin.Button("btn_change", Plates.Blue, OnChangeBtnClick, Skin.Label("UI_CHANGE")).Bind(out BtnChange),
                 Skin.Button("btn_go", Plates.Blue, OnGoBtnClick, Skin.Label("UI_GO")).Bind(out BtnGo)

@@ -35,7 +35,7 @@ public sealed partial class PopupGearStrengthen : UIDialog
     bool _isSubscribeShowOtherDlg;
     bool _isSubscribeHideOtherDlg;
 
-    static UIDialogManager Dialogs => UIManager.Instance.uiDialogManager;
+    static UIDialogManager? Dialogs => UIManager.Instance.OrNull()?.uiDialogManager;
 
     public override void Shown()
     {
@@ -46,7 +46,7 @@ public sealed partial class PopupGearStrengthen : UIDialog
         _curHero = inputParams.curHero;
         MessageBus.Send(MessageType.OnShowHideHeroModel, this, false);
         (_isSubscribeShowOtherDlg, _isSubscribeHideOtherDlg) = (true, false);
-        Dialogs.OnShowDialog += OnOtherDialogShown;
+        Dialogs?.OnShowDialog += OnOtherDialogShown;
         SetupInfoStrengthen();
     }
 
@@ -60,9 +60,9 @@ public sealed partial class PopupGearStrengthen : UIDialog
         tf_curGearStat.SetActive(true);
         MessageBus.Send(MessageType.OnShowHideHeroModel, null, true);
         if (_isSubscribeShowOtherDlg)
-            Dialogs.OnShowDialog -= OnOtherDialogShown;
+            Dialogs?.OnShowDialog -= OnOtherDialogShown;
         if (_isSubscribeHideOtherDlg)
-            Dialogs.OnCloseDialog -= OnOtherDialogClosed;
+            Dialogs?.OnCloseDialog -= OnOtherDialogClosed;
         (_isSubscribeShowOtherDlg, _isSubscribeHideOtherDlg) = (false, false);
         UIManager.HideDialog(UIDialogName.PopupGearInfo);
     }
@@ -76,7 +76,7 @@ public sealed partial class PopupGearStrengthen : UIDialog
                 effect.SetActive(false);
         if (_isSubscribeHideOtherDlg)
             return;
-        Dialogs.OnCloseDialog += OnOtherDialogClosed;
+        Dialogs?.OnCloseDialog += OnOtherDialogClosed;
         _isSubscribeHideOtherDlg = true;
     }
 
