@@ -16,7 +16,11 @@ static class ArtifactEnhancement
         var fromOwn = Math.Min(own, step.fragmentRequired);
         var shortfall = step.fragmentRequired - fromOwn;
         Refuse.If(shortfall > 0 && row.Classes == EClass.None, NOT_ENOUGH_ARTIFACT_FRAGMENT);
-        player.Inventory.Consume(nameof(ItemRewardType.ARTIFACT_CLASS_FRAGMENT), shortfall, NOT_ENOUGH_ARTIFACT_FRAGMENT);
+        player.Inventory.Consume(
+            nameof(ItemRewardType.ARTIFACT_CLASS_FRAGMENT),
+            shortfall,
+            NOT_ENOUGH_ARTIFACT_FRAGMENT
+        );
         player.Wallet.Spend(PFConstants.GOLD, step.goldRequired);
         artifact.RemainingUses = (artifact.RemainingUses ?? 1) - fromOwn;
         PFArtifact.SetStar(artifact, star + 1);

@@ -57,8 +57,9 @@ static class GearRaceReset
     static RevertRaceGearResponse Revert(Player player, RevertRaceGearRequest request)
     {
         var pending = player.Private.Get<PendingDraw>();
-        var gear =
-            pending.gear is null ? null : player.Inventory.Find(pending.gear) ?? throw new Refusal(GEAR_NOT_EXIST);
+        var gear = pending.gear is null
+            ? null
+            : player.Inventory.Find(pending.gear) ?? throw new Refusal(GEAR_NOT_EXIST);
         Refuse.If(gear is null, REVERT_RACE_GEAR_FAILED);
         PFGear.SetRaceBonus(gear!, pending.race);
         PFGear.SetGearAttrsBonus(gear!, pending.bonusStat ?? []);
@@ -74,7 +75,10 @@ static class GearRaceReset
             : null;
 
     /// <summary>Two different stats of the piece's pool, each anywhere in its range to a tenth.</summary>
-    public static Dictionary<string, float> DrawStats(OrderedDictionary<string, (float min, float max)> pool, Random random)
+    public static Dictionary<string, float> DrawStats(
+        OrderedDictionary<string, (float min, float max)> pool,
+        Random random
+    )
     {
         List<string> keys = [.. pool.Keys];
         Dictionary<string, float> drawn = [];

@@ -24,6 +24,7 @@ public sealed class ConfigArtifactRecord
     public UIDirection[]? Directions { get; private set; }
     public Dictionary<string, ArtifactAttribute> artifactAttributes { get; private set; } = [];
     public ArtifactDesc artifactDesc { get; private set; } = new();
+
     /// <summary>None for an artifact that any race or class may carry, as an empty cell says.</summary>
     public ERace Race => races.Length == 0 ? ERace.None : races.Parse<ERace>('&');
 

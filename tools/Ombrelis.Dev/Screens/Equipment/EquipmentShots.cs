@@ -118,11 +118,7 @@ sealed class ArtifactEquipShot() : OutfitShot(UIDialogName.PopupArtifactEquip)
 sealed class ArtifactChangeShot() : OutfitShot(UIDialogName.PopupArtifactChange)
 {
     protected override object Sample =>
-        new PopupArtifactChange.Param
-        {
-            ArtifactInstance = Crown,
-            HeroInstance = Durin,
-        };
+        new PopupArtifactChange.Param { ArtifactInstance = Crown, HeroInstance = Durin };
 }
 
 sealed class ArtifactEnhanceShot() : OutfitShot(UIDialogName.PopupArtifactEnhance)

@@ -58,7 +58,11 @@ sealed class GearRecipe : Recipe
         if (piece is ConfigGearUltimateTier3Record bonuses)
         {
             var share = BearerSharePerTier[tier];
-            (bonuses.bonusMaxHPPercent, bonuses.bonusAtkDamagePercent, bonuses.bonusDefensePercent) = (share, share, share);
+            (bonuses.bonusMaxHPPercent, bonuses.bonusAtkDamagePercent, bonuses.bonusDefensePercent) = (
+                share,
+                share,
+                share
+            );
         }
         return piece;
     }

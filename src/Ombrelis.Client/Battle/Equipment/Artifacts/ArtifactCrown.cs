@@ -47,7 +47,8 @@ public sealed class ArtifactCrown : BaseArtifact
 
     public override void DoUpdate(AbilityController controller, float deltaTime) { }
 
-    public override void Exit(AbilityController controller) => _Owner?.RemoveModifyRecoveryBasedOnMaxHp(_TimerInGame, _Owner);
+    public override void Exit(AbilityController controller) =>
+        _Owner?.RemoveModifyRecoveryBasedOnMaxHp(_TimerInGame, _Owner);
 
     public override void SwitchCaster(CCharacter newCaster)
     {

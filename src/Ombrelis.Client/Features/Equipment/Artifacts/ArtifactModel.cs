@@ -69,7 +69,8 @@ public sealed class ArtifactModel
         ];
 
     /// <summary>A stat as the artifact screens write it.</summary>
-    public static string Number(float value) => value.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+    public static string Number(float value) =>
+        value.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>One stat line: its term's text, ": ", the value, and "%" for a term that names a percent.</summary>
     public static string Line(string term, float value) =>

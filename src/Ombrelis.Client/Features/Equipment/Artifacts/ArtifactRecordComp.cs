@@ -23,8 +23,7 @@ public sealed class ArtifactRecordComp : View
         txtName.Value = ArtifactComp.ArtifactName;
         totalEquippedSlot = ArtifactModel.Wearers(item.ItemId).Count;
         canEquippedSlot = ArtifactComp.ArtifactAttribute.canEquiped;
-        TxtTotalEquiped.Value =
-            $"{Localization.Get("UI_EQUIPED_ARTIFACT")}:{totalEquippedSlot}/{canEquippedSlot}";
+        TxtTotalEquiped.Value = $"{Localization.Get("UI_EQUIPED_ARTIFACT")}:{totalEquippedSlot}/{canEquippedSlot}";
     }
 
     public void ShowDataAvailable(ItemInstance item, ItemInstance? hero)

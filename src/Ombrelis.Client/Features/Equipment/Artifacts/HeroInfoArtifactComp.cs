@@ -17,12 +17,16 @@ public sealed class HeroInfoArtifactComp : View
     SceneObject imgLock = null!;
     SceneObject imgNotify = null!;
 
-    bool FeatureOpen =>
-        _configFeatureUnlock is { stage: > 0 } row && row.stage < GameManager.GetCurrentStageId();
+    bool FeatureOpen => _configFeatureUnlock is { stage: > 0 } row && row.stage < GameManager.GetCurrentStageId();
 
     bool FromRoster => _heroInfoParam?.comp?.source is HeroTierComp.Source.HeroesTab or HeroTierComp.Source.SetupTeam;
 
-    public void ShowData(ItemInstance? artifact, ItemInstance? heroOwner, PopupHeroInfo.Param heroInfoParam, bool isMine)
+    public void ShowData(
+        ItemInstance? artifact,
+        ItemInstance? heroOwner,
+        PopupHeroInfo.Param heroInfoParam,
+        bool isMine
+    )
     {
         (_artifact, _heroOwner, _heroInfoParam) = (artifact, heroOwner, heroInfoParam);
         SceneObject.SetActive(true);
@@ -30,7 +34,10 @@ public sealed class HeroInfoArtifactComp : View
         imgLock.SetActive(true);
         imgAdd.SetActive(false);
         _configFeatureUnlock = GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Artifact));
-        if (artifact is not null && GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(artifact.ItemId) is not null)
+        if (
+            artifact is not null
+            && GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(artifact.ItemId) is not null
+        )
         {
             imgAdd.SetActive(false);
             imgLock.SetActive(false);
@@ -78,7 +85,10 @@ public sealed class HeroInfoArtifactComp : View
                 }
             );
         else if (FromRoster)
-            UIManager.ShowDialog(UIDialogName.PopupArtifactEquip, new PopupArtifactEquip.Param { curHero = _heroOwner });
+            UIManager.ShowDialog(
+                UIDialogName.PopupArtifactEquip,
+                new PopupArtifactEquip.Param { curHero = _heroOwner }
+            );
     }
 
     public void OnClickLock() =>

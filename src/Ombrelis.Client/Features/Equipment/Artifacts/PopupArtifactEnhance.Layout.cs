@@ -31,7 +31,10 @@ public sealed partial class PopupArtifactEnhance
                 "UI_ARTIFACT_ENHANCE",
                 CloseDialog,
                 Ui.Row(
-                        Ui.Stack(Skin.Rays().Size(300f).At(Anchor.Center), Ui.View(ArtifactComp = new ArtifactComp(true, 200f)))
+                        Ui.Stack(
+                                Skin.Rays().Size(300f).At(Anchor.Center),
+                                Ui.View(ArtifactComp = new ArtifactComp(true, 200f))
+                            )
                             .Size(260f),
                         Ui.Grid(4).Cells(150f, 150f).Gap(12f, 12f).Add(Slots())
                     )
@@ -45,10 +48,7 @@ public sealed partial class PopupArtifactEnhance
                             )
                             .Gap(12f),
                         Ui.Column().Gap(4f).Rows(out statRows),
-                        Ui.Column(
-                                Skin.Body(out TxtUnlockAtLevel).Tint(Palette.Violet),
-                                Skin.Body(out TxtNextEffect)
-                            )
+                        Ui.Column(Skin.Body(out TxtUnlockAtLevel).Tint(Palette.Violet), Skin.Body(out TxtNextEffect))
                             .Gap(4f)
                             .Bind(out nextEffect)
                     )
@@ -56,7 +56,8 @@ public sealed partial class PopupArtifactEnhance
                 Skin.Heading("UI_ARTIFACT_MAX_STAR").Tint(Palette.Gold).Bind(out MaxStatTs).Hidden(),
                 Ui.Row(
                         Ui.Row(
-                                Ui.Image(SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true)).Size(64f),
+                                Ui.Image(SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true))
+                                    .Size(64f),
                                 Skin.Label(out TxtGoldRequired)
                             )
                             .Gap(10f),
@@ -64,7 +65,8 @@ public sealed partial class PopupArtifactEnhance
                             .Gap(10f)
                             .OnClick(OnShowArtifactFragmentDetails),
                         Ui.Row(
-                                Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.ARTIFACT_CLASS_FRAGMENT)).Size(72f),
+                                Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.ARTIFACT_CLASS_FRAGMENT))
+                                    .Size(72f),
                                 Skin.Label(out TxtFragmentClass)
                             )
                             .Gap(10f)

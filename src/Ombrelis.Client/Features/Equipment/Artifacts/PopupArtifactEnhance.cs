@@ -81,7 +81,10 @@ public sealed partial class PopupArtifactEnhance : UIDialog
                         stat.Term,
                         ArtifactModel.Number(stat.Value),
                         ArtifactModel.Number(
-                            ArtifactModel.Lines(model.artifactAttributeByStar(next)).First(line => line.Term == stat.Term).Value
+                            ArtifactModel
+                                .Lines(model.artifactAttributeByStar(next))
+                                .First(line => line.Term == stat.Term)
+                                .Value
                         )
                     )
             );
@@ -102,9 +105,7 @@ public sealed partial class PopupArtifactEnhance : UIDialog
         TxtFragmentRequired.Value = PopupGearStrengthen.MakeText(owerFragment, currRequireFragment);
         IconFragmentRequired.Sprite = model.fragmentIcon;
         EnahanceButton.Interactable =
-            step is not null
-            && Player.Currency.Gold >= gold
-            && owerFragment + owerFragmentClass >= currRequireFragment;
+            step is not null && Player.Currency.Gold >= gold && owerFragment + owerFragmentClass >= currRequireFragment;
 
         var unlock = model.artifactDesc.unlockLevel;
         string[] effects = [model.artifactDesc.effect1, model.artifactDesc.effect2, model.artifactDesc.effect3];

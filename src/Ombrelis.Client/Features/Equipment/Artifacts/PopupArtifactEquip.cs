@@ -37,15 +37,22 @@ public sealed partial class PopupArtifactEquip : UIDialog
     public static List<ItemInstance> Sorted(IEnumerable<ItemInstance> artifacts, ItemInstance? hero) =>
         [
             .. artifacts
-                .OrderBy(item => hero is not null && ArtifactModel.Wearers(item.ItemId).Contains(hero.ItemInstanceId) ? 0 : 1)
+                .OrderBy(item =>
+                    hero is not null && ArtifactModel.Wearers(item.ItemId).Contains(hero.ItemInstanceId) ? 0 : 1
+                )
                 .ThenBy(item =>
-                    ArtifactModel.Wearers(item.ItemId).Count < new ArtifactModel(item).artifactAttribute.canEquiped ? 0 : 1
+                    ArtifactModel.Wearers(item.ItemId).Count < new ArtifactModel(item).artifactAttribute.canEquiped
+                        ? 0
+                        : 1
                 ),
         ];
 
     public override void Hidden()
     {
         base.Hidden();
-        Delay.CallUnscaled(2f * (Controller?.hideTime ?? 0.1f), () => MessageBus.Send(MessageType.OnShowHideHeroModel, null, true));
+        Delay.CallUnscaled(
+            2f * (Controller?.hideTime ?? 0.1f),
+            () => MessageBus.Send(MessageType.OnShowHideHeroModel, null, true)
+        );
     }
 }

@@ -47,7 +47,9 @@ public sealed partial class PopupArtifactHeroList : UIDialog
             .. player
                 .Inventory.GetListHeroesInstance()
                 .Where(hero => !wearers.Contains(hero.ItemInstanceId))
-                .Where(hero => row is null || HeroCells.RowOf(hero) is not { } heroRow || ArtifactModel.Fits(row, heroRow))
+                .Where(hero =>
+                    row is null || HeroCells.RowOf(hero) is not { } heroRow || ArtifactModel.Fits(row, heroRow)
+                )
                 .Where(hero => player.GetLevelHero(hero) >= LevelToWear)
                 .OrderByDescending(player.GetLevelHero)
                 .ThenByDescending(PFHero.GetTier)
@@ -57,10 +59,7 @@ public sealed partial class PopupArtifactHeroList : UIDialog
 
     void SetupData()
     {
-        TsContent.Show(
-            Candidates(Player, _inputParam.ArtifactInstance),
-            (row, hero) => row.Show(hero, this)
-        );
+        TsContent.Show(Candidates(Player, _inputParam.ArtifactInstance), (row, hero) => row.Show(hero, this));
     }
 
     public void OnSelectedCharacter(HeroPickRow row)
@@ -139,7 +138,10 @@ public sealed partial class PopupArtifactHeroList : UIDialog
     }
 
     /// <summary>The stats that rose, in field order, without the power.</summary>
-    public static IEnumerable<(string Term, string Before, string After)> Risen(BaseAttribute before, BaseAttribute after)
+    public static IEnumerable<(string Term, string Before, string After)> Risen(
+        BaseAttribute before,
+        BaseAttribute after
+    )
     {
         foreach (var field in typeof(BaseAttribute).GetFields(BindingFlags.Public | BindingFlags.Instance))
         {

@@ -16,7 +16,9 @@ public sealed partial class PopupArtifactInfo
             Ui.Stack(Skin.Rays().Size(380f).At(Anchor.Center), Ui.View(ArtifactComp = new ArtifactComp(false, 260f)))
                 .Size(320f),
             Skin.Paper(
-                Ui.Column().Gap(4f).Rows(out TsArtifactAttribute, Ui.Text(out Text _, Lettering.Body with { Size = 34f })),
+                Ui.Column()
+                    .Gap(4f)
+                    .Rows(out TsArtifactAttribute, Ui.Text(out Text _, Lettering.Body with { Size = 34f })),
                 Ui.Column().Gap(10f).Rows(out ArtifactDetail)
             ),
             Skin.Buttons(

@@ -63,7 +63,10 @@ public sealed partial class PopupArtifactInfo : UIDialog
     public void OnChangeArtifact()
     {
         CloseDialog();
-        UIManager.ShowDialog(UIDialogName.PopupArtifactEquip, new PopupArtifactEquip.Param { curHero = param.HeroIntance });
+        UIManager.ShowDialog(
+            UIDialogName.PopupArtifactEquip,
+            new PopupArtifactEquip.Param { curHero = param.HeroIntance }
+        );
     }
 
     public void OnRemoveArtifact()

@@ -56,7 +56,10 @@ public sealed partial class PopupGearInfo
     }
 
     public void OnResetGearClicked() =>
-        UIManager.ShowDialog(UIDialogName.PopupGearResetRace, new PopupGearResetRace.Param { gearInstance = _param.gear });
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearResetRace,
+            new PopupGearResetRace.Param { gearInstance = _param.gear }
+        );
 
     public void OnSuggestHeroClick()
     {

@@ -124,7 +124,8 @@ public sealed partial class PopupGearResetRace : UIDialog
             .. GameUtils
                 .GetHeroesByRace(player, race)
                 .Where(hero =>
-                    HeroCells.RowOf(hero) is { } heroRow && row.HeroClazzes.Any(wearer => heroRow._Classes.IsSet(wearer))
+                    HeroCells.RowOf(hero) is { } heroRow
+                    && row.HeroClazzes.Any(wearer => heroRow._Classes.IsSet(wearer))
                 )
                 .Where(hero =>
                     worn.GetEquippedGearsOfHero(hero.ItemInstanceId) is not { } gears
@@ -135,7 +136,9 @@ public sealed partial class PopupGearResetRace : UIDialog
                         GearType.Armor => gears.GetArmor(),
                         GearType.Leg => gears.GetLeg(),
                         _ => "taken",
-                    } is null or ""
+                    }
+                        is null
+                            or ""
                 ),
         ];
     }

@@ -28,23 +28,23 @@ public sealed partial class PopupGearStrengthen
                 )
                 .Size(GearComp.Side + 40f),
             Skin.Paper(
-                    Ui.Column(
-                            Ui.Column().Gap(4f).Rows(out statRows),
-                            Ui.Row(
-                                    Skin.Label("UI_GEAR_TIER_BONUS").Tint(Palette.PaperText),
-                                    Ui.Plate(Plates.Well.Round(), Ui.Image(out bonusHero).Stretch(6f)).Size(72f)
-                                )
-                                .Gap(16f)
-                                .Align(Anchor.Left)
-                                .Bind(out bonusTitle)
-                                .Hidden(),
-                            Ui.Column().Gap(4f).Rows(out bonusRows),
-                            Ui.Column().Gap(4f).Rows(out levelRow)
-                        )
-                        .Gap(6f)
-                        .Bind(out tf_curGearStat),
-                    Skin.Body("UI_GEAR_STRENGTHEN_MAX_DESC").Bind(out tf_gearMaxStat).Hidden()
-                ),
+                Ui.Column(
+                        Ui.Column().Gap(4f).Rows(out statRows),
+                        Ui.Row(
+                                Skin.Label("UI_GEAR_TIER_BONUS").Tint(Palette.PaperText),
+                                Ui.Plate(Plates.Well.Round(), Ui.Image(out bonusHero).Stretch(6f)).Size(72f)
+                            )
+                            .Gap(16f)
+                            .Align(Anchor.Left)
+                            .Bind(out bonusTitle)
+                            .Hidden(),
+                        Ui.Column().Gap(4f).Rows(out bonusRows),
+                        Ui.Column().Gap(4f).Rows(out levelRow)
+                    )
+                    .Gap(6f)
+                    .Bind(out tf_curGearStat),
+                Skin.Body("UI_GEAR_STRENGTHEN_MAX_DESC").Bind(out tf_gearMaxStat).Hidden()
+            ),
             Ui.Row(
                     Ui.Plate(Plates.Well, Ui.Image(out img_stone).Stretch(10f)).Size(120f),
                     Skin.Label(out txt_stone_remaining)

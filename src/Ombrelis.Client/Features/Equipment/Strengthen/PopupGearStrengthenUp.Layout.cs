@@ -16,7 +16,12 @@ public sealed partial class PopupGearStrengthenUp
                     Ui.Image(Skin.Glyph("next")).Size(72f).Tint(Palette.Gold),
                     Ui.Stack(
                             Skin.Rays().Size(320f).At(Anchor.Center).Tint(Palette.Gold),
-                            Skin.Rays().Size(320f).At(Anchor.Center).Tint(Palette.Good).Bind(out tf_fxRaceBonus).Hidden(),
+                            Skin.Rays()
+                                .Size(320f)
+                                .At(Anchor.Center)
+                                .Tint(Palette.Good)
+                                .Bind(out tf_fxRaceBonus)
+                                .Hidden(),
                             Ui.View(out curGearView)
                         )
                         .Size(GearComp.Side)
