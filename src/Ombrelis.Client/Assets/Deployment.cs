@@ -37,6 +37,9 @@ public sealed class Deployment : DesignerAsset
     public string linkFeedback = "";
     public string mailSupport = "";
 
+    /// <summary>The hosts, and their subdomains, that community mails may link to and show banners from.</summary>
+    public List<string> communityHosts = [];
+
     /// <summary>The game's account with the attribution service.</summary>
     public string devKey = "";
     public string appID = "";

@@ -1,6 +1,6 @@
 namespace Ombrelis.Server;
 
-/// <summary>The calls that rank players by a statistic.</summary>
+/// <summary>The calls that rank players by a statistic: only the boards that <see cref="Leaderboards"/> names.</summary>
 static class LeaderboardCalls
 {
     public static void MapTo(BackendService backend)
@@ -11,24 +11,28 @@ static class LeaderboardCalls
 
     static GetLeaderboardResult FromPosition(Caller caller, GetLeaderboardRequest request)
     {
-        var start = Math.Max(request.StartPosition, 0);
-        var page = caller.Realm.Leaderboards.Page(request.StatisticName ?? "", start, request.MaxResultsCount);
+        var boards = caller.Realm.Leaderboards;
+        var page = boards.Page(Board(boards, request.StatisticName), request.StartPosition, request.MaxResultsCount);
         return Describe(caller, page, request.ProfileConstraints);
     }
 
     static GetLeaderboardResult AroundPlayer(Caller caller, GetLeaderboardAroundPlayerRequest request)
     {
-        var (boards, statistic) = (caller.Realm.Leaderboards, request.StatisticName ?? "");
-        if (boards.PositionOf(statistic, caller.Find(request.PlayFabId).Id) is not { } position)
+        var boards = caller.Realm.Leaderboards;
+        var statistics = Board(boards, request.StatisticName);
+        if (boards.PositionOf(statistics, caller.Find(request.PlayFabId).Id) is not { } position)
             return new();
 
         var count = Math.Clamp(request.MaxResultsCount, 1, Leaderboards.MaxPage);
         return Describe(
             caller,
-            boards.Page(statistic, Math.Max(position - count / 2, 0), count),
+            boards.Page(statistics, Math.Max(position - count / 2, 0), count),
             request.ProfileConstraints
         );
     }
+
+    static List<string> Board(Leaderboards boards, string? name) =>
+        boards.StatisticsOf(name) ?? throw new BackendRefusal(PlayFabErrorCode.InvalidParams, "No such leaderboard.");
 
     static GetLeaderboardResult Describe(Caller caller, List<Standing> page, PlayerProfileViewConstraints? wanted) =>
         new()

@@ -14,7 +14,7 @@ sealed class Realm(GameServer server, Database db)
 
     /// <summary>Records that belong to no one player: clans, seasons, chat rooms.</summary>
     public Documents Shared { get; } = new(new(db, "", "shared"));
-    public Leaderboards Leaderboards => new(db);
+    public Leaderboards Leaderboards => new(db, server.Options.ServerCount);
     public SignIns SignIns => new(db);
     public Tickets Tickets => new(db);
 

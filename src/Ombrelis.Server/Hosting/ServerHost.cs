@@ -160,6 +160,44 @@ public sealed class ServerHost : IDisposable
             return heroes.Count;
         });
 
+    /// <summary>
+    /// Sends the player, named by id or by name, an operator's gift mail, and gives back the mail's id; a null title and
+    /// body give the usual words of a gift from the team.
+    /// </summary>
+    public string SendGift(
+        string player,
+        GiftPack contents,
+        DateTime? expires,
+        string? title = null,
+        string? body = null
+    ) =>
+        Transact(realm =>
+            Features.Mailbox.Send(
+                Recipient(realm, player),
+                title ?? Features.Mailbox.OperatorTitle,
+                body ?? Features.Mailbox.OperatorBody,
+                contents,
+                expires
+            )
+        );
+
+    /// <summary>Puts a letter in the inbox of the player, named by id or by name, and gives back its id.</summary>
+    public string SendLetter(string player, string title, string body) =>
+        Transact(realm => Features.Mailbox.Write(Recipient(realm, player), title, body));
+
+    /// <summary>The ids of the player's gift mails, waiting and claimed.</summary>
+    public List<string> MailIdsOf(string playerId) =>
+        Transact(realm =>
+        {
+            var box = realm.RequirePlayer(playerId).Blocks.UndefinedMailBox;
+            return box.UndefinedMails.Mails.Concat(box.ClaimedMails.Mails).Select(mail => mail.Id ?? "").ToList();
+        });
+
+    static Player Recipient(Realm realm, string player) =>
+        realm.FindPlayer(player)
+        ?? realm.FindPlayerNamed(player)
+        ?? throw new ArgumentException($"No player has the id or the name '{player}'.", nameof(player));
+
     /// <summary>Signs a player in without their credentials.</summary>
     public string IssueTicket(string playerId) =>
         Transact(realm => realm.Tickets.Issue(realm.RequirePlayer(playerId).Id));

@@ -156,6 +156,11 @@ public sealed class MainMenuTests : MenuTest
         );
         if (questsDone)
             Player.Data.KeyActivity.daily = new() { myQuestPoint = 1000 };
+        // Every community mail is claimed, so that only what the test adds lights the mail.
+        Player.Data.KeyReward.MailCommunityReward.mails =
+        [
+            .. GameConfigManager.ConfigEventCommunity.Records.Select(row => new MailReaded { mailId = row.id }),
+        ];
         OpenMenu();
 
         SceneObject Dot(string path) =>

@@ -47,6 +47,11 @@ public sealed class NoticeTests : MenuTest
     public void ASyncChecksTheMailOnlyWhenItCarriesMail()
     {
         DialogCatalog.Substitute<Blank>(UIDialogName.PopupMail);
+        // Every community mail is claimed, so that only what the test adds lights the mail.
+        Player.Data.KeyReward.MailCommunityReward.mails =
+        [
+            .. GameConfigManager.ConfigEventCommunity.Records.Select(row => new MailReaded { mailId = row.id }),
+        ];
         OpenMenu();
         var dot = Scenes
             .FindAll<BaseNotificationComponent>(includeInactive: true)

@@ -20,6 +20,16 @@ sealed class PayloadPool
         0,
         1_000_000,
     ];
+
+    // Boards and cached records that a player may read.
+    static readonly string[] Boards =
+    [
+        PFConstants.STAT_STAGE,
+        "KEY_LB_ARENA_1",
+        "popularity_hero_all",
+        "popularity_team_campaign_1_19",
+        "GRAND_TOURNAMENT_LIST_SEASON",
+    ];
     static readonly string[] Junk = ["", "x", "'; DROP TABLE items; --", "../../server.db", new string('x', 20_000)];
 
     readonly List<ItemInstance> heroes = [];
@@ -29,6 +39,10 @@ sealed class PayloadPool
     public string OwnId { get; set; } = "";
     public List<string> OthersIds { get; } = [];
     public List<long> ConfigIds { get; } = [];
+
+    /// <summary>The caller's gift mails, waiting and claimed, and the community mails of the table.</summary>
+    public List<string> MailIds { get; } = [];
+    public List<long> CommunityIds { get; } = [];
     public int Stage { get; private set; }
 
     public void Refresh(Holdings own)
@@ -67,8 +81,12 @@ sealed class PayloadPool
                 _ => random.Next(-5, 500).ToString(CultureInfo.InvariantCulture),
             };
         var name = member.ToLowerInvariant();
+        if (name.Contains("leaderboard") || name == "key")
+            return Boards[random.Next(Boards.Length)];
         if (name.Contains("hero") && subject is not null && random.Next(4) > 0)
             return subject.ItemInstanceId!;
+        if (name.Contains("mail") && MailIds.Count > 0)
+            return MailIds[random.Next(MailIds.Count)];
         if (name.Contains("player") || name.Contains("friend") || name.Contains("target"))
             return random.Next(2) == 0 ? OwnId : OthersIds.FirstOrDefault() ?? OwnId;
         if (name.Contains("name") || name.Contains("text") || name.Contains("message"))
@@ -87,11 +105,14 @@ sealed class PayloadPool
         long drawn = name switch
         {
             _ when name.Contains("stage") => Stage,
+            _ when name.Contains("mail") && CommunityIds.Count > 0 => CommunityIds[random.Next(CommunityIds.Count)],
             _ when name.Contains("level") && (name.Contains("cur") || name.Contains("from")) => level,
             // A signature's step is from its own level, not the hero's.
             _ when name == "uptolevel" && signatureStep => PFHero.GetSignatureLevel(subject) + 1,
             _ when name.Contains("level") => level + random.Next(1, 4),
             _ when name.Contains("index") || name.Contains("slot") || name.Contains("pos") => random.Next(0, 5),
+            // A store's slot, within the goods that a store rolls.
+            "idx" => random.Next(0, 9),
             _ when name.Contains("count") || name.Contains("quantity") || name.Contains("amount") => random.Next(1, 11),
             _ when name.Contains("id") && ConfigIds.Count > 0 => ConfigIds[random.Next(ConfigIds.Count)],
             _ => random.Next(0, 12),

@@ -181,11 +181,7 @@ public sealed partial class ServerAPINetwork
     static void AddCommunityMail(List<MailTitleData> mails)
     {
         GameConfigManager.ConfigEventCommunity.AddRecordFromListJson(mails);
-        foreach (
-            var banner in mails
-                .Select(mail => mail.banner)
-                .Where(banner => banner?.StartsWith("http", StringComparison.Ordinal) == true)
-        )
+        foreach (var banner in mails.Select(mail => mail.banner).Where(CommunityLink.IsAllowed))
             LoadImage(banner!);
     }
 

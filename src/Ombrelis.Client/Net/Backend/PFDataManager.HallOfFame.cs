@@ -36,6 +36,10 @@ public static partial class PFDataManager
             ];
     }
 
+    /// <summary>Who first reached each milestone of a board, by milestone.</summary>
+    public static Dictionary<int, string>? AchieversOf(LeaderboardType type) =>
+        hallOfFameAchivements is { } hall ? MilestonesOf(hall, type) : null;
+
     static Dictionary<int, string>? MilestonesOf(TitleHallOfFameContent hall, LeaderboardType type) =>
         type switch
         {
@@ -60,7 +64,7 @@ public static partial class PFDataManager
         MessageBus.Send(MessageType.OnLeaderboardCacheUpdate);
     }
 
-    static PlayerLeaderboardEntry AsBackendEntry(CacheLeaderboardEntry entry) =>
+    public static PlayerLeaderboardEntry AsBackendEntry(CacheLeaderboardEntry entry) =>
         new()
         {
             PlayFabId = entry.PlayFabId ?? "",

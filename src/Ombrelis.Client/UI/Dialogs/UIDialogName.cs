@@ -247,4 +247,5 @@ public enum UIDialogName
     PopupEventLunarNewYear = 322,
     PopupEventX2RateLegendary = 323,
     PopupEventX2StoreXsolla = 324,
+    PopupNews = 325,
 }

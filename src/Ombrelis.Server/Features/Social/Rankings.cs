@@ -2,7 +2,7 @@ using static Share.PlayFabShare.Models.PFConstants;
 
 namespace Ombrelis.Server.Features;
 
-/// <summary>The ladders, the hall of fame and the player's own rank.</summary>
+/// <summary>The ladders, the hall of fame's leaders and first achievers, and the player's own place.</summary>
 [Handlers]
 static class Rankings
 {
@@ -36,29 +36,49 @@ static class Rankings
             from ladder in Ladders
             where wanted == CacheDataType.All || wanted == ladder.Key
             select PFStatistic.GetKeyStatisticLeaderboardByServer(ladder.Value, server);
+        var achievers = HallOfFame.AchieversOf(realm, server);
         return new(request)
         {
             data = boards.ToDictionary(
                 board => board,
                 board => realm.Leaderboards.Page(board, 0, length).ConvertAll(standing => Describe(realm, standing))
             ),
-            hofContent = realm.Shared.Get<TitleHallOfFameContent>($"{server}"),
+            firstPlayerEnterHOF = FirstOnes(realm, achievers),
+            hofContent = achievers,
         };
     }
 
-    /// <summary>The rank in the arena that the player's group of servers shares, from 1; 0 before the first match.</summary>
+    /// <summary>
+    /// The player's place, counted from 0, or -1 off the board: on an arena group's, the colosseum's, or one of the
+    /// ranked statistics of a server.
+    /// </summary>
     static GetPlayerLeaderboardPositionResponse FindRank(Player player, GetPlayerLeaderboardPositionRequest request)
     {
-        var group = GameShareKeyLeaderboard.GetKeyGroupArena(player.Account.Server);
-        Refuse.Unless(request.nameLeaderboard == group, FEATURE_NOT_SUPPORTED);
+        var statistics =
+            player.Realm.Leaderboards.StatisticsOf(request.nameLeaderboard) ?? throw new Refusal(FEATURE_NOT_SUPPORTED);
+        return new(request) { rank = player.Realm.Leaderboards.PositionOf(statistics, player.Id) ?? -1 };
+    }
 
-        var points = player.Statistics[STAT_LADDER_POINT];
-        var ahead = Enumerable
-            .Range(1, player.Realm.Server.Options.ServerCount)
-            .Where(server => GameShareKeyLeaderboard.GetKeyGroupArena(server) == group)
-            .Select(server => PFStatistic.GetKeyStatisticLeaderboardByServer(STAT_LADDER_POINT, server))
-            .Sum(board => player.Realm.Leaderboards.CountAbove(board, points));
-        return new(request) { rank = points > 0 ? ahead + 1 : 0 };
+    /// <summary>Whoever reached a milestone first, so that one who has since fallen off the board is still shown.</summary>
+    static Dictionary<string, CacheLeaderboardEntry> FirstOnes(Realm realm, TitleHallOfFameContent achievers)
+    {
+        IEnumerable<Dictionary<int, string>?> lists =
+        [
+            achievers.listUserCampaignAchivement,
+            achievers.listUserTowerAchivement,
+            achievers.listUserRaceElfAchivement,
+            achievers.listUserRaceUndeadAchivement,
+            achievers.listUserRaceGoblinAchivement,
+            achievers.listUserRaceHumanAchivement,
+            achievers.listUserRaceBeastAchivement,
+        ];
+        Dictionary<string, CacheLeaderboardEntry> first = [];
+        foreach (var id in lists.SelectMany(list => list?.Values ?? Enumerable.Empty<string>()).Distinct())
+        {
+            if (realm.FindPlayer(id) is not null)
+                first[id] = Describe(realm, new(id, 0, 0));
+        }
+        return first;
     }
 
     static CacheLeaderboardEntry Describe(Realm realm, Standing standing)

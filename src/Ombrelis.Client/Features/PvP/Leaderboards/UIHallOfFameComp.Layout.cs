@@ -1,0 +1,43 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class UIHallOfFameComp
+{
+    Image imgBG = null!;
+    Text txt_title = null!;
+    AvatarComp avatarComp = null!;
+    Text txt_lvl = null!;
+    Text txt_name = null!;
+    Text txt_progress = null!;
+    Text txt_race_power = null!;
+    SceneObject pnl_progress = null!;
+    SceneObject pnl_race_power = null!;
+    SceneObject notiHolder = null!;
+    SceneObject ImageNoti = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Image(out imgBG).Stretch(10f),
+                Ui.Column(
+                        Ui.Text(out txt_title, Lettering.Label).FontSize(36f).NoWrap(),
+                        Ui.View(out avatarComp).Size(150f).PassThrough(),
+                        Ui.Text(out txt_name, Lettering.Small).Verbatim().NoWrap(),
+                        Ui.Text(out txt_lvl, Lettering.Small).Tint(Palette.Gold),
+                        Ui.Stack(Ui.Text(out txt_progress, Lettering.Small).NoWrap())
+                            .Padding(new(18f, 4f, 18f, 4f))
+                            .Background(Plates.Groove)
+                            .Bind(out pnl_progress),
+                        Ui.Stack(Ui.Text(out txt_race_power, Lettering.Small).NoWrap())
+                            .Padding(new(18f, 4f, 18f, 4f))
+                            .Background(Plates.Groove)
+                            .Bind(out pnl_race_power)
+                            .Hidden()
+                    )
+                    .Gap(6f)
+                    .Padding(16f)
+                    .Align(Anchor.Center),
+                Ui.Stack(Skin.RedDot(out ImageNoti)).Bind(out notiHolder).Stretch()
+            )
+            .Background(Plates.Card)
+            .OnClick(OnClick)
+            .Size(300f, 430f);
+}

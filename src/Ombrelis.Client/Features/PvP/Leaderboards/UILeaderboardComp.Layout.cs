@@ -1,0 +1,87 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class UILeaderboardComp
+{
+    public Image img_avatar = null!;
+    public AvatarComp avatarComp = null!;
+    public Image[] img_rank = new Image[4];
+    public Image imgRankArena = null!;
+    public SceneObject img_progress_icon = null!;
+    public SceneObject img_progress = null!;
+    public Image img_progress_type = null!;
+    public Image pnl_league = null!;
+    public Text txt_idx = null!;
+    public Text txt_name = null!;
+    public Text txt_server = null!;
+    public Text txt_lvl = null!;
+    public Text txt_power = null!;
+    public Text txt_progress_icon = null!;
+    public Text txt_progress = null!;
+    public Text txt_progress_type = null!;
+    public Text txt_league = null!;
+    public Text txt_Custom = null!;
+    public Sprite? SprDefault;
+    public ItemGrid listReward = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.Stack(
+                        Badge(0, "img_rank_1"),
+                        Badge(1, "img_rank_2"),
+                        Badge(2, "img_rank_3"),
+                        Badge(3, "img_rank_slot"),
+                        Ui.Text(out txt_idx, Lettering.Label).FontSize(40f).NoWrap()
+                    )
+                    .Size(120f),
+                Ui.Stack(
+                        Ui.Image(out img_avatar).Hidden(),
+                        Ui.View(out avatarComp).OnClick(OnAvatarClick).Name("btn_avatar")
+                    )
+                    .Size(130f),
+                Ui.Column(
+                        Ui.Text(out txt_name, Lettering.Label).FontSize(38f).Align(Anchor.Left).Verbatim().NoWrap(),
+                        Ui.Row(
+                                Ui.Text(out txt_lvl, Lettering.Small).Tint(Palette.Gold),
+                                Ui.Text(out txt_server, Lettering.Small).Tint(Palette.Muted),
+                                Ui.Text(out txt_power, Lettering.Small).Tint(Palette.Muted)
+                            )
+                            .Gap(18f),
+                        Ui.Text(out txt_Custom, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
+                    )
+                    .Gap(4f)
+                    .Grow(),
+                Ui.Image(out imgRankArena).Size(90f).Hidden(),
+                Ui.Column(
+                        Ui.Image(out pnl_league).Size(90f).Hidden(),
+                        Ui.Text(out txt_league, Lettering.Small).NoWrap()
+                    )
+                    .Align(Anchor.Center),
+                Ui.Row(
+                        Ui.Image(out img_progress_type).Size(60f),
+                        Ui.Text(out txt_progress_icon, Lettering.Label).FontSize(38f).NoWrap()
+                    )
+                    .Gap(10f)
+                    .Padding(new(14f, 6f, 26f, 6f))
+                    .Background(Plates.Groove)
+                    .Hug()
+                    .Bind(out img_progress_icon),
+                Ui.Column(
+                        Ui.Text(out txt_progress, Lettering.Label).FontSize(40f).NoWrap(),
+                        Ui.Text(out txt_progress_type, Lettering.Small).Tint(Palette.Muted).NoWrap()
+                    )
+                    .Align(Anchor.Center)
+                    .Padding(new(22f, 6f, 22f, 6f))
+                    .Background(Plates.Groove)
+                    .Bind(out img_progress)
+                    .Hidden(),
+                Skin.ItemStrip(out listReward, 96f).Hidden()
+            )
+            .Gap(20f)
+            .Padding(new(18f, 16f, 26f, 16f))
+            .Background(Plates.Card)
+            .Height(170f)
+            .Name("UILeaderboardComp");
+
+    Node Badge(int index, string sprite) =>
+        Ui.Image($"Sprites/Badges/{sprite}").Size(110f).Bind(out img_rank[index]).Hidden();
+}

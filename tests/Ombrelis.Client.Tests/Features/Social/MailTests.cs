@@ -1,0 +1,90 @@
+namespace Ombrelis.Client.Tests.Features.Social;
+
+public sealed class MailTests : ClientTest
+{
+    [Theory]
+    [InlineData(
+        "https://community.ombrelis.example/c?p=PlayerId&again=PlayerId",
+        "https://community.ombrelis.example/c?p=A%26B%2F1&again=A%26B%2F1"
+    )]
+    [InlineData(
+        "https://news.community.ombrelis.example/PlayerId",
+        "https://news.community.ombrelis.example/A%26B%2F1"
+    )]
+    [InlineData("https://elsewhere.example/c?p=PlayerId", null)]
+    [InlineData("https://community.ombrelis.example.elsewhere.example/PlayerId", null)]
+    [InlineData("https://PlayerId.community.ombrelis.example/", null)]
+    [InlineData("ftp://community.ombrelis.example/file", null)]
+    [InlineData("javascript:alert(1)", null)]
+    public void ACommunityLinkOpensOnlyOnTheGamesOwnHostsWithTheIdEncoded(string link, string? opened) =>
+        Assert.Equal(opened, CommunityLink.For(link, "A&B/1"));
+
+    [Fact]
+    public void LettersFromTheServerJoinTheInboxWithoutUndoingTheClientsMarks()
+    {
+        List<PrivateMail> kept = [new() { id = "letter-1", status = MailStatus.READ }];
+        List<PrivateMail> stored =
+        [
+            new() { id = "letter-1", status = MailStatus.UNREAD },
+            new() { id = "letter-2", status = MailStatus.UNREAD },
+        ];
+
+        var merged = PrivateMails.Merge(kept, stored);
+
+        Assert.Same(kept, merged);
+        Assert.Equal(
+            [("letter-1", MailStatus.READ), ("letter-2", MailStatus.UNREAD)],
+            merged.Select(m => (m.id!, m.status))
+        );
+    }
+
+    [Fact]
+    public void ANoticeShownTwiceRunsOnlyTheActionOfItsLatestShowing()
+    {
+        List<string> ran = [];
+        Show(new() { title = "First", actions = [new("Go", () => ran.Add("first"))] });
+        UIManager.HideDialog(UIDialogName.PopupNotice);
+        Host.Wait(0.5f);
+        Show(new() { title = "Second", actions = [new("Go", () => ran.Add("second")), new("Stay", () => { })] });
+
+        Assert.Contains("Stay", VisibleTexts());
+        Assert.DoesNotContain("999", VisibleTexts());
+        var buttons = Buttons();
+        Assert.False(buttons.Single(button => button.SceneObject.Name == "btn_notice_2").SceneObject.ActiveInHierarchy);
+        buttons.First(button => button.SceneObject.Name == "btn_notice_0").Clicked.Raise();
+        Host.Wait(0.5f);
+
+        Assert.Equal(["second"], ran);
+    }
+
+    void Show(PopupNotice.PopupNoticeParam param)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupNotice, param);
+        Host.Wait(0.5f);
+    }
+
+    static List<Button> Buttons() =>
+        UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupNotice)!
+            .SceneObject.GetComponentsInChildren<Button>(includeInactive: true);
+
+    [Fact]
+    public void TheNewsArrowsStayOnTheUnreadItems()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupNews);
+        Host.Wait(0.5f);
+        var news = (PopupNews)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupNews)!;
+        List<TitleNewsItem> items = [new() { NewsId = "a" }, new() { NewsId = "b" }];
+        news.ShowNews(items, items);
+
+        news.OnClickLeftArrow();
+        news.OnClickLeftArrow();
+        news.OnClickLeftArrow();
+        Assert.Equal(1, news.currentIndex);
+        news.OnClickRightArrow();
+        news.OnClickRightArrow();
+        Assert.Equal(0, news.currentIndex);
+        Assert.Equal("a,b", news.CreateCaching(items));
+        Assert.Equal("", news.CreateCaching([]));
+    }
+}
