@@ -1,9 +1,14 @@
 namespace Ombrelis.Server.Features;
 
-/// <summary>Adds a star to an artifact for gold and fragments, and unlocks an artifact when its first copy arrives.</summary>
+/// <summary>
+/// Adds a star to an artifact for gold and fragments. An artifact's first copy arrives assembled, unlocked at one star,
+/// since no hero can carry one at none.
+/// </summary>
 [Handlers]
 static class ArtifactEnhancement
 {
+    const int FirstStar = 1;
+
     static EnhanceArtifactResponse Enhance(Player player, EnhanceArtifactRequest request)
     {
         var (artifact, row) = ArtifactRules.Require(player, request.artifactInstanceId);
@@ -32,8 +37,10 @@ static class ArtifactEnhancement
     {
         foreach (var item in player.Inventory.Arrived)
         {
-            if (item.ItemClass == PFConstants.CLASS_ARTIFACT && !PFArtifact.IsUnlocked(item))
-                PFArtifact.UnlockItem(item);
+            if (item.ItemClass != PFConstants.CLASS_ARTIFACT || PFArtifact.IsUnlocked(item))
+                continue;
+            PFArtifact.UnlockItem(item);
+            PFArtifact.SetStar(item, Math.Max(PFArtifact.GetStar(item), FirstStar));
         }
     }
 }
