@@ -9,7 +9,7 @@ public sealed class ArtifactEffectDetailComp : View
     Image ActiveTs = null!;
 
     /// <summary>Off, then on.</summary>
-    public Color[] TxtColors = [Palette.Muted, Palette.PaperText];
+    public Color[] TxtColors = [Palette.PaperText with { A = 0.55f }, Palette.PaperText];
 
     public void SetUpData(string text, bool active)
     {
