@@ -4,9 +4,6 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     [Unbuilt]
-    void RequestTowerCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestArenaCompleted(BattleResult result) { }
 
     [Unbuilt]
@@ -43,9 +40,6 @@ public sealed partial class GameManager
     void SendRequestColosseumCompleted(BattleResult result) { }
 
     [Unbuilt]
-    void RequestSevenLordsCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestMagicianTrickCompleted() { }
 
     [Unbuilt]
@@ -80,7 +74,4 @@ public sealed partial class GameManager
         int stage,
         List<BattleHeroInfo>? listPlayers
     ) { }
-
-    [Unbuilt]
-    void RequestRaidBossCompleted(BattleResult result, int floor) { }
 }
