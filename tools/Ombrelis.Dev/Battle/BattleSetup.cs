@@ -2,8 +2,20 @@ using System.Globalization;
 
 namespace Ombrelis.Dev.Battle;
 
-/// <summary>What a headless battle is fought from; a signature level of 0 or more makes every hero an Immortal with it.</summary>
-sealed record BattleSetup(long Seed, string? Left, string? Right, int Level, float Speed, int Signature = -1)
+/// <summary>
+/// What a headless battle is fought from; a signature level of 0 or more makes every hero an Immortal with it, and a
+/// relic tier of 30 or 60 gives every hero its relic at that star.
+/// </summary>
+sealed record BattleSetup(
+    long Seed,
+    string? Left,
+    string? Right,
+    int Level,
+    float Speed,
+    int Signature = -1,
+    int Relic = 0,
+    int Star = 1
+)
 {
     const int TeamSize = 5;
 

@@ -38,9 +38,11 @@ static class HeadlessBattle
             Time.Scale = setup.Speed;
             battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
             var shots = Shots(host, shotsFolder, index, battle);
+            var relics = new BattleRelics(setup.Relic, setup.Star);
             var ended = host.StepUntil(
                 () =>
                 {
+                    relics.StartOnce(battle);
                     shots?.Look();
                     return battle.gamePhase == GamePhase.END;
                 },

@@ -191,9 +191,11 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         }
         // A team, a wish or a gear slot of A's that names B's hero would let A use what is not A's.
         var ownRows = server.Dump(attacker.PlayerId);
-        if (victimItems.FirstOrDefault(ownRows.Contains) is { } borrowed)
+        foreach (var borrowed in victimItems.Where(ownRows.Contains).ToList())
         {
-            Fault(command, $"stored the other player's item {borrowed} among A's rows after {Describe(request)}");
+            // A report's reason is kept as written: it may spell an id, and then says nothing of who holds what.
+            if (!KeepsTextAsWritten.Contains(command.Name))
+                Fault(command, $"stored the other player's item {borrowed} among A's rows after {Describe(request)}");
             victimItems.Remove(borrowed);
         }
         var holdings = server.HoldingsOf(attacker.PlayerId);
@@ -203,6 +205,9 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         pool.MailIds.Clear();
         pool.MailIds.AddRange(server.MailIdsOf(attacker.PlayerId));
     }
+
+    /// <summary>Commands that keep a text of the player's as it was written, which may spell anything, an id among them.</summary>
+    static readonly HashSet<string> KeepsTextAsWritten = [nameof(SendReportPlayerRequest)];
 
     /// <summary>Both mailboxes hold gifts, plain messages and a mail that expires during the run.</summary>
     void SendMails()

@@ -20,6 +20,7 @@ sealed class PayloadPool
         0,
         1_000_000,
     ];
+
     // Boards and cached records that a player may read.
     static readonly string[] Boards =
     [
@@ -110,6 +111,8 @@ sealed class PayloadPool
             _ when name == "uptolevel" && signatureStep => PFHero.GetSignatureLevel(subject) + 1,
             _ when name.Contains("level") => level + random.Next(1, 4),
             _ when name.Contains("index") || name.Contains("slot") || name.Contains("pos") => random.Next(0, 5),
+            // A store's slot, within the goods that a store rolls.
+            "idx" => random.Next(0, 9),
             _ when name.Contains("count") || name.Contains("quantity") || name.Contains("amount") => random.Next(1, 11),
             _ when name.Contains("id") && ConfigIds.Count > 0 => ConfigIds[random.Next(ConfigIds.Count)],
             _ => random.Next(0, 12),

@@ -58,20 +58,4 @@ public sealed partial class GameManager
 
     [Unbuilt]
     void RequestArenaTrialCompletedBattle(BattleResult result, int floor, string heroCatalogId) { }
-
-    [Unbuilt]
-    void RequestHiddenChallengeCompleteBattle(
-        BattleResult result,
-        int mapStage,
-        string mapCatalog,
-        List<BattleHeroInfo>? listPlayers
-    ) { }
-
-    [Unbuilt]
-    void RequestGodsTrialCompleteBattle(
-        BattleResult result,
-        GodsTrialType type,
-        int stage,
-        List<BattleHeroInfo>? listPlayers
-    ) { }
 }

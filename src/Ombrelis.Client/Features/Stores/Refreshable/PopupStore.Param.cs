@@ -1,6 +1,5 @@
 namespace Ombrelis.Features.Stores;
 
-[Unbuilt]
 public sealed partial class PopupStore
 {
     public sealed class Param
