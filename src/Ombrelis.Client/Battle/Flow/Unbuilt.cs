@@ -4,9 +4,6 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     [Unbuilt]
-    void RequestTowerCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestArenaCompleted(BattleResult result) { }
 
     [Unbuilt]
@@ -43,9 +40,6 @@ public sealed partial class GameManager
     void SendRequestColosseumCompleted(BattleResult result) { }
 
     [Unbuilt]
-    void RequestSevenLordsCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestMagicianTrickCompleted() { }
 
     [Unbuilt]
@@ -64,7 +58,4 @@ public sealed partial class GameManager
 
     [Unbuilt]
     void RequestArenaTrialCompletedBattle(BattleResult result, int floor, string heroCatalogId) { }
-
-    [Unbuilt]
-    void RequestRaidBossCompleted(BattleResult result, int floor) { }
 }

@@ -304,8 +304,27 @@ public sealed partial class PopupSetupTeam
         Begin(new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage, skills), onStartCallback);
     }
 
-    public void RequestStartRaidBoss(Action<bool> onStartCallback) =>
-        Begin(new RaidBossFloorBeginRequest(param?.raidBossId ?? 0), onStartCallback, autoShowError: false);
+    /// <summary>The floor's run begins with its first team, judged from its first battle on.</summary>
+    public void RequestStartRaidBoss(Action<bool> onStartCallback)
+    {
+        _ = RaidBossQuest.instance;
+        var floor = param?.raidBossId ?? 0;
+        Begin(
+            new RaidBossFloorBeginRequest(floor),
+            onStartCallback,
+            _ =>
+            {
+                param?.team = 0;
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
+                battle.LoadPlayerHeroes(true);
+                battle.LoadEnemyFromRaidBossStage(param?.configRaidBoss?.id ?? floor);
+                EnterPrepare();
+                SetupPet();
+            },
+            autoShowError: false
+        );
+    }
 
     public void RequestStartSevenLords(Action<bool> onStartCallback) =>
         Begin(
