@@ -29,7 +29,7 @@ static class TrialHeroes
         Refuse.If(owned.HasTrialHero(offer.heroId), ALREADY_CLAIMED_REWARD);
         var model = string.IsNullOrEmpty(request.highestPowerHeroId)
             ? null
-            : player.Inventory.Require(request.highestPowerHeroId, CLASS_HERO);
+            : player.Inventory.Require(request.highestPowerHeroId, CLASS_HERO, HERO_INSTANCE_NOT_EXIST);
         Refuse.If(model?.ItemId?.EndsWith(TrialSuffix, StringComparison.Ordinal) == true, PARAM_INVALID);
         var lent = player.Inventory.Add(TrialIdOf(offer.heroId), customData: null);
         PFHero.SetLevel(lent, model is null ? 1 : PFHero.GetLevel(model));

@@ -133,8 +133,11 @@ static partial class WorldBossFights
     public static long? RefreshPrice(int countRefresh)
     {
         var basePrice = GameConfigManager.ConfigSingleValue.GetIntValue(RefreshKey, int.MaxValue);
-        return basePrice == int.MaxValue ? null : basePrice + (long)RefreshStep * Math.Max(countRefresh, 0);
+        return RefreshPriceOf(basePrice == int.MaxValue ? null : basePrice, countRefresh);
     }
+
+    public static long? RefreshPriceOf(int? basePrice, int countRefresh) =>
+        basePrice is { } price ? price + (long)RefreshStep * Math.Max(countRefresh, 0) : null;
 
     /// <summary>
     /// The share of the boss a report may claim. The fight is not re-fought here, since the client's battle has no
