@@ -14,7 +14,11 @@ public sealed class ArenaTrialTests
     }
 
     static int Floor(ServerFixture server, ScriptedClient client) =>
-        server.Read(client, player => player.Blocks.ArenaTrial.TrialHero.arenaTrials.Find(entry => entry.heroId == Hero)?.currentFloor ?? 1);
+        server.Read(
+            client,
+            player =>
+                player.Blocks.ArenaTrial.TrialHero.arenaTrials.Find(entry => entry.heroId == Hero)?.currentFloor ?? 1
+        );
 
     [Fact]
     public void APlayerWithNoEntryStartsOnTheFirstFloorAndOnlyItsFirstWinPays()
@@ -28,11 +32,17 @@ public sealed class ArenaTrialTests
 
         Assert.Equal(40, won.giftPack!.GetPrimitiveInt(GEM));
         Assert.Equal(2, Floor(server, client));
-        Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero)));
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero))
+        );
         client.Api.Ask(new ArenaTrialStartBattleRequest(1, Hero));
         Assert.Null(client.Api.Ask(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero)).giftPack);
         client.Api.Ask(new ArenaTrialStartBattleRequest(2, Hero));
-        Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 2, "hero_Neptune")));
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 2, "hero_Neptune"))
+        );
         Assert.Null(client.Api.Ask(new ArenaTrialCompletedBattleRequest(BattleResult.LOSE, 2, Hero)).giftPack);
         Assert.Equal(2, Floor(server, client));
     }
@@ -61,7 +71,10 @@ public sealed class ArenaTrialTests
         var lent = client.Api.Ask(new GetTrialHeroRequest(Hero, strongest)).reward!.ItemInstances!.Single();
 
         Assert.Equal("hero_Balerion_Trial", lent.ItemId);
-        Assert.Equal(57, server.Read(client, player => PFHero.GetLevel(player.Inventory.OfItem("hero_Balerion_Trial").Single())));
+        Assert.Equal(
+            57,
+            server.Read(client, player => PFHero.GetLevel(player.Inventory.OfItem("hero_Balerion_Trial").Single()))
+        );
         Assert.Equal(ALREADY_CLAIMED_REWARD, client.Api.ErrorOf(new GetTrialHeroRequest(Hero, strongest)));
         server.Clock.Advance(TimeSpan.FromDays(3));
         server.Change(client, player => player.Raise(Moment.Login));

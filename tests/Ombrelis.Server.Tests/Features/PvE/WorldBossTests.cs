@@ -12,7 +12,8 @@ public sealed class WorldBossTests
         return client;
     }
 
-    static WorldBossBattleCompleteRequest Report(float percent) => new(percent, new() { displayName = "forged", itemGot = 9999 });
+    static WorldBossBattleCompleteRequest Report(float percent) =>
+        new(percent, new() { displayName = "forged", itemGot = 9999 });
 
     [Fact]
     public void AFightSpendsAChancePaysByItsShareAndMovesTheBoardAndTheTotal()
@@ -72,11 +73,19 @@ public sealed class WorldBossTests
 
         server.Clock.Advance(TimeSpan.FromDays(1));
         client.Api.Ask(new WorldBossStartBattleRequest(""));
-        Assert.Equal((2, 0), server.Read(client, player => (player.Blocks.Event.eventWorldBoss.limitChallange, player.Blocks.Event.eventWorldBoss.countRefresh)));
+        Assert.Equal(
+            (2, 0),
+            server.Read(
+                client,
+                player =>
+                    (player.Blocks.Event.eventWorldBoss.limitChallange, player.Blocks.Event.eventWorldBoss.countRefresh)
+            )
+        );
     }
 
     [Fact]
-    public void ARefreshWithoutItsPriceIsNotOffered() => Assert.Null(Ombrelis.Server.Features.WorldBossFights.RefreshPriceOf(null, 1));
+    public void ARefreshWithoutItsPriceIsNotOffered() =>
+        Assert.Null(Ombrelis.Server.Features.WorldBossFights.RefreshPriceOf(null, 1));
 
     [Fact]
     public void RewardsPayOnceWhenReachedAndServerRowsFollowEveryonesCrowns()
@@ -110,8 +119,18 @@ public sealed class WorldBossTests
 
         var board = client.Api.Ask(new WorldBossGetLeaderboardRequest()).listCached!;
         Assert.NotEmpty(board);
-        Assert.True(client.Api.Ask(new WorldBossGetTotalItemRequest()).totalItem >= board.Values.Sum(entry => entry.itemGot));
-        var fights = server.Read(client, player => board.Values.Select(entry => player.Realm.RequirePlayer(entry.playfabId).Blocks.Event.eventWorldBoss.totalEventItem).Max());
+        Assert.True(
+            client.Api.Ask(new WorldBossGetTotalItemRequest()).totalItem >= board.Values.Sum(entry => entry.itemGot)
+        );
+        var fights = server.Read(
+            client,
+            player =>
+                board
+                    .Values.Select(entry =>
+                        player.Realm.RequirePlayer(entry.playfabId).Blocks.Event.eventWorldBoss.totalEventItem
+                    )
+                    .Max()
+        );
         Assert.InRange(fights, 1, 3 * 20);
     }
 
