@@ -60,21 +60,5 @@ public sealed partial class GameManager
     ) { }
 
     [Unbuilt]
-    void RequestHiddenChallengeCompleteBattle(
-        BattleResult result,
-        int mapStage,
-        string mapCatalog,
-        List<BattleHeroInfo>? listPlayers
-    ) { }
-
-    [Unbuilt]
-    void RequestGodsTrialCompleteBattle(
-        BattleResult result,
-        GodsTrialType type,
-        int stage,
-        List<BattleHeroInfo>? listPlayers
-    ) { }
-
-    [Unbuilt]
     void RequestRaidBossCompleted(BattleResult result, int floor) { }
 }

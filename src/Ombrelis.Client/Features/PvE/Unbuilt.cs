@@ -38,11 +38,3 @@ public static partial class TSQuestValidation
     [Unbuilt]
     public static List<int> questCompleted => [];
 }
-
-/// <summary>The screen of one hidden challenge.</summary>
-public sealed partial class PopupHiddenChallenge
-{
-    /// <summary>The challenge whose screen was last open.</summary>
-    [Unbuilt]
-    public static int mapIndex => 0;
-}

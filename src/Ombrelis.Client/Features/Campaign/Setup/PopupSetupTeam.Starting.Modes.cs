@@ -298,9 +298,9 @@ public sealed partial class PopupSetupTeam
             return;
         }
         Dictionary<string, List<string>> skills = [];
-        foreach (var (team, side) in new[] { (0, "Player"), (1, "Enemy") })
-            if (trial.TrialSkillsTeams.GetValueOrDefault(team) is { } chosen)
-                skills[side] = [.. chosen.Keys];
+        foreach (var side in GodsTrialTeams.Sent)
+            if (trial.TrialSkillsTeams.GetValueOrDefault(side) is { } runes)
+                skills[side] = [.. runes.Keys];
         Begin(new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage, skills), onStartCallback);
     }
 
