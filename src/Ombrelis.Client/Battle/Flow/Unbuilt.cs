@@ -7,9 +7,6 @@ public sealed partial class GameManager
     void RequestTowerCompleted(BattleResult result) { }
 
     [Unbuilt]
-    void RequestArenaCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestTournamentCompleted(BattleResult result) { }
 
     [Unbuilt]
@@ -47,9 +44,6 @@ public sealed partial class GameManager
 
     [Unbuilt]
     void RequestMagicianTrickCompleted() { }
-
-    [Unbuilt]
-    void RequestArenaSevenCompleted(BattleResult result) { }
 
     [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }
