@@ -48,16 +48,66 @@ public sealed partial class GameManager
         {
             if (mode == GameMode.ARENA_SEVEN_HEROES)
                 ServerAPINetwork.SendRequest(
-                    new ArenaSevenCompletedRequest(result, mine, theirs, playerPower, 0, tree, heroesManager.opponentElderTree, myPetListBattleData, opponentPetList),
-                    (response, _) => OnArenaAnswer(mode, response.battleResult, response.giftPack, Points(response.playerNewLP, response.playerLPChanged, response.opponentNewLP, response.opponentLPChanged), response.battleId, playerPower, enemyPower, timeSinceRequest),
+                    new ArenaSevenCompletedRequest(
+                        result,
+                        mine,
+                        theirs,
+                        playerPower,
+                        0,
+                        tree,
+                        heroesManager.opponentElderTree,
+                        myPetListBattleData,
+                        opponentPetList
+                    ),
+                    (response, _) =>
+                        OnArenaAnswer(
+                            mode,
+                            response.battleResult,
+                            response.giftPack,
+                            Points(
+                                response.playerNewLP,
+                                response.playerLPChanged,
+                                response.opponentNewLP,
+                                response.opponentLPChanged
+                            ),
+                            response.battleId,
+                            playerPower,
+                            enemyPower,
+                            timeSinceRequest
+                        ),
                     (response, error) => OnArenaRefused(response, error),
                     timeOut: CompletionTimeOut,
                     autoShowError: false
                 );
             else
                 ServerAPINetwork.SendRequest(
-                    new ArenaCompletedRequest(result, mine, theirs, playerPower, 0, tree, heroesManager.opponentElderTree, myPetListBattleData, opponentPetList),
-                    (response, _) => OnArenaAnswer(mode, response.battleResult, response.giftPack, Points(response.playerNewLP, response.playerLPChanged, response.opponentNewLP, response.opponentLPChanged), response.battleId, playerPower, enemyPower, timeSinceRequest),
+                    new ArenaCompletedRequest(
+                        result,
+                        mine,
+                        theirs,
+                        playerPower,
+                        0,
+                        tree,
+                        heroesManager.opponentElderTree,
+                        myPetListBattleData,
+                        opponentPetList
+                    ),
+                    (response, _) =>
+                        OnArenaAnswer(
+                            mode,
+                            response.battleResult,
+                            response.giftPack,
+                            Points(
+                                response.playerNewLP,
+                                response.playerLPChanged,
+                                response.opponentNewLP,
+                                response.opponentLPChanged
+                            ),
+                            response.battleId,
+                            playerPower,
+                            enemyPower,
+                            timeSinceRequest
+                        ),
                     (response, error) => OnArenaRefused(response, error),
                     timeOut: CompletionTimeOut,
                     autoShowError: false

@@ -27,7 +27,11 @@ public sealed partial class PopupArena
                     OnClickedBack,
                     Ui.Column(
                             Ui.Row(
-                                    Ui.Row(Skin.Icon("gem", 56f), Ui.Text(out txtGemOwned, Lettering.Label)).Gap(8f),
+                                    Ui.Row(
+                                            Ui.Image("Sprites/Currencies/icon_gem").Size(56f),
+                                            Ui.Text(out txtGemOwned, Lettering.Label)
+                                        )
+                                        .Gap(8f),
                                     Ui.Stack(
                                             Ui.Row(
                                                     Ui.Image("Sprites/Items/icon_ticket_arena").Size(64f),
@@ -47,7 +51,6 @@ public sealed partial class PopupArena
                             Skin.Caption("UI_ARENA_CHALLENGERS"),
                             Ui.Column().Gap(12f).Rows(out content).Name("challengers"),
                             Skin.Caption("UI_ARENA_NO_CHALLENGER").Bind(out pnlNoChallenger).Hidden(),
-                            Ui.Spacer(),
                             Ui.Row(
                                     Ui.Stack(
                                             Skin.SecondaryButton("btn_battle_log", "UI_BATTLE_LOG", OnClickedBattleLog),
@@ -60,14 +63,12 @@ public sealed partial class PopupArena
                                 .Gap(20f),
                             Skin.PrimaryButton("btn_defence", "UI_DEFENSE_FORMATION", OnClickedFormation)
                         )
-                        .Gap(18f)
+                        .Gap(12f)
                 ),
                 Ui.Stack(Skin.Backdrop(null), Ui.View<UIArenaBattleLog>().Name("battle_log"))
                     .Bind(out battleLogComp)
                     .Hidden(),
-                Ui.Stack(Skin.Backdrop(null), Ui.View<UIArenaReward>().Name("rewards"))
-                    .Bind(out rewardComp)
-                    .Hidden(),
+                Ui.Stack(Skin.Backdrop(null), Ui.View<UIArenaReward>().Name("rewards")).Bind(out rewardComp).Hidden(),
                 Ui.Stack(Skin.Backdrop(null), Ui.View<UIArenaBuyTicket>().Name("buy_tickets"))
                     .Bind(out buyTicketComp)
                     .Hidden(),
@@ -76,10 +77,12 @@ public sealed partial class PopupArena
                         Skin.Card(
                                 Skin.Heading("UI_LEADERBOARD"),
                                 Ui.Row(
-                                    Ui.View(out top3[1]).Width(320f),
-                                    Ui.View(out top3[0]).Width(320f),
-                                    Ui.View(out top3[2]).Width(320f)
-                                ).Gap(10f).Hidden(),
+                                        Ui.View(out top3[1]).Width(320f),
+                                        Ui.View(out top3[0]).Width(320f),
+                                        Ui.View(out top3[2]).Width(320f)
+                                    )
+                                    .Gap(10f)
+                                    .Hidden(),
                                 Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
                                 Ui.Scroll(Ui.Column().Gap(10f).Rows(out content_list)).Height(1100f),
                                 Ui.View(out me).Name("me"),

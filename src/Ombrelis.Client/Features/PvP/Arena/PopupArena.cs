@@ -89,7 +89,8 @@ public sealed partial class PopupArena : UIDialog
 
     void ShowTicketCount(int count) => txtArenaTicketOwned.Value = count.ToString(CultureInfo.InvariantCulture);
 
-    void ShowName(string name) => playerRankPref.txtDisplayName.Value = string.IsNullOrEmpty(name) ? UIArenaPlayerComp.NewPlayer : name;
+    void ShowName(string name) =>
+        playerRankPref.txtDisplayName.Value = string.IsNullOrEmpty(name) ? UIArenaPlayerComp.NewPlayer : name;
 
     public void RefreshListArenaPlayer(bool showLoading)
     {
@@ -238,14 +239,39 @@ public sealed partial class PopupArena : UIDialog
         pnlEmpty.SetActive(entries.Count == 0);
         var shown = entries.Take(limitLeaderboardItem).ToList();
         foreach (var (i, entry) in shown.Take(top3.Length).Index())
-            top3[i].LoadArenaLeaderboard(entry.PlayFabId ?? "", entry.Avatar, entry.Level, entry.DisplayName ?? "", entry.PowerArena, Points(entry.StatValue), i, entry.Frame, new(), 0, entry.avatarUrl ?? "");
+            top3[i]
+                .LoadArenaLeaderboard(
+                    entry.PlayFabId ?? "",
+                    entry.Avatar,
+                    entry.Level,
+                    entry.DisplayName ?? "",
+                    entry.PowerArena,
+                    Points(entry.StatValue),
+                    i,
+                    entry.Frame,
+                    new(),
+                    0,
+                    entry.avatarUrl ?? ""
+                );
         content_list.Show(
             shown.Index(),
             (row, item) =>
             {
                 var (i, entry) = item;
                 var (reward, daily) = RewardOf(i + 1);
-                row.LoadArenaLeaderboard(entry.PlayFabId ?? "", entry.Avatar, entry.Level, entry.DisplayName ?? "", entry.PowerArena, Points(entry.StatValue), i, entry.Frame, reward, daily - 1, entry.avatarUrl ?? "");
+                row.LoadArenaLeaderboard(
+                    entry.PlayFabId ?? "",
+                    entry.Avatar,
+                    entry.Level,
+                    entry.DisplayName ?? "",
+                    entry.PowerArena,
+                    Points(entry.StatValue),
+                    i,
+                    entry.Frame,
+                    reward,
+                    daily - 1,
+                    entry.avatarUrl ?? ""
+                );
             }
         );
         if (Player is { } player)

@@ -20,7 +20,8 @@ public sealed partial class UIArenaBuyTicket
                         Skin.IconButton("btn_plus", "plus", () => OnClickedChangedBuyAmount(1))
                     )
                     .Gap(24f),
-                Ui.Row(Skin.Icon("gem", 56f), Ui.Text(out txtGemOwned, Lettering.Label)).Gap(10f),
+                Ui.Row(Ui.Image("Sprites/Currencies/icon_gem").Size(56f), Ui.Text(out txtGemOwned, Lettering.Label))
+                    .Gap(10f),
                 Skin.Buttons(
                     Skin.SecondaryButton("btn_close_tickets", "UI_CLOSE", OnClickedClose),
                     Skin.PrimaryButton("btn_buy_tickets", "UI_BUY", OnClickedPurchaseTicket)

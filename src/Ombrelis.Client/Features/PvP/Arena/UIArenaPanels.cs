@@ -33,7 +33,9 @@ public sealed partial class UIArenaBuyTicket : View
         countTicketToBuy = 1;
         txtQuantityToBuy.Value = "1";
         txt_ticket_owned.Value =
-            Localization.Get("UI_QUANTITY") + "\n" + (Player?.Inventory.NumArenaTicket ?? 0).ToString(CultureInfo.InvariantCulture);
+            Localization.Get("UI_QUANTITY")
+            + "\n"
+            + (Player?.Inventory.NumArenaTicket ?? 0).ToString(CultureInfo.InvariantCulture);
         Redraw(0);
     }
 
@@ -102,7 +104,8 @@ public sealed partial class UIArenaReward : View
         LoadPlayerReward();
         var now = UtcTime.Now;
         totalSecRefreshDaily = (int)(now.Date.AddDays(1) - now).TotalSeconds;
-        totalSecRefreshSeason = (int)Math.Max(0, (ConfigTimeResetSeason.GetNextTimeResetSeasonArena() - now).TotalSeconds);
+        totalSecRefreshSeason = (int)
+            Math.Max(0, (ConfigTimeResetSeason.GetNextTimeResetSeasonArena() - now).TotalSeconds);
         InvokeCountdown();
         StartRoutine(EverySecond());
     }
@@ -132,9 +135,13 @@ public sealed partial class UIArenaReward : View
         var rank = (gameMode == GameMode.ARENA ? PFDataManager.ArenaRank : PFDataManager.ArenaSevenRank) + 1;
         txtCurrentRank.Value = rank.ToString(CultureInfo.InvariantCulture);
         var record = table.GetConfigByRank(rank);
-        var (daily, season) = gameMode == GameMode.ARENA
-            ? (GameShareUtils.ConvertCustomItemToGiftPack(record.NewDailyReward), GameShareUtils.ConvertCustomItemToGiftPack(record.NewSeasonReward))
-            : (record.GetCustomDailyReward(), record.GetCustomSeasonReward());
+        var (daily, season) =
+            gameMode == GameMode.ARENA
+                ? (
+                    GameShareUtils.ConvertCustomItemToGiftPack(record.NewDailyReward),
+                    GameShareUtils.ConvertCustomItemToGiftPack(record.NewSeasonReward)
+                )
+                : (record.GetCustomDailyReward(), record.GetCustomSeasonReward());
         meDailyReward.giftPack = daily;
         meDailyReward.SetActive(daily is not null);
         meSeasonReward.giftPack = season;
@@ -152,7 +159,10 @@ public sealed partial class UIArenaReward : View
     static string Until(int seconds) =>
         seconds < 1
             ? Localization.Get("UI_REFRESHING")
-            : Localization.Get("UI_RECEIVE_IN") + " <color=#8CEFFF>" + GameUtils.GetStringTimeByTotalSeconds(seconds) + "</color>";
+            : Localization.Get("UI_RECEIVE_IN")
+                + " <color=#8CEFFF>"
+                + GameUtils.GetStringTimeByTotalSeconds(seconds)
+                + "</color>";
 
     public void OnClickedClose() => SceneObject.SetActive(false);
 }
@@ -165,9 +175,13 @@ public sealed partial class ArenaRewardComp : View
         ToggleRankIcon(record.id);
         txtRank.SetActive(record.id > 2);
         txtRank.Value = record.desc.Replace("_", " - ", StringComparison.Ordinal);
-        var (daily, season) = mode == GameMode.ARENA
-            ? (GameShareUtils.ConvertCustomItemToGiftPack(record.NewDailyReward), GameShareUtils.ConvertCustomItemToGiftPack(record.NewSeasonReward))
-            : (record.GetCustomDailyReward(), record.GetCustomSeasonReward());
+        var (daily, season) =
+            mode == GameMode.ARENA
+                ? (
+                    GameShareUtils.ConvertCustomItemToGiftPack(record.NewDailyReward),
+                    GameShareUtils.ConvertCustomItemToGiftPack(record.NewSeasonReward)
+                )
+                : (record.GetCustomDailyReward(), record.GetCustomSeasonReward());
         dailyRewardItemGrid.giftPack = daily;
         dailyRewardItemGrid.SetActive(daily is not null);
         seasonRewardItemGrid.giftPack = season;

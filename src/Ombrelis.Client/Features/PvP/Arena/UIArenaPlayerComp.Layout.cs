@@ -31,10 +31,10 @@ public partial class UIArenaPlayerComp
                 Ui.Plate(Plates.Groove).Stretch(0f).Bind(out imgBg).Hidden(),
                 Ui.Row(
                         Ui.Stack(
-                                Ui.View(out avatarComp).Size(140f).OnClick(OnAvatarClick).Name("btn_avatar"),
+                                Ui.View(out avatarComp).Size(124f).OnClick(OnAvatarClick).Name("btn_avatar"),
                                 Ui.Text(out txtLevel, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
                             )
-                            .Size(140f),
+                            .Size(124f),
                         Ui.Column(
                                 Ui.Text(out txtDisplayName, Lettering.Label).Align(Anchor.Left).Verbatim().NoWrap(),
                                 Ui.Text(out txtRank, Lettering.Small).Tint(Palette.Gold).Align(Anchor.Left).Hidden(),
@@ -51,13 +51,10 @@ public partial class UIArenaPlayerComp
                                 Ui.Text(out txtLadderPoint, Lettering.Label).FontSize(40f).NoWrap()
                             )
                             .Gap(8f),
-                        Skin.IconButton("btn_statistics", "stat_damage", OnClickedShowBattleLog).Bind(out btnStatistics).Hidden(),
-                        Skin.Button(
-                                "btn_revenge",
-                                Plates.Red,
-                                OnClickedRevenge,
-                                Skin.Label("UI_REVENGE").FontSize(34f)
-                            )
+                        Skin.IconButton("btn_statistics", "stat_damage", OnClickedShowBattleLog)
+                            .Bind(out btnStatistics)
+                            .Hidden(),
+                        Skin.Button("btn_revenge", Plates.Red, OnClickedRevenge, Skin.Label("UI_REVENGE").FontSize(34f))
                             .Width(220f)
                             .Bind(out btnRevenge)
                             .Hidden(),
@@ -72,10 +69,10 @@ public partial class UIArenaPlayerComp
                             .Hidden()
                     )
                     .Gap(16f)
-                    .Padding(18f)
+                    .Padding(new(18f, 6f, 18f, 6f))
             )
             .Background(Plates.Card)
-            .Height(176f)
+            .Height(150f)
             .Name("UIArenaPlayerComp");
 
     void Show(ShowsAs use)

@@ -35,8 +35,21 @@ public partial class UIArenaPlayerComp : View
         txtFreeOrFight.Value = Localization.Get(
             Player?.Data.HasFreeArenaTicket(Player.Statistic.VipLevel) == true ? "UI_FREE" : "UI_FIGHT"
         );
-        avatarComp.RenderUserAvatar(player.avatarId, true, player.avatarFrame, player.playFabId, player.server, PopupProfile.Tab.Info, player.avatarUrl);
-        txtServer.Value = string.Format(CultureInfo.InvariantCulture, "{0}: {1}", Localization.Get("UI_SERVER"), player.server);
+        avatarComp.RenderUserAvatar(
+            player.avatarId,
+            true,
+            player.avatarFrame,
+            player.playFabId,
+            player.server,
+            PopupProfile.Tab.Info,
+            player.avatarUrl
+        );
+        txtServer.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}: {1}",
+            Localization.Get("UI_SERVER"),
+            player.server
+        );
     }
 
     public void LoadUIMe(int rank)
@@ -49,7 +62,15 @@ public partial class UIArenaPlayerComp : View
         txtLadderPoint.Value = Number(me.Statistic.LadderPoint);
         txtPowerRating.Value = GameUtils.MinimizeValue(me.Statistic.PowerArena, false);
         txtDisplayName.Value = Name(me.Profile.DisplayName);
-        avatarComp.RenderUserAvatar(me.Statistic.Avatar, true, me.Statistic.Frame, me.PlayerId, me.Statistic.Server, PopupProfile.Tab.Info, me.Profile.Avatar);
+        avatarComp.RenderUserAvatar(
+            me.Statistic.Avatar,
+            true,
+            me.Statistic.Frame,
+            me.PlayerId,
+            me.Statistic.Server,
+            PopupProfile.Tab.Info,
+            me.Profile.Avatar
+        );
     }
 
     public void LoadBattleLog(PFBattleLogInfo? entry, GameMode mode)
@@ -73,7 +94,15 @@ public partial class UIArenaPlayerComp : View
             _ => false,
         };
         txtFreeOrFight.Value = Localization.Get(free ? "UI_FREE" : "UI_FIGHT");
-        avatarComp.RenderUserAvatar(entry.avatar, true, entry.frame, entry.opponentId, entry.server, PopupProfile.Tab.Info, entry.avatarUrl);
+        avatarComp.RenderUserAvatar(
+            entry.avatar,
+            true,
+            entry.frame,
+            entry.opponentId,
+            entry.server,
+            PopupProfile.Tab.Info,
+            entry.avatarUrl
+        );
         data = new()
         {
             displayName = Name(entry.opponentName),
@@ -90,7 +119,15 @@ public partial class UIArenaPlayerComp : View
         Show(ShowsAs.Result);
         txtLevel.Value = Number(player.level);
         txtDisplayName.Value = Name(player.displayName);
-        avatarComp.RenderUserAvatar(player.avatarId, true, player.avatarFrame, player.playFabId, player.server, PopupProfile.Tab.Info, player.avatarUrl);
+        avatarComp.RenderUserAvatar(
+            player.avatarId,
+            true,
+            player.avatarFrame,
+            player.playFabId,
+            player.server,
+            PopupProfile.Tab.Info,
+            player.avatarUrl
+        );
         txtLadderPoint.Value =
             Number(newLDPoint)
             + (LDPointChanged < 0 ? $" (<color={Negative}>" : $" (<color={Positive}>+")
