@@ -48,7 +48,8 @@ public class TheraAwakenSkill : BaseAbility
         DamageOverTimeAfterStartConfigUsed = DamageOverTimeAfterStartConfig?.DeepCopy() as DoCreateDamage;
         (currentTime, isInit, isStartCreateDamageInterval, isInitDamageOverTime) = (0f, false, false, false);
         _Owner?.Controller?.CharAnimator?.OnEndPerformSkill();
-        MessageBus.Unsubscribe(MessageType.OnBattlePhaseInitialized, onBattlePhase);
+        if (onBattlePhase is not null)
+            MessageBus.Unsubscribe(MessageType.OnBattlePhaseInitialized, onBattlePhase);
         MessageBus.Subscribe(
             MessageType.OnBattlePhaseInitialized,
             onBattlePhase ??= InitDamageInterval,
@@ -141,7 +142,8 @@ public class TheraAwakenSkill : BaseAbility
         Teleport?._IsCompleted = true;
         if (_Owner.OrNull()?.Transform is { } body)
             body.Rotation = Quaternion.Identity;
-        MessageBus.Unsubscribe(MessageType.OnBattlePhaseInitialized, onBattlePhase);
+        if (onBattlePhase is not null)
+            MessageBus.Unsubscribe(MessageType.OnBattlePhaseInitialized, onBattlePhase);
     }
 
     public override void TurnOffVFX() { }

@@ -5,7 +5,10 @@ namespace Ombrelis.Roster;
 public class WukongAbility1 : BaseAbility
 {
     /// <summary>The new body, then the one it replaces.</summary>
+    // Raised by his first skill once it is built; nothing raises it until then.
+#pragma warning disable CS0067
     public event Action<BaseCharacter, BaseCharacter>? OnCreateNewWukong;
+#pragma warning restore CS0067
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 

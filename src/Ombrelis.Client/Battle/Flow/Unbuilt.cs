@@ -4,7 +4,11 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     [Unbuilt]
+<<<<<<< HEAD
     void RequestTowerCompleted(BattleResult result) { }
+=======
+    void RequestArenaCompleted(BattleResult result) { }
+>>>>>>> main
 
     [Unbuilt]
     void RequestTournamentCompleted(BattleResult result) { }
@@ -31,16 +35,10 @@ public sealed partial class GameManager
     void RequestFriendExploreBossComplete(long damage) { }
 
     [Unbuilt]
-    void HandleWorldBossBattleComplete(BattleResult result) { }
-
-    [Unbuilt]
     void RequestEventCakeCompleted(BattleResult result) { }
 
     [Unbuilt]
     void SendRequestColosseumCompleted(BattleResult result) { }
-
-    [Unbuilt]
-    void RequestSevenLordsCompleted(BattleResult result) { }
 
     [Unbuilt]
     void RequestMagicianTrickCompleted() { }
@@ -55,26 +53,4 @@ public sealed partial class GameManager
         List<int> completedQuests,
         string playerIdToHelp
     ) { }
-
-    [Unbuilt]
-    void RequestArenaTrialCompletedBattle(BattleResult result, int floor, string heroCatalogId) { }
-
-    [Unbuilt]
-    void RequestHiddenChallengeCompleteBattle(
-        BattleResult result,
-        int mapStage,
-        string mapCatalog,
-        List<BattleHeroInfo>? listPlayers
-    ) { }
-
-    [Unbuilt]
-    void RequestGodsTrialCompleteBattle(
-        BattleResult result,
-        GodsTrialType type,
-        int stage,
-        List<BattleHeroInfo>? listPlayers
-    ) { }
-
-    [Unbuilt]
-    void RequestRaidBossCompleted(BattleResult result, int floor) { }
 }

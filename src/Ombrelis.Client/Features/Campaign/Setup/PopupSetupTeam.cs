@@ -23,6 +23,11 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STClanWarState clanWar = new();
     public readonly STArenaState arenaState = new();
     public readonly STArenaSevenState arenaSevenState = new();
+    public readonly STTowerState towerState = new();
+    public readonly STSevenLordsState sevenLordsState = new();
+    public readonly STRaidBoss raidBossState = new();
+    public readonly STWorldBossState worldBossState = new();
+    public readonly STArenaTrialState arenaTrialState = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -210,6 +215,11 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.CLAN_WAR => clanWar,
             GameMode.ARENA => arenaState,
             GameMode.ARENA_SEVEN_HEROES => arenaSevenState,
+            GameMode.TOWER => towerState,
+            GameMode.SEVEN_LORDS => sevenLordsState,
+            GameMode.RAID_BOSS => raidBossState,
+            GameMode.WORLD_BOSS => worldBossState,
+            GameMode.ARENA_TRIAL => arenaTrialState,
             _ => subformationState,
         };
 
