@@ -4,13 +4,6 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     [Unbuilt]
-<<<<<<< HEAD
-    void RequestTowerCompleted(BattleResult result) { }
-=======
-    void RequestArenaCompleted(BattleResult result) { }
->>>>>>> main
-
-    [Unbuilt]
     void RequestTournamentCompleted(BattleResult result) { }
 
     [Unbuilt]
