@@ -31,9 +31,6 @@ public sealed partial class GameManager
     void RequestFriendExploreBossComplete(long damage) { }
 
     [Unbuilt]
-    void HandleWorldBossBattleComplete(BattleResult result) { }
-
-    [Unbuilt]
     void RequestEventCakeCompleted(BattleResult result) { }
 
     [Unbuilt]
@@ -55,7 +52,4 @@ public sealed partial class GameManager
         List<int> completedQuests,
         string playerIdToHelp
     ) { }
-
-    [Unbuilt]
-    void RequestArenaTrialCompletedBattle(BattleResult result, int floor, string heroCatalogId) { }
 }

@@ -24,6 +24,8 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STTowerState towerState = new();
     public readonly STSevenLordsState sevenLordsState = new();
     public readonly STRaidBoss raidBossState = new();
+    public readonly STWorldBossState worldBossState = new();
+    public readonly STArenaTrialState arenaTrialState = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -212,6 +214,8 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.TOWER => towerState,
             GameMode.SEVEN_LORDS => sevenLordsState,
             GameMode.RAID_BOSS => raidBossState,
+            GameMode.WORLD_BOSS => worldBossState,
+            GameMode.ARENA_TRIAL => arenaTrialState,
             _ => subformationState,
         };
 
