@@ -33,7 +33,9 @@ static class TournamentSeasons
                 Close(tick.Realm);
             (state.closedUpTo, state.placed) = (reset, false);
         }
-        if (!state.placed && tick.Residents.Count > 0)
+        // Once every resident is seeded, so that none is placed while its seeding is under way.
+        var residents = tick.Residents.Count;
+        if (!state.placed && residents > 0 && residents >= tick.Realm.Server.Options.Residents)
         {
             PlaceResidents(tick.Realm, tick.Residents);
             state.placed = true;
