@@ -4,12 +4,12 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The tournament's boards as its screens ask for them: the player's own server's tournament points, and its champion
-/// points. Any other name is refused, and a page holds 1 to 100 places from a start of 0 or more.
+/// points. Any other name is refused, and a page holds 1 to 100 places from a start of 0 or more. The arenas' boards
+/// share the requests, so <see cref="ArenaBoards"/> receives them and hands these on.
 /// </summary>
-[Handlers]
 static class TournamentBoards
 {
-    static GetLeaderboardAPIResponse Page(Player player, GetLeaderboardAPIRequest request)
+    public static GetLeaderboardAPIResponse Page(Player player, GetLeaderboardAPIRequest request)
     {
         var board = BoardNamed(player, request.nameLeaderboard);
         var page = player.Realm.Leaderboards.Page(board, request.start, request.maxCount);
@@ -17,7 +17,7 @@ static class TournamentBoards
     }
 
     /// <summary>A window of the tournament board centred on the player, whose own entry is in it.</summary>
-    static GetCustomLeaderboardAroundPlayerResponse AroundPlayer(
+    public static GetCustomLeaderboardAroundPlayerResponse AroundPlayer(
         Player player,
         GetCustomLeaderboardAroundPlayerRequest request
     )
