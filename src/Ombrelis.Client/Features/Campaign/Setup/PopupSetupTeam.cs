@@ -21,6 +21,8 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STSubFormationState subformationState = new();
     public readonly STClanBossState clanBossState = new();
     public readonly STClanWarState clanWar = new();
+    public readonly STGodsTrialState godsTrialState = new();
+    public readonly STHiddenChallengeState hiddenChallengeState = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -206,6 +208,8 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.FRIEND_BOSS or GameMode.CLAN_BOSS_REALM =>
                 clanBossState,
             GameMode.CLAN_WAR => clanWar,
+            GameMode.GODS_TRIAL => godsTrialState,
+            GameMode.HIDDEN_CHALLENGE => hiddenChallengeState,
             _ => subformationState,
         };
 
