@@ -95,7 +95,7 @@ public sealed partial class PopupGodsTrial
                     Skin.Bar(out imgChoosePointLine, Plates.Gold).Height(30f),
                     Skin.Bar(out imgCurrPointLine, Plates.Green).Height(18f),
                     Ui.ScrollSideways(Ui.Row().Gap(14f).Rows(out rewardRows, Ui.View<PopupGodsTrialRewardComp>()))
-                        .With(out rewardScroll)
+                        .Bind(out rewardScroll)
                         .Height(270f)
                 ),
                 Ui.Scroll(
@@ -110,7 +110,7 @@ public sealed partial class PopupGodsTrial
                 Skin.Well(
                         Skin.Caption("UI_GODS_TRIAL_NO_RUNE").Bind(out pnlRuneEmpty),
                         Ui.Scroll(Ui.Column().Gap(8f).Rows(out pnlSkillSelected, Ui.View<UIRuneTextComp>()))
-                            .With(out scrollInfoRune)
+                            .Bind(out scrollInfoRune)
                             .Height(230f)
                     )
                     .Height(300f),

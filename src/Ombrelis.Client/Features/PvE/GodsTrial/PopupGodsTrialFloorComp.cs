@@ -80,7 +80,7 @@ public sealed class PopupGodsTrialFloorComp : View
                                         .Padding(10f)
                                         .Rows(out floorRows, Ui.View<UIGodsTrialFloorComp>())
                                 )
-                                .With(out scroll)
+                                .Bind(out scroll)
                         ),
                         Ui.Stack().Bind(out floorContent).Hidden()
                     )

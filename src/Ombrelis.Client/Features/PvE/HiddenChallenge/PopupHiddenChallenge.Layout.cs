@@ -43,7 +43,7 @@ public sealed partial class PopupHiddenChallenge
                             .Bind(out mapContent)
                             .Height(HiddenChallengeMapPath.HeightOf(8))
                     )
-                    .With(out mapScroll)
+                    .Bind(out mapScroll)
                     .Stretch(0f),
                 Ui.Column(
                         Ui.Row(

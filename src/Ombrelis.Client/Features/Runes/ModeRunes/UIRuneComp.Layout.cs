@@ -2,8 +2,8 @@ namespace Ombrelis.Features.Runes;
 
 public sealed partial class UIRuneComp
 {
-    public const float Width = 300f;
-    public const float Height = 440f;
+    public const float Width = 330f;
+    public const float Height = 520f;
 
     Image imgIcon = null!;
     Text txtTitle = null!;
@@ -44,12 +44,15 @@ public sealed partial class UIRuneComp
                                                     .Name("legend_rune")
                                             )
                                             .Bind(out pnl_decor_rune),
-                                        Ui.Image(out imgIcon).Size(150f)
+                                        Ui.Image(out imgIcon).Size(140f)
                                     )
-                                    .Height(160f),
-                                Ui.Text(out txtTitle, Lettering.Label).FontSize(32f).Height(84f),
+                                    .Height(150f),
+                                Ui.Text(out txtTitle, Lettering.Label with { Wraps = true }).FontSize(34f).Height(84f),
                                 Ui.Text(out txtRarity, Lettering.Small).FontSize(30f),
-                                Ui.Text(out txtDesc, Lettering.Small).FontSize(30f).Tint(Palette.Muted).Grow(),
+                                Ui.Text(out txtDesc, Lettering.Small with { Wraps = true })
+                                    .FontSize(30f)
+                                    .Tint(Palette.Muted)
+                                    .Grow(),
                                 Ui.Row().Gap(8f).Rows(out classContent, Ui.View<UIRuneRequirement>()).Height(56f)
                             )
                             .Gap(6f)
@@ -74,7 +77,7 @@ public sealed partial class UIRuneComp
                     .PassThrough()
                     .Bind(out pnlPoint)
                     .Hidden(),
-                Skin.PrimaryButton("btn_choose_rune", "UI_CHOOSE", OnClickedChoose)
+                Skin.SecondaryButton("btn_choose_rune", "UI_CHOOSE", OnClickedChoose)
                     .At(Anchor.Bottom, 0f, -70f)
                     .Bind(out btnChoose)
                     .Hidden(),

@@ -65,6 +65,7 @@ public sealed partial class UIRuneComp : View
     void Draw(ConfigRuneRecord rune, int point, bool keepRaceRowWithoutIcon)
     {
         var data = RuneDatabase.GetRuneById(rune.id);
+        SceneObject.Name = rune.itemName;
         txtRarity.SceneObject.SetActive(rune.id < 100);
         imgIcon.Sprite = IconOf(rune);
         foreach (var decor in pnl_decor_rune.Children)

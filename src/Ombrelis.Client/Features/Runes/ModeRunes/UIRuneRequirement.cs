@@ -4,13 +4,17 @@ namespace Ombrelis.Features.Runes;
 public sealed class UIRuneRequirement : View
 {
     Image icon = null!;
+    SceneObject badge = null!;
 
+    /// <summary>A rune for everyone keeps its row, but shows no badge in it.</summary>
     public void Show(Sprite? sprite, bool hideIcon)
     {
         icon.Sprite = sprite;
         icon.SceneObject.SetActive(!hideIcon);
+        badge.SetActive(!hideIcon);
     }
 
     protected override Node Layout() =>
-        Ui.Plate(Plates.Well with { Radius = PlateStyle.Pill }, Ui.Image(out icon).Size(44f)).Size(56f);
+        Ui.Stack(Ui.Plate(Plates.Well with { Radius = PlateStyle.Pill }).Bind(out badge), Ui.Image(out icon).Size(44f))
+            .Size(56f);
 }

@@ -29,7 +29,7 @@ public sealed class UIRuneTextComp : View
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Image(out imgIcon).Size(72f),
-                Ui.Text(out txtDesc, Lettering.Small).FontSize(30f).Align(Anchor.Left).Grow(),
+                Ui.Text(out txtDesc, Lettering.Small with { Wraps = true }).FontSize(30f).Align(Anchor.Left).Grow(),
                 Ui.Text(out txtPoint, Lettering.Label).FontSize(34f).Tint(Palette.Gold).Width(70f)
             )
             .Gap(14f)
