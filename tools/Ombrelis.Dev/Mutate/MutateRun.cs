@@ -45,7 +45,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                 using (attacker = Join("mutate-a"))
                 {
                     victim = victimClient.PlayerId;
-                    Prepare();
+                    Prepare(victimClient);
                     Attack(clock);
                 }
             }
@@ -77,7 +77,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     }
 
     /// <summary>Both players are rich and far on, so that many payloads pass the price and reach the rules behind it.</summary>
-    void Prepare()
+    void Prepare(ScriptedClient victimClient)
     {
         foreach (var id in (string[])[attacker.PlayerId, victim])
         {
@@ -96,9 +96,32 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         pool.ConfigIds.AddRange(GameConfigManager.configHero.Records.Take(20).Select(row => (long)row.id));
         pool.ConfigIds.AddRange(GameConfigManager.ConfigQuest.Records.Take(40).Select(row => (long)row.id));
         pool.Refresh(server.HoldingsOf(attacker.PlayerId));
+        Buy(attacker, pool.Purchases);
+        List<(string Product, string Transaction, string Receipt)> others = [];
+        Buy(victimClient, others);
+        pool.OthersIds.AddRange(others.SelectMany(each => (string[])[each.Transaction, each.Receipt]));
         pool.MailIds.AddRange(server.MailIdsOf(attacker.PlayerId));
         victimRows = server.Dump(victim);
         victimItems = [.. server.HoldingsOf(victim).Items.Select(item => item.ItemInstanceId!)];
+    }
+
+    /// <summary>A purchase of every gem pack and of the first VIP packs, validated: the claims have something to claim.</summary>
+    static void Buy(ScriptedClient buyer, List<(string Product, string Transaction, string Receipt)> purchases)
+    {
+        var products = GameConfigManager
+            .ConfigGemShop.Records.Select(row => row.productId)
+            .Concat(GameConfigManager.ConfigVipPack.Records.Take(3).Select(row => row.productId));
+        foreach (var product in products)
+        {
+            var issued = buyer.Call(BackendRoutes.IssuePracticeReceipt, new() { ProductId = product });
+            buyer.Call(
+                BackendRoutes.ValidateGooglePlayPurchase,
+                new() { ReceiptJson = issued.Json, Signature = issued.Signature }
+            );
+            purchases.Add(
+                (product, issued.OrderId, GooglePurchase.Write(issued.OrderId, issued.Json, issued.Signature))
+            );
+        }
     }
 
     void Attack(VirtualClock clock)

@@ -4,12 +4,6 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     [Unbuilt]
-    void RequestTowerCompleted(BattleResult result) { }
-
-    [Unbuilt]
-    void RequestArenaCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestTournamentCompleted(BattleResult result) { }
 
     [Unbuilt]
@@ -34,22 +28,13 @@ public sealed partial class GameManager
     void RequestFriendExploreBossComplete(long damage) { }
 
     [Unbuilt]
-    void HandleWorldBossBattleComplete(BattleResult result) { }
-
-    [Unbuilt]
     void RequestEventCakeCompleted(BattleResult result) { }
 
     [Unbuilt]
     void SendRequestColosseumCompleted(BattleResult result) { }
 
     [Unbuilt]
-    void RequestSevenLordsCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestMagicianTrickCompleted() { }
-
-    [Unbuilt]
-    void RequestArenaSevenCompleted(BattleResult result) { }
 
     [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }
@@ -61,10 +46,4 @@ public sealed partial class GameManager
         List<int> completedQuests,
         string playerIdToHelp
     ) { }
-
-    [Unbuilt]
-    void RequestArenaTrialCompletedBattle(BattleResult result, int floor, string heroCatalogId) { }
-
-    [Unbuilt]
-    void RequestRaidBossCompleted(BattleResult result, int floor) { }
 }

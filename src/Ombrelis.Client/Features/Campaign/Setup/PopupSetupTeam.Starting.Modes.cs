@@ -108,6 +108,9 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
+                GameManager
+                    .instance.OrNull()
+                    ?.SeedArenaBattle(GameMode.ARENA, setup.opponentId ?? "", setup.opponentBattleData);
                 EnterPrepare();
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyReward.ArenaReward.freeArenaTicketUsed = response.freeTicketUsed;
@@ -131,6 +134,9 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
+                GameManager
+                    .instance.OrNull()
+                    ?.SeedArenaBattle(GameMode.ARENA_SEVEN_HEROES, setup.opponentId ?? "", setup.opponentBattleData);
                 EnterPrepare();
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyReward.ArenaReward.freeArenaSevenTicketUsed = response.freeTicketUsed;
@@ -304,8 +310,27 @@ public sealed partial class PopupSetupTeam
         Begin(new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage, skills), onStartCallback);
     }
 
-    public void RequestStartRaidBoss(Action<bool> onStartCallback) =>
-        Begin(new RaidBossFloorBeginRequest(param?.raidBossId ?? 0), onStartCallback, autoShowError: false);
+    /// <summary>The floor's run begins with its first team, judged from its first battle on.</summary>
+    public void RequestStartRaidBoss(Action<bool> onStartCallback)
+    {
+        _ = RaidBossQuest.instance;
+        var floor = param?.raidBossId ?? 0;
+        Begin(
+            new RaidBossFloorBeginRequest(floor),
+            onStartCallback,
+            _ =>
+            {
+                param?.team = 0;
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
+                battle.LoadPlayerHeroes(true);
+                battle.LoadEnemyFromRaidBossStage(param?.configRaidBoss?.id ?? floor);
+                EnterPrepare();
+                SetupPet();
+            },
+            autoShowError: false
+        );
+    }
 
     public void RequestStartSevenLords(Action<bool> onStartCallback) =>
         Begin(

@@ -18,22 +18,17 @@ public static class PetEventPacks
             SendRequestBuyIAPPack(new(productId, "", ""), afterwards);
             return;
         }
-        PurchaseManager.BuyProductID(
+        PurchaseManager.Instance.BuyProductID(
             productId,
             purchase =>
             {
-                if (purchase.purchaseState == PurchaseState.FAILED || purchase.errorCode != 0)
-                {
-                    UIManager.ShowMessage(Localization.Get("UI_PURCHASE_FAILED"));
-                    return;
-                }
-                if (purchase.purchaseState != PurchaseState.COMPLETED)
+                if (!purchase.ReadByTheRule() || purchase.product is not { } product)
                     return;
                 SendRequestBuyIAPPack(
-                    new(productId, purchase.transactionId, purchase.receipt),
+                    new(productId, product.TransactionId ?? "", product.Receipt ?? ""),
                     () =>
                     {
-                        PurchaseManager.ConfirmPendingPurchase(productId);
+                        PurchaseManager.ConfirmPendingPurchase(product);
                         afterwards();
                     }
                 );

@@ -5,8 +5,8 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The pet event on its hidden challenge map: rearing rewards by cleared stages, the first item of each free and the
-/// rest once the rearing pack is bought, and bundles within their limits. Only free bundles are delivered here: a
-/// bought pack needs a receipt that this server can check, and none can be checked yet.
+/// rest once the rearing pack is bought, and bundles within their limits; a bought pack is delivered once, for the
+/// purchase that the server validated.
 /// </summary>
 [Handlers]
 static class PetEventPacks
@@ -40,11 +40,46 @@ static class PetEventPacks
     {
         var (pet, record, cleared) = Open(player);
         var packId = request.packId ?? "";
-        Refuse.Unless(packId.StartsWith(Free, StringComparison.Ordinal), PURCHASE_RECEIPT_INVALID);
+        if (!packId.StartsWith(Free, StringComparison.Ordinal))
+            return BuyPaid(player, request, pet, record, cleared, packId);
         var (position, bundle) = FreeBundle(pet, record, cleared, packId);
         record.listIAPBuy.Add(IdentityOf(position));
         var pack = GameShareUtils.ConvertCustomItemToGiftPack(bundle.items) ?? new();
         return new(request) { giftPack = player.Grant(pack) };
+    }
+
+    /// <summary>The rearing pack, or a bought bundle within its limit, delivered once for its validated purchase.</summary>
+    static EventNewPetRewardResponse BuyPaid(
+        Player player,
+        EventNewPetBuyPackRequest request,
+        ConfigEventNewPetRecord pet,
+        EventNewPet record,
+        int cleared,
+        string packId
+    )
+    {
+        GiftPack goods = new();
+        if (packId == pet.iappack.Split(';')[0])
+        {
+            Refuse.If(record.isBuyRearing, IAP_CLAIMED);
+            foreach (var (id, quantity) in pet.ListedItems())
+                goods.AddItem(id, quantity);
+        }
+        else
+        {
+            var (need, bundle) = pet.bundleList.FirstOrDefault(entry => entry.Value.iapId == packId);
+            Refuse.If(bundle is null, IAP_ITEM_NOT_FOUND);
+            Refuse.Unless(cleared >= need, HIDDEN_CHALLENGE_NOT_COMPLETED_STAGE);
+            Refuse.Unless(record.listIAPBuy.Count(id => id == packId) < bundle!.limit, REACH_MAX_BUY_ABLE_COUNT);
+            goods = GameShareUtils.ConvertCustomItemToGiftPack(bundle.items) ?? new();
+        }
+        if (PaidClaims.Undelivered(player, packId, request.transactionId, request.receipt) is not { } purchase)
+            return new(request) { giftPack = new() };
+        if (packId == pet.iappack.Split(';')[0])
+            record.isBuyRearing = true;
+        else
+            record.listIAPBuy.Add(packId);
+        return new(request) { giftPack = PaidClaims.Deliver(player, purchase, goods) };
     }
 
     /// <summary>
