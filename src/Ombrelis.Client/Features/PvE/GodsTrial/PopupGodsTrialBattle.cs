@@ -59,7 +59,7 @@ public sealed partial class PopupGodsTrialBattle : PopupAdvanceBattle
         pnlBuffs.Show(rows, (row, rune) => row.LoadUI(rune, 0));
     }
 
-    protected void LoadEnemyFormation()
+    void LoadEnemyFormation()
     {
         var enemies = GTParam?.listEnemy ?? [];
         for (var slot = 0; slot < enemyContent.Count; slot++)

@@ -24,13 +24,9 @@ public sealed class StageChallenge : View
     protected override void OnCreate()
     {
         starHigh = Skin.Glyph("star");
-        starSlot = SpriteResource.Instance.GetSprite("hc_star_slot") ?? Skin.Glyph("star");
-        node3 =
-            SpriteResource.Instance.GetSprite("hc_node_three")
-            ?? SpriteResource.Instance.GetSprite("Icon_WorldMapLightBanner")!;
-        node1 =
-            SpriteResource.Instance.GetSprite("hc_node_one")
-            ?? SpriteResource.Instance.GetSprite("Icon_WorldMapDarkBanner")!;
+        starSlot = SpriteResource.Instance.GetSprite("hc_star_slot")!;
+        node3 = SpriteResource.Instance.GetSprite("hc_node_three")!;
+        node1 = SpriteResource.Instance.GetSprite("hc_node_one")!;
     }
 
     /// <param name="current">The first stage not yet cleared.</param>

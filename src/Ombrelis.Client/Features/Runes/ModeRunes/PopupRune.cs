@@ -19,7 +19,6 @@ public sealed partial class PopupRune : UIDialog
     }
 
     Param param = new();
-    RowList<UIRuneComp> content = null!;
 
     public override void Shown()
     {
@@ -28,7 +27,6 @@ public sealed partial class PopupRune : UIDialog
         MessageBus.Subscribe("OnSelectedRune", OnSelectedRune, immediate: true);
         UIContent.SetActive(param.type == Type.Info);
         UIContentBattle.SetActive(param.type == Type.Battle);
-        content = param.type == Type.Info ? info_content : battle_content;
         txt_notice.SetActive(param.gameMode == GameMode.DUNGEON);
         pnlChosenRune.SetActive(false);
         pnlChosenRuneBattle.SetActive(false);
@@ -77,6 +75,9 @@ public sealed partial class PopupRune : UIDialog
         txt_epic_buff.Value = epic.ToString(CultureInfo.InvariantCulture);
         txt_rare_buff.Value = rare.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>The cards of the layout in use.</summary>
+    RowList<UIRuneComp> content => param.type == Type.Info ? info_content : battle_content;
 
     PopupChooseRune.Param ListParam() => new() { runesId = param.runesId ?? [], gameMode = param.gameMode };
 
