@@ -20,6 +20,11 @@ sealed class BattleVerb : Verb
     {
         Description = "Draw each repeated battle's line-ups from its own seed, counting from --seed.",
     };
+    readonly Option<string?> pets = new("--pets")
+    {
+        Description = "Each side's pet by name, or \"draw\" for a pet or none from each battle's seed; none by default.",
+        HelpName = "A,B|draw",
+    };
     readonly Option<string?> shots = new("--shots")
     {
         Description = "Save pictures of each battle here: its start, every 5 s, each ultimate and its end.",
@@ -29,7 +34,7 @@ sealed class BattleVerb : Verb
     public BattleVerb()
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
-        foreach (var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots })
+        foreach (var option in new Option[] { seed, left, right, level, speed, repeat, draw, pets, shots })
             Add(option);
     }
 
@@ -40,7 +45,8 @@ sealed class BattleVerb : Verb
             arguments.GetValue(left),
             arguments.GetValue(right),
             Math.Max(1, arguments.GetValue(level)),
-            arguments.GetValue(speed)
+            arguments.GetValue(speed),
+            arguments.GetValue(pets)
         );
         if (setup.Speed <= 0f)
             throw new DevException("--speed must be above 0.");
