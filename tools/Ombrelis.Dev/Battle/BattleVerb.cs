@@ -22,7 +22,8 @@ sealed class BattleVerb : Verb
     };
     readonly Option<string?> pets = new("--pets")
     {
-        Description = "Each side's pet by name, or \"draw\" for a pet or none from each battle's seed; none by default.",
+        Description =
+            "Each side's pet by name, or \"draw\" for a pet or none from each battle's seed; none by default.",
         HelpName = "A,B|draw",
     };
     readonly Option<string?> shots = new("--shots")

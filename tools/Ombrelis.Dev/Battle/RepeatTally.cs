@@ -38,7 +38,9 @@ sealed class RepeatTally
 
     void CountPet(BattlePetData? pet, bool won)
     {
-        var name = pet is null ? "none" : GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(pet.id)?.name ?? pet.id;
+        var name = pet is null
+            ? "none"
+            : GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(pet.id)?.name ?? pet.id;
         var (teams, wins) = pets.GetValueOrDefault(name);
         pets[name] = (teams + 1, wins + (won ? 1 : 0));
     }

@@ -53,7 +53,9 @@ public sealed class PetFSM
 
     // The cast ends with its block whatever the mana: mana that filled up meanwhile casts again from idle.
     public void CreateActiveSkillStateTransition() =>
-        activeSkillState!.transitions = [new() { IsTriggered = () => petController is not null && !isBlockByAction, targetState = idleState }];
+        activeSkillState!.transitions = [
+            new() { IsTriggered = () => petController is not null && !isBlockByAction, targetState = idleState },
+        ];
 
     void CountDownCast()
     {

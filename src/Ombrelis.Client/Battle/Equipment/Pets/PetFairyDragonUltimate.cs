@@ -41,7 +41,11 @@ public sealed class PetFairyDragonUltimate : BasePetAbility
 
     public ModifierAttribute? _modifierAttribute;
 
-    public override void Initialize(PetController petController, List<ICharacter> teamTargets, List<ICharacter> enemyTargets)
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
     {
         if (teamTargets.Count == 0)
             return;

@@ -30,7 +30,11 @@ public abstract class PetProjectileUltimate : BasePetAbility
 
     Action<ICharacter, List<ICharacter>, Projectile> OnHit => onHit ??= _Hit;
 
-    public override void Initialize(PetController petController, List<ICharacter> teamTargets, List<ICharacter> enemyTargets)
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
     {
         if (teamTargets.Count == 0)
             return;

@@ -34,7 +34,11 @@ public sealed class PetSmokeTailPassive : BasePetAbility
     Action<BaseCharacter, BaseCharacter, BasicAttackData>? onDodged;
     Action? onDone;
 
-    public override void Initialize(PetController petController, List<ICharacter> teamTargets, List<ICharacter> enemyTargets)
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
     {
         if (teamTargets.Count == 0)
             return;
@@ -68,7 +72,16 @@ public sealed class PetSmokeTailPassive : BasePetAbility
 
     List<ICharacter> Allies() =>
         smokeTailPC is { } pet
-            ? [.. FinderCharacter.FindAOECharacterDontIgnoreUntargetable(baseChar, pet.Position, Reach, RelationShip.MyForce, 1)]
+            ?
+            [
+                .. FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
+                    baseChar,
+                    pet.Position,
+                    Reach,
+                    RelationShip.MyForce,
+                    1
+                ),
+            ]
             : [];
 
     public void OnTeamateNormalAttack(BaseCharacter attacker, BaseCharacter target, BasicAttackData data)
@@ -84,8 +97,12 @@ public sealed class PetSmokeTailPassive : BasePetAbility
         teamateAndAttackCount[attacker] = 0;
     }
 
-    public void OnTeamateAttackHitted(BaseCharacter attacker, BaseCharacter target, BasicAttackData data, float damage) =>
-        PetAbilityRules.Remove(buffsTeamatesLevel3, baseChar, [attacker]);
+    public void OnTeamateAttackHitted(
+        BaseCharacter attacker,
+        BaseCharacter target,
+        BasicAttackData data,
+        float damage
+    ) => PetAbilityRules.Remove(buffsTeamatesLevel3, baseChar, [attacker]);
 
     public void OnTeamateDodged(BaseCharacter attacker, BaseCharacter dodging, BasicAttackData data)
     {

@@ -34,7 +34,11 @@ public sealed class PetSmokeTailUltimate : BasePetAbility
     public List<KSkill.Action?> currentBuffsTeamates = [];
     public List<KSkill.Action?> currentDebuffsEnemies = [];
 
-    public override void Initialize(PetController petController, List<ICharacter> teamTargets, List<ICharacter> enemyTargets)
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
     {
         if (teamTargets.Count == 0)
             return;

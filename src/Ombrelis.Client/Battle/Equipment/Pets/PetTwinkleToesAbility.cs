@@ -28,7 +28,11 @@ public sealed class PetTwinkleToesAbility : BasePetAbility
     public PetController? twinkleToesPC;
     public List<ICharacter> beginningTeamatesCached = [];
 
-    public override void Initialize(PetController petController, List<ICharacter> teamTargets, List<ICharacter> enemyTargets)
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
     {
         baseChar = new();
         if (teamTargets.Count == 0)

@@ -19,7 +19,11 @@ public sealed class PetTwinkleToesUltimate : BasePetAbility
     public BaseCharacter baseChar = new();
     public PetController? twinkleToesPC;
 
-    public override void Initialize(PetController petController, List<ICharacter> teamTargets, List<ICharacter> enemyTargets)
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
     {
         if (teamTargets.Count == 0)
             return;

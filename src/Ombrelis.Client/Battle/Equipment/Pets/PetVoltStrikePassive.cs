@@ -29,7 +29,11 @@ public sealed class PetVoltStrikePassive : BasePetAbility
     Action<CCharacter>? onStrongestDead;
     Action<CCharacter, Skill>? onTeamateSkill;
 
-    public override void Initialize(PetController petController, List<ICharacter> teamTargets, List<ICharacter> enemyTargets)
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
     {
         if (teamTargets.Count == 0)
             return;
@@ -46,7 +50,10 @@ public sealed class PetVoltStrikePassive : BasePetAbility
 
     void Track(CCharacter unit)
     {
-        (onStrongestDead, onTeamateSkill) = (onStrongestDead ?? OnStrongestTeamateDead, onTeamateSkill ?? OnTeamateUseUltimate);
+        (onStrongestDead, onTeamateSkill) = (
+            onStrongestDead ?? OnStrongestTeamateDead,
+            onTeamateSkill ?? OnTeamateUseUltimate
+        );
         PetAbilityRules.Subscribe(ref unit.OnRealDead, onStrongestDead);
         PetAbilityRules.Subscribe(ref unit.OnUseSkill, onTeamateSkill);
     }
@@ -71,7 +78,13 @@ public sealed class PetVoltStrikePassive : BasePetAbility
 
     public void OnTeamateUseUltimate(CCharacter unit, Skill skill)
     {
-        var around = FinderCharacter.FindAOECharacterDontIgnoreUntargetable(unit, unit.Position, Reach, RelationShip.Teamate, 1);
+        var around = FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
+            unit,
+            unit.Position,
+            Reach,
+            RelationShip.Teamate,
+            1
+        );
         PetAbilityRules.Apply(buffsForTeamatesWhenHighestAtkTeamateUlti, baseChar, [.. around]);
     }
 

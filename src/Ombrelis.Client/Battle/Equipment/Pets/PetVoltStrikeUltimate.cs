@@ -43,7 +43,11 @@ public sealed class PetVoltStrikeUltimate : BasePetAbility
 
     Action<ICharacter, List<ICharacter>, Projectile>? onHit;
 
-    public override void Initialize(PetController petController, List<ICharacter> teamTargets, List<ICharacter> enemyTargets)
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
     {
         if (teamTargets.Count == 0)
             return;
