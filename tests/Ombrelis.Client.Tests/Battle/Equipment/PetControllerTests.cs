@@ -53,6 +53,21 @@ public sealed class PetControllerTests : BattleFlowTest
     }
 
     [Fact]
+    public void ManaThatFillsDuringACastCastsAgainOnceTheBlockEnds()
+    {
+        var mine = Pet("Player");
+        List<BasePetAbility> casts = [];
+        mine.OnUseUltimate += casts.Add;
+        Fight();
+        Host.StepUntil(() => casts.Count == 1, 20f);
+
+        mine.currMana = mine.MAX_MANA;
+        Host.Wait(1.2f);
+
+        Assert.Equal(2, casts.Count);
+    }
+
+    [Fact]
     public void LeavingTheCastEndsThePetsPerformPose()
     {
         var pet = new SceneObject("PlayerPet") { Tag = "Player" };

@@ -15,8 +15,20 @@ public static class PetAbilityRules
 
     public static int TotalLevel(PetController pet) => PetData.TotalLevel(pet.petData.battlePetData);
 
-    /// <summary>A unit that only carries a side: it has no model, stands on no cell and is in no registry.</summary>
-    public static BaseCharacter OffBoard(int team) => new() { IdTeam = team };
+    static readonly Vector3 Nowhere = new(-999f, -999f, -999f);
+
+    /// <summary>
+    /// A unit that only carries a side: it has no model, stands on no cell and is in no registry, and its position reads
+    /// as far off every board.
+    /// </summary>
+    public static BaseCharacter OffBoard(int team)
+    {
+        var holder = SceneObject.Detached("PetCaster");
+        holder.Transform.Position = Nowhere;
+        var caster = holder.AddComponent<BaseCharacter>();
+        caster.IdTeam = team;
+        return caster;
+    }
 
     /// <summary>The pet's attack, of which its numbers are multiples.</summary>
     public static float Attack(PetController pet) => pet.petData.baseAttribute.atkDamage;

@@ -25,7 +25,7 @@ public sealed class PetSmokeTailPassive : BasePetAbility
 
     public int totalPetLv;
     public PetController? smokeTailPC;
-    public BaseCharacter baseChar = new();
+    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
     public OrderedDictionary<BaseCharacter, int> teamateAndAttackCount = [];
     public OrderedDictionary<BaseCharacter, int> teamateAndBuffsLv9Count = [];
 

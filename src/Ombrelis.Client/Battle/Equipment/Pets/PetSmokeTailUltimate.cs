@@ -30,7 +30,7 @@ public sealed class PetSmokeTailUltimate : BasePetAbility
     public int totalPetLv;
     public PetController? smokeTailPC;
     public DetectingZone? currentSmokeArea;
-    public BaseCharacter baseChar = new();
+    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
     public List<KSkill.Action?> currentBuffsTeamates = [];
     public List<KSkill.Action?> currentDebuffsEnemies = [];
 

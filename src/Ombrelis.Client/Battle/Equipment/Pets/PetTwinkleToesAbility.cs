@@ -24,7 +24,7 @@ public sealed class PetTwinkleToesAbility : BasePetAbility
     public int totalPetLv;
     public bool buffsLv3Applied;
     public float currentLv3BuffCoolDown;
-    public BaseCharacter baseChar = new();
+    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
     public PetController? twinkleToesPC;
     public List<ICharacter> beginningTeamatesCached = [];
 
@@ -34,7 +34,7 @@ public sealed class PetTwinkleToesAbility : BasePetAbility
         List<ICharacter> enemyTargets
     )
     {
-        baseChar = new();
+        baseChar = PetAbilityRules.OffBoard(0);
         if (teamTargets.Count == 0)
             return;
         beginningTeamatesCached = teamTargets;

@@ -16,7 +16,7 @@ public sealed class PetTwinkleToesUltimate : BasePetAbility
     public List<KActionListWrapper> buffsTeamatesLv18 = [];
 
     public int totalPetLv;
-    public BaseCharacter baseChar = new();
+    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
     public PetController? twinkleToesPC;
 
     public override void Initialize(

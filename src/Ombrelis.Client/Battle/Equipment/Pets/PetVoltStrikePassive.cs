@@ -21,7 +21,7 @@ public sealed class PetVoltStrikePassive : BasePetAbility
     public List<KSkill.Action?> buffsForTeamatesWhenHighestAtkTeamateUlti = [];
 
     public int totalPetLv;
-    public BaseCharacter baseChar = new();
+    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
     public PetController? voltStrikePC;
     public PetVoltStrikeUltimate? petVoltStrikeUltimate;
 

@@ -34,7 +34,7 @@ public sealed class PetVoltStrikeUltimate : BasePetAbility
     public event Action<List<ICharacter>, List<ICharacter>>? OnHitAOETargets;
 
     public int totalPetLv;
-    public BaseCharacter baseChar = new();
+    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
     public PetController? voltStrikePC;
     public LinearProjectileBasedOnDistance? currentVoltStrikeBuffProj;
     public TargetBehaviour? currentTargetsFinderWhenProjHit;
