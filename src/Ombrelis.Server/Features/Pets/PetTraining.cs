@@ -13,15 +13,11 @@ static class PetTraining
         var level = PFPet.GetLevel(request.eAttribute, pet);
         Refuse.If(level >= ConfigPet.MAX_LEVEL_BUFF, PET_MAX_LEVEL);
         Refuse.Unless(request.numUpgrade >= 1 && request.numUpgrade <= ConfigPet.MAX_LEVEL_BUFF - level, PET_MAX_LEVEL);
-        var cost = CopiesFor(level, request.numUpgrade);
+        var cost = GameFormula.PetUpgradeCopies(level, request.numUpgrade);
         var copies = (pet.RemainingUses ?? 1) - 1;
         Refuse.If(copies < cost, PET_NOT_ENOUGH_MATERIAL);
         pet.RemainingUses -= cost;
         PFPet.SetLevel(request.eAttribute, pet, level + request.numUpgrade);
         return new(request);
     }
-
-    /// <summary>The copies that raise an attribute from a level by that many levels.</summary>
-    public static int CopiesFor(int level, int levels) =>
-        Enumerable.Range(level, levels).Sum(from => GameFormula.materialUpgradePet[from]);
 }
