@@ -96,3 +96,27 @@ sealed class PortraitPetsShot() : DialogShot(UIDialogName.PopupPortraitPets)
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The new-pet event, with a window of its own that is open for the picture and then put back.</summary>
+sealed class EventNewPetShot() : DialogShot(UIDialogName.PopupEventNewPet)
+{
+    ConfigEvent? calendar;
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        PetSamples.Fill();
+        calendar = GameConfigManager.configEvent;
+        GameConfigManager.configEvent = new();
+        var (open, end) = (UtcTime.Now.AddDays(-2), UtcTime.Now.AddDays(12));
+        GameConfigManager.configEvent.LoadFromJson(
+            $$"""[{"id":26,"eventType":"NewPet","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{end:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
+        );
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.6f);
+        GameConfigManager.configEvent = calendar!;
+    }
+}
