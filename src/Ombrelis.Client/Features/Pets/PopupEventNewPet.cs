@@ -143,8 +143,11 @@ public sealed partial class PopupEventNewPet : UIDialog
     {
         var bait = Player?.Inventory.NumItemBait ?? 0;
         var left = Player?.Data.KeyEvent.eventNewPet.numExchangeBait ?? 0;
-        txt_remaining.Value = Localization.Get("UI_LIMIT") + ": " + left.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var price = (afterExchange ? bait : BaitPerExchange).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        txt_remaining.Value =
+            Localization.Get("UI_LIMIT") + ": " + left.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var price = (afterExchange ? bait : BaitPerExchange).ToString(
+            System.Globalization.CultureInfo.InvariantCulture
+        );
         txt_numBait.Value = bait >= BaitPerExchange ? "300" : "<color=#FF0000>" + price + "</color>";
         btn_exchange.Interactable = bait >= BaitPerExchange;
     }
@@ -166,7 +169,10 @@ public sealed partial class PopupEventNewPet : UIDialog
             (response, _) =>
             {
                 if (response.giftPack?.Count() > 0)
-                    UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.giftPack });
+                    UIManager.ShowDialog(
+                        UIDialogName.PopupReward,
+                        new PopupReward.Param { rewards = response.giftPack }
+                    );
                 ShowExchangeState(afterExchange: true);
             },
             (_, code) => ServerErrorHandler.HandleError(code)
@@ -174,9 +180,11 @@ public sealed partial class PopupEventNewPet : UIDialog
     }
 
     /// <summary>The map and the bundle belong to the hidden challenge, which is not open before its stage.</summary>
-    public void OnClickedShowMap() => GoToHiddenChallenge(() => UIManager.ShowDialog(UIDialogName.PopupHiddenChallenge));
+    public void OnClickedShowMap() =>
+        GoToHiddenChallenge(() => UIManager.ShowDialog(UIDialogName.PopupHiddenChallenge));
 
-    public void OnClickedShowBundle() => GoToHiddenChallenge(() => UIRemote.Show(UIDirection.HIDDEN_CHALLENGE_TAB_BUNDLE));
+    public void OnClickedShowBundle() =>
+        GoToHiddenChallenge(() => UIRemote.Show(UIDirection.HIDDEN_CHALLENGE_TAB_BUNDLE));
 
     void GoToHiddenChallenge(Action open)
     {
@@ -190,7 +198,8 @@ public sealed partial class PopupEventNewPet : UIDialog
         ClosePopupEvent();
     }
 
-    static void ClosePopupEvent() => UIDialogManager.GetDialogFromCacheOrCreateDefault(UIDialogName.PopupEvents)?.CloseDialog();
+    static void ClosePopupEvent() =>
+        UIDialogManager.GetDialogFromCacheOrCreateDefault(UIDialogName.PopupEvents)?.CloseDialog();
 
     public void OnClickedShowPortraitPets() => UIManager.ShowDialog(UIDialogName.PopupPortraitPets);
 }
