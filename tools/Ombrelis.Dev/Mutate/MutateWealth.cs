@@ -46,5 +46,9 @@ static class MutateWealth
         yield return ("EMBLEM_REGULAR", 300);
         yield return ("EMBLEM_SUPER", 100);
         yield return ("ITEM_EMBLEM", 100);
+        foreach (var pet in GameConfigManager.ConfigPet.Records)
+            yield return (pet.catalogId, 12);
+        yield return ("ITEM_BAIT", 500);
+        yield return ("ITEM_SECRET_SAVOUR", 3);
     }
 }

@@ -20,6 +20,7 @@ sealed class PayloadPool
         0,
         1_000_000,
     ];
+
     // Boards and cached records that a player may read.
     static readonly string[] Boards =
     [
