@@ -22,9 +22,12 @@ public sealed class EmbeddedServer : WorldSystem
         host.StartInBackground();
     }
 
-    /// <summary>For headless runs, in which no real time passes. It offers two servers to move between.</summary>
-    public static void StartInMemory(string dataFolder) =>
-        Attach(new(dataFolder) { InMemory = true, ServerCount = 2 }).Start();
+    /// <summary>
+    /// For headless runs, in which no real time passes. New players start on the last server, so a realm of one keeps
+    /// them among the residents; a journey that moves between servers asks for more.
+    /// </summary>
+    public static void StartInMemory(string dataFolder, int servers = 1) =>
+        Attach(new(dataFolder) { InMemory = true, ServerCount = servers }).Start();
 
     /// <summary>Plays on a server that runs elsewhere instead.</summary>
     public static void Join(Uri server, string connectionKey)

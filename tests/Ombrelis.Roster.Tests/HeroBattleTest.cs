@@ -22,12 +22,15 @@ public abstract class HeroBattleTest : BattleFlowTest
 
     readonly HashSet<Skill> watched = [];
 
-    /// <summary>Ids of heroes of the tables, each side in slot order, every hero at the level given.</summary>
-    protected void Start(int[] player, int[] enemy, int level)
+    /// <summary>
+    /// Ids of heroes of the tables, each side in slot order, every hero at the level given; a signature level of 0 or
+    /// more makes every hero an Immortal with its signature at that level.
+    /// </summary>
+    protected void Start(int[] player, int[] enemy, int level, int signature = -1)
     {
         RandomStream.Rules.Seed(3);
-        Battle.LoadPlayerFromList(Team(player, level));
-        Battle.LoadEnemyFromList(Team(enemy, level));
+        Battle.LoadPlayerFromList(Team(player, level, signature));
+        Battle.LoadEnemyFromList(Team(enemy, level, signature));
         Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         Host.StepUntil(() => Battle.gamePhase == GamePhase.BATTLE, 10f);
         WatchUltimates();
@@ -74,7 +77,10 @@ public abstract class HeroBattleTest : BattleFlowTest
         return levels[skillLevel - 1];
     }
 
-    static List<BattleHeroInfo> Team(int[] ids, int level) =>
+    /// <summary>The tier from which a signature works in battle.</summary>
+    protected const int SignatureTier = 4;
+
+    static List<BattleHeroInfo> Team(int[] ids, int level, int signature) =>
         [
             .. ids.Select(
                 (id, slot) =>
@@ -84,6 +90,8 @@ public abstract class HeroBattleTest : BattleFlowTest
                         id = id,
                         level = level,
                         instanceId = "",
+                        tier = signature >= 0 ? SignatureTier : 0,
+                        signatureLevel = signature,
                     }
             ),
         ];

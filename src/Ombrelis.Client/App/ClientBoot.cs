@@ -15,6 +15,7 @@ public static class ClientBoot
         root.AddComponent<GameTargetFrameRateController>();
         root.AddComponent<GlobalTimer>();
         root.AddComponent<ServerChatNetwork>();
+        root.AddComponent<PurchaseManager>();
         Scenes.Register(SceneName.Policy, () => Ui.View<ScenePolicy>().Build());
         Scenes.Register(SceneName.Startup, () => Ui.View<GameStartup>().Build());
         Scenes.Register(SceneName.Login, LaunchGameUI.Build);

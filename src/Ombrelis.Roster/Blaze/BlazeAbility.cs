@@ -275,23 +275,8 @@ public class BlazeAbility : BaseAbility
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Apply(actions, blaze, targets);
 
-    void Mark(List<StackableLingeringMark> marks, StackableLingeringMark? template, ICharacter unit)
-    {
-        var found = marks.Find(mark => mark.markedTarget == unit);
-        if (found is { IsCompleted: false })
-        {
-            found.Act(null!, [], null);
-            return;
-        }
-        if (found is not null)
-            marks.Remove(found);
-        if (template is null || blaze is null)
-            return;
-        var copy = (StackableLingeringMark)template.DeepCopy();
-        copy.Act(blaze, [unit], blaze.GetPowerSpellFactor());
-        for (var i = 0; i <= BonusMarkAmount; i++)
-            marks.Add(copy);
-    }
+    void Mark(List<StackableLingeringMark> marks, StackableLingeringMark? template, ICharacter unit) =>
+        BlazeMarks.Mark(marks, template, unit, blaze, BonusMarkAmount + 1);
 
     void Charge(float deltaTime)
     {

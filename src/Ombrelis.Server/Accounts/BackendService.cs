@@ -26,6 +26,7 @@ sealed class BackendService
         UserDataCalls.MapTo(this);
         LeaderboardCalls.MapTo(this);
         TitleCalls.MapTo(this);
+        PurchaseCalls.MapTo(this);
     }
 
     public void Map<TRequest, TResult>(BackendRoute<TRequest, TResult> route, Func<Caller, TRequest, TResult> answer)

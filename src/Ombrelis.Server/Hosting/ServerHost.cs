@@ -198,6 +198,15 @@ public sealed class ServerHost : IDisposable
         ?? realm.FindPlayerNamed(player)
         ?? throw new ArgumentException($"No player has the id or the name '{player}'.", nameof(player));
 
+    /// <summary>Sets the level of every hero of that kind the player holds.</summary>
+    public void Level(string playerId, string heroCatalogId, int level) =>
+        Transact(realm =>
+        {
+            var heroes = realm.RequirePlayer(playerId).Inventory.OfItem(heroCatalogId);
+            heroes.ForEach(hero => PFHero.SetLevel(hero, level));
+            return heroes.Count;
+        });
+
     /// <summary>Signs a player in without their credentials.</summary>
     public string IssueTicket(string playerId) =>
         Transact(realm => realm.Tickets.Issue(realm.RequirePlayer(playerId).Id));

@@ -19,6 +19,15 @@ sealed class Friends(Database db, string playerId)
         }
     }
 
+    public int Count(FriendStatus status) =>
+        db.Value<int>($"SELECT COUNT(*) FROM friends WHERE player = {playerId} AND status = {status.ToString()}");
+
+    public List<string> With(FriendStatus status) =>
+        db.Query(
+            $"SELECT friend FROM friends WHERE player = {playerId} AND status = {status.ToString()} ORDER BY rowid",
+            row => row.GetString(0)
+        );
+
     public List<(string Id, FriendStatus Status)> All() =>
         db.Query(
             $"SELECT friend, status FROM friends WHERE player = {playerId} ORDER BY rowid",

@@ -99,6 +99,9 @@ sealed class Leaderboards(Database db, int serverCount)
         (STAT_ARENA_SEVEN_POINT, GameShareKeyLeaderboard.GetKeyGroupArenaSeven),
     ];
 
+    /// <summary>One statistic name for each server of the realm, for a board that a feature names itself.</summary>
+    public List<string> PerServer(Func<int, string> nameOnServer) => [.. Servers().Select(nameOnServer)];
+
     IEnumerable<int> Servers() => Enumerable.Range(1, Math.Max(serverCount, 1));
 
     List<string> OnServers(string statistic, Func<int, bool> included) =>

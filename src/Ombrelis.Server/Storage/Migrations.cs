@@ -31,6 +31,12 @@ static class Migrations
             CREATE INDEX events_by_player ON events (player);
             CREATE TABLE files (path TEXT PRIMARY KEY, owner TEXT NOT NULL, content BLOB NOT NULL);
             """,
+        """
+            CREATE TABLE purchases (
+                transaction_id TEXT PRIMARY KEY, player TEXT NOT NULL, product TEXT NOT NULL, state TEXT NOT NULL,
+                json TEXT NOT NULL, signature TEXT NOT NULL, issued INTEGER NOT NULL, settled INTEGER);
+            CREATE INDEX purchases_by_player ON purchases (player);
+            """,
     ];
 
     public static int Latest => Steps.Length;

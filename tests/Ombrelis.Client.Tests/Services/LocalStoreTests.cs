@@ -76,7 +76,7 @@ public sealed class LocalStoreTests : ServiceTest, IStoreListener
 
     LocalStore Open()
     {
-        LocalStore store = new();
+        LocalStore store = new() { Issuer = IssueHere };
         store.Initialize(
             [new("gems", ProductType.Consumable, 4.99m), new("week", ProductType.Subscription, 1.99m, 7)],
             this
@@ -84,6 +84,16 @@ public sealed class LocalStoreTests : ServiceTest, IStoreListener
         Host.Step();
         return store;
     }
+
+    static void IssueHere(string productId, Action<IssuePracticeReceiptResult> issued, Action failed) =>
+        issued(
+            new()
+            {
+                OrderId = $"local.{Guid.NewGuid():N}",
+                Json = productId,
+                Signature = "signed",
+            }
+        );
 
     void Buy(LocalStore store, string productId, string answer = "Confirm")
     {

@@ -7,12 +7,12 @@ public sealed class NeptuneSignatureTests : HeroBattleTest
     const int Neptune = 46;
     const int Ava = 13;
 
-    T Signature<T>(BaseCharacter hero, int level)
+    T Signature<T>(BaseCharacter hero, int level, int index = 0)
         where T : BaseSignature
     {
         hero.tier = (int)ItemRarity.Immortal;
         SignatureManager.Set(hero, level);
-        return SignatureManager.Find<T>(hero, 0)!;
+        return SignatureManager.Find<T>(hero, index)!;
     }
 
     List<BaseCharacter> Side(string tag) =>
@@ -66,5 +66,20 @@ public sealed class NeptuneSignatureTests : HeroBattleTest
         }
         team[2].ImDead();
         Assert.Equal(before, back.PercentDecreaseDamge, 0.01f);
+    }
+
+    [Fact]
+    public void AtTwentyEveryFourthAttackCarriesTheTideAndTheLevelBelowStays()
+    {
+        Start([Neptune, Ava, Ava, Ava], [Neptune, Neptune], 60);
+        var neptune = Side("Player")[0];
+        var tide = Signature<NeptuneSign20>(neptune, 20, 1);
+        Assert.NotNull(SignatureManager.Find<NeptuneSign0>(neptune, 0));
+
+        var carried = Assert.Single(neptune.EffectOnNormalAttack, each => each is EffectOnNormalAttack.Effect);
+        Assert.Equal(4, carried.stack);
+        Assert.NotSame(tide.signatureEffectOnNormalAttackConfig!.effect, carried);
+        Host.StepUntil(() => carried._Amount >= 2 || Battle.gamePhase == GamePhase.END, 30f);
+        Assert.True(carried._Amount >= 2, $"the tide struck {carried._Amount} times");
     }
 }

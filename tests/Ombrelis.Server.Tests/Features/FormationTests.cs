@@ -26,6 +26,24 @@ public sealed class FormationTests
         Assert.Equal(told.KeyFormation.camp.l, server.Read(client, player => player.Blocks.Formation.camp.l));
     }
 
+    [Fact]
+    public void TheCampaignTeamsPowerIsCountedAtLoginAndFollowsTheTeam()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var heroes = Starters(server, client);
+        var power = () => server.Read(client, player => player.Statistics[STAT_POWER_CAMPAIGN]);
+        var whole = power();
+        Assert.True(whole > 0);
+
+        client.Api.Ask(Save(GameMode.CAMPAIGN, new() { [0] = heroes[0] }));
+        var one = power();
+        Assert.InRange(one, 1, whole - 1);
+
+        client.Api.Ask(Save(GameMode.CAMPAIGN, new() { [0] = heroes[0], [1] = heroes[1] }));
+        Assert.InRange(power(), one + 1, whole);
+    }
+
     public static TheoryData<string, int> Refusals =>
         new()
         {

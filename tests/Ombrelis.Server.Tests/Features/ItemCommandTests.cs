@@ -191,9 +191,11 @@ public sealed class ItemCommandTests
         UseItemConsumableRequest Combine(int heroes) => new(ItemConsumableType.RARE_ELF_SHARD, heroes, 0, "");
 
         Assert.Equal(NOT_ENOUGH_ITEM_CONSUMABLE, client.Api.ErrorOf(Combine(3)));
-        var heroes = client.Api.Ask(Combine(2)).giftPack!.Items!;
+        var pack = client.Api.Ask(Combine(2)).giftPack!;
+        var heroes = pack.Items!;
 
-        Assert.Equal(2, heroes.Count);
+        // Two of one hero come as one stack of two.
+        Assert.Equal(2, pack.Stacks().Sum(stack => stack.Quantity));
         Assert.All(
             heroes,
             hero =>

@@ -2,8 +2,21 @@ using System.Globalization;
 
 namespace Ombrelis.Dev.Battle;
 
-/// <summary>What a headless battle is fought from.</summary>
-sealed record BattleSetup(long Seed, string? Left, string? Right, int Level, float Speed, string? Pets = null)
+/// <summary>
+/// What a headless battle is fought from; a signature level of 0 or more makes every hero an Immortal with it, and a
+/// relic tier of 30 or 60 gives every hero its relic at that star.
+/// </summary>
+sealed record BattleSetup(
+    long Seed,
+    string? Left,
+    string? Right,
+    int Level,
+    float Speed,
+    int Signature = -1,
+    int Relic = 0,
+    int Star = 1,
+    string? Pets = null
+)
 {
     const int TeamSize = 5;
 
@@ -12,7 +25,7 @@ sealed record BattleSetup(long Seed, string? Left, string? Right, int Level, flo
 
     /// <summary>
     /// Each side's pet: none without <see cref="Pets"/>; with "draw", a pet or none from the seed at drawn attribute
-    /// levels; else the pets named, "A,B", at full strength.
+    /// levels; else the pets named, "A,B", at full strength ("-" for none).
     /// </summary>
     public (BattlePetData? Player, BattlePetData? Enemy) PetLineUps()
     {
@@ -55,6 +68,26 @@ sealed record BattleSetup(long Seed, string? Left, string? Right, int Level, flo
                 lv_int = 6,
                 lv_agl = 6,
             };
+
+    /// <summary>The tier a signature needs before it works in battle.</summary>
+    const int SignatureTier = 4;
+
+    /// <summary>Each side's heroes in slot order, at the setup's level and signature.</summary>
+    public List<BattleHeroInfo> Team(List<int> ids) =>
+        [
+            .. ids.Select(
+                (id, slot) =>
+                    new BattleHeroInfo
+                    {
+                        idx = slot,
+                        id = id,
+                        level = Level,
+                        instanceId = "",
+                        tier = Signature >= 0 ? SignatureTier : 0,
+                        signatureLevel = Signature,
+                    }
+            ),
+        ];
 
     /// <summary>Both line-ups as hero ids: named ones as given, the others drawn from the seed.</summary>
     public (List<int> Player, List<int> Enemy) LineUps()

@@ -29,8 +29,8 @@ static class HeadlessBattle
             RandomStream.Looks.Seed(setup.Seed);
             Timer.Rebase();
             battle.gameMode = GameMode.FRIENDLY_BATTLE;
-            battle.LoadPlayerFromList(Team(playerIds, setup.Level));
-            battle.LoadEnemyFromList(Team(enemyIds, setup.Level));
+            battle.LoadPlayerFromList(setup.Team(playerIds));
+            battle.LoadEnemyFromList(setup.Team(enemyIds));
             SummonPets(battle, setup);
             BattleScenery.ShowField(setup.Seed);
             HpDigest digest = scene[0].AddComponent<HpDigest>();
@@ -39,9 +39,11 @@ static class HeadlessBattle
             Time.Scale = setup.Speed;
             battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
             var shots = Shots(host, shotsFolder, index, battle);
+            var relics = new BattleRelics(setup.Relic, setup.Star);
             var ended = host.StepUntil(
                 () =>
                 {
+                    relics.StartOnce(battle);
                     shots?.Look();
                     return battle.gamePhase == GamePhase.END;
                 },
@@ -112,20 +114,6 @@ static class HeadlessBattle
         host.Step();
         return battle;
     }
-
-    static List<BattleHeroInfo> Team(List<int> ids, int level) =>
-        [
-            .. ids.Select(
-                (id, slot) =>
-                    new BattleHeroInfo
-                    {
-                        idx = slot,
-                        id = id,
-                        level = level,
-                        instanceId = "",
-                    }
-            ),
-        ];
 
     static BattleShots? Shots(HeadlessHost host, string? folder, int index, GameManager battle)
     {

@@ -28,16 +28,19 @@ sealed class CrashVerb : Verb
     readonly Option<string?> life = new("--life") { Hidden = true, HelpName = "data folder" };
     readonly Option<string?> journalPath = new("--journal") { Hidden = true };
     readonly Option<bool> checkOnly = new("--check-only") { Hidden = true };
+    readonly Option<string?> purchase = new("--purchase") { Hidden = true };
 
     public CrashVerb()
         : base("crash", "Kill the game at random moments of play and check every start after.")
     {
-        foreach (var option in (Option[])[kills, seed, longest, life, journalPath, checkOnly])
+        foreach (var option in (Option[])[kills, seed, longest, life, journalPath, checkOnly, purchase])
             Add(option);
     }
 
     protected override bool Run(ParseResult arguments)
     {
+        if (arguments.GetValue(life) is { } bought && arguments.GetValue(purchase) is { } phase)
+            return PurchaseCrash.Live(bought, phase, Console.Out);
         if (arguments.GetValue(life) is { } folder)
         {
             var journal = CrashJournal.Read(arguments.GetRequiredValue(journalPath)!);
@@ -51,7 +54,15 @@ sealed class CrashVerb : Verb
             arguments.GetValue(seed),
             Math.Max(0.5, arguments.GetValue(longest))
         );
-        return new CrashRun(settings, work.Path, Console.Out, arguments.GetValue(Verbose)).Run();
+        if (!new CrashRun(settings, work.Path, Console.Out, arguments.GetValue(Verbose)).Run())
+            return false;
+        // Then the one moment that random kills hardly ever hit: a purchase validated and not yet claimed.
+        using TemporaryFolder purchaseWork = new();
+        var data = Path.Combine(purchaseWork.Path, "data");
+        if (PurchaseCrash.Run(data, arguments.GetValue(Verbose), Console.Out) is not { } failure)
+            return true;
+        Console.WriteLine($"crash purchase failed: {failure}");
+        return false;
     }
 
     /// <summary>The arguments of one life of the game, in its own process.</summary>

@@ -45,7 +45,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                 using (attacker = Join("mutate-a"))
                 {
                     victim = victimClient.PlayerId;
-                    Prepare();
+                    Prepare(victimClient);
                     Attack(clock);
                 }
             }
@@ -77,7 +77,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     }
 
     /// <summary>Both players are rich and far on, so that many payloads pass the price and reach the rules behind it.</summary>
-    void Prepare()
+    void Prepare(ScriptedClient victimClient)
     {
         foreach (var id in (string[])[attacker.PlayerId, victim])
         {
@@ -96,9 +96,32 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         pool.ConfigIds.AddRange(GameConfigManager.configHero.Records.Take(20).Select(row => (long)row.id));
         pool.ConfigIds.AddRange(GameConfigManager.ConfigQuest.Records.Take(40).Select(row => (long)row.id));
         pool.Refresh(server.HoldingsOf(attacker.PlayerId));
+        Buy(attacker, pool.Purchases);
+        List<(string Product, string Transaction, string Receipt)> others = [];
+        Buy(victimClient, others);
+        pool.OthersIds.AddRange(others.SelectMany(each => (string[])[each.Transaction, each.Receipt]));
         pool.MailIds.AddRange(server.MailIdsOf(attacker.PlayerId));
         victimRows = server.Dump(victim);
         victimItems = [.. server.HoldingsOf(victim).Items.Select(item => item.ItemInstanceId!)];
+    }
+
+    /// <summary>A purchase of every gem pack and of the first VIP packs, validated: the claims have something to claim.</summary>
+    static void Buy(ScriptedClient buyer, List<(string Product, string Transaction, string Receipt)> purchases)
+    {
+        var products = GameConfigManager
+            .ConfigGemShop.Records.Select(row => row.productId)
+            .Concat(GameConfigManager.ConfigVipPack.Records.Take(3).Select(row => row.productId));
+        foreach (var product in products)
+        {
+            var issued = buyer.Call(BackendRoutes.IssuePracticeReceipt, new() { ProductId = product });
+            buyer.Call(
+                BackendRoutes.ValidateGooglePlayPurchase,
+                new() { ReceiptJson = issued.Json, Signature = issued.Signature }
+            );
+            purchases.Add(
+                (product, issued.OrderId, GooglePurchase.Write(issued.OrderId, issued.Json, issued.Signature))
+            );
+        }
     }
 
     void Attack(VirtualClock clock)
@@ -129,6 +152,9 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                 }
             }
             clock.Advance(TimeSpan.FromMinutes(random.Next(1, 400)));
+            // The realm clock's turn comes with the next poll; what its habits change of B's is no command's doing.
+            attacker.WaitUntil(() => true);
+            victimRows = server.Dump(victim);
         }
         foreach (var (command, fault) in MutateSequences.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
@@ -188,9 +214,11 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         }
         // A team, a wish or a gear slot of A's that names B's hero would let A use what is not A's.
         var ownRows = server.Dump(attacker.PlayerId);
-        if (victimItems.FirstOrDefault(ownRows.Contains) is { } borrowed)
+        foreach (var borrowed in victimItems.Where(ownRows.Contains).ToList())
         {
-            Fault(command, $"stored the other player's item {borrowed} among A's rows after {Describe(request)}");
+            // A report's reason is kept as written: it may spell an id, and then says nothing of who holds what.
+            if (!KeepsTextAsWritten.Contains(command.Name))
+                Fault(command, $"stored the other player's item {borrowed} among A's rows after {Describe(request)}");
             victimItems.Remove(borrowed);
         }
         var holdings = server.HoldingsOf(attacker.PlayerId);
@@ -200,6 +228,9 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         pool.MailIds.Clear();
         pool.MailIds.AddRange(server.MailIdsOf(attacker.PlayerId));
     }
+
+    /// <summary>Commands that keep a text of the player's as it was written, which may spell anything, an id among them.</summary>
+    static readonly HashSet<string> KeepsTextAsWritten = [nameof(SendReportPlayerRequest)];
 
     /// <summary>Both mailboxes hold gifts, plain messages and a mail that expires during the run.</summary>
     void SendMails()
@@ -237,17 +268,30 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     }
 
     /// <summary>
-    /// Whether the change to the other player is what the command is for: naming one's inviter counts an invitee in the
-    /// inviter's referrals, and touches nothing else of theirs.
+    /// Whether the change to the other player is what the command is for. Naming one's inviter counts an invitee in the
+    /// inviter's referrals; a friendship and its gifts are rows of both players; a whisper, and a new name or picture
+    /// told to the chat, change the partner's copy of the conversation. Each touches nothing else of theirs.
     /// </summary>
     bool IsMeantFor(Type command, string before, string after)
     {
-        var referrals = $"documents: {victim}\u001fblocks\u001fFriend\u001f";
+        var friendBlock = $"documents: {victim}\u001fblocks\u001fFriend\u001f";
+        var conversations = $"documents: {victim}\u001fprivate\u001fConversations\u001f";
+        string[] allowed = command.Name switch
+        {
+            nameof(UpdateInviterRequest) => [friendBlock],
+            nameof(FriendAddRequest)
+            or nameof(FriendApproveRequest)
+            or nameof(FriendRemoveRequest)
+            or nameof(FriendBlockRequest)
+            or nameof(FriendUnBlockRequest) => ["friends: "],
+            nameof(FriendSendAndReceiveGiftRequest) => [friendBlock],
+            nameof(WhisperBroadcastRequest) or nameof(ChatPlayerUpdateProfileMessage) => [conversations],
+            _ => [],
+        };
         var (old, now) = (before.Split('\n'), after.Split('\n'));
-        return command == typeof(UpdateInviterRequest)
-            && old.Except(now)
-                .Concat(now.Except(old))
-                .All(line => line.StartsWith(referrals, StringComparison.Ordinal));
+        return old.Except(now)
+            .Concat(now.Except(old))
+            .All(line => allowed.Any(prefix => line.StartsWith(prefix, StringComparison.Ordinal)));
     }
 
     static string FirstDifference(string before, string after)

@@ -27,6 +27,13 @@ static class MutateSequences
                 yield return (typeof(CampaignStageCompletedRequest), "paid one begun fight twice");
         }
 
+        // A slot of the day's deals sells once until the next restock.
+        if (api.ErrorOf(new BuyShopDailyDealRequest(0, false)) == SUCCESSFUL)
+        {
+            if (api.ErrorOf(new BuyShopDailyDealRequest(0, false)) == SUCCESSFUL)
+                yield return (typeof(BuyShopDailyDealRequest), "sold one slot twice");
+        }
+
         var hero = server.HoldingsOf(playerId).Items.LastOrDefault(item => item.ItemClass == PFConstants.CLASS_HERO);
         if (hero is null)
             yield break;

@@ -50,5 +50,16 @@ static class MutateWealth
             yield return (pet.catalogId, 12);
         yield return ("ITEM_BAIT", 500);
         yield return ("ITEM_SECRET_SAVOUR", 3);
+        yield return ("OBSIDIAN_ORE", 30_000);
+        yield return ("ITEM_CARD_RUNE_LEGEND", 20);
+        yield return ("ITEM_CARD_RUNE_IMMORTAL", 20);
+        foreach (var artifact in GameConfigManager.ConfigArtifact.Records)
+            yield return (artifact.stackCatalogId, 30);
+        foreach (var piece in GameConfigManager.configGear.Records.Where(row => row.rarity == (int)ItemRarity.Ultimate))
+            yield return (piece.unstackCatalogId, 1);
+        foreach (var stone in Enum.GetNames<ItemRewardType>().Where(name => name.StartsWith("ENHANCE_STONE_T")))
+            yield return (stone, 3);
+        yield return (nameof(ItemRewardType.RESET_SCROLL), 10);
+        yield return (nameof(ItemRewardType.ARTIFACT_CLASS_FRAGMENT), 50);
     }
 }

@@ -35,6 +35,7 @@ sealed class PayloadPool
     readonly List<ItemInstance> heroes = [];
     readonly List<ItemInstance> items = [];
     ItemInstance? subject;
+    (string Product, string Transaction, string Receipt)? purchase;
 
     public string OwnId { get; set; } = "";
     public List<string> OthersIds { get; } = [];
@@ -44,6 +45,9 @@ sealed class PayloadPool
     public List<string> MailIds { get; } = [];
     public List<long> CommunityIds { get; } = [];
     public int Stage { get; private set; }
+
+    /// <summary>Purchases that the caller has made and validated, each to be claimed by its offer.</summary>
+    public List<(string Product, string Transaction, string Receipt)> Purchases { get; } = [];
 
     public void Refresh(Holdings own)
     {
@@ -59,6 +63,7 @@ sealed class PayloadPool
     /// <summary>The hero that this request's ids and levels are about, so that they agree with each other.</summary>
     public void ChooseSubject(Random random, Type? request = null)
     {
+        purchase = Purchases.Count == 0 ? null : Purchases[random.Next(Purchases.Count)];
         signatureStep = request == typeof(SignatureLevelUpRequest);
         var choices = signatureStep ? heroes.FindAll(HasSignature) : heroes;
         if (choices.Count == 0)
@@ -81,6 +86,8 @@ sealed class PayloadPool
                 _ => random.Next(-5, 500).ToString(CultureInfo.InvariantCulture),
             };
         var name = member.ToLowerInvariant();
+        if (purchase is { } bought && PurchaseMember(name, bought) is { } paid)
+            return paid;
         if (name.Contains("leaderboard") || name == "key")
             return Boards[random.Next(Boards.Length)];
         if (name.Contains("hero") && subject is not null && random.Next(4) > 0)
@@ -95,6 +102,15 @@ sealed class PayloadPool
             return items.Count == 0 ? "" : items[random.Next(items.Count)].ItemId!;
         return items.Count == 0 ? OwnId : items[random.Next(items.Count)].ItemInstanceId!;
     }
+
+    static string? PurchaseMember(string name, (string Product, string Transaction, string Receipt) bought) =>
+        name switch
+        {
+            "productid" or "prodid" => bought.Product,
+            "transactionid" or "transid" => bought.Transaction,
+            "receipt" or "recipt" => bought.Receipt,
+            _ => null,
+        };
 
     public long Number(Random random, string member, Type type, bool wrong)
     {
@@ -111,6 +127,8 @@ sealed class PayloadPool
             _ when name == "uptolevel" && signatureStep => PFHero.GetSignatureLevel(subject) + 1,
             _ when name.Contains("level") => level + random.Next(1, 4),
             _ when name.Contains("index") || name.Contains("slot") || name.Contains("pos") => random.Next(0, 5),
+            // A store's slot, within the goods that a store rolls.
+            "idx" => random.Next(0, 9),
             _ when name.Contains("count") || name.Contains("quantity") || name.Contains("amount") => random.Next(1, 11),
             _ when name.Contains("id") && ConfigIds.Count > 0 => ConfigIds[random.Next(ConfigIds.Count)],
             _ => random.Next(0, 12),

@@ -7,9 +7,13 @@ namespace Ombrelis.Dev.Play;
 sealed class Journey
 {
     const string StartKeyword = "start";
+    const string ServersKeyword = "servers";
 
     readonly PlaySettings settings;
     readonly List<(JourneyLine Line, Action<Playthrough> Play)> steps = [];
+
+    /// <summary>How many game servers the realm offers: one, unless a line <c>servers N</c> asks for more.</summary>
+    readonly int servers = 1;
     readonly (JourneyLine Line, Action<Playthrough> Play) start = (new(1, "(launch)"), _ => Game.Launch());
 
     /// <summary>Reads the whole file, so that a slip in its last line is not found after minutes of play.</summary>
@@ -23,6 +27,8 @@ sealed class Journey
                 Words words = new(line.Text);
                 if (index == 0 && words.TakeIf(StartKeyword))
                     start = (line, ReadStart(words));
+                else if (steps.Count == 0 && words.TakeIf(ServersKeyword))
+                    servers = ReadServers(words);
                 else
                     steps.Add((line, Step.Parse(line.Text)));
             }
@@ -42,7 +48,7 @@ sealed class Journey
             ShowFrames(host, window);
         Playthrough play = new(host, settings);
         Game.Install(settings.DeviceFolder);
-        EmbeddedServer.StartInMemory(settings.DataFolder);
+        EmbeddedServer.StartInMemory(settings.DataFolder, servers);
 
         foreach (var (line, step) in steps.Where(step => step.Line.Number >= settings.FirstLine).Prepend(start))
         {
@@ -68,6 +74,15 @@ sealed class Journey
         };
         words.ExpectEnd();
         return _ => begin();
+    }
+
+    static int ReadServers(Words words)
+    {
+        var count = words.Take("a number of servers");
+        words.ExpectEnd();
+        return int.TryParse(count, out var servers) && servers is >= 1 and <= 10
+            ? servers
+            : throw new DevException($"A realm offers 1 to 10 servers, not '{count}'.");
     }
 
     static void ShowFrames(HeadlessHost host, GameWindow window)

@@ -80,7 +80,7 @@ public partial class BaseNotificationComponent
         && (Inventory.NumItemBait >= BaitsPerSummon || CheckNotiAds(AdsPlacement.Summon_Pet));
 
     static bool CheckNotiRuneGachaStore() =>
-        RuneSkillManager.GetListHeroCanUpgrade().Count > 0
+        RuneSkillManager.GetListHeroCanUpgrade() is { Count: > 0 }
         || Inventory.NumItemObsidianOre >= OrePerRune
         || CheckNotiAds(AdsPlacement.Rune);
 

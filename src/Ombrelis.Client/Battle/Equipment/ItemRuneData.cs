@@ -105,11 +105,27 @@ public sealed class ItemRuneStackableData : ItemRuneData
     }
 }
 
+/// <summary>Every mode rune's definition, as the content writes them.</summary>
+public sealed class ModeRuneBook : DesignerAsset
+{
+    public const string Path = "Battle/ModeRunes/Book";
+
+    [Authored]
+    public List<ItemRuneData> runes = [];
+}
+
 /// <summary>The mode runes of the scene, plain and stackable.</summary>
 public sealed class RuneDatabase : ManualSingletonMono<RuneDatabase>
 {
     public List<ItemRuneData> runeUnstackableDatabase = [];
     public List<ItemRuneData> runeStackableDatabase = [];
+
+    /// <summary>Fills the database from the content's book of runes.</summary>
+    public void Load()
+    {
+        foreach (var rune in Resources.Load<ModeRuneBook>(ModeRuneBook.Path)?.runes ?? [])
+            (rune.IsStackable ? runeStackableDatabase : runeUnstackableDatabase).Add(rune);
+    }
 
     public static ItemRuneData? GetRuneById(int runeId)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ombrelis.Features.PvE;
 using QUV.Rune;
 
 namespace Ombrelis.Battle;
@@ -37,6 +38,9 @@ public class PlayerRuneManager : Component
 
     protected override void OnCreate()
     {
+        ModeRuneCatalog.RegisterAll();
+        if (!RuneDatabase.IsInstanceValid)
+            SceneObject.AddComponent<RuneDatabase>().Load();
         gameManager = GameManager.instance;
         MessageBus.Subscribe("OnPreparePhase", OnPreparePhase, immediate: true);
         MessageBus.Subscribe("OnBattlePhase", OnBattlePhase, immediate: true);
@@ -142,6 +146,9 @@ public class PlayerRuneManager : Component
             GameMode.DUNGEON => (player.Data.KeyGameMode.DungeonMode.listRunes, null),
             GameMode.MATRIX => (player.Data.KeyMatrix.matrix.listRunes, null),
             GameMode.MAGICIAN_TRICK => (null, MagicianRunes()),
+            GameMode.GODS_TRIAL => (PopupGodsTrial.listRunesPlayer, PopupGodsTrial.listRunesEnemy),
+            // The stage's runes strengthen its enemies.
+            GameMode.HIDDEN_CHALLENGE => (null, PopupHiddenChallenge.listRunes),
             _ => (null, null),
         };
 

@@ -1,8 +1,4 @@
 namespace Ombrelis.Battle;
 
 /// <summary>The runes that heroes wear, and their skills.</summary>
-public sealed partial class RuneSkillManager
-{
-    [Unbuilt]
-    public static List<ItemInstance> GetListHeroCanUpgrade() => [];
-}
+public sealed partial class RuneSkillManager { }

@@ -4,9 +4,6 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     [Unbuilt]
-    void RequestTowerCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestArenaCompleted(BattleResult result) { }
 
     [Unbuilt]
@@ -34,16 +31,10 @@ public sealed partial class GameManager
     void RequestFriendExploreBossComplete(long damage) { }
 
     [Unbuilt]
-    void HandleWorldBossBattleComplete(BattleResult result) { }
-
-    [Unbuilt]
     void RequestEventCakeCompleted(BattleResult result) { }
 
     [Unbuilt]
     void SendRequestColosseumCompleted(BattleResult result) { }
-
-    [Unbuilt]
-    void RequestSevenLordsCompleted(BattleResult result) { }
 
     [Unbuilt]
     void RequestMagicianTrickCompleted() { }
@@ -61,26 +52,4 @@ public sealed partial class GameManager
         List<int> completedQuests,
         string playerIdToHelp
     ) { }
-
-    [Unbuilt]
-    void RequestArenaTrialCompletedBattle(BattleResult result, int floor, string heroCatalogId) { }
-
-    [Unbuilt]
-    void RequestHiddenChallengeCompleteBattle(
-        BattleResult result,
-        int mapStage,
-        string mapCatalog,
-        List<BattleHeroInfo>? listPlayers
-    ) { }
-
-    [Unbuilt]
-    void RequestGodsTrialCompleteBattle(
-        BattleResult result,
-        GodsTrialType type,
-        int stage,
-        List<BattleHeroInfo>? listPlayers
-    ) { }
-
-    [Unbuilt]
-    void RequestRaidBossCompleted(BattleResult result, int floor) { }
 }

@@ -20,4 +20,8 @@ public static partial class MercenaryManager
 
     [Unbuilt]
     public static void ClearAll() { }
+
+    /// <summary>Makes the next fetch of friends' heroes ask the server, whatever it holds.</summary>
+    [Unbuilt]
+    public static void ForceDownloadInNextFetch() { }
 }

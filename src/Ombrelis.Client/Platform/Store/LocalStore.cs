@@ -87,13 +87,44 @@ public sealed class LocalStore : LocalService, IStore
             listener?.OnPurchaseFailed(product.Id, reason);
             return;
         }
+        Issuer(
+            product.Id,
+            issued => Later(() => Record(product, issued)),
+            () => Later(() => listener?.OnPurchaseFailed(product.Id, PurchaseFailureReason.PurchasingUnavailable))
+        );
+    }
+
+    /// <summary>
+    /// Where receipts come from: the server that delivers, so that it knows every receipt it must honour. A test may
+    /// put another in its place.
+    /// </summary>
+    public Action<string, Action<IssuePracticeReceiptResult>, Action> Issuer { get; set; } = IssueOnServer;
+
+    static void IssueOnServer(string productId, Action<IssuePracticeReceiptResult> issued, Action failed) =>
+        PlayFabClientAPI.Call(
+            BackendRoutes.IssuePracticeReceipt,
+            new() { ProductId = productId },
+            issued,
+            error =>
+            {
+                Log.Info($"The practice store could not issue a receipt: {error.ErrorMessage}");
+                failed();
+            }
+        );
+
+    void Record(Product product, IssuePracticeReceiptResult issued)
+    {
         var isSubscription = product.Definition.Type == ProductType.Subscription;
         Purchase purchase = new(
-            $"local.{Guid.NewGuid():N}",
+            issued.OrderId,
             Time.UtcNow,
             isSubscription ? Time.UtcNow.AddDays(product.Definition.SubscriptionDays) : null,
             IsOpen: true
-        );
+        )
+        {
+            Json = issued.Json,
+            Signature = issued.Signature,
+        };
         Record(product.Id, purchase);
         Report(purchase.AppliedTo(product));
     }
@@ -120,35 +151,16 @@ public sealed class LocalStore : LocalService, IStore
 
     sealed record Purchase(string TransactionId, DateTime Bought, DateTime? Expires, bool IsOpen)
     {
+        /// <summary>The purchase data and its signature, as the server issued them.</summary>
+        public string Json { get; init; } = "";
+        public string Signature { get; init; } = "";
+
         public Product AppliedTo(Product product) =>
             product with
             {
                 TransactionId = TransactionId,
-                Receipt = ReceiptFor(product.Id),
+                Receipt = GooglePurchase.Write(TransactionId, Json, Signature),
                 Expires = Expires,
             };
-
-        /// <summary>Shaped like an Android receipt, JSON within JSON within JSON, but unsigned.</summary>
-        string ReceiptFor(string productId)
-        {
-            var json = Json.Write(
-                new
-                {
-                    orderId = TransactionId,
-                    packageName = AppInfo.Identifier,
-                    productId,
-                    purchaseTime = new DateTimeOffset(Bought.Ticks, TimeSpan.Zero).ToUnixTimeMilliseconds(),
-                    purchaseToken = TransactionId,
-                }
-            );
-            return Json.Write(
-                new
-                {
-                    Store = "GooglePlay",
-                    TransactionID = TransactionId,
-                    Payload = Json.Write(new { json, signature = "" }),
-                }
-            );
-        }
     }
 }

@@ -41,6 +41,10 @@ static class FormationHandlers
             case GameMode.ARENA_SEVEN_HEROES:
                 PutArena(saved.arenaSevenHeroes, request.setupDefend, heroes, pet);
                 break;
+            case GameMode.GODS_TRIAL:
+                GodsTrials.SaveTeam(player, heroes);
+                player.Blocks.GameMode.GodsTrial.petformation = pet;
+                break;
             default:
                 Put(SingleTeamOf(saved, mode) ?? throw new Refusal(FORMATION_INVALID), heroes, pet, awakened);
                 break;

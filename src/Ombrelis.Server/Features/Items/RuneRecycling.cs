@@ -60,11 +60,14 @@ static class RuneRecycling
     static int OreOf(ItemInstance rune)
     {
         var id = int.TryParse(rune.CustomData?.GetValueOrDefault("id"), out var row) ? row : 0;
-        return GameConfigManager.ConfigRuneItem.GetConfigByID(id)?.Rarity switch
+        return OreOf(GameConfigManager.ConfigRuneItem.GetConfigByID(id)?.Rarity ?? RuneItemRarity.EPIC);
+    }
+
+    public static int OreOf(RuneItemRarity rarity) =>
+        rarity switch
         {
             RuneItemRarity.IMMORTAL => 150,
             RuneItemRarity.LEGENDARY => 50,
             _ => 10,
         };
-    }
 }

@@ -38,10 +38,8 @@ static class Levels
         if (reached.Count == 0)
             return;
 
+        // The levels' rewards wait to be claimed, once each: the news of the rise carries none.
         player.Statistics[STAT_VIP_LEVEL] = reached[^1].level;
-        GiftPack reward = new() { source = (int)GiftSource.VIP_LEVEL_UP, tag = before };
-        foreach (var row in reached)
-            reward.AddGiftPack(row.ListedRewards());
-        player.GrantAndAnnounce(reward);
+        player.GrantAndAnnounce(new() { source = (int)GiftSource.VIP_LEVEL_UP, tag = before });
     }
 }

@@ -81,7 +81,7 @@ static class Rankings
         return first;
     }
 
-    static CacheLeaderboardEntry Describe(Realm realm, Standing standing)
+    internal static CacheLeaderboardEntry Describe(Realm realm, Standing standing)
     {
         var player = realm.RequirePlayer(standing.PlayerId);
         return new()

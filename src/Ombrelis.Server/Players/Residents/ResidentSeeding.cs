@@ -24,6 +24,9 @@ static class ResidentSeeding
     /// <returns>Whether every planned resident is there.</returns>
     public static bool SeedSome(Realm realm, TimeSpan budget)
     {
+        // Tables that hold no hero a resident could field (a tool's sample tables) wait for real ones.
+        if (!GameConfigManager.configHero.Records.Any(IsRecruitable))
+            return false;
         var plan = PlanOf(realm);
         var seeded = Residents.Count(realm.Db);
         var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -112,11 +115,12 @@ static class ResidentSeeding
     static List<Recruit> RecruitTeam(Player player, ConfigResidentBandRecord band, Random draw)
     {
         var pool = GameConfigManager
-            .configHero.Records.Where(row =>
-                row is { unplayable: 0, isAwakenHero: 0 } && band.Rarities.Contains(row.GetHeroRarity)
-            )
+            .configHero.Records.Where(row => IsRecruitable(row) && band.Rarities.Contains(row.GetHeroRarity))
             .OrderBy(row => row.id)
             .ToList();
+        // A band whose grades no hero has yet takes from every grade rather than going empty-handed.
+        if (pool.Count == 0)
+            pool = [.. GameConfigManager.configHero.Records.Where(IsRecruitable).OrderBy(row => row.id)];
         List<Recruit> team = [];
         while (team.Count < HeroesEach && pool.Count > 0)
         {
@@ -130,6 +134,8 @@ static class ResidentSeeding
                 .ThenByDescending(recruit => PFHero.GetLevel(recruit.Hero)),
         ];
     }
+
+    static bool IsRecruitable(ConfigHeroRecord row) => row is { unplayable: 0, isAwakenHero: 0 };
 
     static Recruit Hero(Player player, ConfigHeroRecord row, ConfigResidentBandRecord band, Random draw)
     {

@@ -122,6 +122,17 @@ public static class BackendRoutes
         GetLeaderboardResult
     > GetLeaderboardAroundPlayer = new(nameof(GetLeaderboardAroundPlayer));
 
+    // Purchases
+    public static readonly BackendRoute<
+        ValidateGooglePlayPurchaseRequest,
+        ValidateGooglePlayPurchaseResult
+    > ValidateGooglePlayPurchase = new(nameof(ValidateGooglePlayPurchase));
+    public static readonly BackendRoute<ValidateIOSReceiptRequest, ValidateIOSReceiptResult> ValidateIOSReceipt = new(
+        nameof(ValidateIOSReceipt)
+    );
+    public static readonly BackendRoute<IssuePracticeReceiptRequest, IssuePracticeReceiptResult> IssuePracticeReceipt =
+        new(nameof(IssuePracticeReceipt));
+
     // The game as a whole
     public static readonly BackendRoute<GetTitleDataRequest, GetTitleDataResult> GetTitleData = new(
         nameof(GetTitleData)

@@ -90,6 +90,9 @@ public sealed class SetProfileLanguageRequest
 
 public sealed class GetFriendsListRequest
 {
+    /// <summary>Friends from other platforms; this backend keeps none.</summary>
+    public bool? IncludeFacebookFriends;
+    public bool? IncludeSteamFriends;
     public PlayerProfileViewConstraints? ProfileConstraints;
 }
 

@@ -24,8 +24,11 @@ public sealed class ConfigArtifactRecord
     public UIDirection[]? Directions { get; private set; }
     public Dictionary<string, ArtifactAttribute> artifactAttributes { get; private set; } = [];
     public ArtifactDesc artifactDesc { get; private set; } = new();
-    public ERace Race => races.Parse<ERace>('&');
-    public EClass Classes => classes.Parse<EClass>('&');
+
+    /// <summary>None for an artifact that any race or class may carry, as an empty cell says.</summary>
+    public ERace Race => races.Length == 0 ? ERace.None : races.Parse<ERace>('&');
+
+    public EClass Classes => classes.Length == 0 ? EClass.None : classes.Parse<EClass>('&');
 
     public int GetSlotStarRequired(int slot) =>
         slot switch

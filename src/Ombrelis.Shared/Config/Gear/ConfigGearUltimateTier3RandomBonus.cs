@@ -36,7 +36,7 @@ public sealed class ConfigGearUltimateTier3RandomBonusRecord
     }
 }
 
-/// <summary>The ranges, written "1.5-3", of the bonuses that a tier 3 piece can roll. It has no slot and no file.</summary>
+/// <summary>The ranges, written "1.5-3", of the bonuses that a tier 3 piece can roll with a reset scroll.</summary>
 public sealed class ConfigGearUltimateTier3RandomBonus : IdTable<ConfigGearUltimateTier3RandomBonusRecord>
 {
     readonly Dictionary<string, ConfigGearUltimateTier3RandomBonusRecord> unstackGears = [];

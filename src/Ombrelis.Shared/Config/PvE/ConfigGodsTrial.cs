@@ -63,8 +63,8 @@ public sealed class ConfigGodsTrialRecord
 
     public GodsTrialType GodsTrialType { get; private set; }
 
-    /// <summary>The level of every skill granted, by team.</summary>
-    public Dictionary<int, Dictionary<string, int>> TrialSkillsTeams { get; private set; } = [];
+    /// <summary>The points of every rune of the trial, by the team it acts for: "Player" or "Enemy".</summary>
+    public Dictionary<string, Dictionary<string, int>> TrialSkillsTeams { get; private set; } = [];
 
     public Dictionary<string, int> TrialSkills { get; private set; } = [];
 
@@ -78,8 +78,10 @@ public sealed class ConfigGodsTrialRecord
 
     public void Init()
     {
-        TrialSkillsTeams = PackedCell.Map<Dictionary<string, int>>(trialSkills);
-        TrialSkills = TrialSkillsTeams.Values.SelectMany(skills => skills).ToDictionary();
+        TrialSkillsTeams = PackedCell.FromJson<Dictionary<string, Dictionary<string, int>>>(trialSkills);
+        TrialSkills = [];
+        foreach (var (name, points) in TrialSkillsTeams.Values.SelectMany(skills => skills))
+            TrialSkills[name] = points;
         DictRewards = PackedCell.PacksByKey(itemRewards);
         ListChallenger = PackedCell.List<ConfigGodsTrialChallenge>(challenge);
         GodsTrialType = Enum.Parse<GodsTrialType>(godsTrialType);

@@ -33,6 +33,7 @@ public sealed partial class GameConfigManager
     public static ConfigGearUltimateTier3 configGearUltimateTier3 = new();
     public static ConfigGearUltimateTier4 configGearUltimateTier4 = new();
     public static ConfigArtifact ConfigArtifact = new();
+    public static ConfigGearUltimateTier3RandomBonus configGearUltimateTier3RandomBonus = new();
 
     // Battle
     [Slot(ClientOnly = true)]

@@ -32,6 +32,25 @@ public static partial class GameShareUtils
         return GearType.Weapon;
     }
 
+    /// <summary>
+    /// The stone that lifts an Ultimate piece past its tier (0 to 3), by the first class pair that the piece lists
+    /// whole: Assassin and Ranger, Knight and Warrior, Mage and Supporter.
+    /// </summary>
+    public static ItemRewardType? EnhanceStoneFor(GearRecord gear, int tier)
+    {
+        if (tier is < 0 or > 3)
+            return null;
+        bool Has(EClass wearer) => gear.HeroClazzes.Contains(wearer);
+        var family =
+            Has(EClass.Assassin) && Has(EClass.Ranger) ? "A_R"
+            : Has(EClass.Knight) && Has(EClass.Warrior) ? "K_W"
+            : Has(EClass.Mage) && Has(EClass.Supporter) ? "M_W"
+            : null;
+        return family is not null && Enum.TryParse<ItemRewardType>($"ENHANCE_STONE_T{tier + 1}_{family}", out var stone)
+            ? stone
+            : null;
+    }
+
     public static string GetEnhanceStoneIdByConfigGear(GearRecord gear, int stoneTier) =>
         $"ENHANCE_STONE_T{(stoneTier is 2 or 3 ? stoneTier : 1)}{string.Concat(gear.HeroClazzes.Select(StoneSuffix))}";
 

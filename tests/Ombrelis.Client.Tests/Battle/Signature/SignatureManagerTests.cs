@@ -80,6 +80,17 @@ public sealed class SignatureManagerTests : SkillTest
     }
 
     [Fact]
+    public void ATableNameOfAnAbilityThatIsNoSignatureStartsNothing()
+    {
+        Abilities.AllAbility["HIGHSIGN"] = new Plain { Name = "HighSign" };
+
+        SignatureManager.Set(Unit, 20);
+
+        Assert.False(SignatureManager.listSignatureWithOwner.ContainsKey(Unit));
+        Assert.Empty(Abilities.AllScriptableObjectBeCreatedInRuntime.OfType<Plain>());
+    }
+
+    [Fact]
     public void ABossCalledByItselfGetsItsSignatures()
     {
         var character = new SceneObject("boss").AddComponent<BossCharacter>();
@@ -132,6 +143,19 @@ public sealed class SignatureManagerTests : SkillTest
     {
         public override List<ICharacter> Func(IAbilityExecuter? Caster, Vector3 Position) =>
             [.. Enumerable.Repeat<ICharacter>(Caster as ICharacter ?? throw new InvalidOperationException(), count)];
+    }
+
+    sealed class Plain : BaseAbility
+    {
+        public override void DoActions(AbilityController controller, float deltaTime) { }
+
+        public override void TurnOffVFX() { }
+
+        public override void Initialize(AbilityController controller) { }
+
+        public override void DoUpdate(AbilityController controller, float deltaTime) { }
+
+        public override void Exit(AbilityController controller) { }
     }
 
     sealed class Marked : BaseSignature

@@ -149,7 +149,7 @@ public sealed class PetTests
 
         var pack = client.Api.Ask(new AdsRewardRequest(AdsPlacement.Summon_Pet)).giftPack!;
         Assert.Single(pack.Items!);
-        Assert.Equal(ADS_CLAIMED_REWARD, client.Api.ErrorOf(new AdsRewardRequest(AdsPlacement.Summon_Pet)));
+        Assert.Equal(ADS_REWARD_TIME_INVALID, client.Api.ErrorOf(new AdsRewardRequest(AdsPlacement.Summon_Pet)));
         server.Clock.Advance(TimeSpan.FromHours(8));
         client.Api.Ask(new AdsRewardRequest(AdsPlacement.Summon_Pet));
         Assert.Equal(

@@ -7,8 +7,8 @@ sealed class GrantStep : Step
 {
     public override (string, string) Usage =>
         (
-            "ITEM [xCOUNT] [at TIER]",
-            "Gives the newest player items, or a hero at a tier; they see it at their next sign-in."
+            "ITEM [xCOUNT] [at TIER] [level LEVEL]",
+            "Gives the newest player items, or a hero at a tier and level; they see it at their next sign-in."
         );
 
     protected override Action<Playthrough> Read(Words words)
@@ -16,6 +16,7 @@ sealed class GrantStep : Step
         var item = words.Take("an item id such as hero_Ava");
         var count = words.TakeMarked('x') ?? 1;
         int? tier = words.TakeIf("at") ? int.Parse(words.Take("a tier"), CultureInfo.InvariantCulture) : null;
+        int? level = words.TakeIf("level") ? int.Parse(words.Take("a level"), CultureInfo.InvariantCulture) : null;
         return _ =>
         {
             var host = EmbeddedServer.Host;
@@ -25,6 +26,8 @@ sealed class GrantStep : Step
             host.Grant(id, pack);
             if (tier is { } ascended)
                 host.Ascend(id, item, ascended);
+            if (level is { } reached)
+                host.Level(id, item, reached);
         };
     }
 }

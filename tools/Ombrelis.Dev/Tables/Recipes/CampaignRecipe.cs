@@ -27,7 +27,7 @@ sealed partial class CampaignRecipe : Recipe
     static readonly int[] fastRewardPrices = [0, 50, 80, 100, 150, 200, 250, 300, 400, 500];
 
     // The enemy side's first cells, front row first, so that a small team stands where it is reached soonest.
-    static readonly int[] slotsByOrder = [2, 1, 3, 0, 4];
+    internal static readonly int[] slotsByOrder = [2, 1, 3, 0, 4];
 
     /// <summary>How many enemies each of the first chapter's stages sends, so that the five starters find their feet.</summary>
     static readonly int[] firstEnemies = [2, 3, 3, 4, 4, 5];
@@ -58,7 +58,7 @@ sealed partial class CampaignRecipe : Recipe
         ];
     }
 
-    static int StagesIn(int chapter) =>
+    internal static int StagesIn(int chapter) =>
         chapter switch
         {
             1 => 12,
@@ -122,7 +122,7 @@ sealed partial class CampaignRecipe : Recipe
     }
 
     // Slow through the first chapters, so that the idle gold keeps the team level with the road.
-    static int EnemyLevel(int played)
+    internal static int EnemyLevel(int played)
     {
         var road = Enumerable.Range(1, Chapters).Sum(StagesIn);
         var curve = 1 + (TopEnemyLevel - 1) * Math.Pow(played / (double)road, 1.3);
@@ -134,7 +134,7 @@ sealed partial class CampaignRecipe : Recipe
     /// The enemies' grade, and how many of them stand a grade higher. A grade is worth many levels, so the road reaches
     /// the next one a hero at a time over the chapters before it.
     /// </summary>
-    static (int Tier, int Raised) Tiers(double road, int enemies)
+    internal static (int Tier, int Raised) Tiers(double road, int enemies)
     {
         var tier = Math.Min((int)road, (int)ItemRarity.Ultimate);
         var raised = tier == (int)ItemRarity.Ultimate ? 0 : (int)((road - tier) * enemies);
@@ -146,7 +146,7 @@ sealed partial class CampaignRecipe : Recipe
     /// between its own and the next, in proportion to the way travelled. So a hero raised a grade costs the team levels
     /// instead of doubling its strength, and no stage stands far above the one before.
     /// </summary>
-    static int LevelFor(List<ConfigHeroRecord> drawn, int level, double road, int tier, int raised)
+    internal static int LevelFor(List<ConfigHeroRecord> drawn, int level, double road, int tier, int raised)
     {
         var share = tier == (int)ItemRarity.Ultimate ? 0 : road - tier;
         var wanted = drawn.Sum(hero =>
@@ -161,7 +161,7 @@ sealed partial class CampaignRecipe : Recipe
     static long Power(List<ConfigHeroRecord> drawn, int level, int tier, int raised) =>
         drawn.Select((hero, place) => hero.GetTotalPowerRating(level, place < raised ? tier + 1 : tier, 0, 0)).Sum();
 
-    static string Team(List<ConfigHeroRecord> drawn, int level, int tier, int raised = 0) =>
+    internal static string Team(List<ConfigHeroRecord> drawn, int level, int tier, int raised = 0) =>
         string.Join(
             ';',
             drawn.Select(
@@ -176,7 +176,7 @@ sealed partial class CampaignRecipe : Recipe
     }
 
     /// <summary>Different heroes while the pool lasts, then repeats.</summary>
-    static IEnumerable<ConfigHeroRecord> Draw(Random random, List<ConfigHeroRecord> pool, int size)
+    internal static IEnumerable<ConfigHeroRecord> Draw(Random random, List<ConfigHeroRecord> pool, int size)
     {
         var bag = new List<ConfigHeroRecord>();
         for (var i = 0; i < size; i++)

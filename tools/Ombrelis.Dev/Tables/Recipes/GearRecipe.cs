@@ -48,7 +48,26 @@ sealed class GearRecipe : Recipe
         from family in families
         select Piece<T>(family, slot, rarity, tier);
 
+    // From tier 3 on a piece also gives its bearer a share of its own HP, attack and defence.
+    static readonly int[] BearerSharePerTier = [0, 0, 0, 3, 5];
+
     static T Piece<T>(Family family, GearType slot, ItemRarity rarity, int tier)
+        where T : GearRecord, new()
+    {
+        var piece = Plain<T>(family, slot, rarity, tier);
+        if (piece is ConfigGearUltimateTier3Record bonuses)
+        {
+            var share = BearerSharePerTier[tier];
+            (bonuses.bonusMaxHPPercent, bonuses.bonusAtkDamagePercent, bonuses.bonusDefensePercent) = (
+                share,
+                share,
+                share
+            );
+        }
+        return piece;
+    }
+
+    static T Plain<T>(Family family, GearType slot, ItemRarity rarity, int tier)
         where T : GearRecord, new()
     {
         var grade = (int)rarity;

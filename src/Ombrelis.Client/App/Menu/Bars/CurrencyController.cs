@@ -16,7 +16,8 @@ public sealed partial class CurrencyController : View
 
     public static void OnBuyGemClick()
     {
-        UIManager.ShowDialog(UIDialogName.PopupMerchantNew, UIDirection.MERCHANT_GEM_DEAL);
+        // The gem shop itself, as the top bar's gem button leads there; the merchant holds the same packs among others.
+        TopInfoComp.OnClickedPurchaseGem();
         GameAnalytic.OpenShop("iconGem");
     }
 

@@ -88,7 +88,8 @@ public sealed partial class EngraveManager : ManualSingletonMono<EngraveManager>
         return relic;
     }
 
-    static string RelicName(string catalogId) =>
+    /// <summary>The relic asset of a hero, named after its catalogue id whatever its class is called.</summary>
+    public static string RelicName(string catalogId) =>
         catalogId.Replace(HeroPrefix, "", StringComparison.Ordinal) + RelicSuffix;
 
     /// <summary>The stat step. An error ends the rest of the step.</summary>

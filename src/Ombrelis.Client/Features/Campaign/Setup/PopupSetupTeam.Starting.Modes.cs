@@ -298,14 +298,33 @@ public sealed partial class PopupSetupTeam
             return;
         }
         Dictionary<string, List<string>> skills = [];
-        foreach (var (team, side) in new[] { (0, "Player"), (1, "Enemy") })
-            if (trial.TrialSkillsTeams.GetValueOrDefault(team) is { } chosen)
-                skills[side] = [.. chosen.Keys];
+        foreach (var side in GodsTrialTeams.Sent)
+            if (trial.TrialSkillsTeams.GetValueOrDefault(side) is { } runes)
+                skills[side] = [.. runes.Keys];
         Begin(new GodsTrialStartBattleRequest(trial.GodsTrialType, challenge.stage, skills), onStartCallback);
     }
 
-    public void RequestStartRaidBoss(Action<bool> onStartCallback) =>
-        Begin(new RaidBossFloorBeginRequest(param?.raidBossId ?? 0), onStartCallback, autoShowError: false);
+    /// <summary>The floor's run begins with its first team, judged from its first battle on.</summary>
+    public void RequestStartRaidBoss(Action<bool> onStartCallback)
+    {
+        _ = RaidBossQuest.instance;
+        var floor = param?.raidBossId ?? 0;
+        Begin(
+            new RaidBossFloorBeginRequest(floor),
+            onStartCallback,
+            _ =>
+            {
+                param?.team = 0;
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
+                battle.LoadPlayerHeroes(true);
+                battle.LoadEnemyFromRaidBossStage(param?.configRaidBoss?.id ?? floor);
+                EnterPrepare();
+                SetupPet();
+            },
+            autoShowError: false
+        );
+    }
 
     public void RequestStartSevenLords(Action<bool> onStartCallback) =>
         Begin(

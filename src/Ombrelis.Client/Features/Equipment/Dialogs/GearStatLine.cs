@@ -11,13 +11,13 @@ public sealed class GearStatLine : View
     SceneObject ImgNextIcon = null!;
     Text TxtNextValue = null!;
 
-    public void Show(string term, float current, float next)
+    public void Show(string term, float current, float next, string suffix = "")
     {
         LabelStatsName.Value = Localization.Get(term);
-        TxtCurValue.Value = GearStats.Number(current);
+        TxtCurValue.Value = GearStats.Number(current) + suffix;
         ImgNextIcon.SetActive(next > 0);
         TxtNextValue.SetActive(next > 0);
-        TxtNextValue.Value = next > 0 ? GearStats.Number(next) : "";
+        TxtNextValue.Value = next > 0 ? GearStats.Number(next) + suffix : "";
     }
 
     /// <summary>The line swells once, as the piece takes its new star.</summary>

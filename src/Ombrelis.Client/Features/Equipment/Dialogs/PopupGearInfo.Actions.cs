@@ -44,10 +44,22 @@ public sealed partial class PopupGearInfo
     public void OpenGearStengthen()
     {
         CloseDialog();
-        UIManager.ShowDialog(UIDialogName.PopupGearStrengthen, _param.gear);
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearStrengthen,
+            new PopupGearStrengthen.Param
+            {
+                curGear = _param.gear,
+                curHero = _param.heroOwner,
+                GearType = Row?.GearType ?? GearType.Weapon,
+            }
+        );
     }
 
-    public void OnResetGearClicked() => UIManager.ShowDialog(UIDialogName.PopupGearResetRace, _param.gear);
+    public void OnResetGearClicked() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearResetRace,
+            new PopupGearResetRace.Param { gearInstance = _param.gear }
+        );
 
     public void OnSuggestHeroClick()
     {

@@ -37,18 +37,5 @@ public static class GearStats
     }
 
     /// <summary>The stone that lifts an Ultimate piece past its tier, by the family of its classes.</summary>
-    public static ItemRewardType? StoneFor(ConfigGearRecord row, int tier)
-    {
-        if (tier is < 0 or > 3)
-            return null;
-        bool Has(EClass wearer) => row.HeroClazzes.Contains(wearer);
-        var family =
-            Has(EClass.Assassin) && Has(EClass.Ranger) ? "A_R"
-            : Has(EClass.Knight) && Has(EClass.Warrior) ? "K_W"
-            : Has(EClass.Mage) && Has(EClass.Supporter) ? "M_W"
-            : null;
-        return family is not null && Enum.TryParse<ItemRewardType>($"ENHANCE_STONE_T{tier + 1}_{family}", out var stone)
-            ? stone
-            : null;
-    }
+    public static ItemRewardType? StoneFor(ConfigGearRecord row, int tier) => GameShareUtils.EnhanceStoneFor(row, tier);
 }

@@ -259,7 +259,16 @@ public sealed partial class PopupHeroInfo : UIDialog
 
     public void OnEngraveHeroClicked() => UIManager.ShowDialog(UIDialogName.PopupEngraveHero);
 
-    public void OnHeroRuneClicked() => UIManager.ShowDialog(UIDialogName.PopupHeroRuneInfo);
+    public void OnHeroRuneClicked() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroRuneInfo,
+            new PopupHeroRuneInfo.Param
+            {
+                comp = param.comp,
+                player = param.player,
+                heroInstanceId = param.comp?.heroInstanceId,
+            }
+        );
 
     public void OnTestHeroClicked() => TestHeroManager.InitTestHero(param, EquippedSkin, false);
 

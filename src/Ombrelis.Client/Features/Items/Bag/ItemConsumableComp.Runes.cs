@@ -90,10 +90,10 @@ public sealed partial class ItemConsumableComp
                 UIDialogName.PopupRuneItemUpgrade,
                 new PopupRuneItemUpgrade.Param
                 {
-                    rune = gearInstance,
-                    config = row,
+                    itemRune = gearInstance,
+                    ConfigRuneItem = row,
                     isShowFooter = true,
-                    heroInstanceId = PopupHeroRuneInfo.ShownHeroInstanceId,
+                    heroInstance = Player?.Inventory.FindFromInstanceId(PopupHeroRuneInfo.param?.heroInstanceId),
                     slotIndex = slotIndex,
                 }
             );
@@ -103,8 +103,8 @@ public sealed partial class ItemConsumableComp
             UIDialogName.PopupRuneItemInfo,
             new PopupRuneItemInfo.Param
             {
-                rune = gearInstance,
-                config = row,
+                itemRune = gearInstance,
+                ConfigRuneItem = row,
                 isShowFooter = actionItemRune == PopupRuneItemInfo.Action.EQUIP,
                 slotIndex = slotIndex,
             }
@@ -114,7 +114,7 @@ public sealed partial class ItemConsumableComp
     /// <summary>The hero whose runes are being chosen, if a rune screen names one the player has.</summary>
     static (ERace Race, EClass Class, ConfigHeroRecord? Row) CurrentHero()
     {
-        if (Player?.Inventory.FindFromInstanceId(PopupHeroRuneInfo.ShownHeroInstanceId) is not { } hero)
+        if (Player?.Inventory.FindFromInstanceId(PopupHeroRuneInfo.param?.heroInstanceId) is not { } hero)
             return (ERace.None, EClass.None, null);
         var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
         var mainClass = Enum.TryParse<EClass>(row?.classes.Split('|')[0], out var parsed) ? parsed : EClass.None;

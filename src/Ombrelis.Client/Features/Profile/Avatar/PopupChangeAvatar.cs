@@ -265,7 +265,14 @@ public partial class PopupChangeAvatar : UIDialog
         var side = Math.Min(picture.Width, picture.Height);
         var crop = SKRectI.Create((picture.Width - side) / 2, (picture.Height - side) / 2, side, side);
         using var surface = SKSurface.Create(new SKImageInfo(PictureSide, PictureSide));
-        surface.Canvas.DrawImage(picture, crop, new SKRect(0, 0, PictureSide, PictureSide), new SKPaint());
+        using SKPaint paint = new();
+        surface.Canvas.DrawImage(
+            picture,
+            crop,
+            new SKRect(0, 0, PictureSide, PictureSide),
+            new SKSamplingOptions(SKFilterMode.Linear),
+            paint
+        );
         using var image = surface.Snapshot();
         using var data = image.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
         return data.ToArray();

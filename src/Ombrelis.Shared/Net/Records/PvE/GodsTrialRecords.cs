@@ -89,7 +89,8 @@ public sealed class GodsTrialCompletedBattleRequest(
     [Key(4)]
     public List<BattleHeroInfo>? enemiesStatus = enemiesStatus;
 
-    public override bool IsValid() => stageIndex > 0;
+    // Floors count from 0.
+    public override bool IsValid() => stageIndex >= 0;
 }
 
 [MessagePackObject]

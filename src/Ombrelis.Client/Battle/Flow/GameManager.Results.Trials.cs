@@ -1,0 +1,183 @@
+namespace Ombrelis.Battle;
+
+// The completions of the gods' trials and the hidden challenge.
+public sealed partial class GameManager
+{
+    /// <summary>
+    /// Reports a trial floor with the state of every hero of the trial's roster, and on a loss the enemies as they
+    /// stand, so that the next attempt meets them so.
+    /// </summary>
+    void RequestGodsTrialCompleteBattle(
+        BattleResult result,
+        GodsTrialType type,
+        int stage,
+        List<BattleHeroInfo>? listPlayers
+    )
+    {
+        var timeSinceRequest = Time.Unscaled;
+        GiveOwnCard();
+        var roster = ServerAPINetwork.GetPlayerMe()?.Data.KeyGameMode.GodsTrial.listHeroes ?? [];
+        List<BattleHeroInfo> enemies = [];
+        List<(int Slot, string InstanceId)> fallen = [];
+        foreach (var unit in heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { } hero || IsCopyOfCopyingHero(hero))
+                continue;
+            var character = hero.Character;
+            if (hero.IsPlayer)
+            {
+                if (roster.Find(entry => entry?.id == hero.Id && entry.instanceId == character.InstanceId) is { } entry)
+                    Carry(entry, character, result, fallen);
+            }
+            else if (result == BattleResult.LOSE)
+                enemies.Add(StateOf(hero));
+        }
+        foreach (var (slot, instanceId) in fallen)
+        {
+            if (listPlayerTeamGodsTrial.GetValueOrDefault(slot)?.instanceId == instanceId)
+                listPlayerTeamGodsTrial.Remove(slot);
+        }
+        SendCompletion(
+            () => new GodsTrialCompletedBattleRequest(type, stage, result, roster, enemies),
+            (response, _) =>
+            {
+                if (result != BattleResult.WIN)
+                    listPlayerTeamGodsTrial.Clear();
+                ShowResultAfterRequest(
+                    timeSinceRequest,
+                    new PopupResult.Param
+                    {
+                        result = result,
+                        giftPack = response.giftPack,
+                        gameMode = GameMode.GODS_TRIAL,
+                    }
+                );
+            }
+        );
+    }
+
+    static void Carry(BattleHeroInfo entry, BaseCharacter unit, BattleResult result, List<(int, string)> fallen)
+    {
+        if (result == BattleResult.LOSE)
+            (entry.hpPercent, entry.mana, entry.status) = (0f, 0, HeroStatus.DIED);
+        else
+            (entry.hpPercent, entry.mana, entry.status) = (
+                unit.CurrentHp / unit.MaxHP,
+                (int)unit.Fury,
+                unit.IsDied ? HeroStatus.DIED : HeroStatus.ALIVE
+            );
+        if (entry.status == HeroStatus.DIED)
+            fallen.Add((entry.idx, entry.instanceId ?? ""));
+    }
+
+    static BattleHeroInfo StateOf(AIController enemy)
+    {
+        var character = enemy.Character;
+        return new()
+        {
+            idx = enemy.idxFormation,
+            id = enemy.Id,
+            instanceId = $"{enemy.Id}{enemy.idxFormation}",
+            level = character.level,
+            tier = character.tier,
+            division = character.division,
+            signatureLevel = character.levelSignature,
+            hpPercent = character.CurrentHp / character.MaxHP,
+            mana = (int)character.Fury,
+            status = character.IsDied ? HeroStatus.DIED : HeroStatus.ALIVE,
+            levelTree = character.levelTree,
+        };
+    }
+
+    /// <summary>Reports a hidden-challenge stage with the stars the battle earned: the win, then each target met.</summary>
+    void RequestHiddenChallengeCompleteBattle(
+        BattleResult result,
+        int mapStage,
+        string mapCatalog,
+        List<BattleHeroInfo>? listPlayers
+    )
+    {
+        List<string> instanceIds = [.. (listPlayers ?? []).Select(hero => hero.instanceId ?? "")];
+        var timeSinceRequest = Time.Unscaled;
+        GiveOwnCard();
+        var setup = PopupSetupTeam.param;
+        FormValueRequire summary = new()
+        {
+            timeBattle = timeBattle - intCountdown,
+            enemyPowerRate = setup?.enemyPowerRate ?? 0,
+            playerPowerRate = setup?.playerPowerRate ?? 0,
+        };
+        foreach (var unit in heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { } hero || hero.Character._Type != CharacterType.Character)
+                continue;
+            var character = hero.Character;
+            if (!instanceIds.Contains(character.InstanceId))
+                continue;
+            summary.HeroEndBattle.Add(
+                new()
+                {
+                    InstanceId = character.InstanceId,
+                    heroName = hero.SceneObject.Name,
+                    heroRace = character.Races,
+                    heroClass = character.Classes,
+                    isDead = character.IsDied,
+                    totalKills = character.battleDetail.TotalKills,
+                }
+            );
+        }
+        if (GameConfigManager.ConfigHiddenChallenge.GetConfigByCatalogId(mapCatalog) is not { } map)
+            return;
+        var stars = StarsOf(map, mapStage, summary, result);
+        SendCompletion(
+            () => new HiddenChallengeCompletedBattleRequest(mapCatalog, mapStage, result, stars),
+            (response, _) =>
+                ShowResultAfterRequest(
+                    timeSinceRequest,
+                    new PopupResult.Param
+                    {
+                        result = result,
+                        giftPack = response.giftPack,
+                        gameMode = GameMode.HIDDEN_CHALLENGE,
+                    }
+                )
+        );
+    }
+
+    /// <summary>The win star first, then the stage's targets that the battle met, in the stage's order; none on a loss.</summary>
+    public static List<int> StarsOf(
+        ConfigHiddenChallengeRecord map,
+        int mapStage,
+        FormValueRequire summary,
+        BattleResult result
+    )
+    {
+        List<int> stars = [(int)EnemyStageRequireType.Win];
+        Log.Info($"MapStage {mapStage} - {map.ListStageEnemies.Count}");
+        if (map.ListStageEnemies.ElementAtOrDefault(mapStage - 1) is { } stage)
+        {
+            foreach (var target in stage.enemyStageRequires)
+            {
+                if (ConfigFormationHiddenChallenge.IsValidBattle(target, summary))
+                    stars.Add((int)target);
+            }
+        }
+        if (result == BattleResult.LOSE)
+            stars.Clear();
+        Log.Info($"Star {stars.Count}");
+        return stars;
+    }
+
+    /// <summary>A mode that fights no one else's team describes the battle as the player's own.</summary>
+    void GiveOwnCard()
+    {
+        if (LastBattleLog is not { } log || ServerAPINetwork.GetPlayerMe() is not { } player)
+            return;
+        log.opponentId = player.PlayerId;
+        log.opponentName = player.Profile.DisplayName;
+        log.avatar = player.Statistic.Avatar;
+        log.opponentLevel = player.Statistic.Level;
+        log.frame = player.Statistic.Frame;
+        log.battleId = Utils.RandomLong();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Ombrelis.Features.PvE;
+
+public sealed partial class UITower
+{
+    ScrollView scroll = null!;
+    Text txtTitle = null!;
+    RowList<UITowerLevelComp> floors = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Panel),
+                Ui.Column(
+                        Ui.Row(
+                                Skin.BackButton(Hide),
+                                Ui.Text(out txtTitle, Lettering.Heading).Grow(),
+                                Skin.IconButton("btn_leaderboard", "crown", OnLeaderboardClick),
+                                Skin.IconButton("btn_info", "info", OnInforclick)
+                            )
+                            .Gap(16f),
+                        Ui.Scroll(
+                                out scroll,
+                                Ui.Column().Gap(18f).Padding(new Insets(8f, 8f, 8f, 90f)).Rows(out floors)
+                            )
+                            .Grow()
+                    )
+                    .Gap(20f)
+                    .Padding(new Insets(36f, 120f, 36f, 60f))
+            )
+            .Name("UITower");
+}

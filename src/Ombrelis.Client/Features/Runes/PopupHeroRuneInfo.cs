@@ -1,0 +1,338 @@
+using Share.APIServer.Request.RuneDivine;
+using Plan = System.Collections.Generic.Dictionary<int, string?[]>;
+
+namespace Ombrelis.Features.Runes;
+
+/// <summary>One hero's nine rune slots, its rune skill, the power and stats that its runes add, and its quick actions.</summary>
+public sealed partial class PopupHeroRuneInfo : UIDialog
+{
+    const int RuneSkillTier = 5;
+    const int MaxUpgradeLevel = 2;
+
+    public sealed class Param
+    {
+        public HeroTierComp? comp;
+        public ClientDataPlayer? player;
+        public string? heroInstanceId;
+        public Action? callBackOnShow;
+        public Action? OnCloseSkinView;
+        public bool isShowUpgrade;
+    }
+
+    /// <summary>The parameter of the rune screen that is open, which the rune cells read; none while it is closed.</summary>
+    public static Param? param;
+
+    static ClientDataPlayer? Me => GameManager.PlayerMe;
+
+    public override void Shown()
+    {
+        base.Shown();
+        UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, false, 0f);
+        param = Parameter as Param;
+        Setup(param?.comp);
+        MessageBus.Subscribe(MessageType.OnChangeRune, OnChangeRune);
+        param?.callBackOnShow?.Invoke();
+        if (param is not null)
+            param.callBackOnShow = null;
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        UIDialogManager.Instance.OrNull()?.SetActiveOtherDialogs(dialogName, true, 0.1f);
+        MessageBus.Unsubscribe(MessageType.OnChangeRune, OnChangeRune);
+        param = null;
+    }
+
+    public override void OnEscapePress()
+    {
+        if (pnl_suggestion.ActiveSelf)
+            pnl_suggestion.SetActive(false);
+        else
+            base.OnEscapePress();
+    }
+
+    public bool IsShowingPlayerMeHero() => param?.player?.PlayerId is { Length: > 0 } id && id == Me?.PlayerId;
+
+    public void Setup(HeroTierComp? portrait)
+    {
+        if (param is not null)
+            param.comp = portrait;
+        pnlSetup.SetActive(false);
+        var row = portrait?.config;
+        var sprites = SpriteResource.Instance.OrNull();
+        if (row is not null && sprites?.GetHeroSprite(row) is { } face)
+            img_hero_portrait.Sprite = face;
+        if (row?.abilities.FirstOrDefault() is { } ability && sprites?.GetAbilitySprite(ability) is { } skill)
+            img_skill_hero.Sprite = skill;
+        txtHeroName.Value = row is null ? "" : Localization.Get("ChessName/UI_HERO_" + row.prefab.ToUpperInvariant());
+        Redraw();
+    }
+
+    void Redraw()
+    {
+        SetupListRuneSlot();
+        SetupSkillHero();
+        GetPowerBonus();
+        SetupStatInfo();
+    }
+
+    ItemInstance? Hero => Me?.Inventory.FindFromInstanceId(param?.heroInstanceId);
+
+    Plan Runes() => Me?.Data.KeyEquippedGear.GetRunesEquippedByHero(param?.heroInstanceId ?? "") ?? [];
+
+    void SetupListRuneSlot()
+    {
+        var runes = Runes();
+        var upgrade = param?.isShowUpgrade == true;
+        for (var group = 0; group < RunePlanner.Groups; group++)
+        {
+            var upgradable = false;
+            var cells = slotGroups[group];
+            for (var position = 0; position < cells.Count; position++)
+            {
+                var id = runes.GetValueOrDefault(group)?.ElementAtOrDefault(position);
+                var rune = Hero is null ? null : Me?.Inventory.FindFromInstanceId(id);
+                if (rune is null)
+                {
+                    cells[position].SetupRuneItem(null, true, PopupRuneItemInfo.Action.SELECTLIST);
+                    continue;
+                }
+                cells[position]
+                    .SetupRuneItem(
+                        rune,
+                        false,
+                        upgrade ? PopupRuneItemInfo.Action.UPGRADE : PopupRuneItemInfo.Action.EQUIP
+                    );
+                upgradable |= RunePlanner.Level(rune) <= MaxUpgradeLevel;
+            }
+            QuickUpgrade(group).SetActive(upgrade && upgradable);
+        }
+    }
+
+    // Each group's row holds its quick-upgrade button last.
+    SceneObject QuickUpgrade(int group) =>
+        ((SceneObject[])[btnQuickUpgrade1, btnQuickUpgrade2, btnQuickUpgrade3])[group].Children[^1];
+
+    void SetupSkillHero()
+    {
+        var row = param?.comp?.config;
+        if (row is null || RunePlanner.BonusOf(row) is not { } bonus)
+        {
+            ActiveSkill.SetActive(false);
+            return;
+        }
+        ActiveSkill.SetActive(true);
+        var name = bonus.name.ToUpperInvariant();
+        TxtNameSkill.Value = Localization.Get("UI_RUNE_ACTIVE_SKILL_" + name);
+        var tier = Hero is { } hero ? PFHero.GetTier(hero) : 0;
+        var bound = RuneSkillManager.GetNumItemImmotalEquip(row.catalogId, Runes(), null);
+        for (var line = 0; line < skillDetails.Count; line++)
+        {
+            var needed = line == 0 ? 3 : 9;
+            skillDetails[line].SceneObject.SetActive(true);
+            skillDetails[line]
+                .SetUpData(
+                    Localization.Get($"UI_RUNE_ACTIVE_SKILL_{name}_{needed}/9"),
+                    tier >= RuneSkillTier && bound >= needed
+                );
+        }
+    }
+
+    (BaseAttribute Plain, BonusAttribute Bonus)? Bonus()
+    {
+        if (param?.comp is not { config: { } row } portrait)
+            return null;
+        if (RuneSkillManager.GetBonusAttributeHeroOwner(param.heroInstanceId, null) is not { } bonus)
+            return null;
+        var plain = HeroHelper.FindHeroStats(
+            row,
+            portrait.level,
+            portrait.tier,
+            portrait.division,
+            portrait.levelStrengthen,
+            null,
+            0,
+            0,
+            null,
+            Me?.Data.KeyElderTree
+        );
+        return (plain, bonus);
+    }
+
+    void GetPowerBonus()
+    {
+        if (Bonus() is not var (plain, bonus) || param?.comp?.config is not { } row)
+            return;
+        var added = plain.GetBonusAttribute(bonus);
+        added.power = GameFormula.GetTotalPowerRating(added, row);
+        txtPower.Value = GameUtils.MinimizeValue(added.power, false);
+    }
+
+    void SetupStatInfo()
+    {
+        stats.Show(Array.Empty<(string, string)>(), (_, _) => { });
+        if (Bonus() is not var (plain, bonus))
+            return;
+        List<(string Name, string Value)> lines = [];
+        foreach (var line in GameUtils.GetStatActive(bonus, plain.GetBonusAttribute(bonus)))
+        {
+            if (line.Split(':', 2) is [var name, var value])
+                lines.Add((name, value.Trim()));
+        }
+        stats.Show(lines, (row, line) => row.Show(line.Name, line.Value));
+    }
+
+    public void OnClickedQuickEquipHero()
+    {
+        if (param?.heroInstanceId is not { Length: > 0 } heroId)
+            return;
+        RuneSkillManager.QuickEquipRuneHero(
+            heroId,
+            (before, plan) =>
+            {
+                if (before is not { Count: > 0 } || plan is not { Count: > 0 })
+                    return;
+                ServerAPINetwork.SendRequest(
+                    new RuneDivineQuickEquipRequest(PopupRuneGacha.ForWire(new() { [heroId] = plan }), []),
+                    (response, _) =>
+                    {
+                        UIManager.HideLoading();
+                        var answer = PopupRuneGacha.FromWire(response.listHeroEquip);
+                        if (
+                            answer.GetValueOrDefault(heroId) is not { Count: > 0 } now
+                            || UIHeroChangeRuneComp.Same(before, now)
+                        )
+                            return;
+                        UIDialogManager.Instance.ShowDialog(
+                            UIDialogName.PopupChangeRuneItem,
+                            new PopupChangeRuneItem.Param
+                            {
+                                listRuneOld = new() { [heroId] = before },
+                                listRuneNew = answer,
+                            }
+                        );
+                        Refresh(null);
+                    },
+                    (_, code) =>
+                    {
+                        Log.Info("Error " + code);
+                        UIManager.HideLoading();
+                    }
+                );
+            }
+        );
+    }
+
+    public void OnClickedQuickUpgradeSlot(int slotType)
+    {
+        if (slotType is < 0 or >= RunePlanner.Groups || Me is not { } player || param?.heroInstanceId is not { } heroId)
+            return;
+        if (Runes().GetValueOrDefault(slotType) is not { } group)
+            return;
+        var candidates = group
+            .Select(id => player.Inventory.FindFromInstanceId(id))
+            .OfType<ItemInstance>()
+            .Where(rune => rune.CustomData?.ContainsKey("h") == true && RunePlanner.Level(rune) <= MaxUpgradeLevel)
+            .Select(GameShareUtils.CopyItemInstance)
+            .ToList();
+        if (RuneSkillManager.SortListRuneByLevel(candidates) is not { } sorted)
+            return;
+        if (RuneSkillManager.GetListItemCanBeResource(sorted[0], heroId) is not { Count: > 0 } materials)
+            return;
+        var pairs = PairLeftmost(sorted, materials);
+        var before = StatsNow();
+        ServerAPINetwork.SendRequest(
+            new RuneDivineQuickUpgradeRequest(new() { [heroId] = pairs }),
+            (_, _) =>
+            {
+                var change = RuneSkillManager.CalStatChange(before, StatsNow());
+                MessageBus.Send(MessageType.OnChangeRune, this, change);
+            },
+            (_, code) => Log.Info("Error " + code)
+        );
+    }
+
+    /// <summary>Pairs materials, taken from the end, with the leftmost rune that is not above its right neighbour.</summary>
+    public static List<string> PairLeftmost(List<ItemInstance> sorted, List<ItemInstance> materials)
+    {
+        List<string> pairs = [];
+        var index = 0;
+        while (index < sorted.Count && materials.Count > 0)
+        {
+            var level = RunePlanner.Level(sorted[index]);
+            var passed =
+                level > MaxUpgradeLevel || (index + 1 < sorted.Count && RunePlanner.Level(sorted[index + 1]) < level);
+            if (passed)
+            {
+                index++;
+                continue;
+            }
+            pairs.Add($"{sorted[index].ItemInstanceId}-{materials[^1].ItemInstanceId}");
+            materials.RemoveAt(materials.Count - 1);
+            sorted[index].CustomData!["lv"] = $"{level + 1}";
+            index = 0;
+        }
+        return pairs;
+    }
+
+    BaseAttribute? StatsNow() => Bonus() is var (plain, bonus) ? plain.GetBonusAttribute(bonus) : Bonus()?.Plain;
+
+    void OnChangeRune(BusMessage message) => Refresh(message);
+
+    void Refresh(BusMessage? message)
+    {
+        Redraw();
+        ShowStatChange(message);
+        MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
+    }
+
+    public void ShowStatChange(BusMessage? message)
+    {
+        if (message?.Data is not (long defense, int attack, long health))
+            return;
+        try
+        {
+            var text = "";
+            foreach (
+                var (term, change) in (ReadOnlySpan<(string, long)>)
+                    [("UI_DEFENSE", defense), ("UI_ATTACK", attack), ("UI_HEALTH", health)]
+            )
+            {
+                if (change < 0)
+                    text += $"<color=#fe5a5a>{Localization.Get(term)} {change}</color>\n";
+                else if (change > 0)
+                    text += $"<color=#ffe970>{Localization.Get(term)} +{change}</color>\n";
+            }
+            var floating = statChangeTemplate.Copy(SceneObject).GetComponent<UIStatsChangeInfo>()!;
+            floating.Transform.LocalPosition = Vector3.Zero;
+            floating.SceneObject.SetActive(true);
+            floating.SetupUI(text.TrimEnd('\n'));
+        }
+        catch (InvalidOperationException problem)
+        {
+            Log.Error(problem.Message);
+        }
+    }
+
+    public void OnClickedSaveListSuggestion()
+    {
+        if (Me?.Data.KeyEquippedGear.RuneItemEquipment.listSuggestion is not { Count: > 0 } groups)
+            return;
+        ServerAPINetwork.SendRequest(
+            new RuneDivineListHeroSuggestionRequest(groups),
+            (_, _) =>
+            {
+                UIManager.HideLoading();
+                btnSave.SetActive(false);
+            },
+            (_, code) =>
+            {
+                Log.Info("Error " + code);
+                UIManager.HideLoading();
+            }
+        );
+    }
+
+    public void OnClickExit() => CloseDialog();
+}

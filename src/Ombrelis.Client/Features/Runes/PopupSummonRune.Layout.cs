@@ -1,0 +1,86 @@
+namespace Ombrelis.Features.Runes;
+
+public sealed partial class PopupSummonRune
+{
+    // Two rows of five, the lower one set in a little, as a dealt hand.
+    static readonly Vector2[] TenCardPos =
+    [
+        new(-400f, 230f),
+        new(-200f, 250f),
+        new(0f, 260f),
+        new(200f, 250f),
+        new(400f, 230f),
+        new(-400f, -120f),
+        new(-200f, -100f),
+        new(0f, -90f),
+        new(200f, -100f),
+        new(400f, -120f),
+    ];
+
+    public Color font_enough = Color.White;
+    public Color font_not_enough = Palette.Bad;
+
+    SceneObject summon1Container = null!;
+    SceneObject summon10Container = null!;
+    SceneObject cardTemplate = null!;
+    Animator animator1Card = null!;
+    Animator animator10Cards = null!;
+    Text txtSummon = null!;
+    Text txtAmount = null!;
+    Text txtCurrencyOwner = null!;
+    Text txt_flip_card = null!;
+    Button btnOpenAll = null!;
+    Button btnSummon = null!;
+    Button btnShare = null!;
+    Button btnBack = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Night),
+                Ui.Image(Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_fortress_town")).Stretch(0f).Alpha(0.3f),
+                Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.45f),
+                Skin.Rays().Size(1700f).At(Anchor.Center, 0f, 200f).Alpha(0.3f).Tint(Palette.Violet).PassThrough(),
+                Ui.Row(Ui.Image("Sprites/Items/img_obsidian_ore").Size(64f), Skin.Label(out txtCurrencyOwner))
+                    .Gap(12f)
+                    .Padding(24f, 28f)
+                    .Align(Anchor.Center)
+                    .Background(Plates.Strip)
+                    .Dock(Edge.Top),
+                Skin.Heading("UI_RUNE_REVEAL").At(Anchor.Top, 0f, -190f),
+                Cards(out summon1Container, out animator1Card, "Summon1"),
+                Cards(out summon10Container, out animator10Cards, "Summon10"),
+                Ui.View<UICardSummonRuneComp>().Bind(out cardTemplate).Hidden(),
+                Foot().At(Anchor.Bottom, 0f, 90f)
+            )
+            .Name("PopupSummonRune");
+
+    static Node Cards(out SceneObject container, out Animator animator, string name) =>
+        Ui.Stack()
+            .Name(name)
+            .Size(1080f, 1200f)
+            .At(Anchor.Center, 0f, 40f)
+            .With(out animator, graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Summon/SummonReveal"))
+            .Bind(out container);
+
+    Node Foot() =>
+        Ui.Column(
+                Skin.Button("btn_open_all", Plates.Blue, OnClickOpenAll, Skin.Label(out txt_flip_card))
+                    .Bind(out btnOpenAll),
+                Ui.Row(
+                        Skin.SecondaryButton("btn_back", "UI_BACK", OnClickedBack).Bind(out btnBack),
+                        Skin.IconButton("btn_share", "share", () => { }, Plates.Violet).Bind(out btnShare),
+                        Skin.Button(
+                                "btn_summon_again",
+                                Plates.Gold,
+                                OnClickedSummon,
+                                Skin.Label(out txtSummon),
+                                Ui.Image("Sprites/Items/img_obsidian_ore").Size(56f),
+                                Skin.Label(out txtAmount)
+                            )
+                            .Bind(out btnSummon)
+                    )
+                    .Gap(Skin.Gap)
+            )
+            .Gap(Skin.Gap)
+            .Align(Anchor.Center);
+}

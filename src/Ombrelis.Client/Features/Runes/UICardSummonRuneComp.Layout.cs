@@ -1,0 +1,58 @@
+namespace Ombrelis.Features.Runes;
+
+public sealed partial class UICardSummonRuneComp
+{
+    public const float Width = 300f;
+    public const float Height = 420f;
+
+    public Image imgCard = null!;
+    public Image img_avatar = null!;
+    public Image img_frame = null!;
+    public Image img_decor = null!;
+    public Image icon_race = null!;
+    public Image icon_class = null!;
+    public Image avatar_hero = null!;
+    public SceneObject avatar_hero_obj = null!;
+    Image imgGlow = null!;
+    Image imgBurst = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Stack(
+                        Ui.Image(out imgGlow, Resources.Load<Sprite>("Sprites/Summon/summon_glow"))
+                            .Name("Glow")
+                            .Size(640f)
+                            .Alpha(0f)
+                            .With<Spinner>(spinner => spinner.DegreesPerSecond = 10f)
+                            .PassThrough(),
+                        Ui.Image(out imgBurst, Resources.Load<Sprite>("Sprites/Summon/summon_burst"))
+                            .Name("Burst")
+                            .Size(520f)
+                            .Alpha(0f)
+                            .PassThrough(),
+                        Ui.Stack(Ui.Image(out imgCard)).Name("Back"),
+                        Ui.Stack(
+                                Ui.Plate(Plates.Panel with { Radius = 30f }).Bind(out SceneObject _),
+                                Ui.Image(out img_frame, Resources.Load<Sprite>("Sprites/Kit/kit_frame_ring"))
+                                    .Size(280f)
+                                    .Alpha(0.5f)
+                                    .Hidden(),
+                                Ui.Image(out img_decor, Skin.Glyph("rays")).Size(300f).Alpha(0.35f).Hidden(),
+                                Ui.Image(out img_avatar).Size(220f).Hidden(),
+                                Ui.Image(out icon_race).Size(76f).At(Anchor.TopLeft, 10f, -10f).Hidden(),
+                                Ui.Image(out icon_class).Size(76f).At(Anchor.TopRight, -10f, -10f).Hidden(),
+                                Ui.Plate(Plates.Well with { Radius = 50f }, Ui.Image(out avatar_hero).Stretch(6f))
+                                    .Size(100f)
+                                    .At(Anchor.Bottom, 0f, 16f)
+                                    .Bind(out avatar_hero_obj)
+                                    .Hidden()
+                            )
+                            .Name("Face")
+                            .Scale(0f, 1f)
+                    )
+                    .Name("Body")
+            )
+            .Size(Width, Height)
+            .OnClick(OnClickedCard)
+            .With(new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Runes/RuneCard") });
+}

@@ -1,0 +1,167 @@
+namespace Ombrelis.Features.Social;
+
+public static partial class PFFriendManager
+{
+    public static void RequestAddFriend(string friendId, Action<int, ClientDataPlayer?>? callback) =>
+        ServerAPINetwork.SendRequest(
+            new FriendAddRequest(friendId),
+            (_, player) => callback?.Invoke(0, player),
+            (_, error) =>
+            {
+                LogRefusal(nameof(RequestAddFriend), error);
+                callback?.Invoke(error, null);
+            },
+            timeOut: 10,
+            showLoadingAfter: 0f
+        );
+
+    public static void RequestApproveFriends(
+        List<string> friendIds,
+        List<bool> isApprove,
+        Action<bool, ClientDataPlayer?>? callback
+    ) =>
+        ServerAPINetwork.SendRequest(
+            new FriendApproveRequest([.. friendIds], [.. isApprove]),
+            (_, player) => callback?.Invoke(true, player),
+            (_, error) =>
+            {
+                LogRefusal(nameof(RequestApproveFriends), error);
+                callback?.Invoke(false, null);
+            }
+        );
+
+    public static void RequestDeleteFriend(string friendId, Action<bool, ClientDataPlayer?>? callback) =>
+        ServerAPINetwork.SendRequest(
+            new FriendRemoveRequest(friendId),
+            (_, player) =>
+            {
+                FriendInfos?.RemoveAll(friend => friend.FriendPlayFabId == friendId);
+                callback?.Invoke(true, player);
+                MessageBus.Send(MessageType.OnDownloadFriendCompleted);
+            },
+            (_, error) =>
+            {
+                LogRefusal(nameof(RequestDeleteFriend), error);
+                callback?.Invoke(false, null);
+                MessageBus.Send(MessageType.OnDownloadFriendCompleted);
+            }
+        );
+
+    public static void RequestSendAndReceiveGift(
+        List<string>? sendList,
+        List<string>? receiveList,
+        Action<bool, ClientDataPlayer?>? callback
+    ) =>
+        ServerAPINetwork.SendRequest(
+            new FriendSendAndReceiveGiftRequest(sendList, receiveList),
+            (_, player) =>
+            {
+                callback?.Invoke(true, player);
+                MessageBus.Send(MessageType.OnDownloadFriendCompleted);
+            },
+            (_, _) =>
+            {
+                callback?.Invoke(false, null);
+                MessageBus.Send(MessageType.OnDownloadFriendCompleted);
+            }
+        );
+
+    public static void RequestBlockFriend(string friendId, Action<int, ClientDataPlayer?>? callback) =>
+        SendBlock(nameof(RequestBlockFriend), new FriendBlockRequest(friendId, 1), callback);
+
+    public static void RequestUnBlockFriend(string friendId, Action<int, ClientDataPlayer?>? callback) =>
+        SendBlock(nameof(RequestUnBlockFriend), new FriendUnBlockRequest(friendId, 1), callback);
+
+    static void SendBlock<TResponse>(
+        string operation,
+        NetRequest<TResponse> request,
+        Action<int, ClientDataPlayer?>? callback
+    )
+        where TResponse : NetResponse, new()
+    {
+        Log.Debug($"NET: {operation}...");
+        ServerAPINetwork.SendRequest(
+            request,
+            (_, player) =>
+            {
+                Log.Debug($"NET: {operation} SUCCESS");
+                SyncListFiendToServerChat();
+                callback?.Invoke(0, player);
+            },
+            (_, error) =>
+            {
+                LogRefusal(operation, error);
+                callback?.Invoke(error, null);
+            }
+        );
+    }
+
+    /// <summary>Tells the server how many friends the list holds: friends, not requests or blocks.</summary>
+    public static void UpdateFriendNumToServer(Action? callback)
+    {
+        if (FriendInfos is not { Count: > 0 })
+            return;
+        ServerAPINetwork.SendRequest(
+            new FriendUpdateFriendNumRequest(GetFriendList().Count),
+            (_, _) => callback?.Invoke(),
+            (_, error) => ServerErrorHandler.HandleError(error)
+        );
+    }
+
+    public static void GetListFriendSuggest(Action<List<CacheLeaderboardEntry>>? callback)
+    {
+        if (listFriendSuggest.Count > 0)
+        {
+            callback?.Invoke(listFriendSuggest);
+            return;
+        }
+        ServerAPINetwork.SendRequest(
+            new GetListFriendSuggestRequest(),
+            (response, _) =>
+            {
+                listFriendSuggest = response.list ?? [];
+                callback?.Invoke(listFriendSuggest);
+            },
+            (_, error) => ServerErrorHandler.HandleError(error)
+        );
+    }
+
+    /// <summary>Another player's list as far as it concerns the player, kept until the cache is cleared.</summary>
+    public static void GetPlayerFriendList(string pfId, Action<List<FriendInfo>>? callback)
+    {
+        if (playerFriends.TryGetValue(pfId, out var known))
+            callback?.Invoke(known);
+        else
+            PullPlayerFriendList(pfId, () => callback?.Invoke(playerFriends[pfId]));
+    }
+
+    public static void PullPlayerFriendList(string pfId, Action? callback) =>
+        ServerAPINetwork.SendRequest(
+            new GetPlayerListFriendRequest(pfId),
+            (response, _) =>
+            {
+                playerFriends[pfId] = Json.Read<List<FriendInfo>>(response.SerializedfriendInfos ?? "") ?? [];
+                callback?.Invoke();
+            },
+            (_, error) => ServerErrorHandler.HandleError(error)
+        );
+
+    public static bool IsBlockedByPlayer(string pfId) =>
+        playerFriends.TryGetValue(pfId, out var theirs)
+        && theirs.Exists(friend => friend.FriendPlayFabId == MyId && HasTag(friend, FriendStatus.BLOCKED));
+
+    /// <summary>The chat reads the friend list again, so that a block or its end counts there at once.</summary>
+    public static void SyncListFiendToServerChat()
+    {
+        var chat = ServerChatNetwork.Instance.OrNull();
+        if (chat?.PlayerMe is null)
+            return;
+        chat.SendRequest(
+            new ChatSyncFriendsRequest(),
+            (_, _) => Log.Debug("NET: SyncListFiendToServerChat SUCCESS"),
+            (_, error) => Log.Debug($"Receive error SyncListFiendToServerChat, error={error}")
+        );
+    }
+
+    static void LogRefusal(string operation, int error) => Log.Debug($"Receive error {operation}, error={error}");
+}

@@ -1,0 +1,76 @@
+namespace Ombrelis.Features.Social;
+
+public static partial class PFFriendManager
+{
+    /// <summary>Finds a player by backend id or by display name; a name is tried with the zero-width space first.</summary>
+    public static void SearchFriend(string input, Action<PlayerProfileModel?> callback)
+    {
+        if (MaybePlayfabId(input))
+        {
+            Log.Debug($"Search: input {input} maybe playfabId");
+            GetProfile(
+                input,
+                profile =>
+                {
+                    if (profile is not null)
+                        callback(profile);
+                    else
+                        SearchByName(input, callback);
+                }
+            );
+            return;
+        }
+        Log.Debug($"Search: input {input} is display name");
+        SearchByName(input, callback);
+    }
+
+    static void SearchByName(string input, Action<PlayerProfileModel?> callback) =>
+        FindPlayFabIdFromDisplayName(input, true, found => OnSearchCallback1(input, found, callback));
+
+    public static void OnSearchCallback1(string input, string? foundPlayfabId, Action<PlayerProfileModel?> callback)
+    {
+        if (string.IsNullOrEmpty(foundPlayfabId))
+            FindPlayFabIdFromDisplayName(input, false, found => OnSearchCallback2(found, callback));
+        else
+            GetProfile(foundPlayfabId, callback);
+    }
+
+    public static void OnSearchCallback2(string? foundPlayfabId, Action<PlayerProfileModel?> callback)
+    {
+        if (string.IsNullOrEmpty(foundPlayfabId))
+            callback(null);
+        else
+            GetProfile(foundPlayfabId, callback);
+    }
+
+    public static void FindPlayFabIdFromDisplayName(string displayName, bool addEmptySpace, Action<string?> callback)
+    {
+        Log.Debug($"GetAccountInfo: {displayName}");
+        PlayFabClientAPI.Call(
+            BackendRoutes.GetAccountInfo,
+            new GetAccountInfoRequest { TitleDisplayName = addEmptySpace ? displayName + ZeroWidthSpace : displayName },
+            result =>
+            {
+                Log.Debug($"Search result: playfabId from display name = {result.AccountInfo?.PlayFabId}");
+                callback(result.AccountInfo?.PlayFabId);
+            },
+            error =>
+            {
+                Log.Debug(error.GenerateErrorReport());
+                callback(null);
+            }
+        );
+    }
+
+    public static void GetProfile(string playfabId, Action<PlayerProfileModel?> callback) =>
+        PlayFabClientAPI.Call(
+            BackendRoutes.GetPlayerProfile,
+            new GetPlayerProfileRequest { PlayFabId = playfabId, ProfileConstraints = Shown },
+            result => callback(result.PlayerProfile),
+            error =>
+            {
+                Log.Debug(error.GenerateErrorReport());
+                callback(null);
+            }
+        );
+}

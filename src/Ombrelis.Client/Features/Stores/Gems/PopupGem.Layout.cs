@@ -1,0 +1,23 @@
+namespace Ombrelis.Features.Stores;
+
+public sealed partial class PopupGem
+{
+    RowList<GemDealSlot> slotContainer = null!;
+    Text txtVip = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_GEM_SHOP",
+            CloseDialog,
+            Ui.Row(
+                    Ui.Stack(Ui.Text(out txtVip, Lettering.Label).FontSize(38f))
+                        .Background(Plates.Violet with { Radius = PlateStyle.Pill })
+                        .Size(190f, 80f),
+                    Skin.Caption("UI_GEM_SHOP_DESC").Width(0f).Grow(),
+                    Skin.SecondaryButton("btn_vip", "UI_VIP_PRIVILEGES", OnVipClicked).MinSize(0f)
+                )
+                .Gap(16f)
+                .Height(96f),
+            Ui.Grid(3).Gap(18f).Rows(out slotContainer)
+        );
+}

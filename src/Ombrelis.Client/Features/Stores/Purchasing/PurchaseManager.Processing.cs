@@ -1,0 +1,169 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Stores;
+
+// From the store's report of a completed purchase to the buyer's answer.
+public sealed partial class PurchaseManager
+{
+    const float HelloDelay = 0.01f;
+
+    static PlayFabErrorCode[] ClosingValidations =>
+        [PlayFabErrorCode.InvalidReceipt, PlayFabErrorCode.ReceiptAlreadyUsed, PlayFabErrorCode.ReceiptCancelled];
+
+    bool listensForReLogin;
+
+    public PurchaseProcessingResult ProcessPurchase(Product product)
+    {
+        if (!IsInitialized)
+        {
+            Log.Info("Purchase not Initialized");
+            return PurchaseProcessingResult.Complete;
+        }
+        if (string.IsNullOrEmpty(product.Receipt))
+        {
+            Log.Info("Attempted to process purchase with no receipt: ignoring");
+            Answer(product.Id, new(product, PurchaseState.FAILED, PlayFabErrorCode.InvalidReceipt));
+            return PurchaseProcessingResult.Complete;
+        }
+        Log.Info($"Processing transaction: {product.TransactionId}");
+        // Bought here and now, by whoever is signed in: written before anything can interrupt the delivery.
+        if (purchaseHandlers.ContainsKey(product.Id) && ServerAPINetwork.GetPlayerMe() is { } buyer)
+        {
+            Preferences.Set(product.TransactionId!, buyer.PlayerId);
+            Preferences.Save();
+        }
+        Validate(product);
+        return PurchaseProcessingResult.Pending;
+    }
+
+    public void OnPurchaseFailed(string productId, PurchaseFailureReason reason)
+    {
+        Log.Info($"OnPurchaseFailed: FAIL. Product: '{productId}', PurchaseFailureReason: {reason}");
+        // Only the buyer of that product hears of it; the others still wait for their own.
+        Answer(productId, new(GetProduct(productId), PurchaseState.FAILED, PlayFabErrorCode.Unknown, reason));
+        UIManager.HideLoading();
+    }
+
+    void Validate(Product product)
+    {
+        var receipt = GooglePurchase.FromJson(product.Receipt);
+        if (receipt?.Store != GooglePurchase.GooglePlay || receipt.PayloadData is not { } payload)
+        {
+            ShowPurchasePFError(
+                new() { Error = PlayFabErrorCode.InvalidReceipt, ErrorMessage = "Unknown store." },
+                product
+            );
+            return;
+        }
+        PlayFabClientAPI.Call(
+            BackendRoutes.ValidateGooglePlayPurchase,
+            new()
+            {
+                CurrencyCode = product.CurrencyCode,
+                PurchasePrice = (uint)(PriceOfPurchase(product) * 100m),
+                ReceiptJson = payload.json,
+                Signature = payload.signature,
+            },
+            _ => HandlePurchaseSuccess(product),
+            error => ShowPurchasePFError(error, product)
+        );
+    }
+
+    void HandlePurchaseSuccess(Product product)
+    {
+        Log.Info("Validation successful!");
+        if (!purchaseHandlers.ContainsKey(product.Id))
+        {
+            OnHandlerPendingSuccessProduct(product);
+            return;
+        }
+        CheckNetworkAndSendRequest(
+            product,
+            reachable =>
+            {
+                if (reachable)
+                    Answer(product.Id, new(product, PurchaseState.COMPLETED, PlayFabErrorCode.Success));
+            }
+        );
+
+        var price = (double)PriceOfPurchase(product);
+        var player = ServerAPINetwork.GetPlayerMe();
+        var level = player?.Statistic.Stage.ToString(CultureInfo.InvariantCulture) ?? "";
+        GameAnalytic.IAP(product.Id, price, product.TransactionId, product.CurrencyCode, 1, level);
+        GameAnalytic.CheckSendFirstPurchase(player, product.Id);
+        PFDataManager.SendUpdateTransaction(product.TransactionId!);
+        if (player is not null)
+            GameAnalytic.IAP_SDK(player, price, product.CurrencyCode);
+    }
+
+    void ShowPurchasePFError(PlayFabError error, Product product)
+    {
+        Log.Info($"Validation failed: {error.GenerateErrorReport()}");
+        if (ClosingValidations.Contains(error.Error))
+            ConfirmPendingPurchase(product);
+        Answer(product.Id, new(product, PurchaseState.FAILED, error.Error));
+    }
+
+    void CheckNetworkAndSendRequest(Product product, Action<bool> OnSuccess)
+    {
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+        {
+            OnSuccess(false);
+            return;
+        }
+        if (player.IsValidConnection)
+            After(
+                HelloDelay,
+                () =>
+                    APINetworkHelper.SayHello(
+                        (answered, _) =>
+                        {
+                            if (answered)
+                                OnSuccess(true);
+                            else
+                                WaitForReLogin(product);
+                        }
+                    )
+            );
+        else
+            WaitForReLogin(product);
+    }
+
+    void WaitForReLogin(Product product)
+    {
+        _purchaseHandling.Enqueue(product);
+        if (listensForReLogin)
+            return;
+        listensForReLogin = true;
+        MessageBus.Subscribe(MessageType.OnReLoginSuccessful, OnReLoginSuccessful, immediate: true);
+        Log.Info("listening OnReLoginSuccessful");
+    }
+
+    void OnReLoginSuccessful(BusMessage _)
+    {
+        // Product and transaction only: a receipt holds the purchase token.
+        Log.Info(
+            $"OnReLoginSuccessful. _purchaseHandling = {string.Join(", ", _purchaseHandling.Select(each => $"{each.Id} {each.TransactionId}"))}"
+        );
+        MessageBus.Unsubscribe(MessageType.OnReLoginSuccessful, OnReLoginSuccessful);
+        listensForReLogin = false;
+        while (_purchaseHandling.TryDequeue(out var product))
+            Answer(product.Id, new(product, PurchaseState.COMPLETED, PlayFabErrorCode.Success));
+    }
+
+    void Answer(string productId, PurchaseUnit unit)
+    {
+        if (purchaseHandlers.Remove(productId, out var callback))
+            callback?.Invoke(unit);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (listensForReLogin)
+            MessageBus.Unsubscribe(MessageType.OnReLoginSuccessful, OnReLoginSuccessful);
+        base.OnDestroy();
+    }
+
+    static decimal PriceOfPurchase(Product product) =>
+        product.Id == $"{AppInfo.Identifier}.preregistration" ? 0m : product.Price;
+}

@@ -1,0 +1,144 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Stores;
+
+/// <summary>
+/// The one way to the platform's store: it sells a product to a waiting buyer, has each completed purchase validated,
+/// and hands over to delivery the purchases that nobody waits for.
+/// </summary>
+public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManager>, IStoreListener
+{
+    /// <summary>The application's store key: only the attribution service's validation reads it.</summary>
+    public readonly string AndroidPublicKey = "";
+
+    // Held for the process, as a phone's store controller is; a new world (a test, a restart) has a new store.
+    static IStore? m_StoreController;
+
+    readonly Dictionary<string, Action<PurchaseUnit>?> purchaseHandlers = [];
+
+    // Every validated purchase whose buyer waits for the connection to come back, in order; not only the last.
+    readonly Queue<Product> _purchaseHandling = new();
+
+    public Action? OnInitializedSuccess;
+
+    public static IStore? StoreController =>
+        m_StoreController is { } store && World.Current is not null && store == Phone.Store ? store : null;
+
+    public static bool IsInitialized => StoreController is not null;
+
+    /// <summary>Whether purchases go through a store here; the desktop's practice store counts.</summary>
+    public static bool IsStoreHere => World.Current is not null && Phone.Store is not null;
+
+    public IReadOnlyList<Product>? Products => StoreController?.Products;
+
+    public void InitializePurchasing()
+    {
+        if (IsInitialized || !IsStoreHere)
+            return;
+        List<ProductDefinition> catalogue =
+        [
+            .. PurchaseCatalog
+                .Consumables()
+                .Select(row => new ProductDefinition(row.productId, ProductType.Consumable, PriceOf(row.price))),
+            .. PurchaseCatalog.Subscriptions.Select(sub => new ProductDefinition(
+                sub.Id,
+                ProductType.Subscription,
+                0m,
+                sub.Days
+            )),
+        ];
+        Phone.Store.Initialize(catalogue, this);
+    }
+
+    public void OnInitialized()
+    {
+        m_StoreController = Phone.Store;
+        OnInitializedSuccess?.Invoke();
+        if (GetCurrentSubscribe() is { Expires: { } expires } subscription)
+            ExtendExpiredDateToServer(subscription.Id, expires.ToString("O", CultureInfo.InvariantCulture));
+    }
+
+    public void OnInitializeFailed(string reason) =>
+        Log.Warning($"OnInitializeFailed InitializationFailureReason:{reason}");
+
+    public void BuyProductID(string productId, Action<PurchaseUnit>? callback)
+    {
+        if (!IsInitialized)
+        {
+            Log.Info("Not Init Yet!");
+            callback?.Invoke(new(null, PurchaseState.COMPLETED, PlayFabErrorCode.UnknownError));
+            return;
+        }
+        Log.Info($"BuyProductID = {productId}");
+        if (purchaseHandlers.ContainsKey(productId))
+        {
+            callback?.Invoke(new(null, PurchaseState.INCOMPLETE, PlayFabErrorCode.Unknown));
+            return;
+        }
+        purchaseHandlers[productId] = callback;
+        StoreController!.InitiatePurchase(productId);
+    }
+
+    /// <summary>The goods were delivered: the store may close the transaction.</summary>
+    public static void ConfirmPendingPurchase(Product product) => StoreController?.ConfirmPendingPurchase(product);
+
+    public static string GetStringPrice(string productId, string defaultPrice) =>
+        GetProduct(productId)?.PriceText ?? defaultPrice;
+
+    public static Product? GetProduct(string productId) =>
+        string.IsNullOrEmpty(productId) ? null : StoreController?.Products.FirstOrDefault(each => each.Id == productId);
+
+    /// <summary>The practice store gives no trials.</summary>
+    public static bool IsProductFreeTrial(string productId) => false;
+
+    public static void RestorePurchases()
+    {
+        if (!IsInitialized)
+            Log.Info("RestorePurchases FAIL. Not initialized.");
+        else
+            Log.Info(
+                $"RestorePurchases FAIL. Not supported on this platform. Current = {Environment.OSVersion.Platform}"
+            );
+    }
+
+    /// <summary>The subscription that runs now, if any.</summary>
+    Product? GetCurrentSubscribe() =>
+        Products?.FirstOrDefault(product =>
+            product.Definition.Type == ProductType.Subscription
+            && product.Receipt is { } receipt
+            && CheckIfProductIsAvailableForSubscriptionManager(receipt)
+        );
+
+    static bool CheckIfProductIsAvailableForSubscriptionManager(string receipt)
+    {
+        var fields = Receipts.Read<Dictionary<string, object?>>(receipt);
+        if (fields is null || !fields.ContainsKey("Store") || !fields.ContainsKey("Payload"))
+        {
+            Log.Info("The product receipt does not contain enough information");
+            return false;
+        }
+        return fields["Payload"] is not null
+            && fields["Store"] is "GooglePlay" or "AppleAppStore" or "AmazonApps" or "MacAppStore";
+    }
+
+    // The expiry goes in one unambiguous form, not the device's own; the server takes it from the receipt anyway.
+    static void ExtendExpiredDateToServer(string productId, string extendDate) =>
+        ServerAPINetwork.SendRequest(
+            new SubscriptionExtendDateRequest(productId, extendDate),
+            (_, _) =>
+            {
+                Debugger.Write("NET: Extended SUCCESS");
+                MessageBus.Send(MessageType.OnBuySubscriptionSuccess);
+            },
+            (_, error) =>
+            {
+                Debugger.Write($"Receive error SubscriptionExtendDateRequest, error={error}");
+                UIManager.HideLoading();
+            }
+        );
+
+    static decimal PriceOf(string text) =>
+        decimal.TryParse(text.TrimStart('$'), NumberStyles.Number, CultureInfo.InvariantCulture, out var price)
+            ? price
+            : 0m;
+}

@@ -1,0 +1,42 @@
+namespace Ombrelis.Features.Stores;
+
+public enum PurchaseState
+{
+    INCOMPLETE = 0,
+    COMPLETED = 1,
+    FAILED = 2,
+    UNSUPPORTED = 3,
+}
+
+/// <summary>How a store purchase ended, as its buyer is told.</summary>
+/// <param name="errorCode">0 when the purchase may be claimed.</param>
+public sealed record PurchaseUnit(
+    Product? product,
+    PurchaseState purchaseState,
+    PlayFabErrorCode errorCode,
+    PurchaseFailureReason failureReason = PurchaseFailureReason.Unknown
+)
+{
+    /// <summary>Paid for and validated: the buyer sends its claim now.</summary>
+    public bool MayClaim => purchaseState == PurchaseState.COMPLETED && errorCode == PlayFabErrorCode.Success;
+
+    /// <summary>What every buyer does with a purchase it may not claim. Gives whether the purchase may be claimed.</summary>
+    public bool ReadByTheRule()
+    {
+        switch (purchaseState)
+        {
+            case PurchaseState.UNSUPPORTED:
+                return false;
+            case PurchaseState.INCOMPLETE:
+                Log.Info("==== Purchase still in progress");
+                UIManager.HideLoading();
+                return false;
+            case PurchaseState.COMPLETED when errorCode == PlayFabErrorCode.Success:
+                return true;
+            default:
+                UIManager.HideLoading();
+                UIManager.ShowMessage(Localization.Get("UI_PURCHASE_FAILED"));
+                return false;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Ombrelis.Features.Stores;
+
+// The pack of the level shown, bought once in the store.
+public sealed partial class PopupVipInfo
+{
+    void LoadVipPack(int level)
+    {
+        if (level < 1)
+        {
+            pnlVipPack.SetActive(false);
+            return;
+        }
+        pnlVipPack.SetActive(true);
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(level) is not { } row)
+        {
+            Log.Warning($"ConfigVipPack null level = {level}");
+            return;
+        }
+        LoadItemVipPack(contentVipPackItem);
+        var bought = Statistic?.IsPurchasedVipPack(level, isPack2: false) == true;
+        txtPriceVipPack.Value = PurchaseManager.GetStringPrice(row.productId, row.price);
+        btnPurchaseVipPack.Interactable = !bought && MyLevel >= level;
+        txtLimitVipPack.SceneObject.SetActive(!bought);
+        txtLimitVipPack.Value = Localization.Format("UI_VIP_LIMIT", 1);
+        txtBoughtVipPack.SceneObject.SetActive(bought);
+    }
+
+    void LoadItemVipPack(ItemGrid content)
+    {
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(_currentLevel) is not { } row)
+        {
+            Log.Warning($"ConfigVipPack null level = {_currentLevel}");
+            return;
+        }
+        if (row.GetItemRewards.Count == 0)
+            Log.Warning($"ConfigVipPack empty rewards level = {_currentLevel}");
+        GiftPack contents = new();
+        contents.AddCustomRewards(row.GetItemRewards);
+        contents.IncVipExp(row.vipExp);
+        content.giftPack = contents;
+    }
+
+    void OnClickedShowVipPack()
+    {
+        LoadItemVipPack(contentVipPackItemConfirm);
+        txtConfirmPrice.Value = txtPriceVipPack.Value;
+        pnlVipPackConfirm.SetActive(true);
+    }
+
+    void OnClickedCloseVipPack() => pnlVipPackConfirm.SetActive(false);
+
+    void OnClickedPurchaseVipPack()
+    {
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(_currentLevel) is not { } row)
+            return;
+        // The level alone: this panel sells the first pack, and a later delivery reads it so.
+        Preferences.Set(PurchaseManager.VipPackLevelKey, _currentLevel);
+        Preferences.Set(PurchaseManager.VipPackItemKey, 1);
+        Preferences.Save();
+        if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
+            return;
+        pnlVipPackConfirm.SetActive(false);
+        var level = _currentLevel;
+        PurchaseManager.Instance.BuyProductID(
+            row.productId,
+            unit =>
+            {
+                if (!unit.ReadByTheRule())
+                    return;
+                var product = unit.product!;
+                Log.Info($"VIP pack purchase {product.TransactionId}");
+                UIVipPackComp.SendRequestPurchase(
+                    new(level, false, product.TransactionId, product.Receipt),
+                    (settled, _) =>
+                    {
+                        if (settled)
+                            PurchaseManager.ConfirmPendingPurchase(product);
+                        if (this.IsAlive())
+                            Refresh(MyLevel);
+                        UIManager.HideLoading();
+                    }
+                );
+            }
+        );
+    }
+}

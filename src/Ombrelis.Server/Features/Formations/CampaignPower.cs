@@ -1,0 +1,80 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The campaign team's power, kept in the counter that friend rows, suggestions, boards and cards show. It is worked
+/// out here, as a resident's is when it is seeded, whenever the team or what its heroes wear or are may have changed.
+/// </summary>
+[Handlers]
+static class CampaignPower
+{
+    [On(Moment.Login)]
+    static void AtLogin(Player player) => Count(player);
+
+    [Follows]
+    static void Formation(Player player, SetupFormationRequest request, SetupFormationResponse response) =>
+        Count(player);
+
+    [Follows]
+    static void LevelUp(Player player, HeroLevelUpRequest request, HeroLevelUpResponse response) => Count(player);
+
+    [Follows]
+    static void Ascend(Player player, HeroAscendRequest request, HeroAscendResponse response) => Count(player);
+
+    [Follows]
+    static void Reset(Player player, HeroResetRequest request, HeroResetResponse response) => Count(player);
+
+    [Follows]
+    static void Retire(Player player, HeroRetireRequest request, HeroRetireResponse response) => Count(player);
+
+    [Follows]
+    static void Signature(Player player, SignatureLevelUpRequest request, SignatureLevelUpResponse response) =>
+        Count(player);
+
+    [Follows]
+    static void Equip(Player player, HeroEquipGearsRequest request, HeroEquipGearsResponse response) => Count(player);
+
+    [Follows]
+    static void Change(Player player, HeroChangeGearRequest request, HeroChangeGearResponse response) => Count(player);
+
+    [Follows]
+    static void Remove(Player player, HeroRemoveGearRequest request, HeroRemoveGearResponse response) => Count(player);
+
+    [Follows]
+    static void Enhance(Player player, HeroEnhanceGearRequest request, HeroEnhanceGearResponse response) =>
+        Count(player);
+
+    /// <summary>The power of the heroes in the campaign team, each with the gear it wears.</summary>
+    public static long Of(Player player)
+    {
+        var worn = player.Blocks.EquippedGear;
+        long power = 0;
+        foreach (var id in player.Blocks.Formation.camp.l?.Values.ToList() ?? [])
+        {
+            if (
+                player.Inventory.Find(id) is not { } hero
+                || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row
+            )
+                continue;
+            var gear = (worn.GetEquippedGearsOfHero(id)?.Filled ?? [])
+                .Select(player.Inventory.Find)
+                .OfType<ItemInstance>();
+            power += HeroHelper
+                .FindHeroStats(
+                    row,
+                    PFHero.GetLevel(hero),
+                    PFHero.GetTier(hero),
+                    PFHero.GetDivision(hero),
+                    levelStrengthen: 0,
+                    gear,
+                    PFHero.GetSignatureLevel(hero)
+                )
+                .power;
+        }
+        return power;
+    }
+
+    static void Count(Player player) =>
+        player.Statistics[STAT_POWER_CAMPAIGN] = (int)Math.Clamp(Of(player), 0, int.MaxValue);
+}

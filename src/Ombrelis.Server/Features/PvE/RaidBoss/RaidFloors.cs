@@ -1,0 +1,145 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The raid: each floor is fought by up to two teams, one after the other, and pays through its reward steps. A begin
+/// spends one of the floor's chances, so a fight given up is not tried again for free. The client judges which of the
+/// floor's requirements its battles met; the server keeps only requirements the floor offers, and a win only with a
+/// won floor.
+/// </summary>
+[Handlers]
+static class RaidFloors
+{
+    public const string ScoreStatistic = "raidBossScore";
+    const int Teams = 2;
+    static readonly int[] NeedsAWin = [(int)RaidBossRequireType.Win, (int)RaidBossRequireType.Win2Node];
+
+    static RaidBossFloorBeginResponse Begin(Player player, RaidBossFloorBeginRequest request)
+    {
+        Refuse.Unless(ConfigFeatureUnlock.IsUnlocked(GameFeature.RaidBoss, player.Stage, 0), LOCK_FEATURE);
+        var row = OpenFloor(player, request.playerFloor);
+        var raid = player.Blocks.GameMode.RaidBoss;
+        raid.Reset(GameConfigManager.ConfigRaidBoss.Records);
+        var floor = raid.GetFloorData(row.id, row);
+        Refuse.If(floor.changeRemainning <= 0, RAID_BOSS_NOT_ENOUGH_CHANGE);
+        floor.changeRemainning--;
+        var fight = player.Private.Get<RaidFight>();
+        (fight.floor, fight.teamsLost) = (row.id, 0);
+        return new(request);
+    }
+
+    static RaidBossFloorTeamResultResponse TeamResult(Player player, RaidBossFloorTeamResultRequest request)
+    {
+        var fight = player.Private.Get<RaidFight>();
+        Refuse.If(fight.floor == 0, BATTLE_SESSION_IS_NULL);
+        // Only a lost team hands the floor to the next; a won one ends it with the floor's completion.
+        Refuse.If(request.result == BattleResult.WIN || fight.teamsLost >= Teams - 1, RAID_BOSS_FLOOR_INVALID);
+        fight.teamsLost++;
+        return new(request);
+    }
+
+    static RaidBossFloorCompletedResponse Complete(Player player, RaidBossFloorCompletedRequest request)
+    {
+        var fight = player.Private.Get<RaidFight>();
+        Refuse.If(fight.floor == 0, BATTLE_SESSION_IS_NULL);
+        Refuse.Unless(request.floorRequest == fight.floor, RAID_BOSS_FLOOR_INVALID);
+        fight.floor = 0;
+        var row = GameConfigManager.ConfigRaidBoss.GetConfigById(request.floorRequest)!;
+        var won = request.result == BattleResult.WIN;
+        var met = MetOf(row, request.listQuestDone, won);
+        player.Blocks.GameMode.RaidBoss.UpdateQuestDone(row.id, met, row);
+        player.Statistics[ScoreStatistic] = player.Blocks.GameMode.RaidBoss.GetTotalScore();
+        var next = GameConfigManager.ConfigRaidBoss.GetNextStageFromCurrentId(row.id);
+        return new(request)
+        {
+            battleResult = won ? BattleResult.WIN : BattleResult.LOSE,
+            giftPack = new(),
+            nextFloor = won && next is { isActive: true } ? next.id : row.id,
+        };
+    }
+
+    /// <summary>The requirements reported, each once; one that the floor does not offer refuses the whole report.</summary>
+    static List<int> MetOf(ConfigRaidBossRecord row, List<int>? reported, bool won)
+    {
+        var offered = row.ListReward.Select(step => step.require).Where(need => need != GameModeRaidBoss.FinalReward);
+        List<int> met = [];
+        foreach (var need in reported ?? [])
+        {
+            Refuse.Unless(offered.Contains(need), PARAM_INVALID);
+            Refuse.If(!won && NeedsAWin.Contains(need), PARAM_INVALID);
+            if (!met.Contains(need))
+                met.Add(need);
+        }
+        return met;
+    }
+
+    static RaidBossClaimRewardResponse Claim(Player player, RaidBossClaimRewardRequest request)
+    {
+        var row =
+            GameConfigManager.ConfigRaidBoss.GetConfigById(request.floor) ?? throw new Refusal(RAID_BOSS_NOT_FOUND);
+        var step = row.ListReward.Find(step => step.id == request.rewardId) ?? throw new Refusal(PARAM_INVALID);
+        var raid = player.Blocks.GameMode.RaidBoss;
+        switch (raid.IsCanClaimReward(row.id, step.require))
+        {
+            case 1:
+                throw new Refusal(NOT_CLAIMABLE_REWARD);
+            case 2:
+                throw new Refusal(ALREADY_CLAIMED_REWARD);
+        }
+        // The claimed list holds the step's requirement, which is how the screen reads it.
+        raid.UpdateClaimedReward(row.id, step.require);
+        GiftPack pack = new();
+        if (GameShareUtils.IsItemCurrency(step.itemId))
+            pack.IncCurrency(step.itemId, step.quantity);
+        else
+            pack.AddItem(step.itemId, step.quantity);
+        return new(request) { giftPack = player.Grant(pack) };
+    }
+
+    static RaidBossGetLeaderBoardResponse Board(Player player, RaidBossGetLeaderBoardRequest request)
+    {
+        var key = PFStatistic.GetKeyStatisticLeaderboardByServer(ScoreStatistic, player.Account.Server);
+        var boards = player.Realm.Leaderboards;
+        return new(request)
+        {
+            data = boards.Page(key, 0, Leaderboards.MaxPage).ConvertAll(standing => EntryOf(player, standing)),
+            myRank = boards.PositionOf(key, player.Id) is { } place ? place + 1 : 0,
+        };
+    }
+
+    static CacheLeaderboardEntry EntryOf(Player caller, Standing standing)
+    {
+        var other = caller.Realm.RequirePlayer(standing.PlayerId);
+        return new()
+        {
+            PlayFabId = other.Id,
+            DisplayName = other.Name,
+            StatValue = standing.Value,
+            Avatar = other.Avatar,
+            Level = other.Level,
+            Frame = other.Frame,
+            PowerCampaign = other.Statistics[STAT_POWER_CAMPAIGN],
+        };
+    }
+
+    /// <summary>An active floor whose campaign stage the player has reached.</summary>
+    static ConfigRaidBossRecord OpenFloor(Player player, int id)
+    {
+        var row = GameConfigManager.ConfigRaidBoss.GetConfigById(id);
+        Refuse.Unless(row is { isActive: true }, RAID_BOSS_NOT_FOUND);
+        Refuse.If(player.Stage < StageOf(row!), RAID_BOSS_FLOOR_INVALID);
+        return row!;
+    }
+
+    /// <summary>The floor's stage, written chapter_stage, as a stage id; 0 when it is not one.</summary>
+    public static int StageOf(ConfigRaidBossRecord row) =>
+        int.TryParse(row.stage.Replace("_", "", StringComparison.Ordinal), out var stage) ? stage : 0;
+}
+
+/// <summary>The raid floor that the player has begun and not yet completed, and how many of its teams have lost.</summary>
+sealed class RaidFight
+{
+    public int floor;
+    public int teamsLost;
+}

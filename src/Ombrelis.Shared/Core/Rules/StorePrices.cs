@@ -1,0 +1,44 @@
+using Share.APIServer.Data.Entities.Event;
+
+namespace Share.Utils;
+
+/// <summary>What the refreshable stores charge: the server takes these prices and the screens show them.</summary>
+public static class StorePrices
+{
+    const int FirstRefreshes = 100;
+
+    /// <summary>A slot's price after its discount: the discount is rounded to the nearest coin, halves to even.</summary>
+    public static int Sale(int price, float saleOff) =>
+        saleOff > 0f ? price - (int)MathF.Round(saleOff * price, MidpointRounding.ToEven) : price;
+
+    /// <summary>The gems that the next refresh of a store costs, 0 while the free-reset event still has one for it.</summary>
+    public static int Refresh(StoreType store, KeyShop shop, EventDailyFreeReset freeReset)
+    {
+        if (FreeKeyOf(store) is { } key && freeReset.isActive && freeReset.GetResetActiveStore(key) > 0)
+            return 0;
+        var values = GameConfigManager.ConfigSingleValue;
+        return store switch
+        {
+            StoreType.DAILY_DEAL => GameFormula.GetGemCostRefreshDailyDeal(FirstRefreshes, shop.dailyDeal.c),
+            StoreType.BARRACK => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_BARRACK_STORE, 1000),
+            StoreType.CLAN => GameFormula.GetGemCostRefreshDailyDeal(FirstRefreshes, shop.clan.countRefreshInDay),
+            StoreType.CHALLENGER => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_CHALLENGE_STORE, 1000),
+            StoreType.TOURNAMENT => values.GetIntValue(ConfigSingleValueName.COST_REFRESH_TOURNAMENT_STORE, 1000),
+            StoreType.ARENA => GameFormula.GemCostRefreshArenaStore,
+            _ => 0,
+        };
+    }
+
+    /// <summary>The store's key among the free-reset event's counts; none for a store that the event leaves out.</summary>
+    public static StoreActive? FreeKeyOf(StoreType store) =>
+        store switch
+        {
+            StoreType.DAILY_DEAL => StoreActive.SHOP_DAILY_DEAL,
+            StoreType.CHALLENGER => StoreActive.SHOP_CHALLENGER,
+            StoreType.CLAN => StoreActive.SHOP_CLAN,
+            StoreType.BARRACK => StoreActive.SHOP_BARRACK,
+            StoreType.TOURNAMENT => StoreActive.SHOP_TOURNAMENT,
+            StoreType.ARENA => StoreActive.SHOP_ARENA,
+            _ => null,
+        };
+}

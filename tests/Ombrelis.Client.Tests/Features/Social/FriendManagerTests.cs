@@ -1,0 +1,90 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Social;
+
+namespace Ombrelis.Client.Tests.Features.Social;
+
+/// <summary>The friend list as pulls leave it, whatever order and fate their answers have.</summary>
+public sealed class FriendPullTests : ClientTest, IHttpTransport
+{
+    readonly List<TaskCompletionSource<HttpReply>> waiting = [];
+
+    public FriendPullTests()
+    {
+        ServerAccess.Current = new(this, Network: null!, "");
+        Web.Current.SessionTicket = "ticket";
+        Host.World.Ended += () => ServerAccess.Current = null;
+        PFFriendManager.ClearAll();
+    }
+
+    [Fact]
+    public void AFailedPullLeavesTheWayOpenForTheNextOne()
+    {
+        Host.ExpectsErrors = true;
+        PFFriendManager.PullFriendInfos(force: false, showLoading: false, null);
+        Answer(0, new PlayFabError { Error = PlayFabErrorCode.ServiceUnavailable });
+        Assert.Contains(Host.TakeErrors(), error => error.Contains("Can not load friend infos"));
+
+        PFFriendManager.PullFriendInfos(force: false, showLoading: false, null);
+        Assert.Equal(2, waiting.Count);
+        Answer(1, ListOf("A"));
+        Assert.Single(PFFriendManager.GetFriendList());
+        Assert.True(PFFriendManager.PullFriendInfos(force: false, showLoading: false, null));
+        Assert.Equal(2, waiting.Count);
+    }
+
+    [Fact]
+    public void AnOlderAnswerNeverOverwritesANewerList()
+    {
+        PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);
+        PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);
+        Answer(1, ListOf("NEW1", "NEW2"));
+        Answer(0, ListOf("OLD"));
+
+        Assert.Equal(["NEW1", "NEW2"], PFFriendManager.GetFriendList().Select(friend => friend.FriendPlayFabId));
+    }
+
+    static GetFriendsListResult ListOf(params string[] ids) =>
+        new() { Friends = [.. ids.Select(id => new FriendInfo { FriendPlayFabId = id, Tags = ["FRIEND"] })] };
+
+    void Answer(int pull, object answer)
+    {
+        waiting[pull].SetResult(HttpReply.OfJson(answer, answer is PlayFabError ? 400 : 200));
+        Host.Step(3);
+    }
+
+    Task<HttpReply> IHttpTransport.SendAsync(HttpCall call)
+    {
+        waiting.Add(new());
+        return waiting[^1].Task;
+    }
+}
+
+public sealed class FriendCountTests : ConnectedTest
+{
+    [Fact]
+    public void TheReportedCountIsOfFriendsOnly()
+    {
+        List<int> reported = [];
+        Api.On<FriendUpdateFriendNumRequest>(request =>
+        {
+            reported.Add(request.friendNum);
+            return new FriendUpdateFriendNumResponse(request);
+        });
+        Connect();
+        PFFriendManager.Hold([
+            Entry("F1", "FRIEND"),
+            Entry("F2", "FRIEND"),
+            Entry("F3", "FRIEND"),
+            Entry("R1", "RESPONSE"),
+            Entry("R2", "RESPONSE"),
+            Entry("B1", "BLOCKED"),
+        ]);
+
+        PFFriendManager.UpdateFriendNumToServer(null);
+        Settle();
+
+        Assert.Equal([3], reported);
+    }
+
+    static FriendInfo Entry(string id, string tag) => new() { FriendPlayFabId = id, Tags = [tag] };
+}

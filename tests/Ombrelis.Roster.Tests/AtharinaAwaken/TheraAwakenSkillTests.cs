@@ -1,0 +1,42 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class TheraAwakenSkillTests : HeroBattleTest
+{
+    const int AtharinaAwaken = 95;
+    const int Neptune = 46;
+
+    static TheraAwakenSkill Running() =>
+        AbilityManager.Instance.AllAbilityInGame.Select(each => each.CachingInit).OfType<TheraAwakenSkill>().Single();
+
+    [Fact]
+    public void SheLeapsBeforeTheFightWoundsEveryFoeWithoutFellingOneThenScorchesThemAtEachInterval()
+    {
+        Start([AtharinaAwaken], [Neptune, Neptune, Neptune], 60);
+        var skill = Running();
+        var enemies = Battle
+            .heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer)
+            .Select(unit => unit.Character)
+            .ToList();
+
+        Assert.True(skill.isStartCreateDamageInterval);
+        Host.StepUntil(() => skill.isInitDamageOverTime, 5f);
+        Assert.True(skill.isInit);
+        Assert.True(skill.isInitDamageOverTime);
+        Host.StepUntil(() => skill.DamageOverTimeConfigUsed!.IsCompleted, 5f);
+        Assert.All(enemies, enemy => Assert.False(enemy.IsDied));
+
+        var clock = skill.currentTime;
+        Host.StepUntil(() => skill.currentTime < clock, skill.DamageInterval + 1f);
+        Assert.True(skill.currentTime < skill.DamageInterval, "the interval damage came round and the clock restarted");
+    }
+
+    [Fact]
+    public void TheSkillEndsWithHer()
+    {
+        Start([AtharinaAwaken], [Neptune], 60);
+        var skill = Running();
+        Hero("AtharinaAwaken").ImDead();
+        Host.Step(2);
+        Assert.True(skill._IsCompleted);
+    }
+}

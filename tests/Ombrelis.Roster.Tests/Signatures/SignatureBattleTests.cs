@@ -1,0 +1,454 @@
+using KSignature;
+
+namespace Ombrelis.Roster.Tests;
+
+/// <summary>
+/// Every signature level of the built heroes, fought on real units from the shipped tables: the level's column starts
+/// and what it does shows in the battle.
+/// </summary>
+public sealed class SignatureBattleTests : HeroBattleTest
+{
+    const int HeroLevel = 60;
+    const int Akyla = 1;
+    const int Ares = 4;
+    const int Astaroth = 7;
+    const int Atharina = 11;
+    const int Ava = 13;
+    const int Blaze = 16;
+    const int Chiron = 17;
+    const int ClockCrank = 19;
+    const int Diggy = 20;
+    const int Dinger = 21;
+    const int Balerion = 22;
+    const int Durin = 23;
+    const int Bertha = 51;
+    const int Bomber = 57;
+    const int Dusk = 67;
+    const int August = 78;
+    const int BerthaAwaken = 86;
+    const int AresAwaken = 93;
+    const int Capling = 100;
+    const int Tusker = 104;
+
+    sealed record Case(
+        int[] Player,
+        int[] Enemy,
+        int Level,
+        string Started,
+        Action<SignatureBattleTests, BaseCharacter> Check
+    );
+
+    static readonly int[] Foes = [Tusker, Capling, Tusker];
+
+    static readonly Dictionary<string, Case> Cases = Build();
+
+    public static TheoryData<string> Names => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void EverySignatureLevelStartsItsColumnAndShowsItsEffect(string name)
+    {
+        var (player, enemy, level, started, check) = Cases[name];
+        Start(player, enemy, HeroLevel, level);
+        var hero = Battle.heroesManager.listHeroOnBoard.First(unit => unit.Character.IdTeam == 0).Character;
+
+        var names = SignatureManager.listSignatureWithOwner.GetValueOrDefault(hero)?.Select(sign => sign.Name) ?? [];
+        Assert.Equal(started, string.Join(",", names));
+        check(this, hero);
+    }
+
+    [Fact]
+    public void WithoutASignatureLevelNoSignatureStarts()
+    {
+        Start([Akyla, Ares], Foes, HeroLevel);
+
+        Assert.Empty(SignatureManager.listSignatureAfterStart);
+    }
+
+    static Dictionary<string, Case> Build()
+    {
+        Dictionary<string, Case> cases = [];
+        void Add(
+            string hero,
+            int[] player,
+            int[] enemy,
+            Action<SignatureBattleTests, BaseCharacter> check,
+            params string[] columns
+        )
+        {
+            for (var column = 0; column < 4; column++)
+                cases[$"{hero} {column * 10}"] = new(player, enemy, column * 10, columns[column], check);
+        }
+        Add(
+            "Akyla",
+            [Akyla, Ava, Durin, Chiron],
+            Foes,
+            AkylaFades,
+            "AkylaSign0",
+            "AkylaSign0",
+            "AkylaSign0|AkylaSign20",
+            "AkylaSign0|AkylaSign20"
+        );
+        Add(
+            "Ares",
+            [Ares, Ava, Akyla, Chiron],
+            Foes,
+            AresRallies,
+            "AresSign0",
+            "AresSign0",
+            "AresSign0|AresSign20",
+            "AresSign0|AresSign20"
+        );
+        Add(
+            "AresAwaken",
+            [AresAwaken, Ava, Akyla, Chiron],
+            Foes,
+            AwakenedAresRallies,
+            "AresAwakenSign0",
+            "AresAwakenSign0",
+            "AresAwakenSign0",
+            "AresAwakenSign0"
+        );
+        Add(
+            "Astaroth",
+            [Astaroth, Ava, Durin, Chiron],
+            Foes,
+            AstarothHandsGrowWithWounds,
+            "AstarothSign0",
+            "AstarothSign0",
+            "AstarothSign0",
+            "AstarothSign0"
+        );
+        Add(
+            "Atharina",
+            [Atharina, Ava, Durin, Chiron],
+            Foes,
+            AtharinaGuardsAndBurns,
+            "AthaSign0",
+            "AthaSign0",
+            "AthaSign0",
+            "AthaSign0|AthaSign30"
+        );
+        Add(
+            "August",
+            [August, Ava, Durin, Chiron],
+            Foes,
+            AugustFrenzies,
+            "AugustSign0",
+            "AugustSign0",
+            "AugustSign0",
+            "AugustSign0"
+        );
+        Add(
+            "Balerion",
+            [Balerion, Akyla, Chiron, Ava],
+            Foes,
+            BalerionLeadsThePack,
+            "BalerionSign0",
+            "BalerionSign0",
+            "BalerionSign0",
+            "BalerionSign0"
+        );
+        Add(
+            "Bertha",
+            [Bertha, Ava, Durin, Chiron],
+            Foes,
+            MarksExplode,
+            "BerthaSign0",
+            "BerthaSign0",
+            "BerthaSign0",
+            "BerthaSign0"
+        );
+        Add(
+            "BerthaAwaken",
+            [BerthaAwaken, Ava, Durin, Chiron],
+            Foes,
+            MarksExplode,
+            "BerthaSign0",
+            "BerthaSign0",
+            "BerthaSign0",
+            "BerthaSign0"
+        );
+        Add(
+            "Blaze",
+            [Blaze, Akyla, Ares],
+            [Capling, Capling, Capling],
+            EmbersSpread,
+            "BlazeSign0",
+            "BlazeSign0",
+            "BlazeSign0",
+            "BlazeSign0"
+        );
+        Add(
+            "Bomber",
+            [Bomber, Ava, Durin, Chiron],
+            Foes,
+            BomberPowersUp,
+            "BomberSign0",
+            "BomberSign0",
+            "BomberSign0",
+            "BomberSign0"
+        );
+        Add(
+            "Chiron",
+            [Chiron, Akyla, Ares],
+            Foes,
+            ChironShoulders,
+            "ChironSign0",
+            "ChironSign0",
+            "ChironSign0",
+            "ChironSign30"
+        );
+        Add(
+            "ClockCrank",
+            [ClockCrank, Ava, Durin, Chiron],
+            Foes,
+            ClockCrankReaches,
+            "ClockCrankSign0",
+            "ClockCrankSign0",
+            "ClockCrankSign0|ClockCrankSign20",
+            "ClockCrankSign0|ClockCrankSign20"
+        );
+        Add(
+            "Diggy",
+            [Diggy, Ava, Durin, Chiron],
+            Foes,
+            DiggyShelters,
+            "DiggySign0",
+            "DiggySign0",
+            "DiggySign0",
+            "DiggySign0"
+        );
+        Add(
+            "Dinger",
+            [Dinger, Ava, Durin, Chiron],
+            Foes,
+            DingerBlasts,
+            "DingerSign0",
+            "DingerSign0|DingerSign10",
+            "DingerSign20|DingerSign10",
+            "DingerSign30|DingerSign10"
+        );
+        Add(
+            "Durin",
+            [Durin, Ava],
+            [Akyla, Astaroth, Blaze],
+            DurinHardens,
+            "DurinSign0",
+            "DurinSign0",
+            "DurinSign0",
+            "DurinSign0"
+        );
+        Add("Dusk", [Dusk, Ava, Durin, Chiron], Foes, DuskChokes, "DuskSign0", "DuskSign0", "DuskSign0", "DuskSign0");
+        foreach (var (name, c) in cases.ToArray())
+            cases[name] = c with { Started = c.Started.Replace("|", ",", StringComparison.Ordinal) };
+        return cases;
+    }
+
+    T Sign<T>(BaseCharacter hero)
+        where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().First();
+
+    void Until(Func<bool> condition, string what, float seconds = 60f)
+    {
+        Host.StepUntil(() => condition() || Battle.gamePhase == GamePhase.END, seconds);
+        Assert.True(condition(), what);
+    }
+
+    static void AkylaFades(SignatureBattleTests test, BaseCharacter akyla)
+    {
+        var fading = test.Sign<AkylaSign0>(akyla);
+        Assert.Equal(30f, fading.evasionBuffTimer!.flatValue);
+        test.Host.Wait(5.5f);
+        Assert.InRange(fading.evasionBuffTimer.flatValue, 11.9f, 18.1f);
+        test.Until(() => !fading.isBuffing, "the evasion never ran out", 8f);
+        Assert.Equal(0f, fading.critRateBuffTimer!.flatValue);
+        if (akyla.levelSignature < 20)
+            return;
+        var burst = test.Sign<AkylaSign20>(akyla);
+        Assert.True(burst.immuneData.isReadyToImmuneSkill || burst.immuneData.isImmuneSkill);
+        akyla.DoStun(new CCValueTimer(3f), test);
+        Assert.False(akyla.IsStunned);
+        Assert.True(burst.immuneData.isImmuneSkill && akyla.IsImmuned, "a stun while ready starts the immunity");
+        test.Host.Wait(2.5f);
+        Assert.False(burst.immuneData.isImmuneSkill || burst.immuneData.isReadyToImmuneSkill);
+    }
+
+    static void AresRallies(SignatureBattleTests test, BaseCharacter ares)
+    {
+        var rally = test.Sign<AresSign0>(ares);
+        Assert.Equal(2, rally.__AtkackSpeed.Count);
+        test.Host.Wait(0.5f);
+        Assert.Equal(0.01f, rally._Recovery!.flatValue);
+        if (ares.levelSignature >= 20)
+        {
+            var near = test.Sign<AresSign20>(ares);
+            test.Until(() => near._IsPromimitied, "Ares never had friends near him", 5f);
+            Assert.True(ares.IsImmuned);
+        }
+        var behind = (BaseCharacter)rally.__AtkackSpeed.Keys.First();
+        var before = behind.AttackSpeed;
+        rally.OnDead(behind);
+        Assert.Empty(rally.__AtkackSpeed);
+        Assert.True(behind.AttackSpeed < before, "the fallen ally's bonus stayed");
+    }
+
+    static void AwakenedAresRallies(SignatureBattleTests test, BaseCharacter ares)
+    {
+        var rally = test.Sign<AresAwakenSign0>(ares);
+        Assert.Equal(2, rally.teammateBuffList.Count);
+        var (first, second) = ((BaseCharacter)rally.teammateBuffList[0], (BaseCharacter)rally.teammateBuffList[1]);
+        var attack = ares.AttackDamage;
+
+        rally.OnDead(first);
+        Assert.Single(rally.__AtkackSpeed);
+        Assert.Equal(35f, rally.__AtkackSpeed[second].percent);
+        Assert.True(ares.AttackDamage > attack, "the fallen ally left Ares as he was");
+
+        // Once the signature has ended, a later death gives nothing that nobody would take back.
+        rally.Exit(null!);
+        rally.OnDead(second);
+        Assert.Empty(rally.__AtkackSpeed);
+    }
+
+    static void AstarothHandsGrowWithWounds(SignatureBattleTests test, BaseCharacter astaroth)
+    {
+        var hands = test.Sign<AstarothSign0>(astaroth);
+        var foe = (CCharacter)test.Hero("Tusker", "Enemy");
+        astaroth.CurrentHp = astaroth.MaxHP * 0.35f;
+        var hp = astaroth.CurrentHp;
+        hands.ApplyRightHandHeal([foe]);
+        // 65 % lost is six stacks of 0.5 % of the foe's maximum HP.
+        Assert.InRange(astaroth.CurrentHp - hp, foe.MaxHP * 0.03f * 0.9f, foe.MaxHP * 0.03f * 1.5f);
+        var foeHp = foe.CurrentHp;
+        hands.ApplyLeftHandDamage([foe]);
+        Assert.True(foe.CurrentHp < foeHp);
+
+        // A designer zero per stack switches the hand off instead of dividing by it.
+        hands.rightHandHpPercentToStack = 0f;
+        hp = astaroth.CurrentHp;
+        hands.ApplyRightHandHeal([foe]);
+        Assert.Equal(hp, astaroth.CurrentHp);
+    }
+
+    static void AtharinaGuardsAndBurns(SignatureBattleTests test, BaseCharacter atharina)
+    {
+        var guard = test.Sign<AthaSign0>(atharina);
+        test.Host.Wait(0.5f);
+        Assert.Equal(atharina.AttackDamage * 0.1f, guard._Defense!.flatValue, 1f);
+        if (atharina.levelSignature < 30)
+            return;
+        var burns = AbilityManager.Instance.BurnedDamaged;
+        test.Until(() => burns.AllBurnDamaged.OfType<AthaBurned>().Any(), "no attacker of hers burned");
+        var burn = burns.AllBurnDamaged.OfType<AthaBurned>().First();
+        Assert.Equal(((CCharacter)burn.victim!).AttackDamage * 0.15f, burn.DamagedCalculated, 1f);
+    }
+
+    static void AugustFrenzies(SignatureBattleTests test, BaseCharacter august)
+    {
+        var frenzy = test.Sign<AugustSign0>(august);
+        test.Until(() => frenzy.currentFrenzyPoint > 0 || frenzy.bursts > 0, "no meteor hit gave a frenzy point");
+    }
+
+    static void BalerionLeadsThePack(SignatureBattleTests test, BaseCharacter balerion)
+    {
+        var pack = test.Sign<BalerionSign0>(balerion);
+        Assert.Equal(2, pack.listBeastAllyAttackBuffTimer.Count);
+        Assert.Single(pack.listNormalAllyAttackBuffTimer);
+        var beasts = test.Hero("Akyla").AttackDamage + test.Hero("Chiron").AttackDamage;
+        Assert.InRange(pack.selfAttackBonusTimer!.flatValue, beasts * 0.05f, beasts * 0.08f);
+    }
+
+    static void MarksExplode(SignatureBattleTests test, BaseCharacter bertha)
+    {
+        var brand = test.Sign<BerthaSign0>(bertha);
+        test.Until(() => brand.exploded > 0, "no mark exploded");
+    }
+
+    static void EmbersSpread(SignatureBattleTests test, BaseCharacter blaze)
+    {
+        var embers = test.Sign<BlazeSign0>(blaze);
+        test.Until(() => embers.deathsMarked > 0, "no enemy death spread embers");
+    }
+
+    static void BomberPowersUp(SignatureBattleTests test, BaseCharacter bomber)
+    {
+        var keg = test.Sign<BomberSign0>(bomber);
+        test.Until(() => keg.currentPowerStack > 0, "the ultimate gave no power stack");
+        Assert.InRange(keg.currentPowerStack, 1, keg.maxPowerStack);
+    }
+
+    static void ChironShoulders(SignatureBattleTests test, BaseCharacter chiron)
+    {
+        var oath = test.Sign<ChironSign0>(chiron);
+        test.Until(() => oath.transferred > 0f, "Chiron took over none of his allies' damage");
+        if (chiron.levelSignature >= 30)
+        {
+            test.UntilUltimates(chiron, 1);
+            Assert.Contains(test.Hero("Akyla"), oath._Buff.Keys);
+        }
+        // A Chiron who cannot be chosen takes nothing over, and the ally keeps the whole hit.
+        chiron.DoCantBeChosen(new CCValueTimer(5f), test);
+        var ally = test.Hero("Ares");
+        Assert.Equal(0, oath.OnGetDamage(100f, DamageType.Physical, false, test.Hero("Tusker", "Enemy"), ally));
+    }
+
+    static void ClockCrankReaches(SignatureBattleTests test, BaseCharacter clockCrank)
+    {
+        if (clockCrank.levelSignature >= 20)
+        {
+            // The shield his first skill raises as the battle starts counts.
+            var spring = test.Sign<ClockCrankSign20>(clockCrank);
+            Assert.NotNull(spring.ability1Shield);
+            Assert.Equal(30f, spring.attackSpeedBuffTimer!.percent);
+            // A second shield while the first holds must not make each hit feed it twice.
+            spring.OnShieldCreated(spring.ability1Shield);
+            Assert.Single(NotifyDamage.Instance.AttackerNotify.ListOf(clockCrank)!.OfType<ClockCrankSign20>());
+            var held = spring.ability1Shield.CacheShieldWithObject[clockCrank];
+            test.Until(
+                () =>
+                    spring.ability1Shield is null
+                    || spring.ability1Shield.CacheShieldWithObject.GetValueOrDefault(clockCrank) != held,
+                "his hits fed the shield nothing",
+                30f
+            );
+        }
+        var reach = test.Sign<ClockCrankSign0>(clockCrank);
+        test.Until(() => reach.lastStun >= 1f, "the knock-up stunned nobody", 90f);
+    }
+
+    static void DiggyShelters(SignatureBattleTests test, BaseCharacter diggy)
+    {
+        var lamp = test.Sign<DiggySign0>(diggy);
+        test.Until(() => lamp.casts > 0, "Diggy cast no shield", 12f);
+        test.Until(() => lamp.heals > 0, "Diggy healed nothing behind his shield", 5f);
+    }
+
+    static void DingerBlasts(SignatureBattleTests test, BaseCharacter dinger)
+    {
+        var fuse = test.Sign<DingerSign0>(dinger);
+        test.Until(() => fuse.explosions > 0, "no rocket of a second volley burst", 90f);
+        if (dinger.levelSignature >= 30)
+            Assert.True(fuse.buffUsed);
+        if (dinger.levelSignature >= 20)
+            test.Until(() => fuse.extraVolleys > 0, "the marks added no volley", 90f);
+    }
+
+    static void DurinHardens(SignatureBattleTests test, BaseCharacter durin)
+    {
+        var vow = test.Sign<DurinSign0>(durin);
+        test.Until(() => vow.currentDefenseStack > 0f, "Durin's defense did not grow with his wounds");
+        test.Until(() => vow.currentShieldCast > 0, "Durin's side got no shield");
+        // A designer step of 0 switches the defense off instead of looping for ever.
+        vow.hpLostToBuffDefense = 0f;
+        vow.OnOwnerHpChanged(durin, 1000, 500f);
+    }
+
+    static void DuskChokes(SignatureBattleTests test, BaseCharacter dusk)
+    {
+        var quiver = test.Sign<DuskSign0>(dusk);
+        test.Until(() => quiver.dictionaryAcuityTarget.Count > 0, "no javelin carrier regenerates slower");
+        var carrier = (CCharacter)quiver.dictionaryAcuityTarget.Keys.First();
+        Assert.Equal(-30f, quiver.dictionaryAcuityTarget[carrier].percent);
+        test.Until(() => quiver.withdrawals > 0, "no withdrawal buffed Dusk");
+    }
+}

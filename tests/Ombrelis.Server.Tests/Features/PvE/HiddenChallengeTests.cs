@@ -1,0 +1,79 @@
+using Share.APIServer.Data.Entities.Event;
+
+namespace Ombrelis.Server.Tests;
+
+public sealed class HiddenChallengeTests
+{
+    const string Map = "Odyssey1";
+
+    static (ServerFixture, ScriptedClient) Entered()
+    {
+        ServerFixture server = new();
+        var client = server.Join();
+        server.Change(client, player => player.Statistics[STAT_STAGE] = 1621);
+        return (server, client);
+    }
+
+    static HiddenChallengeCompletedBattleRequest Won(int stage, params int[] stars) =>
+        new(Map, stage, BattleResult.WIN, [.. stars]);
+
+    [Fact]
+    public void AWonStageKeepsOnlyItsOwnStarsAndPaysItsFirstWinOnce()
+    {
+        var (server, client) = Entered();
+        using var _ = server;
+        client.Api.Ask(new HiddenChallengeStartBattleRequest(Map, 1));
+        var first = client.Api.Ask(Won(1, 0));
+        client.Api.Ask(new HiddenChallengeStartBattleRequest(Map, 2));
+        client.Api.Ask(Won(2, 0, 10, 4));
+        client.Api.Ask(new HiddenChallengeStartBattleRequest(Map, 2));
+        var again = client.Api.Ask(Won(2, 0, 9));
+
+        Assert.Equal(50, first.giftPack!.GetPrimitiveInt("GE"));
+        Assert.Equal(0, again.giftPack!.GetPrimitiveInt("GE"));
+        var progress = server.Read(client, player => player.Blocks.Event.eventHiddenChallenge);
+        Assert.Equal([0, 10, 9], progress.dataMaps[1].starGot![1]);
+        Assert.Equal(4, progress.GetStars(1));
+        Assert.Equal(7, progress.countAttack);
+        Assert.Equal(HIDDEN_CHALLENGE_STAR_NOT_ENOUGH, client.Api.ErrorOf(new HiddenChallengeGetRewardRequest(Map, 8)));
+        Assert.Equal(100, client.Api.Ask(new HiddenChallengeGetRewardRequest(Map, 3)).giftPack!.GetPrimitiveInt("GE"));
+        Assert.Equal(ALREADY_CLAIMED_REWARD, client.Api.ErrorOf(new HiddenChallengeGetRewardRequest(Map, 3)));
+    }
+
+    public static TheoryData<string, int> Refusals =>
+        new()
+        {
+            { "completion without a begin", BATTLE_SESSION_IS_NULL },
+            { "stage out of order", HIDDEN_CHALLENGE_NOT_COMPLETED_STAGE },
+            { "closed map", PARAM_INVALID },
+            { "no attempt left", HIDDEN_CHALLENGE_NOT_ENOUGH_CHANCE },
+            { "a win without its win star", PARAM_INVALID },
+            { "a reward the map does not offer", PARAM_INVALID },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void WrongOrdersAreRefusedAndChangeNothing(string fault, int error)
+    {
+        var (server, client) = Entered();
+        using var _ = server;
+        if (fault == "no attempt left")
+            server.Change(client, player => player.Blocks.Event.eventHiddenChallenge.countAttack = 0);
+        if (fault == "a win without its win star")
+            client.Api.Ask(new HiddenChallengeStartBattleRequest(Map, 1));
+        var before = server.Read(client, player => Json.Write(player.Blocks.Event.eventHiddenChallenge));
+
+        Func<int> send = fault switch
+        {
+            "completion without a begin" => () => client.Api.ErrorOf(Won(1, 0)),
+            "stage out of order" => () => client.Api.ErrorOf(new HiddenChallengeStartBattleRequest(Map, 3)),
+            "closed map" => () => client.Api.ErrorOf(new HiddenChallengeStartBattleRequest("Odyssey2", 1)),
+            "no attempt left" => () => client.Api.ErrorOf(new HiddenChallengeStartBattleRequest(Map, 1)),
+            "a win without its win star" => () => client.Api.ErrorOf(Won(1, 9)),
+            _ => () => client.Api.ErrorOf(new HiddenChallengeGetRewardRequest(Map, 5)),
+        };
+
+        Assert.Equal(error, send());
+        Assert.Equal(before, server.Read(client, player => Json.Write(player.Blocks.Event.eventHiddenChallenge)));
+    }
+}

@@ -1,0 +1,133 @@
+namespace Ombrelis.Server.Tests;
+
+public sealed class RaidBossTests
+{
+    static ConfigRaidBossRecord Floor => GameConfigManager.ConfigRaidBoss.GetConfigById(1)!;
+
+    static RaidBossFloorCompletedRequest Completed(BattleResult result, params int[] met) =>
+        new(result, Floor.id, [.. met]);
+
+    static ScriptedClient Raider(ServerFixture server)
+    {
+        var client = server.Join();
+        server.Change(client, player => player.Statistics[STAT_STAGE] = 1941);
+        return client;
+    }
+
+    static RaidBossFloorData FloorData(ServerFixture server, ScriptedClient client) =>
+        server.Read(client, player => player.Blocks.GameMode.RaidBoss.floorsData[Floor.id]);
+
+    [Fact]
+    public void ABeginSpendsAChanceAndTheLastOneIsRefused()
+    {
+        using ServerFixture server = new();
+        var client = Raider(server);
+        for (var chance = Floor.changeRaid; chance > 0; chance--)
+        {
+            client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
+            Assert.Equal(chance - 1, FloorData(server, client).changeRemainning);
+            client.Api.Ask(Completed(BattleResult.LOSE));
+        }
+
+        Assert.Equal(RAID_BOSS_NOT_ENOUGH_CHANGE, client.Api.ErrorOf(new RaidBossFloorBeginRequest(Floor.id)));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
+        Assert.Equal(Floor.changeRaid - 1, FloorData(server, client).changeRemainning);
+    }
+
+    [Fact]
+    public void TwoTeamsMeetTheFloorsRequirementsAndEachStepIsClaimedOnce()
+    {
+        using ServerFixture server = new();
+        var client = Raider(server);
+        var step = Floor.ListReward.First(step => step.require != 0 && step.require != GameModeRaidBoss.FinalReward);
+        client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
+        client.Api.Ask(new RaidBossFloorTeamResultRequest(BattleResult.LOSE));
+        Assert.Equal(
+            RAID_BOSS_FLOOR_INVALID,
+            client.Api.ErrorOf(new RaidBossFloorTeamResultRequest(BattleResult.LOSE))
+        );
+
+        var answer = client.Api.Ask(Completed(BattleResult.WIN, 0, step.require, step.require));
+
+        Assert.Equal(BattleResult.WIN, answer.battleResult);
+        Assert.Equal([0, step.require], FloorData(server, client).listRewardsUnlocked);
+        var claimed = client.Api.Ask(new RaidBossClaimRewardRequest(Floor.id, step.id));
+        Assert.Equal(step.quantity, claimed.giftPack!.GetPrimitiveInt(step.itemId));
+        Assert.Equal([step.require], FloorData(server, client).listRewardsClaimed);
+        Assert.Equal(ALREADY_CLAIMED_REWARD, client.Api.ErrorOf(new RaidBossClaimRewardRequest(Floor.id, step.id)));
+        var locked = Floor.ListReward.Last();
+        Assert.Equal(NOT_CLAIMABLE_REWARD, client.Api.ErrorOf(new RaidBossClaimRewardRequest(Floor.id, locked.id)));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new RaidBossClaimRewardRequest(Floor.id, 77)));
+        Assert.Equal(RAID_BOSS_NOT_FOUND, client.Api.ErrorOf(new RaidBossClaimRewardRequest(404, step.id)));
+        Assert.Equal(2, server.Read(client, p => p.Statistics[RaidFloorsScore]));
+    }
+
+    const string RaidFloorsScore = "raidBossScore";
+
+    [Fact]
+    public void EveryStepMetUnlocksTheLastOne()
+    {
+        using ServerFixture server = new();
+        var client = Raider(server);
+        var needs = Floor.ListReward.Select(step => step.require).Where(need => need != 999).ToArray();
+        client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
+        client.Api.Ask(Completed(BattleResult.WIN, needs));
+
+        Assert.Contains(GameModeRaidBoss.FinalReward, FloorData(server, client).listRewardsUnlocked!);
+    }
+
+    [Theory]
+    [InlineData(BattleResult.WIN, new[] { 999 })]
+    [InlineData(BattleResult.WIN, new[] { 64 })]
+    [InlineData(BattleResult.LOSE, new[] { 0 })]
+    public void AReportOfARequirementTheFloorDoesNotOfferChangesNothing(BattleResult result, int[] met)
+    {
+        using ServerFixture server = new();
+        var client = Raider(server);
+        client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
+
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(Completed(result, met)));
+        Assert.Empty(FloorData(server, client).listRewardsUnlocked!);
+        // The refused report rolled back, so the fight still waits for its completion.
+        client.Api.Ask(Completed(BattleResult.LOSE));
+    }
+
+    [Fact]
+    public void ReportsWithoutABeginOrForAnotherFloorAreRefused()
+    {
+        using ServerFixture server = new();
+        var client = Raider(server);
+
+        Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(Completed(BattleResult.WIN, 0)));
+        Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(new RaidBossFloorTeamResultRequest(BattleResult.LOSE)));
+        Assert.Equal(RAID_BOSS_FLOOR_INVALID, client.Api.ErrorOf(new RaidBossFloorBeginRequest(2)));
+        Assert.Equal(RAID_BOSS_NOT_FOUND, client.Api.ErrorOf(new RaidBossFloorBeginRequest(0)));
+        client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
+        Assert.Equal(
+            RAID_BOSS_FLOOR_INVALID,
+            client.Api.ErrorOf(new RaidBossFloorCompletedRequest(BattleResult.WIN, 2, [0]))
+        );
+        Assert.Equal(RAID_BOSS_FLOOR_INVALID, client.Api.ErrorOf(new RaidBossFloorTeamResultRequest(BattleResult.WIN)));
+    }
+
+    [Fact]
+    public void TheBoardRanksUnlockedStepsWithResidentsAmongThem()
+    {
+        using ServerFixture server = new(options => options with { Residents = 300 });
+        server.Host.SeedResidents();
+        var client = Raider(server);
+        RaidBossGetLeaderBoardResponse board;
+        // A turn of the clock visits a slice of the residents, the weakest first.
+        do
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(1));
+            server.Host.Poll();
+            board = client.Api.Ask(new RaidBossGetLeaderBoardRequest());
+        } while (board.data is not { Count: > 20 } && UtcTime.Now < new DateTime(2026, 3, 12));
+
+        Assert.NotEmpty(board.data!);
+        Assert.Equal(0, board.myRank);
+        Assert.True(board.data!.Zip(board.data.Skip(1)).All(pair => pair.First.StatValue >= pair.Second.StatValue));
+    }
+}

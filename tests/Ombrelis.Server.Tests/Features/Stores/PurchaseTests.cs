@@ -1,0 +1,158 @@
+using static Ombrelis.Backend.BackendRoutes;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Tests.Features.Stores;
+
+/// <summary>The road of a purchase: a receipt issued, validated by its buyer, claimed and delivered once.</summary>
+public sealed class PurchaseTests
+{
+    static ConfigGemShopRecord Gems => GameConfigManager.ConfigGemShop.Records[1];
+
+    static (string TransactionId, string Receipt) Buy(ScriptedClient client, string productId, bool validate = true)
+    {
+        var issued = client.Call(IssuePracticeReceipt, new() { ProductId = productId });
+        if (validate)
+            client.Call(ValidateGooglePlayPurchase, new() { ReceiptJson = issued.Json, Signature = issued.Signature });
+        return (issued.OrderId, GooglePurchase.Write(issued.OrderId, issued.Json, issued.Signature));
+    }
+
+    static ClaimGemShopRequest ClaimOf((string TransactionId, string Receipt) bought) =>
+        new(Gems.productId, bought.TransactionId, bought.Receipt);
+
+    [Fact]
+    public void AGemPackPaysItsFirstPurchaseBonusOnceAndEachPurchaseOnce()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var before = server.Read(client, player => player.Wallet[GEM]);
+
+        var first = Buy(client, Gems.productId);
+        var reward = client.Api.Ask(ClaimOf(first)).reward!;
+        var bonus = Gems.gemReward * Gems.discountPercent / 100;
+        Assert.Equal(2 * Gems.gemReward + bonus, reward.GetPrimitiveInt(GEM));
+        var afterFirst = server.Host.Dump(client.PlayerId);
+
+        // Sent again, as after a crash before the store heard of it: done, and nothing more is given.
+        Assert.True(client.Api.Ask(ClaimOf(first)).reward!.IsEmpty());
+        Assert.Equal(afterFirst, server.Host.Dump(client.PlayerId));
+
+        client.Api.Ask(ClaimOf(Buy(client, Gems.productId)));
+        var gained = server.Read(client, player => player.Wallet[GEM]) - before;
+        Assert.Equal(3 * Gems.gemReward + 2 * bonus, gained);
+        Assert.True(server.Read(client, player => player.Blocks.Shop.gemShop.IsBought(Gems.id)));
+        Assert.Equal(2 * Gems.vipExp, server.Read(client, player => player.Statistics[STAT_VIP_EXP]));
+        Assert.Equal(10, server.Read(client, player => player.Statistics[STAT_SPEND_MONEY]));
+    }
+
+    [Fact]
+    public void ClaimsThatAreNotTheClaimantsOwnPurchaseAreRefusedAndChangeNothing()
+    {
+        using ServerFixture server = new();
+        var buyer = server.Join("buyer");
+        var other = server.Join("other");
+        var bought = Buy(buyer, Gems.productId);
+        var unvalidated = Buy(buyer, Gems.productId, validate: false);
+        var forgedJson = Json.Write(
+            new JsonData
+            {
+                orderId = "local.00000000000000000000000000000000",
+                packageName = AppInfo.Identifier,
+                productId = Gems.productId,
+            }
+        );
+        var dumps = (server.Host.Dump(buyer.PlayerId), server.Host.Dump(other.PlayerId));
+
+        var issued = GooglePurchase.FromJson(bought.Receipt)!.PayloadData!;
+        Assert.Equal(
+            PlayFabErrorCode.ReceiptAlreadyUsed,
+            other
+                .Try(ValidateGooglePlayPurchase, new() { ReceiptJson = issued.json, Signature = issued.signature })
+                .Error?.Error
+        );
+        Assert.Equal(
+            PlayFabErrorCode.InvalidReceipt,
+            buyer.Try(ValidateGooglePlayPurchase, new() { ReceiptJson = forgedJson, Signature = "" }).Error?.Error
+        );
+        (string, string)[] refused =
+        [
+            bought, // another player's
+            (bought.TransactionId, ""), // paid, but shown with no receipt
+            ("local.00000000000000000000000000000000", GooglePurchase.Write("x", forgedJson, "")), // never issued
+            unvalidated, // never shown to the backend
+        ];
+        foreach (var (claimant, claim) in refused.Select((claim, i) => (i == 0 ? other : buyer, claim)))
+            Assert.Equal(PURCHASE_RECEIPT_INVALID, claimant.Api.ErrorOf(ClaimOf(claim)));
+        Assert.Equal(
+            PURCHASE_RECEIPT_INVALID,
+            buyer.Api.ErrorOf(
+                new ClaimGemShopRequest(
+                    GameConfigManager.ConfigGemShop.Records[0].productId,
+                    bought.TransactionId,
+                    bought.Receipt
+                )
+            )
+        );
+
+        Assert.Equal(dumps, (server.Host.Dump(buyer.PlayerId), server.Host.Dump(other.PlayerId)));
+    }
+
+    [Fact]
+    public void AVipLevelGivesItsRewardOnClaimOnceAndNotOnTheRise()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var second = GameConfigManager.ConfigVip.GetConfigRecordByLevel(2)!;
+        ServerFixture.Receipts(client);
+        var rise = server.Change(client, player => player.Grant(STAT_VIP_EXP, second.cumXP));
+        var news = rise!.ServerRewards!.Single();
+        Assert.Equal(((int)GiftSource.VIP_LEVEL_UP, 0, true), (news.source, news.tag, news.IsEmpty()));
+        Assert.Equal(NOT_ENOUGH_VIP_LEVEL, client.Api.ErrorOf(new ClaimVipRewardRequest(3)));
+
+        var reward = client.Api.Ask(new ClaimVipRewardRequest(2)).reward!;
+        Assert.Equal(second.QuantityOfItems[0], reward.GetPrimitiveInt(GEM));
+        Assert.Equal(ALREADY_CLAIMED_REWARD, client.Api.ErrorOf(new ClaimVipRewardRequest(2)));
+        client.Api.Ask(new ClaimVipRewardRequest(1));
+        Assert.Equal(0b110, server.Read(client, player => player.Statistics[STAT_VIP_REWARD]));
+    }
+
+    [Fact]
+    public void AVipPackTheOfferRefusesOncePaidIsClosedAndNeverComesBack()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var pack = GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(1)!;
+        var early = Buy(client, pack.productId);
+        Assert.Equal(
+            NOT_ENOUGH_VIP_LEVEL,
+            client.Api.ErrorOf(new ClaimVipPurchaseRequest(1, false, early.TransactionId, early.Receipt))
+        );
+        var shown = GooglePurchase.FromJson(early.Receipt)!.PayloadData!;
+        Assert.Equal(
+            PlayFabErrorCode.ReceiptCancelled,
+            client
+                .Try(ValidateGooglePlayPurchase, new() { ReceiptJson = shown.json, Signature = shown.signature })
+                .Error?.Error
+        );
+
+        server.Change(
+            client,
+            player => player.Grant(STAT_VIP_EXP, GameConfigManager.ConfigVip.GetConfigRecordByLevel(1)!.cumXP)
+        );
+        var bought = Buy(client, pack.productId);
+        var reward = client.Api.Ask(new ClaimVipPurchaseRequest(1, true, bought.TransactionId, bought.Receipt)).reward!;
+        Assert.Equal(pack.GetItemRewards2[0].quantity, reward.GetPrimitiveInt(GEM));
+        var again = Buy(client, pack.productId);
+        Assert.Equal(
+            ALREADY_PURCHASE_VIP_PACK,
+            client.Api.ErrorOf(new ClaimVipPurchaseRequest(1, true, again.TransactionId, again.Receipt))
+        );
+        // The fallback claim knows the level by the product and takes the pack still open.
+        var pending = Buy(client, pack.productId);
+        client.Api.Ask(new HandlerPackConfirmRequest(pack.productId, pending.TransactionId, pending.Receipt));
+        Assert.Equal(0b10, server.Read(client, player => player.Statistics[STAT_VIP_PURCHASE]));
+        Assert.Equal(
+            SUCCESSFUL,
+            client.Api.ErrorOf(new HandlerPackConfirmRequest(pack.productId, pending.TransactionId, pending.Receipt))
+        );
+    }
+}

@@ -1,0 +1,162 @@
+using Share.Utils;
+
+namespace Ombrelis.Server.Tests;
+
+public sealed class StoreTests
+{
+    /// <summary>A player who has reached the store, with gems, gold and hero coins to spend.</summary>
+    static ScriptedClient Shopper(ServerFixture server)
+    {
+        var client = server.Join();
+        server.Host.PutAtStage(client.PlayerId, 410);
+        GiftPack purse = new();
+        purse.IncGem(5000);
+        purse.IncGold(5_000_000);
+        purse.IncHeroCoin(2000);
+        server.Host.Grant(client.PlayerId, purse);
+        return client;
+    }
+
+    static KeyShop Shop(ServerFixture server, ScriptedClient client) =>
+        server.Read(client, player => Json.Read<KeyShop>(Json.Write(player.Blocks.Shop))!);
+
+    static int Gems(ServerFixture server, ScriptedClient client) => server.Read(client, player => player.Wallet[GEM]);
+
+    [Fact]
+    public void ABuyPaysTheDiscountedPriceOnceAndARefreshSellsNewGoodsForItsPrice()
+    {
+        using ServerFixture server = new();
+        var client = Shopper(server);
+        var deals = Shop(server, client).dailyDeal.l!;
+        var index = deals.FindIndex(deal => deal.gemCost > 0 && deal.saleOff > 0);
+        var deal = deals[index];
+        var gems = Gems(server, client);
+
+        var bought = client.Api.Ask(new BuyShopDailyDealRequest(index, false)).giftPack!;
+
+        Assert.Equal(deal.quantity, bought.Stacks().Single(stack => stack.Item1 == deal.itemId).Item2);
+        Assert.Equal(gems - StorePrices.Sale(deal.gemCost, deal.saleOff), Gems(server, client));
+        Assert.Equal(1 << index, server.Read(client, player => player.Statistics[STAT_DAILY_DEAL]));
+        var before = server.Host.Dump(client.PlayerId);
+        Assert.Equal(ITEM_DAILY_DEAL_BOUGHT, client.Api.ErrorOf(new BuyShopDailyDealRequest(index, false)));
+        Assert.Equal(before, server.Host.Dump(client.PlayerId));
+
+        gems = Gems(server, client);
+        foreach (var price in (int[])[100, 100, 200])
+        {
+            var fresh = client.Api.Ask(new RefreshShopDailyDealRequest());
+            Assert.Equal(gems -= price, Gems(server, client));
+            Assert.Equal(8, fresh.listItem!.Count);
+        }
+        Assert.Equal(0, server.Read(client, player => player.Statistics[STAT_DAILY_DEAL]));
+        Assert.Equal(3, Shop(server, client).dailyDeal.c);
+        client.Api.Ask(new BuyShopDailyDealRequest(index, false));
+    }
+
+    public static TheoryData<string> Refusals =>
+        ["past the limit", "not in the roll", "no gems", "locked", "not limited"];
+
+    [Theory, MemberData(nameof(Refusals))]
+    public void ARefusedBuyOrRefreshChangesNothing(string refusal)
+    {
+        using ServerFixture server = new();
+        var client = Shopper(server);
+        var shop = Shop(server, client);
+        var limited = shop.dailyDeal.listLimited!.FindIndex(deal => deal.numLimited == 1);
+        if (refusal == "past the limit")
+            client.Api.Ask(new BuyShopDailyDealRequest(limited, true));
+        if (refusal == "no gems")
+            server.Change(client, player => player.Wallet.Spend(GEM, player.Wallet[GEM]));
+        if (refusal == "locked")
+            server.Host.PutAtStage(client.PlayerId, 201);
+        var before = server.Host.Dump(client.PlayerId);
+
+        var error = refusal switch
+        {
+            "past the limit" => client.Api.ErrorOf(new BuyShopDailyDealRequest(limited, true)),
+            "not in the roll" => client.Api.ErrorOf(new BuyShopBarrackRequest(shop.barrack.l!.Count)),
+            "no gems" => client.Api.ErrorOf(new RefreshShopBarrackRequest()),
+            "locked" => client.Api.ErrorOf(new BuyShopDailyDealRequest(0, false)),
+            _ => client.Api.ErrorOf(new BuyShopDailyDealRequest(shop.dailyDeal.l!.Count, true)),
+        };
+
+        Assert.Equal(
+            refusal switch
+            {
+                "past the limit" => ITEM_DAILY_DEAL_OUT_OF_STOCK,
+                "not in the roll" => ITEM_BARRACK_NOT_FOUND,
+                "no gems" => NOT_ENOUGH_GEM,
+                "locked" => LOCK_FEATURE,
+                _ => ITEM_DAILY_DEAL_NOT_FOUND,
+            },
+            error
+        );
+        Assert.Equal(before, server.Host.Dump(client.PlayerId));
+    }
+
+    [Fact]
+    public void APriceThatTheClientNamesIsNeverRead()
+    {
+        using ServerFixture server = new();
+        var client = Shopper(server);
+        var shop = Shop(server, client);
+        var index = shop.dailyDeal.l!.FindIndex(deal => deal.gemCost > 0);
+        var price = StorePrices.Sale(shop.dailyDeal.l[index].gemCost, shop.dailyDeal.l[index].saleOff);
+        var cheap = Json.Read<KeyShop>(Json.Write(shop))!;
+        cheap.dailyDeal.l!.ForEach(deal => (deal.gemCost, deal.goldCost, deal.saleOff) = (1, 0, 0f));
+        cheap.dailyDeal.c = -9;
+        var written = client.Try(
+            BackendRoutes.UpdateUserData,
+            new() { Data = { [PFPlayerDataKey.SHOP] = Json.Write(cheap) } }
+        );
+        Assert.NotNull(written.Error);
+        var gems = Gems(server, client);
+
+        client.Api.Ask(new BuyShopDailyDealRequest(index, false));
+        client.Api.Ask(new RefreshShopDailyDealRequest());
+
+        Assert.Equal(gems - price - 100, Gems(server, client));
+    }
+
+    [Fact]
+    public void StoresRestockOnTheServersClockAfterTheRequestThatFindsThemDue()
+    {
+        using ServerFixture server = new();
+        var client = Shopper(server);
+        client.Api.Ask(new BuyShopBarrackRequest(0));
+        client.Api.Ask(new RefreshShopDailyDealRequest());
+        var shop = Shop(server, client);
+        Assert.Equal(new DateTime(2026, 3, 11, 16, 0, 0, DateTimeKind.Utc), shop.barrack.timeNextRefresh);
+        Assert.Equal(new DateTimeOffset(2026, 3, 12, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds(), shop.dailyDeal.t);
+        Assert.Equal(new DateTime(2026, 3, 16, 0, 0, 0, DateTimeKind.Utc), shop.arena.timeNextRefresh);
+
+        server.Clock.Advance(TimeSpan.FromHours(4));
+        // The buy sells what the player saw; the restock follows it in the same request.
+        var sold = shop.barrack.l![1];
+        var bought = client.Api.Ask(new BuyShopBarrackRequest(1)).giftPack!;
+        Assert.Equal(sold.itemId, bought.Stacks().Single().Item1);
+        var after = Shop(server, client);
+        Assert.Equal(new DateTime(2026, 3, 12, 0, 0, 0, DateTimeKind.Utc), after.barrack.timeNextRefresh);
+        Assert.Equal(0, server.Read(client, player => player.Statistics[STAT_BARRACK]));
+        Assert.Equal(1, after.dailyDeal.c);
+
+        server.Clock.Advance(TimeSpan.FromHours(8));
+        client.Api.Ask(new BuyShopBarrackRequest(1));
+        Assert.Equal(0, Shop(server, client).dailyDeal.c);
+    }
+
+    [Fact]
+    public void NoStoreRollsMoreSlotsThanItsMaskOrItsBuyRequestHolds()
+    {
+        Random random = new(ServerFixture.Seed);
+        for (var stage = 0; stage <= 4000; stage += 50)
+        {
+            Assert.InRange(StoreRolls.DailyDeal(stage, random).Count, 1, 11);
+            Assert.InRange(StoreRolls.Clan(stage, random).Count, 1, StoreRolls.MostSlots);
+            Assert.InRange(StoreRolls.Goods(StoreType.BARRACK, stage, random).Count, 1, 15);
+            Assert.InRange(StoreRolls.Goods(StoreType.TOURNAMENT, stage, random).Count, 1, 15);
+            Assert.InRange(StoreRolls.Goods(StoreType.ARENA, stage, random).Count, 1, 7);
+            Assert.InRange(StoreRolls.Goods(StoreType.CHALLENGER, stage, random).Count, 1, StoreRolls.MostSlots);
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>A player at VIP 3 who has bought the smallest gem pack once and claimed the first VIP reward.</summary>
+abstract class PurchaseShot(UIDialogName dialog) : DialogShot(dialog)
+{
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        var player = GameManager.PlayerMe;
+        (player.Statistic.VipLevel, player.Statistic.VipExp, player.Statistic.VipReward) = (3, 420, 0b10);
+        player.Data.KeyShop.gemShop.SetBoughtProduct(GameConfigManager.ConfigGemShop.Records[0].id);
+        MenuScene.Build();
+    }
+}
+
+/// <summary>The gem packs, the smallest without its first-purchase double.</summary>
+sealed class GemShopShot() : PurchaseShot(UIDialogName.PopupGem);
+
+/// <summary>A pack never bought, with its first-purchase bonus.</summary>
+sealed class GemPackInfoShot() : PurchaseShot(UIDialogName.PopupGemPackInfo)
+{
+    protected override object? Sample =>
+        new PopupGemPackInfo.Param { gemInfo = GameConfigManager.ConfigGemShop.Records[2], isX2Bonus = true };
+}
+
+/// <summary>The VIP levels, opened on the first reward still to claim.</summary>
+sealed class VipInfoShot() : PurchaseShot(UIDialogName.PopupVipInfo);

@@ -1,0 +1,227 @@
+using System.Globalization;
+
+namespace Ombrelis.Dev.Tables;
+
+/// <summary>
+/// The towers, the Seven Lords and the raid: their floors, enemies drawn from the heroes that exist, and what each
+/// floor pays. A floor's enemies are those of a campaign stage further along the road, so the first floors of each mode
+/// stand where the campaign team stands when the mode opens, and each floor after climbs the road a little further.
+/// </summary>
+sealed class PveRecipe : Recipe
+{
+    const int CommonFloors = 300;
+    const int RaceFloors = 100;
+
+    /// <summary>The campaign stages played before each mode's first floor, a little short of where it unlocks.</summary>
+    const int CommonStart = 18;
+
+    const int RaceStart = 505;
+    const double CommonStep = 4;
+    const double RaceStep = 7;
+    const int SevenLordsBlocks = 4;
+    const int SevenLordsTeam = 7;
+
+    /// <summary>The enemy side's seven cells, front row first.</summary>
+    static readonly int[] sevenSlots = [2, 1, 3, 0, 4, 5, 6];
+
+    /// <summary>The campaign stages at which each raid floor opens.</summary>
+    static readonly int[] raidStages = [1940, 2040, 2140, 2240, 2440, 2640, 2840, 3040];
+
+    /// <summary>The requirements of the raid floors, six to a floor, turned a little from floor to floor.</summary>
+    static readonly RaidBossRequireType[] raidNeeds =
+    [
+        RaidBossRequireType.Win,
+        RaidBossRequireType.HeroAlive1,
+        RaidBossRequireType.HeroCC2Times,
+        RaidBossRequireType.HeroCrit2Times,
+        RaidBossRequireType.HeroUseUltimate2Times,
+        RaidBossRequireType.Least75sAnd2HeroAlive,
+        RaidBossRequireType.HeroFrontLineAlive1,
+        RaidBossRequireType.HeroBackLineDmg50Percent,
+        RaidBossRequireType.TeamRace2,
+        RaidBossRequireType.HeroCC3Times,
+        RaidBossRequireType.BossHPLost50PercentFirst20s,
+        RaidBossRequireType.HeroAlive5,
+    ];
+
+    public override IEnumerable<Sheet> Write()
+    {
+        var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).ToList();
+        yield return Table(Floors(TowerRace.Normal, heroes), nameof(ConfigTower));
+        foreach (var race in TowerFloors.Races)
+        {
+            var kin = heroes.FindAll(hero => hero._Race.ToString() == race.ToString());
+            yield return Table(Floors(race, kin.Count >= 3 ? kin : heroes), "ConfigTower" + race);
+        }
+        yield return Table(SevenLords(heroes));
+        yield return Table(Raids(heroes));
+    }
+
+    /// <summary>Where a number of stages played leads on the campaign's road, as the campaign reckons its grades.</summary>
+    static double RoadOf(double played)
+    {
+        var left = played;
+        for (var chapter = 1; ; chapter++)
+        {
+            var count = CampaignRecipe.StagesIn(chapter);
+            if (left < count || chapter >= 32)
+                return (chapter - 1 + left / count) / 5;
+            left -= count;
+        }
+    }
+
+    /// <summary>A team drawn from the pool, as strong as a campaign stage after that many stages played.</summary>
+    static (List<ConfigHeroRecord> Drawn, int Level, int Tier, int Raised) Enemies(
+        Random random,
+        List<ConfigHeroRecord> pool,
+        double played,
+        int size
+    )
+    {
+        var road = RoadOf(played);
+        var (tier, raised) = CampaignRecipe.Tiers(road, size);
+        var drawn = CampaignRecipe.Draw(random, pool, size).ToList();
+        var level = CampaignRecipe.LevelFor(drawn, CampaignRecipe.EnemyLevel((int)played), road, tier, raised);
+        return (drawn, level, tier, raised);
+    }
+
+    static IEnumerable<ConfigTowerRecord> Floors(TowerRace race, List<ConfigHeroRecord> pool)
+    {
+        var common = race == TowerRace.Normal;
+        var floors = common ? CommonFloors : RaceFloors;
+        for (var floor = 1; floor <= floors; floor++)
+        {
+            var random = new Random((int)race * 10_000 + floor);
+            var played = common ? CommonStart + (floor - 1) * CommonStep : RaceStart + (floor - 1) * RaceStep;
+            var (drawn, level, tier, raised) = Enemies(random, pool, played, GameConst.MAX_HERO_EACH_SIDE);
+            var tenth = floor % 10 == 0;
+            var gold = Tidy((common ? 400 : 900) * Math.Pow(common ? 1.012 : 1.02, floor));
+            yield return new()
+            {
+                level = floor,
+                arenaId = common ? 1 : (int)race,
+                enemyId = CampaignRecipe.Team(drawn, level, tier, raised),
+                enemyPet = "",
+                goldReward = gold,
+                gemReward =
+                    tenth ? 50
+                    : floor % 5 == 0 ? 20
+                    : 0,
+                heroExpReward = Tidy(gold * 0.8),
+                playerExpReward = Tidy(20 + floor * 0.5),
+                heroEssence = tenth ? Tidy(40 + floor) : 0,
+                rareSoulStone = common && tenth ? 1 : 0,
+                epicSoulStone = common && floor % 50 == 0 ? 1 : 0,
+                rareCard = !common && tenth ? 1 : 0,
+                epicCard = !common && floor % 25 == 0 ? 1 : 0,
+                legendaryCard = !common && floor == RaceFloors ? 1 : 0,
+                gearReward = "",
+                customItemReward = "0",
+            };
+        }
+    }
+
+    /// <summary>
+    /// Blocks of thirty levels, one a week in turn. Their enemies take their level from the player's own power when the
+    /// fight is set up, so a level's row names only who stands where and what it pays.
+    /// </summary>
+    static IEnumerable<ConfigSevenLordsRecord> SevenLords(List<ConfigHeroRecord> pool)
+    {
+        for (var level = 1; level <= SevenLordsBlocks * 30; level++)
+        {
+            var random = new Random(70_000 + level);
+            var floor = (level - 1) % 30 + 1;
+            var drawn = CampaignRecipe.Draw(random, pool, SevenLordsTeam).ToList();
+            var team = string.Join(
+                ';',
+                drawn.Select((hero, place) => $"{sevenSlots[place]}_{hero.id}_1_{(int)ItemRarity.Epic}_0")
+            );
+            var gems =
+                floor % 10 == 0 ? 100
+                : floor % 5 == 0 ? 50
+                : 20;
+            yield return new()
+            {
+                level = level,
+                arenaId = 4,
+                enemyId = team,
+                enemyLevel = 1,
+                enemySignature = -1,
+                itemRewards = Rewards(("GE", gems), ("GO", Tidy(20_000 * Math.Pow(1.06, floor))), ("HE", 20 * floor)),
+            };
+        }
+    }
+
+    static string Rewards(params (string Item, int Quantity)[] items) =>
+        "["
+        + string.Join(
+            ',',
+            items.Select(item =>
+                FormattableString.Invariant($"{{\"itemId\":\"{item.Item}\",\"quantity\":{item.Quantity}}}")
+            )
+        )
+        + "]";
+
+    static IEnumerable<ConfigRaidBossRecord> Raids(List<ConfigHeroRecord> pool)
+    {
+        var campaign = GameConfigManager.configCampaignChapter;
+        for (var floor = 1; floor <= raidStages.Length; floor++)
+        {
+            var stage = raidStages[floor - 1];
+            var played = campaign.Records.FindIndex(row => row.id == stage) - (stage / 100 - 1);
+            var random = new Random(90_000 + floor);
+            var (drawn, level, tier, raised) = Enemies(random, pool, played - 6, GameConst.MAX_HERO_EACH_SIDE);
+            var team = CampaignRecipe.Team(drawn, level, tier, raised);
+            var boss = drawn[0];
+            var race = boss._Race.ToString().ToLowerInvariant();
+            yield return new()
+            {
+                id = floor,
+                stage = $"{stage / 100}_{stage % 100}",
+                title = $"UI_RAID_FLOOR_{floor}",
+                banner = $"banner_portrait_{race}",
+                iconChar = "avatar_" + boss.name,
+                enemyId = team,
+                listEnemyId = $"[\"{team}\",\"{team}\"]",
+                capLevel = Math.Min(level + 10, 240),
+                rewards = RaidSteps(floor),
+                bossStats = FormattableString.Invariant(
+                    $"{{\"0\":[{{\"idx\":2,\"scale\":1.35,\"bonus\":{{\"bonusMaxHPPercent\":{150 + 25 * floor}}}}}]}}"
+                ),
+                changeRaid = 3,
+                resetOn = (int)RaidBossDayReset.Daily,
+                isActive = true,
+            };
+        }
+    }
+
+    /// <summary>Six requirements with a reward each, then the step that opens once all six are met.</summary>
+    static string RaidSteps(int floor)
+    {
+        var needs = Enumerable
+            .Range(0, 6)
+            .Select(i => raidNeeds[i == 0 ? 0 : (floor + i * 2 - 1) % (raidNeeds.Length - 1) + 1]);
+        var steps = needs
+            .Distinct()
+            .Select(
+                (need, i) =>
+                    (
+                        Need: (int)need,
+                        Item: i % 2 == 0 ? "GE" : "GO",
+                        Quantity: i % 2 == 0 ? 50 + 10 * floor : 50_000 * floor
+                    )
+            )
+            .Append((Need: GameModeRaidBoss.FinalReward, Item: "GE", Quantity: 300 + 50 * floor));
+        return "["
+            + string.Join(
+                ',',
+                steps.Select(
+                    (step, i) =>
+                        FormattableString.Invariant(
+                            $"{{\"t\":{i + 1},\"i\":\"{step.Item}\",\"q\":{step.Quantity},\"rq\":{step.Need}}}"
+                        )
+                )
+            )
+            + "]";
+    }
+}
