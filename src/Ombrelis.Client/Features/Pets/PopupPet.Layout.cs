@@ -31,6 +31,8 @@ public sealed partial class PopupPet
 
     SceneObject petSummonGO = null!;
     SceneObject btnLure = null!;
+    Text txtBaitSummon1 = null!;
+    Text txtBaitSummon10 = null!;
     SceneObject animationLure = null!;
     Text txtBaitOwned = null!;
     Text txtSecretSavour = null!;
@@ -191,8 +193,8 @@ public sealed partial class PopupPet
                     )
                     .Height(760f),
                 Ui.Row(
-                        LureButton("btn_lure_1", "UI_PET_LURE_1", "10", 1),
-                        LureButton("btn_lure_10", "UI_PET_LURE_10", "90", 10)
+                        LureButton("btn_lure_1", "UI_PET_LURE_1", "10", 1, out txtBaitSummon1),
+                        LureButton("btn_lure_10", "UI_PET_LURE_10", "90", 10, out txtBaitSummon10)
                     )
                     .Gap(30f),
                 Ui.Row(
@@ -211,7 +213,8 @@ public sealed partial class PopupPet
             .Bind(out petSummonGO)
             .Hidden();
 
-    Node LureButton(string name, string term, string price, int count) =>
+    /// <param name="price">The bait it costs, as the server's table has it; the label is the layout's.</param>
+    Node LureButton(string name, string term, string price, int count, out Text label) =>
         Skin.Button(
             name,
             Plates.Blue,
@@ -220,7 +223,7 @@ public sealed partial class PopupPet
                     Skin.Label(term),
                     Ui.Row(
                             Ui.Image(Item(ItemRewardType.ITEM_BAIT)).Size(48f),
-                            Skin.Small(out Text _).Set<Text>(text => text.Value = price)
+                            Skin.Small(out label).Set<Text>(text => text.Value = price)
                         )
                         .Gap(6f)
                 )

@@ -14,6 +14,10 @@ public sealed partial class PopupPet : UIDialog
     public SceneObject? petModel;
     public bool isShowButtonsDropdown;
 
+    /// <summary>The frames of the list's cells by rarity.</summary>
+    public Color colorRare = Palette.Blue;
+    public Color colorEpic = Palette.Violet;
+
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     public override void Shown()
@@ -86,7 +90,7 @@ public sealed partial class PopupPet : UIDialog
     }
 
     /// <summary>Not the base's reload: it refills the list of pets.</summary>
-    public new void Reload()
+    public void Reload()
     {
         var several = listPetInventory.Count > 1;
         btnNextPet.SceneObject.SetActive(several);
@@ -100,7 +104,12 @@ public sealed partial class PopupPet : UIDialog
         cell.SceneObject.SetActive(true);
         cell.LoadUI(pet);
         if (cell.Record is { } row)
-            cell.spriteFrame.Color = row.GetRarity == ItemRarity.Epic ? Palette.Violet : Palette.Blue;
+            cell.spriteFrame.Color = row.GetRarity switch
+            {
+                ItemRarity.Epic => colorEpic,
+                ItemRarity.Rare => colorRare,
+                _ => cell.spriteFrame.Color,
+            };
         cell.button?.Clicked.Set(() => OnPetSelected(cell));
         ScaleCompPetUI(cell);
     }

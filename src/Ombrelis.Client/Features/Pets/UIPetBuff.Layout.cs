@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Pets;
 
 public sealed partial class UIPetBuff
 {
-    RowList<Image> stars = null!;
+    RowList<Image> contentBuffLevel = null!;
     public Image imgBuffType = null!;
     public Image imgAvatarPet = null!;
     public Text txtNameBuff = null!;
@@ -25,7 +25,7 @@ public sealed partial class UIPetBuff
                         Ui.Column(
                                 Skin.Heading(out txtNameBuff).Align(Anchor.Left),
                                 Skin.Caption(out txtNameRoleBuff).Align(Anchor.Left).Tint(Palette.Muted),
-                                PetStars.Row(out stars)
+                                PetStars.Row(out contentBuffLevel)
                             )
                             .Gap(8f)
                             .Grow()

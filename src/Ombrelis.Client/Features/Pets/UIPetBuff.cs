@@ -30,7 +30,7 @@ public sealed partial class UIPetBuff : View
         var shown = Math.Clamp(level, 0, Top);
         txtNumAdd.Value = open ? "+" + (shown - current).ToString(CultureInfo.InvariantCulture) : "";
         imgBuffType.Sprite = SpriteResource.Instance.GetAttributeBanner(attribute);
-        PetStars.Show(stars, Math.Min(level, Top));
+        PetStars.Show(contentBuffLevel, Math.Min(level, Top));
         var row = GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(pet.ItemId);
         imgAvatarPet.Sprite = SpriteResource.Instance.GetPetSprite(row);
         ShowMaterial(pet, current, shown);
@@ -54,7 +54,7 @@ public sealed partial class UIPetBuff : View
             return;
         imgAvatarPet.Sprite = SpriteResource.Instance.GetPetSprite(row);
         var shown = Math.Clamp(level, 0, Top);
-        PetStars.Show(stars, shown);
+        PetStars.Show(contentBuffLevel, shown);
         ShowBonuses(row, shown, withNext: false);
         pnlUpgrade.SetActive(false);
         SceneObject.SetActive(true);

@@ -10,7 +10,7 @@ public partial class UIPetComp
     public Image imgPetMana = null!;
     public SceneObject imgSelected = null!;
     public Image spriteFrame = null!;
-    public Button? button;
+    public Button button = null!;
 
     protected override Node Layout() =>
         Ui.Plate(
