@@ -107,20 +107,10 @@ public sealed partial class PopupEventNewPet : UIDialog
         if (confEvent is null)
             return;
         RemovePetModel();
-        if (
-            GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(confEvent.petCatalogId) is not { } row
-            || GameResourceManager.GetPrefab(row.prefab) is not { } template
-        )
-            return;
-        var model = template.Copy(pnlHolder.SceneObject);
-        model.Tag = "Untagged";
-        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
-        {
-            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInHeroInfo;
-            model.Transform.LocalRotation = Quaternion.Identity;
-        }
-        model.Transform.LocalPosition = new(0f, -0.14f, 0f);
-        petModel = model;
+        petModel = PetModels.Show(
+            GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(confEvent.petCatalogId),
+            pnlHolder
+        );
     }
 
     void RemovePetModel()

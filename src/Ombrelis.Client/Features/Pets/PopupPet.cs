@@ -162,19 +162,9 @@ public sealed partial class PopupPet : UIDialog
     {
         RemovePetModel();
         petSelected ??= listPetInventory.FirstOrDefault();
-        if (
-            GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(petSelected?.ItemId) is not { } row
-            || GameResourceManager.GetPrefab(row.prefab) is not { } template
-        )
+        var row = GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(petSelected?.ItemId);
+        if (PetModels.Show(row, pnlHolder) is not { } model)
             return;
-        var model = template.Copy(pnlHolder.SceneObject);
-        model.Tag = "Untagged";
-        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
-        {
-            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInHeroInfo;
-            model.Transform.LocalRotation = Quaternion.Identity;
-        }
-        model.Transform.LocalPosition = new(0f, -0.14f, 0f);
         petModel = model;
         swipePet.InitModel(model, row);
     }
