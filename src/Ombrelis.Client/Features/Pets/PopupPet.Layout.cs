@@ -193,8 +193,8 @@ public sealed partial class PopupPet
                     )
                     .Height(760f),
                 Ui.Row(
-                        LureButton("btn_lure_1", "UI_PET_LURE_1", "10", 1, out txtBaitSummon1),
-                        LureButton("btn_lure_10", "UI_PET_LURE_10", "90", 10, out txtBaitSummon10)
+                        LureButton("btn_lure_1", "UI_PET_LURE_1", "100", 1, out txtBaitSummon1),
+                        LureButton("btn_lure_10", "UI_PET_LURE_10", "900", 10, out txtBaitSummon10)
                     )
                     .Gap(30f),
                 Ui.Row(

@@ -52,7 +52,7 @@ static class PetSummons
 
     public static bool Unlocked(Player player) => ConfigFeatureUnlock.IsUnlocked(GameFeature.Pet, player.Stage, 0);
 
-    /// <summary>Ten bait for one lure, ninety for ten.</summary>
+    /// <summary>The bait of one lure and of ten, from the table.</summary>
     public static int PriceOf(PetSummonType type) =>
         type == PetSummonType.BAIT_10
             ? GameConfigManager.ConfigSingleValue.GetIntValue(

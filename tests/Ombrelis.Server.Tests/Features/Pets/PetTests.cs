@@ -34,13 +34,13 @@ public sealed class PetTests
     public void BaitLuresPetsThatStackAndLeaveSpice()
     {
         using ServerFixture server = new();
-        var client = Tamer(server, bait: 100);
+        var client = Tamer(server, bait: 1000);
 
         var pack = client.Api.Ask(new PetSummonRequest(PetSummonType.BAIT_10)).giftPack!;
         var pets = pack.Items!.Where(id => id.StartsWith("pet_", StringComparison.Ordinal)).ToList();
 
         Assert.Equal(10, pets.Sum(id => pack.ItemQuantities![pack.Items!.IndexOf(id)]));
-        Assert.Equal(10, Count(server, client, Bait));
+        Assert.Equal(100, Count(server, client, Bait));
         Assert.Equal(100, Count(server, client, Spice));
         var owned = server.Read(client, player => player.Inventory.OfClass(CLASS_PET));
         Assert.Equal(pets.Count, owned.Count);
@@ -51,7 +51,7 @@ public sealed class PetTests
     public void ThreeHundredSpiceBecomeABlendThatLuresAChosenEpic()
     {
         using ServerFixture server = new();
-        var client = Tamer(server, bait: 10);
+        var client = Tamer(server, bait: 100);
         server.Change(client, player => player.Grant(Spice, 295));
 
         var pack = client.Api.Ask(new PetSummonRequest(PetSummonType.BAIT)).giftPack!;
@@ -72,13 +72,13 @@ public sealed class PetTests
     {
         using ServerFixture server = new();
         var early = server.Join("early");
-        server.Change(early, player => player.Grant(Bait, 100));
+        server.Change(early, player => player.Grant(Bait, 1000));
         Assert.Equal(LOCK_FEATURE, early.Api.ErrorOf(new PetSummonRequest(PetSummonType.BAIT)));
 
-        var client = Tamer(server, bait: 9);
+        var client = Tamer(server, bait: 99);
         Assert.Equal(NOT_ENOUGH_ITEM_BAIT, client.Api.ErrorOf(new PetSummonRequest(PetSummonType.BAIT)));
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new PetSummonRequest(PetSummonType.SECRET_SAVOUR)));
-        Assert.Equal(9, Count(server, client, Bait));
+        Assert.Equal(99, Count(server, client, Bait));
     }
 
     [Theory]
