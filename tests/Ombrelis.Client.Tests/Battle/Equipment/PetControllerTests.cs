@@ -67,6 +67,14 @@ public sealed class PetControllerTests : BattleFlowTest
         Assert.Equal(2, casts.Count);
     }
 
+    [Theory]
+    [InlineData("../wolf")]
+    [InlineData("Pet/wolf")]
+    [InlineData("wolf\\..")]
+    [InlineData("")]
+    public void APetIdThatIsNotAPlainNameLoadsNoAbility(string id) =>
+        Assert.Null(BasePetAbility.LoadAbility(id, "wolf_Ultimate"));
+
     [Fact]
     public void LeavingTheCastEndsThePetsPerformPose()
     {
