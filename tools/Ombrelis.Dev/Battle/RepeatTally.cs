@@ -40,7 +40,7 @@ sealed class RepeatTally
     {
         var name = pet is null
             ? "none"
-            : GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(pet.id)?.name ?? pet.id;
+            : GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(pet.id)?.name ?? pet.id ?? "unnamed";
         var (teams, wins) = pets.GetValueOrDefault(name);
         pets[name] = (teams + 1, wins + (won ? 1 : 0));
     }
