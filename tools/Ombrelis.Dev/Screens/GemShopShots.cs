@@ -25,3 +25,6 @@ sealed class GemPackInfoShot() : PurchaseShot(UIDialogName.PopupGemPackInfo)
 
 /// <summary>The VIP levels, opened on the first reward still to claim.</summary>
 sealed class VipInfoShot() : PurchaseShot(UIDialogName.PopupVipInfo);
+
+/// <summary>The merchant on its VIP tab, the level's two packs side by side.</summary>
+sealed class MerchantShot() : PurchaseShot(UIDialogName.PopupMerchant);
