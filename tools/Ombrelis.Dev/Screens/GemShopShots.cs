@@ -57,3 +57,9 @@ sealed class ReviewPurchaseShot() : PurchaseShot(UIDialogName.PopupReviewPurchas
 
 /// <summary>The package dialog that no screen opens yet.</summary>
 sealed class RedeemPackageShot() : PurchaseShot(UIDialogName.PopupRedeemPackage);
+
+/// <summary>The rise from VIP 2 to VIP 3 and what it brings.</summary>
+sealed class VipLevelUpShot() : PurchaseShot(UIDialogName.PopupVipLevelUp)
+{
+    protected override object? Sample => new GiftPack { source = (int)GiftSource.VIP_LEVEL_UP, tag = 2 };
+}
