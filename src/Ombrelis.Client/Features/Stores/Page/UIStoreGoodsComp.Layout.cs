@@ -20,34 +20,16 @@ public abstract partial class UIStoreGoodsComp
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Stack(
-                        Skin.Item(out img_item, 172f),
-                        Ui.Image(out raceIcon).Size(58f).At(Anchor.BottomLeft, 6f, 6f).PassThrough().Hidden(),
-                        Ui.Plate(Plates.Shade with { Radius = 24f })
-                            .PassThrough()
-                            .Add(Skin.Icon("check", 92f))
-                            .Bind(out purchasedGO)
-                            .Hidden(),
-                        Ui.Stack(Ui.Plate(Plates.Red with { Radius = 20f }), Ui.Text(out txt_sale_off, Lettering.Small))
-                            .Size(112f, 72f)
-                            .At(Anchor.TopLeft, -14f, 14f)
-                            .PassThrough()
-                            .Bind(out sale_off)
-                            .Hidden(),
-                        Ui.Plate(Plates.Red.Round())
-                            .Size(44f)
-                            .At(Anchor.TopRight, 6f, 6f)
-                            .PassThrough()
-                            .Bind(out Notify)
-                            .Hidden()
-                    )
-                    .Size(172f),
-                Ui.Row(Ui.Image(out img_currency).Size(50f), Ui.Text(out txt_price, Lettering.Label).FontSize(36f))
-                    .Gap(8f)
-                    .Padding(new(10f, 4f, 22f, 4f))
-                    .Background(Plates.Groove)
-                    .Hug()
-                    .Bind(out Price)
+                StoreCellParts.Goods(
+                    172f,
+                    out img_item,
+                    out raceIcon,
+                    out purchasedGO,
+                    out txt_sale_off,
+                    out sale_off,
+                    out Notify
+                ),
+                StoreCellParts.PriceTag(out img_currency, out txt_price).Bind(out Price)
             )
             .Gap(12f)
             .Padding(12f, 18f)
