@@ -92,7 +92,6 @@ public sealed partial class PopupTournament : UIDialog
     {
         if (Player is not { } player)
             return;
-        UIManager.ShowLoading(true);
         ServerAPINetwork.SendRequest(
             new GetLeaderboardAPIRequest(BoardName(player), BoardSize, 0),
             (response, me) => ShowBoard(response.data, me),

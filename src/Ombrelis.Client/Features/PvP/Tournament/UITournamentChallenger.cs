@@ -62,7 +62,8 @@ public sealed partial class UITournamentChallenger : View
 
     public void ShowLoading()
     {
-        SceneObject.SetActive(true);
+        if (!SceneObject.ActiveSelf)
+            SceneObject.SetActive(true);
         isPlayingAnim = true;
         avatarCompOpponent.SceneObject.SetActive(false);
         pnlMatching.SetActive(true);
@@ -415,8 +416,8 @@ public sealed partial class UITournamentChallenger : View
             new PopupSetupTeam.Param
             {
                 gameMode = GameMode.TOURNAMENT,
-                opponentId = profile.playFabId,
-                opponentName = profile.displayName,
+                opponentId = profile.playFabId ?? "",
+                opponentName = profile.displayName ?? "",
                 opponentLevel = profile.level,
                 opponentTeam = opponentHeroes,
                 opponentTournamentPoint = PointsOf(profile),

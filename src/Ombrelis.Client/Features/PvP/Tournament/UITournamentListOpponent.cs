@@ -189,8 +189,8 @@ public sealed partial class UITournamentListOpponent : View
             new PopupSetupTeam.Param
             {
                 gameMode = GameMode.TOURNAMENT,
-                opponentId = entry.PlayFabId,
-                opponentName = entry.DisplayName,
+                opponentId = entry.PlayFabId ?? "",
+                opponentName = entry.DisplayName ?? "",
                 opponentLevel = entry.Level,
                 opponentTournamentPoint = (int)entry.StatValue,
                 opponentTeam = teams,
