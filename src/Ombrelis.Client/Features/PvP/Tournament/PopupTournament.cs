@@ -40,6 +40,9 @@ public sealed partial class PopupTournament : UIDialog
         base.Shown();
         if (Player is not { } player)
             return;
+        // A player who has never entered stands nowhere yet: entering puts them on the lowest step.
+        if (player.Statistic.TournamentPoint < TournamentLeague.Lowest)
+            RequestActiveTournament();
         player.Statistic.TournamentPoint = TournamentLeague.Clamp(player.Statistic.TournamentPoint);
         LoadPlayerLeaderboard();
         uiDefenseTeam.LoadFormation();

@@ -20,7 +20,7 @@ public sealed partial class UITournamentFormation
                     .Gap(16f)
                     .Width(1020f)
                     .Bind(out formationPanel),
-                Ui.View(out uiAdjustOrder).Set<UITournamentAdjustOrder>(order => order.uiFormation = this).Hidden()
+                Ui.View(out uiAdjustOrder).Hidden()
             )
             .Name("UITournamentFormation");
 }

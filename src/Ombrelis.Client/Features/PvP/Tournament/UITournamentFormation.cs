@@ -11,6 +11,7 @@ public sealed partial class UITournamentFormation : View
     protected override void OnCreate()
     {
         base.OnCreate();
+        uiAdjustOrder.uiFormation = this;
         MessageBus.Subscribe(MessageType.OnClosePopupSetupTeam, OnSetupClosed);
     }
 
@@ -131,7 +132,9 @@ public sealed partial class UITournamentFormation : View
 public sealed partial class UITournamentAdjustOrder : View
 {
     public GameMode gameMode = GameMode.TOURNAMENT;
-    public UITournamentFormation uiFormation = null!;
+
+    /// <summary>The formation panel it returns to; that panel hands itself over when it is made.</summary>
+    internal UITournamentFormation? uiFormation;
     public List<Dictionary<int, HeroBoardInfo>> tournamentFormation = [];
     public bool formationChanged;
 
@@ -205,7 +208,7 @@ public sealed partial class UITournamentAdjustOrder : View
         Log.Debug("get over valid");
         if (!formationChanged)
         {
-            uiFormation.ShowAgain(false);
+            uiFormation?.ShowAgain(false);
             return;
         }
         if (GameManager.instance.OrNull() is not { } battle)
@@ -238,9 +241,9 @@ public sealed partial class UITournamentAdjustOrder : View
         var defence = UITournamentFormation.DefenceOf(gameMode);
         defence.Clear();
         defence.AddRange(edited);
-        uiFormation.ShowAgain(true);
+        uiFormation?.ShowAgain(true);
     }
 
     /// <summary>Leaves without saving: the copy is dropped, the stored order stays.</summary>
-    public void OnCloseClick() => uiFormation.ShowAgain(false);
+    public void OnCloseClick() => uiFormation?.ShowAgain(false);
 }
