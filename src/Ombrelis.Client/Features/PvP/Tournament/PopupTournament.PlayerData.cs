@@ -20,4 +20,10 @@ public sealed partial class PopupTournament
         public bool hasSeedChampion;
         public string avatarUrl = "";
     }
+
+    /// <summary>Nothing reads it: the screen is opened without one.</summary>
+    public sealed class Param
+    {
+        public List<TournamentPlayerData> list = [];
+    }
 }
