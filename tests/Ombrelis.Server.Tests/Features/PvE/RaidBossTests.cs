@@ -36,6 +36,21 @@ public sealed class RaidBossTests
     }
 
     [Fact]
+    public void ASignInAfterTheResetShowsTheAttemptsFullAgain()
+    {
+        using ServerFixture server = new();
+        var client = Raider(server);
+        client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
+        client.Api.Ask(Completed(BattleResult.LOSE));
+        client.LogIn();
+        Assert.Equal(Floor.changeRaid - 1, FloorData(server, client).changeRemainning);
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(SUCCESSFUL, ScriptedLink.ErrorOf(client.LogIn()));
+        Assert.Equal(Floor.changeRaid, FloorData(server, client).changeRemainning);
+    }
+
+    [Fact]
     public void TwoTeamsMeetTheFloorsRequirementsAndEachStepIsClaimedOnce()
     {
         using ServerFixture server = new();
