@@ -55,6 +55,12 @@ sealed class Catalog
             Add(hero.catalogId, CLASS_HERO, hero.name, stacks: false);
             Add(hero.GetHeroShardId, CLASS_HERO_SHARD, hero.name);
         }
+        // A hero lent by an arena trial is a hero of its own id, which goes back when the loan ends.
+        foreach (var trial in GameConfigManager.ConfigArenaTrial.Records)
+        {
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(trial.heroCatalogId) is { } hero)
+                Add(hero.catalogId + "_Trial", CLASS_HERO, hero.name, stacks: false);
+        }
         foreach (var skin in GameConfigManager.configHeroSkin.Records)
             Add($"heroSkin_{skin.id}", CLASS_SKIN, skin.name, stacks: false);
         foreach (var pet in GameConfigManager.ConfigPet.Records)

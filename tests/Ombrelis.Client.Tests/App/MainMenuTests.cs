@@ -161,6 +161,11 @@ public sealed class MainMenuTests : MenuTest
         [
             .. GameConfigManager.ConfigEventCommunity.Records.Select(row => new MailReaded { mailId = row.id }),
         ];
+        // A friend has been invited and thanked for, so that the friend button stays dark.
+        var referral = Player.Data.KeyFriend.friendReferral;
+        referral.completedInvitees = ["INVITEDFRIEND01"];
+        foreach (var row in GameConfigManager.configReferralReward.Records)
+            referral.dictClaimReward[row.id] = true;
         OpenMenu();
 
         SceneObject Dot(string path) =>

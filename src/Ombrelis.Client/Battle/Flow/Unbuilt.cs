@@ -4,9 +4,6 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     [Unbuilt]
-    void RequestArenaCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestTournamentCompleted(BattleResult result) { }
 
     [Unbuilt]
@@ -31,9 +28,6 @@ public sealed partial class GameManager
     void RequestFriendExploreBossComplete(long damage) { }
 
     [Unbuilt]
-    void HandleWorldBossBattleComplete(BattleResult result) { }
-
-    [Unbuilt]
     void RequestEventCakeCompleted(BattleResult result) { }
 
     [Unbuilt]
@@ -41,9 +35,6 @@ public sealed partial class GameManager
 
     [Unbuilt]
     void RequestMagicianTrickCompleted() { }
-
-    [Unbuilt]
-    void RequestArenaSevenCompleted(BattleResult result) { }
 
     [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }
@@ -55,7 +46,4 @@ public sealed partial class GameManager
         List<int> completedQuests,
         string playerIdToHelp
     ) { }
-
-    [Unbuilt]
-    void RequestArenaTrialCompletedBattle(BattleResult result, int floor, string heroCatalogId) { }
 }

@@ -361,4 +361,5 @@ public static class MessageType
     public const string OnClosePopupInfo = nameof(OnClosePopupInfo);
     public const string OnShowHideEffectProgress = nameof(OnShowHideEffectProgress);
     public const string OnCloseRateHero = nameof(OnCloseRateHero);
+    public const string UpdateBattleLogMessage = nameof(UpdateBattleLogMessage);
 }

@@ -47,5 +47,5 @@ public sealed class BountyQuest
     [IgnoreMember, JsonIgnore]
     public bool IsClaimable => IsClaimableAt(UtcTime.Now);
 
-    internal bool IsClaimableAt(DateTime time) => dispatch == 1 && claimAt <= time;
+    public bool IsClaimableAt(DateTime time) => dispatch == 1 && claimAt <= time;
 }

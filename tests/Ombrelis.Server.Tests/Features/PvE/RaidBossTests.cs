@@ -126,8 +126,9 @@ public sealed class RaidBossTests
             board = client.Api.Ask(new RaidBossGetLeaderBoardRequest());
         } while (board.data is not { Count: > 20 } && UtcTime.Now < new DateTime(2026, 3, 12));
 
-        Assert.NotEmpty(board.data!);
+        var ranked = board.data!;
+        Assert.NotEmpty(ranked);
         Assert.Equal(0, board.myRank);
-        Assert.True(board.data!.Zip(board.data.Skip(1)).All(pair => pair.First.StatValue >= pair.Second.StatValue));
+        Assert.True(ranked.Zip(ranked.Skip(1)).All(pair => pair.First.StatValue >= pair.Second.StatValue));
     }
 }

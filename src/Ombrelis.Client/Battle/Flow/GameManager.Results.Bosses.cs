@@ -1,0 +1,140 @@
+using System.Globalization;
+using Share.APIServer.Request.WorldBoss;
+
+namespace Ombrelis.Battle;
+
+// Reporting the world boss, whose result is the share of the boss taken, and the floors of an arena trial.
+public sealed partial class GameManager
+{
+    /// <summary>Reports how much of the world boss fell; the result itself is not read, since every boss fight is a win.</summary>
+    void HandleWorldBossBattleComplete(BattleResult result)
+    {
+        if (BossUnit()?.Character is not BossCharacter boss)
+        {
+            Log.Error("No boss on the board to report the world boss battle with");
+            return;
+        }
+        var timeSinceRequest = Time.Unscaled;
+        var percent = boss.PercentReceive * 100f;
+        var log = WorldBossLogOf(percent);
+        ServerAPINetwork.SendRequest(
+            new WorldBossBattleCompleteRequest(percent, log),
+            (response, _) =>
+            {
+                AfterRequest(
+                    timeSinceRequest,
+                    () =>
+                    {
+                        UIManager.ShowDialog(
+                            UIDialogName.PopupResult,
+                            new PopupResult.Param
+                            {
+                                result = BattleResult.WIN,
+                                gameMode = GameMode.WORLD_BOSS,
+                                giftPack = response.gift,
+                            }
+                        );
+                        if (HasRecordedReplay)
+                            ReplayManager.Instance.UploadReplay(
+                                log.battleId.ToString(CultureInfo.InvariantCulture),
+                                (_, _) => { }
+                            );
+                    }
+                );
+                MessageBus.Send(MessageType.UpdateBattleLogMessage);
+                MessageBus.Send(MessageType.OnUpdateWorldBossReward);
+            },
+            (_, _) => { },
+            timeOut: CompletionTimeOut
+        );
+    }
+
+    /// <summary>The fight as the world boss's log keeps it: every unit on the board, each under its own side.</summary>
+    EventWorldBossLog WorldBossLogOf(float percent)
+    {
+        var player = ServerAPINetwork.GetPlayerMe();
+        EventWorldBossLog log = new()
+        {
+            avatar = player?.Statistic.Avatar ?? 0,
+            frame = player?.Statistic.Frame ?? 0,
+            level = player?.Statistic.Level ?? 1,
+            battleId = Utils.RandomLong(),
+            displayName = player?.Profile.DisplayName,
+            playfabId = player?.PlayerId,
+            playerStatistics = [],
+            opponentStatistics = [],
+            itemGot = GameConfigManager.ConfigWorldBossReward.GetConfigByPercentDealt(percent)?.amount ?? 0,
+            myElderTree = player?.Data.KeyElderTree,
+            opponentElderTree = heroesManager.opponentElderTree,
+            myPets = myPetListBattleData,
+            oppPets = opponentPetList,
+        };
+        foreach (var unit in heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { } each)
+                continue;
+            var entry = StatisticsOf(each);
+            entry.skinId = 0;
+            (each.SceneObject.Tag == PlayerTag ? log.playerStatistics : log.opponentStatistics).Add(entry);
+        }
+        return log;
+    }
+
+    /// <summary>Reports an arena trial floor; its first win is the floor that the trial screen then opens with a flourish.</summary>
+    void RequestArenaTrialCompletedBattle(BattleResult result, int floor, string heroCatalogId)
+    {
+        var timeSinceRequest = Time.Unscaled;
+        var battleId = Utils.RandomLong();
+        var player = ServerAPINetwork.GetPlayerMe();
+        if (LastBattleLog is { } log && player is not null)
+        {
+            log.opponentId = player.PlayerId;
+            log.opponentName = player.Profile.DisplayName;
+            log.avatar = player.Statistic.Avatar;
+            log.opponentLevel = player.Statistic.Level;
+            log.battleId = battleId;
+            log.frame = player.Statistic.Frame;
+        }
+        var entry =
+            player?.Data.KeyArenaTrial.TrialHero.arenaTrials.Find(each => each.heroId == heroCatalogId)
+            ?? new() { heroId = heroCatalogId, currentFloor = 1 };
+        var firstWin = floor >= entry.currentFloor;
+        SendCompletion(
+            () => new ArenaTrialCompletedBattleRequest(result, floor, heroCatalogId),
+            (response, _) =>
+            {
+                if (result == BattleResult.WIN && firstWin)
+                    arenaTrialJustCompletedFloor = floor;
+                AfterRequest(
+                    timeSinceRequest,
+                    () =>
+                    {
+                        UIManager.ShowDialog(
+                            UIDialogName.PopupResult,
+                            new PopupResult.Param
+                            {
+                                result = result,
+                                gameMode = gameMode,
+                                floor = floor,
+                                giftPack = response.giftPack,
+                            }
+                        );
+                        if (HasRecordedReplay)
+                            ReplayManager.Instance.UploadReplay(
+                                battleId.ToString(CultureInfo.InvariantCulture),
+                                (_, _) => { }
+                            );
+                    }
+                );
+            }
+        );
+    }
+
+    /// <summary>Tells the server a mode's team power; nothing in the game asks for it yet.</summary>
+    public void SyncPowerRatingToServer(GameMode mode, int powerRating) =>
+        ServerAPINetwork.SendRequest(
+            new UpdateFormationPowerRatingRequest(mode, powerRating),
+            (_, _) => { },
+            (response, error) => ServerErrorHandler.HandleError(response, error)
+        );
+}

@@ -1,0 +1,83 @@
+using Share.APIServer.Request.TrialHero;
+
+namespace Ombrelis.Server.Tests;
+
+public sealed class ArenaTrialTests
+{
+    const string Hero = "hero_Balerion";
+
+    static ScriptedClient Trialist(ServerFixture server)
+    {
+        var client = server.Join();
+        server.Change(client, player => player.Statistics[STAT_STAGE] = 409);
+        return client;
+    }
+
+    static int Floor(ServerFixture server, ScriptedClient client) =>
+        server.Read(
+            client,
+            player =>
+                player.Blocks.ArenaTrial.TrialHero.arenaTrials.Find(entry => entry.heroId == Hero)?.currentFloor ?? 1
+        );
+
+    [Fact]
+    public void APlayerWithNoEntryStartsOnTheFirstFloorAndOnlyItsFirstWinPays()
+    {
+        using ServerFixture server = new();
+        var client = Trialist(server);
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ArenaTrialStartBattleRequest(2, Hero)));
+        client.Api.Ask(new ArenaTrialStartBattleRequest(1, Hero));
+
+        var won = client.Api.Ask(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero));
+
+        Assert.Equal(40, won.giftPack!.GetPrimitiveInt(GEM));
+        Assert.Equal(2, Floor(server, client));
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero))
+        );
+        client.Api.Ask(new ArenaTrialStartBattleRequest(1, Hero));
+        Assert.Null(client.Api.Ask(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero)).giftPack);
+        client.Api.Ask(new ArenaTrialStartBattleRequest(2, Hero));
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 2, "hero_Neptune"))
+        );
+        Assert.Null(client.Api.Ask(new ArenaTrialCompletedBattleRequest(BattleResult.LOSE, 2, Hero)).giftPack);
+        Assert.Equal(2, Floor(server, client));
+    }
+
+    [Fact]
+    public void AClosedTrialOrAnUnknownHeroIsRefused()
+    {
+        using ServerFixture server = new();
+        var client = Trialist(server);
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ArenaTrialStartBattleRequest(1, "hero_Ava")));
+        server.Change(client, player => player.Blocks.ArenaTrial.TrialHero.timeEndForNewbie = DateTime.MinValue);
+        Assert.Equal(END_EVENT, client.Api.ErrorOf(new ArenaTrialStartBattleRequest(1, "hero_Neptune")));
+        Assert.Equal(LOCK_FEATURE, server.Join("early").Api.ErrorOf(new ArenaTrialStartBattleRequest(1, Hero)));
+    }
+
+    [Fact]
+    public void ATrialHeroIsLentOnceAtTheStrongestHerosLevelAndGoesBack()
+    {
+        using ServerFixture server = new();
+        var client = Trialist(server);
+        var strongest = server.Read(client, player => player.Inventory.OfClass(CLASS_HERO)[0].ItemInstanceId!);
+        server.Change(client, player => PFHero.SetLevel(player.Inventory.Find(strongest)!, 57));
+        server.Change(client, player => player.Raise(Moment.Login));
+        Assert.Equal(HERO_INSTANCE_NOT_EXIST, client.Api.ErrorOf(new GetTrialHeroRequest(Hero, "nobody")));
+
+        var lent = client.Api.Ask(new GetTrialHeroRequest(Hero, strongest)).reward!.ItemInstances!.Single();
+
+        Assert.Equal("hero_Balerion_Trial", lent.ItemId);
+        Assert.Equal(
+            57,
+            server.Read(client, player => PFHero.GetLevel(player.Inventory.OfItem("hero_Balerion_Trial").Single()))
+        );
+        Assert.Equal(ALREADY_CLAIMED_REWARD, client.Api.ErrorOf(new GetTrialHeroRequest(Hero, strongest)));
+        server.Clock.Advance(TimeSpan.FromDays(3));
+        server.Change(client, player => player.Raise(Moment.Login));
+        Assert.Empty(server.Read(client, player => player.Inventory.OfItem("hero_Balerion_Trial")));
+    }
+}
