@@ -225,7 +225,7 @@ public sealed class SignatureBattleTests : HeroBattleTest
         );
         Add(
             "Dinger",
-            [Dinger, Ava, Durin, Chiron],
+            [Dinger, Ava, Durin, Ares],
             Foes,
             DingerBlasts,
             "DingerSign0",
