@@ -16,20 +16,7 @@ sealed class SoakVerb : Verb
         DefaultValueFactory = _ => 1,
     };
     readonly Option<int> level = new("--level") { Description = "Every hero's level.", DefaultValueFactory = _ => 1 };
-    readonly Option<int> signature = new("--signature")
-    {
-        Description = "Every hero's signature level, as an Immortal; below 0, none.",
-        DefaultValueFactory = _ => -1,
-    };
-    readonly Option<int> relic = new("--relic")
-    {
-        Description = "Give every hero its relic at this engrave tier (30 or 60), as once the battle phase begins.",
-    };
-    readonly Option<int> star = new("--star")
-    {
-        Description = "The ultimate star that picks each relic's strength.",
-        DefaultValueFactory = _ => 1,
-    };
+    readonly HeroPowerOptions power = new();
 
     public SoakVerb()
         : base(
@@ -37,24 +24,16 @@ sealed class SoakVerb : Verb
             "Fight many battles drawn from consecutive seeds and check each one, and the memory across them."
         )
     {
-        foreach (var option in new Option[] { battles, seed, level, signature, relic, star })
+        foreach (var option in new Option[] { battles, seed, level }.Concat(power.All))
             Add(option);
     }
 
     protected override bool Run(ParseResult arguments)
     {
-        var setup = new BattleSetup(
-            arguments.GetValue(seed),
-            null,
-            null,
-            Math.Max(1, arguments.GetValue(level)),
-            1f,
-            arguments.GetValue(signature),
-            arguments.GetValue(relic),
-            Math.Max(1, arguments.GetValue(star))
+        var setup = power.Raise(
+            new BattleSetup(arguments.GetValue(seed), null, null, Math.Max(1, arguments.GetValue(level)), 1f),
+            arguments
         );
-        if (setup.Relic is not (0 or 30 or 60))
-            throw new DevException("--relic must be 30 or 60.");
         SoakReport? report = null;
         Sandbox.Run(host =>
         {
