@@ -61,12 +61,7 @@ public sealed class MiduSign0 : BaseSignature
     public void OnUseUlti(Skill skill)
     {
         bellUltimateAbility = skill._AbilityController?.CachingInit as BellUltimateAbility;
-        if (bellUltimateAbility is null)
-            return;
-        bellUltimateAbility.OnDoneStar -= OnDone;
-        bellUltimateAbility.OnDoneStar += OnDone;
-        bellUltimateAbility.OnDetectStarTargets -= OnDetect;
-        bellUltimateAbility.OnDetectStarTargets += OnDetect;
+        bellUltimateAbility?.Listen(OnDone, OnDetect);
     }
 
     public void OnDetectStarTargets(List<ICharacter> targets)
