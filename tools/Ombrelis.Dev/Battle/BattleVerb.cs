@@ -21,6 +21,12 @@ sealed class BattleVerb : Verb
         Description = "Draw each repeated battle's line-ups from its own seed, counting from --seed.",
     };
     readonly HeroPowerOptions power = new();
+    readonly Option<string?> pets = new("--pets")
+    {
+        Description =
+            "Each side's pet by name, or \"draw\" for a pet or none from each battle's seed; none by default.",
+        HelpName = "A,B|draw",
+    };
     readonly Option<string?> shots = new("--shots")
     {
         Description = "Save pictures of each battle here: its start, every 5 s, each ultimate and its end.",
@@ -30,7 +36,9 @@ sealed class BattleVerb : Verb
     public BattleVerb()
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
-        foreach (var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots }.Concat(power.All))
+        foreach (
+            var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots, pets }.Concat(power.All)
+        )
             Add(option);
     }
 
@@ -42,7 +50,8 @@ sealed class BattleVerb : Verb
                 arguments.GetValue(left),
                 arguments.GetValue(right),
                 Math.Max(1, arguments.GetValue(level)),
-                arguments.GetValue(speed)
+                arguments.GetValue(speed),
+                Pets: arguments.GetValue(pets)
             ),
             arguments
         );
