@@ -34,6 +34,12 @@ sealed class BattleVerb : Verb
         Description = "The ultimate star that picks each relic's strength.",
         DefaultValueFactory = _ => 1,
     };
+    readonly Option<string?> pets = new("--pets")
+    {
+        Description =
+            "Each side's pet by name, or \"draw\" for a pet or none from each battle's seed; none by default.",
+        HelpName = "A,B|draw",
+    };
     readonly Option<string?> shots = new("--shots")
     {
         Description = "Save pictures of each battle here: its start, every 5 s, each ultimate and its end.",
@@ -44,7 +50,21 @@ sealed class BattleVerb : Verb
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
         foreach (
-            var option in new Option[] { seed, left, right, level, speed, repeat, draw, signature, shots, relic, star }
+            var option in new Option[]
+            {
+                seed,
+                left,
+                right,
+                level,
+                speed,
+                repeat,
+                draw,
+                signature,
+                shots,
+                relic,
+                star,
+                pets,
+            }
         )
             Add(option);
     }
@@ -59,7 +79,8 @@ sealed class BattleVerb : Verb
             arguments.GetValue(speed),
             arguments.GetValue(signature),
             arguments.GetValue(relic),
-            Math.Max(1, arguments.GetValue(star))
+            Math.Max(1, arguments.GetValue(star)),
+            arguments.GetValue(pets)
         );
         if (setup.Relic is not (0 or 30 or 60))
             throw new DevException("--relic must be 30 or 60.");

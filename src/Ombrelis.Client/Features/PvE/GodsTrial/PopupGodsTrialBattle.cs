@@ -5,11 +5,13 @@ namespace Ombrelis.Features.PvE;
 /// two lists that the battle reads.
 /// </summary>
 [Dialog(HideAction = UIDialogController.HideAction.Destroy)]
-public sealed partial class PopupGodsTrialBattle : PopupAdvanceBattle
+public sealed partial class PopupGodsTrialBattle : UIDialog
 {
     /// <summary>The floor to preview and the step that leads on to the team.</summary>
-    public sealed class GodsTrialChallenge : Param
+    public sealed class GodsTrialChallenge
     {
+        /// <summary>The enemies of the battle previewed.</summary>
+        public List<BattleHeroInfo> listEnemies = [];
         public GameMode gameMode;
         public ConfigGodsTrialRecord? currentConfigGodsTrialRecord;
         public ConfigGodsTrialChallenge? currentConfigGodsTrialChallenge;

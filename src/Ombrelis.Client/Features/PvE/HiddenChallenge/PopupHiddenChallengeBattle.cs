@@ -5,10 +5,12 @@ namespace Ombrelis.Features.PvE;
 /// enemies. Opening it makes the stage's runes the ones the battle gives the enemies.
 /// </summary>
 [Dialog(HideAction = UIDialogController.HideAction.Destroy)]
-public sealed partial class PopupHiddenChallengeBattle : PopupAdvanceBattle
+public sealed partial class PopupHiddenChallengeBattle : UIDialog
 {
-    public sealed class HiddenChallenge : Param
+    public sealed class HiddenChallenge
     {
+        /// <summary>The enemies of the battle previewed.</summary>
+        public List<BattleHeroInfo> listEnemies = [];
         public GameMode gameMode;
         public ConfigFormationHiddenChallenge? stage;
         public int mapId;
