@@ -18,7 +18,7 @@ static class PetEventPacks
         var (pet, record, cleared) = Open(player);
         var keys = request.rewardClaim ?? [];
         Refuse.If(keys.Count == 0 || keys.Count != keys.Distinct().Count(), PARAM_INVALID);
-        GiftPack pack = new();
+        List<CustomItemReward> paid = [];
         foreach (var key in keys)
         {
             var (need, item) = ParseKey(key);
@@ -30,10 +30,12 @@ static class PetEventPacks
             if (item > 0 && !record.isBuyRearing)
                 continue;
             record.listClaimReward.Add(key);
-            pack.AddItem(rewards[item].itemId, rewards[item].quantity);
+            paid.Add(rewards[item]);
         }
-        Refuse.If(pack.IsEmpty(), PARAM_INVALID);
-        return new(request) { giftPack = player.Grant(pack) };
+        // Currencies are paid as currencies, as every reward list is, and not as items of those names.
+        var pack = GameShareUtils.ConvertCustomItemToGiftPack(paid);
+        Refuse.If(pack is null || pack.IsEmpty(), PARAM_INVALID);
+        return new(request) { giftPack = player.Grant(pack!) };
     }
 
     static EventNewPetRewardResponse BuyPack(Player player, EventNewPetBuyPackRequest request)
