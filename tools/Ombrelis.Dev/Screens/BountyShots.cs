@@ -16,16 +16,37 @@ static class BountySamples
         hunter.progressNormal![ItemRarity.Rare] = 4;
         hunter.normalQuests =
         [
-            Quest(1, ItemRarity.Epic, [ERace.Human, ERace.Elf, ERace.Beast], now.AddHours(-1), dispatched: [heroes[0], heroes[1], heroes[2]]),
-            Quest(2, ItemRarity.Rare, [ERace.Goblin, ERace.Undead], now.AddHours(3), dispatched: [heroes[3], heroes[4]]),
+            Quest(
+                1,
+                ItemRarity.Epic,
+                [ERace.Human, ERace.Elf, ERace.Beast],
+                now.AddHours(-1),
+                dispatched: [heroes[0], heroes[1], heroes[2]]
+            ),
+            Quest(
+                2,
+                ItemRarity.Rare,
+                [ERace.Goblin, ERace.Undead],
+                now.AddHours(3),
+                dispatched: [heroes[3], heroes[4]]
+            ),
             Quest(3, ItemRarity.Legendary, [ERace.Human, ERace.Elf, ERace.Undead, ERace.Beast], null),
             Quest(4, ItemRarity.Common, [ERace.Beast], null),
         ];
-        hunter.eliteQuests = [Quest(5, ItemRarity.Legendary, [ERace.Elf, ERace.Human, ERace.Goblin, ERace.Undead], null)];
+        hunter.eliteQuests =
+        [
+            Quest(5, ItemRarity.Legendary, [ERace.Elf, ERace.Human, ERace.Goblin, ERace.Undead], null),
+        ];
         GameManager.PlayerMe.Data.KeyActivity.bounty = hunter;
     }
 
-    static BountyQuest Quest(int id, ItemRarity rarity, List<ERace> races, DateTime? claimAt, List<ItemInstance>? dispatched = null)
+    static BountyQuest Quest(
+        int id,
+        ItemRarity rarity,
+        List<ERace> races,
+        DateTime? claimAt,
+        List<ItemInstance>? dispatched = null
+    )
     {
         var now = UtcTime.Now;
         var hours = UIBountyComp.Duration((int)rarity);
@@ -41,7 +62,12 @@ static class BountySamples
             startDate = claimAt is { } at ? at.AddHours(-hours) : DateTime.MinValue,
             expiredAt = now.AddDays(id == 5 ? 3 : 0).AddHours(5),
             heroDispatched = dispatched?.Select(hero => hero.ItemInstanceId!).ToList(),
-            reward = new() { ["GE"] = 20 * (1 + (int)rarity), ["GO"] = 12_000, ["HE"] = 40 },
+            reward = new()
+            {
+                ["GE"] = 20 * (1 + (int)rarity),
+                ["GO"] = 12_000,
+                ["HE"] = 40,
+            },
         };
     }
 }
@@ -71,9 +97,14 @@ sealed class BountyDispatchShot() : DialogShot(UIDialogName.PopupBountyHunter)
     public override void Pose(HeadlessHost host)
     {
         host.Wait(0.5f);
-        MessageBus.Send(MessageType.OnAssignClicked, null, GameManager.PlayerMe.Data.KeyActivity.bounty!.normalQuests![2]);
+        MessageBus.Send(
+            MessageType.OnAssignClicked,
+            null,
+            GameManager.PlayerMe.Data.KeyActivity.bounty!.normalQuests![2]
+        );
         host.Wait(0.3f);
-        var board = (PopupBountyHunter)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupBountyHunter)!;
+        var board = (PopupBountyHunter)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupBountyHunter)!;
         board.AssignHero.OnOpenHeroList();
         host.Wait(0.3f);
     }

@@ -48,8 +48,22 @@ public sealed partial class PopupBountyHunter
                     OnExitClicked,
                     Ui.Column(
                             Skin.TabRow(
-                                Skin.TabToggle("tab_bounty_normal", "UI_BOUNTY_NORMAL", true, OnNormalClicked, out toggleNormal, out _),
-                                Skin.TabToggle("tab_bounty_elite", "UI_BOUNTY_ELITE", false, OnEliteClicked, out toggleElite, out _)
+                                Skin.TabToggle(
+                                    "tab_bounty_normal",
+                                    "UI_BOUNTY_NORMAL",
+                                    true,
+                                    OnNormalClicked,
+                                    out toggleNormal,
+                                    out _
+                                ),
+                                Skin.TabToggle(
+                                    "tab_bounty_elite",
+                                    "UI_BOUNTY_ELITE",
+                                    false,
+                                    OnEliteClicked,
+                                    out toggleElite,
+                                    out _
+                                )
                             ),
                             Ui.Row(
                                     Skin.Button(
@@ -97,60 +111,67 @@ public sealed partial class PopupBountyHunter
                         .Gap(Skin.Gap)
                 ),
                 Overlay(
-                    Skin.Dialog(
-                        "UI_BOUNTY_DISPATCH_ALL",
-                        OnCancelDepartAllClicked,
-                        Skin.Paper(Skin.Body(out txtConfirmDepart)),
-                        Skin.Buttons(
-                            Skin.SecondaryButton("btn_bounty_cancel", "UI_CANCEL", OnCancelDepartAllClicked),
-                            Skin.PrimaryButton("btn_bounty_confirm", "UI_CONFIRM", OnConfirmDepartAllClicked)
+                        Skin.Dialog(
+                            "UI_BOUNTY_DISPATCH_ALL",
+                            OnCancelDepartAllClicked,
+                            Skin.Paper(Skin.Body(out txtConfirmDepart)),
+                            Skin.Buttons(
+                                Skin.SecondaryButton("btn_bounty_cancel", "UI_CANCEL", OnCancelDepartAllClicked),
+                                Skin.PrimaryButton("btn_bounty_confirm", "UI_CONFIRM", OnConfirmDepartAllClicked)
+                            )
                         )
                     )
-                ).Bind(out pnlConfirmDepartAll),
+                    .Bind(out pnlConfirmDepartAll),
                 Overlay(
-                    Skin.Dialog(
-                        "UI_BOUNTY_REFRESH",
-                        OnCloseRefreshOffer,
-                        Skin.Paper(Skin.Body(out txtRefreshOffer)),
-                        Ui.Row(Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GEM)).Size(70f), Skin.Label(out txtRefreshPrice), Skin.Caption(out txtRefreshSentence).Hidden())
-                            .Gap(10f)
-                            .Align(Anchor.Center),
-                        Skin.Buttons(
-                            Skin.Button(
-                                    "btn_bounty_free_refresh",
-                                    Plates.Blue,
-                                    OnClickedAdsReward,
-                                    Ui.Row(Skin.Icon("play", 50f).Bind(out imgAds), Skin.Label("UI_FREE")).Gap(8f)
+                        Skin.Dialog(
+                            "UI_BOUNTY_REFRESH",
+                            OnCloseRefreshOffer,
+                            Skin.Paper(Skin.Body(out txtRefreshOffer)),
+                            Ui.Row(
+                                    Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GEM)).Size(70f),
+                                    Skin.Label(out txtRefreshPrice),
+                                    Skin.Caption(out txtRefreshSentence).Hidden()
                                 )
-                                .Bind(out btnFreeRefresh),
-                            Skin.PrimaryButton("btn_bounty_pay_refresh", "UI_BOUNTY_REFRESH", OnRefreshClicked)
+                                .Gap(10f)
+                                .Align(Anchor.Center),
+                            Skin.Buttons(
+                                Skin.Button(
+                                        "btn_bounty_free_refresh",
+                                        Plates.Blue,
+                                        OnClickedAdsReward,
+                                        Ui.Row(Skin.Icon("play", 50f).Bind(out imgAds), Skin.Label("UI_FREE")).Gap(8f)
+                                    )
+                                    .Bind(out btnFreeRefresh),
+                                Skin.PrimaryButton("btn_bounty_pay_refresh", "UI_BOUNTY_REFRESH", OnRefreshClicked)
+                            )
                         )
                     )
-                ).Bind(out pnlRefreshOffer),
+                    .Bind(out pnlRefreshOffer),
                 Overlay(
-                    Skin.Dialog(
-                        out txtLevelTitle,
-                        OnCloseLevelDetails,
-                        Ui.Row(
-                                LevelColumn(out txtCurrentLevel, out currentBadges),
-                                Skin.Icon("next", 80f).Bind(out imgArrow),
-                                LevelColumn(out txtNextLevel, out nextBadges).Bind(out pnlNextLevel),
-                                Skin.Label("UI_BOUNTY_TOP_LEVEL").Bind(out imgTopLevel).Hidden()
-                            )
-                            .Gap(20f)
-                            .Align(Anchor.Center),
-                        Skin.Paper(
-                                Ui.Text(out txtNormalRequired, Lettering.Body),
-                                Progress(out txtNormalProgress, out barNormal)
-                            )
-                            .Bind(out pnlNormalRequired),
-                        Skin.Paper(
-                                Ui.Text(out txtEliteRequired, Lettering.Body),
-                                Progress(out txtEliteProgress, out barElite)
-                            )
-                            .Bind(out pnlEliteRequired)
+                        Skin.Dialog(
+                            out txtLevelTitle,
+                            OnCloseLevelDetails,
+                            Ui.Row(
+                                    LevelColumn(out txtCurrentLevel, out currentBadges),
+                                    Skin.Icon("next", 80f).Bind(out imgArrow),
+                                    LevelColumn(out txtNextLevel, out nextBadges).Bind(out pnlNextLevel),
+                                    Skin.Label("UI_BOUNTY_TOP_LEVEL").Bind(out imgTopLevel).Hidden()
+                                )
+                                .Gap(20f)
+                                .Align(Anchor.Center),
+                            Skin.Paper(
+                                    Ui.Text(out txtNormalRequired, Lettering.Body),
+                                    Progress(out txtNormalProgress, out barNormal)
+                                )
+                                .Bind(out pnlNormalRequired),
+                            Skin.Paper(
+                                    Ui.Text(out txtEliteRequired, Lettering.Body),
+                                    Progress(out txtEliteProgress, out barElite)
+                                )
+                                .Bind(out pnlEliteRequired)
+                        )
                     )
-                ).Bind(out pnlLevelDetails),
+                    .Bind(out pnlLevelDetails),
                 Ui.View(out assignHero).Hidden()
             )
             .Name("PopupBountyHunter");
@@ -171,8 +192,7 @@ public sealed partial class PopupBountyHunter
         Text label = null!;
 
         protected override Node Layout() =>
-            Ui.Stack(Ui.Image(out face, Skin.Glyph("bookmark")), Ui.Text(out label, Lettering.Small))
-                .Size(300f, 70f);
+            Ui.Stack(Ui.Image(out face, Skin.Glyph("bookmark")), Ui.Text(out label, Lettering.Small)).Size(300f, 70f);
 
         public void Show(ItemRarity rarity, string name, bool tintImages)
         {

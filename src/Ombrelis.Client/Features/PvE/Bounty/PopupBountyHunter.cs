@@ -126,7 +126,11 @@ public sealed partial class PopupBountyHunter : UIDialog
     /// <summary>Opening the board with nothing to collect quiets its red dot until the next midnight.</summary>
     static void SilenceNotice(BountyHunter hunter)
     {
-        if (!UINotificationManager.CheckBounty() || hunter.GetQuestsCanClaim(0).Count > 0 || hunter.GetQuestsCanClaim(1).Count > 0)
+        if (
+            !UINotificationManager.CheckBounty()
+            || hunter.GetQuestsCanClaim(0).Count > 0
+            || hunter.GetQuestsCanClaim(1).Count > 0
+        )
             return;
         var notices = PFDataManager.notices ??= new();
         notices.tickBountyViewed = UtcTime.Now.AddDays(1).Date.Ticks;
@@ -313,7 +317,11 @@ public sealed partial class PopupBountyHunter : UIDialog
             UIManager.Instance.AddFloatingText(Localization.Format("UI_UNLOCK_AT_VIP", WholeBoardVip));
             return;
         }
-        if (!bounty_content.Shown.Any(row => row.SceneObject.ActiveSelf && row.quest?.dispatch == 1 && row.TimeRemainToClaim < 1))
+        if (
+            !bounty_content.Shown.Any(row =>
+                row.SceneObject.ActiveSelf && row.quest?.dispatch == 1 && row.TimeRemainToClaim < 1
+            )
+        )
         {
             UIManager.Instance.AddFloatingText(Localization.Get("UI_NO_REWARD_TO_COLLECT"));
             return;
@@ -325,7 +333,9 @@ public sealed partial class PopupBountyHunter : UIDialog
             {
                 PopupReward.Show(response.giftPack);
                 var done = response.questIdDone ?? [];
-                foreach (var row in bounty_content.Shown.Where(row => row.quest is { } quest && done.Contains(quest.id)))
+                foreach (
+                    var row in bounty_content.Shown.Where(row => row.quest is { } quest && done.Contains(quest.id))
+                )
                     row.SceneObject.SetActive(false);
                 if (response.bountyLevelChanged > 0 && me.Data.KeyActivity.bounty is { } hunter)
                 {

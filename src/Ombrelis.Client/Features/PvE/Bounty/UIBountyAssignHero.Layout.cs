@@ -37,19 +37,29 @@ public sealed partial class UIBountyAssignHero
                     Skin.Caption("UI_BOUNTY_TAP_SLOT"),
                     Ui.Row().Gap(14f).Rows(out pnl_selected_heroes).Align(Anchor.Center),
                     Skin.Well(
-                            Ui.Row(Filter("filter_race_all", null, "", raceFilters, SortByRace), Ui.Each(Races, RaceFilter))
+                            Ui.Row(
+                                    Filter("filter_race_all", null, "", raceFilters, SortByRace),
+                                    Ui.Each(Races, RaceFilter)
+                                )
                                 .Gap(6f),
-                            Ui.Row(Filter("filter_class_all", null, "", classFilters, SortByClass), Ui.Each(Classes, ClassFilter))
+                            Ui.Row(
+                                    Filter("filter_class_all", null, "", classFilters, SortByClass),
+                                    Ui.Each(Classes, ClassFilter)
+                                )
                                 .Gap(6f),
                             Ui.Scroll(Ui.Grid(5).Gap(14f).Padding(8f).Rows(out heroes)).Height(330f)
                         )
                         .Bind(out pnl_heroes_list)
                         .Hidden(),
                     Skin.Buttons(
-                        Skin.SecondaryButton("btn_bounty_autofill", "UI_AUTO_FILL", OnAutoFillClicked).Bind(out btnAutoFill),
+                        Skin.SecondaryButton("btn_bounty_autofill", "UI_AUTO_FILL", OnAutoFillClicked)
+                            .Bind(out btnAutoFill),
                         Ui.Stack(
                             Skin.PrimaryButton("btn_bounty_depart", "UI_BOUNTY_DEPART", OnDepartClicked),
-                            Ui.Plate(Plates.Shade with { Radius = 40f }).PassThrough().Name("cover").Bind(out btnDepartCover)
+                            Ui.Plate(Plates.Shade with { Radius = 40f })
+                                .PassThrough()
+                                .Name("cover")
+                                .Bind(out btnDepartCover)
                         )
                     )
                 )
@@ -57,7 +67,13 @@ public sealed partial class UIBountyAssignHero
             .Name("UIBountyAssignHero");
 
     Node RaceFilter(string race) =>
-        Filter("filter_" + race.ToLowerInvariant(), SpriteResource.Instance.GetHeroRaceSprite(race), race, raceFilters, SortByRace);
+        Filter(
+            "filter_" + race.ToLowerInvariant(),
+            SpriteResource.Instance.GetHeroRaceSprite(race),
+            race,
+            raceFilters,
+            SortByRace
+        );
 
     Node ClassFilter(string className) =>
         Filter(
@@ -75,7 +91,9 @@ public sealed partial class UIBountyAssignHero
                 name,
                 Ui.Plate(Plates.Well.Round()),
                 Ui.Plate(Plates.Violet.Round()),
-                icon is null ? Skin.Label("UI_BOUNTY_FILTER_ALL").FontSize(30f).Stretch(6f) : Ui.Image(icon).Stretch(12f)
+                icon is null
+                    ? Skin.Label("UI_BOUNTY_FILTER_ALL").FontSize(30f).Stretch(6f)
+                    : Ui.Image(icon).Stretch(12f)
             )
             .Size(100f)
             .OnToggle(on => sort(on || text == "" ? text : ""))

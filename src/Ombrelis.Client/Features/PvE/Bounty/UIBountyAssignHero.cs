@@ -55,7 +55,14 @@ public sealed partial class UIBountyAssignHero : View
         btnAutoFill.SetActive(autoFillAllowed);
         rewards.itemDetails = ItemGrid.MakeItemDetails(bounty.reward, isBonus: bounty.isBonus);
         var races = bounty.raceRequired ?? [];
-        pnl_race_require.Show(races, (icon, race) => icon.LoadUI(race, false));
+        pnl_race_require.Show(
+            races,
+            (icon, race, index) =>
+            {
+                icon.LoadUI(race, false);
+                icon.SceneObject.Name = "bounty_race_" + index;
+            }
+        );
         pnl_selected_heroes.Show(
             races,
             (slot, _) =>
@@ -187,8 +194,7 @@ public sealed partial class UIBountyAssignHero : View
         UpdateDepart();
     }
 
-    static bool Same(ItemInstance? a, ItemInstance? b) =>
-        a?.ItemInstanceId is { } id && id == b?.ItemInstanceId;
+    static bool Same(ItemInstance? a, ItemInstance? b) => a?.ItemInstanceId is { } id && id == b?.ItemInstanceId;
 
     public void OnAutoFillClicked()
     {
@@ -263,7 +269,10 @@ public sealed partial class UIBountyAssignHero : View
         var now = UtcTime.Now;
         if (UtcTime.TryParse(Preferences.GetString(ReminderKey, ""), out var kept) && now < kept.Date.AddDays(1))
             return;
-        Preferences.Set(ReminderKey, now.AddDays(1).Date.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture));
+        Preferences.Set(
+            ReminderKey,
+            now.AddDays(1).Date.ToString("yyyy-MM-ddTHH:mm:ssZ", CultureInfo.InvariantCulture)
+        );
         Preferences.Save();
     }
 
@@ -274,4 +283,10 @@ public sealed partial class UIBountyAssignHero : View
     public void OnCloseHeroList() => pnl_heroes_list.SetActive(false);
 
     public void OnOpenHeroList() => pnl_heroes_list.SetActive(true);
+
+    public void ShowHeroesOf(ERace race)
+    {
+        SortByRace(race.ToString());
+        OnOpenHeroList();
+    }
 }

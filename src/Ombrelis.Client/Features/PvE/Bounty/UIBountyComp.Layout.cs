@@ -17,8 +17,7 @@ public sealed partial class UIBountyComp
     protected override Node Layout() =>
         Ui.Row(
                 Ui.Column(
-                        Ui.Row(Ui.Repeat(MostStars, _ => Skin.Icon("star", 40f).BindInto(stars)))
-                            .Gap(2f),
+                        Ui.Row(Ui.Repeat(MostStars, _ => Skin.Icon("star", 40f).BindInto(stars))).Gap(2f),
                         Ui.Text(out txtName, Lettering.Label).FontSize(40f).Align(Anchor.Left),
                         Ui.Stack(
                                 Skin.Bar(out sliderProgress, Plates.Green).Height(40f),
@@ -31,7 +30,12 @@ public sealed partial class UIBountyComp
                     .Gap(8f)
                     .Grow(),
                 Ui.Stack(
-                        Skin.Button("btn_bounty_waiting", Plates.Violet, OnInProgressClicked, Skin.Label("UI_BOUNTY_AWAY"))
+                        Skin.Button(
+                                "btn_bounty_waiting",
+                                Plates.Violet,
+                                OnInProgressClicked,
+                                Skin.Label("UI_BOUNTY_AWAY")
+                            )
                             .MinSize(250f, 124f)
                             .Bind(out btnInProgress)
                             .Hidden(),

@@ -60,7 +60,8 @@ public sealed partial class UIBountyComp : View
 
     const int Day = 86400;
 
-    static int WholeSeconds(TimeSpan span) => (int)Math.Clamp(Math.Floor(span.TotalSeconds), int.MinValue, int.MaxValue);
+    static int WholeSeconds(TimeSpan span) =>
+        (int)Math.Clamp(Math.Floor(span.TotalSeconds), int.MinValue, int.MaxValue);
 
     /// <summary>The hours a quest of this rarity takes, as the table writes them.</summary>
     public static int Duration(int rarity) =>
@@ -88,8 +89,7 @@ public sealed partial class UIBountyComp : View
             return;
         }
         txtTime.Value = GameUtils.GetStringTimeByTotalSeconds(TimeRemainToClaim);
-        sliderProgress.Value =
-            totalTimeWaitToClaim > 0 ? 1f - TimeRemainToClaim / (float)totalTimeWaitToClaim : 0f;
+        sliderProgress.Value = totalTimeWaitToClaim > 0 ? 1f - TimeRemainToClaim / (float)totalTimeWaitToClaim : 0f;
     }
 
     /// <summary>Heroes went: the row runs its countdown from the quest the server sent back.</summary>
@@ -132,7 +132,10 @@ public sealed partial class UIBountyComp : View
 
     public void OnInProgressClicked() =>
         UIManager.Instance.AddFloatingText(
-            Localization.Format("UI_BOUNTY_BACK_IN", GameUtils.GetStringTimeByTotalSeconds(Math.Max(TimeRemainToClaim, 0)))
+            Localization.Format(
+                "UI_BOUNTY_BACK_IN",
+                GameUtils.GetStringTimeByTotalSeconds(Math.Max(TimeRemainToClaim, 0))
+            )
         );
 
     public void OnCollectClicked()
