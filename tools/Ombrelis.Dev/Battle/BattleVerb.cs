@@ -34,6 +34,12 @@ sealed class BattleVerb : Verb
         Description = "The ultimate star that picks each relic's strength.",
         DefaultValueFactory = _ => 1,
     };
+    readonly Option<int> boss = new("--boss")
+    {
+        Description = "Fight this boss alone, as the boss modes stand it, in place of the enemy's heroes.",
+        HelpName = "id",
+    };
+
     readonly Option<string?> shots = new("--shots")
     {
         Description = "Save pictures of each battle here: its start, every 5 s, each ultimate and its end.",
@@ -44,7 +50,7 @@ sealed class BattleVerb : Verb
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
         foreach (
-            var option in new Option[] { seed, left, right, level, speed, repeat, draw, signature, shots, relic, star }
+            var option in new Option[] { seed, left, right, level, speed, repeat, draw, signature, shots, relic, star, boss }
         )
             Add(option);
     }
@@ -59,7 +65,8 @@ sealed class BattleVerb : Verb
             arguments.GetValue(speed),
             arguments.GetValue(signature),
             arguments.GetValue(relic),
-            Math.Max(1, arguments.GetValue(star))
+            Math.Max(1, arguments.GetValue(star)),
+            arguments.GetValue(boss)
         );
         if (setup.Relic is not (0 or 30 or 60))
             throw new DevException("--relic must be 30 or 60.");
