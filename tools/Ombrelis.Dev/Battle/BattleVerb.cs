@@ -50,7 +50,21 @@ sealed class BattleVerb : Verb
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
         foreach (
-            var option in new Option[] { seed, left, right, level, speed, repeat, draw, signature, shots, relic, star, boss }
+            var option in new Option[]
+            {
+                seed,
+                left,
+                right,
+                level,
+                speed,
+                repeat,
+                draw,
+                signature,
+                shots,
+                relic,
+                star,
+                boss,
+            }
         )
             Add(option);
     }
