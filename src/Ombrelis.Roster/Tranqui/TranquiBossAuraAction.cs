@@ -6,8 +6,8 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class TranquiBossAuraAction : KSkill.Action
 {
-    public static readonly int highestPhase = 2;
-    public static readonly int period = 3;
+    public static readonly int highestPhase = TranquiPhase.highestPhase;
+    public static readonly int period = TranquiPhase.period;
 
     [Authored]
     public float percentReduceDamageDeal;
@@ -19,24 +19,9 @@ public class TranquiBossAuraAction : KSkill.Action
     Action<BaseCharacter> OnAdded => onAdded ??= OnCharacterAddedToBoard;
 
     /// <summary>The phase of the running world-boss event, or -1 when none has begun.</summary>
-    public static int GetBossPhaseIndex()
-    {
-        if (ConfigEvent.GetEvent(GameEventType.WorldBoss) is not { } row)
-            return -1;
-        var now = UtcTime.Now;
-        if (now <= row.dtActiveAt)
-            return -1;
-        var days = (int)(now - row.dtActiveAt).TotalDays;
-        return days / period % highestPhase;
-    }
+    public static int GetBossPhaseIndex() => TranquiPhase.Current();
 
-    public static EClass GetCounterClassesByPhase(int phase) =>
-        phase switch
-        {
-            0 => EClass.Assassin | EClass.Knight,
-            1 => EClass.Ranger | EClass.Warrior,
-            _ => EClass.None,
-        };
+    public static EClass GetCounterClassesByPhase(int phase) => TranquiPhase.CounterClasses(phase);
 
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
