@@ -114,13 +114,12 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void AShopThatIsNotThereYetLeavesTheMusicAlone()
+    public void TheMerchantTabShowsTheShopsToTheShopsMusic()
     {
         OpenMenu();
-        var playing = AudioCassette.Instance!.CurrentMusicName;
         Press("tab_merchant", 1.5f);
-        Assert.Equal(playing, AudioCassette.Instance.CurrentMusicName);
-        Assert.Contains(Localization.Get("UI_NOT_AVAILABLE_YET"), VisibleTexts());
+        Assert.Equal(GameMusicLibrary.SHOP, AudioCassette.Instance!.CurrentMusicName);
+        Assert.Contains(Localization.Get("UI_STORE_PAGE_SHOPS"), VisibleTexts());
     }
 
     [Fact]
@@ -161,6 +160,11 @@ public sealed class MainMenuTests : MenuTest
         [
             .. GameConfigManager.ConfigEventCommunity.Records.Select(row => new MailReaded { mailId = row.id }),
         ];
+        // A friend has been invited and thanked for, so that the friend button stays dark.
+        var referral = Player.Data.KeyFriend.friendReferral;
+        referral.completedInvitees = ["INVITEDFRIEND01"];
+        foreach (var row in GameConfigManager.configReferralReward.Records)
+            referral.dictClaimReward[row.id] = true;
         OpenMenu();
 
         SceneObject Dot(string path) =>

@@ -202,7 +202,7 @@ public sealed class BattleJobsTests : IDisposable
         };
 
     /// <summary>Stands in for the runner's processes: the test connects and reports for each.</summary>
-    sealed class ScriptedRunners : IRunnerLauncher
+    internal sealed class ScriptedRunners : IRunnerLauncher
     {
         public List<ScriptedRunner> Started { get; } = [];
         public INetwork? Network { get; set; }
@@ -217,7 +217,7 @@ public sealed class BattleJobsTests : IDisposable
         public void Poll() => Started.ForEach(runner => runner.Poll());
     }
 
-    sealed class ScriptedRunner(RunnerLaunch launch, INetwork network) : IRunnerProcess
+    internal sealed class ScriptedRunner(RunnerLaunch launch, INetwork network) : IRunnerProcess
     {
         readonly Link connection = new();
 

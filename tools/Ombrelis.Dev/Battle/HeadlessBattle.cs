@@ -34,6 +34,7 @@ static class HeadlessBattle
                 battle.LoadBossFromList(setup.BossSide(), 1f);
             else
                 battle.LoadEnemyFromList(setup.Team(enemyIds));
+            SummonPets(battle, setup);
             BattleScenery.ShowField(setup.Seed);
             HpDigest digest = scene[0].AddComponent<HpDigest>();
             digest.Watch(battle.heroesManager);
@@ -67,6 +68,19 @@ static class HeadlessBattle
             foreach (var part in scene)
                 part.DestroyNow();
             host.Step();
+        }
+    }
+
+    static void SummonPets(GameManager battle, BattleSetup setup)
+    {
+        var (mine, theirs) = setup.PetLineUps();
+        var board = battle.heroesManager;
+        if (mine is not null)
+            board.SummonPet(mine, GameTag.Player);
+        if (theirs is not null)
+        {
+            board.opponentPetOnBoard = theirs;
+            board.SummonPet(theirs, GameTag.Enemy);
         }
     }
 

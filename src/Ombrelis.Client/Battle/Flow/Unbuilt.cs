@@ -4,12 +4,6 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     [Unbuilt]
-    void RequestArenaCompleted(BattleResult result) { }
-
-    [Unbuilt]
-    void RequestTournamentCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestDungeonCompleted(BattleResult result) { }
 
     [Unbuilt]
@@ -38,9 +32,6 @@ public sealed partial class GameManager
 
     [Unbuilt]
     void RequestMagicianTrickCompleted() { }
-
-    [Unbuilt]
-    void RequestArenaSevenCompleted(BattleResult result) { }
 
     [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }

@@ -17,8 +17,11 @@ public sealed partial class ServerBattle
 
     bool fetching;
 
-    /// <summary>The team-list fetch, whose answer the runner reads by these names.</summary>
-    public sealed record PlayerBattleDataParam(string id, int gm);
+    /// <summary>
+    /// The team-list fetch, whose answer the runner reads by these names. <c>m</c> names the match, so that a battle the
+    /// server judges is fought with the teams it served at its begin.
+    /// </summary>
+    public sealed record PlayerBattleDataParam(string id, int gm, int m = 0);
 
     void StartJob() => StartRoutine(GetPlayerData());
 
@@ -201,7 +204,7 @@ public sealed partial class ServerBattle
         {
             RunTrustedScript(
                 PFConstants.CS_GET_PLAYER_TEAM_BATTLE_DATA,
-                new(playerId, (int)gameMode),
+                new(playerId, (int)gameMode, instance?.match ?? 0),
                 json => callback(ReadTeams(json, out var error), error),
                 report => callback(null, report)
             );
@@ -221,7 +224,7 @@ public sealed partial class ServerBattle
     ) =>
         RunTrustedScript(
             PFConstants.CS_GET_PLAYER_BATTLE_DATA,
-            new(playerId, (int)gameMode),
+            new(playerId, (int)gameMode, instance?.match ?? 0),
             json =>
                 callback(
                     Utils.ReadJsonOrLog<PlayerBattleDataResult>(json, "The battle data of " + playerId)

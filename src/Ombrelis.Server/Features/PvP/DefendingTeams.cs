@@ -15,9 +15,19 @@ static class DefendingTeams
     }
 
     /// <summary>The player's teams for the mode, with the heroes in them and what they wear.</summary>
-    public static PlayerBattleDataResult BattleDataOf(Player player, GameMode mode)
+    public static PlayerBattleDataResult BattleDataOf(Player player, GameMode mode) =>
+        Describe(player, TeamsOf(player.Blocks.Formation, mode));
+
+    /// <summary>The team the player attacks with in an arena, as a defence is described.</summary>
+    public static PlayerBattleDataResult AttackDataOf(Player player, GameMode mode)
     {
-        var teams = TeamsOf(player.Blocks.Formation, mode);
+        var saved = player.Blocks.Formation;
+        var set = mode == GameMode.ARENA_SEVEN_HEROES ? saved.arenaSevenHeroes : saved.arena;
+        return Describe(player, [new(set.atkFormation, set.atkPetformation, set.awakenSkillSelectedAtk)]);
+    }
+
+    static PlayerBattleDataResult Describe(Player player, List<Team> teams)
+    {
         PlayerBattleDataResult result = new()
         {
             heroes = [],
@@ -144,7 +154,7 @@ static class DefendingTeams
     [Unbuilt]
     static int FightingLevel(ItemInstance hero) => PFHero.GetLevel(hero);
 
-    public sealed record Query(string? id, GameMode gm);
+    public sealed record Query(string? id, GameMode gm, int m = 0);
 
     sealed record Team(Dictionary<int, string>? Heroes, string? Pet, int AwakenSkill);
 }

@@ -12,7 +12,9 @@ static class RunnerTeams
         BackendRefusal.Unless(!string.IsNullOrEmpty(query.id), PlayFabErrorCode.InvalidParams, "Name the player.");
         var player =
             realm.FindPlayer(query.id) ?? throw new BackendRefusal(PlayFabErrorCode.AccountNotFound, "No such player.");
-        var result = DefendingTeams.BattleDataOf(player, query.gm);
+        // A match the server judges is fought with the teams it served at the battle's begin.
+        var result =
+            realm.Server.Jobs.TeamsServedIn(query.m, player.Id) ?? DefendingTeams.BattleDataOf(player, query.gm);
         // A side with nobody to fight would pass for a lost battle, so it is refused instead.
         BackendRefusal.Unless(
             result.heroes is { Count: > 0 },

@@ -108,6 +108,9 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
+                GameManager
+                    .instance.OrNull()
+                    ?.SeedArenaBattle(GameMode.ARENA, setup.opponentId ?? "", setup.opponentBattleData);
                 EnterPrepare();
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyReward.ArenaReward.freeArenaTicketUsed = response.freeTicketUsed;
@@ -131,6 +134,9 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
+                GameManager
+                    .instance.OrNull()
+                    ?.SeedArenaBattle(GameMode.ARENA_SEVEN_HEROES, setup.opponentId ?? "", setup.opponentBattleData);
                 EnterPrepare();
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyReward.ArenaReward.freeArenaSevenTicketUsed = response.freeTicketUsed;
@@ -154,6 +160,7 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
+                GameManager.instance.OrNull()?.SeedTournamentBattle(0);
                 StartTeamAfterTeam(setup);
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyReward.TournamentReward.freeTournamentTicketUsed = response.freeTicketUsed;

@@ -21,11 +21,16 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STSubFormationState subformationState = new();
     public readonly STClanBossState clanBossState = new();
     public readonly STClanWarState clanWar = new();
+    public readonly STArenaState arenaState = new();
+    public readonly STArenaSevenState arenaSevenState = new();
     public readonly STTowerState towerState = new();
     public readonly STSevenLordsState sevenLordsState = new();
     public readonly STRaidBoss raidBossState = new();
     public readonly STWorldBossState worldBossState = new();
     public readonly STArenaTrialState arenaTrialState = new();
+    public readonly STTournamentState tournamentState = new();
+    public readonly STGodsTrialState godsTrialState = new();
+    public readonly STHiddenChallengeState hiddenChallengeState = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -211,11 +216,16 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.FRIEND_BOSS or GameMode.CLAN_BOSS_REALM =>
                 clanBossState,
             GameMode.CLAN_WAR => clanWar,
+            GameMode.ARENA => arenaState,
+            GameMode.ARENA_SEVEN_HEROES => arenaSevenState,
             GameMode.TOWER => towerState,
             GameMode.SEVEN_LORDS => sevenLordsState,
             GameMode.RAID_BOSS => raidBossState,
             GameMode.WORLD_BOSS => worldBossState,
             GameMode.ARENA_TRIAL => arenaTrialState,
+            GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT => tournamentState,
+            GameMode.GODS_TRIAL => godsTrialState,
+            GameMode.HIDDEN_CHALLENGE => hiddenChallengeState,
             _ => subformationState,
         };
 

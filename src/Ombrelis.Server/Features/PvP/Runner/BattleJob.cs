@@ -10,6 +10,15 @@ public sealed record BattleJob(GameMode Mode, string Player1, string Player2)
 
     /// <summary>The seed of its battles; drawn when the job is queued if none is given.</summary>
     public long? Seed { get; init; }
+
+    /// <summary>The teams to fight with, as served at a begin; null fetches the players' own at the time of the fight.</summary>
+    public PlayerBattleDataResult? Teams1 { get; init; }
+
+    /// <summary>Player 2's teams, as <see cref="Teams1"/>.</summary>
+    public PlayerBattleDataResult? Teams2 { get; init; }
+
+    /// <summary>A battle that a player waits on goes ahead of the others.</summary>
+    public bool Urgent { get; init; }
 }
 
 /// <summary>How a job ended, from player 1's side.</summary>

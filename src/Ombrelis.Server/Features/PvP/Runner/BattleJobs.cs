@@ -52,9 +52,22 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         if (!IsPlayerId(job.Player1) || !IsPlayerId(job.Player2))
             throw new ArgumentException("A job names two players by their ids.", nameof(job));
         Queued queued = new(++lastId, job, job.Seed ?? Random.Shared.NextInt64(), done);
-        waiting.AddLast(queued);
+        if (job.Urgent)
+            waiting.AddFirst(queued);
+        else
+            waiting.AddLast(queued);
         return queued.Id;
     }
+
+    /// <summary>The teams that a running match was given for one of its players, if it was given any.</summary>
+    public PlayerBattleDataResult? TeamsServedIn(int match, string playerId) =>
+        running.Find(attempt => attempt.Match == match && match != 0)?.Job is { } job
+            ? playerId == job.Player1
+                ? job.Teams1
+                : playerId == job.Player2
+                    ? job.Teams2
+                    : null
+            : null;
 
     /// <summary>Hears the runners, ends the attempts that are over and starts waiting jobs. Once a loop step.</summary>
     public void Poll()

@@ -1,0 +1,209 @@
+using System.Globalization;
+
+namespace Ombrelis.Battle;
+
+// Reporting an arena battle. The server fights it again from the same seed and both teams; until its own fight is
+// in, it answers that it is still judging, and the completion asks again.
+public sealed partial class GameManager
+{
+    const string RetryArena = "retryArena";
+    const float JudgingRetrySeconds = 2f;
+    const int JudgingRetries = 150;
+    const float SevenReplayDelay = 1f;
+
+    public void RequestArenaCompleted(BattleResult result) => SendArenaCompletion(GameMode.ARENA, result);
+
+    public void RequestArenaSevenCompleted(BattleResult result) =>
+        SendArenaCompletion(GameMode.ARENA_SEVEN_HEROES, result);
+
+    /// <summary>Seeds the battle's draws as the server will, from what both sides hold once the begin is answered.</summary>
+    public void SeedArenaBattle(GameMode mode, string opponentId, PlayerBattleDataInfo? opponent)
+    {
+        if (PlayerMe is not { } player)
+            return;
+        var stamp = PvPSeed.StampOf(player.Data.KeyReward.ArenaReward.lastTimeUsedArenaTicket);
+        var seed = PvPSeed.Of(
+            mode,
+            player.PlayerId,
+            opponentId,
+            stamp,
+            listPlayerBattle.Select(entry => (entry.Key, entry.Value.id)),
+            (opponent?.listHeroes ?? []).Select(entry => (entry.Key, entry.Value.id))
+        );
+        RandomStream.Rules.Seed(seed);
+        RandomStream.Looks.Seed(seed);
+    }
+
+    void SendArenaCompletion(GameMode mode, BattleResult result)
+    {
+        var timeSinceRequest = Time.Unscaled;
+        var playerPower = heroesManager.GetPlayerPowerRating();
+        var enemyPower = heroesManager.GetEnemyPowerRating();
+        var (mine, theirs) = (LastBattleLog?.playerStatistics, LastBattleLog?.opponentStatistics);
+        var tree = PlayerMe?.Data.KeyElderTree;
+        var retries = 0;
+        Ask();
+
+        void Ask()
+        {
+            if (mode == GameMode.ARENA_SEVEN_HEROES)
+                ServerAPINetwork.SendRequest(
+                    new ArenaSevenCompletedRequest(
+                        result,
+                        mine,
+                        theirs,
+                        playerPower,
+                        0,
+                        tree,
+                        heroesManager.opponentElderTree,
+                        myPetListBattleData,
+                        opponentPetList
+                    ),
+                    (response, _) =>
+                        OnArenaAnswer(
+                            mode,
+                            response.battleResult,
+                            response.giftPack,
+                            Points(
+                                response.playerNewLP,
+                                response.playerLPChanged,
+                                response.opponentNewLP,
+                                response.opponentLPChanged
+                            ),
+                            response.battleId,
+                            playerPower,
+                            enemyPower,
+                            timeSinceRequest
+                        ),
+                    (response, error) => OnArenaRefused(response, error),
+                    timeOut: CompletionTimeOut,
+                    autoShowError: false
+                );
+            else
+                ServerAPINetwork.SendRequest(
+                    new ArenaCompletedRequest(
+                        result,
+                        mine,
+                        theirs,
+                        playerPower,
+                        0,
+                        tree,
+                        heroesManager.opponentElderTree,
+                        myPetListBattleData,
+                        opponentPetList
+                    ),
+                    (response, _) =>
+                        OnArenaAnswer(
+                            mode,
+                            response.battleResult,
+                            response.giftPack,
+                            Points(
+                                response.playerNewLP,
+                                response.playerLPChanged,
+                                response.opponentNewLP,
+                                response.opponentLPChanged
+                            ),
+                            response.battleId,
+                            playerPower,
+                            enemyPower,
+                            timeSinceRequest
+                        ),
+                    (response, error) => OnArenaRefused(response, error),
+                    timeOut: CompletionTimeOut,
+                    autoShowError: false
+                );
+        }
+
+        // Still judging: the server's own fight of the battle has not come in yet.
+        void OnArenaRefused(NetResponse response, int error)
+        {
+            if (error == NetAPIErrorCode.REQUEST_PROCESSING && retries++ < JudgingRetries)
+            {
+                Delay.CallUnscaled(JudgingRetrySeconds, Ask, this);
+                return;
+            }
+            ServerErrorHandler.HandleError(response, error);
+        }
+    }
+
+    static PointResult Points(int playerNew, int playerChanged, int opponentNew, int opponentChanged) =>
+        new()
+        {
+            playerNewPoint = playerNew,
+            playerPointChanged = playerChanged,
+            opponentNewPoint = opponentNew,
+            opponentPointChanged = opponentChanged,
+        };
+
+    void OnArenaAnswer(
+        GameMode mode,
+        BattleResult battleResult,
+        GiftPack? gift,
+        PointResult points,
+        long battleId,
+        long playerPower,
+        long enemyPower,
+        float timeSinceRequest
+    )
+    {
+        if (mode == GameMode.ARENA)
+            CountArenaStreak(battleResult, gift);
+        ShowResultAfterRequest(
+            timeSinceRequest,
+            new()
+            {
+                result = battleResult,
+                gameMode = mode,
+                giftPack = gift,
+                pointResult = points,
+            }
+        );
+        if (LastBattleLog is { } log)
+            (log.pointResult, log.battleId) = (points, battleId);
+        if (HasRecordedReplay)
+        {
+            if (mode == GameMode.ARENA)
+                UploadArenaReplay(battleId);
+            else
+                After(SevenReplayDelay, () => UploadArenaReplay(battleId));
+        }
+        var heroes = heroesManager.ListHeroNameOnBattleHero(true);
+        if (mode == GameMode.ARENA)
+            GameAnalytic.ArenaEnd(battleResult, heroes, playerPower, enemyPower, "lose");
+        else
+            GameAnalytic.ArenaSevenEnd(battleResult, heroes, playerPower, enemyPower, "lose");
+    }
+
+    void UploadArenaReplay(long battleId) =>
+        ReplayManager.Instance.UploadReplay(
+            battleId.ToString(CultureInfo.InvariantCulture),
+            (_, _) => SendLog("Replay", battleId)
+        );
+
+    /// <summary>Losses in a row, and the first loss of the account, for the analytics.</summary>
+    void CountArenaStreak(BattleResult battleResult, GiftPack? gift)
+    {
+        var previous = Preferences.GetInt(RetryArena);
+        if (battleResult == BattleResult.WIN)
+        {
+            if (gift is not null)
+                GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "arena_win_reward");
+            Preferences.Set(RetryArena, 0);
+            return;
+        }
+        var notices = PFDataManager.notices ??= new();
+        if (notices.arenaFirstLose == 0)
+        {
+            notices.arenaFirstLose = 1;
+            PFDataManager.UpdateNotices();
+            GameAnalytic.ArenaFirstLose();
+        }
+        Preferences.Set(RetryArena, previous + 1);
+        if (previous == 2)
+            GameAnalytic.ArenaTripleLoseStreak();
+        else if (previous == 1)
+            GameAnalytic.ArenaDoubleLoseStreak();
+        if (gift is not null)
+            GameAnalytic.EarnVirtualCurrency(gift.PrimitiveInts, "arena_lose_reward");
+    }
+}

@@ -1,0 +1,98 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class PopupArena
+{
+    public UIArenaPlayerComp playerRankPref = null!;
+    public RowList<UIArenaPlayerComp> content = null!;
+    public CountTimerComp txtSeasonReset = null!;
+    public Text txtTime = null!;
+    public Text txtGemOwned = null!;
+    public Text txtArenaTicketOwned = null!;
+    public SceneObject notiBattleLogGO = null!;
+    public SceneObject notiFreeAdsTicket = null!;
+    public SceneObject battleLogComp = null!;
+    public SceneObject rewardComp = null!;
+    public SceneObject buyTicketComp = null!;
+    public SceneObject pnl_leaderboard = null!;
+    public RowList<UILeaderboardComp> content_list = null!;
+    public UILeaderboardComp[] top3 = new UILeaderboardComp[3];
+    public UILeaderboardComp me = null!;
+    public SceneObject pnlEmpty = null!;
+    SceneObject pnlNoChallenger = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Skin.Page(
+                    "UI_ARENA",
+                    OnClickedBack,
+                    Ui.Column(
+                            Ui.Row(
+                                    Ui.Row(
+                                            Ui.Image("Sprites/Currencies/icon_gem").Size(56f),
+                                            Ui.Text(out txtGemOwned, Lettering.Label)
+                                        )
+                                        .Gap(8f),
+                                    Ui.Stack(
+                                            Ui.Row(
+                                                    Ui.Image("Sprites/Items/icon_ticket_arena").Size(64f),
+                                                    Ui.Text(out txtArenaTicketOwned, Lettering.Label),
+                                                    Skin.IconButton("btn_buy_ticket", "plus", OnClickedBuyTickets)
+                                                )
+                                                .Gap(8f),
+                                            Skin.RedDot(out notiFreeAdsTicket)
+                                        )
+                                        .Hug(),
+                                    Ui.Spacer(),
+                                    Skin.Countdown(out txtSeasonReset).Bind(out SceneObject _)
+                                )
+                                .Gap(30f),
+                            Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
+                            Ui.View(out playerRankPref).Name("own_card"),
+                            Skin.Caption("UI_ARENA_CHALLENGERS"),
+                            Ui.Column().Gap(12f).Rows(out content).Name("challengers"),
+                            Skin.Caption("UI_ARENA_NO_CHALLENGER").Bind(out pnlNoChallenger).Hidden(),
+                            Ui.Row(
+                                    Ui.Stack(
+                                            Skin.SecondaryButton("btn_battle_log", "UI_BATTLE_LOG", OnClickedBattleLog),
+                                            Skin.RedDot(out notiBattleLogGO)
+                                        )
+                                        .Hug(),
+                                    Skin.SecondaryButton("btn_rewards", "UI_ARENA_REWARDS", OnClickedRewards),
+                                    Skin.SecondaryButton("btn_leaderboard", "UI_LEADERBOARD", OnClickedLeaderboard)
+                                )
+                                .Gap(20f),
+                            Skin.PrimaryButton("btn_defence", "UI_DEFENSE_FORMATION", OnClickedFormation)
+                        )
+                        .Gap(12f)
+                ),
+                Ui.Stack(Skin.Backdrop(null), Ui.View<UIArenaBattleLog>().Name("battle_log"))
+                    .Bind(out battleLogComp)
+                    .Hidden(),
+                Ui.Stack(Skin.Backdrop(null), Ui.View<UIArenaReward>().Name("rewards")).Bind(out rewardComp).Hidden(),
+                Ui.Stack(Skin.Backdrop(null), Ui.View<UIArenaBuyTicket>().Name("buy_tickets"))
+                    .Bind(out buyTicketComp)
+                    .Hidden(),
+                Ui.Stack(
+                        Skin.Backdrop(OnClickedCloseLeaderboard),
+                        Skin.Card(
+                                Skin.Heading("UI_LEADERBOARD"),
+                                Ui.Row(
+                                        Ui.View(out top3[1]).Width(320f),
+                                        Ui.View(out top3[0]).Width(320f),
+                                        Ui.View(out top3[2]).Width(320f)
+                                    )
+                                    .Gap(10f)
+                                    .Hidden(),
+                                Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
+                                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content_list)).Height(1100f),
+                                Ui.View(out me).Name("me"),
+                                Skin.SecondaryButton("btn_close_leaderboard", "UI_CLOSE", OnClickedCloseLeaderboard)
+                            )
+                            .Gap(14f)
+                            .Width(1020f)
+                    )
+                    .Bind(out pnl_leaderboard)
+                    .Hidden()
+            )
+            .Name("PopupArena");
+}

@@ -1,0 +1,114 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class UIArenaBuyTicket
+{
+    public Text txtGemOwned = null!;
+    public Text txtQuantityToBuy = null!;
+    public Text txt_ticket_owned = null!;
+
+    protected override Node Layout() =>
+        Skin.Card(
+                Skin.Heading("UI_BUY_ARENA_TICKET"),
+                Ui.Row(
+                        Ui.Image("Sprites/Items/icon_ticket_arena").Size(150f),
+                        Ui.Text(out txt_ticket_owned, Lettering.Label)
+                    )
+                    .Gap(24f),
+                Ui.Row(
+                        Skin.IconButton("btn_minus", "minus", () => OnClickedChangedBuyAmount(-1)),
+                        Ui.Text(out txtQuantityToBuy, Lettering.Heading).Width(160f),
+                        Skin.IconButton("btn_plus", "plus", () => OnClickedChangedBuyAmount(1))
+                    )
+                    .Gap(24f),
+                Ui.Row(Ui.Image("Sprites/Currencies/icon_gem").Size(56f), Ui.Text(out txtGemOwned, Lettering.Label))
+                    .Gap(10f),
+                Skin.Buttons(
+                    Skin.SecondaryButton("btn_close_tickets", "UI_CLOSE", OnClickedClose),
+                    Skin.PrimaryButton("btn_buy_tickets", "UI_BUY", OnClickedPurchaseTicket)
+                )
+            )
+            .Gap(24f)
+            .Width(860f)
+            .Name("UIArenaBuyTicket");
+}
+
+public sealed partial class UIArenaReward
+{
+    public Text txtCurrentRank = null!;
+    public Text txtTimeDailyReward = null!;
+    public Text txtTimeSeasonReward = null!;
+    public RowList<ArenaRewardComp> content = null!;
+    public ItemGrid meDailyReward = null!;
+    public ItemGrid meSeasonReward = null!;
+
+    protected override Node Layout() =>
+        Skin.Card(
+                Skin.Heading("UI_ARENA_REWARDS"),
+                Ui.Row(Skin.Label("UI_CURRENT_RANK"), Ui.Text(out txtCurrentRank, Lettering.Label).Tint(Palette.Gold))
+                    .Gap(12f),
+                Ui.Row(
+                        Ui.Column(Skin.Caption("UI_DAILY_REWARD"), Skin.ItemStrip(out meDailyReward, 110f)).Gap(8f),
+                        Ui.Column(Skin.Caption("UI_SEASON_REWARD"), Skin.ItemStrip(out meSeasonReward, 110f)).Gap(8f)
+                    )
+                    .Gap(40f),
+                Ui.Text(out txtTimeDailyReward, Lettering.Small),
+                Ui.Text(out txtTimeSeasonReward, Lettering.Small),
+                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(780f),
+                Skin.SecondaryButton("btn_close_rewards", "UI_CLOSE", OnClickedClose)
+            )
+            .Gap(16f)
+            .Width(960f)
+            .Name("UIArenaReward");
+}
+
+public sealed partial class ArenaRewardComp
+{
+    public SceneObject[] spr_rank = new SceneObject[4];
+    public SceneObject rankImg = null!;
+    public Text txtRank = null!;
+    public ItemGrid dailyRewardItemGrid = null!;
+    public ItemGrid seasonRewardItemGrid = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.Stack(
+                        Ui.Stack(
+                                Badge(0, "img_rank_1"),
+                                Badge(1, "img_rank_2"),
+                                Badge(2, "img_rank_3"),
+                                Badge(3, "img_rank_slot")
+                            )
+                            .Bind(out rankImg),
+                        Ui.Text(out txtRank, Lettering.Label).NoWrap()
+                    )
+                    .Width(190f)
+                    .Height(110f),
+                Skin.ItemStrip(out dailyRewardItemGrid, 96f),
+                Ui.Spacer(),
+                Skin.ItemStrip(out seasonRewardItemGrid, 96f)
+            )
+            .Gap(16f)
+            .Padding(12f)
+            .Background(Plates.Groove)
+            .Name("ArenaRewardComp");
+
+    Node Badge(int index, string sprite) =>
+        Ui.Image($"Sprites/Badges/{sprite}").Size(100f).Bind(out spr_rank[index]).Hidden();
+}
+
+public sealed partial class UIArenaBattleLog
+{
+    public RowList<UIArenaPlayerComp> content = null!;
+    SceneObject pnlEmpty = null!;
+
+    protected override Node Layout() =>
+        Skin.Card(
+                Skin.Heading("UI_BATTLE_LOG"),
+                Skin.Caption("UI_BATTLE_LOG_EMPTY").Bind(out pnlEmpty).Hidden(),
+                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(1000f),
+                Skin.SecondaryButton("btn_close_log", "UI_CLOSE", OnClickedClose)
+            )
+            .Gap(16f)
+            .Width(1000f)
+            .Name("UIArenaBattleLog");
+}

@@ -1,0 +1,228 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.PvP;
+
+/// <summary>Arena tickets for gems, as many as the gems pay for and today's purchases allow.</summary>
+public sealed partial class UIArenaBuyTicket : View
+{
+    const int DefaultPrice = 50;
+    const int DefaultPerDay = 10;
+    public int countTicketToBuy = 1;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    static int Price => GameConfigManager.ConfigSingleValue.GetIntValue("COST_BUY_ARENA_TICKET", DefaultPrice);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (Player is not { } player)
+            return;
+        player.Currency.OnGemChanged += Redraw;
+        Reload();
+    }
+
+    protected override void OnDisable()
+    {
+        Player?.Currency.OnGemChanged -= Redraw;
+        base.OnDisable();
+    }
+
+    void Reload()
+    {
+        countTicketToBuy = 1;
+        txtQuantityToBuy.Value = "1";
+        txt_ticket_owned.Value =
+            Localization.Get("UI_QUANTITY")
+            + "\n"
+            + (Player?.Inventory.NumArenaTicket ?? 0).ToString(CultureInfo.InvariantCulture);
+        Redraw(0);
+    }
+
+    void Redraw(int _) => txtGemOwned.Value = GameUtils.MinimizeValue(countTicketToBuy * Price, false);
+
+    /// <summary>The bound is what the gems pay for at the ticket's own price, and what is left of today's purchases.</summary>
+    public void OnClickedChangedBuyAmount(int step)
+    {
+        if (Player is not { } player)
+            return;
+        var affordable = Math.Max(1, player.Currency.Gem / Price);
+        var left = Math.Max(1, DefaultPerDayValue() - player.Data.KeyActivity.arenaActivity.countBuyTicket);
+        countTicketToBuy = Math.Max(1, Math.Min(countTicketToBuy + step, Math.Min(affordable, left)));
+        txtQuantityToBuy.Value = countTicketToBuy.ToString(CultureInfo.InvariantCulture);
+        Redraw(0);
+    }
+
+    static int DefaultPerDayValue() =>
+        GameConfigManager.ConfigSingleValue.GetIntValue("MAX_ARENA_BUY_TICKET_PER_DAY", DefaultPerDay);
+
+    public void OnClickedPurchaseTicket()
+    {
+        if (Player is not { } player)
+            return;
+        if (player.Currency.Gem < countTicketToBuy * Price)
+        {
+            GameUtils.ShowResourceNotEnough();
+            return;
+        }
+        ServerAPINetwork.SendRequest(
+            new ArenaBuyTicketRequest(countTicketToBuy),
+            (response, _) =>
+            {
+                PopupReward.Show(response.giftPack);
+                MessageBus.Send("OnBuyTicketArenaSuccess", this, null, 1f);
+                SceneObject.SetActive(false);
+            },
+            (response, error) => ServerErrorHandler.HandleError(response, error)
+        );
+    }
+
+    public void OnClickedClose() => SceneObject.SetActive(false);
+}
+
+/// <summary>The daily and season rewards by rank, the player's own at the current rank, and the two countdowns.</summary>
+public sealed partial class UIArenaReward : View
+{
+    public GameMode gameMode = GameMode.ARENA;
+    public int totalSecRefreshDaily;
+    public int totalSecRefreshSeason;
+    bool loaded;
+
+    ConfigArenaReward? Table =>
+        gameMode switch
+        {
+            GameMode.ARENA => GameConfigManager.configArenaReward,
+            GameMode.ARENA_SEVEN_HEROES => GameConfigManager.ConfigArenaSevenReward,
+            _ => null,
+        };
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (!loaded && GameManager.PlayerMe is not null)
+            LoadReward();
+        LoadPlayerReward();
+        var now = UtcTime.Now;
+        totalSecRefreshDaily = (int)(now.Date.AddDays(1) - now).TotalSeconds;
+        totalSecRefreshSeason = (int)
+            Math.Max(0, (ConfigTimeResetSeason.GetNextTimeResetSeasonArena() - now).TotalSeconds);
+        InvokeCountdown();
+        StartRoutine(EverySecond());
+    }
+
+    // A routine ends when the panel is hidden, and starts afresh when it is shown.
+    IEnumerable<Wait> EverySecond()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1f);
+            InvokeCountdown();
+        }
+    }
+
+    public void LoadReward()
+    {
+        loaded = true;
+        if (Table is not { } table)
+            return;
+        content.Show(table.Records, (row, record) => row.LoadUI(record, gameMode));
+    }
+
+    public void LoadPlayerReward()
+    {
+        if (Table is not { Records.Count: > 0 } table)
+            return;
+        var rank = (gameMode == GameMode.ARENA ? PFDataManager.ArenaRank : PFDataManager.ArenaSevenRank) + 1;
+        txtCurrentRank.Value = rank.ToString(CultureInfo.InvariantCulture);
+        var record = table.GetConfigByRank(rank);
+        var (daily, season) =
+            gameMode == GameMode.ARENA
+                ? (
+                    GameShareUtils.ConvertCustomItemToGiftPack(record.NewDailyReward),
+                    GameShareUtils.ConvertCustomItemToGiftPack(record.NewSeasonReward)
+                )
+                : (record.GetCustomDailyReward(), record.GetCustomSeasonReward());
+        meDailyReward.giftPack = daily;
+        meDailyReward.SetActive(daily is not null);
+        meSeasonReward.giftPack = season;
+        meSeasonReward.SetActive(season is not null);
+    }
+
+    public void InvokeCountdown()
+    {
+        totalSecRefreshDaily--;
+        totalSecRefreshSeason--;
+        txtTimeDailyReward.Value = Until(totalSecRefreshDaily);
+        txtTimeSeasonReward.Value = Until(totalSecRefreshSeason);
+    }
+
+    static string Until(int seconds) =>
+        seconds < 1
+            ? Localization.Get("UI_REFRESHING")
+            : Localization.Get("UI_RECEIVE_IN")
+                + " <color=#8CEFFF>"
+                + GameUtils.GetStringTimeByTotalSeconds(seconds)
+                + "</color>";
+
+    public void OnClickedClose() => SceneObject.SetActive(false);
+}
+
+/// <summary>One band of ranks with its rewards.</summary>
+public sealed partial class ArenaRewardComp : View
+{
+    public void LoadUI(ConfigArenaRewardRecord record, GameMode mode)
+    {
+        ToggleRankIcon(record.id);
+        txtRank.SetActive(record.id > 2);
+        txtRank.Value = record.desc.Replace("_", " - ", StringComparison.Ordinal);
+        var (daily, season) =
+            mode == GameMode.ARENA
+                ? (
+                    GameShareUtils.ConvertCustomItemToGiftPack(record.NewDailyReward),
+                    GameShareUtils.ConvertCustomItemToGiftPack(record.NewSeasonReward)
+                )
+                : (record.GetCustomDailyReward(), record.GetCustomSeasonReward());
+        dailyRewardItemGrid.giftPack = daily;
+        dailyRewardItemGrid.SetActive(daily is not null);
+        seasonRewardItemGrid.giftPack = season;
+        seasonRewardItemGrid.SetActive(season is not null);
+    }
+
+    public void ToggleRankIcon(int index)
+    {
+        rankImg.SetActive(index < 10);
+        for (var i = 0; i < spr_rank.Length; i++)
+            spr_rank[i].SetActive(i == Math.Clamp(index, 0, spr_rank.Length - 1));
+    }
+}
+
+/// <summary>The player's latest arena battles, newest first, each with its revenge.</summary>
+public sealed partial class UIArenaBattleLog : View
+{
+    public GameMode gameMode = GameMode.ARENA;
+    public List<PFBattleLogInfo>? battleLogs;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        var logs = GameManager.PlayerMe?.Data.KeyBattleLog;
+        battleLogs = gameMode == GameMode.ARENA_SEVEN_HEROES ? logs?.arenaSeven.battleLog : logs?.arena.battleLog;
+        LoadBattleLogs();
+    }
+
+    public void LoadBattleLogs()
+    {
+        var logs = battleLogs ?? [];
+        content.Show(
+            logs,
+            (row, log) =>
+            {
+                row.gameMode = gameMode;
+                row.LoadBattleLog(log, gameMode);
+            }
+        );
+        pnlEmpty.SetActive(logs.Count == 0);
+    }
+
+    public void OnClickedClose() => SceneObject.SetActive(false);
+}

@@ -1,0 +1,83 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class PopupColosseum
+{
+    public Text txtRank = null!;
+    public Text txtFormationPower = null!;
+    public SceneObject arenaNotiComp = null!;
+    public Text txtRankSeven = null!;
+    public Text txtFormationSevenPower = null!;
+    public Text txtLeague = null!;
+    public Text txtGladiatorCoin = null!;
+    public Text txtTournamentPower = null!;
+    public SceneObject tournamentNotiComp = null!;
+    public Text txtGTSeasonStatus = null!;
+    public SceneObject lockFeatureGT = null!;
+
+    protected override Node Layout() =>
+        Skin.Page(
+                "UI_PVP",
+                OnClicked,
+                Ui.Column(
+                        Entry(
+                            "btn_arena",
+                            "UI_ARENA",
+                            "Sprites/Items/icon_ticket_arena",
+                            OnClickedArena,
+                            Line("UI_RANK", out txtRank),
+                            Line("UI_POWER", out txtFormationPower),
+                            Skin.RedDot(out arenaNotiComp)
+                        ),
+                        Entry(
+                            "btn_arena_seven",
+                            "UI_ARENA_SEVEN",
+                            "Sprites/Kit/kit_medal",
+                            OnClickedArenaSeven,
+                            Line("UI_RANK", out txtRankSeven),
+                            Line("UI_POWER", out txtFormationSevenPower)
+                        ),
+                        Entry(
+                            "btn_tournament",
+                            "UI_TOURNAMENT",
+                            "Sprites/Items/icon_ticket_tournament",
+                            OnClickedTournament,
+                            Line("UI_LEAGUE", out txtLeague),
+                            Line("UI_GLADIATOR_COIN", out txtGladiatorCoin),
+                            Line("UI_POWER", out txtTournamentPower),
+                            Skin.RedDot(out tournamentNotiComp)
+                        ),
+                        Entry(
+                            "btn_grand_tournament",
+                            "UI_GRAND_TOURNAMENT",
+                            "Sprites/Items/img_crown_event",
+                            OnClickedGrandTournament,
+                            Ui.Text(out txtGTSeasonStatus, Lettering.Small).Tint(Palette.Muted),
+                            Skin.Icon("lock", 70f).At(Anchor.Right, -30f, 0f).Bind(out lockFeatureGT).Hidden()
+                        )
+                    )
+                    .Gap(22f)
+            )
+            .Name("PopupColosseum");
+
+    static Node Entry(string name, string title, string picture, Action onClick, params ReadOnlySpan<Node?> lines) =>
+        Skin.Button(
+                name,
+                Plates.Card,
+                onClick,
+                Ui.Row(
+                        Ui.Image(picture).Size(150f),
+                        Ui.Column([Skin.Label(title).Align(Anchor.Left), .. lines]).Gap(6f).Align(Anchor.Left).Grow()
+                    )
+                    .Gap(24f)
+                    .Padding(20f)
+            )
+            .Width(960f)
+            .Height(230f);
+
+    static Node Line(string term, out Text value) =>
+        Ui.Row(
+                Ui.Term(term, Lettering.Small).Tint(Palette.Muted),
+                Ui.Text(out value, Lettering.Small).Tint(Palette.Gold)
+            )
+            .Gap(12f);
+}

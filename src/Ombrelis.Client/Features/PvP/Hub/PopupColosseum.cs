@@ -1,0 +1,151 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.PvP;
+
+/// <summary>
+/// The PvP hub: one entry per mode with the player's standing in it, each opening the mode's screen. The arena's rank
+/// and power, the seven-hero arena's place from the server, the tournament's league, coins and power.
+/// </summary>
+public sealed partial class PopupColosseum : UIDialog
+{
+    const string NotAvailable = "N/A";
+    const int LowestTournamentPoint = 247;
+    const int HighestTournamentPoint = 400;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    static bool Unlocked(GameFeature feature) =>
+        ConfigFeatureUnlock.IsUnlocked(feature, Player?.Statistic.Stage ?? 0, 0);
+
+    public override void Shown()
+    {
+        base.Shown();
+        Setup();
+        MessageBus.Subscribe("OnClaimedGladiatorCoinSuccess", OnCoinsClaimed);
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe("OnClaimedGladiatorCoinSuccess", OnCoinsClaimed);
+    }
+
+    void OnCoinsClaimed() => txtGladiatorCoin.Value = "0";
+
+    public void Setup()
+    {
+        SetupArena();
+        SetupArenaSeven();
+        SetupTournament();
+        var locked =
+            GameConfigManager.ConfigSingleValue.GetIntValue("LOCK_FEATURE_GRAND_TOURNAMENT", int.MaxValue) == 1;
+        lockFeatureGT.SetActive(locked);
+        txtGTSeasonStatus.Value = Localization.Get("UI_UPDATING_STATUS");
+    }
+
+    void SetupArena()
+    {
+        arenaNotiComp.SetActive(
+            UINotificationManager.CheckArenaBattleLog() || UINotificationManager.CheckNotiAds(AdsPlacement.Arena_Ticket)
+        );
+        if (!Unlocked(GameFeature.Arena) || Player is not { } player)
+        {
+            (txtRank.Value, txtFormationPower.Value) = (NotAvailable, NotAvailable);
+            return;
+        }
+        txtRank.Value = (PFDataManager.ArenaRank + 1).ToString(CultureInfo.InvariantCulture);
+        txtFormationPower.Value = GameUtils.MinimizeValue(player.Statistic.PowerArena);
+    }
+
+    void SetupArenaSeven()
+    {
+        if (!Unlocked(GameFeature.ArenaSeven) || Player is not { } player)
+        {
+            (txtRankSeven.Value, txtFormationSevenPower.Value) = (NotAvailable, NotAvailable);
+            return;
+        }
+        ServerAPINetwork.SendRequest(
+            new GetPlayerLeaderboardPositionRequest(
+                GameShareKeyLeaderboard.GetKeyGroupArenaSeven(player.Statistic.Server)
+            ),
+            (response, _) =>
+            {
+                txtRankSeven.Value =
+                    response.rank == -1 ? NotAvailable : (response.rank + 1).ToString(CultureInfo.InvariantCulture);
+                txtFormationSevenPower.Value = GameUtils.MinimizeValue(player.Statistic.PowerArenaSeven);
+            },
+            (response, error) => ServerErrorHandler.HandleError(response, error),
+            autoShowError: false,
+            showLoading: false
+        );
+    }
+
+    void SetupTournament()
+    {
+        if (!Unlocked(GameFeature.Tournament) || Player is not { } player)
+        {
+            (txtLeague.Value, txtGladiatorCoin.Value, txtTournamentPower.Value) = (
+                NotAvailable,
+                NotAvailable,
+                NotAvailable
+            );
+            return;
+        }
+        var points = Math.Clamp(player.Statistic.TournamentPoint, LowestTournamentPoint, HighestTournamentPoint);
+        player.Statistic.TournamentPoint = points;
+        tournamentNotiComp.SetActive(
+            UINotificationManager.CheckClaimGladiatorCoin() || UINotificationManager.CheckTournamentHasTickets()
+        );
+        txtTournamentPower.Value = GameUtils.MinimizeValue(player.Statistic.PowerTournament);
+        if (GameConfigManager.configTournament.GetConfigByTournamentPoint(points) is not { } row)
+        {
+            (txtLeague.Value, txtGladiatorCoin.Value) = (NotAvailable, "0");
+            return;
+        }
+        txtGladiatorCoin.Value = player
+            .Data.GetCumGladiatorCoin(UtcTime.Now, row.gladiatorCoinReward)
+            .ToString(CultureInfo.InvariantCulture);
+        var parts = row.name.Split('_');
+        var division =
+            parts.Length > 1 && int.TryParse(parts[1], CultureInfo.InvariantCulture, out var number) ? number : 0;
+        txtLeague.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            Localization.Get("UI_" + parts[0].ToUpperInvariant()),
+            division
+        );
+    }
+
+    public void OnClickedArena()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupArena);
+        CloseDialog();
+    }
+
+    public void OnClickedArenaSeven() => OpenIfUnlocked(GameFeature.ArenaSeven, UIDialogName.PopupArenaSeven);
+
+    public void OnClickedTournament() => OpenIfUnlocked(GameFeature.Tournament, UIDialogName.PopupTournament);
+
+    public void OnClickedGrandTournament() => UIManager.Instance.AddFloatingText("UI_UPDATING_STATUS");
+
+    public void OnClickedInfinityColosseum() =>
+        OpenIfUnlocked(GameFeature.InfinityColosseum, UIDialogName.PopupInfinityColosseum);
+
+    void OpenIfUnlocked(GameFeature feature, UIDialogName dialog)
+    {
+        if (!Unlocked(feature))
+        {
+            FeatureUnlockComponent.ShowFeatureLock(feature);
+            return;
+        }
+        UIManager.ShowDialog(dialog);
+        CloseDialog();
+    }
+
+    /// <summary>Back to the wilds.</summary>
+    public void OnClicked()
+    {
+        CloseDialog();
+        if (MainMenuUI.IsInstanceValid)
+            MainMenuUI.Instance.tabController.ChangeTab(MenuSlideButtonController.TAB_COUNTRYSIDE, changeMusic: false);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>The begin and the end of a fight in either arena, which the two arenas' handlers share.</summary>
+static class ArenaFights
+{
+    public const string Ticket = nameof(ItemRewardType.ARENA_TICKET);
+
+    /// <summary>Free fights a day: the arena's own, and what the player's VIP level adds.</summary>
+    public static int FreeTickets(Player player) =>
+        GameFormula.FreeDailyArenaTicket
+        + (GameConfigManager.ConfigVip.GetConfigRecordByLevel(player.VipLevel)?.freeArenaTicket ?? 0);
+
+    /// <summary>
+    /// Checks the opponent, the teams and the ticket, spends the ticket and keeps the battle for judging. Answers the
+    /// free fights used today, or 0 when a ticket was spent instead.
+    /// </summary>
+    public static int Begin(
+        Player player,
+        ArenaMode mode,
+        string? opponentId,
+        bool isRevenge,
+        long revengeOf,
+        Func<Player, bool> mayChallenge
+    )
+    {
+        Refuse.If(ConfigTimeResetSeason.IsTimeResetSeasonArena(), ARENA_IN_RESET_SEASON);
+        var opponent = OpponentOf(player, mode, opponentId);
+        var avenged = 0L;
+        if (isRevenge)
+        {
+            var log = mode.LogsOf(player).Find(log => log.battleId == revengeOf && log.opponentId == opponent.Id);
+            Refuse.If(log is null || log.isPlayerWin, ARENA_OPPONENT_ID_INVALID);
+            Refuse.If(log.revenge != 0, ARENA_REVENGED_ALREADY);
+            avenged = revengeOf;
+        }
+        else
+            Refuse.Unless(mayChallenge(opponent), ARENA_OPPONENT_ID_INVALID);
+
+        var attack = DefendingTeams.AttackDataOf(player, mode.Mode);
+        Refuse.Unless(attack.heroes is { Count: > 0 }, NOT_ENOUGH_HERO_TO_START_BATTLE);
+        var defence = DefendingTeams.BattleDataOf(opponent, mode.Mode);
+        Refuse.Unless(defence.heroes is { Count: > 0 }, ARENA_OPPONENT_GET_DATA_FAILED);
+
+        var freeUsed = SpendTicket(player, mode);
+        var now = UtcTime.Now;
+        var stamped = new DateTime(now.Ticks - now.Ticks % TimeSpan.TicksPerSecond, DateTimeKind.Utc);
+        player.Blocks.Reward.ArenaReward.lastTimeUsedArenaTicket = stamped;
+        ArenaSettlement.Enter(mode, player);
+        Judge.Open(player, opponent, mode.Mode, attack, defence, PvPSeed.StampOf(stamped)).revengeOf = avenged;
+        return freeUsed;
+    }
+
+    /// <summary>Another entered player of the same group.</summary>
+    public static Player OpponentOf(Player player, ArenaMode mode, string? opponentId)
+    {
+        var opponent =
+            string.IsNullOrEmpty(opponentId) || opponentId == player.Id ? null : player.Realm.FindPlayer(opponentId);
+        Refuse.Unless(opponent is { HasEntered: true }, ARENA_OPPONENT_ID_INVALID);
+        Refuse.Unless(mode.GroupOf(opponent) == mode.GroupOf(player), ARENA_OPPONENT_ID_INVALID);
+        return opponent;
+    }
+
+    // Today's free fights go first, then the ticket items.
+    static int SpendTicket(Player player, ArenaMode mode)
+    {
+        ref var used = ref mode.FreeUsed(player);
+        if (used < FreeTickets(player))
+            return ++used;
+        player.Inventory.Consume(Ticket, 1, NOT_ENOUGH_ARENA_TICKET);
+        return 0;
+    }
+
+    /// <summary>Holds the claim to the server's own fight, then settles it for both sides.</summary>
+    public static (ArenaSettlement.Settled Settled, Player Opponent, bool Won) Complete(
+        Player player,
+        ArenaMode mode,
+        BattleResult claim,
+        List<BattleStatisticsHeroData>? attackers,
+        List<BattleStatisticsHeroData>? defenders
+    )
+    {
+        var (battle, won) = Judge.Close(player, mode.Mode, claim, attackers, defenders);
+        var opponent = player.Realm.RequirePlayer(battle.opponentId);
+        var settled = ArenaSettlement.Apply(
+            mode,
+            player,
+            opponent,
+            won,
+            battle.battleId,
+            battle.revengeOf,
+            attackers,
+            defenders
+        );
+        return (settled, opponent, won);
+    }
+}

@@ -1,0 +1,146 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// Residents fight in both arenas on a player's allowance, its free fights of the day, at times of the UTC day drawn
+/// from the realm's seed, their id and the day. They pick an opponent as the client does. Two residents settle by a
+/// seeded draw weighted by power; a fight against a real player's defence is fought by the runner, so that the
+/// player's log holds a real battle, and settles by the draw only if the runner cannot fight it.
+/// </summary>
+[Handlers]
+static class ArenaResidents
+{
+    const int MinutesADay = 24 * 60;
+    const int Challengers = 5;
+    const int Searched = 20;
+
+    [RealmClock(EverySeconds = 60)]
+    static void Fight(RealmTick tick)
+    {
+        var realm = tick.Realm;
+        var diary = realm.Shared.Get<ResidentArenaDiary>();
+        var day = DayNumber(tick.Now);
+        if (diary.day != day)
+            (diary.day, diary.fought) = (day, []);
+        var minute = (int)tick.Now.TimeOfDay.TotalMinutes;
+        var seed = realm.Server.Options.ResidentSeed;
+        foreach (var id in tick.Residents)
+        {
+            var done = diary.fought.GetValueOrDefault(id);
+            var due = FightTimes(seed, id, day).Count(time => time <= minute);
+            if (done >= due)
+                continue;
+            var resident = realm.RequirePlayer(id);
+            if (!ConfigFeatureUnlock.IsUnlocked(GameFeature.Arena, resident.Stage, 0))
+            {
+                diary.fought[id] = due;
+                continue;
+            }
+            for (var fight = done; fight < due; fight++)
+                Attack(resident, ModeOf(fight), PvPSeed.Of(ModeOf(fight).Mode, id, "", day * 16L + fight, [], []));
+            diary.fought[id] = due;
+        }
+    }
+
+    // The arena's fights first, then the seven-hero arena's, on the same free allowance each.
+    static ArenaMode ModeOf(int fight) => fight < GameFormula.FreeDailyArenaTicket ? ArenaMode.Arena : ArenaMode.Seven;
+
+    /// <summary>The minutes of the day at which a resident fights, earliest first.</summary>
+    public static List<int> FightTimes(int seed, string id, long day)
+    {
+        Random draw = new((int)(PvPSeed.Of(GameMode.ARENA, id, "", day * 7919 + seed, [], []) % int.MaxValue));
+        return
+        [
+            .. Enumerable.Range(0, GameFormula.FreeDailyArenaTicket * 2).Select(_ => draw.Next(MinutesADay)).Order(),
+        ];
+    }
+
+    static long DayNumber(DateTime now) => (long)(now.Date - DateTime.UnixEpoch).TotalDays;
+
+    static void Attack(Player resident, ArenaMode mode, long seed)
+    {
+        if (mode == ArenaMode.Seven && !ConfigFeatureUnlock.IsUnlocked(GameFeature.ArenaSeven, resident.Stage, 0))
+            return;
+        Random draw = new((int)(seed % int.MaxValue));
+        if (ChooseOpponent(resident, mode, draw) is not { } defender)
+            return;
+        ArenaSettlement.Enter(mode, resident);
+        var battleId = Judge.NextBattleId(resident.Realm);
+        if (defender.IsResident)
+        {
+            ArenaSettlement.Apply(mode, resident, defender, WinsDraw(resident, defender, mode, draw), battleId);
+            return;
+        }
+        var realm = resident.Realm;
+        var (attackerId, defenderId, drawn) = (resident.Id, defender.Id, draw.NextDouble());
+        realm.AfterCommit(() =>
+            realm.Server.Jobs.Queue(
+                new(mode.Mode, attackerId, defenderId) { Seed = seed },
+                (settled, outcome) =>
+                {
+                    Player attacker = settled.RequirePlayer(attackerId),
+                        target = settled.RequirePlayer(defenderId);
+                    var won = outcome.Status switch
+                    {
+                        BattleJobStatus.Won => true,
+                        BattleJobStatus.Lost => false,
+                        _ => drawn < ChanceOf(attacker, target, mode),
+                    };
+                    var log = outcome.Logs.FirstOrDefault();
+                    ArenaSettlement.Apply(
+                        mode,
+                        attacker,
+                        target,
+                        won,
+                        battleId,
+                        attackers: log?.playerStatistics,
+                        defenders: log?.opponentStatistics
+                    );
+                }
+            )
+        );
+    }
+
+    /// <summary>As the client chooses: five from both ends of the board around it, and one of them.</summary>
+    public static Player? ChooseOpponent(Player attacker, ArenaMode mode, Random draw)
+    {
+        var pool = ArenaBoards
+            .Around(attacker, mode, Searched)
+            .Where(standing => standing.PlayerId != attacker.Id && standing.Value >= ArenaLadder.Floor)
+            .OrderByDescending(standing => standing.Value)
+            .ToList();
+        List<Standing> picked = [];
+        for (var i = 0; i < Challengers && pool.Count > 0; i++)
+        {
+            var at = i % 2 == 0 ? pool.Count - 1 : 0;
+            picked.Add(pool[at]);
+            pool.RemoveAt(at);
+        }
+        return picked.Count == 0 ? null : attacker.Realm.RequirePlayer(picked[draw.Next(picked.Count)].PlayerId);
+    }
+
+    static bool WinsDraw(Player attacker, Player defender, ArenaMode mode, Random draw) =>
+        draw.NextDouble() < ChanceOf(attacker, defender, mode);
+
+    /// <summary>The stronger side wins more often than its share of power: a⁴ / (a⁴ + b⁴).</summary>
+    public static double ChanceOf(Player attacker, Player defender, ArenaMode mode)
+    {
+        double a = Math.Pow(PowerOf(attacker, mode), 4),
+            b = Math.Pow(PowerOf(defender, mode), 4);
+        return a + b <= 0 ? 0.5 : a / (a + b);
+    }
+
+    static double PowerOf(Player player, ArenaMode mode) =>
+        Math.Max(
+            1,
+            player.Statistics[mode.Power] is > 0 and var power ? power : player.Statistics[STAT_POWER_CAMPAIGN]
+        );
+}
+
+/// <summary>How many of today's fights each resident has fought.</summary>
+public sealed class ResidentArenaDiary
+{
+    public long day;
+    public Dictionary<string, int> fought = [];
+}

@@ -1,0 +1,118 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The server decides who won a battle between players. At the begin it keeps both teams and has the runner fight the
+/// battle itself, from the seed both sides derive; the completion is then held to that fight. A claim that the
+/// server's fight contradicts, that has no begin, or that comes a second time is refused and changes nothing.
+/// </summary>
+static class Judge
+{
+    /// <summary>A verdict that has not come by then will not come: the job and its retry are long over.</summary>
+    public static readonly TimeSpan GivesUpAfter = BattleJobs.TimeLimit * 2 + TimeSpan.FromMinutes(1);
+
+    /// <summary>
+    /// Keeps the battle and has the server fight it. <paramref name="stamp"/> is the begin's moment as the attacker's
+    /// client will read it back.
+    /// </summary>
+    public static PendingBattle Open(
+        Player attacker,
+        Player defender,
+        GameMode mode,
+        PlayerBattleDataResult attack,
+        PlayerBattleDataResult defence,
+        long stamp
+    )
+    {
+        PendingBattle battle = new()
+        {
+            opponentId = defender.Id,
+            battleId = NextBattleId(attacker.Realm),
+            stamp = stamp,
+            seed = SeedOf(mode, attacker.Id, defender.Id, stamp, attack, defence),
+            began = UtcTime.Now,
+            attack = attack,
+            defence = defence,
+        };
+        attacker.Private.Get<PendingBattles>().byMode[mode] = battle;
+        var (realm, attackerId, battleId) = (attacker.Realm, attacker.Id, battle.battleId);
+        realm.AfterCommit(() =>
+            realm.Server.Jobs.Queue(
+                new(mode, attackerId, defender.Id)
+                {
+                    Seed = battle.seed,
+                    Teams1 = attack,
+                    Teams2 = defence,
+                    Urgent = true,
+                },
+                (settled, outcome) => Hear(settled, attackerId, mode, battleId, outcome)
+            )
+        );
+        return battle;
+    }
+
+    /// <summary>The seed of a battle, as the attacker's client derives it from the same teams.</summary>
+    public static long SeedOf(
+        GameMode mode,
+        string attacker,
+        string defender,
+        long stamp,
+        PlayerBattleDataResult attack,
+        PlayerBattleDataResult defence
+    ) => PvPSeed.Of(mode, attacker, defender, stamp, Slots(attack), Slots(defence));
+
+    static IEnumerable<(int, int)> Slots(PlayerBattleDataResult team) =>
+        from hero in team.heroes ?? []
+        where hero.f == 0
+        let row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)
+        where row is not null
+        select (hero.idx, row.id);
+
+    /// <summary>
+    /// The battle the completion reports, once the claim has passed: refused without a begin, while the server's
+    /// own fight is still going, when it contradicts the claim, or when it names heroes the battle did not have.
+    /// </summary>
+    public static (PendingBattle Battle, bool AttackerWon) Close(
+        Player attacker,
+        GameMode mode,
+        BattleResult claim,
+        List<BattleStatisticsHeroData>? attackers,
+        List<BattleStatisticsHeroData>? defenders
+    )
+    {
+        var pending = attacker.Private.Get<PendingBattles>();
+        var battle = pending.byMode.GetValueOrDefault(mode) ?? throw new Refusal(ARENA_BATTLE_SESSION_NULL);
+        Refuse.Unless(claim is BattleResult.WIN or BattleResult.LOSE, ARENA_END_INVALID);
+        Refuse.Unless(Fielded(attackers, battle.attack) && Fielded(defenders, battle.defence), ARENA_HERO_INVALID);
+        var verdict = battle.verdict;
+        if (verdict == Verdict.Waiting && UtcTime.Now - battle.began < GivesUpAfter)
+            throw new Refusal(REQUEST_PROCESSING);
+        var won = claim == BattleResult.WIN;
+        Refuse.If(verdict == Verdict.AttackerWon && !won || verdict == Verdict.AttackerLost && won, ARENA_END_INVALID);
+        pending.byMode.Remove(mode);
+        return (battle, won);
+    }
+
+    // Only heroes that stood in the team served at the begin can have fought in it.
+    static bool Fielded(List<BattleStatisticsHeroData>? claimed, PlayerBattleDataResult served)
+    {
+        var ids = Slots(served).Select(slot => slot.Item2).ToHashSet();
+        return (claimed ?? []).All(hero => ids.Contains(hero.heroId));
+    }
+
+    static void Hear(Realm realm, string attackerId, GameMode mode, long battleId, BattleJobOutcome outcome)
+    {
+        var battles = realm.RequirePlayer(attackerId).Private.Get<PendingBattles>();
+        if (battles.byMode.GetValueOrDefault(mode) is not { } battle || battle.battleId != battleId)
+            return;
+        battle.verdict = outcome.Status switch
+        {
+            BattleJobStatus.Won => Verdict.AttackerWon,
+            BattleJobStatus.Lost => Verdict.AttackerLost,
+            _ => Verdict.Undecided,
+        };
+        if (outcome.Failure is { } failure)
+            SharedLog.Warning($"Battle {battleId} could not be fought again: {failure}");
+    }
+
+    public static long NextBattleId(Realm realm) => ++realm.Shared.Get<BattleCounter>().fought;
+}

@@ -1,0 +1,45 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// A battle between two players that has begun and not yet been reported: the teams the server served at its begin,
+/// the seed both sides derive, and the server's own verdict once its fight of the battle is in.
+/// </summary>
+public sealed class PendingBattle
+{
+    public string opponentId = "";
+    public long battleId;
+
+    /// <summary>The begin's moment, in Unix seconds, from which both sides take the seed.</summary>
+    public long stamp;
+    public long seed;
+
+    /// <summary>The battle id of the defeat this fight avenges; 0 for an ordinary fight.</summary>
+    public long revengeOf;
+    public DateTime began;
+    public PlayerBattleDataResult attack = new();
+    public PlayerBattleDataResult defence = new();
+    public Verdict verdict;
+}
+
+public enum Verdict
+{
+    /// <summary>The server's fight of it is still going.</summary>
+    Waiting,
+    AttackerWon,
+    AttackerLost,
+
+    /// <summary>The server could not fight it: the claim is then judged by what it names alone.</summary>
+    Undecided,
+}
+
+/// <summary>Each player's begun battles, one per mode: a new begin replaces an abandoned one.</summary>
+public sealed class PendingBattles
+{
+    public Dictionary<GameMode, PendingBattle> byMode = [];
+}
+
+/// <summary>The realm's count of battles between players, from which their ids come.</summary>
+public sealed class BattleCounter
+{
+    public long fought;
+}
