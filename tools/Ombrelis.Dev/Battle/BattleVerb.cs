@@ -43,7 +43,9 @@ sealed class BattleVerb : Verb
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
         foreach (
-            var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots, pets, boss }.Concat(power.All)
+            var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots, pets, boss }.Concat(
+                power.All
+            )
         )
             Add(option);
     }
