@@ -141,6 +141,10 @@ public sealed class ServerHost : IDisposable
             return new Holdings(player.Wallet.All(), player.Statistics.All(), player.Inventory.All());
         });
 
+    /// <summary>The player's bounty boards as stored, for tools that send heroes on their quests.</summary>
+    public BountyHunter? BountyOf(string playerId) =>
+        Transact(realm => realm.RequirePlayer(playerId).Blocks.Activity.bounty);
+
     /// <summary>The player learns of it at the next request. A time in the past lifts a ban.</summary>
     public void Ban(string playerId, string reason, DateTime until) =>
         Transact(realm => realm.RequirePlayer(playerId).Account.Ban = new(reason, until));
