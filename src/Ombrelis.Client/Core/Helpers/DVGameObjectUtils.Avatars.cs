@@ -31,8 +31,7 @@ public static partial class DVGameObjectUtils
         if (badge is null)
             return;
         var frames = GameConfigManager.configAvatarFrame;
-        var division =
-            frames.Records.Count == 0 ? -1 : frames.GetConfigDivisonByItemId(UserFrameOf(frameId).itemId);
+        var division = frames.Records.Count == 0 ? -1 : frames.GetConfigDivisonByItemId(UserFrameOf(frameId).itemId);
         var picture =
             division < 0
                 ? null

@@ -93,7 +93,11 @@ public sealed partial class UIPlayerInfoComp : View
         var (changed, now) = isMe
             ? (pointResult.playerPointChanged, pointResult.playerNewPoint)
             : (pointResult.opponentPointChanged, pointResult.opponentNewPoint);
-        txt_rank_point.Value = Number(now) + (changed < 0 ? $" (<color={Negative}>" : $" (<color={Positive}>+") + Number(changed) + "</color>)";
+        txt_rank_point.Value =
+            Number(now)
+            + (changed < 0 ? $" (<color={Negative}>" : $" (<color={Positive}>+")
+            + Number(changed)
+            + "</color>)";
         avatarComp.RenderUserAvatar(avatarId, true, frameId, playerId, server);
         var word = leagueEnglish.Split(' ')[0].ToLowerInvariant();
         img_league.Sprite =
