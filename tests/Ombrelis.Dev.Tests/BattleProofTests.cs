@@ -88,7 +88,7 @@ public sealed class BattleProofTests
     public void DrawnBattlesEndWithNoFaultAndNoGrowingMemory() =>
         WithSampleHeroes(host =>
         {
-            var report = Soak.Run(host, 1, 20, 1);
+            var report = Soak.Run(host, new(1, null, null, 1, 1f), 20);
 
             Assert.Empty(report.Faults);
             Assert.Equal(20, report.Battles);

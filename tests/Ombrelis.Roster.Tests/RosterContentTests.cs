@@ -12,6 +12,8 @@ public sealed class RosterContentTests : HeroBattleTest
     [InlineData("Ava", 13, true)]
     [InlineData("Bell", 14, true)]
     [InlineData("Bertha", 51, true)]
+    [InlineData("ClockCrank", 19, true)]
+    [InlineData("Dinger", 21, true)]
     [InlineData("AresAwaken", 93, true)]
     [InlineData("BerthaAwaken", 86, false)]
     [InlineData("AtharinaAwaken", 95, true)]

@@ -5,5 +5,5 @@ public static class Catalogs
 {
     public static ResourceCatalog<Sprite> Sprites { get; } = new("Sprites");
     public static ResourceCatalog<AudioClip> Sounds { get; } = new("Sounds");
-    public static ResourceCatalog<SceneObject> Templates { get; } = new("Models", "Heroes", "Maps", "Effects");
+    public static ResourceCatalog<SceneObject> Templates { get; } = new("Models", "Heroes", "Maps", "Effects", "Pet");
 }

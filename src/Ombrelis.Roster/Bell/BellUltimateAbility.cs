@@ -264,6 +264,15 @@ public class BellUltimateAbility : BaseAbility
 
     public override void TurnOffVFX() { }
 
+    /// <summary>Hooks a listener's handlers of a star's end and of the stars' targets, each once.</summary>
+    public void Listen(Action<TargetAndStar> onDone, Action<List<ICharacter>> onDetect)
+    {
+        OnDoneStar -= onDone;
+        OnDoneStar += onDone;
+        OnDetectStarTargets -= onDetect;
+        OnDetectStarTargets += onDetect;
+    }
+
     /// <summary>Shows or hides the star that Bell carries on her model.</summary>
     public void SetActiveBellStarOnModel(bool active)
     {

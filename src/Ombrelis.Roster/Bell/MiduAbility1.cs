@@ -90,12 +90,7 @@ public class MiduAbility1 : BaseAbility, ISonata
         bellUltimateAbility = skill._AbilityController?.CachingInit as BellUltimateAbility;
         currentStarsTargets.Clear();
         currentStarsTargetsHealed.Clear();
-        if (bellUltimateAbility is null)
-            return;
-        bellUltimateAbility.OnDoneStar -= OnDone;
-        bellUltimateAbility.OnDoneStar += OnDone;
-        bellUltimateAbility.OnDetectStarTargets -= OnDetect;
-        bellUltimateAbility.OnDetectStarTargets += OnDetect;
+        bellUltimateAbility?.Listen(OnDone, OnDetect);
     }
 
     public virtual void OnUltiCompleted(ICharacter unit, Skill skill)

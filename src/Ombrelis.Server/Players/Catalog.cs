@@ -64,7 +64,7 @@ sealed class Catalog
         foreach (var skin in GameConfigManager.configHeroSkin.Records)
             Add($"heroSkin_{skin.id}", CLASS_SKIN, skin.name, stacks: false);
         foreach (var pet in GameConfigManager.ConfigPet.Records)
-            Add(pet.catalogId, CLASS_PET, pet.name, stacks: false);
+            Add(pet.catalogId, CLASS_PET, pet.name);
     }
 
     void AddEquipment()

@@ -114,13 +114,12 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Fact]
-    public void AShopThatIsNotThereYetLeavesTheMusicAlone()
+    public void TheMerchantTabShowsTheShopsToTheShopsMusic()
     {
         OpenMenu();
-        var playing = AudioCassette.Instance!.CurrentMusicName;
         Press("tab_merchant", 1.5f);
-        Assert.Equal(playing, AudioCassette.Instance.CurrentMusicName);
-        Assert.Contains(Localization.Get("UI_NOT_AVAILABLE_YET"), VisibleTexts());
+        Assert.Equal(GameMusicLibrary.SHOP, AudioCassette.Instance!.CurrentMusicName);
+        Assert.Contains(Localization.Get("UI_STORE_PAGE_SHOPS"), VisibleTexts());
     }
 
     [Fact]

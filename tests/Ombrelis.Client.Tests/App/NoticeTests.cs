@@ -106,10 +106,15 @@ public sealed class NoticeTests : MenuTest
     [InlineData(101, true, false)]
     public void APlaceLightsUpOnlyWhereATapWouldGetIn(int stage, bool screenBuilt, bool expected)
     {
+        // The dungeon's screen is not built yet, so a test stands one in for it.
         if (screenBuilt)
-            DialogCatalog.Substitute<Blank>(UIDialogName.PopupTowerRace);
+            DialogCatalog.Substitute<Blank>(UIDialogName.PopupDungeon);
         Player.Statistic.Stage = stage;
-        Assert.Equal((expected, expected), (IsLit(NoticeType.TOWER), IsLit(NoticeType.COUNTRYSIDE)));
+        Player.Data.KeyGameMode.DungeonMode.nextNode = new() { node = 1 };
+        Assert.Equal(expected, IsLit(NoticeType.DUNGEON));
+        // The wilds gather their places' news: one that lights is enough to light them.
+        if (expected)
+            Assert.True(IsLit(NoticeType.COUNTRYSIDE));
     }
 
     static bool IsLit(NoticeType type) => NoticeDot.Of(type).Build<BaseNotificationComponent>().CheckShowNotice();

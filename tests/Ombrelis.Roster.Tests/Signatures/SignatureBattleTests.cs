@@ -10,10 +10,12 @@ public sealed class SignatureBattleTests : HeroBattleTest
 {
     const int HeroLevel = 60;
     const int Akyla = 1;
+    const int Eligos = 2;
     const int Ares = 4;
     const int Astaroth = 7;
     const int Atharina = 11;
     const int Ava = 13;
+    const int Bell = 14;
     const int Blaze = 16;
     const int Chiron = 17;
     const int ClockCrank = 19;
@@ -21,12 +23,14 @@ public sealed class SignatureBattleTests : HeroBattleTest
     const int Dinger = 21;
     const int Balerion = 22;
     const int Durin = 23;
+    const int Lorki = 39;
     const int Bertha = 51;
     const int Bomber = 57;
     const int Dusk = 67;
     const int August = 78;
     const int BerthaAwaken = 86;
     const int AresAwaken = 93;
+    const int AtharinaAwaken = 95;
     const int Capling = 100;
     const int Tusker = 104;
 
@@ -221,7 +225,7 @@ public sealed class SignatureBattleTests : HeroBattleTest
         );
         Add(
             "Dinger",
-            [Dinger, Ava, Durin, Chiron],
+            [Dinger, Ava, Durin, Ares],
             Foes,
             DingerBlasts,
             "DingerSign0",
@@ -240,6 +244,46 @@ public sealed class SignatureBattleTests : HeroBattleTest
             "DurinSign0"
         );
         Add("Dusk", [Dusk, Ava, Durin, Chiron], Foes, DuskChokes, "DuskSign0", "DuskSign0", "DuskSign0", "DuskSign0");
+        Add(
+            "Eligos",
+            [Eligos, Ava, Durin, Chiron],
+            Foes,
+            EligosSlipsToHisMaster,
+            "SpectuneSign0",
+            "SpectuneSign0",
+            "SpectuneSign0",
+            "SpectuneSign30"
+        );
+        Add(
+            "Bell",
+            [Bell, Akyla, Ares, Durin],
+            Foes,
+            BellSavesAStarredAlly,
+            "MiduSign0",
+            "MiduSign0",
+            "MiduSign0",
+            "MiduSign30"
+        );
+        Add(
+            "Lorki",
+            [Lorki, Ava, Durin, Chiron],
+            Foes,
+            LorkiHuntsAndSplitsArmour,
+            "",
+            "",
+            "LorkiSign20",
+            "LorkiSign20"
+        );
+        Add(
+            "AtharinaAwaken",
+            [AtharinaAwaken, Ava, Durin, Chiron],
+            Foes,
+            TheVerdictStrikesDown,
+            "TheraAwakenSign0",
+            "TheraAwakenSign0",
+            "TheraAwakenSign0",
+            "TheraAwakenSign0"
+        );
         foreach (var (name, c) in cases.ToArray())
             cases[name] = c with { Started = c.Started.Replace("|", ",", StringComparison.Ordinal) };
         return cases;
@@ -450,5 +494,153 @@ public sealed class SignatureBattleTests : HeroBattleTest
         var carrier = (CCharacter)quiver.dictionaryAcuityTarget.Keys.First();
         Assert.Equal(-30f, quiver.dictionaryAcuityTarget[carrier].percent);
         test.Until(() => quiver.withdrawals > 0, "no withdrawal buffed Dusk");
+    }
+
+    static void EligosSlipsToHisMaster(SignatureBattleTests test, BaseCharacter eligos)
+    {
+        var veil = test.Sign<SpectuneSign0>(eligos);
+        var master = Assert.IsType<BaseCharacter>(veil.master, exactMatch: false);
+        var controller = eligos.Controller!;
+
+        // Setting off toward his master hides him for the whole move, and a while after he stops.
+        controller.target = master;
+        eligos.OnStartMove!(1f);
+        Assert.True(eligos.IsIgnoreAllDamage && eligos.IsCantBeChosen, "a move to the master left him open");
+        eligos.OnEndMove!();
+        Assert.Equal(veil.stopDurationBuff, veil.moveBuffTimer.TotalTime);
+        test.Host.Wait(veil.stopDurationBuff + 0.3f);
+        Assert.False(eligos.IsIgnoreAllDamage || eligos.IsCantBeChosen, "the protection outlasted his arrival");
+
+        // A move toward anyone else takes it off at once.
+        controller.target = master;
+        eligos.OnStartMove!(1f);
+        controller.target = test.Hero("Capling", "Enemy");
+        eligos.OnStartMove!(1f);
+        Assert.False(eligos.IsIgnoreAllDamage, "a move away from the master kept him hidden");
+
+        // The first ultimate after a run to the master costs no health at 30, the one after does; below, all do.
+        test.UntilUltimates(eligos, 1);
+        var ultimate = (SpectuneUltimateAbility)
+            eligos.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        controller.target = master;
+        eligos.OnStartMove!(1f);
+        eligos.OnEndMove!();
+        veil.CheckUseSkill(null!, ultimate);
+        Assert.Equal(eligos.levelSignature < 30, ultimate.isReduceHP);
+        veil.CheckUseSkill(null!, ultimate);
+        Assert.True(ultimate.isReduceHP);
+    }
+
+    static void BellSavesAStarredAlly(SignatureBattleTests test, BaseCharacter bell)
+    {
+        var chime = test.Sign<MiduSign0>(bell);
+        test.UntilUltimates(bell, 1);
+        test.Until(() => chime.bellUltimateAbility?.targetsAndStars.Count >= 2, "no two allies carried a star", 30f);
+        var stars = chime.bellUltimateAbility!.targetsAndStars;
+        var (saved, other) = (stars[0].target, stars[1].target);
+        var left = stars[0].existTime - stars[0].currentExistTime;
+
+        saved.CurrentHp = saved.MaxHP / 2f;
+        var hp = saved.CurrentHp;
+        Assert.Equal(0, saved.OnCharacterReceiveDamageAfter!(hp, DamageType.Physical, false, saved));
+        Assert.Contains(saved, chime.buffedAllies);
+        Assert.InRange(saved.CurrentHp - hp, saved.MaxHP * 0.29f, saved.MaxHP * 0.4f);
+        var star = stars.Find(record => record.target == saved);
+        if (bell.levelSignature < 30)
+            Assert.True(star is null || star.IsCompleted, "the saved ally kept its star");
+        else
+            Assert.Equal(left < 5f ? left + 5f : left, star!.existTime - star.currentExistTime, 0.01f);
+
+        // Saved once: a second killing hit goes through.
+        hp = saved.CurrentHp;
+        chime.OnAllyReceiveDamageAfter(hp, DamageType.Physical, false, saved);
+        Assert.Equal(hp, saved.CurrentHp);
+
+        // An ally whose star has gone is not saved any more.
+        test.Until(() => !stars.Exists(record => record.target == other), "the other star never ended", 12f);
+        Assert.DoesNotContain(
+            other.OnCharacterReceiveDamageAfter?.GetInvocationList() ?? [],
+            each => each.Target == chime
+        );
+        hp = other.CurrentHp;
+        chime.OnAllyReceiveDamageAfter(hp, DamageType.Physical, false, other);
+        Assert.DoesNotContain(other, chime.buffedAllies);
+        Assert.Equal(hp, other.CurrentHp);
+    }
+
+    static void LorkiHuntsAndSplitsArmour(SignatureBattleTests test, BaseCharacter lorki)
+    {
+        var range = GameConfigManager.configHero.GetConfigRecordById(Lorki)!.atkRange;
+        if (lorki.levelSignature < 20)
+        {
+            Assert.Equal(range, lorki.AttackRange);
+            Assert.DoesNotContain(lorki.EffectOnNormalAttack, each => each is DecreaseDefenseOnHit);
+            return;
+        }
+        var quiver = test.Sign<LorkiSign20>(lorki);
+        Assert.Equal(range + quiver.ATR, lorki.AttackRange);
+        var cut = Assert.Single(lorki.EffectOnNormalAttack.OfType<DecreaseDefenseOnHit>());
+        test.Until(
+            () => cut._Caching.Values.Any(timer => timer.percent <= -2 * quiver.PercentDecreaseDefense),
+            "no prey's defense was cut twice"
+        );
+
+        // Each hit while the cut holds adds a stack up to the most; after it lapses the next hit starts again.
+        var foe = (CCharacter)test.Hero("Tusker", "Enemy");
+        cut._Caching.Remove(foe);
+        foe.ExtraDefense?.RemoveSoft(lorki);
+        List<float> percents = [];
+        for (var hit = 0; hit < quiver.MaxStack + 1; hit++)
+        {
+            cut.DoAct(lorki, [foe], null);
+            percents.Add(cut._Caching[foe].percent);
+        }
+        var step = quiver.PercentDecreaseDefense;
+        Assert.Equal(
+            [.. Enumerable.Range(1, quiver.MaxStack).Select(n => -n * step), -quiver.MaxStack * step],
+            percents
+        );
+        cut._Caching[foe].ForceEnd();
+        cut.DoAct(lorki, [foe], null);
+        Assert.Equal(-step, cut._Caching[foe].percent);
+
+        quiver.Clear();
+        quiver.Exit(null!);
+        Assert.Equal(range, lorki.AttackRange);
+        Assert.DoesNotContain(cut, lorki.EffectOnNormalAttack);
+    }
+
+    static void TheVerdictStrikesDown(SignatureBattleTests test, BaseCharacter thera)
+    {
+        var verdict = test.Sign<TheraAwakenSign0>(thera);
+        test.Until(() => verdict.currentTimeGainBuff > 0, "nobody was struck down", 90f);
+
+        // Her target's own critical blows give the target nothing of hers.
+        foreach (
+            var foe in test
+                .Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+                .Where(unit => unit != thera)
+        )
+            Assert.DoesNotContain(foe.OnDamageIsCritical?.GetInvocationList() ?? [], each => each.Target == verdict);
+
+        var line = verdict.HealthPercentKill;
+        var living = test
+            .Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .Where(unit => unit.IdTeam != thera.IdTeam && !unit.IsDied)
+            .ToList();
+        if (living.Count == 0)
+            return;
+        var spared = living[0];
+        spared.CurrentHp = spared.MaxHP * line / 100f;
+        verdict.TryKillTarget(spared);
+        Assert.False(spared.IsDied, "a foe exactly on the line was struck down");
+        var immortal = new CCValueTimer(5f);
+        spared.DoImmortal(immortal, test);
+        spared.CurrentHp = spared.MaxHP * (line - 2f) / 100f;
+        verdict.TryKillTarget(spared);
+        Assert.False(spared.IsDied, "an immortal foe was struck down");
+        spared.RemoveImmortal(immortal, test);
+        verdict.TryKillTarget(spared);
+        Assert.True(spared.IsDied && spared.IsCurse, "a foe below the line survived the verdict");
     }
 }

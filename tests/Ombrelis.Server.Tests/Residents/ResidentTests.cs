@@ -85,8 +85,8 @@ public sealed class ResidentTests
         );
         var shown = profile.PlayerProfile!.Statistics!.Select(statistic => statistic.Name).ToHashSet();
         Assert.Superset(
-            shown,
-            new HashSet<string>(["avatar", "frame", "server", "level", "powerCampaign", "stage", "status"])
+            new HashSet<string>(["avatar", "frame", "server", "level", "powerCampaign", "stage", "status"]),
+            shown
         );
     }
 

@@ -14,10 +14,60 @@ sealed record BattleSetup(
     float Speed,
     int Signature = -1,
     int Relic = 0,
-    int Star = 1
+    int Star = 1,
+    string? Pets = null
 )
 {
     const int TeamSize = 5;
+
+    /// <summary>Drawn pets come from a stream of their own, so that the heroes drawn stay those of the seed.</summary>
+    const ulong PetStream = 0x9e3779b97f4a7c15;
+
+    /// <summary>
+    /// Each side's pet: none without <see cref="Pets"/>; with "draw", a pet or none from the seed at drawn attribute
+    /// levels; else the pets named, "A,B", at full strength ("-" for none).
+    /// </summary>
+    public (BattlePetData? Player, BattlePetData? Enemy) PetLineUps()
+    {
+        if (string.IsNullOrWhiteSpace(Pets))
+            return (null, null);
+        var pets = GameConfigManager.ConfigPet.Records;
+        if (Pets.Equals("draw", StringComparison.OrdinalIgnoreCase))
+        {
+            RandomStream draw = new((ulong)Seed ^ PetStream);
+            return (DrawnPet(pets, draw), DrawnPet(pets, draw));
+        }
+        var names = Pets.Split(',', StringSplitOptions.TrimEntries);
+        return (NamedPet(names.ElementAtOrDefault(0), pets), NamedPet(names.ElementAtOrDefault(1), pets));
+    }
+
+    static BattlePetData? DrawnPet(List<ConfigPetRecord> pets, RandomStream draw)
+    {
+        var pick = draw.Range(0, pets.Count + 1);
+        if (pick == pets.Count)
+            return null;
+        return new()
+        {
+            id = pets[pick].catalogId,
+            lv_str = draw.Range(0, 7),
+            lv_int = draw.Range(0, 7),
+            lv_agl = draw.Range(0, 7),
+        };
+    }
+
+    static BattlePetData? NamedPet(string? name, List<ConfigPetRecord> pets) =>
+        string.IsNullOrEmpty(name) || name == "-"
+            ? null
+            : new()
+            {
+                id = (
+                    pets.Find(pet => string.Equals(pet.name, name, StringComparison.OrdinalIgnoreCase))
+                    ?? throw new DevException($"There is no pet {name}.")
+                ).catalogId,
+                lv_str = 6,
+                lv_int = 6,
+                lv_agl = 6,
+            };
 
     /// <summary>The tier a signature needs before it works in battle.</summary>
     const int SignatureTier = 4;

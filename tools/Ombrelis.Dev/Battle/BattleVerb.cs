@@ -20,19 +20,12 @@ sealed class BattleVerb : Verb
     {
         Description = "Draw each repeated battle's line-ups from its own seed, counting from --seed.",
     };
-    readonly Option<int> signature = new("--signature")
+    readonly HeroPowerOptions power = new();
+    readonly Option<string?> pets = new("--pets")
     {
-        Description = "Every hero's signature level, as an Immortal; below 0, none.",
-        DefaultValueFactory = _ => -1,
-    };
-    readonly Option<int> relic = new("--relic")
-    {
-        Description = "Give every hero its relic at this engrave tier (30 or 60), as once the battle phase begins.",
-    };
-    readonly Option<int> star = new("--star")
-    {
-        Description = "The ultimate star that picks each relic's strength.",
-        DefaultValueFactory = _ => 1,
+        Description =
+            "Each side's pet by name, or \"draw\" for a pet or none from each battle's seed; none by default.",
+        HelpName = "A,B|draw",
     };
     readonly Option<string?> shots = new("--shots")
     {
@@ -44,25 +37,24 @@ sealed class BattleVerb : Verb
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
         foreach (
-            var option in new Option[] { seed, left, right, level, speed, repeat, draw, signature, shots, relic, star }
+            var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots, pets }.Concat(power.All)
         )
             Add(option);
     }
 
     protected override bool Run(ParseResult arguments)
     {
-        var setup = new BattleSetup(
-            arguments.GetValue(seed),
-            arguments.GetValue(left),
-            arguments.GetValue(right),
-            Math.Max(1, arguments.GetValue(level)),
-            arguments.GetValue(speed),
-            arguments.GetValue(signature),
-            arguments.GetValue(relic),
-            Math.Max(1, arguments.GetValue(star))
+        var setup = power.Raise(
+            new BattleSetup(
+                arguments.GetValue(seed),
+                arguments.GetValue(left),
+                arguments.GetValue(right),
+                Math.Max(1, arguments.GetValue(level)),
+                arguments.GetValue(speed),
+                Pets: arguments.GetValue(pets)
+            ),
+            arguments
         );
-        if (setup.Relic is not (0 or 30 or 60))
-            throw new DevException("--relic must be 30 or 60.");
         if (setup.Speed <= 0f)
             throw new DevException("--speed must be above 0.");
         var shotsFolder = arguments.GetValue(shots);

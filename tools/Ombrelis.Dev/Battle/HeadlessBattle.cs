@@ -31,6 +31,7 @@ static class HeadlessBattle
             battle.gameMode = GameMode.FRIENDLY_BATTLE;
             battle.LoadPlayerFromList(setup.Team(playerIds));
             battle.LoadEnemyFromList(setup.Team(enemyIds));
+            SummonPets(battle, setup);
             BattleScenery.ShowField(setup.Seed);
             HpDigest digest = scene[0].AddComponent<HpDigest>();
             digest.Watch(battle.heroesManager);
@@ -64,6 +65,19 @@ static class HeadlessBattle
             foreach (var part in scene)
                 part.DestroyNow();
             host.Step();
+        }
+    }
+
+    static void SummonPets(GameManager battle, BattleSetup setup)
+    {
+        var (mine, theirs) = setup.PetLineUps();
+        var board = battle.heroesManager;
+        if (mine is not null)
+            board.SummonPet(mine, GameTag.Player);
+        if (theirs is not null)
+        {
+            board.opponentPetOnBoard = theirs;
+            board.SummonPet(theirs, GameTag.Enemy);
         }
     }
 

@@ -12,6 +12,9 @@ sealed class RepeatTally
     readonly List<float> seconds = [];
     readonly SortedDictionary<int, (int Teams, int Wins)> heroes = [];
 
+    /// <summary>By pet, "none" for a side without one; counted only when the battles field pets.</summary>
+    readonly SortedDictionary<string, (int Teams, int Wins)> pets = new(StringComparer.Ordinal);
+
     public int Battles { get; private set; }
     public int Errors { get; private set; }
 
@@ -26,6 +29,20 @@ sealed class RepeatTally
         var (player, enemy) = setup.LineUps();
         CountTeam(player, outcome.Result == BattleResult.WIN);
         CountTeam(enemy, outcome.Result == BattleResult.LOSE);
+        if (string.IsNullOrWhiteSpace(setup.Pets))
+            return;
+        var (mine, theirs) = setup.PetLineUps();
+        CountPet(mine, outcome.Result == BattleResult.WIN);
+        CountPet(theirs, outcome.Result == BattleResult.LOSE);
+    }
+
+    void CountPet(BattlePetData? pet, bool won)
+    {
+        var name = pet is null
+            ? "none"
+            : GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(pet.id)?.name ?? pet.id ?? "unnamed";
+        var (teams, wins) = pets.GetValueOrDefault(name);
+        pets[name] = (teams + 1, wins + (won ? 1 : 0));
     }
 
     public void Fault(long seed, string fault)
@@ -84,6 +101,14 @@ sealed class RepeatTally
                     $"{row?.name ?? id.ToString(culture), -13} {row?.rarity ?? "?", -10} {teams, 5} {wins, 6} {rate, 5:0.0}%"
                 )
             );
+        }
+        if (pets.Count == 0)
+            return;
+        output.WriteLine("pet           teams   wins   won");
+        foreach (var (name, (teams, wins)) in pets)
+        {
+            var rate = teams == 0 ? 0.0 : 100.0 * wins / teams;
+            output.WriteLine(string.Create(culture, $"{name, -13} {teams, 5} {wins, 6} {rate, 5:0.0}%"));
         }
     }
 }

@@ -9,7 +9,8 @@ static class Soak
     // The pools and caches fill during the first half; over the second, a leak of 4 KB a battle shows in a thousand.
     const long MemorySlack = 2L << 20;
 
-    public static SoakReport Run(HeadlessHost host, long firstSeed, int battles, int level)
+    /// <summary>Fights the battles of seeds from the setup's own on, each with the setup's level, signature and relics.</summary>
+    public static SoakReport Run(HeadlessHost host, BattleSetup first, int battles)
     {
         SoakReport report = new();
         var half = Math.Max(1, battles / 2);
@@ -20,7 +21,7 @@ static class Soak
         {
             for (var i = 0; i < battles; i++)
             {
-                Fight(host, report, new(firstSeed + i, null, null, level, 1f), i);
+                Fight(host, report, first with { Seed = first.Seed + i }, i);
                 if (i + 1 == half || i + 1 == battles)
                     report.Memory.Add(GC.GetTotalMemory(forceFullCollection: true));
             }

@@ -16,6 +16,7 @@ sealed class SoakVerb : Verb
         DefaultValueFactory = _ => 1,
     };
     readonly Option<int> level = new("--level") { Description = "Every hero's level.", DefaultValueFactory = _ => 1 };
+    readonly HeroPowerOptions power = new();
 
     public SoakVerb()
         : base(
@@ -23,24 +24,23 @@ sealed class SoakVerb : Verb
             "Fight many battles drawn from consecutive seeds and check each one, and the memory across them."
         )
     {
-        foreach (var option in new Option[] { battles, seed, level })
+        foreach (var option in new Option[] { battles, seed, level }.Concat(power.All))
             Add(option);
     }
 
     protected override bool Run(ParseResult arguments)
     {
+        var setup = power.Raise(
+            new BattleSetup(arguments.GetValue(seed), null, null, Math.Max(1, arguments.GetValue(level)), 1f),
+            arguments
+        );
         SoakReport? report = null;
         Sandbox.Run(host =>
         {
             using var roster = SampleRoster.IfNoHeroes();
             if (roster.IsSample)
                 Console.WriteLine("The tables hold no playable hero: fighting with sample ones.");
-            report = Soak.Run(
-                host,
-                arguments.GetValue(seed),
-                Math.Max(1, arguments.GetValue(battles)),
-                Math.Max(1, arguments.GetValue(level))
-            );
+            report = Soak.Run(host, setup, Math.Max(1, arguments.GetValue(battles)));
         });
         report!.Print(Console.Out);
         return report.Faults.Count == 0;

@@ -24,9 +24,13 @@ sealed partial class TableNamesRule : LintRule
                 Resources.Load<AnimatedAvatar>($"Avatars/{name}"),
                 "an avatar"
             ),
+            // A trial's characters are several pictures, separated by ";".
+            "iconChar" => name.Split(';')
+                .Where(part => part.Length > 0)
+                .Select(part => Lacks(Catalogs.Sprites.Find(part), "a sprite"))
+                .FirstOrDefault(problem => problem is not null),
             "icon"
             or "iconName"
-            or "iconChar"
             or "iconWithFrame"
             or "chestIcon"
             or "avatar"

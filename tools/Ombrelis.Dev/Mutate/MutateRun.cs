@@ -43,6 +43,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                 server.Start();
                 using var victimClient = Join("mutate-b");
                 using (attacker = Join("mutate-a"))
+                using (MutatePetEvent.Open())
                 {
                     victim = victimClient.PlayerId;
                     Prepare(victimClient);
@@ -157,6 +158,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             victimRows = server.Dump(victim);
         }
         foreach (var (command, fault) in MutateSequences.Play(attacker.Api, server, attacker.PlayerId))
+            Fault(command, fault);
+        foreach (var (command, fault) in MutatePetEvent.Play(attacker.Api))
             Fault(command, fault);
         if (Send(new CampaignStageBeginRequest(-1)) is INTERNAL_NETWORK_ERROR)
             Fault(typeof(CampaignStageBeginRequest), "the server stopped answering");

@@ -46,6 +46,10 @@ static class MutateWealth
         yield return ("EMBLEM_REGULAR", 300);
         yield return ("EMBLEM_SUPER", 100);
         yield return ("ITEM_EMBLEM", 100);
+        foreach (var pet in GameConfigManager.ConfigPet.Records)
+            yield return (pet.catalogId, 12);
+        yield return ("ITEM_BAIT", 500);
+        yield return ("ITEM_SECRET_SAVOUR", 3);
         yield return ("OBSIDIAN_ORE", 30_000);
         yield return ("ITEM_CARD_RUNE_LEGEND", 20);
         yield return ("ITEM_CARD_RUNE_IMMORTAL", 20);

@@ -98,6 +98,10 @@ sealed class PayloadPool
             return random.Next(2) == 0 ? OwnId : OthersIds.FirstOrDefault() ?? OwnId;
         if (name.Contains("name") || name.Contains("text") || name.Contains("message"))
             return $"Wren{random.Next(1000)}";
+        if (name == "packid")
+            return MutatePetEvent.PackIds[random.Next(MutatePetEvent.PackIds.Length)];
+        if (name == "rewardclaim")
+            return MutatePetEvent.RewardKeys[random.Next(MutatePetEvent.RewardKeys.Length)];
         if (name.Contains("catalog") || name.Contains("itemid") && !name.Contains("instance"))
             return items.Count == 0 ? "" : items[random.Next(items.Count)].ItemId!;
         return items.Count == 0 ? OwnId : items[random.Next(items.Count)].ItemInstanceId!;

@@ -25,3 +25,41 @@ sealed class GemPackInfoShot() : PurchaseShot(UIDialogName.PopupGemPackInfo)
 
 /// <summary>The VIP levels, opened on the first reward still to claim.</summary>
 sealed class VipInfoShot() : PurchaseShot(UIDialogName.PopupVipInfo);
+
+/// <summary>The merchant on its VIP tab, the level's two packs side by side.</summary>
+sealed class MerchantShot() : PurchaseShot(UIDialogName.PopupMerchant);
+
+/// <summary>A pack of gems, gold and cards, its bonus gems apart.</summary>
+sealed class ReviewPurchaseShot() : PurchaseShot(UIDialogName.PopupReviewPurchase)
+{
+    protected override object? Sample
+    {
+        get
+        {
+            GiftPack reward = new();
+            reward.IncPrimitiveInt(PFConstants.GEM, 600);
+            reward.IncPrimitiveInt(PFConstants.GOLD, 200_000);
+            reward.AddItem("HERO_SCROLL_COMMON", 5);
+            reward.AddItem("HERO_RARE_CARD", 2);
+            GiftPack bonus = new();
+            bonus.IncPrimitiveInt(PFConstants.GEM, 100);
+            return new PopupReviewPurchase.Param
+            {
+                Title = "Explorer's satchel",
+                Description = "Everything a young company needs for its first long road.",
+                ProductId = "com.ombrelis.game.sample",
+                Reward = reward,
+                RewardBonus = bonus,
+            };
+        }
+    }
+}
+
+/// <summary>The package dialog that no screen opens yet.</summary>
+sealed class RedeemPackageShot() : PurchaseShot(UIDialogName.PopupRedeemPackage);
+
+/// <summary>The rise from VIP 2 to VIP 3 and what it brings.</summary>
+sealed class VipLevelUpShot() : PurchaseShot(UIDialogName.PopupVipLevelUp)
+{
+    protected override object? Sample => new GiftPack { source = (int)GiftSource.VIP_LEVEL_UP, tag = 2 };
+}

@@ -9,6 +9,12 @@ abstract class StoreShot(StoreType store) : DialogShot(UIDialogName.PopupStore)
     {
         base.Prepare();
         MenuShot.SignIn();
+        Fill();
+    }
+
+    /// <summary>Goods in the daily deals and the barrack, a few of them bought.</summary>
+    public static void Fill()
+    {
         var player = GameManager.PlayerMe;
         (player.Currency.HeroCoin, player.Statistic.DailyDeal, player.Statistic.Barrack) = (1_850, 0b1001, 0b10);
         var shop = player.Data.KeyShop;
@@ -49,6 +55,7 @@ abstract class StoreShot(StoreType store) : DialogShot(UIDialogName.PopupStore)
             }),
         ];
         shop.barrack.timeNextRefresh = UtcTime.Now.AddHours(5.5);
+        shop.dailyDeal.t = new DateTimeOffset(UtcTime.Tomorrow).ToUnixTimeSeconds();
     }
 
     static PFShopDailyDealData Deal(
@@ -75,3 +82,33 @@ abstract class StoreShot(StoreType store) : DialogShot(UIDialogName.PopupStore)
 sealed class StoreDailyDealShot() : StoreShot(StoreType.DAILY_DEAL);
 
 sealed class StoreBarrackShot() : StoreShot(StoreType.BARRACK);
+
+/// <summary>The merchant's page of the menu, on the day's deals.</summary>
+sealed class MenuMerchantShot() : MenuShot(MenuSlideButtonController.TAB_MERCHANT)
+{
+    public override void Build()
+    {
+        base.Build();
+        StoreShot.Fill();
+    }
+}
+
+/// <summary>The merchant's page, on the barrack's heroes.</summary>
+sealed class MenuMerchantBarrackShot() : MenuShot(MenuSlideButtonController.TAB_MERCHANT)
+{
+    public override void Build()
+    {
+        base.Build();
+        StoreShot.Fill();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        MainMenuUI
+            .Instance.SceneObject.GetComponentInChildren<UIStoreTab>(includeInactive: true)!
+            .listToggleSub[(int)UIStoreTab.UISubTab.Barrack]
+            .IsOn = true;
+        host.Wait(0.5f);
+    }
+}

@@ -38,7 +38,7 @@ public sealed partial class MainMenuUI
             Page("CountrysideTab", Ui.View<UICountrysideTab>()).Hidden(),
             Page("CampaignTab", Ui.View(out battleTab)),
             Page("HeroesTab", Ui.View<UIHeroesTab>()).Hidden(),
-            Page("MerchantTab", Ui.View<UIMerchantTab>()).Hidden()
+            Page("MerchantTab", Ui.View<UIStoreTab>()).Hidden()
         );
         return Ui.Stack(pages.Name("Tabs").With(tabController), Ui.View(out topInfo), top, buttons);
     }

@@ -56,7 +56,8 @@ public static class UIRemote
             SHOP_CHALLENGER => Store(StoreType.CHALLENGER),
             SHOP_CLAN => Store(StoreType.CLAN),
             MERCHANT_GEM_DEAL => Dialog(UIDialogName.PopupGem),
-            POPUP_MERCHANT or TAB_MERCHANT => Dialog(UIDialogName.PopupMerchant),
+            TAB_MERCHANT => GoToMerchantOffers,
+            POPUP_MERCHANT => Dialog(UIDialogName.PopupMerchant),
             MERCHANT_EVENT_DEALS
             or MERCHANT_MONTHLY_OFFER
             or MERCHANT_SKIN_OFFER
@@ -103,5 +104,12 @@ public static class UIRemote
     {
         UIDialogManager.Instance.HideAllActiveDialogs();
         _tabsController?.OnChangeTabClick(MenuSlideButtonController.TAB_HEROES);
+    }
+
+    /// <summary>The merchant's page, on its offers, which opens the merchant.</summary>
+    static void GoToMerchantOffers()
+    {
+        _tabsController?.OnChangeTabClick(MenuSlideButtonController.TAB_MERCHANT);
+        Page<UIStoreTab>()?.ToggleNormal();
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class UINotificationManager
 
     public static bool CheckClaimGladiatorCoin() =>
         IsUnlocked(GameFeature.Tournament)
-        && Player.Data.GetCumGladiatorCoin(UtcTime.Now, Player.Statistic.TournamentPoint)
+        && Player.Data.GetTournamentCoinsWaiting(UtcTime.Now, Player.Statistic.TournamentPoint)
             >= GladiatorCoinsWorthClaiming;
 
     public static bool CheckTournamentHasTickets() =>

@@ -51,13 +51,10 @@ public sealed class PetFSM
             },
         ];
 
+    // The cast ends with its block whatever the mana: mana that filled up meanwhile casts again from idle.
     public void CreateActiveSkillStateTransition() =>
         activeSkillState!.transitions = [
-            new()
-            {
-                IsTriggered = () => petController is { } pet && pet.currMana < pet.MAX_MANA && !isBlockByAction,
-                targetState = idleState,
-            },
+            new() { IsTriggered = () => petController is not null && !isBlockByAction, targetState = idleState },
         ];
 
     void CountDownCast()

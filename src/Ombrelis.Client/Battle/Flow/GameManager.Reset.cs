@@ -302,6 +302,8 @@ public sealed partial class GameManager
             heroesManager.removeOppPet();
         PopupSetupTeam.param?.team = team;
         LoadPlayerHeroes(false);
+        if (gameMode == GameMode.TOURNAMENT)
+            SeedTournamentBattle(team);
         ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         SummonPlayerPet(team);
     }

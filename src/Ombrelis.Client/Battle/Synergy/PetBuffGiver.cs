@@ -49,6 +49,13 @@ public sealed class PetBuffGiver : ManualSingletonMono<PetBuffGiver>, IInitBattl
             TeamBuff(pet, AllyList);
             HeroesBuff(pet, AllyList);
         }
+        else if (board.myPetModelCtr.OrNull()?.petData.battlePetData is { id.Length: > 0 } summoned)
+        {
+            // A pet that is not in the player's bag (a replay's, a test's) gives the bonus its record names.
+            List(board, 0, AllyList);
+            TeamBuff(summoned, AllyList);
+            HeroesBuff(summoned, AllyList);
+        }
         if (board.opponentPetOnBoard is { } theirs)
         {
             List(board, 1, EnemyList);

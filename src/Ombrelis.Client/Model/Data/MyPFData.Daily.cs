@@ -89,6 +89,13 @@ public sealed partial class MyPFData
         return (int)Math.Clamp(earned + reward.cumulativeGladiatorCoin, 0, GladiatorCoinCap);
     }
 
+    /// <summary>The coins waiting in the chest, at the hourly rate of the tournament step the points stand on.</summary>
+    public int GetTournamentCoinsWaiting(DateTime curTime, int tournamentPoint) =>
+        GetCumGladiatorCoin(
+            curTime,
+            GameConfigManager.configTournament.GetConfigByTournamentPoint(tournamentPoint)?.gladiatorCoinReward ?? 0
+        );
+
     internal static int FreeArenaTickets(int vipLevel) =>
         GameFormula.FreeDailyArenaTicket
         + (GameConfigManager.ConfigVip.GetConfigRecordByLevel(vipLevel)?.freeArenaTicket ?? 0);

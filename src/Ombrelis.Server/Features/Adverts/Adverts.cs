@@ -13,6 +13,7 @@ static class Adverts
             giftPack = request.adsType switch
             {
                 AdsPlacement.Rune => RuneAdvert.Claim(player),
+                AdsPlacement.Summon_Pet => PetAdvert.Claim(player),
                 _ => throw new Refusal(FEATURE_NOT_SUPPORTED),
             },
         };

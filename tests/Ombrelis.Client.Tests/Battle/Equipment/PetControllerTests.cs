@@ -53,6 +53,29 @@ public sealed class PetControllerTests : BattleFlowTest
     }
 
     [Fact]
+    public void ManaThatFillsDuringACastCastsAgainOnceTheBlockEnds()
+    {
+        var mine = Pet("Player");
+        List<BasePetAbility> casts = [];
+        mine.OnUseUltimate += casts.Add;
+        Fight();
+        Host.StepUntil(() => casts.Count == 1, 20f);
+
+        mine.currMana = mine.MAX_MANA;
+        Host.Wait(1.2f);
+
+        Assert.Equal(2, casts.Count);
+    }
+
+    [Theory]
+    [InlineData("../wolf")]
+    [InlineData("Pet/wolf")]
+    [InlineData("wolf\\..")]
+    [InlineData("")]
+    public void APetIdThatIsNotAPlainNameLoadsNoAbility(string id) =>
+        Assert.Null(BasePetAbility.LoadAbility(id, "wolf_Ultimate"));
+
+    [Fact]
     public void LeavingTheCastEndsThePetsPerformPose()
     {
         var pet = new SceneObject("PlayerPet") { Tag = "Player" };

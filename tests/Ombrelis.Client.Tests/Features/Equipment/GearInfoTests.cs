@@ -61,4 +61,39 @@ public sealed class GearInfoTests : ConnectedTest
             row.bonusMaxHPPercent = kept;
         }
     }
+
+    // 75 at half price: the label must read what the server takes (37), not the price rounded up (38).
+    [Theory]
+    [InlineData(StoreType.DAILY_DEAL, 0, 75, "37")]
+    [InlineData(StoreType.DAILY_DEAL, 150, 0, "112")]
+    [InlineData(StoreType.CLAN, 0, 0, "37")]
+    public void AStoreGearLabelReadsThePriceThatTheServerCharges(StoreType store, int gems, int gold, string shown)
+    {
+        var saleOff = gems > 0 ? 0.25f : 0.5f;
+        Assert.Equal(
+            int.Parse(shown, System.Globalization.CultureInfo.InvariantCulture),
+            StorePrices.Sale(gems > 0 ? gems : 75, saleOff)
+        );
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearInfo,
+            new PopupGearInfo.Param
+            {
+                type = PopupGearInfo.Type.Purchase,
+                gear = new() { ItemId = Sword },
+                fromShop = true,
+                storeType = store,
+                itemData = new()
+                {
+                    itemId = Sword,
+                    gemCost = gems,
+                    goldCost = gold,
+                    specificCost = store == StoreType.CLAN ? 75 : 0,
+                    saleOff = saleOff,
+                },
+            }
+        );
+        Host.Wait(0.5f);
+
+        Assert.Contains(shown, VisibleTexts());
+    }
 }

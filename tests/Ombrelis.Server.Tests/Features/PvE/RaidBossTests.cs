@@ -36,6 +36,21 @@ public sealed class RaidBossTests
     }
 
     [Fact]
+    public void ASignInAfterTheResetShowsTheAttemptsFullAgain()
+    {
+        using ServerFixture server = new();
+        var client = Raider(server);
+        client.Api.Ask(new RaidBossFloorBeginRequest(Floor.id));
+        client.Api.Ask(Completed(BattleResult.LOSE));
+        client.LogIn();
+        Assert.Equal(Floor.changeRaid - 1, FloorData(server, client).changeRemainning);
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(SUCCESSFUL, ScriptedLink.ErrorOf(client.LogIn()));
+        Assert.Equal(Floor.changeRaid, FloorData(server, client).changeRemainning);
+    }
+
+    [Fact]
     public void TwoTeamsMeetTheFloorsRequirementsAndEachStepIsClaimedOnce()
     {
         using ServerFixture server = new();
@@ -126,8 +141,9 @@ public sealed class RaidBossTests
             board = client.Api.Ask(new RaidBossGetLeaderBoardRequest());
         } while (board.data is not { Count: > 20 } && UtcTime.Now < new DateTime(2026, 3, 12));
 
-        Assert.NotEmpty(board.data!);
+        var ranked = board.data!;
+        Assert.NotEmpty(ranked);
         Assert.Equal(0, board.myRank);
-        Assert.True(board.data!.Zip(board.data.Skip(1)).All(pair => pair.First.StatValue >= pair.Second.StatValue));
+        Assert.True(ranked.Zip(ranked.Skip(1)).All(pair => pair.First.StatValue >= pair.Second.StatValue));
     }
 }

@@ -115,6 +115,42 @@ public sealed class PurchaseTests
         Assert.Equal(0b110, server.Read(client, player => player.Statistics[STAT_VIP_REWARD]));
     }
 
+    // The client asks at every showing of its level-up dialog; the letter comes once a level, and only for a level reached.
+    [Fact]
+    public void TheVipLetterIsWrittenOnceForEachLevelTheServerRecorded()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        string? Ask() =>
+            client.Call(ExecuteCloudScript, new() { FunctionName = CS_SEND_INBOX_LEVEL_VIP_UP }).FunctionResult;
+        int Letters() =>
+            Json.Read<List<PrivateMail>>(
+                client
+                    .Call(GetUserData, new() { PlayFabId = client.PlayerId })
+                    .Data.GetValueOrDefault(PFPlayerDataKey.INBOX)
+                    ?.Value
+                    ?? "[]"
+            )!.Count;
+
+        Assert.Null(Ask());
+        server.Change(
+            client,
+            player => player.Grant(STAT_VIP_EXP, GameConfigManager.ConfigVip.GetConfigRecordByLevel(2)!.cumXP)
+        );
+        var letter = Json.Read<Dictionary<string, string>>(Ask()!)!;
+        Assert.StartsWith("letter-", letter["i"]);
+        Assert.Null(Ask());
+        Assert.Equal(1, Letters());
+
+        server.Change(
+            client,
+            player => player.Grant(STAT_VIP_EXP, GameConfigManager.ConfigVip.GetConfigRecordByLevel(3)!.cumXP)
+        );
+        Assert.NotNull(Ask());
+        Assert.Null(Ask());
+        Assert.Equal(2, Letters());
+    }
+
     [Fact]
     public void AVipPackTheOfferRefusesOncePaidIsClosedAndNeverComesBack()
     {

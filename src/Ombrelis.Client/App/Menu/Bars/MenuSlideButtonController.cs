@@ -27,6 +27,8 @@ public sealed partial class MenuSlideButtonController : View
             return;
         if (tab == TAB_CAMPAIGN)
             After(0.01f, PlayChapterMusic);
+        else if (tab == TAB_MERCHANT)
+            AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.SHOP, 1f);
         else
             AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.MENU, 0.5f);
         MessageBus.Send(announcement, this);
@@ -41,6 +43,7 @@ public sealed partial class MenuSlideButtonController : View
             TAB_COUNTRYSIDE => MessageType.OnMoveToCountrysideTab,
             TAB_CAMPAIGN => MessageType.OnMoveToCampaignTab,
             TAB_HEROES => MessageType.OnMoveToHeroTab,
+            TAB_MERCHANT => MessageType.OnMoveToMerchantTab,
             _ => null,
         };
 

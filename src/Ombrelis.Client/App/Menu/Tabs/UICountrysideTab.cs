@@ -60,7 +60,7 @@ public sealed partial class UICountrysideTab : View
 
     public void OnClickedChestRewardArena()
     {
-        if (Player.Data.GetCumGladiatorCoin(UtcTime.Now, Player.Statistic.TournamentPoint) >= FewestCoinsToClaim)
+        if (Player.Data.GetTournamentCoinsWaiting(UtcTime.Now, Player.Statistic.TournamentPoint) >= FewestCoinsToClaim)
             ServerAPINetwork.SendRequest(
                 new TournamentClaimCoinRequest(),
                 OnCoinsClaimed,
@@ -69,6 +69,9 @@ public sealed partial class UICountrysideTab : View
     }
 
     protected override void OnEnable() => Refresh();
+
+    /// <summary>Draws the tab again, as when it is opened.</summary>
+    public void OnTabEnable() => Refresh();
 
     static void MarkChallengesSeenToday()
     {

@@ -169,8 +169,7 @@ public partial class BaseController
         {
             if (attacker.OrNull() is null)
                 return;
-            if (each is EffectOnNormalAttack.Effect effect)
-                effect.DoAct(attacker!, [victim], attacker!.GetPowerSpellFactor());
+            each.DoAct(attacker!, [victim], attacker!.GetPowerSpellFactor());
         }
     }
 

@@ -267,7 +267,7 @@ public sealed partial class MainGameUI : View
             {
                 runesId = listRune,
                 gameMode = Battle?.gameMode ?? GameMode.NONE,
-                type = 0,
+                type = PopupRune.Type.Info,
             }
         );
     }

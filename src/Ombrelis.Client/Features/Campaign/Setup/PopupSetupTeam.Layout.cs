@@ -275,7 +275,8 @@ public sealed partial class PopupSetupTeam
                 Skin.Backdrop(OnShowHidePopupPet),
                 Skin.Bubble(
                         Skin.Label("UI_CHOOSE_PET"),
-                        Ui.ScrollSideways(Ui.Row().Gap(16f).Rows(out petCells)).Height(170f),
+                        Ui.ScrollSideways(Ui.Row().Gap(16f).Rows(out petCells, Ui.View(out UIPetComp _).Size(150f)))
+                            .Height(170f),
                         Skin.Small(out txtEmptyPet)
                     )
                     .Width(860f)

@@ -38,22 +38,15 @@ public sealed partial class PopupSetupTeam
     void FillPetList()
     {
         var pets = Player?.Inventory.FindFromItemClass(PFConstants.CLASS_PET).ToList() ?? [];
-        petCells.Show(
-            pets,
-            (cell, pet) =>
-            {
-                cell.Item = pet;
-                cell.LoadUI(GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(pet.ItemId));
-            }
-        );
+        petCells.Show(pets, (cell, pet) => cell.LoadUI(pet));
     }
 
     void SelectPetCell(UIPetComp cell)
     {
         usedPet.LoadUI(cell.Record);
         usedPet.Item = cell.Item;
-        petSelected?.selected = false;
-        cell.selected = true;
+        petSelected?.Selected = false;
+        cell.Selected = true;
         petSelected = cell;
         Units?.SummonPet(PFPet.GetBattlePetData(cell.Item), "Player");
     }
@@ -83,11 +76,11 @@ public sealed partial class PopupSetupTeam
             DropPet(cell);
         else
         {
-            petSelected?.selected = false;
+            petSelected?.Selected = false;
             usedPet.LoadUI(cell.Record);
             usedPet.Item = cell.Item;
             cell.OnClickedChoseInBattle(cell);
-            cell.selected = true;
+            cell.Selected = true;
             petSelected = cell;
         }
         OnCheckGrayPet();
@@ -95,11 +88,11 @@ public sealed partial class PopupSetupTeam
 
     void DropPet(UIPetComp cell)
     {
-        petSelected?.selected = false;
+        petSelected?.Selected = false;
         petSelected = null;
         MessageBus.Send(MessageType.OnClickedChoosePet, this, new ChoosePetInfo(null, ""));
         usedPet.SetEmpty();
-        (cell.IsGray, cell.selected) = (false, false);
+        (cell.IsGray, cell.Selected) = (false, false);
         var team = param?.team ?? 0;
         if (
             GameManager.instance.OrNull()?.myPetList is { } pets

@@ -160,6 +160,7 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
+                GameManager.instance.OrNull()?.SeedTournamentBattle(0);
                 StartTeamAfterTeam(setup);
                 if (response.freeTicketUsed > 0 && Player is { } player)
                     player.Data.KeyReward.TournamentReward.freeTournamentTicketUsed = response.freeTicketUsed;

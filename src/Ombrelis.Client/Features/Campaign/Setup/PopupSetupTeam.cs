@@ -28,6 +28,9 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STRaidBoss raidBossState = new();
     public readonly STWorldBossState worldBossState = new();
     public readonly STArenaTrialState arenaTrialState = new();
+    public readonly STTournamentState tournamentState = new();
+    public readonly STGodsTrialState godsTrialState = new();
+    public readonly STHiddenChallengeState hiddenChallengeState = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -220,6 +223,9 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.RAID_BOSS => raidBossState,
             GameMode.WORLD_BOSS => worldBossState,
             GameMode.ARENA_TRIAL => arenaTrialState,
+            GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT => tournamentState,
+            GameMode.GODS_TRIAL => godsTrialState,
+            GameMode.HIDDEN_CHALLENGE => hiddenChallengeState,
             _ => subformationState,
         };
 

@@ -123,20 +123,20 @@ public sealed partial class PopupGearInfo
                 ),
             StoreType.CLAN when _param.itemData is { } item => (
                 CurrencyType.CLAN_COIN,
-                Sale(item.specificCost, item.saleOff),
-                currency.ClanCoin >= Sale(item.specificCost, item.saleOff),
+                StorePrices.Sale(item.specificCost, item.saleOff),
+                currency.ClanCoin >= StorePrices.Sale(item.specificCost, item.saleOff),
                 false
             ),
             StoreType.DAILY_DEAL when _param.itemData is { goldCost: > 0 } item => (
                 CurrencyType.GOLD,
-                Sale(item.goldCost, item.saleOff),
-                currency.Gold >= Sale(item.goldCost, item.saleOff),
+                StorePrices.Sale(item.goldCost, item.saleOff),
+                currency.Gold >= StorePrices.Sale(item.goldCost, item.saleOff),
                 true
             ),
             StoreType.DAILY_DEAL when _param.itemData is { gemCost: > 0 } item => (
                 CurrencyType.GEM,
-                Sale(item.gemCost, item.saleOff),
-                currency.Gem >= Sale(item.gemCost, item.saleOff),
+                StorePrices.Sale(item.gemCost, item.saleOff),
+                currency.Gem >= StorePrices.Sale(item.gemCost, item.saleOff),
                 false
             ),
             _ => (null, 0, false, false),
@@ -151,6 +151,7 @@ public sealed partial class PopupGearInfo
         _param.isValidResource = offer.Enough;
     }
 
+    // The dungeon's merchants round their own way; the refreshable stores charge what StorePrices says.
     static int Sale(int cost, float saleOff) => saleOff > 0f ? (int)Math.Ceiling((1f - saleOff) * cost) : cost;
 
     public void OnClickedPurchaseItem()

@@ -31,7 +31,7 @@ public sealed partial class PopupItemInfo
             ),
             { shopType: StoreType.DAILY_DEAL, itemData: { } ware } => DailyDealPrice(ware),
             { shopType: StoreType.CHALLENGER or StoreType.CLAN, itemData: { } ware } => (
-                (int)MathF.Round(Discounted(ware.specificCost, ware.saleOff)),
+                StorePrices.Sale(ware.specificCost, ware.saleOff),
                 Sprites.GetIconByStoreType(slot.shopType)
             ),
             { shopType: StoreType.BARRACK or StoreType.TOURNAMENT or StoreType.ARENA, itemData: { } ware } => (
@@ -41,15 +41,14 @@ public sealed partial class PopupItemInfo
             _ => (0, null),
         };
 
+    /// <summary>Gems first, then gold, then hero essence, at the price the store charges.</summary>
     static (int, Sprite?) DailyDealPrice(PFStoreItemData ware)
     {
-        var gems = (int)MathF.Ceiling(Discounted(ware.gemCost, ware.saleOff));
-        var gold = (int)MathF.Ceiling(Discounted(ware.goldCost, ware.saleOff));
-        var currency =
-            ware.goldCost >= 1 ? CurrencyType.GOLD
-            : ware.gemCost >= 1 ? CurrencyType.GEM
-            : CurrencyType.HERO_ESSENCE;
-        return (gems > 0 ? gems : gold, Sprites.GetIconCurrency(currency, noFrame: true));
+        var (currency, price) =
+            ware.gemCost >= 1 ? (CurrencyType.GEM, ware.gemCost)
+            : ware.goldCost >= 1 ? (CurrencyType.GOLD, ware.goldCost)
+            : (CurrencyType.HERO_ESSENCE, ware.specificCost);
+        return (StorePrices.Sale(price, ware.saleOff), Sprites.GetIconCurrency(currency, noFrame: true));
     }
 
     static float Discounted(int cost, float saleOff) => saleOff > 0f ? (1f - saleOff) * cost : cost;

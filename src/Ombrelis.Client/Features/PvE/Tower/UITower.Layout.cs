@@ -4,7 +4,10 @@ public sealed partial class UITower
 {
     ScrollView scroll = null!;
     Text txtTitle = null!;
-    RowList<UITowerLevelComp> floors = null!;
+    RowList<UITowerLevelComp> towerContent = null!;
+
+    /// <summary>The row that every floor copies.</summary>
+    public UITowerLevelComp prefTower => towerContent.Template;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -19,7 +22,7 @@ public sealed partial class UITower
                             .Gap(16f),
                         Ui.Scroll(
                                 out scroll,
-                                Ui.Column().Gap(18f).Padding(new Insets(8f, 8f, 8f, 90f)).Rows(out floors)
+                                Ui.Column().Gap(18f).Padding(new Insets(8f, 8f, 8f, 90f)).Rows(out towerContent)
                             )
                             .Grow()
                     )

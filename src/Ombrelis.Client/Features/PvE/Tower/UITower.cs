@@ -9,8 +9,6 @@ namespace Ombrelis.Features.PvE;
 public sealed partial class UITower : View
 {
     const int Above = 3;
-    const float BottomMargin = 90f;
-    const int ScrollFrames = 1;
 
     public TowerRace TowerRace;
     public TowerRace LastTowerActive;
@@ -36,37 +34,55 @@ public sealed partial class UITower : View
         if (!cachedCurrentLevel.ContainsKey(TowerRace))
             cachedCurrentLevel[TowerRace] = cur;
         txtTitle.Value = Localization.Get(UITowerRaceComp.NameOf(TowerRace));
-        List<(ConfigTowerRecord Row, UITowerLevelComp.Status Status)> shown = [];
-        for (var i = Above; i >= 0; i--)
-            if (Load(cur + i) is { } row)
-                shown.Add((row, i == 0 ? UITowerLevelComp.Status.Current : UITowerLevelComp.Status.Locked));
-        var below = shown.Count == 0 ? Above + 1 : Above;
+        towerContent.Clear();
+        var idx = 0;
+        for (var i = 0; i <= Above; i++)
+            if (cur + i > 0 && LoadTowerUI(cur + i, cur, ref idx) is { } upper)
+                upper.SceneObject.SetAsFirstSibling();
+        var below = idx == 0 ? Above + 1 : Above;
         for (var floor = cur - 1; floor > cur - 1 - below; floor--)
-            if (floor > 0 && Load(floor) is { } row)
-                shown.Add((row, UITowerLevelComp.Status.Passed));
-        floors.Show(shown, (comp, entry) => comp.SetupByConfig(entry.Row, TowerRace, entry.Status));
-        towerComps = [.. floors.Shown];
+            if (floor > 0 && LoadTowerUI(floor, cur, ref idx) is { } lower)
+                lower.SceneObject.SetAsLastSibling();
+        towerComps =
+        [
+            .. towerContent
+                .SceneObject.Children.Where(child => child.ActiveSelf)
+                .Select(child => child.GetComponent<UITowerLevelComp>())
+                .OfType<UITowerLevelComp>(),
+        ];
         if (firstInit || cachedCurrentLevel[TowerRace] == cur)
             StartRoutine(ScrollToMid(cur));
         else
-            ScrollToNewFloor(cur);
-        cachedCurrentLevel[TowerRace] = cur;
-        _ = BottomMargin;
+            After(0f, () => ScrollToNewFloor(cur));
+        scroll.SceneObject.Transform.LocalScale = Vector3.One;
+        StartRoutine(SetupTowerCompAnim());
     }
 
-    ConfigTowerRecord? Load(int floor)
+    /// <summary>Shows the row of a floor at the next place in the list; a floor without a row logs and shows none.</summary>
+    public UITowerLevelComp? LoadTowerUI(int floor, int cur, ref int idx)
     {
-        if (TowerFloors.TableOf(TowerRace).GetConfigByLevel(floor) is { } row)
-            return row;
-        Log.Info("Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture));
-        return null;
+        if (TowerFloors.TableOf(TowerRace).GetConfigByLevel(floor) is not { } row)
+        {
+            Log.Info("Cannot load or max tower level " + floor.ToString(CultureInfo.InvariantCulture));
+            return null;
+        }
+        var comp = towerContent.Add();
+        var shown =
+            floor == cur ? UITowerLevelComp.Status.Current
+            : floor > cur ? UITowerLevelComp.Status.Locked
+            : UITowerLevelComp.Status.Passed;
+        comp.SetupByConfig(row, TowerRace, shown);
+        idx++;
+        return comp;
     }
 
     IEnumerable<Wait> ScrollToMid(int cur)
     {
-        for (var frame = 0; frame < ScrollFrames; frame++)
-            yield return Wait.EndOfFrame;
+        yield return Wait.EndOfFrame;
         scroll.VerticalPosition = cur == 1 ? 0f : 0.5f;
+        scroll.SceneObject.SetActive(false);
+        yield return Wait.EndOfFrame;
+        scroll.SceneObject.SetActive(true);
         firstInit = false;
     }
 
@@ -74,12 +90,20 @@ public sealed partial class UITower : View
     {
         var top = TowerFloors.TableOf(TowerRace).Count;
         var (start, target) =
-            floors.Count == Above + 1 ? (cur == top ? (0.66f, 1f) : (0f, 0.33f))
+            towerContent.Count == Above + 1 ? (cur == top ? (0.66f, 1f) : (0f, 0.33f))
             : cur + 1 == top ? (0.75f, 1f)
             : (0.25f, 0.5f);
         scroll.VerticalPosition = start;
         endScroll = target;
-        After(1f, () => StartRoutine(Scroll()));
+        After(
+            1f,
+            () =>
+            {
+                if (SceneObject.ActiveInHierarchy)
+                    StartRoutine(Scroll());
+            }
+        );
+        cachedCurrentLevel[TowerRace] = cur;
     }
 
     IEnumerable<Wait> Scroll()
@@ -93,6 +117,34 @@ public sealed partial class UITower : View
             if (scroll.VerticalPosition >= endScroll - 0.05f)
                 flagPlayAnimChallengeCurrentTower = true;
         }
+    }
+
+    /// <summary>
+    /// Plays each row's state once the list has settled; when a floor was won since the list was last shown, the new
+    /// current floor's rewards and battle fade in once the scroll has brought it up.
+    /// </summary>
+    IEnumerable<Wait> SetupTowerCompAnim()
+    {
+        yield return Wait.Seconds(0.3f);
+        var cur = Player?.Statistic.GetTowerLevelByRace(TowerRace) ?? 1;
+        if (cachedCurrentLevel.TryGetValue(TowerRace, out var cached) && cached == cur)
+        {
+            foreach (var comp in towerComps)
+            {
+                if (comp.status == UITowerLevelComp.Status.Current)
+                    comp.SetChallengeAlpha(1f);
+                comp.ShowAnim(comp.status);
+            }
+            yield break;
+        }
+        if (towerComps.Find(comp => comp.status == UITowerLevelComp.Status.Current) is not { } current)
+            yield break;
+        current.SetChallengeAlpha(0f);
+        while (!flagPlayAnimChallengeCurrentTower)
+            yield return Wait.EndOfFrame;
+        yield return Wait.Seconds(0.5f);
+        current.FadeInChallenge(0.5f);
+        flagPlayAnimChallengeCurrentTower = false;
     }
 
     public void ShowModels(bool show)

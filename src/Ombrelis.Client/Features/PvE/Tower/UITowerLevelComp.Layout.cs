@@ -6,26 +6,36 @@ public sealed partial class UITowerLevelComp
     Text txtPowerRating = null!;
     ItemGrid rewards = null!;
     SceneObject itemContent = null!;
+    CanvasGroup itemContentGroup = null!;
     Button btnBattle = null!;
+    CanvasGroup btnBattleGroup = null!;
     SceneObject boss_holder = null!;
     Image imgModel = null!;
+    Image imgBackground = null!;
+    Image imgGate = null!;
+    Image imgGem = null!;
     SceneObject img_victory = null!;
     SceneObject img_headstone = null!;
     SceneObject imgGemDecor = null!;
     SceneObject imgLocked = null!;
-    SceneObject imgCurrentGlow = null!;
     AvatarSlotComp friendAvatar = null!;
+
+    Animator animator = null!;
+
+    /// <summary>The row's first item cell, which every other reward cell copies.</summary>
+    public ItemDetailsComp? prefItemReward => itemContent.Children.FirstOrDefault()?.GetComponent<ItemDetailsComp>();
 
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Card),
-                Ui.Plate(Plates.Gold with { Radius = 30f })
-                    .PassThrough()
-                    .Alpha(0.25f)
-                    .Bind(out imgCurrentGlow)
-                    .Hidden(),
+                Ui.Stack(Ui.Image(out imgBackground).Set<Image>(image => image.KeepAspect = false))
+                    .Stretch(8f)
+                    .Clip(26f)
+                    .Alpha(0.55f),
+                Ui.Plate(Plates.Gold with { Radius = 30f }).PassThrough().Alpha(0f).Name("glow"),
+                Ui.Image(out imgGate).At(Anchor.Left, 40f, 0f).Size(230f, 270f).Name("gate"),
                 Ui.Row(
-                        Ui.Stack(Ui.Image(out imgModel).Size(220f)).Size(230f).Bind(out boss_holder),
+                        Ui.Stack(Ui.Image(out imgModel).Size(220f)).Size(230f).Bind(out boss_holder).Name("boss"),
                         Ui.Column(
                                 Ui.Row(
                                         Ui.Text(out txtFloor, Lettering.Heading)
@@ -36,14 +46,20 @@ public sealed partial class UITowerLevelComp
                                     )
                                     .Gap(10f),
                                 Ui.Text(out txtPowerRating, Lettering.Small).Hidden(),
-                                Skin.ItemStrip(out rewards, 110f).Bind(out itemContent),
+                                Skin.ItemStrip(out rewards, 110f)
+                                    .Alpha(1f)
+                                    .Bind(out itemContent)
+                                    .Bind(out itemContentGroup),
                                 Skin.PrimaryButton("btn_tower_battle", "UI_BATTLE", OnClickedBattle, out btnBattle)
+                                    .Alpha(1f)
+                                    .Bind(out btnBattleGroup)
                             )
                             .Gap(12f)
                             .Grow()
                     )
                     .Gap(20f)
                     .Padding(24f),
+                Ui.Image(out imgGem).At(Anchor.BottomRight, -40f, 30f).Size(70f),
                 Skin.Icon("check", 110f).At(Anchor.Right, -70f, 0f).Bind(out img_victory).Hidden(),
                 Skin.Icon("stone", 80f).At(Anchor.BottomLeft, 40f, 30f).Bind(out img_headstone).Hidden(),
                 Skin.Icon("lock", 90f).At(Anchor.Right, -70f, 0f).Bind(out imgLocked).Hidden(),
@@ -54,5 +70,7 @@ public sealed partial class UITowerLevelComp
                     .Hidden()
             )
             .MinSize(0f, 280f)
+            .With(new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Motions/TowerFloor") })
+            .Bind(out animator)
             .Name("UITowerLevelComp");
 }

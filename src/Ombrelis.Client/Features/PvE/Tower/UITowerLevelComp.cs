@@ -12,12 +12,63 @@ public sealed partial class UITowerLevelComp : View
         Passed = 2,
     }
 
+    /// <summary>A tower row is laid out for this width; the gate's width follows the row's.</summary>
+    const float DrawnWidth = 720f;
+
+    const float RescaleDelay = 0.2f;
+
+    static readonly TowerRace[] byRace =
+    [
+        TowerRace.Normal,
+        TowerRace.Beast,
+        TowerRace.Elf,
+        TowerRace.Goblin,
+        TowerRace.Human,
+        TowerRace.Undead,
+        TowerRace.God,
+        TowerRace.Demon,
+    ];
+
+    static readonly AnimatorName AnimLocked = "AnimLocked";
+    static readonly AnimatorName CurrentBattle = "CurrentBattle";
+    static readonly AnimatorName PassedBattle = "PassedBattle";
+
     public Status status;
     public TowerRace towerType;
     public ConfigTowerRecord? conf;
     List<FriendInfo> _friends = [];
 
+    /// <summary>Each race's gate and gem, and the name of its backdrop, by the race's number.</summary>
+    public Sprite?[] sprGates = [.. byRace.Select(race => Picture("tower_gate_", race))];
+
+    public Sprite?[] sprGems = [.. byRace.Select(race => Picture("tower_gem_", race))];
+    public List<string> sprBackgroundsName = [.. byRace.Select(race => "backdrop_" + Lower(race))];
+
+    /// <summary>Where each race's gate and gem stand; the race towers' gates are a little narrower and taller.</summary>
+    public List<RepositionLayout> RescaleByRaceType =
+    [
+        new(new(30f, 0f, 0f), new(180f, 230f)),
+        .. byRace.Skip(1).Select(_ => new RepositionLayout(new(36f, 4f, 0f), new(168f, 240f))),
+    ];
+
+    public List<RepositionLayout> RescaleGems =
+    [
+        new(new(-40f, 30f, 0f), new(70f, 70f)),
+        .. byRace.Skip(1).Select(_ => new RepositionLayout(new(-36f, 26f, 0f), new(64f, 76f))),
+    ];
+
+    readonly Dictionary<string, Sprite?> cachedModels = [];
+    Image? _curHeroModel;
+
     static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    static string Lower(TowerRace race) => race.ToString().ToLowerInvariant();
+
+    static Sprite? Picture(string family, TowerRace race) =>
+        SpriteResource.Instance.OrNull()?.GetSprite(family + Lower(race));
+
+    static T ByRace<T>(IReadOnlyList<T> list, TowerRace race) =>
+        list[(int)race < list.Count && race >= 0 ? (int)race : 0];
 
     public void SetupByConfig(ConfigTowerRecord row, TowerRace race, Status shown)
     {
@@ -25,6 +76,10 @@ public sealed partial class UITowerLevelComp : View
         txtFloor.Value = $"{Localization.Get("UI_FLOOR")} {row.level.ToString(CultureInfo.InvariantCulture)}";
         txtPowerRating.Value = "0";
         imgGemDecor.SetActive(race == TowerRace.Normal);
+        imgBackground.Sprite = SpriteResource.Instance.OrNull()?.GetSprite(ByRace(sprBackgroundsName, race));
+        imgGate.Sprite = ByRace(sprGates, race) ?? Picture("tower_gate_", race);
+        imgGem.Sprite = ByRace(sprGems, race) ?? Picture("tower_gem_", race);
+        After(RescaleDelay, RescaleDoorAndGem);
         var current = shown == Status.Current;
         rewards.giftPack = RewardsOf(row, race);
         itemContent.SetActive(current);
@@ -36,7 +91,34 @@ public sealed partial class UITowerLevelComp : View
         var first = row.listEnemyInfo.Values.FirstOrDefault();
         LoadModel(first is null ? null : GameConfigManager.configHero.GetConfigRecordById(first.id));
         ShowFriends(row.level);
-        ShowAnim(shown);
+    }
+
+    /// <summary>Puts the gate and the gem where the race's layout has them, the gate as wide as the row allows.</summary>
+    public void RescaleDoorAndGem()
+    {
+        if (!SceneObject.IsAlive())
+            return;
+        var gate = imgGate.RectTransform;
+        var door = ByRace(RescaleByRaceType, towerType);
+        gate.SizeDelta = door.LocalScale;
+        gate.AnchoredPosition = new(door.OriginalPosition.X, door.OriginalPosition.Y);
+        gate.SizeDelta = gate.SizeDelta with { X = RectTransform.Size.X * gate.SizeDelta.X / DrawnWidth };
+        gate.LocalScale = Vector3.One;
+        var gem = imgGem.RectTransform;
+        var stone = ByRace(RescaleGems, towerType);
+        gem.SizeDelta = stone.LocalScale;
+        gem.AnchoredPosition = new(stone.OriginalPosition.X, stone.OriginalPosition.Y);
+        gem.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Sets how much the current floor's rewards and battle button show.</summary>
+    public void SetChallengeAlpha(float alpha) => (itemContentGroup.Alpha, btnBattleGroup.Alpha) = (alpha, alpha);
+
+    /// <summary>Fades the current floor's rewards and battle in.</summary>
+    public void FadeInChallenge(float seconds)
+    {
+        itemContentGroup.TweenAlpha(1f, seconds).SetTarget(this);
+        btnBattleGroup.TweenAlpha(1f, seconds).SetTarget(this);
     }
 
     /// <summary>What the floor pays, as its row lists it; its hero and gear rewards are not shown.</summary>
@@ -72,19 +154,31 @@ public sealed partial class UITowerLevelComp : View
             pack.AddItem(item, count);
     }
 
+    /// <summary>The floor's first enemy over its gate; the row keeps each figure it has drawn.</summary>
     void LoadModel(ConfigHeroRecord? hero)
     {
-        imgModel.SetActive(hero is not null);
-        if (hero is not null)
-            imgModel.Sprite = HeroFigure.Of(hero);
+        imgModel.SetActive(false);
+        _curHeroModel = null;
+        if (hero is null)
+            return;
+        if (!cachedModels.TryGetValue(hero.prefab, out var figure))
+            cachedModels[hero.prefab] = figure = HeroFigure.Of(hero);
+        imgModel.Sprite = figure;
+        _curHeroModel = imgModel;
+        imgModel.SetActive(true);
     }
 
-    public void ShowModel(bool show) => imgModel.SetActive(show && conf is not null);
+    public void ShowModel(bool show) => _curHeroModel?.SetActive(show);
 
-    public void ShowAnim(Status shown)
-    {
-        imgCurrentGlow.SetActive(shown == Status.Current);
-    }
+    public void ShowAnim(Status shown) =>
+        animator.Play(
+            shown switch
+            {
+                Status.Locked => AnimLocked,
+                Status.Current => CurrentBattle,
+                _ => PassedBattle,
+            }
+        );
 
     void ShowFriends(int floor)
     {

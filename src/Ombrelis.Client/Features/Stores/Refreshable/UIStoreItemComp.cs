@@ -10,7 +10,7 @@ public sealed partial class UIStoreItemComp : View
     static readonly Color TooDear = Color.Rgb(0xf2433f);
     static readonly Color Affordable = Color.Rgb(0xfff2c5);
 
-    static readonly string[] Emblems =
+    internal static readonly string[] Emblems =
     [
         nameof(ItemRewardType.EMBLEM_BEAST),
         nameof(ItemRewardType.EMBLEM_DEMON),

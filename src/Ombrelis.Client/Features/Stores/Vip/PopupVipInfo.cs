@@ -29,6 +29,16 @@ public sealed partial class PopupVipInfo : UIDialog
         base.Shown();
         SfxManager.Instance.Play2D("SFX_OpenPopup");
         Refresh(MyLevel);
+        MarkPacksSeen();
+    }
+
+    /// <summary>Once seen, the VIP packs' notice goes out and stays out.</summary>
+    public static void MarkPacksSeen()
+    {
+        if (!UINotificationManager.CheckVipPack())
+            return;
+        UINotificationManager.Stamps.tickVipPack = new DateTimeOffset(UtcTime.Now).ToUnixTimeSeconds();
+        PFDataManager.UpdateNotices();
     }
 
     public void Refresh(int level)
@@ -41,27 +51,9 @@ public sealed partial class PopupVipInfo : UIDialog
 
         vipLvl.Value = $"{Localization.Get("UI_VIP")} {MyLevel}";
         vipTotalPoint.Value = Localization.Format("UI_VIP_TOTAL_SCORE", vipPoint);
-        var table = GameConfigManager.ConfigVip;
-        if (MyLevel < table.Records.Count && table.GetConfigRecordByLevel(MyLevel + 1) is { } next)
-        {
-            vipPointTxt.Value = $"{vipPoint}/{next.cumXP}";
-            vipSlider.Value = next.cumXP > 0 ? (float)vipPoint / next.cumXP : 1f;
-        }
-        else
-        {
-            vipPointTxt.Value = Localization.Get("UI_MAX");
-            vipSlider.Value = 1f;
-        }
-
+        (vipPointTxt.Value, vipSlider.Value) = Progress();
         _currentLevel = Math.Min(Math.Max(level, _minVipLevelToShow), _maxVipLevelToShow);
-        GiftPack reward = new();
-        if (table.GetConfigRecordByLevel(_currentLevel) is { } row)
-            for (var i = 0; i < row.IdOfItems.Length && i < row.QuantityOfItems.Length; i++)
-                reward.AddItem(row.IdOfItems[i], row.QuantityOfItems[i]);
-        RewardView.giftPack = reward;
-        var taken = IsClaimed(_currentLevel);
-        RewardView.SetupActiveItems(!taken);
-        RewardView.ForEach(cell => cell.isSelected = taken);
+        ShowReward(RewardView, _currentLevel);
 
         TextTitle.Value = Localization.Format("UI_VIP_REWARD", _currentLevel);
         TextRequire.Value = Localization.Format("UI_REQUIRE_VIP_LV_TO_COLLECT", _currentLevel);
@@ -78,38 +70,66 @@ public sealed partial class PopupVipInfo : UIDialog
 
     void ShowNextButton()
     {
-        NotifyButtonNext.SetActive(false);
-        var table = GameConfigManager.ConfigVip;
-        var shows = _currentLevel < _maxVipLevelToShow && table.GetConfigRecordByLevel(_currentLevel + 1) is not null;
-        ButtonNext.SetActive(shows);
-        if (!shows)
-            return;
-        for (
-            var level = _currentLevel + 1;
-            level < table.Records.Count && table.GetConfigRecordByLevel(level) is not null;
-            level++
-        )
-            if (CanClaimReward(level))
-            {
-                NotifyButtonNext.SetActive(true);
-                break;
-            }
+        var (shown, dot) = NextButton(_currentLevel, _maxVipLevelToShow);
+        ButtonNext.SetActive(shown);
+        NotifyButtonNext.SetActive(dot);
     }
 
     void ShowPreviousButton()
     {
-        NotifyButtonPrev.SetActive(false);
+        var (shown, dot) = PreviousButton(_currentLevel, _minVipLevelToShow);
+        ButtonPrev.SetActive(shown);
+        NotifyButtonPrev.SetActive(dot);
+    }
+
+    /// <summary>The progress towards the next level, or "Max" and a full bar at the last.</summary>
+    public static (string Text, float Bar) Progress()
+    {
         var table = GameConfigManager.ConfigVip;
-        var shows = _minVipLevelToShow < _currentLevel && table.GetConfigRecordByLevel(_currentLevel - 1) is not null;
-        ButtonPrev.SetActive(shows);
-        if (!shows)
-            return;
-        for (var level = _currentLevel - 1; level >= 1 && table.GetConfigRecordByLevel(level) is not null; level--)
+        if (MyLevel < table.Records.Count && table.GetConfigRecordByLevel(MyLevel + 1) is { } next)
+            return ($"{vipPoint}/{next.cumXP}", next.cumXP > 0 ? (float)vipPoint / next.cumXP : 1f);
+        return (Localization.Get("UI_MAX"), 1f);
+    }
+
+    /// <summary>A level's one-time reward, drawn as taken once it is claimed.</summary>
+    public static void ShowReward(ItemGrid grid, int level)
+    {
+        GiftPack reward = new();
+        if (GameConfigManager.ConfigVip.GetConfigRecordByLevel(level) is { } row)
+            for (var i = 0; i < row.IdOfItems.Length && i < row.QuantityOfItems.Length; i++)
+                reward.AddItem(row.IdOfItems[i], row.QuantityOfItems[i]);
+        grid.giftPack = reward;
+        var taken = IsClaimed(level);
+        grid.SetupActiveItems(!taken);
+        grid.ForEach(cell => cell.isSelected = taken);
+    }
+
+    /// <summary>Shown below the band's top; its dot lights for any claimable level above, past the band too.</summary>
+    public static (bool Shown, bool Dot) NextButton(int current, int max)
+    {
+        var table = GameConfigManager.ConfigVip;
+        if (current >= max || table.GetConfigRecordByLevel(current + 1) is null)
+            return (false, false);
+        for (
+            var level = current + 1;
+            level < table.Records.Count && table.GetConfigRecordByLevel(level) is not null;
+            level++
+        )
             if (CanClaimReward(level))
-            {
-                NotifyButtonPrev.SetActive(true);
-                break;
-            }
+                return (true, true);
+        return (true, false);
+    }
+
+    /// <summary>Shown above the band's bottom; its dot lights for any claimable level below.</summary>
+    public static (bool Shown, bool Dot) PreviousButton(int current, int min)
+    {
+        var table = GameConfigManager.ConfigVip;
+        if (min >= current || table.GetConfigRecordByLevel(current - 1) is null)
+            return (false, false);
+        for (var level = current - 1; level >= 1 && table.GetConfigRecordByLevel(level) is not null; level--)
+            if (CanClaimReward(level))
+                return (true, true);
+        return (true, false);
     }
 
     void OnNextButtonClick() => Refresh(_currentLevel + 1);

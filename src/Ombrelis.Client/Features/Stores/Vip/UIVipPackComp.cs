@@ -1,8 +1,121 @@
 namespace Ombrelis.Features.Stores;
 
-/// <summary>The claim of a VIP pack bought in the store, which the VIP screens and the delivery of pending purchases send.</summary>
-public static class UIVipPackComp
+/// <summary>
+/// One of the two packs of a VIP level, bought once in the store by a player who has reached the level. The claim is
+/// static, since the delivery of pending purchases sends it too.
+/// </summary>
+public sealed partial class UIVipPackComp : View
 {
+    /// <summary>The kind of the confirmation panel opened last; the claim takes its kind from its own cell.</summary>
+    public static bool staticItemPack2 { get; private set; }
+
+    int _currentLevel;
+
+    public bool isItemPack2 { get; private set; }
+
+    static MyStatistic? Statistic => ServerAPINetwork.GetPlayerMe()?.Statistic;
+
+    public void LoadVipPack(int level, bool isItemPack2)
+    {
+        (_currentLevel, this.isItemPack2) = (level, isItemPack2);
+        txtKind.Value = Localization.Get(isItemPack2 ? "UI_VIP_PACK_2" : "UI_VIP_PACK_1");
+        if (level < 1)
+        {
+            pnlVipPack.SetActive(false);
+            return;
+        }
+        pnlVipPack.SetActive(true);
+        pnlBonus.SetActive(false);
+        LoadItemVipPack(contentVipPackItem, null);
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(level) is not { } row)
+        {
+            Log.Warning($"ConfigVipPack null level = {level}");
+            return;
+        }
+        var bought = Statistic?.IsPurchasedVipPack(level, isItemPack2) == true;
+        txtPriceVipPack.Value = PurchaseManager.GetStringPrice(row.productId, row.price);
+        btnPurchaseVipPack.Interactable = !bought && PopupVipInfo.MyLevel >= level;
+        txtLimitVipPack.SceneObject.SetActive(!bought);
+        txtLimitVipPack.Value = Localization.Format("UI_VIP_LIMIT", 1);
+        txtBought.SceneObject.SetActive(bought);
+    }
+
+    public void LoadItemVipPack(ItemGrid content, ItemGrid? contentBonus)
+    {
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(_currentLevel) is not { } row)
+        {
+            Log.Warning($"ConfigVipPack null level = {_currentLevel}");
+            return;
+        }
+        pnlBonus.SetActive(false);
+        var rewards = isItemPack2 ? row.GetItemRewards2 : row.GetItemRewards;
+        if (rewards is not { Count: > 0 })
+        {
+            Log.Warning($"ConfigVipPack empty rewards level = {_currentLevel}");
+            return;
+        }
+        GiftPack contents = new();
+        contents.AddCustomRewards(rewards);
+        contents.IncVipExp(row.vipExp);
+        content.giftPack = contents;
+        // No pack has a bonus row yet.
+        decorAdd.SetActive(false);
+        contentBonus?.SceneObject.SetActive(false);
+    }
+
+    public void OnClickedShowVipPack()
+    {
+        staticItemPack2 = isItemPack2;
+        LoadItemVipPack(contentVipPackItemConfirm, contentVipPackItemConfirmBonus);
+        txtConfirmPrice.Value = txtPriceVipPack.Value;
+        pnlVipPackConfirm.SetActive(true);
+        pnlVipPack.SetActive(false);
+    }
+
+    void OnClickedCloseVipPack()
+    {
+        pnlVipPackConfirm.SetActive(false);
+        pnlVipPack.SetActive(_currentLevel >= 1);
+    }
+
+    public void OnClickedPurchaseVipPack()
+    {
+        if (GameConfigManager.ConfigVipPack.GetConfigRecordByLevel(_currentLevel) is not { } row)
+            return;
+        Preferences.Set(PurchaseManager.VipPackLevelKey, _currentLevel);
+        Preferences.Set(PurchaseManager.VipPackItemKey, isItemPack2 ? 2 : 1);
+        Preferences.Save();
+        // The kind is this cell's own, as the preference says, whatever panel was opened last.
+        var (level, pack2) = (_currentLevel, isItemPack2);
+        if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
+            return;
+        UIManager.ShowLoading();
+        PurchaseManager.Instance.BuyProductID(
+            row.productId,
+            unit =>
+            {
+                if (!unit.ReadByTheRule())
+                {
+                    UIManager.HideLoading();
+                    return;
+                }
+                var product = unit.product!;
+                Log.Info($"VIP pack purchase {product.TransactionId}");
+                SendRequestPurchase(
+                    new(level, pack2, product.TransactionId, product.Receipt),
+                    (settled, _) =>
+                    {
+                        if (settled)
+                            PurchaseManager.ConfirmPendingPurchase(product);
+                        UIManager.HideLoading();
+                        if (this.IsAlive())
+                            OnClickedCloseVipPack();
+                    }
+                );
+            }
+        );
+    }
+
     /// <summary>The callback hears true once the purchase is settled: delivered now or before, or closed for good.</summary>
     public static void SendRequestPurchase(ClaimVipPurchaseRequest request, Action<bool, ClientDataPlayer?> callback) =>
         ServerAPINetwork.SendRequest(

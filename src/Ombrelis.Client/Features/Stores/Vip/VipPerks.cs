@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Stores;
 
-/// <summary>The perks of a VIP level, each set against the level below.</summary>
-public static class VipPackTab
+// The perks of a VIP level, each set against the level below.
+public sealed partial class VipPackTab
 {
     public enum RowState
     {

@@ -219,7 +219,12 @@ static class GodsTrials
                 (hero.hpPercent, hero.mana, hero.status) = (0f, 0, HeroStatus.DIED);
                 continue;
             }
-            if (reported?.Find(report => report?.instanceId == hero.instanceId && report.id == hero.id) is not { } seen)
+            if (
+                reported?.Find(report =>
+                    report is not null && report.instanceId == hero.instanceId && report.id == hero.id
+                )
+                is not { } seen
+            )
                 continue;
             var fell = seen.status == HeroStatus.DIED || !(seen.hpPercent > 0f);
             hero.status = fell ? HeroStatus.DIED : HeroStatus.ALIVE;

@@ -29,6 +29,11 @@ static class RaidFloors
         return new(request);
     }
 
+    // The attempts shown at sign-in are those left now: floors whose reset has come are full again.
+    [On(Moment.Login)]
+    static void SignIn(Player player) =>
+        player.Blocks.GameMode.RaidBoss.Reset(GameConfigManager.ConfigRaidBoss.Records);
+
     static RaidBossFloorTeamResultResponse TeamResult(Player player, RaidBossFloorTeamResultRequest request)
     {
         var fight = player.Private.Get<RaidFight>();

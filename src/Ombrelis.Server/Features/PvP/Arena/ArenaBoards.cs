@@ -4,7 +4,8 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The arenas' boards as their screens ask for them. A player reads only the boards of their own arena groups, at most
-/// a page of 100 from a start of 0 or more, whatever the request names.
+/// a page of 100 from a start of 0 or more, whatever the request names. The same requests ask for the tournament's
+/// boards, which <see cref="TournamentBoards"/> answers.
 /// </summary>
 [Handlers]
 static class ArenaBoards
@@ -14,7 +15,8 @@ static class ArenaBoards
         GetCustomLeaderboardAroundPlayerRequest request
     )
     {
-        var mode = ModeOfBoard(player, request.nameLeaderboard);
+        if (ArenaBoardNamed(player, request.nameLeaderboard) is not { } mode)
+            return TournamentBoards.AroundPlayer(player, request);
         return new(request)
         {
             data = Around(player, mode, request.maxCount).ConvertAll(standing => Describe(player, standing)),
@@ -23,7 +25,8 @@ static class ArenaBoards
 
     static GetLeaderboardAPIResponse Page(Player player, GetLeaderboardAPIRequest request)
     {
-        var mode = ModeOfBoard(player, request.nameLeaderboard);
+        if (ArenaBoardNamed(player, request.nameLeaderboard) is not { } mode)
+            return TournamentBoards.Page(player, request);
         var page = player.Realm.Leaderboards.Page(mode.BoardOf(player), request.start, request.maxCount);
         return new(request) { data = page.ConvertAll(standing => Describe(player, standing)) };
     }
@@ -76,7 +79,10 @@ static class ArenaBoards
 
     // The name must be one of the player's own two arena boards.
     static ArenaMode ModeOfBoard(Player player, string? name) =>
-        ArenaMode.Both.FirstOrDefault(mode => mode.GroupOf(player) == name) ?? throw new Refusal(FEATURE_NOT_SUPPORTED);
+        ArenaBoardNamed(player, name) ?? throw new Refusal(FEATURE_NOT_SUPPORTED);
+
+    static ArenaMode? ArenaBoardNamed(Player player, string? name) =>
+        ArenaMode.Both.FirstOrDefault(mode => mode.GroupOf(player) == name);
 
     static CacheLeaderboardEntry Describe(Player player, Standing standing)
     {

@@ -69,6 +69,7 @@ public static partial class PFConstants
     public const string CS_GET_PLAYER_BATTLE_DATA = "GetPlayerBattleData_v4";
     public const string CS_GET_PLAYER_TEAM_BATTLE_DATA = "GetPlayerTeamBattleData_v3";
     public const string CS_UPDATE_TRANSACTION = "UpdateTransaction";
+    public const string CS_SEND_INBOX_LEVEL_VIP_UP = "Send_Inbox_Level_Vip_Up";
 
     // Entities, user data and shared objects
     public const string ENTITY_TITLE_PLAYER = "title_player_account";

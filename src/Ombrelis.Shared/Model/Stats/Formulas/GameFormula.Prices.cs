@@ -31,6 +31,15 @@ public static partial class GameFormula
         .Range(0, 6)
         .ToDictionary(level => level, level => level + 1);
 
+    /// <summary>The copies that raise a pet's attribute from a level by that many levels, none past the top.</summary>
+    public static int PetUpgradeCopies(int level, int levels)
+    {
+        var cost = 0;
+        for (var from = Math.Max(level, 0); from < Math.Min(level + levels, materialUpgradePet.Count); from++)
+            cost += materialUpgradePet[from];
+        return cost;
+    }
+
     /// <summary>
     /// Two purchases at the base price, two at twice, two at four times, two at six times, and so on.
     /// </summary>

@@ -1,0 +1,129 @@
+namespace Ombrelis.Battle;
+
+/// <summary>
+/// Nearby allies get buffs by their attack count (from total level 3), when they dodge (from 9) and after each smoke
+/// cloud (from 18).
+/// </summary>
+public sealed class PetSmokeTailPassive : BasePetAbility
+{
+    const float Reach = 10f;
+
+    [Authored]
+    public int maxTeamatesBuffsLv9Count;
+
+    [Authored]
+    public int teamatesAttackCountToBuffAccuracy;
+
+    [Authored]
+    public List<KSkill.Action?> buffsTeamatesLevel3 = [];
+
+    [Authored]
+    public List<KSkill.Action?> buffsTeamatesLevel9 = [];
+
+    [Authored]
+    public List<KSkill.Action?> buffsTeamatesLevel18 = [];
+
+    public int totalPetLv;
+    public PetController? smokeTailPC;
+    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
+    public OrderedDictionary<BaseCharacter, int> teamateAndAttackCount = [];
+    public OrderedDictionary<BaseCharacter, int> teamateAndBuffsLv9Count = [];
+
+    Action<BaseCharacter, BaseCharacter, BasicAttackData>? onAttack;
+    Action<BaseCharacter, BaseCharacter, BasicAttackData, float>? onHitted;
+    Action<BaseCharacter, BaseCharacter, BasicAttackData>? onDodged;
+    Action? onDone;
+
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
+    {
+        if (teamTargets.Count == 0)
+            return;
+        smokeTailPC = petController;
+        baseChar = PetAbilityRules.OffBoard(petController.IdTeam);
+        totalPetLv = PetAbilityRules.TotalLevel(petController);
+        var allies = Allies();
+        if (totalPetLv < 3)
+            return;
+        (onAttack, onHitted) = (onAttack ?? OnTeamateNormalAttack, onHitted ?? OnTeamateAttackHitted);
+        foreach (var unit in allies.OfType<BaseCharacter>())
+        {
+            PetAbilityRules.Subscribe(ref unit.OnNormalAttackWhenDo, onAttack);
+            PetAbilityRules.Subscribe(ref unit.OnNormalAttackHitted, onHitted);
+            teamateAndAttackCount.TryAdd(unit, 0);
+        }
+        PetAbilityRules.Apply(buffsTeamatesLevel3, baseChar, allies);
+        if (totalPetLv < 9)
+            return;
+        onDodged ??= OnTeamateDodged;
+        foreach (var unit in allies.OfType<BaseCharacter>())
+        {
+            PetAbilityRules.Subscribe(ref unit.NotifyDodge, onDodged);
+            teamateAndBuffsLv9Count.TryAdd(unit, 0);
+        }
+        if (totalPetLv < 18)
+            return;
+        petController.OnUseUltimate -= OnPetUseUlti;
+        petController.OnUseUltimate += OnPetUseUlti;
+    }
+
+    List<ICharacter> Allies() =>
+        smokeTailPC is { } pet
+            ?
+            [
+                .. FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
+                    baseChar,
+                    pet.Position,
+                    Reach,
+                    RelationShip.MyForce,
+                    1
+                ),
+            ]
+            : [];
+
+    public void OnTeamateNormalAttack(BaseCharacter attacker, BaseCharacter target, BasicAttackData data)
+    {
+        if (!teamateAndAttackCount.TryGetValue(attacker, out var count))
+            return;
+        if (count < teamatesAttackCountToBuffAccuracy)
+        {
+            teamateAndAttackCount[attacker] = count + 1;
+            return;
+        }
+        PetAbilityRules.Apply(buffsTeamatesLevel3, baseChar, [attacker]);
+        teamateAndAttackCount[attacker] = 0;
+    }
+
+    public void OnTeamateAttackHitted(
+        BaseCharacter attacker,
+        BaseCharacter target,
+        BasicAttackData data,
+        float damage
+    ) => PetAbilityRules.Remove(buffsTeamatesLevel3, baseChar, [attacker]);
+
+    public void OnTeamateDodged(BaseCharacter attacker, BaseCharacter dodging, BasicAttackData data)
+    {
+        if (!teamateAndBuffsLv9Count.TryGetValue(dodging, out var count) || count >= maxTeamatesBuffsLv9Count)
+            return;
+        PetAbilityRules.Apply(buffsTeamatesLevel9, baseChar, [dodging]);
+        teamateAndBuffsLv9Count[dodging] = count + 1;
+    }
+
+    public void OnPetUseUlti(BasePetAbility ultimate)
+    {
+        if (ultimate is not PetSmokeTailUltimate cloud)
+            return;
+        onDone ??= OnDoneSmokeTailUlti;
+        cloud.OnDoneUltimate -= onDone;
+        cloud.OnDoneUltimate += onDone;
+    }
+
+    public void OnDoneSmokeTailUlti()
+    {
+        Log.Debug("Done ulti");
+        PetAbilityRules.Apply(buffsTeamatesLevel18, baseChar, Allies());
+    }
+}

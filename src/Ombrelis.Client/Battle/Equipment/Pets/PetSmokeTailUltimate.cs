@@ -1,0 +1,122 @@
+namespace Ombrelis.Battle;
+
+/// <summary>A cloud of smoke where the enemies stand thickest: it debuffs the enemies inside and, from level 6, buffs allies.</summary>
+public sealed class PetSmokeTailUltimate : BasePetAbility
+{
+    [Authored]
+    public DetectingZone? smokeArea;
+
+    [Authored]
+    public TheMostEnemies? mostEnemiesPos;
+
+    [Authored]
+    public List<KSkill.Action?> debuffsEnemiesLv0 = [];
+
+    [Authored]
+    public List<KSkill.Action?> debuffsEnemiesLv6 = [];
+
+    [Authored]
+    public List<KSkill.Action?> buffsTeamatesLv6 = [];
+
+    [Authored]
+    public List<KSkill.Action?> debuffsEnemiesLv12 = [];
+
+    [Authored]
+    public List<KSkill.Action?> debuffsEnemiesLv18 = [];
+
+    /// <summary>Raised when a cloud has gone.</summary>
+    public event Action? OnDoneUltimate;
+
+    public int totalPetLv;
+    public PetController? smokeTailPC;
+    public DetectingZone? currentSmokeArea;
+    public BaseCharacter baseChar = PetAbilityRules.OffBoard(0);
+    public List<KSkill.Action?> currentBuffsTeamates = [];
+    public List<KSkill.Action?> currentDebuffsEnemies = [];
+
+    public override void Initialize(
+        PetController petController,
+        List<ICharacter> teamTargets,
+        List<ICharacter> enemyTargets
+    )
+    {
+        if (teamTargets.Count == 0)
+            return;
+        smokeTailPC = petController;
+        baseChar = PetAbilityRules.OffBoard(petController.IdTeam);
+        (baseChar.PosX, baseChar.PosY) = (1, 1);
+        totalPetLv = PetAbilityRules.TotalLevel(petController);
+        ChooseLists();
+        if (smokeArea?.DeepCopy() is not DetectingZone cloud)
+            return;
+        currentSmokeArea = cloud;
+        cloud.detectedUnitsAction = OnDetectUnitsAction;
+        cloud.intervalAction = zoneIntervalAction;
+        cloud.onCompleteZoneAction = OnCompleteZone;
+        cloud.SetUpZone(baseChar, Centre());
+        cloud.Act(baseChar, [], null);
+    }
+
+    void ChooseLists()
+    {
+        if (totalPetLv >= 6)
+            currentBuffsTeamates = buffsTeamatesLv6;
+        currentDebuffsEnemies = totalPetLv switch
+        {
+            >= 18 => debuffsEnemiesLv18,
+            >= 12 => debuffsEnemiesLv12,
+            >= 6 => debuffsEnemiesLv6,
+            _ => debuffsEnemiesLv0,
+        };
+    }
+
+    Vector3 Centre()
+    {
+        var board = BoardSet.Current;
+        var point = RandomPoint(board);
+        if (mostEnemiesPos is null)
+            return point;
+        var start = board?.FindARandomEnemy(baseChar) is null ? RandomPoint(board) : point;
+        return mostEnemiesPos.Func(baseChar, start);
+    }
+
+    Vector3 RandomPoint(ChessBoardHexagon? board) =>
+        board?.FindARandomEnemy(baseChar)?.Position ?? board?.FindARandomEmptySquare()?.Position ?? Vector3.Zero;
+
+    public void zoneIntervalAction(DetectingZone zone, List<ICharacter> units)
+    {
+        var side = smokeTailPC?.IdTeam ?? baseChar.IdTeam;
+        PetAbilityRules.Apply(currentDebuffsEnemies, baseChar, units.FindAll(unit => unit.IdTeam != side));
+        PetAbilityRules.Apply(currentBuffsTeamates, baseChar, units.FindAll(unit => unit.IdTeam == side));
+    }
+
+    public void OnDetectUnitsAction(DetectingZone zone, List<ICharacter> previous, List<ICharacter> current)
+    {
+        var left = previous.FindAll(unit => !current.Contains(unit));
+        RemoveBoth(left);
+    }
+
+    public void OnCompleteZone(DetectingZone zone, List<ICharacter> inside) => RemoveBoth([.. inside]);
+
+    void RemoveBoth(List<ICharacter> units)
+    {
+        if (units.Count == 0)
+            return;
+        PetAbilityRules.Remove(currentDebuffsEnemies, baseChar, units);
+        PetAbilityRules.Remove(currentBuffsTeamates, baseChar, units);
+    }
+
+    public override void Update()
+    {
+        if (currentSmokeArea is not { } cloud)
+            return;
+        if (!cloud.IsCompleted)
+            cloud.DoUpdate(baseChar, [], Time.Delta, null);
+        if (!cloud.IsCompleted)
+            return;
+        currentSmokeArea = null;
+        isCompleted = true;
+    }
+
+    public override void Exit() => OnDoneUltimate?.Invoke();
+}

@@ -1,0 +1,90 @@
+namespace Ombrelis.Battle;
+
+// Reporting a tournament match: one battle per team, the player's team i against the opponent's team i, each seeded as
+// the server seeds it, and one completion for all three.
+public sealed partial class GameManager
+{
+    /// <summary>Seeds team battle <paramref name="team"/> from what both sides field in it and the begin's stamp.</summary>
+    public void SeedTournamentBattle(int team)
+    {
+        if (PlayerMe is not { } player)
+            return;
+        var stamp = PvPSeed.StampOf(player.Data.KeyReward.TournamentReward.lastTimeUsedTournamentTicket);
+        var seed = PvPSeed.Of(
+            GameMode.TOURNAMENT,
+            player.PlayerId,
+            PopupSetupTeam.param?.opponentId ?? "",
+            stamp + team,
+            listPlayerBattle.Select(entry => (entry.Key, entry.Value.id)),
+            (listOpponentTeamTournament.ElementAtOrDefault(team) ?? []).Select(entry => (entry.Key, entry.Value.id))
+        );
+        RandomStream.Rules.Seed(seed);
+        RandomStream.Looks.Seed(seed);
+    }
+
+    void RequestTournamentCompleted(BattleResult result)
+    {
+        var logs = lastTeamBattleLog;
+        Dictionary<int, bool> won = [];
+        for (var team = 0; team < LastTournamentTeam + 1; team++)
+            won[team] = logs.ElementAtOrDefault(team)?.isPlayerWin == true;
+        var timeSinceRequest = Time.Unscaled;
+        ServerAPINetwork.SendRequest(
+            new TournamentCompletedRequest(
+                result,
+                logs.ElementAtOrDefault(0)?.playerStatistics,
+                logs.ElementAtOrDefault(0)?.opponentStatistics,
+                logs.ElementAtOrDefault(1)?.playerStatistics,
+                logs.ElementAtOrDefault(1)?.opponentStatistics,
+                logs.ElementAtOrDefault(2)?.playerStatistics,
+                logs.ElementAtOrDefault(2)?.opponentStatistics,
+                PlayerMe?.Data.KeyElderTree,
+                heroesManager.opponentElderTree,
+                myPetListBattleData,
+                opponentPetList,
+                won
+            ),
+            (response, _) =>
+            {
+                var points = Points(
+                    response.playerNewTP,
+                    response.playerTPChanged,
+                    response.oppNewTP,
+                    response.oppTPChanged
+                );
+                var cache = UICachedDataManager.Instance.OrNull()?.cachedListBattleLogInfo ?? [];
+                cache.Clear();
+                foreach (var log in logs)
+                {
+                    log.pointResult = Points(
+                        response.playerNewTP,
+                        response.playerTPChanged,
+                        response.oppNewTP,
+                        response.oppTPChanged
+                    );
+                    cache.Add(log);
+                }
+                ShowResultAfterRequest(
+                    timeSinceRequest,
+                    new()
+                    {
+                        result = response.battleResult,
+                        gameMode = GameMode.TOURNAMENT,
+                        pointResult = points,
+                        tournamentLogs = [.. cache.Take(LastTournamentTeam + 1)],
+                    }
+                );
+                GameAnalytic.TournamentEnd(
+                    response.battleResult.ToString(),
+                    StrTimeBattleTeam,
+                    StrRoundResult,
+                    listPlayerTeamTournamentAtk,
+                    LastPlayerTP,
+                    PopupSetupTeam.param?.opponentTournamentPoint ?? 0
+                );
+            },
+            (response, error) => ServerErrorHandler.HandleError(response, error),
+            timeOut: CompletionTimeOut
+        );
+    }
+}

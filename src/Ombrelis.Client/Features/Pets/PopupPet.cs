@@ -1,0 +1,255 @@
+namespace Ombrelis.Features.Pets;
+
+/// <summary>
+/// The pets the player owns: the chosen one's model, stats, attribute stars and ultimate, its training, and the
+/// gallery. Its other face summons pets.
+/// </summary>
+public sealed partial class PopupPet : UIDialog
+{
+    const float ChosenSide = 160f;
+    const float CellSide = 120f;
+
+    public ItemInstance? petSelected;
+    public List<ItemInstance> listPetInventory = [];
+    public SceneObject? petModel;
+    public bool isShowButtonsDropdown;
+
+    /// <summary>The frames of the list's cells by rarity.</summary>
+    public Color colorRare = Palette.Blue;
+    public Color colorEpic = Palette.Violet;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    public override void Shown()
+    {
+        base.Shown();
+        AudioCassette.Instance.OrNull()?.ChangeMusicFade(GameMusicLibrary.PET, 0.5f);
+        Subscribe();
+        Setup();
+        animationLure.SetActive(false);
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        AudioCassette.Instance.OrNull()?.ChangeMusicFade(GameMusicLibrary.MENU, 0.5f);
+        Unsubscribe();
+    }
+
+    /// <summary>The back key steps back one view: the epic choice, then the summon face, then the dialog.</summary>
+    public override void CloseDialog()
+    {
+        if (pnlBuff.ActiveSelf)
+            CloseBuff();
+        else if (pnlListPet.ActiveSelf)
+            pnlListPet.SetActive(false);
+        else if (!petSummonGO.ActiveSelf)
+            base.CloseDialog();
+        else
+            ShowFace(summon: false);
+    }
+
+    void Subscribe()
+    {
+        if (Player?.Inventory is { } bag)
+        {
+            bag.OnChangedItemBaitAmount += OnChangedItemBaitAmount;
+            bag.OnChangedItemSecretSavourAmount += OnChangedItemSecretSavourAmount;
+            bag.OnChangedItemSavourAmount += OnChangedItemSavourAmount;
+            bag.OnRevokeItem += OnRevokeItem;
+            OnChangedItemBaitAmount(bag.NumItemBait);
+            OnChangedItemSecretSavourAmount(bag.NumItemSecretSavour);
+            OnChangedItemSavourAmount(bag.NumItemSavour);
+        }
+        MessageBus.Subscribe(MessageType.OnUpgradePet, OnUpgradePet);
+    }
+
+    void Unsubscribe()
+    {
+        MessageBus.Unsubscribe(MessageType.OnUpgradePet, OnUpgradePet);
+        if (Player?.Inventory is not { } bag)
+            return;
+        bag.OnChangedItemBaitAmount -= OnChangedItemBaitAmount;
+        bag.OnChangedItemSecretSavourAmount -= OnChangedItemSecretSavourAmount;
+        bag.OnChangedItemSavourAmount -= OnChangedItemSavourAmount;
+        bag.OnRevokeItem -= OnRevokeItem;
+    }
+
+    void Setup()
+    {
+        listPetInventory = Player?.Inventory.FindFromItemClass(PFConstants.CLASS_PET).ToList() ?? [];
+        Reload();
+        LoadPetUI();
+        LoadPetModel();
+        LoadPetAbility();
+        LoadAds();
+        foreach (var cell in listPetContent.Shown)
+            ScaleCompPetUI(cell);
+        isShowButtonsDropdown = true;
+        OnClickedShowButtonsDropdown();
+    }
+
+    /// <summary>Not the base's reload: it refills the list of pets.</summary>
+    public void Reload()
+    {
+        var several = listPetInventory.Count > 1;
+        btnNextPet.SceneObject.SetActive(several);
+        btnPrevPet.SceneObject.SetActive(several);
+        listPetContent.Show(listPetInventory, OnItemUpdateContent);
+        txtNoPet.SceneObject.SetActive(listPetInventory.Count == 0);
+    }
+
+    void OnItemUpdateContent(UIPetComp cell, ItemInstance pet, int index)
+    {
+        cell.SceneObject.SetActive(true);
+        cell.LoadUI(pet);
+        if (cell.Record is { } row)
+            cell.spriteFrame.Color = row.GetRarity switch
+            {
+                ItemRarity.Epic => colorEpic,
+                ItemRarity.Rare => colorRare,
+                _ => cell.spriteFrame.Color,
+            };
+        cell.button?.Clicked.Set(() => OnPetSelected(cell));
+        ScaleCompPetUI(cell);
+    }
+
+    public void OnPetSelected(UIPetComp cell)
+    {
+        petSelected = cell.Item;
+        LoadPetUI();
+        LoadPetModel();
+        LoadPetAbility();
+        foreach (var shown in listPetContent.Shown)
+            ScaleCompPetUI(shown);
+    }
+
+    public void ScaleCompPetUI(UIPetComp cell)
+    {
+        if (!cell.IsAlive() || petSelected is null || cell.Item is null)
+            return;
+        var side = cell.Item.ItemInstanceId == petSelected.ItemInstanceId ? ChosenSide : CellSide;
+        cell.RectTransform.SizeDelta = new(side, side);
+        cell.Selected = side == ChosenSide;
+    }
+
+    void LoadPetUI()
+    {
+        petSelected ??= listPetInventory.FirstOrDefault();
+        pnlPetInfo.SetActive(petSelected is not null);
+        pnlPetName.SetActive(petSelected is not null);
+        if (petSelected is not { } pet)
+            return;
+        var level = PFPet.GetTotalLevel(pet);
+        txtPetLevel.Value = UIPetComp.LevelText(level);
+        if (GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(pet.ItemId) is { } row)
+        {
+            txtPetName.Value = Localization.Get("ChessName/UI_" + row.catalogId);
+            var stats = GameFormula.GetPetBaseAttributeByLevel(row, level, 0);
+            txtHP.Value = GameUtils.MinimizeValue(stats.maxHP);
+            txtAtk.Value = GameUtils.MinimizeValue(stats.atkDamage);
+            txtDef.Value = GameUtils.MinimizeValue(stats.defense);
+        }
+        PetStars.Show(buffStrenthContent, PFPet.GetLevelStr(pet));
+        PetStars.Show(buffInteligenceContent, PFPet.GetLevelInt(pet));
+        PetStars.Show(buffAgilityContent, PFPet.GetLevelAgl(pet));
+        notiStrength.SetActive(PetUpgrades.IsReady(pet, EAttribute.Strength));
+        notiInteligence.SetActive(PetUpgrades.IsReady(pet, EAttribute.Inteligence));
+        notiAgility.SetActive(PetUpgrades.IsReady(pet, EAttribute.Agility));
+    }
+
+    void LoadPetModel()
+    {
+        RemovePetModel();
+        petSelected ??= listPetInventory.FirstOrDefault();
+        var row = GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(petSelected?.ItemId);
+        if (PetModels.Show(row, pnlHolder) is not { } model)
+            return;
+        petModel = model;
+        swipePet.InitModel(model, row);
+    }
+
+    void RemovePetModel()
+    {
+        petModel.OrNull()?.DestroyNow();
+        petModel = null;
+    }
+
+    void LoadPetAbility()
+    {
+        uiPetAbilityComp.SetEmpty();
+        if (GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(petSelected?.ItemId) is not { } row)
+            return;
+        uiPetAbilityComp.SetEmpty(false);
+        uiPetAbilityComp.LoadUI(row, PFPet.GetTotalLevel(petSelected));
+        uiPetAbilityComp.button.Clicked.Set(uiPetAbilityComp.OnShow);
+    }
+
+    void LoadAds()
+    {
+        if (Player is { } player)
+            GameUtils.CheckActiveAds(player, AdsPlacement.Summon_Pet, btnFree.SceneObject, iconAds);
+    }
+
+    void OnUpgradePet()
+    {
+        pnlBuff.SetActive(false);
+        if (petSelected is { } pet)
+            petSelected = Player?.Inventory.FindFromInstanceId(pet.ItemInstanceId);
+        Setup();
+    }
+
+    public void OnClickedShowButtonsDropdown()
+    {
+        var open = !isShowButtonsDropdown;
+        btnPetBuff.SceneObject.SetActive(open);
+        btnPetTrain.SceneObject.SetActive(open);
+        isShowButtonsDropdown = !isShowButtonsDropdown;
+    }
+
+    /// <param name="type">2 agility, 1 intelligence, anything else strength.</param>
+    public void OnClickedShowPetBuff(int type)
+    {
+        var attribute = type switch
+        {
+            2 => EAttribute.Agility,
+            1 => EAttribute.Inteligence,
+            _ => EAttribute.Strength,
+        };
+        if (petSelected is not { } pet)
+        {
+            Log.Warning("pet not select");
+            return;
+        }
+        pnlBuff.SetActive(true);
+        uiPetBuff.LoadUI(attribute, pet, PFPet.GetLevel(attribute, pet));
+    }
+
+    void CloseBuff()
+    {
+        uiPetBuff.Close();
+        pnlBuff.SetActive(false);
+    }
+
+    /// <summary>Opens the chosen pet's ultimate, as a tap on it does.</summary>
+    public void ShowAbility() => uiPetAbilityComp.OnShow();
+
+    public void OnClickedComingSoon() => UIManager.Instance.AddFloatingText("UI_COMING_SOON");
+
+    public void OnClickedShowPopupPortraitPets() => UIManager.ShowDialog(UIDialogName.PopupPortraitPets);
+
+    public void OnClickedNextPet() => Step(1);
+
+    public void OnClickedPrevPet() => Step(-1);
+
+    /// <summary>Moves the choice one pet along the list, round from the end to the start.</summary>
+    void Step(int by)
+    {
+        if (listPetInventory.Count == 0)
+            return;
+        var at = listPetInventory.FindIndex(pet => pet.ItemInstanceId == petSelected?.ItemInstanceId);
+        var next = ((at + by) % listPetInventory.Count + listPetInventory.Count) % listPetInventory.Count;
+        if (listPetContent.Shown.ElementAtOrDefault(next) is { } cell)
+            OnPetSelected(cell);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Ombrelis.Features.PvE;
+
+public partial class PopupAdvanceBattle
+{
+    protected Text txtTitle = null!;
+    protected Text txtTitleReward = null!;
+    protected Text txtButton = null!;
+    protected readonly List<HeroTierComp> enemyContent = [];
+    protected RowList<RewardBattleItemComp> rewardContent = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                out txtTitle,
+                onClose: CloseDialog,
+                Skin.Caption("UI_ENEMY_TEAM"),
+                Ui.Row(Ui.Repeat(Slots, _ => Ui.View(out HeroTierComp card).Size(150f).BindInto(enemyContent)))
+                    .Gap(12f),
+                Skin.Paper(
+                    Ui.Text(out txtTitleReward, Lettering.Body),
+                    Ui.Row().Gap(14f).Rows(out rewardContent, Ui.View<RewardBattleItemComp>().Size(130f))
+                ),
+                Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance).Bind(out txtButton)
+            )
+            .Name("PopupAdvanceBattle");
+}

@@ -1,0 +1,8 @@
+namespace Ombrelis.Features.PvE;
+
+/// <summary>A rune's card laid over a screen, to read; any tap closes it.</summary>
+public static class RuneCardOverlay
+{
+    public static Node Of(out UIRuneComp card, Action onClose) =>
+        Ui.Stack(Skin.Backdrop(onClose), Ui.View(out card).Scale(1.5f).At(Anchor.Center)).Name("popRune");
+}

@@ -1,0 +1,96 @@
+namespace Ombrelis.Features.PvE;
+
+/// <summary>The running trial's floors, highest first, each behind a door; the boss models are made once a set-up.</summary>
+public sealed class PopupGodsTrialFloorComp : View
+{
+    /// <summary>The trial's floors by stage, highest first.</summary>
+    public static List<ConfigGodsTrialChallenge> listFloor = [];
+
+    /// <summary>Each floor's boss model, by the floor's place in the list.</summary>
+    public static Dictionary<int, SceneObject> cachedModels = [];
+
+    Text txtTitle = null!;
+    RowList<UIGodsTrialFloorComp> floorRows = null!;
+    ScrollView scroll = null!;
+    SceneObject floorContent = null!;
+
+    public int indexItem = -1;
+    public ConfigGodsTrialRecord? currentConfigGodsTrialRecord;
+    Action? onShowSetup;
+    Action? onStory;
+    Action? onLeave;
+
+    public void Bind(Action showSetup, Action story, Action leave) =>
+        (onShowSetup, onStory, onLeave) = (showSetup, story, leave);
+
+    public void Setup(ConfigGodsTrialRecord? trial)
+    {
+        currentConfigGodsTrialRecord = trial;
+        if (trial is not { ListChallenger: [_, ..] })
+        {
+            scroll.SceneObject.SetActive(false);
+            return;
+        }
+        scroll.SceneObject.SetActive(true);
+        listFloor = [.. trial.ListChallenger.OrderByDescending(floor => floor.stage)];
+        var cleared = GameManager.PlayerMe?.Data.KeyGameMode.GodsTrial.CurrentTrial.ListChallengeCompleted.Count ?? 0;
+        indexItem = listFloor.Count - 1 - cleared;
+        LoadBossModels();
+        floorRows.Show(listFloor, (row, floor, position) => row.LoadUI(position, trial, floor));
+        if (indexItem >= 0 && listFloor.Count > 1)
+            scroll.NormalizedPosition = new(0f, 1f - indexItem / (float)(listFloor.Count - 1));
+        txtTitle.Value = Localization.Get(trial.title);
+    }
+
+    void LoadBossModels()
+    {
+        List<int> bosses =
+        [
+            .. listFloor.Where(floor => floor.formation.Count > 0).Select(floor => floor.formation[0].id),
+        ];
+        foreach (var model in cachedModels.Values)
+            model.OrNull()?.Destroy();
+        cachedModels.Clear();
+        for (var k = 0; k < bosses.Count; k++)
+        {
+            if (GameConfigManager.configHero.GetConfigRecordById(bosses[k]) is not { } row)
+                continue;
+            if (GameResourceManager.GetPrefab(row.prefab) is not { } template)
+                break;
+            var model = template.Copy(floorContent);
+            model.SetActive(false);
+            cachedModels[k] = model;
+        }
+    }
+
+    void OnShowSetup() => onShowSetup?.Invoke();
+
+    void OnStory() => onStory?.Invoke();
+
+    void OnLeave() => onLeave?.Invoke();
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Text(out txtTitle, Lettering.Title).Height(120f),
+                Ui.Stack(
+                        Skin.Well(
+                            Ui.Scroll(
+                                    Ui.Column()
+                                        .Gap(18f)
+                                        .Padding(10f)
+                                        .Rows(out floorRows, Ui.View<UIGodsTrialFloorComp>())
+                                )
+                                .Bind(out scroll)
+                        ),
+                        Ui.Stack().Bind(out floorContent).Hidden()
+                    )
+                    .Grow(),
+                Ui.Row(
+                        Skin.SecondaryButton("btn_trial_runes", "UI_GODS_TRIAL_RUNES", OnShowSetup),
+                        Skin.SecondaryButton("btn_trial_story", "UI_GODS_TRIAL_STORY", OnStory),
+                        Skin.DangerButton("btn_trial_leave", "UI_GODS_TRIAL_LEAVE", OnLeave)
+                    )
+                    .Gap(20f)
+            )
+            .Gap(20f);
+}

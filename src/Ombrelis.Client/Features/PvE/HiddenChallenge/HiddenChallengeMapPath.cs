@@ -1,0 +1,20 @@
+namespace Ombrelis.Features.PvE;
+
+/// <summary>Where a map's stages stand: a path that winds up from the bottom, one stage a step.</summary>
+public static class HiddenChallengeMapPath
+{
+    const float Step = 330f;
+    const float Margin = 260f;
+    const float Sway = 250f;
+
+    public static float HeightOf(int stages) => Margin * 2f + Step * Math.Max(stages - 1, 0);
+
+    /// <summary>A stage's place from the bottom middle of the map.</summary>
+    public static Vector2 PointOf(int index, int stages)
+    {
+        var x = Sway * MathF.Sin(index * 1.25f);
+        return new(x, Margin + Step * index - HeightOf(stages) / 2f);
+    }
+
+    public static string PictureOf(int mapId) => "hc_map_" + mapId;
+}

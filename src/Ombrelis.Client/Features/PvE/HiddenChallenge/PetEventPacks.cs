@@ -1,0 +1,56 @@
+namespace Ombrelis.Features.PvE;
+
+/// <summary>The pet event's packs: free bundles straight from the server, bought ones through the store first.</summary>
+public static class PetEventPacks
+{
+    public const string Free = "FREE";
+
+    /// <summary>A free bundle asked for by its place, so that two free bundles are told apart.</summary>
+    public static string FreeId(int position) =>
+        Free + "_" + (position + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static void Buy(string productId, Action afterwards)
+    {
+        if (string.IsNullOrEmpty(productId))
+            return;
+        if (productId.StartsWith(Free, StringComparison.Ordinal))
+        {
+            SendRequestBuyIAPPack(new(productId, "", ""), afterwards);
+            return;
+        }
+        PurchaseManager.Instance.BuyProductID(
+            productId,
+            purchase =>
+            {
+                if (!purchase.ReadByTheRule() || purchase.product is not { } product)
+                    return;
+                SendRequestBuyIAPPack(
+                    new(productId, product.TransactionId ?? "", product.Receipt ?? ""),
+                    () =>
+                    {
+                        PurchaseManager.ConfirmPendingPurchase(product);
+                        afterwards();
+                    }
+                );
+            }
+        );
+    }
+
+    /// <summary>Has the server deliver a pack; a pack it already delivered counts as delivered.</summary>
+    public static void SendRequestBuyIAPPack(EventNewPetBuyPackRequest request, Action onDelivered) =>
+        ServerAPINetwork.SendRequest(
+            request,
+            (response, _) =>
+            {
+                if (response.giftPack is { } pack && !pack.IsEmpty())
+                    UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = pack });
+                onDelivered();
+            },
+            (_, code) =>
+            {
+                ServerErrorHandler.HandleError(code);
+                if (code == NetAPIErrorCode.IAP_CLAIMED)
+                    onDelivered();
+            }
+        );
+}

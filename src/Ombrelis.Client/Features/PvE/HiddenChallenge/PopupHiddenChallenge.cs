@@ -1,0 +1,192 @@
+using System.Globalization;
+using Share.APIServer.Data.Entities.Event;
+
+namespace Ombrelis.Features.PvE;
+
+/// <summary>
+/// One hidden challenge map: a path of stages from the bottom up, the attempts left today, the stars won, the star
+/// rewards and, on the map that a pet event names, the event's packs.
+/// </summary>
+public sealed partial class PopupHiddenChallenge : UIDialog
+{
+    const int MapLevel = 360;
+    const int FullStrength = 5;
+    const string MercenaryMark = "Mercenary-";
+
+    ConfigHiddenChallengeRecord? record;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    static EventHiddenChallenge Progress => Player?.Data.KeyEvent.eventHiddenChallenge ?? new();
+
+    public override void Shown()
+    {
+        base.Shown();
+        Display();
+    }
+
+    void Display()
+    {
+        record = GameConfigManager.ConfigHiddenChallenge.GetConfigById(mapIndex);
+        var limit = ConfigEvent.GetEvent(GameEventType.HiddenChallenge)?.maxDailyActive ?? 0;
+        var pet = GameConfigManager.ConfigEventNewPet.GetConfig();
+        EventBundle.SetActive(
+            record is not null
+                && pet is not null
+                && ConfigEvent.IsEventActive(GameEventType.NewPet)
+                && pet.hiddenMap == record.catalogId
+        );
+        popupListReward.SetActive(false);
+        pnl_reward_bundles.SetActive(false);
+        if (record is not { } map)
+            return;
+        var prefix = PopupHiddenChallengeList.ConfigMapChallenge(map.catalogId);
+        txtMapName.Value = Localization.Get(prefix + "_NAME");
+        (txtInfoTitle.Value, txtInfoContent.Value) = (
+            Localization.Get(prefix + "_TITLE"),
+            Localization.Get(prefix + "_CONTENT")
+        );
+        txtAttempts.Value = Localization.Format("UI_ATTEMPT_REMAINING", Progress.countAttack, limit);
+        var top = map.ListReward.Keys.LastOrDefault();
+        txtStars.Value = string.Create(CultureInfo.InvariantCulture, $"{Progress.GetStars(map.id)}/{top}");
+        LoadStages(map);
+        UINotificationManager.CheckShowNotice(NoticeType.HIDDEN_CHALLENGE, NoticeType.COUNTRYSIDE);
+        notiReward.SetActive(PopupHiddenChallengeList.IsRewardNotice(map));
+        notiEvent.SetActive(PopupHiddenChallengeList.IsEventNotice(map));
+        After(
+            0.2f,
+            () =>
+            {
+                if (Parameter is UIDirection.HIDDEN_CHALLENGE_TAB_BUNDLE)
+                    OnClickedEventBundle();
+                Reload(null);
+            }
+        );
+    }
+
+    void LoadStages(ConfigHiddenChallengeRecord map)
+    {
+        var current = Progress.GetStageMap(map.id) + 1;
+        var count = map.ListStageEnemies.Count;
+        stageNodes.Show(
+            map.ListStageEnemies,
+            (node, stage, i) =>
+            {
+                var n = i + 1;
+                node.Setup(stage, n, current, Progress.GetStarMapStage(map.id, n), OnClickedStage);
+                node.RectTransform.AnchoredPosition = HiddenChallengeMapPath.PointOf(i, count);
+            }
+        );
+        mapContent.SizeDelta = new(mapContent.SizeDelta.X, HiddenChallengeMapPath.HeightOf(count));
+        mapBackground.Sprite = SpriteResource.Instance.GetSprite(HiddenChallengeMapPath.PictureOf(map.id));
+        var focus = Math.Min(current, count) - 1;
+        After(0.05f, () => SnapTo(focus, count));
+    }
+
+    void SnapTo(int index, int count)
+    {
+        if (count <= 1)
+            return;
+        mapScroll.NormalizedPosition = new(0f, Math.Clamp(index / (float)(count - 1), 0f, 1f));
+    }
+
+    void OnClickedStage(StageChallenge node)
+    {
+        if (record is not { } map || node.loadStage is not { } stage)
+            return;
+        List<BattleHeroInfo> enemies =
+        [
+            .. stage.formation.Select(enemy => new BattleHeroInfo
+            {
+                idx = enemy.idx,
+                id = enemy.id,
+                level = MapLevel,
+                tier = FullStrength,
+                division = FullStrength,
+            }),
+        ];
+        UIManager.ShowDialog(
+            UIDialogName.PopupHiddenChallengeBattle,
+            new PopupHiddenChallengeBattle.HiddenChallenge
+            {
+                stage = stage,
+                gameMode = GameMode.HIDDEN_CHALLENGE,
+                mapId = mapIndex,
+                listEnemy = stage.formation,
+                listEnemies = enemies,
+                canAdvance = node.canAttack,
+                OnClickedButtonAdvance = () =>
+                {
+                    UIManager.ShowDialog(
+                        UIDialogName.PopupSetupTeam,
+                        new PopupSetupTeam.Param
+                        {
+                            gameMode = GameMode.HIDDEN_CHALLENGE,
+                            listEnemies = enemies,
+                            listPlayers = PlayerTeam(),
+                            mapStage = stage.stage,
+                            mapCatalog = map.catalogId,
+                        }
+                    );
+                    UIManager.HideDialog(UIDialogName.PopupHiddenChallengeBattle);
+                },
+            }
+        );
+    }
+
+    /// <summary>The saved hidden challenge team, one hero of a kind, or else the campaign team; all at full strength.</summary>
+    static List<BattleHeroInfo> PlayerTeam()
+    {
+        if (GameManager.instance.OrNull() is not { } battle || Player is not { } player)
+            return [];
+        Dictionary<int, HeroBoardInfo> team = [];
+        battle.listPlayerTeamHiddenChallenge = team;
+        var saved = player.Data.KeyFormation.hiddenChallengeFormation.formation ?? [];
+        var cells = ChessBoardHexagon.PLAYER_FORMATION;
+        foreach (var (slot, instanceId) in saved)
+        {
+            if (string.IsNullOrEmpty(instanceId) || slot < 0 || slot >= cells.Count)
+                continue;
+            if (instanceId.Contains(MercenaryMark, StringComparison.Ordinal))
+                continue;
+            if (player.Inventory.FindFromInstanceId(instanceId) is not { } hero)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
+                continue;
+            if (team.Values.FirstOrDefault(entry => entry.id == row.id) is { } same)
+            {
+                same.instanceId = instanceId;
+                continue;
+            }
+            team[slot] = new()
+            {
+                id = row.id,
+                instanceId = instanceId,
+                gridPoint = cells[slot],
+            };
+        }
+        if (team.Count == 0)
+            foreach (var (slot, hero) in battle.listPlayerCampaignMode)
+                team[slot] = hero.Clone();
+        return
+        [
+            .. team.Select(pair => new BattleHeroInfo
+            {
+                idx = pair.Key,
+                id = pair.Value.id,
+                instanceId = pair.Value.instanceId,
+                level = MapLevel,
+                tier = FullStrength,
+                division = FullStrength,
+            }),
+        ];
+    }
+
+    public void OnClickedInfo() => pnlInfo.SetActive(!pnlInfo.ActiveSelf);
+
+    public override void CloseDialog()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupHiddenChallengeList);
+        base.CloseDialog();
+    }
+}

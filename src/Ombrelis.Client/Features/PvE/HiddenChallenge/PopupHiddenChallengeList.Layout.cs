@@ -1,0 +1,18 @@
+namespace Ombrelis.Features.PvE;
+
+public sealed partial class PopupHiddenChallengeList
+{
+    RowList<HiddenChallengeMapRow> rows = null!;
+    SceneObject notiEventPet = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Skin.Page(
+                    "UI_HIDDEN_CHALLENGE",
+                    OnClickedBack,
+                    Ui.Scroll(Ui.Column().Gap(24f).Padding(6f).Rows(out rows, Ui.View<HiddenChallengeMapRow>()))
+                ),
+                Skin.RedDot(out notiEventPet).At(Anchor.TopRight, -40f, -40f).Hidden()
+            )
+            .Name("PopupHiddenChallengeList");
+}

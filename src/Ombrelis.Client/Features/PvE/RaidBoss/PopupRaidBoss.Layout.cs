@@ -1,0 +1,47 @@
+namespace Ombrelis.Features.PvE;
+
+public sealed partial class PopupRaidBoss
+{
+    SceneObject floorContent = null!;
+    RowList<UIRaidBossFloorComp> floorList = null!;
+
+    /// <summary>The chosen floor's panel.</summary>
+    public UIRaidBossInfoComp UIBossInfo = null!;
+
+    SceneObject pnlLeaderBoard = null!;
+    SceneObject pnlEmptyLeaderBoard = null!;
+    RowList<UILeaderboardComp> boardRows = null!;
+    UILeaderboardComp itemMyRank = null!;
+    UIFooterAdvanture footer = null!;
+
+    protected override Node Layout() =>
+        Skin.Page(
+                "UI_RAIDBOSS",
+                CloseDialog,
+                Ui.Stack(
+                    Ui.Column(
+                            Ui.Row(Ui.Spacer(), Skin.IconButton("btn_raid_board", "crown", OnClickedShowLeaderBoard))
+                                .Gap(16f),
+                            Ui.Scroll(Ui.Column().Gap(20f).Padding(8f).Rows(out floorList)).Grow()
+                        )
+                        .Gap(16f)
+                        .Bind(out floorContent),
+                    Ui.View(out UIBossInfo).Hidden(),
+                    Ui.Column(
+                            Ui.Row(Skin.BackButton(OnClickedHideLeaderBoard), Skin.Heading("UI_LEADERBOARD").Grow())
+                                .Gap(16f),
+                            Ui.Stack(
+                                    Ui.Scroll(Ui.Column().Gap(12f).Rows(out boardRows)),
+                                    Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmptyLeaderBoard)
+                                )
+                                .Grow(),
+                            Ui.View(out itemMyRank)
+                        )
+                        .Gap(16f)
+                        .Bind(out pnlLeaderBoard)
+                        .Hidden()
+                ),
+                Ui.View(out footer)
+            )
+            .Name("PopupRaidBoss");
+}

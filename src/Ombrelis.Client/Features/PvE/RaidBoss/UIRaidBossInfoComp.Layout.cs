@@ -1,0 +1,35 @@
+namespace Ombrelis.Features.PvE;
+
+public sealed partial class UIRaidBossInfoComp
+{
+    Image imgBG = null!;
+    Text txtTitle = null!;
+    Text txtChange = null!;
+    UIInfoComp info = null!;
+    readonly List<Image> modelSlots = [];
+    RowList<UIRaidBossMissionComp> contentMission = null!;
+    UIRaidBossMissionComp missionAll = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Stack(
+                        Ui.Plate(Plates.Well),
+                        Ui.Stack(Ui.Image(out imgBG).Set<Image>(image => image.KeepAspect = false))
+                            .Stretch(8f)
+                            .Clip(20f),
+                        Ui.Row(Ui.Repeat(5, _ => Ui.Image().Size(150f).BindInto(modelSlots)))
+                            .Gap(4f)
+                            .At(Anchor.Bottom, 0f, 24f),
+                        Ui.Stack(Skin.BackButton(OnClickedBack)).At(Anchor.TopLeft, 20f, -20f),
+                        Ui.View(out info).At(Anchor.TopRight, -20f, -20f)
+                    )
+                    .Height(420f),
+                Ui.Text(out txtTitle, Lettering.Heading),
+                Skin.Caption(out txtChange),
+                Ui.Scroll(Ui.Column().Gap(12f).Padding(6f).Rows(out contentMission)).Grow(),
+                Ui.View(out missionAll),
+                Skin.PrimaryButton("btn_raid_challenge", "UI_CHALLENGE", OnClickedChallenge)
+            )
+            .Gap(14f)
+            .Name("UIRaidBossInfoComp");
+}

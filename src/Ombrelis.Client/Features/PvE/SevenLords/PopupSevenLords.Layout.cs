@@ -1,0 +1,17 @@
+namespace Ombrelis.Features.PvE;
+
+public sealed partial class PopupSevenLords
+{
+    RowList<UISevenLordsFloorComp> content = null!;
+    CountTimerComp txtTimeReset = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                "UI_SEVENLORDS",
+                onClose: CloseDialog,
+                Skin.Caption("UI_SEVENLORDS_DESC"),
+                Skin.Countdown(out txtTimeReset),
+                Ui.Column().Gap(14f).Rows(out content)
+            )
+            .Name("PopupSevenLords");
+}

@@ -1,0 +1,33 @@
+namespace Ombrelis.Features.PvE;
+
+public sealed partial class UISevenLordsFloorComp
+{
+    Text txtFloor = null!;
+    SceneObject imgPassed = null!;
+    SceneObject imgCurrent = null!;
+    Image model = null!;
+    ItemGrid rewards = null!;
+    SceneObject rewardGrid = null!;
+    Button btnBattle = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Card),
+                Ui.Plate(Plates.Gold with { Radius = 30f }).PassThrough().Alpha(0.25f).Bind(out imgCurrent).Hidden(),
+                Ui.Row(
+                        Ui.Stack(Ui.Image(out model).Size(150f)).Size(160f),
+                        Ui.Column(
+                                Ui.Text(out txtFloor, Lettering.Heading).FontSize(42f).Align(Anchor.Left),
+                                Skin.ItemStrip(out rewards, 96f).Bind(out rewardGrid),
+                                Skin.PrimaryButton("btn_seven_battle", "UI_BATTLE", OnClickedBattle, out btnBattle)
+                            )
+                            .Gap(10f)
+                            .Grow()
+                    )
+                    .Gap(16f)
+                    .Padding(18f),
+                Skin.Icon("check", 96f).At(Anchor.Right, -60f, 0f).Bind(out imgPassed).Hidden()
+            )
+            .MinSize(0f, 190f)
+            .Name("UISevenLordsFloorComp");
+}

@@ -1,0 +1,182 @@
+namespace Ombrelis.Features.PvP;
+
+/// <summary>One defence team of the order panel: its five heroes, synergies and power, and a drop preview.</summary>
+public sealed partial class UiTournamentAdjustOrderComp : View
+{
+    const int Slots = 5;
+    public int idx;
+    public List<BattleHeroInfo> listHeroSetup = [];
+    public UITournamentAdjustOrder? owner;
+
+    public void LoadHeroes(List<BattleHeroInfo> heroes)
+    {
+        listHeroSetup = heroes;
+        content_placeholder.SetActive(false);
+        content_heroList.SetActive(true);
+        Fill(heroList, heroes);
+        dragHandle.row = this;
+        dragHandle.LoadHeroes(heroes);
+        LoadRaceActiveUI();
+        LoadPowerRating();
+    }
+
+    public void LoadHeroesToPlaceholder(List<BattleHeroInfo> heroes) => Fill(placeholder, heroes);
+
+    static void Fill(HeroTierComp[] cells, List<BattleHeroInfo> heroes)
+    {
+        for (var slot = 0; slot < Slots; slot++)
+        {
+            var cell = cells[slot];
+            if (heroes.Find(hero => hero.idx == slot) is not { } hero)
+            {
+                cell.Empty = true;
+                continue;
+            }
+            if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row)
+            {
+                Log.Error("Cannot find config hero with id = " + hero.id);
+                cell.Empty = true;
+                continue;
+            }
+            cell.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, -1, hero.skinId, null);
+        }
+    }
+
+    public void LoadRaceActiveUI()
+    {
+        OrderedDictionary<ERace, int> races = [];
+        OrderedDictionary<EClass, int> classes = [];
+        foreach (var hero in listHeroSetup)
+        {
+            if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row)
+                continue;
+            if (Enum.TryParse<ERace>(row.races, out var race))
+                races[race] = races.GetValueOrDefault(race) + 1;
+            if (Enum.TryParse<EClass>(row.classes, out var eClass))
+                classes[eClass] = classes.GetValueOrDefault(eClass) + 1;
+        }
+        List<Action<RaceActiveComp>> nodes = [node => node.LoadNodeActive(races, GameTag.Player)];
+        foreach (var (eClass, count) in classes)
+        {
+            if (GameConfigManager.configBuffClassNew.GetConfigById(eClass.ToString()) is not { } synergy)
+                continue;
+            if (synergy.GetNodeActive().FirstOrDefault() is var first && first > 0 && count >= first)
+                nodes.Add(node =>
+                {
+                    node.eClass = eClass;
+                    node.Icon.Sprite = SpriteResource.Instance.OrNull()?.GetHeroClassSprite(eClass.ToString());
+                    node.LoadNodeActive(synergy, count, GameTag.Player);
+                });
+        }
+        raceActiveContent.Show(nodes, (node, fill) => fill(node));
+    }
+
+    public void LoadPowerRating()
+    {
+        long power = 0;
+        foreach (var hero in listHeroSetup)
+            if (GameConfigManager.configHero.GetConfigRecordById(hero.id) is { } row)
+                power += row.GetTotalPowerRating(hero.level, hero.tier, hero.division, hero.levelStrengthen);
+        txtPowerRating.Value = GameUtils.MinimizeValue(power);
+    }
+
+    public void ToggleHeroesList(bool strip, bool shown)
+    {
+        var cells = strip ? heroList : placeholder;
+        for (var k = 0; k < cells.Length; k++)
+            if (!shown || k >= listHeroSetup.Count)
+                cells[k].Empty = true;
+    }
+
+    /// <summary>The hero strip while another row's is dragged over it.</summary>
+    public void Hover(UiTournamentAdjustOrderComp dragged, bool over)
+    {
+        heroStripGroup.Alpha = over ? 0f : 1f;
+        content_placeholder.SetActive(false);
+        dragged.content_placeholder.SetActive(over);
+        if (over)
+            dragged.LoadHeroesToPlaceholder(listHeroSetup);
+    }
+}
+
+/// <summary>
+/// The drag handle of a defence team: the row's hero strip, lifted above the others while dragged. Dropped on another
+/// row, the two teams change places.
+/// </summary>
+public sealed class UITournamentDragableHeroList : Widget, IDragHandler
+{
+    public List<BattleHeroInfo> listHeroes = [];
+    public UiTournamentAdjustOrderComp? row;
+    Vector3 originalPos;
+    UiTournamentAdjustOrderComp? over;
+
+    public void LoadHeroes(List<BattleHeroInfo> heroes) => listHeroes = heroes;
+
+    Canvas Lift => SceneObject.GetOrAddComponent<Canvas>();
+
+    public void OnDragBegin(Pointer pointer)
+    {
+        originalPos = Transform.Position;
+        (Lift.OverrideSorting, Lift.SortOrder) = (true, 100);
+    }
+
+    public void OnDrag(Pointer pointer)
+    {
+        Transform.Position += new Vector3(pointer.Delta.X, pointer.Delta.Y, 0f);
+        var target = Target(pointer);
+        if (target == over)
+            return;
+        if (over is not null && row is not null)
+            over.Hover(row, false);
+        over = target;
+        if (over is not null && row is not null)
+            over.Hover(row, true);
+    }
+
+    public void OnDragEnd(Pointer pointer)
+    {
+        var target = Target(pointer);
+        over?.Hover(row!, false);
+        over = null;
+        Transform.Position = originalPos;
+        Lift.OverrideSorting = false;
+        if (target is null || row is null)
+            return;
+        Drop(row, target);
+    }
+
+    /// <summary>The teams of two rows change places, and the panel hears which.</summary>
+    public static void Drop(UiTournamentAdjustOrderComp source, UiTournamentAdjustOrderComp target)
+    {
+        if (source == target || source.SceneObject.Name == target.SceneObject.Name)
+            return;
+        var (mine, theirs) = (Copies(source.listHeroSetup), Copies(target.listHeroSetup));
+        target.LoadHeroes(mine);
+        source.LoadHeroes(theirs);
+        MessageBus.Send(MessageType.OnTournamentDefOrderChange, source, (source.idx, target.idx));
+    }
+
+    UiTournamentAdjustOrderComp? Target(Pointer pointer) =>
+        row?.owner?.RowAt(pointer.Position) is { } found && found != row ? found : null;
+
+    static List<BattleHeroInfo> Copies(List<BattleHeroInfo> heroes) =>
+        [
+            .. heroes.Select(hero => new BattleHeroInfo
+            {
+                instanceId = hero.instanceId,
+                idx = hero.idx,
+                id = hero.id,
+                level = hero.level,
+                tier = hero.tier,
+                division = hero.division,
+                hpPercent = hero.hpPercent,
+                mana = hero.mana,
+                status = hero.status,
+                signatureLevel = hero.signatureLevel,
+                levelTree = hero.levelTree,
+                skinId = hero.skinId,
+                levelStrengthen = hero.levelStrengthen,
+                listGearEquipped = hero.listGearEquipped ?? [],
+            }),
+        ];
+}

@@ -1,0 +1,99 @@
+namespace Ombrelis.Features.PvP;
+
+public partial class UITournamentBattleRecord
+{
+    /// <summary>As many battles as a match may have: three in the tournament, five in the colosseum.</summary>
+    const int MostBattles = 5;
+
+    public Text txt_result = null!;
+    public RowList<UITournamentRecordComp> pnl_records = null!;
+    public UITournamentRecordSide me = null!;
+    public UITournamentRecordSide opp = null!;
+    public SceneObject btnClose = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.View(out me).Grow(),
+                        Ui.Text(out txt_result, Lettering.Heading).FontSize(72f).Width(200f).Name("txt_result"),
+                        Ui.View(out opp).Grow()
+                    )
+                    .Gap(10f),
+                Ui.Column().Gap(10f).Rows(out pnl_records).Name("records"),
+                Skin.SecondaryButton("btn_close_record", "UI_CLOSE", OnClickedClose).Bind(out btnClose).Hidden()
+            )
+            .Gap(14f)
+            .Width(1000f)
+            .Name("UITournamentBattleRecord");
+}
+
+public sealed partial class UITournamentRecordSide
+{
+    public AvatarComp avatarComp = null!;
+    public Text txtName = null!;
+    public Text txtLevel = null!;
+    public Text txtLeague = null!;
+    public Text txtPoints = null!;
+    public Image imgLeague = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Stack(
+                        Ui.View(out avatarComp).Size(130f),
+                        Ui.Text(out txtLevel, Lettering.Small).At(Anchor.Bottom, 0f, -6f)
+                    )
+                    .Size(130f),
+                Ui.Text(out txtName, Lettering.Label).Verbatim().NoWrap(),
+                Ui.Row(Ui.Image(out imgLeague).Size(56f), Ui.Text(out txtLeague, Lettering.Small).NoWrap()).Gap(8f),
+                Ui.Row(Skin.Icon("trophy", 40f), Ui.Text(out txtPoints, Lettering.Label).NoWrap()).Gap(6f)
+            )
+            .Gap(6f)
+            .Name("UITournamentRecordSide");
+}
+
+public sealed partial class UITournamentRecordComp
+{
+    const int FormationSize = 5;
+    const float CellScale = 0.42f;
+    const string EmptyMark = "Empty";
+
+    public Text txt_round = null!;
+    public Text txt_player_result = null!;
+    public Text txt_opp_result = null!;
+    public SceneObject pnl_playerFormation = null!;
+    public SceneObject pnl_oppFormation = null!;
+
+    static readonly PlateStyle hollow = new(Palette.Well with { A = 0.35f })
+    {
+        Radius = 14f,
+        Outline = new(Palette.Muted with { A = 0.3f }, 3f),
+    };
+
+    static Node Cell() =>
+        Ui.Stack(
+                Ui.View<HeroTierComp>().Scale(CellScale),
+                Ui.Plate(hollow, Skin.Icon("helmet", 32f).Alpha(0.3f)).Name(EmptyMark).Hidden()
+            )
+            .Size(160f * CellScale);
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.Text(out txt_player_result, Lettering.Label).Width(60f),
+                        Ui.Text(out txt_round, Lettering.Label).Grow(),
+                        Ui.Text(out txt_opp_result, Lettering.Label).Width(60f),
+                        Skin.IconButton("btn_team_statistics", "stat_damage", OnStatisticClick)
+                    )
+                    .Gap(10f),
+                Ui.Row(
+                        Ui.Row(Ui.Repeat(FormationSize, _ => Cell())).Gap(4f).Bind(out pnl_playerFormation),
+                        Ui.Term("UI_VERSUS", Lettering.Label),
+                        Ui.Row(Ui.Repeat(FormationSize, _ => Cell())).Gap(4f).Bind(out pnl_oppFormation)
+                    )
+                    .Gap(12f)
+            )
+            .Gap(6f)
+            .Padding(12f)
+            .Background(Plates.Groove)
+            .Name("UITournamentRecordComp");
+}

@@ -1,0 +1,77 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class UITournamentChallenger
+{
+    const float CellScale = 0.9f;
+
+    public Image imgAvatar = null!;
+    public AvatarComp avatarCompOpponent = null!;
+    public Text txtLevel = null!;
+    public Text txtName = null!;
+    public Text txtLadderPoint = null!;
+    public Text txtRefresh = null!;
+    public Button btnRefresh = null!;
+    public readonly HeroTierComp[] pnlHeroes = new HeroTierComp[Slots];
+    public RowList<ChallengerTeamTab> teamTabs = null!;
+    SceneObject pnlMatching = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Skin.Card(
+                        Skin.Heading("UI_TOURNAMENT_CHALLENGER"),
+                        Ui.Row(
+                                Ui.Stack(
+                                        Ui.Image(out imgAvatar).Size(170f),
+                                        Ui.View(out avatarCompOpponent).Size(170f).Hidden()
+                                    )
+                                    .Size(170f)
+                                    .OnClick(OnClickedPlayerProfile)
+                                    .Name("btn_challenger_profile"),
+                                Ui.Column(
+                                        Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap(),
+                                        Ui.Row(Skin.Label("UI_LEVEL"), Ui.Text(out txtLevel, Lettering.Label)).Gap(10f),
+                                        Ui.Row(Skin.Icon("trophy", 44f), Ui.Text(out txtLadderPoint, Lettering.Label))
+                                            .Gap(8f)
+                                    )
+                                    .Gap(6f)
+                                    .Grow()
+                            )
+                            .Gap(24f),
+                        Skin.Caption("UI_TOURNAMENT_SEARCHING").Bind(out pnlMatching).Hidden(),
+                        Ui.Row().Gap(12f).Rows(out teamTabs).Height(100f),
+                        Ui.Row(
+                                Ui.Repeat(
+                                    Slots,
+                                    slot => Ui.View(out pnlHeroes[slot]).Scale(CellScale).Size(160f * CellScale)
+                                )
+                            )
+                            .Gap(10f),
+                        Ui.Row(
+                                Skin.SecondaryButton("btn_challenger_exit", "UI_CLOSE", OnClickedExit),
+                                Skin.Button(
+                                        "btn_challenger_refresh",
+                                        Plates.Blue,
+                                        OnClickedRefresh,
+                                        Ui.Text(out txtRefresh, Lettering.Label).FontSize(32f)
+                                    )
+                                    .With(out btnRefresh)
+                                    .Width(280f),
+                                Skin.PrimaryButton("btn_challenger_fight", "UI_FIGHT", OnClickedChallenge)
+                            )
+                            .Gap(20f)
+                    )
+                    .Gap(18f)
+                    .Width(1000f)
+            )
+            .Name("UITournamentChallenger");
+}
+
+public sealed partial class ChallengerTeamTab
+{
+    Text txtTeam = null!;
+
+    protected override Node Layout() =>
+        Skin.Button("btn_team", Plates.Groove, OnClicked, Ui.Text(out txtTeam, Lettering.Label).FontSize(32f))
+            .Width(220f)
+            .Name("ChallengerTeamTab");
+}

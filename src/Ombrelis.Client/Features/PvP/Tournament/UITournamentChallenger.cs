@@ -1,0 +1,464 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.PvP;
+
+/// <summary>
+/// The one-opponent challenger panel: it finds one opponent above the player on the server's tournament board,
+/// registers it with the server, and shows its name, level, points and one of its three defence teams at a time, with
+/// one reroll a day. The search is one bounded pass a showing: a registered opponent, else the board around the player,
+/// trying each candidate once; it stops when the panel is hidden, and says so when nobody is left.
+/// </summary>
+public sealed partial class UITournamentChallenger : View
+{
+    const int Around = 20;
+    const float FlickerSeconds = 0.05f;
+    const float RevealAfter = 2f;
+    const int Slots = 5;
+
+    public PlayerMatchmakeProfile? opponentProfile;
+    public List<Dictionary<int, BattleHeroInfo>> opponentHeroes = [];
+    public List<BattlePetData> opponentPetTeam = [];
+    public List<string> listIgnoreOpponent = [];
+    public bool isPlayingAnim;
+    public int curEnemyTeam;
+
+    public readonly PlayerProfileViewConstraints profileConstraints = new()
+    {
+        ShowDisplayName = true,
+        ShowStatistics = true,
+        ShowAvatarUrl = true,
+    };
+
+    // Each showing's search has its own number; answers to an older one, or to a hidden panel, are dropped.
+    int search;
+    float flicker;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    static string KeyTournamentPoint => Player?.Statistic.KEY_TOURNAMENT_POINT ?? PFConstants.STAT_TOURNAMENT_POINT;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        txtLadderPoint.Value = "???";
+        ShowLoading();
+    }
+
+    protected override void OnDisable()
+    {
+        search++;
+        isPlayingAnim = false;
+        base.OnDisable();
+    }
+
+    public void Setup()
+    {
+        ShowLoading();
+        var used = Player?.Data.KeyActivity.tournamentActivity.resetMatchmaking != 0;
+        btnRefresh.Interactable = !used;
+        txtRefresh.Value = Localization.Get(used ? "UI_REFRESH_LIMITED" : "UI_REFRESH");
+        MatchmakingHandler(++search);
+    }
+
+    public void ShowLoading()
+    {
+        if (!SceneObject.ActiveSelf)
+            SceneObject.SetActive(true);
+        isPlayingAnim = true;
+        avatarCompOpponent.SceneObject.SetActive(false);
+        pnlMatching.SetActive(true);
+    }
+
+    public void ShowOpponent()
+    {
+        isPlayingAnim = false;
+        pnlMatching.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!isPlayingAnim)
+            return;
+        flicker -= Time.Delta;
+        if (flicker > 0f)
+            return;
+        flicker = FlickerSeconds;
+        RandomOpponentVisual();
+    }
+
+    void RandomOpponentVisual()
+    {
+        var hero = GameConfigManager.configHero.GetConfigRecordById(TournamentLeague.RandomHeroId());
+        if (hero is not null)
+            imgAvatar.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(hero);
+        var level = Player?.Statistic.Level ?? 1;
+        var low = Math.Max(1, Math.Min(level - 5, 99));
+        txtLevel.Value = Random.Shared.Next(low, Math.Max(low + 1, level + 5)).ToString(CultureInfo.InvariantCulture);
+    }
+
+    bool Current(int asked) => asked == search && SceneObject.ActiveInHierarchy;
+
+    void MatchmakingHandler(int asked)
+    {
+        if (Player is not { } player)
+            return;
+        var activity = player.Data.KeyActivity.tournamentActivity;
+        if (!string.IsNullOrEmpty(activity.opponentId))
+        {
+            var registered = activity.opponentId;
+            FetchById(
+                registered,
+                asked,
+                found =>
+                {
+                    if (found is not null || !Current(asked))
+                        return;
+                    listIgnoreOpponent.Add(registered);
+                    activity.opponentId = "";
+                    SearchBoard(asked);
+                }
+            );
+            return;
+        }
+        SearchBoard(asked);
+    }
+
+    void SearchBoard(int asked)
+    {
+        if (Player is not { } player)
+            return;
+        PlayFabClientAPI.Call(
+            BackendRoutes.GetLeaderboardAroundPlayer,
+            new()
+            {
+                PlayFabId = player.PlayerId,
+                ProfileConstraints = profileConstraints,
+                MaxResultsCount = Around,
+                StatisticName = KeyTournamentPoint,
+            },
+            result =>
+            {
+                if (!Current(asked))
+                    return;
+                if (result.Leaderboard.Count == 0)
+                {
+                    Log.Error("Empty Leaderboard Tournament Point");
+                    GiveUp();
+                    return;
+                }
+                var candidates = Candidates(result.Leaderboard, player).OrderBy(_ => Random.Shared.Next()).ToList();
+                TryCandidates(candidates, 0, asked);
+            },
+            error =>
+            {
+                Log.Warning("The tournament board could not be read: " + error.ErrorMessage);
+                if (Current(asked))
+                    GiveUp();
+            }
+        );
+    }
+
+    /// <summary>Others of the player's server not already matched or skipped.</summary>
+    public List<PlayerLeaderboardEntry> Candidates(List<PlayerLeaderboardEntry> entries, ClientDataPlayer player)
+    {
+        var matched = player.Data.KeyActivity.tournamentActivity.listOpponentIdMatched;
+        return
+        [
+            .. entries.Where(entry =>
+                entry.PlayFabId != player.PlayerId
+                && PFStatistic.GetValueFromStatisticModel(entry.Profile?.Statistics, "server")
+                    == player.Statistic.Server
+                && !matched.Contains(entry.PlayFabId)
+                && !listIgnoreOpponent.Contains(entry.PlayFabId)
+            ),
+        ];
+    }
+
+    // Each candidate of the one answer is tried once; when none is left the search ends.
+    void TryCandidates(List<PlayerLeaderboardEntry> candidates, int next, int asked)
+    {
+        if (next >= candidates.Count)
+        {
+            GiveUp();
+            return;
+        }
+        var entry = candidates[next];
+        ServerAPINetwork.SendRequest(
+            new TournamentUpdateMatchmakingRequest(entry.PlayFabId),
+            (_, me) =>
+            {
+                if (!Current(asked))
+                    return;
+                me.Data.KeyActivity.tournamentActivity.opponentId = entry.PlayFabId;
+                FetchByEntry(
+                    entry,
+                    asked,
+                    found =>
+                    {
+                        if (found is not null || !Current(asked))
+                            return;
+                        listIgnoreOpponent.Add(entry.PlayFabId);
+                        TryCandidates(candidates, next + 1, asked);
+                    }
+                );
+            },
+            (response, error) =>
+            {
+                ServerErrorHandler.HandleError(response, error);
+                Log.Error("RequestUpdateMatchmaking Error");
+                SceneObject.Parent?.SetActive(false);
+            }
+        );
+    }
+
+    void GiveUp()
+    {
+        UIManager.Instance.AddFloatingText("UI_TOURNAMENT_NO_CHALLENGER");
+        OnClickedExit();
+    }
+
+    void FetchById(string id, int asked, Action<PlayerMatchmakeProfile?> done) =>
+        PlayFabClientAPI.Call(
+            BackendRoutes.GetPlayerProfile,
+            new() { PlayFabId = id, ProfileConstraints = profileConstraints },
+            result =>
+            {
+                if (result.PlayerProfile is not { } profile)
+                {
+                    Log.Error("GetPlayerProfile " + id + " null ne");
+                    done(null);
+                    return;
+                }
+                var statistics = profile.Statistics;
+                FetchTeams(
+                    new()
+                    {
+                        playFabId = id,
+                        displayName = profile.DisplayName,
+                        level = PFStatistic.GetValueFromStatisticModel(statistics, "level"),
+                        avatar = PFStatistic.GetValueFromStatisticModel(statistics, "avatar"),
+                        frame = PFStatistic.GetValueFromStatisticModel(statistics, "frame"),
+                        statValue = new()
+                        {
+                            [KeyTournamentPoint] = PFStatistic.GetValueFromStatisticModel(
+                                statistics,
+                                KeyTournamentPoint
+                            ),
+                        },
+                        avatarUrl = profile.AvatarUrl,
+                    },
+                    asked,
+                    done
+                );
+            },
+            error =>
+            {
+                Log.Warning("The challenger's profile could not be read: " + error.ErrorMessage);
+                done(null);
+            }
+        );
+
+    void FetchByEntry(PlayerLeaderboardEntry entry, int asked, Action<PlayerMatchmakeProfile?> done)
+    {
+        var statistics = entry.Profile?.Statistics;
+        FetchTeams(
+            new()
+            {
+                playFabId = entry.PlayFabId,
+                displayName = entry.DisplayName,
+                level = PFStatistic.GetValueFromStatisticModel(statistics, "level"),
+                avatar = PFStatistic.GetValueFromStatisticModel(statistics, "avatar"),
+                frame = PFStatistic.GetValueFromStatisticModel(statistics, "frame"),
+                statValue = new() { [KeyTournamentPoint] = entry.StatValue },
+                avatarUrl = entry.Profile?.AvatarUrl,
+            },
+            asked,
+            done
+        );
+    }
+
+    void FetchTeams(PlayerMatchmakeProfile profile, int asked, Action<PlayerMatchmakeProfile?> done) =>
+        PFDataManager.FetchPlayerTeamBattleData(
+            profile.playFabId ?? "",
+            GameMode.TOURNAMENT,
+            teams =>
+            {
+                UIManager.HideLoading();
+                if (teams is not { Count: > 0 })
+                {
+                    Log.Error("opponentHeroes null ne");
+                    done(null);
+                    return;
+                }
+                if (!Current(asked))
+                    return;
+                opponentHeroes = [.. teams.Select(team => team.listHeroes ?? [])];
+                opponentPetTeam = [.. teams.Select(team => team.petData ?? new())];
+                GameManager.instance.OrNull()?.opponentPetList = opponentPetTeam;
+                ShowOpponentUI(profile, opponentHeroes);
+                done(profile);
+            }
+        );
+
+    public void ShowOpponentUI(PlayerMatchmakeProfile profile, List<Dictionary<int, BattleHeroInfo>> teams)
+    {
+        PFDataManager.currentTournamentOpp = new()
+        {
+            playFabId = profile.playFabId ?? "",
+            displayName = profile.displayName ?? "",
+            avatarFrame = profile.frame,
+            level = profile.level,
+            avatarId = profile.avatar,
+            tournamentPoint = PointsOf(profile),
+            avatarUrl = profile.avatarUrl ?? "",
+        };
+        PFDataManager.lastPlayerTournamentPoint = Player?.Statistic.TournamentPoint ?? 0;
+        After(
+            isPlayingAnim ? RevealAfter : 0f,
+            () =>
+            {
+                ShowOpponent();
+                LoadUI(profile, teams);
+                avatarCompOpponent.SceneObject.SetActive(true);
+                avatarCompOpponent.RenderUserAvatar(
+                    profile.avatar,
+                    true,
+                    0,
+                    "",
+                    1,
+                    PopupProfile.Tab.Formation_Tournament,
+                    profile.avatarUrl
+                );
+            }
+        );
+    }
+
+    int PointsOf(PlayerMatchmakeProfile profile) =>
+        profile.statValue?.GetValueOrDefault(KeyTournamentPoint, TournamentLeague.Lowest) ?? TournamentLeague.Lowest;
+
+    public void LoadUI(PlayerMatchmakeProfile profile, List<Dictionary<int, BattleHeroInfo>> teams)
+    {
+        (opponentProfile, opponentHeroes) = (profile, teams);
+        txtLevel.Value = profile.level.ToString(CultureInfo.InvariantCulture);
+        txtName.Value = TournamentLeague.NameOf(profile.displayName);
+        txtLadderPoint.Value =
+            profile.statValue is { } points && points.TryGetValue(KeyTournamentPoint, out var value)
+                ? value.ToString(CultureInfo.InvariantCulture)
+                : "???";
+        if (GameConfigManager.configHero.GetConfigRecordById(profile.avatar) is { } hero)
+            imgAvatar.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(hero);
+        teamTabs.Show(Enumerable.Range(0, teams.Count), (tab, team) => tab.Set(team, this));
+        LoadOpponentTeam();
+    }
+
+    public void OnChangeEnemyTeamClick(int team)
+    {
+        curEnemyTeam = team;
+        LoadOpponentTeam();
+    }
+
+    /// <summary>The team shown; one carried over from a stronger opponent falls back to the first.</summary>
+    public void LoadOpponentTeam()
+    {
+        if (curEnemyTeam >= opponentHeroes.Count)
+            curEnemyTeam = 0;
+        var team = opponentHeroes.ElementAtOrDefault(curEnemyTeam) ?? [];
+        for (var slot = 0; slot < Slots; slot++)
+        {
+            var card = pnlHeroes[slot];
+            if (
+                !team.TryGetValue(slot, out var hero)
+                || GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row
+            )
+            {
+                card.Empty = true;
+                continue;
+            }
+            card.LoadUI(row, hero.level, hero.tier, hero.division, 0, true, hero.signatureLevel, hero.skinId, null);
+        }
+    }
+
+    public void OnClickedExit() => SceneObject.Parent?.SetActive(false);
+
+    /// <summary>The day's one reroll: only once the server has let the opponent go is another one searched for.</summary>
+    public void OnClickedRefresh()
+    {
+        if (Player is not { } player)
+            return;
+        var activity = player.Data.KeyActivity.tournamentActivity;
+        if (activity.resetMatchmaking != 0)
+        {
+            UIManager.Instance.AddFloatingText("UI_REFRESH_LIMITED");
+            return;
+        }
+        ServerAPINetwork.SendRequest(
+            new TournamentRefreshMatchmakingRequest(),
+            (_, me) =>
+            {
+                var done = me.Data.KeyActivity.tournamentActivity;
+                listIgnoreOpponent.Add(done.opponentId ?? "");
+                (done.opponentId, done.resetMatchmaking) = ("", 1);
+                foreach (var card in pnlHeroes)
+                    card.Empty = true;
+                Setup();
+            },
+            (response, error) => ServerErrorHandler.HandleError(response, error)
+        );
+    }
+
+    public void OnClickedChallenge()
+    {
+        if (opponentProfile is not { } profile)
+            return;
+        UIManager.ShowDialog(
+            UIDialogName.PopupSetupTeam,
+            new PopupSetupTeam.Param
+            {
+                gameMode = GameMode.TOURNAMENT,
+                opponentId = profile.playFabId ?? "",
+                opponentName = profile.displayName ?? "",
+                opponentLevel = profile.level,
+                opponentTeam = opponentHeroes,
+                opponentTournamentPoint = PointsOf(profile),
+                opponentPetTeam = opponentPetTeam,
+            }
+        );
+        UIManager.HideDialog(UIDialogName.PopupTournament);
+        OnClickedExit();
+    }
+
+    public void OnClickedPlayerProfile()
+    {
+        if (opponentProfile?.playFabId is not { } id || Player is not { } me)
+            return;
+        PFDataManager.GetPlayerProfile(
+            id,
+            me.Statistic.Server,
+            player =>
+            {
+                if (player is not null)
+                    UIManager.ShowDialog(
+                        UIDialogName.PopupProfile,
+                        new PopupProfile.Param { Player = player, ActiveTabs = [PopupProfile.Tab.Info] }
+                    );
+            }
+        );
+    }
+}
+
+/// <summary>A tab of the challenger panel that shows one of the opponent's teams.</summary>
+public sealed partial class ChallengerTeamTab : View
+{
+    int team;
+    UITournamentChallenger? owner;
+
+    public void Set(int index, UITournamentChallenger panel)
+    {
+        (team, owner) = (index, panel);
+        txtTeam.Value = UITournamentFormation.Title(index);
+        SceneObject.Name = "btn_team_" + (index + 1).ToString(CultureInfo.InvariantCulture);
+    }
+
+    void OnClicked() => owner?.OnChangeEnemyTeamClick(team);
+}

@@ -1,0 +1,99 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Runes;
+
+/// <summary>The mode runes that a run or a battle holds, counted by rarity; a tapped card shows the heroes it helps.</summary>
+public sealed partial class PopupRune : UIDialog
+{
+    public enum Type
+    {
+        Info = 0,
+        Battle = 1,
+    }
+
+    public sealed class Param
+    {
+        public GameMode gameMode;
+        public Type type;
+        public List<int>? runesId;
+    }
+
+    Param param = new();
+
+    public override void Shown()
+    {
+        base.Shown();
+        param = Parameter as Param ?? new();
+        MessageBus.Subscribe("OnSelectedRune", OnSelectedRune, immediate: true);
+        UIContent.SetActive(param.type == Type.Info);
+        UIContentBattle.SetActive(param.type == Type.Battle);
+        txt_notice.SetActive(param.gameMode == GameMode.DUNGEON);
+        pnlChosenRune.SetActive(false);
+        pnlChosenRuneBattle.SetActive(false);
+        LoadRunes();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe("OnSelectedRune", OnSelectedRune);
+    }
+
+    void LoadRunes()
+    {
+        int legend = 0,
+            epic = 0,
+            rare = 0;
+        var ids = param.runesId ?? [];
+        content.Show(
+            ids,
+            (card, runeId, i) =>
+            {
+                if (GameConfigManager.configRune.GetConfigByID(runeId) is not { } row)
+                {
+                    Log.Error($"Cannot found rune id = {runeId}");
+                    return;
+                }
+                switch (row.rarity)
+                {
+                    case 3:
+                        legend++;
+                        break;
+                    case 2:
+                        epic++;
+                        break;
+                    case 1:
+                        rare++;
+                        break;
+                }
+                card.idx = i;
+                card.LoadUI(row, ListParam(), -1);
+                card.btnSelect.SetActive(true);
+            }
+        );
+        txt_legend_buff.Value = legend.ToString(CultureInfo.InvariantCulture);
+        txt_epic_buff.Value = epic.ToString(CultureInfo.InvariantCulture);
+        txt_rare_buff.Value = rare.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The cards of the layout in use.</summary>
+    RowList<UIRuneComp> content => param.type == Type.Info ? info_content : battle_content;
+
+    PopupChooseRune.Param ListParam() => new() { runesId = param.runesId ?? [], gameMode = param.gameMode };
+
+    void OnSelectedRune(BusMessage message)
+    {
+        if (param.gameMode is GameMode.HIDDEN_CHALLENGE or GameMode.GODS_TRIAL or GameMode.MAGICIAN_TRICK)
+            return;
+        if (message.Data is not UIRuneComp card)
+            return;
+        if (param.type == Type.Battle)
+        {
+            pnlChosenRuneBattle.LoadUI(card, ListParam());
+            pnlChosenRuneBattle.SetActive(true);
+            return;
+        }
+        pnlChosenRune.LoadUI(card, ListParam());
+        pnlChosenRune.SetActive(true);
+    }
+}

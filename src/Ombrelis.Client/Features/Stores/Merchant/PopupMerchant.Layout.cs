@@ -1,0 +1,367 @@
+namespace Ombrelis.Features.Stores;
+
+public sealed partial class PopupMerchant
+{
+    Text TexCurrentGold = null!;
+    Text TextCurrentGem = null!;
+    ScrollView ScrollView = null!;
+    SceneObject decoHotLimitedOffer = null!;
+    SceneObject decoHotBeginnerOffer = null!;
+
+    Toggle ToggleLimitOffer = null!;
+    Toggle ToggleSpecialOffer = null!;
+    Toggle ToggleBattlePass = null!;
+    Toggle ToggleMonthlyCard = null!;
+    Toggle ToggleHeroGrowthPack = null!;
+    Toggle ToggleEvent = null!;
+    Toggle ToggleTheLimitedOffer = null!;
+    Toggle ToggleLimitOfferBeginner = null!;
+    Toggle ToggleLimitOfferInvestment = null!;
+    Toggle ToggleInvestmentPack2 = null!;
+    Toggle ToggleInvestmentPack3 = null!;
+    Toggle ToggleEventOffer = null!;
+    Toggle ToggleEventCustomBundle = null!;
+    Toggle toggleClimberPack = null!;
+    Toggle ToggleDeluxePack = null!;
+    Toggle ToggleDailyOffer = null!;
+    Toggle ToggleBiWeeklyOffer = null!;
+    Toggle ToggleSpecialDeal = null!;
+    Toggle ToggleSpecialDealEventOffer = null!;
+    Toggle ToggleGiftOfSaintOffer = null!;
+    Toggle ToggleVipOffer = null!;
+    Toggle ToggleHeroicPass = null!;
+    Toggle ToggleCrusadePass = null!;
+    Toggle ToggleGloriusPass = null!;
+    Toggle ToggleGachaPack = null!;
+    Toggle ToggleWishingBundle = null!;
+    Toggle ToggleEventFrosty = null!;
+
+    SceneObject NotifyLimitOffers = null!;
+    SceneObject NotifySpecialDeals = null!;
+    SceneObject NotifySpecialOffer = null!;
+    SceneObject NotifyBattlePass = null!;
+    SceneObject NotifyHeroGrowthPack = null!;
+    SceneObject NotifyEventDeals = null!;
+    SceneObject NotifyEventTheLimitOffers = null!;
+    SceneObject NotifyInvestment = null!;
+    SceneObject NotifyInvesment2 = null!;
+    SceneObject NotifyInvestment3 = null!;
+    SceneObject NotifyEventOffer = null!;
+    SceneObject NotifyEventCustomBundle = null!;
+    SceneObject NotifyShopEventOffer = null!;
+    SceneObject NotifyDailyOffer = null!;
+    SceneObject NotifyBiWeeklyOffer = null!;
+    SceneObject NotifyGiftOfSaint = null!;
+    SceneObject NotifyVipOffer = null!;
+    SceneObject NotifyHeroicPass = null!;
+    SceneObject NotifyCrusadePass = null!;
+    SceneObject NotifyGloriusPass = null!;
+    SceneObject NotifyGachaShop = null!;
+    SceneObject NotifyShopWishingBundle = null!;
+    SceneObject NotifyEventFrosty = null!;
+
+    readonly Image[] coins = new Image[2];
+
+    public override void Init()
+    {
+        base.Init();
+        coins[0].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true);
+        coins[1].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GEM, noFrame: true);
+    }
+
+    protected override Node Layout() =>
+        Skin.Page(
+            "UI_MERCHANT",
+            CloseDialog,
+            Ui.Column(
+                    Ui.Row(Skin.Amount(out coins[0], out TexCurrentGold), Skin.Amount(out coins[1], out TextCurrentGem))
+                        .Gap(20f),
+                    Ui.ScrollSideways(
+                            Ui.Row(
+                                    Group(
+                                        "tab_limit_offer",
+                                        "UI_MERCHANT_LIMITED",
+                                        out ToggleLimitOffer,
+                                        out NotifyLimitOffers,
+                                        badge: Hot(out decoHotLimitedOffer)
+                                    ),
+                                    Group(
+                                        "tab_special_offer",
+                                        "UI_MERCHANT_SPECIAL",
+                                        out ToggleSpecialOffer,
+                                        out NotifySpecialDeals,
+                                        on: true
+                                    ),
+                                    Group(
+                                        "tab_battle_pass",
+                                        "UI_MERCHANT_PASSES",
+                                        out ToggleBattlePass,
+                                        out NotifyBattlePass
+                                    ),
+                                    Group(
+                                        "tab_monthly_card",
+                                        "UI_MERCHANT_MONTHLY_CARDS",
+                                        out ToggleMonthlyCard,
+                                        out _,
+                                        OnClickedFirstTab
+                                    ),
+                                    Group(
+                                        "tab_event",
+                                        "UI_MERCHANT_EVENT_DEALS",
+                                        out ToggleEvent,
+                                        out NotifyEventDeals
+                                    ),
+                                    Group(
+                                        "tab_the_limited_offer",
+                                        "UI_MERCHANT_THE_LIMITED",
+                                        out ToggleTheLimitedOffer,
+                                        out NotifyEventTheLimitOffers
+                                    ),
+                                    Group(
+                                        "tab_hero_growth",
+                                        "UI_MERCHANT_HERO_GROWTH",
+                                        out ToggleHeroGrowthPack,
+                                        out NotifyHeroGrowthPack,
+                                        OnClickedLastTab
+                                    )
+                                )
+                                .Gap(12f)
+                                .Padding(10f)
+                                .ToggleGroup()
+                        )
+                        .Bind(out ScrollView)
+                        .Height(128f)
+                        .Background(Plates.Well),
+                    Ui.Stack(
+                            SubRow(
+                                ToggleLimitOffer,
+                                Sub(
+                                    "tab_beginner",
+                                    "UI_MERCHANT_BEGINNER",
+                                    out ToggleLimitOfferBeginner,
+                                    out _,
+                                    MerchantShopType.BEGINNER_PACK,
+                                    badge: Hot(out decoHotBeginnerOffer)
+                                ),
+                                Sub(
+                                    "tab_investment",
+                                    "UI_MERCHANT_INVESTMENT",
+                                    out ToggleLimitOfferInvestment,
+                                    out NotifyInvestment,
+                                    MerchantShopType.INVESTMENT_PACK
+                                ),
+                                Sub(
+                                    "tab_investment_2",
+                                    "UI_MERCHANT_INVESTMENT_2",
+                                    out ToggleInvestmentPack2,
+                                    out NotifyInvesment2,
+                                    MerchantShopType.INVESTMENT_PACK
+                                ),
+                                Sub(
+                                    "tab_investment_3",
+                                    "UI_MERCHANT_INVESTMENT_3",
+                                    out ToggleInvestmentPack3,
+                                    out NotifyInvestment3,
+                                    MerchantShopType.INVESTMENT_PACK
+                                ),
+                                Sub(
+                                    "tab_event_offer",
+                                    "UI_MERCHANT_EVENT_OFFER",
+                                    out ToggleEventOffer,
+                                    out NotifyEventOffer,
+                                    MerchantShopType.EVENT_OFFER
+                                ),
+                                Sub(
+                                    "tab_custom_bundle",
+                                    "UI_MERCHANT_CUSTOM_BUNDLE",
+                                    out ToggleEventCustomBundle,
+                                    out NotifyEventCustomBundle,
+                                    MerchantShopType.EVENT_OFFER
+                                ),
+                                Sub(
+                                    "tab_climber",
+                                    "UI_MERCHANT_CLIMBER",
+                                    out toggleClimberPack,
+                                    out _,
+                                    MerchantShopType.CLIMBER_PACK
+                                ),
+                                Sub(
+                                    "tab_deluxe",
+                                    "UI_MERCHANT_DELUXE",
+                                    out ToggleDeluxePack,
+                                    out _,
+                                    MerchantShopType.DELUXE_OFFER
+                                )
+                            ),
+                            SubRow(
+                                ToggleSpecialOffer,
+                                Sub(
+                                    "tab_vip",
+                                    "UI_VIP",
+                                    out ToggleVipOffer,
+                                    out NotifyVipOffer,
+                                    Ui.View<VipPackTab>(),
+                                    true
+                                ),
+                                Sub(
+                                    "tab_daily_offer",
+                                    "UI_MERCHANT_DAILY",
+                                    out ToggleDailyOffer,
+                                    out NotifyDailyOffer,
+                                    MerchantShopType.DAILY_OFFER
+                                ),
+                                Sub(
+                                    "tab_biweekly_offer",
+                                    "UI_MERCHANT_BIWEEKLY",
+                                    out ToggleBiWeeklyOffer,
+                                    out NotifyBiWeeklyOffer,
+                                    MerchantShopType.BIWEEKLY_OFFER
+                                ),
+                                Sub(
+                                    "tab_special_deal",
+                                    "UI_MERCHANT_SPECIAL_DEAL",
+                                    out ToggleSpecialDeal,
+                                    out NotifySpecialOffer,
+                                    MerchantShopType.SPECIAL_OFFER
+                                ),
+                                Sub(
+                                    "tab_special_event",
+                                    "UI_MERCHANT_EVENT_OFFER",
+                                    out ToggleSpecialDealEventOffer,
+                                    out NotifyShopEventOffer,
+                                    MerchantShopType.EVENT_OFFER
+                                ),
+                                Sub(
+                                    "tab_gift_of_saint",
+                                    "UI_MERCHANT_GIFT_OF_SAINT",
+                                    out ToggleGiftOfSaintOffer,
+                                    out NotifyGiftOfSaint,
+                                    MerchantShopType.GIFT_OF_SAINT
+                                )
+                            ),
+                            SubRow(
+                                ToggleBattlePass,
+                                Sub(
+                                    "tab_heroic_pass",
+                                    "UI_MERCHANT_HEROIC_PASS",
+                                    out ToggleHeroicPass,
+                                    out NotifyHeroicPass,
+                                    MerchantShopType.NONE
+                                ),
+                                Sub(
+                                    "tab_crusade_pass",
+                                    "UI_MERCHANT_CRUSADE_PASS",
+                                    out ToggleCrusadePass,
+                                    out NotifyCrusadePass,
+                                    MerchantShopType.NONE
+                                ),
+                                Sub(
+                                    "tab_glorius_pass",
+                                    "UI_MERCHANT_GLORIOUS_PASS",
+                                    out ToggleGloriusPass,
+                                    out NotifyGloriusPass,
+                                    MerchantShopType.NONE
+                                )
+                            ),
+                            SubRow(ToggleMonthlyCard, Offers(MerchantShopType.MONTHLY_OFFER)),
+                            SubRow(
+                                ToggleEvent,
+                                Sub(
+                                    "tab_gacha",
+                                    "UI_MERCHANT_GACHA",
+                                    out ToggleGachaPack,
+                                    out NotifyGachaShop,
+                                    MerchantShopType.NONE
+                                ),
+                                Sub(
+                                    "tab_wishing_bundle",
+                                    "UI_MERCHANT_WISHING_BUNDLE",
+                                    out ToggleWishingBundle,
+                                    out NotifyShopWishingBundle,
+                                    MerchantShopType.NONE
+                                ),
+                                Sub(
+                                    "tab_frosty",
+                                    "UI_MERCHANT_FROSTY",
+                                    out ToggleEventFrosty,
+                                    out NotifyEventFrosty,
+                                    MerchantShopType.NONE
+                                )
+                            ),
+                            SubRow(ToggleTheLimitedOffer, Offers(MerchantShopType.NONE)),
+                            SubRow(ToggleHeroGrowthPack, Offers(MerchantShopType.NONE))
+                        )
+                        .Grow()
+                )
+                .Gap(18f)
+        );
+
+    static Node Hot(out SceneObject deco) =>
+        Ui.Plate(Plates.Gold with { Radius = 14f }, Ui.Term("UI_MERCHANT_HOT", Lettering.Small).FontSize(26f))
+            .Size(74f, 40f)
+            .At(Anchor.TopLeft, -6f, 10f)
+            .PassThrough()
+            .Bind(out deco)
+            .Hidden();
+
+    static Node Group(
+        string name,
+        string term,
+        out Toggle toggle,
+        out SceneObject dot,
+        Action<bool>? changed = null,
+        bool on = false,
+        Node? badge = null
+    ) => Skin.TabToggle(name, term, on, () => changed?.Invoke(true), out toggle, out dot).Width(300f).Add(badge);
+
+    static Node Offers(MerchantShopType kind) => Ui.View(new OfferPanel(kind));
+
+    static (Node Tab, Node Panel) Sub(
+        string name,
+        string term,
+        out Toggle toggle,
+        out SceneObject dot,
+        MerchantShopType kind,
+        Node? badge = null
+    ) => Sub(name, term, out toggle, out dot, Offers(kind), false, badge);
+
+    /// <summary>A sub-tab and the panel that it shows while it is chosen.</summary>
+    static (Node Tab, Node Panel) Sub(
+        string name,
+        string term,
+        out Toggle toggle,
+        out SceneObject dot,
+        Node panel,
+        bool on,
+        Node? badge = null
+    )
+    {
+        var tab = Skin.TabToggle(name, term, on, () => { }, out toggle, out dot).Add(badge);
+        panel = panel.Bind(out SceneObject shown);
+        if (!on)
+            panel = panel.Hidden();
+        toggle.Changed.Add(isOn => shown.SetActive(isOn));
+        return (tab, panel);
+    }
+
+    /// <summary>A group's sub-tabs above the panels they show; the whole shows while its group is chosen.</summary>
+    static Node SubRow(Toggle group, params ReadOnlySpan<(Node Tab, Node Panel)> subs)
+    {
+        List<Node> tabs = [];
+        List<Node> panels = [];
+        foreach (var (tab, panel) in subs)
+            (tabs, panels) = ([.. tabs, tab], [.. panels, panel]);
+        return Rows(group, Skin.TabRow([.. tabs]), Ui.Stack([.. panels]).Grow());
+    }
+
+    static Node SubRow(Toggle group, Node panel) => Rows(group, null, panel.Grow());
+
+    static Node Rows(Toggle group, Node? tabs, Node panels)
+    {
+        var rows = Ui.Column(tabs, panels).Gap(14f).Bind(out SceneObject shown);
+        if (!group.IsOn)
+            rows = rows.Hidden();
+        group.Changed.Add(isOn => shown.SetActive(isOn));
+        return rows;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Ombrelis.Features.Stores;
+
+/// <summary>
+/// A good of a dungeon node's merchant. Its owner fills it and says whether it may be bought; a tap opens the dialog
+/// that buys it, or only explains it.
+/// </summary>
+public sealed class UIStoreDungeonComp : UIStoreGoodsComp
+{
+    PFShopDungeonNode data = new();
+    int cost;
+
+    public bool CanPurchase { get; set; }
+
+    public void LoadUI(int index, PFShopDungeonNode good, bool bought, PopupItemInfo.Action onTap)
+    {
+        (idx, data, action) = (index, good, onTap);
+        cost =
+            good.saleOff > 0f ? (int)MathF.Round((1f - good.saleOff) * good.cost, MidpointRounding.ToEven) : good.cost;
+        ShowGoods(good.itemId, good.quantity, PlainQuantity(good.quantity));
+        var currency = good.currency == PFConstants.GEM ? CurrencyType.GEM : CurrencyType.GOLD;
+        ShowPrice(Sprites.GetIconCurrency(currency, noFrame: true), cost);
+        UpdatePriceColor();
+        ActivePurchased = bought;
+        ShowSaleOff(bought ? 0f : good.saleOff);
+        ShowGearHint(good.itemId, bought);
+    }
+
+    public override void UpdatePriceColor() =>
+        txt_price.Color = cost > 0 && (player?.Currency.Gem ?? 0) < cost ? TooDear : Affordable;
+
+    int Owned =>
+        player?.Currency is not { } wallet ? 0
+        : data.currency == PFConstants.HERO_ESSENCE ? wallet.HeroEssence
+        : data.currency == PFConstants.GEM ? wallet.Gem
+        : wallet.Gold;
+
+    public override void OnItemClick()
+    {
+        var valid = Owned >= cost && CanPurchase;
+        var store = CanPurchase ? StoreType.DUNGEON : StoreType.NONE;
+        if (data.itemId.Contains("Gear"))
+        {
+            UIManager.ShowDialog(
+                UIDialogName.PopupGearInfo,
+                new PopupGearInfo.Param
+                {
+                    type = CanPurchase ? PopupGearInfo.Type.Purchase : PopupGearInfo.Type.Info,
+                    gear = new() { ItemId = data.itemId },
+                    dungeonData = data,
+                    fromShop = CanPurchase,
+                    storeType = store,
+                    idx = idx,
+                    isValidResource = valid,
+                }
+            );
+            return;
+        }
+        if (itemConsumableType == ItemConsumableType.ITEM_EMBLEM)
+        {
+            var currency = data.currency switch
+            {
+                PFConstants.HERO_ESSENCE => CurrencyType.HERO_ESSENCE,
+                PFConstants.GEM => CurrencyType.GEM,
+                _ => CurrencyType.GOLD,
+            };
+            OpenEmblemChoice(store, cost, currency, CanPurchase);
+            return;
+        }
+        UIManager.ShowDialog(
+            UIDialogName.PopupItemInfo,
+            new PopupItemInfo.Param
+            {
+                itemConsumableType = itemConsumableType,
+                itemRewardType = itemRewardType,
+                action = CanPurchase ? action : PopupItemInfo.Action.NONE,
+                idx = idx,
+                isLimited = false,
+                amountOwned = data.quantity,
+                shop_quantity = data.quantity,
+                isValidResource = valid,
+                shopType = store,
+                dungeonData = data,
+            }
+        );
+    }
+}

@@ -1,0 +1,235 @@
+namespace Ombrelis.Features.Stores;
+
+/// <summary>
+/// The merchant's page of the menu: the refreshable stores, one sub-page each, the summon portal and the merchant's
+/// offers, above the balance of every currency they take.
+/// </summary>
+public sealed partial class UIStoreTab : View, ITabBehavior
+{
+    public enum UITab
+    {
+        ShopStore = 0,
+        Summon = 1,
+        Normal = 2,
+    }
+
+    public enum UISubTab
+    {
+        Daily = 0,
+        Dungeon = 1,
+        Clan = 2,
+        Tournament = 3,
+        Barrack = 4,
+    }
+
+    ClientDataPlayer? subscribed;
+
+    protected override void OnCreate()
+    {
+        SetIcons();
+        SubscribePlayerMeDataEvent();
+        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+        ShowUIContent(UITab.ShopStore);
+        ToggleShop();
+    }
+
+    protected override void OnDestroy()
+    {
+        UnSubscribePlayerMeDataEvent();
+        MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+    }
+
+    protected override void OnEnable() => OnTabEnable();
+
+    protected override void OnDisable() => OnTabDisable();
+
+    public void OnTabEnable()
+    {
+        ShowLock();
+        if (listUIContent[(int)UITab.Summon].GetComponentInChildren<UIPortal>(includeInactive: true) is { } portal)
+            portal.ActiveOnEnable();
+    }
+
+    public void OnTabDisable() { }
+
+    public new void SetActive(bool active)
+    {
+        Canvas.Alpha = active ? 1f : 0f;
+        Canvas.Interactable = Canvas.BlocksPointer = active;
+        if (active)
+            OnTabEnable();
+    }
+
+    public void ShowUIContent(UITab tab)
+    {
+        Show(listUIContent, (int)tab);
+        GameAnalytic.StoreOpen(tab.ToString().ToLowerInvariant());
+        ShowBalances();
+    }
+
+    public void ShowUIContent(UISubTab tab)
+    {
+        Show(listSubTab, (int)tab);
+        GameAnalytic.StoreOpen(tab.ToString().ToLowerInvariant());
+        ShowBalances();
+    }
+
+    static void Show(List<SceneObject> pages, int shown)
+    {
+        for (var i = 0; i < pages.Count; i++)
+            pages[i].SetActive(i == shown);
+    }
+
+    public void OnShowStoreShop() => ShowUIContent(UITab.ShopStore);
+
+    public void OnShowStorePortal() => ShowUIContent(UITab.Summon);
+
+    public void OnShowStoreNormal() => ShowUIContent(UITab.Normal);
+
+    public void OnShowSubDaily() => ShowUIContent(UISubTab.Daily);
+
+    public void OnShowSubDungeon() => ShowUIContent(UISubTab.Dungeon);
+
+    public void OnShowSubTournament() => ShowUIContent(UISubTab.Tournament);
+
+    public void OnShowSubBarrack() => ShowUIContent(UISubTab.Barrack);
+
+    public void OnShowSubClan() => ShowUIContent(UISubTab.Clan);
+
+    public void ToggleShop() => Toggle(UITab.ShopStore);
+
+    public void ToggleSummon() => Toggle(UITab.Summon);
+
+    public void ToggleNormal() => Toggle(UITab.Normal);
+
+    void Toggle(UITab tab)
+    {
+        listToggleUIContent[(int)tab].IsOn = true;
+        GameAnalytic.StoreOpen(tab.ToString().ToLowerInvariant());
+    }
+
+    /// <summary>The shops stay shut until the campaign opens them, and the page says how far that is.</summary>
+    void ShowLock()
+    {
+        var open = GameManager.PlayerMe?.HasUnlocked(GameFeature.Store) == true;
+        pnlLocked.SetActive(!open);
+        subPages.SetActive(open);
+        if (!open && GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Store)) is { } row)
+            txtLocked.Value = FeatureUnlockComponent.ConditionOf(row);
+    }
+
+    void OnPlayerMeChanged()
+    {
+        UnSubscribePlayerMeDataEvent();
+        SubscribePlayerMeDataEvent();
+    }
+
+    void SubscribePlayerMeDataEvent()
+    {
+        if (GameManager.PlayerMe is not { } player)
+            return;
+        subscribed = player;
+        var wallet = player.Currency;
+        wallet.OnGemChanged += OnGemChanged;
+        wallet.OnGoldChanged += OnGoldChanged;
+        wallet.OnHeroCoinChanged += OnHeroCoinChanged;
+        wallet.OnGladiatorCoinChanged += OnGladiatorCoinChanged;
+        wallet.OnChallengerCoinChanged += OnChallengerCoinChanged;
+        wallet.OnFriendPointChanged += OnFPChange;
+        wallet.OnClanCoinChanged += OnClanCoinChanged;
+        var bag = player.Inventory;
+        bag.OnChangedScrollAmount += OnScrollChange;
+        bag.OnChangedSpecialScrollAmount += OnSpecialScrollChange;
+        bag.OnRevokeItem += OnRevokeItem;
+        bag.OnChangedGrandScrollAmount += OnChangedGrandScrollAmount;
+        player.Statistic.OnStageLevelChanged += OnStageLevelChange;
+        OnFPChange(wallet.FriendPoint);
+        OnGemChanged(wallet.Gem);
+        OnGoldChanged(wallet.Gold);
+        OnScrollChange(bag.NumCommonScroll);
+        OnHeroCoinChanged(wallet.HeroCoin);
+        OnClanCoinChanged(wallet.ClanCoin);
+        OnGladiatorCoinChanged(wallet.GladiatorCoin);
+        OnChallengerCoinChanged(wallet.ChallengerCoin);
+        OnSpecialScrollChange(bag.NumSpecialScroll);
+        OnChangedGrandScrollAmount(bag.NumGrandScroll);
+    }
+
+    void UnSubscribePlayerMeDataEvent()
+    {
+        if (subscribed is not { } player)
+            return;
+        subscribed = null;
+        var wallet = player.Currency;
+        wallet.OnGemChanged -= OnGemChanged;
+        wallet.OnGoldChanged -= OnGoldChanged;
+        wallet.OnHeroCoinChanged -= OnHeroCoinChanged;
+        wallet.OnGladiatorCoinChanged -= OnGladiatorCoinChanged;
+        wallet.OnChallengerCoinChanged -= OnChallengerCoinChanged;
+        wallet.OnFriendPointChanged -= OnFPChange;
+        wallet.OnClanCoinChanged -= OnClanCoinChanged;
+        var bag = player.Inventory;
+        bag.OnChangedScrollAmount -= OnScrollChange;
+        bag.OnChangedSpecialScrollAmount -= OnSpecialScrollChange;
+        bag.OnRevokeItem -= OnRevokeItem;
+        bag.OnChangedGrandScrollAmount -= OnChangedGrandScrollAmount;
+        player.Statistic.OnStageLevelChanged -= OnStageLevelChange;
+    }
+
+    static string Minimized(int value) => GameUtils.MinimizeValue(value, true);
+
+    void OnGemChanged(int value) => txtGemOwned.Value = Minimized(value);
+
+    void OnGoldChanged(int value) => txtGoldOwned.Value = Minimized(value);
+
+    void OnHeroCoinChanged(int value) => txtHeroCoinOwned.Value = Minimized(value);
+
+    void OnClanCoinChanged(int value) => txt_ClanCoin.Value = Minimized(value);
+
+    void OnGladiatorCoinChanged(int value) => txtGladiatorCoinOwned.Value = Minimized(value);
+
+    void OnChallengerCoinChanged(int value) => txtChallengerCoinOwned.Value = Minimized(value);
+
+    void OnFPChange(int value) => txt_fp.Value = Minimized(value);
+
+    void OnScrollChange(int value) => txt_scroll.Value = Minimized(value);
+
+    void OnSpecialScrollChange(int value) => txt_special_scroll.Value = Minimized(value);
+
+    void OnChangedGrandScrollAmount(int value) => txt_gs.Value = Minimized(value);
+
+    void OnRevokeItem(ItemInstance item)
+    {
+        switch (item.ItemId)
+        {
+            case nameof(ItemRewardType.HERO_SCROLL_COMMON):
+                txt_scroll.Value = "0";
+                break;
+            case nameof(ItemRewardType.HERO_SCROLL_SPECIAL):
+                txt_special_scroll.Value = "0";
+                break;
+            case nameof(ItemRewardType.GRAND_SCROLL):
+                txt_gs.Value = "0";
+                break;
+        }
+    }
+
+    void OnStageLevelChange(int stage) => ShowLock();
+
+    /// <summary>Each page shows the balances that it spends.</summary>
+    void ShowBalances()
+    {
+        var page = Shown(listUIContent);
+        var sub = Shown(listSubTab);
+        var shops = page == (int)UITab.ShopStore;
+        pnlHeroCoin.SetActive(shops && sub == (int)UISubTab.Barrack);
+        pnlChallengerCoin.SetActive(shops && sub == (int)UISubTab.Dungeon);
+        pnlClanCoin.SetActive(shops && sub == (int)UISubTab.Clan);
+        pnlGladiatorCoin.SetActive(shops && sub == (int)UISubTab.Tournament);
+        var summon = page == (int)UITab.Summon;
+        foreach (var balance in summonBalances)
+            balance.SetActive(summon);
+    }
+
+    static int Shown(List<SceneObject> pages) => pages.FindIndex(page => page.ActiveSelf);
+}

@@ -1,0 +1,40 @@
+namespace Ombrelis.Features.Stores;
+
+/// <summary>What every store cell lays over its good, and its price tag: the store dialog's and the store page's alike.</summary>
+public static class StoreCellParts
+{
+    /// <summary>The good's picture with the race mark, the bought mark, the discount badge and the hint dot over it.</summary>
+    public static Node Goods(
+        float size,
+        out ItemDetailsComp item,
+        out Image race,
+        out SceneObject bought,
+        out Text saleOffText,
+        out SceneObject saleOff,
+        out SceneObject hint
+    ) =>
+        Ui.Stack(
+                Skin.Item(out item, size),
+                Ui.Image(out race).Size(60f).At(Anchor.BottomLeft, 8f, 8f).PassThrough().Hidden(),
+                Ui.Plate(Plates.Shade with { Radius = 24f })
+                    .PassThrough()
+                    .Add(Skin.Icon("check", 96f))
+                    .Bind(out bought)
+                    .Hidden(),
+                Ui.Stack(Ui.Plate(Plates.Red with { Radius = 20f }), Ui.Text(out saleOffText, Lettering.Small))
+                    .Size(116f, 74f)
+                    .At(Anchor.TopLeft, -14f, 14f)
+                    .PassThrough()
+                    .Bind(out saleOff)
+                    .Hidden(),
+                Ui.Plate(Plates.Red.Round()).Size(44f).At(Anchor.TopRight, 6f, 6f).PassThrough().Bind(out hint).Hidden()
+            )
+            .Size(size);
+
+    public static Node PriceTag(out Image currency, out Text price) =>
+        Ui.Row(Ui.Image(out currency).Size(52f), Ui.Text(out price, Lettering.Label).FontSize(38f))
+            .Gap(8f)
+            .Padding(new(10f, 4f, 22f, 4f))
+            .Background(Plates.Groove)
+            .Hug();
+}

@@ -1,0 +1,25 @@
+namespace Ombrelis.Features.Stores;
+
+/// <summary>A pack's picture and its open button, which opens nothing: no screen leads here.</summary>
+public sealed class PopupRedeemPackage : UIDialog
+{
+    const string sprBG = "Sprites/Stores/img_goods_bag";
+
+    Image img_bg = null!;
+
+    public override void Init()
+    {
+        base.Init();
+        img_bg.Sprite = Resources.Load<Sprite>(sprBG);
+    }
+
+    public void OnClickedOpenPack() { }
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_REDEEM_PACKAGE",
+            CloseDialog,
+            Ui.Image(out img_bg).Size(360f),
+            Skin.PrimaryButton("btn_open_pack", "UI_OPEN", OnClickedOpenPack)
+        );
+}

@@ -1,0 +1,25 @@
+namespace Ombrelis.Features.Stores;
+
+public sealed partial class PopupReviewPurchase
+{
+    Text TextTitle = null!;
+    Text TextDescription = null!;
+    ItemGrid RewardView = null!;
+    ItemGrid RewardBonus = null!;
+    SceneObject pnlBonus = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            out TextTitle,
+            CloseDialog,
+            Skin.Paper(
+                Skin.Body(out TextDescription),
+                Skin.Items(out RewardView),
+                Ui.Column(Skin.Label("UI_REVIEW_BONUS").Tint(Palette.Good), Skin.Items(out RewardBonus))
+                    .Gap(10f)
+                    .Bind(out pnlBonus)
+                    .Hidden()
+            ),
+            Skin.PrimaryButton("btn_review_confirm", "UI_CONFIRM", OnButtonConfirmClick)
+        );
+}

@@ -1,0 +1,68 @@
+namespace Ombrelis.Features.Stores;
+
+public sealed partial class UIVipPackComp
+{
+    SceneObject pnlVipPack = null!;
+    SceneObject pnlVipPackConfirm = null!;
+    SceneObject pnlBonus = null!;
+    SceneObject decorAdd = null!;
+    ItemGrid contentVipPackItem = null!;
+    ItemGrid contentVipPackItemConfirm = null!;
+    ItemGrid contentVipPackItemConfirmBonus = null!;
+    Text txtKind = null!;
+    Text txtLimitVipPack = null!;
+    Text txtBought = null!;
+    Text txtPriceVipPack = null!;
+    Text txtConfirmPrice = null!;
+    Button btnPurchaseVipPack = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+            Ui.Column(
+                    Ui.Text(out txtKind, Lettering.Label),
+                    Skin.ItemStrip(out contentVipPackItem, 96f),
+                    Ui.Row(
+                            Ui.Text(out txtLimitVipPack, Lettering.Small).Tint(Palette.Muted),
+                            Ui.Term("UI_PURCHASED", Lettering.Small).Bind(out txtBought).Tint(Palette.Good)
+                        )
+                        .Hug(),
+                    Skin.Button(
+                            "btn_vip_pack_cell",
+                            Plates.Green,
+                            OnClickedShowVipPack,
+                            Ui.Text(out txtPriceVipPack, Lettering.Label)
+                        )
+                        .Bind(out btnPurchaseVipPack)
+                )
+                .Gap(8f)
+                .Padding(16f)
+                .Background(Plates.Card)
+                .Bind(out pnlVipPack),
+            Ui.Column(
+                    Skin.Label("UI_VIP_PACK_CONFIRM"),
+                    Skin.Items(out contentVipPackItemConfirm, columns: 3, size: 96f),
+                    Ui.Column(
+                            Skin.Icon("plus", 40f).Bind(out decorAdd),
+                            Skin.Items(out contentVipPackItemConfirmBonus, columns: 3, size: 96f)
+                        )
+                        .Bind(out pnlBonus)
+                        .Hidden(),
+                    Ui.Row(
+                            Skin.IconButton("btn_vip_pack_cell_cancel", "close", OnClickedCloseVipPack),
+                            Skin.Button(
+                                    "btn_vip_pack_cell_buy",
+                                    Plates.Green,
+                                    OnClickedPurchaseVipPack,
+                                    Ui.Text(out txtConfirmPrice, Lettering.Label)
+                                )
+                                .Grow()
+                        )
+                        .Gap(12f)
+                )
+                .Gap(8f)
+                .Padding(16f)
+                .Background(Plates.Bubble)
+                .Bind(out pnlVipPackConfirm)
+                .Hidden()
+        );
+}

@@ -1,0 +1,42 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The tournament's boards as its screens ask for them: the player's own server's tournament points, and its champion
+/// points. Any other name is refused, and a page holds 1 to 100 places from a start of 0 or more. The arenas' boards
+/// share the requests, so <see cref="ArenaBoards"/> receives them and hands these on.
+/// </summary>
+static class TournamentBoards
+{
+    public static GetLeaderboardAPIResponse Page(Player player, GetLeaderboardAPIRequest request)
+    {
+        var board = BoardNamed(player, request.nameLeaderboard);
+        var page = player.Realm.Leaderboards.Page(board, request.start, request.maxCount);
+        return new(request) { data = page.ConvertAll(standing => Rankings.Describe(player.Realm, standing)) };
+    }
+
+    /// <summary>A window of the tournament board centred on the player, whose own entry is in it.</summary>
+    public static GetCustomLeaderboardAroundPlayerResponse AroundPlayer(
+        Player player,
+        GetCustomLeaderboardAroundPlayerRequest request
+    )
+    {
+        var board = BoardNamed(player, request.nameLeaderboard);
+        var count = Math.Clamp(request.maxCount, 1, Leaderboards.MaxPage);
+        var place = player.Realm.Leaderboards.PositionOf(board, player.Id) ?? 0;
+        var page = player.Realm.Leaderboards.Page(board, Math.Max(0, place - count / 2), count);
+        return new(request) { data = page.ConvertAll(standing => Rankings.Describe(player.Realm, standing)) };
+    }
+
+    static string BoardNamed(Player player, string? name)
+    {
+        var server = player.Account.Server;
+        string[] boards =
+        [
+            PFStatistic.GetKeyStatisticLeaderboardByServer(STAT_TOURNAMENT_POINT, server),
+            PFStatistic.GetKeyStatisticLeaderboardByServer(STAT_CHAMPION_POINT, server),
+        ];
+        return boards.Contains(name) ? name! : throw new Refusal(FEATURE_NOT_SUPPORTED);
+    }
+}

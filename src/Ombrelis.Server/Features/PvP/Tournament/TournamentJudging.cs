@@ -1,0 +1,159 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The server decides who won a tournament match. At the begin it keeps both sides' three teams and each team battle's
+/// seed, which the client derives from the same teams; the match is fought by index, the player's team i against the
+/// opponent's team i, and decided by the majority. A completion without a begin, a second one, one that names heroes
+/// the teams did not have, or one whose claim a decided battle of the server's own contradicts is refused.
+/// </summary>
+static class TournamentJudging
+{
+    public const int Teams = 3;
+
+    /// <summary>A match that has begun and not yet been reported.</summary>
+    public sealed class PendingMatch
+    {
+        public string opponentId = "";
+        public bool isBot;
+        public int botPoints;
+        public int playerPoints;
+        public long stamp;
+        public List<long> battleIds = [];
+        public List<long> seeds = [];
+        public PlayerBattleDataResult attack = new();
+        public List<Dictionary<int, BattleHeroInfo>> defence = [];
+
+        /// <summary>The server's own result of each team battle, from the player's side, once it has fought it.</summary>
+        public List<Verdict> verdicts = [];
+    }
+
+    public enum Verdict
+    {
+        Waiting,
+        Won,
+        Lost,
+        Undecided,
+    }
+
+    sealed class Pending
+    {
+        public PendingMatch? match;
+    }
+
+    public static PendingMatch Open(
+        Player player,
+        string opponentId,
+        PlayerBattleDataResult attack,
+        List<Dictionary<int, BattleHeroInfo>> defence,
+        long stamp
+    )
+    {
+        PendingMatch match = new()
+        {
+            opponentId = opponentId,
+            stamp = stamp,
+            attack = attack,
+            defence = defence,
+            playerPoints = TournamentLadder.PointsOf(player),
+        };
+        for (var team = 0; team < Teams; team++)
+        {
+            match.battleIds.Add(++player.Realm.Shared.Get<TournamentBattleCounter>().fought);
+            match.seeds.Add(SeedOf(player.Id, opponentId, stamp, team, attack, defence));
+            match.verdicts.Add(Verdict.Waiting);
+        }
+        player.Private.Get<Pending>().match = match;
+        FightAgain(player, match);
+        return match;
+    }
+
+    /// <summary>The seed of team battle <paramref name="team"/>, as the player's client derives it.</summary>
+    public static long SeedOf(
+        string attacker,
+        string defender,
+        long stamp,
+        int team,
+        PlayerBattleDataResult attack,
+        List<Dictionary<int, BattleHeroInfo>> defence
+    ) =>
+        PvPSeed.Of(
+            GameMode.TOURNAMENT,
+            attacker,
+            defender,
+            stamp + team,
+            [
+                .. (attack.heroes ?? [])
+                    .Where(hero => hero.f == team)
+                    .Select(hero =>
+                        (hero.idx, GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)?.id ?? 0)
+                    )
+                    .Where(slot => slot.Item2 != 0),
+            ],
+            [.. (defence.ElementAtOrDefault(team) ?? []).Select(entry => (entry.Key, entry.Value.id))]
+        );
+
+    /// <summary>Has the server fight the three team battles again, each from its seed, with the teams kept here.</summary>
+    [Unbuilt]
+    static void FightAgain(Player player, PendingMatch match) { }
+
+    /// <summary>Records the server's own result of one team battle.</summary>
+    public static void Hear(Player player, long battleId, Verdict verdict)
+    {
+        if (player.Private.Get<Pending>().match is not { } match)
+            return;
+        var team = match.battleIds.IndexOf(battleId);
+        if (team >= 0)
+            match.verdicts[team] = verdict;
+    }
+
+    /// <summary>The begun match, once the claim has passed; the player's won battles by team.</summary>
+    public static (PendingMatch Match, List<bool> Won) Close(
+        Player player,
+        BattleResult claim,
+        Dictionary<int, bool>? claims,
+        IReadOnlyList<List<BattleStatisticsHeroData>?> attackers,
+        IReadOnlyList<List<BattleStatisticsHeroData>?> defenders
+    )
+    {
+        var pending = player.Private.Get<Pending>();
+        var match = pending.match ?? throw new Refusal(TOURNAMENT_BATTLE_SESSION_NULL);
+        Refuse.Unless(claim is BattleResult.WIN or BattleResult.LOSE, TOURNAMENT_END_INVALID);
+        List<bool> won = [];
+        for (var team = 0; team < Teams; team++)
+        {
+            var said = false;
+            Refuse.Unless(claims is not null && claims.TryGetValue(team, out said), TOURNAMENT_END_INVALID);
+            won.Add(said);
+            Refuse.Unless(Fielded(attackers.ElementAtOrDefault(team), AttackIds(match, team)), TOURNAMENT_END_INVALID);
+            Refuse.Unless(Fielded(defenders.ElementAtOrDefault(team), DefenceIds(match, team)), TOURNAMENT_END_INVALID);
+            var verdict = match.verdicts[team];
+            Refuse.If(verdict == Verdict.Won && !said || verdict == Verdict.Lost && said, TOURNAMENT_END_INVALID);
+        }
+        Refuse.Unless(
+            claim == (won.Count(team => team) >= 2 ? BattleResult.WIN : BattleResult.LOSE),
+            TOURNAMENT_END_INVALID
+        );
+        pending.match = null;
+        return (match, won);
+    }
+
+    static HashSet<int> AttackIds(PendingMatch match, int team) =>
+        [
+            .. (match.attack.heroes ?? [])
+                .Where(hero => hero.f == team)
+                .Select(hero => GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)?.id ?? 0),
+        ];
+
+    static HashSet<int> DefenceIds(PendingMatch match, int team) =>
+        [.. (match.defence.ElementAtOrDefault(team) ?? []).Values.Select(hero => hero.id)];
+
+    // Only heroes that stood in the team served at the begin can have fought in it.
+    static bool Fielded(List<BattleStatisticsHeroData>? claimed, HashSet<int> served) =>
+        (claimed ?? []).All(hero => served.Contains(hero.heroId));
+}
+
+/// <summary>The realm's count of tournament battles, from which their ids come.</summary>
+sealed class TournamentBattleCounter
+{
+    public long fought;
+}

@@ -1,0 +1,110 @@
+using QUV.Rune;
+
+namespace Ombrelis.Client.Tests.Battle;
+
+/// <summary>Mode runes on units of a battle: each rune's stated effect, as a stat, a hit or a death.</summary>
+public sealed class ModeRuneTests : BattleFlowTest
+{
+    static BaseCharacter Fighter(string tag, int hp = 1000)
+    {
+        var unit = NewUnit(tag).Character;
+        (unit.AttributeRef.baseAttr.maxHP, unit.AttributeRef.baseAttr.atkDamage) = (hp, 100);
+        unit.InitOriginAttribute(unit.AttributeRef);
+        unit.CurrentHp = hp;
+        return unit;
+    }
+
+    static T Give<T>(BaseCharacter unit, RuneAttributeKey key, float value, float duration = 0f)
+        where T : RuneBehaviour
+    {
+        var rune = Assert.IsAssignableFrom<T>(RuneBehaviour.Create(key));
+        (rune.Target, rune.value, rune.duration) = (unit.GetComponent<AIController>(), value, duration);
+        unit.listRunesActive.Add(rune);
+        rune.OnInit();
+        return rune;
+    }
+
+    static void Hit(BaseCharacter victim, BaseCharacter from, float damage) =>
+        victim.OnTakeDamage(
+            damage,
+            damage,
+            DamageType.Pure,
+            false,
+            from.SceneObject,
+            0f,
+            false,
+            IgnoreResistant.None,
+            0f
+        );
+
+    public static TheoryData<RuneAttributeKey, float, string, float> StatRunes =>
+        new()
+        {
+            { RuneAttributeKey.Raise_Max_HP, 10f, "max hp", 1100f },
+            { RuneAttributeKey.Raise_Max_HP, 10f, "hp", 1100f },
+            { RuneAttributeKey.Crit_Rate_Percent, 15f, "crit rate", 15f },
+            { RuneAttributeKey.Evasion_Percent, 20f, "evasion", 20f },
+        };
+
+    [Theory]
+    [MemberData(nameof(StatRunes))]
+    public void AStatRuneRaisesItsStatAtTheStart(RuneAttributeKey key, float value, string stat, float expected)
+    {
+        var unit = Fighter("Player");
+
+        Give<RuneBehaviour>(unit, key, value);
+
+        Assert.Equal(
+            expected,
+            stat switch
+            {
+                "max hp" => unit.AttributeRef.baseAttr.maxHP,
+                "hp" => unit.CurrentHp,
+                "crit rate" => unit.CriticalRate,
+                _ => unit.Evasion,
+            },
+            precision: 2
+        );
+    }
+
+    [Fact]
+    public void AReflectionIsDamageThatFellsTheAttackerThroughTheDeathPathAndIsNeverReflectedAgain()
+    {
+        var (guard, striker) = (Fighter("Player", hp: 5000), Fighter("Enemy"));
+        List<string> heard = [];
+        striker.OnPrevDead += _ => heard.Add("dying");
+        Give<ReflectDamagePercent>(guard, RuneAttributeKey.ReflectDamagePercent, 50f);
+        Give<ReflectDamagePercent>(striker, RuneAttributeKey.ReflectDamagePercent, 50f);
+
+        Hit(guard, striker, 400f);
+
+        Assert.Equal((4600f, 800f), (guard.CurrentHp, striker.CurrentHp));
+        Hit(guard, striker, 1600f);
+        Host.Step();
+
+        Assert.Equal((3000f, 0f), (guard.CurrentHp, striker.CurrentHp));
+        Assert.True(striker.IsDied);
+        Assert.Equal(["dying"], heard);
+    }
+
+    [Fact]
+    public void AttackGrowsWithHealthLostInOneModifierUpToItsCap()
+    {
+        var unit = Fighter("Player");
+        var (foe, attack) = (Fighter("Enemy"), unit.AttackDamage);
+        var rune = Give<Increase_Atk_Percent_Per_Hp_Lost>(
+            unit,
+            RuneAttributeKey.Increase_Atk_Percent_Per_Hp_Lost,
+            1f,
+            duration: 30f
+        );
+
+        for (var i = 0; i < 4; i++)
+            Hit(unit, foe, 50f);
+        Assert.Equal(20f, rune.lastBonus, precision: 2);
+        Hit(unit, foe, 300f);
+
+        Assert.Equal(30f, rune.lastBonus, precision: 2);
+        Assert.Single(unit.ExtraAttackDamge!.Effected.Values.SelectMany(timers => timers));
+    }
+}

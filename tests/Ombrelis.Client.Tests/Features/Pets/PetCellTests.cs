@@ -1,0 +1,106 @@
+using Ombrelis.Client.Tests.UI;
+using Ombrelis.Features.Pets;
+
+namespace Ombrelis.Client.Tests.Features.Pets;
+
+public sealed class PetCellTests : WidgetTest
+{
+    readonly UIPetComp cell;
+    readonly UIPetAbilityComp ability;
+
+    public PetCellTests() => Show(Ui.Column(Ui.View(out cell).Size(160f), Ui.View(out ability)));
+
+    static ConfigPetRecord Row(string rarity = "Epic") =>
+        new()
+        {
+            id = 9,
+            catalogId = "pet_Sample",
+            avatar = "avatar_pet_Sample",
+            rarity = rarity,
+            ability = "3;9;18",
+        };
+
+    static ItemInstance Pet(int copies, int strength = 0)
+    {
+        ItemInstance pet = new()
+        {
+            ItemInstanceId = "sample-pet",
+            ItemId = "pet_Sample",
+            ItemClass = PFConstants.CLASS_PET,
+            RemainingUses = copies,
+        };
+        if (strength > 0)
+            PFPet.SetLevelStr(pet, strength);
+        return pet;
+    }
+
+    [Fact]
+    public void APetThatIsNotOwnedShowsLevelZeroAndNoUpgradeMark()
+    {
+        cell.LoadUI(Row());
+
+        Assert.Null(cell.Item);
+        Assert.EndsWith("0", cell.txtLevel.Value);
+        Assert.False(cell.notiGO.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)] // no spare copy
+    [InlineData(2, 0, true)] // one spare copy raises level 0
+    [InlineData(5, 4, false)] // level 4 needs five spare copies
+    [InlineData(6, 4, true)]
+    [InlineData(30, 6, false)] // at the top
+    public void TheUpgradeMarkNeedsTheCopiesOfTheNextLevel(int copies, int strength, bool marked)
+    {
+        var pet = Pet(copies, strength);
+        Assert.Equal(marked, PetUpgrades.IsReady(pet, EAttribute.Strength));
+    }
+
+    [Fact]
+    public void TheManaBarShowsOnlyWhileThereIsMana()
+    {
+        cell.LoadPetMana(0.5f);
+        Assert.True(cell.imgPetMana.SceneObject.ActiveSelf);
+        Assert.Equal(0.5f, cell.imgPetMana.FillAmount);
+
+        cell.LoadPetMana(0f);
+        Assert.False(cell.imgPetMana.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheUltimateShowsItsTierAndGreysTheTiersNotYetOpen()
+    {
+        ability.LoadUI(Row(), 11);
+
+        Assert.Equal("2", ability.txtLevel.Value);
+        var lines = ability.txtPetAbilityLevel.Value;
+        Assert.Contains("<color=#6fe07a>", lines);
+        Assert.Equal(2, lines.Split("<color=#b9b3e0> (").Length - 1);
+    }
+
+    [Fact]
+    public void ABonusAbilityKeepsItsUnlockLevelOnceOpen()
+    {
+        ability.OnLoadBonusAbility(Row(), 18, "12");
+
+        Assert.Equal("12", ability.txtLevel.Value);
+        Assert.Contains("<color=#6fe07a> (", ability.txtPetAbilityTitle.Value);
+    }
+
+    [Fact]
+    public void ABattleTeamsPetShowsTheSumOfItsLevels()
+    {
+        cell.LoadUI(
+            new BattlePetData
+            {
+                id = "pet_Clucker",
+                lv_str = 2,
+                lv_int = 3,
+                lv_agl = 4,
+            }
+        );
+
+        Assert.EndsWith("9", cell.txtLevel.Value);
+        Assert.False(cell.notiGO.ActiveSelf);
+    }
+}

@@ -1,0 +1,59 @@
+using Ombrelis.Features.PvE;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>The raid's half-health probe counts only the raid's own boss, and never a probe left over from elsewhere.</summary>
+public sealed class RaidBossQuestTests : BattleFlowTest
+{
+    public RaidBossQuestTests()
+    {
+        // The validator lives for the process; each test has a bus of its own to hear.
+        RaidBossQuest.instance.UnSubscribe();
+        RaidBossQuest.instance.Subscribe();
+        RaidBossQuest.isBossLost50PercentHp = false;
+    }
+
+    /// <summary>A boss of the enemy side, standing at the share of its health given.</summary>
+    AIController BossAt(float share)
+    {
+        var boss = NewUnit("Enemy", "boss");
+        boss.IsBoss = true;
+        Battle.heroesManager.Add(boss);
+        boss.Character.MaxHP = 1000;
+        boss.Character.CurrentHp = 1000 * share;
+        return boss;
+    }
+
+    void Probe() => MessageBus.Send(MessageType.OnGetHpBossAfter20Sec, this, 0);
+
+    [Theory]
+    [InlineData(GameMode.RAID_BOSS, 0.4f, true)]
+    [InlineData(GameMode.RAID_BOSS, 0.8f, false)]
+    [InlineData(GameMode.CAMPAIGN, 0.4f, false)]
+    [InlineData(GameMode.TOWER, 0.3f, false)]
+    public void TheProbeCountsOnlyAHalfHealthBossOfARaid(GameMode mode, float share, bool counted)
+    {
+        Battle.gameMode = mode;
+        BossAt(share);
+        Probe();
+        Assert.Equal(counted, RaidBossQuest.isBossLost50PercentHp);
+    }
+
+    [Fact]
+    public void AFlagLeftFromBeforeIsClearedWhenARaidBattleBegins()
+    {
+        RaidBossQuest.isBossLost50PercentHp = true;
+        Battle.gameMode = GameMode.RAID_BOSS;
+        Fight();
+        Assert.False(RaidBossQuest.isBossLost50PercentHp);
+    }
+
+    [Fact]
+    public void AnotherModesBattleBeginningLeavesARaidsFindingAlone()
+    {
+        RaidBossQuest.isBossLost50PercentHp = true;
+        Battle.gameMode = GameMode.CAMPAIGN;
+        Fight();
+        Assert.True(RaidBossQuest.isBossLost50PercentHp);
+    }
+}

@@ -1,0 +1,223 @@
+namespace Ombrelis.Roster.Tests;
+
+/// <summary>Every pet of the tables, fought beside a team of shipped heroes at each tier of its total level.</summary>
+public sealed class PetBattleTests : HeroBattleTest
+{
+    // Lorki, Tusker, Snik, Durin and Capling.
+    static readonly int[] Heroes = [39, 104, 103, 23, 100];
+
+    PetController StartWith(string pet, int totalLevel, string? theirs = null)
+    {
+        RandomStream.Rules.Seed(3);
+        Battle.LoadPlayerFromList(TeamOf(Heroes, 60));
+        Battle.LoadEnemyFromList(TeamOf(Heroes, 60));
+        Battle.heroesManager.SummonPet(Levelled(pet, totalLevel), GameTag.Player);
+        if (theirs is not null)
+            Battle.heroesManager.SummonPet(Levelled(theirs, 0), GameTag.Enemy);
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        Host.StepUntil(() => Battle.gamePhase == GamePhase.BATTLE, 10f);
+        // The pet starts its passive on the first frame that it sees the battle.
+        Host.Step();
+        return Battle.heroesManager.myPetModelCtr!;
+    }
+
+    static BattlePetData Levelled(string pet, int total) =>
+        new()
+        {
+            id = pet,
+            lv_str = Math.Min(total, 6),
+            lv_int = Math.Clamp(total - 6, 0, 6),
+            lv_agl = Math.Clamp(total - 12, 0, 6),
+        };
+
+    static List<BattleHeroInfo> TeamOf(int[] ids, int level) =>
+        [
+            .. ids.Select(
+                (id, slot) =>
+                    new BattleHeroInfo
+                    {
+                        idx = slot,
+                        id = id,
+                        level = level,
+                        instanceId = "",
+                    }
+            ),
+        ];
+
+    /// <summary>The living units that a pet's abilities take for its side or the other.</summary>
+    static List<CCharacter> Team(int side) => [.. FinderCharacter.FindBasedOnIdTeam(side).OfType<CCharacter>()];
+
+    List<BaseCharacter> Side(bool player) =>
+        [
+            .. Battle
+                .heroesManager.listHeroOnBoard.Where(unit => unit.IsPlayer == player && !unit.Character.IsDied)
+                .Select(unit => unit.Character),
+        ];
+
+    T UntilCast<T>(PetController pet)
+        where T : BasePetAbility
+    {
+        Host.StepUntil(() => pet.abilityUltimate is not null || Battle.gamePhase == GamePhase.END, 40f);
+        return Assert.IsType<T>(pet.abilityUltimate);
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(12, 10f)]
+    [InlineData(18, 10f)]
+    public void TheBombSplashesAndRefillsManaOncePerHit(int level, float manaPerHit)
+    {
+        var pet = StartWith("pet_Clucker", level);
+        var bomb = UntilCast<PetChickenBomerUltimate>(pet);
+        var before = Side(player: false).ToDictionary(unit => unit, unit => unit.CurrentHp);
+        Host.StepUntil(() => bomb._BeHitted.Count > 0, 5f);
+        var hit = (BaseCharacter)Assert.Single(bomb._BeHitted);
+        Assert.True(hit.CurrentHp < before[hit]);
+
+        // Each shot hears the hit once, so one hit event gives the mana once.
+        var shot = Assert.Single(bomb._Current!.Projectiles!);
+        Assert.Single(shot.OnHits!.GetInvocationList());
+        var mana = pet.currMana;
+        var other = Side(player: false).First(unit => unit != hit);
+        shot.OnHits!.Invoke(hit, [other], shot);
+        Assert.Equal(mana + manaPerHit, pet.currMana);
+        Assert.Contains(other, bomb._BeHitted);
+    }
+
+    [Fact]
+    public void TheBombCanLandOnTheLastEnemyOfTheList()
+    {
+        var pet = StartWith("pet_Clucker", 0);
+        var bomb = UntilCast<PetChickenBomerUltimate>(pet);
+        List<ICharacter> two = [.. Side(player: false).Take(2)];
+        HashSet<ICharacter?> aimed = [];
+        for (var cast = 0; cast < 20; cast++)
+        {
+            bomb.Initialize(pet, [.. Team(0)], two);
+            aimed.Add(bomb._Current!.Projectiles![0].Target);
+        }
+        Assert.Contains(two[1], aimed);
+    }
+
+    [Theory]
+    [InlineData(5, 2f)]
+    [InlineData(12, 3f)]
+    public void TheDrumStunsTheUnitItLandsOn(int level, float seconds)
+    {
+        var pet = StartWith("pet_Thumper", level);
+        var drum = UntilCast<PetRabbitUltimate>(pet);
+        Host.StepUntil(() => drum._BeHitted.Count > 0, 5f);
+
+        Assert.Equal(seconds, drum._stunTime);
+        Assert.True(Assert.IsAssignableFrom<CCharacter>(Assert.Single(drum._BeHitted)).IsStunned);
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(18, 15f)]
+    public void EveryEnemyDeathFeedsTheRabbitsMana(int level, float perDeath)
+    {
+        var pet = StartWith("pet_Thumper", level);
+        var passive = Assert.IsType<PetRabbitPassive>(pet.abilityPassive);
+        Assert.Equal(perDeath, passive._regenmana);
+        var enemy = Side(player: false)[0];
+        var mana = pet.currMana;
+
+        passive.TeamDead(enemy);
+
+        Assert.Equal(mana + perDeath, pet.currMana);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(6, true)]
+    public void TheDustRaisesTheSidesAttackAndFromLevelSixItsEvasion(int level, bool evades)
+    {
+        var pet = StartWith("pet_Glimmerwing", level);
+        var before = Side(player: true)
+            .ToDictionary(unit => (ICharacter)unit, unit => (unit.AttackDamage, unit.Evasion));
+
+        var dust = UntilCast<PetFairyDragonUltimate>(pet);
+
+        var ally = (BaseCharacter)dust._modifierAttribute!._caching.Keys.First();
+        Assert.True(ally.AttackDamage > before[ally].AttackDamage);
+        Assert.Equal(evades, ally.Evasion > before[ally].Evasion);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(18)]
+    public void TheCloudBlindsTheEnemiesInsideIt(int level)
+    {
+        var pet = StartWith("pet_Ashbrush", level);
+        var cloud = UntilCast<PetSmokeTailUltimate>(pet);
+        var accuracy = Side(player: false).ToDictionary(unit => unit, unit => unit.Accuracy);
+
+        Host.StepUntil(() => Side(player: false).Any(unit => unit.Accuracy < accuracy[unit]) || cloud.isCompleted, 5f);
+
+        Assert.Contains(Side(player: false), unit => unit.Accuracy < accuracy[unit]);
+        Assert.Equal(level >= 6, cloud.currentBuffsTeamates.Count > 0);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 1)]
+    [InlineData(9, 2)]
+    public void TheSmokeTailsPassiveOpensItsListsAtThreeNineAndEighteen(int level, int hooked)
+    {
+        var pet = StartWith("pet_Ashbrush", level);
+        var passive = Assert.IsType<PetSmokeTailPassive>(pet.abilityPassive);
+
+        var lists =
+            (passive.teamateAndAttackCount.Count > 0 ? 1 : 0) + (passive.teamateAndBuffsLv9Count.Count > 0 ? 1 : 0);
+        Assert.Equal(hooked, lists);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void TheDancersUltimateQuickensTheSide(int level)
+    {
+        var pet = StartWith("pet_Tiptoe", level);
+        var before = Side(player: true).ToDictionary(unit => (ICharacter)unit, unit => unit.AttackSpeed);
+
+        var dance = UntilCast<PetTwinkleToesUltimate>(pet);
+
+        var quickened = ((ModifierAttribute)dance.buffsTeamatesLv0[0]!)._caching.Keys.ToList();
+        Assert.NotEmpty(quickened);
+        Assert.All(quickened, ally => Assert.True(ally.AttackSpeed > before[ally]));
+    }
+
+    [Fact]
+    public void TheDancersFirstStepComesAndGoesOnItsTimer()
+    {
+        var pet = StartWith("pet_Tiptoe", 3);
+        var passive = Assert.IsType<PetTwinkleToesAbility>(pet.abilityPassive);
+        Assert.True(passive.buffsLv3Applied);
+
+        Host.Wait(passive.lv3BuffCoolDown + 0.2f);
+
+        Assert.False(passive.buffsLv3Applied);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(18)]
+    public void TheBoltCracklesOverItsTeammatesSurroundings(int level)
+    {
+        var pet = StartWith("pet_Sparkwhisk", level);
+        List<ICharacter> reached = [];
+        pet.OnUseUltimate += ultimate =>
+        {
+            if (ultimate is PetVoltStrikeUltimate bolt)
+                bolt.OnHitAOETargets += (allies, _) => reached.AddRange(allies);
+        };
+
+        var cast = UntilCast<PetVoltStrikeUltimate>(pet);
+        Host.StepUntil(() => reached.Count > 0 || cast.isCompleted, 5f);
+
+        Assert.NotEmpty(reached);
+        var passive = Assert.IsType<PetVoltStrikePassive>(pet.abilityPassive);
+        Assert.Same(cast, passive.petVoltStrikeUltimate);
+    }
+}

@@ -1,0 +1,202 @@
+using Ombrelis.Server.Features;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Tests;
+
+/// <summary>The tournament through the wire: the swap ladder, bots, tickets and matches that the server holds.</summary>
+public sealed class TournamentTests : IDisposable
+{
+    static readonly string[][] Teams =
+    [
+        ["hero_Capling", "hero_Cobble"],
+        ["hero_Rattle", "hero_Snik"],
+        ["hero_Tusker", "hero_Wick"],
+    ];
+
+    readonly ServerFixture server = new();
+    readonly ScriptedClient attacker;
+    readonly ScriptedClient defender;
+
+    public TournamentTests()
+    {
+        attacker = Fighter("attacker", 300);
+        defender = Fighter("defender", 303);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    ScriptedClient Fighter(string name, int points)
+    {
+        var client = server.Join(name);
+        server.Change(
+            client,
+            player =>
+            {
+                player.Statistics[STAT_STAGE] = 3001;
+                TournamentLadder.Enter(player);
+                player.Statistics[STAT_TOURNAMENT_POINT] = points;
+                List<Dictionary<int, string>> teams =
+                [
+                    .. Teams.Select(team =>
+                        team.Index()
+                            .ToDictionary(
+                                hero => hero.Index,
+                                hero => player.Inventory.Add(hero.Item, customData: null).ItemInstanceId
+                            )
+                    ),
+                ];
+                (player.Blocks.Formation.tournament.atkTeam, player.Blocks.Formation.tournament.defTeam) = (
+                    teams,
+                    teams
+                );
+            }
+        );
+        return client;
+    }
+
+    int PointsOf(ScriptedClient client) => server.Read(client, player => player.Statistics[STAT_TOURNAMENT_POINT]);
+
+    static TournamentBeginRequest Against(string id) => new(id, "named by the client", 99, 1, 0);
+
+    static TournamentCompletedRequest Claim(BattleResult result, params bool[] wins) =>
+        new(
+            result,
+            [],
+            [],
+            [],
+            [],
+            [],
+            [],
+            null,
+            null,
+            null,
+            null,
+            wins.Index().ToDictionary(team => team.Index, team => team.Item)
+        );
+
+    [Fact]
+    public void A_win_swaps_the_values_and_both_sides_log_the_match()
+    {
+        var begun = attacker.Api.Ask(Against(defender.PlayerId));
+        Assert.Equal(1, begun.freeTicketUsed);
+        Assert.Equal(3, begun.tournamentBattleId!.Count);
+
+        var done = attacker.Api.Ask(Claim(BattleResult.WIN, true, false, true));
+
+        Assert.Equal(
+            (BattleResult.WIN, 303, 3, 300, -3),
+            (done.battleResult, done.playerNewTP, done.playerTPChanged, done.oppNewTP, done.oppTPChanged)
+        );
+        Assert.Equal((303, 300), (PointsOf(attacker), PointsOf(defender)));
+        var theirs = server.Read(defender, player => player.Blocks.BattleLog.tournament.teamBattleLog![0]);
+        Assert.Equal([false, true, false], theirs.Values.Select(log => log.isPlayerWin));
+        Assert.Equal(attacker.PlayerId, theirs[0].opponentId);
+    }
+
+    [Fact]
+    public void A_loss_moves_nobody()
+    {
+        attacker.Api.Ask(Against(defender.PlayerId));
+        var done = attacker.Api.Ask(Claim(BattleResult.LOSE, true, false, false));
+        Assert.Equal((BattleResult.LOSE, 0, 0), (done.battleResult, done.playerTPChanged, done.oppTPChanged));
+        Assert.Equal((300, 303), (PointsOf(attacker), PointsOf(defender)));
+    }
+
+    public static TheoryData<string, int> Refusals =>
+        new()
+        {
+            { "no begin", TOURNAMENT_BATTLE_SESSION_NULL },
+            { "twice", TOURNAMENT_BATTLE_SESSION_NULL },
+            { "a majority that the battles do not make", TOURNAMENT_END_INVALID },
+            { "the server's own fight says otherwise", TOURNAMENT_END_INVALID },
+            { "a hero that did not stand in the team", TOURNAMENT_END_INVALID },
+        };
+
+    [Theory, MemberData(nameof(Refusals))]
+    public void A_completion_the_server_cannot_hold_to_changes_nothing(string wrong, int error)
+    {
+        var claim = Claim(BattleResult.WIN, true, true, false);
+        if (wrong != "no begin")
+        {
+            var begun = attacker.Api.Ask(Against(defender.PlayerId));
+            if (wrong == "twice")
+                attacker.Api.Ask(claim);
+            if (wrong == "a majority that the battles do not make")
+                claim = Claim(BattleResult.WIN, true, false, false);
+            if (wrong == "the server's own fight says otherwise")
+                server.Change(
+                    attacker,
+                    player =>
+                        TournamentJudging.Hear(player, begun.tournamentBattleId![1], TournamentJudging.Verdict.Lost)
+                );
+            if (wrong == "a hero that did not stand in the team")
+                claim.playerStatisticsTeam2 = [new() { heroId = 22 }];
+        }
+        var points = (PointsOf(attacker), PointsOf(defender));
+        Assert.Equal(error, attacker.Api.ErrorOf(claim));
+        Assert.Equal(points, (PointsOf(attacker), PointsOf(defender)));
+    }
+
+    public static TheoryData<int, int, bool> Windows =>
+        new()
+        {
+            { 300, 305, true },
+            { 300, 306, false },
+            { 300, 300, false },
+            { 300, 299, false },
+        };
+
+    [Theory, MemberData(nameof(Windows))]
+    public void Only_players_at_most_five_points_above_may_be_challenged(int own, int theirs, bool allowed)
+    {
+        server.Change(attacker, player => player.Statistics[STAT_TOURNAMENT_POINT] = own);
+        server.Change(defender, player => player.Statistics[STAT_TOURNAMENT_POINT] = theirs);
+        var error = attacker.Api.ErrorOf(Against(defender.PlayerId));
+        Assert.Equal(allowed ? 0 : TOURNAMENT_OPPONENT_ID_INVALID, error);
+    }
+
+    [Fact]
+    public void A_beaten_bot_gives_its_value_and_its_holder_since_then_swaps_instead()
+    {
+        var bot = attacker.Api.Ask(new TournamentGetBotTeamRequest(2));
+        Assert.Equal(3, bot.opponentTeam!.Count);
+        Assert.All(bot.opponentTeam, team => Assert.Equal(5, team.Count));
+        attacker.Api.Ask(Against(TournamentBots.Id));
+        // The defender took 303 meanwhile, so the win swaps with the defender.
+        var done = attacker.Api.Ask(Claim(BattleResult.WIN, true, true, true));
+        Assert.Equal((303, 300), (done.playerNewTP, PointsOf(defender)));
+        Assert.Equal(TOURNAMENT_BOT_TOURNAMENT_INVALID, attacker.Api.ErrorOf(Against(TournamentBots.Id)));
+        Assert.Equal(TOURNAMENT_BOT_TOURNAMENT_INVALID, attacker.Api.ErrorOf(new TournamentGetBotTeamRequest(3)));
+    }
+
+    [Fact]
+    public void Five_free_fights_a_day_then_tickets_at_the_single_value()
+    {
+        server.Change(attacker, player => player.Blocks.Reward.TournamentReward.freeTournamentTicketUsed = 5);
+        Assert.Equal(NOT_ENOUGH_TOURNAMENT_TICKET, attacker.Api.ErrorOf(Against(defender.PlayerId)));
+        server.Change(attacker, player => player.Wallet.Add(GEM, 100));
+        attacker.Api.Ask(new TournamentBuyTicketRequest());
+        Assert.Equal(0, server.Read(attacker, player => player.Wallet[GEM]));
+        Assert.Equal(0, attacker.Api.Ask(Against(defender.PlayerId)).freeTicketUsed);
+        Assert.NotEqual(0, attacker.Api.ErrorOf(new TournamentBuyTicketRequest()));
+    }
+
+    [Fact]
+    public void A_season_close_pays_champion_points_and_residents_take_the_top_values()
+    {
+        server.Change(attacker, player => player.Statistics[STAT_TOURNAMENT_POINT] = 400);
+        server.Change(attacker, player => TournamentSeasons.Close(player.Realm));
+        Assert.Equal(15, server.Read(attacker, player => player.Statistics[STAT_CHAMPION_POINT]));
+        Assert.Equal(TournamentLadder.Unranked, PointsOf(attacker));
+    }
+
+    [Fact]
+    public void Boards_are_the_servers_own_tournament_and_champion_points()
+    {
+        var page = attacker.Api.Ask(new GetLeaderboardAPIRequest(STAT_TOURNAMENT_POINT, 500, -3));
+        Assert.Equal([defender.PlayerId, attacker.PlayerId], page.data!.Select(entry => entry.PlayFabId));
+        Assert.Equal(FEATURE_NOT_SUPPORTED, attacker.Api.ErrorOf(new GetLeaderboardAPIRequest("gems", 10, 0)));
+        var around = attacker.Api.Ask(new GetCustomLeaderboardAroundPlayerRequest(STAT_TOURNAMENT_POINT, 10));
+        Assert.Contains(around.data!, entry => entry.PlayFabId == defender.PlayerId);
+    }
+}

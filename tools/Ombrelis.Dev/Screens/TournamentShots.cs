@@ -1,0 +1,135 @@
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>Players of a tournament board, for the shots.</summary>
+static class TournamentSamples
+{
+    public static readonly (string Name, int Avatar, int Level, int Points, int Power)[] Board =
+    [
+        ("Maribel", 3, 58, 400, 1_282_400),
+        ("Oswin", 8, 51, 399, 1_151_300),
+        ("Tamsin", 18, 55, 398, 1_040_900),
+        ("Corvin", 27, 42, 362, 821_800),
+        ("Grimble", 57, 40, 331, 603_000),
+        ("Wren", 1, 38, 305, 410_000),
+    ];
+
+    public static void SignIn(int points = 305)
+    {
+        MenuShot.SignIn();
+        var player = GameManager.PlayerMe!;
+        (player.Statistic.Stage, player.Statistic.TournamentPoint, player.Statistic.PowerTournament) = (
+            3001,
+            points,
+            410_000
+        );
+        player.Statistic.RenameCount = 1;
+        player.Data.KeyReward.TournamentReward.lastTimeCumulativeGladiatorCoin = UtcTime.Now.AddHours(-20);
+    }
+
+    public static List<CacheLeaderboardEntry> Entries() =>
+        [
+            .. Board.Select(
+                (person, i) =>
+                    new CacheLeaderboardEntry
+                    {
+                        PlayFabId = i == Board.Length - 1 ? GameManager.PlayerMe!.PlayerId : $"{0xB1C2D3E4:X8}{i:X8}",
+                        DisplayName = person.Name,
+                        Avatar = person.Avatar,
+                        Level = person.Level,
+                        StatValue = person.Points,
+                        PowerTournament = person.Power,
+                        Server = 1,
+                    }
+            ),
+        ];
+}
+
+/// <summary>The tournament screen of a Gold player, the board drawn from sample players.</summary>
+sealed class TournamentShot() : DialogShot(UIDialogName.PopupTournament)
+{
+    public override void Prepare()
+    {
+        TournamentSamples.SignIn();
+        base.Prepare();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        if (
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament)
+            is not PopupTournament screen
+        )
+            return;
+        var entries = TournamentSamples.Entries();
+        screen.content.Show(
+            entries.Index(),
+            (row, item) => row.LoadUI(item.Index + 1, item.Item, item.Item.PowerTournament)
+        );
+        screen.myTournamentRank.LoadUIMe(6);
+        screen.myTournamentRank.SceneObject.SetActive(true);
+        host.Wait(0.5f);
+        UIManager.HideLoading();
+        host.Wait(0.2f);
+    }
+}
+
+/// <summary>The challenger panel with an opponent found and its first defence team shown.</summary>
+sealed class TournamentChallengerShot() : DialogShot(UIDialogName.PopupTournament)
+{
+    public override void Prepare()
+    {
+        TournamentSamples.SignIn();
+        base.Prepare();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        if (
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament)
+            is not PopupTournament screen
+        )
+            return;
+        screen.challenger.SceneObject.Parent!.SetActive(true);
+        var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).Take(15).ToList();
+        List<Dictionary<int, BattleHeroInfo>> teams =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(team =>
+                    Enumerable
+                        .Range(0, 5)
+                        .Where(slot => team * 5 + slot < heroes.Count)
+                        .ToDictionary(
+                            slot => slot,
+                            slot => new BattleHeroInfo
+                            {
+                                idx = slot,
+                                id = heroes[team * 5 + slot].id,
+                                level = 120,
+                                tier = 3,
+                            }
+                        )
+                ),
+        ];
+        screen.challenger.ShowOpponent();
+        screen.challenger.LoadUI(
+            new PlayerMatchmakeProfile
+            {
+                playFabId = "B1C2D3E400000004",
+                displayName = "Grimble",
+                level = 40,
+                avatar = heroes.FirstOrDefault()?.id ?? 1,
+                statValue = new() { [GameManager.PlayerMe!.Statistic.KEY_TOURNAMENT_POINT] = 308 },
+            },
+            teams
+        );
+        screen.challenger.RectTransform.RebuildLayout();
+        host.Wait(0.5f);
+        UIManager.HideLoading();
+        host.Wait(0.2f);
+    }
+}
