@@ -366,12 +366,12 @@ public sealed partial class UIArenaChallenger : View
             new PopupSetupTeam.Param
             {
                 gameMode = GameMode.ARENA_SEVEN_HEROES,
-                opponentId = opponent.playFabId,
-                opponentName = opponent.displayName,
+                opponentId = opponent.playFabId ?? "",
+                opponentName = opponent.displayName ?? "",
                 opponentLevel = opponent.level,
                 opponentAvatar = opponent.avatar,
                 opponentFrame = opponent.frame,
-                opponentAvatarUrl = opponent.avatarUrl,
+                opponentAvatarUrl = opponent.avatarUrl ?? "",
                 opponentBattleData = opponentData,
             }
         );

@@ -23,11 +23,7 @@ public sealed partial class UIPlayerInfoComp : View
 
     static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    static void Write(Text? label, string value)
-    {
-        if (label is not null)
-            label.Value = value;
-    }
+    static void Write(Text label, string value) => label.Value = value;
 
     public void LoadUI(
         string _playerId,
@@ -148,7 +144,6 @@ public sealed partial class UIPlayerInfoComp : View
         avatarComp.RenderUserAvatar(logInfo.avatar, true, logInfo.frame, logInfo.opponentId, logInfo.server);
         txt_name.Value = logInfo.opponentName ?? "";
         txt_level.Value = Number(logInfo.opponentLevel);
-        if (txt_rank_point is not null)
         {
             if (logInfo.pointResult is { } points)
             {
@@ -167,7 +162,6 @@ public sealed partial class UIPlayerInfoComp : View
                 txt_rank_point.Color = Color.White;
             }
         }
-        if (txt_custom is not null)
         {
             txt_custom.Value = Localization.Get(logInfo.isPlayerWin ? "UI_VICTORY" : "UI_DEFEATED");
             txt_custom.Color = GameColorUtils.GetTextColorByPosibility(logInfo.isPlayerWin);
@@ -177,7 +171,7 @@ public sealed partial class UIPlayerInfoComp : View
     public void DisplayNameRank(bool name, bool rank)
     {
         txt_name.SceneObject.SetActive(name);
-        txt_rank?.SceneObject.SetActive(rank);
+        txt_rank.SceneObject.SetActive(rank);
     }
 
     /// <summary>Opens the player's profile; nobody, a bot and the empty id open nothing.</summary>
