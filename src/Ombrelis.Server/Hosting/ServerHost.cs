@@ -219,6 +219,9 @@ public sealed class ServerHost : IDisposable
     public long QueueBattle(BattleJob job, Action<BattleJobOutcome> done) =>
         Running.Jobs.Queue(job, (_, outcome) => done(outcome));
 
+    /// <summary>The last battle queued with the player as its attacker, seed and teams as the server kept them.</summary>
+    public BattleJob? LastBattleOf(string playerId) => Running.Jobs.LastQueuedBy(playerId);
+
     /// <summary>The battle jobs that runners are fighting, and those waiting for a runner.</summary>
     public (int Running, int Waiting) BattleJobsInHand => (Running.Jobs.Running, Running.Jobs.Waiting);
 
