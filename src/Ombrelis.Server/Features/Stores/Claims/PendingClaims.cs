@@ -28,6 +28,8 @@ static class PendingClaims
                 return new(request);
             }
         }
+        if (OfferPendingDeliveries.TryDeliver(player, paid))
+            return new(request);
         return PaidClaims.Void(
             player,
             paid,
