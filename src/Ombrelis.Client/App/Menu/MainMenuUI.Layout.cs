@@ -40,7 +40,13 @@ public sealed partial class MainMenuUI
             Page("HeroesTab", Ui.View<UIHeroesTab>()).Hidden(),
             Page("MerchantTab", Ui.View<UIStoreTab>()).Hidden()
         );
-        return Ui.Stack(pages.Name("Tabs").With(tabController), Ui.View(out topInfo), top, buttons);
+        return Ui.Stack(
+            pages.Name("Tabs").With(tabController),
+            Ui.View(out topInfo),
+            top,
+            buttons,
+            Ui.View<ChatManager>().At(Anchor.BottomLeft, 20f, MenuSlideButtonController.Height + 20f)
+        );
     }
 
     Node Page(string name, Node page) => page.Name(name).With<CanvasGroup>(tabController.tabs.Add);

@@ -62,6 +62,7 @@ public sealed partial class GameConfigManager
     public static ConfigExchangeItemSingle ConfigExchangeItemLunar = new();
 
     public static ConfigReferralReward configReferralReward = new();
+    public static ConfigChatPhrase ConfigChatPhrase = new();
 
     public static ConfigGearEnhance ConfigGearEnhance = new();
     public static ConfigBurnGear ConfigBurnGear = new();
