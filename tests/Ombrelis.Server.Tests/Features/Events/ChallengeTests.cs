@@ -2,15 +2,20 @@ namespace Ombrelis.Server.Tests;
 
 public sealed class ChallengeTests
 {
+    /// <summary>The lost sigils and then the cake open in January; a challenger joins in each one's first days.</summary>
+    static readonly DateTimeOffset Opening = new(2027, 1, 6, 12, 0, 0, TimeSpan.Zero);
+    static readonly DateTimeOffset CakeOpening = new(2027, 1, 20, 12, 0, 0, TimeSpan.Zero);
+
     /// <summary>A player past the challenges' stage, with the campaign team saved for the events' battles.</summary>
     static ScriptedClient Challenger(ServerFixture server, string guest)
     {
+        server.Clock.AdjustTime(Opening);
         var client = server.Join(guest);
         server.Change(
             client,
             player =>
             {
-                player.Statistics[STAT_STAGE] = 200;
+                player.Statistics[STAT_STAGE] = 400;
                 player.Blocks.Formation.evtLostSigilFormation.formation = new(player.Blocks.Formation.camp.l!);
             }
         );
@@ -113,12 +118,11 @@ public sealed class ChallengeTests
             client.Api.Ask(new LostSigilBeginRequest());
             client.Api.Ask(new LostSigilCompletedRequest(BattleResult.LOSE, null));
         }
-        client.Api.Ask(new EventCakeUpdateOpponentFormationRequest(new() { playFabId = rivals[0] }, null));
         Assert.Equal(CAMPAIGN_STAGE_DAILY_LIMITED, client.Api.ErrorOf(new LostSigilBeginRequest()));
 
         server.Clock.Advance(TimeSpan.FromDays(1));
         client.Api.Ask(Forged(rivals[0]));
-        server.Clock.AdjustTime(new(2035, 12, 31, 0, 0, 1, TimeSpan.Zero));
+        server.Clock.AdjustTime(new(2027, 1, 11, 12, 0, 0, TimeSpan.Zero));
         var before = server.Read(client, player => Json.Write(player.Blocks.Event.lostSigil));
         Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new LostSigilBeginRequest()));
         Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(Forged(rivals[1])));
@@ -131,6 +135,7 @@ public sealed class ChallengeTests
         using ServerFixture server = new();
         var client = Challenger(server, "guest");
         var rival = Challenger(server, "rival");
+        server.Clock.AdjustTime(CakeOpening);
         Assert.Equal(EVENT_CAKE_NOT_ENOUGH_FRAGMENT, client.Api.ErrorOf(new EventCakeCombineItemRequest()));
 
         client.Api.Ask(new EventCakeUpdateOpponentFormationRequest(new() { playFabId = rival.PlayerId }, null));
@@ -161,6 +166,7 @@ public sealed class ChallengeTests
         using ServerFixture server = new();
         var client = Challenger(server, "guest");
         var rival = Challenger(server, "rival");
+        server.Clock.AdjustTime(CakeOpening);
         client.Api.Ask(new EventCakeUpdateOpponentFormationRequest(new() { playFabId = rival.PlayerId }, null));
         server.Change(client, player => player.Wallet.Add(GEM, 99 - player.Wallet[GEM]));
 

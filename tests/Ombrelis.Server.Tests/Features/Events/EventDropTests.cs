@@ -19,14 +19,16 @@ public sealed class EventDropTests
     public void CampaignWinsDropTheHolidaysItemsOnlyFromTheirStageAndUntilTheyConclude()
     {
         using ServerFixture server = new();
+        server.Clock.AdjustTime(new(2026, 10, 21, 12, 0, 0, TimeSpan.Zero));
         var client = server.Join();
         Assert.Equal([0, 0], Won(server, client));
 
         server.Change(client, player => player.Statistics[STAT_STAGE] = 107);
-        Assert.Equal([5, 5], Won(server, client));
+        // Christmas is not running in October, so only Halloween drops.
+        Assert.Equal([5, 0], Won(server, client));
         Assert.Equal(5, server.Read(client, player => player.Inventory.Count("PUMPKIN")));
 
-        server.Clock.AdjustTime(new(2035, 12, 31, 0, 0, 0, TimeSpan.Zero));
+        server.Clock.AdjustTime(new(2026, 11, 2, 12, 0, 0, TimeSpan.Zero));
         Assert.Equal([0, 0], Won(server, client));
     }
 }

@@ -4,8 +4,9 @@ public sealed class LunarBossTests
 {
     static ScriptedClient Hunter(ServerFixture server)
     {
+        server.Clock.AdjustTime(new(2027, 2, 6, 12, 0, 0, TimeSpan.Zero));
         var client = server.Join();
-        server.Change(client, player => player.Statistics[STAT_STAGE] = 200);
+        server.Change(client, player => player.Statistics[STAT_STAGE] = 300);
         return client;
     }
 
@@ -66,7 +67,7 @@ public sealed class LunarBossTests
 
         server.Clock.Advance(TimeSpan.FromDays(1));
         client.Api.Ask(new LunarBossStartBattleRequest(18, ""));
-        server.Clock.AdjustTime(new(2035, 12, 31, 0, 0, 0, TimeSpan.Zero));
+        server.Clock.AdjustTime(new(2027, 2, 18, 0, 0, 0, TimeSpan.Zero));
         Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new LunarBossStartBattleRequest(18, "")));
         client.Api.Ask(new LunarBossCompleteBattleRequest(5));
         client.Api.Ask(new LunarBossConfirmRewardRequest(null, null));
