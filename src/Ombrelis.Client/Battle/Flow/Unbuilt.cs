@@ -16,16 +16,7 @@ public sealed partial class GameManager
     void HandleFriendlyBattleComplete(BattleResult result) { }
 
     [Unbuilt]
-    void RequestEventLostSigilCompleted(BattleResult result) { }
-
-    [Unbuilt]
-    void HandleLunarBossComplete() { }
-
-    [Unbuilt]
     void RequestFriendExploreBossComplete(long damage) { }
-
-    [Unbuilt]
-    void RequestEventCakeCompleted(BattleResult result) { }
 
     [Unbuilt]
     void SendRequestColosseumCompleted(BattleResult result) { }

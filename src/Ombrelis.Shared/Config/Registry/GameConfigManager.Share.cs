@@ -126,6 +126,7 @@ public sealed partial class GameConfigManager
     public static ConfigWorldBossReward ConfigWorldBossReward = new();
     public static ConfigWorldBossIndividualReward ConfigWorldBossIndividualReward = new();
     public static ConfigWorldBossServerReward ConfigWorldBossServerReward = new();
+    public static ConfigLunarBossReward ConfigLunarBossReward = new();
     public static ConfigArenaTrial ConfigArenaTrial = new();
     public static ConfigGodsTrial ConfigGodsTrial = new();
     public static ConfigHiddenChallenge ConfigHiddenChallenge = new();
