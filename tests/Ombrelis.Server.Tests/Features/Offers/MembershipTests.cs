@@ -29,7 +29,9 @@ public sealed class MembershipTests
         Assert.Equal(SELECT_ITEM_BATTLE_PASS_INVALID, client.Api.ErrorOf(new SelectItemBattlePassRequest("HEROIC", 1)));
 
         var bought = Buy(client, Heroic.product);
-        var unlocked = client.Api.Ask(new ActiveBattlePassRequest(Heroic.product, bought.TransactionId, bought.Receipt));
+        var unlocked = client.Api.Ask(
+            new ActiveBattlePassRequest(Heroic.product, bought.TransactionId, bought.Receipt)
+        );
         Assert.Equal(level1.GetPaidGiftPack(0).GetPrimitiveInt(GEM), unlocked.reward!.GetPrimitiveInt(GEM));
         Assert.Equal(Heroic.VipPointReward, unlocked.reward.GetPrimitiveInt("vipExp"));
         Assert.Equal(
