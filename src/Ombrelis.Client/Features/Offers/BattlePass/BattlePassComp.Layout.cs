@@ -35,7 +35,7 @@ public sealed partial class BattlePassComp
                 )
             )
             .Gap(12f)
-            .Height(190f)
+            .Height(220f)
             .Name("BattlePassComp");
 
     static Node Track(
