@@ -113,7 +113,11 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     {
         var products = GameConfigManager
             .ConfigGemShop.Records.Select(row => row.productId)
-            .Concat(GameConfigManager.ConfigVipPack.Records.Take(3).Select(row => row.productId));
+            .Concat(GameConfigManager.ConfigVipPack.Records.Take(3).Select(row => row.productId))
+            .Concat(GameConfigManager.ConfigBattlePassIAP.Records.Select(row => row.product))
+            .Concat(GameConfigManager.ConfigMonthlyCard.Records.Select(row => row.productId))
+            .Concat(ConfigIAPPack.BEGINERS.Values.Select(row => row.productId))
+            .Concat(PurchaseCatalog.Subscriptions.Select(sub => sub.Id));
         foreach (var product in products)
         {
             var issued = buyer.Call(BackendRoutes.IssuePracticeReceipt, new() { ProductId = product });
