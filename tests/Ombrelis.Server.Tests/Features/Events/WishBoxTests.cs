@@ -136,9 +136,12 @@ public sealed class WishBoxTests : IDisposable
         client.Api.Ask(new EventWishBoxRequest(2, bought.TransactionId, bought.Receipt));
         Assert.True(Box().buyCount14);
         Assert.True(server.Read(client, player => player.Wallet[GEM]) >= gems + 300);
+        // The same purchase again is answered as delivered; another one for a used wish is closed without goods.
+        Assert.True(client.Api.Ask(new EventWishBoxRequest(2, bought.TransactionId, bought.Receipt)).reward!.IsEmpty());
+        var again = Buy("com.ombrelis.game.wishbox14");
         Assert.Equal(
             EVENT_WISH_BOX_USED_30_WISH_ALREADY,
-            client.Api.ErrorOf(new EventWishBoxRequest(2, bought.TransactionId, bought.Receipt))
+            client.Api.ErrorOf(new EventWishBoxRequest(2, again.TransactionId, again.Receipt))
         );
     }
 

@@ -47,14 +47,16 @@ static class WishBox
         var pack =
             GameConfigManager.ConfigWishPack.GetConfigRecordByPack(request.packWish)
             ?? throw new Refusal(NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
-        Refuse.If(IsUsed(box, request.packWish), UsedError(request.packWish));
         if (request.packWish == FreePack)
         {
+            Refuse.If(box.freeBuy, UsedError(FreePack));
             box.freeBuy = true;
             return new(request) { reward = player.Grant(Draw(box, pack)) };
         }
         if (PaidClaims.Undelivered(player, pack.productId, request.transactionId, request.receipt) is not { } purchase)
             return new(request) { reward = new() };
+        if (IsUsed(box, request.packWish))
+            return PaidClaims.Void(player, purchase, new EventWishBoxResponse(request), UsedError(request.packWish));
         if (request.packWish == 2)
             box.buyCount14 = true;
         else
