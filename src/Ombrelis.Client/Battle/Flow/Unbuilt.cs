@@ -31,9 +31,6 @@ public sealed partial class GameManager
     void SendRequestColosseumCompleted(BattleResult result) { }
 
     [Unbuilt]
-    void RequestMagicianTrickCompleted() { }
-
-    [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }
 
     [Unbuilt]

@@ -31,6 +31,7 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STTournamentState tournamentState = new();
     public readonly STGodsTrialState godsTrialState = new();
     public readonly STHiddenChallengeState hiddenChallengeState = new();
+    public readonly STMagicianTrick magicianTrickState = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -226,6 +227,7 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT => tournamentState,
             GameMode.GODS_TRIAL => godsTrialState,
             GameMode.HIDDEN_CHALLENGE => hiddenChallengeState,
+            GameMode.MAGICIAN_TRICK => magicianTrickState,
             _ => subformationState,
         };
 
