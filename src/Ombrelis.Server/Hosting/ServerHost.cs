@@ -55,6 +55,10 @@ public sealed class ServerHost : IDisposable
     /// <inheritdoc cref="RealmCensus"/>
     public RealmCensus Census() => Transact(RealmCensus.Take);
 
+    /// <summary>The player's event records that carried state from an earlier window into the one open now.</summary>
+    public List<string> EventStateCarried(string playerId) =>
+        Transact(realm => EventStates.StampAndFindCarried(realm.RequirePlayer(playerId)));
+
     /// <summary>The longest that one turn of the realm clock took since the last call, seeding included: what it held up a frame by.</summary>
     public TimeSpan TakeLongestRealmTurn()
     {

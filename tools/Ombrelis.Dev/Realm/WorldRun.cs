@@ -49,12 +49,13 @@ sealed class WorldRun : ILogger
             player.SignIn("world");
             player.LogIn();
 
+            EventWatch events = new(server, player.PlayerId);
             List<long> memory = [];
             var board = server.Census().StageBoard;
             var longest = TimeSpan.Zero;
             for (var day = 1; day <= days; day++)
             {
-                var (census, peak) = LiveADay(server, player, clock);
+                var (census, peak) = LiveADay(server, player, clock, events);
                 // The first day's turns include compiling the hooks.
                 if (server.TakeLongestRealmTurn() is var turn && day > 1 && turn > longest)
                     longest = turn;
@@ -71,7 +72,10 @@ sealed class WorldRun : ILogger
             output.WriteLine(
                 string.Create(Culture, $"longest realm turn after the first day {longest.TotalMilliseconds:0.00} ms")
             );
-            return Verdict(memory, output);
+            output.WriteLine(events.Summary());
+            foreach (var fault in events.Faults.Take(10))
+                output.WriteLine($"event fault: {fault}");
+            return Verdict(memory, output) && events.Faults.Count == 0;
         }
         finally
         {
@@ -80,7 +84,12 @@ sealed class WorldRun : ILogger
     }
 
     /// <summary>Polls through to the next midnight; the day's figures are read a second before it, when the gifts stand.</summary>
-    static (RealmCensus Census, int PeakOnline) LiveADay(ServerHost server, ScriptedClient player, VirtualClock clock)
+    static (RealmCensus Census, int PeakOnline) LiveADay(
+        ServerHost server,
+        ScriptedClient player,
+        VirtualClock clock,
+        EventWatch events
+    )
     {
         var midnight = clock.GetUtcNow().UtcDateTime.Date.AddDays(1);
         var peak = 0;
@@ -89,12 +98,14 @@ sealed class WorldRun : ILogger
             clock.Advance(Step);
             server.Poll();
             player.Api.Poll();
+            events.Look(clock.GetUtcNow().UtcDateTime);
             if (clock.GetUtcNow().UtcDateTime.Second == 0 && clock.GetUtcNow().UtcDateTime.Minute % 30 == 0)
                 peak = Math.Max(peak, server.Census().Online);
         }
         var census = server.Census();
         clock.Advance(Step);
         server.Poll();
+        events.Look(clock.GetUtcNow().UtcDateTime);
         return (census, peak);
     }
 

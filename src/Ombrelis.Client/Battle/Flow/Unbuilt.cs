@@ -22,9 +22,6 @@ public sealed partial class GameManager
     void SendRequestColosseumCompleted(BattleResult result) { }
 
     [Unbuilt]
-    void RequestMagicianTrickCompleted() { }
-
-    [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }
 
     [Unbuilt]

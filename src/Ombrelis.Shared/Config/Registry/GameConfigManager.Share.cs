@@ -144,6 +144,7 @@ public sealed partial class GameConfigManager
     public static ConfigVip ConfigVip = new();
     public static ConfigVipPack ConfigVipPack = new();
     public static ConfigWishPack ConfigWishPack = new();
+    public static ConfigEventWishBoxReward ConfigEventWishBoxReward = new();
     public static ConfigGachaIAPReward ConfigGachaIAPReward = new();
     public static ConfigIAPEventActivePack configIAPEventActivePack = new();
     public static ConfigIAPPack ConfigIAPPack = new();

@@ -35,6 +35,7 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STTournamentState tournamentState = new();
     public readonly STGodsTrialState godsTrialState = new();
     public readonly STHiddenChallengeState hiddenChallengeState = new();
+    public readonly STMagicianTrick magicianTrickState = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -234,6 +235,7 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.EVENT_CAKE => eventCakeState,
             GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE => friendlyBattleState,
             GameMode.LUNAR_BOSS => lunarBossState,
+            GameMode.MAGICIAN_TRICK => magicianTrickState,
             _ => subformationState,
         };
 

@@ -62,6 +62,44 @@ static class EventStates
         return window.ToWindow(kind);
     }
 
+    /// <summary>The player's record of each realm-wide kind that keeps one, as the window open now finds it.</summary>
+    public static IEnumerable<(GameEventType Kind, EventModel Record)> CurrentRecords(Player player)
+    {
+        var events = player.Blocks.Event;
+        (GameEventType, EventModel)[] records =
+        [
+            (GameEventType.Lost_Sigil, events.lostSigil),
+            (GameEventType.Treasure_Hunter, events.treasureHunter),
+            (GameEventType.Halloween, events.halloween),
+            (GameEventType.Lunar, events.lunar),
+            (GameEventType.The_Lost_Treasure, events.lostTreasure),
+            (GameEventType.Matrix, events.eventMatrix),
+            (GameEventType.Gloria, events.eventGloria),
+            (GameEventType.Cake, events.cake),
+            (GameEventType.Christmas, events.christmas),
+            (GameEventType.LunarNewYear, events.eventLunarNewYear),
+        ];
+        return records.Select(entry => (entry.Item1, Current(player, entry.Item1, entry.Item2)));
+    }
+
+    /// <summary>
+    /// For a long run of the calendar: stamps each record of a window open now with the window's id, and gives the kinds
+    /// whose record still bore the stamp of another window, which would be state carried from one window into the next.
+    /// </summary>
+    public static List<string> StampAndFindCarried(Player player)
+    {
+        List<string> carried = [];
+        foreach (var (kind, record) in CurrentRecords(player))
+        {
+            if (EventCalendar.Open(kind) is not { } window)
+                continue;
+            if (record.CumTimeItemEventAFK != 0 && record.CumTimeItemEventAFK != window.Id)
+                carried.Add($"{kind} {record.CumTimeItemEventAFK} into {window.Id}");
+            record.CumTimeItemEventAFK = window.Id;
+        }
+        return carried;
+    }
+
     static T Bring<T>(Player player, string kind, EventWindow? window, T model)
         where T : EventModel
     {
@@ -77,7 +115,7 @@ static class EventStates
         if (current.Id != openedFor)
         {
             model.OnInitEvent();
-            model.countDailyActive = 0;
+            (model.countDailyActive, model.CumTimeItemEventAFK) = (0, 0);
             opened[kind] = current.Id;
         }
         else if (model.endEventTrigger == 1 && now >= model.timeReset)
