@@ -26,6 +26,12 @@ public class ElisaUltimateAbility : BaseAbility
     [Authored]
     public float delayEndVfxOnMarkedTarget;
 
+    /// <summary>The blows she lands on the mark as she arrives, with the cast's own damage modifiers.</summary>
+    [Authored]
+    public List<KSkill.Action?> strikeActions = [];
+
+    public List<KSkill.Action?> strikeActionsUsed = [];
+    public AbilityController? _Controller;
     public float currentOverTime;
     public ICharacter? target;
     public bool isTeleported;
@@ -36,6 +42,8 @@ public class ElisaUltimateAbility : BaseAbility
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.owner as BaseCharacter;
+        _Controller = controller;
+        HeroActions.Renew(strikeActionsUsed, strikeActions);
         currentOverTime = 0f;
         isTeleported = false;
         target = null;
@@ -92,6 +100,12 @@ public class ElisaUltimateAbility : BaseAbility
             behaviour.SwitchTarget(prey);
         Teleport(_Owner, _Owner, point, target.Position);
         isTeleported = true;
+        var modifiers = _Controller?.GetAllModifier();
+        foreach (var action in strikeActionsUsed)
+        {
+            if (action is { IsDestroyed: false })
+                action.Act(_Owner, [target], modifiers);
+        }
     }
 
     /// <summary>Moves the unit to the point, keeping the board's cells right in a battle, and turns it to face.</summary>

@@ -46,6 +46,8 @@ public class FellowAbility1 : BaseAbility
 
     public override void Exit(AbilityController controller)
     {
+        // A curse that listens on the bus would go on hearing deaths of later battles.
+        currentCurse?.Reset();
         currentCurse?.DestroyNow();
         currentCurse = null;
     }
