@@ -141,6 +141,10 @@ public sealed class ServerHost : IDisposable
             return new Holdings(player.Wallet.All(), player.Statistics.All(), player.Inventory.All());
         });
 
+    /// <summary>The player's bounty boards as stored, for tools that send heroes on their quests.</summary>
+    public BountyHunter? BountyOf(string playerId) =>
+        Transact(realm => realm.RequirePlayer(playerId).Blocks.Activity.bounty);
+
     /// <summary>The player learns of it at the next request. A time in the past lifts a ban.</summary>
     public void Ban(string playerId, string reason, DateTime until) =>
         Transact(realm => realm.RequirePlayer(playerId).Account.Ban = new(reason, until));
@@ -214,6 +218,9 @@ public sealed class ServerHost : IDisposable
     /// <summary>Has the runner fight the job; <paramref name="done"/> gets the outcome on this loop, in a transaction.</summary>
     public long QueueBattle(BattleJob job, Action<BattleJobOutcome> done) =>
         Running.Jobs.Queue(job, (_, outcome) => done(outcome));
+
+    /// <summary>The last battle queued with the player as its attacker, seed and teams as the server kept them.</summary>
+    public BattleJob? LastBattleOf(string playerId) => Running.Jobs.LastQueuedBy(playerId);
 
     /// <summary>The battle jobs that runners are fighting, and those waiting for a runner.</summary>
     public (int Running, int Waiting) BattleJobsInHand => (Running.Jobs.Running, Running.Jobs.Waiting);

@@ -83,7 +83,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var id in (string[])[attacker.PlayerId, victim])
         {
             MutateWealth.Grant(server, id);
-            server.PutAtStage(id, 320);
+            // Past the trial heroes and their arena trials.
+            server.PutAtStage(id, 420);
         }
         chat = attacker.JoinChat("en", out _);
         SendMails();
@@ -97,6 +98,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         pool.ConfigIds.AddRange(GameConfigManager.configHero.Records.Take(20).Select(row => (long)row.id));
         pool.ConfigIds.AddRange(GameConfigManager.ConfigQuest.Records.Take(40).Select(row => (long)row.id));
         pool.Refresh(server.HoldingsOf(attacker.PlayerId));
+        pool.Bounty = server.BountyOf(attacker.PlayerId);
         Buy(attacker, pool.Purchases);
         List<(string Product, string Transaction, string Receipt)> others = [];
         Buy(victimClient, others);
@@ -228,6 +230,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var problem in MutateLimits.Breaches(holdings))
             Fault(command, $"{problem} after {Describe(request)}");
         pool.Refresh(holdings);
+        pool.Bounty = server.BountyOf(attacker.PlayerId);
         pool.MailIds.Clear();
         pool.MailIds.AddRange(server.MailIdsOf(attacker.PlayerId));
     }
