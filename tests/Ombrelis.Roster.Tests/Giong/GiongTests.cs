@@ -20,7 +20,7 @@ public sealed class GiongTests : HeroBattleTest
         UntilUltimates(giong, 1);
         Host.StepUntil(
             () =>
-                (heave = giong.skillController.FindUltimateSkill()!._AbilityController!.CachingInit as GiongUltimate)
+                (heave = giong.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit as GiongUltimate)
                     is { targetsFound.Count: > 0 },
             5f
         );
