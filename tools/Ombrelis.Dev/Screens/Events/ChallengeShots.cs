@@ -100,3 +100,51 @@ sealed class LostSigilsExchangeShot : LostSigilsShot
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The lunar boss on the event's fifth day, with one of the day's three challenges used.</summary>
+class LunarBossShot() : EventWindowShot(UIDialogName.PopupEventLunarBoss, GameEventType.Lunar)
+{
+    protected override void FillEvent()
+    {
+        var lunar = GameManager.PlayerMe.Data.KeyEvent.lunar;
+        (lunar.countDailyActive, lunar.flagSeenBossDaily, lunar.flagSeenDaily) = (1, true, true);
+    }
+}
+
+/// <summary>The lunar boss's log of fights.</summary>
+sealed class LunarBossLogShot : LunarBossShot
+{
+    protected override void Posed(HeadlessHost host)
+    {
+        var popup = (EventBossPopup)UIDialogManager.Instance.GetDialogShownByDialogName(Dialog)!;
+        popup.OnClickedLog();
+        var log = popup.SceneObject.GetComponentInChildren<UILunarBossLog>()!;
+        log.battleLogs =
+        [
+            new()
+            {
+                displayName = "Hollis of the Fen",
+                level = 41,
+                avatar = 2,
+                itemGot = 14,
+                server = 1,
+            },
+            new()
+            {
+                displayName = "Wren",
+                level = 12,
+                avatar = 1,
+                itemGot = 4,
+                server = 1,
+            },
+        ];
+        log.RenderData();
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The naga queen, shown from the fortune wheel's team setup.</summary>
+sealed class NagaBossShot() : EventWindowShot(UIDialogName.PopupEventNagaBoss, GameEventType.FortuneWheel)
+{
+    protected override void FillEvent() { }
+}
