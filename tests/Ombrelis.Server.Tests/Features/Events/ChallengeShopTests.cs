@@ -50,7 +50,8 @@ public sealed class ChallengeShopTests
 
         var refused = client.Api.ErrorOf(new EventExchangeItemRequest(GameEventType.Lost_Sigil, 1, quantity));
 
-        Assert.Contains(refused, new[] { EVENT_EXCHANGE_NOT_ENOUGH_ITEM, PARAM_INVALID });
+        // A quantity below one is turned away before the shop, as a request no client sends.
+        Assert.Contains(refused, new[] { EVENT_EXCHANGE_NOT_ENOUGH_ITEM, WRONG_REQUEST });
         Assert.Equal(before, Holdings(server, client));
     }
 
