@@ -61,7 +61,7 @@ public sealed class PopupDailyLoginComp : View
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Stack(
-                        Skin.Rays().PassThrough().Bind(out CanClaimEffect),
+                        Skin.Rays().Size(200f).PassThrough().Bind(out CanClaimEffect),
                         Skin.Item(out item, 130f),
                         Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out ImageClaimedCheck)
                     )
