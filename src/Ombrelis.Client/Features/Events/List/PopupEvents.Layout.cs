@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Events;
 public sealed partial class PopupEvents
 {
     const float TileWidth = 800f;
-    const float TileHeight = 200f;
+    const float TileHeight = 224f;
 
     readonly List<PopupEventsComp> tiles = [];
 
@@ -58,7 +58,12 @@ public sealed partial class PopupEvents
         PopupEventsComp? tile = null;
         var expires = Skin.Countdown(out CountTimerComp expiredTime).Align(Anchor.Left);
         CountTimerComp? challengeEnd = null;
-        var challenge = id == EventID.WorldBoss ? Skin.Countdown(out challengeEnd).Align(Anchor.Left) : null;
+        Node? challenge = null;
+        if (id == EventID.WorldBoss)
+        {
+            challenge = Skin.Countdown(out CountTimerComp worldBossEnd).Align(Anchor.Left);
+            challengeEnd = worldBossEnd;
+        }
         return Skin.Button(
                 $"tile_{id}",
                 Plates.Card with
@@ -80,14 +85,11 @@ public sealed partial class PopupEvents
             )
             .Width(TileWidth)
             .Height(TileHeight)
-            .With(
-                out tile,
-                comp =>
-                {
-                    (comp.EventId, comp.typeNoti, comp.ImageNotify) = (id, NoticeType.EVENT, dot);
-                    (comp.ExpiredTime, comp.ChallangeEnd, comp.TxtEventName) = (expiredTime, challengeEnd, name);
-                    tiles.Add(comp);
-                }
-            );
+            .With<PopupEventsComp>(comp =>
+            {
+                (comp.EventId, comp.typeNoti, comp.ImageNotify) = (id, NoticeType.EVENT, dot);
+                (comp.ExpiredTime, comp.ChallangeEnd, comp.TxtEventName) = (expiredTime, challengeEnd, name);
+                tiles.Add(tile = comp);
+            });
     }
 }
