@@ -38,7 +38,8 @@ public sealed partial class MainMenuUI
             Page("CountrysideTab", Ui.View<UICountrysideTab>()).Hidden(),
             Page("CampaignTab", Ui.View(out battleTab)),
             Page("HeroesTab", Ui.View<UIHeroesTab>()).Hidden(),
-            Page("MerchantTab", Ui.View<UIStoreTab>()).Hidden()
+            Page("MerchantTab", Ui.View<UIStoreTab>()).Hidden(),
+            Page("SocialTab", Ui.View<UISocialTab>()).Hidden()
         );
         return Ui.Stack(
             pages.Name("Tabs").With(tabController),
