@@ -33,15 +33,6 @@ public sealed partial class ChatManager : View
 
     static string? MyId => ServerAPINetwork.GetPlayerMe()?.PlayerId;
 
-    static readonly string[] ElsewhereTabs =
-    [
-        MessageType.OnMoveToFortressTab,
-        MessageType.OnMoveToCountrysideTab,
-        MessageType.OnMoveToCampaignTab,
-        MessageType.OnMoveToHeroTab,
-        MessageType.OnMoveToMerchantTab,
-    ];
-
     public static void OnClickOpenPopupChat() => UIManager.ShowDialog(UIDialogName.PopupSocialChat);
 
     protected override void OnCreate()
@@ -61,10 +52,6 @@ public sealed partial class ChatManager : View
         MessageBus.Subscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
         MessageBus.Subscribe(MessageType.OnClanLeaveSuccess, () => RemoveFirst(ChatChanel.CLAN));
         MessageBus.Subscribe(MessageType.OnGetHistoryChatLogin, OnHistoryAtLogin);
-        // The social page has a chat of its own; the menu's button steps aside while it is shown.
-        MessageBus.Subscribe(MessageType.OnMoveToSocialTab, () => SceneObject.SetActive(false));
-        foreach (var tab in ElsewhereTabs)
-            MessageBus.Subscribe(tab, () => SceneObject.SetActive(true));
         if (ServerChatNetwork.IsInstanceValid)
         {
             var chat = ServerChatNetwork.Instance;
