@@ -84,7 +84,11 @@ public sealed partial class UIChatTab : View
 
     void OnChangeChannel(BusMessage bus)
     {
-        if (bus.Data is not ChannelName room || !channelChatComps.Contains(bus.Sender as UIChannelChatComp))
+        if (
+            bus.Data is not ChannelName room
+            || bus.Sender is not UIChannelChatComp entry
+            || !channelChatComps.Contains(entry)
+        )
             return;
         currentChatRoom = room;
         CreateOrUpdateChannelChats();
