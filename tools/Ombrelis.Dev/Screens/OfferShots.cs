@@ -100,3 +100,20 @@ sealed class PassRewardChoiceShot() : PurchaseShot(UIDialogName.PopupBattlePassC
     protected override object? Sample =>
         new PopupBattlePassChangeReward.Param { battlePassType = BattlePassType.HEROIC };
 }
+
+/// <summary>The monthly cards' tab scrolled down to the subscriptions, none running.</summary>
+sealed class SubscriptionsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        foreach (
+            var scroll in UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+                .SceneObject.GetComponentsInChildren<ScrollView>()
+        )
+            if (scroll.SceneObject.ActiveInHierarchy)
+                scroll.NormalizedPosition = new(0f, 0f);
+        host.Wait(0.5f);
+    }
+}
