@@ -64,6 +64,9 @@ public sealed class ScriptedLink : INetEvents, IDisposable
 
     public void Tell(NetClientMessage message) => sender.Send(message);
 
+    /// <summary>A request sent one way, with request id 0, which nothing answers.</summary>
+    public void Tell(NetRequest request) => sender.Send(request);
+
     /// <summary>The pushes of one command that have arrived since the last call.</summary>
     public List<T> Take<T>(int command)
         where T : INetData

@@ -185,9 +185,14 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                 attacker.WaitUntil(() => true);
                 attacker.WaitUntil(() => true);
             }
+            else if (AnswerTo(request.GetType()) is not { } answer)
+            {
+                link.Tell((NetRequest)request);
+                attacker.WaitUntil(() => true);
+                attacker.WaitUntil(() => true);
+            }
             else
             {
-                var answer = AnswerTo(request.GetType());
                 var response = (NetResponse)TryRequest.MakeGenericMethod(answer).Invoke(link, [request])!;
                 error = ScriptedLink.ErrorOf(response);
             }
@@ -312,10 +317,12 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         return $"-{gone?[..Math.Min(gone.Length, 120)]} +{come?[..Math.Min(come.Length, 120)]}";
     }
 
-    static Type AnswerTo(Type request) =>
+    /// <summary>The answer's type, or null for a request that is sent one way.</summary>
+    static Type? AnswerTo(Type request) =>
         request.IsGenericType && request.GetGenericTypeDefinition() == typeof(NetRequest<>)
             ? request.GenericTypeArguments[0]
-            : AnswerTo(request.BaseType!);
+        : request.BaseType is { } parent ? AnswerTo(parent)
+        : null;
 
     void ILogger.Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format)
     {
