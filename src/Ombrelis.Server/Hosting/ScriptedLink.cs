@@ -64,7 +64,7 @@ public sealed class ScriptedLink : INetEvents, IDisposable
 
     public void Tell(NetClientMessage message) => sender.Send(message);
 
-    /// <summary>A request sent one way, with request id 0, which nothing answers.</summary>
+    /// <summary>Sends a request that the game sends without waiting for an answer, and that has none.</summary>
     public void Tell(NetRequest request) => sender.Send(request);
 
     /// <summary>The pushes of one command that have arrived since the last call.</summary>

@@ -179,20 +179,18 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         var link = RequestCatalog.Api.Types.Values.Contains(request.GetType()) ? attacker.Api : chat;
         try
         {
-            if (request is NetClientMessage message)
+            if (request is NetClientMessage or NetRequest && AnswerTo(request.GetType()) is null)
             {
-                link.Tell(message);
-                attacker.WaitUntil(() => true);
-                attacker.WaitUntil(() => true);
-            }
-            else if (AnswerTo(request.GetType()) is not { } answer)
-            {
-                link.Tell((NetRequest)request);
+                if (request is NetClientMessage message)
+                    link.Tell(message);
+                else
+                    link.Tell((NetRequest)request);
                 attacker.WaitUntil(() => true);
                 attacker.WaitUntil(() => true);
             }
             else
             {
+                var answer = AnswerTo(request.GetType())!;
                 var response = (NetResponse)TryRequest.MakeGenericMethod(answer).Invoke(link, [request])!;
                 error = ScriptedLink.ErrorOf(response);
             }
@@ -317,12 +315,14 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         return $"-{gone?[..Math.Min(gone.Length, 120)]} +{come?[..Math.Min(come.Length, 120)]}";
     }
 
-    /// <summary>The answer's type, or null for a request that is sent one way.</summary>
-    static Type? AnswerTo(Type request) =>
-        request.IsGenericType && request.GetGenericTypeDefinition() == typeof(NetRequest<>)
-            ? request.GenericTypeArguments[0]
-        : request.BaseType is { } parent ? AnswerTo(parent)
-        : null;
+    /// <summary>The response type of a request, or null for one that the game sends without waiting for an answer.</summary>
+    static Type? AnswerTo(Type request)
+    {
+        for (var type = request; type is not null; type = type.BaseType)
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(NetRequest<>))
+                return type.GenericTypeArguments[0];
+        return null;
+    }
 
     void ILogger.Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format)
     {
