@@ -68,19 +68,27 @@ static class ClanDays
             received.Contains(gift.id) || activity.numClaimedGift >= GameFormula.MaxClanGiftReward,
             CLAN_GIFT_MAX_CLAIMED
         );
-        received.Add(gift.id);
+        return new(request)
+        {
+            reward = player.Grant(Share(player, stored, gift)),
+            numClaimed = gift.numClaimed,
+            maxClaimed = gift.maxClaimed,
+        };
+    }
+
+    /// <summary>Takes one share of the gift, which the caller has found claimable, and tells the members.</summary>
+    public static GiftPack Share(Player player, StoredClan stored, ClanGift gift)
+    {
+        var row = GameConfigManager.ConfigClanGift.GetConfigByPack(gift.packId)!;
+        var activity = player.Blocks.Clan.activity;
+        (activity.giftReceived ??= []).Add(gift.id);
         activity.numClaimedGift++;
         gift.numClaimed++;
         gift.maxClaimed = gift.numClaimed >= row.candidate;
         PushAll(player.Realm, stored, new ClanClaimedGiftMessageServer(gift.id, gift.numClaimed, gift.maxClaimed));
         GiftPack reward = new();
         reward.IncGem(row.gemReward);
-        return new(request)
-        {
-            reward = player.Grant(reward),
-            numClaimed = gift.numClaimed,
-            maxClaimed = gift.maxClaimed,
-        };
+        return reward;
     }
 
     /// <summary>A gift for the buyer's clan, lasting a day, that its other members can share.</summary>
