@@ -133,10 +133,15 @@ public sealed partial class UIClanTab : View
                 var clans = response.clans ?? [];
                 foreach (var (index, clan) in clans.Index())
                     clan.CountMember = response.clanCountMembers?.ElementAtOrDefault(index) ?? 0;
-                pnlClans.Show(clans, (row, clan) => row.LoadUI(clan, false, 0));
-                txtNoClan.SetActive(clans.Count == 0);
+                ShowFound(clans);
             }
         );
+
+    public void ShowFound(List<SharedClanInfo> clans)
+    {
+        pnlClans.Show(clans, (row, clan) => row.LoadUI(clan, false, 0));
+        txtNoClan.SetActive(clans.Count == 0);
+    }
 
     void SortByStat(ClanSortOptions option) =>
         ClientClanManager.RequestSortClanOptions(
