@@ -18,6 +18,9 @@ abstract class ClanSample(UIDialogName dialog) : DialogShot(dialog)
 
     protected virtual bool InClan => true;
 
+    // Past the requests' own wait, since no server answers here.
+    public override void Pose(HeadlessHost host) => host.Wait(6f);
+
     public override void Prepare()
     {
         MenuShot.SignIn();
@@ -80,8 +83,22 @@ abstract class ClanSample(UIDialogName dialog) : DialogShot(dialog)
             members = members,
             applications =
             [
-                new() { playFabId = "B1B2C3D400000001", displayName = "Hesper", avatar = 59, level = 14, timeSent = now - 1_200 },
-                new() { playFabId = "B1B2C3D400000002", displayName = "Quill", avatar = 5, level = 21, timeSent = now - 600 },
+                new()
+                {
+                    playFabId = "B1B2C3D400000001",
+                    displayName = "Hesper",
+                    avatar = 59,
+                    level = 14,
+                    timeSent = now - 1_200,
+                },
+                new()
+                {
+                    playFabId = "B1B2C3D400000002",
+                    displayName = "Quill",
+                    avatar = 5,
+                    level = 21,
+                    timeSent = now - 600,
+                },
             ],
         };
         ClientClanManager.MessageHistory.AddMessages([
@@ -144,7 +161,8 @@ sealed class ClanSearchShot() : ClanSample(UIDialogName.PopupClan)
         host.Wait(0.3f);
         if (UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan) is PopupClan clan)
             clan.Tab.ShowFound(Found);
-        host.Wait(0.5f);
+        // Past the search's own wait, which finds no server here.
+        host.Wait(6f);
     }
 }
 
@@ -168,9 +186,34 @@ sealed class ClanInfoShot() : ClanSample(UIDialogName.PopupClanInfo)
             },
             listMembers =
             [
-                new() { playFabId = "C1B2C3D400000001", displayName = "Isolde", avatar = 11, level = 52, role = ClanRoleType.MASTER, activityPoint = 610 },
-                new() { playFabId = "C1B2C3D400000002", displayName = "Bram", avatar = 20, level = 44, role = ClanRoleType.DEPUTY, activityPoint = 480, status = 1 },
-                new() { playFabId = "C1B2C3D400000003", displayName = "Linnet", avatar = 23, level = 37, role = ClanRoleType.ELDER, activityPoint = 350 },
+                new()
+                {
+                    playFabId = "C1B2C3D400000001",
+                    displayName = "Isolde",
+                    avatar = 11,
+                    level = 52,
+                    role = ClanRoleType.MASTER,
+                    activityPoint = 610,
+                },
+                new()
+                {
+                    playFabId = "C1B2C3D400000002",
+                    displayName = "Bram",
+                    avatar = 20,
+                    level = 44,
+                    role = ClanRoleType.DEPUTY,
+                    activityPoint = 480,
+                    status = 1,
+                },
+                new()
+                {
+                    playFabId = "C1B2C3D400000003",
+                    displayName = "Linnet",
+                    avatar = 23,
+                    level = 37,
+                    role = ClanRoleType.ELDER,
+                    activityPoint = 350,
+                },
             ],
             countMember = 17,
         };
@@ -181,7 +224,10 @@ sealed class ClanCreateShot() : ClanSample(UIDialogName.PopupClanCreate)
     protected override bool InClan => false;
 }
 
-sealed class ClanMembersShot() : ClanSample(UIDialogName.PopupClanMember);
+sealed class ClanMembersShot() : ClanSample(UIDialogName.PopupClanMember)
+{
+    protected override object? Sample => new PopupClanMember.Param("clan000001");
+}
 
 sealed class ClanApplicationsShot() : ClanSample(UIDialogName.PopupClanApplication);
 
@@ -194,9 +240,27 @@ sealed class ClanHuntingLogShot() : ClanSample(UIDialogName.PopupClanHuntingLog)
     protected override object? Sample =>
         new PopupClanHuntingLog.Param(
             [
-                new() { displayName = "Maribel", avatar = 3, level = 48, totalDealDamage = 412_000 },
-                new() { displayName = "Tamsin", avatar = 18, level = 55, totalDealDamage = 388_500 },
-                new() { displayName = "Wren", avatar = 1, level = 12, totalDealDamage = 184_000 },
+                new()
+                {
+                    displayName = "Maribel",
+                    avatar = 3,
+                    level = 48,
+                    totalDealDamage = 412_000,
+                },
+                new()
+                {
+                    displayName = "Tamsin",
+                    avatar = 18,
+                    level = 55,
+                    totalDealDamage = 388_500,
+                },
+                new()
+                {
+                    displayName = "Wren",
+                    avatar = 1,
+                    level = 12,
+                    totalDealDamage = 184_000,
+                },
             ],
             ClanBossType.KING_OF_LIGHT
         );

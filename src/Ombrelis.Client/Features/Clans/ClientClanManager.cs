@@ -98,6 +98,7 @@ public static partial class ClientClanManager
             timeOut: TimeOut,
             onTimeOut: () =>
             {
+                UIManager.HideLoading();
                 requestLockers.Remove(command);
                 onTimeOut?.Invoke();
             },

@@ -24,7 +24,8 @@ public sealed partial class UIClanGiftComp
                 Ui.Column(
                         Ui.Text(out txtPlayerPurchase, Lettering.Label).Align(Anchor.Left).Verbatim(),
                         Ui.Text(out txtProductPurchase, Lettering.Small).Align(Anchor.Left),
-                        Ui.Row(Ui.Text(out txtGiftRemain, Lettering.Small), Skin.Countdown(out txtExpired)).Gap(12f)
+                        Ui.Text(out txtGiftRemain, Lettering.Small).Align(Anchor.Left),
+                        Ui.Row(Skin.Countdown(out txtExpired))
                     )
                     .Gap(6f)
                     .Grow(),
@@ -38,12 +39,12 @@ public sealed partial class UIClanGiftComp
                     )
                     .Gap(4f),
                 Ui.Stack(
-                        Skin.Button("btn_receive_gift", Plates.Gold, OnClickedReceive, Skin.Icon("treasure", 64f))
+                        Skin.IconButton("btn_receive_gift", "treasure", OnClickedReceive, Plates.Gold)
                             .Bind(out btnReceiveButton)
                             .Bind(out btnReceive),
                         Skin.Icon("check", 80f).Bind(out imgTick).Hidden()
                     )
-                    .Size(150f)
+                    .Size(140f)
             )
             .Gap(14f)
             .Padding(14f)

@@ -10,7 +10,7 @@ public sealed partial class UIClanMainPage
     Text txtClanQuote = null!;
     Text txtMember = null!;
     Text txtHunting = null!;
-    Text txtCheckIn = null!;
+    SceneObject pnlResetTimer = null!;
     Slider sliderExp = null!;
     Button btnCheckIn = null!;
     CountTimerComp resetTimer = null!;
@@ -52,8 +52,7 @@ public sealed partial class UIClanMainPage
                                 .Gap(24f)
                         ),
                         Skin.Paper(Ui.Text(out txtClanQuote, Lettering.Body).Verbatim()).Height(180f),
-                        Ui.Grid(
-                                4,
+                        Ui.Row(
                                 Tile(
                                     "btn_clan_hunting",
                                     "sword",
@@ -63,18 +62,20 @@ public sealed partial class UIClanMainPage
                                 ),
                                 Tile("btn_clan_members", "formation", "UI_CLAN_MEMBERS", OnClanMemberClicked, out _),
                                 Tile("btn_clan_gifts", "treasure", "UI_CLAN_GIFTS", OnClanGiftClicked, out _),
-                                Tile("btn_clan_log", "bookmark", "UI_CLAN_LOG", OnClanLogClicked, out _),
+                                Tile("btn_clan_log", "bookmark", "UI_CLAN_LOG", OnClanLogClicked, out _)
+                            )
+                            .Gap(16f),
+                        Ui.Row(
                                 Tile("btn_clan_board", "trophy", "UI_CLAN_BOARD", OnLeaderboardClicked, out _),
                                 Tile("btn_clan_realm", "rune", "UI_CLAN_REALM", OnClickedClanRealm, out _),
                                 Tile("btn_clan_war", "broken_sword", "UI_CLAN_WAR", OnClickedClanWar, out _),
                                 Tile("btn_legion_war", "crown", "UI_LEGION_WAR", OnLegionWarClicked, out _)
                             )
-                            .Cells(200f, 200f)
-                            .Gap(20f),
+                            .Gap(16f),
                         Ui.Spacer(),
                         Ui.Row(
                                 Ui.Stack(
-                                        Skin.SecondaryButton("btn_clan_manage", "UI_CLAN_MANAGE", OnManageClicked),
+                                        Skin.SecondaryButton("btn_clan_manage", "UI_CLAN_OFFICE", OnManageClicked),
                                         Skin.RedDot(out notiApplication)
                                     )
                                     .Grow(),
@@ -91,7 +92,7 @@ public sealed partial class UIClanMainPage
                                 Skin.IconButton("btn_check_in_rewards", "info", OnCheckRewardCheckInClicked)
                             )
                             .Gap(20f),
-                        Ui.Row(Ui.Text(out txtCheckIn, Lettering.Small), Skin.Countdown(out resetTimer)).Gap(12f)
+                        Ui.Row(Skin.Countdown(out resetTimer)).Bind(out pnlResetTimer).Hidden()
                     )
                     .Gap(Skin.Gap),
                 Skin.Bubble(
@@ -110,12 +111,13 @@ public sealed partial class UIClanMainPage
 
     static Node Tile(string name, string glyph, string term, Action onClick, out SceneObject dot) =>
         Ui.Stack(
-            Skin.Button(
-                name,
-                Plates.Card,
-                onClick,
-                Ui.Column(Skin.Icon(glyph, 96f), Ui.Term(term, Lettering.Small).FontSize(30f)).Gap(6f)
-            ),
-            Skin.RedDot(out dot)
-        );
+                Ui.Plate(
+                        Plates.Card,
+                        Ui.Column(Skin.Icon(glyph, 100f), Ui.Term(term, Lettering.Small).FontSize(30f)).Gap(8f)
+                    )
+                    .Name(name)
+                    .OnClick(onClick),
+                Skin.RedDot(out dot)
+            )
+            .Size(222f, 210f);
 }

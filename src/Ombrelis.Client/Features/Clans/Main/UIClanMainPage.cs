@@ -152,13 +152,12 @@ public sealed partial class UIClanMainPage : View
         notiCheckIn.SetActive(value);
         ShowApplicationDots();
         notiBossHunting.SetActive(UINotificationManager.CheckClanBossHunting());
+        pnlResetTimer.SetActive(!value);
         if (value)
         {
             resetTimer.Stop();
-            txtCheckIn.Value = Localization.Get("UI_CLAN_CHECK_IN");
             return;
         }
-        txtCheckIn.Value = "";
         // At midnight the button comes back by itself: the day's check-in is open again.
         resetTimer.Init(UtcTime.Now, UtcTime.Tomorrow, () => SetButtonCheckInActive(true), "UI_CLAN_CHECK_IN_AGAIN");
     }

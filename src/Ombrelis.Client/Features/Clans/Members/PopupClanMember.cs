@@ -24,6 +24,10 @@ public sealed partial class PopupClanMember : UIDialog
             param = given;
         foreach (var name in Followed)
             MessageBus.Subscribe(name, React, immediate: true);
+        myplayer.SetActive(false);
+        // The clan as last known shows at once; the server's fresh list replaces it.
+        if (ClientClanManager.myClan is { } mine && mine.sharedInfo.id == param.clanId)
+            LoadData(mine.members);
         ClientClanManager.RequestFetchMembers(
             param.clanId,
             response =>
@@ -78,6 +82,7 @@ public sealed partial class PopupClanMember : UIDialog
                 row.SetPlace(index);
                 if (member.playFabId == Player?.PlayerId)
                 {
+                    myplayer.SetActive(true);
                     myplayer.LoadUI(member);
                     myplayer.SetPlace(index);
                 }

@@ -9,6 +9,8 @@ public sealed partial class UIClanComp : View
     {
         clanInfo = clan;
         txtRank.Value = $"{place + 1}";
+        // A search has no places to show.
+        txtRank.SetActive(leaderboard);
         imgAvatarClan.Sprite = ClanLook.Badge(clan.badge);
         txtClanName.Value = clan.name ?? "";
         txtLvl.Value = $"{Localization.Get("UI_LEVEL_COMPACT")}{clan.level}";
