@@ -155,6 +155,7 @@ static class ClanBook
             if (stored.fightsToday.GetValueOrDefault(member.playFabId ?? "") is > 0 and var best)
                 ClanRewards.MailMilestone(player, best);
             member.checkedIn = 0;
+            member.highestDamageKoL = 0;
         }
         info.totalCheckedIn = 0;
         info.lastHighestDamageKoL = stored.fightsToday.Values.DefaultIfEmpty(0).Max();

@@ -97,8 +97,12 @@ static class ClanQueries
             if (player.Realm.FindPlayer(member.playFabId) is not { } other)
                 continue;
             Portrait(other, member);
-            if (other.Statistics[STAT_STATUS] == 0)
+            // The same "status" that friend rows read: 0 while online, else when last seen.
+            var status = other.Statistics[STAT_STATUS];
+            if (status == 0)
                 online.Add(index);
+            else
+                member.loginAt = UtcTime.SHIFT_TIME + status;
         }
         return new(request)
         {

@@ -15,7 +15,7 @@ public sealed partial class PopupClanCheckIn
                 CloseDialog,
                 Skin.Paper(Skin.Body("UI_CLAN_CHECK_IN_DESC")),
                 Skin.Label(out txtNum),
-                Ui.Column().Gap(10f).Rows(out pnlCheckIns, Ui.View<UIClanCheckInComp>()),
+                Ui.Scroll(Ui.Column().Gap(10f).Rows(out pnlCheckIns, Ui.View<UIClanCheckInComp>())).Height(640f),
                 Skin.Well(
                     Ui.Column(
                             Skin.Caption("UI_CLAN_CHECK_IN_REACHED"),

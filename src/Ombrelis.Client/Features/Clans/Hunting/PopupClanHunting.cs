@@ -14,13 +14,6 @@ public sealed partial class PopupClanHunting : UIDialog
 
     bool IsKing => curBossType == ClanBossType.KING_OF_LIGHT;
 
-    public override void Init()
-    {
-        base.Init();
-        if (Clan?.sharedInfo.id is { } id)
-            ClientClanManager.RequestFetchMembers(id, _ => { });
-    }
-
     public override void Shown()
     {
         base.Shown();
@@ -32,9 +25,18 @@ public sealed partial class PopupClanHunting : UIDialog
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents, immediate: true);
         MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents, immediate: true);
-        if (Clan is not null)
+        if (Clan is { } clan)
         {
             Setup();
+            // Who dealt the most today, as the server knows it now.
+            ClientClanManager.RequestFetchMembers(
+                clan.sharedInfo.id ?? "",
+                _ =>
+                {
+                    if (this.IsAlive() && isSetupSuccess)
+                        LoadHighestDamageDealer();
+                }
+            );
             return;
         }
         ClientClanManager.RequestGetClanInfo(

@@ -12,32 +12,37 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class ClanResidents
 {
-    /// <summary>The clans the residents found: name, greeting, admission, language, level reached and members.</summary>
+    /// <summary>
+    /// The clans the residents found: name, greeting, admission, language, level reached, members and the level one
+    /// must have to join.
+    /// </summary>
     static readonly (
         string Name,
         string Notice,
         ClanVerificationType Type,
         string Lang,
         int Level,
-        int Members
+        int Members,
+        int LevelRequired
     )[] Founded =
     [
-        ("Dawnwatch", "We check in every day and hunt the King together.", ClanVerificationType.OPEN, "en", 4, 17),
-        ("Mossgrove", "Slow and steady. Everyone is welcome.", ClanVerificationType.OPEN, "en", 2, 9),
+        ("Dawnwatch", "We check in every day and hunt the King together.", ClanVerificationType.OPEN, "en", 4, 17, 1),
+        ("Mossgrove", "Slow and steady. Everyone is welcome.", ClanVerificationType.OPEN, "en", 2, 9, 1),
         (
             "Ironhollow",
             "Strong teams only: ask, and an officer will answer.",
             ClanVerificationType.INVITE_ONLY,
             "en",
             6,
+            20,
             20
         ),
-        ("Sternenwacht", "Jeden Tag einchecken, jede Woche jagen.", ClanVerificationType.OPEN, "de", 3, 12),
-        ("LesVeilleurs", "On chasse la Reine chaque semaine.", ClanVerificationType.OPEN, "fr", 2, 8),
-        ("Lunaroja", "Clan tranquilo, sin prisas.", ClanVerificationType.INVITE_ONLY, "es", 3, 11),
-        ("SaoDem", "Cùng nhau đánh boss mỗi ngày.", ClanVerificationType.OPEN, "vi", 1, 6),
-        ("Nightfern", "Full for now; our doors open again soon.", ClanVerificationType.CLOSED, "en", 5, 14),
-        ("Emberfall", "New clan, friendly faces, daily check-ins.", ClanVerificationType.OPEN, "pt-BR", 1, 5),
+        ("Sternenwacht", "Jeden Tag einchecken, jede Woche jagen.", ClanVerificationType.OPEN, "de", 3, 12, 1),
+        ("LesVeilleurs", "On chasse la Reine chaque semaine.", ClanVerificationType.OPEN, "fr", 2, 8, 1),
+        ("Lunaroja", "Clan tranquilo, sin prisas.", ClanVerificationType.INVITE_ONLY, "es", 3, 11, 10),
+        ("SaoDem", "Cùng nhau đánh boss mỗi ngày.", ClanVerificationType.OPEN, "vi", 1, 6, 1),
+        ("Nightfern", "Full for now; our doors open again soon.", ClanVerificationType.CLOSED, "en", 5, 14, 10),
+        ("Emberfall", "New clan, friendly faces, daily check-ins.", ClanVerificationType.OPEN, "pt-BR", 1, 5, 1),
     ];
 
     /// <summary>On an online minute: about one in this many checks in, fights, buys a gift, takes a share.</summary>
@@ -83,27 +88,24 @@ static class ClanResidents
             .ThenBy(id => id, StringComparer.Ordinal)
             .ToList();
         var next = 0;
-        foreach (var (name, notice, type, lang, level, count) in Founded)
+        foreach (var (name, notice, type, lang, level, count, required) in Founded)
         {
             // A realm of fewer residents than the usual three hundred has smaller clans.
             var size = Math.Max(SmallestClan, count * Math.Min(residents, UsualResidents) / UsualResidents);
             var members = order.GetRange(next, size).ConvertAll(realm.RequirePlayer);
             next += size;
-            Found(realm, members, name, notice, type, lang, level, plan.Seed);
+            Found(realm, members, (name, notice, type, lang, level, required), plan.Seed);
         }
     }
 
     static void Found(
         Realm realm,
         List<Player> members,
-        string name,
-        string notice,
-        ClanVerificationType type,
-        string lang,
-        int level,
+        (string Name, string Notice, ClanVerificationType Type, string Lang, int Level, int Required) card,
         int seed
     )
     {
+        var (name, notice, type, lang, level, required) = card;
         var row = GameConfigManager.configClan.GetConfigByLevel(level);
         var below = level > 1 ? GameConfigManager.configClan.GetConfigByLevel(level - 1).cumXP : 0;
         var stored = Open(
@@ -117,7 +119,7 @@ static class ClanResidents
                 level = level,
                 expPoint = below + (int)(ResidentPresence.Mix(seed, name, 1) % (ulong)Math.Max(1, row.cumXP - below)),
                 badge = (int)(ResidentPresence.Mix(seed, name, 2) % (ulong)Math.Max(1, row.badgeUnlocked)),
-                levelRequired = Math.Max(1, members.Min(member => member.Level) / 10 * 10),
+                levelRequired = required,
                 pointHunting = (int)(ResidentPresence.Mix(seed, name, 3) % GameFormula.PointClanHuntingRequired),
             }
         );
