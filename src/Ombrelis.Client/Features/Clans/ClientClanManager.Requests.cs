@@ -119,8 +119,7 @@ public static partial class ClientClanManager
             {
                 if (myClan is null)
                     return;
-                myClan.members.RemoveAll(member => member.playFabId == memberPlayFabId);
-                myClan.sharedInfo.CountMember = myClan.members.Count;
+                RemoveMember(memberPlayFabId);
             }
         );
 

@@ -47,21 +47,26 @@ public static partial class ClientClanManager
         requestLockers.Clear();
     }
 
+    /// <summary>Counts a member who joined once, however often the news of it comes.</summary>
     public static void AddMemberToMyClan(ClanMember member)
     {
-        if (myClan is null)
+        if (myClan is null || myClan.FindMemberById(member.playFabId) is not null)
             return;
-        if (myClan.FindMemberById(member.playFabId) is null)
-            myClan.members.Add(member);
+        myClan.members.Add(member);
         myClan.sharedInfo.CountMember++;
     }
 
+    /// <summary>
+    /// Counts a member out once: one who is listed, or, while the list is known only in part (after the clan's card
+    /// was fetched), one who may be among those not listed.
+    /// </summary>
     public static void RemoveMember(string? playerId)
     {
         if (myClan is null)
             return;
-        myClan.members.RemoveAll(member => member.playFabId == playerId);
-        myClan.sharedInfo.CountMember--;
+        var partial = myClan.members.Count < myClan.sharedInfo.CountMember;
+        if (myClan.members.RemoveAll(member => member.playFabId == playerId) > 0 || partial)
+            myClan.sharedInfo.CountMember = Math.Max(myClan.members.Count, myClan.sharedInfo.CountMember - 1);
     }
 
     /// <summary>
@@ -80,7 +85,11 @@ public static partial class ClientClanManager
     {
         var command = request.Header.NetCommand;
         if (guarded && requestLockers.Contains(command))
+        {
+            // The same request is under way: this one is not sent, but its caller still hears that it got nothing.
+            onTimeOut?.Invoke();
             return;
+        }
         requestLockers.Add(command);
         ServerAPINetwork.SendRequest(
             request,
