@@ -157,3 +157,15 @@ static class ClanQueries
             )?.clan.sharedInfo.name,
         };
 }
+
+/// <summary>Another player's card names their clan, as the card's screen reads it.</summary>
+[Handlers]
+static class ClanOnCards
+{
+    [Follows]
+    static void NameTheClan(Player player, FriendGetPlayerRequest request, FriendGetPlayerResponse response)
+    {
+        if (response.Receipt is { } card && player.Realm.FindPlayer(card.playerId) is { } other)
+            card.customData = ClanBook.Find(player.Realm, other.Blocks.Clan.info.id)?.clan.sharedInfo.name;
+    }
+}

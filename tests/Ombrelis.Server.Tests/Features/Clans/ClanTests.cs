@@ -30,6 +30,7 @@ public sealed class ClanTests
         Assert.Equal(EClanSystemMessage.PLAYER_JOIN_CLAN, heard.sysMsg);
         Assert.Equal(joiner.PlayerId, Json.Read<ClanMember>(heard.customData!)!.playFabId);
         Assert.Equal([0, 1], founder.Api.Ask(new ClanGetMembersRequest(clanId)).listOnline);
+        Assert.Equal("DuskOwls", founder.Api.Ask(new FriendGetPlayerRequest(joiner.PlayerId)).Receipt?.customData);
     }
 
     [Theory]
