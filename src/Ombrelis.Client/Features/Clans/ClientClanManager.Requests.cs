@@ -155,6 +155,10 @@ public static partial class ClientClanManager
             guarded: false
         );
 
+    /// <summary>The own clan's place on the board by that option; not to be asked without a clan.</summary>
+    public static void RequestSortMyClanOptions(ClanSortOptions option, Action<MyClanSortOptionsResponse?>? callback) =>
+        Send(new MyClanSortOptionsRequest(option, myClan?.sharedInfo.id), callback, _ => { });
+
     public static void RequestGetClanInfo(string clanId, Action<ClanGetInfoResponse?>? callback) =>
         Send(
             new ClanGetInfoRequest(clanId),
