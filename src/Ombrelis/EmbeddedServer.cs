@@ -9,6 +9,7 @@ namespace Ombrelis;
 public sealed class EmbeddedServer : WorldSystem
 {
     ServerHost? host;
+    readonly SwitchedRunner runners = new();
 
     public static ServerHost Host =>
         World.Current.Get<EmbeddedServer>().host
@@ -27,7 +28,21 @@ public sealed class EmbeddedServer : WorldSystem
     /// them among the residents; a journey that moves between servers asks for more.
     /// </summary>
     public static void StartInMemory(string dataFolder, int servers = 1) =>
-        Attach(new(dataFolder) { InMemory = true, ServerCount = servers }).Start();
+        Attach(
+                new(dataFolder)
+                {
+                    InMemory = true,
+                    ServerCount = servers,
+                    Runner = World.Current.Get<EmbeddedServer>().runners,
+                }
+            )
+            .Start();
+
+    /// <summary>
+    /// The runners of a server in memory: none, unless a tool puts one in, since a runner in this process fights in
+    /// this world's scene.
+    /// </summary>
+    public static SwitchedRunner Runners => World.Current.Get<EmbeddedServer>().runners;
 
     /// <summary>Plays on a server that runs elsewhere instead.</summary>
     public static void Join(Uri server, string connectionKey)
@@ -61,4 +76,15 @@ public sealed class EmbeddedServer : WorldSystem
         Device.ShowMessage(Game.Title, failure.Message, "Quit");
         Device.Quit();
     }
+}
+
+/// <summary>Starts its jobs with whichever launcher is current; with none, a job cannot be started and fails.</summary>
+public sealed class SwitchedRunner : IRunnerLauncher
+{
+    public IRunnerLauncher? Current { get; set; }
+
+    public int MostAtOnce => Current?.MostAtOnce ?? 1;
+
+    public IRunnerProcess Start(RunnerLaunch launch) =>
+        (Current ?? throw new InvalidOperationException("This server starts no runners.")).Start(launch);
 }

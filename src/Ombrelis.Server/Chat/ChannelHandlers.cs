@@ -1,23 +1,28 @@
+using Ombrelis.Server.Features;
+
 namespace Ombrelis.Server;
 
 /// <summary>Talking in the global, language and clan channels.</summary>
 [Handlers]
 static class ChannelHandlers
 {
-    const int MaxRoomNameLength = 40;
-
     static ChatPlayerSendChatResponse Say(Player player, ChatPlayerSendChatRequest request)
     {
-        var (realm, channel, room) = (player.Realm, request.chanel, request.roomName);
-        Refuse.If(room?.Length > MaxRoomNameLength || !MayHear(player, channel, room), WRONG_REQUEST);
+        var (realm, channel) = (player.Realm, request.chanel);
+        var language = realm.Server.Chat.LanguageOf(player.Id) ?? ChatRules.DefaultLanguage;
+        // A language room is the speaker's own; the global room has one name whatever the client sends.
+        var room = channel switch
+        {
+            ChatChanel.GLOBAL => "",
+            ChatChanel.LANGUAGE when request.roomName == language => language,
+            ChatChanel.CLAN when ClanMembership.ClanOf(player) is { } clan && request.roomName == clan => clan,
+            _ => throw new Refusal(WRONG_REQUEST),
+        };
+        var text = ChatRules.Clean(request.message, request.emote, language);
 
-        var line = ChatRoom.Line(player, channel, room, request.message, request.emote);
-        ChatRoom.Append(ChatRoom.Of(realm, channel, room).Messages, line);
-        var chat = realm.Server.Chat;
-        foreach (
-            var id in chat.OnlinePlayers.Where(id => id != player.Id && MayHear(realm.RequirePlayer(id), channel, room))
-        )
-            realm.AfterCommit(() => chat.Send(id, new ChatServerSendBroadcastResponse(line)));
+        var line = ChatRoom.Line(player, channel, room, text, request.emote);
+        ChatRoom.Say(realm, line);
+        ResidentChatter.Heard(player, line);
         return new(request) { msg = line };
     }
 
@@ -26,12 +31,4 @@ static class ChannelHandlers
         foreach (var partnerId in player.Private.Get<Conversations>().PartnersOf(player))
             player.Realm.RequirePlayer(partnerId).Private.Get<Conversations>().Refresh(player);
     }
-
-    static bool MayHear(Player player, ChatChanel channel, string? room) =>
-        channel switch
-        {
-            ChatChanel.GLOBAL or ChatChanel.LANGUAGE => true,
-            ChatChanel.CLAN => !string.IsNullOrEmpty(room) && player.Blocks.Clan.info.id == room,
-            _ => false,
-        };
 }

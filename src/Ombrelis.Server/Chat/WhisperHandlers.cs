@@ -1,3 +1,5 @@
+using Ombrelis.Server.Features;
+
 namespace Ombrelis.Server;
 
 /// <summary>Private messages. They are taken over either connection.</summary>
@@ -8,18 +10,33 @@ static class WhisperHandlers
     {
         var guest = player.Realm.RequirePlayer(request.guestId);
         var said = request.chatMessage ?? new();
-        Refuse.If(guest == player || (string.IsNullOrEmpty(said.textMessage) && said.emote < 1), WRONG_REQUEST);
+        Refuse.If(guest == player, WRONG_REQUEST);
         Refuse.If(guest.Friends[player.Id] == FriendStatus.BLOCKED, BLOCKED_BY_PLAYER);
         Refuse.If(player.Friends[guest.Id] == FriendStatus.BLOCKED, PLAYER_HAS_BEEN_BLOCK);
+        var language = player.Realm.Server.Chat.LanguageOf(player.Id) ?? ChatRules.DefaultLanguage;
+        var text = ChatRules.Clean(said.textMessage, said.emote, language);
 
-        var line = ChatRoom.Line(player, ChatChanel.WHISPER, guest.Id, said.textMessage, said.emote);
-        ConversationsOf(player).Add(player, guest, line);
-        ConversationsOf(guest).Add(player, guest, line);
-
-        var server = player.Realm.Server;
-        WhisperMessageFromServer push = new(player.Id, guest.Id, line, player.Name, player.Avatar, player.Frame);
-        player.Realm.AfterCommit(() => (server.Chat.Find(guest.Id) ?? server.Api.Find(guest.Id))?.Send(push));
+        var line = ChatRoom.Line(player, ChatChanel.WHISPER, guest.Id, text, said.emote);
+        Deliver(player, guest, line);
         return new(request, line);
+    }
+
+    /// <summary>
+    /// Files the line in both copies of the conversation and pushes it to the guest on both connections: the chat
+    /// rooms listen on one and the whisper store on the other.
+    /// </summary>
+    public static void Deliver(Player sender, Player guest, ChatMessage line)
+    {
+        ConversationsOf(sender).Add(sender, guest, line);
+        ConversationsOf(guest).Add(sender, guest, line);
+        var server = sender.Realm.Server;
+        WhisperMessageFromServer push = new(sender.Id, guest.Id, line, sender.Name, sender.Avatar, sender.Frame);
+        sender.Realm.AfterCommit(() =>
+        {
+            server.Chat.Send(guest.Id, push);
+            server.Api.Send(guest.Id, push);
+        });
+        ResidentChatter.Whispered(sender, guest, line);
     }
 
     static WhisperLoadListChatResponse List(Player player, WhisperLoadListChatRequest request) =>

@@ -159,6 +159,7 @@ sealed class GameServer : IDisposable
     {
         // Not at the start: that may be on another thread, and the tables are shared with the client.
         GameConfigManager.Instance.EnsureLoaded();
+        EventTablePublisher.KeepCurrent();
         Realm realm = new(this, db);
         var (result, deliveries) = db.Transact(() =>
         {

@@ -55,6 +55,10 @@ public sealed class ServerHost : IDisposable
     /// <inheritdoc cref="RealmCensus"/>
     public RealmCensus Census() => Transact(RealmCensus.Take);
 
+    /// <summary>The player's event records that carried state from an earlier window into the one open now.</summary>
+    public List<string> EventStateCarried(string playerId) =>
+        Transact(realm => EventStates.StampAndFindCarried(realm.RequirePlayer(playerId)));
+
     /// <summary>The longest that one turn of the realm clock took since the last call, seeding included: what it held up a frame by.</summary>
     public TimeSpan TakeLongestRealmTurn()
     {
@@ -141,6 +145,10 @@ public sealed class ServerHost : IDisposable
             return new Holdings(player.Wallet.All(), player.Statistics.All(), player.Inventory.All());
         });
 
+    /// <summary>The player's bounty boards as stored, for tools that send heroes on their quests.</summary>
+    public BountyHunter? BountyOf(string playerId) =>
+        Transact(realm => realm.RequirePlayer(playerId).Blocks.Activity.bounty);
+
     /// <summary>The player learns of it at the next request. A time in the past lifts a ban.</summary>
     public void Ban(string playerId, string reason, DateTime until) =>
         Transact(realm => realm.RequirePlayer(playerId).Account.Ban = new(reason, until));
@@ -214,6 +222,9 @@ public sealed class ServerHost : IDisposable
     /// <summary>Has the runner fight the job; <paramref name="done"/> gets the outcome on this loop, in a transaction.</summary>
     public long QueueBattle(BattleJob job, Action<BattleJobOutcome> done) =>
         Running.Jobs.Queue(job, (_, outcome) => done(outcome));
+
+    /// <summary>The last battle queued with the player as its attacker, seed and teams as the server kept them.</summary>
+    public BattleJob? LastBattleOf(string playerId) => Running.Jobs.LastQueuedBy(playerId);
 
     /// <summary>The battle jobs that runners are fighting, and those waiting for a runner.</summary>
     public (int Running, int Waiting) BattleJobsInHand => (Running.Jobs.Running, Running.Jobs.Waiting);

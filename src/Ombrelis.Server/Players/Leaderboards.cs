@@ -33,6 +33,7 @@ sealed class Leaderboards(Database db, int serverCount)
         STAT_TOURNAMENT_POINT,
         STAT_COLOSSEUM_POINT,
         STAT_CHAMPION_POINT,
+        STAT_POWER_LOST_SIGIL,
     ];
 
     /// <summary>The statistics, one per server, that make up a board a player may read; null for any other name.</summary>

@@ -15,7 +15,8 @@ sealed record BattleSetup(
     int Signature = -1,
     int Relic = 0,
     int Star = 1,
-    string? Pets = null
+    string? Pets = null,
+    int Boss = 0
 )
 {
     const int TeamSize = 5;
@@ -97,10 +98,27 @@ sealed record BattleSetup(
             .OrderBy(hero => hero.id)
             .ToList();
         RandomStream draw = new((ulong)Seed);
-        return (Named(Left, heroes) ?? Drawn(heroes, draw), Named(Right, heroes) ?? Drawn(heroes, draw));
+        return (Named(Left) ?? Drawn(heroes, draw), Named(Right) ?? Drawn(heroes, draw));
     }
 
-    static List<int>? Named(string? names, List<ConfigHeroRecord> heroes)
+    /// <summary>The boss that stands alone on the enemy side, as the boss modes load it, at the setup's level.</summary>
+    public Dictionary<int, BattleHeroInfo> BossSide() =>
+        new()
+        {
+            [BossSlot] = new()
+            {
+                idx = BossSlot,
+                id = Boss,
+                level = Level,
+                tier = (int?)BossData.Row(Boss)?.Rariry ?? 3,
+                instanceId = Boss.ToString(CultureInfo.InvariantCulture),
+            },
+        };
+
+    const int BossSlot = 3;
+
+    // A hero named outright may be one that is held out of play, such as a boss's own form.
+    static List<int>? Named(string? names)
     {
         if (string.IsNullOrWhiteSpace(names))
             return null;
@@ -109,7 +127,7 @@ sealed record BattleSetup(
             .. names
                 .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
                 .Take(TeamSize)
-                .Select(name => Find(name, heroes).id),
+                .Select(name => Find(name, GameConfigManager.configHero.Records).id),
         ];
     }
 

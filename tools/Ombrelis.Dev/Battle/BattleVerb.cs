@@ -27,6 +27,12 @@ sealed class BattleVerb : Verb
             "Each side's pet by name, or \"draw\" for a pet or none from each battle's seed; none by default.",
         HelpName = "A,B|draw",
     };
+    readonly Option<int> boss = new("--boss")
+    {
+        Description = "Fight this boss alone, as the boss modes stand it, in place of the enemy's heroes.",
+        HelpName = "id",
+    };
+
     readonly Option<string?> shots = new("--shots")
     {
         Description = "Save pictures of each battle here: its start, every 5 s, each ultimate and its end.",
@@ -37,7 +43,9 @@ sealed class BattleVerb : Verb
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
         foreach (
-            var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots, pets }.Concat(power.All)
+            var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots, pets, boss }.Concat(
+                power.All
+            )
         )
             Add(option);
     }
@@ -51,7 +59,8 @@ sealed class BattleVerb : Verb
                 arguments.GetValue(right),
                 Math.Max(1, arguments.GetValue(level)),
                 arguments.GetValue(speed),
-                Pets: arguments.GetValue(pets)
+                Pets: arguments.GetValue(pets),
+                Boss: arguments.GetValue(boss)
             ),
             arguments
         );

@@ -30,7 +30,10 @@ static class HeadlessBattle
             Timer.Rebase();
             battle.gameMode = GameMode.FRIENDLY_BATTLE;
             battle.LoadPlayerFromList(setup.Team(playerIds));
-            battle.LoadEnemyFromList(setup.Team(enemyIds));
+            if (setup.Boss > 0)
+                battle.LoadBossFromList(setup.BossSide(), 1f);
+            else
+                battle.LoadEnemyFromList(setup.Team(enemyIds));
             SummonPets(battle, setup);
             BattleScenery.ShowField(setup.Seed);
             HpDigest digest = scene[0].AddComponent<HpDigest>();

@@ -83,7 +83,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var id in (string[])[attacker.PlayerId, victim])
         {
             MutateWealth.Grant(server, id);
-            server.PutAtStage(id, 320);
+            // Past the trial heroes and their arena trials.
+            server.PutAtStage(id, 420);
         }
         chat = attacker.JoinChat("en", out _);
         SendMails();
@@ -97,6 +98,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         pool.ConfigIds.AddRange(GameConfigManager.configHero.Records.Take(20).Select(row => (long)row.id));
         pool.ConfigIds.AddRange(GameConfigManager.ConfigQuest.Records.Take(40).Select(row => (long)row.id));
         pool.Refresh(server.HoldingsOf(attacker.PlayerId));
+        pool.Bounty = server.BountyOf(attacker.PlayerId);
         Buy(attacker, pool.Purchases);
         List<(string Product, string Transaction, string Receipt)> others = [];
         Buy(victimClient, others);
@@ -111,7 +113,11 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     {
         var products = GameConfigManager
             .ConfigGemShop.Records.Select(row => row.productId)
-            .Concat(GameConfigManager.ConfigVipPack.Records.Take(3).Select(row => row.productId));
+            .Concat(GameConfigManager.ConfigVipPack.Records.Take(3).Select(row => row.productId))
+            .Concat(GameConfigManager.ConfigBattlePassIAP.Records.Select(row => row.product))
+            .Concat(GameConfigManager.ConfigMonthlyCard.Records.Select(row => row.productId))
+            .Concat(ConfigIAPPack.BEGINERS.Values.Select(row => row.productId))
+            .Concat(PurchaseCatalog.Subscriptions.Select(sub => sub.Id));
         foreach (var product in products)
         {
             var issued = buyer.Call(BackendRoutes.IssuePracticeReceipt, new() { ProductId = product });
@@ -173,15 +179,18 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         var link = RequestCatalog.Api.Types.Values.Contains(request.GetType()) ? attacker.Api : chat;
         try
         {
-            if (request is NetClientMessage message)
+            if (request is NetClientMessage or NetRequest && AnswerTo(request.GetType()) is null)
             {
-                link.Tell(message);
+                if (request is NetClientMessage message)
+                    link.Tell(message);
+                else
+                    link.Tell((NetRequest)request);
                 attacker.WaitUntil(() => true);
                 attacker.WaitUntil(() => true);
             }
             else
             {
-                var answer = AnswerTo(request.GetType());
+                var answer = AnswerTo(request.GetType())!;
                 var response = (NetResponse)TryRequest.MakeGenericMethod(answer).Invoke(link, [request])!;
                 error = ScriptedLink.ErrorOf(response);
             }
@@ -228,6 +237,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var problem in MutateLimits.Breaches(holdings))
             Fault(command, $"{problem} after {Describe(request)}");
         pool.Refresh(holdings);
+        pool.Bounty = server.BountyOf(attacker.PlayerId);
         pool.MailIds.Clear();
         pool.MailIds.AddRange(server.MailIdsOf(attacker.PlayerId));
     }
@@ -305,10 +315,14 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         return $"-{gone?[..Math.Min(gone.Length, 120)]} +{come?[..Math.Min(come.Length, 120)]}";
     }
 
-    static Type AnswerTo(Type request) =>
-        request.IsGenericType && request.GetGenericTypeDefinition() == typeof(NetRequest<>)
-            ? request.GenericTypeArguments[0]
-            : AnswerTo(request.BaseType!);
+    /// <summary>The response type of a request, or null for one that the game sends without waiting for an answer.</summary>
+    static Type? AnswerTo(Type request)
+    {
+        for (var type = request; type is not null; type = type.BaseType)
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(NetRequest<>))
+                return type.GenericTypeArguments[0];
+        return null;
+    }
 
     void ILogger.Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format)
     {

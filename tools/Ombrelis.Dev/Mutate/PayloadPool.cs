@@ -69,9 +69,53 @@ sealed class PayloadPool
         if (choices.Count == 0)
             choices = heroes;
         subject = choices.Count == 0 ? null : choices[random.Next(choices.Count)];
+        PlanBounty(random, collect: request == typeof(BountyCollectRequest));
     }
 
     bool signatureStep;
+
+    /// <summary>The caller's bounty boards, from which a send or a collect picks its quest.</summary>
+    public BountyHunter? Bounty { get; set; }
+
+    (int Id, int Board, List<string> Heroes)? bountyPlan;
+
+    /// <summary>An open quest of a board and the caller's free heroes that its matching rules pick for it.</summary>
+    void PlanBounty(Random random, bool collect)
+    {
+        bountyPlan = null;
+        if (Bounty is not { } hunter)
+            return;
+        List<(int Id, int Board, List<string> Heroes)> plans = [];
+        foreach (var board in (int[])[0, 1])
+        {
+            var quests = (board == 0 ? hunter.normalQuests : hunter.eliteQuests) ?? [];
+            foreach (var quest in quests)
+            {
+                if (collect)
+                {
+                    if (quest.dispatch == 1)
+                        plans.Add((quest.id, board, []));
+                    continue;
+                }
+                List<string> chosen = [];
+                var free = BountyRules.Candidates(heroes, hunter.GetHeroesDispatched(board));
+                if (quest.dispatch == 0 && BountyRules.AutoFill(quest, chosen, free))
+                    plans.Add((quest.id, board, chosen));
+            }
+        }
+        bountyPlan = plans.Count == 0 ? null : plans[random.Next(plans.Count)];
+    }
+
+    /// <summary>A whole list that a member must hold to pass, where one is planned.</summary>
+    public List<object?>? Planned(string member) =>
+        member == "heroesDispatch" && bountyPlan is { } plan ? [.. plan.Heroes] : null;
+
+    /// <summary>The hero of an arena trial that runs now, by catalogue id.</summary>
+    static string TrialHero(Random random)
+    {
+        var trials = GameConfigManager.ConfigArenaTrial.Records.FindAll(row => row.IsActive || row.activeNewbie);
+        return trials.Count == 0 ? "" : trials[random.Next(trials.Count)].heroCatalogId;
+    }
 
     static bool HasSignature(ItemInstance hero) =>
         GameConfigManager.ConfigSignatureItem.GetConfigByHeroCatalogId(hero.ItemId) is not null;
@@ -88,6 +132,8 @@ sealed class PayloadPool
         var name = member.ToLowerInvariant();
         if (purchase is { } bought && PurchaseMember(name, bought) is { } paid)
             return paid;
+        if (name is "herocatalogid" or "herotrialid")
+            return TrialHero(random);
         if (name.Contains("leaderboard") || name == "key")
             return Boards[random.Next(Boards.Length)];
         if (name.Contains("hero") && subject is not null && random.Next(4) > 0)
@@ -124,6 +170,10 @@ sealed class PayloadPool
         var level = subject is null ? 1 : PFHero.GetLevel(subject);
         long drawn = name switch
         {
+            "questid" when bountyPlan is { } plan => plan.Id,
+            "questtype" when bountyPlan is { } plan => plan.Board,
+            // Every trial's first floor is open to a player who has not climbed it.
+            "floor" => 1,
             _ when name.Contains("stage") => Stage,
             _ when name.Contains("mail") && CommunityIds.Count > 0 => CommunityIds[random.Next(CommunityIds.Count)],
             _ when name.Contains("level") && (name.Contains("cur") || name.Contains("from")) => level,

@@ -105,7 +105,8 @@ sealed class Payloads(Random random, PayloadPool pool)
             )
             {
                 var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(arguments[0]))!;
-                foreach (var item in Items(arguments[0], name, depth))
+                var planned = Wrong ? null : pool.Planned(name);
+                foreach (var item in planned ?? Items(arguments[0], name, depth))
                     list.Add(item);
                 return shape == typeof(HashSet<>) ? Activator.CreateInstance(type, list) : list;
             }

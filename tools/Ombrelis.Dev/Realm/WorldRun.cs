@@ -21,9 +21,10 @@ sealed class WorldRun : ILogger
 
     readonly List<string> errors = [];
 
-    public static bool Live(int days, int seed, TextWriter output) => new WorldRun().Run(days, seed, output);
+    public static bool Live(int days, int seed, int residents, TextWriter output) =>
+        new WorldRun().Run(days, seed, residents, output);
 
-    bool Run(int days, int seed, TextWriter output)
+    bool Run(int days, int seed, int residents, TextWriter output)
     {
         using TemporaryFolder folder = new();
         VirtualClock clock = new(VirtualClock.DefaultStart.Date);
@@ -31,7 +32,14 @@ sealed class WorldRun : ILogger
         (UtcTime.Clock, SharedLog.Logger) = (clock, this);
         try
         {
-            using ServerHost server = new(new(folder.Path) { InMemory = true, ResidentSeed = seed });
+            using ServerHost server = new(
+                new(folder.Path)
+                {
+                    InMemory = true,
+                    ResidentSeed = seed,
+                    Residents = residents,
+                }
+            );
             server.Start();
             // The tables load at the first transaction, which is not the seeding's own work.
             _ = server.PlayerIds;
@@ -49,12 +57,13 @@ sealed class WorldRun : ILogger
             player.SignIn("world");
             player.LogIn();
 
+            EventWatch events = new(server, player.PlayerId);
             List<long> memory = [];
             var board = server.Census().StageBoard;
             var longest = TimeSpan.Zero;
             for (var day = 1; day <= days; day++)
             {
-                var (census, peak) = LiveADay(server, player, clock);
+                var (census, peak) = LiveADay(server, player, clock, events);
                 // The first day's turns include compiling the hooks.
                 if (server.TakeLongestRealmTurn() is var turn && day > 1 && turn > longest)
                     longest = turn;
@@ -71,7 +80,10 @@ sealed class WorldRun : ILogger
             output.WriteLine(
                 string.Create(Culture, $"longest realm turn after the first day {longest.TotalMilliseconds:0.00} ms")
             );
-            return Verdict(memory, output);
+            output.WriteLine(events.Summary());
+            foreach (var fault in events.Faults.Take(10))
+                output.WriteLine($"event fault: {fault}");
+            return Verdict(memory, output) && events.Faults.Count == 0;
         }
         finally
         {
@@ -80,7 +92,12 @@ sealed class WorldRun : ILogger
     }
 
     /// <summary>Polls through to the next midnight; the day's figures are read a second before it, when the gifts stand.</summary>
-    static (RealmCensus Census, int PeakOnline) LiveADay(ServerHost server, ScriptedClient player, VirtualClock clock)
+    static (RealmCensus Census, int PeakOnline) LiveADay(
+        ServerHost server,
+        ScriptedClient player,
+        VirtualClock clock,
+        EventWatch events
+    )
     {
         var midnight = clock.GetUtcNow().UtcDateTime.Date.AddDays(1);
         var peak = 0;
@@ -89,12 +106,14 @@ sealed class WorldRun : ILogger
             clock.Advance(Step);
             server.Poll();
             player.Api.Poll();
+            events.Look(clock.GetUtcNow().UtcDateTime);
             if (clock.GetUtcNow().UtcDateTime.Second == 0 && clock.GetUtcNow().UtcDateTime.Minute % 30 == 0)
                 peak = Math.Max(peak, server.Census().Online);
         }
         var census = server.Census();
         clock.Advance(Step);
         server.Poll();
+        events.Look(clock.GetUtcNow().UtcDateTime);
         return (census, peak);
     }
 

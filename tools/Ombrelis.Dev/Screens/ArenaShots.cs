@@ -65,3 +65,111 @@ sealed class ArenaShot() : DialogShot(UIDialogName.PopupArena)
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The seven-hero arena's board, its podium and the player's own row.</summary>
+sealed class ArenaSevenShot() : DialogShot(UIDialogName.PopupArenaSeven)
+{
+    internal static readonly (string Name, int Avatar, int Level, int Points)[] Board =
+    [
+        ("Maribel", 3, 58, 1462),
+        ("Oswin", 8, 51, 1391),
+        ("Tamsin", 18, 55, 1320),
+        ("Corvin", 27, 42, 1288),
+        ("Grimble", 57, 40, 1214),
+        ("Wendeline", 2, 37, 1180),
+        ("Hollis", 11, 35, 1131),
+    ];
+
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        var player = GameManager.PlayerMe!;
+        (player.Statistic.Stage, player.Statistic.ArenaSevenPoint) = (3001, 1104);
+        player.Currency.Gem = 2700;
+        PFDataManager.ArenaSevenRank = 7;
+        base.Prepare();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        if (
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArenaSeven)
+            is not PopupArenaSeven arena
+        )
+            return;
+        arena.Setup([
+            .. Board.Select(
+                (person, i) =>
+                    new CachePlayerInfoEntry
+                    {
+                        PlayFabId = $"{0xB1C2D3E4:X8}{i:X8}",
+                        DisplayName = person.Name,
+                        Avatar = person.Avatar,
+                        Level = person.Level,
+                        StatValue = person.Points,
+                        Power = 300_000 - i * 9_000,
+                        Server = 1,
+                    }
+            ),
+        ]);
+        host.Wait(0.5f);
+        UIManager.HideLoading();
+        host.Wait(0.2f);
+    }
+}
+
+/// <summary>The seven-hero challenger found, with its seven heroes.</summary>
+sealed class ArenaSevenChallengerShot() : DialogShot(UIDialogName.PopupArenaSeven)
+{
+    static readonly int[] Team = [1, 2, 4, 7, 11, 13, 16];
+
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        GameManager.PlayerMe!.Statistic.Stage = 3001;
+        base.Prepare();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        if (
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArenaSeven)
+            is not PopupArenaSeven arena
+        )
+            return;
+        host.Wait(0.5f);
+        UIManager.HideLoading();
+        var panel = arena.challengerComp;
+        panel.SceneObject.SetActive(true);
+        panel.ShowOpponent();
+        panel.txtRefresh.Value = Localization.Get("UI_REFRESH");
+        panel.LoadUI(
+            new()
+            {
+                playFabId = "B1C2D3E400000001",
+                displayName = "Maribel",
+                level = 58,
+                avatar = 3,
+                statValue = new() { [PFConstants.STAT_ARENA_SEVEN_POINT] = 1462 },
+                server = 1,
+            },
+            new()
+            {
+                listHeroes = Team.Select(
+                        (id, slot) =>
+                            new BattleHeroInfo
+                            {
+                                idx = slot,
+                                id = id,
+                                level = 60 - slot * 3,
+                                tier = 3,
+                            }
+                    )
+                    .ToDictionary(hero => hero.idx),
+            }
+        );
+        host.Wait(0.5f);
+    }
+}

@@ -63,3 +63,23 @@ sealed class VipLevelUpShot() : PurchaseShot(UIDialogName.PopupVipLevelUp)
 {
     protected override object? Sample => new GiftPack { source = (int)GiftSource.VIP_LEVEL_UP, tag = 2 };
 }
+
+/// <summary>A customizable personal offer of stage 1-5 with one slot chosen, open for a day more.</summary>
+sealed class PersonalOfferShot() : PurchaseShot(UIDialogName.PopupOffers)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var player = GameManager.PlayerMe;
+        player.Statistic.Stage = 106;
+        player.Data.KeyShop.personalOffers.offers =
+        [
+            new()
+            {
+                shopId = 901,
+                expiredAt = UtcTime.Now.AddDays(1),
+                customItems = new() { [1] = "ChestWayfarer" },
+            },
+        ];
+    }
+}

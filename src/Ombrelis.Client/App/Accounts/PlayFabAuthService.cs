@@ -48,7 +48,23 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
         if (_clusterAccount.GetStartUpAccount() is { customId: [_, ..] customId } account)
             LoginWithCustomID(customId, account.IsTempAccount() ? new() : null);
         else
-            LoginWithCustomID(GetCurrentCustomId(), new() { isCreateMaster = true });
+            LoginWithCustomID(PendingGuestId(), new() { isCreateMaster = true });
+    }
+
+    const string PREFS_PENDING_GUEST = "pending_guest_custom_id";
+
+    /// <summary>
+    /// A new guest's id is on disk before the server hears it: a game stopped after the server made the account but
+    /// before its answer arrived signs in to that account at the next start, rather than making a second one.
+    /// </summary>
+    static string PendingGuestId()
+    {
+        if (Preferences.GetString(PREFS_PENDING_GUEST) is [_, ..] pending)
+            return pending;
+        var fresh = GetCurrentCustomId();
+        Preferences.Set(PREFS_PENDING_GUEST, fresh);
+        Preferences.Save();
+        return fresh;
     }
 
     void LoginWithCacheCustomId() => LoginWithCustomID(GetCacheCustomId(), new());
@@ -110,6 +126,7 @@ public sealed partial class PlayFabAuthService : Singleton<PlayFabAuthService>
             ? AdoptNew(node, createParams ?? new())
             : AdoptKnown(node, result, createParams);
         _clusterAccount.startUpPlayFabId = result.PlayFabId;
+        Preferences.Set(PREFS_PENDING_GUEST, "");
         SaveToLocal();
         OnLoginSuccess?.Invoke(result, createParams, node);
     }

@@ -36,7 +36,14 @@ public sealed partial class MainMenuUI
         var pages = Ui.Stack(
             Page("FortressTab", Ui.View<UIFortressTab>()).Hidden(),
             Page("CountrysideTab", Ui.View<UICountrysideTab>()).Hidden(),
-            Page("CampaignTab", Ui.View(out battleTab)),
+            // The chat line belongs to the campaign's page: on the other pages it would lie over their own buttons.
+            Page(
+                "CampaignTab",
+                Ui.Stack(
+                    Ui.View(out battleTab),
+                    Ui.View<ChatManager>().At(Anchor.Bottom, 0f, MenuSlideButtonController.Height + 10f)
+                )
+            ),
             Page("HeroesTab", Ui.View<UIHeroesTab>()).Hidden(),
             Page("MerchantTab", Ui.View<UIStoreTab>()).Hidden()
         );

@@ -24,6 +24,9 @@ public sealed partial class GameManager
 
     PrepareContext? preparing;
 
+    /// <summary>What the battle start reads of the player's own data, given by a runner that fights with nobody signed in.</summary>
+    public FieldedSides? fieldedSides;
+
     void OnPreparePhase(BusMessage message)
     {
         PrepareContext context = new();
@@ -43,6 +46,7 @@ public sealed partial class GameManager
         units.RemoveAll(unit => unit is null);
         TakeOverIdleHeroes(context);
         DropSurplusPlayers(units, context.maxHero);
+        InBattleOrder(units);
         ReadStoredState(context);
         foreach (var unit in units)
             ReadyUnit(unit);
@@ -84,6 +88,20 @@ public sealed partial class GameManager
             if (entry.id == heroId)
                 return true;
         return false;
+    }
+
+    /// <summary>
+    /// The player's side, then the enemies, each in slot order, however the formation was edited before: the battle's
+    /// draws follow this order, and the server that fights the same battle again must meet it.
+    /// </summary>
+    static void InBattleOrder(List<AIController> units)
+    {
+        List<AIController> ordered =
+        [
+            .. units.OrderBy(unit => unit.SceneObject.Tag == PlayerTag ? 0 : 1).ThenBy(unit => unit.idxFormation),
+        ];
+        units.Clear();
+        units.AddRange(ordered);
     }
 
     static void DropSurplusPlayers(List<AIController> units, int maxHero)
@@ -215,7 +233,7 @@ public sealed partial class GameManager
     void ApplyBattleStart(PrepareContext context)
     {
         preparing = context;
-        BattleStartChain.StatStep(this);
+        BattleStartChain.StatStep(this, fieldedSides);
     }
 
     /// <summary>Every unit's starting health and mana: stored ones in the modes that carry them, else full.</summary>
@@ -271,7 +289,7 @@ public sealed partial class GameManager
             bossUpStat.ApplyCharacterStat(character);
     }
 
-    void StartBattle() => BattleStartChain.AbilityStep(this);
+    void StartBattle() => BattleStartChain.AbilityStep(this, fieldedSides);
 
     /// <summary>Weakens the enemies of a stage the player has been stuck on for days.</summary>
     public void AdjustGameMode()

@@ -13,22 +13,10 @@ public sealed partial class GameManager
     void HandleFriendlyBattleComplete(BattleResult result) { }
 
     [Unbuilt]
-    void RequestEventLostSigilCompleted(BattleResult result) { }
-
-    [Unbuilt]
-    void HandleLunarBossComplete() { }
-
-    [Unbuilt]
     void RequestFriendExploreBossComplete(long damage) { }
 
     [Unbuilt]
-    void RequestEventCakeCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void SendRequestColosseumCompleted(BattleResult result) { }
-
-    [Unbuilt]
-    void RequestMagicianTrickCompleted() { }
 
     [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }

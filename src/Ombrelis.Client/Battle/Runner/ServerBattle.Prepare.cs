@@ -18,7 +18,39 @@ public sealed partial class ServerBattle
             return;
         foreach (var unit in game.heroesManager.listHeroOnBoard)
             ReadyUnit(game, unit);
+        SummonPets(game.heroesManager);
+        // The controller's own preparation is called off, so that the battle start applies once.
+        foreach (var pending in game.disposables)
+            pending.Dispose();
+        game.disposables.Clear();
+        StartRecording(game);
+        game.disposables.Add(After(ChainAfter, () => ApplyBattleStart(game)));
+        game.disposables.Add(After(BattleAfter, () => StartBattle(game)));
+    }
+
+    // An arena battle is prepared by the controller itself, as on the attacker's own client: the same steps at the same
+    // moments, with what the client reads of its own player given from the attacker's served team.
+    void PrepareAsTheClient(GameManager game)
+    {
         var board = game.heroesManager;
+        (board.opponentElderTree, board.opponentHeroUnion) = (arenaSide2?.elderTree, arenaSide2?.heroUnion);
+        (board.myAwk, board.opponentAwk) = (arenaSide1?.awk ?? -1, arenaSide2?.awk ?? -1);
+        SummonPets(board);
+        game.fieldedSides = new(
+            arenaSide1?.elderTree,
+            arenaSide2?.elderTree,
+            arenaSide1?.heroUnion,
+            Heroes(At(teamP1, currTeamP1)),
+            Heroes(At(teamP2, currTeamP2))
+        );
+        game.gamePhase = GamePhase.NONE;
+        // The client seeds its draws once the begin is answered, with both sides on the board, and prepares at once.
+        SeedTheMatch();
+        game.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+    }
+
+    void SummonPets(ChessManager board)
+    {
         if (At(petTeam1, currTeamP1) is { } myPet)
             board.SummonPet(myPet, GameTag.Player);
         else
@@ -27,13 +59,6 @@ public sealed partial class ServerBattle
             board.SummonPet(theirPet, GameTag.Enemy);
         else
             board.removeOppPet();
-        // The controller's own preparation is called off, so that the battle start applies once.
-        foreach (var pending in game.disposables)
-            pending.Dispose();
-        game.disposables.Clear();
-        StartRecording(game);
-        game.disposables.Add(After(ChainAfter, () => ApplyBattleStart(game)));
-        game.disposables.Add(After(BattleAfter, () => StartBattle(game)));
     }
 
     void ReadyUnit(GameManager game, AIController unit)

@@ -17,6 +17,11 @@ public sealed partial class ServerBattle
 
     bool fetching;
 
+    // An arena job's two sides whole, as the attacker's client holds them: unions and awakened heroes besides.
+    PlayerBattleDataInfo? fetchedSide;
+    PlayerBattleDataInfo? arenaSide1;
+    PlayerBattleDataInfo? arenaSide2;
+
     /// <summary>
     /// The team-list fetch, whose answer the runner reads by these names. <c>m</c> names the match, so that a battle the
     /// server judges is fought with the teams it served at its begin.
@@ -40,6 +45,7 @@ public sealed partial class ServerBattle
         fetching = true;
         Fetch(playerId1, mode, (teams, pets, trees) => (teamP1, petTeam1, elderTreeTeam1) = (teams, pets, trees));
         yield return Wait.While(() => fetching);
+        arenaSide1 = fetchedSide;
         if (teamP1 is not { Count: > 0 })
         {
             FailEmptyTeam("Team Player 1 Empty");
@@ -49,6 +55,7 @@ public sealed partial class ServerBattle
         fetching = true;
         Fetch(playerId2, mode, (teams, pets, trees) => (teamP2, petTeam2, elderTreeTeam2) = (teams, pets, trees));
         yield return Wait.While(() => fetching);
+        arenaSide2 = fetchedSide;
         if (teamP2 is not { Count: > 0 })
         {
             FailEmptyTeam("Team Player 2 Empty");
@@ -80,6 +87,7 @@ public sealed partial class ServerBattle
                 mode,
                 team =>
                 {
+                    fetchedSide = team;
                     if (team is not null)
                         store(
                             [team.listHeroes ?? []],
@@ -113,20 +121,32 @@ public sealed partial class ServerBattle
     {
         if (gameManager is not { } game || chessBoard is not { } board)
             return;
-        // The job's seed makes the match the same wherever and however fast it is fought.
-        if (Settings.Seed is { } seed)
-        {
-            RandomStream.Rules.Seed(seed);
-            RandomStream.Looks.Seed(seed);
-        }
+        // An arena's heroes fight as the attacker's own client fields them: at their own levels.
+        var ownLevels = IsArenaKind(gameMode);
+        if (!ownLevels)
+            SeedTheMatch();
         game.heroesManager.listHeroOnBoard = [];
-        PlaceTeam(game, board, teamP1![0], GameTag.Player, gameMode);
+        PlaceTeam(game, board, teamP1![0], GameTag.Player, gameMode, ownLevels);
         game.listPlayerTeamTournamentAtk = teamP1.ConvertAll(team => Formation(team, gameMode));
-        PlaceTeam(game, board, teamP2![0], GameTag.Enemy, gameMode);
+        PlaceTeam(game, board, teamP2![0], GameTag.Enemy, gameMode, ownLevels);
         game.gameMode = gameMode;
+        if (ownLevels)
+        {
+            PrepareAsTheClient(game);
+            return;
+        }
         game.gamePhase = GamePhase.NONE;
         game.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         After(RunnerPrepareAfter, () => OnPreparePhase(null));
+    }
+
+    // The job's seed makes the match the same wherever and however fast it is fought.
+    static void SeedTheMatch()
+    {
+        if (Settings.Seed is not { } seed)
+            return;
+        RandomStream.Rules.Seed(seed);
+        RandomStream.Looks.Seed(seed);
     }
 
     // Slots outside the formation hold no cell, so their heroes sit the battle out. An arena's heroes fight at their

@@ -21,11 +21,35 @@ public static class ServerScene
     {
         SceneObject root = new("ServerBattle");
         root.AddComponent<Timer>();
+        // The effects that abilities launch and that hit, pooled as in the game's battle scene.
+        Catalogs.Templates.Find("BattleEffects")?.Copy(root);
         root.AddComponent<CCharacterManager>();
         root.AddComponent<AbilityManager>();
         root.AddComponent<PlayerRuneManager>();
         root.AddComponent<ShieldManager>();
         root.AddComponent<ReplayManager>();
+        // The systems of the battle start, as the game's own battle scene has them, so that synergies, pets, trees,
+        // unions and engravings apply here as they do in the battle a player fights.
+        root.AddComponent<BossBuffManager>();
+        root.AddComponent<HeroUnionBuffManager>();
+        root.AddComponent<PetBuffGiver>();
+        root.AddComponent<RaceClassBuffGiver>();
+        root.AddComponent<ElderTreeBuffManager>();
+        root.AddComponent<EngraveManager>();
+        root.AddComponent<EffectStackableMananger>();
+        root.AddComponent<SkillManager>();
+        // Rules read the battle's camera (who stands in view, where a point falls on the screen): it is aimed as in the
+        // game's battle scene.
+        var eye = new SceneObject("Camera", root);
+        BattleView.Aim(eye.AddComponent<Camera>());
+        var placing = eye.AddComponent<GameCameraPosition>();
+        (placing.posInBattle, placing.cameraRotation, placing.fovBattle) = (
+            BattleView.Position,
+            BattleView.Rotation,
+            BattleView.FieldOfView
+        );
+        // Shakes sway it as they do the player's, and what the camera sees decides targets.
+        eye.AddComponent<CameraShaker>();
         var board = ChessBoardHexagon.Create();
         board.SceneObject.SetParent(root);
         new SceneObject("GameManager", root).AddComponent<GameManager>();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Core;
 
 public static partial class DVGameObjectUtils
@@ -18,5 +20,24 @@ public static partial class DVGameObjectUtils
                 : GameConfigManager.configHero.GetConfigRecordById(Math.Max(1, avatarId))?.avatar;
         if (picture is not null)
             image.Sprite = SpriteResource.Instance.GetSpriteFromAtlasHero(picture);
+    }
+}
+
+public static partial class DVGameObjectUtils
+{
+    /// <summary>The division badge of a rank frame, hidden for any other frame or a division without a picture.</summary>
+    public static void SetUserFrameDivison(Image? badge, int frameId)
+    {
+        if (badge is null)
+            return;
+        var frames = GameConfigManager.configAvatarFrame;
+        var division = frames.Records.Count == 0 ? -1 : frames.GetConfigDivisonByItemId(UserFrameOf(frameId).itemId);
+        var picture =
+            division < 0
+                ? null
+                : SpriteResource.Instance.GetSprite("img_division_" + division.ToString(CultureInfo.InvariantCulture));
+        badge.SceneObject.SetActive(picture is not null);
+        if (picture is not null)
+            badge.Sprite = picture;
     }
 }

@@ -1,11 +1,43 @@
 namespace Ombrelis.Features.Offers;
 
-/// <summary>The menu's button for the offers made to this player alone.</summary>
-public sealed partial class ListPersonalOfferComp : Widget
+/// <summary>
+/// The menu's button for the offers made to this player alone: shown from stage 105 while an offer is open, it
+/// counts down the last open one in the list and hides itself when that runs out.
+/// </summary>
+public sealed class ListPersonalOfferComp : Widget
 {
-    [Unbuilt]
-    public bool Refresh() => false;
+    public const int FirstStage = 105;
 
-    [Unbuilt]
-    public bool HasOffer() => false;
+    /// <summary>The offer that the button counts down.</summary>
+    public ShopPersonalOffer? Data { get; private set; }
+
+    public bool HasOffer()
+    {
+        if (GameManager.PlayerMe is not { } player || player.Statistic.Stage < FirstStage)
+            return false;
+        Data = null;
+        var now = UtcTime.Now;
+        foreach (var offer in player.Data.KeyShop.personalOffers.offers)
+            if (PopupOffers.IsOpen(offer, now))
+                Data = offer;
+        return Data is not null;
+    }
+
+    public bool Refresh()
+    {
+        if (GameManager.PlayerMe is not { } player || player.Statistic.Stage < FirstStage)
+        {
+            SceneObject.SetActive(false);
+            return false;
+        }
+        var has = HasOffer();
+        SceneObject.SetActive(has);
+        return has;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Data is { } offer && offer.expiredAt <= UtcTime.Now)
+            Refresh();
+    }
 }

@@ -16,10 +16,3 @@ public sealed partial class PopupShareFB
         public List<ConfigHeroRecord> heroes = [];
     }
 }
-
-public static partial class ClientWhisperManager
-{
-    /// <summary>The other player has blocked the conversation with the player.</summary>
-    [Unbuilt]
-    public static bool IsBlockedByReceiver(string? playerId) => false;
-}

@@ -47,10 +47,12 @@ static class CampaignStages
         fight.groupsWon = 0;
         if (next.IsInterstitialStage)
             CountChapter(player, stage.GetChapter);
+        var reward = RewardOf(stage);
+        EventDrops.AddTo(player, reward, EventDrops.Source.CampaignWin);
         return new(request)
         {
             battleResult = BattleResult.WIN,
-            giftPack = player.Grant(RewardOf(stage)),
+            giftPack = player.Grant(reward),
             newStage = next.id,
             countPlayerServer = PlayersPast(player, stage.id),
         };

@@ -75,6 +75,8 @@ static class CampaignPower
         return power;
     }
 
+    // The challenges match by the lost-sigil board, which ranks players by their campaign team.
     static void Count(Player player) =>
-        player.Statistics[STAT_POWER_CAMPAIGN] = (int)Math.Clamp(Of(player), 0, int.MaxValue);
+        player.Statistics[STAT_POWER_CAMPAIGN] = player.Statistics[STAT_POWER_LOST_SIGIL] = (int)
+            Math.Clamp(Of(player), 0, int.MaxValue);
 }

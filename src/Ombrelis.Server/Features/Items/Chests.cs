@@ -130,7 +130,7 @@ static class Chests
         return choices;
     }
 
-    static void AddSigils(EventLostSigil sigils, ERace race, int units)
+    internal static void AddSigils(EventLostSigil sigils, ERace race, int units)
     {
         switch (race)
         {
@@ -158,7 +158,7 @@ static class Chests
         }
     }
 
-    static void AddFragments(EventCake cakes, int cake, int units)
+    internal static void AddFragments(EventCake cakes, int cake, int units)
     {
         switch (cake)
         {

@@ -28,6 +28,8 @@ static class Referrals
 
         own.invitedBy = inviter.Id;
         theirs.numInvited = Math.Min(theirs.numInvited + 1, GameConst.MAX_REFER_FRIEND);
+        if (!theirs.allInvitees.Contains(player.Id))
+            theirs.allInvitees.Add(player.Id);
         return new(request);
     }
 }

@@ -66,7 +66,7 @@ static class ResidentSeeding
         statistics[STAT_STAGE] = StageIn(band, draw);
         statistics[STAT_AVATAR] = recruits[0].Row.id;
         statistics[STAT_FRAME] = 0;
-        statistics[STAT_POWER_CAMPAIGN] = (int)
+        statistics[STAT_POWER_CAMPAIGN] = statistics[STAT_POWER_LOST_SIGIL] = (int)
             Math.Min(int.MaxValue, recruits.Take(GameConst.MAX_HERO_EACH_SIDE).Sum(PowerOf));
         statistics[STAT_STATUS] = ResidentPresence.LastSeen(UtcTime.Now);
     }

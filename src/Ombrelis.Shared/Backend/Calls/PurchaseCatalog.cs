@@ -34,6 +34,9 @@ public static class PurchaseClaims
         NetAPIErrorCode.ALREADY_PURCHASE_VIP_PACK,
         NetAPIErrorCode.NOT_ENOUGH_VIP_LEVEL,
         NetAPIErrorCode.IAP_ITEM_NOT_FOUND,
+        NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT,
+        NetAPIErrorCode.SPECIAL_PACK_TIME_INVALID,
+        NetAPIErrorCode.IAP_CLAIMED,
     ];
 
     public static bool Closes(int errorCode) => Array.IndexOf(Closing, errorCode) >= 0;

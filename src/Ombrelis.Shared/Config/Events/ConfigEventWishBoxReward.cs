@@ -26,7 +26,7 @@ public sealed class ConfigEventWishBoxRewardRecord
     public RequireForRewardRecord? requireReward => Json.Read<RequireForRewardRecord>(require);
 }
 
-/// <summary>The rewards of the wish box event. It has no slot: a download only leaves its rows in the static list.</summary>
+/// <summary>The rewards of the wish box event, each with what a player needs before wishing for it.</summary>
 public sealed class ConfigEventWishBoxReward : IdTable<ConfigEventWishBoxRewardRecord>
 {
     static List<ConfigEventWishBoxRewardRecord> listReward = [];

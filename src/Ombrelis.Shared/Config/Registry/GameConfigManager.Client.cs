@@ -143,7 +143,4 @@ public sealed partial class GameConfigManager
 
     [Slot(NoFile = true)]
     public static ConfigLoginPackOffer ConfigLoginPackOffer = new();
-
-    [Slot(NoFile = true)]
-    public static ConfigLunarBossReward ConfigLunarBossReward = new();
 }

@@ -58,10 +58,10 @@ public sealed partial class GameConfigManager
     public static ConfigRewardFrosty ConfigRewardFrosty = new();
     public static ConfigEventLunarNewYearReward ConfigEventLunarNewYearReward = new();
 
-    [Slot(NoFile = true)]
     public static ConfigExchangeItemSingle ConfigExchangeItemLunar = new();
 
     public static ConfigReferralReward configReferralReward = new();
+    public static ConfigChatPhrase ConfigChatPhrase = new();
 
     public static ConfigGearEnhance ConfigGearEnhance = new();
     public static ConfigBurnGear ConfigBurnGear = new();
@@ -125,6 +125,7 @@ public sealed partial class GameConfigManager
     public static ConfigWorldBossReward ConfigWorldBossReward = new();
     public static ConfigWorldBossIndividualReward ConfigWorldBossIndividualReward = new();
     public static ConfigWorldBossServerReward ConfigWorldBossServerReward = new();
+    public static ConfigLunarBossReward ConfigLunarBossReward = new();
     public static ConfigArenaTrial ConfigArenaTrial = new();
     public static ConfigGodsTrial ConfigGodsTrial = new();
     public static ConfigHiddenChallenge ConfigHiddenChallenge = new();
@@ -142,6 +143,7 @@ public sealed partial class GameConfigManager
     public static ConfigVip ConfigVip = new();
     public static ConfigVipPack ConfigVipPack = new();
     public static ConfigWishPack ConfigWishPack = new();
+    public static ConfigEventWishBoxReward ConfigEventWishBoxReward = new();
     public static ConfigGachaIAPReward ConfigGachaIAPReward = new();
     public static ConfigIAPEventActivePack configIAPEventActivePack = new();
     public static ConfigIAPPack ConfigIAPPack = new();

@@ -8,7 +8,11 @@ public sealed class PurchaseTests
 {
     static ConfigGemShopRecord Gems => GameConfigManager.ConfigGemShop.Records[1];
 
-    static (string TransactionId, string Receipt) Buy(ScriptedClient client, string productId, bool validate = true)
+    internal static (string TransactionId, string Receipt) Buy(
+        ScriptedClient client,
+        string productId,
+        bool validate = true
+    )
     {
         var issued = client.Call(IssuePracticeReceipt, new() { ProductId = productId });
         if (validate)

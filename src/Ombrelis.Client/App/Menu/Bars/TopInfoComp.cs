@@ -187,7 +187,12 @@ public sealed partial class TopInfoComp : View
 
     void OnBuyOffer() => listPersonalOfferComp.Refresh();
 
-    void OnBoughtFirstPurchase() => UpdateRemoveButtonEvent(FirstPurchase);
+    // Every big offer's claim says so: the button goes only once the first-purchase reward itself is collected.
+    void OnBoughtFirstPurchase()
+    {
+        destroyFirstPurchase = Player.Data.KeyBigOffer.firstPurchase.IsClaimed();
+        KeepButtonIf(FirstPurchase, !destroyFirstPurchase);
+    }
 
     void OnClaimedGiftOfTimeReward() => UpdateRemoveButtonEvent(GiftOfTime);
 

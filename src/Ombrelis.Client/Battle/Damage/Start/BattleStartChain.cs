@@ -16,11 +16,23 @@ public interface IInitBattle
     IInitBattle? Next();
 }
 
+/// <summary>
+/// What a battle start reads of the player's own data, given instead: the runner fights with nobody signed in. The
+/// second side's tree, union, pet and awakened hero stand on the board as an opponent's always do.
+/// </summary>
+public sealed record FieldedSides(
+    KeyElderTree? FirstTree,
+    KeyElderTree? SecondTree,
+    KeyHeroUnion? FirstUnion,
+    List<BattleHeroInfo>? FirstTeam,
+    List<BattleHeroInfo>? SecondTeam
+);
+
 /// <summary>The bonuses and abilities that every unit carries into a battle, in the order in which each relies on the ones before.</summary>
 public static class BattleStartChain
 {
-    /// <summary>Half a second into the prepare phase: stats.</summary>
-    public static void StatStep(GameManager game)
+    /// <summary>Half a second into the prepare phase: stats. <paramref name="given"/> stands for the player's own data.</summary>
+    public static void StatStep(GameManager game, FieldedSides? given = null)
     {
         if (game.heroesManager is not { } board)
             return;
@@ -31,8 +43,17 @@ public static class BattleStartChain
         GiveSynergies();
         Link<BossBuffManager>()?.InitBattle();
         Link<ShieldManager>()?._InitCharacters(board.listUnitOnBoard);
-        Link<ElderTreeBuffManager>()?.InitBuffBattle();
-        Link<EngraveManager>()?.InitStatBattle();
+        if (given is null)
+        {
+            Link<ElderTreeBuffManager>()?.InitBuffBattle();
+            Link<EngraveManager>()?.InitStatBattle();
+        }
+        else
+        {
+            Link<ElderTreeBuffManager>()?.InitBuffBattle(given.FirstTree, given.SecondTree);
+            Link<EngraveManager>()
+                ?.InitBattlePVP(given.FirstTeam, given.SecondTeam, EngraveManager.EngraveType.InitStat);
+        }
         RuneSkillManager.InitStatBattle();
         game.InitAwakenSkill();
         game.InitStartingHpAndMana();
@@ -40,16 +61,26 @@ public static class BattleStartChain
     }
 
     /// <summary>When the heroes stand ready: skills, then the abilities that run beside them.</summary>
-    public static void AbilityStep(GameManager game)
+    public static void AbilityStep(GameManager game, FieldedSides? given = null)
     {
         if (game.heroesManager is not { } board)
             return;
         board.listHeroOnBoard.Sort(new IQueueMovement());
         game.ChangePhase(GamePhase.BATTLE);
         GiveSkills(board.listUnitOnBoard);
-        Link<ElderTreeBuffManager>()?.InitAbilityBattle();
-        Link<HeroUnionBuffManager>()?.InitBattle();
-        Link<EngraveManager>()?.InitAbilityBattle();
+        if (given is null)
+        {
+            Link<ElderTreeBuffManager>()?.InitAbilityBattle();
+            Link<HeroUnionBuffManager>()?.InitBattle();
+            Link<EngraveManager>()?.InitAbilityBattle();
+        }
+        else
+        {
+            Link<ElderTreeBuffManager>()?.InitAbilityBattle(given.FirstTree, given.SecondTree);
+            Link<HeroUnionBuffManager>()?.InitBattle(given.FirstUnion);
+            Link<EngraveManager>()
+                ?.InitBattlePVP(given.FirstTeam, given.SecondTeam, EngraveManager.EngraveType.InitAbility);
+        }
         SignatureManager.Set(board.listUnitOnBoard);
         ArtifactManager.InitArtifactEffect(board.listUnitOnBoard);
         RuneSkillManager.InitAbilityBattle();

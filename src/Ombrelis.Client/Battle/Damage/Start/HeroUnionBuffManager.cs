@@ -8,11 +8,14 @@ public sealed class HeroUnionBuffManager : ManualSingletonMono<HeroUnionBuffMana
     public static KeyHeroUnion? HeroUnion => PlayerMe?.Data.KeyHeroUnion;
 
     /// <summary>An error ends this link only; the battle start goes on.</summary>
-    public void InitBattle()
+    public void InitBattle() => InitBattle(HeroUnion);
+
+    /// <summary>With the first side's unions given, as the runner fights with nobody signed in.</summary>
+    public void InitBattle(KeyHeroUnion? first)
     {
         try
         {
-            Give();
+            Give(first);
         }
         catch (Exception error)
         {
@@ -20,12 +23,12 @@ public sealed class HeroUnionBuffManager : ManualSingletonMono<HeroUnionBuffMana
         }
     }
 
-    static void Give()
+    static void Give(KeyHeroUnion? first)
     {
         if (GameManager.instance is not { gameMode: not GameMode.COLOSSEUM, heroesManager: { } board })
             return;
         var heroes = board.listHeroOnBoard;
-        if (HeroUnion is { } own)
+        if (first is { } own)
             foreach (var hero in heroes)
                 if (hero.Character.IsPlayerUnit)
                     Buff(own, hero);

@@ -18,7 +18,15 @@ public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffMana
     /// <summary>The ability step.</summary>
     public void InitAbilityBattle() => Guarded(() => ForBothSides(InitAbility));
 
-    /// <summary>The headless runner's step: both trees given, with no feature check and no tree from the content.</summary>
+    /// <summary>The stat step with both trees given, as the runner fights: no feature check, no tree from the content.</summary>
+    public void InitBuffBattle(KeyElderTree? first, KeyElderTree? second) =>
+        Guarded(() => ForGivenSides(first, second, BuffStat));
+
+    /// <summary>The ability step with both trees given.</summary>
+    public void InitAbilityBattle(KeyElderTree? first, KeyElderTree? second) =>
+        Guarded(() => ForGivenSides(first, second, InitAbility));
+
+    /// <summary>The team-list runner's single step: both trees given, stats and abilities at once.</summary>
     public void InitBattle(KeyElderTree? first, KeyElderTree? second) =>
         Guarded(() =>
         {
@@ -34,6 +42,15 @@ public sealed class ElderTreeBuffManager : ManualSingletonMono<ElderTreeBuffMana
                 InitAbility(second, enemies);
             }
         });
+
+    static void ForGivenSides(KeyElderTree? first, KeyElderTree? second, Action<KeyElderTree?, List<AIController>> give)
+    {
+        var (own, enemies) = Sides();
+        if (first is not null)
+            give(first, own);
+        if (second is not null)
+            give(second, enemies);
+    }
 
     static void Guarded(System.Action work)
     {

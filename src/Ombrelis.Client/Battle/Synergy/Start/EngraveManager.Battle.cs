@@ -201,13 +201,17 @@ public sealed partial class EngraveManager : ManualSingletonMono<EngraveManager>
     }
 
     /// <summary>The headless runner's step: each side from its own heroes, stats and relics at once.</summary>
-    public void InitBattlePVP(IEnumerable<BattleHeroInfo>? first, IEnumerable<BattleHeroInfo>? second)
+    public void InitBattlePVP(
+        IEnumerable<BattleHeroInfo>? first,
+        IEnumerable<BattleHeroInfo>? second,
+        EngraveType type = EngraveType.All
+    )
     {
         List<BattleHeroInfo> own = [.. first ?? []];
         List<BattleHeroInfo> theirs = [.. second ?? []];
         foreach (var hero in GameManager.instance?.heroesManager?.listHeroOnBoard ?? [])
             if (hero.IsAlive())
-                ServeLogged(hero, hero.IsPlayer ? own : theirs, EngraveType.All);
+                ServeLogged(hero, hero.IsPlayer ? own : theirs, type);
     }
 
     static void ServeLogged(AIController hero, List<BattleHeroInfo> infos, EngraveType type)

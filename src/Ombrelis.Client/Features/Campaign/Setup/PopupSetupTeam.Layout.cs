@@ -208,7 +208,7 @@ public sealed partial class PopupSetupTeam
                         Skin.Small(out txt_buff_legend),
                         Skin.Small(out txt_buff_epic),
                         Skin.Small(out txt_buff_rare),
-                        Ui.Stack().Bind(out pnlSigil),
+                        Ui.Row(Ui.View<Events.SigilNeededComp>().Hidden()).Gap(8f).Bind(out pnlSigil),
                         Ui.Stack().Bind(out pnlSigilReward),
                         Ui.Stack().Bind(out pnlInfo)
                     )

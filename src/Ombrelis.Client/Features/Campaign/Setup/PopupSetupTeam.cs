@@ -27,10 +27,15 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STSevenLordsState sevenLordsState = new();
     public readonly STRaidBoss raidBossState = new();
     public readonly STWorldBossState worldBossState = new();
+    public readonly STLostSigilState lostSigilState = new();
+    public readonly STEventCakeState eventCakeState = new();
+    public readonly STFriendlyBattleState friendlyBattleState = new();
+    public readonly STLunarBossState lunarBossState = new();
     public readonly STArenaTrialState arenaTrialState = new();
     public readonly STTournamentState tournamentState = new();
     public readonly STGodsTrialState godsTrialState = new();
     public readonly STHiddenChallengeState hiddenChallengeState = new();
+    public readonly STMagicianTrick magicianTrickState = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -226,6 +231,11 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT => tournamentState,
             GameMode.GODS_TRIAL => godsTrialState,
             GameMode.HIDDEN_CHALLENGE => hiddenChallengeState,
+            GameMode.EVENT_LOST_SIGIL => lostSigilState,
+            GameMode.EVENT_CAKE => eventCakeState,
+            GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE => friendlyBattleState,
+            GameMode.LUNAR_BOSS => lunarBossState,
+            GameMode.MAGICIAN_TRICK => magicianTrickState,
             _ => subformationState,
         };
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Features.Campaign;
 
 // What the page listens to, and the dialogs it shows one at a time once the menu has loaded.
@@ -6,29 +8,39 @@ public sealed partial class UIBattleTab
     const int FirstStageWithDialogs = 106;
     const int ChestAppearsAt = 105;
 
-    bool flagCheckShowDialog = true;
-    List<UIDialogName>? listShownPopup;
-    List<ConfigEventLoginRecord>? listEventShown;
+    // The menu is built again each time a battle returns to it, so the chain's progress belongs to the signed-in
+    // player rather than to this page object: it runs once per sign-in, as a page living all session would.
+    sealed class Chain
+    {
+        public bool flagCheckShowDialog = true;
+        public List<UIDialogName> listShownPopup = [];
+        public List<ConfigEventLoginRecord> listEventShown = [];
+    }
+
+    static readonly ConditionalWeakTable<ClientDataPlayer, Chain> chains = new();
     Routine? dialogChecks;
+
+    static Chain ChainOf(ClientDataPlayer player) => chains.GetOrCreateValue(player);
 
     public void CheckShowStartupDialogs()
     {
         if (ServerAPINetwork.GetPlayerMe() is not { } player)
             return;
-        if (flagCheckShowDialog)
+        if (ChainOf(player).flagCheckShowDialog)
             dialogChecks ??= StartRoutine(CheckEverySecond());
         After(0.5f, () => StartChat(player));
     }
 
     public void CheckShowDialogs()
     {
-        listShownPopup ??= [];
-        listEventShown ??= [];
-        if (!flagCheckShowDialog)
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+            return;
+        var chain = ChainOf(player);
+        var (listShownPopup, listEventShown) = (chain.listShownPopup, chain.listEventShown);
+        if (!chain.flagCheckShowDialog)
             return;
         if (
-            ServerAPINetwork.GetPlayerMe() is not { } player
-            || (GameManager.instance.OrNull()?.gamePhase ?? GamePhase.NONE) != GamePhase.NONE
+            (GameManager.instance.OrNull()?.gamePhase ?? GamePhase.NONE) != GamePhase.NONE
             || UIManager.Instance.IsAnyDialogShown
             || player.Statistic.Stage < FirstStageWithDialogs
         )
@@ -60,12 +72,12 @@ public sealed partial class UIBattleTab
                 return;
             }
         }
-        flagCheckShowDialog = false;
+        chain.flagCheckShowDialog = false;
     }
 
     IEnumerable<Wait> CheckEverySecond()
     {
-        while (flagCheckShowDialog)
+        while (ServerAPINetwork.GetPlayerMe() is { } player && ChainOf(player).flagCheckShowDialog)
         {
             yield return Wait.Seconds(1f);
             CheckShowDialogs();

@@ -3,12 +3,15 @@ namespace Ombrelis.Features.HeroScreens;
 // The red dot of a portrait: the hero has a story to read, gear worth wearing, or a signature or engrave to raise.
 public sealed partial class HeroTierComp
 {
+    /// <summary>Set by pickers that send heroes away rather than grow them: their portraits show no dot.</summary>
+    public bool hidesNotice;
+
     /// <summary>Whether the player's hero has something to improve; shows or hides the portrait's dot.</summary>
     public bool CheckShowNotice()
     {
         if (IsDestroyed || GameManager.PlayerMe is not { } player || config is not { } row)
             return false;
-        var shown = Hero is { } hero && isOwned && HasSomethingToImprove(player, hero, row);
+        var shown = !hidesNotice && Hero is { } hero && isOwned && HasSomethingToImprove(player, hero, row);
         redDot.SetActive(shown);
         return shown;
     }

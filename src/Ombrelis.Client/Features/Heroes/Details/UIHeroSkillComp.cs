@@ -65,6 +65,15 @@ public sealed class UIHeroSkillComp : View
         LoadUISkill(row, drawn ? abilityName : null, indexSkill, level);
     }
 
+    /// <summary>A boss's skill from its battle data, at a level, with its own icon and name.</summary>
+    public void LoadUIBossSkill(string? abilityName, int bossId, int level, int indexSkill, bool isBoss)
+    {
+        if (GameConfigManager.configBoss.GetConfigRecordById(bossId) is not { } row)
+            return;
+        LoadUISkill(row, abilityName, indexSkill, isBoss ? level : 1);
+        txtSkillLevel.Value = "";
+    }
+
     /// <summary>Glows for a moment over a skill that has just levelled, if the icon shows.</summary>
     public void PlayEffectUnlockSkill()
     {

@@ -74,7 +74,8 @@ public sealed partial class PopupArena
                     .Hidden(),
                 Ui.Stack(
                         Skin.Backdrop(OnClickedCloseLeaderboard),
-                        Skin.Card(
+                        ArenaPanel
+                            .Of(
                                 Skin.Heading("UI_LEADERBOARD"),
                                 Ui.Row(
                                         Ui.View(out top3[1]).Width(320f),

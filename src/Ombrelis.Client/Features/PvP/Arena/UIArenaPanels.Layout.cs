@@ -7,7 +7,8 @@ public sealed partial class UIArenaBuyTicket
     public Text txt_ticket_owned = null!;
 
     protected override Node Layout() =>
-        Skin.Card(
+        ArenaPanel
+            .Of(
                 Skin.Heading("UI_BUY_ARENA_TICKET"),
                 Ui.Row(
                         Ui.Image("Sprites/Items/icon_ticket_arena").Size(150f),
@@ -42,7 +43,8 @@ public sealed partial class UIArenaReward
     public ItemGrid meSeasonReward = null!;
 
     protected override Node Layout() =>
-        Skin.Card(
+        ArenaPanel
+            .Of(
                 Skin.Heading("UI_ARENA_REWARDS"),
                 Ui.Row(Skin.Label("UI_CURRENT_RANK"), Ui.Text(out txtCurrentRank, Lettering.Label).Tint(Palette.Gold))
                     .Gap(12f),
@@ -102,7 +104,8 @@ public sealed partial class UIArenaBattleLog
     SceneObject pnlEmpty = null!;
 
     protected override Node Layout() =>
-        Skin.Card(
+        ArenaPanel
+            .Of(
                 Skin.Heading("UI_BATTLE_LOG"),
                 Skin.Caption("UI_BATTLE_LOG_EMPTY").Bind(out pnlEmpty).Hidden(),
                 Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(1000f),
@@ -111,4 +114,11 @@ public sealed partial class UIArenaBattleLog
             .Gap(16f)
             .Width(1000f)
             .Name("UIArenaBattleLog");
+}
+
+/// <summary>A panel over the arena: its heading, content and buttons one under another, on a card.</summary>
+static class ArenaPanel
+{
+    public static Node Of(params ReadOnlySpan<Node?> content) =>
+        Ui.Column(content).Background(Plates.Card).Padding(40f).Hug();
 }

@@ -169,6 +169,10 @@ public sealed partial class UILeaderboardComp : View
         _type = type;
         txt_power.Value = GameUtils.MinimizeValue(power);
         txt_progress.Value = progress;
+        // The crowns stand beside their picture.
+        txt_progress_icon.Value = progress;
+        img_progress_icon.SetActive(true);
+        img_progress.SetActive(false);
         img_progress_type.Sprite = SpriteResource.Instance.GetItemReward(ItemRewardType.ITEM_CROWN, "");
         ShowServer(_playerServer = Math.Max(server, 1));
     }

@@ -246,24 +246,37 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_HEROIC_PASS",
                                     out ToggleHeroicPass,
                                     out NotifyHeroicPass,
-                                    MerchantShopType.NONE
+                                    Ui.View(new BattlePassView(BattlePassType.HEROIC)),
+                                    false
                                 ),
                                 Sub(
                                     "tab_crusade_pass",
                                     "UI_MERCHANT_CRUSADE_PASS",
                                     out ToggleCrusadePass,
                                     out NotifyCrusadePass,
-                                    MerchantShopType.NONE
+                                    Ui.View(new BattlePassView(BattlePassType.CRUSADE)),
+                                    false
                                 ),
                                 Sub(
                                     "tab_glorius_pass",
                                     "UI_MERCHANT_GLORIOUS_PASS",
                                     out ToggleGloriusPass,
                                     out NotifyGloriusPass,
-                                    MerchantShopType.NONE
+                                    Ui.View(new BattlePassView(BattlePassType.GLORIUS)),
+                                    false
                                 )
                             ),
-                            SubRow(ToggleMonthlyCard, Offers(MerchantShopType.MONTHLY_OFFER)),
+                            SubRow(
+                                ToggleMonthlyCard,
+                                Ui.Scroll(
+                                    Ui.Column(
+                                            Ui.View<MonthlyCardTab>(),
+                                            Ui.View(new BeginnerPackTab(MerchantShopType.MONTHLY_OFFER)).Height(620f),
+                                            Ui.View<SubscriptionTabComp>()
+                                        )
+                                        .Gap(24f)
+                                )
+                            ),
                             SubRow(
                                 ToggleEvent,
                                 Sub(
@@ -314,7 +327,17 @@ public sealed partial class PopupMerchant
         Node? badge = null
     ) => Skin.TabToggle(name, term, on, () => changed?.Invoke(true), out toggle, out dot).Width(300f).Add(badge);
 
-    static Node Offers(MerchantShopType kind) => Ui.View(new OfferPanel(kind));
+    static Node Offers(MerchantShopType kind) =>
+        kind switch
+        {
+            MerchantShopType.BEGINNER_PACK
+            or MerchantShopType.DAILY_OFFER
+            or MerchantShopType.BIWEEKLY_OFFER
+            or MerchantShopType.SPECIAL_OFFER
+            or MerchantShopType.DELUXE_OFFER => Ui.View(new BeginnerPackTab(kind)),
+            MerchantShopType.GIFT_OF_SAINT => Ui.View<GiftOfSaintTab>(),
+            _ => Ui.View(new OfferPanel(kind)),
+        };
 
     static (Node Tab, Node Panel) Sub(
         string name,

@@ -100,7 +100,7 @@ public sealed partial class PopupMerchant : UIDialog
                 Select(ToggleLimitOffer, ToggleEventCustomBundle);
                 break;
             case UIDirection.MERCHANT_BATTLE_PASS:
-                Select(ToggleBattlePass);
+                Select(ToggleBattlePass, ToggleHeroicPass);
                 break;
             case UIDirection.MERCHANT_DAILY_OFFER:
                 Select(ToggleSpecialOffer, ToggleDailyOffer);

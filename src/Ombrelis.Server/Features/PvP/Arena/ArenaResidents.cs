@@ -63,9 +63,11 @@ static class ArenaResidents
         if (mode == ArenaMode.Seven && !ConfigFeatureUnlock.IsUnlocked(GameFeature.ArenaSeven, resident.Stage, 0))
             return;
         Random draw = new((int)(seed % int.MaxValue));
+        // A resident stands on the ladder from its first fight on, even one that finds nobody to fight, so that the
+        // first players of a realm find challengers and not an empty board.
+        ArenaSettlement.Enter(mode, resident);
         if (ChooseOpponent(resident, mode, draw) is not { } defender)
             return;
-        ArenaSettlement.Enter(mode, resident);
         var battleId = Judge.NextBattleId(resident.Realm);
         if (defender.IsResident)
         {

@@ -29,6 +29,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     readonly LinkedList<Queued> waiting = new();
     readonly List<Attempt> running = [];
     readonly List<(IRunnerProcess Process, DateTime Since)> quitting = [];
+    readonly Dictionary<string, BattleJob> lastQueuedBy = [];
     ToolServer? tool;
     long lastId;
     int lastMatch;
@@ -52,6 +53,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         if (!IsPlayerId(job.Player1) || !IsPlayerId(job.Player2))
             throw new ArgumentException("A job names two players by their ids.", nameof(job));
         Queued queued = new(++lastId, job, job.Seed ?? Random.Shared.NextInt64(), done);
+        lastQueuedBy[job.Player1] = job with { Seed = queued.Seed };
         if (job.Urgent)
             waiting.AddFirst(queued);
         else
@@ -68,6 +70,9 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
                     ? job.Teams2
                     : null
             : null;
+
+    /// <summary>The last job queued with the player as its attacker, with its seed: what a begin had fought.</summary>
+    public BattleJob? LastQueuedBy(string playerId) => lastQueuedBy.GetValueOrDefault(playerId);
 
     /// <summary>Hears the runners, ends the attempts that are over and starts waiting jobs. Once a loop step.</summary>
     public void Poll()

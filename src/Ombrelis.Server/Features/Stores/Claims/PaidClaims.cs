@@ -36,6 +36,7 @@ static class PaidClaims
     public static GiftPack Deliver(Player player, Purchase purchase, GiftPack goods, bool announce = false)
     {
         PurchaseLedger.Mark(player.Realm, purchase, PurchaseState.Delivered);
+        BigOffers.OnPaidPurchase(player);
         player.Statistics.Add(PFConstants.STAT_SPEND_MONEY, WholeDollars(purchase.ProductId));
         if (!announce)
             return player.Grant(goods);
@@ -57,7 +58,10 @@ static class PaidClaims
 
     static int WholeDollars(string productId) =>
         decimal.TryParse(
-            GameConfigManager.ConfigProductID.GetConfigRecordByProductId(productId)?.price,
+            (
+                GameConfigManager.ConfigProductID.GetConfigRecordByProductId(productId)?.price
+                ?? GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId)?.price
+            )?.TrimStart('$'),
             NumberStyles.Number,
             CultureInfo.InvariantCulture,
             out var price

@@ -18,6 +18,10 @@ static class PendingClaims
             PaidClaims.Deliver(player, paid, GemShopClaims.Deliver(player, gems), announce: true);
             return new(request);
         }
+        if (OfferDeliveries.Pending(player, paid) is { } refused)
+            return refused == 0
+                ? new(request)
+                : PaidClaims.Void(player, paid, new HandlerPackConfirmResponse(request), refused);
         // Several levels may share a product: the lowest that the player may still have.
         foreach (var row in GameConfigManager.ConfigVipPack.GetConfigRecordByProductId(productId))
         {
@@ -28,6 +32,8 @@ static class PendingClaims
                 return new(request);
             }
         }
+        if (OfferPendingDeliveries.TryDeliver(player, paid))
+            return new(request);
         return PaidClaims.Void(
             player,
             paid,

@@ -85,6 +85,29 @@ static class PurchaseLedger
                 )
                 .FirstOrDefault();
 
+    /// <summary>
+    /// The player's earliest validated purchase of a product still to deliver: a claim that carries no receipt takes
+    /// that one, and is refused when there is none.
+    /// </summary>
+    public static Purchase? OldestUndelivered(Realm realm, Player player, string productId) =>
+        realm
+            .Db.Query(
+                $"""
+                SELECT transaction_id, player, product, state, json, signature FROM purchases
+                WHERE player = {player.Id} AND product = {productId} AND state = {$"{PurchaseState.Validated}"}
+                ORDER BY issued, transaction_id LIMIT 1
+                """,
+                row => new Purchase(
+                    row.GetString(0),
+                    row.GetString(1),
+                    row.GetString(2),
+                    Enum.Parse<PurchaseState>(row.GetString(3)),
+                    row.GetString(4),
+                    row.GetString(5)
+                )
+            )
+            .FirstOrDefault();
+
     public static void Mark(Realm realm, Purchase purchase, PurchaseState state) =>
         realm.Db.Execute(
             $"""

@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Ombrelis.Battle;
+
+public sealed partial class GameManager
+{
+    const long MagicTrickIdSpan = 80_000_000_000_000;
+    const long MagicTrickIdBase = 10_000_000_000_000;
+
+    /// <summary>
+    /// Reports a circus battle: always a win, scored by the damage the player's heroes dealt. The result opens a few
+    /// seconds after the answer, and the replay goes up under the battle's id.
+    /// </summary>
+    void RequestMagicianTrickCompleted()
+    {
+        var player = ServerAPINetwork.GetPlayerMe();
+        PFBattleLogInfo log = new()
+        {
+            isPlayerWin = true,
+            playerStatistics = [],
+            opponentStatistics = [],
+            myElderTree = player?.Data.KeyElderTree,
+            myPets = myPetListBattleData,
+            battleId = MagicTrickBattleId(Random.Shared.NextInt64(long.MinValue, long.MaxValue)),
+        };
+        long totalDamage = 0;
+        foreach (var unit in heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { Character._Type: CharacterType.Character } hero)
+                continue;
+            var isPlayer = hero.SceneObject.Tag == PlayerTag;
+            (isPlayer ? log.playerStatistics : log.opponentStatistics).Add(StatisticsOf(hero));
+            if (isPlayer)
+                totalDamage += (long)hero.Character.totalDealDamage;
+        }
+        var replayId = log.battleId.ToString(CultureInfo.InvariantCulture);
+        SendCompletion(
+            () =>
+                new MagicianCircusCompleteBattledRequest(
+                    totalDamage,
+                    replayId,
+                    log.playerStatistics,
+                    log.opponentStatistics,
+                    log.myElderTree,
+                    log.myPets
+                ),
+            (_, _) =>
+                AfterRequest(
+                    Time.Unscaled,
+                    () =>
+                    {
+                        UIManager.ShowDialog(
+                            UIDialogName.PopupResult,
+                            new PopupResult.Param { result = BattleResult.WIN, gameMode = GameMode.MAGICIAN_TRICK }
+                        );
+                        if (HasRecordedReplay)
+                            ReplayManager.Instance.UploadReplay(replayId, (_, _) => { });
+                    }
+                )
+        );
+    }
+
+    /// <summary>A circus battle's id, from 10,000,000,000,000 up to 89,999,999,999,999, from any drawn number.</summary>
+    public static long MagicTrickBattleId(long drawn) => Math.Abs(drawn % MagicTrickIdSpan) + MagicTrickIdBase;
+}

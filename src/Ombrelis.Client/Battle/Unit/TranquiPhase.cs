@@ -1,0 +1,35 @@
+namespace Ombrelis.Battle;
+
+/// <summary>
+/// The world boss's aura turns with the days of its event: the boss's aura reads the phase in battle, and the event's
+/// screen shows it.
+/// </summary>
+public static class TranquiPhase
+{
+    /// <summary>Phases in the cycle.</summary>
+    public const int highestPhase = 2;
+
+    /// <summary>Days of each phase.</summary>
+    public const int period = 3;
+
+    /// <summary>The phase of the running world-boss event, or -1 when none has begun.</summary>
+    public static int Current()
+    {
+        if (ConfigEvent.GetEvent(GameEventType.WorldBoss) is not { } row)
+            return -1;
+        var now = UtcTime.Now;
+        if (now <= row.dtActiveAt)
+            return -1;
+        var days = (int)(now - row.dtActiveAt).TotalDays;
+        return days / period % highestPhase;
+    }
+
+    /// <summary>The classes whose heroes the aura weakens in a phase; none outside the cycle.</summary>
+    public static EClass CounterClasses(int phase) =>
+        phase switch
+        {
+            0 => EClass.Assassin | EClass.Knight,
+            1 => EClass.Ranger | EClass.Warrior,
+            _ => EClass.None,
+        };
+}

@@ -1,0 +1,62 @@
+namespace Ombrelis.Features.Offers;
+
+public sealed partial class BattlePassView
+{
+    Text TextBattlePassName = null!;
+    Text TxtLevel = null!;
+    Text TextProcessBar = null!;
+    Text UnlockLabel = null!;
+    Text PriceLevel = null!;
+    Slider ProcessBar = null!;
+    CountTimerComp TimeCooldown = null!;
+    Button UnlockButton = null!;
+    SceneObject btnCollectAll = null!;
+    RowList<BattlePassComp> Rows = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.Stack(Ui.Text(out TxtLevel, Lettering.Title).FontSize(56f))
+                            .Background(Plates.Gold with { Radius = PlateStyle.Pill })
+                            .Size(130f, 130f),
+                        Ui.Column(
+                                Ui.Text(out TextBattlePassName, Lettering.Heading).Align(Anchor.Left),
+                                Ui.Stack(
+                                        Skin.Bar(out ProcessBar, Plates.Gold).Height(40f),
+                                        Ui.Text(out TextProcessBar, Lettering.Small).FontSize(28f)
+                                    )
+                                    .Height(40f),
+                                Skin.Countdown(out TimeCooldown)
+                            )
+                            .Gap(6f)
+                            .Width(0f)
+                            .Grow()
+                    )
+                    .Gap(18f),
+                Ui.Row(
+                        Skin.Label("UI_FREE_REWARDS").Width(0f).Grow(),
+                        Skin.Label("UI_PREMIUM_REWARDS").Width(0f).Grow()
+                    )
+                    .Height(50f),
+                Ui.Scroll(Ui.Column().Gap(10f).Padding(4f).Rows(out Rows)).Grow(),
+                Ui.Row(
+                        Skin.Button(
+                                "btn_unlock_pass",
+                                Plates.Green,
+                                OnUnlockPassClicked,
+                                Ui.Column(
+                                    Ui.Text(out UnlockLabel, Lettering.Label),
+                                    Ui.Text(out PriceLevel, Lettering.Small)
+                                )
+                            )
+                            .Bind(out UnlockButton)
+                            .Grow(),
+                        Skin.PrimaryButton("btn_collect_all", "UI_COLLECT_ALL", OnCollectAllClicked)
+                            .Bind(out btnCollectAll)
+                            .Grow()
+                    )
+                    .Gap(18f)
+                    .Height(120f)
+            )
+            .Gap(12f);
+}

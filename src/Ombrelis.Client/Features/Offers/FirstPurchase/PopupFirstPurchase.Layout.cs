@@ -1,0 +1,36 @@
+namespace Ombrelis.Features.Offers;
+
+public sealed partial class PopupFirstPurchase
+{
+    ItemGrid RewardView = null!;
+    SceneObject btnCollect = null!;
+    SceneObject btnVisitStore = null!;
+    SceneObject Glow = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_FIRST_PURCHASE",
+            CloseDialog,
+            Ui.Stack(
+                    Ui.Image("Sprites/Stores/img_shopkeeper").Size(260f).At(Anchor.Left, 20f, 0f),
+                    Ui.Column(Skin.Heading("UI_FIRST_PURCHASE_TITLE"), Skin.Body("UI_FIRST_PURCHASE_DESC"))
+                        .Gap(10f)
+                        .Width(560f)
+                        .At(Anchor.Right, -20f, 0f)
+                )
+                .Height(300f),
+            Skin.Paper(
+                Ui.Stack(
+                    Ui.Plate(Plates.Gold with { Radius = 30f }).Bind(out Glow).PassThrough().Hidden(),
+                    Skin.Items(out RewardView, columns: 3)
+                )
+            ),
+            Ui.Stack(
+                    Skin.PrimaryButton("btn_collect_first_purchase", "UI_COLLECT", OnButtonCollect)
+                        .Bind(out btnCollect),
+                    Skin.SecondaryButton("btn_visit_store", "UI_VISIT_STORE", OnButtonVisitStore)
+                        .Bind(out btnVisitStore)
+                )
+                .Height(130f)
+        );
+}

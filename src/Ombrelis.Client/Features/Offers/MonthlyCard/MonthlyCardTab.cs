@@ -1,0 +1,74 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>The small and the large monthly card: a first reward at purchase, then gems every day for 30 days.</summary>
+public sealed partial class MonthlyCardTab : View
+{
+    const string Small = "Small_Monthly_Card";
+    const string Discount = "Discount_Small_Monthly_Card";
+    const string Large = "Large_Monthly_Card";
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh()
+    {
+        var smallAlias = IsPackActive(Discount) || Player?.IsComebackEventActive == true ? Discount : Small;
+        Render(SmallCard, smallAlias);
+        Render(LargeCard, Large);
+    }
+
+    void Render(MonthlyCardSlot slot, string alias)
+    {
+        if (GameConfigManager.ConfigMonthlyCard.GetConfigRecordByAlias(alias) is not { } row)
+        {
+            Log.Error($"ConfigMonthlyCard null alias = {alias}");
+            return;
+        }
+        slot.Refresh(row, RemainDays(row), OnBuy);
+    }
+
+    static MonthlyCardReward? Bought(ConfigMonthlyCardRecord row) =>
+        Player?.Data.KeyReward.MonthlyCardRewards.BoughtCards.Find(card => card.Id == row.id);
+
+    /// <summary>The whole calendar days left, less today.</summary>
+    public static int RemainDays(ConfigMonthlyCardRecord row) =>
+        Bought(row) is { } card && card.ExpiredAt > UtcTime.Now
+            ? Math.Max(UtcTime.FindDiffDays(UtcTime.Now, card.ExpiredAt) - 1, 0)
+            : 0;
+
+    static bool IsPackActive(string alias) =>
+        GameConfigManager.ConfigMonthlyCard.GetConfigRecordByAlias(alias) is { } row && RemainDays(row) > 0;
+
+    public void OnBuy(string productId, int shopId, bool isEventOffer) =>
+        BuyFromStore(
+            productId,
+            (success, _) =>
+            {
+                if (success && this.IsAlive())
+                    Refresh();
+            }
+        );
+
+    public static void BuyFromStore(string productId, Action<bool, ClientDataPlayer?> callback) =>
+        OfferStore.Buy(
+            productId,
+            (product, settle) =>
+                RequestClaimReward(
+                    productId,
+                    product,
+                    (success, player) =>
+                    {
+                        settle(success);
+                        callback(success, player);
+                    }
+                )
+        );
+
+    public static void RequestClaimReward(string productId, Product unit, Action<bool, ClientDataPlayer?> callback) =>
+        OfferStore.Claim(
+            new ClaimMonthlyCardRequest(productId, unit.TransactionId, unit.Receipt),
+            response => response.reward,
+            callback
+        );
+}

@@ -1,0 +1,56 @@
+namespace Ombrelis.Features.Offers;
+
+public sealed partial class BeginnerPackSlot
+{
+    Image ImagePackIcon = null!;
+    Text TextName = null!;
+    Text TextNote = null!;
+    Text TextBonus = null!;
+    Text TextPrice = null!;
+    Text TextNew = null!;
+    ItemGrid RewardView = null!;
+    SceneObject ImageLock = null!;
+    SceneObject BonusView = null!;
+    SceneObject ImageNotify = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Row(
+                        Ui.Stack(Ui.Image(out ImagePackIcon).Size(170f)).Size(190f, 190f),
+                        Ui.Column(
+                                Ui.Row(
+                                        Ui.Text(out TextName, Lettering.Label).Align(Anchor.Left).Width(0f).Grow(),
+                                        Ui.Text(out TextNew, Lettering.Small).Tint(Palette.Good)
+                                    )
+                                    .Height(50f),
+                                Skin.ItemStrip(out RewardView, 96f),
+                                Ui.Text(out TextNote, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
+                            )
+                            .Gap(6f)
+                            .Width(0f)
+                            .Grow(),
+                        Ui.Stack(
+                                Ui.Text(out TextPrice, Lettering.Label).FontSize(34f),
+                                Skin.RedDot(out ImageNotify).At(Anchor.TopRight, 8f, 8f)
+                            )
+                            .Background(Plates.Green with { Radius = 22f })
+                            .Size(210f, 96f)
+                    )
+                    .Gap(16f)
+                    .Padding(16f),
+                Ui.Stack(Ui.Text(out TextBonus, Lettering.Small).FontSize(26f))
+                    .Background(Plates.Red with { Radius = 20f })
+                    .Size(120f, 48f)
+                    .At(Anchor.TopLeft, -8f, 8f)
+                    .Bind(out BonusView)
+                    .PassThrough(),
+                Ui.Plate(Plates.Well with { Radius = 24f }, Skin.Label("UI_SOLD_OUT"))
+                    .Bind(out ImageLock)
+                    .PassThrough()
+                    .Hidden()
+            )
+            .Name("BeginnerPackSlot")
+            .Background(Plates.Card)
+            .Height(240f)
+            .OnClick(OnTap);
+}

@@ -1,0 +1,60 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// The road of every paid offer here: the store's purchase, then the offer's claim, and the purchase closed only once
+/// the server has settled it, delivered now or before, or refused for good. A claim that fails otherwise leaves the
+/// purchase open, and the next start delivers it.
+/// </summary>
+public static class OfferStore
+{
+    /// <summary>The claim hears the purchased product, and answers whether the purchase is settled.</summary>
+    public static void Buy(string productId, Action<Product, Action<bool>> claim, Action<bool>? done = null)
+    {
+        if (!PurchaseManager.IsStoreHere || !PurchaseManager.IsInstanceValid)
+            return;
+        UIManager.ShowLoading();
+        PurchaseManager.Instance.BuyProductID(
+            productId,
+            unit =>
+            {
+                if (!unit.ReadByTheRule())
+                {
+                    UIManager.HideLoading();
+                    return;
+                }
+                var product = unit.product!;
+                claim(
+                    product,
+                    settled =>
+                    {
+                        if (settled)
+                            PurchaseManager.ConfirmPendingPurchase(product);
+                        UIManager.HideLoading();
+                        done?.Invoke(settled);
+                    }
+                );
+            }
+        );
+    }
+
+    /// <summary>Sends a claim whose answer carries the reward: shown on success, and the error shown otherwise.</summary>
+    public static void Claim<TResponse>(
+        NetRequest<TResponse> request,
+        Func<TResponse, GiftPack?> reward,
+        Action<bool, ClientDataPlayer?> callback
+    )
+        where TResponse : NetResponse, new() =>
+        ServerAPINetwork.SendRequest(
+            request,
+            (response, player) =>
+            {
+                callback(true, player);
+                PopupGem.ShowReward(reward(response));
+            },
+            (_, error) =>
+            {
+                ServerErrorHandler.HandleError(error);
+                callback(PurchaseClaims.Closes(error), null);
+            }
+        );
+}

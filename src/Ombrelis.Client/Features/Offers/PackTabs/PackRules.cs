@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Offers;
+
+/// <summary>What the pack tabs read of a pack row, by the rules the server holds it to.</summary>
+public static class PackRules
+{
+    const int PaidSpend = 15;
+
+    /// <summary>Free means a price of exactly 0; a price that does not read as a number is a paid pack's.</summary>
+    public static bool IsFree(ConfigIAPPackRecord row) =>
+        decimal.TryParse(
+            row.price.Trim().TrimStart('$'),
+            NumberStyles.Number,
+            CultureInfo.InvariantCulture,
+            out var price
+        )
+        && price == 0;
+
+    public static bool IsPassRequirements(ConfigIAPPackRecord row, MyStatistic statistic) =>
+        row.requirement switch
+        {
+            "" or "F2P" => true,
+            "PAID" => statistic.SpendMoney > PaidSpend,
+            _ when row.requirement.StartsWith("CHAPTER;", StringComparison.Ordinal) => int.TryParse(
+                row.requirement["CHAPTER;".Length..],
+                CultureInfo.InvariantCulture,
+                out var chapter
+            )
+                && statistic.Stage / 100 > chapter,
+            _ => false,
+        };
+
+    /// <summary>The first pack named after a sold-out one that the player has not bought yet.</summary>
+    public static ConfigIAPPackRecord? GetRepeatConfig(
+        string strRepeatId,
+        Dictionary<int, ConfigIAPPackRecord> configs,
+        ShopBeginnerPack model
+    )
+    {
+        foreach (var id in PackedCell.Ints(strRepeatId))
+            if (!model.boughtProduct.ContainsKey(id))
+                return configs.GetValueOrDefault(id);
+        return null;
+    }
+}

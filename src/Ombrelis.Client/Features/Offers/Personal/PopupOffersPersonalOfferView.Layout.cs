@@ -1,0 +1,60 @@
+namespace Ombrelis.Features.Offers;
+
+public sealed partial class PopupOffersPersonalOfferView
+{
+    ItemGrid RewardView = null!;
+    ItemGrid contentSelectItems = null!;
+    SceneObject PanelCon = null!;
+    SceneObject togglePrices = null!;
+    SceneObject pnlSelectItem = null!;
+    SceneObject pnlSlots = null!;
+    Text TextCon = null!;
+    Text TextBonus = null!;
+    Text TextPrice = null!;
+    Text TextSlot = null!;
+    CountTimerComp TextExpireTime = null!;
+    readonly Toggle[] listTogglesPrice = new Toggle[3];
+    readonly Text[] slotNames = new Text[2];
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Stack(
+                        Skin.Rays().Size(420f).Float().Alpha(0.4f),
+                        Ui.Text(out TextBonus, Lettering.Title with { Size = 64f })
+                    )
+                    .Height(180f),
+                Skin.Paper(
+                        Ui.Row(Skin.Body(out TextCon)).Bind(out PanelCon),
+                        Skin.Items(out RewardView, columns: 5, size: 150f),
+                        Ui.Row(
+                                Slot("btn_offer_slot_1", 1, out slotNames[0]),
+                                Slot("btn_offer_slot_2", 2, out slotNames[1])
+                            )
+                            .Gap(16f)
+                            .Bind(out pnlSlots)
+                    )
+                    .Padding(24f)
+                    .Gap(12f),
+                Ui.Column(Skin.Caption(out TextSlot), Skin.Items(out contentSelectItems, columns: 5, size: 130f))
+                    .Gap(8f)
+                    .Padding(16f)
+                    .Background(Plates.Bubble)
+                    .Bind(out pnlSelectItem)
+                    .Hidden(),
+                Skin.TabRow(
+                        Size("toggle_pack_x1", "UI_PACK_X1", 0, true),
+                        Size("toggle_pack_x2", "UI_PACK_X2", 1, false),
+                        Size("toggle_pack_x4", "UI_PACK_X4", 2, false)
+                    )
+                    .Bind(out togglePrices),
+                Ui.Stack(Skin.Countdown(out TextExpireTime)).Height(70f),
+                Skin.Button("btn_offer_buy", Plates.Green, OnButtonBuyClick, Skin.Label(out TextPrice)).Size(420f, 130f)
+            )
+            .Gap(14f);
+
+    Node Size(string name, string term, int index, bool on) =>
+        Skin.TabToggle(name, term, on, () => OnPackSizeChanged(), out listTogglesPrice[index], out _);
+
+    Node Slot(string name, int slot, out Text text) =>
+        Skin.Button(name, Plates.Blue, () => OnClickedCustomItem(slot), Skin.Label(out text)).Size(300f, 100f);
+}

@@ -1,0 +1,35 @@
+namespace Ombrelis.Features.Offers;
+
+public sealed partial class SubscriptionTabComp
+{
+    RowList<SubscriptionSlotComp> SlotContent = null!;
+    SceneObject FooterContent = null!;
+    SceneObject SubscribedTs = null!;
+    Text ExpiresDate = null!;
+    readonly Text[] ButtonLabels = new Text[3];
+    readonly Text[] ButtonPrices = new Text[3];
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Skin.Heading("UI_SUBSCRIPTION"),
+                Ui.Column().Gap(6f).Rows(out SlotContent),
+                Ui.Row(Buy(0), Buy(1), Buy(2)).Gap(14f).Height(140f).Bind(out FooterContent),
+                Ui.Text(out ExpiresDate, Lettering.Label).Tint(Palette.Good).Bind(out SubscribedTs).Hidden()
+            )
+            .Gap(12f)
+            .Padding(18f)
+            .Background(Plates.Card);
+
+    Node Buy(int index) =>
+        Skin.Button(
+                $"btn_subscribe_{index}",
+                Plates.Green,
+                () => OnClickedPurchase(index),
+                Ui.Column(
+                    Ui.Text(out ButtonLabels[index], Lettering.Small),
+                    Ui.Text(out ButtonPrices[index], Lettering.Label)
+                )
+            )
+            .Width(0f)
+            .Grow();
+}

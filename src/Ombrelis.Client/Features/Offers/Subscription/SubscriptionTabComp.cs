@@ -1,0 +1,85 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>The three subscriptions, what a subscriber gets, and for a subscriber the day the term ends.</summary>
+public sealed partial class SubscriptionTabComp : View
+{
+    readonly string[] _subscriptionID =
+    [
+        $"{AppInfo.Identifier}.sub1w",
+        $"{AppInfo.Identifier}.sub1m",
+        $"{AppInfo.Identifier}.sub3m",
+    ];
+
+    static ShopSubscription Term => GameManager.PlayerMe?.Data.KeyShop.subscriptionPack ?? new();
+
+    protected override void OnEnable()
+    {
+        MessageBus.Subscribe(MessageType.OnBuySubscriptionSuccess, Setup);
+        Setup();
+    }
+
+    protected override void OnDisable() => MessageBus.Unsubscribe(MessageType.OnBuySubscriptionSuccess, Setup);
+
+    void Setup()
+    {
+        SlotContent.Show(
+            GameConfigManager.ConfigSubscriptionDetails.Records,
+            (slot, row) =>
+            {
+                var value = row.valuePercent != 0 ? $"{row.valuePercent}" : $"{row.valueCount}";
+                slot.SetupInfor(
+                    row.id,
+                    Localization.Get(row.keyLocalize).Replace("{0}", value, StringComparison.Ordinal)
+                );
+            }
+        );
+        var subscribed = Term.IsSubscribed();
+        FooterContent.SetActive(!subscribed);
+        SubscribedTs.SetActive(subscribed);
+        ExpiresDate.Value = Localization.Format(
+            "UI_SUBSCRIPTION_ENDS_ON",
+            Term.ExpiredAt.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture)
+        );
+        for (var i = 0; i < _subscriptionID.Length; i++)
+        {
+            if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(_subscriptionID[i]) is not { } row)
+                continue;
+            var period = row.displayName.Split(' ').ElementAtOrDefault(1) ?? "";
+            ButtonLabels[i].Value = Localization
+                .Get(row.buttonTitleLocalize)
+                .Replace("{0}", Localization.Get($"UI_PERIOD_{period.ToUpperInvariant()}"), StringComparison.Ordinal);
+            ButtonPrices[i].Value = PurchaseManager.GetStringPrice(row.productId, row.price);
+        }
+    }
+
+    void OnClickedPurchase(int index)
+    {
+        var productId = _subscriptionID[index];
+        OfferStore.Buy(
+            productId,
+            (product, settle) =>
+                SubscriptionRealRequest(productId, product.TransactionId ?? "", product.Receipt ?? "", settle)
+        );
+    }
+
+    /// <summary>The purchase closes once the server has it: a failed report leaves it for the next start.</summary>
+    public static void SubscriptionRealRequest(
+        string productId,
+        string transactionId,
+        string receipt,
+        Action<bool> callback
+    ) =>
+        ServerAPINetwork.SendRequest(
+            new SubscriptionRequest(productId, PurchaseManager.IsProductFreeTrial(productId), transactionId, receipt),
+            (_, _) =>
+            {
+                callback(true);
+                MessageBus.Send(MessageType.OnBuySubscriptionSuccess);
+            },
+            (_, error) =>
+            {
+                Log.Error($"Receive error RequestBuySubscription, error={error}");
+                callback(PurchaseClaims.Closes(error));
+            }
+        );
+}

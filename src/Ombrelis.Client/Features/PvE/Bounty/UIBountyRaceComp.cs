@@ -1,0 +1,36 @@
+namespace Ombrelis.Features.PvE;
+
+/// <summary>One race a quest asks for, ticked once a hero of that race fills a slot.</summary>
+public sealed class UIBountyRaceComp : View
+{
+    public ERace race;
+    public bool satisfied;
+    Image img_race = null!;
+    SceneObject img_check = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Well.Round()),
+                Ui.Image(out img_race).Stretch(12f),
+                Skin.Icon("check", 56f).At(Anchor.BottomRight, 0f, 0f).Bind(out img_check).Hidden()
+            )
+            .Size(100f)
+            .OnClick(OnTapped)
+            .Name("UIBountyRaceComp");
+
+    /// <summary>Lists the player's heroes of this race, to pick from.</summary>
+    public void OnTapped() => SceneObject.GetComponentInParent<UIBountyAssignHero>()?.ShowHeroesOf(race);
+
+    public void LoadUI(ERace value, bool isSatisfied)
+    {
+        race = value;
+        img_race.Sprite = SpriteResource.Instance.OrNull()?.GetRaceSprite(value);
+        UpdateCheck(isSatisfied);
+    }
+
+    public void UpdateCheck(bool value)
+    {
+        satisfied = value;
+        img_check.SetActive(value);
+    }
+}

@@ -1,0 +1,163 @@
+namespace Ombrelis.Features.PvE;
+
+public sealed partial class PopupEventWorldBossInfo
+{
+    const int Stars = 5;
+
+    Text txtBossName = null!;
+    HeroTierInfoComp bossTierInfoComp = null!;
+    UIHeroSkillComp skillUltimate = null!;
+    UIHeroSkillComp skill1 = null!;
+    UIHeroSkillComp skill2 = null!;
+    StageView modelHolder = null!;
+    SwipeHero swipeHero = null!;
+    Image auraImg = null!;
+    UITooltipComponent auraTooltip = null!;
+    Image imgBackground = null!;
+
+    /// <summary>The aura's look in each phase, and the words that explain it.</summary>
+    readonly Sprite?[] auraPhaseSprites =
+    [
+        Resources.Load<Sprite>("Sprites/Skills/Tranqui/TranquiAuraBlades"),
+        Resources.Load<Sprite>("Sprites/Skills/Tranqui/TranquiAuraBows"),
+    ];
+
+    readonly string[] auraKeyLocalize = ["UI_TRANQUI_AURA_BLADES", "UI_TRANQUI_AURA_BOWS"];
+
+    ItemGrid pnlRewardContent = null!;
+    Slider BossProgress = null!;
+    Text txtBossProgress = null!;
+    readonly Image[] Star = new Image[Stars];
+    SceneObject imgNoti = null!;
+    Text txtEndsIn = null!;
+    Text txtDailyChance = null!;
+    Text txtChallenge = null!;
+    SceneObject imgBtnChallenge = null!;
+    Button btnChallenge = null!;
+    SceneObject imgBtnRefresh = null!;
+    SceneObject pnlConfirmRefresh = null!;
+    Text txtGemRequired = null!;
+    Text txtGemCurrent = null!;
+    UIWorldBossLog pnlLog = null!;
+    PopupWorldBossLeaderboard pnlLeaderboard = null!;
+
+    /// <summary>The crown board over the boss.</summary>
+    public PopupWorldBossLeaderboard Board => pnlLeaderboard;
+
+    /// <summary>The latest fights over the boss.</summary>
+    public UIWorldBossLog Fights => pnlLog;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Night),
+                Ui.Image(out imgBackground, Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_wilds_valley"))
+                    .Stretch(0f)
+                    .Alpha(0.55f),
+                Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.45f),
+                Skin.Rays().Size(1500f).At(Anchor.Center, 0f, 330f).Alpha(0.35f).PassThrough(),
+                Ui.Stack()
+                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (104f, new(0.45f, 0.53f)))
+                    .With(out swipeHero)
+                    .Name("Model"),
+                Ui.Column(
+                        Skin.Ribbon(Ui.Text(out txtBossName, Lettering.Title)).Width(960f),
+                        Ui.Row(
+                                Ui.View(out bossTierInfoComp),
+                                Ui.Spacer(),
+                                Ui.Image(out auraImg, Skin.Glyph("flash"))
+                                    .Size(110f)
+                                    .Tooltip(out auraTooltip)
+                                    .Name("btn_world_boss_aura")
+                            )
+                            .Padding(36f, 0f)
+                    )
+                    .Gap(8f)
+                    .Dock(Edge.Top),
+                Ui.Column(
+                        Skin.IconButton("btn_world_boss_log", "replay", OnClickedLog),
+                        Skin.IconButton("btn_world_boss_board", "crown", OnClickedOpenLeaderboard),
+                        Ui.Stack(
+                            Skin.IconButton("btn_world_boss_rewards", "treasure", OnClickedEvent),
+                            Skin.RedDot(out imgNoti)
+                        )
+                    )
+                    .Gap(18f)
+                    .At(Anchor.Right, -36f, 260f),
+                Sheet().Dock(Edge.Bottom),
+                Overlay(RefreshConfirm()).Bind(out pnlConfirmRefresh),
+                Ui.View(out pnlLog).Hidden(),
+                Ui.View(out pnlLeaderboard).Hidden()
+            )
+            .Name("PopupEventWorldBossInfo");
+
+    Node Sheet() =>
+        Ui.Column(
+                Ui.Grid(2, Ui.View(out skillUltimate), Ui.View(out skill1), Ui.View(out skill2)).Gap(14f),
+                Ui.Row(Skin.Caption("UI_WORLD_BOSS_DROPS").Grow(), Skin.ItemStrip(out pnlRewardContent, 110f)).Gap(14f),
+                Ui.Column(
+                        Ui.Row(Skin.Label("UI_WORLD_BOSS_SERVER_PROGRESS").Grow(), Skin.Label(out txtBossProgress))
+                            .Gap(12f),
+                        Ui.Stack(
+                                Skin.Bar(out BossProgress, Plates.Gold).Height(46f),
+                                Ui.Row(Ui.Repeat(Stars, StarCell)).Stretch(0f)
+                            )
+                            .Height(80f)
+                    )
+                    .Gap(8f),
+                Ui.Row(Skin.Caption(out txtEndsIn).Grow(), Skin.Caption(out txtDailyChance)).Gap(12f),
+                Ui.Row(
+                        Skin.BackButton(OnClickedCloseDialog),
+                        Ui.Stack(
+                                Skin.Button(
+                                        "btn_world_boss_challenge",
+                                        Plates.Gold,
+                                        OnClickedChallenge,
+                                        Skin.Label(out txtChallenge)
+                                    )
+                                    .Bind(out btnChallenge)
+                                    .Bind(out imgBtnChallenge),
+                                Skin.Button(
+                                        "btn_world_boss_refresh",
+                                        Plates.Blue,
+                                        OnClickedRefreshBtn,
+                                        Skin.Label("UI_WORLD_BOSS_MORE_CHANCES")
+                                    )
+                                    .Bind(out imgBtnRefresh)
+                                    .Hidden()
+                            )
+                            .Grow()
+                    )
+                    .Gap(Skin.Gap)
+            )
+            .Gap(18f)
+            .Padding(36f, 30f)
+            .Background(Plates.Strip);
+
+    Node StarCell(int index) =>
+        Ui.Stack(Skin.Icon("star", 76f).Set<Image>(star => (Star[index] = star).Grey = true).At(Anchor.Right, 0f, 0f))
+            .Grow();
+
+    static Node Overlay(Node dialog) => Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f), dialog).Hidden();
+
+    Node RefreshConfirm() =>
+        Skin.Dialog(
+            "UI_WORLD_BOSS_MORE_CHANCES",
+            OnCloseRefreshPanel,
+            Skin.Paper(Skin.Body("UI_WORLD_BOSS_REFRESH_DESC")),
+            Ui.Row(
+                    Skin.Caption("UI_WORLD_BOSS_YOUR_GEMS"),
+                    Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GEM)).Size(64f),
+                    Skin.Label(out txtGemCurrent)
+                )
+                .Gap(10f)
+                .Align(Anchor.Center),
+            Skin.PrimaryButton("btn_world_boss_buy_chances", "UI_WORLD_BOSS_BUY_CHANCES", OnClickedRefreshChallenge)
+                .Add(
+                    Ui.Row(
+                            Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GEM)).Size(56f),
+                            Skin.Label(out txtGemRequired)
+                        )
+                        .Gap(6f)
+                )
+        );
+}

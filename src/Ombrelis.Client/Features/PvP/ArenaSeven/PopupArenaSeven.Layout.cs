@@ -1,0 +1,70 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class PopupArenaSeven
+{
+    public RowList<UILeaderboardComp> contentListPlayers = null!;
+    public UILeaderboardComp[] top3 = new UILeaderboardComp[3];
+    public UILeaderboardComp me = null!;
+    public SceneObject pnlEmpty = null!;
+    public UIArenaChallenger challengerComp = null!;
+    public SceneObject battleLogComp = null!;
+    public CountTimerComp txtSeasonReset = null!;
+    public Text txtTime = null!;
+    public Text txtGemOwned = null!;
+    public Text txtArenaTicketOwned = null!;
+    public SceneObject notiBattleLogGO = null!;
+    SceneObject podium = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Skin.Page(
+                    "UI_ARENA_SEVEN",
+                    OnClickedBack,
+                    Ui.Column(
+                            Ui.Row(
+                                    Ui.Row(
+                                            Ui.Image("Sprites/Currencies/icon_gem").Size(56f),
+                                            Ui.Text(out txtGemOwned, Lettering.Label)
+                                        )
+                                        .Gap(8f),
+                                    Ui.Row(
+                                            Ui.Image("Sprites/Items/icon_ticket_arena").Size(64f),
+                                            Ui.Text(out txtArenaTicketOwned, Lettering.Label)
+                                        )
+                                        .Gap(8f),
+                                    Ui.Spacer(),
+                                    Skin.Countdown(out txtSeasonReset)
+                                )
+                                .Gap(30f),
+                            Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
+                            Ui.Column(Ui.View(out top3[0]), Ui.View(out top3[1]), Ui.View(out top3[2]))
+                                .Gap(8f)
+                                .Bind(out podium),
+                            Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
+                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentListPlayers)).Height(330f),
+                            Ui.View(out me).Name("me"),
+                            Ui.Row(
+                                    Ui.Stack(
+                                            Skin.SecondaryButton("btn_battle_log", "UI_BATTLE_LOG", OnClickedBattleLog),
+                                            Skin.RedDot(out notiBattleLogGO)
+                                        )
+                                        .Hug(),
+                                    Skin.SecondaryButton("btn_defence", "UI_DEFENSE_FORMATION", OnClickedFormation)
+                                )
+                                .Gap(20f),
+                            Skin.PrimaryButton("btn_challenge_seven", "UI_CHALLENGE", OnClickedChallenge)
+                        )
+                        .Gap(12f)
+                ),
+                Ui.Stack(
+                        Skin.Backdrop(null),
+                        Ui.View<UIArenaBattleLog>()
+                            .Name("battle_log")
+                            .Set<UIArenaBattleLog>(panel => panel.gameMode = GameMode.ARENA_SEVEN_HEROES)
+                    )
+                    .Bind(out battleLogComp)
+                    .Hidden(),
+                Ui.View(out challengerComp).Name("challenger")
+            )
+            .Name("PopupArenaSeven");
+}

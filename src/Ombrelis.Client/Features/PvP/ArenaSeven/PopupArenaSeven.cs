@@ -1,0 +1,153 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.PvP;
+
+/// <summary>
+/// The seven-hero arena: the group's top 50 with a podium and the player's own row, the season's countdown, gems and
+/// arena tickets, the battle log, and the challenger panel, which finds one opponent at a time.
+/// </summary>
+public sealed partial class PopupArenaSeven : UIDialog
+{
+    const int LeaderboardSize = 50;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    static string GroupKey => GameShareKeyLeaderboard.GetKeyGroupArenaSeven(Player?.Statistic.Server ?? 1);
+
+    public override void Shown()
+    {
+        base.Shown();
+        MessageBus.Subscribe("OnRequestGetPlayerArena", OnRequestOpponent);
+        MessageBus.Subscribe("OnResponseGetPlayerArena", OnResponseOpponent);
+        MessageBus.Subscribe("OnBuyTicketArenaSuccess", ShowTickets);
+        if (Player is { } player)
+        {
+            ShowGems(player.Currency.Gem);
+            ShowTickets();
+            player.Currency.OnGemChanged += ShowGems;
+            player.Inventory.OnChangedArenaTicketAmount += ShowTicketCount;
+        }
+        challengerComp.SceneObject.SetActive(false);
+        ServerAPINetwork.SendRequest(
+            new GetLeaderboardGameModeRequest(GameMode.ARENA_SEVEN_HEROES, GroupKey, LeaderboardSize, 0),
+            (response, _) => Setup(response.data),
+            autoShowError: false
+        );
+        UpdateTextTimeSeason();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe("OnRequestGetPlayerArena", OnRequestOpponent);
+        MessageBus.Unsubscribe("OnResponseGetPlayerArena", OnResponseOpponent);
+        MessageBus.Unsubscribe("OnBuyTicketArenaSuccess", ShowTickets);
+        if (Player is not { } player)
+            return;
+        player.Currency.OnGemChanged -= ShowGems;
+        player.Inventory.OnChangedArenaTicketAmount -= ShowTicketCount;
+    }
+
+    static void OnRequestOpponent() => UIManager.ShowLoading();
+
+    static void OnResponseOpponent() => UIManager.HideLoading();
+
+    void ShowGems(int gems) => txtGemOwned.Value = GameUtils.MinimizeValue(gems);
+
+    void ShowTickets() => ShowTicketCount(Player?.Inventory.NumArenaTicket ?? 0);
+
+    void ShowTicketCount(int count) => txtArenaTicketOwned.Value = count.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The board's answer: its rows, the podium and the player's own row.</summary>
+    public void Setup(List<CachePlayerInfoEntry>? entries)
+    {
+        var empty = entries is not { Count: > 0 };
+        pnlEmpty.SetActive(empty);
+        podium.SetActive(!empty);
+        if (empty)
+        {
+            contentListPlayers.Show<CachePlayerInfoEntry>([], (_, _) => { });
+            me.SceneObject.SetActive(false);
+            return;
+        }
+        var shown = entries!.Take(LeaderboardSize).ToList();
+        contentListPlayers.Show(shown.Index(), (row, item) => Load(row, item.Item, item.Index));
+        for (var k = 0; k < top3.Length; k++)
+        {
+            top3[k].SceneObject.SetActive(k < shown.Count);
+            if (k < shown.Count)
+                Load(top3[k], shown[k], k);
+        }
+        if (Player is not { } player)
+            return;
+        me.SceneObject.SetActive(true);
+        var own = shown.FindIndex(entry => entry.PlayFabId == player.PlayerId);
+        if (own >= 0)
+        {
+            Load(me, shown[own], own);
+            PFDataManager.ArenaSevenRank = own;
+            return;
+        }
+        me.LoadPlayerEntry(player, PFDataManager.ArenaSevenRank, player.Statistic.ArenaSevenPoint);
+        ServerAPINetwork.SendRequest(
+            new GetPlayerLeaderboardPositionRequest(GroupKey),
+            (response, _) =>
+            {
+                PFDataManager.ArenaSevenRank = response.rank;
+                me.LoadPlayerEntry(player, response.rank, player.Statistic.ArenaSevenPoint);
+            },
+            autoShowError: false,
+            showLoading: false
+        );
+    }
+
+    static void Load(UILeaderboardComp row, CachePlayerInfoEntry entry, int place) =>
+        row.LoadPlayerLeaderboardEntry(entry, place, "");
+
+    public void OnClickedChallenge() => challengerComp.Setup();
+
+    public void OnClickedFormation()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupSetupTeam,
+            new PopupSetupTeam.Param { gameMode = GameMode.ARENA_SEVEN_HEROES, isDefTeam = true }
+        );
+        UIManager.HideDialog(UIDialogName.PopupArenaSeven);
+    }
+
+    /// <summary>The seven-hero arena's own log; its dot follows the seven-hero defeats the player has not yet read.</summary>
+    public void OnClickedBattleLog()
+    {
+        battleLogComp.SetActive(true);
+        notiBattleLogGO.SetActive(false);
+    }
+
+    void UpdateTextTimeSeason()
+    {
+        if (ConfigTimeResetSeason.IsTimeResetSeasonArena())
+        {
+            txtSeasonReset.Stop();
+            txtTime.Value = Localization.Get("UI_ARENA_RESETTING_SEASON");
+            return;
+        }
+        txtTime.Value = "";
+        txtSeasonReset.Init(
+            UtcTime.Now,
+            ConfigTimeResetSeason.GetNextTimeResetSeasonArena(),
+            () =>
+            {
+                txtSeasonReset.Stop();
+                txtTime.Value = Localization.Get("UI_ARENA_RESETTING_SEASON");
+            },
+            "UI_RESET_SEASON_IN"
+        );
+    }
+
+    public void OnClickedBack() => CloseDialog();
+
+    public override void CloseDialog()
+    {
+        base.CloseDialog();
+        UIManager.ShowDialog(UIDialogName.PopupColosseum);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class UIArenaChallenger
+{
+    const float HeroCard = 200f;
+
+    public AvatarComp avatarComp = null!;
+    public Text txtLevel = null!;
+    public Text txtName = null!;
+    public Text txtPoints = null!;
+    public Text txtRefresh = null!;
+    public Button btnRefresh = null!;
+    public readonly HeroTierComp[] pnlHeroes = new HeroTierComp[7];
+    SceneObject pnlFound = null!;
+    SceneObject pnlSearching = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Skin.Heading("UI_ARENA_SEVEN_CHALLENGER"),
+                Ui.Row(
+                        Ui.Stack(
+                                Ui.View(out avatarComp).Size(180f).OnClick(OnClickedPlayerProfile).Name("btn_avatar"),
+                                Ui.Text(out txtLevel, Lettering.Label).At(Anchor.Bottom, 0f, -8f)
+                            )
+                            .Size(180f),
+                        Ui.Column(
+                                Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap(),
+                                Ui.Row(Skin.Icon("trophy", 56f), Ui.Text(out txtPoints, Lettering.Label)).Gap(10f)
+                            )
+                            .Gap(10f)
+                            .Grow()
+                            .Bind(out pnlFound),
+                        Skin.Caption("UI_ARENA_SEVEN_SEARCHING").Grow().Bind(out pnlSearching)
+                    )
+                    .Gap(24f),
+                Ui.Row(
+                        Ui.View(out pnlHeroes[0]).Size(HeroCard),
+                        Ui.View(out pnlHeroes[1]).Size(HeroCard),
+                        Ui.View(out pnlHeroes[2]).Size(HeroCard),
+                        Ui.View(out pnlHeroes[3]).Size(HeroCard)
+                    )
+                    .Gap(16f),
+                Ui.Row(
+                        Ui.View(out pnlHeroes[4]).Size(HeroCard),
+                        Ui.View(out pnlHeroes[5]).Size(HeroCard),
+                        Ui.View(out pnlHeroes[6]).Size(HeroCard)
+                    )
+                    .Gap(16f),
+                Ui.Row(
+                        Skin.SecondaryButton("btn_exit", "UI_EXIT", OnClickedExit),
+                        Skin.Button(
+                                "btn_refresh",
+                                Plates.Blue,
+                                OnClickedRefresh,
+                                Ui.Text(out txtRefresh, Lettering.Label)
+                            )
+                            .Bind(out btnRefresh)
+                    )
+                    .Gap(40f),
+                Skin.PrimaryButton("btn_challenge", "UI_CHALLENGE", OnClickedChallenge)
+            )
+            .Background(Plates.Card)
+            .Padding(40f)
+            .Gap(24f)
+            .Width(1000f)
+            .Hug()
+            .Name("UIArenaChallenger");
+}

@@ -1,0 +1,399 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.PvP;
+
+/// <summary>
+/// The seven-hero arena's challenger: the opponent the server holds for the player, or one drawn from the board around
+/// the player and registered with the server, shown with its seven heroes. One reroll a day; a fight opens the team
+/// set-up. A search is one bounded pass a showing, 10 to 90 entries, and stops when the panel is hidden.
+/// </summary>
+public sealed partial class UIArenaChallenger : View
+{
+    const float FlickerEvery = 0.05f;
+    const float MatchingAfter = 0.5f;
+    const float RevealAfter = 2f;
+    const int LevelSpread = 5;
+    const int HighestFlickerLevel = 99;
+
+    /// <summary>The widths of the one pass a showing makes over the board around the player.</summary>
+    public static readonly int[] SearchCounts = [10, 30, 50, 70, 90];
+
+    public PlayerMatchmakeProfile? opponentProfile;
+    public PlayerBattleDataInfo? opponentData;
+
+    /// <summary>Players this panel's searches skip: the ones whose team could not be had.</summary>
+    public readonly List<string> listIgnoreOpponent = [];
+
+    public bool isPlayingAnim;
+    public int maxResultCount = SearchCounts[0];
+
+    // Which width of the pass the search stands at; past the last it gives up.
+    int searchStep;
+
+    // The showing a search belongs to: a hidden panel drops the answers of the one before.
+    int showing;
+    Delay? flicker;
+    Delay? matching;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    static string GroupKey => GameShareKeyLeaderboard.GetKeyGroupArenaSeven(Player?.Statistic.Server ?? 1);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        showing++;
+        StopFlicker();
+        matching?.Cancel();
+    }
+
+    /// <summary>Starts the search as the screen's challenge button asks; the panel shows itself.</summary>
+    public void Setup()
+    {
+        ShowLoading();
+        maxResultCount = SearchCounts[searchStep = 0];
+        var rerolled = Player?.Data.KeyActivity.arenaActivity.resetSevenMatchmaking is > 0;
+        btnRefresh.Interactable = !rerolled;
+        txtRefresh.Value = Localization.Get(rerolled ? "UI_REFRESH_LIMITED" : "UI_REFRESH");
+        MatchmakingHandler();
+    }
+
+    /// <summary>Shows the panel with the search under way: names hidden, an avatar and a level that flicker.</summary>
+    public void ShowLoading()
+    {
+        SceneObject.SetActive(true);
+        pnlFound.SetActive(false);
+        pnlSearching.SetActive(true);
+        isPlayingAnim = true;
+        matching?.Cancel();
+        matching = Delay.CallUnscaled(MatchingAfter, WaitUntilPlayMatchingAnim, this);
+    }
+
+    // Once the search shows, the flicker runs until an opponent appears.
+    void WaitUntilPlayMatchingAnim()
+    {
+        StopFlicker();
+        RandomOpponentVisual();
+        isPlayingAnim = false;
+    }
+
+    void RandomOpponentVisual()
+    {
+        var heroes = GameConfigManager.configHero.Records;
+        if (heroes.Count > 0)
+            avatarComp.RenderUserAvatar(heroes[Random.Shared.Next(heroes.Count)].id, false, 0, "", 1);
+        var own = Player?.Statistic.Level ?? 1;
+        var lowest = Math.Max(1, Math.Min(own - LevelSpread, HighestFlickerLevel));
+        txtLevel.Value = Random
+            .Shared.Next(lowest, Math.Max(lowest + 1, own + LevelSpread))
+            .ToString(CultureInfo.InvariantCulture);
+        flicker = Delay.CallUnscaled(FlickerEvery, RandomOpponentVisual, this);
+    }
+
+    void StopFlicker()
+    {
+        flicker?.Cancel();
+        flicker = null;
+    }
+
+    public void ResetTriggers() => matching?.Cancel();
+
+    public void ShowOpponent()
+    {
+        StopFlicker();
+        pnlSearching.SetActive(false);
+        pnlFound.SetActive(true);
+    }
+
+    /// <summary>The held opponent, else one pass over the board around the player.</summary>
+    public void MatchmakingHandler()
+    {
+        if (Player is not { } player)
+            return;
+        var asked = showing;
+        var activity = player.Data.KeyActivity.arenaActivity;
+        if (!string.IsNullOrEmpty(activity.opponentSevenId))
+        {
+            var held = activity.opponentSevenId;
+            FetchOpponentTeam(
+                held,
+                profile =>
+                {
+                    if (asked != showing || profile is not null)
+                        return;
+                    listIgnoreOpponent.Add(held);
+                    activity.opponentSevenId = "";
+                    Widen();
+                }
+            );
+            return;
+        }
+        ServerAPINetwork.SendRequest(
+            new GetCustomLeaderboardAroundPlayerRequest(GroupKey, maxResultCount),
+            (response, _) =>
+            {
+                if (asked == showing)
+                    OnBoard(response.data, player);
+            },
+            (response, error) => ServerErrorHandler.HandleError(response, error),
+            showLoading: false
+        );
+    }
+
+    void OnBoard(List<CacheLeaderboardEntry>? entries, ClientDataPlayer player)
+    {
+        if (entries is not { Count: > 0 })
+        {
+            GiveUp();
+            return;
+        }
+        var matched = player.Data.KeyActivity.arenaActivity.listSevenOppIdMatched ?? [];
+        var left = entries
+            .Where(entry =>
+                entry.PlayFabId is { Length: > 0 } id
+                && id != player.PlayerId
+                && !matched.Contains(id)
+                && !listIgnoreOpponent.Contains(id)
+            )
+            .ToList();
+        // The board around the player was read whole and nobody on it can be fought: wider, then no more.
+        if (left.Count == 0)
+        {
+            if (entries.Count < maxResultCount)
+                GiveUp();
+            else
+                Widen();
+            return;
+        }
+        var id = left[Random.Shared.Next(left.Count)].PlayFabId!;
+        var asked = showing;
+        ServerAPINetwork.SendRequest(
+            new ArenaSevenUpdateMatchmakingRequest(id),
+            (_, _) =>
+            {
+                if (asked != showing)
+                    return;
+                FetchOpponentTeam(
+                    id,
+                    profile =>
+                    {
+                        if (asked != showing || profile is not null)
+                            return;
+                        listIgnoreOpponent.Add(id);
+                        MatchmakingHandler();
+                    }
+                );
+            },
+            (response, error) =>
+            {
+                ServerErrorHandler.HandleError(response, error);
+                Log.Warning("RequestUpdateMatchmaking Error");
+                SceneObject.SetActive(false);
+            },
+            showLoading: false
+        );
+    }
+
+    void Widen()
+    {
+        if (++searchStep >= SearchCounts.Length)
+        {
+            GiveUp();
+            return;
+        }
+        maxResultCount = SearchCounts[searchStep];
+        MatchmakingHandler();
+    }
+
+    void GiveUp()
+    {
+        UIManager.Instance.AddFloatingText("UI_ARENA_SEVEN_NO_CHALLENGER");
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>The opponent's card and seven-hero team; the completion hears null when either cannot be had.</summary>
+    public void FetchOpponentTeam(string id, Action<PlayerMatchmakeProfile?> completion)
+    {
+        var server = Player?.Statistic.Server ?? 1;
+        PFDataManager.GetPlayerProfile(
+            id,
+            server,
+            other =>
+            {
+                if (other is null)
+                {
+                    Log.Warning("GetPlayerProfile " + id + " null ne");
+                    completion(null);
+                    return;
+                }
+                PFDataManager.FetchPlayerBattleData(
+                    id,
+                    GameMode.ARENA_SEVEN_HEROES,
+                    team =>
+                    {
+                        if (team is not { listHeroes.Count: > 0 })
+                        {
+                            completion(null);
+                            return;
+                        }
+                        if (GameManager.instance.OrNull() is { } battle)
+                            battle.opponentPetList = [team.petData ?? new(), new(), new()];
+                        PlayerMatchmakeProfile profile = new()
+                        {
+                            playFabId = id,
+                            displayName = other.Profile.DisplayName,
+                            level = other.Statistic.Level,
+                            avatar = other.Statistic.Avatar,
+                            frame = other.Statistic.Frame,
+                            statValue = new()
+                            {
+                                [PFConstants.STAT_ARENA_SEVEN_POINT] = other.Statistic.ArenaSevenPoint,
+                            },
+                            server = other.Statistic.Server,
+                        };
+                        ShowOpponentUI(profile, team);
+                        completion(profile);
+                    },
+                    showLoading: false
+                );
+            }
+        );
+    }
+
+    void ShowOpponentUI(PlayerMatchmakeProfile profile, PlayerBattleDataInfo team)
+    {
+        PFDataManager.currentArenaOpp = new()
+        {
+            playFabId = profile.playFabId ?? "",
+            displayName = profile.displayName ?? "",
+            level = profile.level,
+            avatarId = profile.avatar,
+            avatarFrame = profile.frame,
+            avatarUrl = profile.avatarUrl ?? "",
+        };
+        var asked = showing;
+        void Reveal()
+        {
+            if (asked != showing)
+                return;
+            ShowOpponent();
+            LoadUI(profile, team);
+        }
+        if (isPlayingAnim)
+            Delay.CallUnscaled(RevealAfter, Reveal, this);
+        else
+            Reveal();
+    }
+
+    public void LoadUI(PlayerMatchmakeProfile profile, PlayerBattleDataInfo team)
+    {
+        (opponentProfile, opponentData) = (profile, team);
+        txtLevel.Value = profile.level.ToString(CultureInfo.InvariantCulture);
+        txtName.Value = string.IsNullOrEmpty(profile.displayName) ? UIArenaPlayerComp.NewPlayer : profile.displayName;
+        txtPoints.Value =
+            profile
+                .statValue?.GetValueOrDefault(PFConstants.STAT_ARENA_SEVEN_POINT)
+                .ToString(CultureInfo.InvariantCulture)
+            ?? "0";
+        avatarComp.RenderUserAvatar(
+            profile.avatar,
+            true,
+            profile.frame,
+            profile.playFabId,
+            profile.server,
+            urlCustomAvatar: profile.avatarUrl
+        );
+        LoadOpponentTeam(team);
+    }
+
+    void LoadOpponentTeam(PlayerBattleDataInfo team)
+    {
+        if (team.listHeroes is not { Count: > 0 } heroes)
+        {
+            Log.Error("Opponent empty heroes");
+            return;
+        }
+        var shown = heroes.Values.OfType<BattleHeroInfo>().ToList();
+        for (var i = 0; i < pnlHeroes.Length; i++)
+        {
+            var card = pnlHeroes[i];
+            card.SceneObject.SetActive(i < shown.Count);
+            if (i < shown.Count)
+                card.LoadUI(shown[i]);
+        }
+    }
+
+    public void OnClickedExit() => SceneObject.SetActive(false);
+
+    /// <summary>Today's one reroll: only a reroll the server granted forgets the opponent shown.</summary>
+    public void OnClickedRefresh()
+    {
+        if (Player is not { } player)
+            return;
+        var activity = player.Data.KeyActivity.arenaActivity;
+        if (activity.resetSevenMatchmaking != 0)
+        {
+            UIManager.Instance.AddFloatingText("UI_REFRESH_LIMITED");
+            return;
+        }
+        ServerAPINetwork.SendRequest(
+            new ArenaSevenRefreshMatchmakingRequest(),
+            (_, _) =>
+            {
+                if (!string.IsNullOrEmpty(activity.opponentSevenId))
+                    listIgnoreOpponent.Add(activity.opponentSevenId);
+                (activity.opponentSevenId, activity.resetSevenMatchmaking) = ("", 1);
+                foreach (var card in pnlHeroes)
+                    card.SceneObject.SetActive(false);
+                Setup();
+            },
+            (response, error) => ServerErrorHandler.HandleError(response, error),
+            showLoading: false
+        );
+    }
+
+    public void OnClickedChallenge()
+    {
+        if (opponentProfile is not { } opponent)
+            return;
+        if (ConfigTimeResetSeason.IsTimeResetSeasonArena())
+        {
+            UIManager.Instance.AddFloatingText("UI_ARENA_RESETTING_SEASON");
+            return;
+        }
+        UIManager.ShowDialog(
+            UIDialogName.PopupSetupTeam,
+            new PopupSetupTeam.Param
+            {
+                gameMode = GameMode.ARENA_SEVEN_HEROES,
+                opponentId = opponent.playFabId ?? "",
+                opponentName = opponent.displayName ?? "",
+                opponentLevel = opponent.level,
+                opponentAvatar = opponent.avatar,
+                opponentFrame = opponent.frame,
+                opponentAvatarUrl = opponent.avatarUrl ?? "",
+                opponentBattleData = opponentData,
+            }
+        );
+        UIManager.HideDialog(UIDialogName.PopupArenaSeven);
+        SceneObject.SetActive(false);
+    }
+
+    public void OnClickedPlayerProfile()
+    {
+        if (opponentProfile?.playFabId is not { Length: > 0 } id || Player is not { } me)
+            return;
+        PFDataManager.GetPlayerProfile(
+            id,
+            me.Statistic.Server,
+            other =>
+            {
+                if (other is not null)
+                    UIManager.ShowDialog(
+                        UIDialogName.PopupProfile,
+                        new PopupProfile.Param { Player = other, ActiveTabs = [PopupProfile.Tab.Info] }
+                    );
+            }
+        );
+    }
+}

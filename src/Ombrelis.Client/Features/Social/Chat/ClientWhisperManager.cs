@@ -1,0 +1,99 @@
+namespace Ombrelis.Features.Social;
+
+/// <summary>
+/// The whispers that come by way of the API server, one conversation per partner, with whether the player has read
+/// it and whether the partner has blocked the player.
+/// </summary>
+public static partial class ClientWhisperManager
+{
+    public const int MAX_HISTORY = 100;
+
+    /// <summary>Conversations kept in the store at most; the one written in longest ago goes first.</summary>
+    public const int MaxConversations = 50;
+
+    static OrderedDictionary<string, WhisperData> dictMessage => World.Current.Get<Store>().Conversations;
+
+    public static WhisperData? GetWhisperData(string? partnerId) =>
+        partnerId is null ? null : dictMessage.GetValueOrDefault(partnerId);
+
+    public static List<ChatMessage> GetListMessages(string? partnerId) => GetWhisperData(partnerId)?.listMessage ?? [];
+
+    public static bool HasReadMessage(string? partnerId) => GetWhisperData(partnerId)?.isRead ?? true;
+
+    public static bool IsBlockedByReceiver(string? playerId) => GetWhisperData(playerId)?.isBlockedByReceiver ?? false;
+
+    public static void MarkAsReadMessage(string? partnerId)
+    {
+        if (GetWhisperData(partnerId) is { } data)
+            data.isRead = true;
+    }
+
+    /// <summary>Appends a line to its conversation; the callback hears only of lines the partner sent.</summary>
+    public static void UpdateListMessage(
+        string? partnerId,
+        ChatMessage message,
+        string? name,
+        int avatar,
+        int frame,
+        bool sentByMe,
+        Action? callback,
+        bool isRead
+    )
+    {
+        if (partnerId is null)
+            return;
+        var data = Open(partnerId);
+        if (!sentByMe)
+            (data.guestName, data.guestAvatar, data.guestFrame) = (name, avatar, frame);
+        data.Add(message);
+        if (data.Count() > MAX_HISTORY)
+            data.listMessage.RemoveRange(0, data.Count() - MAX_HISTORY);
+        data.isRead = isRead;
+        if (!sentByMe)
+            callback?.Invoke();
+    }
+
+    public static void UpdateLockedByGuest(string? blockerId, string? name, int avatar, int frame, bool doLock)
+    {
+        if (blockerId is null)
+            return;
+        var data = Open(blockerId);
+        (data.guestName, data.guestAvatar, data.guestFrame, data.isBlockedByReceiver) = (name, avatar, frame, doLock);
+    }
+
+    /// <summary>The conversations as the chat server keeps them, read once the player has signed in to it.</summary>
+    public static void PullListMessages(Action? callback)
+    {
+        foreach (
+            var (key, messages) in ServerChatNetwork.IsInstanceValid
+                ? ServerChatNetwork.Instance.GetListWhisperMessage() ?? []
+                : []
+        )
+        {
+            if (key.PFId is not { } partnerId)
+                continue;
+            var data = Open(partnerId);
+            (data.guestName, data.guestAvatar, data.guestFrame) = (key.displayName, key.avatar, key.frame);
+            data.listMessage = [.. messages.TakeLast(MAX_HISTORY)];
+        }
+        callback?.Invoke();
+    }
+
+    public static void ClearCacheMessages() => dictMessage.Clear();
+
+    static WhisperData Open(string partnerId)
+    {
+        if (dictMessage.Remove(partnerId, out var data))
+            dictMessage[partnerId] = data;
+        else
+            dictMessage[partnerId] = data = new() { guestId = partnerId, isRead = true };
+        while (dictMessage.Count > MaxConversations)
+            dictMessage.RemoveAt(0);
+        return data;
+    }
+
+    sealed class Store : WorldSystem
+    {
+        public OrderedDictionary<string, WhisperData> Conversations { get; } = [];
+    }
+}

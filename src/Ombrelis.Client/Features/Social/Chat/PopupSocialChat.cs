@@ -1,0 +1,271 @@
+namespace Ombrelis.Features.Social;
+
+/// <summary>
+/// The chat window over the rooms that <see cref="ChatManager"/> keeps: the rooms along the top, the chosen room's
+/// lines, and a line to type in. A line is cut to eighty characters and masked before it leaves; one may follow
+/// another only after a short wait.
+/// </summary>
+public sealed partial class PopupSocialChat : UIDialog
+{
+    public const float TIME_LOCK_CHAT = 5f;
+    const int maxAmount = ChatManager.MaxHistory;
+
+    readonly PreventSendMultiRequests preventer = new();
+    ChannelName currentChatRoom = ChatManager.LanguageRoom;
+    float lockedUntil;
+
+    float flow_lockTime => Math.Max(0f, lockedUntil - Time.Unscaled);
+
+    bool isLockingChat => flow_lockTime > 0f;
+
+    static string? MyId => ServerAPINetwork.GetPlayerMe()?.PlayerId;
+
+    public override void Shown()
+    {
+        base.Shown();
+        if (ChatManager.instance is { } manager && manager.currentChatRoom.roomName != currentChatRoom.roomName)
+            currentChatRoom = manager.currentChatRoom;
+        if (!ChatManager.Messages.ContainsKey(currentChatRoom))
+            currentChatRoom = ChatManager.LanguageRoom;
+        if (!ChatManager.Messages.ContainsKey(currentChatRoom))
+            ChatManager.Messages[currentChatRoom] = [];
+        MessageBus.Subscribe(MessageType.OnChangeChannelChat, OnChangeChannel);
+        MessageBus.Subscribe(MessageType.OnReceiveNewMessage, OnNewMessage);
+        MessageBus.Subscribe(MessageType.OnCloseWhisper, OnCloseWhisper);
+        MessageBus.Subscribe(MessageType.UpdateChannelChatMessage, InitChannelTabs);
+        if (ServerChatNetwork.IsInstanceValid)
+            ServerChatNetwork.Instance.OnReceiveBroadcastChat += OnReceiveBroadcastChatHandler;
+        MainMenuUI.OnOpenChatPopup?.Invoke(true);
+        InitChannelTabs();
+        ShowRoom();
+        ChatManager.instance?.ClearDot();
+    }
+
+    public override void Hidden()
+    {
+        MessageBus.Unsubscribe(MessageType.OnChangeChannelChat, OnChangeChannel);
+        MessageBus.Unsubscribe(MessageType.OnReceiveNewMessage, OnNewMessage);
+        MessageBus.Unsubscribe(MessageType.OnCloseWhisper, OnCloseWhisper);
+        MessageBus.Unsubscribe(MessageType.UpdateChannelChatMessage, InitChannelTabs);
+        if (ServerChatNetwork.IsInstanceValid)
+            ServerChatNetwork.Instance.OnReceiveBroadcastChat -= OnReceiveBroadcastChatHandler;
+        MainMenuUI.OnOpenChatPopup?.Invoke(false);
+        ChatManager.instance?.RefreshDot();
+        base.Hidden();
+    }
+
+    public void OnSubmitMessage()
+    {
+        if (preventer.IsLocked())
+        {
+            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+            return;
+        }
+        preventer.Lock();
+        AfterUnscaled(0.5f, preventer.Unlock);
+        var text = input.Value.Trim();
+        if (text.Length == 0)
+            return;
+        text = ChatUtils.Truncate(text)!;
+        text = ChatUtils.FilterWord(ConfigBadWord.GetListBadWordsByLanguage(Localization.Language), text, "*");
+        CreateChatRequest(text, 0);
+    }
+
+    void CreateChatRequest(string text, int emote)
+    {
+        if (isLockingChat)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Format("UI_CAN_CHAT_AFTER", (int)flow_lockTime));
+            return;
+        }
+        lockedUntil = Time.Unscaled + TIME_LOCK_CHAT;
+        var room = currentChatRoom;
+        switch (room.channel)
+        {
+            case ChatChanel.WHISPER:
+                RequestPrivateChat(text, emote, room);
+                break;
+            case ChatChanel.CLAN:
+                // Clan lines go through the clans' own service, which echoes them to every member.
+                UIManager.Instance.AddFloatingText("UI_CHAT_CLAN_NOT_YET");
+                break;
+            default:
+                RequestChat(room, text, emote);
+                break;
+        }
+    }
+
+    void RequestChat(ChannelName room, string text, int emote)
+    {
+        ChatPlayerSendChatRequest request = new(1, room.channel, room.roomName ?? "");
+        if (emote > 0)
+            request.emote = emote;
+        else
+            request.message = text;
+        ServerChatNetwork.Instance.SendRequest(
+            request,
+            (response, _) =>
+            {
+                input.Value = "";
+                if (response.msg is { } line)
+                    MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
+            },
+            (_, _) => input.Value = ""
+        );
+    }
+
+    void RequestPrivateChat(string text, int emote, ChannelName room)
+    {
+        if (room.PFId is not { } partner)
+            return;
+        ChatMessage message = new()
+        {
+            playerId = MyId,
+            createAt = UtcTime.CurrentSeconds,
+            chanel = ChatChanel.WHISPER,
+            textMessage = text,
+            emote = emote,
+            roomName = room.roomName,
+        };
+        ServerChatNetwork.Instance.SendRequest(
+            new WhisperBroadcastRequest(partner, room.displayName, room.avatar, room.frame, message),
+            (response, _) =>
+            {
+                input.Value = "";
+                if (response.chatMessage is not { } line)
+                    return;
+                line.roomName = room.roomName;
+                if (ChatManager.Messages.TryGetValue(room, out var list))
+                    ChatManager.Append(ChatManager.Messages[room] = list ?? [], line);
+                ClientWhisperManager.UpdateListMessage(
+                    partner,
+                    line,
+                    room.displayName,
+                    room.avatar,
+                    room.frame,
+                    true,
+                    null,
+                    true
+                );
+                MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
+            },
+            (_, _) => input.Value = ""
+        );
+    }
+
+    void OnReceiveBroadcastChatHandler(ChatMessage message)
+    {
+        if (ChatManager.IsShunned(message) || message.playerId == MyId)
+            return;
+        // A line of a room the player is not in (another language's) is not shown and does not move the popup.
+        if (ChatManager.FirstOf(message.chanel) is null)
+            return;
+        MessageBus.Send(MessageType.OnReceiveNewMessage, this, message);
+    }
+
+    void OnChangeChannel(BusMessage bus)
+    {
+        if (bus.Data is not ChannelName room)
+            return;
+        currentChatRoom = room;
+        ShowRoom();
+    }
+
+    void OnNewMessage(BusMessage bus)
+    {
+        if (bus.Data is not ChatMessage message)
+            return;
+        if (message.chanel == ChatChanel.WHISPER && message.roomName != currentChatRoom.roomName)
+            foreach (var entry in channels.Shown)
+                if (entry.channelName.roomName == message.roomName)
+                    entry.HasNewMessage(true);
+        if (
+            message.chanel == currentChatRoom.channel
+            && (message.chanel == ChatChanel.GLOBAL || message.roomName == currentChatRoom.roomName)
+        )
+        {
+            ShowRoom();
+            if (message.chanel == ChatChanel.WHISPER)
+                OnSeenChatWhisper();
+        }
+    }
+
+    void OnCloseWhisper(BusMessage bus)
+    {
+        if (bus.Data is ChannelName closed && closed.roomName == currentChatRoom.roomName)
+            currentChatRoom = ChatManager.LanguageRoom;
+        InitChannelTabs();
+        ShowRoom();
+    }
+
+    void InitChannelTabs() =>
+        channels.Show(
+            ChatManager.Messages.Keys.ToList(),
+            (entry, room) =>
+                entry.Setup(
+                    room,
+                    room == currentChatRoom,
+                    room.channel == ChatChanel.WHISPER && ChatManager.listPrivateRoomNoti.Contains(room.roomName ?? "")
+                )
+        );
+
+    void ShowRoom()
+    {
+        var list = ChatManager.Messages.GetValueOrDefault(currentChatRoom) ?? [];
+        rows.Show(list.TakeLast(maxAmount).ToList(), (row, message, index) => row.LoadContent(message, index));
+        txtEmpty.SetActive(list.Count == 0);
+        btn_remove.SetActive(currentChatRoom.channel == ChatChanel.WHISPER);
+        foreach (var entry in channels.Shown)
+            entry.Setup(
+                entry.channelName,
+                entry.channelName == currentChatRoom,
+                entry.channelName.channel == ChatChanel.WHISPER
+                    && ChatManager.listPrivateRoomNoti.Contains(entry.channelName.roomName ?? "")
+            );
+        AfterUnscaled(0.1f, () => scroll.NormalizedPosition = new(0f, 0f));
+        if (currentChatRoom.channel == ChatChanel.WHISPER)
+            OnSeenChatWhisper();
+    }
+
+    void OnSeenChatWhisper()
+    {
+        var room = currentChatRoom;
+        if (ChatManager.Messages.GetValueOrDefault(room) is not [.., var newest])
+            return;
+        if (
+            newest.playerId == MyId
+            || newest.playerId is not { } sender
+            || !ChatManager.listPrivateRoomNoti.Contains(sender)
+        )
+            return;
+        ServerChatNetwork.Instance.SendRequest(
+            new WhisperSeenChatRequest(sender),
+            (_, _) =>
+            {
+                ChatManager.listPrivateRoomNoti.Remove(room.roomName ?? "");
+                ClientWhisperManager.MarkAsReadMessage(sender);
+                InitChannelTabs();
+                ChatManager.instance?.RefreshDot();
+            }
+        );
+    }
+
+    public void OnClickedRemoveChat()
+    {
+        var room = currentChatRoom;
+        if (room.PFId is not { } partner)
+            return;
+        ServerChatNetwork.Instance.SendRequest(
+            new WhisperBroadcastRemoveChatRequest(partner),
+            (_, _) =>
+            {
+                if (ChatManager.FirstOf(ChatChanel.WHISPER, key => key.PFId == partner) is { } found)
+                    ChatManager.Messages.Remove(found);
+                ChatManager.listPrivateRoomNoti.RemoveAll(id => id == partner);
+                currentChatRoom = ChatManager.LanguageRoom;
+                MessageBus.Send(MessageType.OnChangeChannelChat, this, currentChatRoom);
+                InitChannelTabs();
+            }
+        );
+    }
+}

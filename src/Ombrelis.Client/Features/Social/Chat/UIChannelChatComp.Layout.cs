@@ -1,0 +1,30 @@
+namespace Ombrelis.Features.Social;
+
+public sealed partial class UIChannelChatComp
+{
+    Toggle toggle = null!;
+    Text txt_channel_name = null!;
+    SceneObject hasNewMessage = null!;
+    SceneObject btn_close = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Toggle(
+                        "channel",
+                        Ui.Plate(Plates.Card with { Radius = 22f }),
+                        Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
+                        Ui.Text(out txt_channel_name, Lettering.Label).Verbatim().FontSize(34f).Stretch(12f)
+                    )
+                    .Bind(out toggle)
+                    .OnToggle(OnChosen),
+                Skin.RedDot(out hasNewMessage).At(Anchor.TopRight, -6f, -6f),
+                Ui.Plate(Plates.Red with { Radius = PlateStyle.Pill }, Skin.Icon("close", 36f))
+                    .Name("btn_close_whisper")
+                    .Size(56f)
+                    .At(Anchor.TopLeft, -8f, 8f)
+                    .Bind(out btn_close)
+                    .OnClick(OnCloseClicked)
+            )
+            .Size(250f, 96f)
+            .Name("UIChannelChatComp");
+}

@@ -1,0 +1,31 @@
+namespace Ombrelis.Features.Social;
+
+public sealed partial class UIChatComp
+{
+    AvatarComp avatarComp = null!;
+    SceneObject pnlAvatar = null!;
+    Plate img_bg_content = null!;
+    Text txt_user_name = null!;
+    Text txt_content = null!;
+    Text txt_sent_time = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.View(out avatarComp).Size(120f).Bind(out pnlAvatar),
+                Ui.Column(
+                        Ui.Row(
+                                Ui.Text(out txt_user_name, Lettering.Small).Verbatim().Align(Anchor.Left).Grow(),
+                                Ui.Text(out txt_sent_time, Lettering.Small).Tint(Palette.Muted)
+                            )
+                            .Gap(12f),
+                        Ui.Plate(Plates.Card, Ui.Text(out txt_content, Lettering.Body).Verbatim().Align(Anchor.Left))
+                            .Padding(26f, 18f)
+                            .Bind(out img_bg_content)
+                    )
+                    .Gap(6f)
+                    .Grow()
+            )
+            .Gap(16f)
+            .Padding(8f)
+            .Name("UIChatComp");
+}

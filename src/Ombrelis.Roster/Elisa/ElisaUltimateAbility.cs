@@ -1,0 +1,131 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Elisa's ultimate: she marks an enemy, and a moment later steps out of the shadows beside it and makes it her prey.
+/// The blades themselves are the skill's own actions.
+/// </summary>
+public class ElisaUltimateAbility : BaseAbility
+{
+    public BaseCharacter? _Owner;
+
+    [Authored]
+    public UnitTerm? ultTargetFinder;
+
+    [Authored]
+    public FindPointToMove? poitionToTele;
+
+    [Authored]
+    public float delayBeforeTele;
+
+    [Authored]
+    public VFXSettings? vfxAtTelePositionSettings;
+
+    [Authored]
+    public VFXSettings? vfxOnMarkedTargetSettings;
+
+    [Authored]
+    public float delayEndVfxOnMarkedTarget;
+
+    /// <summary>The blows she lands on the mark as she arrives, with the cast's own damage modifiers.</summary>
+    [Authored]
+    public List<KSkill.Action?> strikeActions = [];
+
+    public List<KSkill.Action?> strikeActionsUsed = [];
+    public AbilityController? _Controller;
+    public float currentOverTime;
+    public ICharacter? target;
+    public bool isTeleported;
+    public SceneObject? vfxOnMarkedTarget;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.owner as BaseCharacter;
+        _Controller = controller;
+        HeroActions.Renew(strikeActionsUsed, strikeActions);
+        currentOverTime = 0f;
+        isTeleported = false;
+        target = null;
+        vfxOnMarkedTarget = null;
+        var found = FindMark();
+        if (found is null)
+        {
+            _IsCompleted = true;
+            return;
+        }
+        target = found;
+        if (vfxOnMarkedTargetSettings is not null && found is BaseCharacter marked)
+            vfxOnMarkedTarget = vfxOnMarkedTargetSettings.Spawn(marked.Transform, false, -1f);
+    }
+
+    ICharacter? FindMark() =>
+        _Owner is null || ultTargetFinder is null
+            ? null
+            : ultTargetFinder.Func(_Owner, _Owner.Position).FirstOrDefault();
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted || _Owner is null)
+            return;
+        currentOverTime += deltaTime;
+        if (currentOverTime >= delayBeforeTele && !isTeleported)
+            StepBeside();
+        if (
+            isTeleported
+            && currentOverTime >= delayBeforeTele + delayEndVfxOnMarkedTarget
+            && vfxOnMarkedTarget is { IsDestroyed: false }
+        )
+            vfxOnMarkedTarget.SetActive(false);
+    }
+
+    void StepBeside()
+    {
+        if (target is null)
+        {
+            _IsCompleted = true;
+            return;
+        }
+        if (target.IsDied)
+        {
+            // The mark fell first: the next enemy found is marked, and the step follows in a later tick.
+            target = FindMark();
+            if (target is null)
+                _IsCompleted = true;
+            return;
+        }
+        var point = poitionToTele?.Func(_Owner!, target) ?? _Owner!.Position;
+        vfxAtTelePositionSettings?.Spawn(point, false);
+        if (_Owner!.Controller is AIController { aIBehavior: { } behaviour } && target is IDamagedAble prey)
+            behaviour.SwitchTarget(prey);
+        Teleport(_Owner, _Owner, point, target.Position);
+        isTeleported = true;
+        var modifiers = _Controller?.GetAllModifier();
+        foreach (var action in strikeActionsUsed)
+        {
+            if (action is { IsDestroyed: false })
+                action.Act(_Owner, [target], modifiers);
+        }
+    }
+
+    /// <summary>Moves the unit to the point, keeping the board's cells right in a battle, and turns it to face.</summary>
+    public static void Teleport(IAbilityExecuter? caster, ICharacter unit, Vector3 position, Vector3 positionToFace)
+    {
+        if (GameManager.instance.OrNull() is not null && unit is BaseCharacter hero)
+        {
+            BoardSet.Release(hero.GridPoint);
+            var cell = BoardGeometryHexagon.KGridFromPoint(position);
+            BoardSet.Set(hero, cell);
+            if (hero.Controller is { } control)
+                control.nextMovePos = cell;
+        }
+        if (unit._Transform is not { } transform)
+            return;
+        transform.Position = position;
+        AresCharge.Face(transform, positionToFace);
+    }
+
+    public override void Exit(AbilityController controller) => _IsCompleted = false;
+
+    public override void TurnOffVFX() { }
+}

@@ -1,0 +1,115 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The cake challenge: fights against matched players that pay cake fragments, four different fragments making one
+/// cake for the cake shop.
+/// </summary>
+[Handlers]
+static class CakeChallenges
+{
+    public const string Cake = nameof(ItemRewardType.ITEM_CAKE);
+
+    /// <summary>Fragments a won fight pays; a lost one pays one.</summary>
+    const int FragmentsPerWin = 2;
+    const int Kinds = 4;
+
+    /// <summary>The fight begun and not yet reported.</summary>
+    sealed class Fight
+    {
+        public int eventId;
+        public string opponentId = "";
+    }
+
+    static EventCakeUpdateOpponentFormationResponse Match(
+        Player player,
+        EventCakeUpdateOpponentFormationRequest request
+    )
+    {
+        var cakes = Playing(player, out _);
+        var (profile, team) = Challengers.LookUp(
+            player,
+            request.opponentProfile?.playFabId,
+            GameMode.EVENT_CAKE,
+            cakes.listOpponentIdMatched
+        );
+        cakes.curOpponentProfile = profile;
+        cakes.curOpponentTeam = team;
+        return new(request);
+    }
+
+    static EventCakeRefreshOpponentResponse Refresh(Player player, EventCakeRefreshOpponentRequest request)
+    {
+        var cakes = Playing(player, out _);
+        var current = cakes.curOpponentProfile?.playFabId ?? throw new Refusal(ARENA_OPPONENT_ID_INVALID);
+        player.Wallet.Spend(GEM, GameFormula.GemCostToRefreshEventCake);
+        cakes.listOpponentIdMatched.Add(current);
+        cakes.curOpponentProfile = null;
+        cakes.curOpponentTeam = new();
+        return new(request);
+    }
+
+    static EventCakeBeginResponse Begin(Player player, EventCakeBeginRequest request)
+    {
+        var cakes = Playing(player, out var row);
+        Refuse.Unless(cakes.countDailyActive < row.maxDailyActive, EVENT_CAKE_DAILY_LIMITED);
+        var opponent = cakes.curOpponentProfile?.playFabId ?? throw new Refusal(ARENA_OPPONENT_ID_INVALID);
+        Refuse.If(
+            Challengers.RacesOf(player, player.Blocks.Formation.evtLostSigilFormation).Count == 0,
+            NOT_ENOUGH_HERO_TO_START_BATTLE
+        );
+        cakes.countDailyActive++;
+        var fight = player.Private.Get<Fight>();
+        (fight.eventId, fight.opponentId) = (row.id, opponent);
+        return new(request) { opponentTeam = cakes.curOpponentTeam.listHeroes };
+    }
+
+    static EventCakeCompletedResponse Complete(Player player, EventCakeCompletedRequest request)
+    {
+        var fight = player.Private.Get<Fight>();
+        Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
+        var cakes = Joined(player, out var row);
+        Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
+        fight.eventId = 0;
+        cakes.listOpponentIdMatched.Add(fight.opponentId);
+        cakes.curOpponentProfile = null;
+        cakes.curOpponentTeam = new();
+        GiftPack gift = new();
+        var fragments = request.result == BattleResult.WIN ? FragmentsPerWin : 1;
+        for (var drawn = 0; drawn < fragments; drawn++)
+        {
+            var kind = Dice.Source.Next(Kinds);
+            Chests.AddFragments(cakes, kind, 1);
+            gift.AddItem($"cake_fragment_{kind}", 1);
+        }
+        return new(request) { giftPack = gift };
+    }
+
+    /// <summary>One fragment of each kind makes a cake; every whole set is baked at once.</summary>
+    static EventCakeCombineItemResponse Combine(Player player, EventCakeCombineItemRequest request)
+    {
+        var cakes = Joined(player, out _);
+        var sets = Math.Min(Math.Min(cakes.cake1, cakes.cake2), Math.Min(cakes.cake3, cakes.cake4));
+        Refuse.Unless(sets > 0, EVENT_CAKE_NOT_ENOUGH_FRAGMENT);
+        cakes.cake1 -= sets;
+        cakes.cake2 -= sets;
+        cakes.cake3 -= sets;
+        cakes.cake4 -= sets;
+        GiftPack gift = new();
+        gift.AddItem(Cake, sets);
+        return new(request) { giftPack = player.Grant(gift) };
+    }
+
+    static EventCake Playing(Player player, out ConfigEventRecord row)
+    {
+        row = EventWindows.Playing(player, GameEventType.Cake, ref player.Blocks.Event.cake);
+        return player.Blocks.Event.cake;
+    }
+
+    static EventCake Joined(Player player, out ConfigEventRecord row)
+    {
+        row = EventWindows.Joined(player, GameEventType.Cake, ref player.Blocks.Event.cake);
+        return player.Blocks.Event.cake;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// What the running events add to the rewards of other modes. A mode asks once for its source when it pays; an
+/// event drops only while it is played and open to the player's stage, never once it has concluded.
+/// </summary>
+static class EventDrops
+{
+    public enum Source
+    {
+        CampaignWin,
+    }
+
+    /// <summary>Each event's drop, by where it falls.</summary>
+    static readonly (Source Source, GameEventType Event, string Item, int Amount)[] Drops =
+    [
+        (Source.CampaignWin, GameEventType.Halloween, nameof(ItemRewardType.PUMPKIN), 5),
+        (Source.CampaignWin, GameEventType.Christmas, nameof(ItemRewardType.ITEM_CANDY), 5),
+    ];
+
+    /// <summary>Adds the drops of the events now played to a reward that is about to be granted.</summary>
+    public static void AddTo(Player player, GiftPack pack, Source source)
+    {
+        foreach (var drop in Drops)
+        {
+            if (drop.Source == source && IsDropping(player, drop.Event))
+                pack.AddItem(drop.Item, drop.Amount);
+        }
+    }
+
+    static bool IsDropping(Player player, GameEventType type) =>
+        ConfigEvent.IsEventPlayerActive(type, player.Stage, player.VipLevel)
+        && UtcTime.Now < ConfigEvent.GetEvent(type)!.dtConcludedAt;
+}

@@ -1,0 +1,85 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The opponents of the challenges. The client picks one from the board, but only its id is taken: the server looks
+/// the player up and serves the team and card itself, so that no one can be sent into a fight with a made-up team.
+/// </summary>
+static class Challengers
+{
+    /// <summary>The opponent that the player may be matched with, as the server knows it.</summary>
+    public static (PlayerMatchmakeProfile Profile, PlayerBattleDataInfo Team) LookUp(
+        Player player,
+        string? opponentId,
+        GameMode mode,
+        List<string> matched
+    )
+    {
+        Refuse.If(string.IsNullOrEmpty(opponentId) || opponentId == player.Id, ARENA_OPPONENT_ID_INVALID);
+        Refuse.If(matched.Contains(opponentId), ARENA_OPPONENT_ID_INVALID);
+        var opponent = player.Realm.FindPlayer(opponentId);
+        Refuse.Unless(opponent is { HasEntered: true }, ARENA_OPPONENT_ID_INVALID);
+        var team = TeamOf(DefendingTeams.BattleDataOf(opponent, mode));
+        Refuse.Unless(team.listHeroes is { Count: > 0 }, ARENA_OPPONENT_GET_DATA_FAILED);
+        return (ProfileOf(opponent), team);
+    }
+
+    public static PlayerMatchmakeProfile ProfileOf(Player opponent) =>
+        new()
+        {
+            playFabId = opponent.Id,
+            displayName = opponent.Name,
+            level = Math.Max(opponent.Level, 1),
+            avatar = opponent.Avatar,
+            frame = opponent.Frame,
+            server = opponent.Statistics[STAT_SERVER],
+            statValue = [],
+        };
+
+    /// <summary>The first team of a served line-up, by slot.</summary>
+    static PlayerBattleDataInfo TeamOf(PlayerBattleDataResult served)
+    {
+        Dictionary<int, BattleHeroInfo> slots = [];
+        foreach (var hero in served.heroes ?? [])
+        {
+            if (hero.f != 0 || GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
+                continue;
+            slots[hero.idx] = new()
+            {
+                idx = hero.idx,
+                id = row.id,
+                instanceId = hero.ins,
+                level = hero.lv,
+                tier = hero.t,
+                division = hero.d,
+                signatureLevel = hero.sig,
+                levelTree = hero.levelTree,
+            };
+        }
+        return new()
+        {
+            listHeroes = slots,
+            petData = served.pet?.FirstOrDefault() ?? new(),
+            elderTree = served.elderTree,
+            heroUnion = served.heroUnion,
+            awk = served.awk?.FirstOrDefault(-1) ?? -1,
+            strengthenBlessing = served.levelStrengthen,
+        };
+    }
+
+    /// <summary>The races of the heroes in the line-up the player saved for the event, one entry per hero.</summary>
+    public static List<ERace> RacesOf(Player player, SingleTeamFormation saved)
+    {
+        List<ERace> races = [];
+        foreach (var instanceId in (saved.formation ?? []).Values)
+        {
+            if (
+                player.Inventory.Find(instanceId) is { } hero
+                && GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row
+            )
+                races.Add(row._Race);
+        }
+        return races;
+    }
+}

@@ -1,0 +1,97 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The lost-sigil challenge: a few fights a day against matched players, each won fight paying one sigil for every
+/// hero of a race in the team that the server stored at its begin.
+/// </summary>
+[Handlers]
+static class LostSigilChallenges
+{
+    /// <summary>The fight begun and not yet reported, with the races of its saved line-up.</summary>
+    sealed class Fight
+    {
+        public int eventId;
+        public string opponentId = "";
+        public List<ERace> races = [];
+    }
+
+    static LostSigilUpdateOpponentFormationResponse Match(
+        Player player,
+        LostSigilUpdateOpponentFormationRequest request
+    )
+    {
+        var sigils = Playing(player, out _);
+        var (profile, team) = Challengers.LookUp(
+            player,
+            request.opponentProfile?.playFabId,
+            GameMode.EVENT_LOST_SIGIL,
+            sigils.listOpponentIdMatched
+        );
+        sigils.curOpponentProfile = profile;
+        sigils.curOpponentTeam = team;
+        return new(request);
+    }
+
+    static LostSigilRefreshOpponentResponse Refresh(Player player, LostSigilRefreshOpponentRequest request)
+    {
+        var sigils = Playing(player, out _);
+        var current = sigils.curOpponentProfile?.playFabId ?? throw new Refusal(ARENA_OPPONENT_ID_INVALID);
+        player.Wallet.Spend(GEM, GameFormula.GemCostToRefreshLostSigil);
+        sigils.listOpponentIdMatched.Add(current);
+        sigils.curOpponentProfile = null;
+        sigils.curOpponentTeam = new();
+        return new(request);
+    }
+
+    static LostSigilBeginResponse Begin(Player player, LostSigilBeginRequest request)
+    {
+        var sigils = Playing(player, out var row);
+        Refuse.Unless(sigils.countDailyActive < row.maxDailyActive, CAMPAIGN_STAGE_DAILY_LIMITED);
+        var opponent = sigils.curOpponentProfile?.playFabId ?? throw new Refusal(ARENA_OPPONENT_ID_INVALID);
+        var races = Challengers.RacesOf(player, player.Blocks.Formation.evtLostSigilFormation);
+        Refuse.If(races.Count == 0, NOT_ENOUGH_HERO_TO_START_BATTLE);
+        sigils.countDailyActive++;
+        var fight = player.Private.Get<Fight>();
+        (fight.eventId, fight.opponentId, fight.races) = (row.id, opponent, races);
+        return new(request) { opponentTeam = sigils.curOpponentTeam.listHeroes };
+    }
+
+    static LostSigilCompletedResponse Complete(Player player, LostSigilCompletedRequest request)
+    {
+        var fight = player.Private.Get<Fight>();
+        Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
+        var sigils = Joined(player, out var row);
+        Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
+        var races = fight.races;
+        fight.eventId = 0;
+        fight.races = [];
+        sigils.listOpponentIdMatched.Add(fight.opponentId);
+        sigils.curOpponentProfile = null;
+        sigils.curOpponentTeam = new();
+        GiftPack gift = new();
+        if (request.result == BattleResult.WIN)
+        {
+            // Sigils are counters of the event, not items: the gift only tells the player what came.
+            foreach (var group in races.GroupBy(race => race))
+            {
+                Chests.AddSigils(sigils, group.Key, group.Count());
+                gift.AddItem($"sigil_{group.Key}", group.Count());
+            }
+        }
+        return new(request) { giftPack = gift };
+    }
+
+    static EventLostSigil Playing(Player player, out ConfigEventRecord row)
+    {
+        row = EventWindows.Playing(player, GameEventType.Lost_Sigil, ref player.Blocks.Event.lostSigil);
+        return player.Blocks.Event.lostSigil;
+    }
+
+    static EventLostSigil Joined(Player player, out ConfigEventRecord row)
+    {
+        row = EventWindows.Joined(player, GameEventType.Lost_Sigil, ref player.Blocks.Event.lostSigil);
+        return player.Blocks.Event.lostSigil;
+    }
+}

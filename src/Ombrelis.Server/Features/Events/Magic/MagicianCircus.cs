@@ -1,0 +1,165 @@
+using Newtonsoft.Json.Linq;
+using Share.APIServer.Data.Entities.Event;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The magician's circus: a few battles a day against its fixed team, more bought with gems, two chests a day for the
+/// battles fought, and a board of the best damage over all servers.
+/// </summary>
+[Handlers]
+static partial class MagicianCircus
+{
+    /// <summary>The gems that one more battle costs; at most <see cref="EventMagicTrick"/>'s daily count are sold.</summary>
+    public const int ChancePrice = 50;
+    public const int BoardSize = 100;
+    public const int KeptLogs = 20;
+    const int MostStatistics = 10;
+
+    static MagicianCircusStartBattleResponse Start(Player player, MagicianCircusStartBattleRequest request)
+    {
+        var (row, trick) = MagicTrick.CircusOpen(player);
+        Refuse.If(trick.changeBattle < 1, NetAPIErrorCode.MAGICIAN_TRICK_NOT_ENOUGH_CHANCE);
+        trick.changeBattle--;
+        player.Private.Get<CircusFight>().eventId = row.id;
+        return new(request);
+    }
+
+    static MagicianCircusCompleteBattledResponse Complete(Player player, MagicianCircusCompleteBattledRequest request)
+    {
+        var fight = player.Private.Get<CircusFight>();
+        Refuse.If(fight.eventId == 0, NetAPIErrorCode.BATTLE_SESSION_IS_NULL);
+        Refuse.If(request.totalDamage < 0, NetAPIErrorCode.PARAM_INVALID);
+        var (row, trick) = MagicTrick.Joined(player);
+        Refuse.Unless(fight.eventId == row.id, NetAPIErrorCode.BATTLE_SESSION_IS_NULL);
+        fight.eventId = 0;
+        trick.countBattle++;
+        var log = LogOf(request);
+        Record(player, row, request.totalDamage, log);
+        return new(request);
+    }
+
+    static MagicianCircusClaimChestResponse ClaimChest(Player player, MagicianCircusClaimChestRequest request)
+    {
+        var (_, trick) = MagicTrick.Joined(player);
+        var chests = GameConfigManager.ConfigMagicianCircusSetup.GetFirst()?.requireDmg ?? [];
+        Refuse.Unless(request.chestIdx >= 0 && request.chestIdx < chests.Count, NetAPIErrorCode.WRONG_REWARD_INDEX);
+        var chest = chests[request.chestIdx];
+        Refuse.If(trick.countBattle < chest.bc, NetAPIErrorCode.MAGICIAN_TRICK_REWARD_NOT_UNLOCK);
+        Refuse.If(
+            request.chestIdx == 0 ? trick.claimedReward1 : trick.claimedReward2,
+            NetAPIErrorCode.MAGICIAN_TRICK_REWARD_CLAIMED
+        );
+        if (request.chestIdx == 0)
+            trick.claimedReward1 = true;
+        else
+            trick.claimedReward2 = true;
+        var pack = GameShareUtils.ConvertCustomItemToGiftPack(chest.itemRewards) ?? new();
+        return new(request) { reward = player.Grant(pack) };
+    }
+
+    static MagicianCircusBuyChangeResponse BuyChance(Player player, MagicianCircusBuyChangeRequest request)
+    {
+        var (_, trick) = MagicTrick.CircusOpen(player);
+        Refuse.If(trick.changeBuy < 1, NetAPIErrorCode.MAXIMUM_BUY_TICKET);
+        player.Wallet.Spend(GEM, ChancePrice);
+        trick.changeBuy--;
+        trick.changeBattle++;
+        return new(request);
+    }
+
+    static MagicianCircusGetLeaderboardResponse Leaderboard(Player player, MagicianCircusGetLeaderboardRequest request)
+    {
+        var (row, _) = MagicTrick.Joined(player);
+        var board = CircusBoard.Of(player.Realm, row.id);
+        var ranked = board.Ranked();
+        var top = ranked.Take(BoardSize).Select(id => EntryOf(player.Realm.RequirePlayer(id), board)).ToList();
+        var mine = ranked.IndexOf(player.Id);
+        // The server keeps no clans yet: the clan board is empty and the player has no clan rank.
+        return new(request)
+        {
+            data = top,
+            myRank = mine,
+            myData = mine < 0 ? null : EntryOf(player, board),
+            dataClan = [],
+            myClanRank = -1,
+        };
+    }
+
+    static MagicianCircusGetBattleLogResponse Logs(Player player, MagicianCircusGetBattleLogRequest request)
+    {
+        var (row, _) = MagicTrick.Joined(player);
+        var logs = player.Private.Get<CircusLogs>();
+        if (logs.eventId != row.id)
+            return new(request) { data = [] };
+        // Keyed by damage: of two battles with equal damage the later one is listed.
+        Dictionary<double, string> data = [];
+        foreach (var entry in logs.entries)
+            data[entry.damage] = entry.log;
+        return new(request) { data = data };
+    }
+
+    /// <summary>Counts a battle on the board and in the fighter's own log.</summary>
+    static void Record(Player fighter, ConfigEventRecord row, long damage, PFBattleLogInfo log)
+    {
+        var text = Json.Write(log);
+        var logs = fighter.Private.Get<CircusLogs>();
+        if (logs.eventId != row.id)
+            (logs.eventId, logs.entries) = (row.id, []);
+        logs.entries.Insert(0, new() { damage = damage, log = text });
+        if (logs.entries.Count > KeptLogs)
+            logs.entries.RemoveRange(KeptLogs, logs.entries.Count - KeptLogs);
+        var pair = new JObject { ["Key"] = damage, ["Value"] = text };
+        CircusBoard
+            .Of(fighter.Realm, row.id)
+            .Add(fighter.Id, damage, pair.ToString(Newtonsoft.Json.Formatting.None), UtcTime.Now);
+    }
+
+    static CacheLeaderboardEntry EntryOf(Player fighter, CircusBoard board) =>
+        new()
+        {
+            PlayFabId = fighter.Id,
+            DisplayName = fighter.Name,
+            Avatar = fighter.Avatar,
+            Frame = fighter.Frame,
+            Level = fighter.Level,
+            PowerCampaign = fighter.Statistics[STAT_POWER_CAMPAIGN],
+            StatValue = board.standings[fighter.Id].damage,
+            TimeUpdate = board.standings[fighter.Id].time,
+            Custom = board.standings[fighter.Id].log,
+        };
+
+    /// <summary>The battle as others will read it: the result is always a win, and lists are kept short.</summary>
+    static PFBattleLogInfo LogOf(MagicianCircusCompleteBattledRequest request) =>
+        new()
+        {
+            battleId = long.TryParse(request.replayId, out var id) ? id : Dice.Source.NextInt64(1, long.MaxValue),
+            isPlayerWin = true,
+            gameMode = GameMode.MAGICIAN_TRICK,
+            time = new DateTimeOffset(UtcTime.Now).ToUnixTimeSeconds(),
+            playerStatistics = request.playerStatisticsTeam?.Take(MostStatistics).ToList(),
+            opponentStatistics = request.opponentStatisticsTeam?.Take(MostStatistics).ToList(),
+            myElderTree = request.myElderTree,
+            myPets = request.myPets?.Take(MostStatistics).ToList(),
+        };
+}
+
+/// <summary>The circus battle that the player has begun, by the window it was begun in; 0 when none.</summary>
+sealed class CircusFight
+{
+    public int eventId;
+}
+
+/// <summary>The player's latest circus battles in one window, newest first.</summary>
+sealed class CircusLogs
+{
+    public int eventId;
+    public List<Entry> entries = [];
+
+    public sealed class Entry
+    {
+        public long damage;
+        public string log = "";
+    }
+}

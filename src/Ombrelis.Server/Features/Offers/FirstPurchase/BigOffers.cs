@@ -1,0 +1,69 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The four offers that come once: the first-purchase reward, unlocked by the first delivered purchase, and the three
+/// gifts. Each is collected once, after it has become active.
+/// </summary>
+[Handlers]
+static class BigOffers
+{
+    static ClaimBigOfferResponse Claim(Player player, ClaimBigOfferRequest request)
+    {
+        var offer = OfferOf(player, request.type) ?? throw new Refusal(NetAPIErrorCode.BIG_OFFER_NOT_EXIST);
+        Refuse.Unless(offer.IsActive(), NetAPIErrorCode.BIG_OFFER_NOT_ACTIVE);
+        Refuse.If(offer.IsClaimed(), NetAPIErrorCode.BIG_OFFER_CLAIMED);
+        offer.claimAt = UtcTime.Now;
+        return new(request) { reward = player.Grant(RewardOf(request.type)) };
+    }
+
+    /// <summary>A gift that may be activated becomes active when the player first sees it.</summary>
+    static void See(Player player, SeeEventMessage message)
+    {
+        if (message.type is < SeeEventMessage.GIFT_OF_SAINT or > SeeEventMessage.FORTUNE_GIFT)
+            return;
+        var gift = OfferOf(player, message.type)!;
+        gift.seem = true;
+        if (gift.CanActive() && !gift.IsActive())
+            gift.activeAt = UtcTime.Now;
+    }
+
+    /// <summary>Called by every delivery of a paid purchase.</summary>
+    public static void OnPaidPurchase(Player player)
+    {
+        var first = player.Blocks.BigOffer.firstPurchase;
+        if (!first.IsActive())
+            first.activeAt = UtcTime.Now;
+    }
+
+    static FirstPurchaseOffer? OfferOf(Player player, int type)
+    {
+        var offers = player.Blocks.BigOffer;
+        return type switch
+        {
+            ClaimBigOfferRequest.TYPE_FIRST_PURCHASE => offers.firstPurchase,
+            ClaimBigOfferRequest.TYPE_GIFT_OF_SAINT => offers.giftOfSaint,
+            ClaimBigOfferRequest.TYPE_MIRACLE_GIFT => offers.miracleGift,
+            ClaimBigOfferRequest.TYPE_FORTUNE_GIFT => offers.fortuneGift,
+            _ => null,
+        };
+    }
+
+    static GiftPack RewardOf(int type)
+    {
+        var packs = GameConfigManager.ConfigIAPPack;
+        var row = type switch
+        {
+            ClaimBigOfferRequest.TYPE_GIFT_OF_SAINT => packs.GetGiftOfSaintConfig(),
+            ClaimBigOfferRequest.TYPE_MIRACLE_GIFT => packs.GetMiracleGiftConfig(),
+            ClaimBigOfferRequest.TYPE_FORTUNE_GIFT => packs.GetFortuneGiftConfig(),
+            _ => null,
+        };
+        if (type == ClaimBigOfferRequest.TYPE_FIRST_PURCHASE)
+        {
+            GiftPack first = new();
+            first.AddGiftPack(GameConfigManager.ConfigFirstPurchase.GiftReward);
+            return first;
+        }
+        return row?.ConvertToGiftPack() ?? throw new Refusal(NetAPIErrorCode.BIG_OFFER_NOT_EXIST);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The runs of the pack families: each keeps its bought counts until its run ends, and starts again empty. Daily and
+/// special packs run for a UTC day, bi-weekly packs for two weeks from a Monday, monthly packs for a calendar month,
+/// deluxe packs for the window of the deluxe event; beginner packs run once.
+/// </summary>
+[Handlers]
+static class PackFamilies
+{
+    /// <summary>A Monday from which the fortnights are counted.</summary>
+    static readonly DateTime FortnightEpoch = new(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    public static ShopBeginnerPack? RecordOf(Player player, ConfigIAPPackRecord row)
+    {
+        var shop = player.Blocks.Shop;
+        return row.type switch
+        {
+            "begin" => shop.beginnerPack,
+            "daily" => shop.dailyOffer,
+            "biweekly" => shop.biweeklyOffer,
+            "monthly" => shop.monthlyOffer,
+            "special" => shop.specialOffer,
+            "deluxe" => shop.deluxeOffer,
+            _ => null,
+        };
+    }
+
+    public static bool IsRunning(Player player, ConfigIAPPackRecord row)
+    {
+        Renew(player);
+        return row.type switch
+        {
+            "begin" => UtcTime.Now < PackClaims.BeginnerEnd(player),
+            "deluxe" => DeluxeSets.Event() is { IsOpen: true },
+            _ => true,
+        };
+    }
+
+    [On(Moment.Login)]
+    static void RenewAtLogin(Player player) => Renew(player);
+
+    [On(Moment.NewDay)]
+    static void Renew(Player player)
+    {
+        var shop = player.Blocks.Shop;
+        var now = UtcTime.Now;
+        RenewIfOver(shop.dailyOffer, UtcTime.Tomorrow, now);
+        RenewIfOver(shop.specialOffer, UtcTime.Tomorrow, now);
+        RenewIfOver(shop.biweeklyOffer, NextFortnight(now), now);
+        RenewIfOver(shop.monthlyOffer, UtcTime.NextMonth, now);
+        if (DeluxeSets.Event() is { } deluxe && shop.deluxeOffer.expiredAt != deluxe.dtExpiredAt)
+            shop.deluxeOffer.MakeNewSession(deluxe.dtExpiredAt);
+    }
+
+    static void RenewIfOver(ShopBeginnerPack record, DateTime next, DateTime now)
+    {
+        if (record.expiredAt <= now)
+            record.MakeNewSession(next);
+    }
+
+    static DateTime NextFortnight(DateTime now) => FortnightEpoch.AddDays(((now - FortnightEpoch).Days / 14 + 1) * 14);
+}

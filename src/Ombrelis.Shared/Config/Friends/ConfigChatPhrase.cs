@@ -1,0 +1,22 @@
+namespace Share.Configs;
+
+/// <summary>What residents say in the chat: lines of their own, answers to a room, and answers to a whisper.</summary>
+public sealed class ConfigChatPhrase : IdTable<ConfigChatPhraseRecord>
+{
+    public const string Room = "room";
+    public const string Reply = "reply";
+    public const string Whisper = "whisper";
+
+    public List<ConfigChatPhraseRecord> OfKind(string kind) => Records.FindAll(row => row.kind == kind);
+}
+
+public sealed class ConfigChatPhraseRecord
+{
+    public int id;
+
+    /// <summary>"room", "reply" or "whisper".</summary>
+    public string kind = "";
+
+    /// <summary>"{name}" stands for the one answered.</summary>
+    public string text = "";
+}

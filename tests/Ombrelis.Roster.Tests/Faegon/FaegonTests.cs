@@ -1,0 +1,45 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class FaegonTests : HeroBattleTest
+{
+    const int Faegon = 26;
+    const int Tusker = 104;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void FaegonSplashesWhenStruckAndHurlsOilAtTheWeakest(int skillLevel)
+    {
+        Start([Faegon, Tusker, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", skillLevel));
+        var faegon = Hero("Faegon");
+        var splashes = 0;
+        faegon.skillController!.FindPassiveSkill()!.OnUseSkill += _ => splashes++;
+
+        UntilUltimates(faegon, 1);
+        Assert.True(splashes > 0, "being struck never set off his retort");
+    }
+
+    // A cooldown of 5 less 0.5 per hit reaches nothing after ten hits; an eleventh changes nothing.
+    [Theory]
+    [InlineData(3, 3.5f)]
+    [InlineData(10, 0f)]
+    [InlineData(11, 0f)]
+    public void EveryHitAtThreeRunesBringsTheRetortCloserAndTheRuneEndRestoresIt(int hits, float cooldown)
+    {
+        Start([Faegon], [Tusker], HeroLevelFor("Rare", 1));
+        var faegon = Hero("Faegon");
+        var trigger = (FaegonTrigger)faegon.skillController!.FindPassiveSkill()!.Triggers[0];
+        var designed = trigger.CoolDown;
+        var rune = StartRune<FaegonRuneSkill>(faegon, "FaegonRuneSkill", 3);
+        var enemy = Hero("Tusker", "Enemy");
+
+        for (var i = 0; i < hits; i++)
+            faegon.OnNormalAttackHitted?.Invoke(faegon, enemy, null!, 10f);
+
+        Assert.Equal(cooldown, trigger.CoolDown, 3);
+        rune.Exit(null!);
+        Assert.Equal(designed, trigger.CoolDown);
+    }
+}

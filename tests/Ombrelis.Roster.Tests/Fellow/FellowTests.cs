@@ -1,0 +1,71 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class FellowTests : HeroBattleTest
+{
+    const int Fellow = 3;
+    const int Tusker = 104;
+
+    static FellowAbility1 Curse(BaseCharacter fellow) =>
+        (FellowAbility1)fellow.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void FellowCursesTheSturdiestAndHearsEachCursedDeath(int skillLevel)
+    {
+        Start([Fellow, Tusker, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", skillLevel));
+        var fellow = Hero("Fellow");
+        var curse = Curse(fellow);
+        var deaths = 0;
+        curse.OnATargetDead += () => deaths++;
+
+        Assert.Equal(2, curse.currentTargetsMarked.Count);
+        Assert.All(curse.currentTargetsMarked, unit => Assert.NotEqual(fellow.IdTeam, unit.IdTeam));
+        Host.StepUntil(
+            () => curse.currentTargetsMarked.Any(unit => unit.IsDied) || Battle.gamePhase == GamePhase.END,
+            90f
+        );
+        Host.Step();
+        Assert.Equal(curse.currentTargetsMarked.Count(unit => unit.IsDied), deaths);
+    }
+
+    [Fact]
+    public void TheRuneLetsGoOfEveryEnemyItHookedWhenTheUltimateEnds()
+    {
+        Start([Fellow, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var fellow = Hero("Fellow");
+        var rune = StartRune<FellowRuneSkill>(fellow, "FellowRuneSkill", 9);
+        var ultimate = fellow.skillController!.FindUltimateSkill()!;
+
+        rune.OnUseUlti(ultimate);
+        var hooked = rune.hookedEnemies.ToList();
+        Assert.NotEmpty(hooked);
+        // One of them walks far away before the ultimate ends: it is let go all the same.
+        hooked[0].Transform.Position += new Vector3(60f, 0f, 0f);
+        rune.OnCompleteUltiAbility();
+
+        Assert.All(
+            hooked,
+            enemy =>
+                Assert.DoesNotContain(enemy.OnPrevCalculateTakeDamge?.GetInvocationList() ?? [], d => d.Target == rune)
+        );
+    }
+
+    [Fact]
+    public void AtNineRunesTheUltimateHealsFellowByAShareOfHisOwnDamageOnly()
+    {
+        Start([Fellow], [Tusker], HeroLevelFor("Rare", 1));
+        var fellow = Hero("Fellow");
+        var rune = StartRune<FellowRuneSkill>(fellow, "FellowRuneSkill", 9);
+        var enemy = Hero("Tusker", "Enemy");
+        fellow.CurrentHp = fellow.MaxHP / 2;
+        var health = fellow.CurrentHp;
+
+        rune.OnEmemyPrevCalculateTakeDamge(enemy, enemy, 1000f);
+        Assert.Equal(health, fellow.CurrentHp);
+        rune.OnEmemyPrevCalculateTakeDamge(fellow, enemy, 1000f);
+        Assert.True(fellow.CurrentHp > health, "his own damage did not heal him");
+    }
+}

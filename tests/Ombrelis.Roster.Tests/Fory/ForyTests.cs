@@ -1,0 +1,69 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class ForyTests : HeroBattleTest
+{
+    const int Fory = 29;
+    const int Tusker = 104;
+
+    static ForyAbility1 Flame(BaseCharacter fory) =>
+        (ForyAbility1)fory.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void ForyFillsHerOwnBarAndPoursItIntoHerFriends(int skillLevel)
+    {
+        Start([Fory, Tusker, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", skillLevel));
+        var fory = Hero("Fory");
+        var flame = Flame(fory);
+        Assert.Equal(flame.ManaAmount, fory.MaxFury);
+        var before = fory.Fury;
+        // An ordinary gain goes through her filter and comes to nothing.
+        Assert.Equal(0, fory.PrevExecuteManaChange!(30));
+
+        UntilUltimates(fory, 1);
+        var pour = (ForyUltimateAbility)fory.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        Host.StepUntil(() => pour.IsCompleted(), 6f);
+        Assert.True(pour.IsCompleted(), "the pour never ended");
+        Assert.True(pour.amount >= 2, $"{pour.amount} pulses");
+    }
+
+    [Fact]
+    public void HerEndLetsGoOfTheBusSoALaterRespawnHooksNobody()
+    {
+        Start([Fory, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var fory = Hero("Fory");
+        var flame = Flame(fory);
+        var stranger = Hero("Tusker", "Enemy");
+
+        flame.Exit(fory.skillController!.FindPassiveSkill()!._AbilityController!);
+        MessageBus.Send(MessageType.OnTestHeroRespawn, null, stranger);
+        Host.Step();
+
+        Assert.DoesNotContain(stranger.OnUseSkill?.GetInvocationList() ?? [], d => d.Target == flame);
+    }
+
+    [Fact]
+    public void AtNineRunesOnlyTheCastItWasHookedForBuffsHerFriends()
+    {
+        Start([Fory, Tusker, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var fory = Hero("Fory");
+        var rune = StartRune<ForyRuneSkill>(fory, "ForyRuneSkill", 9);
+        var ultimate = fory.skillController!.FindUltimateSkill()!;
+        UntilUltimates(fory, 1);
+        bool Hooked() => fory.skillController.OnAnotherAbility?.GetInvocationList().Any(d => d.Target == rune) == true;
+
+        fory.CurrentHp = fory.MaxHP;
+        rune.AddExtraPower(ultimate);
+        Assert.True(Hooked());
+        rune.OnUltiDone(fory, ultimate);
+        Assert.False(Hooked(), "a finished cast went on buffing her friends");
+
+        fory.CurrentHp = fory.MaxHP / 4;
+        rune.AddExtraPower(ultimate);
+        Assert.False(Hooked(), "a cast below the mark buffed her friends");
+    }
+}

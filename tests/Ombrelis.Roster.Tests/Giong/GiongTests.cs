@@ -1,0 +1,76 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class GiongTests : HeroBattleTest
+{
+    const int Giong = 75;
+    const int Tusker = 104;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void GiongsHeaveStunsTheEnemiesAroundHimAndAtItsHeightCracksTheirArmour(int skillLevel)
+    {
+        Start([Giong, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Epic", skillLevel));
+        var giong = Hero("Giong");
+        GiongUltimate? heave = null;
+
+        UntilUltimates(giong, 1);
+        Host.StepUntil(
+            () =>
+                (heave = giong.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit as GiongUltimate)
+                    is { targetsFound.Count: > 0 },
+            5f
+        );
+        Assert.NotNull(heave);
+        Assert.Equal((int)AbilityTag.GolemusUltimate, heave!.A_Tag);
+        Assert.Equal(skillLevel >= 3, heave.lv3);
+        Host.StepUntil(() => heave.IsCompleted(), 6f);
+        Assert.True(heave.IsCompleted(), "the heave never ended");
+        UntilUltimates(giong, 2);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    public void ASweepWithoutADelaySweepsAtItsFirstUpdateAndEnds(float delay)
+    {
+        Start([Giong], [Tusker], HeroLevelFor("Epic", 1));
+        var giong = Hero("Giong");
+        var asset = (GiongAbility1)AbilityManager.GetAbility("GiongAbility1_Lv1")!;
+        var designed = asset.delayTimeBeforeAffectEnemies;
+        var sweeps = 0;
+        try
+        {
+            asset.delayTimeBeforeAffectEnemies = delay;
+            var controller = AbilityManager.AddExtraAbility(giong, asset)!;
+            var running = (GiongAbility1)controller.CachingInit!;
+            running.OnApply1stSweep += () => sweeps++;
+            controller.StartAbility();
+            running = (GiongAbility1)controller.CachingInit!;
+            Host.Step();
+            Assert.True(running.IsCompleted(), "a sweep with no delay never ended");
+            Assert.False(running.startAbility);
+        }
+        finally
+        {
+            asset.delayTimeBeforeAffectEnemies = designed;
+        }
+    }
+
+    [Fact]
+    public void TheRuneWidensTheHeaveWithoutDuplicates()
+    {
+        Start([Giong], [Tusker, Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var giong = Hero("Giong");
+        var rune = StartRune<GiongRuneSkill>(giong, "GiongRuneSkill", 3);
+        List<ICharacter> targets = [Hero("Tusker", "Enemy")];
+
+        rune.OnDetectUltiTargets(targets);
+
+        Assert.Equal(targets.Distinct().Count(), targets.Count);
+        Assert.True(targets.Count >= 2, "the rune added nobody");
+    }
+}

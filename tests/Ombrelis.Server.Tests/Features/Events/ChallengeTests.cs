@@ -1,0 +1,179 @@
+namespace Ombrelis.Server.Tests;
+
+public sealed class ChallengeTests
+{
+    /// <summary>The lost sigils and then the cake open in January; a challenger joins in each one's first days.</summary>
+    static readonly DateTimeOffset Opening = new(2027, 1, 6, 12, 0, 0, TimeSpan.Zero);
+    static readonly DateTimeOffset CakeOpening = new(2027, 1, 20, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>A player past the challenges' stage, with the campaign team saved for the events' battles.</summary>
+    static ScriptedClient Challenger(ServerFixture server, string guest)
+    {
+        server.Clock.AdjustTime(Opening);
+        var client = server.Join(guest);
+        server.Change(
+            client,
+            player =>
+            {
+                player.Statistics[STAT_STAGE] = 400;
+                player.Blocks.Formation.evtLostSigilFormation.formation = new(player.Blocks.Formation.camp.l!);
+            }
+        );
+        return client;
+    }
+
+    static ERace[] TeamRaces(ServerFixture server, ScriptedClient client) =>
+        server.Read(
+            client,
+            player =>
+                player
+                    .Blocks.Formation.camp.l!.Values.Select(id =>
+                        GameConfigManager
+                            .configHero.GetConfigRecordByCatalogId(player.Inventory.Find(id)!.ItemId)!
+                            ._Race
+                    )
+                    .ToArray()
+        );
+
+    static LostSigilUpdateOpponentFormationRequest Forged(string opponentId) =>
+        new(
+            new()
+            {
+                playFabId = opponentId,
+                displayName = "Pushover",
+                level = 1,
+            },
+            new()
+            {
+                listHeroes = new()
+                {
+                    [0] = new() { id = 1, level = 1 },
+                },
+            }
+        );
+
+    [Fact]
+    public void AnOpponentIsLookedUpByIdAndAWinPaysTheRacesOfTheStoredTeam()
+    {
+        using ServerFixture server = new();
+        var client = Challenger(server, "guest");
+        var rival = Challenger(server, "rival");
+
+        client.Api.Ask(Forged(rival.PlayerId));
+
+        var (stored, rivalName, rivalTeam) = server.Read(
+            client,
+            player =>
+                (
+                    player.Blocks.Event.lostSigil.curOpponentTeam.listHeroes!.Count,
+                    player.Blocks.Event.lostSigil.curOpponentProfile!.displayName,
+                    player.Realm.RequirePlayer(rival.PlayerId).Blocks.Formation.camp.l!.Count
+                )
+        );
+        Assert.Equal(rivalTeam, stored);
+        Assert.NotEqual("Pushover", rivalName);
+
+        Assert.Equal(rivalTeam, client.Api.Ask(new LostSigilBeginRequest()).opponentTeam!.Count);
+        var gift = client.Api.Ask(new LostSigilCompletedRequest(BattleResult.WIN, [8192, 8192, 8192, 8192, 8192]));
+
+        var races = TeamRaces(server, client);
+        Assert.Equal(races.Length, gift.giftPack!.Stacks().Sum(stack => stack.Quantity));
+        var sigils = server.Read(client, player => player.Blocks.Event.lostSigil);
+        Assert.Equal(races.Count(race => race == ERace.God), sigils.godSigil);
+        Assert.Equal(races.Count(race => race == ERace.Human), sigils.humanSigil);
+        Assert.Equal([rival.PlayerId], sigils.listOpponentIdMatched);
+        Assert.Null(sigils.curOpponentProfile);
+        Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(new LostSigilCompletedRequest(BattleResult.WIN, null)));
+        Assert.Equal(ARENA_OPPONENT_ID_INVALID, client.Api.ErrorOf(Forged(rival.PlayerId)));
+    }
+
+    [Theory]
+    [InlineData("self")]
+    [InlineData("")]
+    [InlineData("00000000DEADBEEF")]
+    public void AnOpponentThatIsNoOtherPlayerIsRefused(string opponent)
+    {
+        using ServerFixture server = new();
+        var client = Challenger(server, "guest");
+        var id = opponent == "self" ? client.PlayerId : opponent;
+        Assert.Equal(ARENA_OPPONENT_ID_INVALID, client.Api.ErrorOf(Forged(id)));
+        Assert.Equal(ARENA_OPPONENT_ID_INVALID, client.Api.ErrorOf(new LostSigilBeginRequest()));
+    }
+
+    [Fact]
+    public void ChancesRunOutRefreshesCostGemsAndPlayStopsWhenTheChallengeConcludes()
+    {
+        using ServerFixture server = new();
+        var client = Challenger(server, "guest");
+        server.Change(client, player => player.Wallet.Add(GEM, 5));
+        List<string> rivals = [.. Enumerable.Range(0, 6).Select(i => Challenger(server, $"rival{i}").PlayerId)];
+
+        client.Api.Ask(Forged(rivals[5]));
+        client.Api.Ask(new LostSigilRefreshOpponentRequest());
+        Assert.Equal(0, server.Read(client, player => player.Wallet[GEM]));
+        Assert.Equal(ARENA_OPPONENT_ID_INVALID, client.Api.ErrorOf(new LostSigilBeginRequest()));
+        for (var fight = 0; fight < 5; fight++)
+        {
+            client.Api.Ask(Forged(rivals[fight]));
+            client.Api.Ask(new LostSigilBeginRequest());
+            client.Api.Ask(new LostSigilCompletedRequest(BattleResult.LOSE, null));
+        }
+        Assert.Equal(CAMPAIGN_STAGE_DAILY_LIMITED, client.Api.ErrorOf(new LostSigilBeginRequest()));
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        client.Api.Ask(Forged(rivals[0]));
+        server.Clock.AdjustTime(new(2027, 1, 11, 12, 0, 0, TimeSpan.Zero));
+        var before = server.Read(client, player => Json.Write(player.Blocks.Event.lostSigil));
+        Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new LostSigilBeginRequest()));
+        Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(Forged(rivals[1])));
+        Assert.Equal(before, server.Read(client, player => Json.Write(player.Blocks.Event.lostSigil)));
+    }
+
+    [Fact]
+    public void CakeFightsPayFragmentsAndFourKindsBakeACake()
+    {
+        using ServerFixture server = new();
+        var client = Challenger(server, "guest");
+        var rival = Challenger(server, "rival");
+        server.Clock.AdjustTime(CakeOpening);
+        Assert.Equal(EVENT_CAKE_NOT_ENOUGH_FRAGMENT, client.Api.ErrorOf(new EventCakeCombineItemRequest()));
+
+        client.Api.Ask(new EventCakeUpdateOpponentFormationRequest(new() { playFabId = rival.PlayerId }, null));
+        client.Api.Ask(new EventCakeBeginRequest());
+        var gift = client.Api.Ask(new EventCakeCompletedRequest(BattleResult.WIN)).giftPack!;
+        Assert.Equal(2, gift.Stacks().Sum(stack => stack.Quantity));
+
+        server.Change(
+            client,
+            player =>
+            {
+                var cake = player.Blocks.Event.cake;
+                (cake.cake1, cake.cake2, cake.cake3, cake.cake4) = (3, 2, 5, 2);
+            }
+        );
+        Assert.Equal(2, client.Api.Ask(new EventCakeCombineItemRequest()).giftPack!.Stacks().Single().Quantity);
+        var cakes = server.Read(
+            client,
+            player =>
+                (player.Inventory.Count("ITEM_CAKE"), player.Blocks.Event.cake.cake1, player.Blocks.Event.cake.cake4)
+        );
+        Assert.Equal((2, 1, 0), cakes);
+    }
+
+    [Fact]
+    public void ACakeRefreshWithoutTheGemsChangesNothing()
+    {
+        using ServerFixture server = new();
+        var client = Challenger(server, "guest");
+        var rival = Challenger(server, "rival");
+        server.Clock.AdjustTime(CakeOpening);
+        client.Api.Ask(new EventCakeUpdateOpponentFormationRequest(new() { playFabId = rival.PlayerId }, null));
+        server.Change(client, player => player.Wallet.Add(GEM, 99 - player.Wallet[GEM]));
+
+        Assert.Equal(NOT_ENOUGH_GEM, client.Api.ErrorOf(new EventCakeRefreshOpponentRequest()));
+        Assert.Equal(
+            rival.PlayerId,
+            server.Read(client, player => player.Blocks.Event.cake.curOpponentProfile?.playFabId)
+        );
+    }
+}

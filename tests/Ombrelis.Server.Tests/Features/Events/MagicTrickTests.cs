@@ -1,0 +1,168 @@
+using Share.APIServer.Data.Entities.Event;
+
+namespace Ombrelis.Server.Tests;
+
+/// <summary>The magic trick's hat and circus through the wire, on an event row of the test's own.</summary>
+public sealed class MagicTrickTests : IDisposable
+{
+    readonly ServerFixture server = new();
+    readonly ConfigEvent realEvents;
+    readonly ScriptedClient client;
+
+    public MagicTrickTests()
+    {
+        GameConfigManager.Instance.EnsureLoaded();
+        realEvents = GameConfigManager.configEvent;
+        // Open from the fixture's first day; play concludes after five days and the event expires after ten.
+        GameConfigManager.configEvent = new();
+        GameConfigManager.configEvent.LoadFromJson(
+            """
+            [{id:240, eventType:'MagicTrick', unlockAt:100, activeAt:'2026-03-10T00:00:00Z',
+              concludedAt:'2026-03-16T00:00:00Z', expiredAt:'2026-03-21T00:00:00Z', active:true, maxDailyActive:3}]
+            """
+        );
+        client = server.Join();
+        server.Change(
+            client,
+            player =>
+            {
+                player.Statistics[STAT_STAGE] = 500;
+                player.Grant(GEM, 1000);
+            }
+        );
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        GameConfigManager.configEvent = realEvents;
+    }
+
+    EventMagicTrick Trick() =>
+        server.Read(client, player => Json.Read<EventMagicTrick>(Json.Write(player.Blocks.Event.eventMagicTrick))!);
+
+    int Count(string item) => server.Read(client, player => player.Inventory.Count(item));
+
+    void Give(string item, int quantity) => server.Change(client, player => player.Inventory.Add(item, quantity));
+
+    void Fight(long damage)
+    {
+        client.Api.Ask(new MagicianCircusStartBattleRequest());
+        client.Api.Ask(new MagicianCircusCompleteBattledRequest(damage, "10000000000001", [], [], null, []));
+    }
+
+    [Fact]
+    public void RollsCostThirtyTicketsEachAndTenOfThemOpenTheChestOnce()
+    {
+        Give("ITEM_MAGIC_TICKET", 59);
+        Assert.Equal(NOT_ENOUGH_ITEM_CONSUMABLE, client.Api.ErrorOf(new MagicianHatRollRequest(2)));
+        Assert.Equal(59, Count("ITEM_MAGIC_TICKET"));
+
+        var reward = client.Api.Ask(new MagicianHatRollRequest(1)).reward!;
+        Assert.False(reward.IsEmpty());
+        Assert.Equal(29, Count("ITEM_MAGIC_TICKET"));
+        Assert.Single(Trick().GetHistoryReward());
+
+        Assert.Equal(MAGICIAN_TRICK_REWARD_NOT_UNLOCK, client.Api.ErrorOf(new MagicianHatClaimChestRequest()));
+        Give("ITEM_MAGIC_TICKET", 300);
+        client.Api.Ask(new MagicianHatRollRequest(10));
+        Assert.Equal(11, Trick().rollCount);
+        var hall = Count("ITEM_MAGIC_HALL");
+        client.Api.Ask(new MagicianHatClaimChestRequest());
+        Assert.Equal(hall + 10, Count("ITEM_MAGIC_HALL"));
+        Assert.Equal(1, Trick().rollCount);
+        Assert.Equal(MAGICIAN_TRICK_REWARD_NOT_UNLOCK, client.Api.ErrorOf(new MagicianHatClaimChestRequest()));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    [InlineData(-3)]
+    public void ARollOutsideOneToTenIsRefused(int rolls)
+    {
+        Give("ITEM_MAGIC_TICKET", 1000);
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new MagicianHatRollRequest(rolls)));
+        Assert.Equal(1000, Count("ITEM_MAGIC_TICKET"));
+    }
+
+    [Fact]
+    public void TheCircusCountsEachBegunBattleOnceAndRanksTheBestDamage()
+    {
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new MagicianCircusCompleteBattledRequest(9, "", [], [], null, []))
+        );
+        Fight(5000);
+        Fight(3000);
+        // A report without a battle begun, or a second report of one battle, is refused.
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new MagicianCircusCompleteBattledRequest(long.MaxValue, "", [], [], null, []))
+        );
+        client.Api.Ask(new MagicianCircusStartBattleRequest());
+        Assert.Equal(
+            PARAM_INVALID,
+            client.Api.ErrorOf(new MagicianCircusCompleteBattledRequest(-1, "", [], [], null, []))
+        );
+
+        var trick = Trick();
+        Assert.Equal((0, 2), (trick.changeBattle, trick.countBattle));
+        var board = client.Api.Ask(new MagicianCircusGetLeaderboardRequest());
+        Assert.Equal(0, board.myRank);
+        Assert.Equal(5000, board.myData!.StatValue);
+        Assert.Equal(-1, board.myClanRank);
+        Assert.Equal(
+            [5000d, 3000d],
+            client.Api.Ask(new MagicianCircusGetBattleLogRequest()).data!.Keys.Order().Reverse()
+        );
+    }
+
+    [Fact]
+    public void ChancesRunOutAndAreBoughtWithGemsUntilTheCircusCloses()
+    {
+        for (var i = 0; i < 3; i++)
+            Fight(100);
+        Assert.Equal(MAGICIAN_TRICK_NOT_ENOUGH_CHANCE, client.Api.ErrorOf(new MagicianCircusStartBattleRequest()));
+        client.Api.Ask(new MagicianCircusBuyChangeRequest());
+        Assert.Equal(1000 - 50, server.Read(client, player => player.Wallet[GEM]));
+        Assert.Equal((1, 98), (Trick().changeBattle, Trick().changeBuy));
+        Fight(100);
+
+        // The next day brings the daily chances back.
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        client.Api.Ask(new MagicianCircusGetBattleLogRequest());
+        Assert.Equal((3, 99, 0), (Trick().changeBattle, Trick().changeBuy, Trick().countBattle));
+    }
+
+    [Fact]
+    public void ChestsOpenAtTheirBattleCountsOnceADayAndOnlyWithinBounds()
+    {
+        Assert.Equal(WRONG_REWARD_INDEX, client.Api.ErrorOf(new MagicianCircusClaimChestRequest(2)));
+        Assert.Equal(WRONG_REWARD_INDEX, client.Api.ErrorOf(new MagicianCircusClaimChestRequest(-1)));
+        Fight(1);
+        Fight(1);
+        Assert.Equal(MAGICIAN_TRICK_REWARD_NOT_UNLOCK, client.Api.ErrorOf(new MagicianCircusClaimChestRequest(0)));
+        Fight(1);
+        var tickets = Count("ITEM_MAGIC_TICKET");
+        client.Api.Ask(new MagicianCircusClaimChestRequest(0));
+        Assert.Equal(tickets + 60, Count("ITEM_MAGIC_TICKET"));
+        Assert.Equal(MAGICIAN_TRICK_REWARD_CLAIMED, client.Api.ErrorOf(new MagicianCircusClaimChestRequest(0)));
+        Assert.Equal(tickets + 60, Count("ITEM_MAGIC_TICKET"));
+    }
+
+    [Fact]
+    public void AfterTheConclusionPlayIsRefusedWhileClaimsStayOpenUntilTheExpiry()
+    {
+        Give("ITEM_MAGIC_TICKET", 600);
+        client.Api.Ask(new MagicianHatRollRequest(10));
+        server.Clock.Advance(TimeSpan.FromDays(5));
+        Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new MagicianHatRollRequest(1)));
+        Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new MagicianCircusStartBattleRequest()));
+        Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new MagicianCircusBuyChangeRequest()));
+        Assert.Equal(300, Count("ITEM_MAGIC_TICKET"));
+        client.Api.Ask(new MagicianHatClaimChestRequest());
+
+        server.Clock.Advance(TimeSpan.FromDays(6));
+        Assert.Equal(EVENT_INACTIVE, client.Api.ErrorOf(new MagicianCircusGetLeaderboardRequest()));
+    }
+}

@@ -1,0 +1,99 @@
+using static Ombrelis.Server.Tests.Features.Stores.PurchaseTests;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Tests.Features.Offers;
+
+/// <summary>The merchant's packs and the big offers: each delivered once, within its limits, and only when paid for.</summary>
+public sealed class PackClaimTests
+{
+    static ConfigIAPPackRecord Pack(int id) => GameConfigManager.ConfigIAPPack.GetConfigById(id)!;
+
+    static ClaimIAPPackRequest ClaimOf(ConfigIAPPackRecord row, (string TransactionId, string Receipt) bought) =>
+        new(row.productId, (int)MerchantShopType.BEGINNER_PACK, row.id, false, bought.TransactionId, bought.Receipt);
+
+    /// <summary>What the player has, apart from the ledger, which keeps the mark of a purchase closed without goods.</summary>
+    internal static string[] Holdings(ServerFixture server, ScriptedClient client) =>
+        [.. server.Host.Dump(client.PlayerId).Split('\n').Where(line => !line.StartsWith("purchases:"))];
+
+    [Fact]
+    public void ABeginnerPackIsDeliveredOnceAndItsFirstPurchaseUnlocksTheFirstPurchaseReward()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var row = Pack(1);
+        Assert.Equal(BIG_OFFER_NOT_ACTIVE, client.Api.ErrorOf(new ClaimBigOfferRequest(0)));
+
+        var bought = Buy(client, row.productId);
+        var reward = client.Api.Ask(ClaimOf(row, bought)).reward!;
+        Assert.Equal(row.gem, reward.GetPrimitiveInt(GEM));
+        Assert.True(client.Api.Ask(ClaimOf(row, bought)).reward!.IsEmpty());
+        Assert.Equal(1, server.Read(client, player => player.Blocks.Shop.beginnerPack.GetBoughtCount(row.id)));
+
+        var first = client.Api.Ask(new ClaimBigOfferRequest(0)).reward!;
+        Assert.Equal(GameConfigManager.ConfigFirstPurchase.GiftReward.GetPrimitiveInt(GEM), first.GetPrimitiveInt(GEM));
+        Assert.Equal(BIG_OFFER_CLAIMED, client.Api.ErrorOf(new ClaimBigOfferRequest(0)));
+    }
+
+    // Each is refused, and the player is as before; a paid one is closed in the ledger so that it does not come back.
+    [Fact]
+    public void ClaimsPastALimitOfAnExpiredPackOrOfAPaidPackWithoutAReceiptChangeNothing()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var beginner = Pack(1);
+        client.Api.Ask(ClaimOf(beginner, Buy(client, beginner.productId)));
+        var free = Pack(11);
+        ClaimIAPPackRequest freeClaim = new("FREE", (int)MerchantShopType.DAILY_OFFER, free.id, false, "", "");
+        client.Api.Ask(freeClaim);
+        var before = Holdings(server, client);
+
+        var again = Buy(client, beginner.productId);
+        Assert.Equal(REACH_MAX_BUY_ABLE_COUNT, client.Api.ErrorOf(ClaimOf(beginner, again)));
+        Assert.Equal(REACH_MAX_BUY_ABLE_COUNT, client.Api.ErrorOf(freeClaim));
+        var paid = Pack(12);
+        (int Id, string Product)[] unpaid = [(paid.id, paid.productId), (paid.id, "FREE"), (free.id, paid.productId)];
+        foreach (var (id, product) in unpaid)
+            Assert.NotEqual(
+                SUCCESSFUL,
+                client.Api.ErrorOf(
+                    new ClaimIAPPackRequest(product, (int)MerchantShopType.DAILY_OFFER, id, false, "", "")
+                )
+            );
+        Assert.Equal(before, Holdings(server, client));
+
+        var late = Buy(client, Pack(2).productId);
+        server.Clock.Advance(TimeSpan.FromDays(14));
+        Assert.Equal(SPECIAL_PACK_TIME_INVALID, client.Api.ErrorOf(ClaimOf(Pack(2), late)));
+        // The daily run has turned meanwhile: the free pack is there again.
+        client.Api.Ask(freeClaim);
+    }
+
+    [Fact]
+    public void AFollowUpPackIsSoldOnlyOnceTheOneBeforeItIsSoldOut()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var (first, next) = (Pack(12), Pack(14));
+        ClaimIAPPackRequest Claim(ConfigIAPPackRecord row, (string TransactionId, string Receipt) bought) =>
+            new(row.productId, (int)MerchantShopType.DAILY_OFFER, row.id, false, bought.TransactionId, bought.Receipt);
+
+        Assert.Equal(REACH_MAX_BUY_ABLE_COUNT, client.Api.ErrorOf(Claim(next, Buy(client, next.productId))));
+        client.Api.Ask(Claim(first, Buy(client, first.productId)));
+        Assert.Equal(next.gem, client.Api.Ask(Claim(next, Buy(client, next.productId))).reward!.GetPrimitiveInt(GEM));
+    }
+
+    [Fact]
+    public void TheGiftOfSaintBecomesActiveWhenSeenAndIsCollectedOnce()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        Assert.Equal(BIG_OFFER_NOT_ACTIVE, client.Api.ErrorOf(new ClaimBigOfferRequest(1)));
+        client.Api.Tell(new SeeEventMessage(SeeEventMessage.GIFT_OF_SAINT));
+        client.Api.Tell(new SeeEventMessage(SeeEventMessage.FORTUNE_GIFT));
+        var gift = GameConfigManager.ConfigIAPPack.GetGiftOfSaintConfig()!;
+        Assert.Equal(gift.gem, client.Api.Ask(new ClaimBigOfferRequest(1)).reward!.GetPrimitiveInt(GEM));
+        Assert.Equal(BIG_OFFER_CLAIMED, client.Api.ErrorOf(new ClaimBigOfferRequest(1)));
+        // The fortune gift cannot be activated in this world.
+        Assert.Equal(BIG_OFFER_NOT_ACTIVE, client.Api.ErrorOf(new ClaimBigOfferRequest(3)));
+    }
+}

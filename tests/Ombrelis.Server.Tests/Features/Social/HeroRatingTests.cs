@@ -1,0 +1,75 @@
+namespace Ombrelis.Server.Tests;
+
+public sealed class HeroRatingTests
+{
+    const int Hero = 1;
+
+    [Fact]
+    public void ScoresAverageOnePerPlayerAndReviewsBearTheSessionsPlayer()
+    {
+        using ServerFixture server = new();
+        ScriptedClient first = server.Join("first"),
+            second = server.Join("second");
+
+        first.Api.Ask(new ScoreHeroRequest("forged", Hero, 5));
+        first.Api.Ask(new ScoreHeroRequest("forged", Hero, 4));
+        var scored = second.Api.Ask(new ScoreHeroRequest(first.PlayerId, Hero, 1));
+        Assert.Equal((2.5f, 2), (scored.aveScore, scored.numRated));
+
+        var reviewed = first.Api.Ask(
+            new ReviewHeroRequest(second.PlayerId, "Someone Else", "  A fine knight.  ", Hero)
+        );
+        var review = reviewed.clientHeroRating!.ratingData!.Values.Single();
+        Assert.Equal((first.PlayerId, "A fine knight."), (review.playerId, review.reviewContent));
+        // A second review the same day is refused and the first stays.
+        Assert.Equal(WRONG_REQUEST, first.Api.ErrorOf(new ReviewHeroRequest("x", "x", "Changed my mind.", Hero)));
+
+        var liked = second.Api.Ask(new ReactReviewRequest(Hero, "forged", review.id, ReviewReactState.LIKE));
+        Assert.Equal(
+            (1, ReviewReactState.LIKE),
+            (
+                liked.clientHeroRating!.ratingData![review.id!].likes,
+                liked.clientHeroRating.ratingData[review.id!].reactState
+            )
+        );
+        var seenByFirst = first.Api.Ask(new GetHeroRateRequest(null, Hero)).heroRating!;
+        Assert.Equal(
+            (1, ReviewReactState.NONE),
+            (seenByFirst.ratingData![review.id!].likes, seenByFirst.ratingData[review.id!].reactState)
+        );
+        var takenBack = second.Api.Ask(new ReactReviewRequest(Hero, "forged", review.id, ReviewReactState.NONE));
+        Assert.Equal(0, takenBack.clientHeroRating!.ratingData![review.id!].likes);
+    }
+
+    [Theory]
+    [InlineData(0, "Fine.", PARAM_INVALID)]
+    [InlineData(6, "Fine.", PARAM_INVALID)]
+    [InlineData(3, "", WRONG_REQUEST)]
+    [InlineData(3, "201", PARAM_INVALID)]
+    public void OutOfRangeScoresAndReviewsAreRefused(int score, string review, int error)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var text = review == "201" ? new string('a', 201) : review;
+
+        Assert.Equal(
+            score is < 1 or > 5 ? error : SUCCESSFUL,
+            client.Api.ErrorOf(new ScoreHeroRequest(null, Hero, score))
+        );
+        if (score is >= 1 and <= 5)
+            Assert.Equal(error, client.Api.ErrorOf(new ReviewHeroRequest("id", "name", text, Hero)));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new GetHeroRateRequest(null, -7)));
+    }
+
+    [Fact]
+    public void OnesOwnReviewCannotBeLiked()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var id = client
+            .Api.Ask(new ReviewHeroRequest("id", "name", "Mine.", Hero))
+            .clientHeroRating!.ratingData!.Keys.Single();
+
+        Assert.Equal(WRONG_REQUEST, client.Api.ErrorOf(new ReactReviewRequest(Hero, "id", id, ReviewReactState.LIKE)));
+    }
+}

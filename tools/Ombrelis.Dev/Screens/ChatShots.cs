@@ -1,0 +1,60 @@
+using Ombrelis.Features.Social;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>The English room in the middle of an evening's talk, and one whisper waiting to be read.</summary>
+sealed class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
+{
+    static readonly (string Name, int Avatar, string Text, int MinutesAgo)[] Lines =
+    [
+        ("Maribel", 3, "Anyone else stuck on the third chapter? Those river goblins hit hard.", 42),
+        ("Oswin", 8, "Knights in front, rangers behind. Works every time.", 35),
+        ("Tamsin", 18, "Finally pulled an Epic hero. The lanterns were kind to me today.", 12),
+        ("Corvin", 27, "Welcome, Wren! Pull up a chair by the fire.", 3),
+    ];
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MenuShot.SignIn();
+        var now = UtcTime.CurrentSeconds;
+        var room = ChatManager.LanguageRoom;
+        ChatManager.Messages[new(ChatChanel.GLOBAL, "")] = [];
+        ChatManager.Messages[room] =
+        [
+            .. Lines.Select(
+                (line, i) =>
+                    new ChatMessage
+                    {
+                        playerId = $"a1b2c3d4e5f6a7b{i}",
+                        playerName = line.Name,
+                        avatar = line.Avatar,
+                        textMessage = line.Text,
+                        chanel = ChatChanel.LANGUAGE,
+                        roomName = room.roomName,
+                        createAt = now - line.MinutesAgo * 60,
+                    }
+            ),
+        ];
+        var partner = new ChannelName(
+            ChatChanel.WHISPER,
+            "a1b2c3d4e5f6a7b0",
+            PFId: "a1b2c3d4e5f6a7b0",
+            displayName: "Maribel",
+            avatar: 3
+        );
+        ChatManager.Messages[partner] =
+        [
+            new()
+            {
+                playerId = partner.PFId,
+                playerName = "Maribel",
+                textMessage = "Hi Wren!",
+                chanel = ChatChanel.WHISPER,
+                roomName = partner.roomName,
+                createAt = now - 60,
+            },
+        ];
+        ChatManager.listPrivateRoomNoti.Add(partner.roomName!);
+    }
+}
