@@ -233,6 +233,12 @@ static class ClanMembership
         );
     }
 
+    /// <summary>The id of the clan that the player is a member of, or null: what the chat lets into its clan room.</summary>
+    public static string? ClanOf(Player player) =>
+        Find(player.Realm, player.Blocks.Clan.info.id)?.clan.FindMemberById(player.Id) is not null
+            ? player.Blocks.Clan.info.id
+            : null;
+
     [On(Moment.Login)]
     static void SeenAgain(Player player)
     {

@@ -118,8 +118,8 @@ static class ClanQueries
     static ClanChatResponse Chat(Player player, ClanChatRequest request)
     {
         var (stored, _) = Mine(player);
-        var text = request.GetValidMessage();
-        Refuse.If(string.IsNullOrWhiteSpace(text) && request.emote == 0, WRONG_REQUEST);
+        // A clan's line meets the rules of every room: no longer than a line may be, and its words masked.
+        var text = ChatRules.Clean(request.textMessage, request.emote, ChatRules.DefaultLanguage);
         var entry = Entry(player.Id, EClanSystemMessage.PLAYER_CHAT, null);
         entry.chatMsg = new()
         {
@@ -127,7 +127,7 @@ static class ClanQueries
             avatar = player.Avatar,
             frame = player.Frame,
             textMessage = text,
-            emote = Math.Max(0, request.emote),
+            emote = request.emote,
             playerServer = player.Account.Server,
         };
         Post(player, stored, entry);
