@@ -84,9 +84,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
             if (rows!.GetConfigByPackId(pack) is { } row)
                 listed.Add((row, offer));
         customOfferComp.Show(listed, (comp, entry) => comp.LoadUI(entry.Row, entry.Offer, kind));
-        btnRefreshDaily.GetComponent<Button>()?.SetImageMaterial(
-            (Player?.Data.KeyShop.shopCustomOffer.countRefreshDailyOffer ?? 0) > 0
-        );
+        btnRefreshDaily
+            .GetComponent<Button>()
+            ?.SetImageMaterial((Player?.Data.KeyShop.shopCustomOffer.countRefreshDailyOffer ?? 0) > 0);
     }
 
     Dictionary<int, PFShopCustomOffer>? CustomOffers()
@@ -177,10 +177,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
         };
 
     string CountdownKey =>
-        type
-            is MerchantShopType.BEGINNER_PACK
-                or MerchantShopType.DELUXE_OFFER
-                or MerchantShopType.EVENT_OFFER
+        type is MerchantShopType.BEGINNER_PACK or MerchantShopType.DELUXE_OFFER or MerchantShopType.EVENT_OFFER
             ? "UI_EXPIRE_IN"
             : "UI_REFRESH_IN";
 

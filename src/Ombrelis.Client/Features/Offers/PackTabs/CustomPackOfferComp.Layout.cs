@@ -18,7 +18,10 @@ public sealed partial class CustomPackOfferComp
                 Ui.Stack(Ui.Image(out imgPackIcon).Size(150f)).Size(160f, 160f),
                 Ui.Column(
                         Ui.Text(out txtTitle, Lettering.Label).Align(Anchor.Left).Height(50f),
-                        Ui.Row(Skin.Item(out customItemDefault, CellSide), Skin.ItemCells(4, CellSide).Bind(out itemContent))
+                        Ui.Row(
+                                Skin.Item(out customItemDefault, CellSide),
+                                Skin.ItemCells(4, CellSide).Bind(out itemContent)
+                            )
                             .Gap(10f)
                             .Height(CellSide + 8f),
                         Ui.Text(out txtLimit, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
@@ -27,7 +30,12 @@ public sealed partial class CustomPackOfferComp
                     .Width(0f)
                     .Grow(),
                 Ui.Stack(
-                        Skin.Button("btn_custom_offer_buy", Plates.Green, OnClickedPurchase, Ui.Text(out txtPrice, Lettering.Label).FontSize(32f))
+                        Skin.Button(
+                                "btn_custom_offer_buy",
+                                Plates.Green,
+                                OnClickedPurchase,
+                                Ui.Text(out txtPrice, Lettering.Label).FontSize(32f)
+                            )
                             .Bind(out btnPurchaseGO),
                         Ui.Plate(Plates.Well with { Radius = 22f }, Skin.Label("UI_SOLD_OUT"))
                             .Bind(out txtSoldout)

@@ -47,7 +47,8 @@ public sealed partial class CustomPackOfferComp : View
         (this.conf, this.packOffer, this.customType) = (conf, packOffer, customType);
         txtLimit.Value = Localization.Format("{0}: {1}", Localization.Get("UI_LIMIT"), NumAvailable);
         var price = IsFreeOffer ? "" : PurchaseManager.GetStringPrice(conf.productId, conf.price);
-        txtPrice.Value = IsFreeOffer ? Localization.Get("UI_FREE")
+        txtPrice.Value =
+            IsFreeOffer ? Localization.Get("UI_FREE")
             : IsSelectAllSlotItem ? price
             : Localization.Get("UI_CUSTOMIZE");
         txtTitle.Value =
@@ -266,13 +267,7 @@ public sealed partial class CustomPackOfferComp : View
         );
     }
 
-    /// <summary>What the offer gives: VIP points as such, currencies as currencies, the rest as items.</summary>
-    static GiftPack RewardOf(IEnumerable<CustomItemReward> items)
-    {
-        GiftPack reward = new();
-        reward.AddCustomRewards(items.Where(item => !string.IsNullOrEmpty(item.itemId)));
-        return reward;
-    }
+    static GiftPack RewardOf(IEnumerable<CustomItemReward> items) => CustomOfferRewards.Of(items);
 
     static IEnumerable<string> Picked(IEnumerable<string?> ids) =>
         ids.Where(id => !string.IsNullOrEmpty(id) && id is not (Gems or Vip)).Select(id => id!);

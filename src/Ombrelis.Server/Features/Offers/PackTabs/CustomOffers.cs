@@ -119,9 +119,7 @@ static class CustomOffers
     static GiftPack Take(PFShopCustomOffer offer)
     {
         offer.numAvailable--;
-        GiftPack goods = new();
-        goods.AddCustomRewards(offer.itemRewards);
-        return goods;
+        return CustomOfferRewards.Of(offer.itemRewards);
     }
 
     static Kind KindOf(Player player, int type)
