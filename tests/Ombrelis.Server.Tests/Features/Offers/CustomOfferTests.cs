@@ -42,14 +42,14 @@ public sealed class CustomOfferTests
             client.Api.ErrorOf(new ClaimCustomOfferRequest(BiWeekly, 1, bought.TransactionId, bought.Receipt))
         );
 
-        var ids = ChoiceIds(1, (1, "GOLD_2_HOURS"), (2, "ChestMoonlit"));
+        var ids = ChoiceIds(1, (1, "GOLD_2_HOURS"), (2, "HERO_ESSENCE_6_HOURS"));
         client.Api.Ask(new SelectItemCustomOfferRequest(BiWeekly, 1, [.. ids]));
         var again = Buy(client, row.productId);
         var claim = new ClaimCustomOfferRequest(BiWeekly, 1, again.TransactionId, again.Receipt);
         var reward = client.Api.Ask(claim).reward!;
 
         Assert.Equal(row.gemReward, reward.GetPrimitiveInt(GEM));
-        Assert.Equal(["GOLD_2_HOURS", "ChestMoonlit"], reward.Stacks().Select(stack => stack.ItemId));
+        Assert.Equal(["GOLD_2_HOURS", "HERO_ESSENCE_6_HOURS"], reward.Stacks().Select(stack => stack.ItemId));
         Assert.True(client.Api.Ask(claim).reward!.IsEmpty());
         Assert.Equal(row.limit - 1, Offer(server, client, 1).numAvailable);
     }
@@ -64,9 +64,9 @@ public sealed class CustomOfferTests
         client.Api.Ask(new SelectItemCustomOfferRequest(Event, 1, [slot.id]));
         client.Api.Ask(new ClaimCustomOfferRequest(Event, 1, "", ""));
         var before = PackClaimTests.Holdings(server, client);
-        var (gold, moonlit) = (ChoiceIds(1, (1, "GOLD_2_HOURS"))[0], ChoiceIds(1, (2, "ChestMoonlit"))[0]);
+        var (gold, moonlit) = (ChoiceIds(1, (1, "GOLD_2_HOURS"))[0], ChoiceIds(1, (2, "HERO_ESSENCE_6_HOURS"))[0]);
         var otherPack = ChoiceIds(2, (1, "GOLD_2_HOURS"))[0];
-        var aboveStage = ChoiceIds(1, (2, "ChoiceChestSoulstone"))[0];
+        var aboveStage = ChoiceIds(1, (2, "EPIC_SHARD"))[0];
         (int Type, int Pack, int[] Ids, int Error)[] refused =
         [
             (BiWeekly, 1, [moonlit, gold], CUSTOM_OFFER_CONF_ID_NOT_FOUND),

@@ -8,7 +8,6 @@ namespace Ombrelis.Features.Offers;
 public sealed partial class BeginnerPackTab(MerchantShopType type) : View
 {
     const int BeginnerDays = 14;
-    const int CustomOfferSpend = 24;
 
     public MerchantShopType Type => type;
 
@@ -74,7 +73,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
             Player is { } player
             && offers is { Count: > 0 }
             && rows is not null
-            && (type == MerchantShopType.EVENT_OFFER || player.Statistic.SpendMoney > CustomOfferSpend);
+            && (type == MerchantShopType.EVENT_OFFER || player.IsUnlockCustomOffer);
         vertContainer.SetActive(shown);
         btnRefreshDaily.SetActive(shown && type == MerchantShopType.DAILY_OFFER);
         if (!shown)

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Offers;
 
 public sealed partial class CustomPackOfferComp
 {
-    const float CellSide = 120f;
+    const float CellSide = 100f;
 
     Image imgPackIcon = null!;
     Text txtTitle = null!;
@@ -20,7 +20,7 @@ public sealed partial class CustomPackOfferComp
                         Ui.Text(out txtTitle, Lettering.Label).Align(Anchor.Left).Height(50f),
                         Ui.Row(
                                 Skin.Item(out customItemDefault, CellSide),
-                                Skin.ItemCells(4, CellSide).Bind(out itemContent)
+                                Skin.ItemCells(3, CellSide).Bind(out itemContent)
                             )
                             .Gap(10f)
                             .Height(CellSide + 8f),
@@ -30,18 +30,16 @@ public sealed partial class CustomPackOfferComp
                     .Width(0f)
                     .Grow(),
                 Ui.Stack(
-                        Skin.Button(
-                                "btn_custom_offer_buy",
-                                Plates.Green,
-                                OnClickedPurchase,
-                                Ui.Text(out txtPrice, Lettering.Label).FontSize(32f)
-                            )
+                        Ui.Stack(Ui.Text(out txtPrice, Lettering.Label).FontSize(30f).Width(190f))
+                            .Name("btn_custom_offer_buy")
+                            .Background(Plates.Green with { Radius = 22f })
+                            .OnClick(OnClickedPurchase)
                             .Bind(out btnPurchaseGO),
                         Ui.Plate(Plates.Well with { Radius = 22f }, Skin.Label("UI_SOLD_OUT"))
                             .Bind(out txtSoldout)
                             .Hidden()
                     )
-                    .Size(230f, 100f)
+                    .Size(220f, 100f)
             )
             .Name("CustomPackOfferComp")
             .Gap(14f)

@@ -45,16 +45,14 @@ public sealed partial class CustomPackOfferComp : View
     public void LoadUI(ConfigCustomOfferRecord conf, PFShopCustomOffer? packOffer, PackType customType)
     {
         (this.conf, this.packOffer, this.customType) = (conf, packOffer, customType);
-        txtLimit.Value = Localization.Format("{0}: {1}", Localization.Get("UI_LIMIT"), NumAvailable);
+        txtLimit.Value = $"{Localization.Get("UI_LIMIT")}: {NumAvailable}";
         var price = IsFreeOffer ? "" : PurchaseManager.GetStringPrice(conf.productId, conf.price);
         txtPrice.Value =
             IsFreeOffer ? Localization.Get("UI_FREE")
             : IsSelectAllSlotItem ? price
             : Localization.Get("UI_CUSTOMIZE");
         txtTitle.Value =
-            customType == PackType.EVENT_OFFER
-                ? Localization.Format(Localization.Get(conf.title), price)
-                : Localization.Get(conf.title);
+            customType == PackType.EVENT_OFFER ? Localization.Format(conf.title, price) : Localization.Get(conf.title);
         if (conf.icon != "")
             imgPackIcon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{conf.icon}");
         LoadItems();

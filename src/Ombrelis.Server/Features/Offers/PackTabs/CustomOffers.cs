@@ -163,7 +163,11 @@ static class CustomOffers
     }
 
     [On(Moment.Login)]
-    static void RenewAtLogin(Player player) => Renew(player);
+    static void RenewAtLogin(Player player)
+    {
+        Renew(player);
+        EventBundle(player);
+    }
 
     /// <summary>Each tab's run brings its fresh offers: the daily ones each UTC day, the others with their pack runs.</summary>
     [On(Moment.NewDay)]
