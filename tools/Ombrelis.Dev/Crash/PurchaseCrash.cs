@@ -140,7 +140,7 @@ static class PurchaseCrash
         }
         if (phase == Buy && kind is not null)
         {
-            player.Wait(2f);
+            player.Settle();
             Say(output, $"{Gems}{GemsHeld()}");
             Say(output, $"{Delivers}{kind.Gives() ?? -1}");
             server.Committing += request =>
