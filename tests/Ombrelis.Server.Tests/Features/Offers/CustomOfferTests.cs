@@ -93,7 +93,7 @@ public sealed class CustomOfferTests
         var slot = GameConfigManager.ConfigCustomItemBundleEvent.Records.First(row => row.pack == 1);
         client.Api.Ask(new SelectItemCustomOfferRequest(Event, 1, [slot.id]));
 
-        Assert.True(client.Api.Ask(free).reward!.Stacks().Any(stack => stack.ItemId == slot.itemId));
+        Assert.Contains(client.Api.Ask(free).reward!.Stacks(), stack => stack.ItemId == slot.itemId);
         Assert.Equal(CUSTOM_OFFER_LIMITED, client.Api.ErrorOf(free));
         var before = PackClaimTests.Holdings(server, client);
         Assert.Equal(PURCHASE_RECEIPT_INVALID, client.Api.ErrorOf(new ClaimCustomOfferRequest(Event, 2, "", "")));
