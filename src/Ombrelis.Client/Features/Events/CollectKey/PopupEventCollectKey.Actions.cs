@@ -161,7 +161,8 @@ public sealed partial class PopupEventCollectKey
                 if (searched is null)
                     return;
                 (cell.isLocked, cell.IsEmpty) = (false, true);
-                PopupReward.Show(searched);
+                // The first reward dialog is still closing when this runs.
+                AfterUnscaled(0.3f, () => PopupReward.Show(searched));
             }
         );
         cell.button.Clicked.Set(OnClickedMoveNextFloor);
@@ -243,10 +244,8 @@ public sealed partial class PopupEventCollectKey
                     model.listBrickUnlocked[brick] = id;
                     if (CountFound(model, id) >= row.maxReward)
                         model.itemDesires = [];
-                    if (GameShareUtils.IsItemCurrency(row.itemId))
-                        all.AddItemUnstack(row.itemId, row.quantity);
-                    else
-                        all.AddItem(row.itemId, row.quantity);
+                    // Stacked, so that a whole floor's rewards fit in one dialog.
+                    all.AddCurrencyOrItem(row.itemId, row.quantity);
                 }
                 PlayAutoSearch([.. opened], all);
             }

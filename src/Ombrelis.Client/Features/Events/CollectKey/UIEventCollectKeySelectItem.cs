@@ -70,6 +70,8 @@ public sealed class UIEventCollectKeySelectItem : View
     {
         if (Model is not { } model)
             return;
+        // Cells take their taps only once they have been active.
+        SceneObject.SetActive(true);
         itemsSelected ??= ["", "", ""];
         for (var index = 0; index < model.itemDesires.Count && index < itemsSelected.Count; index++)
         {
@@ -102,8 +104,10 @@ public sealed class UIEventCollectKeySelectItem : View
         var shown = rows.Where(row => row.stageRequired <= stage).ToList();
         content.Show(
             shown,
-            (cell, row) =>
+            (cell, row, index) =>
             {
+                cell.SceneObject.Name =
+                    "wish_item_" + (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
                 var selectable =
                     floor >= row.floorRequired && (ultimate ? model.IsUltimateFloor : !model.IsUltimateFloor);
                 lastSelectable = selectable;
@@ -138,7 +142,8 @@ public sealed class UIEventCollectKeySelectItem : View
                 else
                     cell.IsEmpty = true;
             }
-            else if (lastSelectable)
+            // A slot never filled shows its empty mark whatever the list holds.
+            else if (lastSelectable || cell.Item is null)
                 cell.IsEmpty = true;
             cell.isLocked = model.claimedDesireReward?.ElementAtOrDefault(index) == 1;
             var chosen = index;
