@@ -128,6 +128,22 @@ public sealed class OfferClaimTests
     }
 
     [Fact]
+    public void TheWheelsAdvertGivesOneTicketADay()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var advert = client.Api.Ask(new AdsRewardRequest(AdsPlacement.Gacha));
+        Assert.Equal(1, advert.giftPack!.Items.Count);
+        Assert.Equal(1, server.Read(client, p => p.Inventory.Count("ITEM_GACHA")));
+        var watched = server.Host.Dump(client.PlayerId);
+        Assert.Equal(ADS_REWARD_TIME_INVALID, client.Api.ErrorOf(new AdsRewardRequest(AdsPlacement.Gacha)));
+        Assert.Equal(watched, server.Host.Dump(client.PlayerId));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        client.Api.Ask(new AdsRewardRequest(AdsPlacement.Gacha));
+        Assert.Equal(2, server.Read(client, p => p.Inventory.Count("ITEM_GACHA")));
+    }
+
+    [Fact]
     public void TheDrawKeepsItsOddsAndTheTopPrizeToOnceADay()
     {
         Random dice = new(7);

@@ -284,7 +284,8 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_GACHA",
                                     out ToggleGachaPack,
                                     out NotifyGachaShop,
-                                    MerchantShopType.NONE
+                                    Ui.View<IAPGachaTap>(),
+                                    false
                                 ),
                                 Sub(
                                     "tab_wishing_bundle",

@@ -13,7 +13,7 @@ static class GachaShop
     public const int PiecesForTop = 90;
     public const int TopPerMille = 10;
     public const int MediumPerMille = 66;
-    const string Ticket = "ITEM_GACHA";
+    public const string Ticket = "ITEM_GACHA";
     const string Piece = "ITEM_GACHA_PIECE";
 
     /// <summary>The windows start on this Monday and follow each other without a gap.</summary>
@@ -58,7 +58,7 @@ static class GachaShop
         return (start, start.AddDays(WindowDays));
     }
 
-    static ShopGacha Running(Player player)
+    public static ShopGacha Running(Player player)
     {
         var gacha = player.Blocks.Shop.shopGacha;
         Refuse.Unless(
