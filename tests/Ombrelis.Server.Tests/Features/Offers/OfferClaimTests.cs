@@ -128,6 +128,37 @@ public sealed class OfferClaimTests
     }
 
     [Fact]
+    public void TicketsLeftAtAWindowsEndAreSpunUnlessThePlayerTurnedItOff()
+    {
+        using ServerFixture server = new();
+        var (asked, not) = (server.Join(), server.Join("other"));
+        foreach (var client in (ScriptedClient[])[asked, not])
+        {
+            client.Api.Ask(new ShopGachaInitItemGachaRequest("shard_Ava"));
+            server.Change(client, p => p.Inventory.Add("ITEM_GACHA", 3));
+        }
+        not.Api.Ask(new UpdateCommonSettingRequest(SettingCommonType.AUTOGACHAEVENT, "0"));
+        var end = server.Read(asked, p => p.Blocks.Shop.shopGacha.endDate);
+        server.Clock.Advance(end - UtcTime.Now + TimeSpan.FromMinutes(1));
+        asked.Api.Ask(new HelloRequest());
+        not.Api.Ask(new HelloRequest());
+        Assert.Equal(
+            (0, 0, true),
+            server.Read(
+                asked,
+                p =>
+                    (
+                        p.Inventory.Count("ITEM_GACHA"),
+                        p.Blocks.Shop.shopGacha.countRoll,
+                        p.Blocks.Shop.shopGacha.startDate == end
+                    )
+            )
+        );
+        Assert.InRange(server.Read(asked, p => p.Inventory.Count("ITEM_GACHA_PIECE")), 2, 3);
+        Assert.Equal(3, server.Read(not, p => p.Inventory.Count("ITEM_GACHA")));
+    }
+
+    [Fact]
     public void TheWheelsAdvertGivesOneTicketADay()
     {
         using ServerFixture server = new();

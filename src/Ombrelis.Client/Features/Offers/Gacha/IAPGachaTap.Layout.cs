@@ -94,22 +94,22 @@ public sealed partial class IAPGachaTap
                     .Gap(18f),
                 Ui.Plate(Plates.Clear).Bind(out bg_lock).Hidden(),
                 Panel(
-                        "UI_GACHA_CHOOSE_WISH",
-                        out pnlWish,
-                        Ui.Row(
-                                Skin.Item(out itemGachaSub, Cell),
-                                Ui.Column(
-                                        Ui.Text(out title_item_subpop, Lettering.Label).Align(Anchor.Left),
-                                        Ui.Text(out desc_item_subpop, Lettering.Small).Align(Anchor.Left)
-                                    )
-                                    .Gap(6f)
-                                    .Width(0f)
-                                    .Grow()
-                            )
-                            .Gap(20f),
-                        Skin.Items(out listItemGacha, columns: 4, size: Cell),
-                        Skin.PrimaryButton("btn_gacha_save_wish", "UI_SAVE", SaveItemWish)
-                    ),
+                    "UI_GACHA_CHOOSE_WISH",
+                    out pnlWish,
+                    Ui.Row(
+                            Skin.Item(out itemGachaSub, Cell),
+                            Ui.Column(
+                                    Ui.Text(out title_item_subpop, Lettering.Label).Align(Anchor.Left),
+                                    Ui.Text(out desc_item_subpop, Lettering.Small).Align(Anchor.Left)
+                                )
+                                .Gap(6f)
+                                .Width(0f)
+                                .Grow()
+                        )
+                        .Gap(20f),
+                    Skin.Items(out listItemGacha, columns: 4, size: Cell),
+                    Skin.PrimaryButton("btn_gacha_save_wish", "UI_SAVE", SaveItemWish)
+                ),
                 Panel("UI_GACHA_CHANCES", out pnlChances, Ui.View(out chances)),
                 Panel("UI_GACHA_PIECES", out pnlPieces, Ui.View(out pieces)),
                 Panel("UI_GACHA_PACKS", out pnlPacks, Ui.View(out packs))
@@ -140,10 +140,7 @@ public sealed partial class IAPGachaTap
         Ui.Stack(
                 Ui.Plate(Plates.Shade).OnClick(ClosePanels),
                 Ui.Column(
-                        Ui.Row(
-                                Skin.Heading(title).Align(Anchor.Left).Width(0f).Grow(),
-                                Skin.CloseButton(ClosePanels)
-                            )
+                        Ui.Row(Skin.Heading(title).Align(Anchor.Left).Width(0f).Grow(), Skin.CloseButton(ClosePanels))
                             .Height(100f),
                         Ui.Column(content).Gap(20f)
                     )

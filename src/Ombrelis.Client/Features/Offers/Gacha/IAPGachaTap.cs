@@ -230,7 +230,10 @@ public sealed partial class IAPGachaTap : View
     {
         if (item.isShardItem)
             return (
-                Localization.Format("UI_GACHA_WISH_SHARDS", GameUtils.GetNameItemReward(ItemRewardType.HERO, item.itemID)),
+                Localization.Format(
+                    "UI_GACHA_WISH_SHARDS",
+                    GameUtils.GetNameItemReward(ItemRewardType.HERO, item.itemID)
+                ),
                 Localization.Get("UI_HERO_SHARD_DESC")
             );
         if (item.itemRewardType != ItemRewardType.NONE)

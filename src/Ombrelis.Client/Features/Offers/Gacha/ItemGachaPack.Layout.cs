@@ -27,7 +27,10 @@ public sealed partial class ItemGachaPack
                     )
                     .Gap(16f)
                     .Padding(16f),
-                Ui.Plate(Plates.Well with { Radius = 24f }, Skin.Label("UI_SOLD_OUT")).Bind(out lockBG).PassThrough().Hidden()
+                Ui.Plate(Plates.Well with { Radius = 24f }, Skin.Label("UI_SOLD_OUT"))
+                    .Bind(out lockBG)
+                    .PassThrough()
+                    .Hidden()
             )
             .Name("ItemGachaPack")
             .Background(Plates.Card)

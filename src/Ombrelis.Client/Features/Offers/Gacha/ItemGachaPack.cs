@@ -27,7 +27,9 @@ public sealed partial class ItemGachaPack : View
     }
 
     public static string PriceOf(ConfigGachaPackRecord pack) =>
-        OfferPrices.IsFree(pack.price) ? Localization.Get("UI_FREE") : PurchaseManager.GetStringPrice(pack.productId, pack.price);
+        OfferPrices.IsFree(pack.price)
+            ? Localization.Get("UI_FREE")
+            : PurchaseManager.GetStringPrice(pack.productId, pack.price);
 
     public void SetLock(bool isLock) => lockBG.SetActive(isLock);
 

@@ -25,7 +25,10 @@ public sealed partial class PopupGachaPack : View
 
     public void OnBuyPackIAP(int idPack)
     {
-        if (shopGacha?.IsPackAvailable(idPack) != true || GameConfigManager.ConfigGachaPack.GetConfigRecordById(idPack) is not { } pack)
+        if (
+            shopGacha?.IsPackAvailable(idPack) != true
+            || GameConfigManager.ConfigGachaPack.GetConfigRecordById(idPack) is not { } pack
+        )
         {
             UIManager.ShowMessage(Localization.Get("UI_PACK_ALREADY_BOUGHT"), true);
             return;
