@@ -35,6 +35,7 @@ public sealed partial class PopupMerchant
     Toggle ToggleGachaPack = null!;
     Toggle ToggleWishingBundle = null!;
     Toggle ToggleEventFrosty = null!;
+    Toggle ToggleSkinOffer = null!;
 
     SceneObject NotifyLimitOffers = null!;
     SceneObject NotifySpecialDeals = null!;
@@ -123,7 +124,8 @@ public sealed partial class PopupMerchant
                                         out ToggleHeroGrowthPack,
                                         out NotifyHeroGrowthPack,
                                         OnClickedLastTab
-                                    )
+                                    ),
+                                    Group("tab_skins", "UI_MERCHANT_SKINS", out ToggleSkinOffer, out _)
                                 )
                                 .Gap(12f)
                                 .Padding(10f)
@@ -303,7 +305,8 @@ public sealed partial class PopupMerchant
                                 )
                             ),
                             SubRow(ToggleTheLimitedOffer, Offers(MerchantShopType.NONE)),
-                            SubRow(ToggleHeroGrowthPack, Offers(MerchantShopType.NONE))
+                            SubRow(ToggleHeroGrowthPack, Offers(MerchantShopType.NONE)),
+                            SubRow(ToggleSkinOffer, Ui.View<SkinOfferTab>())
                         )
                         .Grow()
                 )
