@@ -13,6 +13,6 @@ public sealed partial class GachaGridItemContentReward : View
             _ => Palette.Violet,
         };
         txtPercent.Value = percent;
-        listItemRW.Show(items, (cell, item) => cell.SetupItem(IAPGachaTap.DetailOf(item)));
+        listItemRW.Show(items, (cell, item) => OfferCells.Show(cell, OfferCells.DetailOf(item)));
     }
 }

@@ -148,7 +148,6 @@ public sealed partial class IAPGachaTap
                     .Padding(30f)
                     .Background(Plates.Panel)
                     .Width(980f)
-                    .Hug()
                     .At(Anchor.Center)
             )
             .Bind(out panel)

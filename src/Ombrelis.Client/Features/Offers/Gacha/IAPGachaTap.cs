@@ -100,24 +100,14 @@ public sealed partial class IAPGachaTap : View
             itemSelect = wish;
             return;
         }
-        itemGacha.SetupItem(null);
-        itemGachaSub.SetupItem(null);
+        OfferCells.Show(itemGacha, null);
+        OfferCells.Show(itemGachaSub, null);
         itemSelect = null;
-    }
-
-    /// <summary>A prize as a pack shows it, so that chests and currencies look as they do in any reward.</summary>
-    public static ItemGrid.ItemDetail? DetailOf(CustomItemReward prize)
-    {
-        if (string.IsNullOrEmpty(prize.itemId))
-            return null;
-        GiftPack one = new();
-        one.AddCustomRewards([prize]);
-        return ItemGrid.MakeItemDetails(one).FirstOrDefault();
     }
 
     static void ShowWish(ItemDetailsComp cell, string itemId)
     {
-        cell.SetupItem(DetailOf(new() { itemId = itemId, quantity = 1 }));
+        OfferCells.Show(cell, OfferCells.DetailOf(new() { itemId = itemId, quantity = 1 }));
         cell.SetCustomInfo("");
     }
 
@@ -143,7 +133,7 @@ public sealed partial class IAPGachaTap : View
         {
             var cell = boardCells[cells[i]];
             cell.SetFree();
-            cell.SetupItem(i < prizes.Count ? DetailOf(prizes[i]) : null);
+            OfferCells.Show(cell, i < prizes.Count ? OfferCells.DetailOf(prizes[i]) : null);
         }
     }
 
@@ -355,9 +345,9 @@ public sealed partial class IAPGachaTap : View
         CloseTheRest(pnlWish);
         title_item_subpop.Value = Localization.Get("UI_GACHA_HINT_SELECT_ITEM");
         desc_item_subpop.Value = "";
+        pnlWish.SetActive(true);
         LoadItemGachaHandle();
         LoadListGacha();
-        pnlWish.SetActive(true);
     }
 
     void OpenChances()

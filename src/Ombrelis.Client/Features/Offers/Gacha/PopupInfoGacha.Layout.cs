@@ -7,12 +7,10 @@ public sealed partial class PopupInfoGacha
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Row(
-                        Ui.Image(SpriteResource.Instance.GetSprite("item_gacha_piece")).Size(120f),
-                        Ui.Term("UI_GACHA_PIECES_DESC", Lettering.Small).Align(Anchor.Left).Width(0f).Grow()
-                    )
-                    .Gap(20f),
+                Ui.Image(SpriteResource.Instance.GetSprite("item_gacha_piece")).Size(120f),
+                Skin.Caption("UI_GACHA_PIECES_DESC"),
                 Ui.Stack(Skin.Bar(out vipSlider).Fill(), Skin.Label(out txtProgress)).Height(64f)
             )
-            .Gap(20f);
+            .Gap(20f)
+            .Width(900f);
 }

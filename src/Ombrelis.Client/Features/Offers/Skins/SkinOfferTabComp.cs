@@ -38,7 +38,8 @@ public sealed partial class SkinOfferTabComp : View
             txtDiscount.Value = $"-{SkinPrices.DiscountPercent(configShop.price, configShop.priceDiscount)}%";
     }
 
-    void RenderSkinIcon() => itemDetail.SetupItem(configSkin is null ? null : ItemGrid.MakeItemDetail(SkinId, 1));
+    void RenderSkinIcon() =>
+        OfferCells.Show(itemDetail, configSkin is null ? null : ItemGrid.MakeItemDetail(SkinId, 1));
 
     void RenderTimePromotion()
     {
