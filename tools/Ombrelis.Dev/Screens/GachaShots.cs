@@ -72,3 +72,20 @@ sealed class LuckyWheelWishShot : LuckyWheelShot
         TapNamed(host, UIDialogName.PopupMerchant, "btn_gacha_wish");
     }
 }
+
+/// <summary>Ava's growth pack for a player who holds her at Rare and has taken the first free step.</summary>
+sealed class HeroGrowthShot() : PurchaseShot(UIDialogName.PopupMerchant)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var player = GameManager.PlayerMe;
+        player.Statistic.VipLevel = 5;
+        OutfitSamples.Item("hero_Ava", PFConstants.CLASS_HERO);
+        BagSamples.CatalogueChests();
+        player.Data.KeyShop.shopHeroGrowthPack.FreePackInfo["hero_Ava"] = 1;
+    }
+
+    public override void Pose(HeadlessHost host) =>
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupMerchant, "tab_hero_growth");
+}

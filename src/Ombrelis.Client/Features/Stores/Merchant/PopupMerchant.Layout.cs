@@ -305,7 +305,7 @@ public sealed partial class PopupMerchant
                                 )
                             ),
                             SubRow(ToggleTheLimitedOffer, Offers(MerchantShopType.NONE)),
-                            SubRow(ToggleHeroGrowthPack, Offers(MerchantShopType.NONE)),
+                            SubRow(ToggleHeroGrowthPack, Ui.View<PopupMerchantHeroGrowthTab>()),
                             SubRow(ToggleSkinOffer, Ui.View<SkinOfferTab>())
                         )
                         .Grow()
