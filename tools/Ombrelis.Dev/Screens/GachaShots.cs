@@ -89,3 +89,22 @@ sealed class HeroGrowthShot() : PurchaseShot(UIDialogName.PopupMerchant)
     public override void Pose(HeadlessHost host) =>
         LuckyWheelShot.TapNamed(host, UIDialogName.PopupMerchant, "tab_hero_growth");
 }
+
+/// <summary>The first climber pack, bought, with one milestone claimed and one in reach.</summary>
+sealed class ClimberPackShot() : PurchaseShot(UIDialogName.PopupMerchant)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var player = GameManager.PlayerMe;
+        player.Statistic.TowerLevel = 215;
+        player.Data.KeyShop.shopClimber.listBought = [1];
+        player.Data.KeyShop.shopClimber.listIdClaimed = [1];
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupMerchant, "tab_limit_offer");
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupMerchant, "tab_climber");
+    }
+}

@@ -159,6 +159,36 @@ public sealed class OfferClaimTests
     }
 
     [Fact]
+    public void AClimberPackIsBoughtOnceAndPaysEachMilestoneOnceTheTowerReachesIt()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        const string product = App + ".climber1";
+        Assert.Equal(PURCHASE_RECEIPT_INVALID, client.Api.ErrorOf(new ClaimClimberPackRequest(1, "", "")));
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimClimberPackRewardRequest(1)));
+        var bought = Buy(client, product);
+        client.Api.Ask(new ClaimClimberPackRequest(1, bought.TransactionId, bought.Receipt));
+        Assert.Equal([1], server.Read(client, p => p.Blocks.Shop.shopClimber.listBought!));
+
+        var before = server.Host.Dump(client.PlayerId);
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimClimberPackRewardRequest(1)));
+        Assert.Equal(before, server.Host.Dump(client.PlayerId));
+        server.Change(client, p => p.Statistics[STAT_TOWER_LEVEL] = 101);
+        var gems = server.Read(client, p => p.Wallet[GEM]);
+        client.Api.Ask(new ClaimClimberPackRewardRequest(1));
+        Assert.Equal(gems + 300, server.Read(client, p => p.Wallet[GEM]));
+        Assert.Equal(IAP_CLAIMED, client.Api.ErrorOf(new ClaimClimberPackRewardRequest(1)));
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimClimberPackRewardRequest(2)));
+
+        var again = Buy(client, product);
+        Assert.Equal(
+            ALREADY_PRUCHASE_PACK,
+            client.Api.ErrorOf(new ClaimClimberPackRequest(1, again.TransactionId, again.Receipt))
+        );
+        Assert.Equal([1], server.Read(client, p => p.Blocks.Shop.shopClimber.listBought!));
+    }
+
+    [Fact]
     public void TheWheelsAdvertGivesOneTicketADay()
     {
         using ServerFixture server = new();

@@ -340,6 +340,7 @@ public sealed partial class PopupMerchant
             or MerchantShopType.SPECIAL_OFFER
             or MerchantShopType.DELUXE_OFFER => Ui.View(new BeginnerPackTab(kind)),
             MerchantShopType.GIFT_OF_SAINT => Ui.View<GiftOfSaintTab>(),
+            MerchantShopType.CLIMBER_PACK => Ui.View<UIClimberPack>(),
             _ => Ui.View(new OfferPanel(kind)),
         };
 
