@@ -3,6 +3,7 @@ using Ombrelis.Backend;
 using Ombrelis.Server;
 using Share.APIServer.Request;
 using Share.APIServer.Request.Config;
+using Share.ChatServer;
 using Share.NetworkV2;
 using static Share.APIServer.Request.Config.NetAPIErrorCode;
 using static Share.APIServer.Request.FriendNotifyFromServerMessage;
@@ -51,12 +52,62 @@ public sealed class TwoPlayersTests : IDisposable
             var annsCard = ben.Api.Ask(new FriendGetPlayerRequest(ann.PlayerId)).Receipt!;
             Assert.Equal((ben.PlayerId, ann.PlayerId), (bensCard.playerId, annsCard.playerId));
             Assert.Null(bensCard.Currency);
+
+            // Each hears the other in their rooms, and each other's whispers on both connections.
+            ScriptedLink annChat = ann.JoinChat("English", out _),
+                benChat = ben.JoinChat("English", out _);
+
+            annChat.Ask(new ChatPlayerSendChatRequest(1, ChatChanel.LANGUAGE, "English") { message = "evening, ben" });
+            benChat.Ask(new ChatPlayerSendChatRequest(1, ChatChanel.GLOBAL, "") { message = "hello, ann" });
+            Assert.Equal("evening, ben", Heard(ben, benChat, ann.PlayerId));
+            Assert.Equal("hello, ann", Heard(ann, annChat, ben.PlayerId));
+
+            annChat.Ask(new WhisperBroadcastRequest(ben.PlayerId, "", 0, 0, new() { textMessage = "psst, ben" }));
+            benChat.Ask(new WhisperBroadcastRequest(ann.PlayerId, "", 0, 0, new() { textMessage = "psst, ann" }));
+            Assert.Equal("psst, ben", Whispered(ben, benChat, ann.PlayerId));
+            Assert.Equal("psst, ann", Whispered(ann, annChat, ben.PlayerId));
         }
         finally
         {
             serve.Kill();
             await serve.WaitForExitAsync();
         }
+    }
+
+    /// <summary>The first line of a player heard on a chat connection; residents talk in the same rooms.</summary>
+    static string? Heard(ScriptedClient client, ScriptedLink chat, string speaker) =>
+        Await(
+            client,
+            () =>
+                chat.Take<ChatServerSendBroadcastResponse>(NetChatCommand.CHAT_SERVER_SEND_BROADCAST)
+                    .Select(push => push.msg)
+                    .Where(line => line?.playerId == speaker)
+                    .Select(line => line!.textMessage)
+        );
+
+    /// <summary>A whisper from a player, which must come on both the chat and the API connection.</summary>
+    static string? Whispered(ScriptedClient client, ScriptedLink chat, string sender)
+    {
+        IEnumerable<string?> From(ScriptedLink link) =>
+            link.Take<WhisperMessageFromServer>(NetAPICommand.WHISPER_MESSAGE_FROM_SERVER)
+                .Where(push => push.senderId == sender)
+                .Select(push => push.chatMessage?.textMessage);
+        var onApi = Await(client, () => From(client.Api));
+        Assert.Equal(onApi, Await(client, () => From(chat)));
+        return onApi;
+    }
+
+    static string? Await(ScriptedClient client, Func<IEnumerable<string?>> take)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            client.WaitUntil(() => true);
+            if (take().ToList() is [var first, ..])
+                return first;
+            Thread.Sleep(10);
+        }
+        return null;
     }
 
     public void Dispose()

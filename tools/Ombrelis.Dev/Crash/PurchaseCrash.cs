@@ -7,39 +7,73 @@ namespace Ombrelis.Dev.Crash;
 /// <summary>
 /// A purchase cut short: the game is killed (SIGKILL, by itself) the moment the server has committed the receipt's
 /// validation, before the claim is sent. The next start must deliver the purchase once and close it; the one after
-/// must find nothing left to deliver.
+/// must find nothing left to deliver. It is done for a gem pack and for each kind of offer.
 /// </summary>
 static class PurchaseCrash
 {
     public const string Buy = "buy";
     public const string Check = "check";
-    const string Gems = "crash: holds ";
-    const string Open = "crash: open purchases ";
-    const string Delivers = "crash: the pack gives ";
-
-    static ConfigGemShopRecord Pack => GameConfigManager.ConfigGemShop.Records[2];
+    const string Ready = "ready";
 
     /// <summary>
-    /// An offer bought and cut short: its product, what it gives that can be counted, and what the server must know of
-    /// the player first for the offer to be theirs.
+    /// An offer kind: the taps that buy it, and how much of what it gives (gems unless told; null: some, as the server
+    /// says). Both read the tables. A kind with a product is bought from the store at once, the kill coming before any
+    /// screen of its own would act, after the server has been told what makes the offer the player's.
     /// </summary>
-    sealed record Kind(
-        string Name,
-        string ProductId,
-        string Holding,
-        int Gives,
-        Action<ServerHost, string>? Stage = null
-    );
+    sealed record Kind(string Name, bool InMerchant, Func<string[]> Taps, Func<int?> Gives)
+    {
+        public string Holding { get; init; } = PFConstants.GEM;
+        public string? ProductId { get; init; }
+        public Action<ServerHost, string>? Stage { get; init; }
+    }
 
-    // The gem pack is bought through its screen; the others through the store at once, since the kill comes before
-    // any screen of theirs would act.
+    static Kind AtOnce(
+        string name,
+        string productId,
+        string holding,
+        int gives,
+        Action<ServerHost, string>? stage = null
+    ) =>
+        new(name, false, () => [], () => gives)
+        {
+            ProductId = productId,
+            Holding = holding,
+            Stage = stage,
+        };
+
     static readonly Kind[] Kinds =
     [
-        new("gems", "", PFConstants.GEM, 0),
-        new("gacha", "com.ombrelis.game.gachatickets10", "ITEM_GACHA", 10),
-        new("skin", "com.ombrelis.game.skin2", "heroSkin_2", 1),
         new(
-            "growth",
+            "gem pack",
+            false,
+            () => ["btn_buy_gem", $"text:{Localization.Get(Pack.displayName)}", "btn_buy"],
+            () => GemDealSlot.GemsShown(Pack) + Pack.gemReward
+        ),
+        new(
+            "beginner pack",
+            true,
+            () =>
+                [
+                    "tab_limit_offer",
+                    "tab_beginner",
+                    $"text:{Localization.Get(Beginner.displayName)}",
+                    "btn_review_confirm",
+                ],
+            () => Beginner.gem
+        ),
+        new(
+            "battle pass",
+            true,
+            () =>
+                ["tab_battle_pass", "tab_heroic_pass", "btn_save_pass_reward", "btn_unlock_pass", "btn_purchase_pass"],
+            () => null
+        ),
+        new("monthly card", true, () => ["tab_monthly_card", "btn_buy_monthly_card", "btn_review_confirm"], () => null),
+        new("subscription", true, () => ["tab_monthly_card", "scroll", "btn_subscribe_0"], () => null),
+        AtOnce("gacha pack", "com.ombrelis.game.gachatickets10", "ITEM_GACHA", 10),
+        AtOnce("skin", "com.ombrelis.game.skin2", "heroSkin_2", 1),
+        AtOnce(
+            "growth pack",
             "com.ombrelis.game.growth1",
             "shard_Ava",
             30,
@@ -51,8 +85,8 @@ static class PurchaseCrash
                 server.Ascend(id, "hero_Ava", 1);
             }
         ),
-        new(
-            "personal",
+        AtOnce(
+            "personal offer",
             "com.ombrelis.game.personalchapter2",
             "ChestMoonlit",
             2,
@@ -60,48 +94,53 @@ static class PurchaseCrash
         ),
     ];
 
+    static ConfigIAPPackRecord Beginner => ConfigIAPPack.BEGINERS.Values.First();
+    const string Gems = "crash: holds ";
+    const string Open = "crash: open purchases ";
+    const string Delivers = "crash: the pack gives ";
+
+    static ConfigGemShopRecord Pack => GameConfigManager.ConfigGemShop.Records[2];
+
     /// <summary>Gives why it failed, or null.</summary>
-    public static string? Run(string data, bool verbose, TextWriter output)
+    public static string? Run(string work, bool verbose, TextWriter output)
     {
         foreach (var kind in Kinds)
-            if (RunKind(Path.Combine(data, kind.Name), kind, verbose, output) is { } failure)
+            if (Run(Path.Combine(work, kind.Name.Replace(' ', '-'), "data"), kind, verbose, output) is { } failure)
                 return $"{kind.Name}: {failure}";
         return null;
     }
 
-    static string? RunKind(string data, Kind kind, bool verbose, TextWriter output)
+    static string? Run(string data, Kind kind, bool verbose, TextWriter output)
     {
-        if (Life(data, kind, Buy, verbose) is not { Killed: true } bought)
+        Directory.CreateDirectory(data);
+        var index = Array.IndexOf(Kinds, kind);
+        if (kind.InMerchant && Life(data, $"{Ready}:{index}", verbose) is not { Killed: false })
+            return "the player could not be brought to the merchant's stage";
+        if (Life(data, $"{Buy}:{index}", verbose) is not { Killed: true } bought)
             return "the game was not killed between the validation and the claim";
         var (before, _) = Read(bought.Said);
-        var delivered = Life(data, kind, Check, verbose);
-        var again = Life(data, kind, Check, verbose);
+        var delivered = Life(data, $"{Check}:{index}", verbose);
+        var again = Life(data, $"{Check}:{index}", verbose);
         if (delivered is not { Killed: false } next || again is not { Killed: false } last)
             return "a start after the kill failed";
         var (first, openAfterFirst) = Read(next.Said);
         var (second, openAfterSecond) = Read(last.Said);
-        var expected = before + Number(bought.Said, Delivers);
+        var gives = Number(bought.Said, Delivers);
         output.WriteLine(
-            $"crash purchase {kind.Name}: {before} {kind.Holding} when killed, {first} after the next start, {second} after the one after"
+            $"crash purchase of a {kind.Name}: {before} {kind.Holding} when killed, {first} after the next start, {second} after the one after"
         );
-        if (first != expected)
-            return $"the next start left {first} {kind.Holding}, not {expected}: the purchase was not delivered once";
+        if (gives >= 0 ? first != before + gives : first <= before)
+            return $"the next start left {first} {kind.Holding} from {before}: the purchase was not delivered once";
         if (second != first)
             return $"a second start changed {kind.Holding} from {first} to {second}: the purchase was delivered again";
         return openAfterFirst + openAfterSecond > 0 ? "the practice store still holds the purchase open" : null;
     }
 
     /// <summary>One life of the game in a process of its own, run by <see cref="Live"/>.</summary>
-    static (bool Killed, List<string> Said)? Life(string data, Kind kind, string phase, bool verbose)
+    static (bool Killed, List<string> Said)? Life(string data, string phase, bool verbose)
     {
-        var start = CrashVerb.LifeOf(
-            data,
-            Path.Combine(data, "..", $"{kind.Name}.journal"),
-            0,
-            checkOnly: false,
-            verbose
-        );
-        start.ArgumentList.Add($"--purchase={phase}:{kind.Name}");
+        var start = CrashVerb.LifeOf(data, Path.Combine(data, "..", "purchase.journal"), 0, checkOnly: false, verbose);
+        start.ArgumentList.Add($"--purchase={phase}");
         using var game = Process.Start(start)!;
         var said = game.StandardOutput.ReadToEnd().Split('\n').ToList();
         game.WaitForExit();
@@ -118,11 +157,12 @@ static class PurchaseCrash
             : -1;
 
     /// <summary>In the game's process: buys and dies, or starts, waits for the delivery and reports.</summary>
-    public static bool Live(string dataFolder, string phaseAndKind, TextWriter output)
+    public static bool Live(string dataFolder, string life, TextWriter output)
     {
-        var (phase, kind) = phaseAndKind.Split(':') is [var first, var name]
-            ? (first, Kinds.First(each => each.Name == name))
-            : (phaseAndKind, Kinds[0]);
+        var phase = life.Split(':')[0];
+        var kind = life.Contains(':', StringComparison.Ordinal)
+            ? Kinds[int.Parse(life.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture)]
+            : null;
         using HeadlessHost host = new(VirtualClock.DefaultStart);
         host.ExpectsErrors = true;
         Game.Install(dataFolder);
@@ -134,16 +174,20 @@ static class PurchaseCrash
         if (!player.WaitFor(() => Scenes.ActiveName == "scene_menu", 60f))
             return Say(output, $"{CrashLife.Failed} the game never reached the menu: {player.Obstacle}");
         var id = server.PlayerIds.Single();
-        int GemsHeld() => Held(server.HoldingsOf(id), kind.Holding);
+        int GemsHeld() => Held(server.HoldingsOf(id), kind?.Holding ?? PFConstants.GEM);
 
-        if (phase == Buy)
+        if (phase == Ready)
         {
+            // The merchant's offers open at this stage, seen at the next sign-in
+            server.PutAtStage(id, 205);
+            return true;
+        }
+        if (phase == Buy && kind is not null)
+        {
+            player.Wait(2f);
             kind.Stage?.Invoke(server, id);
             Say(output, $"{Gems}{GemsHeld()}");
-            Say(
-                output,
-                $"{Delivers}{(kind.ProductId == "" ? GemDealSlot.GemsShown(Pack) + Pack.gemReward : kind.Gives)}"
-            );
+            Say(output, $"{Delivers}{kind.Gives() ?? -1}");
             server.Committing += request =>
             {
                 if (
@@ -152,7 +196,11 @@ static class PurchaseCrash
                 )
                     server.Committed += () => Process.GetCurrentProcess().Kill();
             };
-            var tapped = kind.ProductId == "" ? BuyGems(player) : BuyAtOnce(player, kind.ProductId);
+            var tapped =
+                (!kind.InMerchant || player.Tap("tab_merchant") && player.Tap("tab_page_offers"))
+                && kind.Taps().All(word => Step(player, word))
+                && (kind.ProductId is not { } product || BuyAtOnce(player, product))
+                && player.Tap(Localization.Get("UI_CONFIRM"), isText: true);
             player.Wait(10f);
             return Say(
                 output,
@@ -168,24 +216,38 @@ static class PurchaseCrash
             : true;
     }
 
-    static bool BuyGems(BotPlayer player) =>
-        player.Tap("btn_buy_gem")
-        && player.Tap(Localization.Get(Pack.displayName), isText: true)
-        && player.Tap("btn_buy")
-        && player.Tap(Localization.Get("UI_CONFIRM"), isText: true);
-
     static bool BuyAtOnce(BotPlayer player, string productId)
     {
         if (!player.WaitFor(() => PurchaseManager.IsInitialized, 20f))
             return false;
         PurchaseManager.Instance.BuyProductID(productId, _ => { });
-        return player.Tap(Localization.Get("UI_CONFIRM"), isText: true);
+        return true;
     }
 
     static int Held(Holdings holdings, string holding) =>
         holdings.Currencies.TryGetValue(holding, out var amount)
             ? amount
             : holdings.Items.Where(item => item.ItemId == holding).Sum(item => item.RemainingUses ?? 1);
+
+    static bool Step(BotPlayer player, string word)
+    {
+        if (word == "scroll")
+        {
+            // The subscriptions sit below the monthly cards and packs
+            foreach (
+                var scroll in UIManager
+                    .Instance.GetTopDialogShowing()!
+                    .SceneObject.GetComponentsInChildren<ScrollView>()
+            )
+                if (scroll.SceneObject.ActiveInHierarchy)
+                    scroll.NormalizedPosition = new(0f, 0f);
+            player.Wait(0.5f);
+            return true;
+        }
+        return word.StartsWith("text:", StringComparison.Ordinal)
+            ? player.Tap(word["text:".Length..], isText: true)
+            : player.Tap(word);
+    }
 
     static bool Say(TextWriter output, string line)
     {

@@ -37,6 +37,11 @@ static class EventExchange
 
     static EventExchangeItemResponse Exchange(Player player, EventExchangeItemRequest request)
     {
+        // The challenges' shops are paid in counters of their own, not in one item.
+        if (request.eventType is GameEventType.Lost_Sigil)
+            return new(request) { giftPack = Features.SigilShop.Exchange(player, request) };
+        if (request.eventType is GameEventType.Cake)
+            return new(request) { giftPack = Features.CakeShop.Exchange(player, request) };
         var (table, currency, record) = ShopOf(player, request.eventType) ?? throw new Refusal(PARAM_INVALID);
         // Play may have ended: the shop stays open until the window expires.
         EventStates.RequireOpen(player, request.eventType);
