@@ -194,7 +194,7 @@ public sealed class OfferClaimTests
         using ServerFixture server = new();
         var client = server.Join();
         var advert = client.Api.Ask(new AdsRewardRequest(AdsPlacement.Gacha));
-        Assert.Equal(1, advert.giftPack!.Items.Count);
+        Assert.Equal(["ITEM_GACHA"], advert.giftPack!.Items!);
         Assert.Equal(1, server.Read(client, p => p.Inventory.Count("ITEM_GACHA")));
         var watched = server.Host.Dump(client.PlayerId);
         Assert.Equal(ADS_REWARD_TIME_INVALID, client.Api.ErrorOf(new AdsRewardRequest(AdsPlacement.Gacha)));

@@ -126,8 +126,8 @@ public sealed partial class UIClimberPack : View
     public static void RequestClaimClimberPack(
         string productId,
         int pack,
-        string transactionId,
-        string receipt,
+        string? transactionId,
+        string? receipt,
         Action<bool, ClientDataPlayer?>? callback
     ) =>
         OfferStore.Claim(
