@@ -185,6 +185,8 @@ static class PurchaseCrash
         if (phase == Buy && kind is not null)
         {
             player.Wait(2f);
+            // The start-up dialogs of the day go first, as a player would close them.
+            player.BackToMenu();
             kind.Stage?.Invoke(server, id);
             Say(output, $"{Gems}{GemsHeld()}");
             Say(output, $"{Delivers}{kind.Gives() ?? -1}");
