@@ -2,25 +2,17 @@ using Share.APIServer.Data.Entities.Event;
 
 namespace Ombrelis.Server.Tests;
 
-/// <summary>The magic trick's hat and circus through the wire, on an event row of the test's own.</summary>
+/// <summary>The magic trick's hat and circus through the wire, in a window of the event calendar.</summary>
 public sealed class MagicTrickTests : IDisposable
 {
     readonly ServerFixture server = new();
-    readonly ConfigEvent realEvents;
     readonly ScriptedClient client;
 
     public MagicTrickTests()
     {
         GameConfigManager.Instance.EnsureLoaded();
-        realEvents = GameConfigManager.configEvent;
-        // Open from the fixture's first day; play concludes after five days and the event expires after ten.
-        GameConfigManager.configEvent = new();
-        GameConfigManager.configEvent.LoadFromJson(
-            """
-            [{id:240, eventType:'MagicTrick', unlockAt:100, activeAt:'2026-03-10T00:00:00Z',
-              concludedAt:'2026-03-16T00:00:00Z', expiredAt:'2026-03-21T00:00:00Z', active:true, maxDailyActive:3}]
-            """
-        );
+        // The calendar's window of that February: play concludes on 1 March at 10:00 and the event expires a day later.
+        server.Clock.AdjustTime(new(2027, 2, 16, 12, 0, 0, TimeSpan.Zero));
         client = server.Join();
         server.Change(
             client,
@@ -32,11 +24,7 @@ public sealed class MagicTrickTests : IDisposable
         );
     }
 
-    public void Dispose()
-    {
-        server.Dispose();
-        GameConfigManager.configEvent = realEvents;
-    }
+    public void Dispose() => server.Dispose();
 
     EventMagicTrick Trick() =>
         server.Read(client, player => Json.Read<EventMagicTrick>(Json.Write(player.Blocks.Event.eventMagicTrick))!);
@@ -155,14 +143,14 @@ public sealed class MagicTrickTests : IDisposable
     {
         Give("ITEM_MAGIC_TICKET", 600);
         client.Api.Ask(new MagicianHatRollRequest(10));
-        server.Clock.Advance(TimeSpan.FromDays(5));
+        server.Clock.Advance(TimeSpan.FromDays(13));
         Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new MagicianHatRollRequest(1)));
         Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new MagicianCircusStartBattleRequest()));
         Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new MagicianCircusBuyChangeRequest()));
         Assert.Equal(300, Count("ITEM_MAGIC_TICKET"));
         client.Api.Ask(new MagicianHatClaimChestRequest());
 
-        server.Clock.Advance(TimeSpan.FromDays(6));
-        Assert.Equal(EVENT_INACTIVE, client.Api.ErrorOf(new MagicianCircusGetLeaderboardRequest()));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(END_EVENT, client.Api.ErrorOf(new MagicianCircusGetLeaderboardRequest()));
     }
 }
