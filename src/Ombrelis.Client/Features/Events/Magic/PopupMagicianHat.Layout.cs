@@ -116,11 +116,6 @@ public sealed partial class PopupMagicianHat
     static Node Showcase(List<ShowcaseCell> into, float side) =>
         Ui.View(new ShowcaseCell { Side = side }).BindInto(into);
 
-    /// <summary>A bubble over the dialog that a tap anywhere closes.</summary>
     Node Panel(out SceneObject panel, params ReadOnlySpan<Node?> content) =>
-        Ui.Stack(Ui.Plate(Plates.Shade).Stretch(0f), Skin.Bubble(content).Width(900f).At(Anchor.Center))
-            .Stretch(0f)
-            .OnClick(HidePanels)
-            .Bind(out panel)
-            .Hidden();
+        EventPanels.Bubble(out panel, HidePanels, content);
 }
