@@ -153,4 +153,28 @@ public sealed class MagicTrickTests : IDisposable
         server.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(END_EVENT, client.Api.ErrorOf(new MagicianCircusGetLeaderboardRequest()));
     }
+
+    [Fact]
+    public void TheHatsShopSellsForHallItemsUntilTheExpiryWithinEachOffersLimit()
+    {
+        Give("ITEM_MAGIC_HALL", 250);
+        EventExchangeItemRequest Buy(int offer, int quantity) => new(GameEventType.MagicTrick, offer, quantity);
+        var gems = server.Read(client, player => player.Wallet[GEM]);
+        // Offer 3: 200 gems for 20 hall items, ten times at most.
+        client.Api.Ask(Buy(3, 2));
+        Assert.Equal((210, gems + 400), (Count("ITEM_MAGIC_HALL"), server.Read(client, player => player.Wallet[GEM])));
+        Assert.Equal(EVENT_EXCHANGE_NOT_ENOUGH_ITEM, client.Api.ErrorOf(Buy(3, 9)));
+        Assert.Equal(EVENT_EXCHANGE_NOT_ENOUGH_ITEM, client.Api.ErrorOf(Buy(2, 2)));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(Buy(4, 1)));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(Buy(99, 1)));
+        Assert.Equal(WRONG_REQUEST, client.Api.ErrorOf(Buy(3, 0)));
+        Assert.Equal(210, Count("ITEM_MAGIC_HALL"));
+
+        // Play has ended; the shop stays open until the expiry.
+        server.Clock.Advance(TimeSpan.FromDays(13));
+        client.Api.Ask(Buy(3, 1));
+        Assert.Equal(190, Count("ITEM_MAGIC_HALL"));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(END_EVENT, client.Api.ErrorOf(Buy(3, 1)));
+    }
 }

@@ -75,4 +75,26 @@ static class MagicianHat
         }
         return prizes[^1];
     }
+
+    /// <summary>
+    /// The hat's shop: an offer bought with the item its price names, from one to what is left of it, until the event
+    /// expires; an offer the table does not price is not for sale.
+    /// </summary>
+    public static GiftPack Exchange(Player player, int offerId, int quantity)
+    {
+        var (_, trick) = MagicTrick.Joined(player);
+        var table = GameConfigManager.ConfigMagicianHatExchange;
+        var offer = table.GetConfigByItemId(offerId) ?? throw new Refusal(NetAPIErrorCode.PARAM_INVALID);
+        var price = table.ItemRequired.GetValueOrDefault(offer.id);
+        Refuse.If(price?.itemId is null, NetAPIErrorCode.PARAM_INVALID);
+        return EventExchange.Sell(
+            player,
+            offer,
+            price!.itemId!,
+            price.quantity,
+            trick.listExchangeItem,
+            quantity,
+            NetAPIErrorCode.EVENT_EXCHANGE_NOT_ENOUGH_ITEM
+        );
+    }
 }
