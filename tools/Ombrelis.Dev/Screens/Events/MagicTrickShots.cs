@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ombrelis.Dev.Shots;
 
 namespace Ombrelis.Dev.Screens;
 
@@ -107,4 +108,12 @@ sealed class MagicianCircusBoardShot() : MagicTrickShot(UIDialogName.PopupMagici
         );
         host.Wait(0.3f);
     }
+}
+
+/// <summary>The magic trick's banner as the circus's turn begins, its hat bar full a moment ago.</summary>
+sealed class MagicTrickBannerShot : Shot
+{
+    public override void Build() => Scenery.Build(Ui.View<CompEventMagicTrick>().At(Anchor.Center));
+
+    public override void Pose(HeadlessHost host) => host.Wait(6.5f);
 }
