@@ -64,6 +64,9 @@ public sealed class ScriptedLink : INetEvents, IDisposable
 
     public void Tell(NetClientMessage message) => sender.Send(message);
 
+    /// <summary>Sends a request that the game sends without waiting for an answer, and that has none.</summary>
+    public void Tell(NetRequest request) => sender.Send(request);
+
     /// <summary>The pushes of one command that have arrived since the last call.</summary>
     public List<T> Take<T>(int command)
         where T : INetData

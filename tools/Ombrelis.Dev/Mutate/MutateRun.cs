@@ -179,15 +179,18 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         var link = RequestCatalog.Api.Types.Values.Contains(request.GetType()) ? attacker.Api : chat;
         try
         {
-            if (request is NetClientMessage message)
+            if (request is NetClientMessage or NetRequest && AnswerTo(request.GetType()) is null)
             {
-                link.Tell(message);
+                if (request is NetClientMessage message)
+                    link.Tell(message);
+                else
+                    link.Tell((NetRequest)request);
                 attacker.WaitUntil(() => true);
                 attacker.WaitUntil(() => true);
             }
             else
             {
-                var answer = AnswerTo(request.GetType());
+                var answer = AnswerTo(request.GetType())!;
                 var response = (NetResponse)TryRequest.MakeGenericMethod(answer).Invoke(link, [request])!;
                 error = ScriptedLink.ErrorOf(response);
             }
@@ -312,10 +315,14 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         return $"-{gone?[..Math.Min(gone.Length, 120)]} +{come?[..Math.Min(come.Length, 120)]}";
     }
 
-    static Type AnswerTo(Type request) =>
-        request.IsGenericType && request.GetGenericTypeDefinition() == typeof(NetRequest<>)
-            ? request.GenericTypeArguments[0]
-            : AnswerTo(request.BaseType!);
+    /// <summary>The response type of a request, or null for one that the game sends without waiting for an answer.</summary>
+    static Type? AnswerTo(Type request)
+    {
+        for (var type = request; type is not null; type = type.BaseType)
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(NetRequest<>))
+                return type.GenericTypeArguments[0];
+        return null;
+    }
 
     void ILogger.Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format)
     {

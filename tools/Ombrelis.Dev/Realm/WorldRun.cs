@@ -21,9 +21,10 @@ sealed class WorldRun : ILogger
 
     readonly List<string> errors = [];
 
-    public static bool Live(int days, int seed, TextWriter output) => new WorldRun().Run(days, seed, output);
+    public static bool Live(int days, int seed, int residents, TextWriter output) =>
+        new WorldRun().Run(days, seed, residents, output);
 
-    bool Run(int days, int seed, TextWriter output)
+    bool Run(int days, int seed, int residents, TextWriter output)
     {
         using TemporaryFolder folder = new();
         VirtualClock clock = new(VirtualClock.DefaultStart.Date);
@@ -31,7 +32,14 @@ sealed class WorldRun : ILogger
         (UtcTime.Clock, SharedLog.Logger) = (clock, this);
         try
         {
-            using ServerHost server = new(new(folder.Path) { InMemory = true, ResidentSeed = seed });
+            using ServerHost server = new(
+                new(folder.Path)
+                {
+                    InMemory = true,
+                    ResidentSeed = seed,
+                    Residents = residents,
+                }
+            );
             server.Start();
             // The tables load at the first transaction, which is not the seeding's own work.
             _ = server.PlayerIds;

@@ -12,6 +12,13 @@ sealed class WorldVerb : Verb
         DefaultValueFactory = _ => Server.ServerOptions.DefaultResidentSeed,
     };
 
+    readonly Option<int> residents = new("--residents")
+    {
+        Description =
+            "How many residents live in the realm; with 0 the run follows the event calendar alone, a year in minutes.",
+        DefaultValueFactory = _ => Server.ServerOptions.DefaultResidents,
+    };
+
     public WorldVerb()
         : base(
             "world",
@@ -20,8 +27,9 @@ sealed class WorldVerb : Verb
     {
         Add(days);
         Add(seed);
+        Add(residents);
     }
 
     protected override bool Run(ParseResult arguments) =>
-        WorldRun.Live(arguments.GetValue(days), arguments.GetValue(seed), Console.Out);
+        WorldRun.Live(arguments.GetValue(days), arguments.GetValue(seed), arguments.GetValue(residents), Console.Out);
 }

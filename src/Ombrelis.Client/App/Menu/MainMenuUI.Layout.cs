@@ -36,17 +36,18 @@ public sealed partial class MainMenuUI
         var pages = Ui.Stack(
             Page("FortressTab", Ui.View<UIFortressTab>()).Hidden(),
             Page("CountrysideTab", Ui.View<UICountrysideTab>()).Hidden(),
-            Page("CampaignTab", Ui.View(out battleTab)),
+            // The chat line belongs to the campaign's page: on the other pages it would lie over their own buttons.
+            Page(
+                "CampaignTab",
+                Ui.Stack(
+                    Ui.View(out battleTab),
+                    Ui.View<ChatManager>().At(Anchor.Bottom, 0f, MenuSlideButtonController.Height + 10f)
+                )
+            ),
             Page("HeroesTab", Ui.View<UIHeroesTab>()).Hidden(),
             Page("MerchantTab", Ui.View<UIStoreTab>()).Hidden()
         );
-        return Ui.Stack(
-            pages.Name("Tabs").With(tabController),
-            Ui.View(out topInfo),
-            top,
-            buttons,
-            Ui.View<ChatManager>().At(Anchor.BottomLeft, 20f, MenuSlideButtonController.Height + 20f)
-        );
+        return Ui.Stack(pages.Name("Tabs").With(tabController), Ui.View(out topInfo), top, buttons);
     }
 
     Node Page(string name, Node page) => page.Name(name).With<CanvasGroup>(tabController.tabs.Add);

@@ -19,4 +19,19 @@ public sealed class LostSigilItemRequired
     public int undead;
     public int demon;
     public int god;
+
+    /// <summary>The races the offer is paid in, in the order the shop lists them, each with its cost.</summary>
+    public List<(ERace Race, int Cost)> Costs() =>
+        [
+            .. new (ERace Race, int Cost)[]
+            {
+                (ERace.Beast, beast),
+                (ERace.Elf, elf),
+                (ERace.Goblin, goblin),
+                (ERace.Human, human),
+                (ERace.Undead, undead),
+                (ERace.Demon, demon),
+                (ERace.God, god),
+            }.Where(cost => cost.Cost > 0),
+        ];
 }

@@ -58,7 +58,6 @@ public sealed partial class GameConfigManager
     public static ConfigRewardFrosty ConfigRewardFrosty = new();
     public static ConfigEventLunarNewYearReward ConfigEventLunarNewYearReward = new();
 
-    [Slot(NoFile = true)]
     public static ConfigExchangeItemSingle ConfigExchangeItemLunar = new();
 
     public static ConfigReferralReward configReferralReward = new();

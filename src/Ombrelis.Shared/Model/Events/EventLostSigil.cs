@@ -56,6 +56,20 @@ public sealed class EventLostSigil : ScheduledEvent
         set => endEventTrigger = value;
     }
 
+    /// <summary>The sigils held of a race; 0 for anything that is not one of the seven.</summary>
+    public int SigilsOf(ERace race) =>
+        race switch
+        {
+            ERace.Beast => beastSigil,
+            ERace.Elf => elfSigil,
+            ERace.Goblin => goblinSigil,
+            ERace.Human => humanSigil,
+            ERace.Undead => undeadSigil,
+            ERace.Demon => demonSigil,
+            ERace.God => godSigil,
+            _ => 0,
+        };
+
     public void ClearItem() =>
         beastSigil = elfSigil = goblinSigil = humanSigil = undeadSigil = demonSigil = godSigil = 0;
 

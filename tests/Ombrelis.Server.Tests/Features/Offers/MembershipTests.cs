@@ -136,8 +136,8 @@ public sealed class MembershipTests
         client.Api.Ask(pending);
         var after = server.Read(client, player => (player.Wallet[GEM], player.Statistics[STAT_SPEND_MONEY]));
         Assert.True(after.Item1 > before.Item1 && after.Item2 > before.Item2);
-        var state = OfferClaimTests.Holdings(server, client);
+        var state = PackClaimTests.Holdings(server, client);
         client.Api.Ask(pending);
-        Assert.Equal(state, OfferClaimTests.Holdings(server, client));
+        Assert.Equal(state, PackClaimTests.Holdings(server, client));
     }
 }

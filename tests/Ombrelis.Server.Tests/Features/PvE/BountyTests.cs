@@ -87,8 +87,20 @@ public sealed class BountyTests
         using ServerFixture server = new();
         var client = AtTheBoard(server);
         var quests = Hunter(server, client).normalQuests!;
-        var quest = quests[0];
-        var heroes = Fill(server, client, quest);
+        // A quest whose first hero another quest would take too, so that the last refusal is for a hero already out.
+        var (quest, heroes, other) = quests
+            .Select(each => (each, heroes: Fill(server, client, each)))
+            .Select(pair =>
+                (
+                    pair.each,
+                    pair.heroes,
+                    other: quests.FirstOrDefault(each =>
+                        each.id != pair.each.id
+                        && each.raceRequired!.Contains(PFHeroRace(server, client, pair.heroes[0]))
+                    )
+                )
+            )
+            .First(triple => triple.other is not null);
         var before = Json.Write(Hunter(server, client));
 
         Assert.Equal(
@@ -107,10 +119,7 @@ public sealed class BountyTests
         Assert.Equal(before, Json.Write(Hunter(server, client)));
 
         client.Api.Ask(new BountyDispatchRequest(false, false, quest.id, 0, heroes));
-        var other = quests.First(each =>
-            each.id != quest.id && each.raceRequired!.Contains(PFHeroRace(server, client, heroes[0]))
-        );
-        Assert.NotEqual(0, client.Api.ErrorOf(new BountyDispatchRequest(false, false, other.id, 0, [heroes[0]])));
+        Assert.NotEqual(0, client.Api.ErrorOf(new BountyDispatchRequest(false, false, other!.id, 0, [heroes[0]])));
     }
 
     static ERace PFHeroRace(ServerFixture server, ScriptedClient client, string id) =>

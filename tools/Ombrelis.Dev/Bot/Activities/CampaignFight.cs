@@ -148,6 +148,13 @@ sealed class CampaignFight(WallWatch walls) : Activity
     /// <summary>Closes the result as a player does, with a tap anywhere, and goes back to the campaign.</summary>
     static void LeaveResult(BotPlayer player)
     {
+        // A personal offer that the battle earned opens over the result, a moment after it; a player closes it first.
+        player.Wait(0.8f);
+        if (BotPlayer.IsOpen(UIDialogName.PopupOffers))
+        {
+            player.Host.Press(Key.Back);
+            player.WaitFor(() => !BotPlayer.IsOpen(UIDialogName.PopupOffers), 3f);
+        }
         var tapped = player.Tap("TapToClose");
         if (!player.WaitFor(() => !BotPlayer.IsOpen(UIDialogName.PopupResult), 5f))
             player.Tally.Faults.Add($"result: a tap does not close it ({(tapped ? "tapped" : player.Obstacle)})");

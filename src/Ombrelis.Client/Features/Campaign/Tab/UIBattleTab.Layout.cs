@@ -25,8 +25,8 @@ public sealed partial class UIBattleTab
                     .Width(700f)
                     .At(Anchor.Top, 0f, -220f)
                     .OnClick(OnClickedNodeInfo),
-                Ui.View(out idleChest).At(Anchor.BottomLeft, 16f, MenuSlideButtonController.Height + 360f),
-                Ui.View(out idleSign).At(Anchor.BottomRight, -16f, MenuSlideButtonController.Height + 360f),
+                Ui.View(out idleChest).At(Anchor.BottomLeft, 16f, MenuSlideButtonController.Height + 400f),
+                Ui.View(out idleSign).At(Anchor.BottomRight, -16f, MenuSlideButtonController.Height + 400f),
                 Ui.Row(
                         Shortcut("btn_WorldMap", "campaign_worldmap", "UI_SHORTCUT_MAP", OnClickedWorldMap),
                         Shortcut("btn_FastRewards", "campaign_fast_reward", "UI_SHORTCUT_FAST", OnFastRewardsClick),
@@ -40,11 +40,11 @@ public sealed partial class UIBattleTab
                         Shortcut("btn_SetupTeam", "menu_heroes", "UI_TEAM", OnClickedSetupTeam, menuIcon: true)
                     )
                     .Gap(12f)
-                    .At(Anchor.Bottom, 0f, MenuSlideButtonController.Height + 40f),
+                    .At(Anchor.Bottom, 0f, MenuSlideButtonController.Height + 110f),
                 Skin.PrimaryButton("btn_Battle", "UI_BATTLE", OnPlayClick, out btnStartBattle)
                     .Bind(out txtBattle)
                     .Size(380f, 150f)
-                    .At(Anchor.Bottom, 0f, MenuSlideButtonController.Height + 60f)
+                    .At(Anchor.Bottom, 0f, MenuSlideButtonController.Height + 120f)
             )
             .Name("CampaignPage")
             .With(out canvas);

@@ -13,15 +13,15 @@ public sealed partial class ChatManager
                     Radius = PlateStyle.Pill,
                 },
                 Ui.Row(
-                        Skin.Icon("tooltip_arrow", 64f),
+                        Ui.Image("Sprites/Menu/Icons/menu_chat").Size(56f),
                         Ui.Text(out currentText, Lettering.Small).Verbatim().NoWrap().Align(Anchor.Left).Grow()
                     )
                     .Gap(14f)
-                    .Padding(24f, 14f),
+                    .Padding(30f, 10f),
                 Skin.RedDot(out notification).At(Anchor.TopRight, -10f, -6f)
             )
             .Name("btn_chat")
-            .Size(640f, 100f)
+            .Size(1040f, 80f)
             .Bind(out activeButton)
             .OnClick(OnClickOpenPopupChat);
 }

@@ -37,6 +37,11 @@ static class EventExchange
 
     static EventExchangeItemResponse Exchange(Player player, EventExchangeItemRequest request)
     {
+        // The challenges' shops are paid in counters of their own, not in one item.
+        if (request.eventType is GameEventType.Lost_Sigil)
+            return new(request) { giftPack = Features.SigilShop.Exchange(player, request) };
+        if (request.eventType is GameEventType.Cake)
+            return new(request) { giftPack = Features.CakeShop.Exchange(player, request) };
         if (request.eventType == GameEventType.MagicTrick)
             return new(request) { giftPack = Features.MagicianHat.Exchange(player, request.confId, request.quantity) };
         var (table, currency, record) = ShopOf(player, request.eventType) ?? throw new Refusal(PARAM_INVALID);

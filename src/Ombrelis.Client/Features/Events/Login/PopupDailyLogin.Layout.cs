@@ -1,0 +1,51 @@
+namespace Ombrelis.Features.Events;
+
+public sealed partial class PopupDailyLogin
+{
+    const float CellSize = 150f;
+
+    RowList<PopupDailyLoginComp> contents = null!;
+    Text TextLoginProgress = null!;
+    SceneObject ButtonClaim = null!;
+    SceneObject ButtonClose = null!;
+    SceneObject btnFree = null!;
+    Image imgHero = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_DAILY_LOGIN",
+            OnButtonCloseClick,
+            Ui.Row(Ui.Image(out imgHero).Size(170f), Skin.Caption("UI_DAILY_LOGIN_DESC").Align(Anchor.Left).Grow())
+                .Gap(20f),
+            Skin.Well(
+                Ui.Scroll(
+                        Ui.Grid(5)
+                            .Cells(CellSize, CellSize + 44f)
+                            .Gap(14f)
+                            .Padding(8f)
+                            .Rows(out contents, Ui.View<PopupDailyLoginComp>().Size(CellSize, CellSize + 44f))
+                    )
+                    .Height(1000f)
+            ),
+            Skin.Label(out TextLoginProgress),
+            Ui.Stack(
+                    Skin.PrimaryButton("btn_claim", "UI_CLAIM", OnButtonClaimClick).Bind(out ButtonClaim),
+                    Skin.SecondaryButton("btn_close", "UI_CLOSE", OnButtonCloseClick).Bind(out ButtonClose),
+                    Skin.SecondaryButton("btn_free", "UI_WATCH_AD", OnClickedFreeAdsReward).Bind(out btnFree).Hidden()
+                )
+                .Height(130f)
+        );
+
+    /// <summary>An advert's reward; no refresh shows its button, so only a layout could offer it.</summary>
+    void OnClickedFreeAdsReward() =>
+        GameManager.SendAdsRequest(
+            AdsPlacement.Daily_Login,
+            (success, response) =>
+            {
+                if (!success)
+                    return;
+                After(0.5f, () => PopupReward.Show(response?.giftPack));
+                CloseDialog();
+            }
+        );
+}

@@ -1,0 +1,72 @@
+namespace Ombrelis.Features.Events;
+
+/// <summary>One day of the daily login track: its reward, ticked once taken.</summary>
+public sealed class PopupDailyLoginComp : View
+{
+    ItemDetailsComp item = null!;
+    Text txtDay = null!;
+    SceneObject ImageClaimedCheck = null!;
+    SceneObject CanClaimEffect = null!;
+
+    ConfigDailyAndComebackLoginRecord? _config;
+
+    public bool CanClaim { get; set; }
+
+    public void Setup(ConfigDailyAndComebackLoginRecord config, DailyLoginReward model, bool hasX2Reward)
+    {
+        _config = config;
+        CanClaim = false;
+        txtDay.Value = Localization.Format("UI_LOGIN_DAY", config.day + 1);
+        if (config.day < model.CurrentDayIndex)
+            StateToClaimed();
+        else if (config.day == model.CurrentDayIndex && UtcTime.Now > model.CanClaimAt)
+        {
+            StateToCanClaim();
+            CanClaim = true;
+        }
+        else
+            StateToWaiting();
+        var details = ItemGrid.MakeItemDetails(ConvertToGiftPack(config, hasX2Reward));
+        if (details.Count == 0)
+        {
+            SceneObject.SetActive(false);
+            Log.Error("listItemDetail is empty");
+            return;
+        }
+        item.SetupItem(details[0]);
+    }
+
+    public void StateToClaimed() => Show(claimed: true, canClaim: false);
+
+    public void StateToCanClaim() => Show(claimed: false, canClaim: true);
+
+    public void StateToWaiting() => Show(claimed: false, canClaim: false);
+
+    public static GiftPack ConvertToGiftPack(ConfigDailyAndComebackLoginRecord config, bool hasX2Reward)
+    {
+        GiftPack pack = new();
+        if (config.gem > 0)
+            pack.IncGem(hasX2Reward ? config.upgradeQuantity : config.gem);
+        foreach (var (id, quantity) in config.ListedItems())
+            pack.AddCustomReward(new() { itemId = id, quantity = hasX2Reward ? config.upgradeQuantity : quantity });
+        return pack;
+    }
+
+    void Show(bool claimed, bool canClaim)
+    {
+        ImageClaimedCheck.SetActive(claimed);
+        CanClaimEffect.SetActive(canClaim);
+    }
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Stack(
+                        Skin.Rays().Size(200f).PassThrough().Bind(out CanClaimEffect),
+                        Skin.Item(out item, 130f),
+                        Skin.Icon("check", 90f).Tint(Palette.Good).PassThrough().Bind(out ImageClaimedCheck)
+                    )
+                    .Size(150f),
+                Skin.Small(out txtDay)
+            )
+            .Gap(4f);
+}

@@ -1,0 +1,253 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Events;
+
+/// <summary>
+/// The lost sigils: seven races' sigils won from matched opponents, a few challenges a day, and a shop that takes
+/// several races' sigils at once.
+/// </summary>
+public sealed partial class PopupEventLostSigils : UIDialog
+{
+    /// <summary>The races whose sigils are counted, in the order the dialog shows them.</summary>
+    public static readonly (ERace Race, string Term)[] Races =
+    [
+        (ERace.Beast, "UI_BEAST"),
+        (ERace.Elf, "UI_ELF"),
+        (ERace.Goblin, "UI_GOBLIN"),
+        (ERace.Human, "UI_HUMAN"),
+        (ERace.Undead, "UI_UNDEAD"),
+        (ERace.Demon, "UI_DEMON"),
+        (ERace.God, "UI_GOD"),
+    ];
+
+    public static event Action<int>? OnSigilBeastChanged;
+    public static event Action<int>? OnSigilElfChanged;
+    public static event Action<int>? OnSigilGoblinChanged;
+    public static event Action<int>? OnSigilUndeadChanged;
+    public static event Action<int>? OnSigilHumanChanged;
+    public static event Action<int>? OnSigilDemonChanged;
+    public static event Action<int>? OnSigilGodChanged;
+
+    readonly int[] counts = new int[Races.Length];
+    public int eventTime;
+    public int challengeTime;
+    public List<ConfigExchangeItemRecord> copyConfigExchangeItem = [];
+    Delay? countdown;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    static EventLostSigil? Model => Player?.Data.KeyEvent.lostSigil;
+
+    static ConfigEventRecord? EventRow => ConfigEvent.GetEvent(GameEventType.Lost_Sigil);
+
+    public int CurrentBeast
+    {
+        get => GetResourceByRace(ERace.Beast);
+        set => SetCount(ERace.Beast, value);
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        staticUISigilChallenger = uISigilChallenger;
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        uISigilChallenger.SceneObject.SetActive(false);
+        uiSigilExchange.Hide();
+        if (startPosMatchmaking < 1)
+            PeakPlayerPosition(_ => { });
+        Setup();
+        MessageBus.Subscribe(MessageType.OnReceiveRequestFindNewOpp, OnFindNewOpponent);
+        MessageBus.Subscribe(MessageType.OnStartMatchingOpponent, OnStartMatchingOpponent);
+        SetupStaticTooltip();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe(MessageType.OnReceiveRequestFindNewOpp, OnFindNewOpponent);
+        MessageBus.Unsubscribe(MessageType.OnStartMatchingOpponent, OnStartMatchingOpponent);
+        OnSigilBeastChanged = OnSigilElfChanged = OnSigilGoblinChanged = OnSigilUndeadChanged = null;
+        OnSigilHumanChanged = OnSigilDemonChanged = OnSigilGodChanged = null;
+        countdown?.Cancel();
+    }
+
+    protected override void OnDestroy()
+    {
+        listOpponents.Clear();
+        base.OnDestroy();
+    }
+
+    public void Setup()
+    {
+        if (Model is { } model)
+            foreach (var (race, _) in Races)
+                SetCount(race, model.SigilsOf(race));
+        eventTime = SecondsUntil(EventRow?.dtExpiredAt);
+        challengeTime = SecondsUntil(EventRow?.dtConcludedAt);
+        WriteTimes();
+        countdown?.Cancel();
+        countdown = Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
+        imgNotice.SetActive(
+            challengeTime > 0 && Player is { } player && UINotificationManager.CheckGameEvent(GameEventType.Lost_Sigil)
+        );
+        var chances = (Model?.countDailyActive ?? 0) < (EventRow?.maxDailyActive ?? 0);
+        txtChallenge.Value = Localization.Get(chances ? "UI_CHALLENGE" : "UI_CHALLENGE_EXHAUSTED");
+        btnChallenge.SetImageMaterial(chances && challengeTime >= 1);
+        ReloadExchange();
+    }
+
+    static int SecondsUntil(DateTime? at) =>
+        at is { } when ? (int)Math.Clamp((when - UtcTime.Now).TotalSeconds, int.MinValue, int.MaxValue) : 0;
+
+    void WriteTimes()
+    {
+        txtEventTime.Value = Localization.Format("UI_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(eventTime));
+        txtChallengeTime.Value =
+            challengeTime < 1
+                ? Localization.Get("UI_CHALLENGE_HAS_ENDED")
+                : Localization.Get("UI_CHALLENGE_ENDS_IN")
+                    + ": "
+                    + GameUtils.GetStringTimeByTotalSeconds(challengeTime);
+    }
+
+    public void TimerCountDown()
+    {
+        if (eventTime > 0)
+            eventTime--;
+        if (challengeTime > 0)
+            challengeTime--;
+        WriteTimes();
+        if (challengeTime < 1)
+            btnChallenge.SetImageMaterial(false);
+    }
+
+    public void SetupStaticTooltip()
+    {
+        for (var index = 0; index < Races.Length; index++)
+        {
+            var tooltip = tooltips[index];
+            tooltip.isStatic = true;
+            tooltip.key_content = Localization.Format("UI_RACE_SIGIL_DESC", Localization.Get(Races[index].Term));
+        }
+    }
+
+    /// <summary>The offers the player's stage has reached, each row reloaded from the counters and the record.</summary>
+    public void ReloadExchange()
+    {
+        var stage = Player?.Statistic.Stage ?? 0;
+        var table = GameConfigManager.ConfigExchangeItemLostSigil;
+        copyConfigExchangeItem = [.. table.Records.Where(row => row.stageRequired <= stage)];
+        // Offers that are used up go last.
+        var ordered = copyConfigExchangeItem.OrderBy(row => Left(row) < 1).ToList();
+        exchangeRows.Show(
+            ordered,
+            (row, record) =>
+            {
+                if (table.ItemRequired.GetValueOrDefault(record.id) is { } price)
+                    row.LoadUI(this, record, price);
+            }
+        );
+    }
+
+    static int Left(ConfigExchangeItemRecord record) =>
+        record.maxCanExchange - (Model?.listExchangeItem.Find(item => item.id == record.id)?.numExchanged ?? 0);
+
+    public bool HasEnoughResource(ERace race, int needed) => IndexOf(race) >= 0 && GetResourceByRace(race) >= needed;
+
+    public void UpdateResource(ERace race, int used)
+    {
+        if (IndexOf(race) >= 0)
+            SetCount(race, GetResourceByRace(race) - used);
+    }
+
+    public int GetResourceByRace(ERace race) => IndexOf(race) is var index and >= 0 ? counts[index] : 0;
+
+    static int IndexOf(ERace race) => Array.FindIndex(Races, entry => entry.Race == race);
+
+    void SetCount(ERace race, int value)
+    {
+        var index = IndexOf(race);
+        if (index < 0)
+            return;
+        counts[index] = value;
+        txtCounts[index].Value = value.ToString(CultureInfo.InvariantCulture);
+        ChangedOf(race)?.Invoke(value);
+    }
+
+    static Action<int>? ChangedOf(ERace race) =>
+        race switch
+        {
+            ERace.Beast => OnSigilBeastChanged,
+            ERace.Elf => OnSigilElfChanged,
+            ERace.Goblin => OnSigilGoblinChanged,
+            ERace.Undead => OnSigilUndeadChanged,
+            ERace.Human => OnSigilHumanChanged,
+            ERace.Demon => OnSigilDemonChanged,
+            ERace.God => OnSigilGodChanged,
+            _ => null,
+        };
+
+    /// <summary>Listens to one race's counter, for the widgets that show it.</summary>
+    public static void Listen(ERace race, Action<int> listener)
+    {
+        switch (race)
+        {
+            case ERace.Beast:
+                OnSigilBeastChanged += listener;
+                break;
+            case ERace.Elf:
+                OnSigilElfChanged += listener;
+                break;
+            case ERace.Goblin:
+                OnSigilGoblinChanged += listener;
+                break;
+            case ERace.Undead:
+                OnSigilUndeadChanged += listener;
+                break;
+            case ERace.Human:
+                OnSigilHumanChanged += listener;
+                break;
+            case ERace.Demon:
+                OnSigilDemonChanged += listener;
+                break;
+            case ERace.God:
+                OnSigilGodChanged += listener;
+                break;
+        }
+    }
+
+    void OnFindNewOpponent(BusMessage _) => OnClickedChallenge();
+
+    public void OnClickedChallenge()
+    {
+        if (ConfigEvent.IsEventConcluded(GameEventType.Lost_Sigil))
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_EVENT_CONCLUDED"));
+            return;
+        }
+        if (ConfigEvent.IsEventExpired(GameEventType.Lost_Sigil))
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_EVENT_EXPIRED"));
+            CloseDialog();
+            return;
+        }
+        if ((Model?.countDailyActive ?? 0) >= (EventRow?.maxDailyActive ?? 0))
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_MAX_DAILY_CHALLENGE"));
+            return;
+        }
+        if (Model is { curOpponentProfile: { } profile, curOpponentTeam: { listHeroes.Count: > 0 } team })
+        {
+            ShowOpponentUI(profile, team);
+            return;
+        }
+        if (listOpponents.Count > 0)
+            RequestGetOpponentBattleHero();
+        else
+            RequestMatchmaking();
+    }
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Events;
+
+/// <summary>The lunar event's boss: a few challenges a day, paid in gold and gold ingots by the share of it felled.</summary>
+public sealed class PopupEventLunarBoss : EventBossPopup
+{
+    protected override int BossId => 18;
+
+    protected override string BossModel => "BossKaiser";
+
+    protected override string NameTerm => "UI_DARK_KNIGHT";
+
+    protected override GameEventType EventKind => GameEventType.Lunar;
+
+    static EventLunar? Model => Player?.Data.KeyEvent.lunar;
+
+    static ConfigEventRecord? EventRow => ConfigEvent.GetEvent(GameEventType.Lunar);
+
+    protected override Node LogPanel() => Ui.View<UILunarBossLog>();
+
+    public override void Shown()
+    {
+        base.Shown();
+        btnInfo.SetActive(false);
+        MarkAsSeenDaily();
+    }
+
+    public override void Setup()
+    {
+        base.Setup();
+        LoadRewards();
+        UpdateChallengeStatus();
+    }
+
+    void LoadRewards()
+    {
+        var rows = GameConfigManager.ConfigLunarBossReward.Records;
+        List<ItemGrid.ItemDetail> drops = [];
+        if (rows.ElementAtOrDefault(0) is { } gold && ItemGrid.MakeItemDetail(gold.catalogId, 0, false) is { } first)
+            drops.Add(first);
+        if (rows.ElementAtOrDefault(1) is { } ingot && ItemGrid.MakeItemDetail(ingot.catalogId, 0) is { } second)
+            drops.Add(second);
+        pnlRewardContent.itemDetails = drops;
+    }
+
+    public void UpdateChallengeStatus()
+    {
+        var (used, allowed) = (Model?.countDailyActive ?? 0, EventRow?.maxDailyActive ?? 0);
+        btnChallenge.SetImageMaterial(used < allowed || dropItemTime < 1);
+        txtChallenge.Value = Localization.Get(used < allowed ? "UI_CHALLENGE" : "UI_CHALLENGE_EXHAUSTED");
+        txtDailyChance.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}: {1}/{2}",
+            Localization.Get("UI_DAILY_CHALLENGE_CHANCES"),
+            allowed - used,
+            allowed
+        );
+    }
+
+    public override void OnClickedChallenge()
+    {
+        if (dropItemTime < 1)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_DROPS_HAVE_ENDED"));
+            return;
+        }
+        if ((Model?.countDailyActive ?? 0) >= (EventRow?.maxDailyActive ?? 0))
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_EVENT_DAILY_EXHAUSTED_NOTE"));
+            return;
+        }
+        UIDialogManager.Instance.HideAllActiveDialogs();
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, new PopupSetupTeam.Param { gameMode = GameMode.LUNAR_BOSS });
+    }
+
+    public override void OnClickedEvent()
+    {
+        CloseDialog();
+        UIManager.ShowDialog(UIDialogName.PopupEventLunar);
+    }
+
+    void MarkAsSeenDaily()
+    {
+        if (Model is not { flagSeenBossDaily: false })
+            return;
+        ServerAPINetwork.SendRequest(
+            new LunarEventMarkAsSeenDailyRequest(false, true),
+            (_, _) =>
+            {
+                UIManager.HideLoading();
+                MessageBus.Send(MessageType.OnChallengeLunarBoss);
+            },
+            (_, code) =>
+            {
+                UIManager.HideLoading();
+                ServerErrorHandler.HandleError(code);
+            }
+        );
+    }
+}
