@@ -76,6 +76,17 @@ static class MagicianHat
         return prizes[^1];
     }
 
+    /// <summary>A window that has opened shows its chances and count-downs from the next sign-in, before any play.</summary>
+    [On(Moment.Login)]
+    static void JoinAtSignIn(Player player)
+    {
+        if (
+            EventCalendar.Open(GameEventType.MagicTrick) is not null
+            && ConfigEvent.IsEventPlayerActive(GameEventType.MagicTrick, player.Stage, player.VipLevel)
+        )
+            MagicTrick.Joined(player);
+    }
+
     /// <summary>
     /// The hat's shop: an offer bought with the item its price names, from one to what is left of it, until the event
     /// expires; an offer the table does not price is not for sale.
