@@ -117,3 +117,13 @@ sealed class MagicTrickBannerShot : Shot
 
     public override void Pose(HeadlessHost host) => host.Wait(6.5f);
 }
+
+/// <summary>The hat's shop with 46 hall items in hand and one offer taken before.</summary>
+sealed class MagicianHatExchangeShot() : MagicTrickShot(UIDialogName.PopupMagicianHatExchange)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Data.KeyEvent.eventMagicTrick.listExchangeItem = [new() { id = 3, numExchanged = 4 }];
+    }
+}
