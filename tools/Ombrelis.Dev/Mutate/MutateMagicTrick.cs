@@ -61,4 +61,25 @@ static class MutateMagicTrick
         if (api.Try(new EventWishBoxRequest(2, "", "")) is { reward: { } paid } && !paid.IsEmpty())
             yield return (typeof(EventWishBoxRequest), "granted a paid wish without a purchase");
     }
+
+    /// <summary>The lunar new year's next window: a wish paid in full or not at all.</summary>
+    public static IEnumerable<(Type Command, string Fault)> PlayLunarNewYear(
+        ScriptedLink api,
+        ServerHost server,
+        string playerId,
+        VirtualClock clock
+    )
+    {
+        for (var day = 0; day < DaysToLookAhead && api.ErrorOf(new EventLunarNewYearRequest(1)) == END_EVENT; day++)
+            clock.Advance(TimeSpan.FromDays(1));
+        GiftPack ingots = new();
+        ingots.AddItem(nameof(ItemRewardType.GOLD_INGOT), 5);
+        server.Grant(playerId, ingots);
+        var held = server
+            .HoldingsOf(playerId)
+            .Items.Where(item => item.ItemId == "GOLD_INGOT")
+            .Sum(item => item.RemainingUses ?? 0);
+        if (held < 10 && api.ErrorOf(new EventLunarNewYearRequest(10)) == SUCCESSFUL)
+            yield return (typeof(EventLunarNewYearRequest), "granted ten wishes for fewer ingots");
+    }
 }
