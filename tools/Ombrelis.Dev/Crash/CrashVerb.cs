@@ -58,8 +58,7 @@ sealed class CrashVerb : Verb
             return false;
         // Then the one moment that random kills hardly ever hit: a purchase validated and not yet claimed.
         using TemporaryFolder purchaseWork = new();
-        var data = Path.Combine(purchaseWork.Path, "data");
-        if (PurchaseCrash.Run(data, arguments.GetValue(Verbose), Console.Out) is not { } failure)
+        if (PurchaseCrash.Run(purchaseWork.Path, arguments.GetValue(Verbose), Console.Out) is not { } failure)
             return true;
         Console.WriteLine($"crash purchase failed: {failure}");
         return false;
