@@ -56,10 +56,11 @@ static class PurchaseCrash
 
     static ConfigGemShopRecord Pack => GameConfigManager.ConfigGemShop.Records[2];
 
-    /// <summary>Gives why it failed, or null.</summary>
-    public static string? Run(string work, bool verbose, TextWriter output)
+    /// <summary>Gives why it failed, or null. With a seed, only the one kind of offer that the seed picks.</summary>
+    public static string? Run(string work, bool verbose, TextWriter output, int? onlyFor = null)
     {
-        foreach (var kind in Kinds)
+        Kind[] kinds = onlyFor is { } seed ? [Kinds[(int)((uint)(seed - 1) % Kinds.Length)]] : Kinds;
+        foreach (var kind in kinds)
             if (Run(Path.Combine(work, kind.Name.Replace(' ', '-'), "data"), kind, verbose, output) is { } failure)
                 return $"{kind.Name}: {failure}";
         return null;

@@ -176,7 +176,8 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_CUSTOM_BUNDLE",
                                     out ToggleEventCustomBundle,
                                     out NotifyEventCustomBundle,
-                                    MerchantShopType.EVENT_OFFER
+                                    Ui.View(new BeginnerPackTab(MerchantShopType.EVENT_OFFER)),
+                                    false
                                 ),
                                 Sub(
                                     "tab_climber",
