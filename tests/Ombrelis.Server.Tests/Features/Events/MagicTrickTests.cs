@@ -177,4 +177,73 @@ public sealed class MagicTrickTests : IDisposable
         server.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(END_EVENT, client.Api.ErrorOf(Buy(3, 1)));
     }
+
+    [Fact]
+    public void ClansRankByTheirMembersBestBattlesAndEachFighterIsMailedItsClansGemsOnceWhenTheCircusCloses()
+    {
+        ScriptedClient member = server.Join("member"),
+            rival = server.Join("rival");
+        foreach (var other in (ScriptedClient[])[member, rival])
+            server.Change(
+                other,
+                player =>
+                {
+                    player.Statistics[STAT_STAGE] = 500;
+                    player.Grant(GEM, 10_000);
+                }
+            );
+        server.Change(client, player => player.Grant(GEM, 10_000));
+        var owls = Found(client, "Owls");
+        member.Api.Ask(new JoinClanRequest(owls, false));
+        Found(rival, "Kites");
+
+        Fight(5000);
+        Fight(client: member, 3000);
+        Fight(client: rival, 6000);
+        var board = client.Api.Ask(new MagicianCircusGetLeaderboardRequest());
+        Assert.Equal(["Owls", "Kites"], board.dataClan!.ConvertAll(row => row.ClanName));
+        Assert.Equal([8000L, 6000L], board.dataClan.ConvertAll(row => row.StatValue));
+        Assert.Equal((0, "Owls"), (board.myClanRank, board.clanMember?.ClanName));
+        Assert.Equal(1, rival.Api.Ask(new MagicianCircusGetLeaderboardRequest()).myClanRank);
+
+        // The circus closes two days before the expiry; its clan gems are mailed once, whatever turns follow.
+        server.Clock.Advance(TimeSpan.FromDays(12));
+        for (var turn = 0; turn < 3; turn++)
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(2));
+            client.Api.Ask(new MagicianCircusGetLeaderboardRequest());
+        }
+        int Gems(ScriptedClient who) =>
+            server.Read(
+                who,
+                player =>
+                    player
+                        .Blocks.UndefinedMailBox.UndefinedMails.Mails.Where(mail =>
+                            mail.Name == "UI_MAIL_MAGICIAN_CIRCUS_CLAN"
+                        )
+                        .Sum(mail => mail.GetPrimitiveInt(GEM))
+            );
+        Assert.Equal((3000, 3000, 2000), (Gems(client), Gems(member), Gems(rival)));
+    }
+
+    void Fight(ScriptedClient client, long damage)
+    {
+        client.Api.Ask(new MagicianCircusStartBattleRequest());
+        client.Api.Ask(new MagicianCircusCompleteBattledRequest(damage, "10000000000001", [], [], null, []));
+    }
+
+    static string Found(ScriptedClient founder, string name) =>
+        founder
+            .Api.Ask(
+                new ClanCreateRequest(
+                    new()
+                    {
+                        clanName = name,
+                        clanBadge = 1,
+                        levelRequired = 1,
+                        clanVerification = ClanVerificationType.OPEN,
+                    }
+                )
+            )
+            .clanId!;
 }

@@ -6,7 +6,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The magician's circus: a few battles a day against its fixed team, more bought with gems, two chests a day for the
-/// battles fought, and a board of the best damage over all servers.
+/// battles fought, and boards of the best damage over all servers and of the clans.
 /// </summary>
 [Handlers]
 static partial class MagicianCircus
@@ -76,14 +76,15 @@ static partial class MagicianCircus
         var ranked = board.Ranked();
         var top = ranked.Take(BoardSize).Select(id => EntryOf(player.Realm.RequirePlayer(id), board)).ToList();
         var mine = ranked.IndexOf(player.Id);
-        // The server keeps no clans yet: the clan board is empty and the player has no clan rank.
+        var (clans, myClan, clanRow) = ClanBoard(player, board);
         return new(request)
         {
             data = top,
             myRank = mine,
             myData = mine < 0 ? null : EntryOf(player, board),
-            dataClan = [],
-            myClanRank = -1,
+            dataClan = clans,
+            myClanRank = myClan,
+            clanMember = clanRow,
         };
     }
 
