@@ -73,6 +73,9 @@ sealed class GameServer : IDisposable
     /// <summary>The longest that one turn of the realm clock has taken since the last reading, seeding included.</summary>
     public TimeSpan LongestRealmTurn { get; set; }
 
+    /// <summary>Where each hook's cost is written, while a tool measures the realm clock.</summary>
+    public RealmClockCosts? RealmCosts { get; set; }
+
     public void Poll()
     {
         if (Switches.ClosedFor is { } reason)
@@ -103,6 +106,7 @@ sealed class GameServer : IDisposable
             if (previous != DateTime.MinValue && now - previous < hook.Every)
                 continue;
             realmHookRan[hook.Name] = now;
+            var hookBegan = Stopwatch.GetTimestamp();
             try
             {
                 Transact(realm =>
@@ -115,6 +119,7 @@ sealed class GameServer : IDisposable
             {
                 Report($"The realm clock's {hook.Name}", failure);
             }
+            RealmCosts?.Record(hook.Name, Stopwatch.GetTimestamp() - hookBegan);
         }
         if (Stopwatch.GetElapsedTime(began) is var took && took > LongestRealmTurn)
             LongestRealmTurn = took;
@@ -185,6 +190,8 @@ sealed class GameServer : IDisposable
     public string Fingerprint() => db.Fingerprint();
 
     public string Dump(string playerId) => db.Dump(playerId);
+
+    public List<(string What, long Rows, long Bytes)> StoreSizes() => db.Sizes();
 
     public void Dispose()
     {
