@@ -46,4 +46,11 @@ sealed class RealmClockCosts
 }
 
 /// <summary>One realm-clock hook's turns over a stretch of time: how many, their median, 99th centile, longest and sum.</summary>
-public sealed record RealmHookCost(string Hook, int Turns, TimeSpan Median, TimeSpan P99, TimeSpan Longest, TimeSpan Total);
+public sealed record RealmHookCost(
+    string Hook,
+    int Turns,
+    TimeSpan Median,
+    TimeSpan P99,
+    TimeSpan Longest,
+    TimeSpan Total
+);
