@@ -11,8 +11,8 @@ static class ArenaPayouts
 {
     static readonly TimeSpan MailLife = TimeSpan.FromDays(30);
 
-    /// <summary>The players whose rewards one turn sends at most.</summary>
-    public const int PaidPerTurn = 8;
+    /// <summary>The places whose rewards one turn sends at most: a place is one player's on one arena's board.</summary>
+    public const int PlacesPaidPerTurn = 8;
 
     [RealmClock(EverySeconds = 5)]
     static void PayDue(RealmTick tick)
@@ -80,12 +80,9 @@ static class ArenaPayouts
 
     static void SendOwed(Realm realm, List<ArenaPlace> owed)
     {
-        var sent = 0;
-        HashSet<string> paidNow = [];
-        while (sent < owed.Count && (paidNow.Count < PaidPerTurn || paidNow.Contains(owed[sent].player)))
+        var paying = Math.Min(PlacesPaidPerTurn, owed.Count);
+        foreach (var place in owed.Take(paying))
         {
-            var place = owed[sent++];
-            paidNow.Add(place.player);
             if (realm.FindPlayer(place.player) is not { } player)
                 continue;
             var mode = ArenaMode.Of(place.mode);
@@ -93,7 +90,7 @@ static class ArenaPayouts
             if (place.season)
                 Pay(player, mode, place.rank, season: true);
         }
-        owed.RemoveRange(0, sent);
+        owed.RemoveRange(0, paying);
     }
 
     /// <summary>A mode's boards: one per group of servers.</summary>

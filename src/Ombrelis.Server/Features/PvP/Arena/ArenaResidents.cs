@@ -25,6 +25,8 @@ static class ArenaResidents
             (diary.day, diary.fought) = (day, []);
         var minute = (int)tick.Now.TimeOfDay.TotalMinutes;
         var seed = realm.Server.Options.ResidentSeed;
+        // A player's fights are refused while a season resets, so a resident's due then are let go, not saved up.
+        var resetting = ConfigTimeResetSeason.IsTimeResetSeasonArena();
         // Drawn once a day for each resident, rather than each turn for every one.
         var times = tick.Recall("ArenaResidents.FightTimes", (seed, day), () => new Dictionary<string, List<int>>());
         foreach (var id in tick.Residents)
@@ -35,6 +37,11 @@ static class ArenaResidents
             var due = DueBy(today, minute);
             if (done >= due)
                 continue;
+            if (resetting)
+            {
+                diary.fought[id] = due;
+                continue;
+            }
             var resident = realm.RequirePlayer(id);
             if (!ConfigFeatureUnlock.IsUnlocked(GameFeature.Arena, resident.Stage, 0))
             {
