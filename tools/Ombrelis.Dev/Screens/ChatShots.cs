@@ -3,7 +3,7 @@ using Ombrelis.Features.Social;
 namespace Ombrelis.Dev.Screens;
 
 /// <summary>The English room in the middle of an evening's talk, and one whisper waiting to be read.</summary>
-sealed class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
+class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
 {
     static readonly (string Name, int Avatar, string Text, int MinutesAgo)[] Lines =
     [
@@ -61,6 +61,28 @@ sealed class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
             },
         ];
         ChatManager.listPrivateRoomNoti.Add(partner.roomName!);
+    }
+}
+
+/// <summary>The chat's notice settings open over the English room.</summary>
+sealed class ChatNoticesShot : ChatShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_chat_setting");
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The strip of open conversations, one of them unread.</summary>
+sealed class ChatWhispersShot : ChatShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "tgl_whisper");
+        host.Wait(0.5f);
     }
 }
 

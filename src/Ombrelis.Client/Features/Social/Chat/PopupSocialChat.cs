@@ -36,8 +36,12 @@ public sealed partial class PopupSocialChat : UIDialog
         if (ServerChatNetwork.IsInstanceValid)
             ServerChatNetwork.Instance.OnReceiveBroadcastChat += OnReceiveBroadcastChatHandler;
         MainMenuUI.OnOpenChatPopup?.Invoke(true);
+        pnl_Setting.SetActive(false);
+        tgl_whisper.SetWithoutNotify(false);
+        pnl_whisper.SetActive(false);
         InitChannelTabs();
         ShowRoom();
+        AfterUnscaled(0.2f, ForceScrollToBot);
         ChatManager.instance?.ClearDot();
     }
 
@@ -169,6 +173,7 @@ public sealed partial class PopupSocialChat : UIDialog
             return;
         currentChatRoom = room;
         ShowRoom();
+        AfterUnscaled(0.5f, ForceScrollToBot);
     }
 
     void OnNewMessage(BusMessage bus)
@@ -185,16 +190,19 @@ public sealed partial class PopupSocialChat : UIDialog
         )
         {
             ShowRoom();
-            if (message.chanel == ChatChanel.WHISPER)
-                OnSeenChatWhisper();
+            ScrolltoBot();
         }
     }
 
+    /// <summary>Closing the conversation in view moves to the next one open, or back to the language room.</summary>
     void OnCloseWhisper(BusMessage bus)
     {
         if (bus.Data is ChannelName closed && closed.roomName == currentChatRoom.roomName)
-            currentChatRoom = ChatManager.LanguageRoom;
+            currentChatRoom =
+                ChatManager.FirstOf(ChatChanel.WHISPER, room => room.roomName != closed.roomName)
+                ?? ChatManager.LanguageRoom;
         InitChannelTabs();
+        InitWhisperStrip();
         ShowRoom();
     }
 
@@ -211,9 +219,7 @@ public sealed partial class PopupSocialChat : UIDialog
 
     void ShowRoom()
     {
-        var list = ChatManager.Messages.GetValueOrDefault(currentChatRoom) ?? [];
-        rows.Show(list.TakeLast(maxAmount).ToList(), (row, message, index) => row.LoadContent(message, index));
-        txtEmpty.SetActive(list.Count == 0);
+        InitListChat(maxAmount, ChatManager.Messages.GetValueOrDefault(currentChatRoom));
         btn_remove.SetActive(currentChatRoom.channel == ChatChanel.WHISPER);
         foreach (var entry in channels.Shown)
             entry.Setup(
@@ -221,6 +227,12 @@ public sealed partial class PopupSocialChat : UIDialog
                 entry.channelName == currentChatRoom,
                 entry.channelName.channel == ChatChanel.WHISPER
                     && ChatManager.listPrivateRoomNoti.Contains(entry.channelName.roomName ?? "")
+            );
+        foreach (var entry in contentWhisper.Shown)
+            entry.Setup(
+                entry.channelName,
+                entry.channelName == currentChatRoom,
+                ChatManager.listPrivateRoomNoti.Contains(entry.channelName.roomName ?? "")
             );
         AfterUnscaled(0.1f, () => scroll.NormalizedPosition = new(0f, 0f));
         if (currentChatRoom.channel == ChatChanel.WHISPER)
