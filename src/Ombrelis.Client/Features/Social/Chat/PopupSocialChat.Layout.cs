@@ -57,6 +57,7 @@ public sealed partial class PopupSocialChat
                         )
                         .Gap(10f)
                         .Padding(30f)
+                        .Align(Anchor.Left)
                         .Background(Plates.Night with { Radius = 28f })
                         .At(Anchor.TopRight, 0f, 0f)
                         .Name("pnl_Setting")
