@@ -11,6 +11,7 @@ class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
         ("Oswin", 8, "Knights in front, rangers behind. Works every time.", 35),
         ("Tamsin", 18, "Finally pulled an Epic hero. The lanterns were kind to me today.", 12),
         ("Corvin", 27, "Welcome, Wren! Pull up a chair by the fire.", 3),
+        ("Tamsin", 18, "", 1),
     ];
 
     public override void Prepare()
@@ -35,6 +36,7 @@ class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
                         playerName = line.Name,
                         avatar = line.Avatar,
                         textMessage = line.Text,
+                        emote = line.Text.Length == 0 ? 3 : 0,
                         chanel = ChatChanel.LANGUAGE,
                         roomName = room.roomName,
                         createAt = now - line.MinutesAgo * 60,

@@ -22,7 +22,7 @@ public sealed partial class PopupSocialChat
             CloseDialog,
             Ui.Row(
                     Ui.ScrollSideways(Ui.Row().Gap(12f).Rows(out channels, Ui.View<UIChannelChatComp>()))
-                        .Height(116f)
+                        .Height(130f)
                         .Grow(),
                     Ui.Toggle(
                             "tgl_whisper",
@@ -38,7 +38,7 @@ public sealed partial class PopupSocialChat
             Ui.Column(
                     Skin.Caption("UI_CHAT_WHISPERS"),
                     Ui.ScrollSideways(Ui.Row().Gap(12f).Rows(out contentWhisper, Ui.View<UIChannelChatComp>()))
-                        .Height(116f)
+                        .Height(130f)
                 )
                 .Gap(8f)
                 .Name("pnl_whisper")

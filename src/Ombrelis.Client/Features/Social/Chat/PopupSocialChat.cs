@@ -210,11 +210,14 @@ public sealed partial class PopupSocialChat : UIDialog
         channels.Show(
             ChatManager.Messages.Keys.ToList(),
             (entry, room) =>
+            {
                 entry.Setup(
                     room,
                     room == currentChatRoom,
                     room.channel == ChatChanel.WHISPER && ChatManager.listPrivateRoomNoti.Contains(room.roomName ?? "")
-                )
+                );
+                entry.LoadMessage(ChatManager.Messages.GetValueOrDefault(room)?.LastOrDefault());
+            }
         );
 
     void ShowRoom()

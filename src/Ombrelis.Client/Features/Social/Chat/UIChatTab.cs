@@ -229,6 +229,7 @@ public sealed partial class UIChatTab : View
                         unread = !ClientWhisperManager.HasReadMessage(room.roomName);
                 }
                 entry.Setup(room, room == currentChatRoom, unread);
+                entry.LoadMessage(Messages.GetValueOrDefault(room)?.LastOrDefault());
                 channelChatComps.Add(entry);
             }
         );

@@ -25,19 +25,20 @@ public sealed class ClientRateHeroManager : Singleton<ClientRateHeroManager>
 
     public static int GetNumRateHero(int heroId) => dictRating.GetValueOrDefault(heroId)?.numRate ?? 0;
 
-    public static void GetHeroRate(int heroId, Action callback)
-    {
-        UIManager.ShowLoading();
+    /// <summary>
+    /// The loading indicator is the network's own, shown at once: a repeat of a fetch still under way is dropped
+    /// without an answer, and an indicator shown here would then never be taken down.
+    /// </summary>
+    public static void GetHeroRate(int heroId, Action callback) =>
         Send(
             new GetHeroRateRequest(Instance.player.PlayerId, heroId),
             response =>
             {
                 Hold(heroId, response.heroRating);
                 callback();
-                UIManager.HideLoading();
-            }
+            },
+            showLoadingAfter: 0f
         );
-    }
 
     /// <summary>The name is the caller's to give but the server's to know: it is not sent.</summary>
     public static void RequestScoreHero(string _playerId, string _name, int _heroId, int _score, Action callback) =>
@@ -83,12 +84,17 @@ public sealed class ClientRateHeroManager : Singleton<ClientRateHeroManager>
             }
         );
 
-    static void Send<TResponse>(NetRequest<TResponse> request, Action<TResponse> onSuccess)
+    static void Send<TResponse>(
+        NetRequest<TResponse> request,
+        Action<TResponse> onSuccess,
+        float showLoadingAfter = 0.5f
+    )
         where TResponse : NetResponse, new() =>
         ServerAPINetwork.SendRequest(
             request,
             (response, _) => onSuccess(response),
             ServerErrorHandler.HandleError,
-            timeOut: TimeOut
+            timeOut: TimeOut,
+            showLoadingAfter: showLoadingAfter
         );
 }

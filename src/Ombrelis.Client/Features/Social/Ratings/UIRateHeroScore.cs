@@ -55,7 +55,6 @@ public sealed partial class UIRateHeroScore : View
             Hide();
             return;
         }
-        UIManager.ShowLoading();
         ClientRateHeroManager.RequestScoreHero(
             player.PlayerId,
             player.Profile.DisplayName ?? "",
@@ -63,7 +62,6 @@ public sealed partial class UIRateHeroScore : View
             currentScore,
             () =>
             {
-                UIManager.HideLoading();
                 MessageBus.Send(RateHeroMessage.OnHeroScoreComplete);
                 Hide();
             }
