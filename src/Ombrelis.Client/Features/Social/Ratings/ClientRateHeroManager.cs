@@ -25,10 +25,7 @@ public sealed class ClientRateHeroManager : Singleton<ClientRateHeroManager>
 
     public static int GetNumRateHero(int heroId) => dictRating.GetValueOrDefault(heroId)?.numRate ?? 0;
 
-    /// <summary>
-    /// The loading indicator is the network's own, shown at once: a repeat of a fetch still under way is dropped
-    /// without an answer, and an indicator shown here would then never be taken down.
-    /// </summary>
+    /// <summary>The network's own loading indicator comes at once and goes with the answer, whatever it is.</summary>
     public static void GetHeroRate(int heroId, Action callback) =>
         Send(
             new GetHeroRateRequest(Instance.player.PlayerId, heroId),

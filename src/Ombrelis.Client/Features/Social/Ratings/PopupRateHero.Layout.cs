@@ -60,13 +60,12 @@ public sealed partial class PopupRateHero
                             .Gap(12f),
                         Ui.Stack(
                                 Ui.Scroll(
-                                        out scroll,
-                                        Ui.Column()
-                                            .Gap(12f)
-                                            .Padding(new Insets(8f, 8f, 8f, 130f))
-                                            .Rows(out pnlContentReviews, Ui.View<UIReviewComp>())
-                                    )
-                                    .With<ScrollView>(view => view.Scrolled.Add(OnScroll)),
+                                    out scroll,
+                                    Ui.Column()
+                                        .Gap(12f)
+                                        .Padding(new Insets(8f, 8f, 8f, 130f))
+                                        .Rows(out pnlContentReviews, Ui.View<UIReviewComp>())
+                                ),
                                 Ui.Text(out txtEmpty, Lettering.Caption).Width(700f),
                                 Skin.SecondaryButton("btn_more", "UI_RH_MORE", OnClickedLoadMore)
                                     .At(Anchor.Bottom, 0f, 20f)
@@ -127,4 +126,10 @@ public sealed partial class PopupRateHero
                 Ui.View(out pnlReviewHero).Stretch(0f)
             )
         );
+
+    public override void Init()
+    {
+        base.Init();
+        scroll.Scrolled.Add(OnScroll);
+    }
 }
