@@ -90,8 +90,7 @@ public sealed partial class PopupSocialChat : UIDialog
                 RequestPrivateChat(text, emote, room);
                 break;
             case ChatChanel.CLAN:
-                // Clan lines go through the clans' own service, which echoes them to every member.
-                UIManager.Instance.AddFloatingText("UI_CHAT_CLAN_NOT_YET");
+                RequestClanChat(text, emote);
                 break;
             default:
                 RequestChat(room, text, emote);
@@ -115,6 +114,22 @@ public sealed partial class PopupSocialChat : UIDialog
                     MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
             },
             (_, _) => input.Value = ""
+        );
+    }
+
+    /// <summary>Clan lines go through the clans' own service, which hands them to every member, the sender too.</summary>
+    void RequestClanChat(string text, int emote)
+    {
+        if (ServerAPINetwork.GetPlayerMe() is not { IsJoinedClan: true })
+            return;
+        ClientClanManager.RequestSendChat(
+            text,
+            emote,
+            response =>
+            {
+                if (response is not null)
+                    input.Value = "";
+            }
         );
     }
 
