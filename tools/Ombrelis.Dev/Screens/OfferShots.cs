@@ -150,10 +150,24 @@ sealed class PassRewardChoiceShot() : PurchaseShot(UIDialogName.PopupBattlePassC
         new PopupBattlePassChangeReward.Param { battlePassType = BattlePassType.HEROIC };
 }
 
-/// <summary>The monthly cards' tab scrolled down to the subscriptions, none running.</summary>
+/// <summary>The monthly cards' tab scrolled down to the subscriptions, none running, their plans open.</summary>
 sealed class SubscriptionsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER)
 {
-    protected override void Posed(HeadlessHost host) => ScrollDown(host);
+    protected override void Posed(HeadlessHost host)
+    {
+        OpenPlans();
+        ScrollDown(host);
+    }
+
+    public static void OpenPlans()
+    {
+        foreach (
+            var tab in UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+                .SceneObject.GetComponentsInChildren<UISubscriptionTab>()
+        )
+            tab.OnClicked();
+    }
 
     public static void ScrollDown(HeadlessHost host)
     {
@@ -168,3 +182,50 @@ sealed class SubscriptionsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFF
         host.Wait(0.5f);
     }
 }
+
+/// <summary>A subscriber's view of the subscriptions: until when, and when it renews.</summary>
+sealed class SubscriberShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        SubscriptionSummaryShot.Subscribe();
+    }
+
+    protected override void Posed(HeadlessHost host)
+    {
+        SubscriptionsShot.OpenPlans();
+        SubscriptionsShot.ScrollDown(host);
+    }
+}
+
+/// <summary>The subscription told to a player who has none.</summary>
+sealed class SubscriptionDetailsShot() : PurchaseShot(UIDialogName.PopupSubscription)
+{
+    protected override object? Sample => PopupSubscription.TYPE_SHOP;
+}
+
+/// <summary>What a subscriber's term brings each day.</summary>
+sealed class SubscriptionSummaryShot() : PurchaseShot(UIDialogName.PopupSubscription)
+{
+    protected override object? Sample => PopupSubscription.TYPE_RECEIVE_ITEMS;
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        Subscribe();
+    }
+
+    public static void Subscribe()
+    {
+        var term = GameManager.PlayerMe.Data.KeyShop.subscriptionPack;
+        (term.productId, term.isSubscribe, term.ExpiredAt) = (
+            $"{AppInfo.Identifier}.sub1m",
+            true,
+            UtcTime.Now.AddDays(20)
+        );
+    }
+}
+
+/// <summary>The question put to a player whose subscription has ended.</summary>
+sealed class SubscriptionRenewShot() : PurchaseShot(UIDialogName.PopupSubscriptionRenew);

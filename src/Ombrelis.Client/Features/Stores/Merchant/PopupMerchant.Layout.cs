@@ -273,7 +273,7 @@ public sealed partial class PopupMerchant
                                     Ui.Column(
                                             Ui.View<MonthlyCardTab>(),
                                             Ui.View(new BeginnerPackTab(MerchantShopType.MONTHLY_OFFER)).Height(620f),
-                                            Ui.View<SubscriptionTabComp>()
+                                            Ui.View<UISubscriptionTab>()
                                         )
                                         .Gap(24f)
                                 )
