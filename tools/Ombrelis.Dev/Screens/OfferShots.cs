@@ -1,3 +1,5 @@
+using Ombrelis.Dev.Shots;
+
 namespace Ombrelis.Dev.Screens;
 
 /// <summary>The first-purchase reward of a player who has bought something, so that it can be collected.</summary>
@@ -229,3 +231,38 @@ sealed class SubscriptionSummaryShot() : PurchaseShot(UIDialogName.PopupSubscrip
 
 /// <summary>The question put to a player whose subscription has ended.</summary>
 sealed class SubscriptionRenewShot() : PurchaseShot(UIDialogName.PopupSubscriptionRenew);
+
+/// <summary>The three gifts that come once, each active and waiting to be collected, their rarest cells shining.</summary>
+sealed class GiftTabShot : IShotFamily
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new GiftShot("gift-of-saint", "tab_special_offer", "tab_gift_of_saint", offers => offers.giftOfSaint),
+            new GiftShot("miracle-gift", "tab_special_offer", "tab_miracle_gift", offers => offers.miracleGift),
+            new GiftShot("fortune-gift", "tab_special_offer", "tab_fortune_gift", offers => offers.fortuneGift),
+        ];
+
+    sealed class GiftShot(string name, string group, string tab, Func<KeyBigOffer, FirstPurchaseOffer> gift)
+        : PurchaseShot(UIDialogName.PopupMerchant)
+    {
+        public override string Name => name;
+
+        public override void Prepare()
+        {
+            base.Prepare();
+            var offer = gift(GameManager.PlayerMe.Data.KeyBigOffer);
+            (offer.canActive, offer.seem, offer.activeAt) = (true, true, UtcTime.Now.AddHours(-2));
+        }
+
+        public override void Pose(HeadlessHost host)
+        {
+            host.Wait(0.5f);
+            var toggles = UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+                .SceneObject.GetComponentsInChildren<Toggle>();
+            foreach (var wanted in (string[])[group, tab])
+                toggles.First(toggle => toggle.SceneObject.Name == wanted).IsOn = true;
+            host.Wait(0.5f);
+        }
+    }
+}
