@@ -40,6 +40,7 @@ public sealed partial class PopupMerchant
     Toggle ToggleGachaPack = null!;
     Toggle ToggleWishingBundle = null!;
     Toggle ToggleEventFrosty = null!;
+    Toggle ToggleSkinOffer = null!;
 
     SceneObject NotifyLimitOffers = null!;
     SceneObject NotifySpecialDeals = null!;
@@ -140,7 +141,8 @@ public sealed partial class PopupMerchant
                                         out ToggleHeroGrowthPack,
                                         out NotifyHeroGrowthPack,
                                         OnClickedLastTab
-                                    )
+                                    ),
+                                    Group("tab_skins", "UI_MERCHANT_SKINS", out ToggleSkinOffer, out _)
                                 )
                                 .Gap(12f)
                                 .Padding(10f)
@@ -319,7 +321,8 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_GACHA",
                                     out ToggleGachaPack,
                                     out NotifyGachaShop,
-                                    MerchantShopType.NONE
+                                    Ui.View<IAPGachaTap>(),
+                                    false
                                 ),
                                 Sub(
                                     "tab_wishing_bundle",
@@ -337,7 +340,8 @@ public sealed partial class PopupMerchant
                                 )
                             ),
                             SubRow(ToggleTheLimitedOffer, Offers(MerchantShopType.NONE)),
-                            SubRow(ToggleHeroGrowthPack, Offers(MerchantShopType.NONE))
+                            SubRow(ToggleHeroGrowthPack, Ui.View<PopupMerchantHeroGrowthTab>()),
+                            SubRow(ToggleSkinOffer, Ui.View<SkinOfferTab>())
                         )
                         .Grow()
                 )
@@ -370,6 +374,7 @@ public sealed partial class PopupMerchant
             or MerchantShopType.BIWEEKLY_OFFER
             or MerchantShopType.SPECIAL_OFFER
             or MerchantShopType.DELUXE_OFFER => Ui.View(new BeginnerPackTab(kind)),
+            MerchantShopType.CLIMBER_PACK => Ui.View<UIClimberPack>(),
             _ => Ui.View(new OfferPanel(kind)),
         };
 
