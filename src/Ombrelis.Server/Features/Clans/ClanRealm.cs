@@ -18,8 +18,6 @@ static class ClanRealm
     public const int MostResets = 100;
 
     public const int TopPlaces = 50;
-    public const int LowestFloor = 140;
-    public const int HighestFloor = 800;
 
     /// <summary>How far a session moves a member's floor: up after a legend or diamond league, down after the lowest.</summary>
     public const int FloorStep = 20;
@@ -35,8 +33,10 @@ static class ClanRealm
         public Dictionary<string, int> legendPoints = [];
     }
 
+    public const int LowestFloor = ConfigClanRealmCommonData.LowestFloor;
+
     public static int FloorOf(Player player) =>
-        Math.Clamp(player.Statistics[STAT_CLAN_REALM_FLOOR], LowestFloor, HighestFloor);
+        ConfigClanRealmCommonData.FloorOf(player.Statistics[STAT_CLAN_REALM_FLOOR]);
 
     static ClanRealmGetLeaderboardResponse Board(Player player, ClanRealmGetLeaderboardRequest request)
     {
@@ -102,6 +102,14 @@ static class ClanRealm
         return new();
     }
 
+    /// <summary>The realm's sigils are the glorious pass's points.</summary>
+    [Grants(GLORIUS_POINT)]
+    static void GainSigils(Player player, int amount)
+    {
+        if (PassSeasons.PassOf(player, "GLORIUS") is { } pass)
+            PassSeasons.AddPoints(pass, PassSeasons.LevelsOf("GLORIUS"), amount);
+    }
+
     [On(Moment.NewDay)]
     static void NewDay(Player player)
     {
@@ -114,26 +122,6 @@ static class ClanRealm
     /// <summary>The session's first fifty, best damage first.</summary>
     static List<Standing> Top(Realm realm) =>
         realm.Leaderboards.Page(STAT_HIGHEST_DAMAGE_REALM, 0, TopPlaces).FindAll(standing => standing.Value > 0);
-
-    /// <summary>A place on the board makes a legend; below the first fifty, the damage on the member's floor decides.</summary>
-    public static ClanRealmRank LeagueOf(int floor, long damage, int? place) =>
-        GameConfigManager.ConfigClanRealmLeaderboard.GetRankTopByIndex(place ?? -1) is var legend
-        && legend != ClanRealmRank.NONE
-            ? legend
-            : GameConfigManager.ConfigClanRealmLeaderboard.GetRank(floor, damage);
-
-    /// <summary>What a league pays on a floor: twisted sigils, twisted essence and clan coins.</summary>
-    public static GiftPack RewardOf(int floor, ClanRealmRank league)
-    {
-        GiftPack pay = new();
-        pay.AddItem(GLORIUS_POINT, GameConfigManager.ConfigClanRealmTwistedSigil.GetRewardByRank(league));
-        pay.AddItem(
-            ItemRewardType.TWISTED_ESSENCE,
-            GameConfigManager.ConfigClanRealmRewardTwistedEssence.GetValue(floor, league)
-        );
-        pay.IncClanCoin(GameConfigManager.ConfigClanRealmRewardCoin.GetValue(floor, league));
-        return pay;
-    }
 
     [RealmClock(EverySeconds = 60)]
     static void CloseSession(RealmTick tick)
@@ -201,12 +189,12 @@ static class ClanRealm
     {
         var activity = player.Blocks.Clan.activity;
         var floor = FloorOf(player);
-        var league = LeagueOf(floor, activity.highestDamageRealm, place);
+        var league = ClanRealmLeagues.LeagueOf(floor, activity.highestDamageRealm, place ?? -1);
         Mailbox.Send(
             player,
             "UI_MAIL_CLAN_REALM",
             "UI_MAIL_CLAN_REALM_DESC",
-            RewardOf(floor, league),
+            ClanRealmLeagues.RewardOf(floor, league),
             UtcTime.Now + MailLife,
             $"{activity.highestDamageRealm}"
         );
@@ -216,7 +204,7 @@ static class ClanRealm
             ClanRealmRank.BRONZE_5 => -FloorStep,
             _ => 0,
         };
-        player.Statistics[STAT_CLAN_REALM_FLOOR] = Math.Clamp(floor + step, LowestFloor, HighestFloor);
+        player.Statistics[STAT_CLAN_REALM_FLOOR] = ConfigClanRealmCommonData.FloorOf(floor + step);
         activity.highestDamageRealm = 0;
         activity.realmBattleLogs = [];
         player.Statistics[STAT_HIGHEST_DAMAGE_REALM] = 0;

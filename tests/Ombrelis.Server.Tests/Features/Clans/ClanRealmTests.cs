@@ -84,7 +84,7 @@ public sealed class ClanRealmTests
             + GameConfigManager.ConfigClanRealmLegendPoint.GetPointByRank(2);
         Assert.Equal(points, member.Api.Ask(new ClanRealmGetLeaderboardRequest()).legendPointLastSession);
         Assert.Empty(member.Api.Ask(new ClanRealmGetLeaderboardRequest()).data!);
-        var league = ClanRealm.RewardOf(ClanRealm.LowestFloor, ClanRealmRank.LEGEND_1_10);
+        var league = ClanRealmLeagues.RewardOf(ClanRealm.LowestFloor, ClanRealmRank.LEGEND_1_10);
         var mails = server.Read(master, player => player.Blocks.UndefinedMailBox.UndefinedMails.Mails);
         var mailed = mails.Single(mail => mail.Name == "UI_MAIL_CLAN_REALM");
         Assert.Equal(league.GetPrimitiveInt("GP"), mailed.GetPrimitiveInt("GP"));
@@ -111,7 +111,7 @@ public sealed class ClanRealmTests
         long damage,
         int? place,
         ClanRealmRank league
-    ) => Assert.Equal(league, ClanRealm.LeagueOf(floor, damage, place));
+    ) => Assert.Equal(league, ClanRealmLeagues.LeagueOf(floor, damage, place ?? -1));
 
     /// <summary>A master and a member of one clan, both far enough in the campaign for the realm.</summary>
     static (ScriptedClient Master, ScriptedClient Member) Clan(ServerFixture server)
