@@ -235,6 +235,29 @@ sealed class ClanCheckInShot() : ClanSample(UIDialogName.PopupClanCheckIn);
 
 sealed class ClanHuntingShot() : ClanSample(UIDialogName.PopupClanHunting);
 
+/// <summary>The Queen of Darkness during the clan's hunt.</summary>
+sealed class ClanHuntingQueenShot() : ClanSample(UIDialogName.PopupClanHunting)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        ClientClanManager.myClan!.sharedInfo.timeSessionBossQoD = UtcTime.Now.AddHours(20);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        host.Tap(
+            UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanHunting)!
+                .SceneObject.GetComponentsInChildren<Button>()
+                .First(each => each.SceneObject.Name == "btn_change_boss")
+                .RectTransform.ScreenRect.Center
+        );
+        host.Wait(0.5f);
+    }
+}
+
 sealed class ClanHuntingLogShot() : ClanSample(UIDialogName.PopupClanHuntingLog)
 {
     protected override object? Sample =>

@@ -12,7 +12,6 @@ public sealed partial class PopupClanRealm : UIDialog
 {
     public const int DailyAttempts = 5;
     public const int MostResets = 100;
-    const int SkillLevel = 100;
 
     bool isSetupSuccess;
     List<CacheLeaderboardEntry> top50Leaderboard = [];
@@ -170,15 +169,7 @@ public sealed partial class PopupClanRealm : UIDialog
         imgBoss.Sprite = boss is null ? null : HeroScreens.HeroFigure.Of(boss);
         ShowModel();
         txtBossName.Value = Localization.Get("UI_BOSS_REALM");
-        var abilities = BossData.Row(id)?.abilities ?? [];
-        UIHeroSkillComp[] skills = [skillUltimate, skill1, skill2, skill3];
-        for (var index = 0; index < skills.Length; index++)
-        {
-            var ability = abilities.ElementAtOrDefault(index);
-            skills[index].SetActive(!string.IsNullOrEmpty(ability));
-            if (!string.IsNullOrEmpty(ability))
-                skills[index].LoadUIBossSkill(ability, id, SkillLevel, 0, true);
-        }
+        ClanLook.LoadBossSkills([skillUltimate, skill1, skill2, skill3], id, isBoss: true);
         if (boss is not null)
             SfxManager.Instance.Play2D($"SFX_Hero_{boss.GetHeroSFXId}_Dialog_Select");
     }
