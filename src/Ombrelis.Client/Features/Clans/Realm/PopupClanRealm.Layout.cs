@@ -112,7 +112,7 @@ public sealed partial class PopupClanRealm
         Skin.Card(
             Ui.Column(
                     Skin.Caption("UI_CLAN_REALM_CLAN_REWARD").Align(Anchor.Left),
-                    Skin.Body("UI_CLAN_REALM_CLAN_NONE").Bind(out pnlRewardClanEmpty)
+                    Skin.Caption("UI_CLAN_REALM_CLAN_NONE").Align(Anchor.Left).Bind(out pnlRewardClanEmpty)
                 )
                 .Gap(6f)
                 .Grow(),
