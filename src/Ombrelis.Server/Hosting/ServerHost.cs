@@ -67,6 +67,15 @@ public sealed class ServerHost : IDisposable
         return longest;
     }
 
+    /// <summary>
+    /// Each realm-clock hook's turns since the last call, the costliest first; the first call starts the measuring,
+    /// which then goes on until the server stops.
+    /// </summary>
+    public List<RealmHookCost> TakeRealmClockCosts() => (Running.RealmCosts ??= new()).Take();
+
+    /// <summary>What each kind of stored thing holds, in rows and bytes, for tools that look for what keeps growing.</summary>
+    public List<(string What, long Rows, long Bytes)> StoreSizes() => Running.StoreSizes();
+
     GameServer Running => server ?? throw new InvalidOperationException("The server is not running.");
 
     /// <exception cref="IOException">The saved game or a port cannot be used. The message says why.</exception>
@@ -158,6 +167,17 @@ public sealed class ServerHost : IDisposable
     /// <summary>Puts the player at that campaign stage, as if every stage before it had been won. For staging journeys.</summary>
     public void PutAtStage(string playerId, int stage) =>
         Transact(realm => realm.RequirePlayer(playerId).Statistics[PFConstants.STAT_STAGE] = stage);
+
+    /// <summary>Lists a personal offer for the player, as clearing its stage would. For staging journeys and tools.</summary>
+    public void OfferPersonal(string playerId, int shopId) =>
+        Transact(realm =>
+        {
+            var pack =
+                GameConfigManager.ConfigIAPPack.GetConfigById(shopId)
+                ?? throw new ArgumentException($"no pack {shopId}", nameof(shopId));
+            Features.PersonalOffers.Offer(realm.RequirePlayer(playerId), pack);
+            return pack.id;
+        });
 
     /// <summary>Raises every copy of a hero the player holds to a tier. For staging journeys and tools.</summary>
     public void Ascend(string playerId, string heroCatalogId, int tier) =>

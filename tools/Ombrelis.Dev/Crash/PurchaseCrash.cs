@@ -7,7 +7,7 @@ namespace Ombrelis.Dev.Crash;
 /// <summary>
 /// A purchase cut short: the game is killed (SIGKILL, by itself) the moment the server has committed the receipt's
 /// validation, before the claim is sent. The next start must deliver the purchase once and close it; the one after
-/// must find nothing left to deliver. It is done for a gem pack and for each kind of the merchant's offers.
+/// must find nothing left to deliver. It is done for a gem pack and for each kind of offer.
 /// </summary>
 static class PurchaseCrash
 {
@@ -15,8 +15,31 @@ static class PurchaseCrash
     public const string Check = "check";
     const string Ready = "ready";
 
-    /// <summary>An offer kind: the taps that buy it, and the gems it gives (null: some, as the server says). Both read the tables.</summary>
-    sealed record Kind(string Name, bool InMerchant, Func<string[]> Taps, Func<int?> Gives);
+    /// <summary>
+    /// An offer kind: the taps that buy it, and how much of what it gives (gems unless told; null: some, as the server
+    /// says). Both read the tables. A kind with a product is bought from the store at once, the kill coming before any
+    /// screen of its own would act, after the server has been told what makes the offer the player's.
+    /// </summary>
+    sealed record Kind(string Name, bool InMerchant, Func<string[]> Taps, Func<int?> Gives)
+    {
+        public string Holding { get; init; } = PFConstants.GEM;
+        public string? ProductId { get; init; }
+        public Action<ServerHost, string>? Stage { get; init; }
+    }
+
+    static Kind AtOnce(
+        string name,
+        string productId,
+        string holding,
+        int gives,
+        Action<ServerHost, string>? stage = null
+    ) =>
+        new(name, false, () => [], () => gives)
+        {
+            ProductId = productId,
+            Holding = holding,
+            Stage = stage,
+        };
 
     static readonly Kind[] Kinds =
     [
@@ -47,10 +70,32 @@ static class PurchaseCrash
         ),
         new("monthly card", true, () => ["tab_monthly_card", "btn_buy_monthly_card", "btn_review_confirm"], () => null),
         new("subscription", true, () => ["tab_monthly_card", "scroll", "btn_subscribe_0"], () => null),
+        AtOnce("gacha pack", "com.ombrelis.game.gachatickets10", "ITEM_GACHA", 10),
+        AtOnce("skin", "com.ombrelis.game.skin2", "heroSkin_2", 1),
+        AtOnce(
+            "growth pack",
+            "com.ombrelis.game.growth1",
+            "shard_Ava",
+            30,
+            (server, id) =>
+            {
+                GiftPack hero = new();
+                hero.AddItem("hero_Ava", 1);
+                server.Grant(id, hero);
+                server.Ascend(id, "hero_Ava", 1);
+            }
+        ),
+        AtOnce(
+            "personal offer",
+            "com.ombrelis.game.personalchapter2",
+            "ChestMoonlit",
+            2,
+            (server, id) => server.OfferPersonal(id, 902)
+        ),
     ];
 
     static ConfigIAPPackRecord Beginner => ConfigIAPPack.BEGINERS.Values.First();
-    const string Gems = "crash: gems ";
+    const string Gems = "crash: holds ";
     const string Open = "crash: open purchases ";
     const string Delivers = "crash: the pack gives ";
 
@@ -75,20 +120,20 @@ static class PurchaseCrash
         if (Life(data, $"{Buy}:{index}", verbose) is not { Killed: true } bought)
             return "the game was not killed between the validation and the claim";
         var (before, _) = Read(bought.Said);
-        var delivered = Life(data, Check, verbose);
-        var again = Life(data, Check, verbose);
+        var delivered = Life(data, $"{Check}:{index}", verbose);
+        var again = Life(data, $"{Check}:{index}", verbose);
         if (delivered is not { Killed: false } next || again is not { Killed: false } last)
             return "a start after the kill failed";
         var (first, openAfterFirst) = Read(next.Said);
         var (second, openAfterSecond) = Read(last.Said);
         var gives = Number(bought.Said, Delivers);
         output.WriteLine(
-            $"crash purchase of a {kind.Name}: {before} gems when killed, {first} after the next start, {second} after the one after"
+            $"crash purchase of a {kind.Name}: {before} {kind.Holding} when killed, {first} after the next start, {second} after the one after"
         );
         if (gives >= 0 ? first != before + gives : first <= before)
-            return $"the next start left {first} gems from {before}: the purchase was not delivered once";
+            return $"the next start left {first} {kind.Holding} from {before}: the purchase was not delivered once";
         if (second != first)
-            return $"a second start changed the gems from {first} to {second}: the purchase was delivered again";
+            return $"a second start changed {kind.Holding} from {first} to {second}: the purchase was delivered again";
         return openAfterFirst + openAfterSecond > 0 ? "the practice store still holds the purchase open" : null;
     }
 
@@ -130,7 +175,7 @@ static class PurchaseCrash
         if (!player.WaitFor(() => Scenes.ActiveName == "scene_menu", 60f))
             return Say(output, $"{CrashLife.Failed} the game never reached the menu: {player.Obstacle}");
         var id = server.PlayerIds.Single();
-        int GemsHeld() => server.HoldingsOf(id).Currencies.GetValueOrDefault(PFConstants.GEM);
+        int GemsHeld() => Held(server.HoldingsOf(id), kind?.Holding ?? PFConstants.GEM);
 
         if (phase == Ready)
         {
@@ -141,6 +186,7 @@ static class PurchaseCrash
         if (phase == Buy && kind is not null)
         {
             player.Settle();
+            kind.Stage?.Invoke(server, id);
             Say(output, $"{Gems}{GemsHeld()}");
             Say(output, $"{Delivers}{kind.Gives() ?? -1}");
             server.Committing += request =>
@@ -154,6 +200,7 @@ static class PurchaseCrash
             var tapped =
                 (!kind.InMerchant || player.Tap("tab_merchant") && player.Tap("tab_page_offers"))
                 && kind.Taps().All(word => Step(player, word))
+                && (kind.ProductId is not { } product || BuyAtOnce(player, product))
                 && player.Tap(Localization.Get("UI_CONFIRM"), isText: true);
             player.Wait(10f);
             return Say(
@@ -169,6 +216,19 @@ static class PurchaseCrash
             ? Say(output, $"{CrashLife.Failed} {string.Join("; ", errors.Distinct())}")
             : true;
     }
+
+    static bool BuyAtOnce(BotPlayer player, string productId)
+    {
+        if (!player.WaitFor(() => PurchaseManager.IsInitialized, 20f))
+            return false;
+        PurchaseManager.Instance.BuyProductID(productId, _ => { });
+        return true;
+    }
+
+    static int Held(Holdings holdings, string holding) =>
+        holdings.Currencies.TryGetValue(holding, out var amount)
+            ? amount
+            : holdings.Items.Where(item => item.ItemId == holding).Sum(item => item.RemainingUses ?? 1);
 
     static bool Step(BotPlayer player, string word)
     {

@@ -103,6 +103,38 @@ public sealed class EventExchangeTests : IDisposable
         Assert.Equal(before, Holdings(server, client));
     }
 
+    [Fact]
+    public void ThePrestigeShopSellsOutForTheMonthAndRestocksOnTheFirst()
+    {
+        using ServerFixture server = new();
+        server.Clock.SetUtcNow(new(2026, 10, 25, 12, 0, 0, TimeSpan.Zero));
+        var client = server.Join();
+        server.Change(client, player => player.Inventory.Add(nameof(ItemRewardType.PRESTIGE), 400));
+        (int Prestige, int Taken) Held() =>
+            server.Read(
+                client,
+                player =>
+                    (
+                        player.Inventory.Count(nameof(ItemRewardType.PRESTIGE)),
+                        player.Blocks.Clan.clanWar.listExchanged.Sum(offer => offer.numExchanged)
+                    )
+            );
+
+        // The first offer: 10 exchanges at 20 prestige each.
+        client.Api.Ask(new ExchangeItemRequest(ItemRewardType.PRESTIGE, 1, 10));
+        Assert.Equal((200, 10), Held());
+        Assert.Equal(
+            EXCHANGE_NOT_ENOUGH_ITEM,
+            client.Api.ErrorOf(new ExchangeItemRequest(ItemRewardType.PRESTIGE, 1, 1))
+        );
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ExchangeItemRequest(ItemRewardType.PUMPKIN, 1, 1)));
+        Assert.Equal((200, 10), Held());
+
+        server.Clock.SetUtcNow(new(2026, 11, 1, 0, 5, 0, TimeSpan.Zero));
+        client.Api.Ask(new ExchangeItemRequest(ItemRewardType.PRESTIGE, 1, 1));
+        Assert.Equal((180, 1), Held());
+    }
+
     static int ErrorOfPlay(ServerFixture server, ScriptedClient client) =>
         server.Read(
             client,
