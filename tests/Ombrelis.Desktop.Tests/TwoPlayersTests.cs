@@ -52,16 +52,20 @@ public sealed class TwoPlayersTests : IDisposable
             using ScriptedClient ann = Player(url, "ann"),
                 ben = Player(url, "ben");
 
+            // Residents befriend newcomers too, so each notice is looked for among theirs.
             ann.Api.Ask(new FriendAddRequest(ben.PlayerId));
-            Assert.Equal([NEW_FRIEND_REQUEST], Notices(ben));
+            Assert.True(Told(ben, NEW_FRIEND_REQUEST), "NEW_FRIEND_REQUEST never reached ben");
             ben.Api.Ask(new FriendApproveRequest([ann.PlayerId], [true]));
-            Assert.Equal([NEW_FRIEND_APPROVE], Notices(ann));
-            Assert.Equal(ben.PlayerId, ann.Call(BackendRoutes.GetFriendsList, new()).Friends.Single().FriendPlayFabId);
+            Assert.True(Told(ann, NEW_FRIEND_APPROVE), "NEW_FRIEND_APPROVE never reached ann");
+            Assert.Contains(
+                ben.PlayerId,
+                ann.Call(BackendRoutes.GetFriendsList, new()).Friends.Select(friend => friend.FriendPlayFabId)
+            );
 
             ann.Api.Ask(new FriendSendAndReceiveGiftRequest([ben.PlayerId], null));
-            Assert.Equal([NEW_FRIEND_SEND_REWARD], Notices(ben));
+            Assert.True(Told(ben, NEW_FRIEND_SEND_REWARD), "NEW_FRIEND_SEND_REWARD never reached ben");
             ben.Api.Ask(new FriendSendAndReceiveGiftRequest([ann.PlayerId], [ann.PlayerId]));
-            Assert.Equal([NEW_FRIEND_SEND_REWARD], Notices(ann));
+            Assert.True(Told(ann, NEW_FRIEND_SEND_REWARD), "NEW_FRIEND_SEND_REWARD never reached ann");
             Assert.Equal(SUCCESSFUL, ann.Api.ErrorOf(new FriendSendAndReceiveGiftRequest(null, [ben.PlayerId])));
 
             // Newcomers of one stage stand in the order they came, behind the residents who stood there first.
@@ -151,6 +155,18 @@ public sealed class TwoPlayersTests : IDisposable
         client.SignIn(guest);
         Assert.Equal(SUCCESSFUL, ScriptedLink.ErrorOf(client.LogIn()));
         return client;
+    }
+
+    /// <summary>Whether the notice reaches the player within a few seconds, among those the residents send.</summary>
+    static bool Told(ScriptedClient client, int notice)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            if (Notices(client).Contains(notice))
+                return true;
+        }
+        return false;
     }
 
     static List<int> Notices(ScriptedClient client) =>
