@@ -168,6 +168,10 @@ public sealed class ServerHost : IDisposable
     public void PutAtStage(string playerId, int stage) =>
         Transact(realm => realm.RequirePlayer(playerId).Statistics[PFConstants.STAT_STAGE] = stage);
 
+    /// <summary>When the realm's next window of the event kind opens, or null when one is open now or none is planned.</summary>
+    public DateTime? NextOpening(GameEventType kind) =>
+        EventCalendar.Open(kind) is null ? EventCalendar.NextAfter(kind, UtcTime.Now)?.OpensAt : null;
+
     /// <summary>Lists a personal offer for the player, as clearing its stage would. For staging journeys and tools.</summary>
     public void OfferPersonal(string playerId, int shopId) =>
         Transact(realm =>

@@ -11,7 +11,15 @@ namespace Ombrelis.Dev.Mutate;
 /// </summary>
 static class MutateMagicTrick
 {
-    const int DaysToLookAhead = 400;
+    /// <summary>
+    /// One step to an hour after the kind's next window opens: a day at a time, the realm clock would take hundreds of
+    /// turns on the way.
+    /// </summary>
+    static void MoveTo(ServerHost server, GameEventType kind, VirtualClock clock)
+    {
+        if (server.NextOpening(kind) is { } opens)
+            clock.Advance(opens - UtcTime.Now + TimeSpan.FromHours(1));
+    }
 
     /// <summary>Gives what was wrongly accepted.</summary>
     public static IEnumerable<(Type Command, string Fault)> Play(
@@ -25,8 +33,7 @@ static class MutateMagicTrick
         stock.AddItem(nameof(ItemRewardType.ITEM_MAGIC_TICKET), 600);
         stock.AddItem(nameof(ItemRewardType.ITEM_MAGIC_HALL), 500);
         server.Grant(playerId, stock);
-        for (var day = 0; day < DaysToLookAhead && api.ErrorOf(new MagicianHatRollRequest(1)) == END_EVENT; day++)
-            clock.Advance(TimeSpan.FromDays(1));
+        MoveTo(server, GameEventType.MagicTrick, clock);
 
         if (api.ErrorOf(new MagicianHatRollRequest(11)) == SUCCESSFUL)
             yield return (typeof(MagicianHatRollRequest), "rolled more than ten at once");
@@ -70,8 +77,7 @@ static class MutateMagicTrick
         VirtualClock clock
     )
     {
-        for (var day = 0; day < DaysToLookAhead && api.ErrorOf(new EventLunarNewYearRequest(1)) == END_EVENT; day++)
-            clock.Advance(TimeSpan.FromDays(1));
+        MoveTo(server, GameEventType.LunarNewYear, clock);
         GiftPack ingots = new();
         ingots.AddItem(nameof(ItemRewardType.GOLD_INGOT), 5);
         server.Grant(playerId, ingots);
