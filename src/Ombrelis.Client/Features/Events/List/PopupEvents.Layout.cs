@@ -11,7 +11,9 @@ public sealed partial class PopupEvents
     SceneObject tabArenaTrial = null!;
     SceneObject notiArenaTrial = null!;
     PopupEventsArenaTrialComp arenaTrialPage = null!;
-    Toggle toggleArenaTrial = null!;
+
+    /// <summary>The tab of the arena trials' page, the second of the two.</summary>
+    Toggle toggleArenaTrial => tabArenaTrial.GetComponentsInChildren<Toggle>()[1];
 
     // The tiles in the order the list shows them, with each one's name and picture.
     static readonly (EventID Id, string Term, string Glyph)[] Tiles =

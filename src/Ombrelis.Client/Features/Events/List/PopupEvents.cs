@@ -6,7 +6,6 @@ public sealed partial class PopupEvents : UIDialog
     public override void Init()
     {
         base.Init();
-        toggleArenaTrial = tabArenaTrial.GetComponentsInChildren<Toggle>()[1];
         toggleArenaTrial.Changed.Add(_ => OnToggleEventChanged());
         OnToggleEventChanged();
     }
