@@ -44,3 +44,20 @@ sealed class EventsArenaTrialShot() : DialogShot(UIDialogName.PopupEvents)
         host.Wait(0.5f);
     }
 }
+
+/// <summary>A rise of empire with nine days left: three epic heroes gathered, the first milestone claimed.</summary>
+sealed class EventRiseOfEmpireShot() : DialogShot(UIDialogName.PopupEventRiseOfEmpire)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        GameManager.PlayerMe.Data.KeyActivity.riseOfEmpire = new()
+        {
+            expireAt = UtcTime.Now.AddDays(9).AddHours(5),
+            dictLookup = GameConfigManager.ConfigRiseOfEmpire.Records.ToDictionary(row => row.id, row => row.id == 1),
+            numEpicOrAboveAcquired = 3,
+            seen = true,
+        };
+    }
+}
