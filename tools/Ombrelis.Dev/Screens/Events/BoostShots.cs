@@ -35,3 +35,9 @@ sealed class EventX2RateLegendaryShot()
 
     protected override void FillEvent() { }
 }
+
+/// <summary>The new year's bonus of the calendar, four days before it ends.</summary>
+sealed class EventNewYearBonusShot() : EventWindowShot(UIDialogName.PopupEventNewYearBonus, GameEventType.NewYear)
+{
+    protected override void FillEvent() => GameManager.PlayerMe.Statistic.Stage = 420;
+}
