@@ -12,3 +12,36 @@ sealed class DailyLoginShot() : ItemDialogShot(UIDialogName.PopupDailyLogin)
         track.CanClaimAt = UtcTime.Now.AddHours(-9);
     }
 }
+
+/// <summary>Women's day, on its third day: two days taken, the third glowing for the close to take it.</summary>
+sealed class EventLoginShot() : ItemDialogShot(UIDialogName.PopupEventLogin)
+{
+    protected override object? Sample =>
+        GameConfigManager.ConfigEventLogin.GetConfigByEventType(EventLoginType.WOMEN_DAY);
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        BagSamples.Fill();
+        var track = GameManager.PlayerMe.Data.KeyReward.LoginWomenDay;
+        (track.CurrentDayIndex, track.CanClaimAt) = (1, UtcTime.Now.AddHours(-3));
+    }
+}
+
+/// <summary>Halloween's days taken by hand: the first two opened, the first taken.</summary>
+sealed class EventLoginByHandShot() : ItemDialogShot(UIDialogName.PopupEventLogin)
+{
+    protected override object? Sample =>
+        GameConfigManager.ConfigEventLogin.GetConfigByEventType(EventLoginType.HALLOWEEN);
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        BagSamples.Fill();
+        var track = GameManager.PlayerMe.Data.KeyReward.LoginHalloween;
+        track.Init(5);
+        track.SetClaimable(0, true);
+        track.SetClaimable(1, true);
+        track.SetClaimed(0, true);
+    }
+}

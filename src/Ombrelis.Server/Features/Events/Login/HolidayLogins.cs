@@ -35,6 +35,15 @@ static class HolidayLogins
         return new(request) { reward = player.Grant(pack) };
     }
 
+    /// <summary>For staging: the daily track and the running holidays' tracks offer nothing more until tomorrow.</summary>
+    public static void TakenToday(Player player)
+    {
+        player.Blocks.Reward.DailyLoginReward.CanClaimAt = UtcTime.Tomorrow;
+        foreach (var row in GameConfigManager.ConfigEventLogin.Records.Where(row => row.IsActive))
+            if (Current(player, row) is LoginAutoClaimModel track)
+                track.CanClaimAt = UtcTime.Tomorrow;
+    }
+
     /// <summary>A player signing in finds the tracks of the holidays running now begun for this running.</summary>
     [On(Moment.Login)]
     static void BeginRunning(Player player)
