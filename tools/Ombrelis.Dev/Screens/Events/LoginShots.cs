@@ -45,3 +45,16 @@ sealed class EventLoginByHandShot() : ItemDialogShot(UIDialogName.PopupEventLogi
         track.SetClaimed(0, true);
     }
 }
+
+/// <summary>The test phase's gifts on the account's third day: the first taken, two ready, the rest counting down.</summary>
+sealed class AlphaTestLoginShot() : ItemDialogShot(UIDialogName.PopupAlphaTestLogin)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        BagSamples.Fill();
+        var reward = GameManager.PlayerMe.Data.KeyReward;
+        reward.CreatePlayerAt = UtcTime.ToDay.AddDays(-2).AddHours(10);
+        reward.AlphaTestLoginReward.ClaimedAlphaTestReward = [1];
+    }
+}
