@@ -58,3 +58,16 @@ sealed class AlphaTestLoginShot() : ItemDialogShot(UIDialogName.PopupAlphaTestLo
         reward.AlphaTestLoginReward.ClaimedAlphaTestReward = [1];
     }
 }
+
+/// <summary>A player back after three weeks, on the third day of the comeback gifts.</summary>
+sealed class ComebackLoginShot() : ItemDialogShot(UIDialogName.PopupComebackLogin)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        BagSamples.Fill();
+        var track = GameManager.PlayerMe.Data.KeyReward.ComebackLoginReward;
+        (track.activeAt, track.EventConcludeAt) = (UtcTime.Now.AddDays(-2), UtcTime.Now.AddDays(5));
+        (track.currentDayIdx, track.canClaimAt) = (1, UtcTime.Now.AddHours(-4));
+    }
+}
