@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using Ombrelis.Backend;
 using Ombrelis.Server;
+using Share.APIServer.Data.Entities;
 using Share.APIServer.Request;
 using Share.APIServer.Request.Config;
+using Share.ChatServer;
 using Share.NetworkV2;
 using static Share.APIServer.Request.Config.NetAPIErrorCode;
 using static Share.APIServer.Request.FriendNotifyFromServerMessage;
@@ -23,7 +25,7 @@ public sealed class TwoPlayersTests : IDisposable
         using var serve = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         try
         {
-            var url = await JoinAddress(serve);
+            var url = await JoinAddress(serve, patience.Token);
             using ScriptedClient ann = Player(url, "ann"),
                 ben = Player(url, "ben");
 
@@ -51,6 +53,20 @@ public sealed class TwoPlayersTests : IDisposable
             var annsCard = ben.Api.Ask(new FriendGetPlayerRequest(ann.PlayerId)).Receipt!;
             Assert.Equal((ben.PlayerId, ann.PlayerId), (bensCard.playerId, annsCard.playerId));
             Assert.Null(bensCard.Currency);
+
+            // Each hears the other in their rooms, and each other's whispers on both connections.
+            ScriptedLink annChat = ann.JoinChat("English", out _),
+                benChat = ben.JoinChat("English", out _);
+
+            annChat.Ask(new ChatPlayerSendChatRequest(1, ChatChanel.LANGUAGE, "English") { message = "evening, ben" });
+            benChat.Ask(new ChatPlayerSendChatRequest(1, ChatChanel.GLOBAL, "") { message = "hello, ann" });
+            Assert.Equal("evening, ben", Heard(ben, benChat, ann.PlayerId));
+            Assert.Equal("hello, ann", Heard(ann, annChat, ben.PlayerId));
+
+            annChat.Ask(new WhisperBroadcastRequest(ben.PlayerId, "", 0, 0, new() { textMessage = "psst, ben" }));
+            benChat.Ask(new WhisperBroadcastRequest(ann.PlayerId, "", 0, 0, new() { textMessage = "psst, ann" }));
+            Assert.Equal("psst, ben", Whispered(ben, benChat, ann.PlayerId));
+            Assert.Equal("psst, ann", Whispered(ann, annChat, ben.PlayerId));
         }
         finally
         {
@@ -59,13 +75,49 @@ public sealed class TwoPlayersTests : IDisposable
         }
     }
 
+    /// <summary>The first line of a player heard on a chat connection; residents talk in the same rooms.</summary>
+    static string? Heard(ScriptedClient client, ScriptedLink chat, string speaker) =>
+        Await(
+            client,
+            () =>
+                chat.Take<ChatServerSendBroadcastResponse>(NetChatCommand.CHAT_SERVER_SEND_BROADCAST)
+                    .Select(push => push.msg)
+                    .Where(line => line?.playerId == speaker)
+                    .Select(line => line!.textMessage)
+        );
+
+    /// <summary>A whisper from a player, which must come on both the chat and the API connection.</summary>
+    static string? Whispered(ScriptedClient client, ScriptedLink chat, string sender)
+    {
+        IEnumerable<string?> From(ScriptedLink link) =>
+            link.Take<WhisperMessageFromServer>(NetAPICommand.WHISPER_MESSAGE_FROM_SERVER)
+                .Where(push => push.senderId == sender)
+                .Select(push => push.chatMessage?.textMessage);
+        var onApi = Await(client, () => From(client.Api));
+        Assert.Equal(onApi, Await(client, () => From(chat)));
+        return onApi;
+    }
+
+    static string? Await(ScriptedClient client, Func<IEnumerable<string?>> take)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            client.WaitUntil(() => true);
+            if (take().ToList() is [var first, ..])
+                return first;
+            Thread.Sleep(10);
+        }
+        return null;
+    }
+
     public void Dispose()
     {
         patience.Dispose();
         data.Delete(recursive: true);
     }
 
-    static ScriptedClient Player(Uri url, string guest)
+    internal static ScriptedClient Player(Uri url, string guest)
     {
         ServerAccess access = new(
             new SocketHttpTransport(Task.FromResult(url)),
@@ -78,32 +130,103 @@ public sealed class TwoPlayersTests : IDisposable
         return client;
     }
 
-    static List<int> Notices(ScriptedClient client)
-    {
-        List<int> kinds = [];
-        var clock = Stopwatch.StartNew();
-        // A push over the network arrives a moment after the answer that caused it.
-        while (kinds.Count == 0 && clock.Elapsed < TimeSpan.FromSeconds(5))
-        {
-            client.WaitUntil(() => true);
-            kinds.AddRange(
+    static List<int> Notices(ScriptedClient client) =>
+        Pushed(
+            client,
+            () =>
                 client
                     .Api.Take<FriendNotifyFromServerMessage>(NetAPICommand.FRIEND_NOTIFY_FROM_SERVER)
                     .Select(notice => notice.notifyId)
-            );
+        );
+
+    /// <summary>What the client was told: a push over the network arrives a moment after the answer that caused it.</summary>
+    internal static List<T> Pushed<T>(ScriptedClient client, Func<IEnumerable<T>> take)
+    {
+        List<T> seen = [];
+        var clock = Stopwatch.StartNew();
+        while (seen.Count == 0 && clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            client.WaitUntil(() => true);
+            seen.AddRange(take());
             Thread.Sleep(10);
         }
-        return kinds;
+        return seen;
     }
 
-    async Task<Uri> JoinAddress(Process serve)
+    internal static async Task<Uri> JoinAddress(Process serve, CancellationToken patience)
     {
         const string Join = "Join with: ombrelis --server ";
-        while (await serve.StandardOutput.ReadLineAsync(patience.Token) is { } line)
+        while (await serve.StandardOutput.ReadLineAsync(patience) is { } line)
         {
             if (line.StartsWith(Join, StringComparison.Ordinal))
                 return new(line[Join.Length..]);
         }
         throw new InvalidOperationException("The server ended before it said where to join it.");
+    }
+}
+
+/// <summary>Two players of one clan on one <c>ombrelis serve</c>, each told at once of what the other did.</summary>
+public sealed class TwoPlayersInAClanTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ombrelis-serve-");
+    readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(2));
+
+    [Fact]
+    public async Task OneFoundsAClanTheOtherJoinsAndAPromotionAndAKickReachTheOtherSideAtOnce()
+    {
+        GiveGems("ann", 1_000);
+        string[] arguments = [typeof(Game).Assembly.Location, "serve", "--port", "0", "--data", data.FullName];
+        using var serve = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        try
+        {
+            var url = await TwoPlayersTests.JoinAddress(serve, patience.Token);
+            using ScriptedClient ann = TwoPlayersTests.Player(url, "ann"),
+                ben = TwoPlayersTests.Player(url, "ben");
+
+            var clanId = ann.Api.Ask(new ClanCreateRequest(new() { clanName = "Lanterns", clanBadge = 0 })).clanId!;
+            Assert.Equal("Lanterns", ben.Api.Ask(new JoinClanRequest(clanId, false)).clanInfo?.name);
+            Assert.Equal([EClanSystemMessage.PLAYER_JOIN_CLAN], ClanNews(ann));
+            ClanNews(ben);
+
+            ann.Api.Ask(new ClanChangeRoleRequest(ben.PlayerId, ClanRoleType.ELDER));
+            Assert.Equal([EClanSystemMessage.PLAYER_PROMOTED_TO_ELDER], ClanNews(ben));
+            ann.Api.Ask(new ClanKickMemberRequest(ben.PlayerId));
+            Assert.Equal([EClanSystemMessage.PLAYER_BE_KICKED], ClanNews(ben));
+            Assert.Equal(CLAN_JOIN_TIME_PENALTY, ben.Api.ErrorOf(new JoinClanRequest(clanId, true)));
+        }
+        finally
+        {
+            serve.Kill();
+            await serve.WaitForExitAsync();
+        }
+    }
+
+    /// <summary>Sets the store up before it is served: a player with gems, and no residents to seed.</summary>
+    void GiveGems(string guest, int gems)
+    {
+        using ServerHost host = new(new ServerOptions(data.FullName) { Residents = 0 });
+        host.Start();
+        using ScriptedClient client = new(host.Access, host.Poll);
+        client.SignIn(guest);
+        Assert.Equal(SUCCESSFUL, ScriptedLink.ErrorOf(client.LogIn()));
+        GiftPack pack = new();
+        pack.IncGem(gems);
+        host.Grant(client.PlayerId, pack);
+    }
+
+    static List<EClanSystemMessage> ClanNews(ScriptedClient client) =>
+        TwoPlayersTests.Pushed(
+            client,
+            () =>
+                client
+                    .Api.Take<ClanCommonMessageServer>(NetAPICommand.CLAN_MSG_NOTICE)
+                    .SelectMany(push => push.contents ?? [])
+                    .Select(entry => entry.sysMsg)
+        );
+
+    public void Dispose()
+    {
+        patience.Dispose();
+        data.Delete(recursive: true);
     }
 }

@@ -166,6 +166,17 @@ public sealed class ServerHost : IDisposable
             return stage;
         });
 
+    /// <summary>Lists a personal offer for the player, as clearing its stage would. For staging journeys and tools.</summary>
+    public void OfferPersonal(string playerId, int shopId) =>
+        Transact(realm =>
+        {
+            var pack =
+                GameConfigManager.ConfigIAPPack.GetConfigById(shopId)
+                ?? throw new ArgumentException($"no pack {shopId}", nameof(shopId));
+            Features.PersonalOffers.Offer(realm.RequirePlayer(playerId), pack);
+            return pack.id;
+        });
+
     /// <summary>Raises every copy of a hero the player holds to a tier. For staging journeys and tools.</summary>
     public void Ascend(string playerId, string heroCatalogId, int tier) =>
         Transact(realm =>

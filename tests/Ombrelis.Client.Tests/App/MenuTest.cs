@@ -9,6 +9,8 @@ public abstract class MenuTest : ConnectedTest
     {
         Connect();
         Player.Statistic.Stage = 101;
+        // Today's login reward is taken: a test that moves the player past the first chapter meets no greeting over it.
+        Player.Data.KeyReward.DailyLoginReward.CanClaimAt = UtcTime.Tomorrow;
         Backend.On(BackendRoutes.GetLeaderboard, _ => new GetLeaderboardResult());
     }
 

@@ -21,6 +21,26 @@ public sealed class FaegonTests : HeroBattleTest
         Assert.True(splashes > 0, "being struck never set off his retort");
     }
 
+    [Fact]
+    public void AHitThatLandsWhileHisRetortRunsIsNotAnsweredAgain()
+    {
+        Start([Faegon], [Tusker], HeroLevelFor("Rare", 1));
+        var (faegon, tusker) = (Hero("Faegon"), Hero("Tusker", "Enemy"));
+        var retort = faegon.skillController!.FindPassiveSkill()!;
+        retort.Triggers.OfType<FaegonTrigger>().Single().currentTime = 99f;
+        var splashes = 0;
+        // Another retort answering his splash at once: its hit lands before his trigger is reset.
+        retort.OnUseSkill += _ =>
+        {
+            if (++splashes < 20)
+                faegon.OnPrevCalculateTakeDamge?.Invoke(tusker, faegon, 10f);
+        };
+
+        faegon.OnPrevCalculateTakeDamge?.Invoke(tusker, faegon, 10f);
+
+        Assert.Equal(1, splashes);
+    }
+
     // A cooldown of 5 less 0.5 per hit reaches nothing after ten hits; an eleventh changes nothing.
     [Theory]
     [InlineData(3, 3.5f)]

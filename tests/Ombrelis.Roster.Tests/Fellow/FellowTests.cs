@@ -68,4 +68,49 @@ public sealed class FellowTests : HeroBattleTest
         rune.OnEmemyPrevCalculateTakeDamge(fellow, enemy, 1000f);
         Assert.True(fellow.CurrentHp > health, "his own damage did not heal him");
     }
+
+    /// <summary>A curse whose tick kills another unit, as one of Fellow's curses may finish a cursed neighbour.</summary>
+    sealed class KillingCurse : SubActionOT
+    {
+        public CurseAction? curse;
+        public CCharacter? next;
+
+        public override SubActionOT DeepCopy() => this;
+
+        public override void DoSubUpdate(
+            IAbilityExecuter caster,
+            List<ICharacter> units,
+            float step,
+            List<IVisitor>? extra
+        )
+        {
+            if (next is { } victim)
+            {
+                next = null;
+                curse!.IsDead(victim);
+            }
+        }
+    }
+
+    [Fact]
+    public void ADeathThatACurseCausesWhileItTicksJoinsTheCursedAtTheNextTick()
+    {
+        Start([Fellow], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var fellow = Hero("Fellow");
+        var tuskers = Battle
+            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .Where(unit => unit.IdTeam != fellow.IdTeam)
+            .ToList();
+        KillingCurse sub = new() { next = tuskers[1] };
+        CurseAction curse = new() { SubActionWhenTargetDead = sub };
+        sub.curse = curse;
+        curse.Act(fellow, [], null);
+        curse.IsDead(tuskers[0]);
+
+        curse.DoUpdate(fellow, [], 0.1f, null);
+
+        Assert.Equal(tuskers, curse.caching);
+        Assert.Equal(2, curse.SubInGamePerTrigger.Count);
+        curse.Remove(fellow, [], null);
+    }
 }

@@ -31,6 +31,30 @@ public sealed class ForyTests : HeroBattleTest
         Assert.True(pour.amount >= 2, $"{pour.amount} pulses");
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void APulseSplitsHerShareOfFuryEvenlyAndCostsItWithNobodyToTakeIt(int friends)
+    {
+        Start([Fory, Tusker, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var fory = Hero("Fory");
+        var allies = Battle
+            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .Where(unit => unit.IdTeam == fory.IdTeam && unit != fory)
+            .ToList();
+        var pour = (ForyUltimateAbility)
+            AbilityManager.AddExtraAbility(fory, AbilityManager.GetAbility("ForyUltimate_Lv1")!)!.CachingInit!;
+        (pour._Owner, pour.Range, pour.ManaPercentSharedPerInterval) = (fory, friends > 0 ? 30 : 0, 40f);
+        // A full bar would cast her ultimate at once and spend it: the split is shown on half a bar.
+        fory.Fury = 50f;
+        allies.ForEach(ally => ally.Fury = 0f);
+
+        pour.DoActions(null!, 0f);
+
+        Assert.Equal(30f, fory.Fury);
+        Assert.All(allies, ally => Assert.Equal(friends > 0 ? 10f : 0f, ally.Fury));
+    }
+
     [Fact]
     public void HerEndLetsGoOfTheBusSoALaterRespawnHooksNobody()
     {

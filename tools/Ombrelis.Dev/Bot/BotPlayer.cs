@@ -75,6 +75,26 @@ sealed class BotPlayer(HeadlessHost host, Random random)
         }
     }
 
+    /// <summary>
+    /// Waits out the dialogs the menu opens by itself after a sign-in (the day's login reward, the hero on trial and
+    /// the rest), closing each, until none has been open for three seconds.
+    /// </summary>
+    public void Settle()
+    {
+        var quiet = 0f;
+        for (var spent = 0f; quiet < 3f && spent < 40f; spent += 0.5f)
+        {
+            host.Wait(0.5f);
+            if (!UIDialogManager.Instance.isAnyDialogShown)
+            {
+                quiet += 0.5f;
+                continue;
+            }
+            quiet = 0f;
+            BackToMenuOnce();
+        }
+    }
+
     /// <summary>Closes the dialog in front: with a tap where it asks for one, otherwise with the back key.</summary>
     public void BackToMenuOnce()
     {

@@ -25,6 +25,11 @@ sealed class CrashVerb : Verb
         Description = "The longest life, in seconds after the game has started; each is drawn up to it.",
         DefaultValueFactory = _ => 12,
     };
+    readonly Option<bool> oneOffer = new("--one-offer")
+    {
+        Description =
+            "Kill between validation and claim for one kind of offer, picked by the seed, not for every kind.",
+    };
     readonly Option<string?> life = new("--life") { Hidden = true, HelpName = "data folder" };
     readonly Option<string?> journalPath = new("--journal") { Hidden = true };
     readonly Option<bool> checkOnly = new("--check-only") { Hidden = true };
@@ -33,7 +38,7 @@ sealed class CrashVerb : Verb
     public CrashVerb()
         : base("crash", "Kill the game at random moments of play and check every start after.")
     {
-        foreach (var option in (Option[])[kills, seed, longest, life, journalPath, checkOnly, purchase])
+        foreach (var option in (Option[])[kills, seed, longest, oneOffer, life, journalPath, checkOnly, purchase])
             Add(option);
     }
 
@@ -58,8 +63,8 @@ sealed class CrashVerb : Verb
             return false;
         // Then the one moment that random kills hardly ever hit: a purchase validated and not yet claimed.
         using TemporaryFolder purchaseWork = new();
-        var data = Path.Combine(purchaseWork.Path, "data");
-        if (PurchaseCrash.Run(data, arguments.GetValue(Verbose), Console.Out) is not { } failure)
+        var onlyFor = arguments.GetValue(oneOffer) ? arguments.GetValue(seed) : (int?)null;
+        if (PurchaseCrash.Run(purchaseWork.Path, arguments.GetValue(Verbose), Console.Out, onlyFor) is not { } failure)
             return true;
         Console.WriteLine($"crash purchase failed: {failure}");
         return false;

@@ -7,38 +7,133 @@ namespace Ombrelis.Dev.Crash;
 /// <summary>
 /// A purchase cut short: the game is killed (SIGKILL, by itself) the moment the server has committed the receipt's
 /// validation, before the claim is sent. The next start must deliver the purchase once and close it; the one after
-/// must find nothing left to deliver.
+/// must find nothing left to deliver. It is done for a gem pack and for each kind of offer.
 /// </summary>
 static class PurchaseCrash
 {
     public const string Buy = "buy";
     public const string Check = "check";
-    const string Gems = "crash: gems ";
+    const string Ready = "ready";
+
+    /// <summary>
+    /// An offer kind: the taps that buy it, and how much of what it gives (gems unless told; null: some, as the server
+    /// says). Both read the tables. A kind with a product is bought from the store at once, the kill coming before any
+    /// screen of its own would act, after the server has been told what makes the offer the player's.
+    /// </summary>
+    sealed record Kind(string Name, bool InMerchant, Func<string[]> Taps, Func<int?> Gives)
+    {
+        public string Holding { get; init; } = PFConstants.GEM;
+        public string? ProductId { get; init; }
+        public Action<ServerHost, string>? Stage { get; init; }
+    }
+
+    static Kind AtOnce(
+        string name,
+        string productId,
+        string holding,
+        int gives,
+        Action<ServerHost, string>? stage = null
+    ) =>
+        new(name, false, () => [], () => gives)
+        {
+            ProductId = productId,
+            Holding = holding,
+            Stage = stage,
+        };
+
+    static readonly Kind[] Kinds =
+    [
+        new(
+            "gem pack",
+            false,
+            () => ["btn_buy_gem", $"text:{Localization.Get(Pack.displayName)}", "btn_buy"],
+            () => GemDealSlot.GemsShown(Pack) + Pack.gemReward
+        ),
+        new(
+            "beginner pack",
+            true,
+            () =>
+                [
+                    "tab_limit_offer",
+                    "tab_beginner",
+                    $"text:{Localization.Get(Beginner.displayName)}",
+                    "btn_review_confirm",
+                ],
+            () => Beginner.gem
+        ),
+        new(
+            "battle pass",
+            true,
+            () =>
+                ["tab_battle_pass", "tab_heroic_pass", "btn_save_pass_reward", "btn_unlock_pass", "btn_purchase_pass"],
+            () => null
+        ),
+        new("monthly card", true, () => ["tab_monthly_card", "btn_buy_monthly_card", "btn_review_confirm"], () => null),
+        new("subscription", true, () => ["tab_monthly_card", "scroll", "btn_subscribe_0"], () => null),
+        AtOnce("gacha pack", "com.ombrelis.game.gachatickets10", "ITEM_GACHA", 10),
+        AtOnce("skin", "com.ombrelis.game.skin2", "heroSkin_2", 1),
+        AtOnce(
+            "growth pack",
+            "com.ombrelis.game.growth1",
+            "shard_Ava",
+            30,
+            (server, id) =>
+            {
+                GiftPack hero = new();
+                hero.AddItem("hero_Ava", 1);
+                server.Grant(id, hero);
+                server.Ascend(id, "hero_Ava", 1);
+            }
+        ),
+        AtOnce(
+            "personal offer",
+            "com.ombrelis.game.personalchapter2",
+            "ChestMoonlit",
+            2,
+            (server, id) => server.OfferPersonal(id, 902)
+        ),
+    ];
+
+    static ConfigIAPPackRecord Beginner => ConfigIAPPack.BEGINERS.Values.First();
+    const string Gems = "crash: holds ";
     const string Open = "crash: open purchases ";
     const string Delivers = "crash: the pack gives ";
 
     static ConfigGemShopRecord Pack => GameConfigManager.ConfigGemShop.Records[2];
 
-    /// <summary>Gives why it failed, or null.</summary>
-    public static string? Run(string data, bool verbose, TextWriter output)
+    /// <summary>Gives why it failed, or null. With a seed, only the one kind of offer that the seed picks.</summary>
+    public static string? Run(string work, bool verbose, TextWriter output, int? onlyFor = null)
     {
-        if (Life(data, Buy, verbose) is not { Killed: true } bought)
+        Kind[] kinds = onlyFor is { } seed ? [Kinds[(int)((uint)(seed - 1) % Kinds.Length)]] : Kinds;
+        foreach (var kind in kinds)
+            if (Run(Path.Combine(work, kind.Name.Replace(' ', '-'), "data"), kind, verbose, output) is { } failure)
+                return $"{kind.Name}: {failure}";
+        return null;
+    }
+
+    static string? Run(string data, Kind kind, bool verbose, TextWriter output)
+    {
+        Directory.CreateDirectory(data);
+        var index = Array.IndexOf(Kinds, kind);
+        if (kind.InMerchant && Life(data, $"{Ready}:{index}", verbose) is not { Killed: false })
+            return "the player could not be brought to the merchant's stage";
+        if (Life(data, $"{Buy}:{index}", verbose) is not { Killed: true } bought)
             return "the game was not killed between the validation and the claim";
         var (before, _) = Read(bought.Said);
-        var delivered = Life(data, Check, verbose);
-        var again = Life(data, Check, verbose);
+        var delivered = Life(data, $"{Check}:{index}", verbose);
+        var again = Life(data, $"{Check}:{index}", verbose);
         if (delivered is not { Killed: false } next || again is not { Killed: false } last)
             return "a start after the kill failed";
         var (first, openAfterFirst) = Read(next.Said);
         var (second, openAfterSecond) = Read(last.Said);
-        var expected = before + Number(bought.Said, Delivers);
+        var gives = Number(bought.Said, Delivers);
         output.WriteLine(
-            $"crash purchase: {before} gems when killed, {first} after the next start, {second} after the one after"
+            $"crash purchase of a {kind.Name}: {before} {kind.Holding} when killed, {first} after the next start, {second} after the one after"
         );
-        if (first != expected)
-            return $"the next start left {first} gems, not {expected}: the purchase was not delivered once";
+        if (gives >= 0 ? first != before + gives : first <= before)
+            return $"the next start left {first} {kind.Holding} from {before}: the purchase was not delivered once";
         if (second != first)
-            return $"a second start changed the gems from {first} to {second}: the purchase was delivered again";
+            return $"a second start changed {kind.Holding} from {first} to {second}: the purchase was delivered again";
         return openAfterFirst + openAfterSecond > 0 ? "the practice store still holds the purchase open" : null;
     }
 
@@ -63,8 +158,12 @@ static class PurchaseCrash
             : -1;
 
     /// <summary>In the game's process: buys and dies, or starts, waits for the delivery and reports.</summary>
-    public static bool Live(string dataFolder, string phase, TextWriter output)
+    public static bool Live(string dataFolder, string life, TextWriter output)
     {
+        var phase = life.Split(':')[0];
+        var kind = life.Contains(':', StringComparison.Ordinal)
+            ? Kinds[int.Parse(life.Split(':')[1], System.Globalization.CultureInfo.InvariantCulture)]
+            : null;
         using HeadlessHost host = new(VirtualClock.DefaultStart);
         host.ExpectsErrors = true;
         Game.Install(dataFolder);
@@ -76,12 +175,20 @@ static class PurchaseCrash
         if (!player.WaitFor(() => Scenes.ActiveName == "scene_menu", 60f))
             return Say(output, $"{CrashLife.Failed} the game never reached the menu: {player.Obstacle}");
         var id = server.PlayerIds.Single();
-        int GemsHeld() => server.HoldingsOf(id).Currencies.GetValueOrDefault(PFConstants.GEM);
+        int GemsHeld() => Held(server.HoldingsOf(id), kind?.Holding ?? PFConstants.GEM);
 
-        if (phase == Buy)
+        if (phase == Ready)
         {
+            // The merchant's offers open at this stage, seen at the next sign-in
+            server.PutAtStage(id, 205);
+            return true;
+        }
+        if (phase == Buy && kind is not null)
+        {
+            player.Settle();
+            kind.Stage?.Invoke(server, id);
             Say(output, $"{Gems}{GemsHeld()}");
-            Say(output, $"{Delivers}{GemDealSlot.GemsShown(Pack) + Pack.gemReward}");
+            Say(output, $"{Delivers}{kind.Gives() ?? -1}");
             server.Committing += request =>
             {
                 if (
@@ -91,9 +198,9 @@ static class PurchaseCrash
                     server.Committed += () => Process.GetCurrentProcess().Kill();
             };
             var tapped =
-                player.Tap("btn_buy_gem")
-                && player.Tap(Localization.Get(Pack.displayName), isText: true)
-                && player.Tap("btn_buy")
+                (!kind.InMerchant || player.Tap("tab_merchant") && player.Tap("tab_page_offers"))
+                && kind.Taps().All(word => Step(player, word))
+                && (kind.ProductId is not { } product || BuyAtOnce(player, product))
                 && player.Tap(Localization.Get("UI_CONFIRM"), isText: true);
             player.Wait(10f);
             return Say(
@@ -108,6 +215,39 @@ static class PurchaseCrash
         return host.TakeErrors() is [_, ..] errors
             ? Say(output, $"{CrashLife.Failed} {string.Join("; ", errors.Distinct())}")
             : true;
+    }
+
+    static bool BuyAtOnce(BotPlayer player, string productId)
+    {
+        if (!player.WaitFor(() => PurchaseManager.IsInitialized, 20f))
+            return false;
+        PurchaseManager.Instance.BuyProductID(productId, _ => { });
+        return true;
+    }
+
+    static int Held(Holdings holdings, string holding) =>
+        holdings.Currencies.TryGetValue(holding, out var amount)
+            ? amount
+            : holdings.Items.Where(item => item.ItemId == holding).Sum(item => item.RemainingUses ?? 1);
+
+    static bool Step(BotPlayer player, string word)
+    {
+        if (word == "scroll")
+        {
+            // The subscriptions sit below the monthly cards and packs
+            foreach (
+                var scroll in UIManager
+                    .Instance.GetTopDialogShowing()!
+                    .SceneObject.GetComponentsInChildren<ScrollView>()
+            )
+                if (scroll.SceneObject.ActiveInHierarchy)
+                    scroll.NormalizedPosition = new(0f, 0f);
+            player.Wait(0.5f);
+            return true;
+        }
+        return word.StartsWith("text:", StringComparison.Ordinal)
+            ? player.Tap(word["text:".Length..], isText: true)
+            : player.Tap(word);
     }
 
     static bool Say(TextWriter output, string line)

@@ -17,6 +17,11 @@ sealed class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
     {
         base.Prepare();
         MenuShot.SignIn();
+        FillRooms();
+    }
+
+    internal static void FillRooms()
+    {
         var now = UtcTime.CurrentSeconds;
         var room = ChatManager.LanguageRoom;
         ChatManager.Messages[new(ChatChanel.GLOBAL, "")] = [];
@@ -56,5 +61,26 @@ sealed class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
             },
         ];
         ChatManager.listPrivateRoomNoti.Add(partner.roomName!);
+    }
+}
+
+/// <summary>The social page's chat, with the evening's talk in the English room.</summary>
+sealed class MenuSocialShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
+{
+    public override void Build()
+    {
+        base.Build();
+        ChatShot.FillRooms();
+    }
+}
+
+/// <summary>The social page's friend page.</summary>
+sealed class MenuSocialFriendsShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        MainMenuUI.Instance.SceneObject.GetComponentInChildren<UISocialTab>(includeInactive: true)!.ToggleFriend();
+        host.Wait(0.3f);
     }
 }

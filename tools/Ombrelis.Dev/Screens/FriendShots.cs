@@ -106,3 +106,32 @@ sealed class FriendBlockedShot() : FriendShot(UIDialogName.PopupApproveFriend)
 {
     public override void Pose(HeadlessHost host) => TapTab(host, "tab_blocked");
 }
+
+/// <summary>Four friends brought in: the first two milestones reached, one of them collected.</summary>
+sealed class ReferFriendShot() : DialogShot(UIDialogName.PopupReferFriend)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MenuShot.SignIn();
+        var referral = GameManager.PlayerMe.Data.KeyFriend.friendReferral;
+        referral.completedInvitees = ["a1b2c3d4e5f6a7b0", "a1b2c3d4e5f6a7b1", "a1b2c3d4e5f6a7b2", "a1b2c3d4e5f6a7b3"];
+        referral.dictClaimReward[0] = true;
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_InviteNow");
+        host.Wait(0.5f);
+    }
+}
+
+sealed class CommunityShot() : DialogShot(UIDialogName.PopupCommunity)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MenuShot.SignIn();
+    }
+}

@@ -72,6 +72,7 @@ sealed class PersonalOfferShot() : PurchaseShot(UIDialogName.PopupOffers)
         base.Prepare();
         var player = GameManager.PlayerMe;
         player.Statistic.Stage = 106;
+        BagSamples.CatalogueChests();
         player.Data.KeyShop.personalOffers.offers =
         [
             new()

@@ -12,6 +12,8 @@ abstract class MenuShot(int tab) : Shot
         (player.Statistic.Stage, player.Statistic.Level, player.Statistic.Exp) = (433, 12, 3300);
         (player.Currency.Gold, player.Currency.Gem) = (128_400, 2_700);
         PFDataManager.HallOfFameData[player.Statistic.KEY_STAGE] = new() { DisplayName = "Maribel" };
+        // Today's login reward is taken, so that the menu does not greet the sample player with it over the screen shown.
+        player.Data.KeyReward.DailyLoginReward.CanClaimAt = UtcTime.Tomorrow;
     }
 
     public override void Build()

@@ -11,13 +11,43 @@ sealed class FirstPurchaseShot() : PurchaseShot(UIDialogName.PopupFirstPurchase)
 }
 
 /// <summary>The merchant's offers of a player in a running season, with a pack or two bought.</summary>
-abstract class OfferTabShot(UIDirection direction) : PurchaseShot(UIDialogName.PopupMerchant)
+abstract class OfferTabShot(UIDirection direction, params GameEventType[] events)
+    : PurchaseShot(UIDialogName.PopupMerchant)
 {
+    ConfigEvent? calendar;
+
     protected override object? Sample => direction;
+
+    /// <summary>The calendar comes back once the picture is taken.</summary>
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        Posed(host);
+        if (calendar is not null)
+            GameConfigManager.configEvent = calendar;
+    }
+
+    protected virtual void Posed(HeadlessHost host) { }
+
+    /// <summary>Opens the events a tab waits for, from two days ago to five days on.</summary>
+    void OpenEvents()
+    {
+        if (events.Length == 0)
+            return;
+        calendar = GameConfigManager.configEvent;
+        GameConfigManager.configEvent = new();
+        var (open, end) = (UtcTime.Now.AddDays(-2), UtcTime.Now.AddDays(5));
+        var rows = events.Select(
+            (kind, index) =>
+                $$"""{"id":{{index + 1}},"eventType":"{{kind}}","active":true,"maxDailyActive":5,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{end:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}"""
+        );
+        GameConfigManager.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
+    }
 
     public override void Prepare()
     {
         base.Prepare();
+        OpenEvents();
         var data = GameManager.PlayerMe.Data;
         var pass = data.KeyBattlePass.heroic;
         (pass.version, pass.startAt, pass.endAt) = (3, UtcTime.Now.AddDays(-4), UtcTime.Now.AddDays(24));
@@ -26,7 +56,17 @@ abstract class OfferTabShot(UIDirection direction) : PurchaseShot(UIDialogName.P
         data.KeyShop.dailyOffer.boughtProduct[11] = 1;
         data.KeyShop.monthlyOffer.expiredAt = UtcTime.NextMonth;
         data.KeyReward.MonthlyCardRewards.BoughtCards.Add(new() { Id = 3, ExpiredAt = UtcTime.Now.AddDays(12) });
+        GameManager.PlayerMe.Statistic.SpendMoney = 30;
+        var custom = data.KeyShop.shopCustomOffer;
+        (custom.dailyOffers, custom.countRefreshDailyOffer) = (OffersOf(GameConfigManager.ConfigCustomOfferDaily), 2);
+        custom.dailyOffers[1].numAvailable = 0;
+        var bundle = data.KeyEvent.customBundle;
+        bundle.eventOffers = OffersOf(GameConfigManager.ConfigCustomOfferEvent);
+        bundle.eventOffers[2].itemRewards![2] = new() { itemId = "GOLD_2_HOURS", quantity = 5 };
     }
+
+    static Dictionary<int, PFShopCustomOffer> OffersOf(ConfigCustomOffer rows) =>
+        rows.Records.Take(4).ToDictionary(row => row.pack, row => row.ToOffer());
 }
 
 sealed class DailyPacksShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER);
@@ -34,3 +74,97 @@ sealed class DailyPacksShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER);
 sealed class BattlePassShot() : OfferTabShot(UIDirection.MERCHANT_BATTLE_PASS);
 
 sealed class MonthlyCardsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER);
+
+/// <summary>The daily tab scrolled down to its custom offers, one sold out.</summary>
+sealed class DailyCustomOffersShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER)
+{
+    protected override void Posed(HeadlessHost host) => SubscriptionsShot.ScrollDown(host);
+}
+
+/// <summary>The event's bundles of the player's choice: the free one and a paid one with a slot filled.</summary>
+sealed class CustomBundleShot() : OfferTabShot(UIDirection.MERCHANT_EVENT_CUSTOM_OFFER, GameEventType.Custom_Bundle);
+
+/// <summary>An unlocked heroic pass buying levels with gems, the panel open over the pass.</summary>
+sealed class BuyPassLevelShot() : OfferTabShot(UIDirection.MERCHANT_BATTLE_PASS)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var pass = GameManager.PlayerMe.Data.KeyBattlePass.heroic;
+        (pass.isPaid, pass.paidClaimed) = (true, [1]);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var button = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+            .SceneObject.GetComponentsInChildren<Button>()
+            .First(each => each.SceneObject.Name == "btn_unlock_pass" && each.SceneObject.ActiveInHierarchy);
+        host.Tap(button.RectTransform.ScreenRect.Center);
+        host.Wait(0.5f);
+        host.Tap(
+            UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+                .SceneObject.GetComponentsInChildren<Button>()
+                .First(each => each.SceneObject.Name == "btn_level_more" && each.SceneObject.ActiveInHierarchy)
+                .RectTransform.ScreenRect.Center
+        );
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The heroic pass's premium unlock, five levels in: what the track gives, and what it pays at once.</summary>
+sealed class PurchaseHeroicPassShot() : PurchaseShot(UIDialogName.PopupPurchaseHeroicPass)
+{
+    protected override object? Sample
+    {
+        get
+        {
+            GiftPack all = new();
+            GiftPack now = new();
+            foreach (var level in ConfigBattlePass.HEROIC.Values)
+            {
+                all.AddGiftPack(level.GetPaidGiftPack(0));
+                if (level.level <= 5)
+                    now.AddGiftPack(level.GetPaidGiftPack(0));
+            }
+            var row = GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias("HEROIC")!;
+            now.IncVipExp(row.VipPointReward);
+            return new PopupPurchaseHeroicPass.Param
+            {
+                giftUnlock = all,
+                giftReceive = now,
+                productId = row.product,
+                priceInDollars = row.price,
+                BPType = BattlePassType.HEROIC,
+            };
+        }
+    }
+}
+
+/// <summary>The heroic pass's reward item, before the season's first claim.</summary>
+sealed class PassRewardChoiceShot() : PurchaseShot(UIDialogName.PopupBattlePassChangeReward)
+{
+    protected override object? Sample =>
+        new PopupBattlePassChangeReward.Param { battlePassType = BattlePassType.HEROIC };
+}
+
+/// <summary>The monthly cards' tab scrolled down to the subscriptions, none running.</summary>
+sealed class SubscriptionsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER)
+{
+    protected override void Posed(HeadlessHost host) => ScrollDown(host);
+
+    public static void ScrollDown(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        foreach (
+            var scroll in UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+                .SceneObject.GetComponentsInChildren<ScrollView>()
+        )
+            if (scroll.SceneObject.ActiveInHierarchy)
+                scroll.NormalizedPosition = new(0f, 0f);
+        host.Wait(0.5f);
+    }
+}

@@ -45,7 +45,8 @@ public sealed partial class MainMenuUI
                 )
             ),
             Page("HeroesTab", Ui.View<UIHeroesTab>()).Hidden(),
-            Page("MerchantTab", Ui.View<UIStoreTab>()).Hidden()
+            Page("MerchantTab", Ui.View<UIStoreTab>()).Hidden(),
+            Page("SocialTab", Ui.View<UISocialTab>()).Hidden()
         );
         return Ui.Stack(pages.Name("Tabs").With(tabController), Ui.View(out topInfo), top, buttons);
     }

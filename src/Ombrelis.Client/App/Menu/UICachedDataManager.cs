@@ -93,6 +93,7 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
             ClientClanManager.RequestGetClanInfo(clanId, null);
         UpdateInviterData();
         ClientWhisperManager.PullListMessages(null);
+        ClientWhisperManager.GetListMessagesFromPlayfab(null);
         PFFriendManager.PullFriendInfos(force: false, showLoading: true, null);
         FetchRegions();
     }

@@ -7,9 +7,6 @@ public sealed partial class GameManager
     void RequestDungeonCompleted(BattleResult result) { }
 
     [Unbuilt]
-    void RequestClanBossCompleted(long damage, ClanBattleLog log) { }
-
-    [Unbuilt]
     void RequestMatrixBattleCompleted(BattleResult result) { }
 
     [Unbuilt]

@@ -1,56 +1,137 @@
 namespace Ombrelis.Features.Clans;
 
-/// <summary>Keeps the player's clan, and follows what the server says of it.</summary>
+/// <summary>
+/// Keeps the player's clan as the server last described it, and sends every clan request: one of a kind at a time,
+/// keeping the cached clan in step with each answer.
+/// </summary>
 public static partial class ClientClanManager
 {
-    [Unbuilt]
-    public static MasterClan? myClan => null;
+    const int TimeOut = 5;
 
-    [Unbuilt]
-    public static void OnReceiveCommonMessage(ClanCommonMessageServer message, ClientDataPlayer player) { }
+    /// <summary>The player's own clan; null while they have none or it has not been fetched.</summary>
+    public static MasterClan? myClan;
 
-    [Unbuilt]
-    public static void OnReceiveStartHuntingMessage(
-        ClanStartHuntingBossMessageServer message,
-        ClientDataPlayer player
-    ) { }
+    static ClanChatHistory? _messageHistory;
 
-    [Unbuilt]
-    public static void OnReceiveMemberCheckedInMessage(
-        ClanMemberCheckedInMessageServer message,
-        ClientDataPlayer player
-    ) { }
+    /// <summary>Every clan that a search found, each once.</summary>
+    public static List<SharedClanInfo> clanSearchFound = [];
 
-    [Unbuilt]
-    public static void OnReceiveExpPointMessage(ClanExpPointMessageServer message, ClientDataPlayer player) { }
+    /// <summary>The commands in flight.</summary>
+    static readonly List<int> requestLockers = [];
 
-    [Unbuilt]
-    public static void OnReceiveNewApplicantMessage(ClanNewApplicantMessageServer message, ClientDataPlayer player) { }
+    /// <summary>The sender of the clan's bus messages.</summary>
+    static readonly object Sender = new();
 
-    [Unbuilt]
-    public static void OnReceiveNewGift(ClanNewGiftMessageServer message, ClientDataPlayer player) { }
+    public static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
 
-    [Unbuilt]
-    public static void OnReceiveClaimedGift(ClanClaimedGiftMessageServer message, ClientDataPlayer player) { }
+    public static ClanChatHistory MessageHistory => _messageHistory ??= new();
 
-    [Unbuilt]
-    public static void OnReceiveClanWarUpdate(ClanWarUpdateMessageServer message, ClientDataPlayer player) { }
+    public static ClanMember? MemberMeInfo => myClan?.FindMemberById(Player?.PlayerId);
 
-    [Unbuilt]
-    public static void OnReceiveWarChat(ClanWarChatMessageServer message, ClientDataPlayer player) { }
+    public static ClanRoleType MyRole => MemberMeInfo?.role ?? ClanRoleType.MEMBER;
 
-    [Unbuilt]
-    public static void OnReceiveWarNotification(ClanWarNotificationServer message, ClientDataPlayer player) { }
+    public static int SeasonClanWar => myClan?.seasonClanWar ?? 1;
 
-    [Unbuilt]
-    public static void OnReceiveClanLegionWarUpdateData(
-        LegionWarUpdateMessageServer message,
-        ClientDataPlayer player
-    ) { }
+    /// <summary>Deputies and the master manage the clan.</summary>
+    public static bool CanManageClanSetting() => MemberMeInfo is { role: > ClanRoleType.ELDER };
 
-    [Unbuilt]
-    public static void RequestGetClanInfo(string clanId, Action<MasterClan?>? callback) { }
+    public static bool IsRequesting(int command) => requestLockers.Contains(command);
 
-    [Unbuilt]
-    public static void ClearAll() { }
+    public static List<ClanCommonMessage>? GetListActivityLogs() => _messageHistory?.ToListActivityLog();
+
+    public static void ClearAll()
+    {
+        myClan = null;
+        MessageHistory.Clear();
+        clanSearchFound.Clear();
+        requestLockers.Clear();
+    }
+
+    /// <summary>Counts a member who joined once, however often the news of it comes.</summary>
+    public static void AddMemberToMyClan(ClanMember member)
+    {
+        if (myClan is null || myClan.FindMemberById(member.playFabId) is not null)
+            return;
+        myClan.members.Add(member);
+        myClan.sharedInfo.CountMember++;
+    }
+
+    /// <summary>
+    /// Counts a member out once: one who is listed, or, while the list is known only in part (after the clan's card
+    /// was fetched), one who may be among those not listed.
+    /// </summary>
+    public static void RemoveMember(string? playerId)
+    {
+        if (myClan is null)
+            return;
+        var partial = myClan.members.Count < myClan.sharedInfo.CountMember;
+        if (myClan.members.RemoveAll(member => member.playFabId == playerId) > 0 || partial)
+            myClan.sharedInfo.CountMember = Math.Max(myClan.members.Count, myClan.sharedInfo.CountMember - 1);
+    }
+
+    /// <summary>
+    /// Sends the request unless one of its command is in flight, in which case nothing happens and the callback never
+    /// runs. The guard is released by the first answer, error or time-out.
+    /// </summary>
+    static void Send<TResponse>(
+        NetRequest<TResponse> request,
+        Action<TResponse> onSuccess,
+        Action<TResponse, int>? onError,
+        Action? onTimeOut,
+        bool showLoading = true,
+        bool guarded = true
+    )
+        where TResponse : NetResponse, new()
+    {
+        var command = request.Header.NetCommand;
+        if (guarded && requestLockers.Contains(command))
+        {
+            // The same request is under way: this one is not sent, but its caller still hears that it got nothing.
+            onTimeOut?.Invoke();
+            return;
+        }
+        requestLockers.Add(command);
+        ServerAPINetwork.SendRequest(
+            request,
+            (response, _) =>
+            {
+                requestLockers.Remove(command);
+                onSuccess(response);
+            },
+            (response, error) =>
+            {
+                requestLockers.Remove(command);
+                if (onError is not null)
+                    onError(response, error);
+            },
+            timeOut: TimeOut,
+            onTimeOut: () =>
+            {
+                UIManager.HideLoading();
+                requestLockers.Remove(command);
+                onTimeOut?.Invoke();
+            },
+            showLoading: showLoading
+        );
+    }
+
+    /// <summary>The usual request: the error is shown, and the callback hears nothing after an error or a time-out.</summary>
+    static void Send<TResponse>(NetRequest<TResponse> request, Action<TResponse?>? callback, Action<TResponse> effect)
+        where TResponse : NetResponse, new() =>
+        Send(
+            request,
+            response =>
+            {
+                effect(response);
+                callback?.Invoke(response);
+            },
+            (_, error) =>
+            {
+                ServerErrorHandler.HandleError(error);
+                callback?.Invoke(null);
+            },
+            () => callback?.Invoke(null)
+        );
+
+    static void Post(string message, object? data = null) => MessageBus.Send(message, Sender, data);
 }

@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.Clans;
 
-// What the clan war's battle result needs of the clan service before it has it.
+// The clan wars and the legion war, which are still to come.
 public static partial class ClientClanManager
 {
     /// <summary>Reports a clan war battle; the callback gets no response after an error or a time-out.</summary>
@@ -13,19 +13,19 @@ public static partial class ClientClanManager
         PFBattleLogInfo? battleLog,
         Action<ClanWarBattleCompletedResponse?>? callback
     ) { }
-}
-
-// What a player's card asks of the clan.
-public static partial class ClientClanManager
-{
-    /// <param name="answered">The answer, or nothing after an error.</param>
-    [Unbuilt]
-    public static void KickMember(string? playerId, Action<ClanKickMemberResponse?> answered) { }
 
     [Unbuilt]
-    public static void ChangeMemberRole(
-        string? playerId,
-        ClanRoleType role,
-        Action<ClanChangeRoleResponse?> answered
+    public static void OnReceiveClanWarUpdate(ClanWarUpdateMessageServer message, ClientDataPlayer player) { }
+
+    [Unbuilt]
+    public static void OnReceiveWarChat(ClanWarChatMessageServer message, ClientDataPlayer player) { }
+
+    [Unbuilt]
+    public static void OnReceiveWarNotification(ClanWarNotificationServer message, ClientDataPlayer player) { }
+
+    [Unbuilt]
+    public static void OnReceiveClanLegionWarUpdateData(
+        LegionWarUpdateMessageServer message,
+        ClientDataPlayer player
     ) { }
 }

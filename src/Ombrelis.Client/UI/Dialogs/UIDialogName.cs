@@ -248,4 +248,5 @@ public enum UIDialogName
     PopupEventX2RateLegendary = 323,
     PopupEventX2StoreXsolla = 324,
     PopupNews = 325,
+    PopupClanGift = 326,
 }

@@ -14,6 +14,7 @@ static class Adverts
             {
                 AdsPlacement.Rune => RuneAdvert.Claim(player),
                 AdsPlacement.Summon_Pet => PetAdvert.Claim(player),
+                AdsPlacement.Gacha => GachaAdvert.Claim(player),
                 _ => throw new Refusal(FEATURE_NOT_SUPPORTED),
             },
         };

@@ -27,6 +27,7 @@ static class IdleClock
             idle.lastCollect = now;
 
         var reward = IdleYields.Earn(player, counted, player.Private.Get<IdleRemainder>());
+        EventDrops.AddTo(player, reward, EventDrops.Source.IdleHour, (int)(counted / 3600));
         return new(request)
         {
             reward = player.Grant(reward),

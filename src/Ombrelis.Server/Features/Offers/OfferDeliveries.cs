@@ -9,6 +9,7 @@ static class OfferDeliveries
         BattlePasses.DeliverPending,
         MonthlyCards.DeliverPending,
         Subscriptions.DeliverPending,
+        CustomOffers.DeliverPending,
     ];
 
     /// <summary>0 when an offer delivered it, its error when the offer refuses it, null when no offer here sells it.</summary>

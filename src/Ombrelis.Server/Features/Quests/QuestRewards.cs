@@ -43,7 +43,10 @@ static class QuestRewards
         Refuse.Unless(IsOpen(player, request.lineName!), LOCK_FEATURE);
         Refuse.If(line.myQuestPoint < chest.needQuestPoint, PARAM_INVALID);
         line.SetOpenedChess(request.chestIndex);
-        return new(request) { reward = player.Grant(ContentsOf(chest)) };
+        var reward = ContentsOf(chest);
+        if (request.lineName == QuestLineName.DAILY)
+            EventDrops.AddTo(player, reward, EventDrops.Source.DailyQuestChest);
+        return new(request) { reward = player.Grant(reward) };
     }
 
     /// <summary>

@@ -37,6 +37,8 @@ public static class PurchaseClaims
         NetAPIErrorCode.REACH_MAX_BUY_ABLE_COUNT,
         NetAPIErrorCode.SPECIAL_PACK_TIME_INVALID,
         NetAPIErrorCode.IAP_CLAIMED,
+        NetAPIErrorCode.CUSTOM_OFFER_LIMITED,
+        NetAPIErrorCode.CUSTOM_OFFER_SLOT_REWARD_EMPTY,
     ];
 
     public static bool Closes(int errorCode) => Array.IndexOf(Closing, errorCode) >= 0;

@@ -15,6 +15,9 @@ public sealed class ConfigCustomItemBundle : DVConfigDataTable<ConfigCustomItemB
         });
     }
 
+    public ConfigCustomItemBundleRecord? GetRecordById(int id) =>
+        GetRecordByIndex(nameof(ConfigCustomItemBundleRecord.id), id);
+
     public ConfigCustomItemBundleRecord? GetRecordByItemId(string itemId) => Records.Find(row => row.itemId == itemId);
 
     public List<ConfigCustomItemBundleRecord> GetRecordsBySlot(int slot) => Records.FindAll(row => row.slot == slot);

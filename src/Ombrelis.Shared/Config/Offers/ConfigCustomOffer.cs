@@ -4,6 +4,9 @@ namespace Share.Configs;
 public class ConfigCustomOffer : DVConfigDataTable<ConfigCustomOfferRecord>
 {
     protected override void RebuildIndex() => RebuildIndexByField<int>(nameof(ConfigCustomOfferRecord.pack));
+
+    public ConfigCustomOfferRecord? GetConfigByPackId(int pack) =>
+        GetRecordByIndex(nameof(ConfigCustomOfferRecord.pack), pack);
 }
 
 public sealed class ConfigCustomOfferBiWeekly : ConfigCustomOffer;
@@ -12,11 +15,7 @@ public sealed class ConfigCustomOfferMonthly : ConfigCustomOffer;
 
 public sealed class ConfigCustomOfferEvent : ConfigCustomOffer;
 
-public sealed class ConfigCustomOfferDungeon : ConfigCustomOffer
-{
-    public ConfigCustomOfferRecord? GetConfigByPackId(int pack) =>
-        GetRecordByIndex(nameof(ConfigCustomOfferRecord.pack), pack);
-}
+public sealed class ConfigCustomOfferDungeon : ConfigCustomOffer;
 
 public sealed class ConfigCustomOfferRecord
 {
@@ -34,16 +33,27 @@ public sealed class ConfigCustomOfferRecord
     public int defaultItem;
     public int numItemReward;
 
-    public PFShopCustomOffer ToOffer() =>
-        new()
+    /// <summary>
+    /// A fresh offer of this pack: its gems and VIP points, its own item when it has one, and an empty slot for each
+    /// further item the player picks.
+    /// </summary>
+    public PFShopCustomOffer ToOffer()
+    {
+        List<CustomItemReward> items =
+        [
+            new() { itemId = "GE", quantity = gemReward },
+            new() { itemId = "vipExp", quantity = vipPoint },
+        ];
+        if (!string.IsNullOrEmpty(itemId))
+            items.Add(new() { itemId = itemId, quantity = quantity });
+        while (items.Count - 2 < numItemReward)
+            items.Add(new() { itemId = "" });
+        return new()
         {
             pack = pack,
             numAvailable = limit,
-            itemRewards =
-            [
-                new() { itemId = "GE", quantity = gemReward },
-                new() { itemId = "vipExp", quantity = vipPoint },
-                new() { itemId = itemId, quantity = quantity },
-            ],
+            itemRewards = items,
+            productId = productId,
         };
+    }
 }

@@ -6,12 +6,9 @@ public sealed class ConfigCustomOfferDaily : ConfigCustomOffer
     const int Drawn = 0;
     const int Fixed = 1;
 
-    /// <summary>The fixed offers, numbered from 1.</summary>
+    /// <summary>The fixed offers, by pack: the tab finds each offer's row by that number.</summary>
     public Dictionary<int, PFShopCustomOffer> GetDefaultItemOffers() =>
-        Records
-            .Where(row => row.defaultItem == Fixed)
-            .Index()
-            .ToDictionary(entry => entry.Index + 1, entry => entry.Item.ToOffer());
+        Records.Where(row => row.defaultItem == Fixed).ToDictionary(row => row.pack, row => row.ToOffer());
 
     /// <summary>A random choice of the offers open at the player's stage, by pack.</summary>
     public Dictionary<int, PFShopCustomOffer> GetRandomItemRefreshOffers(

@@ -7,7 +7,8 @@ namespace Share.APIServer.Data.Entities;
 [MessagePackObject]
 public sealed class MasterClan
 {
-    const int MaxApplications = 50;
+    /// <summary>Applications that wait at once; the oldest goes when another comes.</summary>
+    public const int MaxApplications = 50;
 
     [Key(0), JsonProperty("0")]
     public int serverId;

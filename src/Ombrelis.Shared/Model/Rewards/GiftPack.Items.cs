@@ -91,7 +91,7 @@ public sealed partial class GiftPack
             AddItem(itemId, total);
     }
 
-    void AddCurrencyOrItem(string? itemId, int quantity)
+    public void AddCurrencyOrItem(string? itemId, int quantity)
     {
         if (GameShareUtils.IsItemCurrency(itemId))
             Gain(itemId, quantity);

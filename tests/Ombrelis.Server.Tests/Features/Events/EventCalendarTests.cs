@@ -50,7 +50,7 @@ public sealed class EventCalendarTests
         Assert.Equal(22, ConfigEvent.GetEvent(GameEventType.HiddenChallenge)!.id);
         // The world boss hunts twice a month: the hunt of 1 April runs, with its fights, until the 14th.
         var hunt = ConfigEvent.GetEvent(GameEventType.WorldBoss)!;
-        Assert.Equal((2026_068, new DateTime(2026, 4, 14, 0, 0, 0, DateTimeKind.Utc)), (hunt.id, hunt.dtConcludedAt));
+        Assert.Equal((2026_086, new DateTime(2026, 4, 14, 0, 0, 0, DateTimeKind.Utc)), (hunt.id, hunt.dtConcludedAt));
     }
 
     [Fact]

@@ -128,6 +128,83 @@ public sealed class OfferClaimTests
     }
 
     [Fact]
+    public void TicketsLeftAtAWindowsEndAreSpunUnlessThePlayerTurnedItOff()
+    {
+        using ServerFixture server = new();
+        var (asked, not) = (server.Join(), server.Join("other"));
+        foreach (var client in (ScriptedClient[])[asked, not])
+        {
+            client.Api.Ask(new ShopGachaInitItemGachaRequest("shard_Ava"));
+            server.Change(client, p => p.Inventory.Add("ITEM_GACHA", 3));
+        }
+        not.Api.Ask(new UpdateCommonSettingRequest(SettingCommonType.AUTOGACHAEVENT, "0"));
+        var end = server.Read(asked, p => p.Blocks.Shop.shopGacha.endDate);
+        server.Clock.Advance(end - UtcTime.Now + TimeSpan.FromMinutes(1));
+        asked.Api.Ask(new HelloRequest());
+        not.Api.Ask(new HelloRequest());
+        Assert.Equal(
+            (0, 0, true),
+            server.Read(
+                asked,
+                p =>
+                    (
+                        p.Inventory.Count("ITEM_GACHA"),
+                        p.Blocks.Shop.shopGacha.countRoll,
+                        p.Blocks.Shop.shopGacha.startDate == end
+                    )
+            )
+        );
+        Assert.InRange(server.Read(asked, p => p.Inventory.Count("ITEM_GACHA_PIECE")), 2, 3);
+        Assert.Equal(3, server.Read(not, p => p.Inventory.Count("ITEM_GACHA")));
+    }
+
+    [Fact]
+    public void AClimberPackIsBoughtOnceAndPaysEachMilestoneOnceTheTowerReachesIt()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        const string product = App + ".climber1";
+        Assert.Equal(PURCHASE_RECEIPT_INVALID, client.Api.ErrorOf(new ClaimClimberPackRequest(1, "", "")));
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimClimberPackRewardRequest(1)));
+        var bought = Buy(client, product);
+        client.Api.Ask(new ClaimClimberPackRequest(1, bought.TransactionId, bought.Receipt));
+        Assert.Equal([1], server.Read(client, p => p.Blocks.Shop.shopClimber.listBought!));
+
+        var before = server.Host.Dump(client.PlayerId);
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimClimberPackRewardRequest(1)));
+        Assert.Equal(before, server.Host.Dump(client.PlayerId));
+        server.Change(client, p => p.Statistics[STAT_TOWER_LEVEL] = 101);
+        var gems = server.Read(client, p => p.Wallet[GEM]);
+        client.Api.Ask(new ClaimClimberPackRewardRequest(1));
+        Assert.Equal(gems + 300, server.Read(client, p => p.Wallet[GEM]));
+        Assert.Equal(IAP_CLAIMED, client.Api.ErrorOf(new ClaimClimberPackRewardRequest(1)));
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimClimberPackRewardRequest(2)));
+
+        var again = Buy(client, product);
+        Assert.Equal(
+            ALREADY_PRUCHASE_PACK,
+            client.Api.ErrorOf(new ClaimClimberPackRequest(1, again.TransactionId, again.Receipt))
+        );
+        Assert.Equal([1], server.Read(client, p => p.Blocks.Shop.shopClimber.listBought!));
+    }
+
+    [Fact]
+    public void TheWheelsAdvertGivesOneTicketADay()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var advert = client.Api.Ask(new AdsRewardRequest(AdsPlacement.Gacha));
+        Assert.Equal(["ITEM_GACHA"], advert.giftPack!.Items!);
+        Assert.Equal(1, server.Read(client, p => p.Inventory.Count("ITEM_GACHA")));
+        var watched = server.Host.Dump(client.PlayerId);
+        Assert.Equal(ADS_REWARD_TIME_INVALID, client.Api.ErrorOf(new AdsRewardRequest(AdsPlacement.Gacha)));
+        Assert.Equal(watched, server.Host.Dump(client.PlayerId));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        client.Api.Ask(new AdsRewardRequest(AdsPlacement.Gacha));
+        Assert.Equal(2, server.Read(client, p => p.Inventory.Count("ITEM_GACHA")));
+    }
+
+    [Fact]
     public void TheDrawKeepsItsOddsAndTheTopPrizeToOnceADay()
     {
         Random dice = new(7);

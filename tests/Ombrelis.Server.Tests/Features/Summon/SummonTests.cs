@@ -68,6 +68,16 @@ public sealed class SummonTests
         Assert.Equal(1, server.Read(client, player => player.Statistics[STAT_SUMMON_10_COUNT]));
     }
 
+    // The roster grows: the race is whichever the table leaves without a summonable Epic today.
+    static ERace WithoutEpics =>
+        Enum.GetValues<ERace>()
+            .First(race =>
+                GameConfigManager.configHero.Records.Any(row => row.unableSummon == 0 && row._Race == race)
+                && !GameConfigManager.configHero.Records.Any(row =>
+                    row.unableSummon == 0 && row._Race == race && row.rarity.Parse<ItemRarity>() == ItemRarity.Epic
+                )
+            );
+
     [Fact]
     public void ARaceWithoutEpicsKeepsItsTenToRaresWithNoCardTurningAsAnEpic()
     {
@@ -78,14 +88,14 @@ public sealed class SummonTests
             player =>
             {
                 player.Grant(nameof(ItemRewardType.HERO_SCROLL_SPECIAL), 10);
-                player.Blocks.Shop.switchRace.raceSelected = GameFormula.GetIndexRace(ERace.Elf);
+                player.Blocks.Shop.switchRace.raceSelected = GameFormula.GetIndexRace(WithoutEpics);
             }
         );
 
         var response = client.Api.Ask(new SummonHeroRequest(SummonHeroType.HERO_SPECIAL_SCROLL_PACK10));
 
         var rarities = response.listHeroId!.ConvertAll(id => GameConfigManager.configHero.GetConfigRecordById(id)!);
-        Assert.All(rarities, hero => Assert.Equal(ERace.Elf, hero._Race));
+        Assert.All(rarities, hero => Assert.Equal(WithoutEpics, hero._Race));
         Assert.Contains(rarities, hero => hero.GetHeroRarity == ItemRarity.Rare);
         Assert.Null(response.slotEpic);
         Assert.Equal(0, server.Read(client, player => player.Statistics[STAT_SUMMON_10_COUNT]));

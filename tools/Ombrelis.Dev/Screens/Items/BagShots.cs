@@ -7,7 +7,7 @@ static class BagSamples
     {
         var player = GameManager.PlayerMe;
         player.Currency.HeroEssence = 4_800;
-        PFCatalog.OnReceivedCatalogItems(GameConfigManager.ConfigGiftBox.Records.Select(Catalogued));
+        CatalogueChests();
         Give("ChoiceChestArmoury", PFConstants.CLASS_ITEM_CHOICE_CHEST, 2);
         Give("ChoiceChestSoulstone", PFConstants.CLASS_ITEM_CHOICE_CHEST, 1);
         Give("ChestWayfarer", PFConstants.CLASS_CHEST, 3);
@@ -24,6 +24,10 @@ static class BagSamples
         Give("Gear_Staff_Epic", PFConstants.CLASS_GEAR, 1);
         Give("Gear_Sword_Rare", PFConstants.CLASS_GEAR, 2);
     }
+
+    /// <summary>The catalogue that the server sends at sign-in, as far as the tables' chests go.</summary>
+    public static void CatalogueChests() =>
+        PFCatalog.OnReceivedCatalogItems(GameConfigManager.ConfigGiftBox.Records.Select(Catalogued));
 
     public static ItemInstance Give(string itemId, string itemClass, int count, string? instanceId = null)
     {

@@ -8,6 +8,7 @@ public sealed partial class MenuSlideButtonController : View
     public const int TAB_CAMPAIGN = 2;
     public const int TAB_HEROES = 3;
     public const int TAB_MERCHANT = 4;
+    public const int TAB_SOCIAL = 5;
 
     /// <summary>A tap on a tab's button, which the pages may ignore.</summary>
     public Signal<int> Chosen { get; } = new();
@@ -44,6 +45,7 @@ public sealed partial class MenuSlideButtonController : View
             TAB_CAMPAIGN => MessageType.OnMoveToCampaignTab,
             TAB_HEROES => MessageType.OnMoveToHeroTab,
             TAB_MERCHANT => MessageType.OnMoveToMerchantTab,
+            TAB_SOCIAL => MessageType.OnMoveToSocialTab,
             _ => null,
         };
 

@@ -84,7 +84,12 @@ public sealed partial class TopInfoComp : View
     {
         foreach (
             var message in (string[])
-                [MessageType.OnShowPopupSetupTeam, MessageType.OnMoveToHeroTab, MessageType.OnMoveToMerchantTab]
+                [
+                    MessageType.OnShowPopupSetupTeam,
+                    MessageType.OnMoveToHeroTab,
+                    MessageType.OnMoveToMerchantTab,
+                    MessageType.OnMoveToSocialTab,
+                ]
         )
             MessageBus.Subscribe(message, HideColumns);
         foreach (

@@ -56,8 +56,10 @@ public class CurseAction : BaseTrackingDead
     {
         if (IsCompleted || caching.Count == 0)
             return;
-        foreach (var cursed in SubInGamePerTrigger)
-            cursed.DoSubUpdate(caster, caching, deltaTime, extra);
+        // A curse that kills another cursed unit adds to both lists while they are walked: walk this tick's copies.
+        List<ICharacter> dead = [.. caching];
+        foreach (var cursed in SubInGamePerTrigger.ToList())
+            cursed.DoSubUpdate(caster, dead, deltaTime, extra);
     }
 
     public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)

@@ -109,9 +109,7 @@ public sealed partial class PopupEventLostSigils : UIDialog
         txtChallengeTime.Value =
             challengeTime < 1
                 ? Localization.Get("UI_CHALLENGE_HAS_ENDED")
-                : Localization.Get("UI_CHALLENGE_ENDS_IN")
-                    + ": "
-                    + GameUtils.GetStringTimeByTotalSeconds(challengeTime);
+                : Localization.Format("UI_CHALLENGE_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(challengeTime));
     }
 
     public void TimerCountDown()

@@ -35,6 +35,7 @@ public sealed partial class PopupBag : UIDialog
         MessageBus.Subscribe(MessageType.OnUsedItemConsumable, OnUsedItemConsumable);
         MessageBus.Subscribe(MessageType.OnUseItemChoiceChestSuccess, OnUseItemChoiceChestSuccess);
         MessageBus.Subscribe(MessageType.OnBurnGearSuccess, OnBurnGearSuccess);
+        MessageBus.Subscribe(MessageType.OnOpenSkinPackageSuccess, OnUsedItemConsumable);
     }
 
     public override void Hidden()
@@ -43,6 +44,7 @@ public sealed partial class PopupBag : UIDialog
         MessageBus.Unsubscribe(MessageType.OnUsedItemConsumable, OnUsedItemConsumable);
         MessageBus.Unsubscribe(MessageType.OnUseItemChoiceChestSuccess, OnUseItemChoiceChestSuccess);
         MessageBus.Unsubscribe(MessageType.OnBurnGearSuccess, OnBurnGearSuccess);
+        MessageBus.Unsubscribe(MessageType.OnOpenSkinPackageSuccess, OnUsedItemConsumable);
     }
 
     public void OnChangedTab(string tabName)

@@ -50,10 +50,13 @@ public sealed partial class BattlePassComp
                 Ui.Column(
                         Skin.ItemStrip(out grid, 96f),
                         Ui.Stack(
-                                Skin.SecondaryButton(claimName, "UI_CLAIM", claim).Bind(out claimButton).Hidden(),
+                                Skin.SecondaryButton(claimName, "UI_CLAIM", claim)
+                                    .Size(220f, 76f)
+                                    .Bind(out claimButton)
+                                    .Hidden(),
                                 Ui.Term("UI_COLLECTED", Lettering.Small).Tint(Palette.Good).Bind(out done).Hidden()
                             )
-                            .Height(64f)
+                            .Height(84f)
                     )
                     .Gap(4f)
                     .Padding(8f),

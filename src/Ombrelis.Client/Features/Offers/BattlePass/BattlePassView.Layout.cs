@@ -12,8 +12,13 @@ public sealed partial class BattlePassView
     Button UnlockButton = null!;
     SceneObject btnCollectAll = null!;
     RowList<BattlePassComp> Rows = null!;
+    UIBuyBattlePassLevel pnl_buy_pass_level = null!;
+    SceneObject btnChangeReward = null!;
 
     protected override Node Layout() =>
+        Ui.Stack(Content(), Ui.View(pnl_buy_pass_level = new UIBuyBattlePassLevel()).Hidden());
+
+    Node Content() =>
         Ui.Column(
                 Ui.Row(
                         Ui.Stack(Ui.Text(out TxtLevel, Lettering.Title).FontSize(56f))
@@ -35,6 +40,8 @@ public sealed partial class BattlePassView
                     .Gap(18f),
                 Ui.Row(
                         Skin.Label("UI_FREE_REWARDS").Width(0f).Grow(),
+                        Skin.IconButton("btn_change_reward", "swap", OnClickedViewChangeReward, Plates.Blue)
+                            .Bind(out btnChangeReward),
                         Skin.Label("UI_PREMIUM_REWARDS").Width(0f).Grow()
                     )
                     .Height(50f),

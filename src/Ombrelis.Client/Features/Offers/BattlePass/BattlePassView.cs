@@ -37,7 +37,26 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     bool _lockRequest;
 
-    protected override void OnEnable() => Refresh();
+    // The reward-item choice opens by itself once in the view's life, while a season has claimed nothing.
+    bool _changeOffered;
+
+    protected override void OnEnable()
+    {
+        MessageBus.Subscribe(MessageType.OnSelectItemBattlePassSuccess, Refresh);
+        MessageBus.Subscribe(MessageType.OnPurchaseBattlePass, Refresh);
+        Refresh();
+        if (Model is { } model && model.CanChangeItem() && !_changeOffered && model.endAt > UtcTime.Now)
+        {
+            _changeOffered = true;
+            OnClickedViewChangeReward();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        MessageBus.Unsubscribe(MessageType.OnSelectItemBattlePassSuccess, Refresh);
+        MessageBus.Unsubscribe(MessageType.OnPurchaseBattlePass, Refresh);
+    }
 
     public void Refresh()
     {
@@ -61,7 +80,10 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             (ProcessBar.Value, TextProcessBar.Value) = (1f, "");
         UnlockLabel.Value = Localization.Get(model.isPaid ? "UI_BUY_LEVEL" : $"UI_UNLOCK_{Alias}_PASS");
         UnlockButton.Interactable = !model.isPaid || model.TotalLevel < max;
-        PriceLevel.Value = Localization.Format("UI_GEMS_PER_LEVEL", row.HEPerLevel);
+        PriceLevel.Value = model.isPaid
+            ? Localization.Format("UI_GEMS_PER_LEVEL", row.HEPerLevel)
+            : PurchaseManager.GetStringPrice(row.product, row.price);
+        btnChangeReward.SetActive(model.CanChangeItem());
         Rows.Show(Levels.Values.OrderBy(level => level.level), (comp, level) => comp.LoadData(level, model, OnClaim));
         btnCollectAll.SetActive(Claimable(model).Free.Count + Claimable(model).Paid.Count > 0);
     }
@@ -124,57 +146,45 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             OnBuyLevelClicked(model, row);
             return;
         }
-        GiftPack reached = new();
-        foreach (
-            var level in Levels.Values.Where(l => l.level <= model.TotalLevel && !model.paidClaimed.Contains(l.level))
-        )
-            reached.AddGiftPack(level.GetPaidGiftPack(model.itemSelect));
-        reached.IncVipExp(row.VipPointReward);
+        GiftPack all = new();
+        GiftPack now = new();
+        foreach (var level in Levels.Values.Where(l => l.level > 0))
+        {
+            var paid = level.GetPaidGiftPack(model.itemSelect);
+            all.AddGiftPack(paid);
+            if (level.level <= model.TotalLevel && !model.paidClaimed.Contains(level.level))
+                now.AddGiftPack(paid);
+        }
+        now.IncVipExp(row.VipPointReward);
         UIManager.ShowDialog(
-            UIDialogName.PopupReviewPurchase,
-            new PopupReviewPurchase.Param
+            UIDialogName.PopupPurchaseHeroicPass,
+            new PopupPurchaseHeroicPass.Param
             {
-                Title = Localization.Get($"UI_{Alias}_PASS"),
-                Description = Localization.Get($"UI_{Alias}_PASS_INFO"),
-                ProductId = row.product,
-                Reward = reached,
-                OnBuyAction = (productId, _, _) =>
-                    OfferStore.Buy(
-                        productId,
-                        (product, settle) =>
-                            RequestActiveBattlePass(
-                                productId,
-                                product.TransactionId ?? "",
-                                product.Receipt ?? "",
-                                (success, _) => settle(success)
-                            ),
-                        _ =>
-                        {
-                            if (this.IsAlive())
-                                Refresh();
-                            MessageBus.Send(MessageType.OnPurchaseBattlePass);
-                        }
-                    ),
+                giftUnlock = all,
+                giftReceive = now,
+                productId = row.product,
+                priceInDollars = row.price,
+                BPType = type,
             }
         );
     }
 
-    /// <summary>One level more, for the table's gems.</summary>
     void OnBuyLevelClicked(BattlePass model, ConfigBattlePassIAPRecord row)
     {
         if (model.TotalLevel >= Levels.Count)
             return;
-        RequestBuyBattlePassLevel(
-            Alias,
-            model.TotalLevel + 1,
-            row.HEPerLevel,
-            (success, _) =>
-            {
-                if (success && this.IsAlive())
-                    Refresh();
-            }
-        );
+        pnl_buy_pass_level.Bought = Refresh;
+        pnl_buy_pass_level.Show(type, model, Levels.Count);
     }
+
+    public void CloseBuyLevelPanel() => pnl_buy_pass_level.OnCloseClicked();
+
+    /// <summary>The season's reward item can be changed until its first reward is claimed.</summary>
+    public void OnClickedViewChangeReward() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupBattlePassChangeReward,
+            new PopupBattlePassChangeReward.Param { battlePassType = type }
+        );
 
     public static void RequestActiveBattlePass(
         string productId,
@@ -217,6 +227,17 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             {
                 Log.Info($"Receive error RequestBuyBattlePassLevel, error={error}");
                 callback(false, null);
+            }
+        );
+
+    public static void RequestSelectItemPassRequest(string alias, int itemIndex, Action<bool> callback) =>
+        ServerAPINetwork.SendRequest(
+            new SelectItemBattlePassRequest(alias, itemIndex),
+            (_, _) => callback(true),
+            (_, error) =>
+            {
+                Log.Info($"Receive error RequestSelectItemPassRequest, error={error}");
+                callback(false);
             }
         );
 }

@@ -13,7 +13,7 @@ public sealed partial class PopupFirstPurchase
             CloseDialog,
             Ui.Stack(
                     Ui.Image("Sprites/Stores/img_shopkeeper").Size(260f).At(Anchor.Left, 20f, 0f),
-                    Ui.Column(Skin.Heading("UI_FIRST_PURCHASE_TITLE"), Skin.Body("UI_FIRST_PURCHASE_DESC"))
+                    Ui.Column(Skin.Heading("UI_FIRST_PURCHASE_TITLE"), Skin.Caption("UI_FIRST_PURCHASE_DESC"))
                         .Gap(10f)
                         .Width(560f)
                         .At(Anchor.Right, -20f, 0f)

@@ -31,7 +31,12 @@ public sealed partial class BeginnerPackSlot
                             .Grow(),
                         Ui.Stack(
                                 Ui.Text(out TextPrice, Lettering.Label).FontSize(34f),
-                                Skin.RedDot(out ImageNotify).At(Anchor.TopRight, 8f, 8f)
+                                Skin.RedDot(out ImageNotify).At(Anchor.TopRight, 8f, 8f),
+                                // Sold out covers the price alone, so the pack's rewards still read
+                                Ui.Plate(Plates.Well with { Radius = 22f }, Skin.Label("UI_SOLD_OUT"))
+                                    .Bind(out ImageLock)
+                                    .PassThrough()
+                                    .Hidden()
                             )
                             .Background(Plates.Green with { Radius = 22f })
                             .Size(210f, 96f)
@@ -43,11 +48,7 @@ public sealed partial class BeginnerPackSlot
                     .Size(120f, 48f)
                     .At(Anchor.TopLeft, -8f, 8f)
                     .Bind(out BonusView)
-                    .PassThrough(),
-                Ui.Plate(Plates.Well with { Radius = 24f }, Skin.Label("UI_SOLD_OUT"))
-                    .Bind(out ImageLock)
                     .PassThrough()
-                    .Hidden()
             )
             .Name("BeginnerPackSlot")
             .Background(Plates.Card)

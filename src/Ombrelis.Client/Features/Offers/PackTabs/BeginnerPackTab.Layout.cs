@@ -6,6 +6,9 @@ public sealed partial class BeginnerPackTab
     Text TextEmpty = null!;
     CountTimerComp ExpiredAt = null!;
     RowList<BeginnerPackSlot> SlotContainer = null!;
+    RowList<CustomPackOfferComp> customOfferComp = null!;
+    SceneObject vertContainer = null!;
+    SceneObject btnRefreshDaily = null!;
 
     protected override Node Layout() =>
         Ui.Column(
@@ -14,7 +17,26 @@ public sealed partial class BeginnerPackTab
                         Skin.Countdown(out ExpiredAt)
                     )
                     .Height(80f),
-                Ui.Scroll(Ui.Column().Gap(16f).Padding(6f).Rows(out SlotContainer)).Grow(),
+                Ui.Scroll(
+                        Ui.Column(
+                                Ui.Column().Gap(16f).Rows(out SlotContainer),
+                                Ui.Column(
+                                        Ui.Column().Gap(16f).Rows(out customOfferComp),
+                                        Skin.SecondaryButton(
+                                                "btn_refresh_daily",
+                                                "UI_REFRESH",
+                                                OnClickedRefreshCustomOfferDaily
+                                            )
+                                            .Bind(out btnRefreshDaily)
+                                    )
+                                    .Gap(16f)
+                                    .Bind(out vertContainer)
+                                    .Hidden()
+                            )
+                            .Gap(16f)
+                            .Padding(6f)
+                    )
+                    .Grow(),
                 Skin.Caption("UI_SOLD_OUT_ALL").Bind(out TextEmpty).Hidden()
             )
             .Gap(12f);

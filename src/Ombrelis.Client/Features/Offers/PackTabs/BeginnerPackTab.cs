@@ -59,8 +59,102 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
             (slot, pack) =>
                 slot.Refresh(pack.Row, OnBuy, TextTitle.Value, record.GetBoughtCount(pack.Row.id), pack.Repeated)
         );
-        TextEmpty.SceneObject.SetActive(shown.Count == 0);
+        LoadCustomOffers();
+        TextEmpty.SceneObject.SetActive(shown.Count == 0 && !vertContainer.ActiveSelf);
     }
+
+    /// <summary>The tab's custom offers, each with its row; shown once the player has spent enough, or on the event tab.</summary>
+    void LoadCustomOffers()
+    {
+        var offers = CustomOffers();
+        var rows = CustomOfferRows();
+        var kind = CustomKind;
+        var shown =
+            Player is { } player
+            && offers is { Count: > 0 }
+            && rows is not null
+            && (type == MerchantShopType.EVENT_OFFER || player.IsUnlockCustomOffer);
+        vertContainer.SetActive(shown);
+        btnRefreshDaily.SetActive(shown && type == MerchantShopType.DAILY_OFFER);
+        if (!shown)
+            return;
+        List<(ConfigCustomOfferRecord Row, PFShopCustomOffer Offer)> listed = [];
+        foreach (var (pack, offer) in offers!)
+            if (rows!.GetConfigByPackId(pack) is { } row)
+                listed.Add((row, offer));
+        customOfferComp.Show(listed, (comp, entry) => comp.LoadUI(entry.Row, entry.Offer, kind));
+        btnRefreshDaily
+            .GetComponent<Button>()
+            ?.SetImageMaterial((Player?.Data.KeyShop.shopCustomOffer.countRefreshDailyOffer ?? 0) > 0);
+    }
+
+    Dictionary<int, PFShopCustomOffer>? CustomOffers()
+    {
+        if (Player is not { } player)
+            return null;
+        var custom = player.Data.KeyShop.shopCustomOffer;
+        return type switch
+        {
+            MerchantShopType.DAILY_OFFER => custom.dailyOffers,
+            MerchantShopType.MONTHLY_OFFER => custom.monthlyOffers,
+            MerchantShopType.BIWEEKLY_OFFER => custom.biweeklyOffers,
+            MerchantShopType.EVENT_OFFER => player.Data.KeyEvent.customBundle.eventOffers,
+            _ => null,
+        };
+    }
+
+    ConfigCustomOffer? CustomOfferRows() =>
+        type switch
+        {
+            MerchantShopType.DAILY_OFFER => GameConfigManager.ConfigCustomOfferDaily,
+            MerchantShopType.MONTHLY_OFFER => GameConfigManager.ConfigCustomOfferMonthly,
+            MerchantShopType.BIWEEKLY_OFFER => GameConfigManager.ConfigCustomOfferBiweekly,
+            MerchantShopType.EVENT_OFFER => GameConfigManager.ConfigCustomOfferEvent,
+            _ => null,
+        };
+
+    // The monthly offers are claimed as their own kind, as a purchase delivered later names them.
+    CustomPackOfferComp.PackType CustomKind =>
+        type switch
+        {
+            MerchantShopType.BIWEEKLY_OFFER => CustomPackOfferComp.PackType.BIWEEKLY_OFFER,
+            MerchantShopType.MONTHLY_OFFER => CustomPackOfferComp.PackType.MONTHLY_OFFER,
+            MerchantShopType.EVENT_OFFER => CustomPackOfferComp.PackType.EVENT_OFFER,
+            _ => CustomPackOfferComp.PackType.DAILY_OFFER,
+        };
+
+    public void OnClickedRefreshCustomOfferDaily()
+    {
+        var left = Player?.Data.KeyShop.shopCustomOffer.countRefreshDailyOffer ?? 0;
+        if (left < 1)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_LIMITED_REFRESH"));
+            return;
+        }
+        UIManager.ShowConfirmMessage(
+            Localization.Format("UI_REFRESH_SPECIAL_DAILY_BUNDLE", left),
+            Localization.Get("UI_NOTICE"),
+            result =>
+            {
+                if (result == MessageBox.DialogResult.Yes)
+                    RefreshDaily();
+                return true;
+            }
+        );
+    }
+
+    void RefreshDaily() =>
+        ServerAPINetwork.SendRequest(
+            new RefreshCustomDailyOfferRequest(),
+            (response, _) =>
+            {
+                if (Player is { } player)
+                    player.Data.KeyShop.shopCustomOffer.dailyOffers = response.newOffers;
+                if (this.IsAlive())
+                    Refresh();
+            },
+            (_, error) => Log.Error($"Refreshing the daily offers failed with {error}")
+        );
 
     void RenderTabName()
     {
@@ -77,11 +171,14 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
             MerchantShopType.BIWEEKLY_OFFER => "UI_BIWEEKLY_OFFER",
             MerchantShopType.SPECIAL_OFFER => "UI_SPECIAL_OFFER",
             MerchantShopType.DELUXE_OFFER => "UI_DELUXE_OFFER",
+            MerchantShopType.EVENT_OFFER => "UI_DESIRE_BUNDLE",
             _ => null,
         };
 
     string CountdownKey =>
-        type is MerchantShopType.BEGINNER_PACK or MerchantShopType.DELUXE_OFFER ? "UI_EXPIRE_IN" : "UI_REFRESH_IN";
+        type is MerchantShopType.BEGINNER_PACK or MerchantShopType.DELUXE_OFFER or MerchantShopType.EVENT_OFFER
+            ? "UI_EXPIRE_IN"
+            : "UI_REFRESH_IN";
 
     Dictionary<int, ConfigIAPPackRecord> Packs() =>
         type switch
@@ -121,6 +218,8 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
                 BeginnerDays
             ),
             MerchantShopType.DELUXE_OFFER => ConfigEvent.GetEvent(GameEventType.DeluxeShop)?.dtExpiredAt ?? UtcTime.Now,
+            MerchantShopType.EVENT_OFFER => ConfigEvent.GetEvent(GameEventType.Custom_Bundle)?.dtExpiredAt
+                ?? UtcTime.Now,
             MerchantShopType.DAILY_OFFER
             or MerchantShopType.MONTHLY_OFFER
             or MerchantShopType.BIWEEKLY_OFFER

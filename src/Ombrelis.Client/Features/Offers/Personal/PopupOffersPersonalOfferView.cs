@@ -146,6 +146,8 @@ public sealed partial class PopupOffersPersonalOfferView : View
             return;
         }
         _editingSlot = slot;
+        // The cells take their own tap only once they have been active.
+        pnlSelectItem.SetActive(true);
         var stage = GameManager.PlayerMe?.Statistic.Stage ?? 0;
         var multiplier = GetMulRewardPack(GetIndexPack());
         GiftPack offered = new();
@@ -156,7 +158,6 @@ public sealed partial class PopupOffersPersonalOfferView : View
             cell.button.Clicked.Set(() => OnItemsSelected(_editingSlot, cell.Item?.itemID))
         );
         TextSlot.Value = Localization.Format("UI_CHOOSE_SLOT", slot);
-        pnlSelectItem.SetActive(true);
     }
 
     public void OnItemsSelected(int slot, string? itemId)

@@ -14,7 +14,7 @@ public sealed class SubscriptionSlotComp : View
                 Ui.Stack(Ui.Text(out NumOfSlot, Lettering.Label))
                     .Background(Plates.Violet with { Radius = PlateStyle.Pill })
                     .Size(60f, 60f),
-                Ui.Text(out SlotDescription, Lettering.Body).Align(Anchor.Left).Width(0f).Grow()
+                Ui.Text(out SlotDescription, Lettering.Caption).Align(Anchor.Left).Width(0f).Grow()
             )
             .Gap(12f)
             .Height(70f);

@@ -26,10 +26,9 @@ public sealed partial class SubscriptionTabComp
                 Plates.Green,
                 () => OnClickedPurchase(index),
                 Ui.Column(
-                    Ui.Text(out ButtonLabels[index], Lettering.Small),
+                    Ui.Text(out ButtonLabels[index], Lettering.Small).FontSize(24f),
                     Ui.Text(out ButtonPrices[index], Lettering.Label)
                 )
             )
-            .Width(0f)
-            .Grow();
+            .Width(296f);
 }

@@ -24,8 +24,10 @@ public static partial class ClientWhisperManager
 
     public static void MarkAsReadMessage(string? partnerId)
     {
-        if (GetWhisperData(partnerId) is { } data)
-            data.isRead = true;
+        if (GetWhisperData(partnerId) is not { isRead: false } data)
+            return;
+        data.isRead = true;
+        SaveDictMessageToPlayfab();
     }
 
     /// <summary>Appends a line to its conversation; the callback hears only of lines the partner sent.</summary>
@@ -49,6 +51,7 @@ public static partial class ClientWhisperManager
         if (data.Count() > MAX_HISTORY)
             data.listMessage.RemoveRange(0, data.Count() - MAX_HISTORY);
         data.isRead = isRead;
+        SaveDictMessageToPlayfab();
         if (!sentByMe)
             callback?.Invoke();
     }
@@ -59,6 +62,8 @@ public static partial class ClientWhisperManager
             return;
         var data = Open(blockerId);
         (data.guestName, data.guestAvatar, data.guestFrame, data.isBlockedByReceiver) = (name, avatar, frame, doLock);
+        data.isRead = true;
+        SaveDictMessageToPlayfab();
     }
 
     /// <summary>The conversations as the chat server keeps them, read once the player has signed in to it.</summary>
@@ -78,6 +83,9 @@ public static partial class ClientWhisperManager
         }
         callback?.Invoke();
     }
+
+    /// <summary>The partners of the kept conversations, the one written in longest ago first.</summary>
+    public static IReadOnlyList<string> PartnerIds() => [.. dictMessage.Keys];
 
     public static void ClearCacheMessages() => dictMessage.Clear();
 

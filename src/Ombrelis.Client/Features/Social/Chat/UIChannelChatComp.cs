@@ -13,12 +13,16 @@ public sealed partial class UIChannelChatComp : View
             ChatChanel.GLOBAL => Localization.Get("UI_CHAT_GLOBAL"),
             ChatChanel.LANGUAGE => Localization.Get("UI_CHAT_LANGUAGE_ROOM"),
             ChatChanel.CLAN => Localization.Get("UI_CHAT_CLAN"),
-            _ => room.displayName ?? Localization.Get("UI_NEW_PLAYER"),
+            _ => room.displayName
+                ?? ClientWhisperManager.GetWhisperData(room.roomName)?.guestName
+                ?? Localization.Get("UI_NEW_PLAYER"),
         };
         toggle.SetWithoutNotify(isChosen);
         HasNewMessage(hasNewMessage);
         btn_close.SetActive(room.channel == ChatChanel.WHISPER);
     }
+
+    public bool hasNewMessageShown => hasNewMessage.ActiveSelf;
 
     public void HasNewMessage(bool hasNew) => hasNewMessage.SetActive(hasNew);
 

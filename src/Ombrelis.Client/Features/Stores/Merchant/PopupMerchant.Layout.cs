@@ -35,6 +35,7 @@ public sealed partial class PopupMerchant
     Toggle ToggleGachaPack = null!;
     Toggle ToggleWishingBundle = null!;
     Toggle ToggleEventFrosty = null!;
+    Toggle ToggleSkinOffer = null!;
 
     SceneObject NotifyLimitOffers = null!;
     SceneObject NotifySpecialDeals = null!;
@@ -123,7 +124,8 @@ public sealed partial class PopupMerchant
                                         out ToggleHeroGrowthPack,
                                         out NotifyHeroGrowthPack,
                                         OnClickedLastTab
-                                    )
+                                    ),
+                                    Group("tab_skins", "UI_MERCHANT_SKINS", out ToggleSkinOffer, out _)
                                 )
                                 .Gap(12f)
                                 .Padding(10f)
@@ -176,7 +178,8 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_CUSTOM_BUNDLE",
                                     out ToggleEventCustomBundle,
                                     out NotifyEventCustomBundle,
-                                    MerchantShopType.EVENT_OFFER
+                                    Ui.View(new BeginnerPackTab(MerchantShopType.EVENT_OFFER)),
+                                    false
                                 ),
                                 Sub(
                                     "tab_climber",
@@ -284,7 +287,8 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_GACHA",
                                     out ToggleGachaPack,
                                     out NotifyGachaShop,
-                                    MerchantShopType.NONE
+                                    Ui.View<IAPGachaTap>(),
+                                    false
                                 ),
                                 Sub(
                                     "tab_wishing_bundle",
@@ -302,7 +306,8 @@ public sealed partial class PopupMerchant
                                 )
                             ),
                             SubRow(ToggleTheLimitedOffer, Offers(MerchantShopType.NONE)),
-                            SubRow(ToggleHeroGrowthPack, Offers(MerchantShopType.NONE))
+                            SubRow(ToggleHeroGrowthPack, Ui.View<PopupMerchantHeroGrowthTab>()),
+                            SubRow(ToggleSkinOffer, Ui.View<SkinOfferTab>())
                         )
                         .Grow()
                 )
@@ -336,6 +341,7 @@ public sealed partial class PopupMerchant
             or MerchantShopType.SPECIAL_OFFER
             or MerchantShopType.DELUXE_OFFER => Ui.View(new BeginnerPackTab(kind)),
             MerchantShopType.GIFT_OF_SAINT => Ui.View<GiftOfSaintTab>(),
+            MerchantShopType.CLIMBER_PACK => Ui.View<UIClimberPack>(),
             _ => Ui.View(new OfferPanel(kind)),
         };
 

@@ -105,6 +105,9 @@ public sealed partial class PopupMerchant : UIDialog
             case UIDirection.MERCHANT_DAILY_OFFER:
                 Select(ToggleSpecialOffer, ToggleDailyOffer);
                 break;
+            case UIDirection.MERCHANT_SKIN_OFFER:
+                Select(ToggleSkinOffer);
+                break;
         }
     }
 
@@ -216,6 +219,7 @@ public sealed partial class PopupMerchant : UIDialog
         Show(ToggleCrusadePass, data.HasCrusadePass());
         Show(ToggleGloriusPass, data.HasGloriusPass());
         Show(ToggleBattlePass, data.HasHeroicPass() || data.HasCrusadePass() || data.HasGloriusPass());
+        Show(ToggleSkinOffer, SkinOfferTab.HasSkins());
     }
 
     void UpdateNotifies()

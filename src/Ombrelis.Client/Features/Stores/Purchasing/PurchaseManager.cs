@@ -43,7 +43,7 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
             .. PurchaseCatalog.Subscriptions.Select(sub => new ProductDefinition(
                 sub.Id,
                 ProductType.Subscription,
-                0m,
+                PriceOf(GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(sub.Id)?.price ?? ""),
                 sub.Days
             )),
         ];

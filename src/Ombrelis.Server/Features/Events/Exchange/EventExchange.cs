@@ -42,6 +42,8 @@ static class EventExchange
             return new(request) { giftPack = Features.SigilShop.Exchange(player, request) };
         if (request.eventType is GameEventType.Cake)
             return new(request) { giftPack = Features.CakeShop.Exchange(player, request) };
+        if (request.eventType is GameEventType.Collect_Key)
+            return new(request) { giftPack = ExchangeKeyHunt(player, request.confId, request.quantity) };
         var (table, currency, record) = ShopOf(player, request.eventType) ?? throw new Refusal(PARAM_INVALID);
         // Play may have ended: the shop stays open until the window expires.
         EventStates.RequireOpen(player, request.eventType);
@@ -59,6 +61,18 @@ static class EventExchange
             ),
         };
     }
+
+    /// <summary>The key hunt's window is the player's own, and its shop too stays open until it expires.</summary>
+    static GiftPack ExchangeKeyHunt(Player player, int offerId, int quantity) =>
+        Trade(
+            player,
+            GameConfigManager.ConfigExchangeItemCollectKey,
+            ItemRewardType.ITEM_COLLECT_RUNE,
+            Features.KeyHunt.Joined(player).listExchangeItem,
+            offerId,
+            quantity,
+            EVENT_EXCHANGE_NOT_ENOUGH_ITEM
+        );
 
     static ExchangeItemResponse ExchangePrestige(Player player, ExchangeItemRequest request)
     {

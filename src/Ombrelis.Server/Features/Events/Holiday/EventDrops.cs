@@ -9,6 +9,10 @@ static class EventDrops
     public enum Source
     {
         CampaignWin,
+
+        /// <summary>Once for every full hour that an idle collection counts.</summary>
+        IdleHour,
+        DailyQuestChest,
     }
 
     /// <summary>Each event's drop, by where it falls.</summary>
@@ -18,13 +22,27 @@ static class EventDrops
         (Source.CampaignWin, GameEventType.Christmas, nameof(ItemRewardType.ITEM_CANDY), 5),
     ];
 
+    /// <summary>The drops of windows that each player opens for itself.</summary>
+    static readonly (Source Source, string Kind, string Item, int Amount)[] PersonalDrops =
+    [
+        (Source.IdleHour, KeyHunt.Kind, KeyHunt.Key, 1),
+        (Source.DailyQuestChest, KeyHunt.Kind, KeyHunt.Key, 4),
+    ];
+
     /// <summary>Adds the drops of the events now played to a reward that is about to be granted.</summary>
-    public static void AddTo(Player player, GiftPack pack, Source source)
+    public static void AddTo(Player player, GiftPack pack, Source source, int times = 1)
     {
+        if (times < 1)
+            return;
         foreach (var drop in Drops)
         {
             if (drop.Source == source && IsDropping(player, drop.Event))
-                pack.AddItem(drop.Item, drop.Amount);
+                pack.AddItem(drop.Item, drop.Amount * times);
+        }
+        foreach (var drop in PersonalDrops)
+        {
+            if (drop.Source == source && EventStates.Personal(player, drop.Kind)?.IsInPlay(UtcTime.Now) == true)
+                pack.AddItem(drop.Item, drop.Amount * times);
         }
     }
 

@@ -13,7 +13,7 @@ static class GachaShop
     public const int PiecesForTop = 90;
     public const int TopPerMille = 10;
     public const int MediumPerMille = 66;
-    const string Ticket = "ITEM_GACHA";
+    public const string Ticket = "ITEM_GACHA";
     const string Piece = "ITEM_GACHA_PIECE";
 
     /// <summary>The windows start on this Monday and follow each other without a gap.</summary>
@@ -38,6 +38,8 @@ static class GachaShop
         var (start, end) = WindowAt(UtcTime.Now);
         if (!gacha.isActive || gacha.startDate != start)
         {
+            if (gacha.isActive && gacha.isAutoRollEndEvent)
+                SpinLeftovers(player, gacha);
             gacha.Refresh();
             (gacha.startDate, gacha.endDate, gacha.isActive) = (start, end, true);
             gacha.InitRewardList(
@@ -58,7 +60,7 @@ static class GachaShop
         return (start, start.AddDays(WindowDays));
     }
 
-    static ShopGacha Running(Player player)
+    public static ShopGacha Running(Player player)
     {
         var gacha = player.Blocks.Shop.shopGacha;
         Refuse.Unless(
@@ -87,13 +89,18 @@ static class GachaShop
             NetAPIErrorCode.SHOP_GACHA_NOT_SET_ITEM
         );
         Refuse.If(gacha.rewardListDefault.Count < DefaultCells.Length, NetAPIErrorCode.SHOP_GACHA_NOT_SET_ITEM);
+        var (cell, goods) = SpinOnce(player, gacha);
+        return new(request) { reward = player.Grant(goods), indexSpin = cell };
+    }
+
+    static (int Cell, GiftPack Goods) SpinOnce(Player player, ShopGacha gacha)
+    {
         player.Inventory.Consume(Ticket, 1);
         var pieces = player.Inventory.Count(Piece);
         var cell = Draw(Dice.Source, topOpen: !gacha.isGotToday, guaranteed: pieces + 1 >= PiecesForTop);
-        var prize = PrizeAt(gacha, cell);
         gacha.countRoll++;
         GiftPack goods = new();
-        goods.AddCustomRewards([prize]);
+        goods.AddCustomRewards([PrizeAt(gacha, cell)]);
         if (cell == WishCells[1])
         {
             gacha.isGotToday = gacha.isGotHighOnEvent = true;
@@ -102,7 +109,27 @@ static class GachaShop
         }
         else
             goods.AddItem(Piece, 1);
-        return new(request) { reward = player.Grant(goods), indexSpin = cell };
+        return (cell, goods);
+    }
+
+    /// <summary>
+    /// A player who asked for it has the tickets left at a window's end spun on that window's board, as the wheel
+    /// would have spun them, and is told what they brought.
+    /// </summary>
+    static void SpinLeftovers(Player player, ShopGacha gacha)
+    {
+        if (gacha.wishItem is not { } wish || gacha.rewardListGacha.GetValueOrDefault(wish) is not { Count: 5 })
+            return;
+        if (gacha.rewardListDefault.Count < DefaultCells.Length)
+            return;
+        GiftPack all = new();
+        while (player.Inventory.Count(Ticket) > 0)
+        {
+            var (_, goods) = SpinOnce(player, gacha);
+            all.AddGiftPack(goods);
+        }
+        if (!all.IsEmpty())
+            player.GrantAndAnnounce(all);
     }
 
     /// <summary>

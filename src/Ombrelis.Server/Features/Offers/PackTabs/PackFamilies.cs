@@ -59,5 +59,6 @@ static class PackFamilies
             record.MakeNewSession(next);
     }
 
-    static DateTime NextFortnight(DateTime now) => FortnightEpoch.AddDays(((now - FortnightEpoch).Days / 14 + 1) * 14);
+    public static DateTime NextFortnight(DateTime now) =>
+        FortnightEpoch.AddDays(((now - FortnightEpoch).Days / 14 + 1) * 14);
 }

@@ -41,11 +41,3 @@ static class ChatRules
             : ChatUtils.FilterWord(ConfigBadWord.GetListBadWordsByLanguage(language), text, "*");
     }
 }
-
-/// <summary>Which clan a player belongs to, as far as the chat needs to know.</summary>
-static class ClanMembership
-{
-    /// <summary>The clan's id, or null. The clans' own server answers once it is here; until then nobody is in one.</summary>
-    [Unbuilt]
-    public static string? ClanOf(Player player) => null;
-}

@@ -10,6 +10,12 @@ public class FaegonTrigger : OwnerWatchTrigger
     public bool IsHitted;
     public Skill? SkillOwner;
 
+    /// <summary>
+    /// Set while a hit is being answered. The skill's splash lands at once, and a splash answered by another such
+    /// skill would otherwise come back before this trigger is reset, and the two would answer each other forever.
+    /// </summary>
+    bool answering;
+
     System.Action<float>? tick;
     System.Action<CCharacter, CCharacter, float>? onHit;
 
@@ -30,8 +36,18 @@ public class FaegonTrigger : OwnerWatchTrigger
 
     public void OnTakeDamaged(CCharacter Attacker, CCharacter owner, float damageReiceve)
     {
-        IsHitted = true;
-        ChainDecide(SkillOwner);
+        if (answering)
+            return;
+        answering = true;
+        try
+        {
+            IsHitted = true;
+            ChainDecide(SkillOwner);
+        }
+        finally
+        {
+            answering = false;
+        }
     }
 
     public override bool Decide(Skill controller) => IsHitted && CoolDown <= currentTime;

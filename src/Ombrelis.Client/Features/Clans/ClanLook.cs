@@ -1,0 +1,47 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>What every clan screen shows alike: badges, levels, member counts.</summary>
+public static class ClanLook
+{
+    public const string DefaultBadge = "img_badge_clan_1_level_1";
+
+    /// <summary>The badge's drawing at the level that its id stands for.</summary>
+    public static Sprite? Badge(int badgeId) =>
+        SpriteResource.Instance.GetIconCommon(
+            GameConfigManager.configClanBadge.GetConfigById(badgeId) is { } row
+                ? $"{row.icon}_level_{GameUtils.GetBadgedLevel(badgeId)}"
+                : DefaultBadge
+        );
+
+    /// <summary>The languages that a clan may speak: the name, how it is written, its code.</summary>
+    public static readonly (string Name, string Text, string Code)[] Languages =
+    [
+        ("English", "English", "en"),
+        ("Vietnamese", "Tiếng Việt", "vi"),
+        ("German", "Deutsch", "de"),
+        ("Italian", "Italiano", "it"),
+        ("French", "Français", "fr"),
+        ("Chinese Simplified", "简体中文", "zh-CN"),
+        ("Chinese Traditional", "繁體中文", "zh-TW"),
+        ("Portuguese (Portugal)", "Português (Portugal)", "pt-PT"),
+        ("Portuguese (Brazil)", "Português (Brasil)", "pt-BR"),
+        ("Spanish", "Español", "es"),
+        ("Spanish (Mexico)", "Español (México)", "es-MX"),
+        ("Thai", "ภาษาไทย", "th"),
+        ("Indonesian", "Indonesia", "id"),
+        ("Korean", "한국어", "ko"),
+        ("Arabic", "العَرَبِيَّة", "ar"),
+        ("Japanese", "日本語", "ja"),
+        ("Russian", "Русский язык", "ru"),
+    ];
+
+    /// <summary>The code of the interface's language, English when it has none of its own.</summary>
+    public static string LanguageCode =>
+        Array.Find(Languages, language => language.Name == Localization.Language).Code ?? "en";
+
+    public static ConfigClanRecord LevelRow(int level) =>
+        GameConfigManager.configClan.GetConfigByLevel(Math.Max(1, level));
+
+    /// <summary>"12/20": the members against the level's places.</summary>
+    public static string Members(int count, int level) => $"{count}/{LevelRow(level).maxMember}";
+}

@@ -1,0 +1,149 @@
+namespace Ombrelis.Features.Clans;
+
+// What the server tells every member of the clan.
+public static partial class ClientClanManager
+{
+    public static void OnReceiveCommonMessage(ClanCommonMessageServer message, ClientDataPlayer player)
+    {
+        if (message.contents is not [_, ..] contents)
+            return;
+        MessageHistory.AddMessages(contents);
+        Post(MessageType.OnReceiveClanMessageFromServer, contents);
+        // Each entry stands alone: one that does not read is logged and the others still count.
+        foreach (var entry in contents)
+        {
+            try
+            {
+                Apply(entry, player);
+            }
+            catch (Newtonsoft.Json.JsonException error)
+            {
+                Log.Error($"A clan's {entry.sysMsg} entry does not read: {error.Message}");
+            }
+        }
+    }
+
+    static void Apply(ClanCommonMessage entry, ClientDataPlayer player)
+    {
+        switch (entry.sysMsg)
+        {
+            case EClanSystemMessage.PLAYER_JOIN_CLAN:
+                if (Json.Read<ClanMember>(entry.customData ?? "") is not { } member)
+                    return;
+                AddMemberToMyClan(member);
+                Post(MessageType.OnClanNewPlayerJoined, member);
+                if (member.playFabId == player.PlayerId)
+                    Post(MessageType.OnClanPlayerMeJoinedClan, member);
+                myClan?.applications.RemoveAll(application => application.playFabId == member.playFabId);
+                break;
+            case EClanSystemMessage.PLAYER_LEFT_CLAN:
+                RemoveMember(entry.senderId);
+                Post(MessageType.OnClanPlayerLeft, entry);
+                break;
+            case EClanSystemMessage.PLAYER_BE_KICKED:
+                if (Json.Read<Dictionary<string, string>>(entry.customData ?? "") is not { Count: > 0 } named)
+                    return;
+                var kicked = named.Keys.First();
+                RemoveMember(kicked);
+                if (kicked == player.PlayerId)
+                {
+                    ClearAll();
+                    player.Data.KeyClan.info.Reset();
+                    player.Data.KeyClan.activity.nextCanJoinClan = UtcTime.Now.AddHours(1);
+                    Post(MessageType.OnClanPlayerMeBeKicked, entry);
+                }
+                else
+                    Post(
+                        MessageType.OnClanPlayerBeKicked,
+                        new ClanCommonMessage { senderId = kicked, sysMsg = EClanSystemMessage.PLAYER_BE_KICKED }
+                    );
+                break;
+            case EClanSystemMessage.PLAYER_CHANGED_SETTING:
+                if (Json.Read<SharedClanInfo>(entry.customData ?? "") is not { } info)
+                    return;
+                if (myClan is not null)
+                {
+                    info.CountMember = myClan.sharedInfo.CountMember;
+                    myClan.sharedInfo = info;
+                }
+                Post(MessageType.OnClanChangedSetting, info);
+                break;
+            case EClanSystemMessage.PLAYER_PROMOTED_TO_ELDER
+            or EClanSystemMessage.PLAYER_PROMOTED_TO_CLAN_DEPUTY
+            or EClanSystemMessage.PLAYER_PROMOTED_TO_CLAN_MASTER
+            or EClanSystemMessage.PLAYER_DEMOTED_TO_ELDER
+            or EClanSystemMessage.PLAYER_DEMOTED_TO_MEMBER:
+                if (myClan?.FindMemberById(entry.senderId) is { } changed)
+                    changed.role = entry.ParseSysMessageToRole();
+                Post(MessageType.OnClanChangeMemberRole);
+                break;
+        }
+    }
+
+    public static void OnReceiveStartHuntingMessage(ClanStartHuntingBossMessageServer message, ClientDataPlayer player)
+    {
+        if (myClan is null)
+            return;
+        myClan.sharedInfo.pointHunting = message.newHuntingPoint;
+        myClan.sharedInfo.timeSessionBossQoD = message.timeSession;
+        player.Data.KeyClan.activity.dailyBossQOD = 0;
+        Post(MessageType.OnClanReceiveStartHuntingMessage, message.bossType);
+    }
+
+    public static void OnReceiveMemberCheckedInMessage(
+        ClanMemberCheckedInMessageServer message,
+        ClientDataPlayer player
+    )
+    {
+        if (myClan is null)
+            return;
+        myClan.sharedInfo.totalCheckedIn = message.totalCheckedIn;
+        Post(MessageType.OnClanReceiveCheckedInMessage, message.totalCheckedIn);
+    }
+
+    public static void OnReceiveExpPointMessage(ClanExpPointMessageServer message, ClientDataPlayer player)
+    {
+        if (myClan is null)
+            return;
+        (myClan.sharedInfo.pointHunting, myClan.sharedInfo.expPoint, myClan.sharedInfo.level) = (
+            message.pointHunting,
+            message.exp,
+            message.level
+        );
+        Post(MessageType.OnClanReceiveExpPointMessage, message);
+    }
+
+    public static void OnReceiveNewApplicantMessage(ClanNewApplicantMessageServer message, ClientDataPlayer player)
+    {
+        if (myClan is null || message.applicant is not { } applicant)
+            return;
+        if (myClan.applications.Exists(application => application.playFabId == applicant.playFabId))
+            return;
+        myClan.AddApplication(applicant);
+        Post(MessageType.OnClanReceiveNewApplicant, applicant);
+    }
+
+    public static void OnReceiveNewGift(ClanNewGiftMessageServer message, ClientDataPlayer player)
+    {
+        if (myClan?.sharedInfo is not { } info || message.gift is not { } gift)
+            return;
+        var gifts = info.giftCandidates ??= [];
+        if (gifts.Exists(candidate => candidate.id == gift.id))
+            return;
+        gifts.Add(gift);
+        if (PFDataManager.notices is { } notices)
+            notices.dateTimeNewGift = DateTime.Today;
+        PFDataManager.UpdateNotices();
+        Post(MessageType.OnClanReceiveNewGift);
+    }
+
+    public static void OnReceiveClaimedGift(ClanClaimedGiftMessageServer message, ClientDataPlayer player)
+    {
+        if (myClan?.sharedInfo is not { } info)
+            return;
+        if ((info.giftCandidates ??= []).Find(candidate => candidate.id == message.id) is not { } gift)
+            return;
+        (gift.numClaimed, gift.maxClaimed) = (message.numClaimed, message.maxClaimed);
+        Post(MessageType.OnClanClaimedGift);
+    }
+}

@@ -1,0 +1,156 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>Who asks to join, the longest waiting first, to be taken in or turned away one by one or all at once.</summary>
+public sealed partial class PopupClanApplication : UIDialog
+{
+    int currentMem;
+    int maxMem;
+    int joinRequest;
+    List<ClanApplication> clanApps = [];
+
+    static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+
+    public override void Shown()
+    {
+        base.Shown();
+        MessageBus.Subscribe(MessageType.OnClanReceiveNewApplicant, OnNewApplicant, immediate: true);
+        if (ClientClanManager.myClan is { } clan)
+        {
+            LoadData(clan.sharedInfo, clan.applications);
+            return;
+        }
+        if (Player?.Data.KeyClan.info.id is not { Length: > 0 } id)
+        {
+            Log.Warning("Clan not joined caused by empty clan id");
+            CloseDialog();
+            return;
+        }
+        Refetch(id);
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe(MessageType.OnClanReceiveNewApplicant, OnNewApplicant);
+    }
+
+    void Refetch(string id) =>
+        ClientClanManager.RequestGetClanInfo(
+            id,
+            response =>
+            {
+                if (response is not null && this.IsAlive())
+                    LoadData(response.sharedInfo ?? new(), response.applications);
+            }
+        );
+
+    // A new applicant joins the list as it stands, and the count with it.
+    void OnNewApplicant(BusMessage message)
+    {
+        if (message.Data is ClanApplication application && !clanApps.Contains(application))
+            clanApps.Add(application);
+        joinRequest = clanApps.Count;
+        Redraw();
+    }
+
+    void LoadData(SharedClanInfo info, List<ClanApplication>? applications)
+    {
+        clanApps = Sorted(applications ?? [], UtcTime.Now);
+        joinRequest = clanApps.Count;
+        maxMem = ClanLook.LevelRow(ClientClanManager.myClan?.sharedInfo.level ?? info.level).maxMember;
+        currentMem = ClientClanManager.myClan?.sharedInfo.CountMember ?? info.CountMember;
+        Redraw();
+    }
+
+    /// <summary>The longest waiting first, then the highest level, then by name.</summary>
+    public static List<ClanApplication> Sorted(IEnumerable<ClanApplication> applications, DateTime now) =>
+        [
+            .. applications
+                .OrderByDescending(application => UtcTime.ConvertToUnixTimestamp(now) - application.timeSent)
+                .ThenByDescending(application => application.level)
+                .ThenByDescending(application => application.displayName, StringComparer.Ordinal),
+        ];
+
+    void Redraw()
+    {
+        txtNumMember.Value = $"{Localization.Get("UI_MEMBER_NO_ICON")}: {currentMem}/{maxMem}";
+        txtJoinRequest.Value = $"{joinRequest}/{MasterClan.MaxApplications}";
+        pnlApplication.Show(clanApps, (row, application) => row.LoadUI(this, application));
+        txtEmpty.SetActive(clanApps.Count == 0);
+    }
+
+    public void OnAccept(ClanApplication application)
+    {
+        if (currentMem >= maxMem)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_MAX_MEMBER"));
+            return;
+        }
+        ClientClanManager.RequestHandleApplicant(
+            application.playFabId ?? "",
+            ClanApplicationAct.ACCEPT,
+            response =>
+            {
+                if (!this.IsAlive())
+                    return;
+                if (response is null)
+                {
+                    if (Player?.Data.KeyClan.info.id is { Length: > 0 } id)
+                        Refetch(id);
+                    return;
+                }
+                clanApps.Remove(application);
+                (currentMem, joinRequest) = (currentMem + 1, joinRequest - 1);
+                Redraw();
+            }
+        );
+    }
+
+    public void OnIgnore(ClanApplication application) =>
+        ClientClanManager.RequestHandleApplicant(
+            application.playFabId ?? "",
+            ClanApplicationAct.REFUSE,
+            response =>
+            {
+                if (response is null || !this.IsAlive())
+                    return;
+                clanApps.Remove(application);
+                joinRequest--;
+                Redraw();
+            }
+        );
+
+    void OnAcceptAllClicked()
+    {
+        if (joinRequest + currentMem > maxMem)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_MAX_MEMBER"));
+            return;
+        }
+        ClientClanManager.RequestHandleApplicant(
+            "",
+            ClanApplicationAct.ACCEPT_ALL,
+            response =>
+            {
+                if (response is null || !this.IsAlive())
+                    return;
+                currentMem += joinRequest;
+                (clanApps, joinRequest) = ([], 0);
+                Redraw();
+            }
+        );
+    }
+
+    void OnIgnoreAllClicked() =>
+        ClientClanManager.RequestHandleApplicant(
+            "",
+            ClanApplicationAct.REFUSE_ALL,
+            response =>
+            {
+                if (response is null || !this.IsAlive())
+                    return;
+                (clanApps, joinRequest) = ([], 0);
+                Redraw();
+            }
+        );
+}

@@ -1,0 +1,31 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class PopupClanCheckIn
+{
+    RowList<UIClanCheckInComp> pnlCheckIns = null!;
+    SceneObject pnlNoReward = null!;
+    SceneObject pnlReward = null!;
+    Text txtNum = null!;
+    CountTimerComp receiveInTimer = null!;
+    ItemGrid itemGrid = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                "UI_CLAN_CHECK_IN_REWARDS",
+                CloseDialog,
+                Skin.Paper(Skin.Body("UI_CLAN_CHECK_IN_DESC")),
+                Skin.Label(out txtNum),
+                Ui.Scroll(Ui.Column().Gap(10f).Rows(out pnlCheckIns, Ui.View<UIClanCheckInComp>())).Height(640f),
+                Skin.Well(
+                    Ui.Column(
+                            Skin.Caption("UI_CLAN_CHECK_IN_REACHED"),
+                            Skin.Items(out itemGrid, columns: 4, size: 150f),
+                            Skin.Countdown(out receiveInTimer)
+                        )
+                        .Gap(12f)
+                        .Bind(out pnlReward),
+                    Skin.Caption("UI_CLAN_CHECK_IN_NONE").Bind(out pnlNoReward).Hidden()
+                )
+            )
+            .Name("PopupClanCheckIn");
+}

@@ -1,0 +1,39 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>How many have checked in today, the chest of every threshold, and the one the clan has reached.</summary>
+public sealed partial class PopupClanCheckIn : UIDialog
+{
+    public override void Shown()
+    {
+        base.Shown();
+        MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, CloseDialog, immediate: true);
+        MessageBus.Subscribe(MessageType.OnClanReceiveCheckedInMessage, Setup, immediate: true);
+        Setup();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe(MessageType.OnClanPlayerMeBeKicked, CloseDialog);
+        MessageBus.Unsubscribe(MessageType.OnClanReceiveCheckedInMessage, Setup);
+    }
+
+    void Setup()
+    {
+        if (ClientClanManager.myClan?.sharedInfo is not { } info)
+            return;
+        var data = GameConfigManager.configClanCheckIn.GetListCheckInRewards();
+        txtNum.Value = Localization.Format("UI_CLAN_CHECKED_IN_TODAY", info.totalCheckedIn);
+        var reached = GameConfigManager.configClanCheckIn.GetCurrentIdxCheckedIn(info.totalCheckedIn);
+        pnlCheckIns.Show(
+            data,
+            (row, entry, index) => row.LoadData(entry.Key, entry.Value, index, entry.Key == reached)
+        );
+        var none = reached < 0 || !data.ContainsKey(reached);
+        pnlNoReward.SetActive(none);
+        pnlReward.SetActive(!none);
+        if (!none)
+            itemGrid.giftPack = data[reached];
+        receiveInTimer.Init(UtcTime.Now, UtcTime.Tomorrow, null, "UI_RECEIVE_IN");
+    }
+}

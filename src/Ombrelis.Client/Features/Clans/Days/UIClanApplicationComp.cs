@@ -1,0 +1,38 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>One who asks to join: who, how strong, and how long they have waited.</summary>
+public sealed partial class UIClanApplicationComp : View
+{
+    PopupClanApplication? owner;
+    ClanApplication? clanApp;
+
+    public void LoadUI(PopupClanApplication dialog, ClanApplication application)
+    {
+        (owner, clanApp) = (dialog, application);
+        avatarComp.RenderUserAvatar(
+            application.avatar,
+            true,
+            application.frame,
+            application.playFabId,
+            application.server,
+            PopupProfile.Tab.Info,
+            application.avatarUrl
+        );
+        txtName.Value = application.displayName ?? "";
+        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", application.level);
+        var waited = Math.Max(0, UtcTime.ConvertToUnixTimestamp(UtcTime.Now) - application.timeSent);
+        txtTime.Value = $"{waited / 3600:D2}:{waited / 60 % 60:D2}:{waited % 60:D2}";
+    }
+
+    void OnAcceptClicked()
+    {
+        if (clanApp is not null)
+            owner?.OnAccept(clanApp);
+    }
+
+    void OnIgnoreClicked()
+    {
+        if (clanApp is not null)
+            owner?.OnIgnore(clanApp);
+    }
+}

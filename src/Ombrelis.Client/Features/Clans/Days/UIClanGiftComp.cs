@@ -1,0 +1,67 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>One gift: who bought what, the shares left, and the claim.</summary>
+public sealed partial class UIClanGiftComp : View
+{
+    ClanGift? gift;
+    bool lockRequest;
+
+    static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+
+    public void LoadUI(ClanGift shown, bool received, bool mine)
+    {
+        gift = shown;
+        var conf = GameConfigManager.ConfigClanGift.GetConfigByPack(shown.packId);
+        var shop = GameConfigManager.ConfigGemShop.GetConfigRecordById(shown.packId);
+        var buyer = shown.playerBought;
+        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", buyer?.level ?? 1);
+        txtGemReward.Value = $"{conf?.gemReward ?? 0}";
+        txtGiftRemain.Value = Localization.Format("UI_GIFT_LEFT", (conf?.candidate ?? 0) - shown.numClaimed);
+        txtPlayerPurchase.Value = Localization.Format("UI_PLAYER_SENT_CLAN_A_GIFT", buyer?.displayName ?? "");
+        txtProductPurchase.Value = Localization.Format(
+            "UI_IAP_HAS_BEEN_PURCHASED",
+            Localization.Get(shop?.displayName ?? ""),
+            shop?.price ?? ""
+        );
+        txtExpired.Init(UtcTime.Now, shown.timeExpired, () => SetActive(false), "UI_DISAPPEAR_AFTER");
+        avatarComp.RenderUserAvatar(buyer?.avatar ?? 1, true, buyer?.frame ?? 0, buyer?.playFabId, buyer?.server ?? 1);
+        imgGift.Sprite = SpriteResource.Instance.GetSprite(conf?.icon);
+        btnReceive.SetActive(!mine && !received);
+        btnReceiveButton.SetImageMaterial(interact: !shown.maxClaimed);
+        imgTick.SetActive(!mine && received);
+    }
+
+    void OnClickedReceive()
+    {
+        if (lockRequest || gift is not { } shown || Player is not { } player)
+            return;
+        if (shown.maxClaimed)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_OUT_OF_STOCK"));
+            return;
+        }
+        var activity = player.Data.KeyClan.activity;
+        if (activity.numClaimedGift >= GameFormula.MaxClanGiftReward)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_UNABLE_RECEIVE_MORE_GIFT"));
+            return;
+        }
+        var claimed = activity.numClaimedGift;
+        lockRequest = true;
+        ClientClanManager.RequestClaimGift(
+            shown.id,
+            response =>
+            {
+                lockRequest = false;
+                if (response is null)
+                    return;
+                PopupReward.Show(response.reward);
+                shown.numClaimed = response.numClaimed;
+                shown.maxClaimed = response.maxClaimed;
+                if (!(activity.giftReceived ??= []).Contains(shown.id))
+                    activity.giftReceived.Add(shown.id);
+                MessageBus.Send(MessageType.OnPlayerMeClaimedClanGift, this, claimed + 1);
+            }
+        );
+    }
+}

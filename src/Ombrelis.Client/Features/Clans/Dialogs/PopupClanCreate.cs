@@ -1,0 +1,74 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>Founds a clan: a name, a greeting and a badge, for the gems that the dialog shows.</summary>
+public sealed partial class PopupClanCreate : UIDialog
+{
+    public const int ShortestName = 3;
+    public const int LongestName = 12;
+    public const int LongestNotice = 100;
+
+    int currentBadgeId;
+
+    static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+
+    public override void Init()
+    {
+        base.Init();
+        txtCostCreate.Value = $"{GameFormula.GemCostChangeOrCreateClan}";
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        imgBadge.Sprite = ClanLook.Badge(currentBadgeId);
+        MessageBus.Subscribe(MessageType.OnChangeBadge, OnChangeBadge, immediate: true);
+        if (ClientClanManager.myClan is not null)
+            CloseDialog();
+        else if (Player?.Data.KeyClan.info.id is { Length: > 0 } id)
+            ClientClanManager.RequestGetClanInfo(id, _ => CloseDialog());
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe(MessageType.OnChangeBadge, OnChangeBadge);
+    }
+
+    void OnChangeBadge(BusMessage message)
+    {
+        if (message.Data is not int badge)
+            return;
+        currentBadgeId = badge;
+        imgBadge.Sprite = ClanLook.Badge(badge);
+    }
+
+    void OnChangeBadgeClicked() =>
+        UIManager.ShowDialog(UIDialogName.PopupChangeClanBadge, new PopupChangeClanBadge.Param(currentBadgeId));
+
+    void OnCreateClanClicked()
+    {
+        var typed = inputName.Value;
+        // The name is judged as the server will keep it: without its white space.
+        var name = string.Concat(typed.Where(character => !char.IsWhiteSpace(character)));
+        var notice = inputNotice.Value;
+        var refusal =
+            typed.Length == 0 ? "UI_CLAN_NAME_EMPTY"
+            : name.Length is < ShortestName or > LongestName ? "UI_CLAN_NAME_INVALID"
+            : !string.IsNullOrWhiteSpace(notice) && notice.Length > LongestNotice ? "UI_CLAN_NOTICE_EXCEED_MAX_LENGTH"
+            : null;
+        if (refusal is not null)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get(refusal));
+            return;
+        }
+        ClientClanManager.RequestCreateClan(
+            name,
+            notice,
+            currentBadgeId,
+            10,
+            ClanVerificationType.OPEN,
+            ClanLook.LanguageCode,
+            null
+        );
+    }
+}

@@ -1,0 +1,62 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class PopupClanInfo
+{
+    Image imgBadge = null!;
+    Text txtClanName = null!;
+    Text txtLevel = null!;
+    Text txtAP = null!;
+    Text txtGreetings = null!;
+    Text txtLevelRequired = null!;
+    Text txtLanguage = null!;
+    Text txtClanType = null!;
+    Text txtMembers = null!;
+    Text txtClanJoin = null!;
+    SceneObject btnClanJoin = null!;
+    SceneObject rtCantJoin = null!;
+    CountTimerComp timerCanJoinClan = null!;
+    RowList<UIClanMemberComp> rtMembers = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                "UI_CLAN_INFO",
+                CloseDialog,
+                Ui.Row(
+                        Ui.Image(out imgBadge).Size(190f),
+                        Ui.Column(
+                                Ui.Text(out txtClanName, Lettering.Heading).Align(Anchor.Left).Verbatim(),
+                                Ui.Row(
+                                        Skin.Label(out txtLevel),
+                                        Ui.Spacer(),
+                                        Skin.Icon("trophy", 48f),
+                                        Skin.Label(out txtAP)
+                                    )
+                                    .Gap(10f),
+                                Ui.Row(
+                                        Fact("formation", out txtMembers),
+                                        Fact("lock", out txtClanType),
+                                        Fact("cloud", out txtLanguage),
+                                        Fact("upgrade", out txtLevelRequired)
+                                    )
+                                    .Gap(18f)
+                            )
+                            .Gap(10f)
+                            .Grow()
+                    )
+                    .Gap(24f),
+                Skin.Paper(Ui.Text(out txtGreetings, Lettering.Body).Verbatim()),
+                Ui.Scroll(Ui.Column().Gap(12f).Rows(out rtMembers, Ui.View<UIClanMemberComp>()))
+                    .Height(760f)
+                    .Background(Plates.Well)
+                    .Padding(14f),
+                Ui.Stack(
+                    Skin.Button("btn_join_clan", Plates.Gold, OnJoinClicked, Skin.Label(out txtClanJoin))
+                        .Bind(out btnClanJoin),
+                    Ui.Row(Skin.Countdown(out timerCanJoinClan)).Bind(out rtCantJoin).Hidden()
+                )
+            )
+            .Name("PopupClanInfo");
+
+    static Node Fact(string glyph, out Text text) =>
+        Ui.Row(Skin.Icon(glyph, 40f), Ui.Text(out text, Lettering.Small)).Gap(6f);
+}

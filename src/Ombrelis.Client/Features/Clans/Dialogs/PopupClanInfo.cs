@@ -1,0 +1,97 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>Another clan's card and members, and the way in: a join, a request, or the wait after leaving one.</summary>
+public sealed partial class PopupClanInfo : UIDialog
+{
+    public sealed class Param
+    {
+        public SharedClanInfo clanInfo = new();
+        public List<ClanMember> listMembers = [];
+        public int countMember;
+
+        /// <summary>When set, the join button does this instead.</summary>
+        public Action? OnClickedJoinClanAction;
+    }
+
+    Param? param;
+
+    static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+
+    public override void Shown()
+    {
+        base.Shown();
+        param = Parameter as Param;
+        if (Player is null || param is null)
+            return;
+        rtCantJoin.SetActive(false);
+        var clan = param.clanInfo;
+        imgBadge.Sprite = ClanLook.Badge(clan.badge);
+        txtClanName.Value = clan.name ?? "";
+        txtLevel.Value = $"{Localization.Get("UI_CLAN_LEVEL")}: {clan.level}";
+        txtAP.Value = GameUtils.MinimizeValue(clan.expPoint);
+        txtGreetings.Value = clan.notice ?? "";
+        txtLevelRequired.Value = $"{clan.levelRequired}";
+        txtLanguage.Value = (clan.lang ?? "en").ToUpperInvariant();
+        txtClanType.Value = Localization.Get($"UI_{clan.verificationType.ToString().ToUpperInvariant()}");
+        txtMembers.Value = ClanLook.Members(param.countMember, clan.level);
+        btnClanJoin.SetActive(clan.verificationType != ClanVerificationType.CLOSED);
+        txtClanJoin.Value = Localization.Get(
+            clan.verificationType == ClanVerificationType.INVITE_ONLY ? "UI_REQUEST" : "UI_JOIN"
+        );
+        if (param.listMembers.Count == 0)
+        {
+            Log.Warning("Empty Members");
+            return;
+        }
+        rtMembers.Show(
+            param.listMembers,
+            (row, member, index) =>
+            {
+                row.LoadUI(member);
+                row.SetPlace(index);
+            }
+        );
+    }
+
+    void OnJoinClicked()
+    {
+        if (param is null)
+            return;
+        if (param.OnClickedJoinClanAction is { } action)
+        {
+            action();
+            return;
+        }
+        if (Player is not { } player)
+            return;
+        var wait = player.Data.KeyClan.activity.nextCanJoinClan;
+        if (UtcTime.Now < wait)
+        {
+            rtCantJoin.SetActive(true);
+            timerCanJoinClan.Init(UtcTime.Now, wait, () => rtCantJoin.SetActive(false), "UI_TRY_AGAIN_IN");
+            return;
+        }
+        var clan = param.clanInfo;
+        var refusal =
+            ClientClanManager.MemberMeInfo is not null || player.IsJoinedClan ? "UI_ALREADY_JOINED_CLAN"
+            : player.Statistic.Level < clan.levelRequired ? "UI_NOT_ENOUGH_LEVEL"
+            : param.countMember >= ClanLook.LevelRow(clan.level).maxMember ? "CLAN_MAX_MEMBER"
+            : null;
+        if (refusal is not null)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get(refusal));
+            return;
+        }
+        ClientClanManager.RequestJoinClan(
+            clan.id ?? "",
+            response =>
+            {
+                if (response is null)
+                    return;
+                if (response.sentApplication)
+                    UIManager.Instance.AddFloatingText(Localization.Get("UI_SENT_CLAN_APPLICATION"));
+                CloseDialog();
+            }
+        );
+    }
+}

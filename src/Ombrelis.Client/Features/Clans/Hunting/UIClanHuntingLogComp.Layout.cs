@@ -1,0 +1,26 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class UIClanHuntingLogComp
+{
+    AvatarComp avatarComp = null!;
+    Text txtName = null!;
+    Text txtLevel = null!;
+    Text txtDamage = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.View(out avatarComp).Size(130f),
+                Ui.Column(
+                        Ui.Row(Ui.Text(out txtName, Lettering.Label).Verbatim(), Ui.Text(out txtLevel, Lettering.Small))
+                            .Gap(12f),
+                        Ui.Row(Skin.Icon("stat_damage", 40f), Ui.Text(out txtDamage, Lettering.Small)).Gap(8f)
+                    )
+                    .Gap(8f)
+                    .Grow()
+            )
+            .Gap(16f)
+            .Padding(16f)
+            .Background(Plates.Card)
+            .OnClick(OnClickedGetPlayerInfo)
+            .Name("UIClanHuntingLogComp");
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Clans;
+
+/// <summary>What happened in the clan, newest first, a group for each day.</summary>
+public sealed partial class PopupClanLog : UIDialog
+{
+    public record struct Param(List<ClanCommonMessage>? logs);
+
+    public override void Shown()
+    {
+        base.Shown();
+        var days = Days(Parameter is Param param ? param.logs : null);
+        pnlContent.Show(days, (group, day) => group.LoadUI(day));
+        txtEmpty.SetActive(days.Count == 0);
+    }
+
+    /// <summary>
+    /// The entries newest first, in groups of one UTC date. The history that was given stays as it is, and dates of
+    /// different years never share a group.
+    /// </summary>
+    public static List<List<ClanCommonMessage>> Days(List<ClanCommonMessage>? logs)
+    {
+        List<List<ClanCommonMessage>> days = [];
+        foreach (var entry in Enumerable.Reverse(logs ?? []))
+        {
+            if (days is [.., [var last, ..] day] && DateOf(last) == DateOf(entry))
+                day.Add(entry);
+            else
+                days.Add([entry]);
+        }
+        return days;
+    }
+
+    public static DateTime DateOf(ClanCommonMessage entry) => UtcTime.ConvertFromUnixTimestamp(entry.createAt).Date;
+
+    /// <summary>The line of an entry: its time, then what happened.</summary>
+    public static string MakeText(ClanCommonMessage entry)
+    {
+        var time = UtcTime.ConvertFromUnixTimestamp(entry.createAt).ToString("hh:mm:ss", CultureInfo.InvariantCulture);
+        var detail = entry.sysMsg
+            is EClanSystemMessage.PLAYER_JOIN_CLAN
+                or EClanSystemMessage.PLAYER_LEFT_CLAN
+                or EClanSystemMessage.PLAYER_BE_KICKED
+            ? entry.ToChatMessage().textMessage?.Split(';').ElementAtOrDefault(1)
+            : entry.customData;
+        return $"<color=#b9b3e0>{time}</color>  {GameUtils.GetClanSystemMessage(entry.sysMsg, detail)}";
+    }
+}

@@ -1,0 +1,123 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class UIClanMainPage
+{
+    Image imgBadge = null!;
+    Text txtClanName = null!;
+    Text txtLevel = null!;
+    Text txtClanAP = null!;
+    Text txtClanExp = null!;
+    Text txtClanQuote = null!;
+    Text txtMember = null!;
+    Text txtHunting = null!;
+    SceneObject pnlResetTimer = null!;
+    Slider sliderExp = null!;
+    Button btnCheckIn = null!;
+    CountTimerComp resetTimer = null!;
+    SceneObject pnlManage = null!;
+    SceneObject btnClanSetting = null!;
+    SceneObject btnApplication = null!;
+    SceneObject notiCheckIn = null!;
+    SceneObject notiBossHunting = null!;
+    SceneObject notiApplication = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Column(
+                        Skin.Card(
+                            Ui.Row(
+                                    Ui.Image(out imgBadge).Size(200f),
+                                    Ui.Column(
+                                            Ui.Text(out txtClanName, Lettering.Heading).Align(Anchor.Left).Verbatim(),
+                                            Ui.Row(
+                                                    Skin.Label(out txtLevel),
+                                                    Ui.Spacer(),
+                                                    Skin.Icon("trophy", 48f),
+                                                    Skin.Label(out txtClanAP)
+                                                )
+                                                .Gap(10f),
+                                            Ui.Stack(Skin.Bar(out sliderExp), Ui.Text(out txtClanExp, Lettering.Small)),
+                                            Ui.Row(
+                                                    Skin.Icon("formation", 44f),
+                                                    Ui.Text(out txtMember, Lettering.Small),
+                                                    Ui.Spacer(),
+                                                    Skin.Icon("target", 44f),
+                                                    Ui.Text(out txtHunting, Lettering.Small)
+                                                )
+                                                .Gap(10f)
+                                        )
+                                        .Gap(10f)
+                                        .Grow()
+                                )
+                                .Gap(24f)
+                        ),
+                        Skin.Paper(Ui.Text(out txtClanQuote, Lettering.Body).Verbatim()).Height(180f),
+                        Ui.Row(
+                                Tile(
+                                    "btn_clan_hunting",
+                                    "sword",
+                                    "UI_CLAN_HUNTING",
+                                    OnClickedClanHunting,
+                                    out notiBossHunting
+                                ),
+                                Tile("btn_clan_members", "formation", "UI_CLAN_MEMBERS", OnClanMemberClicked, out _),
+                                Tile("btn_clan_gifts", "treasure", "UI_CLAN_GIFTS", OnClanGiftClicked, out _),
+                                Tile("btn_clan_log", "bookmark", "UI_CLAN_LOG", OnClanLogClicked, out _)
+                            )
+                            .Gap(16f),
+                        Ui.Row(
+                                Tile("btn_clan_board", "trophy", "UI_CLAN_BOARD", OnLeaderboardClicked, out _),
+                                Tile("btn_clan_realm", "rune", "UI_CLAN_REALM", OnClickedClanRealm, out _),
+                                Tile("btn_clan_war", "broken_sword", "UI_CLAN_WAR", OnClickedClanWar, out _),
+                                Tile("btn_legion_war", "crown", "UI_LEGION_WAR", OnLegionWarClicked, out _)
+                            )
+                            .Gap(16f),
+                        Ui.Spacer(),
+                        Ui.Row(
+                                Ui.Stack(
+                                        Skin.SecondaryButton("btn_clan_manage", "UI_CLAN_OFFICE", OnManageClicked),
+                                        Skin.RedDot(out notiApplication)
+                                    )
+                                    .Grow(),
+                                Ui.Stack(
+                                        Skin.PrimaryButton(
+                                            "btn_check_in",
+                                            "UI_CLAN_CHECK_IN",
+                                            OnCheckInClicked,
+                                            out btnCheckIn
+                                        ),
+                                        Skin.RedDot(out notiCheckIn)
+                                    )
+                                    .Grow(),
+                                Skin.IconButton("btn_check_in_rewards", "info", OnCheckRewardCheckInClicked)
+                            )
+                            .Gap(20f),
+                        Ui.Row(Skin.Countdown(out resetTimer)).Bind(out pnlResetTimer).Hidden()
+                    )
+                    .Gap(Skin.Gap),
+                Skin.Bubble(
+                        Skin.SecondaryButton("btn_clan_applications", "UI_CLAN_APPLICATIONS", OnClanApplicationClicked)
+                            .Bind(out btnApplication),
+                        Skin.SecondaryButton("btn_clan_settings", "UI_CLAN_SETTINGS", OnClanSettingClicked)
+                            .Bind(out btnClanSetting),
+                        Skin.DangerButton("btn_leave_clan", "UI_LEAVE_CLAN", OnLeaveClanClicked)
+                    )
+                    .Width(560f)
+                    .At(Anchor.BottomLeft, 0f, 230f)
+                    .Bind(out pnlManage)
+                    .Hidden()
+            )
+            .Name("UIClanMainPage");
+
+    static Node Tile(string name, string glyph, string term, Action onClick, out SceneObject dot) =>
+        Ui.Stack(
+                Ui.Plate(
+                        Plates.Card,
+                        Ui.Column(Skin.Icon(glyph, 100f), Ui.Term(term, Lettering.Small).FontSize(30f)).Gap(8f)
+                    )
+                    .Name(name)
+                    .OnClick(onClick),
+                Skin.RedDot(out dot)
+            )
+            .Size(222f, 210f);
+}

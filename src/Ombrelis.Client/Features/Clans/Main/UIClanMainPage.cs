@@ -1,0 +1,264 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>
+/// The clan's own page: its badge, level and notice, the day's check-in, and the way to everything else the clan does.
+/// It follows the clan's pushes while shown.
+/// </summary>
+public sealed partial class UIClanMainPage : View
+{
+    static readonly string[] Followed =
+    [
+        MessageType.OnClanReceiveExpPointMessage,
+        MessageType.OnClanNewPlayerJoined,
+        MessageType.OnClanChangedSetting,
+        MessageType.OnClanPlayerMeChangedRole,
+        MessageType.OnClanPlayerMeBeKicked,
+        MessageType.OnClanPlayerLeft,
+        MessageType.OnClanPlayerBeKicked,
+        MessageType.OnClanReceiveNewApplicant,
+        MessageType.OnClanRemoveApplicant,
+        MessageType.OnClanAcceptApplicant,
+        MessageType.OnClanChangeMemberRole,
+        MessageType.OnReceiveSyncDataMessage,
+    ];
+
+    bool flagUserReconnected;
+
+    static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+    static MasterClan? Clan => ClientClanManager.myClan;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MessageBus.Subscribe(MessageType.OnReLoginSuccessful, () => flagUserReconnected = true, immediate: true);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        foreach (var name in Followed)
+            MessageBus.Subscribe(name, React, immediate: true);
+        var storedId = Player?.Data.KeyClan.info.id;
+        if ((Clan is null && !string.IsNullOrEmpty(storedId)) || flagUserReconnected)
+        {
+            flagUserReconnected = false;
+            ClientClanManager.RequestGetClanInfo(
+                storedId ?? "",
+                _ =>
+                {
+                    if (this.IsAlive() && SceneObject.ActiveInHierarchy)
+                        Setup();
+                }
+            );
+            return;
+        }
+        Setup();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        foreach (var name in Followed)
+            MessageBus.Unsubscribe(name, React);
+    }
+
+    void React(BusMessage message)
+    {
+        if (Clan is null && message.Name != MessageType.OnClanPlayerMeBeKicked)
+            return;
+        switch (message.Name)
+        {
+            case MessageType.OnClanReceiveExpPointMessage:
+                ShowLevel();
+                if (message.Data is ClanExpPointMessageServer { levelUp: true })
+                    UIManager.ShowDialog(
+                        UIDialogName.PopupLevelUp,
+                        new PopupLevelUp.Param { type = PopupLevelUp.LevelUpType.Clan }
+                    );
+                break;
+            case MessageType.OnClanChangedSetting:
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_CHANGED_SETTING"));
+                Setup();
+                break;
+            case MessageType.OnClanPlayerMeChangedRole or MessageType.OnClanChangeMemberRole:
+                ShowOfficerButtons();
+                break;
+            case MessageType.OnClanPlayerMeBeKicked:
+                UIManager.ShowMessage(Localization.Get("UI_YOU_HAD_BEEN_KICKED"));
+                MessageBus.Send(MessageType.OnClanLeaveSuccess);
+                break;
+            case MessageType.OnReceiveSyncDataMessage:
+                SetButtonCheckInActive(Player?.Data.KeyClan.activity.checkIn == 0);
+                break;
+            default:
+                UpdateNumClanMember();
+                ShowApplicationDots();
+                break;
+        }
+    }
+
+    void Setup()
+    {
+        if (Clan is not { } clan)
+        {
+            UIManager.HideDialog(UIDialogName.PopupClan);
+            return;
+        }
+        var info = clan.sharedInfo;
+        pnlManage.SetActive(false);
+        imgBadge.Sprite = ClanLook.Badge(info.badge);
+        txtClanName.Value = info.name ?? "";
+        txtClanQuote.Value = info.notice ?? "";
+        ShowLevel();
+        UpdateNumClanMember();
+        ShowOfficerButtons();
+        SetButtonCheckInActive(Player?.Data.KeyClan.activity.checkIn == 0);
+    }
+
+    void ShowLevel()
+    {
+        if (Clan?.sharedInfo is not { } info)
+            return;
+        var row = ClanLook.LevelRow(info.level);
+        txtLevel.Value = $"{Localization.Get("UI_CLAN_LEVEL")} {info.level}";
+        txtClanAP.Value = GameUtils.MinimizeValue(info.expPoint);
+        var below = info.level > 1 ? ClanLook.LevelRow(info.level - 1).cumXP : 0;
+        sliderExp.NormalizedValue =
+            row.cumXP > below ? Math.Clamp((float)(info.expPoint - below) / (row.cumXP - below), 0f, 1f) : 1f;
+        txtClanExp.Value = info.expPoint < row.cumXP ? $"{info.expPoint}/{row.cumXP}" : Localization.Get("UI_MAX");
+        txtHunting.Value = $"{info.pointHunting}/{GameFormula.PointClanHuntingRequired}";
+    }
+
+    void UpdateNumClanMember()
+    {
+        if (Clan?.sharedInfo is { } info)
+            txtMember.Value = $"{Localization.Get("UI_MEMBER")} : {ClanLook.Members(info.CountMember, info.level)}";
+    }
+
+    void ShowOfficerButtons()
+    {
+        var officer = ClientClanManager.CanManageClanSetting();
+        btnClanSetting.SetActive(officer);
+        btnApplication.SetActive(officer);
+        ShowApplicationDots();
+    }
+
+    void ShowApplicationDots() => notiApplication.SetActive(Clan?.applications.Count > 0);
+
+    /// <summary>Ready to check in, or greyed out with the time to the next day.</summary>
+    void SetButtonCheckInActive(bool value)
+    {
+        btnCheckIn.Interactable = value;
+        notiCheckIn.SetActive(value);
+        ShowApplicationDots();
+        notiBossHunting.SetActive(UINotificationManager.CheckClanBossHunting());
+        pnlResetTimer.SetActive(!value);
+        if (value)
+        {
+            resetTimer.Stop();
+            return;
+        }
+        // At midnight the button comes back by itself: the day's check-in is open again.
+        resetTimer.Init(UtcTime.Now, UtcTime.Tomorrow, () => SetButtonCheckInActive(true), "UI_CLAN_CHECK_IN_AGAIN");
+    }
+
+    void OnCheckInClicked()
+    {
+        if (Player is not { } player)
+            return;
+        if (player.Data.KeyClan.activity.checkIn != 0)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_CHECKED_IN_ALREADY"));
+            return;
+        }
+        ClientClanManager.RequestCheckIn(response =>
+        {
+            if (response is null)
+                return;
+            player.Data.KeyClan.activity.checkIn = 1;
+            PopupReward.Show(response.giftPack);
+            if (this.IsAlive())
+                SetButtonCheckInActive(false);
+        });
+    }
+
+    void OnCheckRewardCheckInClicked() => UIManager.ShowDialog(UIDialogName.PopupClanCheckIn);
+
+    void OnManageClicked() => pnlManage.SetActive(!pnlManage.ActiveSelf);
+
+    void OnLeaveClanClicked()
+    {
+        if (ClientClanManager.MemberMeInfo is not { } me)
+            return;
+        if (me.role == ClanRoleType.MASTER && Clan?.sharedInfo.CountMember > 1)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_MASTER_CANT_LEAVE_CLAN"));
+            return;
+        }
+        pnlManage.SetActive(false);
+        UIManager.ShowMessage(
+            Localization.Get("UI_LEAVE_CLAN_NOTICE"),
+            Localization.Get("UI_LEAVE_CLAN_CONFIRM"),
+            MessageBox.Buttons.OKCancel,
+            result =>
+            {
+                if (result == MessageBox.DialogResult.Ok)
+                    ClientClanManager.RequestLeaveClan(response =>
+                    {
+                        if (response is null)
+                            return;
+                        UIManager.Instance.AddFloatingText(Localization.Get("UI_LEAVE_CLAN_SUCCESS"));
+                        MessageBus.Send(MessageType.OnClanLeaveSuccess);
+                    });
+                return true;
+            }
+        );
+    }
+
+    void OnClanMemberClicked() =>
+        OpenFromManage(
+            UIDialogName.PopupClanMember,
+            new PopupClanMember.Param { clanId = Player?.Data.KeyClan.info.id ?? "" }
+        );
+
+    void OnClanApplicationClicked() => OpenFromManage(UIDialogName.PopupClanApplication, null);
+
+    void OnClanSettingClicked() => OpenFromManage(UIDialogName.PopupClanSettings, null);
+
+    void OnClanLogClicked() =>
+        OpenFromManage(
+            UIDialogName.PopupClanLog,
+            new PopupClanLog.Param { logs = ClientClanManager.GetListActivityLogs() }
+        );
+
+    void OnClanGiftClicked() => UIManager.ShowDialog(UIDialogName.PopupClanGift);
+
+    void OnClickedClanHunting()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        notiBossHunting.SetActive(false);
+    }
+
+    void OnClickedClanRealm()
+    {
+        if (Player is { } player && ConfigFeatureUnlock.IsUnlocked(GameFeature.TwistedRealm, player.Statistic.Stage, 0))
+        {
+            UIManager.ShowDialog(UIDialogName.PopupClanRealm);
+            UIManager.HideDialog(UIDialogName.PopupClan);
+        }
+        else
+            FeatureUnlockComponent.ShowFeatureLock(GameFeature.TwistedRealm);
+    }
+
+    void OnClickedClanWar() => UIManager.ShowDialog(UIDialogName.PopupClanWar);
+
+    void OnLegionWarClicked() => UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
+
+    void OnLeaderboardClicked() => GetComponentInParent<UIClanTab>()?.OnClickMyClanLeaderboard();
+
+    void OpenFromManage(UIDialogName dialog, object? param)
+    {
+        pnlManage.SetActive(false);
+        UIManager.ShowDialog(dialog, param);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>A clan's members, the most active first, with the player's own row pinned below; it follows the pushes.</summary>
+public sealed partial class PopupClanMember : UIDialog
+{
+    public record struct Param(string clanId);
+
+    static readonly string[] Followed =
+    [
+        MessageType.OnClanNewPlayerJoined,
+        MessageType.OnClanPlayerBeKicked,
+        MessageType.OnClanPlayerLeft,
+        MessageType.OnClanChangeMemberRole,
+    ];
+
+    Param param;
+
+    static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+
+    public override void Shown()
+    {
+        base.Shown();
+        if (Parameter is Param given)
+            param = given;
+        foreach (var name in Followed)
+            MessageBus.Subscribe(name, React, immediate: true);
+        myplayer.SetActive(false);
+        // The clan as last known shows at once; the server's fresh list replaces it.
+        if (ClientClanManager.myClan is { } mine && mine.sharedInfo.id == param.clanId)
+            LoadData(mine.members);
+        ClientClanManager.RequestFetchMembers(
+            param.clanId,
+            response =>
+            {
+                if (response is not null && this.IsAlive())
+                    LoadData(response.members);
+            }
+        );
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        foreach (var name in Followed)
+            MessageBus.Unsubscribe(name, React);
+    }
+
+    void React(BusMessage message)
+    {
+        switch (message.Name)
+        {
+            case MessageType.OnClanPlayerBeKicked or MessageType.OnClanPlayerLeft:
+                if (message.Data is ClanCommonMessage { senderId: var gone })
+                    FindRemoveMemberLeftComp(gone);
+                UpdateNumClanMember();
+                break;
+            default:
+                if (ClientClanManager.myClan is { } clan)
+                    LoadData(clan.members);
+                break;
+        }
+    }
+
+    /// <summary>By activity, then rank, then as the server sent them.</summary>
+    public static List<ClanMember> Ordered(IEnumerable<ClanMember> members) =>
+        [.. members.OrderByDescending(member => member.activityPoint).ThenByDescending(member => member.role)];
+
+    void LoadData(List<ClanMember>? members)
+    {
+        if (members is not [_, ..])
+        {
+            pnlMembers.Show(Array.Empty<ClanMember>(), (_, _) => { });
+            return;
+        }
+        UpdateNumClanMember();
+        var ordered = Ordered(members);
+        pnlMembers.Show(
+            ordered,
+            (row, member, index) =>
+            {
+                row.LoadUI(member);
+                row.SetPlace(index);
+                if (member.playFabId == Player?.PlayerId)
+                {
+                    myplayer.SetActive(true);
+                    myplayer.LoadUI(member);
+                    myplayer.SetPlace(index);
+                }
+            }
+        );
+    }
+
+    void UpdateNumClanMember()
+    {
+        if (ClientClanManager.myClan?.sharedInfo is { } info)
+            txtNumMember.Value =
+                $"{Localization.Get("UI_MEMBER_NO_ICON")}: {ClanLook.Members(info.CountMember, info.level)}";
+    }
+
+    void FindRemoveMemberLeftComp(string? playerId)
+    {
+        foreach (var row in pnlMembers.Shown)
+        {
+            if (row.memberInfo?.playFabId != playerId)
+                continue;
+            row.memberInfo = null;
+            row.SetActive(false);
+            return;
+        }
+    }
+}

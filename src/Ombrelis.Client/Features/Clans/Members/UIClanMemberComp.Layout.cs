@@ -1,0 +1,54 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class UIClanMemberComp
+{
+    AvatarComp avatarComp = null!;
+    Image imgRank = null!;
+    Image imgRole = null!;
+    Text txtRank = null!;
+    Text txtName = null!;
+    Text txtLevel = null!;
+    Text txtServer = null!;
+    Text txtStatus = null!;
+    Text txtAP = null!;
+    Text txtRole = null!;
+    SceneObject imgCheckIn = null!;
+    SceneObject pnlRole = null!;
+    SceneObject btnFriendlyBattle = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.Stack(Ui.Image(out imgRank), Ui.Text(out txtRank, Lettering.Label)).Size(90f),
+                Ui.Stack(
+                        Ui.View(out avatarComp).Size(140f),
+                        Ui.Image(Skin.Glyph("check")).Size(50f).At(Anchor.TopRight).Bind(out imgCheckIn)
+                    )
+                    .Size(140f),
+                Ui.Column(
+                        Ui.Row(
+                                Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Verbatim(),
+                                Ui.Row(Ui.Image(out imgRole).Size(52f), Ui.Text(out txtRole, Lettering.Small))
+                                    .Gap(6f)
+                                    .Bind(out pnlRole)
+                            )
+                            .Gap(12f),
+                        Ui.Row(
+                                Ui.Text(out txtLevel, Lettering.Small),
+                                Ui.Text(out txtServer, Lettering.Small).Tint(Palette.Muted),
+                                Skin.Icon("flash", 36f),
+                                Ui.Text(out txtAP, Lettering.Small)
+                            )
+                            .Gap(12f),
+                        Ui.Text(out txtStatus, Lettering.Small).Align(Anchor.Left)
+                    )
+                    .Gap(6f)
+                    .Grow(),
+                Skin.IconButton("btn_friendly_battle", "sword", OnClickedFriendlyClanBattle, Plates.Blue)
+                    .Bind(out btnFriendlyBattle)
+            )
+            .Gap(16f)
+            .Padding(16f)
+            .Background(Plates.Card)
+            .OnClick(OnClickedGetPlayerInfo)
+            .Name("UIClanMemberComp");
+}

@@ -1,0 +1,112 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>One member: place, picture, name, rank, activity and whether they are about.</summary>
+public sealed partial class UIClanMemberComp : View
+{
+    public ClanMember? memberInfo;
+
+    static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+
+    public void SetPlace(int index)
+    {
+        txtRank.Value = $"{index + 1}";
+        imgRank.Sprite = SpriteResource.Instance.GetSpriteIconTopRank(Math.Min(index, 3));
+    }
+
+    public void LoadUI(ClanMember member)
+    {
+        memberInfo = member;
+        avatarComp.RenderUserAvatar(
+            member.avatar,
+            true,
+            member.frame,
+            member.playFabId,
+            member.server,
+            PopupProfile.Tab.Info,
+            member.avatarUrl
+        );
+        txtName.Value = member.displayName ?? "";
+        txtServer.Value = Localization.Format("UI_PROFILE_SERVER_NO_COLOR", Math.Max(1, member.server));
+        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", member.level);
+        txtStatus.Value =
+            member.status == 0
+                ? Localization.Get("UI_ONLINE")
+                : Social.UIFriendComp.SinceText(UtcTime.ConvertFromUnixTimestamp(member.status));
+        txtStatus.Color = member.status == 0 ? Palette.Good : Palette.Muted;
+        txtAP.Value = $"{member.activityPoint}";
+        imgCheckIn.SetActive(member.checkedIn == 1);
+        var role = SpriteResource.Instance.GetClanRoleSprite(member.role);
+        pnlRole.SetActive(role is not null);
+        imgRole.Sprite = role;
+        txtRole.Value = member.role == ClanRoleType.MEMBER ? "" : Localization.Get($"UI_CLAN_ROLE_{member.role}");
+        btnFriendlyBattle.SetActive(member.playFabId != Player?.PlayerId);
+    }
+
+    void OnClickedGetPlayerInfo()
+    {
+        if (memberInfo is not { } member || Player is not { } player)
+            return;
+        if (member.playFabId == player.PlayerId)
+            UIManager.ShowDialog(
+                UIDialogName.PopupProfile,
+                new PopupProfile.Param
+                {
+                    Player = player,
+                    ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Setting],
+                }
+            );
+        else
+            Social.UIFriendComp.ShowFriendProfile(member.playFabId ?? "", member.server);
+    }
+
+    void OnClickedFriendlyClanBattle() =>
+        GetBattleFormationByGameMode(
+            GameMode.ARENA,
+            () =>
+                GetBattleFormationByGameMode(
+                    GameMode.CAMPAIGN,
+                    () =>
+                    {
+                        Log.Error("List Heroes Opponent Null");
+                        UIManager.Instance.AddFloatingText(Localization.Get("UI_LIST_HEROES_OPPONENT_EMPTY"));
+                    }
+                )
+        );
+
+    void GetBattleFormationByGameMode(GameMode mode, Action onFailed)
+    {
+        if (memberInfo is not { } member)
+            return;
+        UIManager.ShowLoading();
+        PFDataManager.FetchPlayerBattleData(
+            member.playFabId ?? "",
+            mode,
+            data =>
+            {
+                UIManager.HideLoading();
+                if (data?.listHeroes is not { Count: > 0 })
+                {
+                    onFailed();
+                    return;
+                }
+                if (GameManager.instance.IsAlive())
+                    GameManager.instance.opponentPetList = [data.petData ?? new(), new(), new()];
+                UIManager.ShowDialog(
+                    UIDialogName.PopupSetupTeam,
+                    new Campaign.PopupSetupTeam.Param
+                    {
+                        gameMode = GameMode.FRIENDLY_CLAN_BATTLE,
+                        opponentId = member.playFabId ?? "",
+                        opponentName = member.displayName ?? "",
+                        opponentLevel = member.level,
+                        opponentAvatar = member.avatar,
+                        opponentFrame = member.frame,
+                        opponentBattleData = data,
+                    }
+                );
+                UIManager.HideDialog(UIDialogName.PopupClan);
+                UIManager.HideDialog(UIDialogName.PopupClanMember);
+            }
+        );
+    }
+}

@@ -1,0 +1,40 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>Picks a badge: those above the clan's level are locked, and say at which level they open.</summary>
+public sealed partial class PopupChangeClanBadge : UIDialog
+{
+    public record struct Param(int badgeId);
+
+    int currentBadgeId;
+
+    public override void Shown()
+    {
+        base.Shown();
+        currentBadgeId = Parameter is Param param ? param.badgeId : 0;
+        Setup();
+    }
+
+    void Setup()
+    {
+        imgBadge.Sprite = ClanLook.Badge(currentBadgeId);
+        var unlocked = ClanLook.LevelRow(ClientClanManager.myClan?.sharedInfo.level ?? 1).badgeUnlocked;
+        gridOfBadges.Show(
+            GameConfigManager.configClanBadge.Records,
+            (cell, row) => cell.Setup(this, row, unlocked, currentBadgeId)
+        );
+    }
+
+    public void OnChooseNewBadge(UIClanBadgeComp cell)
+    {
+        currentBadgeId = cell.BadgeId;
+        foreach (var other in gridOfBadges.Shown)
+            other.IsSelected = other == cell;
+        imgBadge.Sprite = ClanLook.Badge(currentBadgeId);
+    }
+
+    void OnButtonChangeClick()
+    {
+        MessageBus.Send(MessageType.OnChangeBadge, this, currentBadgeId);
+        CloseDialog();
+    }
+}

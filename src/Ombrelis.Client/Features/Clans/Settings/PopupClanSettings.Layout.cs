@@ -1,0 +1,100 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class PopupClanSettings
+{
+    Text txtClanName = null!;
+    Text txtLanguage = null!;
+    Text txtClantype = null!;
+    Text txtLevelRequi = null!;
+    Text txtCostChangeName = null!;
+    Image imgClanBadge = null!;
+    TextInput inputGreetings = null!;
+    TextInput inputName = null!;
+    Toggle toggleAutoStartingHunting = null!;
+    SceneObject uiChangeClanName = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Skin.Dialog(
+                    "UI_CLAN_SETTINGS",
+                    CloseDialog,
+                    Ui.Row(
+                            Ui.Stack(
+                                    Ui.Image(out imgClanBadge).Size(200f),
+                                    Skin.IconButton("btn_change_badge", "swap", OnChangeAvatarClicked)
+                                        .At(Anchor.BottomRight, 10f, -10f)
+                                )
+                                .Size(220f),
+                            Ui.Column(
+                                    Ui.Text(out txtClanName, Lettering.Heading).Align(Anchor.Left).Verbatim(),
+                                    Skin.SecondaryButton(
+                                        "btn_change_name",
+                                        "UI_CHANGE_CLAN_NAME",
+                                        OnChangeClanNameClicked
+                                    )
+                                )
+                                .Gap(12f)
+                                .Grow()
+                        )
+                        .Gap(24f),
+                    Skin.Label("UI_CLAN_NOTICE"),
+                    Skin.Input(out inputGreetings, "UI_CLAN_NOTICE_HINT", TextInputKind.Multiline, limit: 100)
+                        .Height(220f),
+                    Setting(
+                        Skin.IconButton("btn_type_previous", "previous", OnPreviousType),
+                        Ui.Text(out txtClantype, Lettering.Label).Grow(),
+                        Skin.IconButton("btn_type_next", "next", OnNextType)
+                    ),
+                    Setting(
+                        Skin.IconButton("btn_level_down", "minus", OnLevelDown),
+                        Ui.Row(Skin.Label("UI_CLAN_LEVEL_REQUIRED"), Ui.Text(out txtLevelRequi, Lettering.Label))
+                            .Gap(12f)
+                            .Grow(),
+                        Skin.IconButton("btn_level_up", "plus", OnLevelUp)
+                    ),
+                    Setting(
+                        Skin.Icon("cloud", 64f),
+                        Ui.Text(out txtLanguage, Lettering.Label).Grow(),
+                        Skin.IconButton("btn_change_language", "next", OnChangeLanguageClicked)
+                    ),
+                    Setting(
+                        Skin.Label("UI_CLAN_AUTO_HUNT").Grow(),
+                        Skin.Switch("toggle_auto_hunt", out toggleAutoStartingHunting)
+                    ),
+                    Skin.PrimaryButton("btn_confirm_settings", "UI_CONFIRM", OnConfirmChangeClicked)
+                ),
+                Ui.Stack(
+                        Skin.Backdrop(OnCancelChangeName),
+                        Skin.Bubble(
+                                Skin.Label("UI_CHANGE_CLAN_NAME"),
+                                Skin.Input(out inputName, "UI_CLAN_NAME_HINT", limit: 16),
+                                Skin.Button(
+                                    "btn_confirm_name",
+                                    Plates.Blue,
+                                    OnConfirmChangeNameClicked,
+                                    Ui.Row(
+                                            Skin.Label("UI_CONFIRM"),
+                                            Ui.Image("Sprites/Currencies/icon_gem").Size(52f),
+                                            Skin.Label(out txtCostChangeName)
+                                        )
+                                        .Gap(10f)
+                                )
+                            )
+                            .Width(800f)
+                            .At(Anchor.Center)
+                    )
+                    .Bind(out uiChangeClanName)
+                    .Hidden()
+            )
+            .Name("PopupClanSettings");
+
+    static Node Setting(params ReadOnlySpan<Node?> content) =>
+        Ui.Row(content).Gap(16f).Padding(14f).Background(Plates.Card);
+
+    public override void Init()
+    {
+        base.Init();
+        txtCostChangeName.Value =
+            $"{GameConfigManager.ConfigSingleValue.GetIntValue(ConfigSingleValueName.COST_CHANGE_NAME_CLAN, 100)}";
+    }
+}

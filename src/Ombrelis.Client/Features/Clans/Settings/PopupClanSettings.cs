@@ -1,0 +1,226 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>
+/// A deputy or the master edits the clan's greeting, language, admission, required level, badge and the Queen's
+/// automatic hunt; nothing is sent until confirmed, and only when something differs. The name is saved apart.
+/// </summary>
+public sealed partial class PopupClanSettings : UIDialog
+{
+    public const int LowestLevelRequired = 10;
+    public const int HighestLevelRequired = 100;
+
+    static readonly ClanVerificationType[] typeList = Enum.GetValues<ClanVerificationType>();
+
+    int typeListIdx;
+    string langCode = "en";
+    (
+        string Name,
+        string Greetings,
+        string Language,
+        ClanVerificationType Type,
+        int Level,
+        int Badge,
+        bool Hunt
+    ) initial;
+    string currentName = "";
+    string currentLanguage = "English";
+    ClanVerificationType clanType;
+    int currentLevelRequi;
+    int currentBadgeId;
+
+    public override void Shown()
+    {
+        base.Shown();
+        MessageBus.Subscribe(MessageType.OnClanLanguageChanged, OnLanguageChanged, immediate: true);
+        MessageBus.Subscribe(MessageType.OnClanNameChanged, OnNameChanged, immediate: true);
+        MessageBus.Subscribe(MessageType.OnChangeBadge, OnBadgeChanged, immediate: true);
+        MessageBus.Subscribe(MessageType.OnClanChangedSetting, Setup, immediate: true);
+        uiChangeClanName.SetActive(false);
+        Setup();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe(MessageType.OnClanLanguageChanged, OnLanguageChanged);
+        MessageBus.Unsubscribe(MessageType.OnClanNameChanged, OnNameChanged);
+        MessageBus.Unsubscribe(MessageType.OnChangeBadge, OnBadgeChanged);
+        MessageBus.Unsubscribe(MessageType.OnClanChangedSetting, Setup);
+    }
+
+    void Setup()
+    {
+        if (!ClientClanManager.CanManageClanSetting() || ClientClanManager.myClan?.sharedInfo is not { } info)
+        {
+            CloseDialog();
+            return;
+        }
+        currentName = info.name ?? "";
+        clanType = info.verificationType;
+        currentBadgeId = info.badge;
+        currentLevelRequi = info.levelRequired;
+        currentLanguage = "English";
+        if (string.IsNullOrEmpty(info.lang))
+            langCode = ClanLook.LanguageCode;
+        else if (Array.Find(ClanLook.Languages, language => language.Code == info.lang) is { Name: not null } known)
+            (currentLanguage, langCode) = (known.Name, known.Code);
+        else
+            langCode = "en";
+        inputGreetings.Value = info.notice ?? "";
+        toggleAutoStartingHunting.SetWithoutNotify(info.autoStartHunting);
+        initial = (
+            currentName,
+            inputGreetings.Value,
+            currentLanguage,
+            clanType,
+            currentLevelRequi,
+            currentBadgeId,
+            info.autoStartHunting
+        );
+        Show();
+    }
+
+    void Show()
+    {
+        imgClanBadge.Sprite = ClanLook.Badge(currentBadgeId);
+        txtClanName.Value = currentName;
+        var shown = Array.Find(ClanLook.Languages, language => language.Name == currentLanguage).Text ?? "English";
+        txtLanguage.Value = $"{Localization.Get("UI_LANGUAGE")} - {shown}";
+        txtClantype.Value = Localization.Get($"UI_{clanType.ToString().ToUpperInvariant()}");
+        txtLevelRequi.Value = $"{currentLevelRequi}";
+    }
+
+    bool IsChangedFromInit() =>
+        initial
+        != (
+            currentName,
+            inputGreetings.Value,
+            currentLanguage,
+            clanType,
+            currentLevelRequi,
+            currentBadgeId,
+            toggleAutoStartingHunting.IsOn
+        );
+
+    void OnChangeClanTypeClicked(int step)
+    {
+        typeListIdx = (typeListIdx + Math.Sign(step) + typeList.Length) % typeList.Length;
+        clanType = typeList[typeListIdx];
+        Show();
+    }
+
+    void OnPreviousType() => OnChangeClanTypeClicked(-1);
+
+    void OnNextType() => OnChangeClanTypeClicked(1);
+
+    /// <summary>Steps of at most five, wrapping from the lowest to the highest and back.</summary>
+    public static int StepLevel(int level, int step)
+    {
+        var next = level + Math.Clamp(step, -5, 5);
+        return next < LowestLevelRequired ? HighestLevelRequired
+            : next > HighestLevelRequired ? LowestLevelRequired
+            : next;
+    }
+
+    void OnLevelDown()
+    {
+        currentLevelRequi = StepLevel(currentLevelRequi, -5);
+        Show();
+    }
+
+    void OnLevelUp()
+    {
+        currentLevelRequi = StepLevel(currentLevelRequi, 5);
+        Show();
+    }
+
+    void OnChangeLanguageClicked()
+    {
+        var at = Array.FindIndex(ClanLook.Languages, language => language.Name == currentLanguage);
+        var next = ClanLook.Languages[(at + 1) % ClanLook.Languages.Length];
+        MessageBus.Send(MessageType.OnClanLanguageChanged, this, next.Name);
+    }
+
+    void OnLanguageChanged(BusMessage message)
+    {
+        if (
+            message.Data is not string name
+            || Array.Find(ClanLook.Languages, language => language.Name == name) is not { Name: not null } known
+        )
+            return;
+        (currentLanguage, langCode) = (known.Name, known.Code);
+        Show();
+    }
+
+    void OnNameChanged(BusMessage message)
+    {
+        if (message.Data is string name)
+            currentName = name;
+        Show();
+    }
+
+    void OnBadgeChanged(BusMessage message)
+    {
+        if (message.Data is int badge)
+            currentBadgeId = badge;
+        Show();
+    }
+
+    void OnChangeAvatarClicked() =>
+        UIManager.ShowDialog(UIDialogName.PopupChangeClanBadge, new PopupChangeClanBadge.Param(currentBadgeId));
+
+    void OnChangeClanNameClicked() => uiChangeClanName.SetActive(true);
+
+    void OnConfirmChangeClicked()
+    {
+        if (!IsChangedFromInit())
+        {
+            CloseDialog();
+            return;
+        }
+        ClientClanManager.RequestChangeClanOtherSetting(
+            inputGreetings.Value,
+            currentBadgeId,
+            currentLevelRequi,
+            clanType,
+            langCode,
+            toggleAutoStartingHunting.IsOn,
+            response =>
+            {
+                if (response is null || !this.IsAlive())
+                    return;
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_CHANGE_CLAN_SETTING_SUCCESS"));
+                CloseDialog();
+            }
+        );
+    }
+
+    void OnConfirmChangeNameClicked()
+    {
+        var name = inputName.Value;
+        if (name.Length == 0)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_NAME_EMPTY"));
+            return;
+        }
+        var cleaned = string.Concat(name.Where(character => !char.IsWhiteSpace(character)));
+        if (cleaned.Length is < PopupClanCreate.ShortestName or > PopupClanCreate.LongestName)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_NAME_INVALID"));
+            return;
+        }
+        ClientClanManager.RequestChangeClanName(
+            cleaned,
+            response =>
+            {
+                if (response is null || !this.IsAlive())
+                    return;
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_CHANGE_NAME_SUCCESS"));
+                MessageBus.Send(MessageType.OnClanNameChanged, this, cleaned);
+                uiChangeClanName.SetActive(false);
+            }
+        );
+    }
+
+    void OnCancelChangeName() => uiChangeClanName.SetActive(false);
+}

@@ -1,0 +1,167 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>
+/// The clan screen's content: the search for a player without a clan, the clan's own page for one in a clan, and the
+/// board of clans, opened from that page.
+/// </summary>
+public sealed partial class UIClanTab : View
+{
+    static readonly (string Name, Action<UIClanTab, BusMessage> React)[] Reactions =
+    [
+        (MessageType.OnClanPlayerCreated, (tab, _) => tab.SetActiveButton(true)),
+        (MessageType.OnClanPlayerMeJoinedClan, (tab, _) => tab.SetActiveButton(true)),
+        (MessageType.OnClanPlayerMeLeft, (tab, _) => tab.Left()),
+        (MessageType.OnClanPlayerMeBeKicked, (tab, _) => tab.Left()),
+    ];
+
+    static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+
+    public UIClanMainPage MainPage => mainPage;
+
+    /// <summary>Whether the search shows over the clan's own page, which the back key undoes first.</summary>
+    public bool IsSearchOverPage => pnlSearchClan.ActiveSelf && Player?.IsJoinedClan == true;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        foreach (var (name, _) in Reactions)
+            MessageBus.Subscribe(name, React, immediate: true);
+        MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, RefreshCurrencies, immediate: true);
+        pnlClanLeaderboard.SetActive(false);
+        SetActiveButton(Player?.IsJoinedClan == true);
+        if (Player?.IsJoinedClan != true)
+            OnRefreshSearchFromInit();
+        RefreshCurrencies();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        foreach (var (name, _) in Reactions)
+            MessageBus.Unsubscribe(name, React);
+        MessageBus.Unsubscribe(MessageType.OnReceiveSyncDataMessage, RefreshCurrencies);
+    }
+
+    void React(BusMessage message) => Array.Find(Reactions, each => each.Name == message.Name).React(this, message);
+
+    public void SetActiveButton(bool joined)
+    {
+        pnlSearchClan.SetActive(!joined);
+        btnCreateClan.SetActive(!joined);
+        pnlClanMainPage.SetActive(joined);
+    }
+
+    /// <summary>Back from the search to the clan's own page.</summary>
+    public void ShowMainPage()
+    {
+        pnlSearchClan.SetActive(false);
+        pnlClanMainPage.SetActive(true);
+    }
+
+    void Left()
+    {
+        SetActiveButton(false);
+        if (Player is { } player)
+            player.Data.KeyClan.activity.nextCanJoinClan = UtcTime.Now.AddHours(1);
+        OnRefreshSearchFromInit();
+    }
+
+    void RefreshCurrencies()
+    {
+        if (Player is not { } player)
+            return;
+        txtGem.Value = GameUtils.MinimizeValue(player.Currency.Gem);
+        txtGold.Value = GameUtils.MinimizeValue(player.Currency.Gold);
+        txtClanCoin.Value = GameUtils.MinimizeValue(player.Currency.ClanCoin);
+    }
+
+    void OnClickedSearchClan()
+    {
+        if (txtKeySearchClan.Value.Length == 0)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("PLEASE_INPUT_CLAN_NAME"));
+            return;
+        }
+        RequestSearchClan(txtKeySearchClan.Value, fromInit: false);
+    }
+
+    void OnClickedRefreshSearch()
+    {
+        OnRefreshSearchFromInit();
+        OnClickedClearClanSearch();
+    }
+
+    void OnRefreshSearchFromInit() => RequestSearchClan("", fromInit: true);
+
+    void OnClickedClearClanSearch()
+    {
+        txtKeySearchClan.Value = "";
+        btnClearClanSearch.SetActive(false);
+    }
+
+    void OnInputClanSearch(string text) => btnClearClanSearch.SetActive(!string.IsNullOrWhiteSpace(text));
+
+    void OnClickedCreateClanButton() => UIManager.ShowDialog(UIDialogName.PopupClanCreate);
+
+    public void OnClickMyClanLeaderboard()
+    {
+        pnlClanMainPage.SetActive(false);
+        pnlClanLeaderboard.SetActive(true);
+        SortByStat(ClanSortOptions.ExpPoint);
+    }
+
+    void OnClickChooseOption(int index)
+    {
+        if (index is 0 or 1)
+            SortByStat((ClanSortOptions)index);
+    }
+
+    void OnClickCancelClanLeaderboard()
+    {
+        pnlClanMainPage.SetActive(true);
+        pnlClanLeaderboard.SetActive(false);
+    }
+
+    void RequestSearchClan(string text, bool fromInit) =>
+        ClientClanManager.RequestSearchClan(
+            fromInit ? "" : text,
+            fromInit ? ClanLook.LanguageCode : "",
+            response =>
+            {
+                if (response is null || !this.IsAlive())
+                    return;
+                var clans = response.clans ?? [];
+                foreach (var (index, clan) in clans.Index())
+                    clan.CountMember = response.clanCountMembers?.ElementAtOrDefault(index) ?? 0;
+                ShowFound(clans);
+            }
+        );
+
+    public void ShowFound(List<SharedClanInfo> clans)
+    {
+        pnlClans.Show(clans, (row, clan) => row.LoadUI(clan, false, 0));
+        txtNoClan.SetActive(clans.Count == 0);
+    }
+
+    void SortByStat(ClanSortOptions option) =>
+        ClientClanManager.RequestSortClanOptions(
+            option,
+            response =>
+            {
+                if (response?.clans is not [_, ..] clans || !this.IsAlive())
+                    return;
+                var mine = ClientClanManager.myClan?.sharedInfo;
+                pnlLeaderboardContent.Show(
+                    clans,
+                    (row, clan, index) =>
+                    {
+                        clan.CountMember = response.listMembers?.ElementAtOrDefault(index) ?? 0;
+                        row.LoadUI(clan, true, index);
+                        if (mine is not null && clan.id == mine.id)
+                            myClan.LoadUI(mine, true, index);
+                    }
+                );
+                myClanRow.SetActive(mine is not null && clans.Exists(clan => clan.id == mine.id));
+            }
+        );
+}

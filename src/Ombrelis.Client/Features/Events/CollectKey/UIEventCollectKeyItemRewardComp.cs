@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Events;
+
+/// <summary>One wish of the reward list: the reward, its name, and how many times it can still be found of its most.</summary>
+public sealed class UIEventCollectKeyItemRewardComp : View
+{
+    const int MostShown = 100000;
+
+    ItemDetailsComp detailsComp = null!;
+    Text txtName = null!;
+    Text txtMaxReward = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Skin.Item(out detailsComp, 130f),
+                Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Grow(),
+                Ui.Text(out txtMaxReward, Lettering.Label).Width(220f)
+            )
+            .Gap(20f)
+            .Padding(16f)
+            .Background(Plates.Paper)
+            .Name("UIEventCollectKeyItemRewardComp");
+
+    public void LoadUI(ConfigCollectKeyRewardRecord row, int obtained)
+    {
+        var detail = ItemGrid.MakeItemDetail(row.itemId, row.quantity);
+        detailsComp.SetupItem(detail);
+        if (detail is { itemRewardType: not ItemRewardType.NONE })
+            txtName.Value = GameUtils.GetNameItemReward(detail.itemRewardType, row.itemId) ?? "";
+        else if (detail is { itemConsumableType: not 0 })
+            txtName.Value = GameUtils.GetNameItemConsumable(detail.itemConsumableType) ?? "";
+        else if (
+            row.itemId.Contains("hero_", StringComparison.Ordinal)
+            || row.itemId.Contains("shard_", StringComparison.Ordinal)
+        )
+            txtName.Value = GameUtils.GetNameItemReward(ItemRewardType.HERO, row.itemId) ?? "";
+        var left = Math.Max(0, Math.Min(row.maxReward - obtained, MostShown));
+        txtMaxReward.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", left, row.maxReward);
+    }
+}

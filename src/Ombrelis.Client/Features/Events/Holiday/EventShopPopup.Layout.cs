@@ -1,0 +1,67 @@
+namespace Ombrelis.Features.Events;
+
+public abstract partial class EventShopPopup
+{
+    Text txtTreasure = null!;
+    Text txtEventTime = null!;
+    UITooltipComponent tooltipTreasure = null!;
+    RowList<UIEventExchangeItemComp> content = null!;
+    UIItemExchange uiItemExchange = null!;
+    SceneObject pnlResourceAcquisition = null!;
+    Text[] sourceTimes = [];
+
+    protected override Node Layout()
+    {
+        sourceTimes = new Text[Sources.Length];
+        return Ui.Stack(
+                Skin.Dialog(
+                    TitleTerm,
+                    CloseDialog,
+                    Skin.Card(
+                        Ui.Row(
+                                Ui.Image(SpriteResource.Instance.GetItemReward(Currency, noFrame: true))
+                                    .Size(90f)
+                                    .Tooltip(out tooltipTreasure),
+                                Ui.Text(out txtTreasure, Lettering.Heading).Align(Anchor.Left).Grow(),
+                                Skin.SecondaryButton("btn_sources", "UI_WHERE_TO_FIND", OnClickedShowSources)
+                            )
+                            .Gap(16f)
+                    ),
+                    Skin.Caption(out txtEventTime),
+                    Ui.Scroll(
+                            Ui.Column()
+                                .Gap(14f)
+                                .Rows(
+                                    out content,
+                                    Ui.View<UIEventExchangeItemComp>()
+                                        .Set<UIEventExchangeItemComp>(row => row.eventType = EventType)
+                                )
+                        )
+                        .Height(1050f)
+                ),
+                Ui.Stack(
+                        Ui.Plate(Plates.Shade).Stretch(-400f).OnClick(OnClickedHideSources),
+                        Skin.Dialog(
+                                "UI_WHERE_TO_FIND",
+                                OnClickedHideSources,
+                                Ui.Column(Ui.Repeat(Sources.Length, SourceRow)).Gap(14f)
+                            )
+                            .Width(900f)
+                    )
+                    .Stretch(0f)
+                    .Bind(out pnlResourceAcquisition)
+                    .Hidden(),
+                Ui.View(out uiItemExchange).Set<UIItemExchange>(picker => picker.currency = Currency).Hidden()
+            )
+            .Name(GetType().Name);
+    }
+
+    Node SourceRow(int index) =>
+        Ui.Row(
+                Ui.Column(Skin.Label(Sources[index].Term), Skin.Small(out sourceTimes[index])).Gap(6f).Grow(),
+                Skin.SecondaryButton(Sources[index].Name, "UI_GO", () => Go(Sources[index].Direction)).Width(200f)
+            )
+            .Gap(16f)
+            .Padding(20f)
+            .Background(Plates.Paper);
+}

@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Events;
+
+/// <summary>
+/// A seasonal event's popup: how long the event and its drops still run, the currency held, the event's shop, and the
+/// places where the currency drops. Its times are worked out and counted down at every showing, so that a second
+/// showing never finds them where the first hiding left them.
+/// </summary>
+public abstract partial class EventShopPopup : UIDialog
+{
+    /// <summary>Where the currency drops: a term, the direction that leads there, and whether it counts the drops.</summary>
+    protected readonly record struct Source(string Name, string Term, UIDirection Direction, string TimeTerm);
+
+    protected abstract GameEventType EventType { get; }
+    protected abstract ItemRewardType Currency { get; }
+    protected abstract ConfigExchangeItemSingle Table { get; }
+    protected abstract string TitleTerm { get; }
+    protected abstract string DescriptionTerm { get; }
+    protected abstract Source[] Sources { get; }
+
+    public int eventTime;
+    public int dropTime;
+    int currentTreasure;
+    Delay? countdown;
+
+    /// <summary>Holds <see cref="OnUpdateResource"/> while the popup is shown.</summary>
+    public Action<int>? UpdateResource;
+
+    public int CurrentTreasure
+    {
+        get => currentTreasure;
+        set
+        {
+            currentTreasure = value;
+            txtTreasure.Value = value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    public override void Init()
+    {
+        base.Init();
+        tooltipTreasure.isStatic = true;
+        tooltipTreasure.key_content = DescriptionTerm;
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        pnlResourceAcquisition.SetActive(false);
+        uiItemExchange.Hide();
+        var row = ConfigEvent.GetEvent(EventType);
+        eventTime = SecondsUntil(row?.dtExpiredAt);
+        dropTime = SecondsUntil(row?.dtConcludedAt);
+        WriteTimes();
+        countdown?.Cancel();
+        countdown = Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
+        if (GameManager.PlayerMe is null)
+        {
+            CurrentTreasure = Random.Shared.Next(0, 200);
+            content.Show([0], (offer, _) => offer.LoadRandomUI(1, 1, null));
+            return;
+        }
+        UpdateResource = OnUpdateResource;
+        CurrentTreasure = ExchangeShop.Held(Currency);
+        ExchangeShop.Lay(content, uiItemExchange, Table, CurrentTreasure, UpdateResource);
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        UpdateResource = null;
+        countdown?.Cancel();
+    }
+
+    public void OnUpdateResource(int count)
+    {
+        CurrentTreasure = count;
+        ExchangeShop.UpdateResource(content, count);
+    }
+
+    public bool HasEnoughResource(int needed) => currentTreasure >= needed;
+
+    public void TimerCountDown()
+    {
+        if (eventTime > 0)
+            eventTime--;
+        if (dropTime > 0)
+            dropTime--;
+        WriteTimes();
+    }
+
+    protected virtual void WriteTimes()
+    {
+        txtEventTime.Value = Localization.Format("UI_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(eventTime));
+        for (var index = 0; index < Sources.Length; index++)
+        {
+            sourceTimes[index].Value =
+                dropTime < 1
+                    ? Localization.Get("UI_DROPS_HAVE_ENDED")
+                    : Localization.Get(Sources[index].TimeTerm)
+                        + ": "
+                        + GameUtils.GetStringTimeByTotalSeconds(dropTime);
+        }
+    }
+
+    public void OnClickedShowSources() => pnlResourceAcquisition.SetActive(true);
+
+    public void OnClickedHideSources() => pnlResourceAcquisition.SetActive(false);
+
+    protected void Go(UIDirection direction) => UIRemote.Show(direction);
+
+    static int SecondsUntil(DateTime? at) =>
+        at is { } when ? (int)Math.Clamp((when - UtcTime.Now).TotalSeconds, int.MinValue, int.MaxValue) : 0;
+}

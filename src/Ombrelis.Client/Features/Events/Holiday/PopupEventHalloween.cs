@@ -1,0 +1,22 @@
+namespace Ombrelis.Features.Events;
+
+/// <summary>Pumpkin night: pumpkins from the campaign, the daily quests and the clan boss, traded at its stall.</summary>
+public sealed class PopupEventHalloween : EventShopPopup
+{
+    protected override GameEventType EventType => GameEventType.Halloween;
+    protected override ItemRewardType Currency => ItemRewardType.PUMPKIN;
+    protected override ConfigExchangeItemSingle Table => GameConfigManager.ConfigExchangeItemHalloween;
+    protected override string TitleTerm => "UI_TILE_HALLOWEEN";
+    protected override string DescriptionTerm => "UI_EVENT_HALLOWEEN_DESC";
+
+    protected override Source[] Sources { get; } =
+    [
+        new("btn_campaign", "UI_SOURCE_CAMPAIGN", UIDirection.TAB_CAMPAIGN, "UI_DROPS_ENDS_IN"),
+        new("btn_quest", "UI_SOURCE_DAILY_QUEST", UIDirection.POPUP_DAILY_QUEST, "UI_DROPS_ENDS_IN"),
+        new("btn_event_deals", "UI_SOURCE_EVENT_DEALS", UIDirection.MERCHANT_EVENT_DEALS, "UI_DROPS_ENDS_IN"),
+    ];
+
+    public void OnClickedMoveToQuest() => Go(UIDirection.POPUP_DAILY_QUEST);
+
+    public void OnClickedMoveToSocialTab() => Go(UIDirection.MERCHANT_EVENT_DEALS);
+}

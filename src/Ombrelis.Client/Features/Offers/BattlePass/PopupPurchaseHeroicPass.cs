@@ -1,0 +1,53 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// Unlocks a pass's premium track through the store: everything the track gives over the season, and what of it the
+/// levels already reached give at once.
+/// </summary>
+public sealed partial class PopupPurchaseHeroicPass : UIDialog
+{
+    public sealed class Param
+    {
+        public GiftPack giftUnlock = new();
+        public GiftPack giftReceive = new();
+        public string productId = "";
+        public string priceInDollars = "";
+        public BattlePassType BPType;
+    }
+
+    Param _param = new();
+
+    public override void Shown()
+    {
+        base.Shown();
+        _param = Parameter as Param ?? new();
+        gridUnlock.giftPack = _param.giftUnlock;
+        var receives = _param.giftReceive.Count() > 0;
+        txt_desc_1.SetActive(receives);
+        gridReceive.SceneObject.SetActive(receives);
+        gridReceive.giftPack = _param.giftReceive;
+        txtPrice.Value = PurchaseManager.GetStringPrice(_param.productId, _param.priceInDollars);
+        if (GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(_param.BPType.ToString()) is { } row)
+            icon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
+    }
+
+    public void OnPurchaseClicked() =>
+        OfferStore.Buy(
+            _param.productId,
+            (product, settle) =>
+                BattlePassView.RequestActiveBattlePass(
+                    _param.productId,
+                    product.TransactionId ?? "",
+                    product.Receipt ?? "",
+                    (success, _) => settle(success)
+                ),
+            settled =>
+            {
+                if (!settled)
+                    return;
+                MessageBus.Send(MessageType.OnPurchaseBattlePass);
+                if (this.IsAlive())
+                    CloseDialog();
+            }
+        );
+}

@@ -1,0 +1,138 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// The climber pack the player's tower level has reached: bought once through the store, then a row of milestones
+/// that each pay gems once the tower is climbed that far.
+/// </summary>
+public sealed partial class UIClimberPack : View
+{
+    string _productId = "";
+    int _pack;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh()
+    {
+        if (Player is not { } player)
+            return;
+        var shop = player.Data.KeyShop.shopClimber;
+        var tower = player.Statistic.TowerLevel;
+        if (GameConfigManager.ConfigClimberPack.GetClimberAvailable(tower, shop) is not { } row)
+        {
+            SceneObject.SetActive(false);
+            if (
+                UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)
+                is PopupMerchant merchant
+            )
+                merchant.Refresh();
+            return;
+        }
+        (_productId, _pack) = (row.productId, row.pack);
+        TextTitle.Value = Localization.Get(row.titleKey);
+        TextPrice.Value = PurchaseManager.GetStringPrice(_productId, row.price);
+        var bought = (shop.listBought ??= []).Contains(_pack);
+        var claimed = shop.listIdClaimed ??= [];
+        BuyInfo.SetActive(!bought);
+        // Claimed milestones go to the foot, keeping their order.
+        var slots = GameConfigManager
+            .ConfigClimberPack.GetListRecordByPack(_pack)
+            .OrderBy(slot => bought && claimed.Contains(slot.id))
+            .ToList();
+        SlotContainer.Show(
+            slots,
+            (slot, config) => slot.Refresh(config, tower, bought, claimed.Contains(config.id), OnClaim)
+        );
+    }
+
+    public void OnBuyButtonClick() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupReviewPurchase,
+            new PopupReviewPurchase.Param
+            {
+                Title = TextTitle.Value,
+                Description = Localization.Format(
+                    "UI_CLIMBER_EARN_VIP_EXP",
+                    GameConfigManager.ConfigClimberPack.GetMaxTowerRequireByPack(_pack)
+                ),
+                ProductId = _productId,
+                Reward = new(),
+                OnBuyAction = OnBuy,
+            }
+        );
+
+    public void OnBuy(string productId, int shopId, bool isActiveEventOffer)
+    {
+        var pack = GameConfigManager.ConfigClimberPack.GetPackByProductId(productId);
+        BeginnerPackTab.SendMessageSaveLimitOfferDestiny(shopId, MerchantShopType.CLIMBER_PACK, shopId);
+        BuyFromStore(
+            productId,
+            pack,
+            (success, _) =>
+            {
+                if (!success)
+                    return;
+                MessageBus.Send(MessageType.OnShopDataChange);
+                if (this.IsAlive())
+                    Refresh();
+            }
+        );
+    }
+
+    void OnClaim(int confId) =>
+        RequestClaimReward(
+            confId,
+            (_, _) =>
+            {
+                if (this.IsAlive())
+                    Refresh();
+            }
+        );
+
+    public static void RequestClaimReward(int confId, Action<bool, ClientDataPlayer?> callback) =>
+        ServerAPINetwork.SendRequest(
+            new ClaimClimberPackRewardRequest(confId),
+            (response, player) =>
+            {
+                callback(true, player);
+                MessageBus.Send(MessageType.OnShopDataChange);
+                PopupGem.ShowReward(response.reward);
+            },
+            (_, error) =>
+            {
+                Log.Error($"Receive error ClaimClimberPackRewardRequest, error={error}");
+                callback(false, null);
+            }
+        );
+
+    public static void BuyFromStore(string productId, int pack, Action<bool, ClientDataPlayer?> onBuyCompleted) =>
+        OfferStore.Buy(
+            productId,
+            (product, settle) =>
+                RequestClaimClimberPack(
+                    productId,
+                    pack,
+                    product.TransactionId,
+                    product.Receipt,
+                    (success, player) =>
+                    {
+                        settle(success);
+                        onBuyCompleted(success, player);
+                    }
+                )
+        );
+
+    public static void RequestClaimClimberPack(
+        string productId,
+        int pack,
+        string? transactionId,
+        string? receipt,
+        Action<bool, ClientDataPlayer?>? callback
+    ) =>
+        OfferStore.Claim(
+            new ClaimClimberPackRequest(pack, transactionId, receipt),
+            r => r.reward,
+            (ok, p) => callback?.Invoke(ok, p)
+        );
+}

@@ -1,0 +1,39 @@
+namespace Ombrelis.Features.Offers;
+
+public sealed partial class ItemGachaPack
+{
+    Image imgPack = null!;
+    Text txtNumPack = null!;
+    Text txtNote = null!;
+    Text txtPrice = null!;
+    ItemGrid itemGrid = null!;
+    SceneObject lockBG = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Row(
+                        Ui.Column(Ui.Image(out imgPack).Size(130f), Ui.Text(out txtNumPack, Lettering.Label))
+                            .Width(150f),
+                        Ui.Column(
+                                Skin.ItemStrip(out itemGrid, 110f),
+                                Ui.Text(out txtNote, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
+                            )
+                            .Gap(6f)
+                            .Width(0f)
+                            .Grow(),
+                        Ui.Stack(Ui.Text(out txtPrice, Lettering.Label).FontSize(34f))
+                            .Background(Plates.Green with { Radius = 22f })
+                            .Size(200f, 96f)
+                    )
+                    .Gap(16f)
+                    .Padding(16f),
+                Ui.Plate(Plates.Well with { Radius = 24f }, Skin.Label("UI_SOLD_OUT"))
+                    .Bind(out lockBG)
+                    .PassThrough()
+                    .Hidden()
+            )
+            .Name("ItemGachaPack")
+            .Background(Plates.Card)
+            .Height(220f)
+            .OnClick(OnTap);
+}

@@ -1,0 +1,37 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>One pack of tickets: its gems, its other goods, its price, and whether today's is taken.</summary>
+public sealed partial class ItemGachaPack : View
+{
+    public Action? Tapped { get; set; }
+
+    public void SetData(ConfigGachaPackRecord pack)
+    {
+        lockBG.SetActive(false);
+        var available = GameManager.PlayerMe?.Data.KeyShop.shopGacha.IsPackAvailable(pack.id) == true;
+        var gems = pack.GetItemRewards.Find(item => item.itemId == "GE");
+        imgPack.Sprite = gems?.quantity switch
+        {
+            300 => SpriteResource.Instance.GetSpriteAtlasMenu("gem_pack_1"),
+            980 => SpriteResource.Instance.GetSpriteAtlasMenu("gem_pack_2"),
+            _ => SpriteResource.Instance.GetSprite("item_gacha"),
+        };
+        txtNumPack.Value = gems is null ? "" : $"{gems.quantity}";
+        lockBG.SetActive(!available);
+        txtNote.Value = Localization.Format("UI_LIMITED_OFFER", available ? 1 : 0).Replace("\n", "");
+        txtPrice.Value = PriceOf(pack);
+        GiftPack goods = new();
+        goods.AddCustomRewards(pack.GetItemRewards.FindAll(item => item.itemId != "GE"));
+        goods.IncVipExp(pack.vipExp);
+        itemGrid.giftPack = goods;
+    }
+
+    public static string PriceOf(ConfigGachaPackRecord pack) =>
+        OfferPrices.IsFree(pack.price)
+            ? Localization.Get("UI_FREE")
+            : PurchaseManager.GetStringPrice(pack.productId, pack.price);
+
+    public void SetLock(bool isLock) => lockBG.SetActive(isLock);
+
+    void OnTap() => Tapped?.Invoke();
+}

@@ -1,0 +1,74 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>The packs of tickets beside the wheel, each once a day; a tap shows what one holds, and buys it from there.</summary>
+public sealed partial class PopupGachaPack : View
+{
+    /// <summary>The pack last chosen, kept for the next opening.</summary>
+    static int packId;
+
+    static ClientDataPlayer? player => GameManager.PlayerMe;
+
+    static ShopGacha? shopGacha => player?.Data.KeyShop.shopGacha;
+
+    public void Refresh()
+    {
+        popInfo.SetActive(false);
+        gridContent.Show(
+            GameConfigManager.ConfigGachaPack.GetListPack(),
+            (row, pack) =>
+            {
+                row.SetData(pack);
+                row.Tapped = shopGacha?.IsPackAvailable(pack.id) == true ? () => OnBuyPackIAP(pack.id) : null;
+            }
+        );
+    }
+
+    public void OnBuyPackIAP(int idPack)
+    {
+        if (
+            shopGacha?.IsPackAvailable(idPack) != true
+            || GameConfigManager.ConfigGachaPack.GetConfigRecordById(idPack) is not { } pack
+        )
+        {
+            UIManager.ShowMessage(Localization.Get("UI_PACK_ALREADY_BOUGHT"), true);
+            return;
+        }
+        packId = idPack;
+        GiftPack goods = new();
+        goods.AddCustomRewards(pack.GetItemRewards);
+        goods.IncVipExp(pack.vipExp);
+        RewardView.giftPack = goods;
+        txtInfoPrice.Value = ItemGachaPack.PriceOf(pack);
+        popInfo.SetActive(true);
+    }
+
+    public void OnBuyPackGacha()
+    {
+        if (GameConfigManager.ConfigGachaPack.GetConfigRecordById(packId) is not { } pack)
+            return;
+        // Free only when its price is exactly 0, as the server reads it; then no store is asked.
+        if (OfferPrices.IsFree(pack.price))
+        {
+            SendRequestBuyPack(new ShopGachaBuyIAPRequest(pack.id, "", ""), (_, _) => Rebuild());
+            return;
+        }
+        OfferStore.Buy(
+            pack.productId,
+            (product, settle) =>
+                SendRequestBuyPack(
+                    new ShopGachaBuyIAPRequest(pack.id, product.TransactionId, product.Receipt),
+                    (success, _) => settle(success)
+                ),
+            _ => Rebuild()
+        );
+    }
+
+    void Rebuild()
+    {
+        if (this.IsAlive())
+            Refresh();
+    }
+
+    static void SendRequestBuyPack(ShopGachaBuyIAPRequest request, Action<bool, ClientDataPlayer?> callback) =>
+        OfferStore.Claim(request, response => response.reward, callback);
+}

@@ -1,0 +1,65 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>The merchant's hero growth: a strip of the heroes and pets whose packs are open, and the chosen one's pack.</summary>
+public sealed partial class PopupMerchantHeroGrowthTab : View
+{
+    string _lastHeroSelected = "";
+
+    protected override void OnEnable()
+    {
+        var open = GameConfigManager.ConfigHeroGrowthPack.GetListAvailable();
+        if (open.Count == 0)
+        {
+            SceneObject.SetActive(false);
+            return;
+        }
+        List<string> shown = [];
+        foreach (var row in open)
+        {
+            if (IsHero(row.catalogId) && GameConfigManager.configHero.GetConfigRecordByCatalogId(row.catalogId) is null)
+            {
+                Log.Error("ConfigHero " + row.catalogId + " not found");
+                continue;
+            }
+            if (IsPet(row.catalogId) && GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(row.catalogId) is null)
+            {
+                Log.Error("ConfigPet " + row.catalogId + " not found");
+                continue;
+            }
+            shown.Add(row.catalogId);
+            if (_lastHeroSelected == "")
+                _lastHeroSelected = row.catalogId;
+        }
+        TabsContent.Show(shown, DrawCard);
+        SetUpHeroGrowthCustom(_lastHeroSelected);
+    }
+
+    void DrawCard(HeroTierComp card, string catalogId)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId) is { } hero)
+            card.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, null);
+        else if (GameConfigManager.ConfigPet.GetConfigRecordByCatalogId(catalogId) is { } pet)
+            card.imgAvatar.Sprite = SpriteResource.Instance.GetPetSprite(pet);
+        card.SceneObject.Name = "growth_" + catalogId;
+        card.OnClick = _ => OnClickedChangeTabHeroPack(catalogId);
+    }
+
+    public void OnClickedChangeTabHeroPack(string itemCatalogId)
+    {
+        _lastHeroSelected = itemCatalogId;
+        SetUpHeroGrowthCustom(itemCatalogId);
+    }
+
+    public void SetUpHeroGrowthCustom(string catalogId)
+    {
+        if (IsPet(catalogId))
+            ListContent.SetupInfoPet(catalogId);
+        else
+            ListContent.SetupInfo(catalogId);
+        ListContent.SceneObject.SetActive(true);
+    }
+
+    static bool IsHero(string catalogId) => catalogId.StartsWith(ItemIds.Hero, StringComparison.Ordinal);
+
+    public static bool IsPet(string catalogId) => catalogId.StartsWith(ItemIds.Pet, StringComparison.Ordinal);
+}

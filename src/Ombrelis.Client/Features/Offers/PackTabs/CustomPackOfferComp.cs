@@ -1,0 +1,304 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// One custom offer of a limited tab: gems in a fixed cell, then the items, some of which the player picks before
+/// buying. A tap on a slot opens the choice; the buy button reviews a complete offer, or opens the choice first.
+/// </summary>
+public sealed partial class CustomPackOfferComp : View
+{
+    public enum PackType
+    {
+        DAILY_OFFER = 0,
+        BIWEEKLY_OFFER = 1,
+        MONTHLY_OFFER = 2,
+        EVENT_OFFER = 3,
+    }
+
+    const string Gems = "GE";
+    const string Vip = "vipExp";
+    const int FreeEventPack = 1;
+
+    ConfigCustomOfferRecord conf = new();
+    PFShopCustomOffer? packOffer;
+    PackType customType;
+
+    int NumAvailable => packOffer?.numAvailable ?? conf.limit;
+
+    List<CustomItemReward> Items => packOffer?.itemRewards ?? [];
+
+    /// <summary>Every item of the offer is chosen.</summary>
+    public bool IsSelectAllSlotItem => Items.Count > 0 && Items.TrueForAll(item => !string.IsNullOrEmpty(item.itemId));
+
+    /// <summary>The event's free pack, claimed without the store.</summary>
+    public bool IsFreeOffer => customType == PackType.EVENT_OFFER && conf.pack == FreeEventPack;
+
+    /// <summary>The choices of this kind of offer; the daily offers come complete.</summary>
+    public ConfigCustomItemBundle? ConfigItems =>
+        customType switch
+        {
+            PackType.BIWEEKLY_OFFER => GameConfigManager.ConfigCustomItemBundleBiWeekly,
+            PackType.MONTHLY_OFFER => GameConfigManager.ConfigCustomItemBundleMonthly,
+            PackType.EVENT_OFFER => GameConfigManager.ConfigCustomItemBundleEvent,
+            _ => null,
+        };
+
+    public void LoadUI(ConfigCustomOfferRecord conf, PFShopCustomOffer? packOffer, PackType customType)
+    {
+        (this.conf, this.packOffer, this.customType) = (conf, packOffer, customType);
+        txtLimit.Value = $"{Localization.Get("UI_LIMIT")}: {NumAvailable}";
+        var price = IsFreeOffer ? "" : PurchaseManager.GetStringPrice(conf.productId, conf.price);
+        txtPrice.Value =
+            IsFreeOffer ? Localization.Get("UI_FREE")
+            : IsSelectAllSlotItem ? price
+            : Localization.Get("UI_CUSTOMIZE");
+        txtTitle.Value =
+            customType == PackType.EVENT_OFFER ? Localization.Format(conf.title, price) : Localization.Get(conf.title);
+        if (conf.icon != "")
+            imgPackIcon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{conf.icon}");
+        LoadItems();
+        btnPurchaseGO.SetActive(NumAvailable > 0);
+        txtSoldout.SetActive(NumAvailable < 1);
+    }
+
+    void LoadItems()
+    {
+        var locked = NumAvailable < 1;
+        customItemDefault.SceneObject.SetActive(false);
+        var cells = itemContent.Children;
+        var index = 0;
+        foreach (var item in Items)
+        {
+            if (item.itemId == Vip)
+                continue;
+            if (item.itemId == Gems)
+            {
+                customItemDefault.SceneObject.SetActive(true);
+                customItemDefault.SetupItem(ItemGrid.MakeItemDetail(Gems, item.quantity));
+                Lock(customItemDefault, locked);
+                continue;
+            }
+            var row =
+                index < cells.Count ? cells[index] : DVGameObjectUtils.LoadGameObject(itemContent, cells[0], true)!;
+            // A cell adds its own tap when it first wakes, which must be before that is replaced.
+            row.SetActive(true);
+            LoadCell(row.GetComponent<ItemDetailsComp>()!, item, locked);
+            index++;
+        }
+        for (; index < cells.Count; index++)
+            cells[index].SetActive(false);
+    }
+
+    void LoadCell(ItemDetailsComp cell, CustomItemReward item, bool locked)
+    {
+        var empty = string.IsNullOrEmpty(item.itemId);
+        cell.IsEmpty = empty;
+        if (!empty)
+            cell.SetupItem(ItemGrid.MakeItemDetail(item.itemId, item.quantity));
+        Lock(cell, locked);
+        if (locked)
+            cell.button.Clicked.Set(static () => { });
+        else if (customType > PackType.DAILY_OFFER)
+            cell.button.Clicked.Set(OpenItemChoice);
+        else
+            cell.button.Clicked.Set(cell.tooltip.OnClick);
+    }
+
+    static void Lock(ItemDetailsComp cell, bool locked)
+    {
+        if (locked)
+            cell.SetLocked();
+        else
+            cell.SetFree();
+    }
+
+    void OpenItemChoice()
+    {
+        if (ConfigItems is not { } choices)
+            return;
+        List<CustomItemReward> picks =
+        [
+            .. Items
+                .Where(item => item.itemId is not (Gems or Vip))
+                .Select(item => new CustomItemReward { itemId = item.itemId, quantity = item.quantity }),
+        ];
+        if (picks.Count == 0)
+            return;
+        UIManager.ShowDialog(
+            UIDialogName.PopupSelectItem,
+            new PopupSelectItem.Param
+            {
+                title = "UI_SPECIAL_BUNDLE",
+                firstIndex = 1,
+                listSlot = picks,
+                listItem = choices.GetListCustomItem(conf.pack, GameManager.GetCurrentStageId()),
+                OnSelectCompleted = OnItemsSelected,
+            }
+        );
+    }
+
+    public void OnItemsSelected(List<CustomItemReward> picks)
+    {
+        if (picks.Count == 0 || ConfigItems is not { } choices)
+            return;
+        List<int> ids = [];
+        foreach (var (pick, slot) in picks.Select((pick, index) => (pick, index + 1)))
+        {
+            if (string.IsNullOrEmpty(pick.itemId))
+            {
+                Log.Error("had slot empty item");
+                return;
+            }
+            // Looked up in this pack's own slot, where the server checks it.
+            var row = choices.Records.Find(row =>
+                row.pack == conf.pack && row.slot == slot && row.itemId == pick.itemId && row.quantity == pick.quantity
+            );
+            if (row is null)
+            {
+                Log.Error("itemId " + pick.itemId + " not found in Config");
+                return;
+            }
+            ids.Add(row.id);
+        }
+        var (type, pack, offer) = ((int)customType, conf.pack, packOffer);
+        ServerAPINetwork.SendRequest(
+            new SelectItemCustomOfferRequest(type, pack, ids),
+            (_, _) =>
+            {
+                if (offer is null)
+                    return;
+                offer.itemRewards = [.. Items.Where(item => item.itemId is Gems or Vip), .. picks];
+                if (this.IsAlive())
+                    LoadUI(conf, offer, customType);
+                SendAnalyticCustomize(customType, pack, offer.itemRewards);
+            }
+        );
+    }
+
+    public void OnClickedPurchase()
+    {
+        if (packOffer is null)
+            return;
+        if (packOffer.numAvailable < 1)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CUSTOM_PACK_OFFER_LIMITED"));
+            return;
+        }
+        if (!IsSelectAllSlotItem)
+        {
+            OpenItemChoice();
+            return;
+        }
+        if (IsFreeOffer)
+        {
+            OnBuy(conf.productId, conf.pack, true);
+            return;
+        }
+        UIManager.ShowDialog(
+            UIDialogName.PopupReviewPurchase,
+            new PopupReviewPurchase.Param
+            {
+                Title = Localization.Get("UI_SPECIAL_BUNDLE"),
+                Description = txtTitle.Value,
+                ProductId = conf.productId,
+                MerchentItemId = conf.pack,
+                Reward = RewardOf(Items),
+                IsActiveEventOffer = customType == PackType.EVENT_OFFER,
+                OnBuyAction = OnBuy,
+            }
+        );
+    }
+
+    public void OnBuy(string productId, int shopId, bool isEventOffer)
+    {
+        if (IsFreeOffer)
+        {
+            UIManager.ShowLoading();
+            RequestClaimCustomOffer(null, customType, conf.pack, "", "", _ => { });
+            return;
+        }
+        OfferStore.Buy(
+            conf.productId,
+            (product, settle) =>
+                RequestClaimCustomOffer(
+                    product,
+                    customType,
+                    conf.pack,
+                    product.TransactionId ?? "",
+                    product.Receipt ?? "",
+                    settle
+                )
+        );
+    }
+
+    /// <summary>Claims the offer: the purchase is closed by the caller once the server has settled it.</summary>
+    public void RequestClaimCustomOffer(
+        Product? product,
+        PackType type,
+        int pack,
+        string transactionId,
+        string receipt,
+        Action<bool> settle
+    )
+    {
+        var (offer, free) = (packOffer, IsFreeOffer);
+        OfferStore.Claim(
+            new ClaimCustomOfferRequest((int)type, pack, transactionId, receipt),
+            response =>
+            {
+                SendAnalyticPurchase(type, pack, response.reward);
+                return response.reward;
+            },
+            (success, _) =>
+            {
+                UIManager.HideLoading();
+                settle(success);
+                if (!success)
+                    return;
+                if (offer is not null)
+                    offer.numAvailable--;
+                if (this.IsAlive())
+                    LoadUI(conf, offer, customType);
+                if (free)
+                    MessageBus.Send(MessageType.OnClaimedEventCustomFreePack);
+                MessageBus.Send(MessageType.OnUpdateMerchantNotify);
+            }
+        );
+    }
+
+    static GiftPack RewardOf(IEnumerable<CustomItemReward> items) => CustomOfferRewards.Of(items);
+
+    static IEnumerable<string> Picked(IEnumerable<string?> ids) =>
+        ids.Where(id => !string.IsNullOrEmpty(id) && id is not (Gems or Vip)).Select(id => id!);
+
+    public static void SendAnalyticCustomize(PackType type, int pack, List<CustomItemReward>? rewards)
+    {
+        var items = Picked((rewards ?? []).Select(item => item.itemId));
+        if (type == PackType.BIWEEKLY_OFFER)
+            GameAnalytic.CustomizeBiWeeklyPack(pack, items);
+        else if (type == PackType.EVENT_OFFER)
+            GameAnalytic.CustomizeEventPack(pack, items);
+    }
+
+    public static void SendAnalyticPurchase(PackType type, int pack, GiftPack? reward)
+    {
+        var items = Picked(reward?.Items ?? []);
+        switch (type)
+        {
+            case PackType.DAILY_OFFER:
+                GameAnalytic.PurchaseSpecialDailyPack(pack, items);
+                break;
+            case PackType.BIWEEKLY_OFFER:
+                GameAnalytic.PurchaseSpecialWeeklyPack(pack, items);
+                break;
+            case PackType.MONTHLY_OFFER:
+                GameAnalytic.PurchaseSpecialMonthlyPack(pack, items);
+                break;
+            case PackType.EVENT_OFFER when pack == FreeEventPack:
+                GameAnalytic.ClaimSpecialEventFreePack(items);
+                break;
+            case PackType.EVENT_OFFER:
+                GameAnalytic.PurchaseSpecialEventPack(pack, items);
+                break;
+        }
+    }
+}

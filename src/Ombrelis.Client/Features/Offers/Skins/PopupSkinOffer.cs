@@ -1,0 +1,96 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>One skin's offer of the week, with its countdown and its two prices; buying leads to the merchant's skins.</summary>
+public sealed partial class PopupSkinOffer : UIDialog
+{
+    const string CountdownColour = "#3de92b";
+
+    string skinCatalogId = "";
+    SkinOfferConfig? skinOffer;
+    ConfigHeroSkinRecord? configHeroSkin;
+    ConfigHeroSkinShopRecord? configSkinShop;
+    int countdown;
+
+    public override void Shown()
+    {
+        base.Shown();
+        // Opened without a skin, it shows the skin whose offer runs this week.
+        skinCatalogId =
+            Parameter as string
+            ?? GameManager.PlayerMe?.Data.KeyEventOffer.EventSkinOffer.skinOfferConfigs.FirstOrDefault()?.skinCatalogId
+            ?? "";
+        skinOffer = SkinPrices.OfferOf(skinCatalogId);
+        configHeroSkin = GameConfigManager.configHeroSkin.GetConfigByItemId(skinCatalogId);
+        configSkinShop = configHeroSkin is null
+            ? null
+            : GameConfigManager.ConfigHeroSkinShop.GetConfigByHeroSkin(configHeroSkin.id);
+        Setup();
+        MessageBus.Subscribe(MessageType.OnChangeSkinOffers, CloseDialog);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, false);
+    }
+
+    public override void Hidden()
+    {
+        StopAllRoutines();
+        MessageBus.Unsubscribe(MessageType.OnChangeSkinOffers, CloseDialog);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, true);
+        base.Hidden();
+    }
+
+    void Setup()
+    {
+        if (configHeroSkin is null || configSkinShop is null)
+            return;
+        if (GameConfigManager.configHero.GetConfigRecordById(configHeroSkin.heroId) is { } hero)
+        {
+            txtHeroName.Value = Localization.Get("ChessName/UI_HERO_" + hero.prefab.ToUpperInvariant());
+            txtHeroName.Color = Palette.Of(hero.GetHeroRarity);
+            imgRace.Sprite = SpriteResource.Instance.GetHeroRaceSprite(hero);
+            imgClass.Sprite = SpriteResource.Instance.GetHeroClassSprite(hero);
+        }
+        txtSkinName.Value = Localization.Get(configSkinShop.displayName);
+        imgBanner.Sprite = SkinPrices.Banner(configSkinShop.bannerName);
+        countdown = skinOffer is null ? 0 : SkinPrices.SecondsTo(skinOffer.endDate);
+        StopAllRoutines();
+        StartRoutine(Countdown());
+        txtDiscount.Value = $"-{SkinPrices.DiscountPercent(configSkinShop.price, configSkinShop.priceDiscount)}%";
+        RenderPrices();
+        btnAcquisition.SetActive(IsAnyEventAcquireActive());
+    }
+
+    void RenderPrices()
+    {
+        var offered = skinOffer?.skinCatalogId == skinCatalogId;
+        pnlPriceOld.SetActive(offered);
+        txtNewPrice.Value = PurchaseManager.GetStringPrice(configSkinShop!.productId, configSkinShop.price);
+        if (!offered)
+            return;
+        txtNewPrice.Value = PurchaseManager.GetStringPrice(
+            configSkinShop.discountProductId,
+            configSkinShop.priceDiscount
+        );
+        txtOldPrice.Value = SkinPrices.Was(
+            PurchaseManager.GetStringPrice(configSkinShop.productId, configSkinShop.price)
+        );
+    }
+
+    IEnumerable<Wait> Countdown()
+    {
+        while (true)
+        {
+            countdown--;
+            txtPromotionEndsIn.Value = countdown < 1 ? "" : SkinPrices.EndsIn(countdown, CountdownColour);
+            yield return Wait.UnscaledSeconds(1f);
+        }
+    }
+
+    public void OnClickedBuy() => UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_SKIN_OFFER);
+
+    public void OnClickedAcquisition()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupEvents);
+        CloseDialog();
+    }
+
+    static bool IsAnyEventAcquireActive() => false;
+}

@@ -1,0 +1,56 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>Every skin there is, and the opening of a skin package: one skin that the player lacks, drawn by the server.</summary>
+public sealed partial class PopupSkinPackage : UIDialog
+{
+    /// <summary>The open request in flight, shared by every package dialog; released on the answer and on a time-out.</summary>
+    static readonly List<int> requestLockers = [];
+
+    const int OpenCommand = 486;
+
+    public override void Shown()
+    {
+        base.Shown();
+        content.Show(
+            GameConfigManager.configHeroSkin.Records,
+            (card, skin) =>
+            {
+                card.LoadUISkin(null, skin, (int)ItemRarity.Epic);
+                card.IsMyHero = GameManager.PlayerMe?.Inventory.FindFirst(skin.catalogId) is not null;
+                card.SetInactiveComp(!card.IsMyHero, false, false);
+                card.OnClick = static shown => shown.ShowSkinInfo();
+            }
+        );
+        txtOwned.Value = Localization.Format(
+            "UI_SKIN_PACKAGES_OWNED",
+            GameManager.PlayerMe?.Inventory.CountOf(PFConstants.ITEM_SKIN_PACKAGE) ?? 0
+        );
+    }
+
+    public void OnClickedOpenPack()
+    {
+        if (requestLockers.Contains(OpenCommand))
+            return;
+        requestLockers.Add(OpenCommand);
+        ServerAPINetwork.SendRequest(
+            new OpenSkinPackageRequest(),
+            (response, _) =>
+            {
+                requestLockers.Remove(OpenCommand);
+                PopupGem.ShowReward(response.giftPack);
+                ReloadInventory();
+                CloseDialog();
+            },
+            (_, error) =>
+            {
+                requestLockers.Remove(OpenCommand);
+                ServerErrorHandler.HandleError(error);
+                ReloadInventory();
+            },
+            timeOut: 60,
+            onTimeOut: () => requestLockers.Remove(OpenCommand)
+        );
+    }
+
+    static void ReloadInventory() => MessageBus.Send(MessageType.OnOpenSkinPackageSuccess);
+}

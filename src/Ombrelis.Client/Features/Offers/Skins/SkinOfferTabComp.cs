@@ -1,0 +1,166 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// One skin on sale: its banner and face, its price (and the old one while its offer runs), and the purchase. The
+/// store's purchase is closed only once the server has delivered the skin, or refused it for good.
+/// </summary>
+public sealed partial class SkinOfferTabComp : View
+{
+    const string CountdownColour = "#6bff73";
+
+    ConfigHeroSkinShopRecord configShop = new();
+    ConfigHeroSkinRecord? configSkin;
+    Sprite? cachedBanner;
+    int countdown;
+    bool hasHero;
+
+    string SkinId => configSkin?.catalogId ?? "";
+
+    public void LoadConfig(ConfigHeroSkinShopRecord row, Sprite? banner)
+    {
+        configShop = row;
+        configSkin = GameConfigManager.configHeroSkin.GetConfigRecordById(row.skinId);
+        cachedBanner = banner;
+        txtName.Value = Localization.Get(row.displayName);
+        imgBanner.Sprite = banner;
+        RenderPanelDiscount();
+        RenderSkinIcon();
+        RenderTimePromotion();
+        HandleNoticeHaveHero();
+        RenderPrices();
+    }
+
+    void RenderPanelDiscount()
+    {
+        var active = SkinPrices.IsOfferActive(SkinId);
+        pnlDiscount.SetActive(active);
+        if (active)
+            txtDiscount.Value = $"-{SkinPrices.DiscountPercent(configShop.price, configShop.priceDiscount)}%";
+    }
+
+    void RenderSkinIcon() =>
+        OfferCells.Show(itemDetail, configSkin is null ? null : ItemGrid.MakeItemDetail(SkinId, 1));
+
+    void RenderTimePromotion()
+    {
+        StopAllRoutines();
+        if (!SkinPrices.IsOfferActive(SkinId) || SkinPrices.OfferOf(SkinId) is not { } offer)
+        {
+            txtPromotionEndsIn.Value = "";
+            return;
+        }
+        countdown = SkinPrices.SecondsTo(offer.endDate);
+        txtPromotionEndsIn.Value = SkinPrices.EndsIn(countdown, CountdownColour);
+        if (SceneObject.ActiveInHierarchy)
+            StartRoutine(Countdown());
+    }
+
+    IEnumerable<Wait> Countdown()
+    {
+        while (true)
+        {
+            countdown--;
+            if (countdown < 1)
+            {
+                // The offer is over: back to the full price.
+                LoadConfig(configShop, cachedBanner);
+                yield break;
+            }
+            txtPromotionEndsIn.Value = SkinPrices.EndsIn(countdown, CountdownColour);
+            yield return Wait.UnscaledSeconds(1f);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (countdown > 0 && SkinPrices.IsOfferActive(SkinId))
+            StartRoutine(Countdown());
+    }
+
+    // Read at every load, so that a hero gained since, or another account, is seen as it stands.
+    void HandleNoticeHaveHero()
+    {
+        var heroes = GameManager.PlayerMe?.Inventory.FindFromItemClass(PFConstants.CLASS_HERO) ?? [];
+        hasHero = heroes.Any(hero =>
+            GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?.id == configSkin?.heroId
+        );
+        txtStatus.SceneObject.SetActive(!hasHero);
+    }
+
+    void RenderPrices()
+    {
+        txtOldPrice.SceneObject.SetActive(false);
+        txtCurrentPrice.Value = PurchaseManager.GetStringPrice(configShop.productId, configShop.price);
+        if (!SkinPrices.IsOfferActive(SkinId))
+            return;
+        txtCurrentPrice.Value = PurchaseManager.GetStringPrice(configShop.discountProductId, configShop.priceDiscount);
+        txtOldPrice.SceneObject.SetActive(true);
+        txtOldPrice.Value = SkinPrices.Was(PurchaseManager.GetStringPrice(configShop.productId, configShop.price));
+    }
+
+    public void OnClickedShowSkin()
+    {
+        if (configSkin is null)
+            return;
+        var preview = Ui.View<HeroTierComp>().BuildDetached().GetComponent<HeroTierComp>()!;
+        preview.LoadUISkin(null, configSkin, (int)ItemRarity.Epic);
+        preview.ShowSkinInfo();
+    }
+
+    public void OnClickedPurchase()
+    {
+        if (hasHero)
+        {
+            ShowPopupInfo();
+            return;
+        }
+        UIManager.ShowMessage(
+            Localization.Get("UI_SKIN_CONFIRM_NOT_POSSESS_HERO"),
+            Localization.Get("UI_NOTICE"),
+            MessageBox.Buttons.OKCancel,
+            result =>
+            {
+                if (result == MessageBox.DialogResult.Ok)
+                    ShowPopupInfo();
+                return true;
+            }
+        );
+    }
+
+    void ShowPopupInfo()
+    {
+        var product = SkinPrices.IsOfferActive(SkinId) ? configShop.discountProductId : configShop.productId;
+        UIManager.ShowDialog(
+            UIDialogName.PopupSKinPackInfo,
+            new PopupSKinPackInfo.Param(
+                SkinId,
+                () =>
+                    BuyFromStore(
+                        product,
+                        (success, _) =>
+                        {
+                            if (success)
+                                MessageBus.Send(MessageType.OnChangeSkinOffers);
+                        }
+                    )
+            )
+        );
+    }
+
+    public static void BuyFromStore(string productId, Action<bool, ClientDataPlayer?> completed) =>
+        OfferStore.Buy(
+            productId,
+            (_, settle) =>
+                RequestClaimReward(
+                    productId,
+                    (success, player) =>
+                    {
+                        settle(success);
+                        completed(success, player);
+                    }
+                )
+        );
+
+    public static void RequestClaimReward(string productId, Action<bool, ClientDataPlayer?> callback) =>
+        OfferStore.Claim(new ClaimSkinPackRequest(productId), response => response.giftPack, callback);
+}

@@ -1,0 +1,84 @@
+namespace Ombrelis.Features.Social;
+
+// The whisper store kept with the player's data, so that conversations outlast a restart and a change of device.
+public static partial class ClientWhisperManager
+{
+    /// <summary>Reads the kept conversations once after sign-in. What the chat server already handed over stays.</summary>
+    public static void GetListMessagesFromPlayfab(Action? callback)
+    {
+        if (ServerAPINetwork.GetPlayerMe()?.PlayerId is not { } me)
+            return;
+        PFDataManager.GetPlayerPublicData(
+            me,
+            [PFPlayerDataKey.WHISPER],
+            data =>
+            {
+                if (data.GetValueOrDefault(PFPlayerDataKey.WHISPER)?.Value is { Length: > 0 } json)
+                    Restore(json, me);
+                callback?.Invoke();
+            }
+        );
+    }
+
+    /// <summary>Puts kept conversations into the store; a partner already in it keeps the newer lines it has.</summary>
+    internal static void Restore(string json, string me)
+    {
+        Dictionary<string, WhisperData>? kept;
+        try
+        {
+            kept = Json.Read<Dictionary<string, WhisperData>>(json);
+        }
+        catch (Newtonsoft.Json.JsonException error)
+        {
+            Log.Warning($"The kept whispers could not be read: {error.Message}");
+            return;
+        }
+        foreach (var (partner, data) in kept ?? [])
+            if (!dictMessage.ContainsKey(partner) && data is not null)
+                dictMessage[partner] = data;
+        while (dictMessage.Count > MaxConversations)
+            dictMessage.RemoveAt(0);
+        ConvertToNewFormatAndCommitBackToPlayfab(me);
+    }
+
+    /// <summary>
+    /// Conversations once kept under a key of the partner's id and more, joined by "_", move under the partner's id,
+    /// named after the partner's newest line.
+    /// </summary>
+    static void ConvertToNewFormatAndCommitBackToPlayfab(string me)
+    {
+        Dictionary<string, WhisperData> moved = [];
+        var oldKeys = dictMessage.Keys.Where(key => key.Contains('_', StringComparison.Ordinal)).ToList();
+        foreach (var key in oldKeys)
+        {
+            var old = dictMessage[key];
+            var partner = key.Split('_')[0];
+            WhisperData clone = new()
+            {
+                listMessage = [.. old.listMessage],
+                isRead = old.isRead,
+                isBlockedByReceiver = old.isBlockedByReceiver,
+                guestId = partner,
+                guestName = partner,
+                guestAvatar = 1,
+            };
+            if (old.listMessage.LastOrDefault(message => message.playerId != me) is { } theirs)
+                (clone.guestName, clone.guestAvatar, clone.guestFrame) = (
+                    theirs.playerName,
+                    theirs.avatar,
+                    theirs.frame
+                );
+            moved[partner] = clone;
+        }
+        foreach (var key in oldKeys)
+            dictMessage.Remove(key);
+        foreach (var (partner, data) in moved)
+            dictMessage[partner] = data;
+        if (oldKeys.Count > 0)
+            SaveDictMessageToPlayfab();
+    }
+
+    /// <summary>Writes the whole store to the player's data.</summary>
+    public static void SaveDictMessageToPlayfab() =>
+        PFDataManager.UpdateUserData(PFPlayerDataKey.WHISPER, Json.Write(dictMessage.ToDictionary()));
+}

@@ -1,0 +1,171 @@
+namespace Ombrelis.Features.Social;
+
+// Typing, emotes and sending, on the social page's chat.
+public sealed partial class UIChatTab
+{
+    public void OnSubmitMessage()
+    {
+        if (preventer.IsLocked())
+        {
+            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+            return;
+        }
+        preventer.Lock();
+        AfterUnscaled(0.5f, preventer.Unlock);
+        var text = inputField.Value;
+        if (string.IsNullOrWhiteSpace(text))
+            return;
+        text = ChatUtils.Truncate(text)!;
+        text = ChatUtils.FilterWord(ConfigBadWord.GetListBadWordsByLanguage(Localization.Language), text, "*");
+        CreateChatRequest(text, 0);
+    }
+
+    public void OnEmoteClick(int emoteId)
+    {
+        if (isBlockEmote)
+        {
+            UIManager.Instance.AddFloatingText("UI_EMOTE_WAITING_FOR_NEXT_CHAT");
+            return;
+        }
+        isBlockEmote = true;
+        AfterUnscaled(emoteDelayTime, () => isBlockEmote = false);
+        CreateChatRequest("", emoteId);
+    }
+
+    void OnEmoteToggleChange(bool on)
+    {
+        emotePanel.SetActive(on);
+        if (on)
+            emoteScroll.NormalizedPosition = new(0f, 1f);
+        StartScrollToBot();
+    }
+
+    /// <summary>Shows the list of rooms in place of the room's lines, or the lines again.</summary>
+    public void OnClickedToggleChannelChats(bool show)
+    {
+        if (toggle_emote.IsOn)
+            toggle_emote.IsOn = false;
+        pnl_channel.SetActive(show);
+        pnlChat.SetActive(!show);
+    }
+
+    void FillEmotes()
+    {
+        for (var id = 1; SpriteResource.Instance.getChatEmoteById(id) is { } sprite; id++)
+            emotes.Add().InitEmote(id, sprite, OnEmoteClick);
+    }
+
+    void CreateChatRequest(string text, int emote)
+    {
+        var room = currentChatRoom;
+        switch (room.channel)
+        {
+            case ChatChanel.WHISPER when room.roomName is { } partner:
+                if (IsValidToWhipserToThisPlayer(partner))
+                    RequestWhisper(text, partner, emote);
+                break;
+            case ChatChanel.WHISPER:
+                break;
+            case ChatChanel.CLAN:
+                RequestClanChat();
+                break;
+            default:
+                RequestChat(room, text, emote);
+                break;
+        }
+    }
+
+    public static bool IsValidToWhipserToThisPlayer(string playerId)
+    {
+        if (PFFriendManager.IsBlocked(playerId))
+        {
+            UIManager.Instance.AddFloatingText("UI_PLAYER_SENT_TO_BLOCKED_PLAYER");
+            return false;
+        }
+        if (ClientWhisperManager.IsBlockedByReceiver(playerId))
+        {
+            UIManager.Instance.AddFloatingText("UI_BLOCKED_PLAYER_SENT_TO_PLAYER");
+            return false;
+        }
+        return true;
+    }
+
+    void RequestChat(ChannelName room, string text, int emote)
+    {
+        if (!ServerChatNetwork.IsInstanceValid || emote <= 0 && text.Length == 0)
+            return;
+        ChatPlayerSendChatRequest request = new(1, room.channel, room.roomName ?? "");
+        if (emote > 0)
+            request.emote = emote;
+        else
+            request.message = text;
+        ServerChatNetwork.Instance.SendRequest(
+            request,
+            (response, _) =>
+            {
+                if (response.msg is { } line)
+                {
+                    AppendMessage(line);
+                    MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
+                }
+                OnEditInput("");
+            },
+            (_, _) => OnEditInput("")
+        );
+    }
+
+    // Clan lines go through the clans' own service, which echoes them to every member.
+    static void RequestClanChat()
+    {
+        if (ServerAPINetwork.GetPlayerMe() is { IsJoinedClan: true })
+            UIManager.Instance.AddFloatingText("UI_CHAT_CLAN_NOT_YET");
+    }
+
+    /// <summary>
+    /// A whisper goes to the chat server, which hands it to the partner; its echo is kept in the whisper store, so the
+    /// conversation's room shows it at once.
+    /// </summary>
+    void RequestWhisper(string text, string partner, int emote)
+    {
+        if (!ServerChatNetwork.IsInstanceValid)
+            return;
+        var data = ClientWhisperManager.GetWhisperData(partner);
+        var me = ServerAPINetwork.GetPlayerMe();
+        ChatMessage message = new()
+        {
+            playerId = MyId,
+            createAt = UtcTime.CurrentSeconds,
+            chanel = ChatChanel.WHISPER,
+            avatar = me?.Statistic.Avatar ?? 0,
+            frame = me?.Statistic.Frame ?? 0,
+            textMessage = ChatUtils.Truncate(text),
+            emote = emote,
+            playerName = me?.Profile.DisplayName,
+            roomName = partner,
+            isPlayerSendChat = true,
+        };
+        var (name, avatar, frame) = (data?.guestName, data?.guestAvatar ?? 0, data?.guestFrame ?? 0);
+        ServerChatNetwork.Instance.SendRequest(
+            new WhisperBroadcastRequest(partner, name, avatar, frame, message),
+            (response, _) =>
+            {
+                OnEditInput("");
+                if (response.chatMessage is not { } line)
+                    return;
+                line.roomName = partner;
+                ClientWhisperManager.UpdateListMessage(partner, line, name, avatar, frame, true, null, true);
+                CreateOrUpdateChannelChats();
+                ShowRoom();
+            },
+            (_, _) => OnEditInput("")
+        );
+    }
+
+    /// <summary>The input takes the whole bar while it is empty; the send button shows once there is a line.</summary>
+    public void OnEditInput(string text)
+    {
+        if (text.Length == 0 && inputField.Value.Length > 0)
+            inputField.Value = "";
+        btn_chat.SetActive(text.Length > 0);
+    }
+}

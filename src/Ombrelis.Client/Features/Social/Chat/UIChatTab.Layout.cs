@@ -1,0 +1,88 @@
+namespace Ombrelis.Features.Social;
+
+public sealed partial class UIChatTab
+{
+    RowList<UIChannelChatComp> channels = null!;
+    RowList<UIChatComp> rows = null!;
+    RowList<UIEmoteComp> emotes = null!;
+    ScrollView scroll = null!;
+    ScrollView emoteScroll = null!;
+    TextInput inputField = null!;
+    Text txt_channel = null!;
+    Toggle toggle_emote = null!;
+    Toggle tgl_channel = null!;
+    SceneObject btn_chat = null!;
+    SceneObject noti = null!;
+    SceneObject txtEmpty = null!;
+    SceneObject emotePanel = null!;
+    SceneObject pnl_channel = null!;
+    SceneObject pnlChat = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.Toggle(
+                                "tgl_channel",
+                                Ui.Plate(Plates.Blue, Skin.Icon("bookmark", 64f)),
+                                Ui.Plate(Plates.Violet, Skin.Icon("bookmark", 64f)),
+                                Skin.RedDot(out noti).At(Anchor.TopRight, -4f, -4f)
+                            )
+                            .Size(104f)
+                            .OnToggle(OnClickedToggleChannelChats)
+                            .Bind(out tgl_channel),
+                        Ui.Text(out txt_channel, Lettering.Heading).Verbatim().Align(Anchor.Left).Grow()
+                    )
+                    .Gap(20f)
+                    .Padding(10f)
+                    .Background(Plates.Strip),
+                Ui.Stack(
+                        Ui.Scroll(Ui.Column().Gap(12f).Padding(10f).Rows(out channels, Ui.View<UIChannelChatComp>()))
+                            .Background(Plates.Well)
+                            .Name("pnl_channel")
+                            .Bind(out pnl_channel)
+                            .Hidden(),
+                        Ui.Column(
+                                Ui.Stack(
+                                        Ui.Scroll(
+                                            out scroll,
+                                            Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>())
+                                        ),
+                                        Ui.Stack(
+                                                Skin.Icon("cloud", 140f),
+                                                Skin.Caption("UI_CHAT_EMPTY").At(Anchor.Bottom, 0f, 10f)
+                                            )
+                                            .Size(700f, 300f)
+                                            .Bind(out txtEmpty)
+                                    )
+                                    .Grow()
+                                    .Background(Plates.Well)
+                                    .Padding(14f),
+                                Ui.Scroll(out emoteScroll, Ui.Grid(6).Rows(out emotes, Ui.View<UIEmoteComp>()))
+                                    .Height(340f)
+                                    .Padding(10f)
+                                    .Background(Plates.Card)
+                                    .Name("emote_picker")
+                                    .Bind(out emotePanel)
+                                    .Hidden()
+                            )
+                            .Gap(12f)
+                            .Name("pnlChat")
+                            .Bind(out pnlChat)
+                    )
+                    .Grow(),
+                Ui.Row(
+                        Ui.Toggle(
+                                "toggle_emote",
+                                Ui.Plate(Plates.Card, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f)),
+                                Ui.Plate(Plates.Violet, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f))
+                            )
+                            .Size(104f)
+                            .OnToggle(OnEmoteToggleChange)
+                            .Bind(out toggle_emote),
+                        Skin.Input(out inputField, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength).Grow(),
+                        Skin.PrimaryButton("btn_chat", "UI_CHAT_SEND", OnSubmitMessage).Width(220f).Bind(out btn_chat)
+                    )
+                    .Gap(14f)
+            )
+            .Gap(14f);
+}

@@ -1,0 +1,317 @@
+namespace Ombrelis.Features.Social;
+
+/// <summary>
+/// The chat page of the social page. It keeps rooms of its own: the world room, the player's language room, the
+/// clan's room, and one room for each conversation in the whisper store. A tap on a room shows it.
+/// </summary>
+public sealed partial class UIChatTab : View
+{
+    public float emoteDelayTime = 3f;
+
+    readonly PreventSendMultiRequests preventer = new();
+    readonly List<UIChannelChatComp> channelChatComps = [];
+    bool isBlockEmote;
+    bool subscribed;
+
+    public OrderedDictionary<ChannelName, List<ChatMessage>?> Messages { get; } = [];
+
+    public ChannelName currentChatRoom { get; private set; }
+
+    static string? MyId => ServerAPINetwork.GetPlayerMe()?.PlayerId;
+
+    static ChannelName GlobalRoom => new(ChatChanel.GLOBAL, "");
+
+    protected override void OnCreate()
+    {
+        currentChatRoom = ChatManager.LanguageRoom;
+        Messages.Clear();
+        Messages[GlobalRoom] = [];
+        Messages[ChatManager.LanguageRoom] = [];
+        MessageBus.Subscribe(MessageType.OnClanLeaveSuccess, OnClanLeave);
+        MessageBus.Subscribe(MessageType.OnChangeChannelChat, OnChangeChannel);
+        MessageBus.Subscribe(MessageType.OnReceiveNewMessage, OnNewMessageElsewhere);
+        FillEmotes();
+        inputField.Submitted.Add(_ => OnSubmitMessage());
+        inputField.Changed.Add(OnEditInput);
+        btn_chat.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        MessageBus.Unsubscribe(MessageType.OnClanLeaveSuccess, OnClanLeave);
+        MessageBus.Unsubscribe(MessageType.OnChangeChannelChat, OnChangeChannel);
+        MessageBus.Unsubscribe(MessageType.OnReceiveNewMessage, OnNewMessageElsewhere);
+        Unsubscribe();
+        base.OnDestroy();
+    }
+
+    protected override void OnEnable() => OnEnableTab();
+
+    /// <summary>Every time the page comes into view: the rooms are brought up to date and the newest line shown.</summary>
+    public void OnEnableTab()
+    {
+        toggle_emote.IsOn = false;
+        CreateOrUpdateChannelChats();
+        SetupChatName(currentChatRoom);
+        Unsubscribe();
+        if (ServerChatNetwork.IsInstanceValid)
+        {
+            ServerChatNetwork.Instance.OnReceiveBroadcastChat += OnReceiveBroadcast;
+            ServerChatNetwork.Instance.OnLoginServerChatSuccess += OnLoginServerChatSuccess;
+            subscribed = true;
+        }
+        if (TakeBuffer(currentChatRoom) is { Count: > 0 } buffered)
+        {
+            foreach (var message in buffered)
+                AddMessage(message);
+            CreateOrUpdateChannelChats();
+        }
+        FillOtherRooms();
+        ShowRoom();
+        UpdateNoti();
+    }
+
+    void Unsubscribe()
+    {
+        if (!subscribed || !ServerChatNetwork.IsInstanceValid)
+            return;
+        ServerChatNetwork.Instance.OnReceiveBroadcastChat -= OnReceiveBroadcast;
+        ServerChatNetwork.Instance.OnLoginServerChatSuccess -= OnLoginServerChatSuccess;
+        subscribed = false;
+    }
+
+    void OnClanLeave() => currentChatRoom = ChatManager.LanguageRoom;
+
+    void OnChangeChannel(BusMessage bus)
+    {
+        if (
+            bus.Data is not ChannelName room
+            || bus.Sender is not UIChannelChatComp entry
+            || !channelChatComps.Contains(entry)
+        )
+            return;
+        currentChatRoom = room;
+        CreateOrUpdateChannelChats();
+        SetupChatName(room);
+        ShowRoom();
+    }
+
+    /// <summary>The lines the menu's popup sent or heard: the page, hidden behind it, keeps up.</summary>
+    void OnNewMessageElsewhere(BusMessage bus)
+    {
+        if (bus.Sender == this || bus.Data is not ChatMessage message || message.chanel == ChatChanel.WHISPER)
+            return;
+        if (message.playerId == MyId && !Contains(message))
+            AppendMessage(message);
+    }
+
+    bool Contains(ChatMessage message) =>
+        Messages.GetValueOrDefault(new(message.chanel, message.roomName ?? ""))?.Contains(message) ?? false;
+
+    /// <summary>What was said in a room since it was last asked, handed over by the chat connection.</summary>
+    static LinkedList<ChatMessage>? TakeBuffer(ChannelName room) =>
+        ServerChatNetwork.IsInstanceValid
+            ? ServerChatNetwork.Instance.GetNotShowMessages(room.channel, room.roomName)
+            : null;
+
+    void FillOtherRooms()
+    {
+        foreach (var room in Messages.Keys.ToList())
+        {
+            if (room.channel == ChatChanel.WHISPER || room == currentChatRoom)
+                continue;
+            var list = Messages[room] ??= [];
+            foreach (var message in TakeBuffer(room) ?? [])
+                Append(list, message);
+            // The menu's chat heard the room before the page was first opened; the page starts from what it heard.
+            if (list.Count == 0 && ChatManager.FirstOf(room.channel, key => key.roomName == room.roomName) is { } heard)
+                list.AddRange(ChatManager.Messages.GetValueOrDefault(heard) ?? []);
+        }
+        if (Messages.GetValueOrDefault(currentChatRoom) is { Count: 0 } shown)
+            if (ChatManager.FirstOf(currentChatRoom.channel, key => key.roomName == currentChatRoom.roomName) is { } k)
+                shown.AddRange(ChatManager.Messages.GetValueOrDefault(k) ?? []);
+        CreateOrUpdateChannelChats();
+    }
+
+    static void Append(List<ChatMessage> list, ChatMessage message)
+    {
+        if (!list.Contains(message))
+            ChatManager.Append(list, message);
+    }
+
+    void AddMessage(ChatMessage message)
+    {
+        if (ChatManager.IsShunned(message))
+            return;
+        ChannelName key = new(message.chanel, message.roomName ?? "");
+        if (!Messages.ContainsKey(key))
+        {
+            Messages[key] = [];
+            CreateOrUpdateChannelChats();
+        }
+        Append(Messages[key] ??= [], message);
+    }
+
+    void OnReceiveBroadcast(ChatMessage message)
+    {
+        if (ChatManager.IsShunned(message) || message.playerId == MyId)
+            return;
+        // A line of another language's room is not the player's to hear.
+        if (message.chanel == ChatChanel.LANGUAGE && message.roomName != ChatManager.LanguageRoom.roomName)
+            return;
+        AddMessage(message);
+        MessageBus.Send(MessageType.OnReceiveNewMessage, this, message);
+        if (SceneObject.ActiveInHierarchy && IsShown(message))
+            ShowRoom();
+        else
+            CreateOrUpdateChannelChats();
+    }
+
+    bool IsShown(ChatMessage message) =>
+        message.chanel == currentChatRoom.channel && (message.roomName ?? "") == (currentChatRoom.roomName ?? "");
+
+    void OnLoginServerChatSuccess()
+    {
+        if (TakeBuffer(currentChatRoom) is { } buffered)
+        {
+            foreach (var room in Messages.Keys.Where(room => room.channel != ChatChanel.WHISPER).ToList())
+                Messages[room] = [];
+            foreach (var message in buffered)
+                AddMessage(message);
+        }
+        FillOtherRooms();
+        if (SceneObject.ActiveInHierarchy)
+            ShowRoom();
+    }
+
+    /// <summary>Rebuilds the rooms (the clan's, the whispers') and the list of them.</summary>
+    public void CreateOrUpdateChannelChats()
+    {
+        channelChatComps.Clear();
+        if (
+            ServerAPINetwork.GetPlayerMe() is { IsJoinedClan: true }
+            && ClientClanManager.myClan is { } clan
+            && ClanRoomOf(clan.sharedInfo.name) is var clanRoom
+        )
+        {
+            foreach (
+                var old in Messages.Keys.Where(room => room.channel == ChatChanel.CLAN && room != clanRoom).ToList()
+            )
+                Messages.Remove(old);
+            if (!Messages.ContainsKey(clanRoom))
+                Messages[clanRoom] = [];
+        }
+        else
+            foreach (var old in Messages.Keys.Where(room => room.channel == ChatChanel.CLAN).ToList())
+                Messages.Remove(old);
+        foreach (var list in Messages.Values)
+            list?.RemoveAll(ChatManager.IsShunned);
+        foreach (var partner in ClientWhisperManager.PartnerIds())
+        {
+            ChannelName room = new(ChatChanel.WHISPER, partner);
+            if (PFFriendManager.IsBlocked(partner) || ClientWhisperManager.IsBlockedByReceiver(partner))
+                Messages.Remove(room);
+            else if (ClientWhisperManager.GetListMessages(partner) is { Count: > 0 } conversation)
+                Messages[room] = conversation;
+        }
+        if (!Messages.ContainsKey(currentChatRoom))
+            currentChatRoom = ChatManager.LanguageRoom;
+        channels.Show(
+            Messages.Keys.ToList(),
+            (entry, room) =>
+            {
+                var unread = false;
+                if (room.channel == ChatChanel.WHISPER)
+                {
+                    if (SceneObject.ActiveInHierarchy && room.roomName == currentChatRoom.roomName)
+                        MarkRead(room.roomName);
+                    else
+                        unread = !ClientWhisperManager.HasReadMessage(room.roomName);
+                }
+                entry.Setup(room, room == currentChatRoom, unread);
+                channelChatComps.Add(entry);
+            }
+        );
+        UpdateNoti();
+    }
+
+    static ChannelName ClanRoomOf(string? name) => new(ChatChanel.CLAN, name ?? "");
+
+    static void MarkRead(string? partner)
+    {
+        ClientWhisperManager.MarkAsReadMessage(partner);
+        ChatManager.listPrivateRoomNoti.RemoveAll(id => id == partner);
+        ChatManager.instance?.ClearDot();
+    }
+
+    void UpdateNoti() => noti.SetActive(channelChatComps.Any(entry => entry.hasNewMessageShown));
+
+    /// <summary>The header over the room's lines.</summary>
+    void SetupChatName(ChannelName key)
+    {
+        txt_channel.Value = key.channel switch
+        {
+            ChatChanel.GLOBAL => Localization.Get("UI_GLOBAL_CHAT"),
+            ChatChanel.LANGUAGE => Localization.Get($"UI_{(key.roomName ?? "").ToUpperInvariant()}_CHANNEL"),
+            ChatChanel.CLAN => key.roomName ?? "",
+            _ => WhisperName(key.roomName),
+        };
+        if (key.channel != ChatChanel.WHISPER || txt_channel.Value.Length > 0 || key.roomName is not { } partner)
+            return;
+        PFDataManager.GetPlayerProfile(
+            partner,
+            key.server,
+            profile =>
+            {
+                if (profile is null || currentChatRoom != key)
+                    return;
+                txt_channel.Value = profile.Profile.DisplayName ?? "";
+                if (ClientWhisperManager.GetWhisperData(partner) is { } data)
+                {
+                    (data.guestName, data.guestAvatar, data.guestFrame) = (
+                        profile.Profile.DisplayName,
+                        profile.Statistic.Avatar,
+                        profile.Statistic.Frame
+                    );
+                    ClientWhisperManager.SaveDictMessageToPlayfab();
+                }
+                CreateOrUpdateChannelChats();
+            }
+        );
+    }
+
+    static string WhisperName(string? partner) =>
+        ClientWhisperManager.GetWhisperData(partner) is { } data && data.guestName != data.guestId
+            ? data.guestName ?? ""
+            : "";
+
+    void ShowRoom()
+    {
+        var list = Messages.GetValueOrDefault(currentChatRoom) ?? [];
+        rows.Show(
+            list.TakeLast(ChatManager.MaxHistory).ToList(),
+            (row, message, index) => row.LoadContent(message, index)
+        );
+        txtEmpty.SetActive(list.Count == 0);
+        StartScrollToBot();
+    }
+
+    void StartScrollToBot() => AfterUnscaled(0.1f, () => scroll.NormalizedPosition = new(0f, 0f));
+
+    /// <summary>A line the player sent in a room of the page.</summary>
+    public void AppendMessage(ChatMessage message)
+    {
+        ChannelName key =
+            message.chanel == ChatChanel.CLAN && ChatManager.FirstOf(ChatChanel.CLAN) is { } clan
+                ? clan
+                : new(message.chanel, message.roomName ?? "");
+        if (!Messages.ContainsKey(key))
+        {
+            Messages[key] = [];
+            CreateOrUpdateChannelChats();
+        }
+        Append(Messages[key] ??= [], message);
+        if (SceneObject.ActiveInHierarchy)
+            ShowRoom();
+    }
+}

@@ -1,0 +1,49 @@
+namespace Ombrelis.Features.Social;
+
+/// <summary>
+/// The game's community pages. A tap opens the page in the browser, when it is one of the community's own hosts, and
+/// tells the server which page was visited; the link is also copied, for a desktop without a browser at hand.
+/// </summary>
+public sealed partial class PopupCommunity : UIDialog
+{
+    public void OnClickedVisitFB() => Visit(Deployment.Current.linkFacebook, JoinCommunityRequest.FACE_BOOK);
+
+    public void OnClickedVisitYoutube() => Visit(Deployment.Current.linkYouTube, JoinCommunityRequest.YOU_TUBE);
+
+    public void OnClickedVisitDiscord() => Visit(Deployment.Current.linkDiscord, JoinCommunityRequest.DISCORD);
+
+    public void OnClickedVisitTwitter() => Visit(Deployment.Current.linkTwitter, JoinCommunityRequest.TWITTER);
+
+    public void OnClickedVisitInstagram() => Visit(Deployment.Current.linkInstagram, JoinCommunityRequest.INSTAGRAM);
+
+    public void OnClickedVisitReddit() => Visit(Deployment.Current.linkReddit, JoinCommunityRequest.REDDIT);
+
+    public void OnClickedVisitTelegram() => Visit(Deployment.Current.linkTelegram, JoinCommunityRequest.TELEGRAM);
+
+    public void OnClickedVisitTiktok() => Visit(Deployment.Current.linkTiktok, JoinCommunityRequest.TIKTOK);
+
+    public void OnClickedVisitGroupFB() => Visit(Deployment.Current.linkGroupFacebook, JoinCommunityRequest.GROUP_FB);
+
+    static void Visit(string? link, int type)
+    {
+        if (string.IsNullOrEmpty(link))
+            return;
+        // A release's settings name the links, but only the community's own hosts are opened.
+        if (!CommunityLink.IsAllowed(link))
+        {
+            Log.Warning($"The community link '{link}' is on no community host and was not opened.");
+            return;
+        }
+        Device.OpenLink(link);
+        link.CopyToClipboard();
+        UIManager.Instance.AddFloatingText(Localization.Format("UI_COMMUNITY_LINK_COPIED", link));
+        RequestJoinCommunity(type);
+    }
+
+    public static void RequestJoinCommunity(int type) =>
+        ServerAPINetwork.SendRequest(
+            new JoinCommunityRequest(type),
+            (_, _) => Log.Info($"Visited community page {type}."),
+            (_, error) => Log.Info($"The visit to community page {type} was not recorded: {error}")
+        );
+}

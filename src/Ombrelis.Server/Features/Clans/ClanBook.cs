@@ -1,0 +1,188 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// Every clan of the realm, kept as shared records: one per clan and an index of their ids. Clans live on game
+/// server 1 with the rest of the realm's social life, so a search finds clans of every server's players.
+/// </summary>
+static class ClanBook
+{
+    /// <summary>Battles kept in each boss's log.</summary>
+    public const int LogLength = 30;
+
+    /// <summary>How long one who left, or was removed, waits before joining another clan.</summary>
+    public static readonly TimeSpan JoinPenalty = TimeSpan.FromHours(1);
+
+    public static List<string> Ids(Realm realm) => realm.Shared.Get<ClanIndex>().ids;
+
+    public static StoredClan? Find(Realm realm, string? id)
+    {
+        if (string.IsNullOrEmpty(id) || !Ids(realm).Contains(id))
+            return null;
+        var stored = realm.Shared.Get<StoredClan>(id);
+        CloseDay(realm, stored, UtcTime.Now);
+        return stored;
+    }
+
+    public static StoredClan Require(Realm realm, string? id) => Find(realm, id) ?? throw new Refusal(CLAN_NOT_EXISTED);
+
+    public static IEnumerable<StoredClan> All(Realm realm) =>
+        Ids(realm).ToList().Select(id => Find(realm, id)).OfType<StoredClan>();
+
+    /// <summary>The caller's own clan, with the caller's entry in it.</summary>
+    public static (StoredClan Clan, ClanMember Me) Mine(Player player)
+    {
+        var stored = Find(player.Realm, player.Blocks.Clan.info.id) ?? throw new Refusal(CLAN_NOT_JOINED);
+        var me = stored.clan.FindMemberById(player.Id) ?? throw new Refusal(CLAN_PLAYER_REQUEST_HAD_LEFT);
+        return (stored, me);
+    }
+
+    public static StoredClan Open(Realm realm, SharedClanInfo info)
+    {
+        var index = realm.Shared.Get<ClanIndex>();
+        info.id = $"clan{++index.next:D6}";
+        index.ids.Add(info.id);
+        var stored = realm.Shared.Get<StoredClan>(info.id);
+        stored.clan.sharedInfo = info;
+        stored.clan.serverId = 1;
+        stored.day = UtcTime.Now.Date;
+        return stored;
+    }
+
+    /// <summary>The clan is gone: its record stays empty and the index forgets it.</summary>
+    public static void Dissolve(Realm realm, StoredClan stored)
+    {
+        Ids(realm).Remove(stored.clan.sharedInfo.id ?? "");
+        stored.clan = new();
+        stored.history = new();
+    }
+
+    public static bool NameTaken(Realm realm, string name) =>
+        All(realm).Any(other => string.Equals(other.clan.sharedInfo.name, name, StringComparison.OrdinalIgnoreCase));
+
+    public static ConfigClanRecord LevelOf(SharedClanInfo info) =>
+        GameConfigManager.configClan.GetConfigByLevel(Math.Max(1, info.level));
+
+    /// <summary>The card as others see it, with the count that the rows hold.</summary>
+    public static SharedClanInfo Card(StoredClan stored)
+    {
+        stored.clan.sharedInfo.CountMember = stored.clan.members.Count;
+        return stored.clan.sharedInfo;
+    }
+
+    /// <summary>Adds to the history and tells every member who is online.</summary>
+    public static void Post(Player by, StoredClan stored, ClanCommonMessage entry)
+    {
+        stored.history.AddMessage(entry);
+        PushAll(by.Realm, stored, new ClanCommonMessageServer([entry]));
+    }
+
+    public static ClanCommonMessage Entry(string? about, EClanSystemMessage kind, string? detail) =>
+        new()
+        {
+            senderId = about,
+            sysMsg = kind,
+            createAt = UtcTime.ConvertToUnixTimestamp(UtcTime.Now),
+            customData = detail,
+        };
+
+    public static void PushAll(Realm realm, StoredClan stored, NetServerMessage message, string? except = null)
+    {
+        foreach (var member in stored.clan.members)
+        {
+            if (member.playFabId != except)
+                realm.FindPlayer(member.playFabId)?.Push(message);
+        }
+    }
+
+    /// <summary>The player as a clan's rows show them, taken afresh from the account.</summary>
+    public static T Portrait<T>(Player player, T into)
+        where T : ClanPlayer
+    {
+        into.playFabId = player.Id;
+        into.displayName = player.Name;
+        into.level = player.Level;
+        into.avatar = player.Avatar;
+        into.frame = player.Frame;
+        into.server = player.Account.Server;
+        return into;
+    }
+
+    /// <summary>Makes the player a member: their own record, the clan's row and the history.</summary>
+    public static ClanMember Enrol(Player player, StoredClan stored, ClanRoleType role)
+    {
+        var clan = player.Blocks.Clan;
+        clan.info.id = stored.clan.sharedInfo.id;
+        clan.info.server = 1;
+        clan.application.ClearList();
+        clan.activity.joinedAt = UtcTime.Now;
+        clan.activity.checkIn = 0;
+        var member = Portrait(player, new ClanMember { role = role });
+        member.joinedAt = UtcTime.ConvertToUnixTimestamp(UtcTime.Now);
+        member.loginAt = member.joinedAt;
+        stored.clan.members.Add(member);
+        stored.clan.applications.RemoveAll(application => application.playFabId == player.Id);
+        foreach (var other in All(player.Realm))
+            other.clan.applications.RemoveAll(application => application.playFabId == player.Id);
+        return member;
+    }
+
+    /// <summary>Takes the player out of the clan, and out of any clan for the hour that follows.</summary>
+    public static void Release(Player player, StoredClan stored)
+    {
+        stored.clan.members.RemoveAll(member => member.playFabId == player.Id);
+        var clan = player.Blocks.Clan;
+        clan.info.Reset();
+        clan.activity.nextCanJoinClan = UtcTime.Now + JoinPenalty;
+    }
+
+    /// <summary>
+    /// The clan's day ends at UTC midnight: the day's check-in chest and each fighter's King of Light milestone go out
+    /// by mail, and the counts start again. Done when the clan is next read, so that no night is lost to a pause.
+    /// </summary>
+    public static void CloseDay(Realm realm, StoredClan stored, DateTime now)
+    {
+        if (stored.day >= now.Date || stored.clan.sharedInfo.id is null)
+            return;
+        var info = stored.clan.sharedInfo;
+        var chest = GameConfigManager.configClanCheckIn.GetCurrentIdxCheckedIn(info.totalCheckedIn);
+        foreach (var member in stored.clan.members)
+        {
+            var player = realm.FindPlayer(member.playFabId);
+            if (player is null)
+                continue;
+            if (member.checkedIn == 1 && chest > 0)
+                ClanRewards.MailCheckIn(player, chest, info.totalCheckedIn);
+            if (stored.fightsToday.GetValueOrDefault(member.playFabId ?? "") is > 0 and var best)
+                ClanRewards.MailMilestone(player, best);
+            member.checkedIn = 0;
+            member.highestDamageKoL = 0;
+        }
+        info.totalCheckedIn = 0;
+        info.lastHighestDamageKoL = stored.fightsToday.Values.DefaultIfEmpty(0).Max();
+        stored.fightsToday = [];
+        stored.day = now.Date;
+    }
+}
+
+/// <summary>The ids of the realm's clans, in the order they were founded.</summary>
+sealed class ClanIndex
+{
+    public List<string> ids = [];
+    public int next;
+}
+
+/// <summary>One clan as the server keeps it.</summary>
+sealed class StoredClan
+{
+    public MasterClan clan = new();
+    public ClanChatHistory history = new();
+    public List<ClanBattleLog> kingLogs = [];
+    public List<ClanBattleLog> queenLogs = [];
+
+    /// <summary>The UTC day whose check-ins and fights the counts hold.</summary>
+    public DateTime day;
+
+    /// <summary>Each member's best damage on the King of Light today.</summary>
+    public Dictionary<string, long> fightsToday = [];
+    public int nextGiftId;
+}

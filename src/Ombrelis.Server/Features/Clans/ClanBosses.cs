@@ -1,0 +1,173 @@
+using static Ombrelis.Server.Features.ClanBook;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The clan's bosses: the King of Light, a few fights a day for every member, whose fights bring the clan the hunting
+/// points with which an officer opens a day's hunt of the Queen of Darkness.
+/// </summary>
+[Handlers]
+static class ClanBosses
+{
+    public const int HuntingPointsPerKing = 300;
+    public const int ExpPerFight = 20;
+    public const int ActivityPerFight = 20;
+    public static readonly TimeSpan HuntLength = TimeSpan.FromDays(1);
+
+    /// <summary>More than any team could deal: the report is bounded, since the client's battle has no seed from us.</summary>
+    public const long MostDamage = 2_000_000_000;
+
+    const int MostStatistics = 10;
+
+    public static int DailyLimit(Player player) => player.VipLevel > 5 ? 3 : 2;
+
+    static ClanStartHuntingResponse StartHunting(Player player, ClanStartHuntingRequest request)
+    {
+        var (stored, me) = Mine(player);
+        Refuse.Unless(request.bossType == ClanBossType.QUEEN_OF_DARKNESS, CLAN_BOSS_TYPE_NOT_DEFINED);
+        Refuse.If(me.role < ClanRoleType.DEPUTY, CLAN_NOT_ENOUGH_PERMISSION);
+        StartHunt(player, stored);
+        return new(request);
+    }
+
+    public static void StartHunt(Player by, StoredClan stored)
+    {
+        var info = stored.clan.sharedInfo;
+        Refuse.If(UtcTime.Now < info.timeSessionBossQoD, CLAN_START_HUNTING_TIME_INVALID);
+        Refuse.If(info.pointHunting < GameFormula.PointClanHuntingRequired, CLAN_POINT_HUNTING_NOT_ENOUGH);
+        info.pointHunting -= GameFormula.PointClanHuntingRequired;
+        info.timeSessionBossQoD = UtcTime.Now + HuntLength;
+        info.lastHighestDamageQoD = 0;
+        foreach (var member in stored.clan.members)
+        {
+            member.highestDamageQoD = 0;
+            var activity = by.Realm.RequirePlayer(member.playFabId).Blocks.Clan.activity;
+            (activity.dailyBossQOD, activity.highestDamageQOD) = (0, 0);
+            activity.nextResetSessionQoD = info.timeSessionBossQoD;
+        }
+        PushAll(
+            by.Realm,
+            stored,
+            new ClanStartHuntingBossMessageServer(
+                ClanBossType.QUEEN_OF_DARKNESS,
+                info.timeSessionBossQoD,
+                info.pointHunting
+            )
+        );
+        Post(by, stored, Entry(by.Id, EClanSystemMessage.BOSS_HUNT, by.Name));
+    }
+
+    static ClanBossFightBeginResponse Begin(Player player, ClanBossFightBeginRequest request)
+    {
+        var (stored, me) = Mine(player);
+        var boss = request.bossType;
+        Spend(player, stored, boss);
+        if (!request.useQuickBattle)
+        {
+            player.Private.Get<ClanBossFight>().boss = boss;
+            return new(request);
+        }
+        Refuse.If(player.VipLevel <= 5, CLAN_BOSS_QUICK_BATTLE_INVALID);
+        var best = player.Statistics[BestStatistic(boss)];
+        Refuse.If(best <= 0, CLAN_BOSS_QUICK_BATTLE_NO_DAMAGE);
+        return new(request) { giftPack = player.Grant(Settle(player, stored, me, boss, best, null)) };
+    }
+
+    /// <summary>Takes one of the day's attempts, refused when none is left or the Queen's hunt is over.</summary>
+    public static void Spend(Player player, StoredClan stored, ClanBossType boss)
+    {
+        var activity = player.Blocks.Clan.activity;
+        switch (boss)
+        {
+            case ClanBossType.KING_OF_LIGHT:
+                Refuse.If(activity.dailyBossKOL >= DailyLimit(player), CLAN_BOSS_DAILY_LIMITED);
+                activity.dailyBossKOL++;
+                break;
+            case ClanBossType.QUEEN_OF_DARKNESS:
+                Refuse.If(UtcTime.Now >= stored.clan.sharedInfo.timeSessionBossQoD, CLAN_BOSS_END_QOD_SESSION);
+                Refuse.If(activity.dailyBossQOD >= DailyLimit(player), CLAN_BOSS_DAILY_LIMITED);
+                activity.dailyBossQOD++;
+                break;
+            default:
+                throw new Refusal(CLAN_BOSS_TYPE_NOT_DEFINED);
+        }
+    }
+
+    static ClanBossFightCompletedResponse Complete(Player player, ClanBossFightCompletedRequest request)
+    {
+        var fight = player.Private.Get<ClanBossFight>();
+        Refuse.If(fight.boss is null, CLAN_BOSS_BATTLE_SESSION_NULL);
+        var boss = fight.boss.Value;
+        fight.boss = null;
+        var (stored, me) = Mine(player);
+        var damage = Math.Clamp(request.damage, 0, MostDamage);
+        return new(request) { giftPack = player.Grant(Settle(player, stored, me, boss, damage, request.log)) };
+    }
+
+    /// <summary>What a fight pays and records: gold and coins by the damage, the member's and clan's bests, the log.</summary>
+    public static GiftPack Settle(
+        Player player,
+        StoredClan stored,
+        ClanMember me,
+        ClanBossType boss,
+        long damage,
+        ClanBattleLog? sent
+    )
+    {
+        GiftPack pay = new();
+        pay.IncGold(ConfigClanBossReward.GetGoldRewardByDamage(damage));
+        if (GameConfigManager.configClanBossReward.GetConfigByDamage(damage) is { } tier)
+            pay.IncClanCoin(tier.clanCoinPerBattle);
+        var activity = player.Blocks.Clan.activity;
+        var king = boss == ClanBossType.KING_OF_LIGHT;
+        if (king)
+            activity.highestDamageKOL = Math.Max(activity.highestDamageKOL, damage);
+        else
+            activity.highestDamageQOD = Math.Max(activity.highestDamageQOD, damage);
+        var statistic = BestStatistic(boss);
+        player.Statistics[statistic] = (int)Math.Max(player.Statistics[statistic], Math.Min(damage, int.MaxValue));
+        me.UpdateHighestDamage(boss, damage);
+        me.activityPoint += ActivityPerFight;
+        var info = stored.clan.sharedInfo;
+        if (king)
+        {
+            var id = player.Id;
+            stored.fightsToday[id] = Math.Max(stored.fightsToday.GetValueOrDefault(id), damage);
+        }
+        else
+            info.lastHighestDamageQoD = Math.Max(info.lastHighestDamageQoD, damage);
+        var logs = king ? stored.kingLogs : stored.queenLogs;
+        logs.Insert(0, LogOf(player, damage, sent));
+        if (logs.Count > LogLength)
+            logs.RemoveRange(LogLength, logs.Count - LogLength);
+        ClanDays.AddExp(player.Realm, stored, ExpPerFight, king ? HuntingPointsPerKing : 0);
+        return pay;
+    }
+
+    static string BestStatistic(ClanBossType boss) =>
+        boss == ClanBossType.QUEEN_OF_DARKNESS ? STAT_HIGHEST_DAMAGE_QOD : STAT_HIGHEST_DAMAGE_KOL;
+
+    /// <summary>The fight as others read it: who fought and the damage come from the server.</summary>
+    static ClanBattleLog LogOf(Player player, long damage, ClanBattleLog? sent) =>
+        new()
+        {
+            battleId = Dice.Source.NextInt64(1, long.MaxValue),
+            playfabId = player.Id,
+            displayName = player.Name,
+            level = player.Level,
+            avatar = player.Avatar,
+            frame = player.Frame,
+            server = player.Account.Server,
+            totalDealDamage = damage,
+            playerStatistics = sent?.playerStatistics?.Take(MostStatistics).ToList(),
+            opponentStatistics = sent?.opponentStatistics?.Take(MostStatistics).ToList(),
+            myPets = sent?.myPets?.Take(MostStatistics).ToList(),
+        };
+}
+
+/// <summary>The clan boss fight that the player has begun; none when null.</summary>
+sealed class ClanBossFight
+{
+    public ClanBossType? boss;
+}

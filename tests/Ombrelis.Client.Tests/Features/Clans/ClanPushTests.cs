@@ -1,0 +1,83 @@
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+public sealed class ClanPushTests : ClientTest
+{
+    readonly ClientDataPlayer me = new("PLAYERME0001");
+
+    public ClanPushTests()
+    {
+        Host.ExpectsErrors = true;
+        // As after a fetch of the clan's card: the count is the server's, the list holds only the player.
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new() { id = "clan000001", CountMember = 5 },
+            members = [new() { playFabId = me.PlayerId, role = ClanRoleType.MASTER }],
+            applications = [new() { playFabId = "NEWCOMER0001" }],
+        };
+    }
+
+    public override void Dispose()
+    {
+        ClientClanManager.ClearAll();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void EachEntryOfAPushCountsOnceAndADamagedOneSpoilsNoOther()
+    {
+        List<string> heard = [];
+        foreach (var name in (string[])[MessageType.OnClanNewPlayerJoined, MessageType.OnClanChangeMemberRole])
+            MessageBus.Subscribe(name, message => heard.Add(message.Name), immediate: true);
+        var joined = Join("NEWCOMER0001");
+        Push(
+            new()
+            {
+                sysMsg = EClanSystemMessage.PLAYER_CHAT,
+                chatMsg = new() { textMessage = "Hello" },
+            },
+            joined,
+            new() { sysMsg = EClanSystemMessage.PLAYER_JOIN_CLAN, customData = "{not json" },
+            joined,
+            new() { senderId = "NEWCOMER0001", sysMsg = EClanSystemMessage.PLAYER_PROMOTED_TO_ELDER }
+        );
+
+        var clan = ClientClanManager.myClan!;
+        Assert.Equal(6, clan.sharedInfo.CountMember);
+        Assert.Empty(clan.applications);
+        Assert.Equal(ClanRoleType.ELDER, clan.FindMemberById("NEWCOMER0001")!.role);
+        Assert.Equal(
+            [MessageType.OnClanNewPlayerJoined, MessageType.OnClanNewPlayerJoined, MessageType.OnClanChangeMemberRole],
+            heard
+        );
+        Assert.Equal(5, ClientClanManager.MessageHistory.messageHistory!.Count);
+        Assert.Single(Host.TakeErrors());
+    }
+
+    [Fact]
+    public void LeavesCountForMembersNotListedUntilTheListIsWhole()
+    {
+        Push(Left("AWAY00000001"), Left("AWAY00000002"));
+        Assert.Equal(3, ClientClanManager.myClan!.sharedInfo.CountMember);
+        ClientClanManager.myClan.members.AddRange([
+            new() { playFabId = "STAY00000001" },
+            new() { playFabId = "STAY00000002" },
+        ]);
+        // The list is whole now: news of one who is not in it changes nothing.
+        Push(Left("AWAY00000003"), Left("STAY00000001"));
+        Assert.Equal(2, ClientClanManager.myClan.sharedInfo.CountMember);
+    }
+
+    void Push(params ClanCommonMessage[] entries) => ClientClanManager.OnReceiveCommonMessage(new([.. entries]), me);
+
+    static ClanCommonMessage Join(string id) =>
+        new()
+        {
+            senderId = id,
+            sysMsg = EClanSystemMessage.PLAYER_JOIN_CLAN,
+            customData = Json.Write(new ClanMember { playFabId = id }),
+        };
+
+    static ClanCommonMessage Left(string id) => new() { senderId = id, sysMsg = EClanSystemMessage.PLAYER_LEFT_CLAN };
+}

@@ -1,0 +1,81 @@
+namespace Ombrelis.Client.Tests.Features.Social;
+
+public sealed class SocialTests : ClientTest
+{
+    const string Me = "a0a0a0a0a0a0a0a0";
+
+    static ChatMessage Line(string from, string name, string text) =>
+        new()
+        {
+            playerId = from,
+            playerName = name,
+            avatar = 7,
+            frame = 2,
+            textMessage = text,
+            chanel = ChatChanel.WHISPER,
+        };
+
+    [Fact]
+    public void KeptWhispersComeBackUnderThePartnersIdWithoutUndoingWhatTheChatServerHandedOver()
+    {
+        ClientWhisperManager.UpdateListMessage("b1", Line("b1", "Oswin", "newer"), "Oswin", 8, 0, false, null, false);
+        Dictionary<string, WhisperData> kept = new()
+        {
+            ["b1"] = new() { guestId = "b1", listMessage = [Line("b1", "Oswin", "older")] },
+            ["c2_1"] = new()
+            {
+                guestId = "c2_1",
+                listMessage = [Line("c2", "Tamsin", "hello"), Line(Me, "Wren", "hi back")],
+            },
+        };
+
+        ClientWhisperManager.Restore(Json.Write(kept), Me);
+
+        Assert.Equal(["newer"], ClientWhisperManager.GetListMessages("b1").Select(line => line.textMessage));
+        Assert.Null(ClientWhisperManager.GetWhisperData("c2_1"));
+        var moved = ClientWhisperManager.GetWhisperData("c2")!;
+        Assert.Equal(("c2", "Tamsin", 7, 2), (moved.guestId, moved.guestName, moved.guestAvatar, moved.guestFrame));
+        Assert.Equal(["hello", "hi back"], moved.listMessage.Select(line => line.textMessage));
+    }
+
+    [Fact]
+    public void KeptWhispersThatAreNotJsonLeaveTheStoreAsItWas()
+    {
+        ClientWhisperManager.UpdateListMessage("b1", Line("b1", "Oswin", "hi"), "Oswin", 8, 0, false, null, false);
+
+        ClientWhisperManager.Restore("{ not json", Me);
+
+        Assert.Equal(["b1"], ClientWhisperManager.PartnerIds());
+    }
+
+    [Theory]
+    [InlineData(4, false, PopupReferFriend.RewardStatus.Unreceivable)]
+    [InlineData(5, false, PopupReferFriend.RewardStatus.Receivable)]
+    [InlineData(9, true, PopupReferFriend.RewardStatus.Received)]
+    public void AMilestoneCellIsClaimableOnlyOnceEnoughFriendsCameAndUntilItIsClaimed(
+        int completed,
+        bool claimed,
+        PopupReferFriend.RewardStatus state
+    )
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UIReferFriendComp cell)).Build();
+        FriendReferral referral = new()
+        {
+            completedInvitees = [.. Enumerable.Range(0, completed).Select(i => $"p{i}")],
+        };
+        referral.dictClaimReward[2] = claimed;
+
+        cell.LoadUI(
+            new()
+            {
+                id = 2,
+                gem = 300,
+                numInviteRequire = 5,
+                rewardId = "milestone3",
+            },
+            referral
+        );
+
+        Assert.Equal(state, cell.state);
+    }
+}

@@ -1,0 +1,281 @@
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>A player in a clan of level 3, with members about and away, two waiting to join, and gifts to share.</summary>
+abstract class ClanSample(UIDialogName dialog) : DialogShot(dialog)
+{
+    static readonly (string Name, int Avatar, int Level, ClanRoleType Role, int Activity, bool Online)[] People =
+    [
+        ("Wren", 1, 12, ClanRoleType.MASTER, 340, true),
+        ("Maribel", 3, 48, ClanRoleType.DEPUTY, 520, true),
+        ("Oswin", 8, 31, ClanRoleType.ELDER, 410, false),
+        ("Tamsin", 18, 55, ClanRoleType.ELDER, 300, true),
+        ("Corvin", 27, 22, ClanRoleType.MEMBER, 260, false),
+        ("Elsbeth", 35, 12, ClanRoleType.MEMBER, 120, false),
+        ("Grimble", 57, 40, ClanRoleType.MEMBER, 90, true),
+    ];
+
+    protected virtual bool InClan => true;
+
+    // Past the requests' own wait, since no server answers here.
+    public override void Pose(HeadlessHost host) => host.Wait(6f);
+
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        var player = GameManager.PlayerMe;
+        player.Currency.ClanCoin = 1_240;
+        ClientClanManager.ClearAll();
+        if (!InClan)
+        {
+            Scenery.Build();
+            return;
+        }
+        player.Data.KeyClan.info.id = "clan000001";
+        player.Data.KeyClan.activity.giftReceived = [2];
+        player.Data.KeyClan.activity.numClaimedGift = 1;
+        player.Data.KeyClan.activity.highestDamageKOL = 184_000;
+        player.Statistic.HighestDamageKOL = 210_000;
+        var now = UtcTime.ConvertToUnixTimestamp(UtcTime.Now);
+        List<ClanMember> members =
+        [
+            .. People.Select(
+                (person, i) =>
+                    new ClanMember
+                    {
+                        playFabId = i == 0 ? player.PlayerId : $"A1B2C3D4{i:X8}",
+                        displayName = person.Name,
+                        avatar = person.Avatar,
+                        level = person.Level,
+                        server = 1,
+                        role = person.Role,
+                        activityPoint = person.Activity,
+                        checkedIn = i % 2,
+                        highestDamageKoL = 90_000 + 40_000 * i,
+                        loginAt = now - 3_600 * (i + 1),
+                        status = person.Online ? 0 : (int)(now - 3_600 * (i + 1)),
+                    }
+            ),
+        ];
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new()
+            {
+                id = "clan000001",
+                name = "Lanternfolk",
+                notice = "We check in every day and hunt the King together. Say hello in the chat!",
+                badge = 9,
+                level = 3,
+                expPoint = 4_380,
+                pointHunting = 6_600,
+                totalCheckedIn = 6,
+                lang = "en",
+                CountMember = members.Count,
+                timeSessionBossQoD = UtcTime.Now.AddHours(-2),
+                giftCandidates =
+                [
+                    Gift(1, 4, members[1], 7, hours: 20),
+                    Gift(2, 1, members[3], 3, hours: 9),
+                    Gift(3, 16, members[0], 12, hours: 14),
+                ],
+            },
+            members = members,
+            applications =
+            [
+                new()
+                {
+                    playFabId = "B1B2C3D400000001",
+                    displayName = "Hesper",
+                    avatar = 59,
+                    level = 14,
+                    timeSent = now - 1_200,
+                },
+                new()
+                {
+                    playFabId = "B1B2C3D400000002",
+                    displayName = "Quill",
+                    avatar = 5,
+                    level = 21,
+                    timeSent = now - 600,
+                },
+            ],
+        };
+        ClientClanManager.MessageHistory.AddMessages([
+            Entry(members[4], EClanSystemMessage.PLAYER_JOIN_CLAN, Json.Write(members[4]), now - 90_000),
+            Entry(members[2], EClanSystemMessage.PLAYER_PROMOTED_TO_ELDER, "Oswin", now - 86_000),
+            Entry(members[1], EClanSystemMessage.BOSS_HUNT, "Maribel", now - 7_200),
+            Entry(members[6], EClanSystemMessage.PLAYER_JOIN_CLAN, Json.Write(members[6]), now - 3_000),
+        ]);
+        Scenery.Build();
+    }
+
+    static ClanGift Gift(int id, int pack, ClanMember buyer, int claimed, int hours) =>
+        new()
+        {
+            id = id,
+            packId = pack,
+            numClaimed = claimed,
+            timeExpired = UtcTime.Now.AddHours(hours),
+            playerBought = buyer,
+        };
+
+    static ClanCommonMessage Entry(ClanMember about, EClanSystemMessage kind, string detail, long at) =>
+        new()
+        {
+            senderId = about.playFabId,
+            sysMsg = kind,
+            customData = detail,
+            createAt = at,
+        };
+
+    protected static List<SharedClanInfo> Found =>
+        [
+            Card("Dawnwatch", 1, 4, 11_200, 17),
+            Card("Mossgrove", 6, 2, 2_300, 9),
+            Card("Ironhollow", 10, 6, 24_800, 20),
+            Card("Sternenwacht", 4, 3, 5_100, 12),
+            Card("Emberfall", 2, 1, 400, 5),
+        ];
+
+    static SharedClanInfo Card(string name, int badge, int level, int exp, int members) =>
+        new()
+        {
+            id = $"clan{name}",
+            name = name,
+            badge = badge,
+            level = level,
+            expPoint = exp,
+            CountMember = members,
+        };
+}
+
+sealed class ClanShot() : ClanSample(UIDialogName.PopupClan);
+
+sealed class ClanSearchShot() : ClanSample(UIDialogName.PopupClan)
+{
+    protected override bool InClan => false;
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        if (UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan) is PopupClan clan)
+            clan.Tab.ShowFound(Found);
+        // Past the search's own wait, which finds no server here.
+        host.Wait(6f);
+    }
+}
+
+sealed class ClanInfoShot() : ClanSample(UIDialogName.PopupClanInfo)
+{
+    protected override bool InClan => false;
+
+    protected override object? Sample =>
+        new PopupClanInfo.Param
+        {
+            clanInfo = new()
+            {
+                id = "clanDawnwatch",
+                name = "Dawnwatch",
+                notice = "We check in every day and hunt the King together.",
+                badge = 5,
+                level = 4,
+                expPoint = 11_200,
+                levelRequired = 10,
+                lang = "en",
+            },
+            listMembers =
+            [
+                new()
+                {
+                    playFabId = "C1B2C3D400000001",
+                    displayName = "Isolde",
+                    avatar = 11,
+                    level = 52,
+                    role = ClanRoleType.MASTER,
+                    activityPoint = 610,
+                },
+                new()
+                {
+                    playFabId = "C1B2C3D400000002",
+                    displayName = "Bram",
+                    avatar = 20,
+                    level = 44,
+                    role = ClanRoleType.DEPUTY,
+                    activityPoint = 480,
+                    status = 1,
+                },
+                new()
+                {
+                    playFabId = "C1B2C3D400000003",
+                    displayName = "Linnet",
+                    avatar = 23,
+                    level = 37,
+                    role = ClanRoleType.ELDER,
+                    activityPoint = 350,
+                },
+            ],
+            countMember = 17,
+        };
+}
+
+sealed class ClanCreateShot() : ClanSample(UIDialogName.PopupClanCreate)
+{
+    protected override bool InClan => false;
+}
+
+sealed class ClanMembersShot() : ClanSample(UIDialogName.PopupClanMember)
+{
+    protected override object? Sample => new PopupClanMember.Param("clan000001");
+}
+
+sealed class ClanApplicationsShot() : ClanSample(UIDialogName.PopupClanApplication);
+
+sealed class ClanCheckInShot() : ClanSample(UIDialogName.PopupClanCheckIn);
+
+sealed class ClanHuntingShot() : ClanSample(UIDialogName.PopupClanHunting);
+
+sealed class ClanHuntingLogShot() : ClanSample(UIDialogName.PopupClanHuntingLog)
+{
+    protected override object? Sample =>
+        new PopupClanHuntingLog.Param(
+            [
+                new()
+                {
+                    displayName = "Maribel",
+                    avatar = 3,
+                    level = 48,
+                    totalDealDamage = 412_000,
+                },
+                new()
+                {
+                    displayName = "Tamsin",
+                    avatar = 18,
+                    level = 55,
+                    totalDealDamage = 388_500,
+                },
+                new()
+                {
+                    displayName = "Wren",
+                    avatar = 1,
+                    level = 12,
+                    totalDealDamage = 184_000,
+                },
+            ],
+            ClanBossType.KING_OF_LIGHT
+        );
+}
+
+sealed class ClanSettingsShot() : ClanSample(UIDialogName.PopupClanSettings);
+
+sealed class ClanBadgeShot() : ClanSample(UIDialogName.PopupChangeClanBadge)
+{
+    protected override object? Sample => new PopupChangeClanBadge.Param(9);
+}
+
+sealed class ClanLogShot() : ClanSample(UIDialogName.PopupClanLog)
+{
+    protected override object? Sample => new PopupClanLog.Param(ClientClanManager.GetListActivityLogs());
+}
+
+sealed class ClanGiftShot() : ClanSample(UIDialogName.PopupClanGift);
