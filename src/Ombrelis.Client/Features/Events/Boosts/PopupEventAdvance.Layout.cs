@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Events;
 
 public abstract partial class PopupEventAdvance
 {
-    protected CountTimerComp? ExpiredTime;
+    protected CountTimerComp ExpiredTime = null!;
     protected Text txtTitleButton = null!;
 
     /// <summary>The boost's name, what it gives, its picture and where its button leads.</summary>
