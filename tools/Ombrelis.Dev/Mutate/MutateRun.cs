@@ -173,6 +173,11 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             var (command, fault) in MutateMagicTrick.PlayLunarNewYear(attacker.Api, server, attacker.PlayerId, clock)
         )
             Fault(command, fault);
+        foreach (var (command, fault) in MutateMagicTrick.PlayCollector(attacker.Api, clock))
+            Fault(command, fault);
+        // The days skipped to reach the hunt bring the realm clock's turns, which change B's rows of themselves.
+        attacker.WaitUntil(() => true);
+        victimRows = server.Dump(victim);
         if (Send(new CampaignStageBeginRequest(-1)) is INTERNAL_NETWORK_ERROR)
             Fault(typeof(CampaignStageBeginRequest), "the server stopped answering");
     }
