@@ -5,15 +5,22 @@ sealed class TreasureHunterShot() : DialogShot(UIDialogName.PopupEventTreasureHu
 {
     ConfigEvent? calendar;
 
-    public override void Prepare()
+    /// <summary>Puts the hunt in its fourth day of eight, with two more to trade; gives the calendar to put back.</summary>
+    public static ConfigEvent OpenHunt()
     {
-        MenuShot.SignIn();
-        calendar = GameConfigManager.configEvent;
+        var calendar = GameConfigManager.configEvent;
         GameConfigManager.configEvent = new();
         var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(5), UtcTime.Now.AddDays(7));
         GameConfigManager.configEvent.LoadFromJson(
             $$"""[{"id":20,"eventType":"Treasure_Hunter","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
         );
+        return calendar;
+    }
+
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        calendar = OpenHunt();
         var hunt = GameManager.PlayerMe.Data.KeyEvent.treasureHunter;
         var first = GameConfigManager.ConfigExchangeItemTreasureHunter.Records.FirstOrDefault();
         if (first is not null)
@@ -39,12 +46,7 @@ sealed class TheCollectorShot() : DialogShot(UIDialogName.PopupTheCollector)
     public override void Prepare()
     {
         MenuShot.SignIn();
-        calendar = GameConfigManager.configEvent;
-        GameConfigManager.configEvent = new();
-        var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(5), UtcTime.Now.AddDays(7));
-        GameConfigManager.configEvent.LoadFromJson(
-            $$"""[{"id":20,"eventType":"Treasure_Hunter","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
-        );
+        calendar = TreasureHunterShot.OpenHunt();
         var hunt = GameManager.PlayerMe.Data.KeyEvent.treasureHunter;
         (hunt.itemAccumulate, hunt.listChestClaimed) = (320, [1]);
         MenuScene.Build();

@@ -16,13 +16,13 @@ public sealed partial class PopupTheCollector
                 Ui.Column(
                         Skin.Caption("UI_THE_COLLECTOR_DESC"),
                         Ui.Column(
-                                Way(
+                                PopupEventTreasureHunter.Way(
                                     "btn_quest",
                                     "UI_TREASURE_HUNTER_QUEST",
                                     out txtDailyQuestChestTime,
                                     OnClickedMoveToQuest
                                 ),
-                                Way(
+                                PopupEventTreasureHunter.Way(
                                     "btn_deals",
                                     "UI_TREASURE_HUNTER_DEALS",
                                     out txtEventDealsTime,
@@ -46,13 +46,4 @@ public sealed partial class PopupTheCollector
 
     Node Arrow(string name, float degrees, out SceneObject arrow) =>
         Skin.IconButton(name, "next", OnClickedScrollToChest).Rotate(degrees).Bind(out arrow).Hidden();
-
-    static Node Way(string name, string term, out Text time, Action onClick) =>
-        Skin.Card(
-            Ui.Column(Skin.Label(term).Align(Anchor.Left), Ui.Text(out time, Lettering.Small).Align(Anchor.Left))
-                .Gap(4f)
-                .Align(Anchor.Left)
-                .Grow(),
-            Skin.SecondaryButton(name, "UI_GO", onClick)
-        );
 }
