@@ -13,7 +13,11 @@ sealed class RealmTick(Realm realm, DateTime previous, DateTime now)
     public bool CrossedMidnight => Previous != DateTime.MinValue && Previous.Date < Now.Date;
 
     /// <summary>The resident accounts, in the order they were seeded.</summary>
-    public IReadOnlyList<string> Residents => field ??= Server.Residents.Ids(realm.Db);
+    public IReadOnlyList<string> Residents => realm.Server.ResidentIds();
+
+    /// <inheritdoc cref="RealmMemory.Recall"/>
+    public T Recall<T>(string slot, object version, Func<T> make)
+        where T : class => realm.Server.RealmMemory.Recall(slot, version, make);
 }
 
 /// <summary>A method marked <see cref="RealmClockAttribute"/>, bound.</summary>

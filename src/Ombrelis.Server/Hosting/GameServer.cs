@@ -18,6 +18,8 @@ sealed class GameServer : IDisposable
     static readonly TimeSpan TurnBudget = TimeSpan.FromMilliseconds(2);
 
     readonly Dictionary<string, DateTime> realmHookRan = [];
+    List<string>? residentIds;
+    HashSet<string>? residentSet;
     bool residentsSeeded;
     DateTime today;
 
@@ -73,6 +75,12 @@ sealed class GameServer : IDisposable
     /// <summary>The longest that one turn of the realm clock has taken since the last reading, seeding included.</summary>
     public TimeSpan LongestRealmTurn { get; set; }
 
+    /// <inheritdoc cref="Server.RealmMemory"/>
+    public RealmMemory RealmMemory { get; } = new();
+
+    /// <summary>Where each hook's cost is written, while a tool measures the realm clock.</summary>
+    public RealmClockCosts? RealmCosts { get; set; }
+
     public void Poll()
     {
         if (Switches.ClosedFor is { } reason)
@@ -103,6 +111,7 @@ sealed class GameServer : IDisposable
             if (previous != DateTime.MinValue && now - previous < hook.Every)
                 continue;
             realmHookRan[hook.Name] = now;
+            var hookBegan = Stopwatch.GetTimestamp();
             try
             {
                 Transact(realm =>
@@ -115,6 +124,7 @@ sealed class GameServer : IDisposable
             {
                 Report($"The realm clock's {hook.Name}", failure);
             }
+            RealmCosts?.Record(hook.Name, Stopwatch.GetTimestamp() - hookBegan);
         }
         if (Stopwatch.GetElapsedTime(began) is var took && took > LongestRealmTurn)
             LongestRealmTurn = took;
@@ -132,8 +142,21 @@ sealed class GameServer : IDisposable
             residentsSeeded = true;
             Report("Seeding the residents", failure);
         }
+        finally
+        {
+            (residentIds, residentSet) = (null, null);
+        }
         return Transact(realm => Residents.Count(realm.Db));
     }
+
+    /// <summary>
+    /// The residents, in seeding order, read once: only seeding adds them, and no account is ever removed. Reading them
+    /// from the store means opening every account, which every hook of every turn would do.
+    /// </summary>
+    public IReadOnlyList<string> ResidentIds() => residentIds ??= Residents.Ids(db);
+
+    /// <summary>Whether the account is a resident's, without opening it.</summary>
+    public bool IsResidentId(string id) => (residentSet ??= [.. ResidentIds()]).Contains(id);
 
     public HttpReply Answer(HttpCall call)
     {
@@ -185,6 +208,8 @@ sealed class GameServer : IDisposable
     public string Fingerprint() => db.Fingerprint();
 
     public string Dump(string playerId) => db.Dump(playerId);
+
+    public List<(string What, long Rows, long Bytes)> StoreSizes() => db.Sizes();
 
     public void Dispose()
     {

@@ -67,6 +67,15 @@ public sealed class ServerHost : IDisposable
         return longest;
     }
 
+    /// <summary>
+    /// Each realm-clock hook's turns since the last call, the costliest first; the first call starts the measuring,
+    /// which then goes on until the server stops.
+    /// </summary>
+    public List<RealmHookCost> TakeRealmClockCosts() => (Running.RealmCosts ??= new()).Take();
+
+    /// <summary>What each kind of stored thing holds, in rows and bytes, for tools that look for what keeps growing.</summary>
+    public List<(string What, long Rows, long Bytes)> StoreSizes() => Running.StoreSizes();
+
     GameServer Running => server ?? throw new InvalidOperationException("The server is not running.");
 
     /// <exception cref="IOException">The saved game or a port cannot be used. The message says why.</exception>

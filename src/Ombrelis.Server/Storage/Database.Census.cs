@@ -59,6 +59,33 @@ sealed partial class Database
         return dump.ToString();
     }
 
+    /// <summary>
+    /// How much each kind of stored thing holds: the rows of each table, and the documents by kind (the realm's own one
+    /// by one, the players' summed over their owners) with their bytes. Tools watch these for what grows without end.
+    /// </summary>
+    public List<(string What, long Rows, long Bytes)> Sizes()
+    {
+        List<(string, long, long)> sizes = [];
+        foreach (var table in Tables().Where(table => table != "documents"))
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = $"SELECT count(*) FROM \"{table}\"";
+            sizes.Add((table, (long)(command.ExecuteScalar() ?? 0L), 0));
+        }
+        sizes.AddRange(
+            Query(
+                $"""
+                SELECT CASE WHEN owner = '' THEN 'realm ' || key
+                    ELSE shelf || ' ' || CASE WHEN instr(key, '/') > 0 THEN substr(key, 1, instr(key, '/') - 1) ELSE key END END,
+                    count(*), sum(length(text))
+                FROM documents GROUP BY 1
+                """,
+                row => (row.GetString(0), row.GetInt64(1), row.GetInt64(2))
+            )
+        );
+        return sizes;
+    }
+
     List<string> Tables() =>
         Query(
             $"SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite_%' ORDER BY name",

@@ -167,6 +167,12 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutatePetEvent.Play(attacker.Api))
             Fault(command, fault);
+        foreach (var (command, fault) in MutateMagicTrick.Play(attacker.Api, server, attacker.PlayerId, clock))
+            Fault(command, fault);
+        foreach (
+            var (command, fault) in MutateMagicTrick.PlayLunarNewYear(attacker.Api, server, attacker.PlayerId, clock)
+        )
+            Fault(command, fault);
         if (Send(new CampaignStageBeginRequest(-1)) is INTERNAL_NETWORK_ERROR)
             Fault(typeof(CampaignStageBeginRequest), "the server stopped answering");
     }

@@ -21,10 +21,10 @@ sealed class WorldRun : ILogger
 
     readonly List<string> errors = [];
 
-    public static bool Live(int days, int seed, int residents, TextWriter output) =>
-        new WorldRun().Run(days, seed, residents, output);
+    public static bool Live(int days, int seed, int residents, bool costs, TextWriter output) =>
+        new WorldRun().Run(days, seed, residents, costs, output);
 
-    bool Run(int days, int seed, int residents, TextWriter output)
+    bool Run(int days, int seed, int residents, bool costs, TextWriter output)
     {
         using TemporaryFolder folder = new();
         VirtualClock clock = new(VirtualClock.DefaultStart.Date);
@@ -61,9 +61,13 @@ sealed class WorldRun : ILogger
             List<long> memory = [];
             var board = server.Census().StageBoard;
             var longest = TimeSpan.Zero;
+            RealmCostReport? report = costs ? new(server, output) : null;
+            report?.Begin();
             for (var day = 1; day <= days; day++)
             {
+                var dayBegan = Stopwatch.GetTimestamp();
                 var (census, peak) = LiveADay(server, player, clock, events);
+                var took = Stopwatch.GetElapsedTime(dayBegan);
                 // The first day's turns include compiling the hooks.
                 if (server.TakeLongestRealmTurn() is var turn && day > 1 && turn > longest)
                     longest = turn;
@@ -73,10 +77,12 @@ sealed class WorldRun : ILogger
                 output.WriteLine(
                     string.Create(
                         Culture,
-                        $"day {day, 3}  online at most {peak, 3}  friendships {census.Friendships, 4}  requests {census.Requests, 3}  gifts {census.GiftsSentToday, 4}  board moved {moved, 3}  mails {census.Mails, 4}  memory {memory[^1] / (1 << 20), 4} MB"
+                        $"day {day, 3}  online at most {peak, 3}  friendships {census.Friendships, 4}  requests {census.Requests, 3}  gifts {census.GiftsSentToday, 4}  board moved {moved, 3}  mails {census.Mails, 4}  memory {memory[^1] / (1 << 20), 4} MB  took {took.TotalSeconds, 5:0.0} s"
                     )
                 );
+                report?.Day();
             }
+            report?.End();
             output.WriteLine(
                 string.Create(Culture, $"longest realm turn after the first day {longest.TotalMilliseconds:0.00} ms")
             );

@@ -19,6 +19,12 @@ sealed class WorldVerb : Verb
         DefaultValueFactory = _ => Server.ServerOptions.DefaultResidents,
     };
 
+    readonly Option<bool> costs = new("--costs")
+    {
+        Description =
+            "Also print each day what the realm clock's costliest hooks took a turn (median, 99th centile, longest) and what grew most in the store.",
+    };
+
     public WorldVerb()
         : base(
             "world",
@@ -28,8 +34,15 @@ sealed class WorldVerb : Verb
         Add(days);
         Add(seed);
         Add(residents);
+        Add(costs);
     }
 
     protected override bool Run(ParseResult arguments) =>
-        WorldRun.Live(arguments.GetValue(days), arguments.GetValue(seed), arguments.GetValue(residents), Console.Out);
+        WorldRun.Live(
+            arguments.GetValue(days),
+            arguments.GetValue(seed),
+            arguments.GetValue(residents),
+            arguments.GetValue(costs),
+            Console.Out
+        );
 }

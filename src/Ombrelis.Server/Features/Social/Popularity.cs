@@ -34,56 +34,100 @@ static class Popularity
         return new(request) { data = [.. ranking.Skip(start).Take(count).Select(entry => (entry.Key, entry.Value))] };
     }
 
-    [RealmClock(EverySeconds = 60)]
+    /// <summary>The accounts whose teams one turn of the realm clock counts: a whole count takes minutes, not a turn.</summary>
+    const int OwnersPerTurn = 8;
+
+    /// <summary>Counts the day's rankings a few accounts a turn, and stores them once every account is counted.</summary>
+    [RealmClock(EverySeconds = 10)]
     static void CountAtMidnight(RealmTick tick)
     {
-        if (tick.CrossedMidnight)
-            Count(tick.Realm);
+        var realm = tick.Realm;
+        var count = tick.Recall("Popularity.Count", tick.Now.Date, () => new Count());
+        // Begun by the turn that crossed midnight; a server that starts later in the day counts at the first request.
+        count.Begun |= tick.CrossedMidnight;
+        if (count.Done || !count.Begun)
+            return;
+        if (!count.Take(realm.Db, OwnersPerTurn))
+            return;
+        // A request that came first may have counted the day already.
+        if (realm.Shared.Get<PopularityTally>(TallyKey) is var tally && tally.day != tick.Now.Date)
+            count.Publish(tally, tick.Now.Date);
+        realm.AfterCommit(() => count.Done = true);
     }
 
+    /// <summary>A request on a day not counted yet counts it whole, rather than answer from yesterday.</summary>
     static PopularityTally TallyOf(Realm realm)
     {
         var tally = realm.Shared.Get<PopularityTally>(TallyKey);
-        return tally.day == UtcTime.Now.Date ? tally : Count(realm);
+        if (tally.day == UtcTime.Now.Date)
+            return tally;
+        Count count = new();
+        while (!count.Take(realm.Db, int.MaxValue)) { }
+        count.Publish(tally, UtcTime.Now.Date);
+        return tally;
     }
 
-    static PopularityTally Count(Realm realm)
+    /// <summary>A count of the saved teams, account by account in the order of their ids, that can stop and go on.</summary>
+    sealed class Count
     {
-        var db = realm.Db;
-        var kinds = db.Query(
-                $"SELECT id, item FROM items WHERE class IN ({CLASS_HERO}, {CLASS_HERO_TRIAL}, {CLASS_PET})",
-                row => (Id: row.GetString(0), Item: row.GetString(1))
-            )
-            .ToDictionary(row => row.Id, row => row.Item);
-        Dictionary<string, Dictionary<string, int>> heroes = [],
-            teams = [];
-        Dictionary<string, int> fielded = [];
-        foreach (
-            var (owner, text) in db.Query(
-                $"SELECT owner, text FROM documents WHERE shelf = 'blocks' AND key = {PFPlayerDataKey.FORMATION}",
-                row => (row.GetString(0), row.GetString(1))
-            )
-        )
+        readonly Dictionary<string, Dictionary<string, int>> heroes = [];
+        readonly Dictionary<string, Dictionary<string, int>> teams = [];
+        readonly Dictionary<string, int> fielded = [];
+        string after = "";
+
+        public bool Begun { get; set; }
+        public bool Done { get; set; }
+
+        /// <summary>Counts the next accounts' teams; true once there are none left.</summary>
+        public bool Take(Database db, int owners)
         {
-            PFData data = new();
-            data.LoadBlock(PFPlayerDataKey.FORMATION, text);
-            var saved = data.KeyFormation;
-            var (stage, floor) = (Best(db, owner, STAT_STAGE), Best(db, owner, STAT_TOWER_LEVEL));
-            Tally(Keys(GameMode.CAMPAIGN, Math.Max(stage, 100)), saved.camp.l, saved.camp.petformation);
-            Tally(Keys(GameMode.TOWER, Math.Max(floor, 1)), saved.tower.l, saved.tower.petformation);
-            Tally(Keys(GameMode.ARENA, 1), saved.arena.defFormation, saved.arena.defPetformation);
+            var formations = db.Query(
+                $"""
+                SELECT owner, text FROM documents WHERE shelf = 'blocks' AND key = {PFPlayerDataKey.FORMATION}
+                AND owner > {after} ORDER BY owner LIMIT {owners}
+                """,
+                row => (Owner: row.GetString(0), Text: row.GetString(1))
+            );
+            if (formations.Count == 0)
+                return true;
+            var kinds = db.Query(
+                    $"""
+                    SELECT id, item FROM items WHERE class IN ({CLASS_HERO}, {CLASS_HERO_TRIAL}, {CLASS_PET})
+                    AND player IN (SELECT value FROM json_each({Json.Write(formations.ConvertAll(row => row.Owner))}))
+                    """,
+                    row => (Id: row.GetString(0), Item: row.GetString(1))
+                )
+                .ToDictionary(row => row.Id, row => row.Item);
+            foreach (var (owner, text) in formations)
+            {
+                PFData data = new();
+                data.LoadBlock(PFPlayerDataKey.FORMATION, text);
+                var saved = data.KeyFormation;
+                var (stage, floor) = (Best(db, owner, STAT_STAGE), Best(db, owner, STAT_TOWER_LEVEL));
+                Tally(kinds, Keys(GameMode.CAMPAIGN, Math.Max(stage, 100)), saved.camp.l, saved.camp.petformation);
+                Tally(kinds, Keys(GameMode.TOWER, Math.Max(floor, 1)), saved.tower.l, saved.tower.petformation);
+                Tally(kinds, Keys(GameMode.ARENA, 1), saved.arena.defFormation, saved.arena.defPetformation);
+            }
+            after = formations[^1].Owner;
+            return formations.Count < owners;
         }
 
-        var tally = realm.Shared.Get<PopularityTally>(TallyKey);
-        tally.day = UtcTime.Now.Date;
-        tally.rankings = [];
-        foreach (var (key, counts) in heroes)
-            tally.rankings[key] = Ranked(counts, fielded[key], perTeams: 1000);
-        foreach (var (key, counts) in teams)
-            tally.rankings[key] = Ranked(counts, fielded[key], perTeams: 100);
-        return tally;
+        public void Publish(PopularityTally tally, DateTime day)
+        {
+            tally.day = day;
+            tally.rankings = [];
+            foreach (var (key, counts) in heroes)
+                tally.rankings[key] = Ranked(counts, fielded[key], perTeams: 1000);
+            foreach (var (key, counts) in teams)
+                tally.rankings[key] = Ranked(counts, fielded[key], perTeams: 100);
+        }
 
-        void Tally((string Hero, string Team) mode, Dictionary<int, string>? team, string? pet)
+        void Tally(
+            Dictionary<string, string> kinds,
+            (string Hero, string Team) mode,
+            Dictionary<int, string>? team,
+            string? pet
+        )
         {
             List<string> members = [.. (team ?? []).Values.Select(kinds.GetValueOrDefault).OfType<string>()];
             if (members.Count == 0)

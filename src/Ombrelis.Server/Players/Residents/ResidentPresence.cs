@@ -22,10 +22,11 @@ static class ResidentPresence
     static void Turn(RealmTick tick)
     {
         var seed = tick.Realm.Shared.Get<ResidentSeeding.Plan>().Seed;
-        foreach (var (id, status) in StatusOfResidents(tick.Realm.Db))
+        var statuses = Statuses(tick.Realm.Db);
+        foreach (var id in tick.Residents)
         {
             var online = IsWithinWindow(seed, id, tick.Now);
-            if (online != (status == 0))
+            if (online != (statuses.GetValueOrDefault(id) == 0))
                 tick.Realm.RequirePlayer(id).Statistics[STAT_STATUS] = online ? 0 : LastSeen(tick.Now);
         }
     }
@@ -71,13 +72,11 @@ static class ResidentPresence
         return hash ^ (hash >> 33);
     }
 
-    static List<(string Id, int Status)> StatusOfResidents(Database db) =>
+    /// <summary>Everyone's "status", by the index of statistics: one never set is absent, and counts as 0.</summary>
+    static Dictionary<string, int> Statuses(Database db) =>
         db.Query(
-            $"""
-            SELECT accounts.id, coalesce(statistics.value, 0) FROM accounts
-            LEFT JOIN statistics ON statistics.player = accounts.id AND statistics.name = {STAT_STATUS}
-            WHERE json_extract(accounts.json, '$.Resident') = 1 ORDER BY accounts.rowid
-            """,
-            row => (row.GetString(0), row.GetInt32(1))
-        );
+                $"SELECT player, value FROM statistics WHERE name = {STAT_STATUS}",
+                row => (row.GetString(0), row.GetInt32(1))
+            )
+            .ToDictionary();
 }

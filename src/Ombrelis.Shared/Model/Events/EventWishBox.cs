@@ -84,6 +84,34 @@ public sealed class RequireForReward
 
     [Key(2), JsonProperty("nh")]
     public int requireNumHero;
+
+    /// <summary>
+    /// Whether a player at a stage, with so many awakened heroes and heroes above the fourth tier, may wish for it; the
+    /// "stage and awakened heroes" kind is met by either one.
+    /// </summary>
+    public bool IsMetBy(int stage, int awakened, int ultimate) =>
+        requireType switch
+        {
+            RequireType.Stage => stage >= requireNum,
+            RequireType.AwakenHero => awakened >= requireNumHero,
+            RequireType.UltimateHero => ultimate >= requireNumHero,
+            RequireType.StageAndAwakenHero => awakened >= requireNumHero || stage >= requireNum,
+            _ => false,
+        };
+
+    /// <summary>The awakened heroes, and those above the fourth tier, among a player's heroes.</summary>
+    public static (int Awakened, int Ultimate) HeroCounts(IEnumerable<ItemInstance> heroes)
+    {
+        var (awakened, ultimate) = (0, 0);
+        foreach (var hero in heroes)
+        {
+            if (GameConfigManager.configHero.IsHeroAwaken(hero.ItemId))
+                awakened++;
+            if (PFHero.GetTier(hero, GameConfigManager.configHero.GetHeroRarityByCatalogId(hero.ItemId)) > 4)
+                ultimate++;
+        }
+        return (awakened, ultimate);
+    }
 }
 
 /// <summary>The kinds of progress a wish can ask for.</summary>

@@ -2,25 +2,17 @@ using Share.APIServer.Data.Entities.Event;
 
 namespace Ombrelis.Server.Tests;
 
-/// <summary>The magic trick's hat and circus through the wire, on an event row of the test's own.</summary>
+/// <summary>The magic trick's hat and circus through the wire, in a window of the event calendar.</summary>
 public sealed class MagicTrickTests : IDisposable
 {
     readonly ServerFixture server = new();
-    readonly ConfigEvent realEvents;
     readonly ScriptedClient client;
 
     public MagicTrickTests()
     {
         GameConfigManager.Instance.EnsureLoaded();
-        realEvents = GameConfigManager.configEvent;
-        // Open from the fixture's first day; play concludes after five days and the event expires after ten.
-        GameConfigManager.configEvent = new();
-        GameConfigManager.configEvent.LoadFromJson(
-            """
-            [{id:240, eventType:'MagicTrick', unlockAt:100, activeAt:'2026-03-10T00:00:00Z',
-              concludedAt:'2026-03-16T00:00:00Z', expiredAt:'2026-03-21T00:00:00Z', active:true, maxDailyActive:3}]
-            """
-        );
+        // The calendar's window of that February: play concludes on 1 March at 10:00 and the event expires a day later.
+        server.Clock.AdjustTime(new(2027, 2, 16, 12, 0, 0, TimeSpan.Zero));
         client = server.Join();
         server.Change(
             client,
@@ -32,11 +24,7 @@ public sealed class MagicTrickTests : IDisposable
         );
     }
 
-    public void Dispose()
-    {
-        server.Dispose();
-        GameConfigManager.configEvent = realEvents;
-    }
+    public void Dispose() => server.Dispose();
 
     EventMagicTrick Trick() =>
         server.Read(client, player => Json.Read<EventMagicTrick>(Json.Write(player.Blocks.Event.eventMagicTrick))!);
@@ -155,14 +143,107 @@ public sealed class MagicTrickTests : IDisposable
     {
         Give("ITEM_MAGIC_TICKET", 600);
         client.Api.Ask(new MagicianHatRollRequest(10));
-        server.Clock.Advance(TimeSpan.FromDays(5));
+        server.Clock.Advance(TimeSpan.FromDays(13));
         Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new MagicianHatRollRequest(1)));
         Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new MagicianCircusStartBattleRequest()));
         Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new MagicianCircusBuyChangeRequest()));
         Assert.Equal(300, Count("ITEM_MAGIC_TICKET"));
         client.Api.Ask(new MagicianHatClaimChestRequest());
 
-        server.Clock.Advance(TimeSpan.FromDays(6));
-        Assert.Equal(EVENT_INACTIVE, client.Api.ErrorOf(new MagicianCircusGetLeaderboardRequest()));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(END_EVENT, client.Api.ErrorOf(new MagicianCircusGetLeaderboardRequest()));
     }
+
+    [Fact]
+    public void TheHatsShopSellsForHallItemsUntilTheExpiryWithinEachOffersLimit()
+    {
+        Give("ITEM_MAGIC_HALL", 250);
+        EventExchangeItemRequest Buy(int offer, int quantity) => new(GameEventType.MagicTrick, offer, quantity);
+        var gems = server.Read(client, player => player.Wallet[GEM]);
+        // Offer 3: 200 gems for 20 hall items, ten times at most.
+        client.Api.Ask(Buy(3, 2));
+        Assert.Equal((210, gems + 400), (Count("ITEM_MAGIC_HALL"), server.Read(client, player => player.Wallet[GEM])));
+        Assert.Equal(EVENT_EXCHANGE_NOT_ENOUGH_ITEM, client.Api.ErrorOf(Buy(3, 9)));
+        Assert.Equal(EVENT_EXCHANGE_NOT_ENOUGH_ITEM, client.Api.ErrorOf(Buy(2, 2)));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(Buy(4, 1)));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(Buy(99, 1)));
+        Assert.Equal(WRONG_REQUEST, client.Api.ErrorOf(Buy(3, 0)));
+        Assert.Equal(210, Count("ITEM_MAGIC_HALL"));
+
+        // Play has ended; the shop stays open until the expiry.
+        server.Clock.Advance(TimeSpan.FromDays(13));
+        client.Api.Ask(Buy(3, 1));
+        Assert.Equal(190, Count("ITEM_MAGIC_HALL"));
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(END_EVENT, client.Api.ErrorOf(Buy(3, 1)));
+    }
+
+    [Fact]
+    public void ClansRankByTheirMembersBestBattlesAndEachFighterIsMailedItsClansGemsOnceWhenTheCircusCloses()
+    {
+        ScriptedClient member = server.Join("member"),
+            rival = server.Join("rival");
+        foreach (var other in (ScriptedClient[])[member, rival])
+            server.Change(
+                other,
+                player =>
+                {
+                    player.Statistics[STAT_STAGE] = 500;
+                    player.Grant(GEM, 10_000);
+                }
+            );
+        server.Change(client, player => player.Grant(GEM, 10_000));
+        var owls = Found(client, "Owls");
+        member.Api.Ask(new JoinClanRequest(owls, false));
+        Found(rival, "Kites");
+
+        Fight(5000);
+        Fight(client: member, 3000);
+        Fight(client: rival, 6000);
+        var board = client.Api.Ask(new MagicianCircusGetLeaderboardRequest());
+        Assert.Equal(["Owls", "Kites"], board.dataClan!.ConvertAll(row => row.ClanName));
+        Assert.Equal([8000L, 6000L], board.dataClan.ConvertAll(row => row.StatValue));
+        Assert.Equal((0, "Owls"), (board.myClanRank, board.clanMember?.ClanName));
+        Assert.Equal(1, rival.Api.Ask(new MagicianCircusGetLeaderboardRequest()).myClanRank);
+
+        // The circus closes two days before the expiry; its clan gems are mailed once, whatever turns follow.
+        server.Clock.Advance(TimeSpan.FromDays(12));
+        for (var turn = 0; turn < 3; turn++)
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(2));
+            client.Api.Ask(new MagicianCircusGetLeaderboardRequest());
+        }
+        int Gems(ScriptedClient who) =>
+            server.Read(
+                who,
+                player =>
+                    player
+                        .Blocks.UndefinedMailBox.UndefinedMails.Mails.Where(mail =>
+                            mail.Name == "UI_MAIL_MAGICIAN_CIRCUS_CLAN"
+                        )
+                        .Sum(mail => mail.GetPrimitiveInt(GEM))
+            );
+        Assert.Equal((3000, 3000, 2000), (Gems(client), Gems(member), Gems(rival)));
+    }
+
+    void Fight(ScriptedClient client, long damage)
+    {
+        client.Api.Ask(new MagicianCircusStartBattleRequest());
+        client.Api.Ask(new MagicianCircusCompleteBattledRequest(damage, "10000000000001", [], [], null, []));
+    }
+
+    static string Found(ScriptedClient founder, string name) =>
+        founder
+            .Api.Ask(
+                new ClanCreateRequest(
+                    new()
+                    {
+                        clanName = name,
+                        clanBadge = 1,
+                        levelRequired = 1,
+                        clanVerification = ClanVerificationType.OPEN,
+                    }
+                )
+            )
+            .clanId!;
 }

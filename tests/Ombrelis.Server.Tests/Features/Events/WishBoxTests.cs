@@ -8,7 +8,6 @@ namespace Ombrelis.Server.Tests;
 public sealed class WishBoxTests : IDisposable
 {
     readonly ServerFixture server = new();
-    readonly ConfigEvent realEvents;
     readonly ScriptedClient client;
 
     static readonly Dictionary<string, int> Four = new()
@@ -22,23 +21,11 @@ public sealed class WishBoxTests : IDisposable
     public WishBoxTests()
     {
         GameConfigManager.Instance.EnsureLoaded();
-        realEvents = GameConfigManager.configEvent;
-        GameConfigManager.configEvent = new();
-        GameConfigManager.configEvent.LoadFromJson(
-            """
-            [{id:260, eventType:'WishBox', unlockAt:100, activeAt:'2026-03-10T00:00:00Z',
-              concludedAt:'2026-03-16T00:00:00Z', expiredAt:'2026-03-17T00:00:00Z', active:true}]
-            """
-        );
         client = server.Join();
         server.Change(client, player => player.Statistics[STAT_STAGE] = 500);
     }
 
-    public void Dispose()
-    {
-        server.Dispose();
-        GameConfigManager.configEvent = realEvents;
-    }
+    public void Dispose() => server.Dispose();
 
     EventWishBox Box() =>
         server.Read(client, player => Json.Read<EventWishBox>(Json.Write(player.Blocks.Event.eventWishBox))!);
@@ -146,19 +133,18 @@ public sealed class WishBoxTests : IDisposable
     }
 
     [Fact]
-    public void WishesEndAtTheConclusionAndANewWindowStartsAFreshBox()
+    public void WishesEndWithThePlayersWindowAndTheNextWindowStartsAFreshBox()
     {
         client.Api.Ask(new EventWishBoxInitListWishRequest(Four));
-        server.Clock.Advance(TimeSpan.FromDays(5));
-        Assert.Equal(EVENT_CONCLUDED, client.Api.ErrorOf(new EventWishBoxRequest(1, "", "")));
-
-        GameConfigManager.configEvent.LoadFromJson(
-            """
-            [{id:261, eventType:'WishBox', unlockAt:100, activeAt:'2026-03-16T00:00:00Z',
-              concludedAt:'2026-03-26T00:00:00Z', expiredAt:'2026-03-27T00:00:00Z', active:true}]
-            """
-        );
+        client.Api.Ask(new EventWishBoxRequest(1, "", ""));
+        Assert.True(Box().freeBuy);
+        // The player's own window lasts a week and opens again a month after it opened.
+        server.Clock.Advance(TimeSpan.FromDays(7));
+        Assert.Equal(END_EVENT, client.Api.ErrorOf(new EventWishBoxRequest(2, "", "")));
+        server.Clock.Advance(TimeSpan.FromDays(23));
         Assert.Equal(EVENT_WISH_BOX_NOT_SET_WISH_LIST, client.Api.ErrorOf(new EventWishBoxRequest(1, "", "")));
+        client.Api.Ask(new EventWishBoxInitListWishRequest(Four));
         Assert.False(Box().freeBuy);
+        client.Api.Ask(new EventWishBoxRequest(1, "", ""));
     }
 }

@@ -1,3 +1,5 @@
+using Ombrelis.Server.Features;
+
 namespace Ombrelis.Server.Tests;
 
 public sealed class PopularityTests
@@ -45,5 +47,31 @@ public sealed class PopularityTests
         Assert.Equal(teams, Ask(CampaignTeams));
         server.Clock.Advance(TimeSpan.FromDays(1));
         Assert.NotEqual(teams, Ask(CampaignTeams));
+    }
+
+    [Fact]
+    public void TheRealmClockCountsAFewAccountsATurnAndStoresWhatAWholeCountWould()
+    {
+        using ServerFixture server = new();
+        for (var player = 0; player < 20; player++)
+            server.Join($"player{player}");
+        PopularityTally Stored() => server.Host.Transact(realm => realm.Shared.Get<PopularityTally>("tally"));
+
+        server.Host.Poll();
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        server.Host.Poll();
+        Assert.NotEqual(UtcTime.Now.Date, Stored().day);
+        for (var turn = 0; turn < 3; turn++)
+        {
+            server.Clock.Advance(TimeSpan.FromSeconds(10));
+            server.Host.Poll();
+        }
+        var counted = Stored();
+        Assert.Equal(UtcTime.Now.Date, counted.day);
+
+        server.Host.Transact(realm => realm.Shared.Get<PopularityTally>("tally").day = default);
+        server.Join("asker").Api.Ask(new GetSortedAPIRequest("popularity_hero_all", 50, 0));
+        Assert.Equal(Json.Write(counted.rankings), Json.Write(Stored().rankings));
+        Assert.NotEmpty(counted.rankings);
     }
 }

@@ -94,15 +94,7 @@ public sealed partial class PopupMagicianHat
                     out pnlCanGet,
                     Skin.Label("UI_MAGICIAN_HAT_WHERE_TO_GET"),
                     Ui.Term("UI_MAGICIAN_HAT_NOT_ENOUGH_TICKETS", Lettering.Body).Bind(out txtWarnCanGet),
-                    Ui.Each(
-                        CanFind,
-                        place =>
-                            Ui.Row(
-                                    Skin.Label(place.Term).Grow(),
-                                    Skin.SecondaryButton("btn_go", "UI_GO", () => GoTo(place.Targets))
-                                )
-                                .Gap(16f)
-                    )
+                    WhereToFind(GoTo)
                 ),
                 Panel(
                     out pnlRecords,
@@ -116,11 +108,15 @@ public sealed partial class PopupMagicianHat
     static Node Showcase(List<ShowcaseCell> into, float side) =>
         Ui.View(new ShowcaseCell { Side = side }).BindInto(into);
 
-    /// <summary>A bubble over the dialog that a tap anywhere closes.</summary>
+    /// <summary>The places where tickets are found, each with its way there.</summary>
+    public static Node WhereToFind(Action<UIDirection[]> go) =>
+        Ui.Each(
+            CanFind,
+            place =>
+                Ui.Row(Skin.Label(place.Term).Grow(), Skin.SecondaryButton("btn_go", "UI_GO", () => go(place.Targets)))
+                    .Gap(16f)
+        );
+
     Node Panel(out SceneObject panel, params ReadOnlySpan<Node?> content) =>
-        Ui.Stack(Ui.Plate(Plates.Shade).Stretch(0f), Skin.Bubble(content).Width(900f).At(Anchor.Center))
-            .Stretch(0f)
-            .OnClick(HidePanels)
-            .Bind(out panel)
-            .Hidden();
+        EventPanels.Bubble(out panel, HidePanels, content);
 }

@@ -46,6 +46,27 @@ public sealed class UIHeroSkillComp : View
         lockMark.SetActive(level < 1);
     }
 
+    /// <summary>A hero's signature skill at a signature level, with the signature's own picture and name.</summary>
+    public void LoadSignatureSkill(ConfigSignatureItemRecord signature, int heroId, int level)
+    {
+        if (GameConfigManager.configHero.GetConfigRecordById(heroId) is not { } row)
+            return;
+        (SkillName, IndexSkill, CurrentSkillLevel, heroID, rarity) = (
+            signature.skillName,
+            2,
+            level,
+            row.id,
+            row.GetHeroRarity
+        );
+        isSignature = true;
+        SceneObject.SetActive(true);
+        img_skill.Sprite = SpriteResource.Instance.OrNull()?.GetSignatureItemSprite(signature);
+        img_skill.Color = Color.White;
+        txt_skill_name.Value = SignatureSheet.Text(signature, "_SKILLNAME");
+        txtSkillLevel.Value = Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
+        lockMark.SetActive(false);
+    }
+
     /// <summary>The ultimate at a hero level; a Common hero has none to show.</summary>
     public void LoadUIUltimate(string abilityName, int heroId, int heroLevel, int indexSkill)
     {

@@ -288,8 +288,10 @@ public sealed partial class UILeaderboardComp : View
     /// <param name="rank">From 0.</param>
     public void LoadMagicTrickLeaderBoard(CacheLeaderboardEntry entry, int rank, Action? onStatistics = null)
     {
-        var damage = $"{Localization.Get("UI_DAMAGE")}: {Text(entry.StatValue)}";
-        Ranked(entry, entry.DisplayName ?? "", onStatistics is null ? entry.ClanName ?? "" : damage, "");
+        Ranked(entry, entry.DisplayName ?? "", onStatistics is null ? entry.ClanName ?? "" : Text(entry.StatValue), "");
+        img_progress_icon.SetActive(false);
+        img_progress.SetActive(true);
+        txt_progress_type.Value = onStatistics is null ? "" : Localization.Get("UI_DAMAGE");
         _playerServer = 1;
         FromZero(rank);
         if (SceneObject.Find("btn_statistic")?.GetComponent<Button>() is { } button)

@@ -51,6 +51,11 @@ public sealed partial class PurchaseManager
             PopupGem.RequestClaimGem(productId, product, Completion(productId));
             return;
         }
+        if (GameConfigManager.ConfigWishPack.GetConfigRecordByProductId(productId) is { } wish)
+        {
+            PopupEventWishBox.SendRequestWish(new(wish.id, transactionId, receipt), Completion(productId));
+            return;
+        }
         var level = Preferences.GetInt(VipPackLevelKey);
         if (
             level >= 1

@@ -42,6 +42,8 @@ static class EventExchange
             return new(request) { giftPack = Features.SigilShop.Exchange(player, request) };
         if (request.eventType is GameEventType.Cake)
             return new(request) { giftPack = Features.CakeShop.Exchange(player, request) };
+        if (request.eventType == GameEventType.MagicTrick)
+            return new(request) { giftPack = Features.MagicianHat.Exchange(player, request.confId, request.quantity) };
         if (request.eventType is GameEventType.Collect_Key)
             return new(request) { giftPack = ExchangeKeyHunt(player, request.confId, request.quantity) };
         var (table, currency, record) = ShopOf(player, request.eventType) ?? throw new Refusal(PARAM_INVALID);
@@ -112,13 +114,34 @@ static class EventExchange
     )
     {
         var offer = table.GetConfigByItemId(offerId) ?? throw new Refusal(PARAM_INVALID);
-        var price = table.ItemRequired.GetValueOrDefault(offer.id);
+        return Sell(
+            player,
+            offer,
+            currency.ToString(),
+            table.ItemRequired.GetValueOrDefault(offer.id),
+            taken,
+            quantity,
+            shortCode
+        );
+    }
+
+    /// <summary>An offer of a shop bought <paramref name="quantity"/> times at its price in one currency.</summary>
+    public static GiftPack Sell(
+        Player player,
+        ConfigExchangeItemRecord offer,
+        string currency,
+        int price,
+        List<ExchangeItem> taken,
+        int quantity,
+        int shortCode
+    )
+    {
         Refuse.If(price < 1 || player.Stage < offer.stageRequired, PARAM_INVALID);
         var entry = taken.Find(item => item.id == offer.id);
         Refuse.If(quantity < 1 || quantity > offer.maxCanExchange - (entry?.numExchanged ?? 0), shortCode);
         var cost = (long)price * quantity;
-        Refuse.If(cost > player.Inventory.Count(currency.ToString()), shortCode);
-        player.Pay(currency.ToString(), (int)cost);
+        Refuse.If(cost > player.Inventory.Count(currency), shortCode);
+        player.Pay(currency, (int)cost);
         if (entry is null)
             taken.Add(entry = new() { id = offer.id });
         entry.numExchanged += quantity;

@@ -22,9 +22,8 @@ static partial class MagicianCircus
     static void ResidentsFight(RealmTick tick)
     {
         if (
-            ConfigEvent.GetEvent(GameEventType.MagicTrick) is not { IsOpen: true } row
-            || tick.Now >= row.dtConcludedAt
-            || tick.Now >= row.dtExpiredAt - MagicTrick.CircusClosesBeforeExpiry
+            EventCalendar.OpenAt(GameEventType.MagicTrick, tick.Now) is not { } window
+            || MagicTrick.IsCircusClosed(window, tick.Now)
         )
             return;
         var residents = tick.Residents;
@@ -46,7 +45,7 @@ static partial class MagicianCircus
             if (done >= limit || draw % TurnsBetweenFights != 0 || !ResidentPresence.IsWithinWindow(seed, id, tick.Now))
                 continue;
             var resident = realm.RequirePlayer(id);
-            if (resident.Stage < row.unlockAt)
+            if (!ConfigEvent.IsEventPlayerActive(GameEventType.MagicTrick, resident.Stage, resident.VipLevel))
                 continue;
             var (_, trick) = MagicTrick.Joined(resident);
             if (trick.changeBattle < 1)
@@ -55,7 +54,7 @@ static partial class MagicianCircus
             trick.changeBattle--;
             trick.countBattle++;
             var damage = 20_000L * resident.Level + (long)(draw / 11 % 200_000);
-            Record(resident, row, damage, new() { isPlayerWin = true, gameMode = GameMode.MAGICIAN_TRICK });
+            Record(resident, window, damage, new() { isPlayerWin = true, gameMode = GameMode.MAGICIAN_TRICK });
         }
         state.next %= residents.Count;
     }

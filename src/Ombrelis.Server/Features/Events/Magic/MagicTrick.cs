@@ -14,41 +14,40 @@ static class MagicTrick
     public static int LimitDaily => GameConfigManager.ConfigMagicianCircusSetup.GetFirst()?.limitDaily ?? 0;
 
     /// <summary>The open window and the player's record of it, opened for it and renewed for the day.</summary>
-    public static (ConfigEventRecord Row, EventMagicTrick Trick) Joined(Player player)
+    public static (EventWindow Window, EventMagicTrick Trick) Joined(Player player)
     {
-        Refuse.Unless(
-            ConfigEvent.IsEventPlayerActive(GameEventType.MagicTrick, player.Stage, player.VipLevel),
-            NetAPIErrorCode.EVENT_INACTIVE
-        );
-        var row = ConfigEvent.GetEvent(GameEventType.MagicTrick)!;
+        var window = EventStates.RequireOpen(player, GameEventType.MagicTrick);
         var trick = player.Blocks.Event.eventMagicTrick;
-        var window = player.Private.Get<MagicTrickWindow>();
-        if (window.eventId != row.id)
+        var record = player.Private.Get<MagicTrickWindow>();
+        if (record.eventId != window.Id)
         {
             trick.Refresh();
             trick.rollCount = 0;
-            trick.Init(row.dtActiveAt, row.dtExpiredAt, LimitDaily);
-            window.eventId = row.id;
+            trick.Init(window.OpensAt, window.ExpiresAt, LimitDaily);
+            record.eventId = window.Id;
         }
         trick.Reset(LimitDaily);
-        return (row, trick);
+        return (window, trick);
     }
 
     /// <summary>As <see cref="Joined"/>, for what is play rather than a claim: refused from the conclusion on.</summary>
-    public static (ConfigEventRecord Row, EventMagicTrick Trick) Playable(Player player)
+    public static (EventWindow Window, EventMagicTrick Trick) Playable(Player player)
     {
         var joined = Joined(player);
-        Refuse.If(UtcTime.Now >= joined.Row.dtConcludedAt, NetAPIErrorCode.EVENT_CONCLUDED);
+        Refuse.Unless(joined.Window.IsInPlay(UtcTime.Now), NetAPIErrorCode.EVENT_CONCLUDED);
         return joined;
     }
 
     /// <summary>The circus: play, and only until two days before the expiry.</summary>
-    public static (ConfigEventRecord Row, EventMagicTrick Trick) CircusOpen(Player player)
+    public static (EventWindow Window, EventMagicTrick Trick) CircusOpen(Player player)
     {
         var joined = Playable(player);
-        Refuse.If(UtcTime.Now >= joined.Row.dtExpiredAt - CircusClosesBeforeExpiry, NetAPIErrorCode.EVENT_CONCLUDED);
+        Refuse.If(IsCircusClosed(joined.Window, UtcTime.Now), NetAPIErrorCode.EVENT_CONCLUDED);
         return joined;
     }
+
+    public static bool IsCircusClosed(EventWindow window, DateTime now) =>
+        !window.IsInPlay(now) || now >= window.ExpiresAt - CircusClosesBeforeExpiry;
 }
 
 /// <summary>The window of the event that the player's record belongs to.</summary>

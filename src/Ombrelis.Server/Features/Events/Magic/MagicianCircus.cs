@@ -6,7 +6,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The magician's circus: a few battles a day against its fixed team, more bought with gems, two chests a day for the
-/// battles fought, and a board of the best damage over all servers.
+/// battles fought, and boards of the best damage over all servers and of the clans.
 /// </summary>
 [Handlers]
 static partial class MagicianCircus
@@ -19,10 +19,10 @@ static partial class MagicianCircus
 
     static MagicianCircusStartBattleResponse Start(Player player, MagicianCircusStartBattleRequest request)
     {
-        var (row, trick) = MagicTrick.CircusOpen(player);
+        var (window, trick) = MagicTrick.CircusOpen(player);
         Refuse.If(trick.changeBattle < 1, NetAPIErrorCode.MAGICIAN_TRICK_NOT_ENOUGH_CHANCE);
         trick.changeBattle--;
-        player.Private.Get<CircusFight>().eventId = row.id;
+        player.Private.Get<CircusFight>().eventId = window.Id;
         return new(request);
     }
 
@@ -31,12 +31,12 @@ static partial class MagicianCircus
         var fight = player.Private.Get<CircusFight>();
         Refuse.If(fight.eventId == 0, NetAPIErrorCode.BATTLE_SESSION_IS_NULL);
         Refuse.If(request.totalDamage < 0, NetAPIErrorCode.PARAM_INVALID);
-        var (row, trick) = MagicTrick.Joined(player);
-        Refuse.Unless(fight.eventId == row.id, NetAPIErrorCode.BATTLE_SESSION_IS_NULL);
+        var (window, trick) = MagicTrick.Joined(player);
+        Refuse.Unless(fight.eventId == window.Id, NetAPIErrorCode.BATTLE_SESSION_IS_NULL);
         fight.eventId = 0;
         trick.countBattle++;
         var log = LogOf(request);
-        Record(player, row, request.totalDamage, log);
+        Record(player, window, request.totalDamage, log);
         return new(request);
     }
 
@@ -71,27 +71,28 @@ static partial class MagicianCircus
 
     static MagicianCircusGetLeaderboardResponse Leaderboard(Player player, MagicianCircusGetLeaderboardRequest request)
     {
-        var (row, _) = MagicTrick.Joined(player);
-        var board = CircusBoard.Of(player.Realm, row.id);
+        var (window, _) = MagicTrick.Joined(player);
+        var board = CircusBoard.Of(player.Realm, window.Id);
         var ranked = board.Ranked();
         var top = ranked.Take(BoardSize).Select(id => EntryOf(player.Realm.RequirePlayer(id), board)).ToList();
         var mine = ranked.IndexOf(player.Id);
-        // The server keeps no clans yet: the clan board is empty and the player has no clan rank.
+        var (clans, myClan, clanRow) = ClanBoard(player, board);
         return new(request)
         {
             data = top,
             myRank = mine,
             myData = mine < 0 ? null : EntryOf(player, board),
-            dataClan = [],
-            myClanRank = -1,
+            dataClan = clans,
+            myClanRank = myClan,
+            clanMember = clanRow,
         };
     }
 
     static MagicianCircusGetBattleLogResponse Logs(Player player, MagicianCircusGetBattleLogRequest request)
     {
-        var (row, _) = MagicTrick.Joined(player);
+        var (window, _) = MagicTrick.Joined(player);
         var logs = player.Private.Get<CircusLogs>();
-        if (logs.eventId != row.id)
+        if (logs.eventId != window.Id)
             return new(request) { data = [] };
         // Keyed by damage: of two battles with equal damage the later one is listed.
         Dictionary<double, string> data = [];
@@ -101,18 +102,18 @@ static partial class MagicianCircus
     }
 
     /// <summary>Counts a battle on the board and in the fighter's own log.</summary>
-    static void Record(Player fighter, ConfigEventRecord row, long damage, PFBattleLogInfo log)
+    static void Record(Player fighter, EventWindow window, long damage, PFBattleLogInfo log)
     {
         var text = Json.Write(log);
         var logs = fighter.Private.Get<CircusLogs>();
-        if (logs.eventId != row.id)
-            (logs.eventId, logs.entries) = (row.id, []);
+        if (logs.eventId != window.Id)
+            (logs.eventId, logs.entries) = (window.Id, []);
         logs.entries.Insert(0, new() { damage = damage, log = text });
         if (logs.entries.Count > KeptLogs)
             logs.entries.RemoveRange(KeptLogs, logs.entries.Count - KeptLogs);
         var pair = new JObject { ["Key"] = damage, ["Value"] = text };
         CircusBoard
-            .Of(fighter.Realm, row.id)
+            .Of(fighter.Realm, window.Id)
             .Add(fighter.Id, damage, pair.ToString(Newtonsoft.Json.Formatting.None), UtcTime.Now);
     }
 

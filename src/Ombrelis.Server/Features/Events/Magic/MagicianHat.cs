@@ -75,4 +75,37 @@ static class MagicianHat
         }
         return prizes[^1];
     }
+
+    /// <summary>A window that has opened shows its chances and count-downs from the next sign-in, before any play.</summary>
+    [On(Moment.Login)]
+    static void JoinAtSignIn(Player player)
+    {
+        if (
+            EventCalendar.Open(GameEventType.MagicTrick) is not null
+            && ConfigEvent.IsEventPlayerActive(GameEventType.MagicTrick, player.Stage, player.VipLevel)
+        )
+            MagicTrick.Joined(player);
+    }
+
+    /// <summary>
+    /// The hat's shop: an offer bought with the item its price names, from one to what is left of it, until the event
+    /// expires; an offer the table does not price is not for sale.
+    /// </summary>
+    public static GiftPack Exchange(Player player, int offerId, int quantity)
+    {
+        var (_, trick) = MagicTrick.Joined(player);
+        var table = GameConfigManager.ConfigMagicianHatExchange;
+        var offer = table.GetConfigByItemId(offerId) ?? throw new Refusal(NetAPIErrorCode.PARAM_INVALID);
+        var price = table.ItemRequired.GetValueOrDefault(offer.id);
+        Refuse.If(price?.itemId is null, NetAPIErrorCode.PARAM_INVALID);
+        return EventExchange.Sell(
+            player,
+            offer,
+            price!.itemId!,
+            price.quantity,
+            trick.listExchangeItem,
+            quantity,
+            NetAPIErrorCode.EVENT_EXCHANGE_NOT_ENOUGH_ITEM
+        );
+    }
 }

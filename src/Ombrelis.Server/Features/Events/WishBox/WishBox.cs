@@ -14,6 +14,7 @@ namespace Ombrelis.Server.Features;
 static class WishBox
 {
     public const int Wishes = 4;
+    const string Kind = nameof(GameEventType.WishBox);
     const int FreePack = 1;
 
     static EventWishBoxInitListWishResponse SaveWishes(Player player, EventWishBoxInitListWishRequest request)
@@ -30,7 +31,7 @@ static class WishBox
             var reward =
                 box.rewardList.Find(entry => entry.itemId == id) ?? throw new Refusal(NetAPIErrorCode.PARAM_INVALID);
             Refuse.Unless(
-                Meets(reward.requireForReward, player.Stage, awakened, ultimate),
+                reward.requireForReward.IsMetBy(player.Stage, awakened, ultimate),
                 NetAPIErrorCode.PARAM_INVALID
             );
             wishes[id] = reward.quantity;
@@ -90,43 +91,30 @@ static class WishBox
             _ => NetAPIErrorCode.EVENT_WISH_BOX_USED_100_WISH_ALREADY,
         };
 
-    /// <summary>Whether a player may wish for a reward: the "stage and awakened heroes" kind is met by either one.</summary>
-    public static bool Meets(RequireForReward need, int stage, int awakened, int ultimate) =>
-        need.requireType switch
-        {
-            RequireType.Stage => stage >= need.requireNum,
-            RequireType.AwakenHero => awakened >= need.requireNumHero,
-            RequireType.UltimateHero => ultimate >= need.requireNumHero,
-            RequireType.StageAndAwakenHero => awakened >= need.requireNumHero || stage >= need.requireNum,
-            _ => false,
-        };
+    static (int Awakened, int Ultimate) HeroCounts(Player player) =>
+        RequireForReward.HeroCounts(player.Inventory.OfClass(CLASS_HERO));
 
-    /// <summary>The awakened heroes, and those above the fourth tier, among the player's own.</summary>
-    static (int Awakened, int Ultimate) HeroCounts(Player player)
+    /// <summary>The player's open window and box, filled afresh from the table in a new window.</summary>
+    static EventWishBox Joined(Player player) =>
+        Bring(player, EventStates.Personal(player, Kind) ?? throw new Refusal(NetAPIErrorCode.END_EVENT));
+
+    /// <summary>A window that has opened shows its box from the next sign-in, before any wish is made.</summary>
+    [On(Moment.Login)]
+    static void OpenAtSignIn(Player player)
     {
-        var heroes = player.Inventory.OfClass(CLASS_HERO);
-        var awakened = heroes.Count(hero => GameConfigManager.configHero.IsHeroAwaken(hero.ItemId));
-        var ultimate = heroes.Count(hero =>
-            PFHero.GetTier(hero, GameConfigManager.configHero.GetHeroRarityByCatalogId(hero.ItemId)) > 4
-        );
-        return (awakened, ultimate);
+        if (EventStates.Personal(player, Kind) is { } window)
+            Bring(player, window);
     }
 
-    /// <summary>The open window and the player's box, filled afresh from the table in a new window.</summary>
-    static EventWishBox Joined(Player player)
+    static EventWishBox Bring(Player player, EventWindow window)
     {
-        Refuse.Unless(
-            ConfigEvent.IsEventPlayerActive(GameEventType.WishBox, player.Stage, player.VipLevel),
-            NetAPIErrorCode.EVENT_INACTIVE
-        );
-        var row = ConfigEvent.GetEvent(GameEventType.WishBox)!;
         var box = player.Blocks.Event.eventWishBox;
-        var window = player.Private.Get<WishBoxWindow>();
-        if (window.eventId != row.id)
+        var record = player.Private.Get<WishBoxWindow>();
+        if (record.eventId != window.Id)
         {
             box.Refresh();
-            box.OnInitEvent(row, RewardsOnOffer());
-            window.eventId = row.id;
+            box.OnInitEvent(EventCalendar.RowOf(window), RewardsOnOffer());
+            record.eventId = window.Id;
         }
         return box;
     }

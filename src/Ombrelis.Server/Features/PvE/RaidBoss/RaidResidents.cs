@@ -2,32 +2,15 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// Residents on the raid board: on every floor their campaign has opened, each has unlocked the first steps of the
-/// floor's rewards, as many as its seed gives (one at least, never the last). A slice of them each turn of the clock.
+/// floor's rewards, as many as its seed gives (one at least, never the last). Visited again as its campaign moves.
 /// </summary>
 [Handlers]
 static class RaidResidents
 {
     static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(1);
 
-    sealed class RaidRound
-    {
-        public int Next;
-    }
-
     [RealmClock(EverySeconds = 60)]
-    static void Raid(RealmTick tick)
-    {
-        var round = tick.Realm.Shared.Get<RaidRound>();
-        var residents = tick.Residents;
-        if (residents.Count == 0)
-            return;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (var done = 0; done < residents.Count && clock.Elapsed < Slice; done++)
-        {
-            round.Next %= residents.Count;
-            Unlock(tick.Realm.RequirePlayer(residents[round.Next++]));
-        }
-    }
+    static void Raid(RealmTick tick) => ResidentStages.ActOnMoved(tick, "RaidResidents.Raid", Slice, Unlock);
 
     static void Unlock(Player resident)
     {

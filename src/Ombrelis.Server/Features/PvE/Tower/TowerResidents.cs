@@ -3,32 +3,15 @@ namespace Ombrelis.Server.Features;
 /// <summary>
 /// Residents on the tower boards: each stands on the highest floor whose enemies are no stronger than those of the
 /// campaign stage it has reached, in the common tower and, once the race towers open to it, in each of those. So the
-/// boards follow their campaign as it moves, a slice of the residents each turn of the realm clock.
+/// boards follow their campaign as it moves: each resident is visited again once its stage has moved.
 /// </summary>
 [Handlers]
 static class TowerResidents
 {
     static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(1);
 
-    sealed class TowerRound
-    {
-        public int Next;
-    }
-
     [RealmClock(EverySeconds = 60)]
-    static void Climb(RealmTick tick)
-    {
-        var round = tick.Realm.Shared.Get<TowerRound>();
-        var residents = tick.Residents;
-        if (residents.Count == 0)
-            return;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        for (var done = 0; done < residents.Count && clock.Elapsed < Slice; done++)
-        {
-            round.Next %= residents.Count;
-            Place(tick.Realm.RequirePlayer(residents[round.Next++]));
-        }
-    }
+    static void Climb(RealmTick tick) => ResidentStages.ActOnMoved(tick, "TowerResidents.Climb", Slice, Place);
 
     public static void Place(Player resident)
     {

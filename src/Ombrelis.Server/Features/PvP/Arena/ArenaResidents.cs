@@ -25,12 +25,23 @@ static class ArenaResidents
             (diary.day, diary.fought) = (day, []);
         var minute = (int)tick.Now.TimeOfDay.TotalMinutes;
         var seed = realm.Server.Options.ResidentSeed;
+        // A player's fights are refused while a season resets, so a resident's due then are let go, not saved up.
+        var resetting = ConfigTimeResetSeason.IsTimeResetSeasonArena();
+        // Drawn once a day for each resident, rather than each turn for every one.
+        var times = tick.Recall("ArenaResidents.FightTimes", (seed, day), () => new Dictionary<string, List<int>>());
         foreach (var id in tick.Residents)
         {
             var done = diary.fought.GetValueOrDefault(id);
-            var due = FightTimes(seed, id, day).Count(time => time <= minute);
+            if (!times.TryGetValue(id, out var today))
+                times[id] = today = FightTimes(seed, id, day);
+            var due = DueBy(today, minute);
             if (done >= due)
                 continue;
+            if (resetting)
+            {
+                diary.fought[id] = due;
+                continue;
+            }
             var resident = realm.RequirePlayer(id);
             if (!ConfigFeatureUnlock.IsUnlocked(GameFeature.Arena, resident.Stage, 0))
             {
@@ -41,6 +52,14 @@ static class ArenaResidents
                 Attack(resident, ModeOf(fight), PvPSeed.Of(ModeOf(fight).Mode, id, "", day * 16L + fight, [], []));
             diary.fought[id] = due;
         }
+    }
+
+    static int DueBy(List<int> times, int minute)
+    {
+        var due = 0;
+        while (due < times.Count && times[due] <= minute)
+            due++;
+        return due;
     }
 
     // The arena's fights first, then the seven-hero arena's, on the same free allowance each.

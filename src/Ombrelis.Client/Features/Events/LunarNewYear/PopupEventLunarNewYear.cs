@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Events;
+
+/// <summary>The lunar new year: gold ingots spent on wishes, one or ten at a time, each drawn by the server.</summary>
+public sealed partial class PopupEventLunarNewYear : UIDialog
+{
+    static readonly Color Short = new(1f, 0f, 0f, 1f);
+
+    bool isRequesting;
+    bool subscribed;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    public override void Shown()
+    {
+        base.Shown();
+        Subscribe();
+        timeEnd.Init(
+            UtcTime.Now,
+            ConfigEvent.GetEvent(GameEventType.LunarNewYear)?.dtExpiredAt,
+            CloseDialog,
+            "UI_ENDS_IN"
+        );
+        LoadPrizes();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        Unsubscribe();
+    }
+
+    void Subscribe()
+    {
+        if (Player?.Inventory is not { } inventory)
+            return;
+        if (!subscribed)
+        {
+            subscribed = true;
+            inventory.OnChangedItemGoldIngot += OnChangedItemAmount;
+            inventory.OnRevokeItem += OnRevokeItem;
+        }
+        OnChangedItemAmount(inventory.NumItemGoldIngot);
+    }
+
+    void Unsubscribe()
+    {
+        if (!subscribed || Player?.Inventory is not { } inventory)
+            return;
+        subscribed = false;
+        inventory.OnChangedItemGoldIngot -= OnChangedItemAmount;
+        inventory.OnRevokeItem -= OnRevokeItem;
+    }
+
+    public void OnChangedItemAmount(int value)
+    {
+        txtGoldIngotOwned.Value = value.ToString(CultureInfo.InvariantCulture);
+        txtWish1.Color = value < 1 ? Short : Color.White;
+        txtWish10.Color = value < 10 ? Short : Color.White;
+    }
+
+    void OnRevokeItem(ItemInstance item)
+    {
+        if (item.ItemId == nameof(ItemRewardType.GOLD_INGOT))
+            OnChangedItemAmount(0);
+    }
+
+    void LoadPrizes()
+    {
+        var rows = GameConfigManager.ConfigEventLunarNewYearReward.Records;
+        prizes.Show(
+            rows,
+            (line, row) =>
+            {
+                if (
+                    row.ListReward is not [var first, ..]
+                    || ItemGrid.MakeItemDetail(first.itemId, first.quantity) is not { } cell
+                )
+                    return;
+                var rate = string.Create(CultureInfo.InvariantCulture, $"{row.rate:0.##}%");
+                line.SetData(ItemPercentComp.NameOf(cell, first.itemId ?? ""), rate, cell);
+            }
+        );
+    }
+
+    public void OnClickedWish(int num)
+    {
+        if (isRequesting)
+            return;
+        if ((Player?.Inventory.NumItemGoldIngot ?? 0) < num)
+        {
+            GameUtils.ShowResourceNotEnough();
+            return;
+        }
+        isRequesting = true;
+        SendRequest(num);
+    }
+
+    void SendRequest(int num) =>
+        ServerAPINetwork.SendRequest(
+            new EventLunarNewYearRequest(num),
+            (response, _) =>
+            {
+                UIManager.ShowDialog(UIDialogName.PopupReward, new PopupReward.Param { rewards = response.reward });
+                isRequesting = false;
+            },
+            (_, _) => isRequesting = false,
+            // A wish lost to a time-out frees the buttons too: the server refuses what it cannot pay.
+            onTimeOut: () =>
+            {
+                UIManager.HideLoading();
+                isRequesting = false;
+            }
+        );
+}

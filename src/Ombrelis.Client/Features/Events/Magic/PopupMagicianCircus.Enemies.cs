@@ -1,0 +1,89 @@
+namespace Ombrelis.Features.Events;
+
+public sealed partial class PopupMagicianCircus
+{
+    void LoadEnemyUI()
+    {
+        RemoveAllCharacter();
+        if (configCircus is null)
+            return;
+        foreach (var enemy in configCircus.listEnemyInfo.Values)
+        {
+            if (GameConfigManager.configHero.GetConfigRecordById(enemy.id) is not { } row)
+                continue;
+            enemysUI.Add().LoadUI(enemy);
+            if (HeroFigure.Of(row) is not { } figure)
+            {
+                Log.Warning("heroObject == null " + row.prefab);
+                break;
+            }
+            if (enemy.idx is < 0 or >= SlotCount)
+                continue;
+            var slot = listSlotObject[enemy.idx];
+            slot.Sprite = figure;
+            slot.SceneObject.SetActive(true);
+            listEnemy.Add(enemy);
+        }
+        skills.SceneObject.SetActive(false);
+    }
+
+    const int SlotCount = 5;
+
+    void RemoveAllCharacter()
+    {
+        listEnemy.Clear();
+        if (listSlotObject.Count != SlotCount)
+        {
+            Log.Warning("listSlotObject.Count != 5");
+            return;
+        }
+        foreach (var slot in listSlotObject)
+        {
+            slot.Sprite = null;
+            slot.SceneObject.SetActive(false);
+        }
+        ClearUITransform();
+    }
+
+    void ClearUITransform()
+    {
+        enemysUI.Clear();
+        skills.Clear();
+        skills.SceneObject.SetActive(false);
+    }
+
+    void OnClickedUIEnemy(BusMessage message)
+    {
+        if (message.Data is not int slot || slot == currentIdx)
+            return;
+        currentIdx = slot;
+        foreach (var portrait in enemysUI.Shown)
+            portrait.SetActiveOutline(portrait.idx == slot);
+        skills.Clear();
+        skills.SceneObject.SetActive(true);
+        Log.Debug("OnClickedUIEnemy " + slot);
+        if (
+            listEnemy.Find(enemy => enemy.idx == slot) is not { } enemy
+            || GameConfigManager.configHero.GetConfigRecordById(enemy.id) is not { } row
+        )
+            return;
+        skills.Add().LoadUIUltimate(row.abilities.ElementAtOrDefault(0) ?? "", row.id, SkillLevel, 0);
+        skills.Add().LoadUISkill1(row.abilities.ElementAtOrDefault(1) ?? "", row.id, SkillLevel, 1);
+        if (
+            row.GetHeroRarity > ItemRarity.Rare
+            && GameConfigManager.ConfigSignatureItem.GetConfigByid(row.id) is { } sig
+        )
+        {
+            var signature = skills.Add();
+            signature.LoadSignatureSkill(sig, row.id, SignatureLevel);
+            // The enemy's signature is no copy of the player's: its name and level are all there is to show.
+            signature.Tapped = _ => { };
+        }
+        if (row.isAwakenHero == 1)
+        {
+            var awakening = skills.Add();
+            awakening.LoadUISkill(row, row.awakenSkill, 3, 1);
+            awakening.isAwakenSkill = true;
+        }
+    }
+}

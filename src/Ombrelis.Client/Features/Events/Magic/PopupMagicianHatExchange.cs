@@ -1,0 +1,94 @@
+using System.Globalization;
+using Share.APIServer.Data.Entities.Event;
+
+namespace Ombrelis.Features.Events;
+
+/// <summary>The magician hat's shop: hall items traded for its offers, each offer taken a limited number of times.</summary>
+public sealed partial class PopupMagicianHatExchange : UIDialog
+{
+    /// <summary>Holds <see cref="UpdateResourceHall"/> while the shop is shown.</summary>
+    public Action<int>? UpdateResource;
+
+    bool subscribed;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    static int Hall => Player?.Inventory.NumItemMagicHall ?? 0;
+
+    public override void Shown()
+    {
+        base.Shown();
+        uiItemExchange.Hide();
+        pnlCanGet.SetActive(false);
+        Subscribe();
+        LoadListExchange();
+        if (Player?.Data.KeyEvent.eventMagicTrick is { } trick)
+            ExpiredAt.Init(null, EndOf(trick), null, "UI_END_IN");
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        UpdateResource = null;
+        if (!subscribed || Player?.Inventory is not { } inventory)
+            return;
+        subscribed = false;
+        inventory.OnChangedItemMagicHall -= SetQuatityItemHall;
+        inventory.OnRevokeItem -= OnRevokeItem;
+    }
+
+    static DateTime? EndOf(EventMagicTrick trick) =>
+        trick.endDate > UtcTime.Now ? trick.endDate : ConfigEvent.GetEvent(GameEventType.MagicTrick)?.dtExpiredAt;
+
+    void Subscribe()
+    {
+        SetQuatityItemHall(Hall);
+        UpdateResource = UpdateResourceHall;
+        if (subscribed || Player?.Inventory is not { } inventory)
+            return;
+        subscribed = true;
+        inventory.OnChangedItemMagicHall += SetQuatityItemHall;
+        inventory.OnRevokeItem += OnRevokeItem;
+    }
+
+    void SetQuatityItemHall(int count) => txtNumHallExchange.Value = count.ToString(CultureInfo.InvariantCulture);
+
+    void OnRevokeItem(ItemInstance item)
+    {
+        if (item.ItemId == nameof(ItemRewardType.ITEM_MAGIC_HALL))
+            SetQuatityItemHall(0);
+    }
+
+    /// <summary>The offers the player's stage has reached, in the table's order; an offer without a price is not sold.</summary>
+    void LoadListExchange()
+    {
+        var table = GameConfigManager.ConfigMagicianHatExchange;
+        var stage = Player?.Statistic.Stage ?? 0;
+        var held = Hall;
+        contentExchange.Show(
+            table.Records.Where(offer => offer.stageRequired <= stage && table.ItemRequired.ContainsKey(offer.id)),
+            (row, offer) =>
+            {
+                row.uiItemExchange = uiItemExchange;
+                row.LoadUI(offer, table.ItemRequired[offer.id].quantity, held, UpdateResource);
+            }
+        );
+    }
+
+    void UpdateResourceHall(int hall)
+    {
+        SetQuatityItemHall(hall);
+        ExchangeShop.UpdateResource(contentExchange, hall);
+    }
+
+    public void OnClickedClose() => CloseDialog();
+
+    public void OnClickedShowPnlCanGet() => pnlCanGet.SetActive(true);
+
+    void GoTo(UIDirection[] targets)
+    {
+        pnlCanGet.SetActive(false);
+        CloseDialog();
+        UIRemote.Show([.. targets]);
+    }
+}

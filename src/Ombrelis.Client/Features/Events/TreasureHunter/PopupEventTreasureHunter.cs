@@ -1,0 +1,162 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Events;
+
+/// <summary>
+/// The treasure hunt: dungeon treasure picked up while its drops last, traded in the event's exchange until the event
+/// ends, with the ways to earn more and the collector's chests of the hunt.
+/// </summary>
+public sealed partial class PopupEventTreasureHunter : UIDialog
+{
+    const string Treasure = nameof(ItemRewardType.DUNGEON_TREASURE);
+
+    int currentTreasure;
+    int eventTime;
+    int dropTime;
+    Delay? tick;
+
+    /// <summary>Holds <see cref="OnUpdateResource"/> while the hunt is shown.</summary>
+    public Action<int>? UpdateResource;
+
+    public int CurrentTreasure
+    {
+        get => currentTreasure;
+        set
+        {
+            currentTreasure = value;
+            txtTreasure.Value = value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        var row = ConfigEvent.GetEvent(GameEventType.Treasure_Hunter);
+        eventTime = SecondsTo(row?.dtExpiredAt);
+        dropTime = SecondsTo(row?.dtConcludedAt);
+        WriteTimes();
+        pnlResourceAcquisition.SetActive(false);
+        uiItemExchange.Hide();
+        if (GameManager.PlayerMe is null)
+            SetupOffline();
+        else
+        {
+            UpdateResource = OnUpdateResource;
+            Setup();
+        }
+        SetupStaticTooltip();
+        tick?.Cancel();
+        tick = Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
+        MessageBus.Subscribe(MessageType.OnClaimedChestCollector, OnClaimedChestCollector);
+        UpdateNotiCollector();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe(MessageType.OnClaimedChestCollector, OnClaimedChestCollector);
+        UpdateResource = null;
+        tick?.Cancel();
+        tick = null;
+    }
+
+    public static int SecondsTo(DateTime? moment) => moment is { } at ? (int)(at - UtcTime.Now).TotalSeconds : 0;
+
+    public void Setup()
+    {
+        CurrentTreasure = ExchangeShop.Held(ItemRewardType.DUNGEON_TREASURE);
+        ExchangeShop.Lay(
+            content,
+            uiItemExchange,
+            GameConfigManager.ConfigExchangeItemTreasureHunter,
+            CurrentTreasure,
+            UpdateResource
+        );
+    }
+
+    public void SetupOffline()
+    {
+        CurrentTreasure = Random.Shared.Next(0, 200);
+        content.Show([0], (row, _) => row.LoadRandomUI(1, 1, null));
+    }
+
+    public void SetupStaticTooltip()
+    {
+        tooltipTreasure.isStatic = true;
+        tooltipTreasure.key_content = "UI_DUNGEON_TREASURE_DESC";
+    }
+
+    public void TimerCountDown()
+    {
+        if (eventTime > 0)
+            eventTime--;
+        if (dropTime > 0)
+            dropTime--;
+        WriteTimes();
+    }
+
+    void WriteTimes()
+    {
+        txtEventTime.Value = Timed("UI_ENDS_IN", eventTime);
+        if (dropTime < 1)
+        {
+            txtChallengeTime.Value = txtDailyQuestChestTime.Value = Localization.Get("UI_DROPS_HAVE_ENDED");
+            txtEventDealsTime.Value = Localization.Get("UI_ENDS_IN").Replace("{0}", "", StringComparison.Ordinal);
+            return;
+        }
+        txtChallengeTime.Value = txtDailyQuestChestTime.Value = Timed("UI_DROPS_ENDS_IN", dropTime);
+        // The deals end with the drops, not with the event.
+        txtEventDealsTime.Value = Timed("UI_ENDS_IN", dropTime);
+    }
+
+    /// <summary>A count-down's text: its term with the time left in its place, or after it when it has none.</summary>
+    public static string Timed(string term, int seconds)
+    {
+        var text = Localization.Get(term);
+        var left = GameUtils.GetStringTimeByTotalSeconds(seconds);
+        return text.Contains("{0}", StringComparison.Ordinal)
+            ? text.Replace("{0}", left, StringComparison.Ordinal)
+            : text + ": " + left;
+    }
+
+    public void OnUpdateResource(int newResource)
+    {
+        CurrentTreasure = newResource;
+        ExchangeShop.UpdateResource(content, newResource);
+    }
+
+    public bool HasEnoughResource(int needed) => currentTreasure >= needed;
+
+    public void UpdateNotiCollector()
+    {
+        var hunt = GameManager.PlayerMe?.Data.KeyEvent.treasureHunter;
+        notiCollector.SetActive(
+            hunt is not null && ConfigTheCollector.HasChestCanClaimable(hunt.itemAccumulate, hunt.listChestClaimed)
+        );
+    }
+
+    void OnClaimedChestCollector(BusMessage _) => UpdateNotiCollector();
+
+    public void OnClickedMoveToDungeon()
+    {
+        var stage = GameManager.PlayerMe?.Statistic.Stage ?? 0;
+        if (GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.Fortress)) is not { } row)
+            return;
+        if (row.IsUnlockedByCurrentStage(stage))
+        {
+            UIRemote.Show(UIDirection.TAB_FORTRESS, UIDirection.POPUP_DUNGEON);
+            return;
+        }
+        var at = string.Format(CultureInfo.InvariantCulture, "{0}-{1}", row.stage / 100, row.stage % 100);
+        UIManager.ShowDialog(
+            UIDialogName.PopupFeatureLocked,
+            new PopupFeatureLocked.Param { text = Localization.Format("UI_COMPLETE_CHAPTER_TO_UNLOCK", at) }
+        );
+    }
+
+    public void OnClickedMoveToQuest() => UIRemote.Show(UIDirection.POPUP_DAILY_QUEST);
+
+    public void OnClickedMoveToMerchant() => UIRemote.Show(UIDirection.MERCHANT_EVENT_DEALS);
+
+    public void OnClickedShowPopupCollector() => TheCollector.Open(GameEventType.Treasure_Hunter);
+}

@@ -1,0 +1,30 @@
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>The treasure hunt in its fourth day with 85 treasures, one offer used up.</summary>
+sealed class TreasureHunterShot() : DialogShot(UIDialogName.PopupEventTreasureHunter)
+{
+    ConfigEvent? calendar;
+
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        calendar = GameConfigManager.configEvent;
+        GameConfigManager.configEvent = new();
+        var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(5), UtcTime.Now.AddDays(7));
+        GameConfigManager.configEvent.LoadFromJson(
+            $$"""[{"id":20,"eventType":"Treasure_Hunter","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
+        );
+        var hunt = GameManager.PlayerMe.Data.KeyEvent.treasureHunter;
+        var first = GameConfigManager.ConfigExchangeItemTreasureHunter.Records.FirstOrDefault();
+        if (first is not null)
+            hunt.listExchangeItem = [new() { id = first.id, numExchanged = first.maxCanExchange }];
+        OutfitSamples.Item(nameof(ItemRewardType.DUNGEON_TREASURE), PFConstants.CLASS_ITEM_REWARD, 85);
+        MenuScene.Build();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(1.5f);
+        GameConfigManager.configEvent = calendar!;
+    }
+}
