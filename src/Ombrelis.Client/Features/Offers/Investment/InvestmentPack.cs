@@ -115,19 +115,10 @@ public sealed partial class InvestmentPack(InvestmentName investmentId) : View
     void HideMe() => SceneObject.SetActive(false);
 
     public static void BuyFromStore(string productId, Action<bool, ClientDataPlayer?> onBuyCompleted) =>
-        OfferStore.Buy(
+        OfferStore.BuyAndClaim(
             productId,
-            (product, settle) =>
-                RequestClaimInvestmentPack(
-                    productId,
-                    product.TransactionId,
-                    product.Receipt,
-                    (success, player) =>
-                    {
-                        settle(success);
-                        onBuyCompleted(success, player);
-                    }
-                )
+            (product, done) => RequestClaimInvestmentPack(productId, product.TransactionId, product.Receipt, done),
+            onBuyCompleted
         );
 
     /// <summary>Claims a bought pack; the pack itself brings no reward to show, only its steps.</summary>
