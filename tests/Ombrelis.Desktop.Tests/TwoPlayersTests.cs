@@ -26,6 +26,29 @@ public sealed class TwoPlayersTests : IDisposable
         try
         {
             var url = await JoinAddress(serve, patience.Token);
+            // The serve seeds its residents a slice at a time: the two come once all stand on the board, so that
+            // no resident who arrives later steps in between them.
+            using (var scout = Player(url, "scout"))
+            {
+                var seeding = Stopwatch.StartNew();
+                while (
+                    scout
+                        .Call(
+                            BackendRoutes.GetLeaderboard,
+                            new()
+                            {
+                                StatisticName = STAT_STAGE,
+                                StartPosition = ServerOptions.DefaultResidents,
+                                MaxResultsCount = 1,
+                            }
+                        )
+                        .Leaderboard.Count == 0
+                )
+                {
+                    Assert.True(seeding.Elapsed < TimeSpan.FromMinutes(1), "the residents were never all seeded");
+                    Thread.Sleep(50);
+                }
+            }
             using ScriptedClient ann = Player(url, "ann"),
                 ben = Player(url, "ben");
 

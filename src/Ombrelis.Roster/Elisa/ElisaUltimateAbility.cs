@@ -108,16 +108,26 @@ public class ElisaUltimateAbility : BaseAbility
         }
     }
 
-    /// <summary>Moves the unit to the point, keeping the board's cells right in a battle, and turns it to face.</summary>
+    /// <summary>
+    /// Moves the unit to the point, keeping the board's cells right in a battle, and turns it to face. A point on a
+    /// taken cell (the mark's own, when nothing around it is free) gives way to the nearest free cell.
+    /// </summary>
     public static void Teleport(IAbilityExecuter? caster, ICharacter unit, Vector3 position, Vector3 positionToFace)
     {
-        if (GameManager.instance.OrNull() is not null && unit is BaseCharacter hero)
+        if (GameManager.instance.OrNull() is not null && BoardSet.Current is not null && unit is BaseCharacter hero)
         {
-            BoardSet.Release(hero.GridPoint);
+            BoardSet.Release(hero);
             var cell = BoardGeometryHexagon.KGridFromPoint(position);
+            if (!BoardSet.IsFree(cell) && FindBoard.FindEmptyNearby(cell) is var free && free.GridValid())
+            {
+                cell = free;
+                position = BoardGeometryHexagon.KPointFromGrid(cell);
+            }
             BoardSet.Set(hero, cell);
             if (hero.Controller is { } control)
                 control.nextMovePos = cell;
+            if (hero.Controller?.CharacterMovement is { } movement)
+                movement.desPos = position;
         }
         if (unit._Transform is not { } transform)
             return;

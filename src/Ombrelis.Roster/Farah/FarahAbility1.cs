@@ -81,28 +81,18 @@ public class FarahAbility1 : BaseAbility
         }
         if (currentKill == 1 && percentAtkSpeedFirstKill > 0f)
         {
-            atkSpeedVfx = Respawn(atkSpeedVfx, buffAtkSpeedVfxSettings, farah);
+            atkSpeedVfx = HeroLooks.Respawn(atkSpeedVfx, buffAtkSpeedVfxSettings, farah);
             farah.DoModifyAttackSpeed(new __BuffConst(AbilityManager.TIME_BATTLE, percentAtkSpeedFirstKill, 0f), this);
             if (percentAtkDameSecondKill <= 0f)
                 farah.OnKill -= Kill;
         }
         else if (currentKill == 2 && percentAtkDameSecondKill > 0f)
         {
-            dameVfx = Respawn(dameVfx, buffDameVfxSettings, farah);
+            dameVfx = HeroLooks.Respawn(dameVfx, buffDameVfxSettings, farah);
             farah.DoModifyAttackDamage(new __BuffConst(AbilityManager.TIME_BATTLE, percentAtkDameSecondKill, 0f), this);
             if (createShieldConfig is null)
                 farah.OnKill -= Kill;
         }
-    }
-
-    static EffectBehaviour? Respawn(EffectBehaviour? live, VFXSettings? settings, BaseCharacter farah)
-    {
-        if (live.OrNull() is { } old)
-        {
-            old.StopEffect();
-            EffectManager.Instance.OrNull()?.RemoveEffect(old.SceneObject);
-        }
-        return settings?.Spawn(farah.Transform, false, -1f)?.GetComponent<EffectBehaviour>();
     }
 
     public void OnShieldBroken(CreateShield shield, ICharacter victim)

@@ -32,6 +32,23 @@ public sealed class ElisaTests : HeroBattleTest
         UntilUltimates(elisa, 2);
     }
 
+    [Fact]
+    public void AStepOntoATakenCellLandsOnTheNearestFreeOneAndClaimsIt()
+    {
+        Start([Elisa, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var elisa = Hero("Elisa");
+        var mark = Hero("Tusker", "Enemy");
+        var taken = mark.GridPoint;
+
+        ElisaUltimateAbility.Teleport(elisa, elisa, BoardGeometryHexagon.KPointFromGrid(taken), mark.Position);
+
+        Assert.NotEqual(taken, elisa.GridPoint);
+        Assert.True(BoardSet.IsVisiting(taken, mark), "the mark lost its cell");
+        Assert.True(BoardSet.IsVisiting(elisa.GridPoint, elisa), "her new cell was not claimed");
+        Assert.Equal(elisa.GridPoint, BoardGeometryHexagon.KGridFromPoint(elisa.Position));
+        Assert.True(BoardGeometryHexagon.AreNeighbours(elisa.GridPoint, taken, 2));
+    }
+
     // Bands from 0 to 100000 and to 300000, a boundary counting to the lower band; -1 outside them.
     [Theory]
     [InlineData(55000f, 0)]

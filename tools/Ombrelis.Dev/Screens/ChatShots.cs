@@ -3,7 +3,7 @@ using Ombrelis.Features.Social;
 namespace Ombrelis.Dev.Screens;
 
 /// <summary>The English room in the middle of an evening's talk, and one whisper waiting to be read.</summary>
-sealed class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
+class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
 {
     static readonly (string Name, int Avatar, string Text, int MinutesAgo)[] Lines =
     [
@@ -11,6 +11,7 @@ sealed class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
         ("Oswin", 8, "Knights in front, rangers behind. Works every time.", 35),
         ("Tamsin", 18, "Finally pulled an Epic hero. The lanterns were kind to me today.", 12),
         ("Corvin", 27, "Welcome, Wren! Pull up a chair by the fire.", 3),
+        ("Tamsin", 18, "", 1),
     ];
 
     public override void Prepare()
@@ -35,6 +36,7 @@ sealed class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
                         playerName = line.Name,
                         avatar = line.Avatar,
                         textMessage = line.Text,
+                        emote = line.Text.Length == 0 ? 3 : 0,
                         chanel = ChatChanel.LANGUAGE,
                         roomName = room.roomName,
                         createAt = now - line.MinutesAgo * 60,
@@ -61,6 +63,28 @@ sealed class ChatShot() : DialogShot(UIDialogName.PopupSocialChat)
             },
         ];
         ChatManager.listPrivateRoomNoti.Add(partner.roomName!);
+    }
+}
+
+/// <summary>The chat's notice settings open over the English room.</summary>
+sealed class ChatNoticesShot : ChatShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_chat_setting");
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The strip of open conversations, one of them unread.</summary>
+sealed class ChatWhispersShot : ChatShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "tgl_whisper");
+        host.Wait(0.5f);
     }
 }
 

@@ -235,6 +235,29 @@ sealed class ClanCheckInShot() : ClanSample(UIDialogName.PopupClanCheckIn);
 
 sealed class ClanHuntingShot() : ClanSample(UIDialogName.PopupClanHunting);
 
+/// <summary>The Queen of Darkness during the clan's hunt.</summary>
+sealed class ClanHuntingQueenShot() : ClanSample(UIDialogName.PopupClanHunting)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        ClientClanManager.myClan!.sharedInfo.timeSessionBossQoD = UtcTime.Now.AddHours(20);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        host.Tap(
+            UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanHunting)!
+                .SceneObject.GetComponentsInChildren<Button>()
+                .First(each => each.SceneObject.Name == "btn_change_boss")
+                .RectTransform.ScreenRect.Center
+        );
+        host.Wait(0.5f);
+    }
+}
+
 sealed class ClanHuntingLogShot() : ClanSample(UIDialogName.PopupClanHuntingLog)
 {
     protected override object? Sample =>
@@ -279,3 +302,105 @@ sealed class ClanLogShot() : ClanSample(UIDialogName.PopupClanLog)
 }
 
 sealed class ClanGiftShot() : ClanSample(UIDialogName.PopupClanGift);
+
+/// <summary>The realm in the week's middle: three fights left, a best of 2.4 million, the player eighth on the board.</summary>
+class ClanRealmShot() : ClanSample(UIDialogName.PopupClanRealm)
+{
+    static readonly (string Name, int Avatar, int Level, int Damage)[] Board =
+    [
+        ("Maribel", 3, 48, 9_840_000),
+        ("Ysolde", 12, 61, 8_120_000),
+        ("Tamsin", 18, 55, 7_300_000),
+        ("Bertrand", 44, 58, 6_050_000),
+        ("Oswin", 8, 31, 4_400_000),
+        ("Quill", 5, 21, 3_900_000),
+        ("Hesper", 59, 14, 2_950_000),
+    ];
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        var player = GameManager.PlayerMe;
+        player.Statistic.Stage = 1200;
+        player.Statistic.ClanRealmFloor = 200;
+        var activity = player.Data.KeyClan.activity;
+        (activity.dailyBossRealm, activity.highestDamageRealm) = (3, 2_400_000);
+        activity.nextResetRealm = UtcTime.Tomorrow;
+        var now = UtcTime.ConvertToUnixTimestamp(UtcTime.Now);
+        activity.realmBattleLogs =
+        [
+            new()
+            {
+                battleId = 3,
+                time = now - 900,
+                damage = 2_400_000,
+            },
+            new()
+            {
+                battleId = 2,
+                time = now - 86_000,
+                damage = 1_720_000,
+            },
+        ];
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        if (
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanRealm) is not PopupClanRealm realm
+        )
+            return;
+        var player = GameManager.PlayerMe;
+        List<CacheLeaderboardEntry> top =
+        [
+            .. Board.Select(
+                (person, i) =>
+                    new CacheLeaderboardEntry
+                    {
+                        PlayFabId = $"C1B2C3D4{i:X8}",
+                        DisplayName = person.Name,
+                        Avatar = person.Avatar,
+                        Level = person.Level,
+                        Server = 1,
+                        StatValue = person.Damage,
+                    }
+            ),
+            new()
+            {
+                PlayFabId = player.PlayerId,
+                DisplayName = player.Profile.DisplayName,
+                Avatar = player.Statistic.Avatar,
+                Level = player.Statistic.Level,
+                Server = 1,
+                StatValue = 2_400_000,
+            },
+        ];
+        realm.ShowLeaderboard(new() { data = top, legendPointLastSession = 85 });
+        host.Wait(0.5f);
+        Open(host, realm);
+    }
+
+    protected virtual void Open(HeadlessHost host, PopupClanRealm realm) { }
+
+    protected static void Tap(HeadlessHost host, PopupClanRealm realm, string name)
+    {
+        host.Tap(
+            realm
+                .SceneObject.GetComponentsInChildren<Button>()
+                .First(each => each.SceneObject.Name == name && each.SceneObject.ActiveInHierarchy)
+                .RectTransform.ScreenRect.Center
+        );
+        host.Wait(0.5f);
+    }
+}
+
+sealed class ClanRealmBoardShot : ClanRealmShot
+{
+    protected override void Open(HeadlessHost host, PopupClanRealm realm) => Tap(host, realm, "btn_realm_board");
+}
+
+sealed class ClanRealmLogShot : ClanRealmShot
+{
+    protected override void Open(HeadlessHost host, PopupClanRealm realm) => Tap(host, realm, "btn_realm_log");
+}

@@ -1,3 +1,5 @@
+using Ombrelis.Dev.Shots;
+
 namespace Ombrelis.Dev.Screens;
 
 /// <summary>The first-purchase reward of a player who has bought something, so that it can be collected.</summary>
@@ -150,10 +152,24 @@ sealed class PassRewardChoiceShot() : PurchaseShot(UIDialogName.PopupBattlePassC
         new PopupBattlePassChangeReward.Param { battlePassType = BattlePassType.HEROIC };
 }
 
-/// <summary>The monthly cards' tab scrolled down to the subscriptions, none running.</summary>
+/// <summary>The monthly cards' tab scrolled down to the subscriptions, none running, their plans open.</summary>
 sealed class SubscriptionsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER)
 {
-    protected override void Posed(HeadlessHost host) => ScrollDown(host);
+    protected override void Posed(HeadlessHost host)
+    {
+        OpenPlans();
+        ScrollDown(host);
+    }
+
+    public static void OpenPlans()
+    {
+        foreach (
+            var tab in UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+                .SceneObject.GetComponentsInChildren<UISubscriptionTab>()
+        )
+            tab.OnClicked();
+    }
 
     public static void ScrollDown(HeadlessHost host)
     {
@@ -166,5 +182,87 @@ sealed class SubscriptionsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFF
             if (scroll.SceneObject.ActiveInHierarchy)
                 scroll.NormalizedPosition = new(0f, 0f);
         host.Wait(0.5f);
+    }
+}
+
+/// <summary>A subscriber's view of the subscriptions: until when, and when it renews.</summary>
+sealed class SubscriberShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        SubscriptionSummaryShot.Subscribe();
+    }
+
+    protected override void Posed(HeadlessHost host)
+    {
+        SubscriptionsShot.OpenPlans();
+        SubscriptionsShot.ScrollDown(host);
+    }
+}
+
+/// <summary>The subscription told to a player who has none.</summary>
+sealed class SubscriptionDetailsShot() : PurchaseShot(UIDialogName.PopupSubscription)
+{
+    protected override object? Sample => PopupSubscription.TYPE_SHOP;
+}
+
+/// <summary>What a subscriber's term brings each day.</summary>
+sealed class SubscriptionSummaryShot() : PurchaseShot(UIDialogName.PopupSubscription)
+{
+    protected override object? Sample => PopupSubscription.TYPE_RECEIVE_ITEMS;
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        Subscribe();
+    }
+
+    public static void Subscribe()
+    {
+        var term = GameManager.PlayerMe.Data.KeyShop.subscriptionPack;
+        (term.productId, term.isSubscribe, term.ExpiredAt) = (
+            $"{AppInfo.Identifier}.sub1m",
+            true,
+            UtcTime.Now.AddDays(20)
+        );
+    }
+}
+
+/// <summary>The question put to a player whose subscription has ended.</summary>
+sealed class SubscriptionRenewShot() : PurchaseShot(UIDialogName.PopupSubscriptionRenew);
+
+/// <summary>The three gifts that come once, each active and waiting to be collected, their rarest cells shining.</summary>
+sealed class GiftTabShot : IShotFamily
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new GiftShot("gift-of-saint", "tab_special_offer", "tab_gift_of_saint", offers => offers.giftOfSaint),
+            new GiftShot("miracle-gift", "tab_special_offer", "tab_miracle_gift", offers => offers.miracleGift),
+            new GiftShot("fortune-gift", "tab_special_offer", "tab_fortune_gift", offers => offers.fortuneGift),
+        ];
+
+    sealed class GiftShot(string name, string group, string tab, Func<KeyBigOffer, FirstPurchaseOffer> gift)
+        : PurchaseShot(UIDialogName.PopupMerchant)
+    {
+        public override string Name => name;
+
+        public override void Prepare()
+        {
+            base.Prepare();
+            var offer = gift(GameManager.PlayerMe.Data.KeyBigOffer);
+            (offer.canActive, offer.seem, offer.activeAt) = (true, true, UtcTime.Now.AddHours(-2));
+        }
+
+        public override void Pose(HeadlessHost host)
+        {
+            host.Wait(0.5f);
+            var toggles = UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+                .SceneObject.GetComponentsInChildren<Toggle>();
+            foreach (var wanted in (string[])[group, tab])
+                toggles.First(toggle => toggle.SceneObject.Name == wanted).IsOn = true;
+            host.Wait(0.5f);
+        }
     }
 }

@@ -68,7 +68,7 @@ sealed class SkinShot : Shot
                             Skin.DangerButton(
                                 "btn_unbuilt",
                                 "SAMPLE_UNBUILT",
-                                () => UIManager.ShowDialog(UIDialogName.PopupEventLunarNewYear)
+                                () => UIManager.ShowDialog(UIDialogName.PopupChooseDungeonDifficulty)
                             ),
                             Skin.SecondaryButton("btn_ask", "SAMPLE_ASK", AskThrice)
                         )

@@ -13,6 +13,23 @@ public static class ClanLook
                 : DefaultBadge
         );
 
+    /// <summary>
+    /// A clan boss's skills from its battle data, at level 100, one to each widget; a widget without a skill hides.
+    /// </summary>
+    public static void LoadBossSkills(ReadOnlySpan<UIHeroSkillComp> skills, int bossId, bool isBoss)
+    {
+        var abilities = BossData.Row(bossId)?.abilities ?? [];
+        for (var index = 0; index < skills.Length; index++)
+        {
+            var ability = abilities.ElementAtOrDefault(index);
+            skills[index].SetActive(!string.IsNullOrEmpty(ability));
+            if (!string.IsNullOrEmpty(ability))
+                skills[index].LoadUIBossSkill(ability, bossId, BossSkillLevel, 0, isBoss);
+        }
+    }
+
+    const int BossSkillLevel = 100;
+
     /// <summary>The languages that a clan may speak: the name, how it is written, its code.</summary>
     public static readonly (string Name, string Text, string Code)[] Languages =
     [

@@ -113,7 +113,7 @@ public sealed partial class PopupNewHero : UIDialog
     public void OnShareClicked() =>
         UIManager.ShowDialog(
             UIDialogName.PopupShareFB,
-            new PopupShareFB.Param { type = PopupShareFB.Type.Share1, heroes = Shown0 is { } hero ? [hero] : [] }
+            new PopupShareFB.Param { type = PopupShareFB.Type.Share1, configs = Shown0 is { } hero ? [hero] : [] }
         );
 
     public void OnClickHeroInfo()

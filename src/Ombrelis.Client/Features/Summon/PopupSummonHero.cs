@@ -97,7 +97,7 @@ public sealed partial class PopupSummonHero : UIDialog
             new PopupShareFB.Param
             {
                 type = PopupShareFB.Type.Share1,
-                heroes = [.. param.listSummon.Take(1).Select(HeroOf).OfType<ConfigHeroRecord>()],
+                configs = [.. param.listSummon.Take(1).Select(HeroOf).OfType<ConfigHeroRecord>()],
             }
         );
 
@@ -107,7 +107,7 @@ public sealed partial class PopupSummonHero : UIDialog
             new PopupShareFB.Param
             {
                 type = PopupShareFB.Type.Share10,
-                heroes = [.. param.listSummon.Select(HeroOf).OfType<ConfigHeroRecord>()],
+                configs = [.. param.listSummon.Select(HeroOf).OfType<ConfigHeroRecord>()],
             }
         );
 

@@ -249,4 +249,6 @@ public enum UIDialogName
     PopupEventX2StoreXsolla = 324,
     PopupNews = 325,
     PopupClanGift = 326,
+    PopupSubscription = 327,
+    PopupSubscriptionRenew = 328,
 }

@@ -68,7 +68,7 @@ static class ClanBosses
             player.Private.Get<ClanBossFight>().boss = boss;
             return new(request);
         }
-        Refuse.If(player.VipLevel <= 5, CLAN_BOSS_QUICK_BATTLE_INVALID);
+        Refuse.If(player.VipLevel <= 5 || boss == ClanBossType.REALM, CLAN_BOSS_QUICK_BATTLE_INVALID);
         var best = player.Statistics[BestStatistic(boss)];
         Refuse.If(best <= 0, CLAN_BOSS_QUICK_BATTLE_NO_DAMAGE);
         return new(request) { giftPack = player.Grant(Settle(player, stored, me, boss, best, null)) };
@@ -88,6 +88,9 @@ static class ClanBosses
                 Refuse.If(UtcTime.Now >= stored.clan.sharedInfo.timeSessionBossQoD, CLAN_BOSS_END_QOD_SESSION);
                 Refuse.If(activity.dailyBossQOD >= DailyLimit(player), CLAN_BOSS_DAILY_LIMITED);
                 activity.dailyBossQOD++;
+                break;
+            case ClanBossType.REALM:
+                ClanRealm.Spend(player);
                 break;
             default:
                 throw new Refusal(CLAN_BOSS_TYPE_NOT_DEFINED);
@@ -115,6 +118,8 @@ static class ClanBosses
         ClanBattleLog? sent
     )
     {
+        if (boss == ClanBossType.REALM)
+            return ClanRealm.Settle(player, damage, sent);
         GiftPack pay = new();
         pay.IncGold(ConfigClanBossReward.GetGoldRewardByDamage(damage));
         if (GameConfigManager.configClanBossReward.GetConfigByDamage(damage) is { } tier)

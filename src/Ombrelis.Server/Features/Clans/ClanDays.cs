@@ -109,6 +109,17 @@ static class ClanDays
         PushAll(buyer.Realm, stored, new ClanNewGiftMessageServer(gift), except: buyer.Id);
     }
 
+    /// <summary>A gem pack that the gift table names sends the buyer's clan a gift, once for each purchase delivered.</summary>
+    public static void OnPaidPurchase(Player buyer, string productId)
+    {
+        if (
+            GameConfigManager.ConfigGemShop.GetConfigRecordByCatalog(productId) is { } pack
+            && Find(buyer.Realm, buyer.Blocks.Clan.info.id) is { } stored
+            && stored.clan.FindMemberById(buyer.Id) is not null
+        )
+            Give(buyer, stored, pack.id);
+    }
+
     [On(Moment.NewDay)]
     static void NewDay(Player player)
     {

@@ -3,6 +3,12 @@ namespace Share.Configs;
 /// <summary>A value for each floor and rank of the clan realm: the damage that a rank needs, or a reward that it pays.</summary>
 public sealed class ConfigClanRealmCommonData : DVConfigDataTable<ConfigClanRealmCommonDataRecord>
 {
+    public const int LowestFloor = 140;
+    public const int HighestFloor = 800;
+
+    /// <summary>The floor that a player's floor statistic stands for.</summary>
+    public static int FloorOf(int statistic) => Math.Clamp(statistic, LowestFloor, HighestFloor);
+
     protected override void RebuildIndex() => RebuildIndexByField<int>(nameof(ConfigClanRealmCommonDataRecord.floor));
 
     public ConfigClanRealmCommonDataRecord GetConfigByFloor(int floor) =>

@@ -7,6 +7,9 @@ public sealed class ConfigChatPhrase : IdTable<ConfigChatPhraseRecord>
     public const string Reply = "reply";
     public const string Whisper = "whisper";
 
+    /// <summary>A word on a hero, written by a resident who holds it.</summary>
+    public const string Review = "review";
+
     public List<ConfigChatPhraseRecord> OfKind(string kind) => Records.FindAll(row => row.kind == kind);
 }
 
@@ -14,7 +17,7 @@ public sealed class ConfigChatPhraseRecord
 {
     public int id;
 
-    /// <summary>"room", "reply" or "whisper".</summary>
+    /// <summary>"room", "reply", "whisper" or "review".</summary>
     public string kind = "";
 
     /// <summary>"{name}" stands for the one answered.</summary>

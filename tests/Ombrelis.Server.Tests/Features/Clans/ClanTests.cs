@@ -1,4 +1,5 @@
 using Ombrelis.Server.Features;
+using Ombrelis.Server.Tests.Features.Stores;
 using static Share.PlayFabShare.Models.PFConstants;
 
 namespace Ombrelis.Server.Tests;
@@ -230,6 +231,30 @@ public sealed class ClanTests
         Assert.Equal(0, StoredOf(server, clanId).clan.sharedInfo.pointHunting);
         member.Api.Ask(new ClanBossFightBeginRequest(ClanBossType.QUEEN_OF_DARKNESS, false));
         Assert.Equal(CLAN_START_HUNTING_TIME_INVALID, master.Api.ErrorOf(start));
+    }
+
+    [Fact]
+    public void AGemPackBoughtByAMemberSendsTheClanOneGiftForThePurchase()
+    {
+        using ServerFixture server = new();
+        ScriptedClient buyer = server.Join("buyer"),
+            member = server.Join("member");
+        Rich(server, buyer);
+        var clanId = Found(buyer, "Larks");
+        member.Api.Ask(new JoinClanRequest(clanId, false));
+        var pack = GameConfigManager.ConfigGemShop.GetConfigRecordById(2)!;
+        var bought = PurchaseTests.Buy(buyer, pack.productId);
+        var claim = new ClaimGemShopRequest(pack.productId, bought.TransactionId, bought.Receipt);
+
+        buyer.Api.Ask(claim);
+        // Claimed again, as after a crash before the answer: the purchase was delivered, and sends nothing more.
+        buyer.Api.Ask(claim);
+
+        var gift = StoredOf(server, clanId).clan.sharedInfo.giftCandidates!.Single();
+        Assert.Equal((pack.id, buyer.PlayerId), (gift.packId, gift.playerBought?.playFabId));
+        Assert.Single(member.Api.Take<ClanNewGiftMessageServer>(NetAPICommand.CLAN_MSG_NEW_GIFT));
+        var share = member.Api.Ask(new ClaimClanGiftRequest(gift.id)).reward;
+        Assert.Equal(GameConfigManager.ConfigClanGift.GetConfigByPack(pack.id)!.gemReward, share?.GetPrimitiveInt(GEM));
     }
 
     static ClanCreateRequest Create(string name, ClanVerificationType type = ClanVerificationType.OPEN) =>

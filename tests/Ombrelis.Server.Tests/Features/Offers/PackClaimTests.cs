@@ -82,18 +82,34 @@ public sealed class PackClaimTests
         Assert.Equal(next.gem, client.Api.Ask(Claim(next, Buy(client, next.productId))).reward!.GetPrimitiveInt(GEM));
     }
 
-    [Fact]
-    public void TheGiftOfSaintBecomesActiveWhenSeenAndIsCollectedOnce()
+    [Theory]
+    [InlineData(SeeEventMessage.GIFT_OF_SAINT, 101)]
+    [InlineData(SeeEventMessage.MIRACLE_GIFT, 401)]
+    [InlineData(SeeEventMessage.FORTUNE_GIFT, 801)]
+    public void AGiftBecomesActiveWhenSeenFromItsChapterAndIsCollectedOnce(int type, int stage)
     {
         using ServerFixture server = new();
         var client = server.Join();
-        Assert.Equal(BIG_OFFER_NOT_ACTIVE, client.Api.ErrorOf(new ClaimBigOfferRequest(1)));
-        client.Api.Tell(new SeeEventMessage(SeeEventMessage.GIFT_OF_SAINT));
-        client.Api.Tell(new SeeEventMessage(SeeEventMessage.FORTUNE_GIFT));
-        var gift = GameConfigManager.ConfigIAPPack.GetGiftOfSaintConfig()!;
-        Assert.Equal(gift.gem, client.Api.Ask(new ClaimBigOfferRequest(1)).reward!.GetPrimitiveInt(GEM));
-        Assert.Equal(BIG_OFFER_CLAIMED, client.Api.ErrorOf(new ClaimBigOfferRequest(1)));
-        // The fortune gift cannot be activated in this world.
-        Assert.Equal(BIG_OFFER_NOT_ACTIVE, client.Api.ErrorOf(new ClaimBigOfferRequest(3)));
+        var gift = type switch
+        {
+            SeeEventMessage.GIFT_OF_SAINT => GameConfigManager.ConfigIAPPack.GetGiftOfSaintConfig()!,
+            SeeEventMessage.MIRACLE_GIFT => GameConfigManager.ConfigIAPPack.GetMiracleGiftConfig()!,
+            _ => GameConfigManager.ConfigIAPPack.GetFortuneGiftConfig()!,
+        };
+        server.Change(client, player => player.Statistics[STAT_STAGE] = stage - 100);
+        client.Api.Tell(new SeeEventMessage(type));
+        if (type != SeeEventMessage.GIFT_OF_SAINT)
+        {
+            // One chapter short: seen, yet not active.
+            Assert.Equal(BIG_OFFER_NOT_ACTIVE, client.Api.ErrorOf(new ClaimBigOfferRequest(type)));
+            server.Change(client, player => player.Statistics[STAT_STAGE] = stage);
+            client.Api.Tell(new SeeEventMessage(type));
+        }
+        Assert.Equal(gift.gem, client.Api.Ask(new ClaimBigOfferRequest(type)).reward!.GetPrimitiveInt(GEM));
+        Assert.Equal(BIG_OFFER_CLAIMED, client.Api.ErrorOf(new ClaimBigOfferRequest(type)));
+        Assert.All(
+            new[] { 1, 2, 3 }.Where(other => other != type),
+            other => Assert.Equal(BIG_OFFER_NOT_ACTIVE, client.Api.ErrorOf(new ClaimBigOfferRequest(other)))
+        );
     }
 }

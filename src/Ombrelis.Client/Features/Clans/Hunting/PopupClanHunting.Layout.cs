@@ -23,90 +23,99 @@ public sealed partial class PopupClanHunting
     AvatarComp avatarComp = null!;
     ItemGrid pnlReward = null!;
     ItemGrid pnlRewardHighestDamage = null!;
+    UIHeroSkillComp skillUltimate = null!;
+    UIHeroSkillComp skill1 = null!;
+    UIHeroSkillComp skill2 = null!;
+    SceneObject btnEvent = null!;
+    UIClanHuntingEvent pnlEvent = null!;
 
-    protected override Node Layout() =>
+    protected override Node Layout() => Ui.Stack(Page(), Ui.View(out pnlEvent).Hidden()).Name("PopupClanHunting");
+
+    Node Page() =>
         Skin.Page(
-                "UI_CLAN_HUNTING",
-                OnBackClicked,
-                Ui.Column(
-                        Ui.Row(
-                                Ui.Text(out txtBossName, Lettering.Heading).Align(Anchor.Left).Grow(),
-                                Ui.Stack(
-                                    Skin.Button(
-                                        "btn_change_boss",
-                                        Plates.Blue,
-                                        OnClickedChangeBoss,
-                                        Ui.Row(Skin.Icon("swap", 48f), Ui.Text(out txtSwitch, Lettering.Small)).Gap(8f)
-                                    ),
-                                    Skin.RedDot(out notiBossQOD)
-                                )
-                            )
-                            .Gap(16f),
-                        Ui.Stack(
-                                Ui.Image(Skin.Glyph("rays")).Size(620f).Alpha(0.35f),
-                                Ui.Image(out imgBoss).Size(560f),
-                                Skin.Countdown(out expiredTime).At(Anchor.TopLeft, 0f, 0f),
-                                Skin.IconButton("btn_battle_log", "bookmark", OnClickedBattleLog)
-                                    .At(Anchor.TopRight, 0f, 0f)
-                            )
-                            .Height(600f)
-                            .Background(Plates.Well),
-                        Skin.Card(
-                            Ui.Column(
-                                    Skin.Caption("UI_CLAN_BOSS_REWARDS"),
-                                    Skin.ItemStrip(out pnlReward, size: 120f),
-                                    Ui.Text(out txtPreviousDamage, Lettering.Small).Align(Anchor.Left)
-                                )
-                                .Gap(10f)
-                        ),
-                        Skin.Card(
+            "UI_CLAN_HUNTING",
+            OnBackClicked,
+            Ui.Column(
+                    Ui.Row(
+                            Ui.Text(out txtBossName, Lettering.Heading).Align(Anchor.Left).Grow(),
                             Ui.Stack(
-                                Ui.Row(
-                                        Ui.View(out avatarComp).Size(130f),
-                                        Ui.Column(
-                                                Skin.Caption("UI_CLAN_BEST_DAMAGE_TODAY"),
-                                                Ui.Text(out txtBestName, Lettering.Label).Align(Anchor.Left).Verbatim(),
-                                                Ui.Text(out txtHighestDamage, Lettering.Small).Align(Anchor.Left)
-                                            )
-                                            .Gap(6f)
-                                            .Grow(),
-                                        Skin.ItemStrip(out pnlRewardHighestDamage, size: 100f)
-                                    )
-                                    .Gap(16f)
-                                    .Bind(out pnlMain),
-                                Skin.Caption("UI_CLAN_BOSS_NOT_YET").Bind(out pnlNotYet).Hidden()
+                                Skin.Button(
+                                    "btn_change_boss",
+                                    Plates.Blue,
+                                    OnClickedChangeBoss,
+                                    Ui.Row(Skin.Icon("swap", 48f), Ui.Text(out txtSwitch, Lettering.Small)).Gap(8f)
+                                ),
+                                Skin.RedDot(out notiBossQOD)
                             )
-                        ),
-                        Ui.Row(Skin.Icon("target", 48f), Skin.Label(out txtHuntingPointQoD))
+                        )
+                        .Gap(16f),
+                    Ui.Stack(
+                            Ui.Image(Skin.Glyph("rays")).Size(620f).Alpha(0.35f),
+                            Ui.Image(out imgBoss).Size(560f),
+                            Skin.Countdown(out expiredTime).At(Anchor.TopLeft, 0f, 0f),
+                            Skin.IconButton("btn_battle_log", "bookmark", OnClickedBattleLog)
+                                .At(Anchor.TopRight, 0f, 0f),
+                            Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.PUMPKIN))
+                                .Size(120f)
+                                .OnClick(OnClickedEvent)
+                                .Name("btn_clan_event")
+                                .Bind(out btnEvent)
+                                .At(Anchor.BottomLeft, 0f, 0f)
+                                .Hidden()
+                        )
+                        .Height(440f)
+                        .Background(Plates.Well),
+                    Ui.Grid(2, Ui.View(out skillUltimate), Ui.View(out skill1), Ui.View(out skill2)).Gap(12f),
+                    Skin.Card(
+                        Ui.Column(
+                                Skin.Caption("UI_CLAN_BOSS_REWARDS"),
+                                Skin.ItemStrip(out pnlReward, size: 120f),
+                                Ui.Text(out txtPreviousDamage, Lettering.Small).Align(Anchor.Left)
+                            )
                             .Gap(10f)
-                            .Bind(out pnlHuntingPointQoD)
-                            .Hidden(),
-                        Ui.Text(out txtAttemptRemaining, Lettering.Caption)
-                    )
-                    .Gap(20f),
-                Ui.Row(
-                        Skin.Button(
-                                "btn_quick_battle",
-                                Plates.Blue,
-                                OnClickedQuickBattle,
-                                Ui.Text(out txtQuickBattle, Lettering.Label)
-                            )
-                            .Bind(out btnQuickBattle)
-                            .Hidden(),
-                        Skin.PrimaryButton(
-                                "btn_challenge",
-                                "UI_CHALLENGE",
-                                OnClickedChallengeBoss,
-                                out btnChallengeButton
-                            )
-                            .Bind(out btnChallenge)
-                            .Grow(),
-                        Skin.PrimaryButton("btn_start_hunting", "UI_START_HUNTING", OnClickedStartHuntingQoD)
-                            .Bind(out btnStartHunting)
-                            .Grow()
-                            .Hidden()
-                    )
-                    .Gap(16f)
-            )
-            .Name("PopupClanHunting");
+                    ),
+                    Skin.Card(
+                        Ui.Stack(
+                            Ui.Row(
+                                    Ui.View(out avatarComp).Size(130f),
+                                    Ui.Column(
+                                            Skin.Caption("UI_CLAN_BEST_DAMAGE_TODAY"),
+                                            Ui.Text(out txtBestName, Lettering.Label).Align(Anchor.Left).Verbatim(),
+                                            Ui.Text(out txtHighestDamage, Lettering.Small).Align(Anchor.Left)
+                                        )
+                                        .Gap(6f)
+                                        .Grow(),
+                                    Skin.ItemStrip(out pnlRewardHighestDamage, size: 100f)
+                                )
+                                .Gap(16f)
+                                .Bind(out pnlMain),
+                            Skin.Caption("UI_CLAN_BOSS_NOT_YET").Bind(out pnlNotYet).Hidden()
+                        )
+                    ),
+                    Ui.Row(Skin.Icon("target", 48f), Skin.Label(out txtHuntingPointQoD))
+                        .Gap(10f)
+                        .Bind(out pnlHuntingPointQoD)
+                        .Hidden(),
+                    Ui.Text(out txtAttemptRemaining, Lettering.Caption)
+                )
+                .Gap(20f),
+            Ui.Row(
+                    Skin.Button(
+                            "btn_quick_battle",
+                            Plates.Blue,
+                            OnClickedQuickBattle,
+                            Ui.Text(out txtQuickBattle, Lettering.Label)
+                        )
+                        .Bind(out btnQuickBattle)
+                        .Hidden(),
+                    Skin.PrimaryButton("btn_challenge", "UI_CHALLENGE", OnClickedChallengeBoss, out btnChallengeButton)
+                        .Bind(out btnChallenge)
+                        .Grow(),
+                    Skin.PrimaryButton("btn_start_hunting", "UI_START_HUNTING", OnClickedStartHuntingQoD)
+                        .Bind(out btnStartHunting)
+                        .Grow()
+                        .Hidden()
+                )
+                .Gap(16f)
+        );
 }

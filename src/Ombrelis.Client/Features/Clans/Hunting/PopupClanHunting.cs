@@ -8,6 +8,7 @@ public sealed partial class PopupClanHunting : UIDialog
 {
     ClanBossType curBossType = ClanBossType.KING_OF_LIGHT;
     bool isSetupSuccess;
+    EventID? effectingEvent;
 
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
     static MasterClan? Clan => ClientClanManager.myClan;
@@ -22,6 +23,10 @@ public sealed partial class PopupClanHunting : UIDialog
         isSetupSuccess = false;
         if (!player.IsJoinedClan)
             CloseDialog();
+        var halloween =
+            HalloweenRunning && ConfigEvent.IsEventPlayerActive(GameEventType.Halloween, player.Statistic.Stage, 0);
+        btnEvent.SetActive(halloween);
+        effectingEvent = halloween ? EventID.Halloween : null;
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents, immediate: true);
         MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents, immediate: true);
@@ -56,6 +61,7 @@ public sealed partial class PopupClanHunting : UIDialog
     public override void Hidden()
     {
         base.Hidden();
+        pnlEvent.HideUI();
         MessageBus.Unsubscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked);
         MessageBus.Unsubscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents);
         MessageBus.Unsubscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents);
@@ -74,6 +80,7 @@ public sealed partial class PopupClanHunting : UIDialog
         imgBoss.SetActive(imgBoss.Sprite is not null);
         txtBossName.Value = Localization.Get(IsKing ? "UI_KING_OF_LIGHT" : "UI_QUEEN_OF_DARKNESS");
         txtSwitch.Value = Localization.Get(IsKing ? "UI_QUEEN_OF_DARKNESS" : "UI_KING_OF_LIGHT");
+        ClanLook.LoadBossSkills([skillUltimate, skill1, skill2], (int)curBossType, isBoss: false);
         SetActiveUIComponents();
         LoadHighestDamageDealer();
         LoadRewards();
@@ -155,6 +162,9 @@ public sealed partial class PopupClanHunting : UIDialog
     void LoadRewards()
     {
         GiftPack shown = new();
+        // The hunt drops the harvest festival's pumpkins while the festival runs.
+        if (HalloweenRunning)
+            shown.AddItem(ItemRewardType.PUMPKIN, 1);
         shown.IncGold(1);
         shown.IncClanCoin(1);
         var drops = IsKing ? GameConfigManager.configClanBossItemRateKOL : GameConfigManager.configClanBossItemRateQOD;
@@ -258,6 +268,17 @@ public sealed partial class PopupClanHunting : UIDialog
         curBossType = IsKing ? ClanBossType.QUEEN_OF_DARKNESS : ClanBossType.KING_OF_LIGHT;
         notiBossQOD.SetActive(false);
         Setup();
+    }
+
+    static bool HalloweenRunning =>
+        ConfigEvent.IsEventActive(GameEventType.Halloween) && !ConfigEvent.IsEventConcluded(GameEventType.Halloween);
+
+    void OnClickedEvent()
+    {
+        if (effectingEvent is not { } shown)
+            return;
+        pnlEvent.LoadUI(shown);
+        pnlEvent.ShowUI();
     }
 
     void OnBackClicked()

@@ -253,7 +253,8 @@ public sealed partial class PopupHeroInfo : UIDialog
             }
         );
 
-    public void onRateButtonClicked() => UIManager.ShowDialog(UIDialogName.PopupRateHero, Row);
+    public void onRateButtonClicked() =>
+        UIManager.ShowDialog(UIDialogName.PopupRateHero, new PopupRateHero.Param { configHero = Row });
 
     public void OnClickedMoveToResetLevel() => UIManager.ShowDialog(UIDialogName.PopupResetLvlHero);
 

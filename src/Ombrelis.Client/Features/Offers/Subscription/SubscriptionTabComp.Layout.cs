@@ -6,6 +6,7 @@ public sealed partial class SubscriptionTabComp
     SceneObject FooterContent = null!;
     SceneObject SubscribedTs = null!;
     Text ExpiresDate = null!;
+    Text RenewDate = null!;
     readonly Text[] ButtonLabels = new Text[3];
     readonly Text[] ButtonPrices = new Text[3];
 
@@ -14,7 +15,13 @@ public sealed partial class SubscriptionTabComp
                 Skin.Heading("UI_SUBSCRIPTION"),
                 Ui.Column().Gap(6f).Rows(out SlotContent),
                 Ui.Row(Buy(0), Buy(1), Buy(2)).Gap(14f).Height(140f).Bind(out FooterContent),
-                Ui.Text(out ExpiresDate, Lettering.Label).Tint(Palette.Good).Bind(out SubscribedTs).Hidden()
+                Ui.Column(
+                        Ui.Text(out ExpiresDate, Lettering.Label).Tint(Palette.Good),
+                        Ui.Text(out RenewDate, Lettering.Caption)
+                    )
+                    .Gap(6f)
+                    .Bind(out SubscribedTs)
+                    .Hidden()
             )
             .Gap(12f)
             .Padding(18f)

@@ -22,24 +22,13 @@ public sealed partial class SubscriptionTabComp : View
 
     void Setup()
     {
-        SlotContent.Show(
-            GameConfigManager.ConfigSubscriptionDetails.Records,
-            (slot, row) =>
-            {
-                var value = row.valuePercent != 0 ? $"{row.valuePercent}" : $"{row.valueCount}";
-                slot.SetupInfor(
-                    row.id,
-                    Localization.Get(row.keyLocalize).Replace("{0}", value, StringComparison.Ordinal)
-                );
-            }
-        );
+        SlotContent.Show(GameConfigManager.ConfigSubscriptionDetails.Records, ShowBenefit);
         var subscribed = Term.IsSubscribed();
         FooterContent.SetActive(!subscribed);
         SubscribedTs.SetActive(subscribed);
-        ExpiresDate.Value = Localization.Format(
-            "UI_SUBSCRIPTION_ENDS_ON",
-            Term.ExpiredAt.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture)
-        );
+        var until = UISubscriptionTab.ShortDate(Term.ExpiredAt);
+        ExpiresDate.Value = Localization.Format("UI_SUBSCRIPTION_ENDS_ON", until);
+        RenewDate.Value = Localization.Format("UI_SUBSCRIPTION_RENEWS_ON", until);
         for (var i = 0; i < _subscriptionID.Length; i++)
         {
             if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(_subscriptionID[i]) is not { } row)
@@ -52,9 +41,21 @@ public sealed partial class SubscriptionTabComp : View
         }
     }
 
+    /// <summary>One benefit row: its number, and its text with the row's share or count in place.</summary>
+    internal static void ShowBenefit(SubscriptionSlotComp slot, ConfigSubscriptionDetailsRecord row)
+    {
+        var value = row.valuePercent != 0 ? $"{row.valuePercent}" : $"{row.valueCount}";
+        slot.SetupInfor(row.id, Localization.Get(row.keyLocalize).Replace("{0}", value, StringComparison.Ordinal));
+    }
+
     void OnClickedPurchase(int index)
     {
         var productId = _subscriptionID[index];
+        if (!PurchaseManager.IsStoreHere)
+        {
+            SubscriptionFakeRequest(productId, _ => { });
+            return;
+        }
         OfferStore.Buy(
             productId,
             (product, settle) =>
@@ -80,6 +81,23 @@ public sealed partial class SubscriptionTabComp : View
             {
                 Log.Error($"Receive error RequestBuySubscription, error={error}");
                 callback(PurchaseClaims.Closes(error));
+            }
+        );
+
+    /// <summary>A subscription without a purchase, which only a server run for developers grants.</summary>
+    public static void SubscriptionFakeRequest(string productId, Action<bool> callback) =>
+        ServerAPINetwork.SendRequest(
+            new BuySubscriptionForTestRequest(productId),
+            (_, _) =>
+            {
+                Debugger.Write("NET: RequestFakeBuySubscription SUCCESS");
+                callback(true);
+                MessageBus.Send(MessageType.OnBuySubscriptionSuccess);
+            },
+            (_, error) =>
+            {
+                Debugger.Write($"Receive error RequestFakeBuy, error={error}");
+                callback(false);
             }
         );
 }

@@ -187,7 +187,7 @@ public sealed partial class UILeaderboardComp : View
         txt_Custom.Value =
             entry.StatValue < 1
                 ? Localization.Get("UI_EMPTY_BATTLE_LOG")
-                : $"{Localization.Get("UI_DAMAGE")}: {Text(entry.StatValue)}";
+                : $"{Localization.Get("UI_DAMAGE")}: {GameUtils.MinimizeValue(entry.StatValue)}";
         ShowPlace(rankIndex);
         Avatar(entry.Avatar, entry.Frame, entry.avatarUrl);
         ShowRealmLeague(rankIndex);
@@ -464,6 +464,8 @@ public sealed partial class UILeaderboardComp : View
     void ShowRealmLeague(int index)
     {
         var rank = index < 0 ? 0 : GameConfigManager.ConfigClanRealmLeaderboard.GetRankTopByIndex(index);
+        img_progress_icon.SetActive(false);
+        pnl_league.SetActive(true);
         pnl_league.Sprite = SpriteResource.Instance.GetSpriteIconRank(rank);
         txt_league.Value = GameUtils.GetClanRealmLeagueLocalize(rank);
     }

@@ -52,6 +52,9 @@ public sealed partial class ChatManager : View
         MessageBus.Subscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
         MessageBus.Subscribe(MessageType.OnClanLeaveSuccess, () => RemoveFirst(ChatChanel.CLAN));
         MessageBus.Subscribe(MessageType.OnGetHistoryChatLogin, OnHistoryAtLogin);
+        MessageBus.Subscribe(MessageType.OnReceiveClanMessageFromServer, OnClanLines);
+        MessageBus.Subscribe(MessageType.OnClanPlayerCreated, OnClanJoined);
+        MessageBus.Subscribe(MessageType.OnClanPlayerMeJoinedClan, OnClanJoined);
         if (ServerChatNetwork.IsInstanceValid)
         {
             var chat = ServerChatNetwork.Instance;
@@ -65,6 +68,9 @@ public sealed partial class ChatManager : View
 
     protected override void OnDestroy()
     {
+        MessageBus.Unsubscribe(MessageType.OnReceiveClanMessageFromServer, OnClanLines);
+        MessageBus.Unsubscribe(MessageType.OnClanPlayerCreated, OnClanJoined);
+        MessageBus.Unsubscribe(MessageType.OnClanPlayerMeJoinedClan, OnClanJoined);
         if (ServerChatNetwork.IsInstanceValid)
         {
             var chat = ServerChatNetwork.Instance;
@@ -80,12 +86,57 @@ public sealed partial class ChatManager : View
         base.OnDestroy();
     }
 
-    /// <summary>The clan's room, while the player is in one; its lines come as the clan's members speak.</summary>
+    /// <summary>
+    /// The clan's room, while the player is in one, with the clan's history; the clan and its history are fetched
+    /// first when they are not known yet. Its new lines come as the clan's members speak.
+    /// </summary>
     public static void CreateBaseMessage()
     {
-        if (ServerAPINetwork.GetPlayerMe() is not { IsJoinedClan: true } || ClientClanManager.myClan is not { } clan)
+        if (ServerAPINetwork.GetPlayerMe() is not { IsJoinedClan: true } player)
             return;
-        ReplaceFirst(ChatChanel.CLAN, new(ChatChanel.CLAN, clan.sharedInfo.name), null);
+        if (ClientClanManager.myClan is null)
+        {
+            ClientClanManager.RequestGetClanInfo(
+                player.Data.KeyClan.info.id ?? "",
+                response =>
+                {
+                    if (response is { isMyClan: true })
+                        ClientClanManager.RequestGetChatHistory(_ => FillClanRoom());
+                }
+            );
+            return;
+        }
+        FillClanRoom();
+    }
+
+    static void FillClanRoom()
+    {
+        if (ClientClanManager.myClan is not { } clan)
+            return;
+        var room = ClanRoomOf(clan);
+        var history = ClientClanManager.MessageHistory.ToListChatMessage();
+        history?.ForEach(line => line.roomName = room.roomName);
+        ReplaceFirst(ChatChanel.CLAN, room, history?.Where(line => !IsShunned(line)).TakeLast(MaxHistory).ToList());
+        MessageBus.Send(MessageType.UpdateChannelChatMessage);
+    }
+
+    /// <summary>A clan founded or joined opens its room at once; the clan's data may still be on its way.</summary>
+    static void OnClanJoined() => ClientClanManager.RequestGetChatHistory(_ => CreateBaseMessage());
+
+    static ChannelName ClanRoomOf(MasterClan clan) =>
+        new(ChatChanel.CLAN, clan.sharedInfo.name, clanBadge: clan.sharedInfo.badge);
+
+    /// <summary>What the clan's members say reaches the clan's room, the sender's own lines included.</summary>
+    void OnClanLines(BusMessage bus)
+    {
+        if (bus.Data is not List<ClanCommonMessage> entries || FirstOf(ChatChanel.CLAN) is not { } room)
+            return;
+        foreach (var line in entries.Select(entry => entry.ToChatMessage()))
+        {
+            line.roomName = room.roomName;
+            if (!IsShunned(line))
+                MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
+        }
     }
 
     /// <summary>Files a line in its room, once, keeping the newest hundred.</summary>

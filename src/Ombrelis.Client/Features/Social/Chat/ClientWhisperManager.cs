@@ -32,21 +32,21 @@ public static partial class ClientWhisperManager
 
     /// <summary>Appends a line to its conversation; the callback hears only of lines the partner sent.</summary>
     public static void UpdateListMessage(
-        string? partnerId,
+        string? receiverId,
         ChatMessage message,
-        string? name,
-        int avatar,
-        int frame,
+        string? receiverName,
+        int receiverAvatar,
+        int receiverFrame,
         bool sentByMe,
         Action? callback,
         bool isRead
     )
     {
-        if (partnerId is null)
+        if (receiverId is null)
             return;
-        var data = Open(partnerId);
+        var data = Open(receiverId);
         if (!sentByMe)
-            (data.guestName, data.guestAvatar, data.guestFrame) = (name, avatar, frame);
+            (data.guestName, data.guestAvatar, data.guestFrame) = (receiverName, receiverAvatar, receiverFrame);
         data.Add(message);
         if (data.Count() > MAX_HISTORY)
             data.listMessage.RemoveRange(0, data.Count() - MAX_HISTORY);
@@ -56,12 +56,23 @@ public static partial class ClientWhisperManager
             callback?.Invoke();
     }
 
-    public static void UpdateLockedByGuest(string? blockerId, string? name, int avatar, int frame, bool doLock)
+    public static void UpdateLockedByGuest(
+        string? lockerId,
+        string? lockerName,
+        int lockerAvatar,
+        int lockerFrame,
+        bool doLock
+    )
     {
-        if (blockerId is null)
+        if (lockerId is null)
             return;
-        var data = Open(blockerId);
-        (data.guestName, data.guestAvatar, data.guestFrame, data.isBlockedByReceiver) = (name, avatar, frame, doLock);
+        var data = Open(lockerId);
+        (data.guestName, data.guestAvatar, data.guestFrame, data.isBlockedByReceiver) = (
+            lockerName,
+            lockerAvatar,
+            lockerFrame,
+            doLock
+        );
         data.isRead = true;
         SaveDictMessageToPlayfab();
     }

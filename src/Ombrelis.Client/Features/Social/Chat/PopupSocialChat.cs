@@ -36,8 +36,12 @@ public sealed partial class PopupSocialChat : UIDialog
         if (ServerChatNetwork.IsInstanceValid)
             ServerChatNetwork.Instance.OnReceiveBroadcastChat += OnReceiveBroadcastChatHandler;
         MainMenuUI.OnOpenChatPopup?.Invoke(true);
+        pnl_Setting.SetActive(false);
+        tgl_whisper.SetWithoutNotify(false);
+        pnl_whisper.SetActive(false);
         InitChannelTabs();
         ShowRoom();
+        AfterUnscaled(0.2f, ForceScrollToBot);
         ChatManager.instance?.ClearDot();
     }
 
@@ -86,8 +90,7 @@ public sealed partial class PopupSocialChat : UIDialog
                 RequestPrivateChat(text, emote, room);
                 break;
             case ChatChanel.CLAN:
-                // Clan lines go through the clans' own service, which echoes them to every member.
-                UIManager.Instance.AddFloatingText("UI_CHAT_CLAN_NOT_YET");
+                RequestClanChat(text, emote);
                 break;
             default:
                 RequestChat(room, text, emote);
@@ -111,6 +114,22 @@ public sealed partial class PopupSocialChat : UIDialog
                     MessageBus.Send(MessageType.OnReceiveNewMessage, this, line);
             },
             (_, _) => input.Value = ""
+        );
+    }
+
+    /// <summary>Clan lines go through the clans' own service, which hands them to every member, the sender too.</summary>
+    void RequestClanChat(string text, int emote)
+    {
+        if (ServerAPINetwork.GetPlayerMe() is not { IsJoinedClan: true })
+            return;
+        ClientClanManager.RequestSendChat(
+            text,
+            emote,
+            response =>
+            {
+                if (response is not null)
+                    input.Value = "";
+            }
         );
     }
 
@@ -169,6 +188,7 @@ public sealed partial class PopupSocialChat : UIDialog
             return;
         currentChatRoom = room;
         ShowRoom();
+        AfterUnscaled(0.5f, ForceScrollToBot);
     }
 
     void OnNewMessage(BusMessage bus)
@@ -185,16 +205,19 @@ public sealed partial class PopupSocialChat : UIDialog
         )
         {
             ShowRoom();
-            if (message.chanel == ChatChanel.WHISPER)
-                OnSeenChatWhisper();
+            ScrolltoBot();
         }
     }
 
+    /// <summary>Closing the conversation in view moves to the next one open, or back to the language room.</summary>
     void OnCloseWhisper(BusMessage bus)
     {
         if (bus.Data is ChannelName closed && closed.roomName == currentChatRoom.roomName)
-            currentChatRoom = ChatManager.LanguageRoom;
+            currentChatRoom =
+                ChatManager.FirstOf(ChatChanel.WHISPER, room => room.roomName != closed.roomName)
+                ?? ChatManager.LanguageRoom;
         InitChannelTabs();
+        InitWhisperStrip();
         ShowRoom();
     }
 
@@ -202,18 +225,19 @@ public sealed partial class PopupSocialChat : UIDialog
         channels.Show(
             ChatManager.Messages.Keys.ToList(),
             (entry, room) =>
+            {
                 entry.Setup(
                     room,
                     room == currentChatRoom,
                     room.channel == ChatChanel.WHISPER && ChatManager.listPrivateRoomNoti.Contains(room.roomName ?? "")
-                )
+                );
+                entry.LoadMessage(ChatManager.Messages.GetValueOrDefault(room)?.LastOrDefault());
+            }
         );
 
     void ShowRoom()
     {
-        var list = ChatManager.Messages.GetValueOrDefault(currentChatRoom) ?? [];
-        rows.Show(list.TakeLast(maxAmount).ToList(), (row, message, index) => row.LoadContent(message, index));
-        txtEmpty.SetActive(list.Count == 0);
+        InitListChat(maxAmount, ChatManager.Messages.GetValueOrDefault(currentChatRoom));
         btn_remove.SetActive(currentChatRoom.channel == ChatChanel.WHISPER);
         foreach (var entry in channels.Shown)
             entry.Setup(
@@ -221,6 +245,12 @@ public sealed partial class PopupSocialChat : UIDialog
                 entry.channelName == currentChatRoom,
                 entry.channelName.channel == ChatChanel.WHISPER
                     && ChatManager.listPrivateRoomNoti.Contains(entry.channelName.roomName ?? "")
+            );
+        foreach (var entry in contentWhisper.Shown)
+            entry.Setup(
+                entry.channelName,
+                entry.channelName == currentChatRoom,
+                ChatManager.listPrivateRoomNoti.Contains(entry.channelName.roomName ?? "")
             );
         AfterUnscaled(0.1f, () => scroll.NormalizedPosition = new(0f, 0f));
         if (currentChatRoom.channel == ChatChanel.WHISPER)

@@ -4,6 +4,7 @@ public sealed partial class UIChannelChatComp
 {
     Toggle toggle = null!;
     Text txt_channel_name = null!;
+    Text txt_current_chat = null!;
     SceneObject hasNewMessage = null!;
     SceneObject btn_close = null!;
 
@@ -13,7 +14,16 @@ public sealed partial class UIChannelChatComp
                         "channel",
                         Ui.Plate(Plates.Card with { Radius = 22f }),
                         Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
-                        Ui.Text(out txt_channel_name, Lettering.Label).Verbatim().FontSize(34f).Stretch(12f)
+                        Ui.Column(
+                                Ui.Text(out txt_channel_name, Lettering.Label).Verbatim().FontSize(34f).NoWrap(),
+                                Ui.Text(out txt_current_chat, Lettering.Small)
+                                    .Verbatim()
+                                    .FontSize(24f)
+                                    .NoWrap()
+                                    .Tint(Palette.Muted)
+                                    .Hidden()
+                            )
+                            .Stretch(12f)
                     )
                     .Bind(out toggle)
                     .OnToggle(OnChosen),
@@ -25,6 +35,6 @@ public sealed partial class UIChannelChatComp
                     .Bind(out btn_close)
                     .OnClick(OnCloseClicked)
             )
-            .Size(250f, 96f)
+            .Size(250f, 110f)
             .Name("UIChannelChatComp");
 }

@@ -3,7 +3,11 @@ namespace Ombrelis.Features.Social;
 /// <summary>One room in the chat's list: its name, and a mark while a whisper in it is unread.</summary>
 public sealed partial class UIChannelChatComp : View
 {
+    const int LongestClanName = 15;
+    const int LongestPreview = 16;
+
     public ChannelName channelName;
+    ChatMessage? chatMes;
 
     public void Setup(ChannelName room, bool isChosen, bool hasNewMessage)
     {
@@ -12,7 +16,9 @@ public sealed partial class UIChannelChatComp : View
         {
             ChatChanel.GLOBAL => Localization.Get("UI_CHAT_GLOBAL"),
             ChatChanel.LANGUAGE => Localization.Get("UI_CHAT_LANGUAGE_ROOM"),
-            ChatChanel.CLAN => Localization.Get("UI_CHAT_CLAN"),
+            ChatChanel.CLAN => string.IsNullOrEmpty(room.roomName)
+                ? Localization.Get("UI_CHAT_CLAN")
+                : FormatLongText(room.roomName, LongestClanName),
             _ => room.displayName
                 ?? ClientWhisperManager.GetWhisperData(room.roomName)?.guestName
                 ?? Localization.Get("UI_NEW_PLAYER"),
@@ -21,6 +27,21 @@ public sealed partial class UIChannelChatComp : View
         HasNewMessage(hasNewMessage);
         btn_close.SetActive(room.channel == ChatChanel.WHISPER);
     }
+
+    /// <summary>The room's newest line under its name, and how long ago it was said; none leaves the entry plain.</summary>
+    public void LoadMessage(ChatMessage? message)
+    {
+        chatMes = message;
+        txt_current_chat.SceneObject.SetActive(message is not null);
+        if (message is null)
+            return;
+        var said = message.emote > 0 ? Localization.Get("UI_CHAT_EMOTE") : UIChatComp.TextOf(message);
+        txt_current_chat.Value = FormatLongText(said, LongestPreview);
+    }
+
+    /// <summary>A long text cut to fit, its last kept character given up for an ellipsis.</summary>
+    public static string FormatLongText(string text, int maxLength) =>
+        text.Length <= maxLength ? text : text[..(maxLength - 1)] + "...";
 
     public bool hasNewMessageShown => hasNewMessage.ActiveSelf;
 

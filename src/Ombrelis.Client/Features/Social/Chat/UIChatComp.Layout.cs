@@ -8,6 +8,9 @@ public sealed partial class UIChatComp
     Text txt_user_name = null!;
     Text txt_content = null!;
     Text txt_sent_time = null!;
+    RectTransform pnlEmoChat = null!;
+    Image img_emote = null!;
+    SceneObject emoteRow = null!;
 
     protected override Node Layout() =>
         Ui.Row(
@@ -20,7 +23,16 @@ public sealed partial class UIChatComp
                             .Gap(12f),
                         Ui.Plate(Plates.Card, Ui.Text(out txt_content, Lettering.Body).Verbatim().Align(Anchor.Left))
                             .Padding(26f, 18f)
-                            .Bind(out img_bg_content)
+                            .Bind(out img_bg_content),
+                        Ui.Row(
+                                Ui.Stack(Ui.Image(out img_emote))
+                                    .Size(EmoteSize)
+                                    .Name("pnlEmoChat")
+                                    .Bind(out pnlEmoChat),
+                                Ui.Spacer()
+                            )
+                            .Bind(out emoteRow)
+                            .Hidden()
                     )
                     .Gap(6f)
                     .Grow()

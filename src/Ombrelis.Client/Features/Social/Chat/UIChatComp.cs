@@ -1,23 +1,69 @@
 namespace Ombrelis.Features.Social;
 
-/// <summary>One line of chat: who said it, when, and what; the player's own lines stand on the right.</summary>
+/// <summary>
+/// One line of chat: who said it, when, and what, or the emote they sent; the player's own lines stand on the right.
+/// </summary>
 public sealed partial class UIChatComp : View
 {
+    /// <summary>The bubble of the player's own lines, then everybody else's.</summary>
+    public static readonly PlateStyle[] color_bg = [Plates.Paper, Plates.Card];
+
+    /// <summary>Emotes in the clan's room are drawn smaller, as its rows are.</summary>
+    const float ClanEmoteSize = 190f;
+    const float EmoteSize = 220f;
+
     ChatMessage? _message;
+    int itemIndex = -1;
+
+    public int ItemIndex => itemIndex;
+
+    /// <summary>Whether the line is an emote that the game can draw.</summary>
+    public bool IsEmoji => _message is { emote: > 0 } message && EmoteOf(message.emote) is not null;
+
+    public void Init() { }
 
     public void LoadContent(ChatMessage message, int index)
     {
-        _message = message;
+        (_message, itemIndex) = (message, index);
         var mine = message.playerId == ServerAPINetwork.GetPlayerMe()?.PlayerId;
+        avatarComp.RenderUserAvatar(
+            message.avatar,
+            true,
+            message.frame,
+            message.playerId,
+            message.playerServer,
+            urlCustomAvatar: message.urlAvatar
+        );
         txt_user_name.Value = string.IsNullOrEmpty(message.playerName)
             ? Localization.Get("UI_NEW_PLAYER")
             : message.playerName;
-        txt_content.Value = message.emote > 0 ? Localization.Get("UI_CHAT_EMOTE") : message.textMessage ?? "";
         txt_sent_time.Value = GetStringRestrictedTimeSpan(UtcTime.CurrentSeconds - message.createAt);
-        avatarComp.RenderUserAvatar(message.avatar, true, message.frame, message.playerId, message.playerServer);
         pnlAvatar.SetActive(!mine);
-        img_bg_content.Style = mine ? Plates.Paper : Plates.Card;
+        var emote = message.emote > 0;
+        img_bg_content.SceneObject.SetActive(!emote);
+        emoteRow.SetActive(emote);
+        if (emote)
+        {
+            img_emote.Sprite = EmoteOf(message.emote);
+            pnlEmoChat.Size = Vector2.One * (message.chanel == ChatChanel.CLAN ? ClanEmoteSize : EmoteSize);
+            return;
+        }
+        txt_content.Value = TextOf(message);
+        img_bg_content.Style = color_bg[mine ? 0 : 1];
         txt_content.Color = mine ? Palette.PaperText : Color.White;
+    }
+
+    static Sprite? EmoteOf(int emote) => SpriteResource.Instance.OrNull()?.getChatEmoteById(emote);
+
+    /// <summary>What a line says: a player's own words, or the clan's news written out from its event and detail.</summary>
+    public static string TextOf(ChatMessage message)
+    {
+        if (message.chanel != ChatChanel.CLAN || message.isPlayerSendChat)
+            return message.textMessage ?? "";
+        var parts = (message.textMessage ?? "").Split(';');
+        return Enum.TryParse<EClanSystemMessage>(parts[0], out var type)
+            ? GameUtils.GetClanSystemMessage(type, parts.Length > 1 ? parts[1] : "")
+            : "";
     }
 
     /// <summary>How long ago, in the largest whole unit.</summary>

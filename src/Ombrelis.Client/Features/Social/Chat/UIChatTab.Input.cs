@@ -67,7 +67,7 @@ public sealed partial class UIChatTab
             case ChatChanel.WHISPER:
                 break;
             case ChatChanel.CLAN:
-                RequestClanChat();
+                RequestClanChat(text, emote);
                 break;
             default:
                 RequestChat(room, text, emote);
@@ -114,11 +114,20 @@ public sealed partial class UIChatTab
         );
     }
 
-    // Clan lines go through the clans' own service, which echoes them to every member.
-    static void RequestClanChat()
+    /// <summary>Clan lines go through the clans' own service, which hands them to every member, the sender too.</summary>
+    void RequestClanChat(string text, int emote)
     {
-        if (ServerAPINetwork.GetPlayerMe() is { IsJoinedClan: true })
-            UIManager.Instance.AddFloatingText("UI_CHAT_CLAN_NOT_YET");
+        if (ServerAPINetwork.GetPlayerMe() is not { IsJoinedClan: true })
+            return;
+        ClientClanManager.RequestSendChat(
+            text,
+            emote,
+            response =>
+            {
+                if (response is not null)
+                    OnEditInput("");
+            }
+        );
     }
 
     /// <summary>

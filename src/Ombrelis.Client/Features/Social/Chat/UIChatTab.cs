@@ -101,7 +101,8 @@ public sealed partial class UIChatTab : View
     {
         if (bus.Sender == this || bus.Data is not ChatMessage message || message.chanel == ChatChanel.WHISPER)
             return;
-        if (message.playerId == MyId && !Contains(message))
+        // The clan's lines all arrive by the clans' service, never by the chat connection that the page listens to.
+        if ((message.playerId == MyId || message.chanel == ChatChanel.CLAN) && !Contains(message))
             AppendMessage(message);
     }
 
@@ -229,6 +230,7 @@ public sealed partial class UIChatTab : View
                         unread = !ClientWhisperManager.HasReadMessage(room.roomName);
                 }
                 entry.Setup(room, room == currentChatRoom, unread);
+                entry.LoadMessage(Messages.GetValueOrDefault(room)?.LastOrDefault());
                 channelChatComps.Add(entry);
             }
         );

@@ -28,6 +28,11 @@ public sealed partial class PopupMerchant
     Toggle ToggleSpecialDeal = null!;
     Toggle ToggleSpecialDealEventOffer = null!;
     Toggle ToggleGiftOfSaintOffer = null!;
+    Toggle ToggleMiracleGift = null!;
+    Toggle ToggleFortuneGift = null!;
+    GiftOfSaintTab giftOfSaintTab = null!;
+    MiracleGiftTab miracleGiftTab = null!;
+    FortuneGiftTab fortuneGiftTab = null!;
     Toggle ToggleVipOffer = null!;
     Toggle ToggleHeroicPass = null!;
     Toggle ToggleCrusadePass = null!;
@@ -53,6 +58,8 @@ public sealed partial class PopupMerchant
     SceneObject NotifyDailyOffer = null!;
     SceneObject NotifyBiWeeklyOffer = null!;
     SceneObject NotifyGiftOfSaint = null!;
+    SceneObject NotifyMiracleGift = null!;
+    SceneObject NotifyFortuneGift = null!;
     SceneObject NotifyVipOffer = null!;
     SceneObject NotifyHeroicPass = null!;
     SceneObject NotifyCrusadePass = null!;
@@ -68,6 +75,16 @@ public sealed partial class PopupMerchant
         base.Init();
         coins[0].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true);
         coins[1].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GEM, noFrame: true);
+        // Each gift hands the merchant to the daily shop once it has been collected.
+        foreach (
+            var (tab, toggle) in ((GiftTab, Toggle)[])
+                [
+                    (giftOfSaintTab, ToggleGiftOfSaintOffer),
+                    (miracleGiftTab, ToggleMiracleGift),
+                    (fortuneGiftTab, ToggleFortuneGift),
+                ]
+        )
+            (tab.OwnToggle, tab.toggleDailyShop) = (toggle, ToggleDailyOffer);
     }
 
     protected override Node Layout() =>
@@ -242,7 +259,24 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_GIFT_OF_SAINT",
                                     out ToggleGiftOfSaintOffer,
                                     out NotifyGiftOfSaint,
-                                    MerchantShopType.GIFT_OF_SAINT
+                                    Ui.View(out giftOfSaintTab),
+                                    false
+                                ),
+                                Sub(
+                                    "tab_miracle_gift",
+                                    "UI_MERCHANT_MIRACLE_GIFT",
+                                    out ToggleMiracleGift,
+                                    out NotifyMiracleGift,
+                                    Ui.View(out miracleGiftTab),
+                                    false
+                                ),
+                                Sub(
+                                    "tab_fortune_gift",
+                                    "UI_MERCHANT_FORTUNE_GIFT",
+                                    out ToggleFortuneGift,
+                                    out NotifyFortuneGift,
+                                    Ui.View(out fortuneGiftTab),
+                                    false
                                 )
                             ),
                             SubRow(
@@ -278,7 +312,7 @@ public sealed partial class PopupMerchant
                                     Ui.Column(
                                             Ui.View<MonthlyCardTab>(),
                                             Ui.View(new BeginnerPackTab(MerchantShopType.MONTHLY_OFFER)).Height(620f),
-                                            Ui.View<SubscriptionTabComp>()
+                                            Ui.View<UISubscriptionTab>()
                                         )
                                         .Gap(24f)
                                 )
@@ -343,7 +377,6 @@ public sealed partial class PopupMerchant
             or MerchantShopType.BIWEEKLY_OFFER
             or MerchantShopType.SPECIAL_OFFER
             or MerchantShopType.DELUXE_OFFER => Ui.View(new BeginnerPackTab(kind)),
-            MerchantShopType.GIFT_OF_SAINT => Ui.View<GiftOfSaintTab>(),
             MerchantShopType.CLIMBER_PACK => Ui.View<UIClimberPack>(),
             _ => Ui.View(new OfferPanel(kind)),
         };

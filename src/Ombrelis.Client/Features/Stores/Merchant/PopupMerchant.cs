@@ -215,6 +215,8 @@ public sealed partial class PopupMerchant : UIDialog
             eventOffers || climber || beginner || investment || investment2 || investment3 || customBundle || deluxe
         );
         Show(ToggleGiftOfSaintOffer, !data.KeyBigOffer.giftOfSaint.IsClaimed());
+        Show(ToggleMiracleGift, GiftTab.IsOpen(data.KeyBigOffer.miracleGift));
+        Show(ToggleFortuneGift, GiftTab.IsOpen(data.KeyBigOffer.fortuneGift));
         Show(ToggleHeroicPass, data.HasHeroicPass());
         Show(ToggleCrusadePass, data.HasCrusadePass());
         Show(ToggleGloriusPass, data.HasGloriusPass());
@@ -237,6 +239,8 @@ public sealed partial class PopupMerchant : UIDialog
         NotifyDailyOffer.SetActive(data.HasFreeDailyOffer());
         NotifyBiWeeklyOffer.SetActive(data.HasFreeBiWeeklyOffer());
         NotifyGiftOfSaint.SetActive(saint);
+        NotifyMiracleGift.SetActive(data.HasClaimableMiracleGift() || data.HasNotSeeMiracleGift());
+        NotifyFortuneGift.SetActive(data.HasClaimableFortuneGift() || data.HasNotSeeFortuneGift());
         NotifyInvestment.SetActive(data.HasClaimableInvestmentReward(player));
         NotifyInvesment2.SetActive(data.HasClaimableOtherInvestmentPack(player, SyncEntityName.SHOP_INVESTMENT_PACK_2));
         NotifyInvestment3.SetActive(

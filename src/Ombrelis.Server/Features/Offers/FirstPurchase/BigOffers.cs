@@ -7,6 +7,10 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class BigOffers
 {
+    /// <summary>The chapters from which the miracle and the fortune gift may be activated.</summary>
+    const int MiracleChapter = 4;
+    const int FortuneChapter = 8;
+
     static ClaimBigOfferResponse Claim(Player player, ClaimBigOfferRequest request)
     {
         var offer = OfferOf(player, request.type) ?? throw new Refusal(NetAPIErrorCode.BIG_OFFER_NOT_EXIST);
@@ -21,10 +25,21 @@ static class BigOffers
     {
         if (message.type is < SeeEventMessage.GIFT_OF_SAINT or > SeeEventMessage.FORTUNE_GIFT)
             return;
+        OpenGifts(player);
         var gift = OfferOf(player, message.type)!;
         gift.seem = true;
         if (gift.CanActive() && !gift.IsActive())
             gift.activeAt = UtcTime.Now;
+    }
+
+    /// <summary>The miracle and the fortune gift may be activated once the player's campaign has reached their chapter.</summary>
+    [On(Moment.Login)]
+    static void OpenGifts(Player player)
+    {
+        var offers = player.Blocks.BigOffer;
+        var chapter = player.Stage / 100;
+        offers.miracleGift.canActive |= chapter >= MiracleChapter;
+        offers.fortuneGift.canActive |= chapter >= FortuneChapter;
     }
 
     /// <summary>Called by every delivery of a paid purchase.</summary>

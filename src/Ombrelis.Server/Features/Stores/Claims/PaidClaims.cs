@@ -37,6 +37,7 @@ static class PaidClaims
     {
         PurchaseLedger.Mark(player.Realm, purchase, PurchaseState.Delivered);
         BigOffers.OnPaidPurchase(player);
+        ClanDays.OnPaidPurchase(player, purchase.ProductId);
         player.Statistics.Add(PFConstants.STAT_SPEND_MONEY, WholeDollars(purchase.ProductId));
         if (!announce)
             return player.Grant(goods);

@@ -1,0 +1,26 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class UIClanHuntingEvent
+{
+    Text txtTitle = null!;
+    Text txtDescription = null!;
+    Text txtEndsIn = null!;
+    Image imgEvent = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Shade).Stretch(-400f).OnClick(HideUI),
+                Skin.Dialog(
+                    out txtTitle,
+                    HideUI,
+                    Ui.Row(
+                            Ui.Image(out imgEvent).Size(160f),
+                            Ui.Column(Skin.Body(out txtDescription).Align(Anchor.Left), Skin.Caption(out txtEndsIn))
+                                .Gap(12f)
+                                .Grow()
+                        )
+                        .Gap(20f)
+                )
+            )
+            .Name("UIClanHuntingEvent");
+}

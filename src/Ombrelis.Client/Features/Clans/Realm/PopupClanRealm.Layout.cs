@@ -1,0 +1,158 @@
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class PopupClanRealm
+{
+    Image imgBoss = null!;
+    Text txtBossName = null!;
+    Text txtAttemptRemaining = null!;
+    Text txtChallenge = null!;
+    Text txtLeague = null!;
+    Text txtHighestDamage = null!;
+    Text txtDamageReach = null!;
+    Text txtFloor = null!;
+    CountTimerComp expiredTime = null!;
+    SceneObject pnlDecorDisappear = null!;
+    UIHeroSkillComp skillUltimate = null!;
+    UIHeroSkillComp skill1 = null!;
+    UIHeroSkillComp skill2 = null!;
+    UIHeroSkillComp skill3 = null!;
+    ItemGrid pnlRewardLeaderboard = null!;
+    ItemGrid pnlRewardClan = null!;
+    SceneObject pnlRewardClanEmpty = null!;
+    SceneObject pnlRewardInfo = null!;
+    SceneObject rewardGO = null!;
+    SceneObject emptyGO = null!;
+    Image iconLeague = null!;
+    SceneObject leaderboardGO = null!;
+    RowList<UILeaderboardComp> boardRows = null!;
+    SceneObject boardEmpty = null!;
+    UILeaderboardComp myLeaderboardComp = null!;
+    SceneObject pnlLog = null!;
+    SceneObject logEmptyGO = null!;
+    RowList<UIClanRealmLogComp> logRows = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Skin.Page(
+                    "UI_CLAN_REALM",
+                    CloseDialog,
+                    Ui.Column(
+                            Boss(),
+                            Skills(),
+                            League(),
+                            ClanReward(),
+                            Ui.Text(out txtAttemptRemaining, Lettering.Caption)
+                        )
+                        .Gap(18f),
+                    Skin.Button(
+                            "btn_realm_challenge",
+                            Plates.Gold,
+                            OnClickedChallengeBoss,
+                            Skin.Label(out txtChallenge)
+                        )
+                        .Grow()
+                ),
+                Overlay(LogPanel()).Bind(out pnlLog),
+                Overlay(BoardPanel()).Bind(out leaderboardGO),
+                Overlay(RewardInfo()).Bind(out pnlRewardInfo)
+            )
+            .Name("PopupClanRealm");
+
+    Node Boss() =>
+        Ui.Stack(
+                Ui.Image(Skin.Glyph("rays")).Size(560f).Alpha(0.35f),
+                Ui.Image(out imgBoss).Size(470f),
+                Ui.Column(
+                        Ui.Text(out txtBossName, Lettering.Heading).Align(Anchor.Left),
+                        Ui.Row(Skin.Countdown(out expiredTime)).Bind(out pnlDecorDisappear)
+                    )
+                    .Gap(6f)
+                    .At(Anchor.TopLeft, 0f, 0f),
+                Ui.Column(
+                        Skin.IconButton("btn_realm_log", "bookmark", OnClickedBattleLog),
+                        Skin.IconButton("btn_realm_board", "crown", OnClickedLeaderboard),
+                        Skin.IconButton("btn_realm_pass", "trophy", OnClickedGlorious)
+                    )
+                    .Gap(14f)
+                    .At(Anchor.TopRight, 0f, 0f)
+            )
+            .Height(500f)
+            .Background(Plates.Well);
+
+    Node Skills() =>
+        Ui.Grid(2, Ui.View(out skillUltimate), Ui.View(out skill1), Ui.View(out skill2), Ui.View(out skill3)).Gap(12f);
+
+    Node League() =>
+        Skin.Card(
+            Ui.Column(
+                    Ui.Row(
+                            Ui.Image(out iconLeague).Size(110f),
+                            Ui.Column(
+                                    Ui.Text(out txtLeague, Lettering.Heading).Align(Anchor.Left),
+                                    Ui.Text(out txtHighestDamage, Lettering.Small)
+                                        .Align(Anchor.Left)
+                                        .Bind(out rewardGO),
+                                    Skin.Caption("UI_CLAN_REALM_NOT_YET").Align(Anchor.Left).Bind(out emptyGO),
+                                    Ui.Text(out txtDamageReach, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
+                                )
+                                .Gap(4f)
+                                .Grow(),
+                            Skin.IconButton("btn_realm_reward_info", "info", () => OnShowHidePnlRewardInfo(true))
+                        )
+                        .Gap(16f),
+                    Skin.ItemStrip(out pnlRewardLeaderboard, size: 110f)
+                )
+                .Gap(10f)
+                .Grow()
+        );
+
+    Node ClanReward() =>
+        Skin.Card(
+            Ui.Column(
+                    Skin.Caption("UI_CLAN_REALM_CLAN_REWARD").Align(Anchor.Left),
+                    Skin.Caption("UI_CLAN_REALM_CLAN_NONE").Align(Anchor.Left).Bind(out pnlRewardClanEmpty)
+                )
+                .Gap(6f)
+                .Grow(),
+            Skin.ItemStrip(out pnlRewardClan, size: 100f)
+        );
+
+    Node LogPanel() =>
+        Skin.Dialog(
+            "UI_CLAN_REALM_LOG",
+            OnClosePanel,
+            Ui.Stack(
+                    Ui.Scroll(Ui.Column().Gap(12f).Rows(out logRows, Ui.View<UIClanRealmLogComp>())),
+                    Skin.Caption("UI_EMPTY_BATTLE_LOG").Bind(out logEmptyGO).Hidden()
+                )
+                .Height(1100f)
+                .Background(Plates.Well)
+                .Padding(14f)
+        );
+
+    Node BoardPanel() =>
+        Skin.Dialog(
+            "UI_LEADERBOARD",
+            OnClosePanel,
+            Skin.Caption(out txtFloor),
+            Ui.Stack(
+                    Ui.Scroll(Ui.Column().Gap(10f).Rows(out boardRows, Ui.View<UILeaderboardComp>())),
+                    Skin.Caption("UI_EMPTY_BATTLE_LOG").Bind(out boardEmpty).Hidden()
+                )
+                .Height(900f)
+                .Background(Plates.Well)
+                .Padding(14f),
+            Ui.View(out myLeaderboardComp).Background(Plates.Card).Padding(8f)
+        );
+
+    Node RewardInfo() =>
+        Skin.Dialog(
+            "UI_CLAN_REALM_REWARDS",
+            () => OnShowHidePnlRewardInfo(false),
+            Skin.Paper(Skin.Body("UI_CLAN_REALM_REWARDS_DESC"))
+        );
+
+    static Node Overlay(Node dialog) => Ui.Stack(Ui.Plate(Plates.Shade).Stretch(-400f), dialog).Hidden();
+}

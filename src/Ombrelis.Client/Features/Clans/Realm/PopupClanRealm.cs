@@ -1,0 +1,298 @@
+using Ombrelis.Battle;
+using Ombrelis.Features.Campaign;
+
+namespace Ombrelis.Features.Clans;
+
+/// <summary>
+/// The clan realm: a boss each member fights alone five times a day for damage. The session's best damage, or a place
+/// among the first fifty, makes the player's league, whose rewards the screen shows with the damage that the next
+/// league needs, beside the clan's gems from its legend points, the player's fights and the board.
+/// </summary>
+public sealed partial class PopupClanRealm : UIDialog
+{
+    public const int DailyAttempts = 5;
+    public const int MostResets = 100;
+
+    bool isSetupSuccess;
+    List<CacheLeaderboardEntry> top50Leaderboard = [];
+    int clanLegendTotalPoint;
+    int _hideHeroModelStack;
+
+    static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+
+    static ClanActivity? Activity => Player?.Data.KeyClan.activity;
+
+    static int Floor => ConfigClanRealmCommonData.FloorOf(Player?.Statistic.ClanRealmFloor ?? 0);
+
+    public override void Init()
+    {
+        base.Init();
+        if (ClientClanManager.myClan?.sharedInfo.id is { } id)
+            ClientClanManager.RequestFetchMembers(id, null);
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        _hideHeroModelStack = 0;
+        isSetupSuccess = false;
+        pnlLog.SetActive(false);
+        leaderboardGO.SetActive(false);
+        pnlRewardInfo.SetActive(false);
+        if (Player is not { } player)
+            return;
+        if (!player.IsJoinedClan)
+        {
+            CloseDialog();
+            return;
+        }
+        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel, immediate: true);
+        MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked, immediate: true);
+        MessageBus.Subscribe(MessageType.OnClosePopupInfo, OnClosePopupInfo, immediate: true);
+        if (ClientClanManager.myClan is not null)
+        {
+            Setup();
+            return;
+        }
+        ClientClanManager.RequestGetClanInfo(
+            player.Data.KeyClan.info.id ?? "",
+            response =>
+            {
+                if (!this.IsAlive())
+                    return;
+                if (response is null)
+                    CloseDialog();
+                else
+                    Setup();
+            }
+        );
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+        MessageBus.Unsubscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked);
+        MessageBus.Unsubscribe(MessageType.OnClosePopupInfo, OnClosePopupInfo);
+    }
+
+    /// <summary>Back to the clan, unless the formation screen takes over for a fight.</summary>
+    public override void CloseDialog()
+    {
+        base.CloseDialog();
+        if (!UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupSetupTeam))
+            UIManager.ShowDialog(UIDialogName.PopupClan);
+    }
+
+    void Setup()
+    {
+        SetActiveUIComponents();
+        var damage = Activity?.highestDamageRealm ?? 0;
+        rewardGO.SetActive(damage > 0);
+        emptyGO.SetActive(damage < 1);
+        LoadLeague();
+        RequestGetLeaderboard();
+        LoadBossInfo();
+        isSetupSuccess = true;
+    }
+
+    void SetActiveUIComponents()
+    {
+        var activity = Activity;
+        var attempts = activity?.dailyBossRealm ?? 0;
+        pnlDecorDisappear.SetActive(true);
+        expiredTime.Init(
+            UtcTime.Now,
+            activity?.nextResetRealm ?? UtcTime.Tomorrow,
+            () => pnlDecorDisappear.SetActive(false),
+            "UI_EXPIRE_IN"
+        );
+        txtAttemptRemaining.SetActive(attempts > 0);
+        txtAttemptRemaining.Value = Localization.Format("UI_ATTEMPT_REMAINING", attempts, DailyAttempts);
+        txtChallenge.Value = Localization.Get(attempts > 0 ? "UI_CHALLENGE" : "UI_RESET");
+    }
+
+    void RequestGetLeaderboard() =>
+        ClientClanManager.RequestRealmLeaderboard(response =>
+        {
+            if (response is not null && this.IsAlive())
+                ShowLeaderboard(response);
+        });
+
+    /// <summary>The board's answer: the first fifty, and the clan's legend points of the last session.</summary>
+    public void ShowLeaderboard(ClanRealmGetLeaderboardResponse response)
+    {
+        top50Leaderboard = response.data ?? [];
+        clanLegendTotalPoint = response.legendPointLastSession;
+        LoadLeague();
+    }
+
+    int MyPlace => top50Leaderboard.FindIndex(entry => entry.PlayFabId == Player?.PlayerId);
+
+    void LoadLeague()
+    {
+        var damage = Activity?.highestDamageRealm ?? 0;
+        var league = ClanRealmLeagues.LeagueOf(Floor, damage, MyPlace);
+        iconLeague.Sprite = SpriteResource.Instance.GetSpriteIconRank(league);
+        iconLeague.SetActive(true);
+        txtLeague.Value = GameUtils.GetClanRealmLeagueLocalize(league);
+        txtHighestDamage.Value = Localization.Format("UI_HIGHEST_DAMAGE_THIS_SESSION", GameUtils.MinimizeValue(damage));
+        if (damage < 1)
+        {
+            txtDamageReach.SetActive(true);
+            txtDamageReach.Value = Localization.Get("UI_EMPTY_BATTLE_LOG");
+        }
+        else
+        {
+            txtDamageReach.SetActive(league > ClanRealmRank.DIAMOND_1);
+            if (league > ClanRealmRank.DIAMOND_1)
+            {
+                var (needed, next) = GameConfigManager.ConfigClanRealmLeaderboard.GetRankDamageToReach(Floor, league);
+                txtDamageReach.Value = Localization.Format(
+                    "UI_DAMAGE_TO_REACH",
+                    GameUtils.MinimizeValue(needed),
+                    GameUtils.GetClanRealmLeagueLocalize(next)
+                );
+            }
+        }
+        pnlRewardLeaderboard.giftPack = ClanRealmLeagues.RewardOf(Floor, league);
+        GiftPack clan = new();
+        clan.IncGem(ConfigClanRealmLegendPoint.GetGemRewardByLegendPoint(clanLegendTotalPoint));
+        pnlRewardClan.giftPack = clan;
+        pnlRewardClanEmpty.SetActive(clanLegendTotalPoint <= 0);
+    }
+
+    void LoadBossInfo()
+    {
+        var id = (int)ClanBossType.REALM;
+        var boss = GameConfigManager.configHero.GetConfigRecordById(id);
+        imgBoss.Sprite = boss is null ? null : HeroScreens.HeroFigure.Of(boss);
+        ShowModel();
+        txtBossName.Value = Localization.Get("UI_BOSS_REALM");
+        ClanLook.LoadBossSkills([skillUltimate, skill1, skill2, skill3], id, isBoss: true);
+        if (boss is not null)
+            SfxManager.Instance.Play2D($"SFX_Hero_{boss.GetHeroSFXId}_Dialog_Select");
+    }
+
+    void ShowModel() => imgBoss.SetActive(imgBoss.Sprite is not null && _hideHeroModelStack == 0);
+
+    void OnShowHideHeroModel(BusMessage message)
+    {
+        _hideHeroModelStack += message.Data is true ? -1 : 1;
+        // A closing overlay that never opened over the figure leaves it shown.
+        _hideHeroModelStack = Math.Max(_hideHeroModelStack, 0);
+        ShowModel();
+    }
+
+    void OnClosePopupInfo()
+    {
+        _hideHeroModelStack = Math.Max(_hideHeroModelStack - 1, 0);
+        ShowModel();
+    }
+
+    void OnKicked()
+    {
+        UIManager.ShowMessage(Localization.Get("UI_YOU_HAD_BEEN_KICKED"));
+        CloseDialog();
+    }
+
+    void OnClickedChallengeBoss()
+    {
+        if (!isSetupSuccess || Activity is not { } activity || Player is not { } player)
+            return;
+        if (activity.dailyBossRealm > 0)
+        {
+            UIManager.ShowDialog(
+                UIDialogName.PopupSetupTeam,
+                new PopupSetupTeam.Param { gameMode = GameMode.CLAN_BOSS_REALM }
+            );
+            CloseDialog();
+            return;
+        }
+        if (activity.countResetChallengeRealm >= MostResets)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_BOSS_EXHAUSTED"));
+            return;
+        }
+        var price = GameConfigManager.ConfigSingleValue.GetIntValue(
+            ConfigSingleValueName.GEM_RESET_REALM_CHALLENGE,
+            int.MaxValue
+        );
+        UIManager.ShowNoticeCurrency(
+            Localization.Get("UI_RESET_CHALLENGE"),
+            CurrencyType.GEM,
+            price,
+            player.Currency.Gem,
+            answer =>
+            {
+                if (answer != MessageBox.DialogResult.Yes)
+                    return true;
+                if (player.Currency.Gem < price)
+                    GameUtils.ShowResourceNotEnough();
+                else
+                    RequestResetChallenge();
+                return true;
+            }
+        );
+    }
+
+    void RequestResetChallenge() =>
+        ClientClanManager.RequestRealmReset(response =>
+        {
+            if (response is null || !this.IsAlive())
+                return;
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"));
+            Setup();
+        });
+
+    void OnClickedBattleLog()
+    {
+        var logs = Activity?.realmBattleLogs ?? [];
+        logEmptyGO.SetActive(logs.Count == 0);
+        logRows.Show(logs, (row, log) => row.LoadUI(log, OnClickedShowBattleStatistics));
+        pnlLog.SetActive(true);
+    }
+
+    void OnClickedShowBattleStatistics(PFClanRealmBattleLog log) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupBattleStatistics,
+            new PopupBattleStatistics.Param
+            {
+                gameMode = GameMode.CLAN_BOSS_REALM,
+                battleLog = new()
+                {
+                    battleId = log.battleId,
+                    playerStatistics = log.playerStatistics,
+                    opponentStatistics = log.opponentStatistics,
+                    myPets = log.myPets,
+                    oppPets = log.oppPets,
+                    myElderTree = log.myElderTree,
+                    opponentElderTree = log.opponentElderTree,
+                },
+            }
+        );
+
+    void OnClickedLeaderboard()
+    {
+        txtFloor.Value = Localization.Format("UI_CLAN_REALM_FLOOR", Floor);
+        boardRows.Show(top50Leaderboard, (row, entry) => row.LoadClanRealmData(entry, top50Leaderboard.IndexOf(entry)));
+        boardEmpty.SetActive(top50Leaderboard.Count == 0);
+        if (Player is { } player)
+            myLeaderboardComp.LoadClanRealmData(player, MyPlace);
+        leaderboardGO.SetActive(true);
+    }
+
+    void OnClickedGlorious() => UIRemote.Show(UIDirection.MERCHANT_BATTLE_PASS);
+
+    void OnShowHidePnlRewardInfo(bool show)
+    {
+        pnlRewardInfo.SetActive(show);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, !show);
+    }
+
+    void OnClosePanel()
+    {
+        pnlLog.SetActive(false);
+        leaderboardGO.SetActive(false);
+    }
+}

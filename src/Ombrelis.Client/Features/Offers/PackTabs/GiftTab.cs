@@ -1,0 +1,189 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// A gift that comes once: the server activates it for the player, the tab tells what it is worth and what it holds,
+/// and the player collects it. Its rarest cells shine, except while another dialog stands over the merchant.
+/// </summary>
+public abstract partial class GiftTab : View
+{
+    const float EffectScale = 1.9f;
+
+    readonly List<SceneObject> _effects = [];
+    bool _isSubscribeShowOtherDlg;
+    bool _isSubscribeHideOtherDlg;
+
+    /// <summary>The tab's own button in the merchant's bar, and the daily shop's, which the tab hands over to once collected.</summary>
+    public Toggle? OwnToggle { get; set; }
+    public Toggle? toggleDailyShop { get; set; }
+
+    /// <summary>A gift the player may still take: one that can be activated or already is, and is not collected.</summary>
+    public static bool IsOpen(FirstPurchaseOffer gift) => (gift.canActive || gift.IsActive()) && !gift.IsClaimed();
+
+    protected abstract ConfigIAPPackRecord? Row { get; }
+    protected abstract FirstPurchaseOffer OfferOf(KeyBigOffer offers);
+
+    /// <summary>The same number names the gift when it is seen and when it is collected.</summary>
+    protected abstract int Type { get; }
+    protected abstract string TitleKey { get; }
+    protected abstract string DescriptionKey { get; }
+    protected abstract string ReceivedMessage { get; }
+    protected abstract bool Shines(ItemGrid.ItemDetail item);
+
+    protected virtual string PriceOf(ConfigIAPPackRecord row) =>
+        PurchaseManager.GetStringPrice(row.productId, row.price);
+
+    protected override void OnEnable()
+    {
+        if (GameManager.PlayerMe is null)
+        {
+            HideMe();
+            return;
+        }
+        MessageBus.Subscribe(MessageType.OnGiftOfSaintChange, Render);
+        if (UIDialogManager.Instance.OrNull() is { } dialogs)
+        {
+            _isSubscribeShowOtherDlg = true;
+            dialogs.OnShowDialog += OnShowOtherDialog;
+        }
+        Render();
+    }
+
+    /// <summary>Drawn again when the server's word on the gifts arrives, such as the activation its sighting brings.</summary>
+    void Render()
+    {
+        if (GameManager.PlayerMe is not { } player)
+            return;
+        var row = Row;
+        txtDescription.Value = Localization.Format(DescriptionKey, row is null ? "" : PriceOf(row));
+        var gift = OfferOf(player.Data.KeyBigOffer);
+        btnCollect.SetActive(gift.IsActive() && !gift.IsClaimed());
+        RewardView.giftPack = row?.ConvertToGiftPack() ?? new();
+        MarkRareCells();
+        if (gift.canActive && !gift.seem)
+            ServerAPINetwork.SendMessage(new SeeEventMessage(Type));
+    }
+
+    protected override void OnDisable()
+    {
+        MessageBus.Unsubscribe(MessageType.OnGiftOfSaintChange, Render);
+        if (UIDialogManager.Instance.OrNull() is not { } dialogs)
+            return;
+        if (_isSubscribeShowOtherDlg)
+            dialogs.OnShowDialog -= OnShowOtherDialog;
+        if (_isSubscribeHideOtherDlg)
+            dialogs.OnCloseDialog -= OnHideOtherDialog;
+        (_isSubscribeShowOtherDlg, _isSubscribeHideOtherDlg) = (false, false);
+    }
+
+    void MarkRareCells()
+    {
+        _effects.Clear();
+        RewardView.ForEach(cell =>
+        {
+            if (cell.Item is { } item && Shines(item))
+            {
+                cell.effect ??= Highlight(cell);
+                _effects.Add(cell.effect);
+            }
+            else
+            {
+                cell.effect?.Destroy();
+                cell.effect = null;
+            }
+        });
+    }
+
+    static SceneObject Highlight(ItemDetailsComp cell)
+    {
+        var glow = Skin.Rays().Size(150f).At(Anchor.Center).PassThrough().Build(cell.SceneObject);
+        glow.SetAsFirstSibling();
+        glow.Transform.LocalScale = new(EffectScale, EffectScale, 1f);
+        return glow;
+    }
+
+    public void OnShowOtherDialog(UIDialogName name)
+    {
+        if (name == UIDialogName.PopupMerchant)
+            return;
+        _effects.ForEach(effect => effect.SetActive(false));
+        if (!_isSubscribeHideOtherDlg && UIDialogManager.Instance.OrNull() is { } dialogs)
+        {
+            _isSubscribeHideOtherDlg = true;
+            dialogs.OnCloseDialog += OnHideOtherDialog;
+        }
+    }
+
+    public void OnHideOtherDialog(UIDialogName name)
+    {
+        if (name != UIDialogName.PopupMerchant)
+            _effects.ForEach(effect => effect.SetActive(true));
+    }
+
+    public void OnButtonCollect() =>
+        PopupFirstPurchase.RequestClaimReward(
+            Type,
+            (success, _) =>
+            {
+                if (!success)
+                    return;
+                HideMe();
+                MessageBus.Send(ReceivedMessage);
+            }
+        );
+
+    /// <summary>The gift is gone from the merchant, who turns to the daily shop.</summary>
+    public void HideMe()
+    {
+        SceneObject.SetActive(false);
+        OwnToggle?.SceneObject.SetActive(false);
+        if (toggleDailyShop is { } daily)
+            daily.IsOn = true;
+    }
+}
+
+/// <summary>The gift every player may activate, priced beside the smallest gem pack.</summary>
+public sealed class GiftOfSaintTab : GiftTab
+{
+    protected override ConfigIAPPackRecord? Row => GameConfigManager.ConfigIAPPack.GetGiftOfSaintConfig();
+
+    protected override FirstPurchaseOffer OfferOf(KeyBigOffer offers) => offers.giftOfSaint;
+
+    protected override int Type => SeeEventMessage.GIFT_OF_SAINT;
+    protected override string TitleKey => "UI_GIFT_OF_SAINT";
+    protected override string DescriptionKey => "UI_GIFT_OF_SAINT_DES";
+    protected override string ReceivedMessage => MessageType.OnReceiveGiftOfSaint;
+
+    protected override bool Shines(ItemGrid.ItemDetail item) => item.isShardItem;
+
+    protected override string PriceOf(ConfigIAPPackRecord row) =>
+        PurchaseManager.GetStringPrice($"{AppInfo.Identifier}.gempack100", row.price);
+}
+
+public sealed class MiracleGiftTab : GiftTab
+{
+    protected override ConfigIAPPackRecord? Row => GameConfigManager.ConfigIAPPack.GetMiracleGiftConfig();
+
+    protected override FirstPurchaseOffer OfferOf(KeyBigOffer offers) => offers.miracleGift;
+
+    protected override int Type => SeeEventMessage.MIRACLE_GIFT;
+    protected override string TitleKey => "UI_MIRACLE_GIFT";
+    protected override string DescriptionKey => "UI_MIRACLE_GIFT_DES";
+    protected override string ReceivedMessage => MessageType.OnReceiveMiracleGift;
+
+    protected override bool Shines(ItemGrid.ItemDetail item) => item.isShardItem;
+}
+
+public sealed class FortuneGiftTab : GiftTab
+{
+    protected override ConfigIAPPackRecord? Row => GameConfigManager.ConfigIAPPack.GetFortuneGiftConfig();
+
+    protected override FirstPurchaseOffer OfferOf(KeyBigOffer offers) => offers.fortuneGift;
+
+    protected override int Type => SeeEventMessage.FORTUNE_GIFT;
+    protected override string TitleKey => "UI_FORTUNE_GIFT";
+    protected override string DescriptionKey => "UI_FORTUNE_GIFT_DES";
+    protected override string ReceivedMessage => MessageType.OnReceiveFortuneGift;
+
+    protected override bool Shines(ItemGrid.ItemDetail item) =>
+        item.itemConsumableType == ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD;
+}

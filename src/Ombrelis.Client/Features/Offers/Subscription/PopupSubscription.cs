@@ -1,0 +1,61 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// The subscription told in full: to a player without one, what it gives and the way to its plans; to a subscriber,
+/// what the term brings each day and until when.
+/// </summary>
+public sealed partial class PopupSubscription : UIDialog
+{
+    public const int TYPE_SHOP = 1;
+    public const int TYPE_RECEIVE_ITEMS = 2;
+
+    public override void Shown()
+    {
+        base.Shown();
+        var type = Parameter as int? ?? TYPE_SHOP;
+        sumaryPopup.SetActive(false);
+        mainPopup.SetActive(false);
+        if (type == TYPE_RECEIVE_ITEMS)
+            sumaryPopup.SetActive(true);
+        else if (type == TYPE_SHOP)
+            mainPopup.SetActive(true);
+        SetupAvt();
+        var details = GameConfigManager.ConfigSubscriptionDetails.Records;
+        dailyReward.Show(details, SubscriptionTabComp.ShowBenefit);
+        exclusiveReward.Show(details, SubscriptionTabComp.ShowBenefit);
+        var term = ServerAPINetwork.GetPlayerMe()?.Data.KeyShop.subscriptionPack ?? new();
+        sumary.Value = Localization.Format("UI_SUBSCRIPTION_ENDS_ON", UISubscriptionTab.ShortDate(term.ExpiredAt));
+        oneMonthPrice.Value = PriceOf($"{AppInfo.Identifier}.sub1m");
+        threeMonthPrice.Value = PriceOf($"{AppInfo.Identifier}.sub3m");
+    }
+
+    static string PriceOf(string productId) =>
+        GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(productId) is { } row
+            ? PurchaseManager.GetStringPrice(row.productId, row.price)
+            : "";
+
+    public void SetupAvt()
+    {
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+            return;
+        userAvt.RenderUserAvatar(player.Statistic.Avatar, frameId: player.Statistic.Frame);
+    }
+
+    public void OnPolicyClick() => StartupArt.ReadPrivacy();
+
+    public void OnTermsClick() => StartupArt.ReadTerms();
+
+    public void OnRestorePurchaseClick() => PurchaseManager.RestorePurchases();
+
+    public void OnOneMonthSubClick() => BuyVip("month_x1");
+
+    public void OnThreeMonthSubClick() => BuyVip("month_x3");
+
+    /// <summary>The plans are sold on the merchant's subscription panel, which this takes the player to.</summary>
+    public void BuyVip(string plan)
+    {
+        Log.Info($"Subscription plan chosen: {plan}");
+        CloseDialog();
+        MessageBus.Send(MessageType.OnShowSubscriptionShop, this);
+    }
+}

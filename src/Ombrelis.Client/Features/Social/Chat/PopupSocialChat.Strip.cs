@@ -1,0 +1,80 @@
+namespace Ombrelis.Features.Social;
+
+// The whisper strip, the notice settings, and keeping the newest line in view.
+public sealed partial class PopupSocialChat
+{
+    /// <summary>Below this the whole list fits, so there is nothing to scroll to.</summary>
+    const float TallList = 1600f;
+
+    /// <summary>How close to its end the list must be for a new line to take it there.</summary>
+    const float NearTheEnd = 400f;
+
+    public int currentIndexList => rows.Count;
+
+    public void ToggleGlobalChange(bool on) => ChatManager.RecieveNotiGlobal = on;
+
+    public void ToggleLocalChange(bool on) => ChatManager.RecieveNotiLocal = on;
+
+    public void ToggleClanChange(bool on) => ChatManager.RecieveNotiClan = on;
+
+    public void OnClickedSetting()
+    {
+        tgl_global.SetWithoutNotify(ChatManager.RecieveNotiGlobal);
+        tgl_local.SetWithoutNotify(ChatManager.RecieveNotiLocal);
+        tgl_clan.SetWithoutNotify(ChatManager.RecieveNotiClan);
+        pnl_Setting.SetActive(!pnl_Setting.ActiveSelf);
+    }
+
+    /// <summary>The strip lists the open conversations; until one is picked, no room's lines show.</summary>
+    public void OnChangeWhisperTab(bool on)
+    {
+        pnl_whisper.SetActive(on);
+        if (!on)
+            return;
+        InitWhisperStrip();
+        foreach (var row in rows.Shown)
+            row.SceneObject.SetActive(false);
+        txtEmpty.SetActive(false);
+    }
+
+    void InitWhisperStrip() =>
+        contentWhisper.Show(
+            [.. ChatManager.Messages.Keys.Where(room => room.channel == ChatChanel.WHISPER)],
+            (entry, room) =>
+                entry.Setup(
+                    room,
+                    room == currentChatRoom,
+                    ChatManager.listPrivateRoomNoti.Contains(room.roomName ?? "")
+                )
+        );
+
+    /// <summary>A conversation that has just begun joins the strip after those already open.</summary>
+    public void InitWhisperChannel(ChannelName room)
+    {
+        if (contentWhisper.Shown.Any(entry => entry.channelName.roomName == room.roomName))
+            return;
+        contentWhisper.Add().Setup(room, false, false);
+    }
+
+    /// <summary>The newest lines of a room, oldest first.</summary>
+    public void InitListChat(int maxAmount, List<ChatMessage>? list)
+    {
+        rows.Show((list ?? []).TakeLast(maxAmount).ToList(), (row, message, index) => row.LoadContent(message, index));
+        txtEmpty.SetActive(list is not { Count: > 0 });
+        AfterUnscaled(1f, ForceScrollToBot);
+    }
+
+    /// <summary>A player reading near the end is kept at the end as lines arrive; one reading further up is left there.</summary>
+    public void ScrolltoBot()
+    {
+        var left = scroll.MaxOffset.Y * scroll.VerticalPosition;
+        if (left > 0f && left < NearTheEnd)
+            scroll.VerticalPosition = 0f;
+    }
+
+    public void ForceScrollToBot()
+    {
+        if (scroll.Content.Height > TallList)
+            scroll.VerticalPosition = 0f;
+    }
+}

@@ -1,0 +1,247 @@
+using System.Globalization;
+using SkiaSharp;
+
+namespace Ombrelis.Features.Social;
+
+/// <summary>
+/// Turns heroes into a picture to show off: one hero's card, or the ten cards of a ten-hero summon fanned out with the
+/// rare ones in the middle. A second after it opens, the card is painted into a picture, saved, and handed to the share
+/// sheet; the dialog then closes.
+/// </summary>
+public sealed partial class PopupShareFB : UIDialog
+{
+    public enum Type
+    {
+        Share1 = 0,
+        Share10 = 1,
+    }
+
+    public sealed class Param
+    {
+        public Type type;
+        public List<ConfigHeroRecord> configs = [];
+    }
+
+    /// <summary>The app that the picture is meant for, where the share sheet can name one.</summary>
+    public const string ShareTarget = "social-network";
+    public const string PictureName = "shared img.png";
+    const float PaintDelay = 1f;
+    const float HighlightScale = 1.4f;
+    const float SideItemSize = 250f;
+
+    public Param param = new();
+
+    /// <summary>How many of the sample's ten heroes are rare, when the dialog is opened without heroes.</summary>
+    public int NumHeroEpic = 1;
+
+    /// <summary>Where the last picture was written: the cache folder of the player's data.</summary>
+    public static string PicturePath => Path.Combine(GlobalData.DataPath, "Cache", PictureName);
+
+    public override void Shown()
+    {
+        base.Shown();
+        param = Parameter as Param ?? Sample();
+        MessageBus.Subscribe(MessageType.OnReceiveImage, OnReceiveImage);
+        share1.SetActive(param.type == Type.Share1);
+        share10.SetActive(param.type == Type.Share10);
+        switch (param.type)
+        {
+            case Type.Share1 when param.configs.Count > 0:
+                Setup();
+                break;
+            case Type.Share10 when param.configs.Count > 0:
+                Setup10();
+                break;
+            default:
+                CloseDialog();
+                return;
+        }
+        AfterUnscaled(PaintDelay, Paint);
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe(MessageType.OnReceiveImage, OnReceiveImage);
+    }
+
+    static void OnReceiveImage() { }
+
+    /// <summary>Ten heroes, the first few of them rare, for a look at the layout.</summary>
+    Param Sample()
+    {
+        var heroes = GameConfigManager.configHero.Records.Where(row => row.unplayable == 0).ToList();
+        var rare = heroes.FirstOrDefault(row => row.GetHeroRarity >= ItemRarity.Epic) ?? heroes.FirstOrDefault();
+        var common = heroes.FirstOrDefault(row => row.GetHeroRarity < ItemRarity.Epic) ?? rare;
+        return new()
+        {
+            type = Type.Share10,
+            configs =
+                rare is null || common is null
+                    ? []
+                    : [.. Enumerable.Range(0, 10).Select(i => i < NumHeroEpic ? rare : common)],
+        };
+    }
+
+    void Setup()
+    {
+        var hero = param.configs[0];
+        txt_name.Value = HeroTexts.Name(hero);
+        img_race.Sprite = SpriteResource.Instance.GetHeroRaceSprite(hero);
+        img_class.Sprite = SpriteResource.Instance.GetHeroClassSprite(hero);
+        txt_tier.Value = Localization.Get($"UI_RARITY_{hero.GetHeroRarity.ToString().ToUpperInvariant()}");
+        txt_tier.Color = Palette.Of(hero.GetHeroRarity);
+        modelLoader.LoadModel(hero.id, 0);
+        imgBG.Sprite = SpriteResource.Instance.GetSprite(BackgroundOf(hero._Race));
+        skillUltimate.LoadUISkill(hero, hero.abilities.ElementAtOrDefault(0), 0, 1);
+        skill1.LoadUISkill(hero, hero.abilities.ElementAtOrDefault(1), 1, 1);
+        ShowPlayer(avatarComp, txt_player_name, txt_player_id);
+    }
+
+    /// <summary>The backdrop of a race; gods, demons and heroes of more than one race stand before the gods'.</summary>
+    public static string BackgroundOf(ERace race) =>
+        race switch
+        {
+            ERace.Beast => "bg_beast_info",
+            ERace.Elf => "bg_elf_info",
+            ERace.Goblin => "bg_goblin_info",
+            ERace.Undead => "bg_undead_info",
+            ERace.Human => "bg_human_info",
+            _ => "bg_god_info",
+        };
+
+    static void ShowPlayer(AvatarComp avatar, Text name, Text id)
+    {
+        if (ServerAPINetwork.GetPlayerMe() is not { } player)
+            return;
+        avatar.RenderUserAvatar(player.Statistic.Avatar, frameIsOn: false, frameId: 0, playerId: "", playerServer: 1);
+        name.Value = player.Profile.DisplayName ?? "";
+        id.Value = "ID: " + player.PlayerId;
+    }
+
+    void Setup10()
+    {
+        ShowPlayer(avatarComp_10, txt_player_name_10, txt_player_id_10);
+        var (highlighted, right, left) = Placed(param.configs);
+        pnl_highlight.Show(highlighted, (card, hero) => card.LoadUI(hero));
+        pnl_right.Show(right, (card, hero) => card.LoadUI(hero));
+        pnl_left.Show(left, (card, hero) => card.LoadUI(hero));
+        foreach (var card in pnl_highlight.Shown)
+            card.RectTransform.LocalScale = Vector3.One * HighlightScale;
+        Fan(highlighted.Count, right.Count, left.Count);
+    }
+
+    /// <summary>Rare heroes to the middle, the others in turn to the right and the left, in the summon's order.</summary>
+    public static (
+        List<ConfigHeroRecord> Highlighted,
+        List<ConfigHeroRecord> Right,
+        List<ConfigHeroRecord> Left
+    ) Placed(IEnumerable<ConfigHeroRecord> heroes)
+    {
+        List<ConfigHeroRecord> highlighted = [],
+            right = [],
+            left = [];
+        foreach (var hero in heroes)
+        {
+            if (hero.GetHeroRarity >= ItemRarity.Epic)
+                highlighted.Add(hero);
+            else
+                (right.Count <= left.Count ? right : left).Add(hero);
+        }
+        return (Centred(highlighted), right, left);
+    }
+
+    /// <summary>
+    /// The middle row with a Legendary hero at its centre and the others spread outwards from it, one to each side in
+    /// turn.
+    /// </summary>
+    public static List<ConfigHeroRecord> Centred(List<ConfigHeroRecord> highlighted)
+    {
+        var middle = highlighted.Count / 2;
+        List<ConfigHeroRecord> others = [.. highlighted.Where(hero => hero.GetHeroRarity != ItemRarity.Legendary)];
+        List<ConfigHeroRecord> legends = [.. highlighted.Where(hero => hero.GetHeroRarity == ItemRarity.Legendary)];
+        LinkedList<ConfigHeroRecord> row = new(legends);
+        foreach (var (index, hero) in others.Index())
+        {
+            if (index % 2 == 0)
+                row.AddLast(hero);
+            else
+                row.AddFirst(hero);
+        }
+        var placed = row.ToList();
+        // A Legendary hero sits in the middle whatever came before it.
+        if (legends.Count > 0 && placed.IndexOf(legends[0]) is var at && at != middle && middle < placed.Count)
+            (placed[at], placed[middle]) = (placed[middle], placed[at]);
+        return placed;
+    }
+
+    /// <summary>The angle of each card of a row, in degrees, as a hand of cards is held.</summary>
+    public static float[] HighlightAngles(int count)
+    {
+        var middle = count / 2;
+        return
+        [
+            .. Enumerable.Range(0, count).Select(c => 2f * middle - 2f * c - (count % 2 == 0 && c >= middle ? 2f : 0f)),
+        ];
+    }
+
+    void Fan(int highlighted, int right, int left)
+    {
+        var middle = highlighted / 2;
+        var angles = HighlightAngles(highlighted);
+        foreach (var (c, card) in pnl_highlight.Shown.Index())
+            card.Transform.LocalEulerAngles = new(0f, 0f, angles[c]);
+        // The side rows draw closer together the more rare heroes stand between them.
+        var side = SideItemSize - 20f * highlighted;
+        foreach (var (c, card) in pnl_left.Shown.Index())
+            Tilt(card, 2f * (left + middle - c), side);
+        foreach (var (c, card) in pnl_right.Shown.Index())
+            Tilt(card, 2f * c - 2f * middle - 2f * right, side);
+    }
+
+    static void Tilt(UICardShare card, float degrees, float width)
+    {
+        card.Transform.LocalEulerAngles = new(0f, 0f, degrees);
+        card.RectTransform.Width = width;
+    }
+
+    /// <summary>Once the card has settled, it becomes a picture; a dialog closed in the meantime shares nothing.</summary>
+    void Paint()
+    {
+        if (state != DialogState.Shown)
+            return;
+        var area = (param.type == Type.Share10 ? share10 : share1).GetComponent<RectTransform>()!.ScreenRect;
+        using var picture = Picture(area);
+        StartRoutine(Share(picture.Encode(SKEncodedImageFormat.Png, 100).ToArray()));
+    }
+
+    /// <summary>What the screen shows within an area, at the screen's reference size.</summary>
+    static SKImage Picture(Rect area)
+    {
+        var size = Canvases.Size;
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        Renderer.Paint(surface.Canvas, (int)size.X, (int)size.Y);
+        using var whole = surface.Snapshot();
+        var crop = SKRectI.Create(
+            (int)area.Min.X,
+            (int)(size.Y - area.Max.Y),
+            Math.Max(1, (int)area.Size.X),
+            Math.Max(1, (int)area.Size.Y)
+        );
+        return whole.Subset(crop) ?? whole.Subset(SKRectI.Create((int)size.X, (int)size.Y))!;
+    }
+
+    IEnumerable<Wait> Share(byte[] png)
+    {
+        yield return Wait.EndOfFrame;
+        var path = PicturePath;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, png);
+        if (Phone.ShareSheet.HasTarget(ShareTarget))
+            Phone.ShareSheet.Share(new(Title: txt_name.Value, File: path, Target: ShareTarget));
+        else
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_FACEBOOK_APP_REQUIRED"));
+        CloseDialog();
+        PopupArena.RequestSaveCachesStats(SaveCachesStatsRequest.SHARE_HERO_ON_FACEBOOK, 1);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Ombrelis.Features.Social;
+
+/// <summary>One hero's card in the fan of a ten-hero summon: rare ones bright and named, the rest faded.</summary>
+public sealed partial class UICardShare : View
+{
+    ConfigHeroRecord? _config;
+
+    public ConfigHeroRecord? Config => _config;
+
+    public void LoadUI(ConfigHeroRecord hero)
+    {
+        _config = hero;
+        img_avatar.Sprite = HeroFigure.Of(hero);
+        var rarity = hero.GetHeroRarity;
+        var rare = rarity >= ItemRarity.Epic;
+        pnl_name.SetActive(rare);
+        (img_avatar.Grey, img_frame.Grey) = (!rare, !rare);
+        img_avatar.Alpha = img_frame.Alpha = rare ? 1f : 0.75f;
+        img_frame.Style = Plates.Card with { Fill = Palette.Of(rarity), FillTo = Palette.PanelDeep };
+        txt_name.Value = HeroTexts.Name(hero);
+        outline_rare.SetActive(false);
+        outline_epic.SetActive(rarity == ItemRarity.Epic);
+        outline_legendary.SetActive(rarity == ItemRarity.Legendary);
+    }
+}

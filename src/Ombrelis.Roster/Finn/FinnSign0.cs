@@ -1,0 +1,78 @@
+using KSignature;
+
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Finn's signature: the first hit of each ultimate adds damage by the victim's missing health and cuts its healing.
+/// It stays idle all battle against the world boss.
+/// </summary>
+public sealed class FinnSign0 : BaseSignature
+{
+    const int WorldBossId = 35;
+
+    [Authored]
+    public FinnUltimateDamageNormalize ultimateDamageNormalize = new();
+
+    public BaseCharacter? _Owner;
+
+    /// <summary>This battle's copy of the visitor, or none while the signature idles.</summary>
+    public FinnUltimateDamageNormalize? visitor;
+
+    Action<Skill>? onUse;
+    Action<AbilityController, BaseAbility?>? onStart;
+
+    Action<Skill> Use => onUse ??= AddExtraPower;
+    Action<AbilityController, BaseAbility?> Start => onStart ??= (ultimate, _) => Arm(ultimate);
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.owner as BaseCharacter;
+        visitor = null;
+        if (_Owner is not { } finn || FacesWorldBoss(finn))
+            return;
+        visitor = (FinnUltimateDamageNormalize)ultimateDamageNormalize.Clone();
+        visitor.normalizeTime = 1f;
+        if (finn.skillController?.FindUltimateSkill() is { } ultimate)
+        {
+            ultimate.OnUseSkill -= Use;
+            ultimate.OnUseSkill += Use;
+        }
+    }
+
+    static bool FacesWorldBoss(BaseCharacter finn)
+    {
+        foreach (var controller in GameManager.instance.OrNull()?.heroesManager.listHeroOnBoard ?? [])
+        {
+            if (
+                controller?.Character is BossCharacter boss
+                && boss.IdTeam != finn.IdTeam
+                && controller.Id == WorldBossId
+            )
+                return true;
+        }
+        return false;
+    }
+
+    // The cast phase renews the skill's casting modifiers, so the visitor joins them as the cast's ability starts.
+    public void AddExtraPower(Skill ultimate)
+    {
+        if (visitor is not null)
+            visitor.isMainTarget = true;
+        if (ultimate._AbilityController is not { } controller)
+            return;
+        controller.OnAbilityBeforeStart -= Start;
+        controller.OnAbilityBeforeStart += Start;
+    }
+
+    void Arm(AbilityController controller)
+    {
+        if (visitor is not null && !controller.dameModifyerByCasting.Contains(visitor))
+            controller.dameModifyerByCasting.Add(visitor);
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime) { }
+
+    public override void Exit(AbilityController controller) { }
+
+    public override void Clear() { }
+}

@@ -1,0 +1,62 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Social;
+
+namespace Ombrelis.Client.Tests.Features.Social;
+
+/// <summary>The rating dialog against a scripted server: paging through the reviews.</summary>
+public sealed class RatingDialogTests : ConnectedTest
+{
+    const int Hero = 13;
+
+    public RatingDialogTests() => Connect();
+
+    static ClientHeroRating Rating(int reviews) =>
+        new()
+        {
+            avgScore = 4f,
+            numRate = reviews,
+            ratingData = Enumerable
+                .Range(0, reviews)
+                .ToDictionary(
+                    i => $"r{i}",
+                    i => new ClientHeroRatingData
+                    {
+                        id = $"r{i}",
+                        playerId = $"a1b2c3d4e5f6a7{i:00}",
+                        playerName = $"Reader {i}",
+                        reviewContent = "Worth the climb.",
+                        rateDate = UtcTime.Now.AddHours(-i),
+                    }
+                ),
+        };
+
+    PopupRateHero Open()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupRateHero,
+            new PopupRateHero.Param { configHero = GameConfigManager.configHero.GetConfigRecordById(Hero) }
+        );
+        Host.Wait(0.5f);
+        return Assert.IsType<PopupRateHero>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    static int Rows(PopupRateHero dialog) =>
+        dialog.SceneObject.GetComponentsInChildren<UIReviewComp>().Count(row => row.SceneObject.ActiveInHierarchy);
+
+    [Fact]
+    public void MoreReviewsAreOfferedAtTheFootOfTheListUntilAllAreShown()
+    {
+        Api.On<GetHeroRateRequest>(request => new GetHeroRateResponse(request) { heroRating = Rating(15) });
+        var dialog = Open();
+        Assert.Equal(10, Rows(dialog));
+
+        var list = dialog.SceneObject.GetComponentsInChildren<ScrollView>().Single();
+        Host.Drag(list.RectTransform.ScreenRect.Center, list.RectTransform.ScreenRect.Center + new Vector2(0f, 3000f));
+        Host.Wait(1f);
+        Tap("UI_RH_MORE");
+        Host.Wait(0.5f);
+
+        Assert.Equal(15, Rows(dialog));
+        Assert.False(Shows("UI_RH_MORE"));
+    }
+}

@@ -1,0 +1,44 @@
+using Ombrelis.Features.Social;
+
+namespace Ombrelis.Client.Tests.Features.Social;
+
+/// <summary>How a ten-hero summon is fanned out on its shared card.</summary>
+public sealed class SharingTests : ClientTest
+{
+    static ConfigHeroRecord Hero(string name, ItemRarity rarity) => new() { name = name, rarity = rarity.ToString() };
+
+    [Fact]
+    public void RareHeroesTakeTheMiddleWithTheLegendaryAtItsCentreAndTheRestAlternateFromTheRight()
+    {
+        List<ConfigHeroRecord> summon =
+        [
+            Hero("c1", ItemRarity.Common),
+            Hero("L", ItemRarity.Legendary),
+            Hero("r1", ItemRarity.Rare),
+            Hero("E", ItemRarity.Epic),
+            .. Enumerable.Range(2, 6).Select(i => Hero($"r{i}", ItemRarity.Rare)),
+        ];
+
+        var (middle, right, left) = PopupShareFB.Placed(summon);
+
+        Assert.Equal("E L", string.Join(' ', middle.Select(hero => hero.name)));
+        Assert.Equal("c1 r2 r4 r6", string.Join(' ', right.Select(hero => hero.name)));
+        Assert.Equal("r1 r3 r5 r7", string.Join(' ', left.Select(hero => hero.name)));
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 0f })]
+    [InlineData(2, new[] { 2f, -2f })]
+    [InlineData(3, new[] { 2f, 0f, -2f })]
+    [InlineData(4, new[] { 4f, 2f, -2f, -4f })]
+    public void TheMiddleCardsLeanOutwardsAroundAnUprightCentre(int count, float[] angles) =>
+        Assert.Equal(angles, PopupShareFB.HighlightAngles(count));
+
+    [Theory]
+    [InlineData(ERace.Beast, "bg_beast_info")]
+    [InlineData(ERace.Undead, "bg_undead_info")]
+    [InlineData(ERace.Demon, "bg_god_info")]
+    [InlineData(ERace.Elf | ERace.Human, "bg_god_info")]
+    public void EachRaceStandsBeforeItsBackdropAndTheRestBeforeTheGods(ERace race, string backdrop) =>
+        Assert.Equal(backdrop, PopupShareFB.BackgroundOf(race));
+}
