@@ -339,7 +339,8 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_FROSTY",
                                     out ToggleEventFrosty,
                                     out NotifyEventFrosty,
-                                    MerchantShopType.NONE
+                                    Ui.View<TabEventFrosty>(),
+                                    false
                                 )
                             ),
                             SubRow(ToggleTheLimitedOffer, Offers(MerchantShopType.NONE)),
