@@ -28,7 +28,7 @@ public sealed class FrostyTests : IDisposable
             client,
             player =>
                 (
-                    player.Blocks.Event.eventFrosty.GetMapReward(board)?.ItemQuantities.ToList() ?? [],
+                    player.Blocks.Event.eventFrosty.GetMapReward(board)?.ItemQuantities?.ToList() ?? [],
                     player.Inventory.Count(Scroll),
                     player.Wallet[GEM]
                 )

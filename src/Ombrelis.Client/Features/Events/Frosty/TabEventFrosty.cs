@@ -182,7 +182,7 @@ public sealed partial class TabEventFrosty : View
         if (grid.giftPack is { Items.Count: > 0 } shown && Amounts(shown) == Amounts(pack))
             return;
         grid.giftPack = new();
-        grid.giftPack = new GiftPack { Items = [.. pack.Items], ItemQuantities = [.. pack.ItemQuantities] };
+        grid.giftPack = new GiftPack { Items = [.. pack.Items ?? []], ItemQuantities = [.. pack.ItemQuantities ?? []] };
         var size = columns;
         foreach (var (cell, comp) in grid.listComps.Where(comp => comp.SceneObject.ActiveSelf).Index())
         {
@@ -203,7 +203,7 @@ public sealed partial class TabEventFrosty : View
     static bool Corner(int cell, int size) => cell == size * size - 1;
 
     static string Amounts(GiftPack pack) =>
-        string.Concat(pack.ItemQuantities.Select(each => each.ToString(CultureInfo.InvariantCulture)));
+        string.Concat((pack.ItemQuantities ?? []).Select(each => each.ToString(CultureInfo.InvariantCulture)));
 
     public void OnClickedExplore()
     {
@@ -239,7 +239,7 @@ public sealed partial class TabEventFrosty : View
     public void SendRequestOpenReward(int num)
     {
         var board = currentIndex;
-        var old = Frosty?.GetMapReward(board) is { } pack ? pack.ItemQuantities.ToList() : [];
+        var old = Frosty?.GetMapReward(board)?.ItemQuantities is { } amounts ? amounts.ToList() : [];
         ServerAPINetwork.SendRequest(
             new EventFrostyOpenRewardRequest(board, num),
             (response, _) =>

@@ -67,13 +67,13 @@ static class FrostyBoards
     static bool LineHasClosed(EventFrosty frosty, int index, int cell)
     {
         var size = EventFrosty.SizeOfMap(index);
-        var quantities = frosty.GetMapReward(index)!.ItemQuantities;
+        var quantities = frosty.GetMapReward(index)?.ItemQuantities ?? [];
         var (row, column) = Math.DivRem(cell, size);
         var line =
             row == size - 1
                 ? Enumerable.Range(0, size - 1).Select(each => each * size + column)
                 : Enumerable.Range(row * size, size - 1);
-        return line.Any(each => quantities[each] > 0);
+        return line.Any(each => each < quantities.Count && quantities[each] > 0);
     }
 
     static int BoardIndex(int index) =>
