@@ -95,4 +95,31 @@ public sealed class MissionPassTests : IDisposable
         Assert.Equal(ALREADY_CLAIMED_REWARD, Claim(2, 3));
         Assert.Equal([1, 3], Pass().claimed);
     }
+
+    [Fact]
+    public void EachFightEarnsPointsAndThePointsRaiseTheLevel()
+    {
+        using ServerFixture arena = new();
+        var fighter = ChallengeTests.Challenger(arena, "fighter");
+        var rival = ChallengeTests.Challenger(arena, "rival");
+        foreach (var result in new[] { BattleResult.WIN, BattleResult.LOSE, BattleResult.WIN })
+        {
+            fighter.Api.Ask(ChallengeTests.Forged(rival.PlayerId));
+            fighter.Api.Ask(new LostSigilBeginRequest());
+            fighter.Api.Ask(new LostSigilCompletedRequest(result, null));
+            // Each opponent is matched once a day.
+            arena.Change(fighter, player => player.Blocks.Event.lostSigil.listOpponentIdMatched.Clear());
+        }
+        var pass = arena.Read(fighter, player => player.Blocks.Event.lostSigil.lostsigilsMission!);
+        Assert.Equal(50, pass.lostsigilsMissionPoint);
+        Assert.Equal(1, pass.level);
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            fighter.Api.ErrorOf(new LostSigilCompletedRequest(BattleResult.WIN, null))
+        );
+        Assert.Equal(
+            50,
+            arena.Read(fighter, player => player.Blocks.Event.lostSigil.lostsigilsMission!.lostsigilsMissionPoint)
+        );
+    }
 }
