@@ -332,7 +332,8 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_WISHING_BUNDLE",
                                     out ToggleWishingBundle,
                                     out NotifyShopWishingBundle,
-                                    MerchantShopType.NONE
+                                    Ui.View<IAPWishingBundleComp>(),
+                                    false
                                 ),
                                 Sub(
                                     "tab_frosty",
@@ -343,7 +344,7 @@ public sealed partial class PopupMerchant
                                     false
                                 )
                             ),
-                            SubRow(ToggleTheLimitedOffer, Offers(MerchantShopType.NONE)),
+                            SubRow(ToggleTheLimitedOffer, Ui.View<IAPTheLimitedOfferComp>()),
                             SubRow(ToggleHeroGrowthPack, Ui.View<PopupMerchantHeroGrowthTab>()),
                             SubRow(ToggleSkinOffer, Ui.View<SkinOfferTab>())
                         )
