@@ -1,5 +1,13 @@
 namespace Share.APIServer.Data.Entities;
 
+/// <summary>The chests of a trail floor, in the order a floor lists them.</summary>
+public enum AscensionType
+{
+    BRONZE = 0,
+    SILVER = 1,
+    GOLD = 2,
+}
+
 /// <summary>One of the player's heroes on a trail floor, as the conditions of its chests see it.</summary>
 public readonly record struct AscensionUnit(string CatalogId, ERace Race, EClass Class, int Slot)
 {
@@ -13,8 +21,8 @@ public readonly record struct AscensionUnit(string CatalogId, ERace Race, EClass
 /// </summary>
 public static class AscensionLineUp
 {
-    public const int Silver = 1;
-    public const int Gold = 2;
+    public const int Silver = (int)AscensionType.SILVER;
+    public const int Gold = (int)AscensionType.GOLD;
 
     /// <summary>
     /// The grade the make-up proves, 0 when it proves none. Where a condition names several parts, the last of them

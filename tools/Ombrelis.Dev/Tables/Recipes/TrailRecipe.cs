@@ -28,8 +28,8 @@ sealed class TrailRecipe : Recipe
         floor => $"\"useDiffRaces\":{3 + floor / 10}",
         _ => "\"kill2FrontLineFirst\":1",
         _ => "\"nonClasses\":{\"c\":[\"Mage\"]}",
-        _ => "\"allHeroFrontLineClass\":{\"c\":[\"Knight\",\"Warrior\"]}",
-        _ => "\"allHeroBackLineClass\":{\"c\":[\"Mage\",\"Ranger\",\"Supporter\"]}",
+        _ => "\"allHeroFrontLineClass\":{\"c\":[\"Knight\"]}",
+        _ => "\"nonClasses\":{\"c\":[\"Knight\",\"Warrior\"]}",
         _ => "\"kill3BackLineFirst\":1",
     ];
 
@@ -38,6 +38,22 @@ sealed class TrailRecipe : Recipe
         var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).ToList();
         yield return Table(Months(heroes));
         yield return Table(Ultimates());
+        yield return Table(EnemyGear());
+    }
+
+    /// <summary>The gear and signature of enemies built for a helper, a band of twenty hero levels to a row.</summary>
+    static IEnumerable<ConfigEnemyGearSignatureRecord> EnemyGear()
+    {
+        for (var band = 1; band <= 12; band++)
+            yield return new()
+            {
+                id = band,
+                levelHero = band * 20,
+                rarityGear = Math.Min(1 + band / 3, 5),
+                levelGear = band * 5,
+                stoneGear = band / 4,
+                levelSignature = band >= 6 ? band - 5 : -1,
+            };
     }
 
     static IEnumerable<ConfigTrailAscensionRecord> Months(List<ConfigHeroRecord> pool)
