@@ -75,3 +75,24 @@ static class TrailSamples
         };
     }
 }
+
+/// <summary>The three daily challenges, the second cleared, on the hard difficulty.</summary>
+sealed class DailyChallengeShot() : DialogShot(UIDialogName.PopupDailyChallenge)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var dialog = (PopupDailyChallenge)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupDailyChallenge)!;
+        dialog.OnDifficultyClicked(1);
+        host.Wait(0.2f);
+        dialog.SceneObject.GetComponentsInChildren<UIDailyChallengeComp>().ElementAt(1).OnClickedChallenge();
+        host.Wait(0.5f);
+    }
+}
