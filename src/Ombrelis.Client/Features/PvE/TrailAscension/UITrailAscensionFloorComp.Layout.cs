@@ -30,7 +30,10 @@ public sealed partial class UITrailAscensionFloorComp
                                 Ui.Row(
                                         Ui.Repeat(
                                             3,
-                                            _ => Skin.Item(out ItemDetailsComp cell, 120f).BindInto(chestCells)
+                                            index =>
+                                                Skin.Item(out ItemDetailsComp cell, 120f)
+                                                    .Name("chest_" + index)
+                                                    .BindInto(chestCells)
                                         )
                                     )
                                     .Gap(14f)

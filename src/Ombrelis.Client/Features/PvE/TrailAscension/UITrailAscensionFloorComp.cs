@@ -46,6 +46,7 @@ public sealed partial class UITrailAscensionFloorComp : View
         isUnlockedFloor = reached && (floor <= 10 || UtcTime.Now >= info.nextTimeOpenFullFloor);
         rewardContent.SetActive(isUnlockedFloor);
         btnChallenge.SetActive(reached);
+        btnChallenge.Name = "btn_trail_challenge_" + floor.ToString(CultureInfo.InvariantCulture);
         if (isUnlockedFloor)
             LoadChests(info, rewards);
         txtFloor.Value = string.Format(CultureInfo.InvariantCulture, "{0} {1}", Localization.Get("UI_FLOOR"), floor);
@@ -71,6 +72,7 @@ public sealed partial class UITrailAscensionFloorComp : View
                 continue;
             var reward = list[place];
             var grade = place;
+            cell.SceneObject.Name = string.Format(CultureInfo.InvariantCulture, "chest_{0}_{1}", floor, place);
             var claimed = info.listRewardsClaimed?.GetValueOrDefault(floor)?.Contains(reward.typeReward) == true;
             var unlocked = info.listRewardsUnlocked?.GetValueOrDefault(floor)?.Contains(reward.typeReward) == true;
             cell.SetupItem(ItemGrid.MakeItemDetail(reward.itemId ?? "", reward.numReward));
