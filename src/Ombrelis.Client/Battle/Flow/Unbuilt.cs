@@ -20,12 +20,4 @@ public sealed partial class GameManager
 
     [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }
-
-    [Unbuilt]
-    void RequestTrailAscensionCompletedBattle(
-        BattleResult result,
-        int floor,
-        List<int> completedQuests,
-        string playerIdToHelp
-    ) { }
 }

@@ -36,6 +36,7 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STGodsTrialState godsTrialState = new();
     public readonly STHiddenChallengeState hiddenChallengeState = new();
     public readonly STMagicianTrick magicianTrickState = new();
+    public readonly STTrailAscensionState trailAscensionState = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -236,6 +237,7 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE => friendlyBattleState,
             GameMode.LUNAR_BOSS => lunarBossState,
             GameMode.MAGICIAN_TRICK => magicianTrickState,
+            GameMode.TRAIL_ASCENSION => trailAscensionState,
             _ => subformationState,
         };
 
