@@ -267,7 +267,7 @@ public sealed class GrandTournamentTests : IDisposable
     public void Each_pair_of_a_group_meets_once_a_player_plays_once_a_day_and_numbers_tell_the_day()
     {
         var ids = Enumerable.Range(0, 8).Select(i => $"p{i}").ToList();
-        var matches = GrandTournamentSeason.RoundRobin(3, ids);
+        var matches = GrandTournamentSchedule.RoundRobin(3, ids);
 
         Assert.Equal(28, matches.Count);
         Assert.Equal(
@@ -280,6 +280,6 @@ public sealed class GrandTournamentTests : IDisposable
             Assert.All(day, match => Assert.InRange(match.match - day.Key * 32, 3 * 4 + 1, 3 * 4 + 4));
         }
         // A short group still meets each of its pairs once.
-        Assert.Equal(10, GrandTournamentSeason.RoundRobin(0, [.. ids.Take(5)]).Count);
+        Assert.Equal(10, GrandTournamentSchedule.RoundRobin(0, [.. ids.Take(5)]).Count);
     }
 }

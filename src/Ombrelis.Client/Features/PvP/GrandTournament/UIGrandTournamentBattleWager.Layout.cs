@@ -30,7 +30,7 @@ public sealed partial class UIGrandTournamentBattleWager
                         Skin.Backdrop(OnClickedCloseStake),
                         Skin.Card(
                             Ui.Column(
-                                    Ui.Text(out txtConfirmBetMsg, Lettering.Body),
+                                    Ui.Text(out txtConfirmBetMsg, Lettering.Label),
                                     Ui.Row(
                                             Ui.Image("Sprites/Currencies/icon_gem").Size(56f),
                                             Ui.Text(out txtCurrencyOwned, Lettering.Label)

@@ -22,7 +22,7 @@ public sealed partial class UIGrandTournamentFrameReward
                     )
                     .Width(960f)
                     .Height(340f),
-                Ui.Text(out txtCondition, Lettering.Body).Height(120f),
+                Ui.Text(out txtCondition, Lettering.Label).Height(120f),
                 Ui.Term("UI_GT_FRAME_CLAIMED", Lettering.Label).Tint(Palette.Muted).Bind(out txtClaimed).Hidden(),
                 Skin.PrimaryButton("btn_claim_frame", "UI_CLAIM", OnClickedClaimFrame).Bind(out btnClaim).Hidden()
             )

@@ -10,7 +10,6 @@ public sealed partial class UIGrandTournamentGroupStage : View
 {
     public const int Groups = 8;
     public const int Days = 7;
-    const int MatchesADay = 32;
 
     public List<PFGrandTournamentTopPlayerInfo>? topPlayersInfo;
     public PFGrandTournamentGroup? playerGroup;
@@ -126,7 +125,7 @@ public sealed partial class UIGrandTournamentGroupStage : View
     }
 
     /// <summary>Thirty-two matches a day, numbered from 1.</summary>
-    public static int DayOf(int match) => (match - 1) / MatchesADay;
+    public static int DayOf(int match) => GrandTournamentSchedule.DayOf(match);
 
     public void ShowMatchUIByGroupDay(int group, int day)
     {

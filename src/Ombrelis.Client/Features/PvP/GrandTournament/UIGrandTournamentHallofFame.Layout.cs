@@ -8,7 +8,7 @@ public sealed partial class UIGrandTournamentHallofFame
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Scroll(Ui.Column().Gap(10f).Rows(out content).Name("hall_of_fame")),
-                Ui.Column(Skin.Icon("crown", 140f), Skin.Body("UI_GT_HALL_OF_FAME_EMPTY"))
+                Ui.Column(Skin.Icon("crown", 140f), Ui.Term("UI_GT_HALL_OF_FAME_EMPTY", Lettering.Label))
                     .Gap(20f)
                     .Bind(out emptyGO)
                     .Hidden()

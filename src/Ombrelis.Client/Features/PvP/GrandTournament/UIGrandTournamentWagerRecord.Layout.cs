@@ -22,7 +22,7 @@ public sealed partial class UIGrandTournamentWagerRecord
                         Ui.Scroll(Ui.Column().Gap(12f).Rows(out recordContent).Name("records"))
                             .Bind(out uiBattleRecord)
                             .Hidden(),
-                        Ui.Column(Skin.Icon("hourglass", 120f), Skin.Body("UI_GT_NO_WAGER"))
+                        Ui.Column(Skin.Icon("hourglass", 120f), Ui.Term("UI_GT_NO_WAGER", Lettering.Label))
                             .Gap(20f)
                             .Bind(out uiEmpty)
                             .Hidden()

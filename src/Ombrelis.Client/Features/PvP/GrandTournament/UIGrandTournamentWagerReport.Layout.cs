@@ -17,7 +17,7 @@ public sealed partial class UIGrandTournamentWagerReport
                 OnClickedClose,
                 Ui.Text(out txtTitleRound, Lettering.Label).Tint(Palette.Gold),
                 Ui.View(out playerComp),
-                Ui.Text(out txtBetStatus, Lettering.Body),
+                Ui.Text(out txtBetStatus, Lettering.Label),
                 Ui.Row(Ui.Image("Sprites/Currencies/icon_gem").Size(70f), Ui.Text(out txtCoinReward, Lettering.Title))
                     .Gap(10f),
                 Ui.Term("UI_GT_WAGER_BY_MAIL", Lettering.Small).Tint(Palette.Muted).Bind(out txtMail),

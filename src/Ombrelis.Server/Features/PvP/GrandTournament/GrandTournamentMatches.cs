@@ -25,7 +25,7 @@ static class GrandTournamentMatches
             {
                 foreach (var match in entry.matchGroupStage ?? [])
                 {
-                    var day = (match.match - 1) / 32;
+                    var day = GrandTournamentSchedule.DayOf(match.match);
                     if (match.result == BattleResult.NONE && now >= GrandTournamentCalendar.GroupDay(title.season, day))
                         budget -= Play(realm, state, TitleGrandTournament.GroupStage, match, now);
                     if (budget <= 0)

@@ -161,42 +161,8 @@ static class GrandTournamentSeason
             career.bestFinish = career.bestFinish == 0 ? Places : Math.Min(career.bestFinish, Places);
         }
         foreach (var (group, entry) in title.listMatchGroupStage)
-            entry.matchGroupStage = RoundRobin(group, [.. entry.listPlayers!.Keys]);
+            entry.matchGroupStage = GrandTournamentSchedule.RoundRobin(group, [.. entry.listPlayers!.Keys]);
         title.status = TournamentStatus.MATCH_PLAYER;
-    }
-
-    /// <summary>
-    /// Every pair of a group once over the seven days, four matches a day: the circle method, a bye where the group is
-    /// short. Match numbers run over the stage, 32 a day: day × 32 + group × 4 + the match of the day, from 1.
-    /// </summary>
-    public static List<PFGrandTournamentPlayerMatchmake> RoundRobin(int group, List<string> players)
-    {
-        List<string?> seats = [.. players];
-        while (seats.Count < Groups)
-            seats.Add(null);
-        List<PFGrandTournamentPlayerMatchmake> matches = [];
-        for (var day = 0; day < GrandTournamentCalendar.GroupDays; day++)
-        {
-            for (var k = 0; k < Groups / 2; k++)
-            {
-                var (a, b) = (seats[k], seats[Groups - 1 - k]);
-                if (a is null || b is null)
-                    continue;
-                matches.Add(
-                    new()
-                    {
-                        match = day * 32 + group * 4 + k + 1,
-                        result = BattleResult.NONE,
-                        player1 = day % 2 == 0 ? a : b,
-                        player2 = day % 2 == 0 ? b : a,
-                    }
-                );
-            }
-            var last = seats[^1];
-            seats.RemoveAt(seats.Count - 1);
-            seats.Insert(1, last);
-        }
-        return matches;
     }
 
     public static long PowerOf(Player player) =>
