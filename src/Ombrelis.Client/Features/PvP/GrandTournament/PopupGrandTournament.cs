@@ -108,6 +108,8 @@ public sealed partial class PopupGrandTournament : UIDialog
         notiTeam.SetActive(false);
         if (GrandTournamentData.TakesPart)
             After(0.5f, CheckTeam);
+        // A team saved a moment ago arrives with the answer to its save, which may come after this showing.
+        After(1f, ShowTeamButton);
         if (GetBetWagerReport() is { } report)
             After(0.5f, () => ViewReport(report));
         else if (bettable || FindMatchsForBetting() is not null)
@@ -382,13 +384,15 @@ public sealed partial class PopupGrandTournament : UIDialog
         )
             return null;
         var now = UtcTime.Now;
+        // Drawn once a round, so that the panel offers the same match each time it opens.
+        Random draw = new(tournament.season * 4 + tournament.phase);
         return tournament.phase switch
         {
             3 when now < tournament.timeStartFinalRound && tournament.matchFinalRound is [var final, ..] => final,
             2 when now < tournament.timeStartSemiFinalRound && tournament.matchSemiFinalRound is { Count: > 0 } semi =>
-                semi[Random.Shared.Next(semi.Count)],
+                semi[draw.Next(semi.Count)],
             1 when now < tournament.timeStartQuarterFinals && tournament.matchQuarterFinals is { Count: > 0 } quarter =>
-                quarter[Random.Shared.Next(quarter.Count)],
+                quarter[draw.Next(quarter.Count)],
             _ => null,
         };
     }

@@ -141,6 +141,7 @@ public sealed partial class UIGrandTournamentFrameComp : View
     public void SetFrame(int frameId, UIGrandTournamentFrameReward gallery)
     {
         (this.frameId, parent) = (frameId, gallery);
+        SceneObject.Name = $"frame_{frameId}";
         DVGameObjectUtils.SetupUserFrame(imgFrame, frameId);
         DVGameObjectUtils.SetUserFrameDivison(imgFrameDivision, frameId);
         IsLocked = false;

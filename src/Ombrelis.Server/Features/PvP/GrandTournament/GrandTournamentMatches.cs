@@ -10,7 +10,7 @@ namespace Ombrelis.Server.Features;
 static class GrandTournamentMatches
 {
     public const int TeamsPerMatch = 3;
-    const int DrawsPerTurn = 16;
+    const int DrawsPerTurn = 32;
 
     /// <summary>A match handed to the runner that has not come back by then is settled by the draw.</summary>
     static readonly TimeSpan Patience = BattleJobs.TimeLimit * 3;

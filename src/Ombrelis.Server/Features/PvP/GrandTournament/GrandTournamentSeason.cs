@@ -12,7 +12,7 @@ static class GrandTournamentSeason
 {
     public const int Places = 64;
     public const int Groups = 8;
-    const int ResidentsPerTurn = 40;
+    const int ResidentsPerTurn = 100;
 
     public static GrandTournamentState StateOf(Realm realm) => realm.Shared.Get<GrandTournamentState>();
 
@@ -39,6 +39,10 @@ static class GrandTournamentSeason
         switch (title.status)
         {
             case TournamentStatus.GET_TOP_PLAYER when now < GrandTournamentCalendar.RegistrationCloses(title.season):
+                RegisterResidents(realm, state, tick.Residents);
+                break;
+            // Residents still to be visited register before the draw, which then waits a turn or two.
+            case TournamentStatus.GET_TOP_PLAYER when state.residentsVisited < tick.Residents.Count:
                 RegisterResidents(realm, state, tick.Residents);
                 break;
             case TournamentStatus.GET_TOP_PLAYER:
@@ -121,11 +125,18 @@ static class GrandTournamentSeason
         {
             var resident = realm.RequirePlayer(residents[i]);
             var saved = resident.Blocks.Formation;
-            if (!MayEnter(resident) || saved.tournament.defTeam is not [_, ..] teams)
+            if (!MayEnter(resident))
                 continue;
-            saved.grandTournament.defTeam = [.. teams.Select(team => new Dictionary<int, string>(team))];
-            saved.grandTournament.defPetformation = saved.tournament.defPetformation is { } pets ? [.. pets] : null;
-            saved.grandTournament.awkd = saved.tournament.awkd is { } skills ? [.. skills] : null;
+            if (saved.tournament.defTeam is [_, ..] teams)
+            {
+                saved.grandTournament.defTeam = [.. teams.Select(team => new Dictionary<int, string>(team))];
+                saved.grandTournament.defPetformation = saved.tournament.defPetformation is { } pets ? [.. pets] : null;
+                saved.grandTournament.awkd = saved.tournament.awkd is { } skills ? [.. skills] : null;
+            }
+            else if (saved.camp.l is { Count: > 0 } campaign)
+                saved.grandTournament.defTeam = [new(campaign)];
+            else
+                continue;
             if (!state.registered.Contains(resident.Id))
                 state.registered.Add(resident.Id);
         }
