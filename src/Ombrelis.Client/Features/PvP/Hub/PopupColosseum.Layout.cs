@@ -13,6 +13,10 @@ public sealed partial class PopupColosseum
     public SceneObject tournamentNotiComp = null!;
     public Text txtGTSeasonStatus = null!;
     public SceneObject lockFeatureGT = null!;
+    public CountTimerComp txtGTStartIn = null!;
+    public Text txtTeamIncrAfterSeason = null!;
+    public SceneObject pnlTeamIncrease = null!;
+    public SceneObject grandTournamentNotiComp = null!;
 
     protected override Node Layout() =>
         Skin.Page(
@@ -52,6 +56,12 @@ public sealed partial class PopupColosseum
                             "Sprites/Items/img_crown_event",
                             OnClickedGrandTournament,
                             Ui.Text(out txtGTSeasonStatus, Lettering.Small).Tint(Palette.Muted),
+                            Skin.Countdown(out txtGTStartIn).Hidden(),
+                            Ui.Text(out txtTeamIncrAfterSeason, Lettering.Small)
+                                .Tint(Palette.Gold)
+                                .Bind(out pnlTeamIncrease)
+                                .Hidden(),
+                            Skin.RedDot(out grandTournamentNotiComp),
                             Skin.Icon("lock", 70f).At(Anchor.Right, -30f, 0f).Bind(out lockFeatureGT).Hidden()
                         )
                     )

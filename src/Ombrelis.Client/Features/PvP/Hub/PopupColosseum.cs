@@ -28,6 +28,7 @@ public sealed partial class PopupColosseum : UIDialog
     {
         base.Hidden();
         MessageBus.Unsubscribe("OnClaimedGladiatorCoinSuccess", OnCoinsClaimed);
+        rerunPending = false;
     }
 
     void OnCoinsClaimed() => txtGladiatorCoin.Value = "0";
@@ -37,10 +38,7 @@ public sealed partial class PopupColosseum : UIDialog
         SetupArena();
         SetupArenaSeven();
         SetupTournament();
-        var locked =
-            GameConfigManager.ConfigSingleValue.GetIntValue("LOCK_FEATURE_GRAND_TOURNAMENT", int.MaxValue) == 1;
-        lockFeatureGT.SetActive(locked);
-        txtGTSeasonStatus.Value = Localization.Get("UI_UPDATING_STATUS");
+        SetupGrandTournament();
     }
 
     void SetupArena()
@@ -124,8 +122,6 @@ public sealed partial class PopupColosseum : UIDialog
     public void OnClickedArenaSeven() => OpenIfUnlocked(GameFeature.ArenaSeven, UIDialogName.PopupArenaSeven);
 
     public void OnClickedTournament() => OpenIfUnlocked(GameFeature.Tournament, UIDialogName.PopupTournament);
-
-    public void OnClickedGrandTournament() => UIManager.Instance.AddFloatingText("UI_UPDATING_STATUS");
 
     public void OnClickedInfinityColosseum() =>
         OpenIfUnlocked(GameFeature.InfinityColosseum, UIDialogName.PopupInfinityColosseum);
