@@ -16,9 +16,6 @@ public sealed partial class GameManager
     void RequestFriendExploreBossComplete(long damage) { }
 
     [Unbuilt]
-    void SendRequestColosseumCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }
 
     [Unbuilt]

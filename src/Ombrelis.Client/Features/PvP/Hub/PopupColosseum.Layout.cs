@@ -13,6 +13,12 @@ public sealed partial class PopupColosseum
     public SceneObject tournamentNotiComp = null!;
     public Text txtGTSeasonStatus = null!;
     public SceneObject lockFeatureGT = null!;
+    public SceneObject colosseumNotiComp = null!;
+    public SceneObject grandTournamentNotiComp = null!;
+    public SceneObject pnlInfinityColosseum = null!;
+    public Text txtColosseumLeague = null!;
+    public Text txtColosseumPower = null!;
+    public CountTimerComp timeExpireEventIC = null!;
 
     protected override Node Layout() =>
         Skin.Page(
@@ -52,8 +58,21 @@ public sealed partial class PopupColosseum
                             "Sprites/Items/img_crown_event",
                             OnClickedGrandTournament,
                             Ui.Text(out txtGTSeasonStatus, Lettering.Small).Tint(Palette.Muted),
-                            Skin.Icon("lock", 70f).At(Anchor.Right, -30f, 0f).Bind(out lockFeatureGT).Hidden()
-                        )
+                            Skin.Icon("lock", 70f).At(Anchor.Right, -30f, 0f).Bind(out lockFeatureGT).Hidden(),
+                            Skin.RedDot(out grandTournamentNotiComp).Hidden()
+                        ),
+                        Entry(
+                                "btn_infinity_colosseum",
+                                "UI_INFINITY_COLOSSEUM",
+                                "Sprites/Items/icon_ticket_colosseum",
+                                OnClickedInfinityColosseum,
+                                Line("UI_LEAGUE", out txtColosseumLeague),
+                                Line("UI_POWER", out txtColosseumPower),
+                                Skin.Countdown(out timeExpireEventIC),
+                                Skin.RedDot(out colosseumNotiComp).Hidden()
+                            )
+                            .Bind(out pnlInfinityColosseum)
+                            .Hidden()
                     )
                     .Gap(22f)
             )

@@ -117,6 +117,21 @@ static class ColosseumRewards
         };
     }
 
+    /// <summary>A page of the global board, 1 to 100 places from a start of 0 or more, as the top leagues read it.</summary>
+    public static List<CacheLeaderboardEntry> Page(Player player, int start, int count)
+    {
+        var global = player.Realm.Leaderboards.StatisticsOf(Leaderboards.ColosseumGlobal) ?? [];
+        return player
+            .Realm.Leaderboards.Page(global, start, count)
+            .ConvertAll(standing => Describe(player.Realm, standing));
+    }
+
+    /// <summary>A window of the global board centred on the player, whose own entry is in it.</summary>
+    public static List<CacheLeaderboardEntry> AroundPlayer(Player player, int count) =>
+        ColosseumMatchmaking
+            .Around(player.Realm, player, Math.Clamp(count, 1, Leaderboards.MaxPage))
+            .ConvertAll(standing => Describe(player.Realm, standing));
+
     static List<CacheLeaderboardEntry> Top(Realm realm, List<string> board) =>
         realm
             .Leaderboards.Page(board, 0, Leaderboards.MaxPage)
