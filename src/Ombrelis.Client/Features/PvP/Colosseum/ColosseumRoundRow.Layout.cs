@@ -18,6 +18,7 @@ public sealed partial class ColosseumRoundRow
     SceneObject lastMark = null!;
     public SceneObject btnChallenge = null!;
     AvatarComp me = null!;
+    SceneObject claimButton = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -35,14 +36,29 @@ public sealed partial class ColosseumRoundRow
                             )
                             .Gap(6f)
                             .Width(330f),
-                        Ui.Stack(
-                                Skin.ItemStrip(out grid, 110f),
-                                Skin.RedDot(out claimDot),
-                                Skin.Icon("check", 70f).At(Anchor.Center).Bind(out claimedMark).Hidden()
+                        Ui.Column(
+                                Ui.Stack(
+                                    Skin.ItemStrip(out grid, 110f),
+                                    Skin.RedDot(out claimDot),
+                                    Skin.Icon("check", 70f)
+                                        .At(Anchor.Center)
+                                        .Bind(out claimedMark)
+                                        .PassThrough()
+                                        .Hidden()
+                                ),
+                                Skin.Button(
+                                        "btn_round_reward",
+                                        Plates.Green,
+                                        OnClickedReward,
+                                        Ui.Term("UI_CLAIM", Lettering.Small)
+                                    )
+                                    .Width(150f)
+                                    .Height(96f)
+                                    .Bind(out claimButton)
+                                    .Hidden()
                             )
-                            .Name("btn_round_reward")
-                            .Size(150f)
-                            .OnClick(OnClickedReward),
+                            .Gap(4f)
+                            .Width(160f),
                         Skin.PrimaryButton("btn_round_challenge", "UI_CHALLENGE", OnClickedChallenge)
                             .Width(230f)
                             .Bind(out btnChallenge)

@@ -49,6 +49,7 @@ public sealed partial class ColosseumRoundRow : View
         claimable = state != State.Unreached && !claimed;
         claimedMark.SetActive(state != State.Unreached && claimed);
         claimDot.SetActive(claimable);
+        claimButton.SetActive(claimable);
         (challenge, claim) = (onChallenge, onClaim);
         tops.SetActive(false);
         me.SceneObject.SetActive(false);
@@ -70,11 +71,10 @@ public sealed partial class ColosseumRoundRow : View
 
     void OnClickedChallenge() => challenge?.Invoke();
 
+    // An unreached or claimed round's items answer a tap with their tooltip instead.
     void OnClickedReward()
     {
         if (claimable)
             claim?.Invoke();
-        else
-            UIManager.Instance.AddFloatingText(unreached.ActiveSelf ? "UI_COLOSSEUM_ROUND_LOCKED" : "UI_CLAIMED");
     }
 }

@@ -4,7 +4,8 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The colosseum's opponents: four drawn from the twelve entered players, residents or not, whose points stand nearest
-/// the player's on the global board, each with what beating it adds. The list remembers the points it was made for,
+/// the player's on the global board (within ten points counting as equal, and among equals the nearest in power),
+/// each with what beating it adds. The list remembers the points it was made for,
 /// so that the client asks again once they change.
 /// </summary>
 static class ColosseumMatchmaking
@@ -18,11 +19,15 @@ static class ColosseumMatchmaking
         var record = ColosseumSeason.RecordOf(player);
         var own = ColosseumSeason.PointsOf(player);
         var realm = player.Realm;
+        var power = ColosseumLadder.PowerOf(player);
+        // Nearest in points first; among equals, as at a season's start, nearest in strength.
         var nearest = Around(realm, player, Searched)
             .Where(standing => standing.PlayerId != player.Id && standing.Value > 0)
-            .OrderBy(standing => Math.Abs(standing.Value - own))
-            .ThenBy(standing => standing.Position)
+            .Select(standing => (Standing: standing, Power: ColosseumLadder.PowerOf(realm.RequirePlayer(standing.PlayerId))))
+            .OrderBy(entry => Math.Abs(entry.Standing.Value - own) / ColosseumLadder.MinGain)
+            .ThenBy(entry => Math.Abs(Math.Log((double)entry.Power / power)))
             .Take(Nearest)
+            .Select(entry => entry.Standing)
             .ToList();
         Random draw = new(
             (int)(

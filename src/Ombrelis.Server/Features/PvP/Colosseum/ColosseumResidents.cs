@@ -1,3 +1,5 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
 namespace Ombrelis.Server.Features;
 
 /// <summary>
@@ -10,7 +12,7 @@ namespace Ombrelis.Server.Features;
 static class ColosseumResidents
 {
     const int MinutesADay = 24 * 60;
-    const int JoinsPerTurn = 25;
+    const int JoinsPerTurn = 40;
 
     [RealmClock(EverySeconds = 60)]
     static void Live(RealmTick tick)
@@ -21,7 +23,7 @@ static class ColosseumResidents
         var diary = realm.Shared.Get<ResidentColosseumDiary>();
         var day = (long)(tick.Now.Date - DateTime.UnixEpoch).TotalDays;
         if (diary.windowId != window.Id)
-            (diary.windowId, diary.joined, diary.passed) = (window.Id, [], []);
+            (diary.windowId, diary.joined) = (window.Id, []);
         if (diary.day != day)
             (diary.day, diary.fought) = (day, []);
         Join(realm, tick.Residents, diary);
@@ -46,25 +48,31 @@ static class ColosseumResidents
 
     static void Join(Realm realm, IReadOnlyList<string> residents, ResidentColosseumDiary diary)
     {
+        // Only residents far enough into the campaign are opened, a few a turn.
+        var reached = realm.Db.Query(
+            $"""
+            SELECT player FROM statistics WHERE name = {STAT_STAGE} AND value > {UnlockStage}
+            AND player IN (SELECT value FROM json_each({Json.Write(residents)})) ORDER BY player
+            """,
+            row => row.GetString(0)
+        );
         var joins = 0;
-        foreach (var id in residents)
+        foreach (var id in reached)
         {
             if (joins == JoinsPerTurn)
                 return;
-            if (diary.joined.Contains(id) || diary.passed.Contains(id))
+            if (!diary.joined.Add(id))
                 continue;
             var resident = realm.RequirePlayer(id);
             joins++;
-            if (!ConfigFeatureUnlock.IsUnlocked(GameFeature.InfinityColosseum, resident.Stage, 0))
-            {
-                diary.passed.Add(id);
-                continue;
-            }
             if (!ColosseumSeason.RecordOf(resident).hasActive)
                 ColosseumSeason.Enter(resident);
-            diary.joined.Add(id);
         }
     }
+
+    static int UnlockStage =>
+        GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.InfinityColosseum))?.stage
+        ?? int.MaxValue;
 
     /// <summary>The minutes of the day at which a resident fights, earliest first.</summary>
     static List<int> FightTimes(int seed, string id, long day)
@@ -99,12 +107,11 @@ static class ColosseumResidents
     }
 }
 
-/// <summary>The residents who joined the season being fought, those who have not reached it, and today's fights.</summary>
+/// <summary>The residents who joined the season being fought, and today's fights.</summary>
 public sealed class ResidentColosseumDiary
 {
     public int windowId;
     public long day;
     public HashSet<string> joined = [];
-    public HashSet<string> passed = [];
     public Dictionary<string, int> fought = [];
 }
