@@ -90,7 +90,11 @@ static class MutateMagicTrick
     }
 
     /// <summary>The treasure hunt's next window: the collector's chests only within its ladder and once reached.</summary>
-    public static IEnumerable<(Type Command, string Fault)> PlayCollector(ScriptedLink api, ServerHost server, VirtualClock clock)
+    public static IEnumerable<(Type Command, string Fault)> PlayCollector(
+        ScriptedLink api,
+        ServerHost server,
+        VirtualClock clock
+    )
     {
         MoveTo(server, GameEventType.Treasure_Hunter, clock);
         var rows = GameConfigManager.ConfigTheCollector.Records;
