@@ -102,6 +102,20 @@ static class PurchaseCrash
             2,
             (server, id) => server.OfferPersonal(id, 902)
         ),
+        AtOnce(
+            "flash offer pack",
+            "com.ombrelis.game.limited2",
+            "HERO_SCROLL_COMMON",
+            3,
+            (server, id) => server.PutAtStage(id, 301)
+        ),
+        AtOnce(
+            "wishing pack",
+            "com.ombrelis.game.wishing10",
+            "ITEM_WISHINGBUNDLE",
+            10,
+            (server, id) => server.PutAtStage(id, 901)
+        ),
     ];
 
     static ConfigIAPPackRecord Beginner => ConfigIAPPack.BEGINERS.Values.First();

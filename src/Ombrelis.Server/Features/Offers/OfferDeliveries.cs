@@ -10,6 +10,7 @@ static class OfferDeliveries
         MonthlyCards.DeliverPending,
         Subscriptions.DeliverPending,
         CustomOffers.DeliverPending,
+        ExtendPacks.DeliverPending,
         ColosseumPass.DeliverPending,
     ];
 

@@ -332,17 +332,19 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_WISHING_BUNDLE",
                                     out ToggleWishingBundle,
                                     out NotifyShopWishingBundle,
-                                    MerchantShopType.NONE
+                                    Ui.View<IAPWishingBundleComp>(),
+                                    false
                                 ),
                                 Sub(
                                     "tab_frosty",
                                     "UI_MERCHANT_FROSTY",
                                     out ToggleEventFrosty,
                                     out NotifyEventFrosty,
-                                    MerchantShopType.NONE
+                                    Ui.View<TabEventFrosty>(),
+                                    false
                                 )
                             ),
-                            SubRow(ToggleTheLimitedOffer, Offers(MerchantShopType.NONE)),
+                            SubRow(ToggleTheLimitedOffer, Ui.View<IAPTheLimitedOfferComp>()),
                             SubRow(ToggleHeroGrowthPack, Ui.View<PopupMerchantHeroGrowthTab>()),
                             SubRow(ToggleSkinOffer, Ui.View<SkinOfferTab>())
                         )
