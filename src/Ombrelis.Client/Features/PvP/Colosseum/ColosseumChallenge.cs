@@ -89,7 +89,7 @@ public static class ColosseumChallenge
             {
                 gameMode = GameMode.COLOSSEUM,
                 opponentId = opponent.Id,
-                opponentName = opponent.Name,
+                opponentName = opponent.Name ?? "",
                 opponentLevel = opponent.Level,
                 opponentAvatar = opponent.Avatar,
                 opponentFrame = opponent.Frame,

@@ -23,7 +23,9 @@ static class ColosseumMatchmaking
         // Nearest in points first; among equals, as at a season's start, nearest in strength.
         var nearest = Around(realm, player, Searched)
             .Where(standing => standing.PlayerId != player.Id && standing.Value > 0)
-            .Select(standing => (Standing: standing, Power: ColosseumLadder.PowerOf(realm.RequirePlayer(standing.PlayerId))))
+            .Select(standing =>
+                (Standing: standing, Power: ColosseumLadder.PowerOf(realm.RequirePlayer(standing.PlayerId)))
+            )
             .OrderBy(entry => Math.Abs(entry.Standing.Value - own) / ColosseumLadder.MinGain)
             .ThenBy(entry => Math.Abs(Math.Log((double)entry.Power / power)))
             .Take(Nearest)
