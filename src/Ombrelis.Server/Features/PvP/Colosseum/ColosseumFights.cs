@@ -60,8 +60,8 @@ static class ColosseumFights
         var own = ColosseumSeason.PointsOf(player);
         var (opponent, gain) = Challengeable(player, record, request.opponentId);
         var teams = ColosseumSeason.TeamsOf(own);
-        var attack = AttackOf(player, teams);
-        var defence = TeamsOf(DefendingTeams.BattleDataOf(opponent, GameMode.COLOSSEUM), teams);
+        var attack = TeamSets.AttackOf(player, player.Blocks.Formation.colosseumFormation.atkTeam, teams);
+        var defence = TeamSets.SlotMaps(DefendingTeams.BattleDataOf(opponent, GameMode.COLOSSEUM), teams);
         Refuse.Unless(defence.Exists(team => team.Count > 0), COLOSSEUM_OPPONENT_GET_DATA_FAILED);
         var free = SpendTicket(player, record);
         var match = ColosseumJudging.Open(player, opponent, attack, defence, gain);
@@ -125,65 +125,5 @@ static class ColosseumFights
             return ++record.freeColosseumTicketUsed;
         player.Inventory.Consume(ColosseumSeason.Ticket, 1, NOT_ENOUGH_COLOSSEUM_TICKET);
         return 0;
-    }
-
-    /// <summary>The attack teams the league allows, as saved: each with an owned hero, no hero in two of them.</summary>
-    static PlayerBattleDataResult AttackOf(Player player, int count)
-    {
-        var teams = player.Blocks.Formation.colosseumFormation.atkTeam ?? [];
-        Refuse.Unless(teams.Count >= count, NOT_ENOUGH_HERO_TO_START_BATTLE);
-        PlayerBattleDataResult attack = new() { heroes = [] };
-        HashSet<int> fielded = [];
-        for (var team = 0; team < count; team++)
-        {
-            var before = attack.heroes.Count;
-            foreach (var (slot, instanceId) in teams[team])
-            {
-                if (player.Inventory.Find(instanceId) is not { } hero)
-                    continue;
-                var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
-                Refuse.Unless(row is not null && fielded.Add(row.id), NOT_ENOUGH_HERO_TO_START_BATTLE);
-                attack.heroes.Add(
-                    new()
-                    {
-                        f = team,
-                        idx = slot,
-                        id = hero.ItemId,
-                        ins = hero.ItemInstanceId,
-                        lv = PFHero.GetLevel(hero),
-                        t = PFHero.GetTier(hero),
-                        d = PFHero.GetDivision(hero),
-                    }
-                );
-            }
-            Refuse.Unless(attack.heroes.Count > before, NOT_ENOUGH_HERO_TO_START_BATTLE);
-        }
-        return attack;
-    }
-
-    /// <summary>The served defence as the client fights it: one slot map per team, by hero table id.</summary>
-    static List<Dictionary<int, BattleHeroInfo>> TeamsOf(PlayerBattleDataResult served, int count)
-    {
-        List<Dictionary<int, BattleHeroInfo>> teams =
-        [
-            .. Enumerable.Range(0, count).Select(_ => new Dictionary<int, BattleHeroInfo>()),
-        ];
-        foreach (var hero in served.heroes ?? [])
-        {
-            if (hero.f < 0 || hero.f >= count)
-                continue;
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
-                continue;
-            teams[hero.f][hero.idx] = new()
-            {
-                idx = hero.idx,
-                id = row.id,
-                instanceId = hero.ins,
-                level = hero.lv,
-                tier = hero.t,
-                division = hero.d,
-            };
-        }
-        return teams;
     }
 }
