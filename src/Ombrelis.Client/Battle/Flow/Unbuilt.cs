@@ -16,8 +16,5 @@ public sealed partial class GameManager
     void RequestFriendExploreBossComplete(long damage) { }
 
     [Unbuilt]
-    void SendRequestColosseumCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }
 }

@@ -189,9 +189,12 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
-                StartTeamAfterTeam(setup);
                 if (GameManager.instance.OrNull() is { } battle)
                     battle.tournamentBattleId = response.battleId ?? [];
+                GameManager.instance.OrNull()?.SeedColosseumBattle(0);
+                StartTeamAfterTeam(setup);
+                if (response.freeTicketUsed > 0 && Player is { } player)
+                    player.Data.KeyEvent.eventColosseum.freeColosseumTicketUsed = response.freeTicketUsed;
             }
         );
     }

@@ -33,6 +33,7 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STLunarBossState lunarBossState = new();
     public readonly STArenaTrialState arenaTrialState = new();
     public readonly STTournamentState tournamentState = new();
+    public readonly STColosseumState colosseumState = new();
     public readonly STGodsTrialState godsTrialState = new();
     public readonly STHiddenChallengeState hiddenChallengeState = new();
     public readonly STMagicianTrick magicianTrickState = new();
@@ -230,6 +231,7 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.WORLD_BOSS => worldBossState,
             GameMode.ARENA_TRIAL => arenaTrialState,
             GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT => tournamentState,
+            GameMode.COLOSSEUM => colosseumState,
             GameMode.GODS_TRIAL => godsTrialState,
             GameMode.HIDDEN_CHALLENGE => hiddenChallengeState,
             GameMode.EVENT_LOST_SIGIL => lostSigilState,
