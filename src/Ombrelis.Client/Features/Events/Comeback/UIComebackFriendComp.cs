@@ -121,7 +121,7 @@ public sealed class UIComebackFriendComp : View
 
     public void RefreshAddText() =>
         txtAddFriend.Value = Localization.Get(
-            PFFriendManager.IsSentFriendRequest(data?.playerId) ? "UI_REQUEST_SENT" : "UI_ADD_FRIEND"
+            PFFriendManager.IsSentFriendRequest(data?.playerId) ? "UI_REQUEST_SENT_BUTTON" : "UI_ADD_FRIEND"
         );
 
     public static FriendSuggestData ConvertToRenderData(FriendInfo friend)
@@ -162,7 +162,7 @@ public sealed class UIComebackFriendComp : View
                     return;
                 }
                 if (this.IsAlive())
-                    txtAddFriend.Value = Localization.Get("UI_REQUEST_SENT");
+                    txtAddFriend.Value = Localization.Get("UI_REQUEST_SENT_BUTTON");
                 PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);
             }
         );
