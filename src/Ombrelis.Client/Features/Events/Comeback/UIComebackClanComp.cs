@@ -15,24 +15,8 @@ public sealed class UIComebackClanComp : View
     public ClanSuggestData? clan;
 
     protected override Node Layout() =>
-        Ui.Row(
-                Ui.Image(out imgBadge).Size(130f),
-                Ui.Column(
-                        Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Verbatim(),
-                        Ui.Row(
-                                Ui.Text(out txtLevel, Lettering.Small),
-                                Skin.Icon("formation", 40f),
-                                Ui.Text(out txtNumMember, Lettering.Small)
-                            )
-                            .Gap(12f)
-                    )
-                    .Gap(8f)
-                    .Grow(),
-                Ui.Column(Skin.Icon("trophy", 56f), Ui.Text(out txtAP, Lettering.Small)).Gap(4f)
-            )
-            .Gap(18f)
-            .Padding(18f)
-            .Background(Plates.Card)
+        UIClanComp
+            .Row(null, out imgBadge, out txtName, out txtLevel, out txtNumMember, out txtAP)
             .OnClick(OnClicked)
             .Name("UIComebackClanComp");
 
