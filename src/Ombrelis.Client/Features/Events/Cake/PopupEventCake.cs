@@ -20,6 +20,9 @@ public sealed partial class PopupEventCake : UIDialog
     int currentCake3;
     int currentCake4;
     ChallengeClock? clock;
+
+    /// <summary>Seconds until the day's challenges end.</summary>
+    public int challengeTime => Clock.ChallengeTime;
     bool listening;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
@@ -118,7 +121,7 @@ public sealed partial class PopupEventCake : UIDialog
                 model.cake4
             );
         Clock.Start(EventRow, Model?.countDailyActive ?? 0);
-        imgNotice.SetActive(Clock.ChallengeTime > 0 && UINotificationManager.CheckGameEvent(GameEventType.Cake));
+        imgNotice.SetActive(challengeTime > 0 && UINotificationManager.CheckGameEvent(GameEventType.Cake));
         LoadExchange();
         var ready = CanCombineCake;
         imgCakeCombine.Sprite = ready ? sprCakeHighlight : sprCakeShadow;

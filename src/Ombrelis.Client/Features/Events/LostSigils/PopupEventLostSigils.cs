@@ -32,6 +32,9 @@ public sealed partial class PopupEventLostSigils : UIDialog
     public List<ConfigExchangeItemRecord> copyConfigExchangeItem = [];
     ChallengeClock? clock;
 
+    /// <summary>Seconds until the day's challenges end.</summary>
+    public int challengeTime => Clock.ChallengeTime;
+
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     static EventLostSigil? Model => Player?.Data.KeyEvent.lostSigil;
@@ -86,7 +89,7 @@ public sealed partial class PopupEventLostSigils : UIDialog
                 SetCount(race, model.SigilsOf(race));
         Clock.Start(EventRow, Model?.countDailyActive ?? 0);
         imgNotice.SetActive(
-            Clock.ChallengeTime > 0
+            challengeTime > 0
                 && Player is not null
                 && UINotificationManager.CheckGameEvent(GameEventType.Lost_Sigil)
         );
