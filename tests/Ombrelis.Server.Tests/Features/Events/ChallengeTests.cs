@@ -7,7 +7,7 @@ public sealed class ChallengeTests
     static readonly DateTimeOffset CakeOpening = new(2027, 1, 20, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>A player past the challenges' stage, with the campaign team saved for the events' battles.</summary>
-    static ScriptedClient Challenger(ServerFixture server, string guest)
+    internal static ScriptedClient Challenger(ServerFixture server, string guest)
     {
         server.Clock.AdjustTime(Opening);
         var client = server.Join(guest);
@@ -35,7 +35,7 @@ public sealed class ChallengeTests
                     .ToArray()
         );
 
-    static LostSigilUpdateOpponentFormationRequest Forged(string opponentId) =>
+    internal static LostSigilUpdateOpponentFormationRequest Forged(string opponentId) =>
         new(
             new()
             {
