@@ -23,7 +23,7 @@ class ComebackEventShot() : FriendShot(UIDialogName.PopupEventComeback)
         UIManager.HideLoading();
     }
 
-    protected static void TapTab(HeadlessHost host, string name)
+    protected static void OpenTab(HeadlessHost host, string name)
     {
         LuckyWheelShot.TapNamed(host, UIDialogName.PopupEventComeback, name);
         UIManager.HideLoading();
@@ -46,7 +46,7 @@ sealed class ComebackClansShot : ComebackEventShot
             Clan("Sternenwacht", 3, 12, 21_900, 12),
             Clan("Emberfall", 1, 5, 1_300, 20),
         ];
-        TapTab(host, "btn_comeback_clan");
+        OpenTab(host, "btn_comeback_clan");
     }
 
     static ClanSuggestData Clan(string name, int level, int members, int points, int badge) =>
@@ -80,7 +80,7 @@ sealed class ComebackFriendsShot : ComebackEventShot
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
-        TapTab(host, "btn_comeback_friend");
+        OpenTab(host, "btn_comeback_friend");
     }
 }
 
@@ -90,6 +90,6 @@ sealed class ComebackHeroesShot : ComebackEventShot
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
-        TapTab(host, "btn_comeback_hero");
+        OpenTab(host, "btn_comeback_hero");
     }
 }

@@ -97,9 +97,7 @@ public sealed partial class PopupEventLostSigils : UIDialog
                 SetCount(race, model.SigilsOf(race));
         Clock.Start(EventRow, Model?.countDailyActive ?? 0);
         imgNotice.SetActive(
-            challengeTime > 0
-                && Player is not null
-                && UINotificationManager.CheckGameEvent(GameEventType.Lost_Sigil)
+            challengeTime > 0 && Player is not null && UINotificationManager.CheckGameEvent(GameEventType.Lost_Sigil)
         );
         ReloadExchange();
     }
