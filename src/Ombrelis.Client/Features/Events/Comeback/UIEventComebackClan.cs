@@ -67,12 +67,10 @@ public sealed class UIEventComebackClan : View
             Setup();
             return;
         }
-        UIManager.ShowLoading();
         ClientClanManager.RequestGetClanInfo(
             clanId,
             info =>
             {
-                UIManager.HideLoading();
                 if (info is null || !this.IsAlive())
                     return;
                 ClientClanManager.RequestFetchMembers(
@@ -115,12 +113,10 @@ public sealed class UIEventComebackClan : View
             RenderListClansSuggest();
             return;
         }
-        UIManager.ShowLoading();
         GetListClanSuggest(
             ClanLook.LanguageCode,
             clans =>
             {
-                UIManager.HideLoading();
                 if (!this.IsAlive())
                     return;
                 poolClans = clans;
@@ -138,11 +134,7 @@ public sealed class UIEventComebackClan : View
         ServerAPINetwork.SendRequest(
             new GetListClanSuggestRequest(lang),
             (response, _) => callback(response.listClans),
-            (_, code) =>
-            {
-                UIManager.HideLoading();
-                ServerErrorHandler.HandleError(code);
-            }
+            (_, code) => ServerErrorHandler.HandleError(code)
         );
 
     public void RenderListClansSuggest()
@@ -160,20 +152,14 @@ public sealed class UIEventComebackClan : View
 
     void OnJoinClanSuccess()
     {
-        UIManager.ShowLoading();
         ServerAPINetwork.SendRequest(
             new MarkAsJoinedNewClanRequest(),
             (_, _) =>
             {
-                UIManager.HideLoading();
                 if (this.IsAlive())
                     ShowClans();
             },
-            (_, code) =>
-            {
-                UIManager.HideLoading();
-                ServerErrorHandler.HandleError(code);
-            }
+            (_, code) => ServerErrorHandler.HandleError(code)
         );
     }
 }
