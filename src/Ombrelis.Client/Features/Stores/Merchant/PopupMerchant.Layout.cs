@@ -34,6 +34,7 @@ public sealed partial class PopupMerchant
     MiracleGiftTab miracleGiftTab = null!;
     FortuneGiftTab fortuneGiftTab = null!;
     Toggle ToggleVipOffer = null!;
+    Toggle ToggleGemDeal = null!;
     Toggle ToggleHeroicPass = null!;
     Toggle ToggleCrusadePass = null!;
     Toggle ToggleGloriusPass = null!;
@@ -227,6 +228,14 @@ public sealed partial class PopupMerchant
                                     true
                                 ),
                                 Sub(
+                                    "tab_gem_deals",
+                                    "UI_MERCHANT_GEM_DEALS",
+                                    out ToggleGemDeal,
+                                    out _,
+                                    Ui.View<GemDeals>(),
+                                    false
+                                ),
+                                Sub(
                                     "tab_daily_offer",
                                     "UI_MERCHANT_DAILY",
                                     out ToggleDailyOffer,
@@ -376,8 +385,8 @@ public sealed partial class PopupMerchant
             MerchantShopType.BEGINNER_PACK
             or MerchantShopType.DAILY_OFFER
             or MerchantShopType.BIWEEKLY_OFFER
-            or MerchantShopType.SPECIAL_OFFER
-            or MerchantShopType.DELUXE_OFFER => Ui.View(new BeginnerPackTab(kind)),
+            or MerchantShopType.SPECIAL_OFFER => Ui.View(new BeginnerPackTab(kind)),
+            MerchantShopType.DELUXE_OFFER => Ui.View<DeluxePackTab>(),
             MerchantShopType.CLIMBER_PACK => Ui.View<UIClimberPack>(),
             _ => Ui.View(new OfferPanel(kind)),
         };

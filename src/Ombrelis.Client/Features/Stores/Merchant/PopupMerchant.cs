@@ -105,6 +105,9 @@ public sealed partial class PopupMerchant : UIDialog
             case UIDirection.MERCHANT_DAILY_OFFER:
                 Select(ToggleSpecialOffer, ToggleDailyOffer);
                 break;
+            case UIDirection.MERCHANT_GEM_DEAL:
+                Select(ToggleSpecialOffer, ToggleGemDeal);
+                break;
             case UIDirection.MERCHANT_SKIN_OFFER:
                 Select(ToggleSkinOffer);
                 break;

@@ -1,0 +1,21 @@
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>The merchant's gem deals, the smallest pack without its first-purchase double.</summary>
+sealed class GemDealsShot() : OfferTabShot(UIDirection.MERCHANT_GEM_DEAL);
+
+/// <summary>The deluxe tab after three normal packs: the set a step down, at its second price.</summary>
+sealed class DeluxeTabShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER, GameEventType.DeluxeShop)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var deluxe = GameManager.PlayerMe.Data.KeyShop.deluxeOffer;
+        (deluxe.boughtProduct[41], deluxe.boughtProduct[42]) = (2, 1);
+    }
+
+    protected override void Posed(HeadlessHost host)
+    {
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupMerchant, "tab_limit_offer");
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupMerchant, "tab_deluxe");
+    }
+}
