@@ -19,3 +19,6 @@ sealed class DeluxeTabShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER, Ga
         LuckyWheelShot.TapNamed(host, UIDialogName.PopupMerchant, "tab_deluxe");
     }
 }
+
+/// <summary>The deals page of a VIP 3 player, the VIP packs open at its top.</summary>
+sealed class MerchantDealsShot() : PurchaseShot(UIDialogName.PopupMerchantNew);
