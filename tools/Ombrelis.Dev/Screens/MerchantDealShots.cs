@@ -22,3 +22,20 @@ sealed class DeluxeTabShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER, Ga
 
 /// <summary>The deals page of a VIP 3 player, the VIP packs open at its top.</summary>
 sealed class MerchantDealsShot() : PurchaseShot(UIDialogName.PopupMerchantNew);
+
+/// <summary>The monthly cards during the comeback event: the discounted small card, its old price struck out.</summary>
+sealed class DiscountedMonthlyCardShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Data.KeyReward.ComebackLoginReward.EventConcludeAt = UtcTime.Now.AddDays(3);
+    }
+}
+
+/// <summary>The large card's details, open over its slot.</summary>
+sealed class MonthlyCardInfoShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER)
+{
+    protected override void Posed(HeadlessHost host) =>
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupMerchant, "btn_monthly_info");
+}
