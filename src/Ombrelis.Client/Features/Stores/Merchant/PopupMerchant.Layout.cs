@@ -349,7 +349,8 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_FROSTY",
                                     out ToggleEventFrosty,
                                     out NotifyEventFrosty,
-                                    MerchantShopType.NONE
+                                    Ui.View<TabEventFrosty>(),
+                                    false
                                 )
                             ),
                             SubRow(ToggleTheLimitedOffer, Ui.View<IAPTheLimitedOfferComp>()),
