@@ -11,6 +11,7 @@ public sealed partial class PopupMerchant
     Toggle ToggleLimitOffer = null!;
     Toggle ToggleSpecialOffer = null!;
     Toggle ToggleBattlePass = null!;
+    PopupMerchantBattlePassTab battlePassTab = null!;
     Toggle ToggleMonthlyCard = null!;
     Toggle ToggleHeroGrowthPack = null!;
     Toggle ToggleEvent = null!;
@@ -35,9 +36,6 @@ public sealed partial class PopupMerchant
     FortuneGiftTab fortuneGiftTab = null!;
     Toggle ToggleVipOffer = null!;
     Toggle ToggleGemDeal = null!;
-    Toggle ToggleHeroicPass = null!;
-    Toggle ToggleCrusadePass = null!;
-    Toggle ToggleGloriusPass = null!;
     Toggle ToggleGachaPack = null!;
     Toggle ToggleWishingBundle = null!;
     Toggle ToggleEventFrosty = null!;
@@ -62,9 +60,6 @@ public sealed partial class PopupMerchant
     SceneObject NotifyMiracleGift = null!;
     SceneObject NotifyFortuneGift = null!;
     SceneObject NotifyVipOffer = null!;
-    SceneObject NotifyHeroicPass = null!;
-    SceneObject NotifyCrusadePass = null!;
-    SceneObject NotifyGloriusPass = null!;
     SceneObject NotifyGachaShop = null!;
     SceneObject NotifyShopWishingBundle = null!;
     SceneObject NotifyEventFrosty = null!;
@@ -288,33 +283,7 @@ public sealed partial class PopupMerchant
                                     false
                                 )
                             ),
-                            SubRow(
-                                ToggleBattlePass,
-                                Sub(
-                                    "tab_heroic_pass",
-                                    "UI_MERCHANT_HEROIC_PASS",
-                                    out ToggleHeroicPass,
-                                    out NotifyHeroicPass,
-                                    Ui.View(new BattlePassView(BattlePassType.HEROIC)),
-                                    false
-                                ),
-                                Sub(
-                                    "tab_crusade_pass",
-                                    "UI_MERCHANT_CRUSADE_PASS",
-                                    out ToggleCrusadePass,
-                                    out NotifyCrusadePass,
-                                    Ui.View(new BattlePassView(BattlePassType.CRUSADE)),
-                                    false
-                                ),
-                                Sub(
-                                    "tab_glorius_pass",
-                                    "UI_MERCHANT_GLORIOUS_PASS",
-                                    out ToggleGloriusPass,
-                                    out NotifyGloriusPass,
-                                    Ui.View(new BattlePassView(BattlePassType.GLORIUS)),
-                                    false
-                                )
-                            ),
+                            SubRow(ToggleBattlePass, Ui.View(battlePassTab = new PopupMerchantBattlePassTab())),
                             SubRow(
                                 ToggleMonthlyCard,
                                 Ui.Scroll(
