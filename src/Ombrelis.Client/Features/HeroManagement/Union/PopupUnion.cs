@@ -68,6 +68,7 @@ public sealed partial class PopupUnion : UIDialog
     {
         card.Hero = null;
         UnionGrades.Draw(card, hero, (int)hero.GetHeroRarity, 0, inactive: union is null);
+        card.SceneObject.Name = $"union_hero_{hero.prefab}";
         card.OnClick = null;
         if (union is null || union.heroPlayer is null or [])
         {
@@ -83,11 +84,13 @@ public sealed partial class PopupUnion : UIDialog
             if (permanent)
             {
                 UnionGrades.Draw(card, hero, UnionGrades.PermanentTier, UnionGrades.PermanentDivision, false);
+                card.SceneObject.Name = $"union_hero_{hero.prefab}";
                 card.OnClick = _ =>
                     UIManager.Instance.AddFloatingText(Localization.Get("UI_HERO_UNION_PERMANENT_ALREADY"));
                 continue;
             }
             UnionGrades.Draw(card, hero, grade.Item1, grade.Item2, inactive: copy is null);
+            card.SceneObject.Name = $"union_hero_{hero.prefab}";
             card.OnClick = _ => OnSelectHero(card, comp);
         }
     }
