@@ -61,5 +61,6 @@ static class MutateWealth
             yield return (stone, 3);
         yield return (nameof(ItemRewardType.RESET_SCROLL), 10);
         yield return (nameof(ItemRewardType.ARTIFACT_CLASS_FRAGMENT), 50);
+        yield return (nameof(ItemRewardType.GRAND_SCROLL), 20);
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class UIGrandSummonTab
             Ui.View(out picker).Stretch(0f).Hidden(),
             Ui.Stack(
                     Ui.Plate(Plates.Shade with { Radius = 0f }).OnClick(CloseDropRates).NoPressEffect(),
-                    Ui.View<UIGSDropRate>().At(Anchor.Center)
+                    Ui.View<UIGSDropRate>().At(Anchor.Center),
+                    Skin.CloseButton(CloseDropRates).At(Anchor.TopRight, -20f, -20f)
                 )
                 .Bind(out pnlDropRate)
                 .Hidden()

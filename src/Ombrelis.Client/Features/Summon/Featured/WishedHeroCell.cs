@@ -40,7 +40,7 @@ public abstract class WishedHeroCell : View
     {
         if (row is null || !Shows(row))
             return;
-        face.LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, false, -1, 0, null);
+        face.LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, true, -1, 0, null);
         face.Selected = false;
         rarity = row.GetHeroRarity;
     }
