@@ -89,17 +89,12 @@ public sealed partial class UISummonUnlimited
         Ui.Column(
                 Skin.Button("btn_open_all", Plates.Blue, OnClickedOpenAllCard, Skin.Label(out txt_flip_card))
                     .Bind(out btnOpenAll),
+                Skin.Button("btn_keep_newest", Plates.Violet, OnClickedConfirmDiary, Skin.Label("UI_KEEP_NEWEST"))
+                    .Bind(out btnConfirm),
                 Ui.Row(
                         Skin.SecondaryButton("btn_back", "UI_BACK", OnClickedBack).Bind(out btnBack),
                         Skin.IconButton("btn_share", "share", Share10Heroes, Plates.Violet).Bind(out btnShare),
                         Skin.IconButton("btn_diary", "bookmark", OnClickedDiary, Plates.Blue).Bind(out btnDiary),
-                        Skin.Button(
-                                "btn_keep_newest",
-                                Plates.Violet,
-                                OnClickedConfirmDiary,
-                                Skin.Label("UI_KEEP_NEWEST")
-                            )
-                            .Bind(out btnConfirm),
                         Skin.Button("btn_summon_again", Plates.Gold, OnClickedSummon, Skin.Label("UI_SUMMON_AGAIN"))
                             .Bind(out btnSummon)
                     )
