@@ -63,5 +63,6 @@ static class MutateWealth
         yield return (nameof(ItemRewardType.ARTIFACT_CLASS_FRAGMENT), 50);
         yield return (nameof(ItemRewardType.HOLY_DROPLET), 2_000);
         yield return (nameof(ItemRewardType.TWISTED_ESSENCE), 2_000);
+        yield return (nameof(ItemRewardType.GRAND_SCROLL), 20);
     }
 }
