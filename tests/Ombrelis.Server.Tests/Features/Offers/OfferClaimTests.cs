@@ -330,7 +330,7 @@ public sealed class OfferClaimTests
             client.Api.Ask(new OpenSkinPackageRequest());
         var skins = server.Read(
             client,
-            p => Enumerable.Range(1, 4).Count(id => p.Inventory.Count($"heroSkin_{id}") == 1)
+            p => GameConfigManager.configHeroSkin.Records.Count(skin => p.Inventory.Count($"heroSkin_{skin.id}") == 1)
         );
         Assert.Equal(4, skins);
         Assert.Equal(SKIN_PACKAGE_NOT_FOUND, client.Api.ErrorOf(new OpenSkinPackageRequest()));
