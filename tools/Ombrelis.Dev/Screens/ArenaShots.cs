@@ -34,6 +34,12 @@ sealed class ArenaShot() : DialogShot(UIDialogName.PopupArena)
         (player.Statistic.Stage, player.Statistic.LadderPoint, player.Statistic.PowerArena) = (3001, 1184, 248_600);
         player.Statistic.RenameCount = 1;
         player.Currency.Gem = 2700;
+        player.Data.KeyActivity.arenaWeekly = new()
+        {
+            myQuestPoint = 19,
+            openedChests = [0],
+            expiredAt = UtcTime.NextMonday,
+        };
         PFDataManager.ArenaRank = 11;
         base.Prepare();
     }

@@ -104,6 +104,32 @@ public sealed class ArenaTests : IDisposable
     }
 
     [Fact]
+    public void TheWeeksFightsFillTheWeeklyChestsWhichOpenOnceAtTheirPoints()
+    {
+        QuestLineModel Week() => server.Read(attacker, player => player.Blocks.Activity.arenaWeekly!);
+        server.Change(
+            attacker,
+            player => player.Blocks.Activity.arenaWeekly = new() { expiredAt = UtcTime.NextMonday }
+        );
+        var open = new QuestOpenChestRequest(QuestLineName.ARENA_WEEKLY, 0);
+        foreach (
+            var result in (BattleResult[])[BattleResult.WIN, BattleResult.LOSE, BattleResult.WIN, BattleResult.WIN]
+        )
+        {
+            Assert.Equal(PARAM_INVALID, attacker.Api.ErrorOf(open));
+            attacker.Api.Ask(BeginAgainst(defender));
+            Verdict(result);
+            attacker.Api.Ask(Claim(result));
+        }
+
+        Assert.Equal(7, Week().myQuestPoint);
+        Assert.NotNull(attacker.Api.Ask(open).reward);
+        Assert.Equal(ALREADY_CLAIMED_REWARD, attacker.Api.ErrorOf(open));
+        Assert.Equal(PARAM_INVALID, attacker.Api.ErrorOf(new QuestOpenChestRequest(QuestLineName.ARENA_WEEKLY, 1)));
+        Assert.Equal([0], Week().openedChests);
+    }
+
+    [Fact]
     public void ARevengeWonMarksTheDefeatItAvengesAndCannotBeTakenTwice()
     {
         attacker.Api.Ask(BeginAgainst(defender));

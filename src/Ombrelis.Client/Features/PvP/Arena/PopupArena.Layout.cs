@@ -19,6 +19,7 @@ public sealed partial class PopupArena
     public UILeaderboardComp me = null!;
     public SceneObject pnlEmpty = null!;
     SceneObject pnlNoChallenger = null!;
+    PopupArenaQuestComp popupArenaQuestComp = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -49,8 +50,9 @@ public sealed partial class PopupArena
                             Ui.Text(out txtTime, Lettering.Small).Tint(Palette.Muted),
                             Ui.View(out playerRankPref).Name("own_card"),
                             Skin.Caption("UI_ARENA_CHALLENGERS"),
-                            Ui.Column().Gap(12f).Rows(out content).Name("challengers"),
+                            Ui.Scroll(Ui.Column().Gap(12f).Rows(out content).Name("challengers")).Grow(),
                             Skin.Caption("UI_ARENA_NO_CHALLENGER").Bind(out pnlNoChallenger).Hidden(),
+                            Ui.View(out popupArenaQuestComp),
                             Ui.Row(
                                     Ui.Stack(
                                             Skin.SecondaryButton("btn_battle_log", "UI_BATTLE_LOG", OnClickedBattleLog),

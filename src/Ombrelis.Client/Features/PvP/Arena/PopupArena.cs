@@ -51,6 +51,7 @@ public sealed partial class PopupArena : UIDialog
             player.Currency.OnGemChanged += ShowGems;
             player.Inventory.OnChangedArenaTicketAmount += ShowTicketCount;
             player.Profile.OnDisplayNameChange += ShowName;
+            popupArenaQuestComp.SetupArenaWeeklyQuest(player);
         }
         notiBattleLogGO.SetActive(UINotificationManager.CheckArenaBattleLog());
         notiFreeAdsTicket.SetActive(UINotificationManager.CheckNotiAds(AdsPlacement.Arena_Ticket));

@@ -57,6 +57,7 @@ static class ArenaHandlers
             request.playerStatistics,
             request.opponentStatistics
         );
+        CountWeekly(player, won);
         return new(request)
         {
             battleResult = won ? BattleResult.WIN : BattleResult.LOSE,
@@ -67,6 +68,16 @@ static class ArenaHandlers
             battleId = settled.BattleId,
         };
     }
+
+    /// <summary>The arena's weekly chests fill with the week's fights: two points a win, one a loss.</summary>
+    static void CountWeekly(Player player, bool won)
+    {
+        if (player.Blocks.Activity.arenaWeekly is { } week && UtcTime.Now < week.expiredAt)
+            week.myQuestPoint += won ? WeeklyPointsPerWin : WeeklyPointsPerLoss;
+    }
+
+    public const int WeeklyPointsPerWin = 2;
+    public const int WeeklyPointsPerLoss = 1;
 
     /// <summary>The client's own counters; kept for the record, never a reason to reward.</summary>
     static SaveCachesStatsResponse SaveStats(Player player, SaveCachesStatsRequest request)

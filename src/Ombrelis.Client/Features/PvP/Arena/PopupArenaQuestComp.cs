@@ -1,0 +1,16 @@
+namespace Ombrelis.Features.PvP;
+
+/// <summary>The arena's weekly chests: the week's fights fill the bar, each chest opened once until Monday.</summary>
+public sealed class PopupArenaQuestComp : View
+{
+    QuestTabComp arenaWeeklyQuest = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(Skin.Caption("UI_ARENA_WEEKLY_CHESTS"), Ui.View(out arenaWeeklyQuest).Height(210f))
+            .Gap(4f)
+            .Name("arena_weekly");
+
+    /// <summary>Draws the week's chest bar for the player.</summary>
+    public void SetupArenaWeeklyQuest(ClientDataPlayer player) =>
+        arenaWeeklyQuest.RenderChests(QuestLineName.ARENA_WEEKLY, player);
+}
