@@ -191,7 +191,7 @@ static class DungeonFloors
         ];
     }
 
-    /// <summary>The store: an elixir and a few goods, priced in gold or gems, a little cheaper on later floors.</summary>
+    /// <summary>The store: an elixir and a few goods, priced in gold or gems, with a sale on later floors.</summary>
     static List<PFShopDungeonNode> Store(DungeonMode run)
     {
         var off = Math.Min(run.floor * 0.1f, 0.3f);
@@ -208,11 +208,15 @@ static class DungeonFloors
             {
                 itemId = item,
                 quantity = quantity,
-                cost = (int)(cost * (1f - saleOff)),
+                cost = cost,
                 saleOff = saleOff,
                 currency = currency,
             };
     }
+
+    /// <summary>What an offer costs: its price less its sale, rounded as the store shows it.</summary>
+    public static int PriceOf(PFShopDungeonNode offer) =>
+        offer.saleOff > 0f ? (int)MathF.Round((1f - offer.saleOff) * offer.cost, MidpointRounding.ToEven) : offer.cost;
 
     /// <summary>Three different runes of those the dungeon may give.</summary>
     public static List<int> Runes(int seed)

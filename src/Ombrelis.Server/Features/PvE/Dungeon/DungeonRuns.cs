@@ -120,7 +120,7 @@ static class DungeonRuns
         var offer = next.listStoreItems?.ElementAtOrDefault(request.idx);
         Refuse.If(offer is null || request.idx is < 0 or >= 32, DUNGEON_ITEM_NOT_FOUND);
         Refuse.If((next.maskBought & (1 << request.idx)) != 0, DUNGEON_ITEM_BOUGHT);
-        player.Pay(offer!.currency ?? GEM, offer.cost);
+        player.Pay(offer!.currency ?? GEM, DungeonFloors.PriceOf(offer));
         next.maskBought |= 1 << request.idx;
         GiftPack pack = new();
         pack.AddItem(offer.itemId, offer.quantity);
