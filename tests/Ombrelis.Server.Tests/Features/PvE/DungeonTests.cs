@@ -210,7 +210,7 @@ public sealed class DungeonTests
     }
 
     [Fact]
-    public void TheWayHealsRevivesRecruitsSellsAndOffersRunes()
+    public void TheWayHealsRevivesRecruitsAndSells()
     {
         var (server, client) = Entered();
         using var _ = server;
@@ -254,17 +254,13 @@ public sealed class DungeonTests
             (Run(server, client).listHeroes![0].status, Run(server, client).listHeroes![0].hpPercent)
         );
 
-        // The elite battle won would offer runes, but the rune step ahead offers its own three: one is taken there,
-        // an index beyond them is refused, and the step is then behind the player.
+        // No rune of the table is made for the dungeon (they are the trials' curses): an elite won offers none, and
+        // the rune stone's place holds a chest.
         var elite = Fight(server, client, 0);
         Assert.Null(elite.runesToChoose);
-        var offered = Run(server, client).nextNode!.listRunesToChoose!;
-        Assert.Equal(3, offered.Count);
-        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(Node(-1, BattleResult.NONE, 3)));
-        client.Api.Ask(Node(-1, BattleResult.NONE, 2));
-        run = Run(server, client);
-        Assert.Equal([offered[2]], run.listRunes!.Select(rune => rune.id));
-        Assert.Equal(8, run.nextNode!.node);
+        Assert.Equal(DungeonNodeType.CHEST, Run(server, client).nextNode!.nodeLeft);
+        client.Api.Ask(Node(0));
+        Assert.Equal(8, Run(server, client).nextNode!.node);
 
         // The elixir held stands every hero up again and is spent.
         server.Change(client, player => player.Blocks.GameMode.DungeonMode.listHeroes![1].status = HeroStatus.DIED);

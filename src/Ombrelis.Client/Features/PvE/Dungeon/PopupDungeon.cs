@@ -313,7 +313,10 @@ public sealed partial class PopupDungeon : UIDialog
     public void OnClickedShowHeroesList() =>
         UIManager.ShowDialog(UIDialogName.PopupHeroList, new PopupHeroList.Param { gameMode = GameMode.DUNGEON });
 
-    public void OnClickedShowRuneList()
+    public void OnClickedShowRuneList() => ShowRunes(PopupRune.Type.Info);
+
+    /// <summary>The run's runes in the rune list, to read or, before a battle, to count.</summary>
+    public static void ShowRunes(PopupRune.Type type)
     {
         var runes = Player?.Data.KeyGameMode.DungeonMode.listRunes;
         UIManager.ShowDialog(
@@ -322,7 +325,7 @@ public sealed partial class PopupDungeon : UIDialog
             {
                 runesId = runes is { Count: > 0 } ? runes.ConvertAll(rune => rune.id) : null,
                 gameMode = GameMode.DUNGEON,
-                type = PopupRune.Type.Info,
+                type = type,
             }
         );
     }

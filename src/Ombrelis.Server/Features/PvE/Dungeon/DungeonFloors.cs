@@ -42,12 +42,17 @@ static class DungeonFloors
         {
             var (left, right) = Plan[(step - 1) % Plan.Length];
             (node.nodeLeft, node.nodeRight) = run.floor % 2 == 0 ? (left, right) : (right, left);
+            // The rune stones offer only runes made for the dungeon; until there are some, a chest stands there.
+            if (Runes(0).Count == 0)
+                (node.nodeLeft, node.nodeRight) = (WithoutRune(node.nodeLeft), WithoutRune(node.nodeRight));
         }
         var seed = Seed(player, run, step);
         foreach (var side in new[] { node.nodeLeft, node.nodeRight })
             Fill(player, run, node, side, seed);
         return node;
     }
+
+    static DungeonNodeType WithoutRune(DungeonNodeType side) => side == RUNE ? CHEST : side;
 
     /// <summary>The gate at the end of a floor, which leads on once the floor's chest is opened.</summary>
     public static PFDungeonNode Door() =>

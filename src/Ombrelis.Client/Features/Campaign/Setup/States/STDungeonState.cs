@@ -107,19 +107,7 @@ public sealed class STDungeonState : STBaseState
 
     public override void OnToggleSubFormation() { }
 
-    public override void OnClickedPanelRune()
-    {
-        var runes = player?.Data.KeyGameMode.DungeonMode.listRunes;
-        UIManager.ShowDialog(
-            UIDialogName.PopupRune,
-            new PopupRune.Param
-            {
-                runesId = runes is { Count: > 0 } ? runes.ConvertAll(rune => rune.id) : null,
-                gameMode = GameMode.DUNGEON,
-                type = PopupRune.Type.Battle,
-            }
-        );
-    }
+    public override void OnClickedPanelRune() => PopupDungeon.ShowRunes(PopupRune.Type.Battle);
 
     public override void HandleOnClickedBack()
     {
