@@ -224,7 +224,7 @@ public sealed class DungeonTests
         Assert.Equal(HeroStatus.ALIVE, joined.status);
 
         // The recruit may be fielded beside the player's own heroes.
-        var team = run.listHeroes.Where(hero => hero.status == HeroStatus.ALIVE).Select(hero => hero.instanceId!);
+        var team = run.listHeroes!.Where(hero => hero.status == HeroStatus.ALIVE).Select(hero => hero.instanceId!);
         client.Api.Ask(Team([.. team.Take(5)]));
         Fight(server, client, 0);
 

@@ -14,7 +14,10 @@ public static class DungeonBoard
     /// <summary>How far the two sides of a step stand from its middle.</summary>
     public const float SideGap = 200f;
 
-    public static float Height => Margin * 2f + StepHeight * Steps;
+    /// <summary>Room above the gate for the chest, below the screen's title strip.</summary>
+    public const float TopRoom = 500f;
+
+    public static float Height => Margin * 2f + StepHeight * Steps + TopRoom;
 
     /// <summary>A step's middle, from the board's centre; step 11 is the gate and the chest.</summary>
     public static Vector2 PointOf(int step)

@@ -163,6 +163,10 @@ public sealed partial class UIDungeonNode3D : View
                 return;
             var top = DungeonBoard.StandOf(DungeonBoard.Steps + 1);
             if (FirstLoadNode)
+                mapScroll.NormalizedPosition = new(0f, 1f);
+            else
+                After(1f, () => mapScroll.TweenNormalizedPosition(new(0f, 1f), CameraSeconds));
+            if (FirstLoadNode)
                 modelAnim.RectTransform.AnchoredPosition = top;
             else if (Vector2.Distance(modelAnim.RectTransform.AnchoredPosition, top) >= 1f)
                 MoveModelToPosition(top, 1f);

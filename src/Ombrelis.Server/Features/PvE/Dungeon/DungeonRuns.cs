@@ -411,7 +411,9 @@ static class DungeonRuns
                 (hero.hpPercent, hero.mana, hero.status) = (0f, 0, HeroStatus.DIED);
                 continue;
             }
-            var seen = reported?.Find(report => report?.instanceId == hero.instanceId && report.id == hero.id);
+            var seen = reported?.Find(report =>
+                report is not null && report.instanceId == hero.instanceId && report.id == hero.id
+            );
             if (seen is null)
                 continue;
             var fell = seen.status == HeroStatus.DIED || !(seen.hpPercent > 0f);

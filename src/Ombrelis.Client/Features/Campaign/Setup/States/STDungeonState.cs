@@ -50,7 +50,7 @@ public sealed class STDungeonState : STBaseState
         {
             var values = GameConfigManager.ConfigSingleValue;
             battle.LoadMysteryBoss(
-                param.listEnemies.FirstOrDefault(),
+                param.listEnemies?.FirstOrDefault(),
                 Vector3.One * BossScale,
                 values.GetFloatValue(ConfigSingleValueName.DUNGEON_BOSS_HP_MUL, 1f),
                 values.GetFloatValue(ConfigSingleValueName.DUNGEON_BOSS_CRIT_CHANCE, 1f),
