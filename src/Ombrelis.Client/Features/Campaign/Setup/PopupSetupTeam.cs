@@ -33,10 +33,12 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STLunarBossState lunarBossState = new();
     public readonly STArenaTrialState arenaTrialState = new();
     public readonly STTournamentState tournamentState = new();
+    public readonly STColosseumState colosseumState = new();
     public readonly STGodsTrialState godsTrialState = new();
     public readonly STHiddenChallengeState hiddenChallengeState = new();
     public readonly STMagicianTrick magicianTrickState = new();
     public readonly STDungeonState dungeonState = new();
+    public readonly STTrailAscensionState trailAscensionState = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -231,6 +233,7 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.WORLD_BOSS => worldBossState,
             GameMode.ARENA_TRIAL => arenaTrialState,
             GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT => tournamentState,
+            GameMode.COLOSSEUM => colosseumState,
             GameMode.GODS_TRIAL => godsTrialState,
             GameMode.HIDDEN_CHALLENGE => hiddenChallengeState,
             GameMode.EVENT_LOST_SIGIL => lostSigilState,
@@ -238,6 +241,7 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE => friendlyBattleState,
             GameMode.LUNAR_BOSS => lunarBossState,
             GameMode.MAGICIAN_TRICK => magicianTrickState,
+            GameMode.TRAIL_ASCENSION => trailAscensionState,
             _ => subformationState,
         };
 
