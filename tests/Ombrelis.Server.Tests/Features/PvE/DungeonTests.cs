@@ -92,7 +92,11 @@ public sealed class DungeonTests
                 Run(server, client).nextNode!.listRunesToChoose is { Count: > 0 }
                 && next.nodeLeft != DungeonNodeType.RUNE
             )
-                client.Api.Ask(Node(0, BattleResult.NONE));
+            {
+                // A rune taken after the boss still finds the floor's chest waiting.
+                var taken = client.Api.Ask(Node(0, BattleResult.NONE));
+                Assert.Equal(answer.chestEndFloor, taken.chestEndFloor);
+            }
             if (answer.chestEndFloor)
                 return answer;
         }
@@ -254,19 +258,62 @@ public sealed class DungeonTests
             (Run(server, client).listHeroes![0].status, Run(server, client).listHeroes![0].hpPercent)
         );
 
-        // No rune of the table is made for the dungeon (they are the trials' curses): an elite won offers none, and
-        // the rune stone's place holds a chest.
+        // The elite before a rune stone offers nothing of its own; the stone offers three of the dungeon's runes,
+        // and the one taken joins the run.
         var elite = Fight(server, client, 0);
         Assert.Null(elite.runesToChoose);
-        Assert.Equal(DungeonNodeType.CHEST, Run(server, client).nextNode!.nodeLeft);
-        client.Api.Ask(Node(0));
-        Assert.Equal(8, Run(server, client).nextNode!.node);
+        var stone = Run(server, client).nextNode!;
+        Assert.Equal(DungeonNodeType.RUNE, stone.nodeLeft);
+        var offered = stone.listRunesToChoose!;
+        Assert.Equal(3, offered.Distinct().Count());
+        Assert.All(offered, id => Assert.Contains("DUNGEON", GameConfigManager.configRune.GetConfigByID(id)!.gameMode));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(Node(0, BattleResult.NONE, 3)));
+        client.Api.Ask(Node(0, BattleResult.NONE, 1));
+        Assert.Equal(
+            (offered[1], 1, 8),
+            (
+                Run(server, client).listRunes!.Single().id,
+                Run(server, client).listRunes!.Single().currentStack,
+                Run(server, client).nextNode!.node
+            )
+        );
 
         // The elixir held stands every hero up again and is spent.
         server.Change(client, player => player.Blocks.GameMode.DungeonMode.listHeroes![1].status = HeroStatus.DIED);
         client.Api.Ask(new DungeonUseElixirRequest());
         Assert.All(Run(server, client).listHeroes!, hero => Assert.Equal(HeroStatus.ALIVE, hero.status));
         Assert.Equal(0, server.Read(client, p => p.Inventory.Count("ELIXIR")));
+    }
+
+    [Fact]
+    public void AnEliteWonOffersRunesNotHeldUnlessTheyStack()
+    {
+        var (server, client) = Entered();
+        using var _ = server;
+        const int stacking = 25;
+        const int free = 21;
+        var dungeon = GameConfigManager
+            .configRune.Records.Where(row => row.gameMode.Contains("DUNGEON"))
+            .ToDictionary(row => row.id, row => row.isStackable);
+        Assert.Equal(1, dungeon[stacking]);
+        server.Change(
+            client,
+            player =>
+                player.Blocks.GameMode.DungeonMode.listRunes = [
+                    .. dungeon.Keys.Where(id => id != free).Select(id => new PFItemRune { id = id }),
+                ]
+        );
+        Fight(server, client, 0);
+        client.Api.Ask(Node(0, BattleResult.NONE));
+
+        // Step three's right side is an elite, and the store that follows offers no runes of its own.
+        var offer = Fight(server, client, 1).runesToChoose!.ConvertAll(rune => rune.id);
+        Assert.Equal([free, stacking], offer.Order());
+        client.Api.Ask(Node(0, BattleResult.NONE, offer.IndexOf(stacking)));
+        var runes = Run(server, client).listRunes!;
+        Assert.Equal((dungeon.Count - 1, 2), (runes.Count, runes.Single(rune => rune.id == stacking).currentStack));
+        Assert.Null(Run(server, client).nextNode!.listRunesToChoose);
+        Assert.Equal(4, Run(server, client).nextNode!.node);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ static class DungeonFloors
         {
             var (left, right) = Plan[(step - 1) % Plan.Length];
             (node.nodeLeft, node.nodeRight) = run.floor % 2 == 0 ? (left, right) : (right, left);
-            // The rune stones offer only runes made for the dungeon; until there are some, a chest stands there.
+            // The rune stones offer only runes made for the dungeon; a table without any puts a chest there.
             if (Runes(0).Count == 0)
                 (node.nodeLeft, node.nodeRight) = (WithoutRune(node.nodeLeft), WithoutRune(node.nodeRight));
         }
@@ -86,7 +86,7 @@ static class DungeonFloors
                 node.listStoreItems = Store(run);
                 break;
             case RUNE:
-                node.listRunesToChoose = Runes(seed);
+                node.listRunesToChoose = Runes(seed, run);
                 break;
         }
     }
@@ -223,14 +223,18 @@ static class DungeonFloors
     public static int PriceOf(PFShopDungeonNode offer) =>
         offer.saleOff > 0f ? (int)MathF.Round((1f - offer.saleOff) * offer.cost, MidpointRounding.ToEven) : offer.cost;
 
-    /// <summary>Three different runes of those the dungeon may give.</summary>
-    public static List<int> Runes(int seed)
+    /// <summary>
+    /// Three different runes of those the dungeon may give; a rune that does not stack is not offered again to a run
+    /// that holds it.
+    /// </summary>
+    public static List<int> Runes(int seed, DungeonMode? run = null)
     {
         Random random = new(seed);
         return
         [
             .. GameConfigManager
                 .configRune.Records.Where(row => row.notUsed != 1 && row.gameMode.Contains(nameof(GameMode.DUNGEON)))
+                .Where(row => row.isStackable == 1 || run?.listRunes?.Exists(held => held.id == row.id) != true)
                 .Select(row => row.id)
                 .OrderBy(_ => random.Next())
                 .Take(RunesOffered),

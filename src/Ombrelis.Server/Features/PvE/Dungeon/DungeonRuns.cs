@@ -254,7 +254,7 @@ static class DungeonRuns
         // A hard battle, a boss or a mystery boss won lets the player take a rune, unless the way already offers one.
         if (side is ELITE_BATTLE or BOSS or MYSTERY_BOSS && run.nextNode!.listRunesToChoose is not { Count: > 0 })
         {
-            var runes = DungeonFloors.Runes(DungeonFloors.Seed(player, run, next.node) + 7);
+            var runes = DungeonFloors.Runes(DungeonFloors.Seed(player, run, next.node) + 7, run);
             if (runes.Count > 0)
             {
                 run.nextNode.listRunesToChoose = runes;
@@ -285,7 +285,13 @@ static class DungeonRuns
             : -1;
         if (runeSide >= 0)
             MoveOn(player, run, runeSide);
-        return new(request) { nextNode = run.nextNode, path = run.pathChosen };
+        // A rune taken after the boss leaves the floor's chest still waiting before the gate.
+        return new(request)
+        {
+            nextNode = run.nextNode,
+            path = run.pathChosen,
+            chestEndFloor = run.giftPackFinishedFloor is not null,
+        };
     }
 
     /// <summary>Through the gate to the next floor, once its chest is opened; a normal run ends on its third.</summary>
