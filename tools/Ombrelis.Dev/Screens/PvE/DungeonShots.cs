@@ -27,7 +27,8 @@ static class DungeonSamples
                     status = slot == 2 ? HeroStatus.DIED : HeroStatus.ALIVE,
                 }
             );
-        run.listRunes = [new() { id = 3 }, new() { id = 7 }];
+        // Iron Skin, Giant Blood and two War Banners.
+        run.listRunes = [new() { id = 22 }, new() { id = 28 }, new() { id = 25, currentStack = 2 }];
         run.nextNode = Node(step, DungeonNodeType.NORMAL_BATTLE, DungeonNodeType.ELITE_BATTLE);
         return run;
     }
@@ -143,6 +144,17 @@ sealed class DungeonElixirShot() : DialogShot(UIDialogName.PopupDungeon)
             DungeonNodeType.RESURRECTION,
             DungeonNodeType.MYSTERY
         );
+        // A friend's hero, not yet called on in the dungeon, heads the list.
+        var lent = GameConfigManager.configHero.Records.First(row => row.unplayable == 0 && row.isAwakenHero == 0);
+        GameManager.PlayerMe.Data.KeyFriend.rentMercenaries.Slots.Add(
+            new()
+            {
+                heroItemId = lent.catalogId,
+                tier = 4,
+                ownerId = "FRIEND0001",
+                ownerName = "Marigold",
+            }
+        );
     }
 
     public override void Pose(HeadlessHost host)
@@ -215,5 +227,18 @@ sealed class DungeonTreasureHuntShot() : DialogShot(UIDialogName.PopupDungeonTre
     {
         base.Prepare();
         DungeonSamples.SignIn();
+    }
+}
+
+/// <summary>A rune stone of the run: three of the dungeon's runes to take one of.</summary>
+sealed class DungeonRuneChoiceShot() : DialogShot(UIDialogName.PopupChooseRune)
+{
+    protected override object? Sample =>
+        new PopupChooseRune.Param { runesId = [21, 27, 29], gameMode = GameMode.DUNGEON };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        DungeonSamples.SignIn(7);
     }
 }

@@ -51,6 +51,15 @@ public sealed partial class UIDungeonElixir : View
                 && GameConfigManager.configHero.GetConfigRecordById(support.id) is { } row
             )
                 entries.Add(new(row, null, support, false, support.level, support.tier, support.division));
+        // Friends' heroes may be called on until the dungeon has used them once.
+        var rented = me.Data.KeyFriend.rentMercenaries;
+        if (rented.GetUseCount(GameMode.DUNGEON, TowerRace.Normal) < 1)
+        {
+            var level = MercenaryManager.GetHighestHeroLevel();
+            foreach (var slot in rented.Slots)
+                if (GameConfigManager.configHero.GetConfigRecordByCatalogId(slot.heroItemId) is { } row)
+                    entries.Add(new(row, slot.GetHeroItemInstance(level), null, true, level, slot.tier, slot.division));
+        }
         var sorted = entries
             .OrderByDescending(entry => entry.Mercenary)
             .ThenByDescending(entry => entry.Level)
@@ -66,6 +75,7 @@ public sealed partial class UIDungeonElixir : View
                 else
                     card.LoadUI(entry.Row, entry.Level, entry.Tier, entry.Division, 0, true, -1, 0, null);
                 var state = run?.Find(hero => hero.instanceId == (entry.Item?.ItemInstanceId ?? entry.Run?.instanceId));
+                card.IsMercenary = entry.Mercenary;
                 if (run is not null)
                     card.SetHeroStatus(state?.status ?? HeroStatus.ALIVE, state?.hpPercent ?? 1f, state?.mana ?? 0);
                 if (entry.Run is { skinId: > 0 } dressed)
