@@ -106,9 +106,9 @@ public sealed class NoticeTests : MenuTest
     [InlineData(101, true, false)]
     public void APlaceLightsUpOnlyWhereATapWouldGetIn(int stage, bool screenBuilt, bool expected)
     {
-        // The dungeon's screen is not built yet, so a test stands one in for it.
-        if (screenBuilt)
-            DialogCatalog.Substitute<Blank>(UIDialogName.PopupDungeon);
+        // A screen still to be built is played by withholding the dungeon's.
+        if (!screenBuilt)
+            DialogCatalog.Withhold(UIDialogName.PopupDungeon);
         Player.Statistic.Stage = stage;
         Player.Data.KeyGameMode.DungeonMode.nextNode = new() { node = 1 };
         Assert.Equal(expected, IsLit(NoticeType.DUNGEON));

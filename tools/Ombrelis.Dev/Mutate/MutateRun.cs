@@ -182,6 +182,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateFrosty.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
+        foreach (var (command, fault) in MutateDungeon.Play(attacker.Api))
+            Fault(command, fault);
         foreach (var (command, fault) in MutateGrandTournament.Play(attacker.Api))
             Fault(command, fault);
         foreach (var (command, fault) in MutateColosseum.Play(attacker.Api, server, attacker.PlayerId, clock))

@@ -8,6 +8,10 @@ sealed class SkinShot : Shot
     const UIDialogName PageName = UIDialogName.PopupMainMenuSettings;
     const UIDialogName DialogName = UIDialogName.Credits;
 
+    /// <summary>A dialog still to be built, found afresh so that building any one leaves the sample working.</summary>
+    static UIDialogName Unbuilt =>
+        Enum.GetValues<UIDialogName>().Except(DialogCatalog.Built).First(name => name != UIDialogName.None);
+
     const string Texts = """
         SAMPLE_PAGE	The Lantern Room
         SAMPLE_DIALOG	A Letter
@@ -65,11 +69,7 @@ sealed class SkinShot : Shot
                             )
                             .Set<Slider>(_ => (slider.Value, bar.Value) = (0.4f, 0.7f)),
                         Skin.Buttons(
-                            Skin.DangerButton(
-                                "btn_unbuilt",
-                                "SAMPLE_UNBUILT",
-                                () => UIManager.ShowDialog(UIDialogName.PopupChooseDungeonDifficulty)
-                            ),
+                            Skin.DangerButton("btn_unbuilt", "SAMPLE_UNBUILT", () => UIManager.ShowDialog(Unbuilt)),
                             Skin.SecondaryButton("btn_ask", "SAMPLE_ASK", AskThrice)
                         )
                     )

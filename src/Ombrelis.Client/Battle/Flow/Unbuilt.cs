@@ -4,9 +4,6 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     [Unbuilt]
-    void RequestDungeonCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void RequestMatrixBattleCompleted(BattleResult result) { }
 
     [Unbuilt]

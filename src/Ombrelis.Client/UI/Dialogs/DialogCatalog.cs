@@ -29,6 +29,13 @@ public static class DialogCatalog
         World.Current.Ended += () => _ = real is null ? classes.Remove(name) : (classes[name] = real) is not null;
     }
 
+    /// <summary>Takes the class from behind a name until the world ends, as if it were still to be built: for tests.</summary>
+    public static void Withhold(UIDialogName name)
+    {
+        if (classes.Remove(name, out var real))
+            World.Current.Ended += () => classes[name] = real;
+    }
+
     static UIDialogName NameOf(Type type) =>
         Enum.TryParse<UIDialogName>(type.Name, out var name)
             ? name

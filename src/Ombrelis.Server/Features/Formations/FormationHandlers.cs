@@ -14,6 +14,12 @@ static class FormationHandlers
     static SetupFormationResponse Setup(Player player, SetupFormationRequest request)
     {
         var mode = request.gameMode;
+        if (mode == GameMode.DUNGEON)
+        {
+            // The dungeon also fields the heroes its run recruited, who are no items of the player's.
+            DungeonRuns.SaveTeam(player, request.heroes, CheckedPet(player, request.petSelected));
+            return new(request);
+        }
         var heroes = CheckedTeam(player, request.heroes, GameShareUtils.GetMaxHeroBattle(mode));
         var pet = CheckedPet(player, request.petSelected);
         var awakened = CheckedAwakened(player, heroes, request.awakenSkillSelected);

@@ -91,4 +91,40 @@ public sealed class PlayerRuneManagerTests : BattleFlowTest
 
         Assert.Equal(value, merged.GetValueOrDefault(RuneAttributeKey.Deal_Damage_Percent)?.value ?? 0f);
     }
+
+    [Theory]
+    [InlineData(false, new[] { "Raise_Max_HP", "Deal_Damage_Percent" })]
+    [InlineData(true, new[] { "Raise_Max_HP", "Crit_Damage_Percent", "Deal_Damage_Percent" })]
+    public void ADungeonRunsRunesStrengthenItsHeroesAndItsHardOnesOnlyOnTheHardWay(bool hard, string[] behaviours)
+    {
+        ServerAPINetwork.Instance.APINetworkHandler.Player = new("PLAYER00001");
+        var run = GameManager.PlayerMe!.Data.KeyGameMode.DungeonMode;
+        // Giant Blood, Dragon Fury (the hard way's) and two War Banners.
+        (run.hardMode, run.listRunes) = (
+            hard,
+            [new() { id = 28 }, new() { id = 29 }, new() { id = 25, currentStack = 2 }]
+        );
+        Battle.gameMode = GameMode.DUNGEON;
+        var hero = Unit(0);
+        var foe = NewUnit("Enemy");
+        foreach (var unit in (BaseCharacter[])[hero.Character, foe.Character])
+        {
+            (unit.AttributeRef.baseAttr.maxHP, unit.AttributeRef.baseAttr.atkDamage) = (1000, 100);
+            unit.InitOriginAttribute(unit.AttributeRef);
+            unit.CurrentHp = 1000;
+        }
+        Battle.heroesManager.Add(hero);
+        Battle.heroesManager.Add(foe);
+
+        Runes.ApplyRuneToHeroes();
+
+        var active = hero.Character.listRunesActive;
+        Assert.Equal(behaviours, active.Select(rune => rune.GetType().Name));
+        Assert.Equal(10f, active.Single(rune => rune is Deal_Damage_Percent).value);
+        Assert.Equal(
+            (1250f, 1000f),
+            (hero.Character.AttributeRef.baseAttr.maxHP, foe.Character.AttributeRef.baseAttr.maxHP)
+        );
+        Assert.Empty(foe.Character.listRunesActive);
+    }
 }

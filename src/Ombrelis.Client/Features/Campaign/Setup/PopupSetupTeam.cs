@@ -37,6 +37,7 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STGodsTrialState godsTrialState = new();
     public readonly STHiddenChallengeState hiddenChallengeState = new();
     public readonly STMagicianTrick magicianTrickState = new();
+    public readonly STDungeonState dungeonState = new();
     public readonly STTrailAscensionState trailAscensionState = new();
 
     public STBaseState? currentState;
@@ -227,6 +228,7 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.ARENA_SEVEN_HEROES => arenaSevenState,
             GameMode.TOWER => towerState,
             GameMode.SEVEN_LORDS => sevenLordsState,
+            GameMode.DUNGEON => dungeonState,
             GameMode.RAID_BOSS => raidBossState,
             GameMode.WORLD_BOSS => worldBossState,
             GameMode.ARENA_TRIAL => arenaTrialState,

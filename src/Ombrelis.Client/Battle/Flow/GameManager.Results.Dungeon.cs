@@ -1,0 +1,73 @@
+namespace Ombrelis.Battle;
+
+// The completion of a dungeon node's battle.
+public sealed partial class GameManager
+{
+    /// <summary>
+    /// Reports a dungeon battle with the state of every hero of the run who fought, and on a loss the enemies as they
+    /// stand; a won battle may then offer the runes to choose from.
+    /// </summary>
+    void RequestDungeonCompleted(BattleResult result)
+    {
+        var timeSinceRequest = Time.Unscaled;
+        var me = ServerAPINetwork.GetPlayerMe();
+        var run = me?.Data.KeyGameMode.DungeonMode ?? new();
+        var roster = run.listHeroes ?? [];
+        List<BattleHeroInfo> enemies = [];
+        List<(int Slot, string InstanceId)> fallen = [];
+        foreach (var unit in heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { } hero || IsCopyOfCopyingHero(hero))
+                continue;
+            if (hero.IsPlayer)
+            {
+                var character = hero.Character;
+                if (roster.Find(entry => entry?.id == hero.Id && entry.instanceId == character.InstanceId) is { } entry)
+                    Carry(entry, character, result, fallen);
+            }
+            else if (result == BattleResult.LOSE)
+                enemies.Add(StateOf(hero));
+        }
+        foreach (var (slot, instanceId) in fallen)
+            if (listPlayerDungeon.GetValueOrDefault(slot)?.instanceId == instanceId)
+                listPlayerDungeon.Remove(slot);
+        var next = run.nextNode;
+        var isHardBattle = next?.IsHardBattle() == true;
+        var setup = PopupSetupTeam.param;
+        var (playerPower, enemyPower) = (setup?.playerPowerRate ?? 0, setup?.enemyPowerRate ?? 0);
+        SendCompletion(
+            () => new DungeonCompletedNodeRequest(roster, 0, result, enemies, next?.nodeChosen ?? 0),
+            (response, _) =>
+            {
+                var runes =
+                    result == BattleResult.WIN && response.runesToChoose is { Count: > 0 } offered
+                        ? offered.ConvertAll(rune => rune.id)
+                        : null;
+                ShowResultAfterRequest(
+                    timeSinceRequest,
+                    new PopupResult.Param
+                    {
+                        result = result,
+                        giftPack = response.giftPack,
+                        listRunes = runes,
+                        gameMode = GameMode.DUNGEON,
+                        isHardBattleDungeon = isHardBattle,
+                    }
+                );
+                if (result == BattleResult.LOSE)
+                    listPlayerDungeon.Clear();
+                else
+                    MessageBus.Send(MessageType.OnCompletedNodeDungeon, this, response);
+                if (result == BattleResult.LOSE || runes is not null || next?.IsBossNode() == true)
+                    GameAnalytic.DungeonEnd(
+                        run.floor,
+                        next?.node ?? 0,
+                        result,
+                        playerPower,
+                        enemyPower,
+                        result == BattleResult.LOSE ? "lose" : ""
+                    );
+            }
+        );
+    }
+}

@@ -1,0 +1,117 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Campaign;
+
+/// <summary>
+/// A dungeon node's battle. The run's living heroes stand on the board with the health and mana they kept; the enemies
+/// are the node's, or the mystery boss, drawn large and hardier.
+/// </summary>
+public sealed class STDungeonState : STBaseState
+{
+    const float BossScale = 2.8f;
+    const int BossAbilitiesOf = 57;
+
+    public override void EnterState(PopupSetupTeam popup)
+    {
+        base.EnterState(popup);
+        param.hasMercenery = false;
+        if (Battle is not { } battle || player is not { } me)
+            return;
+        var run = me.Data.KeyGameMode.DungeonMode;
+        if (run.listHeroes is { Count: > 0 } roster)
+        {
+            List<BattleHeroInfo> taken = [.. roster.Where(hero => hero.idx >= 0 && hero.status == HeroStatus.ALIVE)];
+            List<BattleHeroInfo> dropped = [];
+            foreach (var hero in taken)
+            {
+                if (me.Inventory.FindFromInstanceId(hero.instanceId) is { } owned)
+                    hero.listGearEquipped = me.Inventory.GetHeroGearsEquipped(
+                        me.Data.KeyEquippedGear.GetEquippedGearsOfHero(owned.ItemInstanceId),
+                        owned
+                    );
+                else if (hero.level != 0)
+                    hero.listGearEquipped = [];
+                else
+                    dropped.Add(hero);
+            }
+            foreach (var hero in dropped)
+            {
+                roster.Remove(hero);
+                taken.Remove(hero);
+            }
+            battle.SaveListFormationPlayerData(GameMode.DUNGEON, 0, false, TowerRace.Normal);
+            battle.LoadPlayerHeroes(true);
+        }
+        else
+            Units?.DestroyUnitsByGameTag(PlayerTag);
+        ShowRunes(run);
+        Units?.DestroyUnitsByGameTag(EnemyTag);
+        if (param.isDungeonMysteryBoss)
+        {
+            var values = GameConfigManager.ConfigSingleValue;
+            battle.LoadMysteryBoss(
+                param.listEnemies?.FirstOrDefault(),
+                Vector3.One * BossScale,
+                values.GetFloatValue(ConfigSingleValueName.DUNGEON_BOSS_HP_MUL, 1f),
+                values.GetFloatValue(ConfigSingleValueName.DUNGEON_BOSS_CRIT_CHANCE, 1f),
+                GameConfigManager.configHero.GetConfigRecordById(BossAbilitiesOf)?.abilityList ?? ""
+            );
+        }
+        else
+            battle.LoadEnemyFromList(param.listEnemies);
+        popup.txtEnemyPowerRating.Value = Units?.GetStringEnemyPowerRating() ?? "0";
+        popup.txtStage.SetActive(false);
+    }
+
+    void ShowRunes(DungeonMode run)
+    {
+        var power = Battle?.playerRuneManager?.GetTotalRunePower(GameMode.DUNGEON) ?? 0f;
+        popup.totalRunePower = MathF.Round(power, 2, MidpointRounding.ToEven);
+        var shown = run.listRunes is { Count: > 0 } && popup.totalRunePower > 0f;
+        popup.txtRunesPowerUp.Value = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{popup.totalRunePower * 100f:0.##}%"
+        );
+        popup.txtRunesPowerUp.SceneObject.SetActive(shown);
+        popup.img_dungeon_enhaced.SetActive(shown);
+    }
+
+    public override void UpdatePlayerPowerRating()
+    {
+        var rating = Units?.GetPlayerPowerRating() ?? 0;
+        if (Battle?.gameMode == GameMode.DUNGEON)
+            rating += (long)(popup.totalRunePower * rating);
+        popup.txtPlayerPowerRating.Value = GameUtils.MinimizeValue(rating);
+        param.playerPowerRate = rating;
+    }
+
+    public override void UpdateHudPos()
+    {
+        var run = player?.Data.KeyGameMode.DungeonMode;
+        var enemies = run?.nextNode?.GetListEnemies(player?.Statistic.Stage ?? 0);
+        foreach (var unit in Units?.listHeroOnBoard ?? [])
+        {
+            ShowBar(unit);
+            var saved = (unit.IsPlayer ? run?.listHeroes : enemies)?.Find(entry =>
+                entry.id == unit.Id && (!unit.IsPlayer || entry.instanceId == unit.Character.InstanceId)
+            );
+            if (saved is null)
+                continue;
+            var character = unit.Character;
+            character.AttributeRef.currentHP = (long)(saved.hpPercent * (double)character.MaxHP);
+            ResetHPHud(saved, unit);
+            character.AttributeRef.currentMana = saved.mana;
+            unit.hudController.OrNull()?.Show();
+        }
+    }
+
+    public override void OnToggleSubFormation() { }
+
+    public override void OnClickedPanelRune() => PopupDungeon.ShowRunes(PopupRune.Type.Battle);
+
+    public override void HandleOnClickedBack()
+    {
+        base.HandleOnClickedBack();
+        UIManager.ShowDialog(UIDialogName.PopupDungeon);
+    }
+}

@@ -1,0 +1,334 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.PvE;
+
+/// <summary>
+/// The dungeon run's screen: the board of the floor, the floor's name and the time left in the run, and the answers
+/// to every step: the next node walked to, the floor's chest, the gate, and the hero a heal or resurrection restored.
+/// </summary>
+public sealed partial class PopupDungeon : UIDialog
+{
+    const string SupportHeroMark = "sp_";
+    const string MercenaryMark = "Mercenary-";
+
+    /// <summary>The floor's chest said the run is over: each reward closed then opens the completed dialog.</summary>
+    public static bool isFinishedDungeon;
+
+    static SceneObject? s_PnlElixir;
+    static SceneObject? s_PnlResurrect;
+
+    public static bool IsShowPanelElixir => s_PnlElixir?.ActiveSelf == true;
+
+    public static bool IsShowPanelElixirFindMore => UIDungeonElixir.Live?.pnl_not_enough.ActiveSelf == true;
+
+    public static bool IsShowPanelResurrect => s_PnlResurrect?.ActiveSelf == true;
+
+    PFDungeonNode? nextNode;
+    int totalSecExpired;
+    bool firstShowDialog = true;
+    bool attached;
+    Delay? countdown;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    public override void Init()
+    {
+        base.Init();
+        (s_PnlElixir, s_PnlResurrect) = (pnlElixir.pnlMain, uiHeroResurrected);
+        if (Player is { } me)
+            GameAnalytic.EventForbiddenDungeonEnterFloor(me.Statistic.Stage, me.Data.KeyGameMode.DungeonMode.floor + 1);
+    }
+
+    protected override void OnDestroy()
+    {
+        Detach();
+        base.OnDestroy();
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        (s_PnlElixir, s_PnlResurrect) = (pnlElixir.pnlMain, uiHeroResurrected);
+        pnlElixir.Close();
+        pnlElixir.pnl_not_enough.SetActive(false);
+        uiHeroResurrected.SetActive(false);
+        uiNode3D.DressModel();
+        SetupNode();
+        AudioCassette.Instance.OrNull()?.ChangeMusicFade("theme_dungeon", 0.5f);
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        Unsubscribe();
+        countdown?.Cancel();
+        AudioCassette.Instance.OrNull()?.ChangeMusicFade("music_menu", 0.5f);
+    }
+
+    void Unsubscribe()
+    {
+        MessageBus.Unsubscribe(MessageType.OnCompletedNodeDungeon, OnCompletedNode);
+        MessageBus.Unsubscribe(MessageType.OnClosePopupReward, OnClosePopupReward);
+        MessageBus.Unsubscribe(MessageType.OnChangeDungeonNextFloor, OnChangeNextFloorMessage);
+    }
+
+    void SetupNode()
+    {
+        Unsubscribe();
+        MessageBus.Subscribe(MessageType.OnCompletedNodeDungeon, OnCompletedNode, immediate: true);
+        MessageBus.Subscribe(MessageType.OnClosePopupReward, OnClosePopupReward, immediate: true);
+        MessageBus.Subscribe(MessageType.OnChangeDungeonNextFloor, OnChangeNextFloorMessage, immediate: true);
+        if (Player is not { } me)
+            return;
+        var run = me.Data.KeyGameMode.DungeonMode;
+        uiNode3D.FirstLoadNode = firstShowDialog;
+        totalSecExpired = (int)(run.sessionTime - UtcTime.Now).TotalSeconds;
+        countdown?.Cancel();
+        ShowTimeLeft();
+        countdown = Delay.Repeat(1f, 1f, InvokeCountdown, this, Pace.Frame);
+        txtFloor.Value = FloorText(run.floor);
+        nextNode = run.nextNode;
+        if (run.giftPackFinishedFloor is not null)
+        {
+            uiNode3D.ActiveChestReward = true;
+            if (firstShowDialog)
+                PlaceAt(nextNode);
+        }
+        else if (nextNode?.nodeLeft != DungeonNodeType.DOOR)
+        {
+            if (run.IsFinished())
+            {
+                txtFloor.Value = Localization.Get("UI_DUNGEON") + ": " + Localization.Get("UI_FINISH");
+                uiNode3D.ActiveChestReward = false;
+                return;
+            }
+            if (nextNode is not null)
+                uiNode3D.LoadNode(nextNode, false, firstShowDialog);
+        }
+        else
+        {
+            uiNode3D.ActiveDoor = true;
+            if (uiNode3D.nextNode?.IsBossNode() == true)
+                uiNode3D.nodeBoss.TriggerDisappear();
+            PlaceAt(nextNode);
+        }
+        firstShowDialog = false;
+        Attach();
+    }
+
+    void PlaceAt(PFDungeonNode? node)
+    {
+        uiNode3D.nextNode = node;
+        uiNode3D.SetCloudVFX(node?.node ?? 1);
+        uiNode3D.SetCameraModel(node?.node ?? 1);
+    }
+
+    void Attach()
+    {
+        Detach();
+        UIDialogManager.Instance.OnCloseDialog += OnCloseDialog;
+        attached = true;
+    }
+
+    void Detach()
+    {
+        if (attached)
+            UIDialogManager.Instance.OrNull()?.OnCloseDialog -= OnCloseDialog;
+        attached = false;
+    }
+
+    void InvokeCountdown()
+    {
+        totalSecExpired--;
+        ShowTimeLeft();
+    }
+
+    void ShowTimeLeft() =>
+        txtExpired.Value =
+            totalSecExpired < 1
+                ? Localization.Get("UI_REFRESHING")
+                : Localization.Format("UI_END_IN", GameUtils.GetStringTimeByTotalSeconds(totalSecExpired));
+
+    static string FloorText(int floor) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}: {1} {2}",
+            Localization.Get("UI_DUNGEON"),
+            Localization.Get("UI_FLOOR"),
+            floor + 1
+        );
+
+    void OnCompletedNode(BusMessage message)
+    {
+        if (message.Data is not DungeonCompletedNodeResponse response)
+            return;
+        var passed = nextNode;
+        var taken = passed?.nodeChosen == 1 ? passed.nodeRight : passed?.nodeLeft ?? DungeonNodeType.NONE;
+        nextNode = response.nextNode;
+        if (response.chestEndFloor)
+            uiNode3D.ActiveChestReward = true;
+        else if (nextNode is not null)
+            uiNode3D.LoadNode(
+                nextNode,
+                taken is DungeonNodeType.BOSS or DungeonNodeType.CHEST or DungeonNodeType.RUNE,
+                false
+            );
+        if (!string.IsNullOrEmpty(response.heroChosenResurrect))
+            ShowHeroResurrected(response.heroChosenResurrect, response.isResurrect);
+    }
+
+    void ShowHeroResurrected(string instanceId, bool revived)
+    {
+        if (Player is not { } me)
+            return;
+        var hero = me.Inventory.FindFromInstanceId(instanceId);
+        if (hero is null)
+        {
+            if (
+                !instanceId.Contains(SupportHeroMark, StringComparison.Ordinal)
+                && !instanceId.Contains(MercenaryMark, StringComparison.Ordinal)
+            )
+            {
+                Log.Info("Cannot find item by instanceId = " + instanceId);
+                return;
+            }
+            var entry = me.Data.KeyGameMode.DungeonMode.listHeroes?.Find(info => info.instanceId == instanceId);
+            if (entry is null || GameConfigManager.configHero.GetConfigRecordById(entry.id) is not { } row)
+                return;
+            if (entry.level == 0 && me.Inventory.GetHeroHighestLevel() is { } highest)
+                entry.level = me.GetLevelHero(highest);
+            heroResurrected.LoadUI(row, entry.level, entry.tier, entry.division, 0, true, -1, entry.skinId, null);
+        }
+        else
+            heroResurrected.LoadUI(hero, false, true);
+        uiHeroResurrected.SetActive(true);
+        txtHeroResurrectNoti.Value = Localization.Get(
+            revived ? "UI_HERO_HAS_BEEN_REVIVED" : "UI_HERO_HP_IS_FULLY_RESTORED"
+        );
+    }
+
+    public void OnHideHeroResurrectUI()
+    {
+        uiNode3D.ShowModel(true);
+        uiHeroResurrected.SetActive(false);
+    }
+
+    void OnChangeNextFloorMessage(BusMessage message)
+    {
+        if (message.Data is not PFDungeonNode node)
+            return;
+        OnChangeDungeonNextFloor(node);
+    }
+
+    void OnChangeDungeonNextFloor(PFDungeonNode node) =>
+        UIManager.ShowFadeUI(
+            Localization.Get("UI_DUNGEON"),
+            () =>
+            {
+                nextNode = node;
+                uiNode3D.LoadNode(node, false, false);
+                txtFloor.Value = FloorText(Player?.Data.KeyGameMode.DungeonMode.floor ?? 0);
+            },
+            null
+        );
+
+    /// <summary>The next floor from the screen's own button; it waits for the answer before it can be sent again.</summary>
+    public void OnClickedChangeNextFloor(bool isHardMode)
+    {
+        if (Player is not { } me || nextFloorPending)
+            return;
+        var run = me.Data.KeyGameMode.DungeonMode;
+        if (run.floor == 1 && ConfigFeatureUnlock.IsUnlocked(GameFeature.DungeonHardMode, me.Statistic.Stage, 0))
+        {
+            UIManager.ShowDialog(
+                UIDialogName.PopupChooseDungeonDifficulty,
+                new PopupChooseDungeonDifficulty.Param(
+                    () => SendNextFloor(isHardMode),
+                    () =>
+                    {
+                        nextFloorPending = true;
+                        ServerAPINetwork.SendRequest(
+                            new DungeonChooseHardModeRequest(),
+                            (response, _) => AfterNextFloor(response.nextNode),
+                            (_, code) => FailedNextFloor(code),
+                            onTimeOut: () => nextFloorPending = false
+                        );
+                    }
+                )
+            );
+            return;
+        }
+        SendNextFloor(isHardMode);
+    }
+
+    bool nextFloorPending;
+
+    void SendNextFloor(bool isHardMode)
+    {
+        nextFloorPending = true;
+        ServerAPINetwork.SendRequest(
+            new DungeonCompletedNodeRequest(null, 0, BattleResult.NONE, null, isHardMode ? 1 : 0),
+            (response, _) => AfterNextFloor(response.nextNode),
+            (_, code) => FailedNextFloor(code),
+            onTimeOut: () => nextFloorPending = false
+        );
+    }
+
+    void AfterNextFloor(PFDungeonNode? node)
+    {
+        nextFloorPending = false;
+        if (node is not null)
+            OnChangeDungeonNextFloor(node);
+    }
+
+    void FailedNextFloor(int code)
+    {
+        nextFloorPending = false;
+        ServerErrorHandler.HandleError(code);
+    }
+
+    void OnClosePopupReward()
+    {
+        if (isFinishedDungeon)
+            UIManager.ShowDialog(
+                UIDialogName.PopupAdventureCompleted,
+                new PopupAdventureCompleted.Param(GameMode.DUNGEON)
+            );
+    }
+
+    void OnCloseDialog(UIDialogName name)
+    {
+        if (name == UIDialogName.PopupDungeon || uiHeroResurrected.ActiveSelf)
+            return;
+        After(
+            0.1f,
+            () =>
+            {
+                if (IsTopDialog)
+                    uiNode3D.ShowModel(true);
+            }
+        );
+    }
+
+    public void OnClickedShowHeroesList() =>
+        UIManager.ShowDialog(UIDialogName.PopupHeroList, new PopupHeroList.Param { gameMode = GameMode.DUNGEON });
+
+    public void OnClickedShowRuneList() => ShowRunes(PopupRune.Type.Info);
+
+    /// <summary>The run's runes in the rune list, to read or, before a battle, to count.</summary>
+    public static void ShowRunes(PopupRune.Type type)
+    {
+        var runes = Player?.Data.KeyGameMode.DungeonMode.listRunes;
+        UIManager.ShowDialog(
+            UIDialogName.PopupRune,
+            new PopupRune.Param
+            {
+                runesId = runes is { Count: > 0 } ? runes.ConvertAll(rune => rune.id) : null,
+                gameMode = GameMode.DUNGEON,
+                type = type,
+            }
+        );
+    }
+
+    public void OnClickedElixir() => pnlElixir.Open();
+}

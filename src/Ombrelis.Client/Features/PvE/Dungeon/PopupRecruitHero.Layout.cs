@@ -1,0 +1,20 @@
+namespace Ombrelis.Features.PvE;
+
+public sealed partial class PopupRecruitHero
+{
+    RowList<RecruitCard> content = null!;
+    Button btnRecruit = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                "UI_RECRUIT",
+                onClose: CloseDialog,
+                Skin.Paper(Skin.Body("UI_RECRUIT_DESC")),
+                Ui.Row()
+                    .Gap(20f)
+                    .ToggleGroup()
+                    .Rows(out content, Ui.View<RecruitCard>().OnToggle(_ => OnToggleHeroSelected())),
+                Skin.PrimaryButton("btn_recruit", "UI_RECRUIT", OnClickedRecruit, out btnRecruit)
+            )
+            .Name("PopupRecruitHero");
+}

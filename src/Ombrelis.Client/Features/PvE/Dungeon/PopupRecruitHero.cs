@@ -1,0 +1,99 @@
+namespace Ombrelis.Features.PvE;
+
+/// <summary>
+/// A choice of one hero who joins the run: the dungeon's recruits, or the support heroes of the tile game, whose own
+/// answer takes the choice.
+/// </summary>
+public sealed partial class PopupRecruitHero : UIDialog
+{
+    public readonly record struct Param(
+        List<BattleHeroInfo> listRecruits,
+        int nodeChosen,
+        GameMode gameMode,
+        Action<int>? OnSelectHero,
+        bool canRecruit
+    );
+
+    const int TopTier = 5;
+
+    Param param;
+
+    /// <summary>The card chosen, kept across openings; -1 for none.</summary>
+    int idxSelected = -1;
+
+    bool flagSendingRequest;
+
+    public override void Shown()
+    {
+        base.Shown();
+        param = Parameter is Param given ? given : default;
+        flagSendingRequest = false;
+        ShowRecruitButton();
+        LoadCards();
+    }
+
+    void ShowRecruitButton() => btnRecruit.SetImageMaterial(idxSelected >= 0 && param.canRecruit);
+
+    void LoadCards()
+    {
+        if (param.listRecruits is not { Count: > 0 } recruits)
+            return;
+        content.Show(
+            recruits,
+            (card, recruit) =>
+            {
+                if (GameConfigManager.configHero.GetConfigRecordById(recruit.id) is not { } row)
+                    return;
+                var tier = Math.Clamp(recruit.tier, (int)row.GetHeroRarity, TopTier);
+                card.hero.LoadUI(row, recruit.level, tier, recruit.division, 0, true, -1, recruit.skinId, null);
+                card.txtPower.Value = GameUtils.MinimizeValue(
+                    row.GetTotalPowerRating(recruit.level, tier, recruit.division, recruit.levelStrengthen)
+                );
+                card.toggle.SetWithoutNotify(false);
+            }
+        );
+    }
+
+    public void OnToggleHeroSelected()
+    {
+        var shown = content.Shown.ToList();
+        idxSelected = shown.FindIndex(card => card.toggle.IsOn);
+        ShowRecruitButton();
+    }
+
+    public void OnClickedRecruit()
+    {
+        if (!param.canRecruit)
+        {
+            if (param.gameMode == GameMode.MATRIX)
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_CANT_REACH"));
+            return;
+        }
+        if (idxSelected < 0)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CHOOSE_A_HERO"));
+            return;
+        }
+        if (flagSendingRequest)
+            return;
+        flagSendingRequest = true;
+        switch (param.gameMode)
+        {
+            case GameMode.MATRIX:
+                param.OnSelectHero?.Invoke(idxSelected);
+                UIManager.HideDialog(UIDialogName.PopupRecruitHero);
+                break;
+            case GameMode.DUNGEON:
+                ServerAPINetwork.SendRequest(
+                    new DungeonCompletedNodeRequest(null, idxSelected, BattleResult.NONE, null, param.nodeChosen),
+                    (response, _) =>
+                    {
+                        MessageBus.Send(MessageType.OnCompletedNodeDungeon, this, response);
+                        CloseDialog();
+                    },
+                    (_, code) => ServerErrorHandler.HandleError(code)
+                );
+                break;
+        }
+    }
+}

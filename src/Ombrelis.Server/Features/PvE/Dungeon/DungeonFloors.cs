@@ -1,0 +1,256 @@
+using static Ombrelis.Model.DungeonNodeType;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// What the dungeon puts on its floors. Every floor follows one plan of ten steps, its sides swapped on every other
+/// floor, so a player learns the way; what varies is the strength of the enemies, which grows with the floor, the
+/// side and hard mode, and is measured against the player's own strongest hero.
+/// </summary>
+static class DungeonFloors
+{
+    public const int StepsAFloor = 10;
+
+    /// <summary>The normal run ends with the boss of its third floor; hard mode goes on from there.</summary>
+    public const int NormalFloors = 3;
+
+    public const int RunesOffered = 3;
+    public const int RecruitsOffered = 3;
+
+    /// <summary>The two sides of each step before the boss, for floors of even index; odd floors swap them.</summary>
+    static readonly (DungeonNodeType Left, DungeonNodeType Right)[] Plan =
+    [
+        (NORMAL_BATTLE, NORMAL_BATTLE),
+        (RECRUIT, HEAL),
+        (NORMAL_BATTLE, ELITE_BATTLE),
+        (STORE, CHEST),
+        (RESURRECTION, MYSTERY),
+        (ELITE_BATTLE, NORMAL_BATTLE),
+        (RUNE, HEAL),
+        (NORMAL_BATTLE, RECRUIT),
+        (CHEST, RESURRECTION),
+    ];
+
+    /// <summary>The step <paramref name="step"/> of the run's floor, filled with its enemies, goods and rewards.</summary>
+    public static PFDungeonNode Step(Player player, DungeonMode run, int step)
+    {
+        PFDungeonNode node = new() { node = step };
+        if (step % StepsAFloor == 0)
+            (node.nodeLeft, node.nodeRight) = (BOSS, NONE);
+        else
+        {
+            var (left, right) = Plan[(step - 1) % Plan.Length];
+            (node.nodeLeft, node.nodeRight) = run.floor % 2 == 0 ? (left, right) : (right, left);
+            // The rune stones offer only runes made for the dungeon; a table without any puts a chest there.
+            if (Runes(0).Count == 0)
+                (node.nodeLeft, node.nodeRight) = (WithoutRune(node.nodeLeft), WithoutRune(node.nodeRight));
+        }
+        var seed = Seed(player, run, step);
+        foreach (var side in new[] { node.nodeLeft, node.nodeRight })
+            Fill(player, run, node, side, seed);
+        return node;
+    }
+
+    static DungeonNodeType WithoutRune(DungeonNodeType side) => side == RUNE ? CHEST : side;
+
+    /// <summary>The gate at the end of a floor, which leads on once the floor's chest is opened.</summary>
+    public static PFDungeonNode Door() =>
+        new()
+        {
+            node = StepsAFloor + 1,
+            nodeLeft = DOOR,
+            nodeRight = NONE,
+        };
+
+    static void Fill(Player player, DungeonMode run, PFDungeonNode node, DungeonNodeType side, int seed)
+    {
+        switch (side)
+        {
+            case NORMAL_BATTLE:
+                node.listEnemiesNormal = Enemies(player, run, node.node, 0.85f, seed);
+                node.giftPackNormal = BattlePack(run, 1);
+                break;
+            case ELITE_BATTLE:
+                node.listEnemiesHard = Enemies(player, run, node.node, 1f, seed + 1);
+                node.giftPackHard = BattlePack(run, 2);
+                break;
+            case BOSS:
+                node.listEnemiesHard = Enemies(player, run, node.node, 1.1f, seed + 2);
+                node.giftPackBoss = BattlePack(run, 4);
+                break;
+            case RECRUIT:
+                node.listRecruits = Recruits(player, seed);
+                break;
+            case STORE:
+                node.listStoreItems = Store(run);
+                break;
+            case RUNE:
+                node.listRunesToChoose = Runes(seed, run);
+                break;
+        }
+    }
+
+    /// <summary>The mystery's boss, which the mystery may raise in its own place.</summary>
+    public static PFDungeonNode MysteryBoss(Player player, DungeonMode run, PFDungeonNode mystery)
+    {
+        var boss = Enemies(player, run, mystery.node, 1.2f, Seed(player, run, mystery.node) + 3) ?? [];
+        return new()
+        {
+            node = mystery.node,
+            nodeLeft = MYSTERY_BOSS,
+            nodeRight = NONE,
+            listEnemiesMysteryBoss = boss.Count > 0 ? [boss.MaxBy(enemy => enemy.level)!] : null,
+        };
+    }
+
+    /// <summary>The coins a mystery boss pays, twice as many while the week's dungeon event runs.</summary>
+    public static GiftPack MysteryBossPack(Player player)
+    {
+        var twice = player.Blocks.Event.weeklyEvent.IsEventPlayerActive(CircleEventID.Daily_Dungeon, player.Stage);
+        GiftPack pack = new();
+        pack.IncChallengerCoin(twice ? 6000 : 3000);
+        pack.IncClanCoin(twice ? 6000 : 3000);
+        pack.IncGladiatorCoin(twice ? 20000 : 10000);
+        return pack;
+    }
+
+    /// <summary>The chest at the end of a floor: more for each floor, half as much again in hard mode.</summary>
+    public static GiftPack FloorChest(DungeonMode run)
+    {
+        var scale = (run.floor + 1) * (run.hardMode ? 1.5f : 1f);
+        GiftPack pack = new();
+        pack.IncGold((int)(20000 * scale));
+        pack.IncGem((int)(50 * scale));
+        pack.IncChallengerCoin((int)(400 * scale));
+        return pack;
+    }
+
+    /// <summary>A chest node on the way.</summary>
+    public static GiftPack WayChest(DungeonMode run)
+    {
+        GiftPack pack = new();
+        pack.IncGold(5000 * (run.floor + 1));
+        pack.IncGem(20);
+        return pack;
+    }
+
+    static GiftPack BattlePack(DungeonMode run, int weight)
+    {
+        GiftPack pack = new();
+        pack.IncGold(2000 * weight * (run.floor + 1));
+        pack.IncChallengerCoin(50 * weight * (run.floor + 1));
+        return pack;
+    }
+
+    /// <summary>
+    /// A team of the player's campaign stage, brought to a level measured against the player's strongest hero: a
+    /// share for the side, five hundredths more for each floor, a fifth more in hard mode.
+    /// </summary>
+    static List<BattleHeroInfo>? Enemies(Player player, DungeonMode run, int step, float share, int seed)
+    {
+        var team = PFDungeonNode.RandomHeroByCampaignStage(player.Stage);
+        if (team is not { Count: > 0 })
+            return null;
+        var strength = share * (1f + 0.05f * run.floor + 0.01f * step) * (run.hardMode ? 1.2f : 1f);
+        var level = Math.Clamp((int)(HighestLevel(player) * strength), 1, MostLevel);
+        Random random = new(seed);
+        foreach (var enemy in team)
+        {
+            enemy.level = Math.Clamp(level + random.Next(-2, 3), 1, MostLevel);
+            enemy.hpPercent = 1f;
+            enemy.status = HeroStatus.ALIVE;
+        }
+        return team;
+    }
+
+    const int MostLevel = 360;
+
+    /// <summary>Three heroes of the roster who may join the run, at the level of the player's strongest hero.</summary>
+    static List<BattleHeroInfo> Recruits(Player player, int seed)
+    {
+        var heroes = GameConfigManager
+            .configHero.Records.Where(row => row is { unplayable: 0, isAwakenHero: 0 })
+            .Select(row => row.id)
+            .ToList();
+        Random random = new(seed);
+        var level = Math.Max(HighestLevel(player), 1);
+        return
+        [
+            .. heroes
+                .OrderBy(_ => random.Next())
+                .Take(RecruitsOffered)
+                .Select(
+                    (id, i) =>
+                        new BattleHeroInfo
+                        {
+                            idx = -1,
+                            id = id,
+                            instanceId = $"sp_{seed & 0xFFFF:x}_{i}",
+                            level = level,
+                            tier = 3,
+                            hpPercent = 1f,
+                            status = HeroStatus.ALIVE,
+                        }
+                ),
+        ];
+    }
+
+    /// <summary>The store: an elixir and a few goods, priced in gold or gems, with a sale on later floors.</summary>
+    static List<PFShopDungeonNode> Store(DungeonMode run)
+    {
+        var off = Math.Min(run.floor * 0.1f, 0.3f);
+        return
+        [
+            Offer("ELIXIR", 1, 300, GEM, off),
+            Offer(GOLD, 50000, 100, GEM, off),
+            Offer("HX", 20000, 30000, GOLD, off),
+            Offer(CHALLENGER_COIN, 500, 20000, GOLD, off),
+        ];
+
+        static PFShopDungeonNode Offer(string item, int quantity, int cost, string currency, float saleOff) =>
+            new()
+            {
+                itemId = item,
+                quantity = quantity,
+                cost = cost,
+                saleOff = saleOff,
+                currency = currency,
+            };
+    }
+
+    /// <summary>What an offer costs: its price less its sale, rounded as the store shows it.</summary>
+    public static int PriceOf(PFShopDungeonNode offer) =>
+        offer.saleOff > 0f ? (int)MathF.Round((1f - offer.saleOff) * offer.cost, MidpointRounding.ToEven) : offer.cost;
+
+    /// <summary>
+    /// Three different runes of those the dungeon may give; a rune that does not stack is not offered again to a run
+    /// that holds it.
+    /// </summary>
+    public static List<int> Runes(int seed, DungeonMode? run = null)
+    {
+        Random random = new(seed);
+        return
+        [
+            .. GameConfigManager
+                .configRune.Records.Where(row => row.notUsed != 1 && row.gameMode.Contains(nameof(GameMode.DUNGEON)))
+                .Where(row => row.isStackable == 1 || run?.listRunes?.Exists(held => held.id == row.id) != true)
+                .Select(row => row.id)
+                .OrderBy(_ => random.Next())
+                .Take(RunesOffered),
+        ];
+    }
+
+    public static int HighestLevel(Player player) =>
+        player.Inventory.OfClass(CLASS_HERO).Select(PFHero.GetLevel).DefaultIfEmpty(1).Max();
+
+    /// <summary>The same step of the same run always holds the same things.</summary>
+    public static int Seed(Player player, DungeonMode run, int step)
+    {
+        // A hash of our own: the runtime's string hashes change from one start to the next.
+        var hash = 17;
+        foreach (var letter in $"{player.Id}/{run.countInitDungeon}/{run.floor}/{run.hardMode}/{step}")
+            hash = unchecked(hash * 31 + letter);
+        return hash & int.MaxValue;
+    }
+}
