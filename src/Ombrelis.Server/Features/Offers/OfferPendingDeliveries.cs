@@ -10,5 +10,6 @@ static class OfferPendingDeliveries
         || SkinOffers.TryDeliverPending(player, paid)
         || ClimberPacks.TryDeliverPending(player, paid)
         || InvestmentClaims.TryDeliverPending(player, paid)
-        || LoginOffers.TryDeliverPending(player, paid);
+        || LoginOffers.TryDeliverPending(player, paid)
+        || CustomGrowthPacks.TryDeliverPending(player, paid);
 }
