@@ -38,13 +38,18 @@ public static class CustomGrowthRules
         };
     }
 
-    /// <summary>A step's items for the hero, leaving the table's own keys as they are.</summary>
+    /// <summary>
+    /// A step's items for the hero, leaving the table's own keys as they are. Before a hero is chosen, only the items
+    /// that are the same for every hero.
+    /// </summary>
     public static Dictionary<string, int> ItemsFor(PackageInfo step, string catalogId)
     {
         Dictionary<string, int> items = [];
         foreach (var (key, quantity) in step.r)
         {
             var id = Resolve(key, catalogId);
+            if (catalogId == "" && id != key)
+                continue;
             items[id] = items.GetValueOrDefault(id) + quantity;
         }
         return items;
