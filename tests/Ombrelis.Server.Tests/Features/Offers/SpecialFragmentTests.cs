@@ -57,7 +57,7 @@ public sealed class SpecialFragmentTests
         server.Change(client, p => p.Inventory.Add("hero_Bertha", 1));
         // No hero chosen yet: the purchase is closed without goods.
         var before = PackClaimTests.Holdings(server, client);
-        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(Claim(client, ".specialoffer20")));
+        Assert.Equal(IAP_ITEM_NOT_FOUND, client.Api.ErrorOf(Claim(client, ".specialoffer20")));
         Assert.Equal(before, PackClaimTests.Holdings(server, client));
 
         Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new SwapHeroSpecialPackRequest("hero_Neptune")));

@@ -29,7 +29,7 @@ static class SpecialFragments
     public static int ObstacleTo(Player player, ConfigIAPPackRecord row)
     {
         if (Chosen(player) is not { } hero)
-            return NetAPIErrorCode.PARAM_INVALID;
+            return NetAPIErrorCode.IAP_ITEM_NOT_FOUND;
         var complete = SpecialFragmentSets.IsComplete(row);
         if (SpecialFragmentSets.ProductOf(hero, complete) != row.productId)
             return NetAPIErrorCode.IAP_ITEM_NOT_FOUND;
