@@ -11,7 +11,7 @@ public class RegistryTests : ReplacesTables
     {
         Instance.LoadAllConfigLocal();
         Assert.Empty(Problems.Select(problem => $"{problem.Table}:{problem.Line} {problem.Message}"));
-        Assert.Equal(207, Slots.Count(slot => slot.Path is not null));
+        Assert.Equal(208, Slots.Count(slot => slot.Path is not null));
     }
 
     [Fact]

@@ -115,6 +115,7 @@ static class PurchaseCrash
             10,
             (server, id) => server.PutAtStage(id, 901)
         ),
+        AtOnce("login offer", "com.ombrelis.game.loginoffer1", "HERO_SCROLL_COMMON", 3),
     ];
 
     static ConfigIAPPackRecord Beginner => ConfigIAPPack.BEGINERS.Values.First();

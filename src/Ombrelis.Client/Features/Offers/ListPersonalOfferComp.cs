@@ -1,8 +1,9 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
-/// The menu's button for the offers made to this player alone: shown from stage 105 while an offer is open, it
-/// counts down the last open one in the list and hides itself when that runs out.
+/// The menu's button for the offers made to this player alone: shown from stage 105 while a personal offer or the
+/// day's login offer is open, it counts down the last open personal offer in the list and hides itself when that runs
+/// out.
 /// </summary>
 public sealed class ListPersonalOfferComp : Widget
 {
@@ -10,6 +11,9 @@ public sealed class ListPersonalOfferComp : Widget
 
     /// <summary>The offer that the button counts down.</summary>
     public ShopPersonalOffer? Data { get; private set; }
+
+    /// <summary>The day's login offer, while it is open.</summary>
+    public ShopLoginOffer? DataLoginOffer { get; private set; }
 
     public bool HasOffer()
     {
@@ -20,7 +24,8 @@ public sealed class ListPersonalOfferComp : Widget
         foreach (var offer in player.Data.KeyShop.personalOffers.offers)
             if (PopupOffers.IsOpen(offer, now))
                 Data = offer;
-        return Data is not null;
+        DataLoginOffer = LoginOfferTier.IsOpen(player) ? player.Data.KeyShop.shopLoginOffer : null;
+        return Data is not null || DataLoginOffer is not null;
     }
 
     public bool Refresh()
@@ -39,5 +44,10 @@ public sealed class ListPersonalOfferComp : Widget
     {
         if (Data is { } offer && offer.expiredAt <= UtcTime.Now)
             Refresh();
+        else if (DataLoginOffer is { } login && login.expiredAt <= UtcTime.Now)
+        {
+            LoginOfferTier.SendUpdateLoginOfferPack();
+            Refresh();
+        }
     }
 }

@@ -15,8 +15,11 @@ public sealed partial class MyPFData
 
     /// <summary>Whether the player's first copy of the hero has reached the package's grade.</summary>
     public static bool IsPackageCustomAvailable(PackageInfo packageInfo, string heroCatalogId) =>
-        ServerAPINetwork.GetPlayerMe()?.Inventory.FindFirst(heroCatalogId) is { } hero
-        && MyInventory.GradeOf(hero).CompareTo((packageInfo.t, packageInfo.d)) >= 0;
+        CustomGrowthRules.IsReached(
+            packageInfo,
+            heroCatalogId,
+            ServerAPINetwork.GetPlayerMe()?.Inventory.FindFirst(heroCatalogId)
+        );
 
     public static bool NotSeenHeroCustomYet() => PFDataManager.notices?.tickHeroGrowthCustom <= UtcTime.CurrentSeconds;
 
@@ -35,24 +38,8 @@ public sealed partial class MyPFData
     }
 
     /// <summary>The item that a general reward stands for with this hero.</summary>
-    public static string UpdateKey(string currentKey, string catalogId)
-    {
-        var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId);
-        var (stone, chest) = hero?._Classes switch
-        {
-            EClass.Knight or EClass.Warrior => ("_K_W", "KWChoiceChest"),
-            EClass.Mage or EClass.Supporter => ("_M_W", "MWChoiceChest"),
-            _ => ("_A_R", "ARChoiceChest"),
-        };
-        return currentKey switch
-        {
-            "shard" => catalogId.Replace("hero_", "shard_"),
-            "ENHANCE_STONE_T1" or "ENHANCE_STONE_T2" => currentKey + stone,
-            "EMBLEM" => $"EMBLEM_{hero?.races.ToUpperInvariant()}",
-            "UltimateGear" => currentKey + chest,
-            _ => currentKey,
-        };
-    }
+    public static string UpdateKey(string currentKey, string catalogId) =>
+        CustomGrowthRules.Resolve(currentKey, catalogId);
 
     bool HasFreeTierPackage(string hero) =>
         GameConfigManager.ConfigHeroGrowthPack.GetConfigByCatalogId(hero) is { } row

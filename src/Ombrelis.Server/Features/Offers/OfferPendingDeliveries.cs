@@ -9,5 +9,7 @@ static class OfferPendingDeliveries
         || GrowthPackClaims.TryDeliverPending(player, paid)
         || SkinOffers.TryDeliverPending(player, paid)
         || ClimberPacks.TryDeliverPending(player, paid)
-        || InvestmentClaims.TryDeliverPending(player, paid);
+        || InvestmentClaims.TryDeliverPending(player, paid)
+        || LoginOffers.TryDeliverPending(player, paid)
+        || CustomGrowthPacks.TryDeliverPending(player, paid);
 }

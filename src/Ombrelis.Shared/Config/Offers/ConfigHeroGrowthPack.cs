@@ -8,8 +8,9 @@ public sealed class ConfigHeroGrowthPack : IdTable<ConfigHeroGrowthPackRecord>
     public ConfigHeroGrowthPackRecord? GetConfigByCatalogId(string catalogId) =>
         Records.Find(row => row.catalogId == catalogId);
 
+    /// <summary>The heroes' and pets' own packs on sale; the ladder for a hero of the player's choice is not one.</summary>
     public List<ConfigHeroGrowthPackRecord> GetListAvailable() =>
-        Records.FindAll(row => TimeWindow.IsOpen(row.dtStart, row.dtEnd));
+        Records.FindAll(row => row.catalogId != CustomGrowthRules.Row && TimeWindow.IsOpen(row.dtStart, row.dtEnd));
 }
 
 public sealed class ConfigHeroGrowthPackRecord

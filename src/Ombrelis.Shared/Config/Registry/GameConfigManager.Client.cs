@@ -141,6 +141,5 @@ public sealed partial class GameConfigManager
     public static ConfigRiseOfEmpire ConfigRiseOfEmpire = new();
     public static ConfigLostTreasure ConfigLostTreasure = new();
 
-    [Slot(NoFile = true)]
     public static ConfigLoginPackOffer ConfigLoginPackOffer = new();
 }

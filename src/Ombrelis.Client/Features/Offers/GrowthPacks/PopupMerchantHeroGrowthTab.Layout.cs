@@ -4,15 +4,31 @@ public sealed partial class PopupMerchantHeroGrowthTab
 {
     RowList<HeroTierComp> TabsContent = null!;
     HeroGrowthPackView ListContent = null!;
+    HeroGrowthCustomView CustomContent = null!;
+    SceneObject tabCustom = null!;
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.ScrollSideways(
-                        Ui.Row().Gap(16f).Padding(8f).Rows(out TabsContent, Ui.View<HeroTierComp>().Size(150f))
+                Ui.Row(
+                        Skin.Button(
+                                "tab_growth_custom",
+                                Plates.Violet,
+                                OnClickedCustom,
+                                Ui.Term("UI_CUSTOM_GROWTH_TAB", Lettering.Small)
+                            )
+                            .Size(150f)
+                            .Bind(out tabCustom),
+                        Ui.ScrollSideways(
+                                Ui.Row().Gap(16f).Padding(8f).Rows(out TabsContent, Ui.View<HeroTierComp>().Size(150f))
+                            )
+                            .Width(0f)
+                            .Grow()
                     )
+                    .Gap(10f)
+                    .Padding(10f, 0f)
                     .Height(170f)
                     .Background(Plates.Well),
-                Ui.View(out ListContent).Grow()
+                Ui.Stack(Ui.View(out ListContent), Ui.View(out CustomContent).Hidden()).Grow()
             )
             .Gap(14f);
 }

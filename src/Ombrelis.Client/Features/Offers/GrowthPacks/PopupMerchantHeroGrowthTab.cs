@@ -1,6 +1,9 @@
 namespace Ombrelis.Features.Offers;
 
-/// <summary>The merchant's hero growth: a strip of the heroes and pets whose packs are open, and the chosen one's pack.</summary>
+/// <summary>
+/// The merchant's hero growth: a strip of the heroes and pets whose packs are open, and the chosen one's pack; ahead of
+/// them, while its sale runs, the packs for a hero of the player's choice.
+/// </summary>
 public sealed partial class PopupMerchantHeroGrowthTab : View
 {
     string _lastHeroSelected = "";
@@ -8,7 +11,9 @@ public sealed partial class PopupMerchantHeroGrowthTab : View
     protected override void OnEnable()
     {
         var open = GameConfigManager.ConfigHeroGrowthPack.GetListAvailable();
-        if (open.Count == 0)
+        var custom = IsCustomOnSale;
+        tabCustom.SetActive(custom);
+        if (open.Count == 0 && !custom)
         {
             SceneObject.SetActive(false);
             return;
@@ -31,7 +36,20 @@ public sealed partial class PopupMerchantHeroGrowthTab : View
                 _lastHeroSelected = row.catalogId;
         }
         TabsContent.Show(shown, DrawCard);
-        SetUpHeroGrowthCustom(_lastHeroSelected);
+        if (shown.Count == 0)
+            OnClickedCustom();
+        else
+            SetUpHeroGrowthCustom(_lastHeroSelected);
+    }
+
+    static bool IsCustomOnSale =>
+        GameManager.PlayerMe?.Data.KeyEventOffer.HeroGrowthCustom.IsActive() == true
+        && GameConfigManager.ConfigHeroGrowthPack.GetConfigByCatalogId(CustomGrowthRules.Row) is not null;
+
+    public void OnClickedCustom()
+    {
+        ListContent.SceneObject.SetActive(false);
+        CustomContent.SceneObject.SetActive(true);
     }
 
     void DrawCard(HeroTierComp card, string catalogId)
@@ -52,6 +70,7 @@ public sealed partial class PopupMerchantHeroGrowthTab : View
 
     public void SetUpHeroGrowthCustom(string catalogId)
     {
+        CustomContent.SceneObject.SetActive(false);
         if (IsPet(catalogId))
             ListContent.SetupInfoPet(catalogId);
         else

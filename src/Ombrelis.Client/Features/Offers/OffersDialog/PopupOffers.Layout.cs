@@ -2,9 +2,14 @@ namespace Ombrelis.Features.Offers;
 
 public sealed partial class PopupOffers
 {
+    const int MostDots = 8;
+
     SceneObject btnLeft = null!;
     SceneObject btnRight = null!;
+    SceneObject pnlIndexer = null!;
     PopupOffersPersonalOfferView offerComp = null!;
+    PopupOffersLoginOfferView loginOfferView = null!;
+    readonly PopupOffersIndexerComp[] dots = new PopupOffersIndexerComp[MostDots];
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -12,9 +17,14 @@ public sealed partial class PopupOffers
             CheckCloseDialog,
             Ui.Row(
                     Skin.IconButton("btn_offer_left", "previous", () => MoveNext(true)).Bind(out btnLeft),
-                    Ui.View(out offerComp).Width(0f).Grow(),
+                    Ui.Stack(Ui.View(out offerComp), Ui.View(out loginOfferView).Hidden()).Width(0f).Grow(),
                     Skin.IconButton("btn_offer_right", "next", () => MoveNext(false)).Bind(out btnRight)
                 )
-                .Gap(12f)
+                .Gap(12f),
+            Ui.Row([.. Enumerable.Range(0, MostDots).Select(i => Ui.View(out dots[i]))])
+                .Gap(14f)
+                .Align(Anchor.Center)
+                .Bind(out pnlIndexer)
+                .Hidden()
         );
 }

@@ -1,6 +1,9 @@
 namespace Ombrelis.Features.Offers;
 
-/// <summary>The player's personal offers, one at a time, with arrows while two or more are still open.</summary>
+/// <summary>
+/// The player's personal offers, one at a time, with arrows and a dot for each while two or more are still open; once
+/// none is, the day's login offer.
+/// </summary>
 public sealed partial class PopupOffers : UIDialog
 {
     /// <summary>Kept while the dialog lives, so that a reopened dialog starts where it was left.</summary>
@@ -19,8 +22,12 @@ public sealed partial class PopupOffers : UIDialog
         var now = UtcTime.Now;
         btnLeft.SetActive(false);
         btnRight.SetActive(false);
+        pnlIndexer.SetActive(false);
         if (Offers is not { Count: > 0 } offers)
+        {
+            ShowLoginOffer();
             return;
+        }
         if (currentIdx >= offers.Count)
             currentIdx = 0;
         // An expired offer is passed over like a bought one, or it would close the dialog in front of the open ones.
@@ -28,12 +35,41 @@ public sealed partial class PopupOffers : UIDialog
         if (index >= 0)
         {
             currentIdx = index;
+            ShowPersonal(true);
             offerComp.Render(offers[index]);
         }
-        if (offers.Count(offer => IsOpen(offer, now)) >= 2)
+        else
+            ShowLoginOffer();
+        var open = offers.Where(offer => IsOpen(offer, now)).ToList();
+        if (open.Count >= 2)
         {
             btnLeft.SetActive(true);
             btnRight.SetActive(true);
+            SetIndexer(open.Count, index < 0 ? -1 : open.IndexOf(offers[index]));
+        }
+    }
+
+    void ShowLoginOffer()
+    {
+        if (!LoginOfferTier.IsOpen(GameManager.PlayerMe))
+            return;
+        ShowPersonal(false);
+        loginOfferView.Render(true);
+    }
+
+    void ShowPersonal(bool personal)
+    {
+        offerComp.SetActive(personal);
+        loginOfferView.SetActive(!personal);
+    }
+
+    void SetIndexer(int count, int current)
+    {
+        pnlIndexer.SetActive(true);
+        for (var i = 0; i < dots.Length; i++)
+        {
+            dots[i].SetActive(i < count);
+            dots[i].SetHighlight(i == current);
         }
     }
 

@@ -19,6 +19,7 @@ public sealed partial class BeginnerPackTab
                     .Height(80f),
                 Ui.Scroll(
                         Ui.Column(
+                                type == MerchantShopType.SPECIAL_OFFER ? Ui.View<UISpecialFragmentComp>() : null,
                                 Ui.Column().Gap(16f).Rows(out SlotContainer),
                                 Ui.Column(
                                         Ui.Column().Gap(16f).Rows(out customOfferComp),

@@ -60,7 +60,10 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
                 slot.Refresh(pack.Row, OnBuy, TextTitle.Value, record.GetBoughtCount(pack.Row.id), pack.Repeated)
         );
         LoadCustomOffers();
-        TextEmpty.SceneObject.SetActive(shown.Count == 0 && !vertContainer.ActiveSelf);
+        // The special deals always hold the hero fragments, so they are never empty.
+        TextEmpty.SceneObject.SetActive(
+            shown.Count == 0 && !vertContainer.ActiveSelf && type != MerchantShopType.SPECIAL_OFFER
+        );
     }
 
     /// <summary>The tab's custom offers, each with its row; shown once the player has spent enough, or on the event tab.</summary>

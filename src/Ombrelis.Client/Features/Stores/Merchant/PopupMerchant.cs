@@ -183,8 +183,10 @@ public sealed partial class PopupMerchant : UIDialog
 
         Show(
             ToggleHeroGrowthPack,
-            GameConfigManager.ConfigHeroGrowthPack.GetListAvailable().Count > 0
-                && (player.Statistic.VipLevel >= HeroGrowthVip || player.Statistic.SpendMoney > HeroGrowthSpend)
+            (
+                GameConfigManager.ConfigHeroGrowthPack.GetListAvailable().Count > 0
+                || player.Data.KeyEventOffer.HeroGrowthCustom.IsActive()
+            ) && (player.Statistic.VipLevel >= HeroGrowthVip || player.Statistic.SpendMoney > HeroGrowthSpend)
         );
 
         foreach (

@@ -98,7 +98,11 @@ static class GrowthPackClaims
     )
     {
         var pack = GameConfigManager.ConfigHeroGrowthPack.GetConfigByCatalogId(catalogId ?? "");
-        Refuse.If(pack is null || !IsOpen(pack), NetAPIErrorCode.IAP_ITEM_NOT_FOUND);
+        // The chosen hero's ladder names general rewards, and is sold only for the hero locked to it.
+        Refuse.If(
+            pack is null || pack.catalogId == CustomGrowthRules.Row || !IsOpen(pack),
+            NetAPIErrorCode.IAP_ITEM_NOT_FOUND
+        );
         var steps = (ladder, free) switch
         {
             (GrowthPackType.HeroTier, true) => pack.ListFreeReward,

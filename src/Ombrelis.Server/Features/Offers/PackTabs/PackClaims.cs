@@ -76,6 +76,8 @@ static class PackClaims
         var record = PackFamilies.RecordOf(player, row)!;
         if (!PackFamilies.IsRunning(player, row))
             return SPECIAL_PACK_TIME_INVALID;
+        if (SpecialFragmentSets.IsFragmentSet(row) && SpecialFragments.ObstacleTo(player, row) is not 0 and var set)
+            return set;
         if (!PassesRequirement(player, row))
             return IAP_ITEM_NOT_FOUND;
         if (record.GetBoughtCount(row.id) >= row.maxBuyCount)
@@ -91,6 +93,7 @@ static class PackClaims
             "" or "F2P" => true,
             "PAID" => player.Statistics[PFConstants.STAT_SPEND_MONEY] > PaidSpend,
             "COMPLETE" => DeluxeSets.IsOnSale(player, row),
+            "FRAGMENT" => SpecialFragmentSets.IsFragmentSet(row),
             ['C', 'H', 'A', 'P', 'T', 'E', 'R', ';', .. var chapter] => int.TryParse(
                 chapter,
                 CultureInfo.InvariantCulture,
@@ -111,7 +114,7 @@ static class PackClaims
         var record = PackFamilies.RecordOf(player, row)!;
         record.IncreaseBought(row.id);
         record.UpdateTimePurchase(UtcTime.Now);
-        return row.ConvertToGiftPack();
+        return SpecialFragmentSets.IsFragmentSet(row) ? SpecialFragments.Take(player, row) : row.ConvertToGiftPack();
     }
 
     /// <summary>The beginner packs are sold until 00:00 of the fourteenth day after the account was made.</summary>

@@ -1,0 +1,94 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// The pack offered at login, in the tier of what the player has spent: its row, its catalogue bundle, and the claim
+/// that delivers a purchase of it.
+/// </summary>
+public static class LoginOfferTier
+{
+    /// <summary>The remote setting that names the tier's row, and the catalogue bundle that the offer view shows.</summary>
+    public static (string RemoteId, string CatalogId) Of(int spendMoney) =>
+        spendMoney switch
+        {
+            < 5 => (nameof(RemoteConfigKey.login_small_offer_reward), UICachedDataManager.LoginSmallOffer),
+            <= 50 => (nameof(RemoteConfigKey.login_offer_medium_reward), UICachedDataManager.LoginMediumOffer),
+            _ => (nameof(RemoteConfigKey.login_offer_big_reward), UICachedDataManager.LoginBigOffer),
+        };
+
+    public static (string RemoteId, string CatalogId) OfPlayer => Of(GameManager.PlayerMe?.Statistic.SpendMoney ?? 0);
+
+    public static ConfigLoginPackOfferRecord? Row =>
+        GameConfigManager.ConfigLoginPackOffer.GetConfigByRemoteId(OfPlayer.RemoteId);
+
+    /// <summary>Today's offer, open until it is bought or the day ends.</summary>
+    public static bool IsOpen(ClientDataPlayer? player) =>
+        player is not null && UtcTime.Now < player.Data.KeyShop.shopLoginOffer.expiredAt;
+
+    public static string PriceOf(ConfigLoginPackOfferRecord row) =>
+        PurchaseManager.GetStringPrice(row.productId, row.price);
+
+    /// <summary>The row's rewards, which is what the server grants.</summary>
+    public static GiftPack RewardsOf(ConfigLoginPackOfferRecord row) =>
+        GameShareUtils.ConvertCustomItemToGiftPack(row.ItemReward) ?? new();
+
+    public static void Review(ConfigLoginPackOfferRecord row, GiftPack rewards, Action<string, int, bool> onBuy) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupReviewPurchase,
+            new PopupReviewPurchase.Param
+            {
+                ProductId = row.productId,
+                Title = Localization.Get(row.displayName),
+                Reward = rewards,
+                OnBuyAction = onBuy,
+                IsActiveEventOffer = false,
+            }
+        );
+
+    /// <summary>Buys the tier's pack and claims it; the callback hears whether it was delivered.</summary>
+    public static void Buy(string productId, string catalogId, Action<bool> delivered) =>
+        OfferStore.Buy(
+            productId,
+            (_, settle) =>
+                Claim(
+                    catalogId,
+                    success =>
+                    {
+                        settle(success);
+                        delivered(success);
+                    }
+                )
+        );
+
+    /// <summary>A claim that works out the tier by itself, for a purchase that nobody waits for.</summary>
+    public static void ConfirmRequestClaimLoginOfferPack(Product product) =>
+        Claim(
+            OfPlayer.CatalogId,
+            success =>
+            {
+                if (!success)
+                    return;
+                PurchaseManager.ConfirmPendingPurchase(product);
+                GameAnalytic.PurchaseLoginOffers(OfPlayer.CatalogId, Stage, Server);
+                UIManager.HideDialog(UIDialogName.PopupLoginPackOffer);
+            }
+        );
+
+    static void Claim(string catalogId, Action<bool> settled) =>
+        OfferStore.Claim(
+            new ClaimLoginOfferPackRequest(OfPlayer.RemoteId, catalogId),
+            response => response.reward,
+            (success, _) =>
+            {
+                settled(success);
+                if (success)
+                    MessageBus.Send(MessageType.OnBuyOffer);
+            }
+        );
+
+    public static void SendUpdateLoginOfferPack() =>
+        ServerAPINetwork.SendMessage(new UpdateLoginOfferPackRequest(UICachedDataManager.LoginOfferRepeatTime));
+
+    public static int Stage => GameManager.PlayerMe?.Statistic.Stage ?? 0;
+
+    public static int Server => GameManager.PlayerMe?.Statistic.Server ?? 0;
+}

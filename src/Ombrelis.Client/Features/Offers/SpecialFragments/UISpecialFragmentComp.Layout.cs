@@ -1,0 +1,64 @@
+namespace Ombrelis.Features.Offers;
+
+public sealed partial class UISpecialFragmentComp
+{
+    HeroTierComp heroComp = null!;
+    ItemGrid itemGrid = null!;
+    Text txtPrice = null!;
+    Text txtNote = null!;
+    Toggle toggleDaily = null!;
+    Toggle toggleComplete = null!;
+    Button btnPurchase = null!;
+    SceneObject pnlSet = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.View(out heroComp).Size(150f).Name("btn_fragment_hero"),
+                        Ui.Column(Skin.Heading("UI_SPECIAL_FRAGMENT"), Skin.Caption("UI_SPECIAL_FRAGMENT_DESC"))
+                            .Gap(6f)
+                            .Width(0f)
+                            .Grow()
+                    )
+                    .Gap(16f),
+                Ui.Column(
+                        Skin.TabRow(
+                            Skin.TabToggle(
+                                "toggle_fragment_daily",
+                                "UI_SPECIAL_FRAGMENT_DAILY",
+                                true,
+                                OnToggleChangedSet,
+                                out toggleDaily,
+                                out _
+                            ),
+                            Skin.TabToggle(
+                                "toggle_fragment_complete",
+                                "UI_SPECIAL_FRAGMENT_COMPLETE",
+                                false,
+                                OnToggleChangedSet,
+                                out toggleComplete,
+                                out _
+                            )
+                        ),
+                        Ui.Row(
+                                Skin.Items(out itemGrid, columns: 3, size: 120f).Width(0f).Grow(),
+                                Skin.Button(
+                                        "btn_fragment_buy",
+                                        Plates.Green,
+                                        OnClickedPurchase,
+                                        Ui.Text(out txtPrice, Lettering.Label).FontSize(34f)
+                                    )
+                                    .Size(240f, 100f)
+                                    .Bind(out btnPurchase)
+                            )
+                            .Gap(14f),
+                        Ui.Text(out txtNote, Lettering.Small).Tint(Palette.Muted)
+                    )
+                    .Gap(10f)
+                    .Bind(out pnlSet)
+            )
+            .Gap(12f)
+            .Padding(16f)
+            .Background(Plates.Card)
+            .Name("UISpecialFragmentComp");
+}

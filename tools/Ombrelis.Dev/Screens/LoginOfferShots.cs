@@ -1,0 +1,46 @@
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>The day's login offer, open until midnight, for a player who has spent nothing yet.</summary>
+static class LoginOfferSamples
+{
+    public static void OpenToday()
+    {
+        MenuShot.SignIn();
+        var player = GameManager.PlayerMe;
+        player.Statistic.Stage = 106;
+        player.Data.KeyShop.shopLoginOffer.expiredAt = UtcTime.Tomorrow;
+        MenuScene.Build();
+    }
+}
+
+/// <summary>The login offer as a dialog of its own.</summary>
+sealed class LoginPackOfferShot() : DialogShot(UIDialogName.PopupLoginPackOffer)
+{
+    protected override object? Sample => true;
+
+    public override void Prepare() => LoginOfferSamples.OpenToday();
+}
+
+/// <summary>The offers dialog with no personal offer open: the login offer's page.</summary>
+sealed class LoginOfferPageShot() : DialogShot(UIDialogName.PopupOffers)
+{
+    public override void Prepare() => LoginOfferSamples.OpenToday();
+}
+
+/// <summary>Two open personal offers, the first shown: the arrows and a dot for each.</summary>
+sealed class PersonalOffersPagedShot() : DialogShot(UIDialogName.PopupOffers)
+{
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        var player = GameManager.PlayerMe;
+        player.Statistic.Stage = 301;
+        BagSamples.CatalogueChests();
+        player.Data.KeyShop.personalOffers.offers =
+        [
+            new() { shopId = 902, expiredAt = UtcTime.Now.AddDays(1) },
+            new() { shopId = 901, expiredAt = UtcTime.Now.AddDays(2) },
+        ];
+        MenuScene.Build();
+    }
+}
