@@ -148,16 +148,8 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
             _Grid = BoardSet.FreeSurround(beside.GridPoint, new Sort_SonataUltimate(beside.GridPoint, beside.IdTeam));
     }
 
-    public void LookAt(AbilityController controller, float deltaTime, Vector3 position, float factor)
-    {
-        if (controller.owner?._Transform is not { } body)
-            return;
-        var offset = position - body.Position;
-        offset.Y = 0f;
-        if (offset.LengthSquared <= float.Epsilon)
-            return;
-        body.Rotation = Quaternion.Slerp(body.Rotation, Quaternion.LookRotation(offset.Normalized), factor);
-    }
+    public void LookAt(AbilityController controller, float deltaTime, Vector3 position, float factor) =>
+        HeroLooks.Face(controller.owner?._Transform, position, factor);
 
     /// <summary>Answers whether the unit was thrown.</summary>
     public bool Throw(
@@ -222,19 +214,8 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
     }
 
     /// <summary>Turns Golemus toward the landing cell.</summary>
-    public void LookAtPositionThrow()
-    {
-        if (_Owner?._Transform is not { } body)
-            return;
-        var offset = BoardGeometryHexagon.PointFromGrid(_Grid) - body.Position;
-        offset.Y = 0f;
-        if (offset.LengthSquared > float.Epsilon)
-            body.Rotation = Quaternion.Slerp(
-                body.Rotation,
-                Quaternion.LookRotation(offset.Normalized),
-                DelayTimeToReach
-            );
-    }
+    public void LookAtPositionThrow() =>
+        HeroLooks.Face(_Owner?._Transform, BoardGeometryHexagon.PointFromGrid(_Grid), DelayTimeToReach);
 
     public override void Exit(AbilityController controller) => ViewUltimate.Remove(this);
 

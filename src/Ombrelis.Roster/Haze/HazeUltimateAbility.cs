@@ -64,10 +64,7 @@ public class HazeUltimateAbility : BaseAbility, IAbilityTag
         }
         if (!_VFXInGame.IsAlive())
             _VFXInGame = VFX?.Spawn(body.Position);
-        var offset = Target.Position - body.Position;
-        offset.Y = 0f;
-        if (offset.LengthSquared > float.Epsilon)
-            body.Rotation = Quaternion.LookRotation(offset.Normalized);
+        HeroLooks.Face(body, Target.Position);
         _VFXInGame.OrNull()?.SetActive(true);
         Trajectory = new FollowTrajectory(body.Position, Target._Transform, SpeedOrb, RadiusCollision, 1f);
     }

@@ -183,15 +183,8 @@ public class IrisAwakenUltimate : BaseAbility
         Extend();
     }
 
-    public void LookAt(AbilityController controller, Vector3 point)
-    {
-        if (controller.owner?._Transform is not { } body)
-            return;
-        var offset = point - body.Position;
-        offset.Y = 0f;
-        if (offset.LengthSquared > float.Epsilon)
-            body.Rotation = Quaternion.LookRotation(offset.Normalized);
-    }
+    public void LookAt(AbilityController controller, Vector3 point) =>
+        HeroLooks.Face(controller.owner?._Transform, point);
 
     public override void Exit(AbilityController controller)
     {
