@@ -90,7 +90,9 @@ public class KeepyAbility1 : BaseAbility, IAbilityTag, ISonata
         HPBar?.HealthBarFade.HpVirtual?.FillAmount = _percentCached;
     }
 
-    public override void DoUpdate(AbilityController controller, float deltaTime)
+    public override void DoUpdate(AbilityController controller, float deltaTime) => Tick(deltaTime);
+
+    protected void Tick(float deltaTime)
     {
         if (_Keppy is null || _Keppy.IsDied)
             return;
@@ -117,7 +119,7 @@ public class KeepyAbility1 : BaseAbility, IAbilityTag, ISonata
     /// <summary>One use per tally, however far she went.</summary>
     public void HealCheck()
     {
-        if (_DistanceMoved < Hex)
+        if (_DistanceMoved < Hex || !CanUse)
             return;
         _DistanceMoved -= Hex;
         UseStore();
@@ -125,6 +127,8 @@ public class KeepyAbility1 : BaseAbility, IAbilityTag, ISonata
 
     public void KillCheck(CCharacter killer, CCharacter victim)
     {
+        if (!CanUse)
+            return;
         _DistanceMoved = 0;
         UseStore();
     }
@@ -143,9 +147,18 @@ public class KeepyAbility1 : BaseAbility, IAbilityTag, ISonata
         );
         if (healed.Length > 0)
             _Healed?.Invoke(_Keppy, healed[0]);
-        _HpCached = OnHPCachedUsed is { } keep ? keep(_HpCached) : 0f;
+        _HpCached = Kept(_HpCached);
         HPBar?.HealthBarFade.HpVirtual?.FillAmount = 0f;
+        OnUsed();
     }
+
+    /// <summary>Whether the store may be used now.</summary>
+    protected virtual bool CanUse => true;
+
+    /// <summary>What is left of the store after a use.</summary>
+    protected virtual float Kept(float store) => OnHPCachedUsed is { } keep ? keep(store) : 0f;
+
+    protected virtual void OnUsed() { }
 
     public void __Move(float speed) { }
 

@@ -147,7 +147,7 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         }
     }
 
-    static void Face(BaseCharacter unit, Vector3 point)
+    protected static void Face(BaseCharacter unit, Vector3 point)
     {
         var offset = point - unit.Position;
         offset.Y = 0f;
@@ -155,7 +155,7 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
             unit.Transform.Rotation = Quaternion.LookRotation(offset.Normalized);
     }
 
-    void WaitForDash(float deltaTime)
+    protected void WaitForDash(float deltaTime)
     {
         _CurrentTime += deltaTime;
         if (_CurrentTime >= TimeDelayToDash)
@@ -172,9 +172,9 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
             _State = EFlow.Completed;
     }
 
-    void Dash(AbilityController controller, float deltaTime)
+    protected void Dash(AbilityController controller, float deltaTime)
     {
-        Pass(controller, deltaTime);
+        DashPass(controller, deltaTime);
         if (Keepy!.IsDied || Trajectory is null)
             return;
         Keepy.Transform.Position = Trajectory.Calculate(deltaTime);
@@ -184,16 +184,22 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         Keepy.Controller?.CharAnimator.OrNull()?.OnEndPerformSkill();
         FlipBack(Keepy, FindPositionAfterDash(controller), _TargetFound!.Position);
         (Keepy.Controller as AIController)?.aIBehavior?.SwitchTarget(_TargetFound);
+        OnArrived();
     }
 
+    protected virtual void DashPass(AbilityController controller, float deltaTime) => Pass(controller, deltaTime);
+
+    protected virtual void OnArrived() { }
+
     /// <summary>At most one pass a tick, on a clock that runs on from the dash's start.</summary>
-    void Pass(AbilityController controller, float deltaTime)
+    protected bool Pass(AbilityController controller, float deltaTime)
     {
         _CurrentTime += deltaTime;
         if (_CurrentTime < __Amount * PassInterval)
-            return;
+            return false;
         KeppyDamaged(controller);
         __Amount++;
+        return true;
     }
 
     public void KeppyDamaged(AbilityController controller)
@@ -225,7 +231,7 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         var drained = Math.Clamp(enemy.Fury * PercetManaDecrease, 0f, enemy.Fury);
         enemy.Fury -= drained;
         var based = value._Value * RaceCounter.CalculateFactor(Keepy, enemy);
-        var damage = based + based * drained * PercentConvert;
+        var damage = Bonus(enemy, based + based * drained * PercentConvert);
         var result = enemy.TakeKeppyDamaged(
             damage,
             damage,
@@ -237,12 +243,18 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         );
         if (StunTime > 0f)
             enemy.DoStun(new CCValueTimer(StunTime, false), Keepy);
+        AfterStrike(enemy);
         var toward = enemy.Position - Keepy.Position;
         var step = toward.Length < 0.00001f ? Vector3.Zero : toward.Normalized * HitEffectReach;
         _VfxHit?.Spawn(Keepy.Position + step, toward, false);
         if (HUDTextManager.IsInstanceValid)
             HUDTextManager.Instance.SpawnHUD(result, enemy.Position);
     }
+
+    /// <summary>The damage of a hit, before it is dealt.</summary>
+    protected virtual float Bonus(BaseCharacter enemy, float damage) => damage;
+
+    protected virtual void AfterStrike(BaseCharacter enemy) { }
 
     public static bool Collided(BaseCharacter A, BaseCharacter B, float percentARadius, float percentBRadius)
     {
@@ -283,7 +295,7 @@ public class KeepyUltimateAbility : BaseAbility, IAbilityTag
         );
     }
 
-    void Complete()
+    protected void Complete()
     {
         if (Keepy is not null && ForceCantBeChosen is not null)
             Keepy.RemoveCantBeChosen(ForceCantBeChosen, this);
