@@ -165,8 +165,15 @@ public sealed class ServerHost : IDisposable
     public void Grant(string playerId, GiftPack pack) => Transact(realm => realm.RequirePlayer(playerId).Grant(pack));
 
     /// <summary>Puts the player at that campaign stage, as if every stage before it had been won. For staging journeys.</summary>
+    /// <remarks>A staged player has been on the road before: today's login rewards count as taken.</remarks>
     public void PutAtStage(string playerId, int stage) =>
-        Transact(realm => realm.RequirePlayer(playerId).Statistics[PFConstants.STAT_STAGE] = stage);
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            player.Statistics[PFConstants.STAT_STAGE] = stage;
+            Features.HolidayLogins.TakenToday(player);
+            return stage;
+        });
 
     /// <summary>When the realm's next window of the event kind opens, or null when one is open now or none is planned.</summary>
     public DateTime? NextOpening(GameEventType kind) =>

@@ -39,7 +39,8 @@ static class TableRewards
             row.collectorToken
         );
 
-    public static GiftPack ToGiftPack(this ConfigNewComerLoginRecord row) =>
+    /// <summary>A day of a login track, or any other gift row.</summary>
+    public static GiftPack ToGiftPack(this GiftRecord row) =>
         row.WithAmounts(
             row.gem,
             row.gold,

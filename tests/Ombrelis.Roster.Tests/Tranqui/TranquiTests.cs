@@ -9,6 +9,24 @@ public sealed class TranquiTests : HeroBattleTest
     const int Snik = 103;
     const int Neptune = 46;
 
+    readonly ConfigEvent events = GameConfigManager.configEvent;
+
+    public override void Dispose()
+    {
+        GameConfigManager.configEvent = events;
+        base.Dispose();
+    }
+
+    /// <summary>The event table the client is sent, with one world-boss window in it; gives when it opens.</summary>
+    static DateTime OpenWorldBoss()
+    {
+        GameConfigManager.configEvent = new();
+        GameConfigManager.configEvent.LoadFromJson(
+            """[{"id":1,"eventType":"WorldBoss","active":true,"activeAt":"2027-03-01 00:00:00","concludedAt":"2027-03-10 00:00:00","expiredAt":"2027-03-11 00:00:00"}]"""
+        );
+        return ConfigEvent.GetEvent(GameEventType.WorldBoss)!.dtActiveAt;
+    }
+
     AbilityController Cast(string ability, BaseCharacter caster)
     {
         var controller = AbilityManager.Instance.AddNew();
@@ -148,7 +166,7 @@ public sealed class TranquiTests : HeroBattleTest
     [InlineData(6 * 24, 0)]
     public void ThePhaseTurnsEveryThreeDaysOfTheEvent(int hoursAfterStart, int phase)
     {
-        var start = ConfigEvent.GetEvent(GameEventType.WorldBoss)!.dtActiveAt;
+        var start = OpenWorldBoss();
         UtcTime.Clock = new VirtualClock(new DateTimeOffset(start.AddHours(hoursAfterStart), TimeSpan.Zero));
 
         Assert.Equal(phase, TranquiBossAuraAction.GetBossPhaseIndex());
@@ -159,7 +177,7 @@ public sealed class TranquiTests : HeroBattleTest
     [InlineData(1, new[] { "Tusker" }, new[] { "Snik", "Durin", "Capling" })]
     public void TheAuraWeakensOnlyFoesOfThePhaseClasses(int phaseDay, string[] weakened, string[] spared)
     {
-        var start = ConfigEvent.GetEvent(GameEventType.WorldBoss)!.dtActiveAt;
+        var start = OpenWorldBoss();
         UtcTime.Clock = new VirtualClock(new DateTimeOffset(start.AddDays(phaseDay * 3 + 1), TimeSpan.Zero));
         Start([Snik, Durin, Tusker, Capling], [Neptune], 10);
         var boss = Hero("Neptune", "Enemy");

@@ -70,6 +70,16 @@ static class PurchaseCrash
         ),
         new("monthly card", true, () => ["tab_monthly_card", "btn_buy_monthly_card", "btn_review_confirm"], () => null),
         new("subscription", true, () => ["tab_monthly_card", "scroll", "btn_subscribe_0"], () => null),
+        // The pack pays nothing at once but VIP experience, which a level may take; what was spent shows the delivery.
+        new(
+            "investment pack",
+            true,
+            () => ["tab_limit_offer", "tab_investment", "btn_investment_buy", "btn_review_confirm"],
+            () => 10
+        )
+        {
+            Holding = PFConstants.STAT_SPEND_MONEY,
+        },
         AtOnce("gacha pack", "com.ombrelis.game.gachatickets10", "ITEM_GACHA", 10),
         AtOnce("skin", "com.ombrelis.game.skin2", "heroSkin_2", 1),
         AtOnce(
@@ -91,6 +101,20 @@ static class PurchaseCrash
             "ChestMoonlit",
             2,
             (server, id) => server.OfferPersonal(id, 902)
+        ),
+        AtOnce(
+            "flash offer pack",
+            "com.ombrelis.game.limited2",
+            "HERO_SCROLL_COMMON",
+            3,
+            (server, id) => server.PutAtStage(id, 301)
+        ),
+        AtOnce(
+            "wishing pack",
+            "com.ombrelis.game.wishing10",
+            "ITEM_WISHINGBUNDLE",
+            10,
+            (server, id) => server.PutAtStage(id, 901)
         ),
     ];
 
@@ -226,9 +250,9 @@ static class PurchaseCrash
     }
 
     static int Held(Holdings holdings, string holding) =>
-        holdings.Currencies.TryGetValue(holding, out var amount)
-            ? amount
-            : holdings.Items.Where(item => item.ItemId == holding).Sum(item => item.RemainingUses ?? 1);
+        holdings.Currencies.TryGetValue(holding, out var amount) ? amount
+        : holdings.Statistics.TryGetValue(holding, out var counted) ? counted
+        : holdings.Items.Where(item => item.ItemId == holding).Sum(item => item.RemainingUses ?? 1);
 
     static bool Step(BotPlayer player, string word)
     {

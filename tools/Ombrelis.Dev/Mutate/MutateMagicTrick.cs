@@ -88,4 +88,30 @@ static class MutateMagicTrick
         if (held < 10 && api.ErrorOf(new EventLunarNewYearRequest(10)) == SUCCESSFUL)
             yield return (typeof(EventLunarNewYearRequest), "granted ten wishes for fewer ingots");
     }
+
+    /// <summary>The treasure hunt's next window: the collector's chests only within its ladder and once reached.</summary>
+    public static IEnumerable<(Type Command, string Fault)> PlayCollector(
+        ScriptedLink api,
+        ServerHost server,
+        VirtualClock clock
+    )
+    {
+        MoveTo(server, GameEventType.Treasure_Hunter, clock);
+        var rows = GameConfigManager.ConfigTheCollector.Records;
+        if (
+            api.ErrorOf(new EventCollectorClaimChestRequest(GameEventType.Treasure_Hunter, rows.Count + 1))
+            == SUCCESSFUL
+        )
+            yield return (typeof(EventCollectorClaimChestRequest), "opened a chest the ladder does not have");
+        if (rows.Count == 0)
+            yield break;
+        var top = rows[^1];
+        if (api.ErrorOf(new EventCollectorClaimChestRequest(GameEventType.Treasure_Hunter, top.id)) == SUCCESSFUL)
+        {
+            if (api.ErrorOf(new EventCollectorClaimChestRequest(GameEventType.Treasure_Hunter, top.id)) == SUCCESSFUL)
+                yield return (typeof(EventCollectorClaimChestRequest), "opened one chest twice");
+        }
+        if (api.ErrorOf(new EventCollectorClaimChestRequest(GameEventType.Cake, rows[0].id)) == SUCCESSFUL)
+            yield return (typeof(EventCollectorClaimChestRequest), "opened a chest of another event");
+    }
 }

@@ -173,6 +173,10 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             var (command, fault) in MutateMagicTrick.PlayLunarNewYear(attacker.Api, server, attacker.PlayerId, clock)
         )
             Fault(command, fault);
+        foreach (var (command, fault) in MutateMagicTrick.PlayCollector(attacker.Api, server, clock))
+            Fault(command, fault);
+        foreach (var (command, fault) in MutateFrosty.Play(attacker.Api, server, attacker.PlayerId, clock))
+            Fault(command, fault);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);
         victimRows = server.Dump(victim);

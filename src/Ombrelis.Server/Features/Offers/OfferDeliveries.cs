@@ -10,6 +10,7 @@ static class OfferDeliveries
         MonthlyCards.DeliverPending,
         Subscriptions.DeliverPending,
         CustomOffers.DeliverPending,
+        ExtendPacks.DeliverPending,
     ];
 
     /// <summary>0 when an offer delivered it, its error when the offer refuses it, null when no offer here sells it.</summary>

@@ -1,6 +1,6 @@
 namespace Ombrelis.Server.Features;
 
-/// <summary>Personal, gacha, growth, skin and climber offers, found by the product of a purchase whose own claim was lost.</summary>
+/// <summary>Personal, gacha, growth, skin, climber and investment offers, found by the product of a purchase whose own claim was lost.</summary>
 static class OfferPendingDeliveries
 {
     public static bool TryDeliver(Player player, Purchase paid) =>
@@ -8,5 +8,6 @@ static class OfferPendingDeliveries
         || GachaShop.TryDeliverPending(player, paid)
         || GrowthPackClaims.TryDeliverPending(player, paid)
         || SkinOffers.TryDeliverPending(player, paid)
-        || ClimberPacks.TryDeliverPending(player, paid);
+        || ClimberPacks.TryDeliverPending(player, paid)
+        || InvestmentClaims.TryDeliverPending(player, paid);
 }

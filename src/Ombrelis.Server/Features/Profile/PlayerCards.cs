@@ -84,7 +84,7 @@ static class PlayerCards
             .Where(item => item.ItemClass is CLASS_HERO or CLASS_HERO_TRIAL or CLASS_PET);
     }
 
-    static string ProfileJson(Player other)
+    public static string ProfileJson(Player other)
     {
         PFProfile profile = new();
         profile.ImportFromPlayFab(

@@ -47,7 +47,10 @@ public sealed class EventCalendarTests
 
         Assert.Null(Published(server, client, SpringSigils));
         Assert.False(Published(server, client, 2026_005)!.IsOpen);
-        Assert.Equal(1301, ConfigEvent.GetEvent(GameEventType.WorldBoss)!.id);
+        Assert.Equal(22, ConfigEvent.GetEvent(GameEventType.HiddenChallenge)!.id);
+        // The world boss hunts twice a month: the hunt of 1 April runs, with its fights, until the 14th.
+        var hunt = ConfigEvent.GetEvent(GameEventType.WorldBoss)!;
+        Assert.Equal((2026_086, new DateTime(2026, 4, 14, 0, 0, 0, DateTimeKind.Utc)), (hunt.id, hunt.dtConcludedAt));
     }
 
     [Fact]

@@ -189,6 +189,56 @@ public sealed class OfferClaimTests
     }
 
     [Fact]
+    public void AnInvestmentPackIsBoughtOnceInItsWindowAndPaysEachStepOnceItsChaptersAreDone()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        const string product = App + ".investment1";
+        Assert.Equal(PURCHASE_RECEIPT_INVALID, client.Api.ErrorOf(new ClaimInvestmentPackRequest(product, "", "")));
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimInvestmentPackRewardRequest(1)));
+        var bought = Buy(client, product);
+        client.Api.Ask(new ClaimInvestmentPackRequest(product, bought.TransactionId, bought.Receipt));
+        Assert.True(server.Read(client, p => p.Blocks.Shop.shopInvestment.bought));
+
+        // Chapter 1 under way: its step waits until the chapter is done.
+        var before = server.Host.Dump(client.PlayerId);
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimInvestmentPackRewardRequest(1)));
+        Assert.Equal(before, server.Host.Dump(client.PlayerId));
+        server.Change(client, p => p.Statistics[STAT_STAGE] = 201);
+        var gems = server.Read(client, p => p.Wallet[GEM]);
+        client.Api.Ask(new ClaimInvestmentPackRewardRequest(1));
+        Assert.Equal(gems + 300, server.Read(client, p => p.Wallet[GEM]));
+        Assert.Equal(IAP_CLAIMED, client.Api.ErrorOf(new ClaimInvestmentPackRewardRequest(1)));
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimInvestmentPackRewardRequest(2)));
+        // The second pack's steps are its own, unpaid for.
+        server.Change(client, p => p.Statistics[STAT_STAGE] = 2601);
+        Assert.Equal(LOCK_FEATURE, client.Api.ErrorOf(new ClaimInvestmentPackRewardRequest(1 << 12)));
+
+        var again = Buy(client, product);
+        Assert.Equal(
+            ALREADY_PRUCHASE_PACK,
+            client.Api.ErrorOf(new ClaimInvestmentPackRequest(product, again.TransactionId, again.Receipt))
+        );
+    }
+
+    [Fact]
+    public void TheFirstInvestmentPackClosesAfterItsFortnightWhileTheOthersStayOnSale()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        server.Clock.Advance(TimeSpan.FromDays(15));
+        var late = Buy(client, App + ".investment1");
+        Assert.Equal(
+            SPECIAL_PACK_TIME_INVALID,
+            client.Api.ErrorOf(new ClaimInvestmentPackRequest(App + ".investment1", late.TransactionId, late.Receipt))
+        );
+        Assert.False(server.Read(client, p => p.Blocks.Shop.shopInvestment.bought));
+        var second = Buy(client, App + ".investment2");
+        client.Api.Ask(new ClaimInvestmentPackRequest(App + ".investment2", second.TransactionId, second.Receipt));
+        Assert.True(server.Read(client, p => p.Blocks.Shop.investmentPack2.bought));
+    }
+
+    [Fact]
     public void TheWheelsAdvertGivesOneTicketADay()
     {
         using ServerFixture server = new();

@@ -18,25 +18,30 @@ sealed class SettleStep : Step
         UIDialogName.PopupOffers,
     ];
 
+    /// <summary>An event login pays as it closes, and its reward then shows over the menu: closed too, once one of those was.</summary>
+    static readonly UIDialogName[] ThatFollow = [UIDialogName.PopupReward];
+
     public override (string, string) Usage =>
         ("", $"Closes each dialog that the menu opens by itself, until none has opened for {Quiet} s.");
 
     protected override Action<Playthrough> Read(Words words) =>
         play =>
         {
-            var (quiet, spent) = (0f, 0f);
+            var (quiet, spent, closedAny) = (0f, 0f, false);
             while (quiet < Quiet)
             {
                 if (spent >= Longest)
                     throw new DevException($"the menu kept opening dialogs for {Longest} s");
                 play.Host.Wait(Beat);
                 spent += Beat;
-                if (!OpenByThemselves.Any(UIDialogManager.Instance.IsDialogActivating))
+                var open = OpenByThemselves.Concat(closedAny ? ThatFollow : []);
+                if (!open.Any(UIDialogManager.Instance.IsDialogActivating))
                 {
                     quiet += Beat;
                     continue;
                 }
                 quiet = 0f;
+                closedAny = true;
                 play.Host.Press(Key.Back);
             }
         };

@@ -5,20 +5,50 @@ sealed class TreasureHunterShot() : DialogShot(UIDialogName.PopupEventTreasureHu
 {
     ConfigEvent? calendar;
 
-    public override void Prepare()
+    /// <summary>Puts the hunt in its fourth day of eight, with two more to trade; gives the calendar to put back.</summary>
+    public static ConfigEvent OpenHunt()
     {
-        MenuShot.SignIn();
-        calendar = GameConfigManager.configEvent;
+        var calendar = GameConfigManager.configEvent;
         GameConfigManager.configEvent = new();
         var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(5), UtcTime.Now.AddDays(7));
         GameConfigManager.configEvent.LoadFromJson(
             $$"""[{"id":20,"eventType":"Treasure_Hunter","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
         );
+        return calendar;
+    }
+
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        calendar = OpenHunt();
         var hunt = GameManager.PlayerMe.Data.KeyEvent.treasureHunter;
         var first = GameConfigManager.ConfigExchangeItemTreasureHunter.Records.FirstOrDefault();
         if (first is not null)
             hunt.listExchangeItem = [new() { id = first.id, numExchanged = first.maxCanExchange }];
         OutfitSamples.Item(nameof(ItemRewardType.DUNGEON_TREASURE), PFConstants.CLASS_ITEM_REWARD, 85);
+        MenuScene.Build();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(1.5f);
+        GameConfigManager.configEvent = calendar!;
+    }
+}
+
+/// <summary>The collector's ladder with 320 treasures: the first chest claimed, the second ready, the rest locked.</summary>
+sealed class TheCollectorShot() : DialogShot(UIDialogName.PopupTheCollector)
+{
+    ConfigEvent? calendar;
+
+    protected override object? Sample => new PopupTheCollector.Param { eventType = GameEventType.Treasure_Hunter };
+
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        calendar = TreasureHunterShot.OpenHunt();
+        var hunt = GameManager.PlayerMe.Data.KeyEvent.treasureHunter;
+        (hunt.itemAccumulate, hunt.listChestClaimed) = (320, [1]);
         MenuScene.Build();
     }
 

@@ -63,7 +63,11 @@ public sealed partial class UIBattleTab
         {
             if (listEventShown.Contains(row) || !row.IsActive)
                 continue;
-            if (player.Data.KeyReward.GetLoginModelByType(row.EventLoginType) is not LoginAutoClaimModel model)
+            // A track the server has not begun for this running has nothing to offer yet.
+            if (
+                player.Data.KeyReward.GetLoginModelByType(row.EventLoginType) is not LoginAutoClaimModel model
+                || model.IsAtdefault()
+            )
                 continue;
             if (UtcTime.Now > model.CanClaimAt && model.CurrentDayIndex < row.Rewards.Count - 1)
             {

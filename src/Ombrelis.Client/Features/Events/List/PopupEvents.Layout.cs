@@ -2,10 +2,18 @@ namespace Ombrelis.Features.Events;
 
 public sealed partial class PopupEvents
 {
-    const float TileWidth = 800f;
-    const float TileHeight = 224f;
+    public const float TileWidth = 800f;
+    public const float TileHeight = 224f;
 
     readonly List<PopupEventsComp> tiles = [];
+    Text txtTitle = null!;
+    SceneObject pnlContent = null!;
+    SceneObject tabArenaTrial = null!;
+    SceneObject notiArenaTrial = null!;
+    PopupEventsArenaTrialComp arenaTrialPage = null!;
+
+    /// <summary>The tab of the arena trials' page, the second of the two.</summary>
+    Toggle toggleArenaTrial => tabArenaTrial.GetComponentsInChildren<Toggle>()[1];
 
     // The tiles in the order the list shows them, with each one's name and picture.
     static readonly (EventID Id, string Term, string Glyph)[] Tiles =
@@ -46,9 +54,23 @@ public sealed partial class PopupEvents
     {
         tiles.Clear();
         return Skin.Dialog(
-            "UI_EVENT",
+            out txtTitle,
             OnClickedBack,
-            Ui.Scroll(Ui.Column([.. Tiles.Select(tile => Tile(tile.Id, tile.Term, tile.Glyph))]).Gap(18f).Padding(8f))
+            Ui.Stack(
+                    Skin.Tabs(OnPageChosen, "UI_EVENT", "UI_ARENA_TRIAL"),
+                    Skin.RedDot(out notiArenaTrial).At(Anchor.TopRight, -6f, -6f)
+                )
+                .Bind(out tabArenaTrial),
+            Ui.Stack(
+                    Ui.Scroll(
+                            Ui.Column([.. Tiles.Select(tile => Tile(tile.Id, tile.Term, tile.Glyph))])
+                                .Gap(18f)
+                                .Padding(8f)
+                        )
+                        .Stretch(0f)
+                        .Bind(out pnlContent),
+                    Ui.View(out arenaTrialPage).Stretch(0f).Hidden()
+                )
                 .Height(1350f)
         );
     }

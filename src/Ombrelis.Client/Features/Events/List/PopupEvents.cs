@@ -3,6 +3,13 @@ namespace Ombrelis.Features.Events;
 /// <summary>The running events, a tile each; every tile decides for itself whether it shows.</summary>
 public sealed partial class PopupEvents : UIDialog
 {
+    public override void Init()
+    {
+        base.Init();
+        toggleArenaTrial.Changed.Add(_ => OnToggleEventChanged());
+        OnToggleEventChanged();
+    }
+
     public override void Shown()
     {
         base.Shown();
@@ -12,6 +19,33 @@ public sealed partial class PopupEvents : UIDialog
             tile.SceneObject.SetActive(true);
             tile.CheckShowNotice();
         }
+        SetupEventTrialHero();
+    }
+
+    /// <summary>The arena trials' page is there once the player has begun one; its dot tells of floors waiting.</summary>
+    public void SetupEventTrialHero()
+    {
+        if (GameManager.PlayerMe is not { } player)
+            return;
+        var trials = player.Data.KeyArenaTrial.TrialHero.arenaTrials.Count > 0;
+        tabArenaTrial.SetActive(trials);
+        if (!trials)
+            toggleArenaTrial.IsOn = false;
+        var unlocked = ConfigFeatureUnlock.IsUnlocked(
+            GameFeature.TrialHero,
+            player.Statistic.Stage,
+            player.Statistic.VipLevel
+        );
+        notiArenaTrial.SetActive(unlocked && UINotificationManager.CheckEventArenaTrial());
+    }
+
+    public void OnToggleEventChanged() =>
+        txtTitle.Value = Localization.Get(toggleArenaTrial.IsOn ? "UI_ARENA_TRIAL" : "UI_EVENT");
+
+    void OnPageChosen(int page)
+    {
+        pnlContent.SetActive(page == 0);
+        arenaTrialPage.SceneObject.SetActive(page == 1);
     }
 
     public override void Hidden()

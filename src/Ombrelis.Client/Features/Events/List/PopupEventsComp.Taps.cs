@@ -18,15 +18,15 @@ public sealed partial class PopupEventsComp
                 Open(UIDialogName.PopupQuestBootCamp);
                 break;
             case EventID.X2Bounty:
-                Open(UIDialogName.PopupEventBounty);
+                Open(UIDialogName.PopupEventBounty, new PopupEventAdvance.Param(GameEventType.X2_Bounty));
                 ImageNotify?.SetActive(false);
                 break;
             case EventID.DailyDungeon:
-                Open(UIDialogName.PopupEventDungeon);
+                Open(UIDialogName.PopupEventDungeon, new PopupEventAdvance.Param(GameEventType.Daily_Dungeon));
                 ImageNotify?.SetActive(false);
                 break;
             case EventID.X2Clan:
-                Open(UIDialogName.PopupEventX2Clan);
+                Open(UIDialogName.PopupEventX2Clan, new PopupEventAdvance.Param(GameEventType.X2_Clan));
                 ImageNotify?.SetActive(false);
                 break;
             case EventID.LostSigils:
@@ -91,7 +91,7 @@ public sealed partial class PopupEventsComp
                 break;
             case EventID.FreeDailyReset:
                 Stamp(ref Notices.tickEventFreeDailyReset, UtcTime.Tomorrow);
-                Open(UIDialogName.PopupEventFreeDailyReset);
+                Open(UIDialogName.PopupEventFreeDailyReset, new PopupEventAdvance.Param(GameEventType.FreeDailyReset));
                 break;
             case EventID.WishBox:
                 Open(UIDialogName.PopupEventWishBox);
@@ -109,7 +109,10 @@ public sealed partial class PopupEventsComp
                 OpenAlone(UIDialogName.PopupEventLunarNewYear);
                 break;
             case EventID.X2RateLegendary:
-                OpenAlone(UIDialogName.PopupEventX2RateLegendary);
+                OpenAlone(
+                    UIDialogName.PopupEventX2RateLegendary,
+                    new PopupEventAdvance.Param(GameEventType.X2RateLegendary)
+                );
                 break;
         }
     }
@@ -132,9 +135,9 @@ public sealed partial class PopupEventsComp
     static void Open(UIDialogName dialog, object? parameter = null) => UIManager.ShowDialog(dialog, parameter);
 
     /// <summary>Some events' screens take the place of the list.</summary>
-    static void OpenAlone(UIDialogName dialog)
+    static void OpenAlone(UIDialogName dialog, object? parameter = null)
     {
         UIManager.HideDialog(UIDialogName.PopupEvents);
-        UIManager.ShowDialog(dialog);
+        UIManager.ShowDialog(dialog, parameter);
     }
 }

@@ -88,7 +88,8 @@ public sealed partial class PopupEventTreasureHunter
             )
             .Name("PopupEventTreasureHunter");
 
-    static Node Way(string name, string term, out Text time, Action onClick) =>
+    /// <summary>A way to earn the hunt's treasure: what it is, how long it lasts, and a button to go there.</summary>
+    internal static Node Way(string name, string term, out Text time, Action onClick) =>
         Skin.Card(
             Ui.Row(
                     Ui.Column(

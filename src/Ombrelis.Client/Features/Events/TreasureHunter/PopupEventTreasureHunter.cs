@@ -158,5 +158,5 @@ public sealed partial class PopupEventTreasureHunter : UIDialog
 
     public void OnClickedMoveToMerchant() => UIRemote.Show(UIDirection.MERCHANT_EVENT_DEALS);
 
-    public void OnClickedShowPopupCollector() => TheCollector.Open(GameEventType.Treasure_Hunter);
+    public void OnClickedShowPopupCollector() => PopupTheCollector.Open(GameEventType.Treasure_Hunter);
 }

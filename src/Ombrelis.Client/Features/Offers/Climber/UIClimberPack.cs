@@ -107,20 +107,10 @@ public sealed partial class UIClimberPack : View
         );
 
     public static void BuyFromStore(string productId, int pack, Action<bool, ClientDataPlayer?> onBuyCompleted) =>
-        OfferStore.Buy(
+        OfferStore.BuyAndClaim(
             productId,
-            (product, settle) =>
-                RequestClaimClimberPack(
-                    productId,
-                    pack,
-                    product.TransactionId,
-                    product.Receipt,
-                    (success, player) =>
-                    {
-                        settle(success);
-                        onBuyCompleted(success, player);
-                    }
-                )
+            (product, done) => RequestClaimClimberPack(productId, pack, product.TransactionId, product.Receipt, done),
+            onBuyCompleted
         );
 
     public static void RequestClaimClimberPack(

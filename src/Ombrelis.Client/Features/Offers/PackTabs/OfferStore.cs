@@ -37,6 +37,25 @@ public static class OfferStore
         );
     }
 
+    /// <summary>Buys, then claims with the purchased product; the purchase is settled by the claim's outcome.</summary>
+    public static void BuyAndClaim(
+        string productId,
+        Action<Product, Action<bool, ClientDataPlayer?>> claim,
+        Action<bool, ClientDataPlayer?> onBought
+    ) =>
+        Buy(
+            productId,
+            (product, settle) =>
+                claim(
+                    product,
+                    (success, player) =>
+                    {
+                        settle(success);
+                        onBought(success, player);
+                    }
+                )
+        );
+
     /// <summary>Sends a claim whose answer carries the reward: shown on success, and the error shown otherwise.</summary>
     public static void Claim<TResponse>(
         NetRequest<TResponse> request,

@@ -21,7 +21,9 @@ public sealed class PopupNewComerLogin : UIDialog
         {
             var child =
                 position < contents.Children.Count ? contents.Children[position] : contents.Children[0].Copy(contents);
-            child.GetComponent<PopupNewComerLoginComp>()!.Setup(row, reward.NewComerLoginReward, reward.CreatePlayerAt);
+            child
+                .GetComponent<PopupNewComerLoginComp>()!
+                .Setup(row, reward.NewComerLoginReward.IsClaimed, reward.CreatePlayerAt);
             child.SetActive(true);
             position++;
         }

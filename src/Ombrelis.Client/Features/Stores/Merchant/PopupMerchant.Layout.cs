@@ -167,21 +167,24 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_INVESTMENT",
                                     out ToggleLimitOfferInvestment,
                                     out NotifyInvestment,
-                                    MerchantShopType.INVESTMENT_PACK
+                                    Ui.View(new InvestmentPack(InvestmentName.INVESTMENT_PACK_PRODUCT_ID)),
+                                    false
                                 ),
                                 Sub(
                                     "tab_investment_2",
                                     "UI_MERCHANT_INVESTMENT_2",
                                     out ToggleInvestmentPack2,
                                     out NotifyInvesment2,
-                                    MerchantShopType.INVESTMENT_PACK
+                                    Ui.View(new InvestmentPack(InvestmentName.INVESTMENT_PACK2_PRODUCT_ID)),
+                                    false
                                 ),
                                 Sub(
                                     "tab_investment_3",
                                     "UI_MERCHANT_INVESTMENT_3",
                                     out ToggleInvestmentPack3,
                                     out NotifyInvestment3,
-                                    MerchantShopType.INVESTMENT_PACK
+                                    Ui.View(new InvestmentPack(InvestmentName.INVESTMENT_PACK3_PRODUCT_ID)),
+                                    false
                                 ),
                                 Sub(
                                     "tab_event_offer",
@@ -329,17 +332,19 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_WISHING_BUNDLE",
                                     out ToggleWishingBundle,
                                     out NotifyShopWishingBundle,
-                                    MerchantShopType.NONE
+                                    Ui.View<IAPWishingBundleComp>(),
+                                    false
                                 ),
                                 Sub(
                                     "tab_frosty",
                                     "UI_MERCHANT_FROSTY",
                                     out ToggleEventFrosty,
                                     out NotifyEventFrosty,
-                                    MerchantShopType.NONE
+                                    Ui.View<TabEventFrosty>(),
+                                    false
                                 )
                             ),
-                            SubRow(ToggleTheLimitedOffer, Offers(MerchantShopType.NONE)),
+                            SubRow(ToggleTheLimitedOffer, Ui.View<IAPTheLimitedOfferComp>()),
                             SubRow(ToggleHeroGrowthPack, Ui.View<PopupMerchantHeroGrowthTab>()),
                             SubRow(ToggleSkinOffer, Ui.View<SkinOfferTab>())
                         )

@@ -20,6 +20,12 @@ static class EventDrops
     [
         (Source.CampaignWin, GameEventType.Halloween, nameof(ItemRewardType.PUMPKIN), 5),
         (Source.CampaignWin, GameEventType.Christmas, nameof(ItemRewardType.ITEM_CANDY), 5),
+        (
+            Source.DailyQuestChest,
+            GameEventType.Treasure_Hunter,
+            nameof(ItemRewardType.DUNGEON_TREASURE),
+            TheCollector.TreasurePerQuestChest
+        ),
     ];
 
     /// <summary>The drops of windows that each player opens for itself.</summary>
@@ -36,8 +42,12 @@ static class EventDrops
             return;
         foreach (var drop in Drops)
         {
-            if (drop.Source == source && IsDropping(player, drop.Event))
-                pack.AddItem(drop.Item, drop.Amount * times);
+            if (drop.Source != source || !IsDropping(player, drop.Event))
+                continue;
+            pack.AddItem(drop.Item, drop.Amount * times);
+            // The collector's ladder counts every treasure dropped, whatever is later spent.
+            if (drop.Event == GameEventType.Treasure_Hunter)
+                TheCollector.Accumulate(player, drop.Amount * times);
         }
         foreach (var drop in PersonalDrops)
         {

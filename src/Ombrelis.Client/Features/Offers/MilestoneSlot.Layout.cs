@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.Offers;
 
-public sealed partial class UIClimberPackSlot
+public abstract partial class MilestoneSlot
 {
     Text TextDesc = null!;
     Slider sliderProcess = null!;
@@ -20,7 +20,7 @@ public sealed partial class UIClimberPackSlot
                     .Width(0f)
                     .Grow(),
                 Ui.Stack(
-                        Skin.Button("btn_climber_claim", Plates.Blue, OnTap, Skin.Label("UI_CLAIM"))
+                        Skin.Button(ClaimButtonName, Plates.Blue, OnTap, Skin.Label("UI_CLAIM"))
                             .Size(200f, 96f)
                             .Bind(out ButtonClaim),
                         Skin.Icon("check", 90f).Bind(out CheckMark).Hidden()
@@ -30,6 +30,6 @@ public sealed partial class UIClimberPackSlot
             .Gap(16f)
             .Padding(16f)
             .Background(Plates.Card)
-            .Name("UIClimberPackSlot")
+            .Name(GetType().Name)
             .OnClick(OnTap);
 }

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Events;
 
-/// <summary>One day of the newcomer's login track: claimed, ready to claim, or counting down to its midnight.</summary>
-public sealed class PopupNewComerLoginComp : View
+/// <summary>One day of a login track counted from the account's first day: claimed, ready, or counting down to its midnight.</summary>
+public abstract class LoginDayRow : View
 {
     Text txtName = null!;
     ItemGrid reward = null!;
@@ -10,14 +10,17 @@ public sealed class PopupNewComerLoginComp : View
     SceneObject txtWaitingFor = null!;
     CountTimerComp timeCounter = null!;
 
-    ConfigNewComerLoginRecord? _config;
+    GiftRecord? _config;
 
-    public void Setup(ConfigNewComerLoginRecord row, NewComerLoginReward claimed, DateTime createdAt)
+    /// <summary>Claims the day, and tells whether it worked.</summary>
+    protected abstract void Claim(int day, Action<bool, ClientDataPlayer?> callback);
+
+    public void Setup(GiftRecord row, Func<int, bool> claimed, DateTime createdAt)
     {
         _config = row;
         txtName.Value = Localization.Get(row.title);
         reward.giftPack = RewardOf(row);
-        if (claimed.IsClaimed(row.id))
+        if (claimed(row.id))
         {
             StateToClaimed();
             return;
@@ -42,7 +45,7 @@ public sealed class PopupNewComerLoginComp : View
     {
         if (_config is not { } row)
             return;
-        PopupNewComerLogin.RequestClaimNewComerLoginReward(
+        Claim(
             row.id,
             (success, _) =>
             {
@@ -76,7 +79,7 @@ public sealed class PopupNewComerLoginComp : View
             .Padding(24f, 12f)
             .Background(Plates.Card with { Radius = 30f });
 
-    static GiftPack RewardOf(ConfigNewComerLoginRecord row)
+    static GiftPack RewardOf(GiftRecord row)
     {
         GiftPack pack = new();
         pack.IncGold(row.gold);

@@ -1,0 +1,95 @@
+namespace Ombrelis.Features.Events;
+
+public sealed partial class TabEventFrosty
+{
+    /// <summary>A board's cells shrink as it grows, so that the three fill the same room.</summary>
+    static readonly float[] CellSizes = [150f, 128f, 108f];
+
+    readonly Toggle[] boardToggles = new Toggle[3];
+    readonly ItemGrid[] boards = new ItemGrid[3];
+    readonly SceneObject[] boardPanels = new SceneObject[3];
+    readonly ItemGrid[] summaries = new ItemGrid[3];
+    Text txtNumScroll = null!;
+    Text txtNumx10000Gem = null!;
+    CountTimerComp timeEvent = null!;
+    SceneObject btn_explore = null!;
+    Button btn_draw1 = null!;
+    Button btn_draw5 = null!;
+    Button btn_x10000 = null!;
+    SceneObject hand1Tut = null!;
+    SceneObject hand2Tut = null!;
+
+    protected override Node Layout() =>
+        Ui.Scroll(
+            Ui.Column(
+                    Ui.Row(
+                            Skin.Heading("UI_FROSTY_TITLE").Align(Anchor.Left).Width(0f).Grow(),
+                            Skin.Countdown(out timeEvent)
+                        )
+                        .Height(80f),
+                    Skin.TabRow(Ui.Repeat(3, BoardTab)),
+                    Ui.Stack(Ui.Repeat(3, Board), Pointer(out hand1Tut), Pointer(out hand2Tut))
+                        .Height(760f)
+                        .Background(Plates.Well)
+                        .Padding(20f),
+                    Ui.Row(
+                            Ui.Row(
+                                    Ui.Image(
+                                            SpriteResource.Instance.GetItemReward(
+                                                ItemRewardType.ITEM_SCROLL_FROSTY,
+                                                noFrame: true
+                                            )
+                                        )
+                                        .Size(64f),
+                                    Skin.Label(out txtNumScroll)
+                                )
+                                .Gap(8f),
+                            Ui.Spacer(),
+                            Skin.Caption("UI_FROSTY_LINE_PRICE").Bind(out txtNumx10000Gem)
+                        )
+                        .Height(80f),
+                    Skin.PrimaryButton("btn_explore", "UI_FROSTY_EXPLORE", OnClickedExplore).Bind(out btn_explore),
+                    Ui.Row(
+                            Skin.SecondaryButton("btn_draw1", "UI_FROSTY_DRAW_1", () => OnClickedRandomItem(1))
+                                .With(out btn_draw1)
+                                .Grow(),
+                            Skin.SecondaryButton("btn_draw5", "UI_FROSTY_DRAW_5", () => OnClickedRandomItem(5))
+                                .With(out btn_draw5)
+                                .Grow(),
+                            Skin.SecondaryButton("btn_x10000", "UI_FROSTY_LINE", OnClickedX10000Gem)
+                                .With(out btn_x10000)
+                                .Grow()
+                        )
+                        .Gap(16f),
+                    Skin.Label("UI_FROSTY_SUMMARY"),
+                    Ui.Column(Ui.Repeat(3, Summary)).Gap(8f)
+                )
+                .Gap(18f)
+        );
+
+    Node BoardTab(int index) =>
+        Skin.TabToggle(
+            "tab_board_" + (index + 1),
+            "UI_FROSTY_BOARD_" + (index + 1),
+            index == 0,
+            () => OnToggleSellect(index),
+            out boardToggles[index],
+            out _
+        );
+
+    Node Board(int index) =>
+        Skin.Items(out boards[index], index + 4, CellSizes[index])
+            .Align(Anchor.Top)
+            .Bind(out boardPanels[index])
+            .Hidden(index > 0);
+
+    Node Summary(int index) =>
+        Ui.Row(
+                Skin.Caption("UI_FROSTY_BOARD_" + (index + 1)).Width(180f),
+                Skin.ItemStrip(out summaries[index], 96f).Grow()
+            )
+            .Gap(12f);
+
+    static Node Pointer(out SceneObject hand) =>
+        Ui.Image(Catalogs.Sprites.Find("frosty_pointer")).Size(80f).PassThrough().Bind(out hand).Hidden();
+}

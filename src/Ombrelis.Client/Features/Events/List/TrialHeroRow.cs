@@ -1,0 +1,58 @@
+namespace Ombrelis.Features.Events;
+
+/// <summary>A hero the player may try out for a while: its face on its race's banner, and the time the trial has left.</summary>
+public sealed class TrialHeroRow : View
+{
+    Image imgBanner = null!;
+    Image imgPortrait = null!;
+    Text txtName = null!;
+    CountTimerComp expiredTime = null!;
+    TrialHeroInfo? trial;
+
+    protected override Node Layout() =>
+        Skin.Button(
+                "btn_trial_hero",
+                Plates.Card with
+                {
+                    Radius = 32f,
+                },
+                Open,
+                Ui.Row(
+                        Ui.Stack(Ui.Image(out imgBanner).Stretch(0f), Ui.Image(out imgPortrait).Size(130f)).Size(150f),
+                        Ui.Column(
+                                Skin.Label("UI_TRIAL_HERO_ROW").Align(Anchor.Left),
+                                Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left),
+                                Skin.Countdown(out expiredTime).Align(Anchor.Left)
+                            )
+                            .Gap(6f)
+                            .Align(Anchor.Left)
+                            .Grow()
+                    )
+                    .Gap(24f)
+                    .Padding(20f)
+                    .Stretch(0f)
+            )
+            .Width(PopupEvents.TileWidth)
+            .Height(PopupEvents.TileHeight)
+            .Name("TrialHeroRow");
+
+    public void Show(TrialHeroInfo hero)
+    {
+        trial = hero;
+        // A trial hero is the real hero with a mark on its id; a hero the table lacks keeps the row's pictures.
+        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.heroId.Replace("_trial", "")) is { } row)
+        {
+            imgPortrait.Sprite =
+                SpriteResource.Instance.GetHeroPortrait(row.name) ?? SpriteResource.Instance.GetHeroSprite(row);
+            imgBanner.Sprite = SpriteResource.Instance.GetHeroBannerByRace(row._Race);
+            txtName.Value = Localization.Get($"ChessName/UI_HERO_{row.name.ToUpperInvariant()}");
+        }
+        expiredTime.Init(UtcTime.Now, hero.endAt, () => SceneObject.SetActive(false), "UI_ENDS_IN");
+    }
+
+    void Open()
+    {
+        if (trial is { } hero)
+            UIManager.ShowDialog(UIDialogName.PopupTrialHero, new PopupTrialHeroParam { trialHero = [hero] });
+    }
+}

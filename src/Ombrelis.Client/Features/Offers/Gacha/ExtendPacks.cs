@@ -1,0 +1,91 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// What the limited offer and the wishing bundle's shop share: a pack's rewards as the grid shows them, and the one
+/// request that delivers either, free or for a store purchase.
+/// </summary>
+public static class ExtendPacks
+{
+    public static GiftPack RewardOf(List<CustomItemReward> rewards, int vipExp)
+    {
+        GiftPack pack = new();
+        pack.AddCustomRewards(rewards);
+        pack.IncVipExp(vipExp);
+        return pack;
+    }
+
+    /// <summary>The price as the row shows it: free only when it reads exactly 0, as the server decides.</summary>
+    public static string PriceOf(string productId, string price) =>
+        OfferPrices.IsFree(price) ? Localization.Get("UI_FREE") : PurchaseManager.GetStringPrice(productId, price);
+
+    /// <summary>Reviews a pack, then takes it free or buys it in the store; <paramref name="done"/> hears every outcome.</summary>
+    public static void Review(
+        string productId,
+        string price,
+        string title,
+        GiftPack reward,
+        IAPPackExtendBuyRequest.ExtendFeatureType type,
+        Action done
+    ) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupReviewPurchase,
+            new PopupReviewPurchase.Param
+            {
+                Title = title,
+                ProductId = productId,
+                Reward = reward,
+                OnBuyAction = (_, _, _) => Buy(productId, price, type, done),
+            }
+        );
+
+    static void Buy(string productId, string price, IAPPackExtendBuyRequest.ExtendFeatureType type, Action done)
+    {
+        if (OfferPrices.IsFree(price))
+        {
+            SendRequestBuyPack(new(productId, "", "", type), (_, _) => done());
+            return;
+        }
+        OfferStore.Buy(
+            productId,
+            (product, settle) =>
+                SendRequestBuyPack(
+                    new(productId, product.TransactionId, product.Receipt, type),
+                    (success, _) =>
+                    {
+                        settle(success);
+                        done();
+                    }
+                ),
+            settled =>
+            {
+                if (!settled)
+                    done();
+            }
+        );
+    }
+
+    /// <summary>
+    /// Sends a prepared claim and shows what it brought. A purchase that the server refuses for good is settled too, so
+    /// that it is not claimed again at every start; any other failure leaves it open.
+    /// </summary>
+    public static void SendRequestBuyPack(IAPPackExtendBuyRequest request, Action<bool, ClientDataPlayer?> callback)
+    {
+        Log.Info("NET: SendRequestBuyPack...");
+        ServerAPINetwork.SendRequest(
+            request,
+            (response, player) =>
+            {
+                Log.Info("NET: SendRequestBuyPack SUCCESS");
+                UIManager.HideLoading();
+                PopupGem.ShowReward(response.reward);
+                callback(true, player);
+            },
+            (_, error) =>
+            {
+                Log.Info($"Receive error SendRequestBuyPack, error={error}");
+                ServerErrorHandler.HandleError(error);
+                callback(!string.IsNullOrEmpty(request.receipt) && PurchaseClaims.Closes(error), null);
+            }
+        );
+    }
+}

@@ -1,0 +1,95 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// The limited offer: small packs sold a few times in the event's window, each once the player has reached its
+/// chapter. A tap reviews a pack that may be bought; the review takes it free or through the store.
+/// </summary>
+public sealed partial class IAPTheLimitedOfferComp : View
+{
+    /// <summary>The pack last chosen, kept across openings.</summary>
+    public static int packId;
+
+    static ClientDataPlayer? player => GameManager.PlayerMe;
+
+    static KeyShopTheLimitedOffer keyShopTheLimitedOffer => player?.Data.KeyShop.keyShopTheLimitedOffer ?? new();
+
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh()
+    {
+        var stage = player?.Statistic.Stage ?? 0;
+        var record = keyShopTheLimitedOffer;
+        gridContent.Show(
+            GameConfigManager.ConfigIAPTheLimitedOfferPack.GetListPack(),
+            (row, pack) =>
+            {
+                var left = record.IsPackAvailable(pack.id, pack.maxBuy);
+                row.SetData(pack, left, stage);
+                row.OnTapped(left >= 1 && stage >= pack.chapterUnlock ? () => OnBuyPackIAP(pack.id) : null);
+            }
+        );
+        var showsReset = record.resetTime != default;
+        ExpiredAt.SceneObject.SetActive(showsReset);
+        if (showsReset)
+            ExpiredAt.Init(null, record.resetTime, OnExpired, "UI_EXPIRE_IN");
+    }
+
+    public void OnBuyPackIAP(int idPack)
+    {
+        packId = idPack;
+        if (GameConfigManager.ConfigIAPTheLimitedOfferPack.GetConfigRecordById(idPack) is not { } pack)
+        {
+            Log.Error($"config pack {idPack} not found");
+            return;
+        }
+        if (keyShopTheLimitedOffer.IsPackAvailable(pack.id, pack.maxBuy) < 1)
+        {
+            UIManager.ShowMessage(Localization.Get("UI_PACK_ALREADY_BOUGHT"), true);
+            return;
+        }
+        ExtendPacks.Review(
+            pack.productId,
+            pack.price,
+            Localization.Get("UI_THE_LIMITED_OFFER"),
+            ExtendPacks.RewardOf(pack.GetItemRewards, pack.vipExp),
+            IAPPackExtendBuyRequest.ExtendFeatureType.TheLimitedOffer,
+            OnBought
+        );
+    }
+
+    void OnBought()
+    {
+        if (this.IsAlive() && SceneObject.ActiveInHierarchy)
+            Refresh();
+    }
+
+    static void OnExpired() { }
+}
+
+public sealed partial class IAPTheLimitedOfferComp
+{
+    RowList<ItemTheLimitedOfferPack> gridContent = null!;
+    CountTimerComp ExpiredAt = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.Image(SpriteResource.Instance.GetSprite("pack_chest")).Size(150f),
+                        Ui.Column(
+                                Ui.Term("UI_THE_LIMITED_OFFER", Lettering.Heading).Align(Anchor.Left),
+                                Ui.Term("UI_THE_LIMITED_OFFER_DESC", Lettering.Small)
+                                    .Tint(Palette.Muted)
+                                    .Align(Anchor.Left),
+                                Skin.Countdown(out ExpiredAt)
+                            )
+                            .Gap(6f)
+                            .Width(0f)
+                            .Grow()
+                    )
+                    .Gap(20f)
+                    .Padding(16f)
+                    .Background(Plates.Card),
+                Ui.Scroll(Ui.Column().Gap(14f).Padding(6f).Rows(out gridContent)).Grow()
+            )
+            .Gap(14f);
+}

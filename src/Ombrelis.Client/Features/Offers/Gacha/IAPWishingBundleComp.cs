@@ -1,0 +1,94 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// The wishing bundle's shop: packs of wishing pouches, each a few times a day, and the way to the wishing bundle
+/// itself, where the pouches are spent.
+/// </summary>
+public sealed partial class IAPWishingBundleComp : View
+{
+    public static int packId;
+
+    static ClientDataPlayer? player => GameManager.PlayerMe;
+
+    static KeyShopWishingBundle keyShopWishingBundle => player?.Data.KeyShop.keyShopWishingBundle ?? new();
+
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh()
+    {
+        var record = keyShopWishingBundle;
+        gridContent.Show(
+            GameConfigManager.ConfigIAPWishingBundlePack.GetListPack(),
+            (row, pack) =>
+            {
+                row.SetData(pack, pack.maxPerDay - record.CountPackBought(pack.id));
+                row.OnTapped(record.IsPackAvailable(pack.id, pack.maxPerDay) ? () => OnBuyPackIAP(pack.id) : null);
+            }
+        );
+        var left = Math.Round((record.resetTime - UtcTime.Now).TotalSeconds);
+        var shows = record.resetTime != default && left is >= 0 and <= int.MaxValue - 1;
+        ExpiredAt.SceneObject.SetActive(shows);
+        if (shows)
+            ExpiredAt.Init(null, record.resetTime, OnExpired, "UI_REFRESH_IN");
+    }
+
+    public void OnBuyPackIAP(int idPack)
+    {
+        packId = idPack;
+        if (GameConfigManager.ConfigIAPWishingBundlePack.GetConfigRecordById(idPack) is not { } pack)
+            return;
+        if (!keyShopWishingBundle.IsPackAvailable(pack.id, pack.maxPerDay))
+        {
+            UIManager.ShowMessage(Localization.Get("UI_PACK_ALREADY_BOUGHT"), true);
+            return;
+        }
+        ExtendPacks.Review(
+            pack.productId,
+            pack.price,
+            Localization.Get("UI_MERCHANT_WISHING_BUNDLE"),
+            ExtendPacks.RewardOf(pack.GetItemRewards, pack.vipExp),
+            IAPPackExtendBuyRequest.ExtendFeatureType.WishingBundle,
+            OnBought
+        );
+    }
+
+    void OnBought()
+    {
+        UIManager.HideLoading();
+        if (this.IsAlive() && SceneObject.ActiveInHierarchy)
+            Refresh();
+    }
+
+    public void OnShowWishPopup() => UIManager.ShowDialog(UIDialogName.PopupWishingBundle);
+
+    static void OnExpired() => MessageBus.Send(MessageType.OnUpdatePopupMerchant);
+}
+
+public sealed partial class IAPWishingBundleComp
+{
+    RowList<ItemWishingBundlePack> gridContent = null!;
+    CountTimerComp ExpiredAt = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.Image(SpriteResource.Instance.GetSprite("pack_chest")).Size(150f),
+                        Ui.Column(
+                                Ui.Term("UI_MERCHANT_WISHING_BUNDLE", Lettering.Heading).Align(Anchor.Left),
+                                Ui.Term("UI_WISHING_BUNDLE_SHOP_DESC", Lettering.Small)
+                                    .Tint(Palette.Muted)
+                                    .Align(Anchor.Left),
+                                Skin.Countdown(out ExpiredAt)
+                            )
+                            .Gap(6f)
+                            .Width(0f)
+                            .Grow(),
+                        Skin.PrimaryButton("btn_make_a_wish", "UI_WISHING_BUNDLE_GO", OnShowWishPopup).Size(240f, 100f)
+                    )
+                    .Gap(20f)
+                    .Padding(16f)
+                    .Background(Plates.Card),
+                Ui.Scroll(Ui.Column().Gap(14f).Padding(6f).Rows(out gridContent)).Grow()
+            )
+            .Gap(14f);
+}
