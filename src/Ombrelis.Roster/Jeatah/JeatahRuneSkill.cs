@@ -67,9 +67,11 @@ public class JeatahRuneSkill : BaseRuneAbility
 
     void WatchEnemies()
     {
+        if (jeatah is not { } owner)
+            return;
         var near = FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
-            jeatah,
-            jeatah!.Position,
+            owner,
+            owner.Position,
             SearchRange,
             RelationShip.Enemies,
             1

@@ -90,14 +90,16 @@ public class KeepyAwakenRuneSkill : BaseRuneAbility, IAbilityTag
     void MarkPass()
     {
         ListEnemyMarked.Clear();
+        if (_Owner is not { } owner)
+            return;
         for (var i = 0; i < AmountEnemyMarked; i++)
         {
-            var enemy = FinderCharacter.FindRandomCharacter(_Owner, _Owner!.Position, PickRange, RelationShip.Enemies);
+            var enemy = FinderCharacter.FindRandomCharacter(owner, owner.Position, PickRange, RelationShip.Enemies);
             if (enemy is not null && !ListEnemyMarked.Contains(enemy))
                 ListEnemyMarked.Add(enemy);
         }
         if (ListEnemyMarked.Count > 0)
-            _Owner.skillController?.OnAnotherAbility?.Invoke(_Owner, ListEnemyMarked);
+            owner.skillController?.OnAnotherAbility?.Invoke(owner, ListEnemyMarked);
         currentTime = 0f;
     }
 

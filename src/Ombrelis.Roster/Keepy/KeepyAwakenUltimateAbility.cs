@@ -151,13 +151,15 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
     }
 
     List<ICharacter> Inside() =>
-        FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
-            Keepy,
-            Keepy!.Position,
-            AOERange,
-            RelationShip.Enemies,
-            1
-        );
+        Keepy is { } keepy
+            ? FinderCharacter.FindAOECharacterDontIgnoreUntargetable(
+                keepy,
+                keepy.Position,
+                AOERange,
+                RelationShip.Enemies,
+                1
+            )
+            : [];
 
     protected override float Bonus(BaseCharacter enemy, float damage) => WoundedAndDebuffed(enemy, damage);
 
