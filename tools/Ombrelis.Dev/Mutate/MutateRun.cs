@@ -28,6 +28,10 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     int sent;
     int accepted;
 
+    /// <summary>Whether the store has committed since the last look at both players: a refusal rolls back, and then
+    /// nobody's rows can have changed.</summary>
+    bool committed = true;
+
     public IReadOnlyDictionary<string, List<string>> Faults => faults;
 
     public bool Run()
@@ -40,6 +44,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         {
             using (server = new(new(folder.Path) { InMemory = true }))
             {
+                server.Committed += () => committed = true;
                 server.Start();
                 using var victimClient = Join("mutate-b");
                 using (attacker = Join("mutate-a"))
@@ -228,6 +233,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, $"the connection was dropped after {Describe(request)}");
             Reconnect();
         }
+        if (!committed)
+            return;
         if (server.Dump(victim) is var rows && rows != victimRows)
         {
             if (!IsMeantFor(command, victimRows, rows))
@@ -253,6 +260,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         pool.Bounty = server.BountyOf(attacker.PlayerId);
         pool.MailIds.Clear();
         pool.MailIds.AddRange(server.MailIdsOf(attacker.PlayerId));
+        // The looks above are transactions of their own.
+        committed = false;
     }
 
     /// <summary>Commands that keep a text of the player's as it was written, which may spell anything, an id among them.</summary>

@@ -82,6 +82,7 @@ static class QuestProgress
     {
         if (times < 0)
             return;
+        LostTreasureBoard.Count(player, action, times);
         foreach (var (_, line) in QuestBook.CountingLines(player))
         foreach (var quest in line.quests)
         {

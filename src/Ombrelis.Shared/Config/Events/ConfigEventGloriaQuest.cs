@@ -14,10 +14,15 @@ public sealed class ConfigEventGloriaQuestRecord
     public int numItemReward;
     public string direction = "";
 
+    /// <summary>What the quest asks; NONE for a name the game does not know.</summary>
+    public GloriaQuestId Quest { get; private set; }
+
     /// <summary>The screens that the quest's go-to button opens.</summary>
     public UIDirection[] Directions { get; private set; } = [];
 
-    public void Init() =>
+    public void Init()
+    {
+        Quest = Enum.TryParse<GloriaQuestId>(questId, out var quest) ? quest : GloriaQuestId.NONE;
         Directions =
             direction.Length == 0
                 ? []
@@ -25,4 +30,19 @@ public sealed class ConfigEventGloriaQuestRecord
                     direction,
                     name => $"Quest Gloria config: Can not convert string {name} to enum UIDirection, id={id}"
                 );
+    }
+
+    /// <summary>
+    /// Whether each quest's row is open: while the row above it (if any) is open and the quest numbered one below it is
+    /// done. The login of the first day is never locked.
+    /// </summary>
+    public static bool[] OpenRows(IReadOnlyList<ConfigEventGloriaQuestRecord> quests, ICollection<int> completed)
+    {
+        var open = new bool[quests.Count];
+        for (var row = 0; row < quests.Count; row++)
+            open[row] =
+                quests[row].Quest == GloriaQuestId.LOGIN_1_DAY
+                || (row == 0 || open[row - 1]) && completed.Contains(quests[row].id - 1);
+        return open;
+    }
 }

@@ -188,6 +188,7 @@ public partial class PFData
         [EVENT_GIFT_OF_TIME] = Field(data => ref data.KeyEvent.eventGiftOfTime),
         [EVENT_NEW_PET] = Field(data => ref data.KeyEvent.eventNewPet),
         [EVENT_FROSTY] = Field(data => ref data.KeyEvent.eventFrosty),
+        [EVENT_CAKE] = Field(data => ref data.KeyEvent.cake),
         [EVENT_SUMMON_UNLIMITED] = Field(data => ref data.KeyEvent.eventSummonUnlimited),
         [EVENT_LUNAR_NEW_YEAR] = Field(data => ref data.KeyEvent.eventLunarNewYear),
         [HIDDEN_CHALLENGE] = Field(data => ref data.KeyEvent.eventHiddenChallenge),

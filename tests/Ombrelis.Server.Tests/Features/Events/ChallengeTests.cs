@@ -7,7 +7,7 @@ public sealed class ChallengeTests
     static readonly DateTimeOffset CakeOpening = new(2027, 1, 20, 12, 0, 0, TimeSpan.Zero);
 
     /// <summary>A player past the challenges' stage, with the campaign team saved for the events' battles.</summary>
-    static ScriptedClient Challenger(ServerFixture server, string guest)
+    internal static ScriptedClient Challenger(ServerFixture server, string guest)
     {
         server.Clock.AdjustTime(Opening);
         var client = server.Join(guest);
@@ -35,7 +35,7 @@ public sealed class ChallengeTests
                     .ToArray()
         );
 
-    static LostSigilUpdateOpponentFormationRequest Forged(string opponentId) =>
+    internal static LostSigilUpdateOpponentFormationRequest Forged(string opponentId) =>
         new(
             new()
             {
@@ -151,7 +151,12 @@ public sealed class ChallengeTests
                 (cake.cake1, cake.cake2, cake.cake3, cake.cake4) = (3, 2, 5, 2);
             }
         );
+        ServerFixture.Receipts(client);
         Assert.Equal(2, client.Api.Ask(new EventCakeCombineItemRequest()).giftPack!.Stacks().Single().Quantity);
+        // The dialog reads the fragments left from the push, not from the answer.
+        PFData told = new();
+        told.Sync(ServerFixture.Receipts(client).Last()!);
+        Assert.Equal((1, 0), (told.KeyEvent.cake.cake1, told.KeyEvent.cake.cake4));
         var cakes = server.Read(
             client,
             player =>

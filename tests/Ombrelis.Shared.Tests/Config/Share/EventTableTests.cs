@@ -162,4 +162,27 @@ public class EventTableTests : SlotTests
             new[] { 0, 1, 60, 61, 150, 151, 999 }.Select(ConfigClanRealmLegendPoint.GetGemRewardByLegendPoint)
         );
     }
+
+    [Fact]
+    public void AGloriaQuestOpensOnlyBelowOpenRowsWhoseQuestBelowIsDone()
+    {
+        var quests = Table<ConfigEventGloriaQuest>(
+            new { id = 1, questId = "LOGIN_1_DAY" },
+            new { id = 2, questId = "COMPLETE_DUNGEON_1_TIME" },
+            new { id = 3, questId = "LOGIN_2_DAY" },
+            new { id = 4, questId = "COMPLETE_MATRIX_1" },
+            new { id = 5, questId = "LOGIN_3_DAY" },
+            new { id = 6, questId = "COMPLETE_MATRIX_3" }
+        );
+
+        // Quest 3 is not done, so row 4 is locked and hides rows 5 and 6 though quests 4 and 5 are done.
+        Assert.Equal(
+            [true, true, true, false, false, false],
+            ConfigEventGloriaQuestRecord.OpenRows(quests.Records, [1, 2, 4, 5])
+        );
+        Assert.Equal(
+            [true, false, false, false, false, false],
+            ConfigEventGloriaQuestRecord.OpenRows(quests.Records, [])
+        );
+    }
 }

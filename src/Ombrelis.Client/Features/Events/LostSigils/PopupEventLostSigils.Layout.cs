@@ -12,6 +12,8 @@ public sealed partial class PopupEventLostSigils
     RowList<UILostSigilComp> exchangeRows = null!;
     public UISigilChallenger uISigilChallenger = null!;
     public UISigilExchange uiSigilExchange = null!;
+    LostSigilsMissionViewComp missionView = null!;
+    SceneObject notiMission = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -35,15 +37,35 @@ public sealed partial class PopupEventLostSigils
                             Ui.Scroll(Ui.Column().Gap(14f).Rows(out exchangeRows, Ui.View<UILostSigilComp>())).Grow()
                         )
                         .Gap(20f),
-                    Ui.Stack(
-                        Skin.Button("btn_challenge", Plates.Gold, OnClickedChallenge, Skin.Label(out txtChallenge))
-                            .With(out btnChallenge)
-                            .Height(130f),
-                        Skin.RedDot(out imgNotice).At(Anchor.TopRight, -10f, -10f)
-                    )
+                    Ui.Row(
+                            Ui.Stack(
+                                    Skin.SecondaryButton(
+                                            "btn_mission_pass",
+                                            "UI_LOSTSIGILS_MISSIONS",
+                                            () => missionView.OnShowClicked()
+                                        )
+                                        .Height(130f),
+                                    Skin.RedDot(out notiMission).At(Anchor.TopRight, -10f, -10f)
+                                )
+                                .Width(300f),
+                            Ui.Stack(
+                                    Skin.Button(
+                                            "btn_challenge",
+                                            Plates.Gold,
+                                            OnClickedChallenge,
+                                            Skin.Label(out txtChallenge)
+                                        )
+                                        .With(out btnChallenge)
+                                        .Height(130f),
+                                    Skin.RedDot(out imgNotice).At(Anchor.TopRight, -10f, -10f)
+                                )
+                                .Grow()
+                        )
+                        .Gap(16f)
                 ),
                 Ui.View(out uISigilChallenger).Hidden(),
-                Ui.View(out uiSigilExchange).Set<UISigilExchange>(popup => popup.parent = this).Hidden()
+                Ui.View(out uiSigilExchange).Set<UISigilExchange>(popup => popup.parent = this).Hidden(),
+                Ui.View(out missionView).Stretch(0f).Hidden()
             )
             .Name("PopupEventLostSigils");
 

@@ -62,14 +62,22 @@ public sealed partial class PopupEventLostSigils : UIDialog
         Setup();
         MessageBus.Subscribe(MessageType.OnReceiveRequestFindNewOpp, OnFindNewOpponent);
         MessageBus.Subscribe(MessageType.OnStartMatchingOpponent, OnStartMatchingOpponent);
+        MessageBus.Subscribe(MessageType.OnNotiLostSigilsMissionReward, UpdateNotiMission);
+        missionView.SceneObject.SetActive(false);
+        UpdateNotiMission();
         SetupStaticTooltip();
     }
+
+    /// <summary>The pass's dot: a level reached whose reward waits.</summary>
+    void UpdateNotiMission() =>
+        notiMission.SetActive(Model?.lostsigilsMission is { } pass && pass.claimed.Count < pass.level);
 
     public override void Hidden()
     {
         base.Hidden();
         MessageBus.Unsubscribe(MessageType.OnReceiveRequestFindNewOpp, OnFindNewOpponent);
         MessageBus.Unsubscribe(MessageType.OnStartMatchingOpponent, OnStartMatchingOpponent);
+        MessageBus.Unsubscribe(MessageType.OnNotiLostSigilsMissionReward, UpdateNotiMission);
         OnSigilBeastChanged = OnSigilElfChanged = OnSigilGoblinChanged = OnSigilUndeadChanged = null;
         OnSigilHumanChanged = OnSigilDemonChanged = OnSigilGodChanged = null;
         countdown?.Cancel();

@@ -2,183 +2,35 @@ using System.Globalization;
 
 namespace Ombrelis.Features.Events;
 
-/// <summary>
-/// The challenger of the lost sigils: faces shuffle while an opponent is matched, then its card and team, a paid
-/// refresh, its profile, and the challenge that opens the team setup.
-/// </summary>
-public sealed partial class UISigilChallenger : View
+/// <summary>The challenger of the lost sigils, with the server the opponent plays on.</summary>
+public sealed class UISigilChallenger : ChallengerPanel
 {
-    public const int Slots = 5;
-    const float FlickerSeconds = 0.05f;
-    const float MatchingSeconds = 0.6f;
+    protected override GameEventType EventType => GameEventType.Lost_Sigil;
 
-    public PlayerMatchmakeProfile? opponentProfile;
-    public PlayerBattleDataInfo? opponentData;
-    public bool isShuffling;
-    float flicker;
+    protected override GameMode Mode => GameMode.EVENT_LOST_SIGIL;
 
-    static ClientDataPlayer? Player => GameManager.PlayerMe;
+    protected override UIDialogName EventDialog => UIDialogName.PopupEventLostSigils;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        txtGemCostRefresh.Value = GameFormula.GemCostToRefreshLostSigil.ToString(CultureInfo.InvariantCulture);
-    }
+    protected override string HeadingTerm => "UI_LOST_SIGILS_CHALLENGER";
 
-    protected override void OnDisable()
-    {
-        isShuffling = false;
-        base.OnDisable();
-    }
+    protected override int RefreshCost => GameFormula.GemCostToRefreshLostSigil;
 
-    /// <summary>Shuffles faces, and asks the dialog for a candidate once the matching has begun.</summary>
-    public void ShowLoading()
-    {
-        SceneObject.SetActive(true);
-        pnlMatching.SetActive(true);
-        btnChallenge.Interactable = false;
-        isShuffling = true;
-        After(
-            MatchingSeconds,
-            () =>
-            {
-                if (isShuffling && SceneObject.ActiveInHierarchy)
-                    MessageBus.Send(MessageType.OnStartMatchingOpponent);
-            }
-        );
-    }
+    protected override int DailyUsed => Player?.Data.KeyEvent.lostSigil.countDailyActive ?? 0;
 
-    public void ShowOpponent()
-    {
-        isShuffling = false;
-        pnlMatching.SetActive(false);
-        btnChallenge.Interactable = true;
-    }
+    public Text txtServer => txtLine;
 
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (!isShuffling)
-            return;
-        flicker -= Time.Delta;
-        if (flicker > 0f)
-            return;
-        flicker = FlickerSeconds;
-        RandomOpponentVisual();
-    }
-
-    void RandomOpponentVisual()
-    {
-        var heroes = GameConfigManager.configHero;
-        if (heroes.Records.Count > 1 && heroes.Records[Random.Shared.Next(1, heroes.Records.Count)] is { } hero)
-            imgAvatar.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(hero);
-        txtLevel.Value = Random.Shared.Next(1, 100).ToString(CultureInfo.InvariantCulture);
-    }
-
-    public void LoadUI(PlayerMatchmakeProfile profile, PlayerBattleDataInfo team)
-    {
-        (opponentProfile, opponentData) = (profile, team);
-        txtLevel.Value = profile.level.ToString(CultureInfo.InvariantCulture);
-        txtName.Value = string.IsNullOrEmpty(profile.displayName) ? "New Player" : profile.displayName;
-        txtServer.Value = string.Format(
+    protected override string LineOf(PlayerMatchmakeProfile profile) =>
+        string.Format(
             CultureInfo.InvariantCulture,
             "{0}: {1}",
             Localization.Get("UI_SERVER"),
             Math.Max(profile.server, 1)
         );
-        DVGameObjectUtils.SetHeroAvatarSprite(imgAvatar, profile.avatar);
-        var most = ConfigEvent.GetEvent(GameEventType.Lost_Sigil)?.maxDailyActive ?? 0;
-        var used = Player?.Data.KeyEvent.lostSigil.countDailyActive ?? 0;
-        txtChallengeTime.Value = string.Format(
-            CultureInfo.InvariantCulture,
-            "{0}: <color=#005f19>{1}</color>/{2}",
-            Localization.Get("UI_DAILY_CHALLENGE_CHANCES"),
-            most - used,
-            most
-        );
-        LoadOpponentTeam();
-    }
 
-    public void LoadOpponentTeam()
-    {
-        if (opponentData?.listHeroes is not { Count: > 0 } heroes)
-        {
-            Log.Warning("Opponent empty heroes");
-            return;
-        }
-        for (var slot = 0; slot < Slots; slot++)
-        {
-            var card = pnlHeroes[slot];
-            if (
-                !heroes.TryGetValue(slot, out var hero)
-                || GameConfigManager.configHero.GetConfigRecordById(hero.id) is not { } row
-            )
-            {
-                card.Empty = true;
-                continue;
-            }
-            card.Empty = false;
-            card.LoadUI(row, hero.level, hero.tier, hero.division, 0, false, hero.signatureLevel, hero.skinId, null);
-            card.SetHeroStatus(hero.status, hero.hpPercent, hero.mana);
-        }
-    }
-
-    public void OnClickedExit() => SceneObject.SetActive(false);
-
-    public void OnClickedRefresh()
-    {
-        if ((Player?.Currency.Gem ?? 0) < GameFormula.GemCostToRefreshLostSigil)
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_NOT_ENOUGH_GEM"));
-            return;
-        }
-        foreach (var card in pnlHeroes)
-            card.Empty = true;
+    protected override void SendRefresh() =>
         ServerAPINetwork.SendRequest(
             new LostSigilRefreshOpponentRequest(),
             (_, _) => PopupEventLostSigils.RequestGetOpponentBattleHero(),
             (_, code) => ServerErrorHandler.HandleError(code)
         );
-    }
-
-    public void OnClickedChallenge()
-    {
-        if (opponentProfile is not { } profile || opponentData is not { } team)
-            return;
-        UIManager.ShowDialog(
-            UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
-            {
-                gameMode = GameMode.EVENT_LOST_SIGIL,
-                opponentId = profile.playFabId ?? "",
-                opponentName = profile.displayName ?? "",
-                opponentLevel = profile.level,
-                opponentAvatar = profile.avatar,
-                opponentFrame = profile.frame,
-                opponentAvatarUrl = profile.avatarUrl ?? "",
-                opponentBattleData = team,
-            }
-        );
-        UIManager.HideDialog(UIDialogName.PopupEvents);
-        SceneObject.SetActive(false);
-        UIManager.HideDialog(UIDialogName.PopupEventLostSigils);
-    }
-
-    public void OnClickedPlayerProfile()
-    {
-        if (opponentProfile?.playFabId is not { } id || Player is not { } me)
-            return;
-        PFDataManager.GetPlayerProfile(
-            id,
-            me.Statistic.Server,
-            player =>
-            {
-                if (player is not null)
-                    UIManager.ShowDialog(
-                        UIDialogName.PopupProfile,
-                        new PopupProfile.Param { Player = player, ActiveTabs = [PopupProfile.Tab.Info] }
-                    );
-            }
-        );
-    }
 }

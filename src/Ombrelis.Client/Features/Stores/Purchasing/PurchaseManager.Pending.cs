@@ -56,6 +56,16 @@ public sealed partial class PurchaseManager
             PopupEventWishBox.SendRequestWish(new(wish.id, transactionId, receipt), Completion(productId));
             return;
         }
+        if (GameConfigManager.configIAPEventActivePack.GetConfigRecordByProductId(productId) is { alias: "lostsigils" })
+        {
+            LostSigilsMissionViewComp.RequestActiveLostSigilsMissionExtraCard(
+                productId,
+                transactionId,
+                receipt,
+                Completion(productId)
+            );
+            return;
+        }
         var level = Preferences.GetInt(VipPackLevelKey);
         if (
             level >= 1

@@ -161,6 +161,7 @@ public static class SyncEntityName
     public const int EVENT_CUSTOM_BUNDLE = 1009;
     public const int EVENT_LOST_TREASURE = 1010;
     public const int HERO_GROWTH_CUSTOM = 1011;
+    public const int EVENT_CAKE = 1012;
     public const int EVENT_MATRIX = 1013;
     public const int EVENT_WORLD_BOSS = 1014;
     public const int EVENT_SKIN_OFFER = 1015;

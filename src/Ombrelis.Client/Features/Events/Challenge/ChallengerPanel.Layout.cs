@@ -1,13 +1,13 @@
 namespace Ombrelis.Features.Events;
 
-public sealed partial class UISigilChallenger
+public abstract partial class ChallengerPanel
 {
     const float CellScale = 0.9f;
 
     public Image imgAvatar = null!;
     public Text txtLevel = null!;
     public Text txtName = null!;
-    public Text txtServer = null!;
+    public Text txtLine = null!;
     public Text txtChallengeTime = null!;
     public Text txtGemCostRefresh = null!;
     public readonly HeroTierComp[] pnlHeroes = new HeroTierComp[Slots];
@@ -19,7 +19,7 @@ public sealed partial class UISigilChallenger
                 Ui.Plate(Plates.Shade).Stretch(-400f).OnClick(OnClickedExit),
                 Skin.Card(
                         Ui.Column(
-                                Skin.Heading("UI_LOST_SIGILS_CHALLENGER"),
+                                Skin.Heading(HeadingTerm),
                                 Ui.Row(
                                         Ui.Image(out imgAvatar)
                                             .Size(170f)
@@ -32,7 +32,7 @@ public sealed partial class UISigilChallenger
                                                     .NoWrap(),
                                                 Ui.Row(Skin.Label("UI_LEVEL"), Ui.Text(out txtLevel, Lettering.Label))
                                                     .Gap(10f),
-                                                Ui.Text(out txtServer, Lettering.Label).Align(Anchor.Left)
+                                                Ui.Text(out txtLine, Lettering.Label).Align(Anchor.Left)
                                             )
                                             .Gap(6f)
                                             .Grow()
@@ -49,7 +49,7 @@ public sealed partial class UISigilChallenger
                                 Skin.Caption(out txtChallengeTime),
                                 Ui.Row(
                                         Skin.SecondaryButton("btn_challenger_exit", "UI_CLOSE", OnClickedExit)
-                                            .Width(230f),
+                                            .Width(200f),
                                         Skin.Button(
                                                 "btn_challenger_refresh",
                                                 Plates.Blue,
@@ -66,7 +66,7 @@ public sealed partial class UISigilChallenger
                                                     )
                                                     .Gap(8f)
                                             )
-                                            .Width(270f),
+                                            .Width(330f),
                                         Skin.PrimaryButton(
                                             "btn_challenger_fight",
                                             "UI_FIGHT",
@@ -83,5 +83,5 @@ public sealed partial class UISigilChallenger
                     .At(Anchor.Center)
             )
             .Stretch(0f)
-            .Name("UISigilChallenger");
+            .Name(GetType().Name);
 }

@@ -1,0 +1,106 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Events;
+
+/// <summary>One level of the mission pass: the points it needs, its rewards, and collect once it is reached.</summary>
+public sealed class LostSigilsMissionRowComp : View
+{
+    Text txt_level = null!;
+    Text txt_Require = null!;
+    SceneObject pnl_claim = null!;
+    ItemGrid gridReward = null!;
+    SceneObject background = null!;
+    Image levelDotRequire = null!;
+    SceneObject pnlRequire = null!;
+    LostSigilsMissionViewComp.RowData? _data;
+    int _playerLevel;
+    bool _receivedPaidGift;
+    EventID _type;
+    readonly PreventSendMultiRequests _lockRequest = new();
+
+    public int Level => _data?.level ?? 0;
+    public int Require => _data?.require ?? 0;
+    public bool ShowEffect => _data?.showEffect == 1 && !_receivedPaidGift;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+            Ui.Plate(Plates.Paper).Stretch(0f).Bind(out background),
+            Ui.Row(
+                    Ui.Stack(Ui.Image(out levelDotRequire, Skin.Glyph("star")).Size(100f), Skin.Label(out txt_level))
+                        .Size(110f),
+                    Skin.ItemStrip(out gridReward, 120f).Grow(),
+                    Ui.Stack(
+                            Ui.Text(out txt_Require, Lettering.Body).Bind(out pnlRequire),
+                            Skin.SecondaryButton("btn_claim_level", "UI_CLAIM", OnClaimPaidGiftClicked)
+                                .Bind(out pnl_claim)
+                        )
+                        .Width(220f)
+                )
+                .Gap(16f)
+                .Padding(24f, 16f)
+        );
+
+    public void LoadData(LostSigilsMissionViewComp.RowData data, int playerLevel, bool receivedPaidGift, EventID type)
+    {
+        (_data, _playerLevel, _receivedPaidGift, _type) = (data, playerLevel, receivedPaidGift, type);
+        SceneObject.Name = "pass_level_" + data.level.ToString(CultureInfo.InvariantCulture);
+        if (data.level < 1 || data.gift is null)
+        {
+            foreach (
+                var part in new[]
+                {
+                    txt_level.SceneObject,
+                    gridReward.SceneObject,
+                    pnl_claim,
+                    levelDotRequire.SceneObject,
+                    pnlRequire,
+                    background,
+                }
+            )
+                part.SetActive(false);
+            SetupLine(false, false);
+            return;
+        }
+        txt_level.Value = data.level.ToString(CultureInfo.InvariantCulture);
+        txt_Require.Value = data.require.ToString(CultureInfo.InvariantCulture);
+        gridReward.giftPack = data.gift;
+        var locked = playerLevel < data.level;
+        pnl_claim.SetActive(!locked && !receivedPaidGift);
+        if (locked)
+            txt_Require.Value =
+                $"{Localization.Get("UI_REQUIRE")} {data.require.ToString(CultureInfo.InvariantCulture)}";
+        else if (receivedPaidGift)
+            txt_Require.Value = Localization.Get("UI_CLAIMED");
+        pnlRequire.SetActive(locked || receivedPaidGift);
+        foreach (
+            var part in new[] { txt_level.SceneObject, gridReward.SceneObject, levelDotRequire.SceneObject, background }
+        )
+            part.SetActive(true);
+        SetupLine(true, !locked);
+    }
+
+    /// <summary>The level's star shines once the level is reached.</summary>
+    public void SetupLine(bool active, bool highlight) => levelDotRequire.Grey = !(active && highlight);
+
+    public void OnClaimPaidGiftClicked()
+    {
+        if (_data is not { } data || _receivedPaidGift || _playerLevel < data.level || _lockRequest.IsLocked())
+            return;
+        _lockRequest.Lock();
+        LostSigilsMissionViewComp.RequestClaimLostSigilsMissionRewardRequest(
+            _type.ToString().ToUpperInvariant(),
+            [data.level],
+            (success, _) =>
+            {
+                _lockRequest.Unlock();
+                if (!success)
+                    return;
+                pnl_claim.SetActive(false);
+                UpdateNotifies();
+                MessageBus.Send(MessageType.OnClaimedLostSigilsMissionReward);
+            }
+        );
+    }
+
+    public static void UpdateNotifies() => LostSigilsMissionViewComp.UpdateNotifies();
+}

@@ -1,0 +1,276 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Events;
+
+/// <summary>
+/// The lost sigils' mission pass: challenges earn points, points raise the level, and with the pass's card bought
+/// each level reached pays its reward once.
+/// </summary>
+public sealed partial class LostSigilsMissionViewComp : View
+{
+    /// <summary>One level of the pass; the last, empty one closes the list.</summary>
+    public sealed class RowData
+    {
+        public GiftPack? gift;
+        public int level;
+        public int showEffect;
+        public int require;
+    }
+
+    /// <summary>What the purchase panel sells.</summary>
+    public sealed class Param
+    {
+        public GiftPack giftReceive = new();
+        public string productId = "";
+        public string priceInDollars = "";
+    }
+
+    public const string CardAlias = "lostsigils";
+    public EventID EventType = EventID.LostSigils;
+    int currentLevel;
+    int maxLevel;
+    readonly List<RowData> listData = [];
+    readonly PreventSendMultiRequests _lockRequest = new();
+    Param? paramToBuy;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    static string Alias(EventID type) => type.ToString().ToUpperInvariant();
+
+    public void OnShowClicked()
+    {
+        SceneObject.SetActive(true);
+        Show(EventID.LostSigils);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Content.SetActive(true);
+        MessageBus.Subscribe(MessageType.OnClaimedLostSigilsMissionReward, OnClaimedLostSigilsMissionReward);
+        MessageBus.Subscribe(MessageType.OnPurchaseLostSigilsExtra, OnPurchaseLostSigilsExtra);
+    }
+
+    protected override void OnDisable()
+    {
+        MessageBus.Unsubscribe(MessageType.OnClaimedLostSigilsMissionReward, OnClaimedLostSigilsMissionReward);
+        MessageBus.Unsubscribe(MessageType.OnPurchaseLostSigilsExtra, OnPurchaseLostSigilsExtra);
+        base.OnDisable();
+    }
+
+    void OnClaimedLostSigilsMissionReward() => Show(EventType);
+
+    void OnPurchaseLostSigilsExtra()
+    {
+        Refresh();
+        StateToUnlock();
+    }
+
+    public void Show(EventID type)
+    {
+        EventType = type;
+        listData.Clear();
+        if (type == EventID.LostSigils)
+            foreach (var (level, record) in ConfigLostSigilsMission.LOSTSIGILS)
+                listData.Add(
+                    new()
+                    {
+                        gift = record.GetPaidGiftPack(),
+                        level = level,
+                        showEffect = record.showEffect,
+                        require = record.requirePoint,
+                    }
+                );
+        listData.Add(new());
+        Refresh();
+    }
+
+    public LostSigilsMission GetModel() =>
+        EventType == EventID.LostSigils ? Player?.Data.KeyEvent.lostSigil.lostsigilsMission ?? new() : new();
+
+    public void Refresh()
+    {
+        if (EventType != EventID.LostSigils)
+            return;
+        maxLevel = ConfigLostSigilsMission.LOSTSIGILS_MAX_LEVEL;
+        txtTooltip.Value = Localization.Get("UI_TOOLTIP_LOSTSIGILS_POINT");
+        TextLostSigilsMissionName.Value = Localization.Get("UI_LOSTSIGILS_PASS");
+        LoadData();
+    }
+
+    void LoadData()
+    {
+        var model = GetModel();
+        currentLevel = model.level;
+        // A pass not yet begun runs as long as the event's window.
+        var end = model.endAt > UtcTime.Now ? model.endAt : ConfigEvent.GetEvent(GameEventType.Lost_Sigil)?.dtExpiredAt;
+        TimeCooldown.Init(UtcTime.Now, end, null, "UI_EXPIRE_IN");
+        if (model.isPaid)
+            StateToUnlock();
+        else
+            StateToLock();
+        btnCollectAll.SetActive(model.claimed.Count < currentLevel);
+        TextPoint.Value =
+            model.level < maxLevel ? model.lostsigilsMissionPoint.ToString(CultureInfo.InvariantCulture) : "0";
+        rows.Show(
+            listData,
+            (row, data) => row.LoadData(data, currentLevel, model.claimed.Contains(data.level), EventType)
+        );
+        if (GameConfigManager.configIAPEventActivePack.GetConfigByAlias(CardAlias) is { } card)
+            Setup(
+                new()
+                {
+                    giftReceive = card.GetGiftPack(),
+                    productId = card.productId,
+                    priceInDollars = card.price,
+                }
+            );
+    }
+
+    public void StateToLock()
+    {
+        foreach (var button in Buttons_Unlock_Pass)
+            button.SetActive(EventType == EventID.LostSigils);
+    }
+
+    public void StateToUnlock()
+    {
+        foreach (var button in Buttons_Unlock_Pass)
+        {
+            button.SetActive(false);
+            if (button.GetComponentInChildren<Image>() is { } image)
+                image.Grey = currentLevel >= maxLevel;
+        }
+    }
+
+    public void Setup(Param param)
+    {
+        paramToBuy = param;
+        var grants = !param.giftReceive.IsEmpty();
+        txt_desc_1.SetActive(grants);
+        gridReceive.SceneObject.SetActive(grants);
+        if (grants)
+            gridReceive.giftPack = param.giftReceive;
+        txtPrice.Value = PurchaseManager.GetStringPrice(param.productId, param.priceInDollars);
+    }
+
+    public void OnCollectAllClicked()
+    {
+        if (_lockRequest.IsLocked())
+            return;
+        var model = GetModel();
+        List<int> claimList =
+        [
+            .. listData
+                .Select(row => row.level)
+                .Where(level => level >= 1 && level <= model.level && !model.claimed.Contains(level)),
+        ];
+        if (claimList.Count == 0)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_NOTHING_COLLECT"));
+            return;
+        }
+        _lockRequest.Lock();
+        RequestClaimLostSigilsMissionRewardRequest(
+            Alias(EventType),
+            claimList,
+            (success, _) =>
+            {
+                _lockRequest.Unlock();
+                if (!success)
+                    return;
+                Refresh();
+                UpdateNotifies();
+            }
+        );
+    }
+
+    public static void UpdateNotifies() => MessageBus.Send(MessageType.OnNotiLostSigilsMissionReward);
+
+    public static void RequestClaimLostSigilsMissionRewardRequest(
+        string alias,
+        List<int> claimList,
+        Action<bool, ClientDataPlayer?> callback
+    ) =>
+        ServerAPINetwork.SendRequest(
+            new ClaimLostSigilsMissionRewardRequest(alias, claimList),
+            (response, player) =>
+            {
+                Log.Debug("NET: RequestClaimLostSigilsMissionRewardRequest SUCCESS");
+                callback(true, player);
+                PopupReward.Show(response.reward);
+            },
+            (_, code) =>
+            {
+                Log.Debug("Receive error RequestClaimLostSigilsMissionRewardRequest, error=" + ErrorName(code));
+                callback(false, null);
+            }
+        );
+
+    public static void RequestActiveLostSigilsMissionExtraCard(
+        string productId,
+        string? transactionId,
+        string? receipt,
+        Action<bool, ClientDataPlayer?> callback
+    ) =>
+        ServerAPINetwork.SendRequest(
+            new ActiveLostSigilsMissionExtraCardRequest(productId, transactionId, receipt),
+            (response, player) =>
+            {
+                callback(true, player);
+                if (response.reward is { } reward && !reward.IsEmpty())
+                    PopupReward.Show(reward);
+            },
+            (_, code) =>
+            {
+                Log.Error("Receive error ActiveLostSigilsMissionExtraCardRequest, error=" + ErrorName(code));
+                callback(false, null);
+            }
+        );
+
+    static string ErrorName(int code) => code.ToString(CultureInfo.InvariantCulture);
+
+    public void ShowPurchaseDialog() => purchaseDialog.SetActive(true);
+
+    public void HidePurchaseDialog() => purchaseDialog.SetActive(false);
+
+    public void OnPurchaseClicked()
+    {
+        if (paramToBuy is { } param)
+            BuyFromStore(param.productId);
+    }
+
+    /// <summary>
+    /// Buys the card through the store, then has the server activate it. Every outcome that ends the attempt takes the
+    /// loading indicator away, a purchase still in progress included.
+    /// </summary>
+    public void BuyFromStore(string productId)
+    {
+        UIManager.ShowLoading();
+        PurchaseManager.Instance.BuyProductID(
+            productId,
+            purchase =>
+            {
+                if (!purchase.ReadByTheRule() || purchase.product is not { } product)
+                {
+                    UIManager.HideLoading();
+                    return;
+                }
+                RequestActiveLostSigilsMissionExtraCard(
+                    productId,
+                    product.TransactionId,
+                    product.Receipt,
+                    (success, _) =>
+                    {
+                        UIManager.HideLoading();
+                        if (!success)
+                            return;
+                        PurchaseManager.ConfirmPendingPurchase(product);
+                        MessageBus.Send(MessageType.OnPurchaseLostSigilsExtra);
+                        HidePurchaseDialog();
+                    }
+                );
+            }
+        );
+    }
+}

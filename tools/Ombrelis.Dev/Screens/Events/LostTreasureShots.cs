@@ -1,0 +1,71 @@
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>The lost treasure with the first row collected, its chest ready, and two more quests finished.</summary>
+sealed class LostTreasureShot() : DialogShot(UIDialogName.PopupEventLostTreasure)
+{
+    ConfigEvent? calendar;
+
+    /// <summary>Puts a window of the event, open for nine days more, in place of the calendar; gives back the calendar.</summary>
+    public static ConfigEvent OpenWindow()
+    {
+        var calendar = GameConfigManager.configEvent;
+        GameConfigManager.configEvent = new();
+        var (open, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(9));
+        GameConfigManager.configEvent.LoadFromJson(
+            $$"""[{"id":28,"eventType":"The_Lost_Treasure","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{end:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
+        );
+        return calendar;
+    }
+
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        calendar = OpenWindow();
+        var board = GameManager.PlayerMe!.Data.KeyEvent.lostTreasure;
+        board.Clear();
+        board.listSlotClaimed = [1, 2, 3, 4];
+        board.questProgress = new()
+        {
+            [1] = 3,
+            [2] = 3,
+            [3] = 10,
+            [4] = 5,
+            [5] = 2,
+            [7] = 5,
+            [8] = 2,
+        };
+        MenuScene.Build();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        GameConfigManager.configEvent = calendar!;
+    }
+}
+
+/// <summary>The lost treasure's quest panel for a quest half done.</summary>
+sealed class LostTreasureQuestShot() : DialogShot(UIDialogName.PopupEventLostTreasure)
+{
+    ConfigEvent? calendar;
+
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        calendar = LostTreasureShot.OpenWindow();
+        var board = GameManager.PlayerMe!.Data.KeyEvent.lostTreasure;
+        board.Clear();
+        board.questProgress = new() { [8] = 4 };
+        MenuScene.Build();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var dialog = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupEventLostTreasure)!;
+        var slot = dialog.SceneObject.GetComponentsInChildren<Ombrelis.Features.Events.LostTreasureSlot>()[7];
+        host.Tap(slot.RectTransform.ScreenRect.Center);
+        host.Wait(0.5f);
+        GameConfigManager.configEvent = calendar!;
+    }
+}
