@@ -183,6 +183,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var (command, fault) in MutateFrosty.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
         foreach (var (command, fault) in MutateGrandTournament.Play(attacker.Api))
+            Fault(command, fault);
         foreach (var (command, fault) in MutateColosseum.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
