@@ -46,10 +46,25 @@ public class HadesRuneSkill : BaseRuneAbility
         hades.OnGhost -= Ghost;
     }
 
+    bool refilling;
+
+    /// <summary>
+    /// A full fury may start the next ultimate at once, and the one it cuts short completes inside this call: that
+    /// completion is not a cast of its own and earns no refill, or a sure refill would call itself for ever.
+    /// </summary>
     public void OnCompleteUlti(ICharacter character, Skill skill)
     {
-        if (hades is not null && RandomStream.Rules.Range(0, 100) < moreUltiPercent)
+        if (refilling || hades is null || RandomStream.Rules.Range(0, 100) >= moreUltiPercent)
+            return;
+        refilling = true;
+        try
+        {
             hades.Fury = 100f;
+        }
+        finally
+        {
+            refilling = false;
+        }
     }
 
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>

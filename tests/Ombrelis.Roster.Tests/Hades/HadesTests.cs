@@ -81,10 +81,13 @@ public sealed class HadesTests : HeroBattleTest
             hades.DoGhost(new CCValueTimer(2f), this);
             var ultimate = hades.skillController!.FindUltimateSkill()!;
             hades.Fury = 0f;
+            var casts = 0;
+            ultimate.OnUseSkill += _ => casts++;
             ultimate.OnCompleted?.Invoke(hades, ultimate);
 
             Assert.Equal(ghostBuff, hades.AttackDamage > attack);
-            Assert.Equal(refill ? 100f : 0f, hades.Fury);
+            // A full fury casts the next ultimate at once when nothing holds him back.
+            Assert.Equal(refill, hades.Fury == 100f || casts > 0);
             Assert.Equal(refill, rune.ulti is not null);
         }
         finally
