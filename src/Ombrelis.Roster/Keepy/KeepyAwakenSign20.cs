@@ -1,29 +1,23 @@
-using KSignature;
-
 namespace Ombrelis.Roster;
 
-/// <summary>The awakened Keepy's signature at level 20; only what her rune skill reads of it is here.</summary>
-[Unbuilt]
-public class KeepyAwakenSign20 : BaseSignature
+/// <summary>
+/// The awakened Keepy's signature at 20: like her old one, her ultimate marks what it hits, and each mark also lays
+/// her debuffs on the unit; her rune skill listens for every unit she marks.
+/// </summary>
+public sealed class KeepyAwakenSign20 : KeepyMarkSign
 {
-    /// <summary>Raised with each enemy the signature marks.</summary>
-    // Raised by the signature once it is built; nothing raises it until then.
-#pragma warning disable CS0067
+    /// <summary>Raised with each unit, just before it is marked.</summary>
     public event System.Action<ICharacter>? OnKeepyAwakenMark;
-#pragma warning restore CS0067
 
-    /// <summary>The debuffs of a mark; while it is empty her rune skill marks nobody.</summary>
+    /// <summary>Laid by Keepy on each unit she marks; while it is empty her rune skill marks nobody.</summary>
+    [Authored]
     public List<KSkill.Action?> DebuffList = [];
 
-    public override void Clear() { }
+    protected override void BeforeMark(ICharacter unit) => OnKeepyAwakenMark?.Invoke(unit);
 
-    public override void DoActions(AbilityController controller, float deltaTime) { }
-
-    public override void Initialize(AbilityController controller) { }
-
-    public override void DoUpdate(AbilityController controller, float deltaTime) { }
-
-    public override void Exit(AbilityController controller) { }
-
-    public override void TurnOffVFX() { }
+    protected override void AfterMark(IAbilityExecuter caster, ICharacter unit)
+    {
+        foreach (var action in DebuffList)
+            action?.Act(caster, [unit], null);
+    }
 }
