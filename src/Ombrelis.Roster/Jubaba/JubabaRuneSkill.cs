@@ -82,7 +82,12 @@ public class JubabaRuneSkill : BaseRuneAbility, IHurt
         listAlly.Clear();
         if (FindTargets is null)
             return;
-        listAlly.AddRange(FindTargets.Func(_Owner, _Owner.Position));
+        // A ward never stands for itself or for another ward.
+        listAlly.AddRange(
+            FindTargets
+                .Func(_Owner, _Owner.Position)
+                .Where(unit => !ultimate.Wards.Exists(ward => ReferenceEquals(ward.Character, unit)))
+        );
         for (var i = 0; i < listAlly.Count; i++)
         {
             if (i >= ultimate.Wards.Count)
