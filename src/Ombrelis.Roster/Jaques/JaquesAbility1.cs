@@ -53,6 +53,12 @@ public class JaquesAbility1 : BaseAbility, ISkillInUse
     [Authored]
     public List<ActionOverTime?> jaquesOTBuffs = [];
 
+    // This copy's own actions: the designer's keep the units they touched, past their battle and across copies.
+    List<KSkill.Action?> reflectDebuffsUsed = [];
+    List<KSkill.Action?> jaquesBuffsUsed = [];
+    List<KSkill.Action?> debuffsUsed = [];
+    List<ActionOverTime?> jaquesOTBuffsUsed = [];
+
     /// <summary>Raised after the closing heal with its amount, also when it is nothing.</summary>
     public event System.Action<float>? actionWhenHeal;
 
@@ -77,6 +83,10 @@ public class JaquesAbility1 : BaseAbility, ISkillInUse
         jaques = controller.Caster as BaseCharacter;
         percentHPConvertedFromDamageUsed = percentHPConvertedFromDamage;
         (usingSkill, absorbedDamage, currentSkillTime, manaWhenInitSkill) = (false, 0, 0f, 0f);
+        reflectDebuffsUsed = HeroActions.Own(reflectDebuffsUsed, reflectDebuffsEnemies);
+        jaquesBuffsUsed = HeroActions.Own(jaquesBuffsUsed, jaquesBuffs);
+        debuffsUsed = HeroActions.Own(debuffsUsed, debuffsEnemies);
+        jaquesOTBuffsUsed = HeroActions.Own(jaquesOTBuffsUsed, jaquesOTBuffs);
         if (jaques is null)
             return;
         jaques.OnPrevCalculateHp -= HpHandler;
@@ -98,11 +108,11 @@ public class JaquesAbility1 : BaseAbility, ISkillInUse
         if (jaques is null)
             return;
         skillVFX?.Spawn(jaques.Transform, false, -1f);
-        ApplyBuffsDebuffs(jaquesBuffs, [jaques]);
+        ApplyBuffsDebuffs(jaquesBuffsUsed, [jaques]);
         if (debuffsTargetsFinder is not null)
-            ApplyBuffsDebuffs(debuffsEnemies, debuffsTargetsFinder.Func(jaques, jaques.Position));
+            ApplyBuffsDebuffs(debuffsUsed, debuffsTargetsFinder.Func(jaques, jaques.Position));
         var power = jaques.GetPowerSpellFactor();
-        foreach (var over in jaquesOTBuffs)
+        foreach (var over in jaquesOTBuffsUsed)
             over?.Act(jaques, [jaques], power);
         manaWhenInitSkill = jaques.Fury;
         jaques.OnAfterCalculateTakeDamge -= DamageHandler;
@@ -135,7 +145,7 @@ public class JaquesAbility1 : BaseAbility, ISkillInUse
     {
         if (_IsCompleted || jaques is null)
             return;
-        foreach (var over in jaquesOTBuffs)
+        foreach (var over in jaquesOTBuffsUsed)
         {
             if (over is { IsCompleted: false })
                 over.DoUpdate(jaques, [jaques], deltaTime, null);
@@ -174,7 +184,7 @@ public class JaquesAbility1 : BaseAbility, ISkillInUse
     public void Reflect()
     {
         if (jaques is not null && reflectTargetsFinder is not null)
-            ApplyBuffsDebuffs(reflectDebuffsEnemies, reflectTargetsFinder.Func(jaques, jaques.Position));
+            ApplyBuffsDebuffs(reflectDebuffsUsed, reflectTargetsFinder.Func(jaques, jaques.Position));
     }
 
     public void ApplyBuffsDebuffs(List<KSkill.Action?> actions, List<ICharacter> targets) =>

@@ -36,6 +36,9 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
     [Authored]
     public List<KSkill.Action?> actionsToMiniJaquesTargets = [];
 
+    /// <summary>This copy's own actions: the designer's keep the units they touched, past their battle.</summary>
+    List<KSkill.Action?> miniTargetActionsUsed = [];
+
     public BaseCharacter? jaques;
     public SceneObject? currentDivideVfxEffect;
     public List<AIController> listMiniJaquesForDestroy = [];
@@ -54,6 +57,7 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
         jaques = controller.owner as BaseCharacter;
         listMiniJaquesForDestroy = [];
         listMiniJaquesForDie = [];
+        miniTargetActionsUsed = HeroActions.Own(miniTargetActionsUsed, actionsToMiniJaquesTargets);
         if (jaques is not null && levelImmortal >= LevelThatSplits)
             ArmSplit(jaques);
     }
@@ -149,7 +153,7 @@ public class JaquesRuneSkill : BaseRuneAbility, ISonata
 
     public void OnMiniJaquesSwitchTarget(CCharacter owner, CCharacter target)
     {
-        foreach (var action in actionsToMiniJaquesTargets)
+        foreach (var action in miniTargetActionsUsed)
         {
             if (action is not { IsDestroyed: false })
                 continue;

@@ -17,6 +17,9 @@ public class JaquesUltimateAbility : BaseAbility
     [Authored]
     public List<KSkill.Action?> afterThrowDebuffs = [];
 
+    /// <summary>This copy's own debuffs: the designer's keep the units they caught, past their battle.</summary>
+    List<KSkill.Action?> afterThrowDebuffsUsed = [];
+
     /// <summary>Raised on landing with the number of units caught.</summary>
     public event System.Action<int>? actionWithHittedTargetsCount;
 
@@ -33,6 +36,7 @@ public class JaquesUltimateAbility : BaseAbility
     {
         jaques = controller.Caster as BaseCharacter;
         (_IsCompleted, hittedTargets) = (false, []);
+        afterThrowDebuffsUsed = HeroActions.Own(afterThrowDebuffsUsed, afterThrowDebuffs);
         currentThrowAction?.DestroyNow();
         currentThrowAction = throwAction?.DeepCopy() as ThrowAction;
         // A throw that cannot start must still end the cast, or he would stand frozen in it.
@@ -54,7 +58,7 @@ public class JaquesUltimateAbility : BaseAbility
         if (jaques is not null && afterThrowTargetsFinder is not null)
         {
             hittedTargets = afterThrowTargetsFinder.Func(jaques, jaques.Position);
-            ApplyBuffsDebuffs(afterThrowDebuffs, hittedTargets);
+            ApplyBuffsDebuffs(afterThrowDebuffsUsed, hittedTargets);
             actionWithHittedTargetsCount?.Invoke(hittedTargets.Count);
         }
         Finish();

@@ -25,6 +25,9 @@ public sealed class ZakSign0 : BaseSignature
     [Authored]
     public List<KSkill.Action?> buffsBasedOnEnemiesHittedByUlti = [];
 
+    /// <summary>This copy's own buffs: the designer's keep the units they touched, past their battle.</summary>
+    List<KSkill.Action?> ultiHitBuffsUsed = [];
+
     public BaseCharacter? jaques;
     public Skill? ultiSkill;
     public Skill? abilitySkill;
@@ -42,6 +45,7 @@ public sealed class ZakSign0 : BaseSignature
     public override void Initialize(AbilityController controller)
     {
         jaques = controller.Caster as BaseCharacter;
+        ultiHitBuffsUsed = HeroActions.Own(ultiHitBuffsUsed, buffsBasedOnEnemiesHittedByUlti);
         ultiSkill = jaques?.skillController?.FindUltimateSkill();
         abilitySkill = jaques?.skillController?.FindPassiveSkill();
         jaquesAbility1 = abilitySkill?._AbilityController?.CachingInit as JaquesAbility1;
@@ -75,7 +79,7 @@ public sealed class ZakSign0 : BaseSignature
         if (jaques is not null)
         {
             for (var i = 0; i < Math.Min(maxEnemiesBuffCap, count); i++)
-                HeroActions.Apply(buffsBasedOnEnemiesHittedByUlti, jaques, [jaques]);
+                HeroActions.Apply(ultiHitBuffsUsed, jaques, [jaques]);
         }
         if (jaquesUltimateAbility is not null)
             jaquesUltimateAbility.actionWithHittedTargetsCount -= Hits;

@@ -21,6 +21,9 @@ public class JeatahAwakenRuneSkill : BaseRuneAbility
     [Authored]
     public List<KSkill.Action?> actionsForTargetNormalAttack = [];
 
+    /// <summary>This copy's own actions: the designer's keep the units they touched, past their battle.</summary>
+    List<KSkill.Action?> targetActionsUsed = [];
+
     public BaseCharacter? jeatah;
     public JeatahAwakenAbility1? jeatahAwakenAbility1;
 
@@ -33,6 +36,7 @@ public class JeatahAwakenRuneSkill : BaseRuneAbility
     public override void Initialize(AbilityController controller)
     {
         jeatah = controller.owner as BaseCharacter;
+        targetActionsUsed = HeroActions.Own(targetActionsUsed, actionsForTargetNormalAttack);
         jeatahAwakenAbility1 =
             jeatah?.skillController?.FindPassiveSkill()?._AbilityController?.CachingInit as JeatahAwakenAbility1;
         if (jeatah is null || levelImmortal < LevelOfTheHits)
@@ -48,7 +52,7 @@ public class JeatahAwakenRuneSkill : BaseRuneAbility
     public void OnNormalAttackHitted(BaseCharacter attacker, BaseCharacter target, BasicAttackData data, float damage)
     {
         if (percentApplyActions > RandomStream.Rules.Range(0, 100))
-            ApplyActions(actionsForTargetNormalAttack, [target]);
+            ApplyActions(targetActionsUsed, [target]);
     }
 
     public void ChangeNormalAttackDataAction(BasicAttackData data)

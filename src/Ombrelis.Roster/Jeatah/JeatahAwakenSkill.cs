@@ -18,6 +18,9 @@ public class JeatahAwakenSkill : BaseAbility
     [Authored]
     public List<KSkill.Action?> ActionAfterShieldBroke = [];
 
+    /// <summary>This copy's own actions: the designer's keep the units they touched, past their battle.</summary>
+    List<KSkill.Action?> afterShieldBrokeUsed = [];
+
     public List<CreateShield> ShieldCach = [];
 
     /// <summary>Kept for the designers; nothing reads it.</summary>
@@ -34,6 +37,7 @@ public class JeatahAwakenSkill : BaseAbility
     {
         _Owner = controller.Caster as BaseCharacter;
         (allyCount, counter, ShieldCach) = (0f, 0f, []);
+        afterShieldBrokeUsed = HeroActions.Own(afterShieldBrokeUsed, ActionAfterShieldBroke);
         if (_Owner is null)
             return;
         var allies = FinderCharacter.FindBasedOnIdTeam(_Owner.IdTeam);
@@ -61,7 +65,7 @@ public class JeatahAwakenSkill : BaseAbility
         if (counter < allyCount || _Owner is null)
             return;
         var power = _Owner.GetPowerSpellFactor();
-        foreach (var action in ActionAfterShieldBroke)
+        foreach (var action in afterShieldBrokeUsed)
         {
             if (action is not { IsDestroyed: false })
                 continue;

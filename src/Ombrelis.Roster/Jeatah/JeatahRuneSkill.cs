@@ -23,6 +23,10 @@ public class JeatahRuneSkill : BaseRuneAbility
     [Authored]
     public List<KSkill.Action?> debuffsWhenAttackSameTarget = [];
 
+    /// <summary>This copy's own actions: the designer's keep the units they touched, past their battle.</summary>
+    List<KSkill.Action?> killBuffsUsed = [];
+    List<KSkill.Action?> sameTargetDebuffsUsed = [];
+
     public int currentBuffsStackOnSameTarget;
     public Skill? ulti;
     public BaseCharacter? jeatah;
@@ -48,6 +52,8 @@ public class JeatahRuneSkill : BaseRuneAbility
     {
         jeatah = controller.owner as BaseCharacter;
         (currentAllEnemies, currentBuffsStackOnSameTarget) = ([], 0);
+        killBuffsUsed = HeroActions.Own(killBuffsUsed, buffsWhenKillFoe);
+        sameTargetDebuffsUsed = HeroActions.Own(sameTargetDebuffsUsed, debuffsWhenAttackSameTarget);
         currentTarget = BaseController.UnitOf((jeatah?.Controller as AIController)?.aIBehavior?.target);
         if (jeatah is null || levelImmortal < LevelOfTheTarget)
             return;
@@ -95,7 +101,7 @@ public class JeatahRuneSkill : BaseRuneAbility
         if (currentBuffsStackOnSameTarget >= maxBuffsStackOnSameTarget || currentTarget is null)
             return;
         currentBuffsStackOnSameTarget++;
-        ApplyActions(debuffsWhenAttackSameTarget, [currentTarget]);
+        ApplyActions(sameTargetDebuffsUsed, [currentTarget]);
     }
 
     public void OnSwitchTarget(CCharacter owner, CCharacter newTarget)
@@ -105,7 +111,7 @@ public class JeatahRuneSkill : BaseRuneAbility
         if (currentTarget is not null)
         {
             for (var i = 0; i < currentBuffsStackOnSameTarget; i++)
-                RemoveActions(debuffsWhenAttackSameTarget, [currentTarget]);
+                RemoveActions(sameTargetDebuffsUsed, [currentTarget]);
         }
         (currentTarget, currentBuffsStackOnSameTarget) = (newTarget as BaseCharacter, 0);
     }
@@ -125,7 +131,7 @@ public class JeatahRuneSkill : BaseRuneAbility
     {
         enemy.OnRealDead -= EnemyDead;
         if (jeatah is not null)
-            ApplyActions(buffsWhenKillFoe, [jeatah]);
+            ApplyActions(killBuffsUsed, [jeatah]);
     }
 
     public void OnUseUlti(Skill ultimate)
@@ -169,7 +175,7 @@ public class JeatahRuneSkill : BaseRuneAbility
         if (currentTarget is not null)
         {
             for (var i = 0; i < maxBuffsStackOnSameTarget; i++)
-                RemoveActions(debuffsWhenAttackSameTarget, [currentTarget]);
+                RemoveActions(sameTargetDebuffsUsed, [currentTarget]);
         }
         if (jeatah is null)
             return;

@@ -9,6 +9,9 @@ public class KeepyAwakenAbility1 : KeepyAbility1
     [Authored]
     public List<KSkill.Action?> BuffWhenComsume = [];
 
+    /// <summary>This copy's own actions: the designer's keep the units they touched, past their battle.</summary>
+    List<KSkill.Action?> consumeBuffsUsed = [];
+
     [Authored]
     public float Cooldown;
 
@@ -18,6 +21,7 @@ public class KeepyAwakenAbility1 : KeepyAbility1
     public override void Initialize(AbilityController controller)
     {
         base.Initialize(controller);
+        consumeBuffsUsed = HeroActions.Own(consumeBuffsUsed, BuffWhenComsume);
         (isOnCooldown, currentCooldown, _IsCompleted) = (false, 0f, false);
     }
 
@@ -46,7 +50,7 @@ public class KeepyAwakenAbility1 : KeepyAbility1
     {
         if (_Keppy is not null)
         {
-            foreach (var buff in BuffWhenComsume)
+            foreach (var buff in consumeBuffsUsed)
             {
                 if (buff is not { IsDestroyed: false })
                     continue;

@@ -13,11 +13,20 @@ public sealed class KeepyAwakenSign20 : KeepyMarkSign
     [Authored]
     public List<KSkill.Action?> DebuffList = [];
 
+    /// <summary>This copy's own actions: the designer's keep the units they touched, past their battle.</summary>
+    List<KSkill.Action?> debuffsUsed = [];
+
+    public override void Initialize(AbilityController controller)
+    {
+        debuffsUsed = HeroActions.Own(debuffsUsed, DebuffList);
+        base.Initialize(controller);
+    }
+
     protected override void BeforeMark(ICharacter unit) => OnKeepyAwakenMark?.Invoke(unit);
 
     protected override void AfterMark(IAbilityExecuter caster, ICharacter unit)
     {
-        foreach (var action in DebuffList)
+        foreach (var action in debuffsUsed)
             action?.Act(caster, [unit], null);
     }
 }

@@ -26,6 +26,9 @@ public class KeepyAwakenSkill : BaseAbility
     [Authored]
     public List<KSkill.Action?> BuffList = [];
 
+    /// <summary>This copy's own actions: the designer's keep the units they touched, past their battle.</summary>
+    List<KSkill.Action?> buffsUsed = [];
+
     System.Action<CCharacter>? onDied;
 
     System.Action<CCharacter> Died => onDied ??= OnEnemyDied;
@@ -36,6 +39,7 @@ public class KeepyAwakenSkill : BaseAbility
     {
         Owner = controller.Caster as BaseCharacter;
         (KeepyStackIngame, AllyStackIngame, AllAllies) = (0f, 0f, []);
+        buffsUsed = HeroActions.Own(buffsUsed, BuffList);
         if (Owner is null)
             return;
         foreach (var unit in FinderCharacter.FindBasedOnIdTeam(Owner.IdTeam == 0 ? 1 : 0))
@@ -64,11 +68,11 @@ public class KeepyAwakenSkill : BaseAbility
                 if (KeepyStackIngame > KeepyStack)
                     continue;
                 Sharpen(ally);
-                HeroActions.Apply(BuffList, Owner, [ally]);
+                HeroActions.Apply(buffsUsed, Owner, [ally]);
             }
             else if (AllyStackIngame <= AllyStack)
             {
-                foreach (var buff in BuffList)
+                foreach (var buff in buffsUsed)
                 {
                     Sharpen(ally);
                     HeroActions.Apply([buff], Owner, [ally]);
@@ -87,7 +91,7 @@ public class KeepyAwakenSkill : BaseAbility
             return;
         _IsCompleted = true;
         var standing = AllAllies.Where(unit => unit.IsAlive()).ToList();
-        HeroActions.Remove(BuffList, Owner, standing);
+        HeroActions.Remove(buffsUsed, Owner, standing);
     }
 
     public override void Exit(AbilityController controller) { }

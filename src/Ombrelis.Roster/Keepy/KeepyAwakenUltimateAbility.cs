@@ -20,6 +20,9 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
     [Authored]
     public List<KSkill.Action?> Level2Debuff = [];
 
+    /// <summary>This copy's own actions: the designer's keep the units they touched, past their battle.</summary>
+    List<KSkill.Action?> level2DebuffUsed = [];
+
     public float currentLevel2DebuffTime;
 
     [Authored]
@@ -45,6 +48,9 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
     [Authored]
     public List<ModifierAttribute?> BuffList = [];
 
+    /// <summary>This copy's own modifiers, for the same reason as its debuffs.</summary>
+    List<ModifierAttribute?> buffsUsed = [];
+
     [Authored]
     public List<TransitionTrigger> TriggerTransitions = [];
 
@@ -56,6 +62,8 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
         foreach (var transition in TriggerTransitions)
             transition.Init(controller);
         (currentLevel2DebuffTime, debuffsLaid) = (0f, false);
+        level2DebuffUsed = HeroActions.Own(level2DebuffUsed, Level2Debuff);
+        buffsUsed = HeroActions.Own(buffsUsed, BuffList);
         AOEDamageOverTimeIngame?.DestroyNow();
         AOEDamageOverTimeIngame = AOEDamageOverTime?.DeepCopy() as ActionOverTime;
         currentAmountUsed = (controller.owner as CCharacter)?.skillController?.CurrentSkill?.amountCurrent ?? 1;
@@ -115,7 +123,7 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
     {
         if (!debuffsLaid)
             return;
-        HeroActions.Remove(Level2Debuff, Keepy, BeHitted);
+        HeroActions.Remove(level2DebuffUsed, Keepy, BeHitted);
         debuffsLaid = false;
     }
 
@@ -174,7 +182,7 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
             && Level2Debuff.Count > 0
         )
         {
-            foreach (var debuff in Level2Debuff)
+            foreach (var debuff in HeroActions.Own(level2DebuffUsed, Level2Debuff))
                 debuff?.Act(Keepy!, [enemy], null);
             debuffsLaid = true;
         }
@@ -183,7 +191,7 @@ public class KeepyAwakenUltimateAbility : KeepyUltimateAbility
 
     protected override void AfterStrike(BaseCharacter enemy)
     {
-        foreach (var modifier in BuffList)
+        foreach (var modifier in HeroActions.Own(buffsUsed, BuffList))
             modifier?.Act(Keepy!, [enemy], null);
     }
 

@@ -19,6 +19,9 @@ public class KeepyRuneSkill : BaseRuneAbility
     [Authored]
     public List<KSkill.Action?> buffsWhenKillEnemy = [];
 
+    /// <summary>This copy's own actions: the designer's keep the units they touched, past their battle.</summary>
+    List<KSkill.Action?> killBuffsUsed = [];
+
     public int currentBuffStack;
     public BaseCharacter? keepy;
     public List<ICharacter> currentAllEnemies = [];
@@ -35,6 +38,7 @@ public class KeepyRuneSkill : BaseRuneAbility
     {
         keepy = controller.owner as BaseCharacter;
         (currentBuffStack, currentAllEnemies) = (0, []);
+        killBuffsUsed = HeroActions.Own(killBuffsUsed, buffsWhenKillEnemy);
         if (keepy is null || levelImmortal < LevelThatKeeps)
             return;
         if (keepy.skillController?.FindPassiveSkill()?._AbilityController?.CachingInit is KeepyAbility1 store)
@@ -97,7 +101,7 @@ public class KeepyRuneSkill : BaseRuneAbility
         enemy.OnRealDead -= Dead;
         if (currentBuffStack >= maxBuffStack || keepy is null)
             return;
-        ApplyActions(buffsWhenKillEnemy, [keepy]);
+        ApplyActions(killBuffsUsed, [keepy]);
         currentBuffStack++;
     }
 
