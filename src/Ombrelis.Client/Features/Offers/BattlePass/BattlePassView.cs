@@ -44,11 +44,10 @@ public sealed partial class BattlePassView(BattlePassType type) : View
     {
         MessageBus.Subscribe(MessageType.OnSelectItemBattlePassSuccess, Refresh);
         MessageBus.Subscribe(MessageType.OnPurchaseBattlePass, Refresh);
-        Show(BPType);
     }
 
     /// <summary>
-    /// Shows one pass. The reward-item choice opens by itself once per pass in the view's life, while its season
+    /// Shows one pass, as the page that holds the view chooses it. The reward-item choice opens by itself once per pass in the view's life, while its season
     /// has claimed nothing.
     /// </summary>
     public void Show(BattlePassType shown)
