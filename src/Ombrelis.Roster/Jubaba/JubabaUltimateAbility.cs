@@ -60,6 +60,9 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
     Func<int, int>? onMana;
     Func<int, int> Mana => onMana ??= DontRecieveMana;
 
+    System.Action<CCharacter>? onFell;
+    System.Action<CCharacter> Fell => onFell ??= TakeDown;
+
     public int A_Tag => (int)AbilityTag.JubabaaUltimate;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
@@ -127,6 +130,8 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
         Shape(ward);
         BoardSet.Set(ward.Character, cell);
         ward.Character.Transform.Position = BoardGeometryHexagon.KPointFromGrid(cell);
+        ward.Character.OnRealDead -= Fell;
+        ward.Character.OnRealDead += Fell;
         Wards.Add(ward);
         WardsCachingForDestroy.Add(ward);
         OnWardSummoned?.Invoke(ward);
@@ -200,11 +205,20 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
         ReleaseBoard(unit, unit.GridPoint);
         if (!unit.IsDied)
             unit.ImDead();
-        ward.hudController.OrNull()?.SceneObject.SetActive(false);
+        TakeDown(unit);
         GameManager.instance.OrNull()?.heroesManager?.RemoveHeroUnit(ward);
         if (ReplayManager.IsInstanceValid)
             ReplayManager.Instance.DespawnObject(ward.replayObjectId);
         _TimeWardsExist.Remove(ward);
+    }
+
+    /// <summary>A ward that falls or whose time is up leaves the board at once: a totem is not left lying there.</summary>
+    public void TakeDown(CCharacter unit)
+    {
+        unit.OnRealDead -= Fell;
+        if ((unit as BaseCharacter)?.Controller?.hudController.OrNull() is { } bar)
+            bar.SceneObject.SetActive(false);
+        unit.SceneObject.SetActive(false);
     }
 
     public void RemoveAward()

@@ -80,6 +80,29 @@ public sealed class JubabaTests : HeroBattleTest
         );
     }
 
+    [Theory]
+    [InlineData("stands", true)]
+    [InlineData("falls", false)]
+    [InlineData("ages out", false)]
+    public void AWardStandsOnTheBoardUntilItFallsOrItsTimeIsUp(string fate, bool drawn)
+    {
+        Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+        UntilUltimates(jubaba, 1);
+        Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
+        var wards = Wards(jubaba);
+        var ward = wards.Wards[0];
+        Assert.True(ward.SceneObject.ActiveInHierarchy, "a new ward is not on the board");
+
+        if (fate == "falls")
+            ward.Character.ImDead();
+        else if (fate == "ages out")
+            wards.DoUpdate(null!, wards.TimeExsist);
+
+        Assert.Equal(drawn, ward.SceneObject.ActiveInHierarchy);
+        Assert.Equal(!drawn, ward.Character.IsDied);
+    }
+
     [Fact]
     public void AUnitIsHexedNoMoreOftenThanTheCapAndASummonNever()
     {
