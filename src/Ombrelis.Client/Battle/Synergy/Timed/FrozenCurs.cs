@@ -34,14 +34,15 @@ public abstract class __FrozenCurs : IShallowCopy, IComparable<__FrozenCurs>
 /// The frozen curse: every stun, silence, stone, taunt, mesmerize, root and disarm laid on its victim from then on lasts
 /// longer by a fraction. Timers already running keep their length.
 /// </summary>
-public sealed class FrozenCurs(BaseCharacter? owner, BaseCharacter? victim, float percentIncreasae)
-    : __FrozenCurs,
-        IModifyCCTimer
+public sealed class FrozenCurs : __FrozenCurs, IModifyCCTimer
 {
     /// <summary>0.3 makes each state last 1.3 times as long.</summary>
-    public float percentIncreasae = percentIncreasae;
+    public float percentIncreasae;
 
     BaseCharacter? cursed;
+
+    public FrozenCurs(BaseCharacter? by, BaseCharacter? unit, float percent) =>
+        (owner, victim, percentIncreasae) = (by, unit, percent);
 
     public FrozenCurs()
         : this(null, null, 0f) { }
