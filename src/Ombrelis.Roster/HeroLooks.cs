@@ -18,4 +18,20 @@ public static class HeroLooks
         Drop(live);
         return settings?.Spawn(unit.Transform, false, -1f)?.GetComponent<EffectBehaviour>();
     }
+
+    /// <summary>
+    /// Turns a body about the vertical axis toward a point, by a share of the way (1 or more turns it at once); a point
+    /// right under it changes nothing.
+    /// </summary>
+    public static void Face(Transform? body, Vector3 point, float share = 1f)
+    {
+        if (body is null)
+            return;
+        var offset = point - body.Position;
+        offset.Y = 0f;
+        if (offset.LengthSquared <= float.Epsilon)
+            return;
+        var facing = Quaternion.LookRotation(offset.Normalized);
+        body.Rotation = share >= 1f ? facing : Quaternion.Slerp(body.Rotation, facing, share);
+    }
 }

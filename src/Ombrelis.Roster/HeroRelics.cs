@@ -78,4 +78,17 @@ public static class HeroRelics
         controller?.StartAbility();
         return controller?.CachingInit as BaseRelicAbility;
     }
+
+    /// <summary>Keepy's lantern, in either form, keeps that percent of each wound; answers the running copy.</summary>
+    public static KeepyAbility1? KeepLantern(BaseCharacter hero, float percent)
+    {
+        KeepyAbility1? found = null;
+        foreach (var (_, copy) in SkillCopies(hero))
+            if (copy is KeepyAbility1 lantern)
+            {
+                found = lantern;
+                lantern.PercentCached = percent / 100f;
+            }
+        return found;
+    }
 }

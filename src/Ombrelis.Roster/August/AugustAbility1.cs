@@ -38,6 +38,13 @@ public class AugustAbility1 : BaseAbility
     [Authored]
     public List<AugustUltiMeteor> augustUltiMeteorDatas = [];
 
+    // This copy's own actions: the designer's keep the units they touched, past their battle.
+    List<KSkill.Action?> buffsAugustUsed = [];
+    List<KSkill.Action?> woundedBuffsAugustUsed = [];
+    List<KSkill.Action?> buffsTeamatesUsed = [];
+    List<KSkill.Action?> debuffsEnemiesUsed = [];
+    List<KSkill.Action?> debuffsTeamatesUsed = [];
+
     public AugustUltiMeteor? currentMeteorData;
     public DetectingZone? currentDeadlyZone;
     public BaseCharacter? august;
@@ -53,6 +60,11 @@ public class AugustAbility1 : BaseAbility
     public override void Initialize(AbilityController controller)
     {
         august = controller._CharacterOwner as BaseCharacter;
+        buffsAugustUsed = HeroActions.Own(buffsAugustUsed, buffsAugust);
+        woundedBuffsAugustUsed = HeroActions.Own(woundedBuffsAugustUsed, buffsAugustTriggeredByTeamatesHP);
+        buffsTeamatesUsed = HeroActions.Own(buffsTeamatesUsed, buffsTeamatesInZone);
+        debuffsEnemiesUsed = HeroActions.Own(debuffsEnemiesUsed, debuffsEnemiesInZone);
+        debuffsTeamatesUsed = HeroActions.Own(debuffsTeamatesUsed, debuffsTeamatesInZone);
         var level = august?.skillController?.FindUltimateSkill()?.skillLevel ?? 0;
         currentMeteorData =
             level >= 1 && level <= augustUltiMeteorDatas.Count ? augustUltiMeteorDatas[level - 1] : null;
@@ -105,12 +117,12 @@ public class AugustAbility1 : BaseAbility
         List<ICharacter> allies = [];
         foreach (var unit in current)
             (unit.IdTeam == august.IdTeam ? allies : enemies).Add(unit);
-        ApplyActions(debuffsEnemiesInZone, enemies);
+        ApplyActions(debuffsEnemiesUsed, enemies);
         foreach (var ally in allies)
         {
             var wounded = (ally as CCharacter)?.CurrentHpPercent <= percentHPToBuffTeamatesAndAugust;
-            ApplyActions(wounded ? buffsAugustTriggeredByTeamatesHP : buffsAugust, [august]);
-            ApplyActions(wounded ? buffsTeamatesInZone : debuffsTeamatesInZone, [ally]);
+            ApplyActions(wounded ? woundedBuffsAugustUsed : buffsAugustUsed, [august]);
+            ApplyActions(wounded ? buffsTeamatesUsed : debuffsTeamatesUsed, [ally]);
         }
         foreach (var unit in enemies)
         {

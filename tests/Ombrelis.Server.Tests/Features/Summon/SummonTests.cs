@@ -68,18 +68,33 @@ public sealed class SummonTests
         Assert.Equal(1, server.Read(client, player => player.Statistics[STAT_SUMMON_10_COUNT]));
     }
 
-    // The roster grows: the race is whichever the table leaves without a summonable Epic today.
-    static ERace WithoutEpics =>
-        Enum.GetValues<ERace>()
-            .First(race =>
-                GameConfigManager.configHero.Records.Any(row => row.unableSummon == 0 && row._Race == race)
-                && !GameConfigManager.configHero.Records.Any(row =>
-                    row.unableSummon == 0 && row._Race == race && row.rarity.Parse<ItemRarity>() == ItemRarity.Epic
-                )
-            );
+    // The roster grows until every race has an Epic: the test takes the summons of one race's Epics away meanwhile.
+    const ERace WithoutEpics = ERace.Goblin;
+
+    static List<ConfigHeroRecord> TakeEpicsOutOfSummons(ERace race)
+    {
+        var epics = GameConfigManager.configHero.Records.FindAll(row =>
+            row.unableSummon == 0 && row._Race == race && row.rarity.Parse<ItemRarity>() == ItemRarity.Epic
+        );
+        epics.ForEach(row => row.unableSummon = 1);
+        return epics;
+    }
 
     [Fact]
     public void ARaceWithoutEpicsKeepsItsTenToRaresWithNoCardTurningAsAnEpic()
+    {
+        var epics = TakeEpicsOutOfSummons(WithoutEpics);
+        try
+        {
+            SummonOfARaceWithoutEpics();
+        }
+        finally
+        {
+            epics.ForEach(row => row.unableSummon = 0);
+        }
+    }
+
+    static void SummonOfARaceWithoutEpics()
     {
         using ServerFixture server = new();
         var client = server.Join();

@@ -1,0 +1,223 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Golemus's ultimate: he turns toward a unit, picks a landing cell beside another, hurls the first there in a high
+/// arc, and the landing hurts and stuns everyone around it, longer the more he has been hurt.
+/// </summary>
+public class GolemusUltimateAbility : BaseAbility, IAbilityTag
+{
+    public enum StateTransform
+    {
+        Init = 0,
+        LookAt = 1,
+        Reached = 2,
+        Throw = 3,
+        Throwing = 4,
+        Grounded = 5,
+    }
+
+    [Authored]
+    public TargetBehaviour? Find;
+
+    [Authored]
+    public TargetBehaviour? SubFind;
+
+    [Authored]
+    public CreateDamage? _Damaged;
+
+    [Authored]
+    public FindPointToMove? poitionToTeleport;
+
+    [Authored]
+    public float Height = 6f;
+
+    [Authored]
+    public float Duration = 0.6f;
+
+    [Authored]
+    public float DelayTimeToReach = 0.2f;
+
+    [Authored]
+    public float TimeVisualLookAt = 0.2f;
+
+    [Authored]
+    public TargetBehaviour? _Grounded;
+
+    [Authored]
+    public float Stun;
+
+    [Authored]
+    public VFXSettings? EffectAtTarget;
+
+    /// <summary>Share of missing HP, in percent, that adds one step of stun.</summary>
+    [Authored]
+    public float PercentHpAsUnit = 10f;
+
+    [Authored]
+    public float ExtraPerUnit;
+
+    [Authored]
+    public float MaxExtra;
+
+    [Authored]
+    public string CameraShake = "";
+
+    public BaseCharacter? _TargetBeThrowed;
+    public BaseCharacter? _SubTarget;
+    public BaseCharacter? _Owner;
+    public Vector2Int _Grid;
+    public float _CurrentTimeLookAt;
+    public List<IVisitor> ExtraCaching = [];
+    public List<Routine> cacheCoroutine = [];
+    public StateTransform _State;
+
+    public int A_Tag => (int)AbilityTag.GolemusUltimate;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void Initialize(AbilityController controller)
+    {
+        _IsCompleted = false;
+        _State = StateTransform.Init;
+        var caster = controller.Caster;
+        var found = caster is not null && Find is not null ? Find.Func(caster, caster.Position) : [];
+        _Owner = caster as BaseCharacter;
+        ExtraCaching = controller.GetAllModifier();
+        cacheCoroutine = [];
+        _CurrentTimeLookAt = 0f;
+        _SubTarget = null;
+        if (found is [BaseCharacter first, ..])
+        {
+            _TargetBeThrowed = first;
+            _Grid = first.GridPoint;
+        }
+        else
+        {
+            _TargetBeThrowed = null;
+            _IsCompleted = true;
+        }
+        _State = StateTransform.LookAt;
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted)
+            return;
+        switch (_State)
+        {
+            case StateTransform.LookAt:
+                if (_CurrentTimeLookAt <= DelayTimeToReach && _TargetBeThrowed.OrNull() is { } thrown)
+                    LookAt(controller, deltaTime, thrown.Position, DelayTimeToReach);
+                else
+                {
+                    ChooseLanding();
+                    _State = StateTransform.Reached;
+                }
+                break;
+            case StateTransform.Reached:
+                if (_CurrentTimeLookAt > DelayTimeToReach + TimeVisualLookAt || _TargetBeThrowed.OrNull() is null)
+                    _State = StateTransform.Throw;
+                else
+                    LookAt(controller, deltaTime, BoardGeometryHexagon.PointFromGrid(_Grid), TimeVisualLookAt);
+                break;
+            case StateTransform.Throw:
+                _State = StateTransform.Throwing;
+                // A unit that cannot be moved is never thrown and never lands: the cast ends instead of waiting.
+                if (!Throw(_Owner, _TargetBeThrowed, _Grid, BoardGeometryHexagon.PointFromGrid(_Grid), ExtraCaching))
+                    _State = StateTransform.Grounded;
+                break;
+            case StateTransform.Grounded:
+                _IsCompleted = true;
+                break;
+        }
+        _CurrentTimeLookAt += deltaTime;
+    }
+
+    void ChooseLanding()
+    {
+        if (_Owner is null)
+            return;
+        var sub = SubFind?.Func(_Owner, _Owner.Position) ?? [];
+        _SubTarget = sub is [BaseCharacter first, ..] ? first : _TargetBeThrowed;
+        if (_SubTarget.OrNull() is not { } beside)
+            return;
+        var point = poitionToTeleport?.Func(_Owner, beside) ?? beside.Position;
+        _Grid = BoardGeometryHexagon.GridFromPoint(point);
+        // A landing on a taken cell would put two units on it; the free cells around the sub-target are used instead.
+        if (_Grid == _Owner.GridPoint || _Grid == beside.GridPoint || !BoardSet.IsFree(_Grid))
+            _Grid = BoardSet.FreeSurround(beside.GridPoint, new Sort_SonataUltimate(beside.GridPoint, beside.IdTeam));
+    }
+
+    public void LookAt(AbilityController controller, float deltaTime, Vector3 position, float factor) =>
+        HeroLooks.Face(controller.owner?._Transform, position, factor);
+
+    /// <summary>Answers whether the unit was thrown.</summary>
+    public bool Throw(
+        BaseCharacter? caster,
+        ICharacter? target,
+        Vector2Int cell,
+        Vector3 lookAt,
+        List<IVisitor> visitors
+    )
+    {
+        if (caster is null || target.OrNull() is not BaseCharacter thrown)
+            return false;
+        ViewUltimate.Add(caster, this, thrown);
+        if ((!KRules.IsUnStable(thrown) && thrown != caster) || thrown.IsAirBoned || thrown._Transform is not { } body)
+            return false;
+        thrown.DoAirBone(new CCValueTimer(Duration + 0.1f), caster);
+        BoardSet.Release(thrown);
+        BoardSet.Set(thrown, cell);
+        var tween = AbilityManager.IEJumpTo(
+            body,
+            thrown.Position,
+            BoardGeometryHexagon.PointFromGrid(cell),
+            Height,
+            Duration,
+            caster.Position,
+            () => Grounded(caster, thrown, cell, ExtraCaching),
+            isTeleport: true
+        );
+        if (ThrowSystem.Throw(new ThrowData(caster, thrown, tween, null)) is { } flight)
+            cacheCoroutine.Add(flight);
+        return true;
+    }
+
+    public void Grounded(BaseCharacter caster, ICharacter target, Vector2Int cell, List<IVisitor> visitors)
+    {
+        var ground = target.IsAlive() ? target.Position : BoardGeometryHexagon.PointFromGrid(cell);
+        ground.Y = 0f;
+        if (target.IsAlive())
+            EffectAtTarget?.Spawn(ground);
+        if (_Grounded is not null)
+        {
+            if (CameraShake.Length > 0)
+                SkillHits.Shake(CameraShake);
+            var hit = _Grounded.Func(caster, ground);
+            var stun = LandingStun(caster);
+            foreach (var unit in hit)
+            {
+                _Damaged?.Act(caster, [unit], visitors);
+                if (unit is CCharacter victim)
+                    victim.DoStun(new CCValueTimer(stun), this);
+            }
+        }
+        _State = StateTransform.Grounded;
+    }
+
+    /// <summary>The base stun and a step for each started share of missing HP, never past the cap.</summary>
+    public float LandingStun(BaseCharacter caster)
+    {
+        var missing = 100f - caster.CurrentHp / caster.MaxHP * 100f;
+        var steps = PercentHpAsUnit > 0f ? MathF.Ceiling(missing / PercentHpAsUnit) : 0f;
+        return MathF.Min(MaxExtra, Stun + ExtraPerUnit * steps);
+    }
+
+    /// <summary>Turns Golemus toward the landing cell.</summary>
+    public void LookAtPositionThrow() =>
+        HeroLooks.Face(_Owner?._Transform, BoardGeometryHexagon.PointFromGrid(_Grid), DelayTimeToReach);
+
+    public override void Exit(AbilityController controller) => ViewUltimate.Remove(this);
+
+    public override void TurnOffVFX() { }
+}

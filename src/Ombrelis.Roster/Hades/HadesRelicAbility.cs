@@ -1,0 +1,50 @@
+namespace Ombrelis.Roster;
+
+/// <summary>Hades's relic: his ultimate's curse strikes harder, and from 60 the states it names last a set time.</summary>
+public class HadesRelicAbility : BaseRelicAbility
+{
+    [Authored]
+    public string BuffNamePassive = "";
+
+    [Authored]
+    public string BuffNameUltimate = "";
+
+    [Authored]
+    public List<float> Level30Buff = [];
+
+    [Authored]
+    public List<float> Level60Buff = [];
+
+    public BaseCharacter? _Owner;
+
+    System.Action<KSkill.Action>? onDamage;
+    System.Action<BuffHardCC>? onHardCC;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        if (_Owner is null)
+            return;
+        _Owner.OnCreateSkillDamage -= onDamage;
+        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        if (!this.HasSecondTier)
+            return;
+        _Owner.OnModifyHardCC -= onHardCC;
+        _Owner.OnModifyHardCC += onHardCC ??= OnModifyHardCC;
+    }
+
+    public void OnCreateDamage(KSkill.Action action)
+    {
+        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && this.Buff30(Level30Buff) is { } value)
+            damage.PercentBasedOnCasterAttribute = new(value);
+    }
+
+    /// <summary>Every state the named buff lays lasts the level-60 time, whatever it was designed to last.</summary>
+    public void OnModifyHardCC(BuffHardCC buff)
+    {
+        if (!buff.Passes(BuffNamePassive) || this.Buff60(Level60Buff) is not { } seconds)
+            return;
+        foreach (var state in buff.HardProperties)
+            state.valueModify.IncreaseFlatTime(seconds - state.valueModify.TotalTime);
+    }
+}

@@ -1,0 +1,147 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Hades's ultimate: a two-wave curse. The first wave falls on the enemies around him at once; when its longest effect
+/// has run out, the area is searched again and the second wave falls on whoever stands in it.
+/// </summary>
+public class HadesUltimateAbility : BaseAbility
+{
+    [Authored]
+    public AOETerm? ultTargetFinder;
+
+    [Authored]
+    public List<KSkill.Action?> debuffList1ForEnemies = [];
+
+    [Authored]
+    public List<KSkill.Action?> debuffList2ForEnemies = [];
+
+    public List<KSkill.Action?> debuffList1ForEnemiesUsed = [];
+    public List<KSkill.Action?> debuffList2ForEnemiesUsed = [];
+
+    [Authored]
+    public VFXSettings? ultiStartVFX;
+
+    [Authored]
+    public VFXSettings? castDebuffList1VFX;
+
+    [Authored]
+    public VFXSettingsAffectPoint? castDebuffList2VFX;
+
+    [Authored]
+    public string CameShakeBefore = "";
+
+    [Authored]
+    public string CameShakeAfter = "";
+
+    public bool debuffList2Applied;
+    public float debuffList1Time;
+    public float currentDebuffList1Time;
+    public BaseCharacter? Hades;
+    public List<ICharacter> targets = [];
+
+    System.Action? secondWave;
+
+    System.Action SecondWave => secondWave ??= ApplyDebuffList2;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void Initialize(AbilityController controller)
+    {
+        _IsCompleted = false;
+        Hades = controller.owner as BaseCharacter;
+        // Each cast works on its own copies, also when one copy is entered again.
+        HeroActions.Renew(debuffList1ForEnemiesUsed, debuffList1ForEnemies);
+        HeroActions.Renew(debuffList2ForEnemiesUsed, debuffList2ForEnemies);
+        targets = Hades is not null && ultTargetFinder is not null ? ultTargetFinder.Func(Hades, Hades.Position) : [];
+        if (CameShakeBefore.Length > 0)
+            SkillHits.Shake(CameShakeBefore);
+        debuffList1Time = 0f;
+        currentDebuffList1Time = 0f;
+        debuffList2Applied = false;
+        if (Hades is not null)
+            ultiStartVFX?.Spawn(Hades.Transform, false, -1f);
+        castDebuffList2VFX?.affectPointAction = SecondWave;
+        ApplyDebuffList1();
+    }
+
+    public void ApplyDebuffList1()
+    {
+        foreach (var action in debuffList1ForEnemiesUsed)
+        {
+            if (action is not { IsDestroyed: false } || Hades is null)
+                continue;
+            action.Act(Hades, targets, Hades.GetPowerSpellFactor());
+            switch (action)
+            {
+                case BuffHardCC hard:
+                    foreach (var state in hard.HardProperties)
+                        debuffList1Time = MathF.Max(debuffList1Time, state.valueModify.TotalTime);
+                    break;
+                case ModifierAttribute soft:
+                    foreach (var stat in soft.SoftProperties)
+                        debuffList1Time = MathF.Max(debuffList1Time, stat.valueModify.TotalTime);
+                    break;
+            }
+        }
+        if (castDebuffList1VFX is not null)
+        {
+            foreach (var unit in targets)
+            {
+                if (unit._Transform is { } body)
+                    castDebuffList1VFX.Spawn(body, false, -1f);
+            }
+        }
+        // A first wave with nothing timed in it would leave the cast waiting for ever: the second follows at once.
+        if (debuffList1Time <= 0f)
+            CastSecondWave();
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted || debuffList1Time <= 0f)
+            return;
+        currentDebuffList1Time += deltaTime;
+        if (currentDebuffList1Time <= debuffList1Time)
+            return;
+        CastSecondWave();
+    }
+
+    void CastSecondWave()
+    {
+        targets = Hades is not null && ultTargetFinder is not null ? ultTargetFinder.Func(Hades, Hades.Position) : [];
+        if (castDebuffList2VFX is null)
+            ApplyDebuffList2();
+        else
+        {
+            foreach (var unit in targets)
+            {
+                if (unit._Transform is { } body)
+                    castDebuffList2VFX.Spawn(body, false, -1f);
+            }
+            if (castDebuffList2VFX.VFXs is not [{ IsDestroyed: false }, ..])
+                ApplyDebuffList2();
+        }
+        debuffList1Time = 0f;
+        currentDebuffList1Time = 0f;
+    }
+
+    /// <summary>The second wave lands once; effects that reach their point after it change nothing.</summary>
+    public void ApplyDebuffList2()
+    {
+        if (debuffList2Applied)
+            return;
+        HeroActions.Apply(debuffList2ForEnemiesUsed, Hades, targets);
+        if (CameShakeAfter.Length > 0)
+            SkillHits.Shake(CameShakeAfter);
+        debuffList2Applied = true;
+        _IsCompleted = true;
+    }
+
+    public override void Exit(AbilityController controller) => TurnOffVFX();
+
+    public override void TurnOffVFX()
+    {
+        ultiStartVFX?.RemoveAll();
+        castDebuffList1VFX?.RemoveAll();
+    }
+}

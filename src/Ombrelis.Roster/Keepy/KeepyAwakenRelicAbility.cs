@@ -1,0 +1,45 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// The awakened Keepy's relic: her pool of soul-fire burns harder, shared out over its ticks, and from 60 her lantern
+/// keeps more of each wound.
+/// </summary>
+public class KeepyAwakenRelicAbility : BaseRelicAbility
+{
+    [Authored]
+    public string BuffNameUltimate = "";
+
+    [Authored]
+    public List<int> Level30Buff = [];
+
+    [Authored]
+    public List<float> Level60Buff = [];
+
+    public BaseCharacter? _Owner;
+    public KeepyAbility1? CachAbility1;
+
+    System.Action<KSkill.Action>? onDamage;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        if (_Owner is null)
+            return;
+        _Owner.OnCreateSkillDamage -= onDamage;
+        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        if (this.HasSecondTier && this.Buff60(Level60Buff) is { } share)
+            CachAbility1 = HeroRelics.KeepLantern(_Owner, share);
+    }
+
+    /// <summary>Raised for each tick of the pool, so each tick carries its share of the whole.</summary>
+    public void OnCreateDamage(KSkill.Action action)
+    {
+        if (
+            action is DoCreateDamage pool
+            && pool.Passes(BuffNameUltimate)
+            && this.Buff30(Level30Buff) is { } value
+            && pool.Interval > 0f
+        )
+            pool.PercentBasedOnCasterAttribute = new(value / (pool.Duration / pool.Interval + 1f));
+    }
+}

@@ -1,0 +1,98 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class HadesTests : HeroBattleTest
+{
+    const int Hades = 9;
+    const int Tusker = 104;
+    const int Cobble = 101;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void HisChillIsFollowedByTheReapingWhenItLifts(int skillLevel)
+    {
+        Start([Hades, Cobble, Cobble], [Cobble, Cobble, Cobble], HeroLevelFor("Epic", skillLevel));
+        var hades = Hero("Hades");
+
+        UntilUltimates(hades, 1);
+        HadesUltimateAbility? curse = null;
+        Host.StepUntil(
+            () =>
+                (
+                    curse =
+                        hades.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit
+                        as HadesUltimateAbility
+                )
+                    is { debuffList1Time: > 0f },
+            3f
+        );
+        Assert.NotNull(curse);
+        Assert.False(curse!.debuffList2Applied);
+        Host.StepUntil(() => curse.debuffList2Applied, curse.debuffList1Time + 2f);
+
+        Assert.True(curse.debuffList2Applied, "the second wave never fell");
+        Assert.True(curse.IsCompleted());
+        Assert.Contains(curse.targets, unit => ((CCharacter)unit).IsSilenced);
+        UntilUltimates(hades, 2);
+    }
+
+    [Fact]
+    public void AFirstWaveWithNothingTimedBringsTheSecondAtOnce()
+    {
+        Start([Hades], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var hades = Hero("Hades");
+        var asset = (HadesUltimateAbility)AbilityManager.GetAbility("HadesUltimate_Lv1")!;
+        var designed = asset.debuffList1ForEnemies;
+        try
+        {
+            asset.debuffList1ForEnemies = [designed[0]];
+            var controller = AbilityManager.AddExtraAbility(hades, asset)!;
+            controller.StartAbility();
+            var curse = (HadesUltimateAbility)controller.CachingInit!;
+            Host.StepUntil(() => curse.IsCompleted(), 2f);
+
+            Assert.True(curse.IsCompleted(), "a curse with no timed first wave never ended");
+            Assert.True(curse.debuffList2Applied);
+        }
+        finally
+        {
+            asset.debuffList1ForEnemies = designed;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(9, true, true)]
+    public void TheRuneBuffsHisGhostFromThreeRunesAndRefillsHisFuryFromNine(int runes, bool ghostBuff, bool refill)
+    {
+        Start([Hades], [Tusker], HeroLevelFor("Epic", 1));
+        var hades = Hero("Hades");
+        var asset = (HadesRuneSkill)AbilityManager.GetAbility("HadesRuneSkill")!;
+        var chance = asset.moreUltiPercent;
+        try
+        {
+            asset.moreUltiPercent = 100;
+            var rune = StartRune<HadesRuneSkill>(hades, "HadesRuneSkill", runes);
+            var attack = hades.AttackDamage;
+            hades.DoGhost(new CCValueTimer(2f), this);
+            var ultimate = hades.skillController!.FindUltimateSkill()!;
+            hades.Fury = 0f;
+            var casts = 0;
+            ultimate.OnUseSkill += _ => casts++;
+            ultimate.OnCompleted?.Invoke(hades, ultimate);
+
+            Assert.Equal(ghostBuff, hades.AttackDamage > attack);
+            // A full fury casts the next ultimate at once when nothing holds him back.
+            Assert.Equal(refill, hades.Fury == 100f || casts > 0);
+            Assert.Equal(refill, rune.ulti is not null);
+        }
+        finally
+        {
+            asset.moreUltiPercent = chance;
+        }
+    }
+}

@@ -1,0 +1,170 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class JaquesTests : HeroBattleTest
+{
+    const int Jaques = 8;
+    const int Tusker = 104;
+
+    static JaquesAbility1 HoldOut(BaseCharacter jaques) =>
+        (JaquesAbility1)jaques.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+
+    List<BaseCharacter> Minis() =>
+        [
+            .. Battle
+                .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+                .Where(unit => unit._Type == CharacterType.Illusions && unit.SceneObject.Name == "Jaques"),
+        ];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void JaquesLandsAmongTheEnemyAndTellsHowManyHeCaught(int skillLevel)
+    {
+        Start([Jaques, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Epic", skillLevel));
+        var jaques = Hero("Jaques");
+        var caught = new List<int>();
+        var ultimate = jaques.skillController!.FindUltimateSkill()!;
+        ultimate.OnUseSkill += _ => Running(ultimate).actionWithHittedTargetsCount += caught.Add;
+
+        UntilUltimates(jaques, 2);
+
+        Assert.NotEmpty(caught);
+        Assert.All(caught, count => Assert.InRange(count, 1, 6));
+    }
+
+    static JaquesUltimateAbility Running(Skill ultimate) =>
+        (JaquesUltimateAbility)ultimate._AbilityController!.CachingInit!;
+
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(29, true)]
+    [InlineData(0, true)]
+    public void TheHoldOutStartsOnlyBelowItsShareOfHealth(long after, bool starts)
+    {
+        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var hold = HoldOut(jaques);
+        hold.percentHPToTrigger = 0.3f;
+
+        hold.OnHPChange(jaques, 60, after);
+
+        Assert.Equal(starts, hold.usingSkill);
+        if (after == 0)
+            Assert.Equal(1f, jaques.CurrentHp);
+    }
+
+    [Fact]
+    public void DuringTheHoldOutHeSoaksRoundedUpHoldsHisFuryAndHealsByWhatHeSoaked()
+    {
+        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var hold = HoldOut(jaques);
+        hold.percentDamageAbsorb = 0.25f;
+        jaques.Fury = 40f;
+        var healed = new List<float>();
+        hold.actionWhenHeal += healed.Add;
+
+        hold.OnHPChange(jaques, 60, 10);
+        var taken = hold.OnAfterCalculateTakeDamge(null, jaques, 10f);
+        jaques.Fury = 90f;
+
+        Assert.Equal(8, taken);
+        Assert.Equal(3, hold.absorbedDamage);
+        Assert.Equal(40f, jaques.Fury);
+        Host.StepUntil(() => hold.IsCompleted(), hold.skillTime + 1f);
+        Assert.True(hold.IsCompleted());
+        Assert.False(hold.usingSkill);
+        Assert.True(hold.absorbedDamage >= 3);
+        Assert.Equal([hold.absorbedDamage * hold.percentHPConvertedFromDamageUsed], healed);
+        Assert.Null(jaques.OnAfterCalculateTakeDamge);
+    }
+
+    [Fact]
+    public void AnUltimateWithNowhereToLandEndsTheCast()
+    {
+        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var asset = (JaquesUltimateAbility)AbilityManager.GetAbility("JaquesUltimate_Lv1")!;
+        var throwing = asset.throwAction!;
+        var (finder, anywhere) = (throwing.targetMoveTo, throwing.findRandomEmptyGridIfNoTargetFound);
+        try
+        {
+            (throwing.targetMoveTo, throwing.findRandomEmptyGridIfNoTargetFound) = (null, false);
+            var controller = AbilityManager.AddExtraAbility(jaques, asset)!;
+            controller.StartAbility();
+            Assert.True(((JaquesUltimateAbility)controller.CachingInit!).IsCompleted(), "a throw with no landing hung");
+        }
+        finally
+        {
+            (throwing.targetMoveTo, throwing.findRandomEmptyGridIfNoTargetFound) = (finder, anywhere);
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(3, 2)]
+    [InlineData(9, 3)]
+    public void BeforeHeFallsHeSplitsIntoCopiesWithHisWholeAttackSpeed(int runes, int copies)
+    {
+        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var rune = StartRune<JaquesRuneSkill>(jaques, "JaquesRuneSkill", runes);
+
+        jaques.OnPrevDead?.Invoke(jaques);
+
+        var minis = Minis();
+        Assert.Equal(copies, minis.Count);
+        Assert.All(
+            minis,
+            mini =>
+            {
+                Assert.Equal(jaques.AttributeRef.baseAttr.atkSpeed, mini.AttributeRef.baseAttr.atkSpeed);
+                Assert.True(mini.MaxHP < jaques.MaxHP);
+                Assert.NotEqual(jaques.GridPoint, mini.GridPoint);
+            }
+        );
+        Assert.Equal(minis.Select(mini => mini.GridPoint).Distinct().Count(), minis.Count);
+        Assert.Equal(copies, rune.listMiniJaquesForDie.Count);
+    }
+
+    [Fact]
+    public void BelowThreeRunesHeSplitsOnTheDeathAfterARevival()
+    {
+        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var rune = StartRune<JaquesRuneSkill>(jaques, "JaquesRuneSkill", 1);
+
+        rune.Resurrects(jaques, jaques, jaques.GridPoint);
+        jaques.OnPrevDead?.Invoke(jaques);
+
+        Assert.Equal(rune.divideCountLv3, Minis().Count);
+    }
+
+    [Fact]
+    public void CopiesThatAreGoneOrFallenAreLeftAloneAndTheRestHandHimTheirTotals()
+    {
+        Start([Jaques], [Tusker], HeroLevelFor("Epic", 1));
+        var jaques = Hero("Jaques");
+        var rune = StartRune<JaquesRuneSkill>(jaques, "JaquesRuneSkill", 9);
+        jaques.OnPrevDead?.Invoke(jaques);
+        var minis = Minis();
+        var (gone, fallen, living) = (minis[0], minis[1], minis[2]);
+        gone.SceneObject.DestroyNow();
+        fallen.ImDead();
+        var deaths = 0;
+        fallen.OnPrevDead += _ => deaths++;
+        living.totalDealDamage = 120;
+        var dealt = jaques.totalDealDamage;
+
+        rune.Exit(null!);
+
+        Assert.Equal(0, deaths);
+        Assert.True(living.IsDied);
+        Assert.Equal(dealt + 120, jaques.totalDealDamage);
+        Assert.Empty(rune.listMiniJaquesForDie);
+        Assert.All(Minis(), mini => Assert.Same(gone, mini));
+    }
+}

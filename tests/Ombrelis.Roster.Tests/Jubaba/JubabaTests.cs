@@ -1,0 +1,169 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class JubabaTests : HeroBattleTest
+{
+    const int Jubaba = 34;
+    const int Tusker = 104;
+
+    static JubabaAbility1 Hex(BaseCharacter jubaba) =>
+        (JubabaAbility1)jubaba.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+
+    static JubabaUltimateAbility Wards(BaseCharacter jubaba) =>
+        (JubabaUltimateAbility)jubaba.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void HerWardsRiseRootedWithAShareOfHerAndHoldHerFuryWhileTheyStand(int skillLevel)
+    {
+        Start([Jubaba, Tusker, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", skillLevel));
+        var jubaba = Hero("Jubaba");
+        var summoned = new List<BaseCharacter>();
+        var fury = new List<int>();
+        var ultimate = jubaba.skillController!.FindUltimateSkill()!;
+        void Started(AbilityController _, BaseAbility? ability)
+        {
+            if (ability is JubabaUltimateAbility cast && cast.Wards.Count > 0)
+            {
+                summoned.AddRange(cast.Wards.Select(ward => ward.Character));
+                fury.Add(jubaba.PrevExecuteManaChange!(30));
+            }
+        }
+        ultimate.OnUseSkill += skill =>
+        {
+            skill._AbilityController!.OnAbilityAfterStart -= Started;
+            skill._AbilityController.OnAbilityAfterStart += Started;
+        };
+
+        UntilUltimates(jubaba, 2);
+        Host.StepUntil(() => fury.Count >= 2, 3f);
+
+        var wards = Wards(jubaba);
+        Assert.NotEmpty(summoned);
+        Assert.All(fury, gain => Assert.Equal(0, gain));
+        foreach (var ward in summoned)
+        {
+            Assert.Equal(CharacterType.Summon, ward._Type);
+            Assert.Same(jubaba, ward.owerHero);
+            Assert.Equal(3f, ward.AttributeRef.atkRange);
+            Assert.Equal(
+                (long)MathF.Ceiling(wards.PercentMaxHP * jubaba.AttributeRef.baseAttr.maxHP),
+                ward.AttributeRef.baseAttr.maxHP
+            );
+        }
+    }
+
+    [Fact]
+    public void TheCastEndsWhenItsWardsAgeOutAndHerFuryFlowsAgain()
+    {
+        Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+        UntilUltimates(jubaba, 1);
+        Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
+        var wards = Wards(jubaba);
+        var risen = wards.Wards.ToList();
+        Assert.NotEmpty(risen);
+        var removed = new List<AIController>();
+        wards.OnWardRemoved += removed.Add;
+
+        wards.DoUpdate(null!, wards.TimeExsist);
+
+        Assert.True(wards.IsCompleted());
+        Assert.Empty(wards.Wards);
+        Assert.Equal(risen, removed);
+        Assert.All(risen, ward => Assert.True(ward.Character.IsDied));
+        Assert.DoesNotContain(
+            jubaba.PrevExecuteManaChange?.GetInvocationList() ?? [],
+            filter => filter.Target == wards
+        );
+    }
+
+    [Theory]
+    [InlineData("stands", true)]
+    [InlineData("falls", false)]
+    [InlineData("ages out", false)]
+    public void AWardStandsOnTheBoardUntilItFallsOrItsTimeIsUp(string fate, bool drawn)
+    {
+        Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+        UntilUltimates(jubaba, 1);
+        Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
+        var wards = Wards(jubaba);
+        var ward = wards.Wards[0];
+        Assert.True(ward.SceneObject.ActiveInHierarchy, "a new ward is not on the board");
+
+        if (fate == "falls")
+            ward.Character.ImDead();
+        else if (fate == "ages out")
+            wards.DoUpdate(null!, wards.TimeExsist);
+
+        Assert.Equal(drawn, ward.SceneObject.ActiveInHierarchy);
+        Assert.Equal(!drawn, ward.Character.IsDied);
+    }
+
+    [Fact]
+    public void AUnitIsHexedNoMoreOftenThanTheCapAndASummonNever()
+    {
+        Start([Jubaba, Tusker], [Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+        var hex = Hex(jubaba);
+        var enemy = Hero("Tusker", "Enemy");
+        var told = 0;
+        hex.OnEnemyHexed += (_, _) => told++;
+        hex.HexAmountPerEnemy = 2;
+        hex.TrackingSkeletonAndHeroes.Clear();
+
+        for (var i = 0; i < 3; i++)
+            hex.DoHex(enemy, jubaba);
+        var friend = Hero("Tusker");
+        friend._Type = CharacterType.Summon;
+        hex.DoHex(friend, jubaba);
+
+        Assert.Equal(2, told);
+        Assert.Equal(2, hex.TrackingSkeletonAndHeroes[enemy]);
+        Assert.False(hex.TrackingSkeletonAndHeroes.ContainsKey(friend));
+    }
+
+    [Theory]
+    [InlineData(8, 2)]
+    [InlineData(9, 3)]
+    public void OnlyNineImmortalRunesRaiseTheHexCap(int runes, int cap)
+    {
+        Start([Jubaba, Tusker], [Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+
+        StartRune<JubabaRuneSkill>(jubaba, "JubabaRuneSkill", runes);
+
+        Assert.Equal(cap, Hex(jubaba).HexAmountPerEnemy);
+    }
+
+    [Fact]
+    public void AWardTakesItsShareOfItsFriendsDamageOnceHoweverOftenSheCasts()
+    {
+        Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+        var rune = StartRune<JubabaRuneSkill>(jubaba, "JubabaRuneSkill", 3);
+        UntilUltimates(jubaba, 1);
+        Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
+        var wards = Wards(jubaba);
+        Assert.NotEmpty(wards.Wards);
+        var controller = jubaba.skillController!.FindUltimateSkill()!._AbilityController!;
+
+        // A second start of the same cast must not hear the friend twice.
+        rune._Check(controller, wards);
+        rune._Check(controller, wards);
+
+        var (ward, friend) = rune.TrackingSkeletonAndHeroes.First();
+        Assert.Single(NotifyDamage.Instance.VictimNotify.ListOf(friend)!, listener => listener == rune);
+        var wardHp = ((BaseCharacter)ward).CurrentHp;
+        var hit = new DamagedHasVistior(1000f, DamageType.Physical);
+        rune._Hurt(Hero("Tusker", "Enemy"), friend, hit);
+        Assert.Equal(1000f * (1f - rune.percentDamageTransfer / 100f), hit._Value, 2);
+        Assert.True(((BaseCharacter)ward).CurrentHp < wardHp, "the ward took none of it");
+
+        wards.RemoveAward(wards.Wards[0]);
+        Assert.DoesNotContain(rune, NotifyDamage.Instance.VictimNotify.ListOf(friend) ?? []);
+    }
+}

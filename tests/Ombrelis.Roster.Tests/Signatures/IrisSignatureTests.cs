@@ -1,0 +1,68 @@
+using KSignature;
+
+namespace Ombrelis.Roster.Tests;
+
+public sealed class IrisSignatureTests : HeroBattleTest
+{
+    const int HeroLevel = 60;
+    const int Iris = 32;
+    const int IrisAwaken = 91;
+    const int Tusker = 104;
+
+    [Theory]
+    [InlineData(-1, 0f)]
+    [InlineData(0, 8f)]
+    [InlineData(30, 8f)]
+    public void HerEyeIsKeenerFromTheStart(int level, float extra)
+    {
+        Start([Iris], [Tusker], HeroLevel, level);
+        var iris = Hero("Iris");
+        var signs = SignatureManager.listSignatureWithOwner.GetValueOrDefault(iris) ?? [];
+        var sign = signs.OfType<IrisSign0>().SingleOrDefault();
+        Assert.Equal(level >= 0, sign is not null);
+        var keen = iris.CriticalRate;
+        if (sign is not null)
+            HeroActions.Remove(sign.BuffListUsed, iris, [iris]);
+
+        Assert.Equal(extra, keen - iris.CriticalRate, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void HerLandedShotsQuickenHerUntilHerUltimateLetsThemStartAgain(int level)
+    {
+        Start([Iris], [Tusker, Tusker], HeroLevel, level);
+        var iris = Hero("Iris");
+        var sign = SignatureManager.listSignatureWithOwner[iris].OfType<IrisSign0>().Single();
+        var ultimate = iris.skillController!.FindUltimateSkill()!;
+        var first = iris.AttackSpeed;
+        Host.StepUntil(() => iris.AttackSpeed > first + 0.01f, 20f);
+        Assert.True(iris.AttackSpeed > first, "her landed shots did not quicken her");
+
+        sign.OnUseUltimate(ultimate);
+
+        Assert.True(iris.AttackSpeed < first + 0.01f, $"the quickening stayed: {first} then {iris.AttackSpeed}");
+    }
+
+    [Fact]
+    public void OnceAllHerStatsAreCappedTheyClimbHigherOnceAndEachEnemyFoundFeedsHerFury()
+    {
+        Start([IrisAwaken], [Tusker], HeroLevel, 0);
+        var iris = Hero("IrisAwaken");
+        var sign = SignatureManager.listSignatureWithOwner[iris].OfType<IrisAwakenSign0>().Single();
+        var form = iris.skillController!.AllSkills.Select(skill => skill._AbilityController?.CachingInit)
+            .OfType<IrisAwakenAbility1>()
+            .Single();
+        var cap = form.SecondBufMaxAmount;
+
+        form.OnGainMaxStack?.Invoke();
+        form.OnGainMaxStack?.Invoke();
+        iris.Fury = 0f;
+        sign.BuffWhenMaxStackUsed!.OnGettingTargetListForExtraAttack!([.. Enumerable.Repeat<ICharacter>(iris, 4)]);
+
+        Assert.Equal(cap + sign.ExtraStatBuffAmount, form.SecondBufMaxAmount);
+        Assert.Equal(sign.BonusStatPerEnemy, form.BonusStatGainPerEnemy);
+        Assert.Equal(4 * sign.ManaPerEnemyHit, iris.Fury);
+    }
+}
