@@ -32,7 +32,7 @@ public sealed class ClanWarTests : IDisposable
         mate.Api.Ask(new JoinClanRequest(ours, false));
         theirs = Found(defender, "Foxhold");
         foreach (var clan in (string[])[ours, theirs])
-            Do(realm => Qualify(realm, clan));
+            Do(realm => ClanWarRounds.Qualify(realm, ClanBook.Require(realm, clan)));
         NextDay();
     }
 
@@ -67,15 +67,6 @@ public sealed class ClanWarTests : IDisposable
             )
             .clanId!;
 
-    /// <summary>The level and the members that the war asks for, the rest of them rows without accounts.</summary>
-    static void Qualify(Realm realm, string clanId)
-    {
-        var clan = ClanBook.Require(realm, clanId).clan;
-        clan.sharedInfo.level = ConfigClanWar.ClanLevelRequired;
-        for (var n = clan.members.Count; n < ConfigClanWar.ClanMemberRequired; n++)
-            clan.members.Add(new() { playFabId = $"{clanId}member{n:D4}" });
-    }
-
     void Do(Action<Realm> change) =>
         server.Host.Transact(realm =>
         {
@@ -101,7 +92,11 @@ public sealed class ClanWarTests : IDisposable
             client,
             player =>
                 player
-                    .Blocks.Formation.camp.l!.Select(slot => new BattleHeroInfo { idx = slot.Key, instanceId = slot.Value })
+                    .Blocks.Formation.camp.l!.Select(slot => new BattleHeroInfo
+                    {
+                        idx = slot.Key,
+                        instanceId = slot.Value,
+                    })
                     .ToList()
         );
 
@@ -150,7 +145,10 @@ public sealed class ClanWarTests : IDisposable
         Assert.Equal(6, data.playerData?.listTowerDefenseStatus?.Count);
         Deploy(attacker, 2, 1);
         Deploy(defender, 1, 1);
-        Assert.Equal(CLAN_WAR_MEMBER_HAD_ASSIGNED, mate.Api.ErrorOf(new ClanWarAssignDefenseBaseRequest(2, 1, Team(mate))));
+        Assert.Equal(
+            CLAN_WAR_MEMBER_HAD_ASSIGNED,
+            mate.Api.ErrorOf(new ClanWarAssignDefenseBaseRequest(2, 1, Team(mate)))
+        );
 
         NextDay();
         var begun = attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
@@ -162,16 +160,30 @@ public sealed class ClanWarTests : IDisposable
 
         Assert.True(begun.battleId > 0);
         var tower = ConfigClanWar.GetTowerBase(1)!.conquestPoint;
-        Assert.Equal((200 + tower, 0, ClanWarBattles.PrestigeForWin), (won.rewardConquestPoint, won.defBaseConquestPoint, won.rewardPrestigePoint));
+        Assert.Equal(
+            (200 + tower, 0, ClanWarBattles.PrestigeForWin),
+            (won.rewardConquestPoint, won.defBaseConquestPoint, won.rewardPrestigePoint)
+        );
         var log = attacker.Api.Ask(new ClanWarGetWarLogRequest(1)).data!.Single();
-        Assert.Equal((attacker.PlayerId, defender.PlayerId, true, true), (log.playerAtk?.playFabId, log.playerDef?.playFabId, log.isPlayerAttack, log.battleLog?.isPlayerWin));
+        Assert.Equal(
+            (attacker.PlayerId, defender.PlayerId, true, true),
+            (log.playerAtk?.playFabId, log.playerDef?.playFabId, log.isPlayerAttack, log.battleLog?.isPlayerWin)
+        );
         Assert.False(defender.Api.Ask(new ClanWarGetWarLogRequest(1)).data!.Single().isPlayerAttack);
-        var member = attacker.Api.Ask(new ClanWarGetLogMemberStatusRequest()).data!.Single(row => row.memberAssigned?.playFabId == attacker.PlayerId);
-        Assert.Equal((2, 1, 1, (short)(ClanWarRounds.TicketsADay - 1)), (member.tower, member.defBase, member.numWinAtk, member.warTicketPlayer));
+        var member = attacker
+            .Api.Ask(new ClanWarGetLogMemberStatusRequest())
+            .data!.Single(row => row.memberAssigned?.playFabId == attacker.PlayerId);
+        Assert.Equal(
+            (2, 1, 1, (short)(ClanWarRounds.TicketsADay - 1)),
+            (member.tower, member.defBase, member.numWinAtk, member.warTicketPlayer)
+        );
 
         NextDay();
         var result = attacker.Api.Ask(new ClanWarGetWarResultRequest()).data!.Single();
-        Assert.Equal((BattleResult.WIN, 1, 200 + tower), (result.result, result.weekSession, result.playerData?.conquestPoint));
+        Assert.Equal(
+            (BattleResult.WIN, 1, 200 + tower),
+            (result.result, result.weekSession, result.playerData?.conquestPoint)
+        );
         Assert.Equal(BattleResult.LOSE, defender.Api.Ask(new ClanWarGetWarResultRequest()).data!.Single().result);
         Assert.Equal(ours, attacker.Api.Ask(new ClanWarGetLeaderboardRequest()).data![0].id);
         Assert.Equal(200 + tower + ClanWarRounds.WinBonus, SeasonPoints(ours));
@@ -181,13 +193,20 @@ public sealed class ClanWarTests : IDisposable
         Assert.Equal(["UI_MAIL_CLAN_WAR"], Mails(attacker));
         // A new round raises the fallen base again for the next opponent.
         var again = defender.Api.Ask(new ClanWarGetDataRequest()).playerData!.GetOwnTowerDefenseBase(1, 1)!;
-        Assert.Equal((ClanTowerStatus.ALIVE, 200, defender.PlayerId), (again.status, again.conquestPoint, again.memberAssigned?.playFabId));
+        Assert.Equal(
+            (ClanTowerStatus.ALIVE, 200, defender.PlayerId),
+            (again.status, again.conquestPoint, again.memberAssigned?.playFabId)
+        );
     }
 
-    int SeasonPoints(string clanId) => server.Host.Transact(realm => ClanBook.Require(realm, clanId).clan.clanWar.seasonPoint);
+    int SeasonPoints(string clanId) =>
+        server.Host.Transact(realm => ClanBook.Require(realm, clanId).clan.clanWar.seasonPoint);
 
     List<string?> Mails(ScriptedClient client) =>
-        server.Read(client, player => player.Blocks.UndefinedMailBox.UndefinedMails.Mails.ConvertAll(mail => mail.Name));
+        server.Read(
+            client,
+            player => player.Blocks.UndefinedMailBox.UndefinedMails.Mails.ConvertAll(mail => mail.Name)
+        );
 
     public static TheoryData<string, int> Refusals() =>
         new()

@@ -63,7 +63,9 @@ static class ClanWarBattles
         var team = DefendingTeams.TeamDataOf(player, Fighting(player));
         var defence = DefendingTeams.TeamDataOf(defender, DefenceOf(player.Realm, attack));
         var stamp = PvPSeed.StampOf(UtcTime.Now);
-        attack.battleId = Judge.Open(player, defender, GameMode.CLAN_WAR, team, defence, stamp, GameMode.ARENA).battleId;
+        attack.battleId = Judge
+            .Open(player, defender, GameMode.CLAN_WAR, team, defence, stamp, GameMode.ARENA)
+            .battleId;
         player.Private.Get<ClanWarAttacks>().current = attack;
         return new(request) { battleId = attack.battleId };
     }
@@ -83,15 +85,23 @@ static class ClanWarBattles
         Refuse.If(own.warTicker < 1, CLAN_WAR_TICKET_NOT_ENOUGH);
         var defence = Base(other.clan.clanWar, tower, defenseBase);
         Refuse.Unless(defence.IsManned(), CLAN_WAR_DEFENSE_BASE_EMPTY);
-        Refuse.If(defence.status == ClanTowerStatus.DESTROYED || defence.conquestPoint < 1, CLAN_WAR_DEFENSE_BASE_HAD_DESTROYED);
-        var fought = (own.listTowerDefBaseHadFight ??= []).TryGetValue(tower, out var bases) ? bases : own.listTowerDefBaseHadFight[tower] = [];
+        Refuse.If(
+            defence.status == ClanTowerStatus.DESTROYED || defence.conquestPoint < 1,
+            CLAN_WAR_DEFENSE_BASE_HAD_DESTROYED
+        );
+        var fought = (own.listTowerDefBaseHadFight ??= []).TryGetValue(tower, out var bases)
+            ? bases
+            : own.listTowerDefBaseHadFight[tower] = [];
         Refuse.If(fought.Contains(defenseBase), CLAN_WAR_DEFENSE_BASE_HAD_FIGHTED);
         Refuse.If(Fighting(player).Count == 0, CLAN_WAR_FORMATION_EMPTY);
         var side = ClanWarRounds.SideOf(player.Realm, stored.clan.sharedInfo.id!);
         var key = $"{tower}/{defenseBase}";
         var now = UtcTime.Now;
         if (side.attacking.TryGetValue(key, out var held))
-            Refuse.If(held.attacker != player.Id && now - held.began < Judge.GivesUpAfter, CLAN_LEGION_WAR_OPPONENT_IS_BATTLE);
+            Refuse.If(
+                held.attacker != player.Id && now - held.began < Judge.GivesUpAfter,
+                CLAN_LEGION_WAR_OPPONENT_IS_BATTLE
+            );
         foreach (var (lockKey, lockHeld) in side.attacking.ToList())
         {
             if (lockHeld.attacker == player.Id)
@@ -114,15 +124,21 @@ static class ClanWarBattles
     /// <summary>The defender's team on the base, by slot.</summary>
     public static Dictionary<int, string> DefenceOf(Realm realm, ClanWarAttack attack)
     {
-        var defence = Find(realm, attack.opponentClan)?.clan.clanWar.GetOwnTowerDefenseBase(attack.tower, attack.defenseBase);
-        return (defence?.listHeroes ?? []).GroupBy(hero => hero.idx).ToDictionary(group => group.Key, group => group.First().instanceId ?? "");
+        var defence = Find(realm, attack.opponentClan)
+            ?.clan.clanWar.GetOwnTowerDefenseBase(attack.tower, attack.defenseBase);
+        return (defence?.listHeroes ?? [])
+            .GroupBy(hero => hero.idx)
+            .ToDictionary(group => group.Key, group => group.First().instanceId ?? "");
     }
 
     static ClanWarBattleCompletedResponse Complete(Player player, ClanWarBattleCompletedRequest request)
     {
         var attacks = player.Private.Get<ClanWarAttacks>();
         var attack = attacks.current ?? throw new Refusal(ARENA_BATTLE_SESSION_NULL);
-        Refuse.Unless(attack.tower == request.tower && attack.defenseBase == request.defenseBase, CLAN_WAR_DEFENSE_BASE_NOT_FOUND);
+        Refuse.Unless(
+            attack.tower == request.tower && attack.defenseBase == request.defenseBase,
+            CLAN_WAR_DEFENSE_BASE_NOT_FOUND
+        );
         var pending = player.Private.Get<PendingBattles>();
         var battle = pending.byMode.GetValueOrDefault(GameMode.CLAN_WAR);
         var verdict = battle?.battleId == attack.battleId ? battle.verdict : Verdict.Undecided;
@@ -140,7 +156,12 @@ static class ClanWarBattles
         var log = request.battleLog ?? new();
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.CLAN_WAR, attack.battleId);
         var (prestige, points, left) = Settle(player.Realm, player.Id, attack, won, log);
-        return new(request) { rewardPrestigePoint = prestige, rewardConquestPoint = points, defBaseConquestPoint = left };
+        return new(request)
+        {
+            rewardPrestigePoint = prestige,
+            rewardConquestPoint = points,
+            defBaseConquestPoint = left,
+        };
     }
 
     /// <summary>A lost attack leaves the team fallen; after a win, those the attacker says fell stay down.</summary>
@@ -151,7 +172,10 @@ static class ClanWarBattles
         {
             if (!fighting.Contains(hero.instanceId ?? ""))
                 continue;
-            var fell = !won || reported?.Exists(entry => entry?.instanceId == hero.instanceId && entry.status == HeroStatus.DIED) == true;
+            var fell =
+                !won
+                || reported?.Exists(entry => entry?.instanceId == hero.instanceId && entry.status == HeroStatus.DIED)
+                    == true;
             if (fell)
                 (hero.status, hero.hpPercent, hero.mana) = (HeroStatus.DIED, 0f, 0);
         }
@@ -162,8 +186,11 @@ static class ClanWarBattles
     {
         var own = TeamSets.SlotMaps(DefendingTeams.TeamDataOf(attacker, Fighting(attacker)), 1)[0];
         var defender = realm.FindPlayer(attack.defender);
-        var theirs = defender is null ? [] : TeamSets.SlotMaps(DefendingTeams.TeamDataOf(defender, DefenceOf(realm, attack)), 1)[0];
-        double mine = HeroHelper.GetFormationPowerRating(own), other = HeroHelper.GetFormationPowerRating(theirs);
+        var theirs = defender is null
+            ? []
+            : TeamSets.SlotMaps(DefendingTeams.TeamDataOf(defender, DefenceOf(realm, attack)), 1)[0];
+        double mine = HeroHelper.GetFormationPowerRating(own),
+            other = HeroHelper.GetFormationPowerRating(theirs);
         var chance = mine + other <= 0 ? 0.5 : Math.Pow(mine, 3) / (Math.Pow(mine, 3) + Math.Pow(other, 3));
         return new Random((int)(seed % int.MaxValue)).NextDouble() < chance;
     }
@@ -172,12 +199,21 @@ static class ClanWarBattles
     /// What an attack did: a win takes all the base's points, and the tower's too when it was the last base standing
     /// in it; a loss is a defence won. An attack reported after its round closed counts for nothing.
     /// </summary>
-    public static (int Prestige, int Points, int Left) Settle(Realm realm, string attackerId, ClanWarAttack attack, bool won, PFBattleLogInfo log)
+    public static (int Prestige, int Points, int Left) Settle(
+        Realm realm,
+        string attackerId,
+        ClanWarAttack attack,
+        bool won,
+        PFBattleLogInfo log
+    )
     {
         var attacker = realm.RequirePlayer(attackerId);
         var prestige = won ? PrestigeForWin : PrestigeForLoss;
         attacker.Blocks.Clan.clanWar.prestigePoint += prestige;
-        if (Find(realm, attacker.Blocks.Clan.info.id) is not { } stored || Find(realm, attack.opponentClan) is not { } other)
+        if (
+            Find(realm, attacker.Blocks.Clan.info.id) is not { } stored
+            || Find(realm, attack.opponentClan) is not { } other
+        )
             return (prestige, 0, 0);
         var side = ClanWarRounds.SideOf(realm, stored.clan.sharedInfo.id!);
         side.attacking.Remove($"{attack.tower}/{attack.defenseBase}");
@@ -203,10 +239,28 @@ static class ClanWarBattles
             record.numLoseAtk++;
         record.conquestPoint += points;
         var (atk, def) = (Portrait(attacker, new ClanPlayer()), defence.memberAssigned);
-        side.logs.Add(new() { towerId = attack.tower, playerAtk = atk, playerDef = def, battleLog = log, isPlayerAttack = true });
-        ClanWarRounds.SideOf(realm, attack.opponentClan).logs.Add(
-            new() { towerId = attack.tower, playerAtk = atk, playerDef = def, battleLog = log, isPlayerAttack = false }
+        side.logs.Add(
+            new()
+            {
+                towerId = attack.tower,
+                playerAtk = atk,
+                playerDef = def,
+                battleLog = log,
+                isPlayerAttack = true,
+            }
         );
+        ClanWarRounds
+            .SideOf(realm, attack.opponentClan)
+            .logs.Add(
+                new()
+                {
+                    towerId = attack.tower,
+                    playerAtk = atk,
+                    playerDef = def,
+                    battleLog = log,
+                    isPlayerAttack = false,
+                }
+            );
         PushWar(realm, stored);
         return (prestige, points, defence.conquestPoint);
     }

@@ -22,9 +22,14 @@ static class ClanWarResidents
         Ensure(war);
         foreach (var member in stored.clan.members)
         {
-            if (war.IsMemberAssigned(member.playFabId) || realm.FindPlayer(member.playFabId) is not { IsResident: true } resident)
+            if (
+                war.IsMemberAssigned(member.playFabId)
+                || realm.FindPlayer(member.playFabId) is not { IsResident: true } resident
+            )
                 continue;
-            var free = war.listTowerDefenseStatus!.OrderBy(entry => entry.Key).SelectMany(entry => entry.Value).FirstOrDefault(defence => defence.memberAssigned is null);
+            var free = war.listTowerDefenseStatus!.OrderBy(entry => entry.Key)
+                .SelectMany(entry => entry.Value)
+                .FirstOrDefault(defence => defence.memberAssigned is null);
             if (free is null)
                 return;
             try
@@ -52,13 +57,16 @@ static class ClanWarResidents
         {
             if (calendar.OpponentOf(clanId, tick.Now) is null || Glance(tick, clanId) is not { } glance)
                 continue;
-            var due = glance.clan.members.Where(member =>
-                member.playFabId is { } id
-                && residents.Contains(id)
-                && glance.clan.clanWar.IsMemberAssigned(id)
-                && ResidentPresence.IsWithinWindow(seed, id, tick.Now)
-                && ResidentPresence.Mix(seed, id, minute) % AttackOdds == 0
-            ).Select(member => member.playFabId!).ToList();
+            var due = glance
+                .clan.members.Where(member =>
+                    member.playFabId is { } id
+                    && residents.Contains(id)
+                    && glance.clan.clanWar.IsMemberAssigned(id)
+                    && ResidentPresence.IsWithinWindow(seed, id, tick.Now)
+                    && ResidentPresence.Mix(seed, id, minute) % AttackOdds == 0
+                )
+                .Select(member => member.playFabId!)
+                .ToList();
             if (due.Count == 0 || Find(realm, clanId) is not { } stored)
                 continue;
             foreach (var id in due)
@@ -74,9 +82,15 @@ static class ClanWarResidents
         if (OpponentOf(realm, stored) is not { } other)
             return;
         var fought = resident.Blocks.Clan.clanWar.listTowerDefBaseHadFight ?? [];
-        var target = other.clan.clanWar.listTowerDefenseStatus?
-            .SelectMany(entry => entry.Value.Select(defence => (Tower: entry.Key, Base: defence)))
-            .Where(pair => pair.Base.IsManned() && pair.Base.conquestPoint > 0 && !(fought.GetValueOrDefault(pair.Tower)?.Contains(pair.Base.id) ?? false))
+        var target = other
+            .clan.clanWar.listTowerDefenseStatus?.SelectMany(entry =>
+                entry.Value.Select(defence => (Tower: entry.Key, Base: defence))
+            )
+            .Where(pair =>
+                pair.Base.IsManned()
+                && pair.Base.conquestPoint > 0
+                && !(fought.GetValueOrDefault(pair.Tower)?.Contains(pair.Base.id) ?? false)
+            )
             .OrderByDescending(pair => pair.Base.conquestPoint)
             .ThenBy(pair => pair.Tower)
             .ThenBy(pair => pair.Base.id)
@@ -100,12 +114,23 @@ static class ClanWarResidents
             ClanWarBattles.Settle(realm, resident.Id, attack, log.isPlayerWin, log);
             return;
         }
-        var team = DefendingTeams.TeamDataOf(resident, resident.Blocks.Clan.clanWar.listHeroes.Where(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }).GroupBy(hero => hero.idx).ToDictionary(group => group.Key, group => group.First().instanceId ?? ""));
+        var team = DefendingTeams.TeamDataOf(
+            resident,
+            resident
+                .Blocks.Clan.clanWar.listHeroes.Where(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE })
+                .GroupBy(hero => hero.idx)
+                .ToDictionary(group => group.Key, group => group.First().instanceId ?? "")
+        );
         var defence = DefendingTeams.TeamDataOf(defender, ClanWarBattles.DefenceOf(realm, attack));
         var residentId = resident.Id;
         realm.AfterCommit(() =>
             realm.Server.Jobs.Queue(
-                new(GameMode.ARENA, residentId, defender.Id) { Seed = seed, Teams1 = team, Teams2 = defence },
+                new(GameMode.ARENA, residentId, defender.Id)
+                {
+                    Seed = seed,
+                    Teams1 = team,
+                    Teams2 = defence,
+                },
                 (settled, outcome) =>
                 {
                     var won = outcome.Status switch

@@ -66,6 +66,26 @@ static class ClanWarRounds
         stored.clan.sharedInfo.level >= ConfigClanWar.ClanLevelRequired
         && stored.clan.members.Count >= ConfigClanWar.ClanMemberRequired;
 
+    /// <summary>Raises the clan to the level, and fills it with member rows up to the count, that the war asks for.</summary>
+    public static void Qualify(Realm realm, StoredClan stored)
+    {
+        var clan = stored.clan;
+        clan.sharedInfo.level = Math.Max(clan.sharedInfo.level, ConfigClanWar.ClanLevelRequired);
+        for (var n = clan.members.Count; n < ConfigClanWar.ClanMemberRequired; n++)
+            clan.members.Add(new() { playFabId = $"{clan.sharedInfo.id}-{n:D4}" });
+    }
+
+    /// <summary>Pairs this week again, as its Tuesday would, and opens the round if it prepares today.</summary>
+    public static void PairAgain(Realm realm)
+    {
+        var calendar = Calendar(realm);
+        var now = UtcTime.Now;
+        calendar.week = Math.Max(0, calendar.week - (calendar.pairedWeek == ClanWarCalendar.MondayOf(now) ? 1 : 0));
+        Pair(realm, calendar, now);
+        if (PhaseOf(now) != ClanWarPhase.BATTLE)
+            Open(realm, calendar, now);
+    }
+
     /// <summary>Pairs the week: strongest in season points first, each round with the order turned one further.</summary>
     static void Pair(Realm realm, ClanWarCalendar calendar, DateTime now)
     {
@@ -153,7 +173,8 @@ static class ClanWarRounds
             if (Find(realm, id) is not { } one || Find(realm, otherId) is not { } other)
                 continue;
             var (points, otherPoints) = (one.clan.clanWar.conquestPoint, other.clan.clanWar.conquestPoint);
-            var result = points == otherPoints ? BattleResult.NONE
+            var result =
+                points == otherPoints ? BattleResult.NONE
                 : points > otherPoints ? BattleResult.WIN
                 : BattleResult.LOSE;
             var otherResult = result switch
@@ -175,7 +196,13 @@ static class ClanWarRounds
         return card;
     }
 
-    static void Settle(Realm realm, ClanWarCalendar calendar, StoredClan stored, BattleResult result, ClanLeaderboard them)
+    static void Settle(
+        Realm realm,
+        ClanWarCalendar calendar,
+        StoredClan stored,
+        BattleResult result,
+        ClanLeaderboard them
+    )
     {
         var war = stored.clan.clanWar;
         var leagueBefore = ConfigClanWar.GetLeagueIdByConquestPoint(war.seasonPoint);
@@ -203,19 +230,28 @@ static class ClanWarRounds
             if (!war.IsMemberAssigned(member.playFabId) || realm.FindPlayer(member.playFabId) is not { } player)
                 continue;
             player.Blocks.Clan.clanWar.warResult = war.warResult;
-            Mailbox.Send(player, "UI_MAIL_CLAN_WAR", "UI_MAIL_CLAN_WAR_DESC", reward, UtcTime.Now + MailLife, $"{taken}");
+            Mailbox.Send(
+                player,
+                "UI_MAIL_CLAN_WAR",
+                "UI_MAIL_CLAN_WAR_DESC",
+                reward,
+                UtcTime.Now + MailLife,
+                $"{taken}"
+            );
         }
         ClanWarTowers.PushWar(realm, stored);
     }
 
     public static GiftPack RewardOf(BattleResult result, float ratio)
     {
-        var (coins, gems) = Rewards[result switch
-        {
-            BattleResult.WIN => 0,
-            BattleResult.NONE => 1,
-            _ => 2,
-        }];
+        var (coins, gems) = Rewards[
+            result switch
+            {
+                BattleResult.WIN => 0,
+                BattleResult.NONE => 1,
+                _ => 2,
+            }
+        ];
         var scale = ratio > 0 ? ratio : 1f;
         GiftPack pack = new();
         pack.IncCurrency(PFConstants.CLAN_COIN, (int)MathF.Round(coins * scale));

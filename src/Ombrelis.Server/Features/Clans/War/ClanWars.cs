@@ -32,7 +32,10 @@ static class ClanWars
         var war = stored.clan.clanWar;
         var defence = Base(war, request.tower, request.defenseBase);
         Refuse.Unless(defence.memberAssigned is null || defence.IsHeldBy(player.Id), CLAN_WAR_MEMBER_HAD_ASSIGNED);
-        Refuse.If(war.GetOwnTowerDefenseBaseByMemberId(player.Id) is { } held && held != defence, CLAN_WAR_MEMBER_HAD_ASSIGNED);
+        Refuse.If(
+            war.GetOwnTowerDefenseBaseByMemberId(player.Id) is { } held && held != defence,
+            CLAN_WAR_MEMBER_HAD_ASSIGNED
+        );
         Place(player, defence, SlotsOf(request.listHeroes));
         PushWar(player.Realm, stored);
         return new(request);
@@ -61,7 +64,12 @@ static class ClanWars
         Refuse.If(from.memberAssigned is null, CLAN_WAR_DEFENSE_BASE_NOT_ASSIGN);
         Refuse.Unless(from.IsHeldBy(player.Id) || me.role >= ClanRoleType.DEPUTY, CLAN_NOT_ENOUGH_PERMISSION);
         Refuse.If(to.memberAssigned is not null, CLAN_WAR_MEMBER_HAD_ASSIGNED);
-        (to.memberAssigned, to.listHeroes, from.memberAssigned, from.listHeroes) = (from.memberAssigned, from.listHeroes, null, null);
+        (to.memberAssigned, to.listHeroes, from.memberAssigned, from.listHeroes) = (
+            from.memberAssigned,
+            from.listHeroes,
+            null,
+            null
+        );
         PushWar(player.Realm, stored);
         return new(request);
     }
