@@ -270,7 +270,7 @@ public sealed class ClanWarTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheHolderOrAnOfficerTakesATeamBackAndAMoveNeedsAFreeBase()
+    public void OnlyTheHolderOrAnOfficerTakesATeamBackAndOnlyAnOfficerSwapsTwo()
     {
         Deploy(attacker, 2, 1);
         Deploy(mate, 3, 1);
@@ -278,6 +278,15 @@ public sealed class ClanWarTests : IDisposable
         Assert.Equal(CLAN_NOT_ENOUGH_PERMISSION, mate.Api.ErrorOf(new ClanWarWithdrawRequest(2, 1)));
         Assert.Equal(CLAN_WAR_MEMBER_HAD_ASSIGNED, mate.Api.ErrorOf(new ClanWarSwitchAssignBaseRequest(3, 1, 2, 1)));
         mate.Api.Ask(new ClanWarSwitchAssignBaseRequest(3, 1, 4, 2));
+        attacker.Api.Ask(new ClanWarSwitchAssignBaseRequest(4, 2, 2, 1));
+        Assert.Equal(
+            mate.PlayerId,
+            attacker
+                .Api.Ask(new ClanWarGetDataRequest())
+                .playerData!.GetOwnTowerDefenseBase(2, 1)!
+                .memberAssigned?.playFabId
+        );
+        attacker.Api.Ask(new ClanWarSwitchAssignBaseRequest(4, 2, 2, 1));
         attacker.Api.Ask(new ClanWarWithdrawRequest(4, 2));
 
         var war = attacker.Api.Ask(new ClanWarGetDataRequest()).playerData!;

@@ -220,6 +220,8 @@ static class ClanWarBattles
         var defence = other.clan.clanWar.GetOwnTowerDefenseBase(attack.tower, attack.defenseBase);
         if (attack.round != UtcTime.Now.Date || defence is null)
             return (prestige, 0, 0);
+        if (log.time == 0)
+            log.time = UtcTime.ConvertToUnixTimestamp(UtcTime.Now);
         var points = 0;
         if (won && defence.conquestPoint > 0)
         {

@@ -63,12 +63,13 @@ static class ClanWars
         var to = Base(war, request.towerTarget, request.defenseBaseTarget);
         Refuse.If(from.memberAssigned is null, CLAN_WAR_DEFENSE_BASE_NOT_ASSIGN);
         Refuse.Unless(from.IsHeldBy(player.Id) || me.role >= ClanRoleType.DEPUTY, CLAN_NOT_ENOUGH_PERMISSION);
-        Refuse.If(to.memberAssigned is not null, CLAN_WAR_MEMBER_HAD_ASSIGNED);
+        // Onto a held base it is a swap of the two teams, which only an officer may make.
+        Refuse.If(to.memberAssigned is not null && me.role < ClanRoleType.DEPUTY, CLAN_WAR_MEMBER_HAD_ASSIGNED);
         (to.memberAssigned, to.listHeroes, from.memberAssigned, from.listHeroes) = (
             from.memberAssigned,
             from.listHeroes,
-            null,
-            null
+            to.memberAssigned,
+            to.listHeroes
         );
         PushWar(player.Realm, stored);
         return new(request);
@@ -154,7 +155,8 @@ static class ClanWars
     {
         var (stored, _) = Mine(player);
         var side = ClanWarRounds.SideOf(player.Realm, stored.clan.sharedInfo.id!);
-        return new(request) { data = side.logs.FindAll(log => log.towerId == request.towerId) };
+        // Tower 0 asks for the attacks on every tower.
+        return new(request) { data = side.logs.FindAll(log => request.towerId == 0 || log.towerId == request.towerId) };
     }
 
     static ClanWarGetWarResultResponse Results(Player player, ClanWarGetWarResultRequest request)
