@@ -9,6 +9,7 @@ public sealed partial class PopupClanWar
     UIClanWarSetupMoveTeam uiSetupMoveTeam = null!;
     UIClanWarLeaderboard uiLeaderboard = null!;
     UIClanWarLog uiWarLog = null!;
+    UIClanWarChat pnlChat = null!;
     Text txtNumTicket = null!;
     CountTimerComp txtTimePhase = null!;
     readonly List<UIClanTowerBaseComp> pnlPlayerTowers = [];
@@ -60,6 +61,7 @@ public sealed partial class PopupClanWar
                     Ui.Row(
                             Skin.IconButton("btn_war_board", "crown", OnClickedLeaderboard),
                             Skin.IconButton("btn_war_log", "bookmark", OnClickedWarLog),
+                            Skin.IconButton("btn_war_chat", "cloud", OnClickedChat),
                             Skin.IconButton("btn_war_exchange", "sparkle", OnClickedExchange)
                         )
                         .Gap(16f)
@@ -69,6 +71,7 @@ public sealed partial class PopupClanWar
                 Overlay(Ui.View(out uiSetupMoveTeam)),
                 Overlay(Ui.View(out uiLeaderboard)),
                 Overlay(Ui.View(out uiWarLog)),
+                Overlay(Ui.View(out pnlChat)),
                 Result().Bind(out pnlClanWarResult).Hidden(),
                 Skin.Celebration(
                         Skin.Heading("UI_HALL_OF_FAME"),

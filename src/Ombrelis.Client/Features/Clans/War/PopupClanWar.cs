@@ -49,6 +49,7 @@ public sealed partial class PopupClanWar : UIDialog
         MessageBus.Unsubscribe(MessageType.OnClanWarChatReceived, OnReceiveClanMessageFromServer);
         uiSetupMoveTeam.Hide();
         uiTowerInfo.Hide();
+        pnlChat.Hide();
         base.Hidden();
     }
 
@@ -229,6 +230,8 @@ public sealed partial class PopupClanWar : UIDialog
     void OnClickedLeaderboard() => uiLeaderboard.Show();
 
     void OnClickedWarLog() => uiWarLog.Show();
+
+    void OnClickedChat() => pnlChat.Show();
 
     void OnClickedExchange() => UIManager.ShowDialog(UIDialogName.PopupClanWarExchangeItem);
 }

@@ -11,7 +11,8 @@ public sealed partial class UIClanWarLogComp : View
         Show(avatarDef, txtDefender, log.playerDef);
         var attackerWon = log.battleLog?.isPlayerWin ?? false;
         txtResult.Value = Localization.Get(attackerWon ? "UI_CLAN_WAR_LOG_TAKEN" : "UI_CLAN_WAR_LOG_HELD");
-        txtResult.Color = attackerWon ? Palette.Bad : Palette.Good;
+        // Green when it went the clan's way: a base of theirs taken, or one of ours held.
+        txtResult.Color = attackerWon == log.isPlayerAttack ? Palette.Good : Palette.Bad;
         txtWhen.Value = log.battleLog is { time: > 0 } battle
             ? UtcTime.ConvertFromUnixTimestamp(battle.time).ToString("dd/MM HH:mm", CultureInfo.InvariantCulture)
             : "";
