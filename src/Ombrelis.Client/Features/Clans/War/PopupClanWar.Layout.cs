@@ -103,7 +103,7 @@ public sealed partial class PopupClanWar
                         Ui.Row(Skin.Icon("crown", 60f), Ui.Text(out txtConquestPoint, Lettering.Heading)).Gap(10f),
                         Skin.Body(out txtClanLeaguePromote)
                     ),
-                    Skin.PrimaryButton("btn_war_result_close", "UI_TAP_TO_CLOSE", HideResult, out btnTapToExit)
+                    Skin.PrimaryButton("btn_war_result_close", "UI_OK", HideResult, out btnTapToExit)
                 )
                 .Gap(30f)
                 .Width(880f)

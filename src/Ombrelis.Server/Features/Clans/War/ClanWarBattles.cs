@@ -174,8 +174,9 @@ static class ClanWarBattles
                 continue;
             var fell =
                 !won
-                || reported?.Exists(entry => entry?.instanceId == hero.instanceId && entry.status == HeroStatus.DIED)
-                    == true;
+                || reported?.Exists(entry =>
+                    entry is { status: HeroStatus.DIED } && entry.instanceId == hero.instanceId
+                ) == true;
             if (fell)
                 (hero.status, hero.hpPercent, hero.mana) = (HeroStatus.DIED, 0f, 0);
         }
