@@ -44,6 +44,30 @@ public static partial class ClientClanManager
         return towers.Values.Any(bases => bases is { Count: > 0 } && bases.Exists(defence => defence.IsHeldBy(me)));
     }
 
+    /// <summary>The usual request, with one effect before its callback hears the answer and another after.</summary>
+    static void SendAround<TResponse>(
+        NetRequest<TResponse> request,
+        Action<TResponse?>? callback,
+        Action<TResponse> before,
+        Action<TResponse> after
+    )
+        where TResponse : NetResponse, new() =>
+        Send(
+            request,
+            response =>
+            {
+                before(response);
+                callback?.Invoke(response);
+                after(response);
+            },
+            (_, error) =>
+            {
+                ServerErrorHandler.HandleError(error);
+                callback?.Invoke(null);
+            },
+            () => callback?.Invoke(null)
+        );
+
     public static void RequestGetClanWarData(Action<ClanWarGetDataResponse?>? callback) =>
         Send(
             new ClanWarGetDataRequest(),
@@ -83,20 +107,11 @@ public static partial class ClientClanManager
         );
 
     public static void RequestWithdraw(int tower, int defBase, Action<ClanWarWithdrawResponse?>? callback) =>
-        Send(
+        SendAround(
             new ClanWarWithdrawRequest(tower, defBase),
-            response =>
-            {
-                GameManager.instance.OrNull()?.listPlayerClanWarDeploy = [];
-                callback?.Invoke(response);
-                Post(MessageType.OnClanWarUpdate);
-            },
-            (_, error) =>
-            {
-                ServerErrorHandler.HandleError(error);
-                callback?.Invoke(null);
-            },
-            () => callback?.Invoke(null)
+            callback,
+            _ => GameManager.instance.OrNull()?.listPlayerClanWarDeploy = [],
+            _ => Post(MessageType.OnClanWarUpdate)
         );
 
     public static void RequestSwitchBase(
@@ -106,19 +121,11 @@ public static partial class ClientClanManager
         int defBaseDest,
         Action<ClanWarSwitchAssignBaseResponse?>? callback
     ) =>
-        Send(
+        SendAround(
             new ClanWarSwitchAssignBaseRequest(towerSrc, defBaseSrc, towerDest, defBaseDest),
-            response =>
-            {
-                callback?.Invoke(response);
-                Post(MessageType.OnClanWarUpdate);
-            },
-            (_, error) =>
-            {
-                ServerErrorHandler.HandleError(error);
-                callback?.Invoke(null);
-            },
-            () => callback?.Invoke(null)
+            callback,
+            _ => { },
+            _ => Post(MessageType.OnClanWarUpdate)
         );
 
     public static void RequestBattleBegin(int tower, int defBase, Action<ClanWarBattleBeginResponse?>? callback) =>
@@ -185,20 +192,11 @@ public static partial class ClientClanManager
             callback?.Invoke(new() { data = cached });
             return;
         }
-        Send(
+        SendAround(
             new ClanWarGetLeaderboardRequest(),
-            response =>
-            {
-                clanWarleaderboard = response.data;
-                callback?.Invoke(response);
-                dtTimeUpdateLeaderboard = UtcTime.Now + LeaderboardFreshFor;
-            },
-            (_, error) =>
-            {
-                ServerErrorHandler.HandleError(error);
-                callback?.Invoke(null);
-            },
-            () => callback?.Invoke(null)
+            callback,
+            response => clanWarleaderboard = response.data,
+            _ => dtTimeUpdateLeaderboard = UtcTime.Now + LeaderboardFreshFor
         );
     }
 
@@ -226,20 +224,11 @@ public static partial class ClientClanManager
             callback?.Invoke(new() { data = cached });
             return;
         }
-        Send(
+        SendAround(
             new ClanWarGetWarLogRequest(towerId),
-            response =>
-            {
-                clanWarLog[towerId] = response.data ?? [];
-                callback?.Invoke(response);
-                dtTimeUpdateWarLog = UtcTime.Now + WarLogFreshFor;
-            },
-            (_, error) =>
-            {
-                ServerErrorHandler.HandleError(error);
-                callback?.Invoke(null);
-            },
-            () => callback?.Invoke(null)
+            callback,
+            response => clanWarLog[towerId] = response.data ?? [],
+            _ => dtTimeUpdateWarLog = UtcTime.Now + WarLogFreshFor
         );
     }
 

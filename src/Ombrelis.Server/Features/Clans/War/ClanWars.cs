@@ -175,17 +175,7 @@ static class ClanWars
     static ClanWarSendChatResponse Chat(Player player, ClanWarSendChatRequest request)
     {
         var (stored, _) = Mine(player);
-        var text = ChatRules.Clean(request.textMessage, request.emote, ChatRules.DefaultLanguage);
-        var entry = Entry(player.Id, EClanSystemMessage.PLAYER_CHAT, null);
-        entry.chatMsg = new()
-        {
-            playerName = player.Name,
-            avatar = player.Avatar,
-            frame = player.Frame,
-            textMessage = text,
-            emote = request.emote,
-            playerServer = player.Account.Server,
-        };
+        var entry = ClanQueries.ChatLine(player, request.textMessage, request.emote);
         var chat = ClanWarRounds.SideOf(player.Realm, stored.clan.sharedInfo.id!).chat;
         chat.AddMessage(entry);
         if (chat.messageHistory is { Count: > ClanWarSide.KeptChat } lines)
