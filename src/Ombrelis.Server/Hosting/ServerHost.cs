@@ -175,6 +175,19 @@ public sealed class ServerHost : IDisposable
             return stage;
         });
 
+    /// <summary>
+    /// Gives the player's clan the level and the member rows that the clan war asks for, and pairs this week's war again
+    /// so that it takes part. For staging journeys and tools.
+    /// </summary>
+    public void EnterClanWar(string playerId) =>
+        Transact(realm =>
+        {
+            var clan = Features.ClanBook.Mine(realm.RequirePlayer(playerId)).Clan;
+            Features.ClanWarRounds.Qualify(realm, clan);
+            Features.ClanWarRounds.PairAgain(realm);
+            return 0;
+        });
+
     /// <summary>When the realm's next window of the event kind opens, or null when one is open now or none is planned.</summary>
     public DateTime? NextOpening(GameEventType kind) =>
         EventCalendar.Open(kind) is null ? EventCalendar.NextAfter(kind, UtcTime.Now)?.OpensAt : null;

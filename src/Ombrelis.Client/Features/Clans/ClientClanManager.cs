@@ -45,6 +45,7 @@ public static partial class ClientClanManager
         MessageHistory.Clear();
         clanSearchFound.Clear();
         requestLockers.Clear();
+        ClearClanWar();
     }
 
     /// <summary>Counts a member who joined once, however often the news of it comes.</summary>

@@ -118,20 +118,27 @@ static class ClanQueries
     static ClanChatResponse Chat(Player player, ClanChatRequest request)
     {
         var (stored, _) = Mine(player);
-        // A clan's line meets the rules of every room: no longer than a line may be, and its words masked.
-        var text = ChatRules.Clean(request.textMessage, request.emote, ChatRules.DefaultLanguage);
+        Post(player, stored, ChatLine(player, request.textMessage, request.emote));
+        return new(request);
+    }
+
+    /// <summary>
+    /// A member's line as a clan's chats keep it. It meets the rules of every room: no longer than a line may be, and
+    /// its words masked.
+    /// </summary>
+    public static ClanCommonMessage ChatLine(Player player, string? text, int emote)
+    {
         var entry = Entry(player.Id, EClanSystemMessage.PLAYER_CHAT, null);
         entry.chatMsg = new()
         {
             playerName = player.Name,
             avatar = player.Avatar,
             frame = player.Frame,
-            textMessage = text,
-            emote = request.emote,
+            textMessage = ChatRules.Clean(text, emote, ChatRules.DefaultLanguage),
+            emote = emote,
             playerServer = player.Account.Server,
         };
-        Post(player, stored, entry);
-        return new(request);
+        return entry;
     }
 
     static ClanGetBattleLogResponse BattleLog(Player player, ClanGetBattleLogRequest request)

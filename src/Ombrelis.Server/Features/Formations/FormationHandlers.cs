@@ -51,6 +51,9 @@ static class FormationHandlers
                 var lords = saved.sevenLordsFormation;
                 (lords.l, lords.petformation, lords.awakenSkillSelected) = (heroes, pet, awakened);
                 break;
+            case GameMode.CLAN_WAR:
+                ClanWarBattles.SaveTeam(player, heroes);
+                break;
             case GameMode.GODS_TRIAL:
                 GodsTrials.SaveTeam(player, heroes);
                 player.Blocks.GameMode.GodsTrial.petformation = pet;

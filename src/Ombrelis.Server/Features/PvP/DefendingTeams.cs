@@ -26,6 +26,10 @@ static class DefendingTeams
         return Describe(player, [new(set.atkFormation, set.atkPetformation, set.awakenSkillSelectedAtk)]);
     }
 
+    /// <summary>One team of the player's, given by slot, as a defence is described.</summary>
+    public static PlayerBattleDataResult TeamDataOf(Player player, Dictionary<int, string> heroes) =>
+        Describe(player, [new(heroes, null, 0)]);
+
     static PlayerBattleDataResult Describe(Player player, List<Team> teams)
     {
         PlayerBattleDataResult result = new()

@@ -12,7 +12,8 @@ static class Judge
 
     /// <summary>
     /// Keeps the battle and has the server fight it. <paramref name="stamp"/> is the begin's moment as the attacker's
-    /// client will read it back.
+    /// client will read it back. <paramref name="foughtAs"/> names the runner's mode for a mode it has none of: one
+    /// team against another.
     /// </summary>
     public static PendingBattle Open(
         Player attacker,
@@ -20,7 +21,8 @@ static class Judge
         GameMode mode,
         PlayerBattleDataResult attack,
         PlayerBattleDataResult defence,
-        long stamp
+        long stamp,
+        GameMode? foughtAs = null
     )
     {
         PendingBattle battle = new()
@@ -37,7 +39,7 @@ static class Judge
         var (realm, attackerId, battleId) = (attacker.Realm, attacker.Id, battle.battleId);
         realm.AfterCommit(() =>
             realm.Server.Jobs.Queue(
-                new(mode, attackerId, defender.Id)
+                new(foughtAs ?? mode, attackerId, defender.Id)
                 {
                     Seed = battle.seed,
                     Teams1 = attack,

@@ -1,0 +1,63 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>One tower on the war map: its name, how many of its bases stand or are manned, and in battle its health.</summary>
+public sealed partial class UIClanTowerBaseComp : View
+{
+    const string Plenty = "#ffffff";
+    const string Few = "#ff7200";
+
+    UIClanTowerInfoComp? towerInfo;
+    List<ClanTowerDefenseBasePlayer> listDefBase = [];
+    bool isOpponent;
+    int towerId;
+
+    public int TowerId => towerId;
+
+    public void LoadUI(
+        UIClanTowerInfoComp panel,
+        List<ClanTowerDefenseBasePlayer> bases,
+        int tower,
+        int countTowerRemain,
+        int countMemberAssigned,
+        bool opponent
+    )
+    {
+        var phase = ConfigClanWar.GetCurrentPhase();
+        yourBaseGO.SetActive(false);
+        hpBarGO.SetActive(phase == ClanWarPhase.BATTLE);
+        (towerInfo, listDefBase, isOpponent, towerId) = (panel, bases, opponent, tower);
+        imgIconTower.Sprite = ClanWarLook.Tower(tower, opponent);
+        string colour;
+        int most;
+        if (phase == ClanWarPhase.BATTLE)
+        {
+            var defended = bases.Where(defence => defence.IsManned()).ToList();
+            var (points, max) = (defended.Sum(d => d.conquestPoint), defended.Sum(d => d.maxConquestPoint));
+            // A tower that nobody defends has nothing to lose: its bar stands empty.
+            hpBar.Value = max > 0 ? (float)points / max : 0f;
+            if (points < 1)
+                imgIconTower.Sprite = ClanWarLook.Fallen(opponent);
+            (colour, most) = (Plenty, countMemberAssigned);
+        }
+        else
+        {
+            most = ConfigClanWar.GetTowerBase(tower)?.maxBase ?? 0;
+            colour = countTowerRemain > 1 ? Plenty : Few;
+            var me = ClientClanManager.Player?.PlayerId;
+            if (!opponent && bases.Count > 0)
+                yourBaseGO.SetActive(bases.Exists(defence => defence.IsHeldBy(me)));
+        }
+        txtTowerName.Value = ClanWarLook.TowerName(tower, opponent);
+        txtMemberAssigned.Value = $"<color={colour}>{countTowerRemain}</color>/{most}";
+    }
+
+    void OnClickedShowTower()
+    {
+        if (towerInfo is null)
+            return;
+        towerInfo.listTowerDefenseBase = listDefBase;
+        towerInfo.TowerId = towerId;
+        towerInfo.IsOpponentTower = isOpponent;
+        towerInfo.Show();
+    }
+}

@@ -1,0 +1,158 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>
+/// A tower's panel. While the war prepares it lists every base of one of the clan's towers with what a member may do
+/// there; on the battle day it lists the defended bases of either side's tower, standing ones first, and a log of the
+/// attacks on it.
+/// </summary>
+public sealed partial class UIClanTowerInfoComp : View
+{
+    const int BasePoints = 200;
+
+    public static UIClanTowerInfoComp? instance;
+
+    int tab;
+
+    public int TowerId { get; set; }
+    public bool IsOpponentTower { get; set; }
+    public List<ClanTowerDefenseBasePlayer> listTowerDefenseBase { get; set; } = [];
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        instance = this;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MessageBus.Subscribe(MessageType.OnClanWarUpdate, OnClanWarUpdate, immediate: true);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        MessageBus.Unsubscribe(MessageType.OnClanWarUpdate, OnClanWarUpdate);
+    }
+
+    public void Show()
+    {
+        SceneObject.Parent?.SetActive(true);
+        LoadUI();
+    }
+
+    public void Hide() => SceneObject.Parent?.SetActive(false);
+
+    public void LoadUI()
+    {
+        var phase = ConfigClanWar.GetCurrentPhase();
+        txtTitle.Value = ClanWarLook.TowerName(TowerId, IsOpponentTower);
+        pnlUIBattle.SetActive(phase == ClanWarPhase.BATTLE);
+        pnlUIPrepare.SetActive(phase != ClanWarPhase.BATTLE);
+        if (phase == ClanWarPhase.BATTLE)
+            ShowUIByToggle();
+        else
+            LoadUIPlayerDefenseBase();
+    }
+
+    public void OnChangeToggle(int chosen)
+    {
+        tab = chosen;
+        ShowUIByToggle();
+    }
+
+    void ShowUIByToggle()
+    {
+        if (tab == 0)
+        {
+            LoadUIDefenseBase();
+            pnlDefenseLog.SetActive(false);
+        }
+        else
+        {
+            LoadUIDefenseLog();
+            pnlDefenseBase.SetActive(false);
+        }
+    }
+
+    /// <summary>Every base of an own tower, read afresh from the clan: a tower with none gets its row's empty bases.</summary>
+    public void LoadUIPlayerDefenseBase()
+    {
+        var settings = ConfigClanWar.GetTowerBase(TowerId);
+        txtTowerInfoPrepare.Value = Localization.Format("UI_DESTROY_TOWER_TO_GET", settings?.conquestPoint ?? 0);
+        imgTowerPrepare.Sprite = ClanWarLook.Tower(TowerId, false);
+        if (ClientClanManager.myClan?.clanWar is not { } war)
+        {
+            Log.Warning("Clan Not Found");
+            return;
+        }
+        war.listTowerDefenseStatus ??= [];
+        if (!war.listTowerDefenseStatus.TryGetValue(TowerId, out var bases))
+            bases = war.listTowerDefenseStatus[TowerId] = [];
+        if (bases.Count == 0)
+            bases.AddRange(Placeholders(settings, BasePoints));
+        contentTowerPlayer.Show(bases, (row, defence) => row.LoadUIPreparePhase(TowerId, defence));
+    }
+
+    /// <summary>The defended bases, those with points left first, each group by number; a tower with none has fallen.</summary>
+    void LoadUIDefenseBase()
+    {
+        if (ConfigClanWar.GetTowerBase(TowerId) is not { } settings)
+        {
+            Log.Warning($"ClanConfigTower null: TowerId = {TowerId}");
+            return;
+        }
+        txtTowerInfoBattle.Value = Localization.Format("UI_DESTROY_TOWER_TO_GET", settings.conquestPoint);
+        imgTowerBattle.Sprite = ClanWarLook.Tower(TowerId, IsOpponentTower);
+        if (listTowerDefenseBase.Count == 0)
+            listTowerDefenseBase.AddRange(Placeholders(settings, settings.conquestPoint));
+        listTowerDefenseBase =
+        [
+            .. listTowerDefenseBase
+                .OrderBy(defence => defence.conquestPoint >= 1 ? 0 : 1)
+                .ThenBy(defence => defence.id),
+        ];
+        var shown = listTowerDefenseBase.FindAll(defence => defence.listHeroes is { Count: > 0 });
+        contentDefenseBase.Show(shown, (row, defence) => row.LoadUIBattlePhase(TowerId, defence, IsOpponentTower));
+        pnlDefenseBase.SetActive(true);
+        if (shown.Sum(defence => defence.conquestPoint) <= 0)
+            imgTowerBattle.Sprite = ClanWarLook.Fallen(IsOpponentTower);
+    }
+
+    void LoadUIDefenseLog()
+    {
+        imgTowerBattle.Sprite = ClanWarLook.Tower(TowerId, IsOpponentTower);
+        contentDefenseLog.Show(Array.Empty<ClanWarLog>(), (_, _) => { });
+        logEmptyGO.SetActive(true);
+        pnlDefenseLog.SetActive(true);
+        var (tower, opponent) = (TowerId, IsOpponentTower);
+        ClientClanManager.RequestGetWarLog(
+            tower,
+            response =>
+            {
+                if (!this.IsAlive() || response?.data is not { Count: > 0 } logs || tower != TowerId)
+                    return;
+                // On our towers the clan defended; on theirs it attacked.
+                var kept = logs.FindAll(log => log.isPlayerAttack == opponent);
+                contentDefenseLog.Show(kept, (row, log) => row.LoadUI(log));
+                logEmptyGO.SetActive(kept.Count == 0);
+            }
+        );
+    }
+
+    static IEnumerable<ClanTowerDefenseBasePlayer> Placeholders(ClanTowerConfig? settings, int points) =>
+        Enumerable
+            .Range(1, settings?.maxBase ?? 0)
+            .Select(id => new ClanTowerDefenseBasePlayer
+            {
+                id = id,
+                conquestPoint = points,
+                maxConquestPoint = points,
+            });
+
+    void OnClanWarUpdate(BusMessage message)
+    {
+        if (SceneObject.ActiveInHierarchy)
+            LoadUI();
+    }
+}

@@ -1,0 +1,53 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class UIClanWarChat
+{
+    RowList<UIChatComp> rows = null!;
+    RowList<UIEmoteComp> emotes = null!;
+    ScrollView myScroll = null!;
+    ScrollView emoteScrollView = null!;
+    TextInput inputField = null!;
+    Toggle toggle_emote = null!;
+    SceneObject btn_chat = null!;
+    SceneObject btn_emote = null!;
+    SceneObject emotePanel = null!;
+    SceneObject txtEmpty = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                "UI_CLAN_WAR_CHAT",
+                Hide,
+                Ui.Stack(
+                        Ui.Scroll(out myScroll, Ui.Column().Gap(10f).Padding(6f).Rows(out rows, Ui.View<UIChatComp>())),
+                        Skin.Caption("UI_CHAT_EMPTY").Bind(out txtEmpty)
+                    )
+                    .Height(820f)
+                    .Background(Plates.Well)
+                    .Padding(12f),
+                Ui.Scroll(out emoteScrollView, Ui.Grid(5).Rows(out emotes, Ui.View<UIEmoteComp>()))
+                    .Height(320f)
+                    .Padding(10f)
+                    .Background(Plates.Card)
+                    .Bind(out emotePanel)
+                    .Hidden(),
+                Ui.Row(
+                        Ui.Toggle(
+                                "toggle_emote",
+                                Ui.Plate(Plates.Card, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f)),
+                                Ui.Plate(Plates.Violet, Ui.Image("Sprites/Chat/chat_emo_1").Size(72f))
+                            )
+                            .Size(104f)
+                            .OnToggle(OnEmoteToggleChange)
+                            .Bind(out toggle_emote)
+                            .Bind(out btn_emote),
+                        Skin.Input(out inputField, "UI_CHAT_TYPE_HERE", limit: ChatUtils.MaxMessageLength)
+                            .OnEdit(OnEditInput)
+                            .Grow(),
+                        Skin.PrimaryButton("btn_war_chat_send", "UI_CHAT_SEND", OnSubmitMessage)
+                            .Width(200f)
+                            .Bind(out btn_chat)
+                    )
+                    .Gap(12f)
+            )
+            .Name("UIClanWarChat");
+}

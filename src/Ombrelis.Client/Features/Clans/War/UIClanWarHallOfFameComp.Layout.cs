@@ -1,0 +1,17 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class UIClanWarHallOfFameComp
+{
+    Text txtSeason = null!;
+    RowList<UIClanWarBoardRow> content = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Text(out txtSeason, Lettering.Heading),
+                Ui.Column().Gap(8f).Rows(out content, Ui.View<UIClanWarBoardRow>())
+            )
+            .Gap(8f)
+            .Padding(10f)
+            .Background(Plates.Well)
+            .Name("UIClanWarHallOfFameComp");
+}

@@ -1,0 +1,11 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>The first clans of a season gone by.</summary>
+public sealed partial class UIClanWarHallOfFameComp : View
+{
+    public void LoadUI(List<ClanLeaderboard> list, int season)
+    {
+        txtSeason.Value = Localization.Format("UI_CLAN_WAR_SEASON", season);
+        content.Show(list, (row, clan, index) => row.LoadUI(clan, index + 1));
+    }
+}

@@ -1,0 +1,55 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class UIClanWarLeaderboard
+{
+    SceneObject pnlLeaderboard = null!;
+    SceneObject pnlWarResult = null!;
+    SceneObject pnlHallOfFame = null!;
+    RowList<UIClanWarBoardRow> contentLeaderboard = null!;
+    RowList<UIClanWarResultComp> contentWarResult = null!;
+    RowList<UIClanWarHallOfFameComp> contentHallOfFame = null!;
+    Text txtSeasonLeaderboard = null!;
+    Text txtSeasonWarResult = null!;
+    SceneObject emptyGO = null!;
+    UIClanWarBoardRow myClanLeaderboard = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                "UI_LEADERBOARD",
+                Hide,
+                Skin.Tabs(OnChangeToggle, "UI_LEADERBOARD", "UI_CLAN_WAR_RESULTS", "UI_HALL_OF_FAME"),
+                Ui.Stack(
+                        Panel(
+                            out pnlLeaderboard,
+                            out txtSeasonLeaderboard,
+                            Ui.View<UIClanWarBoardRow>(),
+                            out contentLeaderboard
+                        ),
+                        Panel(
+                                out pnlWarResult,
+                                out txtSeasonWarResult,
+                                Ui.View<UIClanWarResultComp>(),
+                                out contentWarResult
+                            )
+                            .Hidden(),
+                        Ui.Scroll(Ui.Column().Gap(12f).Rows(out contentHallOfFame, Ui.View<UIClanWarHallOfFameComp>()))
+                            .Bind(out pnlHallOfFame)
+                            .Hidden(),
+                        Skin.Caption("UI_CLAN_WAR_NOTHING_YET").Bind(out emptyGO).Hidden()
+                    )
+                    .Height(1000f)
+                    .Background(Plates.Well)
+                    .Padding(12f),
+                Ui.View(out myClanLeaderboard)
+            )
+            .Name("UIClanWarLeaderboard");
+
+    static Node Panel<T>(out SceneObject panel, out Text season, Node template, out RowList<T> rows)
+        where T : View, new() =>
+        Ui.Column(
+                Ui.Text(out season, Lettering.Caption),
+                Ui.Scroll(Ui.Column().Gap(10f).Rows(out rows, template)).Grow()
+            )
+            .Gap(8f)
+            .Bind(out panel);
+}

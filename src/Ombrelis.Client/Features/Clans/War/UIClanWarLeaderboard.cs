@@ -1,0 +1,85 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>The war's boards: the season's clans by points, the clan's own results, and the hall of fame.</summary>
+public sealed partial class UIClanWarLeaderboard : View
+{
+    int tab;
+
+    public void Show()
+    {
+        SceneObject.Parent?.SetActive(true);
+        ShowUIByToggle();
+    }
+
+    public void Hide() => SceneObject.Parent?.SetActive(false);
+
+    public void OnChangeToggle(int chosen)
+    {
+        tab = chosen;
+        ShowUIByToggle();
+    }
+
+    void ShowUIByToggle()
+    {
+        pnlLeaderboard.SetActive(tab == 0);
+        pnlWarResult.SetActive(tab == 1);
+        pnlHallOfFame.SetActive(tab == 2);
+        myClanLeaderboard.SetActive(false);
+        emptyGO.SetActive(false);
+        switch (tab)
+        {
+            case 0:
+                LoadLeaderboard();
+                break;
+            case 1:
+                LoadWarResults();
+                break;
+            default:
+                LoadHallOfFame();
+                break;
+        }
+    }
+
+    void LoadLeaderboard()
+    {
+        txtSeasonLeaderboard.Value = Localization.Format("UI_CLAN_WAR_SEASON", ClientClanManager.SeasonClanWar);
+        ClientClanManager.RequestGetLeaderboard(response =>
+        {
+            if (!this.IsAlive() || tab != 0)
+                return;
+            var rows = response?.data ?? [];
+            contentLeaderboard.Show(rows, (row, clan, index) => row.LoadUI(clan, index + 1));
+            emptyGO.SetActive(rows.Count == 0);
+            var mine = ClientClanManager.myClan?.sharedInfo.id;
+            var place = rows.FindIndex(clan => clan.id == mine);
+            if (ClientClanManager.myClan?.ToClanLeaderboard() is { } own)
+            {
+                myClanLeaderboard.LoadUI(own, place + 1);
+                myClanLeaderboard.SetActive(true);
+            }
+        });
+    }
+
+    void LoadWarResults()
+    {
+        txtSeasonWarResult.Value = Localization.Format("UI_CLAN_WAR_SEASON", ClientClanManager.SeasonClanWar);
+        ClientClanManager.RequestGetWarResult(response =>
+        {
+            if (!this.IsAlive() || tab != 1)
+                return;
+            var results = response?.data ?? [];
+            contentWarResult.Show(results, (row, result) => row.LoadUI(result));
+            emptyGO.SetActive(results.Count == 0);
+        });
+    }
+
+    void LoadHallOfFame() =>
+        ClientClanManager.RequestGetHallOfFame(response =>
+        {
+            if (!this.IsAlive() || tab != 2)
+                return;
+            var seasons = (response?.data ?? []).OrderByDescending(entry => entry.Key).ToList();
+            contentHallOfFame.Show(seasons, (row, season) => row.LoadUI(season.Value, season.Key));
+            emptyGO.SetActive(seasons.Count == 0);
+        });
+}

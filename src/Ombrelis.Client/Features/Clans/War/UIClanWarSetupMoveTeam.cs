@@ -1,0 +1,87 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>
+/// Moves one defence team to another base of the clan: onto a free base anyone may move their own; an officer may also
+/// swap two teams. Every base of every own tower is listed, tower by tower.
+/// </summary>
+public sealed partial class UIClanWarSetupMoveTeam : View
+{
+    const int BasePoints = 200;
+
+    public static UIClanWarSetupMoveTeam? instance;
+
+    int towerIdEdit;
+    ClanTowerDefenseBasePlayer? defBaseEdit;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        instance = this;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MessageBus.Subscribe(MessageType.OnClanWarUpdate, OnClanWarUpdate, immediate: true);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        MessageBus.Unsubscribe(MessageType.OnClanWarUpdate, OnClanWarUpdate);
+    }
+
+    public void Hide() => SceneObject.Parent?.SetActive(false);
+
+    public void LoadUI(int towerId, int defBaseId)
+    {
+        if (ClientClanManager.myClan?.clanWar.GetOwnTowerDefenseBase(towerId, defBaseId) is not { } defence)
+        {
+            Log.Warning("Clan Not Found");
+            return;
+        }
+        LoadUI(towerId, defence);
+        SceneObject.Parent?.SetActive(true);
+    }
+
+    void LoadUI(int towerId, ClanTowerDefenseBasePlayer defBase)
+    {
+        (towerIdEdit, defBaseEdit) = (towerId, defBase);
+        if (ClientClanManager.myClan?.clanWar is not { } war)
+        {
+            Log.Warning("Clan Not Found");
+            return;
+        }
+        ClanWarCards.Load(playerInfoComp, defBase);
+        List<(int Tower, ClanTowerDefenseBasePlayer Base)> all = [];
+        foreach (var (tower, bases) in war.listTowerDefenseStatus ?? [])
+            all.AddRange((bases.Count > 0 ? bases : Placeholders(tower)).Select(each => (tower, each)));
+        cells.Show(all, (cell, entry) => cell.LoadUI(entry.Tower, entry.Base, towerIdEdit, defBaseEdit));
+    }
+
+    static List<ClanTowerDefenseBasePlayer> Placeholders(int tower) =>
+        [
+            .. Enumerable
+                .Range(1, ConfigClanWar.GetTowerBase(tower)?.maxBase ?? 0)
+                .Select(id => new ClanTowerDefenseBasePlayer { id = id, conquestPoint = BasePoints }),
+        ];
+
+    public void Reload(int towerId, ClanTowerDefenseBasePlayer defBase) => LoadUI(towerId, defBase);
+
+    void OnClanWarUpdate(BusMessage message)
+    {
+        if (defBaseEdit is null)
+            return;
+        var fresh = ClientClanManager.myClan?.clanWar.GetOwnTowerDefenseBase(towerIdEdit, defBaseEdit.id);
+        var wasMine = defBaseEdit.IsHeldBy(ClientClanManager.Player?.PlayerId);
+        if (
+            fresh?.memberAssigned?.playFabId is not { Length: > 0 } holder
+            || wasMine && holder != ClientClanManager.Player?.PlayerId
+        )
+        {
+            Hide();
+            return;
+        }
+        LoadUI(towerIdEdit, fresh);
+    }
+}

@@ -1,0 +1,270 @@
+using static Ombrelis.Server.Features.ClanBook;
+using static Ombrelis.Server.Features.ClanWarTowers;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// Attacks on the opponent's bases. A begin spends a ticket, marks the base as fought by the attacker and holds it
+/// against the attacker's clanmates until the attack is reported; the server then fights the battle itself, and its
+/// verdict, never the attacker's word, decides what the base loses.
+/// </summary>
+[Handlers]
+static class ClanWarBattles
+{
+    public const int PrestigeForWin = 20;
+    public const int PrestigeForLoss = 5;
+
+    sealed class ClanWarAttacks
+    {
+        public ClanWarAttack? current;
+    }
+
+    /// <summary>The team the player attacks with. Heroes keep their health from fight to fight until the day ends.</summary>
+    public static void SaveTeam(Player player, Dictionary<int, string> heroes)
+    {
+        var own = player.Blocks.Clan.clanWar;
+        foreach (var hero in own.listHeroes)
+            hero.idx = -1;
+        foreach (var (slot, instanceId) in heroes)
+        {
+            if (own.listHeroes.Find(hero => hero.instanceId == instanceId) is { } known)
+            {
+                Refuse.If(known.status == HeroStatus.DIED, FORMATION_HERO_INVALID);
+                known.idx = slot;
+                continue;
+            }
+            var row =
+                GameConfigManager.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(instanceId)?.ItemId)
+                ?? throw new Refusal(FORMATION_HERO_INVALID);
+            own.listHeroes.Add(
+                new()
+                {
+                    idx = slot,
+                    id = row.id,
+                    instanceId = instanceId,
+                    hpPercent = 1f,
+                    status = HeroStatus.ALIVE,
+                }
+            );
+        }
+    }
+
+    static Dictionary<int, string> Fighting(Player player) =>
+        player
+            .Blocks.Clan.clanWar.listHeroes.Where(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE })
+            .GroupBy(hero => hero.idx)
+            .ToDictionary(group => group.Key, group => group.First().instanceId ?? "");
+
+    static ClanWarBattleBeginResponse Begin(Player player, ClanWarBattleBeginRequest request)
+    {
+        var (stored, _) = Mine(player);
+        var attack = Take(player, stored, request.tower, request.defenseBase);
+        var defender = player.Realm.RequirePlayer(attack.defender);
+        var team = DefendingTeams.TeamDataOf(player, Fighting(player));
+        var defence = DefendingTeams.TeamDataOf(defender, DefenceOf(player.Realm, attack));
+        var stamp = PvPSeed.StampOf(UtcTime.Now);
+        attack.battleId = Judge
+            .Open(player, defender, GameMode.CLAN_WAR, team, defence, stamp, GameMode.ARENA)
+            .battleId;
+        player.Private.Get<ClanWarAttacks>().current = attack;
+        return new(request) { battleId = attack.battleId };
+    }
+
+    /// <summary>
+    /// Checks an attack and takes what it costs: a ticket, the base for this attacker this round, and the base held
+    /// against the others until the report. Refused outside the battle day, without an opponent, a base of one's own,
+    /// a ticket or a team, and on a base that is empty, has fallen, was fought already or is under attack.
+    /// </summary>
+    public static ClanWarAttack Take(Player player, StoredClan stored, int tower, int defenseBase)
+    {
+        Refuse.Unless(ClanWarRounds.PhaseOf(UtcTime.Now) == ClanWarPhase.BATTLE, CLAN_WAR_PHASE_INVALID);
+        var other = OpponentOf(player.Realm, stored) ?? throw new Refusal(CLAN_WAR_OPPONENT_NOT_FOUND);
+        var war = stored.clan.clanWar;
+        var own = player.Blocks.Clan.clanWar;
+        Refuse.Unless(war.IsMemberAssigned(player.Id), CLAN_WAR_MEMBER_NOT_ASSIGNED);
+        Refuse.If(own.warTicker < 1, CLAN_WAR_TICKET_NOT_ENOUGH);
+        var defence = Base(other.clan.clanWar, tower, defenseBase);
+        Refuse.Unless(defence.IsManned(), CLAN_WAR_DEFENSE_BASE_EMPTY);
+        Refuse.If(
+            defence.status == ClanTowerStatus.DESTROYED || defence.conquestPoint < 1,
+            CLAN_WAR_DEFENSE_BASE_HAD_DESTROYED
+        );
+        var fought = (own.listTowerDefBaseHadFight ??= []).TryGetValue(tower, out var bases)
+            ? bases
+            : own.listTowerDefBaseHadFight[tower] = [];
+        Refuse.If(fought.Contains(defenseBase), CLAN_WAR_DEFENSE_BASE_HAD_FIGHTED);
+        Refuse.If(Fighting(player).Count == 0, CLAN_WAR_FORMATION_EMPTY);
+        var side = ClanWarRounds.SideOf(player.Realm, stored.clan.sharedInfo.id!);
+        var key = $"{tower}/{defenseBase}";
+        var now = UtcTime.Now;
+        if (side.attacking.TryGetValue(key, out var held))
+            Refuse.If(
+                held.attacker != player.Id && now - held.began < Judge.GivesUpAfter,
+                CLAN_LEGION_WAR_OPPONENT_IS_BATTLE
+            );
+        foreach (var (lockKey, lockHeld) in side.attacking.ToList())
+        {
+            if (lockHeld.attacker == player.Id)
+                side.attacking.Remove(lockKey);
+        }
+        side.attacking[key] = new() { attacker = player.Id, began = now };
+        own.warTicker--;
+        war.ticketUsed++;
+        fought.Add(defenseBase);
+        return new()
+        {
+            tower = tower,
+            defenseBase = defenseBase,
+            opponentClan = other.clan.sharedInfo.id!,
+            defender = defence.memberAssigned!.playFabId ?? "",
+            round = now.Date,
+        };
+    }
+
+    /// <summary>The defender's team on the base, by slot.</summary>
+    public static Dictionary<int, string> DefenceOf(Realm realm, ClanWarAttack attack)
+    {
+        var defence = Find(realm, attack.opponentClan)
+            ?.clan.clanWar.GetOwnTowerDefenseBase(attack.tower, attack.defenseBase);
+        return (defence?.listHeroes ?? [])
+            .GroupBy(hero => hero.idx)
+            .ToDictionary(group => group.Key, group => group.First().instanceId ?? "");
+    }
+
+    static ClanWarBattleCompletedResponse Complete(Player player, ClanWarBattleCompletedRequest request)
+    {
+        var attacks = player.Private.Get<ClanWarAttacks>();
+        var attack = attacks.current ?? throw new Refusal(ARENA_BATTLE_SESSION_NULL);
+        Refuse.Unless(
+            attack.tower == request.tower && attack.defenseBase == request.defenseBase,
+            CLAN_WAR_DEFENSE_BASE_NOT_FOUND
+        );
+        var pending = player.Private.Get<PendingBattles>();
+        var battle = pending.byMode.GetValueOrDefault(GameMode.CLAN_WAR);
+        var verdict = battle?.battleId == attack.battleId ? battle.verdict : Verdict.Undecided;
+        if (verdict == Verdict.Waiting && UtcTime.Now - battle!.began < Judge.GivesUpAfter)
+            throw new Refusal(REQUEST_PROCESSING);
+        var won = verdict switch
+        {
+            Verdict.AttackerWon => true,
+            Verdict.AttackerLost => false,
+            _ => WinsDraw(player.Realm, player, attack, battle?.seed ?? attack.battleId),
+        };
+        pending.byMode.Remove(GameMode.CLAN_WAR);
+        attacks.current = null;
+        Wound(player, won, request.listHeroesStatus);
+        var log = request.battleLog ?? new();
+        (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.CLAN_WAR, attack.battleId);
+        var (prestige, points, left) = Settle(player.Realm, player.Id, attack, won, log);
+        return new(request)
+        {
+            rewardPrestigePoint = prestige,
+            rewardConquestPoint = points,
+            defBaseConquestPoint = left,
+        };
+    }
+
+    /// <summary>A lost attack leaves the team fallen; after a win, those the attacker says fell stay down.</summary>
+    static void Wound(Player player, bool won, List<BattleHeroInfo>? reported)
+    {
+        var fighting = Fighting(player).Values.ToHashSet();
+        foreach (var hero in player.Blocks.Clan.clanWar.listHeroes)
+        {
+            if (!fighting.Contains(hero.instanceId ?? ""))
+                continue;
+            var fell =
+                !won
+                || reported?.Exists(entry =>
+                    entry is { status: HeroStatus.DIED } && entry.instanceId == hero.instanceId
+                ) == true;
+            if (fell)
+                (hero.status, hero.hpPercent, hero.mana) = (HeroStatus.DIED, 0f, 0);
+        }
+    }
+
+    /// <summary>A fight the runner could not decide, or between two residents: a draw weighted by the teams' power.</summary>
+    public static bool WinsDraw(Realm realm, Player attacker, ClanWarAttack attack, long seed)
+    {
+        var own = TeamSets.SlotMaps(DefendingTeams.TeamDataOf(attacker, Fighting(attacker)), 1)[0];
+        var defender = realm.FindPlayer(attack.defender);
+        var theirs = defender is null
+            ? []
+            : TeamSets.SlotMaps(DefendingTeams.TeamDataOf(defender, DefenceOf(realm, attack)), 1)[0];
+        double mine = HeroHelper.GetFormationPowerRating(own),
+            other = HeroHelper.GetFormationPowerRating(theirs);
+        var chance = mine + other <= 0 ? 0.5 : Math.Pow(mine, 3) / (Math.Pow(mine, 3) + Math.Pow(other, 3));
+        return new Random((int)(seed % int.MaxValue)).NextDouble() < chance;
+    }
+
+    /// <summary>
+    /// What an attack did: a win takes all the base's points, and the tower's too when it was the last base standing
+    /// in it; a loss is a defence won. An attack reported after its round closed counts for nothing.
+    /// </summary>
+    public static (int Prestige, int Points, int Left) Settle(
+        Realm realm,
+        string attackerId,
+        ClanWarAttack attack,
+        bool won,
+        PFBattleLogInfo log
+    )
+    {
+        var attacker = realm.RequirePlayer(attackerId);
+        var prestige = won ? PrestigeForWin : PrestigeForLoss;
+        attacker.Blocks.Clan.clanWar.prestigePoint += prestige;
+        if (
+            Find(realm, attacker.Blocks.Clan.info.id) is not { } stored
+            || Find(realm, attack.opponentClan) is not { } other
+        )
+            return (prestige, 0, 0);
+        var side = ClanWarRounds.SideOf(realm, stored.clan.sharedInfo.id!);
+        side.attacking.Remove($"{attack.tower}/{attack.defenseBase}");
+        var defence = other.clan.clanWar.GetOwnTowerDefenseBase(attack.tower, attack.defenseBase);
+        if (attack.round != UtcTime.Now.Date || defence is null)
+            return (prestige, 0, 0);
+        if (log.time == 0)
+            log.time = UtcTime.ConvertToUnixTimestamp(UtcTime.Now);
+        var points = 0;
+        if (won && defence.conquestPoint > 0)
+        {
+            points = defence.conquestPoint;
+            (defence.conquestPoint, defence.status) = (0, ClanTowerStatus.DESTROYED);
+            defence.numDefFailed++;
+            if (HasFallen(other.clan.clanWar, attack.tower))
+                points += ConfigClanWar.GetTowerBase(attack.tower)?.conquestPoint ?? 0;
+            stored.clan.clanWar.conquestPoint += points;
+        }
+        else if (!won)
+            defence.numDefSuccess++;
+        var record = side.MemberOf(attackerId);
+        if (won)
+            record.numWinAtk++;
+        else
+            record.numLoseAtk++;
+        record.conquestPoint += points;
+        var (atk, def) = (Portrait(attacker, new ClanPlayer()), defence.memberAssigned);
+        side.logs.Add(
+            new()
+            {
+                towerId = attack.tower,
+                playerAtk = atk,
+                playerDef = def,
+                battleLog = log,
+                isPlayerAttack = true,
+            }
+        );
+        ClanWarRounds
+            .SideOf(realm, attack.opponentClan)
+            .logs.Add(
+                new()
+                {
+                    towerId = attack.tower,
+                    playerAtk = atk,
+                    playerDef = def,
+                    battleLog = log,
+                    isPlayerAttack = false,
+                }
+            );
+        PushWar(realm, stored);
+        return (prestige, points, defence.conquestPoint);
+    }
+}

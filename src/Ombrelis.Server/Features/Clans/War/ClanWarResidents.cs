@@ -1,0 +1,149 @@
+using static Ombrelis.Server.Features.ClanBook;
+using static Ombrelis.Server.Features.ClanWarTowers;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// How residents fight the clan war. When a round opens each resident of a paired clan who holds no base takes the
+/// first free one with its campaign team; on a battle day an online resident with a ticket now and then attacks the
+/// opponent's strongest standing base. Against a resident the fight is a draw weighted by power; against a player's
+/// base the runner fights it, as the player's own attacks are fought.
+/// </summary>
+[Handlers]
+static class ClanWarResidents
+{
+    /// <summary>On an online minute, about one resident in this many attacks.</summary>
+    const int AttackOdds = 30;
+
+    /// <summary>Puts every resident of the clan who holds no base on the first free base, tower by tower.</summary>
+    public static void Muster(Realm realm, StoredClan stored)
+    {
+        var war = stored.clan.clanWar;
+        Ensure(war);
+        foreach (var member in stored.clan.members)
+        {
+            if (
+                war.IsMemberAssigned(member.playFabId)
+                || realm.FindPlayer(member.playFabId) is not { IsResident: true } resident
+            )
+                continue;
+            var free = war.listTowerDefenseStatus!.OrderBy(entry => entry.Key)
+                .SelectMany(entry => entry.Value)
+                .FirstOrDefault(defence => defence.memberAssigned is null);
+            if (free is null)
+                return;
+            try
+            {
+                ClanWars.Place(resident, free, resident.Blocks.Formation.camp.l ?? []);
+            }
+            catch (Refusal)
+            {
+                // A resident whose saved team no longer holds stays out of this round.
+            }
+        }
+    }
+
+    [RealmClock(EverySeconds = 60)]
+    static void Attack(RealmTick tick)
+    {
+        var realm = tick.Realm;
+        if (ClanWarRounds.PhaseOf(tick.Now) != ClanWarPhase.BATTLE)
+            return;
+        var calendar = ClanWarRounds.Calendar(realm);
+        var seed = realm.Shared.Get<ResidentSeeding.Plan>().Seed;
+        var minute = (int)((tick.Now - DateTime.UnixEpoch).TotalMinutes);
+        var residents = tick.Recall(nameof(ClanWarResidents), tick.Residents, () => tick.Residents.ToHashSet());
+        foreach (var clanId in calendar.opponents.Keys.ToList())
+        {
+            if (calendar.OpponentOf(clanId, tick.Now) is null || Glance(tick, clanId) is not { } glance)
+                continue;
+            var due = glance
+                .clan.members.Where(member =>
+                    member.playFabId is { } id
+                    && residents.Contains(id)
+                    && glance.clan.clanWar.IsMemberAssigned(id)
+                    && ResidentPresence.IsWithinWindow(seed, id, tick.Now)
+                    && ResidentPresence.Mix(seed, id, minute) % AttackOdds == 0
+                )
+                .Select(member => member.playFabId!)
+                .ToList();
+            if (due.Count == 0 || Find(realm, clanId) is not { } stored)
+                continue;
+            foreach (var id in due)
+                Strike(realm, stored, realm.RequirePlayer(id), seed ^ minute);
+        }
+    }
+
+    static void Strike(Realm realm, StoredClan stored, Player resident, long seed)
+    {
+        resident.CatchUp();
+        if (resident.Blocks.Clan.clanWar.listHeroes.Count == 0)
+            ClanWarBattles.SaveTeam(resident, resident.Blocks.Formation.camp.l ?? []);
+        if (OpponentOf(realm, stored) is not { } other)
+            return;
+        var fought = resident.Blocks.Clan.clanWar.listTowerDefBaseHadFight ?? [];
+        var target = other
+            .clan.clanWar.listTowerDefenseStatus?.SelectMany(entry =>
+                entry.Value.Select(defence => (Tower: entry.Key, Base: defence))
+            )
+            .Where(pair =>
+                pair.Base.IsManned()
+                && pair.Base.conquestPoint > 0
+                && !(fought.GetValueOrDefault(pair.Tower)?.Contains(pair.Base.id) ?? false)
+            )
+            .OrderByDescending(pair => pair.Base.conquestPoint)
+            .ThenBy(pair => pair.Tower)
+            .ThenBy(pair => pair.Base.id)
+            .FirstOrDefault();
+        if (target?.Base is null)
+            return;
+        ClanWarAttack attack;
+        try
+        {
+            attack = ClanWarBattles.Take(resident, stored, target.Value.Tower, target.Value.Base.id);
+        }
+        catch (Refusal)
+        {
+            return;
+        }
+        var defender = realm.RequirePlayer(attack.defender);
+        PFBattleLogInfo log = new() { gameMode = GameMode.CLAN_WAR, opponentId = defender.Id };
+        if (defender.IsResident)
+        {
+            log.isPlayerWin = ClanWarBattles.WinsDraw(realm, resident, attack, seed);
+            ClanWarBattles.Settle(realm, resident.Id, attack, log.isPlayerWin, log);
+            return;
+        }
+        var team = DefendingTeams.TeamDataOf(
+            resident,
+            resident
+                .Blocks.Clan.clanWar.listHeroes.Where(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE })
+                .GroupBy(hero => hero.idx)
+                .ToDictionary(group => group.Key, group => group.First().instanceId ?? "")
+        );
+        var defence = DefendingTeams.TeamDataOf(defender, ClanWarBattles.DefenceOf(realm, attack));
+        var residentId = resident.Id;
+        realm.AfterCommit(() =>
+            realm.Server.Jobs.Queue(
+                new(GameMode.ARENA, residentId, defender.Id)
+                {
+                    Seed = seed,
+                    Teams1 = team,
+                    Teams2 = defence,
+                },
+                (settled, outcome) =>
+                {
+                    var won = outcome.Status switch
+                    {
+                        BattleJobStatus.Won => true,
+                        BattleJobStatus.Lost => false,
+                        _ => ClanWarBattles.WinsDraw(settled, settled.RequirePlayer(residentId), attack, seed),
+                    };
+                    var fought = outcome.Logs.FirstOrDefault() ?? log;
+                    (fought.isPlayerWin, fought.gameMode) = (won, GameMode.CLAN_WAR);
+                    ClanWarBattles.Settle(settled, residentId, attack, won, fought);
+                }
+            )
+        );
+    }
+}

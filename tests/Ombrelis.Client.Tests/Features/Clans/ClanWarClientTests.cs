@@ -1,0 +1,146 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>The clan client's side of the war: what it asks the server again, and how its pushes change the cache.</summary>
+public sealed class ClanWarClientTests : ConnectedTest
+{
+    int boards;
+    int logs;
+
+    public ClanWarClientTests()
+    {
+        Api.On<ClanWarGetLeaderboardRequest>(request =>
+        {
+            boards++;
+            return new ClanWarGetLeaderboardResponse(request) { data = [new() { id = "clan000002" }] };
+        });
+        Api.On<ClanWarGetWarLogRequest>(request =>
+        {
+            logs++;
+            return new ClanWarGetWarLogResponse(request) { data = [new() { towerId = request.towerId }] };
+        });
+        Api.On<ClanWarBattleCompletedRequest>(request => new ClanWarBattleCompletedResponse(request)
+        {
+            defBaseConquestPoint = request.defenseBase == 1 ? 0 : 5,
+        });
+        Connect();
+        ClientClanManager.myClan = new() { sharedInfo = new() { id = "clan000001" } };
+        ClientClanManager.clanOpponentData = new() { clanWar = War() };
+    }
+
+    public override void Dispose()
+    {
+        ClientClanManager.ClearAll();
+        base.Dispose();
+    }
+
+    static ClanWar War() =>
+        new()
+        {
+            listTowerDefenseStatus = new()
+            {
+                [1] =
+                [
+                    new()
+                    {
+                        id = 1,
+                        conquestPoint = 200,
+                        maxConquestPoint = 200,
+                    },
+                    new()
+                    {
+                        id = 2,
+                        conquestPoint = 200,
+                        maxConquestPoint = 200,
+                    },
+                ],
+            },
+        };
+
+    void Ask(Action<Action> request)
+    {
+        var answered = false;
+        request(() => answered = true);
+        Settle();
+        Assert.True(answered);
+    }
+
+    [Fact]
+    public void TheBoardIsAskedAgainOnlyAfterTenMinutesAndTheLogsShareOneMinute()
+    {
+        Ask(done => ClientClanManager.RequestGetLeaderboard(_ => done()));
+        Host.Clock.Advance(TimeSpan.FromMinutes(9));
+        Ask(done => ClientClanManager.RequestGetLeaderboard(_ => done()));
+        Assert.Equal(1, boards);
+        Host.Clock.Advance(TimeSpan.FromMinutes(2));
+        Ask(done => ClientClanManager.RequestGetLeaderboard(_ => done()));
+        Assert.Equal(2, boards);
+
+        Ask(done => ClientClanManager.RequestGetWarLog(2, _ => done()));
+        Host.Clock.Advance(TimeSpan.FromSeconds(30));
+        Ask(done => ClientClanManager.RequestGetWarLog(3, _ => done()));
+        Host.Clock.Advance(TimeSpan.FromSeconds(45));
+        // Tower 3's fetch kept tower 2 fresh as well.
+        Ask(done => ClientClanManager.RequestGetWarLog(2, _ => done()));
+        Assert.Equal(2, logs);
+    }
+
+    [Theory]
+    [InlineData(1, 0, ClanTowerStatus.DESTROYED)]
+    [InlineData(2, 5, ClanTowerStatus.ALIVE)]
+    public void AReportedAttackLeavesTheBaseWithThePointsTheServerGives(
+        int defenseBase,
+        int left,
+        ClanTowerStatus status
+    )
+    {
+        Ask(done =>
+            ClientClanManager.RequestClanWarBattleCompleted(1, defenseBase, BattleResult.WIN, [], null, _ => done())
+        );
+
+        var attacked = ClientClanManager.clanOpponentData!.clanWar!.GetOwnTowerDefenseBase(1, defenseBase)!;
+        Assert.Equal((left, status), (attacked.conquestPoint, attacked.status));
+    }
+
+    [Fact]
+    public void APushUpdatesTheOpponentsKnownBasesAndSkipsOthers()
+    {
+        var heard = 0;
+        MessageBus.Subscribe(MessageType.OnClanWarUpdate, _ => heard++, immediate: true);
+        ClientClanManager.OnReceiveClanWarUpdate(
+            new(
+                War(),
+                new()
+                {
+                    conquestPoint = 200,
+                    listTowerDefenseStatus = new()
+                    {
+                        [1] =
+                        [
+                            new()
+                            {
+                                id = 2,
+                                status = ClanTowerStatus.DESTROYED,
+                                numDefFailed = 1,
+                            },
+                            new() { id = 9 },
+                        ],
+                    },
+                }
+            ),
+            GameManager.PlayerMe
+        );
+
+        var theirs = ClientClanManager.clanOpponentData!.clanWar!;
+        Assert.Equal(200, theirs.conquestPoint);
+        var taken = theirs.GetOwnTowerDefenseBase(1, 2)!;
+        Assert.Equal(
+            (ClanTowerStatus.DESTROYED, 0, 200, 1),
+            (taken.status, taken.conquestPoint, taken.maxConquestPoint, taken.numDefFailed)
+        );
+        Assert.Equal(200, theirs.GetOwnTowerDefenseBase(1, 1)!.conquestPoint);
+        Assert.Equal(1, heard);
+    }
+}

@@ -1,0 +1,296 @@
+using Ombrelis.Server.Features;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Tests;
+
+/// <summary>The clan war through the wire: a week's round from the preparation to the mail, and the attacks it refuses.</summary>
+public sealed class ClanWarTests : IDisposable
+{
+    const string Secret = "clan-war-runners";
+    readonly BattleJobsTests.ScriptedRunners runners = new();
+    readonly ServerFixture server;
+    readonly ScriptedClient attacker;
+    readonly ScriptedClient mate;
+    readonly ScriptedClient defender;
+    readonly ScriptedClient stranger;
+    readonly string ours;
+    readonly string theirs;
+
+    public ClanWarTests()
+    {
+        server = new(options => options with { TitleSecret = Secret, Runner = runners });
+        runners.Network = server.Host.Access.Network;
+        // Clans that qualify by the Monday are paired on the Tuesday, the week's first preparation day.
+        server.Clock.Advance(new DateTime(2026, 3, 16, 9, 0, 0, DateTimeKind.Utc) - UtcTime.Now);
+        (attacker, mate, defender, stranger) = (
+            Fighter("attacker"),
+            Fighter("mate"),
+            Fighter("defender"),
+            Fighter("stranger")
+        );
+        ours = Found(attacker, "Owlguard");
+        mate.Api.Ask(new JoinClanRequest(ours, false));
+        theirs = Found(defender, "Foxhold");
+        foreach (var clan in (string[])[ours, theirs])
+            Do(realm => ClanWarRounds.Qualify(realm, ClanBook.Require(realm, clan)));
+        NextDay();
+    }
+
+    public void Dispose() => server.Dispose();
+
+    ScriptedClient Fighter(string name)
+    {
+        var client = server.Join(name);
+        server.Change(
+            client,
+            player =>
+            {
+                player.Wallet.Add(GEM, 10_000);
+                player.Statistics[STAT_STAGE] = 3001;
+            }
+        );
+        return client;
+    }
+
+    static string Found(ScriptedClient founder, string name) =>
+        founder
+            .Api.Ask(
+                new ClanCreateRequest(
+                    new()
+                    {
+                        clanName = name,
+                        clanBadge = 1,
+                        levelRequired = 1,
+                        clanVerification = ClanVerificationType.OPEN,
+                    }
+                )
+            )
+            .clanId!;
+
+    void Do(Action<Realm> change) =>
+        server.Host.Transact(realm =>
+        {
+            change(realm);
+            return 0;
+        });
+
+    /// <summary>A minute of the realm clock, with the runners' frames.</summary>
+    void Tick(TimeSpan? by = null)
+    {
+        server.Clock.Advance(by ?? TimeSpan.FromMinutes(1));
+        for (var i = 0; i < 4; i++)
+        {
+            server.Host.Poll();
+            runners.Poll();
+        }
+    }
+
+    void NextDay() => Tick(UtcTime.Tomorrow - UtcTime.Now + TimeSpan.FromMinutes(1));
+
+    List<BattleHeroInfo> Team(ScriptedClient client) =>
+        server.Read(
+            client,
+            player =>
+                player
+                    .Blocks.Formation.camp.l!.Select(slot => new BattleHeroInfo
+                    {
+                        idx = slot.Key,
+                        instanceId = slot.Value,
+                    })
+                    .ToList()
+        );
+
+    void Deploy(ScriptedClient client, int tower, int defenseBase) =>
+        client.Api.Ask(new ClanWarAssignDefenseBaseRequest(tower, defenseBase, Team(client)));
+
+    // The server's own fight, as the runner reports it from the attacker's side.
+    void Verdict(BattleResult result)
+    {
+        Tick(TimeSpan.Zero);
+        var runner = runners.Started[^1];
+        runner.Connect();
+        Tick(TimeSpan.Zero);
+        runner.SendArena(
+            new()
+            {
+                result = result,
+                myPlayfabId = defender.PlayerId,
+                battleLogInfo = new() { opponentId = attacker.PlayerId, isPlayerWin = result == BattleResult.WIN },
+            }
+        );
+        Tick(TimeSpan.Zero);
+    }
+
+    static ClanWarBattleCompletedRequest Claim(BattleResult result) => new(1, 1, result, [], new());
+
+    string Snapshot() =>
+        server.Host.Transact(realm =>
+            string.Concat(
+                ((string[])[ours, theirs]).Select(id =>
+                    Json.Write(ClanBook.Require(realm, id).clan.clanWar) + Json.Write(ClanWarRounds.SideOf(realm, id))
+                )
+            )
+            + string.Concat(
+                ((ScriptedClient[])[attacker, mate, stranger]).Select(client =>
+                    realm.RequirePlayer(client.PlayerId).Blocks.JsonOf(PFPlayerDataKey.CLAN)
+                )
+            )
+        );
+
+    [Fact]
+    public void ATowerTakenOnTheBattleDayWinsTheRoundAndItsRewardComesByMailOnce()
+    {
+        var data = attacker.Api.Ask(new ClanWarGetDataRequest());
+        Assert.Equal(theirs, data.opponentData?.id);
+        Assert.Equal(6, data.playerData?.listTowerDefenseStatus?.Count);
+        Deploy(attacker, 2, 1);
+        Deploy(defender, 1, 1);
+        Assert.Equal(
+            CLAN_WAR_MEMBER_HAD_ASSIGNED,
+            mate.Api.ErrorOf(new ClanWarAssignDefenseBaseRequest(2, 1, Team(mate)))
+        );
+
+        NextDay();
+        var begun = attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
+        Assert.Equal(CLAN_WAR_PHASE_INVALID, attacker.Api.ErrorOf(new ClanWarWithdrawRequest(2, 1)));
+        Assert.Equal(REQUEST_PROCESSING, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+        Verdict(BattleResult.WIN);
+        // The client's claim is not what decides: the server's own fight is.
+        var won = attacker.Api.Ask(Claim(BattleResult.LOSE));
+
+        Assert.True(begun.battleId > 0);
+        var tower = ConfigClanWar.GetTowerBase(1)!.conquestPoint;
+        Assert.Equal(
+            (200 + tower, 0, ClanWarBattles.PrestigeForWin),
+            (won.rewardConquestPoint, won.defBaseConquestPoint, won.rewardPrestigePoint)
+        );
+        var log = attacker.Api.Ask(new ClanWarGetWarLogRequest(1)).data!.Single();
+        Assert.Equal(
+            (attacker.PlayerId, defender.PlayerId, true, true),
+            (log.playerAtk?.playFabId, log.playerDef?.playFabId, log.isPlayerAttack, log.battleLog?.isPlayerWin)
+        );
+        Assert.False(defender.Api.Ask(new ClanWarGetWarLogRequest(1)).data!.Single().isPlayerAttack);
+        var member = attacker
+            .Api.Ask(new ClanWarGetLogMemberStatusRequest())
+            .data!.Single(row => row.memberAssigned?.playFabId == attacker.PlayerId);
+        Assert.Equal(
+            (2, 1, 1, (short)(ClanWarRounds.TicketsADay - 1)),
+            (member.tower, member.defBase, member.numWinAtk, member.warTicketPlayer)
+        );
+
+        NextDay();
+        var result = attacker.Api.Ask(new ClanWarGetWarResultRequest()).data!.Single();
+        Assert.Equal(
+            (BattleResult.WIN, 1, 200 + tower),
+            (result.result, result.weekSession, result.playerData?.conquestPoint)
+        );
+        Assert.Equal(BattleResult.LOSE, defender.Api.Ask(new ClanWarGetWarResultRequest()).data!.Single().result);
+        Assert.Equal(ours, attacker.Api.Ask(new ClanWarGetLeaderboardRequest()).data![0].id);
+        Assert.Equal(200 + tower + ClanWarRounds.WinBonus, SeasonPoints(ours));
+        Assert.Equal(["UI_MAIL_CLAN_WAR"], Mails(attacker));
+        Assert.Empty(Mails(mate));
+        NextDay();
+        Assert.Equal(["UI_MAIL_CLAN_WAR"], Mails(attacker));
+        // A new round raises the fallen base again for the next opponent.
+        var again = defender.Api.Ask(new ClanWarGetDataRequest()).playerData!.GetOwnTowerDefenseBase(1, 1)!;
+        Assert.Equal(
+            (ClanTowerStatus.ALIVE, 200, defender.PlayerId),
+            (again.status, again.conquestPoint, again.memberAssigned?.playFabId)
+        );
+    }
+
+    int SeasonPoints(string clanId) =>
+        server.Host.Transact(realm => ClanBook.Require(realm, clanId).clan.clanWar.seasonPoint);
+
+    List<string?> Mails(ScriptedClient client) =>
+        server.Read(
+            client,
+            player => player.Blocks.UndefinedMailBox.UndefinedMails.Mails.ConvertAll(mail => mail.Name)
+        );
+
+    public static TheoryData<string, int> Refusals() =>
+        new()
+        {
+            { "before the battle day", CLAN_WAR_PHASE_INVALID },
+            { "on a fallen base", CLAN_WAR_DEFENSE_BASE_HAD_DESTROYED },
+            { "on a base fought already", CLAN_WAR_DEFENSE_BASE_HAD_FIGHTED },
+            { "by one of another clan", CLAN_NOT_JOINED },
+            { "without a ticket", CLAN_WAR_TICKET_NOT_ENOUGH },
+            { "without a base of one's own", CLAN_WAR_MEMBER_NOT_ASSIGNED },
+            { "on a base a clanmate is attacking", CLAN_LEGION_WAR_OPPONENT_IS_BATTLE },
+            { "on an empty base", CLAN_WAR_DEFENSE_BASE_EMPTY },
+            { "on a base the tower has not", CLAN_WAR_TOWER_DEF_BASE_INVALID },
+        };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void ARefusedAttackChangesNothing(string what, int expected)
+    {
+        Deploy(attacker, 2, 1);
+        Deploy(defender, 1, 1);
+        if (what != "without a base of one's own")
+            Deploy(mate, 2, 2);
+        var (by, tower, defenseBase) = (mate, 1, 1);
+        if (what != "before the battle day")
+            NextDay();
+        switch (what)
+        {
+            case "on a fallen base":
+                attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
+                Verdict(BattleResult.WIN);
+                attacker.Api.Ask(Claim(BattleResult.WIN));
+                break;
+            case "on a base fought already":
+                by = attacker;
+                attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
+                Verdict(BattleResult.LOSE);
+                attacker.Api.Ask(Claim(BattleResult.LOSE));
+                break;
+            case "by one of another clan":
+                by = stranger;
+                break;
+            case "without a ticket":
+                mate.Api.Ask(new ClanWarGetDataRequest());
+                server.Change(mate, player => player.Blocks.Clan.clanWar.warTicker = 0);
+                break;
+            case "on a base a clanmate is attacking":
+                attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
+                break;
+            case "on an empty base":
+                defenseBase = 2;
+                break;
+            case "on a base the tower has not":
+                defenseBase = ConfigClanWar.GetTowerBase(1)!.maxBase + 1;
+                break;
+        }
+        var before = Snapshot();
+
+        Assert.Equal(expected, by.Api.ErrorOf(new ClanWarBattleBeginRequest(tower, defenseBase)));
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void OnlyTheHolderOrAnOfficerTakesATeamBackAndOnlyAnOfficerSwapsTwo()
+    {
+        Deploy(attacker, 2, 1);
+        Deploy(mate, 3, 1);
+
+        Assert.Equal(CLAN_NOT_ENOUGH_PERMISSION, mate.Api.ErrorOf(new ClanWarWithdrawRequest(2, 1)));
+        Assert.Equal(CLAN_WAR_MEMBER_HAD_ASSIGNED, mate.Api.ErrorOf(new ClanWarSwitchAssignBaseRequest(3, 1, 2, 1)));
+        mate.Api.Ask(new ClanWarSwitchAssignBaseRequest(3, 1, 4, 2));
+        attacker.Api.Ask(new ClanWarSwitchAssignBaseRequest(4, 2, 2, 1));
+        Assert.Equal(
+            mate.PlayerId,
+            attacker
+                .Api.Ask(new ClanWarGetDataRequest())
+                .playerData!.GetOwnTowerDefenseBase(2, 1)!
+                .memberAssigned?.playFabId
+        );
+        attacker.Api.Ask(new ClanWarSwitchAssignBaseRequest(4, 2, 2, 1));
+        attacker.Api.Ask(new ClanWarWithdrawRequest(4, 2));
+
+        var war = attacker.Api.Ask(new ClanWarGetDataRequest()).playerData!;
+        Assert.Equal((2, 1), war.GetOwnTowerDefenseIdByMemberId(attacker.PlayerId));
+        Assert.Equal((-1, -1), war.GetOwnTowerDefenseIdByMemberId(mate.PlayerId));
+    }
+}

@@ -1,0 +1,146 @@
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>
+/// The clan war of the sample clan against Foxhold: some of its members on their bases, the opponent's towers manned
+/// and partly taken, on a preparation day or, for the battle shots, on the battle day after it.
+/// </summary>
+abstract class ClanWarSample(bool battle = false) : ClanSample(UIDialogName.PopupClanWar)
+{
+    static readonly string[] Foes = ["Brannoch", "Ilse", "Morrow", "Petronel", "Sabra", "Tobin", "Varga", "Wynn"];
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        // The shots open on a Monday: a preparation day is the next one, the battle day the one after.
+        if (World.Current.Clock is VirtualClock clock)
+            clock.Advance(TimeSpan.FromDays(battle ? 2 : 1));
+        var clan = ClientClanManager.myClan!;
+        var player = GameManager.PlayerMe;
+        player.Data.KeyClan.clanWar.warTicker = 2;
+        player.Data.KeyClan.clanWar.listTowerDefBaseHadFight = new() { [1] = [2] };
+        clan.clanWar = War(clan.members.Take(6).Cast<ClanPlayer>().ToList(), taken: 0);
+        clan.clanWar.conquestPoint = 700;
+        ClientClanManager.clanOpponentData = new()
+        {
+            id = "clan000002",
+            name = "Foxhold",
+            level = 4,
+            badge = 6,
+            clanWar = War(
+                [
+                    .. Foes.Select(
+                        (name, i) =>
+                            new ClanPlayer
+                            {
+                                playFabId = $"F0F0F0F0{i:X8}",
+                                displayName = name,
+                                avatar = 3 + 5 * i,
+                                level = 30 + 4 * i,
+                                server = 1,
+                            }
+                    ),
+                ],
+                taken: 2
+            ),
+        };
+        ClientClanManager.clanOpponentData.clanWar.conquestPoint = 500;
+    }
+
+    /// <summary>Members on bases of towers 1 and 2 and one in tower 6, each with two heroes; the first bases taken.</summary>
+    static ClanWar War(List<ClanPlayer> members, int taken)
+    {
+        ClanWar war = new() { listTowerDefenseStatus = [] };
+        var heroes = GameConfigManager.configHero.Records.Where(row => row.id is > 0 and < 60).Take(12).ToList();
+        for (var tower = 1; tower <= 6; tower++)
+        {
+            var bases = war.listTowerDefenseStatus[tower] = [];
+            for (var id = 1; id <= 5; id++)
+                bases.Add(
+                    new()
+                    {
+                        id = id,
+                        conquestPoint = 200,
+                        maxConquestPoint = 200,
+                    }
+                );
+        }
+        for (var i = 0; i < members.Count; i++)
+        {
+            var (tower, id) = i < 5 ? (1 + i / 3, 1 + i % 3) : (6, 1);
+            var defence = war.GetOwnTowerDefenseBase(tower, id)!;
+            defence.memberAssigned = members[i];
+            defence.listHeroes =
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(slot => new BattleHeroInfo
+                    {
+                        idx = slot,
+                        id = heroes[(i * 3 + slot) % heroes.Count].id,
+                        level = 40 + 5 * i,
+                        tier = 2,
+                    }),
+            ];
+            if (i < taken)
+                (defence.conquestPoint, defence.status, defence.numDefFailed) = (0, ClanTowerStatus.DESTROYED, 1);
+            else
+                defence.numDefSuccess = i % 2;
+        }
+        return war;
+    }
+
+    protected static void OpenTower(HeadlessHost host, int index)
+    {
+        var dialog = UIManager.Instance.GetTopDialogShowing()!;
+        var tile = dialog
+            .SceneObject.GetComponentsInChildren<UIClanTowerBaseComp>()
+            .Where(each => each.SceneObject.ActiveInHierarchy)
+            .ElementAt(index);
+        host.Tap(tile.SceneObject.GetComponent<RectTransform>()!.ScreenRect.Center);
+        host.Wait(1f);
+    }
+}
+
+sealed class ClanWarShot() : ClanWarSample;
+
+sealed class ClanWarTowerShot() : ClanWarSample
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        OpenTower(host, 0);
+    }
+}
+
+sealed class ClanWarBattleShot() : ClanWarSample(battle: true);
+
+sealed class ClanWarAttackShot() : ClanWarSample(battle: true)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        OpenTower(host, 0);
+    }
+}
+
+sealed class ClanWarBoardShot() : ClanWarSample
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_war_board");
+        host.Wait(6f);
+    }
+}
+
+sealed class ClanWarLogShot() : ClanWarSample(battle: true)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_war_log");
+        host.Wait(6f);
+    }
+}
