@@ -120,6 +120,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         comp is { tier: (int)ItemRarity.Ultimate, division: >= 1, Hero: not null }
         && !IsTrial
         && !GameUtils.IsModePVP(param.gameMode)
+        && GameConfigManager.configEngraveHeroes.GetConfigByName(comp.Hero.ItemId) is not null
         && ConfigFeatureUnlock.IsUnlocked(GameFeature.EngraveSystem, ViewedStage, curVip: 0);
 
     bool CanRune(HeroTierComp comp) =>
@@ -258,7 +259,15 @@ public sealed partial class PopupHeroInfo : UIDialog
 
     public void OnClickedMoveToResetLevel() => UIManager.ShowDialog(UIDialogName.PopupResetLvlHero);
 
-    public void OnEngraveHeroClicked() => UIManager.ShowDialog(UIDialogName.PopupEngraveHero);
+    /// <summary>Opens the engravings of the hero shown, as its owner holds it.</summary>
+    public void OnEngraveHeroClicked() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupEngraveHero,
+            new Ombrelis.Features.HeroManagement.PopupEngraveHero.Param(
+                Comp?.Hero,
+                param.player ?? ServerAPINetwork.GetPlayerMe()
+            )
+        );
 
     public void OnHeroRuneClicked() =>
         UIManager.ShowDialog(

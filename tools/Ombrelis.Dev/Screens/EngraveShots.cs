@@ -1,0 +1,44 @@
+using Ombrelis.Dev.Shots;
+using Ombrelis.Features.HeroManagement;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>Bell at Ultimate+, part way up her tree, with relic items for a few more levels.</summary>
+class EngraveHeroShot() : DialogShot(UIDialogName.PopupEngraveHero)
+{
+    protected override object? Sample =>
+        new PopupEngraveHero.Param(GameManager.PlayerMe.Inventory.FindFirst("hero_Bell"), GameManager.PlayerMe);
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        var bell = player.Inventory.FindFirst("hero_Bell")!;
+        PFHero.SetTier(bell, (int)ItemRarity.Ultimate);
+        PFHero.SetDivision(bell, 2);
+        PFHero.SetEngrave(bell, """{"1":3,"2":3,"3":3,"4":2,"5":0}""");
+        foreach (var (id, uses) in new[] { ("ITEM_RELIC_SHARD", 240), ("ITEM_RELIC_CORE", 18) })
+            player.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = "sample-" + id,
+                    ItemId = id,
+                    ItemClass = "Consumable",
+                    RemainingUses = uses,
+                }
+            );
+    }
+}
+
+/// <summary>The same tree with node 4 chosen: its level, what the next level adds and its price.</summary>
+sealed class EngraveNodeShot : EngraveHeroShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var node = PopupEngraveHero.instance!.SceneObject.GetComponentsInChildren<ChildNodeEngrave>()[3];
+        host.Tap(node.RectTransform.ScreenRect.Center);
+        host.Wait(0.5f);
+    }
+}
