@@ -42,3 +42,16 @@ sealed class EngraveNodeShot : EngraveHeroShot
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The race summon's races: the race of the day, one bought for today, and the others for gems.</summary>
+sealed class SwitchRaceShot() : DialogShot(UIDialogName.PopupSwitchRace)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        var shop = GameManager.PlayerMe.Data.KeyShop.switchRace;
+        var bought = (GameFormula.GetIndexRace(GameFormula.GetCurrentRaceToday()) + 2) % 5;
+        (shop.bought, shop.raceSelected, shop.time) = (1 << bought, bought, UtcTime.Tomorrow);
+    }
+}
