@@ -55,3 +55,24 @@ sealed class SwitchRaceShot() : DialogShot(UIDialogName.PopupSwitchRace)
         (shop.bought, shop.raceSelected, shop.time) = (1 << bought, bought, UtcTime.Tomorrow);
     }
 }
+
+/// <summary>The blessing stage: the five best heroes, two slots with a hero in one, a third resting, and one to buy.</summary>
+sealed class ResonateShot() : DialogShot(UIDialogName.PopupResonate)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        var last = player.Inventory.GetListHeroesInstance()[^1];
+        player.Data.KeyShop.shopResonate = new()
+        {
+            slotData =
+            [
+                new() { heroInstanceId = last.ItemInstanceId },
+                new(),
+                new() { nextReset = UtcTime.Now.AddHours(5) },
+            ],
+        };
+    }
+}
