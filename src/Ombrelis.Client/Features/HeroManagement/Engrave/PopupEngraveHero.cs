@@ -30,6 +30,9 @@ public sealed partial class PopupEngraveHero : UIDialog
     public List<int> listNode = [];
     public List<List<int>> queue = [];
 
+    /// <summary>The hero's engravings before the waiting batch's first level, to go back to if the server refuses it.</summary>
+    string? engBeforeBatch;
+
     /// <summary>The total of the open dialog's levels; 0 with none open.</summary>
     public static int TotalOfOpenDialog => instance?.GetTotalLevel() ?? 0;
 
@@ -216,6 +219,8 @@ public sealed partial class PopupEngraveHero : UIDialog
             return;
         }
         (isRequest, awaitRequest) = (true, BatchPause);
+        if (listNode.Count == 0)
+            engBeforeBatch = PFHero.GetEngrave(hero);
         param = param with { hero = hero = EngraveManager.VitrualUpgradeEngraveHero(param.hero, node, Accepted) };
         if (PFHero.GetEngrave(hero) is { Length: > 0 } text)
         {
@@ -253,6 +258,8 @@ public sealed partial class PopupEngraveHero : UIDialog
         var (shards, cores) = (inventory?.NumItemRelicShardOnQueue ?? 0, inventory?.NumItemRelicCoreOnQueue ?? 0);
         var batch = queue[0];
         queue.RemoveAt(0);
+        var before = engBeforeBatch;
+        var engraved = hero;
         MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
         if (batch.Count == 0 || hero is null)
             return;
@@ -273,9 +280,27 @@ public sealed partial class PopupEngraveHero : UIDialog
                 LoadTextLevel();
                 LoadLevelNode(currentNode);
             },
-            (_, _) => { },
+            (_, _) =>
+            {
+                // A refused batch changed nothing on the server: the preview and its reserved relics go back too.
+                if (GameManager.PlayerMe?.Inventory is { } mine)
+                {
+                    mine.NumItemRelicShardOnQueue = Math.Max(0, mine.NumItemRelicShardOnQueue - shards);
+                    mine.NumItemRelicCoreOnQueue = Math.Max(0, mine.NumItemRelicCoreOnQueue - cores);
+                }
+                // An empty text is not written, so a hero that had no engravings loses the key instead.
+                if (engraved is not null && string.IsNullOrEmpty(before))
+                    engraved.CustomData?.Remove(PFHero.KEY_ENGVARE);
+                else if (engraved is not null)
+                    PFHero.SetEngrave(engraved, before);
+                if (instance != this)
+                    return;
+                testlist = PFHero.GetEngraveLevels(engraved);
+                LoadTextLevel();
+                LoadLevelNode(currentNode);
+                MessageBus.Send(MessageType.OnEngraveLevelUp, this, 0);
+            },
             showLoadingAfter: 0.5f,
-            autoShowError: false,
             showLoading: false
         );
     }
