@@ -76,3 +76,26 @@ sealed class ResonateShot() : DialogShot(UIDialogName.PopupResonate)
         };
     }
 }
+
+/// <summary>The strengthen blessing, one step before a block of ten completes: the essence line shows.</summary>
+sealed class ResonateStrengthenShot() : DialogShot(UIDialogName.PopupResonate)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        (player.Currency.Gold, player.Currency.HeroExp) = (5_000_000, 2_000_000);
+        var heroes = player.Inventory.GetListHeroesInstance();
+        player.Data.KeyShop.shopResonate = new()
+        {
+            strengthBlessing = 1,
+            levelStrengthen = 19,
+            slotData =
+            [
+                new() { heroInstanceId = heroes[^1].ItemInstanceId },
+                new() { heroInstanceId = heroes[^2].ItemInstanceId },
+            ],
+        };
+    }
+}

@@ -18,6 +18,7 @@ public sealed partial class PopupResonate
     Text txtInfo = null!;
     SceneObject pnlRemoveHero = null!;
     HeroTierComp currentRemoveHero = null!;
+    HeroTierComp afterRemoveHero = null!;
     Text txtCurrentRemoveHeroLevel = null!;
     Text txtNextRemoveHeroLevel = null!;
     SceneObject pnlPopupBuySlotConfirm = null!;
@@ -34,6 +35,7 @@ public sealed partial class PopupResonate
     Text txtTotalPowerRating = null!;
     SceneObject pnlConfirm = null!;
     Slider progress = null!;
+    UIConfirmLevelUpSB confirmLevelUp = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -90,11 +92,13 @@ public sealed partial class PopupResonate
                                 ),
                                 Skin.Bar(out progress, Plates.Green).Height(30f),
                                 Ui.Row(
-                                        Ui.Text(out txtGoldRequire, Lettering.Body).Tint(Palette.PaperText),
-                                        Ui.Text(out txtHeroExpRequire, Lettering.Body).Tint(Palette.PaperText),
-                                        Ui.Text(out txtHeroEssenceRequire, Lettering.Body).Tint(Palette.PaperText)
+                                        Cost(CurrencyType.GOLD, out txtGoldRequire),
+                                        Cost(CurrencyType.HERO_EXP, out txtHeroExpRequire),
+                                        Cost(CurrencyType.HERO_ESSENCE, out txtHeroEssenceRequire)
                                     )
-                                    .Gap(30f),
+                                    .Gap(30f)
+                                    .Padding(14f)
+                                    .Background(Plates.Well),
                                 Ui.Row(
                                         Skin.Icon("flash", 48f),
                                         Ui.Text(out txtTotalPowerRating, Lettering.Label).Tint(Palette.PaperText),
@@ -134,13 +138,15 @@ public sealed partial class PopupResonate
                         "pnlRemoveHero",
                         Skin.Heading("UI_RESONATE_REMOVE"),
                         Ui.Row(
-                                Ui.View(out currentRemoveHero).Size(180f),
                                 Ui.Column(
-                                        Ui.Text(out txtCurrentRemoveHeroLevel, Lettering.Label),
-                                        Skin.Icon("next", 48f).Rotate(-90f),
-                                        Ui.Text(out txtNextRemoveHeroLevel, Lettering.Heading)
-                                    )
-                                    .Gap(8f)
+                                    Ui.View(out currentRemoveHero).Size(180f),
+                                    Ui.Text(out txtCurrentRemoveHeroLevel, Lettering.Label)
+                                ),
+                                Skin.Icon("next", 60f),
+                                Ui.Column(
+                                    Ui.View(out afterRemoveHero).Size(180f),
+                                    Ui.Text(out txtNextRemoveHeroLevel, Lettering.Heading)
+                                )
                             )
                             .Gap(30f),
                         Skin.Caption("UI_RESONATE_REMOVE_DESC"),
@@ -169,23 +175,17 @@ public sealed partial class PopupResonate
                         )
                     )
                     .Bind(out pnlPopupBuySlotConfirm),
-                Panel(
-                        "pnlConfirm",
-                        Skin.Heading("UI_RESONATE_STRENGTHEN"),
-                        Skin.Caption("UI_RESONATE_CONFIRM_BLOCK"),
-                        Skin.Buttons(
-                            Skin.SecondaryButton("btn_confirm_cancel", "UI_CANCEL", () => pnlConfirm.SetActive(false)),
-                            Skin.PrimaryButton(
-                                "btn_confirm_strengthen",
-                                "UI_RESONATE_STRENGTHEN_STEP",
-                                HandleOnClickedStrengthenBlessing
-                            )
-                        )
-                    )
-                    .Bind(out pnlConfirm),
+                Ui.View(out confirmLevelUp).Stretch(0f).Name("pnlConfirm").Bind(out pnlConfirm).Hidden(),
                 Ui.Plate(Plates.Clear).Stretch(0f).Bind(out imgBlockRaycast).Hidden()
             )
         );
+
+    static Node Cost(CurrencyType currency, out Text amount) =>
+        Ui.Row(
+                Ui.Image(SpriteResource.Instance.GetIconCurrency(currency, noFrame: true)).Size(44f),
+                Ui.Text(out amount, Lettering.Label)
+            )
+            .Gap(8f);
 
     /// <summary>A panel over the dialog, on a shade that keeps the taps from the grid.</summary>
     static Node Panel(string name, params ReadOnlySpan<Node?> content) =>

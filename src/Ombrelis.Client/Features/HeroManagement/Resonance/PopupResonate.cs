@@ -48,6 +48,14 @@ public sealed partial class PopupResonate : UIDialog
 
     int L => Shop.levelStrengthen;
 
+    public override void Init()
+    {
+        base.Init();
+        confirmLevelUp.parent = this;
+        confirmLevelUp.confirm = HandleOnClickedStrengthenBlessing;
+        confirmLevelUp.cancel = () => pnlConfirm.SetActive(false);
+    }
+
     public override void Shown()
     {
         base.Shown();
@@ -235,6 +243,7 @@ public sealed partial class PopupResonate : UIDialog
     public void OnShowRemoveHeroSlot(HeroTierComp card, int idx)
     {
         currentRemoveHero.CloneComponent(card);
+        afterRemoveHero.CloneComponent(card);
         txtCurrentRemoveHeroLevel.Value =
             Localization.Get("UI_LEVEL_COMPACT") + card.level.ToString(CultureInfo.InvariantCulture);
         var hero = Player?.Inventory.FindFromInstanceId(Shop.slotData?[idx].heroInstanceId);
@@ -416,7 +425,7 @@ public sealed partial class PopupResonate : UIDialog
             txtGoldRequire.Value = GameUtils.MakeOweAndRequireText(wallet.Gold, row.Gold, false, false);
             txtHeroExpRequire.Value = GameUtils.MakeOweAndRequireText(wallet.HeroExp, row.HeroExp, false, false);
             var completes = (levelStrengthen + 1) % 10 == 0;
-            txtHeroEssenceRequire.SceneObject.SetActive(completes);
+            txtHeroEssenceRequire.SceneObject.Parent?.SetActive(completes);
             if (row.HeroEssence > 0)
                 txtHeroEssenceRequire.Value = GameUtils.MakeOweAndRequireText(
                     wallet.HeroEssence,
@@ -444,6 +453,7 @@ public sealed partial class PopupResonate : UIDialog
                 UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"));
                 isOpenedStrengthen = true;
                 minLevelResonate = BlessingBaseLevel + L / 10;
+                ResetCountDownItems();
                 LoadStrengthenBlessingUI(L);
                 LoadUI();
             },
@@ -502,6 +512,13 @@ public sealed partial class PopupResonate : UIDialog
             UIManager.Instance.AddFloatingText(Localization.Get(term));
             return false;
         }
+    }
+
+    /// <summary>Opening the strengthen blessing ends every slot's rest.</summary>
+    void ResetCountDownItems()
+    {
+        foreach (var slot in slotContent.Shown)
+            slot.cooldown.Deactive();
     }
 
     public void ToggleBlockrayCast(int value) => imgBlockRaycast.SetActive(value == 1);
