@@ -9,7 +9,7 @@ sealed class Documents(Shelf shelf)
     public T Get<T>(string? key = null)
         where T : class, new()
     {
-        var name = key is null ? typeof(T).Name : $"{typeof(T).Name}/{key}";
+        var name = NameOf<T>(key);
         if (open.TryGetValue(name, out var known))
             return (T)known.Record;
 
@@ -18,6 +18,14 @@ sealed class Documents(Shelf shelf)
         open[name] = (record, json ?? Json.Write(record));
         return record;
     }
+
+    /// <summary>Whether this request has read the record, and so holds it as it stands now.</summary>
+    public bool IsOpen<T>(string? key = null) => open.ContainsKey(NameOf<T>(key));
+
+    /// <summary>The record's text as last saved, read without opening it: null when it was never saved.</summary>
+    public string? StoredText<T>(string? key = null) => shelf[NameOf<T>(key)];
+
+    static string NameOf<T>(string? key) => key is null ? typeof(T).Name : $"{typeof(T).Name}/{key}";
 
     public void Save()
     {

@@ -8,8 +8,8 @@ public sealed class RequestTests : ConnectedTest
 
     [Theory]
     [InlineData(NetAPIErrorCode.NOT_ENOUGH_GOLD, false, true, "error finally")]
-    [InlineData(77, false, false, "finally")]
-    [InlineData(77, true, false, "error finally")]
+    [InlineData(99_998, false, false, "finally")]
+    [InlineData(99_998, true, false, "error finally")]
     public void An_error_passes_the_table_before_the_caller(
         int error,
         bool autoShowError,

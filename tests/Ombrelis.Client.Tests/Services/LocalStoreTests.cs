@@ -62,6 +62,20 @@ public sealed class LocalStoreTests : ServiceTest, IStoreListener
         Assert.Single(bought);
     }
 
+    // The back key leaves the question standing, so that a purchase never stays open with nobody to settle it.
+    [Fact]
+    public void TheStoresQuestionOutlastsTheBackKey()
+    {
+        var store = Open();
+        store.InitiatePurchase("gems");
+        Host.Wait(0.5f);
+        Host.Press(Engine.Key.Back);
+        Tap("Cancel");
+
+        Assert.Equal([PurchaseFailureReason.UserCancelled], failures);
+        Assert.Empty(bought);
+    }
+
     void IStoreListener.OnInitialized() { }
 
     void IStoreListener.OnInitializeFailed(string reason) => Assert.Fail(reason);

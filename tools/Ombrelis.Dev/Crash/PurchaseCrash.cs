@@ -64,8 +64,7 @@ static class PurchaseCrash
         new(
             "battle pass",
             true,
-            () =>
-                ["tab_battle_pass", "tab_heroic_pass", "btn_save_pass_reward", "btn_unlock_pass", "btn_purchase_pass"],
+            () => ["tab_battle_pass", "btn_save_pass_reward", "btn_unlock_pass", "btn_purchase_pass"],
             () => null
         ),
         new("monthly card", true, () => ["tab_monthly_card", "btn_buy_monthly_card", "btn_review_confirm"], () => null),

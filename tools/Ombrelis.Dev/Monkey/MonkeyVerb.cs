@@ -17,7 +17,8 @@ sealed class MonkeyVerb : Verb
     };
     readonly Option<MonkeyPlayer> player = new("--player")
     {
-        Description = "A new player, or one well into the campaign with many heroes, items and currencies.",
+        Description =
+            "A new player, or one well into the campaign with many heroes, items and currencies, or that one back after three weeks away.",
         DefaultValueFactory = _ => MonkeyPlayer.New,
     };
     readonly Option<string> pictures = new("--out")
@@ -41,6 +42,8 @@ sealed class MonkeyVerb : Verb
             Add(option);
     }
 
+    const int ReturningAfterDays = 21;
+
     protected override bool Run(ParseResult arguments)
     {
         MonkeySettings settings = new(
@@ -59,6 +62,9 @@ sealed class MonkeyVerb : Verb
         if (settings.Player == MonkeyPlayer.New)
             return new MonkeyRun(settings, Console.Out).Play(folder.Path, start: null);
         var savedAt = AdvancedSave.Prepare(folder.Path, Console.Out);
+        // Away long enough for the comeback gifts and the welcome that follows them.
+        if (settings.Player == MonkeyPlayer.Returning)
+            savedAt = savedAt.AddDays(ReturningAfterDays);
         return PlayInNewProcess(settings, folder.Path, savedAt, arguments.GetValue(Verbose));
     }
 
@@ -89,6 +95,7 @@ enum MonkeyPlayer
 {
     New,
     Advanced,
+    Returning,
 }
 
 sealed record MonkeySettings(int Seed, int Taps, MonkeyPlayer Player, string PictureFolder)

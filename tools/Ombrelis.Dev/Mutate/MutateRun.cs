@@ -184,6 +184,14 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateHeroManagement.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
+        foreach (var (command, fault) in MutateGrandTournament.Play(attacker.Api))
+            Fault(command, fault);
+        foreach (var (command, fault) in MutateColosseum.Play(attacker.Api, server, attacker.PlayerId, clock))
+            Fault(command, fault);
+        foreach (var (command, fault) in MutateElderTree.Play(attacker.Api))
+            Fault(command, fault);
+        foreach (var (command, fault) in MutateFeaturedSummons.Play(attacker.Api, server, attacker.PlayerId, clock))
+            Fault(command, fault);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);
         victimRows = server.Dump(victim);

@@ -61,5 +61,8 @@ static class MutateWealth
             yield return (stone, 3);
         yield return (nameof(ItemRewardType.RESET_SCROLL), 10);
         yield return (nameof(ItemRewardType.ARTIFACT_CLASS_FRAGMENT), 50);
+        yield return (nameof(ItemRewardType.HOLY_DROPLET), 2_000);
+        yield return (nameof(ItemRewardType.TWISTED_ESSENCE), 2_000);
+        yield return (nameof(ItemRewardType.GRAND_SCROLL), 20);
     }
 }

@@ -17,7 +17,10 @@ sealed class SummonOddsVerb : Verb
     readonly Option<int> seed = new("--seed") { Description = "Picks the draws.", DefaultValueFactory = _ => 1 };
 
     public SummonOddsVerb()
-        : base("summon-odds", "Draw many hero summons; fail when a rarity's share strays from its displayed odds.")
+        : base(
+            "summon-odds",
+            "Draw many hero, grand and awaken summons; fail when a rarity's or a row's share strays from its displayed odds."
+        )
     {
         Add(draws);
         Add(seed);
@@ -37,6 +40,24 @@ sealed class SummonOddsVerb : Verb
                     string.Create(
                         CultureInfo.InvariantCulture,
                         $"{rarity, -10} shown {chances[rarity]:P2}  drawn {share:P2}{(off ? "  (off)" : "")}"
+                    )
+                );
+            }
+            foreach (var (summon, awaken) in (ReadOnlySpan<(string, bool)>)[("grand", false), ("awaken", true)])
+            foreach (
+                var (row, shown, drawn) in FeaturedSummonOdds.Measure(
+                    awaken,
+                    arguments.GetValue(draws),
+                    arguments.GetValue(seed)
+                )
+            )
+            {
+                var off = Math.Abs(drawn - shown) > Tolerance;
+                fair &= !off;
+                Console.WriteLine(
+                    string.Create(
+                        CultureInfo.InvariantCulture,
+                        $"{summon, -6} {row, -20} shown {shown:P2}  drawn {drawn:P2}{(off ? "  (off)" : "")}"
                     )
                 );
             }

@@ -66,7 +66,7 @@ public sealed partial class SpriteResource
             rankName switch
             {
                 "Silver" or "Gold" or "Platinum" or "Diamond" or "Champion" => rankName,
-                "Legendary" => "champion",
+                "Legendary" => "legendary",
                 _ => "bronze",
             }
         );

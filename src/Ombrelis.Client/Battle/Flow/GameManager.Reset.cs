@@ -304,6 +304,8 @@ public sealed partial class GameManager
         LoadPlayerHeroes(false);
         if (gameMode == GameMode.TOURNAMENT)
             SeedTournamentBattle(team);
+        else if (gameMode == GameMode.COLOSSEUM)
+            SeedColosseumBattle(team);
         ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         SummonPlayerPet(team);
     }

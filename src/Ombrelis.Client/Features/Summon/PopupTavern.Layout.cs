@@ -9,6 +9,7 @@ public sealed partial class PopupTavern
     public Image imgScrollSpecialRace = null!;
 
     SceneObject tavernUIGO = null!;
+    SceneObject ringDotsRow = null!;
     SceneObject bottomUIGO = null!;
     SceneObject notiSummonWishlist = null!;
     SceneObject notiAwakenSummon = null!;
@@ -147,7 +148,7 @@ public sealed partial class PopupTavern
                     }
                 )
                 .Bind(out tavernUIGO),
-            Ui.Row(Dot(0), Dot(1), Dot(2), Dot(3)).Gap(4f).At(Anchor.Bottom, 0f, 24f),
+            Ui.Row(Dot(0), Dot(1), Dot(2), Dot(3)).Gap(4f).At(Anchor.Bottom, 0f, 24f).Bind(out ringDotsRow),
             Ui.Stack().Bind(out grandSummonRectHolder),
             Ui.Stack().Bind(out awakenSummonRectHolder)
         );

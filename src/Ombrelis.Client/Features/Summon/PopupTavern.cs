@@ -76,7 +76,7 @@ public sealed partial class PopupTavern : UIDialog
     public override void CloseDialog()
     {
         base.CloseDialog();
-        tavernUIGO.SetActive(true);
+        ShowRing(true);
         uiGrandSummon.OrNull()?.SceneObject.SetActive(false);
         uiAwakenSummon.OrNull()?.SceneObject.SetActive(false);
     }
@@ -101,7 +101,7 @@ public sealed partial class PopupTavern : UIDialog
             OnClickedGrandSummon();
         else if (wasAwaken)
             OnClickedAwakenSummon();
-        tavernUIGO.SetActive(!wasGrand && !wasAwaken);
+        ShowRing(!wasGrand && !wasAwaken);
         ShowWishlistDot();
         ShowAwakenDot();
     }
@@ -147,7 +147,7 @@ public sealed partial class PopupTavern : UIDialog
             return;
         uiGrandSummon.OrNull()?.SceneObject.SetActive(false);
         uiAwakenSummon.OrNull()?.SceneObject.SetActive(false);
-        tavernUIGO.SetActive(true);
+        ShowRing(true);
         prevToggleActive = 0;
     }
 
@@ -163,7 +163,7 @@ public sealed partial class PopupTavern : UIDialog
         uiGrandSummon!.SceneObject.SetActive(true);
         toggleGrandSummon.SetWithoutNotify(true);
         uiAwakenSummon.OrNull()?.SceneObject.SetActive(false);
-        tavernUIGO.SetActive(false);
+        ShowRing(false);
         prevToggleActive = 1;
     }
 
@@ -179,7 +179,7 @@ public sealed partial class PopupTavern : UIDialog
             uiAwakenSummon!.SceneObject.SetActive(true);
             toggleAwaken.SetWithoutNotify(true);
             uiGrandSummon.OrNull()?.SceneObject.SetActive(false);
-            tavernUIGO.SetActive(false);
+            ShowRing(false);
             prevToggleActive = 2;
             return;
         }
@@ -294,6 +294,13 @@ public sealed partial class PopupTavern : UIDialog
         watched = null;
         if (ServerAPINetwork.GetPlayerMe() is not null)
             RequestHandlerListenNotiSummon(false);
+    }
+
+    /// <summary>The ring of offers and its marks show only on the tavern's own tab.</summary>
+    void ShowRing(bool shown)
+    {
+        tavernUIGO.SetActive(shown);
+        ringDotsRow.SetActive(shown);
     }
 
     void HideBottom() => bottomUIGO.SetActive(false);

@@ -29,7 +29,9 @@ public sealed class UISummonDesireComp : SummonOfferCard
                     Ui.Row(
                             Ui.Stack(
                                     Skin.Rays().Size(260f).Alpha(0.6f).BindInto(listFxHeroUltimate).PassThrough(),
-                                    Ui.View(out desireHeroEpicSelected).OnClick(OnClickedShowPopupDesireSummon)
+                                    Ui.View(out desireHeroEpicSelected)
+                                        .Name("btn_desire_hero")
+                                        .OnClick(OnClickedShowPopupDesireSummon)
                                 )
                                 .Size(170f),
                             Ui.Column(

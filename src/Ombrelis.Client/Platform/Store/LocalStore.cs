@@ -68,16 +68,13 @@ public sealed class LocalStore : LocalService, IStore
             _ => null,
         };
 
+    // The question must be answered: dropped unanswered, the purchase would stay open and the game wait on it.
     void Ask(Product product) =>
-        UIManager.ShowConfirmMessage(
+        UIManager.DemandAnswer(
             Localization.Format("UI_LOCAL_STORE_DESC", product.PriceText),
             Localization.Get("UI_LOCAL_STORE"),
-            answer =>
-            {
-                Later(() => Settle(product, answer == MessageBox.DialogResult.Yes));
-                return true;
-            },
-            MessageBox.Buttons.CancelConfirm
+            MessageBox.Buttons.CancelConfirm,
+            answer => Later(() => Settle(product, answer == MessageBox.DialogResult.Yes))
         );
 
     void Settle(Product product, bool accepted)

@@ -15,6 +15,7 @@ static class Adverts
                 AdsPlacement.Rune => RuneAdvert.Claim(player),
                 AdsPlacement.Summon_Pet => PetAdvert.Claim(player),
                 AdsPlacement.Gacha => GachaAdvert.Claim(player),
+                AdsPlacement.Grand_Summon => GrandSummonAdvert.Claim(player),
                 _ => throw new Refusal(FEATURE_NOT_SUPPORTED),
             },
         };

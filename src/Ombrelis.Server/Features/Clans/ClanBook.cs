@@ -25,6 +25,20 @@ static class ClanBook
 
     public static StoredClan Require(Realm realm, string? id) => Find(realm, id) ?? throw new Refusal(CLAN_NOT_EXISTED);
 
+    /// <summary>
+    /// The clan as last saved, to decide whether a turn of the realm clock needs to open it at all: read again only
+    /// when its saved text changes. Nothing may change it; a clan that this request has opened is given as it is now.
+    /// </summary>
+    public static StoredClan? Glance(RealmTick tick, string id)
+    {
+        var shared = tick.Realm.Shared;
+        if (shared.IsOpen<StoredClan>(id))
+            return shared.Get<StoredClan>(id);
+        if (shared.StoredText<StoredClan>(id) is not { } text)
+            return null;
+        return tick.Recall($"{nameof(StoredClan)}/{id}", text, () => Json.Read<StoredClan>(text) ?? new());
+    }
+
     public static IEnumerable<StoredClan> All(Realm realm) =>
         Ids(realm).ToList().Select(id => Find(realm, id)).OfType<StoredClan>();
 

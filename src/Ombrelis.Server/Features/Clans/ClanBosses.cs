@@ -20,7 +20,10 @@ static class ClanBosses
 
     const int MostStatistics = 10;
 
-    public static int DailyLimit(Player player) => player.VipLevel > 5 ? 3 : 2;
+    /// <summary>The most fights of one boss a member may have in a day, at the highest VIP levels.</summary>
+    public const int MostADay = 3;
+
+    public static int DailyLimit(Player player) => player.VipLevel > 5 ? MostADay : 2;
 
     static ClanStartHuntingResponse StartHunting(Player player, ClanStartHuntingRequest request)
     {

@@ -41,6 +41,10 @@ static class FormationHandlers
             case GameMode.ARENA_SEVEN_HEROES:
                 PutArena(saved.arenaSevenHeroes, request.setupDefend, heroes, pet);
                 break;
+            case GameMode.SEVEN_LORDS:
+                var lords = saved.sevenLordsFormation;
+                (lords.l, lords.petformation, lords.awakenSkillSelected) = (heroes, pet, awakened);
+                break;
             case GameMode.GODS_TRIAL:
                 GodsTrials.SaveTeam(player, heroes);
                 player.Blocks.GameMode.GodsTrial.petformation = pet;

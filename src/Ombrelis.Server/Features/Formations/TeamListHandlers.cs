@@ -12,6 +12,8 @@ static class TeamListHandlers
 
     static SetupTournamentResponse SetupTournament(Player player, SetupTournamentRequest request)
     {
+        if (request.isGrandTournament)
+            GrandTournamentSeason.RequireTeamsOpen(player);
         var teams = CheckedTeams(player, request.team, TournamentTeams);
         var pets = CheckedPets(player, request.pets, teams.Count);
         var saved = request.isGrandTournament

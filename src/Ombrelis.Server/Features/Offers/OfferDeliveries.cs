@@ -11,6 +11,7 @@ static class OfferDeliveries
         Subscriptions.DeliverPending,
         CustomOffers.DeliverPending,
         ExtendPacks.DeliverPending,
+        ColosseumPass.DeliverPending,
     ];
 
     /// <summary>0 when an offer delivered it, its error when the offer refuses it, null when no offer here sells it.</summary>

@@ -61,12 +61,15 @@ static class HeroSummons
     static DesireSummonSelectHeroResponse SelectDesire(Player player, DesireSummonSelectHeroRequest request)
     {
         Refuse.Unless(DesireOpen(player), LOCK_FEATURE);
+        // Once the month's desired epics are all drawn the choice stands until the month turns, as the tavern says.
+        var desire = player.Blocks.Shop.shopDesireSummon;
+        Refuse.If(desire.countSummonEpic >= DesireLimit(player), DESIRE_SUMMON_HERO_INVALID);
         var hero = GameConfigManager.configHero.GetConfigRecordById(request.heroEpicId);
         Refuse.Unless(
             hero is not null && SummonRoll.IsSummonable(hero) && hero.GetHeroRarity == ItemRarity.Epic,
             DESIRE_SUMMON_HERO_INVALID
         );
-        player.Blocks.Shop.shopDesireSummon.heroEpicSelected = hero!.catalogId;
+        desire.heroEpicSelected = hero!.catalogId;
         return new(request);
     }
 
@@ -189,9 +192,7 @@ static class HeroSummons
         List<ConfigHeroRecord> heroes
     )
     {
-        var limit =
-            ConfigSummonHero.GetMaxSummonDesireEpicPerMonth()
-            + (GameConfigManager.ConfigVip.GetConfigRecordByLevel(player.VipLevel)?.bonusDesiredSummon ?? 0);
+        var limit = DesireLimit(player);
         for (var card = 0; card < heroes.Count && desire.countSummonEpic < limit; card++)
         {
             if (heroes[card].GetHeroRarity != ItemRarity.Epic)
@@ -200,6 +201,10 @@ static class HeroSummons
             desire.countSummonEpic++;
         }
     }
+
+    static int DesireLimit(Player player) =>
+        ConfigSummonHero.GetMaxSummonDesireEpicPerMonth()
+        + (GameConfigManager.ConfigVip.GetConfigRecordByLevel(player.VipLevel)?.bonusDesiredSummon ?? 0);
 
     /// <summary>Fills the token gauge and pays each step it passes.</summary>
     static GiftPack? TokenBonus(Player player, int tokens)

@@ -45,4 +45,8 @@ public sealed class ArenaTrialInfo
 
     [Key(1), JsonProperty("floor")]
     public int currentFloor;
+
+    /// <summary>The opening of the trial's window that this climb belongs to; a new window starts at floor 1.</summary>
+    [Key(2), JsonProperty("w")]
+    public DateTime window;
 }

@@ -12,6 +12,14 @@ public sealed class GrandTournamentBetMode
 
     [Key(1), JsonProperty("w")]
     public bool checkWinAllBet;
+
+    /// <summary>Seasons in which the player was drawn into the groups.</summary>
+    [Key(2), JsonProperty("n")]
+    public int seasonsPlayed;
+
+    /// <summary>The best finish as the size of the field still standing: 1 champion, 2 finalist, 4, 8, 64; 0 never.</summary>
+    [Key(3), JsonProperty("b")]
+    public int bestFinish;
 }
 
 /// <summary>A wager on one match.</summary>
@@ -47,4 +55,8 @@ public sealed class GrandTournamentBetInfo
 
     [Key(9), JsonProperty("t")]
     public int typeBet;
+
+    /// <summary>The gems a won wager paid, stake included; 0 until then.</summary>
+    [Key(10), JsonProperty("g")]
+    public int paid;
 }

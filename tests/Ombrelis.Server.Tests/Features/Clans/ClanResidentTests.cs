@@ -44,4 +44,33 @@ public sealed class ClanResidentTests
         Assert.InRange(applicants.Count, 1, 3);
         Assert.All(applicants, applicant => Assert.Contains(applicant.playFabId!, server.Host.ResidentIds));
     }
+
+    [Fact]
+    public void EveryClanClosesItsDayAndHearsAnApplicantInTheFirstMinuteEvenWithNoOneOnline()
+    {
+        using ServerFixture server = new(options => options with { Residents = 90 });
+        server.Host.SeedResidents();
+        var player = server.Join("hopeful");
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        server.Host.Poll();
+        var invited = server.Host.Transact(realm =>
+        {
+            var stored = ClanBook
+                .All(realm)
+                .First(clan => clan.clan.sharedInfo.verificationType == ClanVerificationType.INVITE_ONLY);
+            ClanMembership.Apply(realm.RequirePlayer(player.PlayerId), stored);
+            return stored.clan.sharedInfo.id;
+        });
+        server.Clock.Advance(TimeSpan.FromMinutes(1));
+        server.Host.Poll();
+        Assert.Equal(invited, server.Host.Transact(realm => realm.RequirePlayer(player.PlayerId).Blocks.Clan.info.id));
+
+        server.Clock.Advance(UtcTime.Now.Date.AddDays(1).AddSeconds(30) - UtcTime.Now);
+        server.Host.Poll();
+        // Read as stored, without the reading itself closing the day.
+        var days = server.Host.Transact(realm =>
+            ClanBook.Ids(realm).Select(id => realm.Shared.Get<StoredClan>(id).day).ToList()
+        );
+        Assert.All(days, day => Assert.Equal(UtcTime.Now.Date, day));
+    }
 }

@@ -328,9 +328,10 @@ public sealed class OfferClaimTests
         server.Change(client, p => p.Inventory.Add(ITEM_SKIN_PACKAGE, 3));
         for (var i = 0; i < 3; i++)
             client.Api.Ask(new OpenSkinPackageRequest());
+        // One bought and three from packages, each a skin of its own.
         var skins = server.Read(
             client,
-            p => Enumerable.Range(1, 4).Count(id => p.Inventory.Count($"heroSkin_{id}") == 1)
+            p => GameConfigManager.configHeroSkin.Records.Count(row => p.Inventory.Count($"heroSkin_{row.id}") == 1)
         );
         Assert.Equal(4, skins);
         Assert.Equal(SKIN_PACKAGE_NOT_FOUND, client.Api.ErrorOf(new OpenSkinPackageRequest()));

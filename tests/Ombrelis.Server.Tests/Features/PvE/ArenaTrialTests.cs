@@ -80,4 +80,28 @@ public sealed class ArenaTrialTests
         server.Change(client, player => player.Raise(Moment.Login));
         Assert.Empty(server.Read(client, player => player.Inventory.OfItem("hero_Balerion_Trial")));
     }
+
+    [Fact]
+    public void TheTrialComesRoundEveryYearAndANewWindowClimbsFromTheFirstFloor()
+    {
+        using ServerFixture server = new();
+        var client = Trialist(server);
+        var trial = GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(Hero)!;
+        Assert.Equal(new DateTime(2027, 1, 1, 0, 0, 0, DateTimeKind.Utc), trial.dtEnd);
+        client.Api.Ask(new ArenaTrialStartBattleRequest(1, Hero));
+        client.Api.Ask(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero));
+        Assert.Equal(2, Floor(server, client));
+
+        server.Clock.Advance(new DateTime(2027, 1, 1, 0, 1, 0, DateTimeKind.Utc) - UtcTime.Now);
+
+        Assert.Equal(new DateTime(2028, 1, 1, 0, 0, 0, DateTimeKind.Utc), trial.dtEnd);
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new ArenaTrialStartBattleRequest(2, Hero)));
+        client.Api.Ask(new ArenaTrialStartBattleRequest(1, Hero));
+        Assert.Equal(
+            40,
+            client
+                .Api.Ask(new ArenaTrialCompletedBattleRequest(BattleResult.WIN, 1, Hero))
+                .giftPack!.GetPrimitiveInt(GEM)
+        );
+    }
 }

@@ -78,4 +78,18 @@ public sealed class SevenLordsTests
         Assert.Equal(SEVEN_LORDS_LEVEL_INVALID, client.Api.ErrorOf(new SevenLordsBattleBeginRequest(0)));
         Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(Won()));
     }
+
+    [Fact]
+    public void ANewLordSavesASevenHeroTeamAndFightsTheFirstFloor()
+    {
+        using ServerFixture server = new();
+        var client = Lord(server);
+        var heroes = server.Read(client, player => player.Blocks.Formation.camp.l!);
+        client.Api.Ask(
+            new SetupFormationRequest(GameMode.SEVEN_LORDS, heroes, 0, 0, false, TowerRace.Normal, "", 0, "")
+        );
+        Assert.Equal(heroes, server.Read(client, player => player.Blocks.Formation.sevenLordsFormation.l));
+        client.Api.Ask(new SevenLordsBattleBeginRequest(Week(server, client).GetCurrentConfigId()));
+        Assert.Equal(BattleResult.WIN, client.Api.Ask(Won()).battleResult);
+    }
 }

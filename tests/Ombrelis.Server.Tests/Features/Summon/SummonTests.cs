@@ -162,6 +162,30 @@ public sealed class SummonTests
     }
 
     [Fact]
+    public void AHeroChoiceAfterTheMonthsDesiredEpicsAreDrawnIsRefusedAndKeepsTheFirst()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var epics = GameConfigManager
+            .configHero.Records.Where(hero => SummonRoll.IsSummonable(hero) && hero.GetHeroRarity == ItemRarity.Epic)
+            .Take(2)
+            .ToList();
+        server.Change(client, player => player.Statistics[STAT_STAGE] = Opens(GameFeature.DesireSummon));
+        client.Api.Ask(new DesireSummonSelectHeroRequest(epics[0].id));
+        server.Change(
+            client,
+            player =>
+                player.Blocks.Shop.shopDesireSummon.countSummonEpic = ConfigSummonHero.GetMaxSummonDesireEpicPerMonth()
+        );
+
+        Assert.Equal(DESIRE_SUMMON_HERO_INVALID, client.Api.ErrorOf(new DesireSummonSelectHeroRequest(epics[1].id)));
+        Assert.Equal(
+            epics[0].catalogId,
+            server.Read(client, player => player.Blocks.Shop.shopDesireSummon.heroEpicSelected)
+        );
+    }
+
+    [Fact]
     public void GrandAndAwakenSummonsAreRefusedAndTakeNothingWhileTheirTabsAreNotOpen()
     {
         using ServerFixture server = new();

@@ -38,6 +38,7 @@ public sealed partial class TopInfoComp
                 OnClickedEvent,
                 NoticeDot.Of(NoticeType.EVENT).Bind(out notiEvent)
             ),
+            Shortcut("btn_merchant_deals", "merchant", "UI_MERCHANT_DEALS", OnClickedMerchant),
             Shortcut(PersonalOffer, "offer", "UI_MENU_OFFER", ShowOffers).With(out listPersonalOfferComp),
             Shortcut(
                 FirstPurchase,

@@ -117,7 +117,7 @@ public sealed partial class PopupBattleStatistics
     static void ShowElderTree(List<UIElderTreeClassComp> widgets, KeyElderTree tree)
     {
         foreach (var widget in widgets)
-            widget.LoadUIIconOnly(LevelOf(tree, widget.heroClass), tree.levelTree);
+            widget.LoadUIIconOnly(LevelOf(tree, widget.eClass), tree.levelTree);
     }
 
     static int LevelOf(KeyElderTree tree, EClass heroClass) =>

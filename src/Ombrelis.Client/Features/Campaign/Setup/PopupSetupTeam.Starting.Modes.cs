@@ -189,9 +189,12 @@ public sealed partial class PopupSetupTeam
             onStartCallback,
             response =>
             {
-                StartTeamAfterTeam(setup);
                 if (GameManager.instance.OrNull() is { } battle)
                     battle.tournamentBattleId = response.battleId ?? [];
+                GameManager.instance.OrNull()?.SeedColosseumBattle(0);
+                StartTeamAfterTeam(setup);
+                if (response.freeTicketUsed > 0 && Player is { } player)
+                    player.Data.KeyEvent.eventColosseum.freeColosseumTicketUsed = response.freeTicketUsed;
             }
         );
     }
@@ -267,8 +270,17 @@ public sealed partial class PopupSetupTeam
     public void RequestStartEventCake(Action<bool> onStartCallback) =>
         BeginAndPrepare(new EventCakeBeginRequest(), onStartCallback);
 
+    /// <summary>Once the floor is begun and both teams stand, a validator watches the battle for the floor's conditions.</summary>
     public void RequestStartTrailAscension(Action<bool> onStartCallback, int floor, bool isHelp) =>
-        BeginAndPrepare(new TrailAscensionStartBattleRequest(floor, isHelp), onStartCallback);
+        Begin(
+            new TrailAscensionStartBattleRequest(floor, isHelp),
+            onStartCallback,
+            _ =>
+            {
+                EnterPrepare();
+                new TSQuestValidation().InitQuestCondition(floor);
+            }
+        );
 
     public void RequestStartLunarBoss(Action<bool> onStartCallback) =>
         BeginAndPrepare(new LunarBossStartBattleRequest(LunarBossId, DarkKnight), onStartCallback);

@@ -33,9 +33,11 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STLunarBossState lunarBossState = new();
     public readonly STArenaTrialState arenaTrialState = new();
     public readonly STTournamentState tournamentState = new();
+    public readonly STColosseumState colosseumState = new();
     public readonly STGodsTrialState godsTrialState = new();
     public readonly STHiddenChallengeState hiddenChallengeState = new();
     public readonly STMagicianTrick magicianTrickState = new();
+    public readonly STTrailAscensionState trailAscensionState = new();
 
     public STBaseState? currentState;
     public STBaseState? lastState;
@@ -229,6 +231,7 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.WORLD_BOSS => worldBossState,
             GameMode.ARENA_TRIAL => arenaTrialState,
             GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT => tournamentState,
+            GameMode.COLOSSEUM => colosseumState,
             GameMode.GODS_TRIAL => godsTrialState,
             GameMode.HIDDEN_CHALLENGE => hiddenChallengeState,
             GameMode.EVENT_LOST_SIGIL => lostSigilState,
@@ -236,6 +239,7 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE => friendlyBattleState,
             GameMode.LUNAR_BOSS => lunarBossState,
             GameMode.MAGICIAN_TRICK => magicianTrickState,
+            GameMode.TRAIL_ASCENSION => trailAscensionState,
             _ => subformationState,
         };
 

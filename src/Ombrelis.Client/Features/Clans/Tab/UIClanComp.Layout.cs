@@ -10,25 +10,43 @@ public sealed partial class UIClanComp
     Text txtAP = null!;
 
     protected override Node Layout() =>
-        Ui.Row(
+        Row(
                 Skin.Label(out txtRank).Width(70f),
-                Ui.Image(out imgAvatarClan).Size(130f),
+                out imgAvatarClan,
+                out txtClanName,
+                out txtLvl,
+                out txtNumOccupied,
+                out txtAP
+            )
+            .OnClick(OnClicked)
+            .Name("UIClanComp");
+
+    /// <summary>A clan's row: badge, name, level, members and clan points, after what <paramref name="lead"/> shows.</summary>
+    public static Node Row(
+        Node? lead,
+        out Image badge,
+        out Text name,
+        out Text level,
+        out Text members,
+        out Text points
+    ) =>
+        Ui.Row(
+                lead,
+                Ui.Image(out badge).Size(130f),
                 Ui.Column(
-                        Ui.Text(out txtClanName, Lettering.Label).Align(Anchor.Left).Verbatim(),
+                        Ui.Text(out name, Lettering.Label).Align(Anchor.Left).Verbatim(),
                         Ui.Row(
-                                Ui.Text(out txtLvl, Lettering.Small),
+                                Ui.Text(out level, Lettering.Small),
                                 Skin.Icon("formation", 40f),
-                                Ui.Text(out txtNumOccupied, Lettering.Small)
+                                Ui.Text(out members, Lettering.Small)
                             )
                             .Gap(12f)
                     )
                     .Gap(8f)
                     .Grow(),
-                Ui.Column(Skin.Icon("trophy", 56f), Ui.Text(out txtAP, Lettering.Small)).Gap(4f)
+                Ui.Column(Skin.Icon("trophy", 56f), Ui.Text(out points, Lettering.Small)).Gap(4f)
             )
             .Gap(18f)
             .Padding(18f)
-            .Background(Plates.Card)
-            .OnClick(OnClicked)
-            .Name("UIClanComp");
+            .Background(Plates.Card);
 }

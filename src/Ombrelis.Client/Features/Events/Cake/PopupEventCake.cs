@@ -19,9 +19,10 @@ public sealed partial class PopupEventCake : UIDialog
     int currentCake2;
     int currentCake3;
     int currentCake4;
-    public int eventTime;
-    public int challengeTime;
-    Delay? countdown;
+    ChallengeClock? clock;
+
+    /// <summary>Seconds until the day's challenges end.</summary>
+    public int challengeTime => Clock.ChallengeTime;
     bool listening;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
@@ -99,8 +100,7 @@ public sealed partial class PopupEventCake : UIDialog
             inventory.OnChangedItemCakeAmount -= OnCakesChanged;
         listening = false;
         OnCake1Changed = OnCake2Changed = OnCake3Changed = OnCake4Changed = null;
-        countdown?.Cancel();
-        countdown = null;
+        Clock.Stop();
     }
 
     protected override void OnDestroy()
@@ -120,15 +120,8 @@ public sealed partial class PopupEventCake : UIDialog
                 model.cake3,
                 model.cake4
             );
-        eventTime = SecondsUntil(EventRow?.dtExpiredAt);
-        challengeTime = SecondsUntil(EventRow?.dtConcludedAt);
-        WriteTimes();
-        // However often the rows and counters are reloaded, the clocks tick once a second.
-        countdown ??= Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
+        Clock.Start(EventRow, Model?.countDailyActive ?? 0);
         imgNotice.SetActive(challengeTime > 0 && UINotificationManager.CheckGameEvent(GameEventType.Cake));
-        var chances = (Model?.countDailyActive ?? 0) < (EventRow?.maxDailyActive ?? 0);
-        txtChallenge.Value = Localization.Get(chances ? "UI_CHALLENGE" : "UI_CHALLENGE_EXHAUSTED");
-        btnChallenge.SetImageMaterial(chances && challengeTime >= 1);
         LoadExchange();
         var ready = CanCombineCake;
         imgCakeCombine.Sprite = ready ? sprCakeHighlight : sprCakeShadow;
@@ -136,28 +129,7 @@ public sealed partial class PopupEventCake : UIDialog
         imgNoticeCombine.SetActive(ready);
     }
 
-    static int SecondsUntil(DateTime? at) =>
-        at is { } when ? (int)Math.Clamp((when - UtcTime.Now).TotalSeconds, int.MinValue, int.MaxValue) : 0;
-
-    void WriteTimes()
-    {
-        txtEventTime.Value = Localization.Format("UI_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(eventTime));
-        txtChallengeTime.Value =
-            challengeTime < 1
-                ? Localization.Get("UI_CHALLENGE_HAS_ENDED")
-                : Localization.Format("UI_CHALLENGE_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(challengeTime));
-    }
-
-    public void TimerCountDown()
-    {
-        if (eventTime > 0)
-            eventTime--;
-        if (challengeTime > 0)
-            challengeTime--;
-        WriteTimes();
-        if (challengeTime < 1)
-            btnChallenge.SetImageMaterial(false);
-    }
+    ChallengeClock Clock => clock ??= new(this, txtEventTime, txtChallengeTime, txtChallenge, btnChallenge);
 
     /// <summary>The offers the player's stage has reached, in the shop's order, with those used up last.</summary>
     void LoadExchange()

@@ -35,7 +35,11 @@ public sealed partial class PopupComebackLogin : UIDialog
         txtProgress.Value = MakeLoginProgressText(track.currentDayIdx + 1);
         btnClaim.SetActive(canClaim);
         btnClose.SetActive(!canClaim);
+        btnComebackEvent.SetActive(player.IsComebackLoginActive);
     }
+
+    /// <summary>The welcome with its offer, clans, friends and heroes, for as long as the comeback lasts.</summary>
+    public void OnClickedComebackEvent() => UIManager.ShowDialog(UIDialogName.PopupEventComeback);
 
     public string MakeLoginProgressText(int value) =>
         string.Format(
@@ -50,6 +54,12 @@ public sealed partial class PopupComebackLogin : UIDialog
     public override void CloseDialog()
     {
         base.CloseDialog();
+        // The first close of a comeback goes on to the welcome, under the day's reward.
+        if (
+            GameManager.PlayerMe is { IsComebackLoginActive: true } returning
+            && !returning.Data.KeyReward.ComebackLoginReward.seenRecommend
+        )
+            UIManager.ShowDialog(UIDialogName.PopupEventComeback);
         if (GameManager.PlayerMe is not { CanClaimComebackLogin: true } player)
             return;
         UIManager.ShowLoading();

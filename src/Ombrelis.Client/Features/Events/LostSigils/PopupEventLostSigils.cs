@@ -29,10 +29,11 @@ public sealed partial class PopupEventLostSigils : UIDialog
     public static event Action<int>? OnSigilGodChanged;
 
     readonly int[] counts = new int[Races.Length];
-    public int eventTime;
-    public int challengeTime;
     public List<ConfigExchangeItemRecord> copyConfigExchangeItem = [];
-    Delay? countdown;
+    ChallengeClock? clock;
+
+    /// <summary>Seconds until the day's challenges end.</summary>
+    public int challengeTime => Clock.ChallengeTime;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
@@ -80,7 +81,7 @@ public sealed partial class PopupEventLostSigils : UIDialog
         MessageBus.Unsubscribe(MessageType.OnNotiLostSigilsMissionReward, UpdateNotiMission);
         OnSigilBeastChanged = OnSigilElfChanged = OnSigilGoblinChanged = OnSigilUndeadChanged = null;
         OnSigilHumanChanged = OnSigilDemonChanged = OnSigilGodChanged = null;
-        countdown?.Cancel();
+        Clock.Stop();
     }
 
     protected override void OnDestroy()
@@ -94,42 +95,14 @@ public sealed partial class PopupEventLostSigils : UIDialog
         if (Model is { } model)
             foreach (var (race, _) in Races)
                 SetCount(race, model.SigilsOf(race));
-        eventTime = SecondsUntil(EventRow?.dtExpiredAt);
-        challengeTime = SecondsUntil(EventRow?.dtConcludedAt);
-        WriteTimes();
-        countdown?.Cancel();
-        countdown = Delay.Repeat(1f, 1f, TimerCountDown, this, Pace.Frame);
+        Clock.Start(EventRow, Model?.countDailyActive ?? 0);
         imgNotice.SetActive(
-            challengeTime > 0 && Player is { } player && UINotificationManager.CheckGameEvent(GameEventType.Lost_Sigil)
+            challengeTime > 0 && Player is not null && UINotificationManager.CheckGameEvent(GameEventType.Lost_Sigil)
         );
-        var chances = (Model?.countDailyActive ?? 0) < (EventRow?.maxDailyActive ?? 0);
-        txtChallenge.Value = Localization.Get(chances ? "UI_CHALLENGE" : "UI_CHALLENGE_EXHAUSTED");
-        btnChallenge.SetImageMaterial(chances && challengeTime >= 1);
         ReloadExchange();
     }
 
-    static int SecondsUntil(DateTime? at) =>
-        at is { } when ? (int)Math.Clamp((when - UtcTime.Now).TotalSeconds, int.MinValue, int.MaxValue) : 0;
-
-    void WriteTimes()
-    {
-        txtEventTime.Value = Localization.Format("UI_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(eventTime));
-        txtChallengeTime.Value =
-            challengeTime < 1
-                ? Localization.Get("UI_CHALLENGE_HAS_ENDED")
-                : Localization.Format("UI_CHALLENGE_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(challengeTime));
-    }
-
-    public void TimerCountDown()
-    {
-        if (eventTime > 0)
-            eventTime--;
-        if (challengeTime > 0)
-            challengeTime--;
-        WriteTimes();
-        if (challengeTime < 1)
-            btnChallenge.SetImageMaterial(false);
-    }
+    ChallengeClock Clock => clock ??= new(this, txtEventTime, txtChallengeTime, txtChallenge, btnChallenge);
 
     public void SetupStaticTooltip()
     {

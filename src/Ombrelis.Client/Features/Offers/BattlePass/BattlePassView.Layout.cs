@@ -14,9 +14,14 @@ public sealed partial class BattlePassView
     RowList<BattlePassComp> Rows = null!;
     UIBuyBattlePassLevel pnl_buy_pass_level = null!;
     SceneObject btnChangeReward = null!;
+    UIBattlePassInfo pnl_pass_info = null!;
 
     protected override Node Layout() =>
-        Ui.Stack(Content(), Ui.View(pnl_buy_pass_level = new UIBuyBattlePassLevel()).Hidden());
+        Ui.Stack(
+            Content(),
+            Ui.View(pnl_buy_pass_level = new UIBuyBattlePassLevel()).Hidden(),
+            Ui.View(pnl_pass_info = new UIBattlePassInfo()).Hidden()
+        );
 
     Node Content() =>
         Ui.Column(
@@ -25,7 +30,14 @@ public sealed partial class BattlePassView
                             .Background(Plates.Gold with { Radius = PlateStyle.Pill })
                             .Size(130f, 130f),
                         Ui.Column(
-                                Ui.Text(out TextBattlePassName, Lettering.Heading).Align(Anchor.Left),
+                                Ui.Row(
+                                        Ui.Text(out TextBattlePassName, Lettering.Heading)
+                                            .Align(Anchor.Left)
+                                            .Width(0f)
+                                            .Grow(),
+                                        Skin.IconButton("btn_pass_info", "info", OnInfoClicked, Plates.Blue)
+                                    )
+                                    .Gap(12f),
                                 Ui.Stack(
                                         Skin.Bar(out ProcessBar, Plates.Gold).Height(40f),
                                         Ui.Text(out TextProcessBar, Lettering.Small).FontSize(28f)

@@ -9,14 +9,17 @@ public sealed partial class BattlePassView(BattlePassType type) : View
     public BattlePassView()
         : this(BattlePassType.HEROIC) { }
 
-    public BattlePassType BPType => type;
+    public BattlePassType BPType { get; private set; } = type;
 
-    string Alias => type.ToString();
+    /// <summary>Passes whose reward-item choice has already opened by itself in this view's life.</summary>
+    BattlePassType triggerChangeItem;
+
+    string Alias => BPType.ToString();
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
     BattlePass? Model =>
-        type switch
+        BPType switch
         {
             BattlePassType.HEROIC => Player?.Data.KeyBattlePass.heroic,
             BattlePassType.CRUSADE => Player?.Data.KeyBattlePass.crusade,
@@ -25,7 +28,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         };
 
     Dictionary<int, ConfigBattlePassRecord> Levels =>
-        type switch
+        BPType switch
         {
             BattlePassType.HEROIC => ConfigBattlePass.HEROIC,
             BattlePassType.CRUSADE => ConfigBattlePass.CRUSADE,
@@ -37,20 +40,37 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     bool _lockRequest;
 
-    // The reward-item choice opens by itself once in the view's life, while a season has claimed nothing.
-    bool _changeOffered;
-
     protected override void OnEnable()
     {
         MessageBus.Subscribe(MessageType.OnSelectItemBattlePassSuccess, Refresh);
         MessageBus.Subscribe(MessageType.OnPurchaseBattlePass, Refresh);
+    }
+
+    /// <summary>
+    /// Shows one pass, as the page that holds the view chooses it. The reward-item choice opens by itself once per pass in the view's life, while its season
+    /// has claimed nothing.
+    /// </summary>
+    public void Show(BattlePassType shown)
+    {
+        BPType = shown;
+        CloseInfo();
         Refresh();
-        if (Model is { } model && model.CanChangeItem() && !_changeOffered && model.endAt > UtcTime.Now)
+        if (
+            Model is { } model
+            && model.CanChangeItem()
+            && (triggerChangeItem & BPType) == 0
+            && model.endAt > UtcTime.Now
+        )
         {
-            _changeOffered = true;
+            triggerChangeItem |= BPType;
             OnClickedViewChangeReward();
         }
     }
+
+    public void OnInfoClicked() =>
+        pnl_pass_info.Show(Localization.Get($"UI_{Alias}_PASS"), Localization.Get($"UI_{Alias}_PASS_INFO"));
+
+    public void CloseInfo() => pnl_pass_info.SceneObject.SetActive(false);
 
     protected override void OnDisable()
     {
@@ -164,7 +184,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
                 giftReceive = now,
                 productId = row.product,
                 priceInDollars = row.price,
-                BPType = type,
+                BPType = BPType,
             }
         );
     }
@@ -174,7 +194,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         if (model.TotalLevel >= Levels.Count)
             return;
         pnl_buy_pass_level.Bought = Refresh;
-        pnl_buy_pass_level.Show(type, model, Levels.Count);
+        pnl_buy_pass_level.Show(BPType, model, Levels.Count);
     }
 
     public void CloseBuyLevelPanel() => pnl_buy_pass_level.OnCloseClicked();
@@ -183,7 +203,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
     public void OnClickedViewChangeReward() =>
         UIManager.ShowDialog(
             UIDialogName.PopupBattlePassChangeReward,
-            new PopupBattlePassChangeReward.Param { battlePassType = type }
+            new PopupBattlePassChangeReward.Param { battlePassType = BPType }
         );
 
     public static void RequestActiveBattlePass(

@@ -31,11 +31,18 @@ public sealed partial class PopupPurchaseHeroicPass : UIDialog
             icon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
     }
 
+    bool IsColosseum => _param.productId.Contains("colosseumbattlepass", StringComparison.Ordinal);
+
     public void OnPurchaseClicked() =>
         OfferStore.Buy(
             _param.productId,
             (product, settle) =>
-                BattlePassView.RequestActiveBattlePass(
+                (
+                    IsColosseum
+                        ? (Action<string, string, string, Action<bool, ClientDataPlayer?>>)
+                            UIInfinityColosseumBattlePass.RequestColosseumActiveBattlePass
+                        : BattlePassView.RequestActiveBattlePass
+                )(
                     _param.productId,
                     product.TransactionId ?? "",
                     product.Receipt ?? "",
@@ -45,7 +52,9 @@ public sealed partial class PopupPurchaseHeroicPass : UIDialog
             {
                 if (!settled)
                     return;
-                MessageBus.Send(MessageType.OnPurchaseBattlePass);
+                MessageBus.Send(
+                    IsColosseum ? MessageType.OnPurchaseColosseumBattlePass : MessageType.OnPurchaseBattlePass
+                );
                 if (this.IsAlive())
                     CloseDialog();
             }

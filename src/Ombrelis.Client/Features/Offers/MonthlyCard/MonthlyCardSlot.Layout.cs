@@ -9,25 +9,58 @@ public sealed partial class MonthlyCardSlot
     Text TextDailyGem = null!;
     Text TextTotalGem = null!;
     Text TextPrice = null!;
+    Text TextAlreadyPurchased = null!;
+    Text oldPrice = null!;
+    CountTimerComp TextEndsIn = null!;
+    SceneObject TextPriceOld = null!;
+    SceneObject imgBuy = null!;
     ItemGrid itemRewardsDaily = null!;
+    ItemGrid itemRewardsTotal = null!;
+    UIMonthlyCardInfo pnlInfo = null!;
 
     protected override Node Layout() =>
-        Ui.Column(
-                Ui.Text(out TextName, Lettering.Heading).FontSize(40f),
-                Ui.Text(out TextStatus, Lettering.Label),
-                Line("UI_MONTHLY_ON_PURCHASE", out TextPurchaseRewardGold),
-                Line("UI_MONTHLY_VIP_POINTS", out TextPurchaseRewardVip),
-                Line("UI_MONTHLY_EACH_DAY", out TextDailyGem),
-                Line("UI_MONTHLY_IN_ALL", out TextTotalGem),
-                Skin.ItemStrip(out itemRewardsDaily, 96f),
-                Skin.Button("btn_buy_monthly_card", Plates.Green, OnTap, Ui.Text(out TextPrice, Lettering.Label))
+        Ui.Stack(
+                Ui.Column(
+                        Ui.Row(
+                                Ui.Text(out TextName, Lettering.Heading).FontSize(40f).Width(0f).Grow(),
+                                Ui.Stack(Skin.Icon("info", 52f))
+                                    .Name("btn_monthly_info")
+                                    .Size(72f)
+                                    .OnClick(OnClickedInfo)
+                            )
+                            .Height(72f),
+                        Ui.Text(out TextStatus, Lettering.Label),
+                        Line("UI_MONTHLY_ON_PURCHASE", out TextPurchaseRewardGold),
+                        Line("UI_MONTHLY_VIP_POINTS", out TextPurchaseRewardVip),
+                        Line("UI_MONTHLY_EACH_DAY", out TextDailyGem),
+                        Line("UI_MONTHLY_IN_ALL", out TextTotalGem),
+                        Skin.ItemStrip(out itemRewardsDaily, 96f),
+                        Skin.Caption("UI_MONTHLY_IN_THIRTY_DAYS"),
+                        Skin.ItemStrip(out itemRewardsTotal, 96f),
+                        Ui.Stack(
+                                Ui.Text(out oldPrice, Lettering.Small).Tint(Palette.Muted),
+                                Ui.Plate(Plates.Red with { Radius = 2f }).Size(110f, 4f).PassThrough()
+                            )
+                            .Height(36f)
+                            .Bind(out TextPriceOld)
+                            .Hidden(),
+                        Skin.Countdown(out TextEndsIn),
+                        Skin.Button(
+                            "btn_buy_monthly_card",
+                            Plates.Green,
+                            OnTap,
+                            Ui.Text(out TextPrice, Lettering.Label).Bind(out imgBuy),
+                            Ui.Term("UI_ALREADY_PURCHASED", Lettering.Label).With(out TextAlreadyPurchased).Hidden()
+                        )
+                    )
+                    .Gap(8f)
+                    .Padding(18f),
+                Ui.View(out pnlInfo).Stretch(8f).Hidden()
             )
-            .Gap(8f)
-            .Padding(18f)
             .Background(Plates.Card)
             .Name("MonthlyCardSlot");
 
-    static Node Line(string term, out Text value) =>
+    internal static Node Line(string term, out Text value) =>
         Ui.Row(
                 Ui.Term(term, Lettering.Small).Align(Anchor.Left).Width(0f).Grow(),
                 Ui.Text(out value, Lettering.Label).FontSize(32f)

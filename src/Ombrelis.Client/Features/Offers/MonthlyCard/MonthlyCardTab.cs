@@ -4,7 +4,8 @@ namespace Ombrelis.Features.Offers;
 public sealed partial class MonthlyCardTab : View
 {
     const string Small = "Small_Monthly_Card";
-    const string Discount = "Discount_Small_Monthly_Card";
+    const string Discount = MonthlyCardSlot.DiscountAlias;
+    const string DiscountProduct = ".discountmonthlycard";
     const string Large = "Large_Monthly_Card";
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
@@ -40,15 +41,62 @@ public sealed partial class MonthlyCardTab : View
     static bool IsPackActive(string alias) =>
         GameConfigManager.ConfigMonthlyCard.GetConfigRecordByAlias(alias) is { } row && RemainDays(row) > 0;
 
-    public void OnBuy(string productId, int shopId, bool isEventOffer) =>
-        BuyFromStore(
-            productId,
-            (success, _) =>
+    public void OnBuy(string productId, int shopId, bool isEventOffer)
+    {
+        if (PurchaseManager.IsStoreHere)
+            BuyFromStore(productId, (success, _) => Bought(success, productId, checkMark: true));
+        else
+            RequestFakeBuy(productId, (success, _) => Bought(success, productId, checkMark: false));
+    }
+
+    /// <summary>After the discounted card the comeback event hears that its offer is taken, then the tab is drawn again.</summary>
+    void Bought(bool success, string productId, bool checkMark)
+    {
+        if (!success)
+            return;
+        var comeback = Player?.Data.KeyReward.ComebackLoginReward;
+        if (
+            productId == AppInfo.Identifier + DiscountProduct
+            && Player?.IsComebackEventActive == true
+            && (!checkMark || comeback?.boughtOfferPack == false)
+        )
+            RequestMarkBoughtDiscount(RefreshIfAlive);
+        else
+            RefreshIfAlive();
+    }
+
+    void RefreshIfAlive()
+    {
+        if (this.IsAlive())
+            Refresh();
+    }
+
+    public static void RequestMarkBoughtDiscount(Action callback) =>
+        ServerAPINetwork.SendRequest(
+            new MarkAsBoughtMonthlyOfferPackRequest(),
+            (_, _) => callback(),
+            (_, error) => ServerErrorHandler.HandleError(error)
+        );
+
+    /// <summary>A card without a purchase, which only a server run for developers grants.</summary>
+    public static void RequestFakeBuy(string productId, Action<bool, ClientDataPlayer?> callback)
+    {
+        Debugger.Write("NET: RequestFakeBuy...");
+        ServerAPINetwork.SendRequest(
+            new BuyMonthlyCardRequest(productId),
+            (response, player) =>
             {
-                if (success && this.IsAlive())
-                    Refresh();
+                Debugger.Write("NET: RequestFakeBuy SUCCESS");
+                callback(true, player);
+                PopupGem.ShowReward(response.reward);
+            },
+            (_, error) =>
+            {
+                Debugger.Write($"Receive error RequestFakeBuyGem, error={error}");
+                callback(false, null);
             }
         );
+    }
 
     public static void BuyFromStore(string productId, Action<bool, ClientDataPlayer?> callback) =>
         OfferStore.Buy(

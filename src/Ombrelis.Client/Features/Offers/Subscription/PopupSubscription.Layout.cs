@@ -10,6 +10,10 @@ public sealed partial class PopupSubscription
     Text sumary = null!;
     Text oneMonthPrice = null!;
     Text threeMonthPrice = null!;
+    Text sixMonthPrice = null!;
+    Text freeTrialText = null!;
+    SceneObject btnFreeTrial = null!;
+    SceneObject btn1Month = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -28,15 +32,24 @@ public sealed partial class PopupSubscription
                 Ui.Column(
                         Skin.Well(Ui.Column().Gap(6f).Rows(out exclusiveReward)),
                         Ui.Row(
-                                Plan("btn_sub_1m", "UI_SUBSCRIPTION_ONE_MONTH", out oneMonthPrice, OnOneMonthSubClick),
+                                Skin.PrimaryButton("btn_sub_trial", "UI_SUBSCRIPTION_FREE_TRIAL", OnFreeTrialClick)
+                                    .Bind(out btnFreeTrial)
+                                    .Width(300f),
+                                Ui.Text(out freeTrialText, Lettering.Caption).Width(0f).Grow()
+                            )
+                            .Gap(20f),
+                        Ui.Row(
+                                Plan("btn_sub_1m", "UI_SUBSCRIPTION_ONE_MONTH", out oneMonthPrice, OnOneMonthSubClick)
+                                    .Bind(out btn1Month),
                                 Plan(
                                     "btn_sub_3m",
                                     "UI_SUBSCRIPTION_THREE_MONTHS",
                                     out threeMonthPrice,
                                     OnThreeMonthSubClick
-                                )
+                                ),
+                                Plan("btn_sub_6m", "UI_SUBSCRIPTION_SIX_MONTHS", out sixMonthPrice, OnSixMonthSubClick)
                             )
-                            .Gap(20f)
+                            .Gap(16f)
                             .Height(140f),
                         Ui.Row(
                                 StartupArt.Link("UI_PRIVACY", OnPolicyClick),
@@ -65,5 +78,5 @@ public sealed partial class PopupSubscription
                 onClick,
                 Ui.Column(Ui.Term(term, Lettering.Small).FontSize(26f), Ui.Text(out price, Lettering.Label))
             )
-            .Width(340f);
+            .Width(268f);
 }

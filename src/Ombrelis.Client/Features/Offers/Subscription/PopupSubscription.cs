@@ -27,6 +27,9 @@ public sealed partial class PopupSubscription : UIDialog
         sumary.Value = Localization.Format("UI_SUBSCRIPTION_ENDS_ON", UISubscriptionTab.ShortDate(term.ExpiredAt));
         oneMonthPrice.Value = PriceOf($"{AppInfo.Identifier}.sub1m");
         threeMonthPrice.Value = PriceOf($"{AppInfo.Identifier}.sub3m");
+        // No six-month plan is sold by itself: its button leads to the plans there are.
+        sixMonthPrice.Value = Localization.Get("UI_SUBSCRIPTION_SEE_PLANS");
+        freeTrialText.Value = Localization.Get("UI_SUBSCRIPTION_FREE_TRIAL_TEXT");
     }
 
     static string PriceOf(string productId) =>
@@ -47,9 +50,13 @@ public sealed partial class PopupSubscription : UIDialog
 
     public void OnRestorePurchaseClick() => PurchaseManager.RestorePurchases();
 
+    public void OnFreeTrialClick() => BuyVip("month_x1");
+
     public void OnOneMonthSubClick() => BuyVip("month_x1");
 
     public void OnThreeMonthSubClick() => BuyVip("month_x3");
+
+    public void OnSixMonthSubClick() => BuyVip("month_x6");
 
     /// <summary>The plans are sold on the merchant's subscription panel, which this takes the player to.</summary>
     public void BuyVip(string plan)

@@ -7,6 +7,9 @@ public sealed partial class SubscriptionTabComp
     SceneObject SubscribedTs = null!;
     Text ExpiresDate = null!;
     Text RenewDate = null!;
+    SceneObject ManageSubs = null!;
+    SceneObject btnRestorePurchase = null!;
+    readonly Button[] ButtonPurchaseSubscription = new Button[3];
     readonly Text[] ButtonLabels = new Text[3];
     readonly Text[] ButtonPrices = new Text[3];
 
@@ -21,7 +24,19 @@ public sealed partial class SubscriptionTabComp
                     )
                     .Gap(6f)
                     .Bind(out SubscribedTs)
-                    .Hidden()
+                    .Hidden(),
+                Skin.SecondaryButton("btn_manage_subscription", "UI_SUBSCRIPTION_MANAGE", OnClickedCancelSubsButton)
+                    .Bind(out ManageSubs)
+                    .Hidden(),
+                Ui.Row(
+                        StartupArt.Link("UI_TERMS", StartupArt.ReadTerms),
+                        StartupArt.Link("UI_PRIVACY", StartupArt.ReadPrivacy),
+                        StartupArt
+                            .Link("UI_RESTORE_PURCHASES", OnClickedRestorePurchase)
+                            .Bind(out btnRestorePurchase)
+                            .Hidden(!GameUtils.IsIos())
+                    )
+                    .Gap(30f)
             )
             .Gap(12f)
             .Padding(18f)
@@ -37,5 +52,6 @@ public sealed partial class SubscriptionTabComp
                     Ui.Text(out ButtonPrices[index], Lettering.Label)
                 )
             )
+            .Bind(out ButtonPurchaseSubscription[index])
             .Width(296f);
 }

@@ -20,18 +20,26 @@ public sealed partial class SubscriptionTabComp : View
 
     protected override void OnDisable() => MessageBus.Unsubscribe(MessageType.OnBuySubscriptionSuccess, Setup);
 
+    List<ConfigSubscriptionDetailsRecord> _configSubscriptionDetails = [];
+
     void Setup()
     {
-        SlotContent.Show(GameConfigManager.ConfigSubscriptionDetails.Records, ShowBenefit);
+        _configSubscriptionDetails = [.. GameConfigManager.ConfigSubscriptionDetails.Records];
+        SlotContent.Show(_configSubscriptionDetails, ShowBenefit);
+        btnRestorePurchase.SetActive(GameUtils.IsIos());
         var subscribed = Term.IsSubscribed();
         FooterContent.SetActive(!subscribed);
         SubscribedTs.SetActive(subscribed);
+        ManageSubs.SetActive(subscribed);
         var until = UISubscriptionTab.ShortDate(Term.ExpiredAt);
         ExpiresDate.Value = Localization.Format("UI_SUBSCRIPTION_ENDS_ON", until);
         RenewDate.Value = Localization.Format("UI_SUBSCRIPTION_RENEWS_ON", until);
         for (var i = 0; i < _subscriptionID.Length; i++)
         {
-            if (GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(_subscriptionID[i]) is not { } row)
+            var row = GameConfigManager.ConfigLimitOfferProduct.GetConfigRecordByProductId(_subscriptionID[i]);
+            // A plan the product table does not sell has no label or price to show.
+            ButtonPurchaseSubscription[i].SceneObject.SetActive(row is not null);
+            if (row is null)
                 continue;
             var period = row.displayName.Split(' ').ElementAtOrDefault(1) ?? "";
             ButtonLabels[i].Value = Localization
@@ -47,6 +55,19 @@ public sealed partial class SubscriptionTabComp : View
         var value = row.valuePercent != 0 ? $"{row.valuePercent}" : $"{row.valueCount}";
         slot.SetupInfor(row.id, Localization.Get(row.keyLocalize).Replace("{0}", value, StringComparison.Ordinal));
     }
+
+    /// <summary>A subscription is stopped or changed in the store that sells it, not in the game.</summary>
+    public void OnClickedCancelSubsButton()
+    {
+        if (GameUtils.IsAndroid())
+            Device.OpenLink(
+                $"https://play.google.com/store/account/subscriptions?package={Uri.EscapeDataString(AppInfo.Identifier)}"
+            );
+        else if (GameUtils.IsIos())
+            Device.OpenLink("itms-apps://apps.apple.com/account/subscriptions");
+    }
+
+    public void OnClickedRestorePurchase() => PurchaseManager.RestorePurchases();
 
     void OnClickedPurchase(int index)
     {

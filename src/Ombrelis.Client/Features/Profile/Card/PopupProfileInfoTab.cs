@@ -29,7 +29,7 @@ public sealed class PopupProfileInfoTab : View
         for (var i = 0; i < listClassComp.Count && i < Classes.Length; i++)
         {
             var cell = listClassComp[i];
-            cell.heroClass = Classes[i];
+            cell.eClass = Classes[i];
             cell.LoadUIIconOnly(LevelOf(tree, Classes[i]), tree.levelTree);
         }
     }

@@ -13,6 +13,15 @@ public sealed partial class PopupColosseum
     public SceneObject tournamentNotiComp = null!;
     public Text txtGTSeasonStatus = null!;
     public SceneObject lockFeatureGT = null!;
+    public CountTimerComp txtGTStartIn = null!;
+    public Text txtTeamIncrAfterSeason = null!;
+    public SceneObject pnlTeamIncrease = null!;
+    public SceneObject grandTournamentNotiComp = null!;
+    public SceneObject colosseumNotiComp = null!;
+    public SceneObject pnlInfinityColosseum = null!;
+    public Text txtColosseumLeague = null!;
+    public Text txtColosseumPower = null!;
+    public CountTimerComp timeExpireEventIC = null!;
 
     protected override Node Layout() =>
         Skin.Page(
@@ -52,8 +61,26 @@ public sealed partial class PopupColosseum
                             "Sprites/Items/img_crown_event",
                             OnClickedGrandTournament,
                             Ui.Text(out txtGTSeasonStatus, Lettering.Small).Tint(Palette.Muted),
+                            Skin.Countdown(out txtGTStartIn).Hidden(),
+                            Ui.Text(out txtTeamIncrAfterSeason, Lettering.Small)
+                                .Tint(Palette.Gold)
+                                .Bind(out pnlTeamIncrease)
+                                .Hidden(),
+                            Skin.RedDot(out grandTournamentNotiComp),
                             Skin.Icon("lock", 70f).At(Anchor.Right, -30f, 0f).Bind(out lockFeatureGT).Hidden()
-                        )
+                        ),
+                        Entry(
+                                "btn_infinity_colosseum",
+                                "UI_INFINITY_COLOSSEUM",
+                                "Sprites/Items/icon_ticket_colosseum",
+                                OnClickedInfinityColosseum,
+                                Line("UI_LEAGUE", out txtColosseumLeague),
+                                Line("UI_POWER", out txtColosseumPower),
+                                Skin.Countdown(out timeExpireEventIC),
+                                Skin.RedDot(out colosseumNotiComp).Hidden()
+                            )
+                            .Bind(out pnlInfinityColosseum)
+                            .Hidden()
                     )
                     .Gap(22f)
             )

@@ -4,7 +4,8 @@ namespace Ombrelis.Features.PvP;
 
 /// <summary>
 /// The PvP hub: one entry per mode with the player's standing in it, each opening the mode's screen. The arena's rank
-/// and power, the seven-hero arena's place from the server, the tournament's league, coins and power.
+/// and power, the seven-hero arena's place from the server, the tournament's league, coins and power, and while its
+/// season runs the colosseum's league, power and countdown.
 /// </summary>
 public sealed partial class PopupColosseum : UIDialog
 {
@@ -28,6 +29,7 @@ public sealed partial class PopupColosseum : UIDialog
     {
         base.Hidden();
         MessageBus.Unsubscribe("OnClaimedGladiatorCoinSuccess", OnCoinsClaimed);
+        rerunPending = false;
     }
 
     void OnCoinsClaimed() => txtGladiatorCoin.Value = "0";
@@ -37,10 +39,8 @@ public sealed partial class PopupColosseum : UIDialog
         SetupArena();
         SetupArenaSeven();
         SetupTournament();
-        var locked =
-            GameConfigManager.ConfigSingleValue.GetIntValue("LOCK_FEATURE_GRAND_TOURNAMENT", int.MaxValue) == 1;
-        lockFeatureGT.SetActive(locked);
-        txtGTSeasonStatus.Value = Localization.Get("UI_UPDATING_STATUS");
+        SetupGrandTournament();
+        SetupInfinityColosseum();
     }
 
     void SetupArena()
@@ -115,6 +115,34 @@ public sealed partial class PopupColosseum : UIDialog
         );
     }
 
+    void SetupInfinityColosseum()
+    {
+        var active = ConfigEvent.IsEventActive(GameEventType.InfinityColosseum);
+        pnlInfinityColosseum.SetActive(active);
+        if (!active)
+            return;
+        if (Unlocked(GameFeature.InfinityColosseum) && Player is { } player)
+        {
+            var (name, division) =
+                GameConfigManager.ConfigColosseumSeasonReward.GetConfigByPoint(player.ColosseumPoint)?.GetRankName()
+                ?? ("", 0);
+            txtColosseumLeague.Value = string.Format(
+                CultureInfo.InvariantCulture,
+                Localization.Get("UI_" + name.ToUpperInvariant()),
+                division
+            );
+            txtColosseumPower.Value = GameUtils.MinimizeValue(player.Statistic.PowerColosseum);
+        }
+        else
+            (txtColosseumLeague.Value, txtColosseumPower.Value) = (NotAvailable, NotAvailable);
+        timeExpireEventIC.Init(
+            UtcTime.Now,
+            ConfigEvent.GetEvent(GameEventType.InfinityColosseum)?.dtExpiredAt,
+            null,
+            "UI_ENDS_IN"
+        );
+    }
+
     public void OnClickedArena()
     {
         UIManager.ShowDialog(UIDialogName.PopupArena);
@@ -125,10 +153,22 @@ public sealed partial class PopupColosseum : UIDialog
 
     public void OnClickedTournament() => OpenIfUnlocked(GameFeature.Tournament, UIDialogName.PopupTournament);
 
-    public void OnClickedGrandTournament() => UIManager.Instance.AddFloatingText("UI_UPDATING_STATUS");
-
-    public void OnClickedInfinityColosseum() =>
-        OpenIfUnlocked(GameFeature.InfinityColosseum, UIDialogName.PopupInfinityColosseum);
+    public void OnClickedInfinityColosseum()
+    {
+        if (!Unlocked(GameFeature.InfinityColosseum))
+        {
+            FeatureUnlockComponent.ShowFeatureLock(GameFeature.InfinityColosseum);
+            return;
+        }
+        UIManager.ShowFadeUI(
+            "",
+            () =>
+            {
+                UIManager.ShowDialog(UIDialogName.PopupInfinityColosseum);
+                CloseDialog();
+            }
+        );
+    }
 
     void OpenIfUnlocked(GameFeature feature, UIDialogName dialog)
     {

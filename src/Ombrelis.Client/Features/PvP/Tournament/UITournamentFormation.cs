@@ -110,7 +110,9 @@ public sealed partial class UITournamentFormation : View
             UIDialogName.PopupSetupTeam,
             new PopupSetupTeam.Param { gameMode = gameMode, isDefTeam = true }
         );
-        UIManager.HideDialog(UIDialogName.PopupTournament);
+        UIManager.HideDialog(
+            gameMode == GameMode.COLOSSEUM ? UIDialogName.PopupInfinityColosseum : UIDialogName.PopupTournament
+        );
     }
 
     public void OnClickedClose() => SceneObject.Parent?.SetActive(false);

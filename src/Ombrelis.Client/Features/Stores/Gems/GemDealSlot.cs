@@ -1,41 +1,66 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Stores;
 
-/// <summary>One gem pack for sale: a tap opens what it gives, and the way to buy it.</summary>
+/// <summary>
+/// One gem pack for sale: its gems, the extra share some packs carry, and the double of the first purchase until it has
+/// been bought once. A tap opens what it gives, and the way to buy it.
+/// </summary>
 public sealed partial class GemDealSlot : View
 {
-    ConfigGemShopRecord? row;
-    bool isX2;
-    Action<string>? onBuy;
+    ConfigGemShopRecord? _config;
+    bool _isX2;
+    Action<string>? _OnBuy;
 
     public static Sprite? PictureOf(ConfigGemShopRecord row) => Resources.Load<Sprite>($"Sprites/Menu/Gems/{row.icon}");
 
-    public void Refresh(ConfigGemShopRecord row, bool isX2, Action<string> onBuy)
+    /// <summary>During the clan gift event a clan member sees the clan's wrapping of the pack, where it is drawn.</summary>
+    static Sprite? IconOf(ConfigGemShopRecord row)
     {
-        (this.row, this.isX2, this.onBuy) = (row, isX2, onBuy);
-        imgIcon.Sprite = PictureOf(row);
-        txtName.Value = Localization.Get(row.displayName);
-        txtGems.Value = GemsShown(row).ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
-        txtPrice.Value = PurchaseManager.GetStringPrice(row.productId, row.price);
-        pnlX2.SetActive(isX2);
-        pnlBonus.SetActive(row.discountPercent > 0);
-        txtBonus.Value = Localization.Format("UI_GEM_PACK_BONUS", row.discountPercent);
+        if (
+            GameManager.PlayerMe is { IsJoinedClan: true }
+            && ConfigEvent.IsEventActive(GameEventType.Clan_Gift)
+            && Resources.Load<Sprite>($"Sprites/Menu/Gems/clan_gift_{row.icon}") is { } wrapped
+        )
+            return wrapped;
+        return PictureOf(row);
     }
 
-    /// <summary>The pack's gems with its bonus share, as every purchase gives them.</summary>
-    public static int GemsShown(ConfigGemShopRecord row) => row.gemReward + row.gemReward * row.discountPercent / 100;
-
-    void OnClicked()
+    public void Refresh(ConfigGemShopRecord config, bool isX2, Action<string> OnBuy)
     {
-        if (row is null)
+        (_config, _isX2, _OnBuy) = (config, isX2, OnBuy);
+        ImageGemIcon.Sprite = IconOf(config);
+        txtName.Value = Localization.Get(config.displayName);
+        TextReceiveGem.Value = Number(config.gemReward);
+        TextPrice.Value = PurchaseManager.GetStringPrice(config.productId, config.price);
+        ObjSaleOff.SetActive(isX2);
+        txtGemBonus.SceneObject.SetActive(isX2);
+        txtGemBonus.Value = $"+{Number(config.gemReward)}";
+        pnlBonus.SetActive(config.discountPercent > 0);
+        if (config.discountPercent > 0)
+            TextBonusDiscount.Value = $"+{Number(DiscountBonus(config))}";
+    }
+
+    /// <summary>The extra gems a pack with a discount share gives on every purchase.</summary>
+    public static int DiscountBonus(ConfigGemShopRecord row) => row.discountPercent * row.gemReward / 100;
+
+    /// <summary>The pack's gems with its bonus share, as every purchase gives them.</summary>
+    public static int GemsShown(ConfigGemShopRecord row) => row.gemReward + DiscountBonus(row);
+
+    static string Number(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+
+    void OnTap()
+    {
+        if (_config is null)
             return;
         SfxManager.Instance.Play2D("SFX_Menu_SubTab_Tap_1");
         UIManager.ShowDialog(
             UIDialogName.PopupGemPackInfo,
             new PopupGemPackInfo.Param
             {
-                gemInfo = row,
-                isX2Bonus = isX2,
-                OnBuyAction = onBuy,
+                gemInfo = _config,
+                isX2Bonus = _isX2,
+                OnBuyAction = _OnBuy,
             }
         );
     }

@@ -17,37 +17,7 @@ public sealed partial class PopupGem : UIDialog
         txtVip.Value = Localization.Format("UI_VIP_LEVEL_SHORT", vip);
     }
 
-    void OnBuy(string productId)
-    {
-        if (PurchaseManager.IsStoreHere)
-            BuyFromStore(productId);
-        else
-            RequestFakeBuyGem(productId, (done, _) => Refreshed(done));
-    }
-
-    void BuyFromStore(string productId)
-    {
-        if (!PurchaseManager.IsInstanceValid)
-            return;
-        UIManager.ShowLoading();
-        PurchaseManager.Instance.BuyProductID(
-            productId,
-            unit =>
-            {
-                if (unit.ReadByTheRule())
-                    RequestClaimGem(productId, unit.product!, Completed(unit.product!));
-            }
-        );
-    }
-
-    Action<bool, ClientDataPlayer?> Completed(Product product) =>
-        (settled, _) =>
-        {
-            if (settled)
-                PurchaseManager.ConfirmPendingPurchase(product);
-            Refreshed(settled);
-            UIManager.HideLoading();
-        };
+    void OnBuy(string productId) => GemDeals.Buy(productId, Refreshed);
 
     void Refreshed(bool done)
     {
@@ -56,49 +26,6 @@ public sealed partial class PopupGem : UIDialog
     }
 
     void OnVipClicked() => UIManager.ShowDialog(UIDialogName.PopupVipInfo);
-
-    /// <summary>
-    /// Claims a paid gem pack. The callback hears true once the purchase is settled: delivered now or before, or closed
-    /// by the server for good.
-    /// </summary>
-    public static void RequestClaimGem(string productId, Product product, Action<bool, ClientDataPlayer?> callback)
-    {
-        Debugger.Write("NET: RequestClaimGem...");
-        ServerAPINetwork.SendRequest(
-            new ClaimGemShopRequest(productId, product.TransactionId, product.Receipt),
-            (response, player) =>
-            {
-                Debugger.Write("NET: RequestClaimGem SUCCESS");
-                callback(true, player);
-                ShowReward(response.reward);
-            },
-            (_, error) =>
-            {
-                Debugger.Write($"Receive error RequestClaimGem, error={error}");
-                callback(PurchaseClaims.Closes(error), null);
-            }
-        );
-    }
-
-    /// <summary>Gems without a purchase, which only a server run for developers grants.</summary>
-    public static void RequestFakeBuyGem(string productId, Action<bool, ClientDataPlayer?> callback)
-    {
-        Debugger.Write("NET: RequestFakeBuyGem...");
-        ServerAPINetwork.SendRequest(
-            new BuyGemShopRequest(productId),
-            (response, player) =>
-            {
-                Debugger.Write("NET: RequestFakeBuyGem SUCCESS");
-                callback(true, player);
-                ShowReward(response.reward);
-            },
-            (_, error) =>
-            {
-                Debugger.Write($"Receive error RequestFakeBuyGem, error={error}");
-                callback(false, null);
-            }
-        );
-    }
 
     /// <summary>A claim answered as delivered before carries nothing new to show.</summary>
     internal static void ShowReward(GiftPack? reward)

@@ -11,6 +11,7 @@ public sealed partial class PopupMerchant
     Toggle ToggleLimitOffer = null!;
     Toggle ToggleSpecialOffer = null!;
     Toggle ToggleBattlePass = null!;
+    PopupMerchantBattlePassTab battlePassTab = null!;
     Toggle ToggleMonthlyCard = null!;
     Toggle ToggleHeroGrowthPack = null!;
     Toggle ToggleEvent = null!;
@@ -34,9 +35,7 @@ public sealed partial class PopupMerchant
     MiracleGiftTab miracleGiftTab = null!;
     FortuneGiftTab fortuneGiftTab = null!;
     Toggle ToggleVipOffer = null!;
-    Toggle ToggleHeroicPass = null!;
-    Toggle ToggleCrusadePass = null!;
-    Toggle ToggleGloriusPass = null!;
+    Toggle ToggleGemDeal = null!;
     Toggle ToggleGachaPack = null!;
     Toggle ToggleWishingBundle = null!;
     Toggle ToggleEventFrosty = null!;
@@ -61,9 +60,6 @@ public sealed partial class PopupMerchant
     SceneObject NotifyMiracleGift = null!;
     SceneObject NotifyFortuneGift = null!;
     SceneObject NotifyVipOffer = null!;
-    SceneObject NotifyHeroicPass = null!;
-    SceneObject NotifyCrusadePass = null!;
-    SceneObject NotifyGloriusPass = null!;
     SceneObject NotifyGachaShop = null!;
     SceneObject NotifyShopWishingBundle = null!;
     SceneObject NotifyEventFrosty = null!;
@@ -227,6 +223,14 @@ public sealed partial class PopupMerchant
                                     true
                                 ),
                                 Sub(
+                                    "tab_gem_deals",
+                                    "UI_MERCHANT_GEM_DEALS",
+                                    out ToggleGemDeal,
+                                    out _,
+                                    Ui.View<GemDeals>(),
+                                    false
+                                ),
+                                Sub(
                                     "tab_daily_offer",
                                     "UI_MERCHANT_DAILY",
                                     out ToggleDailyOffer,
@@ -279,33 +283,7 @@ public sealed partial class PopupMerchant
                                     false
                                 )
                             ),
-                            SubRow(
-                                ToggleBattlePass,
-                                Sub(
-                                    "tab_heroic_pass",
-                                    "UI_MERCHANT_HEROIC_PASS",
-                                    out ToggleHeroicPass,
-                                    out NotifyHeroicPass,
-                                    Ui.View(new BattlePassView(BattlePassType.HEROIC)),
-                                    false
-                                ),
-                                Sub(
-                                    "tab_crusade_pass",
-                                    "UI_MERCHANT_CRUSADE_PASS",
-                                    out ToggleCrusadePass,
-                                    out NotifyCrusadePass,
-                                    Ui.View(new BattlePassView(BattlePassType.CRUSADE)),
-                                    false
-                                ),
-                                Sub(
-                                    "tab_glorius_pass",
-                                    "UI_MERCHANT_GLORIOUS_PASS",
-                                    out ToggleGloriusPass,
-                                    out NotifyGloriusPass,
-                                    Ui.View(new BattlePassView(BattlePassType.GLORIUS)),
-                                    false
-                                )
-                            ),
+                            SubRow(ToggleBattlePass, Ui.View(battlePassTab = new PopupMerchantBattlePassTab())),
                             SubRow(
                                 ToggleMonthlyCard,
                                 Ui.Scroll(
@@ -377,8 +355,8 @@ public sealed partial class PopupMerchant
             MerchantShopType.BEGINNER_PACK
             or MerchantShopType.DAILY_OFFER
             or MerchantShopType.BIWEEKLY_OFFER
-            or MerchantShopType.SPECIAL_OFFER
-            or MerchantShopType.DELUXE_OFFER => Ui.View(new BeginnerPackTab(kind)),
+            or MerchantShopType.SPECIAL_OFFER => Ui.View(new BeginnerPackTab(kind)),
+            MerchantShopType.DELUXE_OFFER => Ui.View<DeluxePackTab>(),
             MerchantShopType.CLIMBER_PACK => Ui.View<UIClimberPack>(),
             _ => Ui.View(new OfferPanel(kind)),
         };

@@ -100,10 +100,13 @@ public sealed partial class PopupMerchant : UIDialog
                 Select(ToggleLimitOffer, ToggleEventCustomBundle);
                 break;
             case UIDirection.MERCHANT_BATTLE_PASS:
-                Select(ToggleBattlePass, ToggleHeroicPass);
+                Select(ToggleBattlePass);
                 break;
             case UIDirection.MERCHANT_DAILY_OFFER:
                 Select(ToggleSpecialOffer, ToggleDailyOffer);
+                break;
+            case UIDirection.MERCHANT_GEM_DEAL:
+                Select(ToggleSpecialOffer, ToggleGemDeal);
                 break;
             case UIDirection.MERCHANT_SKIN_OFFER:
                 Select(ToggleSkinOffer);
@@ -217,9 +220,6 @@ public sealed partial class PopupMerchant : UIDialog
         Show(ToggleGiftOfSaintOffer, !data.KeyBigOffer.giftOfSaint.IsClaimed());
         Show(ToggleMiracleGift, GiftTab.IsOpen(data.KeyBigOffer.miracleGift));
         Show(ToggleFortuneGift, GiftTab.IsOpen(data.KeyBigOffer.fortuneGift));
-        Show(ToggleHeroicPass, data.HasHeroicPass());
-        Show(ToggleCrusadePass, data.HasCrusadePass());
-        Show(ToggleGloriusPass, data.HasGloriusPass());
         Show(ToggleBattlePass, data.HasHeroicPass() || data.HasCrusadePass() || data.HasGloriusPass());
         Show(ToggleSkinOffer, SkinOfferTab.HasSkins());
     }
@@ -260,11 +260,11 @@ public sealed partial class PopupMerchant : UIDialog
                 || NotifyInvestment3.ActiveSelf
         );
         NotifyShopEventOffer.SetActive(false);
-        NotifyHeroicPass.SetActive(data.HasClaimableHeroicPassReward());
-        NotifyCrusadePass.SetActive(data.HasClaimableCrusadePassReward());
-        NotifyGloriusPass.SetActive(data.HasClaimableGloriusPassReward());
+        battlePassTab.UpdateNotifies();
         NotifyBattlePass.SetActive(
-            NotifyHeroicPass.ActiveSelf || NotifyCrusadePass.ActiveSelf || NotifyGloriusPass.ActiveSelf
+            data.HasClaimableHeroicPassReward()
+                || data.HasClaimableCrusadePassReward()
+                || data.HasClaimableGloriusPassReward()
         );
         NotifyHeroGrowthPack.SetActive(UINotificationManager.CheckHeroGrowthPackFreeCanClaim());
         NotifyGachaShop.SetActive(string.IsNullOrEmpty(data.KeyShop.shopGacha.wishItem));

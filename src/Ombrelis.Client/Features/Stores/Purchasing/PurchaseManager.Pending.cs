@@ -48,7 +48,7 @@ public sealed partial class PurchaseManager
 
         if (GameConfigManager.ConfigGemShop.GetConfigRecordByCatalog(productId) is not null)
         {
-            PopupGem.RequestClaimGem(productId, product, Completion(productId));
+            GemDeals.RequestClaimGem(productId, product, Completion(productId));
             return;
         }
         if (GameConfigManager.ConfigWishPack.GetConfigRecordByProductId(productId) is { } wish)

@@ -150,9 +150,14 @@ static class ClanResidents
         if (today.day != tick.Now.Date)
             (today.day, today.kings, today.queens, today.applied, today.gave) = (tick.Now.Date, [], [], [], []);
         var minute = (int)((tick.Now - DateTime.UnixEpoch).TotalMinutes);
-        var residents = tick.Residents.ToHashSet();
-        foreach (var stored in All(realm).ToList())
+        var residents = tick.Recall(nameof(ClanResidents), tick.Residents, () => tick.Residents.ToHashSet());
+        foreach (var clanId in Ids(realm).ToList())
         {
+            // Most minutes most clans have nothing to do: those are left closed, which saves reading and writing them.
+            if (Glance(tick, clanId) is not { } glance || !IsDue(glance, residents, today, seed, minute, tick.Now))
+                continue;
+            if (Find(realm, clanId) is not { } stored)
+                continue;
             foreach (var member in stored.clan.members.ToList())
             {
                 var id = member.playFabId ?? "";
@@ -164,6 +169,62 @@ static class ClanResidents
             if (master is not null && !residents.Contains(master.playFabId ?? ""))
                 AskToJoin(realm, stored, residents, today, seed, minute);
         }
+    }
+
+    /// <summary>
+    /// Whether the clan, as last saved, has anything to do this minute: its day to close, an application to answer, a
+    /// player's clan to ask to join, or an online resident whose minute does something. Says yes wherever
+    /// <see cref="Live"/> could change the clan or its members, so that leaving the others closed changes nothing.
+    /// </summary>
+    static bool IsDue(StoredClan glance, HashSet<string> residents, Today today, int seed, int minute, DateTime now)
+    {
+        var clan = glance.clan;
+        if (glance.day < now.Date)
+            return true;
+        if (
+            clan.applications.Count > 0
+            && clan.FindMembersWithHighRole().Exists(member => residents.Contains(member.playFabId ?? ""))
+        )
+            return true;
+        if (
+            clan.members.Find(member => member.role == ClanRoleType.MASTER) is { } master
+            && !residents.Contains(master.playFabId ?? "")
+            && clan.sharedInfo.verificationType != ClanVerificationType.CLOSED
+            && ResidentPresence.Mix(seed, clan.sharedInfo.id ?? "", minute) % 3 == 0
+        )
+            return true;
+        return clan.members.Exists(member =>
+            member.playFabId is { } id
+            && residents.Contains(id)
+            && ResidentPresence.IsWithinWindow(seed, id, now)
+            && Acts(glance, member, today, ResidentPresence.Mix(seed, id, minute))
+        );
+    }
+
+    /// <summary>Whether <see cref="Act"/> could do anything for the member: its branches, without their effects.</summary>
+    static bool Acts(StoredClan stored, ClanMember member, Today today, ulong draw)
+    {
+        var id = member.playFabId!;
+        var info = stored.clan.sharedInfo;
+        if (member.checkedIn == 0 && draw % CheckInOdds == 0)
+            return true;
+        if (draw / 7 % FightOdds == 0)
+        {
+            var queen = UtcTime.Now < info.timeSessionBossQoD && draw / 11 % 2 == 0;
+            return (queen ? today.queens : today.kings).GetValueOrDefault(id) < ClanBosses.MostADay;
+        }
+        if (
+            member.role >= ClanRoleType.DEPUTY
+            && info.pointHunting >= GameFormula.PointClanHuntingRequired
+            && UtcTime.Now >= info.timeSessionBossQoD
+        )
+            return true;
+        if (draw / 13 % GiftOdds == 0 && !today.gave.Contains(id))
+            return true;
+        return draw / 19 % ShareOdds == 0
+            && stored.clan.sharedInfo.giftCandidates?.Exists(gift =>
+                !gift.maxClaimed && gift.timeExpired > UtcTime.Now && gift.playerBought?.playFabId != id
+            ) == true;
     }
 
     /// <summary>One online resident's minute in its clan: at most one thing done.</summary>

@@ -41,9 +41,14 @@ static class ComebackSuggestions
         };
     }
 
-    /// <summary>Members not seen for two days, by the same "status" the clan's member rows read.</summary>
+    /// <summary>
+    /// Members not seen for two days, by the same "status" the clan's member rows read. A resident comes online in a
+    /// window of every UTC day, so is never away that long, whatever a status last written before a jump of the
+    /// clock says.
+    /// </summary>
     static int Away(Realm realm, StoredClan stored, long now) =>
         stored.clan.members.Count(member =>
-            realm.FindPlayer(member.playFabId) is { } other && ClanQuiet.IsAway(other.Statistics[STAT_STATUS], now)
+            realm.FindPlayer(member.playFabId) is { IsResident: false } other
+            && ClanQuiet.IsAway(other.Statistics[STAT_STATUS], now)
         );
 }

@@ -21,6 +21,11 @@ static class BattlePasses
 
     static BuyBattlePassLevelResponse BuyLevels(Player player, BuyBattlePassLevelRequest request)
     {
+        if (request.alias == ColosseumPass.Alias)
+        {
+            ColosseumPass.BuyLevels(player, request.uptoLevel);
+            return new(request);
+        }
         var (pass, levels) = Running(player, request.alias);
         var row = GameConfigManager.ConfigBattlePassIAP.GetConfigByAlias(request.alias!)!;
         Refuse.Unless(pass.isPaid, COLOSSEUM_NOT_ACTIVE_BATTLE_PASS);

@@ -56,10 +56,37 @@ static class ArenaTrials
             ?? throw new Refusal(PARAM_INVALID);
         var record = player.Blocks.ArenaTrial.TrialHero;
         Refuse.Unless(IsOpen(trial, record), END_EVENT);
-        var entry =
-            record.arenaTrials.Find(each => each.heroId == trial.heroCatalogId)
-            ?? new() { heroId = trial.heroCatalogId, currentFloor = 1 };
-        return (trial, entry);
+        var entry = record.arenaTrials.Find(each => each.heroId == trial.heroCatalogId);
+        if (entry is not null)
+            Roll(trial, entry);
+        return (
+            trial,
+            entry
+                ?? new()
+                {
+                    heroId = trial.heroCatalogId,
+                    currentFloor = 1,
+                    window = trial.dtStart,
+                }
+        );
+    }
+
+    /// <summary>A climb of an earlier window of the trial starts again at floor 1; one stored before windows rolled is kept.</summary>
+    static void Roll(ConfigArenaTrialRecord trial, ArenaTrialInfo entry)
+    {
+        if (trial.activeNewbie || entry.window == trial.dtStart)
+            return;
+        if (entry.window != default)
+            entry.currentFloor = 1;
+        entry.window = trial.dtStart;
+    }
+
+    [On(Moment.Login)]
+    static void SignIn(Player player)
+    {
+        foreach (var entry in player.Blocks.ArenaTrial.TrialHero.arenaTrials)
+            if (GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(entry.heroId ?? "") is { } trial)
+                Roll(trial, entry);
     }
 
     public static bool IsOpen(ConfigArenaTrialRecord trial, ArenaTrialHero record) =>

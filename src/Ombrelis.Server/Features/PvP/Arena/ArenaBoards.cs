@@ -15,6 +15,8 @@ static class ArenaBoards
         GetCustomLeaderboardAroundPlayerRequest request
     )
     {
+        if (request.nameLeaderboard == Leaderboards.ColosseumGlobal)
+            return new(request) { data = ColosseumRewards.AroundPlayer(player, request.maxCount) };
         if (ArenaBoardNamed(player, request.nameLeaderboard) is not { } mode)
             return TournamentBoards.AroundPlayer(player, request);
         return new(request)
@@ -25,6 +27,8 @@ static class ArenaBoards
 
     static GetLeaderboardAPIResponse Page(Player player, GetLeaderboardAPIRequest request)
     {
+        if (request.nameLeaderboard == Leaderboards.ColosseumGlobal)
+            return new(request) { data = ColosseumRewards.Page(player, request.start, request.maxCount) };
         if (ArenaBoardNamed(player, request.nameLeaderboard) is not { } mode)
             return TournamentBoards.Page(player, request);
         var page = player.Realm.Leaderboards.Page(mode.BoardOf(player), request.start, request.maxCount);

@@ -11,6 +11,11 @@ static class TournamentBoards
 {
     public static GetLeaderboardAPIResponse Page(Player player, GetLeaderboardAPIRequest request)
     {
+        if (
+            TrailAscensions.BoardOf(TrailAscensions.OpeningOf(UtcTime.Now)) is var trail
+            && request.nameLeaderboard == trail
+        )
+            return new(request) { data = TrailAscensions.Board(player.Realm, trail, request.start, request.maxCount) };
         var board = BoardNamed(player, request.nameLeaderboard);
         var page = player.Realm.Leaderboards.Page(board, request.start, request.maxCount);
         return new(request) { data = page.ConvertAll(standing => Rankings.Describe(player.Realm, standing)) };

@@ -40,7 +40,7 @@ static class TournamentFights
         RequireEntered(player);
         Refuse.If(ConfigTimeResetSeason.IsTimeResetSeasonTournament(), TOURNAMENT_IN_RESET_SEASON);
         var points = TournamentLadder.PointsOf(player);
-        var attack = AttackOf(player);
+        var attack = TeamSets.AttackOf(player, player.Blocks.Formation.tournament.atkTeam, TournamentJudging.Teams);
 
         string opponentId;
         List<Dictionary<int, BattleHeroInfo>> defence;
@@ -55,7 +55,10 @@ static class TournamentFights
         {
             var opponent = Challengeable(player, request.opponentId);
             opponentId = opponent.Id;
-            defence = TeamsOf(DefendingTeams.BattleDataOf(opponent, GameMode.TOURNAMENT));
+            defence = TeamSets.SlotMaps(
+                DefendingTeams.BattleDataOf(opponent, GameMode.TOURNAMENT),
+                TournamentJudging.Teams
+            );
             Refuse.Unless(defence.Exists(team => team.Count > 0), TOURNAMENT_OPPONENT_GET_DATA_FAILED);
         }
 
@@ -147,67 +150,6 @@ static class TournamentFights
             return ++reward.freeTournamentTicketUsed;
         player.Inventory.Consume(Ticket, 1, NOT_ENOUGH_TOURNAMENT_TICKET);
         return 0;
-    }
-
-    /// <summary>The three attack teams as saved, each with at least one owned hero and no hero in two of them.</summary>
-    static PlayerBattleDataResult AttackOf(Player player)
-    {
-        var teams = player.Blocks.Formation.tournament.atkTeam ?? [];
-        Refuse.Unless(teams.Count >= TournamentJudging.Teams, NOT_ENOUGH_HERO_TO_START_BATTLE);
-        PlayerBattleDataResult attack = new() { heroes = [] };
-        HashSet<int> fielded = [];
-        for (var team = 0; team < TournamentJudging.Teams; team++)
-        {
-            var count = 0;
-            foreach (var (slot, instanceId) in teams[team])
-            {
-                if (player.Inventory.Find(instanceId) is not { } hero)
-                    continue;
-                var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
-                Refuse.Unless(row is not null && fielded.Add(row.id), NOT_ENOUGH_HERO_TO_START_BATTLE);
-                attack.heroes.Add(
-                    new()
-                    {
-                        f = team,
-                        idx = slot,
-                        id = hero.ItemId,
-                        ins = hero.ItemInstanceId,
-                        lv = PFHero.GetLevel(hero),
-                        t = PFHero.GetTier(hero),
-                        d = PFHero.GetDivision(hero),
-                    }
-                );
-                count++;
-            }
-            Refuse.Unless(count > 0, NOT_ENOUGH_HERO_TO_START_BATTLE);
-        }
-        return attack;
-    }
-
-    /// <summary>The served defence as the client fights it: three slot maps by hero table id.</summary>
-    static List<Dictionary<int, BattleHeroInfo>> TeamsOf(PlayerBattleDataResult served)
-    {
-        List<Dictionary<int, BattleHeroInfo>> teams =
-        [
-            .. Enumerable.Range(0, TournamentJudging.Teams).Select(_ => new Dictionary<int, BattleHeroInfo>()),
-        ];
-        foreach (var hero in served.heroes ?? [])
-        {
-            if (hero.f is < 0 or >= TournamentJudging.Teams)
-                continue;
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
-                continue;
-            teams[hero.f][hero.idx] = new()
-            {
-                idx = hero.idx,
-                id = row.id,
-                instanceId = hero.ins,
-                level = hero.lv,
-                tier = hero.t,
-                division = hero.d,
-            };
-        }
-        return teams;
     }
 
     static void RequireUnlocked(Player player) =>

@@ -136,10 +136,10 @@ static class ResidentChatter
         return phrases.Count == 0 ? null : phrases[Dice.Source.Next(phrases.Count)].text.Replace("{name}", name);
     }
 
-    /// <summary>The residents online now.</summary>
+    /// <summary>The residents online now, from the list the server keeps rather than from every account.</summary>
     static List<string> Talkers(Realm realm, DateTime now)
     {
         var seed = realm.Shared.Get<ResidentSeeding.Plan>().Seed;
-        return [.. Server.Residents.Ids(realm.Db).Where(id => ResidentPresence.IsWithinWindow(seed, id, now))];
+        return [.. realm.Server.ResidentIds().Where(id => ResidentPresence.IsWithinWindow(seed, id, now))];
     }
 }

@@ -1,0 +1,225 @@
+namespace KSkill;
+
+/// <summary>A critical hit heals the assassin and sharpens its next criticals.</summary>
+public sealed class AssassinElderTreeAbility1 : ElderTreePassive
+{
+    [Authored]
+    public List<int> HealPerLevel = [];
+
+    [Authored]
+    public List<float> ExtraCritDamagePerLevel = [];
+
+    [Authored]
+    public float Duration;
+
+    public override void Initialize(AbilityController controller)
+    {
+        ResolveOwner(controller);
+        Arm();
+    }
+
+    void Arm()
+    {
+        if (_Owner is null)
+            return;
+        _Owner.OnDamageIsCritical -= ActivateBuff;
+        _Owner.OnDamageIsCritical += ActivateBuff;
+    }
+
+    void ActivateBuff(BaseCharacter attacker, BaseCharacter? victim)
+    {
+        if (_Owner is null)
+            return;
+        currentDuration = 0f;
+        Heal(_Owner, _Owner.MaxHP * At(HealPerLevel) / 100);
+        _Owner.DoModifyPercentExtraCriticalDamage(Buff(Duration, flat: At(ExtraCritDamagePerLevel)), this);
+        _State = EFlow.OnCooldown;
+        SpawnBuffEffect();
+        _Owner.OnDamageIsCritical -= ActivateBuff;
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted)
+            return;
+        if (_Owner is null || _Owner.IsDied)
+        {
+            _IsCompleted = true;
+            return;
+        }
+        if (CooledDown(deltaTime))
+        {
+            _State = EFlow.Buff;
+            Arm();
+            SpawnBuffEffect();
+        }
+    }
+}
+
+/// <summary>A basic attack from behind deals bonus damage.</summary>
+public sealed class AssassinElderTreeAbility2 : ElderTreePassive
+{
+    [Authored]
+    public List<float> DamagePerLevel = [];
+
+    [Authored]
+    public float Angle;
+
+    [Authored]
+    public CreateDamage? DamageConfig;
+
+    public CreateDamage? DamageConfigInGame;
+
+    public override void Initialize(AbilityController controller)
+    {
+        ResolveOwner(controller);
+        _State = EFlow.Buff;
+        Arm();
+    }
+
+    void Arm()
+    {
+        if (_Owner is null)
+            return;
+        _Owner.OnNormalAttackHitted -= BonusDamageOnAttack;
+        _Owner.OnNormalAttackHitted += BonusDamageOnAttack;
+    }
+
+    void BonusDamageOnAttack(BaseCharacter attacker, BaseCharacter defender, BasicAttackData data, float dealt)
+    {
+        var toAttacker = attacker.Transform.Position - defender.Transform.Position;
+        if (MathF.Abs(Vector3.SignedAngle(defender.Transform.Forward, toAttacker, Vector3.Up)) <= Angle)
+            return;
+        attacker.OnNormalAttackHitted -= BonusDamageOnAttack;
+        _State = EFlow.OnCooldown;
+        DamageConfigInGame = BonusDamage(DamageConfig, At(DamagePerLevel), defender);
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (!Alive())
+            return;
+        if (CooledDown(deltaTime))
+        {
+            currentDuration = 0f;
+            _State = EFlow.Buff;
+            Arm();
+            SpawnBuffEffect();
+        }
+    }
+}
+
+/// <summary>
+/// A kill or an assist gives the assassin evasion, and its next basic attack on a living enemy blinds that enemy.
+/// </summary>
+public sealed class AssassinElderTreeAbility3 : ElderTreePassive
+{
+    [Authored]
+    public List<float> EvasionBuffPerLevel = [];
+
+    [Authored]
+    public List<float> AccuracyDebuffPerLevel = [];
+
+    [Authored]
+    public float trackDuration;
+
+    [Authored]
+    public float EvasionBuffDuration;
+
+    [Authored]
+    public float AccuracyDebuffDuration;
+
+    public AssistTracker TrackingDamage = new();
+    public bool canStartBuff;
+
+    public override void Initialize(AbilityController controller)
+    {
+        ResolveOwner(controller);
+        canStartBuff = true;
+        _State = EFlow.Buff;
+        TrackingDamage.Start(this, trackDuration, OnDiedGainBuff);
+    }
+
+    void OnDiedGainBuff(CCharacter dead)
+    {
+        if (!canStartBuff || _Owner is null || !TrackingDamage.Counts(dead))
+            return;
+        canStartBuff = false;
+        SpawnBuffEffect();
+        _Owner.DoModifyEvasion(Buff(EvasionBuffDuration, flat: At(EvasionBuffPerLevel)), this);
+        _Owner.OnNormalAttackHitted -= BonusDamageOnAttack;
+        _Owner.OnNormalAttackHitted += BonusDamageOnAttack;
+    }
+
+    void BonusDamageOnAttack(BaseCharacter attacker, BaseCharacter defender, BasicAttackData data, float dealt)
+    {
+        if (defender.IsDied)
+            return;
+        attacker.OnNormalAttackHitted -= BonusDamageOnAttack;
+        _State = EFlow.OnCooldown;
+        defender.DoModifyAccuracy(new __DeBuffConst(AccuracyDebuffDuration, 0f, -At(AccuracyDebuffPerLevel)), this);
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (!Alive())
+            return;
+        TrackingDamage.Tick(deltaTime);
+        if (CooledDown(deltaTime))
+        {
+            currentDuration = 0f;
+            canStartBuff = true;
+            _State = EFlow.Buff;
+        }
+    }
+}
+
+/// <summary>
+/// The enemies that a passive's owner damaged lately: an enemy that dies within the window after the owner's last hit
+/// on it counts as the owner's kill or assist.
+/// </summary>
+public sealed class AssistTracker
+{
+    public List<TrackAssit> entries = [];
+    BaseCharacter? owner;
+    float window;
+    Action<CCharacter>? onDied;
+
+    public void Start(ElderTreePassive passive, float trackDuration, Action<CCharacter> died)
+    {
+        (owner, window, onDied) = (passive._Owner, trackDuration, died);
+        if (owner is null)
+            return;
+        var enemies = owner.IdTeam == 0 ? 1 : 0;
+        foreach (
+            var enemy in FinderCharacter.FindBasedOnIdTeam(enemies).OfType<CCharacter>().Where(unit => !unit.IsDied)
+        )
+        {
+            enemy.OnPrevCalculateTakeDamge -= CheckAndTrackDamage;
+            enemy.OnPrevCalculateTakeDamge += CheckAndTrackDamage;
+        }
+    }
+
+    public void CheckAndTrackDamage(CCharacter? attacker, CCharacter victim, float damage)
+    {
+        if (attacker is null || !ReferenceEquals(attacker, owner) || victim is not BaseCharacter target)
+            return;
+        if (entries.Find(entry => ReferenceEquals(entry.target, target)) is { } known)
+        {
+            known.currentTimer = 0f;
+            return;
+        }
+        entries.Add(new(target, 0f, window));
+        victim.OnRealDead -= onDied;
+        victim.OnRealDead += onDied;
+    }
+
+    public void Tick(float deltaTime)
+    {
+        foreach (var entry in entries)
+            entry.currentTimer += deltaTime;
+    }
+
+    public bool Counts(CCharacter dead) =>
+        entries.Exists(entry => ReferenceEquals(entry.target, dead) && entry.currentTimer < entry.durationTrack);
+}

@@ -1,0 +1,157 @@
+using System.Globalization;
+
+namespace Ombrelis.Battle;
+
+// Reporting a colosseum match: one battle per team the league allows, the player's team i against the opponent's team
+// i, each seeded as the server seeds it from its battle id, and one completion for all of them.
+public sealed partial class GameManager
+{
+    /// <summary>Seeds team battle <paramref name="team"/> from what both sides field in it and its battle id.</summary>
+    public void SeedColosseumBattle(int team)
+    {
+        if (PlayerMe is not { } player)
+            return;
+        var seed = PvPSeed.Of(
+            GameMode.COLOSSEUM,
+            player.PlayerId,
+            PopupSetupTeam.param?.opponentId ?? "",
+            tournamentBattleId.ElementAtOrDefault(team),
+            listPlayerBattle.Select(entry => (entry.Key, entry.Value.id)),
+            (listOpponentTeamColosseum.ElementAtOrDefault(team) ?? []).Select(entry => (entry.Key, entry.Value.id))
+        );
+        RandomStream.Rules.Seed(seed);
+        RandomStream.Looks.Seed(seed);
+    }
+
+    /// <summary>One team battle is over: logs it, then plays the next team, or reports the match after the last.</summary>
+    void SendRequestColosseumCompleted(BattleResult result)
+    {
+        var log = TeamBattleLog(result == BattleResult.WIN);
+        foreach (var (record, isPlayer) in GetUnitStatistics())
+            (isPlayer ? log.playerStatistics! : log.opponentStatistics!).Add(record);
+        (log.opponentElderTree, log.myPets, log.oppPets) = (
+            heroesManager.opponentElderTree,
+            myPetListBattleData,
+            opponentPetList
+        );
+        ColosseumPortrait(log);
+        var battleId = tournamentBattleId.ElementAtOrDefault(battleTeam);
+        if (battleId != 0)
+            log.battleId = battleId;
+        lastTeamBattleLog.Add(log);
+        if (result == BattleResult.WIN)
+            countWinTeam++;
+        battleTeam++;
+        StrTimeBattleTeam += TimeElapsed.ToString(CultureInfo.InvariantCulture) + ";";
+        StrRoundResult += result + ";";
+        var teams = PlayerMe?.GetCurrentNumTeamColosseum() ?? 1;
+        while (battleTeam < teams && listOpponentTeamColosseum.ElementAtOrDefault(battleTeam) is not { Count: > 0 })
+        {
+            lastTeamBattleLog.Add(ColosseumWalkover(battleTeam));
+            battleTeam++;
+            countWinTeam++;
+        }
+        if (battleTeam < teams)
+        {
+            var next = battleTeam;
+            After(NextTeamDelay, () => ResetToNextTeamBattle(next));
+        }
+        else
+            RequestColosseumCompleted(countWinTeam > teams / 2 ? BattleResult.WIN : BattleResult.LOSE);
+        if (battleId != 0 && HasRecordedReplay)
+            After(
+                ReplayUploadDelay,
+                () =>
+                    ReplayManager.Instance.UploadReplay(
+                        battleId.ToString(CultureInfo.InvariantCulture),
+                        (stored, _) =>
+                        {
+                            if (stored)
+                                SendLog("Replay", battleId);
+                        }
+                    )
+            );
+    }
+
+    // The portrait of the opponent the challenge was made against, never one left from another mode's fight.
+    static void ColosseumPortrait(PFBattleLogInfo log) =>
+        (log.avatar, log.frame, log.avatarUrl) = PFDataManager.currentColosseumOpp is { } opponent
+            ? (opponent.avatarId, opponent.avatarFrame, opponent.avatarUrl)
+            : (0, 0, null);
+
+    PFBattleLogInfo ColosseumWalkover(int team)
+    {
+        PFBattleLogInfo log = new()
+        {
+            isPlayerWin = true,
+            gameMode = GameMode.COLOSSEUM,
+            playerStatistics = [],
+            opponentStatistics = [],
+        };
+        ColosseumPortrait(log);
+        var player = ServerAPINetwork.GetPlayerMe();
+        var setup = new PopupSetupTeam.Param { gameMode = GameMode.COLOSSEUM, team = team };
+        foreach (var (_, entry) in GetListFormationByGameMode(setup))
+        {
+            if (player?.Inventory.FindFromInstanceId(entry.instanceId) is not { } item)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is null)
+                continue;
+            var (tier, division) = MyInventory.GradeOf(item);
+            log.playerStatistics.Add(
+                new()
+                {
+                    heroId = entry.id,
+                    level = player.GetLevelHero(item),
+                    tier = tier,
+                    division = division,
+                }
+            );
+        }
+        return log;
+    }
+
+    void RequestColosseumCompleted(BattleResult result)
+    {
+        var logs = lastTeamBattleLog;
+        Dictionary<int, List<BattleStatisticsHeroData>> mine = [],
+            theirs = [];
+        foreach (var (team, log) in logs.Index())
+            (mine[team], theirs[team]) = (log.playerStatistics ?? [], log.opponentStatistics ?? []);
+        var timeSinceRequest = Time.Unscaled;
+        ServerAPINetwork.SendRequest(
+            new ColosseumCompletedRequest(
+                result,
+                mine,
+                theirs,
+                PlayerMe?.Data.KeyElderTree,
+                heroesManager.opponentElderTree,
+                myPetListBattleData,
+                opponentPetList
+            ),
+            (response, _) =>
+            {
+                var cache = UICachedDataManager.Instance.OrNull()?.cachedListBattleLogInfo ?? [];
+                cache.Clear();
+                cache.AddRange(logs);
+                ShowResultAfterRequest(
+                    timeSinceRequest,
+                    new()
+                    {
+                        result = response.battleResult,
+                        gameMode = GameMode.COLOSSEUM,
+                        pointResult = Points(
+                            response.playerNewPoint,
+                            response.playerPointChanged,
+                            response.oppNewPoint,
+                            response.oppPointChanged
+                        ),
+                        tournamentLogs = cache,
+                    }
+                );
+            },
+            (response, error) => ServerErrorHandler.HandleError(response, error),
+            timeOut: CompletionTimeOut
+        );
+    }
+}

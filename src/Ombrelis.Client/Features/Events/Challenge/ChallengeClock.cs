@@ -1,0 +1,60 @@
+namespace Ombrelis.Features.Events;
+
+/// <summary>
+/// The two clocks of a challenge event's dialog, counting down a second at a time: until the event's shop closes and
+/// until its challenges end; and the challenge button, lit while chances are left today and the challenges run.
+/// </summary>
+public sealed class ChallengeClock(
+    IDestroyable owner,
+    Text eventText,
+    Text challengeText,
+    Text buttonText,
+    Button button
+)
+{
+    Delay? countdown;
+
+    public int EventTime { get; private set; }
+    public int ChallengeTime { get; private set; }
+
+    /// <summary>Reads the event's row afresh; however often it is asked, the clocks tick once a second.</summary>
+    public void Start(ConfigEventRecord? row, int challengesUsed)
+    {
+        EventTime = SecondsUntil(row?.dtExpiredAt);
+        ChallengeTime = SecondsUntil(row?.dtConcludedAt);
+        Write();
+        countdown ??= Delay.Repeat(1f, 1f, Tick, owner, Pace.Frame);
+        var chances = challengesUsed < (row?.maxDailyActive ?? 0);
+        buttonText.Value = Localization.Get(chances ? "UI_CHALLENGE" : "UI_CHALLENGE_EXHAUSTED");
+        button.SetImageMaterial(chances && ChallengeTime >= 1);
+    }
+
+    public void Stop()
+    {
+        countdown?.Cancel();
+        countdown = null;
+    }
+
+    public void Tick()
+    {
+        if (EventTime > 0)
+            EventTime--;
+        if (ChallengeTime > 0)
+            ChallengeTime--;
+        Write();
+        if (ChallengeTime < 1)
+            button.SetImageMaterial(false);
+    }
+
+    static int SecondsUntil(DateTime? at) =>
+        at is { } when ? (int)Math.Clamp((when - UtcTime.Now).TotalSeconds, int.MinValue, int.MaxValue) : 0;
+
+    void Write()
+    {
+        eventText.Value = Localization.Format("UI_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(EventTime));
+        challengeText.Value =
+            ChallengeTime < 1
+                ? Localization.Get("UI_CHALLENGE_HAS_ENDED")
+                : Localization.Format("UI_CHALLENGE_ENDS_IN", GameUtils.GetStringTimeByTotalSeconds(ChallengeTime));
+    }
+}

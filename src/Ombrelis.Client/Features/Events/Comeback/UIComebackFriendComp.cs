@@ -1,0 +1,210 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Events;
+
+/// <summary>
+/// A player in the comeback friend tab: a friend long away, who may be removed, or a player suggested as a friend,
+/// who may be asked. A tap on the name shows the player's profile.
+/// </summary>
+public sealed class UIComebackFriendComp : View
+{
+    AvatarComp imgAvatar = null!;
+    Text txtName = null!;
+    Text txtLevel = null!;
+    Text txtServer = null!;
+    Text txtPower = null!;
+    Text txtStage = null!;
+    Text txtLastOnline = null!;
+    Text txtAddFriend = null!;
+    SceneObject btnAddFriend = null!;
+    SceneObject btnRemoveFriend = null!;
+
+    public FriendSuggestData? data;
+    public CacheLeaderboardEntry? dataPLE;
+
+    public string? PlayerId => data?.playerId;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.View(out imgAvatar).Size(130f),
+                Ui.Column(
+                        Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Verbatim().OnClick(OnClickedProfile),
+                        Ui.Row(
+                                Skin.Icon("star", 36f),
+                                Ui.Text(out txtLevel, Lettering.Small),
+                                Skin.Icon("sword", 36f),
+                                Ui.Text(out txtPower, Lettering.Small),
+                                Skin.Icon("bookmark", 36f),
+                                Ui.Text(out txtStage, Lettering.Small)
+                            )
+                            .Gap(8f),
+                        Ui.Row(
+                                Ui.Text(out txtServer, Lettering.Small).Tint(Palette.Muted),
+                                Ui.Text(out txtLastOnline, Lettering.Small).Tint(Palette.Muted)
+                            )
+                            .Gap(20f)
+                    )
+                    .Gap(6f)
+                    .Grow(),
+                Skin.Button(
+                        "btn_comeback_add_friend",
+                        Plates.Blue,
+                        OnClickedSentFriendRequest,
+                        Skin.Small(out txtAddFriend)
+                    )
+                    .Width(220f)
+                    .Bind(out btnAddFriend),
+                Skin.Button(
+                        "btn_comeback_remove_friend",
+                        Plates.Red,
+                        OnClickedRemoveFriend,
+                        Skin.Label("UI_REMOVE").FontSize(32f)
+                    )
+                    .Width(200f)
+                    .Bind(out btnRemoveFriend)
+            )
+            .Gap(16f)
+            .Padding(16f)
+            .Background(Plates.Card)
+            .Name("UIComebackFriendComp");
+
+    /// <summary>A suggested player, read whole from the board entry the suggestions come as.</summary>
+    public void LoadData(CacheLeaderboardEntry entry)
+    {
+        dataPLE = entry;
+        LoadData(
+            new FriendSuggestData
+            {
+                playerId = entry.PlayFabId,
+                playerName = entry.DisplayName,
+                playerIconId = entry.Avatar,
+                playerFrameId = entry.Frame,
+                level = entry.Level,
+                server = entry.Server,
+                stage = (int)entry.StatValue,
+                campaignPower = entry.PowerCampaign,
+            },
+            suggestion: true
+        );
+    }
+
+    /// <summary>A friend of the player's, with the remove button in place of the add one.</summary>
+    public void LoadData(FriendInfo friend) => LoadData(ConvertToRenderData(friend), suggestion: false);
+
+    public void LoadData(FriendSuggestData player, bool suggestion = true)
+    {
+        data = player;
+        SceneObject.Name = "friend_" + player.playerName;
+        imgAvatar.RenderUserAvatar(
+            player.playerIconId,
+            true,
+            player.playerFrameId,
+            player.playerId,
+            player.server,
+            PopupProfile.Tab.Formation_Arena
+        );
+        txtName.Value = string.IsNullOrEmpty(player.playerName) ? "New Player" : player.playerName;
+        txtLevel.Value = player.level.ToString(CultureInfo.InvariantCulture);
+        txtServer.Value = $"{Localization.Get("UI_SERVER")} {player.server.ToString(CultureInfo.InvariantCulture)}";
+        txtPower.Value = GameUtils.MinimizeValue(player.campaignPower, false);
+        txtStage.Value = GameUtils.GetStageName(player.stage);
+        // A suggestion's board entry says nothing of when its player was last seen.
+        txtLastOnline.SetActive(player.lastOnline > 0);
+        txtLastOnline.Value =
+            player.lastOnline == UtcTime.SHIFT_TIME
+                ? Localization.Get("UI_ONLINE")
+                : GameUtils.GetStringTimeByTotalSecondsForChat(UtcTime.CurrentSeconds - player.lastOnline);
+        RefreshAddText();
+        btnAddFriend.SetActive(suggestion);
+        btnRemoveFriend.SetActive(!suggestion);
+    }
+
+    public void RefreshAddText() =>
+        txtAddFriend.Value = Localization.Get(
+            PFFriendManager.IsSentFriendRequest(data?.playerId) ? "UI_REQUEST_SENT_BUTTON" : "UI_ADD_FRIEND"
+        );
+
+    public static FriendSuggestData ConvertToRenderData(FriendInfo friend)
+    {
+        var statistics = friend.Profile?.Statistics;
+        int Stat(string name, int absent) =>
+            statistics?.Find(statistic => statistic.Name == name)?.Value is { } value ? value : absent;
+        var server = Stat("server", 1);
+        return new()
+        {
+            campaignPower = Stat("powerCampaign", 0),
+            lastOnline = PFStatistic.GetValueFromStatisticModel(statistics, "status") + (long)UtcTime.SHIFT_TIME,
+            level = Stat("level", 0),
+            playerFrameId = Stat("frame", 0),
+            playerIconId = Stat("avatar", 1),
+            playerId = friend.Profile?.PlayerId ?? friend.FriendPlayFabId,
+            playerName = friend.Profile?.DisplayName ?? friend.TitleDisplayName,
+            server = server,
+            stage = PFStatistic.GetValueFromStatisticModel(
+                statistics,
+                PFStatistic.GetKeyStatisticLeaderboardByServer("stage", server)
+            ),
+        };
+    }
+
+    /// <summary>Asks the player to be a friend; false when nothing went out (no player, or already asked).</summary>
+    public bool SendFriendRequest()
+    {
+        if (data?.playerId is not { Length: > 0 } id || PFFriendManager.IsSentFriendRequest(id))
+            return false;
+        PFFriendManager.RequestAddFriend(
+            id,
+            (code, _) =>
+            {
+                if (code != 0)
+                {
+                    Log.Error("send friend request to this player: " + id + " failed");
+                    return;
+                }
+                if (this.IsAlive())
+                    txtAddFriend.Value = Localization.Get("UI_REQUEST_SENT_BUTTON");
+                PFFriendManager.PullFriendInfos(force: true, showLoading: false, null);
+            }
+        );
+        return true;
+    }
+
+    public void OnClickedSentFriendRequest() => SendFriendRequest();
+
+    public void OnClickedProfile()
+    {
+        if (data?.playerId is not { Length: > 0 } id)
+            return;
+        PFDataManager.GetPlayerProfile(
+            id,
+            data.server,
+            player =>
+            {
+                if (player is not null)
+                    UIManager.ShowDialog(
+                        UIDialogName.PopupProfile,
+                        new PopupProfile.Param
+                        {
+                            Player = player,
+                            ActiveTabs = [PopupProfile.Tab.Info, PopupProfile.Tab.Formation_Arena],
+                        }
+                    );
+            },
+            getArenaFormation: true
+        );
+    }
+
+    public void OnClickedRemoveFriend()
+    {
+        if (data?.playerId is not { Length: > 0 } id)
+            return;
+        PFFriendManager.RequestDeleteFriend(
+            id,
+            (_, _) =>
+            {
+                if (this.IsAlive())
+                    SceneObject.SetActive(false);
+            }
+        );
+    }
+}

@@ -1,0 +1,52 @@
+namespace Ombrelis.Features.Events;
+
+/// <summary>One popular hero: its portrait at its table rarity, its race and its name.</summary>
+public sealed class UIComebackHeroComp : View
+{
+    Image imgRace = null!;
+    Text txtName = null!;
+    HeroTierComp comp = null!;
+
+    public ConfigHeroRecord? configHero;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.View(out comp).Size(210f),
+                Ui.Row(Ui.Image(out imgRace).Size(54f), Ui.Text(out txtName, Lettering.Label)).Gap(8f)
+            )
+            .Gap(12f)
+            .Padding(14f)
+            .Background(Plates.Card)
+            .OnClick(OnClicked)
+            .Name("UIComebackHeroComp");
+
+    public void LoadData(ConfigHeroRecord? hero)
+    {
+        configHero = hero;
+        if (hero is null)
+        {
+            txtName.Value = "";
+            return;
+        }
+        SceneObject.Name = "popular_" + hero.prefab;
+        var sprites = SpriteResource.Instance.OrNull();
+        imgRace.Sprite = sprites?.GetHeroRaceSprite(hero);
+        txtName.Value = Localization.Get("ChessName/UI_HERO_" + hero.prefab.ToUpperInvariant());
+        comp.LoadUI(
+            new BattleHeroInfo
+            {
+                id = hero.id,
+                level = 1,
+                tier = (int)hero.GetHeroRarity,
+            }
+        );
+        comp.showHeroInfoAsDefault = false;
+        comp.source = HeroTierComp.Source.PopularHeroes;
+    }
+
+    public void OnClicked()
+    {
+        if (configHero is not null)
+            comp.ShowHeroInfo();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// The merchant's pass page: a sub-tab for each pass running when the page was first opened, over one pass view
+/// that shows the chosen pass.
+/// </summary>
+public sealed partial class PopupMerchantBattlePassTab : View
+{
+    public BattlePassType CurTab { get; private set; } = BattlePassType.HEROIC;
+
+    bool isInited;
+
+    protected override void OnEnable()
+    {
+        if (!isInited && GameManager.PlayerMe is { } player)
+            Init(player.Data);
+        battlePassView.Show(CurTab);
+        UpdateNotifies();
+    }
+
+    void Init(MyPFData data)
+    {
+        (BattlePassType Type, Toggle Tab, bool Running)[] passes =
+        [
+            (BattlePassType.HEROIC, tabHeroic, data.HasHeroicPass()),
+            (BattlePassType.CRUSADE, tabCrusade, data.HasCrusadePass()),
+            (BattlePassType.GLORIUS, tabGlorius, data.HasGloriusPass()),
+        ];
+        foreach (var (_, tab, running) in passes)
+        {
+            tab.SceneObject.SetActive(running);
+            tab.SetWithoutNotify(false);
+        }
+        if (passes.FirstOrDefault(pass => pass.Running) is { Tab: not null } first)
+        {
+            CurTab = first.Type;
+            first.Tab.SetWithoutNotify(true);
+        }
+        isInited = true;
+    }
+
+    /// <summary>The red dots of the sub-tabs: a pass with a reward waiting to be collected.</summary>
+    public void UpdateNotifies()
+    {
+        if (GameManager.PlayerMe is not { } player)
+            return;
+        var data = player.Data;
+        NotifyHeroic.SetActive(data.HasClaimableHeroicPassReward());
+        NotifyCrusade.SetActive(data.HasClaimableCrusadePassReward());
+        NotifyGlorius.SetActive(data.HasClaimableGloriusPassReward());
+    }
+
+    public void OnChangedBattleSubTab(string tab)
+    {
+        if (!isInited)
+            return;
+        var chosen = tab switch
+        {
+            "CRUSADE" => BattlePassType.CRUSADE,
+            "GLORIUS" => BattlePassType.GLORIUS,
+            _ => BattlePassType.HEROIC,
+        };
+        if (chosen == CurTab)
+            return;
+        CurTab = chosen;
+        battlePassView.Show(CurTab);
+    }
+}

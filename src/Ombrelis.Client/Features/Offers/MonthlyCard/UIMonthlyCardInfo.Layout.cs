@@ -1,0 +1,35 @@
+namespace Ombrelis.Features.Offers;
+
+public sealed partial class UIMonthlyCardInfo
+{
+    Text txtTitle = null!;
+    Text txtGemPurchase = null!;
+    Text txtGiftPurchase = null!;
+    Text txtGemDaily = null!;
+    Text txtGemTotal = null!;
+    Image imgDecor = null!;
+
+    readonly Sprite? sprBasic = Resources.Load<Sprite>("Sprites/Offers/pack_medium");
+    readonly Sprite? sprLuxury = Resources.Load<Sprite>("Sprites/Offers/pack_large");
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.Image(out imgDecor).Size(90f),
+                        Ui.Text(out txtTitle, Lettering.Label).Align(Anchor.Left).Width(0f).Grow(),
+                        Skin.Icon("close", 56f)
+                    )
+                    .Gap(12f)
+                    .Height(96f),
+                MonthlyCardSlot.Line("UI_MONTHLY_ON_PURCHASE", out txtGemPurchase),
+                MonthlyCardSlot.Line("UI_MONTHLY_VIP_POINTS", out txtGiftPurchase),
+                MonthlyCardSlot.Line("UI_MONTHLY_EACH_DAY", out txtGemDaily),
+                MonthlyCardSlot.Line("UI_MONTHLY_IN_ALL", out txtGemTotal),
+                Skin.Caption("UI_MONTHLY_CARD_INFO")
+            )
+            .Gap(10f)
+            .Padding(22f)
+            .Background(Plates.Bubble)
+            .Name("UIMonthlyCardInfo")
+            .OnClick(OnClose);
+}

@@ -1,0 +1,30 @@
+namespace Ombrelis.Features.PvE;
+
+/// <summary>
+/// The daily challenges: three bosses to beat, with the time until they change. The challenges have no rows of their
+/// own yet, so each slot shows a sample boss; a difficulty raises the power and the rewards the slots show.
+/// </summary>
+public sealed partial class PopupDailyChallenge : UIDialog
+{
+    public const int Slots = 3;
+
+    /// <summary>The chosen difficulty, 0 the easiest.</summary>
+    public int difficulty;
+
+    public override void Shown()
+    {
+        base.Shown();
+        timerRefresh.Init(UtcTime.Now, UtcTime.Now.AddDays(1), null, "UI_CHALLENGE_REFRESH_IN");
+        Fill();
+    }
+
+    void Fill() => pnlContent.Show(Enumerable.Range(0, Slots), (slot, index) => slot.LoadSample(index, difficulty));
+
+    public void OnClickedRefresh() { }
+
+    public void OnDifficultyClicked(int chosen)
+    {
+        difficulty = chosen;
+        Fill();
+    }
+}

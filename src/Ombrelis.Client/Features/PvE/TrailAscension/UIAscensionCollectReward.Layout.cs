@@ -1,0 +1,30 @@
+namespace Ombrelis.Features.PvE;
+
+public sealed partial class UIAscensionCollectReward
+{
+    RowList<ItemDetailsComp> slotRewardContent = null!;
+    SceneObject pnlItemChoiceList = null!;
+    RowList<ItemDetailsComp> listChoiceRewardContent = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(Skin.BackButton(OnClickedBack), Skin.Heading("UI_TRAIL_ULTIMATE_CHEST").Grow()).Gap(16f),
+                Skin.Caption("UI_TRAIL_ULTIMATE_CHEST_DESC"),
+                Ui.Grid(4).Gap(20f).Rows(out slotRewardContent, Skin.Item(out ItemDetailsComp _, 160f)),
+                Skin.Card(
+                        Skin.Label("UI_TRAIL_PICK_ONE"),
+                        Ui.Scroll(
+                                Ui.Grid(4)
+                                    .Gap(16f)
+                                    .Rows(out listChoiceRewardContent, Skin.Item(out ItemDetailsComp _, 140f))
+                            )
+                            .Height(560f)
+                    )
+                    .Bind(out pnlItemChoiceList)
+                    .Hidden(),
+                Ui.Spacer(),
+                Skin.PrimaryButton("btn_trail_collect", "UI_COLLECT", OnClickedCollect)
+            )
+            .Gap(18f)
+            .Name("UIAscensionCollectReward");
+}

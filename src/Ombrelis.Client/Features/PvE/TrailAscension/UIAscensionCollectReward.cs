@@ -1,0 +1,172 @@
+namespace Ombrelis.Features.PvE;
+
+/// <summary>
+/// The final chest: one slot per final reward, each opened by the campaign. The player picks one item for a slot from
+/// its list; the picks are saved on leaving the list, and once all twenty floors are cleared the picks are collected.
+/// </summary>
+public sealed partial class UIAscensionCollectReward : View
+{
+    /// <summary>Picks made in the open list and not yet saved.</summary>
+    public Dictionary<int, CustomItemReward> itemSelect = [];
+
+    public Action? onLeave;
+    bool sending;
+
+    static TrailAscensionInfo Info => PopupTrailAscension.PlayerTSInfo;
+
+    static int Stage => GameManager.PlayerMe?.Statistic.Stage ?? 0;
+
+    public void LoadUI()
+    {
+        itemSelect.Clear();
+        var info = Info;
+        slotRewardContent.Show(
+            GameConfigManager.ConfigTrailAscensionUltiReward.Records,
+            (slot, row) =>
+            {
+                slot.fxGO.SetActive(false);
+                var locked = Stage < row.unlockedAt;
+                var pick = info.listUltiRewardsChoiced?.GetValueOrDefault(row.id);
+                slot.SetupItem(
+                    pick is { itemId: { Length: > 0 } id } ? ItemGrid.MakeItemDetail(id, pick.quantity) : null
+                );
+                slot.IsEmpty = pick is not { itemId.Length: > 0 };
+                slot.isLocked = locked;
+                slot.isSelected = !locked && pick is not null && info.listUltiRewardsClaimed?.Contains(row.id) == true;
+                slot.button.Clicked.Set(() => OnClickedSlot(slot, row, locked));
+            }
+        );
+        SceneObject.SetActive(true);
+        pnlItemChoiceList.SetActive(false);
+    }
+
+    void OnClickedSlot(ItemDetailsComp slot, ConfigTrailAscensionUltimateRewardRecord row, bool locked)
+    {
+        if (!locked && slot.isSelected)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAIMED_REWARD"));
+            return;
+        }
+        if (locked)
+            UIManager.Instance.AddFloatingText(
+                Localization.Format("UI_COMPLETE_STAGE_TO_UNLOCK", row.unlockedAt / 100 - 1)
+            );
+        ClearFxComp();
+        slot.fxGO.SetActive(true);
+        LoadItemChoiceList(row.id, ConfigTrailAscensionUltimateReward.ChoicesOf(row), slot);
+    }
+
+    public void LoadItemChoiceList(int id, List<CustomItemReward> choices, ItemDetailsComp slot)
+    {
+        var saved = Info.listUltiRewardsChoiced?.GetValueOrDefault(id);
+        listChoiceRewardContent.Show(
+            choices,
+            (cell, choice) =>
+            {
+                cell.SetupItem(ItemGrid.MakeItemDetail(choice.itemId ?? "", choice.quantity));
+                cell.isSelected = itemSelect.TryGetValue(id, out var pending)
+                    ? pending.itemId == choice.itemId
+                    : saved?.itemId == choice.itemId;
+                cell.button.Clicked.Set(() => Pick(id, choice, slot, cell));
+            }
+        );
+        pnlItemChoiceList.SetActive(true);
+    }
+
+    void Pick(int id, CustomItemReward choice, ItemDetailsComp slot, ItemDetailsComp cell)
+    {
+        slot.IsEmpty = false;
+        if (!string.IsNullOrEmpty(choice.itemId))
+            slot.SetupItem(ItemGrid.MakeItemDetail(choice.itemId, choice.quantity));
+        if (Info.listUltiRewardsChoiced?.GetValueOrDefault(id)?.itemId == choice.itemId)
+            itemSelect.Remove(id);
+        else
+            itemSelect[id] = new() { itemId = choice.itemId, quantity = choice.quantity };
+        foreach (var each in listChoiceRewardContent.Shown)
+            each.isSelected = false;
+        cell.isSelected = true;
+    }
+
+    public void CheckSendRequestUpdateChoiceItem()
+    {
+        if (itemSelect.Count == 0 || sending)
+            return;
+        sending = true;
+        Dictionary<int, CustomItemReward> picks = new(itemSelect);
+        ServerAPINetwork.SendRequest(
+            new TrailAscensionUpdateItemRewardRequest(picks),
+            (_, _) =>
+            {
+                sending = false;
+                var saved = Info.listUltiRewardsChoiced ??= [];
+                foreach (var (id, pick) in picks)
+                    saved[id] = pick;
+                LoadUI();
+            },
+            (_, code) =>
+            {
+                sending = false;
+                Log.Info("The final picks were not saved: " + code);
+            },
+            onTimeOut: () => sending = false
+        );
+    }
+
+    public void OnClickedBack()
+    {
+        if (pnlItemChoiceList.ActiveSelf)
+        {
+            CheckSendRequestUpdateChoiceItem();
+            pnlItemChoiceList.SetActive(false);
+            ClearFxComp();
+            return;
+        }
+        SceneObject.SetActive(false);
+        onLeave?.Invoke();
+    }
+
+    public void OnClickedCollect()
+    {
+        var info = Info;
+        if (info.currentFloorUnlocked <= PopupTrailAscension.Floors)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_UNABLE_TO_COLLECT"));
+            return;
+        }
+        var due = GameConfigManager
+            .ConfigTrailAscensionUltiReward.GetConfigRewardUnlocked(Stage)
+            .Exists(row =>
+                info.listUltiRewardsClaimed?.Contains(row.id) != true
+                && info.listUltiRewardsChoiced?.ContainsKey(row.id) == true
+            );
+        if (!due)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_NO_REWARD_TO_COLLECT"));
+            return;
+        }
+        ServerAPINetwork.SendRequest(
+            new TrailAscensionClaimUltiRewardRequest(),
+            (response, _) =>
+            {
+                var claimed = info.listUltiRewardsClaimed ??= [];
+                claimed.AddRange((response.listUltiRewardsClaimed ?? []).Where(id => !claimed.Contains(id)));
+                PopupReward.Show(response.giftPack);
+                UpdateClaimedReward();
+            },
+            (_, code) => Log.Info("The final chest was not collected: " + code)
+        );
+    }
+
+    public void ClearFxComp()
+    {
+        foreach (var slot in slotRewardContent.Shown)
+            slot.fxGO.SetActive(false);
+    }
+
+    public void UpdateClaimedReward()
+    {
+        foreach (var slot in slotRewardContent.Shown)
+            if (!slot.isLocked && !slot.isSelected)
+                slot.isSelected = true;
+    }
+}

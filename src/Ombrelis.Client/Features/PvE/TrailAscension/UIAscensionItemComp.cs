@@ -1,0 +1,36 @@
+namespace Ombrelis.Features.PvE;
+
+/// <summary>One final reward in the rewards view: the chapter that opens it and what it offers.</summary>
+public sealed class UIAscensionItemComp : View
+{
+    Text txtRequireUnlock = null!;
+    ItemGrid rewardContent = null!;
+    SceneObject rewardCells = null!;
+    SceneObject heroContent = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Skin.Label(out txtRequireUnlock),
+                Ui.Stack(Skin.Items(out rewardContent, 4, 120f)).Bind(out rewardCells),
+                Ui.Row(Skin.Icon("summon", 110f), Skin.Caption("UI_TRAIL_ANY_EPIC_HERO"))
+                    .Gap(16f)
+                    .Bind(out heroContent)
+                    .Hidden()
+            )
+            .Gap(12f)
+            .Padding(20f)
+            .Background(Plates.Card)
+            .Name("UIAscensionItemComp");
+
+    public void LoadUI(ConfigTrailAscensionUltimateRewardRecord row)
+    {
+        txtRequireUnlock.Value = Localization.Format("UI_COMPLETE_CHAPTER_TO_UNLOCK", row.unlockedAt / 100 - 1);
+        var anyHero = row.ListChoiceRewards.Exists(choice =>
+            choice.itemId?.Contains(ConfigTrailAscensionUltimateReward.EpicHero, StringComparison.Ordinal) == true
+        );
+        heroContent.SetActive(anyHero);
+        rewardCells.SetActive(!anyHero);
+        if (!anyHero)
+            rewardContent.giftPack = GameShareUtils.ConvertCustomItemToGiftPack(row.ListChoiceRewards) ?? new();
+    }
+}

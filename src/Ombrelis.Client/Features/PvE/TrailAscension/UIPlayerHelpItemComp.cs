@@ -1,0 +1,144 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.PvE;
+
+/// <summary>A friend who asked for help on a floor, or who gave or received it; a call for help can be answered here.</summary>
+public sealed class UIPlayerHelpItemComp : View
+{
+    const float HelpDivisor = 1.3f;
+    const int Slots = 5;
+
+    Text txtDisplayName = null!;
+    Text txtLevel = null!;
+    Text txtFloorRequest = null!;
+    AvatarComp imgAvatar = null!;
+    SceneObject btnSendHelp = null!;
+    SceneObject btnStatistics = null!;
+    public TrailAscensionPlayerHelpInfo? playerInfo;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.View(out imgAvatar).Size(130f).OnClick(OnClickedPlayerComp),
+                Ui.Column(
+                        Ui.Text(out txtDisplayName, Lettering.Label).Verbatim().Align(Anchor.Left),
+                        Ui.Row(Skin.Small(out txtLevel), Skin.Small(out txtFloorRequest)).Gap(20f)
+                    )
+                    .Gap(6f)
+                    .Grow(),
+                Skin.Button("btn_trail_send_help", Plates.Blue, OnClickedSendHelp, Skin.Label("UI_HELP"))
+                    .Bind(out btnSendHelp),
+                Skin.IconButton("btn_trail_help_log", "stat_damage", OnClickedShowBattleStatistics)
+                    .Bind(out btnStatistics)
+            )
+            .Gap(16f)
+            .Padding(18f)
+            .Background(Plates.Card)
+            .Name("UIPlayerHelpItemComp");
+
+    public void LoadUI(TrailAscensionPlayerHelpInfo? entry, bool canHelp)
+    {
+        if (entry is null)
+            return;
+        playerInfo = entry;
+        txtDisplayName.Value = entry.displayName ?? "";
+        txtLevel.Value = Localization.Get("UI_LEVEL_COMPACT") + entry.level.ToString(CultureInfo.InvariantCulture);
+        txtFloorRequest.Value = string.Format(
+            CultureInfo.InvariantCulture,
+            "{0} {1}",
+            Localization.Get("UI_FLOOR"),
+            entry.floorToHelp
+        );
+        imgAvatar.RenderUserAvatar(entry.avatar, frameId: entry.frame);
+        btnSendHelp.SetActive(canHelp);
+        btnStatistics.SetActive(entry.logInfo is not null);
+    }
+
+    public void OnClickedPlayerComp()
+    {
+        if (playerInfo is not { playFabId: { Length: > 0 } id } entry)
+            return;
+        PFDataManager.GetPlayerProfile(
+            id,
+            entry.server,
+            player =>
+            {
+                if (player is not null)
+                    UIManager.ShowDialog(
+                        UIDialogName.PopupProfile,
+                        new PopupProfile.Param { Player = player, ActiveTabs = [PopupProfile.Tab.Info] }
+                    );
+            },
+            getGrandTournamentFormation: true
+        );
+    }
+
+    /// <summary>The friend's floor, its enemies built on the helper's side from the floor's row and the helper's power.</summary>
+    public void OnClickedSendHelp()
+    {
+        if (
+            playerInfo is not { } entry
+            || GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(entry.floorToHelp) is not { } floor
+        )
+            return;
+        var me = GameManager.PlayerMe;
+        var own = PopupTrailAscension.PlayerTSInfo.enemyPowerRating;
+        var power = (int)(floor.powerRate * own / HelpDivisor);
+        var (tier, division) = (me?.TierAverage ?? 0, me?.DivisionAverage ?? 0);
+        var level = Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power, Slots), 1);
+        var cap = GameConfigManager.ConfigHeroLevelCap.GetConfigByLevel(level);
+        var (capTier, capDivision) = cap is null ? (4, 1) : ((int)cap.Tier, cap.division);
+        var enemyTier = Math.Clamp(capTier + floor.tierBonus, 0, 5);
+        var gear =
+            GameConfigManager.ConfigEnemyGearSignature.Count > 0
+                ? GameConfigManager.ConfigEnemyGearSignature.GetRecordByLevel(level)
+                : null;
+        List<BattleHeroInfo> enemies = [];
+        var entries = floor.formation ?? [];
+        for (var slot = 0; slot < entries.Count; slot++)
+        {
+            if (entries.Find(each => each.idx == slot) is not { } place)
+                continue;
+            BattleHeroInfo enemy = new()
+            {
+                id = place.id,
+                idx = slot,
+                instanceId = place.id.ToString(CultureInfo.InvariantCulture),
+                level = level,
+                tier = enemyTier,
+                division = capDivision,
+            };
+            if (gear is not null)
+            {
+                var set = HeroHelper.GetMaxHeroGear(
+                    GameConfigManager.configHero.GetConfigRecordById(place.id)?.catalogId
+                );
+                if (set is { Count: > 0 })
+                {
+                    foreach (var piece in set)
+                        (piece.lv, piece.rarity, piece.tier) = (gear.levelGear, gear.rarityGear, gear.stoneGear);
+                    enemy.listGearEquipped = set;
+                }
+                enemy.signatureLevel = gear.levelSignature;
+            }
+            enemies.Add(enemy);
+        }
+        UIManager.HideDialog(UIDialogName.PopupTrailAscension);
+        UIManager.HideDialog(UIDialogName.PopupEvents);
+        UIManager.ShowDialog(
+            UIDialogName.PopupSetupTeam,
+            new PopupSetupTeam.Param
+            {
+                gameMode = GameMode.TRAIL_ASCENSION,
+                listEnemies = enemies,
+                floorTrailAscension = entry.floorToHelp,
+                playerIdToHelp = entry.playFabId ?? "",
+            }
+        );
+    }
+
+    public void OnClickedShowBattleStatistics()
+    {
+        if (playerInfo?.logInfo is { } log)
+            UITrailAscensionBattleInfo.OnShowBattleLog(log);
+    }
+}

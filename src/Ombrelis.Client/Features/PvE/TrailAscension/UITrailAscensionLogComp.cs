@@ -1,0 +1,46 @@
+namespace Ombrelis.Features.PvE;
+
+/// <summary>The latest victories on a floor, under three tabs: everyone's, friends', and the player's own.</summary>
+public sealed partial class UITrailAscensionLogComp : View
+{
+    public List<PFBattleLogInfo> logs = [];
+    public int idxToggleChoice;
+
+    public void LoadUI(List<PFBattleLogInfo> battleLogs)
+    {
+        logs = battleLogs;
+        var me = GameManager.PlayerMe?.PlayerId;
+        List<PFBattleLogInfo> shown = [.. logs.Where(log => (log.revenge & (1 << idxToggleChoice)) != 0)];
+        logContent.Show(
+            shown,
+            (row, log) =>
+            {
+                row.LoadUI(
+                    log.opponentId == me ? "" : log.opponentId ?? "",
+                    log.avatar,
+                    log.frame,
+                    log.opponentLevel,
+                    log.opponentName ?? "",
+                    "0",
+                    0,
+                    0,
+                    log.server,
+                    "",
+                    0,
+                    ""
+                );
+                row.SceneObject.GetComponent<Button>()?.Clicked.Set(() => OnShowBattleLog(log));
+            }
+        );
+        txtEmpty.SetActive(shown.Count == 0);
+        SceneObject.SetActive(true);
+    }
+
+    public void OnChangeToggle(int tab)
+    {
+        idxToggleChoice = tab;
+        LoadUI(logs);
+    }
+
+    public void OnShowBattleLog(PFBattleLogInfo log) => UITrailAscensionBattleInfo.OnShowBattleLog(log);
+}

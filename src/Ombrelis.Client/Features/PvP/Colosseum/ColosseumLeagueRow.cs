@@ -1,0 +1,19 @@
+namespace Ombrelis.Features.PvP;
+
+/// <summary>One league with its picture, its points and what it pays.</summary>
+public sealed partial class ColosseumLeagueRow : View
+{
+    Action? tapped;
+
+    public void Load(Sprite? icon, string title, string points, GiftPack? rewards, Action? onTap = null)
+    {
+        tapped = onTap;
+        imgIcon.Sprite = icon;
+        txtName.Value = title;
+        txtPoints.Value = points;
+        grid.giftPack = rewards ?? new();
+        grid.SceneObject.SetActive(rewards is not null);
+    }
+
+    void OnTapped() => tapped?.Invoke();
+}

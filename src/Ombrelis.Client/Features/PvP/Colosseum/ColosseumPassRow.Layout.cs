@@ -1,0 +1,42 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class ColosseumPassRow
+{
+    ItemGrid gridFree = null!;
+    ItemGrid gridPaid = null!;
+    Text txtLevel = null!;
+    SceneObject btnFree = null!;
+    SceneObject btnPaid = null!;
+    SceneObject freeTaken = null!;
+    SceneObject paidTaken = null!;
+    SceneObject locked = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Track(out gridFree, out freeTaken, "btn_claim_free", OnClickedFree, out btnFree),
+                Ui.Stack(Skin.Icon("star", 100f), Skin.Label(out txtLevel).At(Anchor.Center)).Size(120f),
+                Ui.Stack(
+                    Track(out gridPaid, out paidTaken, "btn_claim_paid", OnClickedPaid, out btnPaid),
+                    Skin.Icon("lock", 60f).At(Anchor.TopRight).Bind(out locked)
+                )
+            )
+            .Gap(12f)
+            .Padding(12f)
+            .Background(Plates.Card)
+            .Name("ColosseumPassRow");
+
+    static Node Track(out ItemGrid grid, out SceneObject taken, string name, Action claim, out SceneObject button) =>
+        Ui.Column(
+                Ui.Stack(
+                    Skin.ItemStrip(out grid, 100f),
+                    Skin.Icon("check", 70f).At(Anchor.Center).Bind(out taken).Hidden()
+                ),
+                Skin.Button(name, Plates.Green, claim, Ui.Term("UI_CLAIM", Lettering.Small))
+                    .Width(200f)
+                    .Height(96f)
+                    .Bind(out button)
+                    .Hidden()
+            )
+            .Gap(6f)
+            .Width(320f);
+}

@@ -1,0 +1,26 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class ColosseumPlayerCard
+{
+    AvatarComp avatar = null!;
+    Text txtName = null!;
+    Text txtLevel = null!;
+    Text txtFigure = null!;
+    SceneObject btnChallenge = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.View(out avatar).Size(130f),
+                Skin.Small(out txtName).NoWrap(),
+                Ui.Row(Ui.Term("UI_LV", Lettering.Small).Tint(Palette.Muted), Skin.Small(out txtLevel)).Gap(6f),
+                Skin.Small(out txtFigure).Tint(Palette.Gold),
+                Skin.PrimaryButton("btn_top_challenge", "UI_CHALLENGE", OnClickedChallenge)
+                    .Width(220f)
+                    .Bind(out btnChallenge)
+            )
+            .Gap(6f)
+            .Padding(14f)
+            .Width(240f)
+            .Background(Plates.Card)
+            .Name("ColosseumPlayerCard");
+}

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.PvP;
+
+/// <summary>A player of the two top leagues: portrait, name, level, a figure, and the challenge where it is allowed.</summary>
+public sealed partial class ColosseumPlayerCard : View
+{
+    public const string MysteryPlayer = "Mystery Player";
+    Action? challenge;
+
+    /// <param name="figure">Null leaves the figure empty.</param>
+    public void Load(CacheLeaderboardEntry entry, string? figure, bool canChallenge, Action onChallenge)
+    {
+        var bot = entry.PlayFabId?.Contains("bot", StringComparison.Ordinal) == true;
+        txtName.Value =
+            bot ? MysteryPlayer
+            : string.IsNullOrEmpty(entry.DisplayName) ? "New Player"
+            : entry.DisplayName;
+        txtLevel.Value = bot ? "99" : entry.Level.ToString(CultureInfo.InvariantCulture);
+        txtFigure.Value = figure ?? "";
+        avatar.RenderUserAvatar(entry);
+        btnChallenge.SetActive(canChallenge);
+        challenge = onChallenge;
+    }
+
+    void OnClickedChallenge() => challenge?.Invoke();
+}

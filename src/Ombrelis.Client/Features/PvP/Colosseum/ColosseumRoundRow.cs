@@ -1,0 +1,80 @@
+namespace Ombrelis.Features.PvP;
+
+/// <summary>
+/// One round of a league: its points, its one-off reward, how many stand in it and its best players. The round that
+/// holds the player's points carries the challenge; a reached round's reward is claimed once, an unreached one only
+/// shows what it gives.
+/// </summary>
+public sealed partial class ColosseumRoundRow : View
+{
+    public enum State
+    {
+        Unreached,
+        Players,
+        Passed,
+    }
+
+    Action? challenge;
+    Action? claim;
+    bool claimable;
+    public List<int> range = [0, 0];
+
+    public void Load(
+        ConfigColosseumLeagueRewardRecord round,
+        Sprite? league,
+        Sprite? next,
+        State state,
+        bool claimed,
+        bool first,
+        bool last,
+        Action onChallenge,
+        Action onClaim
+    )
+    {
+        var (min, max) = round.GetMinMaxPoint();
+        range = [min, max];
+        txtPoint.Value = round.point;
+        txtPlayers.Value = "--";
+        grid.giftPack = round.ItemReward is { } item
+            ? GameShareUtils.ConvertCustomItemToGiftPack(item) ?? new()
+            : new();
+        (imgLeague.Sprite, imgNext.Sprite) = (league, next);
+        unreached.SetActive(state == State.Unreached);
+        passed.SetActive(state == State.Passed);
+        playerMark.SetActive(state == State.Players);
+        firstMark.SetActive(first);
+        lastMark.SetActive(last);
+        btnChallenge.SetActive(state == State.Players);
+        SceneObject.Name = "round_" + round.id;
+        claimable = state != State.Unreached && !claimed;
+        claimedMark.SetActive(state != State.Unreached && claimed);
+        claimDot.SetActive(claimable);
+        claimButton.SetActive(claimable);
+        (challenge, claim) = (onChallenge, onClaim);
+        tops.SetActive(false);
+        me.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The player's own portrait, on the round that holds the player's points.</summary>
+    public void ShowPlayer(int avatar, int frame)
+    {
+        me.RenderUserAvatar(avatar, true, frame);
+        me.SceneObject.SetActive(true);
+    }
+
+    public void LoadPlayers(string count, List<CacheLeaderboardEntry> best)
+    {
+        txtPlayers.Value = count;
+        tops.SetActive(best.Count > 0);
+        topAvatars.Show(best, (avatar, entry) => avatar.RenderUserAvatar(entry.Avatar, true, entry.Frame));
+    }
+
+    void OnClickedChallenge() => challenge?.Invoke();
+
+    // An unreached or claimed round's items answer a tap with their tooltip instead.
+    void OnClickedReward()
+    {
+        if (claimable)
+            claim?.Invoke();
+    }
+}

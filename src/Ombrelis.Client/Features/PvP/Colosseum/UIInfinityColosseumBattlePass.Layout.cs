@@ -1,0 +1,90 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class UIInfinityColosseumBattlePass
+{
+    public RowList<ColosseumPassRow> content = null!;
+    public SceneObject pnlBuyLevel = null!;
+    public Text txtLevel = null!;
+    public Text txtPointProgress = null!;
+    public Text txtButtonBattlePass = null!;
+    public Slider sliderProgress = null!;
+    public Button btnClaimAll = null!;
+    public Button btnBuyBattlePass = null!;
+    public List<SceneObject> vfxButton = [];
+    Text txtLevelsToBuy = null!;
+    Text txtLevelCost = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Column(
+                        Ui.Row(
+                                Ui.Stack(Skin.Icon("star", 130f), Skin.Heading(out txtLevel).At(Anchor.Center))
+                                    .Size(130f),
+                                Ui.Column(
+                                        Ui.Term("UI_COLOSSEUM_PASS_LEVEL", Lettering.Label).Align(Anchor.Left),
+                                        Ui.Stack(
+                                                Skin.Bar(out sliderProgress, Plates.Gold).Height(44f),
+                                                Skin.Small(out txtPointProgress).At(Anchor.Center)
+                                            )
+                                            .Height(44f)
+                                    )
+                                    .Gap(8f)
+                                    .Grow(),
+                                Skin.Button(
+                                        "btn_colosseum_pass",
+                                        Plates.Gold,
+                                        OnPurchaseActiveClicked,
+                                        Ui.Stack(
+                                            Skin.Rays().Size(160f).BindInto(vfxButton),
+                                            Skin.Label(out txtButtonBattlePass)
+                                        )
+                                    )
+                                    .Width(280f)
+                                    .Height(120f)
+                                    .Bind(out btnBuyBattlePass)
+                            )
+                            .Gap(18f),
+                        Ui.Row(
+                            Ui.Term("UI_FREE", Lettering.Label).Width(300f),
+                            Ui.Term("UI_LEVEL", Lettering.Label).Width(120f),
+                            Ui.Term("UI_COLOSSEUM_PASS", Lettering.Label).Width(300f)
+                        ),
+                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Grow(),
+                        Skin.PrimaryButton(
+                            "btn_colosseum_pass_all",
+                            "UI_COLLECT_ALL",
+                            OnClickedClaimAll,
+                            out btnClaimAll
+                        )
+                    )
+                    .Gap(14f),
+                Ui.Stack(
+                        Skin.Backdrop(() => pnlBuyLevel.SetActive(false)),
+                        ColosseumPanels.Panel(
+                            Skin.Heading("UI_BUY_LEVEL"),
+                            Ui.Row(
+                                    Skin.IconButton("btn_fewer_levels", "minus", () => OnChangeLevels(-1)),
+                                    Skin.Heading(out txtLevelsToBuy),
+                                    Skin.IconButton("btn_more_levels", "plus", () => OnChangeLevels(1))
+                                )
+                                .Gap(30f),
+                            Skin.Button(
+                                    "btn_buy_pass_levels",
+                                    Plates.Gold,
+                                    OnClickedBuyLevels,
+                                    Ui.Row(
+                                            Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GEM))
+                                                .Size(56f),
+                                            Skin.Label(out txtLevelCost)
+                                        )
+                                        .Gap(8f)
+                                )
+                                .Width(360f)
+                                .Height(120f)
+                        )
+                    )
+                    .Bind(out pnlBuyLevel)
+                    .Hidden()
+            )
+            .Name("UIInfinityColosseumBattlePass");
+}

@@ -1,0 +1,16 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class UIInfinityColosseumLeaderboard
+{
+    public RowList<UILeaderboardComp> content = null!;
+    public UILeaderboardComp playerMeComp = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Skin.Tabs(OnToggleChange, "UI_COLOSSEUM_ALL_SERVERS", "UI_COLOSSEUM_MY_SERVER"),
+                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Grow(),
+                Ui.View(out playerMeComp).Name("own_row").Hidden()
+            )
+            .Gap(12f)
+            .Name("UIInfinityColosseumLeaderboard");
+}

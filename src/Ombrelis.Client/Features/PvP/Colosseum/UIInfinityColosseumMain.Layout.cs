@@ -1,0 +1,135 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class UIInfinityColosseumMain
+{
+    public RowList<ColosseumLeagueButton> contentLeagues = null!;
+    public RowList<ColosseumRoundRow> contentRounds = null!;
+    public ScrollView scrollRectRounds = null!;
+    public UIInfinityColosseumMatchmaking uiMatchmaking = null!;
+    public AvatarComp playerAvatar = null!;
+    public AvatarComp playerAvatarInRound = null!;
+    public AvatarComp playerAvatarUp = null!;
+    public AvatarComp playerAvatarDown = null!;
+    public Button btnClaimAll = null!;
+    public Button btnMoveUp = null!;
+    public Button btnMoveDown = null!;
+    public SceneObject UIRound = null!;
+    public SceneObject UIChampionLeague = null!;
+    public SceneObject pnlTicketChampionLeague = null!;
+    public SceneObject UILegendaryLeague = null!;
+    public SceneObject pnlTicketLegendaryLeague = null!;
+    public UITournamentFormation UITeamFormation = null!;
+    public Text txtPlayerPoint = null!;
+    public Text txtTicketChampion = null!;
+    public Text txtTicketLegendary = null!;
+    public Text txtTicketQuantity = null!;
+    public Slider imgFillProgressRank = null!;
+    public RowList<ColosseumPlayerCard> contentPlayerChampion = null!;
+    public RowList<ColosseumPlayerCard> contentPlayerLegendTop3 = null!;
+    public RowList<ColosseumPlayerCard> contentPlayerLegend = null!;
+    SceneObject battleLogPanel = null!;
+    SceneObject matchmakingPanel = null!;
+    SceneObject defencePanel = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Column(
+                        Ui.Row(
+                                Ui.View(out playerAvatar).Size(130f),
+                                Ui.Column(
+                                        Ui.Row(
+                                                Skin.Icon("trophy", 44f),
+                                                Skin.Label(out txtPlayerPoint).Tint(Palette.Gold)
+                                            )
+                                            .Gap(8f),
+                                        Ui.Row(
+                                                Ui.Image("Sprites/Items/icon_ticket_colosseum").Size(56f),
+                                                Skin.Small(out txtTicketQuantity).FontSize(26f).NoWrap().Height(76f)
+                                            )
+                                            .Gap(8f)
+                                    )
+                                    .Gap(6f)
+                                    .Width(300f),
+                                Ui.Column(
+                                        Skin.SecondaryButton(
+                                            "btn_colosseum_defence",
+                                            "UI_DEFENSE_FORMATION",
+                                            OnClickedDefence
+                                        ),
+                                        Skin.SecondaryButton("btn_colosseum_log", "UI_BATTLE_LOG", OnClickedBattleLog)
+                                    )
+                                    .Gap(8f)
+                                    .Grow()
+                            )
+                            .Gap(14f),
+                        Ui.Stack(
+                            Skin.Bar(out imgFillProgressRank, Plates.Gold).Height(16f).At(Anchor.Center),
+                            Ui.Row().Gap(4f).Rows(out contentLeagues)
+                        ),
+                        Ui.Stack(Rounds(), ChampionLeague(), LegendaryLeague()).Grow()
+                    )
+                    .Gap(14f),
+                Panel(Ui.View(out uiMatchmaking).Name("matchmaking"), out matchmakingPanel),
+                Panel(
+                    Ui.View<UITournamentBattleLog>()
+                        .Name("colosseum_log")
+                        .Set<UITournamentBattleLog>(log => log.gameMode = GameMode.COLOSSEUM),
+                    out battleLogPanel
+                ),
+                Panel(
+                    Ui.View(out UITeamFormation)
+                        .Name("colosseum_defence")
+                        .Set<UITournamentFormation>(formation => formation.gameMode = GameMode.COLOSSEUM),
+                    out defencePanel
+                )
+            )
+            .Name("UIInfinityColosseumMain");
+
+    static Node Panel(Node inner, out SceneObject panel) =>
+        Ui.Stack(Skin.Backdrop(null), inner).Bind(out panel).Hidden();
+
+    Node Rounds() =>
+        Ui.Column(
+                Ui.Scroll(out scrollRectRounds, Ui.Column().Gap(12f).Rows(out contentRounds)).Grow(),
+                Ui.Row(
+                        Skin.IconButton("btn_move_up", "previous", OnClickedMoveToPlayerRank).Bind(out btnMoveUp),
+                        Skin.PrimaryButton(
+                            "btn_claim_all_rounds",
+                            "UI_COLLECT_ALL",
+                            OnClickedClaimAllRewardLeague,
+                            out btnClaimAll
+                        ),
+                        Skin.IconButton("btn_move_down", "next", OnClickedMoveToPlayerRank).Bind(out btnMoveDown)
+                    )
+                    .Gap(20f),
+                Ui.View(out playerAvatarInRound).Size(1f).Hidden(),
+                Ui.View(out playerAvatarUp).Size(1f).Hidden(),
+                Ui.View(out playerAvatarDown).Size(1f).Hidden()
+            )
+            .Gap(12f)
+            .Bind(out UIRound);
+
+    Node ChampionLeague() =>
+        Ui.Column(
+                Skin.Caption("UI_COLOSSEUM_CHAMPION_INFO"),
+                Ui.Row().Gap(16f).Rows(out contentPlayerChampion),
+                Tickets(out txtTicketChampion).Bind(out pnlTicketChampionLeague)
+            )
+            .Gap(16f)
+            .Bind(out UIChampionLeague)
+            .Hidden();
+
+    Node LegendaryLeague() =>
+        Ui.Column(
+                Skin.Caption("UI_COLOSSEUM_LEGENDARY_INFO"),
+                Ui.Row().Gap(16f).Rows(out contentPlayerLegendTop3),
+                Ui.Scroll(Ui.Grid(4).Gap(12f).Rows(out contentPlayerLegend)).Height(700f),
+                Tickets(out txtTicketLegendary).Bind(out pnlTicketLegendaryLeague)
+            )
+            .Gap(16f)
+            .Bind(out UILegendaryLeague)
+            .Hidden();
+
+    static Node Tickets(out Text count) =>
+        Ui.Row(Ui.Image("Sprites/Items/icon_ticket_colosseum").Size(56f), Skin.Label(out count)).Gap(8f);
+}

@@ -1,0 +1,54 @@
+namespace Ombrelis.Features.PvP;
+
+public sealed partial class UIGrandTournamentFrameReward
+{
+    public RowList<UIGrandTournamentFrameComp> pnlFrame = null!;
+    public ScrollView scroll = null!;
+    public SceneObject middle = null!;
+    public SceneObject btnClaim = null!;
+    public Text txtCondition = null!;
+    SceneObject txtClaimed = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                "UI_GT_FRAMES",
+                Hide,
+                Ui.Stack(
+                        Ui.ScrollSideways(
+                            out scroll,
+                            Ui.Row().Gap(0f).Padding(390f, 20f).Rows(out pnlFrame).Name("frames")
+                        ),
+                        Skin.Icon("tooltip_arrow", 60f).At(Anchor.Top, 0f, 0f).Bind(out middle)
+                    )
+                    .Width(960f)
+                    .Height(340f),
+                Ui.Text(out txtCondition, Lettering.Label).Height(120f),
+                Ui.Term("UI_GT_FRAME_CLAIMED", Lettering.Label).Tint(Palette.Muted).Bind(out txtClaimed).Hidden(),
+                Skin.PrimaryButton("btn_claim_frame", "UI_CLAIM", OnClickedClaimFrame).Bind(out btnClaim).Hidden()
+            )
+            .Name("UIGrandTournamentFrameReward");
+}
+
+public sealed partial class UIGrandTournamentFrameComp
+{
+    public Image imgFrame = null!;
+    public Image imgFrameDivision = null!;
+    public SceneObject imgLock = null!;
+    public SceneObject connector = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.Stack(
+                        Ui.Plate(Plates.Card),
+                        Ui.Image(out imgFrame).Stretch(14f),
+                        Ui.Image(out imgFrameDivision).Size(48f).At(Anchor.Bottom, 0f, 6f),
+                        Ui.Image(Skin.Glyph("lock")).Size(72f).Bind(out imgLock).Hidden()
+                    )
+                    .Size(180f)
+                    .OnClick(OnClicked)
+                    .Name("frame_cell"),
+                Ui.Plate(Plates.Gold with { Radius = 6f }).Size(60f, 12f).Bind(out connector)
+            )
+            .Gap(0f)
+            .Name("UIGrandTournamentFrameComp");
+}

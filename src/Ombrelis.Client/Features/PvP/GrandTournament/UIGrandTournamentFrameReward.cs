@@ -1,0 +1,151 @@
+namespace Ombrelis.Features.PvP;
+
+/// <summary>
+/// The frames a player can earn, on a strip: a tapped frame glides under the marker, grows and tells how it is won.
+/// Frames that the grand tournament earns are claimed here once their condition is met.
+/// </summary>
+public sealed partial class UIGrandTournamentFrameReward : View
+{
+    const float GlideSeconds = 0.35f;
+    const float Enlarged = 1.2f;
+
+    public bool isShowing;
+    public Dictionary<int, UIGrandTournamentFrameComp>? dictComp;
+    public bool flagScrollToCurrentFrame;
+    public int currentFrameId;
+    public UIGrandTournamentFrameComp? targetComp;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    /// <summary>What the screen that holds the gallery does once it has closed.</summary>
+    public Action? onHidden;
+
+    public void Show()
+    {
+        LoadUI();
+        isShowing = true;
+        (SceneObject.Parent ?? SceneObject).SetActive(true);
+    }
+
+    public void Hide()
+    {
+        isShowing = false;
+        (SceneObject.Parent ?? SceneObject).SetActive(false);
+        onHidden?.Invoke();
+    }
+
+    public void LoadUI()
+    {
+        txtCondition.Value = "";
+        btnClaim.SetActive(false);
+        txtClaimed.SetActive(false);
+        (currentFrameId, targetComp) = (0, null);
+        RenderFrames();
+    }
+
+    public void RenderFrames()
+    {
+        (dictComp ??= []).Clear();
+        var rows = GameConfigManager.configAvatarFrame.Records.Skip(1).ToList();
+        pnlFrame.Show(
+            rows,
+            (cell, row, n) =>
+            {
+                cell.SetFrame(row.id, this);
+                cell.IsLocked = !Reached(row);
+                cell.SceneObject.Transform.LocalScale = Vector3.One;
+                cell.connector.SetActive(n < rows.Count - 1);
+                dictComp[row.id] = cell;
+            }
+        );
+    }
+
+    static bool Reached(ConfigAvatarFrameRecord frame) =>
+        Player is { } player
+        && FrameUnlocks.IsReached(frame, player.Statistic.Level, player.Data.KeyGameMode.GrandTournamentWager);
+
+    static bool Owned(ConfigAvatarFrameRecord frame) => Player?.Inventory.FindFirst(frame.itemId) is not null;
+
+    public void SetTarget(int frameId)
+    {
+        if (frameId == currentFrameId || dictComp?.GetValueOrDefault(frameId) is not { } cell)
+            return;
+        if (targetComp is { } previous)
+            previous.SceneObject.Transform.LocalScale = Vector3.One;
+        (currentFrameId, targetComp) = (frameId, cell);
+        if (GameConfigManager.configAvatarFrame.GetConfigById(frameId) is { } row)
+            txtCondition.Value = Localization.Format(row.unlockDesc, row.unlockValue);
+        btnClaim.SetActive(false);
+        txtClaimed.SetActive(false);
+        GlideTo(cell);
+    }
+
+    // The strip glides to where the cell is under the marker, or as near as its ends allow, and stops there.
+    void GlideTo(UIGrandTournamentFrameComp cell)
+    {
+        flagScrollToCurrentFrame = true;
+        Tween.Kill(scroll);
+        var end = scroll.OffsetFor(cell.SceneObject.RectTransform);
+        Tween.To(scroll, () => scroll.Offset, offset => scroll.Offset = offset, end, GlideSeconds).OnComplete(Arrived);
+    }
+
+    void Arrived()
+    {
+        flagScrollToCurrentFrame = false;
+        if (
+            targetComp is not { } cell
+            || GameConfigManager.configAvatarFrame.GetConfigById(currentFrameId) is not { } row
+        )
+            return;
+        var owned = Owned(row);
+        btnClaim.SetActive(!cell.IsLocked && FrameUnlocks.IsClaimed(row) && !owned);
+        txtClaimed.SetActive(owned && FrameUnlocks.IsClaimed(row));
+        cell.SceneObject.Transform.LocalScale = new(Enlarged, Enlarged, Enlarged);
+    }
+
+    public void OnClickedClaimFrame()
+    {
+        var frameId = currentFrameId;
+        ServerAPINetwork.SendRequest(
+            new GrandTournamentClaimFrameRequest(frameId),
+            (response, _) =>
+            {
+                PopupReward.Show(response.giftPack);
+                btnClaim.SetActive(false);
+                txtClaimed.SetActive(true);
+            }
+        );
+    }
+
+    public void RenderPlayers() { }
+}
+
+/// <summary>One frame of the strip.</summary>
+public sealed partial class UIGrandTournamentFrameComp : View
+{
+    public UIGrandTournamentFrameReward? parent;
+    public int frameId;
+    bool isLocked;
+
+    public bool IsLocked
+    {
+        get => isLocked;
+        set
+        {
+            isLocked = value;
+            imgLock.SetActive(value);
+            imgFrame.Grey = value;
+        }
+    }
+
+    public void SetFrame(int frameId, UIGrandTournamentFrameReward gallery)
+    {
+        (this.frameId, parent) = (frameId, gallery);
+        SceneObject.Name = $"frame_{frameId}";
+        DVGameObjectUtils.SetupUserFrame(imgFrame, frameId);
+        DVGameObjectUtils.SetUserFrameDivison(imgFrameDivision, frameId);
+        IsLocked = false;
+    }
+
+    public void OnClicked() => parent?.SetTarget(frameId);
+}

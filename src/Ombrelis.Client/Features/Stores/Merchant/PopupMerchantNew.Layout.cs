@@ -1,0 +1,123 @@
+using Ombrelis.Features.Offers;
+
+namespace Ombrelis.Features.Stores;
+
+public sealed partial class PopupMerchantNew
+{
+    Text txtCurrentGold = null!;
+    Text txtCurrentGem = null!;
+    Toggle ToggleSpecialDeals = null!;
+    SceneObject pnlSpecialOffer = null!;
+    SceneObject pnlInvestmentPack1 = null!;
+    SceneObject pnlInvestmentPack2 = null!;
+    SceneObject pnlInvestmentPack3 = null!;
+    SceneObject pnlDailyOffer = null!;
+    SceneObject pnlEventOffer = null!;
+    SceneObject notiSpecialOffer = null!;
+    SceneObject NotifyVip = null!;
+    SceneObject AcquireContainer = null!;
+    Slider VipProgress = null!;
+    Text TextVipProgress = null!;
+    Text TextVipLevel = null!;
+    Text TextRequireToNextLv = null!;
+    ScrollView Page = null!;
+
+    readonly Image[] coins = new Image[2];
+
+    public override void Init()
+    {
+        base.Init();
+        coins[0].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GOLD, noFrame: true);
+        coins[1].Sprite = SpriteResource.Instance.GetIconCurrency(CurrencyType.GEM, noFrame: true);
+    }
+
+    protected override Node Layout() =>
+        Skin.Page(
+            "UI_MERCHANT_DEALS",
+            CloseDialog,
+            Ui.Column(
+                    Ui.Row(Skin.Amount(out coins[0], out txtCurrentGold), Skin.Amount(out coins[1], out txtCurrentGem))
+                        .Gap(20f),
+                    VipHeader(),
+                    Ui.Scroll(
+                            out Page,
+                            Ui.Column(
+                                    Ui.Toggle(
+                                            "tab_special_deals",
+                                            Ui.Plate(Plates.Card with { Radius = 22f }),
+                                            Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
+                                            Skin.Label("UI_MERCHANT_SPECIAL_DEALS").FontSize(36f),
+                                            Skin.RedDot(out notiSpecialOffer)
+                                        )
+                                        .Height(100f)
+                                        .On(true)
+                                        .OnToggle(OnSpecialDealsToggled)
+                                        .Bind(out ToggleSpecialDeals),
+                                    Section(Ui.View<VipPackTab>(), 1240f, out pnlSpecialOffer),
+                                    Titled(
+                                        "UI_MERCHANT_INVESTMENT",
+                                        new InvestmentPack(InvestmentName.INVESTMENT_PACK_PRODUCT_ID),
+                                        out pnlInvestmentPack1
+                                    ),
+                                    Titled(
+                                        "UI_MERCHANT_INVESTMENT_2",
+                                        new InvestmentPack(InvestmentName.INVESTMENT_PACK2_PRODUCT_ID),
+                                        out pnlInvestmentPack2
+                                    ),
+                                    Titled(
+                                        "UI_MERCHANT_INVESTMENT_3",
+                                        new InvestmentPack(InvestmentName.INVESTMENT_PACK3_PRODUCT_ID),
+                                        out pnlInvestmentPack3
+                                    ),
+                                    Section(
+                                        Ui.View(new BeginnerPackTab(MerchantShopType.DAILY_OFFER)),
+                                        900f,
+                                        out pnlDailyOffer
+                                    ),
+                                    Section(
+                                        Ui.View(new BeginnerPackTab(MerchantShopType.EVENT_OFFER)),
+                                        900f,
+                                        out pnlEventOffer
+                                    )
+                                )
+                                .Gap(24f)
+                                .Padding(4f)
+                        )
+                        .Grow()
+                )
+                .Gap(18f)
+        );
+
+    Node VipHeader() =>
+        Ui.Row(
+                Ui.Stack(Ui.Text(out TextVipLevel, Lettering.Title).FontSize(44f))
+                    .Background(Plates.Violet with { Radius = PlateStyle.Pill })
+                    .Size(190f, 100f),
+                Ui.Column(
+                        Ui.Stack(
+                                Skin.Bar(out VipProgress, Plates.Violet).Height(40f),
+                                Ui.Text(out TextVipProgress, Lettering.Small).FontSize(28f)
+                            )
+                            .Height(40f),
+                        Ui.Stack(Skin.Caption(out TextRequireToNextLv).Align(Anchor.Left))
+                            .Height(44f)
+                            .Bind(out AcquireContainer)
+                    )
+                    .Gap(6f)
+                    .Width(0f)
+                    .Grow(),
+                Skin.SecondaryButton("btn_merchant_vip", "UI_VIP", OnVipClicked)
+                    .MinSize(0f)
+                    .Add(Skin.RedDot(out NotifyVip))
+            )
+            .Gap(18f)
+            .Padding(16f)
+            .Background(Plates.Well);
+
+    static Node Section(Node content, float height, out SceneObject panel) => content.Height(height).Bind(out panel);
+
+    static Node Titled(string term, InvestmentPack pack, out SceneObject panel) =>
+        Ui.Column(Skin.Heading(term).Align(Anchor.Left).Height(70f), Ui.View(pack).Height(1000f))
+            .Gap(8f)
+            .Bind(out panel);
+}

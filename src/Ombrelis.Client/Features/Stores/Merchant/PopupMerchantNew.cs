@@ -1,0 +1,146 @@
+namespace Ombrelis.Features.Stores;
+
+/// <summary>
+/// The merchant's deals on one scrolling page under the player's VIP standing: the VIP packs, the investment packs on
+/// sale, the daily packs and the event's bundles.
+/// </summary>
+public sealed partial class PopupMerchantNew : UIDialog
+{
+    ClientDataPlayer? subscribed;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    public override void Shown()
+    {
+        base.Shown();
+        SubscribePlayer();
+        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+        MessageBus.Subscribe(MessageType.OnVipDataChange, OnVipDataChange);
+        MessageBus.Subscribe(MessageType.OnEventOfferChanged, RenderNotifies);
+        MessageBus.Subscribe(MessageType.OnUpdatePopupMerchant, Refresh);
+        MessageBus.Subscribe(MessageType.OnHidePackageTab, Refresh);
+        pnlSpecialOffer.SetActive(false);
+        Refresh();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        UnsubscribePlayer();
+        MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+        MessageBus.Unsubscribe(MessageType.OnVipDataChange, OnVipDataChange);
+        MessageBus.Unsubscribe(MessageType.OnEventOfferChanged, RenderNotifies);
+        MessageBus.Unsubscribe(MessageType.OnUpdatePopupMerchant, Refresh);
+        MessageBus.Unsubscribe(MessageType.OnHidePackageTab, Refresh);
+        ToggleSpecialDeals.SetWithoutNotify(true);
+        MessageBus.Send(MessageType.OnShowHideHeroModel, this, true);
+    }
+
+    public void Refresh()
+    {
+        if (Player is { } player)
+        {
+            var data = player.Data;
+            pnlInvestmentPack1.SetActive(data.IsShowInvestmentPack());
+            pnlInvestmentPack2.SetActive(data.IsShowOtherInvestmentPack(SyncEntityName.SHOP_INVESTMENT_PACK_2));
+            pnlInvestmentPack3.SetActive(data.IsShowOtherInvestmentPack(SyncEntityName.SHOP_INVESTMENT_PACK_3));
+        }
+        pnlDailyOffer.SetActive(true);
+        RenderVIPInfo();
+        RenderNotifies();
+        pnlSpecialOffer.SetActive(false);
+        if (Parameter is null)
+        {
+            ToggleSpecialDeals.SetWithoutNotify(true);
+            pnlSpecialOffer.SetActive(true);
+        }
+    }
+
+    void OnVipDataChange()
+    {
+        RenderNotifies();
+        RenderVIPInfo();
+    }
+
+    void RenderNotifies()
+    {
+        var claimable = VipPackTab.HasClaimableReward();
+        NotifyVip.SetActive(claimable);
+        notiSpecialOffer.SetActive(claimable);
+    }
+
+    /// <summary>The VIP level, and how far the points have come towards the next.</summary>
+    void RenderVIPInfo()
+    {
+        if (Player is not { } player)
+            return;
+        var level = player.Statistic.VipLevel;
+        var vip = GameConfigManager.ConfigVip;
+        TextVipLevel.Value = Localization.Format("UI_VIP_LEVEL_SHORT", level);
+        if (vip.GetConfigRecordByLevel(level + 1) is not { } next)
+        {
+            VipProgress.Value = 1f;
+            TextVipProgress.Value = Localization.Get("UI_MAX");
+            AcquireContainer.SetActive(false);
+            return;
+        }
+        var gained = player.Statistic.VipExp - (vip.GetConfigRecordByLevel(level)?.cumXP ?? 0);
+        var needed = next.deltaXP;
+        VipProgress.Value = needed > 0 ? Math.Clamp((float)gained / needed, 0f, 1f) : 1f;
+        TextVipProgress.Value = $"{gained}/{needed}";
+        AcquireContainer.SetActive(true);
+        TextRequireToNextLv.Value = Localization.Format("UI_ACQUIRE_X_TO_VIP_Y", needed - gained, level + 1);
+    }
+
+    /// <summary>Opens the VIP packs again, at the top of the page.</summary>
+    public void MoveToSPecialDeals()
+    {
+        pnlSpecialOffer.SetActive(true);
+        ToggleSpecialDeals.SetWithoutNotify(true);
+        Page.NormalizedPosition = new(Page.NormalizedPosition.X, 1f);
+    }
+
+    void OnSpecialDealsToggled(bool isOn)
+    {
+        if (isOn)
+            MoveToSPecialDeals();
+        else
+            pnlSpecialOffer.SetActive(false);
+    }
+
+    void OnVipClicked() => UIManager.ShowDialog(UIDialogName.PopupVipInfo);
+
+    void OnPlayerMeChanged()
+    {
+        UnsubscribePlayer();
+        SubscribePlayer();
+    }
+
+    void SubscribePlayer()
+    {
+        if (Player is not { } player)
+            return;
+        subscribed = player;
+        player.Currency.OnGoldChanged += OnGoldChanged;
+        player.Currency.OnGemChanged += OnGemChanged;
+        player.Statistic.OnVipExpChanged += OnVipExpChanged;
+        OnGoldChanged(player.Currency.Gold);
+        OnGemChanged(player.Currency.Gem);
+    }
+
+    void UnsubscribePlayer()
+    {
+        if (subscribed is not { } player)
+            return;
+        subscribed = null;
+        player.Currency.OnGoldChanged -= OnGoldChanged;
+        player.Currency.OnGemChanged -= OnGemChanged;
+        player.Statistic.OnVipExpChanged -= OnVipExpChanged;
+    }
+
+    void OnVipExpChanged(int _) => RenderVIPInfo();
+
+    void OnGoldChanged(int gold) => txtCurrentGold.Value = GameUtils.MinimizeValue(gold);
+
+    void OnGemChanged(int gems) => txtCurrentGem.Value = GameUtils.MinimizeValue(gems);
+}

@@ -1,0 +1,75 @@
+namespace Ombrelis.Features.Summon;
+
+/// <summary>The rows of race and class toggles over a list of heroes; the first toggle of each stands for all.</summary>
+public static class HeroFilters
+{
+    static readonly ERace[] RaceValues =
+    [
+        ERace.None,
+        ERace.Human,
+        ERace.Beast,
+        ERace.Elf,
+        ERace.Undead,
+        ERace.Goblin,
+        ERace.Demon,
+        ERace.God,
+    ];
+
+    static readonly EClass[] ClassValues =
+    [
+        EClass.None,
+        EClass.Assassin,
+        EClass.Ranger,
+        EClass.Knight,
+        EClass.Mage,
+        EClass.Supporter,
+        EClass.Warrior,
+    ];
+
+    /// <summary>Passes the chosen race's name, "None" for all.</summary>
+    public static Node Races(Action<string> chosen, out Toggle all) =>
+        Filter(
+            RaceValues,
+            race => "ChessName/UI_RACE_" + (race == ERace.None ? "ALL" : race.ToString().ToUpperInvariant()),
+            race => chosen(race.ToString()),
+            out all
+        );
+
+    /// <summary>Passes the chosen class's name, "None" for all.</summary>
+    public static Node Classes(Action<string> chosen, out Toggle all) =>
+        Filter(
+            ClassValues,
+            heroClass =>
+                heroClass == EClass.None
+                    ? "UI_ALL_CLASSES"
+                    : "ChessName/UI_CLASS_" + heroClass.ToString().ToUpperInvariant(),
+            heroClass => chosen(heroClass.ToString()),
+            out all
+        );
+
+    static Node Filter<T>(T[] values, Func<T, string> term, Action<T> chosen, out Toggle all)
+    {
+        all = null!;
+        List<Node> toggles = [];
+        foreach (var value in values)
+        {
+            var toggle = Ui.Toggle(
+                    "filter_" + value,
+                    Ui.Plate(Plates.Card with { Radius = 18f }),
+                    Ui.Plate(Plates.Violet with { Radius = 18f, Shadow = default }),
+                    Skin.Label(term(value)).FontSize(28f).Padding(16f, 0f)
+                )
+                .Height(72f)
+                .On(toggles.Count == 0)
+                .OnToggle(isOn =>
+                {
+                    if (isOn)
+                        chosen(value);
+                })
+                .Bind(out Toggle made);
+            all ??= made;
+            toggles.Add(toggle);
+        }
+        return Ui.ScrollSideways(Ui.Row([.. toggles]).Gap(8f).ToggleGroup()).Height(80f);
+    }
+}

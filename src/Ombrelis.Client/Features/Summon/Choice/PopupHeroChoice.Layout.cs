@@ -1,0 +1,45 @@
+namespace Ombrelis.Features.Summon;
+
+public sealed partial class PopupHeroChoice
+{
+    const float CellSize = 150f;
+
+    RowList<HeroTierComp> pnl_heroes_list = null!;
+    HeroTierComp heroSelectComp = null!;
+    HeroTierComp heroEpicSelectComp = null!;
+    SceneObject fxSelectHero = null!;
+    SceneObject fxSelectHeroEpic = null!;
+    SceneObject pnlToggleRace = null!;
+    SceneObject pnlHeroSelected = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_HERO_CHOICE",
+            onClose: CloseDialog,
+            Ui.Row(
+                    Slot("btn_slot_legendary", ItemRarity.Legendary, out heroSelectComp, out fxSelectHero),
+                    Slot("btn_slot_epic", ItemRarity.Epic, out heroEpicSelectComp, out fxSelectHeroEpic),
+                    Skin.Caption("UI_HERO_CHOICE_DESC").Grow()
+                )
+                .Gap(20f)
+                .Bind(out pnlHeroSelected),
+            Ui.Stack(HeroFilters.Races(TriggerSortRace, out _)).Bind(out pnlToggleRace),
+            HeroFilters.Classes(TriggerSortClass, out _),
+            Skin.Well(
+                Ui.Scroll(
+                        Ui.Grid(5)
+                            .Cells(CellSize, CellSize)
+                            .Gap(12f)
+                            .Rows(out pnl_heroes_list, Ui.View<HeroTierComp>().Size(CellSize))
+                    )
+                    .Height(3 * CellSize + 40f)
+            ),
+            Skin.PrimaryButton("btn_hero_choice_save", "UI_SAVE", OnClickedSave)
+        );
+
+    Node Slot(string name, ItemRarity rarity, out HeroTierComp portrait, out SceneObject fx) =>
+        Ui.Stack(Skin.Rays().Size(240f).PassThrough().Bind(out fx).Hidden(), Ui.View(out portrait).Size(170f))
+            .Size(190f)
+            .Name(name)
+            .OnClick(() => OnClickedSelectSlotRarity((int)rarity));
+}

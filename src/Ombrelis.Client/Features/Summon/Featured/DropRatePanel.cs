@@ -1,0 +1,125 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Summon;
+
+/// <summary>What a featured summon can give and the chance of each; the first row is the player's wished hero.</summary>
+public abstract class DropRatePanel<TRow> : View
+    where TRow : DropRateRow, new()
+{
+    public RowList<TRow> pnlItems = null!;
+
+    /// <summary>The table's rows as (id, item, quantity, rate), and the wished hero's id.</summary>
+    protected abstract IEnumerable<(int Id, string ItemId, int Quantity, float DropRate)> Rows(ClientDataPlayer player);
+
+    protected abstract int WishedHero(ClientDataPlayer player);
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Skin.Ribbon(Ui.Term("UI_DROP_RATES", Lettering.Title)).Width(800f),
+                Ui.Scroll(Ui.Column().Gap(10f).Rows(out pnlItems, Ui.View<TRow>())).Height(640f)
+            )
+            .Gap(16f)
+            .Padding(28f)
+            .Width(Skin.DialogWidth)
+            .Background(Plates.Panel with { Radius = 44f });
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (GameManager.PlayerMe is not { } player)
+            return;
+        var wished = WishedHero(player);
+        pnlItems.Show(Rows(player), (row, record) => row.LoadUI(record, record.Id == 0 ? wished : 0));
+    }
+}
+
+/// <summary>One line of a drop-rate panel: the item, its name and amount, and its chance.</summary>
+public abstract class DropRateRow : View
+{
+    public Text txtNameQuantity = null!;
+    public Text txtProbability = null!;
+    public ItemDetailsComp detailsComp = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Skin.Item(out detailsComp, 120f),
+                Skin.Label(out txtNameQuantity).Align(Anchor.Left).Grow(),
+                Skin.Label(out txtProbability).FontSize(40f)
+            )
+            .Gap(20f)
+            .Padding(12f)
+            .Background(Plates.Card);
+
+    public void LoadUI((int Id, string ItemId, int Quantity, float DropRate) record, int heroId)
+    {
+        ItemGrid.ItemDetail? detail;
+        if (heroId >= 1 && GameConfigManager.configHero.GetConfigRecordById(heroId) is { } hero)
+        {
+            detail = ItemGrid.MakeItemDetail(
+                hero.catalogId,
+                GameFormula.GetConvertShardByItemRarity(hero.GetHeroRarity)
+            );
+            txtNameQuantity.Value = Pair(
+                Localization.Get("ChessName/UI_HERO_" + hero.prefab.ToUpperInvariant()),
+                record.Quantity
+            );
+        }
+        else
+        {
+            detail =
+                record.ItemId == "Gem"
+                    ? ItemGrid.MakeItemDetail("GE", 0, isBonus: false)
+                    : ItemGrid.MakeItemDetail(
+                        record.ItemId.Contains("ZEUS_", StringComparison.Ordinal)
+                            ? record.ItemId + "_FRAGMENT"
+                            : record.ItemId,
+                        0
+                    );
+            if (detail is not null)
+                txtNameQuantity.Value = Pair(NameOf(detail, record.ItemId), record.Quantity);
+        }
+        txtProbability.Value = string.Format(CultureInfo.InvariantCulture, "{0}%", record.DropRate);
+        if (detail is not null)
+            detailsComp.SetupItem(detail);
+    }
+
+    static string NameOf(ItemGrid.ItemDetail detail, string itemId)
+    {
+        var name = "";
+        if (detail.currencyType == "GE")
+            name = Localization.Get("UI_GEM");
+        if (detail.itemRewardType != ItemRewardType.NONE)
+            name = GameUtils.GetNameItemReward(detail.itemRewardType, itemId);
+        if (detail.itemConsumableType != 0)
+            name = GameUtils.GetNameItemConsumable(detail.itemConsumableType);
+        return name;
+    }
+
+    static string Pair(string name, int quantity) =>
+        string.Format(CultureInfo.InvariantCulture, "{0} x {1}", name, quantity);
+}
+
+public sealed class UIGSDropRateComp : DropRateRow;
+
+public sealed class UIAwakenDropRateComp : DropRateRow;
+
+public sealed class UIGSDropRate : DropRatePanel<UIGSDropRateComp>
+{
+    protected override IEnumerable<(int, string, int, float)> Rows(ClientDataPlayer player) =>
+        GameConfigManager.configGrandSummon.Records.Select(row => (row.id, row.itemId, row.quantity, row.dropRate));
+
+    protected override int WishedHero(ClientDataPlayer player) => player.Data.KeyShop.grandSummon.itemHeroEpicSelected;
+}
+
+public sealed class UIAwakenDropRate : DropRatePanel<UIAwakenDropRateComp>
+{
+    protected override IEnumerable<(int, string, int, float)> Rows(ClientDataPlayer player) =>
+        (
+            ConfigEvent.IsEventActive(GameEventType.X2RateLegendary)
+                ? GameConfigManager.ConfigAwakenSummonX2Rate
+                : GameConfigManager.ConfigAwakenSummon
+        ).Records.Select(row => (row.id, row.itemId, row.quantity, row.dropRate));
+
+    protected override int WishedHero(ClientDataPlayer player) =>
+        player.Data.KeyShop.shopAwakenSummon.itemHeroAwakenSelected;
+}

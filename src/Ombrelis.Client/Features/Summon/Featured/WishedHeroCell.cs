@@ -1,0 +1,71 @@
+namespace Ombrelis.Features.Summon;
+
+/// <summary>A hero of a wished-hero picker: its portrait, and the mark of the chosen one.</summary>
+public abstract class WishedHeroCell : View
+{
+    public HeroTierComp face = null!;
+    public SceneObject pnl_chosen = null!;
+
+    public ItemRarity rarity { get; private set; }
+
+    public int heroId => face.heroId;
+
+    public ConfigHeroRecord? config => face.config;
+
+    public bool Chosen
+    {
+        get => pnl_chosen.ActiveSelf;
+        set => pnl_chosen.SetActive(value);
+    }
+
+    /// <summary>The message the cell sends when tapped, with its hero's id.</summary>
+    protected abstract string ChooseMessage { get; }
+
+    protected virtual bool Shows(ConfigHeroRecord row) => true;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.View(out face).Stretch(0f),
+                Ui.Plate(Plates.Gold.Round()).Size(40f).At(Anchor.TopRight, -4f, -4f).Bind(out pnl_chosen).Hidden()
+            )
+            .Size(150f);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        face.OnClick = _ => OnClickedChoose();
+    }
+
+    public void LoadUI(ConfigHeroRecord? row)
+    {
+        if (row is null || !Shows(row))
+            return;
+        face.LoadUI(row, 1, (int)row.GetHeroRarity, 0, 0, true, -1, 0, null);
+        face.Selected = false;
+        rarity = row.GetHeroRarity;
+    }
+
+    protected void OnClickedChoose()
+    {
+        if (Chosen)
+            return;
+        Chosen = true;
+        MessageBus.Send(ChooseMessage, this, heroId);
+    }
+}
+
+public sealed class UIGrandSummonHeroComp : WishedHeroCell
+{
+    protected override string ChooseMessage => MessageType.OnChooseGrandHero;
+
+    public void OnClickedChooseGrandHero() => OnClickedChoose();
+}
+
+public sealed class UIAwakenSummonHeroComp : WishedHeroCell
+{
+    protected override string ChooseMessage => MessageType.OnChooseAwakenHero;
+
+    protected override bool Shows(ConfigHeroRecord row) => row.isAwakenHero != 0;
+
+    public void OnClickedChooseAwakenHero() => OnClickedChoose();
+}

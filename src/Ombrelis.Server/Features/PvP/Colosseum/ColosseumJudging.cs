@@ -1,0 +1,132 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The server's hold on a colosseum match. At the begin it keeps both sides' teams, one battle id per team and each
+/// team battle's seed, which the client derives from the same teams and the battle's id; the match is fought team
+/// against team of the same index. A completion without a begin, a second one, one with another number of teams,
+/// one that names heroes the teams did not have, or one whose claim the walkovers or a decided battle of the
+/// server's own contradict is refused.
+/// </summary>
+static class ColosseumJudging
+{
+    public sealed class PendingMatch
+    {
+        public string opponentId = "";
+        public int playerPoints;
+        public int opponentPoints;
+        public int gain;
+        public List<long> battleIds = [];
+        public List<long> seeds = [];
+        public PlayerBattleDataResult attack = new();
+        public List<Dictionary<int, BattleHeroInfo>> defence = [];
+
+        /// <summary>The server's own result of each team battle, from the player's side, once it has fought it.</summary>
+        public List<TournamentJudging.Verdict> verdicts = [];
+    }
+
+    sealed class Pending
+    {
+        public PendingMatch? match;
+    }
+
+    public static PendingMatch Open(
+        Player player,
+        Player opponent,
+        PlayerBattleDataResult attack,
+        List<Dictionary<int, BattleHeroInfo>> defence,
+        int gain
+    )
+    {
+        PendingMatch match = new()
+        {
+            opponentId = opponent.Id,
+            attack = attack,
+            defence = defence,
+            gain = gain,
+            playerPoints = ColosseumSeason.PointsOf(player),
+            opponentPoints = ColosseumSeason.PointsOf(opponent),
+        };
+        for (var team = 0; team < defence.Count; team++)
+        {
+            var battleId = Judge.NextBattleId(player.Realm);
+            match.battleIds.Add(battleId);
+            match.seeds.Add(SeedOf(player.Id, opponent.Id, battleId, team, attack, defence));
+            match.verdicts.Add(TournamentJudging.Verdict.Waiting);
+        }
+        player.Private.Get<Pending>().match = match;
+        FightAgain(player, match);
+        return match;
+    }
+
+    /// <summary>The seed of team battle <paramref name="team"/>, as the player's client derives it.</summary>
+    public static long SeedOf(
+        string attacker,
+        string defender,
+        long battleId,
+        int team,
+        PlayerBattleDataResult attack,
+        List<Dictionary<int, BattleHeroInfo>> defence
+    ) =>
+        PvPSeed.Of(
+            GameMode.COLOSSEUM,
+            attacker,
+            defender,
+            battleId,
+            [.. AttackSlots(attack, team)],
+            [.. (defence.ElementAtOrDefault(team) ?? []).Select(entry => (entry.Key, entry.Value.id))]
+        );
+
+    /// <summary>Has the server fight the team battles again at the colosseum's level, each from its seed.</summary>
+    [Unbuilt]
+    static void FightAgain(Player player, PendingMatch match) { }
+
+    /// <summary>The begun match, once the claim has passed; whether the player won it.</summary>
+    public static (PendingMatch Match, bool Won) Close(
+        Player player,
+        BattleResult claim,
+        Dictionary<int, List<BattleStatisticsHeroData>>? attackers,
+        Dictionary<int, List<BattleStatisticsHeroData>>? defenders
+    )
+    {
+        var pending = player.Private.Get<Pending>();
+        var match = pending.match ?? throw new Refusal(COLOSSEUM_BATTLE_SESSION_NULL);
+        Refuse.Unless(claim is BattleResult.WIN or BattleResult.LOSE, COLOSSEUM_END_INVALID);
+        var teams = match.defence.Count;
+        Refuse.Unless(attackers is not null && attackers.Count == teams, COLOSSEUM_END_INVALID);
+        var (walkovers, wonByServer, lostByServer) = (0, 0, 0);
+        for (var team = 0; team < teams; team++)
+        {
+            Refuse.Unless(attackers.TryGetValue(team, out var own), COLOSSEUM_END_INVALID);
+            Refuse.Unless(
+                Fielded(own, [.. AttackSlots(match.attack, team).Select(slot => slot.Item2)]),
+                COLOSSEUM_END_INVALID
+            );
+            HashSet<int> served = [.. match.defence[team].Values.Select(hero => hero.id)];
+            Refuse.Unless(Fielded(defenders?.GetValueOrDefault(team), served), COLOSSEUM_END_INVALID);
+            if (served.Count == 0)
+                walkovers++;
+            else if (match.verdicts[team] == TournamentJudging.Verdict.Won)
+                wonByServer++;
+            else if (match.verdicts[team] == TournamentJudging.Verdict.Lost)
+                lostByServer++;
+        }
+        // More than half the teams is a win: what is already certain must agree with the claim.
+        var needed = teams / 2 + 1;
+        var won = claim == BattleResult.WIN;
+        Refuse.If(won && teams - lostByServer < needed, COLOSSEUM_END_INVALID);
+        Refuse.If(!won && walkovers + wonByServer >= needed, COLOSSEUM_END_INVALID);
+        pending.match = null;
+        return (match, won);
+    }
+
+    public static IEnumerable<(int, int)> AttackSlots(PlayerBattleDataResult attack, int team) =>
+        from hero in attack.heroes ?? []
+        where hero.f == team
+        let row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id)
+        where row is not null
+        select (hero.idx, row.id);
+
+    // Only heroes that stood in the team served at the begin can have fought in it.
+    static bool Fielded(List<BattleStatisticsHeroData>? claimed, HashSet<int> served) =>
+        (claimed ?? []).All(hero => served.Contains(hero.heroId));
+}

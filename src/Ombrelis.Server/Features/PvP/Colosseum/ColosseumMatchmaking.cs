@@ -1,0 +1,78 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The colosseum's opponents: four drawn from the twelve entered players, residents or not, whose points stand nearest
+/// the player's on the global board (within ten points counting as equal, and among equals the nearest in power),
+/// each with what beating it adds. The list remembers the points it was made for,
+/// so that the client asks again once they change.
+/// </summary>
+static class ColosseumMatchmaking
+{
+    public const int Listed = 4;
+    const int Nearest = 12;
+    const int Searched = 40;
+
+    public static void Draw(Player player)
+    {
+        var record = ColosseumSeason.RecordOf(player);
+        var own = ColosseumSeason.PointsOf(player);
+        var realm = player.Realm;
+        var power = ColosseumLadder.PowerOf(player);
+        // Nearest in points first; among equals, as at a season's start, nearest in strength.
+        var nearest = Around(realm, player, Searched)
+            .Where(standing => standing.PlayerId != player.Id && standing.Value > 0)
+            .Select(standing =>
+                (Standing: standing, Power: ColosseumLadder.PowerOf(realm.RequirePlayer(standing.PlayerId)))
+            )
+            .OrderBy(entry => Math.Abs(entry.Standing.Value - own) / ColosseumLadder.MinGain)
+            .ThenBy(entry => Math.Abs(Math.Log((double)entry.Power / power)))
+            .Take(Nearest)
+            .Select(entry => entry.Standing)
+            .ToList();
+        Random draw = new(
+            (int)(
+                PvPSeed.Of(
+                    GameMode.COLOSSEUM,
+                    player.Id,
+                    "",
+                    UtcTime.CurrentMilliSeconds / 1000 + record.freeRefreshUsed + record.countRefreshByGem,
+                    [],
+                    []
+                ) % int.MaxValue
+            )
+        );
+        List<PlayerColosseumProfile> picked = [];
+        while (picked.Count < Listed && nearest.Count > 0)
+        {
+            var at = draw.Next(nearest.Count);
+            picked.Add(Profile(realm.RequirePlayer(nearest[at].PlayerId), nearest[at].Value, own));
+            nearest.RemoveAt(at);
+        }
+        record.listOpponents = picked;
+    }
+
+    /// <summary>A window of the global board around the player's place.</summary>
+    public static List<Standing> Around(Realm realm, Player player, int count)
+    {
+        var board = realm.Leaderboards.StatisticsOf(Leaderboards.ColosseumGlobal) ?? [];
+        var place = realm.Leaderboards.PositionOf(board, player.Id) ?? 0;
+        return realm.Leaderboards.Page(board, Math.Max(0, place - count / 2), count);
+    }
+
+    static PlayerColosseumProfile Profile(Player other, int points, int own) =>
+        new()
+        {
+            playFabId = other.Id,
+            displayName = other.Name,
+            level = other.Level,
+            avatar = other.Avatar,
+            frame = other.Frame,
+            power = ColosseumLadder.PowerOf(other),
+            point = points,
+            pointEarn = ColosseumLadder.GainAgainst(own, points),
+            pointAtMatchmake = own,
+            avatarUrl = other.Account.AvatarUrl,
+        };
+}

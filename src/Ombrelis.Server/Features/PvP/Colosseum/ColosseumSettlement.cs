@@ -1,0 +1,77 @@
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// A colosseum match settled for both sides: the points by the ladder's rule, the winner's glory, the quests, and a
+/// log of every team battle in each side's colosseum log, named from the server's records, never the client's.
+/// </summary>
+static class ColosseumSettlement
+{
+    public static (int Attacker, int Defender) Apply(
+        Player attacker,
+        Player defender,
+        ColosseumJudging.PendingMatch match,
+        bool won,
+        ColosseumCompletedRequest? report = null
+    )
+    {
+        var (own, theirs) = (ColosseumSeason.PointsOf(attacker), ColosseumSeason.PointsOf(defender));
+        var (ownNow, theirsNow) = ColosseumLadder.After(attacker.Realm, own, theirs, match.gain, won);
+        ColosseumSeason.MoveTo(attacker, ownNow);
+        if (theirsNow != theirs)
+            ColosseumSeason.MoveTo(defender, theirsNow);
+        if (won)
+            attacker.Statistics[STAT_GLORY_POINT] += ColosseumLadder.GloryFor(own);
+        ColosseumQuests.Count(attacker, ColosseumQuests.Fight, 1);
+        if (won)
+            ColosseumQuests.Count(attacker, ColosseumQuests.Win, 1);
+        ColosseumQuests.Reach(attacker);
+        ColosseumSeason.RecordOf(attacker).listOpponents.Clear();
+
+        var now = UtcTime.Now;
+        List<PFBattleLogInfo> ownLogs = [],
+            theirLogs = [];
+        for (var team = 0; team < match.battleIds.Count; team++)
+        {
+            var mine = report?.playerStatisticsTeam?.GetValueOrDefault(team) ?? [];
+            var others = report?.opponentStatisticsTeam?.GetValueOrDefault(team) ?? [];
+            var id = match.battleIds[team];
+            ownLogs.Add(Log(id, defender, won, ownNow - own, now, mine, others, theirsNow));
+            theirLogs.Add(Log(id, attacker, !won, theirsNow - theirs, now, others, mine, ownNow));
+        }
+        attacker.Blocks.BattleLog.InsertColosseumLog(ownLogs);
+        defender.Blocks.BattleLog.InsertColosseumLog(theirLogs);
+        return (ownNow, theirsNow);
+    }
+
+    // One side's log of a team battle: the other side as its opponent, the points from its own side.
+    static PFBattleLogInfo Log(
+        long battleId,
+        Player opponent,
+        bool won,
+        int change,
+        DateTime now,
+        List<BattleStatisticsHeroData> own,
+        List<BattleStatisticsHeroData> theirs,
+        int opponentPoints
+    ) =>
+        new()
+        {
+            battleId = battleId,
+            opponentId = opponent.Id,
+            opponentName = opponent.Name,
+            opponentLevel = opponent.Level,
+            avatar = opponent.Avatar,
+            frame = opponent.Frame,
+            server = opponent.Account.Server,
+            avatarUrl = opponent.Account.AvatarUrl,
+            isPlayerWin = won,
+            pointChanged = change,
+            time = PvPSeed.StampOf(now),
+            gameMode = GameMode.COLOSSEUM,
+            playerStatistics = own,
+            opponentStatistics = theirs,
+            opponentPoint = opponentPoints,
+        };
+}

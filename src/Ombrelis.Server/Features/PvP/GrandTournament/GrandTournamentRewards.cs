@@ -1,0 +1,87 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// What a season's end pays, by mail: each contestant the season reward of its finish (1 champion, 2 finalist,
+/// 3 semi-finalists, 4 quarter-finalists, 5 the rest of the groups), and every member of a clan the gladiator coins of the
+/// best finish among its members. Sixteen mails a turn.
+/// </summary>
+static class GrandTournamentRewards
+{
+    public const string SeasonRewardPrefix = "GRAND_TOURNAMENT_SEASON_REWARD_RANK_";
+    const int MailsPerTurn = 16;
+    static readonly TimeSpan MailLife = TimeSpan.FromDays(14);
+
+    public static int RankOf(TitleGrandTournament title, string id)
+    {
+        if (id == title.champion)
+            return 1;
+        return GrandTournamentRounds.Standings(title).IndexOf(id) switch
+        {
+            1 => 2,
+            2 or 3 => 3,
+            >= 4 and < 8 => 4,
+            _ => 5,
+        };
+    }
+
+    /// <summary>Writes down who is owed what; <see cref="PaySome"/> sends it.</summary>
+    public static void Owe(Realm realm, GrandTournamentState state)
+    {
+        var title = state.title;
+        Dictionary<string, int> ranks = [];
+        foreach (var contestant in state.players)
+            ranks[contestant.playfabId!] = RankOf(title, contestant.playfabId!);
+        state.payouts = [.. ranks.Select(entry => new GrandTournamentPayout(entry.Key, entry.Value, false))];
+        foreach (var stored in ClanBook.All(realm))
+        {
+            var members = stored.clan.members.ConvertAll(member => member.playFabId ?? "");
+            var best = members.Where(ranks.ContainsKey).Select(id => ranks[id]).DefaultIfEmpty(0).Min();
+            if (best > 0)
+                state.payouts.AddRange(
+                    members.Where(id => id.Length > 0).Select(id => new GrandTournamentPayout(id, best, true))
+                );
+        }
+    }
+
+    public static void PaySome(Realm realm, GrandTournamentState state)
+    {
+        var count = Math.Min(MailsPerTurn, state.payouts.Count);
+        foreach (var payout in state.payouts.Take(count))
+        {
+            if (realm.FindPlayer(payout.PlayerId) is not { IsResident: false } player)
+                continue;
+            var rank = payout.Rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (payout.Clan)
+            {
+                if (GameConfigManager.ConfigGrandTournament.GetConfigById(payout.Rank) is not { reward: > 0 } row)
+                    continue;
+                GiftPack coins = new();
+                coins.IncGladiatorCoin(row.reward);
+                Mailbox.Send(
+                    player,
+                    "UI_GT_CLAN_MAIL_TITLE",
+                    "UI_GT_CLAN_MAIL_BODY",
+                    coins,
+                    UtcTime.Now + MailLife,
+                    rank
+                );
+                continue;
+            }
+            if (
+                GameConfigManager.ConfigGiftBox.GetConfigByCatalog(SeasonRewardPrefix + rank)?.ToGiftPack()
+                    is not { } pack
+                || pack.IsEmpty()
+            )
+                continue;
+            Mailbox.Send(
+                player,
+                "UI_GT_SEASON_MAIL_TITLE",
+                "UI_GT_SEASON_MAIL_BODY",
+                pack,
+                UtcTime.Now + MailLife,
+                rank
+            );
+        }
+        state.payouts.RemoveRange(0, count);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>The teams of the modes fought team after team, as a begin keeps them: the attack as saved, the defence served.</summary>
+static class TeamSets
+{
+    /// <summary>The first <paramref name="count"/> attack teams as saved: each with an owned hero, no hero in two of them.</summary>
+    public static PlayerBattleDataResult AttackOf(Player player, List<Dictionary<int, string>>? saved, int count)
+    {
+        var teams = saved ?? [];
+        Refuse.Unless(teams.Count >= count, NOT_ENOUGH_HERO_TO_START_BATTLE);
+        PlayerBattleDataResult attack = new() { heroes = [] };
+        HashSet<int> fielded = [];
+        for (var team = 0; team < count; team++)
+        {
+            var before = attack.heroes.Count;
+            foreach (var (slot, instanceId) in teams[team])
+            {
+                if (player.Inventory.Find(instanceId) is not { } hero)
+                    continue;
+                var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId);
+                Refuse.Unless(row is not null && fielded.Add(row.id), NOT_ENOUGH_HERO_TO_START_BATTLE);
+                attack.heroes.Add(
+                    new()
+                    {
+                        f = team,
+                        idx = slot,
+                        id = hero.ItemId,
+                        ins = hero.ItemInstanceId,
+                        lv = PFHero.GetLevel(hero),
+                        t = PFHero.GetTier(hero),
+                        d = PFHero.GetDivision(hero),
+                    }
+                );
+            }
+            Refuse.Unless(attack.heroes.Count > before, NOT_ENOUGH_HERO_TO_START_BATTLE);
+        }
+        return attack;
+    }
+
+    /// <summary>The served defence as the client fights it: one slot map per team, by hero table id.</summary>
+    public static List<Dictionary<int, BattleHeroInfo>> SlotMaps(PlayerBattleDataResult served, int count)
+    {
+        List<Dictionary<int, BattleHeroInfo>> teams =
+        [
+            .. Enumerable.Range(0, count).Select(_ => new Dictionary<int, BattleHeroInfo>()),
+        ];
+        foreach (var hero in served.heroes ?? [])
+        {
+            if (hero.f < 0 || hero.f >= count)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.id) is not { } row)
+                continue;
+            teams[hero.f][hero.idx] = new()
+            {
+                idx = hero.idx,
+                id = row.id,
+                instanceId = hero.ins,
+                level = hero.lv,
+                tier = hero.t,
+                division = hero.d,
+            };
+        }
+        return teams;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Share.APIServer.Data.Entities;
+
+/// <summary>The chests of a trail floor, in the order a floor lists them.</summary>
+public enum AscensionType
+{
+    BRONZE = 0,
+    SILVER = 1,
+    GOLD = 2,
+}
+
+/// <summary>One of the player's heroes on a trail floor, as the conditions of its chests see it.</summary>
+public readonly record struct AscensionUnit(string CatalogId, ERace Race, EClass Class, int Slot)
+{
+    /// <summary>The first two cells are the front line, on either side.</summary>
+    public bool IsFrontLine => Slot is 0 or 1;
+}
+
+/// <summary>
+/// Judges the make-up of a line-up against a trail chest's condition: its race, classes, heroes and lines. The battle
+/// judges the rest as it runs; the server judges this part again from the team it saw at the start.
+/// </summary>
+public static class AscensionLineUp
+{
+    public const int Silver = (int)AscensionType.SILVER;
+    public const int Gold = (int)AscensionType.GOLD;
+
+    /// <summary>
+    /// The grade the make-up proves, 0 when it proves none. Where a condition names several parts, the last of them
+    /// in this order decides, as the battle's own check does.
+    /// </summary>
+    public static int Judge(AscensionCondition condition, IReadOnlyList<AscensionUnit> team)
+    {
+        var grade = 0;
+        if (condition.raceCondition is { } race)
+            grade = Count(team, race.raceType) >= race.quantity ? Silver : 0;
+        if (condition.nonClasses is { } none)
+            grade = team.All(unit => !Names(none).Contains(unit.Class.ToString())) ? Gold : 0;
+        if (condition.haveHeroes is { } wanted)
+            grade =
+                wanted.heroes is { Count: > 0 } heroes
+                && team.Count(unit => heroes.Contains(unit.CatalogId)) >= heroes.Count
+                    ? Gold
+                    : 0;
+        if (condition.allHeroFrontLineClass is { } front)
+            grade = AllOf(team.Where(unit => unit.IsFrontLine), front) ? Gold : 0;
+        if (condition.allHeroBackLineClass is { } back)
+            grade = AllOf(team.Where(unit => !unit.IsFrontLine), back) ? Gold : 0;
+        if (condition.allHeroSameClass is { } same)
+            grade = AllOf(team, same) ? Gold : 0;
+        if (condition.useDiffRaces > 0)
+            grade = team.Select(unit => unit.Race).Distinct().Count() >= condition.useDiffRaces ? Gold : 0;
+        return grade;
+    }
+
+    /// <summary>Whether the condition names anything about the line-up at all.</summary>
+    public static bool NamesMakeUp(AscensionCondition condition) =>
+        condition.raceCondition is not null
+        || condition.nonClasses is not null
+        || condition.haveHeroes is not null
+        || condition.allHeroFrontLineClass is not null
+        || condition.allHeroBackLineClass is not null
+        || condition.allHeroSameClass is not null
+        || condition.useDiffRaces > 0;
+
+    /// <summary>"Special" counts the gods and the demons; any other word names one race, exactly.</summary>
+    static int Count(IReadOnlyList<AscensionUnit> team, string? raceType)
+    {
+        if (raceType == "Special")
+            return team.Count(unit => unit.Race is ERace.God or ERace.Demon);
+        var race = Enum.TryParse<ERace>(raceType, ignoreCase: false, out var named) ? named : ERace.None;
+        return team.Count(unit => unit.Race == race);
+    }
+
+    /// <summary>An empty list of classes asks nothing.</summary>
+    static bool AllOf(IEnumerable<AscensionUnit> units, EClassConditionData classes) =>
+        Names(classes) is [] || units.All(unit => Names(classes).Contains(unit.Class.ToString()));
+
+    static List<string> Names(EClassConditionData classes) => classes.classes ?? [];
+}

@@ -1,0 +1,22 @@
+namespace Share.PlayFabShare.Models;
+
+/// <summary>Whether a frame's condition is met: a level reached, grand tournaments played, or a finish that high.</summary>
+public static class FrameUnlocks
+{
+    public const string Level = "UI_FRAME_UNLOCK_LEVEL";
+    public const string GrandTournamentSeasons = "UI_FRAME_UNLOCK_GRAND_TOURNAMENT";
+    public const string GrandTournamentFinish = "UI_FRAME_UNLOCK_GRAND_TOURNAMENT_TOP";
+
+    public static bool IsReached(ConfigAvatarFrameRecord frame, int level, GrandTournamentBetMode career) =>
+        frame.unlockDesc switch
+        {
+            Level => level >= frame.unlockValue,
+            GrandTournamentSeasons => career.seasonsPlayed >= frame.unlockValue,
+            GrandTournamentFinish => career.bestFinish > 0 && career.bestFinish <= frame.unlockValue,
+            _ => frame.unlockValue <= 0,
+        };
+
+    /// <summary>Frames that come to the player by claiming them, rather than by themselves.</summary>
+    public static bool IsClaimed(ConfigAvatarFrameRecord frame) =>
+        frame.unlockDesc is GrandTournamentSeasons or GrandTournamentFinish;
+}

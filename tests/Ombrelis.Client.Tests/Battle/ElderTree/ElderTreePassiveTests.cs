@@ -1,0 +1,46 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class ElderTreePassiveTests : SkillTest
+{
+    readonly BaseCharacter owner;
+
+    public ElderTreePassiveTests() => owner = Armed.Unit("owner");
+
+    public static TheoryData<EClass, int, int, int, int> Tiers =>
+        new()
+        {
+            { EClass.Assassin, 0, 0, 0, 0 },
+            { EClass.Knight, 1, 1, 0, 0 },
+            { EClass.Mage, 5, 2, 1, 1 },
+            { EClass.Ranger, 12, 4, 3, 2 },
+            { EClass.Supporter, 38, 9, 9, 9 },
+            { EClass.Warrior, 40, 9, 9, 9 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Tiers))]
+    public void EachTierOfEachClassStartsAtItsLevelAndReadsItsOwnValues(
+        EClass heroClass,
+        int classLevel,
+        int tier1,
+        int tier2,
+        int tier3
+    )
+    {
+        var skills = GameConfigManager.ConfigElderTreeSkill;
+        var names = skills.GetListSkillByClass(heroClass)!;
+        Assert.Equal([tier1, tier2, tier3], skills.GetCurrentLevelSkills(heroClass, classLevel));
+
+        for (var slot = 0; slot < 3; slot++)
+        {
+            var asset = Assert.IsAssignableFrom<ElderTreePassive>(AbilityManager.GetAbility(names[slot]));
+            Assert.EndsWith($"{heroClass}ElderTreeAbility{slot + 1}", asset.GetType().Name);
+            asset.level = Math.Max(1, new[] { tier1, tier2, tier3 }[slot]);
+            var controller = AbilityManager.AddExtraAbility(owner, asset)!;
+            controller.StartAbility();
+            var running = Assert.IsAssignableFrom<ElderTreePassive>(controller.currentState);
+            Assert.Equal(asset.level, running.level);
+            Assert.Same(owner, running._Owner);
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Offers;
+
+public sealed class MerchantPassTabTests : ConnectedTest
+{
+    public MerchantPassTabTests() => Connect();
+
+    static BattlePass Running() =>
+        new()
+        {
+            version = 1,
+            startAt = UtcTime.Now.AddDays(-1),
+            endAt = UtcTime.Now.AddDays(10),
+            freeLevel = 1,
+        };
+
+    [Fact]
+    public void ThePassesPageOpensOnTheFirstRunningPassAndOffersOnlyItsRewardChoice()
+    {
+        var passes = GameManager.PlayerMe.Data.KeyBattlePass;
+        passes.heroic = new();
+        passes.crusade = Running();
+        passes.glorius = Running();
+
+        UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_BATTLE_PASS);
+        Host.Wait(0.5f);
+
+        var tab = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+            .SceneObject.GetComponentsInChildren<PopupMerchantBattlePassTab>()
+            .Single();
+        Assert.Equal(BattlePassType.CRUSADE, tab.CurTab);
+        var view = tab.SceneObject.GetComponentsInChildren<BattlePassView>().Single();
+        Assert.Equal(BattlePassType.CRUSADE, view.BPType);
+        Assert.Contains(Localization.Get("UI_CRUSADE_PASS"), VisibleTexts());
+        Assert.DoesNotContain(Localization.Get("UI_MERCHANT_HEROIC_PASS"), VisibleTexts());
+        var choice = Assert.IsType<PopupBattlePassChangeReward>(UIManager.Instance.GetTopDialogShowing());
+        choice.CloseDialog();
+        Host.Wait(0.5f);
+
+        tab.OnChangedBattleSubTab("GLORIUS");
+        Host.Wait(0.5f);
+        Assert.IsType<PopupBattlePassChangeReward>(UIManager.Instance.GetTopDialogShowing()).CloseDialog();
+        Host.Wait(0.5f);
+        tab.OnChangedBattleSubTab("CRUSADE");
+        Host.Wait(0.5f);
+
+        // Each pass offers its choice by itself once in the page's life.
+        Assert.IsNotType<PopupBattlePassChangeReward>(UIManager.Instance.GetTopDialogShowing());
+        Assert.Equal(BattlePassType.CRUSADE, view.BPType);
+    }
+}

@@ -1,0 +1,217 @@
+namespace Ombrelis.Server.Tests;
+
+// March's first floor asks two Goblins for its silver chest and no Mage for its gold one.
+public sealed class TrailAscensionTests
+{
+    static readonly string[] Goblins = ["hero_Snik", "hero_Bomber", "hero_Tusker", "hero_Durin", "hero_Dusk"];
+    static readonly string[] OneGoblinAndAMage = ["hero_Snik", "hero_Blaze", "hero_Tusker", "hero_Durin", "hero_Dusk"];
+
+    static ScriptedClient Climber(ServerFixture server, string guest, string[] team)
+    {
+        var client = server.Join(guest);
+        List<string> ids = [];
+        server.Change(
+            client,
+            player =>
+            {
+                player.Statistics[STAT_STAGE] = 1201;
+                player.Wallet.Add(GEM, 150);
+                ids.AddRange(team.Select(hero => player.Inventory.Add(hero, customData: null).ItemInstanceId));
+            }
+        );
+        client.Api.Ask(
+            new SetupFormationRequest(
+                GameMode.TRAIL_ASCENSION,
+                ids.Select((id, slot) => (id, slot)).ToDictionary(pair => pair.slot, pair => pair.id),
+                0,
+                0,
+                false,
+                TowerRace.Normal,
+                "",
+                0,
+                ""
+            )
+        );
+        return client;
+    }
+
+    static TrailAscensionInfo Trail(ServerFixture server, ScriptedClient client) =>
+        server.Read(client, player => player.Blocks.TrailAscension.info);
+
+    static TrailAscensionCompletedBattleRequest Won(int floor, List<int> quests, string? helped = null) =>
+        new(BattleResult.WIN, floor, quests, null, helped);
+
+    [Fact]
+    public void AFloorWonWithItsConditionsUnlocksEachChestToBeClaimedOnceAndOpensTheNextFloor()
+    {
+        using ServerFixture server = new();
+        var client = Climber(server, "climber", Goblins);
+        client.Api.Ask(new TrailAscensionStartBattleRequest(1, false));
+        var answer = client.Api.Ask(Won(1, [1, 2, 2]));
+
+        Assert.Equal([0, 1, 2], answer.listQuestCompleted![1]);
+        Assert.Equal(2, Trail(server, client).currentFloorUnlocked);
+        Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(Won(1, [])));
+
+        var chest = client.Api.Ask(new TrailAscensionClaimFloorRewardRequest(1, 1));
+        Assert.Equal(20, chest.giftPack!.GetPrimitiveInt(GEM));
+        Assert.Equal(ALREADY_CLAIMED_REWARD, client.Api.ErrorOf(new TrailAscensionClaimFloorRewardRequest(1, 1)));
+        Assert.Equal(170, server.Read(client, p => p.Wallet[GEM]));
+        Assert.Equal([1], Trail(server, client).listRewardsClaimed![1]);
+        Assert.Equal(3, server.Read(client, p => p.Statistics["TRIAL_ASCENSION_3_2026"]));
+    }
+
+    public static TheoryData<string, Func<ScriptedClient, int>> Refusals =>
+        new()
+        {
+            {
+                "a silver chest claimed for a team of one Goblin",
+                client =>
+                {
+                    client.Api.Ask(new TrailAscensionStartBattleRequest(1, false));
+                    return client.Api.ErrorOf(Won(1, [1]));
+                }
+            },
+            {
+                "a gold chest claimed for a team with a Mage",
+                client =>
+                {
+                    client.Api.Ask(new TrailAscensionStartBattleRequest(1, false));
+                    return client.Api.ErrorOf(Won(1, [2]));
+                }
+            },
+            {
+                "a floor above the one reached",
+                client => client.Api.ErrorOf(new TrailAscensionStartBattleRequest(2, false))
+            },
+            { "a report with no battle begun", client => client.Api.ErrorOf(Won(1, [])) },
+            {
+                "a chest not yet unlocked",
+                client => client.Api.ErrorOf(new TrailAscensionClaimFloorRewardRequest(1, 0))
+            },
+            {
+                "help on a floor no friend asked about",
+                client => client.Api.ErrorOf(new TrailAscensionStartBattleRequest(1, true))
+            },
+            { "help asked on a floor not reached", client => client.Api.ErrorOf(new TrailAscensionSendHelpRequest(2)) },
+            {
+                "the final chest before the last floor",
+                client => client.Api.ErrorOf(new TrailAscensionClaimUltiRewardRequest())
+            },
+        };
+
+    [Theory, MemberData(nameof(Refusals))]
+    public void ARefusedRequestChangesNothing(string what, Func<ScriptedClient, int> attempt)
+    {
+        using ServerFixture server = new();
+        var client = Climber(server, "climber", OneGoblinAndAMage);
+        var before = Json.Write(Trail(server, client));
+        var gems = server.Read(client, p => p.Wallet[GEM]);
+
+        Assert.True(attempt(client) != 0, what);
+
+        Assert.Equal(before, Json.Write(Trail(server, client)));
+        Assert.Equal(gems, server.Read(client, p => p.Wallet[GEM]));
+    }
+
+    [Fact]
+    public void FloorsAboveTenOpenTenDaysIntoTheMonth()
+    {
+        using ServerFixture server = new();
+        var client = Climber(server, "climber", Goblins);
+        server.Change(client, p => p.Blocks.TrailAscension.info.currentFloorUnlocked = 11);
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new TrailAscensionStartBattleRequest(11, false)));
+        server.Clock.Advance(new DateTime(2026, 3, 16, 0, 0, 1, DateTimeKind.Utc) - UtcTime.Now);
+        client.Api.Ask(new TrailAscensionStartBattleRequest(11, false));
+    }
+
+    [Fact]
+    public void AFriendsHelpClearsTheFloorForTheAskerAndPaysTheHelperOnce()
+    {
+        using ServerFixture server = new();
+        var asker = Climber(server, "asker", Goblins);
+        var helper = Climber(server, "helper", Goblins);
+        string askerId = server.Read(asker, p => p.Id),
+            helperId = server.Read(helper, p => p.Id);
+        server.Change(asker, p => p.Friends[helperId] = FriendStatus.FRIEND);
+        server.Change(helper, p => p.Friends[askerId] = FriendStatus.FRIEND);
+
+        asker.Api.Ask(new TrailAscensionSendHelpRequest(1));
+        Assert.Equal(50, server.Read(asker, p => p.Wallet[GEM]));
+        Assert.Equal(ALREADY_CLAIMED_REWARD, asker.Api.ErrorOf(new TrailAscensionSendHelpRequest(1)));
+        Assert.Equal(askerId, Trail(server, helper).listHelpRequest!.Single().playFabId);
+
+        helper.Api.Ask(new TrailAscensionStartBattleRequest(1, true));
+        Assert.Equal(PARAM_INVALID, helper.Api.ErrorOf(Won(1, [], helped: "0123456789abcdef")));
+        helper.Api.Ask(new TrailAscensionStartBattleRequest(1, true));
+        helper.Api.Ask(Won(1, [], helped: askerId));
+
+        var asked = Trail(server, asker);
+        Assert.Equal(2, asked.currentFloorUnlocked);
+        Assert.Equal([0], asked.listRewardsUnlocked![1]);
+        Assert.Equal(helperId, asked.listHelpReceived!.Single().playFabId);
+        var helped = Trail(server, helper);
+        Assert.Equal(
+            (1, 10, 0),
+            (helped.currentFloorUnlocked, helped.friendPointEarned, helped.listHelpRequest!.Count)
+        );
+        Assert.Equal(askerId, helped.listHelpGiven!.Single().playFabId);
+        Assert.Equal(PARAM_INVALID, helper.Api.ErrorOf(new TrailAscensionStartBattleRequest(1, true)));
+    }
+
+    [Fact]
+    public void HelpNobodyGaveIsRefundedWhenTheAskerClearsTheFloorOrTheMonthTurns()
+    {
+        using ServerFixture server = new();
+        var asker = Climber(server, "asker", Goblins);
+        asker.Api.Ask(new TrailAscensionSendHelpRequest(1));
+        asker.Api.Ask(new TrailAscensionStartBattleRequest(1, false));
+        Assert.True(asker.Api.Ask(Won(1, [])).isRefund);
+        Assert.Equal(150, server.Read(asker, p => p.Wallet[GEM]));
+
+        asker.Api.Ask(new TrailAscensionSendHelpRequest(2));
+        server.Clock.Advance(new DateTime(2026, 4, 6, 0, 1, 0, DateTimeKind.Utc) - UtcTime.Now);
+        asker.Api.Ask(new TrailAscensionStartBattleRequest(1, false));
+        var april = Trail(server, asker);
+        Assert.Equal(
+            (1, new DateTime(2026, 5, 1, 0, 0, 0, DateTimeKind.Utc)),
+            (april.currentFloorUnlocked, april.timeEnd)
+        );
+        Assert.Equal(150, server.Read(asker, p => p.Wallet[GEM]));
+    }
+
+    [Fact]
+    public void TheFinalRewardsPayThePicksOfTheSlotsTheCampaignOpened()
+    {
+        using ServerFixture server = new();
+        var client = Climber(server, "climber", Goblins);
+        Assert.Equal(
+            PARAM_INVALID,
+            client.Api.ErrorOf(
+                new TrailAscensionUpdateItemRewardRequest(
+                    new()
+                    {
+                        [1] = new() { itemId = "EPIC_SHARD", quantity = 1 },
+                    }
+                )
+            )
+        );
+        client.Api.Ask(
+            new TrailAscensionUpdateItemRewardRequest(
+                new()
+                {
+                    [1] = new() { itemId = "GE", quantity = 1 },
+                    [2] = new() { itemId = "GE", quantity = 1 },
+                }
+            )
+        );
+        server.Change(client, p => p.Blocks.TrailAscension.info.currentFloorUnlocked = 21);
+
+        var answer = client.Api.Ask(new TrailAscensionClaimUltiRewardRequest());
+
+        // The second slot opens at a later stage; the quantity is the table's.
+        Assert.Equal([1], answer.listUltiRewardsClaimed);
+        Assert.Equal(300, answer.giftPack!.GetPrimitiveInt(GEM));
+        Assert.Equal(REWARD_IS_EMPTY, client.Api.ErrorOf(new TrailAscensionClaimUltiRewardRequest()));
+    }
+}
