@@ -37,6 +37,22 @@ public sealed partial class PopupSkinInfo : UIDialog
 
     public ClientDataPlayer? CurrentPlayer => param.player;
 
+    MainTabsController? mainTabs;
+
+    /// <summary>The menu's tabs, found once.</summary>
+    public MainTabsController? MainTabs
+    {
+        get
+        {
+            if (mainTabs.OrNull() is { } found)
+                return found;
+            mainTabs = MainTabsController.instance;
+            if (mainTabs is null)
+                Log.Warning("Missing MainTabsController component in scene");
+            return mainTabs;
+        }
+    }
+
     public SceneObject? CurrentModel => curHeroModel.OrNull();
 
     public override void Shown()
