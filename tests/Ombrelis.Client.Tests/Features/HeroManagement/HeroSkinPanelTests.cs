@@ -101,12 +101,4 @@ public sealed class HeroSkinPanelTests : ConnectedTest
         Assert.False(panel.isShowingAcquirePanel);
         Assert.Equal(UIDialogName.PopupHeroInfo, UIManager.Instance.GetTopDialogShowing()!.dialogName);
     }
-
-    [Theory]
-    [InlineData(0.5f, 0.5f)]
-    [InlineData(3f, 1f)]
-    [InlineData(12.5f, 10f)]
-    [InlineData(25f, 20f)]
-    public void AModelWithoutPlacementIsScaledByItsAssetsScale(float asset, float multiplier) =>
-        Assert.Equal(multiplier, PopupSkinInfo.ScaleMultiplier(asset));
 }

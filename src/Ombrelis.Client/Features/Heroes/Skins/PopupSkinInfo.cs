@@ -159,18 +159,9 @@ public sealed partial class PopupSkinInfo : UIDialog
             Vector3.One
             * (
                 shown.GetComponent<ChessPrefabTransformInformation>()?.LocalScaleInHeroInfo
-                ?? ScaleMultiplier(template.Transform.LocalScale.X)
+                ?? DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X)
             );
     }
-
-    /// <summary>How much a model without placement data is scaled by, from the x scale of its asset.</summary>
-    public static float ScaleMultiplier(float assetScale) =>
-        assetScale switch
-        {
-            < 1f => assetScale,
-            < 10f => 1f,
-            _ => (float)Math.Floor(assetScale) - (float)Math.Floor(assetScale) % 10f,
-        };
 
     public void LoadPrev() => Step(-1);
 
