@@ -203,12 +203,14 @@ public sealed class ServerHost : IDisposable
             return pack.id;
         });
 
-    /// <summary>Raises every copy of a hero the player holds to a tier. For staging journeys and tools.</summary>
-    public void Ascend(string playerId, string heroCatalogId, int tier) =>
+    /// <summary>Raises every copy of a hero the player holds to a tier, and to a division when one is given. For staging journeys and tools.</summary>
+    public void Ascend(string playerId, string heroCatalogId, int tier, int division = -1) =>
         Transact(realm =>
         {
             var heroes = realm.RequirePlayer(playerId).Inventory.OfItem(heroCatalogId);
             heroes.ForEach(hero => PFHero.SetTier(hero, tier));
+            if (division >= 0)
+                heroes.ForEach(hero => PFHero.SetDivision(hero, division));
             return heroes.Count;
         });
 

@@ -184,6 +184,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateDungeon.Play(attacker.Api))
             Fault(command, fault);
+        foreach (var (command, fault) in MutateHeroManagement.Play(attacker.Api, server, attacker.PlayerId))
+            Fault(command, fault);
         foreach (var (command, fault) in MutateGrandTournament.Play(attacker.Api))
             Fault(command, fault);
         foreach (var (command, fault) in MutateColosseum.Play(attacker.Api, server, attacker.PlayerId, clock))

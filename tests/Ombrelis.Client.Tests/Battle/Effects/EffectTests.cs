@@ -20,6 +20,16 @@ public sealed class EffectTests : BattleViewTest
         Assert.Empty(EffectManager.Instance.SkillVfx);
     }
 
+    [Fact]
+    public void AHeroInASkinWithoutEffectsOfItsOwnCastsTheHerosAndLogsNothing()
+    {
+        var fx = new VFXSettings(Hit, 1f).Spawn(Unit.Transform, false, skinId: 1);
+
+        Assert.Equal(Hit, new VFXSettings(Hit, 1f).GetVfxName(1));
+        Assert.NotNull(fx);
+        Assert.Empty(Host.TakeErrors());
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(3f)]
@@ -184,8 +194,8 @@ public sealed class EffectTests : BattleViewTest
     {
         Host.ExpectsErrors = true;
         Assert.Null(new VFXSettings().Spawn());
-        Assert.Null(new VFXSettings(Hit, 1f).Spawn(Unit.Transform, false, skinId: 3));
-        Assert.Contains("Missing Effect Skin3_FxHit", Assert.Single(Host.TakeErrors()));
+        Assert.Null(new VFXSettings("FxNowhere", 1f).Spawn(Unit.Transform, false, skinId: 3));
+        Assert.Contains("Missing Effect FxNowhere", Assert.Single(Host.TakeErrors()));
     }
 
     [Fact]

@@ -175,6 +175,30 @@ public sealed class RaceSwitchTests
         Assert.Equal(bought, shop.raceSelected);
     }
 
+    [Fact]
+    public void ABoughtRaceAndTheChoiceLapseAtTheNextUtcMidnight()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        // Neither today's free race nor tomorrow's.
+        var bought = (GameFormula.GetIndexRace(GameFormula.GetCurrentRaceToday()) + 2) % 5;
+        server.Change(client, player => player.Wallet.Add(GEM, GameFormula.GemCostSwitchRace));
+        client.Api.Ask(new SwitchRaceRequest(bought));
+        Assert.Equal(UtcTime.Tomorrow, server.Read(client, player => player.Blocks.Shop.switchRace.time));
+
+        // A minute before midnight the race is still the player's; a minute after it is neither bought nor chosen.
+        server.Clock.Advance(UtcTime.Tomorrow - UtcTime.Now - TimeSpan.FromMinutes(1));
+        client.Api.Ask(new SwitchRaceRequest(bought));
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+        var today = GameFormula.GetIndexRace(GameFormula.GetCurrentRaceToday());
+        client.Api.Ask(new SwitchRaceRequest(today));
+
+        var shop = server.Read(client, player => player.Blocks.Shop.switchRace);
+        Assert.Equal((0, today), (shop.bought, shop.raceSelected));
+        Assert.Equal(NOT_ENOUGH_GEM, client.Api.ErrorOf(new SwitchRaceRequest(bought)));
+        Assert.Equal(today, server.Read(client, player => player.Blocks.Shop.switchRace.raceSelected));
+    }
+
     [Theory]
     [InlineData(-1, PARAM_INVALID)]
     [InlineData(5, PARAM_INVALID)]

@@ -26,6 +26,8 @@ public sealed class HeroRatingTests
         first.Api.Ask(new ScoreHeroRequest("forged", Hero, 5));
         // A score may change once a day.
         Assert.Equal(WRONG_REQUEST, first.Api.ErrorOf(new ScoreHeroRequest("forged", Hero, 2)));
+        var unchanged = first.Api.Ask(new GetHeroRateRequest(null, Hero)).heroRating!;
+        Assert.Equal((5f, 1), (unchanged.avgScore, unchanged.numRate));
         server.Clock.Advance(TimeSpan.FromDays(1));
         first.Api.Ask(new ScoreHeroRequest("forged", Hero, 4));
         var scored = second.Api.Ask(new ScoreHeroRequest(first.PlayerId, Hero, 1));

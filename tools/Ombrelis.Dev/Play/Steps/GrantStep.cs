@@ -7,8 +7,8 @@ sealed class GrantStep : Step
 {
     public override (string, string) Usage =>
         (
-            "ITEM [xCOUNT] [at TIER] [level LEVEL]",
-            "Gives the newest player items, or a hero at a tier and level; they see it at their next sign-in."
+            "ITEM [xCOUNT] [at TIER [division DIVISION]] [level LEVEL]",
+            "Gives the newest player items, or a hero at a tier, division and level; they see it at their next sign-in."
         );
 
     protected override Action<Playthrough> Read(Words words)
@@ -16,6 +16,9 @@ sealed class GrantStep : Step
         var item = words.Take("an item id such as hero_Ava");
         var count = words.TakeMarked('x') ?? 1;
         int? tier = words.TakeIf("at") ? int.Parse(words.Take("a tier"), CultureInfo.InvariantCulture) : null;
+        var division = words.TakeIf("division")
+            ? int.Parse(words.Take("a division"), CultureInfo.InvariantCulture)
+            : -1;
         int? level = words.TakeIf("level") ? int.Parse(words.Take("a level"), CultureInfo.InvariantCulture) : null;
         return _ =>
         {
@@ -25,7 +28,7 @@ sealed class GrantStep : Step
             pack.AddItem(item, count);
             host.Grant(id, pack);
             if (tier is { } ascended)
-                host.Ascend(id, item, ascended);
+                host.Ascend(id, item, ascended, division);
             if (level is { } reached)
                 host.Level(id, item, reached);
         };

@@ -65,10 +65,14 @@ public partial class VFXSettings
 
     public virtual SceneObject? GetVFx() => Vfx;
 
+    /// <summary>The effect's name, or its skin's own version when the skin has one.</summary>
     public string GetVfxName(int skinId = 0)
     {
         var name = GetVFx().OrNull()?.Name ?? VfxName;
-        return skinId < 1 || string.IsNullOrEmpty(name) ? name : $"Skin{skinId}_{name}";
+        if (skinId < 1 || string.IsNullOrEmpty(name))
+            return name;
+        var skinned = $"Skin{skinId}_{name}";
+        return BattlePool.Current.Template(skinned) is null ? name : skinned;
     }
 
     /// <summary>Stops one effect and hides it at once.</summary>

@@ -135,7 +135,12 @@ public sealed partial class IdleBattleManager
         var data = new CharacterData(heroId);
         var tag = isPlayer ? PlayerTag : EnemyTag;
         var facing = isPlayer ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
-        if (Modeling.LoadPrefab<IdleHeroBehaviour>(data.Path, Vector3.One, facing, Vector3.Zero, tag) is not { } root)
+        // A hero of the player's stands on the map in the skin it wears.
+        var look =
+            skinId > 0 && GameConfigManager.configHero.GetConfigRecordById(heroId) is { } row
+                ? DialogLoadModelComponent.ModelNameOf(row, skinId) ?? data.Path
+                : data.Path;
+        if (Modeling.LoadPrefab<IdleHeroBehaviour>(look, Vector3.One, facing, Vector3.Zero, tag) is not { } root)
             return null;
         root.SetParent(SceneObject.Parent);
         AddAIControllerComponent(root);

@@ -26,6 +26,8 @@ public sealed partial class PopupHeroInfo
     SceneObject btnRate = null!;
     SceneObject btnTestHero = null!;
     SceneObject btnEngrave = null!;
+    SceneObject btnSkin = null!;
+    PopupHeroSkin skinPanel = null!;
     SceneObject btnRune = null!;
     SceneObject btnStory = null!;
     SceneObject btnResetLevel = null!;
@@ -67,7 +69,7 @@ public sealed partial class PopupHeroInfo
     protected override Node Layout() =>
         Ui.Stack(
                 Ui.Plate(Plates.Night),
-                Ui.Column(Stage(), Sheet()).Name("Content"),
+                Ui.Column(Stage(), Ui.Stack(Sheet(), Ui.View(out skinPanel).Hidden()).Grow()).Name("Content"),
                 Ui.Stack().Name("Notices").Bind(out main_content).PassThrough().At(Anchor.Center, 0f, 260f)
             )
             .Name("PopupHeroInfo");
@@ -243,6 +245,7 @@ public sealed partial class PopupHeroInfo
                 Skin.IconButton("btn_rate", "star", onRateButtonClicked).Bind(out btnRate),
                 Skin.IconButton("btn_test_hero", "play", OnTestHeroClicked).Bind(out btnTestHero).Hidden(),
                 Skin.IconButton("btn_engrave", "sparkle", OnEngraveHeroClicked).Bind(out btnEngrave).Hidden(),
+                Skin.IconButton("btn_skin", "ribbon", OnSkinSystemClicked, Plates.Violet).Bind(out btnSkin).Hidden(),
                 Skin.IconButton("btn_rune", "rune", OnHeroRuneClicked).Bind(out btnRune).Hidden(),
                 Skin.IconButton("btn_reset_level", "update", OnClickedMoveToResetLevel, Plates.Red)
                     .Bind(out btnResetLevel)

@@ -36,6 +36,7 @@ public sealed partial class PopupHeroInfo : UIDialog
             _ => new(),
         };
         _hideHeroModelStack = 0;
+        OnExitSkinSystemClicked();
         var fromList = Comp?.source is HeroTierComp.Source.HeroesTab or HeroTierComp.Source.Profile;
         var rankedView =
             param.gameMode
@@ -67,8 +68,32 @@ public sealed partial class PopupHeroInfo : UIDialog
 
     public override void OnEscapePress()
     {
-        if (btnBack.Interactable && !UIManager.IsShowingLoading())
+        if (UIManager.IsShowingLoading())
+            return;
+        if (skinPanel.isShowingAcquirePanel)
+            skinPanel.OnCloseAcquirePanel();
+        else if (skinPanel.SceneObject.ActiveSelf)
+            OnExitSkinSystemClicked();
+        else if (btnBack.Interactable)
             OnClickExit();
+    }
+
+    /// <summary>Opens the wardrobe over the sheet, with the look the hero wears chosen.</summary>
+    public void OnSkinSystemClicked()
+    {
+        if (Comp is null || param.player is not { } owner)
+            return;
+        skinPanel.SceneObject.SetActive(true);
+        bottom.SetActive(false);
+        skinPanel.LoadData(owner.Inventory.GetAllOwnedSkinId(), EquippedSkin, this);
+    }
+
+    public void OnExitSkinSystemClicked()
+    {
+        if (skinPanel.isShowingAcquirePanel)
+            skinPanel.OnCloseAcquirePanel();
+        skinPanel.SceneObject.SetActive(false);
+        bottom.SetActive(true);
     }
 
     /// <summary>Lays the whole dialog out for a portrait.</summary>
@@ -82,6 +107,9 @@ public sealed partial class PopupHeroInfo : UIDialog
         btnRate.SetActive(!IsTrial);
         btnTestHero.SetActive(!comp.IgnoreTestHero && !param.ignoreTestHero);
         SetupByType(comp);
+        // An open wardrobe follows the hero shown, and closes for one that cannot be dressed here.
+        if (skinPanel.SceneObject.ActiveSelf)
+            (btnSkin.ActiveSelf ? (Action)OnSkinSystemClicked : OnExitSkinSystemClicked)();
         levelUp.flagShowQuickLvlUp = false;
         ShowHeader(comp, row);
         ShowTooltips(row);
@@ -112,6 +140,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         gearTab.SetActive(param.type != Type.Portrait);
         btnEngrave.SetActive(param.type == Type.Info && CanEngrave(comp));
         btnRune.SetActive(manages && CanRune(comp));
+        btnSkin.SetActive(manages && comp.isOwned);
         if (param.type == Type.Portrait)
             pnl_arrow.SetActive(true);
     }
@@ -120,6 +149,7 @@ public sealed partial class PopupHeroInfo : UIDialog
         comp is { tier: (int)ItemRarity.Ultimate, division: >= 1, Hero: not null }
         && !IsTrial
         && !GameUtils.IsModePVP(param.gameMode)
+        && GameConfigManager.configEngraveHeroes.GetConfigByName(comp.Hero.ItemId) is not null
         && ConfigFeatureUnlock.IsUnlocked(GameFeature.EngraveSystem, ViewedStage, curVip: 0);
 
     bool CanRune(HeroTierComp comp) =>
@@ -258,7 +288,15 @@ public sealed partial class PopupHeroInfo : UIDialog
 
     public void OnClickedMoveToResetLevel() => UIManager.ShowDialog(UIDialogName.PopupResetLvlHero);
 
-    public void OnEngraveHeroClicked() => UIManager.ShowDialog(UIDialogName.PopupEngraveHero);
+    /// <summary>Opens the engravings of the hero shown, as its owner holds it.</summary>
+    public void OnEngraveHeroClicked() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupEngraveHero,
+            new Ombrelis.Features.HeroManagement.PopupEngraveHero.Param(
+                Comp?.Hero,
+                param.player ?? ServerAPINetwork.GetPlayerMe()
+            )
+        );
 
     public void OnHeroRuneClicked() =>
         UIManager.ShowDialog(

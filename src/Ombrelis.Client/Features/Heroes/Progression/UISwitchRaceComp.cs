@@ -14,6 +14,7 @@ public sealed class UISwitchRaceComp : View
     SceneObject pnlSwitchContent = null!;
     SceneObject pnlBought = null!;
     CanvasGroup greyed = null!;
+    Text txtTimeRemaining = null!;
 
     static int Price => GameFormula.GemCostSwitchRace;
 
@@ -29,7 +30,23 @@ public sealed class UISwitchRaceComp : View
         pnlSwitchContent.SetActive(!isBought);
         imgSelected.SetActive(isSelected);
         greyed.Grey = !isBought;
+        txtTimeRemaining.Value = "";
     }
+
+    /// <summary>Owned from now on, and chosen or not; a race not owned keeps its look.</summary>
+    public void MarkOwned(bool isSelected)
+    {
+        IsBought = true;
+        pnlBought.SetActive(true);
+        pnlSwitchContent.SetActive(false);
+        imgSelected.SetActive(isSelected);
+        greyed.Grey = false;
+    }
+
+    public void SetSelected(bool isSelected) => imgSelected.SetActive(isSelected);
+
+    /// <summary>How long an owned race stays the player's; nothing on one not owned.</summary>
+    public void SetTimeRemaining(string text) => txtTimeRemaining.Value = IsBought ? text : "";
 
     public void OnClickedSwitchRace()
     {
@@ -97,7 +114,8 @@ public sealed class UISwitchRaceComp : View
                                 Skin.Label(out txtGemCost).FontSize(34f)
                             )
                             .Gap(6f)
-                            .Bind(out pnlSwitchContent)
+                            .Bind(out pnlSwitchContent),
+                        Ui.Text(out txtTimeRemaining, Lettering.Small).NoWrap()
                     )
                     .Gap(10f)
                     .Padding(16f),

@@ -48,6 +48,8 @@ static class HeroRefunds
     /// </summary>
     public static void SeeOff(Player player, ItemInstance hero, GiftPack pack)
     {
+        // A hero lending its slot's level must be taken out of the slot before it can be given up.
+        Refuse.If(player.Blocks.Shop.shopResonate.IsHeroResonating(hero.ItemInstanceId), HERO_HAD_RESONATED);
         TakeOffGear(player, hero, pack);
         var worn = player.Blocks.EquippedGear;
         worn.SetEquippedGearsOfHero(hero.ItemInstanceId, null);

@@ -1,0 +1,79 @@
+namespace Ombrelis.Features.HeroManagement;
+
+/// <summary>One node of an engrave tree: dark while locked, pulsing while it may be raised, bright once levelled.</summary>
+public sealed class ChildNodeEngrave : View
+{
+    public const byte Locked = 0,
+        Available = 1,
+        Levelled = 2;
+
+    public float speed = 2.8f;
+    public float curTime;
+    public byte canUpgrade;
+
+    Plate face = null!;
+    Plate ring = null!;
+    Text txtLevel = null!;
+    bool isMajor;
+
+    public const string NamePrefix = "node_";
+
+    /// <summary>Read from the object's name, "node_" and the id.</summary>
+    public int NodeId =>
+        int.TryParse(SceneObject.Name.Replace(NamePrefix, "", StringComparison.Ordinal), out var id) ? id : 0;
+
+    public void Init(bool major, byte state, int level)
+    {
+        (isMajor, canUpgrade) = (major, state);
+        var race = PopupEngraveHero.raceHero;
+        var glow = StageColours.Of(race).Glow;
+        face.Style = Plates.Card with
+        {
+            IsEllipse = true,
+            Fill = glow,
+            FillTo = StageColours.Of(race).Sky,
+            Outline = new(Palette.Gold, major ? 8f : 5f),
+        };
+        RectTransform.SizeDelta = major ? new(150f, 150f) : new(80f, 80f);
+        face.Color = state switch
+        {
+            Locked => new(0f, 0f, 0f, 50f / 255f),
+            Available => new(230f / 255f, 230f / 255f, 230f / 255f, 180f / 255f),
+            Levelled => Color.White,
+            _ => face.Color,
+        };
+        txtLevel.Value = state == Locked ? "" : level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The selection ring, a little wider than the node; it stretches over it, so only the margin is given.</summary>
+    public void SetHighlighted(bool on)
+    {
+        ring.RectTransform.SizeDelta = isMajor ? new(36f, 36f) : new(28f, 28f);
+        ring.SceneObject.SetActive(on);
+    }
+
+    protected override void OnUpdate()
+    {
+        curTime += Time.Delta * speed;
+        if (canUpgrade != Available)
+            return;
+        var x = Math.Clamp(curTime % 2f, 0f, 2f);
+        var p = 1f - Math.Abs(x - 1f);
+        face.Color = face.Color with { A = (135 + (int)(120 * p)) / 255f };
+    }
+
+    void OnClicked() =>
+        MessageBus.Send(MessageType.OnClickedNodeEngrave, this, (NodeId, canUpgrade != Locked, SceneObject));
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Clear with { IsEllipse = true, Outline = new(Palette.Gold, 8f) })
+                    .PassThrough()
+                    .Bind(out ring)
+                    .Hidden(),
+                Ui.Plate(Plates.Card).Bind(out face),
+                Ui.Text(out txtLevel, Lettering.Label).PassThrough()
+            )
+            .Size(80f)
+            .OnClick(OnClicked);
+}

@@ -1,0 +1,152 @@
+using System.Globalization;
+using System.Text;
+
+namespace Ombrelis.Features.HeroManagement;
+
+/// <summary>The engravings summed up: what all nodes add, the power they bring, and the three engrave skills as they stand.</summary>
+public sealed class PanelDetail : View
+{
+    public SkillEngraveComp ability = null!;
+    public SkillEngraveComp ultimate = null!;
+    public SkillEngraveComp buff = null!;
+    public Text textAbility = null!;
+    public Text textUltimate = null!;
+    public Text textBuff = null!;
+    public Text textPower = null!;
+    public Text statLeft = null!;
+    public Text statRight = null!;
+    public Plate bgStat = null!;
+
+    protected override void OnEnable() => Load();
+
+    public void Load()
+    {
+        if (PopupEngraveHero.instance is not { } dialog)
+            return;
+        LoadBG();
+        LoadSkillUI(dialog);
+        LoadStats(dialog);
+    }
+
+    void LoadBG() =>
+        bgStat.Style = Plates.Card with
+        {
+            Fill = StageColours.Of(PopupEngraveHero.raceHero).Sky,
+            FillTo = StageColours.Of(PopupEngraveHero.raceHero).Glow,
+        };
+
+    void LoadSkillUI(PopupEngraveHero dialog)
+    {
+        if (dialog.confEngraveHero?.GetConfigById(1) is not { } root || dialog.heroConf is not { } row)
+            return;
+        var steps = root.buffLevelDict;
+        var names = row.abilities;
+        string? Icon(List<BuffLevelNode> list) =>
+            (list is [{ ultimateSkillBuff: > 0 }, ..] ? 0 : 1) is var index && index < names.Length
+                ? names[index]
+                : null;
+        var at30 = steps.GetValueOrDefault(30) ?? [];
+        var at60 = steps.GetValueOrDefault(60) ?? [];
+        ability.LoadUI(Icon(at30), new(30, at30), isIconLock: true);
+        ultimate.LoadUI(Icon(at60), new(60, at60), isIconLock: true);
+        if (steps.Count >= 3)
+            buff.LoadUI(null, steps.ElementAt(2), isIconLock: true);
+
+        var division = PFHero.GetDivision(dialog.hero);
+        var total = EngraveManager.GetTotalLevelHero(dialog.hero?.ItemInstanceId);
+        var name = row.name.ToUpperInvariant();
+        textAbility.Value = SkillText(at30, $"UI_ENGRAVE_{name}_30", division, total, 30);
+        textUltimate.Value = SkillText(at60, $"UI_ENGRAVE_{name}_60", division, total, 60);
+        textBuff.Value = "";
+        foreach (var step in steps.GetValueOrDefault(80) ?? [])
+            if (step.buff is { } stat)
+            {
+                var joined = string.Join(", ", GameUtils.GetStatActive(stat));
+                var format = Localization.Get("UI_ENGRAVE_BONUS_ARENA");
+                textBuff.Value = format.Contains("{0}", StringComparison.Ordinal)
+                    ? string.Format(CultureInfo.InvariantCulture, format, joined)
+                    : format + " " + joined;
+            }
+    }
+
+    /// <summary>Below the skill's total the first step the hero's stars reach, from it the last one.</summary>
+    static string SkillText(List<BuffLevelNode> steps, string term, int division, int total, int key)
+    {
+        var text = "";
+        foreach (var step in steps)
+        {
+            var value = step.ultimateSkillBuff > 0 ? step.ultimateSkillBuff : step.abilitySkillBuff;
+            if (division < step.ultimateStar || value <= 0)
+                continue;
+            var format = Localization.Get(term);
+            text = format.Contains("{0}", StringComparison.Ordinal)
+                ? string.Format(CultureInfo.InvariantCulture, format, value)
+                : string.Format(CultureInfo.InvariantCulture, "{0} {1}", format, value);
+            if (total < key)
+                break;
+        }
+        return text;
+    }
+
+    void LoadStats(PopupEngraveHero dialog)
+    {
+        if (dialog.heroConf is not { } row || dialog.confEngraveHero is not { } tree)
+            return;
+        var hero = dialog.hero;
+        var tier = Math.Max(hero is null ? 0 : PFHero.GetTier(hero), (int)row.GetHeroRarity);
+        var stats = HeroHelper.FindHeroStats(
+            row,
+            PFHero.GetLevel(hero),
+            tier,
+            PFHero.GetDivision(hero),
+            0,
+            null,
+            PFHero.GetSignatureLevel(hero)
+        );
+        BonusAttribute total = new();
+        foreach (var (node, level) in dialog.testlist)
+            if (level >= 1 && tree.GetConfigById(node) is { bonus: { Count: > 0 } bonus })
+                total.AddBonusAttribute(bonus[Math.Min(level, bonus.Count) - 1]);
+        var gain = stats.GetBonusAttribute(total);
+        StringBuilder left = new(),
+            right = new();
+        foreach (var (index, line) in GameUtils.GetStatActive(total, gain).Index())
+            (index % 2 == 0 ? left : right).Append(line).Append('\n');
+        (statLeft.Value, statRight.Value) = (left.ToString(), right.ToString());
+        var before = GameFormula.GetTotalPowerRating(stats, row);
+        stats.AddBonusAttribute(stats, total);
+        var after = GameFormula.GetTotalPowerRating(stats, row);
+        textPower.Value = GameUtils.MinimizeValue(after - before, false);
+    }
+
+    void Close() => SceneObject.SetActive(false);
+
+    protected override Node Layout() =>
+        Ui.Stack(
+            Skin.Backdrop(Close),
+            Skin.Paper(
+                    Skin.Heading("UI_ENGRAVE_DETAIL"),
+                    Ui.Stack(
+                            Ui.Plate(Plates.Card).Bind(out bgStat),
+                            Ui.Row(
+                                    Ui.Text(out statLeft, Lettering.Label).Align(Anchor.Left).Grow(),
+                                    Ui.Text(out statRight, Lettering.Label).Align(Anchor.Left).Grow()
+                                )
+                                .Padding(24f)
+                        )
+                        .MinSize(height: 200f),
+                    Ui.Row(Skin.Icon("flash", 56f), Ui.Text(out textPower, Lettering.Heading).Tint(Palette.PaperText))
+                        .Gap(12f),
+                    Row(out ability, out textAbility),
+                    Row(out ultimate, out textUltimate),
+                    Row(out buff, out textBuff),
+                    Skin.SecondaryButton("btn_close_detail", "UI_CLOSE", Close)
+                )
+                .Gap(18f)
+                .Width(900f)
+        );
+
+    static Node Row(out SkillEngraveComp skill, out Text text) =>
+        Ui.Row(Ui.View(out skill), Ui.Text(out text, Lettering.Body).Tint(Palette.PaperText).Align(Anchor.Left).Grow())
+            .Gap(20f);
+}

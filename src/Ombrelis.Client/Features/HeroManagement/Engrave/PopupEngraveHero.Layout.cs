@@ -1,0 +1,62 @@
+namespace Ombrelis.Features.HeroManagement;
+
+public sealed partial class PopupEngraveHero
+{
+    SceneObject wp_hero = null!;
+    NodesEngrave nodes = null!;
+    PanelUpdateNode pnl_update = null!;
+    SceneObject pnl_skills = null!;
+    Text textLevel = null!;
+    SkillEngraveComp ability = null!;
+    SkillEngraveComp ultimate = null!;
+    SkillEngraveComp buff = null!;
+    SceneObject pnl_skill_detail = null!;
+    Text title_skill = null!;
+    Text text_skill_level_unlock = null!;
+    Widget filter = null!;
+    PanelDetail pnl_detail = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+            "UI_ENGRAVESYSTEM",
+            OnClickExit,
+            Ui.Stack(
+                Ui.Column(
+                        Ui.Stack(
+                                Ui.Plate(Plates.Night with { Radius = 28f }).OnClick(OnClickedBackground),
+                                Ui.View(out nodes),
+                                Skin.IconButton("btn_engrave_detail", "info", OnClickedDetail)
+                                    .At(Anchor.TopRight, -16f, -16f)
+                            )
+                            .Height(760f)
+                            .Bind(out wp_hero),
+                        Ui.Text(out textLevel, Lettering.Heading),
+                        Ui.Stack(
+                                Ui.Row(
+                                        Ui.View(out ability).Name("skill_30"),
+                                        Ui.View(out ultimate).Name("skill_60"),
+                                        Ui.View(out buff).Name("skill_80")
+                                    )
+                                    .Gap(70f)
+                                    .Bind(out pnl_skills),
+                                Ui.View(out pnl_update).Hidden()
+                            )
+                            .MinSize(height: 330f),
+                        Skin.Paper(
+                                Ui.Text(out title_skill, Lettering.Heading).Tint(Palette.PaperText),
+                                Ui.Text(out text_skill_level_unlock, Lettering.Body)
+                                    .Tint(Palette.PaperText)
+                                    .Align(Anchor.Left)
+                            )
+                            .Gap(10f)
+                            .Bind(out filter)
+                            .Bind(out pnl_skill_detail)
+                            .Hidden()
+                    )
+                    .Gap(20f),
+                Ui.View(out pnl_detail).Stretch(0f).Hidden()
+            )
+        );
+
+    void OnClickedDetail() => pnl_detail.SceneObject.SetActive(true);
+}

@@ -1,0 +1,525 @@
+using System.Globalization;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Features.HeroManagement;
+
+/// <summary>
+/// Resonance: the player's five best heroes lend the level of the fifth to every hero put in a slot. Slots are bought
+/// with blessing essence or gems, cool for a day when freed, and under the strengthen blessing the shared level grows
+/// one for every ten steps. The server holds every rule; the dialog shows what the synchronised data says.
+/// </summary>
+public sealed partial class PopupResonate : UIDialog
+{
+    const int SourceCount = 5;
+    const int MostSlots = 100;
+    const int BlessingBaseLevel = 240;
+    const int Cooldown = 86400;
+
+    public int slotRemoving = -1;
+    public bool flagPnlSBConfirm;
+    public int resourceOwned,
+        resourceRequire;
+    public ResonateBuyType buyType;
+    public List<ItemInstance> heroesWithHighestLevel = [];
+    public int minLevelResonate;
+    public bool isOpenedStrengthen;
+    public ConfigStrengthenBlessingRecord? currentSBConfig;
+    int numHeroResonated,
+        numOpenSlot;
+
+    public int NumHeroResonated
+    {
+        get => numHeroResonated;
+        set => (numHeroResonated, txtResonated.Value) = (value, Counter(value, numOpenSlot));
+    }
+
+    public int NumOpenSlot
+    {
+        get => numOpenSlot;
+        set => (numOpenSlot, txtResonated.Value) = (value, Counter(numHeroResonated, value));
+    }
+
+    static string Counter(int heroes, int slots) =>
+        $"<color=#ffd052>{heroes.ToString(CultureInfo.InvariantCulture)}</color>/{slots.ToString(CultureInfo.InvariantCulture)}";
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    ShopResonate Shop => Player?.Data.KeyShop.shopResonate ?? new();
+
+    int L => Shop.levelStrengthen;
+
+    public override void Init()
+    {
+        base.Init();
+        confirmLevelUp.parent = this;
+        confirmLevelUp.confirm = HandleOnClickedStrengthenBlessing;
+        confirmLevelUp.cancel = () => pnlConfirm.SetActive(false);
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        if (Player is not { } player)
+            return;
+        isOpenedStrengthen = Shop.IsOpenedStrengthenBlessing;
+        (NumHeroResonated, NumOpenSlot) = (0, 0);
+        if (!isOpenedStrengthen)
+            heroesWithHighestLevel = GameShareUtils.GetHeroesHighestLevel(
+                player.Inventory,
+                GameConfigManager.configHero,
+                SourceCount,
+                out minLevelResonate,
+                Shop
+            );
+        else
+            minLevelResonate = BlessingBaseLevel + L / 10;
+        LoadStrengthenBlessingUI(L);
+        LoadUI();
+        SubscribePlayerMeDataEvent();
+        imgBlockRaycast.SetActive(false);
+        if (
+            Shop.slotData is { Count: > 0 } slots
+            && player.Currency.BlessingEssence >= ConfigResonate.GetCostByBlessingEssence(slots.Count + 1)
+            && GameConfigManager.configResonate.GetConfigBySlot(slots.Count + 1) is not null
+        )
+            OnShowBuySlot();
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        UnsubscribePlayerMeDataEvent();
+    }
+
+    public override void OnEscapePress()
+    {
+        if (!imgBlockRaycast.ActiveSelf)
+            base.OnEscapePress();
+    }
+
+    void SubscribePlayerMeDataEvent()
+    {
+        if (Player?.Currency is not { } wallet)
+            return;
+        wallet.OnGemChanged -= OnGemChanged;
+        wallet.OnGemChanged += OnGemChanged;
+        wallet.OnBlessingEssenceChanged -= OnBlessingEssenceChanged;
+        wallet.OnBlessingEssenceChanged += OnBlessingEssenceChanged;
+        OnGemChanged(wallet.Gem);
+        OnBlessingEssenceChanged(wallet.BlessingEssence);
+    }
+
+    public void UnsubscribePlayerMeDataEvent()
+    {
+        if (Player?.Currency is not { } wallet)
+            return;
+        wallet.OnGemChanged -= OnGemChanged;
+        wallet.OnBlessingEssenceChanged -= OnBlessingEssenceChanged;
+    }
+
+    void OnGemChanged(int value) => txtGemOwned.Value = GameUtils.MinimizeValue(value, true);
+
+    void OnBlessingEssenceChanged(int value) => txtBlessingEssenceOwned.Value = GameUtils.MinimizeValue(value, true);
+
+    /// <summary>The five who give the level, then every slot the player owns and the next one to buy.</summary>
+    void LoadUI()
+    {
+        sevenHeroesContent.SetActive(!isOpenedStrengthen);
+        for (var i = 0; i < sources.Count; i++)
+        {
+            var card = sources[i];
+            if (isOpenedStrengthen || i >= heroesWithHighestLevel.Count)
+            {
+                card.SceneObject.SetActive(false);
+                continue;
+            }
+            card.LoadUI(heroesWithHighestLevel[i], isGetTrueLevel: false, changeItemName: true);
+            card.SceneObject.Name = "item_" + (i + 1).ToString(CultureInfo.InvariantCulture);
+            card.OnClick = _ => { };
+            card.SceneObject.SetActive(true);
+        }
+        if (Shop.slotData is not { Count: > 0 } slots)
+        {
+            Log.Warning("Resonate Slot invalid");
+            return;
+        }
+        (NumOpenSlot, NumHeroResonated) = (0, 0);
+        var shown = Math.Min(MostSlots, slots.Count + 1);
+        slotContent.Show(Enumerable.Range(0, shown), (card, index) => LoadSlot(card, index, slots));
+    }
+
+    void LoadSlot(ResonateSlotComp slot, int index, List<PFShopSlotResonate> slots)
+    {
+        var card = slot.card;
+        card.SceneObject.Name = "slot_" + index.ToString(CultureInfo.InvariantCulture);
+        slot.cooldown.Deactive();
+        card.Blocked = false;
+        if (index >= slots.Count)
+        {
+            card.Empty = true;
+            card.Blocked = true;
+            card.OnClick = _ => OnShowBuySlot();
+            return;
+        }
+        NumOpenSlot++;
+        var data = slots[index];
+        var left = (int)(data.nextReset - UtcTime.Now).TotalSeconds;
+        var hero = string.IsNullOrEmpty(data.heroInstanceId)
+            ? null
+            : Player?.Inventory.FindFromInstanceId(data.heroInstanceId);
+        if (string.IsNullOrEmpty(data.heroInstanceId) && left >= 1)
+        {
+            card.Empty = true;
+            slot.cooldown.SetTimeCooldown(left, Localization.Get("UI_COOLDOWN_LITERAL"));
+            slot.cooldown.OnCooldownCompleted = _ => OnCooldownCompleted(slot, index);
+            slot.cooldown.UIGameObject.GetComponent<Button>()?.Clicked.Set(() => OnShowRefreshSlot(card, index, slot));
+            return;
+        }
+        if (hero is null)
+        {
+            card.Empty = true;
+            card.OnClick = _ => OnShowPutHero(card, index);
+            return;
+        }
+        ShowResonating(card, hero);
+        card.OnClick = _ => OnShowRemoveHeroSlot(card, index);
+        NumHeroResonated++;
+    }
+
+    void ShowResonating(HeroTierComp card, ItemInstance hero)
+    {
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: false);
+        (card.Empty, card.Blocked, card.level) = (false, false, minLevelResonate);
+        card.txtLevel.Value =
+            Localization.Get("UI_LEVEL_COMPACT") + minLevelResonate.ToString(CultureInfo.InvariantCulture);
+        card.txtLevel.Color = Palette.Of(ItemRarity.Rare);
+    }
+
+    public void OnShowPutHero(HeroTierComp card, int idx)
+    {
+        if (Player is not { } player)
+            return;
+        var taken = Shop.slotData?.Select(slot => slot.heroInstanceId).ToHashSet() ?? [];
+        var sourceIds = heroesWithHighestLevel.Select(hero => hero.ItemInstanceId).ToHashSet();
+        var candidates = player
+            .Inventory.GetListHeroesAvailable(false)
+            .Where(hero => !sourceIds.Contains(hero.ItemInstanceId) && !taken.Contains(hero.ItemInstanceId))
+            .ToList();
+        UIManager.ShowDialog(
+            UIDialogName.PopupSelectHero,
+            new PopupSelectHero.Param
+            {
+                listHeroes = candidates,
+                itemInstanceIdSelected = null,
+                actionOnSelected = id => Put(id, idx),
+            }
+        );
+    }
+
+    void Put(string instanceId, int idx)
+    {
+        var before = Player?.GetLevelHero(Player.Inventory.FindFromInstanceId(instanceId)) ?? 1;
+        ServerAPINetwork.SendRequest(
+            new HeroResonateRequest(instanceId, idx),
+            (_, player) =>
+            {
+                UIManager.HideDialog(UIDialogName.PopupSelectHero);
+                if (player.Inventory.FindFromInstanceId(instanceId) is not { } hero)
+                    return;
+                LoadUI();
+                txtHeroCurrentLevel.Value = "Lv " + before.ToString(CultureInfo.InvariantCulture);
+                heroResonated.LoadUI(hero, isGetTrueLevel: false, changeItemName: false);
+                txtHeroLevelResonated.Value =
+                    Localization.Get("UI_LEVEL_COMPACT") + minLevelResonate.ToString(CultureInfo.InvariantCulture);
+                pnlHeroResonated.SetActive(true);
+                if (isOpenedStrengthen)
+                    RefreshTotalPower();
+                MessageBus.Send(MessageType.UpdateHeroListMessage, this, hero);
+            },
+            (_, code) => ServerErrorHandler.HandleError(code)
+        );
+    }
+
+    public void OnShowRemoveHeroSlot(HeroTierComp card, int idx)
+    {
+        currentRemoveHero.CloneComponent(card);
+        afterRemoveHero.CloneComponent(card);
+        txtCurrentRemoveHeroLevel.Value =
+            Localization.Get("UI_LEVEL_COMPACT") + card.level.ToString(CultureInfo.InvariantCulture);
+        var hero = Player?.Inventory.FindFromInstanceId(Shop.slotData?[idx].heroInstanceId);
+        var own = hero is null ? 1 : PFHero.GetLevel(hero);
+        txtNextRemoveHeroLevel.Value =
+            Localization.Get("UI_LEVEL_COMPACT") + own.ToString(CultureInfo.InvariantCulture);
+        slotRemoving = idx;
+        pnlRemoveHero.SetActive(true);
+    }
+
+    public void OnClickedRemoveHero()
+    {
+        if (slotRemoving == -1)
+        {
+            Log.Warning("Not selected hero");
+            return;
+        }
+        var slot = slotRemoving;
+        ServerAPINetwork.SendRequest(
+            new HeroRemoveResonatedRequest(slot),
+            (_, player) =>
+            {
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"));
+                LoadUI();
+                MessageBus.Send(MessageType.UpdateHeroListMessage, this, null);
+                OnHidePopupRemoveHero();
+            },
+            (_, code) =>
+            {
+                ServerErrorHandler.HandleError(code);
+                OnHidePopupRemoveHero();
+            }
+        );
+    }
+
+    public void OnHidePopupRemoveHero()
+    {
+        slotRemoving = -1;
+        pnlRemoveHero.SetActive(false);
+    }
+
+    void OnCooldownCompleted(ResonateSlotComp slot, int index)
+    {
+        slot.cooldown.Deactive();
+        slot.card.Empty = true;
+        slot.card.OnClick = _ => OnShowPutHero(slot.card, index);
+    }
+
+    public void OnShowRefreshSlot(HeroTierComp card, int idx, ResonateSlotComp slot)
+    {
+        var left = slot.cooldown.timeRemaining;
+        var hours = left >= 1 ? left / 3600 + 1 : 0;
+        var cost = GameFormula.GetGemCostRefreshSlotResonate(hours);
+        var gems = Player?.Currency.Gem ?? 0;
+        UIManager.ShowNoticeCurrency(
+            Localization.Get("UI_SPEND_GEMS_REFRESH_SLOT"),
+            CurrencyType.GEM,
+            cost,
+            gems,
+            answer =>
+            {
+                if (answer != MessageBox.DialogResult.Yes || Player is null)
+                    return true;
+                if (gems < cost)
+                {
+                    GameUtils.ShowResourceNotEnough();
+                    return true;
+                }
+                ServerAPINetwork.SendRequest(
+                    new RefreshSlotResonateRequest(idx),
+                    (_, _) =>
+                    {
+                        UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"));
+                        LoadUI();
+                    },
+                    (_, code) => ServerErrorHandler.HandleError(code)
+                );
+                return true;
+            }
+        );
+    }
+
+    public void OnShowBuySlot()
+    {
+        if (
+            Player is not { } player
+            || GameConfigManager.configResonate.GetConfigBySlot(Shop.slotData?.Count + 1 ?? 1) is not { } row
+        )
+            return;
+        (buyType, resourceOwned, resourceRequire) = (
+            ResonateBuyType.BLESSING_ESSENCE,
+            player.Currency.BlessingEssence,
+            row.requireBlessing
+        );
+        if (resourceOwned >= resourceRequire)
+        {
+            UIManager.ShowNoticeCurrency(
+                Localization.Get("UI_BUY_SLOT_BY_BLESSING_ESSENCE"),
+                CurrencyType.BLESSING_ESSENCE,
+                resourceRequire,
+                resourceOwned,
+                answer =>
+                {
+                    if (answer == MessageBox.DialogResult.Yes)
+                        SendBuySlot();
+                    return true;
+                }
+            );
+            return;
+        }
+        (buyType, resourceOwned, resourceRequire) = (
+            ResonateBuyType.GEM,
+            player.Currency.Gem,
+            ConfigResonate.GetCostByGem(Shop.countBoughtByGem)
+        );
+        txtTitleBuyByGem.Value = Localization.Get("UI_NOTICE");
+        txtBuyGemOwned.Value = GameUtils.MinimizeValue(player.Currency.Gem, true);
+        txtBlessingOwned.Value = GameUtils.MinimizeValue(player.Currency.BlessingEssence, true);
+        txtMessage2Currencies.Value = Localization.Format(
+            "UI_BUY_SLOT_BY_GEM_UPDATED",
+            row.requireBlessing,
+            resourceRequire,
+            GameUtils.GetCurrencyIndexInText("BE"),
+            GameUtils.GetCurrencyIndexInText("GE")
+        );
+        pnlPopupBuySlotConfirm.SetActive(true);
+    }
+
+    public void OnClickedBuySlot() => SendBuySlot();
+
+    void SendBuySlot()
+    {
+        if (resourceOwned < resourceRequire)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_INSUFFICIENT_RESOURCE"));
+            return;
+        }
+        var bought = buyType;
+        ServerAPINetwork.SendRequest(
+            new BuySlotResonateRequest(bought),
+            (_, _) =>
+            {
+                UIManager.Instance.AddFloatingText(
+                    Localization.Get(bought == ResonateBuyType.GEM ? "UI_SUCCESSFULLY" : "UI_SUCCESS")
+                );
+                pnlPopupBuySlotConfirm.SetActive(false);
+                LoadUI();
+                if (bought == ResonateBuyType.BLESSING_ESSENCE)
+                    MessageBus.Send(MessageType.BuySlotByBlessingSuccess, this, null);
+            },
+            (_, code) => ServerErrorHandler.HandleError(code)
+        );
+    }
+
+    public void LoadStrengthenBlessingUI(int levelStrengthen)
+    {
+        isOpenedStrengthen = Shop.IsOpenedStrengthenBlessing;
+        txtInfo.SceneObject.SetActive(!isOpenedStrengthen);
+        pnlStrengthenContent.SetActive(isOpenedStrengthen);
+        btnBreakLevelLimit.SetActive(false);
+        if (Player is not { } player)
+            return;
+        if (!isOpenedStrengthen)
+        {
+            var canOpen = GameShareUtils.CanOpenStrengthenBlessing(player.Inventory, GameConfigManager.configHero, []);
+            btnBreakLevelLimit.SetActive(canOpen);
+            txtInfo.SceneObject.SetActive(!canOpen);
+            flagPnlSBConfirm = false;
+            return;
+        }
+        minLevelResonate = BlessingBaseLevel + levelStrengthen / 10;
+        var limit = GameShareUtils.GetLevelLimitStrengthenBlessing(player.Inventory, GameConfigManager.configHero);
+        txtStrengthenLevel.Value = $"{minLevelResonate}/{limit}";
+        progress.Value = Math.Clamp(levelStrengthen % 10 / 10f, 0f, 1f);
+        currentSBConfig = GameConfigManager.ConfigStrengthenBlessing.GetConfigByLevel(minLevelResonate);
+        if (currentSBConfig is { } row)
+        {
+            var wallet = player.Currency;
+            txtGoldRequire.Value = GameUtils.MakeOweAndRequireText(wallet.Gold, row.Gold, false, false);
+            txtHeroExpRequire.Value = GameUtils.MakeOweAndRequireText(wallet.HeroExp, row.HeroExp, false, false);
+            var completes = (levelStrengthen + 1) % 10 == 0;
+            txtHeroEssenceRequire.SceneObject.Parent?.SetActive(completes);
+            if (row.HeroEssence > 0)
+                txtHeroEssenceRequire.Value = GameUtils.MakeOweAndRequireText(
+                    wallet.HeroEssence,
+                    row.HeroEssence,
+                    false,
+                    false
+                );
+            flagPnlSBConfirm = completes;
+        }
+        else
+            Log.Warning("Missing ConfigStrengthenBlessing level = " + minLevelResonate);
+        RefreshTotalPower();
+    }
+
+    void RefreshTotalPower() =>
+        txtTotalPowerRating.Value = Player is { } player
+            ? GameUtils.MinimizeValue(player.Inventory.UpdateTotalPowerRating(player, -1), false)
+            : "";
+
+    public void OnClickedBreakLimitLevel() =>
+        ServerAPINetwork.SendRequest(
+            new OpenStrengthenBlessingRequest(),
+            (_, _) =>
+            {
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESSFULLY"));
+                isOpenedStrengthen = true;
+                minLevelResonate = BlessingBaseLevel + L / 10;
+                ResetCountDownItems();
+                LoadStrengthenBlessingUI(L);
+                LoadUI();
+            },
+            (_, code) => ServerErrorHandler.HandleError(code)
+        );
+
+    public void OnClickedStrengthenBlessing()
+    {
+        if (flagPnlSBConfirm)
+        {
+            pnlConfirm.SetActive(true);
+            return;
+        }
+        HandleOnClickedStrengthenBlessing();
+    }
+
+    public void HandleOnClickedStrengthenBlessing()
+    {
+        if (currentSBConfig is not { } row || !IsPlayerEnoughResource(row))
+            return;
+        if (!Shop.IsOpenedStrengthenBlessing)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_NOT_BREAK_LEVEL_LIMIT"));
+            return;
+        }
+        var next = L + 1;
+        ServerAPINetwork.SendRequest(
+            new StrengthenBlessingRequest(L, next),
+            (_, _) =>
+            {
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_SUCCESS"));
+                minLevelResonate = BlessingBaseLevel + next / 10;
+                if (next % 10 == 0)
+                    LoadUI();
+                LoadStrengthenBlessingUI(next);
+                pnlConfirm.SetActive(false);
+                MessageBus.Send(MessageType.OnLevelStrengthenSuccess, this, next);
+            },
+            (_, code) => ServerErrorHandler.HandleError(code)
+        );
+    }
+
+    public bool IsPlayerEnoughResource(ConfigStrengthenBlessingRecord row)
+    {
+        var wallet = Player?.Currency;
+        if (row.Gold >= 1 && (wallet?.Gold ?? 0) < row.Gold)
+            return Short("UI_NOT_ENOUGH_GOLD");
+        if (row.HeroExp >= 1 && (wallet?.HeroExp ?? 0) < row.HeroExp)
+            return Short("UI_NOT_ENOUGH_HERO_EXP");
+        if (L % 10 == 9 && row.HeroEssence >= 1 && (wallet?.HeroEssence ?? 0) < row.HeroEssence)
+            return Short("UI_NOT_ENOUGH_HERO_ESSENCE");
+        return true;
+
+        static bool Short(string term)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get(term));
+            return false;
+        }
+    }
+
+    /// <summary>Opening the strengthen blessing ends every slot's rest.</summary>
+    void ResetCountDownItems()
+    {
+        foreach (var slot in slotContent.Shown)
+            slot.cooldown.Deactive();
+    }
+
+    public void ToggleBlockrayCast(int value) => imgBlockRaycast.SetActive(value == 1);
+}

@@ -1,0 +1,76 @@
+namespace Ombrelis.Features.HeroScreens;
+
+public sealed partial class PopupSkinInfo
+{
+    Image imgBackGround = null!;
+    Image stageGlow = null!;
+    StageView modelHolder = null!;
+    SwipeHero swipeHero = null!;
+    Text txt_Id = null!;
+    Text txt_name = null!;
+    Text txt_tier = null!;
+    Image img_tier = null!;
+    Text txt_skin_bonus_title = null!;
+    RowList<Text> skinBonusStatContainer = null!;
+    SceneObject pnl_arrow = null!;
+    Button btnBack = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(Ui.Plate(Plates.Night), Ui.Column(Stage(), Sheet()).Name("Content")).Name("PopupSkinInfo");
+
+    Node Stage() =>
+        Ui.Stack([
+                .. PopupHeroInfo.Hall(out imgBackGround, out stageGlow),
+                Ui.Stack()
+                    .With(out modelHolder, view => (view.Zoom, view.Origin) = (215f, new(0.5f, 0.14f)))
+                    .With(out swipeHero)
+                    .Name("Model"),
+                Header().Dock(Edge.Top),
+                Ui.Stack(
+                        Skin.IconButton("btn_prev", "previous", LoadPrev).At(Anchor.Left, 24f, 0f),
+                        Skin.IconButton("btn_next", "next", LoadNext).At(Anchor.Right, -24f, 0f)
+                    )
+                    .PassThrough()
+                    .Bind(out pnl_arrow),
+            ])
+            .Height(PopupHeroInfo.StageHeight + 100f)
+            .Clip(0f);
+
+    Node Header() =>
+        Ui.Row(
+                Skin.BackButton(OnClickExit).Set<Button>(button => btnBack = button),
+                Ui.Column(
+                        Ui.Text(out txt_name, Lettering.Title).NoWrap().Align(Anchor.Left),
+                        Ui.Row(Skin.Icon("crown", 40f).Bind(out img_tier), Ui.Text(out txt_tier, Lettering.Small))
+                            .Gap(6f)
+                            .Align(Anchor.Left)
+                    )
+                    .Gap(0f)
+                    .Grow()
+            )
+            .Gap(20f)
+            .Padding(new(30f, 30f, 30f, 0f));
+
+    Node Sheet() =>
+        Ui.Column(
+                SkinBonusLines.Layout(out txt_skin_bonus_title, out skinBonusStatContainer),
+                Ui.Spacer(),
+                Ui.Text(out txt_Id, Lettering.Small).Tint(Palette.Muted),
+                Ui.Row(
+                        Ui.Spacer(),
+                        Skin.IconButton("btn_copy_id", "bookmark", OnClickCopyHeroId, Plates.Violet),
+                        Skin.IconButton("btn_share", "share", OnShareFBClicked, Plates.Blue)
+                    )
+                    .Gap(16f)
+            )
+            .Gap(18f)
+            .Padding(new(48f, 36f, 48f, 40f))
+            .Background(Plates.Panel with { Radius = 44f })
+            .Grow();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        swipeHero.Swiped = direction => (direction > 0 ? (Action)LoadNext : LoadPrev)();
+    }
+}

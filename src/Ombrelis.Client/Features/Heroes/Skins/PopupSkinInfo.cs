@@ -1,0 +1,238 @@
+namespace Ombrelis.Features.HeroScreens;
+
+/// <summary>
+/// One skin in full: its puppet turning on its race's stage, its name, the hero's rarity and the bonuses it gives.
+/// Opened from a portrait, the arrows step through the portraits of the same list; opened from a skin item, there
+/// are none.
+/// </summary>
+[Dialog(Motion = DialogMotion.Fade)]
+public sealed partial class PopupSkinInfo : UIDialog
+{
+    public enum Type
+    {
+        Gallery = 0,
+        Info = 1,
+    }
+
+    public struct Param
+    {
+        public HeroTierComp? comp;
+        public ClientDataPlayer? player;
+        public string? skinCatalogId;
+    }
+
+    public Param param;
+    public ConfigHeroRecord? confHero;
+    public ConfigHeroSkinRecord? confSkin;
+
+    /// <summary>One puppet for each skin shown, made the first time and kept while the dialog lives.</summary>
+    readonly Dictionary<string, SceneObject> cachedModels = [];
+    SceneObject? curHeroModel;
+
+    /// <summary>Requests to hide the puppet less requests to show it; it shows only at 0.</summary>
+    public int hideHeroModelStack;
+
+    public bool IsShowingPlayerMeHero =>
+        param.player is { PlayerId: { Length: > 0 } id } && id == ServerAPINetwork.GetPlayerMe()?.PlayerId;
+
+    public ClientDataPlayer? CurrentPlayer => param.player;
+
+    MainTabsController? mainTabs;
+
+    /// <summary>The menu's tabs, found once.</summary>
+    public MainTabsController? MainTabs
+    {
+        get
+        {
+            if (mainTabs.OrNull() is { } found)
+                return found;
+            mainTabs = MainTabsController.instance;
+            if (mainTabs is null)
+                Log.Warning("Missing MainTabsController component in scene");
+            return mainTabs;
+        }
+    }
+
+    public SceneObject? CurrentModel => curHeroModel.OrNull();
+
+    public override void Shown()
+    {
+        base.Shown();
+        param = Parameter is Param given ? given : default;
+        hideHeroModelStack = 0;
+        pnl_arrow.SetActive(true);
+        txt_Id.SceneObject.SetActive(false);
+        if (param.comp is { } comp)
+            Setup(comp);
+        else if (!string.IsNullOrEmpty(param.skinCatalogId))
+        {
+            pnl_arrow.SetActive(false);
+            if (GameConfigManager.configHeroSkin.GetConfigByItemId(param.skinCatalogId) is { } skin)
+                Setup(skin);
+        }
+        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel, immediate: true);
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+    }
+
+    public override void OnEscapePress()
+    {
+        if (btnBack.Interactable && !UIManager.IsShowingLoading())
+            OnClickExit();
+    }
+
+    /// <summary>Shows the skin that a portrait stands for; a hero's portrait without one shows the hero's own look.</summary>
+    public void Setup(HeroTierComp comp)
+    {
+        param.comp = comp;
+        confHero = comp.config ?? GameConfigManager.configHero.GetConfigRecordById(comp.heroId);
+        confSkin = comp.configSkin ?? (confHero is { } hero ? DefaultLook(hero) : null);
+        txt_Id.Value = confSkin is { catalogId.Length: > 0 } skin ? "ID: " + skin.catalogId : "";
+        Show();
+    }
+
+    public void Setup(ConfigHeroSkinRecord skin)
+    {
+        confHero = GameConfigManager.configHero.GetConfigRecordById(skin.heroId);
+        confSkin = skin;
+        txt_Id.Value = "";
+        Show();
+    }
+
+    /// <summary>The hero's own look, as a skin row without bonuses: its model and its portrait.</summary>
+    public static ConfigHeroSkinRecord DefaultLook(ConfigHeroRecord hero) => new(0, hero.id, hero.prefab, hero.avatar);
+
+    void Show()
+    {
+        if (confHero is not { } hero || confSkin is not { } skin)
+            return;
+        txt_name.Value = Localization.Get("ChessName/UI_HERO_" + skin.name.ToUpperInvariant());
+        var rarity = hero.GetHeroRarity;
+        txt_tier.Value = Localization.Get("UI_RARITY_" + rarity.ToString().ToUpperInvariant());
+        txt_tier.Color = Palette.Of(rarity);
+        img_tier.Color = Palette.Of(rarity);
+        RenderBackground(hero._Race);
+        LoadModel();
+        LoadSkinBonusStats(skin);
+    }
+
+    public void RenderBackground(ERace race)
+    {
+        var (sky, ground) = StageColours.Of(race);
+        imgBackGround.Color = sky;
+        stageGlow.Color = ground;
+    }
+
+    /// <summary>The skin's bonuses, a line each, or a word that the hero's own look gives none.</summary>
+    public void LoadSkinBonusStats(ConfigHeroSkinRecord skin) =>
+        SkinBonusLines.Show(skin, txt_skin_bonus_title, skinBonusStatContainer);
+
+    /// <summary>Puts the skin's puppet on the stage; the hero's own look is its row's model.</summary>
+    public void LoadModel()
+    {
+        if (confHero is not { } hero || confSkin is not { } skin)
+            return;
+        LoadSkinModel(skin.name);
+        SfxManager.Instance.Play2D(
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", hero.id)
+        );
+    }
+
+    public void LoadSkinModel(string modelName)
+    {
+        foreach (var model in cachedModels.Values)
+            model.OrNull()?.SetActive(false);
+        curHeroModel = null;
+        if (GameResourceManager.GetPrefab(modelName) is not { } template)
+            return;
+        if (!cachedModels.TryGetValue(modelName, out var shown) || !shown.IsAlive())
+            cachedModels[modelName] = shown = template.Copy(modelHolder.SceneObject);
+        curHeroModel = shown;
+        shown.SetActive(hideHeroModelStack == 0);
+        swipeHero.SetCurrentTarget(shown, confHero);
+        shown.Transform.LocalPosition = Vector3.Zero;
+        shown.Transform.LocalScale =
+            Vector3.One
+            * (
+                shown.GetComponent<ChessPrefabTransformInformation>()?.LocalScaleInHeroInfo
+                ?? DialogLoadModelComponent.ScaleFor(template.Transform.LocalScale.X)
+            );
+    }
+
+    public void LoadPrev() => Step(-1);
+
+    public void LoadNext() => Step(1);
+
+    /// <summary>The next enabled portrait of the list this one stands in, going round at either end.</summary>
+    void Step(int direction)
+    {
+        if (param.comp is not { } current || current.SceneObject.Parent is not { } list)
+            return;
+        var siblings = list.Children;
+        var index = 0;
+        for (var i = 0; i < siblings.Count; i++)
+        {
+            if (siblings[i] == current.SceneObject)
+                index = i;
+        }
+        for (var steps = 0; steps < siblings.Count; steps++)
+        {
+            index = (index + direction + siblings.Count) % siblings.Count;
+            if (siblings[index] is { ActiveSelf: true } sibling && sibling.GetComponent<HeroTierComp>() is { } next)
+            {
+                Setup(next);
+                return;
+            }
+        }
+    }
+
+    public void OnClickCopyHeroId()
+    {
+        var copied = txt_Id
+            .Value.Replace("ID:", "", StringComparison.Ordinal)
+            .Replace("  ", " ", StringComparison.Ordinal);
+        copied.CopyToClipboard();
+        UIManager.Instance.AddFloatingText(Localization.Get("UI_PROFILE_ID_COPY") + ": " + copied);
+    }
+
+    public void OnShareFBClicked()
+    {
+        if (confHero is not { } hero)
+            return;
+        UIManager.ShowDialog(
+            UIDialogName.PopupShareFB,
+            new PopupShareFB.Param { type = PopupShareFB.Type.Share1, configs = [hero] }
+        );
+    }
+
+    public void OnClickExit() => CloseDialog();
+
+    public void OnCloseDialogClick()
+    {
+        UIManager.HideDialog(UIDialogName.PopupSkillInfo);
+        CloseDialog();
+    }
+
+    public void HideMe()
+    {
+        MessageBus.Send(MessageType.OnReceivedHeroItem, this);
+        CloseDialog();
+    }
+
+    public void OnInfoOpen() => CachedModelOf(confSkin)?.SetActive(false);
+
+    public void OnInfoClose() => CachedModelOf(confSkin)?.SetActive(true);
+
+    SceneObject? CachedModelOf(ConfigHeroSkinRecord? skin) =>
+        skin is null ? null : cachedModels.GetValueOrDefault(skin.name).OrNull();
+
+    void OnShowHideHeroModel(BusMessage message)
+    {
+        hideHeroModelStack += message.Data is true ? -1 : 1;
+        curHeroModel.OrNull()?.SetActive(hideHeroModelStack == 0);
+    }
+}

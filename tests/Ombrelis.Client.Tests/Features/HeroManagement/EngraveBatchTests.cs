@@ -1,0 +1,87 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroManagement;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement;
+
+public sealed class EngraveBatchTests : ConnectedTest
+{
+    const string Shard = "ITEM_RELIC_SHARD";
+
+    readonly ItemInstance bell = new()
+    {
+        ItemInstanceId = "bell-1",
+        ItemId = "hero_Bell",
+        ItemClass = PFConstants.CLASS_HERO,
+    };
+
+    public EngraveBatchTests()
+    {
+        Connect();
+        var player = GameManager.PlayerMe;
+        player.Statistic.Stage = 3000;
+        PFHero.SetTier(bell, (int)ItemRarity.Ultimate);
+        PFHero.SetDivision(bell, 1);
+        player.Inventory.Set(bell);
+        player.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = "shards",
+                ItemId = Shard,
+                ItemClass = "Consumable",
+                RemainingUses = 45,
+            }
+        );
+    }
+
+    PopupEngraveHero Open()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupEngraveHero, new PopupEngraveHero.Param(bell, GameManager.PlayerMe));
+        Host.Wait(0.5f);
+        return Assert.IsType<PopupEngraveHero>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    [Fact]
+    public void PressesOfOnePauseGoOutAsOneBatchInPressOrder()
+    {
+        Api.On<EngvareHeroRequest>(request => new EngvareHeroResponse(request));
+        var dialog = Open();
+
+        dialog.RequestLevelUpNode(1);
+        dialog.RequestLevelUpNode(1);
+        Host.Wait(1f);
+        dialog.RequestLevelUpNode(1);
+        // Out of relic items: refused by the preview, and not in the batch.
+        dialog.RequestLevelUpNode(2);
+        Host.Wait(1f);
+        Assert.Empty(Api.Received.OfType<EngvareHeroRequest>());
+        Host.Wait(1f);
+
+        var sent = Assert.Single(Api.Received.OfType<EngvareHeroRequest>());
+        Assert.Equal("bell-1", sent.heroInstanceId);
+        Assert.Equal([1, 1, 1], sent.nodeIndex!);
+        Assert.Equal(0, GameManager.PlayerMe.Inventory.NumItemRelicShardOnQueue);
+    }
+
+    [Fact]
+    public void ARefusedBatchTakesThePreviewAndTheReservedRelicsBack()
+    {
+        Api.On<EngvareHeroRequest>(request => new CommonErrorResponse(
+            request,
+            NetAPIErrorCode.ENGRAVE_NODE_LIMIT_LEVEL
+        ));
+        var dialog = Open();
+
+        dialog.RequestLevelUpNode(1);
+        dialog.RequestLevelUpNode(1);
+        Assert.Equal(2, dialog.GetTotalLevel());
+        Host.Wait(2.5f);
+
+        Assert.Single(Api.Received.OfType<EngvareHeroRequest>());
+        Assert.Equal(0, dialog.GetTotalLevel());
+        Assert.Empty(PFHero.GetEngraveLevels(bell));
+        Assert.Equal(
+            (0, 45),
+            (GameManager.PlayerMe.Inventory.NumItemRelicShardOnQueue, GameManager.PlayerMe.Inventory.NumItemRelicShard)
+        );
+    }
+}

@@ -1,0 +1,104 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.HeroScreens;
+
+namespace Ombrelis.Client.Tests.Features.HeroManagement;
+
+public sealed class HeroSkinPanelTests : ConnectedTest
+{
+    public HeroSkinPanelTests()
+    {
+        Connect();
+        // The server pushes the hero's new look before it answers.
+        Api.On<SkinEquipRequest>(request =>
+        {
+            GameManager.PlayerMe.Data.KeyEquippedGear.SetSkinEquippedByHero(request.heroInstanceId!, "skin-1");
+            return new SkinEquipResponse(request);
+        });
+    }
+
+    static void Own(string itemId, string instanceId, string itemClass) =>
+        GameManager.PlayerMe.Inventory.Set(
+            new()
+            {
+                ItemInstanceId = instanceId,
+                ItemId = itemId,
+                ItemClass = itemClass,
+            }
+        );
+
+    PopupHeroSkin OpenWardrobe(string catalogId)
+    {
+        Own(catalogId, "hero-1", PFConstants.CLASS_HERO);
+        Ui.Canvas("List", 0, Ui.Row(Ui.View(out HeroTierComp portrait))).Build();
+        portrait.source = HeroTierComp.Source.HeroesTab;
+        portrait.LoadUI(
+            GameManager.PlayerMe.Inventory.FindFirst(catalogId)!,
+            isGetTrueLevel: false,
+            changeItemName: true
+        );
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(portrait));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+        dialog.OnSkinSystemClicked();
+        Host.Wait(0.3f);
+        return dialog.SceneObject.GetComponentsInChildren<PopupHeroSkin>().Single();
+    }
+
+    static SkinAvatarComp Cell(PopupHeroSkin panel, int skinId) =>
+        panel.skinAvatarContainer.Shown.Single(cell => cell.skinRecord?.id == skinId);
+
+    [Fact]
+    public void AHeroWithoutSkinsShowsItsOwnLookWornAndNothingToEquip()
+    {
+        var bare = GameConfigManager.configHero.Records.First(hero =>
+            hero.unplayable == 0 && GameConfigManager.configHeroSkin.Records.TrueForAll(skin => skin.heroId != hero.id)
+        );
+
+        var panel = OpenWardrobe(bare.catalogId);
+
+        var only = Assert.Single(panel.skinAvatarContainer.Shown);
+        Assert.Same(only, panel.currentSelectAvatarComp);
+        Assert.Equal(0, only.skinRecord!.id);
+        Assert.False(panel.btn_equip_or_acquire.Interactable);
+        Assert.Equal(Localization.Get("UI_NO_SKIN_STAT_BONUS"), panel.txt_skin_bonus_title.Value);
+        Assert.Empty(panel.skinBonusStatContainer.Shown);
+    }
+
+    [Fact]
+    public void AnOwnedSkinIsPutOnOnceAndTheWornOneIsNotSentAgain()
+    {
+        Own("heroSkin_1", "skin-1", PFConstants.CLASS_SKIN);
+        var panel = OpenWardrobe("hero_Ava");
+
+        Cell(panel, 1).OnSkinAvatarClicked();
+        Assert.Equal(Localization.Get("UI_SKIN_BONUS"), panel.txt_skin_bonus_title.Value);
+        Assert.Equal(2, panel.skinBonusStatContainer.Shown.Count());
+        panel.OnEquipOrAquireSkinClicked();
+        Settle();
+        panel.OnEquipOrAquireSkinClicked();
+        Settle();
+
+        var sent = Assert.Single(Api.Received.OfType<SkinEquipRequest>());
+        Assert.Equal(("hero-1", 1), (sent.heroInstanceId, sent.skinId));
+        Assert.Equal(1, panel.currentEquipSkinId);
+        Assert.False(panel.btn_equip_or_acquire.Interactable);
+    }
+
+    [Fact]
+    public void ASkinNotOwnedIsNeverAskedForAndPointsToWhereItIsFound()
+    {
+        var panel = OpenWardrobe("hero_Ava");
+
+        Cell(panel, 1).OnSkinAvatarClicked();
+        panel.OnEquipOrAquireSkinClicked();
+        Settle();
+
+        Assert.Empty(Api.Received.OfType<SkinEquipRequest>());
+        Assert.True(panel.btn_equip_or_acquire.Interactable);
+        panel.OnOpenAcquirePanel();
+        Assert.True(panel.isShowingAcquirePanel);
+        UIManager.Instance.GetTopDialogShowing()!.OnEscapePress();
+        Assert.False(panel.isShowingAcquirePanel);
+        Assert.Equal(UIDialogName.PopupHeroInfo, UIManager.Instance.GetTopDialogShowing()!.dialogName);
+    }
+}

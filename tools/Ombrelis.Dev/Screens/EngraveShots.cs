@@ -1,0 +1,101 @@
+using Ombrelis.Dev.Shots;
+using Ombrelis.Features.HeroManagement;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>Bell at Ultimate+, part way up her tree, with relic items for a few more levels.</summary>
+class EngraveHeroShot() : DialogShot(UIDialogName.PopupEngraveHero)
+{
+    protected override object? Sample =>
+        new PopupEngraveHero.Param(GameManager.PlayerMe.Inventory.FindFirst("hero_Bell"), GameManager.PlayerMe);
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        var bell = player.Inventory.FindFirst("hero_Bell")!;
+        PFHero.SetTier(bell, (int)ItemRarity.Ultimate);
+        PFHero.SetDivision(bell, 2);
+        PFHero.SetEngrave(bell, """{"1":3,"2":3,"3":3,"4":2,"5":0}""");
+        foreach (var (id, uses) in new[] { ("ITEM_RELIC_SHARD", 240), ("ITEM_RELIC_CORE", 18) })
+            player.Inventory.Set(
+                new()
+                {
+                    ItemInstanceId = "sample-" + id,
+                    ItemId = id,
+                    ItemClass = "Consumable",
+                    RemainingUses = uses,
+                }
+            );
+    }
+}
+
+/// <summary>The same tree with node 4 chosen: its level, what the next level adds and its price.</summary>
+sealed class EngraveNodeShot : EngraveHeroShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        var node = PopupEngraveHero.instance!.SceneObject.GetComponentsInChildren<ChildNodeEngrave>()[3];
+        host.Tap(node.RectTransform.ScreenRect.Center);
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The race summon's races: the race of the day, one bought for today, and the others for gems.</summary>
+sealed class SwitchRaceShot() : DialogShot(UIDialogName.PopupSwitchRace)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        var shop = GameManager.PlayerMe.Data.KeyShop.switchRace;
+        var bought = (GameFormula.GetIndexRace(GameFormula.GetCurrentRaceToday()) + 2) % 5;
+        (shop.bought, shop.raceSelected, shop.time) = (1 << bought, bought, UtcTime.Tomorrow);
+    }
+}
+
+/// <summary>The blessing stage: the five best heroes, two slots with a hero in one, a third resting, and one to buy.</summary>
+sealed class ResonateShot() : DialogShot(UIDialogName.PopupResonate)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        var last = player.Inventory.GetListHeroesInstance()[^1];
+        player.Data.KeyShop.shopResonate = new()
+        {
+            slotData =
+            [
+                new() { heroInstanceId = last.ItemInstanceId },
+                new(),
+                new() { nextReset = UtcTime.Now.AddHours(5) },
+            ],
+        };
+    }
+}
+
+/// <summary>The strengthen blessing, one step before a block of ten completes: the essence line shows.</summary>
+sealed class ResonateStrengthenShot() : DialogShot(UIDialogName.PopupResonate)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        HeroSamples.Fill();
+        var player = GameManager.PlayerMe;
+        (player.Currency.Gold, player.Currency.HeroExp) = (5_000_000, 2_000_000);
+        var heroes = player.Inventory.GetListHeroesInstance();
+        player.Data.KeyShop.shopResonate = new()
+        {
+            strengthBlessing = 1,
+            levelStrengthen = 19,
+            slotData =
+            [
+                new() { heroInstanceId = heroes[^1].ItemInstanceId },
+                new() { heroInstanceId = heroes[^2].ItemInstanceId },
+            ],
+        };
+    }
+}
