@@ -48,6 +48,7 @@ static class HeroRefunds
     /// </summary>
     public static void SeeOff(Player player, ItemInstance hero, GiftPack pack)
     {
+        Refuse.If(Mercenaries.IsLent(player, hero), ALREADY_RENT);
         TakeOffGear(player, hero, pack);
         var worn = player.Blocks.EquippedGear;
         worn.SetEquippedGearsOfHero(hero.ItemInstanceId, null);
@@ -58,7 +59,7 @@ static class HeroRefunds
     }
 
     /// <summary>Removes a hero that is gone from every team it stood in.</summary>
-    static void LeaveTeams(Player player, string heroInstanceId)
+    public static void LeaveTeams(Player player, string heroInstanceId)
     {
         var teams = player.Blocks.Formation;
         foreach (var team in TeamsOf(teams))
