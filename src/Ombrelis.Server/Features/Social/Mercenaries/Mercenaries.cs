@@ -161,6 +161,16 @@ static class Mercenaries
         return new(request);
     }
 
+    /// <summary>The count of borrowed heroes the hall last showed, kept so that the next look compares with it.</summary>
+    [Follows]
+    static void Seen(Player player, SaveCachesStatsRequest request, SaveCachesStatsResponse response)
+    {
+        if (request.type != SaveCachesStatsRequest.SEE_DIFF_NUM_OF_MERCENARY)
+            return;
+        var rented = player.Blocks.Friend.rentMercenaries;
+        rented.lastSeemNumOfMercenary = Math.Clamp(request.value, 0, rented.Slots.Count);
+    }
+
     /// <summary>Every loan ends on Sunday at midnight, on each side as it catches up, so both end together.</summary>
     [On(Moment.NewDay)]
     static void EndOfTheWeek(Player player)
