@@ -139,3 +139,96 @@ sealed class MercenaryRequestsShot() : MercenaryShot(UIDialogName.PopupMercenary
         host.Wait(0.5f);
     }
 }
+
+/// <summary>A player with friends, today's quests in every state, and two bosses found.</summary>
+abstract class ExplorationShot(UIDialogName dialog) : MercenaryShot(dialog)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var me = GameManager.PlayerMe;
+        me.Statistic.Stage = 433;
+        var explore = me.Data.KeyFriend.friendExplore;
+        var now = UtcTime.Now;
+        explore.refreshAt = UtcTime.Tomorrow;
+        explore.friendExploreQuest =
+        [
+            new()
+            {
+                questId = 1,
+                rarity = 0,
+                friendsDispatched = [],
+            },
+            new()
+            {
+                questId = 3,
+                rarity = 1,
+                dispatched = 1,
+                claimAt = now.AddHours(1.5),
+                friendsDispatched = ["A1B2C3D400000000"],
+            },
+            new()
+            {
+                questId = 2,
+                rarity = 0,
+                dispatched = 1,
+                claimAt = now.AddMinutes(-5),
+                friendsDispatched = ["A1B2C3D400000001"],
+            },
+            new()
+            {
+                questId = 7,
+                rarity = 3,
+                friendsDispatched = [],
+            },
+        ];
+        (explore.dailyChallengeChances, explore.maxChallengeChances) = (2, 3);
+        explore.bossChallengeInfo =
+        [
+            new()
+            {
+                playerId = me.PlayerId,
+                bossId = 57,
+                expiredAt = now.AddHours(20),
+            },
+            new()
+            {
+                playerId = "A1B2C3D400000002",
+                bossId = 27,
+                expiredAt = now.AddHours(9),
+                isChallenged = true,
+            },
+        ];
+    }
+
+    protected static BossChallenge FirstBoss => GameManager.PlayerMe.Data.KeyFriend.friendExplore.bossChallengeInfo[0];
+}
+
+/// <summary>The hall opened on the exploration tab.</summary>
+sealed class ExploreQuestsShot() : ExplorationShot(UIDialogName.PopupMercenary)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "tab_explore");
+        host.Wait(0.5f);
+    }
+}
+
+sealed class ExploreBossListShot() : ExplorationShot(UIDialogName.PopupFriendExploreBossList);
+
+sealed class ExploreBossShot() : ExplorationShot(UIDialogName.PopupFriendExploreBossInfo)
+{
+    protected override object? Sample =>
+        new PopupFriendExploreBossInfo.PopupFriendExploreBossInfoParam { bossInfo = FirstBoss };
+}
+
+sealed class ExploreBossApproachShot() : ExplorationShot(UIDialogName.PopupFriendExploreBossApproach)
+{
+    protected override object? Sample => new PopupBossApproachParam { BossInfo = FirstBoss };
+}
+
+sealed class ExploreChestShot() : ExplorationShot(UIDialogName.PopupFriendExploreReward)
+{
+    protected override object? Sample => "CHEST_SILVER";
+}

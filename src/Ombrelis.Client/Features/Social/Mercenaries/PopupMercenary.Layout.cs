@@ -7,7 +7,9 @@ public sealed partial class PopupMercenary
     Toggle tabExplore = null!;
     Toggle tabMercenary = null!;
     UIMercenaryComp TabMercenary = null!;
-    SceneObject FriendExploreTabTrans = null!;
+    UITabFriendExplore TabFriendExplore = null!;
+
+    SceneObject FriendExploreTabTrans => TabFriendExplore.SceneObject;
     SceneObject NotifyMercenaryTab = null!;
 
     protected override Node Layout() =>
@@ -32,13 +34,7 @@ public sealed partial class PopupMercenary
                         out NotifyMercenaryTab
                     )
                 ),
-                Ui.Stack(
-                    Skin.Paper(Skin.Body("UI_FRIEND_EXPLORE_SOON"))
-                        .Name("TabFriendExplore")
-                        .Bind(out FriendExploreTabTrans)
-                        .Hidden(),
-                    Ui.View(out TabMercenary)
-                )
+                Ui.Stack(Ui.View(out TabFriendExplore).Hidden(), Ui.View(out TabMercenary))
             )
             .Name("PopupMercenary");
 

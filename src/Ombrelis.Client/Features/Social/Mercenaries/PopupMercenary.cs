@@ -15,6 +15,7 @@ public sealed partial class PopupMercenary : UIDialog
         base.Hidden();
         FriendExploreTabTrans.SetActive(false);
         TabMercenary.Hidden();
+        TabFriendExplore.Hidden();
     }
 
     /// <summary>The hall opens on its second tab, whatever was chosen last time.</summary>
@@ -35,15 +36,14 @@ public sealed partial class PopupMercenary : UIDialog
             ListContent[i].SetActive(i == index);
         if (ListContent[index].Name == "TabMercenary")
         {
+            TabFriendExplore.Hidden();
             TabMercenary.Shown();
             NotifyMercenaryTab.SetActive(false);
             return;
         }
         TabMercenary.Hidden();
-        OnTabExploreClick();
+        TabFriendExplore.Shown();
     }
 
     public void Refresh() => TabMercenary.Refresh();
-
-    public void OnTabExploreClick() => UIManager.Instance.AddFloatingText("UI_COMING_SOON");
 }
