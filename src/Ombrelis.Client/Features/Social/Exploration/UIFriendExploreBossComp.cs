@@ -13,9 +13,8 @@ public sealed partial class UIFriendExploreBossComp : View
         if (!string.IsNullOrEmpty(row?.catalogId))
         {
             BossAvatar.Sprite = SpriteResource.Instance.OrNull()?.GetHeroSprite(row);
-            var me = GameManager.PlayerMe;
             Txt_Host_Name.Value =
-                boss.playerId == me?.PlayerId
+                GameManager.PlayerMe is { } me && boss.playerId == me.PlayerId
                     ? Localization.Get("UI_HOST") + " " + me.Profile.DisplayName
                     : Localization.Get("UI_HOST") + (PFFriendManager.GetDisplayName(boss.playerId) ?? "");
             Txt_Duration.Init(now, boss.expiredAt, HideMe, "UI_EXPIRE_IN");
