@@ -10,8 +10,5 @@ public sealed partial class GameManager
     void HandleFriendlyBattleComplete(BattleResult result) { }
 
     [Unbuilt]
-    void RequestFriendExploreBossComplete(long damage) { }
-
-    [Unbuilt]
     void RequestLegionWarCompleted(BattleResult result) { }
 }

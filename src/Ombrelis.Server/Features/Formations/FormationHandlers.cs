@@ -124,18 +124,22 @@ static class FormationHandlers
     }
 
     /// <summary>
-    /// The team as it may be stored: slots inside the formation, each an owned or rented hero, no hero twice. Empty slots are
-    /// dropped.
+    /// The team as it may be stored: slots inside the formation, each an owned or rented hero, no hero twice and one rented
+    /// hero at most. Empty slots are dropped.
     /// </summary>
     public static Dictionary<int, string> CheckedTeam(Player player, Dictionary<int, string>? slots, int size)
     {
         Dictionary<int, string> team = [];
         HashSet<int> heroIds = [];
+        var borrowed = 0;
         foreach (var (slot, instanceId) in slots ?? [])
         {
             if (string.IsNullOrEmpty(instanceId))
                 continue;
             Refuse.Unless(slot >= 0 && slot < size, FORMATION_INVALID);
+            // A team fields one borrowed hero at most.
+            if (instanceId.StartsWith("Mercenary-", StringComparison.Ordinal) && ++borrowed > 1)
+                throw new Refusal(FORMATION_HERO_INVALID);
             var row =
                 GameConfigManager.configHero.GetConfigRecordByCatalogId(HeroItemIdOf(player, instanceId))
                 ?? throw new Refusal(FORMATION_CONF_HERO_NOT_FOUND);

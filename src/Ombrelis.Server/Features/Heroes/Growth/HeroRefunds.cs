@@ -50,6 +50,7 @@ static class HeroRefunds
     {
         // A hero lending its slot's level must be taken out of the slot before it can be given up.
         Refuse.If(player.Blocks.Shop.shopResonate.IsHeroResonating(hero.ItemInstanceId), HERO_HAD_RESONATED);
+        Refuse.If(Mercenaries.IsLent(player, hero), ALREADY_RENT);
         TakeOffGear(player, hero, pack);
         var worn = player.Blocks.EquippedGear;
         worn.SetEquippedGearsOfHero(hero.ItemInstanceId, null);
@@ -60,7 +61,7 @@ static class HeroRefunds
     }
 
     /// <summary>Removes a hero that is gone from every team it stood in.</summary>
-    static void LeaveTeams(Player player, string heroInstanceId)
+    public static void LeaveTeams(Player player, string heroInstanceId)
     {
         var teams = player.Blocks.Formation;
         foreach (var team in TeamsOf(teams))

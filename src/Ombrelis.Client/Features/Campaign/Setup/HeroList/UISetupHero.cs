@@ -109,6 +109,7 @@ public sealed partial class UISetupHero : View
             .. player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO),
             .. player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO_TRIAL),
         ];
+        heroes.AddRange(Mercenaries(player));
         heroCards.Show(
             heroes.Where(hero => PassesFilters(hero) && MayFight(hero, player)),
             (card, hero) => Fill(card, hero, player)
@@ -136,6 +137,18 @@ public sealed partial class UISetupHero : View
         return records?.Find(record => record.instanceId == hero.ItemInstanceId) is not { status: HeroStatus.DIED };
     }
 
+    /// <summary>The modes a borrowed hero may fight in, which are those a returned one leaves.</summary>
+    static bool TakesMercenaries(GameMode mode) =>
+        mode is GameMode.CAMPAIGN or GameMode.DUNGEON or GameMode.MATRIX or GameMode.TOWER;
+
+    /// <summary>The heroes borrowed from friends, at the level every borrowed hero fights at.</summary>
+    static IEnumerable<ItemInstance> Mercenaries(ClientDataPlayer player) =>
+        TakesMercenaries(Setup.gameMode)
+            ? player.Data.KeyFriend.rentMercenaries.Slots.Select(slot =>
+                slot.GetHeroItemInstance(MercenaryManager.GetHighestHeroLevel())
+            )
+            : [];
+
     bool PassesFilters(ItemInstance hero)
     {
         if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
@@ -155,7 +168,11 @@ public sealed partial class UISetupHero : View
         var tier = Math.Min(PFHero.GetTier(hero), (int)ItemRarity.Ultimate);
         var record = player.GetBattleHeroInfo(hero.ItemInstanceId, Setup.gameMode);
         var trial = hero.ItemClass == PFConstants.CLASS_HERO_TRIAL;
-        card.LoadUI(row, record, level, tier, PFHero.GetDivision(hero), false, 0, trial);
+        var mercenary = MercenaryManager.IsMercenary(hero.ItemInstanceId);
+        if (mercenary)
+            level = MercenaryManager.GetHighestHeroLevel();
+        var usesLeft = mercenary ? MercenaryUsesLeft(player) : 0;
+        card.LoadUI(row, record, level, tier, PFHero.GetDivision(hero), mercenary, usesLeft, trial);
         card.txtLevel.Color =
             player.IsHeroResonated(hero) || Setup.gameMode == GameMode.CLAN_BOSS_REALM
                 ? Palette.Of(ItemRarity.Rare)
@@ -163,6 +180,10 @@ public sealed partial class UISetupHero : View
         card.ShowHP = false;
         countHeroesOnLoad++;
     }
+
+    /// <summary>A borrowed hero fights in one team of a campaign group stage at a time; the count is the mode's own.</summary>
+    static int MercenaryUsesLeft(ClientDataPlayer player) =>
+        Math.Max(0, 1 - player.Data.KeyFriend.rentMercenaries.GetUseCount(Setup.gameMode, Setup.towerRace));
 
     /// <summary>The level at which the mode fields every hero; 0 for the hero's own.</summary>
     static int ForcedLevel(GameMode mode, ClientDataPlayer player) =>

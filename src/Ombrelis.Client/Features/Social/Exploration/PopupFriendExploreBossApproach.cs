@@ -1,0 +1,27 @@
+namespace Ombrelis.Features.Social;
+
+/// <summary>Announces the boss that the player's own exploration has just stirred up.</summary>
+public sealed partial class PopupFriendExploreBossApproach : UIDialog
+{
+    PopupBossApproachParam _param;
+
+    public override void Shown()
+    {
+        base.Shown();
+        _param = Parameter is PopupBossApproachParam given ? given : default;
+        var boss = _param.BossInfo;
+        Txt_Expired.Init(UtcTime.Now, boss?.expiredAt ?? UtcTime.Now, null, "UI_EXPIRE_IN");
+        var row = boss is null ? null : GameConfigManager.configBoss.GetConfigRecordById(boss.bossId);
+        imgBoss.Sprite = row is null ? null : HeroScreens.HeroFigure.Of(row);
+    }
+
+    public void OnClickedChallenge()
+    {
+        if (_param.BossInfo is { } boss)
+            UIManager.ShowDialog(
+                UIDialogName.PopupFriendExploreBossInfo,
+                new PopupFriendExploreBossInfo.PopupFriendExploreBossInfoParam { bossInfo = boss }
+            );
+        CloseDialog();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Ombrelis.Features.Social;
+
+public sealed partial class PopupFriendExploreBossInfo
+{
+    Image imgBoss = null!;
+    Text txtBossName = null!;
+    Text txtAttemptRemaining = null!;
+    CountTimerComp expiredTime = null!;
+    SceneObject pnlDecorDisappear = null!;
+    SceneObject pnlInfo = null!;
+    ItemGrid pnlReward = null!;
+    UIHeroSkillComp skillUltimate = null!;
+    UIHeroSkillComp skill1 = null!;
+    UIHeroSkillComp skill2 = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                "UI_EXPLORE_BOSS",
+                CloseDialog,
+                Ui.Row(
+                        Ui.Text(out txtBossName, Lettering.Heading).Align(Anchor.Left).Grow(),
+                        Skin.IconButton("btn_boss_info", "bookmark", OnInfoClicked)
+                    )
+                    .Gap(16f),
+                Ui.Stack(
+                        Ui.Image(Skin.Glyph("rays")).Size(560f).Alpha(0.35f),
+                        Ui.Image(out imgBoss).Size(500f),
+                        Ui.Stack(Skin.Countdown(out expiredTime))
+                            .At(Anchor.TopLeft, 0f, 0f)
+                            .Bind(out pnlDecorDisappear),
+                        Skin.Paper(Skin.Body("UI_EXPLORE_BOSS_DESC")).Stretch(20f).Bind(out pnlInfo).Hidden()
+                    )
+                    .Height(420f)
+                    .Background(Plates.Well),
+                Ui.Grid(2, Ui.View(out skillUltimate), Ui.View(out skill1), Ui.View(out skill2)).Gap(12f),
+                Skin.Card(
+                    Ui.Column(Skin.Caption("UI_EXPLORE_BOSS_REWARDS"), Skin.ItemStrip(out pnlReward, size: 110f))
+                        .Gap(10f)
+                ),
+                Skin.Caption(out txtAttemptRemaining),
+                Skin.PrimaryButton("btn_challenge_boss", "UI_CHALLENGE", OnClickedChallengeBoss)
+            )
+            .Name("PopupFriendExploreBossInfo");
+}

@@ -1,0 +1,64 @@
+namespace Ombrelis.Features.Social;
+
+/// <summary>A lender's record as the hero details need it: their card, the lent hero's gear, and the player's blessing.</summary>
+static class MercenaryOwner
+{
+    public static ClientDataPlayer For(RentMercenarySlot slot, ItemInstance hero)
+    {
+        var ownerId = slot.ownerId ?? "";
+        var owner = MercenaryManager.FindPlayer(ownerId) ?? new ClientDataPlayer(ownerId);
+        owner.Profile.playfabId = ownerId;
+        if (PFFriendManager.GetFriendInfo(ownerId) is { } friend)
+        {
+            owner.Profile.DisplayName = friend.TitleDisplayName ?? "";
+            var statistics = friend.Profile?.Statistics;
+            owner.Statistic.Level = Find(statistics, "level") ?? 1;
+            owner.Statistic.Avatar = Find(statistics, "avatar") ?? 1;
+            owner.Statistic.Frame = Find(statistics, "frame") ?? 0;
+            owner.Profile.Avatar = friend.Profile?.AvatarUrl;
+        }
+        else
+        {
+            owner.Profile.DisplayName = slot.ownerName ?? "";
+            (owner.Statistic.Level, owner.Statistic.Avatar, owner.Statistic.Frame) = (
+                slot.ownerLevel,
+                slot.ownerAvatar,
+                slot.ownerFrame
+            );
+            owner.Profile.Avatar = slot.avatarUrl;
+        }
+        ItemInstance?[] worn =
+        [
+            slot.GetWeaponItemInstance(),
+            slot.GetArmorItemInstance(),
+            slot.GetHeadItemInstance(),
+            slot.GetLegItemInstance(),
+            slot.GetArtifactItemInstance(),
+        ];
+        foreach (var piece in worn.OfType<ItemInstance>())
+            owner.Inventory.Grant(piece);
+        EquippedGears gears = new();
+        gears.SetWeapon(worn[0]?.ItemInstanceId);
+        gears.SetArmor(worn[1]?.ItemInstanceId);
+        gears.SetHead(worn[2]?.ItemInstanceId);
+        gears.SetLeg(worn[3]?.ItemInstanceId);
+        gears.Set(EquippedGears.INDEX_ARTIFACT, worn[4]?.ItemInstanceId);
+        owner.Data.KeyEquippedGear.SetEquippedGearsOfHero(slot.GetInstanceId(), gears);
+        Bless(owner, hero);
+        return owner;
+    }
+
+    /// <summary>With the player's blessing open, the owner's record shows the hero at the borrowed level.</summary>
+    public static void Bless(ClientDataPlayer owner, ItemInstance hero)
+    {
+        if (GameManager.PlayerMe is not { IsOpenedStrengthenBlessing: true } me)
+            return;
+        var resonance = owner.Data.KeyShop.shopResonate;
+        resonance.strengthBlessing = 1;
+        resonance.levelStrengthen = me.Data.KeyShop.shopResonate.levelStrengthen;
+        resonance.slotData = [new() { heroInstanceId = hero.ItemInstanceId }];
+    }
+
+    static int? Find(List<StatisticModel>? statistics, string name) =>
+        statistics?.Find(each => each.Name == name)?.Value;
+}

@@ -1,0 +1,19 @@
+namespace Ombrelis.Features.Social;
+
+public sealed partial class PopupMercenaryApplicant
+{
+    RowList<PopupMercenaryApplicantComp> contents = null!;
+    Text txtRequestStatus = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                "UI_MERCENARY_APPLY_TITLE",
+                CloseDialog,
+                Skin.Caption(out txtRequestStatus),
+                Ui.Scroll(Ui.Column().Gap(14f).Rows(out contents, Ui.View<PopupMercenaryApplicantComp>()))
+                    .Height(1000f)
+                    .Background(Plates.Well)
+                    .Padding(16f)
+            )
+            .Name("PopupMercenaryApplicant");
+}

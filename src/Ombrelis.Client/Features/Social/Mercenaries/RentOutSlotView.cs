@@ -1,0 +1,25 @@
+namespace Ombrelis.Features.Social;
+
+/// <summary>One of the player's heroes that a friend is using this week.</summary>
+public sealed partial class RentOutSlotView : View
+{
+    public void Show(HeroesOnLoanSlot slot)
+    {
+        var me = MercenaryViews.Me;
+        if (me?.Inventory.FindFirst(slot.heroItemId) is not { } hero)
+        {
+            SceneObject.SetActive(false);
+            return;
+        }
+        RenderHeroPower(me, hero);
+        var borrower = MercenaryViews.NameOf(slot.renterId, slot.renterName);
+        TextDisplayName.Value = borrower;
+        TextDesc.Value = Localization.Format("UI_HELP_SOME_ONE_ON_QUEST", borrower);
+    }
+
+    public void RenderHeroPower(ClientDataPlayer player, ItemInstance hero)
+    {
+        Hero.LoadUI(hero, false, true);
+        TextPower.Value = MercenaryViews.PowerOf(player, hero);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Ombrelis.Features.Social;
+
+public sealed partial class UIMercenaryComp
+{
+    static readonly string[] Races = ["Beast", "Elf", "Goblin", "Human", "Undead", "Demon", "God"];
+    static readonly string[] Classes = ["Assassin", "Ranger", "Knight", "Warrior", "Mage", "Supporter"];
+
+    readonly List<RentMercenarySlotView> rentHeroes = [];
+    RowList<MercenarySlotView> heroesTrans = null!;
+    CountTimerComp TimerComp = null!;
+    SceneObject pnlClazz = null!;
+    SceneObject AllRace = null!;
+    HeroTierComp HideHeroTierComp = null!;
+    SceneObject NotifyApplicant = null!;
+    SceneObject txtNoHeroes = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Skin.Paper(
+                    Ui.Row(Ui.Repeat(RentSlots, _ => Ui.View<RentMercenarySlotView>().BindInto(rentHeroes)))
+                        .Gap(40f)
+                        .Align(Anchor.Center),
+                    Skin.Countdown(out TimerComp)
+                ),
+                Ui.Row(
+                        Ui.Stack(
+                                Ui.Row(
+                                        Filter("filter_race_all", null, "", OnToggleRaceChanged),
+                                        Ui.Each(Races, RaceFilter)
+                                    )
+                                    .Gap(4f)
+                                    .ToggleGroup()
+                                    .Bind(out AllRace),
+                                Ui.Row(
+                                        Filter("filter_class_all", null, "", OnToggleClazzChanged),
+                                        Ui.Each(Classes, ClassFilter)
+                                    )
+                                    .Gap(6f)
+                                    .ToggleGroup()
+                                    .Bind(out pnlClazz)
+                                    .Hidden()
+                            )
+                            .Grow(),
+                        Skin.IconButton("btn_filter_kind", "swap", OnClassFilterClicked)
+                    )
+                    .Gap(10f),
+                Ui.Stack(
+                        Ui.Scroll(Ui.Grid(5).Gap(14f).Padding(8f).Rows(out heroesTrans, Ui.View<MercenarySlotView>())),
+                        Skin.Caption("UI_NO_SHARED_HEROES").Bind(out txtNoHeroes).Hidden()
+                    )
+                    .Height(640f)
+                    .Background(Plates.Well)
+                    .Padding(12f),
+                Ui.View(out HideHeroTierComp).Size(10f).Hidden(),
+                Ui.Row(
+                    Ui.Spacer(),
+                    Ui.Stack(
+                        Skin.SecondaryButton("btn_mercenary_loan", "UI_LEND_HEROES", OnButtonSettingClick),
+                        Skin.RedDot(out NotifyApplicant)
+                    ),
+                    Ui.Spacer()
+                )
+            )
+            .Gap(Skin.Gap)
+            .Name("TabMercenary");
+
+    Node RaceFilter(string race) =>
+        Filter(
+            "filter_" + race.ToLowerInvariant(),
+            SpriteResource.Instance.GetHeroRaceSprite(race),
+            race,
+            OnToggleRaceChanged
+        );
+
+    Node ClassFilter(string clazz) =>
+        Filter(
+            "filter_" + clazz.ToLowerInvariant(),
+            SpriteResource.Instance.GetHeroClassSprite(clazz),
+            clazz,
+            OnToggleClazzChanged
+        );
+
+    /// <summary>A filter that shows only heroes of its kind, or, tapped again, everyone.</summary>
+    static Node Filter(string name, Sprite? icon, string value, Action<string> apply) =>
+        Ui.Toggle(
+                name,
+                Ui.Plate(Plates.Well.Round()),
+                Ui.Plate(Plates.Violet.Round()),
+                icon is null
+                    ? Skin.Label("UI_BOUNTY_FILTER_ALL").FontSize(30f).Stretch(6f)
+                    : Ui.Image(icon).Stretch(12f)
+            )
+            .Size(84f)
+            .OnToggle(on => apply(on ? value : ""));
+}

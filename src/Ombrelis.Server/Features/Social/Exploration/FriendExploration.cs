@@ -1,0 +1,211 @@
+using Share.APIServer.Data.Entities;
+using Share.APIServer.Request.FriendExplore;
+using static Share.PlayFabShare.Models.PFConstants;
+using static Share.PlayFabShare.Models.SyncEntityName;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// Friends sent on timed quests: a list drawn each UTC day, dispatch with the friends' power, and on collection the
+/// quest's reward, a draw from its chest, and now and then a boss for the player and their friends to fight.
+/// </summary>
+[Handlers]
+static class FriendExploration
+{
+    public const int QuestsOffered = 5;
+    public const int MostFriendsSent = 3;
+
+    static FriendExploreDispatchResponse Dispatch(Player player, FriendExploreDispatchRequest request)
+    {
+        var ids = request.questId ?? [];
+        Refuse.If(ids.Count == 0, WRONG_REQUEST);
+        Refuse.If(ids.Distinct().Count() != ids.Count, DUPLICATE_PARAMS);
+        var explore = Today(player);
+        HashSet<string> out_ =
+        [
+            .. (explore.friendExploreQuest ?? []).SelectMany(quest => quest.friendsDispatched ?? []),
+        ];
+        foreach (var id in ids)
+        {
+            var quest = QuestOf(explore, id);
+            var row = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(id);
+            Refuse.If(
+                row is null || quest.dispatched != 0 || player.Stage < row.stageRequired,
+                FRIEND_EXPLORE_ID_IN_VALID
+            );
+            var friends = request.friendId?.GetValueOrDefault(id) ?? [];
+            Refuse.If(friends.Count is 0 or > MostFriendsSent, WRONG_REQUEST);
+            long power = 0;
+            foreach (var friendId in friends)
+            {
+                Refuse.Unless(player.Friends[friendId] == FriendStatus.FRIEND, NOT_A_FRIEND);
+                // A friend explores on one quest of the list at a time.
+                Refuse.Unless(out_.Add(friendId), FRIEND_EXPLORE_COOL_DOWN);
+                power += player.Realm.RequirePlayer(friendId).Statistics[STAT_POWER_CAMPAIGN];
+            }
+            Refuse.If(power < row!.powerRequired, FRIEND_EXPLORE_POWER_TOO_LOW);
+            (quest.dispatched, quest.friendsDispatched, quest.claimAt) = (
+                1,
+                [.. friends],
+                UtcTime.Now.AddHours(row.duration)
+            );
+        }
+        return new(request);
+    }
+
+    static FriendExploreClaimRewardResponse Claim(Player player, FriendExploreClaimRewardRequest request)
+    {
+        var explore = Today(player);
+        List<FriendExploreQuest> due;
+        if (request.collectAll)
+        {
+            due = [.. (explore.friendExploreQuest ?? []).Where(IsDue)];
+            Refuse.If(due.Count == 0, FRIEND_EXPLORE_COLLECT_ALL_EMPTY);
+        }
+        else
+        {
+            var quest = QuestOf(explore, request.questId);
+            Refuse.If(quest.isClaimedReward, FRIEND_EXPLORE_HAD_CLAIMED);
+            Refuse.Unless(IsDue(quest), FRIEND_EXPLORE_COOL_DOWN);
+            due = [quest];
+        }
+        GiftPack reward = new();
+        var boss = false;
+        foreach (var quest in due)
+        {
+            quest.isClaimedReward = true;
+            var row = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(quest.questId)!;
+            reward.AddCurrencyOrItem(row.DefaultItemReward, row.Quantity);
+            if (GameConfigManager.ConfigFriendExploreChestReward.GetConfigByChestId(row.chestId) is { } chest)
+                for (var i = 0; i < Math.Max(chest.chestQuantity, 1); i++)
+                    AddDraw(reward, chest.ListReward());
+            boss |= Dice.Source.NextDouble() < row.bossEncountedRate && Raise(player);
+        }
+        return new(request) { reward = player.Grant(reward), isActiveBoss = boss };
+    }
+
+    /// <summary>What the boss list holds now: bosses gone are let go, and the answer says whether the list changed.</summary>
+    static FriendExploreOpenBossResponse Scout(Player player, FriendExploreOpenBossRequest request)
+    {
+        var explore = Today(player);
+        Forget(explore);
+        var changed = explore.bossChallengeInfo.Count != request.curCount;
+        PFData shown = new();
+        shown.KeyFriend.friendExplore = explore;
+        return new(request)
+        {
+            isChanged = changed,
+            Receipt = changed
+                ? new()
+                {
+                    playerId = player.Id,
+                    JsonEntities = new() { [FRIEND_EXPLORE] = shown.GetEntityJson(FRIEND_EXPLORE) },
+                }
+                : null,
+        };
+    }
+
+    static FriendExploreUpdateBossResponse Seen(Player player, FriendExploreUpdateBossRequest request)
+    {
+        Today(player).isNewBossApproach = false;
+        return new(request);
+    }
+
+    /// <summary>The player's list for today: a new day brings a new list, keeping quests still out, and new chances.</summary>
+    public static FriendExplore Today(Player player)
+    {
+        var explore = player.Blocks.Friend.friendExplore;
+        if (explore.refreshAt > UtcTime.Now)
+            return explore;
+        var kept = (explore.friendExploreQuest ?? [])
+            .Where(quest => quest.dispatched == 1 && !quest.isClaimedReward)
+            .ToList();
+        var rows = GameConfigManager
+            .ConfigFriendExploreQuest.Records.Where(row => kept.All(quest => quest.questId != row.id))
+            .ToList();
+        var tomorrow = UtcTime.Tomorrow;
+        while (kept.Count < QuestsOffered && rows.Count > 0)
+        {
+            var row = rows[Dice.Source.Next(rows.Count)];
+            rows.Remove(row);
+            kept.Add(
+                new()
+                {
+                    questId = row.id,
+                    rarity = row.questRarity,
+                    expiredAt = tomorrow,
+                    friendsDispatched = [],
+                }
+            );
+        }
+        explore.friendExploreQuest = kept;
+        explore.refreshAt = tomorrow;
+        explore.dailyChallengeChances = explore.maxChallengeChances = FriendBosses.ChallengesPerDay;
+        Forget(explore);
+        return explore;
+    }
+
+    static bool IsDue(FriendExploreQuest quest) =>
+        quest is { dispatched: 1, isClaimedReward: false } && quest.claimAt <= UtcTime.Now;
+
+    static FriendExploreQuest QuestOf(FriendExplore explore, int questId) =>
+        explore.friendExploreQuest?.Find(quest => quest.questId == questId)
+        ?? throw new Refusal(FRIEND_EXPLORE_ID_IN_VALID);
+
+    static void Forget(FriendExplore explore) =>
+        explore.bossChallengeInfo.RemoveAll(boss => boss.expiredAt <= UtcTime.Now);
+
+    /// <summary>One drop of a chest, drawn by its rates.</summary>
+    public static void AddDraw<TDrop>(GiftPack reward, List<TDrop> drops)
+        where TDrop : ExploreDrop
+    {
+        var total = drops.Sum(drop => drop.dropRate);
+        if (total <= 0)
+            return;
+        var roll = Dice.Source.NextDouble() * total;
+        foreach (var drop in drops)
+        {
+            roll -= drop.dropRate;
+            if (roll < 0)
+            {
+                reward.AddCurrencyOrItem(drop.itemId, drop.quantity);
+                return;
+            }
+        }
+    }
+
+    /// <summary>A boss found by the player's quest, for the player and every friend to fight until it leaves.</summary>
+    static bool Raise(Player player)
+    {
+        var bosses = GameConfigManager.ConfigFriendExploreBossItemRate.Records;
+        if (bosses.Count == 0)
+            return false;
+        BossChallenge boss = new()
+        {
+            playerId = player.Id,
+            bossId = bosses[Dice.Source.Next(bosses.Count)].id,
+            expiredAt = UtcTime.Now + FriendBosses.Stay,
+        };
+        var explore = player.Blocks.Friend.friendExplore;
+        explore.bossChallengeInfo.Add(boss);
+        explore.isNewBossApproach = true;
+        foreach (var friendId in player.Friends.With(FriendStatus.FRIEND))
+        {
+            var friend = player.Realm.RequirePlayer(friendId);
+            friend.CatchUp();
+            var theirs = Today(friend);
+            theirs.bossChallengeInfo.Add(
+                new()
+                {
+                    playerId = boss.playerId,
+                    bossId = boss.bossId,
+                    expiredAt = boss.expiredAt,
+                }
+            );
+        }
+        return true;
+    }
+
+    [On(Moment.NewDay)]
+    static void NewDay(Player player) => Today(player);
+}

@@ -1,0 +1,68 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// How residents lend and borrow, within a player's limits: a resident answers a player's application within the half
+/// minute, yes when it can lend, and once a week each resident friend asks to borrow one of the player's heroes.
+/// </summary>
+[Handlers]
+static class ResidentLending
+{
+    [RealmClock(EverySeconds = 30)]
+    static void AnswerApplications(RealmTick tick)
+    {
+        var residents = tick.Residents.ToHashSet();
+        foreach (var player in Players(tick))
+        foreach (var application in player.Blocks.Friend.mercenaryApplications.Slots.ToList())
+        {
+            if (!residents.Contains(application.owner ?? ""))
+                continue;
+            var resident = tick.Realm.RequirePlayer(application.owner);
+            resident.CatchUp();
+            var yes = Mercenaries.LendRefusal(resident, player, application.heroItemId) == SUCCESSFUL;
+            Mercenaries.Decide(resident, player, application.heroItemId!, yes);
+        }
+    }
+
+    [RealmClock(EverySeconds = 60)]
+    static void AskToBorrow(RealmTick tick)
+    {
+        var residents = tick.Residents.ToHashSet();
+        foreach (var player in Players(tick))
+        {
+            var asked = player.Private.Get<ResidentAsks>();
+            if (asked.week != UtcTime.PreviousSunday)
+                (asked.week, asked.residents) = (UtcTime.PreviousSunday, []);
+            foreach (var residentId in player.Friends.With(FriendStatus.FRIEND))
+            {
+                if (!residents.Contains(residentId) || asked.residents.Contains(residentId))
+                    continue;
+                var resident = tick.Realm.RequirePlayer(residentId);
+                resident.CatchUp();
+                var wanted = Mercenaries
+                    .SharedHeroes(player)
+                    .Find(hero => Mercenaries.AskRefusal(resident, player, hero.ItemId) == SUCCESSFUL);
+                if (wanted is null)
+                    continue;
+                Mercenaries.Ask(resident, player, wanted.ItemId);
+                asked.residents.Add(residentId);
+                // One new application a turn, so that they come in one by one as a friend's would.
+                break;
+            }
+        }
+    }
+
+    /// <summary>The players who are not residents and have entered the game.</summary>
+    static IEnumerable<Player> Players(RealmTick tick) =>
+        Account
+            .AllIds(tick.Realm.Db)
+            .Except(tick.Residents)
+            .Select(tick.Realm.RequirePlayer)
+            .Where(player => player.HasEntered);
+}
+
+/// <summary>The residents who have asked this player for a hero this week.</summary>
+sealed class ResidentAsks
+{
+    public DateTime week;
+    public List<string> residents = [];
+}

@@ -1,0 +1,113 @@
+using Ombrelis.Server.Features;
+using Share.APIServer.Data.Entities;
+using Share.APIServer.Request.FriendExplore;
+
+namespace Ombrelis.Server.Tests;
+
+public sealed class FriendExplorationTests
+{
+    [Fact]
+    public void FriendsGoOutWithEnoughPowerOneQuestAtATimeAndTheQuestPaysOnceWhenDue()
+    {
+        using ServerFixture server = new();
+        var player = server.Join("player");
+        var (strong, weak) = (Friend(server, player, "strong", 2_000), Friend(server, player, "weak", 1_500));
+        server.Change(player, each => each.Statistics[STAT_STAGE] = 301);
+        Offer(server, player, 2, 3);
+        var river = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(2)!;
+
+        Assert.Equal(FRIEND_EXPLORE_POWER_TOO_LOW, player.Api.ErrorOf(Send(2, strong)));
+        Assert.Equal(FRIEND_EXPLORE_ID_IN_VALID, player.Api.ErrorOf(Send(4, strong)));
+        player.Api.Ask(Send(2, strong, weak));
+        Assert.Equal(FRIEND_EXPLORE_COOL_DOWN, player.Api.ErrorOf(Send(3, weak)));
+        Assert.Equal(FRIEND_EXPLORE_ID_IN_VALID, player.Api.ErrorOf(Send(2, strong, weak)));
+
+        Assert.Equal(FRIEND_EXPLORE_COOL_DOWN, player.Api.ErrorOf(new FriendExploreClaimRewardRequest(false, 2)));
+        Assert.Equal(
+            FRIEND_EXPLORE_COLLECT_ALL_EMPTY,
+            player.Api.ErrorOf(new FriendExploreClaimRewardRequest(true, 1))
+        );
+        server.Clock.Advance(TimeSpan.FromHours(river.duration));
+        var before = server.Read(player, each => each.Wallet[river.DefaultItemReward]);
+        player.Api.Ask(new FriendExploreClaimRewardRequest(false, 2));
+        Assert.True(server.Read(player, each => each.Wallet[river.DefaultItemReward]) >= before + river.Quantity);
+        Assert.Equal(FRIEND_EXPLORE_HAD_CLAIMED, player.Api.ErrorOf(new FriendExploreClaimRewardRequest(false, 2)));
+    }
+
+    [Fact]
+    public void ABossHasOneLifeForAllWhoFightItAndEachFightCountsOnlyItsBound()
+    {
+        using ServerFixture server = new();
+        var host = server.Join("host");
+        List<ScriptedClient> fighters = [host, .. Enumerable.Range(0, 3).Select(i => server.Join($"friend{i}"))];
+        var expires = UtcTime.Now.AddHours(20);
+        foreach (var fighter in fighters)
+            server.Change(
+                fighter,
+                player =>
+                {
+                    FriendExploration
+                        .Today(player)
+                        .bossChallengeInfo.Add(
+                            new()
+                            {
+                                playerId = host.PlayerId,
+                                bossId = 57,
+                                expiredAt = expires,
+                            }
+                        );
+                }
+            );
+
+        Assert.Equal(
+            FRIEND_EXPLORE_BATTLE_SESSION_NULL,
+            host.Api.ErrorOf(new FriendExploreBossBattleCompleteRequest(10, 57, host.PlayerId))
+        );
+        foreach (var fighter in fighters.Take(3))
+        {
+            fighter.Api.Ask(new FriendExploreBossStartBattleRequest(57));
+            var paid = fighter.Api.Ask(new FriendExploreBossBattleCompleteRequest(long.MaxValue, 57, host.PlayerId));
+            Assert.Equal(FriendBosses.MostPerFight / 20, paid.reward!.PrimitiveInts!["GO"]);
+            Assert.Equal(
+                FRIEND_EXPLORE_BOSS_IN_VALID,
+                fighter.Api.ErrorOf(new FriendExploreBossStartBattleRequest(57))
+            );
+        }
+        // Three bounded fights took its whole life: the last friend finds it beaten.
+        Assert.Equal(
+            FRIEND_EXPLORE_BOSS_IN_VALID,
+            fighters[3].Api.ErrorOf(new FriendExploreBossStartBattleRequest(57))
+        );
+        Assert.Equal(
+            FriendBosses.ChallengesPerDay - 1,
+            server.Read(host, player => player.Blocks.Friend.friendExplore.dailyChallengeChances)
+        );
+    }
+
+    static FriendExploreDispatchRequest Send(int quest, params string[] friends) =>
+        new([quest], new() { [quest] = [.. friends] });
+
+    /// <summary>Today's list, as the draw might have made it.</summary>
+    static void Offer(ServerFixture server, ScriptedClient client, params int[] quests) =>
+        server.Change(
+            client,
+            player =>
+                FriendExploration.Today(player).friendExploreQuest = [
+                    .. quests.Select(id => new FriendExploreQuest
+                    {
+                        questId = id,
+                        friendsDispatched = [],
+                        expiredAt = UtcTime.Tomorrow,
+                    }),
+                ]
+        );
+
+    static string Friend(ServerFixture server, ScriptedClient client, string name, int power)
+    {
+        var friend = server.Join(name);
+        server.Change(friend, player => player.Statistics[STAT_POWER_CAMPAIGN] = power);
+        client.Api.Ask(new FriendAddRequest(friend.PlayerId));
+        friend.Api.Ask(new FriendApproveRequest([client.PlayerId], [true]));
+        return friend.PlayerId;
+    }
+}
