@@ -119,7 +119,7 @@ public class MrsHazardAbility1 : BaseAbility
             PercentIngame.normalizeTime = 1f;
             extra.Add(PercentIngame);
         }
-        if (Target is not BaseCharacter target || !target.IsAlive() || controller.Caster is not { } caster)
+        if (Target is not BaseCharacter { IsDestroyed: false } target || controller.Caster is not { } caster)
             return;
         Damaged?.Act(caster, [target], extra);
         if (!_Caching.TryGetValue(target, out var held))
