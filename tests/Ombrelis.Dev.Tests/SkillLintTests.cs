@@ -53,6 +53,16 @@ public sealed class SkillLintTests
                 "",
                 "has an over-time controller with interval 0, which never ticks"
             },
+            {
+                new Ombrelis.Roster.MrsHazardAbility1 { Bounce = 1 },
+                "",
+                ""
+            },
+            {
+                new Ombrelis.Roster.MrsHazardAbility1 { Bounce = 0 },
+                "",
+                "has a MrsHazardAbility1 with Bounce 0; an orb needs at least one hit"
+            },
         };
 
     [Theory]

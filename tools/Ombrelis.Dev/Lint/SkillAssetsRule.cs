@@ -54,8 +54,13 @@ sealed partial class SkillAssetsRule : LintRule
                 $"has a {shield.GetType().Name} without EffectOnTarget, which places no shield",
             TargetBehaviour term when RelationOf(term) == 0 =>
                 $"has a {term.GetType().Name} with relationShip 0, which finds nobody",
+            BaseAbility orb when BounceOf(orb) is < 1 and var bounce =>
+                $"has a {orb.GetType().Name} with Bounce {bounce}; an orb needs at least one hit",
             _ => null,
         };
+
+    /// <summary>The hits of a bouncing orb's cast, for the kits that have one.</summary>
+    static int? BounceOf(BaseAbility ability) => ability.GetType().GetField("Bounce")?.GetValue(ability) as int?;
 
     static RelationShip? RelationOf(TargetBehaviour term) =>
         term.GetType().GetField("relationShip")?.GetValue(term) as RelationShip?;

@@ -1,0 +1,99 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Awakened Maria's first skill: she shields herself for more the more units her finder finds, strengthens herself and
+/// weakens the units found. Her last shield of this kind ends first.
+/// </summary>
+public class MariaAwakenAbility1 : BaseAbility
+{
+    [Authored]
+    public ShieldBasedOnMaxHp? _Shield;
+
+    public ShieldBasedOnMaxHp? ShieldInGame;
+
+    [Authored]
+    public TargetBehaviour? targetsFinder;
+
+    [Authored]
+    public List<KSkill.Action?> buffsForMaria = [];
+
+    public List<KSkill.Action?> buffsForMariaUsed = [];
+
+    [Authored]
+    public List<KSkill.Action?> debuffsForEnemies = [];
+
+    public List<KSkill.Action?> debuffsForEnemiesUsed = [];
+    public List<ICharacter> targets = [];
+    public BaseCharacter? maria;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void Initialize(AbilityController controller)
+    {
+        maria = controller.Caster as BaseCharacter;
+        _IsCompleted = true;
+        if (maria is null)
+            return;
+        targets = targetsFinder?.Func(maria, maria.Position) ?? [];
+        if (_Shield.IsAlive() && _Shield.DeepCopy() is ShieldBasedOnMaxHp copy)
+        {
+            ShieldInGame = copy;
+            EndOwnOlderShields(copy.Name);
+            copy.PercentBasedOnMaxHP = new(copy.PercentBasedOnMaxHP._Value * targets.Count);
+            copy.Reset();
+            copy.Act(maria, [maria], null);
+        }
+        buffsForMariaUsed.AddRange(KScriptableObject.CopyAll(buffsForMaria));
+        debuffsForEnemiesUsed.AddRange(KScriptableObject.CopyAll(debuffsForEnemies));
+        ApplyBuffsDebuffs(buffsForMariaUsed, [maria]);
+        ApplyBuffsDebuffs(debuffsForEnemiesUsed, targets);
+    }
+
+    /// <summary>
+    /// Ends the standing shields of this asset that this Maria cast. Copies of one asset share a name, so the owner
+    /// tells hers from those of an awakened Maria on the other side.
+    /// </summary>
+    void EndOwnOlderShields(string name)
+    {
+        if (!ShieldManager.IsInstanceValid)
+            return;
+        var standing = ShieldManager.Instance.ShieldAction.AllShields;
+        var i = 0;
+        while (i < standing.Count)
+        {
+            var shield = standing[i];
+            if (shield.Name == name && ReferenceEquals(shield.Owner, maria) && shield.CacheShieldWithObject.Count > 0)
+            {
+                shield.Reset();
+                Log.Debug("Found Shield");
+                if (i < standing.Count && ReferenceEquals(standing[i], shield))
+                    i++;
+                continue;
+            }
+            i++;
+        }
+    }
+
+    public void ApplyBuffsDebuffs(List<KSkill.Action?> actions, List<ICharacter> units)
+    {
+        if (maria is null)
+            return;
+        var power = maria.GetPowerSpellFactor();
+        foreach (var action in actions)
+        {
+            if (action is not { IsDestroyed: false })
+                continue;
+            action.Reset();
+            action.Act(maria, units, power);
+        }
+    }
+
+    public void RemoveDebuffs(List<KSkill.Action?> actions, List<ICharacter> units) =>
+        HeroActions.Remove(actions, maria, units);
+
+    public override void DoUpdate(AbilityController controller, float deltaTime) { }
+
+    public override void Exit(AbilityController controller) { }
+
+    public override void TurnOffVFX() { }
+}

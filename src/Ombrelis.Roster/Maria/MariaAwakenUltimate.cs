@@ -1,0 +1,119 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Awakened Maria's ultimate: a timed taunt in which every taunted foe hardens her further, and enough of them make
+/// her untouchable for a moment.
+/// </summary>
+public class MariaAwakenUltimate : BaseAbility, IAbilityTag
+{
+    [Authored]
+    public float Duration = 5f;
+
+    public float currentDuration;
+
+    /// <summary>The relic may overwrite it before each cast starts.</summary>
+    [Authored]
+    public float PercentReduceDamage = 15f;
+
+    [Authored]
+    public TargetBehaviour? targetsFinder;
+
+    [Authored]
+    public VFXSettings? targetsFindingVFX;
+
+    [Authored]
+    public float TargetNumberRequireToImmune;
+
+    [Authored]
+    public float IgnoreDamageDuration;
+
+    [Authored]
+    public List<KSkill.Action?> buffsForMaria = [];
+
+    public List<KSkill.Action?> buffsForMariaUsed = [];
+
+    [Authored]
+    public List<KSkill.Action?> debuffsForEnemies = [];
+
+    public List<KSkill.Action?> debuffsForEnemiesUsed = [];
+
+    public event Action<List<ICharacter>>? OnEndUlti;
+    public event Action<List<ICharacter>>? OnDetectTauntedTargets;
+
+    public List<ICharacter> targets = [];
+    public SoftCCValueTimer? Timer;
+    public BaseCharacter? maria;
+
+    // The framework leaves a timed-out cast a second time; its end is told once.
+    bool ended;
+
+    public int A_Tag => (int)AbilityTag.MariaUltimate;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void Initialize(AbilityController controller)
+    {
+        maria = controller.Caster as BaseCharacter;
+        // A copy entered again starts its clock afresh.
+        (currentDuration, _IsCompleted, ended) = (0f, false, false);
+        if (maria is null)
+        {
+            _IsCompleted = true;
+            return;
+        }
+        targets = targetsFinder?.Func(maria, maria.Position) ?? [];
+        OnDetectTauntedTargets?.Invoke(targets);
+        if (targetsFindingVFX is not null)
+            targetsFindingVFX.Spawn(maria.Transform, false, -1f);
+        buffsForMariaUsed.AddRange(KScriptableObject.CopyAll(buffsForMaria));
+        debuffsForEnemiesUsed.AddRange(KScriptableObject.CopyAll(debuffsForEnemies));
+        ApplyBuffsDebuffs(debuffsForEnemiesUsed, targets);
+        Timer = new SoftCCValueTimer(Duration, 0f, PercentReduceDamage * targets.Count);
+        maria.DoModifyPercentDecreaseDamge(Timer, maria);
+        HeroActions.Apply(buffsForMariaUsed, maria, [maria]);
+        if (targets.Count >= TargetNumberRequireToImmune)
+            maria.DoIgnoreAllDamage(new CCValueTimer(IgnoreDamageDuration), maria);
+    }
+
+    public void ApplyBuffsDebuffs(List<KSkill.Action?> actions, List<ICharacter> units)
+    {
+        if (maria is null)
+            return;
+        var power = maria.GetPowerSpellFactor();
+        foreach (var action in actions)
+        {
+            if (action is not { IsDestroyed: false })
+                continue;
+            action.Reset();
+            action.Act(maria, units, power);
+        }
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted)
+            return;
+        currentDuration += deltaTime;
+        if (currentDuration > Duration)
+        {
+            _IsCompleted = true;
+            Exit(controller);
+        }
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        _IsCompleted = true;
+        if (ended)
+            return;
+        ended = true;
+        foreach (var action in buffsForMariaUsed)
+            if (action is { IsDestroyed: false })
+                action.Reset();
+        if (Timer is not null)
+            maria?.RemoveModifyPercentDecreaseDamge(Timer, maria);
+        OnEndUlti?.Invoke(targets);
+    }
+
+    public override void TurnOffVFX() { }
+}

@@ -1,0 +1,52 @@
+namespace Ombrelis.Roster;
+
+/// <summary>Maria's relic: the blessing of her ultimate grows, and from 60 the shield of her first skill holds more.</summary>
+public class MariaRelicAbility : BaseRelicAbility
+{
+    [Authored]
+    public string BuffNamePassive = "";
+
+    [Authored]
+    public string BuffNameUltimate = "";
+
+    [Authored]
+    public List<float> Level30Buff = [];
+
+    [Authored]
+    public List<float> Level60Buff = [];
+
+    public BaseCharacter? _Owner;
+
+    Action<ModifierAttribute>? onBuff;
+    Action<CreateShield>? onShield;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        if (_Owner is null)
+            return;
+        _Owner.OnModifyAttribute -= onBuff;
+        _Owner.OnModifyAttribute += onBuff ??= OnModifiedAttribute;
+        if (!this.HasSecondTier)
+            return;
+        _Owner.OnOwnerCreateShield -= onShield;
+        _Owner.OnOwnerCreateShield += onShield ??= OnCreateShield;
+    }
+
+    public void OnModifiedAttribute(ModifierAttribute modifier)
+    {
+        if (
+            modifier.controller == _Owner
+            && modifier.Passes(BuffNameUltimate)
+            && this.Buff30(Level30Buff) is { } value
+            && modifier.SoftProperties.Count > 0
+        )
+            modifier.SoftProperties[0].valueModify.flatValue = value;
+    }
+
+    public void OnCreateShield(CreateShield shield)
+    {
+        if (shield is ShieldBasedOnMaxHp byHp && byHp.Passes(BuffNamePassive) && this.Buff60(Level60Buff) is { } value)
+            byHp.PercentBasedOnMaxHP = new(value / 100f);
+    }
+}
