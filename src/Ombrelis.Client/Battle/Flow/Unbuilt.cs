@@ -7,9 +7,6 @@ public sealed partial class GameManager
     void RequestDungeonCompleted(BattleResult result) { }
 
     [Unbuilt]
-    void RequestMatrixBattleCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void HandleFriendlyBattleComplete(BattleResult result) { }
 
     [Unbuilt]
