@@ -52,7 +52,7 @@ public sealed class MatrixTileView : View
             shown.ETile == EMatrixTile.UNKNOWN && board.interactType == InteractType.TILE && board.CanReach(shown);
         var aimed = board.IsTarget(shown);
         glow.SceneObject.SetActive(reachable || aimed);
-        glow.Color = aimed ? Palette.Bad : Palette.Gold;
+        glow.Color = aimed ? Palette.Bad : Color.White;
         img.Color = shown.ETile == EMatrixTile.BLOCKED ? Color.Rgb(0x8a85a8) : Color.White;
         frost.SceneObject.SetActive(shown.IsFrozen);
         countdown.SetActive(shown.ShowsCountdown);
@@ -82,7 +82,10 @@ public sealed class MatrixTileView : View
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Image(out glow, Skin.Glyph("sparkle")).Size(Side + 24f).Float().PassThrough(),
+                Ui.Image(out glow, Resources.Load<Sprite>("Sprites/Matrix/tile_glow"))
+                    .Size(Side + 16f)
+                    .Float()
+                    .PassThrough(),
                 Ui.Image(out img).Size(Side),
                 Ui.Image(out frost, Resources.Load<Sprite>("Sprites/Matrix/tile_frost")).Size(Side).PassThrough(),
                 Ui.Plate(Plates.Blue.Round(), Ui.Text(out txtCountdownProgress, Lettering.Small))
