@@ -85,6 +85,8 @@ done
 spawn bot dotnet "$dev" bot --days 1 --visits 1 --until-stage 2-1
 # A few kills of the game during play, each followed by a start that must lose nothing.
 spawn crash dotnet "$dev" crash --kills 5 --seed 1 --one-offer
+# The raid's floors against the teams meant to climb them: no logged error.
+spawn floors dotnet "$dev" floors --mode raid --repeat 1
 # Two days of the realm's residents on virtual time: no logged error.
 spawn world dotnet "$dev" world --days 2
 # Every server command from one player, mutated and out of order, harming no other.

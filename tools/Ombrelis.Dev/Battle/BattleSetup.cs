@@ -19,6 +19,15 @@ sealed record BattleSetup(
     int Boss = 0
 )
 {
+    /// <summary>The player's side as given, in place of the line-up drawn or named.</summary>
+    public List<BattleHeroInfo>? PlayerSide { get; init; }
+
+    /// <summary>The enemy's side as given, in place of the line-up drawn or named.</summary>
+    public Dictionary<int, BattleHeroInfo>? EnemySide { get; init; }
+
+    /// <summary>A raid floor whose enemies stand on the enemy side, its bosses raised as the raid raises them.</summary>
+    public int RaidFloor { get; init; }
+
     const int TeamSize = 5;
 
     /// <summary>Drawn pets come from a stream of their own, so that the heroes drawn stay those of the seed.</summary>

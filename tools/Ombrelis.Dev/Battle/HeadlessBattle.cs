@@ -29,8 +29,12 @@ static class HeadlessBattle
             RandomStream.Looks.Seed(setup.Seed);
             Timer.Rebase();
             battle.gameMode = GameMode.FRIENDLY_BATTLE;
-            battle.LoadPlayerFromList(setup.Team(playerIds));
-            if (setup.Boss > 0)
+            battle.LoadPlayerFromList(setup.PlayerSide ?? setup.Team(playerIds));
+            if (setup.RaidFloor > 0)
+                battle.LoadEnemyFromRaidBossStage(setup.RaidFloor);
+            else if (setup.EnemySide is { } enemies)
+                battle.LoadEnemyFromList(enemies);
+            else if (setup.Boss > 0)
                 battle.LoadBossFromList(setup.BossSide(), 1f);
             else
                 battle.LoadEnemyFromList(setup.Team(enemyIds));

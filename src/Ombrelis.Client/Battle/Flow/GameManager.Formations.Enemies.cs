@@ -74,7 +74,8 @@ public sealed partial class GameManager
             param.opponentAvatar = strongest.id;
     }
 
-    static ConfigTower TowerTableOf(TowerRace race) =>
+    /// <summary>The floors of the tower of a race, or of the common tower.</summary>
+    public static ConfigTower TowerTableOf(TowerRace race) =>
         race switch
         {
             TowerRace.Beast => GameConfigManager.configTowerBeast,

@@ -38,6 +38,13 @@ public sealed class ClanResidentTests
         Assert.All(theirs, clan => Assert.Single(clan.clan.members, member => member.role == ClanRoleType.MASTER));
         Assert.Contains(theirs, clan => clan.clan.members.Exists(member => member.role == ClanRoleType.ELDER));
         Assert.Contains(theirs, clan => clan.kingLogs.Count > 0);
+        // Residents fight the twisted realm too, within its five attempts a day.
+        var residents = server.Host.ResidentIds;
+        var realmLogs = server.Host.Transact(realm =>
+            residents.Select(id => realm.RequirePlayer(id).Blocks.Clan.activity.realmBattleLogs?.Count ?? 0).ToList()
+        );
+        Assert.Contains(realmLogs, count => count > 0);
+        Assert.All(realmLogs, count => Assert.InRange(count, 0, ClanRealm.DailyAttempts));
         // The day closed once: its check-ins were counted and started again.
         Assert.True(theirs.Sum(clan => clan.clan.members.Sum(member => member.activityPoint)) > 0);
         var applicants = clans.Single(clan => clan.clan.sharedInfo.id == mine).clan.applications;

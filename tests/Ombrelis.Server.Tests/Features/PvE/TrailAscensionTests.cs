@@ -1,3 +1,5 @@
+using Ombrelis.Server.Features;
+
 namespace Ombrelis.Server.Tests;
 
 // March's first floor asks two Goblins for its silver chest and no Mage for its gold one.
@@ -157,6 +159,49 @@ public sealed class TrailAscensionTests
         );
         Assert.Equal(askerId, helped.listHelpGiven!.Single().playFabId);
         Assert.Equal(PARAM_INVALID, helper.Api.ErrorOf(new TrailAscensionStartBattleRequest(1, true)));
+    }
+
+    [Fact]
+    public void ResidentsClimbIntoTheFloorsLogsAndAPlayerCanAnswerTheirCallForHelp()
+    {
+        using ServerFixture server = new(options => options with { Residents = 40 });
+        server.Host.SeedResidents();
+        var player = Climber(server, "friend", Goblins);
+        var me = server.Read(player, p => p.Id);
+        var residents = server.Host.ResidentIds;
+        // Every resident is the player's friend and stands on the tenth floor, which it clears one time in two.
+        server.Host.Transact(realm =>
+        {
+            foreach (var id in residents)
+            {
+                var resident = realm.RequirePlayer(id);
+                resident.Statistics[STAT_STAGE] = Math.Max(resident.Stage, 1201);
+                resident.Friends[me] = FriendStatus.FRIEND;
+                realm.RequirePlayer(me).Friends[id] = FriendStatus.FRIEND;
+                TrailAscensions.Trail(resident).currentFloorUnlocked = 10;
+            }
+            return 0;
+        });
+        for (var minute = 0; minute < 8 * 60; minute++)
+        {
+            server.Clock.Advance(TimeSpan.FromMinutes(1));
+            server.Host.Poll();
+        }
+
+        var logs = player.Api.Ask(new GetTrailAscensionLogCacheRequest(10)).battleLogs!;
+        Assert.NotEmpty(logs);
+        Assert.All(logs, log => Assert.Contains(log.opponentId!, residents));
+        Assert.Contains(logs, log => log.playerStatistics is { Count: > 0 });
+        var call = Trail(server, player).listHelpRequest!.First();
+        Assert.Contains(call.playFabId!, residents);
+        Assert.Equal(10, call.floorToHelp);
+
+        player.Api.Ask(new TrailAscensionStartBattleRequest(10, true));
+        player.Api.Ask(Won(10, [], helped: call.playFabId));
+        Assert.Equal(10, Trail(server, player).friendPointEarned);
+        var helped = server.Host.Transact(realm => TrailAscensions.Trail(realm.RequirePlayer(call.playFabId!)));
+        Assert.Equal(11, helped.currentFloorUnlocked);
+        Assert.DoesNotContain(Trail(server, player).listHelpRequest!, asked => asked.playFabId == call.playFabId);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ sealed class CakeExchangeShot : CakeShot
     {
         var dialog = (PopupEventCake)UIDialogManager.Instance.GetDialogShownByDialogName(Dialog)!;
         dialog.SceneObject.GetComponentsInChildren<UIEventCakeComp>().First(row => row.CanExchange).OnCLickedClaim();
-        dialog.uiCakeExchange.OnChangeAmountExchange(UICakeExchange.Maximum);
+        dialog.uiCakeExchange.OnChangeAmountExchange(UICakeExchange.Most);
         host.Wait(0.5f);
     }
 }

@@ -96,7 +96,7 @@ sealed class LostSigilsExchangeShot : LostSigilsShot
     {
         var dialog = (PopupEventLostSigils)UIDialogManager.Instance.GetDialogShownByDialogName(Dialog)!;
         dialog.SceneObject.GetComponentsInChildren<UILostSigilComp>().First(row => row.CanExchange).OnCLickedClaim();
-        dialog.uiSigilExchange.OnChangeAmountExchange(UISigilExchange.Maximum);
+        dialog.uiSigilExchange.OnChangeAmountExchange(UISigilExchange.Most);
         host.Wait(0.5f);
     }
 }

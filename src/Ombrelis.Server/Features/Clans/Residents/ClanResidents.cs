@@ -5,7 +5,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The residents' clans, founded once the residents are all seeded, and how their members live in them: online they
-/// check in, fight the King of Light and the Queen's hunt, open the hunt when they may, buy gifts for the clan and take
+/// check in, fight the King of Light, the Queen's hunt and the twisted realm, open the hunt when they may, buy gifts for the clan and take
 /// shares of others'. Officers answer applications within the minute, and a few clanless residents ask to join the
 /// clans that players found. Every step stays within what a player may do.
 /// </summary>
@@ -48,6 +48,9 @@ static class ClanResidents
     /// <summary>On an online minute: about one in this many checks in, fights, buys a gift, takes a share.</summary>
     const int CheckInOdds = 10;
     const int FightOdds = 20;
+
+    /// <summary>One fight in this many is the twisted realm's, within its own five a day.</summary>
+    const int RealmOdds = 3;
     const int GiftOdds = 2000;
     const int ShareOdds = 40;
 
@@ -69,6 +72,7 @@ static class ClanResidents
         public DateTime day;
         public Dictionary<string, int> kings = [];
         public Dictionary<string, int> queens = [];
+        public Dictionary<string, int> realms = [];
         public Dictionary<string, int> applied = [];
         public HashSet<string> gave = [];
     }
@@ -148,7 +152,14 @@ static class ClanResidents
         var seed = realm.Shared.Get<ResidentSeeding.Plan>().Seed;
         var today = realm.Shared.Get<Today>();
         if (today.day != tick.Now.Date)
-            (today.day, today.kings, today.queens, today.applied, today.gave) = (tick.Now.Date, [], [], [], []);
+            (today.day, today.kings, today.queens, today.realms, today.applied, today.gave) = (
+                tick.Now.Date,
+                [],
+                [],
+                [],
+                [],
+                []
+            );
         var minute = (int)((tick.Now - DateTime.UnixEpoch).TotalMinutes);
         var residents = tick.Recall(nameof(ClanResidents), tick.Residents, () => tick.Residents.ToHashSet());
         foreach (var clanId in Ids(realm).ToList())
@@ -210,6 +221,8 @@ static class ClanResidents
             return true;
         if (draw / 7 % FightOdds == 0)
         {
+            if (draw / 29 % RealmOdds == 0)
+                return today.realms.GetValueOrDefault(id) < ClanRealm.DailyAttempts;
             var queen = UtcTime.Now < info.timeSessionBossQoD && draw / 11 % 2 == 0;
             return (queen ? today.queens : today.kings).GetValueOrDefault(id) < ClanBosses.MostADay;
         }
@@ -242,6 +255,11 @@ static class ClanResidents
         if (draw / 7 % FightOdds == 0)
         {
             var resident = Awake(realm, id);
+            if (draw / 29 % RealmOdds == 0)
+            {
+                FightRealm(resident, stored, member, today, draw);
+                return;
+            }
             var queen = UtcTime.Now < info.timeSessionBossQoD && draw / 11 % 2 == 0;
             var done = queen ? today.queens : today.kings;
             if (done.GetValueOrDefault(id) >= ClanBosses.DailyLimit(resident))
@@ -282,6 +300,30 @@ static class ClanResidents
         var power = Math.Max(1000L, resident.Statistics[STAT_POWER_CAMPAIGN]);
         var damage = power * (20 + (long)(draw / 23 % 21)) / 10;
         return boss == ClanBossType.QUEEN_OF_DARKNESS ? damage * 4 / 5 : damage;
+    }
+
+    /// <summary>One of the day's realm fights, once the realm is open to the resident and while attempts are left.</summary>
+    static void FightRealm(Player resident, StoredClan stored, ClanMember member, Today today, ulong draw)
+    {
+        var id = resident.Id;
+        if (
+            today.realms.GetValueOrDefault(id) >= ClanRealm.DailyAttempts
+            || !ConfigFeatureUnlock.IsUnlocked(GameFeature.TwistedRealm, resident.Stage, 0)
+            || resident.Blocks.Clan.activity.dailyBossRealm <= 0
+        )
+            return;
+        today.realms[id] = today.realms.GetValueOrDefault(id) + 1;
+        ClanBosses.Spend(resident, stored, ClanBossType.REALM);
+        resident.Grant(
+            ClanBosses.Settle(
+                resident,
+                stored,
+                member,
+                ClanBossType.REALM,
+                DamageOf(resident, ClanBossType.REALM, draw),
+                null
+            )
+        );
     }
 
     static void TakeShare(Player resident, StoredClan stored)

@@ -11,7 +11,7 @@ namespace Ombrelis.Server.Features;
 /// taken only from a victory.
 /// </summary>
 [Handlers]
-static class TrailAscensions
+static partial class TrailAscensions
 {
     public const int Floors = 20;
     public const int OpenFloors = 10;

@@ -5,199 +5,50 @@ namespace Ombrelis.Features.Campaign;
 /// another against the opponent's teams of the same index with one begin, or set up and saved. No hero stands in two
 /// teams.
 /// </summary>
-public sealed class STColosseumState : STBaseState
+public sealed class STColosseumState : STTeamsState
 {
-    const int FullTeam = 5;
+    protected override int Teams => GameManager.PlayerMe?.GetCurrentNumTeamColosseum() ?? 1;
 
-    static int Teams => GameManager.PlayerMe?.GetCurrentNumTeamColosseum() ?? 1;
-
-    static int LastTeam => Teams - 1;
-
-    static List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle) =>
+    protected override List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle) =>
         battle.GetListHeroColosseum(PopupSetupTeam.param?.isDefTeam ?? false);
 
-    public override void EnterState(PopupSetupTeam popup)
-    {
-        base.EnterState(popup);
-        if (Battle is not { } battle || PopupSetupTeam.param is not { } setup)
-            return;
-        RemoveAllDuplicateHeroes(setup.team);
-        OnToggleChooseTeam(setup.team);
-        battle.opponentName = setup.opponentName ?? "";
+    protected override void TakeOpponent(GameManager battle, PopupSetupTeam.Param setup) =>
         battle.listOpponentTeamColosseum = setup.opponentTeam ?? [];
-        popup.btnNextTeam.SceneObject.SetActive(setup.team < LastTeam);
-        popup.pnlTeams.SetActive(Teams > 1);
-        popup.txtStage.SetActive(false);
-        for (var index = 0; index < popup.teamToggles.Count; index++)
-        {
-            popup.teamToggles[index].SceneObject.SetActive(index < Teams);
-            if (index < Teams)
-                CheckNotiFormation(index);
-        }
-    }
 
-    /// <summary>A team tab's red mark shows while that team does not hold five.</summary>
-    public void CheckNotiFormation(int team)
-    {
-        if (Battle is not { } battle || team > Teams || team >= popup.teamToggles.Count)
-            return;
-        var held = TeamsOf(battle).ElementAtOrDefault(team);
-        popup.teamToggles[team].SceneObject.Find("noti")?.SetActive(held is not { Count: FullTeam });
-    }
-
-    /// <summary>Takes the heroes of one team out of the other two.</summary>
-    public void RemoveAllDuplicateHeroes(int team)
-    {
-        if (Battle is not { } battle || TeamsOf(battle).ElementAtOrDefault(team) is not { } kept)
-            return;
-        var ids = kept.Values.Select(hero => hero.id).ToHashSet();
-        foreach (var (other, formation) in TeamsOf(battle).Index())
-        {
-            if (other == team)
-                continue;
-            foreach (var slot in formation.Where(pair => ids.Contains(pair.Value.id)).Select(pair => pair.Key).ToList())
-                formation.Remove(slot);
-        }
-    }
-
-    /// <summary>A hero in two of the first <paramref name="count"/> teams.</summary>
-    public bool CheckDuplicateHeroes(int count)
-    {
-        if (Battle is not { } battle)
-            return false;
-        HashSet<int> seen = [];
-        return TeamsOf(battle).Take(count).Any(team => team.Values.Any(hero => !seen.Add(hero.id)));
-    }
-
-    /// <summary>One of the first <paramref name="count"/> teams is missing or holds no hero.</summary>
-    public bool CheckEmptyFormation(int count)
+    /// <summary>One of the mode's teams is missing or holds no hero.</summary>
+    public bool CheckEmptyFormation()
     {
         if (Battle is not { } battle)
             return true;
         var teams = TeamsOf(battle);
         return Enumerable
-            .Range(0, count)
+            .Range(0, Teams)
             .Any(team =>
                 teams.ElementAtOrDefault(team) is not { Count: > 0 } held
                 || held.Values.All(hero => hero.id == 0 && string.IsNullOrEmpty(hero.instanceId))
             );
     }
 
-    public override void OnToggleSubFormation() { }
-
-    public override void OnToggleChooseTeam(int team)
+    // Both the fight and the saved defence want every team whole and no hero twice.
+    bool TeamsRefused()
     {
-        if (Battle is not { } battle)
-            return;
-        battle.heroesManager.removePet();
-        foreach (var toggle in popup.teamToggles)
-            toggle.SetWithoutNotify(false);
-        if (team >= 0 && team < popup.teamToggles.Count)
-            popup.teamToggles[team].SetWithoutNotify(true);
-        battle.LoadPlayerHeroes(true);
-        LoadOpponentTeam(battle, param.team);
-        UpdatePlayerPowerRating();
-        popup.txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
-        var last = param.team == LastTeam;
-        popup.btnFight.SceneObject.SetActive(last && param.opponentTeam is not null);
-        popup.btnSave.SceneObject.SetActive(last && param.opponentTeam is null);
-        popup.btnNextTeam.SceneObject.SetActive(!last);
-        popup.uISetupHero.LoadPlayerRaceActiveUI();
-        UpdateEnemyPowerRating();
-        popup.uISetupHero.listSetup = battle.GetListFormationByGameMode(param);
-        popup.uISetupHero.UpdateSelectedHero(true);
-        for (var other = 0; other < Teams; other++)
-            if (other != param.team)
-                popup.uISetupHero.UpdateLockedOtherTeam(TeamsOf(battle).ElementAtOrDefault(other));
-        popup.uISetupHero.SortListHero();
-    }
-
-    void LoadOpponentTeam(GameManager battle, int team)
-    {
-        battle.LoadHeroesFromTeam(param.opponentTeam, team, EnemyTag);
-        battle.heroesManager.removeOppPet();
-        if (param.opponentPetTeam?.ElementAtOrDefault(team) is { id: { Length: > 0 } and not "0" } pet)
-            battle.heroesManager.SummonPet(pet, EnemyTag);
-    }
-
-    // The team shown must hold a hero before another is chosen.
-    bool ShownTeamHasHeroes(GameManager battle) => TeamsOf(battle).ElementAtOrDefault(param.team) is { Count: > 0 };
-
-    public override void OnClickedChooseTeam(int team)
-    {
-        if (Battle is not { } battle || PopupSetupTeam.param is not { } setup)
-            return;
-        if (!ShownTeamHasHeroes(battle))
+        if (CheckDuplicateHeroes())
+        {
+            Refuse("UI_DUPLICATE_HERO_IN_FORMATION");
+            return true;
+        }
+        if (CheckEmptyFormation())
         {
             Refuse("UI_FORMATION_EMPTY");
-            if (!setup.isDefTeam)
-                OnToggleChooseTeam(setup.team);
-            return;
+            return true;
         }
-        setup.team = Math.Clamp(team, 0, LastTeam);
-        OnToggleChooseTeam(setup.team);
-        popup.formationTab.CurrentViewCampaignTeam = setup.team;
+        return false;
     }
-
-    public override void OnClickedChooseNextTeam()
-    {
-        if (Battle is not { } battle || PopupSetupTeam.param is not { } setup)
-            return;
-        if (!ShownTeamHasHeroes(battle))
-        {
-            Refuse("UI_FORMATION_EMPTY");
-            return;
-        }
-        setup.team = Math.Clamp(setup.team + 1, 0, LastTeam);
-        OnToggleChooseTeam(setup.team);
-        popup.formationTab.CurrentViewCampaignTeam = setup.team;
-    }
-
-    public override void HandleOnClickedChooseHero(BusMessage message)
-    {
-        base.HandleOnClickedChooseHero(message);
-        CheckNotiFormation(param.team);
-    }
-
-    public override void HandleOnSelectSubFormation(BusMessage message)
-    {
-        base.HandleOnSelectSubFormation(message);
-        popup.After(
-            Time.Delta + 0.01f,
-            () =>
-            {
-                RemoveAllDuplicateHeroes(param.team);
-                for (var team = 0; team < Teams; team++)
-                    CheckNotiFormation(team);
-            }
-        );
-    }
-
-    public override void HandleOnClearHeroFormationMessage(BusMessage message) =>
-        popup.After(
-            0f,
-            () =>
-            {
-                for (var team = 0; team < Teams; team++)
-                    CheckNotiFormation(team);
-                base.HandleOnClearHeroFormationMessage(message);
-            }
-        );
 
     public override void OnClickedBattle()
     {
-        if (Battle is not { } battle || PopupSetupTeam.param is not { } setup)
+        if (Battle is not { } battle || PopupSetupTeam.param is not { } setup || TeamsRefused())
             return;
-        if (CheckDuplicateHeroes(Teams))
-        {
-            Refuse("UI_DUPLICATE_HERO_IN_FORMATION");
-            return;
-        }
-        if (CheckEmptyFormation(Teams))
-        {
-            Refuse("UI_FORMATION_EMPTY");
-            return;
-        }
         setup.team = 0;
         LoadOpponentTeam(battle, 0);
         popup.uISetupHero.listSetup = battle.GetListFormationByGameMode(setup);
@@ -206,24 +57,13 @@ public sealed class STColosseumState : STBaseState
 
     public override void OnClickedSaveSubFormation()
     {
-        if (CheckDuplicateHeroes(Teams))
-        {
-            Refuse("UI_DUPLICATE_HERO_IN_FORMATION");
+        if (TeamsRefused())
             return;
-        }
-        if (CheckEmptyFormation(Teams))
-        {
-            Refuse("UI_FORMATION_EMPTY");
-            return;
-        }
         popup.flagChangedTeam = true;
         base.OnClickedSaveSubFormation();
         UIManager.ShowDialog(UIDialogName.PopupInfinityColosseum);
         UIManager.HideDialog(UIDialogName.PopupSetupTeam);
     }
-
-    public override void OnSaveSubFormationResult(bool success) =>
-        Refuse(success ? "UI_DEFENSE_TEAM_UPDATED" : "UI_SAVE_FORMATION_FAILED");
 
     public override void HandleOnClickedBack()
     {

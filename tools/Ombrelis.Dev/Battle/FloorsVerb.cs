@@ -1,0 +1,220 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Ombrelis.Dev.Battle;
+
+/// <summary>
+/// Fights the authored floors of the towers and the raid against the teams meant to climb them, and prints the curve:
+/// each floor's enemy strength, its step from the floor before, and how often each team of the band wins there. The
+/// band is the team that has just opened the mode (as strong as the campaign stage it passed), and teams of the
+/// floor's own strength with their levels a tenth below, level and a tenth above.
+/// </summary>
+sealed class FloorsVerb : Verb
+{
+    const int TeamSize = 5;
+    const int TopLevel = 240;
+
+    static readonly (string Name, double Levels)[] bands = [("-10%", 0.9), ("par", 1.0), ("+10%", 1.1)];
+
+    readonly Option<string> mode = new("--mode")
+    {
+        Description = "tower, a race's tower (beast, elf, ...), raid, or all.",
+        DefaultValueFactory = _ => "all",
+    };
+    readonly Option<int> every = new("--every")
+    {
+        Description = "Fight every this many floors of a tower, and always its first and last.",
+        DefaultValueFactory = _ => 25,
+    };
+    readonly Option<int> repeat = new("--repeat")
+    {
+        Description = "Battles for each team of the band on each floor, each with heroes drawn from its own seed.",
+        DefaultValueFactory = _ => 6,
+    };
+    readonly Option<long> seed = new("--seed")
+    {
+        Description = "The first battle's seed.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    public FloorsVerb()
+        : base("floors", "Fight the towers' and the raid's floors with the teams meant to climb them; print the curve.")
+    {
+        foreach (var option in new Option[] { mode, every, repeat, seed })
+            Add(option);
+    }
+
+    sealed record Floor(string Mode, int Number, Dictionary<int, BattleHeroInfo> Enemies, int RaidFloor);
+
+    protected override bool Run(ParseResult arguments)
+    {
+        var chosen = arguments.GetValue(mode)!.ToLowerInvariant();
+        var step = Math.Max(1, arguments.GetValue(every));
+        var times = Math.Max(1, arguments.GetValue(repeat));
+        var first = arguments.GetValue(seed);
+        var culture = CultureInfo.InvariantCulture;
+        RepeatTally tally = new();
+        Sandbox.Run(host =>
+        {
+            var expected = host.ExpectsErrors;
+            host.ExpectsErrors = true;
+            try
+            {
+                var header = string.Join(" ", new[] { "unlock" }.Concat(bands.Select(band => band.Name)));
+                Console.WriteLine($"mode    floor  level tier   power    step  win%: {header}");
+                foreach (var (name, floors, opens) in Modes(chosen, step))
+                {
+                    var opener = OpenerOf(opens);
+                    long? before = null;
+                    foreach (var floor in floors)
+                    {
+                        var power = PowerOf(floor.Enemies.Values);
+                        List<string> wins = [];
+                        wins.Add(Share(host, tally, floor, opener, 1.0, first, times));
+                        foreach (var (_, levels) in bands)
+                            wins.Add(Share(host, tally, floor, floor.Enemies, levels, first, times));
+                        var change = before is { } last and > 0 ? $"{(power - last) * 100.0 / last:+0;-0}%" : "";
+                        var (level, tier) = Grade(floor.Enemies.Values);
+                        Console.WriteLine(
+                            string.Create(
+                                culture,
+                                $"{name, -7} {floor.Number, 5}  {level, 5} {tier, -5} {power, 7}  {change, 6}  {string.Join(" ", wins.Select(win => $"{win, 5}"))}"
+                            )
+                        );
+                        before = power;
+                    }
+                }
+            }
+            finally
+            {
+                host.ExpectsErrors = expected;
+            }
+        });
+        Console.WriteLine(string.Create(culture, $"{tally.Battles} battles, {tally.Errors} faults"));
+        return tally.Errors == 0;
+    }
+
+    /// <summary>The modes asked for: their sampled floors and the stage a player passes to open them.</summary>
+    static IEnumerable<(string Name, List<Floor> Floors, int Opens)> Modes(string chosen, int step)
+    {
+        var all = chosen == "all";
+        if (all || chosen == "tower")
+            yield return ("tower", Tower(TowerRace.Normal, step), Opens(GameFeature.Tower));
+        foreach (var race in TowerFloors.Races)
+        {
+            var name = race.ToString().ToLowerInvariant();
+            if (all || chosen == name)
+                yield return (name, Tower(race, Math.Max(1, step / 2)), Opens(GameFeature.TowerRace));
+        }
+        if (all || chosen == "raid")
+        {
+            var raid = GameConfigManager
+                .ConfigRaidBoss.Records.OrderBy(row => row.id)
+                .Select((row, index) => new Floor("raid", index + 1, row.listEnemyInfo, row.id))
+                .ToList();
+            yield return ("raid", raid, Opens(GameFeature.RaidBoss));
+        }
+    }
+
+    static List<Floor> Tower(TowerRace race, int step)
+    {
+        var rows = GameManager.TowerTableOf(race).Records.OrderBy(row => row.level).ToList();
+        return
+        [
+            .. rows.Where((row, index) => index == 0 || index == rows.Count - 1 || row.level % step == 0)
+                .Select(row => new Floor(race.ToString(), row.level, row.listEnemyInfo, 0)),
+        ];
+    }
+
+    static int Opens(GameFeature feature) =>
+        GameConfigManager.configFeatureUnlock.GetConfigByFeature(feature.ToString())?.stage ?? 0;
+
+    /// <summary>The enemies of the stage that opens the mode: a team that beat them is as strong as they were.</summary>
+    static Dictionary<int, BattleHeroInfo> OpenerOf(int stage) =>
+        GameConfigManager.configCampaignChapter.GetConfigById(stage)?.listEnemyInfo ?? [];
+
+    /// <summary>The win share, as a percentage, of teams drawn at the strength of <paramref name="model"/>.</summary>
+    static string Share(
+        HeadlessHost host,
+        RepeatTally tally,
+        Floor floor,
+        Dictionary<int, BattleHeroInfo> model,
+        double levels,
+        long first,
+        int times
+    )
+    {
+        if (model.Count == 0)
+            return "-";
+        var won = 0;
+        for (var i = 0; i < times; i++)
+        {
+            var battleSeed = first + floor.Number * 1_000 + i;
+            BattleSetup setup = new(battleSeed, null, null, 1, 1f)
+            {
+                PlayerSide = TeamLike(model.Values, levels, battleSeed),
+                EnemySide = floor.RaidFloor > 0 ? null : floor.Enemies,
+                RaidFloor = floor.RaidFloor,
+            };
+            try
+            {
+                var outcome = HeadlessBattle.Fight(host, setup, null, i);
+                tally.Count(setup, outcome);
+                if (outcome.Result == BattleResult.WIN)
+                    won++;
+            }
+            catch (Exception exception) when (exception is DevException or LoggedErrorException)
+            {
+                tally.Fault(battleSeed, $"{floor.Mode} {floor.Number}: {exception.Message}");
+            }
+            foreach (var error in host.TakeErrors())
+                tally.Fault(battleSeed, $"{floor.Mode} {floor.Number}: logged {error}");
+        }
+        return string.Create(CultureInfo.InvariantCulture, $"{won * 100 / times}%");
+    }
+
+    /// <summary>Five heroes drawn from the seed, each at the level (scaled) and grade of one of the model's heroes in turn.</summary>
+    static List<BattleHeroInfo> TeamLike(IEnumerable<BattleHeroInfo> model, double levels, long battleSeed)
+    {
+        var grades = model.OrderByDescending(hero => hero.tier).ThenByDescending(hero => hero.level).ToList();
+        var pool = GameConfigManager
+            .configHero.Records.Where(hero => hero.unplayable != 1)
+            .OrderBy(hero => hero.id)
+            .ToList();
+        RandomStream draw = new((ulong)battleSeed);
+        return
+        [
+            .. Enumerable
+                .Range(0, TeamSize)
+                .Select(slot =>
+                {
+                    var like = grades[slot % grades.Count];
+                    return new BattleHeroInfo
+                    {
+                        idx = slot,
+                        id = draw.Pick(pool).id,
+                        level = Math.Clamp((int)Math.Round(like.level * levels), 1, TopLevel),
+                        tier = like.tier,
+                        instanceId = "",
+                    };
+                }),
+        ];
+    }
+
+    static long PowerOf(IEnumerable<BattleHeroInfo> heroes) =>
+        heroes.Sum(hero =>
+            GameConfigManager.configHero.GetConfigRecordById(hero.id)?.GetTotalPowerRating(hero.level, hero.tier, 0, 0)
+            ?? 0
+        );
+
+    /// <summary>The enemies' mean level, and their grades as "lowest+raised".</summary>
+    static (int Level, string Tier) Grade(ICollection<BattleHeroInfo> heroes)
+    {
+        if (heroes.Count == 0)
+            return (0, "-");
+        var lowest = heroes.Min(hero => hero.tier);
+        var raised = heroes.Count(hero => hero.tier > lowest);
+        var level = (int)Math.Round(heroes.Average(hero => hero.level));
+        return (level, raised > 0 ? $"{lowest}+{raised}" : lowest.ToString(CultureInfo.InvariantCulture));
+    }
+}
