@@ -73,7 +73,7 @@ public sealed partial class PopupMatrixGame
             .Width(900f);
 
     Node ChestFloor() =>
-        Ui.Column(Ui.View(out chestView).Scale(2f), Ui.Space(120f), Ui.View(out doorView).Scale(1.4f))
+        Ui.Column(Ui.Space(110f), Ui.View(out chestView).Scale(2f), Ui.Space(200f), Ui.View(out doorView).Scale(1.4f))
             .Gap(20f)
             .Bind(out chestFloor)
             .Hidden();

@@ -72,6 +72,27 @@ public sealed class MatrixBoardTests
     }
 
     [Fact]
+    public void TilesFollowTheServersCopyWhenItClosedThemFirst()
+    {
+        var play = new MatrixFixture("G.n", "...");
+        // The server's copy of the floor arrives before its answer, with the enemy revealed and its tiles closed.
+        var grid = play.Floor.matrix!;
+        (grid[0, 2], grid[0, 1], grid[1, 1], grid[1, 2]) = (
+            EMatrixTile.NORMAL_ENEMY,
+            EMatrixTile.BLOCKED,
+            EMatrixTile.BLOCKED,
+            EMatrixTile.BLOCKED
+        );
+
+        play.Open(0, 2);
+
+        Assert.All(
+            new[] { play.Tile(0, 1), play.Tile(1, 1), play.Tile(1, 2) },
+            tile => Assert.Equal(EMatrixTile.BLOCKED, tile.ETile)
+        );
+    }
+
+    [Fact]
     public void ATileClosedByTwoEnemiesStaysClosedUntilBothFall()
     {
         var play = new MatrixFixture("G...", "n.n.", "....");

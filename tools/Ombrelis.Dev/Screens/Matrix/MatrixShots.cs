@@ -175,3 +175,19 @@ sealed class MatrixAdvanceBattleShot() : DialogShot(UIDialogName.PopupMatrixAdva
         MatrixSamples.Explore();
     }
 }
+
+/// <summary>The stage's last floor: its golden chest alone in the dark.</summary>
+sealed class MatrixChestFloorShot() : DialogShot(UIDialogName.PopupMatrixGame)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+        var keys = GameManager.PlayerMe.Data.KeyMatrix;
+        var first = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
+        keys.matrix.currentStageFloor.floor = 2;
+        keys.InitMatrixFloor(first, null);
+        MatrixGameManager.matrixBoard.SetupMatrixBoard(first);
+    }
+}

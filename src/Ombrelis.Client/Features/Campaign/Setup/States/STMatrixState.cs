@@ -24,6 +24,8 @@ public sealed class STMatrixState : STBaseState
         param.listEnemies?.RemoveAll(enemy => enemy.idx > LastSlot);
         if (Battle is not { } battle)
             return;
+        // The run's surviving team stands where it stood; the fallen left it when they fell.
+        battle.LoadPlayerHeroes(true);
         battle.LoadEnemyFromList(param.listEnemies);
         foreach (var unit in Units?.listHeroOnBoard ?? [])
         {
