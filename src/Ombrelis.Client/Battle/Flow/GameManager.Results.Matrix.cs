@@ -9,27 +9,8 @@ public sealed partial class GameManager
     {
         var timeSinceRequest = Time.Unscaled;
         var roster = ServerAPINetwork.GetPlayerMe()?.Data.KeyMatrix.matrix.listHeroes ?? [];
-        List<BattleHeroInfo> enemies = [];
-        List<(int Slot, string InstanceId)> fallen = [];
-        foreach (var unit in heroesManager.listHeroOnBoard)
-        {
-            // A copy that a hero makes shares its id; were it counted, its fall would mark the real hero dead.
-            if (unit.OrNull() is not { } hero || IsCopyOfCopyingHero(hero))
-                continue;
-            var character = hero.Character;
-            if (hero.IsPlayer)
-            {
-                if (roster.Find(entry => entry?.id == hero.Id && entry.instanceId == character.InstanceId) is { } entry)
-                    Carry(entry, character, result, fallen);
-            }
-            else if (result == BattleResult.LOSE)
-                enemies.Add(EnemyStateOf(hero));
-        }
-        foreach (var (slot, instanceId) in fallen)
-        {
-            if (listPlayerMatrix.GetValueOrDefault(slot)?.instanceId == instanceId)
-                listPlayerMatrix.Remove(slot);
-        }
+        // Copies that a hero makes are left out, so that a fallen copy cannot mark the real hero dead.
+        var enemies = CarryRun(roster, result, listPlayerMatrix, EnemyStateOf);
         MatrixGameManager.SendRequestCompleteBattle(
             result,
             roster,

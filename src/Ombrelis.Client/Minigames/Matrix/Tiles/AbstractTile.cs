@@ -47,6 +47,13 @@ public abstract class AbstractTile
 
     public virtual void DoTriggerActionAbility(object? param) => OnTriggerActionAbility?.Invoke(param);
 
+    /// <summary>The kind acts on a count of opened tiles, which the tile shows.</summary>
+    protected void StartCountdown(int every)
+    {
+        IsCountdownTile = true;
+        SetCountdown(every);
+    }
+
     /// <summary>Counts one opened tile off; true while the count still runs, false when it came round again.</summary>
     protected bool CountDown(int restart)
     {

@@ -5,11 +5,7 @@ public sealed class TileElecGun : AbstractTile
 {
     const int Every = 3;
 
-    public override void DoInitOnSetTile()
-    {
-        IsCountdownTile = true;
-        SetCountdown(Every);
-    }
+    public override void DoInitOnSetTile() => StartCountdown(Every);
 
     public override bool DoTriggerOnOpenTile(EMatrixTile eTile)
     {

@@ -6,11 +6,7 @@ public sealed class TilePriest : TileEnemy
     const int Every = 3;
     const float Heal = 0.15f;
 
-    public override void DoInitOnSetTile()
-    {
-        IsCountdownTile = true;
-        SetCountdown(Every);
-    }
+    public override void DoInitOnSetTile() => StartCountdown(Every);
 
     public override bool DoTriggerOnOpenTile(EMatrixTile eTile)
     {

@@ -11,9 +11,8 @@ public sealed class TileShaman : TileEnemy
 
     public override void DoInitOnSetTile()
     {
-        IsCountdownTile = true;
         stackBoost = 0;
-        SetCountdown(Every);
+        StartCountdown(Every);
     }
 
     public override bool DoTriggerOnOpenTile(EMatrixTile eTile)

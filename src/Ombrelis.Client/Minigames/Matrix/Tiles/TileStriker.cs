@@ -5,11 +5,7 @@ public abstract class TileStriker(float strike) : TileEnemy
 {
     const int Every = 2;
 
-    public override void DoInitOnSetTile()
-    {
-        IsCountdownTile = true;
-        SetCountdown(Every);
-    }
+    public override void DoInitOnSetTile() => StartCountdown(Every);
 
     public override bool DoTriggerOnOpenTile(EMatrixTile eTile)
     {
