@@ -28,7 +28,7 @@ public sealed class TwoPlayersTests : IDisposable
             var url = await JoinAddress(serve, patience.Token);
             // The serve seeds its residents a slice at a time: the two come once all stand on the board, so that
             // no resident who arrives later steps in between them.
-            using (var scout = Player(url, "scout"))
+            using (var scout = Scout(url))
             {
                 var seeding = Stopwatch.StartNew();
                 while (
@@ -144,7 +144,35 @@ public sealed class TwoPlayersTests : IDisposable
         data.Delete(recursive: true);
     }
 
+    /// <summary>
+    /// The first player in, who may knock while the new serve is still busy with its first slices of residents and
+    /// too slow to answer the connection's handshake on a loaded machine: it knocks again until it is let in.
+    /// </summary>
+    static ScriptedClient Scout(Uri url)
+    {
+        var since = Stopwatch.StartNew();
+        while (true)
+        {
+            var (client, error) = SignedIn(url, "scout");
+            if (error == SUCCESSFUL)
+                return client;
+            client.Dispose();
+            Assert.True(
+                error == INTERNAL_NETWORK_ERROR && since.Elapsed < TimeSpan.FromMinutes(1),
+                $"the scout could not sign in: {error}"
+            );
+            Thread.Sleep(500);
+        }
+    }
+
     internal static ScriptedClient Player(Uri url, string guest)
+    {
+        var (client, error) = SignedIn(url, guest);
+        Assert.Equal(SUCCESSFUL, error);
+        return client;
+    }
+
+    static (ScriptedClient Client, int Error) SignedIn(Uri url, string guest)
     {
         ServerAccess access = new(
             new SocketHttpTransport(Task.FromResult(url)),
@@ -153,8 +181,7 @@ public sealed class TwoPlayersTests : IDisposable
         );
         ScriptedClient client = new(access, () => Thread.Sleep(1));
         client.SignIn(guest);
-        Assert.Equal(SUCCESSFUL, ScriptedLink.ErrorOf(client.LogIn()));
-        return client;
+        return (client, ScriptedLink.ErrorOf(client.LogIn()));
     }
 
     /// <summary>Whether the notice reaches the player within a few seconds, among those the residents send.</summary>

@@ -346,6 +346,17 @@ public sealed class ColosseumTests : IDisposable
     [Fact]
     public void TheSeasonsCloseMailsEachEntrantItsTierOnceAndTheNextSeasonStartsAfresh()
     {
+        server.Change(attacker, player => player.Wallet.Add(GEM, 1_000));
+        attacker.Api.Ask(
+            new ClanCreateRequest(
+                new()
+                {
+                    clanName = "Ravens",
+                    clanBadge = 1,
+                    levelRequired = 1,
+                }
+            )
+        );
         server.Host.Poll();
         server.Clock.SetUtcNow(new(2026, 3, 15, 0, 1, 0, TimeSpan.Zero));
         for (var i = 0; i < 4; i++)
@@ -364,6 +375,20 @@ public sealed class ColosseumTests : IDisposable
                     .Count()
         );
         Assert.Equal(1, mails);
+        // The attacker's clan is the only one with points: first place, whose row pays 600 gems to each member.
+        int ClanMails(ScriptedClient client) =>
+            server.Read(
+                client,
+                player =>
+                    player
+                        .Blocks.UndefinedMailBox.UndefinedMails.Mails.Where(mail =>
+                            mail.Name == "UI_COLOSSEUM_CLAN_REWARD_TITLE"
+                        )
+                        .Count()
+            );
+        Assert.Equal((1, 0), (ClanMails(attacker), ClanMails(defender)));
+        Assert.Equal(600, ColosseumClose.ClanRowOf(1)!.ItemRewards.Single().quantity);
+        Assert.Null(ColosseumClose.ClanRowOf(101));
         Assert.Equal(0, server.Read(attacker, player => player.Statistics[STAT_COLOSSEUM_POINT]));
         Assert.Equal(COLOSSEUM_INACTIVE, attacker.Api.ErrorOf(new ColosseumRefreshMatchmakingRequest()));
     }
