@@ -198,6 +198,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateTrail.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
+        foreach (var (command, fault) in MutateMatrix.Play(attacker.Api, server, attacker.PlayerId))
+            Fault(command, fault);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);
         victimRows = server.Dump(victim);

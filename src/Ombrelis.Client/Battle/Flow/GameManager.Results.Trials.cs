@@ -17,26 +17,7 @@ public sealed partial class GameManager
         var timeSinceRequest = Time.Unscaled;
         GiveOwnCard();
         var roster = ServerAPINetwork.GetPlayerMe()?.Data.KeyGameMode.GodsTrial.listHeroes ?? [];
-        List<BattleHeroInfo> enemies = [];
-        List<(int Slot, string InstanceId)> fallen = [];
-        foreach (var unit in heroesManager.listHeroOnBoard)
-        {
-            if (unit.OrNull() is not { } hero || IsCopyOfCopyingHero(hero))
-                continue;
-            var character = hero.Character;
-            if (hero.IsPlayer)
-            {
-                if (roster.Find(entry => entry?.id == hero.Id && entry.instanceId == character.InstanceId) is { } entry)
-                    Carry(entry, character, result, fallen);
-            }
-            else if (result == BattleResult.LOSE)
-                enemies.Add(StateOf(hero));
-        }
-        foreach (var (slot, instanceId) in fallen)
-        {
-            if (listPlayerTeamGodsTrial.GetValueOrDefault(slot)?.instanceId == instanceId)
-                listPlayerTeamGodsTrial.Remove(slot);
-        }
+        var enemies = CarryRun(roster, result, listPlayerTeamGodsTrial, StateOf);
         SendCompletion(
             () => new GodsTrialCompletedBattleRequest(type, stage, result, roster, enemies),
             (response, _) =>
@@ -54,6 +35,40 @@ public sealed partial class GameManager
                 );
             }
         );
+    }
+
+    /// <summary>
+    /// The run's heroes take their state from the battle, and the fallen leave the team; after a loss, the enemies'
+    /// states are given back. A copy that a hero makes shares its id, so copies are left out.
+    /// </summary>
+    List<BattleHeroInfo> CarryRun(
+        List<BattleHeroInfo> roster,
+        BattleResult result,
+        Dictionary<int, HeroBoardInfo> team,
+        Func<AIController, BattleHeroInfo> enemyState
+    )
+    {
+        List<BattleHeroInfo> enemies = [];
+        List<(int Slot, string InstanceId)> fallen = [];
+        foreach (var unit in heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { } hero || IsCopyOfCopyingHero(hero))
+                continue;
+            var character = hero.Character;
+            if (hero.IsPlayer)
+            {
+                if (roster.Find(entry => entry?.id == hero.Id && entry.instanceId == character.InstanceId) is { } entry)
+                    Carry(entry, character, result, fallen);
+            }
+            else if (result == BattleResult.LOSE)
+                enemies.Add(enemyState(hero));
+        }
+        foreach (var (slot, instanceId) in fallen)
+        {
+            if (team.GetValueOrDefault(slot)?.instanceId == instanceId)
+                team.Remove(slot);
+        }
+        return enemies;
     }
 
     static void Carry(BattleHeroInfo entry, BaseCharacter unit, BattleResult result, List<(int, string)> fallen)

@@ -4,9 +4,6 @@ namespace Ombrelis.Battle;
 public sealed partial class GameManager
 {
     [Unbuilt]
-    void RequestMatrixBattleCompleted(BattleResult result) { }
-
-    [Unbuilt]
     void HandleFriendlyBattleComplete(BattleResult result) { }
 
     [Unbuilt]

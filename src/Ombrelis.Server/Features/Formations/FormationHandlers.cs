@@ -58,6 +58,10 @@ static class FormationHandlers
                 GodsTrials.SaveTeam(player, heroes);
                 player.Blocks.GameMode.GodsTrial.petformation = pet;
                 break;
+            case GameMode.MATRIX:
+                MatrixRuns.SaveTeam(player, heroes);
+                player.Blocks.Matrix.matrix.petformation = pet;
+                break;
             default:
                 Put(SingleTeamOf(saved, mode) ?? throw new Refusal(FORMATION_INVALID), heroes, pet, awakened);
                 break;

@@ -35,6 +35,7 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STTournamentState tournamentState = new();
     public readonly STColosseumState colosseumState = new();
     public readonly STGodsTrialState godsTrialState = new();
+    public readonly STMatrixState matrixState = new();
     public readonly STHiddenChallengeState hiddenChallengeState = new();
     public readonly STMagicianTrick magicianTrickState = new();
     public readonly STDungeonState dungeonState = new();
@@ -235,6 +236,7 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT => tournamentState,
             GameMode.COLOSSEUM => colosseumState,
             GameMode.GODS_TRIAL => godsTrialState,
+            GameMode.MATRIX => matrixState,
             GameMode.HIDDEN_CHALLENGE => hiddenChallengeState,
             GameMode.EVENT_LOST_SIGIL => lostSigilState,
             GameMode.EVENT_CAKE => eventCakeState,

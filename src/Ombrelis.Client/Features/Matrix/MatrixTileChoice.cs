@@ -1,0 +1,494 @@
+using System.Globalization;
+using QUV.MatrixGame;
+
+namespace Ombrelis.Features.Matrix;
+
+/// <summary>
+/// What a tap on a tile leads to: a battle preview, a choice, an item's use or the plain request, and what the answer
+/// then changes on the board. Aiming an item turns the next tap into its target, or asks for a side.
+/// </summary>
+public static class MatrixTileChoice
+{
+    static MatrixMode Matrix => MatrixGameManager.PlayerMatrix;
+
+    public static void Choose(MatrixBoard board, TileMatrixComp tile)
+    {
+        switch (board.interactType)
+        {
+            case InteractType.TILE:
+                OnChooseTile(board, tile, board.CanReach(tile));
+                break;
+            case InteractType.SELECT_TARGET when board.IsTarget(tile):
+                OnSelectThisTarget(board, tile, _ => board.EndAiming());
+                break;
+            case InteractType.SELECT_TARGET:
+                board.EndAiming();
+                break;
+        }
+    }
+
+    static void OnChooseTile(MatrixBoard board, TileMatrixComp tile, bool canInteract)
+    {
+        var kind = tile.ETile;
+        switch (kind)
+        {
+            case EMatrixTile.EMPTY or EMatrixTile.BLOCKED:
+                return;
+            case EMatrixTile.UNUSED:
+                UIManager.Instance.AddFloatingText(Localization.Get("UI_BLOCK_WAY"));
+                return;
+            case var enemy when enemy.IsEnemyTile():
+                PreviewBattle(tile, canInteract);
+                return;
+            case EMatrixTile.TREE_OF_LIFE or EMatrixTile.SUPPORT_HERO:
+                OpenInteract(board, tile, canInteract || kind == EMatrixTile.TREE_OF_LIFE);
+                return;
+            case EMatrixTile.RUNE:
+                ChooseRune(board, tile);
+                return;
+            case var thing
+                when thing.IsItemTile() || thing is EMatrixTile.CANNON or EMatrixTile.ELEC_GUN or EMatrixTile.KEY:
+                OpenInteract(board, tile, canInteract);
+                return;
+        }
+        if (!canInteract)
+            return;
+        if (kind == EMatrixTile.GATE_OPENED && !ReadyToLeave(board))
+        {
+            UIManager.ShowMessage(
+                Localization.Get("UI_CONFIRM_ADVANCE_NEXT_FLOOR"),
+                Localization.Get("UI_CONFIRM"),
+                MessageBox.Buttons.CancelConfirm,
+                answer =>
+                {
+                    if (answer is MessageBox.DialogResult.Ok or MessageBox.DialogResult.Yes)
+                        Interact(board, tile);
+                    return true;
+                }
+            );
+            return;
+        }
+        Interact(board, tile);
+    }
+
+    /// <summary>Nothing is left behind: no hidden tile, no rune, and every chest taken.</summary>
+    static bool ReadyToLeave(MatrixBoard board) =>
+        board.PlayerFloor is { } floor
+        && floor.GetCountEMatrixTile(EMatrixTile.UNKNOWN) == 0
+        && floor.GetCountEMatrixTile(EMatrixTile.RUNE) == 0
+        && (
+            board.currConfigMatrixStage is { } conf && Matrix.IsClaimedAllChestCurrentFloor(conf)
+            || floor.GetCountEMatrixTile(EMatrixTile.WOOD_CHEST) == 0
+        );
+
+    static void Interact(MatrixBoard board, TileMatrixComp tile) =>
+        MatrixGameManager.SendRequestInteractTile(
+            tile,
+            null,
+            "",
+            response =>
+            {
+                switch (response?.eTile)
+                {
+                    case null:
+                        return;
+                    case EMatrixTile.EMPTY or EMatrixTile.UNKNOWN:
+                        board.DoOpenMatrixTile(tile.Row, tile.Col, true);
+                        break;
+                    case EMatrixTile.GATE_OPENED:
+                        EnterGate(response);
+                        break;
+                    case EMatrixTile.WOOD_CHEST:
+                        board.SetTileEmpty(tile.Row, tile.Col);
+                        PopupReward.Show(response.giftPack);
+                        break;
+                    case EMatrixTile.GOLD_CHEST:
+                        board.SetTileEmpty(tile.Row, tile.Col);
+                        ClaimedGoldChest(board, response.giftPack);
+                        break;
+                }
+            }
+        );
+
+    static void EnterGate(MatrixInteractTileResponse response)
+    {
+        if (MatrixGameManager.isFinalFloor || MatrixGameManager.confCurrentStage is not { } conf)
+        {
+            Completed();
+            return;
+        }
+        Matrix.currentStageFloor.floor = response.nextFloor;
+        MatrixGameManager.SetupMatrixGame(conf, false, response.nextFloorData, null);
+        MessageBus.Send(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor);
+    }
+
+    /// <summary>The chest of a chest floor: its rewards, then its gate, or at the stage's end the vault's farewell.</summary>
+    static void ClaimedGoldChest(MatrixBoard board, GiftPack? pack)
+    {
+        if (board.chestCrystal is { } chest)
+            chest.SetTile(EMatrixTile.EMPTY);
+        if (!board.isFinalFloor && board.doorFloorChest is { } door)
+        {
+            door.Visible = true;
+            door.SetTile(EMatrixTile.GATE_OPENED);
+        }
+        SfxManager.Instance.Play2D("SFX_Matrix_Chest");
+        Delay.Call(
+            1f,
+            () =>
+                PopupReward.Show(
+                    pack,
+                    () =>
+                    {
+                        if (board.isFinalFloor)
+                            Delay.Call(0.2f, Completed);
+                    }
+                )
+        );
+    }
+
+    static void Completed() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupAdventureCompleted,
+            new PopupAdventureCompleted.Param { gameMode = GameMode.MATRIX }
+        );
+
+    static void PreviewBattle(TileMatrixComp tile, bool canInteract)
+    {
+        if (tile.TileInfo.listEnemies is not [_, ..] enemies)
+        {
+            Log.Error("TileInfo empty listEnemies");
+            return;
+        }
+        RepairLineUp(enemies);
+        var conf = tile.confTileInfo;
+        UIManager.ShowDialog(
+            UIDialogName.PopupMatrixAdvanceBattle,
+            new PopupMatrixAdvanceBattle.MatrixParam
+            {
+                gameMode = GameMode.MATRIX,
+                eTile = tile.ETile,
+                title = conf?.GetTileTitle(Localization.Get) ?? "",
+                tileInfo = conf?.GetTileInfo(Localization.Get) ?? "",
+                giftPack = conf?.GetGiftPack(),
+                listEnemies = enemies,
+                canAdvance = canInteract,
+                enemyLevelRate = conf?.levelRate ?? 1,
+                enemyTierRate = conf?.tierRate ?? 0,
+                enemyDivisionRate = conf?.divisionRate ?? 0,
+                OnClickedButtonAdvance = () => OpenTeam(tile, enemies),
+            }
+        );
+    }
+
+    /// <summary>A line-up that lost every place keeps its first enemy, standing, and no other.</summary>
+    static void RepairLineUp(List<BattleHeroInfo> enemies)
+    {
+        var firsts = enemies.Take(5).ToList();
+        if (!firsts.TrueForAll(enemy => enemy.idx == -1))
+            return;
+        (firsts[0].idx, firsts[0].status) = (0, HeroStatus.ALIVE);
+        if (firsts[0].hpPercent <= 0)
+            firsts[0].hpPercent = 0.1f;
+        foreach (var other in firsts.Skip(1))
+            (other.status, other.hpPercent) = (HeroStatus.DIED, 0);
+        enemies.RemoveAll(enemy => enemy.status != HeroStatus.ALIVE);
+    }
+
+    static void OpenTeam(TileMatrixComp tile, List<BattleHeroInfo> enemies)
+    {
+        UIManager.HideDialog(UIDialogName.PopupMatrixAdvanceBattle);
+        MatrixBoard.TILE_INDEX_BATTLE = tile.Index;
+        UIManager.ShowDialog(
+            UIDialogName.PopupSetupTeam,
+            new PopupSetupTeam.Param
+            {
+                gameMode = GameMode.MATRIX,
+                listEnemies = enemies,
+                tileIndex = tile.Index,
+            }
+        );
+    }
+
+    static void OpenInteract(MatrixBoard board, TileMatrixComp tile, bool canInteract) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupMatrixInteractTile,
+            new PopupMatrixInteractTile.Param
+            {
+                tileInteract = tile,
+                eTile = tile.ETile,
+                hasEnemy = board.PlayerFloor?.HasAnyEnemyOnBoard() == true,
+                canInteract = canInteract,
+                itemIndex = 0,
+                OnClickedUse = targets => UseOnBoard(board, tile, targets),
+                OnClickedUseCannon = index =>
+                {
+                    board.SetSelectDirectionParam(
+                        tile,
+                        MatrixGameManager.GetIndexItemOwned(EMatrixTile.BULLET) is >= 0 ? BulletSlot() : -1,
+                        null
+                    );
+                    UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
+                },
+                OnClickedCollect = () => Collect(board, tile),
+                OnChoose = choice => ChooseGift(board, tile, choice),
+            }
+        );
+
+    /// <summary>The bag slot of the first bullet held.</summary>
+    static int BulletSlot() =>
+        Matrix.listItemsCollected?.FirstOrDefault(held => held.Value == EMatrixTile.BULLET).Key ?? -1;
+
+    static string UseData(List<int>? targets, int fromInventory = 0) =>
+        new TileItemCustomData
+        {
+            useType = TileItemUseType.USE,
+            listTargets = targets,
+            fromInventory = fromInventory,
+        }.ToJson();
+
+    static void UseOnBoard(MatrixBoard board, TileMatrixComp tile, List<EMatrixTile> targets)
+    {
+        if (targets is [_, ..])
+        {
+            board.SetItemSelectTargetParam(tile, targets, -1);
+            UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
+            return;
+        }
+        MatrixGameManager.SendRequestInteractTile(
+            tile,
+            null,
+            UseData(null),
+            response =>
+            {
+                if (response is null)
+                    return;
+                tile.DoTriggerOnSelfDestroy();
+                var kind = tile.ETile;
+                board.SetTileEmpty(tile.Row, tile.Col);
+                MatrixGameManager.UseTileAbility(kind, -1, "");
+                UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
+            }
+        );
+    }
+
+    static void Collect(MatrixBoard board, TileMatrixComp tile) =>
+        MatrixGameManager.SendRequestInteractTile(
+            tile,
+            null,
+            new TileItemCustomData { useType = TileItemUseType.COLLECT }.ToJson(),
+            response =>
+            {
+                if (response is null)
+                    return;
+                (Matrix.listItemsCollected ??= [])[response.slotToAddItem] = response.eTile;
+                board.SetTileEmpty(tile.Row, tile.Col);
+                MessageBus.Send(
+                    GameMatrixMessageType.OnAddedItemToSlot,
+                    data: (response.slotToAddItem, response.eTile)
+                );
+                SfxManager.Instance.Play2D("SFX_Menu_EquipGear");
+            }
+        );
+
+    /// <summary>The tree's gift, or the helper who joins.</summary>
+    static void ChooseGift(MatrixBoard board, TileMatrixComp tile, int choice)
+    {
+        var strongest = MatrixGameManager.PlayerHeroStrongest;
+        var data =
+            tile.ETile == EMatrixTile.SUPPORT_HERO
+                ? string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{choice};{strongest.level};{strongest.tier};{strongest.division}"
+                )
+                : choice.ToString(CultureInfo.InvariantCulture);
+        var kind = tile.ETile;
+        MatrixGameManager.SendRequestInteractTile(
+            tile,
+            null,
+            data,
+            response =>
+            {
+                if (response is null)
+                    return;
+                UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
+                if (kind == EMatrixTile.SUPPORT_HERO)
+                {
+                    var helpers = tile.TileInfo.ConvertListSupportToBattleHero($"sp_index_{tile.Index}_");
+                    if (helpers?.ElementAtOrDefault(choice) is { } helper)
+                        (Matrix.listHeroes ??= []).Add(helper);
+                    board.SetTileEmpty(tile.Row, tile.Col);
+                    return;
+                }
+                tile.DoTriggerOnSelfDestroy();
+                board.SetTileEmpty(tile.Row, tile.Col);
+                MatrixGameManager.UseTileAbility(EMatrixTile.TREE_OF_LIFE, choice, response.customData ?? "");
+            }
+        );
+    }
+
+    static void ChooseRune(MatrixBoard board, TileMatrixComp tile)
+    {
+        if (tile.runesToChoose is not [_, ..])
+            tile.runesToChoose = board.PlayerFloor?.tilesInfo?.GetValueOrDefault(tile.Index)?.listRunesId;
+        UIManager.ShowDialog(
+            UIDialogName.PopupChooseRune,
+            new PopupChooseRune.Param
+            {
+                runesId = tile.runesToChoose ?? [],
+                gameMode = GameMode.MATRIX,
+                OnChooseRune = choice =>
+                    MatrixGameManager.SendRequestInteractTile(
+                        tile,
+                        null,
+                        choice.ToString(CultureInfo.InvariantCulture),
+                        response =>
+                        {
+                            if (response is null)
+                                return;
+                            (Matrix.listRunes ??= []).Add(new() { id = response.newRuneId, currentStack = 1 });
+                            board.SetTileEmpty(tile.Row, tile.Col);
+                            UIManager.HideDialog(UIDialogName.PopupChooseRune);
+                            SfxManager.Instance.Play2D("SFX_Menu_EquipGear");
+                        }
+                    ),
+            }
+        );
+    }
+
+    /// <summary>The item being aimed hits this tile.</summary>
+    static void OnSelectThisTarget(MatrixBoard board, TileMatrixComp target, Action<bool> onSelected)
+    {
+        var aim = board.SelectTargetParam;
+        var data = aim.srcETile.IsItemTile() ? UseData([target.Index], aim.itemIndex >= 0 ? 1 : 0) : "";
+        var loadsCannon = aim.srcETile == EMatrixTile.BULLET && target.ETile == EMatrixTile.CANNON;
+        if (loadsCannon)
+        {
+            board.SetSelectDirectionParam(target, aim.itemIndex, aim.itemIndex >= 0 ? null : aim.srcTileItemChoosen);
+            return;
+        }
+        if (aim.itemIndex >= 0)
+        {
+            var (slot, kind) = (aim.itemIndex, aim.srcETile);
+            MatrixGameManager.SendRequestUseItem(
+                slot,
+                data,
+                response =>
+                {
+                    if (response is null)
+                    {
+                        onSelected(false);
+                        return;
+                    }
+                    MatrixGameManager.UseTileAbility(kind, target.Index, "");
+                    MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, data: response.itemIndexToRemove);
+                    UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
+                    onSelected(true);
+                }
+            );
+            return;
+        }
+        if (aim.srcTileItemChoosen is not { } source)
+            return;
+        MatrixGameManager.SendRequestInteractTile(
+            source,
+            target,
+            data,
+            response =>
+            {
+                if (response is null)
+                {
+                    onSelected(false);
+                    return;
+                }
+                source.DoTriggerOnSelfDestroy();
+                board.InteractItemSuccess(source.Row, source.Col, target.Index);
+                board.SetTileEmpty(source.Row, source.Col);
+                UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
+                onSelected(true);
+            }
+        );
+    }
+
+    /// <summary>The slot item's use: at a target when it needs one, at once otherwise.</summary>
+    public static void UseFromSlot(MatrixBoard board, int slot, List<EMatrixTile> targets)
+    {
+        if (targets is [_, ..])
+        {
+            board.SetItemSelectTargetParam(null, targets, slot);
+            MessageBus.Send(GameMatrixMessageType.OnMatrixItemChooseTarget);
+            UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
+            return;
+        }
+        var kind = Matrix.listItemsCollected?.GetValueOrDefault(slot) ?? EMatrixTile.EMPTY;
+        MatrixGameManager.SendRequestUseItem(
+            slot,
+            UseData(null, 1),
+            response =>
+            {
+                UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
+                if (response is null)
+                    return;
+                MatrixGameManager.UseTileAbility(kind, -1, "");
+                MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, data: response.itemIndexToRemove);
+            }
+        );
+    }
+
+    public static void DiscardFromSlot(int slot) =>
+        MatrixGameManager.SendRequestDiscardItem(
+            slot,
+            response =>
+            {
+                if (response is null)
+                    return;
+                Matrix.listItemsCollected?.Remove(slot);
+                MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, data: slot);
+                UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
+            }
+        );
+
+    /// <summary>A side chosen for the cannon: -1 puts the shot away, any other fires it with a bullet.</summary>
+    public static void DirectionSelected(MatrixBoard board, int direction)
+    {
+        var aim = board.SelectTargetParam;
+        if (aim.srcTileItemChoosen is not { } cannon)
+        {
+            Log.Error("OnMatrixDirectionSelected SelectTargetParam null");
+            return;
+        }
+        if (cannon.ETile == EMatrixTile.CANNON && direction == -1)
+        {
+            board.EndAiming();
+            return;
+        }
+        var data = new TileItemCustomData
+        {
+            useType = TileItemUseType.USE,
+            listTargets = [direction],
+            fromInventory = aim.itemIndex is >= 0 and <= 2 ? 1 : 0,
+            isCannon = cannon.ETile == EMatrixTile.CANNON,
+            indexItemCombined = aim.itemTileCombineSelected?.Index ?? -1,
+        }.ToJson();
+        MatrixGameManager.SendRequestUseItem(
+            aim.itemIndex,
+            data,
+            response =>
+            {
+                board.EndAiming();
+                if (response is null)
+                    return;
+                if (response.itemIndexToRemove >= 0)
+                    MessageBus.Send(GameMatrixMessageType.OnUsedItemFromSlot, data: response.itemIndexToRemove);
+                else if (
+                    response.itemIndexCombined >= 0
+                    && board.GetTileComponentByIndex(response.itemIndexCombined) is { } bullet
+                )
+                    board.SetTileEmpty(bullet.Row, bullet.Col);
+                else
+                    return;
+                cannon.DoTriggerOnInteractItem(direction);
+            }
+        );
+    }
+}

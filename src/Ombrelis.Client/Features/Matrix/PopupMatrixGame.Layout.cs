@@ -1,0 +1,105 @@
+namespace Ombrelis.Features.Matrix;
+
+public sealed partial class PopupMatrixGame
+{
+    Text txtTitle = null!;
+    RowList<UIMatrixFloorComp> nodeFloorUIContent = null!;
+    readonly List<Image> listItems = [];
+    RowList<MatrixBoardRow> boardRows = null!;
+    SceneObject chestFloor = null!;
+    MatrixTileView chestView = null!;
+    MatrixTileView doorView = null!;
+    Slider hpBar = null!;
+    Slider manaBar = null!;
+    Text txtParty = null!;
+    SceneObject directions = null!;
+    SceneObject aimNotice = null!;
+    SceneObject particleEnemyHit = null!;
+    SceneObject particleHeal = null!;
+    SceneObject key = null!;
+    SceneObject pnlInfo = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Night),
+                Ui.Column(
+                        Ui.Text(out txtTitle, Lettering.Title).Height(190f),
+                        Ui.Row().Gap(12f).Rows(out nodeFloorUIContent, Ui.View<UIMatrixFloorComp>()),
+                        Party(),
+                        Ui.Stack(
+                                Ui.Column().Gap(8f).Rows(out boardRows, Ui.View<MatrixBoardRow>()),
+                                ChestFloor(),
+                                Ui.Image(Resources.Load<Sprite>("Sprites/Matrix/tile_KEY"))
+                                    .Size(110f)
+                                    .Float()
+                                    .PassThrough()
+                                    .Bind(out key)
+                                    .Hidden()
+                            )
+                            .Grow(),
+                        Skin.Caption("UI_MATRIX_CHOOSE_TARGET").Bind(out aimNotice).Hidden(),
+                        Directions(),
+                        ItemSlots(),
+                        Ui.Row(
+                                Skin.BackButton(OnClickedBack),
+                                Ui.Spacer(),
+                                Skin.IconButton("btn_bag", "rune", OnClickedBag),
+                                Skin.IconButton("btn_heroes", "helmet", OnClickedHeroes)
+                            )
+                            .Gap(Skin.Gap)
+                            .Padding(30f, 24f)
+                            .Background(Plates.Strip)
+                    )
+                    .Gap(18f),
+                Ui.Plate(Plates.Red with { Radius = 0f })
+                    .Alpha(0.35f)
+                    .PassThrough()
+                    .Bind(out particleEnemyHit)
+                    .Hidden(),
+                Ui.Plate(Plates.Green with { Radius = 0f }).Alpha(0.3f).PassThrough().Bind(out particleHeal).Hidden(),
+                Ui.Stack().Bind(out pnlInfo).Hidden()
+            )
+            .Name("PopupMatrixGame");
+
+    Node Party() =>
+        Skin.Well(
+                Ui.Row(
+                        Ui.Stack(Skin.Bar(out hpBar, Plates.Red)).Grow(),
+                        Ui.Stack(Skin.Bar(out manaBar, Plates.Blue)).Grow()
+                    )
+                    .Gap(20f),
+                Ui.Text(out txtParty, Lettering.Small)
+            )
+            .Width(900f);
+
+    Node ChestFloor() =>
+        Ui.Column(Ui.Space(110f), Ui.View(out chestView).Scale(2f), Ui.Space(200f), Ui.View(out doorView).Scale(1.4f))
+            .Gap(20f)
+            .Bind(out chestFloor)
+            .Hidden();
+
+    Node Directions() =>
+        Ui.Row(
+                Skin.IconButton("dir_up", "next", () => OnSelectDirection(0)).Rotate(90f),
+                Skin.IconButton("dir_right", "next", () => OnSelectDirection(1)),
+                Skin.IconButton("dir_down", "next", () => OnSelectDirection(2)).Rotate(-90f),
+                Skin.IconButton("dir_left", "previous", () => OnSelectDirection(3)),
+                Skin.IconButton("dir_cancel", "close", () => OnSelectDirection(-1), Plates.Red)
+            )
+            .Gap(20f)
+            .Bind(out directions)
+            .Hidden();
+
+    Node ItemSlots() =>
+        Ui.Row(
+                Ui.Repeat(
+                    Slots,
+                    slot =>
+                        Ui.Plate(Plates.Well, Ui.Image(out Image item).Size(120f).BindInto(listItems).Hidden())
+                            .Name($"slot_{slot}")
+                            .Size(140f)
+                            .OnClick(() => OnClickedSelectItem(slot))
+                )
+            )
+            .Gap(30f);
+}

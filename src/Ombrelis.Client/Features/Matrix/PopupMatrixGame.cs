@@ -1,0 +1,278 @@
+using System.Globalization;
+using QUV.MatrixGame;
+
+namespace Ombrelis.Features.Matrix;
+
+/// <summary>
+/// The vault while the player explores it: the stage and floor, the track of floors, the board, the party's health
+/// and mana, the three item slots, and the ways to the runes, the heroes and back. It keeps nothing of its own: the
+/// board and the player's run hold it all.
+/// </summary>
+public sealed partial class PopupMatrixGame : UIDialog
+{
+    const int Slots = 3;
+    const int LastNormalStage = 999;
+
+    public static PopupMatrixGame? staticPnlInfo;
+
+    static MatrixBoard Board => MatrixGameManager.matrixBoard;
+    static MatrixMode Matrix => MatrixGameManager.PlayerMatrix;
+
+    /// <summary>Taps on the board wait while the information panel is open.</summary>
+    public static bool IsInfoUIActive => staticPnlInfo?.pnlInfo.ActiveSelf == true;
+
+    public override void Init()
+    {
+        base.Init();
+        staticPnlInfo = this;
+    }
+
+    public override void Shown()
+    {
+        base.Shown();
+        MessageBus.Subscribe(GameMatrixMessageType.OnAddedItemToSlot, OnAddedItemToSlot, true);
+        MessageBus.Subscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot, true);
+        MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor, true);
+        Board.Rebuilt += DrawBoard;
+        Board.KeyFlown += PlayKey;
+        MatrixGameManager.Shown += Play;
+        var conf = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(Matrix.currentStageFloor.stage);
+        if (conf is not null)
+            UpdateTitle(conf);
+        FillFloorTrack(conf);
+        FillSlots();
+        DrawBoard();
+    }
+
+    public override void Hidden()
+    {
+        MessageBus.Unsubscribe(GameMatrixMessageType.OnAddedItemToSlot, OnAddedItemToSlot);
+        MessageBus.Unsubscribe(GameMatrixMessageType.OnUsedItemFromSlot, OnUsedItemFromSlot);
+        MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor);
+        Board.Rebuilt -= DrawBoard;
+        Board.KeyFlown -= PlayKey;
+        MatrixGameManager.Shown -= Play;
+        particleEnemyHit.SetActive(false);
+        particleHeal.SetActive(false);
+        base.Hidden();
+    }
+
+    public override void CloseDialog() => OnClickedBack();
+
+    public void UpdateTitle(ConfigMatrixGameModeRecord conf) =>
+        txtTitle.Value = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Localization.Get(conf.title)}\n{Localization.Get("UI_FLOOR")} - {Matrix.currentStageFloor.floor + 1}"
+        );
+
+    void FillFloorTrack(ConfigMatrixGameModeRecord? conf)
+    {
+        if (conf is not { matrixParsed.Count: > 0 })
+        {
+            Log.Error("confMatrix floor empty ");
+            return;
+        }
+        nodeFloorUIContent.Show(conf.matrixParsed, (marker, floor) => marker.LoadUI(floor));
+    }
+
+    void FillSlots()
+    {
+        for (var slot = 0; slot < Slots; slot++)
+            ShowSlot(slot, Matrix.listItemsCollected?.GetValueOrDefault(slot, EMatrixTile.EMPTY) ?? EMatrixTile.EMPTY);
+    }
+
+    void ShowSlot(int slot, EMatrixTile kind)
+    {
+        var sprite = kind == EMatrixTile.EMPTY ? null : SpriteResource.Instance.GetMatrixTileSprite(kind);
+        listItems[slot].Sprite = sprite;
+        listItems[slot].SceneObject.SetActive(sprite is not null);
+    }
+
+    /// <summary>Draws the floor: the grid, or on a chest floor its chest and its gate.</summary>
+    void DrawBoard()
+    {
+        var rows = Board.ListTileComp.GroupBy(tile => tile.Row).Select(row => row.OrderBy(tile => tile.Col)).ToList();
+        boardRows.Show(rows, (view, row) => view.Show(row, OnTileTapped));
+        boardRows.SceneObject.SetActive(!Board.isChestFloor);
+        chestFloor.SetActive(Board.isChestFloor);
+        if (Board.chestCrystal is { } chest)
+            chestView.Show(chest, OnTileTapped);
+        if (Board.doorFloorChest is { } door)
+            doorView.Show(door, OnTileTapped);
+        doorView.SceneObject.SetActive(Board.doorFloorChest?.Visible == true);
+        DrawParty();
+        directions.SetActive(Board.interactType == InteractType.DIRECTION);
+        aimNotice.SetActive(Board.interactType == InteractType.SELECT_TARGET);
+    }
+
+    void DrawParty()
+    {
+        hpBar.Value = Matrix.hpStatus;
+        manaBar.Value = Matrix.manaStatus / 100f;
+        txtParty.Value = Localization.Format(
+            "UI_MATRIX_PARTY",
+            MathF.Round(Matrix.hpStatus * 100f).ToString(CultureInfo.InvariantCulture),
+            Matrix.manaStatus.ToString(CultureInfo.InvariantCulture)
+        );
+    }
+
+    void OnTileTapped(TileMatrixComp tile)
+    {
+        if (
+            IsInfoUIActive
+            || UIManager.Instance.GetTopDialogShowing()?.dialogName is { } top && top != UIDialogName.PopupMatrixGame
+        )
+            return;
+        MatrixTileChoice.Choose(Board, tile);
+        DrawBoard();
+    }
+
+    public void ShowHeroResurrected(string instanceId)
+    {
+        var hero = Matrix.listHeroes?.Find(entry => entry.instanceId == instanceId);
+        var name = GameConfigManager.configHero.GetConfigRecordById(hero?.id ?? 0)?.name;
+        if (name is null)
+        {
+            Log.Error("Cannot find item by instanceId = " + instanceId);
+            return;
+        }
+        UIManager.Instance.AddFloatingText(Localization.Format("UI_MATRIX_HERO_RESURRECTED", name));
+    }
+
+    public void PlayUIFxHitStatus() => Flash(particleEnemyHit);
+
+    public void PlayUIFxHealStatus() => Flash(particleHeal);
+
+    void Flash(SceneObject flash)
+    {
+        flash.SetActive(true);
+        After(0.4f, () => flash.SetActive(false));
+    }
+
+    /// <summary>What the board asks to be seen: a floating text on a tile, the party's flash.</summary>
+    void Play(MatrixShow show)
+    {
+        switch (show.Effect)
+        {
+            case "PartyHit":
+                PlayUIFxHitStatus();
+                SfxManager.Instance.Play2D("SFX_Matrix_Hit");
+                break;
+            case "PartyHeal":
+                PlayUIFxHealStatus();
+                if (show.Text.Length > 0)
+                    UIManager.Instance.AddFloatingText(show.Text);
+                break;
+            default:
+                PlayOnTile(show);
+                break;
+        }
+        DrawParty();
+    }
+
+    void PlayOnTile(MatrixShow show)
+    {
+        if (ViewOf(show.Tile) is not { } view)
+            return;
+        if (show.Text.Length > 0 && show.Effect != "RemoveTile_Item")
+            UIManager.Instance.AddFloatingText(show.Text, view.SceneObject.Transform, FloatingType.GREEN);
+        view.SceneObject.Transform.KillTweens(complete: true);
+        new Sequence(view.SceneObject)
+            .Append(view.SceneObject.Transform.TweenScale(1.15f, 0.12f))
+            .Append(view.SceneObject.Transform.TweenScale(1f, 0.18f));
+        SfxManager.Instance.Play2D(
+            show.Effect.StartsWith("Interact_", StringComparison.Ordinal) ? "SFX_Matrix_Open" : "SFX_Matrix_Hit"
+        );
+    }
+
+    void PlayKey(TileMatrixComp from, TileMatrixComp gate)
+    {
+        if (ViewOf(from.Index) is not { } start || ViewOf(gate.Index) is not { } end)
+            return;
+        key.SetActive(true);
+        key.Transform.Position = start.SceneObject.Transform.Position;
+        new Sequence(key)
+            .Append(key.Transform.TweenPosition(end.SceneObject.Transform.Position, 0.5f))
+            .OnComplete(() => key.SetActive(false));
+        SfxManager.Instance.Play2D("SFX_Matrix_Gate");
+    }
+
+    MatrixTileView? ViewOf(int index) =>
+        boardRows.Shown.SelectMany(row => row.Tiles).FirstOrDefault(view => view.Tile?.Index == index);
+
+    void OnAddedItemToSlot(BusMessage message)
+    {
+        if (message.Data is ValueTuple<int, EMatrixTile>(var slot, var kind) && slot is >= 0 and < Slots)
+            ShowSlot(slot, kind);
+    }
+
+    void OnUsedItemFromSlot(BusMessage message)
+    {
+        if (message.Data is int slot)
+            DiscardItem(slot);
+    }
+
+    public void DiscardItem(int slot)
+    {
+        if (slot is >= 0 and < Slots)
+            ShowSlot(slot, EMatrixTile.EMPTY);
+    }
+
+    void OnMatrixDoneUpdateplayerFloor()
+    {
+        var conf = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(Matrix.currentStageFloor.stage);
+        if (conf is not null)
+            UpdateTitle(conf);
+        foreach (var marker in nodeFloorUIContent.Shown)
+            marker.UpdateUI();
+    }
+
+    public void OnClickedSelectItem(int slot)
+    {
+        if (Matrix.listItemsCollected?.TryGetValue(slot, out var kind) != true)
+            return;
+        UIManager.ShowDialog(
+            UIDialogName.PopupMatrixInteractTile,
+            new PopupMatrixInteractTile.Param
+            {
+                eTile = kind,
+                hasEnemy = MatrixGameManager.PlayerFloor?.HasAnyEnemyOnBoard() == true,
+                fromInventory = true,
+                OnClickedUse = targets => MatrixTileChoice.UseFromSlot(Board, slot, targets),
+                OnClickedDiscardItem = _ => MatrixTileChoice.DiscardFromSlot(slot),
+                itemIndex = 0,
+            }
+        );
+    }
+
+    public void OnClickedBack()
+    {
+        MessageBus.Send(MessageType.OnCloseMatrixGameSuccess);
+        MatrixGameManager.SendRequestUpdateTileInfo(null, -1);
+        var stage = Matrix.currentStageFloor.stage;
+        if (stage > LastNormalStage)
+            UIManager.ShowDialog(UIDialogName.PopupEventMatrix, stage);
+        else
+            UIManager.ShowDialog(UIDialogName.PopupMatrixStageInfo);
+        base.CloseDialog();
+    }
+
+    public void OnClickedBag() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupRune,
+            new PopupRune.Param
+            {
+                runesId = Matrix.listRunes is [_, ..] runes ? runes.ConvertAll(rune => rune.id) : null,
+                gameMode = GameMode.MATRIX,
+            }
+        );
+
+    public void OnClickedHeroes() =>
+        UIManager.ShowDialog(UIDialogName.PopupHeroList, new PopupHeroList.Param { gameMode = GameMode.MATRIX });
+
+    public void OnSelectDirection(int direction)
+    {
+        MatrixTileChoice.DirectionSelected(Board, direction);
+        DrawBoard();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Ombrelis.Features.Matrix;
+
+public sealed partial class PopupMatrixInteractTile
+{
+    Text txtTitle = null!;
+    Text txtInfo = null!;
+    Text txtNoticeCantUse = null!;
+    Text txtNoticeFullItem = null!;
+    Image imgIcon = null!;
+    Button btnUse = null!;
+    Button btnCollect = null!;
+    Button btnDiscard = null!;
+    SceneObject btnUseGrey = null!;
+    RowList<MatrixOfferRow> offers = null!;
+
+    protected override Node Layout() =>
+        Skin.Dialog(
+                out txtTitle,
+                onClose: CloseDialog,
+                Ui.Row(Ui.Image(out imgIcon).Size(200f), Skin.Paper(Ui.Text(out txtInfo, Lettering.Body)).Grow())
+                    .Gap(Skin.Gap),
+                Ui.Text(out txtNoticeCantUse, Lettering.Small).Tint(Palette.Bad),
+                Ui.Term("UI_MATRIX_BAG_FULL", Lettering.Small).Tint(Palette.Bad).Bind(out txtNoticeFullItem),
+                Ui.Column().Gap(16f).Rows(out offers, Ui.View<MatrixOfferRow>()),
+                Skin.Buttons(
+                    Skin.DangerButton("btn_discard", "UI_DISCARD", OnClickedDiscard).Bind(out btnDiscard),
+                    Skin.SecondaryButton("btn_collect", "UI_COLLECT", OnClickedCollect).Bind(out btnCollect),
+                    Ui.Stack(
+                            Skin.PrimaryButton("btn_use", "UI_USE", OnClickedUse, out btnUse),
+                            Ui.Plate(Plates.Shade).PassThrough().Bind(out btnUseGrey)
+                        )
+                        .Hug()
+                )
+            )
+            .Name("PopupMatrixInteractTile");
+}

@@ -1,0 +1,169 @@
+using QUV.MatrixGame;
+
+namespace Ombrelis.Features.Matrix;
+
+/// <summary>
+/// One item or object, lying on the board or held in a slot: what it does, and whether it can be used, picked up or
+/// thrown away. The tree of life offers its three gifts here, and a helper's tile its heroes.
+/// </summary>
+[Dialog(HideAction = UIDialogController.HideAction.Destroy)]
+public sealed partial class PopupMatrixInteractTile : UIDialog
+{
+    const int FullBag = 2;
+
+    public sealed class Param
+    {
+        public TileMatrixComp? tileInteract;
+        public EMatrixTile eTile;
+        public Action<List<EMatrixTile>>? OnClickedUse;
+        public Action<int>? OnClickedUseCannon;
+        public Action? OnClickedCollect;
+        public Action<int>? OnClickedDiscardItem;
+
+        /// <summary>A gift of the tree, or a helper, chosen by its place in the offer.</summary>
+        public Action<int>? OnChoose;
+
+        public bool hasEnemy;
+        public bool canInteract;
+        public int itemIndex;
+        public bool fromInventory;
+    }
+
+    Param param = new();
+    bool canUse;
+    bool full;
+
+    public override void Shown()
+    {
+        base.Shown();
+        param = Parameter as Param ?? new();
+        var kind = param.eTile;
+        full = MatrixGameManager.PlayerMatrix.listItemsCollected is { Count: > FullBag };
+        txtTitle.Value = Localization.Get($"UI_{kind}_TITLE");
+        txtInfo.Value = Localization.Get($"UI_{kind}_INFO");
+        txtNoticeCantUse.SceneObject.SetActive(false);
+        txtNoticeFullItem.SceneObject.SetActive(full && kind.IsItemTile() && !param.fromInventory);
+        imgIcon.Sprite = SpriteResource.Instance.GetMatrixTileSprite(kind);
+        canUse = false;
+        var item = GameMatrixBoardHelper.IsItemTile(kind);
+        btnCollect.SceneObject.SetActive(item && !param.fromInventory);
+        btnDiscard.SceneObject.SetActive(item && param.fromInventory);
+        btnUse.SceneObject.SetActive(true);
+        btnCollect.Interactable = !full;
+        switch (kind)
+        {
+            case EMatrixTile.FREEZING_SPELL or EMatrixTile.SMALL_BOMB or EMatrixTile.BOOMERANG:
+                canUse = param.hasEnemy;
+                NoticeUnless(canUse, "UI_MATRIX_NO_ENEMY");
+                break;
+            case EMatrixTile.BULLET:
+                canUse = param.hasEnemy || MatrixGameManager.PlayerFloor?.GetCountEMatrixTile(EMatrixTile.CANNON) > 0;
+                break;
+            case EMatrixTile.LIFE_POTION or EMatrixTile.TREE_OF_LIFE:
+                canUse = true;
+                break;
+            case EMatrixTile.CANNON:
+                canUse = MatrixGameManager.GetIndexItemOwned(EMatrixTile.BULLET) >= 0;
+                param.canInteract = true;
+                NoticeUnless(canUse, "UI_EMPTY_BULLET");
+                break;
+            case EMatrixTile.ELEC_GUN:
+                btnUse.SceneObject.SetActive(false);
+                break;
+            case EMatrixTile.SUPPORT_HERO:
+                canUse = true;
+                break;
+        }
+        ShowOffers(kind);
+        btnUse.SceneObject.SetActive(btnUse.SceneObject.ActiveSelf && offers.Count == 0);
+        btnUseGrey.SetActive(!canUse);
+    }
+
+    void NoticeUnless(bool allowed, string term)
+    {
+        if (allowed)
+            return;
+        txtNoticeCantUse.Value = Localization.Get(term);
+        txtNoticeCantUse.SceneObject.SetActive(true);
+    }
+
+    /// <summary>The tree's gifts and a helper's heroes are chosen straight from the dialog.</summary>
+    void ShowOffers(EMatrixTile kind)
+    {
+        List<string> choices = kind switch
+        {
+            EMatrixTile.TREE_OF_LIFE =>
+            [
+                Localization.Get("UI_MATRIX_TREE_REVIVE"),
+                Localization.Get("UI_MATRIX_TREE_HEAL"),
+                Localization.Get("UI_MATRIX_TREE_MANA"),
+            ],
+            EMatrixTile.SUPPORT_HERO =>
+            [
+                .. (param.tileInteract?.TileInfo.listHeroSupport ?? []).Select(hero =>
+                    Localization.Format(
+                        "UI_MATRIX_RECRUIT",
+                        GameConfigManager.configHero.GetConfigRecordById(hero.id)?.name ?? ""
+                    )
+                ),
+            ],
+            _ => [],
+        };
+        offers.Show(choices, (row, text, index) => row.Show(text, () => OnChosen(index)));
+    }
+
+    void OnChosen(int index)
+    {
+        if (!param.canInteract)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CANT_REACH"));
+            return;
+        }
+        param.OnChoose?.Invoke(index);
+    }
+
+    public void OnClickedUse()
+    {
+        if (!canUse)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CANT_USE"));
+            return;
+        }
+        if (!param.canInteract && !param.fromInventory)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CANT_REACH"));
+            return;
+        }
+        if (param.eTile == EMatrixTile.CANNON)
+            param.OnClickedUseCannon?.Invoke(param.itemIndex);
+        else
+            param.OnClickedUse?.Invoke(DetermineListTarget());
+    }
+
+    public void OnClickedCollect()
+    {
+        if (full)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_FULL_ITEM"));
+            return;
+        }
+        if (!param.canInteract)
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CANT_REACH"));
+            return;
+        }
+        param.OnClickedCollect?.Invoke();
+        CloseDialog();
+    }
+
+    public void OnClickedDiscard() => param.OnClickedDiscardItem?.Invoke(param.itemIndex);
+
+    public List<EMatrixTile> DetermineListTarget() =>
+        param.eTile switch
+        {
+            EMatrixTile.FREEZING_SPELL or EMatrixTile.SMALL_BOMB or EMatrixTile.BOOMERANG =>
+                GameMatrixBoardHelper.ListEnemiesTile(),
+            EMatrixTile.BULLET => [.. GameMatrixBoardHelper.ListEnemiesTile(), EMatrixTile.CANNON],
+            _ => [],
+        };
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+using QUV.MatrixGame;
+
+namespace Ombrelis.Features.Matrix;
+
+/// <summary>One floor on the vault's track: a plain, boss or chest floor, passed, or the one the player stands on.</summary>
+public sealed class UIMatrixFloorComp : View
+{
+    Image img = null!;
+    Text txtFloor = null!;
+    SceneObject current = null!;
+    ConfigMatrixFloor? config;
+
+    public void LoadUI(ConfigMatrixFloor floor)
+    {
+        config = floor;
+        SceneObject.Name = "floor_" + floor.floor.ToString(CultureInfo.InvariantCulture);
+        txtFloor.Value = (floor.floor + 1).ToString(CultureInfo.InvariantCulture);
+        UpdateUI();
+    }
+
+    public void UpdateUI()
+    {
+        if (config is null)
+            return;
+        var at = MatrixGameManager.PlayerMatrix.currentStageFloor.floor;
+        img.Sprite = SpriteResource.Instance.GetMatrixTileSprite(
+            config.type switch
+            {
+                MatrixFloorType.CHEST => EMatrixTile.GOLD_CHEST,
+                MatrixFloorType.BOSS => EMatrixTile.BOSS,
+                _ => config.floor < at ? EMatrixTile.GATE_OPENED : EMatrixTile.GATE_CLOSED,
+            }
+        );
+        img.Color = config.floor < at ? Color.Rgb(0x8a85a8) : Color.White;
+        current.SetActive(config.floor == at);
+    }
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(Plates.Gold.Round()).Size(108f).Bind(out current).Hidden(),
+                Ui.Image(out img).Size(92f),
+                Ui.Text(out txtFloor, Lettering.Small).At(Anchor.BottomRight, 0f, 0f)
+            )
+            .Size(110f);
+}

@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Matrix;
+
+/// <summary>One stage of the vault on the list: its name and picture, how much of it is done, a lock or a red dot.</summary>
+public sealed class UIMatrixStageComp : View
+{
+    const float Unlocks = 0.6f;
+    const float BarWidth = 220f;
+
+    Text txtStageName = null!;
+    Text txtComingSoon = null!;
+    Text txtRewardProgress = null!;
+    Image imgStage = null!;
+    Slider imgFillRewardProgress = null!;
+    SceneObject pnlRewardProgress = null!;
+    SceneObject imgStageLocked = null!;
+    SceneObject imgNoti = null!;
+    SceneObject imgProgress = null!;
+
+    public Action<ConfigMatrixGameModeRecord?, bool>? OnSelect;
+    public ConfigMatrixGameModeRecord? conf;
+    public bool stageLocked = true;
+    public bool prevStageLocked = true;
+
+    static MatrixMode? Matrix => GameManager.PlayerMe?.Data.KeyMatrix.matrix;
+
+    public void LoadUI(ConfigMatrixGameModeRecord row)
+    {
+        conf = row;
+        SceneObject.Name = "stage_" + row.stage.ToString(CultureInfo.InvariantCulture);
+        txtStageName.Value = Localization.Get(row.title);
+        txtComingSoon.SceneObject.SetActive(false);
+        imgStage.Sprite = SpriteResource.Instance.GetSprite(row.icon);
+        stageLocked = IsLocked(row);
+        var progress = Matrix?.stages?.ContainsKey(row.stage) == true ? Matrix.GetStageProgression(row) : 0;
+        imgStageLocked.SetActive(stageLocked);
+        imgProgress.SetActive(!stageLocked && Matrix?.currentStageFloor.stage == row.stage);
+        pnlRewardProgress.SetActive(!stageLocked);
+        txtRewardProgress.Value = string.Create(CultureInfo.InvariantCulture, $"{progress * 100f}%");
+        imgFillRewardProgress.Value = progress;
+        prevStageLocked = stageLocked;
+        CheckShowNotice();
+    }
+
+    /// <summary>Locked by the campaign below its stage; a stage not begun also waits for most of the one before.</summary>
+    public static bool IsLocked(ConfigMatrixGameModeRecord row)
+    {
+        var campaign = GameManager.PlayerMe?.Statistic.Stage ?? 0;
+        if (campaign < row.unlockAt)
+            return true;
+        if (Matrix?.stages?.ContainsKey(row.stage) == true || row.stage < 2)
+            return false;
+        var before = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(row.stage - 1);
+        return before is null || (Matrix?.GetStageProgression(before) ?? 0) < Unlocks;
+    }
+
+    public void LoadUIEmpty()
+    {
+        SceneObject.Name = "stage_coming_soon";
+        conf = null;
+        stageLocked = true;
+        pnlRewardProgress.SetActive(false);
+        txtComingSoon.SceneObject.SetActive(true);
+        txtStageName.Value = "";
+        imgStage.Sprite = SpriteResource.Instance.GetMatrixTileSprite(EMatrixTile.UNKNOWN);
+        imgStageLocked.SetActive(true);
+        imgProgress.SetActive(false);
+        imgNoti.SetActive(false);
+    }
+
+    public void CheckShowNotice()
+    {
+        var shown = !stageLocked && conf is not null && Matrix?.IsStageNotified(conf.stage) == false;
+        imgNoti.SetActive(shown);
+        if (shown)
+            MessageBus.Send(QUV.MatrixGame.GameMatrixMessageType.OnMarkAsReadMatrixStage);
+    }
+
+    public void ResetState() => (prevStageLocked, stageLocked) = (true, true);
+
+    public void OnClickedSelect() => OnSelect?.Invoke(conf, stageLocked);
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.Stack(
+                        Ui.Image(out imgStage).Size(170f),
+                        Skin.Icon("lock", 90f).Bind(out imgStageLocked).Hidden(),
+                        Skin.RedDot(out imgNoti).At(Anchor.TopRight, 0f, 0f)
+                    )
+                    .Size(180f),
+                Ui.Column(
+                        Ui.Text(out txtStageName, Lettering.Label),
+                        Ui.Term("UI_MATRIX_UPCOMING_ADVENTURE", Lettering.Small).Bind(out txtComingSoon).Hidden(),
+                        Ui.Row(
+                                Ui.Stack(Skin.Bar(out imgFillRewardProgress, Plates.Gold)).Width(BarWidth),
+                                Ui.Text(out txtRewardProgress, Lettering.Small)
+                            )
+                            .Gap(16f)
+                            .Bind(out pnlRewardProgress),
+                        Skin.Caption("UI_MATRIX_IN_PROGRESS").Bind(out imgProgress).Hidden()
+                    )
+                    .Gap(10f)
+                    .Grow()
+            )
+            .Background(Plates.Card)
+            .Padding(Skin.Gap)
+            .Gap(Skin.Gap)
+            .OnClick(OnClickedSelect);
+}

@@ -1,0 +1,32 @@
+namespace QUV.MatrixGame;
+
+/// <summary>
+/// What the board and its tiles need of the world around them: the player's run, the server and the party. The game
+/// manager is the host in play; a test gives its own, so that the board's rules run without a screen.
+/// </summary>
+public interface IMatrixHost
+{
+    MatrixMode PlayerMatrix { get; }
+
+    void SendRequestUpdateTileInfo(List<string>? playerHeroesDied, int tileEnemyDied);
+
+    void SendRequestUpdateGateOpen();
+
+    /// <summary>Turns over a hidden tile that a cannon shot reached; nobody waits for the answer.</summary>
+    void SendRequestInteractTile(int tileIndex, string customData);
+
+    /// <summary>A bus message of the vault: the party's wounds and heals, and the board's own news.</summary>
+    void Send(string message, object? data = null);
+
+    /// <summary>Runs an action later, on the board's clock.</summary>
+    void After(float seconds, Action action);
+
+    /// <summary>Something for the eye or the ear; the board's rules never wait for it.</summary>
+    void Show(MatrixShow show);
+
+    /// <summary>One random draw in [0, count).</summary>
+    int Draw(int count);
+}
+
+/// <summary>A moment that the board presentation plays: an effect on a tile, a flight between two, a floating text.</summary>
+public sealed record MatrixShow(string Effect, int Tile, int Target = -1, string Text = "", float Seconds = 0f);

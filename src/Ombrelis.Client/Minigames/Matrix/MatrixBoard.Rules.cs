@@ -1,0 +1,231 @@
+namespace QUV.MatrixGame;
+
+public sealed partial class MatrixBoard
+{
+    static readonly Vector2Int[] Sides = GameMatrixBoardHelper.NEIGHTBOR_TILE;
+
+    /// <summary>Raised when the last enemy of a floor fell and a key flies from it to the gate.</summary>
+    public event Action<TileMatrixComp, TileMatrixComp>? KeyFlown;
+
+    /// <summary>Turns a tile over to what the table holds there. Tiles a cannon reveals fire no open triggers.</summary>
+    public EMatrixTile DoOpenMatrixTile(int row, int col, bool triggerOpenTile)
+    {
+        var index = row * MATRIX_NUM_COL + col;
+        if (currConfigMatrixStage?.GetTileInfoByFloorIndex(currFloor, index) is not { } confTile)
+        {
+            Log.Error($"TileInfo index {index} null. Stage {currConfigMatrixStage?.stage}, Floor {currFloor}");
+            return EMatrixTile.EMPTY;
+        }
+        var kind =
+            confTile.tile.IsChestTile() && PlayerMatrix.IsClaimedRewardAtTile(index)
+                ? EMatrixTile.EMPTY
+                : confTile.tile;
+        Grid![row, col] = kind;
+        if (GetTileOnBoard(row, col) is not { } tile)
+        {
+            Log.Error($"Tile [{row},{col}] null");
+            return EMatrixTile.EMPTY;
+        }
+        tile.SetTile(kind);
+
+        if (!kind.IsEnemyTile())
+        {
+            foreach (var side in Sides)
+            {
+                var next = new Vector2Int(row + side.y, col + side.x);
+                if (
+                    Contains(next)
+                    && KindAt(next).IsEnemyTile()
+                    && listEnemiesRevealedAtStart.Contains(next)
+                    && GetTileComponentByGrid(next)?.IsFrozen != true
+                )
+                    BlockNeighborTiles(next.x, next.y);
+            }
+        }
+        else if (!tile.IsFrozen)
+            BlockNeighborTiles(row, col);
+
+        if (triggerOpenTile)
+        {
+            var changed = false;
+            foreach (var other in ListTileComp.Where(other => other != tile))
+                changed |= other.DoTriggerOnOpenTile(kind);
+            if (changed)
+                Host.SendRequestUpdateTileInfo(null, -1);
+        }
+        if (kind == EMatrixTile.EMPTY)
+            PlayerFloor?.tilesInfo?.Remove(index);
+        RefreshAll();
+        return kind;
+    }
+
+    public void BlockNeighborTiles(int r, int c)
+    {
+        foreach (var cell in GameMatrixBoardHelper.BlockNeightborTileByEnemy(r, c, PlayerFloor!))
+            GetTileComponentByGrid(cell)?.SetTile(EMatrixTile.BLOCKED);
+    }
+
+    /// <summary>A beaten enemy tile empties, releases the tiles it closed, and with the floor's last enemy opens the gate.</summary>
+    public void DoMatrixTileDefeatEnemySuccess(int row, int col)
+    {
+        var index = row * MATRIX_NUM_COL + col;
+        var runes = PlayerFloor?.tilesInfo?.GetValueOrDefault(index)?.listRunesId;
+        var kind = runes is [_, ..] ? EMatrixTile.RUNE : EMatrixTile.EMPTY;
+        Grid![row, col] = kind;
+        if (GetTileOnBoard(row, col) is not { } tile)
+        {
+            Log.Error($"Tile [{row},{col}] null");
+            return;
+        }
+        var fallen = tile.ETile;
+        tile.runesToChoose = runes;
+        tile.DoTriggerOnSelfDestroy();
+        tile.SetTile(kind);
+        Release(GameMatrixBoardHelper.UnblockNeightborTile(row, col, PlayerFloor!, listEnemiesRevealedAtStart));
+
+        if (currConfigMatrixStage is { } conf && !PlayerMatrix.HasEnemyInBoard(conf))
+        {
+            if (isFinalFloor)
+            {
+                Log.Error("End stage roi???");
+                return;
+            }
+            OpenGate(tile);
+        }
+        var changed = false;
+        foreach (var other in ListTileComp.Where(other => other.ETile != EMatrixTile.EMPTY))
+            changed |= other.DoTriggerOnDefeatEnemy();
+        if (changed)
+            Host.SendRequestUpdateTileInfo(null, -1);
+        Host.Show(new("RemoveTile_Item", index, Text: fallen.ToString(), Seconds: 3f));
+        RefreshAll();
+    }
+
+    void OpenGate(TileMatrixComp from)
+    {
+        if (GetFirstTileByEMatrixTile(EMatrixTile.GATE_CLOSED) is not { } gate)
+            return;
+        KeyFlown?.Invoke(from, gate);
+        Host.After(
+            0.5f,
+            () =>
+            {
+                Grid![gate.Row, gate.Col] = EMatrixTile.GATE_OPENED;
+                gate.SetTile(EMatrixTile.GATE_OPENED);
+                Host.Show(new("Hit_GATE_OPENED", gate.Index));
+                RefreshAll();
+            }
+        );
+        Host.SendRequestUpdateGateOpen();
+    }
+
+    /// <summary>A frozen enemy no longer bars the way, nor holds closed what it closed.</summary>
+    public void OnBeDisabledAbility(int index)
+    {
+        var (row, col) = (index / MATRIX_NUM_COL, index % MATRIX_NUM_COL);
+        if (GetTileOnBoard(row, col) is not { } tile)
+        {
+            Log.Error($"Tile [{row},{col}] null");
+            return;
+        }
+        if (!tile.abilityContext.DoTriggerAbility(TileAbilityTrigger.DoTriggerOnBeDisabledAbility))
+            return;
+        if (!ListObstacleIgnore.Contains(tile.Grid))
+            ListObstacleIgnore.Add(tile.Grid);
+        Release(GameMatrixBoardHelper.UnblockNeightborTile(row, col, PlayerFloor!, null));
+        tile.Refresh();
+    }
+
+    void Release(List<Vector2Int> cells)
+    {
+        foreach (var cell in cells)
+            GetTileComponentByGrid(cell)?.SetTile(EMatrixTile.UNKNOWN);
+    }
+
+    public void SetTileEmpty(int row, int col)
+    {
+        if (row < 0 || col < 0)
+            return;
+        Grid![row, col] = EMatrixTile.EMPTY;
+        if (GetTileOnBoard(row, col) is not { } tile)
+        {
+            Log.Error($"Tile [{row},{col}] null");
+            return;
+        }
+        tile.runesToChoose = null;
+        tile.SetTile(EMatrixTile.EMPTY);
+        RefreshAll();
+    }
+
+    public void InteractItemSuccess(int row, int col, int targetIndex)
+    {
+        if (row < 0 || col < 0)
+            return;
+        if (GetTileOnBoard(row, col) is not { } tile)
+        {
+            Log.Error($"Tile [{row},{col}] null");
+            return;
+        }
+        tile.DoTriggerOnInteractItem(targetIndex);
+    }
+
+    public void SetItemSelectTargetParam(TileMatrixComp? srcTile, List<EMatrixTile> listTargets, int itemIndex)
+    {
+        var kind = srcTile?.ETile ?? PlayerMatrix.listItemsCollected?.GetValueOrDefault(itemIndex) ?? EMatrixTile.EMPTY;
+        SelectTargetParam = new()
+        {
+            srcETile = kind,
+            srcTileItemChoosen = srcTile,
+            listTargets = listTargets,
+            itemIndex = itemIndex,
+        };
+        interactType = InteractType.SELECT_TARGET;
+        RefreshAll();
+    }
+
+    public void SetSelectDirectionParam(TileMatrixComp? srcTile, int itemIndex, TileMatrixComp? itemTileCombined)
+    {
+        if (srcTile is not null)
+            SelectTargetParam.srcETile = srcTile.ETile;
+        SelectTargetParam.srcTileItemChoosen = srcTile;
+        SelectTargetParam.itemTileCombineSelected = itemTileCombined;
+        SelectTargetParam.itemIndex = itemIndex;
+        interactType = InteractType.DIRECTION;
+        RefreshAll();
+    }
+
+    public void EndAiming()
+    {
+        interactType = InteractType.TILE;
+        SelectTargetParam.srcTileItemChoosen = null;
+        SelectTargetParam.listTargets = [];
+        RefreshAll();
+    }
+
+    /// <summary>Whether the tile is what the item being aimed may hit.</summary>
+    public bool IsTarget(TileMatrixComp tile) =>
+        interactType == InteractType.SELECT_TARGET && SelectTargetParam.listTargets.Contains(tile.ETile);
+
+    /// <summary>
+    /// Draws every tile again. The server's copy of the floor may have arrived in between and closed or released hidden
+    /// tiles by the same rule; the tiles follow the grid there, which changes no ability.
+    /// </summary>
+    public void RefreshAll()
+    {
+        foreach (var tile in ListTileComp)
+        {
+            var kind =
+                Grid is { } grid && tile.Row < grid.GetLength(0) && tile.Col < grid.GetLength(1)
+                    ? grid[tile.Row, tile.Col]
+                    : tile.ETile;
+            if (
+                kind != tile.ETile
+                && kind is EMatrixTile.UNKNOWN or EMatrixTile.BLOCKED
+                && tile.ETile is EMatrixTile.UNKNOWN or EMatrixTile.BLOCKED
+            )
+                tile.SetTile(kind);
+            else
+                tile.Refresh();
+        }
+    }
+}

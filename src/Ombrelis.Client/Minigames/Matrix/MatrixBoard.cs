@@ -1,0 +1,210 @@
+namespace QUV.MatrixGame;
+
+/// <summary>
+/// The board of the floor being played: one tile per cell of the floor's grid, kept in step with what happens on it.
+/// Tiles open, revealed enemies close the hidden tiles around them, fallen ones release them, items are aimed, and the
+/// gate opens when no enemy is left. It draws nothing; the screen listens to its tiles.
+/// </summary>
+public sealed partial class MatrixBoard(IMatrixHost host)
+{
+    public static int MATRIX_NUM_COL = 6;
+    public static int MATRIX_NUM_ROW = 6;
+
+    /// <summary>The enemy tile being fought; the team screen sets it before the battle.</summary>
+    public static int TILE_INDEX_BATTLE = -1;
+
+    public static Vector2Int POS_GATE = new(0, 0);
+
+    public IMatrixHost Host { get; } = host;
+    public List<TileMatrixComp> ListTileComp = [];
+    public ConfigMatrixGameModeRecord? currConfigMatrixStage;
+    public int currFloor;
+    public bool isChestFloor;
+    public bool isFinalFloor;
+    public bool isClaimedAllChestCurrentFloor;
+    public List<Vector2Int> listEnemiesRevealedAtStart = [];
+    public List<Vector2Int> ListPathInteract = [];
+    public List<Vector2Int> ListObstacleIgnore = [];
+    public InteractType interactType = InteractType.TILE;
+    public ItemSelectTargetParam SelectTargetParam = new();
+
+    /// <summary>The gold chest of a chest floor, and the gate shown beside it.</summary>
+    public TileMatrixComp? chestCrystal;
+
+    public TileMatrixComp? doorFloorChest;
+
+    /// <summary>Raised when the board has been built again for a floor.</summary>
+    public event Action? Rebuilt;
+
+    public MatrixMode PlayerMatrix => Host.PlayerMatrix;
+    public MatrixFloor? PlayerFloor => PlayerMatrix.GetCurrentMatrixFloor();
+    EMatrixTile[,]? Grid => PlayerFloor?.matrix;
+
+    /// <summary>The item being aimed: at a target tile, or along a direction.</summary>
+    public sealed class ItemSelectTargetParam
+    {
+        public EMatrixTile srcETile;
+        public TileMatrixComp? srcTileItemChoosen;
+        public TileMatrixComp? itemTileCombineSelected;
+        public List<EMatrixTile> listTargets = [];
+        public int itemIndex = -1;
+    }
+
+    public void SetupMatrixBoard(ConfigMatrixGameModeRecord conf)
+    {
+        if (Grid is not { } grid)
+        {
+            Log.Error($"SetupMatrixBoard Stage {conf.stage} Tiles null");
+            return;
+        }
+        currFloor = PlayerMatrix.currentStageFloor.floor;
+        PlayerFloor!.tilesInfo ??= [];
+        (currConfigMatrixStage, interactType) = (conf, InteractType.TILE);
+        (MATRIX_NUM_ROW, MATRIX_NUM_COL) = (grid.GetLength(0), grid.GetLength(1));
+        listEnemiesRevealedAtStart = [];
+        SelectTargetParam = new();
+        POS_GATE = conf.GetGateTile(currFloor);
+        ListPathInteract = [POS_GATE];
+        ListObstacleIgnore = [];
+        isChestFloor = conf.GetFloorType(currFloor) == MatrixFloorType.CHEST;
+        isFinalFloor = conf.IsFinalFloor(currFloor);
+        isClaimedAllChestCurrentFloor = PlayerMatrix.IsClaimedAllChestCurrentFloor(conf);
+        (chestCrystal, doorFloorChest) = (null, null);
+
+        var kept = ListTileComp.ToDictionary(tile => tile.Name);
+        ListTileComp = [];
+        var cannon = GameMatrixBoardHelper.NotFound;
+        for (var r = 0; r < MATRIX_NUM_ROW; r++)
+        {
+            for (var c = 0; c < MATRIX_NUM_COL; c++)
+            {
+                var kind = grid[r, c];
+                var tile = kept.GetValueOrDefault($"{r}_{c}") ?? new();
+                ListTileComp.Add(tile);
+                var index = r * MATRIX_NUM_COL + c;
+                var confTile = conf.GetTileInfoByFloorIndex(currFloor, index);
+                var shown = kind.IsChestTile() && PlayerMatrix.IsClaimedRewardAtTile(index) ? EMatrixTile.EMPTY : kind;
+                tile.ETile = EMatrixTile.EMPTY;
+                tile.Init(this, confTile, r, c, MatrixGameManager.PlayerHeroStrongest);
+                if (isChestFloor)
+                    PlaceOnChestFloor(tile, shown, confTile, r, c);
+                else
+                {
+                    tile.Visible = true;
+                    tile.SetTile(shown);
+                }
+                if (shown.IsEnemyTile() && conf.IsTileOpenedFromStart(currFloor, r, c))
+                    listEnemiesRevealedAtStart.Add(new(r, c));
+                if (kind == EMatrixTile.CANNON)
+                    cannon = new(r, c);
+            }
+        }
+        if (isChestFloor && isClaimedAllChestCurrentFloor && !isFinalFloor && doorFloorChest is not null)
+            doorFloorChest.SetTile(EMatrixTile.GATE_OPENED);
+        if (cannon != GameMatrixBoardHelper.NotFound)
+            JoinCannon(grid, cannon);
+        Rebuilt?.Invoke();
+    }
+
+    void PlaceOnChestFloor(TileMatrixComp tile, EMatrixTile shown, ConfigMatrixTileInfo? confTile, int r, int c)
+    {
+        tile.Visible = false;
+        tile.SetTile(EMatrixTile.EMPTY);
+        if (shown is EMatrixTile.GATE_CLOSED or EMatrixTile.GATE_OPENED)
+        {
+            doorFloorChest = new() { Visible = isClaimedAllChestCurrentFloor && !isFinalFloor };
+            doorFloorChest.Init(this, confTile, r, c, MatrixGameManager.PlayerHeroStrongest);
+            doorFloorChest.SetTile(shown);
+        }
+        if (shown == EMatrixTile.GOLD_CHEST)
+        {
+            chestCrystal = new();
+            chestCrystal.Init(this, confTile, r, c, null);
+            chestCrystal.SetTile(EMatrixTile.GOLD_CHEST);
+        }
+    }
+
+    void JoinCannon(EMatrixTile[,] grid, Vector2Int cannon)
+    {
+        foreach (var cell in GameMatrixBoardHelper.Cells(grid))
+        {
+            var kind = grid[cell.x, cell.y];
+            if (
+                GameMatrixBoardHelper.IsFreeTile(kind)
+                && kind != EMatrixTile.CANNON
+                && GameMatrixBoardHelper.FindPath(grid, cell, cannon, ListObstacleIgnore)
+                && !ListPathInteract.Contains(cell)
+            )
+                ListPathInteract.Add(cell);
+        }
+    }
+
+    /// <summary>Whether a path of open tiles leads to the tile.</summary>
+    public bool CanReach(TileMatrixComp tile) =>
+        Grid is { } grid && GameMatrixBoardHelper.FindPath(grid, ListPathInteract, tile.Grid, ListObstacleIgnore);
+
+    public bool Contains(Vector2Int cell) =>
+        !GameMatrixBoardHelper.IsOutOfBoard(cell.x, cell.y, MATRIX_NUM_ROW, MATRIX_NUM_COL);
+
+    public int IndexOf(Vector2Int cell) => cell.x * MATRIX_NUM_COL + cell.y;
+
+    public Vector2Int GridOf(int index) => new(index / MATRIX_NUM_COL, index % MATRIX_NUM_COL);
+
+    public EMatrixTile KindAt(Vector2Int cell) => Grid?[cell.x, cell.y] ?? EMatrixTile.EMPTY;
+
+    /// <summary>Steps along rows and columns between two tiles, as the board lays them out.</summary>
+    public float Distance(int from, int to)
+    {
+        var (a, b) = (GridOf(from), GridOf(to));
+        return MathF.Sqrt(MathF.Pow(a.x - b.x, 2) + MathF.Pow(a.y - b.y, 2));
+    }
+
+    public TileMatrixComp? GetTileOnBoard(int row, int col) =>
+        ListTileComp.Find(tile => (tile.Row, tile.Col) == (row, col));
+
+    public TileMatrixComp? GetTileComponentByIndex(int index) =>
+        Grid is null || index < 0 ? null : GetTileOnBoard(index / MATRIX_NUM_COL, index % MATRIX_NUM_COL);
+
+    public TileMatrixComp? GetTileComponentByGrid(Vector2Int grid) =>
+        Grid is null ? null : GetTileOnBoard(grid.x, grid.y);
+
+    public List<TileMatrixComp>? GetTileComponentsByGrids(List<Vector2Int> grids) =>
+        Grid is null || grids.Count == 0 ? null : ListTileComp.FindAll(tile => grids.Contains(tile.Grid));
+
+    public MatrixTileAbilityContext? GetTileAbilityContextByIndex(int tileIndex)
+    {
+        if (GetTileComponentByIndex(tileIndex) is { } tile)
+            return tile.abilityContext;
+        Log.Error(
+            $"[GetTileAbilityContextByIndex] Tile [{tileIndex / MATRIX_NUM_COL},{tileIndex % MATRIX_NUM_COL}] null"
+        );
+        return null;
+    }
+
+    public TileMatrixComp? GetFirstTileByEMatrixTile(EMatrixTile eTile) =>
+        ListTileComp.Find(tile => tile.ETile == eTile);
+
+    public Dictionary<int, List<BattleHeroInfo>>? GetTilesEnemy()
+    {
+        if (PlayerFloor is not { matrix: { } grid } floor)
+            return null;
+        return GameMatrixBoardHelper
+            .Cells(grid)
+            .Where(cell => grid[cell.x, cell.y].IsEnemyTile())
+            .Select(IndexOf)
+            .ToDictionary(index => index, index => floor.tilesInfo?.GetValueOrDefault(index)?.listEnemies ?? []);
+    }
+
+    /// <summary>The level an enemy tile shows: the table's, or on an event stage the player's own strength scaled.</summary>
+    public int EnemyLevelOf(ConfigMatrixTileInfo? conf)
+    {
+        if (conf is null)
+            return 0;
+        if (!MatrixGameManager.IsEventMatrix)
+            return conf.GetHeroHighestLevel();
+        if (conf.levelRate <= 0)
+            conf.levelRate = 1;
+        var (tier, division) = MatrixGameManager.EventGrade(conf.tierRate, conf.divisionRate);
+        return MatrixGameManager.EventLevel(tier, division, conf.levelRate);
+    }
+}

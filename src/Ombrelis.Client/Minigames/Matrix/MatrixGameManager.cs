@@ -1,0 +1,252 @@
+namespace QUV.MatrixGame;
+
+/// <summary>
+/// Drives one vault stage: sets each floor up from the server's data, sends every vault request with its locks, and
+/// applies what tiles do to the party. The server decides what lies on a floor and what each tile yields; the client
+/// works out the tiles' abilities and reports them.
+/// </summary>
+public static partial class MatrixGameManager
+{
+    const int LastNormalStage = 999;
+
+    public static ConfigMatrixGameModeRecord? confCurrentStage;
+    public static bool isFinalFloor;
+
+    /// <summary>The yardstick by which event stages scale their enemies; made anew at every floor.</summary>
+    public static HeroConfigInfo PlayerHeroStrongest = new() { level = 100, tier = 2 };
+
+    public static bool IsEventMatrix;
+    public static long playerBestPowerRating;
+    public static bool lockRequestInteract;
+    public static bool lockRequestUpdate;
+
+    static MatrixBoard? board;
+
+    /// <summary>The board of the floor being played; made on first use.</summary>
+    public static MatrixBoard matrixBoard => board ??= new(new GameHost());
+
+    /// <summary>The tile whose enemies are being fought.</summary>
+    public static int TILE_INDEX_BATTLE
+    {
+        get => MatrixBoard.TILE_INDEX_BATTLE;
+        set => MatrixBoard.TILE_INDEX_BATTLE = value;
+    }
+
+    /// <summary>Raised for each moment the screen plays: effects, flights, floating texts.</summary>
+    public static event Action<MatrixShow>? Shown;
+
+    public static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
+    public static MatrixMode PlayerMatrix => Player?.Data.KeyMatrix.matrix ?? new();
+    public static MatrixFloor? PlayerFloor => PlayerMatrix.GetCurrentMatrixFloor();
+    static Dictionary<int, HeroBoardInfo>? Formation => GameManager.instance.OrNull()?.listPlayerMatrix;
+
+    public static int GetIndexItemOwned(EMatrixTile eTile)
+    {
+        if (PlayerMatrix.listItemsCollected is not { Count: > 0 } bag)
+            return -1;
+        var position = 0;
+        foreach (var held in bag.Values)
+        {
+            if (held == eTile)
+                return position;
+            position++;
+        }
+        return -1;
+    }
+
+    public static void RemoveItemFromIndex(int index)
+    {
+        if (PlayerMatrix.listItemsCollected is { Count: > 0 } bag)
+            bag.Remove(index);
+    }
+
+    /// <summary>Fires an item's ability from the bag, on a short-lived tile of its own.</summary>
+    public static void UseTileAbility(EMatrixTile srcETile, int targetIndex, string customData)
+    {
+        using MatrixTileAbilityContext context = new(matrixBoard);
+        context.RegisterMatrixTileAbility(srcETile, 0);
+        context.Tile!.CustomData = customData;
+        context.DoTriggerAbility(TileAbilityTrigger.DoTriggerOnInteractItem, srcETile, targetIndex);
+    }
+
+    /// <summary>Builds the floor the player stands on, after a fade that names it.</summary>
+    public static void SetupMatrixGame(
+        ConfigMatrixGameModeRecord conf,
+        bool initFromStart,
+        MatrixFloor? data,
+        Action? OnCompletedInit
+    )
+    {
+        (lockRequestInteract, lockRequestUpdate) = (false, false);
+        confCurrentStage = conf;
+        var floor = PlayerMatrix.currentStageFloor.floor;
+        isFinalFloor = conf.IsFinalFloor(floor);
+        IsEventMatrix = conf.stage > LastNormalStage;
+        TakeMeasure();
+        UIManager.ShowFadeUI(
+            Localization.Format("UI_FLOOR_NAME", floor + 1),
+            () => LoadFloor(conf, initFromStart, data),
+            () =>
+            {
+                UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
+                OnCompletedInit?.Invoke();
+            }
+        );
+    }
+
+    static void LoadFloor(ConfigMatrixGameModeRecord conf, bool initFromStart, MatrixFloor? data)
+    {
+        if (Player is not { } player)
+            return;
+        var keys = player.Data.KeyMatrix;
+        if (initFromStart)
+        {
+            keys.InitMatrixStagexFloor(conf, PlayerMatrix.currentStageFloor.floor, data);
+            DropSupportHeroes();
+        }
+        else
+            keys.InitMatrixFloor(conf, data);
+        matrixBoard.SetupMatrixBoard(conf);
+        MessageBus.Send(MessageType.OnSetupMatrixGameSuccess);
+    }
+
+    static void DropSupportHeroes()
+    {
+        if (Formation is not { } formation)
+            return;
+        foreach (var slot in formation.Where(slot => slot.Value.instanceId?.Contains("sp_") == true).ToList())
+            formation.Remove(slot.Key);
+    }
+
+    /// <summary>The player's strength, by which event stages scale their enemies.</summary>
+    static void TakeMeasure()
+    {
+        if (Player is not { } player)
+            return;
+        playerBestPowerRating = Math.Max(player.Statistic.PowerLostSigil, player.Statistic.PowerCampaign);
+        PlayerHeroStrongest = new() { level = 100, tier = 2 };
+        var strongest = GameShareUtils.GetHeroesHighestLevel(player.Inventory, GameConfigManager.configHero, 5, out _);
+        if (strongest.Count == 0)
+            return;
+        PlayerHeroStrongest.level = Math.Clamp((int)strongest.Average(hero => player.GetLevelHero(hero)), 1, 500);
+        PlayerHeroStrongest.tier = player.TierAverage;
+        PlayerHeroStrongest.division = player.DivisionAverage;
+    }
+
+    /// <summary>An event enemy's grade: the strongest hero's, moved by the tile's rates; three divisions make a tier.</summary>
+    public static (int Tier, int Division) EventGrade(int tierRate, int divisionRate)
+    {
+        var tier = Math.Clamp(PlayerHeroStrongest.tier + tierRate, 0, 5);
+        var division = Math.Clamp(PlayerHeroStrongest.division + divisionRate, 0, 5);
+        return tier < 5 && division > 2 ? (tier + 1, division - 3) : (tier, division);
+    }
+
+    public static int EventLevel(int tier, int division, float levelRate)
+    {
+        var power = (long)Math.Round(levelRate * (playerBestPowerRating / 5f), MidpointRounding.ToEven);
+        return GameFormula.GetLevelFromPowerRating(tier, division, power, 5);
+    }
+
+    /// <summary>Back on the board after a vault battle; a win clears the tile fought on.</summary>
+    public static void ShowMatrixBoardOnCompletedBattle(BattleResult result)
+    {
+        if (result == BattleResult.WIN)
+        {
+            var (row, col) = (
+                TILE_INDEX_BATTLE / MatrixBoard.MATRIX_NUM_COL,
+                TILE_INDEX_BATTLE % MatrixBoard.MATRIX_NUM_COL
+            );
+            if (matrixBoard.GetTileOnBoard(row, col) is { } tile)
+                tile.DoTriggerOnSelfDestroy();
+            Delay.CallUnscaled(Time.Delta, () => matrixBoard.DoMatrixTileDefeatEnemySuccess(row, col));
+        }
+        UIManager.ShowDialog(UIDialogName.PopupMatrixGame);
+    }
+
+    /// <summary>The host of the board in play: the player's run, the server, the bus and the screen.</summary>
+    sealed class GameHost : IMatrixHost
+    {
+        public MatrixMode PlayerMatrix => MatrixGameManager.PlayerMatrix;
+
+        public void SendRequestUpdateTileInfo(List<string>? playerHeroesDied, int tileEnemyDied) =>
+            MatrixGameManager.SendRequestUpdateTileInfo(playerHeroesDied, tileEnemyDied);
+
+        public void SendRequestUpdateGateOpen() => MatrixGameManager.SendRequestUpdateGateOpen();
+
+        public void SendRequestInteractTile(int tileIndex, string customData) =>
+            ServerAPINetwork.SendRequest(
+                new MatrixInteractTileRequest(tileIndex, customData),
+                showLoading: false,
+                autoShowError: false
+            );
+
+        public void Send(string message, object? data = null) => Receive(message, data);
+
+        public void After(float seconds, Action action) => Delay.Call(seconds, action);
+
+        public void Show(MatrixShow show) => Shown?.Invoke(show);
+
+        public int Draw(int count) => RandomStream.Looks.Range(0, count);
+    }
+
+    /// <summary>What the tiles tell of the party and the board.</summary>
+    static void Receive(string message, object? data)
+    {
+        switch (message, data)
+        {
+            case (GameMatrixMessageType.OnTileEnemyStrikeDamagePercent, float share):
+                var died = MatrixParty.Strike(PlayerMatrix, share, Formation, OwnedHeroes);
+                Shown?.Invoke(new("PartyHit", -1));
+                if (PlayerMatrix.listHeroes is [_, ..])
+                    SendRequestUpdateTileInfo(died.Count > 0 ? died : null, -1);
+                break;
+            case (GameMatrixMessageType.OnTileHealPlayerHP, float share):
+                MatrixParty.HealHP(PlayerMatrix, share);
+                Healed("UI_MATRIX_HEAL_HP_HEROES");
+                break;
+            case (GameMatrixMessageType.OnTileHealPlayerMana, int points):
+                MatrixParty.HealMana(PlayerMatrix, points);
+                Healed("UI_MATRIX_MANA_HP_HEROES");
+                break;
+            case (GameMatrixMessageType.OnTileResurrectPlayerHero, string instanceId):
+                if (MatrixParty.Resurrect(PlayerMatrix, instanceId, Formation, FromInventory))
+                    Healed("UI_MATRIX_HERO_BACK");
+                break;
+            case (GameMatrixMessageType.OnMatrixTileBeDisabledAbility, int index):
+                matrixBoard.OnBeDisabledAbility(index);
+                break;
+        }
+    }
+
+    static void Healed(string term)
+    {
+        SfxManager.Instance.Play2D("SFX_Matrix_Regen_Perform");
+        Shown?.Invoke(new("PartyHeal", -1, Text: Localization.Get(term)));
+    }
+
+    static IEnumerable<(string, int)> OwnedHeroes()
+    {
+        var player = Player;
+        foreach (var hero in player?.Inventory.FindFromItemClass(PFConstants.CLASS_HERO) ?? [])
+        {
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row)
+                yield return (hero.ItemInstanceId ?? "", row.id);
+        }
+    }
+
+    static BattleHeroInfo? FromInventory(string instanceId)
+    {
+        if (Player is not { } player || player.Inventory.FindFromInstanceId(instanceId) is not { } item)
+            return null;
+        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is not { } row)
+            return null;
+        return new()
+        {
+            id = row.id,
+            level = player.GetLevelHero(item),
+            tier = PFHero.GetTier(item),
+            division = PFHero.GetDivision(item),
+            signatureLevel = PFHero.GetSignatureLevel(item),
+        };
+    }
+}

@@ -1,0 +1,22 @@
+namespace QUV.MatrixGame;
+
+/// <summary>Blows up as it falls, wounding every enemy tile still standing.</summary>
+public sealed class TileBomber : TileEnemy
+{
+    public override bool DoTriggerOnSelfDestroy()
+    {
+        var records = EnemyRecords();
+        if (records.Count == 0)
+            return true;
+        foreach (var (index, record) in records)
+        {
+            if (record.listEnemies is not [_, ..])
+                continue;
+            Damage(index, Blow(index, 0.2f));
+            DoTriggerActionAbility(MatrixBoard.GetTileComponentByIndex(index));
+            Host.Show(new("Bomb_Projectile", Index, index, Seconds: 0.5f));
+        }
+        Host.After(1f, () => Host.SendRequestUpdateTileInfo(null, -1));
+        return true;
+    }
+}

@@ -1,0 +1,18 @@
+namespace QUV.MatrixGame;
+
+/// <summary>Feeds on the fallen: each enemy that falls makes it stronger and heals it.</summary>
+public sealed class TileGhoul : TileEnemy
+{
+    public override bool DoTriggerOnDefeatEnemy()
+    {
+        if (TileInfo.listEnemies is not [_, ..])
+        {
+            Log.Error("[TileGhoul] ListEnemies Null");
+            return false;
+        }
+        Buff(Index, 0.15f);
+        HealEnemies(Index, 0.3f);
+        Host.Show(new("GhoulFeast", Index, Text: "<color=red>+30%HP"));
+        return true;
+    }
+}

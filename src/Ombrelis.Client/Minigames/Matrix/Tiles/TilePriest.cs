@@ -1,0 +1,22 @@
+namespace QUV.MatrixGame;
+
+/// <summary>Every third tile opened, heals every enemy tile of the floor, its own too.</summary>
+public sealed class TilePriest : TileEnemy
+{
+    const int Every = 3;
+    const float Heal = 0.15f;
+
+    public override void DoInitOnSetTile() => StartCountdown(Every);
+
+    public override bool DoTriggerOnOpenTile(EMatrixTile eTile)
+    {
+        if (CountDown(Every))
+            return true;
+        foreach (var index in EnemyIndexes())
+        {
+            HealEnemies(index, Heal);
+            Host.Show(new("Ghoul_BuffHeal_Projectile", Index, index, "<color=red>+15%HP", 0.5f));
+        }
+        return true;
+    }
+}

@@ -1,0 +1,195 @@
+using QUV.MatrixGame;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The vault: a stage is a stack of floors of hidden tiles. The server holds the floor as it stands: which tiles are
+/// open, what each holds, the party's health and the bag. It opens only tiles within the player's reach, pays each chest
+/// once for good, starts a fight only on an enemy in reach, and never brings back a hero or an enemy that it holds dead.
+/// </summary>
+[Handlers]
+static partial class MatrixRuns
+{
+    const int BagSlots = 3;
+    const int LastNormalStage = 999;
+    const string CannonReveal = "useCannon";
+    const string SupportPrefix = "sp_";
+
+    static MatrixInitStageResponse Init(Player player, MatrixInitStageRequest request)
+    {
+        var row = StageRow(request.stage);
+        var keys = player.Blocks.Matrix;
+        var matrix = keys.matrix;
+        Refuse.Unless(matrix.IsStageUnlocked(player.Stage, row.stage), MATRIX_STAGE_REQUIRED_UNLOCK);
+        if (matrix.currentStageFloor.stage == row.stage && matrix.GetCurrentMatrixFloor() is { } kept)
+            return new(request) { initFromStart = false, data = kept };
+
+        // A new run, or another stage left behind: the stage's floors start again from the table.
+        player.Private.Get<MatrixPrivate>().Clear();
+        if (matrix.stages?.GetValueOrDefault(row.stage) is { } stage)
+            stage.floors = [];
+        keys.InitMatrixStagexFloor(row, 0, null);
+        return new(request) { initFromStart = true, data = matrix.GetCurrentMatrixFloor() };
+    }
+
+    static MatrixFinishStageResponse Finish(Player player, MatrixFinishStageRequest request)
+    {
+        var matrix = player.Blocks.Matrix.matrix;
+        Refuse.Unless(request.stage > 0 && matrix.currentStageFloor.stage == request.stage, MATRIX_STAGE_NOT_BEGUN);
+        if (matrix.stages?.GetValueOrDefault(request.stage) is { } stage)
+            stage.floors = [];
+        matrix.currentStageFloor = new(0, 0);
+        matrix.listHeroes?.RemoveAll(hero => hero.instanceId?.Contains(SupportPrefix) == true);
+        player.Private.Get<MatrixPrivate>().Clear();
+        return new(request);
+    }
+
+    static MatrixMarkAsReadResponse MarkAsRead(Player player, MatrixMarkAsReadRequest request)
+    {
+        Refuse.If(request.matrixStage > LastNormalStage, PARAM_INVALID);
+        StageRow(request.matrixStage);
+        var matrix = player.Blocks.Matrix.matrix;
+        if (matrix.notifiedStages?.Contains(request.matrixStage) != true)
+            matrix.AddStageToNotifiedList(request.matrixStage);
+        return new(request);
+    }
+
+    static MatrixStartBattleResponse StartBattle(Player player, MatrixStartBattleRequest request)
+    {
+        var run = MatrixRun.Of(player);
+        Refuse.Unless(run.Contains(request.tileIndex), MATRIX_START_BATTLE_WRONG_TILE);
+        var info = run.Floor.tilesInfo?.GetValueOrDefault(request.tileIndex);
+        Refuse.Unless(
+            run.KindAt(request.tileIndex).IsEnemyTile() && info?.IsAllEnemiesDied() == false,
+            MATRIX_START_BATTLE_WRONG_TILE
+        );
+        Refuse.Unless(run.InReach(request.tileIndex), MATRIX_START_BATTLE_WRONG_TILE);
+        Refuse.Unless(
+            run.Matrix.hpStatus > 0
+                && run.Matrix.listHeroes?.Exists(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE }) == true,
+            FORMATION_HERO_INVALID
+        );
+        var fight = player.Private.Get<MatrixPrivate>().fight;
+        (fight.stage, fight.floor, fight.tileIndex) = (run.Row.stage, run.Number, request.tileIndex);
+        return new(request);
+    }
+
+    static MatrixCompletedBattleResponse CompleteBattle(Player player, MatrixCompletedBattleRequest request)
+    {
+        var run = MatrixRun.Of(player);
+        var fight = player.Private.Get<MatrixPrivate>().fight;
+        Refuse.Unless(fight.stage > 0, BATTLE_SESSION_IS_NULL);
+        Refuse.Unless(
+            (fight.stage, fight.floor, fight.tileIndex) == (run.Row.stage, run.Number, request.tileIndex),
+            PARAM_INVALID
+        );
+        var info = run.Floor.tilesInfo?.GetValueOrDefault(request.tileIndex);
+        var won = request.result == BattleResult.WIN;
+        Refuse.If(won && request.enemyHeroesStatus?.Exists(IsStanding) == true, PARAM_INVALID);
+        Refuse.If(won && request.playerHeroesStatus?.Exists(IsStanding) == false, PARAM_INVALID);
+        fight.Clear();
+
+        CarryHeroes(run.Matrix, request.playerHeroesStatus, won);
+        if (won)
+            run.Defeat(request.tileIndex);
+        else
+            CarryEnemies(info, request.enemyHeroesStatus);
+        return new(request) { tileIndex = request.tileIndex };
+    }
+
+    static MatrixUpdateGateOpenResponse GateOpen(Player player, MatrixUpdateGateOpenRequest request)
+    {
+        var run = MatrixRun.Of(player);
+        Refuse.If(run.Matrix.HasEnemyInBoard(run.Row), PARAM_INVALID);
+        run.Floor.OpenGate();
+        return new(request);
+    }
+
+    static MatrixDiscardItemResponse Discard(Player player, MatrixDiscardItemRequest request)
+    {
+        var matrix = MatrixRun.Of(player).Matrix;
+        Refuse.Unless(matrix.listItemsCollected?.Remove(request.itemIdx) == true, MATRIX_TILE_ITEM_NOT_FOUND);
+        return new(request) { itemIndexToRemove = request.itemIdx };
+    }
+
+    static bool IsStanding(BattleHeroInfo hero) => hero is { status: HeroStatus.ALIVE, hpPercent: > 0 };
+
+    /// <summary>The run's heroes take their wounds from the fight. The dead stay dead and nobody leaves healthier.</summary>
+    static void CarryHeroes(MatrixMode matrix, List<BattleHeroInfo>? reported, bool won)
+    {
+        foreach (var hero in matrix.listHeroes ?? [])
+        {
+            if (hero.status != HeroStatus.ALIVE || hero.idx < 0)
+                continue;
+            // Copies that a hero makes in battle share its id but are not it; only the first report of an id counts.
+            var report = reported?.Find(entry => entry.instanceId == hero.instanceId);
+            var fell = !won || report is null or { status: HeroStatus.DIED } or { hpPercent: <= 0 };
+            if (fell)
+            {
+                (hero.status, hero.hpPercent, hero.idx) = (HeroStatus.DIED, 0, -1);
+                continue;
+            }
+            hero.hpPercent = Math.Min(hero.hpPercent, Math.Clamp(report!.hpPercent, 0, 1));
+            hero.mana = Math.Clamp(report.mana, 0, 100);
+        }
+    }
+
+    /// <summary>
+    /// After a lost fight the enemies keep their wounds, matched by their place in the line-up: the battle reports its
+    /// units under their place, never under the instance id the tile stored.
+    /// </summary>
+    static void CarryEnemies(MatrixTileInfo? info, List<BattleHeroInfo>? reported)
+    {
+        foreach (var enemy in info?.listEnemies ?? [])
+        {
+            if (enemy.status != HeroStatus.ALIVE || enemy.idx < 0)
+                continue;
+            if (reported?.Find(entry => entry.idx == enemy.idx || entry.instanceId == $"{enemy.idx}") is not { } report)
+                continue;
+            enemy.hpPercent = Math.Min(enemy.hpPercent, Math.Clamp(report.hpPercent, 0, 1));
+            enemy.mana = Math.Clamp(report.mana, 0, 100);
+            if (report.status == HeroStatus.DIED || enemy.hpPercent <= 0)
+                (enemy.status, enemy.hpPercent, enemy.idx) = (HeroStatus.DIED, 0, -1);
+        }
+        info?.listEnemies?.RemoveAll(enemy => enemy.status == HeroStatus.DIED);
+    }
+
+    /// <summary>The run's team takes the saved slots: new heroes join at full health, and a fallen one stays out.</summary>
+    public static void SaveTeam(Player player, Dictionary<int, string> heroes)
+    {
+        var matrix = player.Blocks.Matrix.matrix;
+        Refuse.Unless(matrix.currentStageFloor.stage > 0, MATRIX_STAGE_NOT_BEGUN);
+        var roster = matrix.listHeroes ??= [];
+        foreach (var hero in roster)
+            hero.idx = -1;
+        foreach (var (slot, instanceId) in heroes)
+        {
+            var known = roster.Find(hero => hero.instanceId == instanceId);
+            Refuse.If(known?.status == HeroStatus.DIED, FORMATION_HERO_INVALID);
+            if (known is not null)
+            {
+                known.idx = slot;
+                continue;
+            }
+            var item = player.Inventory.Find(instanceId);
+            var row = GameConfigManager.configHero.GetConfigRecordByCatalogId(item?.ItemId);
+            Refuse.If(row is null, FORMATION_HERO_INVALID);
+            roster.Add(
+                new()
+                {
+                    idx = slot,
+                    id = row!.id,
+                    instanceId = instanceId,
+                    level = PFHero.GetLevel(item!),
+                    hpPercent = 1f,
+                    status = HeroStatus.ALIVE,
+                }
+            );
+        }
+    }
+
+    static ConfigMatrixGameModeRecord StageRow(int stage) =>
+        GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(stage) is { matrixParsed.Count: > 0 } row
+            ? row
+            : throw new Refusal(MATRIX_CONF_STAGE_NOT_FOUND);
+}

@@ -1,0 +1,174 @@
+using QUV.MatrixGame;
+
+namespace Ombrelis.Client.Tests.Minigames.Matrix;
+
+public sealed class MatrixBoardTests
+{
+    static readonly Vector2Int[] Nowhere = [];
+
+    [Theory]
+    [InlineData(EMatrixTile.EMPTY, true)]
+    [InlineData(EMatrixTile.GATE_OPENED, true)]
+    [InlineData(EMatrixTile.WOOD_CHEST, true)]
+    [InlineData(EMatrixTile.BOOMERANG, true)]
+    [InlineData(EMatrixTile.SUPPORT_HERO, true)]
+    [InlineData(EMatrixTile.UNUSED, false)]
+    [InlineData(EMatrixTile.UNKNOWN, false)]
+    [InlineData(EMatrixTile.BLOCKED, false)]
+    [InlineData((EMatrixTile)59, false)]
+    public void OnlyOpenGroundLetsAPathThrough(EMatrixTile tile, bool free) =>
+        Assert.Equal(free, GameMatrixBoardHelper.IsFreeTile(tile));
+
+    [Theory]
+    // The gate at (0, 0); a tile is reached when it touches open ground joined to the gate.
+    [InlineData(new[] { "G?n", "???" }, 0, 1, true)]
+    [InlineData(new[] { "G?n", "???" }, 0, 2, false)]
+    [InlineData(new[] { "G.n", "???" }, 0, 2, true)]
+    [InlineData(new[] { "Gn?", "???" }, 0, 2, false)]
+    [InlineData(new[] { "G??", "???" }, 0, 0, true)]
+    public void APathRunsOverOpenGroundToTheTileItTouches(string[] rows, int r, int c, bool reached)
+    {
+        var grid = Grid(rows);
+        Assert.Equal(reached, GameMatrixBoardHelper.FindPath(grid, new Vector2Int(0, 0), new(r, c), null));
+    }
+
+    [Fact]
+    public void AFrozenEnemyCanBeWalkedPast()
+    {
+        var grid = Grid(["Gn?"]);
+        Assert.False(GameMatrixBoardHelper.FindPath(grid, new Vector2Int(0, 0), new(0, 2), null));
+        Assert.True(GameMatrixBoardHelper.FindPath(grid, new Vector2Int(0, 0), new(0, 2), [new(0, 1)]));
+    }
+
+    [Fact]
+    public void TheNearestTargetSkipsTheStartAndTheFirstOfATieWins()
+    {
+        Assert.Equal(
+            new Vector2Int(4, 2),
+            GameMatrixBoardHelper.FindGridNearest(new(2, 2), [new(2, 2), new(4, 2), new(2, 0)])
+        );
+        Assert.Equal(GameMatrixBoardHelper.NotFound, GameMatrixBoardHelper.FindGridNearest(new(0, 0), [.. Nowhere]));
+    }
+
+    [Fact]
+    public void ARevealedEnemyClosesTheHiddenTilesAroundItAndItsFallReleasesThem()
+    {
+        var play = new MatrixFixture("xG.x", "..n.", "....");
+        Assert.Equal(EMatrixTile.UNKNOWN, play[1, 1]);
+
+        Assert.Equal(EMatrixTile.NORMAL_ENEMY, play.Open(1, 2));
+
+        Assert.Equal(
+            [EMatrixTile.BLOCKED, EMatrixTile.BLOCKED, EMatrixTile.BLOCKED, EMatrixTile.BLOCKED],
+            new[] { play[1, 1], play[1, 3], play[2, 2], play[2, 3] }
+        );
+        Assert.Equal((EMatrixTile.GATE_CLOSED, EMatrixTile.UNUSED), (play[0, 1], play[0, 3]));
+        Assert.Equal(EMatrixTile.BLOCKED, play.Tile(1, 1).ETile);
+
+        play.Board.DoMatrixTileDefeatEnemySuccess(1, 2);
+
+        Assert.Equal(EMatrixTile.EMPTY, play[1, 2]);
+        Assert.Equal([EMatrixTile.UNKNOWN, EMatrixTile.UNKNOWN], new[] { play[1, 1], play[2, 3] });
+    }
+
+    [Fact]
+    public void TilesFollowTheServersCopyWhenItClosedThemFirst()
+    {
+        var play = new MatrixFixture("G.n", "...");
+        // The server's copy of the floor arrives before its answer, with the enemy revealed and its tiles closed.
+        var grid = play.Floor.matrix!;
+        (grid[0, 2], grid[0, 1], grid[1, 1], grid[1, 2]) = (
+            EMatrixTile.NORMAL_ENEMY,
+            EMatrixTile.BLOCKED,
+            EMatrixTile.BLOCKED,
+            EMatrixTile.BLOCKED
+        );
+
+        play.Open(0, 2);
+
+        Assert.All(
+            new[] { play.Tile(0, 1), play.Tile(1, 1), play.Tile(1, 2) },
+            tile => Assert.Equal(EMatrixTile.BLOCKED, tile.ETile)
+        );
+    }
+
+    [Fact]
+    public void ATileClosedByTwoEnemiesStaysClosedUntilBothFall()
+    {
+        var play = new MatrixFixture("G...", "n.n.", "....");
+        play.Open(0, 1);
+        play.Open(1, 0);
+        play.Open(0, 3);
+        play.Open(1, 2);
+        Assert.Equal(EMatrixTile.BLOCKED, play[1, 1]);
+
+        play.Board.DoMatrixTileDefeatEnemySuccess(1, 0);
+        Assert.Equal(EMatrixTile.BLOCKED, play[1, 1]);
+        Assert.Equal(0, play.GateOpenings);
+
+        // The floor's last enemy: the tiles come free, and the key flies to the gate.
+        play.Board.DoMatrixTileDefeatEnemySuccess(1, 2);
+        play.Flush();
+        Assert.Equal(EMatrixTile.UNKNOWN, play[1, 1]);
+        Assert.Equal(1, play.GateOpenings);
+        Assert.Equal(EMatrixTile.GATE_OPENED, play[0, 0]);
+    }
+
+    [Fact]
+    public void AnEnemyInViewFromTheStartClosesItsTilesOnlyOnceAGroundTileBesideItOpens()
+    {
+        var play = new MatrixFixture(["G..", ".n.", "..."], "1,1");
+        Assert.Equal(EMatrixTile.UNKNOWN, play[2, 2]);
+
+        play.Open(0, 1);
+
+        Assert.Equal(EMatrixTile.BLOCKED, play[2, 2]);
+    }
+
+    [Fact]
+    public void AChestTakenBeforeShowsEmptyWhenItsTileIsOpened()
+    {
+        var play = new MatrixFixture("Gw.");
+        play.PlayerMatrix.listClaimedReward =
+        [
+            new()
+            {
+                stage = 1,
+                floor = 0,
+                listIndexClaimed = [1],
+            },
+        ];
+
+        Assert.Equal(EMatrixTile.EMPTY, play.Open(0, 1));
+    }
+
+    [Fact]
+    public void TileDamageThatFellsEveryFoeDefeatsTheTileAndReportsIt()
+    {
+        var play = new MatrixFixture("G.n");
+        play.Open(0, 2);
+        play.Foes(0, 2).ForEach(foe => foe.hpPercent = 0.1f);
+
+        play.Tile(0, 2).OnTileTakeDamage(0.2f);
+
+        Assert.Equal(EMatrixTile.EMPTY, play[0, 2]);
+        Assert.Contains(2, play.Updates);
+    }
+
+    static EMatrixTile[,] Grid(string[] rows)
+    {
+        var grid = new EMatrixTile[rows.Length, rows[0].Length];
+        for (var r = 0; r < rows.Length; r++)
+        {
+            for (var c = 0; c < rows[0].Length; c++)
+                grid[r, c] = rows[r][c] switch
+                {
+                    'G' => EMatrixTile.GATE_CLOSED,
+                    'n' => EMatrixTile.NORMAL_ENEMY,
+                    '?' => EMatrixTile.UNKNOWN,
+                    _ => EMatrixTile.EMPTY,
+                };
+        }
+        return grid;
+    }
+}

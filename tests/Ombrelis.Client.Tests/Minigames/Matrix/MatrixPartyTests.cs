@@ -1,0 +1,74 @@
+using QUV.MatrixGame;
+
+namespace Ombrelis.Client.Tests.Minigames.Matrix;
+
+public sealed class MatrixPartyTests
+{
+    static MatrixMode Party(params (string Id, float Health, int Slot)[] heroes) =>
+        new()
+        {
+            hpStatus = 0.5f,
+            listHeroes =
+            [
+                .. heroes.Select(hero => new BattleHeroInfo
+                {
+                    instanceId = hero.Id,
+                    hpPercent = hero.Health,
+                    idx = hero.Slot,
+                }),
+            ],
+        };
+
+    [Fact]
+    public void AStrikeFellsAHeroItEmptiesAndTakesItOffTheTeamOnce()
+    {
+        var matrix = Party(("a", 0.3f, 0), ("b", 0.9f, 1));
+        Dictionary<int, HeroBoardInfo> team = new() { [0] = new(), [1] = new() };
+
+        var died = MatrixParty.Strike(matrix, 0.3f, team, () => []);
+        var again = MatrixParty.Strike(matrix, 0.1f, team, () => []);
+
+        Assert.Equal(["a"], died);
+        Assert.Empty(again);
+        Assert.Equal([1], team.Keys);
+        Assert.Equal(
+            (HeroStatus.DIED, -1, 0.5f),
+            (matrix.listHeroes![0].status, matrix.listHeroes[0].idx, matrix.listHeroes[1].hpPercent)
+        );
+    }
+
+    [Fact]
+    public void AnEmptiedPoolFellsEveryOwnedHeroThatNeverJoined()
+    {
+        var matrix = Party(("a", 0.9f, 0));
+
+        var died = MatrixParty.Strike(matrix, 0.6f, null, () => [("a", 1), ("b", 2)]);
+
+        Assert.Equal(["b"], died);
+        Assert.Equal(HeroStatus.DIED, matrix.listHeroes!.Single(hero => hero.instanceId == "b").status);
+    }
+
+    [Fact]
+    public void HealingNeverRevivesAndManaStaysWithinItsBounds()
+    {
+        var matrix = Party(("a", 0f, 0), ("b", 0.95f, 1));
+        matrix.listHeroes![1].mana = 80;
+
+        MatrixParty.HealHP(matrix, 0.5f);
+        MatrixParty.HealMana(matrix, 50);
+
+        Assert.Equal(HeroStatus.DIED, matrix.listHeroes[0].status);
+        Assert.Equal((1f, 100, 1f), (matrix.listHeroes[1].hpPercent, matrix.listHeroes[1].mana, matrix.hpStatus));
+    }
+
+    [Fact]
+    public void TheTreeBringsBackAHeroWhoNeverJoinedAtFullHealth()
+    {
+        var matrix = Party();
+
+        Assert.True(MatrixParty.Resurrect(matrix, "c", null, _ => new BattleHeroInfo { id = 7, level = 40 }));
+
+        var hero = matrix.listHeroes!.Single();
+        Assert.Equal(("c", HeroStatus.ALIVE, 1f, 40), (hero.instanceId, hero.status, hero.hpPercent, hero.level));
+    }
+}

@@ -1,0 +1,255 @@
+namespace Ombrelis.Server.Tests;
+
+/// <summary>
+/// The first vault stage as the table draws it (5 by 5, the gate at the top): a hidden wood chest left of the gate,
+/// an empty tile right of it, and a plain enemy below it at tile 7.
+/// </summary>
+public sealed class MatrixTests
+{
+    const int Chest = 1;
+    const int RightOfGate = 3;
+    const int Enemy = 7;
+    const int FarCorner = 23;
+
+    static (ServerFixture Server, ScriptedClient Client, List<string> Heroes) Entered(int campaignStage = 630)
+    {
+        ServerFixture server = new();
+        var client = server.Join();
+        server.Change(client, player => player.Statistics[STAT_STAGE] = campaignStage);
+        var heroes = server.Read(
+            client,
+            player => player.Blocks.Formation.camp.l!.OrderBy(pair => pair.Key).Select(pair => pair.Value).ToList()
+        );
+        return (server, client, heroes);
+    }
+
+    static SetupFormationRequest Team(List<string> heroes) =>
+        new(
+            GameMode.MATRIX,
+            heroes.Select((id, slot) => (id, slot)).ToDictionary(pair => pair.slot, pair => pair.id),
+            0,
+            0,
+            false,
+            TowerRace.Normal,
+            "",
+            0,
+            ""
+        );
+
+    static string Stored(ServerFixture server, ScriptedClient client) =>
+        server.Read(client, player => Json.Write(player.Blocks.Matrix));
+
+    static MatrixFloor Floor(ServerFixture server, ScriptedClient client) =>
+        server.Read(client, player => player.Blocks.Matrix.matrix.GetCurrentMatrixFloor()!);
+
+    static EMatrixTile Tile(ServerFixture server, ScriptedClient client, int index) =>
+        Floor(server, client).GetETileByIndex(index);
+
+    static List<BattleHeroInfo> Foes(ServerFixture server, ScriptedClient client, int index) =>
+        Floor(server, client).tilesInfo![index].listEnemies!;
+
+    /// <summary>Enters stage 1, opens the tile under the gate and readies the team against its enemy.</summary>
+    static void ReadyForTheEnemy(ScriptedClient client, List<string> heroes)
+    {
+        client.Api.Ask(new MatrixInitStageRequest(1));
+        client.Api.Ask(new MatrixInteractTileRequest(Enemy, ""));
+        client.Api.Ask(Team(heroes));
+        client.Api.Ask(new MatrixStartBattleRequest(Enemy));
+    }
+
+    [Fact]
+    public void ATileOpensOnlyWithinReachAndARevealedEnemyClosesTheHiddenTilesAroundIt()
+    {
+        var (server, client, _) = Entered();
+        using var _ = server;
+        var begun = client.Api.Ask(new MatrixInitStageRequest(1));
+        Assert.True(begun.initFromStart);
+        Assert.Equal(EMatrixTile.UNKNOWN, begun.data!.GetETileByIndex(Enemy));
+
+        var before = Stored(server, client);
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new MatrixInteractTileRequest(FarCorner, "")));
+        Assert.Equal(MATRIX_START_BATTLE_WRONG_TILE, client.Api.ErrorOf(new MatrixStartBattleRequest(Enemy)));
+        Assert.Equal(before, Stored(server, client));
+
+        client.Api.Ask(new MatrixInteractTileRequest(Enemy, ""));
+        Assert.Equal(EMatrixTile.NORMAL_ENEMY, Tile(server, client, Enemy));
+        Assert.Equal(EMatrixTile.BLOCKED, Tile(server, client, RightOfGate));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new MatrixInteractTileRequest(RightOfGate, "")));
+
+        // Coming back to the stage resumes the floor as it was left.
+        var resumed = client.Api.Ask(new MatrixInitStageRequest(1));
+        Assert.False(resumed.initFromStart);
+        Assert.Equal(EMatrixTile.NORMAL_ENEMY, resumed.data!.GetETileByIndex(Enemy));
+    }
+
+    [Fact]
+    public void AWonFightClearsTheTileAndReleasesWhatItClosed()
+    {
+        var (server, client, heroes) = Entered();
+        using var _ = server;
+        ReadyForTheEnemy(client, heroes);
+        var roster = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        roster[0].hpPercent = 0.4f;
+        (roster[1].status, roster[1].hpPercent) = (HeroStatus.DIED, 0);
+        var foes = Foes(server, client, Enemy);
+        foes.ForEach(foe => (foe.status, foe.hpPercent) = (HeroStatus.DIED, 0));
+
+        client.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, foes, Enemy));
+
+        Assert.Equal(EMatrixTile.EMPTY, Tile(server, client, Enemy));
+        Assert.Equal(EMatrixTile.UNKNOWN, Tile(server, client, RightOfGate));
+        var after = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        Assert.Equal((0.4f, HeroStatus.DIED), (after[0].hpPercent, after[1].status));
+        // A fallen hero cannot come back through the team, nor a wounded one heal by saying so.
+        Assert.Equal(FORMATION_HERO_INVALID, client.Api.ErrorOf(Team(heroes)));
+        var before = Stored(server, client);
+        client.Api.Ask(
+            new MatrixUpdateTileInfoRequest(null, 1, null, -1, new() { [heroes[0]] = 1f, [heroes[1]] = 1f })
+        );
+        Assert.Equal(before, Stored(server, client));
+    }
+
+    [Fact]
+    public void AResultTheFightCannotHaveGivenIsRefusedAndChangesNothing()
+    {
+        var (server, client, heroes) = Entered();
+        using var _ = server;
+        ReadyForTheEnemy(client, heroes);
+        var roster = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        var foes = Foes(server, client, Enemy);
+        var before = Stored(server, client);
+
+        Assert.Equal(
+            PARAM_INVALID,
+            client.Api.ErrorOf(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, foes, Enemy))
+        );
+        Assert.Equal(
+            PARAM_INVALID,
+            client.Api.ErrorOf(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, [], RightOfGate))
+        );
+        Assert.Equal(before, Stored(server, client));
+
+        client.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, [], Enemy));
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, [], Enemy))
+        );
+    }
+
+    [Fact]
+    public void ALostFightLeavesTheEnemiesWoundedByTheirPlaceInTheLineUp()
+    {
+        var (server, client, heroes) = Entered();
+        using var _ = server;
+        ReadyForTheEnemy(client, heroes);
+        var roster = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        // The battle reports its units with their place as instance id, not the id the tile stored.
+        List<BattleHeroInfo> foes =
+        [
+            new()
+            {
+                idx = 0,
+                instanceId = "0",
+                hpPercent = 0.25f,
+                mana = 40,
+            },
+            new()
+            {
+                idx = 1,
+                instanceId = "1",
+                status = HeroStatus.DIED,
+            },
+        ];
+
+        client.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.LOSE, roster, foes, Enemy));
+
+        var left = Foes(server, client, Enemy);
+        Assert.Equal((0.25f, 40), (left.Single().hpPercent, left.Single().mana));
+        Assert.Equal(EMatrixTile.NORMAL_ENEMY, Tile(server, client, Enemy));
+        Assert.All(
+            server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!),
+            hero => Assert.Equal(HeroStatus.DIED, hero.status)
+        );
+    }
+
+    [Fact]
+    public void AChestPaysOnceForGoodEvenWhenTheStageIsPlayedAgain()
+    {
+        var (server, client, heroes) = Entered();
+        using var _ = server;
+        ReadyForTheEnemy(client, heroes);
+        var roster = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        client.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, [], Enemy));
+        client.Api.Ask(new MatrixInteractTileRequest(Chest, ""));
+        Assert.Equal(EMatrixTile.WOOD_CHEST, Tile(server, client, Chest));
+
+        var paid = client.Api.Ask(new MatrixInteractTileRequest(Chest, ""));
+        Assert.Equal(20000, paid.giftPack!.GetPrimitiveInt("GO"));
+        var gold = server.Read(client, player => player.Wallet[GOLD]);
+
+        client.Api.Ask(new MatrixFinishStageRequest(1));
+        client.Api.Ask(new MatrixInitStageRequest(1));
+        ReadyAgain(client);
+        client.Api.Ask(new MatrixInteractTileRequest(Chest, ""));
+        Assert.Equal(EMatrixTile.EMPTY, Tile(server, client, Chest));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new MatrixInteractTileRequest(Chest, "")));
+        Assert.Equal(gold, server.Read(client, player => player.Wallet[GOLD]));
+
+        void ReadyAgain(ScriptedClient again)
+        {
+            again.Api.Ask(new MatrixInteractTileRequest(Enemy, ""));
+            again.Api.Ask(Team(heroes));
+            again.Api.Ask(new MatrixStartBattleRequest(Enemy));
+            var team = server.Read(again, player => player.Blocks.Matrix.matrix.listHeroes!);
+            again.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.WIN, team, [], Enemy));
+        }
+    }
+
+    [Theory]
+    [InlineData(629, 1)]
+    [InlineData(700, 2)]
+    [InlineData(700, 1000)]
+    public void ALockedStageIsRefusedAndChangesNothing(int campaignStage, int stage)
+    {
+        var (server, client, _) = Entered(campaignStage);
+        using var _ = server;
+        var before = Stored(server, client);
+
+        var error = client.Api.ErrorOf(new MatrixInitStageRequest(stage));
+
+        Assert.Contains(error, new[] { MATRIX_STAGE_REQUIRED_UNLOCK, MATRIX_CONF_STAGE_NOT_FOUND });
+        Assert.Equal(before, Stored(server, client));
+    }
+
+    [Fact]
+    public void ItemsGoIntoABagOfThreeAndAreSpentOnlyOnAStandingEnemy()
+    {
+        var (server, client, _) = Entered();
+        using var _ = server;
+        client.Api.Ask(new MatrixInitStageRequest(1));
+        server.Change(
+            client,
+            player =>
+            {
+                var matrix = player.Blocks.Matrix.matrix;
+                matrix.listItemsCollected = new() { [0] = EMatrixTile.SMALL_BOMB, [2] = EMatrixTile.LIFE_POTION };
+                matrix.hpStatus = 0.5f;
+            }
+        );
+        string Use(params int[] targets) =>
+            new TileItemCustomData { useType = TileItemUseType.USE, listTargets = [.. targets] }.ToJson();
+
+        var before = Stored(server, client);
+        Assert.Equal(MATRIX_TILE_ITEM_WRONG_TARGET, client.Api.ErrorOf(new MatrixUseItemRequest(0, Use(RightOfGate))));
+        Assert.Equal(MATRIX_TILE_ITEM_NOT_FOUND, client.Api.ErrorOf(new MatrixUseItemRequest(1, Use())));
+        Assert.Equal(MATRIX_CUSTOM_DATA_INVALID, client.Api.ErrorOf(new MatrixUseItemRequest(2, "{not json")));
+        Assert.Equal(before, Stored(server, client));
+
+        var drunk = client.Api.Ask(new MatrixUseItemRequest(2, Use()));
+        Assert.Equal(2, drunk.itemIndexToRemove);
+        Assert.Equal(0.6f, server.Read(client, player => player.Blocks.Matrix.matrix.hpStatus), 3);
+        client.Api.Ask(new MatrixInteractTileRequest(Enemy, ""));
+        Assert.Equal(0, client.Api.Ask(new MatrixUseItemRequest(0, Use(Enemy))).itemIndexToRemove);
+        Assert.Empty(server.Read(client, player => player.Blocks.Matrix.matrix.listItemsCollected!));
+    }
+}

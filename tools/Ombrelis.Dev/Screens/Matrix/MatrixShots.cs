@@ -1,0 +1,193 @@
+using Ombrelis.Dev.Shots;
+using Ombrelis.Features.Matrix;
+using QUV.MatrixGame;
+
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>A player at the vault's door, and a first floor part explored.</summary>
+static class MatrixSamples
+{
+    public const int Stage = 640;
+
+    /// <summary>Below the gate, the enemy that the sample beats; beside it, the wooden chest.</summary>
+    public const int Guard = 7;
+
+    static ConfigMatrixGameModeRecord First => GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
+
+    public static void SignIn() => CampaignSample.SignIn(Stage);
+
+    /// <summary>The first stage begun: the guard under the gate revealed, the tile right of the gate open.</summary>
+    public static void Explore()
+    {
+        var keys = GameManager.PlayerMe.Data.KeyMatrix;
+        keys.matrix.listHeroes =
+        [
+            new()
+            {
+                idx = 0,
+                id = 100,
+                instanceId = "sample-a",
+                hpPercent = 0.8f,
+                status = HeroStatus.ALIVE,
+            },
+            new()
+            {
+                idx = 1,
+                id = 101,
+                instanceId = "sample-b",
+                hpPercent = 0.45f,
+                status = HeroStatus.ALIVE,
+            },
+        ];
+        keys.InitMatrixStagexFloor(First, 0, null);
+        keys.matrix.listItemsCollected = new() { [0] = EMatrixTile.SMALL_BOMB, [2] = EMatrixTile.LIFE_POTION };
+        keys.matrix.hpStatus = 0.7f;
+        keys.matrix.manaStatus = 40;
+        var board = MatrixGameManager.matrixBoard;
+        MatrixGameManager.confCurrentStage = First;
+        board.SetupMatrixBoard(First);
+        board.DoOpenMatrixTile(0, 3, false);
+        board.DoOpenMatrixTile(1, 2, false);
+        board.GetTileComponentByIndex(Guard)!.OnTileTakeDamage(0.4f);
+    }
+
+    /// <summary>Every foe of the floor gone but the guard, so that its fall opens the gate.</summary>
+    public static void LastGuard()
+    {
+        var grid = MatrixGameManager.PlayerFloor!.matrix!;
+        foreach (var place in First.GetEnemyTiles(0)!)
+        {
+            var index = place.y * grid.GetLength(1) + place.x;
+            if (index != Guard)
+                grid[place.y, place.x] = EMatrixTile.EMPTY;
+        }
+    }
+}
+
+sealed class MatrixStageInfoShot() : DialogShot(UIDialogName.PopupMatrixStageInfo)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        GameManager.PlayerMe.Data.KeyMatrix.matrix.stages = new() { [1] = new() { progression = 0.34f } };
+    }
+}
+
+/// <summary>The first stage's panel, opened from its card.</summary>
+sealed class MatrixStageSelectionShot() : DialogShot(UIDialogName.PopupMatrixStageInfo)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+        GameManager.PlayerMe.Data.KeyMatrix.matrix.stages![1].progression = 0.34f;
+    }
+
+    public override void Pose(HeadlessHost host) => TrialSamples.Tap(host, "stage_1");
+}
+
+sealed class MatrixGameShot() : DialogShot(UIDialogName.PopupMatrixGame)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+    }
+}
+
+/// <summary>The floor's last guard falls: the tiles it held closed come free and the key flies to the gate.</summary>
+sealed class MatrixCascadeShot() : DialogShot(UIDialogName.PopupMatrixGame)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+        MatrixSamples.LastGuard();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        MatrixGameManager.matrixBoard.GetTileComponentByIndex(MatrixSamples.Guard)!.OnTileTakeDamage(1f);
+        host.Wait(0.25f);
+    }
+}
+
+sealed class MatrixInteractTileShot() : DialogShot(UIDialogName.PopupMatrixInteractTile)
+{
+    protected override object? Sample =>
+        new PopupMatrixInteractTile.Param
+        {
+            eTile = EMatrixTile.SMALL_BOMB,
+            hasEnemy = true,
+            canInteract = true,
+        };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+    }
+}
+
+/// <summary>The tree of life's three gifts.</summary>
+sealed class MatrixTreeShot() : DialogShot(UIDialogName.PopupMatrixInteractTile)
+{
+    protected override object? Sample =>
+        new PopupMatrixInteractTile.Param { eTile = EMatrixTile.TREE_OF_LIFE, canInteract = true };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+    }
+}
+
+sealed class MatrixAdvanceBattleShot() : DialogShot(UIDialogName.PopupMatrixAdvanceBattle)
+{
+    protected override object? Sample
+    {
+        get
+        {
+            var tile = MatrixGameManager.matrixBoard.GetTileComponentByIndex(MatrixSamples.Guard)!;
+            return new PopupMatrixAdvanceBattle.MatrixParam
+            {
+                gameMode = GameMode.MATRIX,
+                eTile = tile.ETile,
+                title = Localization.Get("UI_NORMAL_ENEMY"),
+                tileInfo = Localization.Get("UI_NORMAL_ENEMY_INFO"),
+                listEnemies = tile.TileInfo.listEnemies ?? [],
+                canAdvance = true,
+            };
+        }
+    }
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+    }
+}
+
+/// <summary>The stage's last floor: its golden chest alone in the dark.</summary>
+sealed class MatrixChestFloorShot() : DialogShot(UIDialogName.PopupMatrixGame)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+        var keys = GameManager.PlayerMe.Data.KeyMatrix;
+        var first = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
+        keys.matrix.currentStageFloor.floor = 2;
+        keys.InitMatrixFloor(first, null);
+        MatrixGameManager.matrixBoard.SetupMatrixBoard(first);
+    }
+}
