@@ -29,12 +29,16 @@ static class ResidentLending
         var residents = tick.Residents.ToHashSet();
         foreach (var player in Players(tick))
         {
+            // A player without a resident friend has nobody to ask, and keeps no record of it.
+            var friends = player.Friends.With(FriendStatus.FRIEND).Where(residents.Contains).ToList();
+            if (friends.Count == 0)
+                continue;
             var asked = player.Private.Get<ResidentAsks>();
             if (asked.week != UtcTime.PreviousSunday)
                 (asked.week, asked.residents) = (UtcTime.PreviousSunday, []);
-            foreach (var residentId in player.Friends.With(FriendStatus.FRIEND))
+            foreach (var residentId in friends)
             {
-                if (!residents.Contains(residentId) || asked.residents.Contains(residentId))
+                if (asked.residents.Contains(residentId))
                     continue;
                 var resident = tick.Realm.RequirePlayer(residentId);
                 resident.CatchUp();
