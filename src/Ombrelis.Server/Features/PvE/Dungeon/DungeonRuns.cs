@@ -275,7 +275,7 @@ static class DungeonRuns
         var id = offered[request.idxItem];
         var runes = run.listRunes ??= [];
         if (runes.Find(rune => rune.id == id) is { } held)
-            held.currentStack++;
+            held.currentStack = Math.Min(held.currentStack + 1, ConfigDungeonRuneStack.CapOf(id));
         else
             runes.Add(new() { id = id });
         next.listRunesToChoose = null;
