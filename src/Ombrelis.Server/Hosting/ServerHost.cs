@@ -188,6 +188,10 @@ public sealed class ServerHost : IDisposable
             return 0;
         });
 
+    /// <summary>Begins the player's dungeon run afresh with runes on offer at its first step; gives them. For tools.</summary>
+    public List<int> OfferDungeonRunes(string playerId) =>
+        Transact(realm => Features.DungeonRuns.FreshRunOfferingRunes(realm.RequirePlayer(playerId)));
+
     /// <summary>When the realm's next window of the event kind opens, or null when one is open now or none is planned.</summary>
     public DateTime? NextOpening(GameEventType kind) =>
         EventCalendar.Open(kind) is null ? EventCalendar.NextAfter(kind, UtcTime.Now)?.OpensAt : null;

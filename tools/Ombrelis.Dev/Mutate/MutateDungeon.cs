@@ -4,11 +4,11 @@ using static Share.APIServer.Request.Config.NetAPIErrorCode;
 
 namespace Ombrelis.Dev.Mutate;
 
-/// <summary>The dungeon's steps out of their order: each of these must be refused whatever the run holds.</summary>
+/// <summary>The dungeon's steps out of their order and runes taken wrongly: each of these must be refused.</summary>
 static class MutateDungeon
 {
     /// <summary>Gives what was wrongly accepted.</summary>
-    public static IEnumerable<(Type Command, string Fault)> Play(ScriptedLink api)
+    public static IEnumerable<(Type Command, string Fault)> Play(ScriptedLink api, ServerHost server, string playerId)
     {
         // A battle that was begun and reported is over; the same report again finds nothing to settle.
         if (
@@ -31,5 +31,34 @@ static class MutateDungeon
         api.Try(new DungeonBuyItemRequest(0));
         if (api.ErrorOf(new DungeonBuyItemRequest(0)) == SUCCESSFUL)
             yield return (typeof(DungeonBuyItemRequest), "sold one offer twice");
+
+        // Runes on offer: a place outside the offer, and the offer taken a second time, are refused and change nothing.
+        // The client takes a rune with the side of the step it stands before, none after a won elite.
+        var offer = server.OfferDungeonRunes(playerId);
+        if (offer.Count == 0)
+            yield break;
+        foreach (var place in new[] { -1, offer.Count })
+        {
+            if (Accepted(api, server, playerId, TakeRune(place)) is { } fault)
+                yield return (
+                    typeof(DungeonCompletedNodeRequest),
+                    $"{fault} a rune taken from place {place} of the offer"
+                );
+        }
+        if (api.ErrorOf(TakeRune(0)) != SUCCESSFUL)
+            yield return (typeof(DungeonCompletedNodeRequest), "refused a rune on offer");
+        else if (Accepted(api, server, playerId, TakeRune(0)) is { } fault)
+            yield return (typeof(DungeonCompletedNodeRequest), $"{fault} one rune offer taken twice");
+    }
+
+    static DungeonCompletedNodeRequest TakeRune(int place) => new(null, place, BattleResult.NONE, null, -1);
+
+    /// <summary>What a request that must be refused did wrong: accepted, or changed the player's rows; null when neither.</summary>
+    static string? Accepted(ScriptedLink api, ServerHost server, string playerId, DungeonCompletedNodeRequest request)
+    {
+        var before = server.Dump(playerId);
+        if (api.ErrorOf(request) == SUCCESSFUL)
+            return "accepted";
+        return server.Dump(playerId) == before ? null : "changed the player's rows with";
     }
 }

@@ -182,7 +182,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateFrosty.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
-        foreach (var (command, fault) in MutateDungeon.Play(attacker.Api))
+        foreach (var (command, fault) in MutateDungeon.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);
         foreach (var (command, fault) in MutateHeroManagement.Play(attacker.Api, server, attacker.PlayerId))
             Fault(command, fault);

@@ -316,6 +316,34 @@ public sealed class DungeonTests
         Assert.Equal(4, Run(server, client).nextNode!.node);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void AStackingRuneAtItsCapIsNotOfferedAgain(int held, bool offered)
+    {
+        var (server, client) = Entered();
+        using var _ = server;
+        const int banner = 25;
+        const int free = 21;
+        server.Change(
+            client,
+            player =>
+                player.Blocks.GameMode.DungeonMode.listRunes = [
+                    .. GameConfigManager
+                        .configRune.Records.Where(row => row.gameMode.Contains("DUNGEON") && row.id != free)
+                        .Select(row => new PFItemRune { id = row.id, currentStack = row.id == banner ? held : 1 }),
+                ]
+        );
+        Fight(server, client, 0);
+        client.Api.Ask(Node(0, BattleResult.NONE));
+
+        // The War Banner stacks to three; until then the elite's offer holds it beside the one rune not held.
+        var offer = Fight(server, client, 1).runesToChoose!.ConvertAll(rune => rune.id);
+        Assert.Equal(offered ? [free, banner] : [free], offer.Order());
+        client.Api.Ask(Node(0, BattleResult.NONE, offered ? offer.IndexOf(banner) : 0));
+        Assert.Equal(3, Run(server, client).listRunes!.Single(rune => rune.id == banner).currentStack);
+    }
+
     [Fact]
     public void ThreeFloorsEndTheRunAndEachChestOpensOnce()
     {

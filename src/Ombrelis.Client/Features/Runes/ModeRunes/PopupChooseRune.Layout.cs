@@ -11,7 +11,7 @@ public sealed partial class PopupChooseRune
         Skin.Dialog(
                 out txtTitle,
                 CloseDialog,
-                Ui.ScrollSideways(Ui.Row().Gap(24f).Padding(16f, 30f).Rows(out content, Ui.View<UIRuneComp>()))
+                Ui.ScrollSideways(Ui.Row().Gap(16f).Padding(8f, 30f).Rows(out content, Ui.View<UIRuneComp>()))
                     .Height(UIRuneComp.Height + 140f),
                 Skin.Well(
                         Skin.Caption("UI_RUNE_STRENGTHENS"),

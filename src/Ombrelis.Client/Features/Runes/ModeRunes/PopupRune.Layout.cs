@@ -36,6 +36,6 @@ public sealed partial class PopupRune
         Ui.Row(Ui.Term(term, Lettering.Label).Tint(color), Ui.Text(out count, Lettering.Label)).Gap(10f);
 
     static Node Cards(out RowList<UIRuneComp> cards) =>
-        Ui.ScrollSideways(Ui.Row().Gap(20f).Padding(10f, 20f).Rows(out cards, Ui.View<UIRuneComp>()))
+        Ui.ScrollSideways(Ui.Row().Gap(16f).Padding(8f, 20f).Rows(out cards, Ui.View<UIRuneComp>()))
             .Height(UIRuneComp.Height + 40f);
 }

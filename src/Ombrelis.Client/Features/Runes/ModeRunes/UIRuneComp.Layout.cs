@@ -2,7 +2,8 @@ namespace Ombrelis.Features.Runes;
 
 public sealed partial class UIRuneComp
 {
-    public const float Width = 330f;
+    /// <summary>Narrow enough that three cards and their gaps fit side by side in a dialog.</summary>
+    public const float Width = 264f;
     public const float Height = 520f;
 
     Image imgIcon = null!;
@@ -56,7 +57,7 @@ public sealed partial class UIRuneComp
                                 Ui.Row().Gap(8f).Rows(out classContent, Ui.View<UIRuneRequirement>()).Height(56f)
                             )
                             .Gap(6f)
-                            .Padding(18f, 16f)
+                            .Padding(14f, 16f)
                             .Stretch(0f)
                     )
                     .OnToggle(OnToggleClicked)
@@ -78,6 +79,7 @@ public sealed partial class UIRuneComp
                     .Bind(out pnlPoint)
                     .Hidden(),
                 Skin.SecondaryButton("btn_choose_rune", "UI_CHOOSE", OnClickedChoose)
+                    .MinSize(Width - 28f)
                     .At(Anchor.Bottom, 0f, -70f)
                     .Bind(out btnChoose)
                     .Hidden(),

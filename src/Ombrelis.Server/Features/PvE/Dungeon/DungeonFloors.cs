@@ -224,8 +224,8 @@ static class DungeonFloors
         offer.saleOff > 0f ? (int)MathF.Round((1f - offer.saleOff) * offer.cost, MidpointRounding.ToEven) : offer.cost;
 
     /// <summary>
-    /// Three different runes of those the dungeon may give; a rune that does not stack is not offered again to a run
-    /// that holds it.
+    /// Three different runes of those the dungeon may give; a rune is not offered again to a run that holds as many of
+    /// it as it stacks to.
     /// </summary>
     public static List<int> Runes(int seed, DungeonMode? run = null)
     {
@@ -234,12 +234,14 @@ static class DungeonFloors
         [
             .. GameConfigManager
                 .configRune.Records.Where(row => row.notUsed != 1 && row.gameMode.Contains(nameof(GameMode.DUNGEON)))
-                .Where(row => row.isStackable == 1 || run?.listRunes?.Exists(held => held.id == row.id) != true)
+                .Where(row => HeldOf(run, row.id) < ConfigDungeonRuneStack.CapOf(row.id))
                 .Select(row => row.id)
                 .OrderBy(_ => random.Next())
                 .Take(RunesOffered),
         ];
     }
+
+    static int HeldOf(DungeonMode? run, int rune) => run?.listRunes?.Find(held => held.id == rune)?.currentStack ?? 0;
 
     public static int HighestLevel(Player player) =>
         player.Inventory.OfClass(CLASS_HERO).Select(PFHero.GetLevel).DefaultIfEmpty(1).Max();

@@ -200,6 +200,14 @@ static class DungeonRuns
         return run;
     }
 
+    /// <summary>Begins the run afresh with runes on offer at its first step, as a won elite leaves them. For tools.</summary>
+    public static List<int> FreshRunOfferingRunes(Player player)
+    {
+        player.Blocks.GameMode.DungeonMode.sessionTime = DateTime.MinValue;
+        var run = RunOf(player);
+        return run.nextNode!.listRunesToChoose = DungeonFloors.Runes(DungeonFloors.Seed(player, run, 1) + 7, run);
+    }
+
     /// <summary>The run, open for a step: the dungeon is unlocked and the run not over.</summary>
     static DungeonMode OpenRun(Player player, bool finishedToo = false)
     {
@@ -275,7 +283,7 @@ static class DungeonRuns
         var id = offered[request.idxItem];
         var runes = run.listRunes ??= [];
         if (runes.Find(rune => rune.id == id) is { } held)
-            held.currentStack++;
+            held.currentStack = Math.Min(held.currentStack + 1, ConfigDungeonRuneStack.CapOf(id));
         else
             runes.Add(new() { id = id });
         next.listRunesToChoose = null;
