@@ -20,6 +20,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
     readonly PayloadPool pool = new();
     ServerHost server = null!;
     ScriptedClient attacker = null!;
+    ScriptedClient defender = null!;
     ScriptedLink chat = null!;
     string victim = "";
     string victimRows = "";
@@ -51,6 +52,7 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
                 using (MutatePetEvent.Open())
                 {
                     victim = victimClient.PlayerId;
+                    defender = victimClient;
                     Prepare(victimClient);
                     Attack(clock);
                 }
@@ -199,6 +201,16 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
         foreach (var (command, fault) in MutateTrail.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
         foreach (var (command, fault) in MutateMatrix.Play(attacker.Api, server, attacker.PlayerId))
+            Fault(command, fault);
+        foreach (
+            var (command, fault) in MutateMercenaries.Play(
+                attacker.Api,
+                attacker.PlayerId,
+                defender.Api,
+                victim,
+                server
+            )
+        )
             Fault(command, fault);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);

@@ -31,6 +31,7 @@ public sealed partial class PopupHeroInfo
     SceneObject btnRune = null!;
     SceneObject btnStory = null!;
     SceneObject btnResetLevel = null!;
+    SceneObject btnReturnMercenary = null!;
     SceneObject notiStory = null!;
     SceneObject ownerAvatar = null!;
     AvatarSlotComp ownerAvatarSlot = null!;
@@ -187,7 +188,10 @@ public sealed partial class PopupHeroInfo
                             .Add(Skin.RedDot(out notiEquipGear))
                             .Bind(out btnEquipAll),
                         Skin.IconButton("btn_remove_all", "close", OnBtnRemoveGearsClick, Plates.Red)
-                            .Bind(out btnRemoveAll)
+                            .Bind(out btnRemoveAll),
+                        Skin.DangerButton("btn_return_mercenary", "UI_RETURN_HERO", OnReturnMercenaryClick)
+                            .Bind(out btnReturnMercenary)
+                            .Hidden()
                     )
                     .Gap(10f)
             )

@@ -141,6 +141,8 @@ public sealed partial class PopupHeroInfo : UIDialog
         btnEngrave.SetActive(param.type == Type.Info && CanEngrave(comp));
         btnRune.SetActive(manages && CanRune(comp));
         btnSkin.SetActive(manages && comp.isOwned);
+        // A borrowed hero opened from the hall's rent slots can be sent home before its loan ends.
+        btnReturnMercenary.SetActive(param.isRentMercenary && param.player is not null && comp.Hero is not null);
         if (param.type == Type.Portrait)
             pnl_arrow.SetActive(true);
     }
@@ -317,6 +319,37 @@ public sealed partial class PopupHeroInfo : UIDialog
         param.player is { } owner && Comp?.Hero is { } hero
             ? owner.Inventory.GetHeroSkinEquipped(owner.Data.KeyEquippedGear, hero)
             : 0;
+
+    /// <summary>Asks, then sends the borrowed hero shown back to the friend who lent it.</summary>
+    public void OnReturnMercenaryClick()
+    {
+        if (Comp?.Hero is not { } hero || param.player?.PlayerId is not { Length: > 0 } ownerId)
+            return;
+        UIManager.ShowConfirmMessage(
+            Localization.Get("UI_RETURN_THIS_HERO"),
+            Localization.Get("UI_RETURN_HERO"),
+            answer =>
+            {
+                if (answer == MessageBox.DialogResult.Yes)
+                    ReturnMercenary(hero.ItemId, ownerId);
+                return true;
+            }
+        );
+    }
+
+    void ReturnMercenary(string heroItemId, string ownerId) =>
+        MercenaryManager.RequestReturnMercenary(
+            heroItemId,
+            ownerId,
+            (succeeded, _) =>
+            {
+                if (!succeeded)
+                    return;
+                CloseDialog();
+                UIManager.Instance.AddFloatingText("UI_RETURN_MERCENARY_SUCCESS");
+                MercenaryManager.RemoveMercenaryFromBattleList(ownerId, heroItemId);
+            }
+        );
 
     public void OnSkillTabClick() => MessageBus.Send(MessageType.OnOpenSkillTab, this, Comp);
 
