@@ -16,6 +16,7 @@ public class HadesRuneSkill : BaseRuneAbility
     public Skill? ulti;
     public BaseCharacter? hades;
 
+    bool refilling;
     System.Action? onGhost;
     System.Action<ICharacter, Skill>? onDone;
 
@@ -48,8 +49,19 @@ public class HadesRuneSkill : BaseRuneAbility
 
     public void OnCompleteUlti(ICharacter character, Skill skill)
     {
-        if (hades is not null && RandomStream.Rules.Range(0, 100) < moreUltiPercent)
+        // A full fury casts the ultimate again at once; when that cast is cut short it completes inside this very
+        // call, and that completion must not roll again, or the refills never end.
+        if (refilling || hades is null || RandomStream.Rules.Range(0, 100) >= moreUltiPercent)
+            return;
+        refilling = true;
+        try
+        {
             hades.Fury = 100f;
+        }
+        finally
+        {
+            refilling = false;
+        }
     }
 
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>

@@ -81,10 +81,14 @@ public sealed class HadesTests : HeroBattleTest
             hades.DoGhost(new CCValueTimer(2f), this);
             var ultimate = hades.skillController!.FindUltimateSkill()!;
             hades.Fury = 0f;
+            var casts = 0;
+            ultimate.OnUseSkill += _ => casts++;
+            // The refilled fury casts the ultimate again, cut short while he is a ghost: a sure refill must still
+            // cast it once, not over and over.
             ultimate.OnCompleted?.Invoke(hades, ultimate);
 
             Assert.Equal(ghostBuff, hades.AttackDamage > attack);
-            Assert.Equal(refill ? 100f : 0f, hades.Fury);
+            Assert.Equal(refill ? 1 : 0, casts);
             Assert.Equal(refill, rune.ulti is not null);
         }
         finally
