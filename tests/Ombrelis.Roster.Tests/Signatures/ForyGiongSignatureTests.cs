@@ -21,6 +21,15 @@ public sealed class ForyGiongSignatureTests : HeroBattleTest
         where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().Single();
 
     [Fact]
+    public void TheBlazingTrailsOfHisStaffAreEffectsTheBattleCanDraw()
+    {
+        Start([Giong, Ares], Foes, HeroLevel, 30);
+        var giong = Hero("Giong");
+        foreach (var name in new[] { "SaintGiong_s1", "SaintGiong_s2", "SaintGiong_crit" })
+            Assert.True(BattlePool.Current.Spawn(name, giong.Transform.Position) is not null, name + " is not drawn");
+    }
+
+    [Fact]
     public void GiongListensForCriticalHitsBesideBellsStarAndBothStillHear()
     {
         Start([Giong, Bell, Ares], Foes, HeroLevel, 30);
