@@ -7,6 +7,7 @@ public sealed class ForyGiongSignatureTests : HeroBattleTest
     const int HeroLevel = 60;
     const int Akyla = 1;
     const int Ares = 4;
+    const int Bell = 14;
     const int Chiron = 17;
     const int Durin = 23;
     const int Fory = 29;
@@ -18,6 +19,34 @@ public sealed class ForyGiongSignatureTests : HeroBattleTest
 
     T Sign<T>(BaseCharacter hero)
         where T : BaseSignature => SignatureManager.listSignatureWithOwner[hero].OfType<T>().Single();
+
+    [Fact]
+    public void TheBlazingTrailsOfHisStaffAreEffectsTheBattleCanDraw()
+    {
+        Start([Giong, Ares], Foes, HeroLevel, 30);
+        var giong = Hero("Giong");
+        foreach (var name in new[] { "SaintGiong_s1", "SaintGiong_s2", "SaintGiong_crit" })
+            Assert.True(BattlePool.Current.Spawn(name, giong.Transform.Position) is not null, name + " is not drawn");
+    }
+
+    [Fact]
+    public void GiongListensForCriticalHitsBesideBellsStarAndBothStillHear()
+    {
+        Start([Giong, Bell, Ares], Foes, HeroLevel, 30);
+        var giong = Hero("Giong");
+        var chime = Sign<MiduSign0>(Hero("Bell"));
+        var before = giong.OnCharacterReceiveDamageAfter?.GetInvocationList().Length ?? 0;
+        Assert.True(before > 0, "Giong's own hit hook was not on him");
+
+        // Bell's star reaching Giong hooks his hits beside Giong's own; a second star takes the old hook off first.
+        chime.OnDetectStarTargets([giong]);
+        chime.OnDetectStarTargets([giong]);
+        var hooks = giong.OnCharacterReceiveDamageAfter!.GetInvocationList();
+        Assert.Equal(before + 1, hooks.Length);
+        Assert.Contains(hooks, each => each.Target == chime);
+        // Without a star on him nothing lessens the hit; every hook still runs as the damage is worked out.
+        Assert.Equal(0, giong.OnCharacterReceiveDamageAfter!(100f, DamageType.Physical, true, giong));
+    }
 
     [Theory]
     [InlineData(0)]

@@ -136,7 +136,10 @@ public partial class BaseCharacter : CCharacter, IChessInfo
     /// <summary>Each handler answers how much less damage the unit takes from an attacker.</summary>
     public Func<float, DamageType, bool, BaseCharacter, BaseCharacter, int>? OnCharacterReceiveDamage;
 
-    /// <summary>Each handler answers how much less damage the unit takes, from the amount that is left.</summary>
+    /// <summary>
+    /// Each handler answers how much less damage the unit takes, from the amount that is left. Handlers must be of
+    /// exactly this type: one taking any unit in place of a character cannot be added or removed beside the others.
+    /// </summary>
     public Func<float, DamageType, bool, BaseCharacter, int>? OnCharacterReceiveDamageAfter;
 
     /// <summary>Each handler answers how much more damage the unit takes from the attacker's object.</summary>

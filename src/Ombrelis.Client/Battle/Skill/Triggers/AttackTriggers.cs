@@ -107,9 +107,9 @@ public class GetCriticalHitTrigger : SkillTrigger
     public Skill? SkillOwner;
 
     BaseCharacter? watched;
-    Func<float, DamageType, bool, ICharacter, int>? onHit;
+    Func<float, DamageType, bool, BaseCharacter, int>? onHit;
 
-    Func<float, DamageType, bool, ICharacter, int> OnHit =>
+    Func<float, DamageType, bool, BaseCharacter, int> OnHit =>
         onHit ??= (_, _, isCritical, _) =>
         {
             getCriticalHit = isCritical;

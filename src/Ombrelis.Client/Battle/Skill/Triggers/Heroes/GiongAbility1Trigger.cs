@@ -34,13 +34,13 @@ public class GiongAbility1Trigger : OwnerWatchTrigger
     public bool firstTimeExecuted;
 
     System.Action<CCharacter>? onAttack;
-    Func<float, DamageType, bool, ICharacter, int>? onCritical;
+    Func<float, DamageType, bool, BaseCharacter, int>? onCritical;
     System.Action<CCharacter, CCharacter, DamagedHasVistior>? onSkillHit;
     System.Action<CCharacter, long, float>? onHp;
 
     System.Action<CCharacter> OnAttack => onAttack ??= CheckNormalAttack;
 
-    Func<float, DamageType, bool, ICharacter, int> OnCritical => onCritical ??= CheckCritical;
+    Func<float, DamageType, bool, BaseCharacter, int> OnCritical => onCritical ??= CheckCritical;
 
     System.Action<CCharacter, CCharacter, DamagedHasVistior> OnSkillHit => onSkillHit ??= CheckTakeDamgFromSkill;
 
