@@ -28,7 +28,7 @@ public sealed class TwoPlayersTests : IDisposable
             var url = await JoinAddress(serve, patience.Token);
             // The serve seeds its residents a slice at a time: the two come once all stand on the board, so that
             // no resident who arrives later steps in between them.
-            using (var scout = Scout(url))
+            using (var scout = Player(url, "scout"))
             {
                 var seeding = Stopwatch.StartNew();
                 while (
@@ -145,31 +145,24 @@ public sealed class TwoPlayersTests : IDisposable
     }
 
     /// <summary>
-    /// The first player in, who may knock while the new serve is still busy with its first slices of residents and
-    /// too slow to answer the connection's handshake on a loaded machine: it knocks again until it is let in.
+    /// A player signed in. A new serve may still be busy with its first slices of residents and too slow to answer the
+    /// connection's handshake on a loaded machine, so the player knocks again until let in, for a minute at most.
     /// </summary>
-    static ScriptedClient Scout(Uri url)
+    internal static ScriptedClient Player(Uri url, string guest)
     {
         var since = Stopwatch.StartNew();
         while (true)
         {
-            var (client, error) = SignedIn(url, "scout");
+            var (client, error) = SignedIn(url, guest);
             if (error == SUCCESSFUL)
                 return client;
             client.Dispose();
             Assert.True(
                 error == INTERNAL_NETWORK_ERROR && since.Elapsed < TimeSpan.FromMinutes(1),
-                $"the scout could not sign in: {error}"
+                $"{guest} could not sign in: {error}"
             );
             Thread.Sleep(500);
         }
-    }
-
-    internal static ScriptedClient Player(Uri url, string guest)
-    {
-        var (client, error) = SignedIn(url, guest);
-        Assert.Equal(SUCCESSFUL, error);
-        return client;
     }
 
     static (ScriptedClient Client, int Error) SignedIn(Uri url, string guest)
