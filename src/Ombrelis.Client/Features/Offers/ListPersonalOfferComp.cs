@@ -1,9 +1,9 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
-/// The menu's button for the offers made to this player alone: shown from stage 105 while a personal offer or the
-/// day's login offer is open, it counts down the last open personal offer in the list and hides itself when that runs
-/// out.
+/// The menu's button for the offers made to this player alone: shown from stage 105 while a personal offer, the
+/// dungeon's offer or the day's login offer is open, it counts down the last open personal offer in the list and hides
+/// itself when that runs out.
 /// </summary>
 public sealed class ListPersonalOfferComp : Widget
 {
@@ -11,6 +11,9 @@ public sealed class ListPersonalOfferComp : Widget
 
     /// <summary>The offer that the button counts down.</summary>
     public ShopPersonalOffer? Data { get; private set; }
+
+    /// <summary>The offer a dungeon run has brought up in the player's tier, while it is open.</summary>
+    public ShopDungeonCustomOffer? DataCustomOffer { get; private set; }
 
     /// <summary>The day's login offer, while it is open.</summary>
     public ShopLoginOffer? DataLoginOffer { get; private set; }
@@ -24,8 +27,9 @@ public sealed class ListPersonalOfferComp : Widget
         foreach (var offer in player.Data.KeyShop.personalOffers.offers)
             if (PopupOffers.IsOpen(offer, now))
                 Data = offer;
+        DataCustomOffer = PopupOffersShopDungeonView.OpenOffer(player);
         DataLoginOffer = LoginOfferTier.IsOpen(player) ? player.Data.KeyShop.shopLoginOffer : null;
-        return Data is not null || DataLoginOffer is not null;
+        return Data is not null || DataCustomOffer is not null || DataLoginOffer is not null;
     }
 
     public bool Refresh()
@@ -43,6 +47,8 @@ public sealed class ListPersonalOfferComp : Widget
     protected override void OnUpdate()
     {
         if (Data is { } offer && offer.expiredAt <= UtcTime.Now)
+            Refresh();
+        else if (DataCustomOffer is { } found && found.expiredAt <= UtcTime.Now)
             Refresh();
         else if (DataLoginOffer is { } login && login.expiredAt <= UtcTime.Now)
         {

@@ -22,4 +22,55 @@ public static class OfferCells
         else
             cell.SetupItem(detail);
     }
+
+    /// <summary>
+    /// Walks a custom offer's prizes into its cells: the gems in the fixed cell, the VIP points unseen, every other
+    /// prize or empty slot in the next cell of the row (copies of the first when there are too few), the rest hidden.
+    /// A bought-out offer locks its cells; otherwise a tap opens the choice, or without one the cell's tooltip.
+    /// </summary>
+    public static void LoadCustom(
+        SceneObject itemContent,
+        ItemDetailsComp gemCell,
+        IEnumerable<CustomItemReward> prizes,
+        bool locked,
+        Action? onSlot
+    )
+    {
+        gemCell.SceneObject.SetActive(false);
+        var cells = itemContent.Children;
+        var index = 0;
+        foreach (var prize in prizes)
+        {
+            if (prize.itemId == "vipExp")
+                continue;
+            if (prize.itemId == "GE")
+            {
+                gemCell.SceneObject.SetActive(true);
+                gemCell.SetupItem(ItemGrid.MakeItemDetail(prize.itemId, prize.quantity));
+                Lock(gemCell, locked);
+                continue;
+            }
+            var row =
+                index < cells.Count ? cells[index] : DVGameObjectUtils.LoadGameObject(itemContent, cells[0], true)!;
+            // A cell adds its own tap when it first wakes, which must be before that is replaced.
+            row.SetActive(true);
+            var cell = row.GetComponent<ItemDetailsComp>()!;
+            cell.IsEmpty = string.IsNullOrEmpty(prize.itemId);
+            if (!cell.IsEmpty)
+                cell.SetupItem(ItemGrid.MakeItemDetail(prize.itemId, prize.quantity));
+            Lock(cell, locked);
+            cell.button.Clicked.Set(locked ? static () => { } : onSlot ?? cell.tooltip.OnClick);
+            index++;
+        }
+        for (; index < cells.Count; index++)
+            cells[index].SetActive(false);
+    }
+
+    static void Lock(ItemDetailsComp cell, bool locked)
+    {
+        if (locked)
+            cell.SetLocked();
+        else
+            cell.SetFree();
+    }
 }

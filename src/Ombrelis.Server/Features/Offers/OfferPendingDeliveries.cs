@@ -1,6 +1,6 @@
 namespace Ombrelis.Server.Features;
 
-/// <summary>Personal, gacha, growth, skin, climber and investment offers, found by the product of a purchase whose own claim was lost.</summary>
+/// <summary>Personal, gacha, growth, skin, climber, investment, login and dungeon offers, found by the product of a purchase whose own claim was lost.</summary>
 static class OfferPendingDeliveries
 {
     public static bool TryDeliver(Player player, Purchase paid) =>
@@ -11,5 +11,6 @@ static class OfferPendingDeliveries
         || ClimberPacks.TryDeliverPending(player, paid)
         || InvestmentClaims.TryDeliverPending(player, paid)
         || LoginOffers.TryDeliverPending(player, paid)
-        || CustomGrowthPacks.TryDeliverPending(player, paid);
+        || CustomGrowthPacks.TryDeliverPending(player, paid)
+        || DungeonOffers.TryDeliverPending(player, paid);
 }

@@ -48,11 +48,38 @@ public sealed class ShopDungeonPersonalCustom
     [Key(2), JsonProperty("2")]
     public int nextShowUp;
 
+    /// <summary>The tiers by what a player has spent in whole dollars: free below 5, dolphin to 50, whale above.</summary>
+    public const int Free = 1;
+    public const int Dolphin = 2;
+    public const int Whale = 3;
+
     public bool HasAnyActive()
     {
         var now = UtcTime.Now;
         return listCustomOfferPack.Values.Any(offer => offer.expiredAt > now);
     }
+
+    /// <summary>The tier that a player who has spent this much is offered.</summary>
+    public static int TierOf(int spendMoney) =>
+        spendMoney switch
+        {
+            < 5 => Free,
+            <= 50 => Dolphin,
+            _ => Whale,
+        };
+
+    /// <summary>The name of a tier, which its choices are filed under; any number past the dolphin is the whale.</summary>
+    public static string PackName(int tier) =>
+        tier switch
+        {
+            Free => "free",
+            Dolphin => "dolphin",
+            _ => "whale",
+        };
+
+    /// <summary>The tier's offer while it is open, bought out or not.</summary>
+    public ShopDungeonCustomOffer? OpenOffer(int tier, DateTime now) =>
+        listCustomOfferPack.GetValueOrDefault(tier) is { } offer && offer.expiredAt > now ? offer : null;
 }
 
 /// <summary>One offer found in the dungeon.</summary>

@@ -353,6 +353,11 @@ public sealed class DungeonTests
         {
             var boss = Walk(server, client);
             Assert.True(boss.chestEndFloor);
+            // The first boss brings up the dungeon's offers, one in each tier, and the next ones the same day do not.
+            Assert.Equal(
+                [1, 2, 3],
+                server.Read(client, p => p.Blocks.Shop.shopDungeonPersonalCustom.listCustomOfferPack.Keys.Order())
+            );
             Assert.Equal(DungeonNodeType.DOOR, boss.nextNode!.nodeLeft);
             // The gate stays shut until the chest is open.
             Assert.Equal(DUNGEON_END_INVALID, client.Api.ErrorOf(Node(0, BattleResult.NONE)));

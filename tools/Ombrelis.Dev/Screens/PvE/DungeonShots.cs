@@ -114,7 +114,7 @@ sealed class DungeonShot() : DialogShot(UIDialogName.PopupDungeon)
     public override void Pose(HeadlessHost host) => host.Wait(1.5f);
 }
 
-/// <summary>The floor's boss beaten: the chest waits at the top of the path.</summary>
+/// <summary>The floor's boss beaten: the chest waits at the top of the path, and the boss's hoard is on offer beside it.</summary>
 sealed class DungeonChestShot() : DialogShot(UIDialogName.PopupDungeon)
 {
     public override void Prepare()
@@ -128,6 +128,11 @@ sealed class DungeonChestShot() : DialogShot(UIDialogName.PopupDungeon)
             nodeRight = DungeonNodeType.NONE,
         };
         run.giftPackFinishedFloor = new();
+        GameManager.PlayerMe.Data.KeyShop.shopDungeonPersonalCustom.listCustomOfferPack[1] = new()
+        {
+            customOfferPack = GameConfigManager.ConfigCustomOfferDungeon.GetConfigByPackId(1)!.ToOffer(),
+            expiredAt = UtcTime.Now.AddHours(20),
+        };
     }
 
     public override void Pose(HeadlessHost host) => host.Wait(1.5f);

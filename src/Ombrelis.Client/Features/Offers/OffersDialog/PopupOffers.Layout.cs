@@ -9,6 +9,7 @@ public sealed partial class PopupOffers
     SceneObject pnlIndexer = null!;
     PopupOffersPersonalOfferView offerComp = null!;
     PopupOffersLoginOfferView loginOfferView = null!;
+    PopupOffersShopDungeonView dungeonOfferView = null!;
     readonly PopupOffersIndexerComp[] dots = new PopupOffersIndexerComp[MostDots];
 
     protected override Node Layout() =>
@@ -17,7 +18,13 @@ public sealed partial class PopupOffers
             CheckCloseDialog,
             Ui.Row(
                     Skin.IconButton("btn_offer_left", "previous", () => MoveNext(true)).Bind(out btnLeft),
-                    Ui.Stack(Ui.View(out offerComp), Ui.View(out loginOfferView).Hidden()).Width(0f).Grow(),
+                    Ui.Stack(
+                            Ui.View(out offerComp),
+                            Ui.View(out dungeonOfferView).Hidden(),
+                            Ui.View(out loginOfferView).Hidden()
+                        )
+                        .Width(0f)
+                        .Grow(),
                     Skin.IconButton("btn_offer_right", "next", () => MoveNext(false)).Bind(out btnRight)
                 )
                 .Gap(12f),

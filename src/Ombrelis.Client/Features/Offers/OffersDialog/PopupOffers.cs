@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Offers;
 
 /// <summary>
 /// The player's personal offers, one at a time, with arrows and a dot for each while two or more are still open; once
-/// none is, the day's login offer.
+/// none is, the offer a dungeon run has brought up, and then the day's login offer.
 /// </summary>
 public sealed partial class PopupOffers : UIDialog
 {
@@ -35,7 +35,7 @@ public sealed partial class PopupOffers : UIDialog
         if (index >= 0)
         {
             currentIdx = index;
-            ShowPersonal(true);
+            Show(offerComp);
             offerComp.Render(offers[index]);
         }
         else
@@ -51,16 +51,23 @@ public sealed partial class PopupOffers : UIDialog
 
     void ShowLoginOffer()
     {
+        if (PopupOffersShopDungeonView.OpenOffer(GameManager.PlayerMe) is not null)
+        {
+            Show(dungeonOfferView);
+            dungeonOfferView.Render();
+            return;
+        }
         if (!LoginOfferTier.IsOpen(GameManager.PlayerMe))
             return;
-        ShowPersonal(false);
+        Show(loginOfferView);
         loginOfferView.Render(true);
     }
 
-    void ShowPersonal(bool personal)
+    void Show(View page)
     {
-        offerComp.SetActive(personal);
-        loginOfferView.SetActive(!personal);
+        offerComp.SetActive(page == offerComp);
+        dungeonOfferView.SetActive(page == dungeonOfferView);
+        loginOfferView.SetActive(page == loginOfferView);
     }
 
     void SetIndexer(int count, int current)

@@ -60,56 +60,14 @@ public sealed partial class CustomPackOfferComp : View
         txtSoldout.SetActive(NumAvailable < 1);
     }
 
-    void LoadItems()
-    {
-        var locked = NumAvailable < 1;
-        customItemDefault.SceneObject.SetActive(false);
-        var cells = itemContent.Children;
-        var index = 0;
-        foreach (var item in Items)
-        {
-            if (item.itemId == Vip)
-                continue;
-            if (item.itemId == Gems)
-            {
-                customItemDefault.SceneObject.SetActive(true);
-                customItemDefault.SetupItem(ItemGrid.MakeItemDetail(Gems, item.quantity));
-                Lock(customItemDefault, locked);
-                continue;
-            }
-            var row =
-                index < cells.Count ? cells[index] : DVGameObjectUtils.LoadGameObject(itemContent, cells[0], true)!;
-            // A cell adds its own tap when it first wakes, which must be before that is replaced.
-            row.SetActive(true);
-            LoadCell(row.GetComponent<ItemDetailsComp>()!, item, locked);
-            index++;
-        }
-        for (; index < cells.Count; index++)
-            cells[index].SetActive(false);
-    }
-
-    void LoadCell(ItemDetailsComp cell, CustomItemReward item, bool locked)
-    {
-        var empty = string.IsNullOrEmpty(item.itemId);
-        cell.IsEmpty = empty;
-        if (!empty)
-            cell.SetupItem(ItemGrid.MakeItemDetail(item.itemId, item.quantity));
-        Lock(cell, locked);
-        if (locked)
-            cell.button.Clicked.Set(static () => { });
-        else if (customType > PackType.DAILY_OFFER)
-            cell.button.Clicked.Set(OpenItemChoice);
-        else
-            cell.button.Clicked.Set(cell.tooltip.OnClick);
-    }
-
-    static void Lock(ItemDetailsComp cell, bool locked)
-    {
-        if (locked)
-            cell.SetLocked();
-        else
-            cell.SetFree();
-    }
+    void LoadItems() =>
+        OfferCells.LoadCustom(
+            itemContent,
+            customItemDefault,
+            Items,
+            NumAvailable < 1,
+            customType > PackType.DAILY_OFFER ? OpenItemChoice : null
+        );
 
     void OpenItemChoice()
     {

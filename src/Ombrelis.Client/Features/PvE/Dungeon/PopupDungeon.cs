@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ombrelis.Features.Offers;
 
 namespace Ombrelis.Features.PvE;
 
@@ -143,11 +144,17 @@ public sealed partial class PopupDungeon : UIDialog
         ShowTimeLeft();
     }
 
-    void ShowTimeLeft() =>
+    void ShowTimeLeft()
+    {
         txtExpired.Value =
             totalSecExpired < 1
                 ? Localization.Get("UI_REFRESHING")
                 : Localization.Format("UI_END_IN", GameUtils.GetStringTimeByTotalSeconds(totalSecExpired));
+        // The offer a floor's boss brought up waits here for its day.
+        btnOffer.SetActive(PopupOffersShopDungeonView.OpenOffer(Player) is not null);
+    }
+
+    public void OnClickedOffer() => UIManager.ShowDialog(UIDialogName.PopupDungeonCustomOffer);
 
     static string FloorText(int floor) =>
         string.Format(

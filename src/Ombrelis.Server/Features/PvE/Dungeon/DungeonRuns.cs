@@ -253,6 +253,7 @@ static class DungeonRuns
         {
             run.currentNode = next;
             run.giftPackFinishedFloor = DungeonFloors.FloorChest(run);
+            DungeonOffers.OnFloorCleared(player);
             run.nextNode = DungeonFloors.Door();
             (run.pathChosen ??= []).Add(0);
             answer.chestEndFloor = true;

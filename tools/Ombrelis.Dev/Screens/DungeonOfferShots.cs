@@ -1,0 +1,38 @@
+namespace Ombrelis.Dev.Screens;
+
+/// <summary>The offers a dungeon boss has brought up, open for the rest of the day, for a player who has spent little.</summary>
+static class DungeonOfferSamples
+{
+    public static void Found(bool picked)
+    {
+        MenuShot.SignIn();
+        var player = GameManager.PlayerMe;
+        player.Statistic.Stage = 106;
+        var shop = player.Data.KeyShop.shopDungeonPersonalCustom;
+        shop.listCustomOfferPack = GameConfigManager.ConfigCustomOfferDungeon.Records.ToDictionary(
+            row => row.pack,
+            row => new ShopDungeonCustomOffer { customOfferPack = row.ToOffer(), expiredAt = UtcTime.Now.AddHours(20) }
+        );
+        if (picked)
+            shop.listCustomOfferPack[1].customOfferPack.itemRewards =
+            [
+                new() { itemId = "GE", quantity = 120 },
+                new() { itemId = "vipExp", quantity = 10 },
+                new() { itemId = "ELIXIR", quantity = 1 },
+                new() { itemId = "HERO_EXP_6_HOURS", quantity = 2 },
+            ];
+        MenuScene.Build();
+    }
+}
+
+/// <summary>The dungeon's offer in its own dialog, its slots still empty.</summary>
+sealed class DungeonOfferShot() : DialogShot(UIDialogName.PopupDungeonCustomOffer)
+{
+    public override void Prepare() => DungeonOfferSamples.Found(picked: false);
+}
+
+/// <summary>The dungeon's offer as a page of the offers dialog, every slot chosen.</summary>
+sealed class DungeonOfferPageShot() : DialogShot(UIDialogName.PopupOffers)
+{
+    public override void Prepare() => DungeonOfferSamples.Found(picked: true);
+}
