@@ -32,3 +32,23 @@ sealed class FrostyUnexploredShot : FrostyShot
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The fair's packs opened above the boards, the first paid one bought out in this window.</summary>
+sealed class FrostyPacksShot : FrostyShot
+{
+    protected override void FillEvent()
+    {
+        base.FillEvent();
+        var shop = GameManager.PlayerMe.Data.KeyShop.shopEventOffers;
+        shop.MakeNewSession(GameEventType.Frosty, UtcTime.Now.AddDays(4));
+        for (var bought = 0; bought < 3; bought++)
+            shop.GetOffer(GameEventType.Frosty)!.IncreaseBought(71);
+    }
+
+    protected override void Posed(HeadlessHost host)
+    {
+        base.Posed(host);
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupMerchant, "btn_frosty_packs");
+        host.Wait(0.5f);
+    }
+}

@@ -1,3 +1,5 @@
+using Ombrelis.Features.Offers;
+
 namespace Ombrelis.Features.Events;
 
 public sealed partial class TabEventFrosty
@@ -18,6 +20,9 @@ public sealed partial class TabEventFrosty
     Button btn_x10000 = null!;
     SceneObject hand1Tut = null!;
     SceneObject hand2Tut = null!;
+    SceneObject pnlPacks = null!;
+    SceneObject notiFreeBundle = null!;
+    RowList<ItemGachaPack> pnl_iap_pack = null!;
 
     protected override Node Layout() =>
         Ui.Scroll(
@@ -27,6 +32,22 @@ public sealed partial class TabEventFrosty
                             Skin.Countdown(out timeEvent)
                         )
                         .Height(80f),
+                    Ui.Stack(
+                            Skin.Button(
+                                    "btn_frosty_packs",
+                                    Plates.Blue,
+                                    OnClickedPacks,
+                                    Ui.Row(
+                                            Ui.Image("Sprites/Offers/pack_free").Size(76f),
+                                            Skin.Label("UI_FROSTY_PACKS")
+                                        )
+                                        .Gap(12f)
+                                )
+                                .Size(560f, 110f),
+                            Skin.RedDot(out notiFreeBundle).At(Anchor.TopRight, -6f, -6f).Hidden()
+                        )
+                        .Size(560f, 110f),
+                    Ui.Column().Gap(14f).Rows(out pnl_iap_pack).Bind(out pnlPacks).Hidden(),
                     Skin.TabRow(Ui.Repeat(3, BoardTab)),
                     Ui.Stack(Ui.Repeat(3, Board), Pointer(out hand1Tut), Pointer(out hand2Tut))
                         .Height(760f)

@@ -72,6 +72,9 @@ public sealed partial class TabEventFrosty : View
             summaries[index].giftPack = new();
             summaries[index].giftPack = GetRewardBoard(index) ?? new();
         }
+        if (pnlPacks.ActiveSelf)
+            LoadIAPPack();
+        ShowFreeBundleNotice();
     }
 
     public void OnScrollChanged(int count)

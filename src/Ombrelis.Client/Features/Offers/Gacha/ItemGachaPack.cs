@@ -26,6 +26,26 @@ public sealed partial class ItemGachaPack : View
         itemGrid.giftPack = goods;
     }
 
+    /// <summary>A pack of the frost fair: its goods, its price and the purchases its window still allows.</summary>
+    public void SetPack(ConfigIAPPackRecord pack)
+    {
+        lockBG.SetActive(false);
+        imgPack.Sprite = SpriteResource.Instance.GetSprite(pack.icon);
+        txtPrice.Value = PackPriceOf(pack);
+        itemGrid.giftPack = pack.ConvertToGiftPack(0);
+        txtNumPack.Value = "";
+        var bought =
+            GameManager.PlayerMe?.Data.KeyShop.shopEventOffers.GetOffer(GameEventType.Frosty)?.GetBoughtCount(pack.id)
+            ?? 0;
+        txtNote.Value = $"{Localization.Get("UI_LIMIT")} {Math.Max(0, pack.maxBuyCount - bought)}";
+        lockBG.SetActive(bought >= pack.maxBuyCount);
+    }
+
+    public static string PackPriceOf(ConfigIAPPackRecord pack) =>
+        pack.price.Equals("FREE", StringComparison.OrdinalIgnoreCase)
+            ? Localization.Get("UI_FREE")
+            : PurchaseManager.GetStringPrice(pack.productId, pack.price);
+
     public static string PriceOf(ConfigGachaPackRecord pack) =>
         OfferPrices.IsFree(pack.price)
             ? Localization.Get("UI_FREE")

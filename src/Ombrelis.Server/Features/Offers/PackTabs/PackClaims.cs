@@ -60,15 +60,19 @@ static class PackClaims
         return 0;
     }
 
-    /// <summary>Free means a price of exactly 0: a price that does not read as a number is a paid pack's.</summary>
+    /// <summary>
+    /// Free means a price of exactly 0, or the word "FREE": any other price that does not read as a number is a paid
+    /// pack's.
+    /// </summary>
     public static bool IsFree(ConfigIAPPackRecord row) =>
-        decimal.TryParse(
+        row.price.Trim().Equals("FREE", StringComparison.OrdinalIgnoreCase)
+        || decimal.TryParse(
             row.price.Trim().TrimStart('$'),
             NumberStyles.Number,
             CultureInfo.InvariantCulture,
             out var price
         )
-        && price == 0;
+            && price == 0;
 
     /// <summary>Why the player may not have the pack now, or 0.</summary>
     public static int ObstacleTo(Player player, ConfigIAPPackRecord row)

@@ -3,7 +3,8 @@ namespace Ombrelis.Server.Features;
 /// <summary>
 /// The runs of the pack families: each keeps its bought counts until its run ends, and starts again empty. Daily and
 /// special packs run for a UTC day, bi-weekly packs for two weeks from a Monday, monthly packs for a calendar month,
-/// deluxe packs for the window of the deluxe event; beginner packs run once.
+/// deluxe packs for the window of the deluxe event, the frost fair's packs for the fair's window; beginner packs run
+/// once.
 /// </summary>
 [Handlers]
 static class PackFamilies
@@ -22,9 +23,15 @@ static class PackFamilies
             "monthly" => shop.monthlyOffer,
             "special" => shop.specialOffer,
             "deluxe" => shop.deluxeOffer,
+            "event" when EventOf(row) is { } kind => shop.shopEventOffers.GetOffer(kind)
+                ?? (shop.shopEventOffers.offers[kind] = new()),
             _ => null,
         };
     }
+
+    /// <summary>The event whose window an event pack is sold in.</summary>
+    static GameEventType? EventOf(ConfigIAPPackRecord row) =>
+        row.productId.Contains(".eventfrosty", StringComparison.Ordinal) ? GameEventType.Frosty : null;
 
     public static bool IsRunning(Player player, ConfigIAPPackRecord row)
     {
@@ -33,6 +40,7 @@ static class PackFamilies
         {
             "begin" => UtcTime.Now < PackClaims.BeginnerEnd(player),
             "deluxe" => DeluxeSets.Event() is { IsOpen: true },
+            "event" => EventOf(row) is { } kind && EventCalendar.Open(kind) is { } window && window.IsOpen(UtcTime.Now),
             _ => true,
         };
     }
@@ -51,6 +59,12 @@ static class PackFamilies
         RenewIfOver(shop.monthlyOffer, UtcTime.NextMonth, now);
         if (DeluxeSets.Event() is { } deluxe && shop.deluxeOffer.expiredAt != deluxe.dtExpiredAt)
             shop.deluxeOffer.MakeNewSession(deluxe.dtExpiredAt);
+        // Each window of the fair sells its packs afresh.
+        if (EventCalendar.Open(GameEventType.Frosty) is { } frosty)
+        {
+            if (shop.shopEventOffers.GetOffer(GameEventType.Frosty)?.expiredAt != frosty.ExpiresAt)
+                shop.shopEventOffers.MakeNewSession(GameEventType.Frosty, frosty.ExpiresAt);
+        }
     }
 
     static void RenewIfOver(ShopBeginnerPack record, DateTime next, DateTime now)
