@@ -73,4 +73,28 @@ public static class OfferCells
         else
             cell.SetFree();
     }
+
+    /// <summary>
+    /// The choice-table rows of the picks, slot by slot, or null (and a logged error) when a slot is empty or a pick
+    /// is none of the rows its slot may take.
+    /// </summary>
+    public static List<int>? RowsOf(List<CustomItemReward> picks, Func<CustomItemReward, int, int?> rowOf)
+    {
+        List<int> ids = [];
+        foreach (var (pick, slot) in picks.Select((pick, index) => (pick, index + 1)))
+        {
+            if (string.IsNullOrEmpty(pick.itemId))
+            {
+                Log.Error("had slot empty item");
+                return null;
+            }
+            if (rowOf(pick, slot) is not { } id)
+            {
+                Log.Error("itemId " + pick.itemId + " not found in Config");
+                return null;
+            }
+            ids.Add(id);
+        }
+        return ids;
+    }
 }

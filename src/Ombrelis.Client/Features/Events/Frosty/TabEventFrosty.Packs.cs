@@ -65,7 +65,7 @@ public sealed partial class TabEventFrosty
     public void OnBuy(string productId, int shopId, bool isActiveEventOffer) =>
         BuyFromStore(
             productId,
-            (int)MerchantShopType.EVENT_OFFER,
+            MerchantShopType.EVENT_OFFER,
             shopId,
             false,
             (_, _, _) =>
@@ -81,64 +81,30 @@ public sealed partial class TabEventFrosty
     /// </summary>
     public static void BuyFromStore(
         string productId,
-        int type,
+        MerchantShopType type,
         int shopId,
         bool isEventOffer,
         Action<bool, string, ClientDataPlayer?> onCompleted
     )
     {
-        if (productId == FreeProductId)
+        if (productId != FreeProductId)
         {
-            UIManager.ShowLoading();
-            OfferStore.Claim(
-                new ClaimIAPPackRequest(productId, type, shopId, isEventOffer, "", ""),
-                response => response.reward,
-                (success, player) =>
-                {
-                    UIManager.HideLoading();
-                    if (!success)
-                        Log.Warning("The frost fair's free pack was refused");
-                    onCompleted(success, productId, player);
-                }
-            );
+            BeginnerPackTab.BuyFromStore(productId, type, shopId, isEventOffer, onCompleted);
             return;
         }
-        OfferStore.Buy(
+        UIManager.ShowLoading();
+        BeginnerPackTab.RequestClaimReward(
             productId,
-            (product, settle) =>
-                RequestClaimReward(
-                    productId,
-                    type,
-                    shopId,
-                    isEventOffer,
-                    product,
-                    (success, _, player) =>
-                    {
-                        settle(success);
-                        onCompleted(success, productId, player);
-                    }
-                )
+            type,
+            shopId,
+            isEventOffer,
+            "",
+            "",
+            (success, id, player) =>
+            {
+                UIManager.HideLoading();
+                onCompleted(success, id, player);
+            }
         );
     }
-
-    public static void RequestClaimReward(
-        string productId,
-        int type,
-        int shopId,
-        bool isEventOffer,
-        Product product,
-        Action<bool, string, ClientDataPlayer?> callback
-    ) =>
-        OfferStore.Claim(
-            new ClaimIAPPackRequest(
-                productId,
-                type,
-                shopId,
-                isEventOffer,
-                product.TransactionId ?? "",
-                product.Receipt ?? ""
-            ),
-            response => response.reward,
-            (success, player) => callback(success, productId, player)
-        );
 }

@@ -135,24 +135,20 @@ public sealed partial class PopupOffersShopDungeonView : View
         if (picks is not { Count: > 0 } || _conf is not { } conf || _packOffer is not { } pack)
             return;
         var name = strPack(conf.pack);
-        List<int> ids = [];
-        foreach (var (pick, slot) in picks.Select((pick, index) => (pick, index + 1)))
-        {
-            if (string.IsNullOrEmpty(pick.itemId))
-            {
-                Log.Error("had slot empty item");
-                return;
-            }
-            var row = GameConfigManager.ConfigCustomItemBundleDungeon.Records.Find(row =>
-                row.pack == name && row.slot == slot && row.itemId == pick.itemId && row.quantity == pick.quantity
-            );
-            if (row is null)
-            {
-                Log.Error("itemId " + pick.itemId + " not found in Config");
-                return;
-            }
-            ids.Add(row.id);
-        }
+        var ids = OfferCells.RowsOf(
+            picks,
+            (pick, slot) =>
+                GameConfigManager
+                    .ConfigCustomItemBundleDungeon.Records.Find(row =>
+                        row.pack == name
+                        && row.slot == slot
+                        && row.itemId == pick.itemId
+                        && row.quantity == pick.quantity
+                    )
+                    ?.id
+        );
+        if (ids is null)
+            return;
         ServerAPINetwork.SendRequest(
             new SelectItemCustomDungeonOfferRequest(conf.pack, ids),
             (_, _) =>

@@ -98,25 +98,21 @@ public sealed partial class CustomPackOfferComp : View
     {
         if (picks.Count == 0 || ConfigItems is not { } choices)
             return;
-        List<int> ids = [];
-        foreach (var (pick, slot) in picks.Select((pick, index) => (pick, index + 1)))
-        {
-            if (string.IsNullOrEmpty(pick.itemId))
-            {
-                Log.Error("had slot empty item");
-                return;
-            }
-            // Looked up in this pack's own slot, where the server checks it.
-            var row = choices.Records.Find(row =>
-                row.pack == conf.pack && row.slot == slot && row.itemId == pick.itemId && row.quantity == pick.quantity
-            );
-            if (row is null)
-            {
-                Log.Error("itemId " + pick.itemId + " not found in Config");
-                return;
-            }
-            ids.Add(row.id);
-        }
+        // Looked up in this pack's own slot, where the server checks it.
+        var ids = OfferCells.RowsOf(
+            picks,
+            (pick, slot) =>
+                choices
+                    .Records.Find(row =>
+                        row.pack == conf.pack
+                        && row.slot == slot
+                        && row.itemId == pick.itemId
+                        && row.quantity == pick.quantity
+                    )
+                    ?.id
+        );
+        if (ids is null)
+            return;
         var (type, pack, offer) = ((int)customType, conf.pack, packOffer);
         ServerAPINetwork.SendRequest(
             new SelectItemCustomOfferRequest(type, pack, ids),
