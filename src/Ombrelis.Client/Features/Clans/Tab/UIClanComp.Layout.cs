@@ -32,7 +32,7 @@ public sealed partial class UIClanComp
     ) =>
         Ui.Row(
                 lead,
-                Ui.Image(out badge).Size(130f),
+                Ui.Image(out badge).Size(130f).Name("clan_badge"),
                 Ui.Column(
                         Ui.Text(out name, Lettering.Label).Align(Anchor.Left).Verbatim(),
                         Ui.Row(
