@@ -490,15 +490,23 @@ public class Mech5 : BaseAbility
         ReplayManager.Instance.OrNull()?.DespawnObject(mech.replayObjectId);
     }
 
+    /// <summary>The battle's reset destroys this copy, and the super mech with it.</summary>
+    protected override void OnDestroy()
+    {
+        RemoveOnReplay();
+        base.OnDestroy();
+    }
+
     /// <summary>Takes the super mech off the board and out of the replay.</summary>
     public void RemoveOnReplay()
     {
         chosenPieces.Clear();
-        if (sMechAI.OrNull() is not { } mech || mech.Character.IsDied)
+        if (sMechAI.OrNull() is not { } mech)
             return;
         Heroes.RemoveHeroUnit(mech);
         ReplayManager.Instance.OrNull()?.DespawnObject(mech.replayObjectId);
         mech.SceneObject.Destroy();
+        (sMechAI, Mech) = (null, null);
     }
 
     public override void TurnOffVFX() { }
