@@ -359,16 +359,21 @@ public class Mech5 : BaseAbility
         InitAI(mech, best);
     }
 
+    /// <summary>
+    /// Starts each inherited artifact on the mech at the highest threshold its level reaches. The thresholds are the
+    /// artifact's own, as its wearer would start it; only an artifact without any falls back on the bands' bounds.
+    /// </summary>
     public static void InitAI(BaseCharacter mech, List<HeroGearInfo> artifacts)
     {
         foreach (var artifact in artifacts)
         {
             if (GameConfigManager.ConfigArtifact.GetArtifactbyId(artifact.id) is not { } record)
                 continue;
-            var band = Band(artifact.lv);
-            if (band < 0)
+            List<int> thresholds = record.AbilityMaps.Count > 0 ? record.AbilityMaps : [.. Bands[..^1]];
+            var reached = thresholds.FindLastIndex(threshold => threshold <= artifact.lv);
+            if (reached < 0)
                 continue;
-            var name = ArtifactManager.AbilityName(record.stackCatalogId, Bands[band]);
+            var name = ArtifactManager.AbilityName(record.stackCatalogId, thresholds[reached]);
             if (AbilityManager.GetAbility(name) is { } ability)
                 AbilityManager.AddExtraAbility(mech, ability)?.StartAbility();
         }

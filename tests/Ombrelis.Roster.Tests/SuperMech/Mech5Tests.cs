@@ -4,6 +4,7 @@ public sealed class Mech5Tests : HeroBattleTest
 {
     const int Tusker = 104;
     const int Snik = 103;
+    const int Aegis = 60001;
 
     List<AIController> Side(string side) =>
         [.. Battle.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == side)];
@@ -25,6 +26,9 @@ public sealed class Mech5Tests : HeroBattleTest
         (pieces[0].Character.level, pieces[1].Character.level, pieces[2].Character.level) = (10, 10, 11);
         (pieces[3].Character.level, pieces[4].Character.level) = (12, 12);
         pieces[3].Character.tier = 4;
+        // Two shields of one kind: only the better, at its highest threshold, goes on to the mech.
+        pieces[1].Character.listGearEquipped = [new HeroGearInfo { id = Aegis, lv = 2 }];
+        pieces[2].Character.listGearEquipped = [new HeroGearInfo { id = Aegis, lv = 4 }];
         var hp = pieces.Sum(piece => (double)(float)piece.Character.MaxHP);
         var races = pieces.Aggregate((ERace)0, (all, piece) => all | piece.Races);
         var (controller, copy) = Merge(pieces);
@@ -43,7 +47,15 @@ public sealed class Mech5Tests : HeroBattleTest
         Assert.All(pieces, piece => Assert.True(piece.Character.IsIgnored && piece.Character.IsCantBeChosen));
         Assert.Equal(before, Hero("Tusker", "Enemy").MaxHP);
 
-        Host.StepUntil(() => mech.SceneObject.ActiveSelf, 3f);
+        List<ArtifactAegis> Inherited() =>
+            [
+                .. AbilityManager
+                    .Instance.AllAbilityInGame.Where(each => each.Caster == mech)
+                    .Select(each => each.CachingInit)
+                    .OfType<ArtifactAegis>(),
+            ];
+        Host.StepUntil(() => Inherited().Count > 0, copy.TimeToMerge + copy.TimeJump + 1f);
+        Assert.Equal("ARTIFACTAEGIS_LV3", Assert.Single(Inherited()).Name);
         var hpBefore = pieces.Select(piece => (long)piece.Character.CurrentHp).ToList();
         mech.OnPrevDead?.Invoke(mech);
         var landed = new Dictionary<AIController, Vector2Int>();
