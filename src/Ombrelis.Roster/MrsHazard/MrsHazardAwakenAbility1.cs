@@ -45,6 +45,17 @@ public class MrsHazardAwakenAbility1 : BaseAbility
     Action<CCharacter, float, float> Hp => onHp ??= OnHPChanged;
     System.Action<ICharacter, Skill> UltiDone => onUltiDone ??= OnUltimateCompleted;
 
+    /// <summary>Each copy owns its buffs, which remember whom they were put on.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (MrsHazardAwakenAbility1)base.DeepCopy();
+        copy.BuffListWhenInit = CopyAll(BuffListWhenInit);
+        copy.BuffListForStack = CopyAll(BuffListForStack);
+        copy.BuffListWhenLowHealth = CopyAll(BuffListWhenLowHealth);
+        (copy.heardBlasts, copy.heardUltimate) = ([], null);
+        return copy;
+    }
+
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)

@@ -30,6 +30,16 @@ public class MrsHazardAwakenRuneSkill : BaseRuneAbility
     System.Action<ICharacter, Skill> CompleteUlti => onDone ??= OnCompleteUlti;
     System.Action<List<ICharacter>> UltiHit => onHit ??= OnUltiHitTargets;
 
+    /// <summary>Each copy owns its buffs, which remember whom they were put on.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (MrsHazardAwakenRuneSkill)base.DeepCopy();
+        copy.buffsWhenUsingUlti3 = CopyAll(buffsWhenUsingUlti3);
+        copy.buffsWhenUsingUlti9 = CopyAll(buffsWhenUsingUlti9);
+        copy.buffsWithUltiTargetsCount = CopyAll(buffsWithUltiTargetsCount);
+        return copy;
+    }
+
     public override void Initialize(AbilityController controller)
     {
         if (levelImmortal < FirstRunes)

@@ -33,6 +33,16 @@ public class MrsHazardAwakenSkill : BaseAbility
     Action<CCharacter, CCharacter, DamagedHasVistior> UltimateHit => onUltimateHit ??= CheckTriggerBySkillDamage;
     Action<BaseCharacter, BaseCharacter, BasicAttackData> BasicHit => onBasicHit ??= CheckTriggerByNormalAttackDamage;
 
+    /// <summary>Each copy owns its debuffs and its extra damage, and starts with no marks.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (MrsHazardAwakenSkill)base.DeepCopy();
+        copy.DebufListForEnemyMarked = CopyAll(DebufListForEnemyMarked);
+        copy.ExtraDamageEnemyGet = ExtraDamageEnemyGet?.DeepCopy() as CreateDamage;
+        copy.TrackEnemyList = [];
+        return copy;
+    }
+
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)

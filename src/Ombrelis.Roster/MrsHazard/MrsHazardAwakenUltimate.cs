@@ -101,6 +101,7 @@ public class MrsHazardAwakenUltimate : BaseAbility
         copy.DamageForTarget = DamageForTarget?.DeepCopy() as CreateDamageHasCriticalPercent;
         copy.AdditionaNormalDamage = AdditionaNormalDamage?.DeepCopy() as CreateDamageHasCriticalPercent;
         copy.AdditionaDamageForTarget = AdditionaDamageForTarget?.DeepCopy() as CreateDamageHasCriticalPercent;
+        copy.BuffList = CopyAll(BuffList);
         copy.cachLowestHPEnemy = [];
         copy.OnHitTargets = null;
         return copy;

@@ -43,4 +43,16 @@ public sealed class MrsHazardAwakenRelicTests : HeroBattleTest
         var eye = ((ModifierAttribute)opening[0]!).SoftProperties[0].valueModify.flatValue;
         Assert.Equal(crit - eye + buff60, hazard.CriticalRate, 3);
     }
+
+    [Fact]
+    public void HerRelicTakesBackOnlyHerOwnOpeningEyeNotTheOtherSidesMrsHazards()
+    {
+        Start([MrsHazardAwaken], [MrsHazardAwaken], 60);
+        var (left, right) = (Hero("MrsHazardAwaken"), Hero("MrsHazardAwaken", "Enemy"));
+        var theirs = right.CriticalRate;
+
+        HeroRelics.Start(left, 60, 1);
+
+        Assert.Equal(theirs, right.CriticalRate, 3);
+    }
 }
