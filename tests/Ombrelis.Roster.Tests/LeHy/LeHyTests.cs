@@ -98,6 +98,44 @@ public sealed class LeHyTests : HeroBattleTest
         Assert.Equal(changeInShares * share, unit.AttackDamage - before, 1);
     }
 
+    [Theory]
+    [InlineData(10f, false)]
+    [InlineData(0f, false)] // at the threshold it waits
+    [InlineData(-1f, true)]
+    public void HerOwnGemOnlyBurstsWhileSheIsHealthy(float thresholdOverHp, bool bursts)
+    {
+        Start([LeHy], [Tusker], HeroLevelFor("Epic", 3));
+        var lehy = Hero("LeHy");
+        var gems = Copy<LeHyAbility1>(lehy);
+        var own = gems.GemCounterList[^1]!;
+        lehy.CurrentHp = lehy.MaxHP * 0.4f;
+        (own.Count, own.Interval, own.CurrentAmount) = (0, 1, 1);
+        gems.OwnerHealthThreshold = lehy.CurrentHpPercent + thresholdOverHp;
+        gems.currentDuration = 1f;
+
+        gems.DoUpdate(null!, 0.1f);
+
+        Assert.Equal(bursts ? 99 : 1, own.CurrentAmount);
+    }
+
+    [Fact]
+    public void ACastPlacesOneRareOrbAtMost()
+    {
+        Start([LeHy, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var lehy = Hero("LeHy");
+        UntilUltimates(lehy, 1);
+        var controller = lehy.skillController!.FindUltimateSkill()!._AbilityController!;
+        var ultimate = (LeHyUltimate)AbilityManager.GetAbility("LeHyUltimate_Lv1")!.DeepCopy();
+        ultimate.OrbAmount = 20;
+        for (var cast = 0; cast < 10; cast++)
+        {
+            ultimate.Initialize(controller);
+            Assert.True(ultimate._Orbs.Count(orb => orb.ID == 0) <= 1);
+            Assert.All(ultimate._Orbs, orb => Assert.InRange(orb.ID, 0, ultimate.BuffAmountList.Count - 1));
+            ultimate.Exit(controller);
+        }
+    }
+
     [Fact]
     public void HerRuneSetsOffEveryGemWhenSheDies()
     {

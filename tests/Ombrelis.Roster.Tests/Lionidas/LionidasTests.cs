@@ -54,6 +54,31 @@ public sealed class LionidasTests : HeroBattleTest
         Assert.Equal(level > 0f ? hunt.percentCritBonus : 0f, hunt.critRateBuffTimer!.flatValue);
     }
 
+    [Fact]
+    public void ARevivalStartsTheHuntAgainWithoutASecondPairOfRecords()
+    {
+        Start([Lionidas], [Tusker], HeroLevelFor("Rare", 3));
+        var lionidas = Hero("Lionidas");
+        var hunt = Hunt(lionidas);
+        var foe = Hero("Tusker", "Enemy");
+        Host.StepUntil(() => lionidas.Controller?.target is not null, 10f);
+        var controller = lionidas.skillController!.FindPassiveSkill()!._AbilityController!;
+        hunt.currentCheckTimer = 0f;
+        hunt.DoUpdate(controller, 0.01f);
+        var calm = lionidas.AttackSpeed;
+
+        foe.CurrentHp = foe.MaxHP * 0.1f;
+        hunt.currentCheckTimer = 0f;
+        hunt.DoUpdate(controller, 0.01f);
+        Assert.True(lionidas.AttackSpeed > calm);
+        hunt.Initialize(controller);
+        foe.CurrentHp = foe.MaxHP;
+        hunt.currentCheckTimer = 0f;
+        hunt.DoUpdate(controller, 0.01f);
+
+        Assert.Equal(calm, lionidas.AttackSpeed, 3);
+    }
+
     [Theory]
     [InlineData(2, false, false)]
     [InlineData(3, true, false)]
