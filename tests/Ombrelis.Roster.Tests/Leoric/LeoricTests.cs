@@ -21,6 +21,22 @@ public sealed class LeoricTests : HeroBattleTest
         Assert.True(risen <= 1, "he rose more than once");
     }
 
+    [Fact]
+    public void TheFirstTimeHeFallsHeStandsAgain()
+    {
+        Start([Leoric], [Tusker, Tusker, Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var leoric = Hero("Leoric");
+        var risen = 0;
+        leoric.OnAfterResurrect += _ => risen++;
+        Host.StepUntil(() => risen > 0 || Battle.gamePhase == GamePhase.END, 120f);
+        Assert.Equal(1, risen);
+        Assert.True(leoric.IsAlive());
+        // Only the first fall: the second ends him.
+        Host.StepUntil(() => Battle.gamePhase == GamePhase.END, 120f);
+        Assert.Equal(1, risen);
+        Assert.False(leoric.IsAlive());
+    }
+
     [Theory]
     [InlineData(2, false, false)]
     [InlineData(3, true, false)]
