@@ -113,5 +113,6 @@ public class LynnRuneSkill : BaseRuneAbility
         }
     }
 
-    public void ApplyAction(List<KSkill.Action?> buffs, List<ICharacter> targets) => HeroActions.Apply(buffs, lynn, targets);
+    public void ApplyAction(List<KSkill.Action?> buffs, List<ICharacter> targets) =>
+        HeroActions.Apply(buffs, lynn, targets);
 }

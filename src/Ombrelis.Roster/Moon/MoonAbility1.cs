@@ -263,7 +263,10 @@ public class MoonAbility1 : BaseAbility, ISonata
     public void OnSlashHit(ICharacter caster, List<ICharacter> hits, Projectile projectile)
     {
         foreach (var unit in hits.ToList())
-            ApplyBuffsDebuffs(CheckHardEffects(unit).Count > 0 ? hardCCSpecialSlashDeBuffs : normalSpecialSlashDeBuffs, [unit]);
+            ApplyBuffsDebuffs(
+                CheckHardEffects(unit).Count > 0 ? hardCCSpecialSlashDeBuffs : normalSpecialSlashDeBuffs,
+                [unit]
+            );
     }
 
     public void OnNormalAttackWhenDo(BaseCharacter attacker, BaseCharacter defender, BasicAttackData data)
