@@ -39,6 +39,7 @@ public class LynnAbility1 : BaseAbility
     /// <summary>Each holder once, in the order the shields were first given.</summary>
     public List<ICharacter> shieldTargets = [];
 
+    bool owned;
     Action<CCharacter, float, float>? onHp;
 
     Action<CCharacter, float, float> Hp => onHp ??= OnChangeHPPercent;
@@ -92,6 +93,7 @@ public class LynnAbility1 : BaseAbility
     {
         if (lynn is null || !lynn.IsAlive())
             return;
+        Own();
         foreach (var unit in targets)
         {
             if (unit is not BaseCharacter holder)
@@ -107,6 +109,15 @@ public class LynnAbility1 : BaseAbility
             Show(shieldTargets.IndexOf(unit));
             ApplyAction(debuffListForEnemies, enemies);
         }
+    }
+
+    /// <summary>An action keeps the units it touched, so this copy acts with copies of its own, once.</summary>
+    void Own()
+    {
+        if (owned)
+            return;
+        owned = true;
+        debuffListForEnemies = KScriptableObject.CopyAll(debuffListForEnemies);
     }
 
     void Show(int index)

@@ -59,6 +59,7 @@ public class LynnRuneSkill : BaseRuneAbility
             return;
         if (allTeamates is not null)
         {
+            windShieldBuffs = KScriptableObject.CopyAll(windShieldBuffs);
             var team = allTeamates.Func(lynn, lynn.Position);
             lynnAbility1.lynn ??= lynn;
             lynnAbility1.SetUpShield(team);

@@ -41,6 +41,12 @@ public sealed class LynnSign0 : BaseSignature
         lynn = controller.owner as BaseCharacter;
         if (lynn is null)
             return;
+        // An action keeps the units it touched: the signature acts with copies of its own.
+        (inFrontBuffsForWholeTeam, inBackBuffsForWholeTeam, buffs2ForLynn) = (
+            KScriptableObject.CopyAll(inFrontBuffsForWholeTeam),
+            KScriptableObject.CopyAll(inBackBuffsForWholeTeam),
+            KScriptableObject.CopyAll(buffs2ForLynn)
+        );
         startGridPoint = lynn.GridPoint;
         targets = targetsFinder?.Func(lynn, lynn.Position) ?? [];
         currentTargetsCount = targets.Count;

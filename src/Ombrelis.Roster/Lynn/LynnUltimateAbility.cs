@@ -37,6 +37,7 @@ public class LynnUltimateAbility : BaseAbility, IAbilityTag
     public ICharacter? target;
     public LingeringProjectileAction? currentUltiProjectileClone;
 
+    bool owned;
     System.Action<List<ICharacter>>? onInterval;
 
     System.Action<List<ICharacter>> Interval => onInterval ??= IntervalAction;
@@ -63,6 +64,7 @@ public class LynnUltimateAbility : BaseAbility, IAbilityTag
         lynn = controller._CharacterOwner as BaseCharacter;
         // The gusts of one cast carry one set of its debuffs, however often the copy is entered.
         HeroActions.Renew(windTargetsDebuffUsed, windTargetsDebuff);
+        Own();
         lynnPassiveSkill = lynn?.skillController?.FindPassiveSkill();
         if (lynn is not null && targetFinder?.Func(lynn, lynn.Position) is { Count: > 0 })
             target = targetFinder.Func(lynn, lynn.Position) is [var first, ..] ? first : target;
@@ -81,6 +83,17 @@ public class LynnUltimateAbility : BaseAbility, IAbilityTag
         currentUltiProjectileClone.actionWhenHitEnemies.Clear();
         currentUltiProjectileClone.useCachedTargets = true;
         currentUltiProjectileClone.Act(lynn, target is null ? [] : [target], lynn.GetPowerSpellFactor());
+    }
+
+    /// <summary>An action keeps the units it touched, so this copy acts with copies of its own, once.</summary>
+    void Own()
+    {
+        if (owned)
+            return;
+        owned = true;
+        firstWindHitDebuffs = KScriptableObject.CopyAll(firstWindHitDebuffs);
+        onShieldWindTargetsDebuff = KScriptableObject.CopyAll(onShieldWindTargetsDebuff);
+        offShieldWindBuff = KScriptableObject.CopyAll(offShieldWindBuff);
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)

@@ -121,6 +121,11 @@ public class MoonAbility1 : BaseAbility, ISonata
         if (moon is null)
             return;
         ulti = moon.skillController?.FindUltimateSkill();
+        // An action keeps the units it touched: the skill acts with copies of its own.
+        buffsWhenFoundSun = KScriptableObject.CopyAll(buffsWhenFoundSun);
+        normalSpecialSlashDeBuffs = KScriptableObject.CopyAll(normalSpecialSlashDeBuffs);
+        hardCCSpecialSlashDeBuffs = KScriptableObject.CopyAll(hardCCSpecialSlashDeBuffs);
+        critSlashDamage = critSlashDamage?.DeepCopy() as CreateDamageViaCode;
         if (findSun is not null && findSun.Func(moon, moon.Position) is { Count: > 0 } found)
         {
             sunTeammate = found.OfType<BaseCharacter>().FirstOrDefault(unit => unit.IdTeam == moon.IdTeam);

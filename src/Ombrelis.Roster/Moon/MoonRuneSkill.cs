@@ -40,6 +40,15 @@ public class MoonRuneSkill : BaseRuneAbility
         moon = controller.owner as BaseCharacter;
         if (levelImmortal < FirstRunes || moon is null)
             return;
+        // An action keeps the units it touched: the rune acts with copies of its own.
+        buffsWhenInitAbility = KScriptableObject.CopyAll(buffsWhenInitAbility);
+        ultiDebuffsForHardEffectedEnemies =
+        [
+            .. ultiDebuffsForHardEffectedEnemies.Select(entry => new KActionListWrapper
+            {
+                myList = KScriptableObject.CopyAll(entry.myList),
+            }),
+        ];
         ulti = moon.skillController?.FindUltimateSkill();
         if (ulti is not null)
         {

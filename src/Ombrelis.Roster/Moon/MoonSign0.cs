@@ -62,6 +62,9 @@ public sealed class MoonSign0 : BaseSignature
             moonAbility1.initAbilityCallBack -= Slash;
             moonAbility1.initAbilityCallBack += Slash;
         }
+        // An action keeps the units it touched: the signature acts with copies of its own.
+        initAbilityBuffs = KScriptableObject.CopyAll(initAbilityBuffs);
+        buffsTillEndShieldOrLostPercentHP = KScriptableObject.CopyAll(buffsTillEndShieldOrLostPercentHP);
         currentCritBuff = new SoftCCValueTimer(CritSeconds, CritBonus, CritBonus, false);
     }
 
