@@ -104,12 +104,18 @@ public class LynnUltimateAbility : BaseAbility, IAbilityTag
             wind.DoUpdate(lynn, [], deltaTime, lynn.GetPowerSpellFactor());
         if (!wind.IsCompleted && lynn is not null)
             return;
-        (wind._Current as LingeringProjectileKType)?.vfx?.RemoveAll();
-        currentUltiProjectileClone = null;
+        BlowOut();
         _IsCompleted = true;
     }
 
-    public override void Exit(AbilityController controller) { }
+    /// <summary>A cast cut short, by Lynn's fall or the battle's end, takes its gale off the board with it.</summary>
+    public override void Exit(AbilityController controller) => BlowOut();
+
+    void BlowOut()
+    {
+        (currentUltiProjectileClone?._Current as LingeringProjectileKType)?.vfx?.RemoveAll();
+        currentUltiProjectileClone = null;
+    }
 
     public override void TurnOffVFX() { }
 

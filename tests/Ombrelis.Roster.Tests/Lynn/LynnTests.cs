@@ -146,6 +146,23 @@ public sealed class LynnTests : HeroBattleTest
     }
 
     [Fact]
+    public void ACastCutShortTakesItsGaleOffTheBoard()
+    {
+        Start([Lynn, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var lynn = Hero("Lynn");
+        var casts = Casts(lynn);
+        UntilUltimates(lynn, 1);
+        Host.StepUntil(() => casts[0].currentUltiProjectileClone is not null, 3f);
+        var gale = (LingeringProjectileKType)casts[0].currentUltiProjectileClone!._Current!;
+        Assert.NotEmpty(gale.vfx!.VFXs);
+
+        casts[0].Exit(null!);
+
+        Assert.Empty(gale.vfx.VFXs);
+        Assert.Null(casts[0].currentUltiProjectileClone);
+    }
+
+    [Fact]
     public void AnUltimateWithoutItsGaleEndsAtOnce()
     {
         Start([Lynn, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
