@@ -67,7 +67,6 @@ public sealed class LynnSign0 : BaseSignature
 
     public void OnTargetDead(CCharacter unit)
     {
-        unit.OnRealDead -= Dead;
         currentTargetsCount--;
         RemoveBuffs2FromLynn();
         ApplyBuffs2ForLynn();
