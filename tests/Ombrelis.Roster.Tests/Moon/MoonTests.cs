@@ -135,6 +135,31 @@ public sealed class MoonTests : HeroBattleTest
         Assert.True(foe.CurrentHp < hp);
     }
 
+    /// <summary>Sun's kit is not on the roster yet; a friend stands in for her.</summary>
+    [Fact]
+    public void BesideSunSheStrikesTheFoesSunHoldsHarderUntilTheirBondsEnd()
+    {
+        Start([Moon, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var moon = Hero("Moon");
+        var ability = Slashes(moon);
+        var sun = Hero("Tusker");
+        ability.sunTeammate = sun;
+        var foe = Foe();
+        var bond = new CCValueTimer(2f);
+
+        ability.OnCharacterReceiveCC(foe, bond, moon);
+        Assert.Empty(ability.allEnemiesGetCCFromSun);
+        ability.OnCharacterReceiveCC(foe, bond, sun);
+        ability.OnCharacterReceiveCC(foe, bond, sun);
+        Assert.Single(ability.allEnemiesGetCCFromSun[foe]);
+        Assert.Equal(-20, ability.OnCharacterReceiveDamage(100f, DamageType.Physical, false, moon, foe));
+        Assert.Equal(0, ability.OnCharacterReceiveDamage(100f, DamageType.Physical, false, sun, foe));
+
+        bond.RemainTime = 0f;
+        ability.OnCCTimerEnd(bond);
+        Assert.Empty(ability.allEnemiesGetCCFromSun);
+    }
+
     [Fact]
     public void WithoutSunNoFoeIsMarkedForHerExtraDamage()
     {

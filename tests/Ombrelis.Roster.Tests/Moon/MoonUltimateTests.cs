@@ -48,6 +48,21 @@ public sealed class MoonUltimateTests : HeroBattleTest
     }
 
     [Fact]
+    public void EachCastSpinsWithItsOwnWaveAndTimings()
+    {
+        Start([Moon, Tusker], [Moon, Tusker], HeroLevelFor("Epic", 1));
+        var designed = (MoonUltimateAbility)AbilityManager.GetAbility("MoonUltimate_Lv1")!;
+        Assert.Equal(4, designed.additionalSpins.Count);
+        Assert.Equal(0.5f, designed.additionalSpins[0].animTime);
+
+        var (ours, theirs) = (Spin(Hero("Moon"), spins: 1, extra: 1), Spin(Hero("Moon", "Enemy"), spins: 1, extra: 1));
+
+        Assert.NotSame(ours.outsideUltiVFX, theirs.outsideUltiVFX);
+        Assert.NotSame(designed.outsideUltiVFX, ours.outsideUltiVFX);
+        Assert.NotSame(ours.currentSpins.Peek(), theirs.currentSpins.Peek());
+    }
+
+    [Fact]
     public void WithoutSpinsSheStopsJustAfterTheDelayAndHeldDownTheSpinWaits()
     {
         Start([Moon, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
