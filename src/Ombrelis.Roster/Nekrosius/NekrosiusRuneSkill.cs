@@ -59,6 +59,8 @@ public class NekrosiusRuneSkill : BaseRuneAbility
             WatchRange,
             RelationShip.Teamate
         );
+        // Only his friends call it; his own wounds do not.
+        allTeamates.Remove(nekrosius);
         foreach (var ally in allTeamates)
         {
             if (ally is not BaseCharacter friend)
