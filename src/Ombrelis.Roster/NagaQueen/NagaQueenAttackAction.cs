@@ -112,9 +112,9 @@ public class NagaQueenAttackAction : KSkill.Action
     /// <summary>She throws no more: her shot comes back and every hook she put on is taken off.</summary>
     public override void Remove(IAbilityExecuter? caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
-        if (!_Owner.IsAlive() || string.IsNullOrEmpty(oldProjectileName))
+        if (_Owner is null || _Owner.IsDestroyed || string.IsNullOrEmpty(oldProjectileName))
             return;
-        if (_Owner!.Controller is { } controller)
+        if (_Owner.Controller is { } controller)
         {
             controller._RangerTypeData.projectileName = oldProjectileName;
             controller.ModifyProjectile -= Projectile;

@@ -160,7 +160,7 @@ public class NayayaUltimate : BaseAbility, IAbilityTag
         if (watchedTarget is not null)
             watchedTarget.OnDead -= OnTargetDead;
         watchedTarget = null;
-        if (Nayaya is { } owner && owner.IsAlive() && _TargetBeFinded is BaseCharacter target && target.IsAlive())
+        if (Nayaya is { IsDestroyed: false } owner && _TargetBeFinded is BaseCharacter { IsDestroyed: false } target)
         {
             owner.RemoveCantBeChosen(ForceCantBeChosen, this);
             owner.SkillRemove(target);
