@@ -20,6 +20,9 @@ public class NayayaAbility1 : BaseAbility
     [Authored]
     public List<KSkill.Action?> DebuffList = [];
 
+    /// <summary>This battle's own copies of the debuffs: an action remembers the units it touched.</summary>
+    public List<KSkill.Action?> DebuffListUsed = [];
+
     public BaseCharacter? Owner;
     public CreateDamage? CachDamage;
 
@@ -100,8 +103,9 @@ public class NayayaAbility1 : BaseAbility
         if (owner is null)
             return;
         List<ICharacter> struck = [victim];
-        HeroActions.Remove(DebuffList, owner, struck);
-        HeroActions.Apply(DebuffList, owner, struck);
+        var debuffs = HeroActions.Own(DebuffListUsed, DebuffList);
+        HeroActions.Remove(debuffs, owner, struck);
+        HeroActions.Apply(debuffs, owner, struck);
     }
 
     /// <summary>The pool drains off the foes beside her; it keeps washing them meanwhile, uncounted.</summary>

@@ -20,6 +20,9 @@ public class NayayaSign0 : BaseSignature, IAbilityTag
     [Authored]
     public int MaxStack;
 
+    /// <summary>This battle's own copies of the blessings.</summary>
+    public List<KSkill.Action?> BufflistUsed = [];
+
     public NayayaAbility1? _Ability;
     public OrderedDictionary<BaseCharacter, int> CachDamageFromEnemy = [];
     public AbilityController? _AbilityController;
@@ -87,8 +90,9 @@ public class NayayaSign0 : BaseSignature, IAbilityTag
         if (_Owner is null)
             return;
         List<ICharacter> self = [_Owner];
-        HeroActions.Remove(Bufflist, _Owner, self);
-        HeroActions.Apply(Bufflist, _Owner, self);
+        var blessings = HeroActions.Own(BufflistUsed, Bufflist);
+        HeroActions.Remove(blessings, _Owner, self);
+        HeroActions.Apply(blessings, _Owner, self);
     }
 
     void Refill()

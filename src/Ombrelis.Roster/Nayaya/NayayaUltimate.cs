@@ -222,10 +222,11 @@ public class NayayaUltimate : BaseAbility, IAbilityTag
     {
         ViewUltimate.Add(caster as BaseCharacter, this, hits);
         var index = FindIndexProjectileHit(projectile);
-        if (index >= 0 && index < AmountRocket && WhenHit is not null)
+        // Each touch acts with its own copy, so that nothing a hit leaves on the action reaches the designer's.
+        if (index >= 0 && index < AmountRocket && WhenHit?.DeepCopy() is KSkill.Action acted)
         {
-            WhenHit.Act(caster, hits, _CachingSpellPower);
-            _Hitted?.Invoke(caster, hits, projectile, WhenHit, _CachingSpellPower);
+            acted.Act(caster, hits, _CachingSpellPower);
+            _Hitted?.Invoke(caster, hits, projectile, acted, _CachingSpellPower);
         }
         projectile.Path?.ForceCompleted();
     }

@@ -21,6 +21,11 @@ public class OdinRuneSkill : BaseRuneAbility
     [Authored]
     public List<KSkill.Action?> debuffsForEnemiesBelowHPThreshold = [];
 
+    /// <summary>This battle's own copies of the two lists: an action remembers the units it touched.</summary>
+    public List<KSkill.Action?> buffsWhenUsingUltiUsed = [];
+
+    public List<KSkill.Action?> debuffsForEnemiesBelowHPThresholdUsed = [];
+
     public BaseCharacter? odin;
     public Skill? currentUltiSkill;
     public List<ICharacter> currentEnemies = [];
@@ -99,14 +104,14 @@ public class OdinRuneSkill : BaseRuneAbility
             controller.OnCompleted -= CompleteUlti;
             controller.OnCompleted += CompleteUlti;
         }
-        ApplyActions(buffsWhenUsingUlti, [odin!]);
+        ApplyActions(HeroActions.Own(buffsWhenUsingUltiUsed, buffsWhenUsingUlti), [odin!]);
     }
 
     public void OnCompleteUltiAbility()
     {
         if (currentUltiSkill?._AbilityController is { } controller)
             controller.OnCompleted -= CompleteUlti;
-        RemoveActions(buffsWhenUsingUlti, [odin!]);
+        RemoveActions(buffsWhenUsingUltiUsed, [odin!]);
     }
 
     public void OnNormalAttackHitted(
@@ -134,8 +139,9 @@ public class OdinRuneSkill : BaseRuneAbility
     {
         if (victim.MaxHP <= 0f || victim.CurrentHp * 100f / victim.MaxHP >= enemiesHPThreshold)
             return;
-        RemoveActions(debuffsForEnemiesBelowHPThreshold, [victim]);
-        ApplyActions(debuffsForEnemiesBelowHPThreshold, [victim]);
+        var debuffs = HeroActions.Own(debuffsForEnemiesBelowHPThresholdUsed, debuffsForEnemiesBelowHPThreshold);
+        RemoveActions(debuffs, [victim]);
+        ApplyActions(debuffs, [victim]);
     }
 
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets)

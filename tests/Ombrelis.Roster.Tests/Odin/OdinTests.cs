@@ -79,20 +79,23 @@ public sealed class OdinTests : HeroBattleTest
         var odin = Hero("Odin");
         var friend = Hero("Tusker");
         var rune = StartRune<OdinRuneSkill>(odin, "OdinRuneSkill", 9);
-        var doom = (ModifierAttribute)rune.debuffsForEnemiesBelowHPThreshold[0]!;
         var foe = Hero("Tusker", "Enemy");
+        bool Doomed() =>
+            rune.debuffsForEnemiesBelowHPThresholdUsed is [ModifierAttribute doom, ..]
+            && doom._caching.ContainsKey(foe);
 
         foe.CurrentHp = foe.MaxHP * rune.enemiesHPThreshold / 100f;
         rune.OnNormalAttackHitted(odin, foe, new BasicAttackData(), 0f);
-        Assert.DoesNotContain(foe, doom._caching.Keys);
+        Assert.False(Doomed());
 
         foe.CurrentHp -= 1f;
         foe.OnTakeDameFromAbility!(friend, foe, new DamagedHasVistior(10f));
         foe.OnTakeDameFromBurn!(friend, foe, new DamagedHasVistior(10f));
-        Assert.DoesNotContain(foe, doom._caching.Keys);
+        Assert.False(Doomed());
 
         foe.OnTakeDameFromBurn!(odin, foe, new DamagedHasVistior(10f));
-        Assert.Contains(foe, doom._caching.Keys);
+        Assert.True(Doomed());
+        Assert.Empty(((ModifierAttribute)rune.debuffsForEnemiesBelowHPThreshold[0]!)._caching);
 
         rune.Exit(null!);
         Assert.Empty(rune.currentEnemies);
