@@ -33,15 +33,17 @@ public sealed class OdinTests : HeroBattleTest
         UntilUltimates(odin, 2);
         var dread = Assert.IsType<ModifierAttribute>(Assert.Single(sight.debuffsEnemiesWhenUsingUlti1Used));
         Assert.NotEmpty(dread._caching);
-        var cast = Assert.IsType<AbilityOverTime>(
-            odin.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit
-        );
+        var ultimate = odin.skillController!.FindUltimateSkill()!;
+        var cast = Assert.IsType<AbilityOverTime>(ultimate._AbilityController!.CachingInit);
         var lasting = cast.ActionsOverTimeController[0];
         Host.StepUntil(
             () => lasting.__Actions is [OdinUltimate { amount: > 0 }, ..] || Battle.gamePhase == GamePhase.END,
             4f
         );
         Assert.True(lasting.__Actions is [OdinUltimate { amount: > 0 }, ..], "his spear never fell");
+        // The cast strikes with debuffs of its own; the designer's would keep every unit they ever held.
+        var designed = (OdinUltimate)((AbilityOverTime)ultimate.ability!).ActionsOverTimeController[0].Actions[0]!;
+        Assert.NotSame(designed.TrackTriggerDebuffs[0], ((OdinUltimate)lasting.__Actions[0]!).TrackTriggerDebuffs[0]);
     }
 
     [Fact]
