@@ -18,6 +18,13 @@ public sealed class NagaQueenTests : HeroBattleTest
         return controller;
     }
 
+    static List<BaseCharacter> Players(GameManager battle) =>
+        [
+            .. battle
+                .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Player")
+                .Select(unit => unit.Character),
+        ];
+
     static NagaQueenAttackAction Javelins(BaseCharacter queen) =>
         queen
             .OnNormalAttackWhenDo!.GetInvocationList()
@@ -67,7 +74,7 @@ public sealed class NagaQueenTests : HeroBattleTest
                     .projectileActionConfig!,
         };
         throws.Act(queen, [queen], null);
-        var (first, second) = (Hero("Tusker"), Battle.heroesManager.listHeroOnBoard[1].Character);
+        var (first, second) = (Players(Battle)[0], Players(Battle)[1]);
 
         throws.OnNormalAttackWhenDo(queen, first, new BasicAttackData());
         throws.OnNormalAttackWhenDo(queen, second, new BasicAttackData());
@@ -75,7 +82,8 @@ public sealed class NagaQueenTests : HeroBattleTest
         second.IsDied = true;
         Host.Wait(0.6f);
 
-        Assert.Empty(throws.waitingThrows);
+        // Her own swings go on meanwhile; the two throws above are gone, whatever those queued since.
+        Assert.DoesNotContain(throws.waitingThrows, waiting => waiting.Victim == second);
         var fired = throws.projectileAction!._Current!.Projectiles ?? [];
         Assert.Contains(fired, shot => shot.Target == first);
         Assert.DoesNotContain(fired, shot => shot.Target == second);
@@ -137,17 +145,34 @@ public sealed class NagaQueenTests : HeroBattleTest
     }
 
     [Fact]
-    public void HerGazeStonesWhomItFindsAndLeavesThemSofter()
+    public void HerGazeStonesWhomItFindsAndLeavesThemSofterButSparesTheShielded()
     {
         Start([Tusker, Tusker], [Tusker], 60);
         var queen = Hero("Tusker", "Enemy");
-        var foe = Hero("Tusker");
+        var (foe, shielded) = (Players(Battle)[0], Players(Battle)[1]);
         var reduction = foe.PercentDecreaseDamge;
+        var ward = new ShieldBasedOnMaxHp
+        {
+            PercentBasedOnMaxHP = 0.5f,
+            damageType = DamageType.All,
+            EffectOnTarget = new("", 5f),
+            TimeExsist = 5f,
+        };
+        ward.Act(shielded, [shielded], null);
+        float Standing() =>
+            shielded.CurrentHp
+            + ShieldManager
+                .Instance.ShieldSystem._ShieldsHasTimer.Where(timed => timed.Shield.Target == shielded)
+                .Sum(timed => timed.Shield.Amount);
+        var standing = Standing();
+        Assert.True(standing > shielded.CurrentHp, "the ward holds nothing");
 
         var gaze = (PetrifyingGazeAbility)Cast("NagaQueenBossGaze_Lv1", queen).CachingInit!;
 
         Assert.True(gaze.IsCompleted());
         Assert.True(foe.IsIntoStone);
         Assert.True(foe.PercentDecreaseDamge < reduction);
+        Assert.False(shielded.IsIntoStone);
+        Assert.True(Standing() < standing, "the shielded unit took nothing");
     }
 }
