@@ -100,7 +100,8 @@ public class KaiserUltimateAbility : BaseAbility
             return;
         _Timer.DoUpdate(deltaTime);
         var kaiserDown = Owner is not { IsDied: false };
-        var foeDown = Target.OrNull() is { IsDied: true };
+        // A foe that is no longer on the board (a removed copy or summon) ends the duel as surely as one that fell.
+        var foeDown = Target.OrNull() is not { IsDied: false };
         if (!_Timer.IsCompleted() && !kaiserDown && !foeDown)
             return;
         EndDuel();
@@ -120,8 +121,8 @@ public class KaiserUltimateAbility : BaseAbility
         {
             if (ownerSilence is not null)
                 owner.RemoveSilent(ownerSilence, owner);
-            if (ownerForce is not null && Target.OrNull() is { } source)
-                owner.RemoveForceAttackTarget(ownerForce, source);
+            if (ownerForce is not null && Target is not null)
+                owner.RemoveForceAttackTarget(ownerForce, Target);
         }
     }
 
