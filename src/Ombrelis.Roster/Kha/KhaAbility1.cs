@@ -30,6 +30,9 @@ public class KhaAbility1 : BaseAbility, IAbilityTag
     public KhaUltimateAbility? khaUltimateAbility;
     public List<ICharacter> targets = [];
 
+    // This copy's own debuffs: an action keeps the units it touched, and the designer's would share them.
+    public List<KSkill.Action?> debuffsUsed = [];
+
     Action<CCharacter, CCharacter, DamagedHasVistior>? onUltiDamage;
 
     Action<CCharacter, CCharacter, DamagedHasVistior> UltiDamage => onUltiDamage ??= OnTargetTakeUltiDamage;
@@ -71,7 +74,10 @@ public class KhaAbility1 : BaseAbility, IAbilityTag
         khaUltimateAbility = cast;
         targets = kha is null ? [] : targetsFinder?.Func(kha, kha.Position) ?? [];
         var quarry = BaseController.UnitOf(kha?.Controller?.target);
-        ApplyBuffsDebuffs(debuffs, [.. targets.Where(unit => !ReferenceEquals(unit, quarry))]);
+        ApplyBuffsDebuffs(
+            HeroActions.Own(debuffsUsed, debuffs),
+            [.. targets.Where(unit => !ReferenceEquals(unit, quarry))]
+        );
         foreach (var unit in targets)
         {
             if (unit is not CCharacter marked)

@@ -36,6 +36,10 @@ public class KhaUltimateAbility : BaseAbility
     public float currentDelayBeforeApplyAttack2;
     public BaseCharacter? kha;
 
+    // The cast's own copies of the two strikes.
+    public List<KSkill.Action?> debuffs1Used = [];
+    public List<KSkill.Action?> debuffs2Used = [];
+
     public override void DoActions(AbilityController controller, float deltaTime) { }
 
     public override void Initialize(AbilityController controller)
@@ -47,7 +51,7 @@ public class KhaUltimateAbility : BaseAbility
         readyApplyAttack2 = false;
         _IsCompleted = false;
         if (targetsFinder is not null)
-            ApplyBuffsDebuffs(debuffs1, FindUnits());
+            ApplyBuffsDebuffs(HeroActions.Own(debuffs1Used, debuffs1), FindUnits());
     }
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
@@ -65,7 +69,7 @@ public class KhaUltimateAbility : BaseAbility
         currentDelayBeforeApplyAttack2 += deltaTime;
         if (currentDelayBeforeApplyAttack2 < delayBeforeApplyAttack2)
             return;
-        ApplyBuffsDebuffs(debuffs2, FindUnits());
+        ApplyBuffsDebuffs(HeroActions.Own(debuffs2Used, debuffs2), FindUnits());
         currentDelayBeforeApplyAttack2 = 0f;
         readyApplyAttack2 = false;
         _IsCompleted = true;
