@@ -35,7 +35,7 @@ public sealed class KaiserTests : HeroBattleTest
     [InlineData(5)]
     public void HisDuelMarksSilencesAndBindsBothUntilItEndsThenLetsThemGo(int skillLevel)
     {
-        Start([Kaiser, Tusker], [Tusker, Cobble, Tusker], HeroLevelFor("Legendary", skillLevel));
+        Start([Kaiser, Tusker], [Tusker, Cobble, Tusker], HeroLevelFor("Epic", skillLevel));
         var kaiser = Hero("Kaiser");
         var duel = NextDuel(kaiser);
         var foe = duel.Target!;
@@ -59,7 +59,7 @@ public sealed class KaiserTests : HeroBattleTest
     [Fact]
     public void OnlyTheDuelFoesBlowsReachHimWhole()
     {
-        Start([Kaiser, Tusker], [Tusker, Tusker], HeroLevelFor("Legendary", 1));
+        Start([Kaiser, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var kaiser = Hero("Kaiser");
         var duel = NextDuel(kaiser);
         var foe = duel.Target!;
@@ -79,7 +79,7 @@ public sealed class KaiserTests : HeroBattleTest
     [InlineData("foe is gone")]
     public void TheDuelEndsWithEitherSideAndHeKeepsOnlyWhatTheFallenLost(string ending)
     {
-        Start([Kaiser, Tusker], [Tusker, Tusker], HeroLevelFor("Legendary", 1));
+        Start([Kaiser, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var kaiser = Hero("Kaiser");
         var attack = kaiser.AttackDamage;
         var duel = NextDuel(kaiser);
@@ -118,7 +118,7 @@ public sealed class KaiserTests : HeroBattleTest
     [Fact]
     public void AFoeNowhereToBeFoundEndsTheUltimateAtOnce()
     {
-        Start([Kaiser, Tusker], [Capling], HeroLevelFor("Legendary", 1));
+        Start([Kaiser, Tusker], [Capling], HeroLevelFor("Epic", 1));
         var kaiser = Hero("Kaiser");
         var duel = (KaiserUltimateAbility)AbilityManager.GetAbility("KaiserUltimate_Lv1")!.DeepCopy();
         duel._Term = new ItSelfTerm();
@@ -138,7 +138,7 @@ public sealed class KaiserTests : HeroBattleTest
     [InlineData(5)]
     public void HisRageScorchesEveryEnemyTearsTheirShieldsAndSetsThemAlight(int skillLevel)
     {
-        Start([Kaiser], [Tusker, Capling, Tusker], HeroLevelFor("Legendary", skillLevel));
+        Start([Kaiser], [Tusker, Capling, Tusker], HeroLevelFor("Epic", skillLevel));
         var kaiser = Hero("Kaiser");
         var foes = Side("Enemy");
         var rage = (HellishRageAbility)AbilityManager.GetAbility($"KaiserAbility1_Lv{skillLevel}")!;
@@ -155,7 +155,7 @@ public sealed class KaiserTests : HeroBattleTest
     [Fact]
     public void WithNoEnemyLeftTheRageCompletesAndTouchesNobody()
     {
-        Start([Kaiser], [Capling], HeroLevelFor("Legendary", 1));
+        Start([Kaiser], [Capling], HeroLevelFor("Epic", 1));
         var kaiser = Hero("Kaiser");
         var capling = Hero("Capling", "Enemy");
         capling.ImDead();
@@ -172,7 +172,7 @@ public sealed class KaiserTests : HeroBattleTest
     [Fact]
     public void TheKillActionKillsWhateverTheHealthAndLetsARiserRise()
     {
-        Start([Kaiser], [Cobble, Tusker], HeroLevelFor("Legendary", 1));
+        Start([Kaiser], [Cobble, Tusker], HeroLevelFor("Epic", 1));
         var kaiser = Hero("Kaiser");
         var cobble = Hero("Cobble", "Enemy");
         var tusker = Hero("Tusker", "Enemy");
