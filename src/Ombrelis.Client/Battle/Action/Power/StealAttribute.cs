@@ -27,14 +27,6 @@ public class StealAttribute : ModifierAttribute
     public Dictionary<ICharacter, List<(string Property, SoftCCValueTimer Gain)>> _cachingStats = [];
     public List<ICharacter> cachCharacterModify = [];
 
-    /// <summary>Each copy keeps its own gains: a shared record would let one thief's cast forget another's.</summary>
-    public override KScriptableObject DeepCopy()
-    {
-        var copy = (StealAttribute)base.DeepCopy();
-        (copy._cachingStats, copy.cachCharacterModify) = ([], []);
-        return copy;
-    }
-
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra) =>
         Steal(caster, targets, caster is ICharacter unit ? [unit] : [], extra);
 
