@@ -48,6 +48,19 @@ public sealed class TomeeTests : HeroBattleTest
         Assert.Null(cast.lockTargetVfx);
     }
 
+    [Fact]
+    public void AShotThatFliesOutWithoutStrikingStillEndsTheCast()
+    {
+        Start([Tomee], [Capling], HeroLevelFor("Rare", 1));
+        var tomee = Hero("Tomee");
+        var cast = new TomeeUltimateAbility { _Owner = tomee, tomeeProjectileAction = new LinearProjectile() };
+        cast.tomeeProjectileAction.Completed();
+
+        cast.DoUpdate(null!, 0.1f);
+
+        Assert.True(cast.IsCompleted());
+    }
+
     [Theory]
     [InlineData(true, true, 1)] // alive before, dead after: one kill
     [InlineData(false, true, 0)] // already dead before the hit
