@@ -10,7 +10,7 @@ public sealed class RowanTests : HeroBattleTest
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void HisBrandMarksHisTargetAndHisGroveDrawsFoesOntoHim(int level)
+    public void HisGroveBrandsTheFoesNearHimAndDrawsThemOntoHim(int level)
     {
         Start([Rowan, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", level));
         var rowan = Hero("Rowan");
@@ -29,9 +29,29 @@ public sealed class RowanTests : HeroBattleTest
             },
             60f
         );
-        Assert.True(marked, "his brand marked nobody");
+        Assert.True(marked, "his grove branded nobody");
         Assert.True(taunted, "his grove drew nobody onto him");
         Assert.True(Ultimates.GetValueOrDefault(rowan) >= 1);
+    }
+
+    [Fact]
+    public void HisThirdBlowMarksAFoeAndTheNextBasicAttackOnItTearsTheThornsOut()
+    {
+        Start([Rowan, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var rowan = Hero("Rowan");
+        var foe = Hero("Tusker", "Enemy");
+        var thorns = rowan.WhenAttackHit!.GetInvocationList().Select(hook => hook.Target).OfType<DaggerEnd>().Single();
+        Assert.Equal("RowanPassiveThorn", thorns.Name);
+
+        for (var blow = 0; blow < thorns.Stack; blow++)
+            thorns.ApplyBladeEndEffect(rowan, foe);
+        var swing = new BasicAttackData { dmgDealt = 100f };
+        var friend = Hero("Tusker");
+        foe.OnTakeNormalAttackData!(friend, foe, swing);
+
+        Assert.Equal(100f * (1f + thorns.PercentDamageDeal._Value), swing.dmgDealt, 2);
+        Assert.False(thorns.BeHitted.ContainsKey(foe));
+        Assert.DoesNotContain(foe.OnTakeNormalAttackData?.GetInvocationList() ?? [], hook => hook.Target == thorns);
     }
 
     [Theory]
