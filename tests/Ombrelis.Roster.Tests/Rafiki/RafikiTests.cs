@@ -41,7 +41,11 @@ public sealed class RafikiTests : HeroBattleTest
         Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.Character == ward);
         Assert.DoesNotContain(Battle.heroesManager.listUnitOnBoard, unit => unit.Character == ward);
 
-        Host.Step();
+        var shots = new List<BaseProjectile>();
+        shade.Wards[0].ModifyProjectile += shots.Add;
+        Host.StepUntil(() => shots.Count > 0 || Battle.gamePhase == GamePhase.END, 4f);
+        var shot = Assert.IsType<LynnProjectile>(shots.First());
+        Assert.Equal(bounces, shot.IsBound);
         Assert.Single(shade.Wards);
         shade.DoUpdate(null!, shade.TimeWardExists);
         Assert.Empty(shade.Wards);
