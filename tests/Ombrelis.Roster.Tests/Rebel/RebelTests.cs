@@ -68,6 +68,22 @@ public sealed class RebelTests : HeroBattleTest
     }
 
     [Fact]
+    public void AFoeSteppingOnATrapSetsItOff()
+    {
+        Start([Rebel, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var tricks = Tricks(Hero("Rebel"));
+        var (trap, _) = tricks.trapsAndTrapTypes.First();
+        var foe = Hero("Tusker", "Enemy");
+        Host.Step();
+
+        foe.Transform.Position = trap.currentDetectingCenterPosition;
+        Host.StepUntil(() => trap.IsCompleted, 2f);
+
+        Assert.True(trap.IsCompleted);
+        Assert.True(foe.IsStunned);
+    }
+
+    [Fact]
     public void HisUltimateHoldsACornerFromAfarAndLetsGoOfEveryFoeWhenItEnds()
     {
         Start([Rebel, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Epic", 1));
