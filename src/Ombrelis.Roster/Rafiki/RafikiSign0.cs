@@ -51,14 +51,14 @@ public class RafikiSign0 : BaseSignature, ISonata
     public Dictionary<RafikiUltimateAbility, WardTimer> _NetherWards = [];
     public RafikiAbility1? _DeathWardReference;
 
-    System.Action<ICharacter, Skill>? onChecked;
+    System.Action<CCharacter, Skill>? onChecked;
     System.Action<AbilityController, BaseAbility?>? onCatch;
     System.Action<RafikiUltimateAbility>? onAdd;
     System.Action<RafikiUltimateAbility>? onRemove;
     System.Action<RafikiUltimateAbility>? onPlace;
     System.Action<CCharacter, CCharacter>? onKill;
 
-    System.Action<ICharacter, Skill> Checking => onChecked ??= Checked;
+    System.Action<CCharacter, Skill> Checking => onChecked ??= Checked;
     System.Action<AbilityController, BaseAbility?> Catch => onCatch ??= CatchNetherWard;
     System.Action<RafikiUltimateAbility> Add => onAdd ??= AddWards;
     System.Action<RafikiUltimateAbility> Remove => onRemove ??= RemoveWard;
@@ -108,7 +108,7 @@ public class RafikiSign0 : BaseSignature, ISonata
         ward.PositionOfWard = BoardGeometryHexagon.KPointFromGrid(StartCell);
     }
 
-    public void Checked(ICharacter unit, Skill skill)
+    public void Checked(CCharacter unit, Skill skill)
     {
         if (
             AbilityManager.GetAbility(skill.AbilityName) is RafikiUltimateAbility

@@ -33,6 +33,18 @@ public sealed class RafikiSignatureTests : HeroBattleTest
     }
 
     [Fact]
+    public void OthersCanStillListenToHisSkillsBesideTheSignature()
+    {
+        Start([Rafiki, Tusker], [Tusker, Tusker], HeroLevel, 0);
+        var rafiki = Hero("Rafiki");
+        var used = 0;
+        rafiki.OnUseSkill += (_, _) => used++;
+
+        UntilUltimates(rafiki, 1);
+        Assert.True(used >= 1);
+    }
+
+    [Fact]
     public void WhoeverHeOrHisShadesKillLeavesAShadeButAnIllusionLeavesNone()
     {
         Start([Rafiki, Tusker], [Tusker, Tusker, Tusker], HeroLevel, 0);
