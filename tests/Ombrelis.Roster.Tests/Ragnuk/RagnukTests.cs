@@ -83,6 +83,29 @@ public sealed class RagnukTests : HeroBattleTest
     }
 
     [Fact]
+    public void HisShrinesEndWithHimAndStartAfreshWhenHeIsBroughtBack()
+    {
+        Start([Ragnuk, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 2));
+        var ragnuk = Hero("Ragnuk");
+        var shrines = Shrines(ragnuk);
+
+        ragnuk.CurrentHp = 0;
+        ragnuk.ExecuteWhenHpSmallOrEqualZero();
+        Assert.True(shrines.IsCompleted());
+        var before = AbilityManager.Instance.AllAbilityInGame.Count;
+        ragnuk.ImResurrected();
+        ragnuk.CurrentHp = ragnuk.MaxHP;
+
+        shrines.Resurrects(ragnuk, ragnuk, ragnuk.GridPoint);
+
+        var again = Assert.IsType<RagnukAbility1>(AbilityManager.Instance.AllAbilityInGame[before].currentState);
+        Assert.NotSame(shrines, again);
+        Assert.False(again.IsCompleted());
+        Assert.Equal(20, again._Shrines.Count + again.ListNotExists.Count);
+        Assert.Equal(2 * again.AmountShrine, again._Shrines.Count);
+    }
+
+    [Fact]
     public void RaisingNeverTakesMoreCellsThanAreFree()
     {
         Start([Ragnuk, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
