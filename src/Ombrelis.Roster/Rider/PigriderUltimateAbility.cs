@@ -119,7 +119,7 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
             Slow(caster, unit, new D_Slow(Duration, SlowPercent, SlowPercent));
     }
 
-    void Slow(IAbilityExecuter? caster, ICharacter unit, D_Slow slow)
+    protected void Slow(IAbilityExecuter? caster, ICharacter unit, D_Slow slow)
     {
         var look = _VfxOnTarget?.Spawn(unit._Transform, false, -1f)?.GetComponent<EffectBehaviour>();
         _FXs.TryAdd(unit, look);
@@ -127,7 +127,7 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
         Debuff.Apply(slow, caster as ICharacter, unit, this);
     }
 
-    public void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    public virtual void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         if (caster is null)
             return;
@@ -159,7 +159,7 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
     public void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
 
     /// <summary>The burst: a stun on everyone still inside, and a slow as each stun wears off.</summary>
-    public void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    public virtual void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
     {
         if (_Exploded)
             return;

@@ -1,0 +1,115 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// The awakened Rider's rune skill: his first skill's effects carry its own frost; with nine runes every taunt a foe
+/// takes frosts it once for each second begun, and one named damage of his strikes twice as hard.
+/// </summary>
+public class RiderAwakenRuneSkill : BaseRuneAbility
+{
+    const int FullRunes = 9;
+
+    [Authored]
+    public FrostAction? NewFrostConfig;
+
+    [Authored]
+    public string BuffNamePassive = "";
+
+    /// <summary>Kept for the assets that carry it; nothing reads it.</summary>
+    [Authored]
+    public int NewStackAmount;
+
+    public BaseCharacter? _Owner;
+    public RiderAwakenAbility? CachAbility1;
+    public bool isFullLevel;
+
+    /// <summary>
+    /// The damage actions already doubled. Each is doubled once, from the value it was given: an action raises the
+    /// event at every hit, and doubling it again each time would make it grow without end.
+    /// </summary>
+    readonly HashSet<KSkill.Action> doubled = new(ReferenceEqualityComparer.Instance);
+
+    System.Action<CCValueTimer, BaseCharacter>? onTaunt;
+    System.Action<KSkill.Action>? onDamage;
+
+    System.Action<CCValueTimer, BaseCharacter> Taunted => onTaunt ??= OnEnemyTaunted;
+    System.Action<KSkill.Action> Damage => onDamage ??= OnCreateDamaged;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.owner as BaseCharacter;
+        isFullLevel = levelImmortal == FullRunes;
+        ReInitAllAction();
+        if (!isFullLevel || _Owner is null)
+            return;
+        foreach (var unit in FinderCharacter.FindBasedOnIdTeam(_Owner.IdTeam == 0 ? 1 : 0))
+        {
+            if (unit is not CCharacter { IsDied: false } enemy)
+                continue;
+            enemy.OnTauntWithTimer -= Taunted;
+            enemy.OnTauntWithTimer += Taunted;
+        }
+        _Owner.OnCreateSkillDamage -= Damage;
+        _Owner.OnCreateSkillDamage += Damage;
+    }
+
+    /// <summary>Puts this rune's frost into every running awakened first skill of his, and hands its effects out again.</summary>
+    public void ReInitAllAction()
+    {
+        if (_Owner?.skillController is not { } skills || NewFrostConfig is null)
+            return;
+        foreach (var skill in skills.AllSkills)
+        {
+            if (skill._AbilityController?._CachingInit is not RiderAwakenAbility first)
+                continue;
+            CachAbility1 = first;
+            (first.frostAction, first.frostActionConfig) = (NewFrostConfig, NewFrostConfig);
+            if (first.actionFromAnotherAbility is { } fromAnother)
+            {
+                fromAnother.Reset();
+                fromAnother.subAction = NewFrostConfig;
+                fromAnother.Act(_Owner, [_Owner], null);
+            }
+            if (first.effectOnNormalAttack is not { } onAttack)
+                continue;
+            Frost(onAttack.effect);
+            onAttack.Reset();
+            Frost(onAttack.effectUsed);
+            onAttack.Act(_Owner, [_Owner], null);
+        }
+    }
+
+    // A copy of the effect made for a unit builds its action list from the authored one, so both are replaced.
+    void Frost(EffectOnNormalAttack.Effect? effect)
+    {
+        if (effect is null || NewFrostConfig is null)
+            return;
+        effect._Acts = [NewFrostConfig];
+        effect.Acts = [NewFrostConfig];
+    }
+
+    public void OnEnemyTaunted(CCValueTimer timer, BaseCharacter victim)
+    {
+        if (timer.TotalTime <= 0f || CachAbility1?.frostAction is not { } frost || _Owner is null)
+            return;
+        var times = (int)MathF.Ceiling(timer.TotalTime);
+        for (var i = 0; i < times; i++)
+            frost.Act(_Owner, [victim], null);
+    }
+
+    public void OnCreateDamaged(KSkill.Action action)
+    {
+        if (
+            BuffNamePassive.Length == 0
+            || action is not CreateDamage damage
+            || !damage.Name.Contains(BuffNamePassive, StringComparison.Ordinal)
+            || !doubled.Add(damage)
+        )
+            return;
+        // A fresh value: the one held may be shared with the action it was copied from.
+        var twice = (FlatValue)damage.PercentBasedOnCasterAttribute.DeepCopy();
+        twice._Value *= 2f;
+        damage.PercentBasedOnCasterAttribute = twice;
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime) { }
+}
