@@ -12,6 +12,10 @@ public class PigriderAbility1 : BaseAbility
     [Authored]
     public ActionReceiveFromAnotherAbility? actionFromAnotherAbilityConfig;
 
+    /// <summary>The frost of his kit, which his signature puts on those who strike him.</summary>
+    [Authored]
+    public FrostAction? frostActionConfig;
+
     public BaseCharacter? _Owner;
     public EffectOnNormalAttack? effectOnNormalAttack;
     public ActionReceiveFromAnotherAbility? actionFromAnotherAbility;

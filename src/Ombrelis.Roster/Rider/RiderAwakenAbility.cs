@@ -6,9 +6,6 @@ namespace Ombrelis.Roster;
 /// </summary>
 public class RiderAwakenAbility : PigriderAbility1
 {
-    [Authored]
-    public FrostAction? frostActionConfig;
-
     public FrostAction? frostAction;
 
     public override void Initialize(AbilityController controller)
