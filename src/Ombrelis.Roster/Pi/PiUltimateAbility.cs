@@ -1,3 +1,5 @@
+using KSignature;
+
 namespace Ombrelis.Roster;
 
 /// <summary>
@@ -52,10 +54,16 @@ public class PiUltimateAbility : BaseAbility
             _IsCompleted = true;
             return;
         }
-        piSign0 = pi
-            .skillController?.AllSkills.Select(skill => skill._AbilityController?.CachingInit)
-            .OfType<PiSign0>()
-            .FirstOrDefault();
+        // The signature runs beside his skills, as the battle's signatures do.
+        piSign0 =
+            pi.skillController?.AllSkills.Select(skill => skill._AbilityController?.CachingInit)
+                .OfType<PiSign0>()
+                .FirstOrDefault()
+            ?? (
+                SignatureManager.listSignatureWithOwner.TryGetValue(pi, out var signs)
+                    ? signs.OfType<PiSign0>().FirstOrDefault()
+                    : null
+            );
         for (var slot = 0; slot < Guardians; slot++)
         {
             var name = slot < guardiansTransformNames.Count ? guardiansTransformNames[slot] : "";
