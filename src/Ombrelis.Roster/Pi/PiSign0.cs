@@ -177,14 +177,16 @@ public class PiSign0 : BaseSignature
         )
             return;
         HeroLooks.Face(pi.Transform, target.Position);
+        var shot = (LinearProjectileBasedOnDistance)guardiansProj.DeepCopy();
         if (guardiansTf[guardian - 1] is { } node)
         {
-            guardiansProj.rocket.customStartPos = node.Position;
+            // The shot's own rocket leaves from the guardian; the designer's stays as it is.
+            if (shot._Current is RocketLinear rocket)
+                rocket.customStartPos = node.Position;
             var toward = target.Position - node.LocalPosition;
             if (toward.LengthSquared > float.Epsilon)
                 node.LocalRotation = Quaternion.LookRotation(toward.Normalized);
         }
-        var shot = (LinearProjectileBasedOnDistance)guardiansProj.DeepCopy();
         shot.OnHitTargets += guardian == 1 ? Hit1 : Hit2;
         shot.Act(pi, [target], pi.GetPowerSpellFactor());
         currentGuardiansProjs.Add(shot);

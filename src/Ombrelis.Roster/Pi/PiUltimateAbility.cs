@@ -83,18 +83,21 @@ public class PiUltimateAbility : BaseAbility
         }
         lasersDirPoint = laserDirTarget.Position with { Y = 0f };
         HeroLooks.Face(pi.Transform, laserDirTarget.Position);
-        var kind = rayProjectileAction.rayProjectile;
-        kind.onRayMarkHit = null;
-        kind.onRayMarkHit += Mark;
+        // Each ray's own kind carries its start, its aim and the mark hook; the designer's kind is left as it is, so
+        // that it holds nothing of this battle.
         for (var slot = 0; slot < Guardians; slot++)
         {
-            if (guardiansTf[slot] is { } start)
-            {
-                kind.customStartPos = start.Position with { Y = -1f };
-                kind.rayStartPointTransform = start;
-            }
-            kind.customRayEndPointDirPos = lasersDirPoint;
             var ray = (RayProjectileAction)rayProjectileAction.DeepCopy();
+            if (ray._Current is RayProjectileKType kind)
+            {
+                if (guardiansTf[slot] is { } start)
+                {
+                    kind.customStartPos = start.Position with { Y = -1f };
+                    kind.rayStartPointTransform = start;
+                }
+                kind.customRayEndPointDirPos = lasersDirPoint;
+                kind.onRayMarkHit = Mark;
+            }
             ray.OnHitTargets -= Hit;
             ray.OnHitTargets += Hit;
             ray.Act(pi, [laserDirTarget], null);

@@ -22,6 +22,9 @@ public class RiderAwakenRuneSkill : BaseRuneAbility
     public RiderAwakenAbility? CachAbility1;
     public bool isFullLevel;
 
+    /// <summary>This battle's copy of the rune's frost: a frost keeps the units and the caster it touched.</summary>
+    public FrostAction? frostInGame;
+
     /// <summary>
     /// The damage actions already doubled. Each is doubled once, from the value it was given: an action raises the
     /// event at every hit, and doubling it again each time would make it grow without end.
@@ -57,34 +60,38 @@ public class RiderAwakenRuneSkill : BaseRuneAbility
     {
         if (_Owner?.skillController is not { } skills || NewFrostConfig is null)
             return;
+        frostInGame ??= (FrostAction)NewFrostConfig.DeepCopy();
+        var frost = frostInGame;
         foreach (var skill in skills.AllSkills)
         {
             if (skill._AbilityController?._CachingInit is not RiderAwakenAbility first)
                 continue;
             CachAbility1 = first;
-            (first.frostAction, first.frostActionConfig) = (NewFrostConfig, NewFrostConfig);
+            (first.frostAction, first.frostActionConfig) = (frost, frost);
             if (first.actionFromAnotherAbility is { } fromAnother)
             {
                 fromAnother.Reset();
-                fromAnother.subAction = NewFrostConfig;
+                fromAnother.subAction = frost;
                 fromAnother.Act(_Owner, [_Owner], null);
             }
             if (first.effectOnNormalAttack is not { } onAttack)
                 continue;
-            Frost(onAttack.effect);
+            // The effect may be the designer's own record, so the copy gets a record of its own first.
+            onAttack.effect = (EffectOnNormalAttack.Effect?)onAttack.effect?.Clone();
+            Frost(onAttack.effect, frost);
             onAttack.Reset();
-            Frost(onAttack.effectUsed);
+            Frost(onAttack.effectUsed, frost);
             onAttack.Act(_Owner, [_Owner], null);
         }
     }
 
     // A copy of the effect made for a unit builds its action list from the authored one, so both are replaced.
-    void Frost(EffectOnNormalAttack.Effect? effect)
+    static void Frost(EffectOnNormalAttack.Effect? effect, FrostAction frost)
     {
-        if (effect is null || NewFrostConfig is null)
+        if (effect is null)
             return;
-        effect._Acts = [NewFrostConfig];
-        effect.Acts = [NewFrostConfig];
+        effect._Acts = [frost];
+        effect.Acts = [frost];
     }
 
     public void OnEnemyTaunted(CCValueTimer timer, BaseCharacter victim)

@@ -80,9 +80,13 @@ public sealed class RiderAwakenTests : HeroBattleTest
         var rider = Hero("RiderAwaken");
         var ram = Running<RiderAwakenAbility>(rider.skillController!.FindPassiveSkill());
         var rune = StartRune<RiderAwakenRuneSkill>(rider, "RiderAwakenRuneSkill", runes);
-        Assert.Same(rune.NewFrostConfig, ram.frostAction);
-        Assert.Same(rune.NewFrostConfig, ram.actionFromAnotherAbility!.subAction);
-        Assert.Equal([rune.NewFrostConfig!], ram.effectOnNormalAttack!.effectUsed!._Acts);
+        Assert.NotNull(rune.frostInGame);
+        Assert.Same(rune.frostInGame, ram.frostAction);
+        Assert.Same(rune.frostInGame, ram.actionFromAnotherAbility!.subAction);
+        Assert.Equal([rune.frostInGame!], ram.effectOnNormalAttack!.effectUsed!._Acts);
+        // The designer's ram is left as it was.
+        var designed = (RiderAwakenAbility)AbilityManager.GetAbility("RiderAwakenAbility1_Lv1")!;
+        Assert.DoesNotContain(designed.effectOnNormalAttackConfig!.effect!._Acts, act => act is FrostAction);
 
         var foe = Hero("Tusker", "Enemy");
         Assert.Equal(full, foe.OnTauntWithTimer?.GetInvocationList().Any(hook => hook.Target == rune) == true);
