@@ -93,4 +93,19 @@ public sealed class RiderTests : HeroBattleTest
         Assert.Equal(debuffs, foe.AttackSpeed < speed);
         Assert.Same(rider, rune.rider);
     }
+
+    [Fact]
+    public void ClearingTheBattleLetsGoOfEverySlowHisStampLeft()
+    {
+        Start([Rider, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var rider = Hero("Rider");
+        var stamp = (PigriderUltimateAbility)AbilityManager.GetAbility("RiderUltimate_Lv1")!.DeepCopy();
+        stamp._Zone = new AOETerm { Range = 99, relationShip = RelationShip.Enemies };
+        var controller = AbilityManager.AddExtraAbility(rider, stamp)!;
+        controller.StartAbility();
+        Assert.NotEmpty(__DeBuff._Slowed.Entries);
+        // The registry outlives battles: a slow left in it would hold its battle's units.
+        AbilityManager.Instance.ClearAll();
+        Assert.Empty(__DeBuff._Slowed.Entries);
+    }
 }
