@@ -5,3 +5,5 @@ public interface ISonataNothingTodo
 {
     void Resurrects(ICharacter resurrecting, BaseCharacter resurrected, Vector2Int cell);
 }
+/// <summary>A running state that is told of a revival and has nothing to do about it.</summary>
+public interface ISonataNothingTodo : ISonata;
