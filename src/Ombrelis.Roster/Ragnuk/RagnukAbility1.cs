@@ -181,10 +181,9 @@ public class RagnukAbility1 : BaseAbility, ISonata
 
     public void Trapped(CCharacter unit, AbilityController controller)
     {
-        if (_Owner is not CCharacter owner)
+        if (_Owner is not CCharacter owner || controller.Caster is not { } caster)
             return;
         var side = owner.IdTeam + (owner.IsMesmerized ? 1 : 0);
-        var caster = controller.Caster;
         var power = owner.GetPowerSpellFactor();
         var ally = unit.IdTeam == side;
         if (ally)
@@ -193,7 +192,7 @@ public class RagnukAbility1 : BaseAbility, ISonata
         {
             Damaged?.Act(caster, [unit], power);
             if (IsLevel3)
-                unit.DoStun(new CCValueTimer(StunTime), (object?)caster ?? this);
+                unit.DoStun(new CCValueTimer(StunTime), caster);
         }
         OnShrineTriggered?.Invoke(unit, controller, ally);
     }
