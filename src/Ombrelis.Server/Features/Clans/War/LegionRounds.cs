@@ -26,9 +26,19 @@ static class LegionRounds
     static void Turn(RealmTick tick)
     {
         var realm = tick.Realm;
-        var season = LegionWars.Season(realm);
         var now = LegionCalendar.At(tick.Now);
         var step = now.phase!;
+        // Most turns find the war where it was, with no attack due: the stored season is then glanced at, not opened.
+        if (
+            realm.Shared.StoredText<LegionSeason>() is { } text
+            && tick.Recall(nameof(LegionSeason), text, () => Json.Read<LegionSeason>(text) ?? new()) is { } glance
+            && glance.season == now.season
+            && glance.phase == step.currentPhase
+            && glance.battlePhase == step.battlePhase
+            && !(glance.residentAttacks is [var first, ..] && first.due <= tick.Now)
+        )
+            return;
+        var season = LegionWars.Season(realm);
         if (season.season == now.season && season.phase == step.currentPhase && season.battlePhase == step.battlePhase)
         {
             if (step.battlePhase == ClanLegionWarBattlePhase.Start)
