@@ -9,6 +9,20 @@ namespace Ombrelis.Dev.Screens;
 abstract class LegionWarSample(UIDialogName dialog, ClanLegionWarPhase phase, ClanLegionWarBattlePhase step)
     : ClanSample(dialog)
 {
+    static readonly string[] Foes =
+    [
+        "Brannoch",
+        "Ilse",
+        "Morrow",
+        "Petronel",
+        "Sabra",
+        "Tobin",
+        "Varga",
+        "Wynn",
+        "Odile",
+        "Caspian",
+    ];
+
     static readonly (string Id, string Name, int Badge, int Level)[] Clans =
     [
         ("clan000001", "Owlguard", 1, 5),
@@ -124,7 +138,54 @@ abstract class LegionWarSample(UIDialogName dialog, ClanLegionWarPhase phase, Cl
         };
         war.ResetDataNextPhase();
         war.matchPoint = 6;
+        List<ClanTowerLegionBasePlayerDef> foes =
+        [
+            .. Enumerable
+                .Range(0, 10)
+                .Select(i => new ClanTowerLegionBasePlayerDef
+                {
+                    memberAssigned = new()
+                    {
+                        playFabId = $"F0F0F0F0{i:X8}",
+                        displayName = Foes[i],
+                        avatar = 3 + 5 * i,
+                        level = 30 + 4 * i,
+                        server = 1,
+                    },
+                    listHeroes = registered[i].listHeroes,
+                    power = 110_000 + 8_000 * i,
+                    changeBattle = 1,
+                }),
+        ];
+        var foeIds = foes.Select(entry => entry.memberAssigned!.playFabId!).ToList();
+        war.clanOpponent = new()
+        {
+            id = "clan000008",
+            name = "Emberfall",
+            level = 7,
+            badge = 21,
+            listPlayer = foes,
+            listTowerDefenseStatus = new()
+            {
+                [0] = foeIds[..5],
+                [1] = foeIds[5..8],
+                [2] = foeIds[8..],
+            },
+            matchPoint = 3,
+            baseOnBattling = [foeIds[4]],
+        };
+        ClanLegionWar scratch = new()
+        {
+            listTowerDefenseStatus = war.clanOpponent.listTowerDefenseStatus,
+            listPlayer = foes,
+        };
+        scratch.ResetDataNextPhase();
+        foes[0].status = ClanTowerStatus.DESTROYED;
+        foes[0].conquestPoint = 0;
+        foes[1].status = ClanTowerStatus.DESTROYED;
+        foes[1].conquestPoint = 0;
         clan.legionWar = war;
+        ClientClanManager.ClanCurrentBattleData = ClientClanManager.legionWarLog.Values.Last();
     }
 
     static ClanLegionWarBattleData Match(ClanLeaderboard a, ClanLeaderboard b, int match, BattleResult result) =>
@@ -185,3 +246,22 @@ sealed class LegionWarLogShot()
         host.Wait(1f);
     }
 }
+
+sealed class LegionWarSetupShot()
+    : LegionWarSample(UIDialogName.PopupClanLegionWar, ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.Setup);
+
+sealed class LegionWarBattleShot()
+    : LegionWarSample(UIDialogName.PopupClanLegionWar, ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.Start);
+
+sealed class LegionWarTowerShot()
+    : LegionWarSample(UIDialogName.PopupClanLegionWar, ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.Start)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        ClanWarSample.OpenTowerOf(host, 0);
+    }
+}
+
+sealed class LegionWarRegisterShot()
+    : LegionWarSample(UIDialogName.PopupLegionWarRegister, ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE);

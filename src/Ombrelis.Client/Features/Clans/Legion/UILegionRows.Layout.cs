@@ -132,3 +132,68 @@ public sealed partial class UILegionClanChip
             .Background(Plates.Card)
             .Name("UILegionClanChip");
 }
+
+public sealed partial class UILegionCandidateRow
+{
+    Ombrelis.Features.PvP.UIPlayerInfoComp playerComp = null!;
+    readonly List<HeroTierComp> heroContent = [];
+    SceneObject registeredGO = null!;
+    SceneObject btnChoose = null!;
+    SceneObject btnRemove = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.View(out playerComp).Grow(),
+                        Ui.Row(Skin.Icon("check", 44f), Skin.Label("UI_LEGION_WAR_REGISTERED"))
+                            .Gap(6f)
+                            .Bind(out registeredGO)
+                            .Hidden(),
+                        Skin.SecondaryButton("btn_legion_choose", "UI_CHOOSE", OnClicked).Bind(out btnChoose).Hidden(),
+                        Skin.DangerButton("btn_legion_unchoose", "UI_REMOVE", OnClicked).Bind(out btnRemove).Hidden()
+                    )
+                    .Gap(12f),
+                Ui.Row(Ui.Repeat(5, _ => Ui.View(out HeroTierComp slot).Size(118f).BindInto(heroContent))).Gap(10f)
+            )
+            .Gap(8f)
+            .Padding(12f)
+            .Background(Plates.Card)
+            .Name("UILegionCandidateRow");
+}
+
+public sealed partial class UILegionClanPanel
+{
+    Image imgBadge = null!;
+    Text txtName = null!;
+    Text txtLevel = null!;
+    Text txtBases = null!;
+    Slider slider = null!;
+    Text txtPoint = null!;
+    Text txtAttacks = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.Image(out imgBadge).Size(90f),
+                        Ui.Column(
+                                Ui.Text(out txtName, Lettering.Label).Verbatim().Align(Anchor.Left),
+                                Ui.Text(out txtLevel, Lettering.Small).Align(Anchor.Left)
+                            )
+                            .Grow()
+                    )
+                    .Gap(10f),
+                Ui.Row(Skin.Icon("stone", 36f), Ui.Text(out txtBases, Lettering.Small), Skin.Bar(out slider).Grow())
+                    .Gap(6f),
+                Ui.Row(
+                        Skin.Icon("crown", 36f),
+                        Ui.Text(out txtPoint, Lettering.Small),
+                        Skin.Icon("broken_sword", 36f),
+                        Ui.Text(out txtAttacks, Lettering.Small)
+                    )
+                    .Gap(8f)
+            )
+            .Gap(6f)
+            .Padding(12f)
+            .Background(Plates.Card)
+            .Name("UILegionClanPanel");
+}

@@ -116,3 +116,47 @@ public sealed partial class UILegionClanChip : View
         txtPoint.Value = $"{clan.conquestPoint}";
     }
 }
+
+/// <summary>A candidate of the registration: the member, the defence team, whether registered, and the master's choice.</summary>
+public sealed partial class UILegionCandidateRow : View
+{
+    Action? onChoose;
+
+    public void LoadUI(ClanTowerLegionBasePlayerDef candidate, bool joined, bool canChoose, bool picked, Action choose)
+    {
+        ClanWarCards.Load(playerComp, candidate, (int)candidate.power);
+        if (candidate.listHeroes is [_, ..] heroes)
+        {
+            for (var slot = 0; slot < heroContent.Count; slot++)
+            {
+                var cell = heroContent[slot];
+                var hero = heroes.Find(entry => entry.idx == slot);
+                var row = hero is null ? null : GameConfigManager.configHero.GetConfigRecordById(hero.id);
+                cell.Empty = row is null;
+                if (row is not null)
+                    cell.LoadUI(row, hero!.level, hero.tier, hero.division, 0, false, 0, 0, null);
+            }
+        }
+        registeredGO.SetActive(joined);
+        btnChoose.SetActive(canChoose && !picked);
+        btnRemove.SetActive(canChoose && picked);
+        onChoose = choose;
+    }
+
+    void OnClicked() => onChoose?.Invoke();
+}
+
+/// <summary>A side of the legion match: the clan, its bases standing of those placed, its points and attacks left.</summary>
+public sealed partial class UILegionClanPanel : View
+{
+    public void LoadUI(int badge, string? name, int level, int alive, int assigned, int points, int attacks)
+    {
+        imgBadge.Sprite = ClanLook.Badge(badge);
+        txtName.Value = name ?? "";
+        txtLevel.Value = $"{Localization.Get("UI_LEVEL_COMPACT")}{level}";
+        txtBases.Value = $"{alive}/{assigned}";
+        slider.Value = PopupClanLegionWar.Ratio(alive, assigned);
+        txtPoint.Value = $"{points}";
+        txtAttacks.Value = $"{attacks}/{assigned}";
+    }
+}

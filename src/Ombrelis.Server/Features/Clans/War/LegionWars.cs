@@ -236,31 +236,14 @@ static class LegionWars
         war.ResetDataNextPhase();
     }
 
-    /// <summary>The three towers, front first; their bases hold the ten registered members.</summary>
-    public static List<ClanTowerLegionConfig> Towers() =>
+    /// <summary>
+    /// The three towers, front first, as the war's map numbers them from 0; the table numbers the same towers from 1.
+    /// Their bases hold the ten registered members.
+    /// </summary>
+    public static List<(int tower, int maxBase)> Towers() =>
         ConfigClanLegionWar.ClanTowerConfig is [_, ..] towers
-            ? [.. towers.OrderBy(tower => tower.tower)]
-            :
-            [
-                new()
-                {
-                    tower = 0,
-                    maxBase = 5,
-                    basePoint = 1,
-                },
-                new()
-                {
-                    tower = 1,
-                    maxBase = 3,
-                    basePoint = 2,
-                },
-                new()
-                {
-                    tower = 2,
-                    maxBase = 2,
-                    basePoint = 3,
-                },
-            ];
+            ? [.. towers.OrderBy(row => row.tower).Select(row => (row.tower - 1, row.maxBase))]
+            : [(0, 5), (1, 3), (2, 2)];
 
     static MasterSetupTowerDefenseLegionWarResponse Arrange(
         Player player,
