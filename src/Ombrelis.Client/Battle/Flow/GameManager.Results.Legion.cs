@@ -60,7 +60,7 @@ public sealed partial class GameManager
                     "ReplayLegionWar",
                     new() { ["ReplayId"] = id, ["Time"] = spent },
                     () => SendLog("Replay", battleId),
-                    error => Log.Error($"The legion war replay was not noted: {error}")
+                    error => Log.Warning($"The legion war replay was not noted: {error}")
                 )
         );
     }

@@ -457,6 +457,30 @@ public sealed class LegionWarTests : IDisposable
     }
 
     [Fact]
+    public void AClanRegisteredInTheTurnThatClosesRegistrationCountsAtOnce()
+    {
+        // As residents' clans register, their sides are new in the very turn that deals the groups.
+        var counted = Do(realm =>
+        {
+            var war = LegionWars.SideOf(realm, theirs).war;
+            war.listPlayerSetup =
+            [
+                .. Enumerable
+                    .Range(0, 10)
+                    .Select(i => new ClanTowerLegionBasePlayerDef
+                    {
+                        memberAssigned = new() { playFabId = $"{theirs}-{i:D4}" },
+                        listHeroes = [new() { idx = 0, id = 1 }],
+                    }),
+            ];
+            LegionWars.Enrol(war, [.. war.listPlayerSetup.Select(entry => entry.memberAssigned!.playFabId!)]);
+            return LegionWars.RegisteredClans(realm).ToList();
+        });
+
+        Assert.Equal([theirs], counted);
+    }
+
+    [Fact]
     public void ARewardRowSharesItsPartOfThePoolAmongTheTen()
     {
         var first = LegionRounds.RewardRowOf(1)!;

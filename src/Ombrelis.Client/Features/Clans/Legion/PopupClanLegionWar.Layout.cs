@@ -13,7 +13,7 @@ public sealed partial class PopupClanLegionWar
     readonly List<UIClanTowerBaseComp> pnlPlayerTowers = [];
     readonly List<UIClanTowerBaseComp> pnlOpponentTowers = [];
     SceneObject pnlOpponentTowersGO = null!;
-    SceneObject pnlLog = null!;
+    SceneObject pnl_Log = null!;
     RowList<UIClanWarLogComp> contentLog = null!;
     SceneObject logEmptyGO = null!;
     SceneObject pnlPreparePhase = null!;
@@ -64,7 +64,7 @@ public sealed partial class PopupClanLegionWar
                 Overlay(
                         Skin.Dialog(
                             "UI_LEGION_WAR_MATCH_LOG",
-                            () => pnlLog.SetActive(false),
+                            () => pnl_Log.SetActive(false),
                             Ui.Stack(
                                     Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentLog, Ui.View<UIClanWarLogComp>())),
                                     Skin.Caption("UI_CLAN_WAR_NOTHING_YET").Bind(out logEmptyGO).Hidden()
@@ -72,7 +72,7 @@ public sealed partial class PopupClanLegionWar
                                 .Height(1100f)
                         )
                     )
-                    .Bind(out pnlLog),
+                    .Bind(out pnl_Log),
                 Result().Bind(out pnlClanWarResult).Hidden()
             )
             .Name("PopupClanLegionWar");

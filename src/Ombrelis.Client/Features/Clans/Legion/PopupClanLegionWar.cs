@@ -260,7 +260,7 @@ public sealed partial class PopupClanLegionWar : UIDialog
 
     void OnClickedShowLog()
     {
-        pnlLog.SetActive(true);
+        pnl_Log.SetActive(true);
         var towers = ClientClanManager.myClan?.legionWar?.listTowerDefenseStatus ?? [];
         var logs = ClientClanManager.ClanCurrentBattleData?.GetListClanWarLog(towers, BattleResult.NONE) ?? [];
         contentLog.Show(logs, (row, log) => row.LoadUI(log));

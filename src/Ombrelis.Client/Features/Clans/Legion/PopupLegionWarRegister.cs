@@ -74,7 +74,7 @@ public sealed partial class PopupLegionWarRegister : UIDialog
     {
         if (listMembers.Count == 0)
         {
-            Log.Error("Empty Clan Member???");
+            Log.Warning("Empty Clan Member???");
             pnlMembers.Show(Array.Empty<ClanTowerLegionBasePlayerDef>(), (_, _) => { });
             return;
         }

@@ -111,7 +111,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp
             GameUtils.ShowResourceNotEnough();
             return;
         }
-        Log.Error($"tower {towerId} {legionPlace}");
+        Log.Info($"tower {towerId} {legionPlace}");
         UIManager.HideDialog(UIDialogName.PopupClanLegionWar);
         PopupSetupTeam.Param setup = new()
         {

@@ -23,7 +23,9 @@ public sealed partial class UIClanWarMoveTeamBaseComp
             $"{ClanWarLook.LegionTowerName(towerId, false)} · {Localization.Format("UI_CLAN_WAR_BASE_NAME", place + 1)}";
         btnMoveHere.SetActive(false);
         playerComp.SetActive(defBase?.memberAssigned is not null);
-        btnSwap.SetActive(!(towerId == srcTowerId && place == srcPlace));
+        btnSwap.SetActive(
+            ClientClanManager.MyRole == ClanRoleType.MASTER && !(towerId == srcTowerId && place == srcPlace)
+        );
         if (defBase is not null)
             ClanWarCards.Load(playerComp, defBase, defBase.power);
     }

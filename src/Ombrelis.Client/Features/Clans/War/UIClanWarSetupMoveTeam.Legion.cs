@@ -25,7 +25,7 @@ public sealed partial class UIClanWarSetupMoveTeam
             for (var place = 0; place < ids.Count; place++)
                 seats.Add((tower, place, war.GetOwnTowerDefenseBase(tower, place)));
         }
-        cells.Show(seats, (cell, seat) => cell.LoadUILegion(seat.Tower, seat.Place, seat.Base, towerId, defBase));
+        cells.Show(seats, (cell, seat) => cell.LoadUILegionWar(seat.Tower, seat.Place, seat.Base, towerId, defBase));
         SceneObject.Parent?.SetActive(true);
     }
 

@@ -40,6 +40,19 @@ static class LegionResidents
         }
     }
 
+    /// <summary>
+    /// During registration, one clan a turn: its resident members enter their teams, so that registration's close has
+    /// little left to do and the master of a player's clan finds them among the candidates.
+    /// </summary>
+    public static void EnlistNext(Realm realm, LegionSeason season)
+    {
+        if (Ids(realm).FirstOrDefault(id => !season.enlisted.Contains(id)) is not { } next)
+            return;
+        season.enlisted.Add(next);
+        if (Find(realm, next) is { } stored)
+            Enlist(realm, stored, LegionWars.SideOf(realm, next));
+    }
+
     /// <summary>A clan led by a resident registers, as registration closes, if it qualifies and has ten candidates.</summary>
     public static void Register(Realm realm, StoredClan stored)
     {
@@ -99,10 +112,10 @@ static class LegionResidents
     }
 
     /// <summary>Starts the attacks that have fallen due, a few a turn.</summary>
-    public static void Attack(Realm realm, LegionSeason season, DateTime now)
+    public static void Attack(Realm realm, LegionSeason season, DateTime now, int most = AttacksATurn)
     {
         var started = 0;
-        while (season.residentAttacks is [var next, ..] && next.due <= now && started < AttacksATurn)
+        while (season.residentAttacks is [var next, ..] && next.due <= now && started < most)
         {
             season.residentAttacks.RemoveAt(0);
             started++;

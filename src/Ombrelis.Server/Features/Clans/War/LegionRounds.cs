@@ -36,6 +36,7 @@ static class LegionRounds
             && glance.phase == step.currentPhase
             && glance.battlePhase == step.battlePhase
             && !(glance.residentAttacks is [var first, ..] && first.due <= tick.Now)
+            && !(step.currentPhase == ClanLegionWarPhase.Register && glance.enlisted.Count < Ids(realm).Count)
         )
             return;
         var season = LegionWars.Season(realm);
@@ -43,6 +44,8 @@ static class LegionRounds
         {
             if (step.battlePhase == ClanLegionWarBattlePhase.Start)
                 LegionResidents.Attack(realm, season, tick.Now);
+            if (step.currentPhase == ClanLegionWarPhase.Register)
+                LegionResidents.EnlistNext(realm, season);
             return;
         }
         var (seasonNumber, _) = LegionCalendar.SeasonAt(tick.Now);
@@ -66,7 +69,12 @@ static class LegionRounds
                 || phase.currentPhase != season.phase
                 || phase.battlePhase != season.battlePhase
             )
+            {
+                // A fight the clock slept through still has its residents' attacks, before it ends.
+                if (season.battlePhase == ClanLegionWarBattlePhase.Start)
+                    LegionResidents.Attack(realm, season, at, int.MaxValue);
                 Enter(realm, season, next);
+            }
             if (phase.dtUpdatePhase > tick.Now)
                 return;
             at = phase.dtUpdatePhase;

@@ -27,6 +27,9 @@ sealed class LegionSeason
     /// <summary>The season whose rewards went out last.</summary>
     public int paidSeason;
 
+    /// <summary>The clans whose residents have entered their teams this registration, a clan a turn.</summary>
+    public List<string> enlisted = [];
+
     /// <summary>Residents' attacks of the fight under way: when each falls due.</summary>
     public List<LegionResidentAttack> residentAttacks = [];
 
@@ -51,6 +54,7 @@ sealed class LegionSeason
         matches = [];
         playOff = [];
         residentAttacks = [];
+        enlisted = [];
     }
 }
 

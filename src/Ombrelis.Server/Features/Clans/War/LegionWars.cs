@@ -199,7 +199,11 @@ static class LegionWars
 
     /// <summary>The clans registered for the season under way.</summary>
     public static IEnumerable<string> RegisteredClans(Realm realm) =>
-        Ids(realm).Where(id => realm.Shared.StoredText<LegionSide>(id) is not null && SideOf(realm, id).war.isJoin);
+        Ids(realm)
+            .Where(id =>
+                (realm.Shared.IsOpen<LegionSide>(id) || realm.Shared.StoredText<LegionSide>(id) is not null)
+                && SideOf(realm, id).war.isJoin
+            );
 
     /// <summary>
     /// Registers the ten candidates: each base worth its tower's place, one attack each, and a first arrangement with

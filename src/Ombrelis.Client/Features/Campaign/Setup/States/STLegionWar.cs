@@ -81,7 +81,6 @@ public sealed class STLegionWar : STBaseState
     public override void OnClickedBattle()
     {
         popup.flagChangedTeam = false;
-        Log.Error($"tower {param.clanTower} {param.clanDefBase}");
         base.OnClickedBattle();
     }
 
