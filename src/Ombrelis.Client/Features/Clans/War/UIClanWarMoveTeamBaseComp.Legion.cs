@@ -9,7 +9,7 @@ public sealed partial class UIClanWarMoveTeamBaseComp
     int _srcTowerId;
     int _srcDefBase;
 
-    public void LoadUILegion(
+    public void LoadUILegionWar(
         int towerId,
         int place,
         ClanTowerLegionBasePlayerDef? defBase,
