@@ -133,4 +133,58 @@ public sealed class LegionWarClientTests : ConnectedTest
             key,
             ClientClanManager.GetKeyLocalizeCountDownPhase(new() { currentPhase = phase, battlePhase = step })
         );
+
+    static ClanLegionWar Registered(params string[] seats)
+    {
+        var ids = Enumerable.Range(0, 10).Select(i => $"m{i}").ToList();
+        return new()
+        {
+            listPlayer =
+            [
+                .. ids.Select(id => new ClanTowerLegionBasePlayerDef { memberAssigned = new() { playFabId = id } }),
+            ],
+            listTowerDefenseStatus = new()
+            {
+                [0] = [.. seats[..5]],
+                [1] = [.. seats[5..8]],
+                [2] = [.. seats[8..]],
+            },
+        };
+    }
+
+    public static TheoryData<string[], bool> Arrangements() =>
+        new()
+        {
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "m9"], true },
+            { ["m9", "m8", "m7", "m6", "m5", "m4", "m3", "m2", "m1", "m0"], true },
+            // Nine members with one of them twice, or with an empty seat, are not ten.
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "m0"], false },
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", ""], false },
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "stranger"], false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Arrangements))]
+    public void AnArrangementSavesOnlyWithTheTenRegisteredOnceEach(string[] seats, bool valid) =>
+        Assert.Equal(valid, PopupClanLegionWar.IsValidArrangement(Registered(seats)));
+
+    [Fact]
+    public void APanelWithNoBasePlacedShowsAnEmptyBar()
+    {
+        Assert.Equal(0f, PopupClanLegionWar.Ratio(0, 0));
+        Assert.Equal(0.5f, PopupClanLegionWar.Ratio(5, 10));
+    }
+
+    [Fact]
+    public void AScreenWhoseStepEndedAsksLessAndLessOftenWhileTheServerLags()
+    {
+        LegionResync resync = new();
+        var past = UtcTime.Now.AddMinutes(-5);
+        List<float> waits = [.. Enumerable.Range(0, 8).Select(_ => resync.Next(past))];
+
+        Assert.Equal([1f, 2f, 4f, 8f, 16f, 32f, 60f, 60f], waits);
+        // Once an end ahead comes back, the next end is met a second after it again.
+        Assert.Equal(1f, resync.Next(UtcTime.Now.AddHours(1)));
+        Assert.Equal(1f, resync.Next(past));
+    }
 }
