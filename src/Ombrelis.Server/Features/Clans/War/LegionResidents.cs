@@ -15,7 +15,7 @@ static class LegionResidents
     static readonly TimeSpan Margin = TimeSpan.FromMinutes(30);
 
     /// <summary>Attacks a turn starts at most; the rest wait a turn.</summary>
-    const int AttacksATurn = 4;
+    const int AttacksATurn = 1;
 
     /// <summary>Enters every resident member of the clan who has no candidate team yet.</summary>
     public static void Enlist(Realm realm, StoredClan stored, LegionSide side)

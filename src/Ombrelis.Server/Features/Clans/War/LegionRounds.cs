@@ -28,27 +28,38 @@ static class LegionRounds
         var realm = tick.Realm;
         var now = LegionCalendar.At(tick.Now);
         var step = now.phase!;
-        // Most turns find the war where it was, with no attack due: the stored season is then glanced at, not opened.
+        // Most turns find the war where it was, with no attack due: a small note of the season says so, and the
+        // season, with every match and its log, stays closed.
         if (
-            realm.Shared.StoredText<LegionSeason>() is { } text
-            && tick.Recall(nameof(LegionSeason), text, () => Json.Read<LegionSeason>(text) ?? new()) is { } glance
+            realm.Shared.StoredText<LegionClock>() is { } text
+            && tick.Recall(nameof(LegionClock), text, () => Json.Read<LegionClock>(text) ?? new()) is { } glance
             && glance.season == now.season
             && glance.phase == step.currentPhase
             && glance.battlePhase == step.battlePhase
-            && !(glance.residentAttacks is [var first, ..] && first.due <= tick.Now)
-            && !(step.currentPhase == ClanLegionWarPhase.Register && glance.enlisted.Count < Ids(realm).Count)
+            && !(glance.nextAttack is { } due && due <= tick.Now)
+            && !(step.currentPhase == ClanLegionWarPhase.Register && glance.enlisted < Ids(realm).Count)
         )
             return;
         var season = LegionWars.Season(realm);
+        Move(realm, season, tick.Now, now);
+        var clock = realm.Shared.Get<LegionClock>();
+        (clock.season, clock.phase, clock.battlePhase) = (season.season, season.phase, season.battlePhase);
+        clock.nextAttack = season.residentAttacks is [var first, ..] ? first.due : null;
+        clock.enlisted = season.enlisted.Count;
+    }
+
+    static void Move(Realm realm, LegionSeason season, DateTime tickNow, ClanLegionWarSessionData now)
+    {
+        var step = now.phase!;
         if (season.season == now.season && season.phase == step.currentPhase && season.battlePhase == step.battlePhase)
         {
             if (step.battlePhase == ClanLegionWarBattlePhase.Start)
-                LegionResidents.Attack(realm, season, tick.Now);
+                LegionResidents.Attack(realm, season, tickNow);
             if (step.currentPhase == ClanLegionWarPhase.Register)
                 LegionResidents.EnlistNext(realm, season);
             return;
         }
-        var (seasonNumber, _) = LegionCalendar.SeasonAt(tick.Now);
+        var (seasonNumber, _) = LegionCalendar.SeasonAt(tickNow);
         if (season.season == 0 || season.season < seasonNumber - 1)
         {
             // A realm that meets the war for the first time, or again after a long pause, begins at a season's start.
@@ -75,7 +86,7 @@ static class LegionRounds
                     LegionResidents.Attack(realm, season, at, int.MaxValue);
                 Enter(realm, season, next);
             }
-            if (phase.dtUpdatePhase > tick.Now)
+            if (phase.dtUpdatePhase > tickNow)
                 return;
             at = phase.dtUpdatePhase;
         }

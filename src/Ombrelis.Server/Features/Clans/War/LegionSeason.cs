@@ -58,6 +58,16 @@ sealed class LegionSeason
     }
 }
 
+/// <summary>What the realm clock needs to know of the season on a quiet turn, kept apart from its matches.</summary>
+sealed class LegionClock
+{
+    public int season;
+    public ClanLegionWarPhase phase;
+    public ClanLegionWarBattlePhase battlePhase;
+    public DateTime? nextAttack;
+    public int enlisted;
+}
+
 sealed class LegionResidentAttack
 {
     public string clanId = "";
