@@ -38,6 +38,10 @@ public sealed partial class PopupClanLegionWarBoard
     UIGrandTournamentWagerRecord uiWagerRecord = null!;
     SceneObject notiWager = null!;
     SceneObject btnTeam = null!;
+    SceneObject btnWager = null!;
+    SceneObject btnREward = null!;
+    SceneObject tabsGO = null!;
+    UIGrandTournamentFrameReward uiFrameReward = null!;
     SceneObject pnlRewards = null!;
 
     protected override Node Layout() =>
@@ -60,11 +64,12 @@ public sealed partial class PopupClanLegionWarBoard
                             Skin.Countdown(out txtTime),
                             Skin.Caption("UI_LEGION_WAR_MANTAINANCE").Bind(out lateGO).Hidden(),
                             Skin.TabRow(
-                                Tab("tab_legion_hof", "UI_LEGION_WAR_TAB_FAME", 0, false),
-                                Tab("tab_legion_group", "UI_LEGION_WAR_TAB_GROUP", 1, true),
-                                Tab("tab_legion_final", "UI_LEGION_WAR_TAB_FINAL", 2, false),
-                                Tab("tab_legion_matching", "UI_LEGION_WAR_TAB_MATCHING", 3, false)
-                            ),
+                                    Tab("tab_legion_hof", "UI_LEGION_WAR_TAB_FAME", 0, false),
+                                    Tab("tab_legion_group", "UI_LEGION_WAR_TAB_GROUP", 1, true),
+                                    Tab("tab_legion_final", "UI_LEGION_WAR_TAB_FINAL", 2, false),
+                                    Tab("tab_legion_matching", "UI_LEGION_WAR_TAB_MATCHING", 3, false)
+                                )
+                                .Bind(out tabsGO),
                             Ui.Stack(
                                     Ui.View(out uiHallofFame).Bind(out pnlHOF).Hidden(),
                                     GroupBoard().Bind(out pnlGroupBoard),
@@ -81,10 +86,13 @@ public sealed partial class PopupClanLegionWarBoard
                                 .Bind(out btnTeam)
                                 .Hidden(),
                             Skin.IconButton("btn_legion_rewards", "trophy", () => pnlRewards.SetActive(true)),
+                            Skin.IconButton("btn_legion_frames", "ribbon", OnClickedShowFrameReward)
+                                .Bind(out btnREward),
                             Ui.Stack(
-                                Skin.IconButton("btn_legion_wager", "treasure", OnClickedWager),
-                                Skin.RedDot(out notiWager).Hidden()
-                            )
+                                    Skin.IconButton("btn_legion_wager", "treasure", OnClickedWager),
+                                    Skin.RedDot(out notiWager).Hidden()
+                                )
+                                .Bind(out btnWager)
                         )
                         .Gap(16f)
                         .Align(Anchor.Right)

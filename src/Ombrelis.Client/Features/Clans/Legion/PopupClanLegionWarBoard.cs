@@ -78,16 +78,14 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
         OnClickedClose();
     }
 
-    void LoadTeamButton()
+    void LoadTeamButton() => btnTeam.SetActive(TeamAllowed());
+
+    /// <summary>The war itself is for the registered members of a registered clan, and its master.</summary>
+    static bool TeamAllowed()
     {
         var war = ClientClanManager.myClan?.legionWar;
-        var joined = war?.isJoin == true;
-        btnTeam.SetActive(
-            joined
-                && (
-                    war!.IsPlayerJoined(Player?.PlayerId) || ClientClanManager.MemberMeInfo?.role == ClanRoleType.MASTER
-                )
-        );
+        return war?.isJoin == true
+            && (war.IsPlayerJoined(Player?.PlayerId) || ClientClanManager.MemberMeInfo?.role == ClanRoleType.MASTER);
     }
 
     void FirstLoad()
@@ -410,6 +408,23 @@ public sealed partial class PopupClanLegionWarBoard : UIDialog
             3 when now < gt.timeStartFinalRound && gt.matchFinalRound is [var final, ..] => final,
             _ => null,
         };
+    }
+
+    /// <summary>The grand tournament's frames, in place of the tabs and buttons until the gallery closes.</summary>
+    void OnClickedShowFrameReward()
+    {
+        SetChrome(false);
+        uiFrameReward.onHidden = () => SetChrome(true);
+        uiFrameReward.Show();
+    }
+
+    void SetChrome(bool shown)
+    {
+        tabsGO.SetActive(shown);
+        btnTeam.SetActive(shown && TeamAllowed());
+        btnWager.SetActive(shown);
+        btnREward.SetActive(shown);
+        uiHallofFame.SetActive(shown);
     }
 
     void OnClickedClose()
