@@ -41,16 +41,39 @@ static class LegionResidents
     }
 
     /// <summary>
-    /// During registration, one clan a turn: its resident members enter their teams, so that registration's close has
-    /// little left to do and the master of a player's clan finds them among the candidates.
+    /// During registration, one resident a turn enters its team, clan by clan, so that registration's close has little
+    /// left to do and the master of a player's clan finds them among the candidates.
     /// </summary>
     public static void EnlistNext(Realm realm, LegionSeason season)
     {
         if (Ids(realm).FirstOrDefault(id => !season.enlisted.Contains(id)) is not { } next)
             return;
+        if (Find(realm, next) is not { } stored)
+        {
+            season.enlisted.Add(next);
+            return;
+        }
+        var side = LegionWars.SideOf(realm, next);
+        foreach (var member in stored.clan.members)
+        {
+            if (
+                side.war.isJoin
+                || side.war.listPlayerSetup.Exists(entry => entry.IsHeldBy(member.playFabId))
+                || !realm.Server.ResidentIds().Contains(member.playFabId ?? "")
+                || realm.FindPlayer(member.playFabId) is not { IsResident: true } resident
+            )
+                continue;
+            try
+            {
+                LegionWars.Enter(resident, side.war, resident.Blocks.Formation.camp.l ?? []);
+                return;
+            }
+            catch (Refusal)
+            {
+                // A resident whose saved team no longer holds stays out of this season; the next one goes now.
+            }
+        }
         season.enlisted.Add(next);
-        if (Find(realm, next) is { } stored)
-            Enlist(realm, stored, LegionWars.SideOf(realm, next));
     }
 
     /// <summary>A clan led by a resident registers, as registration closes, if it qualifies and has ten candidates.</summary>
