@@ -265,3 +265,14 @@ sealed class LegionWarTowerShot()
 
 sealed class LegionWarRegisterShot()
     : LegionWarSample(UIDialogName.PopupLegionWarRegister, ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE);
+
+sealed class LegionWarFramesShot()
+    : LegionWarSample(UIDialogName.PopupClanLegionWarBoard, ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.Start)
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_legion_frames");
+        host.Wait(1f);
+    }
+}

@@ -86,8 +86,7 @@ public sealed partial class PopupClanLegionWarBoard
                                 .Bind(out btnTeam)
                                 .Hidden(),
                             Skin.IconButton("btn_legion_rewards", "trophy", () => pnlRewards.SetActive(true)),
-                            Skin.IconButton("btn_legion_frames", "ribbon", OnClickedShowFrameReward)
-                                .Bind(out btnREward),
+                            Skin.IconButton("btn_legion_frames", "star", OnClickedShowFrameReward).Bind(out btnREward),
                             Ui.Stack(
                                     Skin.IconButton("btn_legion_wager", "treasure", OnClickedWager),
                                     Skin.RedDot(out notiWager).Hidden()
@@ -120,6 +119,7 @@ public sealed partial class PopupClanLegionWarBoard
                         )
                     )
                     .Bind(out pnlBattleLog),
+                Overlay(Ui.View(out uiFrameReward)),
                 Overlay(Skin.Dialog("UI_BATTLE_WAGER", () => pnlWager.SetActive(false), Ui.View(out uiWagerRecord)))
                     .Bind(out pnlWager)
             )
