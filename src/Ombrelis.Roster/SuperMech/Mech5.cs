@@ -153,7 +153,7 @@ public class Mech5 : BaseAbility, IPieceMerge
         chosenPieces = pieces.GetRange(0, NumberOfPieces);
         var side = chosenPieces[0].SceneObject.Tag;
         var idTeam = (_caster as IEntity)?.IdTeam ?? chosenPieces[0].Character.IdTeam;
-        var cell = board.FindRandomEmptyGridAtLowestLine(FormationSize, idTeam, BackorFront);
+        var cell = CellForMech(board, idTeam);
         if (!cell.GridValid() || Heroes.AddAHeroUnit(SuperMechHeroId, side, cell, false) is not { } mech)
         {
             _IsCompleted = true;
@@ -188,6 +188,34 @@ public class Mech5 : BaseAbility, IPieceMerge
                 replay?.DespawnObject(piece.replayObjectId);
         }
         AbilityManager.Run(RoutineMerge());
+    }
+
+    /// <summary>
+    /// A free cell of the side's line for the super mech. The pieces leave their own cells as it lands, so those count
+    /// as free; every piece not leaving its cell for the mech's is seated back where it stood.
+    /// </summary>
+    Vector2Int CellForMech(ChessBoardHexagon board, int idTeam)
+    {
+        var seats = chosenPieces.ConvertAll(piece =>
+            (
+                Piece: piece,
+                Cell: piece.Character.GridPoint,
+                Held: piece.Character.GridPoint.GridValid()
+                    && board.GetPiece(piece.Character.GridPoint)?.chessCharacter == piece.Character
+            )
+        );
+        foreach (var seat in seats)
+        {
+            if (seat.Held)
+                board.ReleasePiece(seat.Cell);
+        }
+        var cell = board.FindRandomEmptyGridAtLowestLine(FormationSize, idTeam, BackorFront);
+        foreach (var seat in seats)
+        {
+            if (seat.Held && seat.Cell != cell)
+                board.SetPiece(seat.Piece.SceneObject, seat.Cell);
+        }
+        return cell;
     }
 
     void StartSideBuff()

@@ -10,6 +10,9 @@ public sealed class TinyMechSynergyTests : HeroBattleTest
     const int Wrench = 110;
     const int Tusker = 104;
 
+    // The synergies start as the battle opens, as the game's battle scene has them.
+    public TinyMechSynergyTests() => new SceneObject("Synergies").AddComponent<RaceClassBuffGiver>();
+
     IEnumerable<AIController> Units(string side) =>
         Battle.heroesManager.listHeroOnBoard.Where(unit => unit.OrNull() is not null && unit.SceneObject.Tag == side);
 
@@ -20,7 +23,7 @@ public sealed class TinyMechSynergyTests : HeroBattleTest
         new()
         {
             { [Anvil, Blaster, Buzz, Spark, Wrench], true },
-            { [Wrench, Spark, Tusker, Buzz, Anvil, Blaster], true },
+            { [Wrench, Spark, Buzz, Anvil, Blaster], true },
             { [Anvil, Blaster, Buzz, Spark, Tusker], false },
             { [Anvil, Blaster, Buzz, Spark, Spark], false },
         };

@@ -90,12 +90,16 @@ sealed class SynergyRule : LintRule
                 previous = threshold;
         }
         foreach (var buff in buffs)
-            if (!IsAbility($"Abilities/{buff}") && !Resources.AssetPaths("Heroes").Any(path => IsHeroAbility(path, buff)))
+            if (
+                !IsAbility($"Abilities/{buff}")
+                && !Resources.AssetPaths("Heroes").Any(path => IsHeroAbility(path, buff))
+            )
                 yield return $"no synergy ability named '{buff}' under Abilities or a hero";
     }
 
     static bool IsAbility(string path) => Resources.Load<object>(path) is KSkill.BaseAbility;
 
     // A hero's own asset may be a synergy's too, as the super mech's merge is the tiny mechs'.
-    static bool IsHeroAbility(string path, string name) => path.EndsWith("/" + name, StringComparison.Ordinal) && IsAbility(path);
+    static bool IsHeroAbility(string path, string name) =>
+        path.EndsWith("/" + name, StringComparison.Ordinal) && IsAbility(path);
 }
