@@ -47,6 +47,11 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
     [InlineData("Durin", 23, "Human", "Knight")]
     [InlineData("Lorki", 39, "Elf", "Ranger")]
     [InlineData("Neptune", 46, "God", "Knight")]
+    [InlineData("MechAnvil", 106, "Goblin", "Knight")]
+    [InlineData("MechBlaster", 107, "Goblin", "Ranger")]
+    [InlineData("MechBuzz", 108, "Goblin", "Assassin")]
+    [InlineData("MechSpark", 109, "Goblin", "Mage")]
+    [InlineData("MechWrench", 110, "Goblin", "Supporter")]
     public void TheHeroHasItsRosterIdRowSkillsAtEveryLevelIconsAndTexts(string name, int id, string race, string role)
     {
         var row = Row(name);
