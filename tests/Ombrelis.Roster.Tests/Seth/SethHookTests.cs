@@ -91,4 +91,23 @@ public sealed class SethHookTests : HeroBattleTest
         Assert.Equal(PullAbility.HookState.Wait, hook.State);
         Assert.Equal(cell, seth.GridPoint);
     }
+
+    [Fact]
+    public void AHookWithNoSpeedRestsOnItsPreyWithoutStrikingIt()
+    {
+        var struck = 0;
+        var (_, prey, hook) = Throw(
+            0.6f,
+            (hook, prey) =>
+            {
+                hook.Speed = 0f;
+                prey.OnTakeDameFromSkill += (_, _, _) => struck++;
+            }
+        );
+        Host.StepUntil(() => false, 1f);
+        Assert.Equal(PullAbility.HookState.PullingBack, hook.State);
+        Assert.Equal(0, struck);
+        Assert.False(prey.IsStunned);
+        Assert.False(hook._IsCompleted);
+    }
 }
