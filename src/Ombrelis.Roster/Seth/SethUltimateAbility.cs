@@ -183,9 +183,9 @@ public class SethUltimateAbility : PullAbility
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
         base.DoUpdate(controller, deltaTime);
-        if (ShieldInGame is not { } shield)
+        if (ShieldInGame is not { } shield || controller.Caster is not { } caster)
             return;
-        shield.DoUpdate(controller.Caster, [], deltaTime, null);
+        shield.DoUpdate(caster, [], deltaTime, null);
         if (shield.IsCompleted && IsPulled)
             _IsCompleted = true;
     }
@@ -193,8 +193,8 @@ public class SethUltimateAbility : PullAbility
     public override void Exit(AbilityController controller)
     {
         base.Exit(controller);
-        if (Target.IsAlive())
-            Target!.OnRealDead -= TargetDead;
+        if (Target.OrNull() is { } target)
+            target.OnRealDead -= TargetDead;
         ShieldInGame?.Reset();
     }
 }
