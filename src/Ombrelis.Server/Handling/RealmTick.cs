@@ -1,7 +1,9 @@
+using System.Diagnostics;
+
 namespace Ombrelis.Server;
 
 /// <summary>One turn of the realm clock, as a hook sees it: the realm, and how far the clock moved since that hook last ran.</summary>
-sealed class RealmTick(Realm realm, DateTime previous, DateTime now)
+sealed class RealmTick(Realm realm, DateTime previous, DateTime now, long deadline = long.MaxValue)
 {
     public Realm Realm => realm;
 
@@ -14,6 +16,28 @@ sealed class RealmTick(Realm realm, DateTime previous, DateTime now)
 
     /// <summary>The resident accounts, in the order they were seeded.</summary>
     public IReadOnlyList<string> Residents => realm.Server.ResidentIds();
+
+    /// <summary>Whether the hook asked to carry on at the next poll: see <see cref="SliceSpent"/>.</summary>
+    public bool CarriesOn { get; private set; }
+
+    /// <summary>
+    /// Whether this turn's slice of the hook is spent. If so the hook should stop between two residents, with what it
+    /// has done saved: it runs again at the next poll, whatever its period, with the same <see cref="Previous"/> and
+    /// <see cref="Now"/>, until a turn finishes its work.
+    /// </summary>
+    public bool SliceSpent()
+    {
+        if (Stopwatch.GetTimestamp() < deadline)
+            return false;
+        CarriesOn = true;
+        return true;
+    }
+
+    /// <summary>
+    /// What this turn has seen to under the slot, kept for as long as the turn carries on: a hook that stops once its
+    /// slice is spent skips them when it carries on.
+    /// </summary>
+    public HashSet<string> SeenTo(string slot) => Recall(slot, (previous, now), () => new HashSet<string>());
 
     /// <inheritdoc cref="RealmMemory.Recall"/>
     public T Recall<T>(string slot, object version, Func<T> make)

@@ -17,7 +17,13 @@ sealed class GameServer : IDisposable
     /// </summary>
     static readonly TimeSpan TurnBudget = TimeSpan.FromMilliseconds(2);
 
+    // How long one hook works in a turn before it stops between two residents and carries on at the next poll.
+    static readonly TimeSpan HookSlice = TimeSpan.FromMilliseconds(1);
+
     readonly Dictionary<string, DateTime> realmHookRan = [];
+
+    // The hooks whose last slice was spent before their work was done, with the turn they carry on.
+    readonly Dictionary<string, (DateTime Previous, DateTime Now)> realmHookCarries = [];
     List<string>? residentIds;
     HashSet<string>? residentSet;
     bool residentsSeeded;
@@ -94,8 +100,8 @@ sealed class GameServer : IDisposable
 
     /// <summary>
     /// Seeds a slice of a new store's residents, then runs the realm clock's hooks that are due, each in its own
-    /// transaction, until the turn's budget is spent: the rest run at the next poll. One that fails is logged and tried
-    /// at its next period.
+    /// transaction, until the turn's budget is spent: the rest run at the next poll. A hook whose slice is spent carries
+    /// on at the next poll with the turn it was given. One that fails is logged and tried at its next period.
     /// </summary>
     void TurnRealmClock()
     {
@@ -107,18 +113,29 @@ sealed class GameServer : IDisposable
         {
             if (!Options.InMemory && Stopwatch.GetElapsedTime(began) >= TurnBudget)
                 break;
-            var previous = realmHookRan.GetValueOrDefault(hook.Name, DateTime.MinValue);
-            if (previous != DateTime.MinValue && now - previous < hook.Every)
-                continue;
-            realmHookRan[hook.Name] = now;
+            DateTime previous,
+                at;
+            if (realmHookCarries.Remove(hook.Name, out var carried))
+                (previous, at) = carried;
+            else
+            {
+                previous = realmHookRan.GetValueOrDefault(hook.Name, DateTime.MinValue);
+                if (previous != DateTime.MinValue && now - previous < hook.Every)
+                    continue;
+                realmHookRan[hook.Name] = at = now;
+            }
             var hookBegan = Stopwatch.GetTimestamp();
+            var deadline = hookBegan + (long)(HookSlice.TotalSeconds * Stopwatch.Frequency);
             try
             {
-                Transact(realm =>
+                var carries = Transact(realm =>
                 {
-                    hook.Run(new RealmTick(realm, previous, now));
-                    return 0;
+                    RealmTick tick = new(realm, previous, at, deadline);
+                    hook.Run(tick);
+                    return tick.CarriesOn;
                 });
+                if (carries)
+                    realmHookCarries[hook.Name] = (previous, at);
             }
             catch (Exception failure)
             {

@@ -33,6 +33,54 @@ public sealed class RealmClockTests
         server.Errors.Clear();
     }
 
+    [Fact]
+    public void AHookWhoseSliceRunsOutCarriesOnWithTheSameTurnUntilItsWorkIsDone()
+    {
+        (Slicing.Done, Slicing.Turns, Slicing.Runs) = ([], [], 0);
+        using ServerFixture server = new(options => options with { ExtraHandlers = [typeof(Slicing)] });
+        // Each resident's share outlasts a slice, so the turn's work takes a poll for each, however fast the machine.
+        for (var poll = 0; poll < Slicing.Residents + 5; poll++)
+            server.Host.Poll();
+
+        Assert.Equal([.. Enumerable.Range(0, Slicing.Residents)], Slicing.Done);
+        Assert.True(Slicing.Runs is >= Slicing.Residents and <= Slicing.Residents + 1, $"{Slicing.Runs} runs");
+        Assert.Single(Slicing.Turns.Distinct());
+
+        server.Clock.Advance(TimeSpan.FromSeconds(59));
+        server.Host.Poll();
+        Assert.Equal(Slicing.Residents, Slicing.Done.Count);
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        server.Host.Poll();
+        Assert.Equal(2, Slicing.Turns.Distinct().Count());
+        server.Errors.Clear();
+    }
+
+    [Handlers]
+    static class Slicing
+    {
+        public const int Residents = 6;
+        public static List<int> Done = [];
+        public static List<DateTime> Turns = [];
+        public static int Runs;
+
+        [RealmClock]
+        static void Work(RealmTick tick)
+        {
+            Runs++;
+            Turns.Add(tick.Now);
+            var seen = tick.SeenTo("Slicing");
+            for (var resident = 0; resident < Residents; resident++)
+            {
+                if (!seen.Add($"{resident}"))
+                    continue;
+                Done.Add(resident);
+                Thread.Sleep(2);
+                if (tick.SliceSpent())
+                    return;
+            }
+        }
+    }
+
     [Handlers]
     static class Hooks
     {

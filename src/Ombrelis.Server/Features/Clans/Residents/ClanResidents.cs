@@ -162,8 +162,12 @@ static class ClanResidents
             );
         var minute = (int)((tick.Now - DateTime.UnixEpoch).TotalMinutes);
         var residents = tick.Recall(nameof(ClanResidents), tick.Residents, () => tick.Residents.ToHashSet());
+        // The clans this turn has seen to, for when its slice runs out and it carries on at the next poll.
+        var seen = tick.SeenTo("ClanResidents.Seen");
         foreach (var clanId in Ids(realm).ToList())
         {
+            if (!seen.Add(clanId))
+                continue;
             // Most minutes most clans have nothing to do: those are left closed, which saves reading and writing them.
             if (Glance(tick, clanId) is not { } glance || !IsDue(glance, residents, today, seed, minute, tick.Now))
                 continue;
@@ -179,6 +183,8 @@ static class ClanResidents
             var master = stored.clan.members.Find(member => member.role == ClanRoleType.MASTER);
             if (master is not null && !residents.Contains(master.playFabId ?? ""))
                 AskToJoin(realm, stored, residents, today, seed, minute);
+            if (tick.SliceSpent())
+                return;
         }
     }
 

@@ -53,6 +53,8 @@ static class ClanWarResidents
         var seed = realm.Shared.Get<ResidentSeeding.Plan>().Seed;
         var minute = (int)((tick.Now - DateTime.UnixEpoch).TotalMinutes);
         var residents = tick.Recall(nameof(ClanWarResidents), tick.Residents, () => tick.Residents.ToHashSet());
+        // Who has struck this turn, for when its slice runs out and it carries on at the next poll.
+        var struck = tick.SeenTo("ClanWarResidents.Struck");
         foreach (var clanId in calendar.opponents.Keys.ToList())
         {
             if (calendar.OpponentOf(clanId, tick.Now) is null || Glance(tick, clanId) is not { } glance)
@@ -64,13 +66,19 @@ static class ClanWarResidents
                     && glance.clan.clanWar.IsMemberAssigned(id)
                     && ResidentPresence.IsWithinWindow(seed, id, tick.Now)
                     && ResidentPresence.Mix(seed, id, minute) % AttackOdds == 0
+                    && !struck.Contains(id)
                 )
                 .Select(member => member.playFabId!)
                 .ToList();
             if (due.Count == 0 || Find(realm, clanId) is not { } stored)
                 continue;
             foreach (var id in due)
+            {
+                struck.Add(id);
                 Strike(realm, stored, realm.RequirePlayer(id), seed ^ minute);
+                if (tick.SliceSpent())
+                    return;
+            }
         }
     }
 

@@ -28,14 +28,17 @@ static partial class TrailAscensions
             return;
         var seed = tick.Realm.Shared.Get<ResidentSeeding.Plan>().Seed;
         var minute = (int)((now - DateTime.UnixEpoch).TotalMinutes);
+        var climbed = tick.SeenTo("TrailAscensions.Climbed");
         foreach (var id in tick.Residents)
         {
             var draw = ResidentPresence.Mix(seed, id + "/trail", minute);
-            if (draw % ResidentClimbOdds != 0 || !ResidentPresence.IsWithinWindow(seed, id, now))
+            if (draw % ResidentClimbOdds != 0 || !ResidentPresence.IsWithinWindow(seed, id, now) || !climbed.Add(id))
                 continue;
             var resident = tick.Realm.RequirePlayer(id);
             if (ConfigFeatureUnlock.IsUnlocked(GameFeature.TrailAscension, resident.Stage, resident.VipLevel))
                 Climb(resident, draw / ResidentClimbOdds);
+            if (tick.SliceSpent())
+                return;
         }
     }
 

@@ -51,6 +51,8 @@ static class ArenaResidents
             for (var fight = done; fight < due; fight++)
                 Attack(resident, ModeOf(fight), PvPSeed.Of(ModeOf(fight).Mode, id, "", day * 16L + fight, [], []));
             diary.fought[id] = due;
+            if (tick.SliceSpent())
+                return;
         }
     }
 

@@ -26,7 +26,8 @@ static class ColosseumResidents
             (diary.windowId, diary.joined) = (window.Id, []);
         if (diary.day != day)
             (diary.day, diary.fought) = (day, []);
-        Join(realm, tick.Residents, diary);
+        if (!Join(tick, diary))
+            return;
         var seed = realm.Server.Options.ResidentSeed;
         var minute = (int)tick.Now.TimeOfDay.TotalMinutes;
         var times = tick.Recall(
@@ -40,14 +41,20 @@ static class ColosseumResidents
                 times[id] = today = FightTimes(seed, id, day);
             var done = diary.fought.GetValueOrDefault(id);
             var due = today.Count(at => at <= minute);
+            if (done >= due)
+                continue;
             for (var fight = done; fight < due; fight++)
                 Attack(realm.RequirePlayer(id), PvPSeed.Of(GameMode.COLOSSEUM, id, "", day * 16L + fight, [], []));
             diary.fought[id] = due;
+            if (tick.SliceSpent())
+                return;
         }
     }
 
-    static void Join(Realm realm, IReadOnlyList<string> residents, ResidentColosseumDiary diary)
+    /// <summary>Enters the residents who reached the colosseum, a few a turn; false if the turn's slice ran out first.</summary>
+    static bool Join(RealmTick tick, ResidentColosseumDiary diary)
     {
+        var (realm, residents) = (tick.Realm, tick.Residents);
         // Only residents far enough into the campaign are opened, a few a turn.
         var reached = realm.Db.Query(
             $"""
@@ -60,14 +67,17 @@ static class ColosseumResidents
         foreach (var id in reached)
         {
             if (joins == JoinsPerTurn)
-                return;
+                return true;
             if (!diary.joined.Add(id))
                 continue;
             var resident = realm.RequirePlayer(id);
             joins++;
             if (!ColosseumSeason.RecordOf(resident).hasActive)
                 ColosseumSeason.Enter(resident);
+            if (tick.SliceSpent())
+                return false;
         }
+        return true;
     }
 
     static int UnlockStage =>
