@@ -191,3 +191,27 @@ sealed class MatrixChestFloorShot() : DialogShot(UIDialogName.PopupMatrixGame)
         MatrixGameManager.matrixBoard.SetupMatrixBoard(first);
     }
 }
+
+/// <summary>The keeper's cellar of the key hunt, part explored, with one of its wooden chests taken.</summary>
+sealed class EventMatrixShot() : DialogShot(UIDialogName.PopupEventMatrix)
+{
+    protected override object? Sample => new PopupEventMatrix.Param(1000);
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        var matrix = GameManager.PlayerMe.Data.KeyMatrix.matrix;
+        matrix.stages = new() { [1000] = new() { progression = 0.34f } };
+        matrix.currentStageFloor = new(1000, 1);
+        matrix.listClaimedReward =
+        [
+            new()
+            {
+                stage = 1000,
+                floor = 0,
+                listIndexClaimed = [1],
+            },
+        ];
+    }
+}
