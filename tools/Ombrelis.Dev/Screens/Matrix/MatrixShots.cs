@@ -1,6 +1,7 @@
 using Ombrelis.Dev.Shots;
 using Ombrelis.Features.Matrix;
 using QUV.MatrixGame;
+using QUV.Rune;
 
 namespace Ombrelis.Dev.Screens;
 
@@ -135,17 +136,24 @@ sealed class MatrixInteractTileShot() : DialogShot(UIDialogName.PopupMatrixInter
     }
 }
 
-/// <summary>The tree of life's three gifts.</summary>
-sealed class MatrixTreeShot() : DialogShot(UIDialogName.PopupMatrixInteractTile)
+/// <summary>The tree of life's three gifts, offered as runes are.</summary>
+sealed class MatrixTreeShot() : DialogShot(UIDialogName.PopupChooseRune)
 {
     protected override object? Sample =>
-        new PopupMatrixInteractTile.Param { eTile = EMatrixTile.TREE_OF_LIFE, canInteract = true };
+        new PopupChooseRune.Param
+        {
+            runesId = [100, 101, 102],
+            gameMode = GameMode.MATRIX,
+            keyTitle = "UI_SELECT_AN_ABILITY",
+        };
 
     public override void Prepare()
     {
         base.Prepare();
         MatrixSamples.SignIn();
         MatrixSamples.Explore();
+        if (!RuneDatabase.IsInstanceValid)
+            new SceneObject("Runes").AddComponent<RuneDatabase>().Load();
     }
 }
 
