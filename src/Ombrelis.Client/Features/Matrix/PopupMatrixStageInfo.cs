@@ -1,4 +1,3 @@
-using System.Globalization;
 using QUV.MatrixGame;
 
 namespace Ombrelis.Features.Matrix;
@@ -10,7 +9,6 @@ namespace Ombrelis.Features.Matrix;
 public sealed partial class PopupMatrixStageInfo : UIDialog
 {
     const int LastNormalStage = 999;
-    const float Unlocks = 0.6f;
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
     static MatrixMode? Matrix => Player?.Data.KeyMatrix.matrix;
@@ -33,7 +31,7 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
         if (Matrix is not { } matrix)
             return;
         matrix.stages ??= [];
-        stageRequirement.SetActive(false);
+        stageRequirement.HideUI();
         stageSelection.HideUI();
         remaining.HideUI();
         var rows = GameConfigManager.ConfigMatrixGameMode.Records.Where(row => row.stage <= LastNormalStage).ToList();
@@ -59,7 +57,7 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
             ShowRequirement(row);
             return;
         }
-        stageRequirement.SetActive(false);
+        stageRequirement.HideUI();
         stageSelection.ShowUI(row);
         if (row.stage <= LastNormalStage)
             MarkAsRead(row.stage, () => MessageBus.Send(GameMatrixMessageType.OnMarkAsReadMatrixStage));
@@ -79,7 +77,7 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
         );
     }
 
-    public void ResetUI() => stageRequirement.SetActive(false);
+    public void ResetUI() => stageRequirement.HideUI();
 
     public override void Hidden()
     {
@@ -90,20 +88,6 @@ public sealed partial class PopupMatrixStageInfo : UIDialog
     void ShowRequirement(ConfigMatrixGameModeRecord row)
     {
         stageSelection.HideUI();
-        var campaign = Player?.Statistic.Stage ?? 0;
-        txtRequirementA.Value = Localization.Format("UI_UNLOCK_AT_CHAPTER", row.unlockAt / 100, row.unlockAt % 100);
-        tickA.SetActive(campaign > row.unlockAt);
-        var before = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(row.stage - 1);
-        rowB.SetActive(before is not null);
-        if (before is not null)
-        {
-            txtRequirementB.Value = Localization.Format(
-                "UI_COMPLETE_MATRIX_STAGE_PROGRESSION",
-                60,
-                Localization.Get(before.title)
-            );
-            tickB.SetActive((Matrix?.GetStageProgression(before) ?? 0) >= Unlocks);
-        }
-        stageRequirement.SetActive(true);
+        stageRequirement.ShowUI(row);
     }
 }

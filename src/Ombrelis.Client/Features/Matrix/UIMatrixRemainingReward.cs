@@ -1,5 +1,3 @@
-using QUV.MatrixGame;
-
 namespace Ombrelis.Features.Matrix;
 
 /// <summary>What the chests of one kind still hold, across every floor of a stage.</summary>

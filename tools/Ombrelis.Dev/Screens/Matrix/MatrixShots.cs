@@ -223,3 +223,16 @@ sealed class EventMatrixShot() : DialogShot(UIDialogName.PopupEventMatrix)
         ];
     }
 }
+
+/// <summary>The second stage still sealed: the campaign is past its door, but the first is not explored enough.</summary>
+sealed class MatrixStageRequirementShot() : DialogShot(UIDialogName.PopupMatrixStageInfo)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        GameManager.PlayerMe.Data.KeyMatrix.matrix.stages = new() { [1] = new() { progression = 0.34f } };
+    }
+
+    public override void Pose(HeadlessHost host) => TrialSamples.Tap(host, "stage_2");
+}
