@@ -39,6 +39,9 @@ public class VyAbility1 : BaseAbility, ISonata
     public int _Amount;
     public float currentIncreaseMaxHPTick;
 
+    // Her own copies of the level-3 buffs, which remember whom they hold.
+    List<KSkill.Action?> lv3BuffsUsed = [];
+
     /// <summary>The extra maximum HP she holds; its percent is the current bonus.</summary>
     public SoftCCValueTimer maxHPExtraSoftCCValueTimer = new(999f, 0f, 0f, false);
 
@@ -52,6 +55,7 @@ public class VyAbility1 : BaseAbility, ISonata
         _Amount = 0;
         // A restart keeps one set of copies, so a tick never heals twice.
         HeroActions.Renew(_BuffsUsed, _Buffs);
+        HeroActions.Renew(lv3BuffsUsed, lv3Buffs);
 
         _Vy = controller.Caster as BaseCharacter;
         if (_Vy is not null)
@@ -112,7 +116,7 @@ public class VyAbility1 : BaseAbility, ISonata
         {
             _IsBuffedLv3 = true;
             vfxImmune?.Spawn(vy.Transform, true, -1f);
-            HeroActions.Apply(lv3Buffs, vy, [vy]);
+            HeroActions.Apply(lv3BuffsUsed, vy, [vy]);
         }
     }
 

@@ -33,6 +33,10 @@ public class VyUltimateAbility : BaseAbility, IAbilityTag
 
     public List<KSkill.Action?> completedUltiBuffsUsed = [];
 
+    // The cast's own copies: a debuff remembers the units it holds, and the designer's would keep them past the battle.
+    List<KSkill.Action?> knockUpDebuffsUsed = [];
+    List<KSkill.Action?> landingDebuffsUsed = [];
+
     /// <summary>The landing targets and the landing spot, before the landing debuffs act on that same list.</summary>
     public System.Action<List<ICharacter>, Vector3>? OnDetectLandingTargets;
 
@@ -48,6 +52,8 @@ public class VyUltimateAbility : BaseAbility, IAbilityTag
     {
         vy = controller.Caster as BaseCharacter;
         completedUltiBuffsUsed.AddRange(KScriptableObject.CopyAll(completedUltiBuffs));
+        knockUpDebuffsUsed = HeroActions.Own([], KnockUpDebuffs);
+        landingDebuffsUsed = HeroActions.Own([], landingDebuffs);
         currentDelayBeforeApplyLandingDebuffs = 0f;
         if (vy is null)
         {
@@ -61,7 +67,7 @@ public class VyUltimateAbility : BaseAbility, IAbilityTag
         if (targets is [var first, ..])
         {
             knockUpPos = first.Position;
-            ApplyBuffsDebuffs(KnockUpDebuffs, targets);
+            ApplyBuffsDebuffs(knockUpDebuffsUsed, targets);
         }
         else
             _IsCompleted = true;
@@ -81,7 +87,7 @@ public class VyUltimateAbility : BaseAbility, IAbilityTag
             landed = landingTargetsFinder.Func(vy, knockUpPos);
         OnDetectLandingTargets?.Invoke(landed, knockUpPos);
         if (landed.Count > 0)
-            ApplyBuffsDebuffs(landingDebuffs, landed);
+            ApplyBuffsDebuffs(landingDebuffsUsed, landed);
         _IsCompleted = true;
     }
 

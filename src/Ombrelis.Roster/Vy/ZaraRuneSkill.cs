@@ -18,6 +18,7 @@ public class ZaraRuneSkill : BaseRuneAbility
     public BaseCharacter? zara;
     public Skill? ultiSkill;
     public VyUltimateAbility? zaraUlti;
+    List<KSkill.Action?> landingDebuffsEnemiesUsed = [];
 
     System.Action<Skill>? onUse;
     System.Action<List<ICharacter>, Vector3>? onLanding;
@@ -64,7 +65,7 @@ public class ZaraRuneSkill : BaseRuneAbility
                 targets.AddRange(found);
             }
             if (levelImmortal >= FullRunes)
-                ApplyActions(landingDebuffsEnemies, targets);
+                ApplyActions(HeroActions.Own(landingDebuffsEnemiesUsed, landingDebuffsEnemies), targets);
         }
         if (zaraUlti is not null)
             zaraUlti.OnDetectLandingTargets -= Landing;
