@@ -118,8 +118,8 @@ public class SyllaBearUltimate : BaseAbility, IAbilityTag
 
     public override void Exit(AbilityController controller)
     {
-        if (caster.IsAlive())
-            caster!.PrevExecuteManaChange -= NoMana;
+        if (caster != null)
+            caster.PrevExecuteManaChange -= NoMana;
         _IsCompleted = true;
         ViewUltimate.Remove(this);
         DoExitForm(controller);
