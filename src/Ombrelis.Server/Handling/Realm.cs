@@ -30,6 +30,20 @@ sealed class Realm(GameServer server, Database db)
 
     public Player RequirePlayer(string? id) => FindPlayer(id) ?? throw new Refusal(PLAYER_NOT_EXIST);
 
+    /// <summary>
+    /// Another player's account and counters, for reading only, without opening the player: opening one settles and
+    /// saves it at the commit, which costs far more than the reading when a list of players is only looked at. The
+    /// counters are the stored ones, which a change writes at once; the account is the opened player's if it is open,
+    /// and a change to one that is not is lost.
+    /// </summary>
+    public (Account Account, Statistics Statistics) Peek(string id)
+    {
+        if (players.TryGetValue(id, out var known))
+            return (known.Account, known.Statistics);
+        var account = Account.Load(db, id) ?? throw new Refusal(PLAYER_NOT_EXIST);
+        return (account, new(db, account));
+    }
+
     public Player? FindPlayerNamed(string name) => FindPlayer(Account.FindIdByName(db, name));
 
     public Player CreatePlayer() => RequirePlayer(Account.Create(db));

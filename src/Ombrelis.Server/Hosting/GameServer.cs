@@ -24,6 +24,7 @@ sealed class GameServer : IDisposable
 
     // The hooks whose last slice was spent before their work was done, with the turn they carry on.
     readonly Dictionary<string, (DateTime Previous, DateTime Now)> realmHookCarries = [];
+    readonly TimeSpan? hookSlice;
     List<string>? residentIds;
     HashSet<string>? residentSet;
     bool residentsSeeded;
@@ -32,6 +33,9 @@ sealed class GameServer : IDisposable
     public GameServer(ServerOptions options, ServerSwitches switches, INetwork network, ServerPorts ports)
     {
         (Options, Switches) = (options, switches);
+        hookSlice = options.RealmHookSlice ?? (options.InMemory ? null : HookSlice);
+        if (hookSlice == TimeSpan.MaxValue)
+            hookSlice = null;
         Features = new([.. typeof(GameServer).Assembly.GetTypes(), .. options.ExtraHandlers]);
         Api = new(this);
         Chat = new(this);
@@ -81,6 +85,9 @@ sealed class GameServer : IDisposable
     /// <summary>The longest that one turn of the realm clock has taken since the last reading, seeding included.</summary>
     public TimeSpan LongestRealmTurn { get; set; }
 
+    /// <summary>Whether a hook of the realm clock stopped before its turn's work was done, to carry on at the next poll.</summary>
+    public bool RealmClockCarriesOn => realmHookCarries.Count > 0;
+
     /// <inheritdoc cref="Server.RealmMemory"/>
     public RealmMemory RealmMemory { get; } = new();
 
@@ -125,7 +132,9 @@ sealed class GameServer : IDisposable
                 realmHookRan[hook.Name] = at = now;
             }
             var hookBegan = Stopwatch.GetTimestamp();
-            var deadline = hookBegan + (long)(HookSlice.TotalSeconds * Stopwatch.Frequency);
+            var deadline = hookSlice is { } slice
+                ? hookBegan + (long)(slice.TotalSeconds * Stopwatch.Frequency)
+                : long.MaxValue;
             try
             {
                 var carries = Transact(realm =>

@@ -67,6 +67,9 @@ public sealed class ServerHost : IDisposable
         return longest;
     }
 
+    /// <inheritdoc cref="GameServer.RealmClockCarriesOn"/>
+    public bool RealmClockCarriesOn => Running.RealmClockCarriesOn;
+
     /// <summary>
     /// Each realm-clock hook's turns since the last call, the costliest first; the first call starts the measuring,
     /// which then goes on until the server stops.

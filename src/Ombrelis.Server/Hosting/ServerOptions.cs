@@ -43,6 +43,13 @@ public sealed record ServerOptions(string DataFolder)
     public bool InMemory { get; init; }
 
     /// <summary>
+    /// How long one hook of the realm clock works in a turn before it stops between two residents and carries on at
+    /// the next poll. Unset, 1 ms on sockets; in memory a hook does all its work in one turn, so that what a poll does
+    /// never depends on how fast the machine is.
+    /// </summary>
+    public TimeSpan? RealmHookSlice { get; init; }
+
+    /// <summary>
     /// Tells whose a social platform's token is, or null if nobody's. No platform can be asked from here, so without
     /// it such sign-ins are unavailable.
     /// </summary>

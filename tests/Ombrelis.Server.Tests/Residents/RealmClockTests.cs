@@ -37,7 +37,13 @@ public sealed class RealmClockTests
     public void AHookWhoseSliceRunsOutCarriesOnWithTheSameTurnUntilItsWorkIsDone()
     {
         (Slicing.Done, Slicing.Turns, Slicing.Runs) = ([], [], 0);
-        using ServerFixture server = new(options => options with { ExtraHandlers = [typeof(Slicing)] });
+        using ServerFixture server = new(options =>
+            options with
+            {
+                ExtraHandlers = [typeof(Slicing)],
+                RealmHookSlice = TimeSpan.FromMilliseconds(1),
+            }
+        );
         // Each resident's share outlasts a slice, so the turn's work takes a poll for each, however fast the machine.
         for (var poll = 0; poll < Slicing.Residents + 5; poll++)
             server.Host.Poll();

@@ -19,7 +19,10 @@ sealed class ResidentsBenchmark : Benchmark
         UtcTime.Clock = clock;
         try
         {
-            using ServerHost server = new(new(data.Path) { InMemory = true });
+            // Sliced as on sockets, so that the turns measured are those that a frame would wait for.
+            using ServerHost server = new(
+                new(data.Path) { InMemory = true, RealmHookSlice = TimeSpan.FromMilliseconds(1) }
+            );
             server.Start();
             _ = server.PlayerIds;
             var began = Stopwatch.GetTimestamp();

@@ -38,6 +38,8 @@ sealed class WorldRun : ILogger
                     InMemory = true,
                     ResidentSeed = seed,
                     Residents = residents,
+                    // Sliced as on sockets, so that the turns measured are those that a frame would wait for.
+                    RealmHookSlice = TimeSpan.FromMilliseconds(1),
                 }
             );
             server.Start();

@@ -69,11 +69,8 @@ static class ColosseumLadder
             ?.gloryPoint
         ?? 0;
 
-    public static int PowerOf(Player player) =>
-        Math.Max(
-            1,
-            player.Statistics[STAT_POWER_COLOSSEUM] is > 0 and var power
-                ? power
-                : player.Statistics[STAT_POWER_CAMPAIGN]
-        );
+    public static int PowerOf(Player player) => PowerOf(player.Statistics);
+
+    public static int PowerOf(Statistics statistics) =>
+        Math.Max(1, statistics[STAT_POWER_COLOSSEUM] is > 0 and var power ? power : statistics[STAT_POWER_CAMPAIGN]);
 }

@@ -20,11 +20,12 @@ static class ColosseumMatchmaking
         var own = ColosseumSeason.PointsOf(player);
         var realm = player.Realm;
         var power = ColosseumLadder.PowerOf(player);
-        // Nearest in points first; among equals, as at a season's start, nearest in strength.
+        // Nearest in points first; among equals, as at a season's start, nearest in strength. The players around are
+        // only looked at, not opened.
         var nearest = Around(realm, player, Searched)
             .Where(standing => standing.PlayerId != player.Id && standing.Value > 0)
             .Select(standing =>
-                (Standing: standing, Power: ColosseumLadder.PowerOf(realm.RequirePlayer(standing.PlayerId)))
+                (Standing: standing, Power: ColosseumLadder.PowerOf(realm.Peek(standing.PlayerId).Statistics))
             )
             .OrderBy(entry => Math.Abs(entry.Standing.Value - own) / ColosseumLadder.MinGain)
             .ThenBy(entry => Math.Abs(Math.Log((double)entry.Power / power)))
@@ -47,7 +48,7 @@ static class ColosseumMatchmaking
         while (picked.Count < Listed && nearest.Count > 0)
         {
             var at = draw.Next(nearest.Count);
-            picked.Add(Profile(realm.RequirePlayer(nearest[at].PlayerId), nearest[at].Value, own));
+            picked.Add(Profile(realm.Peek(nearest[at].PlayerId), nearest[at].Value, own));
             nearest.RemoveAt(at);
         }
         record.listOpponents = picked;
@@ -61,15 +62,15 @@ static class ColosseumMatchmaking
         return realm.Leaderboards.Page(board, Math.Max(0, place - count / 2), count);
     }
 
-    static PlayerColosseumProfile Profile(Player other, int points, int own) =>
+    static PlayerColosseumProfile Profile((Account Account, Statistics Statistics) other, int points, int own) =>
         new()
         {
-            playFabId = other.Id,
-            displayName = other.Name,
-            level = other.Level,
-            avatar = other.Avatar,
-            frame = other.Frame,
-            power = ColosseumLadder.PowerOf(other),
+            playFabId = other.Account.Id,
+            displayName = other.Account.Name ?? GameConst.PREFIX_DEFAULT_NICK_NAME,
+            level = other.Statistics[STAT_LEVEL],
+            avatar = other.Statistics[STAT_AVATAR],
+            frame = other.Statistics[STAT_FRAME],
+            power = ColosseumLadder.PowerOf(other.Statistics),
             point = points,
             pointEarn = ColosseumLadder.GainAgainst(own, points),
             pointAtMatchmake = own,

@@ -54,24 +54,25 @@ static class ColosseumResidents
     /// <summary>Enters the residents who reached the colosseum, a few a turn; false if the turn's slice ran out first.</summary>
     static bool Join(RealmTick tick, ResidentColosseumDiary diary)
     {
-        var (realm, residents) = (tick.Realm, tick.Residents);
-        // Only residents far enough into the campaign are opened, a few a turn.
-        var reached = realm.Db.Query(
-            $"""
-            SELECT player FROM statistics WHERE name = {STAT_STAGE} AND value > {UnlockStage}
-            AND player IN (SELECT value FROM json_each({Json.Write(residents)})) ORDER BY player
-            """,
-            row => row.GetString(0)
-        );
-        var joins = 0;
+        var realm = tick.Realm;
+        // Only residents far enough into the campaign are opened, a few a turn. Everyone who has gone that far is read,
+        // which the board's index finds at once, and the players among them are left out here.
+        var reached = realm
+            .Db.Query(
+                $"SELECT player FROM statistics WHERE name = {STAT_STAGE} AND value > {UnlockStage} ORDER BY player",
+                row => row.GetString(0)
+            )
+            .Where(realm.Server.IsResidentId);
+        // Counted over the turn, however many polls it takes.
+        var joins = tick.SeenTo("ColosseumResidents.Joined");
         foreach (var id in reached)
         {
-            if (joins == JoinsPerTurn)
+            if (joins.Count == JoinsPerTurn)
                 return true;
             if (!diary.joined.Add(id))
                 continue;
             var resident = realm.RequirePlayer(id);
-            joins++;
+            joins.Add(id);
             if (!ColosseumSeason.RecordOf(resident).hasActive)
                 ColosseumSeason.Enter(resident);
             if (tick.SliceSpent())
