@@ -11,7 +11,15 @@ static class ResidentLending
     static void AnswerApplications(RealmTick tick)
     {
         var residents = tick.Residents.ToHashSet();
-        foreach (var player in Players(tick))
+        // Only a player with an application to a resident is opened: the others' stored records are only read.
+        var applicants = PlayerIds(tick)
+            .Where(id =>
+                new Blocks(new(tick.Realm.Db, id, "blocks")).Friend.mercenaryApplications.Slots.Exists(application =>
+                    residents.Contains(application.owner ?? "")
+                )
+            )
+            .ToList();
+        foreach (var player in Entered(tick, applicants))
         foreach (var application in player.Blocks.Friend.mercenaryApplications.Slots.ToList())
         {
             if (!residents.Contains(application.owner ?? ""))
@@ -27,12 +35,13 @@ static class ResidentLending
     static void AskToBorrow(RealmTick tick)
     {
         var residents = tick.Residents.ToHashSet();
-        foreach (var player in Players(tick))
+        // A player without a resident friend has nobody to ask, keeps no record of it, and is not opened.
+        var befriended = PlayerIds(tick)
+            .Where(id => new Friends(tick.Realm.Db, id).With(FriendStatus.FRIEND).Any(residents.Contains))
+            .ToList();
+        foreach (var player in Entered(tick, befriended))
         {
-            // A player without a resident friend has nobody to ask, and keeps no record of it.
             var friends = player.Friends.With(FriendStatus.FRIEND).Where(residents.Contains).ToList();
-            if (friends.Count == 0)
-                continue;
             var asked = player.Private.Get<ResidentAsks>();
             if (asked.week != UtcTime.PreviousSunday)
                 (asked.week, asked.residents) = (UtcTime.PreviousSunday, []);
@@ -55,13 +64,12 @@ static class ResidentLending
         }
     }
 
-    /// <summary>The players who are not residents and have entered the game.</summary>
-    static IEnumerable<Player> Players(RealmTick tick) =>
-        Account
-            .AllIds(tick.Realm.Db)
-            .Except(tick.Residents)
-            .Select(tick.Realm.RequirePlayer)
-            .Where(player => player.HasEntered);
+    /// <summary>The accounts that are not residents'.</summary>
+    static IEnumerable<string> PlayerIds(RealmTick tick) => Account.AllIds(tick.Realm.Db).Except(tick.Residents);
+
+    /// <summary>Those of the players who have entered the game, opened.</summary>
+    static IEnumerable<Player> Entered(RealmTick tick, IEnumerable<string> ids) =>
+        ids.Select(tick.Realm.RequirePlayer).Where(player => player.HasEntered);
 }
 
 /// <summary>The residents who have asked this player for a hero this week.</summary>
