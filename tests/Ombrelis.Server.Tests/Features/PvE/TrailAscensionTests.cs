@@ -205,6 +205,32 @@ public sealed class TrailAscensionTests
     }
 
     [Fact]
+    public void AStoreThatKeptAllFloorsInOneBookStillShowsTheOpeningsVictories()
+    {
+        using ServerFixture server = new();
+        var climber = Climber(server, "climber", Goblins);
+        server.Host.Transact(realm =>
+        {
+            var opened = TrailAscensions.OpeningOf(UtcTime.Now);
+            realm.Shared.Get<TrailLogBook>().opened = opened;
+            realm.Shared.Get<TrailLogBook>().floors[1] = [new() { opponentId = "earlier" }];
+            realm.Shared.Get<TrailLogBook>().floors[2] = [new() { opponentId = "higher" }];
+            return 0;
+        });
+
+        climber.Api.Ask(new TrailAscensionStartBattleRequest(1, false));
+        climber.Api.Ask(Won(1, []));
+
+        var first = climber.Api.Ask(new GetTrailAscensionLogCacheRequest(1)).battleLogs!;
+        Assert.Equal([server.Read(climber, p => p.Id), "earlier"], first.Select(log => log.opponentId));
+        Assert.Equal(
+            ["higher"],
+            climber.Api.Ask(new GetTrailAscensionLogCacheRequest(2)).battleLogs!.Select(log => log.opponentId)
+        );
+        Assert.Empty(climber.Api.Ask(new GetTrailAscensionLogCacheRequest(3)).battleLogs!);
+    }
+
+    [Fact]
     public void HelpNobodyGaveIsRefundedWhenTheAskerClearsTheFloorOrTheMonthTurns()
     {
         using ServerFixture server = new();

@@ -53,12 +53,19 @@ static class ClanWarResidents
         var seed = realm.Shared.Get<ResidentSeeding.Plan>().Seed;
         var minute = (int)((tick.Now - DateTime.UnixEpoch).TotalMinutes);
         var residents = tick.Recall(nameof(ClanWarResidents), tick.Residents, () => tick.Residents.ToHashSet());
-        // Who has struck this turn, for when its slice runs out and it carries on at the next poll.
+        // Who has struck this turn, and the clans done with, for when its slice runs out and it carries on at the next
+        // poll: a clan done with is not read again, as a whole turn reads each clan once.
         var struck = tick.SeenTo("ClanWarResidents.Struck");
+        var done = tick.SeenTo("ClanWarResidents.Done");
         foreach (var clanId in calendar.opponents.Keys.ToList())
         {
-            if (calendar.OpponentOf(clanId, tick.Now) is null || Glance(tick, clanId) is not { } glance)
+            if (done.Contains(clanId))
                 continue;
+            if (calendar.OpponentOf(clanId, tick.Now) is null || Glance(tick, clanId) is not { } glance)
+            {
+                done.Add(clanId);
+                continue;
+            }
             var due = glance
                 .clan.members.Where(member =>
                     member.playFabId is { } id
@@ -71,11 +78,16 @@ static class ClanWarResidents
                 .Select(member => member.playFabId!)
                 .ToList();
             if (due.Count == 0 || Find(realm, clanId) is not { } stored)
+            {
+                done.Add(clanId);
                 continue;
+            }
             foreach (var id in due)
             {
                 struck.Add(id);
                 Strike(realm, stored, realm.RequirePlayer(id), seed ^ minute);
+                if (id == due[^1])
+                    done.Add(clanId);
                 if (tick.SliceSpent())
                     return;
             }

@@ -139,7 +139,7 @@ static partial class TrailAscensions
     {
         Refuse.Unless(request.floor is >= 1 and <= Floors, PARAM_INVALID);
         var friends = player.Friends.With(FriendStatus.FRIEND);
-        var logs = Book(player.Realm).floors.GetValueOrDefault(request.floor) ?? [];
+        var logs = FloorLog(player.Realm, request.floor);
         return new(request) { battleLogs = [.. logs.Select(log => Tabbed(log, player.Id, friends))] };
     }
 
@@ -368,8 +368,7 @@ static partial class TrailAscensions
     /// <summary>Keeps the latest victories of each floor of the open trail, for anyone to read.</summary>
     static void Log(Player player, int floor, PFBattleLogInfo? report)
     {
-        var book = Book(player.Realm);
-        var logs = book.floors[floor] = book.floors.GetValueOrDefault(floor) ?? [];
+        var logs = FloorLog(player.Realm, floor);
         logs.Insert(
             0,
             new()
@@ -392,13 +391,20 @@ static partial class TrailAscensions
             logs.RemoveRange(TrailLogBook.Kept, logs.Count - TrailLogBook.Kept);
     }
 
-    static TrailLogBook Book(Realm realm)
+    /// <summary>
+    /// The floor's latest victories in the open trail. Each floor is its own record, so that a victory reads and writes
+    /// its floor's alone, which the residents' climbs do all day.
+    /// </summary>
+    static List<PFBattleLogInfo> FloorLog(Realm realm, int floor)
     {
-        var book = realm.Shared.Get<TrailLogBook>();
+        var log = realm.Shared.Get<TrailFloorLog>($"{floor}");
         var opened = OpeningOf(UtcTime.Now);
-        if (book.opened != opened)
-            (book.opened, book.floors) = (opened, []);
-        return book;
+        if (log.opened == opened)
+            return log.logs;
+        // A store saved before the floors were kept apart holds the opening's victories in one book.
+        var book = realm.Shared.StoredText<TrailLogBook>() is { } text ? Json.Read<TrailLogBook>(text) : null;
+        (log.opened, log.logs) = (opened, book?.opened == opened ? book.floors.GetValueOrDefault(floor) ?? [] : []);
+        return log.logs;
     }
 }
 
@@ -410,7 +416,17 @@ sealed class TrailFight
     public Dictionary<int, string>? team;
 }
 
-/// <summary>The latest victories on each floor of the open trail.</summary>
+/// <summary>The latest victories on one floor of the open trail.</summary>
+sealed class TrailFloorLog
+{
+    public DateTime opened;
+    public List<PFBattleLogInfo> logs = [];
+}
+
+/// <summary>
+/// The latest victories on each floor of the open trail, as one record: how stores kept them before each floor had its
+/// own, read only to carry an opening's victories over.
+/// </summary>
 sealed class TrailLogBook
 {
     public const int Kept = 20;
