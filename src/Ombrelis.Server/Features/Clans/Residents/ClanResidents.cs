@@ -162,44 +162,23 @@ static class ClanResidents
             );
         var minute = (int)((tick.Now - DateTime.UnixEpoch).TotalMinutes);
         var residents = tick.Recall(nameof(ClanResidents), tick.Residents, () => tick.Residents.ToHashSet());
-        // The clans this turn has seen to, the one begun and the members who had their minute in it, for when its slice
-        // runs out and it carries on at the next poll: a clan begun is carried on whatever it now looks like.
+        // The clans this turn has seen to, for when its slice runs out and it carries on at the next poll.
         var seen = tick.SeenTo("ClanResidents.Seen");
-        var begun = tick.SeenTo("ClanResidents.Begun");
-        var acted = tick.SeenTo("ClanResidents.Acted");
         foreach (var clanId in Ids(realm).ToList())
         {
-            if (seen.Contains(clanId))
+            if (!seen.Add(clanId))
                 continue;
             // Most minutes most clans have nothing to do: those are left closed, which saves reading and writing them.
-            if (
-                !begun.Contains(clanId)
-                && (Glance(tick, clanId) is not { } glance || !IsDue(glance, residents, today, seed, minute, tick.Now))
-            )
-            {
-                seen.Add(clanId);
+            if (Glance(tick, clanId) is not { } glance || !IsDue(glance, residents, today, seed, minute, tick.Now))
                 continue;
-            }
             if (Find(realm, clanId) is not { } stored)
-            {
-                seen.Add(clanId);
                 continue;
-            }
-            begun.Add(clanId);
             foreach (var member in stored.clan.members.ToList())
             {
                 var id = member.playFabId ?? "";
-                if (!residents.Contains(id) || !ResidentPresence.IsWithinWindow(seed, id, tick.Now) || !acted.Add(id))
-                    continue;
-                // A member whose minute does nothing costs nothing, and is no reason to stop.
-                var draw = ResidentPresence.Mix(seed, id, minute);
-                if (!Acts(stored, member, today, draw))
-                    continue;
-                Act(realm, stored, member, today, draw);
-                if (tick.SliceSpent())
-                    return;
+                if (residents.Contains(id) && ResidentPresence.IsWithinWindow(seed, id, tick.Now))
+                    Act(realm, stored, member, today, ResidentPresence.Mix(seed, id, minute));
             }
-            seen.Add(clanId);
             AnswerApplicants(realm, stored, residents);
             var master = stored.clan.members.Find(member => member.role == ClanRoleType.MASTER);
             if (master is not null && !residents.Contains(master.playFabId ?? ""))
