@@ -41,4 +41,44 @@ public sealed class TurkTests : HeroBattleTest
         Assert.Equal(range, turk.AttackRange);
         Assert.Equal(skillLevel == 3, Copies<TurkAbility1Sub>().Any());
     }
+
+    [Fact]
+    public void AtTheThirdLevelHisFirstCastLaysTrapsThatAreHis()
+    {
+        Start([Turk, Tusker, Tusker], [Tusker, Capling, Tusker], HeroLevelFor("Epic", 3));
+        var turk = Hero("Turk");
+        Host.StepUntil(() => Copies<TurkAbility1Sub>().Any(sub => sub._Poisions.Count > 0), 3f);
+
+        var laid = Copies<TurkAbility1Sub>().Single(sub => sub._Poisions.Count > 0);
+        Assert.Same(turk, laid.owner);
+        Assert.Equal(laid._Poisions.Count, laid._CurrentBox);
+        Assert.All(laid._Poisions, trap => Assert.NotEqual(turk.GridPoint, trap.Grid));
+    }
+
+    [Fact]
+    public void AnEnemyOnATrapIsStunnedAndPoisonedAndTheSpentTrapIsGone()
+    {
+        Start([Turk, Tusker, Tusker], [Tusker, Capling, Tusker], HeroLevelFor("Epic", 3));
+        Host.StepUntil(() => Copies<TurkAbility1Sub>().Any(sub => sub._Poisions.Count > 0), 3f);
+        var laid = Copies<TurkAbility1Sub>().Single(sub => sub._Poisions.Count > 0);
+        var traps = laid._Poisions.Count;
+        var trap = laid._Poisions[0];
+        var capling = Hero("Capling", "Enemy");
+
+        // A trap springs on whoever holds its cell on the board.
+        var board = BoardSet.Current!;
+        board.ReleasePiece(capling, capling.GridPoint);
+        board.SetPiece(capling.SceneObject, trap.Grid);
+        capling.Transform.Position = BoardGeometryHexagon.PointFromGrid(trap.Grid, board.Transform.Position);
+        Host.Step(1);
+
+        Assert.True(capling.IsStunned);
+        Assert.Contains(
+            AbilityManager.Instance.BurnedDamaged.AllBurnDamaged,
+            burn => burn is PoisonCaskBurnd && ReferenceEquals(burn.victim, capling)
+        );
+        Assert.DoesNotContain(trap, laid._Poisions);
+        Assert.Equal(traps - 1, laid._CurrentBox);
+        Assert.False(laid.IsCompleted());
+    }
 }
