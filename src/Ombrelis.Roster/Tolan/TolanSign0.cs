@@ -84,6 +84,9 @@ public class TolanSign0 : BaseSignature
         if (count < attackCountToThrowKnife)
             return;
         StealMana(victim);
+        // An enemy marked before keeps its state until it runs out, but its fall no longer concerns the mark.
+        if (targetMarked.OrNull() is { } earlier && earlier != victim)
+            earlier.OnRealDead -= Died;
         targetMarked = victim;
         BeHitted.Remove(victim);
         victim.OnRealDead -= Died;
@@ -154,12 +157,21 @@ public class TolanSign0 : BaseSignature
         EndMark();
     }
 
-    public void OnDied(CCharacter unit) => EndMark();
+    /// <summary>Only Tolan's own fall or that of the enemy he has marked now ends the mark.</summary>
+    public void OnDied(CCharacter unit)
+    {
+        if (ReferenceEquals(unit, _Owner) || ReferenceEquals(unit, targetMarked))
+            EndMark();
+    }
 
     void EndMark()
     {
-        if (targetMarked.OrNull() is { } marked && markInGame is not null && _Owner is { } tolan)
-            marked.RemoveRowanMark(markInGame, tolan);
+        if (targetMarked.OrNull() is { } marked)
+        {
+            marked.OnRealDead -= Died;
+            if (markInGame is not null && _Owner is { } tolan)
+                marked.RemoveRowanMark(markInGame, tolan);
+        }
         targetMarked = null;
         markInGame = null;
         foreach (var effect in markEffects)

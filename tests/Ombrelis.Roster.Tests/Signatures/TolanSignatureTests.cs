@@ -94,6 +94,22 @@ public sealed class TolanSignatureTests : HeroBattleTest
         Assert.False(b.IsStunned);
     }
 
+    [Fact]
+    public void AnEnemyMarkedBeforeDyingLeavesTheNewMarkAlone()
+    {
+        var sign = Sign(0, out var tolan, out var a, out var b);
+        Hits(sign, tolan, a, a, a);
+        Hits(sign, tolan, b, b, b);
+        Assert.Same(b, sign.targetMarked);
+
+        a.OnRealDead?.Invoke(a);
+
+        Assert.Same(b, sign.targetMarked);
+        Assert.True(b.IsRowanMark);
+        b.OnRealDead?.Invoke(b);
+        Assert.Null(sign.targetMarked);
+    }
+
     [Theory]
     [InlineData(0, 0f)] // the overflow is lost
     [InlineData(30, 15f)] // kept and given back when the ultimate ends

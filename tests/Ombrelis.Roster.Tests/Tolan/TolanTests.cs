@@ -35,7 +35,7 @@ public sealed class TolanTests : HeroBattleTest
         tolan.Fury = 100f;
         Host.StepUntil(() => cast is not null, 10f);
         Assert.Contains(weakest, ViewUltimate._UltimateHit._Hits[cast!]);
-        Host.StepUntil(cast.IsCompleted, 5f);
+        Host.StepUntil(cast!.IsCompleted, 5f);
 
         Assert.Equal([weakest], struck);
         Assert.True(weakest.CurrentHp < hp || weakest.IsDied, "the strike missed the weakest");
