@@ -15,10 +15,11 @@ abstract class TrialShot(string catalogId) : MenuShot(MenuSlideButtonController.
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
-        var card = HeroSamples.Portrait(catalogId);
-        TestHeroManager.instance!.InitTestHero(PopupHeroInfo.Param.For(card), 0, false);
+        Enter(PopupHeroInfo.Param.For(HeroSamples.Portrait(catalogId)));
         host.Wait(6f);
     }
+
+    protected virtual void Enter(PopupHeroInfo.Param param) => TestHeroManager.instance!.InitTestHero(param, 0, false);
 }
 
 sealed class HeroTrialShot() : TrialShot("hero_Neptune");
@@ -43,5 +44,36 @@ sealed class HeroTrialSignatureShot() : TrialShot("hero_Kaiser")
         var trial = TestHeroManager.instance!;
         trial.OnSignatureIconClicked();
         host.Wait(0.5f);
+    }
+}
+
+/// <summary>
+/// The effect preview on Neptune's trial: her ultimate's wave and its hits played on the enemy that stands still for it,
+/// as a developer plays them from the preview's controls.
+/// </summary>
+sealed class HeroTrialEffectsShot() : TrialShot("hero_Neptune")
+{
+    static readonly string[] Effects = ["FxNeptuneUltimate", "FxHitMagic", "FxDebuff"];
+
+    protected override void Enter(PopupHeroInfo.Param param) =>
+        TestHeroManager.instance!.InitTestHeroVFXs(param, 0, false);
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        var preview = TestHeroVfxManager.instance!;
+        var neptune = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Neptune")!.id;
+        preview.testHeroVfxDatas.Add(
+            new()
+            {
+                heroId = neptune,
+                heroName = "Neptune",
+                ultimateVfxs = [.. Effects.Select(name => new VFXSettings(name, 5f))],
+            }
+        );
+        preview.LoadData();
+        foreach (var effect in preview.currentTestHeroesVfxData[0].ultimateVfxs)
+            preview.SpawnVfx(effect, neptune);
+        host.Wait(0.3f);
     }
 }

@@ -97,6 +97,9 @@ public sealed partial class TestHeroManager
             if (!isReloadTestHero)
                 battle.ShowUICanvasByGamePhase(GamePhase.NONE);
             battle.ResetGame(false);
+            // The trial's mode ends with it: the campaign's idle battle takes the field again.
+            if (!isReloadTestHero)
+                battle.gameMode = GameMode.CAMPAIGN;
         }
         skillInfoPanel.RectTransform.KillTweens();
         skillInfoPanel.RectTransform.AnchoredPosition = originSkillInfoPanelPos;
@@ -151,7 +154,15 @@ public sealed partial class TestHeroManager
                 break;
             default:
                 tabs?.OnChangeTabClick(MenuSlideButtonController.TAB_CAMPAIGN);
+                ResumeIdleBattle();
                 break;
         }
+    }
+
+    // Back on the campaign page without a change of tab, nothing else would bring the idle heroes back.
+    static void ResumeIdleBattle()
+    {
+        MessageBus.Send(MessageType.OnEnableUIBattleTab);
+        IdleBattleManager.Instance?.ResumeIdle();
     }
 }

@@ -33,10 +33,9 @@ public sealed partial class TestHeroManager
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Stack(TopBar(), SkillButtons(), SkillInfo()).Name("TestHeroHUD").Bind(out testHeroHud).Hidden(),
-                PausePanel()
-            )
-            .PassThrough();
+            Ui.Stack(TopBar(), SkillButtons(), SkillInfo()).Name("TestHeroHUD").Bind(out testHeroHud).Hidden(),
+            PausePanel()
+        );
 
     Node TopBar() =>
         Ui.Stack(
