@@ -35,8 +35,8 @@ sealed class HeroTrialPausedShot() : TrialShot("hero_Neptune")
     }
 }
 
-/// <summary>A Legendary hero's trial with its signature's milestones read out, the skill texts folded to the name.</summary>
-sealed class HeroTrialSignatureShot() : TrialShot("hero_Kaiser")
+/// <summary>Sonata's trial, her allies' fallen twins lying beside them, with her signature's milestones read out.</summary>
+sealed class HeroTrialSignatureShot() : TrialShot("hero_Sonata")
 {
     public override void Pose(HeadlessHost host)
     {

@@ -59,14 +59,19 @@ public sealed class UISkillInfoComp : View
         txt_SubLv.Value = milestones.ToString().TrimEnd('\n');
     }
 
-    // The texts fill what the holder gives them, and shrink rather than spill out of it.
-    static readonly TextStyle Fitting = Lettering.Body with { MinScale = 0.6f };
-
+    // Below the name, the texts scroll within what the holder gives them: a signature's milestones run long.
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Text(out txt_AbilityName, Lettering.PaperHeading).Align(Anchor.Left).Height(56f),
-                Ui.Text(out txt_contentLv1, Fitting).Align(Anchor.TopLeft).Grow(),
-                Ui.Text(out txt_SubLv, Fitting with { Size = 32f }).Align(Anchor.TopLeft)
+                Ui.Scroll(
+                        Ui.Column(
+                                Skin.Body(out txt_contentLv1).Align(Anchor.TopLeft),
+                                Ui.Text(out txt_SubLv, Lettering.Body with { Size = 34f }).Align(Anchor.TopLeft)
+                            )
+                            .Gap(8f)
+                    )
+                    .Name("SkillTexts")
+                    .Grow()
             )
             .Gap(8f);
 }

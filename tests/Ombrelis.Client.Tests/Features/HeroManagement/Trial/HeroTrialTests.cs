@@ -302,6 +302,10 @@ public sealed class HeroTrialTests : MenuTest
                     (hero.level, hero.tier, hero.division, hero.levelSignature, hero.listGears)
                 )
         );
+        Assert.All(
+            [.. lineUps.supportHeroes, .. lineUps.enemyHeroes],
+            hero => Assert.Equal(0, GameConfigManager.configHero.GetConfigRecordById(hero.heroId)?.unplayable)
+        );
         Assert.Equal((enemySkills, allySkills), (chosen.isEnableEnemySkill, chosen.isEnableAllySkill));
         Assert.Equal(factorWhenTheManagerSaysTwo, chosen.enemyDamageMultiplier);
     }
