@@ -104,12 +104,9 @@ public sealed partial class TestHeroManager
         skillInfoPanel.RectTransform.KillTweens();
         skillInfoPanel.RectTransform.AnchoredPosition = originSkillInfoPanelPos;
         isPanelMoving = false;
-        if (Menu is { } menu)
-        {
-            BattleTabRaycaster(menu).Interactable = true;
-            menu.tabButtons.SceneObject.SetActive(true);
-        }
-        MainGameUI.Instance?.mainHUD.SetActive(true);
+        battleTabRaycaster?.Interactable = true;
+        MenuUISlideButtons?.SetActive(true);
+        mainHud?.SetActive(true);
         testHeroHud.SetActive(false);
         listHeroOnBeginBattle.Clear();
         if (popupHeroInfoParam is not { comp: { } card } param)

@@ -102,11 +102,8 @@ public sealed partial class TestHeroManager
             return;
         listHeroOnBeginBattle = [.. battle.heroesManager.listHeroOnBeginBattle];
         isBattle = true;
-        if (Menu is { } menu)
-        {
-            BattleTabRaycaster(menu).Interactable = true;
-            menu.tabButtons.SceneObject.SetActive(true);
-        }
+        battleTabRaycaster?.Interactable = true;
+        MenuUISlideButtons?.SetActive(true);
         setGameSpeed(battle.usingSpeedX2, battle.usingSpeedX3);
         if (!IsCommon && currentHeroCharacter is { } tried)
             WatchUltimate(tried);
@@ -232,7 +229,7 @@ public sealed partial class TestHeroManager
             return;
         }
         isLockingSignature = true;
-        signatureIcon.Sprite = Skin.Glyph("lock");
+        signatureIcon.Sprite = signatureLockSprite;
         signatureToggle.SceneObject.SetActive(false);
         playerSignatureLevel = -1;
     }

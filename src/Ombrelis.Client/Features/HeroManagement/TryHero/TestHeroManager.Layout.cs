@@ -31,6 +31,8 @@ public sealed partial class TestHeroManager
 
     static SceneObject? btnX3_fx => MainGameUI.Instance?.btnX3_fx;
 
+    static Sprite signatureLockSprite => Skin.Glyph("lock");
+
     protected override Node Layout() =>
         Ui.Stack(
             Ui.Stack(TopBar(), SkillButtons(), SkillInfo()).Name("TestHeroHUD").Bind(out testHeroHud).Hidden(),

@@ -71,8 +71,12 @@ public sealed partial class TestHeroManager : View
     static GameManager? Battle => GameManager.instance.OrNull();
 
     /// <summary>The campaign page's touch input, off while the trial's units walk in.</summary>
-    static CanvasGroup BattleTabRaycaster(MainMenuUI menu) =>
-        menu.tabController.tabs[MenuSlideButtonController.TAB_CAMPAIGN];
+    static CanvasGroup? battleTabRaycaster => Menu?.tabController.tabs[MenuSlideButtonController.TAB_CAMPAIGN];
+
+    static SceneObject? MenuUISlideButtons => Menu?.tabButtons.SceneObject;
+
+    /// <summary>The battle screen's own top bar, which the trial's screen stands in for.</summary>
+    static SceneObject? mainHud => MainGameUI.Instance?.mainHUD;
 
     static MainMenuUI? Menu => MainMenuUI.IsInstanceValid ? MainMenuUI.Instance : null;
 
@@ -264,17 +268,14 @@ public sealed partial class TestHeroManager : View
 
     void HideMenu(bool withTopBar)
     {
-        if (Menu is { } menu)
-        {
-            BattleTabRaycaster(menu).Interactable = false;
-            menu.tabButtons.SceneObject.SetActive(false);
-            menu.ActiveMenuUIContent = false;
-        }
+        battleTabRaycaster?.Interactable = false;
+        MenuUISlideButtons?.SetActive(false);
+        Menu?.ActiveMenuUIContent = false;
         if (withTopBar && TopInfoComp.IsInstanceValid)
             TopInfoComp.Instance.SetActiveLeftRightUI(false);
         skillInfoPanel.SetActive(false);
         skillButtonsPanel.SetActive(false);
-        MainGameUI.Instance?.mainHUD.SetActive(false);
+        mainHud?.SetActive(false);
         testHeroHud.SetActive(true);
     }
 }
