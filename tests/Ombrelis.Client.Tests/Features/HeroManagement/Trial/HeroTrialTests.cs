@@ -181,6 +181,22 @@ public sealed class HeroTrialTests : MenuTest
     }
 
     [Fact]
+    public void LosingTheFocusPausesATrialBehindItsOwnPanelWhateverTheStage()
+    {
+        Player.Statistic.Stage = 12;
+        TryOut();
+
+        Host.World.SetFocus(false);
+        Host.Wait(0.1f);
+
+        // The battle screen's own panel would offer an exit that leaves the trial's flags standing.
+        Assert.True(Trial.pausePanel.ActiveSelf);
+        Assert.False(MainGameUI.Instance!.pnlPaused.ActiveSelf);
+        Assert.Equal((true, 0f), (Battle.paused, Time.Scale));
+        Host.World.SetFocus(true);
+    }
+
+    [Fact]
     public void WithBothSpeedsOnDoubleSpeedWins()
     {
         TryOut();
