@@ -155,8 +155,8 @@ public sealed class TestHeroVfxManager : Component
         currentSpawnInterval += Time.Delta;
         if (currentSpawnInterval < spawnInterval)
             return;
-        foreach (var (effect, heroId) in intervalSpawningDict.ToList())
-            SpawnVfx(effect, heroId);
+        for (var index = 0; index < intervalSpawningDict.Count; index++)
+            SpawnVfx(intervalSpawningDict[index].Effect, intervalSpawningDict[index].HeroId);
         currentSpawnInterval = 0f;
     }
 }

@@ -380,4 +380,64 @@ public sealed class HeroTrialTests : MenuTest
         Host.Wait(1.5f);
         Assert.Equal(units + 1, Battle.heroesManager.listHeroOnBoard.Count);
     }
+
+    TestHeroVfxManager Preview(int count)
+    {
+        Trial.InitTestHeroVFXs(PopupHeroInfo.Param.For(Card("hero_Neptune")), 0, false);
+        Host.Wait(5.5f);
+        var preview = TestHeroVfxManager.instance!;
+        preview.testHeroVfxDatas.Add(
+            new()
+            {
+                heroId = NeptuneId,
+                spawnCountEachTime = count,
+                abilityVfxs = [new("FxHitMagic", 5f)],
+            }
+        );
+        preview.LoadData();
+        return preview;
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(0, 0)]
+    public void ThePreviewPlaysAnEffectOnTheHeldEnemyAsOftenAsTheHerosRecordSays(int count, int copies)
+    {
+        var preview = Preview(count);
+        var effect = preview.currentTestHeroesVfxData.Single().abilityVfxs.Single();
+
+        preview.SpawnVfx(effect, NeptuneId);
+
+        Assert.Equal(copies, effect.VFXs.Count);
+        var dummy = Unit(47, "Enemy").Position;
+        Assert.All(effect.VFXs, fx => Assert.True(Vector3.Distance(fx.Transform.Position, dummy) < 1f));
+        // An effect of a hero that has no working record plays once.
+        var loose = new VFXSettings("FxHitMagic", 5f);
+        preview.currentTestHeroesVfxData.Clear();
+        preview.SpawnVfx(loose, NeptuneId);
+        Assert.Single(loose.VFXs);
+    }
+
+    [Fact]
+    public void TheRhythmTogglesAnEffectAndLoadingAgainKeepsTheWorkingCopies()
+    {
+        var preview = Preview(1);
+        var working = preview.currentTestHeroesVfxData.Single();
+        working.spawnCountEachTime = 2;
+        var effect = working.abilityVfxs.Single();
+
+        preview.SpawnVfxInterval(effect, NeptuneId);
+        preview.SpawnVfxInterval(effect, NeptuneId);
+        Assert.Empty(preview.intervalSpawningDict);
+
+        preview.SpawnVfxInterval(effect, NeptuneId);
+        preview.intervalSpawning = true;
+        Host.Wait(1.1f);
+        Assert.Equal(2, effect.VFXs.Count);
+
+        preview.LoadData();
+        Assert.Same(working, preview.currentTestHeroesVfxData.Single());
+        Assert.Equal(2, preview.testHeroVfxDatas.Single().spawnCountEachTime);
+        preview.intervalSpawning = false;
+    }
 }
