@@ -23,6 +23,7 @@ public sealed partial class MainMenuUI
             Ui.Button("btn_escape", OnEscapePressed).Size(0f).With<ActionBackUI>(),
             Ui.Stack(Content().With(out curtain)).Name("Content").With(out uiContent),
             Ui.View(out mainGameUI),
+            Ui.View<TestHeroManager>(),
             ChapterCard().With(out fxNextChapter).Hidden()
         );
 

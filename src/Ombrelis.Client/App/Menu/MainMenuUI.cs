@@ -63,8 +63,8 @@ public sealed partial class MainMenuUI : View
             return;
         if (!IsInBattle)
             AskToQuit();
-        else if (TestHeroManager.isTestingHero)
-            TestHeroManager.OnEscapePressed();
+        else if (TestHeroManager.instance is { isTestingHero: true } trial)
+            trial.OnEscapePressed();
         else
             mainGameUI.OnClickedPause();
     }

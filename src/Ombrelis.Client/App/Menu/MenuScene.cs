@@ -9,6 +9,7 @@ public static class MenuScene
             .With<UINotificationManager>(manager => manager.notiPrefab = NoticeDot.Plain().BuildDetached())
             .With<UICachedDataManager>()
             .With<ShowRewardFromServerComp>()
+            .With<TestHeroVfxManager>()
             .Build();
         AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.MENU, 0.5f);
     }

@@ -4,7 +4,7 @@ namespace Ombrelis.Battle;
 public static class Condition
 {
     public static bool IsEnd(int idTeam) =>
-        !TestHeroManager.isTestingHero
+        !TestHeroManager.IsTesting
         && idTeam switch
         {
             0 => Heroes.IsAllPlayerDied(),

@@ -174,7 +174,7 @@ public sealed partial class GameManager
                     FlowInitSkill.InitSkill(character, character.level);
                 continue;
             }
-            setup?.SetupCallBackOnDead(hero);
+            setup?.SetupCallBackOnDead(character);
             if (trial?.currentHeroCharacter is { } tried && hero.Id == tried.Id)
             {
                 FlowInitSkill.InitSkill(character, character.level);

@@ -75,7 +75,8 @@ public class ShieldBuffFromSignature : CreateShield
         var level = (caster as BaseCharacter)?.levelSignature ?? -1;
         if (
             level < SignatureLevelActivated
-            && TestHeroManager.instance is not { isTestingSignature: true, playerSignatureLevel: not -1 }
+            && TestHeroManager.instance
+                is not { isTestingHero: true, isTestingSignature: true, playerSignatureLevel: not -1 }
         )
         {
             TimeExsist = BasedDuration._Value;

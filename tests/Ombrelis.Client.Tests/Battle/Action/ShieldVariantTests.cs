@@ -1,3 +1,5 @@
+using Ombrelis.Features.HeroManagement;
+
 namespace Ombrelis.Client.Tests;
 
 public sealed class ShieldVariantTests : HeroActionTest
@@ -84,6 +86,18 @@ public sealed class ShieldVariantTests : HeroActionTest
         Strike(ally, value + 50f);
         Assert.Equal(950f, ally.CurrentHp);
         Assert.Empty(ShieldsOn(ally));
+    }
+
+    [Fact]
+    public void ASignatureTriedInAHeroTrialGivesNoSignatureShieldOnceTheTrialIsOver()
+    {
+        Ui.Canvas("Trial", 0, Ui.View(out TestHeroManager trial)).Build();
+        (trial.isTestingSignature, trial.playerSignatureLevel, trial.isTestingHero) = (true, 30, false);
+        caster.levelSignature = -1;
+
+        Kind("signature below").Act(caster, [ally], null);
+
+        Assert.Equal(30f, Assert.Single(ShieldsOn(ally)).Shield.Amount, 1e-3f);
     }
 
     [Fact]

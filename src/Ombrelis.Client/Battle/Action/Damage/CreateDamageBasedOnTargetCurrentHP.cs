@@ -175,5 +175,5 @@ public class CreateDamageBasedOnTargetCurrentHP : DamagedAction, IAbilityTag
 
     static bool HasSignature(CCharacter caster) =>
         (caster as BaseCharacter)?.levelSignature >= 0
-        || TestHeroManager.instance is { isTestingSignature: true, playerSignatureLevel: not -1 };
+        || TestHeroManager.instance is { isTestingHero: true, isTestingSignature: true, playerSignatureLevel: not -1 };
 }

@@ -76,7 +76,7 @@ public static class KDamagedCalculated
 
     static float TryHeroFactor(BaseCharacter victim)
     {
-        if (TestHeroManager.instance is not { } practice || !TestHeroManager.isTestingHero)
+        if (TestHeroManager.instance is not { } practice || !practice.isTestingHero)
             return 1f;
         return victim.SceneObject.Tag == "Player"
             ? practice.setupState.enemyDamageMultiplier

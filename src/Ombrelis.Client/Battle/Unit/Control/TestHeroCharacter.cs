@@ -51,10 +51,10 @@ public partial class TestHeroCharacter : BaseCharacter
     {
         var board = BoardSet._Board;
         board.ReleasePiece(GridPoint);
-        var cell = TestHeroManager.instance?.NextEnemySpawnCell() ?? BoardGeometryHexagon.EMPTY_GRID;
+        var cell = TestHeroManager.instance?.findNextEnemySpawnPoint() ?? BoardGeometryHexagon.EMPTY_GRID;
         if (cell == BoardGeometryHexagon.EMPTY_GRID)
             cell = GridPoint;
-        TestHeroManager.instance?.SpawnEnemyCopy(this, cell);
+        TestHeroManager.instance?.RespawnTestHeroEnemy(this, cell);
         isRespawned = true;
     }
 }

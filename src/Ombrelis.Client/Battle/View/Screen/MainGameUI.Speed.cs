@@ -9,7 +9,6 @@ public sealed partial class MainGameUI
     public const string SpeedX3Key = "X3Speed";
 
     const int TicksPerSecond = 60;
-    const int FirstStageWithTrialPause = 105;
 
     bool SpeedX2 => Battle?.usingSpeedX2 == true;
     bool SpeedX3 => Battle?.usingSpeedX3 == true;
@@ -110,9 +109,9 @@ public sealed partial class MainGameUI
     {
         if (focused || Battle is not { gamePhase: GamePhase.PREPARE or GamePhase.BATTLE } battle)
             return;
-        var stage = Player?.Statistic.Stage ?? GameManager.GetCurrentStageId();
-        if (stage >= FirstStageWithTrialPause && TestHeroManager.isTestingHero)
-            TestHeroManager.OnTestHeroPause();
+        // A hero trial pauses behind its own panel, whose way out also ends the trial.
+        if (TestHeroManager.instance is { isTestingHero: true } trial)
+            trial.OnTestHeroPause();
         else if (!battle.paused)
             OnClickedPause();
     }

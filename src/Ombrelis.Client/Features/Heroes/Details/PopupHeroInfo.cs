@@ -311,9 +311,9 @@ public sealed partial class PopupHeroInfo : UIDialog
             }
         );
 
-    public void OnTestHeroClicked() => TestHeroManager.InitTestHero(param, EquippedSkin, false);
+    public void OnTestHeroClicked() => TestHeroManager.instance?.InitTestHero(param, EquippedSkin, false);
 
-    public void OnTestHeroVFXsClicked() => TestHeroManager.InitTestHeroVFXs(param, EquippedSkin, false);
+    public void OnTestHeroVFXsClicked() => TestHeroManager.instance?.InitTestHeroVFXs(param, EquippedSkin, false);
 
     int EquippedSkin =>
         param.player is { } owner && Comp?.Hero is { } hero

@@ -102,6 +102,11 @@ public sealed class UIHeroSkillComp : View
             PlayUnlock();
     }
 
+    /// <summary>Greys the icon out, as while the skill cannot be cast.</summary>
+    public void SetIconGrey(bool grey) => img_skill.Grey = grey;
+
+    public bool IsIconGrey => img_skill.Grey;
+
     /// <summary>Whether the glow of a skill that has just levelled is showing.</summary>
     public bool IsGlowing => fxUnlockSkill.ActiveSelf;
 

@@ -136,7 +136,7 @@ public sealed partial class PopupHeroSkin : View
             return;
         if (isShowingAcquirePanel)
             OnCloseAcquirePanel();
-        TestHeroManager.InitTestHero(heroInfo.param, skin.id, true);
+        TestHeroManager.instance?.InitTestHero(heroInfo.param, skin.id, true);
     }
 
     /// <summary>Where the chosen skin is found: the lost treasure's chests.</summary>
