@@ -76,7 +76,7 @@ public sealed class HeroTrialTests : MenuTest
         Assert.False(MainGameUI.Instance!.mainHUD.ActiveSelf);
         Assert.Contains("Breaking Tide", VisibleTexts());
         // Only the tried hero fights with its skills in the plain trial.
-        Assert.NotEmpty(Trial.currentHeroCharacter.skillController.AllSkills);
+        Assert.NotEmpty(Trial.currentHeroCharacter.skillController!.AllSkills);
         Assert.Empty(Unit(36).skillController!.AllSkills);
         Assert.Empty(Unit(46, "Enemy").skillController!.AllSkills);
     }
