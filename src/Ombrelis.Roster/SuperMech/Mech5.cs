@@ -6,7 +6,7 @@ namespace Ombrelis.Roster;
 /// The tiny mechs of one side leap together into the super mech, which takes a share of their strength, their rank and
 /// their best artifacts; when it falls they fly back out to their own half, each with part of its health and fury.
 /// </summary>
-public class Mech5 : BaseAbility
+public class Mech5 : BaseAbility, IPieceMerge
 {
     const string CombinedId = "SuperMech5Combine";
     const double Cap = 2147483648d;
@@ -104,6 +104,13 @@ public class Mech5 : BaseAbility
     Action<CCharacter>? onDie;
     Action<CCharacter> SuperMechDie => onDie ??= OnSuperMechDie;
 
+    /// <summary>The side's tiny mech row hands over one of each of its mechs.</summary>
+    public void TakePieces(IReadOnlyList<AIController> pieces)
+    {
+        chosenPieces.Clear();
+        chosenPieces.AddRange(pieces);
+    }
+
     public override object DeepCopy()
     {
         var copy = (Mech5)base.DeepCopy();
@@ -146,7 +153,7 @@ public class Mech5 : BaseAbility
         chosenPieces = pieces.GetRange(0, NumberOfPieces);
         var side = chosenPieces[0].SceneObject.Tag;
         var idTeam = (_caster as IEntity)?.IdTeam ?? chosenPieces[0].Character.IdTeam;
-        var cell = board.FindRandomEmptyGridAtLowestLine(FormationSize, idTeam, BackorFront);
+        var cell = CellForMech(board, idTeam);
         if (!cell.GridValid() || Heroes.AddAHeroUnit(SuperMechHeroId, side, cell, false) is not { } mech)
         {
             _IsCompleted = true;
@@ -181,6 +188,34 @@ public class Mech5 : BaseAbility
                 replay?.DespawnObject(piece.replayObjectId);
         }
         AbilityManager.Run(RoutineMerge());
+    }
+
+    /// <summary>
+    /// A free cell of the side's line for the super mech. The pieces leave their own cells as it lands, so those count
+    /// as free; every piece not leaving its cell for the mech's is seated back where it stood.
+    /// </summary>
+    Vector2Int CellForMech(ChessBoardHexagon board, int idTeam)
+    {
+        var seats = chosenPieces.ConvertAll(piece =>
+            (
+                Piece: piece,
+                Cell: piece.Character.GridPoint,
+                Held: piece.Character.GridPoint.GridValid()
+                    && board.GetPiece(piece.Character.GridPoint)?.chessCharacter == piece.Character
+            )
+        );
+        foreach (var seat in seats)
+        {
+            if (seat.Held)
+                board.ReleasePiece(seat.Cell);
+        }
+        var cell = board.FindRandomEmptyGridAtLowestLine(FormationSize, idTeam, BackorFront);
+        foreach (var seat in seats)
+        {
+            if (seat.Held && seat.Cell != cell)
+                board.SetPiece(seat.Piece.SceneObject, seat.Cell);
+        }
+        return cell;
     }
 
     void StartSideBuff()

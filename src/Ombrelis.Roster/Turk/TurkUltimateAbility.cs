@@ -360,7 +360,7 @@ public class TurkUltimateAbility : BaseAbility, IAbilityTag
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (_Owner.IsAlive() && _Owner is { } turk)
+        if (_Owner is { } turk && turk.IsAlive())
         {
             UnInvisible(turk);
             UnSet(turk);
