@@ -9,6 +9,9 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
     /// <summary>The farthest the vortex ever reaches, in cells.</summary>
     public const float MaxRange = 7f;
 
+    const float ArcHeight = 5f;
+    const float ChestHeight = 1.5f;
+
     [Authored]
     public AbilityTag Tag = AbilityTag.ViktorUltimate;
 
@@ -184,11 +187,18 @@ public class ViktorUltimateAbility : BaseAbility, IAbilityTag
         }
     }
 
+    // A bolt from high above the vortex down to the unit's chest.
     void Arc(BaseCharacter victim)
     {
-        var above = ElectricVortexPosition + new Vector3(0f, 5f, 0f);
-        if (LineHitEffect.SpawnWithYPos(above) is { } fx && fx.GetComponentInChildren<LineRenderer>(true) is { } line)
-            line.Points = [Vector3.Zero, victim.Position - ElectricVortexPosition];
+        if (
+            LineHitEffect.SpawnWithYPos(ElectricVortexPosition + new Vector3(0f, ArcHeight, 0f)) is { } fx
+            && fx.GetComponentInChildren<LineRenderer>(true) is { } line
+        )
+            line.Points =
+            [
+                victim.Position - ElectricVortexPosition + new Vector3(0f, ChestHeight - ArcHeight, 0f),
+                Vector3.Zero,
+            ];
         Hit.Spawn(victim.Position);
     }
 
