@@ -77,8 +77,8 @@ for journey in tests/Journeys/*.txt; do
 done
 # Twenty battles through the real game, whose memory must settle.
 spawn memory dotnet "$dev" memory --battles 20 --minutes 12
-# A short run of random taps, from a new and from an advanced player.
-for player in new advanced; do
+# A short run of random taps, from a new, an advanced and a veteran player.
+for player in new advanced veteran; do
   spawn "monkey-$player" dotnet "$dev" monkey --seed 1 --taps 300 --player "$player"
 done
 # A new player's first visit, which must clear the first chapter.

@@ -116,15 +116,8 @@ public class DingerAbility1 : BaseAbility
         OnSkillHit(FinderCharacter.FindAOECharacter(_Owner, targets[0].Position, SignatureRange, RelationShip.Enemies));
     }
 
-    public void LookAt(AbilityController controller, Vector3 position)
-    {
-        if (controller.owner is not Component { Transform: var place })
-            return;
-        var offset = position - place.Position;
-        offset.Y = 0f;
-        if (offset.LengthSquared > 0f)
-            place.LookAt(place.Position + offset);
-    }
+    public void LookAt(AbilityController controller, Vector3 position) =>
+        HeroLooks.Face((controller.owner as Component)?.Transform, position);
 
     void Shoot(AbilityController controller)
     {

@@ -14,4 +14,31 @@ public class DingerParabolType : ParabolType
         var hand = IndexRocket % 2 == 1 ? Right : Left;
         return hand.OrNull()?.Transform.Position ?? base.PositionLaunched();
     }
+
+    /// <summary>
+    /// Launches this copy of a configured volley from the caster's hands at the targets, as the caster's volley number
+    /// <paramref name="index"/>, each shot calling <paramref name="onHit"/> when it lands.
+    /// </summary>
+    public void Fire(
+        IAbilityExecuter caster,
+        List<ICharacter> targets,
+        int index,
+        Action<ICharacter, List<ICharacter>, Projectile> onHit
+    )
+    {
+        Projectiles ??= [];
+        Owner = caster;
+        EntityMarked = caster as IEntity;
+        IndexRocket = index;
+        var model = (caster as Component)?.SceneObject.GetComponentInChildren<ChessPrefabTransformInformation>();
+        (Left, Right) = (model?.LeftHand?.SceneObject, model?.RightHand?.SceneObject);
+        var shots = CreateNew(targets);
+        SetupActionWhenOnHit(shots, onHit);
+        Launch(shots);
+        foreach (var shot in shots)
+        {
+            if (!Projectiles.Contains(shot))
+                Projectiles.Add(shot);
+        }
+    }
 }

@@ -175,34 +175,14 @@ public class DingerUltimateAbility : BaseAbility, IAbilityTag
 
     public override void TurnOffVFX() { }
 
-    public void LookAt(AbilityController controller, Vector3 position)
-    {
-        if (controller.owner is not Component { Transform: var place })
-            return;
-        var offset = position - place.Position;
-        offset.Y = 0f;
-        if (offset.LengthSquared > 0f)
-            place.LookAt(place.Position + offset);
-    }
+    public void LookAt(AbilityController controller, Vector3 position) =>
+        HeroLooks.Face((controller.owner as Component)?.Transform, position);
 
     public DingerParabolType? CreateRipple(IAbilityExecuter caster, List<ICharacter> targets)
     {
         if (_ConfigRipple?.DeepCopy() is not DingerParabolType volley)
             return null;
-        volley.Projectiles ??= [];
-        volley.Owner = caster;
-        volley.EntityMarked = caster as IEntity;
-        volley.IndexRocket = ++_IndexRocket;
-        var model = (caster as Component)?.SceneObject.GetComponentInChildren<ChessPrefabTransformInformation>();
-        (volley.Left, volley.Right) = (model?.LeftHand?.SceneObject, model?.RightHand?.SceneObject);
-        var shots = volley.CreateNew(targets);
-        volley.SetupActionWhenOnHit(shots, OnRocketHit);
-        volley.Launch(shots);
-        foreach (var shot in shots)
-        {
-            if (!volley.Projectiles.Contains(shot))
-                volley.Projectiles.Add(shot);
-        }
+        volley.Fire(caster, targets, ++_IndexRocket, OnRocketHit);
         return volley;
     }
 

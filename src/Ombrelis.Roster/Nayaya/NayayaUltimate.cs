@@ -169,34 +169,14 @@ public class NayayaUltimate : BaseAbility, IAbilityTag
 
     public override void TurnOffVFX() { }
 
-    public void LookAt(AbilityController controller, Vector3 position)
-    {
-        if (controller.owner is not Component { Transform: var place })
-            return;
-        var offset = position - place.Position;
-        offset.Y = 0f;
-        if (offset.LengthSquared > float.Epsilon)
-            place.LookAt(place.Position + offset);
-    }
+    public void LookAt(AbilityController controller, Vector3 position) =>
+        HeroLooks.Face((controller.owner as Component)?.Transform, position);
 
     public DingerParabolType? CreateRipple(IAbilityExecuter caster, List<ICharacter> targets)
     {
         if (_ConfigRipple?.DeepCopy() is not DingerParabolType ripple)
             return null;
-        ripple.Projectiles ??= [];
-        ripple.Owner = caster;
-        ripple.EntityMarked = caster as IEntity;
-        ripple.IndexRocket = ++_IndexRocket;
-        var model = (caster as Component)?.SceneObject.GetComponentInChildren<ChessPrefabTransformInformation>();
-        (ripple.Left, ripple.Right) = (model?.LeftHand?.SceneObject, model?.RightHand?.SceneObject);
-        var shots = ripple.CreateNew(targets);
-        ripple.SetupActionWhenOnHit(shots, OnRippleHit);
-        ripple.Launch(shots);
-        foreach (var shot in shots)
-        {
-            if (!ripple.Projectiles.Contains(shot))
-                ripple.Projectiles.Add(shot);
-        }
+        ripple.Fire(caster, targets, ++_IndexRocket, OnRippleHit);
         return ripple;
     }
 

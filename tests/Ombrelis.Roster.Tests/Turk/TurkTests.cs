@@ -41,4 +41,128 @@ public sealed class TurkTests : HeroBattleTest
         Assert.Equal(range, turk.AttackRange);
         Assert.Equal(skillLevel == 3, Copies<TurkAbility1Sub>().Any());
     }
+
+    [Fact]
+    public void AtTheThirdLevelHisFirstCastLaysTrapsThatAreHis()
+    {
+        Start([Turk, Tusker, Tusker], [Tusker, Capling, Tusker], HeroLevelFor("Epic", 3));
+        var turk = Hero("Turk");
+        Host.StepUntil(() => Copies<TurkAbility1Sub>().Any(sub => sub._Poisions.Count > 0), 3f);
+
+        var laid = Copies<TurkAbility1Sub>().Single(sub => sub._Poisions.Count > 0);
+        Assert.Same(turk, laid.owner);
+        Assert.Equal(laid._Poisions.Count, laid._CurrentBox);
+        Assert.All(laid._Poisions, trap => Assert.NotEqual(turk.GridPoint, trap.Grid));
+    }
+
+    [Fact]
+    public void AnEnemyOnATrapIsStunnedAndPoisonedAndTheSpentTrapIsGone()
+    {
+        Start([Turk, Tusker, Tusker], [Tusker, Capling, Tusker], HeroLevelFor("Epic", 3));
+        Host.StepUntil(() => Copies<TurkAbility1Sub>().Any(sub => sub._Poisions.Count > 0), 3f);
+        var laid = Copies<TurkAbility1Sub>().Single(sub => sub._Poisions.Count > 0);
+        var traps = laid._Poisions.Count;
+        var trap = laid._Poisions[0];
+        var capling = Hero("Capling", "Enemy");
+
+        // A trap springs on whoever holds its cell on the board.
+        var board = BoardSet.Current!;
+        board.ReleasePiece(capling, capling.GridPoint);
+        board.SetPiece(capling.SceneObject, trap.Grid);
+        capling.Transform.Position = BoardGeometryHexagon.PointFromGrid(trap.Grid, board.Transform.Position);
+        Host.Step(1);
+
+        Assert.True(capling.IsStunned);
+        Assert.Contains(
+            AbilityManager.Instance.BurnedDamaged.AllBurnDamaged,
+            burn => burn is PoisonCaskBurnd && ReferenceEquals(burn.victim, capling)
+        );
+        Assert.DoesNotContain(trap, laid._Poisions);
+        Assert.Equal(traps - 1, laid._CurrentBox);
+        Assert.False(laid.IsCompleted());
+    }
+
+    /// <summary>Fills every cell but Turk's with a rock, so that he has nowhere to go and nothing free behind him.</summary>
+    static void WallIn(BaseCharacter turk)
+    {
+        var board = BoardSet.Current!;
+        for (var column = 0; column < BoardGeometryHexagon.COLUMN; column++)
+        for (var row = 0; row < BoardGeometryHexagon.ROW; row++)
+        {
+            var cell = new Vector2Int(column, row);
+            if (cell != turk.GridPoint && board.GetPiece(cell) is { IsInUse: true, chessObj: null })
+                board.SetPiece(new SceneObject("Rock"), cell);
+        }
+    }
+
+    static T Cast<T>(BaseCharacter turk, string asset)
+        where T : BaseAbility
+    {
+        var controller = AbilityManager.AddExtraAbility(turk, AbilityManager.GetAbility(asset)!)!;
+        controller.StartAbility();
+        return (T)controller.CachingInit!;
+    }
+
+    [Fact]
+    public void ATrapCastWithNoFreeCellBehindHimLaysNothingAndEnds()
+    {
+        Start([Turk], [Tusker], HeroLevelFor("Epic", 1));
+        var turk = Hero("Turk");
+        WallIn(turk);
+
+        var sub = Cast<TurkAbility1Sub>(turk, "TurkAbility1SubLevel3");
+
+        Assert.Equal(0, sub._CurrentBox);
+        Assert.Empty(sub._Poisions);
+        Assert.True(sub.IsCompleted());
+    }
+
+    [Fact]
+    public void WithNoWayOutHisUltimateKeepsHimOnHisOwnCell()
+    {
+        Start([Turk], [Tusker], HeroLevelFor("Epic", 1));
+        var turk = Hero("Turk");
+        var here = turk.GridPoint;
+        WallIn(turk);
+        var board = BoardSet.Current!;
+        var corner = board.GetPiece(new Vector2Int(0, 0))!.chessObj;
+
+        var cast = Cast<TurkUltimateAbility>(turk, "TurkUltimate_Lv1");
+
+        Assert.False(cast._IsCanMove);
+        Assert.Equal(here, turk.GridPoint);
+        Assert.Equal(here, cast.GridFinded);
+        Assert.Same(turk.SceneObject, board.GetPiece(here)!.chessObj);
+        Assert.Same(corner, board.GetPiece(new Vector2Int(0, 0))!.chessObj);
+    }
+
+    [Theory]
+    [InlineData("ended twice")]
+    [InlineData("his fall after the end")]
+    [InlineData("destroyed after the end")]
+    public void TheReachHisUltimateLendsIsGivenBackOnce(string how)
+    {
+        Start([Turk], [Tusker], HeroLevelFor("Epic", 1));
+        var turk = Hero("Turk");
+        var range = turk.AttackRange;
+        var cast = Cast<TurkUltimateAbility>(turk, "TurkUltimate_Lv1");
+        Assert.Equal(range + 7, turk.AttackRange);
+
+        cast.EndAbility();
+        cast.Exit(null!);
+        switch (how)
+        {
+            case "ended twice":
+                cast.EndAbility();
+                break;
+            case "his fall after the end":
+                turk.OnRealDead?.Invoke(turk);
+                break;
+            default:
+                cast.DestroyNow();
+                break;
+        }
+
+        Assert.Equal(range, turk.AttackRange);
+    }
 }

@@ -6,15 +6,19 @@ namespace Ombrelis.Dev.Monkey;
 
 /// <summary>
 /// A player well into the campaign: the game signs them in once, then the server is asked, as a client would ask it, to
-/// record won stages into the third chapter, and grants them every hero, gear and a wealth of currencies.
+/// record won stages into the third chapter (or, for a veteran, past the twenty-fifth, where nearly every mode is open),
+/// and grants them every hero, gear and a wealth of currencies.
 /// </summary>
 static class AdvancedSave
 {
     /// <summary>The stage the player stands before.</summary>
-    const int Stage = 320;
+    public const int Stage = 320;
+
+    /// <summary>The stage a veteran stands before.</summary>
+    public const int VeteranStage = 2601;
 
     /// <summary>Gives the moment the save was left at.</summary>
-    public static DateTimeOffset Prepare(string dataFolder, TextWriter output)
+    public static DateTimeOffset Prepare(string dataFolder, TextWriter output, int stage = Stage)
     {
         using HeadlessHost host = new(VirtualClock.DefaultStart);
         Game.Install(dataFolder);
@@ -32,10 +36,10 @@ static class AdvancedSave
         )
         {
             client.LogIn();
-            WinUpTo(client.Api);
+            WinUpTo(client.Api, stage);
         }
         var refused = Enrich(server, id);
-        output.WriteLine($"advanced player: stage {GameUtils.GetStageName(Stage)}{refused}");
+        output.WriteLine($"advanced player: stage {GameUtils.GetStageName(stage)}{refused}");
         // The game was pushed out by the second sign-in; the next process signs in afresh.
         host.ExpectsErrors = true;
         host.Wait(1f);
@@ -43,10 +47,11 @@ static class AdvancedSave
         return host.Clock.GetUtcNow();
     }
 
-    static void WinUpTo(ScriptedLink api)
+    static void WinUpTo(ScriptedLink api, int target)
     {
         var stage = 101;
-        for (var fights = 0; stage < Stage && fights < 400; fights++)
+        // Each stage takes a fight or two, and each chapter a step to the next.
+        for (var fights = 0; stage < target && fights < target * 3 / 2; fights++)
         {
             if (ScriptedLink.ErrorOf(api.Try(new CampaignStageBeginRequest(stage))) == STAGE_INTERSTITIAL_INVALID)
             {
@@ -59,8 +64,8 @@ static class AdvancedSave
             else
                 stage = won.newStage;
         }
-        if (stage < Stage)
-            throw new DevException($"The campaign stopped short of {GameUtils.GetStageName(Stage)}, at {stage}.");
+        if (stage < target)
+            throw new DevException($"The campaign stopped short of {GameUtils.GetStageName(target)}, at {stage}.");
     }
 
     /// <summary>Grants each thing on its own, so that one the server does not know spoils nothing else.</summary>

@@ -18,7 +18,7 @@ sealed class MonkeyVerb : Verb
     readonly Option<MonkeyPlayer> player = new("--player")
     {
         Description =
-            "A new player, or one well into the campaign with many heroes, items and currencies, or that one back after three weeks away.",
+            "A new player, or one well into the campaign with many heroes, items and currencies, or that one back after three weeks away, or a veteran past the twenty-fifth chapter.",
         DefaultValueFactory = _ => MonkeyPlayer.New,
     };
     readonly Option<string> pictures = new("--out")
@@ -61,7 +61,11 @@ sealed class MonkeyVerb : Verb
         using TemporaryFolder folder = new();
         if (settings.Player == MonkeyPlayer.New)
             return new MonkeyRun(settings, Console.Out).Play(folder.Path, start: null);
-        var savedAt = AdvancedSave.Prepare(folder.Path, Console.Out);
+        var savedAt = AdvancedSave.Prepare(
+            folder.Path,
+            Console.Out,
+            settings.Player == MonkeyPlayer.Veteran ? AdvancedSave.VeteranStage : AdvancedSave.Stage
+        );
         // Away long enough for the comeback gifts and the welcome that follows them.
         if (settings.Player == MonkeyPlayer.Returning)
             savedAt = savedAt.AddDays(ReturningAfterDays);
@@ -96,6 +100,7 @@ enum MonkeyPlayer
     New,
     Advanced,
     Returning,
+    Veteran,
 }
 
 sealed record MonkeySettings(int Seed, int Taps, MonkeyPlayer Player, string PictureFolder)

@@ -4,101 +4,13 @@ using static Share.PlayFabShare.Models.PFConstants;
 namespace Ombrelis.Server.Tests;
 
 /// <summary>The clan war through the wire: a week's round from the preparation to the mail, and the attacks it refuses.</summary>
-public sealed class ClanWarTests : IDisposable
+public sealed class ClanWarTests : TwoClansAtWar
 {
-    const string Secret = "clan-war-runners";
-    readonly BattleJobsTests.ScriptedRunners runners = new();
-    readonly ServerFixture server;
-    readonly ScriptedClient attacker;
-    readonly ScriptedClient mate;
-    readonly ScriptedClient defender;
-    readonly ScriptedClient stranger;
-    readonly string ours;
-    readonly string theirs;
-
+    // Clans that qualify by the Monday are paired on the Tuesday, the week's first preparation day.
     public ClanWarTests()
-    {
-        server = new(options => options with { TitleSecret = Secret, Runner = runners });
-        runners.Network = server.Host.Access.Network;
-        // Clans that qualify by the Monday are paired on the Tuesday, the week's first preparation day.
-        server.Clock.Advance(new DateTime(2026, 3, 16, 9, 0, 0, DateTimeKind.Utc) - UtcTime.Now);
-        (attacker, mate, defender, stranger) = (
-            Fighter("attacker"),
-            Fighter("mate"),
-            Fighter("defender"),
-            Fighter("stranger")
-        );
-        ours = Found(attacker, "Owlguard");
-        mate.Api.Ask(new JoinClanRequest(ours, false));
-        theirs = Found(defender, "Foxhold");
-        foreach (var clan in (string[])[ours, theirs])
-            Do(realm => ClanWarRounds.Qualify(realm, ClanBook.Require(realm, clan)));
-        NextDay();
-    }
-
-    public void Dispose() => server.Dispose();
-
-    ScriptedClient Fighter(string name)
-    {
-        var client = server.Join(name);
-        server.Change(
-            client,
-            player =>
-            {
-                player.Wallet.Add(GEM, 10_000);
-                player.Statistics[STAT_STAGE] = 3001;
-            }
-        );
-        return client;
-    }
-
-    static string Found(ScriptedClient founder, string name) =>
-        founder
-            .Api.Ask(
-                new ClanCreateRequest(
-                    new()
-                    {
-                        clanName = name,
-                        clanBadge = 1,
-                        levelRequired = 1,
-                        clanVerification = ClanVerificationType.OPEN,
-                    }
-                )
-            )
-            .clanId!;
-
-    void Do(Action<Realm> change) =>
-        server.Host.Transact(realm =>
-        {
-            change(realm);
-            return 0;
-        });
-
-    /// <summary>A minute of the realm clock, with the runners' frames.</summary>
-    void Tick(TimeSpan? by = null)
-    {
-        server.Clock.Advance(by ?? TimeSpan.FromMinutes(1));
-        for (var i = 0; i < 4; i++)
-        {
-            server.Host.Poll();
-            runners.Poll();
-        }
-    }
+        : base("clan-war-runners", new DateTime(2026, 3, 16, 9, 0, 0, DateTimeKind.Utc)) => NextDay();
 
     void NextDay() => Tick(UtcTime.Tomorrow - UtcTime.Now + TimeSpan.FromMinutes(1));
-
-    List<BattleHeroInfo> Team(ScriptedClient client) =>
-        server.Read(
-            client,
-            player =>
-                player
-                    .Blocks.Formation.camp.l!.Select(slot => new BattleHeroInfo
-                    {
-                        idx = slot.Key,
-                        instanceId = slot.Value,
-                    })
-                    .ToList()
-        );
 
     void Deploy(ScriptedClient client, int tower, int defenseBase) =>
         client.Api.Ask(new ClanWarAssignDefenseBaseRequest(tower, defenseBase, Team(client)));

@@ -4,104 +4,17 @@ using static Share.PlayFabShare.Models.PFConstants;
 namespace Ombrelis.Server.Tests;
 
 /// <summary>The legion war through the wire: registration, the towers, a stage's attacks and the season's end.</summary>
-public sealed class LegionWarTests : IDisposable
+public sealed class LegionWarTests : TwoClansAtWar
 {
-    const string Secret = "legion-war-runners";
-    readonly BattleJobsTests.ScriptedRunners runners = new();
-    readonly ServerFixture server;
-    readonly ScriptedClient attacker;
-    readonly ScriptedClient mate;
-    readonly ScriptedClient defender;
-    readonly ScriptedClient stranger;
-    readonly string ours;
-    readonly string theirs;
-
+    // A season registers from this Monday to Thursday.
     public LegionWarTests()
-    {
-        server = new(options => options with { TitleSecret = Secret, Runner = runners });
-        runners.Network = server.Host.Access.Network;
-        // A season registers from this Monday to Thursday.
-        server.Clock.Advance(new DateTime(2027, 3, 8, 9, 0, 0, DateTimeKind.Utc) - UtcTime.Now);
-        (attacker, mate, defender, stranger) = (
-            Fighter("attacker"),
-            Fighter("mate"),
-            Fighter("defender"),
-            Fighter("stranger")
-        );
-        ours = Found(attacker, "Owlguard");
-        mate.Api.Ask(new JoinClanRequest(ours, false));
-        theirs = Found(defender, "Foxhold");
-        foreach (var clan in (string[])[ours, theirs])
-            Do(realm => ClanWarRounds.Qualify(realm, ClanBook.Require(realm, clan)));
-        Tick();
-    }
-
-    public void Dispose() => server.Dispose();
-
-    ScriptedClient Fighter(string name)
-    {
-        var client = server.Join(name);
-        server.Change(
-            client,
-            player =>
-            {
-                player.Wallet.Add(GEM, 10_000);
-                player.Statistics[STAT_STAGE] = 3001;
-            }
-        );
-        return client;
-    }
-
-    static string Found(ScriptedClient founder, string name) =>
-        founder
-            .Api.Ask(
-                new ClanCreateRequest(
-                    new()
-                    {
-                        clanName = name,
-                        clanBadge = 1,
-                        levelRequired = 1,
-                        clanVerification = ClanVerificationType.OPEN,
-                    }
-                )
-            )
-            .clanId!;
-
-    void Do(Action<Realm> change) =>
-        server.Host.Transact(realm =>
-        {
-            change(realm);
-            return 0;
-        });
-
-    void Tick(TimeSpan? by = null)
-    {
-        server.Clock.Advance(by ?? TimeSpan.FromMinutes(1));
-        for (var i = 0; i < 4; i++)
-        {
-            server.Host.Poll();
-            runners.Poll();
-        }
-    }
+        : base("legion-war-runners", new DateTime(2027, 3, 8, 9, 0, 0, DateTimeKind.Utc)) => Tick();
 
     void To(DateTime at) =>
         Tick(at >= UtcTime.Now ? at - UtcTime.Now : throw new InvalidOperationException($"{at} before {UtcTime.Now}"));
 
     static DateTime Day(int day, int hour, int minute = 1) =>
         new DateTime(2027, 3, 8, hour, minute, 0, DateTimeKind.Utc).AddDays(day);
-
-    List<BattleHeroInfo> Team(ScriptedClient client) =>
-        server.Read(
-            client,
-            player =>
-                player
-                    .Blocks.Formation.camp.l!.Select(slot => new BattleHeroInfo
-                    {
-                        idx = slot.Key,
-                        instanceId = slot.Value,
-                    })
-                    .ToList()
-        );
 
     /// <summary>
     /// Both clans register ten: their real members with their own teams, the rest as the filler members whose

@@ -2,7 +2,8 @@ namespace Ombrelis.Dev.Play.Steps;
 
 /// <summary>
 /// The menu greets a returning player with dialogs of its own: the day's login reward, the hero on trial, the event
-/// logins, a new personal offer. A journey about something else closes them as a player does, one after another.
+/// logins, a new personal offer; a summon that lands a hero new to the player presents it once the rewards close. A
+/// journey about something else closes them as a player does, one after another.
 /// </summary>
 sealed class SettleStep : Step
 {
@@ -16,6 +17,7 @@ sealed class SettleStep : Step
         UIDialogName.PopupTrialHero,
         UIDialogName.PopupEventLogin,
         UIDialogName.PopupOffers,
+        UIDialogName.PopupNewHero,
     ];
 
     /// <summary>An event login pays as it closes, and its reward then shows over the menu: closed too, once one of those was.</summary>

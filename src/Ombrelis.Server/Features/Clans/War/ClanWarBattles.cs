@@ -139,18 +139,9 @@ static class ClanWarBattles
             attack.tower == request.tower && attack.defenseBase == request.defenseBase,
             CLAN_WAR_DEFENSE_BASE_NOT_FOUND
         );
-        var pending = player.Private.Get<PendingBattles>();
-        var battle = pending.byMode.GetValueOrDefault(GameMode.CLAN_WAR);
-        var verdict = battle?.battleId == attack.battleId ? battle.verdict : Verdict.Undecided;
-        if (verdict == Verdict.Waiting && UtcTime.Now - battle!.began < Judge.GivesUpAfter)
-            throw new Refusal(REQUEST_PROCESSING);
-        var won = verdict switch
-        {
-            Verdict.AttackerWon => true,
-            Verdict.AttackerLost => false,
-            _ => WinsDraw(player.Realm, player, attack, battle?.seed ?? attack.battleId),
-        };
-        pending.byMode.Remove(GameMode.CLAN_WAR);
+        var won =
+            Judge.TakeVerdict(player, GameMode.CLAN_WAR, attack.battleId, out var seed)
+            ?? WinsDraw(player.Realm, player, attack, seed);
         attacks.current = null;
         Wound(player, won, request.listHeroesStatus);
         var log = request.battleLog ?? new();

@@ -93,24 +93,9 @@ static class LegionBattles
             attack.tower == request.towerIdx && attack.defenseBase == request.baseIdx,
             CLAN_WAR_DEFENSE_BASE_NOT_FOUND
         );
-        var pending = player.Private.Get<PendingBattles>();
-        var battle = pending.byMode.GetValueOrDefault(GameMode.LEGION_WAR);
-        var verdict = battle?.battleId == attack.battleId ? battle.verdict : Verdict.Undecided;
-        if (verdict == Verdict.Waiting && UtcTime.Now - battle!.began < Judge.GivesUpAfter)
-            throw new Refusal(REQUEST_PROCESSING);
-        var won = verdict switch
-        {
-            Verdict.AttackerWon => true,
-            Verdict.AttackerLost => false,
-            _ => WinsDraw(
-                player.Realm,
-                player.Blocks.Clan.info.id ?? "",
-                player.Id,
-                attack,
-                battle?.seed ?? attack.battleId
-            ),
-        };
-        pending.byMode.Remove(GameMode.LEGION_WAR);
+        var won =
+            Judge.TakeVerdict(player, GameMode.LEGION_WAR, attack.battleId, out var seed)
+            ?? WinsDraw(player.Realm, player.Blocks.Clan.info.id ?? "", player.Id, attack, seed);
         attacks.current = null;
         var log = request.battleLog ?? new();
         (log.isPlayerWin, log.gameMode, log.battleId) = (won, GameMode.LEGION_WAR, attack.battleId);

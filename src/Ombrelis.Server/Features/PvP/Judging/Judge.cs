@@ -94,6 +94,27 @@ static class Judge
         return (battle, won);
     }
 
+    /// <summary>
+    /// The server's own verdict on a war attack, taken off the pending fights: refused while that fight is still going,
+    /// null where it gave none (no runner, given up, another battle's), for the war's draw to decide with the seed.
+    /// </summary>
+    public static bool? TakeVerdict(Player attacker, GameMode mode, long battleId, out long seed)
+    {
+        var pending = attacker.Private.Get<PendingBattles>();
+        var battle = pending.byMode.GetValueOrDefault(mode);
+        var verdict = battle?.battleId == battleId ? battle.verdict : Verdict.Undecided;
+        if (verdict == Verdict.Waiting && UtcTime.Now - battle!.began < GivesUpAfter)
+            throw new Refusal(REQUEST_PROCESSING);
+        seed = battle?.seed ?? battleId;
+        pending.byMode.Remove(mode);
+        return verdict switch
+        {
+            Verdict.AttackerWon => true,
+            Verdict.AttackerLost => false,
+            _ => null,
+        };
+    }
+
     // Only heroes that stood in the team served at the begin can have fought in it.
     static bool Fielded(List<BattleStatisticsHeroData>? claimed, PlayerBattleDataResult served)
     {

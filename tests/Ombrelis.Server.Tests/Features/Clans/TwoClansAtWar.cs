@@ -1,0 +1,105 @@
+using Ombrelis.Server.Features;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Tests;
+
+/// <summary>
+/// Two clans of the third chapter qualified for the wars: Owlguard (an attacker and a mate) and Foxhold (a defender),
+/// with a stranger of neither, on a server whose battle runners the test plays.
+/// </summary>
+public abstract class TwoClansAtWar : IDisposable
+{
+    private protected readonly BattleJobsTests.ScriptedRunners runners = new();
+    private protected readonly ServerFixture server;
+    private protected readonly ScriptedClient attacker;
+    private protected readonly ScriptedClient mate;
+    private protected readonly ScriptedClient defender;
+    private protected readonly ScriptedClient stranger;
+    private protected readonly string ours;
+    private protected readonly string theirs;
+
+    protected TwoClansAtWar(string secret, DateTime start)
+    {
+        server = new(options => options with { TitleSecret = secret, Runner = runners });
+        runners.Network = server.Host.Access.Network;
+        server.Clock.Advance(start - UtcTime.Now);
+        (attacker, mate, defender, stranger) = (
+            Fighter("attacker"),
+            Fighter("mate"),
+            Fighter("defender"),
+            Fighter("stranger")
+        );
+        ours = Found(attacker, "Owlguard");
+        mate.Api.Ask(new JoinClanRequest(ours, false));
+        theirs = Found(defender, "Foxhold");
+        foreach (var clan in (string[])[ours, theirs])
+            Do(realm => ClanWarRounds.Qualify(realm, ClanBook.Require(realm, clan)));
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    private protected ScriptedClient Fighter(string name)
+    {
+        var client = server.Join(name);
+        server.Change(
+            client,
+            player =>
+            {
+                player.Wallet.Add(GEM, 10_000);
+                player.Statistics[STAT_STAGE] = 3001;
+            }
+        );
+        return client;
+    }
+
+    private protected static string Found(ScriptedClient founder, string name) =>
+        founder
+            .Api.Ask(
+                new ClanCreateRequest(
+                    new()
+                    {
+                        clanName = name,
+                        clanBadge = 1,
+                        levelRequired = 1,
+                        clanVerification = ClanVerificationType.OPEN,
+                    }
+                )
+            )
+            .clanId!;
+
+    private protected void Do(Action<Realm> change) =>
+        server.Host.Transact(realm =>
+        {
+            change(realm);
+            return 0;
+        });
+
+    /// <summary>A minute of the realm clock, or as long as asked, with the runners' frames.</summary>
+    private protected void Tick(TimeSpan? by = null)
+    {
+        server.Clock.Advance(by ?? TimeSpan.FromMinutes(1));
+        for (var i = 0; i < 4; i++)
+        {
+            server.Host.Poll();
+            runners.Poll();
+        }
+    }
+
+    /// <summary>The player's campaign team as the battles name it, slot by slot.</summary>
+    private protected List<BattleHeroInfo> Team(ScriptedClient client) =>
+        server.Read(
+            client,
+            player =>
+                player
+                    .Blocks.Formation.camp.l!.Select(slot => new BattleHeroInfo
+                    {
+                        idx = slot.Key,
+                        instanceId = slot.Value,
+                    })
+                    .ToList()
+        );
+}
