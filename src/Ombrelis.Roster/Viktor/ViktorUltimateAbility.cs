@@ -1,0 +1,300 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Viktor's ultimate: an electric vortex that shocks every enemy inside it each beat for a share of his attack, drags
+/// and silences them while they stay, and drifts towards its mark whenever it holds nobody.
+/// </summary>
+public class ViktorUltimateAbility : BaseAbility, IAbilityTag
+{
+    /// <summary>The farthest the vortex ever reaches, in cells.</summary>
+    public const float MaxRange = 7f;
+
+    const float ArcHeight = 5f;
+    const float ChestHeight = 1.5f;
+
+    [Authored]
+    public AbilityTag Tag = AbilityTag.ViktorUltimate;
+
+    [Authored]
+    public PrevFindPositionToPerform? PrevFindPoint;
+
+    /// <summary>Where the vortex drifts while it is empty.</summary>
+    [Authored]
+    public PrevFindPositionToPerform? SubFind;
+
+    [Authored]
+    public float Duration;
+
+    [Authored]
+    public float Interval;
+
+    [Authored]
+    public float IntervalCheckOutSide;
+
+    [Authored]
+    public float DelayTimeToFisrtCall;
+
+    [Authored]
+    public float SpeedElectric;
+
+    /// <summary>A plain factor of his attack, not a percentage.</summary>
+    [Authored]
+    public FlatValue percentAttackDamaged = new();
+
+    [Authored]
+    public DamageType dmgType;
+
+    [Authored]
+    public bool IsSlowAndDisableTarget;
+
+    [Authored]
+    public SoftCCValueTimer DecreaseAttackSpeed = new();
+
+    [Authored]
+    public SoftCCValueTimer DecreaseMovementSpeed = new();
+
+    /// <summary>Seconds of the silence on a unit inside; each unit gets a timer of its own.</summary>
+    [Authored]
+    public float SilientTime;
+
+    [Authored]
+    public VFXSettings VFXElectric = new();
+
+    [Authored]
+    public VFXSettings Hit = new();
+
+    [Authored]
+    public VFXSettings LineHitEffect = new();
+
+    [Authored]
+    public string CameraShake = "";
+
+    /// <summary>In cells; a signature may raise it, but the search never goes past <see cref="MaxRange"/>.</summary>
+    [Authored]
+    public float Range;
+
+    [Authored]
+    public bool DontIgnoreUntargetable;
+
+    public float currentDuration;
+    public int AmountExecute;
+    public int AmountCheckOutSide;
+    public Vector3 ElectricVortexPosition;
+    public BaseCharacter? VikTor;
+    public EffectBehaviour? _VFXElectricIngame;
+    public Dictionary<ICharacter, SoftCCValueTimer> cachingAttackSpeed = [];
+    public Dictionary<ICharacter, SoftCCValueTimer> cachingMovevmentSpeed = [];
+    public Dictionary<ICharacter, CCValueTimer> cachingSilient = [];
+    public List<ICharacter> InElectric = [];
+
+    public int A_Tag => (int)Tag;
+
+    public override void Initialize(AbilityController controller)
+    {
+        CurrentState = EState.Init;
+        _IsCompleted = false;
+        currentDuration = 0f;
+        AmountExecute = 0;
+        AmountCheckOutSide = 0;
+        VikTor = controller.Caster as BaseCharacter;
+        cachingAttackSpeed = [];
+        cachingMovevmentSpeed = [];
+        cachingSilient = [];
+        ElectricVortexPosition = PrevFindPoint?.Func(controller.Caster) ?? controller.Caster?.Position ?? Vector3.Zero;
+        InElectric = [];
+        if (!_VFXElectricIngame.IsAlive())
+            _VFXElectricIngame = VFXElectric.Spawn(ElectricVortexPosition)?.GetComponent<EffectBehaviour>();
+        if (_VFXElectricIngame.IsAlive())
+            _VFXElectricIngame!.Transform.Position = ElectricVortexPosition;
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted)
+            return;
+        if (controller.Caster is null)
+        {
+            _IsCompleted = true;
+            return;
+        }
+        var elapsed = currentDuration;
+        currentDuration += deltaTime;
+        if (ViktorClock.Due(elapsed, DelayTimeToFisrtCall, IntervalCheckOutSide, AmountCheckOutSide))
+        {
+            AmountCheckOutSide++;
+            CheckOutSide(controller);
+            if (InElectric.Count == 0)
+                Drift(controller, deltaTime);
+        }
+        // The vortex strikes at the delay itself.
+        if (ViktorClock.Due(elapsed, DelayTimeToFisrtCall, Interval, AmountExecute))
+        {
+            AmountExecute++;
+            DoActions(controller, deltaTime);
+        }
+        if (!ViktorClock.Ended(elapsed, DelayTimeToFisrtCall, Duration))
+            return;
+        _IsCompleted = true;
+        if (IsSlowAndDisableTarget)
+            foreach (var unit in InElectric)
+                UnSlow(unit, controller._CharacterOwner);
+        TurnOffVFX();
+    }
+
+    public override void DoActions(AbilityController controller, float deltaTime)
+    {
+        if (VikTor is null)
+            return;
+        var strength = VikTor.AttackDamage * percentAttackDamaged._Value;
+        CheckOutSide(controller);
+        var found = Func(controller.Caster, ElectricVortexPosition);
+        ViewUltimate.Add(controller.Caster as BaseCharacter, this, found);
+        if (found.Count == 0)
+            return;
+        if (CameraShake != "")
+            Shaker.Shake(CameraShake);
+        var owner = controller._CharacterOwner as BaseCharacter;
+        foreach (var unit in found.ToArray())
+        {
+            if (unit is not BaseCharacter victim)
+                continue;
+            // Every unit's shock is worked out from his attack alone, so that no modifier carries on to the next.
+            var shaped = new DamagedHasVistior(strength, dmgType).AcceptWithData(
+                controller.dameModifyerByCasting,
+                unit
+            );
+            var damage = Maths.RoundToInt(shaped * RaceCounter.CalculateFactor(owner, victim));
+            var result = victim.OnTakeSkillDamage(
+                damage,
+                damage,
+                dmgType,
+                false,
+                VikTor.SceneObject,
+                Tag,
+                false,
+                false,
+                IgnoreResistant.None,
+                0f
+            );
+            if (HUDTextManager.IsInstanceValid)
+                HUDTextManager.Instance.SpawnHUD(result, victim.Position);
+            Arc(victim);
+            if (InElectric.Contains(unit))
+                continue;
+            if (IsSlowAndDisableTarget)
+                Slow(unit, controller._CharacterOwner);
+            InElectric.Add(unit);
+        }
+    }
+
+    // A bolt from high above the vortex down to the unit's chest.
+    void Arc(BaseCharacter victim)
+    {
+        if (
+            LineHitEffect.SpawnWithYPos(ElectricVortexPosition + new Vector3(0f, ArcHeight, 0f)) is { } fx
+            && fx.GetComponentInChildren<LineRenderer>(true) is { } line
+        )
+            line.Points =
+            [
+                victim.Position - ElectricVortexPosition + new Vector3(0f, ChestHeight - ArcHeight, 0f),
+                Vector3.Zero,
+            ];
+        Hit.Spawn(victim.Position);
+    }
+
+    /// <summary>The enemies inside the vortex, never past <see cref="MaxRange"/>.</summary>
+    public virtual List<ICharacter> Func(IAbilityExecuter? caster, Vector3 position)
+    {
+        if (caster is not CCharacter body || !body.IsAlive())
+            return FinderCharacter.EmptyList;
+        if (Range > MaxRange)
+            Range = MaxRange;
+        var result = _FindAll(body, position);
+        result.Remove(body);
+        return result;
+    }
+
+    public virtual List<ICharacter> _FindAll(IAbilityExecuter caster, Vector3 position) =>
+        DontIgnoreUntargetable
+            ? FinderCharacter.FindAOECharacterDontIgnoreUntargetable(caster, position, Range, RelationShip.Enemies, 1)
+            : FinderCharacter.FindAOECharacter(caster, position, Range, RelationShip.Enemies);
+
+    void CheckOutSide(AbilityController controller)
+    {
+        var inside = Func(controller.Caster, ElectricVortexPosition);
+        for (var i = 0; i < InElectric.Count; )
+        {
+            var unit = InElectric[i];
+            if (inside.Contains(unit))
+            {
+                i++;
+                continue;
+            }
+            if (IsSlowAndDisableTarget)
+                UnSlow(unit, controller._CharacterOwner);
+            InElectric.RemoveAt(i);
+        }
+    }
+
+    void Drift(AbilityController controller, float deltaTime)
+    {
+        if (SubFind is null)
+            return;
+        var mark = SubFind.Func(controller.Caster);
+        ElectricVortexPosition = Vector3.MoveTowards(ElectricVortexPosition, mark, SpeedElectric * deltaTime);
+        if (_VFXElectricIngame.IsAlive())
+            _VFXElectricIngame!.Transform.Position = ElectricVortexPosition;
+    }
+
+    void Slow(ICharacter unit, object? caster)
+    {
+        if (unit is not CCharacter body)
+            return;
+        var silence = new CCValueTimer(SilientTime);
+        cachingSilient[unit] = silence;
+        body.DoSilent(silence, caster ?? this);
+        var attack = (SoftCCValueTimer)DecreaseAttackSpeed.Clone();
+        var movement = (SoftCCValueTimer)DecreaseMovementSpeed.Clone();
+        cachingAttackSpeed[unit] = attack;
+        cachingMovevmentSpeed[unit] = movement;
+        body.DoModifyAttackSpeed(attack, caster);
+        body.DoModifyMovementSpeed(movement, caster);
+    }
+
+    void UnSlow(ICharacter unit, object? caster)
+    {
+        if (unit is not CCharacter body)
+            return;
+        if (cachingSilient.Remove(unit, out var silence))
+            body.RemoveSilent(silence, caster ?? this);
+        if (cachingAttackSpeed.Remove(unit, out var attack))
+            body.RemoveModifyAttackSpeed(attack, caster);
+        if (cachingMovevmentSpeed.Remove(unit, out var movement))
+            body.RemoveModifyMovementSpeed(movement, caster);
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        cachingAttackSpeed = [];
+        cachingMovevmentSpeed = [];
+        cachingSilient = [];
+        CurrentState = EState.ExiState;
+        ViewUltimate.Remove(this);
+        // A vortex handed back to the pool is never touched again: the next cast makes a fresh one.
+        if (_VFXElectricIngame.IsAlive())
+            _VFXElectricIngame!.StopEffect();
+        _VFXElectricIngame = null;
+    }
+
+    public override void TurnOffVFX()
+    {
+        if (_VFXElectricIngame.IsAlive())
+        {
+            _VFXElectricIngame!.StopEffect();
+            _VFXElectricIngame = null;
+        }
+        VFXElectric.RemoveAll();
+        Hit.RemoveAll();
+        LineHitEffect.RemoveAll();
+    }
+}
