@@ -168,7 +168,8 @@ public class ViktorAbility1 : BaseAbility
             return;
         victorAbility1HitVFXSettings.Spawn(body._Transform, false);
         body.DoStun(new CCValueTimer(StunTime), (object?)caster ?? this);
-        Damaged?.Act(caster, [unit], (caster as CCharacter)?.GetPowerSpellFactor());
+        if (caster is not null)
+            Damaged?.Act(caster, [unit], (caster as CCharacter)?.GetPowerSpellFactor());
         cachingStuned.Add(unit);
         OnAbility1DamageCharacter?.Invoke(unit);
     }
