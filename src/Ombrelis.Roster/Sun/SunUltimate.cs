@@ -169,7 +169,8 @@ public class SunUltimate : BaseAbility
     {
         var sun = _Owner!;
         var facing = teamTag == GameTag.Player ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
-        var model = Modeling.LoadPrefab(ShieldPath, Vector3.One, facing, Vector3.Zero, teamTag, null);
+        // A unit's root of its own holds the place, so a hit's shake of the model never moves the wall.
+        var model = Modeling.LoadPrefab<AIController>(ShieldPath, Vector3.One, facing, Vector3.Zero, teamTag);
         if (model is null)
             return null;
         AddAIControllerComponent(model);

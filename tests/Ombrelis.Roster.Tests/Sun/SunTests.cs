@@ -35,6 +35,8 @@ public sealed class SunTests : HeroBattleTest
                         walls++;
                         Assert.Equal(CharacterType.Barricade, unit._Type);
                         Assert.Equal(4, wall.CachObject.Count);
+                        var middle = BoardGeometryHexagon.KPointFromGrid(SunUltimate.MIDDLE_GRID);
+                        Assert.True((unit.Position - middle).Length < 0.2f, $"the wall was shoved to {unit.Position}");
                         fullest = Math.Max(fullest, unit.MaxHP);
                         if (walls == 1)
                             furyAtRise = sun.Fury;
