@@ -63,6 +63,16 @@ public sealed class SkillLintTests
                 "",
                 "has a MrsHazardAbility1 with Bounce 0; an orb needs at least one hit"
             },
+            {
+                new Ombrelis.Roster.LynnUltimateAbility { ultiProjectile = new() },
+                "",
+                ""
+            },
+            {
+                new Ombrelis.Roster.LynnUltimateAbility(),
+                "",
+                "has a LynnUltimateAbility without ultiProjectile, which looses no gale and never ends"
+            },
         };
 
     [Theory]

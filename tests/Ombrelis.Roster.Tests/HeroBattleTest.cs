@@ -36,6 +36,31 @@ public abstract class HeroBattleTest : BattleFlowTest
         WatchUltimates();
     }
 
+    /// <summary>The heroes against a boss standing alone on the enemy side, as the boss modes field it.</summary>
+    protected void StartAgainstBoss(int[] player, int bossId, int level)
+    {
+        RandomStream.Rules.Seed(3);
+        Battle.LoadPlayerFromList(Team(player, level, -1));
+        var tier = (int?)BossData.Row(bossId)?.Rariry ?? 3;
+        Battle.LoadBossFromList(
+            new()
+            {
+                [3] = new()
+                {
+                    idx = 3,
+                    id = bossId,
+                    level = level,
+                    tier = tier,
+                    instanceId = "",
+                },
+            },
+            1f
+        );
+        Battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+        Host.StepUntil(() => Battle.gamePhase == GamePhase.BATTLE, 10f);
+        WatchUltimates();
+    }
+
     /// <summary>The first unit of that name on the side ("Player" or "Enemy").</summary>
     protected BaseCharacter Hero(string name, string side = "Player") =>
         Battle

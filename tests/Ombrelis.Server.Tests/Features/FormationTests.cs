@@ -26,6 +26,22 @@ public sealed class FormationTests
         Assert.Equal(told.KeyFormation.camp.l, server.Read(client, player => player.Blocks.Formation.camp.l));
     }
 
+    [Theory]
+    [InlineData(GameMode.FRIENDLY_BATTLE)]
+    [InlineData(GameMode.FRIENDLY_CLAN_BATTLE)]
+    public void AFriendlyBattlesTeamIsKeptAsTheArenaAttack(GameMode mode)
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var heroes = Starters(server, client);
+        client.Api.Ask(Save(mode, new() { [1] = heroes[0], [2] = heroes[1] }));
+
+        Assert.Equal(
+            new Dictionary<int, string> { [1] = heroes[0], [2] = heroes[1] },
+            server.Read(client, player => player.Blocks.Formation.arena.atkFormation)
+        );
+    }
+
     [Fact]
     public void TheCampaignTeamsPowerIsCountedAtLoginAndFollowsTheTeam()
     {

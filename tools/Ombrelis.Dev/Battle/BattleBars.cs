@@ -26,6 +26,9 @@ sealed class BattleBars : Component
             if (spawned?.GetComponent<HPBarController>() is not { } bar)
                 continue;
             bar.Subscribe(unit.Character);
+            // A unit already out of sight (a tiny mech gone into the super mech) shows its bar when it comes back.
+            if (!unit.SceneObject.ActiveSelf)
+                bar.Hide();
             bars.Add(bar);
         }
     }

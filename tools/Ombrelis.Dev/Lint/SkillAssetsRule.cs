@@ -56,8 +56,16 @@ sealed partial class SkillAssetsRule : LintRule
                 $"has a {term.GetType().Name} with relationShip 0, which finds nobody",
             BaseAbility orb when BounceOf(orb) is < 1 and var bounce =>
                 $"has a {orb.GetType().Name} with Bounce {bounce}; an orb needs at least one hit",
+            BaseAbility gale when IsWithoutGale(gale) =>
+                $"has a {gale.GetType().Name} without ultiProjectile, which looses no gale and never ends",
             _ => null,
         };
+
+    /// <summary>A roaming-gale ultimate ends with its gale, so it cannot do without one.</summary>
+    static bool IsWithoutGale(BaseAbility ability) =>
+        ability.GetType().GetField("ultiProjectile") is { } field
+        && field.FieldType == typeof(LingeringProjectileAction)
+        && field.GetValue(ability) is null;
 
     /// <summary>The hits of a bouncing orb's cast, for the kits that have one.</summary>
     static int? BounceOf(BaseAbility ability) => ability.GetType().GetField("Bounce")?.GetValue(ability) as int?;

@@ -1,8 +1,8 @@
 namespace Ombrelis.Dev.Lint;
 
 /// <summary>
-/// Every race and class synergy row names real races or classes, rising tiers, and one ability per tier; every
-/// race and class has its row and its battle-start mark.
+/// Every race and class synergy row names real races or classes (or is the tiny mechs' row), rising tiers, and one
+/// ability per tier; every race and class has its row and its battle-start mark.
 /// </summary>
 sealed class SynergyRule : LintRule
 {
@@ -49,6 +49,13 @@ sealed class SynergyRule : LintRule
         {
             var at = $"{file}:{i + 2}:";
             var row = rows[i];
+            // The tiny mechs' row counts different mechs, not a class.
+            if (typeof(T) == typeof(EClass) && row.id == TinyMechActive.RowId)
+            {
+                foreach (var problem in Tiers(row))
+                    yield return $"{at} {problem}";
+                continue;
+            }
             if (!Enum.TryParse<T>(string.Join(',', row.id.Split('&', StringSplitOptions.TrimEntries)), out var genus))
             {
                 yield return $"{at} '{row.id}' names no {typeof(T).Name}";
@@ -83,7 +90,16 @@ sealed class SynergyRule : LintRule
                 previous = threshold;
         }
         foreach (var buff in buffs)
-            if (Resources.Load<object>($"Abilities/{buff}") is not KSkill.BaseAbility)
-                yield return $"no synergy ability named '{buff}' under Abilities";
+            if (
+                !IsAbility($"Abilities/{buff}")
+                && !Resources.AssetPaths("Heroes").Any(path => IsHeroAbility(path, buff))
+            )
+                yield return $"no synergy ability named '{buff}' under Abilities or a hero";
     }
+
+    static bool IsAbility(string path) => Resources.Load<object>(path) is KSkill.BaseAbility;
+
+    // A hero's own asset may be a synergy's too, as the super mech's merge is the tiny mechs'.
+    static bool IsHeroAbility(string path, string name) =>
+        path.EndsWith("/" + name, StringComparison.Ordinal) && IsAbility(path);
 }

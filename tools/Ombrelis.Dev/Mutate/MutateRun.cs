@@ -196,6 +196,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             Fault(command, fault);
         foreach (var (command, fault) in MutateClanWar.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
+        foreach (var (command, fault) in MutateLegionWar.Play(attacker.Api, server, attacker.PlayerId))
+            Fault(command, fault);
         foreach (var (command, fault) in MutateFeaturedSummons.Play(attacker.Api, server, attacker.PlayerId, clock))
             Fault(command, fault);
         foreach (var (command, fault) in MutateTrail.Play(attacker.Api, server, attacker.PlayerId, clock))

@@ -1,6 +1,9 @@
 namespace Ombrelis.Dev.Samples;
 
-/// <summary>Every synergy badge that a board can call up, two class badges, and shield charges beside three units.</summary>
+/// <summary>
+/// Every synergy badge that a board can call up, two class badges and the tiny mechs' badge, and shield charges beside
+/// three units.
+/// </summary>
 sealed class SynergyBadgesShot : BattleViewShot
 {
     static readonly (ERace Race, int Count)[][] boards =
@@ -25,7 +28,7 @@ sealed class SynergyBadgesShot : BattleViewShot
     {
         var hud = Ui.Canvas("Synergies", 2).Build();
         List<RaceActiveComp> badges = [];
-        Ui.Grid(5, Ui.Repeat(boards.Length + 2, _ => Ui.View<RaceActiveComp>().BindInto(badges)))
+        Ui.Grid(5, Ui.Repeat(boards.Length + 3, _ => Ui.View<RaceActiveComp>().BindInto(badges)))
             .Cells(150f, 150f)
             .Gap(24f)
             .At(Anchor.Top, 0f, -140f)
@@ -33,8 +36,9 @@ sealed class SynergyBadgesShot : BattleViewShot
             .Build(hud);
         foreach (var (board, badge) in boards.Zip(badges))
             badge.LoadNodeActive(new(board.Select(count => KeyValuePair.Create(count.Race, count.Count))), "Player");
-        ShowClass(badges[^2], "Knight", 2);
-        ShowClass(badges[^1], "Mage", 4);
+        ShowClass(badges[^3], "Knight", 2);
+        ShowClass(badges[^2], "Mage", 4);
+        ShowClass(badges[^1], TinyMechActive.RowId, 5);
 
         var units = Enumerable.Range(0, 6).Select(index => Stand(index, columns: 3, rowGap: 9.5f)).ToList();
         foreach (var (unit, index) in units.Select((unit, index) => (unit, index)).Where(pair => pair.index % 2 == 0))
@@ -50,7 +54,7 @@ sealed class SynergyBadgesShot : BattleViewShot
 
     static void ShowClass(RaceActiveComp badge, string className, int count)
     {
-        badge.eClass = Enum.Parse<EClass>(className);
+        badge.eClass = Enum.TryParse<EClass>(className, out var kind) ? kind : EClass.None;
         badge.Icon.Sprite = SpriteResource.Instance.GetHeroClassSprite(className);
         badge.LoadNodeActive(GameConfigManager.configBuffClassNew.GetConfigById(className)!, count, "Player");
     }

@@ -91,7 +91,9 @@ abstract class ClanWarSample(bool battle = false) : ClanSample(UIDialogName.Popu
         return war;
     }
 
-    protected static void OpenTower(HeadlessHost host, int index)
+    protected static void OpenTower(HeadlessHost host, int index) => OpenTowerOf(host, index);
+
+    public static void OpenTowerOf(HeadlessHost host, int index)
     {
         var dialog = UIManager.Instance.GetTopDialogShowing()!;
         var tile = dialog

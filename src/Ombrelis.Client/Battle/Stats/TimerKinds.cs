@@ -13,6 +13,10 @@ public sealed class __BuffTimer : SoftCCValueTimer
 /// <summary>A debuff: a cleanse ends it whatever its values.</summary>
 public sealed class __DebuffTimer : SoftCCValueTimer
 {
+    // Assets that hold one are copied field by field, which needs a blank to copy into.
+    public __DebuffTimer()
+        : this(0f, 0f, 0f) { }
+
     public __DebuffTimer(float totalTime, float percent, float flatValue, bool decreaseBasedOnTime = false)
         : base(totalTime, percent, flatValue, decreaseBasedOnTime) { }
 

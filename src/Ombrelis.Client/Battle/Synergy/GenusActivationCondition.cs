@@ -49,8 +49,11 @@ public class GenusActivationCondition<T>
     }
 
     /// <summary>Finds the highest tier whose threshold the side's count reaches, whatever the order of the thresholds.</summary>
-    public bool Check<U>(_Filter<T, U> filter)
-        where U : IChessInfo
+    public virtual bool Check<U>(_Filter<T, U> filter)
+        where U : IChessInfo => Reached(filter[_Genus]);
+
+    /// <summary>Finds the highest tier whose threshold the count reaches.</summary>
+    protected bool Reached(int count)
     {
         Current = -1;
         if (ActivationCondition.Count == 0)
@@ -58,7 +61,6 @@ public class GenusActivationCondition<T>
             MissingToTheNextLevel = -1;
             return false;
         }
-        var count = filter[_Genus];
         var last = ActivationCondition.Count - 1;
         for (var i = last; i >= 0; i--)
         {

@@ -36,6 +36,10 @@ public sealed partial class TestHeroManager
     [Unbuilt]
     public bool isEnableAllySkill;
 
+    /// <summary>Raised with the new unit and the one it replaces when a practice enemy is made again.</summary>
+    [Unbuilt]
+    public System.Action<TestHeroCharacter, TestHeroCharacter>? OnRespawnHero;
+
     /// <summary>Makes one unit of the player's team and lists it for the battle.</summary>
     [Unbuilt]
     public TestHeroCharacter? loadTestHeroPlayerTeamCharacter(TestHeroData hero) => null;

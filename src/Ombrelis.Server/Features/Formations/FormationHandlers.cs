@@ -44,6 +44,10 @@ static class FormationHandlers
             case GameMode.ARENA:
                 PutArena(saved.arena, request.setupDefend, heroes, pet);
                 break;
+            // A friendly battle fields the arena's attack team, as the client reads it back.
+            case GameMode.FRIENDLY_BATTLE or GameMode.FRIENDLY_CLAN_BATTLE:
+                PutArena(saved.arena, false, heroes, pet);
+                break;
             case GameMode.ARENA_SEVEN_HEROES:
                 PutArena(saved.arenaSevenHeroes, request.setupDefend, heroes, pet);
                 break;

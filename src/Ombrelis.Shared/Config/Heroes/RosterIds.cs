@@ -145,7 +145,16 @@ public static class RosterIds
         new(103, "Snik"),
         new(104, "Tusker"),
         new(105, "Wick"),
+        // The five tiny mechs: five different ones on one side leap together into the super mech.
+        new(106, "MechAnvil"),
+        new(107, "MechBlaster"),
+        new(108, "MechBuzz"),
+        new(109, "MechSpark"),
+        new(110, "MechWrench"),
     ];
+
+    /// <summary>The tiny mechs, one of each of which the super mech is made.</summary>
+    public static readonly int[] TinyMechs = [106, 107, 108, 109, 110];
 
     /// <summary>The entry that holds the id, or null for a free number.</summary>
     public static RosterEntry? ById(int id)

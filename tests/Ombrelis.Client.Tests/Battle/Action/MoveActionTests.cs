@@ -63,6 +63,21 @@ public sealed class MoveActionTests : BoardTest
         Assert.Equal(corner, Show(move.FindEdgeBoard()));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheWalkerPassesOverACornerAFriendHoldsAndNeverSharesItsCell(int team)
+    {
+        var walker = Place("31", team);
+        var friend = Place("10", team);
+        MoveToNearestCorner move = new();
+
+        move.Act(walker, [], null);
+
+        Assert.Equal("40", Show(walker.GridPoint));
+        Assert.Equal(friend.SceneObject, Board.PieceAtGrid(Cell("10")));
+    }
+
     [Fact]
     public void AnOwnerAlreadyOnItsCornerGetsItsBuffsAndCompletesAtOnce()
     {

@@ -40,6 +40,26 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
             { "Neptune", 3 },
             { "Neptune", 4 },
             { "Neptune", 5 },
+            { "MechAnvil", 1 },
+            { "MechAnvil", 2 },
+            { "MechAnvil", 3 },
+            { "MechAnvil", 4 },
+            { "MechBlaster", 1 },
+            { "MechBlaster", 2 },
+            { "MechBlaster", 3 },
+            { "MechBlaster", 4 },
+            { "MechBuzz", 1 },
+            { "MechBuzz", 2 },
+            { "MechBuzz", 3 },
+            { "MechBuzz", 4 },
+            { "MechSpark", 1 },
+            { "MechSpark", 2 },
+            { "MechSpark", 3 },
+            { "MechSpark", 4 },
+            { "MechWrench", 1 },
+            { "MechWrench", 2 },
+            { "MechWrench", 3 },
+            { "MechWrench", 4 },
         };
 
     [Theory]
@@ -47,6 +67,11 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
     [InlineData("Durin", 23, "Human", "Knight")]
     [InlineData("Lorki", 39, "Elf", "Ranger")]
     [InlineData("Neptune", 46, "God", "Knight")]
+    [InlineData("MechAnvil", 106, "Goblin", "Knight")]
+    [InlineData("MechBlaster", 107, "Goblin", "Ranger")]
+    [InlineData("MechBuzz", 108, "Goblin", "Assassin")]
+    [InlineData("MechSpark", 109, "Goblin", "Mage")]
+    [InlineData("MechWrench", 110, "Goblin", "Supporter")]
     public void TheHeroHasItsRosterIdRowSkillsAtEveryLevelIconsAndTexts(string name, int id, string race, string role)
     {
         var row = Row(name);
@@ -95,18 +120,27 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
                 levels.GetLevelUltimateSkill(row.GetHeroRarity, heroLevel)
             )
         );
-        var (allies, enemies) =
-            name == "Neptune"
-                ? (
-                    new[] { "Snik", "Tusker", "Wick", "Capling" },
-                    new[] { "Capling", "Snik", "Tusker", "Wick", "Rattle" }
-                )
-                : (
-                    new[] { "Snik", "Cobble", "Wick", "Capling" },
-                    new[] { "Capling", "Snik", "Cobble", "Tusker", "Wick" }
-                );
+        var (allies, enemies) = name switch
+        {
+            "Neptune" => (
+                new[] { "Snik", "Tusker", "Wick", "Capling" },
+                new[] { "Capling", "Snik", "Tusker", "Wick", "Rattle" }
+            ),
+            // Elves press goblins hard, so a tiny mech meets none; it stands at the back, and the saw, which leaps
+            // into the enemy's back line, finds no mage there.
+            _ when name.StartsWith("Mech", StringComparison.Ordinal) => (
+                new[] { "Snik", "Cobble", "Wick", "Capling" },
+                new[] { "Rattle", "Snik", "Cobble", "Tusker", name == "MechBuzz" ? "Rattle" : "Wick" }
+            ),
+            _ => (
+                new[] { "Snik", "Cobble", "Wick", "Capling" },
+                new[] { "Capling", "Snik", "Cobble", "Tusker", "Wick" }
+            ),
+        };
         RandomStream.Rules.Seed(7);
-        Battle.LoadPlayerFromList(Team(heroLevel, [name, .. allies]));
+        Battle.LoadPlayerFromList(
+            Team(heroLevel, name.StartsWith("Mech", StringComparison.Ordinal) ? [.. allies, name] : [name, .. allies])
+        );
         Battle.LoadEnemyFromList(Team(heroLevel, enemies));
 
         var (ultimates, firsts, seen) = (0, 0, false);
@@ -136,7 +170,11 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
         );
     }
 
-    /// <summary>What only this hero does: stun, guard every friend, split armour, or slow the enemies' arms.</summary>
+    /// <summary>
+    /// What only this hero does: stun, guard every friend, split armour, slow the enemies' arms; or, for a tiny mech,
+    /// the anvil's stun behind its braced plates, the blaster's cracked armour, the saw's thirst, the spark's jolt, or
+    /// the wrench's oiled friends.
+    /// </summary>
     bool Particular(string name, Dictionary<BaseCharacter, (float Defense, float Speed)> start)
     {
         var hero = Hero(name);
@@ -145,6 +183,13 @@ public sealed class ComposedHeroBattleTests : BattleFlowTest
             "Balerion" => Units().Any(unit => hero.IsEnemy(unit) && unit.IsStunned),
             "Durin" => Units().Count(unit => !hero.IsEnemy(unit) && unit.PercentDecreaseDamge > 0f) >= 2,
             "Lorki" => Units().Any(unit => hero.IsEnemy(unit) && unit.Defense <= start[unit].Defense - 8f),
+            "MechAnvil" => hero.Defense >= start[hero].Defense + 12f
+                && Units().Any(unit => hero.IsEnemy(unit) && unit.IsStunned),
+            "MechBlaster" => Units().Count(unit => hero.IsEnemy(unit) && unit.Defense <= start[unit].Defense - 6f) >= 2,
+            "MechBuzz" => hero.LifeLeech >= 10f,
+            "MechSpark" => Units().Any(unit => hero.IsEnemy(unit) && unit.IsStunned),
+            "MechWrench" => Units().Count(unit => !hero.IsEnemy(unit) && unit.AttackSpeed >= start[unit].Speed + 0.2f)
+                >= 2,
             _ => Units()
                 .Any(unit =>
                     hero.IsEnemy(unit)

@@ -46,6 +46,24 @@ public class OdinUltimate : DoCreateDamage
 
     public bool isFightingBoss;
 
+    /// <summary>Each cast strikes with its own debuffs: they remember the units they held, and the designer's would keep them.</summary>
+    public override object DeepCopy()
+    {
+        var copy = (OdinUltimate)base.DeepCopy();
+        copy.hitDebuffs = OwnCopies(hitDebuffs);
+        copy.TrackTriggerDebuffs = OwnCopies(TrackTriggerDebuffs);
+        return copy;
+    }
+
+    static List<Action> OwnCopies(List<Action> actions)
+    {
+        List<Action> copies = [];
+        foreach (var action in actions)
+            if (action.DeepCopy() is Action copy)
+                copies.Add(copy);
+        return copies;
+    }
+
     public override void Act(IAbilityExecuter caster, List<ICharacter> targets, List<IVisitor>? extra)
     {
         queueExecute = new();

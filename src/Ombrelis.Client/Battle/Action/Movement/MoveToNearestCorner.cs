@@ -83,10 +83,11 @@ public class MoveToNearestCorner : ActionOverTime
         var owner = cachedOwner!;
         var board = BoardSet._Board;
         var from = owner.GridPoint;
-        // A stable order: ties keep the corners' own order.
+        // A stable order: ties keep the corners' own order. A corner another unit holds is passed over: the walk
+        // ends on the corner itself, and two units must never share a cell.
         foreach (var corner in Corners.OrderBy(corner => KMathf.RangeHexOdd_R(from, corner)))
         {
-            if (board.IsFreeGrid(corner) || board.IsPiecePlayerOwned(corner, GameTag.Player))
+            if (board.IsFreeGrid(corner) || board.PieceAtGrid(corner) == owner.SceneObject)
                 return corner;
         }
         var empty = board.FindEmptySquaresSurround(owner.GridPoint.x, owner.GridPoint.y, 1);

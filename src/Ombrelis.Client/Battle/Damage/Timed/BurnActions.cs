@@ -4,6 +4,10 @@ namespace KSkill;
 public abstract class BurnAction<T> : Action
     where T : BurnDamaged
 {
+    /// <summary>The copy being put on the current victim, for whoever hears the caster's damage event.</summary>
+    [Transient]
+    public T? newBurn;
+
     public override void Act(IAbilityExecuter caster, List<ICharacter> targetBehaviour, List<IVisitor>? extra)
     {
         if (
@@ -14,6 +18,7 @@ public abstract class BurnAction<T> : Action
         foreach (var target in targetBehaviour)
         {
             var burn = (T)Template.DeepCopy();
+            newBurn = burn;
             BeforeApply(caster);
             (burn.owner, burn.victim) = (caster, target);
             Prepare(burn, caster, target, extra);

@@ -23,7 +23,17 @@ public sealed partial class AbilityManager
         SetResetHook(BattleClear.ModifyDamageBeforeHp, static () => ModifyDamageBeforMinusHp.Instance.Clear());
         SetResetHook(BattleClear.CriticalListeners, static () => ListenCriticalDamageAble.Instance.Clear());
         SetResetHook(BattleClear.Targetable, ClearTargets);
-        SetResetHook(BattleClear.Debuffs, static () => DebuffingSystem.Instance.OrNull()?.ClearAll());
+        SetResetHook(BattleClear.Debuffs, ClearDebuffs);
+    }
+
+    // The slow and defence-cut registry is shared by every battle, so it is emptied even where no battle scene holds a
+    // debuffing system: a slow that ran out by itself would otherwise keep its battle's units alive.
+    static void ClearDebuffs()
+    {
+        if (DebuffingSystem.Instance.OrNull() is { } system)
+            system.ClearAll();
+        else
+            Debuff._Debuff.Clear();
     }
 
     static void ClearTargets()

@@ -3,8 +3,8 @@ namespace KSkill;
 /// <summary>Brings a dead unit back onto the board with its body, its skills and the abilities that hear of it.</summary>
 public static class KExecuteUnit
 {
-    /// <summary>The heroes whose first ability is given again when they come back; a hero's ultimate fills it.</summary>
-    public static readonly List<int> IdHeroRebuffPassive = [];
+    /// <summary>The heroes whose first ability is given again when they come back, in the order Sonata's kit lists them.</summary>
+    public static readonly List<int> IdHeroRebuffPassive = [5, 10, 53, 57, 78, 81, 24, 15, 85, 91];
 
     /// <param name="Owner">The unit whose ability brings the other back, passed on to those who listen.</param>
     public static BaseCharacter OnResurrect(

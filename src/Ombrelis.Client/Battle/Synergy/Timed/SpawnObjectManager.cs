@@ -1,7 +1,7 @@
 namespace KSkill;
 
 /// <summary>Something an ability leaves on a board cell, such as an orb.</summary>
-public sealed class SpawnObject(Vector2Int grid, SceneObject? vfx, BaseCharacter? owner)
+public class SpawnObject(Vector2Int grid, SceneObject? vfx, BaseCharacter? owner)
 {
     public Vector2Int Grid = grid;
     public float TimeExists;

@@ -152,6 +152,8 @@ public sealed partial class MainGameUI
                 && count >= first
             )
                 active.Add((kind, row, count));
+        if (TinyMechActive.InForce(UnitsOnBoard(), tag) is var (mechs, mechCount))
+            active.Add((EClass.None, mechs, mechCount));
         GameLoadComponentUtils.Fill(active, container, (badge, synergy) => ShowClass(badge, synergy, tag));
     }
 
@@ -160,7 +162,7 @@ public sealed partial class MainGameUI
         if (badge.GetComponent<RaceActiveComp>() is not { } comp)
             return;
         if (SpriteResource.Instance.OrNull() is { } sprites)
-            comp.Icon.Sprite = sprites.GetHeroClassSprite(synergy.Kind.ToString());
+            comp.Icon.Sprite = sprites.GetHeroClassSprite(synergy.Row.id);
         comp.eClass = synergy.Kind;
         comp.LoadNodeActive(synergy.Row, synergy.Count, tag);
     }

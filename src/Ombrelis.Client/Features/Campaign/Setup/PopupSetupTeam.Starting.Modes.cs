@@ -252,7 +252,7 @@ public sealed partial class PopupSetupTeam
     public void RequestStartLegionWar(Action<bool> onStartCallback)
     {
         var setup = param ?? new();
-        Log.Error($"tower {setup.clanTower} {setup.clanDefBase}");
+        Log.Info($"tower {setup.clanTower} {setup.clanDefBase}");
         Begin(
             new MemberBattleLegionWarBeginRequest(setup.clanTower, setup.clanDefBase),
             onStartCallback,

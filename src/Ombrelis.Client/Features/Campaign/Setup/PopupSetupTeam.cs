@@ -21,6 +21,7 @@ public sealed partial class PopupSetupTeam : UIDialog
     public readonly STSubFormationState subformationState = new();
     public readonly STClanBossState clanBossState = new();
     public readonly STClanWarState clanWar = new();
+    public readonly STLegionWar legionWar = new();
     public readonly STArenaState arenaState = new();
     public readonly STArenaSevenState arenaSevenState = new();
     public readonly STTowerState towerState = new();
@@ -225,6 +226,7 @@ public sealed partial class PopupSetupTeam : UIDialog
             GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.FRIEND_BOSS or GameMode.CLAN_BOSS_REALM =>
                 clanBossState,
             GameMode.CLAN_WAR => clanWar,
+            GameMode.LEGION_WAR => legionWar,
             GameMode.ARENA => arenaState,
             GameMode.ARENA_SEVEN_HEROES => arenaSevenState,
             GameMode.TOWER => towerState,

@@ -252,7 +252,46 @@ public sealed partial class UIClanMainPage : View
 
     void OnClickedClanWar() => UIManager.ShowDialog(UIDialogName.PopupClanWar);
 
-    void OnLegionWarClicked() => UIManager.ShowDialog(UIDialogName.PopupClanLegionWarBoard);
+    void OnLegionWarClicked()
+    {
+        if (ClientClanManager.myClan is null)
+        {
+            Log.Error("My Clan Null");
+            return;
+        }
+        // The page itself does not fetch the legion war: the first tap does, then opens the door the phase names.
+        if (ClientClanManager.myClan.legionWar?.legionSession is null)
+            ClientClanManager.RequestGetDataLegionWar(response =>
+            {
+                if (response is not null && ClientClanManager.myClan?.legionWar?.legionSession is not null)
+                    OpenLegionWar();
+            });
+        else
+            OpenLegionWar();
+    }
+
+    static void OpenLegionWar()
+    {
+        var phase = ClientClanManager.myClan?.legionWar?.legionSession?.phase;
+        if (phase is null)
+            return;
+        if (phase.battlePhase == ClanLegionWarBattlePhase.ERROR)
+        {
+            UIManager.Instance.AddFloatingText("UI_LEGION_WAR_MANTAINANCE");
+            return;
+        }
+        if (phase.currentPhase == ClanLegionWarPhase.NONE)
+        {
+            UIManager.Instance.AddFloatingText("UI_LEGION_WAR_WAITING_TO_NEXT_SESSION");
+            return;
+        }
+        UIManager.HideDialog(UIDialogName.PopupClan);
+        UIManager.ShowDialog(
+            phase.currentPhase == ClanLegionWarPhase.Register
+                ? UIDialogName.PopupLegionWarRegister
+                : UIDialogName.PopupClanLegionWarBoard
+        );
+    }
 
     void OnLeaderboardClicked() => GetComponentInParent<UIClanTab>()?.OnClickMyClanLeaderboard();
 

@@ -19,6 +19,13 @@ public static class ClanWarLook
     public static string TowerName(int tower, bool opponent) =>
         Localization.Get($"{(opponent ? "UI_ENEMY_TOWER_NAME_" : "UI_ALLY_TOWER_NAME_")}{tower}");
 
+    /// <summary>The legion war's towers from 0, front to back, each a grander keep; a fallen one shows its ruin.</summary>
+    public static Sprite? LegionTower(int tower, bool opponent, bool destroyed) =>
+        destroyed ? Fallen(opponent) : Tower(2 * tower + 1 + Math.Min(tower, 1), opponent);
+
+    public static string LegionTowerName(int tower, bool opponent) =>
+        Localization.Get($"{(opponent ? "UI_LEGION_ENEMY_TOWER_" : "UI_LEGION_ALLY_TOWER_")}{tower}");
+
     public static Sprite? Fallen(bool opponent) =>
         SpriteResource.Instance.GetIconCommon(opponent ? "war_tower_enemy_fallen" : "war_tower_ally_fallen");
 }

@@ -3,6 +3,8 @@ namespace Ombrelis.Features.Clans;
 /// <summary>One tower on the war map: its name, how many of its bases stand or are manned, and in battle its health.</summary>
 public sealed partial class UIClanTowerBaseComp : View
 {
+    bool isLegionWar;
+
     const string Plenty = "#ffffff";
     const string Few = "#ff7200";
 
@@ -22,6 +24,7 @@ public sealed partial class UIClanTowerBaseComp : View
         bool opponent
     )
     {
+        isLegionWar = false;
         var phase = ConfigClanWar.GetCurrentPhase();
         yourBaseGO.SetActive(false);
         hpBarGO.SetActive(phase == ClanWarPhase.BATTLE);
@@ -58,6 +61,7 @@ public sealed partial class UIClanTowerBaseComp : View
         towerInfo.listTowerDefenseBase = listDefBase;
         towerInfo.TowerId = towerId;
         towerInfo.IsOpponentTower = isOpponent;
+        towerInfo.IsLegionWar = isLegionWar;
         towerInfo.Show();
     }
 }

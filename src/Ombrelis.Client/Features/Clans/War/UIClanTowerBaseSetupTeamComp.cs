@@ -25,6 +25,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
 
     public void LoadUIPreparePhase(int tower, ClanTowerDefenseBasePlayer defence)
     {
+        isLegionWar = false;
         (towerId, defBase, isOpponentBase) = (tower, defence, false);
         if (ClientClanManager.myClan is null)
         {
@@ -52,6 +53,7 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
 
     public void LoadUIBattlePhase(int tower, ClanTowerDefenseBasePlayer defence, bool opponent)
     {
+        isLegionWar = false;
         (towerId, defBase, isOpponentBase) = (tower, defence, opponent);
         if (ClientClanManager.myClan is not { } clan)
         {
@@ -206,6 +208,11 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
 
     void OnClickedOpenUIMoveTeam()
     {
+        if (isLegionWar)
+        {
+            OpenMoveTeamLegion();
+            return;
+        }
         if (ClientClanManager.myClan?.clanWar is null || defBase is null)
         {
             Log.Warning("Clan not found");
@@ -242,6 +249,11 @@ public sealed partial class UIClanTowerBaseSetupTeamComp : View
 
     void OnClickedAttack()
     {
+        if (isLegionWar)
+        {
+            AttackLegion();
+            return;
+        }
         if (!isOpponentBase || defBase is null)
             return;
         if ((Player?.Data.KeyClan.clanWar.warTicker ?? 0) < 1)

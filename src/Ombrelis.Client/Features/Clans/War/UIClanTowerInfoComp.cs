@@ -45,6 +45,11 @@ public sealed partial class UIClanTowerInfoComp : View
 
     public void LoadUI()
     {
+        if (IsLegionWar)
+        {
+            LoadUILegion();
+            return;
+        }
         var phase = ConfigClanWar.GetCurrentPhase();
         txtTitle.Value = ClanWarLook.TowerName(TowerId, IsOpponentTower);
         pnlUIBattle.SetActive(phase == ClanWarPhase.BATTLE);
@@ -65,12 +70,18 @@ public sealed partial class UIClanTowerInfoComp : View
     {
         if (tab == 0)
         {
-            LoadUIDefenseBase();
+            if (IsLegionWar)
+                LoadUIDefenseBaseLegion();
+            else
+                LoadUIDefenseBase();
             pnlDefenseLog.SetActive(false);
         }
         else
         {
-            LoadUIDefenseLog();
+            if (IsLegionWar)
+                LoadUIDefenseLogLegionWar();
+            else
+                LoadUIDefenseLog();
             pnlDefenseBase.SetActive(false);
         }
     }
@@ -78,6 +89,11 @@ public sealed partial class UIClanTowerInfoComp : View
     /// <summary>Every base of an own tower, read afresh from the clan: a tower with none gets its row's empty bases.</summary>
     public void LoadUIPlayerDefenseBase()
     {
+        if (IsLegionWar)
+        {
+            LoadUIPlayerDefenseBaseLegion();
+            return;
+        }
         var settings = ConfigClanWar.GetTowerBase(TowerId);
         txtTowerInfoPrepare.Value = Localization.Format("UI_DESTROY_TOWER_TO_GET", settings?.conquestPoint ?? 0);
         imgTowerPrepare.Sprite = ClanWarLook.Tower(TowerId, false);

@@ -15,6 +15,7 @@ public sealed partial class UIClanWarMoveTeamBaseComp : View
         ClanTowerDefenseBasePlayer? srcDefBase
     )
     {
+        isLegionWar = false;
         (TowerId, DefBase, SrcTowerId, SrcDefBase) = (towerId, defBase, srcTowerId, srcDefBase);
         txtName.Value =
             $"{ClanWarLook.TowerName(towerId, false)} · {Localization.Format("UI_CLAN_WAR_BASE_NAME", defBase.id)}";
@@ -32,6 +33,13 @@ public sealed partial class UIClanWarMoveTeamBaseComp : View
 
     void OnClickedSwapTeam()
     {
+        if (isLegionWar)
+        {
+            UIClanWarSetupMoveTeam
+                .instance.OrNull()
+                ?.LoadSwapTeamBaseLegion(_srcTowerId, _srcDefBase, _towerId, _defBase);
+            return;
+        }
         if (ClientClanManager.myClan?.clanWar is null || DefBase is null || SrcDefBase is null)
         {
             Log.Warning("Clan not found");

@@ -46,6 +46,7 @@ public sealed partial class UIClanWarSetupMoveTeam : View
 
     void LoadUI(int towerId, ClanTowerDefenseBasePlayer defBase)
     {
+        isLegionWar = false;
         (towerIdEdit, defBaseEdit) = (towerId, defBase);
         if (ClientClanManager.myClan?.clanWar is not { } war)
         {
@@ -70,6 +71,11 @@ public sealed partial class UIClanWarSetupMoveTeam : View
 
     void OnClanWarUpdate(BusMessage message)
     {
+        if (isLegionWar)
+        {
+            ReloadLegion();
+            return;
+        }
         if (defBaseEdit is null)
             return;
         var fresh = ClientClanManager.myClan?.clanWar.GetOwnTowerDefenseBase(towerIdEdit, defBaseEdit.id);

@@ -29,24 +29,25 @@ public sealed partial class TabEventFrosty
             Ui.Column(
                     Ui.Row(
                             Skin.Heading("UI_FROSTY_TITLE").Align(Anchor.Left).Width(0f).Grow(),
+                            Ui.Stack(
+                                    Skin.Button(
+                                            "btn_frosty_packs",
+                                            Plates.Blue,
+                                            OnClickedPacks,
+                                            Ui.Row(
+                                                    Ui.Image("Sprites/Offers/pack_free").Size(60f),
+                                                    Skin.Label("UI_FROSTY_PACKS")
+                                                )
+                                                .Gap(8f)
+                                        )
+                                        .Size(250f, 90f),
+                                    Skin.RedDot(out notiFreeBundle).At(Anchor.TopRight, -6f, -6f).Hidden()
+                                )
+                                .Size(250f, 90f),
                             Skin.Countdown(out timeEvent)
                         )
-                        .Height(80f),
-                    Ui.Stack(
-                            Skin.Button(
-                                    "btn_frosty_packs",
-                                    Plates.Blue,
-                                    OnClickedPacks,
-                                    Ui.Row(
-                                            Ui.Image("Sprites/Offers/pack_free").Size(76f),
-                                            Skin.Label("UI_FROSTY_PACKS")
-                                        )
-                                        .Gap(12f)
-                                )
-                                .Size(560f, 110f),
-                            Skin.RedDot(out notiFreeBundle).At(Anchor.TopRight, -6f, -6f).Hidden()
-                        )
-                        .Size(560f, 110f),
+                        .Gap(12f)
+                        .Height(96f),
                     Ui.Column().Gap(14f).Rows(out pnl_iap_pack).Bind(out pnlPacks).Hidden(),
                     Skin.TabRow(Ui.Repeat(3, BoardTab)),
                     Ui.Stack(Ui.Repeat(3, Board), Pointer(out hand1Tut), Pointer(out hand2Tut))

@@ -7,7 +7,7 @@ public sealed class PopupEventLunarBoss : EventBossPopup
 {
     protected override int BossId => 18;
 
-    protected override string BossModel => "Kaiser";
+    protected override string BossModel => "BossKaiser";
 
     protected override string NameTerm => "UI_DARK_KNIGHT";
 

@@ -38,7 +38,11 @@ public sealed partial class UIHeroComp
                     .At(Anchor.Bottom, 0f, -14f)
                     .Bind(out pnlHp)
                     .Hidden(),
-                Skin.Icon("flash", 44f).At(Anchor.TopRight, 4f, 50f).Bind(out imgMercenaryIcon).Hidden(),
+                Skin.Icon("flash", 44f)
+                    .At(Anchor.TopRight, 4f, 50f)
+                    .Name("MercenaryMark")
+                    .Bind(out imgMercenaryIcon)
+                    .Hidden(),
                 Skin.Icon("sprout", 44f).At(Anchor.TopRight, 4f, 50f).Bind(out imgTrialHeroIcon).Hidden(),
                 Ui.Stack(
                         Ui.Plate(Plates.Clear with { Outline = new(Palette.Good, 8f), Radius = 22f }),

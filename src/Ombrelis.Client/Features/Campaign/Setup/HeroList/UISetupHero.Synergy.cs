@@ -46,12 +46,14 @@ public sealed partial class UISetupHero
             if (synergy.GetNodeActive() is [var first, ..] && count >= first)
                 active.Add(new(eClass, synergy, count));
         }
+        if (TinyMechActive.InForce(units, tag) is var (mechs, mechCount))
+            active.Add(new(EClass.None, mechs, mechCount));
         row.Show(
             active,
             (node, entry) =>
             {
                 node.eClass = entry.Class;
-                node.Icon.Sprite = SpriteResource.Instance.OrNull()?.GetHeroClassSprite(entry.Class.ToString());
+                node.Icon.Sprite = SpriteResource.Instance.OrNull()?.GetHeroClassSprite(entry.Row.id);
                 node.LoadNodeActive(entry.Row, entry.Count, tag);
             }
         );

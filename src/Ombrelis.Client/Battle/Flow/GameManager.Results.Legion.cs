@@ -1,0 +1,81 @@
+using System.Globalization;
+using Ombrelis.Features.Campaign;
+
+namespace Ombrelis.Battle;
+
+// Reporting a legion war attack, which the server has fought again and judges; and the friendly battles, which report
+// nothing and only show how they ended.
+public sealed partial class GameManager
+{
+    void RequestLegionWarCompleted(BattleResult result)
+    {
+        var timeSinceRequest = Time.Unscaled;
+        var spent = BattleSeconds - intCountdown;
+        PFBattleLogInfo log = new()
+        {
+            isPlayerWin = result == BattleResult.WIN,
+            gameMode = GameMode.LEGION_WAR,
+            timeSpend = spent,
+            battleId = clanLegionWarBattleId,
+            playerStatistics = LastBattleLog?.playerStatistics,
+            opponentStatistics = LastBattleLog?.opponentStatistics,
+        };
+        var setup = PopupSetupTeam.param;
+        ServerAPINetwork.SendRequest(
+            new MemberBattleLegionWarCompletedRequest(setup?.clanTower ?? 0, setup?.clanDefBase ?? 0, log),
+            (_, _) =>
+                AfterRequest(
+                    timeSinceRequest,
+                    () =>
+                    {
+                        ShowLegionWarResult(result);
+                        UploadLegionWarReplay(log.battleId, spent);
+                    }
+                ),
+            (_, error) =>
+            {
+                ServerErrorHandler.HandleError(error);
+                ShowLegionWarResult(result);
+            },
+            timeOut: 5
+        );
+    }
+
+    static void ShowLegionWarResult(BattleResult result) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupResult,
+            new PopupResult.Param { result = result, gameMode = GameMode.LEGION_WAR }
+        );
+
+    /// <summary>Uploads the recording under the battle's id, then notes where it lies, whether the upload went or not.</summary>
+    void UploadLegionWarReplay(long battleId, int spent)
+    {
+        if (ReplayManager.Instance.snapshots.list.Count == 0)
+            return;
+        var id = battleId.ToString(CultureInfo.InvariantCulture);
+        ReplayManager.Instance.UploadReplay(
+            id,
+            (_, _) =>
+                PFDataManager.Write(
+                    "ReplayLegionWar",
+                    new() { ["ReplayId"] = id, ["Time"] = spent },
+                    () => SendLog("Replay", battleId),
+                    error => Log.Warning($"The legion war replay was not noted: {error}")
+                )
+        );
+    }
+
+    void HandleFriendlyBattleComplete(BattleResult result)
+    {
+        var mode = gameMode;
+        Delay.CallUnscaled(
+            ResultDialogDelay,
+            () =>
+                UIManager.ShowDialog(
+                    UIDialogName.PopupResult,
+                    new PopupResult.Param { result = result, gameMode = mode }
+                ),
+            this
+        );
+    }
+}

@@ -1,0 +1,154 @@
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Features.Campaign;
+
+/// <summary>
+/// The legion war: registering the team that defends for the clan, or attacking an opponent's base with it. Either way
+/// the team is the one the clan's legion war holds for the player, never the last one used elsewhere.
+/// </summary>
+public sealed class STLegionWar : STBaseState
+{
+    public override void EnterState(PopupSetupTeam popup)
+    {
+        base.EnterState(popup);
+        popup.btnResetFormation.SetActive(false);
+        popup.toggleFormation.SetActive(false);
+        popup.pnlPet.SetActive(false);
+        popup.txtStage.Value = "";
+        popup.btnSave.SetActive(param.isDefTeam);
+        popup.btnFight.SetActive(!param.isDefTeam);
+        popup.btnClanDeploy.SetActive(false);
+        LoadPlayerHero();
+        if (Battle is { } battle && param.listEnemies is { Count: > 0 } enemies && !param.isDefTeam)
+        {
+            Units?.DestroyUnitsByGameTag(EnemyTag);
+            battle.LoadEnemyFromList(enemies);
+            popup.txtEnemyPowerRating.Value = Units?.GetStringEnemyPowerRating() ?? "";
+        }
+        UIManager.HideDialog(UIDialogName.PopupClan);
+    }
+
+    /// <summary>The player's registered team, on the cells of its slots.</summary>
+    public void LoadPlayerHero()
+    {
+        if (ClientClanManager.myClan is not { } clan)
+        {
+            Log.Error("myClan is null");
+            return;
+        }
+        if (Battle is not { } battle)
+            return;
+        battle.listPlayerLegionWar.Clear();
+        var mine = clan.legionWar?.listPlayerSetup.Find(entry => entry.IsHeldBy(player?.Profile.playfabId));
+        foreach (var hero in mine?.listHeroes ?? [])
+        {
+            if (hero.idx < 0 || hero.idx >= ChessBoardHexagon.PLAYER_FORMATION.Count)
+                continue;
+            battle.listPlayerLegionWar[hero.idx] = new()
+            {
+                id = hero.id,
+                instanceId = hero.instanceId ?? "",
+                gridPoint = ChessBoardHexagon.PLAYER_FORMATION[hero.idx],
+            };
+        }
+        if (battle.listPlayerLegionWar.Count == 0)
+            return;
+        List<BattleHeroInfo> deploy = [];
+        foreach (var (slot, entry) in battle.listPlayerLegionWar)
+        {
+            if (player?.GetBattleHeroInfo(entry.instanceId, GameMode.LEGION_WAR) is not { } known)
+            {
+                Log.Error("Fatal Error. Cannot GetBattleHeroInfo = " + entry.id);
+                continue;
+            }
+            deploy.Add(
+                new()
+                {
+                    idx = slot,
+                    id = entry.id,
+                    level = known.level,
+                    tier = known.tier,
+                    division = known.division,
+                    instanceId = entry.instanceId,
+                }
+            );
+        }
+        param.listHeroesDeploy = deploy;
+        battle.LoadPlayerFromList(deploy);
+    }
+
+    /// <summary>An attack fights with the registered team as it stands: moving heroes on the board saves nothing.</summary>
+    public override void OnClickedBattle()
+    {
+        popup.flagChangedTeam = false;
+        base.OnClickedBattle();
+    }
+
+    public override void OnClickedSaveSubFormation()
+    {
+        if (Battle is not { } battle)
+            return;
+        popup.flagChangedTeam = true;
+        battle.listPlayerLegionWar = new(popup.uISetupHero.listSetup);
+        battle.listPlayerBattle = battle.listPlayerLegionWar;
+        popup.RequestSetupTeam(OnSaveSubFormationResult, isBack: false);
+    }
+
+    public override void OnSaveSubFormationResult(bool success)
+    {
+        if (!success)
+        {
+            Refuse("UI_SAVE_FORMATION_FAILED");
+            return;
+        }
+        Refuse("UI_SAVE_FORMATION_SUCCESS");
+        var registration = ClientClanManager.myClan?.legionWar?.listPlayerSetup;
+        if (registration is not null && Battle is { } battle && player is { } me)
+        {
+            var mine = registration.Find(entry => entry.IsHeldBy(me.Profile.playfabId));
+            if (mine is null)
+                registration.Add(
+                    mine = new()
+                    {
+                        memberAssigned = new()
+                        {
+                            playFabId = me.Profile.playfabId,
+                            displayName = me.Profile.DisplayName,
+                            level = me.Statistic.Level,
+                            avatar = me.Statistic.Avatar,
+                            frame = me.Statistic.Frame,
+                            server = 1,
+                        },
+                    }
+                );
+            mine.listHeroes = param.listHeroesDeploy = [.. SavedTeam(battle)];
+            mine.power = Units?.GetPlayerPowerRating() ?? 0;
+            MessageBus.Send(MessageType.OnClanLegionWarUpdateData, this);
+        }
+        popup.CloseDialog();
+        UIManager.ShowDialog(UIDialogName.PopupLegionWarRegister);
+    }
+
+    IEnumerable<BattleHeroInfo> SavedTeam(GameManager battle)
+    {
+        foreach (var (slot, entry) in battle.listPlayerLegionWar)
+        {
+            if (player?.GetBattleHeroInfo(entry.instanceId, GameMode.LEGION_WAR) is { } known)
+                yield return new()
+                {
+                    idx = slot,
+                    id = entry.id,
+                    level = known.level,
+                    tier = known.tier,
+                    division = known.division,
+                    instanceId = entry.instanceId,
+                };
+        }
+    }
+
+    public override void HandleOnClickedBack()
+    {
+        popup.CloseDialog();
+        UIManager.ShowDialog(param.isDefTeam ? UIDialogName.PopupLegionWarRegister : UIDialogName.PopupClanLegionWar);
+    }
+}

@@ -1,0 +1,196 @@
+using Ombrelis.Features.Campaign;
+
+namespace Ombrelis.Features.Clans;
+
+/// <summary>
+/// The legion war's registration: the clan's candidates with their defence teams, each member's own team through the
+/// formation screen, and the master's choice of exactly ten, registered at once. It closes when registration does.
+/// </summary>
+public sealed partial class PopupLegionWarRegister : UIDialog
+{
+    public const int Registered = 10;
+    static readonly Color Chosen = new(208f / 255f, 17f / 255f, 17f / 255f, 1f);
+
+    List<ClanMember> listMembersPick = [];
+    bool isMasterClan;
+    readonly LegionResync resync = new();
+    Delay? resyncDelay;
+
+    static ClientDataPlayer? PlayerMe => GameManager.PlayerMe;
+
+    public override void Shown()
+    {
+        base.Shown();
+        MessageBus.Subscribe(MessageType.OnClanLegionWarUpdateData, OnClanLegionWarUpdate, immediate: true);
+        if (ClientClanManager.myClan is not { } clan)
+        {
+            OnClickedClose();
+            return;
+        }
+        isMasterClan = ClientClanManager.MemberMeInfo?.role == ClanRoleType.MASTER;
+        listMembersPick = [];
+        LoadListMembers();
+        if (clan.legionWar?.legionSession?.phase is { } phase)
+            txtTimePhase.Init(
+                UtcTime.Now,
+                phase.dtUpdatePhase,
+                OnRegistrationOver,
+                ClientClanManager.GetKeyLocalizeCountDownPhase(phase)
+            );
+    }
+
+    public override void Hidden()
+    {
+        base.Hidden();
+        resyncDelay?.Cancel();
+        MessageBus.Unsubscribe(MessageType.OnClanLegionWarUpdateData, OnClanLegionWarUpdate);
+    }
+
+    public override void OnEscapePress()
+    {
+        base.OnEscapePress();
+        OnClickedClose();
+    }
+
+    /// <summary>Registration is over: a moment later the war is asked again, and the screen closes whatever it says.</summary>
+    void OnRegistrationOver()
+    {
+        resyncDelay?.Cancel();
+        resyncDelay = Delay.CallUnscaled(
+            resync.Next(ClientClanManager.myClan?.legionWar?.legionSession?.phase?.dtUpdatePhase),
+            () => ClientClanManager.RequestGetDataLegionWar(_ => OnClickedClose()),
+            this
+        );
+    }
+
+    public void LoadListMembers()
+    {
+        if (ClientClanManager.myClan?.legionWar?.listPlayerSetup is [_, ..] candidates)
+            LoadData([.. candidates]);
+        LoadBtnRegister();
+    }
+
+    public void LoadData(List<ClanTowerLegionBasePlayerDef> listMembers)
+    {
+        if (listMembers.Count == 0)
+        {
+            Log.Warning("Empty Clan Member???");
+            pnlMembers.Show(Array.Empty<ClanTowerLegionBasePlayerDef>(), (_, _) => { });
+            return;
+        }
+        var war = ClientClanManager.myClan!.legionWar!;
+        var registered = war.listPlayer ?? [];
+        var sorted = listMembers.OrderByDescending(entry => entry.memberAssigned?.level ?? 0).ToList();
+        pnlMembers.Show(
+            sorted,
+            (row, candidate) =>
+            {
+                var person = candidate.memberAssigned ?? new();
+                ClanMember member = new()
+                {
+                    displayName = person.displayName,
+                    playFabId = person.playFabId,
+                    avatar = person.avatar,
+                    frame = person.frame,
+                    level = person.level,
+                    server = person.server,
+                    avatarUrl = person.avatarUrl,
+                };
+                var picked = listMembersPick.Exists(entry => entry.playFabId == member.playFabId);
+                var joined = war.isJoin && registered.Exists(entry => entry.IsHeldBy(member.playFabId));
+                var canChoose = !war.isJoin && isMasterClan && (picked || listMembersPick.Count < Registered);
+                row.LoadUI(candidate, joined, canChoose, picked, () => OnClickedChoosePlayer(member));
+            }
+        );
+    }
+
+    public void LoadBtnRegister()
+    {
+        txtMembersPick.Value = $"{listMembersPick.Count}/{Registered}";
+        var war = ClientClanManager.myClan?.legionWar;
+        if (war?.listPlayer?.Count == Registered)
+        {
+            txtMembersPick.Value = $"{Registered}/{Registered}";
+            btnSetup.SetActive(false);
+            btnRegister.SetActive(false);
+            return;
+        }
+        btnRegister.SetActive(isMasterClan);
+        btnRegisterButton.Interactable = listMembersPick.Count == Registered;
+    }
+
+    public void OnClickedChoosePlayer(ClanMember member)
+    {
+        var index = listMembersPick.FindIndex(entry => entry.playFabId == member.playFabId);
+        if (index >= 0)
+            listMembersPick.RemoveAt(index);
+        else if (listMembersPick.Count < Registered)
+            listMembersPick.Add(member);
+        LoadListMembers();
+    }
+
+    public void OnClickedSetupTeam()
+    {
+        CloseDialog();
+        PopupSetupTeam.Param setup = new()
+        {
+            gameMode = GameMode.LEGION_WAR,
+            isDefTeam = true,
+            isDeployTeam = true,
+        };
+        PopupSetupTeam.param = setup;
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, setup);
+    }
+
+    public void OnClickedRegister() =>
+        UIManager.ShowConfirmMessage(
+            Localization.Get("UI_CONFIRM_SETUP_PLAYERS_LEGION_WAR"),
+            Localization.Get("UI_NOTICE"),
+            answer =>
+            {
+                if (answer == MessageBox.DialogResult.Yes)
+                    MasterRequestRegister(() =>
+                    {
+                        listMembersPick = [];
+                        LoadListMembers();
+                    });
+                return true;
+            }
+        );
+
+    public void MasterRequestRegister(Action callback)
+    {
+        if (ClientClanManager.myClan?.sharedInfo.id is null || listMembersPick.Count != Registered)
+            return;
+        ServerAPINetwork.SendRequest(
+            new ClanLegionWarRegisterRequest([.. listMembersPick.Select(member => member.playFabId ?? "")]),
+            (_, _) =>
+            {
+                UIManager.HideLoading();
+                callback();
+            },
+            (_, error) => ServerErrorHandler.HandleError(error),
+            timeOut: 5,
+            onTimeOut: () => { }
+        );
+    }
+
+    void OnClanLegionWarUpdate(BusMessage message)
+    {
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            MessageBus.Unsubscribe(MessageType.OnClanLegionWarUpdateData, OnClanLegionWarUpdate);
+            return;
+        }
+        if (ClientClanManager.myClan?.legionWar?.legionSession?.phase?.currentPhase == ClanLegionWarPhase.Register)
+            LoadListMembers();
+        else
+            OnClickedClose();
+    }
+
+    void OnClickedClose()
+    {
+        CloseDialog();
+        UIManager.ShowDialog(UIDialogName.PopupClan);
+    }
+}

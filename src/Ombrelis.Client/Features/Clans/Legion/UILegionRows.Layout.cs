@@ -1,0 +1,199 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class UILegionRewardRow
+{
+    Text txtTop = null!;
+    ItemGrid itemShare = null!;
+    ItemGrid itemGems = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Skin.Label(out txtTop).Align(Anchor.Left),
+                Ui.Row(Skin.ItemStrip(out itemShare).Grow(), Skin.ItemStrip(out itemGems)).Gap(10f)
+            )
+            .Gap(6f)
+            .Padding(12f)
+            .Background(Plates.Card)
+            .Name("UILegionRewardRow");
+}
+
+public sealed partial class UILegionGroupRow
+{
+    Text txtRank = null!;
+    UILegionClanChip info = null!;
+    Text txtWins = null!;
+    Text txtLosses = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.Text(out txtRank, Lettering.Heading).Width(70f),
+                Ui.View(out info).Grow(),
+                Ui.Column(Skin.Small(out txtWins), Skin.Small(out txtLosses)).Gap(4f).Width(150f),
+                Skin.IconButton("btn_legion_clan", "bookmark", OnClicked)
+            )
+            .Gap(10f)
+            .Padding(8f)
+            .Background(Plates.Paper)
+            .Name("UILegionGroupRow");
+}
+
+public sealed partial class UILegionMatchRow
+{
+    UILegionClanChip winner = null!;
+    UILegionClanChip loser = null!;
+    Text txtStage = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Skin.Small(out txtStage).Align(Anchor.Left),
+                Ui.Row(
+                        Ui.Stack(Ui.View(out winner), Skin.Icon("crown", 44f).At(Anchor.TopRight, -6f, -10f)).Grow(),
+                        Skin.Heading("UI_VERSUS"),
+                        Ui.View(out loser).Grow()
+                    )
+                    .Gap(12f)
+            )
+            .Gap(6f)
+            .Padding(10f)
+            .Background(Plates.Card)
+            .Name("UILegionMatchRow");
+}
+
+public sealed partial class UILegionPairingRow
+{
+    UILegionClanChip clanA = null!;
+    UILegionClanChip clanB = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.View(out clanA).Grow(),
+                Skin.IconButton("btn_legion_pair_a", "bookmark", OnFirstClicked),
+                Skin.Heading("UI_VERSUS"),
+                Skin.IconButton("btn_legion_pair_b", "bookmark", OnSecondClicked),
+                Ui.View(out clanB).Grow()
+            )
+            .Gap(8f)
+            .Padding(8f)
+            .Background(Plates.Paper)
+            .Name("UILegionPairingRow");
+}
+
+public sealed partial class UILegionBracketSlot
+{
+    Image imgBadge = null!;
+    Text txtName = null!;
+    Text txtLevel = null!;
+    SceneObject winMark = null!;
+    SceneObject btnLog = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.Image(out imgBadge).Size(56f),
+                Ui.Column(
+                        Ui.Text(out txtName, Lettering.Small).Verbatim().Align(Anchor.Left),
+                        Ui.Text(out txtLevel, Lettering.Small).Align(Anchor.Left)
+                    )
+                    .Grow(),
+                Skin.Icon("check", 40f).Bind(out winMark).Hidden(),
+                Ui.Button("btn_legion_slot_log", OnClicked, Skin.Icon("bookmark", 40f)).Bind(out btnLog).Hidden()
+            )
+            .Gap(6f)
+            .Padding(6f)
+            .Height(84f)
+            .Background(Plates.Card)
+            .Name("UILegionBracketSlot");
+}
+
+public sealed partial class UILegionClanChip
+{
+    Image imgBadge = null!;
+    Text txtName = null!;
+    Text txtLevel = null!;
+    Text txtPoint = null!;
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.Image(out imgBadge).Size(72f),
+                Ui.Column(
+                        Ui.Text(out txtName, Lettering.Small).Verbatim().Align(Anchor.Left),
+                        Ui.Row(
+                                Ui.Text(out txtLevel, Lettering.Small),
+                                Skin.Icon("crown", 32f),
+                                Ui.Text(out txtPoint, Lettering.Small)
+                            )
+                            .Gap(6f)
+                            .Align(Anchor.Left)
+                    )
+                    .Gap(2f)
+                    .Grow()
+            )
+            .Gap(8f)
+            .Padding(8f)
+            .Background(Plates.Card)
+            .Name("UILegionClanChip");
+}
+
+public sealed partial class UILegionCandidateRow
+{
+    Ombrelis.Features.PvP.UIPlayerInfoComp playerComp = null!;
+    readonly List<HeroTierComp> heroContent = [];
+    SceneObject registeredGO = null!;
+    SceneObject btnChoose = null!;
+    SceneObject btnRemove = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.View(out playerComp).Grow(),
+                        Ui.Row(Skin.Icon("check", 44f), Skin.Label("UI_LEGION_WAR_REGISTERED"))
+                            .Gap(6f)
+                            .Bind(out registeredGO)
+                            .Hidden(),
+                        Skin.SecondaryButton("btn_legion_choose", "UI_CHOOSE", OnClicked).Bind(out btnChoose).Hidden(),
+                        Skin.DangerButton("btn_legion_unchoose", "UI_REMOVE", OnClicked).Bind(out btnRemove).Hidden()
+                    )
+                    .Gap(12f),
+                Ui.Row(Ui.Repeat(5, _ => Ui.View(out HeroTierComp slot).Size(118f).BindInto(heroContent))).Gap(10f)
+            )
+            .Gap(8f)
+            .Padding(12f)
+            .Background(Plates.Card)
+            .Name("UILegionCandidateRow");
+}
+
+public sealed partial class UILegionClanPanel
+{
+    Image imgBadge = null!;
+    Text txtName = null!;
+    Text txtLevel = null!;
+    Text txtBases = null!;
+    Slider slider = null!;
+    Text txtPoint = null!;
+    Text txtAttacks = null!;
+
+    protected override Node Layout() =>
+        Ui.Column(
+                Ui.Row(
+                        Ui.Image(out imgBadge).Size(90f),
+                        Ui.Column(
+                                Ui.Text(out txtName, Lettering.Label).Verbatim().Align(Anchor.Left),
+                                Ui.Text(out txtLevel, Lettering.Small).Align(Anchor.Left)
+                            )
+                            .Grow()
+                    )
+                    .Gap(10f),
+                Ui.Row(Skin.Icon("stone", 36f), Ui.Text(out txtBases, Lettering.Small), Skin.Bar(out slider).Grow())
+                    .Gap(6f),
+                Ui.Row(
+                        Skin.Icon("crown", 36f),
+                        Ui.Text(out txtPoint, Lettering.Small),
+                        Skin.Icon("broken_sword", 36f),
+                        Ui.Text(out txtAttacks, Lettering.Small)
+                    )
+                    .Gap(8f)
+            )
+            .Gap(6f)
+            .Padding(12f)
+            .Background(Plates.Card)
+            .Name("UILegionClanPanel");
+}

@@ -1,0 +1,162 @@
+namespace Ombrelis.Features.Clans;
+
+/// <summary>A final place's reward: the items and its share of the prize, and the gems each member gets.</summary>
+public sealed partial class UILegionRewardRow : View
+{
+    public void LoadUI(string title, GiftPack share, GiftPack gems)
+    {
+        txtTop.Value = title;
+        itemShare.giftPack = share;
+        itemGems.giftPack = gems;
+    }
+}
+
+/// <summary>A clan of a group with its wins and losses; tapping it shows its matches.</summary>
+public sealed partial class UILegionGroupRow : View
+{
+    Action? onLog;
+
+    public void LoadUI(ClanLeaderboard clan, int place, int wins, int losses, Action showLog)
+    {
+        txtRank.Value = $"{place}";
+        info.LoadUI(clan);
+        txtWins.Value = Localization.Format("UI_LEGION_WAR_WINS", wins);
+        txtLosses.Value = Localization.Format("UI_LEGION_WAR_LOSSES", losses);
+        onLog = showLog;
+    }
+
+    void OnClicked() => onLog?.Invoke();
+}
+
+/// <summary>A decided match, the winner first.</summary>
+public sealed partial class UILegionMatchRow : View
+{
+    public void LoadUI(ClanLegionWarBattleData match)
+    {
+        var (first, second) =
+            match.result == BattleResult.WIN ? (match.clanA, match.clanB) : (match.clanB, match.clanA);
+        Fill(winner, first);
+        Fill(loser, second);
+        txtStage.Value = StageName(match.match);
+    }
+
+    static void Fill(UILegionClanChip side, ClanLeaderboard? clan)
+    {
+        side.SetActive(clan is not null);
+        if (clan is not null)
+            side.LoadUI(clan);
+    }
+
+    /// <summary>The stage a match was fought in, as its number tells.</summary>
+    public static string StageName(int match) =>
+        match switch
+        {
+            >= 20 and < 30 => $"{Localization.Get("UI_PHASE")} {match % 10}",
+            >= 30 and < 40 => Localization.Get($"UI_LEGION_WAR_PLAYOFF_{match % 10}"),
+            _ => "",
+        };
+}
+
+/// <summary>Two clans of a group that meet in a stage.</summary>
+public sealed partial class UILegionPairingRow : View
+{
+    Action<string?>? onLog;
+    string? firstId;
+    string? secondId;
+
+    public void LoadUI(ClanLeaderboard first, ClanLeaderboard second, Action<string?> showLog)
+    {
+        clanA.LoadUI(first);
+        clanB.LoadUI(second);
+        (firstId, secondId, onLog) = (first.id, second.id, showLog);
+    }
+
+    void OnFirstClicked() => onLog?.Invoke(firstId);
+
+    void OnSecondClicked() => onLog?.Invoke(secondId);
+}
+
+/// <summary>A seat of the play-off bracket: the clan, and a mark when it won the match.</summary>
+public sealed partial class UILegionBracketSlot : View
+{
+    string? clanId;
+    int round = -1;
+    Action<string?, int>? onLog;
+
+    public void LoadUI(ClanLeaderboard? clan, int logRound, Action<string?, int> showLog)
+    {
+        SetActive(clan is not null);
+        winMark.SetActive(false);
+        if (clan is null)
+            return;
+        imgBadge.Sprite = ClanLook.Badge(clan.badge);
+        txtName.Value = clan.name ?? "";
+        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", clan.level);
+        (clanId, round, onLog) = (clan.id, logRound, showLog);
+        btnLog.SetActive(logRound >= 0);
+    }
+
+    public void Mark(bool won) => winMark.SetActive(won);
+
+    void OnClicked()
+    {
+        if (round >= 0)
+            onLog?.Invoke(clanId, round);
+    }
+}
+
+/// <summary>A clan in a pairing or a match: badge, name, level and the points it took.</summary>
+public sealed partial class UILegionClanChip : View
+{
+    public void LoadUI(ClanLeaderboard clan)
+    {
+        imgBadge.Sprite = ClanLook.Badge(clan.badge);
+        txtName.Value = clan.name ?? "";
+        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", clan.level);
+        txtPoint.Value = $"{clan.conquestPoint}";
+    }
+}
+
+/// <summary>A candidate of the registration: the member, the defence team, whether registered, and the master's choice.</summary>
+public sealed partial class UILegionCandidateRow : View
+{
+    Action? onChoose;
+
+    public void LoadUI(ClanTowerLegionBasePlayerDef candidate, bool joined, bool canChoose, bool picked, Action choose)
+    {
+        ClanWarCards.Load(playerComp, candidate, (int)candidate.power);
+        if (candidate.listHeroes is [_, ..] heroes)
+        {
+            for (var slot = 0; slot < heroContent.Count; slot++)
+            {
+                var cell = heroContent[slot];
+                var hero = heroes.Find(entry => entry.idx == slot);
+                var row = hero is null ? null : GameConfigManager.configHero.GetConfigRecordById(hero.id);
+                cell.Empty = row is null;
+                if (row is not null)
+                    cell.LoadUI(row, hero!.level, hero.tier, hero.division, 0, false, 0, 0, null);
+            }
+        }
+        registeredGO.SetActive(joined);
+        btnChoose.SetActive(canChoose && !picked);
+        btnRemove.SetActive(canChoose && picked);
+        onChoose = choose;
+    }
+
+    void OnClicked() => onChoose?.Invoke();
+}
+
+/// <summary>A side of the legion match: the clan, its bases standing of those placed, its points and attacks left.</summary>
+public sealed partial class UILegionClanPanel : View
+{
+    public void LoadUI(int badge, string? name, int level, int alive, int assigned, int points, int attacks)
+    {
+        imgBadge.Sprite = ClanLook.Badge(badge);
+        txtName.Value = name ?? "";
+        txtLevel.Value = $"{Localization.Get("UI_LEVEL_COMPACT")}{level}";
+        txtBases.Value = $"{alive}/{assigned}";
+        slider.Value = PopupClanLegionWar.Ratio(alive, assigned);
+        txtPoint.Value = $"{points}";
+        txtAttacks.Value = $"{attacks}/{assigned}";
+    }
+}

@@ -1,0 +1,128 @@
+using Ombrelis.Features.Campaign;
+
+namespace Ombrelis.Features.Clans;
+
+// A base of the legion war. Nobody deploys here: registration places the ten, the master rearranges them while the
+// stage sets up, and in the fight each registered member has one attack on the opponent's standing bases.
+public sealed partial class UIClanTowerBaseSetupTeamComp
+{
+    bool isLegionWar;
+
+    /// <summary>The base's place in its tower's list, which is what an attack names.</summary>
+    int legionPlace;
+
+    public void LoadUILegionWarPreparePhase(int tower, int place, ClanTowerLegionBasePlayerDef defence)
+    {
+        isLegionWar = true;
+        (towerId, defBase, isOpponentBase, legionPlace) = (tower, defence, false, place);
+        if (ClientClanManager.myClan is null)
+        {
+            Log.Warning("ClanMe null");
+            return;
+        }
+        ShowLegionCommon(place, defence);
+        btnEditFormation.SetActive(false);
+        btnDeploy.SetActive(false);
+        btnWithDraw.SetActive(false);
+        btnMove.SetActive(false);
+        btnSetting.SetActive(defence.memberAssigned is not null && ClientClanManager.MyRole == ClanRoleType.MASTER);
+        btnAttack.SetActive(false);
+        pnlCounters.SetActive(false);
+        statusConquestGO.SetActive(false);
+        txtStatusConquest.SetActive(false);
+        txtDefBaseStatus.SetActive(false);
+        if (defence.memberAssigned is not null)
+            LoadDefender(defence, defence.power);
+        LoadHeroes(defence);
+    }
+
+    public void LoadUILegionWarBattlePhase(int tower, int place, ClanTowerLegionBasePlayerDef defence, bool opponent)
+    {
+        isLegionWar = true;
+        (towerId, defBase, isOpponentBase, legionPlace) = (tower, defence, opponent, place);
+        if (ClientClanManager.myClan?.legionWar is not { } war)
+        {
+            Log.Warning("ClanMe null");
+            return;
+        }
+        ShowLegionCommon(place, defence);
+        btnDeploy.SetActive(false);
+        btnMove.SetActive(false);
+        btnSetting.SetActive(false);
+        pnlCounters.SetActive(true);
+        txtPlayerWarTicket.SceneObject.Parent?.SetActive(false);
+        if (defence.memberAssigned is not null)
+            LoadDefender(defence, 0);
+        LoadHeroes(defence);
+        txtNumDefSuccess.Value = $"{defence.numDefSuccess}";
+        txtNumDefFailed.Value = $"{defence.numDefFailed}";
+        var fallen = defence.status == ClanTowerStatus.DESTROYED;
+        statusConquestGO.SetActive(false);
+        txtStatusConquest.SetActive(true);
+        txtStatusConquest.Value = fallen ? "0" : $"{defence.maxConquestPoint}";
+        var joined = war.IsPlayerJoined(MyId);
+        var underAttack = war.clanOpponent?.baseOnBattling?.Contains(defence.memberAssigned?.playFabId ?? "") ?? false;
+        var open = joined && opponent && !fallen && !underAttack;
+        imgBG.Alpha = 0f;
+        btnAttack.SetActive(open);
+        if (open)
+        {
+            txtDefBaseStatus.SetActive(false);
+            var left = war.GetChangeAttackPlayer(MyId);
+            txtWarTicketRemain.Value = left < 1 ? $"<color=#f2433f>{left}</color>" : $"{left}";
+            return;
+        }
+        txtDefBaseStatus.SetActive(opponent);
+        if (fallen)
+        {
+            txtDefBaseStatus.Value = Localization.Get("UI_DESTROYED");
+            (imgBG.Color, imgBG.Alpha) = (Fought, 0.35f);
+        }
+        else
+            txtDefBaseStatus.Value = underAttack ? Localization.Get("UI_LEGION_WAR_BASE_UNDER_ATTACK") : "";
+    }
+
+    void ShowLegionCommon(int place, ClanTowerDefenseBasePlayer defence)
+    {
+        txtBaseName.Value = Localization.Format("UI_CLAN_WAR_BASE_NAME", place + 1);
+        playerComp.SetActive(defence.memberAssigned is not null);
+        emptyGO.SetActive(defence.memberAssigned is null);
+        pnlSetting.SetActive(false);
+    }
+
+    void OpenMoveTeamLegion()
+    {
+        if (ClientClanManager.myClan?.legionWar is null || defBase is null)
+        {
+            Log.Warning("Clan not found");
+            return;
+        }
+        PopupClanLegionWar.UISetupMoveTeam.OrNull()?.LoadUILegion(towerId, legionPlace);
+        pnlSetting.SetActive(false);
+        MessageBus.Send(MessageType.OnLegionWarUpdateTowerFormation, this);
+    }
+
+    void AttackLegion()
+    {
+        if (!isOpponentBase || defBase is null)
+            return;
+        if ((ClientClanManager.myClan?.legionWar?.GetChangeAttackPlayer(MyId) ?? 0) < 1)
+        {
+            GameUtils.ShowResourceNotEnough();
+            return;
+        }
+        Log.Info($"tower {towerId} {legionPlace}");
+        UIManager.HideDialog(UIDialogName.PopupClanLegionWar);
+        PopupSetupTeam.Param setup = new()
+        {
+            gameMode = GameMode.LEGION_WAR,
+            isDefTeam = false,
+            listEnemies = defBase.listHeroes,
+            clanTower = towerId,
+            clanDefBase = legionPlace,
+            opponentName = defBase.memberAssigned?.displayName ?? "",
+        };
+        PopupSetupTeam.param = setup;
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam, setup);
+    }
+}

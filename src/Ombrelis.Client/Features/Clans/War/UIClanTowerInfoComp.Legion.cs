@@ -1,0 +1,98 @@
+namespace Ombrelis.Features.Clans;
+
+// The legion war's panel: a base is its place in its tower's list of members, a place that the rows keep for
+// themselves, so that a fallen or empty base never shifts the others.
+public sealed partial class UIClanTowerInfoComp
+{
+    public bool IsLegionWar { get; set; }
+
+    static ClanLegionWar? LegionWar => ClientClanManager.myClan?.legionWar;
+
+    void LoadUILegion()
+    {
+        txtTitle.Value = ClanWarLook.LegionTowerName(TowerId, IsOpponentTower);
+        var step = LegionWar?.legionSession?.phase?.battlePhase;
+        if (LegionWar is null || step is not (ClanLegionWarBattlePhase.Setup or ClanLegionWarBattlePhase.Start))
+        {
+            LoadUIDefenseBaseLegion();
+            return;
+        }
+        var battle = step == ClanLegionWarBattlePhase.Start;
+        pnlUIBattle.SetActive(battle);
+        pnlUIPrepare.SetActive(!battle);
+        if (battle)
+            ShowUIByToggle();
+        else
+            LoadUIPlayerDefenseBaseLegion();
+    }
+
+    /// <summary>The seats of a side's tower: each member's place in the list, with the member's base.</summary>
+    static List<(int Place, ClanTowerLegionBasePlayerDef Base)> Seats(
+        Dictionary<int, List<string>>? towers,
+        List<ClanTowerLegionBasePlayerDef>? defenders,
+        int tower
+    )
+    {
+        List<(int, ClanTowerLegionBasePlayerDef)> seats = [];
+        var ids = towers?.GetValueOrDefault(tower) ?? [];
+        for (var place = 0; place < ids.Count; place++)
+        {
+            if (ids[place] is not { Length: > 0 } id)
+                continue;
+            if (defenders?.Find(entry => entry.IsHeldBy(id)) is { } defence)
+                seats.Add((place, defence));
+        }
+        return seats;
+    }
+
+    void LoadUIPlayerDefenseBaseLegion()
+    {
+        var settings = ConfigClanLegionWar.GetTowerBase(TowerId + 1);
+        txtTowerInfoPrepare.Value = Localization.Format("UI_LEGION_TOWER_BASE_POINTS", settings?.basePoint ?? 0);
+        imgTowerPrepare.Sprite = ClanWarLook.LegionTower(TowerId, false, destroyed: false);
+        if (LegionWar is not { } war)
+        {
+            Log.Warning("Clan Not Found");
+            return;
+        }
+        var seats = Seats(war.listTowerDefenseStatus, war.listPlayer, TowerId);
+        contentTowerPlayer.Show(seats, (row, seat) => row.LoadUILegionWarPreparePhase(TowerId, seat.Place, seat.Base));
+    }
+
+    void LoadUIDefenseBaseLegion()
+    {
+        if (ConfigClanLegionWar.GetTowerBase(TowerId + 1) is not { } settings || LegionWar is not { } war)
+        {
+            Log.Warning($"ClanConfigTower null: TowerId = {TowerId}");
+            return;
+        }
+        txtTowerInfoBattle.Value = Localization.Format("UI_LEGION_TOWER_BASE_POINTS", settings.basePoint);
+        imgTowerBattle.Sprite = ClanWarLook.LegionTower(TowerId, IsOpponentTower, destroyed: false);
+        var seats = IsOpponentTower
+            ? Seats(war.clanOpponent?.listTowerDefenseStatus, war.clanOpponent?.listPlayer, TowerId)
+            : Seats(war.listTowerDefenseStatus, war.listPlayer, TowerId);
+        seats = seats.FindAll(seat => seat.Base.listHeroes is { Count: > 0 });
+        contentDefenseBase.Show(
+            seats,
+            (row, seat) => row.LoadUILegionWarBattlePhase(TowerId, seat.Place, seat.Base, IsOpponentTower)
+        );
+        pnlDefenseBase.SetActive(true);
+        if (seats.Sum(seat => seat.Base.conquestPoint) <= 0)
+            imgTowerBattle.Sprite = ClanWarLook.LegionTower(TowerId, IsOpponentTower, destroyed: true);
+    }
+
+    /// <summary>The attacks on this tower in the match under way, oldest first.</summary>
+    public void LoadUIDefenseLogLegionWar()
+    {
+        imgTowerBattle.Sprite = ClanWarLook.LegionTower(TowerId, IsOpponentTower, destroyed: false);
+        contentDefenseLog.Show(Array.Empty<ClanWarLog>(), (_, _) => { });
+        logEmptyGO.SetActive(true);
+        pnlDefenseLog.SetActive(true);
+        if (ClientClanManager.ClanCurrentBattleData is not { } battle || LegionWar is not { } war)
+            return;
+        var ids = IsOpponentTower ? war.clanOpponent?.listTowerDefenseStatus : war.listTowerDefenseStatus;
+        var logs = battle.GetListClanWarLogByTower(TowerId, ids ?? []) ?? [];
+        contentDefenseLog.Show(logs, (row, log) => row.LoadUI(log));
+        logEmptyGO.SetActive(logs.Count == 0);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Ombrelis.Features.Clans;
+
+// The legion war's arrangement: the master swaps two members' seats in the clan's own copy of the towers, which the
+// war screen then saves as a whole.
+public sealed partial class UIClanWarSetupMoveTeam
+{
+    bool isLegionWar;
+    int _towerId;
+    int _defBase;
+
+    public void LoadUILegion(int towerId, int defBase)
+    {
+        isLegionWar = true;
+        (_towerId, _defBase) = (towerId, defBase);
+        if (ClientClanManager.myClan?.legionWar is not { } war)
+        {
+            Log.Warning("Clan Not Found");
+            return;
+        }
+        if (war.GetOwnTowerDefenseBase(towerId, defBase) is { } chosen)
+            ClanWarCards.Load(playerInfoComp, chosen, chosen.power);
+        List<(int Tower, int Place, ClanTowerLegionBasePlayerDef? Base)> seats = [];
+        foreach (var (tower, ids) in war.listTowerDefenseStatus ?? [])
+        {
+            for (var place = 0; place < ids.Count; place++)
+                seats.Add((tower, place, war.GetOwnTowerDefenseBase(tower, place)));
+        }
+        cells.Show(seats, (cell, seat) => cell.LoadUILegionWar(seat.Tower, seat.Place, seat.Base, towerId, defBase));
+        SceneObject.Parent?.SetActive(true);
+    }
+
+    /// <summary>Swaps two seats of the arrangement; nothing is sent until the master saves.</summary>
+    public void LoadSwapTeamBaseLegion(int srcTower, int srcPlace, int tower, int place)
+    {
+        var towers = ClientClanManager.myClan?.legionWar?.listTowerDefenseStatus;
+        if (
+            towers?.GetValueOrDefault(srcTower) is not { } from
+            || towers.GetValueOrDefault(tower) is not { } to
+            || srcPlace >= from.Count
+            || place >= to.Count
+        )
+            return;
+        (from[srcPlace], to[place]) = (to[place], from[srcPlace]);
+        LoadUILegion(tower, place);
+        UIClanTowerInfoComp.instance.OrNull()?.LoadUI();
+        MessageBus.Send(MessageType.OnLegionWarUpdateTowerFormation, this);
+    }
+
+    void ReloadLegion()
+    {
+        if (SceneObject.ActiveInHierarchy)
+            LoadUILegion(_towerId, _defBase);
+    }
+}

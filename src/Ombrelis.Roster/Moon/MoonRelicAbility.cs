@@ -1,0 +1,44 @@
+namespace Ombrelis.Roster;
+
+/// <summary>Moon's relic: one cut of her ultimate strikes harder, and from 60 so does its other.</summary>
+public class MoonRelicAbility : BaseRelicAbility
+{
+    [Authored]
+    public string BuffNameUltimate = "";
+
+    [Authored]
+    public string BuffNameUltimate2 = "";
+
+    [Authored]
+    public List<float> Level30Buff = [];
+
+    [Authored]
+    public List<float> Level60Buff = [];
+
+    public BaseCharacter? _Owner;
+
+    Action<KSkill.Action>? onDamage;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        if (_Owner is null)
+            return;
+        _Owner.OnCreateSkillDamage -= onDamage;
+        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+    }
+
+    /// <summary>An action whose name holds both filters takes the first one's value only.</summary>
+    public void OnCreateDamage(KSkill.Action action)
+    {
+        if (action is not CreateDamage damage)
+            return;
+        if (damage.Passes(BuffNameUltimate))
+        {
+            if (this.Buff30(Level30Buff) is { } value)
+                damage.PercentBasedOnCasterAttribute = new(value);
+        }
+        else if (this.HasSecondTier && damage.Passes(BuffNameUltimate2) && this.Buff60(Level60Buff) is { } value)
+            damage.PercentBasedOnCasterAttribute = new(value);
+    }
+}

@@ -1,0 +1,233 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Nayaya's ultimate: she slips out of reach and flings ripples of tide water from either hand in turn at the foe she
+/// picks and those beside it; its fall fills her with fury.
+/// </summary>
+public class NayayaUltimate : BaseAbility, IAbilityTag
+{
+    /// <summary>Her ripples are counted with the rocket volleys of the same make.</summary>
+    const int RippleTag = 8;
+
+    [Authored]
+    public UnitTerm? TargetFinder;
+
+    /// <summary>How long she stays out of reach at most, in seconds.</summary>
+    [Authored]
+    public float CantBeChosenTime = 3f;
+
+    public CCValueTimer ForceCantBeChosen = new();
+
+    public int _IndexRocket;
+    public ICharacter? __TargetBeFinded;
+
+    [Authored]
+    public DingerParabolType? _ConfigRipple;
+
+    /// <summary>How many ripples follow the first.</summary>
+    [Authored]
+    public int AmountRocket;
+
+    [Authored]
+    public float Interval = 0.25f;
+
+    public List<DingerParabolType> _RippleInGame = [];
+    public int _AmountBeCreated;
+    public float currentTime;
+
+    [Authored]
+    public KSkill.Action? WhenHit;
+
+    [Authored]
+    public int ManaGainAfterKill;
+
+    public bool _IsInterupt;
+    public List<ICharacter> _TargetsCaching = [];
+    public IAbilityExecuter? _Owner;
+    public List<IVisitor> _CachingSpellPower = [];
+
+    /// <summary>Raised after a ripple's hit action, with the units it touched.</summary>
+    public System.Action<ICharacter, List<ICharacter>, Projectile, KSkill.Action, List<IVisitor>>? _Hitted;
+
+    /// <summary>The unit whose fall is watched, kept so that the watch is taken off whatever happens.</summary>
+    BaseCharacter? watchedTarget;
+
+    System.Action<CCharacter>? onDeath;
+    System.Action<BaseCharacter>? onTargetDead;
+    System.Action<ICharacter, List<ICharacter>, Projectile>? onRippleHit;
+
+    System.Action<CCharacter> OnDeath => onDeath ??= Death;
+    System.Action<BaseCharacter> OnTargetDead => onTargetDead ??= UpdateTarget;
+    System.Action<ICharacter, List<ICharacter>, Projectile> OnRippleHit => onRippleHit ??= OnHit;
+
+    public int A_Tag => RippleTag;
+
+    public ICharacter? _TargetBeFinded
+    {
+        get => __TargetBeFinded;
+        set
+        {
+            if (_Owner is ICharacter owner && value is not null)
+                owner.SkillTarget(value);
+            __TargetBeFinded = value;
+        }
+    }
+
+    BaseCharacter? Nayaya => _Owner as BaseCharacter;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster;
+        _IsInterupt = false;
+        if (Nayaya is { } nayaya)
+        {
+            nayaya.OnRealDead -= OnDeath;
+            nayaya.OnRealDead += OnDeath;
+            ForceCantBeChosen = new(CantBeChosenTime);
+            nayaya.DoCantBeChosen(ForceCantBeChosen, this);
+        }
+        (_AmountBeCreated, currentTime, _IndexRocket) = (0, 0f, 0);
+        _CachingSpellPower = controller.GetAllModifier();
+        _RippleInGame.Clear();
+        var found = _Owner is null || TargetFinder is null ? [] : TargetFinder.Func(_Owner, _Owner.Position);
+        if (found.Count == 0 || _Owner is null)
+        {
+            _IsCompleted = true;
+            return;
+        }
+        _TargetsCaching = [.. found];
+        _TargetBeFinded = found[0];
+        if (found[0] is BaseCharacter first)
+        {
+            watchedTarget = first;
+            first.OnDead -= OnTargetDead;
+            first.OnDead += OnTargetDead;
+        }
+        if (CreateRipple(_Owner, [found[0]]) is { } ripple)
+            _RippleInGame.Add(ripple);
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted)
+            return;
+        currentTime += deltaTime;
+        if (_Owner is ICharacter self && KRules.IsKataInterup(self))
+            _IsInterupt = true;
+        if (_TargetBeFinded is not null)
+            LookAt(controller, _TargetBeFinded.Position);
+        if (currentTime >= Interval && _AmountBeCreated < AmountRocket && !_IsInterupt && _Owner is not null)
+        {
+            _AmountBeCreated++;
+            currentTime = 0f;
+            if (CreateRipple(_Owner, _TargetsCaching) is { } ripple)
+                _RippleInGame.Add(ripple);
+        }
+        var done = 0;
+        foreach (var ripple in _RippleInGame)
+        {
+            if (ripple.IsCompletedWhenAllProjectileHit())
+                done++;
+            else
+                ripple.DoUpdate(deltaTime);
+        }
+        var targetFell = _TargetBeFinded is { IsDied: true };
+        if ((done == AmountRocket && _AmountBeCreated >= AmountRocket) || targetFell)
+            Finish();
+    }
+
+    void Finish()
+    {
+        if (Nayaya is { } nayaya)
+            nayaya.RemoveCantBeChosen(ForceCantBeChosen, this);
+        foreach (var ripple in _RippleInGame)
+        {
+            foreach (var shot in ripple.Projectiles ?? [])
+                shot.Path?.ForceCompleted();
+        }
+        _RippleInGame.Clear();
+        _IsCompleted = true;
+    }
+
+    /// <summary>The watches on her own fall and on her target's are taken off here, so that a later fall pays nothing.</summary>
+    public override void Exit(AbilityController controller)
+    {
+        ViewUltimate.Remove(this);
+        if (Nayaya is { } nayaya)
+            nayaya.OnRealDead -= OnDeath;
+        if (watchedTarget is not null)
+            watchedTarget.OnDead -= OnTargetDead;
+        watchedTarget = null;
+        if (Nayaya is { IsDestroyed: false } owner && _TargetBeFinded is BaseCharacter { IsDestroyed: false } target)
+        {
+            owner.RemoveCantBeChosen(ForceCantBeChosen, this);
+            owner.SkillRemove(target);
+        }
+    }
+
+    public override void TurnOffVFX() { }
+
+    public void LookAt(AbilityController controller, Vector3 position)
+    {
+        if (controller.owner is not Component { Transform: var place })
+            return;
+        var offset = position - place.Position;
+        offset.Y = 0f;
+        if (offset.LengthSquared > float.Epsilon)
+            place.LookAt(place.Position + offset);
+    }
+
+    public DingerParabolType? CreateRipple(IAbilityExecuter caster, List<ICharacter> targets)
+    {
+        if (_ConfigRipple?.DeepCopy() is not DingerParabolType ripple)
+            return null;
+        ripple.Projectiles ??= [];
+        ripple.Owner = caster;
+        ripple.EntityMarked = caster as IEntity;
+        ripple.IndexRocket = ++_IndexRocket;
+        var model = (caster as Component)?.SceneObject.GetComponentInChildren<ChessPrefabTransformInformation>();
+        (ripple.Left, ripple.Right) = (model?.LeftHand?.SceneObject, model?.RightHand?.SceneObject);
+        var shots = ripple.CreateNew(targets);
+        ripple.SetupActionWhenOnHit(shots, OnRippleHit);
+        ripple.Launch(shots);
+        foreach (var shot in shots)
+        {
+            if (!ripple.Projectiles.Contains(shot))
+                ripple.Projectiles.Add(shot);
+        }
+        return ripple;
+    }
+
+    public void Death(CCharacter unit)
+    {
+        unit.OnRealDead -= OnDeath;
+        _IsInterupt = true;
+    }
+
+    public void UpdateTarget(BaseCharacter victim)
+    {
+        victim.OnDead -= OnTargetDead;
+        if (ReferenceEquals(victim, watchedTarget))
+            watchedTarget = null;
+        if (ManaGainAfterKill > 0 && Nayaya is { } nayaya)
+            nayaya.Fury += ManaGainAfterKill;
+    }
+
+    public int FindIndexProjectileHit(Projectile projectile) =>
+        _RippleInGame.FindIndex(ripple => ripple.Projectiles?.Contains(projectile) == true);
+
+    public void OnHit(ICharacter caster, List<ICharacter> hits, Projectile projectile)
+    {
+        ViewUltimate.Add(caster as BaseCharacter, this, hits);
+        var index = FindIndexProjectileHit(projectile);
+        // Each touch acts with its own copy, so that nothing a hit leaves on the action reaches the designer's.
+        if (index >= 0 && index < AmountRocket && WhenHit?.DeepCopy() is KSkill.Action acted)
+        {
+            acted.Act(caster, hits, _CachingSpellPower);
+            _Hitted?.Invoke(caster, hits, projectile, acted, _CachingSpellPower);
+        }
+        projectile.Path?.ForceCompleted();
+    }
+}

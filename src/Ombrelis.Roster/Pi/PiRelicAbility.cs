@@ -1,0 +1,50 @@
+namespace Ombrelis.Roster;
+
+/// <summary>Pi's relic: a stealing blow of his drinks more fury, and from 60 his rays strike critically more often.</summary>
+public class PiRelicAbility : BaseRelicAbility
+{
+    [Authored]
+    public string BuffNamePassive = "";
+
+    [Authored]
+    public string BuffNameUltimate = "";
+
+    [Authored]
+    public List<float> Level30Buff = [];
+
+    [Authored]
+    public List<float> Level60Buff = [];
+
+    public BaseCharacter? _Owner;
+
+    Action<KSkill.Action>? onDamage;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        if (_Owner is null)
+            return;
+        _Owner.OnCreateSkillDamage -= onDamage;
+        _Owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
+    }
+
+    public void OnCreatingUltiDamage(KSkill.Action action)
+    {
+        if (
+            action is CreateDamageStealHPAndStealMP steal
+            && steal.Passes(BuffNamePassive)
+            && this.Buff30(Level30Buff) is { } mana
+        )
+        {
+            steal.PercentManaSteal = mana;
+            return;
+        }
+        if (
+            this.HasSecondTier
+            && action is CreateDamageReduceResWithCrit ray
+            && ray.Passes(BuffNameUltimate)
+            && this.Buff60(Level60Buff) is { } crit
+        )
+            ray.PercentCriticalRate = crit;
+    }
+}

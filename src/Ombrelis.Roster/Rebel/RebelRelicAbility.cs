@@ -1,0 +1,62 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Rebel's relic: it wakes only from 60, when his trap's stun holds for a set time and his corner quickens him by its
+/// own measure. At 30 it changes nothing.
+/// </summary>
+public class RebelRelicAbility : BaseRelicAbility
+{
+    [Authored]
+    public string BuffNamePassive = "";
+
+    [Authored]
+    public string BuffNameUltimate = "";
+
+    /// <summary>Seconds the trap's stun lasts from 60.</summary>
+    [Authored]
+    public List<float> Level30Buff = [];
+
+    /// <summary>The corner's quickening from 60, in the percent its buff is authored in.</summary>
+    [Authored]
+    public List<float> Level60Buff = [];
+
+    public BaseCharacter? _Owner;
+
+    Action<BuffHardCC>? onHardCC;
+    Action<ModifierAttribute>? onModified;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        if (_Owner is null)
+            return;
+        _Owner.OnModifyHardCC -= onHardCC;
+        _Owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
+        if (!this.HasSecondTier)
+            return;
+        _Owner.OnModifyAttribute -= onModified;
+        _Owner.OnModifyAttribute += onModified ??= OnModifiedAttribute;
+    }
+
+    public void OnModifiedHardCC(BuffHardCC buff)
+    {
+        if (
+            this.HasSecondTier
+            && buff.Passes(BuffNamePassive)
+            && buff.HardProperties is [var first, ..]
+            && this.Buff30(Level30Buff) is { } seconds
+        )
+            first.valueModify.IncreaseFlatTime(seconds - first.valueModify.TotalTime);
+    }
+
+    public void OnModifiedAttribute(ModifierAttribute modifier)
+    {
+        if (
+            ReferenceEquals(modifier.controller, _Owner)
+            && modifier.Passes(BuffNameUltimate)
+            && modifier.SoftProperties is [var first, ..]
+            && this.Buff60(Level60Buff) is { } percent
+        )
+            first.valueModify.percent = percent;
+    }
+}

@@ -1,0 +1,187 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// The Rider's ultimate: his pig stamps a ring of churned earth at a chosen point. Units in it take damage at every
+/// tick and are slowed while they stand in it; when its time is up it bursts, stunning those still inside, who are
+/// slowed again as the stun wears off.
+/// </summary>
+public class PigriderUltimateAbility : BaseAbility, IAbilityTag
+{
+    [Authored]
+    public PrevFindPositionToPerform? _FindPoint;
+
+    [Authored]
+    public TargetBehaviour? _Zone;
+
+    [Authored]
+    public float Duration;
+
+    [Authored]
+    public float Interval = 1f;
+
+    [Authored]
+    public CreateDamage? _Damaged;
+
+    [Authored]
+    public float StunTime;
+
+    /// <summary>Percent off attack and movement speed while in the zone; 0 slows nobody there.</summary>
+    [Authored]
+    public float SlowPercent;
+
+    [Authored]
+    public float TimeBonusSlow;
+
+    [Authored]
+    public float SlowBonus;
+
+    [Authored]
+    public VFXSettings? _VfxOnTarget;
+
+    [Authored]
+    public VFXSettings? _VfxZone;
+
+    [Authored]
+    public VFXSettings? _VfxExplosion;
+
+    [Authored]
+    public string ShakeName = nameof(AbilityTag.PigriderUltimate);
+
+    public BaseCharacter? _Owner;
+    public CreateDamage? _DamagedUsed;
+    public InsideShape _Shape = new();
+    public float _CurrentTime;
+
+    /// <summary>A byte wraps after 255 refreshes; a zone refreshes a few times a second for a few seconds.</summary>
+    public byte _Amount;
+
+    public Vector3 _Position;
+    public Dictionary<ICharacter, D_Slow> _Caching = new(ReferenceEqualityComparer.Instance);
+    public Dictionary<ICharacter, EffectBehaviour?> _FXs = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The zone has burst; its end runs once however the tracker's time and the ultimate's meet.</summary>
+    public bool _Exploded;
+
+    public System.Action<PigriderUltimateAbility, List<ICharacter>>? OnDealDameToTargets;
+
+    public int A_Tag => (int)AbilityTag.PigriderUltimate;
+
+    public override void DoActions(AbilityController controller, float deltaTime) { }
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        (_CurrentTime, _Amount, _Exploded, _IsCompleted) = (0f, 0, false, false);
+        _Caching.Clear();
+        _FXs.Clear();
+        _Position = (_FindPoint?.Func(_Owner) ?? _Owner?.Position ?? Vector3.Zero) with { Y = 0f };
+        _VfxZone?.Spawn(_Position);
+        _Shape = new InsideShape
+        {
+            Interval = Interval,
+            TimeExists = Duration,
+            _InToZone = IntoZone,
+            _InZone = InZone,
+            _OutZone = OutZone,
+            _MoveOut = MoveOutZone,
+            _OnCompleted = ZoneCompleted,
+        };
+        Shaker.Shake(nameof(AbilityTag.PigriderUltimate));
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (_IsCompleted)
+            return;
+        _CurrentTime += deltaTime;
+        if (_CurrentTime >= Interval * _Amount && _Owner is not null)
+        {
+            var inside = _Zone?.Func(controller.Caster, _Position) ?? [];
+            _Shape.DoUpdate(
+                controller.Caster,
+                inside,
+                _CurrentTime - _Shape.currentOverTime,
+                controller.GetAllModifier()
+            );
+            _Amount++;
+        }
+        if (_CurrentTime <= Duration)
+            return;
+        ZoneCompleted(controller.Caster, _Shape.CharacterInPlace, controller.GetAllModifier());
+        _IsCompleted = true;
+    }
+
+    public void IntoZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        if (SlowPercent <= 0f)
+            return;
+        foreach (var unit in units)
+            Slow(caster, unit, new D_Slow(Duration, SlowPercent, SlowPercent));
+    }
+
+    protected void Slow(IAbilityExecuter? caster, ICharacter unit, D_Slow slow)
+    {
+        var look = _VfxOnTarget?.Spawn(unit._Transform, false, -1f)?.GetComponent<EffectBehaviour>();
+        _FXs.TryAdd(unit, look);
+        _Caching.TryAdd(unit, slow);
+        Debuff.Apply(slow, caster as ICharacter, unit, this);
+    }
+
+    public virtual void InZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        if (caster is null)
+            return;
+        _DamagedUsed?.DestroyNow();
+        _DamagedUsed = _Damaged?.DeepCopy() as CreateDamage;
+        _DamagedUsed?.Act(caster, units, extra);
+        OnDealDameToTargets?.Invoke(this, units);
+        if (caster is BaseCharacter rider)
+        {
+            ViewUltimate.Add(rider, this, units);
+            rider.skillController?.DoAbilityFromAnotherAbilityHit(caster, units, extra);
+        }
+    }
+
+    public void MoveOutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        if (SlowPercent <= 0f)
+            return;
+        foreach (var unit in units)
+        {
+            if (!_Caching.Remove(unit, out var slow))
+                continue;
+            if (_FXs.Remove(unit, out var look))
+                HeroLooks.Drop(look);
+            Debuff.Remove(slow, this);
+        }
+    }
+
+    public void OutZone(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra) { }
+
+    /// <summary>The burst: a stun on everyone still inside, and a slow as each stun wears off.</summary>
+    public virtual void ZoneCompleted(IAbilityExecuter? caster, List<ICharacter> units, List<IVisitor>? extra)
+    {
+        if (_Exploded)
+            return;
+        _Exploded = true;
+        _VfxExplosion?.Spawn(_Position);
+        Shaker.Shake(ShakeName);
+        foreach (var unit in units)
+        {
+            if (unit is not CCharacter stunned)
+                continue;
+            var timer = new CCValueTimer(StunTime);
+            timer.DoTrue += () => Slow(caster, unit, new D_Slow(TimeBonusSlow, SlowBonus, SlowBonus));
+            stunned.DoStun(timer, (object?)_Owner ?? this);
+        }
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        _Caching.Clear();
+        _FXs.Clear();
+        ViewUltimate.Remove(this);
+    }
+
+    public override void TurnOffVFX() { }
+}

@@ -1,0 +1,50 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Rowan's relic: his grove's thorns strike harder, and from 60 the thorns torn out of a foe bleed it for a set share
+/// of the tearer's attack over the bleed.
+/// </summary>
+public class RowanRelicAbility : BaseRelicAbility
+{
+    [Authored]
+    public string BuffNamePassive = "";
+
+    [Authored]
+    public string BuffNameUltimate = "";
+
+    [Authored]
+    public List<int> Level30Buff = [];
+
+    /// <summary>The whole bleed from 60, as a share of attack spread over its ticks.</summary>
+    [Authored]
+    public List<float> Level60Buff = [];
+
+    public BaseCharacter? _Owner;
+
+    Action<KSkill.Action>? onDamage;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        if (_Owner is null)
+            return;
+        _Owner.OnCreateSkillDamage -= onDamage;
+        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+    }
+
+    public void OnCreateDamage(KSkill.Action action)
+    {
+        if (action.Passes(BuffNameUltimate))
+        {
+            if (action is CreateDamage strike && this.Buff30(Level30Buff) is { } percent)
+                strike.PercentBasedOnCasterAttribute = new(percent);
+            return;
+        }
+        if (!this.HasSecondTier || !action.Passes(BuffNamePassive) || action is not DaggerEnd thorns)
+            return;
+        // A bleed of no length would divide by nothing: it keeps what it has.
+        var span = thorns.Bleed.Duration + thorns.Bleed._Interval;
+        if (span > 0f && this.Buff60(Level60Buff) is { } share)
+            thorns.Bleed.PercentAttack = share / span;
+    }
+}

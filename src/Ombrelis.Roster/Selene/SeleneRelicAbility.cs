@@ -1,0 +1,46 @@
+namespace Ombrelis.Roster;
+
+/// <summary>Selene's relic: her dance strikes harder, and from 60 every stack she holds is worth more.</summary>
+public class SeleneRelicAbility : BaseRelicAbility
+{
+    [Authored]
+    public string BuffNameUltimate = "";
+
+    [Authored]
+    public List<float> Level30Buff = [];
+
+    [Authored]
+    public List<float> Level60Buff = [];
+
+    public BaseCharacter? _Owner;
+    public SeleneAbility1? CachAbility1;
+
+    Action<KSkill.Action>? onDamage;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        if (_Owner is null)
+            return;
+        _Owner.OnCreateSkillDamage -= onDamage;
+        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        if (!this.HasSecondTier || this.Buff60(Level60Buff) is not { } gain)
+            return;
+        foreach (var (_, copy) in HeroRelics.SkillCopies(_Owner))
+        {
+            if (copy is not SeleneAbility1 stacks)
+                continue;
+            CachAbility1 = stacks;
+            stacks.BonusEvasionAndDamage = gain;
+            var bonus = gain * stacks.StackInit;
+            stacks.StackTimer?.flatValue = bonus;
+            stacks.StackTimer2?.percent = bonus;
+        }
+    }
+
+    public void OnCreateDamage(KSkill.Action action)
+    {
+        if (action is CreateDamage strike && strike.Passes(BuffNameUltimate) && this.Buff30(Level30Buff) is { } percent)
+            strike.PercentBasedOnCasterAttribute = new(percent);
+    }
+}

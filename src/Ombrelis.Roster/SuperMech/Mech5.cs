@@ -1,0 +1,553 @@
+using static Ombrelis.Battle.BoardGeometryHexagon;
+
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// The tiny mechs of one side leap together into the super mech, which takes a share of their strength, their rank and
+/// their best artifacts; when it falls they fly back out to their own half, each with part of its health and fury.
+/// </summary>
+public class Mech5 : BaseAbility, IPieceMerge
+{
+    const string CombinedId = "SuperMech5Combine";
+    const double Cap = 2147483648d;
+    const int FormationSize = 5;
+
+    /// <summary>The artifact bands by their lower bounds: [0, 2), [2, 5), [5, ...).</summary>
+    static readonly int[] Bands = [0, 2, 5, int.MaxValue];
+
+    [Authored]
+    public int HpWhenDisassemble = 50;
+
+    [Authored]
+    public int ManaWhenDisassemble = 50;
+
+    [Authored]
+    public int NumberOfPieces = 5;
+
+    [Authored]
+    public int HpTributePercent = 50;
+
+    [Authored]
+    public int AdTributePercent = 50;
+
+    [Authored]
+    public int DefenseTributePercent = 50;
+
+    [Authored]
+    public int PercentPhysicalResist;
+
+    [Authored]
+    public int PercentLifeLeech;
+
+    [Authored]
+    public int PercentAttackSpeed;
+
+    /// <summary>Drops the super mech on its side's back line rather than its front.</summary>
+    [Authored]
+    public bool BackorFront;
+
+    [Authored]
+    public int SuperMechHeroId = 65;
+
+    [Authored]
+    public string BuffWhenDisassemble = "";
+
+    [Authored]
+    public float TimeToMerge = 0.75f;
+
+    [Authored]
+    public float TimeToRouject = 0.75f;
+
+    [Authored]
+    public float Height = 5f;
+
+    [Authored]
+    public float HeightToReject = 8f;
+
+    [Authored]
+    public VFXSettings? MechAppear;
+
+    [Authored]
+    public VFXSettings? TinyMechDisappear;
+
+    [Authored]
+    public VFXSettings? MechDisappear;
+
+    [Authored]
+    public VFXSettings? TinyMechAppear;
+
+    [Authored]
+    public string ShakesName = "LorkiUltimate";
+
+    /// <summary>The pieces of this merge, in merge order; the side's class synergy lists them before the first tick.</summary>
+    public List<AIController> chosenPieces = [];
+
+    public AIController? sMechAI;
+    public bool _actionExecuted;
+    public IAbilityExecuter? _caster;
+    public IncreaseMaxHP? _actionHp;
+    public CCValueTimer? _invulnerable;
+    public Vector2Int superMechGrid = EMPTY_GRID;
+    public BaseCharacter? Mech;
+
+    [Authored]
+    public float HeightMechApper = 15f;
+
+    [Authored]
+    public float TimeJump = 0.3f;
+
+    [Authored]
+    public float scaleMechAppear = 0.66f;
+
+    public bool _deadExecuted;
+
+    Action<CCharacter>? onDie;
+    Action<CCharacter> SuperMechDie => onDie ??= OnSuperMechDie;
+
+    /// <summary>The side's tiny mech row hands over one of each of its mechs.</summary>
+    public void TakePieces(IReadOnlyList<AIController> pieces)
+    {
+        chosenPieces.Clear();
+        chosenPieces.AddRange(pieces);
+    }
+
+    public override object DeepCopy()
+    {
+        var copy = (Mech5)base.DeepCopy();
+        copy.chosenPieces = [];
+        (copy.sMechAI, copy.Mech, copy._actionHp, copy._invulnerable) = (null, null, null, null);
+        return copy;
+    }
+
+    public override void Initialize(AbilityController controller)
+    {
+        (_IsCompleted, _actionExecuted, _deadExecuted) = (false, false, false);
+        if (_actionHp.OrNull() is null)
+            _actionHp = new IncreaseMaxHP(new FlatValue(0f), new FlatValue(0f));
+        _invulnerable ??= new CCValueTimer(99f, true);
+    }
+
+    public override void DoUpdate(AbilityController controller, float deltaTime)
+    {
+        if (!_IsCompleted && CurrentState == EState.Enter)
+            DoActions(controller, deltaTime);
+    }
+
+    /// <summary>
+    /// The merge. Without its full set of living pieces, or with no free cell for the super mech, nothing is hidden or
+    /// made and the ability ends.
+    /// </summary>
+    public override void DoActions(AbilityController controller, float deltaTime)
+    {
+        if (_actionExecuted)
+            return;
+        _actionExecuted = true;
+        _caster = controller.Caster;
+        var pieces = chosenPieces.FindAll(piece => piece.OrNull() is { Character.IsDied: false });
+        var board = BoardSet.Current;
+        if (NumberOfPieces <= 0 || pieces.Count < NumberOfPieces || board is null || _caster is null)
+        {
+            _IsCompleted = true;
+            return;
+        }
+        chosenPieces = pieces.GetRange(0, NumberOfPieces);
+        var side = chosenPieces[0].SceneObject.Tag;
+        var idTeam = (_caster as IEntity)?.IdTeam ?? chosenPieces[0].Character.IdTeam;
+        var cell = CellForMech(board, idTeam);
+        if (!cell.GridValid() || Heroes.AddAHeroUnit(SuperMechHeroId, side, cell, false) is not { } mech)
+        {
+            _IsCompleted = true;
+            return;
+        }
+
+        StartSideBuff();
+        foreach (var piece in chosenPieces)
+            PutAside(piece);
+
+        superMechGrid = cell;
+        Mech = mech;
+        sMechAI = mech.Controller as AIController;
+        mech.InstanceId = CombinedId;
+        mech.OnPrevDead -= SuperMechDie;
+        mech.OnPrevDead += SuperMechDie;
+        GiveTribute(mech);
+        mech.Controller?.characterModel?.SetActive(false);
+        sMechAI?.hudController.OrNull()?.SceneObject.SetActive(false);
+        if (sMechAI is not null)
+        {
+            var onBoard = GameManager.instance.OrNull()?.heroesManager?.listUnitOnBoard;
+            if (onBoard is not null && !onBoard.Contains(sMechAI))
+                onBoard.Add(sMechAI);
+            var formation = idTeam == 0 ? ChessBoardHexagon.PLAYER_FORMATION : ChessBoardHexagon.ENEMY_FORMATION;
+            var slot = Array.IndexOf([.. formation], superMechGrid);
+            if (slot >= 0)
+                sMechAI.idxFormation = slot;
+            var replay = ReplayManager.Instance.OrNull();
+            replay?.RegisterSpawnHeroObject(sMechAI, "", "");
+            foreach (var piece in chosenPieces)
+                replay?.DespawnObject(piece.replayObjectId);
+        }
+        AbilityManager.Run(RoutineMerge());
+    }
+
+    /// <summary>
+    /// A free cell of the side's line for the super mech. The pieces leave their own cells as it lands, so those count
+    /// as free; every piece not leaving its cell for the mech's is seated back where it stood.
+    /// </summary>
+    Vector2Int CellForMech(ChessBoardHexagon board, int idTeam)
+    {
+        var seats = chosenPieces.ConvertAll(piece =>
+            (
+                Piece: piece,
+                Cell: piece.Character.GridPoint,
+                Held: piece.Character.GridPoint.GridValid()
+                    && board.GetPiece(piece.Character.GridPoint)?.chessCharacter == piece.Character
+            )
+        );
+        foreach (var seat in seats)
+        {
+            if (seat.Held)
+                board.ReleasePiece(seat.Cell);
+        }
+        var cell = board.FindRandomEmptyGridAtLowestLine(FormationSize, idTeam, BackorFront);
+        foreach (var seat in seats)
+        {
+            if (seat.Held && seat.Cell != cell)
+                board.SetPiece(seat.Piece.SceneObject, seat.Cell);
+        }
+        return cell;
+    }
+
+    void StartSideBuff()
+    {
+        if (
+            string.IsNullOrEmpty(BuffWhenDisassemble)
+            || _caster is not ClassActivate activator
+            || AbilityManager.GetAbility(BuffWhenDisassemble) is not { } buff
+            || AbilityManager.Instance.OrNull() is not { } registry
+        )
+            return;
+        registry.CreateNewAbilityController(activator, buff).StartAbility();
+    }
+
+    void PutAside(AIController piece)
+    {
+        ReplayManager.Instance.OrNull()?.RegisterSetHeroActive(piece, false);
+        piece.SceneObject.SetActive(false);
+        GameManager.instance.OrNull()?.heroesManager?.HideHeroUnit(piece.SceneObject, false);
+        piece.Character.DoCantBeChosen(_invulnerable!, this);
+        piece.Character.DoIgnored(_invulnerable!, this);
+    }
+
+    /// <summary>A share of the pieces' health, attack and defence; their averaged speed, resistance and leech, each no
+    /// more than the best piece's; their mean level, best tier and division, and all their races.</summary>
+    void GiveTribute(BaseCharacter mech)
+    {
+        var units = chosenPieces.ConvertAll(piece => piece.Character);
+        var hp = Math.Min(units.Sum(unit => (double)(float)unit.MaxHP) * HpTributePercent * 0.01, Cap);
+        _actionHp!.FlatMaxHP = new FlatValue(FlatBonus(hp));
+        _actionHp.Act(_caster!, [mech], null);
+        mech.totalHeal = 0;
+
+        var attack = Truncated(Math.Min(units.Sum(unit => (double)unit.AttackDamage * 0.01) * AdTributePercent, Cap));
+        var defence = Truncated(Math.Min(units.Sum(unit => (double)unit.Defense * 0.01) * DefenseTributePercent, Cap));
+        mech.DoModifyAttackDamage(Lasting(attack), this);
+        mech.DoModifyDefense(Lasting(defence), this);
+        mech.DoModifyAttackSpeed(Lasting(Averaged(units, unit => unit.AttackSpeed, PercentAttackSpeed)), this);
+        mech.DoModifyPhysicResist(Lasting(Averaged(units, unit => unit.PhysicResist, PercentPhysicalResist)), this);
+        mech.DoModifyLifeLeech(Lasting(Averaged(units, unit => unit.LifeLeech, PercentLifeLeech)), this);
+
+        mech.level = units.Sum(unit => unit.level) / NumberOfPieces;
+        mech.tier = units.Max(unit => unit.tier);
+        mech.division = units.Max(unit => unit.division);
+        foreach (var piece in chosenPieces)
+            mech.Races |= piece.Races;
+    }
+
+    /// <summary>The flat bonus over one point of the share, rounded to even; a share out of range gives the most.</summary>
+    public static int FlatBonus(double share) =>
+        share >= Cap || share is > 0d and < 1d
+            ? int.MaxValue - 1
+            : (int)Math.Round(share - 1d, MidpointRounding.ToEven);
+
+    static int Truncated(double value) => value >= Cap ? int.MaxValue : (int)value;
+
+    static float Averaged(List<BaseCharacter> units, Func<BaseCharacter, float> stat, int percent)
+    {
+        var average = units.Average(unit => (double)stat(unit)) * 0.01 * percent;
+        return (float)Math.Min(Math.Min(average, Cap), units.Max(stat));
+    }
+
+    static __BuffConst Lasting(float flat) => new(TimerConstant.TIME_BATTLE, 0f, flat);
+
+    IEnumerable<Wait> RoutineMerge()
+    {
+        var meeting = KPointFromGrid(superMechGrid) + Vector3.Up * HeightMechApper;
+        foreach (var piece in chosenPieces)
+        {
+            var from = piece.Transform.Position;
+            if (TinyMechDisappear?.Spawn(from, false) is { } flight)
+                AbilityManager.Run(
+                    AbilityManager.ITinyMechJump(
+                        flight.Transform,
+                        from,
+                        meeting,
+                        Height,
+                        TimeToMerge,
+                        meeting,
+                        meeting.Y,
+                        null
+                    )
+                );
+        }
+        var wait = TimeToMerge - 0.1f;
+        for (var elapsed = 0f; elapsed < wait; elapsed += AbilityManager.__DELTATIME)
+            yield return Wait.FixedStep;
+        if (sMechAI is null || Mech.OrNull() is not { } mech)
+            yield break;
+        var holder = mech.Controller?.characterModel?.Transform ?? mech.Transform;
+        if (MechAppear?.Spawn(holder, false, -1f) is { } appear)
+            appear.Transform.LocalScale = Vector3.One * scaleMechAppear;
+        GameManager.instance.OrNull()?.heroesManager?.UnhideHeroUnit(sMechAI.SceneObject, false, true);
+        mech.Controller?.characterModel?.SetActive(true);
+        mech.SceneObject.GetComponent<CharacterAnimatorController>()?.Subscribe(mech);
+        ApplyArtifact(mech, chosenPieces);
+        var rest = holder.LocalPosition;
+        for (var time = 0f; time < TimeJump; time += AbilityManager.__DELTATIME)
+        {
+            holder.LocalPosition = rest + Vector3.Up * (HeightMechApper * (1f - time / TimeJump));
+            yield return Wait.FixedStep;
+        }
+        holder.LocalPosition = rest;
+        Landed();
+    }
+
+    void Landed()
+    {
+        Shaker.Shake(ShakesName);
+        foreach (var piece in chosenPieces)
+        {
+            StatusCompManager.Instance.OrNull()?.HideUnit(piece.Character);
+            piece.SceneObject.SetActive(false);
+            piece.characterModel?.SetActive(true);
+            ReplayManager.Instance.OrNull()?.DespawnObject(piece.replayObjectId);
+            if (piece.hudController.OrNull() is { } bar)
+            {
+                bar.SceneObject.SetActive(false);
+                bar.ActiveHPBar = false;
+            }
+        }
+    }
+
+    /// <summary>The first artifact of the piece's gear that the table knows and whose level falls in a band.</summary>
+    public static HeroGearInfo? GetArtifact(BaseCharacter piece)
+    {
+        foreach (var gear in piece.listGearEquipped)
+        {
+            if (GameConfigManager.ConfigArtifact.GetArtifactbyId(gear.id) is not null && Band(gear.lv) >= 0)
+                return gear;
+        }
+        return null;
+    }
+
+    static int Band(int level)
+    {
+        for (var band = 0; band < Bands.Length - 1; band++)
+        {
+            if (level >= Bands[band] && level < Bands[band + 1])
+                return band;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// Puts the artifact in place of one of its own kind that is of a lower level: 1 when it did, 0 when the one kept is
+    /// as good, -1 when the list holds none of its kind.
+    /// </summary>
+    public static int ReplaceIfHas(List<HeroGearInfo> artifacts, HeroGearInfo artifact)
+    {
+        if (GameConfigManager.ConfigArtifact.GetArtifactbyId(artifact.id) is not { } record)
+            return -1;
+        for (var i = 0; i < artifacts.Count; i++)
+        {
+            if (GameConfigManager.ConfigArtifact.GetArtifactbyId(artifacts[i].id) is not { } held)
+                continue;
+            if (held.stackCatalogId != record.stackCatalogId)
+                continue;
+            if (artifacts[i].lv >= artifact.lv)
+                return 0;
+            artifacts[i] = artifact;
+            return 1;
+        }
+        return -1;
+    }
+
+    /// <summary>The best artifact of each kind among the pieces, the earlier piece winning ties, starts on the mech.</summary>
+    public static void ApplyArtifact(BaseCharacter mech, List<AIController> pieces)
+    {
+        List<HeroGearInfo> best = [];
+        foreach (var piece in pieces)
+        {
+            if (GetArtifact(piece.Character) is { } artifact && ReplaceIfHas(best, artifact) == -1)
+                best.Add(artifact);
+        }
+        InitAI(mech, best);
+    }
+
+    /// <summary>
+    /// Starts each inherited artifact on the mech at the highest threshold its level reaches. The thresholds are the
+    /// artifact's own, as its wearer would start it; only an artifact without any falls back on the bands' bounds.
+    /// </summary>
+    public static void InitAI(BaseCharacter mech, List<HeroGearInfo> artifacts)
+    {
+        foreach (var artifact in artifacts)
+        {
+            if (GameConfigManager.ConfigArtifact.GetArtifactbyId(artifact.id) is not { } record)
+                continue;
+            List<int> thresholds = record.AbilityMaps.Count > 0 ? record.AbilityMaps : [.. Bands[..^1]];
+            var reached = thresholds.FindLastIndex(threshold => threshold <= artifact.lv);
+            if (reached < 0)
+                continue;
+            var name = ArtifactManager.AbilityName(record.stackCatalogId, thresholds[reached]);
+            if (AbilityManager.GetAbility(name) is { } ability)
+                AbilityManager.AddExtraAbility(mech, ability)?.StartAbility();
+        }
+    }
+
+    public void OnSuperMechDie(CCharacter unit)
+    {
+        if (_deadExecuted || unit is not BaseCharacter mech)
+            return;
+        _deadExecuted = true;
+        RoutineReject(mech);
+    }
+
+    /// <summary>Each piece flies from the falling mech to a free cell of its own half, with part of its health and fury.</summary>
+    void RoutineReject(BaseCharacter mech)
+    {
+        mech.OnPrevDead -= SuperMechDie;
+        MechDisappear?.Spawn(mech.Transform, false, -1f);
+        var from = mech.Transform.Position;
+        var board = BoardSet._Board;
+        foreach (var piece in chosenPieces)
+        {
+            if (piece.OrNull() is null)
+                continue;
+            var flight = TinyMechAppear?.Spawn(from, false);
+            var cell =
+                piece.SceneObject.Tag == GameTag.Player
+                    ? board.FindRandomEmptyPlayerGrid()
+                    : board.FindRandomEmptyEnemyGrid();
+            // The random tries may all miss: then any free cell of its half, and only a full half sends it beside the mech.
+            if (!cell.GridValid())
+                cell = FreeCellOfHalf(board, piece.SceneObject.Tag == GameTag.Player);
+            if (!cell.GridValid())
+                cell = board.FindRandomEmptySquareSurround(superMechGrid.x, superMechGrid.y)?.GridPoint ?? EMPTY_GRID;
+            var landing = cell.GridValid() ? board[cell].Position : from;
+            if (cell.GridValid())
+                board.SetPiece(piece.SceneObject, cell);
+            piece.SceneObject.SetActive(false);
+
+            var character = piece.Character;
+            var hp = (long)character.CurrentHp;
+            character.OnHpChanged(hp, (long)(HpWhenDisassemble * hp * 0.01));
+            character.Fury = (int)(character.MaxFury * ManaWhenDisassemble * 0.01);
+            piece.Transform.Position = from;
+            FlowInitSkill.InitSkill(character, character.level);
+            ArtifactManager.InitAI(character);
+            SignatureManager.Set(character, character.levelSignature);
+
+            var returning = piece;
+            if (flight is null)
+            {
+                PieceLands(returning, cell, landing);
+                continue;
+            }
+            AbilityManager.Run(
+                AbilityManager.IEJumpTo(
+                    flight.Transform,
+                    from,
+                    landing,
+                    HeightToReject,
+                    TimeToRouject,
+                    landing,
+                    () => PieceLands(returning, cell, landing),
+                    true
+                )
+            );
+        }
+    }
+
+    static Vector2Int FreeCellOfHalf(ChessBoardHexagon board, bool player)
+    {
+        var (first, end) = player ? (0, ROW / 2) : (ROW - ROW / 2, ROW);
+        List<Vector2Int> free = [];
+        for (var row = first; row < end; row++)
+        for (var column = 0; column < COLUMN; column++)
+        {
+            if (board.IsFreeGrid(new Vector2Int(column, row)))
+                free.Add(new Vector2Int(column, row));
+        }
+        return free.Count == 0 ? EMPTY_GRID : free[RandomStream.Rules.Range(0, free.Count)];
+    }
+
+    void PieceLands(AIController piece, Vector2Int cell, Vector3 landing)
+    {
+        if (piece.OrNull() is null)
+            return;
+        GameManager.instance.OrNull()?.heroesManager?.UnhideHeroUnit(piece.SceneObject, true, true);
+        // While it flew, the board may have seated it where the mech stood: it takes the cell it flew to.
+        if (BoardSet.Current is { } board && cell.GridValid())
+        {
+            BoardSet.Release(piece.Character);
+            if (board.IsFreeGrid(cell))
+                board.SetPiece(piece.SceneObject, cell);
+            else
+                BoardSet.SetSurround(piece.Character, cell);
+            landing = board[piece.Character.GridPoint].Position;
+        }
+        piece.Transform.Position = landing;
+        piece.SceneObject.SetActive(true);
+        var character = piece.Character;
+        StatusCompManager.Instance.OrNull()?.ShowUnit(character);
+        piece.SceneObject.GetComponent<CharacterAnimatorController>()?.Subscribe(character);
+        character.ResetNegativeCC();
+        if (_invulnerable is not { } timer)
+            return;
+        character.RemoveIgnored(timer, this);
+        character.RemoveStun(timer, this);
+        character.RemoveDisarm(timer, this);
+        character.RemoveCantBeChosen(timer, this);
+        character.RemoveRoot(timer, this);
+    }
+
+    public override void Exit(AbilityController controller)
+    {
+        _IsCompleted = false;
+        if (sMechAI.OrNull() is not { } mech)
+            return;
+        mech.Character.IsDied = true;
+        ReplayManager.Instance.OrNull()?.DespawnObject(mech.replayObjectId);
+    }
+
+    /// <summary>The battle's reset destroys this copy, and the super mech with it.</summary>
+    protected override void OnDestroy()
+    {
+        RemoveOnReplay();
+        base.OnDestroy();
+    }
+
+    /// <summary>Takes the super mech off the board and out of the replay.</summary>
+    public void RemoveOnReplay()
+    {
+        chosenPieces.Clear();
+        if (sMechAI.OrNull() is not { } mech)
+            return;
+        Heroes.RemoveHeroUnit(mech);
+        ReplayManager.Instance.OrNull()?.DespawnObject(mech.replayObjectId);
+        mech.SceneObject.Destroy();
+        (sMechAI, Mech) = (null, null);
+    }
+
+    public override void TurnOffVFX() { }
+}

@@ -1,0 +1,213 @@
+using static Ombrelis.Server.Features.ClanBook;
+
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// How residents take part in the legion war. Each resident member of a clan enters its campaign team as a candidate;
+/// a clan whose master is a resident registers its ten strongest candidates as registration closes, and keeps the
+/// first arrangement. In each fight every registered resident attacks once, at a minute drawn for it, the opponent's
+/// richest standing base: against a resident the fight is a draw weighted by power, against a player's base the
+/// runner fights it.
+/// </summary>
+static class LegionResidents
+{
+    /// <summary>Attacks fall due from the fight's start to this long before its end.</summary>
+    static readonly TimeSpan Margin = TimeSpan.FromMinutes(30);
+
+    /// <summary>Attacks a turn starts at most; the rest wait a turn.</summary>
+    const int AttacksATurn = 1;
+
+    /// <summary>Enters every resident member of the clan who has no candidate team yet.</summary>
+    public static void Enlist(Realm realm, StoredClan stored, LegionSide side)
+    {
+        if (side.war.isJoin)
+            return;
+        foreach (var member in stored.clan.members)
+        {
+            if (
+                side.war.listPlayerSetup.Exists(entry => entry.IsHeldBy(member.playFabId))
+                || realm.FindPlayer(member.playFabId) is not { IsResident: true } resident
+            )
+                continue;
+            try
+            {
+                LegionWars.Enter(resident, side.war, resident.Blocks.Formation.camp.l ?? []);
+            }
+            catch (Refusal)
+            {
+                // A resident whose saved team no longer holds stays out of this season.
+            }
+        }
+    }
+
+    /// <summary>
+    /// During registration, one resident a turn enters its team, clan by clan, so that registration's close has little
+    /// left to do and the master of a player's clan finds them among the candidates.
+    /// </summary>
+    public static void EnlistNext(Realm realm, LegionSeason season)
+    {
+        if (Ids(realm).FirstOrDefault(id => !season.enlisted.Contains(id)) is not { } next)
+            return;
+        if (Find(realm, next) is not { } stored)
+        {
+            season.enlisted.Add(next);
+            return;
+        }
+        var side = LegionWars.SideOf(realm, next);
+        foreach (var member in stored.clan.members)
+        {
+            if (
+                side.war.isJoin
+                || side.war.listPlayerSetup.Exists(entry => entry.IsHeldBy(member.playFabId))
+                || !realm.Server.ResidentIds().Contains(member.playFabId ?? "")
+                || realm.FindPlayer(member.playFabId) is not { IsResident: true } resident
+            )
+                continue;
+            try
+            {
+                LegionWars.Enter(resident, side.war, resident.Blocks.Formation.camp.l ?? []);
+                return;
+            }
+            catch (Refusal)
+            {
+                // A resident whose saved team no longer holds stays out of this season; the next one goes now.
+            }
+        }
+        season.enlisted.Add(next);
+    }
+
+    /// <summary>A clan led by a resident registers, as registration closes, if it qualifies and has ten candidates.</summary>
+    public static void Register(Realm realm, StoredClan stored)
+    {
+        var master = stored.clan.members.Find(member => member.role == ClanRoleType.MASTER);
+        if (
+            master is null
+            || realm.FindPlayer(master.playFabId) is not { IsResident: true }
+            || !LegionWars.Qualifies(stored)
+        )
+            return;
+        var id = stored.clan.sharedInfo.id!;
+        var side = LegionWars.SideOf(realm, id);
+        if (side.war.isJoin)
+            return;
+        Enlist(realm, stored, side);
+        var chosen = side
+            .war.listPlayerSetup.Where(entry =>
+                entry.listHeroes is [_, ..] && stored.clan.FindMemberById(entry.memberAssigned?.playFabId) is not null
+            )
+            .OrderByDescending(entry => entry.power)
+            .Take(LegionWars.Registered)
+            .Select(entry => entry.memberAssigned!.playFabId ?? "")
+            .ToList();
+        if (chosen.Count == LegionWars.Registered && LegionWars.RegisteredClans(realm).Count() < LegionWars.MostClans)
+            LegionWars.Enrol(side.war, chosen);
+    }
+
+    /// <summary>Draws when each registered resident attacks in the fight that starts.</summary>
+    public static void Plan(Realm realm, LegionSeason season, DateTime start, DateTime end)
+    {
+        var seed = realm.Shared.Get<ResidentSeeding.Plan>().Seed;
+        var span = Math.Max(1, (int)(end - start - Margin).TotalMinutes);
+        season.residentAttacks = [];
+        foreach (var clanId in season.Registered)
+        {
+            if (LegionWars.OpponentIdOf(realm, clanId) is null)
+                continue;
+            foreach (var defender in LegionWars.SideOf(realm, clanId).war.listPlayer ?? [])
+            {
+                var id = defender.memberAssigned?.playFabId ?? "";
+                if (realm.FindPlayer(id) is not { IsResident: true })
+                    continue;
+                var minute = (int)(
+                    ResidentPresence.Mix(seed, id, (int)season.phase + 100 * season.season) % (ulong)span
+                );
+                season.residentAttacks.Add(
+                    new()
+                    {
+                        clanId = clanId,
+                        residentId = id,
+                        due = start.AddMinutes(minute),
+                    }
+                );
+            }
+        }
+        season.residentAttacks.Sort((one, other) => one.due.CompareTo(other.due));
+    }
+
+    /// <summary>Starts the attacks that have fallen due, a few a turn.</summary>
+    public static void Attack(Realm realm, LegionSeason season, DateTime now, int most = AttacksATurn)
+    {
+        var started = 0;
+        while (season.residentAttacks is [var next, ..] && next.due <= now && started < most)
+        {
+            season.residentAttacks.RemoveAt(0);
+            started++;
+            Strike(realm, next.clanId, next.residentId, (long)next.due.Ticks);
+        }
+    }
+
+    static void Strike(Realm realm, string clanId, string residentId, long seed)
+    {
+        if (LegionWars.OpponentIdOf(realm, clanId) is not { } otherId)
+            return;
+        var theirs = LegionWars.SideOf(realm, otherId).war;
+        var target = (theirs.listTowerDefenseStatus ?? [])
+            .SelectMany(entry =>
+                entry.Value.Select((memberId, place) => (Tower: entry.Key, Place: place, Id: memberId))
+            )
+            .Select(seat => (seat.Tower, seat.Place, Base: theirs.GetOwnTowerDefenseBase(seat.Tower, seat.Place)))
+            .Where(seat =>
+                seat.Base is { status: ClanTowerStatus.ALIVE } defence
+                && defence.IsManned()
+                && !theirs.baseOnBattling.Contains(defence.memberAssigned!.playFabId ?? "")
+            )
+            .OrderByDescending(seat => seat.Base!.conquestPoint)
+            .ThenBy(seat => seat.Tower)
+            .ThenBy(seat => seat.Place)
+            .FirstOrDefault();
+        if (target.Base is null)
+            return;
+        LegionAttack attack;
+        try
+        {
+            attack = LegionBattles.Take(realm, residentId, clanId, target.Tower, target.Place);
+        }
+        catch (Refusal)
+        {
+            return;
+        }
+        var defender = realm.FindPlayer(attack.defender);
+        PFBattleLogInfo log = new() { gameMode = GameMode.LEGION_WAR, opponentId = attack.defender };
+        if (defender is null or { IsResident: true })
+        {
+            log.isPlayerWin = LegionBattles.WinsDraw(realm, clanId, residentId, attack, seed);
+            LegionBattles.Settle(realm, clanId, residentId, attack, log.isPlayerWin, log);
+            return;
+        }
+        var resident = realm.RequirePlayer(residentId);
+        var team = DefendingTeams.TeamDataOf(resident, LegionBattles.TeamOf(realm, clanId, residentId));
+        var defence = DefendingTeams.TeamDataOf(defender, LegionBattles.TeamOf(realm, otherId, attack.defender));
+        realm.AfterCommit(() =>
+            realm.Server.Jobs.Queue(
+                new(GameMode.ARENA, residentId, defender.Id)
+                {
+                    Seed = seed,
+                    Teams1 = team,
+                    Teams2 = defence,
+                },
+                (settled, outcome) =>
+                {
+                    var won = outcome.Status switch
+                    {
+                        BattleJobStatus.Won => true,
+                        BattleJobStatus.Lost => false,
+                        _ => LegionBattles.WinsDraw(settled, clanId, residentId, attack, seed),
+                    };
+                    var fought = outcome.Logs.FirstOrDefault() ?? log;
+                    (fought.isPlayerWin, fought.gameMode) = (won, GameMode.LEGION_WAR);
+                    LegionBattles.Settle(settled, clanId, residentId, attack, won, fought);
+                }
+            )
+        );
+    }
+}

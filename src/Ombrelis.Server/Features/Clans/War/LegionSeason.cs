@@ -1,0 +1,100 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The legion war as the realm keeps it: the season and step the realm has reached, the groups, each group's pairings
+/// stage by stage, the play-off bracket and every match of the season with its battles.
+/// </summary>
+sealed class LegionSeason
+{
+    public int season;
+
+    /// <summary>The step the realm clock last brought the war to.</summary>
+    public ClanLegionWarPhase phase;
+    public ClanLegionWarBattlePhase battlePhase;
+
+    /// <summary>The registered clans of each group, strongest seed first.</summary>
+    public Dictionary<int, List<string>> groups = [];
+
+    /// <summary>Each group's pairings: a row a match, a column a stage, each "idA_idB".</summary>
+    public Dictionary<int, List<List<string>>> pairings = [];
+
+    /// <summary>Every match of the season by its key.</summary>
+    public Dictionary<string, ClanLegionWarBattleData> matches = [];
+
+    /// <summary>The play-off's matches by round from 0, in bracket order.</summary>
+    public Dictionary<int, List<ClanLegionWarBattleData>> playOff = [];
+
+    /// <summary>The season whose rewards went out last.</summary>
+    public int paidSeason;
+
+    /// <summary>The clans whose residents have entered their teams this registration, a clan a turn.</summary>
+    public List<string> enlisted = [];
+
+    /// <summary>Residents' attacks of the fight under way: when each falls due.</summary>
+    public List<LegionResidentAttack> residentAttacks = [];
+
+    public IEnumerable<string> Registered => groups.Values.SelectMany(ids => ids);
+
+    public int GroupOf(string clanId) =>
+        groups.FirstOrDefault(entry => entry.Value.Contains(clanId)) is { Value: not null } found ? found.Key : -1;
+
+    public ClanLegionWarBattleData? MatchOf(string clanId, ClanLegionWarPhase at) =>
+        matches.Values.FirstOrDefault(match =>
+            match.match == MatchNumber(at) && (match.clanA?.id == clanId || match.clanB?.id == clanId)
+        );
+
+    /// <summary>A match's number tells its stage: the phase times 100 and its place among the stage's matches.</summary>
+    public static int MatchNumber(ClanLegionWarPhase phase) => (int)phase;
+
+    public void StartSeason(int number)
+    {
+        season = number;
+        groups = [];
+        pairings = [];
+        matches = [];
+        playOff = [];
+        residentAttacks = [];
+        enlisted = [];
+    }
+}
+
+/// <summary>What the realm clock needs to know of the season on a quiet turn, kept apart from its matches.</summary>
+sealed class LegionClock
+{
+    public int season;
+    public ClanLegionWarPhase phase;
+    public ClanLegionWarBattlePhase battlePhase;
+    public DateTime? nextAttack;
+    public int enlisted;
+}
+
+sealed class LegionResidentAttack
+{
+    public string clanId = "";
+    public string residentId = "";
+    public DateTime due;
+}
+
+/// <summary>A clan's side of the legion war: its own record, as its members are shown it, and the attacks under way.</summary>
+sealed class LegionSide
+{
+    public ClanLegionWar war = new();
+
+    /// <summary>The opponent's members whose base a member of this clan is attacking, to the attacker and its start.</summary>
+    public Dictionary<string, BaseLock> attacking = [];
+
+    public int wins;
+    public int losses;
+}
+
+/// <summary>A member's attack between its begin and its completion.</summary>
+sealed class LegionAttack
+{
+    public int tower;
+    public int defenseBase;
+    public string opponentClan = "";
+    public string defender = "";
+    public int season;
+    public ClanLegionWarPhase phase;
+    public long battleId;
+}

@@ -1,0 +1,190 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>The clan client's side of the legion war: what a fetch picks out, the keys and the countdown's words.</summary>
+public sealed class LegionWarClientTests : ConnectedTest
+{
+    DataFetchLegionWar fetched = new();
+
+    public LegionWarClientTests()
+    {
+        Api.On<PlayerGetDataLegionWarRequest>(request => new PlayerGetDataLegionWarResponse(request)
+        {
+            dataBytes = fetched.CompressData(),
+        });
+        Connect();
+        ClientClanManager.myClan = new() { sharedInfo = new() { id = "b7" } };
+    }
+
+    public override void Dispose()
+    {
+        ClientClanManager.ClearAll();
+        ClientClanManager.myClan = null;
+        base.Dispose();
+    }
+
+    static ClanLegionWar War(ClanLegionWarPhase phase, ClanLegionWarBattlePhase step, string? opponent) =>
+        new()
+        {
+            legionSession = new()
+            {
+                season = 4,
+                phase = new() { currentPhase = phase, battlePhase = step },
+            },
+            clanOpponent = opponent is null ? null : new() { id = opponent },
+        };
+
+    static ClanLegionWarBattleData Match(string a, string b, BattleResult result) =>
+        new()
+        {
+            clanA = new() { id = a },
+            clanB = new() { id = b },
+            result = result,
+        };
+
+    void Fetch()
+    {
+        ClientClanManager.RequestGetDataLegionWar(null);
+        Settle();
+    }
+
+    [Fact]
+    public void AFetchPicksTheClansMatchByItsKeyAndKeepsTheEndedOneForTheResult()
+    {
+        var current = Match("a2", "b7", BattleResult.NONE);
+        fetched = new()
+        {
+            legionWar = War(ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.Start, "a2"),
+            legionWarLog = new() { ["LegionWarLog_4_Group_a2_b7"] = current },
+        };
+        Fetch();
+        Assert.Equal("LegionWarLog_4_Group_a2_b7", ClientClanManager.KeyBattleEndData);
+        Assert.Equal("a2", ClientClanManager.ClanCurrentBattleData?.clanA?.id);
+        Assert.Null(ClientClanManager.ClanBattleEndData);
+
+        fetched.legionWar = War(ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.End, "a2");
+        Fetch();
+        Assert.NotNull(ClientClanManager.ClanBattleEndData);
+
+        // Registration has no match: nothing is picked and the last key stays.
+        fetched.legionWar = War(ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE, null);
+        Fetch();
+        Assert.Null(ClientClanManager.ClanCurrentBattleData);
+        Assert.Equal("LegionWarLog_4_Group_a2_b7", ClientClanManager.KeyBattleEndData);
+        fetched.legionWar = War(ClanLegionWarPhase.Stage4, ClanLegionWarBattlePhase.Setup, null);
+        Fetch();
+        Assert.Null(ClientClanManager.ClanBattleEndData);
+        Assert.Equal("LegionWarLog_4_Group_a2_b7", ClientClanManager.KeyBattleEndData);
+    }
+
+    [Fact]
+    public void AFetchWithoutAClanStillAnswersItsCaller()
+    {
+        ClientClanManager.myClan = null;
+        var answered = false;
+        ClientClanManager.RequestGetDataLegionWar(response => answered = response is null);
+        Assert.True(answered);
+    }
+
+    [Fact]
+    public void UndecidedMatchesCountAsNeitherAWinNorALoss()
+    {
+        fetched = new()
+        {
+            legionWar = War(ClanLegionWarPhase.Stage4, ClanLegionWarBattlePhase.Start, "c1"),
+            legionWarLog = new()
+            {
+                ["one"] = Match("b7", "a2", BattleResult.WIN),
+                ["two"] = Match("a3", "b7", BattleResult.WIN),
+                ["three"] = Match("b7", "c1", BattleResult.NONE),
+            },
+            playOffBoardData = new() { [0] = [Match("b7", "c1", BattleResult.NONE)] },
+        };
+        Fetch();
+
+        Assert.Equal(
+            (1, 1),
+            (ClientClanManager.CountBattleWinByClanId("b7"), ClientClanManager.CountBattleLoseByClanId("b7"))
+        );
+        Assert.Equal(2, ClientClanManager.GetBattleLogByClanId("b7")!.Count);
+        Assert.NotNull(ClientClanManager.GetBattleLogPlayOffByClanId("b7", 0));
+        Assert.Null(ClientClanManager.GetBattleLogPlayOffByClanId("b7", 1));
+        Assert.Equal("LegionWarLog_4_Group__b7", ClientClanManager.GetKeyLegionWarLog(4, "Group", "b7", null));
+    }
+
+    [Theory]
+    [InlineData(ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.ERROR, "UI_LEGION_WAR_REGISTER_END_IN")]
+    [InlineData(ClanLegionWarPhase.Stage1, ClanLegionWarBattlePhase.NONE, "UI_LEGION_WAR_GROUP_STAGE_PHASE_START_IN")]
+    [InlineData(ClanLegionWarPhase.Stage2, ClanLegionWarBattlePhase.NONE, "UI_LEGION_WAR_NEXT_SESSION_START_IN")]
+    [InlineData(ClanLegionWarPhase.PlayOff1, ClanLegionWarBattlePhase.NONE, "UI_LEGION_WAR_PLAYOFF_PHASE_START_IN")]
+    [InlineData(ClanLegionWarPhase.Stage5, ClanLegionWarBattlePhase.Setup, "UI_LEGION_WAR_SETUP_END_IN")]
+    [InlineData(ClanLegionWarPhase.Stage5, ClanLegionWarBattlePhase.Start, "UI_LEGION_WAR_END_IN")]
+    [InlineData(ClanLegionWarPhase.Stage5, ClanLegionWarBattlePhase.End, "UI_LEGION_WAR_SETUP_START_IN")]
+    [InlineData(ClanLegionWarPhase.PlayOff3, ClanLegionWarBattlePhase.End, "UI_LEGION_WAR_NEXT_SESSION_START_IN")]
+    [InlineData(ClanLegionWarPhase.Stage5, ClanLegionWarBattlePhase.ERROR, "")]
+    public void TheCountdownSaysWhatTheEndOfEachPhaseBrings(
+        ClanLegionWarPhase phase,
+        ClanLegionWarBattlePhase step,
+        string key
+    ) =>
+        Assert.Equal(
+            key,
+            ClientClanManager.GetKeyLocalizeCountDownPhase(new() { currentPhase = phase, battlePhase = step })
+        );
+
+    static ClanLegionWar Registered(params string[] seats)
+    {
+        var ids = Enumerable.Range(0, 10).Select(i => $"m{i}").ToList();
+        return new()
+        {
+            listPlayer =
+            [
+                .. ids.Select(id => new ClanTowerLegionBasePlayerDef { memberAssigned = new() { playFabId = id } }),
+            ],
+            listTowerDefenseStatus = new()
+            {
+                [0] = [.. seats[..5]],
+                [1] = [.. seats[5..8]],
+                [2] = [.. seats[8..]],
+            },
+        };
+    }
+
+    public static TheoryData<string[], bool> Arrangements() =>
+        new()
+        {
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "m9"], true },
+            { ["m9", "m8", "m7", "m6", "m5", "m4", "m3", "m2", "m1", "m0"], true },
+            // Nine members with one of them twice, or with an empty seat, are not ten.
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "m0"], false },
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", ""], false },
+            { ["m0", "m1", "m2", "m3", "m4", "m5", "m6", "m7", "m8", "stranger"], false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Arrangements))]
+    public void AnArrangementSavesOnlyWithTheTenRegisteredOnceEach(string[] seats, bool valid) =>
+        Assert.Equal(valid, PopupClanLegionWar.IsValidArrangement(Registered(seats)));
+
+    [Fact]
+    public void APanelWithNoBasePlacedShowsAnEmptyBar()
+    {
+        Assert.Equal(0f, PopupClanLegionWar.Ratio(0, 0));
+        Assert.Equal(0.5f, PopupClanLegionWar.Ratio(5, 10));
+    }
+
+    [Fact]
+    public void AScreenWhoseStepEndedAsksLessAndLessOftenWhileTheServerLags()
+    {
+        LegionResync resync = new();
+        var past = UtcTime.Now.AddMinutes(-5);
+        List<float> waits = [.. Enumerable.Range(0, 8).Select(_ => resync.Next(past))];
+
+        Assert.Equal([1f, 2f, 4f, 8f, 16f, 32f, 60f, 60f], waits);
+        // Once an end ahead comes back, the next end is met a second after it again.
+        Assert.Equal(1f, resync.Next(UtcTime.Now.AddHours(1)));
+        Assert.Equal(1f, resync.Next(past));
+    }
+}

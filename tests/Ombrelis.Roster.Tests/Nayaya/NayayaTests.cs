@@ -1,0 +1,70 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class NayayaTests : HeroBattleTest
+{
+    const int Nayaya = 45;
+    const int Tusker = 104;
+
+    static NayayaAbility1 Pool(BaseCharacter nayaya) =>
+        HeroRelics.SkillCopies(nayaya).Select(pair => pair.Copy).OfType<NayayaAbility1>().Single();
+
+    static bool Holds(Delegate? hooks, object owner) =>
+        hooks?.GetInvocationList().Any(hook => hook.Target == owner) == true;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void HerPoolCountsItsWavesAndHerRipplesFlyWhileItDrains(int skillLevel)
+    {
+        Start([Nayaya], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", skillLevel));
+        var nayaya = Hero("Nayaya");
+        var pool = Pool(nayaya);
+        var ultimate = nayaya.skillController!.FindUltimateSkill()!;
+        SummonMagicArena? drained = null;
+        ultimate.OnUseSkill += _ => drained ??= pool.AOEFieldIngame;
+
+        Host.StepUntil(() => pool.CachDamagedTarget.Count > 0 || Battle.gamePhase == GamePhase.END, 30f);
+        Assert.NotEmpty(pool.CachDamagedTarget);
+
+        UntilUltimates(nayaya, 1);
+        var cast = Assert.IsType<NayayaUltimate>(ultimate._AbilityController!.CachingInit);
+        Assert.False(Holds(pool.CachDamage!.OnCreatingDamage, pool), "the pool still counts while she casts");
+        Host.StepUntil(() => ultimate.IsCompleted || Battle.gamePhase == GamePhase.END, 10f);
+        Assert.True(cast._IndexRocket >= 1);
+        Assert.NotSame(drained, pool.AOEFieldIngame);
+        Assert.True(Holds(pool.CachDamage!.OnCreatingDamage, pool), "the refilled pool counts again");
+    }
+
+    [Fact]
+    public void AFinishedCastLeavesNoWatchOnHerOrHerTarget()
+    {
+        Start([Nayaya], [Tusker, Tusker, Tusker], 60);
+        var nayaya = Hero("Nayaya");
+        UntilUltimates(nayaya, 1);
+        var cast = (NayayaUltimate)nayaya.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        Host.StepUntil(() => cast.IsCompleted() || Battle.gamePhase == GamePhase.END, 10f);
+        Host.Step();
+
+        Assert.False(Holds(nayaya.OnRealDead, cast));
+        foreach (var unit in Battle.heroesManager.listHeroOnBoard)
+            Assert.False(Holds(unit.Character.OnDead, cast), $"{unit.SceneObject.Name} still pays her fury");
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(25, 25f)]
+    public void HerTargetsFallFillsHerWithFury(int manaGain, float gained)
+    {
+        Start([Nayaya], [Tusker, Tusker], 60);
+        var nayaya = Hero("Nayaya");
+        var foe = Hero("Tusker", "Enemy");
+        var cast = new NayayaUltimate { ManaGainAfterKill = manaGain, _Owner = nayaya };
+        nayaya.Fury = 10f;
+
+        cast.UpdateTarget(foe);
+
+        Assert.Equal(10f + gained, nayaya.Fury, 3);
+    }
+}

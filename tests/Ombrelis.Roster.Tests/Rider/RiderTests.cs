@@ -1,0 +1,111 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class RiderTests : HeroBattleTest
+{
+    const int Rider = 55;
+    const int Tusker = 104;
+    const int Capling = 100;
+
+    static T Running<T>(Skill? skill)
+        where T : class => Assert.IsAssignableFrom<T>(skill?._AbilityController?.CachingInit);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void HisPigRamsAndHisStampSlowsBattersAndBurstsIntoAStun(int skillLevel)
+    {
+        Start([Rider, Tusker, Tusker], [Tusker, Capling, Tusker], HeroLevelFor("Epic", skillLevel));
+        var rider = Hero("Rider");
+        var ram = Running<PigriderAbility1>(rider.skillController!.FindPassiveSkill());
+        Assert.NotNull(ram.effectOnNormalAttack);
+        Assert.NotSame(ram.effectOnNormalAttackConfig, ram.effectOnNormalAttack);
+        var ultimate = rider.skillController.FindUltimateSkill()!;
+        var ticks = 0;
+        ultimate.OnUseSkill += skill =>
+        {
+            if (skill._AbilityController?.CachingInit is PigriderUltimateAbility stamp)
+                stamp.OnDealDameToTargets += (_, units) => ticks += units.Count > 0 ? 1 : 0;
+        };
+        UntilUltimates(rider, 1);
+        var stamp = Running<PigriderUltimateAbility>(ultimate);
+        var stunned = false;
+        var foes = Battle
+            .heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy")
+            .Select(unit => unit.Character)
+            .ToList();
+        Host.StepUntil(
+            () =>
+            {
+                stunned |= stamp._Exploded && foes.Any(foe => foe.IsStunned);
+                return stunned || Battle.gamePhase == GamePhase.END;
+            },
+            stamp.Duration + 2f
+        );
+        Assert.True(ticks > 0, "the stamp hit nobody");
+        Assert.True(stamp._Exploded);
+    }
+
+    [Theory]
+    [InlineData(3f, 1f)]
+    [InlineData(3.5f, 1f)]
+    public void TheStampBurstsExactlyOnceWhateverTheTimeAndTheTicksMake(float duration, float interval)
+    {
+        Start([Rider, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var rider = Hero("Rider");
+        var stamp = (PigriderUltimateAbility)AbilityManager.GetAbility("RiderUltimate_Lv1")!.DeepCopy();
+        (stamp.Duration, stamp.Interval) = (duration, interval);
+        // Everyone on the board stands in this stamp.
+        stamp._Zone = new AOETerm { Range = 99, relationShip = RelationShip.Enemies };
+        var controller = AbilityManager.AddExtraAbility(rider, stamp)!;
+        controller.StartAbility();
+        var cast = (PigriderUltimateAbility)controller.CachingInit!;
+        var foe = Hero("Tusker", "Enemy");
+        var stuns = 0;
+        foe.OnAfterReceiveCC += (_, timer, caster) => stuns += caster == rider ? 1 : 0;
+        Host.StepUntil(() => cast._IsCompleted, duration + 2f);
+        Assert.True(cast._Exploded);
+        Assert.Equal(1, stuns);
+    }
+
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(3, true, false)]
+    [InlineData(9, true, true)]
+    public void HisRuneCutsTheResistancesOfFoesHeHoldsOnEitherSide(int runes, bool cuts, bool debuffs)
+    {
+        // Fielded on the right, as an arena defender is, he still holds the left.
+        Start([Tusker, Tusker], [Rider, Tusker], HeroLevelFor("Epic", 1));
+        var rider = Hero("Rider", "Enemy");
+        var rune = StartRune<RiderRuneSkill>(rider, "RiderRuneSkill", runes);
+        var foe = Hero("Tusker");
+        var ally = Hero("Tusker", "Enemy");
+        var (defense, magic, speed) = (foe.Defense, foe.MagicResist, foe.AttackSpeed);
+
+        // Another unit's hold cuts nothing.
+        foe.OnAfterReceiveCC?.Invoke(foe, new CCValueTimer(3f), ally);
+        Assert.Equal(magic, foe.MagicResist);
+        foe.OnAfterReceiveCC?.Invoke(foe, new CCValueTimer(3f), rider);
+        Assert.Equal(cuts, foe.MagicResist < magic);
+        Assert.Equal(cuts, foe.Defense < defense);
+        Assert.Equal(debuffs, foe.AttackSpeed < speed);
+        Assert.Same(rider, rune.rider);
+    }
+
+    [Fact]
+    public void ClearingTheBattleLetsGoOfEverySlowHisStampLeft()
+    {
+        Start([Rider, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var rider = Hero("Rider");
+        var stamp = (PigriderUltimateAbility)AbilityManager.GetAbility("RiderUltimate_Lv1")!.DeepCopy();
+        stamp._Zone = new AOETerm { Range = 99, relationShip = RelationShip.Enemies };
+        var controller = AbilityManager.AddExtraAbility(rider, stamp)!;
+        controller.StartAbility();
+        Assert.NotEmpty(__DeBuff._Slowed.Entries);
+        // The registry outlives battles: a slow left in it would hold its battle's units.
+        AbilityManager.Instance.ClearAll();
+        Assert.Empty(__DeBuff._Slowed.Entries);
+    }
+}

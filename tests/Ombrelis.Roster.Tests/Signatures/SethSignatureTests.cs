@@ -1,0 +1,37 @@
+using KSignature;
+
+namespace Ombrelis.Roster.Tests;
+
+public sealed class SethSignatureTests : HeroBattleTest
+{
+    const int HeroLevel = 60;
+    const int Seth = 59;
+    const int Tusker = 104;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(20)]
+    [InlineData(30)]
+    public void HisLeapsBlowStealsLifeTerrifiesAndHisShieldGrowsWithHisAttack(int level)
+    {
+        Start([Seth, Tusker], [Tusker, Tusker, Tusker], HeroLevel, level);
+        var seth = Hero("Seth");
+        var sign = Assert.IsType<SethSign0>(Assert.Single(SignatureManager.listSignatureWithOwner[seth]));
+        SethReworkUltimate? cast = null;
+        seth.skillController!.FindUltimateSkill()!.OnUseSkill += used =>
+            used._AbilityController!.OnAbilityAfterStart += (_, ability) => cast = ability as SethReworkUltimate;
+        UntilUltimates(seth, 1);
+        Host.StepUntil(() => cast is not null, 3f);
+
+        var blow = cast!.SethDamage!;
+        Assert.True(blow.IsTerrifyEnemy);
+        Assert.Same(blow, sign.trackSethUltiDamage);
+        Assert.Equal(sign.percentShieldByAttack, cast._SethShield!.PercentBasedOnCasterAttackDamage._Value);
+
+        seth.CurrentHp = seth.MaxHP / 4f;
+        var hp = seth.CurrentHp;
+        blow.OnHeal!(seth, 2000f);
+        Assert.Equal(hp + sign.lifeLeechBuffFlatValue * 20f, seth.CurrentHp, 0);
+    }
+}

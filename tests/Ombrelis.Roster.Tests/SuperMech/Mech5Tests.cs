@@ -1,0 +1,125 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class Mech5Tests : HeroBattleTest
+{
+    const int Tusker = 104;
+    const int Snik = 103;
+    const int Aegis = 60001;
+
+    List<AIController> Side(string side) =>
+        [.. Battle.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == side)];
+
+    static (AbilityController Controller, Mech5 Merge) Merge(List<AIController> pieces)
+    {
+        var activator = new WarriorActive(EClass.Warrior, []) { IdTeam = 0 };
+        var controller = AbilityManager.AddExtraAbility(activator, AbilityManager.GetAbility("Mech5")!)!;
+        var merge = (Mech5)controller.CachingInit!;
+        merge.chosenPieces.AddRange(pieces);
+        return (controller, merge);
+    }
+
+    [Fact]
+    public void FivePiecesBecomeOneSuperMechWithTheirShareAndComeBackWhenItFalls()
+    {
+        Start([Tusker, Tusker, Snik, Snik, Tusker], [Tusker], 20);
+        var pieces = Side("Player");
+        (pieces[0].Character.level, pieces[1].Character.level, pieces[2].Character.level) = (10, 10, 11);
+        (pieces[3].Character.level, pieces[4].Character.level) = (12, 12);
+        pieces[3].Character.tier = 4;
+        // Two shields of one kind: only the better, at its highest threshold, goes on to the mech.
+        pieces[1].Character.listGearEquipped = [new HeroGearInfo { id = Aegis, lv = 2 }];
+        pieces[2].Character.listGearEquipped = [new HeroGearInfo { id = Aegis, lv = 4 }];
+        var hp = pieces.Sum(piece => (double)(float)piece.Character.MaxHP);
+        var races = pieces.Aggregate((ERace)0, (all, piece) => all | piece.Races);
+        var (controller, copy) = Merge(pieces);
+        var before = Hero("Tusker", "Enemy").MaxHP;
+
+        controller.StartAbility();
+
+        var mech = Assert.IsAssignableFrom<BaseCharacter>(copy.Mech);
+        Assert.Equal("SuperMech", mech.SceneObject.Name);
+        Assert.Equal("SuperMech5Combine", mech.InstanceId);
+        Assert.Equal(11, mech.level);
+        Assert.Equal(4, mech.tier);
+        Assert.Equal(races, mech.Races & races);
+        Assert.True(mech.MaxHP >= hp * copy.HpTributePercent / 100d - 1, $"{mech.MaxHP} holds too little of {hp}");
+        Assert.All(pieces, piece => Assert.False(piece.SceneObject.ActiveSelf, "a piece stayed in sight"));
+        Assert.All(pieces, piece => Assert.True(piece.Character.IsIgnored && piece.Character.IsCantBeChosen));
+        Assert.Equal(before, Hero("Tusker", "Enemy").MaxHP);
+
+        List<ArtifactAegis> Inherited() =>
+            [
+                .. AbilityManager
+                    .Instance.AllAbilityInGame.Where(each => each.Caster == mech)
+                    .Select(each => each.CachingInit)
+                    .OfType<ArtifactAegis>(),
+            ];
+        Host.StepUntil(() => Inherited().Count > 0, copy.TimeToMerge + copy.TimeJump + 1f);
+        Assert.Equal("ARTIFACTAEGIS_LV3", Assert.Single(Inherited()).Name);
+        var hpBefore = pieces.Select(piece => (long)piece.Character.CurrentHp).ToList();
+        mech.OnPrevDead?.Invoke(mech);
+        var landed = new Dictionary<AIController, Vector2Int>();
+        Host.StepUntil(
+            () =>
+            {
+                foreach (var piece in pieces.Where(piece => piece.SceneObject.ActiveSelf))
+                    landed.TryAdd(piece, piece.Character.GridPoint);
+                return landed.Count == pieces.Count;
+            },
+            3f
+        );
+
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            var piece = pieces[i].Character;
+            Assert.Equal(hpBefore[i] * copy.HpWhenDisassemble / 100, (long)piece.CurrentHp);
+            Assert.Equal(piece.MaxFury * copy.ManaWhenDisassemble / 100, (int)piece.Fury);
+            Assert.True(
+                BoardGeometryHexagon.isAtAllySide(landed[pieces[i]]),
+                $"piece {i} landed at {landed[pieces[i]]}"
+            );
+            Assert.False(piece.IsIgnored || piece.IsCantBeChosen, $"piece {i} is still out of reach");
+        }
+    }
+
+    [Theory]
+    [InlineData(5000d, 4999)]
+    [InlineData(2.5d, 2)]
+    [InlineData(3.5d, 2)]
+    [InlineData(0.5d, int.MaxValue - 1)]
+    [InlineData(3e9d, int.MaxValue - 1)]
+    [InlineData(0d, -1)]
+    public void TheHealthTributeIsOnePointUnderTheShareRoundedToEven(double share, int bonus) =>
+        Assert.Equal(bonus, Mech5.FlatBonus(share));
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void WithoutAFullSetOrAFreeCellNothingMergesAndTheMergeEnds(int pieces, bool boardFull)
+    {
+        Start([Tusker, Tusker, Tusker, Tusker, Tusker], [Tusker], 20);
+        var side = Side("Player");
+        if (boardFull)
+        {
+            // Every cell taken, the pieces' own too, so that even their leaving frees none.
+            var board = BoardSet._Board;
+            var enemy = Hero("Tusker", "Enemy").SceneObject;
+            for (var column = 0; column < ChessBoardHexagon.COLUMN; column++)
+            for (var row = 0; row < ChessBoardHexagon.ROW; row++)
+            {
+                if (board.IsFreeGrid(new(column, row)))
+                    board.SetPiece(enemy, new(column, row));
+            }
+            foreach (var piece in side)
+                board.SetPiece(enemy, piece.Character.GridPoint);
+        }
+        var (controller, merge) = Merge(side.GetRange(0, pieces));
+
+        controller.StartAbility();
+
+        Assert.True(merge.IsCompleted());
+        Assert.Null(merge.Mech);
+        Assert.All(side, piece => Assert.True(piece.SceneObject.ActiveSelf, "a piece was hidden for nothing"));
+        Assert.DoesNotContain(Battle.heroesManager.listHeroOnBoard, unit => unit.SceneObject.Name == "SuperMech");
+    }
+}

@@ -1,0 +1,494 @@
+using Ombrelis.Server.Features;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Tests;
+
+/// <summary>The legion war through the wire: registration, the towers, a stage's attacks and the season's end.</summary>
+public sealed class LegionWarTests : IDisposable
+{
+    const string Secret = "legion-war-runners";
+    readonly BattleJobsTests.ScriptedRunners runners = new();
+    readonly ServerFixture server;
+    readonly ScriptedClient attacker;
+    readonly ScriptedClient mate;
+    readonly ScriptedClient defender;
+    readonly ScriptedClient stranger;
+    readonly string ours;
+    readonly string theirs;
+
+    public LegionWarTests()
+    {
+        server = new(options => options with { TitleSecret = Secret, Runner = runners });
+        runners.Network = server.Host.Access.Network;
+        // A season registers from this Monday to Thursday.
+        server.Clock.Advance(new DateTime(2027, 3, 8, 9, 0, 0, DateTimeKind.Utc) - UtcTime.Now);
+        (attacker, mate, defender, stranger) = (
+            Fighter("attacker"),
+            Fighter("mate"),
+            Fighter("defender"),
+            Fighter("stranger")
+        );
+        ours = Found(attacker, "Owlguard");
+        mate.Api.Ask(new JoinClanRequest(ours, false));
+        theirs = Found(defender, "Foxhold");
+        foreach (var clan in (string[])[ours, theirs])
+            Do(realm => ClanWarRounds.Qualify(realm, ClanBook.Require(realm, clan)));
+        Tick();
+    }
+
+    public void Dispose() => server.Dispose();
+
+    ScriptedClient Fighter(string name)
+    {
+        var client = server.Join(name);
+        server.Change(
+            client,
+            player =>
+            {
+                player.Wallet.Add(GEM, 10_000);
+                player.Statistics[STAT_STAGE] = 3001;
+            }
+        );
+        return client;
+    }
+
+    static string Found(ScriptedClient founder, string name) =>
+        founder
+            .Api.Ask(
+                new ClanCreateRequest(
+                    new()
+                    {
+                        clanName = name,
+                        clanBadge = 1,
+                        levelRequired = 1,
+                        clanVerification = ClanVerificationType.OPEN,
+                    }
+                )
+            )
+            .clanId!;
+
+    void Do(Action<Realm> change) =>
+        server.Host.Transact(realm =>
+        {
+            change(realm);
+            return 0;
+        });
+
+    void Tick(TimeSpan? by = null)
+    {
+        server.Clock.Advance(by ?? TimeSpan.FromMinutes(1));
+        for (var i = 0; i < 4; i++)
+        {
+            server.Host.Poll();
+            runners.Poll();
+        }
+    }
+
+    void To(DateTime at) =>
+        Tick(at >= UtcTime.Now ? at - UtcTime.Now : throw new InvalidOperationException($"{at} before {UtcTime.Now}"));
+
+    static DateTime Day(int day, int hour, int minute = 1) =>
+        new DateTime(2027, 3, 8, hour, minute, 0, DateTimeKind.Utc).AddDays(day);
+
+    List<BattleHeroInfo> Team(ScriptedClient client) =>
+        server.Read(
+            client,
+            player =>
+                player
+                    .Blocks.Formation.camp.l!.Select(slot => new BattleHeroInfo
+                    {
+                        idx = slot.Key,
+                        instanceId = slot.Value,
+                    })
+                    .ToList()
+        );
+
+    /// <summary>
+    /// Both clans register ten: their real members with their own teams, the rest as the filler members whose
+    /// candidacy copies the master's team.
+    /// </summary>
+    void RegisterBoth()
+    {
+        foreach (var client in (ScriptedClient[])[attacker, mate, defender])
+            client.Api.Ask(new MemberSetupFormationLegionWarRequest(Team(client), 0));
+        foreach (var (clan, master) in ((string, ScriptedClient)[])[(ours, attacker), (theirs, defender)])
+        {
+            var ids = Do(realm =>
+            {
+                var stored = ClanBook.Require(realm, clan);
+                var war = LegionWars.SideOf(realm, clan).war;
+                var model = war.listPlayerSetup.First();
+                foreach (var member in stored.clan.members.Where(member => member.playFabId!.StartsWith(clan)))
+                    war.listPlayerSetup.Add(
+                        new()
+                        {
+                            memberAssigned = new() { playFabId = member.playFabId },
+                            listHeroes = model.listHeroes,
+                            power = 1,
+                        }
+                    );
+                return war.listPlayerSetup.Select(entry => entry.memberAssigned!.playFabId!).Take(10).ToList();
+            });
+            master.Api.Ask(new ClanLegionWarRegisterRequest(ids));
+        }
+    }
+
+    T Do<T>(Func<Realm, T> read) => server.Host.Transact(read);
+
+    DataFetchLegionWar Data(ScriptedClient client) =>
+        DataFetchLegionWar.DecompressData(client.Api.Ask(new PlayerGetDataLegionWarRequest()).dataBytes)!;
+
+    /// <summary>The tower and place of a member in a clan's arrangement.</summary>
+    (int Tower, int Place) Seat(string clan, string memberId) =>
+        Do(realm =>
+        {
+            foreach (var (tower, ids) in LegionWars.SideOf(realm, clan).war.listTowerDefenseStatus!)
+            {
+                if (ids.IndexOf(memberId) is >= 0 and var place)
+                    return (tower, place);
+            }
+            return (-1, -1);
+        });
+
+    void Verdict(BattleResult result)
+    {
+        Tick(TimeSpan.Zero);
+        var runner = runners.Started[^1];
+        runner.Connect();
+        Tick(TimeSpan.Zero);
+        runner.SendArena(
+            new()
+            {
+                result = result,
+                myPlayfabId = defender.PlayerId,
+                battleLogInfo = new() { opponentId = attacker.PlayerId, isPlayerWin = result == BattleResult.WIN },
+            }
+        );
+        Tick(TimeSpan.Zero);
+    }
+
+    string Snapshot() =>
+        Do(realm =>
+            Json.Write(LegionWars.SideOf(realm, ours))
+            + Json.Write(LegionWars.SideOf(realm, theirs))
+            + Json.Write(LegionWars.Season(realm))
+        );
+
+    List<string?> Mails(ScriptedClient client) =>
+        server.Read(
+            client,
+            player => player.Blocks.UndefinedMailBox.UndefinedMails.Mails.ConvertAll(mail => mail.Name)
+        );
+
+    [Fact]
+    public void TheSeasonRunsOnTheCalendarWithAFutureEndAtEveryStep()
+    {
+        (DateTime At, ClanLegionWarPhase Phase, ClanLegionWarBattlePhase Step, DateTime Ends)[] table =
+        [
+            (Day(0, 9), ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE, Day(3, 0, 0)),
+            (Day(3, 0), ClanLegionWarPhase.Stage1, ClanLegionWarBattlePhase.Setup, Day(3, 6, 0)),
+            (Day(3, 6), ClanLegionWarPhase.Stage1, ClanLegionWarBattlePhase.Start, Day(3, 22, 0)),
+            (Day(9, 23), ClanLegionWarPhase.Stage7, ClanLegionWarBattlePhase.End, Day(10, 0, 0)),
+            (Day(10, 7), ClanLegionWarPhase.PlayOff1, ClanLegionWarBattlePhase.Start, Day(10, 22, 0)),
+            (Day(12, 23), ClanLegionWarPhase.PlayOff3, ClanLegionWarBattlePhase.End, Day(14, 0, 0)),
+            (Day(13, 12), ClanLegionWarPhase.PlayOff3, ClanLegionWarBattlePhase.End, Day(14, 0, 0)),
+            (Day(14, 0), ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE, Day(17, 0, 0)),
+        ];
+        foreach (var (at, phase, step, ends) in table)
+        {
+            var session = LegionCalendar.At(at);
+            Assert.Equal(
+                (phase, step, ends),
+                (session.phase!.currentPhase, session.phase.battlePhase, session.phase.dtUpdatePhase)
+            );
+            Assert.True(session.phase.dtUpdatePhase > at);
+        }
+        Assert.Equal(LegionCalendar.At(Day(0, 9)).season + 1, LegionCalendar.At(Day(14, 0)).season);
+    }
+
+    [Fact]
+    public void EveryClanOfAGroupMeetsEveryOtherOnceInTheSevenStages()
+    {
+        List<string> clans = [.. Enumerable.Range(0, 8).Select(i => $"c{i}")];
+        var rows = LegionRounds.RoundRobin(clans);
+
+        var pairs = rows.SelectMany(row => row).Select(text => text.Split('_').Order().ToArray()).ToList();
+        Assert.Equal(28, pairs.Count);
+        Assert.Equal(28, pairs.Select(pair => string.Join("_", pair)).Distinct().Count());
+        for (var stage = 0; stage < 7; stage++)
+            Assert.Equal(8, rows.SelectMany(row => row[stage].Split('_')).Distinct().Count());
+    }
+
+    public static TheoryData<string, int> RegistrationRefusals() =>
+        new()
+        {
+            { "by a member who is not the master", CLAN_NOT_ENOUGH_PERMISSION },
+            { "of nine", CLAN_LEGION_WAR_REGISTER_NOT_VALID },
+            { "of one member twice", CLAN_LEGION_WAR_REGISTER_NOT_VALID },
+            { "of a stranger", CLAN_LEGION_WAR_REGISTER_NOT_VALID },
+            { "once registration closed", CLAN_LEGION_WAR_OUT_OF_TIME_REGISTER },
+        };
+
+    [Theory]
+    [MemberData(nameof(RegistrationRefusals))]
+    public void ARefusedRegistrationChangesNothing(string what, int expected)
+    {
+        foreach (var client in (ScriptedClient[])[attacker, mate])
+            client.Api.Ask(new MemberSetupFormationLegionWarRequest(Team(client), 0));
+        var ids = Do(realm =>
+        {
+            var war = LegionWars.SideOf(realm, ours).war;
+            foreach (var member in ClanBook.Require(realm, ours).clan.members.Where(m => m.playFabId!.StartsWith(ours)))
+                war.listPlayerSetup.Add(
+                    new()
+                    {
+                        memberAssigned = new() { playFabId = member.playFabId },
+                        listHeroes = war.listPlayerSetup[0].listHeroes,
+                    }
+                );
+            return war.listPlayerSetup.Select(entry => entry.memberAssigned!.playFabId!).Take(10).ToList();
+        });
+        var by = attacker;
+        switch (what)
+        {
+            case "by a member who is not the master":
+                by = mate;
+                break;
+            case "of nine":
+                ids.RemoveAt(9);
+                break;
+            case "of one member twice":
+                ids[9] = ids[0];
+                break;
+            case "of a stranger":
+                ids[9] = stranger.PlayerId;
+                break;
+            case "once registration closed":
+                To(Day(3, 0));
+                break;
+        }
+        var before = Snapshot();
+
+        Assert.Equal(expected, by.Api.ErrorOf(new ClanLegionWarRegisterRequest(ids)));
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void TheArrangementMustPlaceTheTenOnceEachWithNoEmptySeat()
+    {
+        RegisterBoth();
+        To(Day(3, 0));
+        var towers = Data(attacker).legionWar!.listTowerDefenseStatus!;
+        Assert.Equal([5, 3, 2], towers.Values.Select(ids => ids.Count));
+        Dictionary<int, List<string>> Changed(Action<List<string>> change)
+        {
+            var copy = towers.ToDictionary(entry => entry.Key, entry => new List<string>(entry.Value));
+            var all = copy.Values.SelectMany(ids => ids).ToList();
+            change(all);
+            var n = 0;
+            foreach (var ids in copy.Values)
+            {
+                for (var i = 0; i < ids.Count; i++)
+                    ids[i] = all[n++];
+            }
+            return copy;
+        }
+        var before = Snapshot();
+        foreach (
+            var bad in (Dictionary<int, List<string>>[])
+                [
+                    Changed(all => all[9] = ""),
+                    Changed(all => all[9] = all[0]),
+                    Changed(all => all[9] = stranger.PlayerId),
+                    new() { [0] = [.. towers.Values.SelectMany(ids => ids)] },
+                ]
+        )
+            Assert.Equal(
+                CLAN_WAR_TOWER_DEF_BASE_INVALID,
+                attacker.Api.ErrorOf(new MasterSetupTowerDefenseLegionWarRequest(bad))
+            );
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(
+            CLAN_NOT_ENOUGH_PERMISSION,
+            mate.Api.ErrorOf(new MasterSetupTowerDefenseLegionWarRequest(Changed(all => all.Reverse())))
+        );
+
+        attacker.Api.Ask(new MasterSetupTowerDefenseLegionWarRequest(Changed(all => all.Reverse())));
+        var saved = Data(attacker).legionWar!;
+        Assert.Equal(
+            towers.Values.SelectMany(ids => ids).Reverse(),
+            saved.listTowerDefenseStatus!.Values.SelectMany(ids => ids)
+        );
+        // A base is worth its tower's place from the front.
+        Assert.Equal(3, saved.GetOwnTowerDefenseBase(2, 0)!.conquestPoint);
+        Assert.Equal(1, saved.GetOwnTowerDefenseBase(0, 4)!.conquestPoint);
+    }
+
+    [Fact]
+    public void AnAttackHitsTheBaseItNamesAndTheStageGoesToTheSideThatTookMore()
+    {
+        RegisterBoth();
+        To(Day(3, 0));
+        var data = Data(attacker);
+        Assert.Equal(theirs, data.legionWar!.clanOpponent?.id);
+        Assert.Equal(
+            [$"{string.Join("_", new[] { ours, theirs }.Order(StringComparer.Ordinal))}"],
+            data.matchingListGroup![0].Select(row => row[0])
+        );
+        To(Day(3, 6));
+        var (tower, place) = Seat(theirs, defender.PlayerId);
+
+        attacker.Api.Ask(new MemberBattleLegionWarBeginRequest(tower, place));
+        Assert.Equal(
+            REQUEST_PROCESSING,
+            attacker.Api.ErrorOf(new MemberBattleLegionWarCompletedRequest(tower, place, new()))
+        );
+        Verdict(BattleResult.WIN);
+        var done = attacker.Api.Ask(
+            new MemberBattleLegionWarCompletedRequest(tower, place, new() { isPlayerWin = false })
+        );
+
+        var points = tower + 1;
+        Assert.Equal((points, points), (done.pointResult!.playerPointChanged, done.pointResult.playerNewPoint));
+        var after = Data(defender);
+        var fallen = after.legionWar!.listPlayer!.Single(entry => entry.IsHeldBy(defender.PlayerId));
+        Assert.Equal((ClanTowerStatus.DESTROYED, 0), (fallen.status, fallen.conquestPoint));
+        // The bases around the fallen one keep their members: nothing moves up into its place.
+        Assert.Equal(defender.PlayerId, after.legionWar.listTowerDefenseStatus![tower][place]);
+        var match = after.legionWarLog![
+            LegionCalendar.KeyOf(LegionCalendar.At(UtcTime.Now).season, ClanLegionWarPhase.Stage1, ours, theirs)
+        ];
+        var log = match.battleLog!.Single();
+        Assert.Equal(
+            (attacker.PlayerId, defender.PlayerId, true),
+            (log.playerAtk?.playFabId, log.playerDef?.playFabId, log.battleLog?.isPlayerWin)
+        );
+
+        To(Day(3, 22));
+        var decided = Data(attacker)
+            .legionWarLog!.Values.Single(battle => battle.match == (int)ClanLegionWarPhase.Stage1);
+        var ourSide = decided.clanA!.id == ours ? BattleResult.WIN : BattleResult.LOSE;
+        Assert.Equal(ourSide, decided.result);
+        var board = Data(attacker).groupBoardData![0];
+        Assert.Equal(points + LegionRounds.WinBonus, board.Single(card => card.id == ours).conquestPoint);
+    }
+
+    public static TheoryData<string, int> AttackRefusals() =>
+        new()
+        {
+            { "outside the fight", CLAN_LEGION_WAR_OUT_OF_TIME_BATTLE },
+            { "a second time", CLAN_LEGION_WAR_NOT_ENOUGH_CHANGE_ATTACK },
+            { "by one who is not registered", CLAN_WAR_MEMBER_NOT_ASSIGNED },
+            { "by one of no clan at war", CLAN_NOT_JOINED },
+            { "on a fallen base", CLAN_LEGION_DEFENSE_BASE_HAD_DESTROYED },
+            { "on a base a clanmate is attacking", CLAN_LEGION_WAR_OPPONENT_IS_BATTLE },
+            { "on a base the tower has not", CLAN_WAR_DEFENSE_BASE_NOT_FOUND },
+        };
+
+    [Theory]
+    [MemberData(nameof(AttackRefusals))]
+    public void ARefusedAttackChangesNothing(string what, int expected)
+    {
+        RegisterBoth();
+        To(Day(3, 0));
+        if (what != "outside the fight")
+            To(Day(3, 6));
+        var (tower, place) = Seat(theirs, defender.PlayerId);
+        var by = mate;
+        switch (what)
+        {
+            case "a second time":
+                by = attacker;
+                attacker.Api.Ask(new MemberBattleLegionWarBeginRequest(tower, place));
+                Verdict(BattleResult.LOSE);
+                attacker.Api.Ask(new MemberBattleLegionWarCompletedRequest(tower, place, new()));
+                break;
+            case "by one who is not registered":
+                Do(realm =>
+                {
+                    LegionWars.SideOf(realm, ours).war.listPlayer!.RemoveAll(entry => entry.IsHeldBy(mate.PlayerId));
+                    return 0;
+                });
+                break;
+            case "by one of no clan at war":
+                by = stranger;
+                break;
+            case "on a fallen base":
+                attacker.Api.Ask(new MemberBattleLegionWarBeginRequest(tower, place));
+                Verdict(BattleResult.WIN);
+                attacker.Api.Ask(new MemberBattleLegionWarCompletedRequest(tower, place, new()));
+                break;
+            case "on a base a clanmate is attacking":
+                attacker.Api.Ask(new MemberBattleLegionWarBeginRequest(tower, place));
+                break;
+            case "on a base the tower has not":
+                place = 5;
+                break;
+        }
+        var before = Snapshot();
+
+        Assert.Equal(expected, by.Api.ErrorOf(new MemberBattleLegionWarBeginRequest(tower, place)));
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void TheSeasonEndsWithAChampionAndItsRewardComesByMailOnce()
+    {
+        RegisterBoth();
+        for (var at = Day(0, 10); at < Day(14, 2); at = at.AddHours(2))
+            To(at);
+        To(Day(14, 2));
+
+        var season = Do(LegionWars.Season);
+        Assert.Equal(LegionCalendar.At(Day(0, 9)).season, season.paidSeason);
+        Assert.Equal(["UI_MAIL_LEGION_WAR"], Mails(attacker));
+        Assert.Equal(["UI_MAIL_LEGION_WAR"], Mails(defender));
+        Assert.Empty(Mails(stranger));
+        int Gems(ScriptedClient client) =>
+            server.Read(client, player => player.Blocks.UndefinedMailBox.UndefinedMails.Mails[0].GetPrimitiveInt(GEM));
+        Assert.Equal(
+            [LegionRounds.RewardOf(1)!.GetPrimitiveInt(GEM), LegionRounds.RewardOf(2)!.GetPrimitiveInt(GEM)],
+            ((int[])[Gems(attacker), Gems(defender)]).OrderDescending()
+        );
+        // The new season starts unregistered.
+        Assert.False(Data(attacker).legionWar!.isJoin);
+        To(Day(15, 2));
+        Assert.Equal(["UI_MAIL_LEGION_WAR"], Mails(attacker));
+    }
+
+    [Fact]
+    public void AClanRegisteredInTheTurnThatClosesRegistrationCountsAtOnce()
+    {
+        // As residents' clans register, their sides are new in the very turn that deals the groups.
+        var counted = Do(realm =>
+        {
+            var war = LegionWars.SideOf(realm, theirs).war;
+            war.listPlayerSetup =
+            [
+                .. Enumerable
+                    .Range(0, 10)
+                    .Select(i => new ClanTowerLegionBasePlayerDef
+                    {
+                        memberAssigned = new() { playFabId = $"{theirs}-{i:D4}" },
+                        listHeroes = [new() { idx = 0, id = 1 }],
+                    }),
+            ];
+            LegionWars.Enrol(war, [.. war.listPlayerSetup.Select(entry => entry.memberAssigned!.playFabId!)]);
+            return LegionWars.RegisteredClans(realm).ToList();
+        });
+
+        Assert.Equal([theirs], counted);
+    }
+
+    [Fact]
+    public void ARewardRowSharesItsPartOfThePoolAmongTheTen()
+    {
+        var first = LegionRounds.RewardRowOf(1)!;
+        Assert.Equal(
+            first.gemReward + first.percentReward * LegionRounds.TotalReward / 100 / 10,
+            LegionRounds.RewardOf(1)!.GetPrimitiveInt(GEM)
+        );
+        Assert.Equal(4, LegionRounds.RewardRowOf(3)!.id);
+        Assert.Null(LegionRounds.RewardRowOf(1000));
+    }
+}
