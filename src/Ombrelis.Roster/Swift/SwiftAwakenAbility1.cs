@@ -45,7 +45,7 @@ public class SwiftAwakenAbility1 : BaseAbility
             _IsCompleted = true;
             return;
         }
-        if (createShieldIngame is { _IsCompleted: false } shield)
+        if (createShieldIngame is { IsCompleted: false } shield)
             shield.DoUpdate(_Owner, [_Owner], deltaTime, null);
         else
             _IsCompleted = true;
