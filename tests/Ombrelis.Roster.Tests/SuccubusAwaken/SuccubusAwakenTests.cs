@@ -28,7 +28,17 @@ public sealed class SuccubusAwakenTests : HeroBattleTest
         var succubus = Hero("SuccubusAwaken");
         var passive = Passive(succubus);
         SuccubusAwakenUltimate? charm = null;
-        succubus.OnSpecialTriggerCallback += action => charm ??= action as SuccubusAwakenUltimate;
+        var focused = false;
+        List<ICharacter> cut = [];
+        // Heard after her passive, so its cuts are in place.
+        succubus.OnSpecialTriggerCallback += action =>
+        {
+            if (charm is not null || action is not SuccubusAwakenUltimate cast)
+                return;
+            charm = cast;
+            focused = passive.CachCurrentAttackTarget?.IsAlive() == true;
+            cut = [.. passive.CachTimer.Keys];
+        };
 
         UntilUltimates(succubus, 1);
         Host.StepUntil(() => charm is not null, 3f);
@@ -42,10 +52,10 @@ public sealed class SuccubusAwakenTests : HeroBattleTest
                 Assert.Equal(charm.MesmerDamageFactor / 100f, unit.attackDamageFactorWhenBeingMesmerised, 3);
             }
         );
-        // Her focus is cut by her blows, never by the charm.
+        // With a living focus every other charmed foe loses its guard; her focus is cut by her blows alone.
         Assert.All(
             charm.CachEnemy.Where(unit => !ReferenceEquals(unit, passive.CachCurrentAttackTarget)),
-            unit => Assert.True(passive.CachTimer.ContainsKey(unit), "a charmed foe kept its guard")
+            unit => Assert.Equal(focused, cut.Contains(unit))
         );
     }
 
@@ -73,6 +83,12 @@ public sealed class SuccubusAwakenTests : HeroBattleTest
         Assert.Equal(99f, passive.CachTimer[second][0].TotalTime, 3);
         passive.OnGetCC(first, new CCValueTimer(2f), null);
         Assert.Equal(2f, passive.CachTimer[first][0].TotalTime, 3);
+
+        // Her charm cuts the charmed foes other than her focus for the charm's length.
+        var charm = new SuccubusAwakenUltimate { Duration = 1.5f, CachEnemy = [first, second] };
+        passive.OnSpecialTriggerCallback(charm);
+        Assert.Equal(1.5f, passive.CachTimer[first][0].TotalTime, 3);
+        Assert.Equal(99f, passive.CachTimer[second][0].TotalTime, 3);
     }
 
     [Fact]
