@@ -21,6 +21,8 @@ public class SwiftAwakenAbility1 : BaseAbility
     {
         _Owner = controller.Caster as BaseCharacter;
         _IsCompleted = false;
+        // A buff remembers who gave it, so this cast gives copies of its own.
+        BuffList = KScriptableObject.CopyAll(BuffList);
         TriggerShield();
         if (BuffList.Count > 0 && _Owner is not null)
             foreach (var buff in BuffList)

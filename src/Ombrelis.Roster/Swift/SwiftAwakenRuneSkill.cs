@@ -51,6 +51,10 @@ public class SwiftAwakenRuneSkill : BaseRuneAbility, IAbilityTag
     public override void Initialize(AbilityController controller)
     {
         _Owner = controller.Caster as BaseCharacter;
+        // The watch and the buffs remember whom they touched, so each Swift holds copies of her own.
+        TrackingTrigger = TrackingTrigger?.DeepCopy() as TrackingCharacter;
+        BuffWhenResOrStart = KScriptableObject.CopyAll(BuffWhenResOrStart);
+        RoarBuffList = KScriptableObject.CopyAll(RoarBuffList);
         if (WolfRulesHold && SignatureManager.listSignatureWithOwner[_Owner!][0] is SwiftSign0 sign)
         {
             CachSign = sign;

@@ -60,6 +60,7 @@ public class SwiftAwakenSkill : BaseAbility
         Owner = controller.Caster as BaseCharacter;
         if (Owner is null)
             return;
+        BuffList = KScriptableObject.CopyAll(BuffList);
         foreach (var ally in Heroes())
         {
             ally.OnHPChange -= Damaged;

@@ -11,7 +11,6 @@ public sealed class SwiftSign0 : BaseSignature
     [Authored]
     public List<SummonUnit?> SummonUnitList = [];
 
-    /// <summary>Given as designed, not copied.</summary>
     [Authored]
     public List<KSkill.Action?> BuffWhenAttackSameTarget = [];
 
@@ -57,6 +56,9 @@ public sealed class SwiftSign0 : BaseSignature
         CharacterList.Add(_Owner);
         // Each summon action keeps the wolf it called, so every Swift calls hers through copies of her own.
         SummonUnitList = KScriptableObject.CopyAll(SummonUnitList);
+        // A buff remembers who gave it; shared between two Swifts, one's would be taken back in the other's name.
+        BuffWhenAttackSameTarget = KScriptableObject.CopyAll(BuffWhenAttackSameTarget);
+        BuffWhenSummonDied = KScriptableObject.CopyAll(BuffWhenSummonDied);
         foreach (var summon in SummonUnitList)
         {
             if (summon is null)

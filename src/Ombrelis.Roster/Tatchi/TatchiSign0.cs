@@ -95,6 +95,10 @@ public sealed class TatchiSign0 : BaseSignature
         tatchi = controller.Caster as BaseCharacter;
         if (tatchi is null)
             return;
+        // The buffs remember who gave them, so each Tatchi holds copies of her own.
+        buffsAfterTele = KScriptableObject.CopyAll(buffsAfterTele);
+        buffStackLostHP = KScriptableObject.CopyAll(buffStackLostHP);
+        debuffWhenSwordHitEnemies = KScriptableObject.CopyAll(debuffWhenSwordHitEnemies);
         tatchi.OnChangeHPPercent -= Hp;
         tatchi.OnChangeHPPercent += Hp;
         if (tatchi.skillController?.FindUltimateSkill() is { } ultimate)

@@ -62,4 +62,27 @@ public sealed class SwiftSignatureTests : HeroBattleTest
         sign.OnOwnerDied(swift);
         Assert.Equal(1, deaths);
     }
+
+    [Fact]
+    public void TwoSwiftsEachTakeBackOnlyTheirOwnFocusBuffs()
+    {
+        Start([Swift, Tusker], [Swift, Tusker], HeroLevel, 0);
+        var (left, right) = (Hero("Swift"), Hero("Swift", "Enemy"));
+        SwiftSign0 Sign(BaseCharacter swift) => (SwiftSign0)SignatureManager.listSignatureWithOwner[swift][0];
+        var (mine, theirs) = (Sign(left), Sign(right));
+        var (speed, other) = (left.AttackSpeed, right.AttackSpeed);
+        void Focus(SwiftSign0 sign, BaseCharacter swift, BaseCharacter prey)
+        {
+            sign.OnOwnerAttack(swift, prey, new BasicAttackData());
+            sign.OnSummonAttack(sign.SummonUnitList[0]!._Summon!, prey, new BasicAttackData());
+        }
+        Focus(mine, left, Hero("Tusker", "Enemy"));
+        Focus(theirs, right, Hero("Tusker"));
+
+        mine.OnSummonAttack(mine.SummonUnitList[0]!._Summon!, right, new BasicAttackData());
+
+        Assert.Equal(speed, left.AttackSpeed, 3);
+        Assert.True(right.AttackSpeed > other, "one Swift took back the other's buffs");
+        Assert.NotSame(mine.SummonUnitList[0], theirs.SummonUnitList[0]);
+    }
 }
