@@ -122,7 +122,7 @@ public abstract class HeroBattleTest : BattleFlowTest
         ];
 
     // Skills come with the battle phase, so the count hooks each ultimate as it appears.
-    void WatchUltimates()
+    protected void WatchUltimates()
     {
         foreach (var unit in Battle.heroesManager.listHeroOnBoard)
         {

@@ -17,6 +17,8 @@ public sealed class RosterContentTests : HeroBattleTest
     [InlineData("AresAwaken", 93, true)]
     [InlineData("BerthaAwaken", 86, false)]
     [InlineData("AtharinaAwaken", 95, true)]
+    [InlineData("SuccubusAwaken", 92, true)]
+    [InlineData("SwiftAwaken", 94, true)]
     public void AHeroHasItsRosterIdRowAbilitiesAtEveryLevelIconsAndTexts(string name, int id, bool hasRune)
     {
         var row = GameConfigManager.configHero.Records.Single(record => record.name == name);

@@ -14,10 +14,10 @@ public static class SignatureManager
     /// <summary>When set, no signature starts.</summary>
     public static bool IsIgnore { get; set; }
 
-    /// <summary>Starts every unit's signatures at its own level; bosses have none.</summary>
+    /// <summary>Starts every unit's signatures at its own level; bosses have none, nor units a signature brings.</summary>
     public static void Set(List<AIController> units)
     {
-        foreach (var unit in units)
+        foreach (var unit in units.ToArray())
         {
             var character = unit.Character;
             if (character is BossCharacter || character.IsMysteryBoss)

@@ -151,6 +151,7 @@ public static class RosterIds
         new(108, "MechBuzz"),
         new(109, "MechSpark"),
         new(110, "MechWrench"),
+        new(111, "SwiftWolf"), // called by Swift's signature, never fielded on its own
     ];
 
     /// <summary>The tiny mechs, one of each of which the super mech is made.</summary>

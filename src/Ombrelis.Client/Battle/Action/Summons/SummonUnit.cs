@@ -122,8 +122,10 @@ public class SummonUnit : Action
     {
         var unit = controller.Character;
         StatusCompManager.Instance.OrNull()?.InitCharacter(unit);
+        // A taken cell would be shared with its holder, so the summon steps to the nearest free one.
         var cell = BoardGeometryHexagon.KGridFromPoint(point);
-        BoardSet._Board?.SetPiece(unit.SceneObject, cell);
+        if (BoardSet.Current is not null)
+            cell = BoardSet.SetSurround(unit, cell);
         unit.Transform.Position = BoardGeometryHexagon.KPointFromGrid(cell);
         VFXSpawn?.Spawn(unit._Transform, false, -1f);
         GameManager.instance.OrNull()?.heroesManager?.Add(controller);

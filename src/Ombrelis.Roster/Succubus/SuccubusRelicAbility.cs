@@ -1,0 +1,66 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// Succubus's relic: a lure of hers spares her more of a charmed foe's blows, and from 60 her ultimate's charm and its
+/// hard states last a set time.
+/// </summary>
+public class SuccubusRelicAbility : BaseRelicAbility
+{
+    [Authored]
+    public string BuffNamePassive = "";
+
+    [Authored]
+    public string BuffNameUltimate = "";
+
+    [Authored]
+    public List<float> Level30Buff = [];
+
+    [Authored]
+    public List<float> Level60Buff = [];
+
+    public BaseCharacter? _Owner;
+
+    Action<KSkill.Action>? onSpecial;
+    Action<BuffHardCC>? onHardCC;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        if (_Owner is null)
+            return;
+        _Owner.OnSpecialTriggerCallback -= onSpecial;
+        _Owner.OnSpecialTriggerCallback += onSpecial ??= OnSpecialCallback;
+        if (!this.HasSecondTier)
+            return;
+        _Owner.OnModifyHardCC -= onHardCC;
+        _Owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
+    }
+
+    public void OnSpecialCallback(KSkill.Action action)
+    {
+        if (action is AllureAction lure && lure.Passes(BuffNamePassive))
+        {
+            if (this.Buff30(Level30Buff) is { } value)
+                lure.PercentDecreaseDamaged = new(value / 100f);
+            return;
+        }
+        if (
+            this.HasSecondTier
+            && action is SuccubusUltimateAction charm
+            && charm.Passes(BuffNameUltimate)
+            && this.Buff60(Level60Buff) is { } seconds
+        )
+            charm.BaseDuration = seconds;
+    }
+
+    public void OnModifiedHardCC(BuffHardCC buff)
+    {
+        if (
+            this.HasSecondTier
+            && buff.Passes(BuffNameUltimate)
+            && buff.HardProperties is [var first, ..]
+            && this.Buff60(Level60Buff) is { } seconds
+        )
+            first.valueModify.TotalTime = seconds;
+    }
+}

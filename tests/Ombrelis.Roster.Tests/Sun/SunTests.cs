@@ -1,0 +1,110 @@
+namespace Ombrelis.Roster.Tests;
+
+public sealed class SunTests : HeroBattleTest
+{
+    const int Sun = 62;
+    const int Tusker = 104;
+    const int Capling = 100;
+
+    static SunAbility1 Disc(BaseCharacter sun) =>
+        (SunAbility1)sun.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+
+    static SunUltimate Wall(BaseCharacter sun) =>
+        (SunUltimate)sun.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void HisDiscFliesEveryFewBlowsAndHisWallStandsBurnsOutAndLetsHimCastAgain(int skillLevel)
+    {
+        Start([Sun, Tusker, Tusker], [Tusker, Capling, Tusker], HeroLevelFor("Rare", skillLevel));
+        var sun = Hero("Sun");
+        var discs = 0;
+        Disc(sun).OnUsingAbility += () => discs++;
+        var (walls, fullest, furyAtRise, furyGained) = (0, 0L, 0f, 0f);
+        Host.StepUntil(
+            () =>
+            {
+                WatchUltimates();
+                if (sun.skillController!.FindUltimateSkill()?._AbilityController?.CachingInit is SunUltimate wall)
+                {
+                    if (wall.ShieldList is [var standing, ..] && standing.Character is { } unit)
+                    {
+                        walls++;
+                        Assert.Equal(CharacterType.Barricade, unit._Type);
+                        Assert.Equal(4, wall.CachObject.Count);
+                        var middle = BoardGeometryHexagon.KPointFromGrid(SunUltimate.MIDDLE_GRID);
+                        Assert.True((unit.Position - middle).Length < 0.2f, $"the wall was shoved to {unit.Position}");
+                        fullest = Math.Max(fullest, unit.MaxHP);
+                        if (walls == 1)
+                            furyAtRise = sun.Fury;
+                        furyGained = Math.Max(furyGained, sun.Fury - furyAtRise);
+                    }
+                }
+                return Ultimates.GetValueOrDefault(sun) >= 2 || Battle.gamePhase == GamePhase.END;
+            },
+            90f
+        );
+        // A second cast proves the first one ended once its wall burned out or its rolling wall landed.
+        Assert.True(Ultimates.GetValueOrDefault(sun) >= 2, $"Sun cast {Ultimates.GetValueOrDefault(sun)} ultimates");
+        Assert.True(discs > 0, "no disc was thrown");
+        Assert.True(walls > 0, "no wall rose");
+        Assert.Equal(0f, furyGained);
+        Assert.True(
+            fullest >= sun.MaxHP * (skillLevel >= 3 ? 2 : 1) - 1,
+            "the wall is weaker than its share of his HP"
+        );
+    }
+
+    [Fact]
+    public void AWallWithNoRollEndsItsCastWhenItBurnsOutAndTheNextCastWaitsForItsOwnRise()
+    {
+        Start([Sun, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var sun = Hero("Sun");
+        UntilUltimates(sun, 1);
+        var wall = Wall(sun);
+        Assert.False(wall.isPushShieldWhenFinish);
+        Host.StepUntil(() => wall._IsCompleted, wall.DelayBeforeActivateShield + wall.ShieldDuration + 2f);
+        Assert.True(wall._IsCompleted, "the cast went on after its wall burned out");
+        Assert.Empty(wall.ShieldList);
+        Assert.Empty(wall.CachObject);
+        var fury = sun.Fury;
+        Host.StepUntil(() => sun.Fury > fury, 5f);
+        Assert.True(sun.Fury > fury, "Sun still gains no fury");
+        UntilUltimates(sun, 2);
+        Assert.True(wall.currentTime < wall.DelayBeforeActivateShield + 0.1f || wall.isShieldActivated);
+        Assert.False(wall.currentTime > wall.ShieldDuration + wall.DelayBeforeActivateShield + 1f);
+    }
+
+    [Fact]
+    public void HisRuneDebuffsAFoeHeStunsAFewTimesAndWithNineRunesOnceACooldown()
+    {
+        Start([Sun, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var sun = Hero("Sun");
+        var foe = Hero("Tusker", "Enemy");
+        var rune = StartRune<SunRuneSkill>(sun, "SunRuneSkill", 9);
+        var armour = foe.Defense;
+        var resist = foe.MagicResist;
+        var (defenses, resists) = (new List<float>(), new List<float>());
+        for (var stun = 0; stun < 3; stun++)
+        {
+            foe.DoStun(new CCValueTimer(0.1f), sun);
+            defenses.Add(foe.Defense);
+            resists.Add(foe.MagicResist);
+        }
+        // Two stuns cut his armour, the third does not; the cooldown lets only the first cut resistance.
+        Assert.True(
+            defenses[0] < armour && defenses[1] < defenses[0] && defenses[2] == defenses[1],
+            string.Join(",", defenses)
+        );
+        Assert.True(resists[0] < resist && resists[2] == resists[0], string.Join(",", resists));
+        Assert.Equal(3, rune.TrackingHeroWithLimit[foe]);
+
+        // Another's stun brings nothing.
+        var other = Hero("Tusker");
+        foe.DoStun(new CCValueTimer(0.1f), other);
+        Assert.Equal(3, rune.TrackingHeroWithLimit[foe]);
+    }
+}
