@@ -174,14 +174,12 @@ public class WukongSign0 : BaseSignature
     {
         if (damage < percentHPTriggerShield * unit.MaxHP / 100f)
             return 0;
-        if (
-            wukongShieldCountCaching.TryGetValue(unit, out var count)
-            && wukongShieldCompCaching.TryGetValue(unit, out var widget)
-            && count >= 1
-        )
+        // The widget only shows the charges: a battle fought where nothing is drawn holds them the same.
+        if (wukongShieldCountCaching.TryGetValue(unit, out var count) && count >= 1)
         {
             wukongShieldCountCaching[unit] = --count;
-            widget.RemoveAShield();
+            if (wukongShieldCompCaching.TryGetValue(unit, out var widget))
+                widget.RemoveAShield();
             if (count < 1)
             {
                 unit.OnCharacterReceiveDamageAfter -= Damage;
@@ -199,9 +197,8 @@ public class WukongSign0 : BaseSignature
             return;
         fallen.OnCharacterReceiveDamageAfter -= Damage;
         fallen.OnRealDead -= Dead;
-        if (!wukongShieldCountCaching.ContainsKey(fallen) || !wukongShieldCompCaching.ContainsKey(fallen))
+        if (!wukongShieldCountCaching.Remove(fallen))
             return;
-        wukongShieldCountCaching.Remove(fallen);
         if (wukongShieldCompCaching.Remove(fallen, out var widget))
             widget.SceneObject.SetActive(false);
         Unglow(fallen);
@@ -237,18 +234,21 @@ public class WukongSign0 : BaseSignature
 
         // His charges move with him: the body he left keeps none of his, only those a clone is given.
         old.OnCharacterReceiveDamageAfter -= Damage;
-        if (wukongShieldCountCaching.Remove(old, out var count) && wukongShieldCompCaching.Remove(old, out var widget))
+        if (wukongShieldCountCaching.Remove(old, out var count))
         {
             wukongShieldCountCaching.TryAdd(body, count);
-            if (body._Transform is { } moved && !wukongShieldCompCaching.ContainsKey(body))
+            if (wukongShieldCompCaching.Remove(old, out var widget))
             {
-                if (mainGameCanvas is not null)
-                    widget.SceneObject.SetParent(mainGameCanvas);
-                widget.SwitchOwner(moved);
-                wukongShieldCompCaching[body] = widget;
+                if (body._Transform is { } moved && !wukongShieldCompCaching.ContainsKey(body))
+                {
+                    if (mainGameCanvas is not null)
+                        widget.SceneObject.SetParent(mainGameCanvas);
+                    widget.SwitchOwner(moved);
+                    wukongShieldCompCaching[body] = widget;
+                }
+                else
+                    widget.SceneObject.SetActive(false);
             }
-            else
-                widget.SceneObject.SetActive(false);
             Unglow(old);
             if (wukongShieldCountCaching[body] > 0)
                 Glow(body);
