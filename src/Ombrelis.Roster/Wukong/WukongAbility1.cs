@@ -221,10 +221,14 @@ public class WukongAbility1 : BaseAbility
         }
         foreach (var unit in (ReadOnlySpan<BaseCharacter>)[old, body])
         {
-            if (unit.Controller?.hudController.OrNull() is not { } bar)
-                continue;
-            bar.Unsubscribe();
-            bar.Subscribe(unit);
+            if (unit.Controller?.hudController.OrNull() is { } bar)
+            {
+                bar.Unsubscribe();
+                bar.Subscribe(unit);
+            }
+            else if (unit.Controller is { } bare)
+                // A body made in the middle of the battle has no bar yet where the screen draws them.
+                MainGameUI.Instance.OrNull()?.CreateHPBar(bare);
         }
         StatusCompManager.Instance.OrNull()?.InitCharacter(body);
     }
@@ -360,6 +364,8 @@ public class WukongAbility1 : BaseAbility
             GameManager.instance.OrNull()?.heroesManager?.listHeroOnBoard.Remove(controller);
             ReplayManager.Instance.OrNull()?.DespawnObject(controller.replayObjectId);
         }
+        // The effects it wears belong to the battle's pool, which would otherwise lose them with it.
+        BattlePool.TakeBackFrom(body.SceneObject);
         body.SceneObject.DestroyNow();
     }
 

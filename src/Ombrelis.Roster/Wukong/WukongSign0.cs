@@ -70,6 +70,9 @@ public class WukongSign0 : BaseSignature
     public List<AIController> listWukongSignatureClone = [];
     public float currentSignCloneExistTimeAfterUlti;
 
+    // Every clone summoned this battle, also those a later summon replaced: the clean-up takes them all away.
+    List<AIController> summonedThisBattle = [];
+
     Func<float, DamageType, bool, BaseCharacter, int>? onDamage;
     Action<CCharacter>? onDead;
     Action<CCharacter>? onCloneGone;
@@ -96,7 +99,7 @@ public class WukongSign0 : BaseSignature
     {
         var copy = (WukongSign0)base.DeepCopy();
         (copy.wukongShieldCountCaching, copy.wukongShieldCompCaching, copy.wukongShieldEffectCaching) = ([], [], []);
-        (copy.listWukongPassiveClone, copy.listWukongSignatureClone) = ([], []);
+        (copy.listWukongPassiveClone, copy.listWukongSignatureClone, copy.summonedThisBattle) = ([], [], []);
         return copy;
     }
 
@@ -200,7 +203,7 @@ public class WukongSign0 : BaseSignature
         if (!wukongShieldCountCaching.Remove(fallen))
             return;
         if (wukongShieldCompCaching.Remove(fallen, out var widget))
-            widget.SceneObject.SetActive(false);
+            Drop(widget);
         Unglow(fallen);
     }
 
@@ -247,7 +250,7 @@ public class WukongSign0 : BaseSignature
                     wukongShieldCompCaching[body] = widget;
                 }
                 else
-                    widget.SceneObject.SetActive(false);
+                    Drop(widget);
             }
             Unglow(old);
             if (wukongShieldCountCaching[body] > 0)
@@ -369,7 +372,10 @@ public class WukongSign0 : BaseSignature
         clone.Transform.Position = BoardGeometryHexagon.KPointFromGrid(cell);
         FlowInitSkill.InitUltimateSkill(clone, clone.level);
         StatusCompManager.Instance.OrNull()?.InitCharacter(clone);
+        if (controller.hudController.OrNull() is null)
+            MainGameUI.Instance.OrNull()?.CreateHPBar(controller);
         listWukongSignatureClone.Add(controller);
+        summonedThisBattle.Add(controller);
         GameManager.instance.OrNull()?.heroesManager?.Add(controller);
         CCharacterManager.Instance.OrNull()?.Add(clone);
         ReplayManager.Instance.OrNull()?.RegisterSpawnHeroObject(controller, "", "");
@@ -451,26 +457,43 @@ public class WukongSign0 : BaseSignature
 
     public override void Clear()
     {
-        foreach (var listed in listWukongSignatureClone)
+        foreach (var summoned in summonedThisBattle)
         {
-            if (listed.OrNull() is not { } clone)
+            if (summoned.OrNull() is not { } clone)
                 continue;
-            BoardSet.Current?.ReleasePiece(clone.Character, clone.Character.GridPoint);
+            if (BoardSet.Current is not null)
+                BoardSet.Release(clone.Character);
             clone.hudController.OrNull()?.SceneObject.Destroy();
             GameManager.instance.OrNull()?.heroesManager?.RemoveHeroUnit(clone);
             CCharacterManager.Instance.OrNull()?.Remove(clone.Character);
             ReplayManager.Instance.OrNull()?.DespawnObject(clone.replayObjectId);
+            BattlePool.TakeBackFrom(clone.SceneObject);
             clone.SceneObject.Destroy();
         }
+        summonedThisBattle.Clear();
         listWukongSignatureClone.Clear();
         DropWidgets();
+        wukongShieldEffectCaching.Clear();
+        wukongShieldVFXSettings?.RemoveAll();
+        cloneVFX?.RemoveAll();
     }
 
     void DropWidgets()
     {
         foreach (var widget in wukongShieldCompCaching.Values)
-            if (widget.OrNull() is not null)
-                widget.SceneObject.Destroy();
+            Drop(widget);
         wukongShieldCompCaching.Clear();
+    }
+
+    /// <summary>A widget goes back to the battle's pool, so that none is left behind hidden.</summary>
+    static void Drop(WukongShieldComp widget)
+    {
+        if (widget.OrNull() is null)
+            return;
+        var pool = BattlePool.Current;
+        if (pool.IsSpawned(widget.SceneObject))
+            pool.Despawn(widget.SceneObject);
+        else
+            widget.SceneObject.Destroy();
     }
 }

@@ -142,6 +142,9 @@ public sealed class WukongTests : HeroBattleTest
         Start([Wukong, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var wukong = Hero("Wukong");
         var foe = Hero("Tusker", "Enemy");
+        // Nobody falls meanwhile: the whirl would end with his death or his victory.
+        foreach (var unit in Battle.heroesManager.listHeroOnBoard)
+            unit.Character.IgnoreDmgByGameMode = true;
         var whirl = (WukongUltimateAbility)AbilityManager.GetAbility("WukongUltimate_Lv1")!.DeepCopy();
         (whirl.firstDash, whirl.DelayTimeToFisrtCall, whirl.Interval, whirl.Duration) = (null, 0f, 0.5f, 3f);
         whirl.FindCharacter = new Found([foe]);
@@ -155,6 +158,23 @@ public sealed class WukongTests : HeroBattleTest
         Assert.Equal(7, cast.AmountExecute);
         // Only a foe's first strike throws it and weakens it.
         Assert.Equal([foe], Counted.Acted);
+    }
+
+    [Fact]
+    public void TheAwakenedAresGuardsEachNewBodyAndLetsTheCloneGo()
+    {
+        const int AresAwaken = 93;
+        Start([AresAwaken, Wukong], [Tusker, Tusker], 60);
+        var first = Hero("Wukong");
+        var guard = AbilityManager
+            .Instance.AllAbilityInGame.Select(each => each.CachingInit)
+            .OfType<AresAwakenSkill>()
+            .Single();
+        UntilCloned(Passive(first), 1);
+        var body = Current();
+
+        Assert.True(body.ExtraResistDebuff!.IsExists(guard.RemoveCCCharacterDictionary[body], guard));
+        Assert.False(first.ExtraResistDebuff!.IsExists(guard.RemoveCCCharacterDictionary[first], guard));
     }
 
     [Theory]
