@@ -129,6 +129,9 @@ public class WukongAbility1 : BaseAbility
             root.Destroy();
             return null;
         }
+        // In the hero trial every unit is a trial unit, the new body too.
+        if (isTestingHero)
+            controller.AddTestHeroCharacterComponent();
         controller.Init(GameManager.instance, (old.Data ?? data).Clone());
         var body = controller.Character;
         body.Transform.Position = old.Transform.Position;

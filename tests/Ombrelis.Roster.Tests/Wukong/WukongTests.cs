@@ -119,21 +119,38 @@ public sealed class WukongTests : HeroBattleTest
     }
 
     [Fact]
-    public void TheBattleLogCountsOneWukongWithEveryBodysTally()
+    public void TheNewBodyCarriesHisTallyOnceAndTheBattleLogCountsOneWukong()
     {
         Start([Wukong, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
         var passive = Passive(Hero("Wukong"));
+        List<(long Before, long After)> casts = [];
+        var hooked = false;
+        System.Action<AbilityController, BaseAbility?> beforeStart = (cast, starting) =>
+        {
+            if (starting is not WukongAbility1 clones || cast._CharacterOwner is not BaseCharacter wukong)
+                return;
+            casts.Add((wukong.totalDealDamage, -1));
+            if (hooked)
+                return;
+            hooked = true;
+            clones.OnCreateNewWukong += (body, old) =>
+                casts[^1] = (casts[^1].Before, body.totalDealDamage + old.totalDealDamage);
+        };
+        passive.OnUseSkill += skill =>
+        {
+            skill._AbilityController!.OnAbilityBeforeStart -= beforeStart;
+            skill._AbilityController.OnAbilityBeforeStart += beforeStart;
+        };
         UntilCloned(passive, 2);
-        var bodies = Battle
+        Assert.Contains(casts, cast => cast.Before > 0);
+        Assert.All(casts, cast => Assert.Equal(cast.Before, cast.After));
+
+        var dealt = Battle
             .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
             .Where(unit => unit.Id == Wukong)
-            .ToList();
-        var dealt = bodies.Sum(body => body.totalDealDamage);
-
-        var records = Battle.GetUnitStatistics().Where(entry => entry.Record.heroId == Wukong).ToList();
-
-        Assert.Single(records);
-        Assert.Equal(dealt, records[0].Record.dealDamage);
+            .Sum(body => body.totalDealDamage);
+        var record = Assert.Single(Battle.GetUnitStatistics(), entry => entry.Record.heroId == Wukong);
+        Assert.Equal(dealt, record.Record.dealDamage);
     }
 
     [Fact]
