@@ -28,6 +28,7 @@ static class HudTemplates
             POOL.HUD_TEXT_CONVERSATION => Bubble(),
             POOL.POOL_HPBAR => Ui.View<HPBarController>(),
             StatusComp.TemplateName => Ui.View<StatusComp>(),
+            nameof(WukongShieldComp) => Ui.View<WukongShieldComp>(),
             ShieldBarComponent.MarkerName => Ui.Bar(out _, Ui.Stack(), Ui.Plate(PlateStyle.Plain))
                 .Size(LostHealthBar.BAR_WIDTH, 10f),
             _ => null,
