@@ -7,7 +7,7 @@ namespace Ombrelis.Roster;
 /// take the clone's parting debuffs. His rune skill, his signature and the awakened Ares follow him through
 /// <see cref="OnCreateNewWukong"/>.
 /// </summary>
-public class WukongAbility1 : BaseAbility
+public class WukongAbility1 : BaseAbility, ITrialCloneAbility
 {
     const string PlayerTag = "Player";
 
@@ -57,7 +57,7 @@ public class WukongAbility1 : BaseAbility
     public event Action<BaseCharacter, BaseCharacter>? OnCreateNewWukong;
 
     /// <summary>The same, in the hero trial.</summary>
-    public event Action<TestHeroCharacter, TestHeroCharacter>? OnCreateNewWukongInTH;
+    public event Action<BaseCharacter, BaseCharacter>? OnCreateNewWukongInTH;
 
     // The debuffs keep the units they hold: the designer's list is copied once for this ability's copy.
     List<KSkill.Action?> deathDebuffsUsed = [];
@@ -80,8 +80,7 @@ public class WukongAbility1 : BaseAbility
 
     public override void Initialize(AbilityController controller)
     {
-        if (TestHeroManager.instance is not null)
-            isTestingHero = TestHeroManager.isTestingHero;
+        isTestingHero = TestHeroManager.IsTesting;
         _CurrentTime = 0f;
         _IsCompleted = false;
         var old = controller._CharacterOwner as BaseCharacter ?? controller.Caster as BaseCharacter;

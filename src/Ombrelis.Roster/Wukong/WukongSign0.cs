@@ -84,7 +84,7 @@ public class WukongSign0 : BaseSignature
     System.Action<AbilityController, BaseAbility?>? onAbility1Start;
     System.Action<AbilityController, BaseAbility?>? onCloneUltStart;
     Action<BaseCharacter, BaseCharacter>? onNewBody;
-    Action<TestHeroCharacter, TestHeroCharacter>? onNewTrialBody;
+    Action<BaseCharacter, BaseCharacter>? onNewTrialBody;
 
     Func<float, DamageType, bool, BaseCharacter, int> Damage => onDamage ??= RecaculateDame;
     Action<CCharacter> Dead => onDead ??= OnRealDead;
