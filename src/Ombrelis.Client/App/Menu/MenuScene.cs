@@ -10,6 +10,8 @@ public static class MenuScene
             .With<UICachedDataManager>()
             .With<ShowRewardFromServerComp>()
             .Build();
+        if (TutorialManager.Enabled)
+            TutorialManager.Layout().Build();
         AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.MENU, 0.5f);
     }
 }
