@@ -14,6 +14,7 @@ public sealed partial class TutorialManager
                     .Name("DragHand")
                     .Size(DragHandSize)
                     .At(Anchor.BottomLeft)
+                    .Pivot(Anchor.Top)
                     .PassThrough()
                     .Layer(PopupGuide.PopupOrder + 2)
                     .With(new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Tutorial/TutorialHand") })

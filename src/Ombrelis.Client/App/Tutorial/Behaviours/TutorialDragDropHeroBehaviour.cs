@@ -82,10 +82,8 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
             tutorialGuideObject = TutorialManager.Instance.handDragGuide;
         if (!tutorialGuideObject.IsAlive())
             return;
-        // The fingertip, at the top of the picture, is what touches the hero.
-        var reach = new Vector2(0f, Hand.Height / 2f);
-        startPos = OnScreen(target) + guideOffset - reach;
-        endPos = OnScreen(destination) + guideOffset - reach;
+        startPos = OnScreen(target) + guideOffset;
+        endPos = OnScreen(destination) + guideOffset;
         Hand.AnchoredPosition = startPos;
         tutorialGuideObject!.SetActive(true);
         onDrag = OnHeroDrag;

@@ -3,7 +3,12 @@ namespace Ombrelis.App;
 public sealed partial class PopupGuide
 {
     const float TextWidth = 880f;
-    const float HandSize = 360f;
+    const float HandSize = 180f;
+
+    /// <summary>The shade that the dim draws while it is coloured.</summary>
+    static readonly Color DimShade = Palette.Well with { A = 0.55f };
+
+    static readonly PlateStyle DimStyle = new(DimShade);
 
     public Text txtContent = null!;
     public RectTransform rectTransContent = null!;
@@ -16,9 +21,15 @@ public sealed partial class PopupGuide
     Text txtHint = null!;
     CanvasGroup textGroup = null!;
 
+
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Plate(Plates.Clear).Name("Dim").Stretch().Bind(out imgDim).OnClick(OnClickedDialog).Hidden(),
+                Ui.Plate(DimStyle)
+                    .Name("Dim")
+                    .Stretch()
+                    .Bind(out imgDim)
+                    .OnClick(OnClickedDialog)
+                    .Hidden(),
                 Skin.Paper(
                         Skin.Body(out txtContent),
                         Skin.Caption("Tutorial/UI_TAP_TO_GO_ON").Tint(Palette.PaperText).Bind(out txtHint)
@@ -34,6 +45,7 @@ public sealed partial class PopupGuide
                     .Name("Hand")
                     .Size(HandSize)
                     .At(Anchor.BottomLeft)
+                    .Pivot(Anchor.Top)
                     .PassThrough()
                     .Layer(MenuOrder + HandLift)
                     .Bind(out handCanvas)

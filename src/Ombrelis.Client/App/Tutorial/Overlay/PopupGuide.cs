@@ -18,10 +18,10 @@ public sealed partial class PopupGuide : View
     /// <summary>The reference screen.</summary>
     public Vector2 canvasSize = Canvases.Size;
 
-    /// <summary>The hand's scale; the art points up and to the left, and a negative x turns it.</summary>
-    public Vector3 handScale = new(-0.5f, 0.5f, 0.5f);
+    /// <summary>The hand's scale; the art points straight up, its tip at the top.</summary>
+    public Vector3 handScale = Vector3.One;
 
-    public Color colorDimActive = new(0f, 0f, 0f, 0.35f);
+    public Color colorDimActive = DimShade;
     public Color colorDimDisable = Color.Clear;
 
     public GuideContent? param;
@@ -38,7 +38,6 @@ public sealed partial class PopupGuide : View
     // What the guide did to the focus, so that it undoes just that.
     Canvas? liftedCanvas;
     (bool Override, int Order)? focusCanvasBefore;
-    Tween? dimFade;
 
     // The hand follows its target wherever the target moves.
     SceneObject? handTarget;
@@ -47,11 +46,14 @@ public sealed partial class PopupGuide : View
 
     public int Order => popupCanvas.SortOrder;
 
-    /// <summary>The dim's colour, which its plate paints as it is.</summary>
+    /// <summary>The dim's colour: black, as dark as the page asks.</summary>
     public Color DimColor
     {
-        get => imgDim.Style.Fill;
-        set => imgDim.Style = new(value);
+        get => imgDim.Style == DimStyle && imgDim.Opacity > 0f ? colorDimActive : colorDimDisable;
+        set
+        {
+            imgDim.Style = value.A > 0f ? DimStyle : Plates.Clear;
+        }
     }
 
     public void Show(GuideContent content)
@@ -120,7 +122,6 @@ public sealed partial class PopupGuide : View
     {
         if (!focusObject.IsAlive())
             return;
-        dimFade?.Kill();
         if (active)
         {
             if (param is { is3DObject: false })
@@ -202,12 +203,6 @@ public sealed partial class PopupGuide : View
         PlaceHand();
     }
 
-    protected override void OnDisable()
-    {
-        dimFade?.Kill();
-        base.OnDisable();
-    }
-
     static string TextTerm(string term) => $"Tutorial/{term}";
 
     Vector2 TextPlace(Vector2 viewPort) =>
@@ -273,22 +268,11 @@ public sealed partial class PopupGuide : View
     {
         if (param is not { } page)
             return;
-        if (!page.useColorDim)
-            DimColor = Color.Clear;
-        else if (page.fadeDuration <= 0f)
-            DimColor = colorDimActive;
-        else
+        DimColor = page.useColorDim ? colorDimActive : colorDimDisable;
+        if (page.useColorDim && page.fadeDuration > 0f)
         {
-            DimColor = colorDimActive with { A = 0f };
-            dimFade = Tween
-                .To(
-                    imgDim,
-                    () => DimColor.A,
-                    alpha => DimColor = colorDimActive with { A = alpha },
-                    colorDimActive.A,
-                    page.fadeDuration
-                )
-                .SetPace(Pace.Frame);
+            imgDim.CrossFade(0f, 0f);
+            imgDim.CrossFade(1f, page.fadeDuration);
         }
     }
 
@@ -344,8 +328,7 @@ public sealed partial class PopupGuide : View
             point = rect.ScreenRect.Center;
         else
             return;
-        // The fingertip is at the top of the picture.
-        var reach = new Vector2(0f, hand.RectTransform.Height * MathF.Abs(hand.Transform.LocalScale.Y) / 2f);
-        hand.RectTransform.AnchoredPosition = point + handOffset - reach;
+        // The hand hangs from its fingertip.
+        hand.RectTransform.AnchoredPosition = point + handOffset;
     }
 }
