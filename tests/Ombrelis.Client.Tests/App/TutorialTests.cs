@@ -206,7 +206,11 @@ public sealed class TutorialTests : MenuTest
     {
         var button = FocusButton("btn_marked");
         button.SceneObject.AddComponent<TutorialPlaceHolder>();
-        var click = new TutorialButtonClickBehaviour { nameRoot = button.SceneObject.Parent!.Name, nameObject = "btn_marked" };
+        var click = new TutorialButtonClickBehaviour
+        {
+            nameRoot = button.SceneObject.Parent!.Name,
+            nameObject = "btn_marked",
+        };
         var later = new Signaller();
         Run(Tutorial(101, Step(1, click), Step(2, new Signaller()), Step(3, later, TutorialWaitType.WAIT_COMPLETED)));
         click = Running<TutorialButtonClickBehaviour>();
@@ -287,7 +291,11 @@ public sealed class TutorialTests : MenuTest
         where T : TutorialBaseBehaviour => Manager.currentTutorial!.listRunningBehaviour.OfType<T>().First();
 
     void Lose() =>
-        MessageBus.Send(MessageType.OnResetGame, null, new GameManager.ResetParam(GameMode.CAMPAIGN, BattleResult.LOSE));
+        MessageBus.Send(
+            MessageType.OnResetGame,
+            null,
+            new GameManager.ResetParam(GameMode.CAMPAIGN, BattleResult.LOSE)
+        );
 
     Button FocusButton(string name)
     {

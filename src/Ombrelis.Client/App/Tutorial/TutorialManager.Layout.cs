@@ -20,7 +20,12 @@ public sealed partial class TutorialManager
                     .With(new Animator { Graph = Resources.Load<AnimatorGraph>("Interface/Tutorial/TutorialHand") })
                     .Bind(out SceneObject dragHand)
                     .Hidden(),
-                Ui.Plate(Plates.Clear).Name("TouchBlocker").Stretch().Layer(PopupGuide.PopupOrder + 3).Bind(out SceneObject blocker).Hidden()
+                Ui.Plate(Plates.Clear)
+                    .Name("TouchBlocker")
+                    .Stretch()
+                    .Layer(PopupGuide.PopupOrder + 3)
+                    .Bind(out SceneObject blocker)
+                    .Hidden()
             )
             .With<TutorialManager>(manager =>
             {

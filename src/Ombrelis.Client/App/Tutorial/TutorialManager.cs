@@ -138,7 +138,15 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
         SceneObject target,
         TutorialHandGuideBehaviour.PlaceHolder entry,
         bool isFlip
-    ) => popupGuide.SetHandGuideFollowObj(target, entry.is3DObject, entry.offset, entry.offsetDialog, entry.text, isFlip);
+    ) =>
+        popupGuide.SetHandGuideFollowObj(
+            target,
+            entry.is3DObject,
+            entry.offset,
+            entry.offsetDialog,
+            entry.text,
+            isFlip
+        );
 
     public void HideHandGuide() => popupGuide.SetHandGuideParent(popupGuide.SceneObject, false);
 

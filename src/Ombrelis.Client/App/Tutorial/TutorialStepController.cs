@@ -42,10 +42,7 @@ public sealed class TutorialSubData
     public int[] rangeStageRequired = [0, 0];
 
     public bool Admits(int stage) =>
-        isSubTutorial
-        && rangeStageRequired is [var first, var last]
-        && stage >= first
-        && stage <= last;
+        isSubTutorial && rangeStageRequired is [var first, var last] && stage >= first && stage <= last;
 }
 
 /// <summary>

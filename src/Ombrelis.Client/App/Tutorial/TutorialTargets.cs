@@ -12,9 +12,7 @@ public static class TutorialTargets
             return Scenes.All().FirstOrDefault(found => found.Name == name);
         var last = name[(name.LastIndexOf('/') + 1)..];
         var ancestor = name[..name.IndexOf('/')];
-        return Scenes
-            .All()
-            .FirstOrDefault(found => found.Name == last && HasAncestor(found, ancestor));
+        return Scenes.All().FirstOrDefault(found => found.Name == last && HasAncestor(found, ancestor));
     }
 
     static bool HasAncestor(SceneObject found, string name)

@@ -44,9 +44,7 @@ public sealed class TutorialMoveHeroToPositionBehaviour : TutorialBaseBehaviour
             return;
         }
         var way = endPosition - objectToMove.Transform.Position;
-        objectToMove.Transform.Rotation = Quaternion.LookRotation(
-            way.Length <= Tiny ? Vector3.Zero : way.Normalized
-        );
+        objectToMove.Transform.Rotation = Quaternion.LookRotation(way.Length <= Tiny ? Vector3.Zero : way.Normalized);
         After(
             0.1f,
             () =>
@@ -68,8 +66,7 @@ public sealed class TutorialMoveHeroToPositionBehaviour : TutorialBaseBehaviour
         objectToMove.Transform.Position = position with { X = position.X + step.X, Z = position.Z + step.Y };
         if (Vector3.Distance(objectToMove.Transform.Position, endPosition) > Close)
             return;
-        objectToMove.Transform.Position =
-            objectToMove.GetComponent<IdleHeroBehaviour>()?.holdPosition ?? endPosition;
+        objectToMove.Transform.Position = objectToMove.GetComponent<IdleHeroBehaviour>()?.holdPosition ?? endPosition;
         objectToMove.Transform.Rotation = BoardGeometryHexagon.DIR_UP;
         animCtrl?.OnForceIdle();
         runUpdate = false;

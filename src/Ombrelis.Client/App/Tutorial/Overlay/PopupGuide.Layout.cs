@@ -21,15 +21,9 @@ public sealed partial class PopupGuide
     Text txtHint = null!;
     CanvasGroup textGroup = null!;
 
-
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Plate(DimStyle)
-                    .Name("Dim")
-                    .Stretch()
-                    .Bind(out imgDim)
-                    .OnClick(OnClickedDialog)
-                    .Hidden(),
+                Ui.Plate(DimStyle).Name("Dim").Stretch().Bind(out imgDim).OnClick(OnClickedDialog).Hidden(),
                 Skin.Paper(
                         Skin.Body(out txtContent),
                         Skin.Caption("Tutorial/UI_TAP_TO_GO_ON").Tint(Palette.PaperText).Bind(out txtHint)

@@ -50,10 +50,7 @@ public sealed partial class PopupGuide : View
     public Color DimColor
     {
         get => imgDim.Style == DimStyle && imgDim.Opacity > 0f ? colorDimActive : colorDimDisable;
-        set
-        {
-            imgDim.Style = value.A > 0f ? DimStyle : Plates.Clear;
-        }
+        set { imgDim.Style = value.A > 0f ? DimStyle : Plates.Clear; }
     }
 
     public void Show(GuideContent content)
@@ -205,8 +202,7 @@ public sealed partial class PopupGuide : View
 
     static string TextTerm(string term) => $"Tutorial/{term}";
 
-    Vector2 TextPlace(Vector2 viewPort) =>
-        new(canvasSize.X * viewPort.X * 0.5f, canvasSize.Y * viewPort.Y * 0.5f);
+    Vector2 TextPlace(Vector2 viewPort) => new(canvasSize.X * viewPort.X * 0.5f, canvasSize.Y * viewPort.Y * 0.5f);
 
     static void Acknowledge() => OnActionClicked?.Invoke();
 
