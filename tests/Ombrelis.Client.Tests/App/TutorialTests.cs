@@ -223,6 +223,51 @@ public sealed class TutorialTests : MenuTest
         Assert.False(later.Started);
     }
 
+    [Fact]
+    public void AHandGuideLeavesTheButtonItsOwnActionAndCompletesBesideIt()
+    {
+        var pressed = 0;
+        var holder = Ui.Stack(Ui.Plate(Plates.Gold).Name("btn_guided").Size(200f).OnClick(() => pressed++))
+            .Name("Guided")
+            .Build(Menu.SceneObject);
+        holder.Children[0].AddComponent<TutorialPlaceHolder>();
+        var button = holder.Children[0].GetComponent<Button>()!;
+        var guide = new TutorialHandGuideBehaviour
+        {
+            listTutorialPlaceHolder = [new() { rootNameObject = "Guided", name = "btn_guided", completeOnClicked = true }],
+        };
+        Run(Tutorial(101, Step(1, guide)));
+        Host.Wait(0.5f);
+        Assert.True(Guide.hand.ActiveSelf);
+
+        button.Clicked.Raise();
+        button.Clicked.Raise();
+
+        Assert.Equal(2, pressed);
+        Assert.Equal(1, Manager.currentTutorial!.stepCompleted);
+    }
+
+    [Fact]
+    public void ADragLessonEndsOnlyWhenItsOwnHeroIsDropped()
+    {
+        var hero = new SceneObject("Pupil");
+        hero.AddComponent<BoxCollider>();
+        var other = new SceneObject("Other");
+        _ = new SceneObject("Spot");
+        var drag = new TutorialDragDropHeroBehaviour { nameTarget = "Pupil", nameDesTransform = "Spot" };
+        Run(Tutorial(101, Step(1, drag)));
+        Assert.True(Manager.handDragGuide.ActiveSelf);
+
+        MessageBus.Send(MessageType.OnHeroDrag, null, other);
+        MessageBus.Send(MessageType.OnHeroDrop, null, other);
+        Assert.Equal(0, Manager.currentTutorial!.stepCompleted);
+
+        MessageBus.Send(MessageType.OnHeroDrag, null, hero);
+        MessageBus.Send(MessageType.OnHeroDrop, null, hero);
+        Assert.Equal(1, Manager.currentTutorial.stepCompleted);
+        Assert.False(Manager.handDragGuide.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(TutorialWaitTriggerConditionBehaviour.ValueMacro.GREATER, 2f, 1.9f, false)]
     [InlineData(TutorialWaitTriggerConditionBehaviour.ValueMacro.GREATER, 2f, 2.1f, true)]
