@@ -234,7 +234,15 @@ public sealed class TutorialTests : MenuTest
         var button = holder.Children[0].GetComponent<Button>()!;
         var guide = new TutorialHandGuideBehaviour
         {
-            listTutorialPlaceHolder = [new() { rootNameObject = "Guided", name = "btn_guided", completeOnClicked = true }],
+            listTutorialPlaceHolder =
+            [
+                new()
+                {
+                    rootNameObject = "Guided",
+                    name = "btn_guided",
+                    completeOnClicked = true,
+                },
+            ],
         };
         Run(Tutorial(101, Step(1, guide)));
         Host.Wait(0.5f);
