@@ -6,7 +6,7 @@ public static class ClientBoot
     /// <param name="tutorial">Whether new players are guided through their first stages.</param>
     public static void Install(bool tutorial = false)
     {
-        TutorialManager.Enabled = tutorial;
+        TutorialManager.GuidesNewPlayers = tutorial;
         AssetServices.Install();
         Viewport.Surround = Palette.Well;
         UILanguageSettingComponent.RestoreLanguage();

@@ -330,7 +330,10 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(ids.Order(), ids);
         Assert.Equal(ids.Distinct().Count(), ids.Count);
         Assert.All(tutorials.SelectMany(tutorial => tutorial.listStep), step => Assert.NotNull(step.behaviour));
-        Assert.NotNull(Resources.Load<TutorialStepController>("Tutorial/FirstLose")?.subTut is { isSubTutorial: true });
+        // Its steps lie above the whole road, so that no saved progress ever counts them as done.
+        var firstLose = Resources.Load<TutorialStepController>("Tutorial/FirstLose");
+        Assert.True(firstLose?.subTut.Admits(101));
+        Assert.All(firstLose!.listStep, step => Assert.True(step.stepId > ids[^1]));
     }
 
     void Run(TutorialStepController tutorial)

@@ -10,7 +10,7 @@ public static class MenuScene
             .With<UICachedDataManager>()
             .With<ShowRewardFromServerComp>()
             .Build();
-        if (TutorialManager.Enabled)
+        if (TutorialManager.GuidesNewPlayers)
             TutorialManager.Layout().Build();
         AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.MENU, 0.5f);
     }

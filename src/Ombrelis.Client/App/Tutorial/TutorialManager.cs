@@ -10,7 +10,7 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
     const int FirstStage = 101;
 
     /// <summary>Whether the menu guides a player at all; the developer tool plays most runs as a seasoned player.</summary>
-    public static bool Enabled { get; set; }
+    public static bool GuidesNewPlayers { get; set; }
 
     public PopupGuide popupGuide = null!;
     public SceneObject handDragGuide = null!;
