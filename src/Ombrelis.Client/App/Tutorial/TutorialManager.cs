@@ -148,7 +148,13 @@ public sealed partial class TutorialManager : ManualSingletonMono<TutorialManage
             isFlip
         );
 
-    public void HideHandGuide() => popupGuide.SetHandGuideParent(popupGuide.SceneObject, false);
+    /// <summary>Brings the hand home; a hint that only went with the hand goes with it.</summary>
+    public void HideHandGuide()
+    {
+        popupGuide.SetHandGuideParent(popupGuide.SceneObject, false);
+        if (popupGuide.param is null)
+            popupGuide.SetActive(false);
+    }
 
     void OnResetGame(BusMessage message)
     {
