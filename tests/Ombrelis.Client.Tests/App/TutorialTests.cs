@@ -202,6 +202,25 @@ public sealed class TutorialTests : MenuTest
     }
 
     [Fact]
+    public void APageWhoseFocusLeavesTheScreenStepsAsideUntilItReturns()
+    {
+        var button = FocusButton("btn_focus");
+        var dialog = Pages("A");
+        (dialog.listContent[0].nameFocusObject, dialog.listContent[0].useDimOverlay) = ("btn_focus", true);
+        dialog.listContent[0].requiredClickedFocusObject = true;
+        Run(Tutorial(101, Step(1, dialog)));
+        Assert.True(Guide.imgDim.SceneObject.ActiveSelf);
+
+        button.SceneObject.Parent!.SetActive(false);
+        Host.Step();
+        Assert.False(Guide.imgDim.SceneObject.ActiveSelf);
+
+        button.SceneObject.Parent.SetActive(true);
+        Host.Step();
+        Assert.True(Guide.imgDim.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void AButtonStepCompletesOnceHoweverOftenTheButtonIsPressed()
     {
         var button = FocusButton("btn_marked");

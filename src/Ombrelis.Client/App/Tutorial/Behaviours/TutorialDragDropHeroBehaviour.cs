@@ -43,6 +43,7 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
     public UISetupHero? uiSetupHero;
 
     IDisposable? disposableHand;
+    bool away;
     readonly List<BoxCollider> heldStill = [];
     Action<BusMessage>? onDrag;
     Action<BusMessage>? onDrop;
@@ -100,7 +101,9 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
 
     public override void OnUpdate()
     {
-        if (!runUpdate || !tutorialGuideObject.IsAlive())
+        if (!tutorialGuideObject.IsAlive() || !StillOnBoard())
+            return;
+        if (!runUpdate)
             return;
         var position = Hand.AnchoredPosition;
         Hand.AnchoredPosition = position + (endPos - position) * Math.Clamp(timeLerp, 0f, 1f);
@@ -152,6 +155,49 @@ public sealed class TutorialDragDropHeroBehaviour : TutorialBaseBehaviour
         heldStill.Clear();
         if (tutorialGuideObject.IsAlive())
             tutorialGuideObject!.SetActive(false);
+    }
+
+    /// <summary>
+    /// Puts the lesson away while the player has left the board, and takes it up again on the hero's new self when
+    /// the board comes back, so that it never stands over another screen.
+    /// </summary>
+    bool StillOnBoard()
+    {
+        if (target.IsAlive() && target!.ActiveInHierarchy)
+        {
+            if (away)
+                Resume();
+            return !away;
+        }
+        if (!away)
+        {
+            away = true;
+            (runUpdate, curTimeDelayLoop) = (false, 0f);
+            disposableHand?.Dispose();
+            tutorialGuideObject!.SetActive(false);
+            if (TutorialManager.IsInstanceValid)
+                TutorialManager.Instance.HidePopupGuide();
+        }
+        if (Find(nameTarget) is { } again && again.GetComponentInChildren<BoxCollider>() is not null)
+            target = again;
+        return false;
+    }
+
+    void Resume()
+    {
+        if (Find(nameDesTransform) is not { } destination)
+            return;
+        away = false;
+        isDragingTarget = false;
+        target!.GetComponent<BeUserControlled>()?.AllowTapUp = false;
+        startPos = OnScreen(target) + guideOffset;
+        endPos = OnScreen(destination) + guideOffset;
+        Hand.AnchoredPosition = startPos;
+        tutorialGuideObject!.SetActive(true);
+        Play("click");
+        disposableHand = Delay.Call(timeDelayDrag, StartMoving, Owner);
+        if (idxDialog >= 0 && idxDialog < listDialogs.Count)
+            TutorialDialogBehaviour.ShowPage(listDialogs[idxDialog]);
     }
 
     static IDestroyable? Owner => TutorialManager.IsInstanceValid ? TutorialManager.Instance : null;

@@ -30,6 +30,8 @@ public sealed partial class PopupGuide : View
     public bool isRaycast3DObject;
     public bool useEscapeKey;
 
+    bool focusPresent = true;
+
     public Camera? mainCamera;
 
     public static event Action<PopupGuide>? OnShowDialog;
@@ -70,12 +72,13 @@ public sealed partial class PopupGuide : View
         rectTransContent.AnchoredPosition = TextPlace(data.viewPort);
         imgDim.SceneObject.SetActive(data.useDimOverlay);
         imgDim.BlocksPointer = true;
-        (focusObject, isRaycast3DObject) = (null, false);
+        (focusObject, isRaycast3DObject, focusPresent) = (null, false, true);
         popupCanvas.SortOrder = data.isPopup ? PopupOrder : MenuOrder;
         handCanvas.SortOrder = Order + HandLift;
         // Only a page that a tap anywhere moves on says so.
         txtHint.SceneObject.SetActive(data is { requiredClickedFocusObject: false, useDimOverlay: true });
-        textGroup.BlocksPointer = true;
+        // Words take a tap only where a tap moves the page on; elsewhere the player's touches are their own.
+        textGroup.BlocksPointer = data.useDimOverlay;
         useEscapeKey = data.useEscapeKey;
 
         if (data.nameFocusObject.Length > 0)
@@ -190,6 +193,7 @@ public sealed partial class PopupGuide : View
 
     protected override void OnLateUpdate()
     {
+        FollowFocusPresence();
         if (isRaycast3DObject && Input.PointerPressed && focusObject.IsAlive() && WorldTouchHitsFocus())
         {
             focusObject!.GetComponent<TutorialPlaceHolder>()?.raycastThroughUI = false;
@@ -198,6 +202,21 @@ public sealed partial class PopupGuide : View
         if (useEscapeKey && Input.BackPressed)
             Acknowledge();
         PlaceHand();
+    }
+
+    // A page about a focus that has left the screen (its dialog closed, say) steps aside until it returns, so that
+    // its dim never holds the game.
+    void FollowFocusPresence()
+    {
+        if (param is not { nameFocusObject.Length: > 0 } page || focusObject is null)
+            return;
+        var present = focusObject.IsAlive() && focusObject.ActiveInHierarchy;
+        if (present == focusPresent)
+            return;
+        focusPresent = present;
+        imgDim.SceneObject.SetActive(present && page.useDimOverlay);
+        rectTransContent.SceneObject.SetActive(present && page.content.Length > 0);
+        hand.SetActive(present && page.showHandGuide);
     }
 
     static string TextTerm(string term) => $"Tutorial/{term}";
