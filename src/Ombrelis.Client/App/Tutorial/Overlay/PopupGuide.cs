@@ -30,9 +30,10 @@ public sealed partial class PopupGuide : View
     public bool isRaycast3DObject;
     public bool useEscapeKey;
 
-    bool focusPresent = true;
-
     public Camera? mainCamera;
+
+    // Whether the focus of the page was on screen when last looked at.
+    bool focusPresent = true;
 
     public static event Action<PopupGuide>? OnShowDialog;
     public static event Action? OnActionClicked;
@@ -48,11 +49,11 @@ public sealed partial class PopupGuide : View
 
     public int Order => popupCanvas.SortOrder;
 
-    /// <summary>The dim's colour: black, as dark as the page asks.</summary>
+    /// <summary>The dim's colour: the night's shade around the focus, or nothing while it only catches taps.</summary>
     public Color DimColor
     {
         get => imgDim.Style == DimStyle && imgDim.Opacity > 0f ? colorDimActive : colorDimDisable;
-        set { imgDim.Style = value.A > 0f ? DimStyle : Plates.Clear; }
+        set => imgDim.Style = value.A > 0f ? DimStyle : Plates.Clear;
     }
 
     public void Show(GuideContent content)
@@ -103,7 +104,10 @@ public sealed partial class PopupGuide : View
         if (data.isScrollItem && !IsFullyVisible(focusObject))
             ScrollIntoView(focusObject);
         if (data.useDimOverlay)
+        {
+            imgDim.BlocksPointer = true;
             ActiveHighlightFocusObject(true);
+        }
     }
 
     /// <summary>Puts the hand on an object, or home in the guide, and shows or hides it.</summary>
