@@ -95,6 +95,8 @@ public sealed partial class PopupGuide : View
         if (focusObject is null)
         {
             SetHandGuideParent(SceneObject, false);
+            // A page of words alone is dimmed as its page asks, like one with a focus.
+            DimColor = data is { useDimOverlay: true, useColorDim: true } ? colorDimActive : colorDimDisable;
             return;
         }
         if (data.requiredClickedFocusObject)
@@ -347,7 +349,11 @@ public sealed partial class PopupGuide : View
             point = rect.ScreenRect.Center;
         else
             return;
-        // The hand hangs from its fingertip.
+        // The hand hangs from its fingertip, and reaches down from above what lies near the bottom of the screen.
+        var fromAbove = point.Y < hand.RectTransform.Height * 1.2f;
+        var turn = hand.Transform.LocalRotation.EulerAngles;
+        if ((turn.Z > 90f) != fromAbove)
+            hand.Transform.LocalRotation = Quaternion.Euler(turn with { Z = fromAbove ? 180f : 0f });
         hand.RectTransform.AnchoredPosition = point + handOffset;
     }
 }
