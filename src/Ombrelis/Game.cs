@@ -21,8 +21,9 @@ public static class Game
         );
 
     /// <summary>Gives the running world its content, saved data and clock, and shows nothing yet.</summary>
+    /// <param name="tutorial">Whether new players are guided; the developer tool plays most runs without it.</param>
     /// <exception cref="DataFolderInUseException">Another copy of the game is using the folder.</exception>
-    public static void Install(string dataFolder)
+    public static void Install(string dataFolder, bool tutorial = false)
     {
         if (DataFolderLock.TakeUnlessHeld(dataFolder) is { } folderLock)
             World.Current.Ended += folderLock.Dispose;
@@ -32,7 +33,7 @@ public static class Game
         World.Current.Ended += Resources.Mount(ContentFolder.Root).Dispose;
         Preferences.Open(Path.Combine(dataFolder, "preferences.json"));
         LocalJournal.Current.Folder = dataFolder;
-        ClientBoot.Install();
+        ClientBoot.Install(tutorial);
         Ombrelis.Roster.RosterBoot.Install();
     }
 

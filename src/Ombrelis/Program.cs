@@ -85,7 +85,7 @@ int Play(ParseResult arguments)
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using DesktopHost host = new(new(Game.Title) { UseGl = arguments.GetValue(noGl) ? false : null });
         Phone.Services.Attribution = new LocalAttribution { LaunchLink = arguments.GetValue(link) };
-        Game.Install(options.DataFolder);
+        Game.Install(options.DataFolder, tutorial: true);
         if (arguments.GetValue(server) is { } url)
             EmbeddedServer.Join(url, options.ConnectionKey);
         else

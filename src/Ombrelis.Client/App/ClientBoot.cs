@@ -3,8 +3,10 @@ namespace Ombrelis.App;
 /// <summary>Creates the managers that last for the whole run, each after those it needs.</summary>
 public static class ClientBoot
 {
-    public static void Install()
+    /// <param name="tutorial">Whether new players are guided through their first stages.</param>
+    public static void Install(bool tutorial = false)
     {
+        TutorialManager.GuidesNewPlayers = tutorial;
         AssetServices.Install();
         Viewport.Surround = Palette.Well;
         UILanguageSettingComponent.RestoreLanguage();

@@ -28,7 +28,7 @@ sealed class MonkeyRun(MonkeySettings settings, TextWriter output)
     {
         using HeadlessHost host = new(start ?? VirtualClock.DefaultStart);
         host.ExpectsErrors = true;
-        Game.Install(dataFolder);
+        Game.Install(dataFolder, tutorial: true);
         EmbeddedServer.StartInMemory(dataFolder);
         Game.Launch();
         MonkeyHand hand = new(host, new(settings.Seed));

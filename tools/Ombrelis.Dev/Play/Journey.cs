@@ -8,12 +8,16 @@ sealed class Journey
 {
     const string StartKeyword = "start";
     const string ServersKeyword = "servers";
+    const string TutorialKeyword = "tutorial";
 
     readonly PlaySettings settings;
     readonly List<(JourneyLine Line, Action<Playthrough> Play)> steps = [];
 
     /// <summary>How many game servers the realm offers: one, unless a line <c>servers N</c> asks for more.</summary>
     readonly int servers = 1;
+
+    /// <summary>A journey plays as a player who knows the game, unless a line <c>tutorial</c> asks to be guided.</summary>
+    readonly bool tutorial;
     readonly (JourneyLine Line, Action<Playthrough> Play) start = (new(1, "(launch)"), _ => Game.Launch());
 
     /// <summary>Reads the whole file, so that a slip in its last line is not found after minutes of play.</summary>
@@ -29,6 +33,11 @@ sealed class Journey
                     start = (line, ReadStart(words));
                 else if (steps.Count == 0 && words.TakeIf(ServersKeyword))
                     servers = ReadServers(words);
+                else if (steps.Count == 0 && words.TakeIf(TutorialKeyword))
+                {
+                    words.ExpectEnd();
+                    tutorial = true;
+                }
                 else
                     steps.Add((line, Step.Parse(line.Text)));
             }
@@ -47,7 +56,7 @@ sealed class Journey
         if (window is not null)
             ShowFrames(host, window);
         Playthrough play = new(host, settings);
-        Game.Install(settings.DeviceFolder);
+        Game.Install(settings.DeviceFolder, tutorial);
         EmbeddedServer.StartInMemory(settings.DataFolder, servers);
 
         foreach (var (line, step) in steps.Where(step => step.Line.Number >= settings.FirstLine).Prepend(start))

@@ -17,6 +17,7 @@ public static class MenuArt
             .Name(Path.GetFileName(picture))
             .Size(size)
             .At(Anchor.Top, x, size - y)
+            .With<TutorialPlaceHolder>()
             .OnClick(onClick);
 
     /// <summary>A place's name, with a padlock while its feature is locked.</summary>

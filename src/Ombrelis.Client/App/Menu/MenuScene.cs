@@ -11,6 +11,8 @@ public static class MenuScene
             .With<ShowRewardFromServerComp>()
             .With<TestHeroVfxManager>()
             .Build();
+        if (TutorialManager.GuidesNewPlayers)
+            TutorialManager.Layout().Build();
         AudioCassette.Instance?.ChangeMusicFade(GameMusicLibrary.MENU, 0.5f);
     }
 }

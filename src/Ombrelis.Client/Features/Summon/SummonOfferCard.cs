@@ -73,6 +73,7 @@ public abstract class SummonOfferCard : View
             )
             .Height(150f)
             .Grow()
+            .With<TutorialPlaceHolder>()
             .Add(Skin.RedDot(out dot));
 
     protected static Node Owned(out Image icon, out Text amount) => Skin.Amount(out icon, out amount);

@@ -81,9 +81,10 @@ static class CampaignStages
     static ConfigCampaignChapterRecord StageOf(Player player) =>
         GameConfigManager.configCampaignChapter.GetConfigById(player.Stage) ?? throw new Refusal(CONF_STAGE_NOT_FOUND);
 
-    static GiftPack RewardOf(ConfigCampaignChapterRecord stage)
+    /// <summary>What winning the stage pays, added to <paramref name="pack"/> when one is given.</summary>
+    internal static GiftPack RewardOf(ConfigCampaignChapterRecord stage, GiftPack? pack = null)
     {
-        GiftPack pack = new();
+        pack ??= new();
         pack.IncGold(stage.goldReward);
         pack.IncHeroExp(stage.heroExpReward);
         pack.IncAccountExp(stage.playerExpReward);
@@ -103,7 +104,7 @@ static class CampaignStages
     }
 
     /// <summary>A won last stage completes its chapter, which the chapter quests of the progress line count.</summary>
-    static void CountChapter(Player player, int chapter)
+    internal static void CountChapter(Player player, int chapter)
     {
         foreach (var quest in player.Blocks.Activity.progress?.quests ?? [])
         {

@@ -38,6 +38,7 @@ public sealed partial class MenuSlideButtonController
                 NoticeDot.Of(notice).At(Anchor.TopRight, -28f, -8f)
             )
             .Name($"tab_{icon}")
+            .With<TutorialPlaceHolder>()
             .Size(0f, Height)
             .Grow()
             .BindInto(buttons)

@@ -20,6 +20,7 @@ public sealed partial class IdleChest
                 MenuArt.Sign("UI_IDLE_CHEST").At(Anchor.Bottom, 0f, -20f)
             )
             .Name("IdleChest")
+            .With<TutorialPlaceHolder>()
             .Size(210f)
             .Background(Plates.Clear)
             .OnClick(OnTouched);

@@ -42,6 +42,7 @@ public sealed partial class UIBattleTab
                     .Gap(12f)
                     .At(Anchor.Bottom, 0f, MenuSlideButtonController.Height + 110f),
                 Skin.PrimaryButton("btn_Battle", "UI_BATTLE", OnPlayClick, out btnStartBattle)
+                    .With<TutorialPlaceHolder>()
                     .Bind(out txtBattle)
                     .Size(380f, 150f)
                     .At(Anchor.Bottom, 0f, MenuSlideButtonController.Height + 120f)

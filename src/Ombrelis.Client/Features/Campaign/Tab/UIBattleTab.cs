@@ -6,7 +6,7 @@ namespace Ombrelis.Features.Campaign;
 /// The campaign's page of the menu, over the field where the idle battle plays: the stage's play button, the idle
 /// chest and sign, and the ways into the world map, the fast and chapter rewards.
 /// </summary>
-public sealed partial class UIBattleTab : View, ITabBehavior
+public sealed partial class UIBattleTab : View, IMainTabBehavior
 {
     const string SubTabSound = "SFX_Menu_SubTab_Tap_1";
 

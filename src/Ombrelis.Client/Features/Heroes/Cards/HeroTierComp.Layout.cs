@@ -69,5 +69,6 @@ public sealed partial class HeroTierComp
             )
             .Size(160f)
             .With<HeroTierNotice>()
+            .With<TutorialPlaceHolder>()
             .OnClick(OnClicked);
 }

@@ -60,6 +60,7 @@ public sealed partial class UIHeroComp
                     .Hidden()
             )
             .Size(CardWidth, CardHeight)
+            .With<TutorialPlaceHolder>()
             .OnClick(OnClicked);
 
     bool IDragHandler.WantsDrag(Pointer pointer) => MathF.Abs(pointer.Delta.Y) > MathF.Abs(pointer.Delta.X);

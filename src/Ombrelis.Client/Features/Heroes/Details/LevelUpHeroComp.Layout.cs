@@ -42,6 +42,7 @@ public sealed partial class LevelUpHeroComp
                                 Skin.Label(out txtLevelUp)
                             )
                             .OnHold(OnLevelUpPressed, OnLevelUpReleased)
+                            .With<TutorialPlaceHolder>()
                             .Bind(out btnLevelUp)
                             .Size(560f, 124f),
                         Skin.SecondaryButton("btn_ascend_hero", "UI_ASCEND", OnAscendClick)

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.HeroScreens;
 
 /// <summary>The menu's page of the player's heroes: the hero list and the commander's buttons, under a row of tabs.</summary>
-public sealed partial class UIHeroesTab : View, ITabBehavior
+public sealed partial class UIHeroesTab : View, IMainTabBehavior
 {
     public const int HeroesIndex = 0;
     public const int FormationIndex = 1;

@@ -3,7 +3,7 @@ namespace Ombrelis.Features.Social;
 public sealed partial class ChatManager
 {
     Text currentText = null!;
-    SceneObject activeButton = null!;
+    public SceneObject activeButton = null!;
     SceneObject notification = null!;
 
     protected override Node Layout() =>

@@ -63,6 +63,7 @@ public sealed partial class PopupCollectIdleReward
                 Skin.SecondaryButton("btn_NextRewards", "UI_IDLE_NEXT_REWARDS", OnClickedOpenNextRewards)
                     .Bind(out btnNextRewards),
                 Skin.PrimaryButton("btn_Collect", "UI_COLLECT", OnClickCollect, out btnCollect)
+                    .With<TutorialPlaceHolder>()
             )
         );
 

@@ -1,0 +1,69 @@
+namespace Ombrelis.App;
+
+/// <summary>
+/// What one tutorial step does in the running game. Each run of the step works on a clone, which signals through
+/// <see cref="OnStepCompleted"/> when it is done.
+/// </summary>
+public abstract class TutorialBaseBehaviour : DesignerAsset
+{
+    /// <summary>Seconds between the step's start and its init.</summary>
+    [Authored]
+    public float timeDelayAtStart;
+
+    public event Action<TutorialBaseBehaviour>? OnStepCompleted;
+
+    public int Step { get; set; }
+    public int StepId { get; set; }
+    public bool RequiredSave { get; set; }
+    public bool RequiredSaveMainStep { get; set; }
+    public bool TriggerCompleteTutorial { get; set; }
+
+    /// <summary>Set by the controller at the first completion; later signals count for nothing.</summary>
+    public bool IsCompleted { get; set; }
+
+    /// <summary>Cancelled when the tutorial is replaced, with every other timer of the step.</summary>
+    protected readonly List<IDisposable> pending = [];
+
+    public abstract void OnInit();
+
+    public virtual void OnUpdate() { }
+
+    /// <summary>Runs the init now or after the start delay, with <paramref name="joining"/> just before it.</summary>
+    public void Start(Action joining)
+    {
+        if (timeDelayAtStart > 0f)
+            After(timeDelayAtStart, Begin);
+        else
+            Begin();
+
+        void Begin()
+        {
+            joining();
+            OnInit();
+        }
+    }
+
+    /// <summary>Lets go of the buttons, events and timers the step holds. Called on completion and on disposal.</summary>
+    public virtual void Release()
+    {
+        foreach (var timer in pending)
+            timer.Dispose();
+        pending.Clear();
+    }
+
+    protected void Complete() => OnStepCompleted?.Invoke(this);
+
+    /// <summary>A scaled timer that ends with the tutorial manager and with this step.</summary>
+    protected void After(float seconds, Action then) =>
+        pending.Add(Delay.Call(seconds, then, TutorialManager.IsInstanceValid ? TutorialManager.Instance : null));
+
+    /// <summary>The active scene object of that name.</summary>
+    protected static SceneObject? Find(string name) => TutorialTargets.Find(name);
+
+    /// <summary>The marker named <paramref name="name"/> on the root or below it, hidden ones included.</summary>
+    protected static TutorialPlaceHolder? MarkerUnder(SceneObject root, string name) =>
+        root.GetComponentsInChildren<TutorialPlaceHolder>(includeInactive: true)
+            .Find(marker => marker.SceneObject.Name == name);
+
+    protected static void LogMissing(string name) => Log.Warning($"Cannot find object with name = {name}");
+}

@@ -1,0 +1,163 @@
+namespace Ombrelis.App;
+
+/// <summary>Points the hand at the first of several marked targets that is on screen, until one is clicked.</summary>
+public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
+{
+    public sealed class PlaceHolder
+    {
+        [Authored]
+        public string rootNameObject = "";
+
+        /// <summary>A marker's name, or several separated by ";", one for each starting hero.</summary>
+        [Authored]
+        public string name = "";
+
+        [Authored]
+        public bool is3DObject;
+
+        /// <summary>The target is in a dialog that may open later.</summary>
+        [Authored]
+        public bool isPopup;
+
+        [Authored]
+        public Vector2 offset;
+
+        [Authored]
+        public Vector2 offsetDialog;
+
+        /// <summary>A "Tutorial/" term beside the hand; empty for none.</summary>
+        [Authored]
+        public string text = "";
+
+        [Authored]
+        public bool completeOnClicked;
+
+        [Authored]
+        public bool flipHand;
+    }
+
+    [Authored]
+    public List<PlaceHolder> listTutorialPlaceHolder = [];
+
+    [Authored]
+    public float timeIntervalCheck = 0.25f;
+
+    public List<(SceneObject Target, PlaceHolder Entry)>? listObjectFollow;
+    public float currTimeCheck;
+    public List<PlaceHolder> objectHolderNotFounds = [];
+
+    readonly List<Button> hookedButtons = [];
+    readonly List<Toggle> hookedToggles = [];
+
+    public override void OnInit()
+    {
+        if (listTutorialPlaceHolder.Count == 0)
+        {
+            Log.Warning("Empty List Tutorial Place Holder");
+            return;
+        }
+        listObjectFollow = [];
+        foreach (var entry in listTutorialPlaceHolder)
+        {
+            if (Find(entry.rootNameObject) is not { } root)
+                continue;
+            if (MarkerUnder(root, ResolveName(entry.name)) is { } marker)
+                Follow(marker.SceneObject, entry, onToggle: true);
+            else if (entry.isPopup)
+                objectHolderNotFounds.Add(entry);
+        }
+    }
+
+    public override void OnUpdate()
+    {
+        if (listObjectFollow is null)
+            return;
+        currTimeCheck += Time.Delta;
+        if (currTimeCheck < timeIntervalCheck)
+            return;
+        foreach (var entry in objectHolderNotFounds.ToArray())
+        {
+            if (Find(entry.rootNameObject) is { } root && MarkerUnder(root, entry.name) is { } marker)
+            {
+                objectHolderNotFounds.Remove(entry);
+                Follow(marker.SceneObject, entry, onToggle: false);
+            }
+        }
+        currTimeCheck = 0f;
+        if (!TutorialManager.IsInstanceValid)
+            return;
+        var shown = listObjectFollow.FirstOrDefault(pair => pair.Target.IsAlive() && pair.Target.ActiveInHierarchy);
+        if (shown.Target is not null)
+            TutorialManager.Instance.ShowHandGuideFollowObject(shown.Target, shown.Entry, false);
+        else
+            TutorialManager.Instance.HideHandGuide();
+    }
+
+    public override void Release()
+    {
+        base.Release();
+        foreach (var button in hookedButtons)
+            button.Clicked.Remove(OnTargetClicked);
+        foreach (var toggle in hookedToggles)
+            toggle.Changed.Remove(OnTargetToggled);
+        hookedButtons.Clear();
+        hookedToggles.Clear();
+    }
+
+    /// <summary>
+    /// The alternative that names the player's lowest hero, so that the hand points at a hero the player owns; any
+    /// one of them for a player who has none.
+    /// </summary>
+    static string ResolveName(string name)
+    {
+        if (!name.Contains(';'))
+            return name;
+        var choices = name.Split(';');
+        if (ServerAPINetwork.GetPlayerMe()?.Inventory.GetHeroLowestLevel() is { } hero)
+        {
+            var own = hero.ItemId.Replace("hero_", "", StringComparison.Ordinal);
+            return Array.Find(choices, choice => choice.Contains(own, StringComparison.Ordinal)) ?? name;
+        }
+        return choices[RandomStream.Looks.Range(0, choices.Length)];
+    }
+
+    // The target keeps its own action: the completion is heard beside it.
+    void Follow(SceneObject target, PlaceHolder entry, bool onToggle)
+    {
+        listObjectFollow!.Add((target, entry));
+        if (target.GetComponent<Button>() is { } button)
+        {
+            button.SetInteractWithImageMaterial(true);
+            if (entry.completeOnClicked)
+            {
+                button.Clicked.Remove(OnTargetClicked);
+                button.Clicked.Add(OnTargetClicked);
+                hookedButtons.Add(button);
+            }
+        }
+        else if (onToggle && target.GetComponent<Toggle>() is { } toggle)
+        {
+            toggle.SetInteractWithImageMaterial(true);
+            if (entry.completeOnClicked)
+            {
+                toggle.Changed.Remove(OnTargetToggled);
+                toggle.Changed.Add(OnTargetToggled);
+                hookedToggles.Add(toggle);
+            }
+        }
+    }
+
+    void OnTargetToggled(bool on)
+    {
+        if (on)
+            OnTargetClicked();
+    }
+
+    void OnTargetClicked()
+    {
+        listObjectFollow?.Clear();
+        Complete();
+        if (TutorialManager.IsInstanceValid)
+            TutorialManager.Instance.HidePopupGuide();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Ombrelis.App;
+
+public sealed partial class PopupGuide
+{
+    const float TextWidth = 880f;
+    const float HandSize = 180f;
+
+    /// <summary>The shade that the dim draws while it is coloured.</summary>
+    static readonly Color DimShade = Palette.Well with { A = 0.65f };
+
+    static readonly PlateStyle DimStyle = new(DimShade);
+
+    public Text txtContent = null!;
+    public RectTransform rectTransContent = null!;
+    public Plate imgDim = null!;
+    public SceneObject hand = null!;
+    public Animator handAnimator = null!;
+
+    Canvas popupCanvas = null!;
+    Canvas handCanvas = null!;
+    Text txtHint = null!;
+    CanvasGroup textGroup = null!;
+
+    protected override Node Layout() =>
+        Ui.Stack(
+                Ui.Plate(DimStyle).Name("Dim").Stretch().Bind(out imgDim).OnClick(OnClickedDialog).Hidden(),
+                Skin.Paper(
+                        Skin.Body(out txtContent),
+                        Skin.Caption("Tutorial/UI_TAP_TO_GO_ON").Tint(Palette.PaperText).Bind(out txtHint)
+                    )
+                    .Name("GuideText")
+                    .Width(TextWidth)
+                    .At(Anchor.Center)
+                    .OnClick(OnClickedDialog)
+                    .Bind(out rectTransContent)
+                    .With(out textGroup)
+                    .Hidden(),
+                Ui.Image("Sprites/Tutorial/tutorial_hand")
+                    .Name("Hand")
+                    .Size(HandSize)
+                    .At(Anchor.BottomLeft)
+                    .Pivot(Anchor.Top)
+                    .PassThrough()
+                    .Layer(MenuOrder + HandLift)
+                    .Bind(out handCanvas)
+                    .With(
+                        out handAnimator,
+                        animator => animator.Graph = Resources.Load<AnimatorGraph>("Interface/Tutorial/TutorialHand")
+                    )
+                    .Bind(out hand)
+                    .Hidden()
+            )
+            .Name("PopupGuide")
+            .Stretch()
+            .Layer(MenuOrder)
+            .Bind(out popupCanvas);
+}

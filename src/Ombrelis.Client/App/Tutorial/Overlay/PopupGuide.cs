@@ -1,0 +1,359 @@
+namespace Ombrelis.App;
+
+/// <summary>
+/// The tutorial's guide over the screen: a dim, a text box and a pointing hand. It points at what a page names, lifts
+/// that above the dim, and tells <see cref="OnActionClicked"/> when the player has acknowledged the page.
+/// </summary>
+public sealed partial class PopupGuide : View
+{
+    /// <summary>Above the menu and below the dialogs; a page about a dialog lifts the guide above them.</summary>
+    public const int MenuOrder = 50;
+
+    public const int PopupOrder = UIManager.SortOrder + 500;
+
+    // The focus is lifted just above the dim, and the hand above everything the guide shows.
+    const int FocusLift = 1;
+    const int HandLift = 2;
+
+    /// <summary>The reference screen.</summary>
+    public Vector2 canvasSize = Canvases.Size;
+
+    /// <summary>The hand's scale; the art points straight up, its tip at the top.</summary>
+    public Vector3 handScale = Vector3.One;
+
+    public Color colorDimActive = DimShade;
+    public Color colorDimDisable = Color.Clear;
+
+    public GuideContent? param;
+    public SceneObject? focusObject;
+    public Button? btnFocus;
+    public bool isRaycast3DObject;
+    public bool useEscapeKey;
+
+    public Camera? mainCamera;
+
+    // Whether the focus of the page was on screen when last looked at.
+    bool focusPresent = true;
+
+    public static event Action<PopupGuide>? OnShowDialog;
+    public static event Action? OnActionClicked;
+
+    // What the guide did to the focus, so that it undoes just that.
+    Canvas? liftedCanvas;
+    (bool Override, int Order)? focusCanvasBefore;
+
+    // The hand follows its target wherever the target moves.
+    SceneObject? handTarget;
+    bool handOnWorld;
+    Vector2 handOffset;
+
+    public int Order => popupCanvas.SortOrder;
+
+    /// <summary>The dim's colour: the night's shade around the focus, or nothing while it only catches taps.</summary>
+    public Color DimColor
+    {
+        get => imgDim.Style == DimStyle && imgDim.Opacity > 0f ? colorDimActive : colorDimDisable;
+        set => imgDim.Style = value.A > 0f ? DimStyle : Plates.Clear;
+    }
+
+    public void Show(GuideContent content)
+    {
+        UpdateGuideContent(content);
+        OnShowDialog?.Invoke(this);
+    }
+
+    public void UpdateGuideContent(GuideContent data)
+    {
+        DetachFocusButton();
+        ActiveHighlightFocusObject(false);
+        // The page applied last is the one whose rules hold, for taps and the highlight alike.
+        param = data;
+        txtContent.Value = Localization.Get(TextTerm(data.content));
+        rectTransContent.SceneObject.SetActive(data.content.Length > 0);
+        rectTransContent.AnchoredPosition = TextPlace(data.viewPort);
+        imgDim.SceneObject.SetActive(data.useDimOverlay);
+        imgDim.BlocksPointer = true;
+        (focusObject, isRaycast3DObject, focusPresent) = (null, false, true);
+        popupCanvas.SortOrder = data.isPopup ? PopupOrder : MenuOrder;
+        handCanvas.SortOrder = Order + HandLift;
+        // Only a page that a tap anywhere moves on says so.
+        txtHint.SceneObject.SetActive(data is { requiredClickedFocusObject: false, useDimOverlay: true });
+        // Words take a tap only where a tap moves the page on; elsewhere the player's touches are their own.
+        textGroup.BlocksPointer = data.useDimOverlay;
+        useEscapeKey = data.useEscapeKey;
+
+        if (data.nameFocusObject.Length > 0)
+        {
+            focusObject = TutorialTargets.Find(data.nameFocusObject);
+            if (focusObject is null)
+            {
+                Log.Warning($"Cannot find object with name = {data.nameFocusObject}");
+                Acknowledge();
+                return;
+            }
+        }
+        if (focusObject is null)
+        {
+            SetHandGuideParent(SceneObject, false);
+            // A page of words alone is dimmed as its page asks, like one with a focus.
+            DimColor = data is { useDimOverlay: true, useColorDim: true } ? colorDimActive : colorDimDisable;
+            return;
+        }
+        if (data.requiredClickedFocusObject)
+            RequireClickOn(focusObject, data);
+        if (data.showHandGuide)
+            SetHandGuideParent(focusObject, true);
+        if (data.isScrollItem && !IsFullyVisible(focusObject))
+            ScrollIntoView(focusObject);
+        if (data.useDimOverlay)
+        {
+            imgDim.BlocksPointer = true;
+            ActiveHighlightFocusObject(true);
+        }
+    }
+
+    /// <summary>Puts the hand on an object, or home in the guide, and shows or hides it.</summary>
+    public void SetHandGuideParent(SceneObject parent, bool active)
+    {
+        if (parent == SceneObject || param is null)
+            handTarget = null;
+        else
+            (handTarget, handOnWorld, handOffset) = (parent, param.is3DObject, Vector2.Zero);
+        hand.Transform.LocalScale = handScale;
+        PlaceHand();
+        hand.SetActive(active);
+    }
+
+    public void ActiveHighlightFocusObject(bool active)
+    {
+        if (!focusObject.IsAlive())
+            return;
+        if (active)
+        {
+            if (param is { is3DObject: false })
+                Lift(focusObject!);
+            DarkenDim();
+        }
+        else
+        {
+            DimColor = colorDimDisable;
+            Lower();
+        }
+    }
+
+    /// <summary>Points the hand at any object, with a line of text beside it when one is given.</summary>
+    public void SetHandGuideFollowObj(
+        SceneObject? target,
+        bool is3DObject,
+        Vector2 offset,
+        Vector2 offsetDialog,
+        string text,
+        bool isFlip
+    )
+    {
+        if (target is not null && is3DObject && !WorldCameraShows())
+        {
+            hand.SetActive(false);
+            return;
+        }
+        (handTarget, handOnWorld, handOffset) = (target, is3DObject, is3DObject ? Vector2.Zero : offset);
+        imgDim.SceneObject.SetActive(false);
+        // A hand on its own guides without a dim: it shows above every screen and its words never take a tap.
+        popupCanvas.SortOrder = PopupOrder;
+        handCanvas.SortOrder = Order + HandLift;
+        textGroup.BlocksPointer = false;
+        txtHint.SceneObject.SetActive(false);
+        if (target is not null && text.Length > 0)
+        {
+            txtContent.Value = Localization.Get(TextTerm(text));
+            rectTransContent.AnchoredPosition = offsetDialog;
+            rectTransContent.SceneObject.SetActive(true);
+        }
+        else if (target is not null)
+            rectTransContent.SceneObject.SetActive(false);
+        hand.Transform.LocalScale = handScale;
+        var turn = hand.Transform.LocalRotation.EulerAngles;
+        hand.Transform.LocalRotation = Quaternion.Euler(turn with { Y = isFlip ? 180f : 0f });
+        PlaceHand();
+        hand.SetActive(true);
+        SceneObject.SetActive(true);
+    }
+
+    /// <summary>The focus button's click, while a page asks for it.</summary>
+    public void OnClickedButton() => Acknowledge();
+
+    /// <summary>A tap on the guide itself, which moves on only a page that asks for no particular click.</summary>
+    public void OnClickedDialog()
+    {
+        if (param is { requiredClickedFocusObject: false })
+            Acknowledge();
+    }
+
+    /// <summary>Lets go of the focus and its button when the guide is put away.</summary>
+    public void Release()
+    {
+        DetachFocusButton();
+        ActiveHighlightFocusObject(false);
+        (param, focusObject, isRaycast3DObject, useEscapeKey) = (null, null, false, false);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        FollowFocusPresence();
+        if (isRaycast3DObject && Input.PointerPressed && focusObject.IsAlive() && WorldTouchHitsFocus())
+        {
+            focusObject!.GetComponent<TutorialPlaceHolder>()?.raycastThroughUI = false;
+            Acknowledge();
+        }
+        if (useEscapeKey && Input.BackPressed)
+            Acknowledge();
+        PlaceHand();
+    }
+
+    // A page about a focus that has left the screen (its dialog closed, say) steps aside until it returns, so that
+    // its dim never holds the game.
+    void FollowFocusPresence()
+    {
+        if (param is not { nameFocusObject.Length: > 0 } page || focusObject is null)
+            return;
+        var present = focusObject.IsAlive() && focusObject.ActiveInHierarchy;
+        if (present == focusPresent)
+            return;
+        focusPresent = present;
+        imgDim.SceneObject.SetActive(present && page.useDimOverlay);
+        rectTransContent.SceneObject.SetActive(present && page.content.Length > 0);
+        hand.SetActive(present && page.showHandGuide);
+    }
+
+    static string TextTerm(string term) => $"Tutorial/{term}";
+
+    Vector2 TextPlace(Vector2 viewPort) => new(canvasSize.X * viewPort.X * 0.5f, canvasSize.Y * viewPort.Y * 0.5f);
+
+    static void Acknowledge() => OnActionClicked?.Invoke();
+
+    void RequireClickOn(SceneObject focus, GuideContent data)
+    {
+        if (focus.GetComponent<Button>() is { } button)
+        {
+            imgDim.BlocksPointer = false;
+            button.SetInteractWithImageMaterial(true);
+            btnFocus = button;
+            button.Clicked.Remove(OnClickedButton);
+            button.Clicked.Add(OnClickedButton);
+        }
+        else if (focus.GetComponentInChildren<BoxCollider>() is not null)
+        {
+            imgDim.BlocksPointer = false;
+            isRaycast3DObject = true;
+        }
+        else
+            Log.Error($"The guide's focus {focus.Name} has neither a button nor a collider");
+        if (data.isRaycastThroughUI && focus.GetComponent<TutorialPlaceHolder>() is { } marker)
+            marker.raycastThroughUI = true;
+    }
+
+    // A click on the focus acknowledges only the page that asked for it: the battle button is pressed every battle.
+    void DetachFocusButton()
+    {
+        btnFocus?.Clicked.Remove(OnClickedButton);
+        btnFocus = null;
+    }
+
+    void Lift(SceneObject focus)
+    {
+        if (focus.GetComponent<Canvas>() is { } own)
+        {
+            focusCanvasBefore = (own.OverrideSorting, own.SortOrder);
+            (own.OverrideSorting, own.SortOrder) = (true, Order + FocusLift);
+            liftedCanvas = own;
+            return;
+        }
+        liftedCanvas = focus.AddComponent(new Canvas { OverrideSorting = true, SortOrder = Order + FocusLift });
+        focusCanvasBefore = null;
+    }
+
+    // Puts back only what the guide changed: a canvas the focus had of its own stays, as the screen built it.
+    void Lower()
+    {
+        if (liftedCanvas.IsAlive())
+        {
+            if (focusCanvasBefore is var (wasOverride, order))
+                (liftedCanvas!.OverrideSorting, liftedCanvas.SortOrder) = (wasOverride, order);
+            else
+                liftedCanvas!.DestroyNow();
+        }
+        (liftedCanvas, focusCanvasBefore) = (null, null);
+    }
+
+    void DarkenDim()
+    {
+        if (param is not { } page)
+            return;
+        DimColor = page.useColorDim ? colorDimActive : colorDimDisable;
+        if (page.useColorDim && page.fadeDuration > 0f)
+        {
+            imgDim.CrossFade(0f, 0f);
+            imgDim.CrossFade(1f, page.fadeDuration);
+        }
+    }
+
+    bool IsFullyVisible(SceneObject focus) =>
+        focus.Transform is not RectTransform rect
+        || (Canvases.Screen.Contains(rect.ScreenRect.Min) && Canvases.Screen.Contains(rect.ScreenRect.Max));
+
+    static void ScrollIntoView(SceneObject focus)
+    {
+        if (focus.Parent is not { } parent)
+            return;
+        focus.SetAsFirstSibling();
+        var list =
+            (ScrollView?)DVGameObjectUtils.FindComponentInParent<ScrollRectNested>(parent)
+            ?? DVGameObjectUtils.FindComponentInParent<ScrollView>(parent);
+        list?.VerticalPosition = 1f;
+    }
+
+    bool WorldCameraShows()
+    {
+        mainCamera ??= GlobalData.mainCamera;
+        return mainCamera is { IsActiveAndEnabled: true };
+    }
+
+    bool WorldTouchHitsFocus()
+    {
+        if ((GlobalData.mainCamera ?? mainCamera) is not { } camera)
+            return false;
+        if (Picking.Raycast(camera.ScreenPointToRay(Input.PointerPosition)) is not { } hit)
+            return false;
+        for (var touched = hit.SceneObject; touched is not null; touched = touched.Parent)
+        {
+            if (touched == focusObject)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Keeps the hand's tip on its target, a widget's centre or where the camera sees a world object.</summary>
+    void PlaceHand()
+    {
+        if (!handTarget.IsAlive())
+            return;
+        Vector2 point;
+        if (handOnWorld)
+        {
+            if (!WorldCameraShows())
+                return;
+            var seen = mainCamera!.WorldToScreenPoint(handTarget!.Transform.Position);
+            point = new(seen.X, seen.Y);
+        }
+        else if (handTarget!.Transform is RectTransform rect)
+            point = rect.ScreenRect.Center;
+        else
+            return;
+        // The hand hangs from its fingertip, and reaches down from above what lies near the bottom of the screen.
+        var fromAbove = point.Y < hand.RectTransform.Height * 1.2f;
+        var turn = hand.Transform.LocalRotation.EulerAngles;
+        if ((turn.Z > 90f) != fromAbove)
+            hand.Transform.LocalRotation = Quaternion.Euler(turn with { Z = fromAbove ? 180f : 0f });
+        hand.RectTransform.AnchoredPosition = point + handOffset;
+    }
+}

@@ -1,0 +1,425 @@
+namespace Ombrelis.Client.Tests.App;
+
+public sealed class TutorialTests : MenuTest
+{
+    public TutorialTests()
+    {
+        Backend.On(BackendRoutes.UpdateUserData, _ => new EmptyResult());
+        TutorialPlayerData.Clear();
+        OpenMenu();
+        Manager = TutorialManager.Layout().BuildDetached().GetComponent<TutorialManager>()!;
+        Manager.SceneObject.SetParent(null);
+        Manager.SceneObject.SetActive(true);
+        Host.Step();
+    }
+
+    TutorialManager Manager { get; }
+
+    PopupGuide Guide => Manager.popupGuide;
+
+    List<TutorialNetworkData> Saved =>
+        Backend
+            .Received(BackendRoutes.UpdateUserData)
+            .Select(request => Json.Read<TutorialNetworkData>(request.Data[PFPlayerDataKey.TUTORIAL]!)!)
+            .ToList();
+
+    [Fact]
+    public void StepsWaitForEveryEarlierStepAndCountAnExtraSignalForNothing()
+    {
+        var first = new Signaller();
+        var second = new Signaller();
+        var third = new Signaller();
+        Run(Tutorial(101, Step(1, first), Step(2, second), Step(3, third, TutorialWaitType.WAIT_COMPLETED)));
+
+        first.Signal();
+        first.Signal();
+        Host.Step();
+        Assert.False(third.Started, "a second signal of one step stands in for a step still running");
+
+        second.Signal();
+        Host.Step();
+        Assert.True(third.Started);
+        Assert.Equal(3 - 1, Manager.currentTutorial!.stepCompleted);
+    }
+
+    [Fact]
+    public void ACompletionInsideTheInitLeavesTheRunningList()
+    {
+        var quick = new Signaller { signalsAtInit = true };
+        Run(Tutorial(101, Step(1, quick)));
+
+        Assert.Empty(Manager.currentTutorial!.listRunningBehaviour);
+        Assert.Equal(1, Manager.currentTutorial.stepCompleted);
+    }
+
+    [Fact]
+    public void ADelayedHeroWaitIsNotUpdatedBeforeItsInitAndNeverLeavesTheBlockerUp()
+    {
+        var wait = new TutorialWaitTriggerConditionBehaviour
+        {
+            context = TutorialWaitTriggerConditionBehaviour.ConditionContext.HERO_HP,
+            nameObject = "NobodyHere",
+            blockRaycast = true,
+            timeDelayAtStart = 0.5f,
+        };
+        Host.ExpectsErrors = true;
+        Run(Tutorial(101, Step(1, wait)));
+
+        Host.Step();
+        Assert.Equal(0, Manager.currentTutorial!.stepCompleted);
+        Host.Wait(1f);
+
+        Assert.Equal(1, Manager.currentTutorial.stepCompleted);
+        Assert.False(Manager.blockRaycastObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void SavedStepsAreSkippedAndPlayResumesAtTheFirstUnsavedOne()
+    {
+        TutorialPlayerData.Set(new() { stepCompleted = 3 });
+        var fourth = new Signaller();
+        var steps = Enumerable.Range(1, 3).Select(id => Step(id, new Signaller())).ToList();
+        steps.Add(Step(4, fourth, TutorialWaitType.WAIT_COMPLETED));
+        Run(Tutorial(101, [.. steps]));
+
+        Assert.Equal(3, Manager.currentTutorial!.stepCompleted);
+        Assert.True(fourth.Started);
+    }
+
+    [Fact]
+    public void AMainStepSaveNeverMovesProgressBack()
+    {
+        TutorialPlayerData.SaveStep(50, true);
+        TutorialPlayerData.SaveStep(40, true);
+        Host.Step();
+
+        Assert.Equal([50], Saved.Select(record => record.stepCompleted));
+        Assert.Equal(50, TutorialPlayerData.NetData.stepCompleted);
+    }
+
+    [Fact]
+    public void TheFirstLossPlaysItsLessonOnceAndWritesTheFlag()
+    {
+        var lesson = new Signaller();
+        Manager.firstLoseTutorial = Tutorial(900, Step(9001, lesson));
+        Manager.firstLoseTutorial.subTut = new() { isSubTutorial = true, rangeStageRequired = [101, 105] };
+        TutorialPlayerData.Set(new() { stepCompleted = 7 });
+
+        Lose();
+        Assert.True(lesson.Started);
+        var written = Assert.Single(Saved);
+        Assert.Equal((7, 1), (written.stepCompleted, written.firstLose));
+
+        var again = Manager.currentTutorial;
+        Lose();
+        Assert.Same(again, Manager.currentTutorial);
+        Assert.Single(Saved);
+    }
+
+    [Fact]
+    public void AFirstLossOutsideTheLessonsStagesLeavesTheRunningTutorialAlone()
+    {
+        var main = new Signaller();
+        Run(Tutorial(101, Step(1, main)));
+        var running = Manager.currentTutorial;
+        Manager.firstLoseTutorial = Tutorial(900, Step(9001, new Signaller()));
+        Manager.firstLoseTutorial.subTut = new() { isSubTutorial = true, rangeStageRequired = [201, 205] };
+
+        Lose();
+
+        Assert.Same(running, Manager.currentTutorial);
+        Assert.Equal(1, TutorialPlayerData.NetData.firstLose);
+    }
+
+    [Fact]
+    public void AReplacedTutorialNoLongerTurnsThePagesOfTheNewOne()
+    {
+        Run(Tutorial(101, Step(1, Pages("A", "B"))));
+        var old = Running<TutorialDialogBehaviour>();
+        Manager.allMainTutorial = [Tutorial(102, Step(2, Pages("C", "D")))];
+        Manager.LoadTutorialByStage(102);
+        var fresh = Running<TutorialDialogBehaviour>();
+
+        Guide.OnClickedDialog();
+
+        Assert.Equal(1, fresh.idx);
+        Assert.Equal(0, old.idx);
+        Assert.Equal(Localization.Get("Tutorial/D"), Guide.txtContent.Value);
+    }
+
+    [Fact]
+    public void AFocusButtonAcknowledgesOnlyThePageThatAskedForIt()
+    {
+        var button = FocusButton("btn_focus");
+        var dialog = Pages("A", "B");
+        dialog.listContent[0].nameFocusObject = "btn_focus";
+        dialog.listContent[0].requiredClickedFocusObject = true;
+        button.Interactable = false;
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+
+        Guide.OnClickedDialog();
+        Assert.Equal(0, dialog.idx);
+        Assert.True(button.Interactable);
+
+        button.Clicked.Raise();
+        Assert.Equal(1, dialog.idx);
+
+        // The second page asks for no particular click: a tap on the guide moves it on, the button does not.
+        button.Clicked.Raise();
+        Assert.Equal(1, dialog.idx);
+        Guide.OnClickedDialog();
+        Assert.True(dialog.IsCompleted);
+    }
+
+    [Fact]
+    public void APageWhoseFocusIsMissingCountsAsAcknowledged()
+    {
+        var dialog = Pages("A", "B");
+        dialog.listContent[1].nameFocusObject = "NotOnScreen";
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+
+        Guide.OnClickedDialog();
+
+        Assert.True(dialog.IsCompleted);
+    }
+
+    [Fact]
+    public void HidingTheGuidePutsTheFocusBackAsTheScreenBuiltIt()
+    {
+        var button = FocusButton("btn_focus");
+        var dialog = Pages("A");
+        (dialog.listContent[0].nameFocusObject, dialog.listContent[0].useDimOverlay) = ("btn_focus", true);
+        Run(Tutorial(101, Step(1, dialog)));
+        Assert.True(button.GetComponent<Canvas>() is { OverrideSorting: true });
+        Assert.Equal(Guide.colorDimActive, Guide.DimColor);
+
+        Manager.HidePopupGuide();
+
+        Assert.Null(button.GetComponent<Canvas>());
+        Assert.Equal(Guide.colorDimDisable, Guide.DimColor);
+    }
+
+    [Fact]
+    public void APageWhoseFocusLeavesTheScreenStepsAsideUntilItReturns()
+    {
+        var button = FocusButton("btn_focus");
+        var dialog = Pages("A");
+        (dialog.listContent[0].nameFocusObject, dialog.listContent[0].useDimOverlay) = ("btn_focus", true);
+        dialog.listContent[0].requiredClickedFocusObject = true;
+        Run(Tutorial(101, Step(1, dialog)));
+        Assert.True(Guide.imgDim.SceneObject.ActiveSelf);
+
+        button.SceneObject.Parent!.SetActive(false);
+        Host.Step();
+        Assert.False(Guide.imgDim.SceneObject.ActiveSelf);
+
+        button.SceneObject.Parent.SetActive(true);
+        Host.Step();
+        Assert.True(Guide.imgDim.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AButtonStepCompletesOnceHoweverOftenTheButtonIsPressed()
+    {
+        var button = FocusButton("btn_marked");
+        button.SceneObject.AddComponent<TutorialPlaceHolder>();
+        var click = new TutorialButtonClickBehaviour
+        {
+            nameRoot = button.SceneObject.Parent!.Name,
+            nameObject = "btn_marked",
+        };
+        var later = new Signaller();
+        Run(Tutorial(101, Step(1, click), Step(2, new Signaller()), Step(3, later, TutorialWaitType.WAIT_COMPLETED)));
+        click = Running<TutorialButtonClickBehaviour>();
+
+        button.Clicked.Raise();
+        button.Clicked.Raise();
+        Host.Step();
+
+        Assert.True(click.IsCompleted);
+        Assert.False(later.Started);
+    }
+
+    [Fact]
+    public void AHandGuideLeavesTheButtonItsOwnActionAndCompletesBesideIt()
+    {
+        var pressed = 0;
+        var holder = Ui.Stack(Ui.Plate(Plates.Gold).Name("btn_guided").Size(200f).OnClick(() => pressed++))
+            .Name("Guided")
+            .Build(Menu.SceneObject);
+        holder.Children[0].AddComponent<TutorialPlaceHolder>();
+        var button = holder.Children[0].GetComponent<Button>()!;
+        var guide = new TutorialHandGuideBehaviour
+        {
+            listTutorialPlaceHolder =
+            [
+                new()
+                {
+                    rootNameObject = "Guided",
+                    name = "btn_guided",
+                    completeOnClicked = true,
+                },
+            ],
+        };
+        Run(Tutorial(101, Step(1, guide)));
+        Host.Wait(0.5f);
+        Assert.True(Guide.hand.ActiveSelf);
+
+        button.Clicked.Raise();
+        button.Clicked.Raise();
+
+        Assert.Equal(2, pressed);
+        Assert.Equal(1, Manager.currentTutorial!.stepCompleted);
+    }
+
+    [Fact]
+    public void ADragLessonEndsOnlyWhenItsOwnHeroIsDropped()
+    {
+        var hero = new SceneObject("Pupil");
+        hero.AddComponent<BoxCollider>();
+        var other = new SceneObject("Other");
+        _ = new SceneObject("Spot");
+        var drag = new TutorialDragDropHeroBehaviour { nameTarget = "Pupil", nameDesTransform = "Spot" };
+        Run(Tutorial(101, Step(1, drag)));
+        Assert.True(Manager.handDragGuide.ActiveSelf);
+
+        MessageBus.Send(MessageType.OnHeroDrag, null, other);
+        MessageBus.Send(MessageType.OnHeroDrop, null, other);
+        Assert.Equal(0, Manager.currentTutorial!.stepCompleted);
+
+        MessageBus.Send(MessageType.OnHeroDrag, null, hero);
+        MessageBus.Send(MessageType.OnHeroDrop, null, hero);
+        Assert.Equal(1, Manager.currentTutorial.stepCompleted);
+        Assert.False(Manager.handDragGuide.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ValueMacro.GREATER, 2f, 1.9f, false)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ValueMacro.GREATER, 2f, 2.1f, true)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ValueMacro.LOWER_OR_EQUAL, 1f, 0.5f, true)]
+    [InlineData(TutorialWaitTriggerConditionBehaviour.ValueMacro.ACTIVE_TRUE, 0f, 5f, false)]
+    public void ATimeWaitCountsScaledSeconds(
+        TutorialWaitTriggerConditionBehaviour.ValueMacro macro,
+        float mark,
+        float seconds,
+        bool done
+    )
+    {
+        var wait = new TutorialWaitTriggerConditionBehaviour
+        {
+            context = TutorialWaitTriggerConditionBehaviour.ConditionContext.TIME_DELAY,
+            macro = macro,
+            percentValue = mark,
+        };
+        Run(Tutorial(101, Step(1, wait)));
+
+        Host.Wait(seconds);
+
+        Assert.Equal(done ? 1 : 0, Manager.currentTutorial!.stepCompleted);
+    }
+
+    [Fact]
+    public void AStageWithoutATutorialRunsNoneOnceTheLastOneHasBegun()
+    {
+        Manager.allMainTutorial = [Tutorial(101, Step(10, new Signaller()))];
+        TutorialPlayerData.Set(new() { stepCompleted = 10 });
+
+        Manager.LoadTutorialByStage(103);
+        Assert.Null(Manager.currentTutorial);
+
+        TutorialPlayerData.Set(new() { stepCompleted = 5 });
+        Manager.LoadTutorialByStage(103);
+        Assert.Equal(101, Manager.currentTutorial?.id);
+    }
+
+    [Fact]
+    public void TheContentsTutorialsLoadWithRisingStepIds()
+    {
+        var tutorials = Resources
+            .AssetPaths(TutorialManager.MainStepFolder)
+            .Select(Resources.Load<TutorialStepController>)
+            .OfType<TutorialStepController>()
+            .OrderBy(tutorial => tutorial.id)
+            .ToList();
+
+        Assert.Contains(tutorials, tutorial => tutorial.id == 101);
+        var ids = tutorials.SelectMany(tutorial => tutorial.listStep).Select(step => step.stepId).ToList();
+        Assert.Equal(ids.Order(), ids);
+        Assert.Equal(ids.Distinct().Count(), ids.Count);
+        Assert.All(tutorials.SelectMany(tutorial => tutorial.listStep), step => Assert.NotNull(step.behaviour));
+        // Its steps lie above the whole road, so that no saved progress ever counts them as done.
+        var firstLose = Resources.Load<TutorialStepController>("Tutorial/FirstLose");
+        Assert.True(firstLose?.subTut.Admits(101));
+        Assert.All(firstLose!.listStep, step => Assert.True(step.stepId > ids[^1]));
+    }
+
+    void Run(TutorialStepController tutorial)
+    {
+        Manager.allMainTutorial = [tutorial];
+        Manager.LoadTutorialByStage(tutorial.id);
+        Host.Step();
+    }
+
+    T Running<T>()
+        where T : TutorialBaseBehaviour => Manager.currentTutorial!.listRunningBehaviour.OfType<T>().First();
+
+    void Lose() =>
+        MessageBus.Send(
+            MessageType.OnResetGame,
+            null,
+            new GameManager.ResetParam(GameMode.CAMPAIGN, BattleResult.LOSE)
+        );
+
+    Button FocusButton(string name)
+    {
+        var holder = Ui.Stack(Ui.Plate(Plates.Gold).Name(name).Size(200f).OnClick(() => { })).Name("Holder");
+        var built = holder.Build(Menu.SceneObject);
+        Host.Step();
+        return built.Children[0].GetComponent<Button>()!;
+    }
+
+    static TutorialDialogBehaviour Pages(params string[] terms) =>
+        new() { listContent = [.. terms.Select(term => new GuideContent { content = term })] };
+
+    static TutorialStepController Tutorial(int id, params TutorialStepData[] steps) =>
+        new() { id = id, listStep = [.. steps] };
+
+    static TutorialStepData Step(int id, TutorialBaseBehaviour behaviour, TutorialWaitType wait = default) =>
+        new()
+        {
+            stepId = id,
+            behaviour = behaviour,
+            waitType = wait,
+        };
+
+    /// <summary>A step that the test finishes, and that may say so more than once.</summary>
+    sealed class Signaller : TutorialBaseBehaviour
+    {
+        static readonly Dictionary<string, Signaller> byName = [];
+
+        [Authored]
+        public bool signalsAtInit;
+
+        public bool Started => Copy?.started ?? false;
+
+        bool started;
+
+        Signaller? Copy => byName.GetValueOrDefault(Key);
+
+        string Key { get; } = Guid.NewGuid().ToString();
+
+        public Signaller() => Name = Key;
+
+        public override void OnInit()
+        {
+            started = true;
+            byName[Name] = this;
+            if (signalsAtInit)
+                Complete();
+        }
+
+        public void Signal() => Copy?.Complete();
+    }
+}
