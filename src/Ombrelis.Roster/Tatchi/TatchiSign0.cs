@@ -14,6 +14,7 @@ public class TatchiSign0 : BaseSignature
     const float ReadyTime = 0.1f;
     const int UltimateLevelThatStrikes = 3;
     const float SwordHeight = 0.01f;
+    const float StepSlack = 1e-4f;
 
     [Authored]
     public int enemiesHitCountToTele;
@@ -182,7 +183,8 @@ public class TatchiSign0 : BaseSignature
             return;
         if (percentHPLostToApplyBuffStack != 0)
         {
-            var stacks = (int)((FullHealth - tatchi.CurrentHpPercent) / percentHPLostToApplyBuffStack);
+            // A hair of slack: health of exactly 60 percent reads as 60.000004, which must still be two steps of 20.
+            var stacks = (int)((FullHealth - tatchi.CurrentHpPercent) / percentHPLostToApplyBuffStack + StepSlack);
             if (stacks > currentPercentLostStack)
             {
                 // The stacks go back on together, so each counts once however many hits brought them.
