@@ -3,15 +3,18 @@ using KSignature;
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// Tatchi's signature: a skill that reaches enough foes throws a marking sword beside the thickest of them; once she
-/// has lost enough health she steps to a sword and is buffed, her next sweep after it weakens harder, from the third
-/// level her sweep strikes from every sword, and each step of health she loses gives her one more stack of buffs.
+/// Tatchi's signature: a cut or sweep that reaches enough foes throws a marking sword onto a free cell by the thickest
+/// of them; once she has bled enough she steps to the sword nearest that crowd and is buffed. From the third level of
+/// her ultimate, every sword on the board strikes the foes before it as she sweeps, harder right after a step; and each
+/// share of health she loses gives her another stack of buffs.
 /// </summary>
-public sealed class TatchiSign0 : BaseSignature
+public class TatchiSign0 : BaseSignature
 {
-    const float SecondsToReady = 0.1f;
-    const int StrikingUltimateLevel = 3;
+    const float FullHealth = 100f;
+    const float ReadyTime = 0.1f;
+    const int UltimateLevelThatStrikes = 3;
     const float SwordHeight = 0.01f;
+    const float StepSlack = 1e-4f;
 
     [Authored]
     public int enemiesHitCountToTele;
@@ -19,12 +22,14 @@ public sealed class TatchiSign0 : BaseSignature
     [Authored]
     public int maxMarkingSwordsCount;
 
+    /// <summary>Health percent lost per buff stack.</summary>
     [Authored]
     public int percentHPLostToApplyBuffStack;
 
     [Authored]
     public float delayBeforeTeleTime;
 
+    /// <summary>Health percent lost, in one hit or added up, that sends her to a sword.</summary>
     [Authored]
     public float percentHpLostToTeleport;
 
@@ -72,45 +77,56 @@ public sealed class TatchiSign0 : BaseSignature
     public BaseCharacter? tatchi;
     public TatchiAbility1? tatchiAbility1;
     public TeleportActionNoTarget? currentTeleportToSword;
+
+    /// <summary>The debuffs the swords strike with at the next ultimate.</summary>
     public List<KSkill.Action?> debuffWhenSwordStrikeEnemiesUsed = [];
     public List<LinearProjectileBasedOnDistance> currentMarkingSwordProjs = [];
 
-    /// <summary>Each landed sword with the seconds it has left.</summary>
-    public Dictionary<SceneObject, float> deployedSwords = [];
+    /// <summary>Each sword on the board, with the seconds it has left.</summary>
+    public Dictionary<SceneObject, float> deployedSwords = new(ReferenceEqualityComparer.Instance);
 
-    Action<CCharacter, float, float>? onHp;
+    // This copy's own actions: the designer's keep the units they touched, past their battle.
+    List<KSkill.Action?> buffsAfterTeleUsed = [];
+    List<KSkill.Action?> buffStackUsed = [];
+    List<KSkill.Action?> swordHitUsed = [];
+    List<KSkill.Action?> enhancedUsed = [];
+
+    System.Action<CCharacter, float, float>? onHp;
     System.Action<Skill>? onUlti;
-    System.Action<int>? onHits;
-    System.Action<List<KSkill.Action?>>? onDebuffs;
-    Action<ICharacter, List<ICharacter>, Projectile>? onSwordHit;
+    System.Action<int>? onHitEnemies;
+    System.Action<List<KSkill.Action?>>? onBeforeDebuffs;
+    System.Action<ICharacter, List<ICharacter>, Projectile>? onSwordHit;
 
-    Action<CCharacter, float, float> Hp => onHp ??= OnChangeHPPercent;
-    System.Action<Skill> Ulti => onUlti ??= OnUseUlti;
-    System.Action<int> Hits => onHits ??= OnHitEnemies;
-    System.Action<List<KSkill.Action?>> Debuffs => onDebuffs ??= OnBeforeApplyUltiDebuffs;
-    Action<ICharacter, List<ICharacter>, Projectile> SwordHit => onSwordHit ??= OnProjHitTargets;
+    System.Action<CCharacter, float, float> HpPercentChanged => onHp ??= OnChangeHPPercent;
+    System.Action<Skill> UltiUsed => onUlti ??= OnUseUlti;
+    System.Action<int> HitEnemies => onHitEnemies ??= OnHitEnemies;
+    System.Action<List<KSkill.Action?>> BeforeDebuffs => onBeforeDebuffs ??= OnBeforeApplyUltiDebuffs;
+    System.Action<ICharacter, List<ICharacter>, Projectile> SwordHit => onSwordHit ??= OnProjHitTargets;
 
     public override void Initialize(AbilityController controller)
     {
-        tatchi = controller.Caster as BaseCharacter;
+        tatchi = controller._CharacterOwner as BaseCharacter;
+        buffsAfterTeleUsed = HeroActions.Own(buffsAfterTeleUsed, buffsAfterTele);
+        buffStackUsed = HeroActions.Own(buffStackUsed, buffStackLostHP);
+        swordHitUsed = HeroActions.Own(swordHitUsed, debuffWhenSwordHitEnemies);
+        enhancedUsed = HeroActions.Own(enhancedUsed, debuffWhenSwordStrikeEnemiesEnhanced);
         if (tatchi is null)
             return;
-        // The buffs remember who gave them, so each Tatchi holds copies of her own.
-        buffsAfterTele = KScriptableObject.CopyAll(buffsAfterTele);
-        buffStackLostHP = KScriptableObject.CopyAll(buffStackLostHP);
-        debuffWhenSwordHitEnemies = KScriptableObject.CopyAll(debuffWhenSwordHitEnemies);
-        tatchi.OnChangeHPPercent -= Hp;
-        tatchi.OnChangeHPPercent += Hp;
-        if (tatchi.skillController?.FindUltimateSkill() is { } ultimate)
+        tatchi.OnChangeHPPercent -= HpPercentChanged;
+        tatchi.OnChangeHPPercent += HpPercentChanged;
+        if (tatchi.skillController is not { } skills)
+            return;
+        if (skills.FindUltimateSkill() is { } ultimate)
         {
-            ultimate.OnUseSkill -= Ulti;
-            ultimate.OnUseSkill += Ulti;
+            ultimate.OnUseSkill -= UltiUsed;
+            ultimate.OnUseSkill += UltiUsed;
         }
-        if (tatchi.skillController?.FindPassiveSkill()?._AbilityController?.CachingInit is TatchiAbility1 first)
+        // Her guard is her first skill; without its controller there is no counter to throw a sword from.
+        if (skills.FindPassiveSkill()?._AbilityController?.CachingInit is TatchiAbility1 guard)
         {
-            tatchiAbility1 = first;
-            first.OnHitEnemies -= Hits;
-            first.OnHitEnemies += Hits;
+            tatchiAbility1 = guard;
+            guard.OnHitEnemies -= HitEnemies;
+            guard.OnHitEnemies += HitEnemies;
         }
     }
 
@@ -119,13 +135,13 @@ public sealed class TatchiSign0 : BaseSignature
         tatchiUltimateLv = skill.skillLevel;
         if (skill._AbilityController?.CachingInit is not TatchiUltimate sweep)
             return;
-        sweep.OnHitEnemies -= Hits;
-        sweep.OnHitEnemies += Hits;
-        sweep.OnBeforeApplyDebuffs -= Debuffs;
-        sweep.OnBeforeApplyDebuffs += Debuffs;
+        sweep.OnHitEnemies -= HitEnemies;
+        sweep.OnHitEnemies += HitEnemies;
+        sweep.OnBeforeApplyDebuffs -= BeforeDebuffs;
+        sweep.OnBeforeApplyDebuffs += BeforeDebuffs;
     }
 
-    /// <summary>Swords still in flight do not count against the most that may lie on the board.</summary>
+    /// <summary>Swords still in flight do not count toward the most on the board.</summary>
     public void OnHitEnemies(int count)
     {
         if (count >= enemiesHitCountToTele && deployedSwords.Count < maxMarkingSwordsCount)
@@ -137,23 +153,23 @@ public sealed class TatchiSign0 : BaseSignature
         if (markingSwordProj is null || mostEnemiesPos is null || tatchi is null || BoardSet.Current is not { } board)
             return;
         var exceptions = deployedSwords.Keys.Select(sword => sword.Transform.Position).ToArray();
-        var point = mostEnemiesPos.Func(tatchi, tatchi.Position);
-        if (board.FindNearestEmptySquarePos(point, exceptions) is not { } destination)
+        var crowd = mostEnemiesPos.Func(tatchi, tatchi.Position);
+        if (board.FindNearestEmptySquarePos(crowd, exceptions) is not { } destination)
             return;
         if (board.FindARandomEnemy(tatchi) is not { } enemy)
             return;
-        // The designer's sword is shared; only this throw's copy learns where it lands.
         var sword = (LinearProjectileBasedOnDistance)markingSwordProj.DeepCopy();
-        if (sword._Current is RocketLinear flight)
-            (flight.useCustomDirPos, flight.customDirPos) = (true, destination);
+        // The copy flies to the cell; the designer's keeps its own aim.
+        if (sword._Current is RocketLinear flying)
+            flying.customDirPos = destination;
         sword.OnHitTargets -= SwordHit;
         sword.OnHitTargets += SwordHit;
         sword.Act(tatchi, [enemy], null);
         currentMarkingSwordProjs.Add(sword);
     }
 
-    public void OnProjHitTargets(ICharacter character, List<ICharacter> list, Projectile projectile) =>
-        ApplyActions(debuffWhenSwordHitEnemies, list);
+    public void OnProjHitTargets(ICharacter character, List<ICharacter> hit, Projectile projectile) =>
+        ApplyActions(swordHitUsed, hit);
 
     public void ApplyActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Apply(actions, tatchi, targets);
@@ -161,24 +177,26 @@ public sealed class TatchiSign0 : BaseSignature
     public void RemoveActions(List<KSkill.Action?> actions, List<ICharacter> targets) =>
         HeroActions.Remove(actions, tatchi, targets);
 
-    public void OnChangeHPPercent(CCharacter character, float prev, float after)
+    public void OnChangeHPPercent(CCharacter character, float previous, float after)
     {
         if (tatchi is null)
             return;
-        if (percentHPLostToApplyBuffStack > 0)
+        if (percentHPLostToApplyBuffStack != 0)
         {
-            var stacks = (int)((100f - tatchi.CurrentHpPercent) / percentHPLostToApplyBuffStack);
+            // A hair of slack: health of exactly 60 percent reads as 60.000004, which must still be two steps of 20.
+            var stacks = (int)((FullHealth - tatchi.CurrentHpPercent) / percentHPLostToApplyBuffStack + StepSlack);
             if (stacks > currentPercentLostStack)
             {
+                // The stacks go back on together, so each counts once however many hits brought them.
                 for (var i = 0; i < stacks; i++)
-                    RemoveActions(buffStackLostHP, [tatchi]);
+                    RemoveActions(buffStackUsed, [tatchi]);
                 for (var i = 0; i < stacks; i++)
-                    ApplyActions(buffStackLostHP, [tatchi]);
+                    ApplyActions(buffStackUsed, [tatchi]);
                 currentPercentLostStack = stacks;
             }
         }
-        if (prev > after)
-            currentPercentHpLostToTeleport += prev - after;
+        if (previous > after)
+            currentPercentHpLostToTeleport += previous - after;
         if (currentPercentHpLostToTeleport >= percentHpLostToTeleport && currentTeleportToSword is null)
         {
             currentPercentHpLostToTeleport = 0f;
@@ -193,117 +211,120 @@ public sealed class TatchiSign0 : BaseSignature
         if (teleportTriggered)
         {
             currentReadyTime += deltaTime;
-            if (currentReadyTime >= SecondsToReady)
+            if (currentReadyTime >= ReadyTime)
                 (currentReadyTime, readyToTeleport, teleportTriggered) = (0f, true, false);
         }
         if (readyToTeleport)
         {
             currentDelayBeforeTeleTime += deltaTime;
             if (currentDelayBeforeTeleTime >= delayBeforeTeleTime)
-            {
-                if (deployedSwords.Count > 0 && mostEnemiesPos is not null)
-                {
-                    var point = mostEnemiesPos.Func(tatchi, tatchi.Position);
-                    TeleportToSword(
-                        deployedSwords.Keys.MinBy(sword => Vector3.Distance(sword.Transform.Position, point))!
-                    );
-                }
-                ApplyActions(buffsAfterTele, [tatchi]);
-                (currentDelayBeforeTeleTime, justTeleported, readyToTeleport) = (0f, true, false);
-            }
+                StepToSword();
         }
         if (currentTeleportToSword is { } stepping)
         {
             if (stepping.IsCompleted)
-            {
-                stepping.DestroyNow();
                 currentTeleportToSword = null;
-            }
             else
                 stepping.DoUpdate(tatchi, [tatchi], deltaTime, null);
         }
-        foreach (var sword in deployedSwords.Keys.ToArray())
+        foreach (var sword in deployedSwords.Keys.ToList())
         {
             var left = deployedSwords[sword] - deltaTime;
-            deployedSwords[sword] = left;
             if (left > 0f)
+            {
+                deployedSwords[sword] = left;
                 continue;
+            }
             deployedSwords.Remove(sword);
             markingSwordVfx?.Despawn(sword);
         }
-        UpdateFlyingSwords(deltaTime);
+        foreach (var flying in currentMarkingSwordProjs)
+        {
+            if (!flying.IsCompleted)
+                flying.DoUpdate(tatchi, [], deltaTime, null);
+        }
+        foreach (var landed in currentMarkingSwordProjs.Where(flying => flying.IsCompleted).ToList())
+        {
+            if (markingSwordVfx is not null && landed._Current is RocketLinear rocket)
+            {
+                var cell = rocket.customDirPos with { Y = SwordHeight };
+                if (markingSwordVfx.Spawn(cell, useYPos: true) is { } sword)
+                    deployedSwords[sword] = markingSwordExistingTime;
+            }
+            currentMarkingSwordProjs.Remove(landed);
+        }
     }
 
-    void UpdateFlyingSwords(float deltaTime)
+    /// <summary>Without a sword on the board she stays where she is and is buffed all the same.</summary>
+    void StepToSword()
     {
-        foreach (var sword in currentMarkingSwordProjs)
+        if (tatchi is null)
+            return;
+        if (deployedSwords.Count > 0 && mostEnemiesPos is not null)
         {
-            if (!sword.IsCompleted)
-                sword.DoUpdate(tatchi!, [], deltaTime, null);
+            var crowd = mostEnemiesPos.Func(tatchi, tatchi.Position);
+            var nearest = deployedSwords.Keys.MinBy(sword => Vector3.Distance(sword.Transform.Position, crowd));
+            if (nearest is not null)
+                TeleportToSword(nearest);
         }
-        foreach (var sword in currentMarkingSwordProjs.Where(sword => sword.IsCompleted).ToArray())
-        {
-            if (markingSwordVfx is not null && sword._Current is RocketLinear flight)
-            {
-                var at = flight.customDirPos with { Y = SwordHeight };
-                if (markingSwordVfx.Spawn(at + markingSwordVfx.Offset, true) is { } landed)
-                    deployedSwords[landed] = markingSwordExistingTime;
-            }
-            currentMarkingSwordProjs.Remove(sword);
-        }
+        ApplyActions(buffsAfterTeleUsed, [tatchi]);
+        currentDelayBeforeTeleTime = 0f;
+        justTeleported = true;
+        readyToTeleport = false;
     }
 
     public void TeleportToSword(SceneObject sword)
     {
         if (teleportToSword is null || tatchi is null)
             return;
-        currentTeleportToSword = (TeleportActionNoTarget)teleportToSword.DeepCopy();
-        currentTeleportToSword.desToTele = sword.Transform.Position;
-        currentTeleportToSword.Act(tatchi, [tatchi], null);
+        var step = (TeleportActionNoTarget)teleportToSword.DeepCopy();
+        step.desToTele = sword.Transform.Position;
+        currentTeleportToSword = step;
+        step.Act(tatchi, [tatchi], null);
         deployedSwords.Remove(sword);
         markingSwordVfx?.Despawn(sword);
     }
 
-    /// <summary>After a step to a sword, her next sweep weakens with the enhanced debuffs; from level 3 every sword strikes.</summary>
-    public void OnBeforeApplyUltiDebuffs(List<KSkill.Action?> list)
+    /// <summary>Raised by her sweep with its working list just before it picks its foes.</summary>
+    public void OnBeforeApplyUltiDebuffs(List<KSkill.Action?> debuffs)
     {
-        if (debuffWhenSwordStrikeEnemiesEnhanced.Count > 0 && justTeleported)
+        if (enhancedUsed.Count > 0 && justTeleported)
         {
             justTeleported = false;
-            list.Clear();
-            list.AddRange(KScriptableObject.CopyAll(debuffWhenSwordStrikeEnemiesEnhanced));
-            debuffWhenSwordStrikeEnemiesUsed = debuffWhenSwordStrikeEnemiesEnhanced;
+            HeroActions.Renew(debuffs, debuffWhenSwordStrikeEnemiesEnhanced);
+            debuffWhenSwordStrikeEnemiesUsed = enhancedUsed;
         }
         else
-            debuffWhenSwordStrikeEnemiesUsed = list;
-        if (tatchiUltimateLv >= StrikingUltimateLevel)
+        {
+            debuffWhenSwordStrikeEnemiesUsed = debuffs;
+        }
+        if (tatchiUltimateLv >= UltimateLevelThatStrikes)
             StrikeAllDeployedSword();
     }
 
+    /// <summary>The swords stay on the board after they strike.</summary>
     public void StrikeAllDeployedSword()
     {
-        foreach (var sword in deployedSwords.Keys.ToArray())
+        foreach (var sword in deployedSwords.Keys.ToList())
             StrikeDeployedSword(sword);
     }
 
     public void StrikeDeployedSword(SceneObject sword)
     {
-        if (markingSwordStrikeVfx is null || tatchi is null || mostEnemiesPos is null)
+        if (markingSwordStrikeVfx is null || tatchi is null)
             return;
-        var end = mostEnemiesPos.Func(tatchi, tatchi.Position);
-        if (markingSwordStrikeVfx.SpawnAndLookAtPos(sword.Transform.Position, end) is not { } strike)
-            return;
-        if (swordStrikeConeTerm is null)
+        var crowd = mostEnemiesPos?.Func(tatchi, tatchi.Position) ?? tatchi.Position;
+        var strike = markingSwordStrikeVfx.SpawnAndLookAtPos(sword.Transform.Position, crowd);
+        if (swordStrikeConeTerm is null || strike is null)
             return;
         swordStrikeConeTerm.customTransformToCal = strike.Transform;
-        var targets = swordStrikeConeTerm.Func(tatchi, strike.Transform.Position);
-        ApplyActions(debuffWhenSwordStrikeEnemiesUsed, targets);
+        ApplyActions(debuffWhenSwordStrikeEnemiesUsed, swordStrikeConeTerm.Func(tatchi, strike.Transform.Position));
     }
 
     public override void Exit(AbilityController controller)
     {
         foreach (var sword in deployedSwords.Keys)
-            sword.DestroyNow();
+            sword.Destroy();
         deployedSwords.Clear();
     }
 

@@ -39,6 +39,29 @@ public sealed class SyllabearSignatureTests : HeroBattleTest
         Assert.True(bound!.MaxHP < maxHp || bound.IsDied);
     }
 
+    [Fact]
+    public void TheBondIsDrawnFromHimToTheAllyItBinds()
+    {
+        Start([Syllabear, Tusker, Tusker], [Tusker, Tusker], HeroLevel, 10);
+        var bear = Hero("Syllabear");
+        var bond = Assert.IsType<SyllabearSign10>(Assert.Single(SignatureManager.listSignatureWithOwner[bear]));
+        Host.StepUntil(() => bond._IsUsingThunderTerm || Battle.gamePhase == GamePhase.END, 90f);
+        Host.Step(2);
+        Assert.True(bond._IsUsingThunderTerm, "the rage bound no ally");
+        var (from, to) = (
+            bear.profileDummy!.Get(ESpine.spine).Position,
+            bond._Teammate!.profileDummy!.Get(ESpine.spine)
+        );
+        // Over the board: the beam may start from his feet while the effect follows him.
+        static float Apart(Vector3 a, Vector3 b) => Vector3.Distance(a with { Y = 0f }, b with { Y = 0f });
+        foreach (var line in new[] { bond._LineIngame!, bond._SubLineIngame! })
+        {
+            Vector3 Drawn(int i) => line.UseWorldSpace ? line.Points[i] : line.Transform.TransformPoint(line.Points[i]);
+            Assert.True(Apart(from, Drawn(0)) < 0.5f, $"the bond starts at {Drawn(0)}, not at him ({from})");
+            Assert.True(Apart(to.Position, Drawn(1)) < 0.5f, $"the bond ends at {Drawn(1)}, not at the ally");
+        }
+    }
+
     [Theory]
     [InlineData(100f, 100f)]
     [InlineData(85f, 106f)]
