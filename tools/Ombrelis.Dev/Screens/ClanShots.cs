@@ -365,6 +365,12 @@ sealed class ClanHuntingLogShot() : ClanSample(UIDialogName.PopupClanHuntingLog)
 
 sealed class ClanSettingsShot() : ClanSample(UIDialogName.PopupClanSettings);
 
+/// <summary>The languages a clan may say it speaks, from its settings.</summary>
+sealed class ClanLanguageShot() : ClanSample(UIDialogName.PopupLanguageSetting)
+{
+    protected override object? Sample => new UILanguageSetting.Param(UILanguageSetting.Type.Clan);
+}
+
 sealed class ClanBadgeShot() : ClanSample(UIDialogName.PopupChangeClanBadge)
 {
     protected override object? Sample => new PopupChangeClanBadge.Param(9);
