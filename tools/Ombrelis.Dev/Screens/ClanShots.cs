@@ -309,6 +309,29 @@ sealed class ClanCheckInShot() : ClanSample(UIDialogName.PopupClanCheckIn);
 
 sealed class ClanHuntingShot() : ClanSample(UIDialogName.PopupClanHunting);
 
+/// <summary>A player of VIP 6 who has hit the King before, about to fight him quickly.</summary>
+sealed class ClanQuickBattleShot() : ClanSample(UIDialogName.PopupClanHunting)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Statistic.VipLevel = 6;
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        host.Tap(
+            UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanHunting)!
+                .SceneObject.GetComponentsInChildren<Button>()
+                .First(each => each.SceneObject.Name == "btn_quick_battle")
+                .RectTransform.ScreenRect.Center
+        );
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>The Queen of Darkness during the clan's hunt.</summary>
 sealed class ClanHuntingQueenShot() : ClanSample(UIDialogName.PopupClanHunting)
 {
