@@ -303,6 +303,25 @@ sealed class ClanMembersShot() : ClanSample(UIDialogName.PopupClanMember)
     protected override object? Sample => new PopupClanMember.Param("clan000001");
 }
 
+/// <summary>The master's badge, tapped to tell what the rank may do.</summary>
+sealed class ClanRoleShot() : ClanSample(UIDialogName.PopupClanMember)
+{
+    protected override object? Sample => new PopupClanMember.Param("clan000001");
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        host.Tap(
+            UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanMember)!
+                .SceneObject.GetComponentsInChildren<Button>()
+                .First(each => each.SceneObject.Name == "btn_role" && each.SceneObject.ActiveInHierarchy)
+                .RectTransform.ScreenRect.Center
+        );
+        host.Wait(0.5f);
+    }
+}
+
 sealed class ClanApplicationsShot() : ClanSample(UIDialogName.PopupClanApplication);
 
 sealed class ClanCheckInShot() : ClanSample(UIDialogName.PopupClanCheckIn);
