@@ -25,6 +25,7 @@ public sealed partial class UIClanMainPage
     CountTimerComp timeClanWarStatus = null!;
     CountTimerComp timeLegionWarStatus = null!;
     Text txtLegionWarStatus = null!;
+    SceneObject pnlLegionWarStatus = null!;
     UITooltipComponent tooltipClanPoint = null!;
     UITooltipComponent tooltipClanExp = null!;
 
@@ -143,6 +144,7 @@ public sealed partial class UIClanMainPage
                         Skin.Countdown(out timeLegionWarStatus)
                     )
                     .Gap(16f)
+                    .Bind(out pnlLegionWarStatus)
             )
             .Name("pnl_war_status");
 

@@ -36,6 +36,8 @@ public sealed partial class UIClanMainPage
     {
         notiLegionWar.SetActive(false);
         txtLegionWarStatus.Value = "";
+        // Until the season is known there is nothing to say about it.
+        pnlLegionWarStatus.SetActive(clan.legionWar?.legionSession?.phase is not null);
         if (clan.legionWar is not { legionSession.phase: { } phase } war)
         {
             StopLegionCountdown();
