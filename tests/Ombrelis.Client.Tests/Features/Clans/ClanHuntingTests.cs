@@ -61,4 +61,28 @@ public sealed class ClanHuntingTests : ConnectedTest
             button => button.SceneObject.Name == "btn_quick_battle_confirm" && button.SceneObject.ActiveInHierarchy
         );
     }
+
+    [Theory]
+    [InlineData(ClanBossType.KING_OF_LIGHT, GameMode.CLAN_BOSS_KOL)]
+    [InlineData(ClanBossType.QUEEN_OF_DARKNESS, GameMode.CLAN_BOSS_QOD)]
+    public void ALogRowOpensItsFightsStatisticsWithoutAReplay(ClanBossType boss, GameMode mode)
+    {
+        ClanBattleLog fight = new()
+        {
+            battleId = 77,
+            displayName = "Maribel",
+            totalDealDamage = 412_000,
+            playerStatistics = [new()],
+        };
+        UIManager.ShowDialog(UIDialogName.PopupClanHuntingLog, new PopupClanHuntingLog.Param([fight], boss));
+        Host.Wait(0.5f);
+
+        TapOn("btn_clan_boss_statistics");
+
+        var shown = Assert.IsType<PopupBattleStatistics.Param>(UIManager.Instance.GetTopDialogShowing()?.Parameter);
+        Assert.Equal(
+            (mode, 77L, "Maribel", true),
+            (shown.gameMode, shown.battleLog!.battleId, shown.battleLog.friendDisplayName, shown.hideReplay)
+        );
+    }
 }
