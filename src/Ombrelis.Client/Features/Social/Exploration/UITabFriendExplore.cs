@@ -16,6 +16,13 @@ public sealed partial class UITabFriendExplore : View
 
     static ClientDataPlayer? Me => GameManager.PlayerMe;
 
+    /// <summary>The dot on the hall's exploration tab, which the hall hands over.</summary>
+    public SceneObject? NoticeTab;
+
+    /// <summary>A quest is back to be collected, or an exploration turned up a boss.</summary>
+    public static bool HasNotice() =>
+        Me?.Data is { } data && (data.CanClaimAnyFriendQuest() || data.HasNewBossFriendExplore());
+
     public void Shown()
     {
         MessageBus.Subscribe(MessageType.OnUpdateFriendExploreQuest, Setup, immediate: true);
@@ -54,6 +61,7 @@ public sealed partial class UITabFriendExplore : View
         ticking?.Cancel();
         ticking = Delay.Repeat(1f, 1f, InvokePerSecond, this, Pace.Frame);
         NoticeBossApproach.SetActive(explore.isNewBossApproach);
+        NoticeTab?.SetActive(HasNotice());
         Txt_No_Quest.SetActive(QuestComp.Count == 0);
     }
 
