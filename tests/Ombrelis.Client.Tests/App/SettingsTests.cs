@@ -24,9 +24,15 @@ public sealed class SettingsTests : MenuTest
     }
 
     [Theory]
-    [InlineData(UILanguageSetting.Type.MainGame, "German", "OnChangeLanguage")]
-    [InlineData(UILanguageSetting.Type.Clan, "English", "OnClanLanguageChanged")]
-    public void ALanguageIsChosenForTheGameOrForAClan(UILanguageSetting.Type type, string language, string message)
+    // The game offers what it is translated into; a clan any language it may say it speaks.
+    [InlineData(UILanguageSetting.Type.MainGame, "German", "OnChangeLanguage", 2)]
+    [InlineData(UILanguageSetting.Type.Clan, "English", "OnClanLanguageChanged", 17)]
+    public void ALanguageIsChosenForTheGameOrForAClan(
+        UILanguageSetting.Type type,
+        string language,
+        string message,
+        int rows
+    )
     {
         using var texts = Resources.Mount([
             ContentFile.FromText("Texts/German/ui.tsv", "UI_OK\tGut"),
@@ -37,7 +43,10 @@ public sealed class SettingsTests : MenuTest
         MessageBus.Subscribe(MessageType.OnClanLanguageChanged, sent => heard.Add(sent.Name));
         UIManager.ShowDialog(UIDialogName.PopupLanguageSetting, new UILanguageSetting.Param(type));
         Host.Wait(0.5f);
-        Assert.Equal(2, Scenes.FindAll<UILanguageSettingComponent>().Count);
+        Assert.Equal(
+            rows,
+            Scenes.FindAll<UILanguageSettingComponent>().Count(row => row.SceneObject.ActiveInHierarchy)
+        );
 
         Host.Tap(Canvases.FindVisible<Text>().Single(shown => shown.Widget.PlainText == "Deutsch").Area.Center);
         Host.Wait(0.5f);

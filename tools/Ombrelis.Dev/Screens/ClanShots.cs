@@ -152,6 +152,80 @@ abstract class ClanSample(UIDialogName dialog) : DialogShot(dialog)
 
 sealed class ClanShot() : ClanSample(UIDialogName.PopupClan);
 
+/// <summary>The clan page at a moment of the week, with the clan in or out of the clan war and the legion war's step.</summary>
+abstract class ClanWarsShot(
+    TimeSpan fromMonday,
+    bool joined,
+    ClanLegionWarPhase phase,
+    ClanLegionWarBattlePhase step,
+    bool registered
+) : ClanSample(UIDialogName.PopupClan)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        // The shots open on a Monday at nine.
+        if (World.Current.Clock is VirtualClock clock)
+            clock.Advance(fromMonday - TimeSpan.FromHours(9));
+        var clan = ClientClanManager.myClan!;
+        clan.joinedClanWar = joined;
+        clan.legionWar = new()
+        {
+            isJoin = registered,
+            legionSession = new()
+            {
+                season = 3,
+                phase = new()
+                {
+                    currentPhase = phase,
+                    battlePhase = step,
+                    dtUpdatePhase = UtcTime.Now.AddHours(7).AddMinutes(41),
+                },
+            },
+        };
+    }
+}
+
+/// <summary>A preparation day, the clan not yet registered for the legion war.</summary>
+sealed class ClanPreparingShot()
+    : ClanWarsShot(
+        TimeSpan.FromHours(24 + 10),
+        joined: true,
+        ClanLegionWarPhase.Register,
+        ClanLegionWarBattlePhase.NONE,
+        registered: false
+    );
+
+/// <summary>Registered for the legion war, which the page counts down to.</summary>
+sealed class ClanRegisteredShot()
+    : ClanWarsShot(
+        TimeSpan.FromHours(24 + 10),
+        joined: false,
+        ClanLegionWarPhase.Register,
+        ClanLegionWarBattlePhase.NONE,
+        registered: true
+    );
+
+/// <summary>Three minutes past Wednesday's midnight, while the server settles the war, and a legion battle under way.</summary>
+sealed class ClanSettlingShot()
+    : ClanWarsShot(
+        TimeSpan.FromDays(2) + TimeSpan.FromMinutes(3),
+        joined: true,
+        ClanLegionWarPhase.Stage2,
+        ClanLegionWarBattlePhase.Start,
+        registered: true
+    );
+
+/// <summary>A battle day of the war, and the legion war down for maintenance.</summary>
+sealed class ClanMaintenanceShot()
+    : ClanWarsShot(
+        TimeSpan.FromDays(4) + TimeSpan.FromHours(15),
+        joined: true,
+        ClanLegionWarPhase.Stage3,
+        ClanLegionWarBattlePhase.ERROR,
+        registered: true
+    );
+
 sealed class ClanSearchShot() : ClanSample(UIDialogName.PopupClan)
 {
     protected override bool InClan => false;
@@ -229,11 +303,53 @@ sealed class ClanMembersShot() : ClanSample(UIDialogName.PopupClanMember)
     protected override object? Sample => new PopupClanMember.Param("clan000001");
 }
 
+/// <summary>The master's badge, tapped to tell what the rank may do.</summary>
+sealed class ClanRoleShot() : ClanSample(UIDialogName.PopupClanMember)
+{
+    protected override object? Sample => new PopupClanMember.Param("clan000001");
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        host.Tap(
+            UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanMember)!
+                .SceneObject.GetComponentsInChildren<Button>()
+                .First(each => each.SceneObject.Name == "btn_role" && each.SceneObject.ActiveInHierarchy)
+                .RectTransform.ScreenRect.Center
+        );
+        host.Wait(0.5f);
+    }
+}
+
 sealed class ClanApplicationsShot() : ClanSample(UIDialogName.PopupClanApplication);
 
 sealed class ClanCheckInShot() : ClanSample(UIDialogName.PopupClanCheckIn);
 
 sealed class ClanHuntingShot() : ClanSample(UIDialogName.PopupClanHunting);
+
+/// <summary>A player of VIP 6 who has hit the King before, about to fight him quickly.</summary>
+sealed class ClanQuickBattleShot() : ClanSample(UIDialogName.PopupClanHunting)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Statistic.VipLevel = 6;
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        host.Tap(
+            UIDialogManager
+                .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanHunting)!
+                .SceneObject.GetComponentsInChildren<Button>()
+                .First(each => each.SceneObject.Name == "btn_quick_battle")
+                .RectTransform.ScreenRect.Center
+        );
+        host.Wait(0.5f);
+    }
+}
 
 /// <summary>The Queen of Darkness during the clan's hunt.</summary>
 sealed class ClanHuntingQueenShot() : ClanSample(UIDialogName.PopupClanHunting)
@@ -290,6 +406,12 @@ sealed class ClanHuntingLogShot() : ClanSample(UIDialogName.PopupClanHuntingLog)
 }
 
 sealed class ClanSettingsShot() : ClanSample(UIDialogName.PopupClanSettings);
+
+/// <summary>The languages a clan may say it speaks, from its settings.</summary>
+sealed class ClanLanguageShot() : ClanSample(UIDialogName.PopupLanguageSetting)
+{
+    protected override object? Sample => new UILanguageSetting.Param(UILanguageSetting.Type.Clan);
+}
 
 sealed class ClanBadgeShot() : ClanSample(UIDialogName.PopupChangeClanBadge)
 {

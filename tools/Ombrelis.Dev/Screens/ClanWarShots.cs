@@ -137,6 +137,23 @@ sealed class ClanWarBoardShot() : ClanWarSample
     }
 }
 
+/// <summary>The leagues, the clan in the second with its season's points.</summary>
+sealed class ClanWarLeaguesShot() : ClanWarSample
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        ClientClanManager.myClan!.clanWar.totalConquestPoint = 3_400;
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_war_leagues");
+        host.Wait(0.5f);
+    }
+}
+
 sealed class ClanWarLogShot() : ClanWarSample(battle: true)
 {
     public override void Pose(HeadlessHost host)

@@ -215,6 +215,25 @@ sealed class ExploreQuestsShot() : ExplorationShot(UIDialogName.PopupMercenary)
     }
 }
 
+/// <summary>The quick assignment's summary: the free quests staffed with the strongest free friends.</summary>
+sealed class ExploreQuickAssignShot() : ExplorationShot(UIDialogName.PopupMercenary)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Statistic.VipLevel = 15;
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "tab_explore");
+        host.Wait(0.5f);
+        TrialSamples.Tap(host, "btn_quick_assign_explore");
+        host.Wait(0.5f);
+    }
+}
+
 sealed class ExploreBossListShot() : ExplorationShot(UIDialogName.PopupFriendExploreBossList);
 
 sealed class ExploreBossShot() : ExplorationShot(UIDialogName.PopupFriendExploreBossInfo)

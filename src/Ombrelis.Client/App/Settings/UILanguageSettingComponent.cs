@@ -20,8 +20,9 @@ public sealed class UILanguageSettingComponent : View
     public void Show(string language, UILanguageSetting.Type type)
     {
         (_Language, _type) = (language, type);
-        txtLanguage.Value = UILanguageSetting.TextLang[language];
-        _Toggle.SetWithoutNotify(language == Localization.Language);
+        txtLanguage.Value = UILanguageSetting.ShownName(language);
+        // A clan's choice starts from none, so that any row, the game's own language too, can be picked.
+        _Toggle.SetWithoutNotify(type == UILanguageSetting.Type.MainGame && language == Localization.Language);
     }
 
     public void ApplyLanguage(bool isOn)

@@ -13,6 +13,9 @@ public sealed partial class UITooltipComponent : Widget
 
     public string? key_title;
     public string? key_content;
+
+    /// <summary>Words already put together by the screen, shown as they stand before anything else.</summary>
+    public string? message;
     public ShowDirection direction;
     public float sizeX = DefaultWidth;
 
@@ -29,14 +32,16 @@ public sealed partial class UITooltipComponent : Widget
 
     static UITooltipPopup Panel => UIManager.Instance.tooltipPopup;
 
-    bool HasNothingToShow => NamesNoItem && string.IsNullOrEmpty(currencyType + key_content + localizeKey);
+    bool HasNothingToShow => NamesNoItem && string.IsNullOrEmpty(currencyType + key_content + localizeKey + message);
 
     public void OnClick()
     {
         if (HasNothingToShow)
             return;
         Panel.SetPopupWidth(sizeX);
-        if (isStatic)
+        if (!string.IsNullOrEmpty(message))
+            Panel.ShowTooltip(message, RectTransform.ViewportPoint, direction);
+        else if (isStatic)
             ShowFixed();
         else if (!string.IsNullOrEmpty(currencyType))
             ShowTerm(TermOfCurrency(currencyType));

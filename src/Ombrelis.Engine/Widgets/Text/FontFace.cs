@@ -36,6 +36,15 @@ public sealed class FontFace
         return font;
     }
 
+    /// <summary>Whether every letter of the text has a shape in this font.</summary>
+    public bool Draws(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+            if (Glyph(rune.Value).Id == 0)
+                return false;
+        return true;
+    }
+
     /// <summary>The advance is in font sizes. The id is 0 for a character that the font lacks.</summary>
     internal (ushort Id, float Advance) Glyph(int character)
     {

@@ -143,4 +143,31 @@ public sealed class ClanWarClientTests : ConnectedTest
         Assert.Equal(200, theirs.GetOwnTowerDefenseBase(1, 1)!.conquestPoint);
         Assert.Equal(1, heard);
     }
+
+    [Fact]
+    public void TheLeagueTableReadsFromTheHighestAndTheClansRowShowsItsOwnPoints()
+    {
+        Api.On<ClanWarGetDataRequest>(request => new ClanWarGetDataResponse(request)
+        {
+            playerData = new() { totalConquestPoint = 6_500 },
+        });
+        UIManager.ShowDialog(UIDialogName.PopupClanWar);
+        Host.Wait(0.5f);
+
+        Host.Tap(
+            Scenes
+                .FindAll<Button>()
+                .Single(button => button.SceneObject.Name == "btn_war_leagues")
+                .RectTransform.ScreenRect.Center
+        );
+        Host.Wait(0.5f);
+
+        var rows = Scenes.FindAll<UIClanWarLeagueRow>().Where(row => row.SceneObject.ActiveInHierarchy).ToList();
+        List<string> Cells(UIClanWarLeagueRow row) =>
+            [.. row.SceneObject.GetComponentsInChildren<Text>().Select(text => text.PlainText)];
+        Assert.Equal(["Starlight League", "20000", "x2.5"], Cells(rows[0]));
+        Assert.Equal(["Copper League", "0", "x1"], Cells(rows[^2]));
+        // The last row is the clan's own: the league its 6 500 points reached, and those points.
+        Assert.Equal(["Silver League", "6500", "x1.5"], Cells(rows[^1]));
+    }
 }

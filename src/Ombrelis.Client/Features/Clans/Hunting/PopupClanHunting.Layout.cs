@@ -11,6 +11,9 @@ public sealed partial class PopupClanHunting
     Text txtBestName = null!;
     Text txtPreviousDamage = null!;
     Text txtQuickBattle = null!;
+    Text txtQuickDamage = null!;
+    Text txtPreviousReward = null!;
+    SceneObject pnlQuickBattle = null!;
     CountTimerComp expiredTime = null!;
     SceneObject btnChallenge = null!;
     Button btnChallengeButton = null!;
@@ -29,7 +32,30 @@ public sealed partial class PopupClanHunting
     SceneObject btnEvent = null!;
     UIClanHuntingEvent pnlEvent = null!;
 
-    protected override Node Layout() => Ui.Stack(Page(), Ui.View(out pnlEvent).Hidden()).Name("PopupClanHunting");
+    protected override Node Layout() =>
+        Ui.Stack(Page(), QuickBattle(), Ui.View(out pnlEvent).Hidden()).Name("PopupClanHunting");
+
+    /// <summary>What a quick battle at the player's best damage brings, before an attempt is spent on it.</summary>
+    Node QuickBattle() =>
+        Ui.Stack(
+                Skin.Backdrop(() => OnShowHidePnlQickBattle(false)),
+                Skin.Bubble(
+                        Skin.Heading("UI_QUICK_BATTLE"),
+                        Skin.Caption("UI_CLAN_BOSS_QUICK_BATTLE_DESC"),
+                        Ui.Text(out txtQuickDamage, Lettering.Label),
+                        Ui.Text(out txtPreviousReward, Lettering.Label),
+                        Skin.Button(
+                            "btn_quick_battle_confirm",
+                            Plates.Gold,
+                            OnClickedQuickBattle,
+                            Ui.Text(out txtQuickBattle, Lettering.Label)
+                        )
+                    )
+                    .Width(820f)
+                    .At(Anchor.Center)
+            )
+            .Bind(out pnlQuickBattle)
+            .Hidden();
 
     Node Page() =>
         Skin.Page(
@@ -100,12 +126,7 @@ public sealed partial class PopupClanHunting
                 )
                 .Gap(20f),
             Ui.Row(
-                    Skin.Button(
-                            "btn_quick_battle",
-                            Plates.Blue,
-                            OnClickedQuickBattle,
-                            Ui.Text(out txtQuickBattle, Lettering.Label)
-                        )
+                    Skin.SecondaryButton("btn_quick_battle", "UI_QUICK_BATTLE", () => OnShowHidePnlQickBattle(true))
                         .Bind(out btnQuickBattle)
                         .Hidden(),
                     Skin.PrimaryButton("btn_challenge", "UI_CHALLENGE", OnClickedChallengeBoss, out btnChallengeButton)

@@ -128,8 +128,22 @@ public sealed partial class PopupClanHunting : UIDialog
         );
         txtAttemptRemaining.SetActive(mayFight);
         txtAttemptRemaining.Value = Localization.Format("UI_ATTEMPT_REMAINING", Limit - FoughtToday, Limit);
-        txtQuickBattle.Value = $"{Localization.Get("UI_QUICK_BATTLE")} x{Limit - FoughtToday}";
+        LoadQuickPlayPreviousInfo();
     }
+
+    /// <summary>A quick battle is fought at the best damage ever dealt to the boss, and pays its milestone's chest.</summary>
+    void LoadQuickPlayPreviousInfo()
+    {
+        var best = Player?.Statistic.GetClanBossHighestDamage(curBossType) ?? 0;
+        var left = Limit - FoughtToday;
+        txtQuickDamage.Value = $"{Localization.Get("UI_BEST_DAMAGE")}: {GameUtils.MinimizeValue(best)}";
+        txtPreviousReward.Value = GameConfigManager.configClanBossReward.GetConfigByDamage(best) is { } tier
+            ? Localization.Format("UI_CLAN_BOSS_QUICK_REWARD", tier.itemChest, left)
+            : "0";
+        txtQuickBattle.Value = $"{Localization.Get("UI_QUICK_BATTLE")} x{left}";
+    }
+
+    void OnShowHidePnlQickBattle(bool show) => pnlQuickBattle.SetActive(show);
 
     void LoadHighestDamageDealer()
     {
@@ -212,9 +226,12 @@ public sealed partial class PopupClanHunting : UIDialog
             {
                 if (response is null)
                     return;
-                PopupReward.Show(response.giftPack);
                 if (this.IsAlive())
+                {
+                    pnlQuickBattle.SetActive(false);
                     SetActiveUIComponents();
+                }
+                PopupReward.Show(response.giftPack);
             }
         );
     }

@@ -16,7 +16,8 @@ public sealed partial class UIClanHuntingLogComp
                         Ui.Row(Skin.Icon("stat_damage", 40f), Ui.Text(out txtDamage, Lettering.Small)).Gap(8f)
                     )
                     .Gap(8f)
-                    .Grow()
+                    .Grow(),
+                Skin.IconButton("btn_clan_boss_statistics", "stat_damage", OnClickedBattleStatistic)
             )
             .Gap(16f)
             .Padding(16f)

@@ -4,10 +4,11 @@ namespace Ombrelis.Features.Clans;
 public sealed partial class UIClanHuntingLogComp : View
 {
     ClanBattleLog? log;
+    ClanBossType bossType;
 
     public void LoadUI(ClanBattleLog battle, ClanBossType boss)
     {
-        log = battle;
+        (log, bossType) = (battle, boss);
         avatarComp.RenderUserAvatar(
             battle.avatar,
             true,
@@ -20,6 +21,37 @@ public sealed partial class UIClanHuntingLogComp : View
         txtName.Value = battle.displayName ?? "";
         txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", battle.level);
         txtDamage.Value = $"{Localization.Get("UI_DAMAGE")}: {GameUtils.MinimizeValue(battle.totalDealDamage)}";
+    }
+
+    void OnClickedBattleStatistic()
+    {
+        if (log is null)
+            return;
+        var mode = bossType == ClanBossType.KING_OF_LIGHT ? GameMode.CLAN_BOSS_KOL : GameMode.CLAN_BOSS_QOD;
+        PFBattleLogInfo shown = new()
+        {
+            battleId = log.battleId,
+            friendDisplayName = log.displayName,
+            avatar = log.avatar,
+            frame = log.frame,
+            playerStatistics = log.playerStatistics,
+            opponentStatistics = log.opponentStatistics,
+            myElderTree = log.myElderTree,
+            opponentElderTree = log.opponentElderTree,
+            myPets = log.myPets,
+            oppPets = log.oppPets,
+            avatarUrl = log.avatarUrl,
+        };
+        // The server keeps no replay of a boss fight, so the statistics offer none.
+        UIManager.ShowDialog(
+            UIDialogName.PopupBattleStatistics,
+            new PopupBattleStatistics.Param
+            {
+                gameMode = mode,
+                battleLog = shown,
+                hideReplay = true,
+            }
+        );
     }
 
     void OnClickedGetPlayerInfo()

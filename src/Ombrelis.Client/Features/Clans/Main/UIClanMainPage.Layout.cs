@@ -20,6 +20,14 @@ public sealed partial class UIClanMainPage
     SceneObject notiCheckIn = null!;
     SceneObject notiBossHunting = null!;
     SceneObject notiApplication = null!;
+    SceneObject notiClanWar = null!;
+    SceneObject notiLegionWar = null!;
+    CountTimerComp timeClanWarStatus = null!;
+    CountTimerComp timeLegionWarStatus = null!;
+    Text txtLegionWarStatus = null!;
+    SceneObject pnlLegionWarStatus = null!;
+    UITooltipComponent tooltipClanPoint = null!;
+    UITooltipComponent tooltipClanExp = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -36,13 +44,23 @@ public sealed partial class UIClanMainPage
                                                     Skin.Label(out txtClanAP)
                                                 )
                                                 .Gap(10f),
-                                            Ui.Stack(Skin.Bar(out sliderExp), Ui.Text(out txtClanExp, Lettering.Small)),
+                                            Ui.Stack(Skin.Bar(out sliderExp), Ui.Text(out txtClanExp, Lettering.Small))
+                                                .Name("btn_clan_exp")
+                                                .With(out tooltipClanExp)
+                                                .OnClick(OnClickedShowTooltipClanExp),
                                             Ui.Row(
                                                     Skin.Icon("formation", 44f),
                                                     Ui.Text(out txtMember, Lettering.Small),
                                                     Ui.Spacer(),
-                                                    Skin.Icon("target", 44f),
-                                                    Ui.Text(out txtHunting, Lettering.Small)
+                                                    Ui.Row(
+                                                            Skin.Icon("target", 44f),
+                                                            Ui.Text(out txtHunting, Lettering.Small)
+                                                        )
+                                                        .Gap(10f)
+                                                        .Hug()
+                                                        .Name("btn_clan_point")
+                                                        .With(out tooltipClanPoint)
+                                                        .OnClick(OnClickedShowTooltipClanAP)
                                                 )
                                                 .Gap(10f)
                                         )
@@ -68,10 +86,11 @@ public sealed partial class UIClanMainPage
                         Ui.Row(
                                 Tile("btn_clan_board", "trophy", "UI_CLAN_BOARD", OnLeaderboardClicked, out _),
                                 Tile("btn_clan_realm", "rune", "UI_CLAN_REALM", OnClickedClanRealm, out _),
-                                Tile("btn_clan_war", "broken_sword", "UI_CLAN_WAR", OnClickedClanWar, out _),
-                                Tile("btn_legion_war", "crown", "UI_LEGION_WAR", OnLegionWarClicked, out _)
+                                Tile("btn_clan_war", "broken_sword", "UI_CLAN_WAR", OnClickedClanWar, out notiClanWar),
+                                Tile("btn_legion_war", "crown", "UI_LEGION_WAR", OnLegionWarClicked, out notiLegionWar)
                             )
                             .Gap(16f),
+                        WarStatus(),
                         Ui.Spacer(),
                         Ui.Row(
                                 Ui.Stack(
@@ -108,6 +127,26 @@ public sealed partial class UIClanMainPage
                     .Hidden()
             )
             .Name("UIClanMainPage");
+
+    /// <summary>Where each war stands today, and the door to the tavern that takes the clan war's prestige.</summary>
+    Node WarStatus() =>
+        Skin.Well(
+                Ui.Row(
+                        Skin.Icon("broken_sword", 56f),
+                        Skin.Countdown(out timeClanWarStatus),
+                        Ui.Spacer(),
+                        Skin.SecondaryButton("btn_war_tavern", "UI_CLAN_WAR_TAVERN", OnClickedWarTavern)
+                    )
+                    .Gap(16f),
+                Ui.Row(
+                        Skin.Icon("crown", 56f),
+                        Ui.Text(out txtLegionWarStatus, Lettering.Small).Align(Anchor.Left).Grow(),
+                        Skin.Countdown(out timeLegionWarStatus)
+                    )
+                    .Gap(16f)
+                    .Bind(out pnlLegionWarStatus)
+            )
+            .Name("pnl_war_status");
 
     static Node Tile(string name, string glyph, string term, Action onClick, out SceneObject dot) =>
         Ui.Stack(

@@ -23,6 +23,7 @@ public sealed partial class UIClanMainPage : View
     ];
 
     bool flagUserReconnected;
+    string strTooltipClanExp = "";
 
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
     static MasterClan? Clan => ClientClanManager.myClan;
@@ -60,6 +61,7 @@ public sealed partial class UIClanMainPage : View
         base.OnDisable();
         foreach (var name in Followed)
             MessageBus.Unsubscribe(name, React);
+        legionResyncDelay?.Cancel();
     }
 
     void React(BusMessage message)
@@ -69,8 +71,9 @@ public sealed partial class UIClanMainPage : View
         switch (message.Name)
         {
             case MessageType.OnClanReceiveExpPointMessage:
-                ShowLevel();
-                if (message.Data is ClanExpPointMessageServer { levelUp: true })
+                var pushed = message.Data as ClanExpPointMessageServer;
+                ShowLevel(pushed?.exp);
+                if (pushed is { levelUp: true })
                     UIManager.ShowDialog(
                         UIDialogName.PopupLevelUp,
                         new PopupLevelUp.Param { type = PopupLevelUp.LevelUpType.Clan }
@@ -113,9 +116,12 @@ public sealed partial class UIClanMainPage : View
         UpdateNumClanMember();
         ShowOfficerButtons();
         SetButtonCheckInActive(Player?.Data.KeyClan.activity.checkIn == 0);
+        ShowClanWarStatus(clan);
+        ShowLegionWarStatus(clan);
     }
 
-    void ShowLevel()
+    /// <param name="exp">The points a push announced, which the tooltip weighs in place of the cached ones.</param>
+    void ShowLevel(long? exp = null)
     {
         if (Clan?.sharedInfo is not { } info)
             return;
@@ -127,6 +133,27 @@ public sealed partial class UIClanMainPage : View
             row.cumXP > below ? Math.Clamp((float)(info.expPoint - below) / (row.cumXP - below), 0f, 1f) : 1f;
         txtClanExp.Value = info.expPoint < row.cumXP ? $"{info.expPoint}/{row.cumXP}" : Localization.Get("UI_MAX");
         txtHunting.Value = $"{info.pointHunting}/{GameFormula.PointClanHuntingRequired}";
+        strTooltipClanExp = Localization.Get(
+            (exp ?? info.expPoint) > row.cumXP ? "UI_TOOLTIP_CLAN_EXP_MAX" : "UI_TOOLTIP_CLAN_EXP"
+        );
+    }
+
+    void OnClickedShowTooltipClanAP()
+    {
+        if (Clan?.sharedInfo is not { } info)
+            return;
+        tooltipClanPoint.message = Localization.Format(
+            "UI_TOOLTIP_CLAN_POINT",
+            info.pointHunting,
+            ClanLook.LevelRow(info.level).maxActivityPoint
+        );
+        tooltipClanPoint.OnClick();
+    }
+
+    void OnClickedShowTooltipClanExp()
+    {
+        tooltipClanExp.message = strTooltipClanExp;
+        tooltipClanExp.OnClick();
     }
 
     void UpdateNumClanMember()
@@ -236,7 +263,16 @@ public sealed partial class UIClanMainPage : View
     void OnClickedClanHunting()
     {
         UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        if (!notiBossHunting.ActiveSelf)
+            return;
         notiBossHunting.SetActive(false);
+        if (
+            PFDataManager.notices is not { } notices
+            || UtcTime.Now <= DateTime.UnixEpoch.AddSeconds(notices.tickClanBossKoL)
+        )
+            return;
+        notices.tickClanBossKoL = UtcTime.ConvertToUnixTimestamp(UtcTime.Tomorrow);
+        PFDataManager.UpdateNotices();
     }
 
     void OnClickedClanRealm()
@@ -249,8 +285,6 @@ public sealed partial class UIClanMainPage : View
         else
             FeatureUnlockComponent.ShowFeatureLock(GameFeature.TwistedRealm);
     }
-
-    void OnClickedClanWar() => UIManager.ShowDialog(UIDialogName.PopupClanWar);
 
     void OnLegionWarClicked()
     {

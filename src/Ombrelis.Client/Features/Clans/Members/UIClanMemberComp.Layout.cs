@@ -14,6 +14,7 @@ public sealed partial class UIClanMemberComp
     Text txtRole = null!;
     SceneObject imgCheckIn = null!;
     SceneObject pnlRole = null!;
+    UITooltipComponent tooltipRole = null!;
     SceneObject btnFriendlyBattle = null!;
 
     protected override Node Layout() =>
@@ -29,6 +30,8 @@ public sealed partial class UIClanMemberComp
                                 Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Verbatim(),
                                 Ui.Row(Ui.Image(out imgRole).Size(52f), Ui.Text(out txtRole, Lettering.Small))
                                     .Gap(6f)
+                                    .Name("btn_role")
+                                    .Tooltip(out tooltipRole)
                                     .Bind(out pnlRole)
                             )
                             .Gap(12f),

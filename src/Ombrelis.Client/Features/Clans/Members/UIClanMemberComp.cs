@@ -39,7 +39,24 @@ public sealed partial class UIClanMemberComp : View
         pnlRole.SetActive(role is not null);
         imgRole.Sprite = role;
         txtRole.Value = member.role == ClanRoleType.MEMBER ? "" : Localization.Get($"UI_CLAN_ROLE_{member.role}");
+        ExplainRole(member.role);
         btnFriendlyBattle.SetActive(member.playFabId != Player?.PlayerId);
+    }
+
+    /// <summary>The role badge tells what the rank may do when tapped.</summary>
+    void ExplainRole(ClanRoleType role)
+    {
+        (string, string)? terms = role switch
+        {
+            ClanRoleType.MEMBER => ("", ""),
+            ClanRoleType.ELDER => ("UI_TOOLTIP_ELDER", "UI_TOOLTIP_ELDER_DESC"),
+            ClanRoleType.DEPUTY => ("UI_TOOLTIP_DEPUTY", "UI_TOOLTIP_DEPUTY_DESC"),
+            ClanRoleType.MASTER => ("UI_TOOLTIP_MASTER", "UI_TOOLTIP_MASTER_DESC"),
+            _ => null,
+        };
+        if (terms is not var (title, content))
+            return;
+        (tooltipRole.isStatic, tooltipRole.key_title, tooltipRole.key_content) = (true, title, content);
     }
 
     void OnClickedGetPlayerInfo()

@@ -84,8 +84,9 @@ public sealed partial class PopupClanSettings : UIDialog
     {
         imgClanBadge.Sprite = ClanLook.Badge(currentBadgeId);
         txtClanName.Value = currentName;
-        var shown = Array.Find(ClanLook.Languages, language => language.Name == currentLanguage).Text ?? "English";
-        txtLanguage.Value = $"{Localization.Get("UI_LANGUAGE")} - {shown}";
+        var known = Array.Exists(ClanLook.Languages, language => language.Name == currentLanguage);
+        txtLanguage.Value =
+            $"{Localization.Get("UI_LANGUAGE")} - {UILanguageSetting.ShownName(known ? currentLanguage : "English")}";
         txtClantype.Value = Localization.Get($"UI_{clanType.ToString().ToUpperInvariant()}");
         txtLevelRequi.Value = $"{currentLevelRequi}";
     }
@@ -134,12 +135,11 @@ public sealed partial class PopupClanSettings : UIDialog
         Show();
     }
 
-    void OnChangeLanguageClicked()
-    {
-        var at = Array.FindIndex(ClanLook.Languages, language => language.Name == currentLanguage);
-        var next = ClanLook.Languages[(at + 1) % ClanLook.Languages.Length];
-        MessageBus.Send(MessageType.OnClanLanguageChanged, this, next.Name);
-    }
+    void OnChangeLanguageClicked() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupLanguageSetting,
+            new UILanguageSetting.Param(UILanguageSetting.Type.Clan)
+        );
 
     void OnLanguageChanged(BusMessage message)
     {

@@ -15,6 +15,7 @@ public sealed partial class UIClanTab
     Text txtGem = null!;
     Text txtGold = null!;
     Text txtClanCoin = null!;
+    Text txtPrestige = null!;
     UIClanComp myClan = null!;
     UIClanMainPage mainPage = null!;
 
@@ -26,7 +27,10 @@ public sealed partial class UIClanTab
                         Ui.Image("Sprites/Currencies/icon_gold").Size(56f),
                         Skin.Label(out txtGold),
                         Ui.Image("Sprites/Currencies/img_clan_coin").Size(56f),
-                        Skin.Label(out txtClanCoin)
+                        Skin.Label(out txtClanCoin),
+                        Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.PRESTIGE, noFrame: true))
+                            .Size(56f),
+                        Skin.Label(out txtPrestige)
                     )
                     .Gap(12f),
                 Ui.Stack(

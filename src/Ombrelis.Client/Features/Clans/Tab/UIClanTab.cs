@@ -73,6 +73,8 @@ public sealed partial class UIClanTab : View
         txtGem.Value = GameUtils.MinimizeValue(player.Currency.Gem);
         txtGold.Value = GameUtils.MinimizeValue(player.Currency.Gold);
         txtClanCoin.Value = GameUtils.MinimizeValue(player.Currency.ClanCoin);
+        // The war tavern's currency, won in the clan war.
+        txtPrestige.Value = $"{Events.ExchangeShop.Held(ItemRewardType.PRESTIGE)}";
     }
 
     void OnClickedSearchClan()

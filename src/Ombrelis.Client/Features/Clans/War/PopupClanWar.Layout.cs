@@ -8,6 +8,7 @@ public sealed partial class PopupClanWar
     UIClanTowerInfoComp uiTowerInfo = null!;
     UIClanWarSetupMoveTeam uiSetupMoveTeam = null!;
     UIClanWarLeaderboard uiLeaderboard = null!;
+    UIClanWarInfoLeague uiLeagues = null!;
     UIClanWarLog uiWarLog = null!;
     UIClanWarChat pnlChat = null!;
     Text txtNumTicket = null!;
@@ -59,6 +60,7 @@ public sealed partial class PopupClanWar
                         )
                         .Gap(18f),
                     Ui.Row(
+                            Skin.IconButton("btn_war_leagues", "trophy", OnClickedLeagues),
                             Skin.IconButton("btn_war_board", "crown", OnClickedLeaderboard),
                             Skin.IconButton("btn_war_log", "bookmark", OnClickedWarLog),
                             Skin.IconButton("btn_war_chat", "cloud", OnClickedChat),
@@ -70,6 +72,7 @@ public sealed partial class PopupClanWar
                 Overlay(Ui.View(out uiTowerInfo)),
                 Overlay(Ui.View(out uiSetupMoveTeam)),
                 Overlay(Ui.View(out uiLeaderboard)),
+                Overlay(Ui.View(out uiLeagues)),
                 Overlay(Ui.View(out uiWarLog)),
                 Overlay(Ui.View(out pnlChat)),
                 Result().Bind(out pnlClanWarResult).Hidden(),

@@ -49,6 +49,7 @@ public sealed partial class PopupClanWar : UIDialog
         MessageBus.Unsubscribe(MessageType.OnClanWarChatReceived, OnReceiveClanMessageFromServer);
         uiSetupMoveTeam.Hide();
         uiTowerInfo.Hide();
+        uiLeagues.Hide();
         pnlChat.Hide();
         base.Hidden();
     }
@@ -228,6 +229,8 @@ public sealed partial class PopupClanWar : UIDialog
     void OnReceiveClanMessageFromServer(BusMessage message) { }
 
     void OnClickedLeaderboard() => uiLeaderboard.Show();
+
+    void OnClickedLeagues() => uiLeagues.Show();
 
     void OnClickedWarLog() => uiWarLog.Show();
 

@@ -7,6 +7,8 @@ public sealed partial class UITabFriendExplore
     CountTimerComp Txt_RefreshAt = null!;
     SceneObject NoticeBossApproach = null!;
     SceneObject btnCollectAll = null!;
+    SceneObject btnQuickAssign = null!;
+    UIFriendExploreAreaView AreaView = null!;
     SceneObject Txt_No_Quest = null!;
 
     protected override Node Layout() =>
@@ -31,14 +33,26 @@ public sealed partial class UITabFriendExplore
                             .Background(Plates.Well)
                             .Padding(12f),
                         Ui.Row(
-                            Ui.Spacer(),
-                            Skin.SecondaryButton("btn_collect_all_explore", "UI_COLLECT_ALL", OnBtnCollectAllClicked)
-                                .Bind(out btnCollectAll),
-                            Ui.Spacer()
-                        )
+                                Ui.Spacer(),
+                                Skin.SecondaryButton(
+                                        "btn_quick_assign_explore",
+                                        "UI_QUICK_ASSIGN",
+                                        OnBtnQuickAssignClicked
+                                    )
+                                    .Bind(out btnQuickAssign),
+                                Skin.SecondaryButton(
+                                        "btn_collect_all_explore",
+                                        "UI_COLLECT_ALL",
+                                        OnBtnCollectAllClicked
+                                    )
+                                    .Bind(out btnCollectAll),
+                                Ui.Spacer()
+                            )
+                            .Gap(24f)
                     )
                     .Gap(Skin.Gap),
-                Ui.View(out UIFriendSelect).Hidden()
+                Ui.View(out UIFriendSelect).Hidden(),
+                Ui.View(out AreaView).Hidden()
             )
             .Name("TabFriendExplore");
 }

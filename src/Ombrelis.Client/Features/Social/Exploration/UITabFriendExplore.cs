@@ -11,9 +11,17 @@ public sealed partial class UITabFriendExplore : View
     public const int MAX_SELECTED = 3;
 
     bool lockRequest;
+    List<FriendInfo> _listFriendInfo = [];
     Delay? ticking;
 
     static ClientDataPlayer? Me => GameManager.PlayerMe;
+
+    /// <summary>The dot on the hall's exploration tab, which the hall hands over.</summary>
+    public SceneObject? NoticeTab;
+
+    /// <summary>A quest is back to be collected, or an exploration turned up a boss.</summary>
+    public static bool HasNotice() =>
+        Me?.Data is { } data && (data.CanClaimAnyFriendQuest() || data.HasNewBossFriendExplore());
 
     public void Shown()
     {
@@ -24,6 +32,7 @@ public sealed partial class UITabFriendExplore : View
     public void Hidden()
     {
         UIFriendSelect.SceneObject.SetActive(false);
+        AreaView.Hide();
         ticking?.Cancel();
         ticking = null;
         MessageBus.Unsubscribe(MessageType.OnUpdateFriendExploreQuest, Setup);
@@ -47,10 +56,12 @@ public sealed partial class UITabFriendExplore : View
             GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.QuickAssignFriendExplore))?.vip
             ?? 0;
         btnCollectAll.SetActive(me.Statistic.VipLevel >= vip);
+        btnQuickAssign.SetActive(me.Statistic.VipLevel >= vip);
         Txt_RefreshAt.Init(UtcTime.Now, explore.refreshAt, null, "UI_REFRESH_IN");
         ticking?.Cancel();
         ticking = Delay.Repeat(1f, 1f, InvokePerSecond, this, Pace.Frame);
         NoticeBossApproach.SetActive(explore.isNewBossApproach);
+        NoticeTab?.SetActive(HasNotice());
         Txt_No_Quest.SetActive(QuestComp.Count == 0);
     }
 
@@ -89,6 +100,74 @@ public sealed partial class UITabFriendExplore : View
             (_, _) => lockRequest = false,
             onTimeOut: () => lockRequest = false
         );
+    }
+
+    public void OnBtnQuickAssignClicked()
+    {
+        _listFriendInfo = UIFriendExploreSelect.LoadListFriend();
+        RenderQuickAssignArea();
+    }
+
+    /// <summary>
+    /// Staffs the quests that need the most power first, each with the strongest friends still free, up to three and
+    /// no more than the quest needs; a quest that cannot be staffed gives its friends back to the next.
+    /// </summary>
+    void RenderQuickAssignArea()
+    {
+        if (Me is not { } me)
+            return;
+        var quests = me.Data.KeyFriend.friendExplore.friendExploreQuest ?? [];
+        var table = GameConfigManager.ConfigFriendExploreQuest;
+        List<FriendExploreQuest> sorted =
+        [
+            .. quests.OrderByDescending(quest => table.GetConfigById(quest.questId)?.powerRequired ?? 0),
+        ];
+        AreaView.InitListData();
+        foreach (var quest in quests.Where(quest => quest is { dispatched: 1, isClaimedReward: false }))
+        foreach (var id in quest.friendsDispatched ?? [])
+            if (_listFriendInfo.FindIndex(friend => friend.Profile?.PlayerId == id) is >= 0 and var at)
+                _listFriendInfo.RemoveAt(at);
+        List<(List<FriendInfo>, ConfigFriendExploreQuestRecord)> areas = [];
+        var failures = 0;
+        foreach (var quest in sorted)
+        {
+            if (quest.dispatched == 1 || table.GetConfigById(quest.questId) is not { } conf)
+                continue;
+            if (me.Statistic.Stage < conf.stageRequired)
+                continue;
+            var (group, power) = TakeGroup(conf.powerRequired);
+            // Nobody goes on a quest alone with no one: an empty group fails like a weak one.
+            if (group.Count == 0 || power < (ulong)Math.Max(conf.powerRequired, 0))
+            {
+                _listFriendInfo = [.. _listFriendInfo.Concat(group).OrderByDescending(UIFriendExploreSelect.PowerOf)];
+                failures++;
+                continue;
+            }
+            AreaView.SetupListDepart(quest.questId, group);
+            areas.Add((group, conf));
+        }
+        if (areas.Count == 0)
+        {
+            UIManager.Instance.AddFloatingText(failures == 0 ? "UI_NO_QUEST_TO_DEPART" : "UI_CANNOT_ASSIGN");
+            return;
+        }
+        AreaView.Show(areas);
+    }
+
+    (List<FriendInfo> Group, ulong Power) TakeGroup(long required)
+    {
+        List<FriendInfo> group = [];
+        var power = 0UL;
+        foreach (var friend in _listFriendInfo.ToList())
+        {
+            group.Add(friend);
+            // A friend whose power is unknown counts as none, rather than stopping the whole assignment.
+            power += (ulong)Math.Max(UIFriendExploreSelect.PowerOf(friend), 0);
+            _listFriendInfo.Remove(friend);
+            if (group.Count >= MAX_SELECTED || power >= (ulong)Math.Max(required, 0))
+                break;
+        }
+        return (group, power);
     }
 
     public void OnBtnBossInfoClicked() => UIManager.ShowDialog(UIDialogName.PopupFriendExploreBossList);

@@ -11,6 +11,7 @@ public sealed partial class PopupMercenary
 
     SceneObject FriendExploreTabTrans => TabFriendExplore.SceneObject;
     SceneObject NotifyMercenaryTab = null!;
+    SceneObject NotifyExploreTab = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -23,7 +24,7 @@ public sealed partial class PopupMercenary
                         false,
                         () => OnTabChanged(tabExplore),
                         out tabExplore,
-                        out _
+                        out NotifyExploreTab
                     ),
                     Skin.TabToggle(
                         "tab_mercenary",
@@ -44,5 +45,6 @@ public sealed partial class PopupMercenary
         TabMercenary.SceneObject.Name = "TabMercenary";
         TabsButton.AddRange([tabExplore, tabMercenary]);
         ListContent.AddRange([FriendExploreTabTrans, TabMercenary.SceneObject]);
+        TabFriendExplore.NoticeTab = NotifyExploreTab;
     }
 }

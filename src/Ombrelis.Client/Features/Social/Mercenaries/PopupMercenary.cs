@@ -7,6 +7,7 @@ public sealed partial class PopupMercenary : UIDialog
     {
         base.Shown();
         NotifyMercenaryTab.SetActive(GameManager.PlayerMe?.Data.HasNotifyInMercenaryTab() == true);
+        NotifyExploreTab.SetActive(UITabFriendExplore.HasNotice());
         SetupTabs();
     }
 

@@ -1,0 +1,124 @@
+namespace Ombrelis.Features.Clans;
+
+public sealed partial class UIClanMainPage
+{
+    readonly LegionResync legionResync = new();
+    Delay? legionResyncDelay;
+
+    /// <summary>
+    /// The clan war's words and end for the page's countdown today. Just after midnight a joined clan waits while the
+    /// server settles the night, and the page sets itself up again once it has.
+    /// </summary>
+    public static (string Term, DateTime Until, bool SetUpAgain) GetClanWarStatus(bool joined)
+    {
+        var now = UtcTime.Now;
+        if (joined && IsSettlingClanWar(now))
+            return ("UI_CLAN_WAR_WAITING_FOR_FIVE_MINUTES", now.Date.AddMinutes(6), true);
+        return (ConfigClanWar.GetCurrentPhase(), joined) switch
+        {
+            (ClanWarPhase.WAITING_PERIOD, _) => ("UI_WAITING_FOR", UtcTime.Tomorrow, false),
+            (_, false) => ("UI_WAITING_FOR", UtcTime.NextMonday.AddDays(1), false),
+            (ClanWarPhase.PREPARE, _) => ("UI_PREPARATION_END_IN", UtcTime.Tomorrow, false),
+            _ => ("UI_WAR_END_IN", UtcTime.Tomorrow, false),
+        };
+    }
+
+    static bool IsSettlingClanWar(DateTime now) => now.Hour == 0 && now.Minute < 5;
+
+    void ShowClanWarStatus(MasterClan clan)
+    {
+        var (term, until, setUpAgain) = GetClanWarStatus(clan.joinedClanWar);
+        timeClanWarStatus.Init(UtcTime.Now, until, setUpAgain ? SetupWhenShown : null, term);
+        notiClanWar.SetActive(ClientClanManager.HasChangedClanWarPhaseNoti());
+    }
+
+    void ShowLegionWarStatus(MasterClan clan)
+    {
+        notiLegionWar.SetActive(false);
+        txtLegionWarStatus.Value = "";
+        // Until the season is known there is nothing to say about it.
+        pnlLegionWarStatus.SetActive(clan.legionWar?.legionSession?.phase is not null);
+        if (clan.legionWar is not { legionSession.phase: { } phase } war)
+        {
+            StopLegionCountdown();
+            return;
+        }
+        if (phase.battlePhase == ClanLegionWarBattlePhase.ERROR)
+        {
+            StopLegionCountdown();
+            txtLegionWarStatus.Color = Palette.Muted;
+            txtLegionWarStatus.Value = Localization.Get("UI_LEGION_WAR_MANTAINANCE");
+            return;
+        }
+        var registering = phase.currentPhase == ClanLegionWarPhase.Register;
+        notiLegionWar.SetActive(registering && !war.isJoin);
+        timeLegionWarStatus.SceneObject.SetActive(true);
+        timeLegionWarStatus.Init(
+            UtcTime.Now,
+            phase.dtUpdatePhase,
+            RefetchLegionWar,
+            ClientClanManager.GetKeyLocalizeCountDownPhase(phase)
+        );
+        if (!registering)
+            return;
+        txtLegionWarStatus.Color = war.isJoin ? Palette.Good : Palette.Bad;
+        txtLegionWarStatus.Value = Localization.Get(
+            war.isJoin ? "UI_LEGION_WAR_STATUS_REGISTERED" : "UI_LEGION_WAR_STATUS_NOT_REGISTERED"
+        );
+    }
+
+    void StopLegionCountdown()
+    {
+        timeLegionWarStatus.Stop();
+        timeLegionWarStatus.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The season moved to its next step: ask where it stands now, less often while the server is late.</summary>
+    void RefetchLegionWar()
+    {
+        legionResyncDelay?.Cancel();
+        var wait = legionResync.Next(Clan?.legionWar?.legionSession?.phase?.dtUpdatePhase);
+        legionResyncDelay = Delay.CallUnscaled(
+            wait,
+            () =>
+                ClientClanManager.RequestGetDataLegionWar(response =>
+                {
+                    if (response is not null)
+                        SetupWhenShown();
+                }),
+            this
+        );
+    }
+
+    void SetupWhenShown()
+    {
+        if (this.IsAlive() && SceneObject.ActiveInHierarchy)
+            Setup();
+    }
+
+    void OnClickedClanWar()
+    {
+        var now = UtcTime.Now;
+        if (IsSettlingClanWar(now))
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get("UI_CLAN_WAR_WAITING_FOR_FIVE_MINUTES"));
+            return;
+        }
+        if (ClientClanManager.HasChangedClanWarPhaseNoti() && PFDataManager.notices is { } notices)
+        {
+            // Sunday's battle is followed by a day of rest, so the next news is on the Tuesday.
+            var next = now.Date.AddDays(now.DayOfWeek == DayOfWeek.Sunday ? 2 : 1);
+            notices.tickClanWarPhaseChanged = UtcTime.ConvertToUnixTimestamp(next);
+            PFDataManager.UpdateNotices();
+            notiClanWar.SetActive(false);
+        }
+        if (Clan is null)
+        {
+            Log.Error("My Clan Null");
+            return;
+        }
+        UIManager.ShowDialog(UIDialogName.PopupClanWar);
+    }
+
+    void OnClickedWarTavern() => UIManager.ShowDialog(UIDialogName.PopupClanWarExchangeItem);
+}

@@ -1,0 +1,88 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>The boss hunt's quick battle, which shows what it brings before it spends an attempt.</summary>
+public sealed class ClanHuntingTests : ConnectedTest
+{
+    public ClanHuntingTests()
+    {
+        Api.On<ClanBossFightBeginRequest>(request => new ClanBossFightBeginResponse(request) { giftPack = new() });
+        Api.On<ClanGetMembersRequest>(request => new ClanGetMembersResponse(request));
+        Connect();
+        var player = GameManager.PlayerMe;
+        player.Data.KeyClan.info.id = "clan000001";
+        player.Statistic.VipLevel = 6;
+        player.Statistic.HighestDamageKOL = 60_000;
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new() { id = "clan000001", level = 3 },
+            members = [new() { playFabId = Me, role = ClanRoleType.MEMBER }],
+        };
+    }
+
+    public override void Dispose()
+    {
+        ClientClanManager.ClearAll();
+        ClientClanManager.myClan = null;
+        base.Dispose();
+    }
+
+    void TapOn(string name)
+    {
+        Host.Tap(
+            Scenes
+                .FindAll<Button>()
+                .Single(button => button.SceneObject.Name == name && button.SceneObject.ActiveInHierarchy)
+                .RectTransform.ScreenRect.Center
+        );
+        Settle();
+    }
+
+    [Fact]
+    public void AQuickBattleShowsItsRewardFirstAndSpendsAnAttemptOnlyWhenConfirmed()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        Host.Wait(0.5f);
+
+        TapOn("btn_quick_battle");
+
+        Assert.Empty(Api.Received.OfType<ClanBossFightBeginRequest>());
+        // 60 000 damage reaches the second tier; three attempts are left to a VIP 6 player.
+        Assert.Contains(Localization.Format("UI_CLAN_BOSS_QUICK_REWARD", 2, 3), VisibleTexts());
+
+        TapOn("btn_quick_battle_confirm");
+
+        var sent = Assert.Single(Api.Received.OfType<ClanBossFightBeginRequest>());
+        Assert.Equal((ClanBossType.KING_OF_LIGHT, true), (sent.bossType, sent.useQuickBattle));
+        Assert.DoesNotContain(
+            Scenes.FindAll<Button>(),
+            button => button.SceneObject.Name == "btn_quick_battle_confirm" && button.SceneObject.ActiveInHierarchy
+        );
+    }
+
+    [Theory]
+    [InlineData(ClanBossType.KING_OF_LIGHT, GameMode.CLAN_BOSS_KOL)]
+    [InlineData(ClanBossType.QUEEN_OF_DARKNESS, GameMode.CLAN_BOSS_QOD)]
+    public void ALogRowOpensItsFightsStatisticsWithoutAReplay(ClanBossType boss, GameMode mode)
+    {
+        ClanBattleLog fight = new()
+        {
+            battleId = 77,
+            displayName = "Maribel",
+            totalDealDamage = 412_000,
+            playerStatistics = [new()],
+        };
+        UIManager.ShowDialog(UIDialogName.PopupClanHuntingLog, new PopupClanHuntingLog.Param([fight], boss));
+        Host.Wait(0.5f);
+
+        TapOn("btn_clan_boss_statistics");
+
+        var shown = Assert.IsType<PopupBattleStatistics.Param>(UIManager.Instance.GetTopDialogShowing()?.Parameter);
+        Assert.Equal(
+            (mode, 77L, "Maribel", true),
+            (shown.gameMode, shown.battleLog!.battleId, shown.battleLog.friendDisplayName, shown.hideReplay)
+        );
+    }
+}

@@ -1,0 +1,201 @@
+using Ombrelis.Client.Tests.Net;
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+/// <summary>The clan page's word on both wars, its tooltips and the clan war's news dot.</summary>
+public sealed class ClanMainPageTests : ConnectedTest
+{
+    DataFetchLegionWar fetched = new();
+
+    public ClanMainPageTests()
+    {
+        Api.On<PlayerGetDataLegionWarRequest>(request => new PlayerGetDataLegionWarResponse(request)
+        {
+            dataBytes = fetched.CompressData(),
+        });
+        Connect();
+        GameManager.PlayerMe.Data.KeyClan.info.id = "clan000001";
+        ClientClanManager.myClan = new()
+        {
+            sharedInfo = new()
+            {
+                id = "clan000001",
+                name = "Lanternfolk",
+                level = 3,
+                expPoint = 4_380,
+                pointHunting = 6_600,
+                CountMember = 12,
+            },
+            members = [new() { playFabId = Me, role = ClanRoleType.MEMBER }],
+        };
+    }
+
+    public override void Dispose()
+    {
+        ClientClanManager.ClearAll();
+        ClientClanManager.myClan = null;
+        base.Dispose();
+    }
+
+    static MasterClan Clan => ClientClanManager.myClan!;
+
+    /// <summary>The host's clock starts on a Monday at 09:00.</summary>
+    void At(int minutesFromMonday9) =>
+        Host.Clock.Advance(VirtualClock.DefaultStart.UtcDateTime.AddMinutes(minutesFromMonday9) - UtcTime.Now);
+
+    void Open()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClan);
+        Host.Wait(0.5f);
+    }
+
+    static bool ShowsStart(string term) =>
+        VisibleTexts()
+            .Exists(text => text.StartsWith(Localization.Get(term).Split("{0}")[0], StringComparison.Ordinal));
+
+    static Button Control(string name) =>
+        UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupClan)!
+            .SceneObject.GetComponentsInChildren<Button>()
+            .Single(each => each.SceneObject.Name == name);
+
+    static bool DotOf(string tile) =>
+        Control(tile).SceneObject.Parent!.Children.Single(child => child.Name == "RedDot").ActiveSelf;
+
+    void TapOn(string name)
+    {
+        Host.Tap(Control(name).RectTransform.ScreenRect.Center);
+        Settle();
+    }
+
+    [Theory]
+    // Monday: the war begins on Tuesday at midnight.
+    [InlineData(1, true, "UI_WAITING_FOR", 15 * 60 - 1)]
+    // Tuesday 00:03: a joined clan waits for the night's settling until 00:06, any other for next Tuesday.
+    [InlineData(15 * 60 + 3, true, "UI_CLAN_WAR_WAITING_FOR_FIVE_MINUTES", 3)]
+    [InlineData(15 * 60 + 3, false, "UI_WAITING_FOR", 7 * 24 * 60 - 3)]
+    // Tuesday and Wednesday at 10:00 for a joined clan.
+    [InlineData(25 * 60, true, "UI_PREPARATION_END_IN", 14 * 60)]
+    [InlineData(49 * 60, true, "UI_WAR_END_IN", 14 * 60)]
+    // Sunday 23:00, not joined: the next war is the Tuesday after tomorrow's Monday.
+    [InlineData(158 * 60, false, "UI_WAITING_FOR", 25 * 60)]
+    public void TheClanWarStatusNamesTheDaysStepAndItsEnd(int at, bool joined, string term, int minutesLeft)
+    {
+        At(at);
+
+        var (shown, until, _) = UIClanMainPage.GetClanWarStatus(joined);
+
+        Assert.Equal((term, TimeSpan.FromMinutes(minutesLeft)), (shown, until - UtcTime.Now));
+    }
+
+    [Fact]
+    public void AfterTheNightsSettlingThePageShowsTheDaysOwnStep()
+    {
+        Clan.joinedClanWar = true;
+        At(15 * 60 + 3);
+        Open();
+        Assert.True(ShowsStart("UI_CLAN_WAR_WAITING_FOR_FIVE_MINUTES"));
+
+        Host.Wait(3 * 60 + 2f);
+
+        Assert.False(ShowsStart("UI_CLAN_WAR_WAITING_FOR_FIVE_MINUTES"));
+        Assert.True(ShowsStart("UI_PREPARATION_END_IN"));
+    }
+
+    [Theory]
+    [InlineData(ClanLegionWarBattlePhase.NONE, false, "UI_LEGION_WAR_STATUS_NOT_REGISTERED", true)]
+    [InlineData(ClanLegionWarBattlePhase.NONE, true, "UI_LEGION_WAR_STATUS_REGISTERED", false)]
+    [InlineData(ClanLegionWarBattlePhase.ERROR, false, "UI_LEGION_WAR_MANTAINANCE", false)]
+    public void RegistrationShowsWhetherTheClanIsInAndADotWhenItIsNot(
+        ClanLegionWarBattlePhase step,
+        bool joined,
+        string term,
+        bool dot
+    )
+    {
+        Clan.legionWar = Legion(ClanLegionWarPhase.Register, step, UtcTime.Now.AddHours(3), joined);
+        Open();
+
+        Assert.True(Shows(term));
+        Assert.Equal(dot, DotOf("btn_legion_war"));
+        Assert.Equal(step != ClanLegionWarBattlePhase.ERROR, ShowsStart("UI_LEGION_WAR_REGISTER_END_IN"));
+    }
+
+    [Fact]
+    public void TheEndOfALegionStepFetchesTheNextAndALateServerIsAskedLessOften()
+    {
+        Clan.legionWar = Legion(ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE, UtcTime.Now.AddSeconds(5));
+        // The server still names the past end: the page must not ask it every second.
+        fetched = new() { legionWar = Clan.legionWar };
+        Open();
+
+        Host.Wait(8f);
+        Assert.Single(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
+        Host.Wait(20f);
+        Assert.InRange(Api.Received.OfType<PlayerGetDataLegionWarRequest>().Count(), 2, 5);
+
+        fetched = new()
+        {
+            legionWar = Legion(ClanLegionWarPhase.Stage1, ClanLegionWarBattlePhase.Setup, UtcTime.Now.AddHours(1)),
+        };
+        Host.Wait(40f);
+        Assert.True(ShowsStart("UI_LEGION_WAR_SETUP_END_IN"));
+        var asked = Api.Received.OfType<PlayerGetDataLegionWarRequest>().Count();
+        Host.Wait(30f);
+        Assert.Equal(asked, Api.Received.OfType<PlayerGetDataLegionWarRequest>().Count());
+    }
+
+    [Theory]
+    // Sunday's news lasts to Tuesday, Wednesday's to Thursday.
+    [InlineData(150 * 60, DayOfWeek.Tuesday)]
+    [InlineData(49 * 60, DayOfWeek.Thursday)]
+    public void OpeningTheClanWarQuietsItsDotUntilTheNextStep(int at, DayOfWeek until)
+    {
+        At(at);
+        PFDataManager.notices!.tickClanWarPhaseChanged = 0;
+        Open();
+        Assert.True(DotOf("btn_clan_war"));
+
+        TapOn("btn_clan_war");
+
+        var next = DateTime.UnixEpoch.AddSeconds(PFDataManager.notices.tickClanWarPhaseChanged);
+        Assert.Equal((until, TimeSpan.Zero), (next.DayOfWeek, next.TimeOfDay));
+        Assert.InRange(next - UtcTime.Now, TimeSpan.Zero, TimeSpan.FromDays(2));
+        Assert.False(ClientClanManager.HasChangedClanWarPhaseNoti());
+    }
+
+    [Theory]
+    [InlineData("btn_clan_point", "Hunting points: 6600/9000.")]
+    [InlineData("btn_clan_exp", "The clan grows")]
+    public void TheClansNumbersExplainThemselves(string source, string words)
+    {
+        Open();
+
+        TapOn(source);
+        Host.Wait(0.3f);
+
+        Assert.Contains(VisibleTexts(), text => text.StartsWith(words, StringComparison.Ordinal));
+    }
+
+    static ClanLegionWar Legion(
+        ClanLegionWarPhase phase,
+        ClanLegionWarBattlePhase step,
+        DateTime end,
+        bool joined = true
+    ) =>
+        new()
+        {
+            isJoin = joined,
+            legionSession = new()
+            {
+                season = 2,
+                phase = new()
+                {
+                    currentPhase = phase,
+                    battlePhase = step,
+                    dtUpdatePhase = end,
+                },
+            },
+        };
+}
