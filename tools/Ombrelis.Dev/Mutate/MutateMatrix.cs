@@ -11,6 +11,9 @@ static class MutateMatrix
 
     const int FarCorner = 23;
 
+    /// <summary>The watchers below the guards, who guard a choice of runes.</summary>
+    const int Watchers = 12;
+
     public static IEnumerable<(Type Command, string Fault)> Play(ScriptedLink api, ServerHost server, string playerId)
     {
         server.PutAtStage(playerId, 640);
@@ -45,9 +48,34 @@ static class MutateMatrix
             ];
             if (api.ErrorOf(new MatrixCompletedBattleRequest(BattleResult.WIN, [], standing, Guards)) == SUCCESSFUL)
                 yield return (typeof(MatrixCompletedBattleRequest), "paid a win over foes still standing");
+            foreach (var fault in TakeRunes(api, heroes))
+                yield return fault;
         }
         api.Try(new MatrixFinishStageRequest(1));
         if (api.ErrorOf(new MatrixFinishStageRequest(1)) == SUCCESSFUL)
             yield return (typeof(MatrixFinishStageRequest), "left one stage twice");
+    }
+
+    /// <summary>Beats the guards and the watchers, then asks for runes the fallen watchers never offered.</summary>
+    static IEnumerable<(Type Command, string Fault)> TakeRunes(ScriptedLink api, Dictionary<int, string> heroes)
+    {
+        List<BattleHeroInfo> Team() =>
+            [
+                .. heroes.Select(pair => new BattleHeroInfo
+                {
+                    idx = pair.Key,
+                    instanceId = pair.Value,
+                    hpPercent = 1,
+                }),
+            ];
+        api.Try(new MatrixCompletedBattleRequest(BattleResult.WIN, Team(), [], Guards));
+        api.Try(new MatrixInteractTileRequest(Watchers, ""));
+        api.Try(new MatrixStartBattleRequest(Watchers));
+        api.Try(new MatrixCompletedBattleRequest(BattleResult.WIN, Team(), [], Watchers));
+        if (api.ErrorOf(new MatrixInteractTileRequest(Watchers, "3")) == SUCCESSFUL)
+            yield return (typeof(MatrixInteractTileRequest), "gave a rune past the end of the offer");
+        api.Try(new MatrixInteractTileRequest(Watchers, "0"));
+        if (api.ErrorOf(new MatrixInteractTileRequest(Watchers, "1")) == SUCCESSFUL)
+            yield return (typeof(MatrixInteractTileRequest), "gave a second rune of one offer");
     }
 }

@@ -44,7 +44,7 @@ public static class MatrixTileChoice
                 ChooseTreeGift(board, tile);
                 return;
             case EMatrixTile.SUPPORT_HERO:
-                OpenInteract(board, tile, canInteract);
+                OfferHelpers(board, tile, canInteract);
                 return;
             case EMatrixTile.RUNE:
                 ChooseRune(board, tile);
@@ -234,7 +234,6 @@ public static class MatrixTileChoice
                     UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
                 },
                 OnClickedCollect = () => Collect(board, tile),
-                OnChoose = choice => ChooseGift(board, tile, choice),
             }
         );
 
@@ -294,8 +293,28 @@ public static class MatrixTileChoice
             }
         );
 
-    /// <summary>The helper who joins, at the strength of the player's own strongest heroes.</summary>
-    static void ChooseGift(MatrixBoard board, TileMatrixComp tile, int choice)
+    /// <summary>The heroes of a helper's tile, one of whom joins the run at the strength of the player's strongest.</summary>
+    static void OfferHelpers(MatrixBoard board, TileMatrixComp tile, bool canInteract)
+    {
+        if (tile.TileInfo.listHeroSupport is not [_, ..])
+        {
+            Log.Error("listHeroSupport empty");
+            return;
+        }
+        var helpers = tile.TileInfo.ConvertListSupportToBattleHero($"sp_index_{tile.Index}_") ?? [];
+        UIManager.ShowDialog(
+            UIDialogName.PopupRecruitHero,
+            new PopupRecruitHero.Param(
+                helpers,
+                0,
+                GameMode.MATRIX,
+                choice => Recruit(board, tile, helpers, choice),
+                canInteract
+            )
+        );
+    }
+
+    static void Recruit(MatrixBoard board, TileMatrixComp tile, List<BattleHeroInfo> helpers, int choice)
     {
         var strongest = MatrixGameManager.PlayerHeroStrongest;
         var data = string.Create(
@@ -310,10 +329,8 @@ public static class MatrixTileChoice
             {
                 if (response is null)
                     return;
-                UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
-                var helpers = tile.TileInfo.ConvertListSupportToBattleHero($"sp_index_{tile.Index}_");
-                if (helpers?.ElementAtOrDefault(choice) is { } helper)
-                    (Matrix.listHeroes ??= []).Add(helper);
+                if (helpers.ElementAtOrDefault(choice) is { } helper)
+                    MatrixParty.Join(Matrix, helper);
                 board.SetTileEmpty(tile.Row, tile.Col);
             }
         );
@@ -372,7 +389,7 @@ public static class MatrixTileChoice
                         {
                             if (response is null)
                                 return;
-                            (Matrix.listRunes ??= []).Add(new() { id = response.newRuneId, currentStack = 1 });
+                            MatrixParty.TakeRune(Matrix, response.newRuneId);
                             board.SetTileEmpty(tile.Row, tile.Col);
                             UIManager.HideDialog(UIDialogName.PopupChooseRune);
                             SfxManager.Instance.Play2D("SFX_Menu_EquipGear");

@@ -11,7 +11,6 @@ public sealed partial class PopupMatrixInteractTile
     Button btnCollect = null!;
     Button btnDiscard = null!;
     SceneObject btnUseGrey = null!;
-    RowList<MatrixOfferRow> offers = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -21,7 +20,6 @@ public sealed partial class PopupMatrixInteractTile
                     .Gap(Skin.Gap),
                 Ui.Text(out txtNoticeCantUse, Lettering.Small).Tint(Palette.Bad),
                 Ui.Term("UI_MATRIX_BAG_FULL", Lettering.Small).Tint(Palette.Bad).Bind(out txtNoticeFullItem),
-                Ui.Column().Gap(16f).Rows(out offers, Ui.View<MatrixOfferRow>()),
                 Skin.Buttons(
                     Skin.DangerButton("btn_discard", "UI_DISCARD", OnClickedDiscard).Bind(out btnDiscard),
                     Skin.SecondaryButton("btn_collect", "UI_COLLECT", OnClickedCollect).Bind(out btnCollect),

@@ -4,7 +4,7 @@ namespace Ombrelis.Features.Matrix;
 
 /// <summary>
 /// One item or object, lying on the board or held in a slot: what it does, and whether it can be used, picked up or
-/// thrown away. The tree of life offers its three gifts here, and a helper's tile its heroes.
+/// thrown away. The tree of life's gifts and a helper's heroes are chosen in dialogs of their own.
 /// </summary>
 [Dialog(HideAction = UIDialogController.HideAction.Destroy)]
 public sealed partial class PopupMatrixInteractTile : UIDialog
@@ -19,10 +19,6 @@ public sealed partial class PopupMatrixInteractTile : UIDialog
         public Action<int>? OnClickedUseCannon;
         public Action? OnClickedCollect;
         public Action<int>? OnClickedDiscardItem;
-
-        /// <summary>A gift of the tree, or a helper, chosen by its place in the offer.</summary>
-        public Action<int>? OnChoose;
-
         public bool hasEnemy;
         public bool canInteract;
         public int itemIndex;
@@ -70,12 +66,7 @@ public sealed partial class PopupMatrixInteractTile : UIDialog
             case EMatrixTile.ELEC_GUN:
                 btnUse.SceneObject.SetActive(false);
                 break;
-            case EMatrixTile.SUPPORT_HERO:
-                canUse = true;
-                break;
         }
-        ShowOffers(kind);
-        btnUse.SceneObject.SetActive(btnUse.SceneObject.ActiveSelf && offers.Count == 0);
         btnUseGrey.SetActive(!canUse);
     }
 
@@ -85,35 +76,6 @@ public sealed partial class PopupMatrixInteractTile : UIDialog
             return;
         txtNoticeCantUse.Value = Localization.Get(term);
         txtNoticeCantUse.SceneObject.SetActive(true);
-    }
-
-    /// <summary>A helper's heroes are chosen straight from the dialog.</summary>
-    void ShowOffers(EMatrixTile kind)
-    {
-        List<string> choices = kind switch
-        {
-            EMatrixTile.SUPPORT_HERO =>
-            [
-                .. (param.tileInteract?.TileInfo.listHeroSupport ?? []).Select(hero =>
-                    Localization.Format(
-                        "UI_MATRIX_RECRUIT",
-                        GameConfigManager.configHero.GetConfigRecordById(hero.id)?.name ?? ""
-                    )
-                ),
-            ],
-            _ => [],
-        };
-        offers.Show(choices, (row, text, index) => row.Show(text, () => OnChosen(index)));
-    }
-
-    void OnChosen(int index)
-    {
-        if (!param.canInteract)
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_CANT_REACH"));
-            return;
-        }
-        param.OnChoose?.Invoke(index);
     }
 
     public void OnClickedUse()

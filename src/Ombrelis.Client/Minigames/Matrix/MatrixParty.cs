@@ -109,4 +109,23 @@ public static class MatrixParty
     }
 
     static float Round(float value) => MathF.Round(value, 3, MidpointRounding.ToEven);
+
+    /// <summary>
+    /// A helper joins, once: the server's own copy of the run may have come in ahead of the answer with the helper
+    /// already in it.
+    /// </summary>
+    public static void Join(MatrixMode matrix, BattleHeroInfo helper)
+    {
+        var team = matrix.listHeroes ??= [];
+        if (!team.Exists(hero => hero.instanceId == helper.instanceId))
+            team.Add(helper);
+    }
+
+    /// <summary>A rune chosen joins the run's, once: the run never holds one twice, so one listed came with the server's copy.</summary>
+    public static void TakeRune(MatrixMode matrix, int runeId)
+    {
+        var runes = matrix.listRunes ??= [];
+        if (!runes.Exists(rune => rune.id == runeId))
+            runes.Add(new() { id = runeId, currentStack = 1 });
+    }
 }

@@ -191,6 +191,7 @@ static partial class MatrixRuns
         }
         run.Matrix.currentStageFloor.floor = passed;
         keys.InitMatrixFloor(run.Row, null);
+        MatrixRuneOffers.Lay(run.Matrix, run.Row, Dice.Source);
         response.nextFloor = passed;
         response.nextFloorData = run.Matrix.GetCurrentMatrixFloor();
     }

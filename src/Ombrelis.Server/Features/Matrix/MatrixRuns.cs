@@ -32,6 +32,7 @@ static partial class MatrixRuns
         if (matrix.stages?.GetValueOrDefault(row.stage) is { } stage)
             stage.floors = [];
         keys.InitMatrixStagexFloor(row, 0, null);
+        MatrixRuneOffers.Lay(matrix, row, Dice.Source);
         return new(request) { initFromStart = true, data = matrix.GetCurrentMatrixFloor() };
     }
 

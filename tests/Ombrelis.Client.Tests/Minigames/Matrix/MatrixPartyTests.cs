@@ -71,4 +71,19 @@ public sealed class MatrixPartyTests
         var hero = matrix.listHeroes!.Single();
         Assert.Equal(("c", HeroStatus.ALIVE, 1f, 40), (hero.instanceId, hero.status, hero.hpPercent, hero.level));
     }
+
+    [Fact]
+    public void AHelperOrARuneTheServersCopyAlreadyBroughtIsNotAddedTwice()
+    {
+        var matrix = Party(("a", 1f, 0));
+        matrix.listRunes = [new() { id = 28, currentStack = 1 }];
+
+        MatrixParty.Join(matrix, new() { instanceId = "sp_index_15_4" });
+        MatrixParty.Join(matrix, new() { instanceId = "sp_index_15_4" });
+        MatrixParty.TakeRune(matrix, 28);
+        MatrixParty.TakeRune(matrix, 21);
+
+        Assert.Equal(["a", "sp_index_15_4"], matrix.listHeroes!.Select(hero => hero.instanceId));
+        Assert.Equal([28, 21], matrix.listRunes.Select(rune => rune.id));
+    }
 }

@@ -1,3 +1,5 @@
+using Ombrelis.Server.Features;
+
 namespace Ombrelis.Server.Tests;
 
 /// <summary>
@@ -9,6 +11,7 @@ public sealed class MatrixTests
     const int Chest = 1;
     const int RightOfGate = 3;
     const int Enemy = 7;
+    const int Watchers = 12;
     const int FarCorner = 23;
 
     static (ServerFixture Server, ScriptedClient Client, List<string> Heroes) Entered(int campaignStage = 630)
@@ -251,5 +254,74 @@ public sealed class MatrixTests
         client.Api.Ask(new MatrixInteractTileRequest(Enemy, ""));
         Assert.Equal(0, client.Api.Ask(new MatrixUseItemRequest(0, Use(Enemy))).itemIndexToRemove);
         Assert.Empty(server.Read(client, player => player.Blocks.Matrix.matrix.listItemsCollected!));
+    }
+
+    [Fact]
+    public void AFallenGuardianLeavesARuneChoiceThatPaysOnlyWhatItOffered()
+    {
+        var (server, client, heroes) = Entered();
+        using var _ = server;
+        ReadyForTheEnemy(client, heroes);
+        var offers = Floor(server, client).tilesInfo![Watchers].listRunesId!;
+        Assert.Equal(3, offers.Distinct().Count());
+        Assert.All(offers, rune => Assert.Contains(rune, MatrixRuneOffers.Pool()));
+        Assert.Null(Floor(server, client).tilesInfo![Enemy].listRunesId);
+
+        var roster = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        client.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, [], Enemy));
+        Assert.Equal(EMatrixTile.EMPTY, Tile(server, client, Enemy));
+        client.Api.Ask(new MatrixInteractTileRequest(Watchers, ""));
+        client.Api.Ask(new MatrixStartBattleRequest(Watchers));
+        roster = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        client.Api.Ask(new MatrixCompletedBattleRequest(BattleResult.WIN, roster, [], Watchers));
+        Assert.Equal(EMatrixTile.RUNE, Tile(server, client, Watchers));
+
+        // A report of the tiles cannot swap the offer for runes of the player's liking.
+        client.Api.Ask(
+            new MatrixUpdateTileInfoRequest(
+                new() { [Watchers] = new() { listRunesId = [29, 29, 29] } },
+                1,
+                null,
+                -1,
+                null
+            )
+        );
+        var before = Stored(server, client);
+        foreach (var wrong in new[] { "3", "-1", "rune" })
+            Assert.Equal(
+                MATRIX_RUNES_INDEX_INVALID,
+                client.Api.ErrorOf(new MatrixInteractTileRequest(Watchers, wrong))
+            );
+        Assert.Equal(before, Stored(server, client));
+
+        var chosen = client.Api.Ask(new MatrixInteractTileRequest(Watchers, "1"));
+        Assert.Equal(offers[1], chosen.newRuneId);
+        Assert.Equal(
+            [offers[1]],
+            server.Read(client, player => player.Blocks.Matrix.matrix.listRunes!.ConvertAll(rune => rune.id))
+        );
+        Assert.Equal(EMatrixTile.EMPTY, Tile(server, client, Watchers));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new MatrixInteractTileRequest(Watchers, "0")));
+    }
+
+    [Fact]
+    public void AGuardianIsOfferedOnlyRunesTheRunDoesNotHoldNorAnotherTileOffers()
+    {
+        using ServerFixture server = new();
+        var row = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(1)!;
+        var pool = MatrixRuneOffers.Pool();
+        MatrixMode matrix = new()
+        {
+            currentStageFloor = new() { stage = 1, floor = 1 },
+        };
+        matrix.listRunes = [.. pool.Skip(4).Select(id => new PFItemRune { id = id, currentStack = 1 })];
+        new KeyMatrix { matrix = matrix }.InitMatrixFloor(row, null);
+        var records = matrix.GetCurrentMatrixFloor()!.tilesInfo!;
+        records[7] = new() { listRunesId = [pool[0]] };
+
+        MatrixRuneOffers.Lay(matrix, row, new Random(5));
+
+        // The boss of tile 17 gets the three runes left: the run holds five and tile 7 already offers the first.
+        Assert.Equal(pool.Take(4).Skip(1).Order(), records[17].listRunesId!.Order());
     }
 }

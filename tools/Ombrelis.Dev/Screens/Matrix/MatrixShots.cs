@@ -1,5 +1,6 @@
 using Ombrelis.Dev.Shots;
 using Ombrelis.Features.Matrix;
+using Ombrelis.Features.PvE;
 using QUV.MatrixGame;
 using QUV.Rune;
 
@@ -154,6 +155,57 @@ sealed class MatrixTreeShot() : DialogShot(UIDialogName.PopupChooseRune)
         MatrixSamples.Explore();
         if (!RuneDatabase.IsInstanceValid)
             new SceneObject("Runes").AddComponent<RuneDatabase>().Load();
+    }
+}
+
+/// <summary>The runes a fallen guardian leaves, as the server draws them for the vault.</summary>
+sealed class MatrixRuneShot() : DialogShot(UIDialogName.PopupChooseRune)
+{
+    protected override object? Sample =>
+        new PopupChooseRune.Param { runesId = [21, 26, 30], gameMode = GameMode.MATRIX };
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+        if (!RuneDatabase.IsInstanceValid)
+            new SceneObject("Runes").AddComponent<RuneDatabase>().Load();
+    }
+}
+
+/// <summary>A helper's tile: two lost heroes at the strength of the player's best.</summary>
+sealed class MatrixRecruitShot() : DialogShot(UIDialogName.PopupRecruitHero)
+{
+    protected override object? Sample =>
+        new PopupRecruitHero.Param(
+            [
+                new()
+                {
+                    id = 4,
+                    level = 90,
+                    tier = 3,
+                    instanceId = "sp_index_15_4",
+                },
+                new()
+                {
+                    id = 16,
+                    level = 90,
+                    tier = 3,
+                    instanceId = "sp_index_15_16",
+                },
+            ],
+            0,
+            GameMode.MATRIX,
+            null,
+            true
+        );
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
     }
 }
 

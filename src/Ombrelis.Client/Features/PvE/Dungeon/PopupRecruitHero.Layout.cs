@@ -2,14 +2,15 @@ namespace Ombrelis.Features.PvE;
 
 public sealed partial class PopupRecruitHero
 {
-    RowList<RecruitCard> content = null!;
+    internal RowList<RecruitCard> content = null!;
     Button btnRecruit = null!;
+    Text txtDesc = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
                 "UI_RECRUIT",
                 onClose: CloseDialog,
-                Skin.Paper(Skin.Body("UI_RECRUIT_DESC")),
+                Skin.Paper(Skin.Body(out txtDesc)),
                 Ui.Row()
                     .Gap(20f)
                     .ToggleGroup()

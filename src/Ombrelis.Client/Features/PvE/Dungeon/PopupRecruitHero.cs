@@ -18,7 +18,7 @@ public sealed partial class PopupRecruitHero : UIDialog
 
     Param param;
 
-    /// <summary>The card chosen, kept across openings; -1 for none.</summary>
+    /// <summary>The card chosen; -1 for none. Every opening shows the cards unchosen, so it starts again at none.</summary>
     int idxSelected = -1;
 
     bool flagSendingRequest;
@@ -28,6 +28,10 @@ public sealed partial class PopupRecruitHero : UIDialog
         base.Shown();
         param = Parameter is Param given ? given : default;
         flagSendingRequest = false;
+        idxSelected = -1;
+        txtDesc.Value = Localization.Get(
+            param.gameMode == GameMode.MATRIX ? "UI_MATRIX_RECRUIT_DESC" : "UI_RECRUIT_DESC"
+        );
         ShowRecruitButton();
         LoadCards();
     }
