@@ -40,8 +40,11 @@ public static class MatrixTileChoice
             case var enemy when enemy.IsEnemyTile():
                 PreviewBattle(tile, canInteract);
                 return;
-            case EMatrixTile.TREE_OF_LIFE or EMatrixTile.SUPPORT_HERO:
-                OpenInteract(board, tile, canInteract || kind == EMatrixTile.TREE_OF_LIFE);
+            case EMatrixTile.TREE_OF_LIFE:
+                ChooseTreeGift(board, tile);
+                return;
+            case EMatrixTile.SUPPORT_HERO:
+                OpenInteract(board, tile, canInteract);
                 return;
             case EMatrixTile.RUNE:
                 ChooseRune(board, tile);
@@ -291,18 +294,14 @@ public static class MatrixTileChoice
             }
         );
 
-    /// <summary>The tree's gift, or the helper who joins.</summary>
+    /// <summary>The helper who joins, at the strength of the player's own strongest heroes.</summary>
     static void ChooseGift(MatrixBoard board, TileMatrixComp tile, int choice)
     {
         var strongest = MatrixGameManager.PlayerHeroStrongest;
-        var data =
-            tile.ETile == EMatrixTile.SUPPORT_HERO
-                ? string.Create(
-                    CultureInfo.InvariantCulture,
-                    $"{choice};{strongest.level};{strongest.tier};{strongest.division}"
-                )
-                : choice.ToString(CultureInfo.InvariantCulture);
-        var kind = tile.ETile;
+        var data = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{choice};{strongest.level};{strongest.tier};{strongest.division}"
+        );
         MatrixGameManager.SendRequestInteractTile(
             tile,
             null,
@@ -312,20 +311,47 @@ public static class MatrixTileChoice
                 if (response is null)
                     return;
                 UIManager.HideDialog(UIDialogName.PopupMatrixInteractTile);
-                if (kind == EMatrixTile.SUPPORT_HERO)
-                {
-                    var helpers = tile.TileInfo.ConvertListSupportToBattleHero($"sp_index_{tile.Index}_");
-                    if (helpers?.ElementAtOrDefault(choice) is { } helper)
-                        (Matrix.listHeroes ??= []).Add(helper);
-                    board.SetTileEmpty(tile.Row, tile.Col);
-                    return;
-                }
-                tile.DoTriggerOnSelfDestroy();
+                var helpers = tile.TileInfo.ConvertListSupportToBattleHero($"sp_index_{tile.Index}_");
+                if (helpers?.ElementAtOrDefault(choice) is { } helper)
+                    (Matrix.listHeroes ??= []).Add(helper);
                 board.SetTileEmpty(tile.Row, tile.Col);
-                MatrixGameManager.UseTileAbility(EMatrixTile.TREE_OF_LIFE, choice, response.customData ?? "");
             }
         );
     }
+
+    /// <summary>The tree's three gifts, offered as the vault offers its runes; the server says who comes back.</summary>
+    static void ChooseTreeGift(MatrixBoard board, TileMatrixComp tile) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupChooseRune,
+            new PopupChooseRune.Param
+            {
+                runesId = [.. TreeGifts],
+                gameMode = GameMode.MATRIX,
+                keyTitle = "UI_SELECT_AN_ABILITY",
+                OnChooseRune = choice =>
+                    MatrixGameManager.SendRequestInteractTile(
+                        tile,
+                        null,
+                        choice.ToString(CultureInfo.InvariantCulture),
+                        response =>
+                        {
+                            if (response is null)
+                                return;
+                            tile.DoTriggerOnSelfDestroy();
+                            board.SetTileEmpty(tile.Row, tile.Col);
+                            MatrixGameManager.UseTileAbility(
+                                EMatrixTile.TREE_OF_LIFE,
+                                choice,
+                                response.customData ?? ""
+                            );
+                            UIManager.HideDialog(UIDialogName.PopupChooseRune);
+                        }
+                    ),
+            }
+        );
+
+    /// <summary>The rows of the rune table that stand for the tree's gifts, in the order the server numbers them.</summary>
+    static readonly int[] TreeGifts = [100, 101, 102];
 
     static void ChooseRune(MatrixBoard board, TileMatrixComp tile)
     {

@@ -251,7 +251,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         MatrixGameManager.SendRequestUpdateTileInfo(null, -1);
         var stage = Matrix.currentStageFloor.stage;
         if (stage > LastNormalStage)
-            UIManager.ShowDialog(UIDialogName.PopupEventMatrix, stage);
+            UIManager.ShowDialog(UIDialogName.PopupEventMatrix, new PopupEventMatrix.Param(stage));
         else
             UIManager.ShowDialog(UIDialogName.PopupMatrixStageInfo);
         base.CloseDialog();

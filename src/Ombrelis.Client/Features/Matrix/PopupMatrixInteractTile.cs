@@ -87,17 +87,11 @@ public sealed partial class PopupMatrixInteractTile : UIDialog
         txtNoticeCantUse.SceneObject.SetActive(true);
     }
 
-    /// <summary>The tree's gifts and a helper's heroes are chosen straight from the dialog.</summary>
+    /// <summary>A helper's heroes are chosen straight from the dialog.</summary>
     void ShowOffers(EMatrixTile kind)
     {
         List<string> choices = kind switch
         {
-            EMatrixTile.TREE_OF_LIFE =>
-            [
-                Localization.Get("UI_MATRIX_TREE_REVIVE"),
-                Localization.Get("UI_MATRIX_TREE_HEAL"),
-                Localization.Get("UI_MATRIX_TREE_MANA"),
-            ],
             EMatrixTile.SUPPORT_HERO =>
             [
                 .. (param.tileInteract?.TileInfo.listHeroSupport ?? []).Select(hero =>

@@ -23,6 +23,9 @@ public sealed class UIMatrixStageComp : View
     public bool stageLocked = true;
     public bool prevStageLocked = true;
 
+    /// <summary>Set once the campaign reaches the stage's door, so that the next drawing shows the lock giving way.</summary>
+    public bool flagPlayChangingState;
+
     static MatrixMode? Matrix => GameManager.PlayerMe?.Data.KeyMatrix.matrix;
 
     public void LoadUI(ConfigMatrixGameModeRecord row)
@@ -39,6 +42,8 @@ public sealed class UIMatrixStageComp : View
         pnlRewardProgress.SetActive(!stageLocked);
         txtRewardProgress.Value = string.Create(CultureInfo.InvariantCulture, $"{progress * 100f}%");
         imgFillRewardProgress.Value = progress;
+        if (flagPlayChangingState && prevStageLocked && !stageLocked)
+            PlayUnlocking();
         prevStageLocked = stageLocked;
         CheckShowNotice();
     }
@@ -53,6 +58,13 @@ public sealed class UIMatrixStageComp : View
             return false;
         var before = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(row.stage - 1);
         return before is null || (Matrix?.GetStageProgression(before) ?? 0) < Unlocks;
+    }
+
+    /// <summary>The stage that the campaign has just opened comes out of the dark.</summary>
+    void PlayUnlocking()
+    {
+        imgStage.Alpha = 0.25f;
+        imgStage.TweenAlpha(1f, 0.6f);
     }
 
     public void LoadUIEmpty()
@@ -75,6 +87,43 @@ public sealed class UIMatrixStageComp : View
         imgNoti.SetActive(shown);
         if (shown)
             MessageBus.Send(QUV.MatrixGame.GameMatrixMessageType.OnMarkAsReadMatrixStage);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MessageBus.Subscribe(MessageType.OnCompletedCampaignStage, OnCompletedCampaignStage);
+        MessageBus.Subscribe(QUV.MatrixGame.GameMatrixMessageType.OnMatrixDoneAdventuring, OnDoneAdventuring);
+        MessageBus.Subscribe(QUV.MatrixGame.GameMatrixMessageType.OnMarkAsReadMatrixStage, OnMarkAsRead);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        MessageBus.Unsubscribe(MessageType.OnCompletedCampaignStage, OnCompletedCampaignStage);
+        MessageBus.Unsubscribe(QUV.MatrixGame.GameMatrixMessageType.OnMatrixDoneAdventuring, OnDoneAdventuring);
+        MessageBus.Unsubscribe(QUV.MatrixGame.GameMatrixMessageType.OnMarkAsReadMatrixStage, OnMarkAsRead);
+    }
+
+    void OnCompletedCampaignStage(BusMessage _)
+    {
+        if (conf is not null && (GameManager.PlayerMe?.Statistic.Stage ?? 0) >= conf.unlockAt)
+            flagPlayChangingState = true;
+    }
+
+    /// <summary>A stage left is no longer the one being explored.</summary>
+    void OnDoneAdventuring(BusMessage _)
+    {
+        if (!stageLocked)
+            imgProgress.SetActive(false);
+    }
+
+    /// <summary>A stage marked as seen, here or on another card, puts its red dot out.</summary>
+    void OnMarkAsRead(BusMessage _)
+    {
+        if (!imgNoti.ActiveSelf)
+            return;
+        imgNoti.SetActive(!stageLocked && conf is not null && Matrix?.IsStageNotified(conf.stage) == false);
     }
 
     public void ResetState() => (prevStageLocked, stageLocked) = (true, true);

@@ -25,6 +25,7 @@ sealed class MatrixRun
         var row = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(matrix.currentStageFloor.stage);
         if (row is null || matrix.GetCurrentMatrixFloor() is not { matrix: { } grid } floor)
             throw new Refusal(NetAPIErrorCode.MATRIX_STAGE_NOT_BEGUN);
+        MatrixEventStages.RequireSameWindow(player, row.stage);
         return new(matrix, row, floor, grid);
     }
 

@@ -20,7 +20,10 @@ static partial class MatrixRuns
         var row = StageRow(request.stage);
         var keys = player.Blocks.Matrix;
         var matrix = keys.matrix;
-        Refuse.Unless(matrix.IsStageUnlocked(player.Stage, row.stage), MATRIX_STAGE_REQUIRED_UNLOCK);
+        if (row.stage > LastNormalStage)
+            MatrixEventStages.Require(player, row);
+        else
+            Refuse.Unless(matrix.IsStageUnlocked(player.Stage, row.stage), MATRIX_STAGE_REQUIRED_UNLOCK);
         if (matrix.currentStageFloor.stage == row.stage && matrix.GetCurrentMatrixFloor() is { } kept)
             return new(request) { initFromStart = false, data = kept };
 

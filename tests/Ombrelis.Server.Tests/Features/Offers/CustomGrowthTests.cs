@@ -19,7 +19,7 @@ public sealed class CustomGrowthTests
     [Theory]
     [InlineData("hero_Capling")] // Common
     [InlineData("hero_Ava")] // Rare, and her own pack is on sale
-    [InlineData("hero_Succubus")] // cannot be summoned
+    [InlineData("hero_SuperMech")] // an Epic that cannot be summoned
     [InlineData("hero_Nobody")]
     public void OnlyAnEpicHeroWithoutAPackOfItsOwnCanBeChosen(string hero)
     {

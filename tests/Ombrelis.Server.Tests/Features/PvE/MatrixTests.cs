@@ -208,7 +208,7 @@ public sealed class MatrixTests
     [Theory]
     [InlineData(629, 1)]
     [InlineData(700, 2)]
-    [InlineData(700, 1000)]
+    [InlineData(700, 1002)]
     public void ALockedStageIsRefusedAndChangesNothing(int campaignStage, int stage)
     {
         var (server, client, _) = Entered(campaignStage);

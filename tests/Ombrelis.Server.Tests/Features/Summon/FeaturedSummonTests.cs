@@ -102,12 +102,12 @@ public sealed class FeaturedSummonTests
     [InlineData(true, 51, true)] // an Epic of the tavern
     [InlineData(true, 13, false)] // a Rare
     [InlineData(true, 93, false)] // an awakened Legendary
-    [InlineData(true, 35, false)] // an Epic the tavern never summons
+    [InlineData(true, 65, false)] // an Epic the tavern never summons
     [InlineData(true, 0, false)]
     [InlineData(true, 9999, false)]
     [InlineData(false, 86, true)] // an awakened Legendary
     [InlineData(false, 51, false)]
-    [InlineData(false, 27, false)] // a Legendary that is no awakening
+    [InlineData(false, 48, false)] // a Legendary that is no awakening
     [InlineData(false, -1, false)]
     public void AWishedHeroOutsideThePoolIsRefusedAndChangesNothing(bool grand, int hero, bool accepted)
     {

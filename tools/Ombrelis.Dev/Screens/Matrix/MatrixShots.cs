@@ -1,6 +1,7 @@
 using Ombrelis.Dev.Shots;
 using Ombrelis.Features.Matrix;
 using QUV.MatrixGame;
+using QUV.Rune;
 
 namespace Ombrelis.Dev.Screens;
 
@@ -135,17 +136,24 @@ sealed class MatrixInteractTileShot() : DialogShot(UIDialogName.PopupMatrixInter
     }
 }
 
-/// <summary>The tree of life's three gifts.</summary>
-sealed class MatrixTreeShot() : DialogShot(UIDialogName.PopupMatrixInteractTile)
+/// <summary>The tree of life's three gifts, offered as runes are.</summary>
+sealed class MatrixTreeShot() : DialogShot(UIDialogName.PopupChooseRune)
 {
     protected override object? Sample =>
-        new PopupMatrixInteractTile.Param { eTile = EMatrixTile.TREE_OF_LIFE, canInteract = true };
+        new PopupChooseRune.Param
+        {
+            runesId = [100, 101, 102],
+            gameMode = GameMode.MATRIX,
+            keyTitle = "UI_SELECT_AN_ABILITY",
+        };
 
     public override void Prepare()
     {
         base.Prepare();
         MatrixSamples.SignIn();
         MatrixSamples.Explore();
+        if (!RuneDatabase.IsInstanceValid)
+            new SceneObject("Runes").AddComponent<RuneDatabase>().Load();
     }
 }
 
@@ -190,4 +198,41 @@ sealed class MatrixChestFloorShot() : DialogShot(UIDialogName.PopupMatrixGame)
         keys.InitMatrixFloor(first, null);
         MatrixGameManager.matrixBoard.SetupMatrixBoard(first);
     }
+}
+
+/// <summary>The keeper's cellar of the key hunt, part explored, with one of its wooden chests taken.</summary>
+sealed class EventMatrixShot() : DialogShot(UIDialogName.PopupEventMatrix)
+{
+    protected override object? Sample => new PopupEventMatrix.Param(1000);
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        var matrix = GameManager.PlayerMe.Data.KeyMatrix.matrix;
+        matrix.stages = new() { [1000] = new() { progression = 0.34f } };
+        matrix.currentStageFloor = new(1000, 1);
+        matrix.listClaimedReward =
+        [
+            new()
+            {
+                stage = 1000,
+                floor = 0,
+                listIndexClaimed = [1],
+            },
+        ];
+    }
+}
+
+/// <summary>The second stage still sealed: the campaign is past its door, but the first is not explored enough.</summary>
+sealed class MatrixStageRequirementShot() : DialogShot(UIDialogName.PopupMatrixStageInfo)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        GameManager.PlayerMe.Data.KeyMatrix.matrix.stages = new() { [1] = new() { progression = 0.34f } };
+    }
+
+    public override void Pose(HeadlessHost host) => TrialSamples.Tap(host, "stage_2");
 }

@@ -16,38 +16,39 @@ public sealed partial class PopupEvents
     Toggle toggleArenaTrial => tabArenaTrial.GetComponentsInChildren<Toggle>()[1];
 
     // The tiles in the order the list shows them, with each one's name and picture.
-    static readonly (EventID Id, string Term, string Glyph)[] Tiles =
+    static readonly (EventID Id, string Term, string Glyph, EventMatrixMode Mode)[] Tiles =
     [
-        (EventID.NewComerLogin, "UI_TILE_NEWCOMER", "sprout"),
-        (EventID.ComebackLogin, "UI_TILE_COMEBACK", "refresh"),
-        (EventID.BootCamp, "UI_TILE_BOOT_CAMP", "helmet"),
-        (EventID.RiseOfEmpire, "UI_TILE_RISE_OF_EMPIRE", "crown"),
-        (EventID.WorldBoss, "UI_TILE_WORLD_BOSS", "broken_sword"),
-        (EventID.X2Bounty, "UI_TILE_X2_BOUNTY", "target"),
-        (EventID.DailyDungeon, "UI_TILE_DAILY_DUNGEON", "grid"),
-        (EventID.X2Clan, "UI_TILE_X2_CLAN", "share"),
-        (EventID.FreeDailyReset, "UI_TILE_FREE_DAILY_RESET", "update"),
-        (EventID.X2RateLegendary, "UI_TILE_X2_RATE_LEGENDARY", "summon"),
-        (EventID.LostSigils, "UI_TILE_LOST_SIGILS", "rune"),
-        (EventID.Cake, "UI_TILE_CAKE", "star"),
-        (EventID.TreasureHunter, "UI_TILE_TREASURE_HUNTER", "treasure"),
-        (EventID.LostTreasure, "UI_TILE_LOST_TREASURE", "search"),
-        (EventID.CollectKey, "UI_TILE_COLLECT_KEY", "lock"),
-        (EventID.Matrix, "UI_TILE_MATRIX", "formation"),
-        (EventID.TrailAscension, "UI_TILE_TRAIL_ASCENSION", "stone"),
-        (EventID.MagicTrick, "UI_TILE_MAGIC_TRICK", "sparkle"),
-        (EventID.MagicianCircus, "UI_TILE_MAGICIAN_CIRCUS", "trophy"),
-        (EventID.Halloween, "UI_TILE_HALLOWEEN", "broom"),
-        (EventID.Christmas, "UI_TILE_CHRISTMAS", "cloud"),
-        (EventID.Lunar, "UI_TILE_LUNAR", "flash"),
-        (EventID.LunarBoss, "UI_TILE_LUNAR_BOSS", "sword"),
-        (EventID.LunarNewYear, "UI_TILE_LUNAR_NEW_YEAR", "ribbon_dusk"),
-        (EventID.NewPet, "UI_TILE_NEW_PET", "mending"),
-        (EventID.WishBox, "UI_TILE_WISH_BOX", "bookmark"),
-        (EventID.AlphaTestLogin, "UI_TILE_ALPHA_TEST", "info"),
+        (EventID.NewComerLogin, "UI_TILE_NEWCOMER", "sprout", EventMatrixMode.None),
+        (EventID.ComebackLogin, "UI_TILE_COMEBACK", "refresh", EventMatrixMode.None),
+        (EventID.BootCamp, "UI_TILE_BOOT_CAMP", "helmet", EventMatrixMode.None),
+        (EventID.RiseOfEmpire, "UI_TILE_RISE_OF_EMPIRE", "crown", EventMatrixMode.None),
+        (EventID.WorldBoss, "UI_TILE_WORLD_BOSS", "broken_sword", EventMatrixMode.None),
+        (EventID.X2Bounty, "UI_TILE_X2_BOUNTY", "target", EventMatrixMode.None),
+        (EventID.DailyDungeon, "UI_TILE_DAILY_DUNGEON", "grid", EventMatrixMode.None),
+        (EventID.X2Clan, "UI_TILE_X2_CLAN", "share", EventMatrixMode.None),
+        (EventID.FreeDailyReset, "UI_TILE_FREE_DAILY_RESET", "update", EventMatrixMode.None),
+        (EventID.X2RateLegendary, "UI_TILE_X2_RATE_LEGENDARY", "summon", EventMatrixMode.None),
+        (EventID.LostSigils, "UI_TILE_LOST_SIGILS", "rune", EventMatrixMode.None),
+        (EventID.Cake, "UI_TILE_CAKE", "star", EventMatrixMode.None),
+        (EventID.TreasureHunter, "UI_TILE_TREASURE_HUNTER", "treasure", EventMatrixMode.None),
+        (EventID.LostTreasure, "UI_TILE_LOST_TREASURE", "search", EventMatrixMode.None),
+        (EventID.CollectKey, "UI_TILE_COLLECT_KEY", "lock", EventMatrixMode.None),
+        (EventID.CollectKey, "UI_TILE_COLLECT_KEY_VAULT", "treasure", EventMatrixMode.Matrix_Collect_Key),
+        (EventID.Matrix, "UI_TILE_MATRIX", "formation", EventMatrixMode.Matrix_Common),
+        (EventID.TrailAscension, "UI_TILE_TRAIL_ASCENSION", "stone", EventMatrixMode.None),
+        (EventID.MagicTrick, "UI_TILE_MAGIC_TRICK", "sparkle", EventMatrixMode.None),
+        (EventID.MagicianCircus, "UI_TILE_MAGICIAN_CIRCUS", "trophy", EventMatrixMode.None),
+        (EventID.Halloween, "UI_TILE_HALLOWEEN", "broom", EventMatrixMode.None),
+        (EventID.Christmas, "UI_TILE_CHRISTMAS", "cloud", EventMatrixMode.None),
+        (EventID.Lunar, "UI_TILE_LUNAR", "flash", EventMatrixMode.None),
+        (EventID.LunarBoss, "UI_TILE_LUNAR_BOSS", "sword", EventMatrixMode.None),
+        (EventID.LunarNewYear, "UI_TILE_LUNAR_NEW_YEAR", "ribbon_dusk", EventMatrixMode.None),
+        (EventID.NewPet, "UI_TILE_NEW_PET", "mending", EventMatrixMode.None),
+        (EventID.WishBox, "UI_TILE_WISH_BOX", "bookmark", EventMatrixMode.None),
+        (EventID.AlphaTestLogin, "UI_TILE_ALPHA_TEST", "info", EventMatrixMode.None),
         .. Enumerable
             .Range((int)EventID.NewYearLogin, EventID.ChristmasLogin - EventID.NewYearLogin + 1)
-            .Select(id => ((EventID)id, $"UI_TILE_{(EventID)id}".ToUpperInvariant(), "ribbon")),
+            .Select(id => ((EventID)id, $"UI_TILE_{(EventID)id}".ToUpperInvariant(), "ribbon", EventMatrixMode.None)),
     ];
 
     protected override Node Layout()
@@ -63,7 +64,7 @@ public sealed partial class PopupEvents
                 .Bind(out tabArenaTrial),
             Ui.Stack(
                     Ui.Scroll(
-                            Ui.Column([.. Tiles.Select(tile => Tile(tile.Id, tile.Term, tile.Glyph))])
+                            Ui.Column([.. Tiles.Select(tile => Tile(tile.Id, tile.Term, tile.Glyph, tile.Mode))])
                                 .Gap(18f)
                                 .Padding(8f)
                         )
@@ -75,7 +76,7 @@ public sealed partial class PopupEvents
         );
     }
 
-    Node Tile(EventID id, string term, string glyph)
+    Node Tile(EventID id, string term, string glyph, EventMatrixMode mode)
     {
         PopupEventsComp? tile = null;
         var expires = Skin.Countdown(out CountTimerComp expiredTime).Align(Anchor.Left);
@@ -87,7 +88,7 @@ public sealed partial class PopupEvents
             challengeEnd = worldBossEnd;
         }
         return Skin.Button(
-                $"tile_{id}",
+                mode == EventMatrixMode.None ? $"tile_{id}" : $"tile_{id}_{mode}",
                 Plates.Card with
                 {
                     Radius = 32f,
@@ -109,7 +110,12 @@ public sealed partial class PopupEvents
             .Height(TileHeight)
             .With<PopupEventsComp>(comp =>
             {
-                (comp.EventId, comp.typeNoti, comp.ImageNotify) = (id, NoticeType.EVENT, dot);
+                (comp.EventId, comp.EventMatrixMode, comp.typeNoti, comp.ImageNotify) = (
+                    id,
+                    mode,
+                    NoticeType.EVENT,
+                    dot
+                );
                 (comp.ExpiredTime, comp.ChallangeEnd, comp.TxtEventName) = (expiredTime, challengeEnd, name);
                 tiles.Add(tile = comp);
             });

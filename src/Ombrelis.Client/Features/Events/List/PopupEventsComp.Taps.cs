@@ -1,3 +1,5 @@
+using Ombrelis.Features.Matrix;
+
 namespace Ombrelis.Features.Events;
 
 // What a tap on each tile opens, after moving the event's seen stamp where it has one.
@@ -46,11 +48,10 @@ public sealed partial class PopupEventsComp
                 break;
             case EventID.CollectKey:
                 Stamp(ref Notices.tickEventCollectKey, UtcTime.Tomorrow);
-                Open(
-                    EventMatrixMode == EventMatrixMode.None
-                        ? UIDialogName.PopupEventCollectKey
-                        : UIDialogName.PopupEventMatrix
-                );
+                if (EventMatrixMode == EventMatrixMode.None)
+                    Open(UIDialogName.PopupEventCollectKey);
+                else
+                    Open(UIDialogName.PopupEventMatrix, new PopupEventMatrix.Param((int)EventMatrixMode));
                 break;
             case >= EventID.NewYearLogin and <= EventID.ChristmasLogin:
                 if (GameConfigManager.ConfigEventLogin.GetConfigEventByEventId(EventId) is { } holiday)
@@ -74,7 +75,7 @@ public sealed partial class PopupEventsComp
             case EventID.Matrix:
                 if (Stamp(ref Notices.tickEventMatrix, ExpiryOf(GameEventType.Matrix)))
                     GameAnalytic.EventMatrixStart(stage);
-                Open(UIDialogName.PopupEventMatrix);
+                Open(UIDialogName.PopupEventMatrix, new PopupEventMatrix.Param((int)EventMatrixMode));
                 break;
             case EventID.WorldBoss:
                 Stamp(ref Notices.tickWorldBoss, UtcTime.Tomorrow);
