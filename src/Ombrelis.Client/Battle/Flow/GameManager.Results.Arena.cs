@@ -34,6 +34,26 @@ public sealed partial class GameManager
         RandomStream.Looks.Seed(seed);
     }
 
+    /// <summary>
+    /// Fights an attack on a clan war base as the server fights it: against the defence the begin served, with what its
+    /// heroes wear, from the server's own seed.
+    /// </summary>
+    public void FaceClanWarDefence(ClanWarBattleBeginResponse begun)
+    {
+        clanWarBattleId = begun.battleId;
+        if (
+            Utils.ReadJsonOrLog<PlayerBattleDataResult>(begun.defence, "The defence of the base") is
+            { heroes.Count: > 0 } served
+        )
+        {
+            var team = new RivalTeams(served).AsOne();
+            opponentPetList = [team.petData ?? new(), new(), new()];
+            LoadEnemyFromList(team);
+        }
+        RandomStream.Rules.Seed(begun.seed);
+        RandomStream.Looks.Seed(begun.seed);
+    }
+
     void SendArenaCompletion(GameMode mode, BattleResult result)
     {
         var timeSinceRequest = Time.Unscaled;

@@ -79,7 +79,13 @@ public sealed partial class PopupSetupTeam
                 Begin(
                     new ClanWarBattleBeginRequest(setup.clanTower, setup.clanDefBase),
                     onStartCallback,
-                    response => GameManager.instance.OrNull()?.clanWarBattleId = response.battleId
+                    response =>
+                    {
+                        if (GameManager.instance.OrNull() is not { } battle)
+                            return;
+                        battle.FaceClanWarDefence(response);
+                        txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+                    }
                 );
                 return;
             default:
