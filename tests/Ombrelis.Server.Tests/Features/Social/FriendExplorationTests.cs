@@ -152,6 +152,18 @@ public sealed class FriendExplorationTests
         Assert.Equal(found, reached);
     }
 
+    [Theory]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(3, new[] { 1, 2, 3 })]
+    [InlineData(9, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9 })]
+    [InlineData(10, new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 })]
+    [InlineData(60 * 7, new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 })]
+    public void EveryResidentWhoseMinuteCameLooksEvenWhenTheClockJumps(int minutes, int[] slots)
+    {
+        var from = new DateTime(2026, 3, 16, 9, 0, 30, DateTimeKind.Utc);
+        Assert.Equal(slots, ResidentExploration.SlotsDue(from, from.AddMinutes(minutes)).Order().ToArray());
+    }
+
     static void Tick(ServerFixture server, ScriptedClient client)
     {
         server.Clock.Advance(TimeSpan.FromSeconds(61));

@@ -190,7 +190,7 @@ static class FriendExploration
     }
 
     /// <summary>A boss found by the player's quest, for the player and every friend to fight until it leaves.</summary>
-    static bool Raise(Player player)
+    public static bool Raise(Player player)
     {
         var bosses = GameConfigManager.ConfigFriendExploreBossItemRate.Records;
         if (bosses.Count == 0)

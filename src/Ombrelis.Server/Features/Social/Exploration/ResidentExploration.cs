@@ -17,14 +17,14 @@ static class ResidentExploration
     static void Explore(RealmTick tick)
     {
         var realm = tick.Realm;
-        var slot = (int)(tick.Now.Ticks / TimeSpan.TicksPerMinute % Turns);
+        var slots = SlotsDue(tick.Previous, tick.Now);
         var places = tick.Residents.Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         // Only residents with friends can send anyone, and a resident's friends are players.
         var due = ResidentFriendship
             .Waiting(realm.Db, FriendStatus.FRIEND)
             .Select(tie => tie.Resident)
             .Distinct()
-            .Where(id => places.TryGetValue(id, out var place) && place % Turns == slot)
+            .Where(id => places.TryGetValue(id, out var place) && slots.Contains(place % Turns))
             .ToList();
         var seen = tick.SeenTo(nameof(ResidentExploration));
         foreach (var id in due)
@@ -37,6 +37,21 @@ static class ResidentExploration
             if (tick.SliceSpent())
                 return;
         }
+    }
+
+    /// <summary>
+    /// The turns whose minute came since the last run: one in a minute, and every one after ten minutes or more, so
+    /// that no resident misses its look while the clock jumps.
+    /// </summary>
+    public static HashSet<int> SlotsDue(DateTime previous, DateTime now)
+    {
+        var (from, to) = (previous.Ticks / TimeSpan.TicksPerMinute, now.Ticks / TimeSpan.TicksPerMinute);
+        if (previous == DateTime.MinValue || to - from >= Turns)
+            return [.. Enumerable.Range(0, Turns)];
+        HashSet<int> slots = [];
+        for (var minute = from + 1; minute <= to; minute++)
+            slots.Add((int)(minute % Turns));
+        return slots;
     }
 
     /// <summary>One resident's look at its list: what is back is collected, then what can be sent is sent.</summary>
