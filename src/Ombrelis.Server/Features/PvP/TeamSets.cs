@@ -62,4 +62,29 @@ static class TeamSets
         }
         return teams;
     }
+
+    /// <summary>What a served hero wears, as the client reads a served team: gear with its stars and stones, artifacts.</summary>
+    public static List<HeroGearInfo> WornBy(PlayerBattleDataResult served, string? heroId, ERace race)
+    {
+        List<HeroGearInfo> worn = [];
+        foreach (var piece in served.gears ?? [])
+        {
+            if (piece.hid != heroId)
+                continue;
+            if (GameConfigManager.configGear.GetGearByCatalogId(piece.id) is { } gear)
+                worn.Add(
+                    new()
+                    {
+                        id = gear.id,
+                        lv = piece.s,
+                        tier = piece.t,
+                        rarity = gear.rarity,
+                        isRaceBonus = piece.r == (int)race,
+                    }
+                );
+            if (GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(piece.id) is { } artifact)
+                worn.Add(new() { id = artifact.id, lv = piece.s });
+        }
+        return worn;
+    }
 }

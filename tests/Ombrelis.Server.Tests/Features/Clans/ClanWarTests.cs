@@ -169,6 +169,15 @@ public sealed class ClanWarTests : TwoClansAtWar
         var served = Json.Read<PlayerBattleDataResult>(begun.defence!)!;
         Assert.Equal(Team(defender).ConvertAll(slot => slot.instanceId), served.heroes!.ConvertAll(one => one.ins));
         Assert.Contains(served.gears!, worn => worn.hid == hero && worn.id == weapon);
+        // The war screen shows the base's team with its gear too.
+        var shown = attacker
+            .Api.Ask(new ClanWarGetDataRequest())
+            .opponentData!.clanWar!.GetOwnTowerDefenseBase(1, 1)!
+            .listHeroes!.Single(one => one.instanceId == hero);
+        Assert.Contains(
+            shown.listGearEquipped!,
+            worn => worn.id == GameConfigManager.configGear.GetGearByCatalogId(weapon)!.id
+        );
     }
 
     [Theory]
