@@ -35,14 +35,13 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// Fights an attack on a clan war base as the server fights it: against the defence the begin served, with what its
+    /// Fights an attack on a war base as the server fights it: against the defence the begin served, with what its
     /// heroes wear, from the server's own seed.
     /// </summary>
-    public void FaceClanWarDefence(ClanWarBattleBeginResponse begun)
+    public void FaceServedDefence(long seed, string? defence)
     {
-        clanWarBattleId = begun.battleId;
         if (
-            Utils.ReadJsonOrLog<PlayerBattleDataResult>(begun.defence, "The defence of the base") is
+            Utils.ReadJsonOrLog<PlayerBattleDataResult>(defence, "The defence of the base") is
             { heroes.Count: > 0 } served
         )
         {
@@ -50,8 +49,8 @@ public sealed partial class GameManager
             opponentPetList = [team.petData ?? new(), new(), new()];
             LoadEnemyFromList(team);
         }
-        RandomStream.Rules.Seed(begun.seed);
-        RandomStream.Looks.Seed(begun.seed);
+        RandomStream.Rules.Seed(seed);
+        RandomStream.Looks.Seed(seed);
     }
 
     void SendArenaCompletion(GameMode mode, BattleResult result)

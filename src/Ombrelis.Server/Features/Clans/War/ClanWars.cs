@@ -49,12 +49,7 @@ static class ClanWars
         var heroes = TeamSets.SlotMaps(served, 1)[0];
         Refuse.If(heroes.Count == 0, CLAN_WAR_FORMATION_EMPTY);
         // With what they wear, so that an attacker sees the base's team as it stands.
-        foreach (var hero in heroes.Values)
-            hero.listGearEquipped = TeamSets.WornBy(
-                served,
-                hero.instanceId,
-                GameConfigManager.configHero.GetConfigRecordById(hero.id)?._Race ?? default
-            );
+        TeamSets.Dress(heroes, served);
         defence.memberAssigned = Portrait(player, new ClanPlayer());
         defence.listHeroes = [.. heroes.Values];
         var own = player.Blocks.Clan.clanWar;
