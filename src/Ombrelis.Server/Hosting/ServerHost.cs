@@ -167,6 +167,23 @@ public sealed class ServerHost : IDisposable
 
     public void Grant(string playerId, GiftPack pack) => Transact(realm => realm.RequirePlayer(playerId).Grant(pack));
 
+    /// <summary>
+    /// Has the player's first resident friend turn up an exploration boss, as a collected quest now and then does, so
+    /// that it reaches the player as a friend's boss. Answers the resident, or null without a resident friend. For
+    /// staging journeys: the draw itself is left to chance.
+    /// </summary>
+    public string? RaiseFriendBoss(string playerId) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            var residentId = player.Friends.With(FriendStatus.FRIEND).FirstOrDefault(realm.Server.IsResidentId);
+            if (residentId is null)
+                return null;
+            var resident = realm.RequirePlayer(residentId);
+            resident.CatchUp();
+            return Features.FriendExploration.Raise(resident) ? residentId : null;
+        });
+
     /// <summary>Puts the player at that campaign stage, as if every stage before it had been won. For staging journeys.</summary>
     /// <remarks>A staged player has been on the road before: today's login rewards count as taken.</remarks>
     public void PutAtStage(string playerId, int stage) =>

@@ -34,6 +34,25 @@ public sealed partial class GameManager
         RandomStream.Looks.Seed(seed);
     }
 
+    /// <summary>
+    /// Fights an attack on a war base as the server fights it: against the defence the begin served, with what its
+    /// heroes wear, from the server's own seed.
+    /// </summary>
+    public void FaceServedDefence(long seed, string? defence)
+    {
+        if (
+            Utils.ReadJsonOrLog<PlayerBattleDataResult>(defence, "The defence of the base") is
+            { heroes.Count: > 0 } served
+        )
+        {
+            var team = new RivalTeams(served).AsOne();
+            opponentPetList = [team.petData ?? new(), new(), new()];
+            LoadEnemyFromList(team);
+        }
+        RandomStream.Rules.Seed(seed);
+        RandomStream.Looks.Seed(seed);
+    }
+
     void SendArenaCompletion(GameMode mode, BattleResult result)
     {
         var timeSinceRequest = Time.Unscaled;

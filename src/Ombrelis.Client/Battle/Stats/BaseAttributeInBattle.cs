@@ -37,7 +37,13 @@ public static class BaseAttributeInBattle
             Percent(block.magicResist, unit.DoModifyMagicResist);
         }
         if (!KeepsHp(GameManager.instance?.gameMode ?? GameMode.NONE))
+        {
+            // Standing at the new maximum is not a heal: the count is of what the battle itself restored.
+            var healed = (unit as BaseCharacter)?.totalHeal;
             unit.CurrentHp = unit.MaxHP;
+            if (unit is BaseCharacter hero && healed is { } before)
+                hero.totalHeal = before;
+        }
 
         void Flat(float value, Func<SoftCCValueTimer, object?, float> modify)
         {

@@ -62,4 +62,40 @@ static class TeamSets
         }
         return teams;
     }
+
+    /// <summary>Gives each hero of a slot map what it wears in the served team, so that a screen shows it as it stands.</summary>
+    public static void Dress(Dictionary<int, BattleHeroInfo> heroes, PlayerBattleDataResult served)
+    {
+        foreach (var hero in heroes.Values)
+            hero.listGearEquipped = WornBy(
+                served,
+                hero.instanceId,
+                GameConfigManager.configHero.GetConfigRecordById(hero.id)?._Race ?? default
+            );
+    }
+
+    /// <summary>What a served hero wears, as the client reads a served team: gear with its stars and stones, artifacts.</summary>
+    public static List<HeroGearInfo> WornBy(PlayerBattleDataResult served, string? heroId, ERace race)
+    {
+        List<HeroGearInfo> worn = [];
+        foreach (var piece in served.gears ?? [])
+        {
+            if (piece.hid != heroId)
+                continue;
+            if (GameConfigManager.configGear.GetGearByCatalogId(piece.id) is { } gear)
+                worn.Add(
+                    new()
+                    {
+                        id = gear.id,
+                        lv = piece.s,
+                        tier = piece.t,
+                        rarity = gear.rarity,
+                        isRaceBonus = piece.r == (int)race,
+                    }
+                );
+            if (GameConfigManager.ConfigArtifact.GetArtifactByCatalogId(piece.id) is { } artifact)
+                worn.Add(new() { id = artifact.id, lv = piece.s });
+        }
+        return worn;
+    }
 }

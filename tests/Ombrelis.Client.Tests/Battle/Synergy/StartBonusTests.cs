@@ -57,5 +57,7 @@ public sealed class StartBonusTests : UnitTest
         }.ApplyToCharacter(hero, true);
 
         Assert.Equal((1200L, 130f, 1200f, 10f), (hero.MaxHP, hero.AttackDamage, hero.CurrentHp, hero.PhysicResist));
+        // Standing at the new maximum is not healing done in the battle: the statistics show none.
+        Assert.Equal(0L, hero.totalHeal);
     }
 }

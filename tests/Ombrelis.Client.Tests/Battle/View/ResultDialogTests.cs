@@ -122,6 +122,18 @@ public sealed class ResultDialogTests : BattleFlowTest
     }
 
     [Fact]
+    public void ABossFightShowsItsDamagePanelAndNoButtonLeftFromTheCampaign()
+    {
+        player.Statistic.Stage = 215;
+        Open(BattleResult.WIN, oldStage: 214).CloseDialog();
+        Host.Wait(0.5f);
+
+        var dialog = Open(BattleResult.WIN, oldStage: 215, GameMode.FRIEND_BOSS);
+
+        Assert.Equal((false, true), (dialog.btnProgress.SceneObject.ActiveSelf, dialog.pnlClanBoss.ActiveSelf));
+    }
+
+    [Fact]
     public void TheMostValuableHeroAppearsTwoSecondsIntoAVictory()
     {
         player.Statistic.Stage = 215;
@@ -239,14 +251,14 @@ public sealed class ResultDialogTests : BattleFlowTest
     public void TheGladiatorCoinChangeIsSignedAndHourly(int change, string shown) =>
         Assert.Equal(shown, PopupResult.CoinGainText(change));
 
-    PopupResult Open(BattleResult result, int oldStage)
+    PopupResult Open(BattleResult result, int oldStage, GameMode mode = GameMode.CAMPAIGN)
     {
         UIManager.ShowDialog(
             UIDialogName.PopupResult,
             new PopupResult.Param
             {
                 result = result,
-                gameMode = GameMode.CAMPAIGN,
+                gameMode = mode,
                 oldStage = oldStage,
                 currentStage = player.Statistic.Stage,
             }

@@ -134,6 +134,52 @@ public sealed class ClanWarTests : TwoClansAtWar
             { "on a base the tower has not", CLAN_WAR_TOWER_DEF_BASE_INVALID },
         };
 
+    [Fact]
+    public void TheBeginServesTheAttackerTheDefenceWithItsGearAndTheSeedTheServerFightsFrom()
+    {
+        Deploy(attacker, 2, 1);
+        var (hero, piece, weapon) = server.Read(
+            defender,
+            player =>
+            {
+                var hero = player.Blocks.Formation.camp.l![0];
+                var classes = GameConfigManager
+                    .configHero.GetConfigRecordByCatalogId(player.Inventory.Find(hero)!.ItemId)!
+                    ._Classes;
+                var fitting = player
+                    .Inventory.OfClass(CLASS_GEAR)
+                    .First(piece =>
+                        GameConfigManager.configGear.GetGearByCatalogId(piece.ItemId)
+                            is { GearType: GearType.Weapon } row
+                        && row.HeroClazzes.Any(wearer => classes.IsSet(wearer))
+                    );
+                return (hero, fitting.ItemInstanceId, fitting.ItemId);
+            }
+        );
+        defender.Api.Ask(new HeroEquipGearsRequest(hero, [piece]));
+        Deploy(defender, 1, 1);
+        NextDay();
+
+        var begun = attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
+        Tick(TimeSpan.Zero);
+
+        var fought = server.Host.LastBattleOf(attacker.PlayerId)!;
+        Assert.Equal(fought.Seed, begun.seed);
+        Assert.Equal(Json.Write(fought.Teams2), begun.defence);
+        var served = Json.Read<PlayerBattleDataResult>(begun.defence!)!;
+        Assert.Equal(Team(defender).ConvertAll(slot => slot.instanceId), served.heroes!.ConvertAll(one => one.ins));
+        Assert.Contains(served.gears!, worn => worn.hid == hero && worn.id == weapon);
+        // The war screen shows the base's team with its gear too.
+        var shown = attacker
+            .Api.Ask(new ClanWarGetDataRequest())
+            .opponentData!.clanWar!.GetOwnTowerDefenseBase(1, 1)!
+            .listHeroes!.Single(one => one.instanceId == hero);
+        Assert.Contains(
+            shown.listGearEquipped!,
+            worn => worn.id == GameConfigManager.configGear.GetGearByCatalogId(weapon)!.id
+        );
+    }
+
     [Theory]
     [MemberData(nameof(Refusals))]
     public void ARefusedAttackChangesNothing(string what, int expected)

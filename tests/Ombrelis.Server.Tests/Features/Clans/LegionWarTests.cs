@@ -251,12 +251,15 @@ public sealed class LegionWarTests : TwoClansAtWar
         To(Day(3, 6));
         var (tower, place) = Seat(theirs, defender.PlayerId);
 
-        attacker.Api.Ask(new MemberBattleLegionWarBeginRequest(tower, place));
+        var begun = attacker.Api.Ask(new MemberBattleLegionWarBeginRequest(tower, place));
         Assert.Equal(
             REQUEST_PROCESSING,
             attacker.Api.ErrorOf(new MemberBattleLegionWarCompletedRequest(tower, place, new()))
         );
         Verdict(BattleResult.WIN);
+        // The begin served the attacker the defence and the seed the server fights.
+        var fought = server.Host.LastBattleOf(attacker.PlayerId)!;
+        Assert.Equal((fought.Seed, Json.Write(fought.Teams2)), (begun.seed, begun.defence));
         var done = attacker.Api.Ask(
             new MemberBattleLegionWarCompletedRequest(tower, place, new() { isPlayerWin = false })
         );

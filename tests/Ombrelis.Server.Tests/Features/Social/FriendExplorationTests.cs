@@ -84,6 +84,92 @@ public sealed class FriendExplorationTests
         );
     }
 
+    [Fact]
+    public void AResidentSendsItsFriendWithinTenMinutesCollectsOnItsReturnAndItsBossesReachTheFriend()
+    {
+        using ServerFixture server = new(options => options with { Residents = 12 });
+        server.Host.SeedResidents();
+        var player = server.Join("player");
+        var resident = server.Host.Transact(realm => realm.Server.ResidentIds()[0]);
+        server.Change(
+            player,
+            each =>
+            {
+                each.Friends[resident] = FriendStatus.FRIEND;
+                each.Statistics[STAT_POWER_CAMPAIGN] = 1_000;
+            }
+        );
+        var meadow = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(1)!;
+        // The meadow asks for no power; the caves ask for more than the player has.
+        var caves = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(4)!;
+        Assert.True(caves.powerRequired > 1_000 && meadow.powerRequired <= 1_000);
+        var before = server.Host.Transact(realm =>
+        {
+            var each = realm.RequirePlayer(resident);
+            each.Friends[player.PlayerId] = FriendStatus.FRIEND;
+            each.Statistics[STAT_STAGE] = caves.stageRequired;
+            FriendExploration.Today(each).friendExploreQuest =
+            [
+                .. ((int[])[caves.id, meadow.id]).Select(id => new FriendExploreQuest
+                {
+                    questId = id,
+                    friendsDispatched = [],
+                    expiredAt = UtcTime.Tomorrow,
+                }),
+            ];
+            return each.Wallet[meadow.DefaultItemReward];
+        });
+        FriendExploreQuest Quest(int id) =>
+            server.Host.Transact(realm =>
+                realm
+                    .RequirePlayer(resident)
+                    .Blocks.Friend.friendExplore.friendExploreQuest!.Single(quest => quest.questId == id)
+            );
+
+        for (var minute = 0; minute < ResidentExploration.Turns; minute++)
+            Tick(server, player);
+        Assert.Equal([player.PlayerId], Quest(meadow.id).friendsDispatched);
+        Assert.Equal(0, Quest(caves.id).dispatched);
+
+        server.Clock.Advance(TimeSpan.FromHours(meadow.duration));
+        for (var minute = 0; minute < ResidentExploration.Turns; minute++)
+            Tick(server, player);
+        Assert.True(Quest(meadow.id).isClaimedReward);
+        Assert.True(
+            server.Host.Transact(realm => realm.RequirePlayer(resident).Wallet[meadow.DefaultItemReward])
+                >= before + meadow.Quantity
+        );
+        var found = server.Host.Transact(realm =>
+            realm.RequirePlayer(resident).Blocks.Friend.friendExplore.bossChallengeInfo.ConvertAll(boss => boss.bossId)
+        );
+        var reached = server.Read(
+            player,
+            each =>
+                each.Blocks.Friend.friendExplore.bossChallengeInfo.Where(boss => boss.playerId == resident)
+                    .Select(boss => boss.bossId)
+                    .ToList()
+        );
+        Assert.Equal(found, reached);
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(3, new[] { 1, 2, 3 })]
+    [InlineData(9, new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9 })]
+    [InlineData(10, new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 })]
+    [InlineData(60 * 7, new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 })]
+    public void EveryResidentWhoseMinuteCameLooksEvenWhenTheClockJumps(int minutes, int[] slots)
+    {
+        var from = new DateTime(2026, 3, 16, 9, 0, 30, DateTimeKind.Utc);
+        Assert.Equal(slots, ResidentExploration.SlotsDue(from, from.AddMinutes(minutes)).Order().ToArray());
+    }
+
+    static void Tick(ServerFixture server, ScriptedClient client)
+    {
+        server.Clock.Advance(TimeSpan.FromSeconds(61));
+        client.WaitUntil(() => true);
+    }
+
     static FriendExploreDispatchRequest Send(int quest, params string[] friends) =>
         new([quest], new() { [quest] = [.. friends] });
 

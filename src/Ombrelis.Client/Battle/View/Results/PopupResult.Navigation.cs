@@ -39,6 +39,8 @@ public sealed partial class PopupResult
                 Configure(btnProgress, primary: false, "UI_TRY_AGAIN", Retry);
                 break;
             case GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.FRIEND_BOSS or GameMode.CLAN_BOSS_REALM:
+                // A boss fight has nothing to go on to: the damage panel takes the place of the button.
+                btnProgress.SetActive(false);
                 pnlClanBoss.SetActive(true);
                 pnlBossReward.SetActive(true);
                 break;

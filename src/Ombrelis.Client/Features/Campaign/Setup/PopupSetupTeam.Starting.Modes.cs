@@ -79,7 +79,14 @@ public sealed partial class PopupSetupTeam
                 Begin(
                     new ClanWarBattleBeginRequest(setup.clanTower, setup.clanDefBase),
                     onStartCallback,
-                    response => GameManager.instance.OrNull()?.clanWarBattleId = response.battleId
+                    response =>
+                    {
+                        if (GameManager.instance.OrNull() is not { } battle)
+                            return;
+                        battle.clanWarBattleId = response.battleId;
+                        battle.FaceServedDefence(response.seed, response.defence);
+                        txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+                    }
                 );
                 return;
             default:
@@ -256,7 +263,14 @@ public sealed partial class PopupSetupTeam
         Begin(
             new MemberBattleLegionWarBeginRequest(setup.clanTower, setup.clanDefBase),
             onStartCallback,
-            response => GameManager.instance.OrNull()?.clanLegionWarBattleId = response.battleId,
+            response =>
+            {
+                if (GameManager.instance.OrNull() is not { } battle)
+                    return;
+                battle.clanLegionWarBattleId = response.battleId;
+                battle.FaceServedDefence(response.seed, response.defence);
+                txtEnemyPowerRating.Value = battle.heroesManager.GetStringEnemyPowerRating();
+            },
             autoShowError: false
         );
     }

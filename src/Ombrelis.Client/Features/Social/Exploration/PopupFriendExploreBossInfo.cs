@@ -92,5 +92,7 @@ public sealed partial class PopupFriendExploreBossInfo : UIDialog
         CloseDialog();
         UIManager.HideDialog(UIDialogName.PopupFriendExploreBossList);
         UIManager.HideDialog(UIDialogName.PopupMercenary);
+        // The hall may have been opened from the friend list, which would stand over the board.
+        UIManager.HideDialog(UIDialogName.PopupFriends);
     }
 }

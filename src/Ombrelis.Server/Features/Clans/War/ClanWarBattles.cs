@@ -63,11 +63,16 @@ static class ClanWarBattles
         var team = DefendingTeams.TeamDataOf(player, Fighting(player));
         var defence = DefendingTeams.TeamDataOf(defender, DefenceOf(player.Realm, attack));
         var stamp = PvPSeed.StampOf(UtcTime.Now);
-        attack.battleId = Judge
-            .Open(player, defender, GameMode.CLAN_WAR, team, defence, stamp, GameMode.ARENA)
-            .battleId;
+        var battle = Judge.Open(player, defender, GameMode.CLAN_WAR, team, defence, stamp, GameMode.ARENA);
+        attack.battleId = battle.battleId;
         player.Private.Get<ClanWarAttacks>().current = attack;
-        return new(request) { battleId = attack.battleId };
+        // The attacker fights what the server fights: this defence, from this seed.
+        return new(request)
+        {
+            battleId = attack.battleId,
+            seed = battle.seed,
+            defence = Json.Write(defence),
+        };
     }
 
     /// <summary>

@@ -45,8 +45,11 @@ static class ClanWars
     public static void Place(Player player, ClanTowerDefenseBasePlayer defence, Dictionary<int, string> slots)
     {
         var team = FormationHandlers.CheckedTeam(player, slots, GameShareUtils.GetMaxHeroBattle(GameMode.CLAN_WAR));
-        var heroes = TeamSets.SlotMaps(DefendingTeams.TeamDataOf(player, team), 1)[0];
+        var served = DefendingTeams.TeamDataOf(player, team);
+        var heroes = TeamSets.SlotMaps(served, 1)[0];
         Refuse.If(heroes.Count == 0, CLAN_WAR_FORMATION_EMPTY);
+        // With what they wear, so that an attacker sees the base's team as it stands.
+        TeamSets.Dress(heroes, served);
         defence.memberAssigned = Portrait(player, new ClanPlayer());
         defence.listHeroes = [.. heroes.Values];
         var own = player.Blocks.Clan.clanWar;

@@ -27,11 +27,16 @@ static class LegionBattles
         var team = DefendingTeams.TeamDataOf(player, TeamOf(realm, stored.clan.sharedInfo.id!, player.Id));
         var defence = DefendingTeams.TeamDataOf(defender, TeamOf(realm, attack.opponentClan, attack.defender));
         var stamp = PvPSeed.StampOf(UtcTime.Now);
-        attack.battleId = Judge
-            .Open(player, defender, GameMode.LEGION_WAR, team, defence, stamp, GameMode.ARENA)
-            .battleId;
+        var battle = Judge.Open(player, defender, GameMode.LEGION_WAR, team, defence, stamp, GameMode.ARENA);
+        attack.battleId = battle.battleId;
         player.Private.Get<LegionAttacks>().current = attack;
-        return new(request) { battleId = attack.battleId };
+        // The attacker fights what the server fights: this defence, from this seed.
+        return new(request)
+        {
+            battleId = attack.battleId,
+            seed = battle.seed,
+            defence = Json.Write(defence),
+        };
     }
 
     /// <summary>A registered member's legion team, by slot.</summary>

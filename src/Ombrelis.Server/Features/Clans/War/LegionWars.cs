@@ -152,9 +152,12 @@ static class LegionWars
     public static void Enter(Player player, ClanLegionWar war, Dictionary<int, string> slots)
     {
         var team = FormationHandlers.CheckedTeam(player, slots, GameShareUtils.GetMaxHeroBattle(GameMode.LEGION_WAR));
-        var heroes = TeamSets.SlotMaps(DefendingTeams.TeamDataOf(player, team), 1)[0];
+        var served = DefendingTeams.TeamDataOf(player, team);
+        var heroes = TeamSets.SlotMaps(served, 1)[0];
         Refuse.If(heroes.Count == 0, CLAN_WAR_FORMATION_EMPTY);
         var power = HeroHelper.GetFormationPowerRating(heroes);
+        // With what they wear once the power is reckoned, so that an attacker sees the base's team as it stands.
+        TeamSets.Dress(heroes, served);
         var candidate = war.listPlayerSetup.Find(entry => entry.IsHeldBy(player.Id));
         if (candidate is null)
             war.listPlayerSetup.Add(candidate = new());

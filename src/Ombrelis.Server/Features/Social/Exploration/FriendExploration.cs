@@ -21,36 +21,40 @@ static class FriendExploration
         Refuse.If(ids.Count == 0, WRONG_REQUEST);
         Refuse.If(ids.Distinct().Count() != ids.Count, DUPLICATE_PARAMS);
         var explore = Today(player);
-        HashSet<string> out_ =
-        [
-            .. (explore.friendExploreQuest ?? []).SelectMany(quest => quest.friendsDispatched ?? []),
-        ];
+        var out_ = Out(explore);
         foreach (var id in ids)
-        {
-            var quest = QuestOf(explore, id);
-            var row = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(id);
-            Refuse.If(
-                row is null || quest.dispatched != 0 || player.Stage < row.stageRequired,
-                FRIEND_EXPLORE_ID_IN_VALID
-            );
-            var friends = request.friendId?.GetValueOrDefault(id) ?? [];
-            Refuse.If(friends.Count is 0 or > MostFriendsSent, WRONG_REQUEST);
-            long power = 0;
-            foreach (var friendId in friends)
-            {
-                Refuse.Unless(player.Friends[friendId] == FriendStatus.FRIEND, NOT_A_FRIEND);
-                // A friend explores on one quest of the list at a time.
-                Refuse.Unless(out_.Add(friendId), FRIEND_EXPLORE_COOL_DOWN);
-                power += player.Realm.RequirePlayer(friendId).Statistics[STAT_POWER_CAMPAIGN];
-            }
-            Refuse.If(power < row!.powerRequired, FRIEND_EXPLORE_POWER_TOO_LOW);
-            (quest.dispatched, quest.friendsDispatched, quest.claimAt) = (
-                1,
-                [.. friends],
-                UtcTime.Now.AddHours(row.duration)
-            );
-        }
+            Send(player, explore, id, request.friendId?.GetValueOrDefault(id) ?? [], out_);
         return new(request);
+    }
+
+    /// <summary>The friends out on a quest of the list.</summary>
+    public static HashSet<string> Out(FriendExplore explore) =>
+        [.. (explore.friendExploreQuest ?? []).SelectMany(quest => quest.friendsDispatched ?? [])];
+
+    /// <summary>
+    /// Sends friends on a quest of today's list: refused for a quest not on it, sent already or above the player's
+    /// stage, for no friends or too many, one who is not a friend or is out already, and too little power.
+    /// </summary>
+    public static void Send(Player player, FriendExplore explore, int id, List<string> friends, HashSet<string> out_)
+    {
+        var quest = QuestOf(explore, id);
+        var row = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(id);
+        Refuse.If(row is null || quest.dispatched != 0 || player.Stage < row.stageRequired, FRIEND_EXPLORE_ID_IN_VALID);
+        Refuse.If(friends.Count is 0 or > MostFriendsSent, WRONG_REQUEST);
+        long power = 0;
+        foreach (var friendId in friends)
+        {
+            Refuse.Unless(player.Friends[friendId] == FriendStatus.FRIEND, NOT_A_FRIEND);
+            // A friend explores on one quest of the list at a time.
+            Refuse.Unless(out_.Add(friendId), FRIEND_EXPLORE_COOL_DOWN);
+            power += player.Realm.RequirePlayer(friendId).Statistics[STAT_POWER_CAMPAIGN];
+        }
+        Refuse.If(power < row!.powerRequired, FRIEND_EXPLORE_POWER_TOO_LOW);
+        (quest.dispatched, quest.friendsDispatched, quest.claimAt) = (
+            1,
+            [.. friends],
+            UtcTime.Now.AddHours(row.duration)
+        );
     }
 
     static FriendExploreClaimRewardResponse Claim(Player player, FriendExploreClaimRewardRequest request)
@@ -59,7 +63,7 @@ static class FriendExploration
         List<FriendExploreQuest> due;
         if (request.collectAll)
         {
-            due = [.. (explore.friendExploreQuest ?? []).Where(IsDue)];
+            due = Due(explore);
             Refuse.If(due.Count == 0, FRIEND_EXPLORE_COLLECT_ALL_EMPTY);
         }
         else
@@ -69,6 +73,17 @@ static class FriendExploration
             Refuse.Unless(IsDue(quest), FRIEND_EXPLORE_COOL_DOWN);
             due = [quest];
         }
+        var (reward, boss) = Collect(player, due);
+        return new(request) { reward = reward, isActiveBoss = boss };
+    }
+
+    /// <summary>The quests of the list that are back and not yet collected.</summary>
+    public static List<FriendExploreQuest> Due(FriendExplore explore) =>
+        [.. (explore.friendExploreQuest ?? []).Where(IsDue)];
+
+    /// <summary>Pays quests that are due, and says whether one of them turned up a boss.</summary>
+    public static (GiftPack Reward, bool Boss) Collect(Player player, List<FriendExploreQuest> due)
+    {
         GiftPack reward = new();
         var boss = false;
         foreach (var quest in due)
@@ -81,7 +96,7 @@ static class FriendExploration
                     AddDraw(reward, chest.ListReward());
             boss |= Dice.Source.NextDouble() < row.bossEncountedRate && Raise(player);
         }
-        return new(request) { reward = player.Grant(reward), isActiveBoss = boss };
+        return (player.Grant(reward), boss);
     }
 
     /// <summary>What the boss list holds now: bosses gone are let go, and the answer says whether the list changed.</summary>
@@ -175,7 +190,7 @@ static class FriendExploration
     }
 
     /// <summary>A boss found by the player's quest, for the player and every friend to fight until it leaves.</summary>
-    static bool Raise(Player player)
+    public static bool Raise(Player player)
     {
         var bosses = GameConfigManager.ConfigFriendExploreBossItemRate.Records;
         if (bosses.Count == 0)

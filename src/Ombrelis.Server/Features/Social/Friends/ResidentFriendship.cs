@@ -82,7 +82,7 @@ static class ResidentFriendship
     }
 
     /// <summary>Each resident's ties of that kind to players who are not residents, in the order they were made.</summary>
-    static List<(string Resident, string Other)> Waiting(Database db, FriendStatus status) =>
+    public static List<(string Resident, string Other)> Waiting(Database db, FriendStatus status) =>
         db.Query(
             $"""
             SELECT f.player, f.friend FROM friends f

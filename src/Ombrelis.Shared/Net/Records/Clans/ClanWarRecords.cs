@@ -99,6 +99,14 @@ public sealed class ClanWarBattleBeginResponse : NetResponse
     [Key(0)]
     public long battleId;
 
+    /// <summary>The seed the server fights the battle from, which the attacker's battle must draw from too.</summary>
+    [Key(1)]
+    public long seed;
+
+    /// <summary>The defending team as the server fights it, with what its heroes wear, in the text a team is fetched in.</summary>
+    [Key(2)]
+    public string? defence;
+
     public ClanWarBattleBeginResponse() { }
 
     public ClanWarBattleBeginResponse(INetData request)
