@@ -164,7 +164,7 @@ public partial class BaseController : Component
     }
 
     /// <summary>Makes bars where no battle screen is up, as a battle staged by the tools draws them.</summary>
-    public static Action<BaseController>? BarsWithoutScreen;
+    public static Action<BaseController>? BarsWithoutScreen { get; set; }
 
     /// <summary>Asks the battle screen for the unit's bar, as every unit that comes onto the board does.</summary>
     public void CreateHPManaBar()
