@@ -57,6 +57,43 @@ public sealed class BattleShotsTests
             }
         });
 
+    [Fact]
+    public void UnitsThatJoinTheFightLaterWearBarsToo() =>
+        Sandbox.Run(host =>
+        {
+            // Swift's signature calls her wolf as the fight begins; Wukong's skill makes a new body of him mid-fight.
+            using TemporaryFolder folder = new();
+            BattleSetup setup = new(1, "Swift,Wukong", "Bertha,Ares", 1, 1f, Signature: 30);
+            GameManager? fought = null;
+            HashSet<string> bare = [];
+            var joined = 0;
+            void Look()
+            {
+                if (fought is not { gamePhase: GamePhase.BATTLE } battle)
+                    return;
+                joined = Math.Max(joined, battle.heroesManager.listHeroOnBoard.Count);
+                foreach (var unit in battle.heroesManager.listHeroOnBoard)
+                    if (
+                        unit.OrNull() is { Character.IsDied: false } standing
+                        && standing.SceneObject.ActiveSelf
+                        && standing.hudController.OrNull()?.characterOwner != standing.Character
+                    )
+                        bare.Add(standing.SceneObject.Name);
+            }
+            host.Stepped += Look;
+            try
+            {
+                HeadlessBattle.Fight(host, setup, folder.Path, 0, battle => fought = battle);
+            }
+            finally
+            {
+                host.Stepped -= Look;
+            }
+
+            Assert.True(joined > 4, $"only {joined} units ever stood on the board");
+            Assert.Empty(bare);
+        });
+
     /// <summary>Fights, noting where each basic attack's shot starts, and when.</summary>
     static (BattleOutcome, List<(long, Vector3)>) FightNotingShots(HeadlessHost host, BattleSetup setup, int index)
     {

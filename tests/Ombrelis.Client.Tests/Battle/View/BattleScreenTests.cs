@@ -210,6 +210,22 @@ public sealed class BattleScreenTests : BattleFlowTest
         Assert.Same(first.Character, screen.GetHPBar(first.Character)?.characterOwner);
     }
 
+    // A summon or a new body is made in the middle of the fight, after the screen has handed out the bars.
+    [Fact]
+    public void AUnitMadeDuringTheFightGetsItsBarAsItIsMade()
+    {
+        Fight();
+        var summoned = NewUnit("Player", "summoned");
+
+        summoned.Init(Battle, summoned.Character.Data);
+        Battle.heroesManager.Add(summoned);
+
+        var bar = screen.GetHPBar(summoned.Character);
+        Assert.NotNull(bar);
+        Assert.Same(bar, summoned.hudController);
+        Assert.True(bar.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0L, 1_000_000L)]
     [InlineData(999_999L, 1_000_000L)]

@@ -118,15 +118,17 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.Contains(Localization.Get("UI_LEVEL_COMPACT") + "1", VisibleTexts());
     }
 
-    // Before resonance opened, the jump to the strongest heroes' level was offered past it, and the server refused it.
+    // Before resonance opened, the jump to the strongest heroes' level was offered past it, and the server refused it;
+    // so it did a jump past a twentieth level that stands more than 20 above the fifth strongest hero.
     [Theory]
-    [InlineData(101, 80)]
-    [InlineData(437, 140)]
-    public void AQuickLevelJumpsNoFurtherThanTheServerAllows(int stage, int offered)
+    [InlineData(101, 4, 80)]
+    [InlineData(437, 4, 80)]
+    [InlineData(437, 5, 140)]
+    public void AQuickLevelJumpsNoFurtherThanTheServerAllows(int stage, int strongHeroes, int offered)
     {
         GameManager.PlayerMe.Statistic.Stage = stage;
         PFHero.SetTier(hero, (int)ItemRarity.Legendary);
-        foreach (var i in Enumerable.Range(0, 4))
+        foreach (var i in Enumerable.Range(0, strongHeroes))
         {
             ItemInstance strong = new()
             {

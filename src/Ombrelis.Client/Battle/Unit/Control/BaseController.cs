@@ -163,12 +163,18 @@ public partial class BaseController : Component
         hudController.OrNull()?.Hide();
     }
 
-    /// <summary>Asks the battle screen for the unit's bar.</summary>
+    /// <summary>Makes bars where no battle screen is up, as a battle staged by the tools draws them.</summary>
+    public static Action<BaseController>? BarsWithoutScreen { get; set; }
+
+    /// <summary>Asks the battle screen for the unit's bar, as every unit that comes onto the board does.</summary>
     public void CreateHPManaBar()
     {
-        if (PlatformUtils.IsHeadless || MainGameUI.Instance.OrNull() is not { } screen)
+        if (PlatformUtils.IsHeadless)
             return;
-        screen.CreateHPBar(this);
+        if (MainGameUI.Instance.OrNull() is { } screen)
+            screen.CreateHPBar(this);
+        else
+            BarsWithoutScreen?.Invoke(this);
     }
 
     /// <summary>Makes the unit a boss of the given kind, reusing one already on the object.</summary>

@@ -108,6 +108,22 @@ public sealed partial class LevelUpHeroComp : View
         }
     }
 
+    /// <summary>
+    /// The highest level a jump from <paramref name="level"/> may reach: the cap of the hero's tier, and no further than
+    /// the first twentieth level from 80 on that stands more than 20 above the fifth strongest hero, where the hero is
+    /// held (as the server holds it) however far the strongest four have gone. A tap or a hold stops short of it anyway,
+    /// at the essence level just past each twentieth.
+    /// </summary>
+    int ClimbCeiling(ClientDataPlayer player, int level)
+    {
+        var ceiling = Math.Min(LevelCap, TopLevel);
+        GameShareUtils.GetHeroesHighestLevel(player.Inventory, GameConfigManager.configHero, 5, out var fifth);
+        for (var step = Math.Max(level, ResonanceLevel); step < ceiling; step++)
+            if (step % QuickLevelLead == 0 && step - fifth > QuickLevelLead)
+                return step;
+        return ceiling;
+    }
+
     /// <summary>Why resonance forbids levelling here, if it does.</summary>
     static string? Blocked(ClientDataPlayer player, ItemInstance hero, int level)
     {
@@ -150,7 +166,7 @@ public sealed partial class LevelUpHeroComp : View
             PFHero.GetDivision(hero)
         );
         if (row is not null)
-            maxQuicklevelUp = TryGetQuickLevelByResource(hero, row);
+            maxQuicklevelUp = Math.Min(TryGetQuickLevelByResource(hero, row), ClimbCeiling(player, level));
         if (level < maxQuicklevelUp - QuickLevelLead)
             flagShowQuickLvlUp = true;
     }
@@ -337,7 +353,9 @@ public sealed partial class LevelUpHeroComp : View
             return 0;
         if (own >= row.quickLevelUp)
             return 0;
-        var affordable = TryGetQuickLevelByResource(hero, row);
+        var affordable = Player is { } player
+            ? Math.Min(TryGetQuickLevelByResource(hero, row), ClimbCeiling(player, own))
+            : 0;
         return affordable > own + QuickLevelLead ? affordable : 0;
     }
 }
