@@ -44,7 +44,7 @@ public class VyUltimateAbility : BaseAbility, IAbilityTag
     public Vector3 knockUpPos;
     public BaseCharacter? vy;
 
-    public int A_Tag => throw new NotImplementedException();
+    public int A_Tag => (int)AbilityTag.VyUltimate;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
 

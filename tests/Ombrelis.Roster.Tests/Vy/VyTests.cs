@@ -133,6 +133,8 @@ public sealed class VyTests : HeroBattleTest
         UntilUltimates(vy, 1);
         var cast = vy.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit;
         Assert.Same(cast, rune.zaraUlti);
+        // Whatever asks an ultimate for its tag gets hers, where asking once threw.
+        Assert.Equal((int)AbilityTag.VyUltimate, rune.zaraUlti!.A_Tag);
     }
 
     /// <summary>Finds the units it was given, wherever it looks.</summary>
