@@ -1,42 +1,14 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Clock Crank's relic: his ultimate's strike, and from 60 his passive's shield.</summary>
-public class ClockRelicAbility : BaseRelicAbility
+public class ClockRelicAbility : UltimateRelicAbility
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
-    Action<KSkill.Action>? onDamage;
     Action<CreateShield>? onShield;
 
-    public override void Initialize(AbilityController controller)
+    protected override void HookSecondTier(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
-        if (!this.HasSecondTier)
-            return;
-        _Owner.OnOwnerCreateShield -= onShield;
-        _Owner.OnOwnerCreateShield += onShield ??= OnCreatedShield;
-    }
-
-    public void OnCreateDamage(KSkill.Action action)
-    {
-        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && this.Buff30(Level30Buff) is { } value)
-            damage.PercentBasedOnCasterAttribute = new(value);
+        owner.OnOwnerCreateShield -= onShield;
+        owner.OnOwnerCreateShield += onShield ??= OnCreatedShield;
     }
 
     public void OnCreatedShield(CreateShield shield)

@@ -1,42 +1,14 @@
 namespace Ombrelis.Roster;
 
 /// <summary>The Rider's relic: his stamp batters harder, and from 60 his pig's ram stuns for longer.</summary>
-public class RiderRelicAbility : BaseRelicAbility
+public class RiderRelicAbility : UltimateRelicAbility
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
-    Action<KSkill.Action>? onDamage;
     Action<BuffHardCC>? onHardCC;
 
-    public override void Initialize(AbilityController controller)
+    protected override void HookSecondTier(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
-        if (!this.HasSecondTier)
-            return;
-        _Owner.OnModifyHardCC -= onHardCC;
-        _Owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
-    }
-
-    public void OnCreatingUltiDamage(KSkill.Action action)
-    {
-        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && this.Buff30(Level30Buff) is { } value)
-            damage.PercentBasedOnCasterAttribute = value;
+        owner.OnModifyHardCC -= onHardCC;
+        owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
     }
 
     public void OnModifiedHardCC(BuffHardCC buff)
