@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using Ombrelis.Features.Campaign;
 
 namespace Ombrelis.Dev.Battle;
 
@@ -18,7 +19,7 @@ sealed class FloorsVerb : Verb
 
     readonly Option<string> mode = new("--mode")
     {
-        Description = "tower, a race's tower (beast, elf, ...), raid, or all.",
+        Description = "tower, a race's tower (beast, elf, ...), raid, lords (the Seven Lords), trail, or all.",
         DefaultValueFactory = _ => "all",
     };
     readonly Option<int> every = new("--every")
@@ -44,7 +45,18 @@ sealed class FloorsVerb : Verb
             Add(option);
     }
 
-    sealed record Floor(string Mode, int Number, Dictionary<int, BattleHeroInfo> Enemies, int RaidFloor);
+    /// <summary>
+    /// A floor to fight. Its enemies are fixed, or, on the trail, grow from the power of the team that climbs
+    /// (<see cref="Scaled"/> builds them for a team; <see cref="Enemies"/> are then those met by the opening team).
+    /// </summary>
+    sealed record Floor(
+        string Mode,
+        int Number,
+        Dictionary<int, BattleHeroInfo> Enemies,
+        int RaidFloor,
+        Func<IReadOnlyCollection<BattleHeroInfo>, Dictionary<int, BattleHeroInfo>>? Scaled = null,
+        int Size = TeamSize
+    );
 
     protected override bool Run(ParseResult arguments)
     {
@@ -72,7 +84,17 @@ sealed class FloorsVerb : Verb
                         List<string> wins = [];
                         wins.Add(Share(host, tally, floor, opener, 1.0, first, times));
                         foreach (var (_, levels) in bands)
-                            wins.Add(Share(host, tally, floor, floor.Enemies, levels, first, times));
+                            wins.Add(
+                                Share(
+                                    host,
+                                    tally,
+                                    floor,
+                                    floor.Scaled is null ? floor.Enemies : opener,
+                                    levels,
+                                    first,
+                                    times
+                                )
+                            );
                         var change = before is { } last and > 0 ? $"{(power - last) * 100.0 / last:+0;-0}%" : "";
                         var (level, tier) = Grade(floor.Enemies.Values);
                         Console.WriteLine(
@@ -114,6 +136,88 @@ sealed class FloorsVerb : Verb
                 .ToList();
             yield return ("raid", raid, Opens(GameFeature.RaidBoss));
         }
+        if (all || chosen == "lords")
+        {
+            var lords = GameConfigManager.ConfigSevenLords.Records.OrderBy(row => row.level).ToList();
+            List<Floor> sampled =
+            [
+                .. lords
+                    .Where((row, index) => index == 0 || index == lords.Count - 1 || row.level % step == 0)
+                    .Select(row =>
+                    {
+                        // The lords stand at the climbing team's own power and a share more for the week's floor.
+                        Dictionary<int, BattleHeroInfo> EnemiesFor(IReadOnlyCollection<BattleHeroInfo> team)
+                        {
+                            var tier = AverageTier(team);
+                            var level = STSevenLordsState.EnemyLevel((row.level - 1) % 30, PowerOf(team), tier, 0);
+                            return row.listEnemyInfo.Values.ToDictionary(
+                                enemy => enemy.idx,
+                                enemy => new BattleHeroInfo
+                                {
+                                    idx = enemy.idx,
+                                    id = enemy.id,
+                                    level = level,
+                                    tier = tier,
+                                    instanceId = "",
+                                }
+                            );
+                        }
+                        var opening = TeamLike(OpenerOf(Opens(GameFeature.SevenLords)).Values, 1.0, row.level, 7);
+                        return new Floor("lords", row.level, EnemiesFor(opening), 0, EnemiesFor, 7);
+                    }),
+            ];
+            yield return ("lords", sampled, Opens(GameFeature.SevenLords));
+        }
+        if (all || chosen == "trail")
+        {
+            var opens = Opens(GameFeature.TrailAscension);
+            yield return ("trail", Trail(OpenerOf(opens), Math.Max(1, step / 5)), opens);
+        }
+    }
+
+    /// <summary>
+    /// This month's trail floors (every N-th, with the first and last). Their enemies are the floor's heroes at the
+    /// strength the trail gives a climbing team: its own power, a twentieth more each floor, at its grade raised by
+    /// the floor's bonus.
+    /// </summary>
+    static List<Floor> Trail(Dictionary<int, BattleHeroInfo> opener, int step)
+    {
+        var trail = GameConfigManager.ConfigTrailAscension;
+        List<AscensionEnemyInfo> floors = [];
+        for (var number = 1; trail.GetEnemyInfoByFloor(number) is { } floor; number++)
+            floors.Add(floor);
+        return
+        [
+            .. floors
+                .Where((row, index) => index == 0 || index == floors.Count - 1 || row.floor % step == 0)
+                .Select(row =>
+                {
+                    Dictionary<int, BattleHeroInfo> EnemiesFor(IReadOnlyCollection<BattleHeroInfo> team)
+                    {
+                        var tier = AverageTier(team);
+                        var (level, raised, division) = UITrailAscensionBattleInfo.EnemyStrength(
+                            row.floor,
+                            row.tierBonus,
+                            PowerOf(team),
+                            tier,
+                            0
+                        );
+                        return (row.formation ?? []).ToDictionary(
+                            entry => entry.idx,
+                            entry => new BattleHeroInfo
+                            {
+                                idx = entry.idx,
+                                id = entry.id,
+                                level = level,
+                                tier = raised,
+                                division = division,
+                                instanceId = "",
+                            }
+                        );
+                    }
+                    return new Floor("trail", row.floor, EnemiesFor(opener.Values), 0, EnemiesFor);
+                }),
+        ];
     }
 
     static List<Floor> Tower(TowerRace race, int step)
@@ -150,10 +254,14 @@ sealed class FloorsVerb : Verb
         for (var i = 0; i < times; i++)
         {
             var battleSeed = first + floor.Number * 1_000 + i;
+            var team = TeamLike(model.Values, levels, battleSeed, floor.Size);
             BattleSetup setup = new(battleSeed, null, null, 1, 1f)
             {
-                PlayerSide = TeamLike(model.Values, levels, battleSeed),
-                EnemySide = floor.RaidFloor > 0 ? null : floor.Enemies,
+                PlayerSide = team,
+                EnemySide =
+                    floor.RaidFloor > 0 ? null
+                    : floor.Scaled is { } scaled ? scaled(team)
+                    : floor.Enemies,
                 RaidFloor = floor.RaidFloor,
             };
             try
@@ -174,7 +282,12 @@ sealed class FloorsVerb : Verb
     }
 
     /// <summary>Five heroes drawn from the seed, each at the level (scaled) and grade of one of the model's heroes in turn.</summary>
-    static List<BattleHeroInfo> TeamLike(IEnumerable<BattleHeroInfo> model, double levels, long battleSeed)
+    static List<BattleHeroInfo> TeamLike(
+        IEnumerable<BattleHeroInfo> model,
+        double levels,
+        long battleSeed,
+        int size = TeamSize
+    )
     {
         var grades = model.OrderByDescending(hero => hero.tier).ThenByDescending(hero => hero.level).ToList();
         var pool = GameConfigManager
@@ -185,7 +298,7 @@ sealed class FloorsVerb : Verb
         return
         [
             .. Enumerable
-                .Range(0, TeamSize)
+                .Range(0, size)
                 .Select(slot =>
                 {
                     var like = grades[slot % grades.Count];
@@ -200,6 +313,9 @@ sealed class FloorsVerb : Verb
                 }),
         ];
     }
+
+    static int AverageTier(IReadOnlyCollection<BattleHeroInfo> team) =>
+        team.Count == 0 ? 0 : (int)Math.Round(team.Average(hero => hero.tier));
 
     static long PowerOf(IEnumerable<BattleHeroInfo> heroes) =>
         heroes.Sum(hero =>

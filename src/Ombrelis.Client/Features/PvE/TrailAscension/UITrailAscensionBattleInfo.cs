@@ -67,9 +67,25 @@ public sealed partial class UITrailAscensionBattleInfo : View
     public static (int Level, int Tier, int Division) EnemyStrength(int floor, int tierBonus)
     {
         var me = Player;
-        long own = me?.Statistic.PowerLostSigil ?? 0;
+        return EnemyStrength(
+            floor,
+            tierBonus,
+            me?.Statistic.PowerLostSigil ?? 0,
+            me?.TierAverage ?? 0,
+            me?.DivisionAverage ?? 0
+        );
+    }
+
+    /// <summary>The enemies' strength on a floor for a team of power <paramref name="own"/> and the given grade.</summary>
+    public static (int Level, int Tier, int Division) EnemyStrength(
+        int floor,
+        int tierBonus,
+        long own,
+        int tier,
+        int division
+    )
+    {
         var power = own + (long)(own * PowerPerFloor * floor);
-        var (tier, division) = (me?.TierAverage ?? 0, me?.DivisionAverage ?? 0);
         var level = Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power, Slots), 1);
         var caps = GameConfigManager.ConfigHeroLevelCap;
         if (tierBonus != 0 && caps.GetConfigByHeroTierAndDivision(tier, division) is { } cap)
