@@ -89,9 +89,9 @@ sealed class Journey
     {
         var count = words.Take("a number of servers");
         words.ExpectEnd();
-        return int.TryParse(count, out var servers) && servers is >= 1 and <= 10
+        return int.TryParse(count, out var servers) && servers is >= 1 and <= 20
             ? servers
-            : throw new DevException($"A realm offers 1 to 10 servers, not '{count}'.");
+            : throw new DevException($"A realm offers 1 to 20 servers, not '{count}'.");
     }
 
     static void ShowFrames(HeadlessHost host, GameWindow window)
