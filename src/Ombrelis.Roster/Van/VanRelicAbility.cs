@@ -4,32 +4,14 @@ namespace Ombrelis.Roster;
 /// Van's relic: his crescent of knives cuts deeper, and from 60 the wounds he opens after a blink bleed for a set share
 /// of his attack over the wound's length.
 /// </summary>
-public class VanRelicAbility : BaseRelicAbility
+public class VanRelicAbility : NamedRelicAbility<int>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<int> Level30Buff = [];
-
-    /// <summary>The whole wound from 60, as a share of his attack spread over its seconds.</summary>
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<KSkill.Action>? onDamage;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        owner.OnCreateSkillDamage -= onDamage;
+        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
     }
 
     public void OnCreateDamage(KSkill.Action action)
