@@ -41,6 +41,13 @@ public abstract class NamedRelicAbility<TFirst> : BaseRelicAbility
         };
 
     protected float? Second => this.Buff60(Level60Buff);
+
+    /// <summary>A damage of the ultimate, an action named <see cref="BuffNameUltimate"/>, strikes at a tier's value.</summary>
+    protected void StrikeUltimate(KSkill.Action action, float? value)
+    {
+        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && value is { } percent)
+            damage.PercentBasedOnCasterAttribute = new(percent);
+    }
 }
 
 /// <summary>

@@ -17,11 +17,7 @@ public abstract class UltimateRelicAbility : NamedRelicAbility<float>
             HookSecondTier(owner);
     }
 
-    public void OnCreatingUltiDamage(KSkill.Action action)
-    {
-        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && First is { } value)
-            damage.PercentBasedOnCasterAttribute = new(value);
-    }
+    public void OnCreatingUltiDamage(KSkill.Action action) => StrikeUltimate(action, First);
 
     /// <summary>Hooks the second tier's effect onto the hero at each start; only from 60.</summary>
     protected abstract void HookSecondTier(BaseCharacter owner);

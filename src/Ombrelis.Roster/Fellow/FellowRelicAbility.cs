@@ -26,9 +26,5 @@ public class FellowRelicAbility : NamedRelicAbility<int>
             heal.HPPercent = new(value);
     }
 
-    public void OnCreateDamage(KSkill.Action action)
-    {
-        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && this.Buff60(Level60Buff) is { } value)
-            damage.PercentBasedOnCasterAttribute = new(value);
-    }
+    public void OnCreateDamage(KSkill.Action action) => StrikeUltimate(action, Second);
 }

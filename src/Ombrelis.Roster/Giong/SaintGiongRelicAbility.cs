@@ -25,9 +25,5 @@ public class SaintGiongRelicAbility : NamedRelicAbility<float>
             HeroRelics.SetPercent(modifier, value, everyEntry: false);
     }
 
-    public void OnCreateDamaged(KSkill.Action action)
-    {
-        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && this.Buff60(Level60Buff) is { } value)
-            damage.PercentBasedOnCasterAttribute = new(value);
-    }
+    public void OnCreateDamaged(KSkill.Action action) => StrikeUltimate(action, Second);
 }

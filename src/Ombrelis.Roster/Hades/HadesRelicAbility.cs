@@ -16,11 +16,7 @@ public class HadesRelicAbility : NamedRelicAbility<float>
         owner.OnModifyHardCC += onHardCC ??= OnModifyHardCC;
     }
 
-    public void OnCreateDamage(KSkill.Action action)
-    {
-        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && this.Buff30(Level30Buff) is { } value)
-            damage.PercentBasedOnCasterAttribute = new(value);
-    }
+    public void OnCreateDamage(KSkill.Action action) => StrikeUltimate(action, First);
 
     /// <summary>Every state the named buff lays lasts the level-60 time, whatever it was designed to last.</summary>
     public void OnModifyHardCC(BuffHardCC buff)

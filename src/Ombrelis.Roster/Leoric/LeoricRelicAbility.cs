@@ -22,9 +22,5 @@ public class LeoricRelicAbility : NamedRelicAbility<float>
             rising.HpPercentWhenResurrected = new(percent / 100f);
     }
 
-    public void OnCreatingUltiDamage(KSkill.Action action)
-    {
-        if (action is CreateDamage strike && strike.Passes(BuffNameUltimate) && this.Buff60(Level60Buff) is { } percent)
-            strike.PercentBasedOnCasterAttribute = new(percent);
-    }
+    public void OnCreatingUltiDamage(KSkill.Action action) => StrikeUltimate(action, Second);
 }

@@ -18,8 +18,7 @@ public class VanRelicAbility : NamedRelicAbility<int>
     {
         if (action.Passes(BuffNameUltimate))
         {
-            if (action is CreateDamage strike && this.Buff30(Level30Buff) is { } percent)
-                strike.PercentBasedOnCasterAttribute = new(percent);
+            StrikeUltimate(action, First);
             return;
         }
         if (!this.HasSecondTier || !action.Passes(BuffNamePassive) || action is not DoCreateDamage wound)
