@@ -1,8 +1,8 @@
 namespace Ombrelis.Roster.Tests;
 
 /// <summary>
-/// Every hero with a relic has an engrave tree of sound nodes, and pressing its nodes as the engraving rules allow
-/// carries the total to 30 and 60, where the relic starts at those tiers, and on to the hero's cap.
+/// Every hero with a relic has an engrave tree of sound nodes and a text for each tier, and pressing its nodes as the
+/// engraving rules allow carries the total to 30 and 60, where the relic starts at those tiers, and on to the hero's cap.
 /// </summary>
 public sealed class EngraveTreeTests : HeroBattleTest
 {
@@ -39,6 +39,8 @@ public sealed class EngraveTreeTests : HeroBattleTest
         Assert.All(tree.Records, node => Assert.NotEmpty(node.bonus));
         Assert.All(tree.Records, node => Assert.Subset(ids, node.childsNode.ToHashSet()));
         Assert.Equal([30, 60], tree.GetConfigById(1)!.buffLevelDict.Keys.Where(total => total < 80).Order());
+        // The engraving screen tells each tier of the relic in the hero's own words.
+        Assert.All([30, 60], total => Assert.True(Localization.Has($"UI_ENGRAVE_{name.ToUpperInvariant()}_{total}")));
 
         Dictionary<int, int> levels = [];
         BaseRelicAbility? Relic() =>
