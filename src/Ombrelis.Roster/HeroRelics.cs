@@ -22,6 +22,27 @@ public static class HeroRelics
         public float? Buff60(IReadOnlyList<int> values) => relic.Buff60([.. values.Select(value => (float)value)]);
 
         public bool HasSecondTier => relic.level >= SecondTier;
+
+        /// <summary>
+        /// A damage passing the first name takes the first tier's value; otherwise, from 60, one passing the second
+        /// name takes the second tier's.
+        /// </summary>
+        public void StrikeByTier(
+            KSkill.Action action,
+            (string Name, IReadOnlyList<float> Values) first,
+            (string Name, IReadOnlyList<float> Values) second
+        )
+        {
+            if (action is not CreateDamage damage)
+                return;
+            if (damage.Passes(first.Name))
+            {
+                if (relic.Buff30(first.Values) is { } value)
+                    damage.PercentBasedOnCasterAttribute = new(value);
+            }
+            else if (relic.HasSecondTier && damage.Passes(second.Name) && relic.Buff60(second.Values) is { } value)
+                damage.PercentBasedOnCasterAttribute = new(value);
+        }
     }
 
     // A star past the designer's list reads its last entry, so that a battle never fails on a short list.

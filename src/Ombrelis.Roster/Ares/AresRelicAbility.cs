@@ -1,36 +1,19 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Ares's relic: his shield's side cut, and from 60 his ultimate's strike.</summary>
-public class AresRelicAbility : BaseRelicAbility
+public class AresRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<KSkill.Action>? onSpecial;
     Action<KSkill.Action>? onDamage;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnSpecialTriggerCallback -= onSpecial;
-        _Owner.OnSpecialTriggerCallback += onSpecial ??= OnSpecialTrigger;
+        owner.OnSpecialTriggerCallback -= onSpecial;
+        owner.OnSpecialTriggerCallback += onSpecial ??= OnSpecialTrigger;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        owner.OnCreateSkillDamage -= onDamage;
+        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
     }
 
     public void OnSpecialTrigger(KSkill.Action action)
@@ -43,9 +26,5 @@ public class AresRelicAbility : BaseRelicAbility
             cut.SideDecrease = new(value);
     }
 
-    public void OnCreateDamage(KSkill.Action action)
-    {
-        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && this.Buff60(Level60Buff) is { } value)
-            damage.PercentBasedOnCasterAttribute = new(value);
-    }
+    public void OnCreateDamage(KSkill.Action action) => StrikeUltimate(action, Second);
 }

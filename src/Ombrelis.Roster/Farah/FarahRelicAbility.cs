@@ -1,32 +1,14 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Farah's relic: her shield of sand, and from 60 the echo of each blow inside her ring.</summary>
-public class FarahRelicAbility : BaseRelicAbility
+public class FarahRelicAbility : UltimateCopyRelicAbility<FarahUltimateAbility>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-    public FarahUltimateAbility? CachUltimate;
-
     Action<CreateShield>? onShield;
-    System.Action<Skill>? check;
 
-    public override void Initialize(AbilityController controller)
+    protected override void HookFirstTier(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnOwnerCreateShield -= onShield;
-        _Owner.OnOwnerCreateShield += onShield ??= OnCreateShield;
-        if (this.HasSecondTier)
-            HeroRelics.HookStarts(_Owner, skill => skill.ability is FarahUltimateAbility, check ??= _Check);
+        owner.OnOwnerCreateShield -= onShield;
+        owner.OnOwnerCreateShield += onShield ??= OnCreateShield;
     }
 
     public void OnCreateShield(CreateShield shield)
@@ -35,14 +17,6 @@ public class FarahRelicAbility : BaseRelicAbility
             sand.PercentBasedOnCasterAttackDamage = new(value);
     }
 
-    public void _Check(Skill skill)
-    {
-        if (
-            skill._AbilityController?.CachingInit is not FarahUltimateAbility ultimate
-            || this.Buff60(Level60Buff) is not { } echo
-        )
-            return;
-        CachUltimate = ultimate;
-        ultimate.percentSyncDameByAtk = echo;
-    }
+    protected override void WriteSecondTier(FarahUltimateAbility ultimate, float value) =>
+        ultimate.percentSyncDameByAtk = value;
 }

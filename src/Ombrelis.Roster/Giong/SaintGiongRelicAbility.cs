@@ -1,35 +1,18 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Giong's relic: the guard his sweep gives him, and the heave of his ultimate, both from the first tier.</summary>
-public class SaintGiongRelicAbility : BaseRelicAbility
+public class SaintGiongRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<ModifierAttribute>? onModify;
     Action<KSkill.Action>? onDamage;
 
     // Neither effect waits for the second tier: the level-60 value is read by the star alone.
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnModifyAttribute -= onModify;
-        _Owner.OnModifyAttribute += onModify ??= OnModified;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamaged;
+        owner.OnModifyAttribute -= onModify;
+        owner.OnModifyAttribute += onModify ??= OnModified;
+        owner.OnCreateSkillDamage -= onDamage;
+        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamaged;
     }
 
     public void OnModified(ModifierAttribute modifier)
@@ -42,9 +25,5 @@ public class SaintGiongRelicAbility : BaseRelicAbility
             HeroRelics.SetPercent(modifier, value, everyEntry: false);
     }
 
-    public void OnCreateDamaged(KSkill.Action action)
-    {
-        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && this.Buff60(Level60Buff) is { } value)
-            damage.PercentBasedOnCasterAttribute = new(value);
-    }
+    public void OnCreateDamaged(KSkill.Action action) => StrikeUltimate(action, Second);
 }

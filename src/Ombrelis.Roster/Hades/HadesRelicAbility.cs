@@ -1,43 +1,22 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Hades's relic: his ultimate's curse strikes harder, and from 60 the states it names last a set time.</summary>
-public class HadesRelicAbility : BaseRelicAbility
+public class HadesRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     System.Action<KSkill.Action>? onDamage;
     System.Action<BuffHardCC>? onHardCC;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        owner.OnCreateSkillDamage -= onDamage;
+        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnModifyHardCC -= onHardCC;
-        _Owner.OnModifyHardCC += onHardCC ??= OnModifyHardCC;
+        owner.OnModifyHardCC -= onHardCC;
+        owner.OnModifyHardCC += onHardCC ??= OnModifyHardCC;
     }
 
-    public void OnCreateDamage(KSkill.Action action)
-    {
-        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && this.Buff30(Level30Buff) is { } value)
-            damage.PercentBasedOnCasterAttribute = new(value);
-    }
+    public void OnCreateDamage(KSkill.Action action) => StrikeUltimate(action, First);
 
     /// <summary>Every state the named buff lays lasts the level-60 time, whatever it was designed to last.</summary>
     public void OnModifyHardCC(BuffHardCC buff)

@@ -1,36 +1,19 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Leoric's relic: he rises with a set share of his HP, and from 60 his ultimate strikes at a set percent.</summary>
-public class LeoricRelicAbility : BaseRelicAbility
+public class LeoricRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<KSkill.Action>? onRising;
     Action<KSkill.Action>? onDamage;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnStartResurrect -= onRising;
-        _Owner.OnStartResurrect += onRising ??= OnStartedResurrect;
+        owner.OnStartResurrect -= onRising;
+        owner.OnStartResurrect += onRising ??= OnStartedResurrect;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
+        owner.OnCreateSkillDamage -= onDamage;
+        owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
     }
 
     public void OnStartedResurrect(KSkill.Action action)
@@ -39,9 +22,5 @@ public class LeoricRelicAbility : BaseRelicAbility
             rising.HpPercentWhenResurrected = new(percent / 100f);
     }
 
-    public void OnCreatingUltiDamage(KSkill.Action action)
-    {
-        if (action is CreateDamage strike && strike.Passes(BuffNameUltimate) && this.Buff60(Level60Buff) is { } percent)
-            strike.PercentBasedOnCasterAttribute = new(percent);
-    }
+    public void OnCreatingUltiDamage(KSkill.Action action) => StrikeUltimate(action, Second);
 }

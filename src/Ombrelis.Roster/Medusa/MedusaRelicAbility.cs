@@ -1,36 +1,19 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Medusa's relic: the extra shots of her gaze hit harder, and from 60 her ultimate's stone holds longer.</summary>
-public class MedusaRelicAbility : BaseRelicAbility
+public class MedusaRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<KSkill.Action>? onDamage;
     Action<BuffHardCC>? onHardCC;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
+        owner.OnCreateSkillDamage -= onDamage;
+        owner.OnCreateSkillDamage += onDamage ??= OnCreatingUltiDamage;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnModifyHardCC -= onHardCC;
-        _Owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
+        owner.OnModifyHardCC -= onHardCC;
+        owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
     }
 
     public void OnCreatingUltiDamage(KSkill.Action action)

@@ -29,16 +29,6 @@ public class MoonRelicAbility : BaseRelicAbility
     }
 
     /// <summary>An action whose name holds both filters takes the first one's value only.</summary>
-    public void OnCreateDamage(KSkill.Action action)
-    {
-        if (action is not CreateDamage damage)
-            return;
-        if (damage.Passes(BuffNameUltimate))
-        {
-            if (this.Buff30(Level30Buff) is { } value)
-                damage.PercentBasedOnCasterAttribute = new(value);
-        }
-        else if (this.HasSecondTier && damage.Passes(BuffNameUltimate2) && this.Buff60(Level60Buff) is { } value)
-            damage.PercentBasedOnCasterAttribute = new(value);
-    }
+    public void OnCreateDamage(KSkill.Action action) =>
+        this.StrikeByTier(action, (BuffNameUltimate, Level30Buff), (BuffNameUltimate2, Level60Buff));
 }

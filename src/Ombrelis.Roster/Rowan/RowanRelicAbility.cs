@@ -4,40 +4,21 @@ namespace Ombrelis.Roster;
 /// Rowan's relic: his grove's thorns strike harder, and from 60 the thorns torn out of a foe bleed it for a set share
 /// of the tearer's attack over the bleed.
 /// </summary>
-public class RowanRelicAbility : BaseRelicAbility
+public class RowanRelicAbility : NamedRelicAbility<int>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<int> Level30Buff = [];
-
-    /// <summary>The whole bleed from 60, as a share of attack spread over its ticks.</summary>
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<KSkill.Action>? onDamage;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        owner.OnCreateSkillDamage -= onDamage;
+        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
     }
 
     public void OnCreateDamage(KSkill.Action action)
     {
         if (action.Passes(BuffNameUltimate))
         {
-            if (action is CreateDamage strike && this.Buff30(Level30Buff) is { } percent)
-                strike.PercentBasedOnCasterAttribute = new(percent);
+            StrikeUltimate(action, First);
             return;
         }
         if (!this.HasSecondTier || !action.Passes(BuffNamePassive) || action is not DaggerEnd thorns)

@@ -4,36 +4,19 @@ namespace Ombrelis.Roster;
 /// Succubus's relic: a lure of hers spares her more of a charmed foe's blows, and from 60 her ultimate's charm and its
 /// hard states last a set time.
 /// </summary>
-public class SuccubusRelicAbility : BaseRelicAbility
+public class SuccubusRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<KSkill.Action>? onSpecial;
     Action<BuffHardCC>? onHardCC;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnSpecialTriggerCallback -= onSpecial;
-        _Owner.OnSpecialTriggerCallback += onSpecial ??= OnSpecialCallback;
+        owner.OnSpecialTriggerCallback -= onSpecial;
+        owner.OnSpecialTriggerCallback += onSpecial ??= OnSpecialCallback;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnModifyHardCC -= onHardCC;
-        _Owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
+        owner.OnModifyHardCC -= onHardCC;
+        owner.OnModifyHardCC += onHardCC ??= OnModifiedHardCC;
     }
 
     public void OnSpecialCallback(KSkill.Action action)

@@ -4,37 +4,19 @@ namespace Ombrelis.Roster;
 /// Syllabear's relic: the blows that leap from his blazing claws land harder, and from 60 the roots of his rage take
 /// hold more often.
 /// </summary>
-public class SyllabearRelicAbility : BaseRelicAbility
+public class SyllabearRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    /// <summary>Names the first action of the root effect, not the effect itself.</summary>
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<KSkill.Action>? onDamage;
     Action<EffectOnNormalAttack.Effect>? onEffect;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        owner.OnCreateSkillDamage -= onDamage;
+        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnDoingNormalAttackWithEffect -= onEffect;
-        _Owner.OnDoingNormalAttackWithEffect += onEffect ??= OnDoNormalAttackWithEffect;
+        owner.OnDoingNormalAttackWithEffect -= onEffect;
+        owner.OnDoingNormalAttackWithEffect += onEffect ??= OnDoNormalAttackWithEffect;
     }
 
     public void OnCreateDamage(KSkill.Action action)
@@ -47,6 +29,7 @@ public class SyllabearRelicAbility : BaseRelicAbility
             leap.PercentDamaged = value / 100f;
     }
 
+    // The ultimate's name is that of the first action of the root effect, not of the effect itself.
     public void OnDoNormalAttackWithEffect(EffectOnNormalAttack.Effect effect)
     {
         if (

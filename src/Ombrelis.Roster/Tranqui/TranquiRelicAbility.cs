@@ -4,36 +4,19 @@ namespace Ombrelis.Roster;
 /// Tranqui's relic: the ground that holds his foes grinds them for a larger share of his attack, and from 60 his
 /// charged blows mend a larger share of his health.
 /// </summary>
-public class TranquiRelicAbility : BaseRelicAbility
+public class TranquiRelicAbility : NamedRelicAbility<float>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<KSkill.Action>? onDamage;
     Action<KSkill.Action>? onBuffedHp;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        owner.OnCreateSkillDamage -= onDamage;
+        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
         if (!this.HasSecondTier)
             return;
-        _Owner.OnBuffHP -= onBuffedHp;
-        _Owner.OnBuffHP += onBuffedHp ??= OnBuffedHP;
+        owner.OnBuffHP -= onBuffedHp;
+        owner.OnBuffHP += onBuffedHp ??= OnBuffedHP;
     }
 
     public void OnCreateDamage(KSkill.Action action)

@@ -4,40 +4,21 @@ namespace Ombrelis.Roster;
 /// Van's relic: his crescent of knives cuts deeper, and from 60 the wounds he opens after a blink bleed for a set share
 /// of his attack over the wound's length.
 /// </summary>
-public class VanRelicAbility : BaseRelicAbility
+public class VanRelicAbility : NamedRelicAbility<int>
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
-    [Authored]
-    public List<int> Level30Buff = [];
-
-    /// <summary>The whole wound from 60, as a share of his attack spread over its seconds.</summary>
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
-
     Action<KSkill.Action>? onDamage;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        _Owner.OnCreateSkillDamage -= onDamage;
-        _Owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
+        owner.OnCreateSkillDamage -= onDamage;
+        owner.OnCreateSkillDamage += onDamage ??= OnCreateDamage;
     }
 
     public void OnCreateDamage(KSkill.Action action)
     {
         if (action.Passes(BuffNameUltimate))
         {
-            if (action is CreateDamage strike && this.Buff30(Level30Buff) is { } percent)
-                strike.PercentBasedOnCasterAttribute = new(percent);
+            StrikeUltimate(action, First);
             return;
         }
         if (!this.HasSecondTier || !action.Passes(BuffNamePassive) || action is not DoCreateDamage wound)

@@ -31,4 +31,23 @@ public sealed class FaegonRelicTests : HeroBattleTest
         Assert.Equal(buff30, Hit(relic.BuffNamePassive + relic.BuffNameUltimate), 3);
         Assert.Equal(7f, Hit("SomeoneElse"), 3);
     }
+
+    [Fact]
+    public void InPlayTheSplashOfHisGourdTakesTheRelicsShare()
+    {
+        Start([Faegon], [Neptune, Neptune], 60);
+        var faegon = Hero("Faegon");
+        var relic = Assert.IsType<FaegonRelicAbility>(HeroRelics.Start(faegon, 30, 2));
+        List<float> splashes = [];
+        faegon.OnCreateSkillDamage += action =>
+        {
+            if (action is CreateDamage damage && damage.Passes(relic.BuffNamePassive))
+                splashes.Add(damage.PercentBasedOnCasterAttribute._Value);
+        };
+
+        Host.StepUntil(() => splashes.Count > 0 || Battle.gamePhase == GamePhase.END, 40f);
+
+        Assert.NotEmpty(splashes);
+        Assert.All(splashes, share => Assert.Equal(relic.Level30Buff[1], share, 3));
+    }
 }

@@ -5,6 +5,7 @@ public sealed class FarahRelicTests : HeroBattleTest
 {
     const int Farah = 28;
     const int Neptune = 46;
+    const int Tusker = 104;
 
     [Theory]
     [InlineData(30, 2)]
@@ -38,5 +39,24 @@ public sealed class FarahRelicTests : HeroBattleTest
         var buff60 = relic.Level60Buff[star <= 3 ? 0 : star - 3];
         Assert.Equal(level >= 60 ? buff60 : designed, ring.percentSyncDameByAtk, 3);
         Assert.Equal(level >= 60 ? ring : null, relic.CachUltimate);
+    }
+
+    [Fact]
+    public void InPlayTheSandOfAKillIsRaisedByTheRelicsShareOfHerAttack()
+    {
+        Start([Farah], [Tusker, Tusker], 60);
+        var farah = Hero("Farah");
+        var relic = Assert.IsType<FarahRelicAbility>(HeroRelics.Start(farah, 30, 2));
+        List<CreateShield> sands = [];
+        farah.OnOwnerCreateShield += shield => sands.Add(shield);
+        // Worn foes, so that she makes a kill early.
+        foreach (var foe in Battle.heroesManager.listHeroOnBoard.Where(unit => unit.SceneObject.Tag == "Enemy"))
+            foe.Character.CurrentHp = foe.Character.MaxHP * 0.1f;
+
+        Host.StepUntil(() => sands.Count > 0 || Battle.gamePhase == GamePhase.END, 60f);
+
+        var sand = Assert.IsType<BuffShield>(Assert.Single(sands));
+        Assert.Contains(relic.BuffNamePassive, sand.Name);
+        Assert.Equal(relic.Level30Buff[1], sand.PercentBasedOnCasterAttackDamage._Value, 3);
     }
 }

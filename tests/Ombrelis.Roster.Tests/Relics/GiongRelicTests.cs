@@ -43,4 +43,23 @@ public sealed class GiongRelicTests : HeroBattleTest
         giong.OnCreateSkillDamage?.Invoke(heave);
         Assert.Equal(relic.Level60Buff[star <= 3 ? 0 : star - 3], heave.PercentBasedOnCasterAttribute._Value, 3);
     }
+
+    [Fact]
+    public void InPlayTheGuardOfACrowdedSweepHardensHimByTheRelicsPercent()
+    {
+        Start([Giong], [Neptune, Neptune, Neptune, Neptune], 60);
+        var giong = Hero("Giong");
+        var relic = Assert.IsType<SaintGiongRelicAbility>(HeroRelics.Start(giong, 30, 2));
+        List<float> guards = [];
+        giong.OnModifyAttribute += modifier =>
+        {
+            if (modifier.Passes(relic.BuffNamePassive))
+                guards.Add(modifier.SoftProperties[0].valueModify.percent);
+        };
+
+        Host.StepUntil(() => guards.Count > 0 || Battle.gamePhase == GamePhase.END, 60f);
+
+        Assert.NotEmpty(guards);
+        Assert.All(guards, percent => Assert.Equal(relic.Level30Buff[1], percent, 3));
+    }
 }

@@ -30,4 +30,25 @@ public sealed class RowanRelicTests : HeroBattleTest
         var expected = level >= 60 && seconds + interval > 0f ? buff60 / (seconds + interval) : 0.1f;
         Assert.Equal(expected, thorns.Bleed.PercentAttack, 4);
     }
+
+    [Fact]
+    public void InPlayHisThornsOutlastTheOpeningAndBleedByTheSecondTier()
+    {
+        Start([Rowan], [Tusker, Tusker], 60);
+        var rowan = Hero("Rowan");
+        var relic = Assert.IsType<RowanRelicAbility>(HeroRelics.Start(rowan, 60, 1));
+        List<(float Share, float Seconds)> torn = [];
+        rowan.OnCreateSkillDamage += action =>
+        {
+            if (action is DaggerEnd thorns && thorns.Passes(relic.BuffNamePassive))
+                torn.Add((thorns.Bleed.PercentAttack, Timer.Time));
+        };
+        var opened = Timer.Time;
+
+        Host.StepUntil(() => torn.Any(tear => tear.Seconds - opened > 3f) || Battle.gamePhase == GamePhase.END, 40f);
+
+        var (share, _) = Assert.Single(torn, tear => tear.Seconds - opened > 3f);
+        var thorn = rowan.WhenAttackHit!.GetInvocationList().Select(hook => hook.Target).OfType<DaggerEnd>().Single();
+        Assert.Equal(relic.Level60Buff[0] / (thorn.Bleed.Duration + thorn.Bleed._Interval), share, 4);
+    }
 }

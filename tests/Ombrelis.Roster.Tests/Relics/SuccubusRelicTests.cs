@@ -51,4 +51,29 @@ public sealed class SuccubusRelicTests : HeroBattleTest
         Assert.Equal(factor, charm.MesmerDamageFactor, 3);
         Assert.Equal(factor / 100f, Hero("Tusker", "Enemy").attackDamageFactorWhenBeingMesmerised, 3);
     }
+
+    [Fact]
+    public void InPlayHerLureHoldsAcrossHerKissesAndSparesHerTheRelicsShare()
+    {
+        Start([Succubus], [Tusker, Tusker], 60);
+        var succubus = Hero("Succubus");
+        var relic = Assert.IsType<SuccubusRelicAbility>(HeroRelics.Start(succubus, 30, 2));
+        var kiss = succubus.skillController!.FindPassiveSkill()!;
+        var kisses = 0;
+        kiss.OnUseSkill += _ => kisses++;
+        List<(float Share, int Charmed, int Shown)> blows = [];
+        succubus.OnSpecialTriggerCallback += action =>
+        {
+            if (action is AllureAction lure && lure.Passes(relic.BuffNamePassive))
+                blows.Add((lure.PercentDecreaseDamaged._Value, lure.BeHitted.Count, lure.VfxMapping.Count));
+        };
+
+        Host.StepUntil(() => kisses >= 2 && blows.Any(blow => blow.Charmed > 0) || succubus.IsDied, 40f);
+
+        Assert.True(kisses >= 2, $"she kissed {kisses} times");
+        Assert.Contains(blows, blow => blow.Charmed > 0 && blow.Shown == blow.Charmed);
+        Assert.All(blows, blow => Assert.Equal(relic.Level30Buff[1] / 100f, blow.Share, 4));
+        var hooks = succubus.WhenAttackHit!.GetInvocationList().Where(hook => hook.Target is AllureAction);
+        Assert.Single(hooks);
+    }
 }

@@ -49,8 +49,9 @@ public sealed class SuccubusTests : HeroBattleTest
             SeconndTimeReducePercent = 25f,
             ThirdTimeReducePercent = 50f,
         };
-        KSkill.Action? announced = null;
-        succubus.OnSpecialTriggerCallback += action => announced = action;
+        // Her lure announces itself on every blow she takes, so the charm is looked for among the announcements.
+        List<KSkill.Action> announced = [];
+        succubus.OnSpecialTriggerCallback += announced.Add;
         var used = new List<float>();
         for (var cast = 0; cast < 4; cast++)
         {
@@ -60,7 +61,7 @@ public sealed class SuccubusTests : HeroBattleTest
             Host.StepUntil(() => !foe.IsMesmerized, 5f);
         }
         Assert.Equal([2f, 1.5f, 1f, 1f], used);
-        Assert.Same(charm, announced);
+        Assert.Equal(4, announced.Count(action => ReferenceEquals(action, charm)));
         Assert.Equal(4, succubus.battleDetail.CountCC);
 
         // A cleanse forgets her earlier charms.

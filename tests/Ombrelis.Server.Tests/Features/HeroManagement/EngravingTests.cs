@@ -7,12 +7,17 @@ public sealed class EngravingTests
     const string Core = nameof(ItemRewardType.ITEM_RELIC_CORE);
 
     /// <summary>A player past the engraving's stage with an Ultimate+ Bell, some relic items, and Bell's levels as given.</summary>
-    static (ScriptedClient Client, string Hero) Engraver(ServerFixture server, string levels = "", int shards = 500)
+    static (ScriptedClient Client, string Hero) Engraver(
+        ServerFixture server,
+        string levels = "",
+        int shards = 500,
+        string of = Bell
+    )
     {
         var client = server.Join();
         server.Host.PutAtStage(client.PlayerId, 3000);
         GiftPack items = new();
-        items.AddItem(Bell, 1);
+        items.AddItem(of, 1);
         items.AddItem(Shard, shards);
         items.AddItem(Core, 100);
         server.Host.Grant(client.PlayerId, items);
@@ -20,7 +25,7 @@ public sealed class EngravingTests
             client,
             player =>
             {
-                var bell = player.Inventory.OfItem(Bell)[0];
+                var bell = player.Inventory.OfItem(of)[0];
                 PFHero.SetTier(bell, (int)ItemRarity.Ultimate);
                 PFHero.SetDivision(bell, 1);
                 if (levels.Length > 0)
@@ -131,5 +136,20 @@ public sealed class EngravingTests
 
         Assert.Equal(HERO_NOT_ENOUGH_LEVEL, client.Api.ErrorOf(new EngvareHeroRequest(hero, [1])));
         Assert.Equal(HERO_INSTANCE_NOT_EXIST, other.Api.ErrorOf(new EngvareHeroRequest(hero, [1])));
+    }
+
+    [Fact]
+    public void AHeroOfALaterTreeIsEngravedThroughEveryNodeToTheTotalThatOpensItsRelic()
+    {
+        using ServerFixture server = new();
+        var (client, hero) = Engraver(server, of: "hero_Rowan");
+        // Each node to the cap of the band below 30, in the order the tree opens them: 3 for a minor node, 5 for a major.
+        List<int> batch = [1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 4, 4, 4, 4, 5, 5, 5, 5, 5, 6, 6, 6, 7, 7, 7, 8, 8, 8, 8, 8];
+
+        client.Api.Ask(new EngvareHeroRequest(hero, batch));
+
+        var levels = server.Read(client, player => PFHero.GetEngraveLevels(player.Inventory.OfItem("hero_Rowan")[0]));
+        Assert.Equal(30, EngraveRules.Total(levels));
+        Assert.Equal(8, levels.Count);
     }
 }

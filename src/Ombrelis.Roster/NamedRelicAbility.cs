@@ -1,0 +1,101 @@
+namespace Ombrelis.Roster;
+
+/// <summary>
+/// A relic that finds the actions of its hero's passive and of its ultimate by two names, with a list for each tier:
+/// <typeparamref name="TFirst"/> is the kind of number the first tier's designer list holds.
+/// </summary>
+public abstract class NamedRelicAbility<TFirst> : BaseRelicAbility
+    where TFirst : struct
+{
+    [Authored]
+    public string BuffNamePassive = "";
+
+    [Authored]
+    public string BuffNameUltimate = "";
+
+    [Authored]
+    public List<TFirst> Level30Buff = [];
+
+    [Authored]
+    public List<float> Level60Buff = [];
+
+    public BaseCharacter? _Owner;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        if (_Owner is not null)
+            Hook(_Owner);
+    }
+
+    /// <summary>Subscribes the relic's handlers on its hero, each taken off first; the second tier's only from 60.</summary>
+    protected abstract void Hook(BaseCharacter owner);
+
+    /// <summary>The first tier's value for the hero's star; none when the list is empty.</summary>
+    protected float? First =>
+        Level30Buff switch
+        {
+            List<float> values => this.Buff30(values),
+            List<int> values => this.Buff30(values),
+            _ => null,
+        };
+
+    protected float? Second => this.Buff60(Level60Buff);
+
+    /// <summary>A damage of the ultimate, an action named <see cref="BuffNameUltimate"/>, strikes at a tier's value.</summary>
+    protected void StrikeUltimate(KSkill.Action action, float? value)
+    {
+        if (action is CreateDamage damage && damage.Passes(BuffNameUltimate) && value is { } percent)
+            damage.PercentBasedOnCasterAttribute = new(percent);
+    }
+}
+
+/// <summary>
+/// A relic whose first tier changes an action of its hero's passive, named <see cref="BuffNamePassive"/>, and whose
+/// second, from 60, writes into the running copy of the hero's ultimate, a <typeparamref name="TUltimate"/>, at each
+/// start of it.
+/// </summary>
+public abstract class UltimateCopyRelicAbility<TUltimate> : BaseRelicAbility
+    where TUltimate : BaseAbility
+{
+    [Authored]
+    public string BuffNamePassive = "";
+
+    [Authored]
+    public List<float> Level30Buff = [];
+
+    [Authored]
+    public List<float> Level60Buff = [];
+
+    public BaseCharacter? _Owner;
+
+    /// <summary>The running copy of the ultimate last started.</summary>
+    public TUltimate? CachUltimate;
+
+    System.Action<Skill>? check;
+
+    public override void Initialize(AbilityController controller)
+    {
+        _Owner = controller.Caster as BaseCharacter;
+        if (_Owner is null)
+            return;
+        HookFirstTier(_Owner);
+        if (this.HasSecondTier)
+            HeroRelics.HookStarts(_Owner, skill => skill.ability is TUltimate, check ??= _Check);
+    }
+
+    /// <summary>Subscribes the first tier's handler on the hero, taken off first.</summary>
+    protected abstract void HookFirstTier(BaseCharacter owner);
+
+    /// <summary>Writes the second tier's value into a running copy of the ultimate.</summary>
+    protected abstract void WriteSecondTier(TUltimate ultimate, float value);
+
+    public void _Check(Skill skill)
+    {
+        if (skill._AbilityController?.CachingInit is not TUltimate ultimate || skill.ability is not TUltimate)
+            return;
+        CachUltimate = ultimate;
+        if (this.Buff60(Level60Buff) is { } value)
+            WriteSecondTier(ultimate, value);
+    }
+}
