@@ -65,6 +65,7 @@ public sealed partial class UIPortal
     ItemDetailsComp heroEpic3HOTD = null!;
 
     HeroTierComp desireHeroEpicSelected = null!;
+    SceneObject desireEmpty = null!;
 
     CircularScrollList scrollList = null!;
     readonly List<SceneObject> listFade = [];
@@ -350,10 +351,14 @@ public sealed partial class UIPortal
             "UI_SUMMON_DESIRE",
             "UI_SUMMON_DESIRE_DESC",
             Ui.Row(
-                    Ui.View(out desireHeroEpicSelected)
+                    Ui.Stack(
+                            Ui.View(out desireHeroEpicSelected)
+                                .Stretch(0f)
+                                .Set<HeroTierComp>(hero => hero.OnClick = _ => OnClickedShowPopupDesireSummon()),
+                            Skin.Icon("plus", 64f).Alpha(0.6f).PassThrough().Bind(out desireEmpty)
+                        )
                         .Size(150f)
-                        .Name("btn_portal_desire_hero")
-                        .Set<HeroTierComp>(hero => hero.OnClick = _ => OnClickedShowPopupDesireSummon()),
+                        .Name("btn_portal_desire_hero"),
                     Ui.Column(
                             SummonButton(
                                 "btn_portal_desire_1",

@@ -363,6 +363,7 @@ public sealed partial class UIPortal : View
                 continue;
             desireHeroEpicSelected.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, null);
             desireHeroEpicSelected.Empty = false;
+            desireEmpty.SetActive(false);
             last = hero;
         }
         var chosen = last?.id ?? 0;
@@ -388,6 +389,7 @@ public sealed partial class UIPortal : View
         }
         else
             desireHeroEpicSelected.Empty = true;
+        desireEmpty.SetActive(desireHeroEpicSelected.Empty);
     }
 
     // The banners above the page: the one in front shows its words, the others fade away.
