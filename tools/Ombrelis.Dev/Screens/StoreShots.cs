@@ -142,7 +142,7 @@ sealed class MenuMerchantPortalLowerShot() : MenuShot(MenuSlideButtonController.
     {
         base.Build();
         var player = ServerAPINetwork.Instance.APINetworkHandler.Player!;
-        (player.Statistic.Stage, player.Currency.FriendPoint) = (2_001, 140);
+        (player.Statistic.Stage, player.Currency.FriendPoint) = (1_601, 140);
     }
 
     public override void Pose(HeadlessHost host)
