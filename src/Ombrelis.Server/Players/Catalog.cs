@@ -38,6 +38,7 @@ sealed class Catalog
         AddGiftBoxes();
         AddConsumables();
         AddLooks();
+        AddBundles();
     }
 
     public IEnumerable<CatalogItem> Items => entries.Values.Select(entry => entry.Item);
@@ -105,11 +106,28 @@ sealed class Catalog
             Add(frame.itemId, CLASS_AVATAR, frame.icon, stacks: false);
     }
 
-    static void Describe(CatalogItem item, ConfigGiftBoxRecord box)
+    /// <summary>
+    /// The daily offers' store products, whose contents the merchant's pack list reads from here: the same row that
+    /// their claim delivers. A product is never granted as an item.
+    /// </summary>
+    void AddBundles()
     {
-        var pack = box.ToGiftPack();
+        foreach (var pack in ConfigIAPPack.DAILY_OFFERS.Values)
+        {
+            if (pack.productId is "" or "FREE")
+                continue;
+            var bundle = Add(pack.productId, CLASS_BUNDLE, pack.displayName, stacks: false);
+            Describe(bundle, pack.ConvertToGiftPack(), pack.description);
+        }
+    }
+
+    static void Describe(CatalogItem item, ConfigGiftBoxRecord box) =>
+        Describe(item, box.ToGiftPack(), box.description);
+
+    static void Describe(CatalogItem item, GiftPack pack, string description)
+    {
         var amounts = (pack.PrimitiveInts ?? []).ToLookup(amount => GameShareUtils.IsItemCurrency(amount.Key));
-        item.Description = box.description;
+        item.Description = description;
         item.CustomData = Json.Write(amounts[false].ToDictionary(points => points.Key, points => $"{points.Value}"));
         item.Container = new()
         {

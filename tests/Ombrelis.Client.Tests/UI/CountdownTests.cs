@@ -17,7 +17,6 @@ public sealed class CountdownTests : WidgetTest
     [InlineData(3.5, "5", 0)]
     [InlineData(0, "1", 0)]
     [InlineData(-1, "0", 1)]
-    [InlineData(1e10, "2147483647", 0)]
     public void ItStartsASecondAboveTheRoundedSpan(double seconds, string shown, int expectedTimeOuts)
     {
         Start(seconds);
@@ -36,6 +35,19 @@ public sealed class CountdownTests : WidgetTest
 
         Host.Wait(10f);
         Assert.Equal(("1", 1), (timer.txtTime.Value, timeOuts));
+    }
+
+    [Fact]
+    public void ACountToAMomentThatNeverComesStandsAsideUntilGivenOneThatDoes()
+    {
+        timer.Init(null, DateTime.MaxValue, () => timeOuts++);
+        Assert.False(timer.SceneObject.ActiveSelf);
+        timer.Init(null, null, () => timeOuts++);
+        Host.Wait(3f);
+        Assert.Equal((false, 0), (timer.SceneObject.ActiveSelf, timeOuts));
+
+        Start(5);
+        Assert.Equal((true, "6"), (timer.SceneObject.ActiveSelf, timer.txtTime.Value));
     }
 
     [Fact]

@@ -68,7 +68,13 @@ static class PurchaseCrash
             () => null
         ),
         new("monthly card", true, () => ["tab_monthly_card", "btn_buy_monthly_card", "btn_review_confirm"], () => null),
-        new("subscription", true, () => ["tab_monthly_card", "scroll", "btn_subscribe_0"], () => null),
+        // The plans show once asked for, below the subscription's own row.
+        new(
+            "subscription",
+            true,
+            () => ["tab_monthly_card", "scroll", "btn_subscription_plans", "scroll", "btn_subscribe_0"],
+            () => null
+        ),
         // The pack pays nothing at once but VIP experience, which a level may take; what was spent shows the delivery.
         new(
             "investment pack",
@@ -170,7 +176,10 @@ static class PurchaseCrash
         var said = game.StandardOutput.ReadToEnd().Split('\n').ToList();
         game.WaitForExit();
         if (said.Any(line => line.Contains(CrashLife.Failed, StringComparison.Ordinal)))
+        {
+            Console.Error.WriteLine(string.Join("\n", said.Where(line => line.Contains(CrashLife.Failed))));
             return null;
+        }
         return (game.ExitCode is 137 or -1, said);
     }
 

@@ -112,3 +112,49 @@ sealed class MenuMerchantBarrackShot() : MenuShot(MenuSlideButtonController.TAB_
         host.Wait(0.5f);
     }
 }
+
+/// <summary>The merchant's page, on its summon portal, with scrolls and friend points to spend.</summary>
+sealed class MenuMerchantPortalShot() : MenuShot(MenuSlideButtonController.TAB_MERCHANT)
+{
+    public override void Build()
+    {
+        base.Build();
+        var player = ServerAPINetwork.Instance.APINetworkHandler.Player!;
+        player.Currency.FriendPoint = 140;
+        player.Statistic.SummonToken = 130;
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        MainMenuUI
+            .Instance.SceneObject.GetComponentInChildren<UIStoreTab>(includeInactive: true)!
+            .listToggleUIContent[(int)UIStoreTab.UITab.Summon]
+            .IsOn = true;
+        host.Wait(1f);
+    }
+}
+
+/// <summary>The merchant's summon portal scrolled down to the grand summon and the heroes of the day.</summary>
+sealed class MenuMerchantPortalLowerShot() : MenuShot(MenuSlideButtonController.TAB_MERCHANT)
+{
+    public override void Build()
+    {
+        base.Build();
+        var player = ServerAPINetwork.Instance.APINetworkHandler.Player!;
+        (player.Statistic.Stage, player.Currency.FriendPoint) = (1_601, 140);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        var page = MainMenuUI.Instance.SceneObject.GetComponentInChildren<UIStoreTab>(includeInactive: true)!;
+        page.listToggleUIContent[(int)UIStoreTab.UITab.Summon].IsOn = true;
+        host.Wait(1f);
+        page.SceneObject.GetComponentInChildren<UIPortal>()!.GetComponent<ScrollView>()!.NormalizedPosition = new(
+            0f,
+            0f
+        );
+        host.Wait(0.5f);
+    }
+}

@@ -1,6 +1,7 @@
 namespace Ombrelis.Features.Offers;
 
-// The merchant's offer tabs whose packs are still to come: each says so until its own panel takes its place.
+// The merchant's event-offer tabs, whose packs of the running events are still to come: each says so until its own
+// panel takes its place.
 [Unbuilt]
 public sealed class OfferPanel(MerchantShopType kind) : View
 {

@@ -1,3 +1,4 @@
+using static Ombrelis.Backend.BackendRoutes;
 using static Ombrelis.Server.Tests.Features.Stores.PurchaseTests;
 using static Share.PlayFabShare.Models.PFConstants;
 
@@ -80,6 +81,50 @@ public sealed class PackClaimTests
         Assert.Equal(REACH_MAX_BUY_ABLE_COUNT, client.Api.ErrorOf(Claim(next, Buy(client, next.productId))));
         client.Api.Ask(Claim(first, Buy(client, first.productId)));
         Assert.Equal(next.gem, client.Api.Ask(Claim(next, Buy(client, next.productId))).reward!.GetPrimitiveInt(GEM));
+    }
+
+    // The daily offers' list reads each pack's contents from its store product in the catalogue; the claim must grant
+    // just what it shows, VIP points included.
+    [Fact]
+    public void TheCatalogueSellsEachDailyPackWithWhatItsClaimDelivers()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var catalogue = client.Call(GetCatalogItems, new() { CatalogVersion = CatalogVersion }).Catalog;
+        static string Contents(GiftPack pack) =>
+            string.Join(
+                ' ',
+                (pack.PrimitiveInts ?? [])
+                    .Where(amount => amount.Value != 0)
+                    .Select(amount => $"{amount.Key}={amount.Value}")
+                    .Concat(pack.Stacks().Select(stack => $"{stack.ItemId}x{stack.Quantity}"))
+                    .Order()
+            );
+        string Sold(string productId) =>
+            Contents(
+                GameShareUtils.ConvertCatalogContainerToGiftPack(catalogue.Single(item => item.ItemId == productId))
+            );
+
+        var paid = ConfigIAPPack.DAILY_OFFERS.Values.Where(row => row.productId != "FREE").ToList();
+        Assert.NotEmpty(paid);
+        Assert.All(paid, row => Assert.Equal(Contents(row.ConvertToGiftPack()), Sold(row.productId)));
+        Assert.DoesNotContain(catalogue, item => item.ItemId == "FREE");
+
+        var first = Pack(12);
+        var bought = Buy(client, first.productId);
+        var reward = client
+            .Api.Ask(
+                new ClaimIAPPackRequest(
+                    first.productId,
+                    (int)MerchantShopType.DAILY_OFFER,
+                    first.id,
+                    false,
+                    bought.TransactionId,
+                    bought.Receipt
+                )
+            )
+            .reward!;
+        Assert.Equal(Sold(first.productId), Contents(reward));
     }
 
     [Theory]

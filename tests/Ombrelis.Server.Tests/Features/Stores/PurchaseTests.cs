@@ -48,6 +48,80 @@ public sealed class PurchaseTests
         Assert.Equal(10, server.Read(client, player => player.Statistics[STAT_SPEND_MONEY]));
     }
 
+    /// <summary>Each paid claim by the road it takes: the product it sells, and the claim of a purchase of it.</summary>
+    static (string Product, Func<ScriptedClient, (string TransactionId, string Receipt), int> Claim) Road(string kind)
+    {
+        var daily = GameConfigManager.ConfigIAPPack.GetConfigById(12)!;
+        return kind switch
+        {
+            "gem shop" => (Gems.productId, (client, bought) => client.Api.ErrorOf(ClaimOf(bought))),
+            "daily pack" => (
+                daily.productId,
+                (client, bought) =>
+                    client.Api.ErrorOf(
+                        new ClaimIAPPackRequest(
+                            daily.productId,
+                            (int)MerchantShopType.DAILY_OFFER,
+                            daily.id,
+                            false,
+                            bought.TransactionId,
+                            bought.Receipt
+                        )
+                    )
+            ),
+            _ => (
+                Gems.productId,
+                (client, bought) =>
+                    client.Api.ErrorOf(
+                        new HandlerPackConfirmRequest(Gems.productId, bought.TransactionId, bought.Receipt)
+                    )
+            ),
+        };
+    }
+
+    [Theory]
+    [InlineData("gem shop")]
+    [InlineData("daily pack")]
+    [InlineData("universal delivery")]
+    public void EveryPaidClaimRefusesAPurchaseNotItsOwnAndAnswersARepeatAsDelivered(string kind)
+    {
+        using ServerFixture server = new();
+        var buyer = server.Join("buyer");
+        var other = server.Join("other");
+        var (product, claim) = Road(kind);
+        var bought = Buy(buyer, product);
+        var unvalidated = Buy(buyer, product, validate: false);
+        var forgedJson = Json.Write(
+            new JsonData
+            {
+                orderId = "local.00000000000000000000000000000000",
+                packageName = AppInfo.Identifier,
+                productId = product,
+            }
+        );
+        var dumps = (server.Host.Dump(buyer.PlayerId), server.Host.Dump(other.PlayerId));
+
+        (ScriptedClient Claimant, (string, string) Claim, string Why)[] refused =
+        [
+            (other, bought, "another player's purchase"),
+            (buyer, (bought.TransactionId, ""), "a paid purchase shown with no receipt"),
+            (
+                buyer,
+                ("local.00000000000000000000000000000000", GooglePurchase.Write("x", forgedJson, "")),
+                "never issued"
+            ),
+            (buyer, unvalidated, "never shown to the backend"),
+        ];
+        foreach (var (claimant, receipt, why) in refused)
+            Assert.True(PURCHASE_RECEIPT_INVALID == claim(claimant, receipt), why);
+        Assert.Equal(dumps, (server.Host.Dump(buyer.PlayerId), server.Host.Dump(other.PlayerId)));
+
+        Assert.Equal(SUCCESSFUL, claim(buyer, bought));
+        var delivered = Offers.PackClaimTests.Holdings(server, buyer);
+        Assert.Equal(SUCCESSFUL, claim(buyer, bought));
+        Assert.Equal(delivered, Offers.PackClaimTests.Holdings(server, buyer));
+    }
+
     [Fact]
     public void ClaimsThatAreNotTheClaimantsOwnPurchaseAreRefusedAndChangeNothing()
     {

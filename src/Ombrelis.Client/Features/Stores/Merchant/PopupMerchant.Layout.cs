@@ -396,8 +396,23 @@ public sealed partial class PopupMerchant
         List<Node> panels = [];
         foreach (var (tab, panel) in subs)
             (tabs, panels) = ([.. tabs, tab], [.. panels, panel]);
-        return Rows(group, Skin.TabRow([.. tabs]), Ui.Stack([.. panels]).Grow());
+        return Rows(group, SubTabs(tabs), Ui.Stack([.. panels]).Grow());
     }
+
+    /// <summary>
+    /// A group's sub-tabs share the row while their names fit; a longer run keeps each name whole and scrolls sideways.
+    /// </summary>
+    const int SubTabsInView = 6;
+    const float SubTabWidth = 230f;
+
+    static Node SubTabs(List<Node> tabs) =>
+        tabs.Count <= SubTabsInView
+            ? Skin.TabRow([.. tabs])
+            : Ui.ScrollSideways(
+                    Ui.Row([.. tabs.Select(tab => tab.Width(SubTabWidth))]).Gap(10f).Padding(10f).ToggleGroup()
+                )
+                .Height(124f)
+                .Background(Plates.Well);
 
     static Node SubRow(Toggle group, Node panel) => Rows(group, null, panel.Grow());
 

@@ -70,7 +70,7 @@ public sealed partial class PopupMerchantNew
                                         out pnlInvestmentPack3
                                     ),
                                     Section(
-                                        Ui.View(new BeginnerPackTab(MerchantShopType.DAILY_OFFER)),
+                                        Ui.View(new IAPPackTab(MerchantShopType.DAILY_OFFER)),
                                         900f,
                                         out pnlDailyOffer
                                     ),

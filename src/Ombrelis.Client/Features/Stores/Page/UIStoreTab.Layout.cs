@@ -24,6 +24,7 @@ public sealed partial class UIStoreTab
     Text txt_scroll = null!;
     Text txt_special_scroll = null!;
     Text txt_gs = null!;
+    SceneObject pnlGold = null!;
     SceneObject pnlHeroCoin = null!;
     SceneObject pnlGladiatorCoin = null!;
     SceneObject pnlChallengerCoin = null!;
@@ -69,7 +70,7 @@ public sealed partial class UIStoreTab
                 Ui.Column(
                         Skin.Heading("UI_MERCHANT"),
                         Ui.Row(
-                                Balance(0, out txtGoldOwned),
+                                Balance(0, out txtGoldOwned).Bind(out pnlGold),
                                 Balance(1, out txtGemOwned),
                                 Balance(2, out txtHeroCoinOwned).Bind(out pnlHeroCoin).Hidden(),
                                 Balance(3, out txtGladiatorCoinOwned).Bind(out pnlGladiatorCoin).Hidden(),

@@ -229,6 +229,8 @@ public sealed partial class UIStoreTab : View, ITabBehavior
         var summon = page == (int)UITab.Summon;
         foreach (var balance in summonBalances)
             balance.SetActive(summon);
+        // Summons take no gold, and the row has room for the scrolls only without it.
+        pnlGold.SetActive(!summon);
     }
 
     static int Shown(List<SceneObject> pages) => pages.FindIndex(page => page.ActiveSelf);

@@ -1,0 +1,130 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>One daily offer: its store product's contents, the purchases left and the price; a tap reviews it.</summary>
+public sealed partial class IAPPackSlot : View
+{
+    const string VipExp = "vipExp";
+
+    Action<string, int, bool>? _OnBuy;
+    ConfigIAPPackRecord _config = new();
+    string _shopName = "";
+    bool _canBuy;
+    GiftPack? _rewardWithVipPoint;
+    bool _isActiveEventOffer;
+
+    /// <summary>The slot never takes a pack without the review; a free pack is claimed from the review's confirm.</summary>
+    public bool IsFree => false;
+
+    public void Refresh(
+        ConfigIAPPackRecord config,
+        Action<string, int, bool> onBuy,
+        string shopName,
+        int boughtCount,
+        bool isActiveEventOffer,
+        bool isRepeated
+    )
+    {
+        (_config, _OnBuy, _shopName, _isActiveEventOffer) = (config, onBuy, shopName, isActiveEventOffer);
+        BonusView.SetActive(config.bonus != "");
+        TextBonus.Value = config.bonus;
+        ImagePackIcon.SceneObject.SetActive(false);
+        RawImagePackIcon.SceneObject.SetActive(false);
+        TextNew.Value = isRepeated ? Localization.Get("UI_NEW") : "";
+        SceneObject.SetActive(true);
+        GiftPack shown;
+        if (!SoldInTheStore(config))
+        {
+            ShowIcon();
+            _rewardWithVipPoint = config.ConvertToGiftPack();
+            shown = config.ConvertToGiftPack();
+        }
+        else if (PFCatalog.FindCatalogItem(config.productId) is not { } bundle)
+        {
+            Log.Error("Catalog " + config.productId + " is not exist");
+            _rewardWithVipPoint = null;
+            SceneObject.SetActive(false);
+            return;
+        }
+        else
+        {
+            _rewardWithVipPoint = GameShareUtils.ConvertCatalogContainerToGiftPack(bundle);
+            shown = GameShareUtils.ConvertCatalogContainerToGiftPack(bundle);
+            if (string.IsNullOrEmpty(bundle.ItemImageUrl))
+                ShowIcon();
+            else
+                DynamicAssetsManager.Instance.GetTextureUrl(
+                    bundle.ItemImageUrl,
+                    texture =>
+                    {
+                        if (texture is null || !this.IsAlive())
+                            return;
+                        RawImagePackIcon.Sprite = texture;
+                        RawImagePackIcon.SceneObject.SetActive(true);
+                    }
+                );
+        }
+        // The VIP points show in the review only.
+        if (config.vipPoint > 0)
+            shown.PrimitiveInts?.Remove(VipExp);
+        RewardView.giftPack = shown;
+        var price = PackRules.IsFree(config)
+            ? Localization.Get("UI_FREE")
+            : PurchaseManager.GetStringPrice(config.productId, config.price);
+        TextPrice.Value = price;
+        ImageNotify.SetActive(false);
+        var left = Math.Max(config.maxBuyCount - boughtCount, 0);
+        TextNote.Value = Localization.Format("UI_PURCHASABLE_COUNT", left);
+        _canBuy = left >= 1;
+        ImageLock.SetActive(!_canBuy);
+        TextNote.Value += "\n" + price;
+        TextPrice.SceneObject.SetActive(false);
+    }
+
+    /// <summary>A pack without a store product of its own; the free one is sold by no store.</summary>
+    static bool SoldInTheStore(ConfigIAPPackRecord config) => config.productId is not ("" or "FREE");
+
+    void ShowIcon()
+    {
+        ImagePackIcon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{_config.icon}");
+        ImagePackIcon.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Puts the glow on the cells that hold hero shards, and takes it off the others.</summary>
+    public void MarkShards(List<SceneObject> effects) =>
+        RewardView.ForEach(cell =>
+        {
+            if (cell.Item is not { isShardItem: true })
+            {
+                cell.effect?.Destroy();
+                cell.effect = null;
+                return;
+            }
+            cell.effect ??= HeroEffect(cell);
+            effects.Add(cell.effect);
+        });
+
+    static SceneObject HeroEffect(ItemDetailsComp cell)
+    {
+        var glow = Skin.Rays().Size(150f).At(Anchor.Center).PassThrough().Build(cell.SceneObject);
+        glow.SetAsFirstSibling();
+        return glow;
+    }
+
+    public void OnTap()
+    {
+        if (!_canBuy || _OnBuy is null)
+            return;
+        UIManager.ShowDialog(
+            UIDialogName.PopupReviewPurchase,
+            new PopupReviewPurchase.Param
+            {
+                ProductId = _config.productId,
+                MerchentItemId = _config.id,
+                Title = _shopName,
+                Reward = _rewardWithVipPoint ?? new(),
+                OnBuyAction = _OnBuy,
+                IsActiveEventOffer = _isActiveEventOffer,
+            }
+        );
+    }
+}

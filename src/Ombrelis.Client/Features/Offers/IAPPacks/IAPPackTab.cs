@@ -1,0 +1,306 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// The daily offers as the catalogue sells them: each pack's rewards are its store product's contents, the packs shown
+/// are those of the player's chapters and spending, and a sold-out pack gives way to its follow-up. The list counts
+/// down to the offers' refresh and hides once they have expired.
+/// </summary>
+public sealed partial class IAPPackTab(MerchantShopType type) : View
+{
+    const int AdvanceDays = 14;
+
+    bool _isSubscribeShowOtherDlg;
+    bool _isSubscribeHideOtherDlg;
+    bool _isShowingOnTap;
+    readonly List<SceneObject> _effects = [];
+    readonly bool _isActiveEventOffer = false;
+
+    public IAPPackTab()
+        : this(MerchantShopType.DAILY_OFFER) { }
+
+    public MerchantShopType Type => type;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    ShopBeginnerPack Model =>
+        type == MerchantShopType.DAILY_OFFER && Player is { } player ? player.Data.KeyShop.dailyOffer : new();
+
+    List<ConfigIAPPackRecord>? Configs =>
+        type == MerchantShopType.DAILY_OFFER ? [.. ConfigIAPPack.DAILY_OFFERS.Values] : null;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MessageBus.Subscribe(MessageType.OnChangeLanguage, LanguageChange);
+    }
+
+    protected override void OnEnable()
+    {
+        (_isSubscribeShowOtherDlg, _isSubscribeHideOtherDlg) = (false, false);
+        RenderTabName();
+        Refresh(Configs, Model);
+        _isShowingOnTap = true;
+        if (UIDialogManager.Instance.OrNull() is { } dialogs)
+        {
+            dialogs.OnShowDialog += OnShowOtherDialog;
+            _isSubscribeShowOtherDlg = true;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (UIDialogManager.Instance.OrNull() is not { } dialogs)
+            return;
+        if (_isSubscribeShowOtherDlg)
+            dialogs.OnShowDialog -= OnShowOtherDialog;
+        if (_isSubscribeHideOtherDlg)
+            dialogs.OnCloseDialog -= OnHideOtherDialog;
+        (_isSubscribeShowOtherDlg, _isSubscribeHideOtherDlg) = (false, false);
+    }
+
+    protected override void OnDestroy()
+    {
+        MessageBus.Unsubscribe(MessageType.OnChangeLanguage, LanguageChange);
+        base.OnDestroy();
+    }
+
+    // Effects scrolled below the list's edge do not show.
+    protected override void OnUpdate()
+    {
+        if (!_isShowingOnTap)
+            return;
+        var edge = bottom.Transform.Position.Y;
+        foreach (var effect in _effects)
+        {
+            if (!effect.IsAlive())
+                continue;
+            var below = effect.Transform.Position.Y < edge;
+            if (below == effect.ActiveSelf)
+                effect.SetActive(!below);
+        }
+    }
+
+    void LanguageChange()
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+        RenderTabName();
+        Refresh(Configs, Model);
+    }
+
+    public bool FindActiveShop()
+    {
+        RenderTabName();
+        return true;
+    }
+
+    public void RenderTabName()
+    {
+        if (TabNameKey is not { } key)
+            return;
+        var name = Localization.Get(key);
+        if (TextTabName.IsAlive())
+            TextTabName!.Value = name;
+        TextTitle.Value = name;
+    }
+
+    string? TabNameKey =>
+        type switch
+        {
+            MerchantShopType.DAILY_OFFER => "UI_DAILY_OFFER",
+            MerchantShopType.ADVANCE_PACK => "UI_ADVANCE_OFFER",
+            _ => null,
+        };
+
+    public DateTime ExpiredTime =>
+        type switch
+        {
+            MerchantShopType.DAILY_OFFER => Player?.Data.KeyShop.dailyOffer.expiredAt ?? DateTime.MinValue,
+            MerchantShopType.ADVANCE_PACK => (Player?.Data.KeyReward.CreatePlayerAt ?? UtcTime.Now).Date.AddDays(
+                AdvanceDays
+            ),
+            _ => UtcTime.Now,
+        };
+
+    public string ExpiredLocalizeId => type == MerchantShopType.DAILY_OFFER ? "UI_REFRESH_IN" : "UI_EXPIRE_IN";
+
+    public void OnExpired() => MessageBus.Send(MessageType.OnUpdatePopupMerchant);
+
+    public void HideMe() => SceneObject.SetActive(false);
+
+    public void Refresh(List<ConfigIAPPackRecord>? configs, ShopBeginnerPack model)
+    {
+        var target = ExpiredTime;
+        if (target != DateTime.MinValue && target <= UtcTime.Now)
+        {
+            HideMe();
+            return;
+        }
+        ExpiredAt.SceneObject.SetActive(target != DateTime.MinValue);
+        if (target != DateTime.MinValue)
+            ExpiredAt.Init(UtcTime.Now, target, OnExpired, ExpiredLocalizeId);
+        _effects.Clear();
+        List<(ConfigIAPPackRecord Row, bool Repeated)> shown = [];
+        foreach (var config in configs ?? [])
+        {
+            if (!IsPassRequirements(config))
+                continue;
+            if (
+                type == MerchantShopType.DAILY_OFFER
+                && model.GetBoughtCount(config.id) >= config.maxBuyCount
+                && GetRepeatConfig(config.nextPack, configs!, model) is { } next
+            )
+                shown.Add((next, true));
+            // A follow-up is sold only once the pack before it is sold out, so it shows in that pack's place alone.
+            else if (!configs!.Any(other => PackedCell.Ints(other.nextPack).Contains(config.id)))
+                shown.Add((config, false));
+        }
+        SlotContainer.Show(
+            shown,
+            (slot, pack) =>
+            {
+                slot.Refresh(
+                    pack.Row,
+                    OnBuy,
+                    TextTitle.Value,
+                    model.GetBoughtCount(pack.Row.id),
+                    _isActiveEventOffer,
+                    pack.Repeated
+                );
+                slot.MarkShards(_effects);
+            }
+        );
+    }
+
+    /// <summary>
+    /// No requirement always passes; otherwise the chapter must lie in the row's range, and "PAID" asks that the player
+    /// has spent more than 15.
+    /// </summary>
+    public static bool IsPassRequirements(ConfigIAPPackRecord config) =>
+        Player is { } player
+            ? IsPassRequirements(config, player.Statistic.Stage / 100, player.Statistic.SpendMoney)
+            : config.requirement == "";
+
+    public static bool IsPassRequirements(ConfigIAPPackRecord config, int chapter, int spendMoney)
+    {
+        if (config.requirement == "")
+            return true;
+        var bounds = config.requireChapter.Split(';');
+        var min = PackedCell.Int(bounds.ElementAtOrDefault(0) ?? "");
+        var max = PackedCell.Int(bounds.ElementAtOrDefault(1) ?? "");
+        if (chapter < min || chapter > max)
+            return false;
+        return config.requirement switch
+        {
+            "F2P" => true,
+            "PAID" => spendMoney > 15,
+            _ => false,
+        };
+    }
+
+    /// <summary>The first follow-up never bought at all; none once every one has been bought.</summary>
+    public static ConfigIAPPackRecord? GetRepeatConfig(
+        string repeatIds,
+        List<ConfigIAPPackRecord> configs,
+        ShopBeginnerPack model
+    )
+    {
+        foreach (var id in PackedCell.Ints(repeatIds))
+            if (!model.boughtProduct.ContainsKey(id))
+                return configs.Find(config => config.id == id);
+        return null;
+    }
+
+    /// <summary>The review's confirm: a free pack is claimed at once, a paid one is bought in the store first.</summary>
+    public void OnBuy(string productId, int shopId, bool isEventOffer)
+    {
+        if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is { } row && PackRules.IsFree(row))
+        {
+            RequestClaimReward(productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
+            return;
+        }
+        BuyFromStore(productId, type, shopId, isEventOffer, OnBuyCompleted);
+    }
+
+    void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)
+    {
+        if (!success || !this.IsAlive())
+            return;
+        Refresh(Configs, Model);
+        MessageBus.Send(MessageType.OnBuyFromMerchant);
+    }
+
+    public static void BuyFromStore(
+        string productId,
+        MerchantShopType type,
+        int shopId,
+        bool isEventOffer,
+        Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted
+    ) =>
+        OfferStore.Buy(
+            productId,
+            (product, settle) =>
+            {
+                Log.Info($"IAP Response - transactionID: {product.TransactionId}");
+                RequestClaimReward(
+                    productId,
+                    type,
+                    shopId,
+                    isEventOffer,
+                    product.TransactionId ?? "",
+                    product.Receipt ?? "",
+                    (success, id, player) =>
+                    {
+                        settle(success);
+                        OnClaimRewardCompleted(success, id, player);
+                    }
+                );
+            }
+        );
+
+    public static void RequestClaimReward(
+        string productId,
+        MerchantShopType type,
+        int shopId,
+        bool isEventOffer,
+        string transactionId,
+        string receipt,
+        Action<bool, string, ClientDataPlayer?> callback
+    )
+    {
+        Debugger.Write("NET: RequestClaimReward...");
+        OfferStore.Claim(
+            new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
+            response => response.reward,
+            (success, player) =>
+            {
+                if (!success)
+                    Log.Info("Receive error RequestClaim");
+                callback(success, productId, player);
+            }
+        );
+    }
+
+    public void OnShowOtherDialog(UIDialogName name)
+    {
+        if (name is not (UIDialogName.PopupReviewPurchase or UIDialogName.PopupReward or UIDialogName.PopupVipLevelUp))
+            return;
+        _isShowingOnTap = false;
+        foreach (var effect in _effects)
+            if (effect.IsAlive())
+                effect.SetActive(false);
+        _isSubscribeHideOtherDlg = true;
+        if (UIDialogManager.Instance.OrNull() is { } dialogs)
+            dialogs.OnCloseDialog += OnHideOtherDialog;
+    }
+
+    public void OnHideOtherDialog(UIDialogName name)
+    {
+        if (name is not (UIDialogName.PopupReviewPurchase or UIDialogName.PopupReward or UIDialogName.PopupVipLevelUp))
+            return;
+        _isShowingOnTap = true;
+        foreach (var effect in _effects)
+            if (effect.IsAlive())
+                effect.SetActive(true);
+    }
+}

@@ -1,0 +1,591 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Summon;
+
+/// <summary>
+/// The summon page of the merchant's menu page: every hero summon in one place, with the race of the day and the time
+/// to its change, the token gauge, the grand summon's door and the heroes of the day. Red dots and price colours say
+/// what the player can pay for.
+/// </summary>
+public sealed partial class UIPortal : View
+{
+    const int FriendPointsForOne = 10;
+    const int FriendPointsForTen = 100;
+    const int DesireGemsForOne = 300;
+    const int DesireGemsForTen = 2700;
+    const int LegendaryEvery = 500;
+
+    int timeRefreshRaceRemaining;
+    string textCurrentRace = "";
+    bool FirsttimeFade = true;
+    ClientDataPlayer? subscribed;
+    Delay? countdown;
+
+    static ClientDataPlayer? Player => GameManager.PlayerMe;
+
+    static int Stage => Player?.Statistic.Stage ?? 0;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetIcons();
+        SubscribePlayerMeDataEvent();
+        txtNumSummonGem.Value = Number(ConfigSummonHero.GetPriceSummonByGem());
+        txtNumSummonGem10.Value = Number(ConfigSummonHero.GetPriceSummonPack10ByGem());
+        MessageBus.Subscribe(MessageType.OnBackAfterSummoned, OnBackAfterSummoned);
+        MessageBus.Subscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+        MessageBus.Subscribe(MessageType.OnSwitchRaceSuccess, OnSwitchRaceSuccess);
+        MessageBus.Subscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
+        MessageBus.Subscribe(MessageType.OnChangedGrandHero, OnChangedGrandHero);
+        MessageBus.Subscribe(MessageType.OnUseGrandSummon, OnUseGrandSummon);
+        ResetFade();
+        scrollList.CenterContent(0, animate: false);
+    }
+
+    protected override void OnDestroy()
+    {
+        UnSubscribePlayerMeDataEvent();
+        MessageBus.Unsubscribe(MessageType.OnBackAfterSummoned, OnBackAfterSummoned);
+        MessageBus.Unsubscribe(MessageType.OnPlayerMeChanged, OnPlayerMeChanged);
+        MessageBus.Unsubscribe(MessageType.OnSwitchRaceSuccess, OnSwitchRaceSuccess);
+        MessageBus.Unsubscribe(MessageType.OnChangeLanguage, OnChangeLanguage);
+        MessageBus.Unsubscribe(MessageType.OnChangedGrandHero, OnChangedGrandHero);
+        MessageBus.Unsubscribe(MessageType.OnUseGrandSummon, OnUseGrandSummon);
+        base.OnDestroy();
+    }
+
+    protected override void OnEnable() => ActiveOnEnable();
+
+    protected override void OnDisable() => StopCountdown();
+
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    static ERace CurrentRace() =>
+        Player?.Data.KeyShop.switchRace.raceSelected is >= 0 and var chosen
+            ? GameFormula.GetRaceAvailableByIndex(chosen)
+            : GameFormula.GetCurrentRaceToday();
+
+    static string RaceName(ERace race) => Localization.Get("ChessName/UI_RACE_" + race.ToString().ToUpperInvariant());
+
+    /// <summary>The whole page again: the race and its countdown, the red dots and prices, the grand summon and the heroes of the day.</summary>
+    public void ActiveOnEnable()
+    {
+        if (Player is not { } player)
+            return;
+        var race = CurrentRace();
+        textCurrentRace = RaceName(race);
+        if (
+            SpriteResource.Instance.OrNull()?.GetSprite("img_banner_" + race.ToString().ToLowerInvariant()) is
+            { } banner
+        )
+            imgCurrentRace.Sprite = banner;
+        ShowRaceName(textCurrentRace);
+        timeRefreshRaceRemaining = (int)(UtcTime.Now.AddDays(1).Date - UtcTime.Now).TotalSeconds;
+        InvokeCooldown();
+        GreyRaces(race);
+        StopCountdown();
+        countdown = Delay.Repeat(1f, 1f, InvokeCooldown, this, Pace.Frame);
+
+        var (gems, friendPoints) = (player.Currency.Gem, player.Currency.FriendPoint);
+        var common = player.Inventory.NumCommonScroll;
+        var special = player.Inventory.NumSpecialScroll;
+        notiFriendPoint.SetActive(friendPoints >= FriendPointsForOne);
+        notiFriendPoint10.SetActive(friendPoints >= FriendPointsForTen);
+        notiCommonScroll.SetActive(common >= 1);
+        notiCommonScrollHOTD.SetActive(common >= 1);
+        notiCommonScroll10.SetActive(common >= 10);
+        notiCommonScroll10HOTD.SetActive(common >= 10);
+        notiSpecialScroll.SetActive(special >= 1);
+        notiSpecialScroll10.SetActive(special >= 10);
+
+        Paint(txtNumSummonGem, gems < ConfigSummonHero.GetPriceSummonByGem());
+        Paint(txtNumSummonGem10, gems < ConfigSummonHero.GetPriceSummonPack10ByGem());
+        Paint(txtNumSummonFriend, friendPoints < FriendPointsForOne);
+        Paint(txtNumSummonFriend10, friendPoints < FriendPointsForTen);
+        Paint(txtNumSummonCommonScroll, common < 1);
+        Paint(txtNumSummonCommonScroll10, common < 10);
+        Paint(txtNumSummonSpecialScroll, special < 1);
+        Paint(txtNumSummonSpecialScroll10, special < 10);
+        Paint(txtAmountGemDesire, gems < DesireGemsForOne);
+        Paint(txtAmountGemDesire10, gems < DesireGemsForTen);
+
+        var grand = ConfigFeatureUnlock.IsUnlocked(GameFeature.GrandSummon, Stage, 0);
+        grandSummonGO.SetActive(grand);
+        if (grand)
+        {
+            notiGrandSummon.SetActive(player.Inventory.NumGrandScroll >= 1);
+            // No wish yet reads as the grand summon's own first wish, as its tab and the server read it.
+            var wished = player.Data.KeyShop.grandSummon.itemHeroEpicSelected is > 0 and var id
+                ? id
+                : UIGrandSummonTab.DefaultWishedHero;
+            if (GameConfigManager.configHero.GetConfigRecordById(wished) is { } hero)
+                grandSummonEpicHeroComp.LoadUI(hero);
+            grandSummonEpicHeroComp.face.OnClick = _ => OnClickedGrandSummon();
+            OnUseGrandSummon();
+        }
+
+        var heroesOfTheDay = ConfigFeatureUnlock.IsUnlocked(GameFeature.HeroesOfTheDay, Stage, 0);
+        pnlHeroesOfTheDay.SetActive(heroesOfTheDay);
+        if (!heroesOfTheDay)
+            return;
+        if (GameConfigManager.ConfigHeroWishlist.GetConfigRecord() is { } today)
+        {
+            ShowHeroOfTheDay(heroLegendaryHOTD, today.heroLegendary);
+            ShowHeroOfTheDay(heroEpic1HOTD, today.heroEpic1);
+            ShowHeroOfTheDay(heroEpic2HOTD, today.heroEpic2);
+            ShowHeroOfTheDay(heroEpic3HOTD, today.heroEpic3);
+        }
+        txtRefreshHOTD.Init(UtcTime.Now, UtcTime.Tomorrow, ActiveOnEnable, "UI_REFRESH_IN");
+        Paint(txtNumSummonGemHOTD, gems < DesireGemsForOne);
+        Paint(txtNumSummonGem10HOTD, gems < DesireGemsForTen);
+        Paint(txtNumSummonCommonScrollHOTD, common < 1);
+        Paint(txtNumSummonCommonScroll10HOTD, common < 10);
+    }
+
+    /// <summary>A price the player cannot pay is drawn red.</summary>
+    void Paint(Text price, bool cannotPay) => price.Color = cannotPay ? tmp_font_not_enough : tmp_font_enough;
+
+    // A hero's full name is too long for its cell; the heroes-of-the-day dialog gives it.
+    static void ShowHeroOfTheDay(ItemDetailsComp cell, string heroId)
+    {
+        cell.SetupItem(ItemGrid.MakeItemDetail(heroId, 1));
+        cell.txt_heroName.SceneObject.SetActive(false);
+    }
+
+    void ShowRaceName(string name) => txtCurrentRace.Value = txtPanelTitleRace.Value = txtPanelCurrentRace.Value = name;
+
+    void GreyRaces(ERace race)
+    {
+        foreach (var icon in listImageRaces)
+            icon.Grey = icon.SceneObject.Name != race.ToString();
+    }
+
+    void StopCountdown()
+    {
+        countdown?.Cancel();
+        countdown = null;
+    }
+
+    /// <summary>One second off the race's countdown; reaching the end only says so, and the next refresh shows the new race.</summary>
+    public void InvokeCooldown()
+    {
+        timeRefreshRaceRemaining--;
+        txtPanelRaceActive.Value =
+            timeRefreshRaceRemaining < 1
+                ? Localization.Get("UI_REFRESH_IN")
+                : string.Format(
+                    CultureInfo.InvariantCulture,
+                    "{0} <color=#00ff00>{1}</color>",
+                    textCurrentRace,
+                    GameUtils.GetStringTimeByTotalSeconds(timeRefreshRaceRemaining)
+                );
+    }
+
+    public void OnClickedSummonByGem(int summonType)
+    {
+        var type = (SummonHeroType)summonType;
+        var count = type is SummonHeroType.GEM_PACK10 or SummonHeroType.SUMMON_DESIRE_PACK_10 ? 10 : 1;
+        if (Player is not { } player)
+        {
+            OpenReveal(Enumerable.Range(0, count).Select(_ => Random.Shared.Next(1, 20)).ToList(), null, null, type);
+            return;
+        }
+        var held = player.Inventory.NumCommonScroll;
+        if (
+            type is not (SummonHeroType.SUMMON_DESIRE or SummonHeroType.SUMMON_DESIRE_PACK_10)
+            && held >= 1
+            && held >= count
+        )
+        {
+            SummonRequest((int)ScrollTypeOf(type, count), () => ClearCommonScrolls(held == count, hotd: true));
+            return;
+        }
+        SendIfPaid(type, player);
+    }
+
+    public void OnClickedSummonByScroll(int summonType)
+    {
+        if (Player is not { } player)
+            return;
+        var type = (SummonHeroType)summonType;
+        var count = type
+            is SummonHeroType.GEM_PACK10
+                or SummonHeroType.HERO_SCROLL_PACK10
+                or SummonHeroType.SUMMON_DESIRE_PACK_10
+            ? 10
+            : 1;
+        var held = player.Inventory.NumCommonScroll;
+        if (held >= count)
+        {
+            SummonRequest((int)ScrollTypeOf(type, count), () => ClearCommonScrolls(held == count, hotd: false));
+            return;
+        }
+        SendIfPaid(type, player);
+    }
+
+    public void OnClickedSummonByScrollSpecial(int numScroll)
+    {
+        if (Player is not { } player)
+            return;
+        var type = numScroll == 10 ? SummonHeroType.HERO_SPECIAL_SCROLL_PACK10 : SummonHeroType.HERO_SPECIAL_SCROLL;
+        if (!GameUtils.IsValidResourceSummonHero(type, player.Currency, player.Inventory))
+        {
+            GameUtils.ShowResourceNotEnough();
+            return;
+        }
+        var held = player.Inventory.NumSpecialScroll;
+        SummonRequest(
+            (int)type,
+            () =>
+            {
+                if (held == numScroll)
+                    txtSpecialScrollOwned.Value = "0";
+            }
+        );
+    }
+
+    public void OnClickedSummonByFriendPoint(int numSummon)
+    {
+        if (Player is not { } player)
+            return;
+        SendIfPaid(numSummon == 10 ? SummonHeroType.FRIEND_POINT_PACK10 : SummonHeroType.FRIEND_POINT, player);
+    }
+
+    /// <summary>Gem summons become scroll summons while the scrolls last; the others go as they are.</summary>
+    static SummonHeroType ScrollTypeOf(SummonHeroType type, int count) =>
+        type is SummonHeroType.GEM or SummonHeroType.GEM_PACK10
+            ? count == 10
+                ? SummonHeroType.HERO_SCROLL_PACK10
+                : SummonHeroType.HERO_SCROLL
+            : type;
+
+    void ClearCommonScrolls(bool spentAll, bool hotd)
+    {
+        if (!spentAll)
+            return;
+        txtCommonScrollOwned.Value = "0";
+        if (hotd)
+            txtCommonScrollHOTDOwned.Value = "0";
+    }
+
+    void SendIfPaid(SummonHeroType type, ClientDataPlayer player)
+    {
+        if (GameUtils.IsValidResourceSummonHero(type, player.Currency, player.Inventory))
+            SummonRequest((int)type);
+        else
+            GameUtils.ShowResourceNotEnough();
+    }
+
+    /// <summary>Sends a summon once the hero hall has room for what it brings, and opens the reveal with what it brought.</summary>
+    public void SummonRequest(int summonType, Action? onDone = null)
+    {
+        if (Player is not { } player)
+            return;
+        var type = (SummonHeroType)summonType;
+        var required = type
+            is SummonHeroType.GEM_PACK10
+                or SummonHeroType.FRIEND_POINT_PACK10
+                or SummonHeroType.HERO_SCROLL_PACK10
+                or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10
+            ? 10
+            : 1;
+        if (player.Data.KeyShop.shopHeroSlot.currentHeroSlot < player.Inventory.CountHero() + required)
+        {
+            UIManager.ShowDialog(UIDialogName.PopupNoticeBuyHeroSlot);
+            return;
+        }
+        ServerAPINetwork.SendRequest(
+            new SummonHeroRequest(type),
+            (response, _) =>
+            {
+                if (response.listHeroId is not { Count: > 0 } heroes)
+                    return;
+                OpenReveal(heroes, response.slotEpic, response.giftPackBonus, type);
+                onDone?.Invoke();
+                if (type is SummonHeroType.GEM or SummonHeroType.GEM_PACK10)
+                    GameAnalytic.SpendVirtualCurrency(
+                        "summon",
+                        type == SummonHeroType.GEM
+                            ? ConfigSummonHero.GetPriceSummonByGem()
+                            : ConfigSummonHero.GetPriceSummonPack10ByGem(),
+                        "ge",
+                        "summon"
+                    );
+            },
+            timeOut: 5
+        );
+    }
+
+    static void OpenReveal(List<int> heroes, List<int>? epicSlots, GiftPack? bonus, SummonHeroType type) =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupSummonHero,
+            new SummonHeroParam
+            {
+                listSummon = heroes,
+                listSlotEpic = epicSlots,
+                giftPackBonus = bonus,
+                summonType = type,
+            }
+        );
+
+    /// <summary>The grand summon lives on the tavern's grand tab, which opens at once.</summary>
+    public void OnClickedGrandSummon()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupTavern);
+        PopupTavern.instance.OrNull()?.OnClickedGrandSummon();
+    }
+
+    public void OnClickedSwitchRace() => UIManager.ShowDialog(UIDialogName.PopupSwitchRace);
+
+    public void OnClickedShowPopupWishlist() => UIManager.ShowDialog(UIDialogName.PopupWishlistInfo);
+
+    public void OnClickedShowPopupDesireSummon() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroChoice,
+            new PopupHeroChoice.Param
+            {
+                lastHeroEpicSelected = Player?.Data.KeyShop.shopDesireSummon.heroEpicSelected,
+                ignoreSpecialRace = true,
+                OnHeroSaved = OnDesireHeroSaved,
+            }
+        );
+
+    void OnDesireHeroSaved(List<string>? catalogIds)
+    {
+        if (catalogIds is not { Count: > 0 })
+            return;
+        ConfigHeroRecord? last = null;
+        foreach (var id in catalogIds)
+        {
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(id) is not { } hero)
+                continue;
+            if (hero.GetHeroRarity != ItemRarity.Epic)
+                continue;
+            desireHeroEpicSelected.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, null);
+            desireHeroEpicSelected.Empty = false;
+            desireEmpty.SetActive(false);
+            last = hero;
+        }
+        var chosen = last?.id ?? 0;
+        ServerAPINetwork.SendRequest(
+            new DesireSummonSelectHeroRequest(chosen),
+            (_, player) =>
+            {
+                if (GameConfigManager.configHero.GetConfigRecordById(chosen) is { } hero)
+                    player.Data.KeyShop.shopDesireSummon.heroEpicSelected = hero.catalogId;
+            },
+            (_, code) => ServerErrorHandler.HandleError(code),
+            timeOut: 5
+        );
+    }
+
+    void ShowDesireHero()
+    {
+        var chosen = Player?.Data.KeyShop.shopDesireSummon.heroEpicSelected ?? "";
+        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(chosen) is { } hero)
+        {
+            desireHeroEpicSelected.LoadUI(hero, 1, 0, 0, 0, false, -1, 0, null);
+            desireHeroEpicSelected.Empty = false;
+        }
+        else
+            desireHeroEpicSelected.Empty = true;
+        desireEmpty.SetActive(desireHeroEpicSelected.Empty);
+    }
+
+    // The banners above the page: the one in front shows its words, the others fade away.
+
+    public void TweenFade(bool isFade, SceneObject element) =>
+        element.GetOrAddComponent<CanvasGroup>().TweenAlpha(isFade ? 0f : 1f, 0.8f);
+
+    public void ResetFade()
+    {
+        foreach (var element in listFade)
+            TweenFade(true, element);
+    }
+
+    public void OnCenterChange(int oldBox, int newBox)
+    {
+        for (var box = 0; box < bannerDots.Length; box++)
+            bannerDots[box].SetActive(box == newBox);
+        if (!FirsttimeFade)
+            return;
+        FirsttimeFade = false;
+        if (listFade.ElementAtOrDefault(newBox) is { } element)
+            TweenFade(false, element);
+    }
+
+    public void OnEndDrag()
+    {
+        ResetFade();
+        var centred = scrollList.Centered;
+        if (centred != SelectedBanner && listFade.ElementAtOrDefault(centred) is { } element)
+            TweenFade(false, element);
+    }
+
+    // The player's model: amounts as they change, and the page again where a price may have come within reach.
+
+    void OnBackAfterSummoned()
+    {
+        ActiveOnEnable();
+        PFDataManager.GetHeroesList(Player);
+    }
+
+    void OnPlayerMeChanged()
+    {
+        UnSubscribePlayerMeDataEvent();
+        SubscribePlayerMeDataEvent();
+    }
+
+    void OnSwitchRaceSuccess(BusMessage message)
+    {
+        if (message.Data is not ERace race)
+            return;
+        textCurrentRace = RaceName(race);
+        ShowRaceName(textCurrentRace);
+        var sprites = SpriteResource.Instance.OrNull();
+        imgCurrentRace.Sprite =
+            sprites?.GetSprite("img_banner_" + race.ToString().ToLowerInvariant())
+            ?? sprites?.GetSprite("img_banner_beast");
+        GreyRaces(race);
+    }
+
+    void OnChangeLanguage()
+    {
+        var name = RaceName(CurrentRace());
+        txtCurrentRace.Value = txtPanelTitleRace.Value = txtPanelCurrentRace.Value = name;
+    }
+
+    void OnChangedGrandHero(BusMessage message)
+    {
+        if (message.Data is int id && GameConfigManager.configHero.GetConfigRecordById(id) is { } hero)
+            grandSummonEpicHeroComp.LoadUI(hero);
+    }
+
+    void OnUseGrandSummon() =>
+        txtFirstTimeSummonGS.SceneObject.SetActive(Player?.Data.KeyShop.grandSummon.usedFirst10 < 1);
+
+    void SubscribePlayerMeDataEvent()
+    {
+        if (Player is not { } player)
+            return;
+        subscribed = player;
+        player.Currency.OnGemChanged += OnGemChanged;
+        player.Currency.OnFriendPointChanged += OnFriendPointChanged;
+        player.Statistic.OnSummonTokenChanged += OnSummonTokenChanged;
+        player.Inventory.OnChangedScrollAmount += OnChangedScrollAmount;
+        player.Inventory.OnChangedSpecialScrollAmount += OnChangedSpecialScrollAmount;
+        player.Inventory.OnRevokeItem += OnRevokeItem;
+        player.Inventory.OnChangedGrandScrollAmount += OnChangedGrandScrollAmount;
+        txtGemOwned.Value = GameUtils.MinimizeValue(player.Currency.Gem, true);
+        OnFriendPointChanged(player.Currency.FriendPoint);
+        ShowCommonScrolls(player.Inventory.NumCommonScroll);
+        txtSpecialScrollOwned.Value = Number(player.Inventory.NumSpecialScroll);
+        OnSummonTokenChanged(player.Statistic.SummonToken);
+        OnChangedGrandScrollAmount(player.Inventory.NumGrandScroll);
+        ShowDesireHero();
+    }
+
+    void UnSubscribePlayerMeDataEvent()
+    {
+        if (subscribed is not { } player)
+            return;
+        subscribed = null;
+        player.Currency.OnGemChanged -= OnGemChanged;
+        player.Currency.OnFriendPointChanged -= OnFriendPointChanged;
+        player.Statistic.OnSummonTokenChanged -= OnSummonTokenChanged;
+        player.Inventory.OnChangedScrollAmount -= OnChangedScrollAmount;
+        player.Inventory.OnChangedSpecialScrollAmount -= OnChangedSpecialScrollAmount;
+        player.Inventory.OnRevokeItem -= OnRevokeItem;
+        player.Inventory.OnChangedGrandScrollAmount -= OnChangedGrandScrollAmount;
+    }
+
+    void OnGemChanged(int value)
+    {
+        if (useGemSummon)
+            txtGemOwned.Value = GameUtils.MinimizeValue(value, true);
+        ActiveOnEnable();
+    }
+
+    void OnFriendPointChanged(int value) => txtFriendPointOwned.Value = GameUtils.MinimizeValue(value, true);
+
+    void ShowCommonScrolls(int value) => txtCommonScrollOwned.Value = txtCommonScrollHOTDOwned.Value = Number(value);
+
+    void OnChangedScrollAmount(int value)
+    {
+        txtCommonScrollOwned.Value = Number(value);
+        ActiveOnEnable();
+    }
+
+    void OnChangedSpecialScrollAmount(int value)
+    {
+        txtSpecialScrollOwned.Value = Number(value);
+        ActiveOnEnable();
+    }
+
+    void OnChangedGrandScrollAmount(int value)
+    {
+        notiGrandSummon.SetActive(value > 0);
+        txGsOwned.Value = GameUtils.MinimizeValue(value, true);
+    }
+
+    void OnRevokeItem(ItemInstance item)
+    {
+        switch (item.ItemId)
+        {
+            case nameof(ItemRewardType.HERO_SCROLL_COMMON):
+                OnChangedScrollAmount(0);
+                break;
+            case nameof(ItemRewardType.HERO_SCROLL_SPECIAL):
+                OnChangedSpecialScrollAmount(0);
+                break;
+            case nameof(ItemRewardType.GRAND_SCROLL):
+                OnChangedGrandScrollAmount(0);
+                break;
+        }
+    }
+
+    /// <summary>Fills the token gauge and shows what the step it stands on pays.</summary>
+    public void OnSummonTokenChanged(int value)
+    {
+        var table =
+            value < LegendaryEvery ? GameConfigManager.configSummonBonus : GameConfigManager.configSummonBonusT2;
+        var round = ConfigSummonBonus.SumTokenRecords;
+        var (start, end) = table.GetMinMaxTokenGauge(value);
+        var progress = (round > 0 ? value % round : value) - start;
+        var range = Math.Max(end - start, 1);
+        sldFillSummonToken.Value = (float)progress / range;
+        txtProgressSummonToken.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", progress, range);
+        var sprites = SpriteResource.Instance.OrNull();
+        if (value / 1000 != (value + end) / 1000 || table.GetConfigByTotalToken(value) is not { } step)
+        {
+            imgSummonBonus.Sprite = sprites?.GetSpriteByItemId(nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD));
+            txtSummonBonusDesc.Value = txtSummonBonusQuantity.Value = "";
+            return;
+        }
+        txtSummonBonusQuantity.Value = "";
+        foreach (
+            var (amount, item, hours) in (ReadOnlySpan<(int, string, string)>)
+                [
+                    (step.gold24Hours, nameof(ItemConsumableType.GOLD_24_HOURS), "24 "),
+                    (step.heroEssence8Hours, nameof(ItemConsumableType.HERO_ESSENCE_8_HOURS), "8 "),
+                    (step.heroExp24Hours, nameof(ItemConsumableType.HERO_EXP_24_HOURS), "24 "),
+                ]
+        )
+        {
+            if (amount <= 0)
+                continue;
+            imgSummonBonus.Sprite = sprites?.GetSpriteByItemId(item);
+            txtSummonBonusDesc.Value = hours + Localization.Get("UI_HOURS");
+            txtSummonBonusQuantity.Value = amount >= 2 ? Number(amount) : "";
+        }
+        if (step.heroEpicCard < 1)
+            return;
+        var card =
+            value <= LegendaryEvery ? nameof(ItemConsumableType.HERO_EPIC_CARD)
+            : (value + step.tokenRequired) / LegendaryEvery > value / LegendaryEvery
+                ? nameof(ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD)
+            : nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD);
+        imgSummonBonus.Sprite = sprites?.GetSpriteByItemId(card);
+        txtSummonBonusDesc.Value = "";
+    }
+}

@@ -1,0 +1,45 @@
+namespace Ombrelis.Client.Tests.Features.Offers;
+
+public sealed class IAPPackTabTests
+{
+    static ConfigIAPPackRecord Row(string requirement, string chapters = "3;10", int id = 1, string next = "") =>
+        new()
+        {
+            id = id,
+            requirement = requirement,
+            requireChapter = chapters,
+            nextPack = next,
+            maxBuyCount = 1,
+        };
+
+    [Theory]
+    [InlineData("", 1, 0, true)]
+    [InlineData("F2P", 3, 0, true)]
+    [InlineData("F2P", 10, 0, true)]
+    [InlineData("F2P", 2, 0, false)]
+    [InlineData("F2P", 11, 0, false)]
+    [InlineData("PAID", 5, 16, true)]
+    [InlineData("PAID", 5, 15, false)]
+    [InlineData("CHAPTER;2", 5, 100, false)]
+    public void APackShowsInItsChaptersAndForTheSpendingItAsks(
+        string requirement,
+        int chapter,
+        int spent,
+        bool shown
+    ) => Assert.Equal(shown, IAPPackTab.IsPassRequirements(Row(requirement), chapter, spent));
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("12;13", 12)]
+    [InlineData("12;13", 13, 12)]
+    [InlineData("12;13", null, 12, 13)]
+    public void ASoldOutPackGivesWayToItsFirstFollowUpNeverBought(string next, int? shown, params int[] bought)
+    {
+        ShopBeginnerPack model = new();
+        foreach (var id in bought)
+            model.IncreaseBought(id);
+        List<ConfigIAPPackRecord> configs = [Row("", id: 11, next: next), Row("", id: 12), Row("", id: 13)];
+
+        Assert.Equal(shown, IAPPackTab.GetRepeatConfig(next, configs, model)?.id);
+    }
+}

@@ -1,0 +1,102 @@
+using Ombrelis.Client.Tests.Net;
+
+namespace Ombrelis.Client.Tests.Features.Summon;
+
+public sealed class SummonPortalTests : ConnectedTest
+{
+    readonly UIPortal portal;
+
+    public SummonPortalTests()
+    {
+        Connect();
+        Ui.Canvas("Page", 0, Ui.View(out portal)).Build();
+        Host.Wait(0.2f);
+    }
+
+    static ClientDataPlayer Player => GameManager.PlayerMe;
+
+    void Hold(int commonScrolls, int gems, int freeHeroSlots)
+    {
+        Player.Inventory.Set(
+            new()
+            {
+                ItemId = nameof(ItemRewardType.HERO_SCROLL_COMMON),
+                ItemInstanceId = "scrolls",
+                ItemClass = PFConstants.CLASS_ITEM_CONSUMABLE,
+                RemainingUses = commonScrolls,
+            }
+        );
+        (Player.Currency.Gem, Player.Currency.FriendPoint) = (gems, 500);
+        Player.Data.KeyShop.shopHeroSlot.currentHeroSlot = Player.Inventory.CountHero() + freeHeroSlots;
+    }
+
+    SummonHeroType? Sent()
+    {
+        Settle();
+        return Api.Received.OfType<SummonHeroRequest>().SingleOrDefault()?.summonType;
+    }
+
+    [Theory]
+    [InlineData(
+        "ten scrolls pay a ten-summon on the gem button",
+        SummonHeroType.GEM_PACK10,
+        10,
+        SummonHeroType.HERO_SCROLL_PACK10
+    )]
+    [InlineData("five scrolls do not, so gems pay it", SummonHeroType.GEM_PACK10, 5, SummonHeroType.GEM_PACK10)]
+    [InlineData("one scroll pays a single summon", SummonHeroType.GEM, 1, SummonHeroType.HERO_SCROLL)]
+    [InlineData(
+        "a desire summon never takes scrolls",
+        SummonHeroType.SUMMON_DESIRE_PACK_10,
+        10,
+        SummonHeroType.SUMMON_DESIRE_PACK_10
+    )]
+    public void TheGemButtonsSpendCommonScrollsWhileTheyLast(
+        string why,
+        SummonHeroType tapped,
+        int scrolls,
+        SummonHeroType sent
+    )
+    {
+        Hold(scrolls, gems: 5_000, freeHeroSlots: 50);
+
+        portal.OnClickedSummonByGem((int)tapped);
+
+        Assert.True(Sent() == sent, why);
+    }
+
+    [Theory]
+    [InlineData("a ten-summon by gems", SummonHeroType.GEM_PACK10, null)]
+    [InlineData("a ten-summon by friend points", SummonHeroType.FRIEND_POINT_PACK10, null)]
+    [InlineData("a single summon", SummonHeroType.GEM, SummonHeroType.GEM)]
+    [InlineData(
+        "a desire ten-summon, which asks for one place",
+        SummonHeroType.SUMMON_DESIRE_PACK_10,
+        SummonHeroType.SUMMON_DESIRE_PACK_10
+    )]
+    public void WithFivePlacesLeftOnlyTheSummonsThatAskForOneGo(string why, SummonHeroType type, SummonHeroType? sent)
+    {
+        Hold(commonScrolls: 0, gems: 5_000, freeHeroSlots: 5);
+
+        portal.SummonRequest((int)type);
+
+        Assert.True(Sent() == sent, why);
+        Assert.Equal(sent is null, UIDialogManager.Instance.IsDialogActivating(UIDialogName.PopupNoticeBuyHeroSlot));
+    }
+
+    [Fact]
+    public void APriceOutOfReachIsRedAndSendsNothing()
+    {
+        Hold(commonScrolls: 0, gems: 299, freeHeroSlots: 50);
+        portal.ActiveOnEnable();
+
+        portal.OnClickedSummonByGem((int)SummonHeroType.SUMMON_DESIRE);
+
+        Assert.Null(Sent());
+        var desire = portal
+            .SceneObject.SelfAndDescendants()
+            .First(each => each.Name == "btn_portal_desire_1")
+            .GetComponentsInChildren<Text>();
+        Assert.Contains(desire, text => text.Value == "300" && text.Color == portal.tmp_font_not_enough);
+    }
+}
