@@ -105,14 +105,16 @@ public sealed partial class UIFriendExploreSelect : View
         foreach (var row in FriendComp.Shown)
             row.SetPicked(false);
         (_numOfSelected, _totalPower, _listFriendId) = (0, 0, []);
+        // Each friend picked is weighed after the pick, so that a quest that asks for no power still takes one.
         foreach (var row in FriendComp.Shown)
         {
+            if (!row.SceneObject.ActiveSelf || row.Locked)
+                continue;
+            row.Pick();
             if (_numOfSelected >= MostSelected || _totalPower >= (ulong)_conf.powerRequired)
                 break;
-            if (row.SceneObject.ActiveSelf && !row.Locked)
-                row.Pick();
         }
-        if (_totalPower >= (ulong)_conf.powerRequired)
+        if (_numOfSelected > 0 && _totalPower >= (ulong)_conf.powerRequired)
         {
             OnDepartClicked();
             return;
