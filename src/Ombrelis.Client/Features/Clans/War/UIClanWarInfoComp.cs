@@ -34,9 +34,8 @@ public sealed partial class UIClanWarInfoComp : View
         Fill(clanOpponent.name, clanOpponent.level);
         imgClanBadge.Sprite = ClanLook.Badge(clanOpponent.badge);
         imgClanBadge.SetActive(true);
+        // The other clan's tickets are its own affair: its banner shows its points and its standing bases.
         var battle = ConfigClanWar.GetCurrentPhase() == ClanWarPhase.BATTLE && clanOpponent.clanWar is not null;
-        conquestGO.SetActive(battle);
-        warTicketGO.SetActive(battle);
         statusGO.SetActive(battle);
         if (battle)
             FillWar(clanOpponent.clanWar!);
