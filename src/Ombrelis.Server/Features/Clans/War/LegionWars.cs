@@ -197,6 +197,8 @@ static class LegionWars
         var side = SideOf(player.Realm, id);
         Refuse.If(side.war.isJoin, CLAN_LEGION_WAR_REGISTERED);
         Refuse.Unless(Qualifies(stored), CLAN_LEGION_WAR_REGISTER_NOT_VALID);
+        // The residents' candidacies made on the clock's turns count as those fetched with the data.
+        LegionResidents.Enlist(player.Realm, stored, side);
         Refuse.If(RegisteredClans(player.Realm).Count() >= MostClans, CLAN_LEGION_WAR_REGISTER_FULL);
         var ids = request.playerIds ?? [];
         Refuse.Unless(
