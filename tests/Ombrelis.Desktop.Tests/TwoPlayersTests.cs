@@ -247,6 +247,14 @@ public sealed class TwoPlayersInAClanTests : IDisposable
             Assert.Equal([EClanSystemMessage.PLAYER_JOIN_CLAN], ClanNews(ann));
             ClanNews(ben);
 
+            // Each reads the other's line in the clan's room as it is said.
+            ann.Api.Ask(new ClanChatRequest("Lanterns up!", 0));
+            Assert.Equal(["Lanterns up!"], ClanLines(ben));
+            ClanLines(ann);
+            ben.Api.Ask(new ClanChatRequest("On my way.", 0));
+            Assert.Equal(["On my way."], ClanLines(ann));
+            ClanLines(ben);
+
             ann.Api.Ask(new ClanChangeRoleRequest(ben.PlayerId, ClanRoleType.ELDER));
             Assert.Equal([EClanSystemMessage.PLAYER_PROMOTED_TO_ELDER], ClanNews(ben));
             ann.Api.Ask(new ClanKickMemberRequest(ben.PlayerId));
@@ -281,6 +289,17 @@ public sealed class TwoPlayersInAClanTests : IDisposable
                     .Api.Take<ClanCommonMessageServer>(NetAPICommand.CLAN_MSG_NOTICE)
                     .SelectMany(push => push.contents ?? [])
                     .Select(entry => entry.sysMsg)
+        );
+
+    static List<string?> ClanLines(ScriptedClient client) =>
+        TwoPlayersTests.Pushed(
+            client,
+            () =>
+                client
+                    .Api.Take<ClanCommonMessageServer>(NetAPICommand.CLAN_MSG_NOTICE)
+                    .SelectMany(push => push.contents ?? [])
+                    .Where(entry => entry.sysMsg == EClanSystemMessage.PLAYER_CHAT)
+                    .Select(entry => entry.chatMsg?.textMessage)
         );
 
     public void Dispose()

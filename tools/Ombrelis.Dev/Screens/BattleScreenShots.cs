@@ -235,6 +235,25 @@ sealed class ResultDefeatShot : ResultVictoryShot
     protected override bool Won => false;
 }
 
+/// <summary>A base taken in the clan war: the points it brought, and no rewards of its own.</summary>
+sealed class ResultClanWarShot : ResultVictoryShot
+{
+    protected override object? Sample =>
+        new PopupResult.Param
+        {
+            result = BattleResult.WIN,
+            gameMode = GameMode.CLAN_WAR,
+            conquestPoint = 14,
+            prestigePoint = 30,
+        };
+}
+
+/// <summary>A base taken in the legion war, which brings nothing until the match is settled.</summary>
+sealed class ResultLegionWarShot : ResultVictoryShot
+{
+    protected override object? Sample => new PopupResult.Param { result = BattleResult.WIN, gameMode = GameMode.LEGION_WAR };
+}
+
 /// <summary>The statistics of a won campaign battle.</summary>
 sealed class BattleStatisticsShot() : DialogShot(UIDialogName.PopupBattleStatistics)
 {

@@ -21,7 +21,7 @@ abstract class ClanWarSample(bool battle = false) : ClanSample(UIDialogName.Popu
         player.Data.KeyClan.clanWar.warTicker = 2;
         player.Data.KeyClan.clanWar.listTowerDefBaseHadFight = new() { [1] = [2] };
         clan.clanWar = War(clan.members.Take(6).Cast<ClanPlayer>().ToList(), taken: 0);
-        clan.clanWar.conquestPoint = 700;
+        (clan.clanWar.conquestPoint, clan.clanWar.totalWarTicket, clan.clanWar.ticketUsed) = (700, 18, 7);
         ClientClanManager.clanOpponentData = new()
         {
             id = "clan000002",
@@ -45,7 +45,11 @@ abstract class ClanWarSample(bool battle = false) : ClanSample(UIDialogName.Popu
                 taken: 2
             ),
         };
-        ClientClanManager.clanOpponentData.clanWar.conquestPoint = 500;
+        (
+            ClientClanManager.clanOpponentData.clanWar.conquestPoint,
+            ClientClanManager.clanOpponentData.clanWar.totalWarTicket,
+            ClientClanManager.clanOpponentData.clanWar.ticketUsed
+        ) = (500, 24, 9);
     }
 
     /// <summary>Members on bases of towers 1 and 2 and one in tower 6, each with two heroes; the first bases taken.</summary>
@@ -161,5 +165,44 @@ sealed class ClanWarLogShot() : ClanWarSample(battle: true)
         base.Pose(host);
         TrialSamples.Tap(host, "btn_war_log");
         host.Wait(6f);
+    }
+}
+
+/// <summary>The war's attacks either way, newest first, as the clan client holds them from its last fetch.</summary>
+sealed class ClanWarAttacksShot() : ClanWarSample(battle: true)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var ours = ClientClanManager.myClan!.clanWar.listTowerDefenseStatus![1];
+        var theirs = ClientClanManager.clanOpponentData!.clanWar!.listTowerDefenseStatus![1];
+        var now = UtcTime.CurrentSeconds;
+        ClientClanManager.clanWarLog[0] =
+        [
+            Attack(ours[0].memberAssigned!, theirs[0].memberAssigned!, attacked: true, won: true, now - 300),
+            Attack(ours[1].memberAssigned!, theirs[2].memberAssigned!, attacked: false, won: false, now - 3_600),
+            Attack(ours[2].memberAssigned!, theirs[1].memberAssigned!, attacked: true, won: false, now - 7_200),
+        ];
+        ClientClanManager.dtTimeUpdateWarLog = UtcTime.Now.AddMinutes(5);
+    }
+
+    static ClanWarLog Attack(ClanPlayer member, ClanPlayer foe, bool attacked, bool won, long at) =>
+        new()
+        {
+            towerId = 1,
+            playerAtk = attacked ? member : foe,
+            playerDef = attacked ? foe : member,
+            isPlayerAttack = attacked,
+            battleLog = new() { isPlayerWin = won, time = at },
+        };
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "btn_war_log");
+        // The members' tab asks the server first, which the picture has not got.
+        host.Wait(6f);
+        TrialSamples.Tap(host, "UI_CLAN_WAR_ATTACKS");
+        host.Wait(1f);
     }
 }

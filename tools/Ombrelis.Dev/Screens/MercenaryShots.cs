@@ -188,7 +188,7 @@ abstract class ExplorationShot(UIDialogName dialog) : MercenaryShot(dialog)
             new()
             {
                 playerId = me.PlayerId,
-                bossId = 57,
+                bossId = 84,
                 expiredAt = now.AddHours(20),
             },
             new()

@@ -60,7 +60,8 @@ static class ClanMembership
             clanInfo = Card(stored),
             members = stored.clan.members,
             messageHistory = stored.history,
-            seasonClanWar = 1,
+            joinedClanWar = ClanWarRounds.JoinedThisWeek(player.Realm, stored.clan.sharedInfo.id),
+            seasonClanWar = ClanWarRounds.SeasonNow(player.Realm),
         };
     }
 

@@ -84,7 +84,8 @@ static class ClanQueries
                 isMyClan = true,
                 memberMe = me,
                 countMember = stored.clan.members.Count,
-                seasonClanWar = 1,
+                joinedClanWar = ClanWarRounds.JoinedThisWeek(player.Realm, stored.clan.sharedInfo.id),
+                seasonClanWar = ClanWarRounds.SeasonNow(player.Realm),
             };
     }
 

@@ -14,6 +14,7 @@ public sealed class ClanMainPageTests : ConnectedTest
         {
             dataBytes = fetched.CompressData(),
         });
+        Api.On<ClanWarGetDataRequest>(request => new ClanWarGetDataResponse(request) { playerData = new() });
         Connect();
         GameManager.PlayerMe.Data.KeyClan.info.id = "clan000001";
         ClientClanManager.myClan = new()
@@ -163,6 +164,35 @@ public sealed class ClanMainPageTests : ConnectedTest
         Assert.Equal((until, TimeSpan.Zero), (next.DayOfWeek, next.TimeOfDay));
         Assert.InRange(next - UtcTime.Now, TimeSpan.Zero, TimeSpan.FromDays(2));
         Assert.False(ClientClanManager.HasChangedClanWarPhaseNoti());
+    }
+
+    [Theory]
+    // Monday rests; a clan out of the war has none; eleven cannot take part on a preparation day, but may look on a
+    // battle day; twelve go in.
+    [InlineData(5, true, 12, "UI_WAITING_FOR_NEXT_WAR")]
+    [InlineData(24 * 60, false, 12, "UI_CLAN_WAR_REQUIREMENT_NOT_MET")]
+    [InlineData(48 * 60, false, 12, "UI_CLAN_WAR_REQUIREMENT_NOT_MET")]
+    [InlineData(24 * 60, true, 11, "UI_UNABLE_TO_JOIN_WAR")]
+    [InlineData(24 * 60, true, 12, null)]
+    [InlineData(48 * 60, true, 11, null)]
+    public void TheClanWarOpensOnItsDaysForAClanInItAndSaysWhyNotOtherwise(
+        int at,
+        bool joined,
+        int members,
+        string? refusal
+    )
+    {
+        At(at);
+        (Clan.joinedClanWar, Clan.sharedInfo.CountMember) = (joined, members);
+        Open();
+
+        TapOn("btn_clan_war");
+        var refused = refusal is not null && Shows(refusal);
+        Host.Wait(3f);
+
+        var opened = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanWar) is not null;
+        var asked = Api.Received.OfType<ClanWarGetDataRequest>().Count();
+        Assert.Equal(refusal is null ? (false, 1, true) : (true, 0, false), (refused, asked, opened));
     }
 
     [Theory]

@@ -89,4 +89,21 @@ public sealed class ExploreQuickAssignTests : ConnectedTest
 
         Assert.Equal(new Dictionary<int, List<string>> { [4] = ["A", "B", "C"] }, Groups(sent));
     }
+
+    [Fact]
+    public void ThePickersQuickPickSendsOneFriendOnAQuestThatAsksForNoPower()
+    {
+        PFFriendManager.Hold([Friend("A", 5_000), Friend("B", 3_000)]);
+        UIManager.ShowDialog(UIDialogName.PopupMercenary);
+        Host.Wait(0.5f);
+        var picker = Assert.Single(Scenes.FindAll<UIFriendExploreSelect>(includeInactive: true));
+        picker.LoadUI(GameConfigManager.ConfigFriendExploreQuest.GetConfigById(1)!);
+        Settle();
+
+        picker.OnQuickAssignClicked();
+        Settle();
+
+        var sent = Assert.Single(Api.Received.OfType<FriendExploreDispatchRequest>());
+        Assert.Equal(new Dictionary<int, List<string>> { [1] = ["A"] }, Groups(sent));
+    }
 }

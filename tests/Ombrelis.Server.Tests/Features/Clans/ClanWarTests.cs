@@ -55,6 +55,10 @@ public sealed class ClanWarTests : TwoClansAtWar
         var data = attacker.Api.Ask(new ClanWarGetDataRequest());
         Assert.Equal(theirs, data.opponentData?.id);
         Assert.Equal(6, data.playerData?.listTowerDefenseStatus?.Count);
+        // The clan's own card says it is in the war, which the clan page's war tap asks.
+        var card = attacker.Api.Ask(new ClanGetInfoRequest(ours));
+        var season = server.Host.Transact(realm => ClanWarRounds.Calendar(realm).Season);
+        Assert.Equal((true, season), (card.joinedClanWar, card.seasonClanWar));
         Deploy(attacker, 2, 1);
         Deploy(defender, 1, 1);
         Assert.Equal(

@@ -12,11 +12,16 @@ public sealed class FriendExplorationTests
         using ServerFixture server = new();
         var player = server.Join("player");
         var (strong, weak) = (Friend(server, player, "strong", 2_000), Friend(server, player, "weak", 1_500));
+        var third = Friend(server, player, "third", 100);
         server.Change(player, each => each.Statistics[STAT_STAGE] = 301);
         Offer(server, player, 2, 3);
         var river = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(2)!;
+        Assert.Equal(2, river.maxFriendRequired);
 
         Assert.Equal(FRIEND_EXPLORE_POWER_TOO_LOW, player.Api.ErrorOf(Send(2, strong)));
+        // The river takes two friends: a third is refused, and nobody goes out.
+        Assert.Equal(WRONG_REQUEST, player.Api.ErrorOf(Send(2, strong, weak, third)));
+        Assert.Equal(0, server.Read(player, each => FriendExploration.Out(each.Blocks.Friend.friendExplore).Count));
         Assert.Equal(FRIEND_EXPLORE_ID_IN_VALID, player.Api.ErrorOf(Send(4, strong)));
         player.Api.Ask(Send(2, strong, weak));
         Assert.Equal(FRIEND_EXPLORE_COOL_DOWN, player.Api.ErrorOf(Send(3, weak)));

@@ -254,9 +254,20 @@ public sealed partial class PopupResult : UIDialog
                 break;
             case GameMode.CLAN_WAR:
                 SetupClanWar();
+                HideEmptyRewards();
+                break;
+            case GameMode.LEGION_WAR:
+                HideEmptyRewards();
                 break;
         }
         ShowMVP();
+    }
+
+    /// <summary>A war attack pays in points, and its rewards come by mail when the war is settled: no empty panel.</summary>
+    void HideEmptyRewards()
+    {
+        if (param.giftPack is null || param.giftPack.IsEmpty())
+            scrollItems.SetActive(false);
     }
 
     /// <summary>Shown after a defeat: the friends' battles of the same stage or floor, from the mid game on.</summary>

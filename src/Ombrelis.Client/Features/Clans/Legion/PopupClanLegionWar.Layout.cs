@@ -13,9 +13,7 @@ public sealed partial class PopupClanLegionWar
     readonly List<UIClanTowerBaseComp> pnlPlayerTowers = [];
     readonly List<UIClanTowerBaseComp> pnlOpponentTowers = [];
     SceneObject pnlOpponentTowersGO = null!;
-    SceneObject pnl_Log = null!;
-    RowList<UIClanWarLogComp> contentLog = null!;
-    SceneObject logEmptyGO = null!;
+    UIClanWarLog pnl_Log = null!;
     SceneObject pnlPreparePhase = null!;
     Text txtBuildingStatus = null!;
     SceneObject pnlBattlePhase = null!;
@@ -61,18 +59,7 @@ public sealed partial class PopupClanLegionWar
                 ),
                 Overlay(Ui.View(out uiTowerInfo)),
                 Overlay(Ui.View(out uiSetupMoveTeam)),
-                Overlay(
-                        Skin.Dialog(
-                            "UI_LEGION_WAR_MATCH_LOG",
-                            () => pnl_Log.SetActive(false),
-                            Ui.Stack(
-                                    Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentLog, Ui.View<UIClanWarLogComp>())),
-                                    Skin.Caption("UI_CLAN_WAR_NOTHING_YET").Bind(out logEmptyGO).Hidden()
-                                )
-                                .Height(1100f)
-                        )
-                    )
-                    .Bind(out pnl_Log),
+                Overlay(Ui.View(out pnl_Log)),
                 Result().Bind(out pnlClanWarResult).Hidden()
             )
             .Name("PopupClanLegionWar");

@@ -260,11 +260,9 @@ public sealed partial class PopupClanLegionWar : UIDialog
 
     void OnClickedShowLog()
     {
-        pnl_Log.SetActive(true);
         var towers = ClientClanManager.myClan?.legionWar?.listTowerDefenseStatus ?? [];
         var logs = ClientClanManager.ClanCurrentBattleData?.GetListClanWarLog(towers, BattleResult.NONE) ?? [];
-        contentLog.Show(logs, (row, log) => row.LoadUI(log));
-        logEmptyGO.SetActive(logs.Count == 0);
+        pnl_Log.LoadUILogLegionWar(logs);
     }
 
     void OnClickedExit()

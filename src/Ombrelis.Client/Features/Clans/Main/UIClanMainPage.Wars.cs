@@ -112,13 +112,45 @@ public sealed partial class UIClanMainPage
             PFDataManager.UpdateNotices();
             notiClanWar.SetActive(false);
         }
-        if (Clan is null)
+        if (Clan is not { } clan)
         {
             Log.Error("My Clan Null");
             return;
         }
-        UIManager.ShowDialog(UIDialogName.PopupClanWar);
+        if (
+            ClanWarRefusal(ConfigClanWar.GetCurrentPhase(), clan.joinedClanWar, clan.sharedInfo.CountMember) is
+            { } refusal
+        )
+        {
+            UIManager.Instance.AddFloatingText(Localization.Get(refusal));
+            return;
+        }
+        ClientClanManager.RequestGetClanWarData(response =>
+        {
+            if (response is null || !this.IsAlive())
+                return;
+            UIManager.ShowFadeUI(
+                Localization.Get("UI_CLAN_WAR"),
+                OnCompleted: () => UIManager.ShowDialog(UIDialogName.PopupClanWar)
+            );
+        });
     }
+
+    /// <summary>The fewest members a clan goes to war with.</summary>
+    public const int LeastWarMembers = 12;
+
+    /// <summary>
+    /// Why the war cannot be opened today, or null: Monday waits for the next war, a clan that did not join has no
+    /// war, and on a preparation day a clan of fewer than twelve cannot take part.
+    /// </summary>
+    public static string? ClanWarRefusal(ClanWarPhase phase, bool joined, int members) =>
+        phase switch
+        {
+            ClanWarPhase.WAITING_PERIOD => "UI_WAITING_FOR_NEXT_WAR",
+            _ when !joined => "UI_CLAN_WAR_REQUIREMENT_NOT_MET",
+            ClanWarPhase.PREPARE when members < LeastWarMembers => "UI_UNABLE_TO_JOIN_WAR",
+            _ => null,
+        };
 
     void OnClickedWarTavern() => UIManager.ShowDialog(UIDialogName.PopupClanWarExchangeItem);
 }

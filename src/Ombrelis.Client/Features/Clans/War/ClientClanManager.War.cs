@@ -19,6 +19,9 @@ public static partial class ClientClanManager
     /// <summary>The attacks on each tower; one expiry serves them all.</summary>
     public static Dictionary<int, List<ClanWarLog>> clanWarLog = [];
     public static DateTime dtTimeUpdateWarLog;
+
+    /// <summary>When the war's towers last arrived, so that a screen opened on them does not ask again at once.</summary>
+    public static DateTime dtFetchedWarData;
     public static List<ClanWarMemberStatus>? clanWarLogMemberStatus;
     public static List<ClanCommonMessage>? listWarChat;
 
@@ -30,6 +33,7 @@ public static partial class ClientClanManager
         clanWarHOF = null;
         clanWarLog = [];
         dtTimeUpdateWarLog = default;
+        dtFetchedWarData = default;
         clanWarLogMemberStatus = null;
         listWarChat = null;
     }
@@ -79,6 +83,7 @@ public static partial class ClientClanManager
                 myClan.clanWar = response.playerData ?? new();
                 clanOpponentData = response.opponentData;
                 listWarChat = response.chatHistory?.messageHistory;
+                dtFetchedWarData = UtcTime.Now;
             }
         );
 

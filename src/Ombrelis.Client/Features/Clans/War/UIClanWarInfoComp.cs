@@ -1,21 +1,78 @@
+using System.Globalization;
+
 namespace Ombrelis.Features.Clans;
 
-/// <summary>A side of the war: the clan's badge, name and level, and the points it has taken in this round.</summary>
+/// <summary>
+/// A side of the war: the clan's badge, name and level; on the battle day also the points it has taken, the tickets
+/// it has left and how many of its manned bases still stand.
+/// </summary>
 public sealed partial class UIClanWarInfoComp : View
 {
-    public void LoadUI(SharedClanInfo info, ClanWar? war) =>
-        Fill(info.badge, info.name, info.level, war?.conquestPoint ?? 0);
+    /// <summary>The most tickets the banner counts as left, whatever the clan was given.</summary>
+    public const int MostTicketsShown = 250;
 
-    public void LoadUI(ClanOpponent opponent) =>
-        Fill(opponent.badge, opponent.name, opponent.level, opponent.clanWar?.conquestPoint ?? 0);
-
-    public void LoadUI(ClanLeaderboard row) => Fill(row.badge, row.name, row.level, row.conquestPoint);
-
-    void Fill(int badge, string? name, int level, int points)
+    public void LoadUI(SharedClanInfo sharedInfo, ClanWar? clanWarInfo)
     {
-        imgBadge.Sprite = ClanLook.Badge(badge);
-        txtName.Value = name ?? "";
-        txtLevel.Value = Localization.Format("UI_LEVEL_SHORT", level);
-        txtPoint.Value = Localization.Format("UI_CLAN_WAR_POINTS", points);
+        Fill(sharedInfo.name, sharedInfo.level);
+        imgClanBadge.Sprite = ClanLook.Badge(sharedInfo.badge);
+        imgClanBadge.SetActive(true);
+        var battle = ConfigClanWar.GetCurrentPhase() == ClanWarPhase.BATTLE && clanWarInfo is not null;
+        conquestGO.SetActive(battle);
+        warTicketGO.SetActive(battle);
+        statusGO.SetActive(battle);
+        if (battle)
+            FillWar(clanWarInfo!);
     }
+
+    public void LoadUI(ClanOpponent? clanOpponent)
+    {
+        if (clanOpponent is null)
+        {
+            Log.Info("Clan Opponent null");
+            return;
+        }
+        Fill(clanOpponent.name, clanOpponent.level);
+        imgClanBadge.Sprite = ClanLook.Badge(clanOpponent.badge);
+        imgClanBadge.SetActive(true);
+        // The other clan's tickets are its own affair: its banner shows its points and its standing bases.
+        var battle = ConfigClanWar.GetCurrentPhase() == ClanWarPhase.BATTLE && clanOpponent.clanWar is not null;
+        statusGO.SetActive(battle);
+        if (battle)
+            FillWar(clanOpponent.clanWar!);
+    }
+
+    /// <summary>A clan on a board: its points for the season, and nothing of a war under way.</summary>
+    public void LoadUI(ClanLeaderboard row)
+    {
+        Fill(row.name, row.level);
+        imgClanBadge.Sprite = ClanLook.Badge(row.badge);
+        imgClanBadge.SetActive(true);
+        conquestGO.SetActive(true);
+        warTicketGO.SetActive(false);
+        statusGO.SetActive(false);
+        txtConquestPoint.Value = Localization.Format("UI_CLAN_WAR_POINTS", row.conquestPoint);
+    }
+
+    void Fill(string? name, int level)
+    {
+        txtClanName.Value = name ?? "";
+        txtLevel.Value = Localization.Get("UI_LEVEL_COMPACT") + level.ToString(CultureInfo.InvariantCulture);
+    }
+
+    void FillWar(ClanWar war)
+    {
+        var (left, total) = TicketsLeft(war);
+        txtConquestPoint.Value = Localization.Format("UI_CLAN_WAR_POINTS", war.conquestPoint);
+        txtTotalWarTicket.Value = $"{left}/{total}";
+        var (standing, manned) = (war.CountTowerBaseAlive(), war.CountMemberAssigned());
+        txtTowerStatus.Value = $"{standing}/{manned}";
+        sliderStatus.Value = StandingShare(standing, manned);
+    }
+
+    /// <summary>The tickets left, never below none nor above what the banner counts, over those the clan was given.</summary>
+    public static (int Left, int Total) TicketsLeft(ClanWar war) =>
+        (Math.Clamp(war.totalWarTicket - war.ticketUsed, 0, MostTicketsShown), war.totalWarTicket);
+
+    /// <summary>The share of manned bases still standing; an empty bar when nobody holds a base.</summary>
+    public static float StandingShare(int standing, int manned) => manned > 0 ? (float)standing / manned : 0f;
 }

@@ -5,21 +5,21 @@ public sealed partial class UIClanWarLog
     SceneObject pnlMemberStatus = null!;
     SceneObject pnlWarLog = null!;
     SceneObject warlogEmpty = null!;
-    RowList<UIClanWarLogMemberStatusComp> contentMemberStatus = null!;
+    SceneObject tabsGO = null!;
+    Text txtTitle = null!;
+
+    /// <summary>The six tower headers, tower k at position k - 1, each above its own rows.</summary>
+    readonly List<SceneObject> listTowerName = [];
+    readonly List<RowList<UIClanWarLogMemberStatusComp>> contentMemberStatus = [];
     RowList<UIClanWarLogComp> contentWarLog = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
-                "UI_CLAN_WAR_LOG",
+                out txtTitle,
                 Hide,
-                Skin.Tabs(OnChangeToggle, "UI_CLAN_WAR_MEMBERS", "UI_CLAN_WAR_ATTACKS"),
+                Skin.Tabs(OnChangeToggle, "UI_CLAN_WAR_MEMBERS", "UI_CLAN_WAR_ATTACKS").Bind(out tabsGO),
                 Ui.Stack(
-                        Ui.Scroll(
-                                Ui.Column()
-                                    .Gap(10f)
-                                    .Rows(out contentMemberStatus, Ui.View<UIClanWarLogMemberStatusComp>())
-                            )
-                            .Bind(out pnlMemberStatus),
+                        Ui.Scroll(Ui.Column(Ui.Repeat(TowerCount, TowerSection)).Gap(10f)).Bind(out pnlMemberStatus),
                         Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentWarLog, Ui.View<UIClanWarLogComp>()))
                             .Bind(out pnlWarLog)
                             .Hidden(),
@@ -30,4 +30,18 @@ public sealed partial class UIClanWarLog
                     .Padding(12f)
             )
             .Name("UIClanWarLog");
+
+    Node TowerSection(int index)
+    {
+        var section = Ui.Column(
+                Skin.Caption($"UI_ALLY_TOWER_NAME_{index + 1}").Align(Anchor.Left).BindInto(listTowerName).Hidden(),
+                Ui.Column().Gap(10f).Rows(out RowList<UIClanWarLogMemberStatusComp> rows, prefMemberStatus())
+            )
+            .Gap(8f);
+        contentMemberStatus.Add(rows);
+        return section;
+    }
+
+    /// <summary>The row of one defender, copied as often as the tower has them.</summary>
+    static Node prefMemberStatus() => Ui.View<UIClanWarLogMemberStatusComp>();
 }

@@ -1,29 +1,25 @@
+using Ombrelis.Features.PvP;
+
 namespace Ombrelis.Features.Clans;
 
 public sealed partial class UIClanWarLogComp
 {
-    AvatarComp avatarAtk = null!;
-    AvatarComp avatarDef = null!;
-    Text txtAttacker = null!;
-    Text txtDefender = null!;
-    Text txtResult = null!;
-    Text txtWhen = null!;
+    UIPlayerInfoComp playerComp = null!;
+    UIPlayerInfoComp opponentComp = null!;
+    Text txtTimeLog = null!;
 
     protected override Node Layout() =>
-        Ui.Row(
-                Ui.View(out avatarAtk).Size(100f),
-                Ui.Column(
-                        Ui.Text(out txtAttacker, Lettering.Label).Verbatim().Align(Anchor.Left),
-                        Ui.Text(out txtResult, Lettering.Small).Align(Anchor.Left),
-                        Ui.Text(out txtWhen, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
+        Ui.Column(
+                Ui.View(out playerComp),
+                Ui.View(out opponentComp),
+                Ui.Row(
+                        Ui.Text(out txtTimeLog, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left).Grow(),
+                        Skin.IconButton("btn_war_log_statistics", "stat_damage", OnClickedShowLog)
                     )
-                    .Gap(4f)
-                    .Grow(),
-                Ui.Column(Ui.Text(out txtDefender, Lettering.Label).Verbatim().Align(Anchor.Right)).Grow(),
-                Ui.View(out avatarDef).Size(100f)
+                    .Gap(12f)
             )
-            .Gap(14f)
-            .Padding(14f)
-            .Background(Plates.Card)
+            .Gap(8f)
+            .Padding(12f)
+            .Background(Plates.Well)
             .Name("UIClanWarLogComp");
 }

@@ -1,27 +1,47 @@
-using System.Globalization;
+using Ombrelis.Battle;
 
 namespace Ombrelis.Features.Clans;
 
-/// <summary>One attack on a base: who attacked whom, and who won.</summary>
+/// <summary>One attack of a war: the clan's member above, the other clan's below, each with how it went for them.</summary>
 public sealed partial class UIClanWarLogComp : View
 {
+    ClanWarLog? log;
+    PFBattleLogInfo? battleLog;
+
     public void LoadUI(ClanWarLog log)
     {
-        Show(avatarAtk, txtAttacker, log.playerAtk);
-        Show(avatarDef, txtDefender, log.playerDef);
+        this.log = log;
+        if (log.playerAtk is not { } attacker || log.playerDef is not { } defender)
+        {
+            Log.Info("opponent or player null");
+            return;
+        }
         var attackerWon = log.battleLog?.isPlayerWin ?? false;
-        txtResult.Value = Localization.Get(attackerWon ? "UI_CLAN_WAR_LOG_TAKEN" : "UI_CLAN_WAR_LOG_HELD");
-        // Green when it went the clan's way: a base of theirs taken, or one of ours held.
-        txtResult.Color = attackerWon == log.isPlayerAttack ? Palette.Good : Palette.Bad;
-        txtWhen.Value = log.battleLog is { time: > 0 } battle
-            ? UtcTime.ConvertFromUnixTimestamp(battle.time).ToString("dd/MM HH:mm", CultureInfo.InvariantCulture)
-            : "";
+        var (ours, theirs) = log.isPlayerAttack ? (attacker, defender) : (defender, attacker);
+        playerComp.LoadWarLog(ours, log.isPlayerAttack ? attackerWon : !attackerWon, log.isPlayerAttack);
+        opponentComp.LoadWarLog(theirs, log.isPlayerAttack ? !attackerWon : attackerWon, !log.isPlayerAttack);
+        battleLog = log.battleLog;
+        txtTimeLog.Value = GameUtils.GetStringTimeByTotalSecondsForChat(
+            UtcTime.CurrentSeconds - (battleLog?.time ?? 0)
+        );
     }
 
-    static void Show(AvatarComp avatar, Text name, ClanPlayer? who)
+    /// <summary>The battle's figures, told from the side of the clan's member.</summary>
+    public void OnClickedShowLog()
     {
-        name.Value = who?.displayName ?? "";
-        if (who is not null)
-            avatar.RenderUserAvatar(who.avatar, true, who.frame, who.playFabId, who.server);
+        if (battleLog is null || log is null)
+            return;
+        var (ours, theirs) = log.isPlayerAttack ? (log.playerAtk, log.playerDef) : (log.playerDef, log.playerAtk);
+        UIManager.ShowDialog(
+            UIDialogName.PopupBattleStatistics,
+            new PopupBattleStatistics.Param
+            {
+                gameMode = GameMode.CLAN_WAR,
+                battleLog = battleLog,
+                playerName = ours?.displayName,
+                enemyName = theirs?.displayName,
+                isPlayerAtk = log.isPlayerAttack,
+            }
+        );
     }
 }

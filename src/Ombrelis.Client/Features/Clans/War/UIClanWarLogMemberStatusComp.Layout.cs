@@ -6,6 +6,7 @@ public sealed partial class UIClanWarLogMemberStatusComp
     Text txtMemberName = null!;
     Text txtMemberLevel = null!;
     Text txtConquestStatus = null!;
+    Slider sliderConquest = null!;
     Text txtWinAttack = null!;
     Text txtLoseAttack = null!;
     Text txtWinDefend = null!;
@@ -14,16 +15,21 @@ public sealed partial class UIClanWarLogMemberStatusComp
 
     protected override Node Layout() =>
         Ui.Row(
-                Ui.View(out avatar).Size(100f),
+                Ui.View(out avatar).Size(100f).OnClick(OnAvatarClick).Name("btn_avatar"),
                 Ui.Column(
                         Ui.Row(
                                 Ui.Text(out txtMemberName, Lettering.Label).Verbatim(),
                                 Ui.Text(out txtMemberLevel, Lettering.Small)
                             )
                             .Gap(10f),
-                        Ui.Text(out txtConquestStatus, Lettering.Small).Align(Anchor.Left),
                         Ui.Row(
-                                Skin.Icon("broken_sword", 36f),
+                                Skin.Icon("crown", 36f),
+                                Skin.Bar(out sliderConquest).Grow(),
+                                Ui.Text(out txtConquestStatus, Lettering.Small)
+                            )
+                            .Gap(8f),
+                        Ui.Row(
+                                Skin.Icon("sword", 36f),
                                 Ui.Text(out txtWinAttack, Lettering.Small).Tint(Palette.Good),
                                 Ui.Text(out txtLoseAttack, Lettering.Small).Tint(Palette.Bad),
                                 Skin.Icon("helmet", 36f),

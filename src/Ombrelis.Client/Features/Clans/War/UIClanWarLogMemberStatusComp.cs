@@ -1,23 +1,55 @@
 namespace Ombrelis.Features.Clans;
 
-/// <summary>A member in the war: the base they hold, and their attacks, defences and tickets.</summary>
+/// <summary>A defender in the war: the points their base still holds, their attacks, defences and tickets.</summary>
 public sealed partial class UIClanWarLogMemberStatusComp : View
 {
+    string playerId = "";
+    int server;
+
     public void LoadUI(ClanWarMemberStatus log)
     {
-        var member = log.memberAssigned;
-        txtMemberName.Value = member?.displayName ?? "";
-        txtMemberLevel.Value = Localization.Format("UI_LEVEL_SHORT", member?.level ?? 1);
-        if (member is not null)
-            avatar.RenderUserAvatar(member.avatar, true, member.frame, member.playFabId, member.server);
-        txtConquestStatus.Value =
-            log.tower > 0
-                ? $"{ClanWarLook.TowerName(log.tower, false)} · {Localization.Format("UI_CLAN_WAR_BASE_NAME", log.defBase)} · {log.conquestPoint}/{log.maxConquestPoint}"
-                : Localization.Get("UI_CLAN_WAR_NO_BASE");
+        if (log.memberAssigned is not { } member)
+        {
+            Log.Info("Member not assigned");
+            return;
+        }
+        if (ConfigClanWar.GetTowerBase(log.tower) is null)
+        {
+            Log.Info($"Tower {log.tower} not found in config");
+            return;
+        }
+        txtMemberName.Value = member.displayName ?? "";
+        txtMemberLevel.Value = Localization.Format("UI_LEVEL_SHORT", member.level);
+        txtConquestStatus.Value = $"{log.conquestPoint}/{log.maxConquestPoint}";
         txtWinAttack.Value = $"{log.numWinAtk}";
         txtLoseAttack.Value = $"{log.numLoseAtk}";
         txtWinDefend.Value = $"{log.numWinDef}";
         txtLoseDefend.Value = $"{log.numLoseDef}";
         txtPlayerWarTicket.Value = $"{log.warTicketPlayer}";
+        sliderConquest.Value = log.maxConquestPoint > 0 ? (float)log.conquestPoint / log.maxConquestPoint : 0f;
+        // Avatar 0 was never a picture: such a member shows the first.
+        if (member.avatar == 0)
+            member.avatar = 1;
+        avatar.RenderUserAvatar(member.avatar, true, member.frame, urlCustomAvatar: member.avatarUrl);
+        (playerId, server) = (member.playFabId ?? "", member.server);
+    }
+
+    /// <summary>The member's profile, on its first tab.</summary>
+    public void OnAvatarClick()
+    {
+        if (string.IsNullOrEmpty(playerId))
+            return;
+        PFDataManager.GetPlayerProfile(
+            playerId,
+            server,
+            other =>
+            {
+                if (other is not null)
+                    UIManager.ShowDialog(
+                        UIDialogName.PopupProfile,
+                        new PopupProfile.Param { Player = other, ActiveTabs = [PopupProfile.Tab.Info] }
+                    );
+            }
+        );
     }
 }

@@ -123,6 +123,10 @@ public sealed partial class UIPlayerInfoComp : View
         );
         txt_name.Value = dataPlayer.displayName ?? "";
         txt_level.Value = Number(dataPlayer.level);
+        // A war's log tells who fought and how it went: no league, points or power.
+        txt_league.SceneObject.Parent?.SetActive(false);
+        txt_power.SceneObject.Parent?.SetActive(false);
+        txt_rank_point.Value = "";
         Write(
             txt_custom,
             Localization.Get(
@@ -135,6 +139,7 @@ public sealed partial class UIPlayerInfoComp : View
                 }
             )
         );
+        txt_custom.Color = GameColorUtils.GetTextColorByPosibility(isWin);
     }
 
     /// <summary>A row of the colosseum's battle log, showing the opponent.</summary>

@@ -45,8 +45,10 @@ public sealed partial class PopupFriendExploreBossInfo : UIDialog
         imgBoss.Sprite = boss is null ? null : HeroScreens.HeroFigure.Of(boss);
         imgBoss.SetActive(imgBoss.Sprite is not null && _hideHeroModelStack == 0);
         ClanLook.LoadBossSkills([skillUltimate, skill1, skill2], id, isBoss: false);
-        txtBossName.Value =
-            GameConfigManager.configHero.GetConfigRecordByCatalogId(boss?.catalogId)?.name ?? boss?.name ?? "";
+        // The hero row's name is a key; the player reads the hero's name in their language.
+        txtBossName.Value = GameConfigManager.configHero.GetConfigRecordByCatalogId(boss?.catalogId) is { } hero
+            ? HeroScreens.HeroTexts.Name(hero)
+            : "";
         isSetupSuccess = true;
     }
 

@@ -2,10 +2,12 @@ using Share.APIServer.Request.FriendExplore;
 
 namespace Ombrelis.Features.Social;
 
-/// <summary>Picks up to three friends for one quest, against the power it needs, and sends them off.</summary>
+/// <summary>Picks the friends for one quest, as many as it takes, against the power it needs, and sends them off.</summary>
 public sealed partial class UIFriendExploreSelect : View
 {
-    public const int MAX_SELECTED = 3;
+    public const int MAX_SELECTED = ConfigFriendExploreQuestRecord.AnyQuestMostFriends;
+
+    int MostSelected => _conf?.MostFriends ?? MAX_SELECTED;
 
     int _numOfSelected;
     ulong _totalPower;
@@ -57,7 +59,7 @@ public sealed partial class UIFriendExploreSelect : View
         toggle.SetWithoutNotify(!toggle.IsOn);
         if (toggle.IsOn)
         {
-            if (_numOfSelected >= MAX_SELECTED)
+            if (_numOfSelected >= MostSelected)
             {
                 toggle.SetWithoutNotify(false);
                 UIManager.Instance.AddFloatingText("UI_UNABLE_SELECT");
@@ -81,7 +83,7 @@ public sealed partial class UIFriendExploreSelect : View
     {
         var required = _conf?.powerRequired ?? 0;
         Txt_Power_Required.Value = MakeText(_totalPower, (ulong)required);
-        Txt_Max_Explorers.Value = Localization.Format("UI_MAX_EXPLORERS", _numOfSelected, MAX_SELECTED);
+        Txt_Max_Explorers.Value = Localization.Format("UI_MAX_EXPLORERS", _numOfSelected, MostSelected);
         btnDepart.Grey = _totalPower < (ulong)required;
     }
 
@@ -103,14 +105,16 @@ public sealed partial class UIFriendExploreSelect : View
         foreach (var row in FriendComp.Shown)
             row.SetPicked(false);
         (_numOfSelected, _totalPower, _listFriendId) = (0, 0, []);
+        // Each friend picked is weighed after the pick, so that a quest that asks for no power still takes one.
         foreach (var row in FriendComp.Shown)
         {
-            if (_numOfSelected >= MAX_SELECTED || _totalPower >= (ulong)_conf.powerRequired)
+            if (!row.SceneObject.ActiveSelf || row.Locked)
+                continue;
+            row.Pick();
+            if (_numOfSelected >= MostSelected || _totalPower >= (ulong)_conf.powerRequired)
                 break;
-            if (row.SceneObject.ActiveSelf && !row.Locked)
-                row.Pick();
         }
-        if (_totalPower >= (ulong)_conf.powerRequired)
+        if (_numOfSelected > 0 && _totalPower >= (ulong)_conf.powerRequired)
         {
             OnDepartClicked();
             return;

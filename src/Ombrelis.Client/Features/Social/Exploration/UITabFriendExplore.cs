@@ -8,7 +8,7 @@ namespace Ombrelis.Features.Social;
 /// </summary>
 public sealed partial class UITabFriendExplore : View
 {
-    public const int MAX_SELECTED = 3;
+    public const int MAX_SELECTED = ConfigFriendExploreQuestRecord.AnyQuestMostFriends;
 
     bool lockRequest;
     List<FriendInfo> _listFriendInfo = [];
@@ -135,7 +135,7 @@ public sealed partial class UITabFriendExplore : View
                 continue;
             if (me.Statistic.Stage < conf.stageRequired)
                 continue;
-            var (group, power) = TakeGroup(conf.powerRequired);
+            var (group, power) = TakeGroup(conf.powerRequired, conf.MostFriends);
             // Nobody goes on a quest alone with no one: an empty group fails like a weak one.
             if (group.Count == 0 || power < (ulong)Math.Max(conf.powerRequired, 0))
             {
@@ -154,7 +154,7 @@ public sealed partial class UITabFriendExplore : View
         AreaView.Show(areas);
     }
 
-    (List<FriendInfo> Group, ulong Power) TakeGroup(long required)
+    (List<FriendInfo> Group, ulong Power) TakeGroup(long required, int most)
     {
         List<FriendInfo> group = [];
         var power = 0UL;
@@ -164,7 +164,7 @@ public sealed partial class UITabFriendExplore : View
             // A friend whose power is unknown counts as none, rather than stopping the whole assignment.
             power += (ulong)Math.Max(UIFriendExploreSelect.PowerOf(friend), 0);
             _listFriendInfo.Remove(friend);
-            if (group.Count >= MAX_SELECTED || power >= (ulong)Math.Max(required, 0))
+            if (group.Count >= most || power >= (ulong)Math.Max(required, 0))
                 break;
         }
         return (group, power);

@@ -42,6 +42,16 @@ static class ClanWarRounds
 
     public static ClanWarCalendar Calendar(Realm realm) => realm.Shared.Get<ClanWarCalendar>();
 
+    /// <summary>Whether the clan was paired for this week's war, as its members' clan page is told.</summary>
+    public static bool JoinedThisWeek(Realm realm, string? clanId) =>
+        clanId is not null
+        && Calendar(realm) is var calendar
+        && calendar.pairedWeek == ClanWarCalendar.MondayOf(UtcTime.Now)
+        && calendar.opponents.ContainsKey(clanId);
+
+    /// <summary>The season of the war paired last; the first before any.</summary>
+    public static int SeasonNow(Realm realm) => Calendar(realm).Season;
+
     public static ClanWarSide SideOf(Realm realm, string clanId) => realm.Shared.Get<ClanWarSide>(clanId);
 
     [RealmClock(EverySeconds = 60)]

@@ -110,7 +110,10 @@ static class ClanWars
             data =
             [
                 .. All(player.Realm)
-                    .Where(stored => stored.clan.joinedClanWar || stored.clan.clanWar.seasonPoint > 0)
+                    .Where(stored =>
+                        ClanWarRounds.JoinedThisWeek(player.Realm, stored.clan.sharedInfo.id)
+                        || stored.clan.clanWar.seasonPoint > 0
+                    )
                     .OrderByDescending(stored => stored.clan.clanWar.seasonPoint)
                     .ThenBy(stored => stored.clan.sharedInfo.id, StringComparer.Ordinal)
                     .Take(BoardSize)

@@ -17,18 +17,31 @@ static class LegionResidents
     /// <summary>Attacks a turn starts at most; the rest wait a turn.</summary>
     const int AttacksATurn = 1;
 
-    /// <summary>Enters every resident member of the clan who has no candidate team yet.</summary>
+    /// <summary>
+    /// Enters every resident member of the clan who has no candidate team yet: the one made for it while registration
+    /// ran when there is one, else one made now.
+    /// </summary>
     public static void Enlist(Realm realm, StoredClan stored, LegionSide side)
     {
         if (side.war.isJoin)
             return;
+        var clanId = stored.clan.sharedInfo.id ?? "";
+        var season = LegionWars.Season(realm);
         foreach (var member in stored.clan.members)
         {
+            var id = member.playFabId ?? "";
             if (
-                side.war.listPlayerSetup.Exists(entry => entry.IsHeldBy(member.playFabId))
-                || realm.FindPlayer(member.playFabId) is not { IsResident: true } resident
+                side.war.listPlayerSetup.Exists(entry => entry.IsHeldBy(id))
+                || !realm.Server.IsResidentId(id)
+                || realm.FindPlayer(id) is not { IsResident: true } resident
             )
                 continue;
+            if (season.staged.GetValueOrDefault(id) == clanId && Staged(realm, id, season.season, clanId) is { } staged)
+            {
+                if (staged.entry is { } made)
+                    LegionWars.Enter(resident, side.war, made);
+                continue;
+            }
             try
             {
                 LegionWars.Enter(resident, side.war, resident.Blocks.Formation.camp.l ?? []);
@@ -41,31 +54,39 @@ static class LegionResidents
     }
 
     /// <summary>
-    /// During registration, one resident a turn enters its team, clan by clan, so that registration's close has little
-    /// left to do and the master of a player's clan finds them among the candidates.
+    /// During registration, one resident a turn makes its candidacy, clan by clan, so that registration's close has
+    /// little left to do and the master of a player's clan finds them among the candidates. The candidacy is kept on its
+    /// own and joins the clan's side when the side is next opened: the turn reads the clan and the side as last saved,
+    /// and writes neither.
     /// </summary>
-    public static void EnlistNext(Realm realm, LegionSeason season)
+    public static void EnlistNext(RealmTick tick, LegionSeason season)
     {
+        var realm = tick.Realm;
         if (Ids(realm).FirstOrDefault(id => !season.enlisted.Contains(id)) is not { } next)
             return;
-        if (Find(realm, next) is not { } stored)
+        if (Glance(tick, next) is not { } stored)
         {
             season.enlisted.Add(next);
             return;
         }
-        var side = LegionWars.SideOf(realm, next);
+        var war = GlanceSide(tick, next)?.war;
         foreach (var member in stored.clan.members)
         {
+            var id = member.playFabId ?? "";
             if (
-                side.war.isJoin
-                || side.war.listPlayerSetup.Exists(entry => entry.IsHeldBy(member.playFabId))
-                || !realm.Server.ResidentIds().Contains(member.playFabId ?? "")
-                || realm.FindPlayer(member.playFabId) is not { IsResident: true } resident
+                war is { isJoin: true }
+                || war?.listPlayerSetup.Exists(entry => entry.IsHeldBy(id)) == true
+                || !realm.Server.IsResidentId(id)
+                || season.staged.GetValueOrDefault(id) == next
+                || realm.FindPlayer(id) is not { IsResident: true } resident
             )
                 continue;
+            season.staged[id] = next;
+            var staged = realm.Shared.Get<LegionEntry>(id);
+            (staged.season, staged.clanId, staged.entry) = (season.season, next, null);
             try
             {
-                LegionWars.Enter(resident, side.war, resident.Blocks.Formation.camp.l ?? []);
+                staged.entry = LegionWars.Candidate(resident, resident.Blocks.Formation.camp.l ?? []);
                 return;
             }
             catch (Refusal)
@@ -74,6 +95,26 @@ static class LegionResidents
             }
         }
         season.enlisted.Add(next);
+    }
+
+    /// <summary>The candidacy a resident made while this season's registration ran, for this clan.</summary>
+    static LegionEntry? Staged(Realm realm, string residentId, int season, string clanId)
+    {
+        if (!realm.Shared.IsOpen<LegionEntry>(residentId) && realm.Shared.StoredText<LegionEntry>(residentId) is null)
+            return null;
+        var staged = realm.Shared.Get<LegionEntry>(residentId);
+        return staged.season == season && staged.clanId == clanId ? staged : null;
+    }
+
+    /// <summary>The clan's side as last saved, read again only when its text changes; nothing may change it.</summary>
+    static LegionSide? GlanceSide(RealmTick tick, string clanId)
+    {
+        var shared = tick.Realm.Shared;
+        if (shared.IsOpen<LegionSide>(clanId))
+            return shared.Get<LegionSide>(clanId);
+        if (shared.StoredText<LegionSide>(clanId) is not { } text)
+            return null;
+        return tick.Recall($"{nameof(LegionSide)}/{clanId}", text, () => Json.Read<LegionSide>(text) ?? new());
     }
 
     /// <summary>A clan led by a resident registers, as registration closes, if it qualifies and has ten candidates.</summary>

@@ -41,22 +41,23 @@ static class LegionRounds
         )
             return;
         var season = LegionWars.Season(realm);
-        Move(realm, season, tick.Now, now);
+        Move(tick, season, tick.Now, now);
         var clock = realm.Shared.Get<LegionClock>();
         (clock.season, clock.phase, clock.battlePhase) = (season.season, season.phase, season.battlePhase);
         clock.nextAttack = season.residentAttacks is [var first, ..] ? first.due : null;
         clock.enlisted = season.enlisted.Count;
     }
 
-    static void Move(Realm realm, LegionSeason season, DateTime tickNow, ClanLegionWarSessionData now)
+    static void Move(RealmTick tick, LegionSeason season, DateTime tickNow, ClanLegionWarSessionData now)
     {
+        var realm = tick.Realm;
         var step = now.phase!;
         if (season.season == now.season && season.phase == step.currentPhase && season.battlePhase == step.battlePhase)
         {
             if (step.battlePhase == ClanLegionWarBattlePhase.Start)
                 LegionResidents.Attack(realm, season, tickNow);
             if (step.currentPhase == ClanLegionWarPhase.Register)
-                LegionResidents.EnlistNext(realm, season);
+                LegionResidents.EnlistNext(tick, season);
             return;
         }
         var (seasonNumber, _) = LegionCalendar.SeasonAt(tickNow);

@@ -30,6 +30,9 @@ sealed class LegionSeason
     /// <summary>The clans whose residents have entered their teams this registration, a clan a turn.</summary>
     public List<string> enlisted = [];
 
+    /// <summary>The residents who made their candidacy this season, each to the clan it was made for.</summary>
+    public Dictionary<string, string> staged = [];
+
     /// <summary>Residents' attacks of the fight under way: when each falls due.</summary>
     public List<LegionResidentAttack> residentAttacks = [];
 
@@ -55,6 +58,7 @@ sealed class LegionSeason
         playOff = [];
         residentAttacks = [];
         enlisted = [];
+        staged = [];
     }
 }
 
@@ -66,6 +70,19 @@ sealed class LegionClock
     public ClanLegionWarBattlePhase battlePhase;
     public DateTime? nextAttack;
     public int enlisted;
+}
+
+/// <summary>
+/// A resident's candidacy made while registration runs, kept on its own until its clan's side is next opened, so that
+/// making one does not read and write the whole side.
+/// </summary>
+sealed class LegionEntry
+{
+    public int season;
+    public string clanId = "";
+
+    /// <summary>Null when the resident's saved team did not hold: it stays out of the season.</summary>
+    public ClanTowerLegionBasePlayerDef? entry;
 }
 
 sealed class LegionResidentAttack

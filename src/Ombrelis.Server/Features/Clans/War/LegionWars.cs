@@ -149,7 +149,11 @@ static class LegionWars
     /// Puts the player's team among the clan's candidates, as the server knows the heroes and their power; a
     /// registered member's base takes the new team too.
     /// </summary>
-    public static void Enter(Player player, ClanLegionWar war, Dictionary<int, string> slots)
+    public static void Enter(Player player, ClanLegionWar war, Dictionary<int, string> slots) =>
+        Enter(player, war, Candidate(player, slots));
+
+    /// <summary>The player's candidacy with a team: its heroes as they stand and their power; refused for no heroes.</summary>
+    public static ClanTowerLegionBasePlayerDef Candidate(Player player, Dictionary<int, string> slots)
     {
         var team = FormationHandlers.CheckedTeam(player, slots, GameShareUtils.GetMaxHeroBattle(GameMode.LEGION_WAR));
         var served = DefendingTeams.TeamDataOf(player, team);
@@ -158,15 +162,28 @@ static class LegionWars
         var power = HeroHelper.GetFormationPowerRating(heroes);
         // With what they wear once the power is reckoned, so that an attacker sees the base's team as it stands.
         TeamSets.Dress(heroes, served);
+        return new()
+        {
+            memberAssigned = Portrait(player, new ClanPlayer()),
+            listHeroes = [.. heroes.Values],
+            power = power,
+        };
+    }
+
+    /// <summary>Puts a candidacy in the side, over the member's earlier one, and into their registered base if any.</summary>
+    public static void Enter(Player player, ClanLegionWar war, ClanTowerLegionBasePlayerDef made)
+    {
         var candidate = war.listPlayerSetup.Find(entry => entry.IsHeldBy(player.Id));
         if (candidate is null)
             war.listPlayerSetup.Add(candidate = new());
-        candidate.memberAssigned = Portrait(player, new ClanPlayer());
-        candidate.listHeroes = [.. heroes.Values];
-        candidate.power = power;
+        (candidate.memberAssigned, candidate.listHeroes, candidate.power) = (
+            made.memberAssigned,
+            made.listHeroes,
+            made.power
+        );
         if (war.listPlayer?.Find(entry => entry.IsHeldBy(player.Id)) is { } registered)
         {
-            (registered.listHeroes, registered.power) = ([.. heroes.Values], power);
+            (registered.listHeroes, registered.power) = ([.. made.listHeroes ?? []], made.power);
             war.totalPower = war.listPlayer.Sum(entry => entry.power);
         }
     }
@@ -180,6 +197,8 @@ static class LegionWars
         var side = SideOf(player.Realm, id);
         Refuse.If(side.war.isJoin, CLAN_LEGION_WAR_REGISTERED);
         Refuse.Unless(Qualifies(stored), CLAN_LEGION_WAR_REGISTER_NOT_VALID);
+        // The residents' candidacies made on the clock's turns count as those fetched with the data.
+        LegionResidents.Enlist(player.Realm, stored, side);
         Refuse.If(RegisteredClans(player.Realm).Count() >= MostClans, CLAN_LEGION_WAR_REGISTER_FULL);
         var ids = request.playerIds ?? [];
         Refuse.Unless(

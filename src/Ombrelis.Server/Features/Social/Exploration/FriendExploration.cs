@@ -13,7 +13,7 @@ namespace Ombrelis.Server.Features;
 static class FriendExploration
 {
     public const int QuestsOffered = 5;
-    public const int MostFriendsSent = 3;
+    public const int MostFriendsSent = ConfigFriendExploreQuestRecord.AnyQuestMostFriends;
 
     static FriendExploreDispatchResponse Dispatch(Player player, FriendExploreDispatchRequest request)
     {
@@ -33,14 +33,14 @@ static class FriendExploration
 
     /// <summary>
     /// Sends friends on a quest of today's list: refused for a quest not on it, sent already or above the player's
-    /// stage, for no friends or too many, one who is not a friend or is out already, and too little power.
+    /// stage, for no friends or more than the quest takes, one who is not a friend or is out already, and too little power.
     /// </summary>
     public static void Send(Player player, FriendExplore explore, int id, List<string> friends, HashSet<string> out_)
     {
         var quest = QuestOf(explore, id);
         var row = GameConfigManager.ConfigFriendExploreQuest.GetConfigById(id);
         Refuse.If(row is null || quest.dispatched != 0 || player.Stage < row.stageRequired, FRIEND_EXPLORE_ID_IN_VALID);
-        Refuse.If(friends.Count is 0 or > MostFriendsSent, WRONG_REQUEST);
+        Refuse.If(friends.Count == 0 || friends.Count > row!.MostFriends, WRONG_REQUEST);
         long power = 0;
         foreach (var friendId in friends)
         {

@@ -79,7 +79,7 @@ static class ResidentExploration
             long power = 0;
             foreach (var friend in strongest)
             {
-                if (sent.Count == FriendExploration.MostFriendsSent || power >= row.powerRequired && sent.Count > 0)
+                if (sent.Count == row.MostFriends || power >= row.powerRequired && sent.Count > 0)
                     break;
                 if (out_.Contains(friend.Id))
                     continue;
