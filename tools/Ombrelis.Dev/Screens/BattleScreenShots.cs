@@ -251,7 +251,8 @@ sealed class ResultClanWarShot : ResultVictoryShot
 /// <summary>A base taken in the legion war, which brings nothing until the match is settled.</summary>
 sealed class ResultLegionWarShot : ResultVictoryShot
 {
-    protected override object? Sample => new PopupResult.Param { result = BattleResult.WIN, gameMode = GameMode.LEGION_WAR };
+    protected override object? Sample =>
+        new PopupResult.Param { result = BattleResult.WIN, gameMode = GameMode.LEGION_WAR };
 }
 
 /// <summary>The statistics of a won campaign battle.</summary>

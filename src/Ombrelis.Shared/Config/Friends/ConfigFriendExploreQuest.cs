@@ -18,7 +18,8 @@ public sealed class ConfigFriendExploreQuestRecord
     public int Quantity => PackedCell.Int(defaultReward.Split(';')[1]);
 
     /// <summary>How many friends may go on the quest: its own number, never more than three, and three when unset.</summary>
-    public int MostFriends => maxFriendRequired is > 0 and < AnyQuestMostFriends ? maxFriendRequired : AnyQuestMostFriends;
+    public int MostFriends =>
+        maxFriendRequired is > 0 and < AnyQuestMostFriends ? maxFriendRequired : AnyQuestMostFriends;
 
     public const int AnyQuestMostFriends = 3;
 }
