@@ -8,11 +8,15 @@ namespace Ombrelis.Dev.Tests;
 /// <summary>A short run of mutated and disordered requests: the long one is `dev mutate`.</summary>
 public sealed class MutateTests
 {
-    [Fact]
-    public void EveryCommandMutatedAndOutOfOrderHarmsNoOtherPlayerAndNoBalance()
+    // Three rounds in all, one to a test, so that each ends well inside the runner's silence limit on a busy machine.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryCommandMutatedAndOutOfOrderHarmsNoOtherPlayerAndNoBalance(int seed)
     {
         StringWriter output = new();
-        MutateRun run = new(new(Seed: 1, Rounds: 3) { Tally = true }, output);
+        MutateRun run = new(new(Seed: seed, Rounds: 1) { Tally = true }, output);
 
         Assert.True(run.Run(), output.ToString());
         // The chat's commands went too, and payloads got past the checks to the rules behind them.
