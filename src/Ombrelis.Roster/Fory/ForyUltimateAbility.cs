@@ -109,13 +109,18 @@ public class ForyUltimateAbility : BaseAbility
         {
             if (unit is not CCharacter ally)
                 continue;
-            ally.Fury += AmountManaShare;
+            ally.Fury += Taken(ally, AmountManaShare);
             if (!isActivateLevel2Buff)
                 continue;
             ActAlone(BuffListWhenKeepManaUsed, ally);
-            ally.Fury += AllyBonusManaWhenForyKeepMana;
+            ally.Fury += Taken(ally, AllyBonusManaWhenForyKeepMana);
         }
     }
+
+    // A friend whose own skill refuses fury for a while (Turk slipping away to his corner, Jubaba behind her wards)
+    // takes none of hers either, or he would cast again in the middle of his cast; her share is spent all the same.
+    static float Taken(CCharacter ally, float share) =>
+        ally.PrevExecuteManaChange is { } refuses ? refuses((int)share) : share;
 
     void ActAlone(List<KSkill.Action?> actions, ICharacter unit)
     {

@@ -167,6 +167,7 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
             return false;
         thrown.DoAirBone(new CCValueTimer(Duration + 0.1f), caster);
         BoardSet.Release(thrown);
+        cell = FreeLanding(cell);
         BoardSet.Set(thrown, cell);
         var tween = AbilityManager.IEJumpTo(
             body,
@@ -181,6 +182,16 @@ public class GolemusUltimateAbility : BaseAbility, IAbilityTag
         if (ThrowSystem.Throw(new ThrowData(caster, thrown, tween, null)) is { } flight)
             cacheCoroutine.Add(flight);
         return true;
+    }
+
+    // The landing was picked as he turned; a unit that has walked or leapt onto it since keeps it, and the thrown one
+    // comes down on the free cell nearest the one he aimed at.
+    Vector2Int FreeLanding(Vector2Int cell)
+    {
+        if (BoardSet.IsFree(cell))
+            return cell;
+        var team = _SubTarget.OrNull()?.IdTeam ?? 0;
+        return _Grid = BoardSet.FreeSurround(cell, new Sort_SonataUltimate(cell, team));
     }
 
     public void Grounded(BaseCharacter caster, ICharacter target, Vector2Int cell, List<IVisitor> visitors)

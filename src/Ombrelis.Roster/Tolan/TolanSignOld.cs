@@ -67,6 +67,9 @@ public class TolanSignOld : BaseSignature
     public BuffHardCC? tolanKnifeBackStun;
     public int ultimateLevel = 1;
     public List<Projectile> tolanKnifeList = [];
+
+    /// <summary>Knives called home and not yet there, with the time each had flown when it was called.</summary>
+    public List<(Projectile Knife, float CalledAt)> knivesComingHome = [];
     public Dictionary<ICharacter, int> tolanKnifeHitCaching = [];
     public bool isJustUseUltimate;
 
@@ -88,6 +91,7 @@ public class TolanSignOld : BaseSignature
         _Owner = controller.Caster as BaseCharacter;
         (currentAttackCount, currentKnifeToHeal, isJustUseUltimate) = (0, 0, false);
         tolanKnifeList = [];
+        knivesComingHome = [];
         tolanKnifeHitCaching = [];
         if (_Owner is not { } tolan)
             return;
@@ -269,6 +273,7 @@ public class TolanSignOld : BaseSignature
         {
             knife.ClearBeHit();
             (knife.Path as ConditionalSwingbackTracjectory)?.SwingbackOnCall();
+            knivesComingHome.Add((knife, knife.Path?.Time ?? 0f));
         }
         tolanKnifeList.Clear();
     }
@@ -298,6 +303,17 @@ public class TolanSignOld : BaseSignature
             End(knife);
             return true;
         });
+        // A knife ends when it reaches his hand; one that cannot (he is out of reach or gone) ends once it has been
+        // on its way as long as a knife may hang.
+        knivesComingHome.RemoveAll(home =>
+        {
+            if (home.Knife.IsCompleted())
+                return true;
+            if (!tolan.IsDied && (home.Knife.Path?.Time ?? 0f) - home.CalledAt < tolanKnifeLifetime)
+                return false;
+            End(home.Knife);
+            return true;
+        });
     }
 
     static void End(Projectile knife) => (knife.Path as ConditionalSwingbackTracjectory)?.CompleteOnCall();
@@ -307,6 +323,9 @@ public class TolanSignOld : BaseSignature
         foreach (var knife in tolanKnifeList)
             End(knife);
         tolanKnifeList.Clear();
+        foreach (var (knife, _) in knivesComingHome)
+            End(knife);
+        knivesComingHome.Clear();
     }
 
     public override void Exit(AbilityController controller) { }

@@ -56,6 +56,34 @@ public sealed class ForyTests : HeroBattleTest
     }
 
     [Fact]
+    public void AFriendWhoseSkillRefusesFuryTakesNoneOfHerShare()
+    {
+        Start([Fory, Tusker, Tusker], [Tusker], HeroLevelFor("Epic", 1));
+        var fory = Hero("Fory");
+        var (refusing, taking) = Battle
+            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .Where(unit => unit.IdTeam == fory.IdTeam && unit != fory)
+            .ToList() switch
+        {
+            [var first, var second] => (first, second),
+            _ => throw new InvalidOperationException("two friends were fielded"),
+        };
+        // As Turk's ultimate and Jubaba's wards hold their caster's fury.
+        refusing.PrevExecuteManaChange += _ => 0;
+        var pour = (ForyUltimateAbility)
+            AbilityManager.AddExtraAbility(fory, AbilityManager.GetAbility("ForyUltimate_Lv1")!)!.CachingInit!;
+        (pour._Owner, pour.Range, pour.ManaPercentSharedPerInterval) = (fory, 30, 40f);
+        fory.Fury = 50f;
+        (refusing.Fury, taking.Fury) = (0f, 0f);
+
+        pour.DoActions(null!, 0f);
+
+        Assert.Equal(30f, fory.Fury);
+        Assert.Equal(0f, refusing.Fury);
+        Assert.Equal(10f, taking.Fury);
+    }
+
+    [Fact]
     public void HerEndLetsGoOfTheBusSoALaterRespawnHooksNobody()
     {
         Start([Fory, Tusker], [Tusker], HeroLevelFor("Epic", 1));

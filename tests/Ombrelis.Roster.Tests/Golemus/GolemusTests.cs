@@ -68,6 +68,35 @@ public sealed class GolemusTests : HeroBattleTest
         Assert.False(throwing._TargetBeThrowed!.IsAirBoned);
     }
 
+    [Fact]
+    public void AThrownUnitComesDownBesideALandingThatAnotherHasTakenSinceHeAimed()
+    {
+        Start([Golemus, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var golemus = Hero("Golemus");
+        var controller = AbilityManager.AddExtraAbility(golemus, AbilityManager.GetAbility("GolemusUltimate_Lv1")!)!;
+        controller.StartAbility();
+        var throwing = (GolemusUltimateAbility)controller.CachingInit!;
+        Host.StepUntil(() => throwing._State == GolemusUltimateAbility.StateTransform.Reached, 2f);
+        var aimed = throwing._Grid;
+        Assert.True(BoardSet.IsFree(aimed));
+
+        // His ally steps onto the landing while he is still turning.
+        var ally = Hero("Tusker");
+        BoardSet.Release(ally);
+        BoardSet.Set(ally, aimed);
+        ally.Transform.Position = BoardSet.Point(aimed);
+        Host.StepUntil(() => throwing._State >= GolemusUltimateAbility.StateTransform.Throwing, 2f);
+
+        var thrown = throwing._TargetBeThrowed!;
+        Assert.True(thrown.IsAirBoned);
+        Assert.Equal(aimed, ally.GridPoint);
+        Assert.True(BoardSet.IsVisiting(aimed, ally));
+        Assert.NotEqual(aimed, thrown.GridPoint);
+        Assert.True(BoardSet.IsVisiting(thrown.GridPoint, thrown));
+        Host.StepUntil(() => throwing.IsCompleted(), 3f);
+        Assert.NotEqual(ally.GridPoint, thrown.GridPoint);
+    }
+
     [Theory]
     [InlineData(100f, 1f)]
     [InlineData(99f, 1.2f)]

@@ -109,4 +109,21 @@ public sealed class TolanSignOldTests : HeroBattleTest
         Assert.Empty(sign.tolanKnifeList);
         Assert.All(thrown, knife => Assert.True(knife.IsCompleted()));
     }
+
+    [Fact]
+    public void AKnifeCalledHomeEndsWhenHeFallsBeforeItArrives()
+    {
+        var sign = Knives(out var tolan, out _);
+        Host.StepUntil(() => sign.tolanKnifeList.Count > 0, 30f);
+        var thrown = sign.tolanKnifeList.ToList();
+        sign.isJustUseUltimate = true;
+        sign.OnUltProjectileBack();
+        Assert.Empty(sign.tolanKnifeList);
+        Assert.All(thrown, knife => Assert.False(knife.IsCompleted()));
+
+        sign.OnTolanDead(tolan);
+
+        Assert.All(thrown, knife => Assert.True(knife.IsCompleted()));
+        Assert.Empty(sign.knivesComingHome);
+    }
 }
