@@ -27,8 +27,12 @@ static class DefendingTeams
     }
 
     /// <summary>One team of the player's, given by slot, as a defence is described.</summary>
-    public static PlayerBattleDataResult TeamDataOf(Player player, Dictionary<int, string> heroes) =>
-        Describe(player, [new(heroes, null, 0)]);
+    public static PlayerBattleDataResult TeamDataOf(
+        Player player,
+        Dictionary<int, string> heroes,
+        string? pet = null,
+        int awakenSkill = 0
+    ) => Describe(player, [new(heroes, pet, awakenSkill)]);
 
     static PlayerBattleDataResult Describe(Player player, List<Team> teams)
     {
@@ -113,7 +117,7 @@ static class DefendingTeams
                 idx = slot,
                 id = hero.ItemId,
                 ins = hero.ItemInstanceId,
-                lv = FightingLevel(hero),
+                lv = FightingLevel(owner, hero),
                 t = PFHero.GetTier(hero),
                 d = PFHero.GetDivision(hero),
                 sig = PFHero.GetSignatureLevel(hero),
@@ -154,9 +158,11 @@ static class DefendingTeams
             (ids ?? []).Select(owner.Inventory.Find).OfType<ItemInstance>();
     }
 
-    /// <summary>Resonance may raise it above the hero's own.</summary>
-    [Unbuilt]
-    static int FightingLevel(ItemInstance hero) => PFHero.GetLevel(hero);
+    /// <summary>A hero in a resonance slot fights at the shared resonance level, whatever its own.</summary>
+    static int FightingLevel(Player owner, ItemInstance hero) =>
+        owner.Blocks.Shop.shopResonate.IsHeroResonating(hero.ItemInstanceId)
+            ? Resonance.LevelOf(owner)
+            : PFHero.GetLevel(hero);
 
     public sealed record Query(string? id, GameMode gm, int m = 0);
 

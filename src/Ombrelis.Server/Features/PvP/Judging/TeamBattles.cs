@@ -1,0 +1,127 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The server's own fight of a match fought team after team: every team battle on its own, the attacker's team i
+/// against the defender's team i, from the seed both sides derive, each side at the levels the attacker's client
+/// fields it with in the mode. The runner fights one team against another as an arena battle, so both teams go to it
+/// with their levels settled here.
+/// </summary>
+static class TeamBattles
+{
+    /// <summary>The level every hero fights at in these modes, before the colosseum's blessing.</summary>
+    public const int ModeLevel = 240;
+
+    const int StrengthenPerLevel = 10;
+    const int BlessingPerColosseumLevel = 100;
+
+    /// <summary>
+    /// Has the runner fight team battle <paramref name="battleId"/>; <paramref name="hear"/> gets the verdict from the
+    /// attacker's side, Undecided when the runner could not fight it. Queued once the begin has committed.
+    /// </summary>
+    public static void Queue(
+        Player attacker,
+        string defenderId,
+        long battleId,
+        long seed,
+        PlayerBattleDataResult attack,
+        PlayerBattleDataResult defence,
+        Action<Player, long, TournamentJudging.Verdict> hear
+    )
+    {
+        var (realm, attackerId) = (attacker.Realm, attacker.Id);
+        realm.AfterCommit(() =>
+            realm.Server.Jobs.Queue(
+                new(GameMode.ARENA, attackerId, defenderId)
+                {
+                    Seed = seed,
+                    Teams1 = attack,
+                    Teams2 = defence,
+                    Urgent = true,
+                },
+                (settled, outcome) =>
+                {
+                    if (outcome.Failure is { } failure)
+                        SharedLog.Warning($"Team battle {battleId} could not be fought again: {failure}");
+                    hear(
+                        settled.RequirePlayer(attackerId),
+                        battleId,
+                        outcome.Status switch
+                        {
+                            BattleJobStatus.Won => TournamentJudging.Verdict.Won,
+                            BattleJobStatus.Lost => TournamentJudging.Verdict.Lost,
+                            _ => TournamentJudging.Verdict.Undecided,
+                        }
+                    );
+                }
+            )
+        );
+    }
+
+    /// <summary>
+    /// One attack team as the attacker's client fields it in <paramref name="mode"/>: every hero at the mode's level
+    /// (the colosseum adds a level for each hundred steps of the strengthen blessing), a resonated hero keeping the
+    /// blessing's strengthening.
+    /// </summary>
+    public static PlayerBattleDataResult Attack(
+        Player player,
+        GameMode mode,
+        Dictionary<int, string>? heroes,
+        string? pet,
+        int awakenSkill
+    )
+    {
+        var team = DefendingTeams.TeamDataOf(player, heroes ?? [], pet, awakenSkill);
+        var resonance = player.Blocks.Shop.shopResonate;
+        var blessing = resonance.IsOpenedStrengthenBlessing ? resonance.levelStrengthen : 0;
+        var level = mode == GameMode.COLOSSEUM ? ModeLevel + blessing / BlessingPerColosseumLevel : ModeLevel;
+        foreach (var hero in team.heroes ?? [])
+            (hero.lv, hero.ls) = (level, resonance.IsHeroResonating(hero.ins) ? blessing : 0);
+        return team;
+    }
+
+    /// <summary>
+    /// Defence team <paramref name="index"/> of the served teams as the attacker's client fights it: the tournament at
+    /// the mode's level, the colosseum at the served level, and a hero served above that level strengthened by ten
+    /// steps for each level it stands above it.
+    /// </summary>
+    public static PlayerBattleDataResult Defence(PlayerBattleDataResult served, int index, GameMode mode)
+    {
+        List<PlayerBattleHeroData> heroes = [];
+        foreach (var hero in served.heroes ?? [])
+        {
+            if (hero.f != index)
+                continue;
+            var level = Math.Clamp(hero.lv, 1, GameFormula.MaxHeroLevel);
+            heroes.Add(
+                new()
+                {
+                    idx = hero.idx,
+                    id = hero.id,
+                    ins = hero.ins,
+                    lv = mode == GameMode.TOURNAMENT ? ModeLevel : level,
+                    t = hero.t,
+                    d = hero.d,
+                    sig = hero.sig,
+                    levelTree = hero.levelTree,
+                    skin = hero.skin,
+                    eng = hero.eng,
+                    ls = StrengthenOf(level),
+                }
+            );
+        }
+        return new()
+        {
+            heroes = heroes,
+            gears = served.gears,
+            skins = served.skins,
+            runes = served.runes,
+            pet = [served.pet?.ElementAtOrDefault(index) ?? new()],
+            awk = [index < served.awk?.Count ? served.awk[index] : -1],
+            elderTree = served.elderTree,
+            heroUnion = served.heroUnion,
+        };
+    }
+
+    /// <summary>A served hero has no strengthening of its own: the levels above the mode's stand in for it.</summary>
+    public static int StrengthenOf(int level) => level > ModeLevel ? (level - ModeLevel) * StrengthenPerLevel : 0;
+}
