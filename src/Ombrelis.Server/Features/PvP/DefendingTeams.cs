@@ -23,7 +23,23 @@ static class DefendingTeams
     {
         var saved = player.Blocks.Formation;
         var set = mode == GameMode.ARENA_SEVEN_HEROES ? saved.arenaSevenHeroes : saved.arena;
-        return Describe(player, [new(set.atkFormation, set.atkPetformation, set.awakenSkillSelectedAtk)]);
+        return AsAttacker(
+            player,
+            Describe(player, [new(set.atkFormation, set.atkPetformation, set.awakenSkillSelectedAtk)])
+        );
+    }
+
+    /// <summary>
+    /// The attacker's own heroes, as its client fields them: a resonated hero with the blessing's strengthening once
+    /// the blessing is open, every other with none.
+    /// </summary>
+    public static PlayerBattleDataResult AsAttacker(Player player, PlayerBattleDataResult team)
+    {
+        var resonance = player.Blocks.Shop.shopResonate;
+        var blessing = resonance.IsOpenedStrengthenBlessing ? resonance.levelStrengthen : 0;
+        foreach (var hero in team.heroes ?? [])
+            hero.ls = resonance.IsHeroResonating(hero.ins) ? blessing : 0;
+        return team;
     }
 
     /// <summary>One team of the player's, given by slot, as a defence is described.</summary>

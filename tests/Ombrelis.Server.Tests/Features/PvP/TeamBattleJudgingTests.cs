@@ -4,8 +4,8 @@ using static Share.PlayFabShare.Models.PFConstants;
 namespace Ombrelis.Server.Tests;
 
 /// <summary>
-/// The tournament's and the colosseum's team battles as the server fights them again: one runner job a team, at the
-/// levels the attacker's client fields, and a completion held to what those fights decided.
+/// The tournament's team battles as the server fights them again: a runner job a team battle, at the levels the
+/// attacker's client fields, and a completion held to what those fights decided.
 /// </summary>
 public sealed class TeamBattleJudgingTests : IDisposable
 {
@@ -58,8 +58,6 @@ public sealed class TeamBattleJudgingTests : IDisposable
                 ];
                 var tournament = player.Blocks.Formation.tournament;
                 (tournament.atkTeam, tournament.defTeam) = (teams, teams);
-                var colosseum = player.Blocks.Formation.colosseumFormation;
-                (colosseum.atkTeam, colosseum.defTeam) = ([teams[0]], [teams[0]]);
             }
         );
         return client;
@@ -141,17 +139,17 @@ public sealed class TeamBattleJudgingTests : IDisposable
                 attacker.PlayerId,
                 defender.PlayerId,
                 stamp,
-                2,
+                0,
                 attack,
                 TeamSets.SlotMaps(defence, 3)
             ),
             last.Seed
         );
         Assert.Equal(GameMode.ARENA, last.Mode);
-        // Both sides at 240; the defender's ten levels above it fight as a hundred steps of strengthening.
         Assert.All(last.Teams1!.heroes!, hero => Assert.Equal((240, 0), (hero.lv, hero.ls)));
-        Assert.All(last.Teams2!.heroes!, hero => Assert.Equal((240, 100), (hero.lv, hero.ls)));
-        Assert.Equal(["hero_Tusker", "hero_Wick"], last.Teams2.heroes!.Select(hero => hero.id));
+        Assert.All(last.Teams2!.heroes!, hero => Assert.Equal((240, 0), (hero.lv, hero.ls)));
+        // Queued last to first, so that they are fought in team order: the last queued is the first team battle.
+        Assert.Equal(["hero_Capling", "hero_Cobble"], last.Teams2.heroes!.Select(hero => hero.id));
         Assert.Equal(3, begun.tournamentBattleId!.Count);
     }
 
@@ -163,7 +161,7 @@ public sealed class TeamBattleJudgingTests : IDisposable
     {
         attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
         if (how == "forged")
-            Verdicts(BattleResult.WIN, BattleResult.LOSE, BattleResult.LOSE);
+            Verdicts(BattleResult.LOSE);
 
         var points = (PointsOf(attacker), PointsOf(defender));
         Assert.Equal(refusal, attacker.Api.ErrorOf(TournamentClaim(BattleResult.WIN, true, true, false)));
@@ -174,34 +172,14 @@ public sealed class TeamBattleJudgingTests : IDisposable
     public void ATournamentClaimTheServersFightsBearOutIsAccepted()
     {
         attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
-        Verdicts(BattleResult.WIN, BattleResult.LOSE, BattleResult.WIN);
+        Verdicts(BattleResult.WIN);
 
         var done = attacker.Api.Ask(TournamentClaim(BattleResult.WIN, true, false, true));
 
-        Assert.Equal(TournamentJudging.Teams, runners.Started.Count);
+        // Only the battles that the runner fights as the client does are fought again.
+        Assert.Equal(TeamBattles.FoughtAgain, runners.Started.Count);
         Assert.Equal((BattleResult.WIN, 303, 300), (done.battleResult, PointsOf(attacker), PointsOf(defender)));
     }
-
-    [Theory]
-    [InlineData(BattleResult.WIN, 0)]
-    [InlineData(BattleResult.LOSE, COLOSSEUM_END_INVALID)]
-    public void AColosseumBattleIsFoughtAtTheServedLevelAndItsClaimHeldToIt(BattleResult claim, int refusal)
-    {
-        defender.Api.Ask(new ColosseumActiveRequest());
-        attacker.Api.Ask(new ColosseumActiveRequest());
-        attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 0, 0));
-        Assert.Equal(REQUEST_PROCESSING, attacker.Api.ErrorOf(ColosseumClaim(claim)));
-
-        Verdicts(BattleResult.WIN);
-
-        var job = server.Host.LastBattleOf(attacker.PlayerId)!;
-        Assert.All(job.Teams1!.heroes!, hero => Assert.Equal(240, hero.lv));
-        Assert.All(job.Teams2!.heroes!, hero => Assert.Equal((250, 100), (hero.lv, hero.ls)));
-        Assert.Equal(refusal, attacker.Api.ErrorOf(ColosseumClaim(claim)));
-    }
-
-    static ColosseumCompletedRequest ColosseumClaim(BattleResult result) =>
-        new(result, new() { [0] = [] }, new() { [0] = [] }, null, null, null, null);
 
     [Theory]
     [InlineData(false, 0, 160)]
@@ -232,5 +210,39 @@ public sealed class TeamBattleJudgingTests : IDisposable
             player => DefendingTeams.BattleDataOf(player, GameMode.CAMPAIGN).heroes!.Single().lv
         );
         Assert.Equal(served, level);
+    }
+
+    // The first defence team stands as the formation screen puts it on the board, each later one as the next battle
+    // loads it: a hero served at 250 fights at 240, with ten levels of strengthening and its engravings.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, 0, 240, 0, false)]
+    [InlineData(GameMode.TOURNAMENT, 1, 240, 100, true)]
+    public void ADefenceTeamFightsAtTheLevelsOfItsPlaceInTheMatch(
+        GameMode mode,
+        int team,
+        int level,
+        int strengthen,
+        bool engraved
+    )
+    {
+        PlayerBattleDataResult served = new()
+        {
+            heroes =
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(f => new PlayerBattleHeroData
+                    {
+                        f = f,
+                        id = "hero_Wick",
+                        lv = 250,
+                        eng = "{\"1\":2}",
+                    }),
+            ],
+        };
+
+        var hero = Assert.Single(TeamBattles.Defence(served, team, mode).heroes!);
+
+        Assert.Equal((0, level, strengthen, engraved), (hero.f, hero.lv, hero.ls, hero.eng is not null));
     }
 }

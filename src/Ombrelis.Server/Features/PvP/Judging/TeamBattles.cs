@@ -11,6 +11,14 @@ static class TeamBattles
     /// <summary>The level every hero fights at in these modes, before the colosseum's blessing.</summary>
     public const int ModeLevel = 240;
 
+    /// <summary>
+    /// How many of a match's first team battles the server fights again: those that the runner fights as the client
+    /// does. The client fights each later one on the board the one before left, with the units of the next team
+    /// loaded onto it, which the runner does not yet follow, so its fight of them may end otherwise than an honest
+    /// client's; those are judged by the completion's checks alone.
+    /// </summary>
+    public const int FoughtAgain = 1;
+
     const int StrengthenPerLevel = 10;
     const int BlessingPerColosseumLevel = 100;
 
@@ -20,6 +28,7 @@ static class TeamBattles
     /// </summary>
     public static void Queue(
         Player attacker,
+        GameMode mode,
         string defenderId,
         long battleId,
         long seed,
@@ -37,6 +46,7 @@ static class TeamBattles
                     Teams1 = attack,
                     Teams2 = defence,
                     Urgent = true,
+                    FieldedAs = mode,
                 },
                 (settled, outcome) =>
                 {
@@ -70,19 +80,21 @@ static class TeamBattles
         int awakenSkill
     )
     {
-        var team = DefendingTeams.TeamDataOf(player, heroes ?? [], pet, awakenSkill);
+        var team = DefendingTeams.AsAttacker(player, DefendingTeams.TeamDataOf(player, heroes ?? [], pet, awakenSkill));
         var resonance = player.Blocks.Shop.shopResonate;
         var blessing = resonance.IsOpenedStrengthenBlessing ? resonance.levelStrengthen : 0;
         var level = mode == GameMode.COLOSSEUM ? ModeLevel + blessing / BlessingPerColosseumLevel : ModeLevel;
         foreach (var hero in team.heroes ?? [])
-            (hero.lv, hero.ls) = (level, resonance.IsHeroResonating(hero.ins) ? blessing : 0);
+            hero.lv = level;
         return team;
     }
 
     /// <summary>
-    /// Defence team <paramref name="index"/> of the served teams as the attacker's client fights it: the tournament at
-    /// the mode's level, the colosseum at the served level, and a hero served above that level strengthened by ten
-    /// steps for each level it stands above it.
+    /// Defence team <paramref name="index"/> of the served teams as the attacker's client fights it. The first team
+    /// stands at the mode's level with no strengthening and no engravings, as the formation screen puts it on the
+    /// board; each later one as the next battle loads it: the tournament's at the mode's level, the colosseum's at the
+    /// served level, a hero served above the mode's level strengthened by ten steps for each level above it, and with
+    /// its engravings. No team brings its player's elder tree or hero union.
     /// </summary>
     public static PlayerBattleDataResult Defence(PlayerBattleDataResult served, int index, GameMode mode)
     {
@@ -92,20 +104,21 @@ static class TeamBattles
             if (hero.f != index)
                 continue;
             var level = Math.Clamp(hero.lv, 1, GameFormula.MaxHeroLevel);
+            var first = index == 0;
             heroes.Add(
                 new()
                 {
                     idx = hero.idx,
                     id = hero.id,
                     ins = hero.ins,
-                    lv = mode == GameMode.TOURNAMENT ? ModeLevel : level,
+                    lv = first || mode == GameMode.TOURNAMENT ? ModeLevel : level,
                     t = hero.t,
                     d = hero.d,
                     sig = hero.sig,
                     levelTree = hero.levelTree,
                     skin = hero.skin,
-                    eng = hero.eng,
-                    ls = StrengthenOf(level),
+                    eng = first ? null : hero.eng,
+                    ls = first ? 0 : StrengthenOf(level),
                 }
             );
         }
@@ -116,9 +129,8 @@ static class TeamBattles
             skins = served.skins,
             runes = served.runes,
             pet = [served.pet?.ElementAtOrDefault(index) ?? new()],
-            awk = [index < served.awk?.Count ? served.awk[index] : -1],
-            elderTree = served.elderTree,
-            heroUnion = served.heroUnion,
+            awk = [index < served.awk?.Count ? served.awk[index] : 0],
+            // The client fields a team list's heroes without the opponent's elder tree and hero union.
         };
     }
 

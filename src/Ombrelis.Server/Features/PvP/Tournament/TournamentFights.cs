@@ -50,7 +50,12 @@ static class TournamentFights
         {
             var bot = TournamentBots.LastServed(player) ?? throw new Refusal(TOURNAMENT_BOT_TOURNAMENT_INVALID);
             Refuse.Unless(bot.points > points && bot.points <= TournamentLadder.Top, TOURNAMENT_BOT_TOURNAMENT_INVALID);
-            (opponentId, defence, botPoints) = (TournamentBots.Id, bot.teams, bot.points);
+            (opponentId, defence, botPoints, served) = (
+                TournamentBots.Id,
+                bot.teams,
+                bot.points,
+                TournamentBots.Served(bot)
+            );
         }
         else
         {

@@ -23,7 +23,7 @@ static class TournamentJudging
         public PlayerBattleDataResult attack = new();
         public List<Dictionary<int, BattleHeroInfo>> defence = [];
 
-        /// <summary>The defence as it was served, with what its heroes wear; null for a bot.</summary>
+        /// <summary>The defence as it was served, with what its heroes wear.</summary>
         public PlayerBattleDataResult? served;
         public DateTime began;
 
@@ -100,22 +100,24 @@ static class TournamentJudging
         );
 
     /// <summary>
-    /// Has the server fight the three team battles again, each from its seed, with the teams kept here. A bot's teams
-    /// are the server's own draw, and a team battle against an empty team is not fought: those are judged by the
-    /// checks of the completion alone.
+    /// Has the server fight the team battles again from their seeds, with the teams kept here, a bot's as it was
+    /// served: those it fights as the client does (<see cref="TeamBattles.FoughtAgain"/>). A team battle against an
+    /// empty team is not fought. The others are judged by the completion's checks alone.
     /// </summary>
     static void FightAgain(Player player, PendingMatch match)
     {
         var saved = player.Blocks.Formation.tournament;
-        for (var team = 0; team < Teams; team++)
+        // Urgent jobs go ahead of the queue: queued from the last team to the first, they are fought in team order.
+        for (var team = Teams - 1; team >= 0; team--)
         {
-            if (match.served is null || match.defence[team].Count == 0)
+            if (team >= TeamBattles.FoughtAgain || match.served is null || match.defence[team].Count == 0)
             {
                 match.verdicts[team] = Verdict.Undecided;
                 continue;
             }
             TeamBattles.Queue(
                 player,
+                GameMode.TOURNAMENT,
                 match.opponentId,
                 match.battleIds[team],
                 match.seeds[team],
@@ -124,7 +126,7 @@ static class TournamentJudging
                     GameMode.TOURNAMENT,
                     saved.atkTeam?.ElementAtOrDefault(team),
                     saved.atkPetformation?.ElementAtOrDefault(team),
-                    team < saved.awk?.Count ? saved.awk[team] : -1
+                    team < saved.awk?.Count ? saved.awk[team] : 0
                 ),
                 TeamBattles.Defence(match.served, team, GameMode.TOURNAMENT),
                 Hear
