@@ -10,7 +10,7 @@ namespace Ombrelis.Dev.Bench;
 /// virtual day of the residents' fights in the arenas, the tournament and the colosseum on the realm clock of an
 /// in-memory server, polled each virtual second: the time the realm clock spent in those modes' hooks.
 /// </summary>
-sealed class PvPBenchmark : Benchmark
+sealed class PvpBenchmark : Benchmark
 {
     const string Secret = "bench-pvp-secret";
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(700);
