@@ -28,6 +28,7 @@ public sealed class InProcessRunner(INetwork network) : IRunnerLauncher
             Secret = environment[RunnerEnvironment.Secret],
             FirstPort = int.Parse(environment[RunnerEnvironment.ToolPort], CultureInfo.InvariantCulture),
             Seed = long.Parse(environment[RunnerEnvironment.Seed], CultureInfo.InvariantCulture),
+            FieldedAs = RunnerSettings.ModeOf(environment.GetValueOrDefault(RunnerEnvironment.FieldedAs)),
             Network = network,
             Quit = job.Dispose,
             Log = _ => { },

@@ -77,6 +77,7 @@ sealed class RunnerCommand : Command
             Secret = Environment.GetEnvironmentVariable(SecretVariable) ?? titleSecret,
             FirstPort = int.TryParse(Environment.GetEnvironmentVariable(ToolPortVariable), out var port) ? port : 9000,
             Seed = long.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out var seed) ? seed : null,
+            FieldedAs = RunnerSettings.ModeOf(Environment.GetEnvironmentVariable(RunnerEnvironment.FieldedAs)),
             Log = Console.WriteLine,
         };
 

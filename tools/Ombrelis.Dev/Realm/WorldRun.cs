@@ -61,7 +61,8 @@ sealed class WorldRun : ILogger
 
             EventWatch events = new(server, player.PlayerId);
             List<long> memory = [];
-            var board = server.Census().StageBoard;
+            var first = server.Census();
+            var (board, arena, colosseum) = (first.StageBoard, first, first.ColosseumBoard);
             var longest = TimeSpan.Zero;
             RealmCostReport? report = costs ? new(server, output) : null;
             report?.Begin();
@@ -75,11 +76,20 @@ sealed class WorldRun : ILogger
                     longest = turn;
                 var moved = Moved(board, census.StageBoard);
                 board = census.StageBoard;
+                // A fight moves points from one side to the other, so the arena's points change only by the 1000 each
+                // newcomer brings, and at a season's close, when everyone goes halfway back to 1000.
+                var drift =
+                    census.ArenaPoints - arena.ArenaPoints - 1000L * (census.ArenaEntrants - arena.ArenaEntrants);
+                var (arenaMoved, colosseumMoved) = (
+                    Moved(arena.ArenaBoard, census.ArenaBoard),
+                    Moved(colosseum, census.ColosseumBoard)
+                );
+                (arena, colosseum) = (census, census.ColosseumBoard);
                 memory.Add(SettledMemory());
                 output.WriteLine(
                     string.Create(
                         Culture,
-                        $"day {day, 3}  online at most {peak, 3}  friendships {census.Friendships, 4}  requests {census.Requests, 3}  gifts {census.GiftsSentToday, 4}  board moved {moved, 3}  mails {census.Mails, 4}  memory {memory[^1] / (1 << 20), 4} MB  took {took.TotalSeconds, 5:0.0} s"
+                        $"day {day, 3}  online at most {peak, 3}  friendships {census.Friendships, 4}  requests {census.Requests, 3}  gifts {census.GiftsSentToday, 4}  board moved {moved, 3}  arena {census.ArenaEntrants, 3} moved {arenaMoved, 3} drift {drift, 6}  colosseum moved {colosseumMoved, 3}  mails {census.Mails, 4}  memory {memory[^1] / (1 << 20), 4} MB  took {took.TotalSeconds, 5:0.0} s"
                     )
                 );
                 report?.Day();

@@ -61,7 +61,7 @@ public sealed partial class GameManager
             return;
         // A team-list match reads a battle that ran out of time by who still stands; an arena battle is lost then, as
         // it is on the attacker's own client.
-        if (intCountdown < 1 && !ServerBattle.IsArenaKind(gameMode))
+        if (intCountdown < 1 && !ServerBattle.IsArenaKind(ServerBattle.instance.OrNull()?.gameMode ?? gameMode))
             battleResult =
                 CountAlive(isPlayer: false) >= CountAlive(isPlayer: true) ? BattleResult.LOSE : BattleResult.WIN;
         ServerBattle.instance.OrNull()?.OnEndBattle(battleResult);

@@ -119,39 +119,51 @@ public sealed partial class GameManager
         foreach (var (team, log) in logs.Index())
             (mine[team], theirs[team]) = (log.playerStatistics ?? [], log.opponentStatistics ?? []);
         var timeSinceRequest = Time.Unscaled;
-        ServerAPINetwork.SendRequest(
-            new ColosseumCompletedRequest(
-                result,
-                mine,
-                theirs,
-                PlayerMe?.Data.KeyElderTree,
-                heroesManager.opponentElderTree,
-                myPetListBattleData,
-                opponentPetList
-            ),
-            (response, _) =>
-            {
-                var cache = UICachedDataManager.Instance.OrNull()?.cachedListBattleLogInfo ?? [];
-                cache.Clear();
-                cache.AddRange(logs);
-                ShowResultAfterRequest(
-                    timeSinceRequest,
-                    new()
-                    {
-                        result = response.battleResult,
-                        gameMode = GameMode.COLOSSEUM,
-                        pointResult = Points(
-                            response.playerNewPoint,
-                            response.playerPointChanged,
-                            response.oppNewPoint,
-                            response.oppPointChanged
-                        ),
-                        tournamentLogs = cache,
-                    }
-                );
-            },
-            (response, error) => ServerErrorHandler.HandleError(response, error),
-            timeOut: CompletionTimeOut
-        );
+        var retries = 0;
+        Ask();
+
+        void Ask() =>
+            ServerAPINetwork.SendRequest(
+                new ColosseumCompletedRequest(
+                    result,
+                    mine,
+                    theirs,
+                    PlayerMe?.Data.KeyElderTree,
+                    heroesManager.opponentElderTree,
+                    myPetListBattleData,
+                    opponentPetList
+                ),
+                (response, _) =>
+                {
+                    var cache = UICachedDataManager.Instance.OrNull()?.cachedListBattleLogInfo ?? [];
+                    cache.Clear();
+                    cache.AddRange(logs);
+                    ShowResultAfterRequest(
+                        timeSinceRequest,
+                        new()
+                        {
+                            result = response.battleResult,
+                            gameMode = GameMode.COLOSSEUM,
+                            pointResult = Points(
+                                response.playerNewPoint,
+                                response.playerPointChanged,
+                                response.oppNewPoint,
+                                response.oppPointChanged
+                            ),
+                            tournamentLogs = cache,
+                        }
+                    );
+                },
+                (response, error) =>
+                {
+                    // Still judging: the server's own fights of the team battles have not all come in yet.
+                    if (error == NetAPIErrorCode.REQUEST_PROCESSING && retries++ < JudgingRetries)
+                        Delay.CallUnscaled(JudgingRetrySeconds, Ask, this);
+                    else
+                        ServerErrorHandler.HandleError(response, error);
+                },
+                timeOut: CompletionTimeOut,
+                autoShowError: false
+            );
     }
 }

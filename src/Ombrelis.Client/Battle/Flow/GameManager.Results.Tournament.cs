@@ -29,62 +29,74 @@ public sealed partial class GameManager
         for (var team = 0; team < LastTournamentTeam + 1; team++)
             won[team] = logs.ElementAtOrDefault(team)?.isPlayerWin == true;
         var timeSinceRequest = Time.Unscaled;
-        ServerAPINetwork.SendRequest(
-            new TournamentCompletedRequest(
-                result,
-                logs.ElementAtOrDefault(0)?.playerStatistics,
-                logs.ElementAtOrDefault(0)?.opponentStatistics,
-                logs.ElementAtOrDefault(1)?.playerStatistics,
-                logs.ElementAtOrDefault(1)?.opponentStatistics,
-                logs.ElementAtOrDefault(2)?.playerStatistics,
-                logs.ElementAtOrDefault(2)?.opponentStatistics,
-                PlayerMe?.Data.KeyElderTree,
-                heroesManager.opponentElderTree,
-                myPetListBattleData,
-                opponentPetList,
-                won
-            ),
-            (response, _) =>
-            {
-                var points = Points(
-                    response.playerNewTP,
-                    response.playerTPChanged,
-                    response.oppNewTP,
-                    response.oppTPChanged
-                );
-                var cache = UICachedDataManager.Instance.OrNull()?.cachedListBattleLogInfo ?? [];
-                cache.Clear();
-                foreach (var log in logs)
+        var retries = 0;
+        Ask();
+
+        void Ask() =>
+            ServerAPINetwork.SendRequest(
+                new TournamentCompletedRequest(
+                    result,
+                    logs.ElementAtOrDefault(0)?.playerStatistics,
+                    logs.ElementAtOrDefault(0)?.opponentStatistics,
+                    logs.ElementAtOrDefault(1)?.playerStatistics,
+                    logs.ElementAtOrDefault(1)?.opponentStatistics,
+                    logs.ElementAtOrDefault(2)?.playerStatistics,
+                    logs.ElementAtOrDefault(2)?.opponentStatistics,
+                    PlayerMe?.Data.KeyElderTree,
+                    heroesManager.opponentElderTree,
+                    myPetListBattleData,
+                    opponentPetList,
+                    won
+                ),
+                (response, _) =>
                 {
-                    log.pointResult = Points(
+                    var points = Points(
                         response.playerNewTP,
                         response.playerTPChanged,
                         response.oppNewTP,
                         response.oppTPChanged
                     );
-                    cache.Add(log);
-                }
-                ShowResultAfterRequest(
-                    timeSinceRequest,
-                    new()
+                    var cache = UICachedDataManager.Instance.OrNull()?.cachedListBattleLogInfo ?? [];
+                    cache.Clear();
+                    foreach (var log in logs)
                     {
-                        result = response.battleResult,
-                        gameMode = GameMode.TOURNAMENT,
-                        pointResult = points,
-                        tournamentLogs = [.. cache.Take(LastTournamentTeam + 1)],
+                        log.pointResult = Points(
+                            response.playerNewTP,
+                            response.playerTPChanged,
+                            response.oppNewTP,
+                            response.oppTPChanged
+                        );
+                        cache.Add(log);
                     }
-                );
-                GameAnalytic.TournamentEnd(
-                    response.battleResult.ToString(),
-                    StrTimeBattleTeam,
-                    StrRoundResult,
-                    listPlayerTeamTournamentAtk,
-                    LastPlayerTP,
-                    PopupSetupTeam.param?.opponentTournamentPoint ?? 0
-                );
-            },
-            (response, error) => ServerErrorHandler.HandleError(response, error),
-            timeOut: CompletionTimeOut
-        );
+                    ShowResultAfterRequest(
+                        timeSinceRequest,
+                        new()
+                        {
+                            result = response.battleResult,
+                            gameMode = GameMode.TOURNAMENT,
+                            pointResult = points,
+                            tournamentLogs = [.. cache.Take(LastTournamentTeam + 1)],
+                        }
+                    );
+                    GameAnalytic.TournamentEnd(
+                        response.battleResult.ToString(),
+                        StrTimeBattleTeam,
+                        StrRoundResult,
+                        listPlayerTeamTournamentAtk,
+                        LastPlayerTP,
+                        PopupSetupTeam.param?.opponentTournamentPoint ?? 0
+                    );
+                },
+                (response, error) =>
+                {
+                    // Still judging: the server's own fights of the team battles have not all come in yet.
+                    if (error == NetAPIErrorCode.REQUEST_PROCESSING && retries++ < JudgingRetries)
+                        Delay.CallUnscaled(JudgingRetrySeconds, Ask, this);
+                    else
+                        ServerErrorHandler.HandleError(response, error);
+                },
+                timeOut: CompletionTimeOut,
+                autoShowError: false
+            );
     }
 }

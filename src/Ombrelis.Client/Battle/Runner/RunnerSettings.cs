@@ -1,3 +1,4 @@
+using System.Globalization;
 using Share.NetworkV2;
 
 namespace Ombrelis.Battle;
@@ -31,10 +32,20 @@ public sealed record RunnerSettings
     /// <summary>Seeds the battles' draws, so that the same job fights the same match; none leaves them as they are.</summary>
     public long? Seed { get; init; }
 
+    /// <summary>The mode whose preparation an arena job follows, when it stands in for a battle of that mode.</summary>
+    public GameMode? FieldedAs { get; init; }
+
     /// <summary>No job runs longer than this.</summary>
     public float TimeLimitSeconds { get; init; } = 600f;
 
     public INetwork Network { get; init; } = SocketNetwork.Instance;
+
+    /// <summary>A mode named by its number, or none.</summary>
+    public static GameMode? ModeOf(string? number) =>
+        int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var mode)
+        && Enum.IsDefined((GameMode)mode)
+            ? (GameMode)mode
+            : null;
 
     public Action Quit { get; init; } = Device.Quit;
 

@@ -129,7 +129,8 @@ public sealed partial class ServerBattle
         PlaceTeam(game, board, teamP1![0], GameTag.Player, gameMode, ownLevels);
         game.listPlayerTeamTournamentAtk = teamP1.ConvertAll(team => Formation(team, gameMode));
         PlaceTeam(game, board, teamP2![0], GameTag.Enemy, gameMode, ownLevels);
-        game.gameMode = gameMode;
+        // A battle of another mode fought as an arena battle is prepared as its own mode's is.
+        game.gameMode = ownLevels ? Settings.FieldedAs ?? gameMode : gameMode;
         if (ownLevels)
         {
             PrepareAsTheClient(game);
@@ -160,27 +161,48 @@ public sealed partial class ServerBattle
         bool ownLevels = false
     )
     {
-        var cells = Cells(mode, tag == GameTag.Player);
+        var player = tag == GameTag.Player;
+        var cells = Cells(mode, player);
         foreach (var hero in team.Values)
         {
             if (hero.idx < 0 || hero.idx >= cells.Count)
                 continue;
-            var unit = game.LoadAIController(
-                hero.idx,
-                hero.id,
-                hero.instanceId,
-                ownLevels ? hero.level : RunnerHeroLevel,
-                hero.tier,
-                hero.division,
-                ownLevels ? hero.levelStrengthen : 0,
-                hero.signatureLevel,
-                hero.listGearEquipped,
-                tag,
-                0,
-                0,
-                null,
-                null
-            );
+            // Fought as the attacker's client fights it, each side is made as that client makes it: its own heroes
+            // with their skins and runes, the opponent's with their skins, tree and engravings, and strengthened
+            // for the levels they stand above the plain ones when they come with no strengthening.
+            var unit = ownLevels
+                ? game.LoadAIController(
+                    hero.idx,
+                    hero.id,
+                    hero.instanceId,
+                    hero.level,
+                    hero.tier,
+                    hero.division,
+                    player ? hero.levelStrengthen : StrengthenOf(hero),
+                    hero.signatureLevel,
+                    hero.listGearEquipped,
+                    tag,
+                    player ? 0 : hero.levelTree,
+                    hero.skinId,
+                    player ? null : hero.engraveLevel,
+                    player ? hero.listRuneEquipped : null
+                )
+                : game.LoadAIController(
+                    hero.idx,
+                    hero.id,
+                    hero.instanceId,
+                    RunnerHeroLevel,
+                    hero.tier,
+                    hero.division,
+                    0,
+                    hero.signatureLevel,
+                    hero.listGearEquipped,
+                    tag,
+                    0,
+                    0,
+                    null,
+                    null
+                );
             if (unit is null)
                 continue;
             game.heroesManager.listHeroOnBoard.Add(unit);
@@ -190,6 +212,11 @@ public sealed partial class ServerBattle
                 board.SpawnHeroToBoard(unit.SceneObject, cells[hero.idx], tag);
         }
     }
+
+    static int StrengthenOf(BattleHeroInfo hero) =>
+        hero.level > RunnerHeroLevel && hero.levelStrengthen < 1
+            ? (hero.level - RunnerHeroLevel) * 10
+            : hero.levelStrengthen;
 
     // Seven-hero jobs stand on the seven-cell formations, every other kind on the five-cell ones.
     static IReadOnlyList<Vector2Int> Cells(GameMode mode, bool player) =>

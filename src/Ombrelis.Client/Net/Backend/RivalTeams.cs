@@ -65,7 +65,7 @@ sealed class RivalTeams(PlayerBattleDataResult result)
             division = hero.d,
             signatureLevel = hero.sig,
             levelTree = hero.levelTree,
-            levelStrengthen = levelStrengthen,
+            levelStrengthen = hero.ls ?? levelStrengthen,
             skinId = SkinOf(hero, row),
             engraveLevel = Utils.ReadJsonOrLog<Dictionary<int, int>>(hero.eng, $"The engraving of {hero.ins}") ?? [],
             listGearEquipped =

@@ -23,12 +23,32 @@ static class DefendingTeams
     {
         var saved = player.Blocks.Formation;
         var set = mode == GameMode.ARENA_SEVEN_HEROES ? saved.arenaSevenHeroes : saved.arena;
-        return Describe(player, [new(set.atkFormation, set.atkPetformation, set.awakenSkillSelectedAtk)]);
+        return AsAttacker(
+            player,
+            Describe(player, [new(set.atkFormation, set.atkPetformation, set.awakenSkillSelectedAtk)])
+        );
+    }
+
+    /// <summary>
+    /// The attacker's own heroes, as its client fields them: a resonated hero with the blessing's strengthening once
+    /// the blessing is open, every other with none.
+    /// </summary>
+    public static PlayerBattleDataResult AsAttacker(Player player, PlayerBattleDataResult team)
+    {
+        var resonance = player.Blocks.Shop.shopResonate;
+        var blessing = resonance.IsOpenedStrengthenBlessing ? resonance.levelStrengthen : 0;
+        foreach (var hero in team.heroes ?? [])
+            hero.ls = resonance.IsHeroResonating(hero.ins) ? blessing : 0;
+        return team;
     }
 
     /// <summary>One team of the player's, given by slot, as a defence is described.</summary>
-    public static PlayerBattleDataResult TeamDataOf(Player player, Dictionary<int, string> heroes) =>
-        Describe(player, [new(heroes, null, 0)]);
+    public static PlayerBattleDataResult TeamDataOf(
+        Player player,
+        Dictionary<int, string> heroes,
+        string? pet = null,
+        int awakenSkill = 0
+    ) => Describe(player, [new(heroes, pet, awakenSkill)]);
 
     static PlayerBattleDataResult Describe(Player player, List<Team> teams)
     {
@@ -113,7 +133,7 @@ static class DefendingTeams
                 idx = slot,
                 id = hero.ItemId,
                 ins = hero.ItemInstanceId,
-                lv = FightingLevel(hero),
+                lv = FightingLevel(owner, hero),
                 t = PFHero.GetTier(hero),
                 d = PFHero.GetDivision(hero),
                 sig = PFHero.GetSignatureLevel(hero),
@@ -154,9 +174,11 @@ static class DefendingTeams
             (ids ?? []).Select(owner.Inventory.Find).OfType<ItemInstance>();
     }
 
-    /// <summary>Resonance may raise it above the hero's own.</summary>
-    [Unbuilt]
-    static int FightingLevel(ItemInstance hero) => PFHero.GetLevel(hero);
+    /// <summary>A hero in a resonance slot fights at the shared resonance level, whatever its own.</summary>
+    static int FightingLevel(Player owner, ItemInstance hero) =>
+        owner.Blocks.Shop.shopResonate.IsHeroResonating(hero.ItemInstanceId)
+            ? Resonance.LevelOf(owner)
+            : PFHero.GetLevel(hero);
 
     public sealed record Query(string? id, GameMode gm, int m = 0);
 

@@ -10,11 +10,14 @@ static class RunnerTeams
     {
         var query = DefendingTeams.ReadQuery(parameter);
         BackendRefusal.Unless(!string.IsNullOrEmpty(query.id), PlayFabErrorCode.InvalidParams, "Name the player.");
-        var player =
-            realm.FindPlayer(query.id) ?? throw new BackendRefusal(PlayFabErrorCode.AccountNotFound, "No such player.");
-        // A match the server judges is fought with the teams it served at the battle's begin.
+        // A match the server judges is fought with the teams it served at the battle's begin, a bot's among them.
         var result =
-            realm.Server.Jobs.TeamsServedIn(query.m, player.Id) ?? DefendingTeams.BattleDataOf(player, query.gm);
+            realm.Server.Jobs.TeamsServedIn(query.m, query.id)
+            ?? DefendingTeams.BattleDataOf(
+                realm.FindPlayer(query.id)
+                    ?? throw new BackendRefusal(PlayFabErrorCode.AccountNotFound, "No such player."),
+                query.gm
+            );
         // A side with nobody to fight would pass for a lost battle, so it is refused instead.
         BackendRefusal.Unless(
             result.heroes is { Count: > 0 },

@@ -4,7 +4,8 @@ namespace Ombrelis.Server;
 
 /// <summary>
 /// A count of the realm's life at one moment, read from the store as each feature records it, so that it grows as
-/// features land: ties between players, today's friend gifts, mails waiting or claimed, and the campaign board.
+/// features land: ties between players, today's friend gifts, mails waiting or claimed, the campaign board, and the
+/// arena's and the colosseum's ladders: who stands on them, the points they hold in all, and their first hundred.
 /// </summary>
 public sealed record RealmCensus(
     int Residents,
@@ -13,7 +14,11 @@ public sealed record RealmCensus(
     int Requests,
     int GiftsSentToday,
     int Mails,
-    IReadOnlyList<string> StageBoard
+    IReadOnlyList<string> StageBoard,
+    int ArenaEntrants,
+    long ArenaPoints,
+    IReadOnlyList<string> ArenaBoard,
+    IReadOnlyList<string> ColosseumBoard
 )
 {
     internal static RealmCensus Take(Realm realm)
@@ -44,7 +49,20 @@ public sealed record RealmCensus(
                 AND json_valid(text)
                 """
             ),
-            realm.Leaderboards.Page(STAT_STAGE, 0, Leaderboards.MaxPage).ConvertAll(standing => standing.PlayerId)
+            realm.Leaderboards.Page(STAT_STAGE, 0, Leaderboards.MaxPage).ConvertAll(standing => standing.PlayerId),
+            db.Value<int>($"SELECT count(*) FROM statistics WHERE name = {STAT_LADDER_POINT}"),
+            db.Value<long>($"SELECT coalesce(sum(value), 0) FROM statistics WHERE name = {STAT_LADDER_POINT}"),
+            realm.Leaderboards.Page(STAT_LADDER_POINT, 0, Leaderboards.MaxPage).ConvertAll(Placed),
+            realm
+                .Leaderboards.Page(
+                    realm.Leaderboards.StatisticsOf(Leaderboards.ColosseumGlobal) ?? [],
+                    0,
+                    Leaderboards.MaxPage
+                )
+                .ConvertAll(Placed)
         );
     }
+
+    // A place changes hands, or its holder's points change.
+    static string Placed(Standing standing) => $"{standing.PlayerId}:{standing.Value}";
 }

@@ -48,6 +48,13 @@ public sealed class PlayerBattleHeroData
     public int levelTree;
     public int skin;
     public string? eng;
+
+    /// <summary>
+    /// The strengthen level that this hero fights with, where the battle gives it one of its own rather than the
+    /// side's <see cref="PlayerBattleDataResult.levelStrengthen"/>.
+    /// </summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public int? ls;
 }
 
 /// <summary>Delivered gear: its wearer, catalogue id, stars, bonus race and enhance stone.</summary>

@@ -52,4 +52,10 @@ public static class RunnerEnvironment
 
     /// <summary>The seed of the job's battles.</summary>
     public const string Seed = "OMBRELIS_RUNNER_SEED";
+
+    /// <summary>
+    /// The mode, by number, in which the attacker's client fought a battle that the runner fights as an arena battle,
+    /// so that it prepares the battle as that client did.
+    /// </summary>
+    public const string FieldedAs = "OMBRELIS_RUNNER_FIELDED_AS";
 }

@@ -4,8 +4,9 @@ using Ombrelis.Server;
 namespace Ombrelis.Dev.Play.Steps;
 
 /// <summary>
-/// Fights the newest player's last arena battle again as the server has it fought: the runner, in this process, with
-/// the teams and the seed the server kept at the begin. It must end as the player's own client ended it, hero for hero,
+/// Fights the newest player's last battle against another player again as the server has it fought (an arena battle,
+/// a war attack, or the first team battle of a tournament or colosseum match): the runner, in this process, with the
+/// teams and the seed the server kept at the begin. It must end as the player's own client ended it, hero for hero,
 /// or an honest completion would be refused. The runner fights in this world's scene, so only a restart can follow.
 /// </summary>
 sealed class RejudgeStep : Step
@@ -16,7 +17,7 @@ sealed class RejudgeStep : Step
     public override (string, string) Usage =>
         (
             "",
-            "Fights the newest player's last arena battle again as the server does, and fails unless it ends as the "
+            "Fights the newest player's last battle against a player again as the server does, and fails unless it ends as the "
                 + "client's did, digest for digest. Only a restart can follow."
         );
 
@@ -26,8 +27,12 @@ sealed class RejudgeStep : Step
     {
         var server = EmbeddedServer.Host;
         var id = server.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody has signed in yet.");
+        // A match fought team after team is fought again team by team, and the server's last job is its first team
+        // battle; a walkover's log names no opponent and is fought by nobody.
+        var played = GameManager.instance.OrNull();
         var log =
-            GameManager.instance.OrNull()?.LastBattleLog
+            played?.lastTeamBattleLog.FirstOrDefault(team => team.opponentStatistics is { Count: > 0 })
+            ?? played?.LastBattleLog
             ?? throw new DevException("The client has fought no battle to judge.");
         var job = server.LastBattleOf(id) ?? throw new DevException("The server kept no battle of the player.");
         // As the player leaves the battle, so that nothing of it lingers into the runner's, which a process of its own

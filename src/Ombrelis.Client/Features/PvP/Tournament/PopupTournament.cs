@@ -40,8 +40,9 @@ public sealed partial class PopupTournament : UIDialog
         base.Shown();
         if (Player is not { } player)
             return;
-        // A player who has never entered stands nowhere yet: entering puts them on the lowest step.
-        if (player.Statistic.TournamentPoint < TournamentLeague.Lowest)
+        // A player who has never entered stands nowhere yet: entering puts them on the lowest step. The record says
+        // so, not the points, which the hub has already shown clamped onto that step.
+        if (!player.Data.KeyReward.TournamentReward.initialized)
             RequestActiveTournament();
         player.Statistic.TournamentPoint = TournamentLeague.Clamp(player.Statistic.TournamentPoint);
         LoadPlayerLeaderboard();

@@ -10,10 +10,13 @@ public sealed partial class UITournamentBattleLog
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Card(
-                        Skin.Heading("UI_BATTLE_LOG"),
-                        Skin.Caption("UI_BATTLE_LOG_EMPTY").Bind(out emptyGO).Hidden(),
-                        Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(1000f),
-                        Skin.SecondaryButton("btn_close_log", "UI_CLOSE", OnClickedClose)
+                        Ui.Column(
+                                Skin.Heading("UI_BATTLE_LOG"),
+                                Skin.Caption("UI_BATTLE_LOG_EMPTY").Bind(out emptyGO).Hidden(),
+                                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(1000f),
+                                Skin.SecondaryButton("btn_close_log", "UI_CLOSE", OnClickedClose)
+                            )
+                            .Gap(16f)
                     )
                     .Gap(16f)
                     .Width(1020f),

@@ -65,7 +65,13 @@ public partial class UITournamentBattleRecord : View
                 player.Statistic.TournamentPoint
             );
             if (battles.FirstOrDefault() is { } first)
-                opp.LoadUI(first.avatar, first.frame, first.opponentLevel, first.opponentName, first.opponentPoint);
+                opp.LoadUI(
+                    first.avatar,
+                    first.frame,
+                    first.opponentLevel,
+                    TournamentLeague.OpponentNameOf(first),
+                    first.opponentPoint
+                );
         }
         pnl_records.Show(Enumerable.Range(0, battles.Count), (row, battle) => row.LoadData(battle, battles, gameMode));
     }

@@ -18,47 +18,57 @@ public sealed partial class UITournamentChallenger
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Card(
-                        Skin.Heading("UI_TOURNAMENT_CHALLENGER"),
-                        Ui.Row(
-                                Ui.Stack(
-                                        Ui.Image(out imgAvatar).Size(170f),
-                                        Ui.View(out avatarCompOpponent).Size(170f).Hidden()
+                        Ui.Column(
+                                Skin.Heading("UI_TOURNAMENT_CHALLENGER"),
+                                Ui.Row(
+                                        Ui.Stack(
+                                                Ui.Image(out imgAvatar).Size(170f),
+                                                Ui.View(out avatarCompOpponent).Size(170f).Hidden()
+                                            )
+                                            .Size(170f)
+                                            .OnClick(OnClickedPlayerProfile)
+                                            .Name("btn_challenger_profile"),
+                                        Ui.Column(
+                                                Ui.Text(out txtName, Lettering.Heading)
+                                                    .Align(Anchor.Left)
+                                                    .Verbatim()
+                                                    .NoWrap(),
+                                                Ui.Row(Skin.Label("UI_LEVEL"), Ui.Text(out txtLevel, Lettering.Label))
+                                                    .Gap(10f),
+                                                Ui.Row(
+                                                        Skin.Icon("trophy", 44f),
+                                                        Ui.Text(out txtLadderPoint, Lettering.Label)
+                                                    )
+                                                    .Gap(8f)
+                                            )
+                                            .Gap(6f)
+                                            .Grow()
                                     )
-                                    .Size(170f)
-                                    .OnClick(OnClickedPlayerProfile)
-                                    .Name("btn_challenger_profile"),
-                                Ui.Column(
-                                        Ui.Text(out txtName, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap(),
-                                        Ui.Row(Skin.Label("UI_LEVEL"), Ui.Text(out txtLevel, Lettering.Label)).Gap(10f),
-                                        Ui.Row(Skin.Icon("trophy", 44f), Ui.Text(out txtLadderPoint, Lettering.Label))
-                                            .Gap(8f)
+                                    .Gap(24f),
+                                Skin.Caption("UI_TOURNAMENT_SEARCHING").Bind(out pnlMatching).Hidden(),
+                                Ui.Row().Gap(12f).Rows(out teamTabs).Height(100f),
+                                Ui.Row(
+                                        Ui.Repeat(
+                                            Slots,
+                                            slot => Ui.View(out pnlHeroes[slot]).Scale(CellScale).Size(160f * CellScale)
+                                        )
                                     )
-                                    .Gap(6f)
-                                    .Grow()
-                            )
-                            .Gap(24f),
-                        Skin.Caption("UI_TOURNAMENT_SEARCHING").Bind(out pnlMatching).Hidden(),
-                        Ui.Row().Gap(12f).Rows(out teamTabs).Height(100f),
-                        Ui.Row(
-                                Ui.Repeat(
-                                    Slots,
-                                    slot => Ui.View(out pnlHeroes[slot]).Scale(CellScale).Size(160f * CellScale)
-                                )
-                            )
-                            .Gap(10f),
-                        Ui.Row(
-                                Skin.SecondaryButton("btn_challenger_exit", "UI_CLOSE", OnClickedExit),
-                                Skin.Button(
-                                        "btn_challenger_refresh",
-                                        Plates.Blue,
-                                        OnClickedRefresh,
-                                        Ui.Text(out txtRefresh, Lettering.Label).FontSize(32f)
+                                    .Gap(10f),
+                                Ui.Row(
+                                        Skin.SecondaryButton("btn_challenger_exit", "UI_CLOSE", OnClickedExit),
+                                        Skin.Button(
+                                                "btn_challenger_refresh",
+                                                Plates.Blue,
+                                                OnClickedRefresh,
+                                                Ui.Text(out txtRefresh, Lettering.Label).FontSize(32f)
+                                            )
+                                            .With(out btnRefresh)
+                                            .Width(280f),
+                                        Skin.PrimaryButton("btn_challenger_fight", "UI_FIGHT", OnClickedChallenge)
                                     )
-                                    .With(out btnRefresh)
-                                    .Width(280f),
-                                Skin.PrimaryButton("btn_challenger_fight", "UI_FIGHT", OnClickedChallenge)
+                                    .Gap(20f)
                             )
-                            .Gap(20f)
+                            .Gap(16f)
                     )
                     .Gap(18f)
                     .Width(1000f)

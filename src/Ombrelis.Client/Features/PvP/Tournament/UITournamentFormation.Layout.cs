@@ -9,13 +9,16 @@ public sealed partial class UITournamentFormation
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Card(
-                        Skin.Heading("UI_DEFENSE_FORMATION"),
-                        Ui.Column().Gap(12f).Rows(out content).Name("defence_teams"),
-                        Skin.Buttons(
-                            Skin.SecondaryButton("btn_adjust_order", "UI_TOURNAMENT_ORDER", OnAdjustOrderClick),
-                            Skin.SecondaryButton("btn_edit_defence", "UI_EDIT", OnClickedEdit)
-                        ),
-                        Skin.SecondaryButton("btn_close_defence", "UI_CLOSE", OnClickedClose)
+                        Ui.Column(
+                                Skin.Heading("UI_DEFENSE_FORMATION"),
+                                Ui.Column().Gap(12f).Rows(out content).Name("defence_teams"),
+                                Skin.Buttons(
+                                    Skin.SecondaryButton("btn_adjust_order", "UI_TOURNAMENT_ORDER", OnAdjustOrderClick),
+                                    Skin.SecondaryButton("btn_edit_defence", "UI_EDIT", OnClickedEdit)
+                                ),
+                                Skin.SecondaryButton("btn_close_defence", "UI_CLOSE", OnClickedClose)
+                            )
+                            .Gap(16f)
                     )
                     .Gap(16f)
                     .Width(1020f)
@@ -31,13 +34,16 @@ public sealed partial class UITournamentAdjustOrder
 
     protected override Node Layout() =>
         Skin.Card(
-                Skin.Heading("UI_TOURNAMENT_ORDER"),
-                Skin.Caption("UI_TOURNAMENT_ORDER_DESC"),
-                Ui.Column().Gap(12f).Rows(out content).Name("order_rows"),
-                Skin.Buttons(
-                    Skin.SecondaryButton("btn_close_order", "UI_CLOSE", OnCloseClick),
-                    Skin.PrimaryButton("btn_confirm_order", "UI_CONFIRM", OnConfirmClick)
-                )
+                Ui.Column(
+                        Skin.Heading("UI_TOURNAMENT_ORDER"),
+                        Skin.Caption("UI_TOURNAMENT_ORDER_DESC"),
+                        Ui.Column().Gap(12f).Rows(out content).Name("order_rows"),
+                        Skin.Buttons(
+                            Skin.SecondaryButton("btn_close_order", "UI_CLOSE", OnCloseClick),
+                            Skin.PrimaryButton("btn_confirm_order", "UI_CONFIRM", OnConfirmClick)
+                        )
+                    )
+                    .Gap(16f)
             )
             .Gap(16f)
             .Width(1020f)

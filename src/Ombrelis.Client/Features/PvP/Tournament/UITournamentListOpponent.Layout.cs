@@ -8,15 +8,18 @@ public sealed partial class UITournamentListOpponent
 
     protected override Node Layout() =>
         Skin.Card(
-                Skin.Heading("UI_TOURNAMENT_CHALLENGE"),
-                Ui.Row(
-                        Ui.Image("Sprites/Items/icon_ticket_tournament").Size(64f),
-                        Ui.Text(out txtTicketOwned, Lettering.Label)
+                Ui.Column(
+                        Skin.Heading("UI_TOURNAMENT_CHALLENGE"),
+                        Ui.Row(
+                                Ui.Image("Sprites/Items/icon_ticket_tournament").Size(64f),
+                                Ui.Text(out txtTicketOwned, Lettering.Label)
+                            )
+                            .Gap(10f),
+                        Ui.Column().Gap(12f).Rows(out content).Name("opponents"),
+                        Skin.Caption("UI_TOURNAMENT_NO_CHALLENGER").Bind(out pnlNobody).Hidden(),
+                        Skin.SecondaryButton("btn_close_challenge", "UI_CLOSE", OnClickedClose)
                     )
-                    .Gap(10f),
-                Ui.Column().Gap(12f).Rows(out content).Name("opponents"),
-                Skin.Caption("UI_TOURNAMENT_NO_CHALLENGER").Bind(out pnlNobody).Hidden(),
-                Skin.SecondaryButton("btn_close_challenge", "UI_CLOSE", OnClickedClose)
+                    .Gap(16f)
             )
             .Gap(18f)
             .Width(1000f)

@@ -9,27 +9,33 @@ public sealed partial class UITournamentBuyTicket
 
     protected override Node Layout() =>
         Skin.Card(
-                Skin.Heading("UI_BUY_TOURNAMENT_TICKET"),
-                Ui.Row(
-                        Ui.Image("Sprites/Items/icon_ticket_tournament").Size(150f),
-                        Ui.Text(out txtTicketOwned, Lettering.Label)
+                Ui.Column(
+                        Skin.Heading("UI_BUY_TOURNAMENT_TICKET"),
+                        Ui.Row(
+                                Ui.Image("Sprites/Items/icon_ticket_tournament").Size(150f),
+                                Ui.Text(out txtTicketOwned, Lettering.Label)
+                            )
+                            .Gap(24f),
+                        Ui.Row(
+                                Ui.Image("Sprites/Currencies/icon_gem").Size(56f),
+                                Ui.Text(out txtGemOwned, Lettering.Label)
+                            )
+                            .Gap(10f),
+                        Skin.Button(
+                                "btn_free_ticket",
+                                Plates.Blue,
+                                OnClickedClaimAdsReward,
+                                Ui.Row(Skin.Icon("play", 44f).Bind(out iconAds), Skin.Label("UI_FREE")).Gap(10f)
+                            )
+                            .Width(300f)
+                            .Bind(out btnFree)
+                            .Hidden(),
+                        Skin.Buttons(
+                            Skin.SecondaryButton("btn_close_tickets", "UI_CLOSE", OnClickedClose),
+                            Skin.PrimaryButton("btn_buy_tickets", "UI_BUY", OnClickedPurchaseTicket)
+                        )
                     )
-                    .Gap(24f),
-                Ui.Row(Ui.Image("Sprites/Currencies/icon_gem").Size(56f), Ui.Text(out txtGemOwned, Lettering.Label))
-                    .Gap(10f),
-                Skin.Button(
-                        "btn_free_ticket",
-                        Plates.Blue,
-                        OnClickedClaimAdsReward,
-                        Ui.Row(Skin.Icon("play", 44f).Bind(out iconAds), Skin.Label("UI_FREE")).Gap(10f)
-                    )
-                    .Width(300f)
-                    .Bind(out btnFree)
-                    .Hidden(),
-                Skin.Buttons(
-                    Skin.SecondaryButton("btn_close_tickets", "UI_CLOSE", OnClickedClose),
-                    Skin.PrimaryButton("btn_buy_tickets", "UI_BUY", OnClickedPurchaseTicket)
-                )
+                    .Gap(16f)
             )
             .Gap(24f)
             .Width(860f)
@@ -44,12 +50,15 @@ public sealed partial class UITournamentReward
 
     protected override Node Layout() =>
         Skin.Card(
-                Skin.Heading("UI_TOURNAMENT_LEAGUES"),
-                Skin.Countdown(out timeResetSeason),
-                Skin.Caption("UI_TOURNAMENT_YOUR_LEAGUE"),
-                Ui.View(out myReward).Name("my_league"),
-                Ui.Scroll(Ui.Column().Gap(8f).Rows(out content)).Height(900f),
-                Skin.SecondaryButton("btn_close_leagues", "UI_CLOSE", OnClickedClose)
+                Ui.Column(
+                        Skin.Heading("UI_TOURNAMENT_LEAGUES"),
+                        Skin.Countdown(out timeResetSeason),
+                        Skin.Caption("UI_TOURNAMENT_YOUR_LEAGUE"),
+                        Ui.View(out myReward).Name("my_league"),
+                        Ui.Scroll(Ui.Column().Gap(8f).Rows(out content)).Height(900f),
+                        Skin.SecondaryButton("btn_close_leagues", "UI_CLOSE", OnClickedClose)
+                    )
+                    .Gap(16f)
             )
             .Gap(14f)
             .Width(960f)
@@ -92,23 +101,29 @@ public sealed partial class UITournamentChallengerLeaderboard
     protected override Node Layout() =>
         Ui.Stack(
                 Skin.Card(
-                        Ui.Row(
-                                Skin.Heading("UI_CHAMPION_BOARD").Grow(),
-                                Skin.IconButton("btn_champion_info", "info", OnClickedInfo)
+                        Ui.Column(
+                                Ui.Row(
+                                        Skin.Heading("UI_CHAMPION_BOARD").Grow(),
+                                        Skin.IconButton("btn_champion_info", "info", OnClickedInfo)
+                                    )
+                                    .Gap(12f),
+                                Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
+                                Ui.Scroll(Ui.Column().Gap(8f).Rows(out content)).Height(1000f),
+                                Skin.SecondaryButton("btn_close_champions", "UI_CLOSE", OnClickedClose)
                             )
-                            .Gap(12f),
-                        Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
-                        Ui.Scroll(Ui.Column().Gap(8f).Rows(out content)).Height(1000f),
-                        Skin.SecondaryButton("btn_close_champions", "UI_CLOSE", OnClickedClose)
+                            .Gap(16f)
                     )
                     .Gap(14f)
                     .Width(1000f),
                 Ui.Stack(
                         Skin.Backdrop(OnClickedCloseInfo),
                         Skin.Card(
-                                Skin.Heading("UI_CHAMPION_POINTS"),
-                                Ui.Column().Gap(8f).Rows(out contentInfo),
-                                Skin.SecondaryButton("btn_close_champion_info", "UI_CLOSE", OnClickedCloseInfo)
+                                Ui.Column(
+                                        Skin.Heading("UI_CHAMPION_POINTS"),
+                                        Ui.Column().Gap(8f).Rows(out contentInfo),
+                                        Skin.SecondaryButton("btn_close_champion_info", "UI_CLOSE", OnClickedCloseInfo)
+                                    )
+                                    .Gap(16f)
                             )
                             .Gap(14f)
                             .Width(860f)

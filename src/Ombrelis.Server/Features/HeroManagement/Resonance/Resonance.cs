@@ -157,7 +157,8 @@ static class Resonance
         return shop.IsOpenedStrengthenBlessing ? [] : sources;
     }
 
-    static int LevelOf(Player player)
+    /// <summary>The level every resonated hero of the player's takes.</summary>
+    public static int LevelOf(Player player)
     {
         SourcesOf(player, out var level);
         return level;

@@ -61,10 +61,11 @@ static class ColosseumFights
         var (opponent, gain) = Challengeable(player, record, request.opponentId);
         var teams = ColosseumSeason.TeamsOf(own);
         var attack = TeamSets.AttackOf(player, player.Blocks.Formation.colosseumFormation.atkTeam, teams);
-        var defence = TeamSets.SlotMaps(DefendingTeams.BattleDataOf(opponent, GameMode.COLOSSEUM), teams);
+        var served = DefendingTeams.BattleDataOf(opponent, GameMode.COLOSSEUM);
+        var defence = TeamSets.SlotMaps(served, teams);
         Refuse.Unless(defence.Exists(team => team.Count > 0), COLOSSEUM_OPPONENT_GET_DATA_FAILED);
         var free = SpendTicket(player, record);
-        var match = ColosseumJudging.Open(player, opponent, attack, defence, gain);
+        var match = ColosseumJudging.Open(player, opponent, attack, defence, served, gain);
         return new(request) { freeTicketUsed = free, battleId = [.. match.battleIds] };
     }
 

@@ -20,6 +20,10 @@ static class ColosseumJudging
         public PlayerBattleDataResult attack = new();
         public List<Dictionary<int, BattleHeroInfo>> defence = [];
 
+        /// <summary>The defence as it was served, with what its heroes wear; null where the server fights nothing.</summary>
+        public PlayerBattleDataResult? served;
+        public DateTime began;
+
         /// <summary>The server's own result of each team battle, from the player's side, once it has fought it.</summary>
         public List<TournamentJudging.Verdict> verdicts = [];
     }
@@ -34,6 +38,7 @@ static class ColosseumJudging
         Player opponent,
         PlayerBattleDataResult attack,
         List<Dictionary<int, BattleHeroInfo>> defence,
+        PlayerBattleDataResult served,
         int gain
     )
     {
@@ -42,6 +47,8 @@ static class ColosseumJudging
             opponentId = opponent.Id,
             attack = attack,
             defence = defence,
+            served = served,
+            began = UtcTime.Now,
             gain = gain,
             playerPoints = ColosseumSeason.PointsOf(player),
             opponentPoints = ColosseumSeason.PointsOf(opponent),
@@ -76,9 +83,17 @@ static class ColosseumJudging
             [.. (defence.ElementAtOrDefault(team) ?? []).Select(entry => (entry.Key, entry.Value.id))]
         );
 
-    /// <summary>Has the server fight the team battles again at the colosseum's level, each from its seed.</summary>
+    /// <summary>
+    /// Has the server fight the team battles again at the colosseum's levels, each from its seed. Against a player's
+    /// defence the runner's fight of even the first team battle does not yet come out as the client's, so no verdict
+    /// is awaited: every team battle is judged by the completion's checks alone.
+    /// </summary>
     [Unbuilt]
-    static void FightAgain(Player player, PendingMatch match) { }
+    static void FightAgain(Player player, PendingMatch match)
+    {
+        for (var team = 0; team < match.verdicts.Count; team++)
+            match.verdicts[team] = TournamentJudging.Verdict.Undecided;
+    }
 
     /// <summary>The begun match, once the claim has passed; whether the player won it.</summary>
     public static (PendingMatch Match, bool Won) Close(
@@ -91,6 +106,12 @@ static class ColosseumJudging
         var pending = player.Private.Get<Pending>();
         var match = pending.match ?? throw new Refusal(COLOSSEUM_BATTLE_SESSION_NULL);
         Refuse.Unless(claim is BattleResult.WIN or BattleResult.LOSE, COLOSSEUM_END_INVALID);
+        // Until the server's own fights are in, or will no longer come, the client asks again.
+        Refuse.If(
+            match.verdicts.Contains(TournamentJudging.Verdict.Waiting)
+                && UtcTime.Now - match.began < Judge.GivesUpAfter,
+            REQUEST_PROCESSING
+        );
         var teams = match.defence.Count;
         Refuse.Unless(attackers is not null && attackers.Count == teams, COLOSSEUM_END_INVALID);
         var (walkovers, wonByServer, lostByServer) = (0, 0, 0);

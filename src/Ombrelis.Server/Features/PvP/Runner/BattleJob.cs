@@ -19,6 +19,12 @@ public sealed record BattleJob(GameMode Mode, string Player1, string Player2)
 
     /// <summary>A battle that a player waits on goes ahead of the others.</summary>
     public bool Urgent { get; init; }
+
+    /// <summary>
+    /// For an arena job standing in for a battle of another mode: the mode the attacker's client fought it in, whose
+    /// preparation the runner follows.
+    /// </summary>
+    public GameMode? FieldedAs { get; init; }
 }
 
 /// <summary>How a job ended, from player 1's side.</summary>

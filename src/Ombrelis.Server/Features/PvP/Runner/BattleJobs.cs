@@ -304,6 +304,8 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
             [RunnerEnvironment.ToolPort] = port,
             [RunnerEnvironment.Seed] = attempt.Queued.Seed.ToString(CultureInfo.InvariantCulture),
         };
+        if (job.FieldedAs is { } fielded)
+            environment[RunnerEnvironment.FieldedAs] = ((int)fielded).ToString(CultureInfo.InvariantCulture);
         return new(RunnerKind.Of(job.Mode)!, server.Backend, arguments, environment);
     }
 

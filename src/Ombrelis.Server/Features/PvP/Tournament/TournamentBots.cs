@@ -37,13 +37,39 @@ static class TournamentBots
     public static Issued? LastServed(Player player) =>
         player.Private.Get<Issued>() is { teams.Count: Teams } bot ? bot : null;
 
+    /// <summary>A bot's teams in the shape a player's are served in, for the server's own fight of them.</summary>
+    public static PlayerBattleDataResult Served(Issued bot) =>
+        new()
+        {
+            heroes =
+            [
+                .. bot.teams.SelectMany(
+                    (team, index) =>
+                        team.Values.Select(hero => new PlayerBattleHeroData
+                        {
+                            f = index,
+                            idx = hero.idx,
+                            id = GameConfigManager.configHero.GetConfigRecordById(hero.id)?.catalogId,
+                            ins = hero.instanceId,
+                            lv = hero.level,
+                            t = hero.tier,
+                            d = hero.division,
+                            sig = hero.signatureLevel,
+                            levelTree = hero.levelTree,
+                        })
+                ),
+            ],
+            gears = [],
+            skins = [],
+            runes = [],
+        };
+
     public static void Forget(Player player) => player.Private.Get<Issued>().teams = [];
 
     static List<Dictionary<int, BattleHeroInfo>> TeamsOf(ConfigTournamentRecord row, string playerId, DateTime day)
     {
         var heroes = GameConfigManager
             .configHero.Records.Where(hero => hero is { unplayable: 0, isAwakenHero: 0 })
-            .Select(hero => hero.id)
             .ToList();
         Random draw = new(Seed(playerId, row.tournamentPoint, day));
         var picked = heroes.OrderBy(_ => draw.Next()).ToList();
@@ -52,17 +78,21 @@ static class TournamentBots
         {
             Dictionary<int, BattleHeroInfo> slots = [];
             for (var slot = 0; slot < TeamSize && picked.Count > 0; slot++)
+            {
+                var hero = picked[(team * TeamSize + slot) % picked.Count];
                 slots[slot] = new()
                 {
                     idx = slot,
-                    id = picked[(team * TeamSize + slot) % picked.Count],
+                    id = hero.id,
                     instanceId = $"{Id}-{team}-{slot}",
                     level = Math.Clamp(row.botLevel, 1, 240),
-                    tier = row.botTier,
+                    // No hero stands below its rarity's tier, as a served team is read.
+                    tier = Math.Clamp(row.botTier, (int)hero.GetHeroRarity, (int)ItemRarity.Ultimate),
                     division = row.botDivision,
                     signatureLevel = row.botSignature,
                     levelTree = row.botLevelTree,
                 };
+            }
             teams.Add(slots);
         }
         return teams;

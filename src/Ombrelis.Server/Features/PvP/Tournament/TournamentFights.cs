@@ -44,21 +44,25 @@ static class TournamentFights
 
         string opponentId;
         List<Dictionary<int, BattleHeroInfo>> defence;
+        PlayerBattleDataResult? served = null;
         var botPoints = 0;
         if (request.opponentId == TournamentBots.Id)
         {
             var bot = TournamentBots.LastServed(player) ?? throw new Refusal(TOURNAMENT_BOT_TOURNAMENT_INVALID);
             Refuse.Unless(bot.points > points && bot.points <= TournamentLadder.Top, TOURNAMENT_BOT_TOURNAMENT_INVALID);
-            (opponentId, defence, botPoints) = (TournamentBots.Id, bot.teams, bot.points);
+            (opponentId, defence, botPoints, served) = (
+                TournamentBots.Id,
+                bot.teams,
+                bot.points,
+                TournamentBots.Served(bot)
+            );
         }
         else
         {
             var opponent = Challengeable(player, request.opponentId);
             opponentId = opponent.Id;
-            defence = TeamSets.SlotMaps(
-                DefendingTeams.BattleDataOf(opponent, GameMode.TOURNAMENT),
-                TournamentJudging.Teams
-            );
+            served = DefendingTeams.BattleDataOf(opponent, GameMode.TOURNAMENT);
+            defence = TeamSets.SlotMaps(served, TournamentJudging.Teams);
             Refuse.Unless(defence.Exists(team => team.Count > 0), TOURNAMENT_OPPONENT_GET_DATA_FAILED);
         }
 
@@ -66,7 +70,7 @@ static class TournamentFights
         var now = UtcTime.Now;
         var stamped = new DateTime(now.Ticks - now.Ticks % TimeSpan.TicksPerSecond, DateTimeKind.Utc);
         player.Blocks.Reward.TournamentReward.lastTimeUsedTournamentTicket = stamped;
-        var match = TournamentJudging.Open(player, opponentId, attack, defence, PvPSeed.StampOf(stamped));
+        var match = TournamentJudging.Open(player, opponentId, attack, defence, served, PvPSeed.StampOf(stamped));
         (match.isBot, match.botPoints) = (opponentId == TournamentBots.Id, botPoints);
         return new(request) { freeTicketUsed = free, tournamentBattleId = [.. match.battleIds] };
     }

@@ -23,6 +23,10 @@ static class TournamentJudging
         public PlayerBattleDataResult attack = new();
         public List<Dictionary<int, BattleHeroInfo>> defence = [];
 
+        /// <summary>The defence as it was served, with what its heroes wear.</summary>
+        public PlayerBattleDataResult? served;
+        public DateTime began;
+
         /// <summary>The server's own result of each team battle, from the player's side, once it has fought it.</summary>
         public List<Verdict> verdicts = [];
     }
@@ -45,6 +49,7 @@ static class TournamentJudging
         string opponentId,
         PlayerBattleDataResult attack,
         List<Dictionary<int, BattleHeroInfo>> defence,
+        PlayerBattleDataResult? served,
         long stamp
     )
     {
@@ -54,6 +59,8 @@ static class TournamentJudging
             stamp = stamp,
             attack = attack,
             defence = defence,
+            served = served,
+            began = UtcTime.Now,
             playerPoints = TournamentLadder.PointsOf(player),
         };
         for (var team = 0; team < Teams; team++)
@@ -92,9 +99,40 @@ static class TournamentJudging
             [.. (defence.ElementAtOrDefault(team) ?? []).Select(entry => (entry.Key, entry.Value.id))]
         );
 
-    /// <summary>Has the server fight the three team battles again, each from its seed, with the teams kept here.</summary>
-    [Unbuilt]
-    static void FightAgain(Player player, PendingMatch match) { }
+    /// <summary>
+    /// Has the server fight the team battles again from their seeds, with the teams kept here, a bot's as it was
+    /// served: those it fights as the client does (<see cref="TeamBattles.FoughtAgain"/>). A team battle against an
+    /// empty team is not fought. The others are judged by the completion's checks alone.
+    /// </summary>
+    static void FightAgain(Player player, PendingMatch match)
+    {
+        var saved = player.Blocks.Formation.tournament;
+        // Urgent jobs go ahead of the queue: queued from the last team to the first, they are fought in team order.
+        for (var team = Teams - 1; team >= 0; team--)
+        {
+            if (team >= TeamBattles.FoughtAgain || match.served is null || match.defence[team].Count == 0)
+            {
+                match.verdicts[team] = Verdict.Undecided;
+                continue;
+            }
+            TeamBattles.Queue(
+                player,
+                GameMode.TOURNAMENT,
+                match.opponentId,
+                match.battleIds[team],
+                match.seeds[team],
+                TeamBattles.Attack(
+                    player,
+                    GameMode.TOURNAMENT,
+                    saved.atkTeam?.ElementAtOrDefault(team),
+                    saved.atkPetformation?.ElementAtOrDefault(team),
+                    team < saved.awk?.Count ? saved.awk[team] : 0
+                ),
+                TeamBattles.Defence(match.served, team, GameMode.TOURNAMENT),
+                Hear
+            );
+        }
+    }
 
     /// <summary>Records the server's own result of one team battle.</summary>
     public static void Hear(Player player, long battleId, Verdict verdict)
@@ -118,6 +156,11 @@ static class TournamentJudging
         var pending = player.Private.Get<Pending>();
         var match = pending.match ?? throw new Refusal(TOURNAMENT_BATTLE_SESSION_NULL);
         Refuse.Unless(claim is BattleResult.WIN or BattleResult.LOSE, TOURNAMENT_END_INVALID);
+        // Until the server's own fights are in, or will no longer come, the client asks again.
+        Refuse.If(
+            match.verdicts.Contains(Verdict.Waiting) && UtcTime.Now - match.began < Judge.GivesUpAfter,
+            REQUEST_PROCESSING
+        );
         List<bool> won = [];
         for (var team = 0; team < Teams; team++)
         {

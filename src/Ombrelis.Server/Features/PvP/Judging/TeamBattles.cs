@@ -1,0 +1,139 @@
+namespace Ombrelis.Server.Features;
+
+/// <summary>
+/// The server's own fight of a match fought team after team: every team battle on its own, the attacker's team i
+/// against the defender's team i, from the seed both sides derive, each side at the levels the attacker's client
+/// fields it with in the mode. The runner fights one team against another as an arena battle, so both teams go to it
+/// with their levels settled here.
+/// </summary>
+static class TeamBattles
+{
+    /// <summary>The level every hero fights at in these modes, before the colosseum's blessing.</summary>
+    public const int ModeLevel = 240;
+
+    /// <summary>
+    /// How many of a match's first team battles the server fights again: those that the runner fights as the client
+    /// does. The client fights each later one on the board the one before left, with the units of the next team
+    /// loaded onto it, which the runner does not yet follow, so its fight of them may end otherwise than an honest
+    /// client's; those are judged by the completion's checks alone.
+    /// </summary>
+    public const int FoughtAgain = 1;
+
+    const int StrengthenPerLevel = 10;
+    const int BlessingPerColosseumLevel = 100;
+
+    /// <summary>
+    /// Has the runner fight team battle <paramref name="battleId"/>; <paramref name="hear"/> gets the verdict from the
+    /// attacker's side, Undecided when the runner could not fight it. Queued once the begin has committed.
+    /// </summary>
+    public static void Queue(
+        Player attacker,
+        GameMode mode,
+        string defenderId,
+        long battleId,
+        long seed,
+        PlayerBattleDataResult attack,
+        PlayerBattleDataResult defence,
+        Action<Player, long, TournamentJudging.Verdict> hear
+    )
+    {
+        var (realm, attackerId) = (attacker.Realm, attacker.Id);
+        realm.AfterCommit(() =>
+            realm.Server.Jobs.Queue(
+                new(GameMode.ARENA, attackerId, defenderId)
+                {
+                    Seed = seed,
+                    Teams1 = attack,
+                    Teams2 = defence,
+                    Urgent = true,
+                    FieldedAs = mode,
+                },
+                (settled, outcome) =>
+                {
+                    if (outcome.Failure is { } failure)
+                        SharedLog.Warning($"Team battle {battleId} could not be fought again: {failure}");
+                    hear(
+                        settled.RequirePlayer(attackerId),
+                        battleId,
+                        outcome.Status switch
+                        {
+                            BattleJobStatus.Won => TournamentJudging.Verdict.Won,
+                            BattleJobStatus.Lost => TournamentJudging.Verdict.Lost,
+                            _ => TournamentJudging.Verdict.Undecided,
+                        }
+                    );
+                }
+            )
+        );
+    }
+
+    /// <summary>
+    /// One attack team as the attacker's client fields it in <paramref name="mode"/>: every hero at the mode's level
+    /// (the colosseum adds a level for each hundred steps of the strengthen blessing), a resonated hero keeping the
+    /// blessing's strengthening.
+    /// </summary>
+    public static PlayerBattleDataResult Attack(
+        Player player,
+        GameMode mode,
+        Dictionary<int, string>? heroes,
+        string? pet,
+        int awakenSkill
+    )
+    {
+        var team = DefendingTeams.AsAttacker(player, DefendingTeams.TeamDataOf(player, heroes ?? [], pet, awakenSkill));
+        var resonance = player.Blocks.Shop.shopResonate;
+        var blessing = resonance.IsOpenedStrengthenBlessing ? resonance.levelStrengthen : 0;
+        var level = mode == GameMode.COLOSSEUM ? ModeLevel + blessing / BlessingPerColosseumLevel : ModeLevel;
+        foreach (var hero in team.heroes ?? [])
+            hero.lv = level;
+        return team;
+    }
+
+    /// <summary>
+    /// Defence team <paramref name="index"/> of the served teams as the attacker's client fights it. The first team
+    /// stands at the mode's level with no strengthening and no engravings, as the formation screen puts it on the
+    /// board; each later one as the next battle loads it: the tournament's at the mode's level, the colosseum's at the
+    /// served level, a hero served above the mode's level strengthened by ten steps for each level above it, and with
+    /// its engravings. No team brings its player's elder tree or hero union.
+    /// </summary>
+    public static PlayerBattleDataResult Defence(PlayerBattleDataResult served, int index, GameMode mode)
+    {
+        List<PlayerBattleHeroData> heroes = [];
+        foreach (var hero in served.heroes ?? [])
+        {
+            if (hero.f != index)
+                continue;
+            var level = Math.Clamp(hero.lv, 1, GameFormula.MaxHeroLevel);
+            var first = index == 0;
+            heroes.Add(
+                new()
+                {
+                    idx = hero.idx,
+                    id = hero.id,
+                    ins = hero.ins,
+                    lv = first || mode == GameMode.TOURNAMENT ? ModeLevel : level,
+                    t = hero.t,
+                    d = hero.d,
+                    sig = hero.sig,
+                    levelTree = hero.levelTree,
+                    skin = hero.skin,
+                    eng = first ? null : hero.eng,
+                    ls = first ? 0 : StrengthenOf(level),
+                }
+            );
+        }
+        return new()
+        {
+            heroes = heroes,
+            gears = served.gears,
+            skins = served.skins,
+            runes = served.runes,
+            pet = [served.pet?.ElementAtOrDefault(index) ?? new()],
+            awk = [index < served.awk?.Count ? served.awk[index] : 0],
+            // The client fields a team list's heroes without the opponent's elder tree and hero union.
+        };
+    }
+
+    /// <summary>A served hero has no strengthening of its own: the levels above the mode's stand in for it.</summary>
+    public static int StrengthenOf(int level) => level > ModeLevel ? (level - ModeLevel) * StrengthenPerLevel : 0;
+}

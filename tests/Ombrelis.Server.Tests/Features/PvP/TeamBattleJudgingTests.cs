@@ -1,0 +1,248 @@
+using Ombrelis.Server.Features;
+using static Share.PlayFabShare.Models.PFConstants;
+
+namespace Ombrelis.Server.Tests;
+
+/// <summary>
+/// The tournament's team battles as the server fights them again: a runner job a team battle, at the levels the
+/// attacker's client fields, and a completion held to what those fights decided.
+/// </summary>
+public sealed class TeamBattleJudgingTests : IDisposable
+{
+    static readonly string[][] Teams =
+    [
+        ["hero_Capling", "hero_Cobble"],
+        ["hero_Rattle", "hero_Snik"],
+        ["hero_Tusker", "hero_Wick"],
+    ];
+
+    readonly BattleJobsTests.ScriptedRunners runners = new();
+    readonly ServerFixture server;
+    readonly ScriptedClient attacker;
+    readonly ScriptedClient defender;
+
+    public TeamBattleJudgingTests()
+    {
+        server = new(options => options with { TitleSecret = "team-runners", Runner = runners });
+        runners.Network = server.Host.Access.Network;
+        attacker = Fighter("attacker", 300, level: 120);
+        defender = Fighter("defender", 303, level: 250);
+    }
+
+    public void Dispose() => server.Dispose();
+
+    ScriptedClient Fighter(string name, int points, int level)
+    {
+        var client = server.Join(name);
+        server.Change(
+            client,
+            player =>
+            {
+                player.Statistics[STAT_STAGE] = 3001;
+                TournamentLadder.Enter(player);
+                player.Statistics[STAT_TOURNAMENT_POINT] = points;
+                List<Dictionary<int, string>> teams =
+                [
+                    .. Teams.Select(team =>
+                        team.Index()
+                            .ToDictionary(
+                                hero => hero.Index,
+                                hero =>
+                                {
+                                    var item = player.Inventory.Add(hero.Item, customData: null);
+                                    PFHero.SetLevel(item, level);
+                                    return item.ItemInstanceId;
+                                }
+                            )
+                    ),
+                ];
+                var tournament = player.Blocks.Formation.tournament;
+                (tournament.atkTeam, tournament.defTeam) = (teams, teams);
+            }
+        );
+        return client;
+    }
+
+    void Poll(int times = 4)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            server.Host.Poll();
+            runners.Poll();
+        }
+    }
+
+    // Each started job gets its runner's report, from the attacker's side, until every team battle has one.
+    void Verdicts(params BattleResult[] results)
+    {
+        for (var team = 0; team < results.Length; team++)
+        {
+            Poll();
+            var runner = runners.Started[team];
+            runner.Connect();
+            Poll();
+            runner.SendArena(
+                new()
+                {
+                    result = results[team],
+                    myPlayfabId = defender.PlayerId,
+                    battleLogInfo = new()
+                    {
+                        opponentId = attacker.PlayerId,
+                        isPlayerWin = results[team] == BattleResult.WIN,
+                    },
+                }
+            );
+            Poll();
+        }
+    }
+
+    static TournamentCompletedRequest TournamentClaim(BattleResult result, params bool[] wins) =>
+        new(
+            result,
+            [],
+            [],
+            [],
+            [],
+            [],
+            [],
+            null,
+            null,
+            null,
+            null,
+            wins.Index().ToDictionary(team => team.Index, team => team.Item)
+        );
+
+    int PointsOf(ScriptedClient client) => server.Read(client, player => player.Statistics[STAT_TOURNAMENT_POINT]);
+
+    [Fact]
+    public void EachTournamentTeamBattleIsFoughtFromItsSeedAtTheModesLevels()
+    {
+        var begun = attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
+        Poll();
+
+        var last = server.Host.LastBattleOf(attacker.PlayerId)!;
+        var (attack, defence) = server.Read(
+            attacker,
+            player =>
+                (
+                    TeamSets.AttackOf(player, player.Blocks.Formation.tournament.atkTeam, 3),
+                    DefendingTeams.BattleDataOf(player.Realm.RequirePlayer(defender.PlayerId), GameMode.TOURNAMENT)
+                )
+        );
+        var stamp = server.Read(
+            attacker,
+            player => PvPSeed.StampOf(player.Blocks.Reward.TournamentReward.lastTimeUsedTournamentTicket)
+        );
+        Assert.Equal(
+            TournamentJudging.SeedOf(
+                attacker.PlayerId,
+                defender.PlayerId,
+                stamp,
+                0,
+                attack,
+                TeamSets.SlotMaps(defence, 3)
+            ),
+            last.Seed
+        );
+        Assert.Equal(GameMode.ARENA, last.Mode);
+        Assert.All(last.Teams1!.heroes!, hero => Assert.Equal((240, 0), (hero.lv, hero.ls)));
+        Assert.All(last.Teams2!.heroes!, hero => Assert.Equal((240, 0), (hero.lv, hero.ls)));
+        // Queued last to first, so that they are fought in team order: the last queued is the first team battle.
+        Assert.Equal(["hero_Capling", "hero_Cobble"], last.Teams2.heroes!.Select(hero => hero.id));
+        Assert.Equal(3, begun.tournamentBattleId!.Count);
+    }
+
+    public static TheoryData<string, int> TournamentRefusals =>
+        new() { { "still judging", REQUEST_PROCESSING }, { "forged", TOURNAMENT_END_INVALID } };
+
+    [Theory, MemberData(nameof(TournamentRefusals))]
+    public void ATournamentClaimIsHeldToTheServersFights(string how, int refusal)
+    {
+        attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
+        if (how == "forged")
+            Verdicts(BattleResult.LOSE);
+
+        var points = (PointsOf(attacker), PointsOf(defender));
+        Assert.Equal(refusal, attacker.Api.ErrorOf(TournamentClaim(BattleResult.WIN, true, true, false)));
+        Assert.Equal(points, (PointsOf(attacker), PointsOf(defender)));
+    }
+
+    [Fact]
+    public void ATournamentClaimTheServersFightsBearOutIsAccepted()
+    {
+        attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
+        Verdicts(BattleResult.WIN);
+
+        var done = attacker.Api.Ask(TournamentClaim(BattleResult.WIN, true, false, true));
+
+        // Only the battles that the runner fights as the client does are fought again.
+        Assert.Equal(TeamBattles.FoughtAgain, runners.Started.Count);
+        Assert.Equal((BattleResult.WIN, 303, 300), (done.battleResult, PointsOf(attacker), PointsOf(defender)));
+    }
+
+    [Theory]
+    [InlineData(false, 0, 160)]
+    [InlineData(true, 25, 242)]
+    public void AResonatedHeroIsServedAtTheResonanceLevel(bool blessing, int strengthen, int served)
+    {
+        server.Change(
+            attacker,
+            player =>
+            {
+                // Five heroes of the attacker stand at 120; these are raised above them, the last of them to 160.
+                var strongest = player
+                    .Inventory.ForFormulas()
+                    .FindFromItemClass(PFConstants.CLASS_HERO)
+                    .Take(5)
+                    .ToList();
+                foreach (var (index, hero) in strongest.Index())
+                    PFHero.SetLevel(hero, 200 - 10 * index);
+                var resonated = player.Inventory.ForFormulas().FindFromItemClass(PFConstants.CLASS_HERO).Last();
+                var shop = player.Blocks.Shop.shopResonate;
+                shop.slotData = [new() { heroInstanceId = resonated.ItemInstanceId }];
+                (shop.strengthBlessing, shop.levelStrengthen) = (blessing ? 1 : 0, strengthen);
+                player.Blocks.Formation.camp.l = new() { [0] = resonated.ItemInstanceId };
+            }
+        );
+        var level = server.Read(
+            attacker,
+            player => DefendingTeams.BattleDataOf(player, GameMode.CAMPAIGN).heroes!.Single().lv
+        );
+        Assert.Equal(served, level);
+    }
+
+    // The first defence team stands as the formation screen puts it on the board, each later one as the next battle
+    // loads it: a hero served at 250 fights at 240, with ten levels of strengthening and its engravings.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT, 0, 240, 0, false)]
+    [InlineData(GameMode.TOURNAMENT, 1, 240, 100, true)]
+    public void ADefenceTeamFightsAtTheLevelsOfItsPlaceInTheMatch(
+        GameMode mode,
+        int team,
+        int level,
+        int strengthen,
+        bool engraved
+    )
+    {
+        PlayerBattleDataResult served = new()
+        {
+            heroes =
+            [
+                .. Enumerable
+                    .Range(0, 3)
+                    .Select(f => new PlayerBattleHeroData
+                    {
+                        f = f,
+                        id = "hero_Wick",
+                        lv = 250,
+                        eng = "{\"1\":2}",
+                    }),
+            ],
+        };
+
+        var hero = Assert.Single(TeamBattles.Defence(served, team, mode).heroes!);
+
+        Assert.Equal((0, level, strengthen, engraved), (hero.f, hero.lv, hero.ls, hero.eng is not null));
+    }
+}
