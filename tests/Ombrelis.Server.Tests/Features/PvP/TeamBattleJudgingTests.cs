@@ -177,7 +177,7 @@ public sealed class TeamBattleJudgingTests : IDisposable
         var done = attacker.Api.Ask(TournamentClaim(BattleResult.WIN, true, false, true));
 
         // Only the battles that the runner fights as the client does are fought again.
-        Assert.Equal(TeamBattles.FoughtAgain, runners.Started.Count);
+        Assert.Single(runners.Started);
         Assert.Equal((BattleResult.WIN, 303, 300), (done.battleResult, PointsOf(attacker), PointsOf(defender)));
     }
 
