@@ -15,8 +15,9 @@ static class GrandTournamentMatches
     /// <summary>A match handed to the runner that has not come back by then is settled by the draw.</summary>
     static readonly TimeSpan Patience = BattleJobs.TimeLimit * 3;
 
-    public static void Fight(Realm realm, GrandTournamentState state, DateTime now)
+    public static void Fight(RealmTick tick, GrandTournamentState state, DateTime now)
     {
+        var realm = tick.Realm;
         var title = state.title;
         var budget = DrawsPerTurn;
         if (title.phase == TitleGrandTournament.GroupStage)
@@ -26,9 +27,12 @@ static class GrandTournamentMatches
                 foreach (var match in entry.matchGroupStage ?? [])
                 {
                     var day = GrandTournamentSchedule.DayOf(match.match);
-                    if (match.result == BattleResult.NONE && now >= GrandTournamentCalendar.GroupDay(title.season, day))
-                        budget -= Play(realm, state, TitleGrandTournament.GroupStage, match, now);
-                    if (budget <= 0)
+                    if (match.result != BattleResult.NONE || now < GrandTournamentCalendar.GroupDay(title.season, day))
+                        continue;
+                    var cost = Play(realm, state, TitleGrandTournament.GroupStage, match, now);
+                    budget -= cost;
+                    // A slice spent stops after a match decided here: the next poll finds the ones still to play.
+                    if (budget <= 0 || (cost > 0 && tick.SliceSpent()))
                         return;
                 }
             }
@@ -43,9 +47,11 @@ static class GrandTournamentMatches
             return;
         foreach (var match in title.GetListMatchInfoByPhase() ?? [])
         {
-            if (match.result == BattleResult.NONE)
-                budget -= Play(realm, state, title.phase, match, now);
-            if (budget <= 0)
+            if (match.result != BattleResult.NONE)
+                continue;
+            var cost = Play(realm, state, title.phase, match, now);
+            budget -= cost;
+            if (budget <= 0 || (cost > 0 && tick.SliceSpent()))
                 return;
         }
         if (AllPlayed(title.GetListMatchInfoByPhase()))

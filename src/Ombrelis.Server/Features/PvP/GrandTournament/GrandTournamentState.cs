@@ -29,6 +29,12 @@ public sealed class GrandTournamentState
     /// <summary>Residents still to register this season, a slice a turn.</summary>
     public int residentsVisited;
 
+    /// <summary>What the draw, a round's end or the season's end still has to do, a player or a clan a chore.</summary>
+    public List<string> chores = [];
+
+    /// <summary>Who the draw under way has found may enter, so far.</summary>
+    public List<GrandTournamentEntrant> vetted = [];
+
     public static string PoolKey(int phase, int match) => $"{phase}_{match}";
 
     public PFGrandTournamentTopPlayerInfo? Contestant(string? id) => players.Find(entry => entry.playfabId == id);
@@ -36,6 +42,9 @@ public sealed class GrandTournamentState
 
 /// <summary>A reward that a season's end owes one player: the season's, or the clan's share of gladiator coins.</summary>
 public sealed record GrandTournamentPayout(string PlayerId, int Rank, bool Clan);
+
+/// <summary>One who may enter the draw, with the standing it is drawn by.</summary>
+public sealed record GrandTournamentEntrant(PFGrandTournamentTopPlayerInfo Info, bool Resident, long Power);
 
 /// <summary>The battle logs of the group matches of one season, by match number.</summary>
 public sealed class GrandTournamentGroupLogs
