@@ -19,7 +19,11 @@ static class GrandTournamentMatches
     {
         var realm = tick.Realm;
         var title = state.title;
-        var budget = DrawsPerTurn;
+        // A turn carried on over several polls draws no more than a whole one would.
+        var drawn = tick.SeenTo("GrandTournamentMatches.Drawn");
+        var budget = DrawsPerTurn - drawn.Count;
+        if (budget <= 0)
+            return;
         if (title.phase == TitleGrandTournament.GroupStage)
         {
             foreach (var (group, entry) in title.listMatchGroupStage ?? [])
@@ -31,6 +35,8 @@ static class GrandTournamentMatches
                         continue;
                     var cost = Play(realm, state, TitleGrandTournament.GroupStage, match, now);
                     budget -= cost;
+                    if (cost > 0)
+                        drawn.Add($"{TitleGrandTournament.GroupStage} {match.match}");
                     // A slice spent stops after a match decided here: the next poll finds the ones still to play.
                     if (budget <= 0 || (cost > 0 && tick.SliceSpent()))
                         return;
@@ -51,6 +57,8 @@ static class GrandTournamentMatches
                 continue;
             var cost = Play(realm, state, title.phase, match, now);
             budget -= cost;
+            if (cost > 0)
+                drawn.Add($"{title.phase} {match.match}");
             if (budget <= 0 || (cost > 0 && tick.SliceSpent()))
                 return;
         }
