@@ -103,12 +103,13 @@ static class ClanBook
             customData = detail,
         };
 
+    /// <summary>Tells every member who is online; the others are not opened, since nothing would reach them.</summary>
     public static void PushAll(Realm realm, StoredClan stored, NetServerMessage message, string? except = null)
     {
         foreach (var member in stored.clan.members)
         {
-            if (member.playFabId != except)
-                realm.FindPlayer(member.playFabId)?.Push(message);
+            if (member.playFabId is { } id && id != except && realm.Server.Api.Find(id) is not null)
+                realm.FindPlayer(id)?.Push(message);
         }
     }
 

@@ -44,11 +44,11 @@ static class GrandTournamentSeason
         switch (title.status)
         {
             case TournamentStatus.GET_TOP_PLAYER when now < GrandTournamentCalendar.RegistrationCloses(title.season):
-                RegisterResidents(realm, state, tick.Residents);
+                RegisterResidents(tick, state);
                 break;
             // Residents still to be visited register before the draw, which then waits a turn or two.
             case TournamentStatus.GET_TOP_PLAYER when state.residentsVisited < tick.Residents.Count:
-                RegisterResidents(realm, state, tick.Residents);
+                RegisterResidents(tick, state);
                 break;
             case TournamentStatus.GET_TOP_PLAYER:
                 state.vetted = [];
@@ -148,30 +148,38 @@ static class GrandTournamentSeason
         );
     }
 
-    // Residents who fight the tournament enter the grand one with the teams they defend it with, a slice a turn.
-    static void RegisterResidents(Realm realm, GrandTournamentState state, IReadOnlyList<string> residents)
+    // Residents who fight the tournament enter the grand one with the teams they defend it with, a hundred a turn and no
+    // more than a slice allows.
+    static void RegisterResidents(RealmTick tick, GrandTournamentState state)
     {
+        var (realm, residents) = (tick.Realm, tick.Residents);
         var end = Math.Min(residents.Count, state.residentsVisited + ResidentsPerTurn);
-        for (var i = state.residentsVisited; i < end; i++)
+        while (state.residentsVisited < end)
         {
-            var resident = realm.RequirePlayer(residents[i]);
-            var saved = resident.Blocks.Formation;
-            if (!MayEnter(resident))
-                continue;
-            if (saved.tournament.defTeam is [_, ..] teams)
-            {
-                saved.grandTournament.defTeam = [.. teams.Select(team => new Dictionary<int, string>(team))];
-                saved.grandTournament.defPetformation = saved.tournament.defPetformation is { } pets ? [.. pets] : null;
-                saved.grandTournament.awkd = saved.tournament.awkd is { } skills ? [.. skills] : null;
-            }
-            else if (saved.camp.l is { Count: > 0 } campaign)
-                saved.grandTournament.defTeam = [new(campaign)];
-            else
-                continue;
-            if (!state.registered.Contains(resident.Id))
-                state.registered.Add(resident.Id);
+            Register(realm.RequirePlayer(residents[state.residentsVisited]), state);
+            state.residentsVisited++;
+            if (tick.SliceSpent())
+                return;
         }
-        state.residentsVisited = end;
+    }
+
+    static void Register(Player resident, GrandTournamentState state)
+    {
+        var saved = resident.Blocks.Formation;
+        if (!MayEnter(resident))
+            return;
+        if (saved.tournament.defTeam is [_, ..] teams)
+        {
+            saved.grandTournament.defTeam = [.. teams.Select(team => new Dictionary<int, string>(team))];
+            saved.grandTournament.defPetformation = saved.tournament.defPetformation is { } pets ? [.. pets] : null;
+            saved.grandTournament.awkd = saved.tournament.awkd is { } skills ? [.. skills] : null;
+        }
+        else if (saved.camp.l is { Count: > 0 } campaign)
+            saved.grandTournament.defTeam = [new(campaign)];
+        else
+            return;
+        if (!state.registered.Contains(resident.Id))
+            state.registered.Add(resident.Id);
     }
 
     // A registered player or resident who may still enter is written down with its standing, one a chore.
