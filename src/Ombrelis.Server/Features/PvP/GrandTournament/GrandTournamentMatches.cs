@@ -161,11 +161,10 @@ static class GrandTournamentMatches
             var group = title.GetGroupStageByMatch(match.match);
             if (group?.listPlayers is { } points && winner is not null && points.ContainsKey(winner))
                 points[winner]++;
+            // Each match keeps its own logs, so that a match decided writes its battles and no others.
             realm
-                .Shared.Get<GrandTournamentGroupLogs>(
-                    title.season.ToString(System.Globalization.CultureInfo.InvariantCulture)
-                )
-                .matches[match.match] = logs;
+                .Shared.Get<GrandTournamentMatchLogs>(GrandTournamentMatchLogs.KeyOf(title.season, match.match))
+                .logs = logs;
             return;
         }
         var book = phase switch

@@ -46,7 +46,17 @@ public sealed record GrandTournamentPayout(string PlayerId, int Rank, bool Clan)
 /// <summary>One who may enter the draw, with the standing it is drawn by.</summary>
 public sealed record GrandTournamentEntrant(PFGrandTournamentTopPlayerInfo Info, bool Resident, long Power);
 
-/// <summary>The battle logs of the group matches of one season, by match number.</summary>
+/// <summary>The battle logs of one group match.</summary>
+public sealed class GrandTournamentMatchLogs
+{
+    public List<PFBattleLogInfo> logs = [];
+
+    public static string KeyOf(int season, int match) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{season}_{match}");
+}
+
+/// <summary>The battle logs of the group matches of one season, by match number, as a store kept them before each match
+/// had its own.</summary>
 public sealed class GrandTournamentGroupLogs
 {
     public Dictionary<int, List<PFBattleLogInfo>> matches = [];
