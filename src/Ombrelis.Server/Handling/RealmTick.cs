@@ -34,6 +34,14 @@ sealed class RealmTick(Realm realm, DateTime previous, DateTime now, long deadli
     }
 
     /// <summary>
+    /// Does the chores left, first to last, each a piece of work on its own, until the slice is spent: at least one a
+    /// turn. A close that has more to do than a slice allows writes its work down as chores in its own record, so that
+    /// what it has done stays done and the rest waits for the next poll, or the next start of the server. Says whether
+    /// none are left.
+    /// </summary>
+    public bool DoChores(List<string> left, Action<string> chore) => Chores.Do(left, chore, this);
+
+    /// <summary>
     /// What this turn has seen to under the slot, kept for as long as the turn carries on: a hook that stops once its
     /// slice is spent skips them when it carries on.
     /// </summary>
@@ -42,6 +50,24 @@ sealed class RealmTick(Realm realm, DateTime previous, DateTime now, long deadli
     /// <inheritdoc cref="RealmMemory.Recall"/>
     public T Recall<T>(string slot, object version, Func<T> make)
         where T : class => realm.Server.RealmMemory.Recall(slot, version, make);
+}
+
+/// <summary>A close's work still to do, one chore at a time: see <see cref="RealmTick.DoChores"/>.</summary>
+static class Chores
+{
+    /// <summary>Does them in order; every one of them when no turn is given, as a tool or a test asks.</summary>
+    public static bool Do(List<string> left, Action<string> chore, RealmTick? tick = null)
+    {
+        while (left.Count > 0)
+        {
+            var next = left[0];
+            left.RemoveAt(0);
+            chore(next);
+            if (left.Count > 0 && tick?.SliceSpent() == true)
+                return false;
+        }
+        return true;
+    }
 }
 
 /// <summary>A method marked <see cref="RealmClockAttribute"/>, bound.</summary>

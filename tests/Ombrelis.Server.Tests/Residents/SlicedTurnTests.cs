@@ -57,7 +57,57 @@ public sealed class SlicedTurnTests(SlicedTurnTests.Nights nights) : IClassFixtu
             ],
     };
 
+    /// <summary>What each close that works a clan or a player at a time decided, and whom it mailed.</summary>
+    static readonly Dictionary<string, Func<Realm, List<string>>> Closes = new()
+    {
+        ["ClanWarRounds.Turn"] = realm =>
+            [
+                .. ClanBook
+                    .All(realm)
+                    .Select(stored =>
+                    {
+                        var war = stored.clan.clanWar;
+                        return $"{stored.clan.sharedInfo.id} {stored.clan.joinedClanWar} "
+                            + $"{string.Join(",", war.opponentClanIds ?? [])} {war.seasonPoint} "
+                            + $"{war.warResult?.result} {war.lastConquestPointOnBattle} {war.CountTowerBaseAlive()}";
+                    }),
+                .. MailsOf(realm, "UI_MAIL_CLAN_WAR"),
+            ],
+        ["LegionRounds.Turn"] = realm =>
+        {
+            var season = LegionWars.Season(realm);
+            return
+            [
+                $"{season.season} {season.phase} {season.battlePhase} {season.paidSeason}",
+                .. season
+                    .matches.OrderBy(entry => entry.Key, StringComparer.Ordinal)
+                    .Select(entry =>
+                        $"{entry.Key} {entry.Value.result} {entry.Value.clanA?.conquestPoint} {entry.Value.clanB?.conquestPoint}"
+                    ),
+                .. MailsOf(realm, "UI_MAIL_LEGION_WAR"),
+            ];
+        },
+        ["GrandTournamentSeason.Turn"] = realm =>
+        {
+            var state = GrandTournamentSeason.StateOf(realm);
+            var title = state.title;
+            return
+            [
+                $"{title.season} {title.status}",
+                .. state.players.Select(entrant =>
+                    $"{entrant.playfabId} {realm.RequirePlayer(entrant.playfabId).Blocks.GameMode.GrandTournamentWager.seasonsPlayed}"
+                ),
+                .. (title.listMatchGroupStage ?? [])
+                    .SelectMany(group => group.Value.matchGroupStage ?? [])
+                    .Where(match => match.result != BattleResult.NONE)
+                    .Select(match => $"{match.match} {match.player1} {match.player2} {match.result}"),
+            ];
+        },
+    };
+
     public static TheoryData<string> Hooks => [.. Deeds.Keys];
+
+    public static TheoryData<string> Closers => [.. Closes.Keys];
 
     [Theory]
     [MemberData(nameof(Hooks))]
@@ -69,11 +119,37 @@ public sealed class SlicedTurnTests(SlicedTurnTests.Nights nights) : IClassFixtu
         Assert.Equal(nights.Whole[hook], nights.Sliced[hook]);
     }
 
+    [Theory]
+    [MemberData(nameof(Closers))]
+    public void ClosesInTheSmallestSlicesDecideAndMailAsInWholeTurns(string hook)
+    {
+        Assert.True(nights.Whole[hook].Count > 1, "the closes had nothing to decide");
+        Assert.Equal(nights.Whole[hook], nights.Sliced[hook]);
+    }
+
+    static IEnumerable<string> MailsOf(Realm realm, string title) =>
+        realm
+            .Server.ResidentIds()
+            .Select(id =>
+                (
+                    id,
+                    count: realm
+                        .RequirePlayer(id)
+                        .Blocks.UndefinedMailBox.UndefinedMails.Mails.Count(mail => mail.Name == title)
+                )
+            )
+            .Where(entry => entry.count > 0)
+            .Select(entry => $"{entry.id} {entry.count} {title}");
+
     static string SharedText(Realm realm, string key) =>
         realm.Db.Value<string>($"SELECT text FROM documents WHERE owner = '' AND shelf = 'shared' AND key = {key}")
         ?? "";
 
-    /// <summary>The same night lived twice: in whole turns, and a resident or clan a poll.</summary>
+    /// <summary>
+    /// The same night lived twice, in whole turns and a resident or clan a poll; then, for the closes, a few minutes
+    /// at the moments they fall due: the clan war's Saturday and next pairing, a grand tournament's registration, draw
+    /// and first group day, and a legion season's registration, first stage and end.
+    /// </summary>
     public sealed class Nights
     {
         public Nights()
@@ -104,10 +180,31 @@ public sealed class SlicedTurnTests(SlicedTurnTests.Nights nights) : IClassFixtu
                     polls++;
                 } while (server.Host.RealmClockCarriesOn);
             }
-            return (
-                server.Host.Transact(realm => Deeds.ToDictionary(deed => deed.Key, deed => deed.Value(realm))),
-                polls
-            );
+            var deeds = server.Host.Transact(realm => Deeds.ToDictionary(deed => deed.Key, deed => deed.Value(realm)));
+            var start = server.Clock.GetUtcNow().UtcDateTime.Date;
+            foreach (
+                var (day, hour, minutes) in (ReadOnlySpan<(int, int, int)>)
+                    [(1, 0, 3), (10, 0, 5), (11, 12, 3), (12, 12, 5), (13, 0, 3), (13, 6, 3), (13, 22, 3), (23, 23, 3)]
+            )
+            {
+                server.Clock.SetUtcNow(start.AddDays(day).AddHours(hour));
+                for (var minute = 0; minute < minutes; minute++)
+                {
+                    server.Clock.Advance(TimeSpan.FromMinutes(1));
+                    do
+                    {
+                        server.Host.Poll();
+                        polls++;
+                    } while (server.Host.RealmClockCarriesOn);
+                }
+            }
+            foreach (
+                var (hook, deed) in server.Host.Transact(realm =>
+                    Closes.ToDictionary(close => close.Key, close => close.Value(realm))
+                )
+            )
+                deeds[hook] = deed;
+            return (deeds, polls);
         }
     }
 }

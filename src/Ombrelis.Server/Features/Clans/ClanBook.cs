@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Ombrelis.Server.Features;
 
 /// <summary>
@@ -19,6 +21,7 @@ static class ClanBook
         if (string.IsNullOrEmpty(id) || !Ids(realm).Contains(id))
             return null;
         var stored = realm.Shared.Get<StoredClan>(id);
+        stored.Bind(realm.Shared, id);
         CloseDay(realm, stored, UtcTime.Now);
         return stored;
     }
@@ -56,6 +59,7 @@ static class ClanBook
         info.id = $"clan{++index.next:D6}";
         index.ids.Add(info.id);
         var stored = realm.Shared.Get<StoredClan>(info.id);
+        stored.Bind(realm.Shared, info.id);
         stored.clan.sharedInfo = info;
         stored.clan.serverId = 1;
         stored.day = UtcTime.Now.Date;
@@ -99,12 +103,13 @@ static class ClanBook
             customData = detail,
         };
 
+    /// <summary>Tells every member who is online; the others are not opened, since nothing would reach them.</summary>
     public static void PushAll(Realm realm, StoredClan stored, NetServerMessage message, string? except = null)
     {
         foreach (var member in stored.clan.members)
         {
-            if (member.playFabId != except)
-                realm.FindPlayer(member.playFabId)?.Push(message);
+            if (member.playFabId is { } id && id != except && realm.Server.Api.Find(id) is not null)
+                realm.FindPlayer(id)?.Push(message);
         }
     }
 
@@ -185,13 +190,13 @@ sealed class ClanIndex
     public int next;
 }
 
-/// <summary>One clan as the server keeps it.</summary>
+/// <summary>
+/// One clan as the server keeps it. What grows with its life, the chat and the bosses' battle logs, is kept apart in
+/// its <see cref="ClanJournal"/>, so that the many changes that touch only the clan's rows write none of it.
+/// </summary>
 sealed class StoredClan
 {
     public MasterClan clan = new();
-    public ClanChatHistory history = new();
-    public List<ClanBattleLog> kingLogs = [];
-    public List<ClanBattleLog> queenLogs = [];
 
     /// <summary>The UTC day whose check-ins and fights the counts hold.</summary>
     public DateTime day;
@@ -199,4 +204,67 @@ sealed class StoredClan
     /// <summary>Each member's best damage on the King of Light today.</summary>
     public Dictionary<string, long> fightsToday = [];
     public int nextGiftId;
+
+    Documents? shared;
+    string? id;
+
+    // A store from before the journal kept it in the clan's own record: read once, then moved.
+    ClanJournal? older;
+
+    [JsonIgnore]
+    public ClanChatHistory history
+    {
+        get => Journal.history;
+        set => Journal.history = value;
+    }
+
+    [JsonIgnore]
+    public List<ClanBattleLog> kingLogs => Journal.kingLogs;
+
+    [JsonIgnore]
+    public List<ClanBattleLog> queenLogs => Journal.queenLogs;
+
+    [JsonIgnore]
+    ClanJournal Journal =>
+        shared?.Get<ClanJournal>(id) ?? throw new InvalidOperationException("The clan was read without its journal.");
+
+    [JsonProperty(nameof(history))]
+    ClanChatHistory OlderHistory
+    {
+        set => (older ??= new()).history = value;
+    }
+
+    [JsonProperty(nameof(kingLogs))]
+    List<ClanBattleLog> OlderKingLogs
+    {
+        set => (older ??= new()).kingLogs = value;
+    }
+
+    [JsonProperty(nameof(queenLogs))]
+    List<ClanBattleLog> OlderQueenLogs
+    {
+        set => (older ??= new()).queenLogs = value;
+    }
+
+    /// <summary>Ties the record to the store it came from, so that its journal is read only when it is used.</summary>
+    public void Bind(Documents documents, string clanId)
+    {
+        (shared, id) = (documents, clanId);
+        if (older is null)
+            return;
+        if (documents.StoredText<ClanJournal>(clanId) is null && !documents.IsOpen<ClanJournal>(clanId))
+        {
+            var journal = documents.Get<ClanJournal>(clanId);
+            (journal.history, journal.kingLogs, journal.queenLogs) = (older.history, older.kingLogs, older.queenLogs);
+        }
+        older = null;
+    }
+}
+
+/// <summary>What a clan's life piles up: its chat and system lines, and the last battles against each boss.</summary>
+sealed class ClanJournal
+{
+    public ClanChatHistory history = new();
+    public List<ClanBattleLog> kingLogs = [];
+    public List<ClanBattleLog> queenLogs = [];
 }

@@ -268,6 +268,47 @@ public sealed class ClanTests
             }
         );
 
+    [Fact]
+    public void AClanStoredWithItsChatAndLogsInlineReadsThemAndKeepsThemApartFromThen()
+    {
+        using ServerFixture server = new();
+        var founder = server.Join("founder");
+        Rich(server, founder);
+        var clanId = Found(founder, "Old Lamps");
+        founder.Api.Ask(new ClanChatRequest("before the move", 0));
+        // The clan as an older store wrote it: chat and logs in its own record, and no journal.
+        Do(
+            server,
+            realm =>
+            {
+                var stored = StoredIn(realm, clanId);
+                var older = Json.Read<Dictionary<string, object>>(Json.Write(stored))!;
+                older["history"] = stored.history;
+                older["kingLogs"] = new List<ClanBattleLog>
+                {
+                    new() { playfabId = founder.PlayerId, totalDealDamage = 77 },
+                };
+                older["queenLogs"] = new List<ClanBattleLog>();
+                realm.Db.Execute(
+                    $"REPLACE INTO documents VALUES ('', 'shared', {"StoredClan/" + clanId}, {Json.Write(older)})"
+                );
+                realm.Db.Execute($"DELETE FROM documents WHERE shelf = 'shared' AND key = {"ClanJournal/" + clanId}");
+            }
+        );
+        server.Host.Poll();
+
+        var history = founder.Api.Ask(new ClanGetChatHistoryRequest()).chatHistory?.messageHistory ?? [];
+        Assert.Contains(history, line => line.chatMsg?.textMessage == "before the move");
+        Assert.Equal(77, founder.Api.Ask(new ClanGetBattleLogRequest(0)).battleLogs?.Single().totalDealDamage);
+        founder.Api.Ask(new ClanChatRequest("after the move", 0));
+        var (clanText, journalText) = server.Host.Transact(realm =>
+            (realm.Shared.StoredText<StoredClan>(clanId)!, realm.Shared.StoredText<ClanJournal>(clanId)!)
+        );
+        Assert.DoesNotContain("before the move", clanText);
+        Assert.Contains("before the move", journalText);
+        Assert.Contains("after the move", journalText);
+    }
+
     static string Found(ScriptedClient founder, string name, ClanVerificationType type = ClanVerificationType.OPEN) =>
         founder.Api.Ask(Create(name, type)).clanId!;
 

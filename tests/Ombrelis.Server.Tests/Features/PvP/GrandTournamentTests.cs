@@ -255,6 +255,18 @@ public sealed class GrandTournamentTests : IDisposable
         Assert.Equal(GRAND_TOURNAMENT_TIME_WAGER_INVALID, players[0].Api.ErrorOf(save));
     }
 
+    [Fact]
+    public void A_group_match_that_an_older_store_logged_in_its_seasons_record_is_still_served()
+    {
+        LiveUntil(GrandTournamentCalendar.RegistrationCloses(Season));
+        server.Host.Transact(realm =>
+            realm.Shared.Get<GrandTournamentGroupLogs>("6").matches[7] = [new() { battleId = 77 }]
+        );
+
+        var logs = players[0].Api.Ask(new GetCacheRequest("GRAND_TOURNAMENT_BATTLE_LOG_1_0_7")).data;
+        Assert.Equal(77, Json.Read<List<PFBattleLogInfo>>(logs!)!.Single().battleId);
+    }
+
     [Theory]
     [InlineData("KEY_HOF_GT_x")]
     [InlineData("GRAND_TOURNAMENT_BATTLE_LOG_1_0")]

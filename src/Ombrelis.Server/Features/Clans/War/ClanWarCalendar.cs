@@ -22,6 +22,12 @@ sealed class ClanWarCalendar
     /// <summary>The first clans of each season, by season.</summary>
     public Dictionary<int, List<ClanLeaderboard>> hallOfFame = [];
 
+    /// <summary>What a close, a pairing or an opening still has to do, a clan or a player a chore.</summary>
+    public List<string> chores = [];
+
+    /// <summary>The clans' standings that a pairing under way has read so far.</summary>
+    public List<ClanWarStanding> standings = [];
+
     /// <summary>The season a week belongs to: four weeks a season, from 1.</summary>
     public static int SeasonOf(int week) => Math.Max(0, week - 1) / ClanWarRounds.WeeksASeason + 1;
 
@@ -36,6 +42,16 @@ sealed class ClanWarCalendar
     }
 
     public static DateTime MondayOf(DateTime day) => day.Date.AddDays(-(((int)day.DayOfWeek + 6) % 7));
+}
+
+/// <summary>A clan as the week's pairing saw it.</summary>
+sealed class ClanWarStanding
+{
+    public string id = "";
+    public bool qualifies;
+    public int seasonPoint;
+    public int expPoint;
+    public ClanLeaderboard card = new();
 }
 
 /// <summary>What a clan's side of the war keeps beside its towers: the attacks, each member's record, the results, the chat.</summary>

@@ -15,31 +15,41 @@ static class ClanWarResidents
     /// <summary>On an online minute, about one resident in this many attacks.</summary>
     const int AttackOdds = 30;
 
-    /// <summary>Puts every resident of the clan who holds no base on the first free base, tower by tower.</summary>
-    public static void Muster(Realm realm, StoredClan stored)
+    /// <summary>The residents of the clan who hold no base, in the order they take one.</summary>
+    public static List<string> ToMuster(Realm realm, StoredClan stored)
+    {
+        var war = stored.clan.clanWar;
+        return
+        [
+            .. stored
+                .clan.members.Select(member => member.playFabId ?? "")
+                .Where(id => !war.IsMemberAssigned(id) && realm.Server.IsResidentId(id)),
+        ];
+    }
+
+    /// <summary>Puts the resident, if it holds no base, on the first free base, tower by tower.</summary>
+    public static void MusterOne(Realm realm, StoredClan stored, string id)
     {
         var war = stored.clan.clanWar;
         Ensure(war);
-        foreach (var member in stored.clan.members)
+        if (
+            war.IsMemberAssigned(id)
+            || stored.clan.FindMemberById(id) is null
+            || realm.FindPlayer(id) is not { IsResident: true } resident
+        )
+            return;
+        var free = war.listTowerDefenseStatus!.OrderBy(entry => entry.Key)
+            .SelectMany(entry => entry.Value)
+            .FirstOrDefault(defence => defence.memberAssigned is null);
+        if (free is null)
+            return;
+        try
         {
-            if (
-                war.IsMemberAssigned(member.playFabId)
-                || realm.FindPlayer(member.playFabId) is not { IsResident: true } resident
-            )
-                continue;
-            var free = war.listTowerDefenseStatus!.OrderBy(entry => entry.Key)
-                .SelectMany(entry => entry.Value)
-                .FirstOrDefault(defence => defence.memberAssigned is null);
-            if (free is null)
-                return;
-            try
-            {
-                ClanWars.Place(resident, free, resident.Blocks.Formation.camp.l ?? []);
-            }
-            catch (Refusal)
-            {
-                // A resident whose saved team no longer holds stays out of this round.
-            }
+            ClanWars.Place(resident, free, resident.Blocks.Formation.camp.l ?? []);
+        }
+        catch (Refusal)
+        {
+            // A resident whose saved team no longer holds stays out of this round.
         }
     }
 

@@ -59,17 +59,68 @@ static class ClanWarRounds
     {
         var (realm, now) = (tick.Realm, tick.Now);
         var calendar = Calendar(realm);
+        // A close, a pairing and an opening each touch every clan: they do it a clan at a time, as chores, and the next
+        // waits until the last is done.
+        bool Done() => tick.DoChores(calendar.chores, chore => Do(realm, calendar, chore, tick));
+        if (!Done())
+            return;
         var yesterday = now.Date.AddDays(-1);
         if (
             PhaseOf(yesterday) == ClanWarPhase.BATTLE
             && calendar.closed < yesterday
             && ClanWarCalendar.MondayOf(yesterday) == calendar.pairedWeek
         )
-            Close(realm, calendar, yesterday);
+        {
+            Close(calendar, yesterday);
+            if (!Done())
+                return;
+        }
         if (RoundOf(now) is not null && calendar.pairedWeek != ClanWarCalendar.MondayOf(now))
+        {
             Pair(realm, calendar, now);
+            if (!Done())
+                return;
+        }
         if (PhaseOf(now) == ClanWarPhase.PREPARE && calendar.opened < now.Date)
-            Open(realm, calendar, now);
+        {
+            Open(calendar, now);
+            Done();
+        }
+    }
+
+    /// <summary>One chore of a close, a pairing or an opening: its word, then the clans and players it is about.</summary>
+    static void Do(Realm realm, ClanWarCalendar calendar, string chore, RealmTick? tick)
+    {
+        var words = chore.Split(' ');
+        switch (words[0])
+        {
+            case "settle":
+                Settle(realm, calendar, words[1], words[2]);
+                break;
+            case "reward":
+                Reward(realm, tick, words[1], words[2]);
+                break;
+            case "rank":
+                Rank(realm, calendar, words[1], tick);
+                break;
+            case "draw":
+                Draw(calendar, words[1] == "closing");
+                break;
+            case "enter":
+                Enter(realm, calendar, words[1], words[2] == "closing");
+                break;
+            case "open":
+                OpenFor(realm, calendar, words[1]);
+                break;
+            case "muster":
+                if (Find(realm, words[1]) is { } stored)
+                    ClanWarResidents.MusterOne(realm, stored, words[2]);
+                break;
+            case "push":
+                if (Find(realm, words[1]) is { } pushed)
+                    ClanWarTowers.PushWar(realm, pushed);
+                break;
+        }
     }
 
     public static bool Qualifies(StoredClan stored) =>
@@ -90,29 +141,59 @@ static class ClanWarRounds
     {
         var calendar = Calendar(realm);
         var now = UtcTime.Now;
+        Chores.Do(calendar.chores, chore => Do(realm, calendar, chore, null));
         calendar.week = Math.Max(0, calendar.week - (calendar.pairedWeek == ClanWarCalendar.MondayOf(now) ? 1 : 0));
         Pair(realm, calendar, now);
         if (PhaseOf(now) != ClanWarPhase.BATTLE)
-            Open(realm, calendar, now);
+            Open(calendar, now);
+        Chores.Do(calendar.chores, chore => Do(realm, calendar, chore, null));
     }
 
-    /// <summary>Pairs the week: strongest in season points first, each round with the order turned one further.</summary>
+    /// <summary>
+    /// Pairs the week: strongest in season points first, each round with the order turned one further. Each clan's
+    /// standing is read a clan a chore, the draw made from them, and each clan told its opponents a clan a chore.
+    /// </summary>
     static void Pair(Realm realm, ClanWarCalendar calendar, DateTime now)
     {
-        var clans = All(realm).ToList();
-        if (calendar.week > 0 && calendar.week % WeeksASeason == 0)
-            CloseSeason(calendar, clans);
+        var closing = calendar.week > 0 && calendar.week % WeeksASeason == 0;
         calendar.week++;
         calendar.pairedWeek = ClanWarCalendar.MondayOf(now);
         calendar.opponents = [];
+        calendar.standings = [];
+        calendar.chores.AddRange(Ids(realm).Select(id => $"rank {id}"));
+        calendar.chores.Add(closing ? "draw closing" : "draw open");
+    }
+
+    // The clan as it stands, read without opening it when a turn allows.
+    static void Rank(Realm realm, ClanWarCalendar calendar, string id, RealmTick? tick)
+    {
+        if ((tick is null ? Find(realm, id) : Glance(tick, id)) is not { clan.sharedInfo.id: not null } stored)
+            return;
+        calendar.standings.Add(
+            new()
+            {
+                id = id,
+                qualifies = Qualifies(stored),
+                seasonPoint = stored.clan.clanWar.seasonPoint,
+                expPoint = stored.clan.sharedInfo.expPoint,
+                card = stored.clan.ToClanLeaderboard(),
+            }
+        );
+    }
+
+    static void Draw(ClanWarCalendar calendar, bool closing)
+    {
+        var standings = calendar.standings;
+        if (closing)
+            CloseSeason(calendar, standings);
         List<string> entered =
         [
-            .. clans
-                .Where(Qualifies)
-                .OrderByDescending(stored => stored.clan.clanWar.seasonPoint)
-                .ThenByDescending(stored => stored.clan.sharedInfo.expPoint)
-                .ThenBy(stored => stored.clan.sharedInfo.id, StringComparer.Ordinal)
-                .Select(stored => stored.clan.sharedInfo.id!),
+            .. standings
+                .Where(standing => standing.qualifies)
+                .OrderByDescending(standing => closing ? 0 : standing.seasonPoint)
+                .ThenByDescending(standing => standing.expPoint)
+                .ThenBy(standing => standing.id, StringComparer.Ordinal)
+                .Select(standing => standing.id),
         ];
         foreach (var id in entered)
             calendar.opponents[id] = ["", "", ""];
@@ -125,78 +206,89 @@ static class ClanWarRounds
                     turned[i]
                 );
         }
-        foreach (var stored in clans)
-        {
-            var war = stored.clan.clanWar;
-            var paired = calendar.opponents.TryGetValue(stored.clan.sharedInfo.id!, out var opponents);
-            stored.clan.joinedClanWar = paired;
-            stored.clan.seasonClanWar = calendar.Season;
-            war.opponentClanIds = paired ? [.. opponents!] : [];
-            war.totalConquestPoint = 0;
-        }
+        calendar.chores.AddRange(standings.Select(standing => $"enter {standing.id} {(closing ? "closing" : "open")}"));
+        calendar.standings = [];
     }
 
-    static void CloseSeason(ClanWarCalendar calendar, List<StoredClan> clans)
+    static void Enter(Realm realm, ClanWarCalendar calendar, string id, bool closing)
     {
-        calendar.hallOfFame[calendar.Season] =
-        [
-            .. clans
-                .Where(stored => stored.clan.clanWar.seasonPoint > 0)
-                .OrderByDescending(stored => stored.clan.clanWar.seasonPoint)
-                .ThenBy(stored => stored.clan.sharedInfo.id, StringComparer.Ordinal)
-                .Take(HallOfFameSize)
-                .Select(stored => stored.clan.ToClanLeaderboard()),
-        ];
-        foreach (var stored in clans)
-            stored.clan.clanWar.seasonPoint = 0;
+        if (Find(realm, id) is not { } stored)
+            return;
+        var war = stored.clan.clanWar;
+        if (closing)
+            war.seasonPoint = 0;
+        var paired = calendar.opponents.TryGetValue(id, out var opponents);
+        stored.clan.joinedClanWar = paired;
+        stored.clan.seasonClanWar = calendar.Season;
+        war.opponentClanIds = paired ? [.. opponents!] : [];
+        war.totalConquestPoint = 0;
     }
+
+    static void CloseSeason(ClanWarCalendar calendar, List<ClanWarStanding> standings) =>
+        calendar.hallOfFame[calendar.Season - 1] = [
+            .. standings
+                .Where(standing => standing.seasonPoint > 0)
+                .OrderByDescending(standing => standing.seasonPoint)
+                .ThenBy(standing => standing.id, StringComparer.Ordinal)
+                .Take(HallOfFameSize)
+                .Select(standing => standing.card),
+        ];
 
     /// <summary>A preparation day: every base stands again at full points for the next opponent.</summary>
-    static void Open(Realm realm, ClanWarCalendar calendar, DateTime now)
+    static void Open(ClanWarCalendar calendar, DateTime now)
     {
         calendar.opened = now.Date;
-        foreach (var id in calendar.opponents.Keys)
-        {
-            if (Find(realm, id) is not { } stored)
-                continue;
-            var war = stored.clan.clanWar;
-            ClanWarTowers.Ensure(war);
-            war.ResetTowerDefenseBase();
-            (war.conquestPoint, war.ticketUsed, war.lastConquestPointOnBattle) = (0, 0, 0);
-            SideOf(realm, id).StartRound();
-            ClanWarResidents.Muster(realm, stored);
-            ClanWarTowers.PushWar(realm, stored);
-        }
+        calendar.chores.AddRange(calendar.opponents.Keys.Select(id => $"open {id}"));
+    }
+
+    static void OpenFor(Realm realm, ClanWarCalendar calendar, string id)
+    {
+        if (Find(realm, id) is not { } stored)
+            return;
+        var war = stored.clan.clanWar;
+        ClanWarTowers.Ensure(war);
+        war.ResetTowerDefenseBase();
+        (war.conquestPoint, war.ticketUsed, war.lastConquestPointOnBattle) = (0, 0, 0);
+        SideOf(realm, id).StartRound();
+        // Each resident who holds no base takes one, a resident a chore, and the members hear of it once all have.
+        calendar.chores.AddRange(
+            ClanWarResidents.ToMuster(realm, stored).Select(member => $"muster {id} {member}").Append($"push {id}")
+        );
     }
 
     /// <summary>Decides the round fought on the day: the side with more points wins, equal points are a draw.</summary>
-    static void Close(Realm realm, ClanWarCalendar calendar, DateTime day)
+    static void Close(ClanWarCalendar calendar, DateTime day)
     {
         calendar.closed = day;
         HashSet<string> done = [];
-        foreach (var id in calendar.opponents.Keys.ToList())
+        foreach (var id in calendar.opponents.Keys)
         {
             if (done.Contains(id) || calendar.OpponentOf(id, day) is not { } otherId)
                 continue;
             done.Add(id);
             done.Add(otherId);
-            if (Find(realm, id) is not { } one || Find(realm, otherId) is not { } other)
-                continue;
-            var (points, otherPoints) = (one.clan.clanWar.conquestPoint, other.clan.clanWar.conquestPoint);
-            var result =
-                points == otherPoints ? BattleResult.NONE
-                : points > otherPoints ? BattleResult.WIN
-                : BattleResult.LOSE;
-            var otherResult = result switch
-            {
-                BattleResult.WIN => BattleResult.LOSE,
-                BattleResult.LOSE => BattleResult.WIN,
-                _ => BattleResult.NONE,
-            };
-            var (oneCard, otherCard) = (Card(one), Card(other));
-            Settle(realm, calendar, one, result, otherCard);
-            Settle(realm, calendar, other, otherResult, oneCard);
+            calendar.chores.Add($"settle {id} {otherId}");
         }
+    }
+
+    static void Settle(Realm realm, ClanWarCalendar calendar, string id, string otherId)
+    {
+        if (Find(realm, id) is not { } one || Find(realm, otherId) is not { } other)
+            return;
+        var (points, otherPoints) = (one.clan.clanWar.conquestPoint, other.clan.clanWar.conquestPoint);
+        var result =
+            points == otherPoints ? BattleResult.NONE
+            : points > otherPoints ? BattleResult.WIN
+            : BattleResult.LOSE;
+        var otherResult = result switch
+        {
+            BattleResult.WIN => BattleResult.LOSE,
+            BattleResult.LOSE => BattleResult.WIN,
+            _ => BattleResult.NONE,
+        };
+        var (oneCard, otherCard) = (Card(one), Card(other));
+        Settle(realm, calendar, one, result, otherCard);
+        Settle(realm, calendar, other, otherResult, oneCard);
     }
 
     static ClanLeaderboard Card(StoredClan stored)
@@ -230,26 +322,38 @@ static class ClanWarRounds
             opponentData = them,
             dtUpdate = UtcTime.Now,
         };
-        var side = SideOf(realm, stored.clan.sharedInfo.id!);
+        var id = stored.clan.sharedInfo.id!;
+        var side = SideOf(realm, id);
         side.results.Insert(0, war.warResult);
         if (side.results.Count > ClanWarSide.KeptResults)
             side.results.RemoveRange(ClanWarSide.KeptResults, side.results.Count - ClanWarSide.KeptResults);
-        var reward = RewardOf(result, ConfigClanWar.GetRatioByConquestPoint(war.seasonPoint));
-        foreach (var member in stored.clan.members)
-        {
-            if (!war.IsMemberAssigned(member.playFabId) || realm.FindPlayer(member.playFabId) is not { } player)
-                continue;
-            player.Blocks.Clan.clanWar.warResult = war.warResult;
-            Mailbox.Send(
-                player,
-                "UI_MAIL_CLAN_WAR",
-                "UI_MAIL_CLAN_WAR_DESC",
-                reward,
-                UtcTime.Now + MailLife,
-                $"{taken}"
-            );
-        }
+        // Each defender's result and reward is a chore of its own: it opens the player.
+        calendar.chores.AddRange(
+            stored
+                .clan.members.Where(member => member.playFabId is { } memberId && war.IsMemberAssigned(memberId))
+                .Select(member => $"reward {id} {member.playFabId}")
+        );
         ClanWarTowers.PushWar(realm, stored);
+    }
+
+    // Tells a defender how the round went and mails its reward, from the clan's result as the close left it.
+    static void Reward(Realm realm, RealmTick? tick, string clanId, string memberId)
+    {
+        if (
+            (tick is null ? Find(realm, clanId) : Glance(tick, clanId)) is not { } stored
+            || stored.clan.clanWar is not { warResult: { } warResult } war
+            || realm.FindPlayer(memberId) is not { } player
+        )
+            return;
+        player.Blocks.Clan.clanWar.warResult = Json.Read<ClanWarResult>(Json.Write(warResult));
+        Mailbox.Send(
+            player,
+            "UI_MAIL_CLAN_WAR",
+            "UI_MAIL_CLAN_WAR_DESC",
+            RewardOf(warResult.result, ConfigClanWar.GetRatioByConquestPoint(war.seasonPoint)),
+            UtcTime.Now + MailLife,
+            $"{war.lastConquestPointOnBattle}"
+        );
     }
 
     public static GiftPack RewardOf(BattleResult result, float ratio)

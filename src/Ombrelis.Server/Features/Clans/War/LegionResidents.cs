@@ -144,35 +144,28 @@ static class LegionResidents
             LegionWars.Enrol(side.war, chosen);
     }
 
-    /// <summary>Draws when each registered resident attacks in the fight that starts.</summary>
-    public static void Plan(Realm realm, LegionSeason season, DateTime start, DateTime end)
+    /// <summary>Draws when each registered resident of the clan attacks in the fight that starts.</summary>
+    public static void PlanFor(Realm realm, LegionSeason season, string clanId, DateTime start, DateTime end)
     {
+        if (LegionWars.OpponentIdOf(realm, clanId) is null)
+            return;
         var seed = realm.Shared.Get<ResidentSeeding.Plan>().Seed;
         var span = Math.Max(1, (int)(end - start - Margin).TotalMinutes);
-        season.residentAttacks = [];
-        foreach (var clanId in season.Registered)
+        foreach (var defender in LegionWars.SideOf(realm, clanId).war.listPlayer ?? [])
         {
-            if (LegionWars.OpponentIdOf(realm, clanId) is null)
+            var id = defender.memberAssigned?.playFabId ?? "";
+            if (!realm.Server.IsResidentId(id))
                 continue;
-            foreach (var defender in LegionWars.SideOf(realm, clanId).war.listPlayer ?? [])
-            {
-                var id = defender.memberAssigned?.playFabId ?? "";
-                if (realm.FindPlayer(id) is not { IsResident: true })
-                    continue;
-                var minute = (int)(
-                    ResidentPresence.Mix(seed, id, (int)season.phase + 100 * season.season) % (ulong)span
-                );
-                season.residentAttacks.Add(
-                    new()
-                    {
-                        clanId = clanId,
-                        residentId = id,
-                        due = start.AddMinutes(minute),
-                    }
-                );
-            }
+            var minute = (int)(ResidentPresence.Mix(seed, id, (int)season.phase + 100 * season.season) % (ulong)span);
+            season.residentAttacks.Add(
+                new()
+                {
+                    clanId = clanId,
+                    residentId = id,
+                    due = start.AddMinutes(minute),
+                }
+            );
         }
-        season.residentAttacks.Sort((one, other) => one.due.CompareTo(other.due));
     }
 
     /// <summary>Starts the attacks that have fallen due, a few a turn.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ombrelis.Server.Features.ClanBook;
 
 namespace Ombrelis.Server.Features;
@@ -38,17 +39,29 @@ static class LegionRounds
             && glance.battlePhase == step.battlePhase
             && !(glance.nextAttack is { } due && due <= tick.Now)
             && !(step.currentPhase == ClanLegionWarPhase.Register && glance.enlisted < Ids(realm).Count)
+            && !glance.busy
         )
             return;
         var season = LegionWars.Season(realm);
-        Move(tick, season, tick.Now, now);
+        // Each step's beginning touches every registered clan, and some every member: it does so a clan or a member a
+        // chore, and the war walks on once the last is done.
+        bool Done() => tick.DoChores(season.chores, chore => Do(realm, season, chore));
+        if (Done())
+            Move(tick, season, tick.Now, now, Done);
         var clock = realm.Shared.Get<LegionClock>();
         (clock.season, clock.phase, clock.battlePhase) = (season.season, season.phase, season.battlePhase);
         clock.nextAttack = season.residentAttacks is [var first, ..] ? first.due : null;
         clock.enlisted = season.enlisted.Count;
+        clock.busy = season.chores.Count > 0;
     }
 
-    static void Move(RealmTick tick, LegionSeason season, DateTime tickNow, ClanLegionWarSessionData now)
+    static void Move(
+        RealmTick tick,
+        LegionSeason season,
+        DateTime tickNow,
+        ClanLegionWarSessionData now,
+        Func<bool> done
+    )
     {
         var realm = tick.Realm;
         var step = now.phase!;
@@ -65,7 +78,10 @@ static class LegionRounds
         {
             // A realm that meets the war for the first time, or again after a long pause, begins at a season's start.
             if (step.currentPhase == ClanLegionWarPhase.Register)
+            {
                 Enter(realm, season, now);
+                done();
+            }
             else
                 (season.season, season.phase, season.battlePhase) = (now.season, step.currentPhase, step.battlePhase);
             return;
@@ -86,6 +102,8 @@ static class LegionRounds
                 if (season.battlePhase == ClanLegionWarBattlePhase.Start)
                     LegionResidents.Attack(realm, season, at, int.MaxValue);
                 Enter(realm, season, next);
+                if (!done())
+                    return;
             }
             if (phase.dtUpdatePhase > tickNow)
                 return;
@@ -110,8 +128,8 @@ static class LegionRounds
         };
     }
 
-    /// <summary>Brings the war to a step and does what its beginning asks.</summary>
-    public static void Enter(Realm realm, LegionSeason season, ClanLegionWarSessionData step)
+    /// <summary>Brings the war to a step, and writes down as chores what its beginning asks.</summary>
+    static void Enter(Realm realm, LegionSeason season, ClanLegionWarSessionData step)
     {
         var phase = step.phase!.currentPhase;
         var battle = step.phase.battlePhase;
@@ -121,44 +139,105 @@ static class LegionRounds
             return;
         }
         if (season.phase == ClanLegionWarPhase.Register)
-            Close(realm, season);
+            season.chores.AddRange([.. Ids(realm).Select(id => $"register {id}"), "group"]);
         (season.phase, season.battlePhase) = (phase, battle);
+        var number = (int)phase;
         switch (battle)
         {
             case ClanLegionWarBattlePhase.Setup:
-                Pair(realm, season, phase);
+                season.chores.Add($"pair {number}");
                 break;
             case ClanLegionWarBattlePhase.Start:
-                LegionResidents.Plan(realm, season, step.phase.dtStart, step.phase.dtUpdatePhase);
+                season.chores.Add($"plan {step.phase.dtStart.Ticks} {step.phase.dtUpdatePhase.Ticks}");
                 break;
             case ClanLegionWarBattlePhase.End:
-                Decide(realm, season, phase);
+                season.chores.Add($"decide {number}");
                 break;
         }
-        foreach (var id in season.Registered)
-            LegionWars.Push(realm, id);
+        season.chores.Add("tell");
     }
 
-    /// <summary>A new season: every clan's side starts again, unregistered.</summary>
+    /// <summary>One chore of a step's beginning: its word, then what it is about.</summary>
+    static void Do(Realm realm, LegionSeason season, string chore)
+    {
+        var words = chore.Split(' ');
+        var phase = words.Length > 1 && int.TryParse(words[1], out var number) ? (ClanLegionWarPhase)number : default;
+        switch (words[0])
+        {
+            case "forget":
+                if (realm.Shared.StoredText<LegionSide>(words[1]) is not null)
+                    realm.Shared.Get<LegionSide>(words[1]).war = new();
+                break;
+            case "register":
+                if (Find(realm, words[1]) is { } stored)
+                    LegionResidents.Register(realm, stored);
+                break;
+            case "group":
+                Group(realm, season);
+                break;
+            case "pair":
+                Pair(realm, season, phase);
+                break;
+            case "ready":
+                Ready(realm, words[1]);
+                break;
+            case "match":
+                Match(realm, season, phase, words[2], words.Length > 3 ? words[3] : null);
+                break;
+            case "plan":
+                season.residentAttacks = [];
+                season.chores.AddRange(season.Registered.Select(id => $"plan-for {id} {words[1]} {words[2]}"));
+                season.chores.Add("plan-done");
+                break;
+            case "plan-for":
+                LegionResidents.PlanFor(realm, season, words[1], Moment(words[2]), Moment(words[3]));
+                break;
+            case "plan-done":
+                season.residentAttacks.Sort((one, other) => one.due.CompareTo(other.due));
+                break;
+            case "decide":
+                season.chores.AddRange(
+                    season
+                        .matches.Where(entry => entry.Value.match == (int)phase)
+                        .Select(entry => $"judge {words[1]} {entry.Key}")
+                );
+                season.chores.Add($"decided {words[1]}");
+                break;
+            case "judge":
+                if (season.matches.GetValueOrDefault(words[2]) is { } match)
+                    Judge(realm, match);
+                break;
+            case "decided":
+                Decided(realm, season, phase);
+                break;
+            case "pay":
+                Pay(realm, season, int.Parse(words[1], CultureInfo.InvariantCulture), words[2]);
+                break;
+            case "tell":
+                season.chores.AddRange(season.Registered.Select(id => $"tell-clan {id}"));
+                break;
+            case "tell-clan":
+                LegionWars.Push(realm, words[1]);
+                break;
+        }
+    }
+
+    static DateTime Moment(string ticks) => new(long.Parse(ticks, CultureInfo.InvariantCulture), DateTimeKind.Utc);
+
+    /// <summary>A new season: every clan's side starts again, unregistered, a clan a chore.</summary>
     static void Open(Realm realm, LegionSeason season, int number)
     {
         season.StartSeason(number);
         (season.phase, season.battlePhase) = (ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE);
-        foreach (var id in Ids(realm))
-        {
-            if (realm.Shared.StoredText<LegionSide>(id) is not null)
-                realm.Shared.Get<LegionSide>(id).war = new();
-        }
+        season.chores.AddRange(Ids(realm).Select(id => $"forget {id}"));
     }
 
     /// <summary>
-    /// Registration closes: clans led by residents register their ten strongest, and the registered clans are dealt
-    /// into groups of eight by total power, as a snake, so that each group has its share of the strong.
+    /// Registration has closed, and clans led by residents have registered their ten strongest: the registered clans
+    /// are dealt into groups of eight by total power, as a snake, so that each group has its share of the strong.
     /// </summary>
-    static void Close(Realm realm, LegionSeason season)
+    static void Group(Realm realm, LegionSeason season)
     {
-        foreach (var stored in All(realm).ToList())
-            LegionResidents.Register(realm, stored);
         List<string> entered =
         [
             .. LegionWars
@@ -213,7 +292,10 @@ static class LegionRounds
         return rows;
     }
 
-    /// <summary>A stage or round sets up: its matches are drawn and every registered base stands again.</summary>
+    /// <summary>
+    /// A stage or round sets up: its matches are drawn, every registered base stands again a clan a chore, then each
+    /// match is written down a match a chore.
+    /// </summary>
     static void Pair(Realm realm, LegionSeason season, ClanLegionWarPhase phase)
     {
         List<(string A, string? B)> pairs = [];
@@ -240,29 +322,36 @@ static class LegionRounds
                     pairs.Add((a, match.clanB?.id));
             }
         }
-        foreach (var id in season.Registered)
-        {
-            var side = LegionWars.SideOf(realm, id);
-            side.war.ResetDataNextPhase();
-            side.war.baseOnBattling = [];
-            side.attacking = [];
-        }
-        foreach (var (a, b) in pairs)
-        {
-            season.matches[LegionCalendar.KeyOf(season.season, phase, a, b)] = new()
-            {
-                clanA = LegionWars.Card(realm, a),
-                clanB = b is null ? null : LegionWars.Card(realm, b),
-                battleLog = [],
-                match = (int)phase,
-                result = BattleResult.NONE,
-            };
-        }
         foreach (var match in season.matches.Values.Where(match => match.match == (int)phase))
         {
             match.clanA?.conquestPoint = 0;
             match.clanB?.conquestPoint = 0;
         }
+        season.chores.AddRange(season.Registered.Select(id => $"ready {id}"));
+        season.chores.AddRange(pairs.Select(pair => $"match {(int)phase} {pair.A} {pair.B}".TrimEnd()));
+    }
+
+    static void Ready(Realm realm, string id)
+    {
+        var side = LegionWars.SideOf(realm, id);
+        side.war.ResetDataNextPhase();
+        side.war.baseOnBattling = [];
+        side.attacking = [];
+    }
+
+    static void Match(Realm realm, LegionSeason season, ClanLegionWarPhase phase, string a, string? b)
+    {
+        ClanLegionWarBattleData match = new()
+        {
+            clanA = LegionWars.Card(realm, a),
+            clanB = b is null ? null : LegionWars.Card(realm, b),
+            battleLog = [],
+            match = (int)phase,
+            result = BattleResult.NONE,
+        };
+        match.clanA?.conquestPoint = 0;
+        match.clanB?.conquestPoint = 0;
+        season.matches[LegionCalendar.KeyOf(season.season, phase, a, b)] = match;
     }
 
     /// <summary>
@@ -314,30 +403,32 @@ static class LegionRounds
     /// A stage or round ends: each match goes to the side that took more points; equal points go to the side with
     /// more bases standing, then to the first seed. A walkover goes to the clan that has no opponent.
     /// </summary>
-    static void Decide(Realm realm, LegionSeason season, ClanLegionWarPhase phase)
+    static void Judge(Realm realm, ClanLegionWarBattleData match)
     {
-        foreach (var match in season.matches.Values.Where(match => match.match == (int)phase).ToList())
+        if (match.result != BattleResult.NONE || match.clanA?.id is not { } a)
+            return;
+        var sideA = LegionWars.SideOf(realm, a);
+        if (match.clanB?.id is not { } b)
         {
-            if (match.result != BattleResult.NONE || match.clanA?.id is not { } a)
-                continue;
-            var sideA = LegionWars.SideOf(realm, a);
-            if (match.clanB?.id is not { } b)
-            {
-                match.result = BattleResult.WIN;
-                sideA.wins++;
-                continue;
-            }
-            var sideB = LegionWars.SideOf(realm, b);
-            var (pointsA, pointsB) = (sideA.war.matchPoint, sideB.war.matchPoint);
-            var (standingA, standingB) = (sideA.war.CountTowerBaseAlive(), sideB.war.CountTowerBaseAlive());
-            var aWins = pointsA != pointsB ? pointsA > pointsB : standingA >= standingB;
-            match.result = aWins ? BattleResult.WIN : BattleResult.LOSE;
-            (match.clanA.conquestPoint, match.clanB.conquestPoint) = (pointsA, pointsB);
-            var (winner, loser) = aWins ? (sideA, sideB) : (sideB, sideA);
-            winner.wins++;
-            loser.losses++;
-            winner.war.point += WinBonus;
+            match.result = BattleResult.WIN;
+            sideA.wins++;
+            return;
         }
+        var sideB = LegionWars.SideOf(realm, b);
+        var (pointsA, pointsB) = (sideA.war.matchPoint, sideB.war.matchPoint);
+        var (standingA, standingB) = (sideA.war.CountTowerBaseAlive(), sideB.war.CountTowerBaseAlive());
+        var aWins = pointsA != pointsB ? pointsA > pointsB : standingA >= standingB;
+        match.result = aWins ? BattleResult.WIN : BattleResult.LOSE;
+        (match.clanA.conquestPoint, match.clanB.conquestPoint) = (pointsA, pointsB);
+        var (winner, loser) = aWins ? (sideA, sideB) : (sideB, sideA);
+        winner.wins++;
+        loser.losses++;
+        winner.war.point += WinBonus;
+    }
+
+    /// <summary>Once every match of a stage or round is judged: the bracket, the next round, or the season's rewards.</summary>
+    static void Decided(Realm realm, LegionSeason season, ClanLegionWarPhase phase)
+    {
         if (!LegionCalendar.IsPlayOff(phase))
         {
             if (phase == ClanLegionWarPhase.Stage7)
@@ -372,7 +463,19 @@ static class LegionRounds
             ];
         }
         else if (season.paidSeason != season.season)
-            Pay(realm, season);
+        {
+            // Each registered member's reward is a chore of its own: it opens the player.
+            season.paidSeason = season.season;
+            var places = Places(realm, season);
+            for (var i = 0; i < places.Count; i++)
+            {
+                foreach (var defender in LegionWars.SideOf(realm, places[i]).war.listPlayer ?? [])
+                {
+                    if (defender.memberAssigned?.playFabId is { Length: > 0 } id)
+                        season.chores.Add($"pay {i + 1} {id}");
+                }
+            }
+        }
     }
 
     static ClanLeaderboard? WinnerOf(ClanLegionWarBattleData match) =>
@@ -425,29 +528,17 @@ static class LegionRounds
         return pack;
     }
 
-    static void Pay(Realm realm, LegionSeason season)
+    static void Pay(Realm realm, LegionSeason season, int place, string id)
     {
-        season.paidSeason = season.season;
-        var places = Places(realm, season);
-        for (var i = 0; i < places.Count; i++)
-        {
-            var war = LegionWars.SideOf(realm, places[i]).war;
-            foreach (var defender in war.listPlayer ?? [])
-            {
-                if (
-                    RewardOf(i + 1) is not { } reward
-                    || realm.FindPlayer(defender.memberAssigned?.playFabId) is not { } player
-                )
-                    continue;
-                Mailbox.Send(
-                    player,
-                    "UI_MAIL_LEGION_WAR",
-                    "UI_MAIL_LEGION_WAR_DESC",
-                    reward,
-                    UtcTime.Now + MailLife,
-                    $"{season.season};{i + 1}"
-                );
-            }
-        }
+        if (RewardOf(place) is not { } reward || realm.FindPlayer(id) is not { } player)
+            return;
+        Mailbox.Send(
+            player,
+            "UI_MAIL_LEGION_WAR",
+            "UI_MAIL_LEGION_WAR_DESC",
+            reward,
+            UtcTime.Now + MailLife,
+            $"{season.season};{place}"
+        );
     }
 }

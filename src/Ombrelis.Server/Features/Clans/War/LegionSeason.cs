@@ -36,6 +36,9 @@ sealed class LegionSeason
     /// <summary>Residents' attacks of the fight under way: when each falls due.</summary>
     public List<LegionResidentAttack> residentAttacks = [];
 
+    /// <summary>What the beginning of the step still has to do, a clan or a member a chore.</summary>
+    public List<string> chores = [];
+
     public IEnumerable<string> Registered => groups.Values.SelectMany(ids => ids);
 
     public int GroupOf(string clanId) =>
@@ -70,6 +73,9 @@ sealed class LegionClock
     public ClanLegionWarBattlePhase battlePhase;
     public DateTime? nextAttack;
     public int enlisted;
+
+    /// <summary>Whether the season has chores left: the clock then carries on whatever the step.</summary>
+    public bool busy;
 }
 
 /// <summary>

@@ -15,10 +15,15 @@ static class GrandTournamentMatches
     /// <summary>A match handed to the runner that has not come back by then is settled by the draw.</summary>
     static readonly TimeSpan Patience = BattleJobs.TimeLimit * 3;
 
-    public static void Fight(Realm realm, GrandTournamentState state, DateTime now)
+    public static void Fight(RealmTick tick, GrandTournamentState state, DateTime now)
     {
+        var realm = tick.Realm;
         var title = state.title;
-        var budget = DrawsPerTurn;
+        // A turn carried on over several polls draws no more than a whole one would.
+        var drawn = tick.SeenTo("GrandTournamentMatches.Drawn");
+        var budget = DrawsPerTurn - drawn.Count;
+        if (budget <= 0)
+            return;
         if (title.phase == TitleGrandTournament.GroupStage)
         {
             foreach (var (group, entry) in title.listMatchGroupStage ?? [])
@@ -26,9 +31,14 @@ static class GrandTournamentMatches
                 foreach (var match in entry.matchGroupStage ?? [])
                 {
                     var day = GrandTournamentSchedule.DayOf(match.match);
-                    if (match.result == BattleResult.NONE && now >= GrandTournamentCalendar.GroupDay(title.season, day))
-                        budget -= Play(realm, state, TitleGrandTournament.GroupStage, match, now);
-                    if (budget <= 0)
+                    if (match.result != BattleResult.NONE || now < GrandTournamentCalendar.GroupDay(title.season, day))
+                        continue;
+                    var cost = Play(realm, state, TitleGrandTournament.GroupStage, match, now);
+                    budget -= cost;
+                    if (cost > 0)
+                        drawn.Add($"{TitleGrandTournament.GroupStage} {match.match}");
+                    // A slice spent stops after a match decided here: the next poll finds the ones still to play.
+                    if (budget <= 0 || (cost > 0 && tick.SliceSpent()))
                         return;
                 }
             }
@@ -43,9 +53,13 @@ static class GrandTournamentMatches
             return;
         foreach (var match in title.GetListMatchInfoByPhase() ?? [])
         {
-            if (match.result == BattleResult.NONE)
-                budget -= Play(realm, state, title.phase, match, now);
-            if (budget <= 0)
+            if (match.result != BattleResult.NONE)
+                continue;
+            var cost = Play(realm, state, title.phase, match, now);
+            budget -= cost;
+            if (cost > 0)
+                drawn.Add($"{title.phase} {match.match}");
+            if (budget <= 0 || (cost > 0 && tick.SliceSpent()))
                 return;
         }
         if (AllPlayed(title.GetListMatchInfoByPhase()))
@@ -147,11 +161,10 @@ static class GrandTournamentMatches
             var group = title.GetGroupStageByMatch(match.match);
             if (group?.listPlayers is { } points && winner is not null && points.ContainsKey(winner))
                 points[winner]++;
+            // Each match keeps its own logs, so that a match decided writes its battles and no others.
             realm
-                .Shared.Get<GrandTournamentGroupLogs>(
-                    title.season.ToString(System.Globalization.CultureInfo.InvariantCulture)
-                )
-                .matches[match.match] = logs;
+                .Shared.Get<GrandTournamentMatchLogs>(GrandTournamentMatchLogs.KeyOf(title.season, match.match))
+                .logs = logs;
             return;
         }
         var book = phase switch

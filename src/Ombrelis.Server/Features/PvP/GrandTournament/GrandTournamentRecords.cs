@@ -40,8 +40,17 @@ static class GrandTournamentRecords
         var (r, phase, match) = (Number(parts[0]), Number(parts[1]), Number(parts[2])!.Value);
         if (r != GrandTournamentCalendar.Region || phase != TitleGrandTournament.GroupStage)
             return "";
-        var season = GrandTournamentSeason.StateOf(realm).title.season.ToString(CultureInfo.InvariantCulture);
-        return realm.Shared.Get<GrandTournamentGroupLogs>(season).matches.TryGetValue(match, out var logs)
+        var season = GrandTournamentSeason.StateOf(realm).title.season;
+        var own = GrandTournamentMatchLogs.KeyOf(season, match);
+        if (
+            realm.Shared.IsOpen<GrandTournamentMatchLogs>(own)
+            || realm.Shared.StoredText<GrandTournamentMatchLogs>(own) is not null
+        )
+            return Json.Write(realm.Shared.Get<GrandTournamentMatchLogs>(own).logs);
+        // A store from before each match kept its own logs has the season's in one record.
+        return realm
+            .Shared.Get<GrandTournamentGroupLogs>(season.ToString(CultureInfo.InvariantCulture))
+            .matches.TryGetValue(match, out var logs)
             ? Json.Write(logs)
             : "";
     }

@@ -24,7 +24,7 @@ static class GrandTournamentRewards
         };
     }
 
-    /// <summary>Writes down who is owed what; <see cref="PaySome"/> sends it.</summary>
+    /// <summary>Writes down who is owed what, the clans' shares a clan a chore; <see cref="PaySome"/> sends it.</summary>
     public static void Owe(Realm realm, GrandTournamentState state)
     {
         var title = state.title;
@@ -32,23 +32,39 @@ static class GrandTournamentRewards
         foreach (var contestant in state.players)
             ranks[contestant.playfabId!] = RankOf(title, contestant.playfabId!);
         state.payouts = [.. ranks.Select(entry => new GrandTournamentPayout(entry.Key, entry.Value, false))];
-        foreach (var stored in ClanBook.All(realm))
-        {
-            var members = stored.clan.members.ConvertAll(member => member.playFabId ?? "");
-            var best = members.Where(ranks.ContainsKey).Select(id => ranks[id]).DefaultIfEmpty(0).Min();
-            if (best > 0)
-                state.payouts.AddRange(
-                    members.Where(id => id.Length > 0).Select(id => new GrandTournamentPayout(id, best, true))
-                );
-        }
+        state.chores.AddRange(ClanBook.Ids(realm).Select(id => $"owe {id}"));
     }
 
-    public static void PaySome(Realm realm, GrandTournamentState state)
+    /// <summary>Every member of the clan is owed the gladiator coins of the best finish among them.</summary>
+    public static void OweClan(RealmTick tick, GrandTournamentState state, string clanId)
     {
+        if (ClanBook.Glance(tick, clanId) is not { } stored)
+            return;
+        var title = state.title;
+        var members = stored.clan.members.ConvertAll(member => member.playFabId ?? "");
+        var best = members
+            .Where(id => state.Contestant(id) is not null)
+            .Select(id => RankOf(title, id))
+            .DefaultIfEmpty(0)
+            .Min();
+        if (best > 0)
+            state.payouts.AddRange(
+                members.Where(id => id.Length > 0).Select(id => new GrandTournamentPayout(id, best, true))
+            );
+    }
+
+    public static void PaySome(RealmTick tick, GrandTournamentState state)
+    {
+        var realm = tick.Realm;
         var count = Math.Min(MailsPerTurn, state.payouts.Count);
+        var paid = 0;
         foreach (var payout in state.payouts.Take(count))
         {
-            if (realm.FindPlayer(payout.PlayerId) is not { IsResident: false } player)
+            if (paid > 0 && tick.SliceSpent())
+                break;
+            paid++;
+            // Residents are owed nothing by mail: they are not opened to find that out.
+            if (realm.Server.IsResidentId(payout.PlayerId) || realm.FindPlayer(payout.PlayerId) is not { } player)
                 continue;
             var rank = payout.Rank.ToString(System.Globalization.CultureInfo.InvariantCulture);
             if (payout.Clan)
@@ -82,6 +98,6 @@ static class GrandTournamentRewards
                 rank
             );
         }
-        state.payouts.RemoveRange(0, count);
+        state.payouts.RemoveRange(0, paid);
     }
 }

@@ -12,14 +12,14 @@ static class GrandTournamentRounds
         var title = state.title;
         if (title.phase == TitleGrandTournament.GroupStage)
         {
-            Start(realm, title, TitleGrandTournament.QuarterFinals, GroupWinners(title));
+            Start(state, TitleGrandTournament.QuarterFinals, GroupWinners(title));
             return;
         }
         GrandTournamentWagers.Settle(realm, state, title.phase);
         var winners = (title.GetListMatchInfoByPhase() ?? []).ConvertAll(WinnerOf);
         if (title.phase < TitleGrandTournament.Final)
         {
-            Start(realm, title, title.phase + 1, winners);
+            Start(state, title.phase + 1, winners);
             return;
         }
         Finish(realm, state, winners.FirstOrDefault());
@@ -37,8 +37,9 @@ static class GrandTournamentRounds
                 ),
         ];
 
-    static void Start(Realm realm, TitleGrandTournament title, int phase, List<string?> players)
+    static void Start(GrandTournamentState state, int phase, List<string?> players)
     {
+        var title = state.title;
         List<PFGrandTournamentPlayerMatchmake> matches =
         [
             .. Enumerable
@@ -64,15 +65,16 @@ static class GrandTournamentRounds
                 break;
         }
         title.phase = phase;
-        foreach (var id in players)
-            Reached(realm, id, players.Count);
+        foreach (var id in players.OfType<string>())
+            state.chores.Add($"reach {id} {players.Count}");
     }
 
     static void Finish(Realm realm, GrandTournamentState state, string? champion)
     {
         var title = state.title;
         title.champion = champion;
-        Reached(realm, champion, 1);
+        if (champion is not null)
+            state.chores.Add($"reach {champion} 1");
         title.status = TournamentStatus.END;
         title.finished = true;
         title.championsWinAt = champion is null ? [] : new() { [champion] = UtcTime.Now };
@@ -113,7 +115,8 @@ static class GrandTournamentRounds
             _ => null,
         };
 
-    static void Reached(Realm realm, string? id, int field)
+    /// <summary>The player's career keeps the best field it reached.</summary>
+    public static void Reached(Realm realm, string? id, int field)
     {
         if (realm.FindPlayer(id ?? "") is not { } player)
             return;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Share.PlayFabShare.Models.PFConstants;
 
 namespace Ombrelis.Server.Features;
@@ -24,6 +25,10 @@ static class GrandTournamentSeason
         var realm = tick.Realm;
         var state = StateOf(realm);
         var now = tick.Now;
+        // The draw, the rounds' ends and the season's end touch many players and clans: a chore each, and the season
+        // moves on once the last is done.
+        if (!tick.DoChores(state.chores, chore => Do(tick, state, chore)))
+            return;
         var season = GrandTournamentCalendar.SeasonAt(now);
         if (state.title.season != season && !Running(state))
         {
@@ -39,23 +44,49 @@ static class GrandTournamentSeason
         switch (title.status)
         {
             case TournamentStatus.GET_TOP_PLAYER when now < GrandTournamentCalendar.RegistrationCloses(title.season):
-                RegisterResidents(realm, state, tick.Residents);
+                RegisterResidents(tick, state);
                 break;
             // Residents still to be visited register before the draw, which then waits a turn or two.
             case TournamentStatus.GET_TOP_PLAYER when state.residentsVisited < tick.Residents.Count:
-                RegisterResidents(realm, state, tick.Residents);
+                RegisterResidents(tick, state);
                 break;
             case TournamentStatus.GET_TOP_PLAYER:
-                Draw(realm, state);
+                state.vetted = [];
+                state.chores = [.. state.registered.Select(id => $"vet {id}"), "draw"];
+                tick.DoChores(state.chores, chore => Do(tick, state, chore));
                 break;
             case TournamentStatus.MATCH_PLAYER when now >= title.timeStartGroupStage:
                 title.status = TournamentStatus.BATTLE;
                 break;
             case TournamentStatus.BATTLE:
-                GrandTournamentMatches.Fight(realm, state, now);
+                GrandTournamentMatches.Fight(tick, state, now);
                 break;
             case TournamentStatus.END:
-                GrandTournamentRewards.PaySome(realm, state);
+                GrandTournamentRewards.PaySome(tick, state);
+                break;
+        }
+    }
+
+    static void Do(RealmTick tick, GrandTournamentState state, string chore)
+    {
+        var realm = tick.Realm;
+        var words = chore.Split(' ');
+        switch (words[0])
+        {
+            case "vet":
+                Vet(realm, state, words[1]);
+                break;
+            case "draw":
+                Draw(state);
+                break;
+            case "enter":
+                Entered(realm, words[1]);
+                break;
+            case "reach":
+                GrandTournamentRounds.Reached(realm, words[1], int.Parse(words[2], CultureInfo.InvariantCulture));
+                break;
+            case "owe":
+                GrandTournamentRewards.OweClan(tick, state, words[1]);
                 break;
         }
     }
@@ -117,63 +148,88 @@ static class GrandTournamentSeason
         );
     }
 
-    // Residents who fight the tournament enter the grand one with the teams they defend it with, a slice a turn.
-    static void RegisterResidents(Realm realm, GrandTournamentState state, IReadOnlyList<string> residents)
+    // Residents who fight the tournament enter the grand one with the teams they defend it with, a hundred a turn and no
+    // more than a slice allows.
+    static void RegisterResidents(RealmTick tick, GrandTournamentState state)
     {
+        var (realm, residents) = (tick.Realm, tick.Residents);
         var end = Math.Min(residents.Count, state.residentsVisited + ResidentsPerTurn);
-        for (var i = state.residentsVisited; i < end; i++)
+        while (state.residentsVisited < end)
         {
-            var resident = realm.RequirePlayer(residents[i]);
-            var saved = resident.Blocks.Formation;
-            if (!MayEnter(resident))
-                continue;
-            if (saved.tournament.defTeam is [_, ..] teams)
-            {
-                saved.grandTournament.defTeam = [.. teams.Select(team => new Dictionary<int, string>(team))];
-                saved.grandTournament.defPetformation = saved.tournament.defPetformation is { } pets ? [.. pets] : null;
-                saved.grandTournament.awkd = saved.tournament.awkd is { } skills ? [.. skills] : null;
-            }
-            else if (saved.camp.l is { Count: > 0 } campaign)
-                saved.grandTournament.defTeam = [new(campaign)];
-            else
-                continue;
-            if (!state.registered.Contains(resident.Id))
-                state.registered.Add(resident.Id);
+            Register(realm.RequirePlayer(residents[state.residentsVisited]), state);
+            state.residentsVisited++;
+            if (tick.SliceSpent())
+                return;
         }
-        state.residentsVisited = end;
+    }
+
+    static void Register(Player resident, GrandTournamentState state)
+    {
+        var saved = resident.Blocks.Formation;
+        if (!MayEnter(resident))
+            return;
+        if (saved.tournament.defTeam is [_, ..] teams)
+        {
+            saved.grandTournament.defTeam = [.. teams.Select(team => new Dictionary<int, string>(team))];
+            saved.grandTournament.defPetformation = saved.tournament.defPetformation is { } pets ? [.. pets] : null;
+            saved.grandTournament.awkd = saved.tournament.awkd is { } skills ? [.. skills] : null;
+        }
+        else if (saved.camp.l is { Count: > 0 } campaign)
+            saved.grandTournament.defTeam = [new(campaign)];
+        else
+            return;
+        if (!state.registered.Contains(resident.Id))
+            state.registered.Add(resident.Id);
+    }
+
+    // A registered player or resident who may still enter is written down with its standing, one a chore.
+    static void Vet(Realm realm, GrandTournamentState state, string id)
+    {
+        if (
+            realm.FindPlayer(id) is { } player
+            && MayEnter(player)
+            && player.Blocks.Formation.grandTournament.defTeam is [_, ..]
+        )
+            state.vetted.Add(new(InfoOf(player), player.IsResident, PowerOf(player)));
     }
 
     /// <summary>Players before residents, the strongest first; then eight groups dealt out as a snake by strength.</summary>
-    static void Draw(Realm realm, GrandTournamentState state)
+    static void Draw(GrandTournamentState state)
     {
         var title = state.title;
         var entrants = state
-            .registered.Select(realm.FindPlayer)
-            .OfType<Player>()
-            .Where(player => MayEnter(player) && player.Blocks.Formation.grandTournament.defTeam is [_, ..])
-            .OrderBy(player => player.IsResident)
-            .ThenByDescending(PowerOf)
-            .ThenBy(player => player.Id, StringComparer.Ordinal)
+            .vetted.OrderBy(entrant => entrant.Resident)
+            .ThenByDescending(entrant => entrant.Power)
+            .ThenBy(entrant => entrant.Info.playfabId, StringComparer.Ordinal)
             .Take(Places)
-            .OrderByDescending(PowerOf)
-            .ThenBy(player => player.Id, StringComparer.Ordinal)
+            .OrderByDescending(entrant => entrant.Power)
+            .ThenBy(entrant => entrant.Info.playfabId, StringComparer.Ordinal)
             .ToList();
-        state.players = entrants.ConvertAll(InfoOf);
+        state.players = entrants.ConvertAll(entrant => entrant.Info);
+        state.vetted = [];
         title.listMatchGroupStage = [];
         for (var g = 0; g < Groups; g++)
             title.listMatchGroupStage[g] = new() { listPlayers = [], matchGroupStage = [] };
-        foreach (var (place, player) in entrants.Index())
+        foreach (var (place, entrant) in entrants.Index())
         {
             var round = place / Groups;
             var group = round % 2 == 0 ? place % Groups : Groups - 1 - place % Groups;
-            title.listMatchGroupStage[group].listPlayers![player.Id] = 0;
-            var career = player.Blocks.GameMode.GrandTournamentWager;
-            career.seasonsPlayed++;
-            career.bestFinish = career.bestFinish == 0 ? Places : Math.Min(career.bestFinish, Places);
+            title.listMatchGroupStage[group].listPlayers![entrant.Info.playfabId!] = 0;
+            state.chores.Add($"enter {entrant.Info.playfabId}");
         }
         foreach (var (group, entry) in title.listMatchGroupStage)
             entry.matchGroupStage = GrandTournamentSchedule.RoundRobin(group, [.. entry.listPlayers!.Keys]);
         title.status = TournamentStatus.MATCH_PLAYER;
+    }
+
+    // The contestant's career counts the season.
+    static void Entered(Realm realm, string id)
+    {
+        if (realm.FindPlayer(id) is not { } player)
+            return;
+        var career = player.Blocks.GameMode.GrandTournamentWager;
+        career.seasonsPlayed++;
+        career.bestFinish = career.bestFinish == 0 ? Places : Math.Min(career.bestFinish, Places);
     }
 
     public static long PowerOf(Player player) =>

@@ -29,6 +29,12 @@ public sealed class GrandTournamentState
     /// <summary>Residents still to register this season, a slice a turn.</summary>
     public int residentsVisited;
 
+    /// <summary>What the draw, a round's end or the season's end still has to do, a player or a clan a chore.</summary>
+    public List<string> chores = [];
+
+    /// <summary>Who the draw under way has found may enter, so far.</summary>
+    public List<GrandTournamentEntrant> vetted = [];
+
     public static string PoolKey(int phase, int match) => $"{phase}_{match}";
 
     public PFGrandTournamentTopPlayerInfo? Contestant(string? id) => players.Find(entry => entry.playfabId == id);
@@ -37,7 +43,20 @@ public sealed class GrandTournamentState
 /// <summary>A reward that a season's end owes one player: the season's, or the clan's share of gladiator coins.</summary>
 public sealed record GrandTournamentPayout(string PlayerId, int Rank, bool Clan);
 
-/// <summary>The battle logs of the group matches of one season, by match number.</summary>
+/// <summary>One who may enter the draw, with the standing it is drawn by.</summary>
+public sealed record GrandTournamentEntrant(PFGrandTournamentTopPlayerInfo Info, bool Resident, long Power);
+
+/// <summary>The battle logs of one group match.</summary>
+public sealed class GrandTournamentMatchLogs
+{
+    public List<PFBattleLogInfo> logs = [];
+
+    public static string KeyOf(int season, int match) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{season}_{match}");
+}
+
+/// <summary>The battle logs of the group matches of one season, by match number, as a store kept them before each match
+/// had its own.</summary>
 public sealed class GrandTournamentGroupLogs
 {
     public Dictionary<int, List<PFBattleLogInfo>> matches = [];
