@@ -21,6 +21,11 @@ sealed class MonkeyVerb : Verb
             "A new player, or one well into the campaign with many heroes, items and currencies, or that one back after three weeks away, or a veteran past the twenty-fifth chapter.",
         DefaultValueFactory = _ => MonkeyPlayer.New,
     };
+    readonly Option<int> days = new("--days")
+    {
+        Description = "Plays that many days after the usual start, on a date when other events of the calendar run.",
+        DefaultValueFactory = _ => 0,
+    };
     readonly Option<string> pictures = new("--out")
     {
         Description = "Where the picture of a failure goes; by default artifacts/monkey.",
@@ -38,7 +43,7 @@ sealed class MonkeyVerb : Verb
     public MonkeyVerb()
         : base("monkey", "Tap, drag and press back at random through the real game.")
     {
-        foreach (var option in (Option[])[seed, taps, player, pictures, trace, picturesFrom, data, now])
+        foreach (var option in (Option[])[seed, taps, player, days, pictures, trace, picturesFrom, data, now])
             Add(option);
     }
 
@@ -59,8 +64,9 @@ sealed class MonkeyVerb : Verb
         if (arguments.GetValue(data) is { } prepared)
             return new MonkeyRun(settings, Console.Out).Play(prepared, arguments.GetValue(now));
         using TemporaryFolder folder = new();
+        var later = TimeSpan.FromDays(Math.Max(0, arguments.GetValue(days)));
         if (settings.Player == MonkeyPlayer.New)
-            return new MonkeyRun(settings, Console.Out).Play(folder.Path, start: null);
+            return new MonkeyRun(settings, Console.Out).Play(folder.Path, start: VirtualClock.DefaultStart + later);
         var savedAt = AdvancedSave.Prepare(
             folder.Path,
             Console.Out,
@@ -69,6 +75,7 @@ sealed class MonkeyVerb : Verb
         // Away long enough for the comeback gifts and the welcome that follows them.
         if (settings.Player == MonkeyPlayer.Returning)
             savedAt = savedAt.AddDays(ReturningAfterDays);
+        savedAt += later;
         return PlayInNewProcess(settings, folder.Path, savedAt, arguments.GetValue(Verbose));
     }
 

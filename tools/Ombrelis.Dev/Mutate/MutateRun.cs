@@ -214,11 +214,55 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             )
         )
             Fault(command, fault);
+        VisitEventWindows(payloads, commands, clock);
         // The sequences move the clock; what the realm clock's turn then changes of B's is no command's doing.
         attacker.WaitUntil(() => true);
         victimRows = server.Dump(victim);
         if (Send(new CampaignStageBeginRequest(-1)) is INTERNAL_NETWORK_ERROR)
             Fault(typeof(CampaignStageBeginRequest), "the server stopped answering");
+    }
+
+    /// <summary>
+    /// The events whose commands met only a closed window in the rounds, each with words of its commands' names: the
+    /// lost sigils play for an hour of the run's first day, and the rest open weeks or months later.
+    /// </summary>
+    static readonly (GameEventType Kind, string[] Words)[] EventCommands =
+    [
+        (GameEventType.Lost_Sigil, ["LostSigil", "EventExchangeItem"]),
+        (GameEventType.Cake, ["EventCake", "EventExchangeItem"]),
+        (GameEventType.Lunar, ["Lunar", "EventExchangeItem"]),
+        (GameEventType.Halloween, ["EventExchangeItem"]),
+        (GameEventType.Christmas, ["EventExchangeItem"]),
+        (GameEventType.Gloria, ["EventGloria"]),
+        (GameEventType.The_Lost_Treasure, ["LostTreasure"]),
+        (GameEventType.Treasure_Hunter, ["EventExchangeItem", "Collector"]),
+    ];
+
+    /// <summary>An hour into each of those events' next window, one more round of its own commands.</summary>
+    void VisitEventWindows(Payloads payloads, List<Type> commands, VirtualClock clock)
+    {
+        foreach (var (kind, words) in EventCommands)
+        {
+            if (server.NextOpening(kind) is { } opens)
+                clock.Advance(opens - UtcTime.Now + TimeSpan.FromHours(1));
+            attacker.WaitUntil(() => true);
+            victimRows = server.Dump(victim);
+            var own = commands.Where(type => words.Any(word => type.Name.Contains(word, StringComparison.Ordinal)));
+            foreach (var command in own.OrderBy(_ => random.Next()))
+            foreach (var wrongChance in (double[])[0, 0.3, 0.6])
+            {
+                if (payloads.Make(command, wrongChance) is not INetData request)
+                    break;
+                var passed = Send(request) == SUCCESSFUL;
+                if (passed)
+                {
+                    accepted++;
+                    Send(request);
+                }
+                var (tried, took) = tally.GetValueOrDefault(command.Name);
+                tally[command.Name] = (tried + 1, took + (passed ? 1 : 0));
+            }
+        }
     }
 
     /// <summary>Gives the answer's error code, 0 for a message.</summary>

@@ -79,4 +79,24 @@ public sealed class ExchangeTests : WidgetTest
         row.UpdateResourceRequired(30);
         Assert.True(row.CanExchange);
     }
+
+    [Fact]
+    public void AChestOnOfferIsShownAsThePackThatGivesIt()
+    {
+        PlayFabCustom.PFCatalog.OnReceivedCatalogItems([new() { ItemId = "ChestMoonlit", ItemClass = "Chest" }]);
+        row.LoadUI(
+            new()
+            {
+                id = 4,
+                itemId = "ChestMoonlit",
+                quantity = 1,
+                maxCanExchange = 3,
+            },
+            80,
+            0,
+            null
+        );
+        Assert.Equal("ChestMoonlit", row.itemDetail?.itemID);
+        Assert.NotNull(row.itemDetail.sprite);
+    }
 }

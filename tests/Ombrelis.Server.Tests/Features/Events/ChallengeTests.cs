@@ -166,6 +166,32 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void ACakeRivalsTeamIsLookedUpByIdWhateverTeamTheClientSends()
+    {
+        using ServerFixture server = new();
+        var client = Challenger(server, "guest");
+        var rival = Challenger(server, "rival");
+        server.Clock.AdjustTime(CakeOpening);
+        var forged = Forged(rival.PlayerId);
+
+        client.Api.Ask(new EventCakeUpdateOpponentFormationRequest(forged.opponentProfile, forged.opponentTeam));
+
+        var (stored, name, team) = server.Read(
+            client,
+            player =>
+                (
+                    player.Blocks.Event.cake.curOpponentTeam.listHeroes!.Values.Select(hero => hero.level).ToList(),
+                    player.Blocks.Event.cake.curOpponentProfile!.displayName,
+                    player.Realm.RequirePlayer(rival.PlayerId).Blocks.Formation.camp.l!.Count
+                )
+        );
+        Assert.Equal(team, stored.Count);
+        Assert.True(team > 1, "the forged team has one hero");
+        Assert.NotEqual("Pushover", name);
+        Assert.Equal(team, client.Api.Ask(new EventCakeBeginRequest()).opponentTeam!.Count);
+    }
+
+    [Fact]
     public void ACakeRefreshWithoutTheGemsChangesNothing()
     {
         using ServerFixture server = new();

@@ -8,6 +8,7 @@ sealed class ExchangeItemPrestigeShot() : ItemDialogShot(UIDialogName.PopupClanW
     public override void Prepare()
     {
         base.Prepare();
+        BagSamples.CatalogueChests();
         BagSamples.Give(nameof(ItemRewardType.PRESTIGE), PFConstants.CLASS_ITEM_REWARD, 70);
         var taken = GameManager.PlayerMe.Data.KeyClan.clanWar.listExchanged;
         taken.Clear();
@@ -22,6 +23,7 @@ sealed class ExchangeItemPickerShot() : ItemDialogShot(UIDialogName.PopupClanWar
     public override void Prepare()
     {
         base.Prepare();
+        BagSamples.CatalogueChests();
         BagSamples.Give(nameof(ItemRewardType.PRESTIGE), PFConstants.CLASS_ITEM_REWARD, 100);
     }
 

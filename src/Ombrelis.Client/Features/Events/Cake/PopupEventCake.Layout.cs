@@ -67,7 +67,7 @@ public sealed partial class PopupEventCake
                         .Gap(20f),
                     Ui.Stack(
                         Skin.Button("btn_challenge", Plates.Gold, OnClickedChallenge, Skin.Label(out txtChallenge))
-                            .With(out btnChallenge)
+                            .Bind(out btnChallenge)
                             .Height(130f),
                         Skin.RedDot(out imgNotice).At(Anchor.TopRight, -10f, -10f)
                     )

@@ -29,7 +29,7 @@ public sealed class UIEventCakeComp : View
                     )
                     .Gap(10f)
                     .Grow(),
-                Skin.SecondaryButton("btn_exchange", "UI_EXCHANGE", OnCLickedClaim).With(out btnExchange)
+                Skin.SecondaryButton("btn_exchange", "UI_EXCHANGE", OnCLickedClaim).Bind(out btnExchange)
             )
             .Gap(20f)
             .Padding(20f)
@@ -48,7 +48,7 @@ public sealed class UIEventCakeComp : View
                 Localization.Get("UI_EXCHANGABLE"),
                 value
             );
-            btnExchange.SetImageMaterial(value > 0 && HasResourceToClaim());
+            btnExchange.SetInteractWithImageMaterial(value > 0 && HasResourceToClaim());
         }
     }
 

@@ -73,13 +73,13 @@ public sealed partial class TabEventFrosty
                     Skin.PrimaryButton("btn_explore", "UI_FROSTY_EXPLORE", OnClickedExplore).Bind(out btn_explore),
                     Ui.Row(
                             Skin.SecondaryButton("btn_draw1", "UI_FROSTY_DRAW_1", () => OnClickedRandomItem(1))
-                                .With(out btn_draw1)
+                                .Bind(out btn_draw1)
                                 .Grow(),
                             Skin.SecondaryButton("btn_draw5", "UI_FROSTY_DRAW_5", () => OnClickedRandomItem(5))
-                                .With(out btn_draw5)
+                                .Bind(out btn_draw5)
                                 .Grow(),
                             Skin.SecondaryButton("btn_x10000", "UI_FROSTY_LINE", OnClickedX10000Gem)
-                                .With(out btn_x10000)
+                                .Bind(out btn_x10000)
                                 .Grow()
                         )
                         .Gap(16f),

@@ -55,7 +55,7 @@ public sealed partial class PopupEventLostSigils
                                             OnClickedChallenge,
                                             Skin.Label(out txtChallenge)
                                         )
-                                        .With(out btnChallenge)
+                                        .Bind(out btnChallenge)
                                         .Height(130f),
                                     Skin.RedDot(out imgNotice).At(Anchor.TopRight, -10f, -10f)
                                 )

@@ -27,7 +27,7 @@ public sealed class UILostSigilComp : View
                     )
                     .Gap(10f)
                     .Grow(),
-                Skin.SecondaryButton("btn_exchange", "UI_EXCHANGE", OnCLickedClaim).With(out btnExchange)
+                Skin.SecondaryButton("btn_exchange", "UI_EXCHANGE", OnCLickedClaim).Bind(out btnExchange)
             )
             .Gap(20f)
             .Padding(20f)
@@ -46,7 +46,7 @@ public sealed class UILostSigilComp : View
                 Localization.Get("UI_EXCHANGABLE"),
                 value
             );
-            btnExchange.SetImageMaterial(value > 0 && HasResourceToClaim());
+            btnExchange.SetInteractWithImageMaterial(value > 0 && HasResourceToClaim());
         }
     }
 

@@ -63,7 +63,7 @@ public abstract partial class EventBossPopup
                 Ui.Row(
                         Skin.BackButton(OnClickedCloseDialog),
                         Skin.Button("btn_boss_challenge", Plates.Gold, OnClickedChallenge, Skin.Label(out txtChallenge))
-                            .With(out btnChallenge)
+                            .Bind(out btnChallenge)
                             .Bind(out pnlChallenge)
                             .Grow()
                     )
