@@ -97,6 +97,6 @@ public sealed class ExchangeTests : WidgetTest
             null
         );
         Assert.Equal("ChestMoonlit", row.itemDetail?.itemID);
-        Assert.NotNull(row.itemDetail.sprite);
+        Assert.NotNull(row.itemDetail?.sprite);
     }
 }

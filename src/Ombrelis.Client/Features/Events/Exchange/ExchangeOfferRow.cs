@@ -87,9 +87,9 @@ public abstract class ExchangeOfferRow : View
     /// What an offer gives, as a cell. A chest is shown as the contents of a pack are, since on its own a cell shows only
     /// what a player may hold unopened.
     /// </summary>
-    static ItemGrid.ItemDetail? OfferCell(string itemId, int quantity)
+    static ItemGrid.ItemDetail? OfferCell(string? itemId, int quantity)
     {
-        if (PFCatalog.FindCatalogItem(itemId) is not { ItemClass: "Chest" })
+        if (itemId is null || PFCatalog.FindCatalogItem(itemId) is not { ItemClass: "Chest" })
             return ItemGrid.MakeItemDetail(itemId, quantity);
         GiftPack pack = new();
         pack.AddItem(itemId, quantity);
