@@ -88,7 +88,7 @@ public class TomeeSign0 : BaseSignature
         if (currentTarget is not null)
             EndLock();
         BaseCharacter? pick = null;
-        foreach (var unit in GameManager.instance?.heroesManager.listHeroOnBoard ?? [])
+        foreach (var unit in GameManager.instance?.heroesManager.listHeroOnBoard.ToArray() ?? [])
             if (
                 unit.OrNull()?.Character is { } hero
                 && CanLock(hero)
@@ -187,7 +187,8 @@ public class TomeeSign0 : BaseSignature
     {
         if (_Owner is not { IsDied: false } tomee)
             return;
-        foreach (var unit in GameManager.instance?.heroesManager.listHeroOnBoard ?? [])
+        // The mana may set off a friend's ultimate, and one that summons adds to the board while it is walked.
+        foreach (var unit in GameManager.instance?.heroesManager.listHeroOnBoard.ToArray() ?? [])
         {
             if (
                 unit.OrNull()?.Character is not { IsDied: false } friend

@@ -70,4 +70,21 @@ public sealed class NamaSignatureTests : HeroBattleTest
             ava.OnCharacterReceiveDamage!(hit, DamageType.Physical, false, Hero("Neptune", "Enemy"), ava)
         );
     }
+
+    [Fact]
+    public void NamaHealingHealsItsCasterByAShareOfHerAttackAndNotTheUnitsItIsGiven()
+    {
+        Start([Ava, 46], [46], 60);
+        var ava = Hero("Ava");
+        var friend = Battle.heroesManager.listHeroOnBoard.Select(unit => unit.Character).First(unit => unit != ava);
+        ava.AttributeRef.currentHP = ava.MaxHP / 2;
+        friend.AttributeRef.currentHP = friend.MaxHP / 2;
+        var (before, friendBefore) = (ava.CurrentHp, friend.CurrentHp);
+        var healing = new NamaHealing { PercentHealingBasedOnAttack = 0.5f };
+
+        healing.Act(ava, [friend], null);
+
+        Assert.Equal(before + (long)(0.5f * ava.AttackDamage), ava.CurrentHp, 1f);
+        Assert.Equal(friendBefore, friend.CurrentHp);
+    }
 }

@@ -18,7 +18,7 @@ public sealed class JubabaTests : HeroBattleTest
     [InlineData(4)]
     public void HerWardsRiseRootedWithAShareOfHerAndHoldHerFuryWhileTheyStand(int skillLevel)
     {
-        Start([Jubaba, Tusker, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", skillLevel));
+        Start([Jubaba, Tusker], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", skillLevel));
         var jubaba = Hero("Jubaba");
         var summoned = new List<BaseCharacter>();
         var fury = new List<int>();
@@ -101,6 +101,23 @@ public sealed class JubabaTests : HeroBattleTest
 
         Assert.Equal(drawn, ward.SceneObject.ActiveInHierarchy);
         Assert.Equal(!drawn, ward.Character.IsDied);
+    }
+
+    [Fact]
+    public void AStruckWardKeepsItsPlaceOnTheBoard()
+    {
+        Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+        UntilUltimates(jubaba, 1);
+        Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
+        var ward = Wards(jubaba).Wards[0].Character;
+        var place = ward.Position;
+        Assert.NotEqual(Vector3.Zero, place);
+
+        ward.LocalShake();
+        Host.StepUntil(() => false, 0.5f);
+
+        Assert.Equal(place, ward.Position);
     }
 
     [Fact]

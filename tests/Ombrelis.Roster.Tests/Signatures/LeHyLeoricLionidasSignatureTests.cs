@@ -34,6 +34,15 @@ public sealed class LeHyLeoricLionidasSignatureTests : HeroBattleTest
         Host.StepUntil(() => !theft.isStartHealing, theft.TimeStartHeal + 1f);
         Assert.False(theft.isStartHealing, "the heal never began");
 
+        // A theft weakens its victim and strengthens her.
+        var victim = Battle
+            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .First(unit => unit.IdTeam != lehy.IdTeam);
+        var (theirs, hers) = (victim.AttackDamage, lehy.AttackDamage);
+        theft.OnCounterList([victim]);
+        Assert.True(victim.AttackDamage < theirs, "the victim lost no attack");
+        Assert.True(lehy.AttackDamage > hers, "she gained no attack");
+
         // A deal that marks nobody alive restarts nothing.
         theft.currentDuration = 1f;
         theft.OnCounterList([]);

@@ -68,4 +68,27 @@ public sealed class TomeeSignatureTests : HeroBattleTest
         Assert.Equal(0f, tomee.Fury);
         Assert.All(friends.Where(unit => unit != tomee), unit => Assert.True(unit.Fury > 0f));
     }
+
+    [Fact]
+    public void AFriendWhoseManaAddsAUnitToTheBoardDoesNotStopTheOthersGettingTheirs()
+    {
+        Start([Tusker, Tomee, Tusker], [Capling], HeroLevel, 30);
+        var tomee = Hero("Tomee");
+        var sign = SignatureManager.listSignatureWithOwner[tomee].OfType<TomeeSign0>().Single();
+        var board = Battle.heroesManager.listHeroOnBoard;
+        var friends = board.Where(unit => unit.SceneObject.Tag == "Player").Select(unit => unit.Character).ToList();
+        foreach (var unit in friends)
+            unit.Fury = 0f;
+        var summoner = friends.First(unit => unit != tomee);
+        // As a friend's ultimate that summons would, on the mana that fills it.
+        summoner.PrevExecuteManaChange = mana =>
+        {
+            board.Add(board[0]);
+            return mana;
+        };
+
+        sign.OnUltKillTarget(Hero("Capling", "Enemy"));
+
+        Assert.All(friends.Where(unit => unit != tomee), unit => Assert.True(unit.Fury > 0f));
+    }
 }

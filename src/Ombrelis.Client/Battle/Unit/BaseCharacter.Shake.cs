@@ -7,7 +7,9 @@ public partial class BaseCharacter
 
     public void LocalShake()
     {
-        if (ModelTransform() is not { } model)
+        // A unit that is its own model (a ward, a totem) would shake its place on the board, and the shake ends by
+        // putting the model back at its parent's origin: it keeps still instead.
+        if (ModelTransform() is not { } model || ReferenceEquals(model, Transform))
             return;
         (originPosition, originRotation) = (model.Position, model.Rotation);
         if (DataShakeManger.IsInstanceValid)

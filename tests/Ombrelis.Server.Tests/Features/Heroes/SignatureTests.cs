@@ -16,12 +16,21 @@ public sealed class SignatureTests
         int tier,
         int signature,
         params (string Item, int Count)[] emblems
+    ) => GiveHero(server, client, "hero_Ava", tier, signature, emblems);
+
+    static string GiveHero(
+        ServerFixture server,
+        ScriptedClient client,
+        string catalogId,
+        int tier,
+        int signature,
+        params (string Item, int Count)[] emblems
     ) =>
         server.Read(
             client,
             player =>
             {
-                var hero = player.Inventory.Add("hero_Ava", customData: null);
+                var hero = player.Inventory.Add(catalogId, customData: null);
                 PFHero.SetTier(hero, tier);
                 PFHero.SetSignature(hero, signature);
                 foreach (var (item, count) in emblems)
@@ -92,30 +101,97 @@ public sealed class SignatureTests
 
     [Theory]
     [InlineData("another's hero", 4, 3, 4, HERO_INSTANCE_NOT_EXIST)]
+    [InlineData("an item that is no hero", 4, 3, 4, HERO_INSTANCE_NOT_EXIST)]
     [InlineData("below Immortal", 3, 3, 4, SIGNATURE_HERO_RARITY_INVALID)]
+    [InlineData("activated below Immortal", 3, -1, 0, SIGNATURE_HERO_RARITY_INVALID)]
     [InlineData("two steps at once", 4, 3, 5, PARAM_INVALID)]
+    [InlineData("two steps from none", 4, -1, 1, PARAM_INVALID)]
     [InlineData("a step back", 4, 3, 2, PARAM_INVALID)]
+    [InlineData("the same level again", 4, 3, 3, PARAM_INVALID)]
     [InlineData("past the cap", 4, 30, 31, SIGNATURE_LEVEL_CAP)]
     [InlineData("without emblems", 4, 3, 4, SIGNATURE_NOT_ENOUGH_RESOURCE)]
     [InlineData("without enough chests", 4, 20, 21, SIGNATURE_NOT_ENOUGH_RESOURCE)]
+    [InlineData("race emblems short and no chests", 4, 20, 21, SIGNATURE_NOT_ENOUGH_RESOURCE)]
     public void ARefusedStepChangesNothing(string reason, int tier, int level, int upto, int error)
     {
         using ServerFixture server = new();
         var client = server.Join();
         var other = server.Join("other");
+        var racePrice = Prices.GetConfigByLevel(21)!.mighty;
         (string, int)[] emblems = reason switch
         {
             "without emblems" => [(Regular, Prices.GetConfigByLevel(4)!.regular - 1), (Chest, 100)],
-            "without enough chests" => [(Regular, 1), (Chest, Prices.GetConfigByLevel(21)!.mighty - 1)],
+            "without enough chests" => [(Regular, 1), (Chest, racePrice - 1)],
+            // The race emblems held would be taken first: they must come back when the chests fall short.
+            "race emblems short and no chests" => [(Elf, racePrice - 1)],
             _ => [(Regular, 100), (Super, 100), (Elf, 100)],
         };
         var mine = GiveAva(server, client, tier, level, emblems);
         var theirs = GiveAva(server, other, tier, level, emblems);
-        var hero = reason == "another's hero" ? theirs : mine;
+        var hero = reason switch
+        {
+            "another's hero" => theirs,
+            "an item that is no hero" => server.Read(
+                client,
+                player => player.Inventory.OfItem(Regular).First().ItemInstanceId
+            ),
+            _ => mine,
+        };
         var (before, beforeTheirs) = (StateOf(server, client, mine), StateOf(server, other, theirs));
 
         Assert.Equal(error, client.Api.ErrorOf(new SignatureLevelUpRequest(hero, level, upto)));
         Assert.Equal(before, StateOf(server, client, mine));
         Assert.Equal(beforeTheirs, StateOf(server, other, theirs));
+    }
+
+    /// <summary>
+    /// A hero whose signature row is switched off, or ends below 30, is refused there. Keepy's row is changed for the
+    /// test alone: no other test of the server fields her.
+    /// </summary>
+    [Theory]
+    [InlineData("switched off", 4, 5, LOCK_FEATURE)]
+    [InlineData("past a short row's cap", 10, 11, SIGNATURE_LEVEL_CAP)]
+    public void ARowThatForbidsTheStepRefusesIt(string reason, int level, int upto, int error)
+    {
+        var row = GameConfigManager.ConfigSignatureItem.GetConfigById(10)!;
+        Assert.Equal("Keepy", row.heroName);
+        var (enable, maxLevel) = (row.enable, row.maxLevel);
+        try
+        {
+            if (reason == "switched off")
+                row.enable = false;
+            else
+                row.maxLevel = 10;
+            using ServerFixture server = new();
+            var client = server.Join();
+            var hero = GiveHero(
+                server,
+                client,
+                "hero_Keepy",
+                (int)ItemRarity.Immortal,
+                level,
+                (Regular, 100),
+                (Super, 100)
+            );
+            var before = server.Read(client, player => PFHero.GetSignatureLevel(player.Inventory.Find(hero)));
+
+            Assert.Equal(error, client.Api.ErrorOf(new SignatureLevelUpRequest(hero, level, upto)));
+            Assert.Equal(
+                (before, 100, 100),
+                server.Read(
+                    client,
+                    player =>
+                        (
+                            PFHero.GetSignatureLevel(player.Inventory.Find(hero)),
+                            player.Inventory.Count(Regular),
+                            player.Inventory.Count(Super)
+                        )
+                )
+            );
+        }
+        finally
+        {
+            (row.enable, row.maxLevel) = (enable, maxLevel);
+        }
     }
 }
