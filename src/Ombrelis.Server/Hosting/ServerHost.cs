@@ -184,6 +184,22 @@ public sealed class ServerHost : IDisposable
             return Features.FriendExploration.Raise(resident) ? residentId : null;
         });
 
+    /// <summary>
+    /// Has the player's first resident friend, beaten on the trail's floor it has reached, call for help. Answers the
+    /// resident's id, or null when the player has no resident friend or the trail is shut. For staging journeys.
+    /// </summary>
+    public string? RaiseTrailCall(string playerId) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            var residentId = player.Friends.With(FriendStatus.FRIEND).FirstOrDefault(realm.Server.IsResidentId);
+            if (residentId is null)
+                return null;
+            var resident = realm.RequirePlayer(residentId);
+            resident.CatchUp();
+            return Features.TrailAscensions.CallForHelp(resident) ? residentId : null;
+        });
+
     /// <summary>Puts the player at that campaign stage, as if every stage before it had been won. For staging journeys.</summary>
     /// <remarks>A staged player has been on the road before: today's login rewards count as taken.</remarks>
     public void PutAtStage(string playerId, int stage) =>

@@ -46,8 +46,9 @@ sealed class FloorsVerb : Verb
     }
 
     /// <summary>
-    /// A floor to fight. Its enemies are fixed, or, on the trail, grow from the power of the team that climbs
-    /// (<see cref="Scaled"/> builds them for a team; <see cref="Enemies"/> are then those met by the opening team).
+    /// A floor to fight. Its enemies are fixed, or, for the lords and the trail, grow from the power of the team that
+    /// climbs (<see cref="Scaled"/> builds them for a team; <see cref="Enemies"/> are then those met by the opening
+    /// team, whom the opening team's own draws fight grown anew and the bands fight as they stand).
     /// </summary>
     sealed record Floor(
         string Mode,
@@ -82,19 +83,11 @@ sealed class FloorsVerb : Verb
                     {
                         var power = PowerOf(floor.Enemies.Values);
                         List<string> wins = [];
-                        wins.Add(Share(host, tally, floor, opener, 1.0, first, times));
+                        wins.Add(Share(host, tally, floor, opener, 1.0, first, times, floor.Scaled));
+                        // Grown enemies would stay as far above every band as above the opener, so the bands meet
+                        // the enemies that the opener met: how far above its measured power a team must stand.
                         foreach (var (_, levels) in bands)
-                            wins.Add(
-                                Share(
-                                    host,
-                                    tally,
-                                    floor,
-                                    floor.Scaled is null ? floor.Enemies : opener,
-                                    levels,
-                                    first,
-                                    times
-                                )
-                            );
+                            wins.Add(Share(host, tally, floor, floor.Enemies, levels, first, times));
                         var change = before is { } last and > 0 ? $"{(power - last) * 100.0 / last:+0;-0}%" : "";
                         var (level, tier) = Grade(floor.Enemies.Values);
                         Console.WriteLine(
@@ -245,7 +238,8 @@ sealed class FloorsVerb : Verb
         Dictionary<int, BattleHeroInfo> model,
         double levels,
         long first,
-        int times
+        int times,
+        Func<IReadOnlyCollection<BattleHeroInfo>, Dictionary<int, BattleHeroInfo>>? scaled = null
     )
     {
         if (model.Count == 0)
@@ -260,7 +254,7 @@ sealed class FloorsVerb : Verb
                 PlayerSide = team,
                 EnemySide =
                     floor.RaidFloor > 0 ? null
-                    : floor.Scaled is { } scaled ? scaled(team)
+                    : scaled is not null ? scaled(team)
                     : floor.Enemies,
                 RaidFloor = floor.RaidFloor,
             };
@@ -281,7 +275,10 @@ sealed class FloorsVerb : Verb
         return string.Create(CultureInfo.InvariantCulture, $"{won * 100 / times}%");
     }
 
-    /// <summary>Five heroes drawn from the seed, each at the level (scaled) and grade of one of the model's heroes in turn.</summary>
+    /// <summary>
+    /// Five heroes drawn from the seed, each at the level (scaled), grade and division of one of the model's heroes in
+    /// turn.
+    /// </summary>
     static List<BattleHeroInfo> TeamLike(
         IEnumerable<BattleHeroInfo> model,
         double levels,
@@ -289,7 +286,11 @@ sealed class FloorsVerb : Verb
         int size = TeamSize
     )
     {
-        var grades = model.OrderByDescending(hero => hero.tier).ThenByDescending(hero => hero.level).ToList();
+        var grades = model
+            .OrderByDescending(hero => hero.tier)
+            .ThenByDescending(hero => hero.division)
+            .ThenByDescending(hero => hero.level)
+            .ToList();
         var pool = GameConfigManager
             .configHero.Records.Where(hero => hero.unplayable != 1)
             .OrderBy(hero => hero.id)
@@ -308,6 +309,7 @@ sealed class FloorsVerb : Verb
                         id = draw.Pick(pool).id,
                         level = Math.Clamp((int)Math.Round(like.level * levels), 1, TopLevel),
                         tier = like.tier,
+                        division = like.division,
                         instanceId = "",
                     };
                 }),

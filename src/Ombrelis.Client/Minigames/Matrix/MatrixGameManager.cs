@@ -200,12 +200,11 @@ public static partial class MatrixGameManager
                 if (PlayerMatrix.listHeroes is [_, ..])
                     SendRequestUpdateTileInfo(died.Count > 0 ? died : null, -1);
                 break;
-            case (GameMatrixMessageType.OnTileHealPlayerHP, float share):
-                MatrixParty.HealHP(PlayerMatrix, share);
+            // A heal is only shown: the server healed its own copy of the run, which came in ahead of the answer.
+            case (GameMatrixMessageType.OnTileHealPlayerHP, float):
                 Healed("UI_MATRIX_HEAL_HP_HEROES");
                 break;
-            case (GameMatrixMessageType.OnTileHealPlayerMana, int points):
-                MatrixParty.HealMana(PlayerMatrix, points);
+            case (GameMatrixMessageType.OnTileHealPlayerMana, int):
                 Healed("UI_MATRIX_MANA_HP_HEROES");
                 break;
             case (GameMatrixMessageType.OnTileResurrectPlayerHero, string instanceId):

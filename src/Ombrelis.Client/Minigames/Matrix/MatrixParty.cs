@@ -1,10 +1,8 @@
 namespace QUV.MatrixGame;
 
-/// <summary>What tiles do to the player's party: blows that take a share of everyone's health, heals, and the tree's gift.</summary>
+/// <summary>What tiles do to the player's party: blows that take a share of everyone's health, and the tree's gift.</summary>
 public static class MatrixParty
 {
-    const int MostMana = 100;
-
     /// <summary>Takes a share of health from the pool and from every standing hero; answers who fell.</summary>
     /// <param name="formation">The vault's team, from which a fallen hero leaves.</param>
     /// <param name="owned">With the pool empty, the player's heroes that never joined the run fall too.</param>
@@ -51,26 +49,6 @@ public static class MatrixParty
             died.Add(instanceId);
         }
         return died;
-    }
-
-    /// <summary>Heals the pool and the standing heroes. A hero at no health falls instead: healing never revives.</summary>
-    public static void HealHP(MatrixMode matrix, float share)
-    {
-        matrix.hpStatus = Math.Clamp(matrix.hpStatus + share, 0, 1);
-        foreach (var hero in (matrix.listHeroes ?? []).Where(hero => hero.status == HeroStatus.ALIVE))
-        {
-            if (hero.hpPercent <= 0)
-                hero.status = HeroStatus.DIED;
-            else
-                hero.hpPercent = Math.Clamp(hero.hpPercent + share, 0, 1);
-        }
-    }
-
-    public static void HealMana(MatrixMode matrix, int points)
-    {
-        matrix.manaStatus = Math.Clamp(matrix.manaStatus + points, 0, MostMana);
-        foreach (var hero in (matrix.listHeroes ?? []).Where(hero => hero.status == HeroStatus.ALIVE))
-            hero.mana = Math.Clamp(hero.mana + points, 0, MostMana);
     }
 
     /// <summary>Brings a hero back at full health; one who never joined the run joins it first, fallen.</summary>

@@ -49,19 +49,6 @@ public sealed class MatrixPartyTests
     }
 
     [Fact]
-    public void HealingNeverRevivesAndManaStaysWithinItsBounds()
-    {
-        var matrix = Party(("a", 0f, 0), ("b", 0.95f, 1));
-        matrix.listHeroes![1].mana = 80;
-
-        MatrixParty.HealHP(matrix, 0.5f);
-        MatrixParty.HealMana(matrix, 50);
-
-        Assert.Equal(HeroStatus.DIED, matrix.listHeroes[0].status);
-        Assert.Equal((1f, 100, 1f), (matrix.listHeroes[1].hpPercent, matrix.listHeroes[1].mana, matrix.hpStatus));
-    }
-
-    [Fact]
     public void TheTreeBringsBackAHeroWhoNeverJoinedAtFullHealth()
     {
         var matrix = Party();

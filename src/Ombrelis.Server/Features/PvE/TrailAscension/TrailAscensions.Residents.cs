@@ -66,6 +66,23 @@ static partial class TrailAscensions
         Log(resident, floor, new() { playerStatistics = CampaignTeamOf(resident) });
     }
 
+    /// <summary>
+    /// The resident is beaten on the floor it has reached and calls its friends for help there, as its climb does one
+    /// time in two; false while the trail is shut or the resident has cleared it.
+    /// </summary>
+    public static bool CallForHelp(Player resident)
+    {
+        var now = UtcTime.Now;
+        var info = Trail(resident);
+        var floor = info.currentFloorUnlocked;
+        if (now < OpeningOf(now) || now >= info.timeEnd || floor > Floors)
+            return false;
+        if (GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(floor) is null)
+            return false;
+        CallForHelp(resident, floor);
+        return true;
+    }
+
     /// <summary>Files the resident's call with every friend, as a player's call would be, without its price.</summary>
     static void CallForHelp(Player resident, int floor)
     {
