@@ -9,17 +9,22 @@ public sealed partial class BeginnerPackTab
     RowList<CustomPackOfferComp> customOfferComp = null!;
     SceneObject vertContainer = null!;
     SceneObject btnRefreshDaily = null!;
+    UISpecialFragmentComp? specialFragmentComp;
 
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Row(
                         Ui.Text(out TextTitle, Lettering.Heading).Align(Anchor.Left).Width(0f).Grow(),
+                        type == MerchantShopType.SPECIAL_OFFER
+                            ? Skin.SecondaryButton("btn_swap_hero", "UI_CHANGE_HERO", OnClickedSwapHeroFragment)
+                                .Width(220f)
+                            : null,
                         Skin.Countdown(out ExpiredAt)
                     )
                     .Height(80f),
                 Ui.Scroll(
                         Ui.Column(
-                                type == MerchantShopType.SPECIAL_OFFER ? Ui.View<UISpecialFragmentComp>() : null,
+                                type == MerchantShopType.SPECIAL_OFFER ? Ui.View(out specialFragmentComp) : null,
                                 Ui.Column().Gap(16f).Rows(out SlotContainer),
                                 Ui.Column(
                                         Ui.Column().Gap(16f).Rows(out customOfferComp),

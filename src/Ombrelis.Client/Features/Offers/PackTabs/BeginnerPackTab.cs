@@ -258,6 +258,47 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         );
     }
 
+    static string ChosenHero =>
+        Player?.Data.KeyShop.specialOffer.heroFragmentSelected is { Length: > 0 } hero ? hero : DefaultFragmentHero;
+
+    const string DefaultFragmentHero = "hero_Jeatah";
+
+    public void OnClickedShowSpecialFragment() => specialFragmentComp?.LoadUI(ChosenHero);
+
+    /// <summary>Any hero the player holds, awakened or not, gives the special packs' shards; the server keeps the choice.</summary>
+    public void OnClickedSwapHeroFragment() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroChoice,
+            new PopupHeroChoice.Param
+            {
+                lastHeroEpicSelected = ChosenHero,
+                requireHeroOwned = true,
+                allowSelectHeroAwaken = true,
+                OnHeroSaved = heroes =>
+                {
+                    if (heroes is { Count: > 0 })
+                        SwapHeroFragment(heroes[^1]);
+                },
+            }
+        );
+
+    void SwapHeroFragment(string hero) =>
+        ServerAPINetwork.SendRequest(
+            new SwapHeroSpecialPackRequest(hero),
+            (_, _) =>
+            {
+                if (Player is { } player)
+                    player.Data.KeyShop.specialOffer.heroFragmentSelected = hero;
+                UIManager.HideDialog(UIDialogName.PopupHeroChoice);
+                if (!this.IsAlive())
+                    return;
+                Rebuild();
+                OnClickedShowSpecialFragment();
+                MessageBus.Send(MessageType.OnUpdateMerchantNotify);
+            },
+            (_, error) => APINetworkErrorHandler.OnError(error)
+        );
+
     void RefreshDaily() =>
         ServerAPINetwork.SendRequest(
             new RefreshCustomDailyOfferRequest(),
