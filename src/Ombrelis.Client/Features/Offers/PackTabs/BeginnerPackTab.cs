@@ -181,6 +181,18 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     {
         if (!HasCustomOffers)
             return;
+        // The bundles of the player's choice are sold while their own event runs.
+        if (type == MerchantShopType.EVENT_OFFER)
+        {
+            var end = ConfigEvent.GetEvent(GameEventType.Custom_Bundle)?.dtExpiredAt ?? UtcTime.Now;
+            if (end <= UtcTime.Now)
+            {
+                HideMe();
+                return;
+            }
+            ExpiredAt.SceneObject.SetActive(true);
+            ExpiredAt.Init(null, end, OnExpired, "UI_EXPIRE_IN");
+        }
         var offers = CustomOffers();
         var rows = CustomOfferRows();
         var kind = CustomKind;
@@ -376,8 +388,6 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                 BeginnerDays
             ),
             MerchantShopType.DELUXE_OFFER => ConfigEvent.GetEvent(GameEventType.DeluxeShop)?.dtExpiredAt ?? UtcTime.Now,
-            MerchantShopType.EVENT_OFFER => ConfigEvent.GetEvent(GameEventType.Custom_Bundle)?.dtExpiredAt
-                ?? UtcTime.Now,
             MerchantShopType.DAILY_OFFER
             or MerchantShopType.MONTHLY_OFFER
             or MerchantShopType.BIWEEKLY_OFFER
