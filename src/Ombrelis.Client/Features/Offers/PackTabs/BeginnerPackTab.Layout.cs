@@ -15,13 +15,18 @@ public sealed partial class BeginnerPackTab
         Ui.Column(
                 Ui.Row(
                         Ui.Text(out TextTitle, Lettering.Heading).Align(Anchor.Left).Width(0f).Grow(),
-                        type == MerchantShopType.SPECIAL_OFFER
-                            ? Skin.SecondaryButton("btn_swap_hero", "UI_CHANGE_HERO", OnClickedSwapHeroFragment)
-                                .Width(220f)
-                            : null,
                         Skin.Countdown(out ExpiredAt)
                     )
                     .Height(80f),
+                // The hero whose shards the special packs give
+                type == MerchantShopType.SPECIAL_OFFER
+                    ? Ui.Row(
+                            Ui.Stack().Width(0f).Grow(),
+                            Skin.SecondaryButton("btn_swap_hero", "UI_CHANGE_HERO", OnClickedSwapHeroFragment)
+                                .Width(280f)
+                        )
+                        .Height(84f)
+                    : null,
                 Ui.Scroll(
                         Ui.Column(
                                 type == MerchantShopType.SPECIAL_OFFER ? Ui.View(out specialFragmentComp) : null,
