@@ -359,7 +359,7 @@ public sealed partial class PopupMerchant
             or MerchantShopType.EVENT_OFFER => Ui.View(new BeginnerPackTab(kind)),
             MerchantShopType.DELUXE_OFFER => Ui.View<DeluxePackTab>(),
             MerchantShopType.CLIMBER_PACK => Ui.View<UIClimberPack>(),
-            _ => Ui.View(new OfferPanel(kind)),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "no tab sells these offers"),
         };
 
     static (Node Tab, Node Panel) Sub(
