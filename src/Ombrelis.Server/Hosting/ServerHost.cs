@@ -228,6 +228,29 @@ public sealed class ServerHost : IDisposable
     public List<int> OfferDungeonRunes(string playerId) =>
         Transact(realm => Features.DungeonRuns.FreshRunOfferingRunes(realm.RequirePlayer(playerId)));
 
+    /// <summary>Sets one of the player's counters, as the games they played would have. For staging journeys and tools.</summary>
+    public void SetStatistic(string playerId, string name, int value) =>
+        Transact(realm => realm.RequirePlayer(playerId).Statistics[name] = value);
+
+    /// <summary>
+    /// Brings up the dungeon's offers for the player, as a floor's boss beaten would, each slot holding its first choice.
+    /// For staging journeys and tools.
+    /// </summary>
+    public void OfferDungeonDeals(string playerId) =>
+        Transact(realm =>
+        {
+            Features.DungeonOffers.OfferFilled(realm.RequirePlayer(playerId));
+            return 0;
+        });
+
+    /// <summary>Locks the hero for this window's custom growth packs, as the player's choice would. For staging tools.</summary>
+    public void LockCustomGrowth(string playerId, string heroCatalogId) =>
+        Transact(realm =>
+        {
+            Features.CustomGrowthPacks.LockFor(realm.RequirePlayer(playerId), heroCatalogId);
+            return 0;
+        });
+
     /// <summary>When the realm's next window of the event kind opens, or null when one is open now or none is planned.</summary>
     public DateTime? NextOpening(GameEventType kind) =>
         EventCalendar.Open(kind) is null ? EventCalendar.NextAfter(kind, UtcTime.Now)?.OpensAt : null;

@@ -122,6 +122,52 @@ static class PurchaseCrash
             (server, id) => server.PutAtStage(id, 901)
         ),
         AtOnce("login offer", "com.ombrelis.game.loginoffer1", "HERO_SCROLL_COMMON", 3),
+        AtOnce(
+            "vip pack",
+            "com.ombrelis.game.vippack1",
+            "HERO_SCROLL_COMMON",
+            1,
+            (server, id) =>
+            {
+                GiftPack vip = new();
+                vip.IncVipExp(30);
+                server.Grant(id, vip);
+            }
+        ),
+        // The day's fixed bundle, on sale once the player has spent enough.
+        AtOnce(
+            "custom offer",
+            "com.ombrelis.game.customdaily1",
+            "HERO_SCROLL_COMMON",
+            2,
+            (server, id) => server.SetStatistic(id, PFConstants.STAT_SPEND_MONEY, 25)
+        ),
+        // The climber pack opens rewards to claim later: what was spent shows the delivery.
+        AtOnce("climber pack", "com.ombrelis.game.climber1", PFConstants.STAT_SPEND_MONEY, 5),
+        AtOnce(
+            "dungeon offer",
+            "com.ombrelis.game.dungeonoffer1",
+            PFConstants.STAT_SPEND_MONEY,
+            1,
+            (server, id) => server.OfferDungeonDeals(id)
+        ),
+        AtOnce(
+            "custom growth pack",
+            "com.ombrelis.game.customgrowth1",
+            "HERO_SCROLL_COMMON",
+            5,
+            (server, id) =>
+            {
+                var chosen = GameConfigManager.configHero.Records.First(row =>
+                    CustomGrowthRules.CanChoose(row, UtcTime.Now)
+                );
+                GiftPack copy = new();
+                copy.AddItem(chosen.catalogId, 1);
+                server.Grant(id, copy);
+                server.Ascend(id, chosen.catalogId, 2, 0);
+                server.LockCustomGrowth(id, chosen.catalogId);
+            }
+        ),
     ];
 
     static ConfigIAPPackRecord Beginner => ConfigIAPPack.BEGINERS.Values.First();

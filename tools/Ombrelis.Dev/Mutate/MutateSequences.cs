@@ -34,6 +34,20 @@ static class MutateSequences
                 yield return (typeof(BuyShopDailyDealRequest), "sold one slot twice");
         }
 
+        // The special packs give shards of a hero the player holds; none held, none chosen.
+        var owned = server
+            .HoldingsOf(playerId)
+            .Items.Where(item => item.ItemClass == PFConstants.CLASS_HERO)
+            .Select(item => item.ItemId)
+            .ToHashSet();
+        if (
+            GameConfigManager.configHero.Records.FirstOrDefault(row => !owned.Contains(row.catalogId)) is { } stranger
+            && api.ErrorOf(new SwapHeroSpecialPackRequest(stranger.catalogId)) == SUCCESSFUL
+        )
+            yield return (typeof(SwapHeroSpecialPackRequest), "chose the shards of a hero the player does not hold");
+        if (api.ErrorOf(new SwapHeroSpecialPackRequest("")) == SUCCESSFUL)
+            yield return (typeof(SwapHeroSpecialPackRequest), "chose the shards of no hero");
+
         var hero = server.HoldingsOf(playerId).Items.LastOrDefault(item => item.ItemClass == PFConstants.CLASS_HERO);
         if (hero is null)
             yield break;

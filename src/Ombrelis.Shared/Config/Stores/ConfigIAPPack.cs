@@ -28,6 +28,22 @@ public sealed class ConfigIAPPack : DVConfigDataTable<ConfigIAPPackRecord>
         }
     }
 
+    /// <summary>
+    /// While the new year is celebrated for the player, a daily or bi-weekly pack gives its rewards twice, all but its
+    /// VIP points: the second helping, or none.
+    /// </summary>
+    public static GiftPack? NewYearBonus(ConfigIAPPackRecord row, int playerStage)
+    {
+        if (
+            row.type is not ("daily" or "biweekly")
+            || !ConfigEvent.IsEventPlayerActive(GameEventType.NewYear, playerStage, 0)
+        )
+            return null;
+        var bonus = row.ConvertToGiftPack();
+        bonus.PrimitiveInts?.Remove("vipExp");
+        return bonus.IsEmpty() ? null : bonus;
+    }
+
     public ConfigIAPPackRecord? GetConfigById(int id) => GetRecordByIndex(nameof(ConfigIAPPackRecord.id), id);
 
     /// <summary>A row with several variants matches only the whole list of its products.</summary>

@@ -83,6 +83,89 @@ public sealed class PackClaimTests
         Assert.Equal(next.gem, client.Api.Ask(Claim(next, Buy(client, next.productId))).reward!.GetPrimitiveInt(GEM));
     }
 
+    // An event's packs are sold in its run alone, each run afresh; the frost fair's are not the world boss's.
+    [Fact]
+    public void AnEventPackIsSoldInItsOwnEventsRunAndCountedInThatRun()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var boss = ConfigIAPPack.EVENT_OFFERS.Values.First(row => row.productId.Contains(".eventworldboss"));
+        ClaimIAPPackRequest Claim((string TransactionId, string Receipt) bought) =>
+            new(
+                boss.productId,
+                (int)MerchantShopType.EVENT_OFFER,
+                boss.id,
+                false,
+                bought.TransactionId,
+                bought.Receipt
+            );
+
+        // Between the world boss's runs of March and April.
+        server.Clock.Advance(TimeSpan.FromDays(17) + TimeSpan.FromHours(1));
+        client = server.Join();
+        Assert.Equal(SPECIAL_PACK_TIME_INVALID, client.Api.ErrorOf(Claim(Buy(client, boss.productId))));
+        server.Clock.Advance(TimeSpan.FromDays(4));
+        client = server.Join();
+        var reward = client.Api.Ask(Claim(Buy(client, boss.productId))).reward!;
+        Assert.Equal(boss.gem, reward.GetPrimitiveInt(GEM));
+        int Bought() =>
+            server.Read(
+                client,
+                player =>
+                    player.Blocks.Shop.shopEventOffers.GetOffer(GameEventType.WorldBoss)?.GetBoughtCount(boss.id) ?? 0
+            );
+        Assert.Equal(1, Bought());
+        Assert.Equal(
+            0,
+            server.Read(
+                client,
+                player =>
+                    player.Blocks.Shop.shopEventOffers.GetOffer(GameEventType.Frosty)?.GetBoughtCount(boss.id) ?? 0
+            )
+        );
+
+        // The next run starts with nothing bought.
+        server.Clock.Advance(TimeSpan.FromDays(14));
+        client = server.Join();
+        client.Api.Ask(Claim(Buy(client, boss.productId)));
+        Assert.Equal(1, Bought());
+    }
+
+    // While the new year is celebrated a daily pack gives all it holds twice, but its VIP points once; before the
+    // player reaches the celebration's stage, once.
+    [Theory]
+    [InlineData(105, 1)]
+    [InlineData(106, 2)]
+    public void TheNewYearDoublesADailyPackButItsVipPoints(int stage, int times)
+    {
+        using ServerFixture server = new();
+        server.Clock.Advance(
+            new DateTime(2026, 12, 30, 12, 0, 0, DateTimeKind.Utc) - server.Clock.GetUtcNow().UtcDateTime
+        );
+        var client = server.Join();
+        server.Change(client, player => player.Statistics[STAT_STAGE] = stage);
+        var row = Pack(13);
+        var bought = Buy(client, row.productId);
+        var reward = client
+            .Api.Ask(
+                new ClaimIAPPackRequest(
+                    row.productId,
+                    (int)MerchantShopType.DAILY_OFFER,
+                    row.id,
+                    false,
+                    bought.TransactionId,
+                    bought.Receipt
+                )
+            )
+            .reward!;
+        Assert.Equal(row.gem * times, reward.GetPrimitiveInt(GEM));
+        Assert.Equal(row.vipPoint, reward.GetPrimitiveInt("vipExp"));
+        Assert.Equal(
+            row.ConvertToGiftPack().Stacks().Select(stack => (stack.ItemId, stack.Quantity * times)),
+            reward.Stacks().Select(stack => (stack.ItemId, stack.Quantity))
+        );
+    }
+
     // The daily offers' list reads each pack's contents from its store product in the catalogue; the claim must grant
     // just what it shows, VIP points included.
     [Fact]

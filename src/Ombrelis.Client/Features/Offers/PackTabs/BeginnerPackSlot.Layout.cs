@@ -12,6 +12,8 @@ public sealed partial class BeginnerPackSlot
     SceneObject ImageLock = null!;
     SceneObject BonusView = null!;
     SceneObject ImageNotify = null!;
+    SceneObject iconPrice = null!;
+    SceneObject x2RewardView = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -31,6 +33,7 @@ public sealed partial class BeginnerPackSlot
                             .Grow(),
                         Ui.Stack(
                                 Ui.Text(out TextPrice, Lettering.Label).FontSize(34f),
+                                Ui.Stack().Bind(out iconPrice).Hidden(),
                                 Skin.RedDot(out ImageNotify).At(Anchor.TopRight, 8f, 8f),
                                 // Sold out covers the price alone, so the pack's rewards still read
                                 Ui.Plate(Plates.Well with { Radius = 22f }, Skin.Label("UI_SOLD_OUT"))
@@ -48,7 +51,15 @@ public sealed partial class BeginnerPackSlot
                     .Size(120f, 48f)
                     .At(Anchor.TopLeft, -8f, 8f)
                     .Bind(out BonusView)
+                    .PassThrough(),
+                // The new year doubles the pack's rewards
+                Ui.Stack(Skin.Label("UI_DOUBLE_REWARD").FontSize(30f))
+                    .Background(Plates.Red with { Radius = 20f })
+                    .Size(96f, 48f)
+                    .At(Anchor.TopRight, 8f, 8f)
+                    .Bind(out x2RewardView)
                     .PassThrough()
+                    .Hidden()
             )
             .Name("BeginnerPackSlot")
             .Background(Plates.Card)

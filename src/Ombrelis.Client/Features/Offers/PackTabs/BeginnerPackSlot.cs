@@ -8,22 +8,30 @@ public sealed partial class BeginnerPackSlot : View
     string _shopName = "";
     bool _canBuy;
     GiftPack _rewardWithVipPoint = new();
+    bool _isActiveEventOffer;
+    GiftPack? _rewardBonus;
 
     public void Refresh(
         ConfigIAPPackRecord config,
         Action<string, int, bool> onBuy,
         string shopName,
         int boughtCount,
+        bool isActiveEventOffer,
         bool isRepeated
     )
     {
-        (_config, _OnBuy, _shopName) = (config, onBuy, shopName);
+        (_config, _OnBuy, _shopName, _isActiveEventOffer) = (config, onBuy, shopName, isActiveEventOffer);
         BonusView.SetActive(config.bonus != "");
         TextBonus.Value = config.bonus;
         TextNew.Value = isRepeated ? Localization.Get("UI_NEW") : "";
         TextName.Value = Localization.Get(config.displayName);
         ImagePackIcon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{config.icon}");
         _rewardWithVipPoint = config.ConvertToGiftPack();
+        _rewardBonus = ConfigIAPPack.NewYearBonus(config, GameManager.PlayerMe?.Statistic.Stage ?? 0);
+        x2RewardView.SetActive(_rewardBonus is not null);
+        if (_rewardBonus is not null)
+            _rewardWithVipPoint.AddGiftPack(_rewardBonus);
+        iconPrice.SetActive(false);
         RewardView.giftPack = _rewardWithVipPoint;
         TextPrice.Value = IsFree
             ? Localization.Get("UI_FREE")
@@ -44,7 +52,7 @@ public sealed partial class BeginnerPackSlot : View
             return;
         if (IsFree)
         {
-            _OnBuy(_config.productId, _config.id, false);
+            _OnBuy(_config.productId, _config.id, _isActiveEventOffer);
             return;
         }
         UIManager.ShowDialog(
@@ -56,6 +64,8 @@ public sealed partial class BeginnerPackSlot : View
                 ProductId = _config.productId,
                 MerchentItemId = _config.id,
                 Reward = _rewardWithVipPoint,
+                RewardBonus = _rewardBonus,
+                IsActiveEventOffer = _isActiveEventOffer,
                 OnBuyAction = _OnBuy,
             }
         );

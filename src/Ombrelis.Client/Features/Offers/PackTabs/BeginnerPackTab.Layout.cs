@@ -9,6 +9,7 @@ public sealed partial class BeginnerPackTab
     RowList<CustomPackOfferComp> customOfferComp = null!;
     SceneObject vertContainer = null!;
     SceneObject btnRefreshDaily = null!;
+    UISpecialFragmentComp? specialFragmentComp;
 
     protected override Node Layout() =>
         Ui.Column(
@@ -17,9 +18,18 @@ public sealed partial class BeginnerPackTab
                         Skin.Countdown(out ExpiredAt)
                     )
                     .Height(80f),
+                // The hero whose shards the special packs give
+                type == MerchantShopType.SPECIAL_OFFER
+                    ? Ui.Row(
+                            Ui.Stack().Width(0f).Grow(),
+                            Skin.SecondaryButton("btn_swap_hero", "UI_CHANGE_HERO", OnClickedSwapHeroFragment)
+                                .Width(280f)
+                        )
+                        .Height(84f)
+                    : null,
                 Ui.Scroll(
                         Ui.Column(
-                                type == MerchantShopType.SPECIAL_OFFER ? Ui.View<UISpecialFragmentComp>() : null,
+                                type == MerchantShopType.SPECIAL_OFFER ? Ui.View(out specialFragmentComp) : null,
                                 Ui.Column().Gap(16f).Rows(out SlotContainer),
                                 Ui.Column(
                                         Ui.Column().Gap(16f).Rows(out customOfferComp),

@@ -5,9 +5,31 @@ namespace Ombrelis.Features.Offers;
 /// current run, and the countdown to the run's end. A paid pack goes through the review and the store, a free one is
 /// claimed at once.
 /// </summary>
-public sealed partial class BeginnerPackTab(MerchantShopType type) : View
+/// <remarks>
+/// The event tab lists the packs of every running event that sells its own; the bundles of the player's choice are the
+/// event tab's custom offers, in a tab of their own (<paramref name="desireBundle"/>) that lists no packs.
+/// </remarks>
+public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBundle = false) : View
 {
     const int BeginnerDays = 14;
+
+    /// <summary>The event offer each running event sells its packs with, known by a mark in their product ids.</summary>
+    static readonly (string Mark, GameEventType Event)[] EventMarks =
+    [
+        (".eventlostsigils.", GameEventType.Lost_Sigil),
+        (".eventcollectkey", GameEventType.Collect_Key),
+        (".eventtreasurehunter", GameEventType.Treasure_Hunter),
+        (".halloween", GameEventType.Halloween),
+        (".eventworldboss", GameEventType.WorldBoss),
+        (".eventmagichat", GameEventType.MagicTrick),
+        (".lunarnewyear", GameEventType.LunarNewYear),
+    ];
+
+    // The frost fair sells its packs in its own window, never here.
+    const string FrostyMark = ".eventfrosty";
+
+    int _eventOfferSlotIndex;
+    DateTime _eventOfferTime = DateTime.MinValue;
 
     public MerchantShopType Type => type;
 
@@ -16,11 +38,92 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
-    protected override void OnEnable() => Refresh();
+    bool HasSlots => !desireBundle;
+
+    bool HasCustomOffers => type != MerchantShopType.EVENT_OFFER || desireBundle;
+
+    protected override void OnEnable() => Rebuild();
+
+    void Rebuild()
+    {
+        RenderTabName();
+        if (type == MerchantShopType.EVENT_OFFER)
+            RefreshEventOffers(ConfigIAPPack.EVENT_OFFERS, Player?.Data.KeyShop.shopEventOffers);
+        else
+            Refresh();
+    }
+
+    /// <summary>The packs of each running event that has a record of purchases, one event after another.</summary>
+    public void RefreshEventOffers(Dictionary<int, ConfigIAPPackRecord> configs, ShopEventOffers? shopEventOffers)
+    {
+        _eventOfferSlotIndex = 0;
+        ExpiredAt.SceneObject.SetActive(false);
+        List<(ConfigIAPPackRecord Row, int Bought)> shown = [];
+        if (shopEventOffers?.offers is { } offers)
+            foreach (var (eventType, model) in offers)
+                if (ConfigEvent.IsEventActive(eventType, GameEventType.Collect_Key))
+                    LoadEventOffer(configs, eventType, model, shown);
+        if (HasSlots)
+            SlotContainer.Show(
+                shown,
+                (slot, pack) => slot.Refresh(pack.Row, OnBuy, TextTitle.Value, pack.Bought, false, false)
+            );
+        if (Player is { } player && !player.Data.KeyEvent.EventOffer.seem && shown.Count > 0)
+            ServerAPINetwork.SendRequest(
+                new SaveCachesStatsRequest(SaveCachesStatsRequest.SEE_EVENT_OFFER, 1),
+                (_, _) => player.Data.KeyEvent.EventOffer.seem = true
+            );
+        LoadCustomOffers();
+        TextEmpty.Value = Localization.Get("UI_NO_EVENT_OFFER");
+        TextEmpty.SceneObject.SetActive(HasSlots && shown.Count == 0);
+    }
+
+    /// <summary>One event's packs, after the slots of the events before it; the countdown goes to the latest end.</summary>
+    void LoadEventOffer(
+        Dictionary<int, ConfigIAPPackRecord> configs,
+        GameEventType eventType,
+        ShopBeginnerPack model,
+        List<(ConfigIAPPackRecord Row, int Bought)> shown
+    )
+    {
+        if (model.expiredAt > _eventOfferTime)
+            _eventOfferTime = model.expiredAt;
+        var seconds = MathF.Round((float)(_eventOfferTime - UtcTime.Now).TotalSeconds, MidpointRounding.ToEven);
+        var counts = _eventOfferTime != DateTime.MinValue && seconds is >= 0 and <= int.MaxValue - 1;
+        ExpiredAt.SceneObject.SetActive(counts);
+        if (counts)
+            ExpiredAt.Init(null, _eventOfferTime, OnExpired, "UI_REFRESH_IN");
+        foreach (var row in configs.Values)
+        {
+            if (Player is { } player && !PackRules.IsPassRequirements(row, player.Statistic))
+                continue;
+            if (!IsSoldIn(row, eventType))
+                continue;
+            shown.Add((row, model.GetBoughtCount(row.id)));
+        }
+        _eventOfferSlotIndex = shown.Count;
+    }
+
+    /// <summary>Whether the pass of the event lists the pack: a marked pack only in its own event's pass.</summary>
+    public static bool IsSoldIn(ConfigIAPPackRecord row, GameEventType eventType)
+    {
+        if (row.productId.Contains(FrostyMark, StringComparison.Ordinal))
+            return false;
+        foreach (var (mark, markEvent) in EventMarks)
+        {
+            if (!row.productId.Contains(mark, StringComparison.Ordinal))
+                continue;
+            if (markEvent != eventType)
+                return false;
+            return eventType == GameEventType.Collect_Key
+                ? Player?.Data.KeyEvent.collectKey.IsActivating() == true
+                : ConfigEvent.IsEventActive(eventType);
+        }
+        return true;
+    }
 
     public void Refresh()
     {
-        RenderTabName();
         var record = BoughtCounts();
         var expiry = ExpiryTime();
         if (expiry != DateTime.MinValue && expiry <= UtcTime.Now)
@@ -57,7 +160,14 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
         SlotContainer.Show(
             shown,
             (slot, pack) =>
-                slot.Refresh(pack.Row, OnBuy, TextTitle.Value, record.GetBoughtCount(pack.Row.id), pack.Repeated)
+                slot.Refresh(
+                    pack.Row,
+                    OnBuy,
+                    TextTitle.Value,
+                    record.GetBoughtCount(pack.Row.id),
+                    IsActiveEventOffer,
+                    pack.Repeated
+                )
         );
         LoadCustomOffers();
         // The special deals always hold the hero fragments, so they are never empty.
@@ -69,6 +179,20 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
     /// <summary>The tab's custom offers, each with its row; shown once the player has spent enough, or on the event tab.</summary>
     void LoadCustomOffers()
     {
+        if (!HasCustomOffers)
+            return;
+        // The bundles of the player's choice are sold while their own event runs.
+        if (type == MerchantShopType.EVENT_OFFER)
+        {
+            var end = ConfigEvent.GetEvent(GameEventType.Custom_Bundle)?.dtExpiredAt ?? UtcTime.Now;
+            if (end <= UtcTime.Now)
+            {
+                HideMe();
+                return;
+            }
+            ExpiredAt.SceneObject.SetActive(true);
+            ExpiredAt.Init(null, end, OnExpired, "UI_EXPIRE_IN");
+        }
         var offers = CustomOffers();
         var rows = CustomOfferRows();
         var kind = CustomKind;
@@ -146,6 +270,47 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
         );
     }
 
+    static string ChosenHero =>
+        Player?.Data.KeyShop.specialOffer.heroFragmentSelected is { Length: > 0 } hero ? hero : DefaultFragmentHero;
+
+    const string DefaultFragmentHero = "hero_Jeatah";
+
+    public void OnClickedShowSpecialFragment() => specialFragmentComp?.LoadUI(ChosenHero);
+
+    /// <summary>Any hero the player holds, awakened or not, gives the special packs' shards; the server keeps the choice.</summary>
+    public void OnClickedSwapHeroFragment() =>
+        UIManager.ShowDialog(
+            UIDialogName.PopupHeroChoice,
+            new PopupHeroChoice.Param
+            {
+                lastHeroEpicSelected = ChosenHero,
+                requireHeroOwned = true,
+                allowSelectHeroAwaken = true,
+                OnHeroSaved = heroes =>
+                {
+                    if (heroes is { Count: > 0 })
+                        SwapHeroFragment(heroes[^1]);
+                },
+            }
+        );
+
+    void SwapHeroFragment(string hero) =>
+        ServerAPINetwork.SendRequest(
+            new SwapHeroSpecialPackRequest(hero),
+            (_, _) =>
+            {
+                if (Player is { } player)
+                    player.Data.KeyShop.specialOffer.heroFragmentSelected = hero;
+                UIManager.HideDialog(UIDialogName.PopupHeroChoice);
+                if (!this.IsAlive())
+                    return;
+                Rebuild();
+                OnClickedShowSpecialFragment();
+                MessageBus.Send(MessageType.OnUpdateMerchantNotify);
+            },
+            (_, error) => APINetworkErrorHandler.OnError(error)
+        );
+
     void RefreshDaily() =>
         ServerAPINetwork.SendRequest(
             new RefreshCustomDailyOfferRequest(),
@@ -154,7 +319,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
                 if (Player is { } player)
                     player.Data.KeyShop.shopCustomOffer.dailyOffers = response.newOffers;
                 if (this.IsAlive())
-                    Refresh();
+                    Rebuild();
             },
             (_, error) => Log.Error($"Refreshing the daily offers failed with {error}")
         );
@@ -165,6 +330,8 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
             TextTitle.Value = Localization.Get(key);
     }
 
+    static bool IsActiveEventOffer => Player?.Data.KeyEvent.EventOffer.IsActive() == true;
+
     string? TabNameKey =>
         type switch
         {
@@ -174,7 +341,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
             MerchantShopType.BIWEEKLY_OFFER => "UI_BIWEEKLY_OFFER",
             MerchantShopType.SPECIAL_OFFER => "UI_SPECIAL_OFFER",
             MerchantShopType.DELUXE_OFFER => "UI_DELUXE_OFFER",
-            MerchantShopType.EVENT_OFFER => "UI_DESIRE_BUNDLE",
+            MerchantShopType.EVENT_OFFER => desireBundle ? "UI_DESIRE_BUNDLE" : "UI_EVENT_OFFER",
             _ => null,
         };
 
@@ -221,8 +388,6 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
                 BeginnerDays
             ),
             MerchantShopType.DELUXE_OFFER => ConfigEvent.GetEvent(GameEventType.DeluxeShop)?.dtExpiredAt ?? UtcTime.Now,
-            MerchantShopType.EVENT_OFFER => ConfigEvent.GetEvent(GameEventType.Custom_Bundle)?.dtExpiredAt
-                ?? UtcTime.Now,
             MerchantShopType.DAILY_OFFER
             or MerchantShopType.MONTHLY_OFFER
             or MerchantShopType.BIWEEKLY_OFFER
@@ -248,7 +413,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type) : View
     {
         if (!success || !this.IsAlive())
             return;
-        Refresh();
+        Rebuild();
         MessageBus.Send(MessageType.OnUpdateMerchantNotify);
     }
 

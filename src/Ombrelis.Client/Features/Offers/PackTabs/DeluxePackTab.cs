@@ -65,7 +65,7 @@ public sealed partial class DeluxePackTab : View
                 shown.Add(row);
         SlotContainer.Show(
             shown,
-            (slot, row) => slot.Refresh(row, OnBuy, TextTitle.Value, record.GetBoughtCount(row.id), false)
+            (slot, row) => slot.Refresh(row, OnBuy, TextTitle.Value, record.GetBoughtCount(row.id), false, false)
         );
         UpdateSaleOff(CountBoughtNormalDeluxePack(rows, record));
         var set = GetConfigDeluxePack(record);

@@ -194,7 +194,7 @@ public sealed partial class PopupMerchant
                                     "UI_MERCHANT_CUSTOM_BUNDLE",
                                     out ToggleEventCustomBundle,
                                     out NotifyEventCustomBundle,
-                                    Ui.View(new BeginnerPackTab(MerchantShopType.EVENT_OFFER)),
+                                    Ui.View(new BeginnerPackTab(MerchantShopType.EVENT_OFFER, desireBundle: true)),
                                     false
                                 ),
                                 Sub(
@@ -355,10 +355,11 @@ public sealed partial class PopupMerchant
             MerchantShopType.BEGINNER_PACK
             or MerchantShopType.DAILY_OFFER
             or MerchantShopType.BIWEEKLY_OFFER
-            or MerchantShopType.SPECIAL_OFFER => Ui.View(new BeginnerPackTab(kind)),
+            or MerchantShopType.SPECIAL_OFFER
+            or MerchantShopType.EVENT_OFFER => Ui.View(new BeginnerPackTab(kind)),
             MerchantShopType.DELUXE_OFFER => Ui.View<DeluxePackTab>(),
             MerchantShopType.CLIMBER_PACK => Ui.View<UIClimberPack>(),
-            _ => Ui.View(new OfferPanel(kind)),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "no tab sells these offers"),
         };
 
     static (Node Tab, Node Panel) Sub(

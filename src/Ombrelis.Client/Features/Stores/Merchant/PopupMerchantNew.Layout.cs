@@ -75,7 +75,7 @@ public sealed partial class PopupMerchantNew
                                         out pnlDailyOffer
                                     ),
                                     Section(
-                                        Ui.View(new BeginnerPackTab(MerchantShopType.EVENT_OFFER)),
+                                        Ui.View(new BeginnerPackTab(MerchantShopType.EVENT_OFFER, desireBundle: true)),
                                         900f,
                                         out pnlEventOffer
                                     )

@@ -19,6 +19,7 @@ public static class StoreCellParts
                 Ui.Plate(Plates.Shade with { Radius = 24f })
                     .PassThrough()
                     .Add(Skin.Icon("check", 96f))
+                    .Name("bought_mark")
                     .Bind(out bought)
                     .Hidden(),
                 Ui.Stack(Ui.Plate(Plates.Red with { Radius = 20f }), Ui.Text(out saleOffText, Lettering.Small))

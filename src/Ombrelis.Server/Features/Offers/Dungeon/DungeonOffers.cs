@@ -39,6 +39,29 @@ static class DungeonOffers
         shop.nextShowUp = today + DaysBetween;
     }
 
+    /// <summary>The offers brought up afresh with each slot holding the first of its choices. For staging.</summary>
+    public static void OfferFilled(Player player)
+    {
+        var shop = player.Blocks.Shop.shopDungeonPersonalCustom;
+        shop.listCustomOfferPack = [];
+        shop.nextShowUp = 0;
+        OnFloorCleared(player);
+        foreach (var (tier, offer) in shop.listCustomOfferPack)
+        {
+            var name = PackName(tier);
+            var pack = offer.customOfferPack;
+            var picks = Slots(pack)
+                .Select(
+                    (_, at) =>
+                        GameConfigManager.ConfigCustomItemBundleDungeon.Records.First(row =>
+                            row.pack == name && row.slot == at + 1
+                        )
+                )
+                .Select(row => new CustomItemReward { itemId = row.itemId, quantity = row.quantity });
+            pack.itemRewards = [.. (pack.itemRewards ?? []).Where(item => item.itemId is Gems or Vip), .. picks];
+        }
+    }
+
     static SelectItemCustomDungeonOfferResponse Select(Player player, SelectItemCustomDungeonOfferRequest request)
     {
         var offer = OfferOf(player, request.pack);

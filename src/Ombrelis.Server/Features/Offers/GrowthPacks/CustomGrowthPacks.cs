@@ -61,6 +61,14 @@ static class CustomGrowthPacks
         return new(request);
     }
 
+    /// <summary>The player's lock of the window, made without a request. For staging.</summary>
+    public static void LockFor(Player player, string heroCatalogId)
+    {
+        var shop = Renew(player);
+        shop.hero = heroCatalogId;
+        shop.LastPurchased = UtcTime.Now;
+    }
+
     static BuyHeroGrowthCustomResponse Buy(Player player, BuyHeroGrowthCustomRequest request)
     {
         var step =

@@ -118,7 +118,12 @@ static class PackClaims
         var record = PackFamilies.RecordOf(player, row)!;
         record.IncreaseBought(row.id);
         record.UpdateTimePurchase(UtcTime.Now);
-        return SpecialFragmentSets.IsFragmentSet(row) ? SpecialFragments.Take(player, row) : row.ConvertToGiftPack();
+        if (SpecialFragmentSets.IsFragmentSet(row))
+            return SpecialFragments.Take(player, row);
+        var reward = row.ConvertToGiftPack();
+        if (ConfigIAPPack.NewYearBonus(row, player.Stage) is { } bonus)
+            reward.AddGiftPack(bonus);
+        return reward;
     }
 
     /// <summary>The beginner packs are sold until 00:00 of the fourteenth day after the account was made.</summary>

@@ -3,7 +3,7 @@ namespace Ombrelis.Server.Features;
 /// <summary>
 /// The runs of the pack families: each keeps its bought counts until its run ends, and starts again empty. Daily and
 /// special packs run for a UTC day, bi-weekly packs for two weeks from a Monday, monthly packs for a calendar month,
-/// deluxe packs for the window of the deluxe event, the frost fair's packs for the fair's window; beginner packs run
+/// deluxe packs for the window of the deluxe event, an event's packs for the event's run; beginner packs run
 /// once.
 /// </summary>
 [Handlers]
@@ -29,9 +29,33 @@ static class PackFamilies
         };
     }
 
+    /// <summary>The events that sell packs of their own, each known by a mark in its packs' product ids.</summary>
+    public static readonly (string Mark, GameEventType Event)[] EventMarks =
+    [
+        (".eventlostsigils.", GameEventType.Lost_Sigil),
+        (".eventcollectkey", GameEventType.Collect_Key),
+        (".eventtreasurehunter", GameEventType.Treasure_Hunter),
+        (".halloween", GameEventType.Halloween),
+        (".eventworldboss", GameEventType.WorldBoss),
+        (".eventmagichat", GameEventType.MagicTrick),
+        (".lunarnewyear", GameEventType.LunarNewYear),
+        (".eventfrosty", GameEventType.Frosty),
+    ];
+
     /// <summary>The event whose window an event pack is sold in.</summary>
-    static GameEventType? EventOf(ConfigIAPPackRecord row) =>
-        row.productId.Contains(".eventfrosty", StringComparison.Ordinal) ? GameEventType.Frosty : null;
+    public static GameEventType? EventOf(ConfigIAPPackRecord row) =>
+        EventMarks.FirstOrDefault(mark => row.productId.Contains(mark.Mark, StringComparison.Ordinal))
+            is { Mark: not null } found
+            ? found.Event
+            : null;
+
+    /// <summary>The end of the event's run for the player: the key tower runs per player, the others for the realm.</summary>
+    static DateTime? EventEnd(Player player, GameEventType kind) =>
+        kind == GameEventType.Collect_Key
+            ? player.Blocks.Event.collectKey is { } tower && tower.IsActivating()
+                ? tower.timeExpired
+                : null
+            : EventCalendar.Open(kind)?.ExpiresAt;
 
     public static bool IsRunning(Player player, ConfigIAPPackRecord row)
     {
@@ -40,7 +64,7 @@ static class PackFamilies
         {
             "begin" => UtcTime.Now < PackClaims.BeginnerEnd(player),
             "deluxe" => DeluxeSets.Event() is { IsOpen: true },
-            "event" => EventOf(row) is { } kind && EventCalendar.Open(kind) is { } window && window.IsOpen(UtcTime.Now),
+            "event" => EventOf(row) is { } kind && EventEnd(player, kind) is { } end && UtcTime.Now < end,
             _ => true,
         };
     }
@@ -59,11 +83,11 @@ static class PackFamilies
         RenewIfOver(shop.monthlyOffer, UtcTime.NextMonth, now);
         if (DeluxeSets.Event() is { } deluxe && shop.deluxeOffer.expiredAt != deluxe.dtExpiredAt)
             shop.deluxeOffer.MakeNewSession(deluxe.dtExpiredAt);
-        // Each window of the fair sells its packs afresh.
-        if (EventCalendar.Open(GameEventType.Frosty) is { } frosty)
+        // Each run of an event sells its packs afresh.
+        foreach (var (_, kind) in EventMarks)
         {
-            if (shop.shopEventOffers.GetOffer(GameEventType.Frosty)?.expiredAt != frosty.ExpiresAt)
-                shop.shopEventOffers.MakeNewSession(GameEventType.Frosty, frosty.ExpiresAt);
+            if (EventEnd(player, kind) is { } end && shop.shopEventOffers.GetOffer(kind)?.expiredAt != end)
+                shop.shopEventOffers.MakeNewSession(kind, end);
         }
     }
 
