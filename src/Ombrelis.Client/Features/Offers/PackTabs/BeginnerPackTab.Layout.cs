@@ -11,6 +11,14 @@ public sealed partial class BeginnerPackTab
     SceneObject btnRefreshDaily = null!;
     UISpecialFragmentComp? specialFragmentComp;
 
+    // The special packs' hero panel; the other tabs have none.
+    Node FragmentView()
+    {
+        var node = Ui.View(out UISpecialFragmentComp fragment);
+        specialFragmentComp = fragment;
+        return node;
+    }
+
     protected override Node Layout() =>
         Ui.Column(
                 Ui.Row(
@@ -29,7 +37,7 @@ public sealed partial class BeginnerPackTab
                     : null,
                 Ui.Scroll(
                         Ui.Column(
-                                type == MerchantShopType.SPECIAL_OFFER ? Ui.View(out specialFragmentComp) : null,
+                                type == MerchantShopType.SPECIAL_OFFER ? FragmentView() : null,
                                 Ui.Column().Gap(16f).Rows(out SlotContainer),
                                 Ui.Column(
                                         Ui.Column().Gap(16f).Rows(out customOfferComp),
