@@ -62,8 +62,20 @@ public class ProgressTableTests : ReplacesTables
     public void ArenaRanksAndBands(int position, int points, int rank, int min, int max)
     {
         var ranks = Clean<ConfigArenaRank>("id, pointRequired", "1, 1000", "2, 1100", "3, 1500", "4, 2000", "5, 2000");
-        Assert.Equal(rank, ranks.GetConfigByRankPoint(position, points).id);
+        Assert.Equal(rank, ranks.GetConfigByRankPoint(position, points)?.id);
         Assert.Equal((min, max), ranks.GetMatchmakingLadderPoint(points));
+    }
+
+    [Theory]
+    [InlineData(3, 250)]
+    [InlineData(99999, 0)]
+    [InlineData(12, 2500)]
+    [InlineData(1, 2500)]
+    public void AnEmptyRankTableGivesNoRankRatherThanFailing(int position, int points)
+    {
+        var ranks = Clean<ConfigArenaRank>("id, pointRequired");
+        Assert.Null(ranks.GetConfigByRankPoint(position, points));
+        Assert.Null(Clean<ConfigArenaRank>("id, pointRequired", "1, 2000").GetConfigByRankPoint(12, 2500));
     }
 
     [Theory]

@@ -11,6 +11,9 @@ sealed class BattlegroundsShot() : DialogShot(UIDialogName.PopupColosseum)
         var statistics = GameManager.PlayerMe!.Statistic;
         (statistics.Stage, statistics.LadderPoint, statistics.PowerArena) = (3001, 1184, 248_600);
         PFDataManager.ArenaRank = 11;
+        // The grand tournament's status comes from title data, which a shot has no server for.
+        PFDataManager.playerRegion = 1;
+        PFDataManager.listGTInfo[1] = new() { phase = 0 };
         base.Prepare();
     }
 }

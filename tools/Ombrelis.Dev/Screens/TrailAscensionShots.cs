@@ -24,7 +24,7 @@ sealed class TrailAscensionFloorShot() : DialogShot(UIDialogName.PopupTrailAscen
     }
 
     public override void Pose(HeadlessHost host) =>
-        LuckyWheelShot.TapNamed(host, UIDialogName.PopupTrailAscension, "btn_trail_challenge");
+        LuckyWheelShot.TapNamed(host, UIDialogName.PopupTrailAscension, "btn_trail_challenge_4");
 }
 
 /// <summary>A friend's call for help, waiting in the help view.</summary>

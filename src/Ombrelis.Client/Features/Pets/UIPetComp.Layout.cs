@@ -25,7 +25,7 @@ public partial class UIPetComp
                             )
                             .Bind(out empty_)
                             .Hidden(),
-                        Ui.Image(out imgFrame).With(out spriteFrame),
+                        Ui.Image(out imgFrame).Bind(out spriteFrame),
                         Ui.Stack(Ui.Image(out imgAvatar).Stretch(4f)).Stretch(10f).Clip(18f),
                         Ui.Text(out txtLevel, Lettering.Small).At(Anchor.Bottom, 0f, 4f),
                         Ui.Image(out imgPetMana)

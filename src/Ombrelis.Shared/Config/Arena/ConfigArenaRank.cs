@@ -14,11 +14,12 @@ public sealed class ConfigArenaRank : IdTable<ConfigArenaRankRecord>
     const int TopRankPoints = 2000;
     const int LastChampionPosition = 9;
 
-    public ConfigArenaRankRecord GetConfigByRankPoint(int rank, int rankPoint)
+    /// <summary>The rank a leaderboard entry shows; none while the table lacks the rows asked for.</summary>
+    public ConfigArenaRankRecord? GetConfigByRankPoint(int rank, int rankPoint)
     {
         if (rankPoint >= TopRankPoints)
-            return rank <= LastChampionPosition ? Records[^1] : Records[^2];
-        return Records[Math.Max(OrdinaryRankIndex(rankPoint), 0)];
+            return Records.ElementAtOrDefault(Count - (rank <= LastChampionPosition ? 1 : 2));
+        return Records.ElementAtOrDefault(Math.Max(OrdinaryRankIndex(rankPoint), 0));
     }
 
     /// <summary>The band of points within which opponents are sought.</summary>

@@ -55,12 +55,15 @@ public sealed partial class PopupBattleStatistics
                         .Height(800f)
                 )
                 .Padding(14f),
+            // Filled from the log for the widgets that read them, but not drawn: squeezed to nothing they only
+            // spilled their level captions over the Watch button.
             Ui.Row(
-                Ui.View(out myUIPetComp).Size(0f),
-                Ui.View(out oppUIPetComp).Size(0f),
-                Ui.Repeat(6, _ => Ui.View<UIElderTreeClassComp>().Size(0f).BindInto(myeldertreeComps)),
-                Ui.Repeat(6, _ => Ui.View<UIElderTreeClassComp>().Size(0f).BindInto(oppeldertreeComps))
-            ),
+                    Ui.View(out myUIPetComp).Size(0f),
+                    Ui.View(out oppUIPetComp).Size(0f),
+                    Ui.Repeat(6, _ => Ui.View<UIElderTreeClassComp>().Size(0f).BindInto(myeldertreeComps)),
+                    Ui.Repeat(6, _ => Ui.View<UIElderTreeClassComp>().Size(0f).BindInto(oppeldertreeComps))
+                )
+                .Hidden(),
             Skin.PrimaryButton("btn_watch", "UI_WATCH_REPLAY", OnWatchClicked, out btnWatch)
         );
 

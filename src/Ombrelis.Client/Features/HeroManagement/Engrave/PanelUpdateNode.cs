@@ -182,7 +182,7 @@ public sealed class PanelUpdateNode : View
                                 OnClickedLevelUp,
                                 Ui.Text(out txtBtnLevelUp, Lettering.Label)
                             )
-                            .With(out btn_levelUp)
+                            .Bind(out btn_levelUp)
                             .Bind(out imgBtnLevelUp)
                     )
                     .Gap(14f)

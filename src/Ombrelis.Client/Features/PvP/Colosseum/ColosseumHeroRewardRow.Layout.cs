@@ -14,7 +14,7 @@ public sealed partial class ColosseumHeroRewardRow
                 Skin.Small(out txtName),
                 Skin.ItemStrip(out grid, 110f),
                 Skin.Button("btn_hero_reward", Plates.Green, OnClicked, Skin.Small(out txtButton))
-                    .Width(220f)
+                    .Width(252f)
                     .Height(96f)
                     .Bind(out btnClaim)
             )

@@ -62,7 +62,7 @@ public sealed partial class UITournamentChallenger
                                                 OnClickedRefresh,
                                                 Ui.Text(out txtRefresh, Lettering.Label).FontSize(32f)
                                             )
-                                            .With(out btnRefresh)
+                                            .Bind(out btnRefresh)
                                             .Width(280f),
                                         Skin.PrimaryButton("btn_challenger_fight", "UI_FIGHT", OnClickedChallenge)
                                     )

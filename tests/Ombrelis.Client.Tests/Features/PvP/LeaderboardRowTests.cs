@@ -1,0 +1,40 @@
+using Ombrelis.Client.Tests.UI;
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Client.Tests.Features.PvP;
+
+public sealed class LeaderboardRowTests : WidgetTest
+{
+    readonly UILeaderboardComp row;
+
+    public LeaderboardRowTests() => Show(Ui.View(out row));
+
+    static CacheLeaderboardEntry Entry(long value) =>
+        new()
+        {
+            PlayFabId = "P1",
+            DisplayName = "Bramble",
+            StatValue = value,
+        };
+
+    [Theory]
+    [InlineData("circus", 4120000, "4,120,000")]
+    [InlineData("gods trial", 12500, "12,500")]
+    [InlineData("raid boss", 999, "999")]
+    public void ScoresAndDamageGroupTheirThousands(string board, long value, string shown)
+    {
+        switch (board)
+        {
+            case "circus":
+                row.LoadMagicTrickLeaderBoard(Entry(value), 0, () => { });
+                break;
+            case "gods trial":
+                row.LoadGodsTrialLeaderBoard(Entry(value), 0);
+                break;
+            default:
+                row.LoadRaidBossLeaderBoard(Entry(value), 1);
+                break;
+        }
+        Assert.Equal(shown, row.txt_progress.Value);
+    }
+}
