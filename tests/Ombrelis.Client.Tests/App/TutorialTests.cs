@@ -172,6 +172,24 @@ public sealed class TutorialTests : MenuTest
         Assert.True(dialog.IsCompleted);
     }
 
+    [Theory]
+    [InlineData("Tutorial/MainStep/Stage103")]
+    [InlineData("Tutorial/FirstLose")]
+    public void TheHeroesLessonPointsAtTheMenuBarWhileTheHeroesPageShowsATabOfThatName(string lesson)
+    {
+        Menu.tabController.OnChangeTabClick(MenuSlideButtonController.TAB_HEROES);
+        Host.Wait(1f);
+        var focus = Resources
+            .Load<TutorialStepController>(lesson)!
+            .listStep.Select(step => step.behaviour)
+            .OfType<TutorialDialogBehaviour>()
+            .SelectMany(dialog => dialog.listContent)
+            .Single(page => page.nameFocusObject.EndsWith("tab_heroes", StringComparison.Ordinal))
+            .nameFocusObject;
+
+        Assert.StartsWith(Menu.tabButtons.SceneObject.Path + "/", TutorialTargets.Find(focus)?.Path);
+    }
+
     [Fact]
     public void APageWhoseFocusIsMissingCountsAsAcknowledged()
     {

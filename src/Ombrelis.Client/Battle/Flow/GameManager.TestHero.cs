@@ -163,7 +163,8 @@ public sealed partial class GameManager
     {
         var trial = Trial;
         var setup = trial?.setupState;
-        foreach (var unit in heroesManager.listUnitOnBoard)
+        // A skill given here may put a unit of its own on the board, which comes already set up.
+        foreach (var unit in heroesManager.listUnitOnBoard.ToArray())
         {
             if (unit.OrNull() is not { } hero)
                 continue;

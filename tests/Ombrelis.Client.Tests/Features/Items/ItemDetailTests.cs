@@ -95,6 +95,17 @@ public sealed class ItemDetailTests : PlayerTest
     }
 
     [Fact]
+    public void AChestOfTheCatalogueIsShownAloneAsInAPack()
+    {
+        PFCatalog.OnReceivedCatalogItems([new() { ItemId = "ChestMoonlit", ItemClass = "Chest" }]);
+
+        var alone = ItemGrid.MakeItemDetail("ChestMoonlit", 1)!;
+
+        Assert.Equal(("ChestMoonlit", ItemConsumableType.CHEST), (alone.itemID, alone.itemConsumableType));
+        Assert.Equal(InPack("ChestMoonlit").sprite, alone.sprite);
+    }
+
+    [Fact]
     public void AnEpicCardShowsEvenACommonHeroAsEpic()
     {
         GiftPack pack = new() { customData = "HERO_EPIC_CARD" };

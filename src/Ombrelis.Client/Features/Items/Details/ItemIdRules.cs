@@ -215,10 +215,8 @@ readonly struct ItemIdRules(string id, int quantity, DetailSource source, bool i
                 ItemConsumableType.ITEM_CHOICE_CHEST,
                 OwnPicture(item) ?? ChoiceChestPicture()
             ),
-            { ItemClass: "Chest" } item when InPack => Chest(
-                ItemConsumableType.CHEST,
-                OwnPicture(item) ?? ChestPicture()
-            ),
+            // A chest is shown alone too, as the prestige shop sells one.
+            { ItemClass: "Chest" } item => Chest(ItemConsumableType.CHEST, OwnPicture(item) ?? ChestPicture()),
             _ => null,
         };
 
