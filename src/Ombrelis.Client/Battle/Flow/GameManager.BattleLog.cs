@@ -42,8 +42,7 @@ public sealed partial class GameManager
         {
             if (unit.OrNull() is not { Character._Type: CharacterType.Character } hero)
                 continue;
-            FoldCopies(hero, units);
-            heroes.Add((StatisticsOf(hero), hero.SceneObject.Tag == PlayerTag));
+            heroes.Add((WithCopies(hero, units), hero.SceneObject.Tag == PlayerTag));
         }
         return heroes;
     }
@@ -66,10 +65,11 @@ public sealed partial class GameManager
         };
     }
 
-    // Ghosts, summons and illusions of a hero count for the hero of their side.
-    static void FoldCopies(AIController hero, List<AIController> units)
+    // Ghosts, summons and illusions of a hero count for the hero of their side. The units keep their own totals, so
+    // that the log comes out the same however often it is read.
+    static BattleStatisticsHeroData WithCopies(AIController hero, List<AIController> units)
     {
-        var character = hero.Character;
+        var record = StatisticsOf(hero);
         foreach (var other in units)
         {
             if (
@@ -80,10 +80,11 @@ public sealed partial class GameManager
                 || copy.SceneObject.Tag != hero.SceneObject.Tag
             )
                 continue;
-            character.totalDealDamage += copy.Character.totalDealDamage;
-            character.totalTakeDamage += copy.Character.totalTakeDamage;
-            character.totalHeal += copy.Character.totalHeal;
+            record.dealDamage += copy.Character.totalDealDamage;
+            record.takeDamage += copy.Character.totalTakeDamage;
+            record.heal += copy.Character.totalHeal;
         }
+        return record;
     }
 
     public ulong GetHeroesPowerRating(List<BattleHeroInfo>? heroes)

@@ -40,21 +40,17 @@ public sealed partial class ServerBattle
     public bool RecordBattle(BattleResult result, out long battleId)
     {
         var game = gameManager ?? throw new InvalidOperationException("The runner has no battle controller.");
-        game.LastBattleLog = game.GetBattleLogInfo(result);
+        // A match's later battles keep no log of the one before.
+        game.LastBattleLog = null;
+        var fought = game.LastBattleLog = game.GetBattleLogInfo(result);
+        // Each hero as a player's client counts it, with what its summons and illusions did folded in: a copy that
+        // stands ahead of its hero on the board must not stand in for it.
         PFBattleLogInfo log = new()
         {
             isPlayerWin = result == BattleResult.WIN,
-            playerStatistics = [],
-            opponentStatistics = [],
+            playerStatistics = [.. fought.playerStatistics ?? []],
+            opponentStatistics = [.. fought.opponentStatistics ?? []],
         };
-        foreach (var unit in game.heroesManager.listHeroOnBoard)
-        {
-            if (unit.OrNull() is not { } hero)
-                continue;
-            var side = hero.SceneObject.Tag == GameTag.Player ? log.playerStatistics : log.opponentStatistics;
-            if (!side.Exists(entry => entry.heroId == hero.Id))
-                side.Add(GameManager.StatisticsOf(hero));
-        }
         battleId = Utils.RandomLong();
         log.battleId = battleId;
         game.lastTeamBattleLog.Add(log);

@@ -43,7 +43,12 @@ public sealed partial class ServerBattle
         Log("GetPlayerData: " + playerId1 + " vs " + playerId2);
         var mode = gameMode;
         fetching = true;
-        Fetch(playerId1, mode, (teams, pets, trees) => (teamP1, petTeam1, elderTreeTeam1) = (teams, pets, trees));
+        Fetch(
+            playerId1,
+            mode,
+            (teams, pets, trees) => (teamP1, petTeam1, elderTreeTeam1) = (teams, pets, trees),
+            attacker: true
+        );
         yield return Wait.While(() => fetching);
         arenaSide1 = fetchedSide;
         if (teamP1 is not { Count: > 0 })
@@ -77,7 +82,8 @@ public sealed partial class ServerBattle
     void Fetch(
         string playerId,
         GameMode mode,
-        Action<List<Dictionary<int, BattleHeroInfo>>?, List<BattlePetData>, List<KeyElderTree>> store
+        Action<List<Dictionary<int, BattleHeroInfo>>?, List<BattlePetData>, List<KeyElderTree>> store,
+        bool attacker = false
     )
     {
         if (IsArenaKind(mode))
@@ -85,6 +91,7 @@ public sealed partial class ServerBattle
             FetchPlayerTeamBattleDataArena(
                 playerId,
                 mode,
+                attacker,
                 team =>
                 {
                     fetchedSide = team;
@@ -263,10 +270,14 @@ public sealed partial class ServerBattle
         }
     }
 
-    /// <summary>One player's arena team, read as the arena reads it.</summary>
+    /// <summary>
+    /// One player's arena team, read as the attacker's client reads it: the attacker's heroes at their own tiers, the
+    /// defender's as the arena reads an opponent.
+    /// </summary>
     public static void FetchPlayerTeamBattleDataArena(
         string playerId,
         GameMode gameMode,
+        bool attacker,
         Action<PlayerBattleDataInfo?> callback
     ) =>
         RunTrustedScript(
@@ -276,7 +287,7 @@ public sealed partial class ServerBattle
                 callback(
                     Utils.ReadJsonOrLog<PlayerBattleDataResult>(json, "The battle data of " + playerId)
                         is { heroes.Count: > 0 } result
-                        ? new RivalTeams(result).AsOne()
+                        ? new RivalTeams(result, ownTiers: attacker).AsOne()
                         : null
                 ),
             _ => callback(null)

@@ -1,7 +1,11 @@
 namespace Ombrelis.Net;
 
-/// <summary>Turns another player's heroes, as the backend lists them, into teams that can be fought.</summary>
-sealed class RivalTeams(PlayerBattleDataResult result)
+/// <summary>
+/// Turns another player's heroes, as the backend lists them, into teams that can be fought. An opponent's hero fights
+/// at a tier of its rarity up to Ultimate; <paramref name="ownTiers"/> keeps each hero's own tier, as a player's client
+/// fields its own heroes.
+/// </summary>
+sealed class RivalTeams(PlayerBattleDataResult result, bool ownTiers = false)
 {
     /// <summary>Up to this many teams have a pet record, if only an empty one.</summary>
     const int PetSlots = 3;
@@ -61,7 +65,7 @@ sealed class RivalTeams(PlayerBattleDataResult result)
             id = row.id,
             instanceId = hero.ins,
             level = Math.Clamp(hero.lv, 1, GameFormula.MaxHeroLevel),
-            tier = Math.Max(Math.Min(hero.t, (int)ItemRarity.Ultimate), (int)row.GetHeroRarity),
+            tier = ownTiers ? hero.t : Math.Max(Math.Min(hero.t, (int)ItemRarity.Ultimate), (int)row.GetHeroRarity),
             division = hero.d,
             signatureLevel = hero.sig,
             levelTree = hero.levelTree,

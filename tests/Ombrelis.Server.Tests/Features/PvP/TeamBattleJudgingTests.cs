@@ -160,8 +160,9 @@ public sealed class TeamBattleJudgingTests : IDisposable
     public void ATournamentClaimIsHeldToTheServersFights(string how, int refusal)
     {
         attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
+        // The second team battle, which the server also fights, bears the claim out; the first does not.
         if (how == "forged")
-            Verdicts(BattleResult.LOSE);
+            Verdicts(BattleResult.LOSE, BattleResult.WIN);
 
         var points = (PointsOf(attacker), PointsOf(defender));
         Assert.Equal(refusal, attacker.Api.ErrorOf(TournamentClaim(BattleResult.WIN, true, true, false)));
@@ -172,12 +173,12 @@ public sealed class TeamBattleJudgingTests : IDisposable
     public void ATournamentClaimTheServersFightsBearOutIsAccepted()
     {
         attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
-        Verdicts(BattleResult.WIN);
+        Verdicts(BattleResult.WIN, BattleResult.LOSE);
 
         var done = attacker.Api.Ask(TournamentClaim(BattleResult.WIN, true, false, true));
 
-        // Only the battles that the runner fights as the client does are fought again.
-        Assert.Single(runners.Started);
+        // Only the battles that the runner fights as the client does are fought again: the third is not.
+        Assert.Equal(2, runners.Started.Count);
         Assert.Equal((BattleResult.WIN, 303, 300), (done.battleResult, PointsOf(attacker), PointsOf(defender)));
     }
 

@@ -5,7 +5,7 @@ namespace Ombrelis.Dev.Play.Steps;
 
 /// <summary>
 /// Fights the newest player's last battle against another player again as the server has it fought (an arena battle,
-/// a war attack, or the first team battle of a tournament or colosseum match): the runner, in this process, with the
+/// a war attack, or each team battle of a tournament or colosseum match that the server fights again): the runner, in this process, with the
 /// teams and the seed the server kept at the begin. It must end as the player's own client ended it, hero for hero,
 /// or an honest completion would be refused. The runner fights in this world's scene, so only a restart can follow.
 /// </summary>
@@ -27,35 +27,50 @@ sealed class RejudgeStep : Step
     {
         var server = EmbeddedServer.Host;
         var id = server.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody has signed in yet.");
-        // A match fought team after team is fought again team by team, and the server's last job is its first team
-        // battle; a walkover's log names no opponent and is fought by nobody.
-        var played = GameManager.instance.OrNull();
-        var log =
-            played?.lastTeamBattleLog.FirstOrDefault(team => team.opponentStatistics is { Count: > 0 })
-            ?? played?.LastBattleLog
-            ?? throw new DevException("The client has fought no battle to judge.");
-        var job = server.LastBattleOf(id) ?? throw new DevException("The server kept no battle of the player.");
+        // A match fought team after team is fought again team by team: its begin queued the team battles from the
+        // last to the first, so the latest job is its first team battle; a walkover's log names no opponent
+        // and is fought by nobody.
+        var played =
+            GameManager.instance.OrNull() ?? throw new DevException("The client has fought no battle to judge.");
+        List<PFBattleLogInfo> logs =
+        [
+            .. played.lastTeamBattleLog.Where(team => team.opponentStatistics is { Count: > 0 }),
+        ];
+        if (logs.Count == 0 && played.LastBattleLog is { } single)
+            logs.Add(single);
+        else if (logs.Count > ServerHost.TeamBattlesFoughtAgain)
+            logs.RemoveRange(ServerHost.TeamBattlesFoughtAgain, logs.Count - ServerHost.TeamBattlesFoughtAgain);
+        if (logs.Count == 0)
+            throw new DevException("The client has fought no battle to judge.");
+        var jobs = server.LastBattlesOf(id, logs.Count);
+        if (jobs.Count < logs.Count)
+            throw new DevException("The server kept fewer battles of the player than the client fought.");
         // As the player leaves the battle, so that nothing of it lingers into the runner's, which a process of its own
         // would never see.
-        var battle = GameManager.instance!;
-        battle.ResetGame(false);
-        battle.heroesManager.ClearAll();
-        var outcome = FightAgain(play.Host, server, job);
-        var client = new BattleJobOutcome(
-            0,
-            job,
-            job.Seed ?? 0,
-            log.isPlayerWin ? BattleJobStatus.Won : BattleJobStatus.Lost
-        )
+        played.ResetGame(false);
+        played.heroesManager.ClearAll();
+        List<string> differences = [];
+        for (var team = 0; team < logs.Count; team++)
         {
-            Arena = new() { battleLogInfo = log },
-        };
-        if (outcome.Status == client.Status && outcome.Digest == client.Digest)
-            return;
-        throw new DevException(
-            $"The server's fight of {job.Mode} (seed {job.Seed}) came to {Describe(outcome)}, the client's to "
-                + $"{Describe(client)}."
-        );
+            var (job, log) = (jobs[team], logs[team]);
+            var outcome = FightAgain(play.Host, server, job);
+            var client = new BattleJobOutcome(
+                0,
+                job,
+                job.Seed ?? 0,
+                log.isPlayerWin ? BattleJobStatus.Won : BattleJobStatus.Lost
+            )
+            {
+                Arena = new() { battleLogInfo = log },
+            };
+            if (outcome.Status != client.Status || outcome.Digest != client.Digest)
+                differences.Add(
+                    $"The server's fight of {job.Mode} battle {team + 1} (seed {job.Seed}) came to {Describe(outcome)}, "
+                        + $"the client's to {Describe(client)}."
+                );
+        }
+        if (differences.Count > 0)
+            throw new DevException(string.Join('\n', differences));
     }
 
     static BattleJobOutcome FightAgain(HeadlessHost host, ServerHost server, BattleJob job)
@@ -71,6 +86,8 @@ sealed class RejudgeStep : Step
         }
         finally
         {
+            // The runner that has reported would quit by itself a while later; the next team battle needs the scene.
+            ServerBattle.Settings.Quit();
             runners.Current = null;
             ServerBattle.Settings = new();
         }

@@ -14,10 +14,11 @@ static class TeamBattles
     /// <summary>
     /// How many of a match's first team battles the server fights again: those that the runner fights as the client
     /// does. The client fights each later one on the board the one before left, with the units of the next team
-    /// loaded onto it, which the runner does not yet follow, so its fight of them may end otherwise than an honest
-    /// client's; those are judged by the completion's checks alone.
+    /// loaded onto it; the runner fights each on a board of its own, which comes out as the client's for the second
+    /// team battle, while the third may still end otherwise than an honest client's. That one is judged by the
+    /// completion's checks alone.
     /// </summary>
-    public const int FoughtAgain = 1;
+    public const int FoughtAgain = 2;
 
     const int StrengthenPerLevel = 10;
     const int BlessingPerColosseumLevel = 100;

@@ -20,6 +20,9 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     const int TriesPerJob = 2;
     const int KeyLength = 8;
     const int ReconnectKeyLength = 12;
+
+    // Enough for the team battles of the largest match a begin queues.
+    const int KeptPerPlayer = 5;
     const string KeyCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     // A runner that has reported quits by itself a moment later; one that has quit may still have a frame on its way.
@@ -29,7 +32,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     readonly LinkedList<Queued> waiting = new();
     readonly List<Attempt> running = [];
     readonly List<(IRunnerProcess Process, DateTime Since)> quitting = [];
-    readonly Dictionary<string, BattleJob> lastQueuedBy = [];
+    readonly Dictionary<string, List<BattleJob>> lastQueuedBy = [];
     ToolServer? tool;
     long lastId;
     int lastMatch;
@@ -53,7 +56,11 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         if (!IsPlayerId(job.Player1) || !IsPlayerId(job.Player2))
             throw new ArgumentException("A job names two players by their ids.", nameof(job));
         Queued queued = new(++lastId, job, job.Seed ?? Random.Shared.NextInt64(), done);
-        lastQueuedBy[job.Player1] = job with { Seed = queued.Seed };
+        if (!lastQueuedBy.TryGetValue(job.Player1, out var latest))
+            lastQueuedBy[job.Player1] = latest = [];
+        latest.Add(job with { Seed = queued.Seed });
+        if (latest.Count > KeptPerPlayer)
+            latest.RemoveAt(0);
         if (job.Urgent)
             waiting.AddFirst(queued);
         else
@@ -72,7 +79,14 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
             : null;
 
     /// <summary>The last job queued with the player as its attacker, with its seed: what a begin had fought.</summary>
-    public BattleJob? LastQueuedBy(string playerId) => lastQueuedBy.GetValueOrDefault(playerId);
+    public BattleJob? LastQueuedBy(string playerId) => lastQueuedBy.GetValueOrDefault(playerId)?.LastOrDefault();
+
+    /// <summary>
+    /// The last <paramref name="count"/> jobs queued with the player as its attacker, with their seeds, the latest
+    /// first: a match's team battles, which a begin queues from the last team to the first.
+    /// </summary>
+    public IReadOnlyList<BattleJob> LastQueuedBy(string playerId, int count) =>
+        [.. (lastQueuedBy.GetValueOrDefault(playerId) ?? []).AsEnumerable().Reverse().Take(count)];
 
     /// <summary>Hears the runners, ends the attempts that are over and starts waiting jobs. Once a loop step.</summary>
     public void Poll()
