@@ -189,6 +189,21 @@ public sealed class PetBattleTests : HeroBattleTest
     }
 
     [Fact]
+    public void AtEighteenTheDancersCastGivesTheSideHerThirstAndPassesOverHerCarrier()
+    {
+        var pet = StartWith("pet_Tiptoe", 18);
+        var passive = Assert.IsType<PetTwinkleToesAbility>(pet.abilityPassive);
+        var thirst = (ModifierAttribute)passive.buffsTeamatesLv18[0]!;
+
+        UntilCast<PetTwinkleToesUltimate>(pet);
+        Host.Step();
+
+        // The cast's search of her side finds her carrier as well; a buff put on it would fail the frame.
+        Assert.DoesNotContain(thirst._caching.Keys, PetAbilityRules.IsOffBoard);
+        Assert.All(Side(player: true), ally => Assert.True(ally.LifeLeech > 0f));
+    }
+
+    [Fact]
     public void TheDancersFirstStepComesAndGoesOnItsTimer()
     {
         var pet = StartWith("pet_Tiptoe", 3);

@@ -214,28 +214,56 @@ public sealed class RuneCommandTests
         Assert.Equal(EXCHANGE_NOT_ENOUGH_ITEM, client.Api.ErrorOf(new RuneDivineSellItemCardLegendRequest(2)));
     }
 
-    [Fact]
-    public void AQuickEquipNamingRunesThePlayerLacksIsRefusedAndChangesNothing()
+    [Theory]
+    [InlineData("another player's rune", RUNE_DIVINE_NOT_FOUND)]
+    [InlineData("a rune named twice", DUPLICATE_PARAMS)]
+    [InlineData("a rune outside its style's group", PARAM_INVALID)]
+    [InlineData("a fourth group", PARAM_INVALID)]
+    [InlineData("four runes in a group", PARAM_INVALID)]
+    [InlineData("an immortal rune on a tier-3 hero", HERO_NOT_ENOUGH_LEVEL)]
+    [InlineData("another player's hero", PARAM_INVALID)]
+    [InlineData("another player's hero to strip", PARAM_INVALID)]
+    [InlineData("a hero both dressed and stripped", PARAM_INVALID)]
+    [InlineData("no hero at all", PARAM_INVALID)]
+    public void AQuickEquipNamingWhatThePlayerLacksIsRefusedAndChangesNothing(string plan, int error)
     {
         using ServerFixture server = new();
         var owner = Shrine(server, "owner");
         var other = Shrine(server, "other");
         var hero = Hero(server, owner, "hero_Ares", 4);
+        var young = Hero(server, owner, "hero_Ares", 3);
+        var stranger = Hero(server, other, "hero_Ares", 4);
         var mine = MakeRune(server, owner, GodWarriorLegend, 0);
+        var spare = MakeRune(server, owner, GodWarriorLegend, 0);
+        var immortal = MakeRune(server, owner, AresImmortal, 0, bound: AresBonus);
         var theirs = MakeRune(server, other, GodWarriorLegend, 1);
         owner.Api.Ask(new RuneDivineEquipRequest(mine, hero, 0));
+        var ownBefore = server.Read(owner, player => player.Inventory.All().Count);
 
-        Dictionary<string, Dictionary<int, string[]>> plan = new()
+        (Dictionary<string, Dictionary<int, string[]>> equip, List<string> strip) request = plan switch
         {
-            [hero] = new() { [0] = [mine], [1] = [theirs] },
+            "another player's rune" => (
+                new()
+                {
+                    [hero] = new() { [0] = [mine], [1] = [theirs] },
+                },
+                []
+            ),
+            "a rune named twice" => (new() { [hero] = new() { [0] = [mine, mine] } }, []),
+            "a rune outside its style's group" => (new() { [hero] = new() { [1] = [mine] } }, []),
+            "a fourth group" => (new() { [hero] = new() { [3] = [mine] } }, []),
+            "four runes in a group" => (new() { [hero] = new() { [0] = [mine, spare, "", ""] } }, []),
+            "an immortal rune on a tier-3 hero" => (new() { [young] = new() { [0] = [immortal] } }, []),
+            "another player's hero" => (new() { [stranger] = new() { [0] = [spare] } }, []),
+            "another player's hero to strip" => (new() { [hero] = [] }, [stranger]),
+            "a hero both dressed and stripped" => (new() { [hero] = [] }, [hero]),
+            _ => ([], [young]),
         };
-        Assert.Equal(RUNE_DIVINE_NOT_FOUND, owner.Api.ErrorOf(new RuneDivineQuickEquipRequest(plan, [])));
-        plan = new() { [hero] = new() { [0] = [mine, mine] } };
-        Assert.Equal(DUPLICATE_PARAMS, owner.Api.ErrorOf(new RuneDivineQuickEquipRequest(plan, [])));
-        plan = new() { [hero] = new() { [1] = [mine] } };
-        Assert.Equal(PARAM_INVALID, owner.Api.ErrorOf(new RuneDivineQuickEquipRequest(plan, [])));
 
+        Assert.Equal(error, owner.Api.ErrorOf(new RuneDivineQuickEquipRequest(request.equip, request.strip)));
         Assert.Equal(Slots(mine, null, null), Slots(Worn(server, owner, hero)[0]));
+        Assert.Empty(Worn(server, owner, young));
+        Assert.Equal(ownBefore, server.Read(owner, player => player.Inventory.All().Count));
         Assert.Empty(server.Read(other, player => player.Blocks.EquippedGear.RuneItemEquipment.EquippedRune));
     }
 

@@ -7,8 +7,8 @@ sealed class GrantStep : Step
 {
     public override (string, string) Usage =>
         (
-            "ITEM [xCOUNT] [at TIER [division DIVISION]] [level LEVEL]",
-            "Gives the newest player items, or a hero at a tier, division and level; they see it at their next sign-in."
+            "ITEM [xCOUNT] [at TIER [division DIVISION]] [level LEVEL] [race RACE]",
+            "Gives the newest player items, a hero at a tier, division and level, or gear of a race; they see it at their next sign-in."
         );
 
     protected override Action<Playthrough> Read(Words words)
@@ -20,12 +20,21 @@ sealed class GrantStep : Step
             ? int.Parse(words.Take("a division"), CultureInfo.InvariantCulture)
             : -1;
         int? level = words.TakeIf("level") ? int.Parse(words.Take("a level"), CultureInfo.InvariantCulture) : null;
+        ERace? race = words.TakeIf("race") ? Enum.Parse<ERace>(words.Take("a race such as Human")) : null;
         return _ =>
         {
             var host = EmbeddedServer.Host;
             var id = host.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody has signed in yet.");
             GiftPack pack = new();
-            pack.AddItem(item, count);
+            if (race is { } bonus)
+                pack.gearRaceBonus =
+                [
+                    .. Enumerable
+                        .Repeat(0, count)
+                        .Select(_ => new GearRaceBonus { itemId = item, raceBonus = (int)bonus }),
+                ];
+            else
+                pack.AddItem(item, count);
             host.Grant(id, pack);
             if (tier is { } ascended)
                 host.Ascend(id, item, ascended, division);
