@@ -184,6 +184,13 @@ public sealed class ServerHost : IDisposable
             return Features.FriendExploration.Raise(resident) ? residentId : null;
         });
 
+    /// <summary>
+    /// Lays today's exploration list out with a quest the player's stage opens and that asks the least power, since the
+    /// day's draw may offer only quests beyond a new player. Answers its id, or null. For staging journeys.
+    /// </summary>
+    public int? OfferExplorationQuest(string playerId) =>
+        Transact(realm => Features.FriendExploration.OfferOpenQuest(realm.RequirePlayer(playerId)));
+
     /// <summary>Puts the player at that campaign stage, as if every stage before it had been won. For staging journeys.</summary>
     /// <remarks>A staged player has been on the road before: today's login rewards count as taken.</remarks>
     public void PutAtStage(string playerId, int stage) =>
