@@ -6,7 +6,7 @@ namespace Ombrelis.Server;
 /// The local server as its owner sees it, in the game, alone or in a test. Use it from one thread. After a stop it
 /// starts again on the same ports, so <see cref="Access"/> stays good.
 /// </summary>
-public sealed class ServerHost : IDisposable
+public sealed partial class ServerHost : IDisposable
 {
     readonly ServerOptions options;
     readonly HttpInbox inbox = new();
