@@ -45,6 +45,9 @@ sealed class WarWatch(ServerHost server)
         var look = server.WarClock();
         if (last is null)
         {
+            // The step the run begins in began before it, so its time is not checked.
+            seasons.Add(new(look.LegionSeason));
+            seasons[^1].Steps.Add(($"{look.LegionPhase}/{look.LegionStep} (under way)", now));
             last = look;
             return;
         }
