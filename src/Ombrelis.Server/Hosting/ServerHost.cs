@@ -6,7 +6,7 @@ namespace Ombrelis.Server;
 /// The local server as its owner sees it, in the game, alone or in a test. Use it from one thread. After a stop it
 /// starts again on the same ports, so <see cref="Access"/> stays good.
 /// </summary>
-public sealed class ServerHost : IDisposable
+public sealed partial class ServerHost : IDisposable
 {
     readonly ServerOptions options;
     readonly HttpInbox inbox = new();
@@ -199,6 +199,13 @@ public sealed class ServerHost : IDisposable
             resident.CatchUp();
             return Features.TrailAscensions.CallForHelp(resident) ? residentId : null;
         });
+
+    /// <summary>
+    /// Lays today's exploration list out with a quest the player's stage opens and that asks the least power, since the
+    /// day's draw may offer only quests beyond a new player. Answers its id, or null. For staging journeys.
+    /// </summary>
+    public int? OfferExplorationQuest(string playerId) =>
+        Transact(realm => Features.FriendExploration.OfferOpenQuest(realm.RequirePlayer(playerId)));
 
     /// <summary>Puts the player at that campaign stage, as if every stage before it had been won. For staging journeys.</summary>
     /// <remarks>A staged player has been on the road before: today's login rewards count as taken.</remarks>

@@ -60,6 +60,7 @@ sealed class WorldRun : ILogger
             player.LogIn();
 
             EventWatch events = new(server, player.PlayerId);
+            WarWatch wars = new(server);
             List<long> memory = [];
             var first = server.Census();
             var (board, arena, colosseum) = (first.StageBoard, first, first.ColosseumBoard);
@@ -69,7 +70,7 @@ sealed class WorldRun : ILogger
             for (var day = 1; day <= days; day++)
             {
                 var dayBegan = Stopwatch.GetTimestamp();
-                var (census, peak) = LiveADay(server, player, clock, events);
+                var (census, peak) = LiveADay(server, player, clock, events, wars);
                 var took = Stopwatch.GetElapsedTime(dayBegan);
                 // The first day's turns include compiling the hooks.
                 if (server.TakeLongestRealmTurn() is var turn && day > 1 && turn > longest)
@@ -101,7 +102,11 @@ sealed class WorldRun : ILogger
             output.WriteLine(events.Summary());
             foreach (var fault in events.Faults.Take(10))
                 output.WriteLine($"event fault: {fault}");
-            return Verdict(memory, output) && events.Faults.Count == 0;
+            foreach (var line in wars.Summary())
+                output.WriteLine(line);
+            foreach (var fault in wars.Faults.Take(10))
+                output.WriteLine($"war fault: {fault}");
+            return Verdict(memory, output) && events.Faults.Count == 0 && wars.Faults.Count == 0;
         }
         finally
         {
@@ -109,12 +114,16 @@ sealed class WorldRun : ILogger
         }
     }
 
-    /// <summary>Polls through to the next midnight; the day's figures are read a second before it, when the gifts stand.</summary>
+    /// <summary>
+    /// Polls through to the next midnight, looking at the wars each minute; the day's figures and the wars' record are
+    /// read a second before it, when the gifts stand.
+    /// </summary>
     static (RealmCensus Census, int PeakOnline) LiveADay(
         ServerHost server,
         ScriptedClient player,
         VirtualClock clock,
-        EventWatch events
+        EventWatch events,
+        WarWatch wars
     )
     {
         var midnight = clock.GetUtcNow().UtcDateTime.Date.AddDays(1);
@@ -125,10 +134,13 @@ sealed class WorldRun : ILogger
             server.Poll();
             player.Api.Poll();
             events.Look(clock.GetUtcNow().UtcDateTime);
+            if (clock.GetUtcNow().UtcDateTime.Second == 0)
+                wars.Look(clock.GetUtcNow().UtcDateTime);
             if (clock.GetUtcNow().UtcDateTime.Second == 0 && clock.GetUtcNow().UtcDateTime.Minute % 30 == 0)
                 peak = Math.Max(peak, server.Census().Online);
         }
         var census = server.Census();
+        wars.Record();
         clock.Advance(Step);
         server.Poll();
         events.Look(clock.GetUtcNow().UtcDateTime);

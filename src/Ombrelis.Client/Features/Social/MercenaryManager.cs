@@ -239,6 +239,11 @@ public static partial class MercenaryManager
             (_, player) =>
             {
                 Log.Debug("NET: RequestReturnMercenary SUCCESS");
+                // The owner's shares held here still name us as the hero's renter: free it at once, and ask afresh next time.
+                foreach (var hero in FindPlayer(owner)?.Inventory.GetListHeroesInstance() ?? [])
+                    if (hero.ItemId == heroId)
+                        hero.CustomData?.Remove("renter");
+                ForceDownloadInNextFetch();
                 callback(true, player);
             },
             (_, error) =>

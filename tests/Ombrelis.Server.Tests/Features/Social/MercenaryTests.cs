@@ -237,6 +237,37 @@ public sealed class MercenaryTests
     }
 
     [Fact]
+    public void TheSharesNameARenterOnlyWhileTheLoanLasts()
+    {
+        using ServerFixture server = new();
+        ScriptedClient owner = server.Join("owner"),
+            borrower = server.Join("borrower");
+        Befriend(owner, borrower);
+        Share(server, owner, Kinds[0]);
+        string Shown() =>
+            string.Concat(borrower.Api.Ask(new FriendGetShareHeroesRequest()).Receipts!.Single().JsonUpdateItems!);
+        void Borrow()
+        {
+            borrower.Api.Ask(new FriendRentMercenaryRequest(owner.PlayerId, Kinds[0]));
+            owner.Api.Ask(new FriendApproveLoanMercenaryRequest([borrower.PlayerId], [Kinds[0]], [true]));
+            Assert.Contains("renter", Shown(), StringComparison.Ordinal);
+        }
+
+        Borrow();
+        borrower.Api.Ask(new FriendReturnMercenaryRequest(owner.PlayerId, Kinds[0]));
+        Assert.DoesNotContain("renter", Shown(), StringComparison.Ordinal);
+
+        // Past Sunday midnight, with the owner not seen since, the borrower's look finds the hero free.
+        Borrow();
+        server.Clock.Advance(UtcTime.NextSunday - UtcTime.Now + TimeSpan.FromMinutes(1));
+        Assert.DoesNotContain("renter", Shown(), StringComparison.Ordinal);
+        Assert.DoesNotContain(
+            server.Read(owner, player => player.Inventory.OfItem(Kinds[0])),
+            hero => hero.CustomData?.ContainsKey("renter") == true
+        );
+    }
+
+    [Fact]
     public void AResidentFriendLendsWithinHalfAMinuteAndAsksToBorrowWithinAMinute()
     {
         using ServerFixture server = new(options => options with { Residents = 12 });

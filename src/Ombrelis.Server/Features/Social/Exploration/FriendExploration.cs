@@ -160,6 +160,40 @@ static class FriendExploration
         return explore;
     }
 
+    /// <summary>
+    /// Puts on the player's list for today the quest their stage opens that asks the least power, in place of the first
+    /// quest not yet sent, unless the list holds it already. Answers its id, or null when none is open or all are out.
+    /// </summary>
+    public static int? OfferOpenQuest(Player player)
+    {
+        var explore = Today(player);
+        var row = GameConfigManager
+            .ConfigFriendExploreQuest.Records.Where(each => each.stageRequired <= player.Stage)
+            .OrderBy(each => each.powerRequired)
+            .ThenBy(each => each.id)
+            .FirstOrDefault();
+        if (row is null)
+            return null;
+        var quests = explore.friendExploreQuest ??= [];
+        if (quests.Exists(quest => quest.questId == row.id))
+            return row.id;
+        var free = quests.FindIndex(quest => quest.dispatched == 0);
+        if (free < 0 && quests.Count >= QuestsOffered)
+            return null;
+        FriendExploreQuest offered = new()
+        {
+            questId = row.id,
+            rarity = row.questRarity,
+            expiredAt = explore.refreshAt,
+            friendsDispatched = [],
+        };
+        if (free < 0)
+            quests.Add(offered);
+        else
+            quests[free] = offered;
+        return row.id;
+    }
+
     static bool IsDue(FriendExploreQuest quest) =>
         quest is { dispatched: 1, isClaimedReward: false } && quest.claimAt <= UtcTime.Now;
 

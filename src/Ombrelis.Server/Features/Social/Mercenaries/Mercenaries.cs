@@ -27,7 +27,14 @@ static class Mercenaries
                 .. player
                     .Friends.With(FriendStatus.FRIEND)
                     .Select(player.Realm.RequirePlayer)
-                    .Where(owner => owner.HasEntered && SharedHeroes(owner).Count > 0)
+                    .Where(owner => owner.HasEntered)
+                    // An owner not seen since Sunday midnight still holds last week's loans until caught up.
+                    .Select(owner =>
+                    {
+                        owner.CatchUp();
+                        return owner;
+                    })
+                    .Where(owner => SharedHeroes(owner).Count > 0)
                     .Select(ShowcaseOf),
             ],
         };
@@ -315,7 +322,8 @@ static class Mercenaries
     /// <summary>What a friend's share shows: their card, and each shared hero marked with who uses it and how many ask.</summary>
     static SyncPlayerDataReceipt ShowcaseOf(Player owner)
     {
-        var heroes = SharedHeroes(owner);
+        // Marked on copies: the owner's own heroes keep no trace of a loan that has ended.
+        List<ItemInstance> heroes = [.. SharedHeroes(owner).Select(hero => hero.DeepCopy())];
         var friend = owner.Blocks.Friend;
         foreach (var hero in heroes)
         {
