@@ -74,7 +74,9 @@ sealed class MatrixRunner(
         {
             var matrix = server.MatrixOf(playerId);
             var floor = matrix.currentStageFloor.floor;
-            if (matrix.IsStageCompleted(row))
+            // Done on the last floor with its chests open and nothing hidden or hostile left: a stage played again
+            // has no chests, since each pays once for good, and is cleared instead.
+            if (row.IsFinalFloor(floor) && matrix.IsClaimedAllChestCurrentFloor(row) && !matrix.HasEnemyInBoard(row))
             {
                 End(true, floor);
                 return;
