@@ -231,6 +231,14 @@ public sealed partial class ServerHost : IDisposable
             return 0;
         });
 
+    /// <summary>The player's dungeon run as the server holds it, read afresh. For tools.</summary>
+    public DungeonMode DungeonRunOf(string playerId) =>
+        Transact(realm => Features.DungeonRuns.RunOf(realm.RequirePlayer(playerId)));
+
+    /// <summary>The player's vault as the server holds it, read afresh. For tools.</summary>
+    public MatrixMode MatrixOf(string playerId) =>
+        Transact(realm => realm.RequirePlayer(playerId).Blocks.Matrix.matrix);
+
     /// <summary>Begins the player's dungeon run afresh with runes on offer at its first step; gives them. For tools.</summary>
     public List<int> OfferDungeonRunes(string playerId) =>
         Transact(realm => Features.DungeonRuns.FreshRunOfferingRunes(realm.RequirePlayer(playerId)));

@@ -15,7 +15,8 @@ static class HeadlessBattle
         BattleSetup setup,
         string? shotsFolder,
         int index,
-        Action<GameManager>? watch = null
+        Action<GameManager>? watch = null,
+        Action<GameManager>? finished = null
     )
     {
         var (playerIds, enemyIds) = setup.LineUps();
@@ -60,6 +61,7 @@ static class HeadlessBattle
             Time.Scale = 1f;
             if (!ended)
                 throw new DevException("The battle did not end.");
+            finished?.Invoke(battle);
             return new(battle.battleResult, digest.Ticks, battle.GetUnitStatistics(), digest.Value);
         }
         finally
