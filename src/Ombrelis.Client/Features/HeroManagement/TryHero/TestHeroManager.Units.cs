@@ -97,9 +97,11 @@ public sealed partial class TestHeroManager
         var facing = tag == GameTag.Player ? BoardGeometryHexagon.DIR_UP : BoardGeometryHexagon.DIR_DOWN;
         if (Modeling.LoadPrefab<AIController>(model, Vector3.One, facing, position, tag) is not { } root)
             return null;
-        root.GetOrAddComponent<IdleHeroBehaviour>().RunUpdate = false;
+        // The trial's unit comes first: the idle walk looks its character up as it wakes, and would otherwise make a
+        // plain one that everything finding the unit by its object would take for it.
         var controller = root.GetComponent<AIController>()!;
         controller.AddTestHeroCharacterComponent();
+        root.GetOrAddComponent<IdleHeroBehaviour>().RunUpdate = false;
         Battle?.AddAIControllerComponent(root);
         return controller;
     }

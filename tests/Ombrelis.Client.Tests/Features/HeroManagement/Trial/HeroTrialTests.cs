@@ -123,6 +123,24 @@ public sealed class HeroTrialTests : MenuTest
         Assert.False(Unit(37).IsDied);
     }
 
+    // Whatever looks a unit up by its object (the registry, projectiles, the walk) must find the trial's unit, and
+    // a second, never set up unit beside it throws as soon as a skill touches its modifiers.
+    [Fact]
+    public void EveryTrialUnitFirstAndComingBackCarriesOnlyItsOwnCharacter()
+    {
+        TryOut();
+        foreach (var id in (int[])[36, 37])
+            Unit(id).CurrentHp = 0;
+        Unit(18, "Enemy").CurrentHp = 0;
+        Host.Wait(1.5f);
+
+        var units = Battle.heroesManager.listHeroOnBoard.Where(unit => unit.OrNull() is not null).ToList();
+        Assert.Contains(units, unit => unit.Id == 18 && unit.SceneObject.Tag == "Enemy" && !unit.Character.IsDied);
+        Assert.All(units, unit => Assert.Equal([unit.Character], unit.SceneObject.GetComponents<BaseCharacter>()));
+        Assert.All(units, unit => Assert.IsType<TestHeroCharacter>(unit.Character));
+        Assert.All(CCharacterManager.Instance!.AllCharacter, unit => Assert.IsType<TestHeroCharacter>(unit));
+    }
+
     [Fact]
     public void AFallenEnemyComesBackOnceOnACornerCellAndTheBattleNeverEnds()
     {
