@@ -36,8 +36,12 @@ sealed class Leaderboards(Database db, int serverCount)
         STAT_POWER_LOST_SIGIL,
     ];
 
-    /// <summary>The statistics, one per server, that make up a board a player may read; null for any other name.</summary>
-    public List<string>? StatisticsOf(string? board) => BoardNamed(board)?.Statistics.ToList();
+    /// <summary>
+    /// The statistics that make up a board whose names alone bound it, such as the colosseum's of every server; null
+    /// for any other name, and for a board that only its players' servers bound, which <see cref="BoardNamed"/> gives.
+    /// </summary>
+    public List<string>? StatisticsOf(string? board) =>
+        BoardNamed(board) is { Servers: null } named ? [.. named.Statistics] : null;
 
     /// <summary>The board that a player may read under this name; null for any other name.</summary>
     public Board? BoardNamed(string? board)
