@@ -74,6 +74,10 @@ public sealed partial class ChessManager
         var target = BoardGeometryHexagon.KGridFromPoint(unit.Transform.Position);
         if (own.GridValid() && !BoardSet.IsFree(own) && board.PieceAtGrid(own) != unit.SceneObject)
             target = board.FindRandomEmptySquareSurround(recorded.x, recorded.y)?.GridPoint ?? target;
+        // A unit thrown or leaping past the board's edge stands on no cell yet: seating it there would put it on
+        // the board's spare corner, far from where it lands. The next check seats it once it is back on the board.
+        if (!target.GridValid())
+            return;
         board.SetPiece(unit.SceneObject, target);
     }
 }

@@ -90,6 +90,20 @@ public sealed class ChessManagerTests : BattleFlowTest
     }
 
     [Fact]
+    public void AUnitPastTheBoardsEdgeIsLeftWhereTheBoardHoldsItUntilItIsBack()
+    {
+        var unit = Unit("Player");
+        Battle.chessBoard!.SetPiece(unit.SceneObject, new(2, 2));
+        unit.Character.GridPoint = BoardGeometryHexagon.EMPTY_GRID;
+        unit.Transform.Position = BoardGeometryHexagon.PointFromGrid(2, 2) + new Vector3(-100f, 0f, 0f);
+
+        Units.ValidateUnitPosition(unit);
+
+        Assert.Equal(unit.SceneObject, Battle.chessBoard.PieceAtGrid(new(2, 2)));
+        Assert.Null(Battle.chessBoard.PieceAtGrid(new(0, 0)));
+    }
+
+    [Fact]
     public void AHiddenUnitLeavesTheTickButStaysInTheBattle()
     {
         var unit = Unit("Enemy");

@@ -168,4 +168,26 @@ public sealed class SkillLifeTests() : SkillTest(("Heroes/Tester/abilities.yaml"
             1
         );
     }
+
+    [Fact]
+    public void APerformThatWaitsForItsAbilityStillEndsWhenItsUnitMovedThroughTheLaunch()
+    {
+        var skill = (ActiveSkill)
+            Skills.InitSkill(Controller, Data(SkillType.Active, new SwitchTrigger { Pass = false }), 1)!;
+        skill.Perform.TotalTime = 0.8f;
+        skill.Perform.interval = 0.4f;
+        skill.Perform.IsCompletedWhenAbilityCompleted = true;
+        var walk =
+            Unit.SceneObject.GetComponent<CharacterMovement>() ?? Unit.SceneObject.AddComponent<CharacterMovement>();
+
+        walk.isMoving = true;
+        skill.RequestUseSkill();
+        Host.Wait(1f);
+        walk.isMoving = false;
+        Host.Wait(1f);
+
+        Assert.Equal(0, skill.Perform.amount);
+        Assert.True(skill.IsCompleted);
+        Assert.Null(skill.currentBehaviour);
+    }
 }

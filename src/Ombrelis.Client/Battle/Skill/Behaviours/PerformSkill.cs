@@ -83,9 +83,11 @@ public class PerformSkill : CBehaviour
         if (currentOverTime <= interval)
             __LookAt(controller);
         currentOverTime += deltaTime;
+        // A perform whose launch never came (its unit was moving through the whole window) has no ability to wait
+        // for: waiting would hold the unit in this phase for the rest of the battle.
         if (
             currentOverTime - TotalTime > deltaTime
-            && (!IsCompletedWhenAbilityCompleted || controller?.IsCompeleted() != false)
+            && (!IsCompletedWhenAbilityCompleted || amount == 0 || controller?.IsCompeleted() != false)
         )
         {
             Completed();
