@@ -39,7 +39,15 @@ public sealed partial class TopInfoComp
                 NoticeDot.Of(NoticeType.EVENT).Bind(out notiEvent)
             ),
             Shortcut("btn_merchant_deals", "merchant", "UI_MERCHANT_DEALS", OnClickedMerchant),
-            Shortcut(PersonalOffer, "offer", "UI_MENU_OFFER", ShowOffers).With(out listPersonalOfferComp),
+            // The offers' button tells the time the offer it shows has left, in place of its name.
+            SideColumn
+                .Shortcut(
+                    PersonalOffer,
+                    "offer",
+                    Ui.Text(out _, Lettering.Small).With(out CountTimerComp offerTime),
+                    ShowOffers
+                )
+                .With(out listPersonalOfferComp, offers => offers.TextExpired = offerTime),
             Shortcut(
                 FirstPurchase,
                 "first_purchase",
