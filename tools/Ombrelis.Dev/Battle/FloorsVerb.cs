@@ -413,7 +413,8 @@ sealed class FloorsVerb : Verb
             var share = Share(host, tally, fight, model, 1.0, first, times, null, gear);
             return int.Parse(share.TrimEnd('%'), CultureInfo.InvariantCulture) >= 50;
         }
-        var (low, high) = (1, (int)Math.Round(foes.Values.Average(hero => hero.level)));
+        // Drawn heroes may need more levels than the stage's own to beat it.
+        var (low, high) = (1, TopLevel);
         while (low < high)
         {
             var middle = (low + high) / 2;
