@@ -32,8 +32,8 @@ public sealed class ListPersonalOfferComp : Widget
                 Data = offer;
         DataCustomOffer = PopupOffersShopDungeonView.OpenOffer(player);
         DataLoginOffer = LoginOfferTier.IsOpen(player) ? player.Data.KeyShop.shopLoginOffer : null;
-        // The last offer found is the one counted down, as the button looks at them in turn.
-        if ((DataLoginOffer?.expiredAt ?? DataCustomOffer?.expiredAt ?? Data?.expiredAt) is { } ends)
+        // The personal offer is the one counted down; the others only while none is open.
+        if ((Data?.expiredAt ?? DataCustomOffer?.expiredAt ?? DataLoginOffer?.expiredAt) is { } ends)
             TextExpired?.Init(null, ends);
         return Data is not null || DataCustomOffer is not null || DataLoginOffer is not null;
     }
