@@ -169,6 +169,11 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                     pack.Repeated
                 )
         );
+        // The special deals start at the day's fragment pack.
+        txtSpecialPrice?.Value = Localization.Format(
+            "UI_FROM",
+            PurchaseManager.GetStringPrice(AppInfo.Identifier + ".specialoffer5", "4.99$")
+        );
         LoadCustomOffers();
         // The special deals always hold the hero fragments, so they are never empty.
         TextEmpty.SceneObject.SetActive(
