@@ -2,21 +2,6 @@ namespace Ombrelis.Features.Runes;
 
 public sealed partial class PopupSummonRune
 {
-    // Two rows of five, the lower one set in a little, as a dealt hand.
-    static readonly Vector2[] TenCardPos =
-    [
-        new(-400f, 230f),
-        new(-200f, 250f),
-        new(0f, 260f),
-        new(200f, 250f),
-        new(400f, 230f),
-        new(-400f, -120f),
-        new(-200f, -100f),
-        new(0f, -90f),
-        new(200f, -100f),
-        new(400f, -120f),
-    ];
-
     public Color font_enough = Color.White;
     public Color font_not_enough = Palette.Bad;
 

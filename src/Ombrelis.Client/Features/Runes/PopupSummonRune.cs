@@ -6,7 +6,6 @@ namespace Ombrelis.Features.Runes;
 /// <summary>Reveals summoned or exchanged runes as cards that the player turns, then offers to summon as many again.</summary>
 public sealed partial class PopupSummonRune : UIDialog
 {
-    const float TenScale = 0.63f;
     const float RevealPause = 1f;
 
     /// <summary>True from the first press of the turn-over button until the cards are reset or all are opened.</summary>
@@ -94,17 +93,11 @@ public sealed partial class PopupSummonRune : UIDialog
         var container = Container;
         for (var index = 0; index < runes.Count; index++)
         {
-            var cardObject =
-                container.Children.Count > index ? container.Children[index] : cardTemplate.Copy(container);
-            cardObject.Name = "card_" + index.ToString(CultureInfo.InvariantCulture);
+            var cardObject = DealtHand.Card(container, cardTemplate, index);
             var card = cardObject.GetComponent<UICardSummonRuneComp>()!;
             card.Reset();
             card.SetupCard(runes[index], runes.Count);
-            var rect = card.RectTransform;
-            (rect.AnchoredPosition, rect.LocalScale) =
-                runes.Count > 1
-                    ? (TenCardPos[index % TenCardPos.Length], new Vector3(TenScale, TenScale, TenScale))
-                    : (new Vector2(0f, 140f), Vector3.One);
+            DealtHand.Place(card.RectTransform, index, runes.Count, 140f);
             cardObject.SetActive(true);
         }
         StartRoutine(Arrive());

@@ -5,7 +5,6 @@ namespace Ombrelis.Features.Summon;
 /// <summary>Reveals a summon's heroes as cards that the player turns, then offers to summon again.</summary>
 public sealed partial class PopupSummonHero : UIDialog
 {
-    const float TenScale = 0.63f;
     const float RevealPause = 1f;
 
     /// <summary>True from the first press of the open-all button until the cards are reset or all are open.</summary>
@@ -129,17 +128,11 @@ public sealed partial class PopupSummonHero : UIDialog
         for (var index = 0; index < ids.Count; index++)
         {
             stackHeroId[ids[index]] = stackHeroId.GetValueOrDefault(ids[index]) + 1;
-            var cardObject =
-                container.Children.Count > index ? container.Children[index] : cardTemplate.Copy(container);
-            cardObject.Name = "card_" + index.ToString(CultureInfo.InvariantCulture);
+            var cardObject = DealtHand.Card(container, cardTemplate, index);
             var card = cardObject.GetComponent<UICardSummonComponent>()!;
             card.Reset();
             card.SetupCard(ids[index], ids.Count, param.summonType, param.listSlotEpic?.Contains(index) == true);
-            var rect = card.RectTransform;
-            (rect.AnchoredPosition, rect.LocalScale) =
-                ids.Count > 1
-                    ? (TenCardPos[index % TenCardPos.Length], new Vector3(TenScale, TenScale, TenScale))
-                    : (new Vector2(0f, 121f), Vector3.One);
+            DealtHand.Place(card.RectTransform, index, ids.Count, 121f);
             cardObject.SetActive(true);
         }
         StartRoutine(PlayGiveCardAnim());
