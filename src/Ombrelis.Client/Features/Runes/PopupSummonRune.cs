@@ -100,29 +100,14 @@ public sealed partial class PopupSummonRune : UIDialog
             DealtHand.Place(card.RectTransform, index, runes.Count, 140f);
             cardObject.SetActive(true);
         }
-        StartRoutine(Arrive());
+        StartRoutine(
+            DealtHand.Deal(animator10Cards, animator1Card, btnOpenAll, () => param.listSummon.Count > 1, null)
+        );
         btnOpenAll.SceneObject.SetActive(runes.Count > 1);
         txt_flip_card.Value = Localization.Get("UI_RAPID_TURN");
         btnSummon.SceneObject.SetActive(false);
         btnBack.SceneObject.SetActive(false);
         btnShare.SceneObject.SetActive(false);
-    }
-
-    IEnumerable<Wait> Arrive()
-    {
-        animator10Cards.SceneObject.SetActive(false);
-        animator1Card.SceneObject.SetActive(false);
-        yield return Wait.EndOfFrame;
-        animator10Cards.SceneObject.SetActive(true);
-        animator1Card.SceneObject.SetActive(true);
-        if (param.listSummon.Count > 1)
-        {
-            btnOpenAll.SceneObject.SetActive(false);
-            animator10Cards.Play("Summon10Card_Appear");
-            Delay.Call(animator10Cards.Length, () => btnOpenAll.SceneObject.OrNull()?.SetActive(true));
-        }
-        else
-            animator1Card.Play("Summon1Card_Appear");
     }
 
     void OnCardFlipped()

@@ -36,4 +36,54 @@ public static class DealtHand
             count > 1
                 ? (TenCardPos[index % TenCardPos.Length], new Vector3(TenScale, TenScale, TenScale))
                 : (new Vector2(0f, aloneY), Vector3.One);
+
+    /// <summary>Where a hand of one or of ten lies, with the animator that deals it.</summary>
+    public static Node Table(out SceneObject container, out Animator animator, string name) =>
+        Ui.Stack()
+            .Name(name)
+            .Size(1080f, 1200f)
+            .At(Anchor.Center, 0f, 40f)
+            .With(out animator, graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Summon/SummonReveal"))
+            .Bind(out container);
+
+    /// <summary>
+    /// Deals the laid cards a frame later: ten with the open-all button held back until they have landed, else the one.
+    /// </summary>
+    public static IEnumerable<Wait> Deal(Animator ten, Animator one, Button openAll, Func<bool> many, string? sound)
+    {
+        ten.SceneObject.SetActive(false);
+        one.SceneObject.SetActive(false);
+        yield return Wait.EndOfFrame;
+        ten.SceneObject.SetActive(true);
+        one.SceneObject.SetActive(true);
+        if (many())
+        {
+            openAll.SceneObject.SetActive(false);
+            ten.Play("Summon10Card_Appear");
+            if (sound is not null)
+                SfxManager.Instance.Play2D(sound);
+            Delay.Call(ten.Length, () => openAll.SceneObject.OrNull()?.SetActive(true));
+        }
+        else
+            one.Play("Summon1Card_Appear");
+    }
+
+    /// <summary>A dealt card: its glow and burst behind it, its back, and its face, turned away until it is flipped.</summary>
+    public static Node CardBody(out Image glow, out Image burst, out Image back, Node face) =>
+        Ui.Stack(
+                Ui.Image(out glow, Resources.Load<Sprite>("Sprites/Summon/summon_glow"))
+                    .Name("Glow")
+                    .Size(640f)
+                    .Alpha(0f)
+                    .With<Spinner>(spinner => spinner.DegreesPerSecond = 10f)
+                    .PassThrough(),
+                Ui.Image(out burst, Resources.Load<Sprite>("Sprites/Summon/summon_burst"))
+                    .Name("Burst")
+                    .Size(520f)
+                    .Alpha(0f)
+                    .PassThrough(),
+                Ui.Stack(Ui.Image(out back)).Name("Back"),
+                face.Name("Face").Scale(0f, 1f)
+            )
+            .Name("Body");
 }

@@ -135,32 +135,20 @@ public sealed partial class PopupSummonHero : UIDialog
             DealtHand.Place(card.RectTransform, index, ids.Count, 121f);
             cardObject.SetActive(true);
         }
-        StartRoutine(PlayGiveCardAnim());
+        StartRoutine(
+            DealtHand.Deal(
+                animator10Cards,
+                animator1Card,
+                btnOpenAll,
+                () => param.listSummon.Count > 1,
+                "SFX_Summon_Deal"
+            )
+        );
         btnOpenAll.SceneObject.SetActive(ids.Count > 1);
         txt_flip_card.Value = Localization.Get("UI_RAPID_TURN");
         btnSummon.SceneObject.SetActive(false);
         btnBack.SceneObject.SetActive(false);
         btnShare.SceneObject.SetActive(false);
-    }
-
-    IEnumerable<Wait> PlayGiveCardAnim()
-    {
-        animator10Cards.SceneObject.SetActive(false);
-        animator1Card.SceneObject.SetActive(false);
-        yield return Wait.EndOfFrame;
-        animator10Cards.SceneObject.SetActive(true);
-        animator1Card.SceneObject.SetActive(true);
-        if (param.listSummon.Count > 1)
-        {
-            btnOpenAll.SceneObject.SetActive(false);
-            animator10Cards.Play("Summon10Card_Appear");
-            SfxManager.Instance.Play2D("SFX_Summon_Deal");
-            Delay.Call(animator10Cards.Length, () => btnOpenAll.SceneObject.OrNull()?.SetActive(true));
-        }
-        else
-        {
-            animator1Card.Play("Summon1Card_Appear");
-        }
     }
 
     public void OnClickOpenAll()
