@@ -9,14 +9,11 @@ public sealed partial class PopupTavern : UIDialog
     public static PopupTavern? instance;
 
     ERace currentRace = ERace.Human;
-    bool FirsttimeFade = true;
+    RingFronts? fronts;
     int prevToggleActive;
     UIGrandSummonTab? uiGrandSummon;
     UIAwakenSummonTab? uiAwakenSummon;
     ClientDataPlayer? watched;
-
-    /// <summary>The box of the ring that is a picture only, with no offer to show under it; the tavern has none.</summary>
-    int selectedBanner = -1;
 
     protected override void OnCreate()
     {
@@ -376,22 +373,11 @@ public sealed partial class PopupTavern : UIDialog
         }
     }
 
-    public void ResetFade()
-    {
-        foreach (var card in listFade)
-            TweenFade(true, card);
-    }
+    RingFronts Fronts => fronts ??= new(scrollList, listFade, ringDots, TweenFade);
 
-    public void OnCenterChange(int oldBox, int newBox)
-    {
-        for (var box = 0; box < ringDots.Length; box++)
-            ringDots[box].SetActive(box == newBox);
-        if (!FirsttimeFade)
-            return;
-        FirsttimeFade = false;
-        if (listFade.ElementAtOrDefault(newBox) is { } card)
-            TweenFade(false, card);
-    }
+    public void ResetFade() => Fronts.FadeAll();
+
+    public void OnCenterChange(int oldBox, int newBox) => Fronts.CenterChanged(newBox);
 
     void TurnRingTo(int box)
     {
@@ -401,13 +387,7 @@ public sealed partial class PopupTavern : UIDialog
         OnEndDrag();
     }
 
-    public void OnEndDrag()
-    {
-        ResetFade();
-        var centred = scrollList.Centered;
-        if (centred != selectedBanner && listFade.ElementAtOrDefault(centred) is { } card)
-            TweenFade(false, card);
-    }
+    public void OnEndDrag() => Fronts.Settled();
 
     public void OpenWishlist()
     {

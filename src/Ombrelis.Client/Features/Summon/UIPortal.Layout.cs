@@ -67,9 +67,6 @@ public sealed partial class UIPortal
     readonly List<SceneObject> listFade = [];
     readonly SceneObject[] bannerDots = new SceneObject[3];
 
-    /// <summary>The banner box that is a picture only, whose words never fade in; the portal has none.</summary>
-    int SelectedBanner = -1;
-
     // The icons beside amounts and prices, by what they count.
     readonly List<(Image Icon, string Of)> icons = [];
 

@@ -16,7 +16,7 @@ public sealed partial class UIPortal : View
 
     int timeRefreshRaceRemaining;
     string textCurrentRace = "";
-    bool FirsttimeFade = true;
+    RingFronts? fronts;
     ClientDataPlayer? subscribed;
     Delay? countdown;
 
@@ -354,30 +354,13 @@ public sealed partial class UIPortal : View
     public void TweenFade(bool isFade, SceneObject element) =>
         element.GetOrAddComponent<CanvasGroup>().TweenAlpha(isFade ? 0f : 1f, 0.8f);
 
-    public void ResetFade()
-    {
-        foreach (var element in listFade)
-            TweenFade(true, element);
-    }
+    RingFronts Fronts => fronts ??= new(scrollList, listFade, bannerDots, TweenFade);
 
-    public void OnCenterChange(int oldBox, int newBox)
-    {
-        for (var box = 0; box < bannerDots.Length; box++)
-            bannerDots[box].SetActive(box == newBox);
-        if (!FirsttimeFade)
-            return;
-        FirsttimeFade = false;
-        if (listFade.ElementAtOrDefault(newBox) is { } element)
-            TweenFade(false, element);
-    }
+    public void ResetFade() => Fronts.FadeAll();
 
-    public void OnEndDrag()
-    {
-        ResetFade();
-        var centred = scrollList.Centered;
-        if (centred != SelectedBanner && listFade.ElementAtOrDefault(centred) is { } element)
-            TweenFade(false, element);
-    }
+    public void OnCenterChange(int oldBox, int newBox) => Fronts.CenterChanged(newBox);
+
+    public void OnEndDrag() => Fronts.Settled();
 
     // The player's model: amounts as they change, and the page again where a price may have come within reach.
 
