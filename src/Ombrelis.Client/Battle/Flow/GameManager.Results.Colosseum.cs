@@ -89,7 +89,7 @@ public sealed partial class GameManager
             opponentStatistics = [],
         };
         ColosseumPortrait(log);
-        AddOwnTeam(log, GameMode.COLOSSEUM, team);
+        AddOwnTeam(log.playerStatistics, GameMode.COLOSSEUM, team);
         return log;
     }
 

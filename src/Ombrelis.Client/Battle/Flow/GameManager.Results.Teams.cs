@@ -88,7 +88,7 @@ public sealed partial class GameManager
         };
         if (PFDataManager.currentTournamentOpp is { } opponent)
             (log.avatar, log.frame, log.avatarUrl) = (opponent.avatarId, opponent.avatarFrame, opponent.avatarUrl);
-        AddOwnTeam(log, GameMode.TOURNAMENT, team);
+        AddOwnTeam(log.playerStatistics, GameMode.TOURNAMENT, team);
         return log;
     }
 
@@ -224,8 +224,8 @@ public sealed partial class GameManager
         );
     }
 
-    /// <summary>The walkover's own side: the heroes of the player's team <paramref name="team"/>, as they stand.</summary>
-    void AddOwnTeam(PFBattleLogInfo log, GameMode mode, int team)
+    /// <summary>A walkover's own side: the heroes of the player's team <paramref name="team"/>, as they stand.</summary>
+    void AddOwnTeam(List<BattleStatisticsHeroData> statistics, GameMode mode, int team)
     {
         var player = ServerAPINetwork.GetPlayerMe();
         var setup = new PopupSetupTeam.Param { gameMode = mode, team = team };
@@ -236,7 +236,7 @@ public sealed partial class GameManager
             if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is null)
                 continue;
             var (tier, division) = MyInventory.GradeOf(item);
-            log.playerStatistics.Add(
+            statistics.Add(
                 new()
                 {
                     heroId = entry.id,
