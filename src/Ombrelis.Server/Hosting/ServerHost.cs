@@ -201,8 +201,8 @@ public sealed partial class ServerHost : IDisposable
         });
 
     /// <summary>
-    /// Lays today's exploration list out with a quest the player's stage opens and that asks the least power, since the
-    /// day's draw may offer only quests beyond a new player. Answers its id, or null. For staging journeys.
+    /// Lays today's exploration list out with a quest the player's stage opens and that asks the least power, first, since
+    /// the day's draw may offer only quests beyond a new player. Answers its id, or null. For staging journeys.
     /// </summary>
     public int? OfferExplorationQuest(string playerId) =>
         Transact(realm => Features.FriendExploration.OfferOpenQuest(realm.RequirePlayer(playerId)));
