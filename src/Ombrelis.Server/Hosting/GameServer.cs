@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Ombrelis.Server;
@@ -25,6 +26,9 @@ sealed class GameServer : IDisposable
     // The hooks whose last slice was spent before their work was done, with the turn they carry on.
     readonly Dictionary<string, (DateTime Previous, DateTime Now)> realmHookCarries = [];
     readonly TimeSpan? hookSlice;
+
+    // When each player settled since the start next has something due by the clock: see Player.SettleAgainBy.
+    readonly ConcurrentDictionary<string, DateTime> settledUntil = [];
     List<string>? residentIds;
     HashSet<string>? residentSet;
     bool residentsSeeded;
@@ -180,6 +184,14 @@ sealed class GameServer : IDisposable
     /// from the store means opening every account, which every hook of every turn would do.
     /// </summary>
     public IReadOnlyList<string> ResidentIds() => residentIds ??= Residents.Ids(db);
+
+    /// <summary>
+    /// Whether a player who neither sent a request nor changed has settling due by the clock: one not settled since the
+    /// server started always has, since what it holds was last looked at by another run.
+    /// </summary>
+    public bool SettleIsDue(string id, DateTime now) => !settledUntil.TryGetValue(id, out var until) || now >= until;
+
+    public void NoteSettled(string id, DateTime until) => settledUntil[id] = until;
 
     /// <summary>Whether the account is a resident's, without opening it.</summary>
     public bool IsResidentId(string id) => (residentSet ??= [.. ResidentIds()]).Contains(id);
