@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ombrelis.Server.Features;
 
 namespace Ombrelis.Server;
 
@@ -53,8 +54,20 @@ sealed partial class Player
     bool SettleIsDue() =>
         Connection is not null
         || Inventory.Arrived.Count > 0
-        || Statistics.Changed.Count > 0
+        || Statistics.Changed.Keys.Any(SettlingReads)
         || Realm.Server.SettleIsDue(Id, UtcTime.Now);
+
+    /// <summary>
+    /// The counters that a settling hook reads: the stage and VIP level that open features and personal windows, and
+    /// those of the hall of fame. A hook that comes to read another must add it here.
+    /// </summary>
+    static bool SettlingReads(string key)
+    {
+        // Counters ranked by server carry the server's number.
+        var cut = key.LastIndexOf('_');
+        var name = cut > 0 && key.AsSpan(cut + 1) is [_, ..] number && int.TryParse(number, out _) ? key[..cut] : key;
+        return name is PFConstants.STAT_STAGE or PFConstants.STAT_VIP_LEVEL || HallOfFame.Counters.Contains(name);
+    }
 
     void Settle()
     {

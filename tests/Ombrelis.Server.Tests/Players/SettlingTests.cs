@@ -21,10 +21,11 @@ public sealed class SettlingTests
         Assert.Equal(Start.UtcDateTime.AddDays(14), firstEnd);
         server.Host.TakeSettles();
 
-        // Read, or changed in a record of its own, with nothing arrived and no counter moved: nothing to settle.
+        // Read, or changed in a record or a counter that no settling hook reads: nothing to settle.
         server.Clock.Advance(TimeSpan.FromDays(10));
         Expiry(server, client);
         server.Change(client, player => player.Blocks.Event.collectKey.floor += 0);
+        server.Change(client, player => player.Statistics[STAT_POWER_CAMPAIGN] = 12345);
         Assert.Equal(0, server.Host.TakeSettles().Count);
 
         // The window repeats: the next opening settles, once, and begins the new window.
