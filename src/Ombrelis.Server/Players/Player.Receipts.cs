@@ -29,7 +29,9 @@ sealed partial class Player
             Account.Save(Realm.Db);
         Private.Save();
 
-        var entities = blocks?.Save() ?? [];
+        // A receipt reaches only a player online: for one who is not, the fields that changed are not looked for.
+        var online = Connection is not null || Realm.Server.Api.Find(Id) is not null;
+        var entities = blocks?.Save(collect: online) ?? [];
         if (profileChanged || Account.Name != accountBefore.Name || Account.AvatarUrl != accountBefore.AvatarUrl)
             entities[SyncEntityName.PROFILE] = ProfileJson();
 
