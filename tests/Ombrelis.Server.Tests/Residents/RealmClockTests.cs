@@ -61,6 +61,50 @@ public sealed class RealmClockTests
         server.Errors.Clear();
     }
 
+    [Fact]
+    public void HooksThatASpentTurnLeavesRunAtTheNextPollsWithTheTurnTheyWereDueIn()
+    {
+        Slow.Ran = [];
+        using ServerFixture server = new(options =>
+            options with
+            {
+                ExtraHandlers = [typeof(Slow)],
+                RealmHookSlice = TimeSpan.FromMilliseconds(1),
+            }
+        );
+        var due = server.Clock.GetUtcNow().UtcDateTime;
+        for (Slow.Poll = 0; Slow.Poll < 50 && Slow.Ran.Count < 2; Slow.Poll++)
+        {
+            server.Host.Poll();
+            server.Clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        // Each outlasts a turn's budget, so each had a turn of its own, and neither lost the moment it fell due.
+        Assert.Equal(["One", "Two"], Slow.Ran.Select(run => run.Hook).Order());
+        Assert.All(Slow.Ran, run => Assert.Equal(due, run.Now));
+        Assert.NotEqual(Slow.Ran[0].Poll, Slow.Ran[1].Poll);
+        server.Errors.Clear();
+    }
+
+    [Handlers]
+    static class Slow
+    {
+        public static List<(string Hook, DateTime Now, int Poll)> Ran = [];
+        public static int Poll;
+
+        [RealmClock]
+        static void One(RealmTick tick) => Run(tick, nameof(One));
+
+        [RealmClock]
+        static void Two(RealmTick tick) => Run(tick, nameof(Two));
+
+        static void Run(RealmTick tick, string hook)
+        {
+            Ran.Add((hook, tick.Now, Poll));
+            Thread.Sleep(3);
+        }
+    }
+
     [Handlers]
     static class Slicing
     {
