@@ -138,9 +138,6 @@ sealed class GameServer : IDisposable
         {
             var index = (first + n) % hooks.Count;
             var hook = hooks[index];
-            // At least one hook a turn, so that every hook left over comes to its turn.
-            if (!spent && budgeted && n > 0 && Stopwatch.GetElapsedTime(began) >= TurnBudget)
-                (spent, firstHook) = (true, index);
             DateTime previous,
                 at;
             if (realmHookCarries.Remove(hook.Name, out var carried))
@@ -152,6 +149,9 @@ sealed class GameServer : IDisposable
                     continue;
                 realmHookRan[hook.Name] = at = now;
             }
+            // At least one hook a turn, so that every hook left over comes to its turn.
+            if (!spent && budgeted && n > 0 && Stopwatch.GetElapsedTime(began) >= TurnBudget)
+                (spent, firstHook) = (true, index);
             if (spent)
             {
                 // Left for the next poll, with this turn.
