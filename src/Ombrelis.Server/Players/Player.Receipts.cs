@@ -49,7 +49,8 @@ sealed partial class Player
 
     /// <summary>
     /// Whether the settling hooks have anything to do: for the sender of a request, a player to whom something arrived or
-    /// whose counters changed, and one whose clock has reached what a settling hook last said it waits for. Any other
+    /// one of whose counters that they read changed, and one whose clock has reached what a settling hook last said it
+    /// waits for. Any other
     /// player opened only to be read or to have a record changed is saved without them, as most of the players that the
     /// realm clock opens are, since the hooks load records of their own to find nothing to do.
     /// </summary>

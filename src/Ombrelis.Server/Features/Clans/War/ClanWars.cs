@@ -109,12 +109,13 @@ static class ClanWars
         {
             data =
             [
+                // The points are the clan's own record's; its towers are left unread.
                 .. All(player.Realm)
                     .Where(stored =>
                         ClanWarRounds.JoinedThisWeek(player.Realm, stored.clan.sharedInfo.id)
-                        || stored.War.seasonPoint > 0
+                        || stored.clan.clanWar.seasonPoint > 0
                     )
-                    .OrderByDescending(stored => stored.War.seasonPoint)
+                    .OrderByDescending(stored => stored.clan.clanWar.seasonPoint)
                     .ThenBy(stored => stored.clan.sharedInfo.id, StringComparer.Ordinal)
                     .Take(BoardSize)
                     .Select(stored => stored.clan.ToClanLeaderboard()),
