@@ -44,9 +44,19 @@ public sealed class RealmClockTests
                 RealmHookSlice = TimeSpan.FromMilliseconds(1),
             }
         );
-        // Each resident's share outlasts a slice, so the turn's work takes a poll for each, however fast the machine.
-        for (var poll = 0; poll < Slicing.Residents + 5; poll++)
-            server.Host.Poll();
+        // A server polls many times a second, until the turn is done; the other hooks may take a poll's budget first.
+        void PollThroughTheTurn()
+        {
+            for (var poll = 0; poll < 100; poll++)
+            {
+                server.Host.Poll();
+                if (!server.Host.RealmClockCarriesOn)
+                    return;
+            }
+        }
+
+        // Each resident's share outlasts a slice, so the turn's work takes a run for each, however fast the machine.
+        PollThroughTheTurn();
 
         Assert.Equal([.. Enumerable.Range(0, Slicing.Residents)], Slicing.Done);
         Assert.True(Slicing.Runs is >= Slicing.Residents and <= Slicing.Residents + 1, $"{Slicing.Runs} runs");
@@ -56,7 +66,7 @@ public sealed class RealmClockTests
         server.Host.Poll();
         Assert.Equal(Slicing.Residents, Slicing.Done.Count);
         server.Clock.Advance(TimeSpan.FromSeconds(1));
-        server.Host.Poll();
+        PollThroughTheTurn();
         Assert.Equal(2, Slicing.Turns.Distinct().Count());
         server.Errors.Clear();
     }
