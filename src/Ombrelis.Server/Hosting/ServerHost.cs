@@ -76,6 +76,9 @@ public sealed partial class ServerHost : IDisposable
     /// </summary>
     public List<RealmHookCost> TakeRealmClockCosts() => (Running.RealmCosts ??= new()).Take();
 
+    /// <summary>How many players were settled at their saving since the last call, and what that cost, while measured.</summary>
+    public (int Count, TimeSpan Total) TakeSettles() => (Running.RealmCosts ??= new()).TakeSettles();
+
     /// <summary>What each kind of stored thing holds, in rows and bytes, for tools that look for what keeps growing.</summary>
     public List<(string What, long Rows, long Bytes)> StoreSizes() => Running.StoreSizes();
 
