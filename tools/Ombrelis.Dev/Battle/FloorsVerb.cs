@@ -17,32 +17,27 @@ sealed class FloorsVerb : Verb
 
     static readonly (string Name, double Levels)[] bands = [("-10%", 0.9), ("par", 1.0), ("+10%", 1.1)];
 
-    readonly Option<string> mode = new("--mode")
-    {
-        Description = "tower, a race's tower (beast, elf, ...), raid, lords (the Seven Lords), trail, or all.",
-        DefaultValueFactory = _ => "all",
-    };
-    readonly Option<int> every = new("--every")
-    {
-        Description = "Fight every this many floors of a tower, and always its first and last.",
-        DefaultValueFactory = _ => 25,
-    };
-    readonly Option<int> repeat = new("--repeat")
-    {
-        Description = "Battles for each team of the band on each floor, each with heroes drawn from its own seed.",
-        DefaultValueFactory = _ => 6,
-    };
-    readonly Option<long> seed = new("--seed")
-    {
-        Description = "The first battle's seed.",
-        DefaultValueFactory = _ => 1,
-    };
+    readonly Option<string> mode = Optional<string>(
+        "--mode",
+        "all",
+        "tower, a race's tower (beast, elf, ...), raid, lords (the Seven Lords), trail, or all."
+    );
+    readonly Option<int> every = Optional<int>(
+        "--every",
+        25,
+        "Fight every this many floors of a tower, and always its first and last."
+    );
+    readonly Option<int> repeat = Optional<int>(
+        "--repeat",
+        6,
+        "Battles for each team of the band on each floor, each with heroes drawn from its own seed."
+    );
+    readonly Option<long> seed = Optional<long>("--seed", 1, "The first battle's seed.");
 
     public FloorsVerb()
         : base("floors", "Fight the towers' and the raid's floors with the teams meant to climb them; print the curve.")
     {
-        foreach (var option in new Option[] { mode, every, repeat, seed })
-            Add(option);
+        Add(mode, every, repeat, seed);
     }
 
     /// <summary>
@@ -69,9 +64,7 @@ sealed class FloorsVerb : Verb
         RepeatTally tally = new();
         Sandbox.Run(host =>
         {
-            var expected = host.ExpectsErrors;
-            host.ExpectsErrors = true;
-            try
+            host.ExpectingErrors(() =>
             {
                 var header = string.Join(" ", new[] { "unlock" }.Concat(bands.Select(band => band.Name)));
                 Console.WriteLine($"mode    floor  level tier   power    step  win%: {header}");
@@ -99,11 +92,7 @@ sealed class FloorsVerb : Verb
                         before = power;
                     }
                 }
-            }
-            finally
-            {
-                host.ExpectsErrors = expected;
-            }
+            });
         });
         Console.WriteLine(string.Create(culture, $"{tally.Battles} battles, {tally.Errors} faults"));
         return tally.Errors == 0;

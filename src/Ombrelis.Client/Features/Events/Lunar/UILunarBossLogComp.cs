@@ -12,7 +12,17 @@ public sealed class UILunarBossLogComp : View
     AvatarComp imgAvatar = null!;
 
     protected override Node Layout() =>
-        BossLogRow.Layout(this, out imgAvatar, out txtPlayerName, out txtLevel, out txtGot);
+        BossLogRow.Layout(
+            this,
+            ItemRewardType.GOLD_INGOT,
+            "btn_boss_statistics",
+            OnClickedAvatar,
+            OnClickedStatistic,
+            out imgAvatar,
+            out txtPlayerName,
+            out txtLevel,
+            out txtGot
+        );
 
     public void LoadUI(LunarBossBattleLog fight)
     {
@@ -70,37 +80,19 @@ public sealed class UINagaBossLogComp : View
     AvatarComp imgAvatar = null!;
 
     protected override Node Layout() =>
-        BossLogRow.Layout(this, out imgAvatar, out txtPlayerName, out txtLevel, out txtGot);
+        BossLogRow.Layout(
+            this,
+            ItemRewardType.GOLD_INGOT,
+            "btn_boss_statistics",
+            OnClickedAvatar,
+            OnClickedStatistic,
+            out imgAvatar,
+            out txtPlayerName,
+            out txtLevel,
+            out txtGot
+        );
 
     public void OnClickedAvatar() { }
 
     public void OnClickedStatistic() { }
-}
-
-static class BossLogRow
-{
-    public static Node Layout(View row, out AvatarComp avatar, out Text name, out Text level, out Text got)
-    {
-        Action avatarTap = row is UILunarBossLogComp lunar ? lunar.OnClickedAvatar : () => { };
-        Action statisticTap = row is UILunarBossLogComp fight ? fight.OnClickedStatistic : () => { };
-        return Ui.Row(
-                Ui.View(out avatar).Size(120f).OnClick(avatarTap),
-                Ui.Column(
-                        Ui.Text(out name, Lettering.Label).Verbatim().Align(Anchor.Left),
-                        Ui.Row(Skin.Caption("UI_LEVEL"), Skin.Caption(out level)).Gap(8f)
-                    )
-                    .Gap(6f)
-                    .Grow(),
-                Ui.Row(
-                        Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GOLD_INGOT, "")).Size(70f),
-                        Skin.Label(out got)
-                    )
-                    .Gap(8f),
-                Skin.IconButton("btn_boss_statistics", "stat_damage", statisticTap)
-            )
-            .Gap(18f)
-            .Padding(20f)
-            .Background(Plates.Card)
-            .Name(row.GetType().Name);
-    }
 }

@@ -12,25 +12,17 @@ public sealed class UIWorldBossLogComp : View
     AvatarComp imgAvatar = null!;
 
     protected override Node Layout() =>
-        Ui.Row(
-                Ui.View(out imgAvatar).Size(120f).OnClick(OnClickedAvatar),
-                Ui.Column(
-                        Ui.Text(out txtPlayerName, Lettering.Label).Verbatim().Align(Anchor.Left),
-                        Ui.Row(Skin.Caption("UI_LEVEL"), Skin.Caption(out txtLevel)).Gap(8f)
-                    )
-                    .Gap(6f)
-                    .Grow(),
-                Ui.Row(
-                        Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.ITEM_CROWN, "")).Size(70f),
-                        Skin.Label(out txtGot)
-                    )
-                    .Gap(8f),
-                Skin.IconButton("btn_world_boss_statistics", "stat_damage", OnClickedStatistic)
-            )
-            .Gap(18f)
-            .Padding(20f)
-            .Background(Plates.Card)
-            .Name("UIWorldBossLogComp");
+        BossLogRow.Layout(
+            this,
+            ItemRewardType.ITEM_CROWN,
+            "btn_world_boss_statistics",
+            OnClickedAvatar,
+            OnClickedStatistic,
+            out imgAvatar,
+            out txtPlayerName,
+            out txtLevel,
+            out txtGot
+        );
 
     public void LoadUI(EventWorldBossLog fight)
     {
