@@ -8,6 +8,7 @@ public static class ChallengerCard
 {
     const float CellScale = 0.9f;
     const float FaceSize = 170f;
+    const float FaceCorner = 28f;
 
     /// <summary>The face, tapped for the opponent's profile, beside its name, its level and <paramref name="line"/>.</summary>
     public static Node Face(Node face, Action openProfile, out Text name, out Text level, Node line) =>
@@ -15,7 +16,7 @@ public static class ChallengerCard
                 face.Size(FaceSize).OnClick(openProfile).Name("btn_challenger_profile"),
                 Ui.Column(
                         Ui.Text(out name, Lettering.Heading).Align(Anchor.Left).Verbatim().NoWrap(),
-                        Ui.Row(Skin.Label("UI_LEVEL"), Ui.Text(out level, Lettering.Label)).Gap(10f),
+                        Ui.Row(Skin.Label("UI_LEVEL"), Ui.Text(out level, Lettering.Label)).Gap(10f).Align(Anchor.Left),
                         line
                     )
                     .Gap(6f)
@@ -23,8 +24,11 @@ public static class ChallengerCard
             )
             .Gap(24f);
 
-    /// <summary>A picture the size of the face, for the face's own stack.</summary>
-    public static Node Picture(out Image image) => Ui.Image(out image).Size(FaceSize);
+    /// <summary>A picture the size of the face, on a plate of its own and cut to its rounded corners.</summary>
+    public static Node Picture(out Image image) =>
+        Ui.Stack(Ui.Plate(new(Palette.Blue, Palette.VioletDeep)), Ui.Image(out image).Stretch(6f))
+            .Size(FaceSize)
+            .Clip(FaceCorner);
 
     /// <summary>One cell a slot of <paramref name="cells"/>, filled as the opponent's team is shown.</summary>
     public static Node Team(HeroTierComp[] cells) =>
