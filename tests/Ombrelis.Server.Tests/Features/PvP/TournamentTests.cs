@@ -146,7 +146,7 @@ public sealed class TournamentTests : IDisposable
         Assert.Contains(around.data!, entry => entry.PlayFabId == defender.PlayerId);
 
         // The champion points have one name on every server: a champion of another server is not on this one's board.
-        var elsewhere = Fighter("elsewhere", 300);
+        var elsewhere = server.Fighter("elsewhere", 300);
         server.Change(elsewhere, player => (player.Account.Server, player.Statistics[STAT_CHAMPION_POINT]) = (2, 90));
         server.Change(defender, player => player.Statistics[STAT_CHAMPION_POINT] = 40);
         var champions = attacker.Api.Ask(new GetLeaderboardAPIRequest(STAT_CHAMPION_POINT, 10, 0));
