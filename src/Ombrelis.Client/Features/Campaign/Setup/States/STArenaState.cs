@@ -66,8 +66,7 @@ public class STArenaState : STBaseState
         }
     }
 
-    public override void OnSaveSubFormationResult(bool success) =>
-        Refuse(success ? "UI_SAVE_FORMATION_SUCCESS" : "UI_SAVE_FORMATION_FAILED");
+    public override void OnSaveSubFormationResult(bool success) => CloseAfterSave(success, "UI_SAVE_FORMATION_SUCCESS");
 
     protected static void ToTheWilds()
     {

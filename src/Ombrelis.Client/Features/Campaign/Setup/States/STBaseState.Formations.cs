@@ -149,14 +149,17 @@ public abstract partial class STBaseState
             popup.RequestSetupTeam(OnSaveSubFormationResult, isBack: false);
     }
 
-    public virtual void OnSaveSubFormationResult(bool success)
+    public virtual void OnSaveSubFormationResult(bool success) => CloseAfterSave(success, "UI_SAVE_FORMATION_SUCCESS");
+
+    /// <summary>
+    /// A saved defence closes the screen, which gives the menu and the campaign's board back. A mode that hid the
+    /// screen as it sent the save (its own screen opens at once) closes it even when the save is refused: hidden and
+    /// never closed, it would leave the menu dark behind that screen.
+    /// </summary>
+    protected void CloseAfterSave(bool success, string savedTerm)
     {
-        if (!success)
-        {
-            Refuse("UI_SAVE_FORMATION_FAILED");
-            return;
-        }
-        Refuse("UI_SAVE_FORMATION_SUCCESS");
-        popup.CloseDialog();
+        Refuse(success ? savedTerm : "UI_SAVE_FORMATION_FAILED");
+        if (success || popup.state is DialogState.Hiding or DialogState.Hidden)
+            popup.CloseDialog();
     }
 }

@@ -184,6 +184,5 @@ public abstract class STTeamsState : STBaseState
             }
         );
 
-    public override void OnSaveSubFormationResult(bool success) =>
-        Refuse(success ? "UI_DEFENSE_TEAM_UPDATED" : "UI_SAVE_FORMATION_FAILED");
+    public override void OnSaveSubFormationResult(bool success) => CloseAfterSave(success, "UI_DEFENSE_TEAM_UPDATED");
 }
