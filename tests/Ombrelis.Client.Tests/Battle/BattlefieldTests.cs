@@ -23,4 +23,35 @@ public sealed class BattlefieldTests : ClientTest
             }
         }
     }
+
+    /// <summary>A mode whose map has no row fights on an empty, dark board.</summary>
+    [Fact]
+    public void EveryModesMapHasAField()
+    {
+        int[] maps =
+        [
+            ArenaManager.IDMapColiseum,
+            ArenaManager.IDMapDungeon,
+            ArenaManager.IDMapTower,
+            ArenaManager.IDMapTowerHuman,
+            ArenaManager.IDMapTowerUndead,
+            ArenaManager.IDMapTowerBeast,
+            ArenaManager.IDMapTowerElf,
+            ArenaManager.IDMapTowerGoblin,
+            ArenaManager.IDMapTowerDemon,
+            ArenaManager.IDMapTowerGod,
+            ArenaManager.IDMapClanBossKOL,
+            ArenaManager.IDMapClanBossQOD,
+            ArenaManager.IDMapLunar,
+            ArenaManager.IDMapRaidBoss,
+            ArenaManager.IDMapWorldBoss,
+            ArenaManager.IDMapSevenLords,
+        ];
+        foreach (var map in maps)
+            Assert.True(
+                GameConfigManager.configArena.GetConfigById(map) is { } row
+                    && GameResourceManager.GetPrefab(row.pathModel) is not null,
+                $"map {map}"
+            );
+    }
 }
