@@ -91,6 +91,22 @@ sealed class TeamSetupPartialShot() : TeamSetupShot(new() { gameMode = GameMode.
     protected override int[] Team => [5, 8, 10];
 }
 
+/// <summary>An Elf tower with two heroes of other races placed: the rest of the other races wait, greyed.</summary>
+sealed class TeamSetupRaceTowerShot() : TeamSetupShot(new() { gameMode = GameMode.TOWER, towerRace = TowerRace.Elf })
+{
+    protected override int[] Team => [];
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        var cards = GameManager.instance!.popupSetupTeam!.uISetupHero.heroCards.Shown.ToList();
+        // Akyla and Durin are of other races, Ava and Capling are Elves.
+        foreach (var hero in new[] { 0, 2, 3, 8 })
+            cards.Single(card => card.heroInstanceId == $"SAMPLEHERO{hero:D2}").OnClicked();
+        host.Wait(1f);
+    }
+}
+
 /// <summary>The spare teams instead of the hero list.</summary>
 sealed class TeamSetupFormationsShot() : TeamSetupShot(new() { gameMode = GameMode.CAMPAIGN })
 {

@@ -144,10 +144,20 @@ public sealed partial class UISetupHero : View
     /// <summary>The heroes borrowed from friends, at the level every borrowed hero fights at.</summary>
     static IEnumerable<ItemInstance> Mercenaries(ClientDataPlayer player) =>
         TakesMercenaries(Setup.gameMode)
-            ? player.Data.KeyFriend.rentMercenaries.Slots.Select(slot =>
-                slot.GetHeroItemInstance(MercenaryManager.GetHighestHeroLevel())
-            )
+            ? player
+                .Data.KeyFriend.rentMercenaries.Slots.Select(slot =>
+                    slot.GetHeroItemInstance(MercenaryManager.GetHighestHeroLevel())
+                )
+                .Where(OfTowerRace)
             : [];
+
+    /// <summary>A race tower borrows only heroes of its own race.</summary>
+    static bool OfTowerRace(ItemInstance hero)
+    {
+        var tower = TowerRaceOf(Setup);
+        var race = GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?._Race ?? ERace.None;
+        return tower == ERace.None || (race & tower) != 0;
+    }
 
     bool PassesFilters(ItemInstance hero)
     {
@@ -258,6 +268,46 @@ public sealed partial class UISetupHero : View
         }
         foreach (var team in OtherTeams())
             UpdateLockedOtherTeam(team);
+        LockOtherRaces();
+    }
+
+    /// <summary>How many heroes of other races a race tower lets the player bring beside its own.</summary>
+    public const int OtherRacesAllowed = 2;
+
+    /// <summary>The race a race tower's team is made of; none outside one.</summary>
+    public static ERace TowerRaceOf(PopupSetupTeam.Param setup) =>
+        setup.gameMode == GameMode.TOWER
+        && TowerFloors.IsRace(setup.towerRace)
+        && Enum.TryParse<ERace>(setup.towerRace.ToString(), out var race)
+            ? race
+            : ERace.None;
+
+    /// <summary>
+    /// Whether a hero off the board stays out of a race tower's team: once the team holds as many heroes of other
+    /// races as the tower allows, no further one of them may join it.
+    /// </summary>
+    public static bool LockedByTowerRace(ERace tower, ERace hero, bool onBoard, int othersOnBoard) =>
+        tower != ERace.None && (hero & tower) == 0 && !onBoard && othersOnBoard >= OtherRacesAllowed;
+
+    static ERace RaceOfHero(int heroId) =>
+        GameConfigManager.configHero.GetConfigRecordById(heroId)?._Race ?? ERace.None;
+
+    /// <summary>In a race tower: greys the heroes of other races that may no longer join, and keeps the filter to its race.</summary>
+    void LockOtherRaces()
+    {
+        var tower = TowerRaceOf(Setup);
+        foreach (var toggle in raceContent.GetComponentsInChildren<Toggle>())
+            toggle.Interactable = tower == ERace.None || toggle.SceneObject.Name == $"img_race{tower}";
+        if (tower == ERace.None)
+            return;
+        var others = listSetup.Values.Count(entry => (RaceOfHero(entry.id) & tower) == 0);
+        foreach (var card in Cards)
+        {
+            var locked = LockedByTowerRace(tower, RaceOfHero(card.heroId), card.ActiveSelected, others);
+            card.AllowChooseHero = !locked;
+            if (locked)
+                card.GrayScale = true;
+        }
     }
 
     /// <summary>Greys the heroes of another team of the same battle; the others may be chosen.</summary>

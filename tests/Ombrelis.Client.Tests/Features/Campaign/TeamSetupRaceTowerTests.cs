@@ -1,0 +1,73 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+// Capling is the only Elf of the fixture's heroes; each of the others is of a race of its own.
+public sealed class TeamSetupRaceTowerTests : TeamSetupTest
+{
+    PopupSetupTeam OpenTower(TowerRace race) =>
+        Open(new PopupSetupTeam.Param { gameMode = GameMode.TOWER, towerRace = race });
+
+    [Fact]
+    public void TwoHeroesOfOtherRacesJoinAnElfTowerAndAThirdWaitsUntilOneLeaves()
+    {
+        OpenTower(TowerRace.Elf);
+        Card(1).OnClicked();
+        Card(2).OnClicked();
+        Card(3).OnClicked();
+        Host.Wait(0.2f);
+
+        Assert.Equal([InstanceOf(1), InstanceOf(2)], Placed().Values.Order());
+        Assert.True(Card(3).GrayScale);
+        Assert.Contains(Localization.Get("UI_CHOOSE_2_HEROES_GOD_DEMON_NAGA"), VisibleTexts());
+
+        Card(0).OnClicked();
+        Card(2).OnClicked();
+        Card(3).OnClicked();
+
+        Assert.Equal([InstanceOf(0), InstanceOf(1), InstanceOf(3)], Placed().Values.Order());
+        Assert.True(Card(4).GrayScale);
+        Assert.False(Card(1).GrayScale);
+    }
+
+    [Fact]
+    public void OnlyTheTowersOwnRaceFilterAnswers()
+    {
+        var screen = OpenTower(TowerRace.Elf);
+
+        var answering = screen
+            .uISetupHero.raceContent.GetComponentsInChildren<Toggle>()
+            .Where(toggle => toggle.Interactable)
+            .Select(toggle => toggle.SceneObject.Name);
+
+        Assert.Equal(["img_raceElf"], answering);
+    }
+
+    [Fact]
+    public void TheCommonTowerTakesHeroesOfEveryRaceAndEveryFilter()
+    {
+        OpenTower(TowerRace.Elf).OnClickedBack();
+        Host.Wait(0.5f);
+        var screen = OpenTower(TowerRace.Normal);
+        foreach (var hero in new[] { 1, 2, 3, 4, 5 })
+            Card(hero).OnClicked();
+
+        Assert.Equal(5, Placed().Count);
+        Assert.All(
+            screen.uISetupHero.raceContent.GetComponentsInChildren<Toggle>(),
+            toggle => Assert.True(toggle.Interactable)
+        );
+    }
+
+    [Theory]
+    [InlineData(ERace.Elf, ERace.Beast, false, 2, true)]
+    [InlineData(ERace.Elf, ERace.Beast, false, 1, false)]
+    [InlineData(ERace.Elf, ERace.Beast, true, 2, false)]
+    [InlineData(ERace.Elf, ERace.Elf, false, 5, false)]
+    [InlineData(ERace.None, ERace.Beast, false, 5, false)]
+    public void AHeroOffTheBoardIsKeptOutOnlyPastTheOtherRacesAllowed(
+        ERace tower,
+        ERace hero,
+        bool onBoard,
+        int others,
+        bool locked
+    ) => Assert.Equal(locked, UISetupHero.LockedByTowerRace(tower, hero, onBoard, others));
+}
