@@ -1,11 +1,15 @@
 using System.Diagnostics;
 using Ombrelis.Backend;
+using Ombrelis.Core;
+using Ombrelis.Model;
 using Ombrelis.Server;
+using Share;
 using Share.APIServer.Data.Entities;
 using Share.APIServer.Request;
 using Share.APIServer.Request.Config;
 using Share.ChatServer;
 using Share.NetworkV2;
+using Share.PlayFabShare.Models;
 using static Share.APIServer.Request.Config.NetAPIErrorCode;
 using static Share.APIServer.Request.FriendNotifyFromServerMessage;
 using static Share.PlayFabShare.Models.PFConstants;
@@ -21,8 +25,7 @@ public sealed class TwoPlayersTests : IDisposable
     [Fact]
     public async Task TwoPlayersBecomeFriendsTradeGiftsAndFindEachOtherOnABoardAndInTheirCards()
     {
-        string[] arguments = [typeof(Game).Assembly.Location, "serve", "--port", "0", "--data", data.FullName];
-        using var serve = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var serve = Serve(data);
         try
         {
             var url = await JoinAddress(serve, patience.Token);
@@ -212,6 +215,32 @@ public sealed class TwoPlayersTests : IDisposable
         return seen;
     }
 
+    /// <summary>An <c>ombrelis serve</c> of its own process on the data folder, on ports that are free.</summary>
+    internal static Process Serve(DirectoryInfo data)
+    {
+        string[] arguments = [typeof(Game).Assembly.Location, "serve", "--port", "0", "--data", data.FullName];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+    }
+
+    /// <summary>
+    /// Sets the store up before it is served, with no residents to seed: each guest signs in once, then the host stages
+    /// them by their ids.
+    /// </summary>
+    internal static void Register(DirectoryInfo data, Action<ServerHost, List<string>> stage, params string[] guests)
+    {
+        using ServerHost host = new(new ServerOptions(data.FullName) { Residents = 0 });
+        host.Start();
+        List<string> ids = [];
+        foreach (var guest in guests)
+        {
+            using ScriptedClient client = new(host.Access, host.Poll);
+            client.SignIn(guest);
+            Assert.Equal(SUCCESSFUL, ScriptedLink.ErrorOf(client.LogIn()));
+            ids.Add(client.PlayerId);
+        }
+        stage(host, ids);
+    }
+
     internal static async Task<Uri> JoinAddress(Process serve, CancellationToken patience)
     {
         const string Join = "Join with: ombrelis --server ";
@@ -234,8 +263,7 @@ public sealed class TwoPlayersInAClanTests : IDisposable
     public async Task OneFoundsAClanTheOtherJoinsAndAPromotionAndAKickReachTheOtherSideAtOnce()
     {
         GiveGems("ann", 1_000);
-        string[] arguments = [typeof(Game).Assembly.Location, "serve", "--port", "0", "--data", data.FullName];
-        using var serve = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var serve = TwoPlayersTests.Serve(data);
         try
         {
             var url = await TwoPlayersTests.JoinAddress(serve, patience.Token);
@@ -268,17 +296,12 @@ public sealed class TwoPlayersInAClanTests : IDisposable
         }
     }
 
-    /// <summary>Sets the store up before it is served: a player with gems, and no residents to seed.</summary>
+    /// <summary>Sets the store up before it is served: a player with gems.</summary>
     void GiveGems(string guest, int gems)
     {
-        using ServerHost host = new(new ServerOptions(data.FullName) { Residents = 0 });
-        host.Start();
-        using ScriptedClient client = new(host.Access, host.Poll);
-        client.SignIn(guest);
-        Assert.Equal(SUCCESSFUL, ScriptedLink.ErrorOf(client.LogIn()));
         GiftPack pack = new();
         pack.IncGem(gems);
-        host.Grant(client.PlayerId, pack);
+        TwoPlayersTests.Register(data, (host, ids) => host.Grant(ids[0], pack), guest);
     }
 
     static List<EClanSystemMessage> ClanNews(ScriptedClient client) =>
@@ -301,6 +324,213 @@ public sealed class TwoPlayersInAClanTests : IDisposable
                     .Where(entry => entry.sysMsg == EClanSystemMessage.PLAYER_CHAT)
                     .Select(entry => entry.chatMsg?.textMessage)
         );
+
+    public void Dispose()
+    {
+        patience.Dispose();
+        data.Delete(recursive: true);
+    }
+}
+
+/// <summary>An arena fight between two players on one <c>ombrelis serve</c>, which the serve's own runner judges.</summary>
+public sealed class TwoPlayersInTheArenaTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ombrelis-serve-");
+    readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(5));
+
+    [Fact]
+    public async Task OneFindsTheOtherAmongItsChallengersWinsAndBothSeeThePointsMoveAndTheDefenderIsOfferedItsRevenge()
+    {
+        TwoPlayersTests.Register(data, (host, ids) => ids.ForEach(id => host.PutAtStage(id, ArenaStage)), "ann", "ben");
+        using var serve = TwoPlayersTests.Serve(data);
+        try
+        {
+            var url = await TwoPlayersTests.JoinAddress(serve, patience.Token);
+            using ScriptedClient ann = TwoPlayersTests.Player(url, "ann"),
+                ben = TwoPlayersTests.Player(url, "ben");
+
+            // Ben attacks with his whole campaign team, ann defends with one hero of hers: the fight is his.
+            var bensTeam = CampaignTeam(ben);
+            ben.Api.Ask(new SetupFormationRequest(GameMode.ARENA, bensTeam, 0, 0, false, default, null, 0, null));
+            ben.Api.Ask(new SetupFormationRequest(GameMode.ARENA, bensTeam, 0, 0, true, default, null, 0, null));
+            var annsOne = CampaignTeam(ann).OrderBy(slot => slot.Key).Take(1).ToDictionary();
+            ann.Api.Ask(new SetupFormationRequest(GameMode.ARENA, annsOne, 0, 0, true, default, null, 0, null));
+            ann.Api.Ask(new ArenaActiveRankRequest());
+            ben.Api.Ask(new ArenaActiveRankRequest());
+
+            var board = GameShareKeyLeaderboard.GetKeyGroupArena(ben.LogIn().server);
+            var challengers = ben.Api.Ask(new GetCustomLeaderboardAroundPlayerRequest(board, 20)).data ?? [];
+            Assert.Contains(ann.PlayerId, challengers.Select(entry => entry.PlayFabId));
+            Assert.Equal(1, ben.Api.Ask(new ArenaBeginRequest(ann.PlayerId, "", 0, 0, false, 0, 0)).freeTicketUsed);
+
+            // The serve's runner fought it: a claim against its verdict is refused, and changes nothing.
+            Assert.Equal(ARENA_END_INVALID, ScriptedLink.ErrorOf(Judged(ben, BattleResult.LOSE)));
+            var fought = Judged(ben, BattleResult.WIN);
+            Assert.Equal(SUCCESSFUL, ScriptedLink.ErrorOf(fought));
+            Assert.Equal(BattleResult.WIN, fought.battleResult);
+            Assert.True(fought.playerLPChanged > 0, "the winner gained no points");
+            Assert.Equal(
+                (1000 + fought.playerLPChanged, -fought.playerLPChanged, 1000 - fought.playerLPChanged),
+                (fought.playerNewLP, fought.opponentLPChanged, fought.opponentNewLP)
+            );
+
+            // Ann is told at once: her points and her log, where the attack waits to be avenged.
+            var (points, log) = Attacked(ann, fought.battleId);
+            Assert.Equal(fought.opponentNewLP, points);
+            Assert.NotNull(log);
+            Assert.Equal(
+                (ben.PlayerId, false, -fought.playerLPChanged, 0),
+                (log.opponentId, log.isPlayerWin, log.pointChanged, log.revenge)
+            );
+            var bensLog = PFDataOf(ben, PFPlayerDataKey.BATTLE_LOG).KeyBattleLog.arena.battleLog;
+            Assert.Contains(bensLog ?? [], entry => entry.battleId == fought.battleId && entry.isPlayerWin);
+            ann.Api.Ask(
+                new SetupFormationRequest(GameMode.ARENA, CampaignTeam(ann), 0, 0, false, default, null, 0, null)
+            );
+            ann.Api.Ask(new ArenaBeginRequest(ben.PlayerId, "", 0, 0, true, fought.battleId, 0));
+        }
+        finally
+        {
+            // The serve's runners are processes of its own.
+            serve.Kill(entireProcessTree: true);
+            await serve.WaitForExitAsync();
+        }
+    }
+
+    const int ArenaStage = 3001;
+
+    static Dictionary<int, string> CampaignTeam(ScriptedClient client)
+    {
+        var team = PFDataOf(client, PFPlayerDataKey.FORMATION).KeyFormation.camp.l;
+        Assert.NotEmpty(team);
+        return team;
+    }
+
+    internal static PFData PFDataOf(ScriptedClient client, string key)
+    {
+        PFData read = new();
+        var stored = client.Call(BackendRoutes.GetUserReadOnlyData, new() { Keys = [key] }).Data;
+        read.LoadBlock(key, stored.GetValueOrDefault(key)?.Value);
+        return read;
+    }
+
+    /// <summary>
+    /// The attacker's claim, asked again every 2 s, as the client does, while the serve's runner still fights the battle.
+    /// A runner that starts slowly on a loaded machine may take a while.
+    /// </summary>
+    static ArenaCompletedResponse Judged(ScriptedClient attacker, BattleResult claim)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            var answer = attacker.Api.Try(new ArenaCompletedRequest(claim, [], [], 1000, 0, null, null, null, null));
+            if (ScriptedLink.ErrorOf(answer) != REQUEST_PROCESSING)
+                return answer;
+            Assert.True(clock.Elapsed < TimeSpan.FromMinutes(3), "the serve's runner never judged the fight");
+            Thread.Sleep(2000);
+        }
+    }
+
+    /// <summary>
+    /// The defender's log of that battle and its points as the same push told them, among what the server pushed to it;
+    /// a resident may attack it too.
+    /// </summary>
+    static (int? Points, PFBattleLogInfo? Log) Attacked(ScriptedClient defender, long battleId)
+    {
+        PFData mine = new();
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            defender.WaitUntil(() => true);
+            foreach (var receipt in ServerReceipts(defender))
+            {
+                mine.Sync(receipt);
+                if (mine.KeyBattleLog.arena.battleLog?.Find(entry => entry.battleId == battleId) is { } log)
+                    return (receipt.Statistic?.GetValueOrDefault(STAT_LADDER_POINT), log);
+            }
+            Thread.Sleep(10);
+        }
+        return (null, null);
+    }
+
+    static IEnumerable<SyncPlayerDataReceipt> ServerReceipts(ScriptedClient client) =>
+        client
+            .Api.Take<SyncDataMessage>(NetAPICommand.SYNC_DATA)
+            .Select(push => push.Receipt)
+            .OfType<SyncPlayerDataReceipt>();
+
+    public void Dispose()
+    {
+        patience.Dispose();
+        data.Delete(recursive: true);
+    }
+}
+
+/// <summary>A gift mail from the team to one of two players on one <c>ombrelis serve</c>.</summary>
+public sealed class TwoPlayersInAMailTests : IDisposable
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ombrelis-serve-");
+    readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(2));
+
+    [Fact]
+    public async Task TheTeamsGiftMailReachesItsPlayerAloneWhoClaimsItOnce()
+    {
+        // The operator mails while the serve is down, as `dev mail` asks.
+        string? mailId = null;
+        TwoPlayersTests.Register(
+            data,
+            (host, ids) =>
+            {
+                GiftPack gift = new();
+                gift.IncGem(100);
+                gift.IncGold(5000);
+                mailId = host.SendGift(ids[0], gift, UtcTime.Now + TimeSpan.FromDays(30));
+            },
+            "ann",
+            "ben"
+        );
+        using var serve = TwoPlayersTests.Serve(data);
+        try
+        {
+            var url = await TwoPlayersTests.JoinAddress(serve, patience.Token);
+            using ScriptedClient ann = TwoPlayersTests.Player(url, "ann"),
+                ben = TwoPlayersTests.Player(url, "ben");
+
+            var waiting = Mailbox(ann).UndefinedMails.Mails.Single(mail => mail.Id == mailId);
+            Assert.Equal(("UI_MAIL_GIFT_FROM_TEAM", 100), (waiting.Name, waiting.GetPrimitiveInt("GE")));
+            Assert.DoesNotContain(Mailbox(ben).UndefinedMails.Mails, mail => mail.Id == mailId);
+            Assert.Equal(PARAM_INVALID, ben.Api.ErrorOf(new MailBoxClaimRequest(mailId, null)));
+
+            var (gems, gold) = Wallet(ann);
+            var reward = ann.Api.Ask(new MailBoxClaimRequest(mailId, null)).reward!;
+            Assert.Equal((100, 5000), (reward.GetPrimitiveInt("GE"), reward.GetPrimitiveInt("GO")));
+            Assert.Equal((gems + 100, gold + 5000), Wallet(ann));
+            Assert.Equal(ALREADY_CLAIMED_REWARD, ann.Api.ErrorOf(new MailBoxClaimRequest(mailId, null)));
+            Assert.Equal((gems + 100, gold + 5000), Wallet(ann));
+            var box = Mailbox(ann);
+            Assert.DoesNotContain(box.UndefinedMails.Mails, mail => mail.Id == mailId);
+            Assert.Contains(box.ClaimedMails.Mails, mail => mail.Id == mailId && mail.ClaimedAt is not null);
+        }
+        finally
+        {
+            serve.Kill();
+            await serve.WaitForExitAsync();
+        }
+    }
+
+    static (int Gems, int Gold) Wallet(ScriptedClient client)
+    {
+        var wallet = client
+            .Call(
+                BackendRoutes.GetPlayerCombinedInfo,
+                new() { InfoRequestParameters = { GetUserVirtualCurrency = true } }
+            )
+            .InfoResultPayload.UserVirtualCurrency!;
+        return (wallet.GetValueOrDefault("GE"), wallet.GetValueOrDefault("GO"));
+    }
+
+    static KeyUndefinedMailBox Mailbox(ScriptedClient client) =>
+        TwoPlayersInTheArenaTests.PFDataOf(client, PFPlayerDataKey.UNDEFINED_MAILBOX).KeyUndefinedMailBox;
 
     public void Dispose()
     {
