@@ -353,9 +353,6 @@ public sealed partial class ServerHost : IDisposable
     /// <summary>The last battle queued with the player as its attacker, seed and teams as the server kept them.</summary>
     public BattleJob? LastBattleOf(string playerId) => Running.Jobs.LastQueuedBy(playerId);
 
-    /// <summary>How many of a tournament or colosseum match's first team battles the server fights again.</summary>
-    public static int TeamBattlesFoughtAgain => Features.TeamBattles.FoughtAgain;
-
     /// <summary>The last <paramref name="count"/> battles queued with the player as its attacker, the latest first.</summary>
     public IReadOnlyList<BattleJob> LastBattlesOf(string playerId, int count) =>
         Running.Jobs.LastQueuedBy(playerId, count);

@@ -80,6 +80,28 @@ public sealed class JubabaTests : HeroBattleTest
         );
     }
 
+    // The log may be read a while after the last blow, when wards raised near the end have aged out.
+    [Fact]
+    public void HerLogKeepsWhatHerWardsDidOnceTheyAreGone()
+    {
+        Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+        UntilUltimates(jubaba, 1);
+        Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
+        var wards = Wards(jubaba);
+        Host.StepUntil(() => wards.Wards.Exists(ward => ward.Character.totalTakeDamage > 0), 6f);
+        var before = Log();
+        Assert.True(before.takeDamage > jubaba.totalTakeDamage, "no ward was struck");
+
+        wards.DoUpdate(null!, wards.TimeExsist);
+
+        Assert.Empty(wards.Wards);
+        Assert.Equal((before.dealDamage, before.takeDamage), (Log().dealDamage, Log().takeDamage));
+
+        BattleStatisticsHeroData Log() =>
+            Assert.Single(Battle.GetUnitStatistics(), entry => entry.Record.heroId == Jubaba).Record;
+    }
+
     [Theory]
     [InlineData("stands", true)]
     [InlineData("falls", false)]

@@ -7,11 +7,16 @@ public sealed partial class GameManager
 {
     public void InitAwakenSkill()
     {
-        var setup = PopupSetupTeam.param;
+        // The runner has no player and no formation screen of its own: it is handed the attacker's chosen awakening
+        // with the team, and must not read one from whatever else shares its process.
+        var runner = SceneName.IsServerScene;
+        var setup = runner ? null : PopupSetupTeam.param;
         var used = setup?.awakenSkillUsed ?? -1;
         if (used < 1)
         {
-            var selected = GetPlayerSelectedAwakenSkillByGameMode(setup?.gameMode ?? gameMode, battleTeam);
+            var selected = runner
+                ? heroesManager.myAwk
+                : GetPlayerSelectedAwakenSkillByGameMode(setup?.gameMode ?? gameMode, battleTeam);
             if (
                 heroesManager.listHeroOnBoard.Exists(unit =>
                     unit.OrNull() is { IsPlayer: true } hero && hero.Id == selected

@@ -204,6 +204,8 @@ public sealed partial class GameManager
                 NextRaidTeam(team);
                 break;
             case GameMode.COLOSSEUM:
+                // Each team fields its own awakened hero, not the skill the team before it used.
+                PopupSetupTeam.param?.awakenSkillUsed = -1;
                 NextOpponentTeam(team, listOpponentTeamColosseum, listPetOpponentTeamColosseum);
                 break;
             case GameMode.TOURNAMENT:

@@ -12,7 +12,7 @@ public static class Heroes
 
     public static void RemoveHeroUnit(AIController unit)
     {
-        _Heroes.listHeroOnBoard.Remove(unit);
+        _Heroes.Depart(unit);
         _Heroes.listUnitOnBoard.Remove(unit);
     }
 

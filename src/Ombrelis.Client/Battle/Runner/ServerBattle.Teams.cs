@@ -132,10 +132,24 @@ public sealed partial class ServerBattle
         var ownLevels = IsArenaKind(gameMode);
         if (!ownLevels)
             SeedTheMatch();
-        game.heroesManager.listHeroOnBoard = [];
-        PlaceTeam(game, board, teamP1![0], GameTag.Player, gameMode, ownLevels);
+        var units = game.heroesManager;
+        units.listHeroOnBoard = [];
+        // A unit's decisions are taken in the order the units were made, and a team battle's client makes the
+        // opponent's team before its own, which it loads last; the board still lists the player's side first.
+        if (ownLevels && Settings.FieldedAs is not null)
+        {
+            PlaceTeam(game, board, teamP2![0], GameTag.Enemy, gameMode, ownLevels);
+            var enemies = units.listHeroOnBoard;
+            units.listHeroOnBoard = [];
+            PlaceTeam(game, board, teamP1![0], GameTag.Player, gameMode, ownLevels);
+            units.listHeroOnBoard.AddRange(enemies);
+        }
+        else
+        {
+            PlaceTeam(game, board, teamP1![0], GameTag.Player, gameMode, ownLevels);
+            PlaceTeam(game, board, teamP2![0], GameTag.Enemy, gameMode, ownLevels);
+        }
         game.listPlayerTeamTournamentAtk = teamP1.ConvertAll(team => Formation(team, gameMode));
-        PlaceTeam(game, board, teamP2![0], GameTag.Enemy, gameMode, ownLevels);
         // A battle of another mode fought as an arena battle is prepared as its own mode's is.
         game.gameMode = ownLevels ? Settings.FieldedAs ?? gameMode : gameMode;
         if (ownLevels)

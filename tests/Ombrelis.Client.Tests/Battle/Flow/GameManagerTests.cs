@@ -104,6 +104,27 @@ public sealed class GameManagerTests : BattleFlowTest
         Assert.Equal(90, Heard.Last(message => message.Name == "OnCooldown").Data);
     }
 
+    // A team's awakening is chosen afresh, as the server's own fight of the team battle chooses it.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT)]
+    [InlineData(GameMode.COLOSSEUM)]
+    public void TheNextTeamLeavesTheAwakeningOfTheTeamBefore(GameMode mode)
+    {
+        Fight();
+        Host.Step(300);
+        (Battle.gameMode, PopupSetupTeam.param) = (mode, new() { gameMode = mode, awakenSkillUsed = 61 });
+        try
+        {
+            Battle.ResetToNextTeamBattle(1);
+
+            Assert.Equal(-1, PopupSetupTeam.param.awakenSkillUsed);
+        }
+        finally
+        {
+            PopupSetupTeam.param = null;
+        }
+    }
+
     [Fact]
     public void TheClockComesBackOnForTheBattleAfterAReplay()
     {

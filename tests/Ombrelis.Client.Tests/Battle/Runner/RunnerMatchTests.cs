@@ -92,6 +92,42 @@ public sealed class RunnerMatchTests : ClientTest, INetEvents
         Assert.True(quits >= 1);
     }
 
+    // Units decide in the order they were made, and a cell both sides step toward goes to the first: a team battle's
+    // client makes the opponent's team before its own, while an arena battle's runner makes the attacker's first. The
+    // board lists the attacker's side first either way.
+    [Theory]
+    [InlineData(null, new[] { 1, 2, 2, 1 })]
+    [InlineData(GameMode.TOURNAMENT, new[] { 2, 1, 1, 2 })]
+    [InlineData(GameMode.COLOSSEUM, new[] { 2, 1, 1, 2 })]
+    public void ATeamBattleMakesTheOpponentsUnitsBeforeTheAttackers(GameMode? fieldedAs, int[] decidingOrder)
+    {
+        ServerBattle.Settings = ServerBattle.Settings with { FieldedAs = fieldedAs, Seed = 3 };
+        ServerBattle? runner = null;
+        Scenes.Register(
+            SceneName.ServerOnly,
+            () =>
+            {
+                runner = ServerScene.Build(GameMode.ARENA);
+                (runner.teamP1, runner.teamP2) = ([Team(1, 2)], [Team(2, 1)]);
+            }
+        );
+        Scenes.Load(SceneName.ServerOnly);
+        Host.Step(3);
+
+        runner!.PlaceFirstTeams();
+
+        var deciding = Timer
+            .Instance.UpdateAction!.GetInvocationList()
+            .Select(step => step.Target)
+            .OfType<CharacterBehaviour>()
+            .Select(unit => unit.OwnerBaseAI!.AIController!.Character);
+        Assert.Equal(decidingOrder, deciding.Select(unit => unit.Id));
+        Assert.Equal(
+            [true, true, false, false],
+            runner.gameManager!.heroesManager.listHeroOnBoard.Select(unit => unit.IsPlayer)
+        );
+    }
+
     /// <summary>Keeps the bytes of every frame that the runner sends, as the tool server would get them.</summary>
     sealed class Recording(INetwork inner, List<byte[]> sent) : INetwork
     {

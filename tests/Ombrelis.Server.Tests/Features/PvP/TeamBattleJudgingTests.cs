@@ -4,8 +4,8 @@ using static Share.PlayFabShare.Models.PFConstants;
 namespace Ombrelis.Server.Tests;
 
 /// <summary>
-/// The tournament's team battles as the server fights them again: a runner job a team battle, at the levels the
-/// attacker's client fields, and a completion held to what those fights decided.
+/// The tournament's and the colosseum's team battles as the server fights them again: a runner job a team battle, at
+/// the levels the attacker's client fields, and a completion held to what those fights decided.
 /// </summary>
 public sealed class TeamBattleJudgingTests : IDisposable
 {
@@ -103,9 +103,9 @@ public sealed class TeamBattleJudgingTests : IDisposable
     public void ATournamentClaimIsHeldToTheServersFights(string how, int refusal)
     {
         attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
-        // The second team battle, which the server also fights, bears the claim out; the first does not.
+        // The later team battles bear the claim out; the first does not.
         if (how == "forged")
-            Verdicts(BattleResult.LOSE, BattleResult.WIN);
+            Verdicts(BattleResult.LOSE, BattleResult.WIN, BattleResult.LOSE);
 
         var points = (server.PointsOf(attacker), server.PointsOf(defender));
         Assert.Equal(refusal, attacker.Api.ErrorOf(TournamentPlayers.Claim(BattleResult.WIN, true, true, false)));
@@ -116,16 +116,65 @@ public sealed class TeamBattleJudgingTests : IDisposable
     public void ATournamentClaimTheServersFightsBearOutIsAccepted()
     {
         attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
-        Verdicts(BattleResult.WIN, BattleResult.LOSE);
+        Verdicts(BattleResult.WIN, BattleResult.LOSE, BattleResult.WIN);
 
         var done = attacker.Api.Ask(TournamentPlayers.Claim(BattleResult.WIN, true, false, true));
 
-        // Only the battles that the runner fights as the client does are fought again: the third is not.
-        Assert.Equal(2, runners.Started.Count);
+        Assert.Equal(3, runners.Started.Count);
         Assert.Equal(
             (BattleResult.WIN, 303, 300),
             (done.battleResult, server.PointsOf(attacker), server.PointsOf(defender))
         );
+    }
+
+    // A Bronze colosseum match is one team battle: the server fights it again as the colosseum fields it, from the
+    // seed the client derives, and a claim it contradicts is refused.
+    [Theory]
+    [InlineData(BattleResult.WIN, COLOSSEUM_END_INVALID)]
+    [InlineData(BattleResult.LOSE, SUCCESSFUL)]
+    public void AColosseumClaimIsHeldToTheServersFight(BattleResult claim, int refusal)
+    {
+        // The defender joins first, so that the attacker's first opponents hold it.
+        foreach (var side in (ScriptedClient[])[defender, attacker])
+        {
+            server.Change(
+                side,
+                player =>
+                {
+                    var tournament = player.Blocks.Formation.tournament;
+                    var colosseum = player.Blocks.Formation.colosseumFormation;
+                    (colosseum.atkTeam, colosseum.defTeam) = ([tournament.atkTeam![0]], [tournament.defTeam![0]]);
+                }
+            );
+            side.Api.Ask(new ColosseumActiveRequest());
+        }
+
+        var begun = attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
+        Poll();
+        var job = server.Host.LastBattleOf(attacker.PlayerId)!;
+        var seed = server.Read(
+            attacker,
+            player =>
+                ColosseumJudging.SeedOf(
+                    attacker.PlayerId,
+                    defender.PlayerId,
+                    begun.battleId![0],
+                    0,
+                    TeamSets.AttackOf(player, player.Blocks.Formation.colosseumFormation.atkTeam, 1),
+                    TeamSets.SlotMaps(
+                        DefendingTeams.BattleDataOf(player.Realm.RequirePlayer(defender.PlayerId), GameMode.COLOSSEUM),
+                        1
+                    )
+                )
+        );
+        Assert.Equal((GameMode.ARENA, GameMode.COLOSSEUM, seed), (job.Mode, job.FieldedAs, job.Seed));
+        Assert.All(job.Teams1!.heroes!, hero => Assert.Equal(240, hero.lv));
+        ColosseumCompletedRequest report = new(claim, new() { [0] = [] }, new() { [0] = [] }, null, null, null, null);
+        Assert.Equal(REQUEST_PROCESSING, attacker.Api.ErrorOf(report));
+
+        Verdicts(BattleResult.LOSE);
+
+        Assert.Equal(refusal, attacker.Api.ErrorOf(report));
     }
 
     [Theory]
@@ -164,6 +213,9 @@ public sealed class TeamBattleJudgingTests : IDisposable
     [Theory]
     [InlineData(GameMode.TOURNAMENT, 0, 240, 0, false)]
     [InlineData(GameMode.TOURNAMENT, 1, 240, 100, true)]
+    [InlineData(GameMode.TOURNAMENT, 2, 240, 100, true)]
+    [InlineData(GameMode.COLOSSEUM, 0, 240, 0, false)]
+    [InlineData(GameMode.COLOSSEUM, 1, 250, 100, true)]
     public void ADefenceTeamFightsAtTheLevelsOfItsPlaceInTheMatch(
         GameMode mode,
         int team,

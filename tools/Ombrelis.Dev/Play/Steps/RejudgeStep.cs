@@ -5,8 +5,8 @@ namespace Ombrelis.Dev.Play.Steps;
 
 /// <summary>
 /// Fights the newest player's last battle against another player again as the server has it fought (an arena battle,
-/// a war attack, or each team battle of a tournament or colosseum match that the server fights again): the runner, in this process, with the
-/// teams and the seed the server kept at the begin. It must end as the player's own client ended it, hero for hero,
+/// a war attack, or each team battle of a tournament or colosseum match): the runner, in this process, with the teams
+/// and the seed the server kept at the begin. It must end as the player's own client ended it, hero for hero,
 /// or an honest completion would be refused. The runner fights in this world's scene, so only a restart can follow.
 /// </summary>
 sealed class RejudgeStep : Step
@@ -38,8 +38,6 @@ sealed class RejudgeStep : Step
         ];
         if (logs.Count == 0 && played.LastBattleLog is { } single)
             logs.Add(single);
-        else if (logs.Count > ServerHost.TeamBattlesFoughtAgain)
-            logs.RemoveRange(ServerHost.TeamBattlesFoughtAgain, logs.Count - ServerHost.TeamBattlesFoughtAgain);
         if (logs.Count == 0)
             throw new DevException("The client has fought no battle to judge.");
         var jobs = server.LastBattlesOf(id, logs.Count);

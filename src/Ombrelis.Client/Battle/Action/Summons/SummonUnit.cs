@@ -192,7 +192,7 @@ public class SummonUnit : Action
         summon.Controller?.ChessPrefabTransformInformation.OrNull()?.ResetTexture();
         if (summon.Controller is AIController controller)
         {
-            GameManager.instance.OrNull()?.heroesManager?.listHeroOnBoard.Remove(controller);
+            GameManager.instance.OrNull()?.heroesManager?.Depart(controller);
             if (ReplayManager.IsInstanceValid)
                 ReplayManager.Instance.DespawnObject(controller.replayObjectId);
         }

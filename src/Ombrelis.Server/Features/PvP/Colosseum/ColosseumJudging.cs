@@ -84,15 +84,47 @@ static class ColosseumJudging
         );
 
     /// <summary>
-    /// Has the server fight the team battles again at the colosseum's levels, each from its seed. Against a player's
-    /// defence the runner's fight of even the first team battle does not yet come out as the client's, so no verdict
-    /// is awaited: every team battle is judged by the completion's checks alone.
+    /// Has the server fight the team battles again at the colosseum's levels, each from its seed. A walkover is not
+    /// fought: the opponent's empty team already decides it.
     /// </summary>
-    [Unbuilt]
     static void FightAgain(Player player, PendingMatch match)
     {
-        for (var team = 0; team < match.verdicts.Count; team++)
-            match.verdicts[team] = TournamentJudging.Verdict.Undecided;
+        var saved = player.Blocks.Formation.colosseumFormation;
+        // Urgent jobs go ahead of the queue: queued from the last team to the first, they are fought in team order.
+        for (var team = match.defence.Count - 1; team >= 0; team--)
+        {
+            if (match.served is null || match.defence[team].Count == 0)
+            {
+                match.verdicts[team] = TournamentJudging.Verdict.Undecided;
+                continue;
+            }
+            TeamBattles.Queue(
+                player,
+                GameMode.COLOSSEUM,
+                match.opponentId,
+                match.battleIds[team],
+                match.seeds[team],
+                TeamBattles.Attack(
+                    player,
+                    GameMode.COLOSSEUM,
+                    saved.atkTeam?.ElementAtOrDefault(team),
+                    saved.atkPetformation?.ElementAtOrDefault(team),
+                    0
+                ),
+                TeamBattles.Defence(match.served, team, GameMode.COLOSSEUM),
+                Hear
+            );
+        }
+    }
+
+    /// <summary>Records the server's own result of one team battle.</summary>
+    public static void Hear(Player player, long battleId, TournamentJudging.Verdict verdict)
+    {
+        if (player.Private.Get<Pending>().match is not { } match)
+            return;
+        var team = match.battleIds.IndexOf(battleId);
+        if (team >= 0)
+            match.verdicts[team] = verdict;
     }
 
     /// <summary>The begun match, once the claim has passed; whether the player won it.</summary>

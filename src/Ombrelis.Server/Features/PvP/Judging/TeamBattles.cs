@@ -4,21 +4,14 @@ namespace Ombrelis.Server.Features;
 /// The server's own fight of a match fought team after team: every team battle on its own, the attacker's team i
 /// against the defender's team i, from the seed both sides derive, each side at the levels the attacker's client
 /// fields it with in the mode. The runner fights one team against another as an arena battle, so both teams go to it
-/// with their levels settled here.
+/// with their levels settled here, named as the mode they are fielded in, so that it makes the opponent's units before
+/// the attacker's as the client does. The client fights each later team battle on the board the one before left, with
+/// the next teams loaded onto it in that order; a board of the runner's own comes out the same.
 /// </summary>
 static class TeamBattles
 {
     /// <summary>The level every hero fights at in these modes, before the colosseum's blessing.</summary>
     public const int ModeLevel = 240;
-
-    /// <summary>
-    /// How many of a match's first team battles the server fights again: those that the runner fights as the client
-    /// does. The client fights each later one on the board the one before left, with the units of the next team
-    /// loaded onto it; the runner fights each on a board of its own, which comes out as the client's for the second
-    /// team battle, while the third may still end otherwise than an honest client's. That one is judged by the
-    /// completion's checks alone.
-    /// </summary>
-    public const int FoughtAgain = 2;
 
     const int StrengthenPerLevel = 10;
     const int BlessingPerColosseumLevel = 100;

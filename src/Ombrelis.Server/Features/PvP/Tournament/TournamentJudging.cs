@@ -101,8 +101,7 @@ static class TournamentJudging
 
     /// <summary>
     /// Has the server fight the team battles again from their seeds, with the teams kept here, a bot's as it was
-    /// served: those it fights as the client does (<see cref="TeamBattles.FoughtAgain"/>). A team battle against an
-    /// empty team is not fought. The others are judged by the completion's checks alone.
+    /// served. A team battle against an empty team is not fought: it is judged by the completion's checks alone.
     /// </summary>
     static void FightAgain(Player player, PendingMatch match)
     {
@@ -110,7 +109,7 @@ static class TournamentJudging
         // Urgent jobs go ahead of the queue: queued from the last team to the first, they are fought in team order.
         for (var team = Teams - 1; team >= 0; team--)
         {
-            if (team >= TeamBattles.FoughtAgain || match.served is null || match.defence[team].Count == 0)
+            if (match.served is null || match.defence[team].Count == 0)
             {
                 match.verdicts[team] = Verdict.Undecided;
                 continue;
