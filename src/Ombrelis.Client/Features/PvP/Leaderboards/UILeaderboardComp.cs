@@ -219,9 +219,11 @@ public sealed partial class UILeaderboardComp : View
     }
 
     // A ladder's points, in the pill beside a trophy.
-    void ShowPoints(int points)
+    void ShowPoints(int points) => ShowPoints(Text(points));
+
+    void ShowPoints(string points)
     {
-        txt_progress.Value = txt_progress_icon.Value = Text(points);
+        txt_progress.Value = txt_progress_icon.Value = points;
         img_progress_type.Sprite = Skin.Glyph("trophy");
         img_progress_type.SceneObject.SetActive(true);
         img_progress_icon.SetActive(true);
@@ -331,7 +333,7 @@ public sealed partial class UILeaderboardComp : View
     {
         txt_lvl.Value = Level(level);
         txt_name.Value = NameOrDefault(name);
-        txt_progress.Value = progress;
+        ShowPoints(progress);
         txt_progress_type.Value = Localization.Get("UI_ARENA_POINT");
         ShowPlace(rankIndex);
         Avatar(avatarId, frameId, avatarUrl);
