@@ -87,6 +87,9 @@ static class ArenaResidents
         // A resident stands on the ladder from its first fight on, even one that finds nobody to fight, so that the
         // first players of a realm find challengers and not an empty board.
         ArenaSettlement.Enter(mode, resident);
+        // A resident seeded without its arena power has it worked out at its next fight.
+        if (resident.Statistics[mode.Power] == 0)
+            ArenaPower.Count(resident);
         if (ChooseOpponent(resident, mode, draw) is not { } defender)
             return;
         Fight(resident, defender, mode, seed, draw);
