@@ -1,18 +1,12 @@
 namespace Ombrelis.Roster;
 
 /// <summary>
-/// A relic that finds the actions of its hero's passive and of its ultimate by two names, with a list for each tier:
-/// <typeparamref name="TFirst"/> is the kind of number the first tier's designer list holds.
+/// A relic with a designer list for each tier, read at its hero's star, hooked on its hero once the battle gives it one:
+/// <typeparamref name="TFirst"/> is the kind of number the first tier's list holds.
 /// </summary>
-public abstract class NamedRelicAbility<TFirst> : BaseRelicAbility
+public abstract class TieredRelicAbility<TFirst> : BaseRelicAbility
     where TFirst : struct
 {
-    [Authored]
-    public string BuffNamePassive = "";
-
-    [Authored]
-    public string BuffNameUltimate = "";
-
     [Authored]
     public List<TFirst> Level30Buff = [];
 
@@ -41,6 +35,17 @@ public abstract class NamedRelicAbility<TFirst> : BaseRelicAbility
         };
 
     protected float? Second => this.Buff60(Level60Buff);
+}
+
+/// <summary>A tiered relic that finds the actions of its hero's passive and of its ultimate by two names.</summary>
+public abstract class NamedRelicAbility<TFirst> : TieredRelicAbility<TFirst>
+    where TFirst : struct
+{
+    [Authored]
+    public string BuffNamePassive = "";
+
+    [Authored]
+    public string BuffNameUltimate = "";
 
     /// <summary>A damage of the ultimate, an action named <see cref="BuffNameUltimate"/>, strikes at a tier's value.</summary>
     protected void StrikeUltimate(KSkill.Action action, float? value)
@@ -55,33 +60,22 @@ public abstract class NamedRelicAbility<TFirst> : BaseRelicAbility
 /// second, from 60, writes into the running copy of the hero's ultimate, a <typeparamref name="TUltimate"/>, at each
 /// start of it.
 /// </summary>
-public abstract class UltimateCopyRelicAbility<TUltimate> : BaseRelicAbility
+public abstract class UltimateCopyRelicAbility<TUltimate> : TieredRelicAbility<float>
     where TUltimate : BaseAbility
 {
     [Authored]
     public string BuffNamePassive = "";
-
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
 
     /// <summary>The running copy of the ultimate last started.</summary>
     public TUltimate? CachUltimate;
 
     System.Action<Skill>? check;
 
-    public override void Initialize(AbilityController controller)
+    protected sealed override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        HookFirstTier(_Owner);
+        HookFirstTier(owner);
         if (this.HasSecondTier)
-            HeroRelics.HookStarts(_Owner, skill => skill.ability is TUltimate, check ??= _Check);
+            HeroRelics.HookStarts(owner, skill => skill.ability is TUltimate, check ??= _Check);
     }
 
     /// <summary>Subscribes the first tier's handler on the hero, taken off first.</summary>
@@ -95,7 +89,7 @@ public abstract class UltimateCopyRelicAbility<TUltimate> : BaseRelicAbility
         if (skill._AbilityController?.CachingInit is not TUltimate ultimate || skill.ability is not TUltimate)
             return;
         CachUltimate = ultimate;
-        if (this.Buff60(Level60Buff) is { } value)
+        if (Second is { } value)
             WriteSecondTier(ultimate, value);
     }
 }

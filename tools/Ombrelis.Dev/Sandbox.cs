@@ -11,6 +11,21 @@ static class Sandbox
         EmbeddedServer.StartInMemory(data.Path);
         work(host);
     }
+
+    /// <summary>Runs <paramref name="work"/> with the host's logged errors left to the caller to count, not failing it.</summary>
+    public static void ExpectingErrors(this HeadlessHost host, Action work)
+    {
+        var expected = host.ExpectsErrors;
+        host.ExpectsErrors = true;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            host.ExpectsErrors = expected;
+        }
+    }
 }
 
 sealed class TemporaryFolder : IDisposable

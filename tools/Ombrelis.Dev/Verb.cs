@@ -15,6 +15,16 @@ abstract class Verb : Command
     protected Verb(string name, string description)
         : base(name, description) => SetAction(Execute);
 
+    /// <summary>An option that takes <paramref name="fallback"/> when it is not given.</summary>
+    protected static Option<T> Optional<T>(string name, T fallback, string description) =>
+        new(name) { Description = description, DefaultValueFactory = _ => fallback };
+
+    protected void Add(params ReadOnlySpan<Option> options)
+    {
+        foreach (var option in options)
+            Options.Add(option);
+    }
+
     /// <summary>Tells whether all went well. A <see cref="DevException"/> fails the verb with its message alone.</summary>
     protected abstract bool Run(ParseResult arguments);
 

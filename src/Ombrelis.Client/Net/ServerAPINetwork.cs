@@ -19,6 +19,9 @@ public sealed partial class ServerAPINetwork : MonoSingleton<ServerAPINetwork>
     /// <summary>Null until the first connection. Each later one makes a new player, so ask every time.</summary>
     public static ClientDataPlayer? GetPlayerMe() => HasInstance ? Instance.APINetworkHandler.Player : null;
 
+    /// <summary>The server the player plays on, as the login named it: 1 until it is known.</summary>
+    public static int HomeServer => Math.Max(1, HasInstance ? Instance.APINetworkHandler.HomeServer : 0);
+
     /// <summary>
     /// Sends a request and shows the feedback of any known error. A repeat of a command that is still under way is
     /// dropped for a second, without any callback.

@@ -1,29 +1,19 @@
 namespace Ombrelis.Roster;
 
 /// <summary>Nekrosius's relic: his chill rots armour deeper, and from 60 the dread of his ultimate grows.</summary>
-public class NekrosiusRelicAbility : BaseRelicAbility
+public class NekrosiusRelicAbility : TieredRelicAbility<float>
 {
     [Authored]
     public string BuffNameUltimate = "";
 
-    [Authored]
-    public List<float> Level30Buff = [];
-
-    [Authored]
-    public List<float> Level60Buff = [];
-
-    public BaseCharacter? _Owner;
     public NekrosiusAbility1? CachAbility1;
 
     System.Action<ModifierAttribute>? onBuff;
 
-    public override void Initialize(AbilityController controller)
+    protected override void Hook(BaseCharacter owner)
     {
-        _Owner = controller.Caster as BaseCharacter;
-        if (_Owner is null)
-            return;
-        if (this.Buff30(Level30Buff) is { } rot)
-            foreach (var (_, copy) in HeroRelics.SkillCopies(_Owner))
+        if (First is { } rot)
+            foreach (var (_, copy) in HeroRelics.SkillCopies(owner))
                 if (copy is NekrosiusAbility1 chill)
                 {
                     CachAbility1 = chill;
@@ -31,8 +21,8 @@ public class NekrosiusRelicAbility : BaseRelicAbility
                 }
         if (!this.HasSecondTier)
             return;
-        _Owner.OnModifyAttribute -= onBuff;
-        _Owner.OnModifyAttribute += onBuff ??= OnModifiedAttribute;
+        owner.OnModifyAttribute -= onBuff;
+        owner.OnModifyAttribute += onBuff ??= OnModifiedAttribute;
     }
 
     public void OnModifiedAttribute(ModifierAttribute modifier)
@@ -40,7 +30,7 @@ public class NekrosiusRelicAbility : BaseRelicAbility
         if (
             modifier.controller == _Owner
             && modifier.Passes(BuffNameUltimate)
-            && this.Buff60(Level60Buff) is { } value
+            && Second is { } value
             && modifier.SoftProperties.Count > 0
         )
             modifier.SoftProperties[0].valueModify.percent = value;

@@ -31,8 +31,8 @@ static class LeaderboardCalls
         );
     }
 
-    static List<string> Board(Leaderboards boards, string? name) =>
-        boards.StatisticsOf(name) ?? throw new BackendRefusal(PlayFabErrorCode.InvalidParams, "No such leaderboard.");
+    static Board Board(Leaderboards boards, string? name) =>
+        boards.BoardNamed(name) ?? throw new BackendRefusal(PlayFabErrorCode.InvalidParams, "No such leaderboard.");
 
     static GetLeaderboardResult Describe(Caller caller, List<Standing> page, PlayerProfileViewConstraints? wanted) =>
         new()

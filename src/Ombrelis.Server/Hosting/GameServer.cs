@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Ombrelis.Server;
@@ -12,8 +13,9 @@ sealed class GameServer : IDisposable
     /// <summary>
     /// A turn of the realm clock starts no more work once this much of it has passed, so that the frame of a game that
     /// embeds the server is held up by little more than one piece of work: each hook keeps its own to a slice. The hooks
-    /// left over run at the next poll, which staggers them from then on. A server in memory, on a virtual clock, runs
-    /// every hook that is due, so that what a poll does never depends on how fast the machine is.
+    /// left over carry on at the next poll, from the first of them, with the turn they were due in, as a hook whose own
+    /// slice is spent does. A server in memory whose hooks are not sliced runs every hook that is due, so that what a
+    /// poll does never depends on how fast the machine is.
     /// </summary>
     static readonly TimeSpan TurnBudget = TimeSpan.FromMilliseconds(2);
 
@@ -25,6 +27,12 @@ sealed class GameServer : IDisposable
     // The hooks whose last slice was spent before their work was done, with the turn they carry on.
     readonly Dictionary<string, (DateTime Previous, DateTime Now)> realmHookCarries = [];
     readonly TimeSpan? hookSlice;
+
+    // Where the next turn begins among the hooks: the first that the last turn's budget left over.
+    int firstHook;
+
+    // When each player settled since the start next has something due by the clock: see Player.SettleAgainBy.
+    readonly ConcurrentDictionary<string, DateTime> settledUntil = [];
     List<string>? residentIds;
     HashSet<string>? residentSet;
     bool residentsSeeded;
@@ -107,8 +115,8 @@ sealed class GameServer : IDisposable
 
     /// <summary>
     /// Seeds a slice of a new store's residents, then runs the realm clock's hooks that are due, each in its own
-    /// transaction, until the turn's budget is spent: the rest run at the next poll. A hook whose slice is spent carries
-    /// on at the next poll with the turn it was given. One that fails is logged and tried at its next period.
+    /// transaction, until the turn's budget is spent: the rest carry on at the next poll with the turn they were due in,
+    /// as a hook whose slice is spent does. One that fails is logged and tried at its next period.
     /// </summary>
     void TurnRealmClock()
     {
@@ -116,10 +124,20 @@ sealed class GameServer : IDisposable
         if (!residentsSeeded)
             SeedResidents(TurnBudget);
         var now = UtcTime.Now;
-        foreach (var hook in Features.RealmClock)
+        var hooks = Features.RealmClock;
+        var budgeted = !Options.InMemory || hookSlice is not null;
+        // A new store's seeding takes whole turns, and the hooks wait for a turn of their own.
+        if (budgeted && Stopwatch.GetElapsedTime(began) >= TurnBudget)
         {
-            if (!Options.InMemory && Stopwatch.GetElapsedTime(began) >= TurnBudget)
-                break;
+            NoteTurn(began);
+            return;
+        }
+        var (first, spent) = (firstHook, false);
+        firstHook = 0;
+        for (var n = 0; n < hooks.Count; n++)
+        {
+            var index = (first + n) % hooks.Count;
+            var hook = hooks[index];
             DateTime previous,
                 at;
             if (realmHookCarries.Remove(hook.Name, out var carried))
@@ -130,6 +148,15 @@ sealed class GameServer : IDisposable
                 if (previous != DateTime.MinValue && now - previous < hook.Every)
                     continue;
                 realmHookRan[hook.Name] = at = now;
+            }
+            // At least one hook a turn, so that every hook left over comes to its turn.
+            if (!spent && budgeted && n > 0 && Stopwatch.GetElapsedTime(began) >= TurnBudget)
+                (spent, firstHook) = (true, index);
+            if (spent)
+            {
+                // Left for the next poll, with this turn.
+                realmHookCarries[hook.Name] = (previous, at);
+                continue;
             }
             var hookBegan = Stopwatch.GetTimestamp();
             var deadline = hookSlice is { } slice
@@ -152,6 +179,11 @@ sealed class GameServer : IDisposable
             }
             RealmCosts?.Record(hook.Name, Stopwatch.GetTimestamp() - hookBegan);
         }
+        NoteTurn(began);
+    }
+
+    void NoteTurn(long began)
+    {
         if (Stopwatch.GetElapsedTime(began) is var took && took > LongestRealmTurn)
             LongestRealmTurn = took;
     }
@@ -180,6 +212,14 @@ sealed class GameServer : IDisposable
     /// from the store means opening every account, which every hook of every turn would do.
     /// </summary>
     public IReadOnlyList<string> ResidentIds() => residentIds ??= Residents.Ids(db);
+
+    /// <summary>
+    /// Whether a player who neither sent a request nor changed has settling due by the clock: one not settled since the
+    /// server started always has, since what it holds was last looked at by another run.
+    /// </summary>
+    public bool SettleIsDue(string id, DateTime now) => !settledUntil.TryGetValue(id, out var until) || now >= until;
+
+    public void NoteSettled(string id, DateTime until) => settledUntil[id] = until;
 
     /// <summary>Whether the account is a resident's, without opening it.</summary>
     public bool IsResidentId(string id) => (residentSet ??= [.. ResidentIds()]).Contains(id);

@@ -9,6 +9,15 @@ namespace Ombrelis.Server;
 sealed class RealmClockCosts
 {
     readonly Dictionary<string, List<long>> turns = [];
+    int settles;
+    long settleTicks;
+
+    /// <summary>A player's settling at its saving, within whatever turn or request saved it.</summary>
+    public void Settled(long elapsedTicks)
+    {
+        settles++;
+        settleTicks += elapsedTicks;
+    }
 
     public void Record(string hook, long elapsedTicks)
     {
@@ -40,6 +49,14 @@ sealed class RealmClockCosts
         }
         costs.Sort((a, b) => b.Total.CompareTo(a.Total));
         return costs;
+    }
+
+    /// <summary>The settles counted since the last reading; the count starts again.</summary>
+    public (int Count, TimeSpan Total) TakeSettles()
+    {
+        var taken = (settles, Time(settleTicks));
+        (settles, settleTicks) = (0, 0);
+        return taken;
     }
 
     static TimeSpan Time(long ticks) => Stopwatch.GetElapsedTime(0, ticks);

@@ -76,6 +76,9 @@ public sealed partial class ServerHost : IDisposable
     /// </summary>
     public List<RealmHookCost> TakeRealmClockCosts() => (Running.RealmCosts ??= new()).Take();
 
+    /// <summary>How many players were settled at their saving since the last call, and what that cost, while measured.</summary>
+    public (int Count, TimeSpan Total) TakeSettles() => (Running.RealmCosts ??= new()).TakeSettles();
+
     /// <summary>What each kind of stored thing holds, in rows and bytes, for tools that look for what keeps growing.</summary>
     public List<(string What, long Rows, long Bytes)> StoreSizes() => Running.StoreSizes();
 
@@ -223,8 +226,8 @@ public sealed partial class ServerHost : IDisposable
         });
 
     /// <summary>
-    /// Lays today's exploration list out with a quest the player's stage opens and that asks the least power, since the
-    /// day's draw may offer only quests beyond a new player. Answers its id, or null. For staging journeys.
+    /// Lays today's exploration list out with a quest the player's stage opens and that asks the least power, first, since
+    /// the day's draw may offer only quests beyond a new player. Answers its id, or null. For staging journeys.
     /// </summary>
     public int? OfferExplorationQuest(string playerId) =>
         Transact(realm => Features.FriendExploration.OfferOpenQuest(realm.RequirePlayer(playerId)));

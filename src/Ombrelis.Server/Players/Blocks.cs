@@ -47,16 +47,20 @@ sealed class Blocks(Shelf shelf)
     /// <summary>Puts a <see cref="SyncEntityName"/> field that is not stored into the receipt.</summary>
     public void Push(int entityId) => pushed.Add(entityId);
 
-    /// <summary>Gives the JSON of the fields that changed.</summary>
-    public Dictionary<int, string> Save()
+    /// <summary>
+    /// Gives the JSON of the fields that changed, unless told that nobody will read it: the blocks are written all the
+    /// same, but finding which fields changed means reading each block as it was.
+    /// </summary>
+    public Dictionary<int, string> Save(bool collect = true)
     {
-        var changed = pushed.ToDictionary(id => id, data.GetEntityJson);
+        var changed = collect ? pushed.ToDictionary(id => id, data.GetEntityJson) : [];
         foreach (var (key, before) in open)
         {
             if (data.GetBlockJson(key) is var after && after == before)
                 continue;
             shelf[key] = after;
-            CollectChanges(key, before, changed);
+            if (collect)
+                CollectChanges(key, before, changed);
         }
         return changed;
     }

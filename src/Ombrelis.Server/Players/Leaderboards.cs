@@ -36,40 +36,63 @@ sealed class Leaderboards(Database db, int serverCount)
         STAT_POWER_LOST_SIGIL,
     ];
 
-    /// <summary>The statistics, one per server, that make up a board a player may read; null for any other name.</summary>
-    public List<string>? StatisticsOf(string? board)
+    /// <summary>
+    /// The statistics that make up a board whose names alone bound it, such as the colosseum's of every server; null
+    /// for any other name, and for a board that only its players' servers bound, which <see cref="BoardNamed"/> gives.
+    /// </summary>
+    public List<string>? StatisticsOf(string? board) =>
+        BoardNamed(board) is { Servers: null } named ? [.. named.Statistics] : null;
+
+    /// <summary>The board that a player may read under this name; null for any other name.</summary>
+    public Board? BoardNamed(string? board)
     {
         if (string.IsNullOrEmpty(board))
             return null;
         if (board == ColosseumGlobal)
-            return OnServers(STAT_COLOSSEUM_POINT, _ => true);
+            return new([STAT_COLOSSEUM_POINT]);
         foreach (var (statistic, group) in Groups)
         {
-            if (OnServers(statistic, server => group(server) == board) is { Count: > 0 } members)
-                return members;
+            if (Servers().Where(server => group(server) == board).ToList() is { Count: > 0 } members)
+                return OnServers(statistic, members);
         }
         return Servers()
             .SelectMany(server =>
                 Ranked.Select(statistic => PFStatistic.GetKeyStatisticLeaderboardByServer(statistic, server))
             )
             .Contains(board)
-            ? [board]
+            ? new([board])
             : null;
     }
 
-    public List<Standing> Page(string statistic, int start, int count) => Page([statistic], start, count);
+    /// <summary>
+    /// A statistic ranked over some servers. One whose name carries its server is read under those names; one that
+    /// has a single name on every server (the seven-hero, colosseum and champion points) by its players' servers.
+    /// </summary>
+    public static Board OnServers(string statistic, IReadOnlyList<int> servers) =>
+        PFStatistic.IsStatisticLeaderboard(statistic)
+            ? new([.. servers.Select(server => PFStatistic.GetKeyStatisticLeaderboardByServer(statistic, server))])
+            : new([statistic], servers);
+
+    /// <inheritdoc cref="OnServers(string, IReadOnlyList{int})"/>
+    public static Board OnServer(string statistic, int server) => OnServers(statistic, [server]);
+
+    public List<Standing> Page(string statistic, int start, int count) => Page(new Board([statistic]), start, count);
+
+    public List<Standing> Page(IReadOnlyList<string> statistics, int start, int count) =>
+        Page(new Board(statistics), start, count);
 
     /// <summary>At most <see cref="MaxPage"/> places, and at least one, from a start of 0 or more.</summary>
-    public List<Standing> Page(IReadOnlyList<string> statistics, int start, int count)
+    public List<Standing> Page(Board board, int start, int count)
     {
         start = Math.Max(start, 0);
+        var (names, everyServer, servers) = Bound(board);
         List<Standing> page = [];
         foreach (
             var (player, value) in db.Query(
                 $"""
-                SELECT player, value FROM statistics WHERE name IN (SELECT value FROM json_each({Json.Write(
-                    statistics
-                )}))
+                SELECT player, value FROM statistics WHERE name IN (SELECT value FROM json_each({names}))
+                AND ({everyServer} OR player IN (SELECT id FROM accounts
+                    WHERE json_extract(json, '$.Server') IN (SELECT value FROM json_each({servers}))))
                 ORDER BY value DESC, reached, player LIMIT {Math.Clamp(count, 1, MaxPage)} OFFSET {start}
                 """,
                 row => (Player: row.GetString(0), Value: row.GetInt32(1))
@@ -79,20 +102,47 @@ sealed class Leaderboards(Database db, int serverCount)
         return page;
     }
 
-    public int? PositionOf(string statistic, string playerId) => PositionOf([statistic], playerId);
+    public int? PositionOf(string statistic, string playerId) => PositionOf(new Board([statistic]), playerId);
+
+    public int? PositionOf(IReadOnlyList<string> statistics, string playerId) =>
+        PositionOf(new Board(statistics), playerId);
 
     /// <summary>Counted from 0; null for a player who is not on the board.</summary>
-    public int? PositionOf(IReadOnlyList<string> statistics, string playerId) =>
-        db.Value<int?>(
+    public int? PositionOf(Board board, string playerId)
+    {
+        var (names, everyServer, servers) = Bound(board);
+        return db.Value<int?>(
             $"""
             SELECT (
                 SELECT count(*) FROM statistics other
-                WHERE other.name IN (SELECT value FROM json_each({Json.Write(statistics)})) AND other.value >= own.value
+                WHERE other.name IN (SELECT value FROM json_each({names})) AND other.value >= own.value
+                AND ({everyServer} OR other.player IN (SELECT id FROM accounts
+                    WHERE json_extract(json, '$.Server') IN (SELECT value FROM json_each({servers}))))
                 AND (-other.value, other.reached, other.player) < (-own.value, own.reached, own.player))
             FROM statistics own
-            WHERE player = {playerId} AND name IN (SELECT value FROM json_each({Json.Write(statistics)}))
+            WHERE player = {playerId} AND name IN (SELECT value FROM json_each({names}))
+            AND ({everyServer} OR {playerId} IN (SELECT id FROM accounts
+                WHERE json_extract(json, '$.Server') IN (SELECT value FROM json_each({servers}))))
             """
         );
+    }
+
+    /// <summary>How many on the board hold at least this value.</summary>
+    public int HoldingAtLeast(Board board, int value)
+    {
+        var (names, everyServer, servers) = Bound(board);
+        return db.Value<int>(
+            $"""
+            SELECT count(*) FROM statistics WHERE name IN (SELECT value FROM json_each({names}))
+            AND value >= {value}
+            AND ({everyServer} OR player IN (SELECT id FROM accounts
+                WHERE json_extract(json, '$.Server') IN (SELECT value FROM json_each({servers}))))
+            """
+        );
+    }
+
+    static (string Names, int EveryServer, string Servers) Bound(Board board) =>
+        (Json.Write(board.Statistics), board.Servers is null ? 1 : 0, Json.Write(board.Servers ?? []));
 
     static readonly (string Statistic, Func<int, string> Group)[] Groups =
     [
@@ -104,13 +154,11 @@ sealed class Leaderboards(Database db, int serverCount)
     public List<string> PerServer(Func<int, string> nameOnServer) => [.. Servers().Select(nameOnServer)];
 
     IEnumerable<int> Servers() => Enumerable.Range(1, Math.Max(serverCount, 1));
-
-    List<string> OnServers(string statistic, Func<int, bool> included) =>
-        [
-            .. Servers()
-                .Where(included)
-                .Select(server => PFStatistic.GetKeyStatisticLeaderboardByServer(statistic, server)),
-        ];
 }
+
+/// <summary>
+/// The statistics that make up a board, and the servers whose players stand on it: null for whoever holds them.
+/// </summary>
+readonly record struct Board(IReadOnlyList<string> Statistics, IReadOnlyList<int>? Servers = null);
 
 readonly record struct Standing(string PlayerId, int Value, int Position);

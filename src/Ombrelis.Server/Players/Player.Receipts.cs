@@ -1,8 +1,12 @@
+using System.Diagnostics;
+using Ombrelis.Server.Features;
+
 namespace Ombrelis.Server;
 
 sealed partial class Player
 {
     Blocks? blocks;
+    DateTime settleAgainBy = DateTime.MaxValue;
 
     /// <summary>Everything about the player, as a login answers it.</summary>
     public SyncPlayerDataReceipt FullReceipt() =>
@@ -19,12 +23,15 @@ sealed partial class Player
     /// <summary>Writes what is not written yet, and gives what the client must learn: null for nothing.</summary>
     public SyncPlayerDataReceipt? Save()
     {
-        Raise(Moment.Settle);
+        if (SettleIsDue())
+            Settle();
         if (Account != accountBefore)
             Account.Save(Realm.Db);
         Private.Save();
 
-        var entities = blocks?.Save() ?? [];
+        // A receipt reaches only a player online: for one who is not, the fields that changed are not looked for.
+        var online = Connection is not null || Realm.Server.Api.Find(Id) is not null;
+        var entities = blocks?.Save(collect: online) ?? [];
         if (profileChanged || Account.Name != accountBefore.Name || Account.AvatarUrl != accountBefore.AvatarUrl)
             entities[SyncEntityName.PROFILE] = ProfileJson();
 
@@ -38,6 +45,53 @@ sealed partial class Player
             ServerRewards = NullIfEmpty(announcedRewards),
         };
         return IsEmpty(receipt) ? null : receipt;
+    }
+
+    /// <summary>
+    /// Whether the settling hooks have anything to do: for the sender of a request, a player to whom something arrived or
+    /// one of whose counters that they read changed, and one whose clock has reached what a settling hook last said it
+    /// waits for. Any other
+    /// player opened only to be read or to have a record changed is saved without them, as most of the players that the
+    /// realm clock opens are, since the hooks load records of their own to find nothing to do.
+    /// </summary>
+    bool SettleIsDue() =>
+        Connection is not null
+        || Inventory.Arrived.Count > 0
+        || Statistics.Changed.Keys.Any(SettlingReads)
+        || Realm.Server.SettleIsDue(Id, UtcTime.Now);
+
+    /// <summary>
+    /// The counters that a settling hook reads: the stage and VIP level that open features and personal windows, and
+    /// those of the hall of fame. A hook that comes to read another must add it here.
+    /// </summary>
+    static bool SettlingReads(string key)
+    {
+        // Counters ranked by server carry the server's number.
+        var cut = key.LastIndexOf('_');
+        var name = cut > 0 && key.AsSpan(cut + 1) is [_, ..] number && int.TryParse(number, out _) ? key[..cut] : key;
+        return name is PFConstants.STAT_STAGE or PFConstants.STAT_VIP_LEVEL || HallOfFame.Counters.Contains(name);
+    }
+
+    void Settle()
+    {
+        var costs = Realm.Server.RealmCosts;
+        var began = costs is null ? 0 : Stopwatch.GetTimestamp();
+        settleAgainBy = DateTime.MaxValue;
+        Raise(Moment.Settle);
+        var (server, id, until) = (Realm.Server, Id, settleAgainBy);
+        // Remembered only once committed: a settling that is rolled back did nothing.
+        Realm.AfterCommit(() => server.NoteSettled(id, until));
+        costs?.Settled(Stopwatch.GetTimestamp() - began);
+    }
+
+    /// <summary>
+    /// For a settling hook whose work comes due by the clock alone, such as a window that opens or closes: the player is
+    /// settled again at its first saving from that moment on, opened by whatever request or turn.
+    /// </summary>
+    public void SettleAgainBy(DateTime moment)
+    {
+        if (moment < settleAgainBy)
+            settleAgainBy = moment;
     }
 
     static bool IsEmpty(SyncPlayerDataReceipt receipt) =>

@@ -117,7 +117,7 @@ public sealed class BackendTests : ConnectedTest
             },
         });
         Connect();
-        GameManager.PlayerMe.Statistic.Server = 3;
+        Connection.HomeServer = 3;
 
         PFDataManager.InitHallOfFame();
         Settle();

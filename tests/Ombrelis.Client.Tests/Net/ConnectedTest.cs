@@ -51,7 +51,8 @@ public abstract class ConnectedTest : ClientTest, INetwork
     protected static GetPlayerCombinedInfoResultPayload PayloadWithGold(int gold) =>
         new() { UserVirtualCurrency = new() { [PFConstants.GOLD] = gold } };
 
-    protected void Connect(CreateParams? wishes = null, string[]? addresses = null)
+    /// <param name="server">The server that the sign-in knew the account on: 0 for an account not placed yet.</param>
+    protected void Connect(CreateParams? wishes = null, string[]? addresses = null, int server = 2)
     {
         LoginResult signIn = new()
         {
@@ -59,7 +60,7 @@ public abstract class ConnectedTest : ClientTest, INetwork
             SessionTicket = Ticket,
             InfoResultPayload = PayloadWithGold(10),
         };
-        Connection.StartConnect(addresses ?? ["here"], Api.Port, Key, signIn, wishes, new() { serverID = 2 });
+        Connection.StartConnect(addresses ?? ["here"], Api.Port, Key, signIn, wishes, new() { serverID = server });
         Settle();
     }
 

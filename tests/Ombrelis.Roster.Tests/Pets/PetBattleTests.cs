@@ -100,8 +100,8 @@ public sealed class PetBattleTests : HeroBattleTest
     }
 
     [Theory]
-    [InlineData(5, 2f)]
-    [InlineData(12, 3f)]
+    [InlineData(5, 1f)]
+    [InlineData(12, 1.5f)]
     public void TheDrumStunsTheUnitItLandsOn(int level, float seconds)
     {
         var pet = StartWith("pet_Thumper", level);

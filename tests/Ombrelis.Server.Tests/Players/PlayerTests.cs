@@ -32,6 +32,21 @@ public sealed class PlayerTests
     }
 
     [Fact]
+    public void APlayerOfflineHasItsBlocksWrittenThoughNoReceiptIsMade()
+    {
+        using ServerFixture server = new();
+        var id = server.Host.Transact(realm => realm.CreatePlayer().Id);
+        var receipt = server.Host.Transact(realm =>
+        {
+            var player = realm.RequirePlayer(id);
+            player.Blocks.ElderTree.levelTree = 4;
+            return player.Save();
+        });
+        Assert.Null(receipt?.JsonEntities);
+        Assert.Equal(4, server.Host.Transact(realm => realm.RequirePlayer(id).Blocks.ElderTree.levelTree));
+    }
+
+    [Fact]
     public void APackOfEveryKindIsGranted()
     {
         using ServerFixture server = new();

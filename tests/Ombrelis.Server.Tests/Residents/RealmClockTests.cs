@@ -44,9 +44,19 @@ public sealed class RealmClockTests
                 RealmHookSlice = TimeSpan.FromMilliseconds(1),
             }
         );
-        // Each resident's share outlasts a slice, so the turn's work takes a poll for each, however fast the machine.
-        for (var poll = 0; poll < Slicing.Residents + 5; poll++)
-            server.Host.Poll();
+        // A server polls many times a second, until the turn is done; the other hooks may take a poll's budget first.
+        void PollThroughTheTurn()
+        {
+            for (var poll = 0; poll < 100; poll++)
+            {
+                server.Host.Poll();
+                if (!server.Host.RealmClockCarriesOn)
+                    return;
+            }
+        }
+
+        // Each resident's share outlasts a slice, so the turn's work takes a run for each, however fast the machine.
+        PollThroughTheTurn();
 
         Assert.Equal([.. Enumerable.Range(0, Slicing.Residents)], Slicing.Done);
         Assert.True(Slicing.Runs is >= Slicing.Residents and <= Slicing.Residents + 1, $"{Slicing.Runs} runs");
@@ -56,9 +66,53 @@ public sealed class RealmClockTests
         server.Host.Poll();
         Assert.Equal(Slicing.Residents, Slicing.Done.Count);
         server.Clock.Advance(TimeSpan.FromSeconds(1));
-        server.Host.Poll();
+        PollThroughTheTurn();
         Assert.Equal(2, Slicing.Turns.Distinct().Count());
         server.Errors.Clear();
+    }
+
+    [Fact]
+    public void HooksThatASpentTurnLeavesRunAtTheNextPollsWithTheTurnTheyWereDueIn()
+    {
+        Slow.Ran = [];
+        using ServerFixture server = new(options =>
+            options with
+            {
+                ExtraHandlers = [typeof(Slow)],
+                RealmHookSlice = TimeSpan.FromMilliseconds(1),
+            }
+        );
+        var due = server.Clock.GetUtcNow().UtcDateTime;
+        for (Slow.Poll = 0; Slow.Poll < 50 && Slow.Ran.Count < 2; Slow.Poll++)
+        {
+            server.Host.Poll();
+            server.Clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        // Each outlasts a turn's budget, so each had a turn of its own, and neither lost the moment it fell due.
+        Assert.Equal(["One", "Two"], Slow.Ran.Select(run => run.Hook).Order());
+        Assert.All(Slow.Ran, run => Assert.Equal(due, run.Now));
+        Assert.NotEqual(Slow.Ran[0].Poll, Slow.Ran[1].Poll);
+        server.Errors.Clear();
+    }
+
+    [Handlers]
+    static class Slow
+    {
+        public static List<(string Hook, DateTime Now, int Poll)> Ran = [];
+        public static int Poll;
+
+        [RealmClock]
+        static void One(RealmTick tick) => Run(tick, nameof(One));
+
+        [RealmClock]
+        static void Two(RealmTick tick) => Run(tick, nameof(Two));
+
+        static void Run(RealmTick tick, string hook)
+        {
+            Ran.Add((hook, tick.Now, Poll));
+            Thread.Sleep(3);
+        }
     }
 
     [Handlers]

@@ -66,7 +66,7 @@ public sealed class SlicedTurnTests(SlicedTurnTests.Nights nights) : IClassFixtu
                     .All(realm)
                     .Select(stored =>
                     {
-                        var war = stored.clan.clanWar;
+                        var war = stored.War;
                         return $"{stored.clan.sharedInfo.id} {stored.clan.joinedClanWar} "
                             + $"{string.Join(",", war.opponentClanIds ?? [])} {war.seasonPoint} "
                             + $"{war.warResult?.result} {war.lastConquestPointOnBattle} {war.CountTowerBaseAlive()}";

@@ -11,11 +11,7 @@ sealed class BattleVerb : Verb
     readonly Option<string?> right = new("--right") { Description = "The enemy's heroes, by name.", HelpName = "C,D" };
     readonly Option<int> level = new("--level") { Description = "Every hero's level.", DefaultValueFactory = _ => 1 };
     readonly Option<float> speed = new("--speed") { Description = "Ticks a frame.", DefaultValueFactory = _ => 1f };
-    readonly Option<int> repeat = new("--repeat")
-    {
-        Description = "Fight it this many times in one process.",
-        DefaultValueFactory = _ => 1,
-    };
+    readonly Option<int> repeat = Optional<int>("--repeat", 1, "Fight it this many times in one process.");
     readonly Option<bool> draw = new("--draw")
     {
         Description = "Draw each repeated battle's line-ups from its own seed, counting from --seed.",

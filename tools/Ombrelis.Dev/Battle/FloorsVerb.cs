@@ -17,32 +17,27 @@ sealed class FloorsVerb : Verb
 
     static readonly (string Name, double Levels)[] bands = [("-10%", 0.9), ("par", 1.0), ("+10%", 1.1)];
 
-    readonly Option<string> mode = new("--mode")
-    {
-        Description = "tower, a race's tower (beast, elf, ...), raid, lords (the Seven Lords), trail, or all.",
-        DefaultValueFactory = _ => "all",
-    };
-    readonly Option<int> every = new("--every")
-    {
-        Description = "Fight every this many floors of a tower, and always its first and last.",
-        DefaultValueFactory = _ => 25,
-    };
-    readonly Option<int> repeat = new("--repeat")
-    {
-        Description = "Battles for each team of the band on each floor, each with heroes drawn from its own seed.",
-        DefaultValueFactory = _ => 6,
-    };
-    readonly Option<long> seed = new("--seed")
-    {
-        Description = "The first battle's seed.",
-        DefaultValueFactory = _ => 1,
-    };
+    readonly Option<string> mode = Optional<string>(
+        "--mode",
+        "all",
+        "tower, a race's tower (beast, elf, ...), raid, lords (the Seven Lords), trail, or all."
+    );
+    readonly Option<int> every = Optional<int>(
+        "--every",
+        25,
+        "Fight every this many floors of a tower, and always its first and last."
+    );
+    readonly Option<int> repeat = Optional<int>(
+        "--repeat",
+        6,
+        "Battles for each team of the band on each floor, each with heroes drawn from its own seed."
+    );
+    readonly Option<long> seed = Optional<long>("--seed", 1, "The first battle's seed.");
 
     public FloorsVerb()
         : base("floors", "Fight the towers' and the raid's floors with the teams meant to climb them; print the curve.")
     {
-        foreach (var option in new Option[] { mode, every, repeat, seed })
-            Add(option);
+        Add(mode, every, repeat, seed);
     }
 
     /// <summary>
@@ -69,21 +64,30 @@ sealed class FloorsVerb : Verb
         RepeatTally tally = new();
         Sandbox.Run(host =>
         {
-            var expected = host.ExpectsErrors;
-            host.ExpectsErrors = true;
-            try
+            host.ExpectingErrors(() =>
             {
                 var header = string.Join(" ", new[] { "unlock" }.Concat(bands.Select(band => band.Name)));
                 Console.WriteLine($"mode    floor  level tier   power    step  win%: {header}");
-                foreach (var (name, floors, opens) in Modes(chosen, step))
+                foreach (var (name, floors, opener) in Modes(chosen, step, host, tally, first, times))
                 {
-                    var opener = OpenerOf(opens);
+                    if (opener.Gear >= 0)
+                    {
+                        var (level, tier) = Grade(opener.Grades.Values);
+                        Console.WriteLine(
+                            string.Create(
+                                culture,
+                                $"{name, -7} opened by a team at level {level}, grades {tier}, in {(ItemRarity)opener.Gear} gear"
+                            )
+                        );
+                    }
                     long? before = null;
                     foreach (var floor in floors)
                     {
                         var power = PowerOf(floor.Enemies.Values);
                         List<string> wins = [];
-                        wins.Add(Share(host, tally, floor, opener, 1.0, first, times, floor.Scaled));
+                        wins.Add(
+                            Share(host, tally, floor, opener.Grades, 1.0, first, times, floor.Scaled, opener.Gear)
+                        );
                         // Grown enemies would stay as far above every band as above the opener, so the bands meet
                         // the enemies that the opener met: how far above its measured power a team must stand.
                         foreach (var (_, levels) in bands)
@@ -99,27 +103,38 @@ sealed class FloorsVerb : Verb
                         before = power;
                     }
                 }
-            }
-            finally
-            {
-                host.ExpectsErrors = expected;
-            }
+            });
         });
         Console.WriteLine(string.Create(culture, $"{tally.Battles} battles, {tally.Errors} faults"));
         return tally.Errors == 0;
     }
 
-    /// <summary>The modes asked for: their sampled floors and the stage a player passes to open them.</summary>
-    static IEnumerable<(string Name, List<Floor> Floors, int Opens)> Modes(string chosen, int step)
+    /// <summary>
+    /// The team that has just opened a mode. For the towers and the raid, whose floors stand as authored, a team as
+    /// strong as the enemies of the stage that opens the mode; for the lords and the trail, whose enemies grow from the
+    /// climbing team's power, a player's team (<see cref="Opening"/>), since a player gets past a stage with less
+    /// power than its enemies show.
+    /// </summary>
+    sealed record Climber(Dictionary<int, BattleHeroInfo> Grades, int Gear = -1);
+
+    /// <summary>The modes asked for: their sampled floors and the team that has just opened each.</summary>
+    static IEnumerable<(string Name, List<Floor> Floors, Climber Opener)> Modes(
+        string chosen,
+        int step,
+        HeadlessHost host,
+        RepeatTally tally,
+        long first,
+        int times
+    )
     {
         var all = chosen == "all";
         if (all || chosen == "tower")
-            yield return ("tower", Tower(TowerRace.Normal, step), Opens(GameFeature.Tower));
+            yield return ("tower", Tower(TowerRace.Normal, step), new(OpenerOf(Opens(GameFeature.Tower))));
         foreach (var race in TowerFloors.Races)
         {
             var name = race.ToString().ToLowerInvariant();
             if (all || chosen == name)
-                yield return (name, Tower(race, Math.Max(1, step / 2)), Opens(GameFeature.TowerRace));
+                yield return (name, Tower(race, Math.Max(1, step / 2)), new(OpenerOf(Opens(GameFeature.TowerRace))));
         }
         if (all || chosen == "raid")
         {
@@ -127,10 +142,11 @@ sealed class FloorsVerb : Verb
                 .ConfigRaidBoss.Records.OrderBy(row => row.id)
                 .Select((row, index) => new Floor("raid", index + 1, row.listEnemyInfo, row.id))
                 .ToList();
-            yield return ("raid", raid, Opens(GameFeature.RaidBoss));
+            yield return ("raid", raid, new(OpenerOf(Opens(GameFeature.RaidBoss))));
         }
         if (all || chosen == "lords")
         {
+            var climber = Opening(host, tally, Opens(GameFeature.SevenLords), first, times);
             var lords = GameConfigManager.ConfigSevenLords.Records.OrderBy(row => row.level).ToList();
             List<Floor> sampled =
             [
@@ -138,11 +154,18 @@ sealed class FloorsVerb : Verb
                     .Where((row, index) => index == 0 || index == lords.Count - 1 || row.level % step == 0)
                     .Select(row =>
                     {
-                        // The lords stand at the climbing team's own power and a share more for the week's floor.
+                        // The lords stand at the power of the climbing team's five strongest, the campaign team the
+                        // game reckons them from, and a share more for the week's floor.
                         Dictionary<int, BattleHeroInfo> EnemiesFor(IReadOnlyCollection<BattleHeroInfo> team)
                         {
-                            var tier = AverageTier(team);
-                            var level = STSevenLordsState.EnemyLevel((row.level - 1) % 30, PowerOf(team), tier, 0);
+                            var campaign = team.OrderByDescending(hero => PowerOf([hero])).Take(TeamSize).ToList();
+                            var (tier, division) = AverageGrade(campaign);
+                            var level = STSevenLordsState.EnemyLevel(
+                                (row.level - 1) % 30,
+                                PowerOf(campaign),
+                                tier,
+                                division
+                            );
                             return row.listEnemyInfo.Values.ToDictionary(
                                 enemy => enemy.idx,
                                 enemy => new BattleHeroInfo
@@ -151,20 +174,21 @@ sealed class FloorsVerb : Verb
                                     id = enemy.id,
                                     level = level,
                                     tier = tier,
+                                    division = division,
                                     instanceId = "",
                                 }
                             );
                         }
-                        var opening = TeamLike(OpenerOf(Opens(GameFeature.SevenLords)).Values, 1.0, row.level, 7);
+                        var opening = TeamLike(climber.Grades.Values, 1.0, row.level, 7, climber.Gear);
                         return new Floor("lords", row.level, EnemiesFor(opening), 0, EnemiesFor, 7);
                     }),
             ];
-            yield return ("lords", sampled, Opens(GameFeature.SevenLords));
+            yield return ("lords", sampled, climber);
         }
         if (all || chosen == "trail")
         {
-            var opens = Opens(GameFeature.TrailAscension);
-            yield return ("trail", Trail(OpenerOf(opens), Math.Max(1, step / 5)), opens);
+            var climber = Opening(host, tally, Opens(GameFeature.TrailAscension), first, times);
+            yield return ("trail", Trail(climber, Math.Max(1, step / 5)), climber);
         }
     }
 
@@ -173,7 +197,7 @@ sealed class FloorsVerb : Verb
     /// strength the trail gives a climbing team: its own power, a twentieth more each floor, at its grade raised by
     /// the floor's bonus.
     /// </summary>
-    static List<Floor> Trail(Dictionary<int, BattleHeroInfo> opener, int step)
+    static List<Floor> Trail(Climber opener, int step)
     {
         var trail = GameConfigManager.ConfigTrailAscension;
         List<AscensionEnemyInfo> floors = [];
@@ -187,13 +211,13 @@ sealed class FloorsVerb : Verb
                 {
                     Dictionary<int, BattleHeroInfo> EnemiesFor(IReadOnlyCollection<BattleHeroInfo> team)
                     {
-                        var tier = AverageTier(team);
+                        var (tier, own) = AverageGrade(team);
                         var (level, raised, division) = UITrailAscensionBattleInfo.EnemyStrength(
                             row.floor,
                             row.tierBonus,
                             PowerOf(team),
                             tier,
-                            0
+                            own
                         );
                         return (row.formation ?? []).ToDictionary(
                             entry => entry.idx,
@@ -208,7 +232,8 @@ sealed class FloorsVerb : Verb
                             }
                         );
                     }
-                    return new Floor("trail", row.floor, EnemiesFor(opener.Values), 0, EnemiesFor);
+                    var opening = TeamLike(opener.Grades.Values, 1.0, row.floor, TeamSize, opener.Gear);
+                    return new Floor("trail", row.floor, EnemiesFor(opening), 0, EnemiesFor);
                 }),
         ];
     }
@@ -239,7 +264,8 @@ sealed class FloorsVerb : Verb
         double levels,
         long first,
         int times,
-        Func<IReadOnlyCollection<BattleHeroInfo>, Dictionary<int, BattleHeroInfo>>? scaled = null
+        Func<IReadOnlyCollection<BattleHeroInfo>, Dictionary<int, BattleHeroInfo>>? scaled = null,
+        int gear = -1
     )
     {
         if (model.Count == 0)
@@ -248,7 +274,7 @@ sealed class FloorsVerb : Verb
         for (var i = 0; i < times; i++)
         {
             var battleSeed = first + floor.Number * 1_000 + i;
-            var team = TeamLike(model.Values, levels, battleSeed, floor.Size);
+            var team = TeamLike(model.Values, levels, battleSeed, floor.Size, gear);
             BattleSetup setup = new(battleSeed, null, null, 1, 1f)
             {
                 PlayerSide = team,
@@ -277,13 +303,14 @@ sealed class FloorsVerb : Verb
 
     /// <summary>
     /// Five heroes drawn from the seed, each at the level (scaled), grade and division of one of the model's heroes in
-    /// turn.
+    /// turn, and with a set of gear of the given rarity when there is one.
     /// </summary>
     static List<BattleHeroInfo> TeamLike(
         IEnumerable<BattleHeroInfo> model,
         double levels,
         long battleSeed,
-        int size = TeamSize
+        int size = TeamSize,
+        int gear = -1
     )
     {
         var grades = model
@@ -303,10 +330,12 @@ sealed class FloorsVerb : Verb
                 .Select(slot =>
                 {
                     var like = grades[slot % grades.Count];
+                    var hero = draw.Pick(pool);
                     return new BattleHeroInfo
                     {
                         idx = slot,
-                        id = draw.Pick(pool).id,
+                        id = hero.id,
+                        listGearEquipped = gear < 0 ? [] : GearSet(hero, gear),
                         level = Math.Clamp((int)Math.Round(like.level * levels), 1, TopLevel),
                         tier = like.tier,
                         division = like.division,
@@ -316,14 +345,86 @@ sealed class FloorsVerb : Verb
         ];
     }
 
-    static int AverageTier(IReadOnlyCollection<BattleHeroInfo> team) =>
-        team.Count == 0 ? 0 : (int)Math.Round(team.Average(hero => hero.tier));
+    /// <summary>
+    /// The grade the game reckons for a player from the five highest grades: the whole part of the mean of their places
+    /// among the level caps.
+    /// </summary>
+    static (int Tier, int Division) AverageGrade(IEnumerable<BattleHeroInfo> team)
+    {
+        var caps = GameConfigManager.ConfigHeroLevelCap;
+        var mean = team.Select(hero => caps.GetConfigByHeroTierAndDivision(hero.tier, hero.division)?.id ?? 1)
+            .OrderDescending()
+            .Take(TeamSize)
+            .DefaultIfEmpty(1)
+            .Average();
+        return caps.GetConfigByRecordId(Math.Max((int)mean, 1)) is { } cap ? ((int)cap.Tier, cap.division) : (0, 0);
+    }
 
-    static long PowerOf(IEnumerable<BattleHeroInfo> heroes) =>
-        heroes.Sum(hero =>
-            GameConfigManager.configHero.GetConfigRecordById(hero.id)?.GetTotalPowerRating(hero.level, hero.tier, 0, 0)
-            ?? 0
-        );
+    /// <summary>The heroes' power as the game counts a player's, with what they wear.</summary>
+    static long PowerOf(IEnumerable<BattleHeroInfo> heroes) => heroes.Sum(GameFormula.GetHeroPowerRating);
+
+    /// <summary>A piece of each kind of gear of the rarity, made for the hero's class, without stars.</summary>
+    static List<HeroGearInfo> GearSet(ConfigHeroRecord hero, int rarity) =>
+        [
+            .. GameConfigManager
+                .configGear.Records.Where(gear =>
+                    gear.rarity == rarity && gear.HeroClazzes.Any(kind => (hero._Classes & kind) != 0)
+                )
+                .GroupBy(gear => gear.GearType)
+                .Select(
+                    (kind, place) =>
+                        new HeroGearInfo
+                        {
+                            idx = place,
+                            id = kind.First().id,
+                            rarity = rarity,
+                        }
+                ),
+        ];
+
+    /// <summary>
+    /// A player who has just beaten the stage that opens a mode: heroes of the stage's grades, each in a set of the gear
+    /// that the campaign gives by then, at the lowest level at which such teams beat the stage's own enemies as often as
+    /// not. Such a player stands at fewer levels than the stage's enemies and shows less power, and that power, gear and
+    /// all, is what the lords and the trail grow their enemies from.
+    /// </summary>
+    static Climber Opening(HeadlessHost host, RepeatTally tally, int stage, long first, int times)
+    {
+        var foes = OpenerOf(stage);
+        var row = GameConfigManager.configCampaignChapter.GetConfigById(stage);
+        var gear = row?.listGearReward is { Count: > 0 } drops ? drops.Max() / 1_000 % 10 : (int)ItemRarity.Common;
+        if (foes.Count == 0)
+            return new(foes, gear);
+        Floor fight = new("stage", stage, foes, 0);
+        bool Beats(int level)
+        {
+            var model = foes.Values.Select(hero => Copy(hero, level)).ToDictionary(hero => hero.idx);
+            var share = Share(host, tally, fight, model, 1.0, first, times, null, gear);
+            return int.Parse(share.TrimEnd('%'), CultureInfo.InvariantCulture) >= 50;
+        }
+        // Drawn heroes may need more levels than the stage's own to beat it.
+        var (low, high) = (1, TopLevel);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (Beats(middle))
+                high = middle;
+            else
+                low = middle + 1;
+        }
+        return new(foes.Values.Select(hero => Copy(hero, low)).ToDictionary(hero => hero.idx), gear);
+    }
+
+    static BattleHeroInfo Copy(BattleHeroInfo hero, int level) =>
+        new()
+        {
+            idx = hero.idx,
+            id = hero.id,
+            level = level,
+            tier = hero.tier,
+            division = hero.division,
+            instanceId = "",
+        };
 
     /// <summary>The enemies' mean level, and their grades as "lowest+raised".</summary>
     static (int Level, string Tier) Grade(ICollection<BattleHeroInfo> heroes)

@@ -9,17 +9,11 @@ static class RepeatDrawn
         RepeatTally tally = new();
         Sandbox.Run(host =>
         {
-            var expected = host.ExpectsErrors;
-            host.ExpectsErrors = true;
-            try
+            host.ExpectingErrors(() =>
             {
                 for (var i = 0; i < times; i++)
                     Fight(host, tally, first with { Seed = first.Seed + i }, shotsFolder, i);
-            }
-            finally
-            {
-                host.ExpectsErrors = expected;
-            }
+            });
         });
         tally.Print(Console.Out);
         return tally.Errors == 0;

@@ -15,9 +15,7 @@ static class Soak
         SoakReport report = new();
         var half = Math.Max(1, battles / 2);
         var began = Stopwatch.GetTimestamp();
-        var expected = host.ExpectsErrors;
-        host.ExpectsErrors = true;
-        try
+        host.ExpectingErrors(() =>
         {
             for (var i = 0; i < battles; i++)
             {
@@ -25,11 +23,7 @@ static class Soak
                 if (i + 1 == half || i + 1 == battles)
                     report.Memory.Add(GC.GetTotalMemory(forceFullCollection: true));
             }
-        }
-        finally
-        {
-            host.ExpectsErrors = expected;
-        }
+        });
         report.Seconds = Stopwatch.GetElapsedTime(began).TotalSeconds;
         if (report.Memory is [var start, var end] && end - start > MemorySlack)
             report.Faults.Add($"memory grew from {Megabytes(start)} to {Megabytes(end)} MB");

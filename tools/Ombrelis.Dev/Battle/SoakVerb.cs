@@ -5,16 +5,8 @@ namespace Ombrelis.Dev.Battle;
 /// <summary>Fights many drawn battles and fails on a logged error, a value that is not a number, two units on one cell, a stuck unit or growing memory.</summary>
 sealed class SoakVerb : Verb
 {
-    readonly Option<int> battles = new("--battles")
-    {
-        Description = "How many battles to fight.",
-        DefaultValueFactory = _ => 1000,
-    };
-    readonly Option<long> seed = new("--seed")
-    {
-        Description = "The first battle's seed.",
-        DefaultValueFactory = _ => 1,
-    };
+    readonly Option<int> battles = Optional<int>("--battles", 1000, "How many battles to fight.");
+    readonly Option<long> seed = Optional<long>("--seed", 1, "The first battle's seed.");
     readonly Option<int> level = new("--level") { Description = "Every hero's level.", DefaultValueFactory = _ => 1 };
     readonly HeroPowerOptions power = new();
 

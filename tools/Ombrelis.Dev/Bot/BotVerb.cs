@@ -15,23 +15,18 @@ sealed class BotVerb : Verb
         Description = "Stop once this stage is reached, and fail if it is not reached within the days.",
         HelpName = "4-1",
     };
-    readonly Option<int> seed = new("--seed")
-    {
-        Description = "Shifts the visits' times and the bot's choices.",
-        DefaultValueFactory = _ => 1,
-    };
+    readonly Option<int> seed = Optional<int>("--seed", 1, "Shifts the visits' times and the bot's choices.");
     readonly Option<int> visits = new("--visits") { Description = "Visits a day.", DefaultValueFactory = _ => 3 };
-    readonly Option<int> minutes = new("--minutes")
-    {
-        Description = "How long a visit lasts; the very first one lasts twice as long.",
-        DefaultValueFactory = _ => 5,
-    };
+    readonly Option<int> minutes = Optional<int>(
+        "--minutes",
+        5,
+        "How long a visit lasts; the very first one lasts twice as long."
+    );
 
     public BotVerb()
         : base("bot", "Play as a plain player on virtual time and print the progress of each day.")
     {
-        foreach (var option in new Option[] { days, untilStage, seed, visits, minutes })
-            Add(option);
+        Add(days, untilStage, seed, visits, minutes);
     }
 
     protected override bool Run(ParseResult arguments)

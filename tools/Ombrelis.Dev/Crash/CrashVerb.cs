@@ -10,21 +10,13 @@ namespace Ombrelis.Dev.Crash;
 /// </summary>
 sealed class CrashVerb : Verb
 {
-    readonly Option<int> kills = new("--kills")
-    {
-        Description = "How many times to kill it.",
-        DefaultValueFactory = _ => 20,
-    };
-    readonly Option<int> seed = new("--seed")
-    {
-        Description = "Chooses the moments and the play.",
-        DefaultValueFactory = _ => 1,
-    };
-    readonly Option<double> longest = new("--longest")
-    {
-        Description = "The longest life, in seconds after the game has started; each is drawn up to it.",
-        DefaultValueFactory = _ => 12,
-    };
+    readonly Option<int> kills = Optional<int>("--kills", 20, "How many times to kill it.");
+    readonly Option<int> seed = Optional<int>("--seed", 1, "Chooses the moments and the play.");
+    readonly Option<double> longest = Optional<double>(
+        "--longest",
+        12,
+        "The longest life, in seconds after the game has started; each is drawn up to it."
+    );
     readonly Option<bool> oneOffer = new("--one-offer")
     {
         Description =
@@ -38,8 +30,7 @@ sealed class CrashVerb : Verb
     public CrashVerb()
         : base("crash", "Kill the game at random moments of play and check every start after.")
     {
-        foreach (var option in (Option[])[kills, seed, longest, oneOffer, life, journalPath, checkOnly, purchase])
-            Add(option);
+        Add(kills, seed, longest, oneOffer, life, journalPath, checkOnly, purchase);
     }
 
     protected override bool Run(ParseResult arguments)

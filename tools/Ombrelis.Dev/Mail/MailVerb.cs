@@ -16,11 +16,7 @@ sealed class MailVerb : Verb
     {
         Description = "The data folder of the game whose server keeps the player; by default the player's own.",
     };
-    readonly Option<int> days = new("--days")
-    {
-        Description = "How many days the mail waits to be claimed.",
-        DefaultValueFactory = _ => 30,
-    };
+    readonly Option<int> days = Optional<int>("--days", 30, "How many days the mail waits to be claimed.");
     readonly Option<string> title = new("--title") { Description = "The term of the mail's title." };
     readonly Option<string> body = new("--body") { Description = "The term of the mail's text." };
 
@@ -29,8 +25,7 @@ sealed class MailVerb : Verb
     {
         Add(player);
         Add(amounts);
-        foreach (var option in (Option[])[data, days, title, body])
-            Add(option);
+        Add(data, days, title, body);
     }
 
     protected override bool Run(ParseResult arguments)

@@ -8,26 +8,22 @@ namespace Ombrelis.Dev.Memory;
 /// </summary>
 sealed class MemoryVerb : Verb
 {
-    readonly Option<int> battles = new("--battles")
-    {
-        Description = "How many battles to fight; at least twice the settling battles.",
-        DefaultValueFactory = _ => 100,
-    };
-    readonly Option<int> minutes = new("--minutes")
-    {
-        Description = "The virtual play time the battles are spread over; the time left over is spent in the menu.",
-        DefaultValueFactory = _ => 60,
-    };
-    readonly Option<int> seed = new("--seed")
-    {
-        Description = "Chooses the player's moves between battles.",
-        DefaultValueFactory = _ => 1,
-    };
-    readonly Option<int> settle = new("--settle")
-    {
-        Description = "Battles after which pools and caches are taken to be full; the last battle is held to them.",
-        DefaultValueFactory = _ => 10,
-    };
+    readonly Option<int> battles = Optional<int>(
+        "--battles",
+        100,
+        "How many battles to fight; at least twice the settling battles."
+    );
+    readonly Option<int> minutes = Optional<int>(
+        "--minutes",
+        60,
+        "The virtual play time the battles are spread over; the time left over is spent in the menu."
+    );
+    readonly Option<int> seed = Optional<int>("--seed", 1, "Chooses the player's moves between battles.");
+    readonly Option<int> settle = Optional<int>(
+        "--settle",
+        10,
+        "Battles after which pools and caches are taken to be full; the last battle is held to them."
+    );
 
     public MemoryVerb()
         : base(
@@ -36,8 +32,7 @@ sealed class MemoryVerb : Verb
                 + "collection at each, and fail unless the last leaves it within 10% of its level after the settling ones."
         )
     {
-        foreach (var option in new Option[] { battles, minutes, seed, settle })
-            Add(option);
+        Add(battles, minutes, seed, settle);
     }
 
     protected override bool Run(ParseResult arguments)

@@ -10,22 +10,17 @@ namespace Ombrelis.Dev.Monkey;
 sealed class MonkeyVerb : Verb
 {
     readonly Option<int> seed = new("--seed") { Description = "Chooses every move.", DefaultValueFactory = _ => 1 };
-    readonly Option<int> taps = new("--taps")
-    {
-        Description = "How many moves to make.",
-        DefaultValueFactory = _ => 5000,
-    };
-    readonly Option<MonkeyPlayer> player = new("--player")
-    {
-        Description =
-            "A new player, or one well into the campaign with many heroes, items and currencies, or that one back after three weeks away, or a veteran past the twenty-fifth chapter.",
-        DefaultValueFactory = _ => MonkeyPlayer.New,
-    };
-    readonly Option<int> days = new("--days")
-    {
-        Description = "Plays that many days after the usual start, on a date when other events of the calendar run.",
-        DefaultValueFactory = _ => 0,
-    };
+    readonly Option<int> taps = Optional<int>("--taps", 5000, "How many moves to make.");
+    readonly Option<MonkeyPlayer> player = Optional<MonkeyPlayer>(
+        "--player",
+        MonkeyPlayer.New,
+        "A new player, or one well into the campaign with many heroes, items and currencies, or that one back after three weeks away, or a veteran past the twenty-fifth chapter."
+    );
+    readonly Option<int> days = Optional<int>(
+        "--days",
+        0,
+        "Plays that many days after the usual start, on a date when other events of the calendar run."
+    );
     readonly Option<string> pictures = new("--out")
     {
         Description = "Where the picture of a failure goes; by default artifacts/monkey.",
@@ -43,8 +38,7 @@ sealed class MonkeyVerb : Verb
     public MonkeyVerb()
         : base("monkey", "Tap, drag and press back at random through the real game.")
     {
-        foreach (var option in (Option[])[seed, taps, player, days, pictures, trace, picturesFrom, data, now])
-            Add(option);
+        Add(seed, taps, player, days, pictures, trace, picturesFrom, data, now);
     }
 
     const int ReturningAfterDays = 21;

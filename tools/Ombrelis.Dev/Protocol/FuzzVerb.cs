@@ -4,11 +4,7 @@ namespace Ombrelis.Dev.Protocol;
 
 sealed class FuzzVerb : Verb
 {
-    readonly Option<int> frames = new("--frames")
-    {
-        Description = "How many frames to read.",
-        DefaultValueFactory = _ => 100_000,
-    };
+    readonly Option<int> frames = Optional<int>("--frames", 100_000, "How many frames to read.");
     readonly Option<int> seed = new("--seed") { Description = "Picks the damage.", DefaultValueFactory = _ => 1 };
 
     public FuzzVerb()

@@ -16,7 +16,11 @@ sealed class RealmCostReport(ServerHost server, TextWriter output)
     Dictionary<string, (long Rows, long Bytes)> sizes = Read(server);
 
     /// <summary>Starts the measuring; what the seeding and the sign-in cost is not a day's.</summary>
-    public void Begin() => server.TakeRealmClockCosts();
+    public void Begin()
+    {
+        server.TakeRealmClockCosts();
+        server.TakeSettles();
+    }
 
     public void Day()
     {
@@ -24,7 +28,13 @@ sealed class RealmCostReport(ServerHost server, TextWriter output)
         foreach (var cost in costs)
             whole[cost.Hook] = whole.TryGetValue(cost.Hook, out var sum) ? Sum(sum, cost) : cost;
         var turns = costs.Sum(cost => cost.Total.TotalSeconds);
-        output.WriteLine(string.Create(Culture, $"      realm clock {turns:0.00} s in all, costliest hooks:"));
+        var (settles, settling) = server.TakeSettles();
+        output.WriteLine(
+            string.Create(
+                Culture,
+                $"      realm clock {turns:0.00} s in all, {settling.TotalSeconds:0.00} s of it settling {settles} players, costliest hooks:"
+            )
+        );
         foreach (var cost in costs.Take(Shown))
             output.WriteLine(Line(cost));
 

@@ -11,26 +11,22 @@ namespace Ombrelis.Dev.Runs;
 /// </summary>
 sealed class RunsVerb : Verb
 {
-    readonly Option<int> count = new("--runs")
-    {
-        Description = "Dungeon runs to play, one after another, each begun when the last one's time is over.",
-        DefaultValueFactory = _ => 10,
-    };
-    readonly Option<int> stages = new("--stages")
-    {
-        Description = "Vault stages to play after the runs, the newest open one each time, else the open ones again.",
-        DefaultValueFactory = _ => 10,
-    };
-    readonly Option<int> first = new("--first")
-    {
-        Description = "The number of the first run: later ones begin further on in time, so that split runs differ.",
-        DefaultValueFactory = _ => 1,
-    };
-    readonly Option<int> level = new("--level")
-    {
-        Description = "The level the player's own heroes fight at.",
-        DefaultValueFactory = _ => 160,
-    };
+    readonly Option<int> count = Optional<int>(
+        "--runs",
+        10,
+        "Dungeon runs to play, one after another, each begun when the last one's time is over."
+    );
+    readonly Option<int> stages = Optional<int>(
+        "--stages",
+        10,
+        "Vault stages to play after the runs, the newest open one each time, else the open ones again."
+    );
+    readonly Option<int> first = Optional<int>(
+        "--first",
+        1,
+        "The number of the first run: later ones begin further on in time, so that split runs differ."
+    );
+    readonly Option<int> level = Optional<int>("--level", 160, "The level the player's own heroes fight at.");
 
     public RunsVerb()
         : base(
@@ -53,9 +49,7 @@ sealed class RunsVerb : Verb
         var watch = Stopwatch.StartNew();
         Sandbox.Run(host =>
         {
-            var expected = host.ExpectsErrors;
-            host.ExpectsErrors = true;
-            try
+            host.ExpectingErrors(() =>
             {
                 var heroes = arguments.GetValue(level);
                 DungeonRunner runner = new(host, dungeon, heroes);
@@ -65,11 +59,7 @@ sealed class RunsVerb : Verb
                     (server, api, playerId) =>
                         new MatrixRunner(host, server, api, playerId, vault, heroes).Play(arguments.GetValue(stages))
                 );
-            }
-            finally
-            {
-                host.ExpectsErrors = expected;
-            }
+            });
         });
         dungeon.Print("dungeon", "runs", watch.Elapsed - vault.Time);
         vault.Print("vault", "stages", vault.Time);

@@ -72,7 +72,7 @@ sealed class ChangeServerShot() : AccountShot(UIDialogName.PopupChangeServer)
     public override void Prepare()
     {
         base.Prepare();
-        GameManager.PlayerMe.Statistic.Server = 3;
+        ServerAPINetwork.Instance.APINetworkHandler.HomeServer = 3;
         TitleDataServers servers = new() { suggest = 12, Servers = [new() { version = ServerAccess.BuildVersion }] };
         GameServerSuggestion.Instance.ParseData(Json.Write(servers));
     }

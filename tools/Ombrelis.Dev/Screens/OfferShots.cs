@@ -73,6 +73,23 @@ abstract class OfferTabShot(UIDirection direction, params GameEventType[] events
 
 sealed class DailyPacksShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER);
 
+/// <summary>
+/// The passes' own dialog, from the menu's side column: a player on level 9 of the heroic pass who has collected the
+/// first six, so that the list has moved down to the seventh.
+/// </summary>
+sealed class SeasonPassesShot() : PurchaseShot(UIDialogName.PopupBattlePass)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var pass = GameManager.PlayerMe.Data.KeyBattlePass.heroic;
+        (pass.version, pass.startAt, pass.endAt) = (3, UtcTime.Now.AddDays(-8), UtcTime.Now.AddDays(20));
+        (pass.cumQP, pass.freeLevel, pass.freeClaimed) = (850, 9, [1, 2, 3, 4, 5, 6]);
+    }
+
+    public override void Pose(HeadlessHost host) => host.Wait(0.5f);
+}
+
 sealed class BattlePassShot() : OfferTabShot(UIDirection.MERCHANT_BATTLE_PASS);
 
 sealed class MonthlyCardsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER);

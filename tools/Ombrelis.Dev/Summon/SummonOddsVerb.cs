@@ -9,11 +9,7 @@ sealed class SummonOddsVerb : Verb
 {
     const double Tolerance = 0.005;
 
-    readonly Option<int> draws = new("--draws")
-    {
-        Description = "How many summons to draw.",
-        DefaultValueFactory = _ => 100_000,
-    };
+    readonly Option<int> draws = Optional<int>("--draws", 100_000, "How many summons to draw.");
     readonly Option<int> seed = new("--seed") { Description = "Picks the draws.", DefaultValueFactory = _ => 1 };
 
     public SummonOddsVerb()

@@ -94,7 +94,7 @@ public sealed class PopupChangeServer : UIDialog
         foreach (var (index, button) in contentListGroupServer.Shown.Index())
             button.GetComponent<Plate>()!.Style =
                 index == group ? Plates.Violet with { Shadow = default } : Plates.Card;
-        var home = Servers.FindServerInfo(Player.Statistic.Server);
+        var home = Servers.FindServerInfo(ServerAPINetwork.HomeServer);
         CurrentServer.SetActive(home is not null);
         if (home is not null)
             CurrentServer.Refresh(home, home.server == newServer, Me);
@@ -112,7 +112,7 @@ public sealed class PopupChangeServer : UIDialog
             .OrderByDescending(each => each.Statistic.Level)
             .Select(each => each.Statistic.Server)
             .Append(newServer)
-            .Except([Player.Statistic.Server]);
+            .Except([ServerAPINetwork.HomeServer]);
 
     ServerItemComp.BriefPlayer? CharacterOn(int server) => _allPlayers.Find(each => each.Statistic.Server == server);
 }

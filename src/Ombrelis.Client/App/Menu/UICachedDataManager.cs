@@ -41,7 +41,9 @@ public sealed partial class UICachedDataManager : ManualSingletonMono<UICachedDa
         if (!Player.HasUnlocked(GameFeature.Arena) || !PlayFabClientAPI.IsClientLoggedIn())
             return;
         ServerAPINetwork.SendRequest(
-            new GetPlayerLeaderboardPositionRequest(GameShareKeyLeaderboard.GetKeyGroupArena(Player.Statistic.Server)),
+            new GetPlayerLeaderboardPositionRequest(
+                GameShareKeyLeaderboard.GetKeyGroupArena(ServerAPINetwork.HomeServer)
+            ),
             (response, _) => PFDataManager.ArenaRank = response.rank,
             autoShowError: false,
             showLoading: false

@@ -86,7 +86,7 @@ public partial class BaseNotificationComponent
 
     static bool HasHallOfFameReward(HallOfFameRewardType board) =>
         PFDataManager.HallOfFameData.GetValueOrDefault(
-            HallOfFameReward.GetStatisticsKeyByType(board, player.Statistic.Server)
+            HallOfFameReward.GetStatisticsKeyByType(board, ServerAPINetwork.HomeServer)
         )
             is { } top
         && CheckCanClaimHallOfFame(

@@ -79,8 +79,7 @@ public sealed partial class GameManager
                         opponentPetList
                     ),
                     (response, _) =>
-                        OnArenaAnswer(
-                            mode,
+                        Answered(
                             response.battleResult,
                             response.giftPack,
                             Points(
@@ -89,10 +88,7 @@ public sealed partial class GameManager
                                 response.opponentNewLP,
                                 response.opponentLPChanged
                             ),
-                            response.battleId,
-                            playerPower,
-                            enemyPower,
-                            timeSinceRequest
+                            response.battleId
                         ),
                     (response, error) => OnArenaRefused(response, error),
                     timeOut: CompletionTimeOut,
@@ -112,8 +108,7 @@ public sealed partial class GameManager
                         opponentPetList
                     ),
                     (response, _) =>
-                        OnArenaAnswer(
-                            mode,
+                        Answered(
                             response.battleResult,
                             response.giftPack,
                             Points(
@@ -122,16 +117,16 @@ public sealed partial class GameManager
                                 response.opponentNewLP,
                                 response.opponentLPChanged
                             ),
-                            response.battleId,
-                            playerPower,
-                            enemyPower,
-                            timeSinceRequest
+                            response.battleId
                         ),
                     (response, error) => OnArenaRefused(response, error),
                     timeOut: CompletionTimeOut,
                     autoShowError: false
                 );
         }
+
+        void Answered(BattleResult judged, GiftPack? gift, PointResult points, long battleId) =>
+            OnArenaAnswer(mode, judged, gift, points, battleId, playerPower, enemyPower, timeSinceRequest);
 
         // Still judging: the server's own fight of the battle has not come in yet.
         void OnArenaRefused(NetResponse response, int error)

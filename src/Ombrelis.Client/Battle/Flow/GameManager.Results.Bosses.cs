@@ -1,4 +1,3 @@
-using System.Globalization;
 using Share.APIServer.Request.WorldBoss;
 
 namespace Ombrelis.Battle;
@@ -34,11 +33,7 @@ public sealed partial class GameManager
                                 giftPack = response.gift,
                             }
                         );
-                        if (HasRecordedReplay)
-                            ReplayManager.Instance.UploadReplay(
-                                log.battleId.ToString(CultureInfo.InvariantCulture),
-                                (_, _) => { }
-                            );
+                        UploadRecordedReplay(log.battleId);
                     }
                 );
                 MessageBus.Send(MessageType.UpdateBattleLogMessage);
@@ -119,11 +114,7 @@ public sealed partial class GameManager
                                 giftPack = response.giftPack,
                             }
                         );
-                        if (HasRecordedReplay)
-                            ReplayManager.Instance.UploadReplay(
-                                battleId.ToString(CultureInfo.InvariantCulture),
-                                (_, _) => { }
-                            );
+                        UploadRecordedReplay(battleId);
                     }
                 );
             }

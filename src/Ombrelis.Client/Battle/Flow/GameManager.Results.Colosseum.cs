@@ -89,25 +89,7 @@ public sealed partial class GameManager
             opponentStatistics = [],
         };
         ColosseumPortrait(log);
-        var player = ServerAPINetwork.GetPlayerMe();
-        var setup = new PopupSetupTeam.Param { gameMode = GameMode.COLOSSEUM, team = team };
-        foreach (var (_, entry) in GetListFormationByGameMode(setup))
-        {
-            if (player?.Inventory.FindFromInstanceId(entry.instanceId) is not { } item)
-                continue;
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is null)
-                continue;
-            var (tier, division) = MyInventory.GradeOf(item);
-            log.playerStatistics.Add(
-                new()
-                {
-                    heroId = entry.id,
-                    level = player.GetLevelHero(item),
-                    tier = tier,
-                    division = division,
-                }
-            );
-        }
+        AddOwnTeam(log.playerStatistics, GameMode.COLOSSEUM, team);
         return log;
     }
 

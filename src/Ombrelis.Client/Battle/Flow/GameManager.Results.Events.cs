@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Battle;
 
 // Reporting the event battles: the two challenges against other players and the lunar boss, whose reward the player
@@ -105,11 +103,7 @@ public sealed partial class GameManager
                 UIManager.HideDialog(UIDialogName.PopupConfirmReward);
                 // The log screen refetches on this, and the player's own fight has just joined it.
                 MessageBus.Send(MessageType.UpdateBattleLogMessage);
-                if (HasRecordedReplay)
-                    ReplayManager.Instance.UploadReplay(
-                        log.battleId.ToString(CultureInfo.InvariantCulture),
-                        (_, _) => { }
-                    );
+                UploadRecordedReplay(log.battleId);
             }
         );
 

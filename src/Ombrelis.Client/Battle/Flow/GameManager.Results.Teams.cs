@@ -88,25 +88,7 @@ public sealed partial class GameManager
         };
         if (PFDataManager.currentTournamentOpp is { } opponent)
             (log.avatar, log.frame, log.avatarUrl) = (opponent.avatarId, opponent.avatarFrame, opponent.avatarUrl);
-        var player = ServerAPINetwork.GetPlayerMe();
-        var setup = new PopupSetupTeam.Param { gameMode = GameMode.TOURNAMENT, team = team };
-        foreach (var (slot, entry) in GetListFormationByGameMode(setup))
-        {
-            if (player?.Inventory.FindFromInstanceId(entry.instanceId) is not { } item)
-                continue;
-            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is null)
-                continue;
-            var (tier, division) = MyInventory.GradeOf(item);
-            log.playerStatistics.Add(
-                new()
-                {
-                    heroId = entry.id,
-                    level = player.GetLevelHero(item),
-                    tier = tier,
-                    division = division,
-                }
-            );
-        }
+        AddOwnTeam(log.playerStatistics, GameMode.TOURNAMENT, team);
         return log;
     }
 
@@ -240,5 +222,29 @@ public sealed partial class GameManager
                 prestigePoint = response.rewardPrestigePoint,
             }
         );
+    }
+
+    /// <summary>A walkover's own side: the heroes of the player's team <paramref name="team"/>, as they stand.</summary>
+    void AddOwnTeam(List<BattleStatisticsHeroData> statistics, GameMode mode, int team)
+    {
+        var player = ServerAPINetwork.GetPlayerMe();
+        var setup = new PopupSetupTeam.Param { gameMode = mode, team = team };
+        foreach (var (_, entry) in GetListFormationByGameMode(setup))
+        {
+            if (player?.Inventory.FindFromInstanceId(entry.instanceId) is not { } item)
+                continue;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId) is null)
+                continue;
+            var (tier, division) = MyInventory.GradeOf(item);
+            statistics.Add(
+                new()
+                {
+                    heroId = entry.id,
+                    level = player.GetLevelHero(item),
+                    tier = tier,
+                    division = division,
+                }
+            );
+        }
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Battle;
 
 // The completion of a trail floor, fought for oneself or for a friend.
@@ -49,11 +47,7 @@ public sealed partial class GameManager
                                 listTSQuestCompleted = response.listQuestCompleted?.GetValueOrDefault(floor),
                             }
                         );
-                        if (HasRecordedReplay)
-                            ReplayManager.Instance.UploadReplay(
-                                battleId.ToString(CultureInfo.InvariantCulture),
-                                (_, _) => { }
-                            );
+                        UploadRecordedReplay(battleId);
                     }
                 );
                 GameAnalytic.AscensionTrialFloorEnd(floor, result, player.Statistic.Stage);

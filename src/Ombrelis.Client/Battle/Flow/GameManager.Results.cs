@@ -221,6 +221,13 @@ public sealed partial class GameManager
 
     bool HasRecordedReplay => ReplayManager.IsInstanceValid && ReplayManager.Instance.snapshots.list is { Count: > 0 };
 
+    /// <summary>Stores the battle's replay under its id where one was recorded; nothing waits for the answer.</summary>
+    void UploadRecordedReplay(long battleId)
+    {
+        if (HasRecordedReplay)
+            ReplayManager.Instance.UploadReplay(battleId.ToString(CultureInfo.InvariantCulture), (_, _) => { });
+    }
+
     /// <summary>Uploads the recording; only a replay that was stored is then written into the player's history.</summary>
     void UploadReplayThenRecord(
         long replayId,

@@ -18,6 +18,9 @@ public sealed class ListPersonalOfferComp : Widget
     /// <summary>The day's login offer, while it is open.</summary>
     public ShopLoginOffer? DataLoginOffer { get; private set; }
 
+    /// <summary>The button's caption, which counts down the offer it stands for.</summary>
+    public CountTimerComp? TextExpired { get; set; }
+
     public bool HasOffer()
     {
         if (GameManager.PlayerMe is not { } player || player.Statistic.Stage < FirstStage)
@@ -29,6 +32,9 @@ public sealed class ListPersonalOfferComp : Widget
                 Data = offer;
         DataCustomOffer = PopupOffersShopDungeonView.OpenOffer(player);
         DataLoginOffer = LoginOfferTier.IsOpen(player) ? player.Data.KeyShop.shopLoginOffer : null;
+        // The personal offer is the one counted down; the others only while none is open.
+        if ((Data?.expiredAt ?? DataCustomOffer?.expiredAt ?? DataLoginOffer?.expiredAt) is { } ends)
+            TextExpired?.Init(null, ends);
         return Data is not null || DataCustomOffer is not null || DataLoginOffer is not null;
     }
 

@@ -2,21 +2,6 @@ namespace Ombrelis.Features.Runes;
 
 public sealed partial class PopupSummonRune
 {
-    // Two rows of five, the lower one set in a little, as a dealt hand.
-    static readonly Vector2[] TenCardPos =
-    [
-        new(-400f, 230f),
-        new(-200f, 250f),
-        new(0f, 260f),
-        new(200f, 250f),
-        new(400f, 230f),
-        new(-400f, -120f),
-        new(-200f, -100f),
-        new(0f, -90f),
-        new(200f, -100f),
-        new(400f, -120f),
-    ];
-
     public Color font_enough = Color.White;
     public Color font_not_enough = Palette.Bad;
 
@@ -47,20 +32,12 @@ public sealed partial class PopupSummonRune
                     .Background(Plates.Strip)
                     .Dock(Edge.Top),
                 Skin.Heading("UI_RUNE_REVEAL").At(Anchor.Top, 0f, -190f),
-                Cards(out summon1Container, out animator1Card, "Summon1"),
-                Cards(out summon10Container, out animator10Cards, "Summon10"),
+                DealtHand.Table(out summon1Container, out animator1Card, "Summon1"),
+                DealtHand.Table(out summon10Container, out animator10Cards, "Summon10"),
                 Ui.View<UICardSummonRuneComp>().Bind(out cardTemplate).Hidden(),
                 Foot().At(Anchor.Bottom, 0f, 90f)
             )
             .Name("PopupSummonRune");
-
-    static Node Cards(out SceneObject container, out Animator animator, string name) =>
-        Ui.Stack()
-            .Name(name)
-            .Size(1080f, 1200f)
-            .At(Anchor.Center, 0f, 40f)
-            .With(out animator, graph => graph.Graph = Resources.Load<AnimatorGraph>("Interface/Summon/SummonReveal"))
-            .Bind(out container);
 
     Node Foot() =>
         Ui.Column(

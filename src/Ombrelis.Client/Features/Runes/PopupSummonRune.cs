@@ -6,7 +6,6 @@ namespace Ombrelis.Features.Runes;
 /// <summary>Reveals summoned or exchanged runes as cards that the player turns, then offers to summon as many again.</summary>
 public sealed partial class PopupSummonRune : UIDialog
 {
-    const float TenScale = 0.63f;
     const float RevealPause = 1f;
 
     /// <summary>True from the first press of the turn-over button until the cards are reset or all are opened.</summary>
@@ -94,42 +93,21 @@ public sealed partial class PopupSummonRune : UIDialog
         var container = Container;
         for (var index = 0; index < runes.Count; index++)
         {
-            var cardObject =
-                container.Children.Count > index ? container.Children[index] : cardTemplate.Copy(container);
-            cardObject.Name = "card_" + index.ToString(CultureInfo.InvariantCulture);
+            var cardObject = DealtHand.Card(container, cardTemplate, index);
             var card = cardObject.GetComponent<UICardSummonRuneComp>()!;
             card.Reset();
             card.SetupCard(runes[index], runes.Count);
-            var rect = card.RectTransform;
-            (rect.AnchoredPosition, rect.LocalScale) =
-                runes.Count > 1
-                    ? (TenCardPos[index % TenCardPos.Length], new Vector3(TenScale, TenScale, TenScale))
-                    : (new Vector2(0f, 140f), Vector3.One);
+            DealtHand.Place(card.RectTransform, index, runes.Count, 140f);
             cardObject.SetActive(true);
         }
-        StartRoutine(Arrive());
+        StartRoutine(
+            DealtHand.Deal(animator10Cards, animator1Card, btnOpenAll, () => param.listSummon.Count > 1, null)
+        );
         btnOpenAll.SceneObject.SetActive(runes.Count > 1);
         txt_flip_card.Value = Localization.Get("UI_RAPID_TURN");
         btnSummon.SceneObject.SetActive(false);
         btnBack.SceneObject.SetActive(false);
         btnShare.SceneObject.SetActive(false);
-    }
-
-    IEnumerable<Wait> Arrive()
-    {
-        animator10Cards.SceneObject.SetActive(false);
-        animator1Card.SceneObject.SetActive(false);
-        yield return Wait.EndOfFrame;
-        animator10Cards.SceneObject.SetActive(true);
-        animator1Card.SceneObject.SetActive(true);
-        if (param.listSummon.Count > 1)
-        {
-            btnOpenAll.SceneObject.SetActive(false);
-            animator10Cards.Play("Summon10Card_Appear");
-            Delay.Call(animator10Cards.Length, () => btnOpenAll.SceneObject.OrNull()?.SetActive(true));
-        }
-        else
-            animator1Card.Play("Summon1Card_Appear");
     }
 
     void OnCardFlipped()

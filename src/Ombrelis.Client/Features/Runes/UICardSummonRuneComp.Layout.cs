@@ -18,39 +18,27 @@ public sealed partial class UICardSummonRuneComp
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Stack(
-                        Ui.Image(out imgGlow, Resources.Load<Sprite>("Sprites/Summon/summon_glow"))
-                            .Name("Glow")
-                            .Size(640f)
-                            .Alpha(0f)
-                            .With<Spinner>(spinner => spinner.DegreesPerSecond = 10f)
-                            .PassThrough(),
-                        Ui.Image(out imgBurst, Resources.Load<Sprite>("Sprites/Summon/summon_burst"))
-                            .Name("Burst")
-                            .Size(520f)
-                            .Alpha(0f)
-                            .PassThrough(),
-                        Ui.Stack(Ui.Image(out imgCard)).Name("Back"),
-                        Ui.Stack(
-                                Ui.Plate(Plates.Panel with { Radius = 30f }).Bind(out SceneObject _),
-                                Ui.Image(out img_frame, Resources.Load<Sprite>("Sprites/Kit/kit_frame_ring"))
-                                    .Size(280f)
-                                    .Alpha(0.5f)
-                                    .Hidden(),
-                                Ui.Image(out img_decor, Skin.Glyph("rays")).Size(300f).Alpha(0.35f).Hidden(),
-                                Ui.Image(out img_avatar).Size(220f).Hidden(),
-                                Ui.Image(out icon_race).Size(76f).At(Anchor.TopLeft, 10f, -10f).Hidden(),
-                                Ui.Image(out icon_class).Size(76f).At(Anchor.TopRight, -10f, -10f).Hidden(),
-                                Ui.Plate(Plates.Well with { Radius = 50f }, Ui.Image(out avatar_hero).Stretch(6f))
-                                    .Size(100f)
-                                    .At(Anchor.Bottom, 0f, 16f)
-                                    .Bind(out avatar_hero_obj)
-                                    .Hidden()
-                            )
-                            .Name("Face")
-                            .Scale(0f, 1f)
+                DealtHand.CardBody(
+                    out imgGlow,
+                    out imgBurst,
+                    out imgCard,
+                    Ui.Stack(
+                        Ui.Plate(Plates.Panel with { Radius = 30f }).Bind(out SceneObject _),
+                        Ui.Image(out img_frame, Resources.Load<Sprite>("Sprites/Kit/kit_frame_ring"))
+                            .Size(280f)
+                            .Alpha(0.5f)
+                            .Hidden(),
+                        Ui.Image(out img_decor, Skin.Glyph("rays")).Size(300f).Alpha(0.35f).Hidden(),
+                        Ui.Image(out img_avatar).Size(220f).Hidden(),
+                        Ui.Image(out icon_race).Size(76f).At(Anchor.TopLeft, 10f, -10f).Hidden(),
+                        Ui.Image(out icon_class).Size(76f).At(Anchor.TopRight, -10f, -10f).Hidden(),
+                        Ui.Plate(Plates.Well with { Radius = 50f }, Ui.Image(out avatar_hero).Stretch(6f))
+                            .Size(100f)
+                            .At(Anchor.Bottom, 0f, 16f)
+                            .Bind(out avatar_hero_obj)
+                            .Hidden()
                     )
-                    .Name("Body")
+                )
             )
             .Size(Width, Height)
             .OnClick(OnClickedCard)

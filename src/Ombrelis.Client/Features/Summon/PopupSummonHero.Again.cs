@@ -23,18 +23,8 @@ public sealed partial class PopupSummonHero
     {
         if (GameManager.PlayerMe is not { } player)
             return false;
-        var required = type
-            is SummonHeroType.GEM_PACK10
-                or SummonHeroType.FRIEND_POINT_PACK10
-                or SummonHeroType.HERO_SCROLL_PACK10
-                or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10
-            ? 10
-            : 1;
-        if (player.Data.KeyShop.shopHeroSlot.currentHeroSlot < player.Inventory.CountHero() + required)
-        {
-            UIManager.ShowDialog(UIDialogName.PopupNoticeBuyHeroSlot);
+        if (!HeroSummonRequests.HallHasRoom(player, HeroSummonRequests.RoomForPack(type)))
             return false;
-        }
         if (!GameUtils.IsValidResourceSummonHero(type, player.Currency, player.Inventory))
         {
             GameUtils.ShowResourceNotEnough();

@@ -5,7 +5,6 @@ namespace Ombrelis.Features.Summon;
 /// <summary>Reveals a summon's heroes as cards that the player turns, then offers to summon again.</summary>
 public sealed partial class PopupSummonHero : UIDialog
 {
-    const float TenScale = 0.63f;
     const float RevealPause = 1f;
 
     /// <summary>True from the first press of the open-all button until the cards are reset or all are open.</summary>
@@ -129,45 +128,27 @@ public sealed partial class PopupSummonHero : UIDialog
         for (var index = 0; index < ids.Count; index++)
         {
             stackHeroId[ids[index]] = stackHeroId.GetValueOrDefault(ids[index]) + 1;
-            var cardObject =
-                container.Children.Count > index ? container.Children[index] : cardTemplate.Copy(container);
-            cardObject.Name = "card_" + index.ToString(CultureInfo.InvariantCulture);
+            var cardObject = DealtHand.Card(container, cardTemplate, index);
             var card = cardObject.GetComponent<UICardSummonComponent>()!;
             card.Reset();
             card.SetupCard(ids[index], ids.Count, param.summonType, param.listSlotEpic?.Contains(index) == true);
-            var rect = card.RectTransform;
-            (rect.AnchoredPosition, rect.LocalScale) =
-                ids.Count > 1
-                    ? (TenCardPos[index % TenCardPos.Length], new Vector3(TenScale, TenScale, TenScale))
-                    : (new Vector2(0f, 121f), Vector3.One);
+            DealtHand.Place(card.RectTransform, index, ids.Count, 121f);
             cardObject.SetActive(true);
         }
-        StartRoutine(PlayGiveCardAnim());
+        StartRoutine(
+            DealtHand.Deal(
+                animator10Cards,
+                animator1Card,
+                btnOpenAll,
+                () => param.listSummon.Count > 1,
+                "SFX_Summon_Deal"
+            )
+        );
         btnOpenAll.SceneObject.SetActive(ids.Count > 1);
         txt_flip_card.Value = Localization.Get("UI_RAPID_TURN");
         btnSummon.SceneObject.SetActive(false);
         btnBack.SceneObject.SetActive(false);
         btnShare.SceneObject.SetActive(false);
-    }
-
-    IEnumerable<Wait> PlayGiveCardAnim()
-    {
-        animator10Cards.SceneObject.SetActive(false);
-        animator1Card.SceneObject.SetActive(false);
-        yield return Wait.EndOfFrame;
-        animator10Cards.SceneObject.SetActive(true);
-        animator1Card.SceneObject.SetActive(true);
-        if (param.listSummon.Count > 1)
-        {
-            btnOpenAll.SceneObject.SetActive(false);
-            animator10Cards.Play("Summon10Card_Appear");
-            SfxManager.Instance.Play2D("SFX_Summon_Deal");
-            Delay.Call(animator10Cards.Length, () => btnOpenAll.SceneObject.OrNull()?.SetActive(true));
-        }
-        else
-        {
-            animator1Card.Play("Summon1Card_Appear");
-        }
     }
 
     public void OnClickOpenAll()

@@ -32,11 +32,7 @@ public sealed partial class PopupTavern
     readonly List<SceneObject> listFade = [];
     CircularScrollList scrollList = null!;
     readonly SceneObject[] ringDots = new SceneObject[4];
-    Slider sldFillSummonToken = null!;
-    Text txtProgressSummonToken = null!;
-    Image imgSummonBonus = null!;
-    Text txtSummonBonusQuantity = null!;
-    Text txtSummonBonusDesc = null!;
+    SummonTokenGauge gauge = null!;
     Image iconGem = null!;
     Image iconFriendPoint = null!;
     Image iconCommon = null!;
@@ -49,7 +45,7 @@ public sealed partial class PopupTavern
                 Skin.Page(
                     "UI_TAVERN",
                     CloseDialog,
-                    Ui.Column(Amounts(), Gauge(), TabToggles(), Tabs().Grow()).Gap(18f),
+                    Ui.Column(Amounts(), Ui.View(out gauge), TabToggles(), Tabs().Grow()).Gap(18f),
                     Foot().Bind(out bottomUIGO)
                 ),
                 Ui.Image(out imgScrollSpecialRace).Size(1f).Hidden(),
@@ -74,34 +70,6 @@ public sealed partial class PopupTavern
             )
             .Gap(10f)
             .Align(Anchor.Center);
-
-    Node Gauge() =>
-        Ui.Row(
-                Ui.Stack(
-                        Ui.Plate(Plates.Well with { Radius = 24f }),
-                        Ui.Image(out imgSummonBonus).Stretch(8f),
-                        Skin.Label(out txtSummonBonusQuantity).FontSize(32f).At(Anchor.BottomRight, -6f, 2f)
-                    )
-                    .Size(120f),
-                Ui.Column(
-                        Ui.Row(
-                                Skin.Label("UI_SUMMON_TOKENS").FontSize(36f),
-                                Ui.Spacer(),
-                                Skin.Small(out txtSummonBonusDesc)
-                            )
-                            .Gap(10f),
-                        Ui.Stack(
-                                Skin.Bar(out sldFillSummonToken, Plates.Violet),
-                                Skin.Small(out txtProgressSummonToken).At(Anchor.Center)
-                            )
-                            .Height(52f)
-                    )
-                    .Gap(8f)
-                    .Grow()
-            )
-            .Gap(20f)
-            .Padding(20f)
-            .Background(Plates.Card);
 
     Node TabToggles() =>
         Ui.Row(

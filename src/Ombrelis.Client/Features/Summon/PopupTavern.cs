@@ -5,20 +5,15 @@ namespace Ombrelis.Features.Summon;
 /// <summary>The tavern: offer cards for each kind of hero summon, the token gauge, and the wish list.</summary>
 public sealed partial class PopupTavern : UIDialog
 {
-    const int LegendaryEvery = 500;
-
     /// <summary>The tavern while its object exists; the offer cards send their summons through it.</summary>
     public static PopupTavern? instance;
 
     ERace currentRace = ERace.Human;
-    bool FirsttimeFade = true;
+    RingFronts? fronts;
     int prevToggleActive;
     UIGrandSummonTab? uiGrandSummon;
     UIAwakenSummonTab? uiAwakenSummon;
     ClientDataPlayer? watched;
-
-    /// <summary>The box of the ring that is a picture only, with no offer to show under it; the tavern has none.</summary>
-    int selectedBanner = -1;
 
     protected override void OnCreate()
     {
@@ -93,7 +88,7 @@ public sealed partial class PopupTavern : UIDialog
         summonCommonComp.LoadUI();
         summonFriendComp.LoadUI();
         summonDesireComp.LoadUI();
-        currentRace = CurrentRace();
+        currentRace = HeroSummonRequests.CurrentRace();
         summonSpecialComp.LoadUI(currentRace);
         var wasGrand = toggleGrandSummon.IsOn;
         var wasAwaken = toggleAwaken.IsOn;
@@ -105,11 +100,6 @@ public sealed partial class PopupTavern : UIDialog
         ShowWishlistDot();
         ShowAwakenDot();
     }
-
-    static ERace CurrentRace() =>
-        GameManager.PlayerMe?.Data.KeyShop.switchRace.raceSelected is >= 0 and var chosen
-            ? GameFormula.GetRaceAvailableByIndex(chosen)
-            : GameFormula.GetCurrentRaceToday();
 
     static int Stage => GameManager.PlayerMe?.Statistic.Stage ?? 0;
 
@@ -196,41 +186,12 @@ public sealed partial class PopupTavern : UIDialog
         if (GameManager.PlayerMe is not { } player)
             return;
         var type = (SummonHeroType)summonType;
-        var required = type is SummonHeroType.GEM_PACK10 or SummonHeroType.HERO_SCROLL_PACK10 ? 10 : 1;
-        if (player.Data.KeyShop.shopHeroSlot.currentHeroSlot < player.Inventory.CountHero() + required)
-        {
-            UIManager.ShowDialog(UIDialogName.PopupNoticeBuyHeroSlot);
+        // Friend, race and desire heroes may overflow the hall, as the server lets them.
+        var room = type is SummonHeroType.GEM_PACK10 or SummonHeroType.HERO_SCROLL_PACK10 ? 10 : 1;
+        if (!HeroSummonRequests.HallHasRoom(player, room))
             return;
-        }
         PFDataManager.GetHeroesList(player);
-        ServerAPINetwork.SendRequest(
-            new SummonHeroRequest(type),
-            (response, _) =>
-            {
-                if (response.listHeroId is not { Count: > 0 } heroes)
-                    return;
-                UIManager.ShowDialog(
-                    UIDialogName.PopupSummonHero,
-                    new SummonHeroParam
-                    {
-                        listSummon = heroes,
-                        listSlotEpic = response.slotEpic,
-                        giftPackBonus = response.giftPackBonus,
-                        summonType = type,
-                    }
-                );
-                onDone?.Invoke();
-                if (type is SummonHeroType.GEM or SummonHeroType.GEM_PACK10)
-                    GameAnalytic.SpendVirtualCurrency(
-                        "summon",
-                        type == SummonHeroType.GEM
-                            ? ConfigSummonHero.GetPriceSummonByGem()
-                            : ConfigSummonHero.GetPriceSummonPack10ByGem(),
-                        "ge",
-                        "summon"
-                    );
-            }
-        );
+        HeroSummonRequests.Send(type, onDone);
     }
 
     void RequestHandlerListenNotiSummon(bool isRegister) =>
@@ -373,43 +334,14 @@ public sealed partial class PopupTavern : UIDialog
     /// <summary>Fills the token gauge and shows what its current step pays.</summary>
     public void OnSummonTokenChanged(int value)
     {
-        var table =
-            value < LegendaryEvery ? GameConfigManager.configSummonBonus : GameConfigManager.configSummonBonusT2;
-        var round = ConfigSummonBonus.SumTokenRecords;
-        var (start, end) = table.GetMinMaxTokenGauge(value);
-        var progress = (round > 0 ? value % round : value) - start;
-        var range = Math.Max(end - start, 1);
-        sldFillSummonToken.Value = (float)progress / range;
-        txtProgressSummonToken.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", progress, range);
-        if (table.GetConfigByTotalToken(value) is not { } step)
+        if (gauge.Fill(value).Step is not { } step)
             return;
-        txtSummonBonusQuantity.Value = "";
-        var sprites = SpriteResource.Instance.OrNull();
-        foreach (
-            var (amount, item, hours) in (ReadOnlySpan<(int, string, string)>)
-                [
-                    (step.gold24Hours, nameof(ItemConsumableType.GOLD_24_HOURS), "24 "),
-                    (step.heroEssence8Hours, nameof(ItemConsumableType.HERO_ESSENCE_8_HOURS), "8 "),
-                    (step.heroExp24Hours, nameof(ItemConsumableType.HERO_EXP_24_HOURS), "24 "),
-                ]
-        )
-        {
-            if (amount <= 0)
-                continue;
-            imgSummonBonus.Sprite = sprites?.GetSpriteByItemId(item);
-            txtSummonBonusDesc.Value = hours + Localization.Get("UI_HOURS");
-            txtSummonBonusQuantity.Value = amount >= 2 ? amount.ToString(CultureInfo.InvariantCulture) : "";
-        }
-        if ((value + step.tokenRequired) / LegendaryEvery > value / LegendaryEvery)
-        {
-            imgSummonBonus.Sprite = sprites?.GetSpriteByItemId(nameof(ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD));
-            txtSummonBonusDesc.Value = "";
-        }
+        gauge.ShowHours(step);
+        const int every = SummonTokenGauge.LegendaryEvery;
+        if ((value + step.tokenRequired) / every > value / every)
+            gauge.ShowCard(nameof(ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD));
         else if (step.heroEpicCard >= 1)
-        {
-            imgSummonBonus.Sprite = sprites?.GetSpriteByItemId(nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD));
-            txtSummonBonusDesc.Value = "";
-        }
+            gauge.ShowCard(nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD));
     }
 
     public void TweenFade(bool isFade, SceneObject card)
@@ -441,22 +373,11 @@ public sealed partial class PopupTavern : UIDialog
         }
     }
 
-    public void ResetFade()
-    {
-        foreach (var card in listFade)
-            TweenFade(true, card);
-    }
+    RingFronts Fronts => fronts ??= new(scrollList, listFade, ringDots, TweenFade);
 
-    public void OnCenterChange(int oldBox, int newBox)
-    {
-        for (var box = 0; box < ringDots.Length; box++)
-            ringDots[box].SetActive(box == newBox);
-        if (!FirsttimeFade)
-            return;
-        FirsttimeFade = false;
-        if (listFade.ElementAtOrDefault(newBox) is { } card)
-            TweenFade(false, card);
-    }
+    public void ResetFade() => Fronts.FadeAll();
+
+    public void OnCenterChange(int oldBox, int newBox) => Fronts.CenterChanged(newBox);
 
     void TurnRingTo(int box)
     {
@@ -466,13 +387,7 @@ public sealed partial class PopupTavern : UIDialog
         OnEndDrag();
     }
 
-    public void OnEndDrag()
-    {
-        ResetFade();
-        var centred = scrollList.Centered;
-        if (centred != selectedBanner && listFade.ElementAtOrDefault(centred) is { } card)
-            TweenFade(false, card);
-    }
+    public void OnEndDrag() => Fronts.Settled();
 
     public void OpenWishlist()
     {

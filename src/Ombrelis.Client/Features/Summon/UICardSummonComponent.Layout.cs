@@ -17,39 +17,25 @@ public sealed partial class UICardSummonComponent
 
     protected override Node Layout() =>
         Ui.Stack(
-                Ui.Stack(
-                        Ui.Image(out imgGlow, Resources.Load<Sprite>("Sprites/Summon/summon_glow"))
-                            .Name("Glow")
-                            .Size(640f)
-                            .Alpha(0f)
-                            .With<Spinner>(spinner => spinner.DegreesPerSecond = 10f)
-                            .PassThrough(),
-                        Ui.Image(out imgBurst, Resources.Load<Sprite>("Sprites/Summon/summon_burst"))
-                            .Name("Burst")
-                            .Size(520f)
-                            .Alpha(0f)
-                            .PassThrough(),
-                        Ui.Stack(Ui.Image(out imgCard)).Name("Back"),
+                DealtHand.CardBody(
+                    out imgGlow,
+                    out imgBurst,
+                    out imgCard,
+                    Ui.Stack(
+                        Ui.Image(out img_frame).Hidden(),
+                        Ui.Stack(Ui.Image(out img_avatar).Stretch(-6f).Offset(0f, -10f).Hidden())
+                            .Stretch(new(18f, 18f, 18f, 90f))
+                            .Clip(22f),
+                        Ui.Image(out icon_race).Size(84f).At(Anchor.TopLeft, -10f, 10f).Hidden(),
                         Ui.Stack(
-                                Ui.Image(out img_frame).Hidden(),
-                                Ui.Stack(Ui.Image(out img_avatar).Stretch(-6f).Offset(0f, -10f).Hidden())
-                                    .Stretch(new(18f, 18f, 18f, 90f))
-                                    .Clip(22f),
-                                Ui.Image(out icon_race).Size(84f).At(Anchor.TopLeft, -10f, 10f).Hidden(),
-                                Ui.Stack(
-                                        Ui.Image(out img_name, Skin.Glyph("ribbon")).Hidden(),
-                                        Ui.Text(out txt_name, Lettering.Label)
-                                            .FontSize(34f)
-                                            .Stretch(new(40f, 6f, 40f, 22f))
-                                    )
-                                    .Height(104f)
-                                    .Width(Width + 40f)
-                                    .At(Anchor.Bottom, 0f, -6f)
+                                Ui.Image(out img_name, Skin.Glyph("ribbon")).Hidden(),
+                                Ui.Text(out txt_name, Lettering.Label).FontSize(34f).Stretch(new(40f, 6f, 40f, 22f))
                             )
-                            .Name("Face")
-                            .Scale(0f, 1f)
+                            .Height(104f)
+                            .Width(Width + 40f)
+                            .At(Anchor.Bottom, 0f, -6f)
                     )
-                    .Name("Body")
+                )
             )
             .Size(Width, Height)
             .OnClick(OnClickedCard)

@@ -53,7 +53,9 @@ public sealed partial class UICardSummonComponent : View
         }
         var back = _summonType switch
         {
-            SummonHeroType.HERO_SPECIAL_SCROLL or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10 => BackOf(RaceOfToday()),
+            SummonHeroType.HERO_SPECIAL_SCROLL or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10 => BackOf(
+                HeroSummonRequests.CurrentRace()
+            ),
             SummonHeroType.NONE => null,
             _ => spr_back_normal,
         };
@@ -78,11 +80,6 @@ public sealed partial class UICardSummonComponent : View
             ERace.Human => spr_back_human,
             _ => spr_back_normal,
         };
-
-    static ERace RaceOfToday() =>
-        GameManager.PlayerMe?.Data.KeyShop.switchRace.raceSelected is >= 0 and var chosen
-            ? GameFormula.GetRaceAvailableByIndex(chosen)
-            : GameFormula.GetCurrentRaceToday();
 
     public void OnClickedCard()
     {

@@ -47,11 +47,7 @@ public sealed partial class UIPortal
     Image imgCurrentRace = null!;
     readonly List<Image> listImageRaces = [];
 
-    Slider sldFillSummonToken = null!;
-    Text txtProgressSummonToken = null!;
-    Image imgSummonBonus = null!;
-    Text txtSummonBonusDesc = null!;
-    Text txtSummonBonusQuantity = null!;
+    SummonTokenGauge gauge = null!;
 
     SceneObject grandSummonGO = null!;
     UIGrandSummonHeroComp grandSummonEpicHeroComp = null!;
@@ -70,9 +66,6 @@ public sealed partial class UIPortal
     CircularScrollList scrollList = null!;
     readonly List<SceneObject> listFade = [];
     readonly SceneObject[] bannerDots = new SceneObject[3];
-
-    /// <summary>The banner box that is a picture only, whose words never fade in; the portal has none.</summary>
-    int SelectedBanner = -1;
 
     // The icons beside amounts and prices, by what they count.
     readonly List<(Image Icon, string Of)> icons = [];
@@ -105,7 +98,7 @@ public sealed partial class UIPortal
                 Ui.Column(
                         Banners(),
                         RaceOfTheDay(),
-                        Gauge(),
+                        Ui.View(out gauge),
                         Section(
                             "UI_SUMMON_COMMON",
                             "UI_SUMMON_COMMON_DESC",
@@ -307,34 +300,6 @@ public sealed partial class UIPortal
         listImageRaces.Add(icon);
         return node;
     }
-
-    Node Gauge() =>
-        Ui.Row(
-                Ui.Stack(
-                        Ui.Plate(Plates.Well with { Radius = 24f }),
-                        Ui.Image(out imgSummonBonus).Stretch(8f),
-                        Skin.Label(out txtSummonBonusQuantity).FontSize(32f).At(Anchor.BottomRight, -6f, 2f)
-                    )
-                    .Size(120f),
-                Ui.Column(
-                        Ui.Row(
-                                Skin.Label("UI_SUMMON_TOKENS").FontSize(36f),
-                                Ui.Spacer(),
-                                Skin.Small(out txtSummonBonusDesc)
-                            )
-                            .Gap(10f),
-                        Ui.Stack(
-                                Skin.Bar(out sldFillSummonToken, Plates.Violet),
-                                Skin.Small(out txtProgressSummonToken).At(Anchor.Center)
-                            )
-                            .Height(52f)
-                    )
-                    .Gap(8f)
-                    .Grow()
-            )
-            .Gap(20f)
-            .Padding(20f)
-            .Background(Plates.Card);
 
     static Node Section(string title, string words, params ReadOnlySpan<Node?> content) =>
         Ui.Column(

@@ -13,11 +13,10 @@ public sealed partial class UIPortal : View
     const int FriendPointsForTen = 100;
     const int DesireGemsForOne = 300;
     const int DesireGemsForTen = 2700;
-    const int LegendaryEvery = 500;
 
     int timeRefreshRaceRemaining;
     string textCurrentRace = "";
-    bool FirsttimeFade = true;
+    RingFronts? fronts;
     ClientDataPlayer? subscribed;
     Delay? countdown;
 
@@ -60,11 +59,6 @@ public sealed partial class UIPortal : View
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    static ERace CurrentRace() =>
-        Player?.Data.KeyShop.switchRace.raceSelected is >= 0 and var chosen
-            ? GameFormula.GetRaceAvailableByIndex(chosen)
-            : GameFormula.GetCurrentRaceToday();
-
     static string RaceName(ERace race) => Localization.Get("ChessName/UI_RACE_" + race.ToString().ToUpperInvariant());
 
     /// <summary>The whole page again: the race and its countdown, the red dots and prices, the grand summon and the heroes of the day.</summary>
@@ -72,7 +66,7 @@ public sealed partial class UIPortal : View
     {
         if (Player is not { } player)
             return;
-        var race = CurrentRace();
+        var race = HeroSummonRequests.CurrentRace();
         textCurrentRace = RaceName(race);
         if (
             SpriteResource.Instance.OrNull()?.GetSprite("img_banner_" + race.ToString().ToLowerInvariant()) is
@@ -187,7 +181,12 @@ public sealed partial class UIPortal : View
         var count = type is SummonHeroType.GEM_PACK10 or SummonHeroType.SUMMON_DESIRE_PACK_10 ? 10 : 1;
         if (Player is not { } player)
         {
-            OpenReveal(Enumerable.Range(0, count).Select(_ => Random.Shared.Next(1, 20)).ToList(), null, null, type);
+            HeroSummonRequests.OpenReveal(
+                Enumerable.Range(0, count).Select(_ => Random.Shared.Next(1, 20)).ToList(),
+                null,
+                null,
+                type
+            );
             return;
         }
         var held = player.Inventory.NumCommonScroll;
@@ -282,51 +281,9 @@ public sealed partial class UIPortal : View
         if (Player is not { } player)
             return;
         var type = (SummonHeroType)summonType;
-        var required = type
-            is SummonHeroType.GEM_PACK10
-                or SummonHeroType.FRIEND_POINT_PACK10
-                or SummonHeroType.HERO_SCROLL_PACK10
-                or SummonHeroType.HERO_SPECIAL_SCROLL_PACK10
-            ? 10
-            : 1;
-        if (player.Data.KeyShop.shopHeroSlot.currentHeroSlot < player.Inventory.CountHero() + required)
-        {
-            UIManager.ShowDialog(UIDialogName.PopupNoticeBuyHeroSlot);
-            return;
-        }
-        ServerAPINetwork.SendRequest(
-            new SummonHeroRequest(type),
-            (response, _) =>
-            {
-                if (response.listHeroId is not { Count: > 0 } heroes)
-                    return;
-                OpenReveal(heroes, response.slotEpic, response.giftPackBonus, type);
-                onDone?.Invoke();
-                if (type is SummonHeroType.GEM or SummonHeroType.GEM_PACK10)
-                    GameAnalytic.SpendVirtualCurrency(
-                        "summon",
-                        type == SummonHeroType.GEM
-                            ? ConfigSummonHero.GetPriceSummonByGem()
-                            : ConfigSummonHero.GetPriceSummonPack10ByGem(),
-                        "ge",
-                        "summon"
-                    );
-            },
-            timeOut: 5
-        );
+        if (HeroSummonRequests.HallHasRoom(player, HeroSummonRequests.RoomForPack(type)))
+            HeroSummonRequests.Send(type, onDone);
     }
-
-    static void OpenReveal(List<int> heroes, List<int>? epicSlots, GiftPack? bonus, SummonHeroType type) =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupSummonHero,
-            new SummonHeroParam
-            {
-                listSummon = heroes,
-                listSlotEpic = epicSlots,
-                giftPackBonus = bonus,
-                summonType = type,
-            }
-        );
 
     /// <summary>The grand summon lives on the tavern's grand tab, which opens at once.</summary>
     public void OnClickedGrandSummon()
@@ -397,30 +354,13 @@ public sealed partial class UIPortal : View
     public void TweenFade(bool isFade, SceneObject element) =>
         element.GetOrAddComponent<CanvasGroup>().TweenAlpha(isFade ? 0f : 1f, 0.8f);
 
-    public void ResetFade()
-    {
-        foreach (var element in listFade)
-            TweenFade(true, element);
-    }
+    RingFronts Fronts => fronts ??= new(scrollList, listFade, bannerDots, TweenFade);
 
-    public void OnCenterChange(int oldBox, int newBox)
-    {
-        for (var box = 0; box < bannerDots.Length; box++)
-            bannerDots[box].SetActive(box == newBox);
-        if (!FirsttimeFade)
-            return;
-        FirsttimeFade = false;
-        if (listFade.ElementAtOrDefault(newBox) is { } element)
-            TweenFade(false, element);
-    }
+    public void ResetFade() => Fronts.FadeAll();
 
-    public void OnEndDrag()
-    {
-        ResetFade();
-        var centred = scrollList.Centered;
-        if (centred != SelectedBanner && listFade.ElementAtOrDefault(centred) is { } element)
-            TweenFade(false, element);
-    }
+    public void OnCenterChange(int oldBox, int newBox) => Fronts.CenterChanged(newBox);
+
+    public void OnEndDrag() => Fronts.Settled();
 
     // The player's model: amounts as they change, and the page again where a price may have come within reach.
 
@@ -451,7 +391,7 @@ public sealed partial class UIPortal : View
 
     void OnChangeLanguage()
     {
-        var name = RaceName(CurrentRace());
+        var name = RaceName(HeroSummonRequests.CurrentRace());
         txtCurrentRace.Value = txtPanelTitleRace.Value = txtPanelCurrentRace.Value = name;
     }
 
@@ -547,45 +487,21 @@ public sealed partial class UIPortal : View
     /// <summary>Fills the token gauge and shows what the step it stands on pays.</summary>
     public void OnSummonTokenChanged(int value)
     {
-        var table =
-            value < LegendaryEvery ? GameConfigManager.configSummonBonus : GameConfigManager.configSummonBonusT2;
-        var round = ConfigSummonBonus.SumTokenRecords;
-        var (start, end) = table.GetMinMaxTokenGauge(value);
-        var progress = (round > 0 ? value % round : value) - start;
-        var range = Math.Max(end - start, 1);
-        sldFillSummonToken.Value = (float)progress / range;
-        txtProgressSummonToken.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", progress, range);
-        var sprites = SpriteResource.Instance.OrNull();
-        if (value / 1000 != (value + end) / 1000 || table.GetConfigByTotalToken(value) is not { } step)
+        var (step, end) = gauge.Fill(value);
+        if (value / 1000 != (value + end) / 1000 || step is null)
         {
-            imgSummonBonus.Sprite = sprites?.GetSpriteByItemId(nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD));
-            txtSummonBonusDesc.Value = txtSummonBonusQuantity.Value = "";
+            gauge.ShowCard(nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD), clearQuantity: true);
             return;
         }
-        txtSummonBonusQuantity.Value = "";
-        foreach (
-            var (amount, item, hours) in (ReadOnlySpan<(int, string, string)>)
-                [
-                    (step.gold24Hours, nameof(ItemConsumableType.GOLD_24_HOURS), "24 "),
-                    (step.heroEssence8Hours, nameof(ItemConsumableType.HERO_ESSENCE_8_HOURS), "8 "),
-                    (step.heroExp24Hours, nameof(ItemConsumableType.HERO_EXP_24_HOURS), "24 "),
-                ]
-        )
-        {
-            if (amount <= 0)
-                continue;
-            imgSummonBonus.Sprite = sprites?.GetSpriteByItemId(item);
-            txtSummonBonusDesc.Value = hours + Localization.Get("UI_HOURS");
-            txtSummonBonusQuantity.Value = amount >= 2 ? Number(amount) : "";
-        }
+        gauge.ShowHours(step);
         if (step.heroEpicCard < 1)
             return;
-        var card =
-            value <= LegendaryEvery ? nameof(ItemConsumableType.HERO_EPIC_CARD)
-            : (value + step.tokenRequired) / LegendaryEvery > value / LegendaryEvery
+        const int every = SummonTokenGauge.LegendaryEvery;
+        gauge.ShowCard(
+            value <= every ? nameof(ItemConsumableType.HERO_EPIC_CARD)
+            : (value + step.tokenRequired) / every > value / every
                 ? nameof(ItemConsumableType.HERO_CHOICE_LEGENDARY_CARD)
-            : nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD);
-        imgSummonBonus.Sprite = sprites?.GetSpriteByItemId(card);
-        txtSummonBonusDesc.Value = "";
+            : nameof(ItemConsumableType.HERO_CHOICE_EPIC_CARD)
+        );
     }
 }

@@ -29,9 +29,7 @@ public sealed class UISummonDesireComp : SummonOfferCard
                     Ui.Row(
                             Ui.Stack(
                                     Skin.Rays().Size(260f).Alpha(0.6f).BindInto(listFxHeroUltimate).PassThrough(),
-                                    Ui.View(out desireHeroEpicSelected)
-                                        .Name("btn_desire_hero")
-                                        .OnClick(OnClickedShowPopupDesireSummon)
+                                    Ui.View(out desireHeroEpicSelected).Name("btn_desire_hero")
                                 )
                                 .Size(170f),
                             Ui.Column(
@@ -79,6 +77,8 @@ public sealed class UISummonDesireComp : SummonOfferCard
     protected override void OnEnable()
     {
         base.OnEnable();
+        // The portrait's own tap would open the hero's details; here it chooses the desired hero.
+        desireHeroEpicSelected.OnClick = _ => OnClickedShowPopupDesireSummon();
         CheckLock();
     }
 

@@ -25,6 +25,7 @@ public sealed partial class APINetworkHandler
         Stop();
         route = new(addresses, port, key);
         (_loginResult, _createParams, _account) = (loginResult, createParams, account);
+        HomeServer = account?.serverID ?? 0;
         (_needRestartGame, IsReconnecting, failuresInARow) = (false, false, 0);
         StartConnectServer();
     }
@@ -80,6 +81,7 @@ public sealed partial class APINetworkHandler
         var (isFirstLogin, isReconnection) = (Player is null, IsReconnecting);
         Player = new(_loginResult.PlayFabId, peer);
         Player.UpdateDataFromPayload(_loginResult.InfoResultPayload ?? new());
+        KeepHomeServer(Player);
         route.HasConnected = true;
         (flagSyncData, IsReconnecting, failuresInARow) = (false, false, 0);
         GameAnalytic.ConnectAPISuccess();
@@ -119,8 +121,20 @@ public sealed partial class APINetworkHandler
         PFDataManager.LastSessionTicket = _loginResult.SessionTicket;
         player.Token = response.token;
         player.Sync(response.Receipt ?? new());
+        if (response.server > 0)
+            HomeServer = response.server;
+        KeepHomeServer(player);
         player.EntityKey = _loginResult.EntityToken.Entity;
         PlayFabAuthService.Instance.SetMasterId(response.masterId);
+    }
+
+    // The player's own statistic names its ranked keys, so it follows the server that the login named.
+    void KeepHomeServer(ClientDataPlayer player)
+    {
+        if (HomeServer > 0)
+            player.Statistic.Server = HomeServer;
+        else
+            HomeServer = player.Statistic.Server;
     }
 
     void AnnounceLogin(bool isFirstLogin, bool isReconnection)

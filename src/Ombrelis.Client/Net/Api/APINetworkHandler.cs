@@ -18,6 +18,13 @@ public sealed partial class APINetworkHandler : ClientReceiveNetDataHandler
     /// <summary>Null until the first connection. A sample or a test may put an offline player here.</summary>
     public ClientDataPlayer? Player { get; set; }
 
+    /// <summary>
+    /// The server the account plays on, as its last login answered: the one source for its boards and groups of
+    /// servers. Kept across reconnections, whose players are first filled from a sign-in that may predate it; 0 while
+    /// unknown. A sample or a test may set it.
+    /// </summary>
+    public int HomeServer { get; set; }
+
     public bool UsesTcp { get; set; }
 
     ClientDataPlayer Sender =>

@@ -11,11 +11,11 @@ public static partial class PFDataManager
     public static void InitHallOfFame() =>
         ServerAPINetwork.SendRequest(
             new GetLeaderboardCacheRequest((int)CacheDataType.All, top1: true),
-            (response, player) =>
+            (response, _) =>
             {
                 FirstPlayerEnterHOF = response.firstPlayerEnterHOF ?? [];
                 if (response.data is { Count: > 0 } ladders)
-                    KeepLeaders(ladders, player.Statistic.Server);
+                    KeepLeaders(ladders, ServerAPINetwork.HomeServer);
                 hallOfFameAchivements = response.hofContent ?? new();
             },
             (_, error) =>

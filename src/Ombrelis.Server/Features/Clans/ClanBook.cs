@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Newtonsoft.Json;
 
 namespace Ombrelis.Server.Features;
@@ -40,6 +41,26 @@ static class ClanBook
         if (shared.StoredText<StoredClan>(id) is not { } text)
             return null;
         return tick.Recall($"{nameof(StoredClan)}/{id}", text, () => Json.Read<StoredClan>(text) ?? new());
+    }
+
+    /// <summary>
+    /// The clan war of a clan that <see cref="Glance"/> gave, with its towers as last saved: read again only when their
+    /// saved text changes. Nothing may change it.
+    /// </summary>
+    public static ClanWar GlanceWar(RealmTick tick, string id, StoredClan glance)
+    {
+        var shared = tick.Realm.Shared;
+        if (shared.IsOpen<StoredClan>(id))
+            return shared.Get<StoredClan>(id).War;
+        // A store from before the towers were kept apart holds them in the clan's own record.
+        if (shared.StoredText<ClanWarTowerRecord>(id) is not { } text)
+            return glance.clan.clanWar;
+        var towers = tick.Recall(
+            $"{nameof(ClanWarTowerRecord)}/{id}",
+            text,
+            () => Json.Read<ClanWarTowerRecord>(text) ?? new()
+        );
+        return new() { listTowerDefenseStatus = towers.towers ?? [] };
     }
 
     public static IEnumerable<StoredClan> All(Realm realm) =>
@@ -208,6 +229,10 @@ sealed class StoredClan
     Documents? shared;
     string? id;
 
+    // Whether the war's towers are those of their own record, which the clan's record then leaves out.
+    bool towersApart;
+    Dictionary<int, List<ClanTowerDefenseBasePlayer>>? towersAside;
+
     // A store from before the journal kept it in the clan's own record: read once, then moved.
     ClanJournal? older;
 
@@ -223,6 +248,50 @@ sealed class StoredClan
 
     [JsonIgnore]
     public List<ClanBattleLog> queenLogs => Journal.queenLogs;
+
+    /// <summary>
+    /// The clan war, with its towers read from their own record the first time they are needed: the towers hold every
+    /// defender's team, most of a clan's size, and most of what opens a clan never looks at them.
+    /// </summary>
+    [JsonIgnore]
+    public ClanWar War
+    {
+        get
+        {
+            if (!towersApart)
+            {
+                var record = Towers;
+                record.towers ??= clan.clanWar.listTowerDefenseStatus ?? [];
+                clan.clanWar.listTowerDefenseStatus = record.towers;
+                towersApart = true;
+            }
+            return clan.clanWar;
+        }
+    }
+
+    [JsonIgnore]
+    ClanWarTowerRecord Towers =>
+        shared?.Get<ClanWarTowerRecord>(id)
+        ?? throw new InvalidOperationException("The clan was read without its towers.");
+
+    // The towers are written to their own record, which shares them, and the clan's record leaves them out.
+    [OnSerializing]
+    void SetTowersAside(StreamingContext context)
+    {
+        if (!towersApart)
+            return;
+        Towers.towers = towersAside = clan.clanWar.listTowerDefenseStatus;
+        clan.clanWar.listTowerDefenseStatus = null;
+    }
+
+    [OnSerialized]
+    void TakeTowersBack(StreamingContext context)
+    {
+        if (!towersApart)
+            return;
+        clan.clanWar.listTowerDefenseStatus = towersAside;
+        towersAside = null;
+    }
 
     [JsonIgnore]
     ClanJournal Journal =>
@@ -250,6 +319,7 @@ sealed class StoredClan
     public void Bind(Documents documents, string clanId)
     {
         (shared, id) = (documents, clanId);
+        BindTowers();
         if (older is null)
             return;
         if (documents.StoredText<ClanJournal>(clanId) is null && !documents.IsOpen<ClanJournal>(clanId))
@@ -259,6 +329,19 @@ sealed class StoredClan
         }
         older = null;
     }
+
+    /// <summary>Moves the towers of a store from before they had a record of their own into it.</summary>
+    void BindTowers()
+    {
+        if (!towersApart && clan.clanWar.listTowerDefenseStatus is { Count: > 0 })
+            _ = War;
+    }
+}
+
+/// <summary>A clan's war towers and their bases, with every defender's team.</summary>
+sealed class ClanWarTowerRecord
+{
+    public Dictionary<int, List<ClanTowerDefenseBasePlayer>>? towers;
 }
 
 /// <summary>What a clan's life piles up: its chat and system lines, and the last battles against each boss.</summary>

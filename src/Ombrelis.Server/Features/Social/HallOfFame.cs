@@ -50,6 +50,12 @@ static class HallOfFame
     }
 
     /// <summary>A player who just climbed may have reached a milestone first: noted before anyone else can get past.</summary>
+    /// <summary>The counters that the milestones follow, without a server's number.</summary>
+    public static readonly HashSet<string> Counters =
+    [
+        .. Categories.Select(type => HallOfFameReward.GetStatisticsKeyByType(type, 1)),
+    ];
+
     [On(Moment.Settle)]
     static void NoteClimb(Player player)
     {

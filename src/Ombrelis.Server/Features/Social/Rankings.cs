@@ -54,9 +54,9 @@ static class Rankings
     /// </summary>
     static GetPlayerLeaderboardPositionResponse FindRank(Player player, GetPlayerLeaderboardPositionRequest request)
     {
-        var statistics =
-            player.Realm.Leaderboards.StatisticsOf(request.nameLeaderboard) ?? throw new Refusal(FEATURE_NOT_SUPPORTED);
-        return new(request) { rank = player.Realm.Leaderboards.PositionOf(statistics, player.Id) ?? -1 };
+        var board =
+            player.Realm.Leaderboards.BoardNamed(request.nameLeaderboard) ?? throw new Refusal(FEATURE_NOT_SUPPORTED);
+        return new(request) { rank = player.Realm.Leaderboards.PositionOf(board, player.Id) ?? -1 };
     }
 
     /// <summary>Whoever reached a milestone first, so that one who has since fallen off the board is still shown.</summary>

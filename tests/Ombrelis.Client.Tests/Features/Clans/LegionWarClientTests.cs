@@ -54,14 +54,19 @@ public sealed class LegionWarClientTests : ConnectedTest
     public void AFetchPicksTheClansMatchByItsKeyAndKeepsTheEndedOneForTheResult()
     {
         var current = Match("a2", "b7", BattleResult.NONE);
+        // The two met in the second stage too: each stage keeps its own match.
         fetched = new()
         {
             legionWar = War(ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.Start, "a2"),
-            legionWarLog = new() { ["LegionWarLog_4_Group_a2_b7"] = current },
+            legionWarLog = new()
+            {
+                ["LegionWarLog_4_Group2_a2_b7"] = Match("a2", "b7", BattleResult.WIN),
+                ["LegionWarLog_4_Group3_a2_b7"] = current,
+            },
         };
         Fetch();
-        Assert.Equal("LegionWarLog_4_Group_a2_b7", ClientClanManager.KeyBattleEndData);
-        Assert.Equal("a2", ClientClanManager.ClanCurrentBattleData?.clanA?.id);
+        Assert.Equal("LegionWarLog_4_Group3_a2_b7", ClientClanManager.KeyBattleEndData);
+        Assert.Equal(BattleResult.NONE, ClientClanManager.ClanCurrentBattleData?.result);
         Assert.Null(ClientClanManager.ClanBattleEndData);
 
         fetched.legionWar = War(ClanLegionWarPhase.Stage3, ClanLegionWarBattlePhase.End, "a2");
@@ -72,11 +77,11 @@ public sealed class LegionWarClientTests : ConnectedTest
         fetched.legionWar = War(ClanLegionWarPhase.Register, ClanLegionWarBattlePhase.NONE, null);
         Fetch();
         Assert.Null(ClientClanManager.ClanCurrentBattleData);
-        Assert.Equal("LegionWarLog_4_Group_a2_b7", ClientClanManager.KeyBattleEndData);
+        Assert.Equal("LegionWarLog_4_Group3_a2_b7", ClientClanManager.KeyBattleEndData);
         fetched.legionWar = War(ClanLegionWarPhase.Stage4, ClanLegionWarBattlePhase.Setup, null);
         Fetch();
         Assert.Null(ClientClanManager.ClanBattleEndData);
-        Assert.Equal("LegionWarLog_4_Group_a2_b7", ClientClanManager.KeyBattleEndData);
+        Assert.Equal("LegionWarLog_4_Group3_a2_b7", ClientClanManager.KeyBattleEndData);
     }
 
     [Fact]

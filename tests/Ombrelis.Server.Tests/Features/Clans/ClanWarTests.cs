@@ -39,7 +39,7 @@ public sealed class ClanWarTests : TwoClansAtWar
         server.Host.Transact(realm =>
             string.Concat(
                 ((string[])[ours, theirs]).Select(id =>
-                    Json.Write(ClanBook.Require(realm, id).clan.clanWar) + Json.Write(ClanWarRounds.SideOf(realm, id))
+                    Json.Write(ClanBook.Require(realm, id).War) + Json.Write(ClanWarRounds.SideOf(realm, id))
                 )
             )
             + string.Concat(

@@ -289,6 +289,36 @@ public sealed class LegionWarTests : TwoClansAtWar
         Assert.Equal(points + LegionRounds.WinBonus, board.Single(card => card.id == ours).conquestPoint);
     }
 
+    [Fact]
+    public void ClansWhoMeetAgainKeepAMatchForEachStageAndAnOlderSaveIsKeyedByStage()
+    {
+        RegisterBoth();
+        // Two clans make a group that meets at every stage.
+        To(Day(4, 23));
+        var season = LegionCalendar.At(UtcTime.Now).season;
+        string Key(ClanLegionWarPhase phase) => LegionCalendar.KeyOf(season, phase, ours, theirs);
+        var log = Data(attacker).legionWarLog!;
+        Assert.Equal(
+            [(int)ClanLegionWarPhase.Stage1, (int)ClanLegionWarPhase.Stage2],
+            [log[Key(ClanLegionWarPhase.Stage1)].match, log[Key(ClanLegionWarPhase.Stage2)].match]
+        );
+        Assert.All(log.Values, match => Assert.NotEqual(BattleResult.NONE, match.result));
+
+        // A season saved while the keys left the stage out, with a match still to be judged.
+        var pair = string.Join('_', new[] { ours, theirs }.Order(StringComparer.Ordinal));
+        var older = $"LegionWarLog_{season}_Group_{pair}";
+        Do(realm =>
+        {
+            var stored = realm.Shared.Get<LegionSeason>();
+            stored.matches = new() { [older] = stored.matches[Key(ClanLegionWarPhase.Stage2)] };
+            (stored.keyedByStage, stored.chores) = (false, [$"judge 22 {older}"]);
+            return 0;
+        });
+
+        Assert.Equal([$"judge 22 {Key(ClanLegionWarPhase.Stage2)}"], Do(realm => LegionWars.Season(realm).chores));
+        Assert.Equal([Key(ClanLegionWarPhase.Stage2)], Data(attacker).legionWarLog!.Keys);
+    }
+
     public static TheoryData<string, int> AttackRefusals() =>
         new()
         {

@@ -9,8 +9,19 @@ public sealed class PackClaimTests
 {
     static ConfigIAPPackRecord Pack(int id) => GameConfigManager.ConfigIAPPack.GetConfigById(id)!;
 
-    static ClaimIAPPackRequest ClaimOf(ConfigIAPPackRecord row, (string TransactionId, string Receipt) bought) =>
-        new(row.productId, (int)MerchantShopType.BEGINNER_PACK, row.id, false, bought.TransactionId, bought.Receipt);
+    /// <summary>The claim of a pack of <paramref name="shop"/> with the store's receipt of <paramref name="bought"/>.</summary>
+    static ClaimIAPPackRequest ClaimOf(
+        ConfigIAPPackRecord row,
+        (string TransactionId, string Receipt) bought,
+        MerchantShopType shop = MerchantShopType.BEGINNER_PACK
+    ) => new(row.productId, (int)shop, row.id, false, bought.TransactionId, bought.Receipt);
+
+    /// <summary>A claim with no receipt, as the client sends for a free pack.</summary>
+    static ClaimIAPPackRequest Unpaid(string product, int id) =>
+        new(product, (int)MerchantShopType.DAILY_OFFER, id, false, "", "");
+
+    static int BoughtInRun(ServerFixture server, ScriptedClient client, GameEventType run, int pack) =>
+        server.Read(client, player => player.Blocks.Shop.shopEventOffers.GetOffer(run)?.GetBoughtCount(pack) ?? 0);
 
     /// <summary>What the player has, apart from the ledger, which keeps the mark of a purchase closed without goods.</summary>
     internal static string[] Holdings(ServerFixture server, ScriptedClient client) =>
@@ -44,7 +55,7 @@ public sealed class PackClaimTests
         var beginner = Pack(1);
         client.Api.Ask(ClaimOf(beginner, Buy(client, beginner.productId)));
         var free = Pack(11);
-        ClaimIAPPackRequest freeClaim = new("FREE", (int)MerchantShopType.DAILY_OFFER, free.id, false, "", "");
+        var freeClaim = Unpaid("FREE", free.id);
         client.Api.Ask(freeClaim);
         var before = Holdings(server, client);
 
@@ -54,12 +65,7 @@ public sealed class PackClaimTests
         var paid = Pack(12);
         (int Id, string Product)[] unpaid = [(paid.id, paid.productId), (paid.id, "FREE"), (free.id, paid.productId)];
         foreach (var (id, product) in unpaid)
-            Assert.NotEqual(
-                SUCCESSFUL,
-                client.Api.ErrorOf(
-                    new ClaimIAPPackRequest(product, (int)MerchantShopType.DAILY_OFFER, id, false, "", "")
-                )
-            );
+            Assert.NotEqual(SUCCESSFUL, client.Api.ErrorOf(Unpaid(product, id)));
         Assert.Equal(before, Holdings(server, client));
 
         var late = Buy(client, Pack(2).productId);
@@ -76,7 +82,7 @@ public sealed class PackClaimTests
         var client = server.Join();
         var (first, next) = (Pack(12), Pack(14));
         ClaimIAPPackRequest Claim(ConfigIAPPackRecord row, (string TransactionId, string Receipt) bought) =>
-            new(row.productId, (int)MerchantShopType.DAILY_OFFER, row.id, false, bought.TransactionId, bought.Receipt);
+            ClaimOf(row, bought, MerchantShopType.DAILY_OFFER);
 
         Assert.Equal(REACH_MAX_BUY_ABLE_COUNT, client.Api.ErrorOf(Claim(next, Buy(client, next.productId))));
         client.Api.Ask(Claim(first, Buy(client, first.productId)));
@@ -91,14 +97,7 @@ public sealed class PackClaimTests
         var client = server.Join();
         var boss = ConfigIAPPack.EVENT_OFFERS.Values.First(row => row.productId.Contains(".eventworldboss"));
         ClaimIAPPackRequest Claim((string TransactionId, string Receipt) bought) =>
-            new(
-                boss.productId,
-                (int)MerchantShopType.EVENT_OFFER,
-                boss.id,
-                false,
-                bought.TransactionId,
-                bought.Receipt
-            );
+            ClaimOf(boss, bought, MerchantShopType.EVENT_OFFER);
 
         // Between the world boss's runs of March and April.
         server.Clock.Advance(TimeSpan.FromDays(17) + TimeSpan.FromHours(1));
@@ -108,21 +107,9 @@ public sealed class PackClaimTests
         client = server.Join();
         var reward = client.Api.Ask(Claim(Buy(client, boss.productId))).reward!;
         Assert.Equal(boss.gem, reward.GetPrimitiveInt(GEM));
-        int Bought() =>
-            server.Read(
-                client,
-                player =>
-                    player.Blocks.Shop.shopEventOffers.GetOffer(GameEventType.WorldBoss)?.GetBoughtCount(boss.id) ?? 0
-            );
+        int Bought() => BoughtInRun(server, client, GameEventType.WorldBoss, boss.id);
         Assert.Equal(1, Bought());
-        Assert.Equal(
-            0,
-            server.Read(
-                client,
-                player =>
-                    player.Blocks.Shop.shopEventOffers.GetOffer(GameEventType.Frosty)?.GetBoughtCount(boss.id) ?? 0
-            )
-        );
+        Assert.Equal(0, BoughtInRun(server, client, GameEventType.Frosty, boss.id));
 
         // The next run starts with nothing bought.
         server.Clock.Advance(TimeSpan.FromDays(14));
@@ -146,18 +133,7 @@ public sealed class PackClaimTests
         server.Change(client, player => player.Statistics[STAT_STAGE] = stage);
         var row = Pack(13);
         var bought = Buy(client, row.productId);
-        var reward = client
-            .Api.Ask(
-                new ClaimIAPPackRequest(
-                    row.productId,
-                    (int)MerchantShopType.DAILY_OFFER,
-                    row.id,
-                    false,
-                    bought.TransactionId,
-                    bought.Receipt
-                )
-            )
-            .reward!;
+        var reward = client.Api.Ask(ClaimOf(row, bought, MerchantShopType.DAILY_OFFER)).reward!;
         Assert.Equal(row.gem * times, reward.GetPrimitiveInt(GEM));
         Assert.Equal(row.vipPoint, reward.GetPrimitiveInt("vipExp"));
         Assert.Equal(
@@ -195,18 +171,7 @@ public sealed class PackClaimTests
 
         var first = Pack(12);
         var bought = Buy(client, first.productId);
-        var reward = client
-            .Api.Ask(
-                new ClaimIAPPackRequest(
-                    first.productId,
-                    (int)MerchantShopType.DAILY_OFFER,
-                    first.id,
-                    false,
-                    bought.TransactionId,
-                    bought.Receipt
-                )
-            )
-            .reward!;
+        var reward = client.Api.Ask(ClaimOf(first, bought, MerchantShopType.DAILY_OFFER)).reward!;
         Assert.Equal(Sold(first.productId), Contents(reward));
     }
 

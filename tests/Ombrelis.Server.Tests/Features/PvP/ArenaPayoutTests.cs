@@ -12,15 +12,21 @@ public sealed class ArenaPayoutTests
     /// <summary>The arena's season that the table closes first after the fixture's start, a Sunday.</summary>
     static readonly DateTime SeasonEnd = new(2026, 3, 15, 0, 0, 0, DateTimeKind.Utc);
 
-    static ScriptedClient Ranked(ServerFixture server, string name, int points)
+    static ScriptedClient Ranked(
+        ServerFixture server,
+        string name,
+        int points,
+        int on = 1,
+        string statistic = STAT_LADDER_POINT
+    )
     {
         var client = server.Join(name);
         server.Change(
             client,
             player =>
             {
-                player.Account.Server = 1;
-                player.Statistics[STAT_LADDER_POINT] = points;
+                player.Account.Server = on;
+                player.Statistics[statistic] = points;
             }
         );
         return client;
@@ -106,5 +112,33 @@ public sealed class ArenaPayoutTests
         Assert.Equal(["5"], Mails(server, players[1], SeasonTitle));
         Turn(server, TimeSpan.FromMinutes(5));
         Assert.Single(Mails(server, players[0], SeasonTitle));
+    }
+
+    [Fact]
+    public void EachGroupOfServersPaysTheSevenHeroArenaByItsOwnPlacesOnce()
+    {
+        const string title = "UI_ARENA_SEVEN_DAILY_REWARD_TITLE";
+        using ServerFixture server = new(options => options with { ServerCount = 11 });
+        // The seven-hero points have one name on every server; the groups still rank apart.
+        var players = new[]
+        {
+            Ranked(server, "first-group", 1200, on: 1, STAT_ARENA_SEVEN_POINT),
+            Ranked(server, "second-group", 1100, on: 11, STAT_ARENA_SEVEN_POINT),
+            Ranked(server, "second-group-low", 1000, on: 11, STAT_ARENA_SEVEN_POINT),
+        };
+        server.Host.Poll();
+
+        LiveUntil(server, UtcTime.Now.Date.AddDays(1).AddSeconds(1));
+        for (var turn = 0; turn < 5; turn++)
+            Turn(server, TimeSpan.FromSeconds(5));
+
+        Assert.Equal(
+            [
+                ["1"],
+                ["1"],
+                ["2"],
+            ],
+            players.Select(player => Mails(server, player, title))
+        );
     }
 }

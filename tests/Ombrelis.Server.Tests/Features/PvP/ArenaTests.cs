@@ -14,7 +14,7 @@ public sealed class ArenaTests : IDisposable
 
     public ArenaTests()
     {
-        server = new(options => options with { TitleSecret = Secret, Runner = runners, ServerCount = 5 });
+        server = new(options => options with { TitleSecret = Secret, Runner = runners, ServerCount = 12 });
         runners.Network = server.Host.Access.Network;
         attacker = Fighter("attacker", server: 1);
         defender = Fighter("defender", server: 1);
@@ -22,14 +22,15 @@ public sealed class ArenaTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
-    ScriptedClient Fighter(string name, int server)
+    /// <param name="server">None leaves the player where the login placed them.</param>
+    ScriptedClient Fighter(string name, int? server)
     {
         var client = this.server.Join(name);
         this.server.Change(
             client,
             player =>
             {
-                player.Account.Server = server;
+                player.Account.Server = server ?? player.Account.Server;
                 player.Statistics[STAT_STAGE] = 3001;
                 var formation = player.Blocks.Formation;
                 var team = formation.camp.l;
@@ -127,6 +128,37 @@ public sealed class ArenaTests : IDisposable
             player => ArenaResidents.ChanceOf(player.Realm.RequirePlayer(attacker.PlayerId), player, ArenaMode.Arena)
         );
         Assert.Equal(Math.Pow(campaign, 4) / (Math.Pow(campaign, 4) + Math.Pow(alone, 4)), chance, 9);
+    }
+
+    [Fact]
+    public void ANewPlayerOnTheNewestServerIsToldItAndReadsAndFightsOnlyItsOwnGroupsSevenHeroBoard()
+    {
+        var newcomer = Fighter("newcomer", server: null);
+        Assert.Equal(12, newcomer.LogIn().server);
+        var neighbour = Fighter("neighbour", server: 11);
+        server.Change(neighbour, player => ArenaSettlement.Enter(ArenaMode.Seven, player));
+        server.Change(defender, player => ArenaSettlement.Enter(ArenaMode.Seven, player));
+        var (own, first) = (
+            GameShareKeyLeaderboard.GetKeyGroupArenaSeven(12),
+            GameShareKeyLeaderboard.GetKeyGroupArenaSeven(1)
+        );
+
+        var board = newcomer.Api.Ask(new GetLeaderboardGameModeRequest(GameMode.ARENA_SEVEN_HEROES, own, 50, 0)).data;
+        var around = newcomer.Api.Ask(new GetCustomLeaderboardAroundPlayerRequest(own, 10)).data;
+
+        Assert.Equal([neighbour.PlayerId], board!.Select(entry => entry.PlayFabId));
+        Assert.Equal([neighbour.PlayerId], around!.Select(entry => entry.PlayFabId));
+        Assert.Equal(
+            FEATURE_NOT_SUPPORTED,
+            newcomer.Api.ErrorOf(new GetLeaderboardGameModeRequest(GameMode.ARENA_SEVEN_HEROES, first, 50, 0))
+        );
+        Assert.Equal(
+            ARENA_OPPONENT_ID_INVALID,
+            newcomer.Api.ErrorOf(new ArenaSevenUpdateMatchmakingRequest(defender.PlayerId))
+        );
+        newcomer.Api.Ask(new ArenaSevenUpdateMatchmakingRequest(neighbour.PlayerId));
+        var begun = newcomer.Api.Ask(new ArenaSevenBeginRequest(neighbour.PlayerId, "", 0, 0, false, 0, 0));
+        Assert.Equal(1, begun.freeTicketUsed);
     }
 
     [Fact]

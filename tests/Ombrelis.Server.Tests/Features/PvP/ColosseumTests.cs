@@ -206,6 +206,28 @@ public sealed class ColosseumTests : IDisposable
     }
 
     [Fact]
+    public void TheServersBoardHoldsOnlyItsOwnPlayersAndTheGlobalOneEveryServers()
+    {
+        var elsewhere = Fighter("elsewhere");
+        elsewhere.Api.Ask(new ColosseumActiveRequest());
+        server.Change(
+            elsewhere,
+            player => (player.Account.Server, player.Statistics[STAT_COLOSSEUM_POINT]) = (2, 3000)
+        );
+        server.Change(defender, player => player.Statistics[STAT_COLOSSEUM_POINT] = 2000);
+        server.Change(attacker, player => player.Statistics[STAT_COLOSSEUM_POINT] = 1500);
+
+        var boards = attacker.Api.Ask(new GetColosseumLeaderboardCacheRequest());
+
+        Assert.Equal(
+            [elsewhere.PlayerId, defender.PlayerId, attacker.PlayerId],
+            boards.topGlobal!.Select(entry => entry.PlayFabId)
+        );
+        Assert.Equal([defender.PlayerId, attacker.PlayerId], boards.topServer!.Select(entry => entry.PlayFabId));
+        Assert.Equal((2, 1), (boards.rankPlayerGlobal, boards.rankPlayer));
+    }
+
+    [Fact]
     public void TicketsFollowTheDoublingLadderAndStopAtAHundredInHand()
     {
         server.Change(attacker, player => player.Wallet.Add(GEM, 10_000));

@@ -9,13 +9,6 @@ namespace Ombrelis.Server.Tests;
 /// </summary>
 public sealed class TeamBattleJudgingTests : IDisposable
 {
-    static readonly string[][] Teams =
-    [
-        ["hero_Capling", "hero_Cobble"],
-        ["hero_Rattle", "hero_Snik"],
-        ["hero_Tusker", "hero_Wick"],
-    ];
-
     readonly BattleJobsTests.ScriptedRunners runners = new();
     readonly ServerFixture server;
     readonly ScriptedClient attacker;
@@ -25,43 +18,11 @@ public sealed class TeamBattleJudgingTests : IDisposable
     {
         server = new(options => options with { TitleSecret = "team-runners", Runner = runners });
         runners.Network = server.Host.Access.Network;
-        attacker = Fighter("attacker", 300, level: 120);
-        defender = Fighter("defender", 303, level: 250);
+        attacker = server.Fighter("attacker", 300, level: 120);
+        defender = server.Fighter("defender", 303, level: 250);
     }
 
     public void Dispose() => server.Dispose();
-
-    ScriptedClient Fighter(string name, int points, int level)
-    {
-        var client = server.Join(name);
-        server.Change(
-            client,
-            player =>
-            {
-                player.Statistics[STAT_STAGE] = 3001;
-                TournamentLadder.Enter(player);
-                player.Statistics[STAT_TOURNAMENT_POINT] = points;
-                List<Dictionary<int, string>> teams =
-                [
-                    .. Teams.Select(team =>
-                        team.Index()
-                            .ToDictionary(
-                                hero => hero.Index,
-                                hero =>
-                                {
-                                    var item = player.Inventory.Add(hero.Item, customData: null);
-                                    PFHero.SetLevel(item, level);
-                                    return item.ItemInstanceId;
-                                }
-                            )
-                    ),
-                ];
-                var tournament = player.Blocks.Formation.tournament;
-                (tournament.atkTeam, tournament.defTeam) = (teams, teams);
-            }
-        );
-        return client;
-    }
 
     void Poll(int times = 4)
     {
@@ -96,24 +57,6 @@ public sealed class TeamBattleJudgingTests : IDisposable
             Poll();
         }
     }
-
-    static TournamentCompletedRequest TournamentClaim(BattleResult result, params bool[] wins) =>
-        new(
-            result,
-            [],
-            [],
-            [],
-            [],
-            [],
-            [],
-            null,
-            null,
-            null,
-            null,
-            wins.Index().ToDictionary(team => team.Index, team => team.Item)
-        );
-
-    int PointsOf(ScriptedClient client) => server.Read(client, player => player.Statistics[STAT_TOURNAMENT_POINT]);
 
     [Fact]
     public void EachTournamentTeamBattleIsFoughtFromItsSeedAtTheModesLevels()
@@ -164,9 +107,9 @@ public sealed class TeamBattleJudgingTests : IDisposable
         if (how == "forged")
             Verdicts(BattleResult.LOSE, BattleResult.WIN);
 
-        var points = (PointsOf(attacker), PointsOf(defender));
-        Assert.Equal(refusal, attacker.Api.ErrorOf(TournamentClaim(BattleResult.WIN, true, true, false)));
-        Assert.Equal(points, (PointsOf(attacker), PointsOf(defender)));
+        var points = (server.PointsOf(attacker), server.PointsOf(defender));
+        Assert.Equal(refusal, attacker.Api.ErrorOf(TournamentPlayers.Claim(BattleResult.WIN, true, true, false)));
+        Assert.Equal(points, (server.PointsOf(attacker), server.PointsOf(defender)));
     }
 
     [Fact]
@@ -175,11 +118,14 @@ public sealed class TeamBattleJudgingTests : IDisposable
         attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
         Verdicts(BattleResult.WIN, BattleResult.LOSE);
 
-        var done = attacker.Api.Ask(TournamentClaim(BattleResult.WIN, true, false, true));
+        var done = attacker.Api.Ask(TournamentPlayers.Claim(BattleResult.WIN, true, false, true));
 
         // Only the battles that the runner fights as the client does are fought again: the third is not.
         Assert.Equal(2, runners.Started.Count);
-        Assert.Equal((BattleResult.WIN, 303, 300), (done.battleResult, PointsOf(attacker), PointsOf(defender)));
+        Assert.Equal(
+            (BattleResult.WIN, 303, 300),
+            (done.battleResult, server.PointsOf(attacker), server.PointsOf(defender))
+        );
     }
 
     [Theory]

@@ -6,73 +6,19 @@ namespace Ombrelis.Server.Tests;
 /// <summary>The tournament through the wire: the swap ladder, bots, tickets and matches that the server holds.</summary>
 public sealed class TournamentTests : IDisposable
 {
-    static readonly string[][] Teams =
-    [
-        ["hero_Capling", "hero_Cobble"],
-        ["hero_Rattle", "hero_Snik"],
-        ["hero_Tusker", "hero_Wick"],
-    ];
-
     readonly ServerFixture server = new();
     readonly ScriptedClient attacker;
     readonly ScriptedClient defender;
 
     public TournamentTests()
     {
-        attacker = Fighter("attacker", 300);
-        defender = Fighter("defender", 303);
+        attacker = server.Fighter("attacker", 300);
+        defender = server.Fighter("defender", 303);
     }
 
     public void Dispose() => server.Dispose();
 
-    ScriptedClient Fighter(string name, int points)
-    {
-        var client = server.Join(name);
-        server.Change(
-            client,
-            player =>
-            {
-                player.Statistics[STAT_STAGE] = 3001;
-                TournamentLadder.Enter(player);
-                player.Statistics[STAT_TOURNAMENT_POINT] = points;
-                List<Dictionary<int, string>> teams =
-                [
-                    .. Teams.Select(team =>
-                        team.Index()
-                            .ToDictionary(
-                                hero => hero.Index,
-                                hero => player.Inventory.Add(hero.Item, customData: null).ItemInstanceId
-                            )
-                    ),
-                ];
-                (player.Blocks.Formation.tournament.atkTeam, player.Blocks.Formation.tournament.defTeam) = (
-                    teams,
-                    teams
-                );
-            }
-        );
-        return client;
-    }
-
-    int PointsOf(ScriptedClient client) => server.Read(client, player => player.Statistics[STAT_TOURNAMENT_POINT]);
-
     static TournamentBeginRequest Against(string id) => new(id, "named by the client", 99, 1, 0);
-
-    static TournamentCompletedRequest Claim(BattleResult result, params bool[] wins) =>
-        new(
-            result,
-            [],
-            [],
-            [],
-            [],
-            [],
-            [],
-            null,
-            null,
-            null,
-            null,
-            wins.Index().ToDictionary(team => team.Index, team => team.Item)
-        );
 
     [Fact]
     public void A_win_swaps_the_values_and_both_sides_log_the_match()
@@ -81,13 +27,13 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(1, begun.freeTicketUsed);
         Assert.Equal(3, begun.tournamentBattleId!.Count);
 
-        var done = attacker.Api.Ask(Claim(BattleResult.WIN, true, false, true));
+        var done = attacker.Api.Ask(TournamentPlayers.Claim(BattleResult.WIN, true, false, true));
 
         Assert.Equal(
             (BattleResult.WIN, 303, 3, 300, -3),
             (done.battleResult, done.playerNewTP, done.playerTPChanged, done.oppNewTP, done.oppTPChanged)
         );
-        Assert.Equal((303, 300), (PointsOf(attacker), PointsOf(defender)));
+        Assert.Equal((303, 300), (server.PointsOf(attacker), server.PointsOf(defender)));
         var theirs = server.Read(defender, player => player.Blocks.BattleLog.tournament.teamBattleLog![0]);
         Assert.Equal([false, true, false], theirs.Values.Select(log => log.isPlayerWin));
         Assert.Equal(attacker.PlayerId, theirs[0].opponentId);
@@ -97,9 +43,9 @@ public sealed class TournamentTests : IDisposable
     public void A_loss_moves_nobody()
     {
         attacker.Api.Ask(Against(defender.PlayerId));
-        var done = attacker.Api.Ask(Claim(BattleResult.LOSE, true, false, false));
+        var done = attacker.Api.Ask(TournamentPlayers.Claim(BattleResult.LOSE, true, false, false));
         Assert.Equal((BattleResult.LOSE, 0, 0), (done.battleResult, done.playerTPChanged, done.oppTPChanged));
-        Assert.Equal((300, 303), (PointsOf(attacker), PointsOf(defender)));
+        Assert.Equal((300, 303), (server.PointsOf(attacker), server.PointsOf(defender)));
     }
 
     public static TheoryData<string, int> Refusals =>
@@ -115,14 +61,14 @@ public sealed class TournamentTests : IDisposable
     [Theory, MemberData(nameof(Refusals))]
     public void A_completion_the_server_cannot_hold_to_changes_nothing(string wrong, int error)
     {
-        var claim = Claim(BattleResult.WIN, true, true, false);
+        var claim = TournamentPlayers.Claim(BattleResult.WIN, true, true, false);
         if (wrong != "no begin")
         {
             var begun = attacker.Api.Ask(Against(defender.PlayerId));
             if (wrong == "twice")
                 attacker.Api.Ask(claim);
             if (wrong == "a majority that the battles do not make")
-                claim = Claim(BattleResult.WIN, true, false, false);
+                claim = TournamentPlayers.Claim(BattleResult.WIN, true, false, false);
             if (wrong == "the server's own fight says otherwise")
                 server.Change(
                     attacker,
@@ -132,9 +78,9 @@ public sealed class TournamentTests : IDisposable
             if (wrong == "a hero that did not stand in the team")
                 claim.playerStatisticsTeam2 = [new() { heroId = 22 }];
         }
-        var points = (PointsOf(attacker), PointsOf(defender));
+        var points = (server.PointsOf(attacker), server.PointsOf(defender));
         Assert.Equal(error, attacker.Api.ErrorOf(claim));
-        Assert.Equal(points, (PointsOf(attacker), PointsOf(defender)));
+        Assert.Equal(points, (server.PointsOf(attacker), server.PointsOf(defender)));
     }
 
     public static TheoryData<int, int, bool> Windows =>
@@ -163,8 +109,8 @@ public sealed class TournamentTests : IDisposable
         Assert.All(bot.opponentTeam, team => Assert.Equal(5, team.Count));
         attacker.Api.Ask(Against(TournamentBots.Id));
         // The defender took 303 meanwhile, so the win swaps with the defender.
-        var done = attacker.Api.Ask(Claim(BattleResult.WIN, true, true, true));
-        Assert.Equal((303, 300), (done.playerNewTP, PointsOf(defender)));
+        var done = attacker.Api.Ask(TournamentPlayers.Claim(BattleResult.WIN, true, true, true));
+        Assert.Equal((303, 300), (done.playerNewTP, server.PointsOf(defender)));
         Assert.Equal(TOURNAMENT_BOT_TOURNAMENT_INVALID, attacker.Api.ErrorOf(Against(TournamentBots.Id)));
         Assert.Equal(TOURNAMENT_BOT_TOURNAMENT_INVALID, attacker.Api.ErrorOf(new TournamentGetBotTeamRequest(3)));
     }
@@ -187,7 +133,7 @@ public sealed class TournamentTests : IDisposable
         server.Change(attacker, player => player.Statistics[STAT_TOURNAMENT_POINT] = 400);
         server.Change(attacker, player => TournamentSeasons.Close(player.Realm));
         Assert.Equal(15, server.Read(attacker, player => player.Statistics[STAT_CHAMPION_POINT]));
-        Assert.Equal(TournamentLadder.Unranked, PointsOf(attacker));
+        Assert.Equal(TournamentLadder.Unranked, server.PointsOf(attacker));
     }
 
     [Fact]
@@ -198,5 +144,12 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(FEATURE_NOT_SUPPORTED, attacker.Api.ErrorOf(new GetLeaderboardAPIRequest("gems", 10, 0)));
         var around = attacker.Api.Ask(new GetCustomLeaderboardAroundPlayerRequest(STAT_TOURNAMENT_POINT, 10));
         Assert.Contains(around.data!, entry => entry.PlayFabId == defender.PlayerId);
+
+        // The champion points have one name on every server: a champion of another server is not on this one's board.
+        var elsewhere = server.Fighter("elsewhere", 300);
+        server.Change(elsewhere, player => (player.Account.Server, player.Statistics[STAT_CHAMPION_POINT]) = (2, 90));
+        server.Change(defender, player => player.Statistics[STAT_CHAMPION_POINT] = 40);
+        var champions = attacker.Api.Ask(new GetLeaderboardAPIRequest(STAT_CHAMPION_POINT, 10, 0));
+        Assert.Equal([defender.PlayerId], champions.data!.Select(entry => entry.PlayFabId));
     }
 }

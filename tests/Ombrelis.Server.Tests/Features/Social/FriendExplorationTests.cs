@@ -40,6 +40,43 @@ public sealed class FriendExplorationTests
     }
 
     [Fact]
+    public void AQuestOutHoldsAcrossARestartAndTheNextDaysDrawAndPaysOnItsReturn()
+    {
+        using ServerFixture server = new();
+        var player = server.Join("player");
+        var friend = Friend(server, player, "friend", 100);
+        Offer(server, player, 7, 5, 4, 2, 1);
+        player.Api.Ask(Send(1, friend));
+
+        server.Host.Stop();
+        server.Clock.Advance(TimeSpan.FromHours(13));
+        server.Host.Start();
+        var back = server.Join("player");
+        back.Api.Ask(new FriendExploreClaimRewardRequest(false, 1));
+
+        var quests = server.Read(back, each => each.Blocks.Friend.friendExplore.friendExploreQuest!);
+        Assert.True(quests.Single(quest => quest.questId == 1).isClaimedReward);
+        Assert.Equal(FriendExploration.QuestsOffered, quests.Count);
+    }
+
+    /// <summary>The staged quest comes first, where the hall shows it unscrolled, wherever the day's draw put it.</summary>
+    [Theory]
+    [InlineData(new[] { 7, 5, 4, 2, 1 }, new[] { 1, 7, 5, 4, 2 })]
+    [InlineData(new[] { 7, 5, 4, 2, 3 }, new[] { 1, 5, 4, 2, 3 })]
+    public void TheStagedQuestLeadsTheList(int[] drawn, int[] staged)
+    {
+        using ServerFixture server = new();
+        var player = server.Join("player");
+        Offer(server, player, drawn);
+
+        Assert.Equal(1, server.Host.OfferExplorationQuest(player.PlayerId));
+        Assert.Equal(
+            staged,
+            server.Read(player, each => each.Blocks.Friend.friendExplore.friendExploreQuest!.ConvertAll(q => q.questId))
+        );
+    }
+
+    [Fact]
     public void ABossHasOneLifeForAllWhoFightItAndEachFightCountsOnlyItsBound()
     {
         using ServerFixture server = new();

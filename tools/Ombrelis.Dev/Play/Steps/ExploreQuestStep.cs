@@ -5,8 +5,8 @@ sealed class ExploreQuestStep : Step
     public override (string, string) Usage =>
         (
             "",
-            "Puts on the newest player's exploration list for today a quest their stage opens, the one that asks the "
-                + "least power; they see it when the list is next fetched."
+            "Puts first on the newest player's exploration list for today a quest their stage opens, the one that asks "
+                + "the least power; they see it when the list is next fetched."
         );
 
     protected override Action<Playthrough> Read(Words words) =>

@@ -39,7 +39,15 @@ public sealed partial class TopInfoComp
                 NoticeDot.Of(NoticeType.EVENT).Bind(out notiEvent)
             ),
             Shortcut("btn_merchant_deals", "merchant", "UI_MERCHANT_DEALS", OnClickedMerchant),
-            Shortcut(PersonalOffer, "offer", "UI_MENU_OFFER", ShowOffers).With(out listPersonalOfferComp),
+            // The offers' button tells the time the offer it shows has left, in place of its name.
+            SideColumn
+                .Shortcut(
+                    PersonalOffer,
+                    "offer",
+                    Ui.Text(out _, Lettering.Small).With(out CountTimerComp offerTime),
+                    ShowOffers
+                )
+                .With(out listPersonalOfferComp, offers => offers.TextExpired = offerTime),
             Shortcut(
                 FirstPurchase,
                 "first_purchase",
@@ -63,6 +71,7 @@ public sealed partial class TopInfoComp
                 OnClickedEventSummonUnlimited,
                 NoticeDot.Of(NoticeType.EVENT_SUMMON_UNLIMITED).Bind(out notiEventSummonUnlimited)
             ),
+            Shortcut(Passes, "pass", "UI_MENU_PASS", OnClickedBattlePass, NoticeDot.Of(NoticeType.BATTLE_PASS)),
             Shortcut("btn_legion_war", "legion_war", "UI_MENU_LEGION_WAR", OnCLickedLegionWar),
             Shortcut(Feedback, "feedback", "UI_MENU_FEEDBACK", OnClickedFeedback)
         );

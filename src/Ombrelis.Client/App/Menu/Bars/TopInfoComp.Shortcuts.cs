@@ -16,6 +16,8 @@ public sealed partial class TopInfoComp
 
     public static void OnClickedFirstPurchase() => OpenWithSound(UIDialogName.PopupFirstPurchase);
 
+    public static void OnClickedBattlePass() => OpenWithSound(UIDialogName.PopupBattlePass);
+
     public static void OnClickedPurchaseGem() => UIManager.ShowDialog(UIDialogName.PopupGem);
 
     public static void OnClickedEventNewYear() => UIManager.ShowDialog(UIDialogName.PopupEventNewYearBonus);

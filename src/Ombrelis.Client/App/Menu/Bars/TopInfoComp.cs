@@ -10,6 +10,7 @@ public sealed partial class TopInfoComp : View
     const string NewYear = "btn_event_x2_reward";
     const string SummonUnlimited = "btn_event_summon_unlimited";
     const string Feedback = "btn_feedback";
+    const string Passes = "btn_battle_pass";
 
     static TopInfoComp? instance;
 
@@ -118,6 +119,8 @@ public sealed partial class TopInfoComp : View
         KeepButtonIf(GiftOfTime, HasRewardGiftOfTime);
         KeepButtonIf(NewYear, Player.IsEventActive(GameEventType.NewYear));
         KeepButtonIf(SummonUnlimited, ConfigEvent.IsEventActive(GameEventType.SummonUnlimited));
+        var data = Player.Data;
+        KeepButtonIf(Passes, data.HasHeroicPass() || data.HasCrusadePass() || data.HasGloriusPass());
         // The arrows read the shortcuts' dots, which the notice manager sets as it starts.
         yield return Wait.Frame;
         UpdateNotiLeftArrow();

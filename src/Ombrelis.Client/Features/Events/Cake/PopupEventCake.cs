@@ -169,22 +169,8 @@ public sealed partial class PopupEventCake : UIDialog
 
     public void OnClickedChallenge()
     {
-        if (ConfigEvent.IsEventConcluded(GameEventType.Cake))
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_EVENT_CONCLUDED"));
+        if (!ChallengeClock.MayChallenge(GameEventType.Cake, Model?.countDailyActive ?? 0, EventRow, CloseDialog))
             return;
-        }
-        if (ConfigEvent.IsEventExpired(GameEventType.Cake))
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_EVENT_EXPIRED"));
-            CloseDialog();
-            return;
-        }
-        if ((Model?.countDailyActive ?? 0) >= (EventRow?.maxDailyActive ?? 0))
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_MAX_DAILY_CHALLENGE"));
-            return;
-        }
         if (Model is { curOpponentProfile: { } profile, curOpponentTeam: { listHeroes.Count: > 0 } team })
         {
             ShowOpponentUI(profile, team);

@@ -14,6 +14,25 @@ public sealed class ChallengeClock(
 {
     Delay? countdown;
 
+    /// <summary>
+    /// Whether a challenge of the event may begin: not once its challenges have ended, nor past the day's chances. An
+    /// expired event also closes its dialog through <paramref name="close"/>. A refusal is said in a floating text.
+    /// </summary>
+    public static bool MayChallenge(GameEventType type, int used, ConfigEventRecord? row, Action close)
+    {
+        var refusal =
+            ConfigEvent.IsEventConcluded(type) ? "UI_EVENT_CONCLUDED"
+            : ConfigEvent.IsEventExpired(type) ? "UI_EVENT_EXPIRED"
+            : used >= (row?.maxDailyActive ?? 0) ? "UI_MAX_DAILY_CHALLENGE"
+            : null;
+        if (refusal is null)
+            return true;
+        UIManager.Instance.AddFloatingText(Localization.Get(refusal));
+        if (refusal == "UI_EVENT_EXPIRED")
+            close();
+        return false;
+    }
+
     public int EventTime { get; private set; }
     public int ChallengeTime { get; private set; }
 

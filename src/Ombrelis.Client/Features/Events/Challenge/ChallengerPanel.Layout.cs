@@ -2,8 +2,6 @@ namespace Ombrelis.Features.Events;
 
 public abstract partial class ChallengerPanel
 {
-    const float CellScale = 0.9f;
-
     public Image imgAvatar = null!;
     public Text txtLevel = null!;
     public Text txtName = null!;
@@ -20,32 +18,15 @@ public abstract partial class ChallengerPanel
                 Skin.Card(
                         Ui.Column(
                                 Skin.Heading(HeadingTerm),
-                                Ui.Row(
-                                        Ui.Image(out imgAvatar)
-                                            .Size(170f)
-                                            .OnClick(OnClickedPlayerProfile)
-                                            .Name("btn_challenger_profile"),
-                                        Ui.Column(
-                                                Ui.Text(out txtName, Lettering.Heading)
-                                                    .Align(Anchor.Left)
-                                                    .Verbatim()
-                                                    .NoWrap(),
-                                                Ui.Row(Skin.Label("UI_LEVEL"), Ui.Text(out txtLevel, Lettering.Label))
-                                                    .Gap(10f),
-                                                Ui.Text(out txtLine, Lettering.Label).Align(Anchor.Left)
-                                            )
-                                            .Gap(6f)
-                                            .Grow()
-                                    )
-                                    .Gap(24f),
+                                ChallengerCard.Face(
+                                    ChallengerCard.Picture(out imgAvatar),
+                                    OnClickedPlayerProfile,
+                                    out txtName,
+                                    out txtLevel,
+                                    Ui.Text(out txtLine, Lettering.Label).Align(Anchor.Left)
+                                ),
                                 Skin.Caption("UI_LOST_SIGILS_SEARCHING").Bind(out pnlMatching).Hidden(),
-                                Ui.Row(
-                                        Ui.Repeat(
-                                            Slots,
-                                            slot => Ui.View(out pnlHeroes[slot]).Scale(CellScale).Size(160f * CellScale)
-                                        )
-                                    )
-                                    .Gap(10f),
+                                ChallengerCard.Team(pnlHeroes),
                                 Skin.Caption(out txtChallengeTime),
                                 Ui.Row(
                                         Skin.SecondaryButton("btn_challenger_exit", "UI_CLOSE", OnClickedExit)

@@ -177,11 +177,11 @@ public abstract partial class ChallengerPanel : View
 
     public void OnClickedPlayerProfile()
     {
-        if (opponentProfile?.playFabId is not { } id || Player is not { } me)
+        if (opponentProfile?.playFabId is not { } id || Player is null)
             return;
         PFDataManager.GetPlayerProfile(
             id,
-            me.Statistic.Server,
+            ServerAPINetwork.HomeServer,
             player =>
             {
                 if (player is not null)

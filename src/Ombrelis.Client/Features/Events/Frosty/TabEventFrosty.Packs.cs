@@ -89,11 +89,11 @@ public sealed partial class TabEventFrosty
     {
         if (productId != FreeProductId)
         {
-            BeginnerPackTab.BuyFromStore(productId, type, shopId, isEventOffer, onCompleted);
+            PackPurchases.BuyFromStore(productId, type, shopId, isEventOffer, onCompleted);
             return;
         }
         UIManager.ShowLoading();
-        BeginnerPackTab.RequestClaimReward(
+        PackPurchases.RequestClaimReward(
             productId,
             type,
             shopId,

@@ -203,22 +203,8 @@ public sealed partial class PopupEventLostSigils : UIDialog
 
     public void OnClickedChallenge()
     {
-        if (ConfigEvent.IsEventConcluded(GameEventType.Lost_Sigil))
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_EVENT_CONCLUDED"));
+        if (!ChallengeClock.MayChallenge(GameEventType.Lost_Sigil, Model?.countDailyActive ?? 0, EventRow, CloseDialog))
             return;
-        }
-        if (ConfigEvent.IsEventExpired(GameEventType.Lost_Sigil))
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_EVENT_EXPIRED"));
-            CloseDialog();
-            return;
-        }
-        if ((Model?.countDailyActive ?? 0) >= (EventRow?.maxDailyActive ?? 0))
-        {
-            UIManager.Instance.AddFloatingText(Localization.Get("UI_MAX_DAILY_CHALLENGE"));
-            return;
-        }
         if (Model is { curOpponentProfile: { } profile, curOpponentTeam: { listHeroes.Count: > 0 } team })
         {
             ShowOpponentUI(profile, team);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Features.Events;
 
 /// <summary>
@@ -8,15 +6,11 @@ namespace Ombrelis.Features.Events;
 /// </summary>
 public abstract partial class EventBossPopup : UIDialog
 {
-    const int SkillLevel = 100;
-
     public int bossId;
     public string bossName = "";
     public ConfigHeroRecord? configBoss;
     public int dropItemTime;
-    readonly Dictionary<string, SceneObject> cachedModels = [];
-    SceneObject? _curHeroModel;
-    public int _hideHeroModelStack;
+    readonly BossStage stage = new();
     Delay? countdown;
 
     protected static ClientDataPlayer? Player => GameManager.PlayerMe;
@@ -44,10 +38,10 @@ public abstract partial class EventBossPopup : UIDialog
     {
         base.Shown();
         // A hide asked for by an overlay of an earlier showing, whose show never came back, hides nothing now.
-        _hideHeroModelStack = 0;
+        stage.Reset();
         pnlLog.SetActive(false);
         Setup();
-        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, stage.OnShowHide);
         MessageBus.Send(MessageType.OnOpenClosePopupInBattleTab, this, (UIDialogName.PopupEvents, false));
     }
 
@@ -55,7 +49,7 @@ public abstract partial class EventBossPopup : UIDialog
     {
         base.Hidden();
         pnlLog.SetActive(false);
-        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, stage.OnShowHide);
         countdown?.Cancel();
     }
 
@@ -69,7 +63,7 @@ public abstract partial class EventBossPopup : UIDialog
         countdown = Delay.Repeat(0f, 1f, Countdown, this, Pace.Frame);
         LoadBackground();
         LoadBossInfo();
-        LoadModel(bossId, bossName);
+        stage.Show(bossId, bossName, configBoss, modelHolder, swipeHero);
         LoadBossSkill();
     }
 
@@ -86,34 +80,7 @@ public abstract partial class EventBossPopup : UIDialog
             bossTierInfoComp.LoadTier(player.TierAverage, player.DivisionAverage);
     }
 
-    void LoadModel(int id, string modelName)
-    {
-        foreach (var model in cachedModels.Values)
-            model.SetActive(false);
-        if (!cachedModels.TryGetValue(modelName, out var current))
-        {
-            if (GameResourceManager.GetPrefab(modelName) is not { } template)
-                return;
-            current = template.Copy(modelHolder.SceneObject);
-            cachedModels[modelName] = current;
-        }
-        _curHeroModel = current;
-        current.SetActive(_hideHeroModelStack == 0);
-        current.Transform.LocalPosition = Vector3.Zero;
-        current.Transform.LocalEulerAngles = new(0f, 90f, 0f);
-        current.GetComponentInChildren<Animator>()?.Play("Idle");
-        SfxManager.Instance.Play2D(string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", id));
-        if (configBoss is { } row)
-            swipeHero.SetCurrentTarget(current, row);
-    }
-
-    void LoadBossSkill()
-    {
-        var abilities = BossData.Row(bossId)?.abilities ?? [];
-        UIHeroSkillComp[] skills = [skillUltimate, skill1, skill2];
-        for (var index = 0; index < skills.Length; index++)
-            skills[index].LoadUIBossSkill(abilities.ElementAtOrDefault(index), bossId, SkillLevel, 0, false);
-    }
+    void LoadBossSkill() => BossStage.ShowSkills(bossId, skillUltimate, skill1, skill2);
 
     void Countdown()
     {
@@ -122,14 +89,6 @@ public abstract partial class EventBossPopup : UIDialog
             dropItemTime < 1
                 ? Localization.Get("UI_DROPS_HAVE_ENDED")
                 : Localization.Get("UI_DROPS_ENDS_IN") + ": " + GameUtils.GetStringTimeByTotalSeconds(dropItemTime);
-    }
-
-    void OnShowHideHeroModel(BusMessage message)
-    {
-        _hideHeroModelStack += message.Data is true ? -1 : 1;
-        // A show that answers no hide of this showing leaves the model shown rather than owed.
-        _hideHeroModelStack = Math.Max(_hideHeroModelStack, 0);
-        _curHeroModel.OrNull()?.SetActive(_hideHeroModelStack == 0);
     }
 
     public virtual void OnClickedChallenge() { }

@@ -1,29 +1,27 @@
-using System.Globalization;
-
 namespace Ombrelis.Features.Events;
 
 /// <summary>One lunar boss fight: who fought, at what level, the ingots it brought; the fighter and the fight open.</summary>
-public sealed class UILunarBossLogComp : View
+public sealed class UILunarBossLogComp : BossLogRow
 {
     public LunarBossBattleLog? log;
-    Text txtPlayerName = null!;
-    Text txtLevel = null!;
-    Text txtGot = null!;
-    AvatarComp imgAvatar = null!;
 
-    protected override Node Layout() =>
-        BossLogRow.Layout(this, out imgAvatar, out txtPlayerName, out txtLevel, out txtGot);
+    protected override ItemRewardType Brought => ItemRewardType.GOLD_INGOT;
 
     public void LoadUI(LunarBossBattleLog fight)
     {
         log = fight;
-        txtPlayerName.Value = fight.displayName ?? "";
-        txtLevel.Value = fight.level.ToString(CultureInfo.InvariantCulture);
-        txtGot.Value = string.Format(CultureInfo.InvariantCulture, "{0}", fight.itemGot);
-        imgAvatar.RenderUserAvatar(fight.avatar, true, fight.frame, fight.playfabId, fight.server);
+        ShowFighter(
+            fight.displayName,
+            fight.level,
+            fight.itemGot,
+            fight.avatar,
+            fight.frame,
+            fight.playfabId,
+            fight.server
+        );
     }
 
-    public void OnClickedAvatar()
+    public override void OnClickedAvatar()
     {
         if (log?.playfabId is not { } id)
             return;
@@ -41,7 +39,7 @@ public sealed class UILunarBossLogComp : View
         );
     }
 
-    public void OnClickedStatistic()
+    public override void OnClickedStatistic()
     {
         if (log is not { } fight)
             return;
@@ -62,45 +60,7 @@ public sealed class UILunarBossLogComp : View
 }
 
 /// <summary>A row of the naga queen's log, which never has one.</summary>
-public sealed class UINagaBossLogComp : View
+public sealed class UINagaBossLogComp : BossLogRow
 {
-    Text txtPlayerName = null!;
-    Text txtLevel = null!;
-    Text txtGot = null!;
-    AvatarComp imgAvatar = null!;
-
-    protected override Node Layout() =>
-        BossLogRow.Layout(this, out imgAvatar, out txtPlayerName, out txtLevel, out txtGot);
-
-    public void OnClickedAvatar() { }
-
-    public void OnClickedStatistic() { }
-}
-
-static class BossLogRow
-{
-    public static Node Layout(View row, out AvatarComp avatar, out Text name, out Text level, out Text got)
-    {
-        Action avatarTap = row is UILunarBossLogComp lunar ? lunar.OnClickedAvatar : () => { };
-        Action statisticTap = row is UILunarBossLogComp fight ? fight.OnClickedStatistic : () => { };
-        return Ui.Row(
-                Ui.View(out avatar).Size(120f).OnClick(avatarTap),
-                Ui.Column(
-                        Ui.Text(out name, Lettering.Label).Verbatim().Align(Anchor.Left),
-                        Ui.Row(Skin.Caption("UI_LEVEL"), Skin.Caption(out level)).Gap(8f)
-                    )
-                    .Gap(6f)
-                    .Grow(),
-                Ui.Row(
-                        Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.GOLD_INGOT, "")).Size(70f),
-                        Skin.Label(out got)
-                    )
-                    .Gap(8f),
-                Skin.IconButton("btn_boss_statistics", "stat_damage", statisticTap)
-            )
-            .Gap(18f)
-            .Padding(20f)
-            .Background(Plates.Card)
-            .Name(row.GetType().Name);
-    }
+    protected override ItemRewardType Brought => ItemRewardType.GOLD_INGOT;
 }

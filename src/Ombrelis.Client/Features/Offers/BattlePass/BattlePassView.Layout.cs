@@ -12,6 +12,9 @@ public sealed partial class BattlePassView
     Button UnlockButton = null!;
     SceneObject btnCollectAll = null!;
     RowList<BattlePassComp> Rows = null!;
+    ScrollView ScrollRect = null!;
+    Image ImageBattlePassTypeIcon = null!;
+    Image ImageBattlePassTypeIconMini = null!;
     UIBuyBattlePassLevel pnl_buy_pass_level = null!;
     SceneObject btnChangeReward = null!;
     UIBattlePassInfo pnl_pass_info = null!;
@@ -31,6 +34,7 @@ public sealed partial class BattlePassView
                             .Size(130f, 130f),
                         Ui.Column(
                                 Ui.Row(
+                                        Ui.Image(out ImageBattlePassTypeIcon).Size(64f),
                                         Ui.Text(out TextBattlePassName, Lettering.Heading)
                                             .Align(Anchor.Left)
                                             .Width(0f)
@@ -54,10 +58,13 @@ public sealed partial class BattlePassView
                         Skin.Label("UI_FREE_REWARDS").Width(0f).Grow(),
                         Skin.IconButton("btn_change_reward", "swap", OnClickedViewChangeReward, Plates.Blue)
                             .Bind(out btnChangeReward),
-                        Skin.Label("UI_PREMIUM_REWARDS").Width(0f).Grow()
+                        Ui.Row(Ui.Image(out ImageBattlePassTypeIconMini).Size(44f), Skin.Label("UI_PREMIUM_REWARDS"))
+                            .Gap(8f)
+                            .Width(0f)
+                            .Grow()
                     )
                     .Height(50f),
-                Ui.Scroll(Ui.Column().Gap(10f).Padding(4f).Rows(out Rows)).Grow(),
+                Ui.Scroll(out ScrollRect, Ui.Column().Gap(10f).Padding(4f).Rows(out Rows)).Grow(),
                 Ui.Row(
                         Skin.Button(
                                 "btn_unlock_pass",

@@ -55,6 +55,7 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         BPType = shown;
         CloseInfo();
         Refresh();
+        After(0.01f, MoveToClaimableItem);
         if (
             Model is { } model
             && model.CanChangeItem()
@@ -106,6 +107,31 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         btnChangeReward.SetActive(model.CanChangeItem());
         Rows.Show(Levels.Values.OrderBy(level => level.level), (comp, level) => comp.LoadData(level, model, OnClaim));
         btnCollectAll.SetActive(Claimable(model).Free.Count + Claimable(model).Paid.Count > 0);
+        var icon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
+        (ImageBattlePassTypeIcon.Sprite, ImageBattlePassTypeIconMini.Sprite) = (icon, icon);
+        // A locked premium track shows its pass in grey.
+        ImageBattlePassTypeIcon.Grey = !model.isPaid;
+    }
+
+    /// <summary>
+    /// Brings into view the first level with a reward to collect, or else the next level to reach: at the top for the
+    /// first level, centred otherwise (the list's ends stop it at them).
+    /// </summary>
+    void MoveToClaimableItem()
+    {
+        if (Model is not { } model)
+            return;
+        var levels = Levels.Values.OrderBy(level => level.level).Select(level => level.level).ToList();
+        bool Waits(int level) =>
+            level >= 1
+            && level <= model.TotalLevel
+            && (!model.freeClaimed.Contains(level) || model.isPaid && !model.paidClaimed.Contains(level));
+        var target = levels.FirstOrDefault(Waits, model.TotalLevel + 1);
+        var index = levels.IndexOf(target);
+        if (target <= 1 || index < 0)
+            ScrollRect.VerticalPosition = 1f;
+        else
+            ScrollRect.ScrollTo(Rows[index].RectTransform);
     }
 
     (List<int> Free, List<int> Paid) Claimable(BattlePass model)

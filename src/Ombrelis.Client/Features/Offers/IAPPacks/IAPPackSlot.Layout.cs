@@ -4,13 +4,8 @@ public sealed partial class IAPPackSlot
 {
     Image ImagePackIcon = null!;
     Image RawImagePackIcon = null!;
-    Text TextNote = null!;
-    Text TextBonus = null!;
     Text TextPrice = null!;
-    Text TextNew = null!;
     ItemGrid RewardView = null!;
-    SceneObject ImageLock = null!;
-    SceneObject BonusView = null!;
     SceneObject ImageNotify = null!;
 
     protected override Node Layout() =>
@@ -29,22 +24,14 @@ public sealed partial class IAPPackSlot
                                 Ui.Text(out TextNote, Lettering.Small).FontSize(28f),
                                 Ui.Text(out TextPrice, Lettering.Label).FontSize(34f),
                                 Skin.RedDot(out ImageNotify).At(Anchor.TopRight, 8f, 8f),
-                                Ui.Plate(Plates.Well with { Radius = 22f }, Skin.Label("UI_SOLD_OUT"))
-                                    .Bind(out ImageLock)
-                                    .PassThrough()
-                                    .Hidden()
+                                SoldOutCover()
                             )
                             .Background(Plates.Green with { Radius = 22f })
                             .Size(230f, 110f)
                     )
                     .Gap(16f)
                     .Padding(16f),
-                Ui.Stack(Ui.Text(out TextBonus, Lettering.Small).FontSize(26f))
-                    .Background(Plates.Red with { Radius = 20f })
-                    .Size(120f, 48f)
-                    .At(Anchor.TopLeft, -8f, 8f)
-                    .Bind(out BonusView)
-                    .PassThrough()
+                BonusBadge()
             )
             .Name("IAPPackSlot")
             .Background(Plates.Card)

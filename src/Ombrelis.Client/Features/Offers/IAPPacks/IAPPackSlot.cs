@@ -1,35 +1,19 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>One daily offer: its store product's contents, the purchases left and the price; a tap reviews it.</summary>
-public sealed partial class IAPPackSlot : View
+public sealed partial class IAPPackSlot : PackSlot
 {
     const string VipExp = "vipExp";
 
-    Action<string, int, bool>? _OnBuy;
-    ConfigIAPPackRecord _config = new();
-    string _shopName = "";
-    bool _canBuy;
     GiftPack? _rewardWithVipPoint;
-    bool _isActiveEventOffer;
 
     /// <summary>The slot never takes a pack without the review; a free pack is claimed from the review's confirm.</summary>
     public bool IsFree => false;
 
-    public void Refresh(
-        ConfigIAPPackRecord config,
-        Action<string, int, bool> onBuy,
-        string shopName,
-        int boughtCount,
-        bool isActiveEventOffer,
-        bool isRepeated
-    )
+    protected override bool Show(ConfigIAPPackRecord config)
     {
-        (_config, _OnBuy, _shopName, _isActiveEventOffer) = (config, onBuy, shopName, isActiveEventOffer);
-        BonusView.SetActive(config.bonus != "");
-        TextBonus.Value = config.bonus;
         ImagePackIcon.SceneObject.SetActive(false);
         RawImagePackIcon.SceneObject.SetActive(false);
-        TextNew.Value = isRepeated ? Localization.Get("UI_NEW") : "";
         SceneObject.SetActive(true);
         GiftPack shown;
         if (!SoldInTheStore(config))
@@ -43,7 +27,7 @@ public sealed partial class IAPPackSlot : View
             Log.Error("Catalog " + config.productId + " is not exist");
             _rewardWithVipPoint = null;
             SceneObject.SetActive(false);
-            return;
+            return false;
         }
         else
         {
@@ -67,16 +51,17 @@ public sealed partial class IAPPackSlot : View
         if (config.vipPoint > 0)
             shown.PrimitiveInts?.Remove(VipExp);
         RewardView.giftPack = shown;
-        var price = PackRules.IsFree(config)
+        TextPrice.Value = PackRules.IsFree(config)
             ? Localization.Get("UI_FREE")
             : PurchaseManager.GetStringPrice(config.productId, config.price);
-        TextPrice.Value = price;
         ImageNotify.SetActive(false);
-        var left = Math.Max(config.maxBuyCount - boughtCount, 0);
-        TextNote.Value = Localization.Format("UI_PURCHASABLE_COUNT", left);
-        _canBuy = left >= 1;
-        ImageLock.SetActive(!_canBuy);
-        TextNote.Value += "\n" + price;
+        return true;
+    }
+
+    // The price reads under the purchases left, on the slot's button.
+    protected override void Shown()
+    {
+        TextNote.Value += "\n" + TextPrice.Value;
         TextPrice.SceneObject.SetActive(false);
     }
 
@@ -85,7 +70,7 @@ public sealed partial class IAPPackSlot : View
 
     void ShowIcon()
     {
-        ImagePackIcon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{_config.icon}");
+        ImagePackIcon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{Config.icon}");
         ImagePackIcon.SceneObject.SetActive(true);
     }
 
@@ -110,21 +95,5 @@ public sealed partial class IAPPackSlot : View
         return glow;
     }
 
-    public void OnTap()
-    {
-        if (!_canBuy || _OnBuy is null)
-            return;
-        UIManager.ShowDialog(
-            UIDialogName.PopupReviewPurchase,
-            new PopupReviewPurchase.Param
-            {
-                ProductId = _config.productId,
-                MerchentItemId = _config.id,
-                Title = _shopName,
-                Reward = _rewardWithVipPoint ?? new(),
-                OnBuyAction = _OnBuy,
-                IsActiveEventOffer = _isActiveEventOffer,
-            }
-        );
-    }
+    public void OnTap() => Review(_rewardWithVipPoint ?? new());
 }

@@ -216,10 +216,10 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
     {
         if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is { } row && PackRules.IsFree(row))
         {
-            RequestClaimReward(productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
+            PackPurchases.RequestClaimReward(productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
             return;
         }
-        BuyFromStore(productId, type, shopId, isEventOffer, OnBuyCompleted);
+        PackPurchases.BuyFromStore(productId, type, shopId, isEventOffer, OnBuyCompleted);
     }
 
     void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)
@@ -228,57 +228,6 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
             return;
         Refresh(Configs, Model);
         MessageBus.Send(MessageType.OnBuyFromMerchant);
-    }
-
-    public static void BuyFromStore(
-        string productId,
-        MerchantShopType type,
-        int shopId,
-        bool isEventOffer,
-        Action<bool, string, ClientDataPlayer?> OnClaimRewardCompleted
-    ) =>
-        OfferStore.Buy(
-            productId,
-            (product, settle) =>
-            {
-                Log.Info($"IAP Response - transactionID: {product.TransactionId}");
-                RequestClaimReward(
-                    productId,
-                    type,
-                    shopId,
-                    isEventOffer,
-                    product.TransactionId ?? "",
-                    product.Receipt ?? "",
-                    (success, id, player) =>
-                    {
-                        settle(success);
-                        OnClaimRewardCompleted(success, id, player);
-                    }
-                );
-            }
-        );
-
-    public static void RequestClaimReward(
-        string productId,
-        MerchantShopType type,
-        int shopId,
-        bool isEventOffer,
-        string transactionId,
-        string receipt,
-        Action<bool, string, ClientDataPlayer?> callback
-    )
-    {
-        Debugger.Write("NET: RequestClaimReward...");
-        OfferStore.Claim(
-            new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
-            response => response.reward,
-            (success, player) =>
-            {
-                if (!success)
-                    Log.Info("Receive error RequestClaim");
-                callback(success, productId, player);
-            }
-        );
     }
 
     public void OnShowOtherDialog(UIDialogName name)

@@ -4,13 +4,8 @@ public sealed partial class BeginnerPackSlot
 {
     Image ImagePackIcon = null!;
     Text TextName = null!;
-    Text TextNote = null!;
-    Text TextBonus = null!;
     Text TextPrice = null!;
-    Text TextNew = null!;
     ItemGrid RewardView = null!;
-    SceneObject ImageLock = null!;
-    SceneObject BonusView = null!;
     SceneObject ImageNotify = null!;
     SceneObject iconPrice = null!;
     SceneObject x2RewardView = null!;
@@ -35,23 +30,14 @@ public sealed partial class BeginnerPackSlot
                                 Ui.Text(out TextPrice, Lettering.Label).FontSize(34f),
                                 Ui.Stack().Bind(out iconPrice).Hidden(),
                                 Skin.RedDot(out ImageNotify).At(Anchor.TopRight, 8f, 8f),
-                                // Sold out covers the price alone, so the pack's rewards still read
-                                Ui.Plate(Plates.Well with { Radius = 22f }, Skin.Label("UI_SOLD_OUT"))
-                                    .Bind(out ImageLock)
-                                    .PassThrough()
-                                    .Hidden()
+                                SoldOutCover()
                             )
                             .Background(Plates.Green with { Radius = 22f })
                             .Size(210f, 96f)
                     )
                     .Gap(16f)
                     .Padding(16f),
-                Ui.Stack(Ui.Text(out TextBonus, Lettering.Small).FontSize(26f))
-                    .Background(Plates.Red with { Radius = 20f })
-                    .Size(120f, 48f)
-                    .At(Anchor.TopLeft, -8f, 8f)
-                    .Bind(out BonusView)
-                    .PassThrough(),
+                BonusBadge(),
                 // The new year doubles the pack's rewards
                 Ui.Stack(Skin.Label("UI_DOUBLE_REWARD").FontSize(30f))
                     .Background(Plates.Red with { Radius = 20f })

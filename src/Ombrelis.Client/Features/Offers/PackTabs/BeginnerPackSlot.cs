@@ -1,29 +1,13 @@
 namespace Ombrelis.Features.Offers;
 
 /// <summary>One pack of a limited tab: its rewards, its price and the purchases left; a tap reviews it, or takes a free one.</summary>
-public sealed partial class BeginnerPackSlot : View
+public sealed partial class BeginnerPackSlot : PackSlot
 {
-    ConfigIAPPackRecord _config = new();
-    Action<string, int, bool>? _OnBuy;
-    string _shopName = "";
-    bool _canBuy;
     GiftPack _rewardWithVipPoint = new();
-    bool _isActiveEventOffer;
     GiftPack? _rewardBonus;
 
-    public void Refresh(
-        ConfigIAPPackRecord config,
-        Action<string, int, bool> onBuy,
-        string shopName,
-        int boughtCount,
-        bool isActiveEventOffer,
-        bool isRepeated
-    )
+    protected override bool Show(ConfigIAPPackRecord config)
     {
-        (_config, _OnBuy, _shopName, _isActiveEventOffer) = (config, onBuy, shopName, isActiveEventOffer);
-        BonusView.SetActive(config.bonus != "");
-        TextBonus.Value = config.bonus;
-        TextNew.Value = isRepeated ? Localization.Get("UI_NEW") : "";
         TextName.Value = Localization.Get(config.displayName);
         ImagePackIcon.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{config.icon}");
         _rewardWithVipPoint = config.ConvertToGiftPack();
@@ -36,37 +20,27 @@ public sealed partial class BeginnerPackSlot : View
         TextPrice.Value = IsFree
             ? Localization.Get("UI_FREE")
             : PurchaseManager.GetStringPrice(config.productId, config.price);
-        var left = config.maxBuyCount - boughtCount;
-        _canBuy = left >= 1;
-        TextNote.Value = Localization.Format("UI_PURCHASABLE_COUNT", Math.Max(left, 0));
-        ImageLock.SetActive(!_canBuy);
-        ImageNotify.SetActive(_canBuy && IsFree);
+        return true;
     }
 
+    protected override void Shown() => ImageNotify.SetActive(CanBuy && IsFree);
+
     /// <summary>Shown as free only when its price is exactly 0, as the server reads it.</summary>
-    public bool IsFree => PackRules.IsFree(_config);
+    public bool IsFree => PackRules.IsFree(Config);
 
     public void OnTap()
     {
-        if (!_canBuy || _OnBuy is null)
-            return;
-        if (IsFree)
+        if (CanBuy && IsFree && OnBuyAction is { } buy)
         {
-            _OnBuy(_config.productId, _config.id, _isActiveEventOffer);
+            buy(Config.productId, Config.id, IsActiveEventOffer);
             return;
         }
-        UIManager.ShowDialog(
-            UIDialogName.PopupReviewPurchase,
-            new PopupReviewPurchase.Param
+        Review(
+            _rewardWithVipPoint,
+            param =>
             {
-                Title = _shopName,
-                Description = Localization.Get(_config.displayName),
-                ProductId = _config.productId,
-                MerchentItemId = _config.id,
-                Reward = _rewardWithVipPoint,
-                RewardBonus = _rewardBonus,
-                IsActiveEventOffer = _isActiveEventOffer,
-                OnBuyAction = _OnBuy,
+                param.Description = Localization.Get(Config.displayName);
+                param.RewardBonus = _rewardBonus;
             }
         );
     }

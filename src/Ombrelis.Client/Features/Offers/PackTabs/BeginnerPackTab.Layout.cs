@@ -10,6 +10,7 @@ public sealed partial class BeginnerPackTab
     SceneObject vertContainer = null!;
     SceneObject btnRefreshDaily = null!;
     UISpecialFragmentComp? specialFragmentComp;
+    Text? txtSpecialPrice;
 
     // The special packs' hero panel; the other tabs have none.
     Node FragmentView()
@@ -29,7 +30,7 @@ public sealed partial class BeginnerPackTab
                 // The hero whose shards the special packs give
                 type == MerchantShopType.SPECIAL_OFFER
                     ? Ui.Row(
-                            Ui.Stack().Width(0f).Grow(),
+                            Skin.Label(out txtSpecialPrice).Align(Anchor.Left).Width(0f).Grow(),
                             Skin.SecondaryButton("btn_swap_hero", "UI_CHANGE_HERO", OnClickedSwapHeroFragment)
                                 .Width(280f)
                         )

@@ -169,6 +169,11 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                     pack.Repeated
                 )
         );
+        // The special deals start at the day's fragment pack.
+        txtSpecialPrice?.Value = Localization.Format(
+            "UI_FROM",
+            PurchaseManager.GetStringPrice(AppInfo.Identifier + ".specialoffer5", "4.99$")
+        );
         LoadCustomOffers();
         // The special deals always hold the hero fragments, so they are never empty.
         TextEmpty.SceneObject.SetActive(
@@ -402,11 +407,11 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             return;
         if (PackRules.IsFree(row))
         {
-            RequestClaimReward(row.productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
+            PackPurchases.RequestClaimReward(row.productId, type, shopId, isEventOffer, "", "", OnBuyCompleted);
             return;
         }
-        SendMessageSaveLimitOfferDestiny(row.id, type, shopId);
-        BuyFromStore(row.productId, type, shopId, isEventOffer, OnBuyCompleted);
+        PackPurchases.SaveLimitOfferDestiny(row.id, type, shopId);
+        PackPurchases.BuyFromStore(row.productId, type, shopId, isEventOffer, OnBuyCompleted);
     }
 
     void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)
@@ -424,51 +429,4 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     }
 
     void OnExpired() => MessageBus.Send(MessageType.OnUpdatePopupMerchant);
-
-    public static void SendMessageSaveLimitOfferDestiny(int id, MerchantShopType merchantType, int merchantItemId)
-    {
-        Log.Info($"NET: Send {(int)NetAPICommand.SAVE_LIMIT_OFFER_DESTINY}");
-        ServerAPINetwork.SendMessage(new SaveLimitOfferDestinyRequest(id, (int)merchantType, merchantItemId));
-    }
-
-    public static void BuyFromStore(
-        string productId,
-        MerchantShopType type,
-        int shopId,
-        bool isEventOffer,
-        Action<bool, string, ClientDataPlayer?> onClaimRewardCompleted
-    ) =>
-        OfferStore.Buy(
-            productId,
-            (product, settle) =>
-                RequestClaimReward(
-                    productId,
-                    type,
-                    shopId,
-                    isEventOffer,
-                    product.TransactionId ?? "",
-                    product.Receipt ?? "",
-                    (success, id, player) =>
-                    {
-                        settle(success);
-                        onClaimRewardCompleted(success, id, player);
-                    }
-                )
-        );
-
-    /// <summary>Claims a pack: bought, with its receipt, or free, with none.</summary>
-    public static void RequestClaimReward(
-        string productId,
-        MerchantShopType type,
-        int shopId,
-        bool isEventOffer,
-        string transactionId,
-        string receipt,
-        Action<bool, string, ClientDataPlayer?> callback
-    ) =>
-        OfferStore.Claim(
-            new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
-            response => response.reward,
-            (success, player) => callback(success, productId, player)
-        );
 }

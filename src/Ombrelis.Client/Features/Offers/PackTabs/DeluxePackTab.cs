@@ -132,8 +132,8 @@ public sealed partial class DeluxePackTab : View
     {
         if (GameConfigManager.ConfigIAPPack.GetConfigById(shopId) is not { } row)
             return;
-        BeginnerPackTab.SendMessageSaveLimitOfferDestiny(row.id, MerchantShopType.DELUXE_OFFER, shopId);
-        BeginnerPackTab.BuyFromStore(row.productId, MerchantShopType.DELUXE_OFFER, shopId, false, OnBuyCompleted);
+        PackPurchases.SaveLimitOfferDestiny(row.id, MerchantShopType.DELUXE_OFFER, shopId);
+        PackPurchases.BuyFromStore(row.productId, MerchantShopType.DELUXE_OFFER, shopId, false, OnBuyCompleted);
     }
 
     public void OnBuy(string productId, int shopId, bool isEventOffer)
@@ -142,7 +142,7 @@ public sealed partial class DeluxePackTab : View
             return;
         if (PackRules.IsFree(row))
         {
-            BeginnerPackTab.RequestClaimReward(
+            PackPurchases.RequestClaimReward(
                 row.productId,
                 MerchantShopType.DELUXE_OFFER,
                 shopId,

@@ -90,5 +90,5 @@ public static class LoginOfferTier
 
     public static int Stage => GameManager.PlayerMe?.Statistic.Stage ?? 0;
 
-    public static int Server => GameManager.PlayerMe?.Statistic.Server ?? 0;
+    public static int Server => ServerAPINetwork.HomeServer;
 }

@@ -109,8 +109,8 @@ public sealed partial class UISpecialFragmentComp : View
 
     public void OnBuy(string productId, MerchantShopType type, int shopId)
     {
-        BeginnerPackTab.SendMessageSaveLimitOfferDestiny(shopId, type, shopId);
-        BeginnerPackTab.BuyFromStore(productId, type, shopId, false, OnBuyCompleted);
+        PackPurchases.SaveLimitOfferDestiny(shopId, type, shopId);
+        PackPurchases.BuyFromStore(productId, type, shopId, false, OnBuyCompleted);
     }
 
     void OnBuyCompleted(bool success, string productId, ClientDataPlayer? player)

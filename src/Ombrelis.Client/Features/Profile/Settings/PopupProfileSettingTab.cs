@@ -130,7 +130,7 @@ public sealed partial class PopupProfileSettingTab : View
     void ChooseRedemptionCode()
     {
         var claimed = (PFDataManager.notices ??= new()).listRedemptionClaimed ??= [];
-        var welcome = WelcomeCodePrefix + Math.Max(1, Me?.Statistic.Server ?? 1);
+        var welcome = WelcomeCodePrefix + ServerAPINetwork.HomeServer;
         notiRedemptionReward.SetActive(false);
         if (!claimed.Contains(welcome))
         {

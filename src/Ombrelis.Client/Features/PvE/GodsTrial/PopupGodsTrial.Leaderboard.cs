@@ -63,7 +63,7 @@ public sealed partial class PopupGodsTrial
             PlayFabId = player.PlayerId,
             Avatar = player.Statistic.Avatar,
             Level = player.Statistic.Level,
-            Server = player.Statistic.Server,
+            Server = ServerAPINetwork.HomeServer,
             Frame = player.Statistic.Frame,
             avatarUrl = player.Profile.Avatar,
             StatValue = BestPointsOf(currentConfigGodsTrialRecord.GodsTrialType),

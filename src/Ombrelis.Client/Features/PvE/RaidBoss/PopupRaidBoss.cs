@@ -154,7 +154,7 @@ public sealed partial class PopupRaidBoss : UIDialog
                 PlayFabId = me.PlayerId,
                 Avatar = me.Statistic.Avatar,
                 Level = me.Statistic.Level,
-                Server = me.Statistic.Server,
+                Server = ServerAPINetwork.HomeServer,
                 PowerCampaign = me.Statistic.PowerCampaign,
                 Frame = me.Statistic.Frame,
                 avatarUrl = me.Profile.Avatar,

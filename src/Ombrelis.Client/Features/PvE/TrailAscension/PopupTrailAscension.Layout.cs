@@ -24,7 +24,7 @@ public sealed partial class PopupTrailAscension
     protected override Node Layout() =>
         Skin.Page(
                 "UI_TRAIL_ASCENSION",
-                CloseDialog,
+                OnClickedBack,
                 Ui.Stack(
                     Ui.Column(
                             Ui.Row(
@@ -62,8 +62,7 @@ public sealed partial class PopupTrailAscension
                     Ui.View(out uiHelp).Hidden(),
                     Ui.View(out uiChest).Hidden(),
                     Ui.Column(
-                            Ui.Row(Skin.BackButton(OnClickedHideLeaderboard), Skin.Heading("UI_LEADERBOARD").Grow())
-                                .Gap(16f),
+                            Skin.Heading("UI_LEADERBOARD"),
                             Ui.Scroll(Ui.Column().Gap(12f).Rows(out leaderboardContent)).Grow(),
                             Ui.View(out leaderboardMe)
                         )

@@ -280,6 +280,25 @@ public sealed partial class PopupTrailAscension : UIDialog
         floorList.SetActive(false);
     }
 
+    /// <summary>The page's one back button, and the back key, leave the view laid over the tower before the trail.</summary>
+    void OnClickedBack()
+    {
+        if (uiChest.SceneObject.ActiveSelf)
+            uiChest.OnClickedBack();
+        else if (pnlBattleInfo.SceneObject.ActiveSelf)
+            pnlBattleInfo.OnClickedBack();
+        else if (uiHelp.SceneObject.ActiveSelf)
+            uiHelp.OnClickedBack();
+        else if (uiListReward.SceneObject.ActiveSelf)
+            uiListReward.OnClickedBack();
+        else if (pnlLeaderboard.ActiveSelf)
+            OnClickedHideLeaderboard();
+        else
+            CloseDialog();
+    }
+
+    public override void OnEscapePress() => OnClickedBack();
+
     void OnClickedHideLeaderboard()
     {
         pnlLeaderboard.SetActive(false);

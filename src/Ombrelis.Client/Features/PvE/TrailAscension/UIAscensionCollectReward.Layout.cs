@@ -8,7 +8,7 @@ public sealed partial class UIAscensionCollectReward
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Row(Skin.BackButton(OnClickedBack), Skin.Heading("UI_TRAIL_ULTIMATE_CHEST").Grow()).Gap(16f),
+                Skin.Heading("UI_TRAIL_ULTIMATE_CHEST"),
                 Skin.Caption("UI_TRAIL_ULTIMATE_CHEST_DESC"),
                 Ui.Grid(4).Gap(20f).Rows(out slotRewardContent, Skin.Item(out ItemDetailsComp _, 160f)),
                 Skin.Card(

@@ -22,7 +22,7 @@ public sealed partial class UITrailAscensionBattleInfo
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Row(Skin.BackButton(OnClickedBack), Ui.Text(out txtFloor, Lettering.Heading).Grow()).Gap(16f),
+                Ui.Text(out txtFloor, Lettering.Heading),
                 Skin.Card(
                     Ui.Column(
                             Skin.Label("UI_TRAIL_ENEMIES"),

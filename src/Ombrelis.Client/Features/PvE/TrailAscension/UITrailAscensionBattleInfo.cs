@@ -158,7 +158,11 @@ public sealed partial class UITrailAscensionBattleInfo : View
             );
     }
 
-    void OnClickedBack() => SceneObject.SetActive(false);
+    public void OnClickedBack()
+    {
+        SceneObject.SetActive(false);
+        PopupTrailAscension.SetActiveFloorContent(true);
+    }
 
     public void OnClickedBattle()
     {

@@ -14,7 +14,7 @@ public sealed partial class UITrailAscensionHelpComp
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Row(Skin.BackButton(OnClickedBack), Skin.Heading(out txtTitle).Grow()).Gap(16f),
+                Skin.Heading(out txtTitle),
                 Skin.Tabs(OnChangeToggle, "UI_HELP_REQUEST", "UI_HELP_RECEIVED", "UI_HELP_GIVEN"),
                 Skin.Caption(out txtFriendHelpInfo),
                 Ui.Stack(

@@ -59,7 +59,8 @@ public sealed partial class UITrailAscensionHelpComp : View
         txtEmpty.SetActive(entries is not { Count: > 0 });
     }
 
-    void OnClickedBack()
+    /// <summary>Back to the tower, by the page's own back button.</summary>
+    public void OnClickedBack()
     {
         SceneObject.SetActive(false);
         PopupTrailAscension.SetActiveFloorContent(true);

@@ -47,7 +47,7 @@ public sealed partial class UITrailAscensionRewardComp : View
         SceneObject.SetActive(false);
     }
 
-    void OnClickedBack()
+    public void OnClickedBack()
     {
         PopupTrailAscension.SetActiveFloorContent(true);
         SceneObject.SetActive(false);

@@ -11,15 +11,12 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
 {
     public const int BossId = 35;
     public const string BossModel = "BossTranqui";
-    const int SkillLevel = 100;
 
     public int bossId;
     public string bossName = "";
     public ConfigHeroRecord? configBoss;
     public int dropItemTime;
-    readonly Dictionary<string, SceneObject> cachedModels = [];
-    SceneObject? _curHeroModel;
-    int _hideHeroModelStack;
+    readonly BossStage stage = new();
     Delay? countdown;
 
     /// <summary>The share of the goal at which each star lights.</summary>
@@ -36,11 +33,11 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
         base.Shown();
         UIManager.HideDialog(UIDialogName.PopupEvents);
         // Overlays left open by an earlier visit hide nothing now.
-        _hideHeroModelStack = 0;
+        stage.Reset();
         pnlConfirmRefresh.SetActive(false);
         Setup();
         SetupBossProgress();
-        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, stage.OnShowHide);
     }
 
     public override void Hidden()
@@ -50,7 +47,7 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
         pnlLeaderboard.SceneObject.SetActive(false);
         if (pnlConfirmRefresh.ActiveSelf)
             OnCloseRefreshPanel();
-        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, stage.OnShowHide);
         countdown?.Cancel();
     }
 
@@ -69,7 +66,7 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
         txtBossName.Value = Localization.Get("UI_THE_UNBREAKABLE_CHAIN");
         if (Player is { } player)
             bossTierInfoComp.LoadTier(player.TierAverage, player.DivisionAverage);
-        LoadModel(bossId, bossName);
+        stage.Show(bossId, bossName, configBoss, modelHolder, swipeHero);
         LoadBossSkill();
         LoadRewards();
         UpdateChallengeStatus();
@@ -81,34 +78,7 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
         }
     }
 
-    void LoadModel(int id, string modelName)
-    {
-        foreach (var model in cachedModels.Values)
-            model.SetActive(false);
-        if (!cachedModels.TryGetValue(modelName, out var current))
-        {
-            if (GameResourceManager.GetPrefab(modelName) is not { } template)
-                return;
-            current = template.Copy(modelHolder.SceneObject);
-            cachedModels[modelName] = current;
-        }
-        _curHeroModel = current;
-        current.SetActive(_hideHeroModelStack == 0);
-        current.Transform.LocalPosition = Vector3.Zero;
-        current.Transform.LocalEulerAngles = new(0f, 90f, 0f);
-        current.GetComponentInChildren<Animator>()?.Play("Idle");
-        SfxManager.Instance.Play2D(string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", id));
-        if (configBoss is { } row)
-            swipeHero.SetCurrentTarget(current, row);
-    }
-
-    void LoadBossSkill()
-    {
-        var abilities = BossData.Row(bossId)?.abilities ?? [];
-        UIHeroSkillComp[] skills = [skillUltimate, skill1, skill2];
-        for (var index = 0; index < skills.Length; index++)
-            skills[index].LoadUIBossSkill(abilities.ElementAtOrDefault(index), bossId, SkillLevel, 0, false);
-    }
+    void LoadBossSkill() => BossStage.ShowSkills(bossId, skillUltimate, skill1, skill2);
 
     void LoadRewards()
     {
@@ -183,14 +153,6 @@ public sealed partial class PopupEventWorldBossInfo : UIDialog
         imgNoti.SetActive(
             Player is { } player && (player.Data.CanClaimServerReward() || player.Data.CanClaimIndividualReward())
         );
-    }
-
-    void OnShowHideHeroModel(BusMessage message)
-    {
-        _hideHeroModelStack += message.Data is true ? -1 : 1;
-        // A closing overlay that never opened over the model leaves it shown.
-        _hideHeroModelStack = Math.Max(_hideHeroModelStack, 0);
-        _curHeroModel.OrNull()?.SetActive(_hideHeroModelStack == 0);
     }
 
     public void OnClickedChallenge()

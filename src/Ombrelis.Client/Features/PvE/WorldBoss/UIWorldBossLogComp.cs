@@ -1,47 +1,29 @@
-using System.Globalization;
-
 namespace Ombrelis.Features.PvE;
 
 /// <summary>One world-boss fight: who fought, at what level, and the crowns it brought; the fighter and the fight open.</summary>
-public sealed class UIWorldBossLogComp : View
+public sealed class UIWorldBossLogComp : BossLogRow
 {
     public EventWorldBossLog? log;
-    Text txtPlayerName = null!;
-    Text txtLevel = null!;
-    Text txtGot = null!;
-    AvatarComp imgAvatar = null!;
 
-    protected override Node Layout() =>
-        Ui.Row(
-                Ui.View(out imgAvatar).Size(120f).OnClick(OnClickedAvatar),
-                Ui.Column(
-                        Ui.Text(out txtPlayerName, Lettering.Label).Verbatim().Align(Anchor.Left),
-                        Ui.Row(Skin.Caption("UI_LEVEL"), Skin.Caption(out txtLevel)).Gap(8f)
-                    )
-                    .Gap(6f)
-                    .Grow(),
-                Ui.Row(
-                        Ui.Image(SpriteResource.Instance.GetItemReward(ItemRewardType.ITEM_CROWN, "")).Size(70f),
-                        Skin.Label(out txtGot)
-                    )
-                    .Gap(8f),
-                Skin.IconButton("btn_world_boss_statistics", "stat_damage", OnClickedStatistic)
-            )
-            .Gap(18f)
-            .Padding(20f)
-            .Background(Plates.Card)
-            .Name("UIWorldBossLogComp");
+    protected override ItemRewardType Brought => ItemRewardType.ITEM_CROWN;
+
+    protected override string StatisticsButton => "btn_world_boss_statistics";
 
     public void LoadUI(EventWorldBossLog fight)
     {
         log = fight;
-        txtPlayerName.Value = fight.displayName ?? "";
-        txtLevel.Value = fight.level.ToString(CultureInfo.InvariantCulture);
-        txtGot.Value = string.Format(CultureInfo.InvariantCulture, "{0}", fight.itemGot);
-        imgAvatar.RenderUserAvatar(fight.avatar, true, fight.frame, fight.playfabId, fight.server);
+        ShowFighter(
+            fight.displayName,
+            fight.level,
+            fight.itemGot,
+            fight.avatar,
+            fight.frame,
+            fight.playfabId,
+            fight.server
+        );
     }
 
-    public void OnClickedAvatar()
+    public override void OnClickedAvatar()
     {
         if (log?.playfabId is not { } id || GameManager.PlayerMe is not { } me)
             return;
@@ -61,7 +43,7 @@ public sealed class UIWorldBossLogComp : View
         );
     }
 
-    public void OnClickedStatistic()
+    public override void OnClickedStatistic()
     {
         if (log is not { } fight)
             return;

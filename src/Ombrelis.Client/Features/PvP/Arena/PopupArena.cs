@@ -26,7 +26,7 @@ public sealed partial class PopupArena : UIDialog
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
-    static string GroupKey => GameShareKeyLeaderboard.GetKeyGroupArena(Player?.Statistic.Server ?? 1);
+    static string GroupKey => GameShareKeyLeaderboard.GetKeyGroupArena(ServerAPINetwork.HomeServer);
 
     public override void Shown()
     {
@@ -140,7 +140,7 @@ public sealed partial class PopupArena : UIDialog
             autoShowError: false,
             showLoading: false
         );
-        var group = Math.Max(1, (player.Statistic.Server - 1) / 4 + 1);
+        var group = Math.Max(1, (ServerAPINetwork.HomeServer - 1) / 4 + 1);
         foreach (var (i, entry) in entries.Index())
         {
             if (entry.StatValue < 1 || Math.Max(1, (entry.Server - 1) / 4 + 1) != group)

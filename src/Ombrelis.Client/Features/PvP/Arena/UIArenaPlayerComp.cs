@@ -67,7 +67,7 @@ public partial class UIArenaPlayerComp : View
             true,
             me.Statistic.Frame,
             me.PlayerId,
-            me.Statistic.Server,
+            ServerAPINetwork.HomeServer,
             PopupProfile.Tab.Info,
             me.Profile.Avatar
         );
@@ -269,11 +269,11 @@ public partial class UIArenaPlayerComp : View
     public void OnAvatarClick()
     {
         var id = data.playFabId;
-        if (id == "bot" || id.Length <= ShortestPlayerId || Player is not { } me)
+        if (id == "bot" || id.Length <= ShortestPlayerId || Player is null)
             return;
         PFDataManager.GetPlayerProfile(
             id,
-            me.Statistic.Server,
+            ServerAPINetwork.HomeServer,
             other =>
             {
                 if (other is not null)

@@ -12,7 +12,7 @@ public sealed partial class PopupArenaSeven : UIDialog
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
-    static string GroupKey => GameShareKeyLeaderboard.GetKeyGroupArenaSeven(Player?.Statistic.Server ?? 1);
+    static string GroupKey => GameShareKeyLeaderboard.GetKeyGroupArenaSeven(ServerAPINetwork.HomeServer);
 
     public override void Shown()
     {

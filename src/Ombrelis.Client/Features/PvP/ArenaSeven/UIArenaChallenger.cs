@@ -37,7 +37,7 @@ public sealed partial class UIArenaChallenger : View
 
     static ClientDataPlayer? Player => GameManager.PlayerMe;
 
-    static string GroupKey => GameShareKeyLeaderboard.GetKeyGroupArenaSeven(Player?.Statistic.Server ?? 1);
+    static string GroupKey => GameShareKeyLeaderboard.GetKeyGroupArenaSeven(ServerAPINetwork.HomeServer);
 
     protected override void OnDisable()
     {
@@ -214,7 +214,7 @@ public sealed partial class UIArenaChallenger : View
     /// <summary>The opponent's card and seven-hero team; the completion hears null when either cannot be had.</summary>
     public void FetchOpponentTeam(string id, Action<PlayerMatchmakeProfile?> completion)
     {
-        var server = Player?.Statistic.Server ?? 1;
+        var server = ServerAPINetwork.HomeServer;
         PFDataManager.GetPlayerProfile(
             id,
             server,
@@ -381,11 +381,11 @@ public sealed partial class UIArenaChallenger : View
 
     public void OnClickedPlayerProfile()
     {
-        if (opponentProfile?.playFabId is not { Length: > 0 } id || Player is not { } me)
+        if (opponentProfile?.playFabId is not { Length: > 0 } id || Player is null)
             return;
         PFDataManager.GetPlayerProfile(
             id,
-            me.Statistic.Server,
+            ServerAPINetwork.HomeServer,
             other =>
             {
                 if (other is not null)

@@ -35,7 +35,7 @@ public sealed partial class PopupColosseum
         {
             if (!open.Contains(region))
                 continue;
-            if (first <= player.Statistic.Server && player.Statistic.Server < after)
+            if (first <= ServerAPINetwork.HomeServer && ServerAPINetwork.HomeServer < after)
             {
                 PFDataManager.playerRegion = region;
                 return;

@@ -66,7 +66,7 @@ public sealed partial class PopupColosseum : UIDialog
         }
         ServerAPINetwork.SendRequest(
             new GetPlayerLeaderboardPositionRequest(
-                GameShareKeyLeaderboard.GetKeyGroupArenaSeven(player.Statistic.Server)
+                GameShareKeyLeaderboard.GetKeyGroupArenaSeven(ServerAPINetwork.HomeServer)
             ),
             (response, _) =>
             {

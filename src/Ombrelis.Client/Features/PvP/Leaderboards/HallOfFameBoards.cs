@@ -40,7 +40,7 @@ public static class HallOfFameBoards
         };
 
     public static string KeyOf(LeaderboardType type) =>
-        HallOfFameReward.GetStatisticsKeyByType(RewardTypeOf(type), GameManager.PlayerMe?.Statistic.Server ?? 1);
+        HallOfFameReward.GetStatisticsKeyByType(RewardTypeOf(type), ServerAPINetwork.HomeServer);
 
     /// <summary>The first place of a board, as the last leaderboard answer told it.</summary>
     public static PlayerLeaderboardEntry? FirstOf(LeaderboardType type) =>

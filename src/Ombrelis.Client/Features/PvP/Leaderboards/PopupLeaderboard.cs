@@ -108,7 +108,7 @@ public sealed partial class PopupLeaderboard : UIDialog
         {
             StatisticName = PFStatistic.GetKeyStatisticLeaderboardByServer(
                 STAT_LADDER_POINT,
-                Player?.Statistic.Server ?? 1
+                ServerAPINetwork.HomeServer
             ),
             StartPosition = 0,
             MaxResultsCount = limitLeaderboardItem,
@@ -152,7 +152,7 @@ public sealed partial class PopupLeaderboard : UIDialog
             then();
             return;
         }
-        var key = PFStatistic.GetKeyStatisticLeaderboardByServer(name, Player?.Statistic.Server ?? 1);
+        var key = PFStatistic.GetKeyStatisticLeaderboardByServer(name, ServerAPINetwork.HomeServer);
         ServerAPINetwork.SendRequest(
             new GetLeaderboardCacheRequest((int)cacheType, top1: false),
             (response, _) =>

@@ -205,7 +205,7 @@ public sealed partial class UILeaderboardComp : View
                 Level = player.Statistic.Level,
                 Avatar = player.Statistic.Avatar,
                 Frame = player.Statistic.Frame,
-                Server = player.Statistic.Server,
+                Server = ServerAPINetwork.HomeServer,
                 avatarUrl = player.Profile.Avatar,
                 StatValue = unchecked((int)player.Data.KeyClan.activity.highestDamageRealm),
             },

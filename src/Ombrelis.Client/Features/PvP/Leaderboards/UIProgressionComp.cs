@@ -72,7 +72,7 @@ public sealed partial class UIProgressionComp : View
             return;
         PFDataManager.GetPlayerProfile(
             user.playFabId,
-            GameManager.PlayerMe?.Statistic.Server ?? 1,
+            ServerAPINetwork.HomeServer,
             player =>
             {
                 if (player is not null)

@@ -185,7 +185,7 @@ public sealed partial class UIPlayerInfoComp : View
         if (string.IsNullOrEmpty(playerId) || playerId == "bot")
             return;
         if (server == 0)
-            server = GameManager.PlayerMe?.Statistic.Server ?? 1;
+            server = ServerAPINetwork.HomeServer;
         PFDataManager.GetPlayerProfile(
             playerId,
             server,

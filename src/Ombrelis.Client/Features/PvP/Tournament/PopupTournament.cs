@@ -113,7 +113,7 @@ public sealed partial class PopupTournament : UIDialog
             (row, item) =>
             {
                 var (i, entry) = item;
-                if (entry.Server != player.Statistic.Server)
+                if (entry.Server != ServerAPINetwork.HomeServer)
                 {
                     row.SceneObject.SetActive(false);
                     return;
@@ -262,7 +262,7 @@ public sealed partial class PopupTournament : UIDialog
             {
                 if (response.data is not { Count: > 0 } entries)
                     return;
-                poolPlayers = PoolOf(entries, me.PlayerId, me.Statistic.TournamentPoint, me.Statistic.Server);
+                poolPlayers = PoolOf(entries, me.PlayerId, me.Statistic.TournamentPoint, ServerAPINetwork.HomeServer);
                 LoadBotOpponent(me);
                 LoadListChallengerUI();
             },

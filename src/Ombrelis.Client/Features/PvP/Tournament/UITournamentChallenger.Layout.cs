@@ -2,8 +2,6 @@ namespace Ombrelis.Features.PvP;
 
 public sealed partial class UITournamentChallenger
 {
-    const float CellScale = 0.9f;
-
     public Image imgAvatar = null!;
     public AvatarComp avatarCompOpponent = null!;
     public Text txtLevel = null!;
@@ -20,40 +18,20 @@ public sealed partial class UITournamentChallenger
                 Skin.Card(
                         Ui.Column(
                                 Skin.Heading("UI_TOURNAMENT_CHALLENGER"),
-                                Ui.Row(
-                                        Ui.Stack(
-                                                Ui.Image(out imgAvatar).Size(170f),
-                                                Ui.View(out avatarCompOpponent).Size(170f).Hidden()
-                                            )
-                                            .Size(170f)
-                                            .OnClick(OnClickedPlayerProfile)
-                                            .Name("btn_challenger_profile"),
-                                        Ui.Column(
-                                                Ui.Text(out txtName, Lettering.Heading)
-                                                    .Align(Anchor.Left)
-                                                    .Verbatim()
-                                                    .NoWrap(),
-                                                Ui.Row(Skin.Label("UI_LEVEL"), Ui.Text(out txtLevel, Lettering.Label))
-                                                    .Gap(10f),
-                                                Ui.Row(
-                                                        Skin.Icon("trophy", 44f),
-                                                        Ui.Text(out txtLadderPoint, Lettering.Label)
-                                                    )
-                                                    .Gap(8f)
-                                            )
-                                            .Gap(6f)
-                                            .Grow()
-                                    )
-                                    .Gap(24f),
+                                ChallengerCard.Face(
+                                    Ui.Stack(
+                                        ChallengerCard.Picture(out imgAvatar),
+                                        Ui.View(out avatarCompOpponent).Size(170f).Hidden()
+                                    ),
+                                    OnClickedPlayerProfile,
+                                    out txtName,
+                                    out txtLevel,
+                                    Ui.Row(Skin.Icon("trophy", 44f), Ui.Text(out txtLadderPoint, Lettering.Label))
+                                        .Gap(8f)
+                                ),
                                 Skin.Caption("UI_TOURNAMENT_SEARCHING").Bind(out pnlMatching).Hidden(),
                                 Ui.Row().Gap(12f).Rows(out teamTabs).Height(100f),
-                                Ui.Row(
-                                        Ui.Repeat(
-                                            Slots,
-                                            slot => Ui.View(out pnlHeroes[slot]).Scale(CellScale).Size(160f * CellScale)
-                                        )
-                                    )
-                                    .Gap(10f),
+                                ChallengerCard.Team(pnlHeroes),
                                 Ui.Row(
                                         Skin.SecondaryButton("btn_challenger_exit", "UI_CLOSE", OnClickedExit),
                                         Skin.Button(

@@ -168,7 +168,7 @@ public sealed partial class UITournamentChallenger : View
             .. entries.Where(entry =>
                 entry.PlayFabId != player.PlayerId
                 && PFStatistic.GetValueFromStatisticModel(entry.Profile?.Statistics, "server")
-                    == player.Statistic.Server
+                    == ServerAPINetwork.HomeServer
                 && !matched.Contains(entry.PlayFabId)
                 && !listIgnoreOpponent.Contains(entry.PlayFabId)
             ),
@@ -430,11 +430,11 @@ public sealed partial class UITournamentChallenger : View
 
     public void OnClickedPlayerProfile()
     {
-        if (opponentProfile?.playFabId is not { } id || Player is not { } me)
+        if (opponentProfile?.playFabId is not { } id || Player is null)
             return;
         PFDataManager.GetPlayerProfile(
             id,
-            me.Statistic.Server,
+            ServerAPINetwork.HomeServer,
             player =>
             {
                 if (player is not null)

@@ -154,7 +154,7 @@ public sealed partial class UITournamentChallengerLeaderboard : View
         base.OnEnable();
         uiInfo.SetActive(false);
         ServerAPINetwork.SendRequest(
-            new GetLeaderboardAPIRequest(BoardName(GameManager.PlayerMe?.Statistic.Server ?? 1), Shown, 0),
+            new GetLeaderboardAPIRequest(BoardName(ServerAPINetwork.HomeServer), Shown, 0),
             (response, _) => LoadUI(response.data),
             (response, error) => ServerErrorHandler.HandleError(response, error)
         );

@@ -222,11 +222,11 @@ public partial class UITournamentPlayerComp : View
     public void OnAvatarClick()
     {
         var id = data.playFabId;
-        if (!TournamentLeague.IsSomebody(id) || Player is not { } me)
+        if (!TournamentLeague.IsSomebody(id) || Player is null)
             return;
         PFDataManager.GetPlayerProfile(
             id,
-            me.Statistic.Server,
+            ServerAPINetwork.HomeServer,
             player =>
             {
                 if (player is not null)

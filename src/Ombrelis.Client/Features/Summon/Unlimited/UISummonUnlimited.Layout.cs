@@ -2,23 +2,6 @@ namespace Ombrelis.Features.Summon;
 
 public sealed partial class UISummonUnlimited
 {
-    const float TenScale = 0.63f;
-
-    // Two rows of five, as the tavern deals them.
-    static readonly Vector2[] TenCardPos =
-    [
-        new(-400f, 230f),
-        new(-200f, 250f),
-        new(0f, 260f),
-        new(200f, 250f),
-        new(400f, 230f),
-        new(-400f, -120f),
-        new(-200f, -100f),
-        new(0f, -90f),
-        new(200f, -100f),
-        new(400f, -120f),
-    ];
-
     SceneObject pnlDiaryFirst = null!;
     ItemGrid itemGridCurrent = null!;
     SceneObject pnlDiaryReplace = null!;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Features.Summon;
 
 /// <summary>
@@ -64,18 +62,12 @@ public sealed partial class UISummonUnlimited : View
     {
         for (var index = 0; index < ids.Count; index++)
         {
-            var cardObject =
-                contentCard.Children.Count > index ? contentCard.Children[index] : cardTemplate.Copy(contentCard);
-            cardObject.Name = "card_" + index.ToString(CultureInfo.InvariantCulture);
+            var cardObject = DealtHand.Card(contentCard, cardTemplate, index);
             var card = cardObject.GetComponent<UICardSummonComponent>()!;
             card.IgnoreNewHeroShowCase = true;
             card.Reset();
             card.SetupCard(ids[index], ids.Count, SummonHeroType.HERO_SCROLL, false);
-            var rect = card.RectTransform;
-            (rect.AnchoredPosition, rect.LocalScale) =
-                ids.Count > 1
-                    ? (TenCardPos[index % TenCardPos.Length], new Vector3(TenScale, TenScale, TenScale))
-                    : (new Vector2(0f, 121f), Vector3.One);
+            DealtHand.Place(card.RectTransform, index, ids.Count, 121f);
             cardObject.SetActive(true);
         }
         StartRoutine(PlayGiveCardAnim());

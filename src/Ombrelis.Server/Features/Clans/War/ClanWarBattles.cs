@@ -84,11 +84,11 @@ static class ClanWarBattles
     {
         Refuse.Unless(ClanWarRounds.PhaseOf(UtcTime.Now) == ClanWarPhase.BATTLE, CLAN_WAR_PHASE_INVALID);
         var other = OpponentOf(player.Realm, stored) ?? throw new Refusal(CLAN_WAR_OPPONENT_NOT_FOUND);
-        var war = stored.clan.clanWar;
+        var war = stored.War;
         var own = player.Blocks.Clan.clanWar;
         Refuse.Unless(war.IsMemberAssigned(player.Id), CLAN_WAR_MEMBER_NOT_ASSIGNED);
         Refuse.If(own.warTicker < 1, CLAN_WAR_TICKET_NOT_ENOUGH);
-        var defence = Base(other.clan.clanWar, tower, defenseBase);
+        var defence = Base(other.War, tower, defenseBase);
         Refuse.Unless(defence.IsManned(), CLAN_WAR_DEFENSE_BASE_EMPTY);
         Refuse.If(
             defence.status == ClanTowerStatus.DESTROYED || defence.conquestPoint < 1,
@@ -129,8 +129,7 @@ static class ClanWarBattles
     /// <summary>The defender's team on the base, by slot.</summary>
     public static Dictionary<int, string> DefenceOf(Realm realm, ClanWarAttack attack)
     {
-        var defence = Find(realm, attack.opponentClan)
-            ?.clan.clanWar.GetOwnTowerDefenseBase(attack.tower, attack.defenseBase);
+        var defence = Find(realm, attack.opponentClan)?.War.GetOwnTowerDefenseBase(attack.tower, attack.defenseBase);
         return (defence?.listHeroes ?? [])
             .GroupBy(hero => hero.idx)
             .ToDictionary(group => group.Key, group => group.First().instanceId ?? "");
@@ -214,7 +213,7 @@ static class ClanWarBattles
             return (prestige, 0, 0);
         var side = ClanWarRounds.SideOf(realm, stored.clan.sharedInfo.id!);
         side.attacking.Remove($"{attack.tower}/{attack.defenseBase}");
-        var defence = other.clan.clanWar.GetOwnTowerDefenseBase(attack.tower, attack.defenseBase);
+        var defence = other.War.GetOwnTowerDefenseBase(attack.tower, attack.defenseBase);
         if (attack.round != UtcTime.Now.Date || defence is null)
             return (prestige, 0, 0);
         if (log.time == 0)
@@ -225,9 +224,9 @@ static class ClanWarBattles
             points = defence.conquestPoint;
             (defence.conquestPoint, defence.status) = (0, ClanTowerStatus.DESTROYED);
             defence.numDefFailed++;
-            if (HasFallen(other.clan.clanWar, attack.tower))
+            if (HasFallen(other.War, attack.tower))
                 points += ConfigClanWar.GetTowerBase(attack.tower)?.conquestPoint ?? 0;
-            stored.clan.clanWar.conquestPoint += points;
+            stored.War.conquestPoint += points;
         }
         else if (!won)
             defence.numDefSuccess++;

@@ -18,7 +18,7 @@ static class ClanWarResidents
     /// <summary>The residents of the clan who hold no base, in the order they take one.</summary>
     public static List<string> ToMuster(Realm realm, StoredClan stored)
     {
-        var war = stored.clan.clanWar;
+        var war = stored.War;
         return
         [
             .. stored
@@ -30,7 +30,7 @@ static class ClanWarResidents
     /// <summary>Puts the resident, if it holds no base, on the first free base, tower by tower.</summary>
     public static void MusterOne(Realm realm, StoredClan stored, string id)
     {
-        var war = stored.clan.clanWar;
+        var war = stored.War;
         Ensure(war);
         if (
             war.IsMemberAssigned(id)
@@ -76,14 +76,16 @@ static class ClanWarResidents
                 done.Add(clanId);
                 continue;
             }
+            // The towers, which hold every defender's team, are read only for a clan with a resident about to strike.
+            ClanWar? war = null;
             var due = glance
                 .clan.members.Where(member =>
                     member.playFabId is { } id
                     && residents.Contains(id)
-                    && glance.clan.clanWar.IsMemberAssigned(id)
                     && ResidentPresence.IsWithinWindow(seed, id, tick.Now)
                     && ResidentPresence.Mix(seed, id, minute) % AttackOdds == 0
                     && !struck.Contains(id)
+                    && (war ??= GlanceWar(tick, clanId, glance)).IsMemberAssigned(id)
                 )
                 .Select(member => member.playFabId!)
                 .ToList();
@@ -113,7 +115,7 @@ static class ClanWarResidents
             return;
         var fought = resident.Blocks.Clan.clanWar.listTowerDefBaseHadFight ?? [];
         var target = other
-            .clan.clanWar.listTowerDefenseStatus?.SelectMany(entry =>
+            .War.listTowerDefenseStatus?.SelectMany(entry =>
                 entry.Value.Select(defence => (Tower: entry.Key, Base: defence))
             )
             .Where(pair =>

@@ -214,7 +214,7 @@ static class ClanWarRounds
     {
         if (Find(realm, id) is not { } stored)
             return;
-        var war = stored.clan.clanWar;
+        var war = stored.War;
         if (closing)
             war.seasonPoint = 0;
         var paired = calendar.opponents.TryGetValue(id, out var opponents);
@@ -245,7 +245,7 @@ static class ClanWarRounds
     {
         if (Find(realm, id) is not { } stored)
             return;
-        var war = stored.clan.clanWar;
+        var war = stored.War;
         ClanWarTowers.Ensure(war);
         war.ResetTowerDefenseBase();
         (war.conquestPoint, war.ticketUsed, war.lastConquestPointOnBattle) = (0, 0, 0);
@@ -275,7 +275,7 @@ static class ClanWarRounds
     {
         if (Find(realm, id) is not { } one || Find(realm, otherId) is not { } other)
             return;
-        var (points, otherPoints) = (one.clan.clanWar.conquestPoint, other.clan.clanWar.conquestPoint);
+        var (points, otherPoints) = (one.War.conquestPoint, other.War.conquestPoint);
         var result =
             points == otherPoints ? BattleResult.NONE
             : points > otherPoints ? BattleResult.WIN
@@ -294,7 +294,7 @@ static class ClanWarRounds
     static ClanLeaderboard Card(StoredClan stored)
     {
         var card = stored.clan.ToClanLeaderboard();
-        card.conquestPoint = stored.clan.clanWar.conquestPoint;
+        card.conquestPoint = stored.War.conquestPoint;
         return card;
     }
 
@@ -306,7 +306,7 @@ static class ClanWarRounds
         ClanLeaderboard them
     )
     {
-        var war = stored.clan.clanWar;
+        var war = stored.War;
         var leagueBefore = ConfigClanWar.GetLeagueIdByConquestPoint(war.seasonPoint);
         var taken = war.conquestPoint;
         war.lastConquestPointOnBattle = taken;

@@ -50,14 +50,14 @@ static class ClanWarTowers
     public static ClanOpponent Describe(StoredClan other)
     {
         var info = other.clan.sharedInfo;
-        Ensure(other.clan.clanWar);
+        Ensure(other.War);
         return new()
         {
             id = info.id,
             name = info.name,
             level = info.level,
             badge = info.badge,
-            clanWar = other.clan.clanWar,
+            clanWar = other.War,
             members = other.clan.ToListClanPlayer(),
         };
     }
@@ -72,14 +72,14 @@ static class ClanWarTowers
 
     static void Tell(Realm realm, StoredClan stored)
     {
-        var opponent = OpponentOf(realm, stored)?.clan.clanWar.ToClanOpponentBattleData();
-        PushAll(realm, stored, new ClanWarUpdateMessageServer(stored.clan.clanWar, opponent));
+        var opponent = OpponentOf(realm, stored)?.War.ToClanOpponentBattleData();
+        PushAll(realm, stored, new ClanWarUpdateMessageServer(stored.War, opponent));
     }
 
     /// <summary>The tickets of a side: those of the members who hold a base.</summary>
     public static void CountTickets(StoredClan stored)
     {
-        var war = stored.clan.clanWar;
+        var war = stored.War;
         war.listPlayerJoined = [.. stored.clan.members.Select(m => m.playFabId ?? "").Where(war.IsMemberAssigned)];
         war.totalWarTicket = war.listPlayerJoined.Count * ClanWarRounds.TicketsADay;
     }

@@ -15,11 +15,11 @@ static class ClanWars
     static ClanWarGetDataResponse Data(Player player, ClanWarGetDataRequest request)
     {
         var (stored, _) = Mine(player);
-        Ensure(stored.clan.clanWar);
+        Ensure(stored.War);
         CountTickets(stored);
         return new(request)
         {
-            playerData = stored.clan.clanWar,
+            playerData = stored.War,
             opponentData = OpponentOf(player.Realm, stored) is { } other ? Describe(other) : null,
             chatHistory = ClanWarRounds.SideOf(player.Realm, stored.clan.sharedInfo.id!).chat,
         };
@@ -29,7 +29,7 @@ static class ClanWars
     {
         var (stored, _) = Mine(player);
         RequirePreparing();
-        var war = stored.clan.clanWar;
+        var war = stored.War;
         var defence = Base(war, request.tower, request.defenseBase);
         Refuse.Unless(defence.memberAssigned is null || defence.IsHeldBy(player.Id), CLAN_WAR_MEMBER_HAD_ASSIGNED);
         Refuse.If(
@@ -61,7 +61,7 @@ static class ClanWars
     {
         var (stored, me) = Mine(player);
         RequirePreparing();
-        var war = stored.clan.clanWar;
+        var war = stored.War;
         var from = Base(war, request.tower, request.defenseBase);
         var to = Base(war, request.towerTarget, request.defenseBaseTarget);
         Refuse.If(from.memberAssigned is null, CLAN_WAR_DEFENSE_BASE_NOT_ASSIGN);
@@ -82,7 +82,7 @@ static class ClanWars
     {
         var (stored, me) = Mine(player);
         RequirePreparing();
-        var defence = Base(stored.clan.clanWar, request.tower, request.defenseBase);
+        var defence = Base(stored.War, request.tower, request.defenseBase);
         Refuse.If(defence.memberAssigned is null, CLAN_WAR_DEFENSE_BASE_NOT_ASSIGN);
         Refuse.Unless(defence.IsHeldBy(player.Id) || me.role >= ClanRoleType.DEPUTY, CLAN_NOT_ENOUGH_PERMISSION);
         (defence.memberAssigned, defence.listHeroes) = (null, null);
@@ -109,6 +109,7 @@ static class ClanWars
         {
             data =
             [
+                // The points are the clan's own record's; its towers are left unread.
                 .. All(player.Realm)
                     .Where(stored =>
                         ClanWarRounds.JoinedThisWeek(player.Realm, stored.clan.sharedInfo.id)
@@ -127,7 +128,7 @@ static class ClanWars
     static ClanWarGetLogMemberStatusResponse Members(Player player, ClanWarGetLogMemberStatusRequest request)
     {
         var (stored, _) = Mine(player);
-        var war = stored.clan.clanWar;
+        var war = stored.War;
         var side = ClanWarRounds.SideOf(player.Realm, stored.clan.sharedInfo.id!);
         List<ClanWarMemberStatus> rows = [];
         foreach (var member in stored.clan.members)

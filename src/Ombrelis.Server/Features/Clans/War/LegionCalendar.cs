@@ -59,12 +59,17 @@ static class LegionCalendar
         : IsPlayOff(phase) ? "PlayOff"
         : "";
 
-    /// <summary>The key of a match: both clan ids in text order, so that either side finds it.</summary>
+    /// <summary>
+    /// The key of a match: its stage's word and number, so that two clans who meet again keep each match, and both
+    /// clan ids in text order, so that either side finds it.
+    /// </summary>
     public static string KeyOf(int season, ClanLegionWarPhase phase, string? one, string? other)
     {
         var (a, b) =
             string.CompareOrdinal(one ?? "", other ?? "") <= 0 ? (one ?? "", other ?? "") : (other ?? "", one ?? "");
-        return $"LegionWarLog_{season}_{StageWord(phase)}_{a}_{b}";
+        var word = StageWord(phase);
+        var stage = word.Length == 0 ? "" : $"{word}{RoundOf(phase) + 1}";
+        return $"LegionWarLog_{season}_{stage}_{a}_{b}";
     }
 
     static ClanLegionWarSessionData Of(

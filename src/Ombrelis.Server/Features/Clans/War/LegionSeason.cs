@@ -39,6 +39,9 @@ sealed class LegionSeason
     /// <summary>What the beginning of the step still has to do, a clan or a member a chore.</summary>
     public List<string> chores = [];
 
+    /// <summary>Whether <see cref="matches"/> is keyed by stage number; a season saved before is keyed again on reading.</summary>
+    public bool keyedByStage;
+
     public IEnumerable<string> Registered => groups.Values.SelectMany(ids => ids);
 
     public int GroupOf(string clanId) =>
@@ -51,6 +54,33 @@ sealed class LegionSeason
 
     /// <summary>A match's number tells its stage: the phase times 100 and its place among the stage's matches.</summary>
     public static int MatchNumber(ClanLegionWarPhase phase) => (int)phase;
+
+    /// <summary>
+    /// A season saved while its matches were keyed without the stage's number held one match a pair per group stage
+    /// and one per play-off: each match is keyed again by the stage it tells, and the chores that name one follow it.
+    /// </summary>
+    public void KeyByStage()
+    {
+        if (keyedByStage)
+            return;
+        keyedByStage = true;
+        Dictionary<string, string> moved = [];
+        Dictionary<string, ClanLegionWarBattleData> keyed = [];
+        foreach (var (key, match) in matches)
+        {
+            var now = LegionCalendar.KeyOf(season, (ClanLegionWarPhase)match.match, match.clanA?.id, match.clanB?.id);
+            if (now != key && keyed.TryAdd(now, match))
+                moved[key] = now;
+            else
+                keyed.TryAdd(key, match);
+        }
+        matches = keyed;
+        for (var i = 0; i < chores.Count; i++)
+        {
+            if (chores[i].Split(' ') is ["judge", var step, var key] && moved.TryGetValue(key, out var now))
+                chores[i] = $"judge {step} {now}";
+        }
+    }
 
     public void StartSeason(int number)
     {

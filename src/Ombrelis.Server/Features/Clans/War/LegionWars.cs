@@ -14,7 +14,12 @@ static class LegionWars
     /// <summary>Clans a season takes at most: eight groups of eight.</summary>
     public const int MostClans = 64;
 
-    public static LegionSeason Season(Realm realm) => realm.Shared.Get<LegionSeason>();
+    public static LegionSeason Season(Realm realm)
+    {
+        var season = realm.Shared.Get<LegionSeason>();
+        season.KeyByStage();
+        return season;
+    }
 
     public static LegionSide SideOf(Realm realm, string clanId) => realm.Shared.Get<LegionSide>(clanId);
 

@@ -45,6 +45,21 @@ static class EventStates
         return OpenPersonal(player, kind);
     }
 
+    /// <summary>
+    /// The first moment after now at which <see cref="Personal"/> may give another answer by the clock alone: the open
+    /// window's conclusion or expiry, or the repeat of the last one. A change of stage is the player's own, and seen then.
+    /// </summary>
+    public static DateTime NextChange(Player player, string kind)
+    {
+        var (record, now) = (player.Private.Get<EventWindowsOpened>(), UtcTime.Now);
+        var row = EventCalendar.PersonalRow(kind);
+        if (record.Personal.GetValueOrDefault(kind) is not { } last)
+            return row is { openedBy: "stage" } && player.Stage >= row.unlockAt ? now : DateTime.MaxValue;
+        var repeat = row is { repeatDays: > 0 } ? last.OpensAt.AddDays(row.repeatDays) : DateTime.MaxValue;
+        DateTime[] moments = [last.OpensAt, last.ConcludesAt, last.ExpiresAt, repeat];
+        return moments.Where(moment => moment > now).DefaultIfEmpty(DateTime.MaxValue).Min();
+    }
+
     /// <summary>Opens a new personal window of the kind from now, as a feature does when the player qualifies.</summary>
     public static EventWindow OpenPersonal(Player player, string kind)
     {

@@ -52,12 +52,14 @@ static class KeyHunt
     {
         if (EventCalendar.PersonalRow(Kind) is not { } row || player.Stage < row.unlockAt)
             return;
-        if (EventStates.Personal(player, Kind) is not { } window)
+        var window = EventStates.Personal(player, Kind);
+        player.SettleAgainBy(EventStates.NextChange(player, Kind));
+        if (window is not { } open)
             return;
         var seen = player.Private.Get<KeyHuntWindowSeen>();
-        if (seen.WindowId == window.Id)
+        if (seen.WindowId == open.Id)
             return;
-        seen.WindowId = window.Id;
+        seen.WindowId = open.Id;
         Joined(player);
     }
 

@@ -35,7 +35,9 @@ static class RiseOfEmpireTrack
     [On(Moment.Settle)]
     static void CountArrivals(Player player)
     {
-        if (Current(player) is not { } track)
+        var track = Current(player);
+        player.SettleAgainBy(EventStates.NextChange(player, Kind));
+        if (track is null)
             return;
         foreach (var item in player.Inventory.Arrived)
             if (

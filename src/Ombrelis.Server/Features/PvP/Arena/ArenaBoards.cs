@@ -69,17 +69,11 @@ static class ArenaBoards
     {
         count = Math.Clamp(count, 1, Leaderboards.MaxPage);
         var board = mode.BoardOf(player);
-        var place = player.Realm.Leaderboards.PositionOf(board, player.Id) ?? HoldingAtLeast(player, board);
+        var place =
+            player.Realm.Leaderboards.PositionOf(board, player.Id)
+            ?? player.Realm.Leaderboards.HoldingAtLeast(board, ArenaLadder.StartingPoints);
         return player.Realm.Leaderboards.Page(board, Math.Max(0, place - count / 2), count);
     }
-
-    static int HoldingAtLeast(Player player, List<string> board) =>
-        player.Realm.Db.Value<int>(
-            $"""
-            SELECT count(*) FROM statistics WHERE name IN (SELECT value FROM json_each({Json.Write(board)}))
-            AND value >= {ArenaLadder.StartingPoints}
-            """
-        );
 
     // The name must be one of the player's own two arena boards.
     static ArenaMode ModeOfBoard(Player player, string? name) =>

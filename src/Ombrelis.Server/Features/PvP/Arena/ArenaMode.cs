@@ -39,8 +39,8 @@ sealed record ArenaMode(
 
     public string GroupOf(Player player) => Group(player.Account.Server);
 
-    /// <summary>The statistics, one per server of the player's group, that make up the player's board.</summary>
-    public List<string> BoardOf(Player player) => player.Realm.Leaderboards.StatisticsOf(GroupOf(player)) ?? [];
+    /// <summary>The player's board: the mode's points over the servers of the player's group.</summary>
+    public Board BoardOf(Player player) => player.Realm.Leaderboards.BoardNamed(GroupOf(player)) ?? new([]);
 
     public List<PFBattleLogInfo> LogsOf(Player player) => Log(player.Blocks.BattleLog).battleLog ??= [];
 

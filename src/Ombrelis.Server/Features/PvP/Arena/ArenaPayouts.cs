@@ -51,7 +51,11 @@ static class ArenaPayouts
                 }
                 if (!seasonClosed)
                     continue;
-                ResetResidents(realm, board);
+                ResetResidents(
+                    realm,
+                    board,
+                    [.. standings.Select(standing => standing.PlayerId).Where(realm.Server.IsResidentId)]
+                );
                 foreach (var standing in standings)
                 {
                     if (realm.Server.IsResidentId(standing.PlayerId))
@@ -66,14 +70,15 @@ static class ArenaPayouts
     /// <summary>
     /// The residents' points of a closed season, in one statement rather than by opening each of them: nobody's client
     /// needs to hear of it. The same halving as <see cref="ArenaLadder.AfterSeason"/>, which truncates as SQLite does.
+    /// Only the board's own residents: a statistic of one name on every server is on other groups' boards too.
     /// </summary>
-    static void ResetResidents(Realm realm, List<string> board) =>
+    static void ResetResidents(Realm realm, Board board, List<string> residents) =>
         realm.Db.Execute(
             $"""
             UPDATE statistics SET value = {ArenaLadder.StartingPoints} + (value - {ArenaLadder.StartingPoints}) / 2,
                 reached = {UtcTime.CurrentMilliSeconds}
-            WHERE name IN (SELECT value FROM json_each({Json.Write(board)}))
-              AND player IN (SELECT value FROM json_each({Json.Write(realm.Server.ResidentIds())}))
+            WHERE name IN (SELECT value FROM json_each({Json.Write(board.Statistics)}))
+              AND player IN (SELECT value FROM json_each({Json.Write(residents)}))
               AND value >= {ArenaLadder.Floor} AND value <> {ArenaLadder.StartingPoints} + (value - {ArenaLadder.StartingPoints}) / 2
             """
         );
@@ -94,15 +99,15 @@ static class ArenaPayouts
     }
 
     /// <summary>A mode's boards: one per group of servers.</summary>
-    static IEnumerable<List<string>> Boards(Realm realm, ArenaMode mode) =>
+    static IEnumerable<Board> Boards(Realm realm, ArenaMode mode) =>
         Enumerable
             .Range(1, Math.Max(1, realm.Server.Options.ServerCount))
             .Select(mode.Group)
             .Distinct()
-            .Select(realm.Leaderboards.StatisticsOf)
-            .OfType<List<string>>();
+            .Select(realm.Leaderboards.BoardNamed)
+            .OfType<Board>();
 
-    static List<Standing> Everyone(Realm realm, List<string> board)
+    static List<Standing> Everyone(Realm realm, Board board)
     {
         List<Standing> all = [];
         for (List<Standing> page; (page = realm.Leaderboards.Page(board, all.Count, Leaderboards.MaxPage)).Count > 0; )

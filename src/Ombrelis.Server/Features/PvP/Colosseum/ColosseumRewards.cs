@@ -107,13 +107,14 @@ static class ColosseumRewards
         ColosseumSeason.RequireReached(player);
         var realm = player.Realm;
         var global = realm.Leaderboards.StatisticsOf(Leaderboards.ColosseumGlobal) ?? [];
-        var own = PFStatistic.GetKeyStatisticLeaderboardByServer(STAT_COLOSSEUM_POINT, player.Account.Server);
+        // The colosseum points have one name on every server, so the server's board is its players'.
+        var own = Leaderboards.OnServer(STAT_COLOSSEUM_POINT, player.Account.Server);
         return new(request)
         {
-            topGlobal = Top(realm, global),
-            topServer = Top(realm, [own]),
+            topGlobal = Top(realm, new(global)),
+            topServer = Top(realm, own),
             rankPlayerGlobal = realm.Leaderboards.PositionOf(global, player.Id) ?? -1,
-            rankPlayer = realm.Leaderboards.PositionOf([own], player.Id) ?? -1,
+            rankPlayer = realm.Leaderboards.PositionOf(own, player.Id) ?? -1,
         };
     }
 
@@ -132,7 +133,7 @@ static class ColosseumRewards
             .Around(player.Realm, player, Math.Clamp(count, 1, Leaderboards.MaxPage))
             .ConvertAll(standing => Describe(player.Realm, standing));
 
-    static List<CacheLeaderboardEntry> Top(Realm realm, List<string> board) =>
+    static List<CacheLeaderboardEntry> Top(Realm realm, Board board) =>
         realm
             .Leaderboards.Page(board, 0, Leaderboards.MaxPage)
             .Where(standing => standing.Value > 0)

@@ -34,14 +34,15 @@ static class TournamentBoards
         return new(request) { data = page.ConvertAll(standing => Rankings.Describe(player.Realm, standing)) };
     }
 
-    static string BoardNamed(Player player, string? name)
+    // The champion points have one name on every server, so the server's board is its players'.
+    static Board BoardNamed(Player player, string? name)
     {
         var server = player.Account.Server;
-        string[] boards =
-        [
-            PFStatistic.GetKeyStatisticLeaderboardByServer(STAT_TOURNAMENT_POINT, server),
-            PFStatistic.GetKeyStatisticLeaderboardByServer(STAT_CHAMPION_POINT, server),
-        ];
-        return boards.Contains(name) ? name! : throw new Refusal(FEATURE_NOT_SUPPORTED);
+        foreach (var statistic in (string[])[STAT_TOURNAMENT_POINT, STAT_CHAMPION_POINT])
+        {
+            if (name == PFStatistic.GetKeyStatisticLeaderboardByServer(statistic, server))
+                return Leaderboards.OnServer(statistic, server);
+        }
+        throw new Refusal(FEATURE_NOT_SUPPORTED);
     }
 }

@@ -161,8 +161,9 @@ static class FriendExploration
     }
 
     /// <summary>
-    /// Puts on the player's list for today the quest their stage opens that asks the least power, in place of the first
-    /// quest not yet sent, unless the list holds it already. Answers its id, or null when none is open or all are out.
+    /// Puts first on the player's list for today the quest their stage opens that asks the least power, where the hall
+    /// shows it without scrolling: moved up if the day's draw holds it already, else in place of a quest not yet sent.
+    /// Answers its id, or null when none is open or all are out.
     /// </summary>
     public static int? OfferOpenQuest(Player player)
     {
@@ -175,22 +176,23 @@ static class FriendExploration
         if (row is null)
             return null;
         var quests = explore.friendExploreQuest ??= [];
-        if (quests.Exists(quest => quest.questId == row.id))
-            return row.id;
+        var held = quests.FindIndex(quest => quest.questId == row.id);
         var free = quests.FindIndex(quest => quest.dispatched == 0);
-        if (free < 0 && quests.Count >= QuestsOffered)
+        if (held < 0 && free < 0 && quests.Count >= QuestsOffered)
             return null;
-        FriendExploreQuest offered = new()
-        {
-            questId = row.id,
-            rarity = row.questRarity,
-            expiredAt = explore.refreshAt,
-            friendsDispatched = [],
-        };
-        if (free < 0)
-            quests.Add(offered);
-        else
-            quests[free] = offered;
+        var offered =
+            held >= 0
+                ? quests[held]
+                : new()
+                {
+                    questId = row.id,
+                    rarity = row.questRarity,
+                    expiredAt = explore.refreshAt,
+                    friendsDispatched = [],
+                };
+        if (held >= 0 || free >= 0)
+            quests.RemoveAt(held >= 0 ? held : free);
+        quests.Insert(0, offered);
         return row.id;
     }
 

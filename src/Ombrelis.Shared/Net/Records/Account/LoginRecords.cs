@@ -48,6 +48,13 @@ public sealed class LoginResponse : NetResponse
     [Key(2)]
     public SyncPlayerDataReceipt? Receipt;
 
+    /// <summary>
+    /// The server the account plays on, which names its boards and groups of servers. A new account learns it here
+    /// first: its sign-in came before it was placed.
+    /// </summary>
+    [Key(3)]
+    public int server;
+
     public LoginResponse() { }
 
     public LoginResponse(INetData request)

@@ -1,8 +1,9 @@
 namespace Ombrelis.Features.Campaign;
 
 /// <summary>
-/// A Seven Lords floor, fought seven against seven. The floor's lords take their level from the player's own seven
-/// strongest heroes, a little more on each floor: the first floor stands at 1.35 times the player's power.
+/// A Seven Lords floor, fought seven against seven. The floor's lords take their level from the power of the player's
+/// campaign team, five heroes with what they wear, a little more on each floor: the first floor's seven stand at 1.35
+/// times those five, just short of seven such heroes, and the second at 1.4.
 /// </summary>
 public sealed class STSevenLordsState : STBaseState
 {
@@ -20,8 +21,8 @@ public sealed class STSevenLordsState : STBaseState
         battle.heroesManager.DestroyUnitsByGameTag(EnemyTag);
         if (GameConfigManager.ConfigSevenLords.GetConfigByLevel(climb.GetCurrentConfigId()) is not { } row)
             return;
-        var (power, tier, division) = Strength(me);
-        var level = EnemyLevel(climb.currentFloor, power, tier, division);
+        var (tier, division) = (me.TierAverage, me.DivisionAverage);
+        var level = EnemyLevel(climb.currentFloor, me.Statistic.PowerLostSigil, tier, division);
         foreach (var enemy in row.listEnemyInfo.Values)
             (enemy.level, enemy.tier, enemy.division) = (level, tier, division);
         battle.LoadEnemyFromList(row.listEnemyInfo);
@@ -37,37 +38,6 @@ public sealed class STSevenLordsState : STBaseState
     {
         var extra = (long)((float)((floor + 1) * 0.05 + 0.3) * power);
         return Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power + extra, TeamSize), 1);
-    }
-
-    /// <summary>The power of the player's seven strongest heroes, with their average grade and division.</summary>
-    static (long Power, int Tier, int Division) Strength(ClientDataPlayer me)
-    {
-        var heroes = me
-            .Inventory.FindFromItemClass(PFConstants.CLASS_HERO)
-            .Select(item => (Item: item, Row: GameConfigManager.configHero.GetConfigRecordByCatalogId(item.ItemId)))
-            .Where(entry => entry.Row is not null)
-            .Select(entry =>
-                (
-                    Power: entry.Row!.GetTotalPowerRating(
-                        PFHero.GetLevel(entry.Item),
-                        PFHero.GetTier(entry.Item, entry.Row.GetHeroRarity),
-                        PFHero.GetDivision(entry.Item),
-                        0
-                    ),
-                    Tier: PFHero.GetTier(entry.Item, entry.Row.GetHeroRarity),
-                    Division: PFHero.GetDivision(entry.Item)
-                )
-            )
-            .OrderByDescending(entry => entry.Power)
-            .Take(TeamSize)
-            .ToList();
-        if (heroes.Count == 0)
-            return (0, 0, 0);
-        return (
-            heroes.Sum(hero => hero.Power),
-            heroes.Sum(hero => hero.Tier) / heroes.Count,
-            heroes.Sum(hero => hero.Division) / heroes.Count
-        );
     }
 
     public override void HandleOnClickedBack()

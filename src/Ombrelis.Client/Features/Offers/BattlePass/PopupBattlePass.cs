@@ -1,0 +1,51 @@
+namespace Ombrelis.Features.Offers;
+
+/// <summary>
+/// The passes away from the merchant: the player's gold and gems over the pass page, a tab for each running pass with
+/// its dot while a reward waits there. Closing it has the menu look at the passes' dots again.
+/// </summary>
+public sealed partial class PopupBattlePass : UIDialog
+{
+    static readonly string[] claims =
+    [
+        BattlePassMessageType.OnClaimHeroic,
+        BattlePassMessageType.OnClaimCrusade,
+        BattlePassMessageType.OnClaimGlorious,
+    ];
+
+    ClientDataPlayer? subscribed;
+
+    public override void Shown()
+    {
+        base.Shown();
+        if (GameManager.PlayerMe is { } player)
+        {
+            subscribed = player;
+            player.Currency.OnGemChanged += OnGemChanged;
+            player.Currency.OnGoldChanged += OnGoldChanged;
+            OnGemChanged(player.Currency.Gem);
+            OnGoldChanged(player.Currency.Gold);
+        }
+        foreach (var claim in claims)
+            MessageBus.Subscribe(claim, passes.UpdateNotifies);
+        passes.UpdateNotifies();
+    }
+
+    public override void Hidden()
+    {
+        if (subscribed is { } player)
+        {
+            player.Currency.OnGemChanged -= OnGemChanged;
+            player.Currency.OnGoldChanged -= OnGoldChanged;
+            subscribed = null;
+        }
+        foreach (var claim in claims)
+            MessageBus.Unsubscribe(claim, passes.UpdateNotifies);
+        UINotificationManager.CheckShowNotice(NoticeType.BATTLE_PASS);
+        base.Hidden();
+    }
+
+    void OnGemChanged(int gems) => txtHE.Value = GameUtils.MinimizeValue(gems);
+
+    void OnGoldChanged(int gold) => txtGold.Value = GameUtils.MinimizeValue(gold);
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.Offers;
+
+/// <summary>How a merchant pack is paid for and delivered: bought in the store and claimed with its receipt, or claimed free.</summary>
+public static class PackPurchases
+{
+    /// <summary>Tells the server which limited offer the player is about to buy, so that a late delivery finds it.</summary>
+    public static void SaveLimitOfferDestiny(int id, MerchantShopType merchantType, int merchantItemId)
+    {
+        Log.Info($"NET: Send {(int)NetAPICommand.SAVE_LIMIT_OFFER_DESTINY}");
+        ServerAPINetwork.SendMessage(new SaveLimitOfferDestinyRequest(id, (int)merchantType, merchantItemId));
+    }
+
+    /// <summary>Buys the product in the store, then claims the pack with the store's receipt.</summary>
+    public static void BuyFromStore(
+        string productId,
+        MerchantShopType type,
+        int shopId,
+        bool isEventOffer,
+        Action<bool, string, ClientDataPlayer?> onClaimRewardCompleted
+    ) =>
+        OfferStore.Buy(
+            productId,
+            (product, settle) =>
+                RequestClaimReward(
+                    productId,
+                    type,
+                    shopId,
+                    isEventOffer,
+                    product.TransactionId ?? "",
+                    product.Receipt ?? "",
+                    (success, id, player) =>
+                    {
+                        settle(success);
+                        onClaimRewardCompleted(success, id, player);
+                    }
+                )
+        );
+
+    /// <summary>Claims a pack: bought, with its receipt, or free, with none.</summary>
+    public static void RequestClaimReward(
+        string productId,
+        MerchantShopType type,
+        int shopId,
+        bool isEventOffer,
+        string transactionId,
+        string receipt,
+        Action<bool, string, ClientDataPlayer?> callback
+    ) =>
+        OfferStore.Claim(
+            new ClaimIAPPackRequest(productId, (int)type, shopId, isEventOffer, transactionId, receipt),
+            response => response.reward,
+            (success, player) =>
+            {
+                if (!success)
+                    Log.Info("Claiming pack " + shopId.ToString(CultureInfo.InvariantCulture) + " failed");
+                callback(success, productId, player);
+            }
+        );
+}

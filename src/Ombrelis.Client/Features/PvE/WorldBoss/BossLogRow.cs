@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.PvE;
+
+/// <summary>A row of a boss's fight log: the fighter's face and name, its level, what the fight brought, its statistics.</summary>
+public abstract class BossLogRow : View
+{
+    protected Text txtPlayerName = null!;
+    protected Text txtLevel = null!;
+    protected Text txtGot = null!;
+    protected AvatarComp imgAvatar = null!;
+
+    /// <summary>What a fight of this boss brings, whose picture stands beside the amount.</summary>
+    protected abstract ItemRewardType Brought { get; }
+
+    protected virtual string StatisticsButton => "btn_boss_statistics";
+
+    protected override Node Layout() =>
+        Ui.Row(
+                Ui.View(out imgAvatar).Size(120f).OnClick(OnClickedAvatar),
+                Ui.Column(
+                        Ui.Text(out txtPlayerName, Lettering.Label).Verbatim().Align(Anchor.Left),
+                        Ui.Row(Skin.Caption("UI_LEVEL"), Skin.Caption(out txtLevel)).Gap(8f)
+                    )
+                    .Gap(6f)
+                    .Grow(),
+                Ui.Row(Ui.Image(SpriteResource.Instance.GetItemReward(Brought, "")).Size(70f), Skin.Label(out txtGot))
+                    .Gap(8f),
+                Skin.IconButton(StatisticsButton, "stat_damage", OnClickedStatistic)
+            )
+            .Gap(18f)
+            .Padding(20f)
+            .Background(Plates.Card)
+            .Name(GetType().Name);
+
+    /// <summary>Shows the fighter, its level and what the fight brought.</summary>
+    protected void ShowFighter(
+        string? name,
+        int level,
+        int brought,
+        int avatar,
+        int frame,
+        string? playerId,
+        int server
+    )
+    {
+        txtPlayerName.Value = name ?? "";
+        txtLevel.Value = level.ToString(CultureInfo.InvariantCulture);
+        txtGot.Value = string.Format(CultureInfo.InvariantCulture, "{0}", brought);
+        imgAvatar.RenderUserAvatar(avatar, true, frame, playerId, server);
+    }
+
+    /// <summary>Opens the fighter's profile.</summary>
+    public virtual void OnClickedAvatar() { }
+
+    /// <summary>Opens the fight's statistics.</summary>
+    public virtual void OnClickedStatistic() { }
+}

@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Ombrelis.Features.PvE;
+
+/// <summary>
+/// The boss that a boss dialog stands on its stage, turned by a swipe, with its three skills: one copy of each model for
+/// the dialog's life, the current one shown unless an overlay has asked it hidden.
+/// </summary>
+public sealed class BossStage
+{
+    const int SkillLevel = 100;
+
+    readonly Dictionary<string, SceneObject> models = [];
+    SceneObject? current;
+    int hidden;
+
+    /// <summary>Overlays left open by an earlier showing hide nothing now.</summary>
+    public void Reset() => hidden = 0;
+
+    /// <summary>Stands the model <paramref name="modelName"/> of boss <paramref name="id"/> on the stage, and greets with its voice.</summary>
+    public void Show(int id, string modelName, ConfigHeroRecord? boss, StageView holder, SwipeHero swipe)
+    {
+        foreach (var model in models.Values)
+            model.SetActive(false);
+        if (!models.TryGetValue(modelName, out var shown))
+        {
+            if (GameResourceManager.GetPrefab(modelName) is not { } template)
+                return;
+            shown = template.Copy(holder.SceneObject);
+            models[modelName] = shown;
+        }
+        current = shown;
+        shown.SetActive(hidden == 0);
+        shown.Transform.LocalPosition = Vector3.Zero;
+        shown.Transform.LocalEulerAngles = new(0f, 90f, 0f);
+        shown.GetComponentInChildren<Animator>()?.Play("Idle");
+        SfxManager.Instance.Play2D(string.Format(CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", id));
+        if (boss is { } row)
+            swipe.SetCurrentTarget(shown, row);
+    }
+
+    /// <summary>The boss's ultimate and its two skills, at the level boss dialogs show them.</summary>
+    public static void ShowSkills(int bossId, UIHeroSkillComp ultimate, UIHeroSkillComp first, UIHeroSkillComp second)
+    {
+        var abilities = BossData.Row(bossId)?.abilities ?? [];
+        UIHeroSkillComp[] skills = [ultimate, first, second];
+        for (var index = 0; index < skills.Length; index++)
+            skills[index].LoadUIBossSkill(abilities.ElementAtOrDefault(index), bossId, SkillLevel, 0, false);
+    }
+
+    /// <summary>Answers an overlay's show or hide; a show that answers no hide leaves the model shown rather than owed.</summary>
+    public void OnShowHide(BusMessage message)
+    {
+        hidden += message.Data is true ? -1 : 1;
+        hidden = Math.Max(hidden, 0);
+        current.OrNull()?.SetActive(hidden == 0);
+    }
+}

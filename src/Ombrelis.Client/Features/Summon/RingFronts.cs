@@ -1,0 +1,43 @@
+namespace Ombrelis.Features.Summon;
+
+/// <summary>
+/// The faces of a ring's boxes: the one in front shows and the others fade, a row of dots marks which is in front, and
+/// the box that is a picture only (none where it is -1) never shows a face.
+/// </summary>
+public sealed class RingFronts(
+    CircularScrollList ring,
+    IReadOnlyList<SceneObject> faces,
+    IReadOnlyList<SceneObject> dots,
+    Action<bool, SceneObject> fade,
+    int pictureOnly = -1
+)
+{
+    bool first = true;
+
+    public void FadeAll()
+    {
+        foreach (var face in faces)
+            fade(true, face);
+    }
+
+    /// <summary>Moves the dot; the first box to come in front shows its face at once.</summary>
+    public void CenterChanged(int newBox)
+    {
+        for (var box = 0; box < dots.Count; box++)
+            dots[box].SetActive(box == newBox);
+        if (!first)
+            return;
+        first = false;
+        if (faces.ElementAtOrDefault(newBox) is { } face)
+            fade(false, face);
+    }
+
+    /// <summary>Once the ring has settled, only the box in front shows its face.</summary>
+    public void Settled()
+    {
+        FadeAll();
+        var centred = ring.Centered;
+        if (centred != pictureOnly && faces.ElementAtOrDefault(centred) is { } face)
+            fade(false, face);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+public sealed class TeamSetupSevenLordsTests : TeamSetupTest
+{
+    [Theory]
+    [InlineData(0, 1_350_000)]
+    [InlineData(9, 1_800_000)]
+    public void TheLordsStandAtTheCampaignTeamsPowerAndAShareMoreEachFloor(int floor, long power)
+    {
+        // Far above what the six heroes held could show, bare or in any seven.
+        Player.Statistic.PowerLostSigil = 1_000_000;
+        var climb = Player.Data.KeyGameMode.SevenLords;
+        (climb.ListFloorConfigId, climb.currentFloor) = ([.. Enumerable.Range(1, 30)], floor);
+
+        Open(GameMode.SEVEN_LORDS);
+
+        var level = GameFormula.GetLevelFromPowerRating(Player.TierAverage, Player.DivisionAverage, power, 7);
+        var lords = Battle.heroesManager.listHeroOnBoard.Where(unit => !unit.IsPlayer).ToList();
+        Assert.Equal(7, lords.Count);
+        Assert.All(lords, lord => Assert.Equal(level, lord.Character.level));
+    }
+}
