@@ -188,6 +188,28 @@ public sealed partial class ServerHost : IDisposable
         });
 
     /// <summary>
+    /// Has the strongest resident among the 20 around the player on the arena's board attack the player's defence now,
+    /// as a resident's attack is fought: by the runner, else by the draw. Answers the resident's id, or null when no
+    /// resident stands there. For staging journeys.
+    /// </summary>
+    public string? StageArenaAttack(string playerId) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            var mode = Features.ArenaMode.Arena;
+            var resident = Features
+                .ArenaBoards.Around(player, mode, 20)
+                .Where(standing => realm.Server.IsResidentId(standing.PlayerId))
+                .Select(standing => realm.RequirePlayer(standing.PlayerId))
+                .MaxBy(other => Features.ArenaResidents.PowerOf(other, mode));
+            if (resident is null)
+                return null;
+            var seed = PvPSeed.Of(mode.Mode, resident.Id, playerId, UtcTime.Now.Ticks, [], []);
+            Features.ArenaResidents.AttackOn(resident, player, mode, seed);
+            return resident.Id;
+        });
+
+    /// <summary>
     /// Has the player's first resident friend, beaten on the trail's floor it has reached, call for help. Answers the
     /// resident's id, or null when the player has no resident friend or the trail is shut. For staging journeys.
     /// </summary>

@@ -46,11 +46,15 @@ static class CampaignPower
         Count(player);
 
     /// <summary>The power of the heroes in the campaign team, each with the gear it wears.</summary>
-    public static long Of(Player player)
+    public static long Of(Player player) =>
+        OfTeam(player, player.Blocks.Formation.camp.l?.Values ?? Enumerable.Empty<string>());
+
+    /// <summary>The power of the player's heroes named, each with the gear it wears; a name it does not hold counts nothing.</summary>
+    public static long OfTeam(Player player, IEnumerable<string> heroes)
     {
         var worn = player.Blocks.EquippedGear;
         long power = 0;
-        foreach (var id in player.Blocks.Formation.camp.l?.Values.ToList() ?? [])
+        foreach (var id in heroes.ToList())
         {
             if (
                 player.Inventory.Find(id) is not { } hero

@@ -69,6 +69,7 @@ static class ResidentSeeding
         statistics[STAT_POWER_CAMPAIGN] = statistics[STAT_POWER_LOST_SIGIL] = (int)
             Math.Min(int.MaxValue, recruits.Take(GameConst.MAX_HERO_EACH_SIDE).Sum(PowerOf));
         statistics[STAT_STATUS] = ResidentPresence.LastSeen(UtcTime.Now);
+        Features.ArenaPower.Count(player);
     }
 
     static string CreateAccount(Realm realm, Random draw, int index)

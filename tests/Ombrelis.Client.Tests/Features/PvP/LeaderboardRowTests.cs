@@ -37,4 +37,22 @@ public sealed class LeaderboardRowTests : WidgetTest
         }
         Assert.Equal(shown, row.txt_progress.Value);
     }
+
+    [Fact]
+    public void ASevenHeroRowWithoutACustomTextShowsItsPointsInThePill()
+    {
+        row.LoadPlayerLeaderboardEntry(
+            new CachePlayerInfoEntry
+            {
+                PlayFabId = "P2",
+                DisplayName = "Maribel",
+                StatValue = 1462.5,
+            },
+            0,
+            ""
+        );
+        Assert.True(row.img_progress_icon.ActiveSelf);
+        Assert.Equal("1462", row.txt_progress_icon.Value);
+        Assert.Equal("1462", row.txt_progress.Value);
+    }
 }

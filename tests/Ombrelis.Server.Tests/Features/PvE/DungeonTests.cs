@@ -286,6 +286,38 @@ public sealed class DungeonTests
     }
 
     [Fact]
+    public void RecruitsAreHeroesTheRunDoesNotHold()
+    {
+        var (server, client) = Entered();
+        using var _ = server;
+        var playable = GameConfigManager
+            .configHero.Records.Where(row => row is { unplayable: 0, isAwakenHero: 0 })
+            .Select(row => row.id)
+            .ToList();
+        // The run holds every hero but three, as fallen heroes left out of the team.
+        var held = Run(server, client).listHeroes!.Select(hero => hero.id).ToHashSet();
+        var free = playable.Where(id => !held.Contains(id)).Take(3).ToList();
+        server.Change(
+            client,
+            player =>
+                player.Blocks.GameMode.DungeonMode.listHeroes!.AddRange(
+                    playable
+                        .Where(id => !held.Contains(id) && !free.Contains(id))
+                        .Select(id => new BattleHeroInfo
+                        {
+                            idx = -1,
+                            id = id,
+                            instanceId = $"held_{id}",
+                            status = HeroStatus.DIED,
+                        })
+                )
+        );
+        Fight(server, client, 0);
+        var offered = Run(server, client).nextNode!.listRecruits!.ConvertAll(hero => hero.id);
+        Assert.Equal(free.Order(), offered.Order());
+    }
+
+    [Fact]
     public void AnEliteWonOffersRunesNotHeldUnlessTheyStack()
     {
         var (server, client) = Entered();

@@ -105,6 +105,32 @@ public sealed class ArenaTests : IDisposable
     }
 
     [Fact]
+    public void TheArenaPowerIsThatOfTheDefenceSavedWhichTheDrawWeighs()
+    {
+        var team = server.Read(defender, player => player.Blocks.Formation.camp.l!.Values.ToList());
+        Assert.True(team.Count > 1);
+        var campaign = server.Read(defender, CampaignPower.Of);
+
+        // A lone defender, saved as the defence, is all the arena counts.
+        defender.Api.Ask(
+            new SetupFormationRequest(GameMode.ARENA, new() { [0] = team[0] }, 0, 0, true, TowerRace.Normal, "", 0, "")
+        );
+        var (alone, seven) = server.Read(
+            defender,
+            player => (player.Statistics[STAT_POWER_ARENA], player.Statistics[STAT_POWER_ARENA_SEVEN])
+        );
+        Assert.Equal(server.Read(defender, player => CampaignPower.OfTeam(player, [team[0]])), alone);
+        Assert.InRange(alone, 1, campaign - 1);
+        // The seven-hero arena is still defended by the whole team.
+        Assert.Equal(campaign, seven);
+        var chance = server.Read(
+            defender,
+            player => ArenaResidents.ChanceOf(player.Realm.RequirePlayer(attacker.PlayerId), player, ArenaMode.Arena)
+        );
+        Assert.Equal(Math.Pow(campaign, 4) / (Math.Pow(campaign, 4) + Math.Pow(alone, 4)), chance, 9);
+    }
+
+    [Fact]
     public void ANewPlayerOnTheNewestServerIsToldItAndReadsAndFightsOnlyItsOwnGroupsSevenHeroBoard()
     {
         var newcomer = Fighter("newcomer", server: null);

@@ -25,6 +25,11 @@ public partial class UIArenaPlayerComp
     SceneObject btnFight = null!;
     SceneObject btnStatistics = null!;
     SceneObject powerLine = null!;
+    SceneObject pointsLine = null!;
+
+    // On a result's narrow card the points go under the name.
+    SceneObject resultLine = null!;
+    Text txtResultPoints = null!;
 
     protected override Node Layout() =>
         Ui.Stack(
@@ -37,6 +42,10 @@ public partial class UIArenaPlayerComp
                             .Size(124f),
                         Ui.Column(
                                 Ui.Text(out txtDisplayName, Lettering.Label).Align(Anchor.Left).Verbatim().NoWrap(),
+                                Ui.Row(Skin.Icon("trophy", 40f), Ui.Text(out txtResultPoints, Lettering.Small).NoWrap())
+                                    .Gap(8f)
+                                    .Bind(out resultLine)
+                                    .Hidden(),
                                 Ui.Text(out txtRank, Lettering.Small).Tint(Palette.Gold).Align(Anchor.Left).Hidden(),
                                 Ui.Row(Skin.Icon("sword", 40f), Ui.Text(out txtPowerRating, Lettering.Small))
                                     .Gap(10f)
@@ -50,7 +59,8 @@ public partial class UIArenaPlayerComp
                                 Skin.Icon("trophy", 56f).Bind(out imgLadderPointIco),
                                 Ui.Text(out txtLadderPoint, Lettering.Label).FontSize(40f).NoWrap()
                             )
-                            .Gap(8f),
+                            .Gap(8f)
+                            .Bind(out pointsLine),
                         Skin.IconButton("btn_statistics", "stat_damage", OnClickedShowBattleLog)
                             .Bind(out btnStatistics)
                             .Hidden(),
@@ -83,6 +93,8 @@ public partial class UIArenaPlayerComp
         txtTime.SetActive(use == ShowsAs.Log);
         btnStatistics.SetActive(use == ShowsAs.Log);
         powerLine.SetActive(use is ShowsAs.Challenger or ShowsAs.Own);
+        pointsLine.SetActive(use != ShowsAs.Result);
+        resultLine.SetActive(use == ShowsAs.Result);
         imgLadderPointIco.SetActive(use != ShowsAs.Log);
         if (use != ShowsAs.Log)
         {

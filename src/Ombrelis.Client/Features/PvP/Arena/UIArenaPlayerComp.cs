@@ -128,17 +128,12 @@ public partial class UIArenaPlayerComp : View
             PopupProfile.Tab.Info,
             player.avatarUrl
         );
-        txtLadderPoint.Value =
+        txtResultPoints.Value =
             Number(newLDPoint)
             + (LDPointChanged < 0 ? $" (<color={Negative}>" : $" (<color={Positive}>+")
             + Number(LDPointChanged)
             + "</color>)";
-        txtLadderPoint.Color = Color.White;
-        imgLadderPointIco.SetActive(true);
-        if (newLDPoint > 0 || LDPointChanged > 0)
-            return;
-        txtLadderPoint.Value = "";
-        imgLadderPointIco.SetActive(false);
+        resultLine.SetActive(newLDPoint > 0 || LDPointChanged > 0);
     }
 
     /// <summary>The same test for both arenas' cards: the arena's free fights, then an arena ticket.</summary>

@@ -45,7 +45,8 @@ public sealed partial class UILeaderboardComp
                                 Ui.Text(out txt_server, Lettering.Small).Tint(Palette.Muted),
                                 Ui.Text(out txt_power, Lettering.Small).Tint(Palette.Muted)
                             )
-                            .Gap(18f),
+                            .Gap(18f)
+                            .Align(Anchor.Left),
                         Ui.Text(out txt_Custom, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
                     )
                     .Gap(4f)

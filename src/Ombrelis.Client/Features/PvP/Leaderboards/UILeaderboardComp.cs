@@ -215,7 +215,19 @@ public sealed partial class UILeaderboardComp : View
     public void LoadPlayerEntry(ClientDataPlayer player, int rankIndex, int statisticValue)
     {
         OwnPlayer(player, rankIndex);
-        txt_progress.Value = Text(statisticValue);
+        ShowPoints(statisticValue);
+    }
+
+    // A ladder's points, in the pill beside a trophy.
+    void ShowPoints(int points) => ShowPoints(Text(points));
+
+    void ShowPoints(string points)
+    {
+        txt_progress.Value = txt_progress_icon.Value = points;
+        img_progress_type.Sprite = Skin.Glyph("trophy");
+        img_progress_type.SceneObject.SetActive(true);
+        img_progress_icon.SetActive(true);
+        img_progress.SetActive(false);
     }
 
     public void LoadPlayerEntry(ClientDataPlayer player, long power, int rankIndex, string league)
@@ -246,10 +258,9 @@ public sealed partial class UILeaderboardComp : View
         Entry(entry.PlayFabId, entry.Server = Math.Max(entry.Server, 1), entry.Level, NameOrDefault(entry.DisplayName));
         ShowPlace(rankIndex);
         AvatarOf(entry.Avatar, entry.Frame, entry.avatarUrl);
-        if (string.IsNullOrEmpty(custom))
-            return;
-        txt_Custom.Value = custom;
-        txt_progress.Value = Text((int)Math.Round(entry.StatValue, MidpointRounding.ToEven));
+        if (!string.IsNullOrEmpty(custom))
+            txt_Custom.Value = custom;
+        ShowPoints((int)Math.Round(entry.StatValue, MidpointRounding.ToEven));
     }
 
     public void LoadPlayerLeaderboardEntry(PlayerLeaderboardEntry entry)
@@ -322,7 +333,7 @@ public sealed partial class UILeaderboardComp : View
     {
         txt_lvl.Value = Level(level);
         txt_name.Value = NameOrDefault(name);
-        txt_progress.Value = progress;
+        ShowPoints(progress);
         txt_progress_type.Value = Localization.Get("UI_ARENA_POINT");
         ShowPlace(rankIndex);
         Avatar(avatarId, frameId, avatarUrl);

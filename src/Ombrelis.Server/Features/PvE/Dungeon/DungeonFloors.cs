@@ -80,7 +80,7 @@ static class DungeonFloors
                 node.giftPackBoss = BattlePack(run, 4);
                 break;
             case RECRUIT:
-                node.listRecruits = Recruits(player, seed);
+                node.listRecruits = Recruits(player, run, seed);
                 break;
             case STORE:
                 node.listStoreItems = Store(run);
@@ -166,11 +166,15 @@ static class DungeonFloors
 
     const int MostLevel = 360;
 
-    /// <summary>Three heroes of the roster who may join the run, at the level of the player's strongest hero.</summary>
-    static List<BattleHeroInfo> Recruits(Player player, int seed)
+    /// <summary>
+    /// Three heroes who may join the run, at the level of the player's strongest hero. None is a hero that the run
+    /// already holds, whom a team could never field beside the recruit.
+    /// </summary>
+    static List<BattleHeroInfo> Recruits(Player player, DungeonMode run, int seed)
     {
+        var held = (run.listHeroes ?? []).Select(hero => hero.id).ToHashSet();
         var heroes = GameConfigManager
-            .configHero.Records.Where(row => row is { unplayable: 0, isAwakenHero: 0 })
+            .configHero.Records.Where(row => row is { unplayable: 0, isAwakenHero: 0 } && !held.Contains(row.id))
             .Select(row => row.id)
             .ToList();
         Random random = new(seed);

@@ -87,8 +87,23 @@ static class ArenaResidents
         // A resident stands on the ladder from its first fight on, even one that finds nobody to fight, so that the
         // first players of a realm find challengers and not an empty board.
         ArenaSettlement.Enter(mode, resident);
+        // A resident seeded without its arena power has it worked out at its next fight.
+        if (resident.Statistics[mode.Power] == 0)
+            ArenaPower.Count(resident);
         if (ChooseOpponent(resident, mode, draw) is not { } defender)
             return;
+        Fight(resident, defender, mode, seed, draw);
+    }
+
+    /// <summary>A resident's attack on a defender it has chosen, settled as every resident's attack is.</summary>
+    public static void AttackOn(Player resident, Player defender, ArenaMode mode, long seed)
+    {
+        ArenaSettlement.Enter(mode, resident);
+        Fight(resident, defender, mode, seed, new((int)(seed % int.MaxValue)));
+    }
+
+    static void Fight(Player resident, Player defender, ArenaMode mode, long seed, Random draw)
+    {
         var battleId = Judge.NextBattleId(resident.Realm);
         if (defender.IsResident)
         {
@@ -154,7 +169,7 @@ static class ArenaResidents
         return a + b <= 0 ? 0.5 : a / (a + b);
     }
 
-    static double PowerOf(Player player, ArenaMode mode) =>
+    public static double PowerOf(Player player, ArenaMode mode) =>
         Math.Max(
             1,
             player.Statistics[mode.Power] is > 0 and var power ? power : player.Statistics[STAT_POWER_CAMPAIGN]

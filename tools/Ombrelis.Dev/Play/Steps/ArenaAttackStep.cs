@@ -1,0 +1,46 @@
+using Ombrelis.Server;
+
+namespace Ombrelis.Dev.Play.Steps;
+
+/// <summary>
+/// Has the strongest resident near the newest player's arena points attack the player's defence now, fought by the
+/// runner in this process as the server has a resident's attack on a player fought, so that the log holds a real
+/// battle whatever the day's draws gave. The runner fights in this world's scene, so only a restart can follow.
+/// </summary>
+sealed class ArenaAttackStep : Step
+{
+    // A battle lasts 93 s at most; the runner's start and its fetches take a few more.
+    const float Patience = 200f;
+
+    public override (string, string) Usage =>
+        (
+            "",
+            "Has the strongest resident near the newest player's arena points attack their defence now, fought by the "
+                + "runner in this process. Only a restart can follow."
+        );
+
+    protected override Action<Playthrough> Read(Words words) => Attack;
+
+    static void Attack(Playthrough play)
+    {
+        var server = EmbeddedServer.Host;
+        var id = server.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody has signed in yet.");
+        if (server.BattleJobsInHand != (0, 0))
+            throw new DevException("The server still has battles in hand for the runner.");
+        var runners = EmbeddedServer.Runners;
+        runners.Current = new InProcessRunner(server.Access.Network);
+        try
+        {
+            if (server.StageArenaAttack(id) is null)
+                throw new DevException("No resident stands near the player's arena points.");
+            if (!play.Host.StepUntil(() => server.BattleJobsInHand == (0, 0), Patience))
+                throw new DevException("The resident's attack was never fought.");
+        }
+        finally
+        {
+            ServerBattle.Settings.Quit();
+            runners.Current = null;
+            ServerBattle.Settings = new();
+        }
+    }
+}
