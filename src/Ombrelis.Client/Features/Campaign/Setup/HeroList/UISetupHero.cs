@@ -272,7 +272,7 @@ public sealed partial class UISetupHero : View
     }
 
     /// <summary>How many heroes of other races a race tower lets the player bring beside its own.</summary>
-    public const int OtherRacesAllowed = 2;
+    public const int OtherRacesAllowed = TowerFloors.OtherRacesAllowed;
 
     /// <summary>The race a race tower's team is made of; none outside one.</summary>
     public static ERace TowerRaceOf(PopupSetupTeam.Param setup) =>
