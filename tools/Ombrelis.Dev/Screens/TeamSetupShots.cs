@@ -233,3 +233,26 @@ sealed class StageInfoGroupsShot() : DialogShot(UIDialogName.PopupNodeInfo)
                 ?? GameConfigManager.configCampaignChapter.Records.First(),
         };
 }
+
+/// <summary>Balerion's first trial floor: the trial's own heroes, Balerion first, and one of them already placed.</summary>
+sealed class TeamSetupArenaTrialShot() : TeamSetupShot(new() { gameMode = GameMode.ARENA_TRIAL })
+{
+    const string Trial = "hero_Balerion";
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.1f);
+        GameManager.instance!.SaveListFormationPlayerData(GameMode.CAMPAIGN, 0, false, TowerRace.Normal);
+        UIManager.ShowDialog(UIDialogName.PopupArenaTrial, new PopupArenaTrial.Param { heroCatalogId = Trial });
+        host.Wait(0.5f);
+        var trial = GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(Trial)!;
+        ((PopupArenaTrial)UIManager.Instance.GetTopDialogShowing()!).Challenge(trial.ListFloorEnemies[0]);
+        host.Wait(1.5f);
+        GameManager
+            .instance!.popupSetupTeam!.uISetupHero.heroCards.Shown.Single(card =>
+                card.heroInstanceId == trial.ListPlayerHeroes[0]
+            )
+            .OnClicked();
+        host.Wait(1f);
+    }
+}

@@ -186,7 +186,7 @@ static class FormationHandlers
         return inTeam ? heroId : 0;
     }
 
-    static TowerFormation TowerOf(KeyFormation saved, TowerRace race) =>
+    public static TowerFormation TowerOf(KeyFormation saved, TowerRace race) =>
         race switch
         {
             TowerRace.Normal => saved.tower,

@@ -19,6 +19,9 @@ public static class TowerFloors
 
     public static bool IsRace(TowerRace race) => race is >= TowerRace.Beast and <= TowerRace.Demon;
 
+    /// <summary>How many heroes of other races a race tower's team may hold beside those of its own.</summary>
+    public const int OtherRacesAllowed = 2;
+
     /// <summary>The floors of a race tower; the common tower's for any other value.</summary>
     public static ConfigTower TableOf(TowerRace race) =>
         race switch

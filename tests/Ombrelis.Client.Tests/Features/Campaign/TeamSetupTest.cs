@@ -60,7 +60,7 @@ public abstract class TeamSetupTest : ConnectedTest
 
     protected static ClientDataPlayer Player => ServerAPINetwork.GetPlayerMe()!;
 
-    protected PopupSetupTeam Screen { get; private set; } = null!;
+    protected PopupSetupTeam Screen { get; set; } = null!;
 
     protected static string InstanceOf(int hero) => $"HERO{hero:D6}";
 

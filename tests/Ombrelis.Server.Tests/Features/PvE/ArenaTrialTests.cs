@@ -48,6 +48,20 @@ public sealed class ArenaTrialTests
     }
 
     [Fact]
+    public void EveryOpenTrialIsListedAtItsFirstFloorFromTheFirstSignIn()
+    {
+        using ServerFixture server = new();
+        var client = Trialist(server);
+
+        var listed = server.Read(
+            client,
+            player => player.Blocks.ArenaTrial.TrialHero.arenaTrials.Select(entry => (entry.heroId, entry.currentFloor))
+        );
+
+        Assert.Equal([(Hero, 1), ("hero_Neptune", 1)], listed.Order());
+    }
+
+    [Fact]
     public void AClosedTrialOrAnUnknownHeroIsRefused()
     {
         using ServerFixture server = new();

@@ -46,18 +46,54 @@ public sealed class TowerTests
         Assert.Equal((1, 0), server.Read(client, p => (Math.Max(p.Statistics[STAT_TOWER_LEVEL], 1), p.Wallet[GOLD])));
     }
 
+    /// <summary>Gives the player the heroes named and saves them as the tower's team.</summary>
+    static void SaveTeam(ServerFixture server, ScriptedClient client, TowerRace race, string names)
+    {
+        var heroes = server.Read(
+            client,
+            player =>
+                PackedCell
+                    .Texts(names)
+                    .Select((name, slot) => (slot, player.Inventory.Add("hero_" + name, customData: null)))
+                    .ToDictionary(pair => pair.slot, pair => pair.Item2.ItemInstanceId)
+        );
+        client.Api.Ask(new SetupFormationRequest(GameMode.TOWER, heroes, 0, 0, false, race, "", 0, ""));
+    }
+
+    // Snik and Bomber are Goblins; Tusker, Akyla and Wick are not.
     [Theory]
-    [InlineData(TowerRace.Normal, 3, TOWER_LEVEL_INVALID)]
-    [InlineData(TowerRace.Beast, 1, TOWER_RACE_TIME_INVALID)]
-    [InlineData(TowerRace.Seven, 1, TOWER_RACE_CONF_INVALID)]
-    [InlineData((TowerRace)42, 1, TOWER_RACE_CONF_INVALID)]
-    public void BeginsOutOfOrderOrOnAClosedDayAreRefused(TowerRace race, int floor, int error)
+    [InlineData(TowerRace.Normal, 3, "", TOWER_LEVEL_INVALID)]
+    [InlineData(TowerRace.Beast, 1, "", TOWER_RACE_TIME_INVALID)]
+    [InlineData(TowerRace.Seven, 1, "", TOWER_RACE_CONF_INVALID)]
+    [InlineData((TowerRace)42, 1, "", TOWER_RACE_CONF_INVALID)]
+    [InlineData(TowerRace.Goblin, 1, "Snik;Tusker;Akyla;Wick", TOWER_RACE_CONF_INVALID)]
+    public void BeginsOutOfOrderOnAClosedDayOrWithTooManyOtherRacesAreRefused(
+        TowerRace race,
+        int floor,
+        string team,
+        int error
+    )
     {
         using ServerFixture server = new();
         var client = Climber(server);
+        if (team != "")
+            SaveTeam(server, client, race, team);
 
         Assert.Equal(error, client.Api.ErrorOf(new TowerBeginRequest(race, floor)));
         Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(Won()));
+    }
+
+    [Theory]
+    [InlineData(TowerRace.Goblin, "Snik;Bomber;Tusker;Wick")]
+    [InlineData(TowerRace.Normal, "Snik;Tusker;Akyla;Wick")]
+    public void ARaceTowerTakesTwoHeroesOfOtherRacesAndTheCommonTowerAny(TowerRace race, string team)
+    {
+        using ServerFixture server = new();
+        var client = Climber(server);
+        SaveTeam(server, client, race, team);
+
+        client.Api.Ask(new TowerBeginRequest(race, 1));
+        Assert.Equal(2, client.Api.Ask(Won()).nextTower);
     }
 
     [Fact]

@@ -81,12 +81,27 @@ static class ArenaTrials
         entry.window = trial.dtStart;
     }
 
+    /// <summary>
+    /// Rolls the stored climbs into the windows open now, and lists every trial open to the player that has none yet
+    /// at its first floor, so that the events list shows it before its first win.
+    /// </summary>
     [On(Moment.Login)]
     static void SignIn(Player player)
     {
-        foreach (var entry in player.Blocks.ArenaTrial.TrialHero.arenaTrials)
+        var record = player.Blocks.ArenaTrial.TrialHero;
+        foreach (var entry in record.arenaTrials)
             if (GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(entry.heroId ?? "") is { } trial)
                 Roll(trial, entry);
+        foreach (var trial in GameConfigManager.ConfigArenaTrial.Records.Where(trial => IsOpen(trial, record)))
+            if (!record.arenaTrials.Exists(entry => entry.heroId == trial.heroCatalogId))
+                record.arenaTrials.Add(
+                    new()
+                    {
+                        heroId = trial.heroCatalogId,
+                        currentFloor = 1,
+                        window = trial.dtStart,
+                    }
+                );
     }
 
     public static bool IsOpen(ConfigArenaTrialRecord trial, ArenaTrialHero record) =>

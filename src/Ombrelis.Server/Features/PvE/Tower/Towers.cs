@@ -19,6 +19,7 @@ static class Towers
             Refuse.Unless(ConfigFeatureUnlock.IsUnlocked(GameFeature.TowerRace, player.Stage, 0), LOCK_FEATURE);
             Refuse.Unless(GameFormula.CheckTimeTowerRace(race), TOWER_RACE_TIME_INVALID);
             Refuse.If(TodayOf(player, race)!.IsLimited, TOWER_RACE_LIMIT_DAILY);
+            Refuse.If(OtherRacesIn(player, race) > TowerFloors.OtherRacesAllowed, TOWER_RACE_CONF_INVALID);
         }
         var floor = FloorOf(player, race);
         Refuse.Unless(request.towerLevel == floor, TOWER_LEVEL_INVALID);
@@ -54,6 +55,26 @@ static class Towers
             nextTower = floor + 1,
             towerType = race,
         };
+    }
+
+    /// <summary>
+    /// The heroes of the race tower's saved team, owned or borrowed, that are not of the tower's race. A hero the
+    /// player no longer has will not fight and is not counted.
+    /// </summary>
+    static int OtherRacesIn(Player player, TowerRace tower)
+    {
+        var race = Enum.Parse<ERace>(tower.ToString());
+        var borrowed = player.Blocks.Friend.rentMercenaries;
+        return FormationHandlers
+            .TowerOf(player.Blocks.Formation, tower)
+            .l?.Values.Select(instanceId =>
+                string.IsNullOrEmpty(instanceId)
+                    ? null
+                    : borrowed.FindMercenarySlotByInstanceId(instanceId)?.heroItemId
+                        ?? player.Inventory.Find(instanceId)?.ItemId
+            )
+            .Select(GameConfigManager.configHero.GetConfigRecordByCatalogId)
+            .Count(row => row is not null && (row._Race & race) == 0) ?? 0;
     }
 
     /// <summary>The floor to play next; a tower never climbed stands at its first.</summary>

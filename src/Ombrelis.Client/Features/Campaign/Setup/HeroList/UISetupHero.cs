@@ -98,6 +98,11 @@ public sealed partial class UISetupHero : View
     public void LoadListHeroes()
     {
         listHeroesLocked.Clear();
+        if (Setup.gameMode == GameMode.ARENA_TRIAL)
+        {
+            LoadListHeroesArenaTrial();
+            return;
+        }
         if (GameManager.PlayerMe is not { } player)
         {
             heroCards.Clear();
@@ -117,6 +122,47 @@ public sealed partial class UISetupHero : View
         UpdateSelectedHero(false);
         LoadPlayerRaceActiveUI();
         ShowEmptyList();
+    }
+
+    /// <summary>
+    /// An arena trial fields the trial's own heroes only: the hero on trial first, whom no filter hides, then the
+    /// heroes the trial lends, all at the trial's level and grade.
+    /// </summary>
+    void LoadListHeroesArenaTrial()
+    {
+        var hero = Setup.arenaTrialHeroCatalogId;
+        if (GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(hero) is not { } trial)
+        {
+            Log.Error("ConfigArenaTrial null " + hero);
+            return;
+        }
+        var lent = trial
+            .ListPlayerHeroes.Where(id =>
+                id != hero
+                && GameConfigManager.configHero.GetConfigRecordByCatalogId(id) is { } row
+                && PassesFilters(row)
+            )
+            .Distinct();
+        heroCards.Show([hero, .. lent], FillTrialHero);
+        UpdateSelectedHero(false);
+        LoadPlayerRaceActiveUI();
+        ShowEmptyList();
+    }
+
+    void FillTrialHero(UIHeroComp card, string catalogId)
+    {
+        if (
+            ClientDataPlayer.GetArenaTrialHeroInfo(catalogId) is not { } record
+            || GameConfigManager.configHero.GetConfigRecordById(record.id) is not { } row
+        )
+            return;
+        card.heroId = row.id;
+        card.linkHeroIdAwaken = row.linkHeroIdAwaken;
+        card.heroInstanceId = catalogId;
+        card.LoadUI(row, record, record.level, record.tier, record.division, false, 0, false);
+        card.txtLevel.Color = Color.White;
+        card.ShowHP = false;
+        countHeroesOnLoad++;
     }
 
     /// <summary>
@@ -159,13 +205,12 @@ public sealed partial class UISetupHero : View
         return tower == ERace.None || (race & tower) != 0;
     }
 
-    bool PassesFilters(ItemInstance hero)
-    {
-        if (GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is not { } row)
-            return false;
-        return (raceFilter == ERace.None || (row._Race & raceFilter) != 0)
-            && (classFilter == EClass.None || (row._Classes & classFilter) != 0);
-    }
+    bool PassesFilters(ItemInstance hero) =>
+        GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row && PassesFilters(row);
+
+    bool PassesFilters(ConfigHeroRecord row) =>
+        (raceFilter == ERace.None || (row._Race & raceFilter) != 0)
+        && (classFilter == EClass.None || (row._Classes & classFilter) != 0);
 
     void Fill(UIHeroComp card, ItemInstance hero, ClientDataPlayer player)
     {
@@ -272,7 +317,7 @@ public sealed partial class UISetupHero : View
     }
 
     /// <summary>How many heroes of other races a race tower lets the player bring beside its own.</summary>
-    public const int OtherRacesAllowed = 2;
+    public const int OtherRacesAllowed = TowerFloors.OtherRacesAllowed;
 
     /// <summary>The race a race tower's team is made of; none outside one.</summary>
     public static ERace TowerRaceOf(PopupSetupTeam.Param setup) =>

@@ -1,0 +1,93 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+// Balerion's trial lends Chiron, Akyla, Jeatah, Diggy, Medusa and Ava; of them only Ava is an Elf.
+public sealed class TeamSetupArenaTrialTests : TeamSetupTest
+{
+    const string Trial = "hero_Balerion";
+
+    static readonly string[] Lent = GameConfigManager
+        .ConfigArenaTrial.GetConfigByCatalogId(Trial)!
+        .ListPlayerHeroes.ToArray();
+
+    PopupSetupTeam OpenTrial()
+    {
+        UIManager.ShowDialog(UIDialogName.PopupArenaTrial, new PopupArenaTrial.Param { heroCatalogId = Trial });
+        Host.Wait(0.5f);
+        var trial = GameConfigManager.ConfigArenaTrial.GetConfigByCatalogId(Trial)!;
+        Assert.IsType<PopupArenaTrial>(UIManager.Instance.GetTopDialogShowing()).Challenge(trial.ListFloorEnemies[0]);
+        Host.Wait(0.5f);
+        return Screen = Assert.IsType<PopupSetupTeam>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    List<string> Listed() =>
+        [
+            .. Screen
+                .uISetupHero.heroCards.Shown.OrderBy(card => card.SceneObject.SiblingIndex)
+                .Select(card => card.heroInstanceId),
+        ];
+
+    static int IdOf(string catalogId) => GameConfigManager.configHero.GetConfigRecordByCatalogId(catalogId)!.id;
+
+    UIHeroComp CardOf(string catalogId) =>
+        Screen.uISetupHero.heroCards.Shown.Single(card => card.heroInstanceId == catalogId);
+
+    [Fact]
+    public void TheTrialHeroComesFirstThenTheLentHeroesAndNoneOfThePlayersOwn()
+    {
+        OpenTrial();
+
+        Assert.Equal([Trial, .. Lent], Listed());
+        Assert.True(CardOf(Trial).ActiveSelected);
+        Assert.False(CardOf(Trial).GrayScale);
+        Assert.All(
+            Screen.uISetupHero.heroCards.Shown,
+            card => Assert.Equal((240, 5, 5), (card.heroLevel, card.heroTier, card.heroDivision))
+        );
+    }
+
+    [Fact]
+    public void ALentHeroJoinsTheTrialHeroWhoCannotLeave()
+    {
+        OpenTrial();
+
+        CardOf(Lent[0]).OnClicked();
+        CardOf(Trial).OnClicked();
+        Host.Wait(0.2f);
+
+        Assert.Equal([Trial, Lent[0]], Placed().Values.Order());
+        Assert.Contains(Localization.Get("UI_HERO_CANNOT_DESELECT"), VisibleTexts());
+    }
+
+    [Fact]
+    public void ATeamOfLentHeroesBeginsWithoutBeingSavedAndTheBattleFieldsThem()
+    {
+        Api.On<ArenaTrialStartBattleRequest>(request => new ArenaTrialStartBattleResponse(request));
+        OpenTrial();
+
+        CardOf(Lent[0]).OnClicked();
+        CardOf(Lent[1]).OnClicked();
+        Screen.OnClickedBattle();
+        Settle();
+        Host.Wait(1f);
+
+        Assert.Empty(Api.Received.OfType<SetupFormationRequest>());
+        Assert.Equal(
+            (1, Trial),
+            Api.Received.OfType<ArenaTrialStartBattleRequest>().Select(r => (r.floor, r.heroCatalogId)).Single()
+        );
+        Assert.Equal(
+            new[] { Trial, Lent[0], Lent[1] }.Select(IdOf).Order(),
+            PopupSetupTeam.param!.listPlayers!.Select(hero => hero.id).Order()
+        );
+    }
+
+    [Fact]
+    public void ARaceFilterLeavesTheTrialHeroInView()
+    {
+        OpenTrial();
+
+        Screen.uISetupHero.OnToggleRaceChanged("Elf");
+
+        Assert.Equal([Trial, "hero_Ava"], Listed());
+    }
+}
