@@ -402,6 +402,7 @@ public sealed class TwoPlayersInTheArenaTests : IDisposable
     static Dictionary<int, string> CampaignTeam(ScriptedClient client)
     {
         var team = PFDataOf(client, PFPlayerDataKey.FORMATION).KeyFormation.camp.l;
+        Assert.NotNull(team);
         Assert.NotEmpty(team);
         return team;
     }
