@@ -128,7 +128,7 @@ static class BotRun
             $"time: {string.Join(", ", tally.Time.Select(each => $"{each.Key} {(int)each.Value.TotalMinutes}m"))}",
             $"chapters: {visit.Walls.Chapters}",
             $"team: {string.Join(", ", TeamPower.Team().Select(Hero))}",
-            $"held: {Held()}",
+            $"held: {Held()}; for summons: {Activities.SummonHeroes.InHand()}",
             $"levelling stopped last at {tally.LevelsStop ?? "nothing"}",
             $"first loss: {visit.Walls.FirstLoss}",
             $"longest wall: {visit.Walls.Longest}",
