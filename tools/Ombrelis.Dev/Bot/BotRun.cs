@@ -108,7 +108,7 @@ static class BotRun
     static string Hero(ItemInstance hero) =>
         $"{hero.ItemId?.Replace("hero_", "", StringComparison.Ordinal)} {TeamPower.Grade(hero)} {PFHero.GetLevel(hero)}";
 
-    /// <summary>The heroes held, counted by grade: "12 Common, 9 Rare, 1 Epic+".</summary>
+    /// <summary>The heroes held, counted by grade, with those at the grade's cap: "12 Common (12 at the cap), 9 Rare (2 at the cap)".</summary>
     static string Held() =>
         string.Join(
             ", ",
@@ -116,7 +116,9 @@ static class BotRun
                 .Heroes()
                 .GroupBy(hero => (PFHero.GetTier(hero), PFHero.GetDivision(hero)))
                 .OrderBy(grade => grade.Key)
-                .Select(grade => $"{grade.Count()} {TeamPower.Grade(grade.First())}")
+                .Select(grade =>
+                    $"{grade.Count()} {TeamPower.Grade(grade.First())} ({grade.Count(TeamPower.IsCapped)} at the cap)"
+                )
         );
 
     static string Summary(BotPlayer player, BotVisit visit)
