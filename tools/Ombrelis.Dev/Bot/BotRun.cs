@@ -104,9 +104,22 @@ static class BotRun
         return $"{worn.Count}/{held.Count} {stars}*";
     }
 
-    /// <summary>A hero's name, rarity and level: "Brann Rare 42".</summary>
+    /// <summary>A hero's name, grade and level: "Brann Rare+ 42".</summary>
     static string Hero(ItemInstance hero) =>
-        $"{hero.ItemId?.Replace("hero_", "", StringComparison.Ordinal)} {(ItemRarity)PFHero.GetTier(hero)} {PFHero.GetLevel(hero)}";
+        $"{hero.ItemId?.Replace("hero_", "", StringComparison.Ordinal)} {TeamPower.Grade(hero)} {PFHero.GetLevel(hero)}";
+
+    /// <summary>The heroes held, counted by grade, with those at the grade's cap: "12 Common (12 at the cap), 9 Rare (2 at the cap)".</summary>
+    static string Held() =>
+        string.Join(
+            ", ",
+            TeamPower
+                .Heroes()
+                .GroupBy(hero => (PFHero.GetTier(hero), PFHero.GetDivision(hero)))
+                .OrderBy(grade => grade.Key)
+                .Select(grade =>
+                    $"{grade.Count()} {TeamPower.Grade(grade.First())} ({grade.Count(TeamPower.IsCapped)} at the cap)"
+                )
+        );
 
     static string Summary(BotPlayer player, BotVisit visit)
     {
@@ -117,6 +130,7 @@ static class BotRun
             $"time: {string.Join(", ", tally.Time.Select(each => $"{each.Key} {(int)each.Value.TotalMinutes}m"))}",
             $"chapters: {visit.Walls.Chapters}",
             $"team: {string.Join(", ", TeamPower.Team().Select(Hero))}",
+            $"held: {Held()}; for summons: {Activities.SummonHeroes.InHand()}",
             $"levelling stopped last at {tally.LevelsStop ?? "nothing"}",
             $"first loss: {visit.Walls.FirstLoss}",
             $"longest wall: {visit.Walls.Longest}",

@@ -34,6 +34,10 @@ sealed class BotVisit
     {
         var end = player.Host.Clock.GetUtcNow() + length;
         bool HasTime() => player.Host.Clock.GetUtcNow() < end && (goal == 0 || BotPlayer.Stage < goal);
+        // What the menu opens by itself on arrival (the day's login, the hero on trial) is closed first, as a
+        // player closes it before reaching for the chest.
+        player.BackToMenu();
+        player.Settle();
         Do(collect);
         while (HasTime())
         {

@@ -32,30 +32,36 @@ static class TeamPower
         GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId) is { } row ? $"item_{row.prefab}" : null;
 
     /// <summary>
-    /// The team, and while one of its heroes has reached a level it can never pass, the hero that will take its place:
-    /// the strongest of a grade that can ascend, of a kind the team lacks. A player raises it alongside, until it is the
-    /// stronger.
+    /// The team, and while one of its heroes stands at the cap of its grade, the hero that will take its place: of a
+    /// kind the team lacks, whose own cap lies above, the rarest and then the strongest. A player raises it alongside,
+    /// until it is the stronger, rather than wait for the copies that would let the capped one ascend.
     /// </summary>
     public static List<ItemInstance> TeamAndSuccessor()
     {
         var team = Team();
-        if (!team.Exists(IsCappedForGood))
+        var capped = team.Where(IsCapped).Select(PFHero.GetLevel).DefaultIfEmpty(-1).Min();
+        if (capped < 0)
             return team;
         var kinds = team.Select(hero => hero.ItemId).ToHashSet(StringComparer.Ordinal);
         var successor = Heroes()
-            .Where(hero => !kinds.Contains(hero.ItemId) && Rarity(hero) > ItemRarity.Common)
-            .OrderByDescending(Of)
+            .Where(hero => !kinds.Contains(hero.ItemId) && Cap(hero) > capped)
+            .OrderByDescending(Cap)
+            .ThenByDescending(Of)
             .ThenBy(hero => hero.ItemInstanceId, StringComparer.Ordinal)
             .FirstOrDefault();
         return successor is null ? team : [.. team, successor];
     }
 
-    /// <summary>A Common hero never ascends, so its first level cap is its last.</summary>
-    static bool IsCappedForGood(ItemInstance hero) =>
-        Rarity(hero) == ItemRarity.Common
-        && GameConfigManager.ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(ItemRarity.Common, 0) is { } cap
-        && PFHero.GetLevel(hero) >= cap.levelCap;
+    /// <summary>The highest level the hero's grade allows; past it only an ascension raises it.</summary>
+    public static int Cap(ItemInstance hero) =>
+        GameConfigManager
+            .ConfigHeroLevelCap.GetConfigByHeroTierAndDivision(PFHero.GetTier(hero), PFHero.GetDivision(hero))
+            ?.levelCap
+        ?? 0;
 
-    static ItemRarity Rarity(ItemInstance hero) =>
-        GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)?.GetHeroRarity ?? ItemRarity.Common;
+    public static bool IsCapped(ItemInstance hero) => PFHero.GetLevel(hero) >= Cap(hero);
+
+    /// <summary>The hero's rarity and grade, as the details name it: "Rare", "Epic+".</summary>
+    public static string Grade(ItemInstance hero) =>
+        $"{(ItemRarity)PFHero.GetTier(hero)}{new string('+', PFHero.GetDivision(hero))}";
 }

@@ -16,6 +16,14 @@ sealed class LevelUpTeam : Activity
         var taps = 0;
         while (taps < MostTaps && Lowest(stuck) is { } hero)
         {
+            // At the cap the details offer an ascension instead of the next level.
+            if (TeamPower.IsCapped(hero))
+            {
+                stuck.Add(hero.ItemInstanceId);
+                player.Tally.LevelsStop =
+                    $"level {PFHero.GetLevel(hero)}: the cap of {TeamPower.Grade(hero)}, until it ascends";
+                continue;
+            }
             if (!Affords(PFHero.GetLevel(hero)))
             {
                 stuck.Add(hero.ItemInstanceId);

@@ -27,7 +27,13 @@ sealed class SummonHeroes : Activity
         {
             var heroes = TeamPower.Heroes().Count;
             if (!player.Tap(button))
-                return NotYet(player, Name);
+            {
+                // The tavern's own first offer is always in reach; the others may lie further along its cards.
+                if (button.StartsWith("btn_summon_common", StringComparison.Ordinal))
+                    return NotYet(player, Name);
+                player.Tally.Faults.Add($"summon: {player.Obstacle}");
+                break;
+            }
             if (!player.WaitFor(() => TeamPower.Heroes().Count > heroes, 10f))
             {
                 player.Tally.Faults.Add($"summon: {button} was tapped with the price in hand, and no hero came");
@@ -48,8 +54,23 @@ sealed class SummonHeroes : Activity
             return null;
         if (me.Inventory.NumCommonScroll >= 10 || Affords(me, SummonHeroType.GEM_PACK10))
             return "btn_summon_common_10";
-        return me.Inventory.NumCommonScroll > 0 ? "btn_summon_common_1" : null;
+        if (me.Inventory.NumCommonScroll > 0)
+            return "btn_summon_common_1";
+        // The race's scrolls and the friends' points summon too, ten at a time where they can.
+        if (Affords(me, SummonHeroType.HERO_SPECIAL_SCROLL_PACK10))
+            return "btn_summon_special_10";
+        if (Affords(me, SummonHeroType.HERO_SPECIAL_SCROLL))
+            return "btn_summon_special_1";
+        if (Affords(me, SummonHeroType.FRIEND_POINT_PACK10))
+            return "btn_summon_friend_10";
+        return Affords(me, SummonHeroType.FRIEND_POINT) ? "btn_summon_friend_1" : null;
     }
+
+    /// <summary>What the player holds that a summon takes: "scrolls 3, race scrolls 0, friend points 120".</summary>
+    public static string InHand() =>
+        BotPlayer.Me is { } me
+            ? $"scrolls {me.Inventory.NumCommonScroll}, race scrolls {me.Inventory.NumSpecialScroll}, friend points {me.Currency.FriendPoint}"
+            : "nothing";
 
     static bool Affords(ClientDataPlayer me, SummonHeroType type) =>
         GameUtils.IsValidResourceSummonHero(type, me.Currency, me.Inventory);
