@@ -72,8 +72,13 @@ public sealed partial class ChessManager
         if (recorded == own)
             return;
         var target = BoardGeometryHexagon.KGridFromPoint(unit.Transform.Position);
-        if (own.GridValid() && !BoardSet.IsFree(own) && board.PieceAtGrid(own) != unit.SceneObject)
+        var ownTaken = own.GridValid() && !BoardSet.IsFree(own) && board.PieceAtGrid(own) != unit.SceneObject;
+        if (ownTaken)
             target = board.FindRandomEmptySquareSurround(recorded.x, recorded.y)?.GridPoint ?? target;
+        // A unit thrown past the edge keeps its own cell, or the nearest free one, rather than a stray corner of the
+        // board that someone else may hold.
+        if (!BoardGeometryHexagon.CheckValidGrid(target) && own.GridValid())
+            target = ownTaken ? board.FindRandomEmptySquareSurround(own.x, own.y)?.GridPoint ?? target : own;
         board.SetPiece(unit.SceneObject, target);
     }
 }
