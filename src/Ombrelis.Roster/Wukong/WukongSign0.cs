@@ -330,7 +330,8 @@ public class WukongSign0 : BaseSignature
     /// <summary>A clone of Wukong on the cell, with part of his strength, full fury and his ultimate alone.</summary>
     public AIController? SummonClone(BaseCharacter main, Vector2Int cell)
     {
-        foreach (var listed in listWukongSignatureClone)
+        // A clone's fall may call up or let go of clones, so the list is walked as it stood.
+        foreach (var listed in listWukongSignatureClone.ToArray())
             if (listed.OrNull() is { Character.IsDied: false } alive)
                 alive.Character.ImDead();
         listWukongSignatureClone.Clear();
@@ -425,7 +426,8 @@ public class WukongSign0 : BaseSignature
         currentSignCloneExistTimeAfterUlti -= deltaTime;
         if (currentSignCloneExistTimeAfterUlti > 0f)
             return;
-        foreach (var listed in listWukongSignatureClone)
+        // A clone's fall may call up or let go of clones, so the list is walked as it stood.
+        foreach (var listed in listWukongSignatureClone.ToArray())
             if (listed.OrNull() is { Character.IsDied: false } alive)
                 alive.Character.ImDead();
     }

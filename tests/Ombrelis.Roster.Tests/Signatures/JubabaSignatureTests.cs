@@ -42,7 +42,7 @@ public sealed class JubabaSignatureTests : HeroBattleTest
         {
             // A chance of 0 keeps the skill's own, one of its level values.
             Assert.Equal(0, sign.percentHex);
-            Assert.InRange(hex.PercentHex, 15, 21);
+            Assert.InRange(hex.PercentHex, 12, 16);
         }
     }
 

@@ -32,6 +32,7 @@ public sealed class SignatureBattleTests : HeroBattleTest
     const int AresAwaken = 93;
     const int AtharinaAwaken = 95;
     const int Capling = 100;
+    const int Cobble = 101;
     const int Tusker = 104;
 
     sealed record Case(
@@ -43,6 +44,9 @@ public sealed class SignatureBattleTests : HeroBattleTest
     );
 
     static readonly int[] Foes = [Tusker, Capling, Tusker];
+
+    // Bell's stars are watched until one runs out, which a side this strong must not end the battle before.
+    static readonly int[] SturdyFoes = [Tusker, Cobble, Tusker, Cobble, Tusker];
 
     static readonly Dictionary<string, Case> Cases = Build();
 
@@ -257,7 +261,7 @@ public sealed class SignatureBattleTests : HeroBattleTest
         Add(
             "Bell",
             [Bell, Akyla, Ares, Durin],
-            Foes,
+            SturdyFoes,
             BellSavesAStarredAlly,
             "MiduSign0",
             "MiduSign0",

@@ -102,6 +102,27 @@ public sealed class WukongSignatureTests : HeroBattleTest
     }
 
     [Fact]
+    public void AnExpiringCloneWhoseFallCallsUpTheNextLeavesTheNextStanding()
+    {
+        Start([Wukong, Tusker], [Tusker, Tusker], HeroLevel, 30);
+        var wukong = Hero("Wukong");
+        var circlet = Circlet(wukong);
+        var ultimate = wukong.skillController!.FindUltimateSkill()!;
+        circlet.OnUseSkillUltimate(ultimate);
+        var expiring = Assert.Single(circlet.listWukongSignatureClone).Character;
+        // As when a death blast at the fallen clone fills Wukong's fury and he casts again.
+        expiring.OnRealDead += _ => circlet.OnUseSkillUltimate(ultimate);
+        circlet.currentSignCloneExistTimeAfterUlti = 0.1f;
+
+        circlet.DoUpdate(null!, 0.2f);
+
+        Assert.True(expiring.IsDied);
+        var next = Assert.Single(circlet.listWukongSignatureClone).Character;
+        Assert.NotSame(expiring, next);
+        Assert.False(next.IsDied, "the clone called up by the fall went with it");
+    }
+
+    [Fact]
     public void ACloneUltimateStandsStillAndNeitherHealsNorThrows()
     {
         Start([Wukong, Tusker], [Tusker, Tusker], HeroLevel, 30);

@@ -73,11 +73,15 @@ public sealed partial class ChessManager
         if (recorded == own)
             return;
         var target = BoardGeometryHexagon.KGridFromPoint(unit.Transform.Position);
-        if (own.GridValid() && !BoardSet.IsFree(own) && board.PieceAtGrid(own) != unit.SceneObject)
+        var ownTaken = own.GridValid() && !BoardSet.IsFree(own) && board.PieceAtGrid(own) != unit.SceneObject;
+        if (ownTaken)
             target = board.FindRandomEmptySquareSurround(recorded.x, recorded.y)?.GridPoint ?? target;
-        // A unit thrown or leaping past the board's edge stands on no cell yet: seating it there would put it on
-        // the board's spare corner, far from where it lands. The next check seats it once it is back on the board.
-        if (!target.GridValid())
+        // A unit thrown past the edge keeps its own cell, or the nearest free one, rather than a stray corner of the
+        // board that someone else may hold. One that stands on no cell of its own yet (leaping, say) is left where the
+        // board holds it: the next check seats it once it is back on the board.
+        if (!BoardGeometryHexagon.CheckValidGrid(target) && own.GridValid())
+            target = ownTaken ? board.FindRandomEmptySquareSurround(own.x, own.y)?.GridPoint ?? target : own;
+        if (!BoardGeometryHexagon.CheckValidGrid(target))
             return;
         board.SetPiece(unit.SceneObject, target);
     }

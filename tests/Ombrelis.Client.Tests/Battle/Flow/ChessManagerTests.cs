@@ -89,6 +89,31 @@ public sealed class ChessManagerTests : BattleFlowTest
         Assert.Equal(unit.SceneObject, Battle.chessBoard!.PieceAtGrid(new(3, 3)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AUnitThrownPastTheEdgeKeepsItsOwnCellOrTheNearestFreeOne(bool ownTaken)
+    {
+        var unit = Unit("Enemy");
+        unit.Character.GridPoint = new(0, 2);
+        var corner = Unit("Player");
+        Battle.chessBoard!.SetPiece(corner.SceneObject, new(0, 0));
+        if (ownTaken)
+            Battle.chessBoard.SetPiece(Unit("Player").SceneObject, new(0, 2));
+        unit.Transform.Position = BoardGeometryHexagon.PointFromGrid(0, 2) - new Vector3(3f, 0f, 0f);
+
+        Units.ValidateUnitPosition(unit);
+
+        var cell = unit.Character.GridPoint;
+        Assert.True(BoardGeometryHexagon.CheckValidGrid(cell), $"seated off the board at {cell}");
+        Assert.Equal(unit.SceneObject, Battle.chessBoard.PieceAtGrid(cell));
+        Assert.Equal(corner.SceneObject, Battle.chessBoard.PieceAtGrid(new(0, 0)));
+        if (ownTaken)
+            Assert.Equal(1, KMathf.RangeHexOdd_R(cell, new(0, 2)));
+        else
+            Assert.Equal(new Vector2Int(0, 2), cell);
+    }
+
     [Fact]
     public void AUnitPastTheBoardsEdgeIsLeftWhereTheBoardHoldsItUntilItIsBack()
     {
