@@ -45,11 +45,14 @@ sealed class MatrixRunner(
             .ConfigMatrixGameMode.Records.Where(row => row.stage is > 0 and <= 999)
             .OrderBy(row => row.stage)
             .ToList();
+        // Far enough on for every stage to open once the one before is explored.
+        var reached = Math.Max(Stage, rows.Max(row => row.unlockAt));
+        server.PutAtStage(playerId, reached);
         for (var i = 0; i < stages; i++)
         {
             var matrix = server.MatrixOf(playerId);
             // The newest stage that is open, else the open ones again in turn.
-            var open = rows.Where(row => matrix.IsStageUnlocked(Stage, row.stage)).ToList();
+            var open = rows.Where(row => matrix.IsStageUnlocked(reached, row.stage)).ToList();
             if (open.Count == 0)
             {
                 tally.Faults.Add("no vault stage is open");

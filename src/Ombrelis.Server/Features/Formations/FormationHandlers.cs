@@ -20,7 +20,11 @@ static class FormationHandlers
             DungeonRuns.SaveTeam(player, request.heroes, CheckedPet(player, request.petSelected));
             return new(request);
         }
-        var heroes = CheckedTeam(player, request.heroes, GameShareUtils.GetMaxHeroBattle(mode));
+        var heroes = CheckedTeam(
+            player,
+            mode == GameMode.MATRIX ? MatrixRuns.WithoutHelpers(player, request.heroes) : request.heroes,
+            GameShareUtils.GetMaxHeroBattle(mode)
+        );
         var pet = CheckedPet(player, request.petSelected);
         var awakened = CheckedAwakened(player, heroes, request.awakenSkillSelected);
         var saved = player.Blocks.Formation;
@@ -63,7 +67,7 @@ static class FormationHandlers
                 player.Blocks.GameMode.GodsTrial.petformation = pet;
                 break;
             case GameMode.MATRIX:
-                MatrixRuns.SaveTeam(player, heroes);
+                MatrixRuns.SaveTeam(player, MatrixRuns.WithHelpers(player, request.heroes, heroes));
                 player.Blocks.Matrix.matrix.petformation = pet;
                 break;
             default:

@@ -158,6 +158,43 @@ static partial class MatrixRuns
         info?.listEnemies?.RemoveAll(enemy => enemy.status == HeroStatus.DIED);
     }
 
+    /// <summary>The slots that name the player's own heroes: helpers the run took in are no items of the player's.</summary>
+    public static Dictionary<int, string>? WithoutHelpers(Player player, Dictionary<int, string>? slots) =>
+        slots?.Where(slot => HelperOf(player, slot.Value) is null).ToDictionary();
+
+    /// <summary>
+    /// The checked team of the player's own heroes with the run's helpers put back in their slots: each inside the team,
+    /// and none the same hero as another of the team.
+    /// </summary>
+    public static Dictionary<int, string> WithHelpers(
+        Player player,
+        Dictionary<int, string>? slots,
+        Dictionary<int, string> own
+    )
+    {
+        HashSet<int> heroIds =
+        [
+            .. own.Values.Select(instanceId =>
+                GameConfigManager.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(instanceId)?.ItemId)!.id
+            ),
+        ];
+        Dictionary<int, string> team = new(own);
+        foreach (var (slot, instanceId) in slots ?? [])
+        {
+            if (HelperOf(player, instanceId) is not { } helper)
+                continue;
+            Refuse.Unless(slot is >= 0 and < GameConst.MAX_HERO_EACH_SIDE, FORMATION_INVALID);
+            Refuse.Unless(heroIds.Add(helper.id), FORMATION_HERO_DUPLICATE);
+            team[slot] = instanceId;
+        }
+        return team;
+    }
+
+    static BattleHeroInfo? HelperOf(Player player, string? instanceId) =>
+        instanceId?.StartsWith(SupportPrefix, StringComparison.Ordinal) == true
+            ? player.Blocks.Matrix.matrix.listHeroes?.Find(hero => hero.instanceId == instanceId)
+            : null;
+
     /// <summary>The run's team takes the saved slots: new heroes join at full health, and a fallen one stays out.</summary>
     public static void SaveTeam(Player player, Dictionary<int, string> heroes)
     {

@@ -225,6 +225,54 @@ public sealed class MatrixTests
     }
 
     [Fact]
+    public void AHelperTheRunTookInIsFieldedButNoForgedOneNorAHeroTwice()
+    {
+        var (server, client, heroes) = Entered();
+        using var _ = server;
+        client.Api.Ask(new MatrixInitStageRequest(1));
+        var ownId = server.Read(
+            client,
+            player =>
+                GameConfigManager.configHero.GetConfigRecordByCatalogId(player.Inventory.Find(heroes[0])!.ItemId)!.id
+        );
+        const string Helper = "sp_index_15_4";
+        const string Twin = "sp_index_16_own";
+        server.Change(
+            client,
+            player =>
+                (player.Blocks.Matrix.matrix.listHeroes ??= []).AddRange([
+                    new()
+                    {
+                        id = 4,
+                        idx = -1,
+                        instanceId = Helper,
+                        level = 60,
+                        hpPercent = 1,
+                        status = HeroStatus.ALIVE,
+                    },
+                    new()
+                    {
+                        id = ownId,
+                        idx = -1,
+                        instanceId = Twin,
+                        level = 60,
+                        hpPercent = 1,
+                        status = HeroStatus.ALIVE,
+                    },
+                ])
+        );
+        var before = Stored(server, client);
+        Assert.Equal(FORMATION_HERO_NOT_FOUND, client.Api.ErrorOf(Team([heroes[0], "sp_index_9_4"])));
+        Assert.Equal(FORMATION_HERO_DUPLICATE, client.Api.ErrorOf(Team([heroes[0], Twin])));
+        Assert.Equal(before, Stored(server, client));
+
+        client.Api.Ask(Team([heroes[0], Helper]));
+        var placed = server.Read(client, player => player.Blocks.Matrix.matrix.listHeroes!);
+        Assert.Equal(1, placed.Single(hero => hero.instanceId == Helper).idx);
+        Assert.Equal(0, placed.Single(hero => hero.instanceId == heroes[0]).idx);
+    }
+
+    [Fact]
     public void ItemsGoIntoABagOfThreeAndAreSpentOnlyOnAStandingEnemy()
     {
         var (server, client, _) = Entered();

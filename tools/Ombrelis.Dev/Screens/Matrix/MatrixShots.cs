@@ -288,3 +288,23 @@ sealed class MatrixStageRequirementShot() : DialogShot(UIDialogName.PopupMatrixS
 
     public override void Pose(HeadlessHost host) => TrialSamples.Tap(host, "stage_2");
 }
+
+/// <summary>The heart of the vault's third floor, part explored: a shaman in view beside the spark gun.</summary>
+sealed class MatrixDeepBoardShot() : DialogShot(UIDialogName.PopupMatrixGame)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        MatrixSamples.SignIn();
+        MatrixSamples.Explore();
+        var keys = GameManager.PlayerMe.Data.KeyMatrix;
+        var deep = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(8)!;
+        keys.matrix.currentStageFloor = new(8, 2);
+        keys.InitMatrixFloor(deep, null);
+        var board = MatrixGameManager.matrixBoard;
+        MatrixGameManager.confCurrentStage = deep;
+        board.SetupMatrixBoard(deep);
+        foreach (var (row, column) in (List<(int, int)>)[(0, 1), (0, 2), (1, 2), (2, 2), (1, 1)])
+            board.DoOpenMatrixTile(row, column, false);
+    }
+}
