@@ -66,15 +66,16 @@ static class Towers
         var race = Enum.Parse<ERace>(tower.ToString());
         var borrowed = player.Blocks.Friend.rentMercenaries;
         return FormationHandlers
-            .TowerOf(player.Blocks.Formation, tower)
-            .l?.Values.Select(instanceId =>
-                string.IsNullOrEmpty(instanceId)
-                    ? null
-                    : borrowed.FindMercenarySlotByInstanceId(instanceId)?.heroItemId
-                        ?? player.Inventory.Find(instanceId)?.ItemId
-            )
-            .Select(GameConfigManager.configHero.GetConfigRecordByCatalogId)
-            .Count(row => row is not null && (row._Race & race) == 0) ?? 0;
+                .TowerOf(player.Blocks.Formation, tower)
+                .l?.Values.Select(instanceId =>
+                    string.IsNullOrEmpty(instanceId)
+                        ? null
+                        : borrowed.FindMercenarySlotByInstanceId(instanceId)?.heroItemId
+                            ?? player.Inventory.Find(instanceId)?.ItemId
+                )
+                .Select(GameConfigManager.configHero.GetConfigRecordByCatalogId)
+                .Count(row => row is not null && (row._Race & race) == 0)
+            ?? 0;
     }
 
     /// <summary>The floor to play next; a tower never climbed stands at its first.</summary>
