@@ -16,7 +16,8 @@ sealed record BattleSetup(
     int Relic = 0,
     int Star = 1,
     string? Pets = null,
-    int Boss = 0
+    int Boss = 0,
+    string? Artifacts = null
 )
 {
     /// <summary>The player's side as given, in place of the line-up drawn or named.</summary>
@@ -98,6 +99,15 @@ sealed record BattleSetup(
                     }
             ),
         ];
+
+    /// <summary>Both sides' heroes as they stand, in slot order, wearing the artifacts that the setup gives.</summary>
+    public (List<BattleHeroInfo> Player, List<BattleHeroInfo> Enemy) Teams()
+    {
+        var (player, enemy) = LineUps();
+        var (mine, theirs) = (Team(player), Team(enemy));
+        BattleArtifacts.Dress(this, mine, theirs);
+        return (mine, theirs);
+    }
 
     /// <summary>Both line-ups as hero ids: named ones as given, the others drawn from the seed.</summary>
     public (List<int> Player, List<int> Enemy) LineUps()

@@ -23,6 +23,13 @@ sealed class BattleVerb : Verb
             "Each side's pet by name, or \"draw\" for a pet or none from each battle's seed; none by default.",
         HelpName = "A,B|draw",
     };
+    readonly Option<string?> artifacts = new("--artifacts")
+    {
+        Description =
+            "Each side's artifact by name, worn at the top star by its first hero that it fits, or \"draw\" for a fitting "
+            + "artifact or none on each hero from each battle's seed; none by default. Needs --level 121 or above.",
+        HelpName = "A,B|draw",
+    };
     readonly Option<int> boss = new("--boss")
     {
         Description = "Fight this boss alone, as the boss modes stand it, in place of the enemy's heroes.",
@@ -39,9 +46,20 @@ sealed class BattleVerb : Verb
         : base("battle", "Fight a battle headless; without line-ups, five a side drawn from the seed.")
     {
         foreach (
-            var option in new Option[] { seed, left, right, level, speed, repeat, draw, shots, pets, boss }.Concat(
-                power.All
-            )
+            var option in new Option[]
+            {
+                seed,
+                left,
+                right,
+                level,
+                speed,
+                repeat,
+                draw,
+                shots,
+                pets,
+                artifacts,
+                boss,
+            }.Concat(power.All)
         )
             Add(option);
     }
@@ -56,7 +74,8 @@ sealed class BattleVerb : Verb
                 Math.Max(1, arguments.GetValue(level)),
                 arguments.GetValue(speed),
                 Pets: arguments.GetValue(pets),
-                Boss: arguments.GetValue(boss)
+                Boss: arguments.GetValue(boss),
+                Artifacts: arguments.GetValue(artifacts)
             ),
             arguments
         );

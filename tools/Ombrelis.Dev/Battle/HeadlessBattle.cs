@@ -19,7 +19,7 @@ static class HeadlessBattle
         Action<GameManager>? finished = null
     )
     {
-        var (playerIds, enemyIds) = setup.LineUps();
+        var (player, enemy) = setup.Teams();
         List<SceneObject> scene = [];
         GameManager? battle = null;
         try
@@ -30,7 +30,7 @@ static class HeadlessBattle
             RandomStream.Looks.Seed(setup.Seed);
             Timer.Rebase();
             battle.gameMode = GameMode.FRIENDLY_BATTLE;
-            battle.LoadPlayerFromList(setup.PlayerSide ?? setup.Team(playerIds));
+            battle.LoadPlayerFromList(setup.PlayerSide ?? player);
             if (setup.RaidFloor > 0)
                 battle.LoadEnemyFromRaidBossStage(setup.RaidFloor);
             else if (setup.EnemySide is { } enemies)
@@ -38,7 +38,7 @@ static class HeadlessBattle
             else if (setup.Boss > 0)
                 battle.LoadBossFromList(setup.BossSide(), 1f);
             else
-                battle.LoadEnemyFromList(setup.Team(enemyIds));
+                battle.LoadEnemyFromList(enemy);
             SummonPets(battle, setup);
             BattleScenery.ShowField(setup.Seed);
             HpDigest digest = scene[0].AddComponent<HpDigest>();

@@ -15,6 +15,9 @@ sealed class RepeatTally
     /// <summary>By pet, "none" for a side without one; counted only when the battles field pets.</summary>
     readonly SortedDictionary<string, (int Teams, int Wins)> pets = new(StringComparer.Ordinal);
 
+    /// <summary>By artifact, "none" for a side that wears none; a team counts once for each artifact it wears.</summary>
+    readonly SortedDictionary<string, (int Teams, int Wins)> artifacts = new(StringComparer.Ordinal);
+
     public int Battles { get; private set; }
     public int Errors { get; private set; }
 
@@ -29,11 +32,27 @@ sealed class RepeatTally
         var (player, enemy) = setup.LineUps();
         CountTeam(player, outcome.Result == BattleResult.WIN);
         CountTeam(enemy, outcome.Result == BattleResult.LOSE);
+        if (!string.IsNullOrWhiteSpace(setup.Artifacts))
+        {
+            var (dressed, opposed) = setup.Teams();
+            CountArtifacts(dressed, outcome.Result == BattleResult.WIN);
+            CountArtifacts(opposed, outcome.Result == BattleResult.LOSE);
+        }
         if (string.IsNullOrWhiteSpace(setup.Pets))
             return;
         var (mine, theirs) = setup.PetLineUps();
         CountPet(mine, outcome.Result == BattleResult.WIN);
         CountPet(theirs, outcome.Result == BattleResult.LOSE);
+    }
+
+    void CountArtifacts(List<BattleHeroInfo> team, bool won)
+    {
+        var names = BattleArtifacts.Worn(team).Select(BattleArtifacts.ShortName).DefaultIfEmpty("none");
+        foreach (var name in names)
+        {
+            var (teams, wins) = artifacts.GetValueOrDefault(name);
+            artifacts[name] = (teams + 1, wins + (won ? 1 : 0));
+        }
     }
 
     void CountPet(BattlePetData? pet, bool won)
@@ -102,13 +121,23 @@ sealed class RepeatTally
                 )
             );
         }
-        if (pets.Count == 0)
+        PrintShares(output, "pet          ", pets);
+        PrintShares(output, "artifact               ", artifacts);
+    }
+
+    /// <summary>The teams that fielded each, their wins and the share won; nothing when none was counted.</summary>
+    static void PrintShares(TextWriter output, string heading, SortedDictionary<string, (int Teams, int Wins)> counted)
+    {
+        if (counted.Count == 0)
             return;
-        output.WriteLine("pet           teams   wins   won");
-        foreach (var (name, (teams, wins)) in pets)
+        var culture = CultureInfo.InvariantCulture;
+        output.WriteLine($"{heading} teams   wins   won");
+        foreach (var (name, (teams, wins)) in counted)
         {
             var rate = teams == 0 ? 0.0 : 100.0 * wins / teams;
-            output.WriteLine(string.Create(culture, $"{name, -13} {teams, 5} {wins, 6} {rate, 5:0.0}%"));
+            output.WriteLine(
+                string.Create(culture, $"{name.PadRight(heading.Length)} {teams, 5} {wins, 6} {rate, 5:0.0}%")
+            );
         }
     }
 }
