@@ -14,7 +14,6 @@ sealed class PvpBenchmark : Benchmark
 {
     const string Secret = "bench-pvp-secret";
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(700);
-    static readonly TimeSpan Step = TimeSpan.FromSeconds(1);
     static readonly string[] Modes = ["Arena", "Tournament", "Colosseum"];
 
     public override IEnumerable<Figure> Run(HeadlessHost host) => [.. Judging(host), .. ResidentsDay()];
@@ -80,45 +79,22 @@ sealed class PvpBenchmark : Benchmark
 
     static IEnumerable<Figure> ResidentsDay()
     {
-        using TemporaryFolder data = new();
-        VirtualClock clock = new(VirtualClock.DefaultStart.Date);
-        var clockBefore = UtcTime.Clock;
-        UtcTime.Clock = clock;
-        try
-        {
-            using ServerHost server = new(
-                new(data.Path) { InMemory = true, RealmHookSlice = TimeSpan.FromMilliseconds(1) }
-            );
-            server.Start();
-            _ = server.PlayerIds;
-            server.SeedResidents();
-            // The first day seats the residents on the boards; the second is a day like any other.
-            Live(server, clock, TimeSpan.FromDays(1));
-            server.TakeRealmClockCosts();
-            Live(server, clock, TimeSpan.FromDays(1));
-            var costs = server
-                .TakeRealmClockCosts()
-                .Where(cost => Modes.Any(mode => cost.Hook.Contains(mode, StringComparison.Ordinal)))
-                .ToList();
-            return
-            [
-                new("pvp.residents.day", costs.Sum(cost => cost.Total.TotalSeconds), "s"),
-                new("pvp.residents.day.turns", costs.Sum(cost => cost.Turns), "turns"),
-                new("pvp.residents.day.longest", costs.Max(cost => cost.Longest.TotalMilliseconds), "ms"),
-            ];
-        }
-        finally
-        {
-            UtcTime.Clock = clockBefore;
-        }
-    }
-
-    static void Live(ServerHost server, VirtualClock clock, TimeSpan span)
-    {
-        for (var lived = TimeSpan.Zero; lived < span; lived += Step)
-        {
-            clock.Advance(Step);
-            server.Poll();
-        }
+        using VirtualRealm realm = new(VirtualClock.DefaultStart.Date);
+        var server = realm.Server;
+        server.SeedResidents();
+        // The first day seats the residents on the boards; the second is a day like any other.
+        realm.Live(TimeSpan.FromDays(1));
+        server.TakeRealmClockCosts();
+        realm.Live(TimeSpan.FromDays(1));
+        var costs = server
+            .TakeRealmClockCosts()
+            .Where(cost => Modes.Any(mode => cost.Hook.Contains(mode, StringComparison.Ordinal)))
+            .ToList();
+        return
+        [
+            new("pvp.residents.day", costs.Sum(cost => cost.Total.TotalSeconds), "s"),
+            new("pvp.residents.day.turns", costs.Sum(cost => cost.Turns), "turns"),
+            new("pvp.residents.day.longest", costs.Max(cost => cost.Longest.TotalMilliseconds), "ms"),
+        ];
     }
 }

@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using Ombrelis.Server;
-
 namespace Ombrelis.Dev.Bench;
 
 /// <summary>
@@ -11,67 +8,39 @@ namespace Ombrelis.Dev.Bench;
 sealed class RealmBenchmark : Benchmark
 {
     const int HooksShown = 8;
-    static readonly TimeSpan Step = TimeSpan.FromSeconds(1);
 
     public override IEnumerable<Figure> Run(HeadlessHost host)
     {
-        using TemporaryFolder data = new();
-        VirtualClock clock = new(VirtualClock.DefaultStart.Date);
-        var clockBefore = UtcTime.Clock;
-        UtcTime.Clock = clock;
-        try
-        {
-            using ServerHost server = new(
-                new(data.Path) { InMemory = true, RealmHookSlice = TimeSpan.FromMilliseconds(1) }
-            );
-            server.Start();
-            _ = server.PlayerIds;
-            server.SeedResidents();
-            Live(server, clock, TimeSpan.FromDays(1));
-            server.TakeRealmClockCosts();
-            server.TakeSettles();
+        using VirtualRealm realm = new(VirtualClock.DefaultStart.Date);
+        var server = realm.Server;
+        server.SeedResidents();
+        realm.Live(TimeSpan.FromDays(1));
+        server.TakeRealmClockCosts();
+        server.TakeSettles();
 
-            var polls = Live(server, clock, TimeSpan.FromDays(1));
-            var hooks = server.TakeRealmClockCosts();
-            var (settles, settling) = server.TakeSettles();
-            var inHooks = hooks.Sum(hook => hook.Total.TotalMilliseconds);
-            var all = polls.Sum();
-            polls.Sort();
-            List<Figure> figures =
-            [
-                new("realm.day", all / 1000, "s"),
-                new("realm.turn.median", polls[polls.Count / 2], "ms"),
-                new("realm.turn.p99", polls[(int)(polls.Count * 0.99)], "ms"),
-                new("realm.turn.p999", polls[(int)(polls.Count * 0.999)], "ms"),
-                new("realm.turn.longest", polls[^1], "ms"),
-                new("realm.settles", settles, "players"),
-                new("realm.settle.each", settles == 0 ? 0 : settling.TotalMilliseconds / settles, "ms"),
-                new("realm.settle.share", inHooks <= 0 ? 0 : 100 * settling.TotalMilliseconds / inHooks, "%"),
-            ];
-            foreach (var hook in hooks.Take(HooksShown))
-            {
-                figures.Add(new($"realm.hook.{hook.Hook}.p99", hook.P99.TotalMilliseconds, "ms"));
-                figures.Add(new($"realm.hook.{hook.Hook}.longest", hook.Longest.TotalMilliseconds, "ms"));
-                figures.Add(new($"realm.hook.{hook.Hook}.sum", hook.Total.TotalSeconds, "s"));
-            }
-            return figures;
-        }
-        finally
+        var polls = realm.Live(TimeSpan.FromDays(1));
+        var hooks = server.TakeRealmClockCosts();
+        var (settles, settling) = server.TakeSettles();
+        var inHooks = hooks.Sum(hook => hook.Total.TotalMilliseconds);
+        var all = polls.Sum();
+        polls.Sort();
+        List<Figure> figures =
+        [
+            new("realm.day", all / 1000, "s"),
+            new("realm.turn.median", polls[polls.Count / 2], "ms"),
+            new("realm.turn.p99", polls[(int)(polls.Count * 0.99)], "ms"),
+            new("realm.turn.p999", polls[(int)(polls.Count * 0.999)], "ms"),
+            new("realm.turn.longest", polls[^1], "ms"),
+            new("realm.settles", settles, "players"),
+            new("realm.settle.each", settles == 0 ? 0 : settling.TotalMilliseconds / settles, "ms"),
+            new("realm.settle.share", inHooks <= 0 ? 0 : 100 * settling.TotalMilliseconds / inHooks, "%"),
+        ];
+        foreach (var hook in hooks.Take(HooksShown))
         {
-            UtcTime.Clock = clockBefore;
+            figures.Add(new($"realm.hook.{hook.Hook}.p99", hook.P99.TotalMilliseconds, "ms"));
+            figures.Add(new($"realm.hook.{hook.Hook}.longest", hook.Longest.TotalMilliseconds, "ms"));
+            figures.Add(new($"realm.hook.{hook.Hook}.sum", hook.Total.TotalSeconds, "s"));
         }
-    }
-
-    static List<double> Live(ServerHost server, VirtualClock clock, TimeSpan span)
-    {
-        List<double> milliseconds = [];
-        for (var lived = TimeSpan.Zero; lived < span; lived += Step)
-        {
-            clock.Advance(Step);
-            var began = Stopwatch.GetTimestamp();
-            server.Poll();
-            milliseconds.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-        }
-        return milliseconds;
+        return figures;
     }
 }

@@ -3,8 +3,9 @@ using static Share.PlayFabShare.Models.PFConstants;
 namespace Ombrelis.Server.Features;
 
 /// <summary>
-/// The campaign team's power, kept in the counter that friend rows, suggestions, boards and cards show. It is worked
-/// out here, as a resident's is when it is seeded, whenever the team or what its heroes wear or are may have changed.
+/// The campaign team's power, kept in the counter that friend rows, suggestions, boards and cards show, and with it
+/// the arenas' defences' (<see cref="ArenaPower"/>). They are worked out here, as a resident's are when it is seeded,
+/// whenever the teams or what their heroes wear or are may have changed.
 /// </summary>
 [Handlers]
 static class CampaignPower
@@ -80,7 +81,10 @@ static class CampaignPower
     }
 
     // The challenges match by the lost-sigil board, which ranks players by their campaign team.
-    static void Count(Player player) =>
+    static void Count(Player player)
+    {
         player.Statistics[STAT_POWER_CAMPAIGN] = player.Statistics[STAT_POWER_LOST_SIGIL] = (int)
             Math.Clamp(Of(player), 0, int.MaxValue);
+        ArenaPower.Count(player);
+    }
 }

@@ -9,9 +9,6 @@ namespace Ombrelis.Dev.Play.Steps;
 /// </summary>
 sealed class ArenaAttackStep : Step
 {
-    // A battle lasts 93 s at most; the runner's start and its fetches take a few more.
-    const float Patience = 200f;
-
     public override (string, string) Usage =>
         (
             "",
@@ -27,20 +24,16 @@ sealed class ArenaAttackStep : Step
         var id = server.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody has signed in yet.");
         if (server.BattleJobsInHand != (0, 0))
             throw new DevException("The server still has battles in hand for the runner.");
-        var runners = EmbeddedServer.Runners;
-        runners.Current = new InProcessRunner(server.Access.Network);
-        try
-        {
-            if (server.StageArenaAttack(id) is null)
-                throw new DevException("No resident stands near the player's arena points.");
-            if (!play.Host.StepUntil(() => server.BattleJobsInHand == (0, 0), Patience))
-                throw new DevException("The resident's attack was never fought.");
-        }
-        finally
-        {
-            ServerBattle.Settings.Quit();
-            runners.Current = null;
-            ServerBattle.Settings = new();
-        }
+        RunnerHere.Fight(
+            play.Host,
+            server,
+            () =>
+            {
+                if (server.StageArenaAttack(id) is null)
+                    throw new DevException("No resident stands near the player's arena points.");
+            },
+            () => server.BattleJobsInHand == (0, 0),
+            "The resident's attack was never fought."
+        );
     }
 }

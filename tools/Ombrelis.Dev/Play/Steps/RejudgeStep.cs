@@ -11,9 +11,6 @@ namespace Ombrelis.Dev.Play.Steps;
 /// </summary>
 sealed class RejudgeStep : Step
 {
-    // A battle lasts 93 s at most; the runner's start and its fetches take a few more.
-    const float Patience = 200f;
-
     public override (string, string) Usage =>
         (
             "",
@@ -73,22 +70,14 @@ sealed class RejudgeStep : Step
 
     static BattleJobOutcome FightAgain(HeadlessHost host, ServerHost server, BattleJob job)
     {
-        var runners = EmbeddedServer.Runners;
-        runners.Current = new InProcessRunner(server.Access.Network);
         BattleJobOutcome? outcome = null;
-        try
-        {
-            server.QueueBattle(job with { Urgent = true }, done => outcome = done);
-            if (!host.StepUntil(() => outcome is not null, Patience))
-                throw new DevException("The server's fight of the battle never ended.");
-        }
-        finally
-        {
-            // The runner that has reported would quit by itself a while later; the next team battle needs the scene.
-            ServerBattle.Settings.Quit();
-            runners.Current = null;
-            ServerBattle.Settings = new();
-        }
+        RunnerHere.Fight(
+            host,
+            server,
+            () => server.QueueBattle(job with { Urgent = true }, done => outcome = done),
+            () => outcome is not null,
+            "The server's fight of the battle never ended."
+        );
         return outcome!.Status == BattleJobStatus.Failed
             ? throw new DevException($"The server could not fight the battle: {outcome.Failure}")
             : outcome;
