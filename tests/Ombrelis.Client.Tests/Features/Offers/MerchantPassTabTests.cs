@@ -50,4 +50,27 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.IsNotType<PopupBattlePassChangeReward>(UIManager.Instance.GetTopDialogShowing());
         Assert.Equal(BattlePassType.CRUSADE, view.BPType);
     }
+
+    [Fact]
+    public void ACollectOfAllWithEveryReachedLevelClaimedSaysThereIsNothingAndSendsNothing()
+    {
+        var passes = GameManager.PlayerMe.Data.KeyBattlePass;
+        passes.heroic = Running();
+        passes.heroic.freeClaimed = [1];
+        passes.crusade = new();
+        passes.glorius = new();
+        UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_BATTLE_PASS);
+        Host.Wait(0.5f);
+        var view = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+            .SceneObject.GetComponentsInChildren<BattlePassView>()
+            .Single();
+        var sent = Api.Received.Count;
+
+        view.OnCollectAllClicked();
+        Host.Wait(0.2f);
+
+        Assert.True(Shows("UI_NOTHING_COLLECT"));
+        Assert.Equal(sent, Api.Received.Count);
+    }
 }
