@@ -21,7 +21,39 @@ sealed class DeluxeTabShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER, Ga
 }
 
 /// <summary>The deals page of a VIP 3 player, the VIP packs open at its top.</summary>
-sealed class MerchantDealsShot() : PurchaseShot(UIDialogName.PopupMerchantNew);
+sealed class MerchantDealsShot() : PurchaseShot(UIDialogName.PopupMerchantNew)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        PFCatalog.OnReceivedCatalogItems(DailyPacks());
+    }
+
+    /// <summary>The store's daily packs as the server catalogues them at sign-in, their contents with them.</summary>
+    static IEnumerable<CatalogItem> DailyPacks()
+    {
+        foreach (var pack in ConfigIAPPack.DAILY_OFFERS.Values.Where(pack => pack.productId is not ("" or "FREE")))
+        {
+            var contents = pack.ConvertToGiftPack();
+            var money = (contents.PrimitiveInts ?? []).Where(amount => GameShareUtils.IsItemCurrency(amount.Key));
+            yield return new()
+            {
+                ItemId = pack.productId,
+                ItemClass = PFConstants.CLASS_BUNDLE,
+                DisplayName = pack.displayName,
+                Description = pack.description,
+                Container = new()
+                {
+                    VirtualCurrencyContents = money.ToDictionary(amount => amount.Key, amount => (uint)amount.Value),
+                    ItemContents =
+                    [
+                        .. contents.Stacks().SelectMany(stack => Enumerable.Repeat(stack.ItemId, stack.Quantity)),
+                    ],
+                },
+            };
+        }
+    }
+}
 
 /// <summary>The monthly cards during the comeback event: the discounted small card, its old price struck out.</summary>
 sealed class DiscountedMonthlyCardShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER)
