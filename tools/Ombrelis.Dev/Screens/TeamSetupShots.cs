@@ -235,7 +235,8 @@ sealed class StageInfoGroupsShot() : DialogShot(UIDialogName.PopupNodeInfo)
 }
 
 /// <summary>Balerion's first trial floor: the trial's own heroes, Balerion first, and one of them already placed.</summary>
-sealed class TeamSetupArenaTrialShot() : TeamSetupShot(new() { gameMode = GameMode.ARENA_TRIAL })
+sealed class TeamSetupArenaTrialShot()
+    : TeamSetupShot(new() { gameMode = GameMode.ARENA_TRIAL, arenaTrialHeroCatalogId = "hero_Balerion" })
 {
     const string Trial = "hero_Balerion";
 
