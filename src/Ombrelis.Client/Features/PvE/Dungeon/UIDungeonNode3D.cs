@@ -176,6 +176,20 @@ public sealed partial class UIDungeonNode3D : View
         }
     }
 
+    /// <summary>The run is over: the way behind is empty, the gate shut, and the marker waits before it.</summary>
+    public void ShowFinished()
+    {
+        ActiveDoor = false;
+        chest.SetActive(false);
+        foreach (var row in listNodes)
+            row.SceneObject.SetActive(false);
+        FirstLoadNode = true;
+        SetCloudVFX(DungeonBoard.Steps + 1);
+        mapScroll.NormalizedPosition = new(0f, 1f);
+        modelAnim.KillTweens();
+        modelAnim.RectTransform.AnchoredPosition = DungeonBoard.StandOf(DungeonBoard.Steps + 1);
+    }
+
     /// <summary>The gate to the next floor: shut, or swinging open.</summary>
     public bool ActiveDoor
     {
