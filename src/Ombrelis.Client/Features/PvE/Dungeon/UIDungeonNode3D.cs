@@ -330,7 +330,8 @@ public sealed partial class UIDungeonNode3D : View
         );
     }
 
-    void Cheer() => modelAnim.Transform.TweenJump(modelAnim.Transform.LocalPosition, 40f, 2, 1f);
+    /// <summary>Two hops on the spot: the jump travels in world space, so it ends where the marker stands.</summary>
+    void Cheer() => modelAnim.Transform.TweenJump(modelAnim.Transform.Position, 40f, 2, 1f);
 
     /// <summary>A lost battle leaves the marker dazed for a moment.</summary>
     public void DoModelLoseAnim() => After(0.1f, () => modelAnim.Transform.TweenShake(new Vector3(0f, 0f, 12f), 2f));
