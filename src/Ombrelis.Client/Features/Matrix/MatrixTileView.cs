@@ -5,7 +5,8 @@ namespace Ombrelis.Features.Matrix;
 
 /// <summary>
 /// One tile as the player sees it: its picture, the countdown of a tile that acts on a count, an enemy's level, health
-/// and boost, the frost on a frozen one, and a glow when it is within reach or can be aimed at.
+/// and boost, the frost on a frozen one, and a glow when it is within reach, can be aimed at, or lies in the line of the
+/// cannon being aimed.
 /// </summary>
 public sealed class MatrixTileView : View
 {
@@ -51,8 +52,12 @@ public sealed class MatrixTileView : View
         var reachable =
             shown.ETile == EMatrixTile.UNKNOWN && board.interactType == InteractType.TILE && board.CanReach(shown);
         var aimed = board.IsTarget(shown);
-        glow.SceneObject.SetActive(reachable || aimed);
-        glow.Color = aimed ? Palette.Bad : Color.White;
+        var inLine = InCannonLine(board, shown);
+        glow.SceneObject.SetActive(reachable || aimed || inLine);
+        glow.Color =
+            aimed ? Palette.Bad
+            : inLine ? Palette.Gold
+            : Color.White;
         img.Color = shown.ETile == EMatrixTile.BLOCKED ? Color.Rgb(0x8a85a8) : Color.White;
         frost.SceneObject.SetActive(shown.IsFrozen);
         countdown.SetActive(shown.ShowsCountdown);
@@ -66,6 +71,13 @@ public sealed class MatrixTileView : View
         buff.SetActive(enemy && shown.BuffLevel > 0);
         txtBuffLevel.Value = string.Create(CultureInfo.InvariantCulture, $"x{shown.BuffLevel}");
     }
+
+    /// <summary>While the cannon is aimed, the tiles of its row and column: every side it may fire along.</summary>
+    static bool InCannonLine(MatrixBoard board, TileMatrixComp shown) =>
+        board.interactType == InteractType.DIRECTION
+        && board.SelectTargetParam.srcTileItemChoosen is { ETile: EMatrixTile.CANNON } cannon
+        && cannon != shown
+        && (cannon.Row == shown.Row || cannon.Col == shown.Col);
 
     void OnTap()
     {

@@ -35,6 +35,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Subscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor, true);
         Board.Rebuilt += DrawBoard;
         Board.KeyFlown += PlayKey;
+        Board.AimChanged += DrawAiming;
         MatrixGameManager.Shown += Play;
         var conf = GameConfigManager.ConfigMatrixGameMode.GetConfigByStage(Matrix.currentStageFloor.stage);
         if (conf is not null)
@@ -51,6 +52,7 @@ public sealed partial class PopupMatrixGame : UIDialog
         MessageBus.Unsubscribe(GameMatrixMessageType.OnMatrixDoneUpdateplayerFloor, OnMatrixDoneUpdateplayerFloor);
         Board.Rebuilt -= DrawBoard;
         Board.KeyFlown -= PlayKey;
+        Board.AimChanged -= DrawAiming;
         MatrixGameManager.Shown -= Play;
         particleEnemyHit.SetActive(false);
         particleHeal.SetActive(false);
@@ -101,6 +103,12 @@ public sealed partial class PopupMatrixGame : UIDialog
             doorView.Show(door, OnTileTapped);
         doorView.SceneObject.SetActive(Board.doorFloorChest?.Visible == true);
         DrawParty();
+        DrawAiming();
+    }
+
+    /// <summary>The cannon's sides while it is aimed, or the notice while an item waits for its target.</summary>
+    void DrawAiming()
+    {
         directions.SetActive(Board.interactType == InteractType.DIRECTION);
         aimNotice.SetActive(Board.interactType == InteractType.SELECT_TARGET);
     }

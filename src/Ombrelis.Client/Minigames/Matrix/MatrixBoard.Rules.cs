@@ -7,6 +7,9 @@ public sealed partial class MatrixBoard
     /// <summary>Raised when the last enemy of a floor fell and a key flies from it to the gate.</summary>
     public event Action<TileMatrixComp, TileMatrixComp>? KeyFlown;
 
+    /// <summary>Aiming began or ended: an item's dialog or a request's answer may start it, not only a tap here.</summary>
+    public event Action? AimChanged;
+
     /// <summary>Turns a tile over to what the table holds there. Tiles a cannon reveals fire no open triggers.</summary>
     public EMatrixTile DoOpenMatrixTile(int row, int col, bool triggerOpenTile)
     {
@@ -181,6 +184,7 @@ public sealed partial class MatrixBoard
         };
         interactType = InteractType.SELECT_TARGET;
         RefreshAll();
+        AimChanged?.Invoke();
     }
 
     public void SetSelectDirectionParam(TileMatrixComp? srcTile, int itemIndex, TileMatrixComp? itemTileCombined)
@@ -192,6 +196,7 @@ public sealed partial class MatrixBoard
         SelectTargetParam.itemIndex = itemIndex;
         interactType = InteractType.DIRECTION;
         RefreshAll();
+        AimChanged?.Invoke();
     }
 
     public void EndAiming()
@@ -200,6 +205,7 @@ public sealed partial class MatrixBoard
         SelectTargetParam.srcTileItemChoosen = null;
         SelectTargetParam.listTargets = [];
         RefreshAll();
+        AimChanged?.Invoke();
     }
 
     /// <summary>Whether the tile is what the item being aimed may hit.</summary>

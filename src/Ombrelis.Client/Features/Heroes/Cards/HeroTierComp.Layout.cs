@@ -57,11 +57,12 @@ public sealed partial class HeroTierComp
                 Ombrelis.UI.Skin.Icon("sprout", 40f).At(Anchor.TopRight, 2f, 44f).Bind(out imgTrialHero).Hidden(),
                 Ombrelis.UI.Skin.Icon("flash", 40f).At(Anchor.TopRight, 2f, 44f).Bind(out imgMercenaryIcon).Hidden(),
                 Ui.Text(out txt_shard, Lettering.Small).FontSize(28f).At(Anchor.Top, 0f, -4f).Hidden(),
-                Ui.Column(
-                        Ui.Image(out imgFillHP).Filled(FillMethod.LeftToRight).Tint(Palette.Good).Height(12f),
-                        Ui.Image(out imgFillMana).Filled(FillMethod.LeftToRight).Tint(Palette.Blue).Height(8f)
+                Ui.Plate(
+                        new PlateStyle(Palette.Outline) { Radius = 6f },
+                        Ui.Column(Gauge(out imgFillHP, "hud_hp_green", 12f), Gauge(out imgFillMana, "hud_mana", 8f))
+                            .Gap(2f)
+                            .Padding(3f, 3f)
                     )
-                    .Gap(2f)
                     .Width(130f)
                     .At(Anchor.Bottom, 0f, -16f)
                     .Bind(out statusBars)
@@ -71,4 +72,14 @@ public sealed partial class HeroTierComp
             .With<HeroTierNotice>()
             .With<TutorialPlaceHolder>()
             .OnClick(OnClicked);
+
+    /// <summary>A battle bar, filled from the left over a dark groove; a bar needs its picture to be seen at all.</summary>
+    static Node Gauge(out Image fill, string sprite, float height) =>
+        Ui.Plate(
+                new PlateStyle(Palette.Panel) { Radius = 4f },
+                Ui.Image(out fill, Catalogs.Sprites.Find(sprite))
+                    .Set<Image>(gauge => gauge.KeepAspect = false)
+                    .Filled(FillMethod.LeftToRight)
+            )
+            .Height(height);
 }

@@ -9,12 +9,14 @@ public sealed partial class PopupChoiceItemStore
 
     protected override Node Layout() =>
         Skin.Dialog(
-                "UI_STORE",
+                "UI_DUNGEON_STORE",
                 onClose: CloseDialog,
                 Skin.Paper(Skin.Body(out txtDesc)),
                 Ui.Grid(2).Gap(16f).Rows(out itemContent, Ui.View<UIStoreDungeonComp>()),
                 Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance).Bind(out btnAdvance),
-                Skin.SecondaryButton("btn_abandon", "UI_ABANDON", OnClickedAbandon).Bind(out btnAbandon).Hidden()
+                Skin.SecondaryButton("btn_abandon", "UI_DUNGEON_STORE_LEAVE", OnClickedAbandon)
+                    .Bind(out btnAbandon)
+                    .Hidden()
             )
             .Name("PopupChoiceItemStore");
 }

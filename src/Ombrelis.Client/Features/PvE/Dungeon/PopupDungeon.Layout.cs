@@ -52,6 +52,7 @@ public sealed partial class PopupDungeon
                     .Dock(Edge.Bottom),
                 Ui.View(out pnlElixir).Stretch(0f),
                 Ui.Stack(
+                        Ui.Plate(Plates.Shade).Stretch(-400f),
                         Skin.Backdrop(OnHideHeroResurrectUI),
                         Skin.Bubble(
                                 Ui.View(out heroResurrected).Size(220f),

@@ -95,14 +95,15 @@ public sealed partial class PopupDungeon : UIDialog
             if (firstShowDialog)
                 PlaceAt(nextNode);
         }
+        // A finished run still stands before the last floor's gate, which leads nowhere: it is shown shut.
+        else if (run.IsFinished())
+        {
+            txtFloor.Value = Localization.Get("UI_DUNGEON") + ": " + Localization.Get("UI_FINISH");
+            uiNode3D.ShowFinished();
+            return;
+        }
         else if (nextNode?.nodeLeft != DungeonNodeType.DOOR)
         {
-            if (run.IsFinished())
-            {
-                txtFloor.Value = Localization.Get("UI_DUNGEON") + ": " + Localization.Get("UI_FINISH");
-                uiNode3D.ActiveChestReward = false;
-                return;
-            }
             if (nextNode is not null)
                 uiNode3D.LoadNode(nextNode, false, firstShowDialog);
         }

@@ -25,6 +25,7 @@ public sealed partial class PopupDungeonTreasureHunt : PopupAdvanceBattle
         }
         for (var i = idx; i < rewardContent.Count; i++)
             rewardContent[i].SetActive(false);
+        txtTitleReward.Value = idx > 0 ? Localization.Get("UI_REWARD") : "";
     }
 
     protected override void LoadEnemyFormation()

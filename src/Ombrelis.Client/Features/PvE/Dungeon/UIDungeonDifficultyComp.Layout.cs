@@ -20,7 +20,7 @@ public sealed partial class UIDungeonDifficultyComp
                             )
                             .Size(260f),
                         Ui.Text(out txtMode, Lettering.Heading),
-                        Ui.Text(out txtModeDesc, Lettering.Body).Height(190f),
+                        Ui.Text(out txtModeDesc, Lettering.Caption).Height(190f),
                         Skin.SecondaryButton("btn_choose", "UI_CHOOSE", OnClickedChoose)
                     )
                     .Gap(12f)

@@ -18,6 +18,7 @@ public sealed partial class UIDungeonElixir
 
     Node NotEnough() =>
         Ui.Stack(
+            Ui.Plate(Plates.Shade).Stretch(-400f),
             Skin.Backdrop(() => pnl_not_enough.SetActive(false)),
             Skin.Dialog(
                     "UI_DUNGEON_ELIXIR",
@@ -31,6 +32,7 @@ public sealed partial class UIDungeonElixir
 
     Node Main() =>
         Ui.Stack(
+            Ui.Plate(Plates.Shade).Stretch(-400f),
             Skin.Backdrop(Close),
             Skin.Dialog(
                     "UI_DUNGEON_ELIXIR",

@@ -176,6 +176,20 @@ public sealed partial class UIDungeonNode3D : View
         }
     }
 
+    /// <summary>The run is over: the way behind is empty, the gate shut, and the marker waits before it.</summary>
+    public void ShowFinished()
+    {
+        ActiveDoor = false;
+        chest.SetActive(false);
+        foreach (var row in listNodes)
+            row.SceneObject.SetActive(false);
+        FirstLoadNode = true;
+        SetCloudVFX(DungeonBoard.Steps + 1);
+        mapScroll.NormalizedPosition = new(0f, 1f);
+        modelAnim.KillTweens();
+        modelAnim.RectTransform.AnchoredPosition = DungeonBoard.StandOf(DungeonBoard.Steps + 1);
+    }
+
     /// <summary>The gate to the next floor: shut, or swinging open.</summary>
     public bool ActiveDoor
     {
@@ -316,7 +330,8 @@ public sealed partial class UIDungeonNode3D : View
         );
     }
 
-    void Cheer() => modelAnim.Transform.TweenJump(modelAnim.Transform.LocalPosition, 40f, 2, 1f);
+    /// <summary>Two hops on the spot: the jump travels in world space, so it ends where the marker stands.</summary>
+    void Cheer() => modelAnim.Transform.TweenJump(modelAnim.Transform.Position, 40f, 2, 1f);
 
     /// <summary>A lost battle leaves the marker dazed for a moment.</summary>
     public void DoModelLoseAnim() => After(0.1f, () => modelAnim.Transform.TweenShake(new Vector3(0f, 0f, 12f), 2f));

@@ -25,8 +25,8 @@ public sealed class UIStoreDungeonComp : UIStoreGoodsComp
         ShowGearHint(good.itemId, bought);
     }
 
-    public override void UpdatePriceColor() =>
-        txt_price.Color = cost > 0 && (player?.Currency.Gem ?? 0) < cost ? TooDear : Affordable;
+    /// <summary>Red when the player holds less of the good's own currency than it costs.</summary>
+    public override void UpdatePriceColor() => txt_price.Color = cost > 0 && Owned < cost ? TooDear : Affordable;
 
     int Owned =>
         player?.Currency is not { } wallet ? 0
