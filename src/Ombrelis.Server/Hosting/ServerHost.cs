@@ -124,17 +124,17 @@ public sealed partial class ServerHost : IDisposable
     }
 
     /// <summary>
-    /// Starts the server and serves on a thread of its own until it stops, so that its owner never waits for a turn of
-    /// the realm clock: the owner's calls and frames only pass messages, through <see cref="Access"/>. A start that
-    /// fails is reported through <see cref="Failed"/>, on that thread.
+    /// Starts the server unless it is started, and serves on a thread of its own until it stops, so that its owner
+    /// never waits for a turn of the realm clock: the owner's calls and frames only pass messages, through
+    /// <see cref="Access"/>. A start that fails is reported through <see cref="Failed"/>, on that thread.
     /// </summary>
     /// <param name="step">
     /// Called before each poll instead of resting when nothing was done, for tools that drive a virtual clock.
     /// </param>
     public void RunOnOwnThread(Action? step = null)
     {
-        if (loop is not null || server is not null)
-            throw new InvalidOperationException("The server is already started.");
+        if (loop is not null)
+            throw new InvalidOperationException("The server already has a thread of its own.");
         loopStop = new();
         var stop = loopStop.Token;
         loop = new(() => Serve(stop, step)) { Name = "Server loop", IsBackground = true };
@@ -431,7 +431,7 @@ public sealed partial class ServerHost : IDisposable
         {
             Start();
         }
-        catch (Exception failure)
+        catch (Exception failure) when (server is null)
         {
             address.TrySetCanceled();
             Fail(failure);
