@@ -92,7 +92,9 @@ public sealed partial class ServerHost : IDisposable
         get
         {
             if (loop is { } own && Thread.CurrentThread != own)
-                throw new InvalidOperationException("The server serves on a thread of its own: reach it through Access.");
+                throw new InvalidOperationException(
+                    "The server serves on a thread of its own: reach it through Access."
+                );
             return server ?? throw new InvalidOperationException("The server is not running.");
         }
     }

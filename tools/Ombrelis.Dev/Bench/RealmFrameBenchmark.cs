@@ -8,7 +8,8 @@ namespace Ombrelis.Dev.Bench;
 /// sockets and on a thread of its own, as the window runs it, its realm clock stepped a virtual second a poll and as fast
 /// as it goes; a player at sixty frames a second of real time, each frame sending a request and taking what came in, as
 /// the game's connection does. Measured over the day after the one that seats the residents, with the longest turn of
-/// the realm clock over the same day: what a frame used to wait for when the server was polled inside it.
+/// the realm clock over the same day: what a frame used to wait for when the server was polled inside it. A collection
+/// of the heap stops every thread of the process, the frame's too, so the frames that one fell in are told apart.
 /// </summary>
 sealed class RealmFrameBenchmark : Benchmark
 {
@@ -57,32 +58,75 @@ sealed class RealmFrameBenchmark : Benchmark
 
         while (Volatile.Read(ref day) == 0)
             Thread.Sleep(10);
-        List<double> waits = [],
-            answers = [];
-        var reconnects = 0;
+        Frames day2 = new(),
+            idle = new();
+        var (collectionsBefore, pausedBefore) = (GC.CollectionCount(0), GC.GetTotalPauseDuration());
         using (ScriptedClient player = new(server.Access, pump: () => { }))
         {
             LogIn(player);
+            day2.Play(player, () => Volatile.Read(ref day) == 1);
+            var (collected, paused) = (
+                GC.CollectionCount(0) - collectionsBefore,
+                (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds
+            );
+            // The same frames again with the realm clock stopped: what the machine alone does to a frame.
+            idle.Play(player, () => idle.Waits.Count < day2.Waits.Count);
+            server.Stop();
+            return
+            [
+                new("realm.frame.wait.median", At(day2.Waits, 0.5), "ms"),
+                new("realm.frame.wait.p99", At(day2.Waits, 0.99), "ms"),
+                new("realm.frame.wait.p999", At(day2.Waits, 0.999), "ms"),
+                new("realm.frame.wait.longest", At(day2.Waits, 1), "ms"),
+                new("realm.frame.wait.longest.clear", At(day2.ClearOfCollections, 1), "ms"),
+                new("realm.frame.idle.p999", At(idle.Waits, 0.999), "ms"),
+                new("realm.frame.idle.longest", At(idle.Waits, 1), "ms"),
+                new("realm.frame.frames", day2.Waits.Count, "frames"),
+                new("realm.frame.collections", collected, "collections"),
+                new("realm.frame.collection.pause", collected == 0 ? 0 : paused / collected, "ms"),
+                new("realm.frame.answer.median", At(day2.Answers, 0.5), "ms"),
+                new("realm.frame.answer.p99", At(day2.Answers, 0.99), "ms"),
+                new("realm.frame.answer.longest", At(day2.Answers, 1), "ms"),
+                new("realm.frame.reconnects", day2.Reconnects + idle.Reconnects, "times"),
+                new("realm.frame.turn.longest", longestTurn.TotalMilliseconds, "ms"),
+            ];
+        }
+    }
+
+    /// <summary>A player's frames at sixty a second, each timed from its first exchange with the server to its last.</summary>
+    sealed class Frames
+    {
+        public List<double> Waits { get; } = [];
+        public List<double> ClearOfCollections { get; } = [];
+        public List<double> Answers { get; } = [];
+        public int Reconnects { get; private set; }
+
+        public void Play(ScriptedClient player, Func<bool> goOn)
+        {
             var (asked, askedAt) = (-1, 0L);
             var next = Stopwatch.GetTimestamp();
-            while (Volatile.Read(ref day) == 1)
+            while (goOn())
             {
                 var link = player.Api;
+                var collections = GC.CollectionCount(0);
                 var began = Stopwatch.GetTimestamp();
                 link.Poll();
                 if (asked >= 0 && link.TakeAnswer(asked))
                 {
-                    answers.Add(Stopwatch.GetElapsedTime(askedAt, began).TotalMilliseconds);
+                    Answers.Add(Stopwatch.GetElapsedTime(askedAt, began).TotalMilliseconds);
                     asked = -1;
                 }
                 if (asked < 0)
                     (asked, askedAt) = (link.Send(new HelloRequest()), began);
-                waits.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+                var waited = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+                Waits.Add(waited);
+                if (GC.CollectionCount(0) == collections)
+                    ClearOfCollections.Add(waited);
 
                 if (link.Closed is not null)
                 {
                     // A day passes in seconds, and the session may end in it: the player signs in again.
-                    reconnects++;
+                    Reconnects++;
                     LogIn(player);
                     asked = -1;
                 }
@@ -92,24 +136,10 @@ sealed class RealmFrameBenchmark : Benchmark
                 else
                     next = Stopwatch.GetTimestamp();
             }
+            Waits.Sort();
+            ClearOfCollections.Sort();
+            Answers.Sort();
         }
-        server.Stop();
-
-        waits.Sort();
-        answers.Sort();
-        return
-        [
-            new("realm.frame.wait.median", At(waits, 0.5), "ms"),
-            new("realm.frame.wait.p99", At(waits, 0.99), "ms"),
-            new("realm.frame.wait.p999", At(waits, 0.999), "ms"),
-            new("realm.frame.wait.longest", At(waits, 1), "ms"),
-            new("realm.frame.frames", waits.Count, "frames"),
-            new("realm.frame.answer.median", At(answers, 0.5), "ms"),
-            new("realm.frame.answer.p99", At(answers, 0.99), "ms"),
-            new("realm.frame.answer.longest", At(answers, 1), "ms"),
-            new("realm.frame.reconnects", reconnects, "times"),
-            new("realm.frame.turn.longest", longestTurn.TotalMilliseconds, "ms"),
-        ];
     }
 
     static void LogIn(ScriptedClient player)
