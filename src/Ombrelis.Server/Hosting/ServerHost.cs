@@ -137,6 +137,9 @@ public sealed partial class ServerHost : IDisposable
     {
         if (loop is not null)
             throw new InvalidOperationException("The server already has a thread of its own.");
+        // Its network hands frames from one side's queue to the other's, which two threads would race for.
+        if (options.InMemory)
+            throw new InvalidOperationException("A server in memory is polled by its owner.");
         loopStop = new();
         var stop = loopStop.Token;
         loop = new(() => Serve(stop, step)) { Name = "Server loop", IsBackground = true };
