@@ -450,8 +450,10 @@ public sealed partial class ServerHost : IDisposable
             }
             catch (Exception failure)
             {
-                // As a frame's work is guarded: the failure is logged and the loop goes on.
+                // As a frame's work is guarded: the failure is logged and the loop goes on, after a rest that keeps
+                // a failure that comes back every poll from flooding the log.
                 SharedLog.Error($"The server's loop failed: {failure.Message}", failure);
+                stop.WaitHandle.WaitOne(100);
             }
         }
     }
