@@ -1,26 +1,42 @@
+using System.Collections.Concurrent;
 using Ombrelis.Backend;
+using Ombrelis.Config;
 using Ombrelis.Engine;
 using Ombrelis.Server;
 using Share.NetworkV2;
 
 namespace Ombrelis;
 
-/// <summary>The local server inside the game. It serves between frames and ends with the world.</summary>
+/// <summary>
+/// The local server inside the game, which ends with the world. In the window it serves on a thread of its own, so
+/// that no frame waits for a turn of the realm clock; in memory it serves between frames, on the virtual clock.
+/// </summary>
 public sealed class EmbeddedServer : WorldSystem
 {
     ServerHost? host;
     readonly SwitchedRunner runners = new();
 
-    public static ServerHost Host =>
-        World.Current.Get<EmbeddedServer>().host
-        ?? throw new InvalidOperationException("The game has no server of its own.");
+    // What went wrong on the server's thread, for the frame to tell the player.
+    readonly ConcurrentQueue<Exception> failures = [];
 
-    /// <summary>Starts on real ports and on another thread, so that the first frame does not wait for it.</summary>
+    /// <summary>The server in memory, for tools; one that serves on its own thread is reached through its sockets.</summary>
+    public static ServerHost Host =>
+        World.Current.Get<EmbeddedServer>().host is { HasOwnThread: false } host
+            ? host
+            : throw new InvalidOperationException("The game has no server in memory.");
+
+    /// <summary>
+    /// Starts on real ports and serves on a thread of its own, so that neither the first frame nor any after it waits
+    /// for the server: the game reaches it through its sockets only.
+    /// </summary>
     public static void Start(ServerOptions options)
     {
+        // Before the server's thread reads them, so that neither side waits for the other's loading.
+        GameConfigManager.Instance.EnsureLoaded();
+        var system = World.Current.Get<EmbeddedServer>();
         var host = Attach(options);
-        host.Failed += ExplainAndQuit;
-        host.StartInBackground();
+        host.Failed += system.failures.Enqueue;
+        host.RunOnOwnThread();
     }
 
     /// <summary>
@@ -52,7 +68,13 @@ public sealed class EmbeddedServer : WorldSystem
         Use(new(http, SocketNetwork.Instance, connectionKey));
     }
 
-    protected override void OnFrameBegin() => host?.Poll();
+    protected override void OnFrameBegin()
+    {
+        if (host is { HasOwnThread: false })
+            host.Poll();
+        if (failures.TryDequeue(out var failure))
+            ExplainAndQuit(failure);
+    }
 
     static ServerHost Attach(ServerOptions options)
     {

@@ -246,7 +246,14 @@ sealed class GameServer : IDisposable
     /// <param name="request">What asked for the work, if anyone did.</param>
     public T Transact<T>(Func<Realm, T> work, object? request = null)
     {
-        // Not at the start: that may be on another thread, and the tables are shared with the client.
+        // The tables are shared with a client in the same process, which may change them while the server serves on a
+        // thread of its own: it does so only behind the gate, which a transaction holds throughout.
+        lock (GameConfigManager.Gate)
+            return TransactBehindGate(work, request);
+    }
+
+    T TransactBehindGate<T>(Func<Realm, T> work, object? request)
+    {
         GameConfigManager.Instance.EnsureLoaded();
         EventTablePublisher.KeepCurrent();
         Realm realm = new(this, db);

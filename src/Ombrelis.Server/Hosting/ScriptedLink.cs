@@ -62,6 +62,17 @@ public sealed class ScriptedLink : INetEvents, IDisposable
             : response;
     }
 
+    /// <summary>Sends the request without waiting, and gives the id that its answer comes back with.</summary>
+    public int Send(NetRequest request)
+    {
+        var id = request.Header.RequestId = ++lastRequestId;
+        sender.Send(request);
+        return id;
+    }
+
+    /// <summary>Whether the answer to the request sent with that id has come, which it then forgets.</summary>
+    public bool TakeAnswer(int id) => answers.Remove(id);
+
     public void Tell(NetClientMessage message) => sender.Send(message);
 
     /// <summary>Sends a request that the game sends without waiting for an answer, and that has none.</summary>

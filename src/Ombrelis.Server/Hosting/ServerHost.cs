@@ -3,15 +3,17 @@ using System.Net;
 namespace Ombrelis.Server;
 
 /// <summary>
-/// The local server as its owner sees it, in the game, alone or in a test. Use it from one thread. After a stop it
-/// starts again on the same ports, so <see cref="Access"/> stays good.
+/// The local server as its owner sees it, in the game, alone or in a test. Use it from one thread: the owner's, or,
+/// once it serves on a thread of its own (<see cref="RunOnOwnThread"/>), that one alone, and the owner then reaches it
+/// through <see cref="Access"/> only. After a stop it starts again on the same ports, so <see cref="Access"/> stays good.
 /// </summary>
 public sealed partial class ServerHost : IDisposable
 {
     readonly ServerOptions options;
     readonly HttpInbox inbox = new();
     readonly TaskCompletionSource<Uri> address = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    Task? starting;
+    Thread? loop;
+    CancellationTokenSource? loopStop;
     GameServer? server;
     HttpFront? front;
 
@@ -24,7 +26,10 @@ public sealed partial class ServerHost : IDisposable
             : new(new SocketHttpTransport(address.Task), SocketNetwork.Instance, options.ConnectionKey);
     }
 
-    /// <summary>A start in the background failed, or the saved game cannot be written. Raised while polling.</summary>
+    /// <summary>
+    /// A start in the background failed, or the saved game cannot be written. Raised while polling, on the server's own
+    /// thread when it has one.
+    /// </summary>
     public event Action<Exception>? Failed;
 
     /// <summary>
@@ -82,7 +87,17 @@ public sealed partial class ServerHost : IDisposable
     /// <summary>What each kind of stored thing holds, in rows and bytes, for tools that look for what keeps growing.</summary>
     public List<(string What, long Rows, long Bytes)> StoreSizes() => Running.StoreSizes();
 
-    GameServer Running => server ?? throw new InvalidOperationException("The server is not running.");
+    GameServer Running
+    {
+        get
+        {
+            if (loop is { } own && Thread.CurrentThread != own)
+                throw new InvalidOperationException(
+                    "The server serves on a thread of its own: reach it through Access."
+                );
+            return server ?? throw new InvalidOperationException("The server is not running.");
+        }
+    }
 
     /// <exception cref="IOException">The saved game or a port cannot be used. The message says why.</exception>
     public void Start()
@@ -110,12 +125,33 @@ public sealed partial class ServerHost : IDisposable
         address.TrySetResult(url);
     }
 
-    /// <summary>Returns at once. Calls made meanwhile wait.</summary>
-    public void StartInBackground() => starting ??= Task.Run(Start);
+    /// <summary>
+    /// Starts the server unless it is started, and serves on a thread of its own until it stops, so that its owner
+    /// never waits for a turn of the realm clock: the owner's calls and frames only pass messages, through
+    /// <see cref="Access"/>. A start that fails is reported through <see cref="Failed"/>, on that thread.
+    /// </summary>
+    /// <param name="step">
+    /// Called before each poll instead of resting when nothing was done, for tools that drive a virtual clock.
+    /// </param>
+    public void RunOnOwnThread(Action? step = null)
+    {
+        if (loop is not null)
+            throw new InvalidOperationException("The server already has a thread of its own.");
+        // Its network hands frames from one side's queue to the other's, which two threads would race for.
+        if (options.InMemory)
+            throw new InvalidOperationException("A server in memory is polled by its owner.");
+        loopStop = new();
+        var stop = loopStop.Token;
+        loop = new(() => Serve(stop, step)) { Name = "Server loop", IsBackground = true };
+        loop.Start();
+    }
+
+    /// <summary>Whether the server serves on a thread of its own, which then owns it.</summary>
+    public bool HasOwnThread => loop is not null;
 
     public void Stop()
     {
-        FinishStarting();
+        StopOwnThread();
         front?.Dispose();
         server?.Dispose();
         (front, server) = (null, null);
@@ -124,21 +160,20 @@ public sealed partial class ServerHost : IDisposable
     /// <summary>Serves what has arrived, without waiting for more.</summary>
     public void Poll()
     {
-        if (starting is { IsCompleted: false })
-            return;
-        FinishStarting();
         inbox.AnswerAll(server);
         server?.Poll();
     }
 
     /// <summary>The loop of a server that runs alone.</summary>
-    public void Run(CancellationToken stop)
+    /// <param name="step">Called before each poll instead of resting when nothing was done.</param>
+    public void Run(CancellationToken stop, Action? step = null)
     {
         while (!stop.IsCancellationRequested)
         {
             var commits = Running.Commits;
+            step?.Invoke();
             Poll();
-            if (Running.Commits == commits)
+            if (step is null && Running.Commits == commits)
                 stop.WaitHandle.WaitOne(1);
         }
     }
@@ -395,19 +430,44 @@ public sealed partial class ServerHost : IDisposable
 
     internal BattleJobs Jobs => Running.Jobs;
 
-    void FinishStarting()
+    void Serve(CancellationToken stop, Action? step)
     {
-        var start = starting;
-        starting = null;
         try
         {
-            start?.GetAwaiter().GetResult();
+            Start();
         }
-        catch (Exception failure)
+        catch (Exception failure) when (server is null)
         {
             address.TrySetCanceled();
             Fail(failure);
+            return;
         }
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                Run(stop, step);
+            }
+            catch (Exception failure)
+            {
+                // As a frame's work is guarded: the failure is logged and the loop goes on, after a rest that keeps
+                // a failure that comes back every poll from flooding the log.
+                SharedLog.Error($"The server's loop failed: {failure.Message}", failure);
+                stop.WaitHandle.WaitOne(100);
+            }
+        }
+    }
+
+    // Lets the turn in hand finish, so that nothing it began is left half done, and takes the server back.
+    void StopOwnThread()
+    {
+        if (loop is not { } own)
+            return;
+        loopStop?.Cancel();
+        if (Thread.CurrentThread != own)
+            own.Join();
+        loopStop?.Dispose();
+        (loop, loopStop) = (null, null);
     }
 
     void Fail(Exception failure)

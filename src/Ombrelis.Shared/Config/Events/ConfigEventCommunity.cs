@@ -10,10 +10,14 @@ public sealed class ConfigEventCommunity : IdTable<ConfigEventCommunityRecord>
     /// <summary>Appends the mails whose id is new. They are listed at once, but not indexed.</summary>
     public void AddRecordFromListJson(List<MailTitleData> mails)
     {
-        foreach (var mail in mails)
+        // The server in the same process reads the rows as it claims them.
+        lock (GameConfigManager.Gate)
         {
-            if (!Records.Exists(row => row.id == mail.mailId))
-                Records.Add(ConfigEventCommunityRecord.From(mail));
+            foreach (var mail in mails)
+            {
+                if (!Records.Exists(row => row.id == mail.mailId))
+                    Records.Add(ConfigEventCommunityRecord.From(mail));
+            }
         }
     }
 }

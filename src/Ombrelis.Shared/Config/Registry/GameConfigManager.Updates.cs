@@ -42,7 +42,8 @@ public sealed partial class GameConfigManager
     public void AddLoadConfigLocal(IDVConfigDataTable conf, string path)
     {
         if (loadConfigImmediately)
-            conf.LoadFromAssetPath(path, useAppDataPath: true);
+            lock (Gate)
+                conf.LoadFromAssetPath(path, useAppDataPath: true);
         else
             listLoadConfigLocal.Add((conf, path));
     }
@@ -73,9 +74,13 @@ public sealed partial class GameConfigManager
             return;
         }
 
-        var table = (IDVConfigDataTable)Activator.CreateInstance(type)!;
-        table.LoadFromTextAsset(asset);
-        slot?.Table = table;
+        // Behind the gate: a table's index may be kept in statics that the new table rebuilds.
+        lock (Gate)
+        {
+            var table = (IDVConfigDataTable)Activator.CreateInstance(type)!;
+            table.LoadFromTextAsset(asset);
+            slot?.Table = table;
+        }
     }
 
     /// <summary>One frame's share of the queued loads. The client calls it every frame.</summary>
@@ -84,7 +89,8 @@ public sealed partial class GameConfigManager
         if (!loadConfigImmediately && listLoadConfigLocal is [var (table, path), ..])
         {
             listLoadConfigLocal.RemoveAt(0);
-            table.LoadFromAssetPath(path, useAppDataPath: true);
+            lock (Gate)
+                table.LoadFromAssetPath(path, useAppDataPath: true);
         }
         while (listLoadConfigTextAsset.TryDequeue(out var asset))
         {
@@ -106,7 +112,8 @@ public sealed partial class GameConfigManager
         )
             return false;
         if (config.configEvent is { } events)
-            configEvent.LoadFromJson(events);
+            lock (Gate)
+                configEvent.LoadFromJson(events);
         return true;
     }
 

@@ -11,6 +11,7 @@ public sealed partial class GameConfigManager
     public const string CONF_PATH_CLIENT_ONLY = "Configs/ClientOnly/";
 
     static bool loadConfig = true;
+    static volatile bool loaded;
 
     public static GameConfigManager Instance { get; set; } = new();
     public static IReadOnlyList<ConfigSlot> Slots => field ??= ConfigSlot.FindAll();
@@ -31,22 +32,38 @@ public sealed partial class GameConfigManager
         set;
     }
 
+    /// <summary>
+    /// Held by whatever changes a table in place, and by the server for each of its transactions: a server that
+    /// serves on a thread of its own reads the tables that the client in the same process loads. A table that the
+    /// server changes is a new one put in its slot, so the client reads the tables without it.
+    /// </summary>
+    public static Lock Gate { get; } = new();
+
     /// <summary>Loads the files once per process, whether the client or the server asks first.</summary>
     public void EnsureLoaded()
     {
-        if (loadConfig)
-            LoadAllConfigLocal();
+        if (loaded)
+            return;
+        lock (Gate)
+        {
+            if (loadConfig)
+                LoadAllConfigLocal();
+        }
     }
 
     /// <summary>Gives every slot a new table, read from its file.</summary>
     public void LoadAllConfigLocal()
     {
-        loadConfig = false;
-        HashSet<ConfigSlot> started = [];
-        foreach (var slot in Slots)
-            Load(slot, started);
-        configEngraveHeroes = new();
-        LoadConfigEngraveHeros(CONF_PATH_SHARE + "ConfigEngrave");
+        lock (Gate)
+        {
+            loadConfig = false;
+            HashSet<ConfigSlot> started = [];
+            foreach (var slot in Slots)
+                Load(slot, started);
+            configEngraveHeroes = new();
+            LoadConfigEngraveHeros(CONF_PATH_SHARE + "ConfigEngrave");
+            loaded = true;
+        }
     }
 
     static void Load(ConfigSlot slot, HashSet<ConfigSlot> started)

@@ -30,8 +30,11 @@ static class EventTablePublisher
             rows.Add(EventCalendar.RowOf(window));
             until = Earliest(until, [window.OpensAt, window.ConcludesAt, window.ExpiresAt], now);
         }
-        table.Publish(rows);
-        (published, publishedRows, validFrom, validUntil) = (table, table.Records, now, until);
+        // A new table in the slot rather than this one rewritten: a client in the same process reads it meanwhile.
+        ConfigEvent fresh = new();
+        fresh.Publish(rows);
+        GameConfigManager.configEvent = fresh;
+        (published, publishedRows, validFrom, validUntil) = (fresh, fresh.Records, now, until);
     }
 
     static DateTime Earliest(DateTime until, DateTime[] moments, DateTime now) =>
