@@ -279,6 +279,29 @@ public sealed partial class ServerHost : IDisposable
         });
 
     /// <summary>
+    /// Puts the player at those points of the colosseum season they joined, as the fights they won would have, and
+    /// draws their opponents for them afresh, with <paramref name="facing"/> first where given. Answers false when
+    /// either has not joined the season. For staging journeys.
+    /// </summary>
+    public bool PutAtColosseumPoints(string playerId, int points, string? facing = null) =>
+        Transact(realm =>
+        {
+            var player = realm.RequirePlayer(playerId);
+            var opponent = facing is null ? null : realm.RequirePlayer(facing);
+            if (
+                !Features.ColosseumSeason.RecordOf(player).hasActive
+                || opponent is not null && !Features.ColosseumSeason.RecordOf(opponent).hasActive
+            )
+                return false;
+            Features.ColosseumSeason.MoveTo(player, points);
+            if (opponent is null)
+                Features.ColosseumMatchmaking.Draw(player);
+            else
+                Features.ColosseumMatchmaking.DrawWithFirst(player, opponent);
+            return true;
+        });
+
+    /// <summary>
     /// Gives the player's clan the level and the member rows that the clan war asks for, and pairs this week's war again
     /// so that it takes part. For staging journeys and tools.
     /// </summary>

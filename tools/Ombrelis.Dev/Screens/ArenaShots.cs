@@ -75,6 +75,46 @@ sealed class ArenaShot() : DialogShot(UIDialogName.PopupArena)
     }
 }
 
+/// <summary>The arena's board of the player's group, each place with the rewards it brings, and the own row.</summary>
+sealed class ArenaBoardShot() : DialogShot(UIDialogName.PopupArena)
+{
+    public override void Prepare()
+    {
+        MenuShot.SignIn();
+        var player = GameManager.PlayerMe!;
+        (player.Statistic.Stage, player.Statistic.LadderPoint, player.Statistic.PowerArena) = (3001, 1184, 248_600);
+        player.Statistic.RenameCount = 1;
+        PFDataManager.ArenaRank = 7;
+        base.Prepare();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.3f);
+        if (UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena) is not PopupArena arena)
+            return;
+        arena.pnl_leaderboard.SetActive(true);
+        arena.ShowLeaderboard([
+            .. ArenaSevenShot.Board.Select(
+                (person, i) =>
+                    new CacheLeaderboardEntry
+                    {
+                        PlayFabId = $"{0xA1B2C3D4:X8}{i:X8}",
+                        DisplayName = person.Name,
+                        Avatar = person.Avatar,
+                        Level = person.Level,
+                        StatValue = person.Points,
+                        PowerArena = 300_000 - i * 9_000,
+                        Server = 1,
+                    }
+            ),
+        ]);
+        host.Wait(0.5f);
+        UIManager.HideLoading();
+        host.Wait(0.2f);
+    }
+}
+
 /// <summary>The seven-hero arena's board, its podium and the player's own row.</summary>
 sealed class ArenaSevenShot() : DialogShot(UIDialogName.PopupArenaSeven)
 {

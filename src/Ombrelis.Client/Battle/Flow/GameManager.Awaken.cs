@@ -105,6 +105,7 @@ public sealed partial class GameManager
             ).awakenSkillSelected,
             GameMode.ARENA => formation.arena.awakenSkillSelectedAtk,
             GameMode.TOURNAMENT => TournamentAwakening(formation, team),
+            GameMode.COLOSSEUM => ColosseumAwakening(formation, team),
             GameMode.DUNGEON => data.KeyGameMode.DungeonMode.awakenSkillSelected,
             GameMode.CLAN_BOSS_KOL => formation.kolFormation.awakenSkillSelected,
             GameMode.CLAN_BOSS_QOD => formation.qodFormation.awakenSkillSelected,
@@ -135,6 +136,21 @@ public sealed partial class GameManager
         var chosen = PopupSetupTeam.param?.isDefTeam == true ? formation.tournament.awkd : formation.tournament.awk;
         return chosen is not null && team >= 0 && team < chosen.Count ? chosen[team] : 0;
     }
+
+    static int ColosseumAwakening(KeyFormation formation, int team)
+    {
+        var saved = formation.colosseumFormation;
+        return ColosseumAwakenings(PopupSetupTeam.param?.isDefTeam == true ? saved.awkd : saved.awk)
+            .ElementAtOrDefault(team);
+    }
+
+    /// <summary>The awakened hero of each colosseum team, which its formation keeps as text; 0 for none.</summary>
+    public static List<int> ColosseumAwakenings(List<string>? saved) =>
+        [
+            .. (saved ?? []).Select(text =>
+                int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var hero) ? hero : 0
+            ),
+        ];
 
     static TowerFormation TowerFormationOf(KeyFormation formation, TowerRace race) =>
         race switch

@@ -204,8 +204,11 @@ public sealed partial class GameManager
                 NextRaidTeam(team);
                 break;
             case GameMode.COLOSSEUM:
-                // Each team fields its own awakened hero, not the skill the team before it used.
+                // Each team fields its own awakened hero, not the skill the team before it used; so does the
+                // opponent's, as its defence keeps it.
                 PopupSetupTeam.param?.awakenSkillUsed = -1;
+                heroesManager.opponentAwk =
+                    team < awakenSkillIDListOpponent.Count ? awakenSkillIDListOpponent[team] : -1;
                 NextOpponentTeam(team, listOpponentTeamColosseum, listPetOpponentTeamColosseum);
                 break;
             case GameMode.TOURNAMENT:

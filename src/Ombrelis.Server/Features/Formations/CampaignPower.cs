@@ -4,7 +4,7 @@ namespace Ombrelis.Server.Features;
 
 /// <summary>
 /// The campaign team's power, kept in the counter that friend rows, suggestions, boards and cards show, and with it
-/// the arenas' defences' (<see cref="ArenaPower"/>). They are worked out here, as a resident's are when it is seeded,
+/// the arenas', the tournament's and the colosseum's defences' (<see cref="ArenaPower"/>, <see cref="TeamListPower"/>). They are worked out here, as a resident's are when it is seeded,
 /// whenever the teams or what their heroes wear or are may have changed.
 /// </summary>
 [Handlers]
@@ -86,5 +86,6 @@ static class CampaignPower
         player.Statistics[STAT_POWER_CAMPAIGN] = player.Statistics[STAT_POWER_LOST_SIGIL] = (int)
             Math.Clamp(Of(player), 0, int.MaxValue);
         ArenaPower.Count(player);
+        TeamListPower.Count(player);
     }
 }

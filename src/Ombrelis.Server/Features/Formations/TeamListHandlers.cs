@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Share.PlayFabShare.Models.PFConstants;
 
 namespace Ombrelis.Server.Features;
@@ -34,10 +35,19 @@ static class TeamListHandlers
         var teams = CheckedTeams(player, request.team, ColosseumTeams);
         var pets = CheckedPets(player, request.pets, teams.Count);
         var saved = player.Blocks.Formation.colosseumFormation;
+        // The colosseum's formation keeps each team's awakened hero as text.
+        List<string> awakened =
+        [
+            .. teams.Select(
+                (team, index) =>
+                    Awakened(player, team, request.awk?.ElementAtOrDefault(index) ?? 0)
+                        .ToString(CultureInfo.InvariantCulture)
+            ),
+        ];
         if (request.setupDefend)
-            (saved.defTeam, saved.defPetformation) = (teams, pets);
+            (saved.defTeam, saved.defPetformation, saved.awkd) = (teams, pets, awakened);
         else
-            (saved.atkTeam, saved.atkPetformation) = (teams, pets);
+            (saved.atkTeam, saved.atkPetformation, saved.awk) = (teams, pets, awakened);
         return new(request);
     }
 

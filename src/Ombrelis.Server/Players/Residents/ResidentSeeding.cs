@@ -70,6 +70,7 @@ static class ResidentSeeding
             Math.Min(int.MaxValue, recruits.Take(GameConst.MAX_HERO_EACH_SIDE).Sum(PowerOf));
         statistics[STAT_STATUS] = ResidentPresence.LastSeen(UtcTime.Now);
         Features.ArenaPower.Count(player);
+        Features.TeamListPower.Count(player);
     }
 
     static string CreateAccount(Realm realm, Random draw, int index)

@@ -55,4 +55,23 @@ public sealed class LeaderboardRowTests : WidgetTest
         Assert.Equal("1462", row.txt_progress_icon.Value);
         Assert.Equal("1462", row.txt_progress.Value);
     }
+
+    // The season's gems follow the day's in a cell of their own, and a place that brings nothing shows no strip.
+    [Fact]
+    public void AnArenaPlaceShowsItsDailyRewardsAndThenItsSeasonsInTheStrip()
+    {
+        GiftPack daily = new(),
+            season = new();
+        daily.IncCurrency("GE", 300);
+        season.IncCurrency("GE", 3000);
+
+        row.LoadArenaLeaderboard("P1", 3, 58, "Maribel", 0, "1462", 0, 0, daily, 0, "", season);
+
+        Assert.True(row.listReward.SceneObject.ActiveInHierarchy);
+        Assert.Equal([300, 3000], row.listReward.itemDetails.Select(detail => detail.num));
+
+        row.LoadArenaLeaderboard("P1", 3, 58, "Maribel", 0, "1462", 0, 0, new(), 0);
+
+        Assert.False(row.listReward.SceneObject.ActiveInHierarchy);
+    }
 }

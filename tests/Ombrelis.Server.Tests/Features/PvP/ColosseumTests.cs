@@ -148,6 +148,25 @@ public sealed class ColosseumTests : IDisposable
             ),
         ];
 
+    [Fact]
+    public void TheColosseumPowerIsThatOfAllTheDefenceTeamsSavedWhichTheListAndTheDrawWeigh()
+    {
+        List<Dictionary<int, string>> teams = [];
+        server.Change(defender, player => teams = Teams(player, Silver));
+        long Power(Dictionary<int, string> team) =>
+            server.Read(defender, player => CampaignPower.OfTeam(player, team.Values));
+
+        defender.Api.Ask(new SetupColosseumRequest(teams, null, true, null));
+
+        var all = teams.Sum(Power);
+        Assert.All(teams, team => Assert.InRange(Power(team), 1, all - 1));
+        Assert.Equal(all, server.Read(defender, player => player.Statistics[STAT_POWER_COLOSSEUM]));
+        Assert.Equal(all, server.Read(defender, ColosseumLadder.PowerOf));
+        attacker.Api.Ask(new ColosseumRefreshMatchmakingRequest());
+        var listed = server.Read(attacker, player => player.Blocks.Event.eventColosseum.listOpponents);
+        Assert.Equal(all, Assert.Single(listed).power);
+    }
+
     [Theory]
     [InlineData("no begin", COLOSSEUM_BATTLE_SESSION_NULL)]
     [InlineData("twice", COLOSSEUM_BATTLE_SESSION_NULL)]

@@ -177,6 +177,41 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Assert.Equal(refusal, attacker.Api.ErrorOf(report));
     }
 
+    // Each side's colosseum team fields the awakened hero its player chose for it, the second of two here, so that
+    // the server's fight is the one the client fights; a choice from outside the team keeps nothing.
+    [Theory]
+    [InlineData(91, 91)]
+    [InlineData(93, 0)]
+    public void AColosseumTeamFieldsTheAwakenedHeroChosenForItOnBothSides(int chosen, int fielded)
+    {
+        foreach (var side in (ScriptedClient[])[defender, attacker])
+        {
+            Dictionary<int, string> team = [];
+            server.Change(
+                side,
+                player =>
+                    team = new()
+                    {
+                        [0] = player.Inventory.Add("hero_FellowAwaken", customData: null).ItemInstanceId,
+                        [1] = player.Inventory.Add("hero_IrisAwaken", customData: null).ItemInstanceId,
+                    }
+            );
+            side.Api.Ask(new SetupColosseumRequest([team], null, side == defender, [chosen]));
+            side.Api.Ask(new SetupColosseumRequest([team], null, side != defender, [chosen]));
+            side.Api.Ask(new ColosseumActiveRequest());
+        }
+        var kept = server.Read(defender, player => player.Blocks.Formation.colosseumFormation);
+        Assert.Equal([$"{fielded}"], kept.awk!);
+        Assert.Equal([$"{fielded}"], kept.awkd!);
+
+        attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
+        Poll();
+
+        var job = server.Host.LastBattleOf(attacker.PlayerId)!;
+        Assert.Equal([fielded], job.Teams1!.awk!);
+        Assert.Equal([fielded], job.Teams2!.awk!);
+    }
+
     [Theory]
     [InlineData(false, 0, 160)]
     [InlineData(true, 25, 242)]

@@ -152,4 +152,22 @@ public sealed class TournamentTests : IDisposable
         var champions = attacker.Api.Ask(new GetLeaderboardAPIRequest(STAT_CHAMPION_POINT, 10, 0));
         Assert.Equal([defender.PlayerId], champions.data!.Select(entry => entry.PlayFabId));
     }
+
+    [Fact]
+    public void The_tournament_power_is_that_of_the_three_defence_teams_saved_and_not_of_the_grand_tournaments()
+    {
+        var teams = server.Read(defender, player => player.Blocks.Formation.tournament.defTeam!);
+        long Power(Dictionary<int, string> team) =>
+            server.Read(defender, player => CampaignPower.OfTeam(player, team.Values));
+
+        defender.Api.Ask(new SetupTournamentRequest(teams, null, true, false, null));
+        var three = teams.Sum(Power);
+        Assert.Equal(three, server.Read(defender, player => player.Statistics[STAT_POWER_TOURNAMENT]));
+        Assert.NotEqual(three, server.Read(defender, CampaignPower.Of));
+        Assert.All(teams, team => Assert.InRange(Power(team), 1, three - 1));
+
+        // A grand-tournament defence of one team leaves the tournament's power as it was.
+        defender.Api.Ask(new SetupTournamentRequest([teams[0]], null, true, true, null));
+        Assert.Equal(three, server.Read(defender, player => player.Statistics[STAT_POWER_TOURNAMENT]));
+    }
 }

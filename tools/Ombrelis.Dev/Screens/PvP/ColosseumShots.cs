@@ -127,3 +127,43 @@ sealed class ColosseumRewardShot() : ColosseumShot(true, "UI_COLOSSEUM_REWARDS")
 
 /// <summary>The boards, waiting for the server's cache, with the player's own row.</summary>
 sealed class ColosseumBoardShot() : ColosseumShot(true, "UI_COLOSSEUM_BOARD");
+
+/// <summary>The battle log: a match of three teams won, one lost, and a Bronze match of one team won.</summary>
+sealed class ColosseumLogShot() : ColosseumShot(true, "UI_COLOSSEUM_LEAGUES", "btn_colosseum_log")
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        var now = UtcTime.CurrentSeconds;
+        GameManager.PlayerMe!.Data.KeyBattleLog.colosseum.teamBattleLog =
+        [
+            Match(0, now - 600, Points - 30, true, false, true),
+            Match(1, now - 7_200, Points + 45, false, false, true),
+            Match(2, now - 90_000, 1_180, true),
+        ];
+    }
+
+    static Dictionary<int, PFBattleLogInfo> Match(int who, long time, int points, params bool[] wins)
+    {
+        var person = TournamentSamples.Board[who];
+        return wins.Select(
+                (won, team) =>
+                    (
+                        team,
+                        log: new PFBattleLogInfo
+                        {
+                            gameMode = GameMode.COLOSSEUM,
+                            battleId = 7_000 + who * 10 + team,
+                            opponentId = $"{0xC0105E00:X8}{who:X8}",
+                            opponentName = person.Name,
+                            opponentLevel = person.Level,
+                            opponentPoint = points,
+                            avatar = person.Avatar,
+                            isPlayerWin = won,
+                            time = time,
+                        }
+                    )
+            )
+            .ToDictionary(entry => entry.team, entry => entry.log);
+    }
+}

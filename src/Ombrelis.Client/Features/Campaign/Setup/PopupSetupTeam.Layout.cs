@@ -260,7 +260,7 @@ public sealed partial class PopupSetupTeam
                 Skin.Bubble(
                         Skin.Label(out txtAwakenSkillName),
                         Ui.Row().Gap(16f).Rows(out awakenSkillContent),
-                        Skin.Small(out txtAwakenSkillDesc),
+                        Ui.Text(out txtAwakenSkillDesc, Lettering.Small with { Wraps = true }).Width(800f),
                         Skin.SecondaryButton("btn_confirm_awaken", "UI_CONFIRM", OnClickedConfirmAwakenSkill)
                     )
                     .Width(860f)

@@ -234,7 +234,8 @@ public sealed partial class PopupArena : UIDialog
             showLoading: false
         );
 
-    void ShowLeaderboard(List<CacheLeaderboardEntry>? entries)
+    /// <summary>The group's board as the server answered it: the podium, each place with its rewards, the own row.</summary>
+    public void ShowLeaderboard(List<CacheLeaderboardEntry>? entries)
     {
         entries ??= [];
         pnlEmpty.SetActive(entries.Count == 0);
@@ -259,7 +260,7 @@ public sealed partial class PopupArena : UIDialog
             (row, item) =>
             {
                 var (i, entry) = item;
-                var (reward, daily) = RewardOf(i + 1);
+                var (reward, season, daily) = RewardOf(i + 1);
                 row.LoadArenaLeaderboard(
                     entry.PlayFabId ?? "",
                     entry.Avatar,
@@ -271,30 +272,35 @@ public sealed partial class PopupArena : UIDialog
                     entry.Frame,
                     reward,
                     daily - 1,
-                    entry.avatarUrl ?? ""
+                    entry.avatarUrl ?? "",
+                    season
                 );
             }
         );
         if (Player is { } player)
         {
-            me.listReward.giftPack = RewardOf(PFDataManager.ArenaRank + 1).Reward;
             me.LoadPlayerEntry(player, PFDataManager.ArenaRank, player.Statistic.LadderPoint);
+            var (own, season, daily) = RewardOf(PFDataManager.ArenaRank + 1);
+            me.ShowRewards(own, daily - 1, season);
         }
     }
 
     static string Points(double value) => ((long)value).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>A place's daily rewards with its season reward as one more item, and the count of daily items.</summary>
-    static (GiftPack Reward, int DailyItems) RewardOf(int place)
+    /// <summary>
+    /// A place's daily rewards and its season reward, which the row shows as one more item after them even where it
+    /// is the same currency, and the count of daily items.
+    /// </summary>
+    static (GiftPack Daily, GiftPack Season, int DailyItems) RewardOf(int place)
     {
         var table = GameConfigManager.configArenaReward;
         if (table.Records.Count == 0)
-            return (new(), 0);
+            return (new(), new(), 0);
         var row = table.GetConfigByRank(place);
-        var pack = GameShareUtils.ConvertCustomItemToGiftPack(row.NewDailyReward) ?? new();
-        var daily = pack.Count();
-        GameShareUtils.SetGiftPackReward(row.NewSeasonReward, pack);
-        return (pack, daily);
+        var daily = GameShareUtils.ConvertCustomItemToGiftPack(row.NewDailyReward) ?? new();
+        GiftPack season = new();
+        GameShareUtils.SetGiftPackReward(row.NewSeasonReward, season);
+        return (daily, season, daily.Count());
     }
 
     /// <summary>The countdown to the next season reset of the table, or its notice during a reset.</summary>

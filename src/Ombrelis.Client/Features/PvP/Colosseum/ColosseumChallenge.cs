@@ -45,7 +45,7 @@ public static class ColosseumChallenge
         {
             PFDataManager.currentColosseumOpp = null;
             if (opponent.BotTeam is { Count: > 0 } teams)
-                Open(opponent, teams, [], 0);
+                Open(opponent, teams, [], [], 0);
             return;
         }
         PFDataManager.FetchPlayerTeamBattleData(
@@ -71,7 +71,13 @@ public static class ColosseumChallenge
                 };
                 List<BattlePetData> pets = [.. answer.Select(team => team.petData ?? new())];
                 GameManager.instance.OrNull()?.opponentPetList = pets;
-                Open(opponent, [.. answer.Select(team => team.listHeroes ?? [])], pets, answer[0].strengthenBlessing);
+                Open(
+                    opponent,
+                    [.. answer.Select(team => team.listHeroes ?? [])],
+                    pets,
+                    [.. answer.Select(team => team.awk)],
+                    answer[0].strengthenBlessing
+                );
             }
         );
     }
@@ -80,6 +86,7 @@ public static class ColosseumChallenge
         Opponent opponent,
         List<Dictionary<int, BattleHeroInfo>> teams,
         List<BattlePetData> pets,
+        List<int> awakenings,
         int blessing
     )
     {
@@ -96,6 +103,7 @@ public static class ColosseumChallenge
                 opponentColosseumPoint = opponent.Points,
                 opponentTeam = teams,
                 opponentPetTeam = pets,
+                opponentSkillAwakens = awakenings,
                 opponentStrengthenBlessing = blessing,
             }
         );

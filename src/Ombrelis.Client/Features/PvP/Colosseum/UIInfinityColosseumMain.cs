@@ -236,14 +236,6 @@ public sealed partial class UIInfinityColosseumMain : View
 
     public void OnClickedBattleLog() => battleLogPanel.SetActive(true);
 
-    public void OnClickedDefence() =>
-        UIManager.ShowDialog(
-            UIDialogName.PopupSetupTeam,
-            new PopupSetupTeam.Param
-            {
-                gameMode = GameMode.COLOSSEUM,
-                isDefTeam = true,
-                setupTournamentFormation = true,
-            }
-        );
+    /// <summary>Shows the defence teams as cards, from which the player reorders them or edits them.</summary>
+    public void OnClickedDefence() => defencePanel.SetActive(true);
 }

@@ -22,6 +22,7 @@ public sealed partial class UILeaderboardComp
     public Text txt_Custom = null!;
     public Sprite? SprDefault;
     public ItemGrid listReward = null!;
+    SceneObject rewardStrip = null!;
 
     protected override Node Layout() =>
         Ui.Row(
@@ -75,7 +76,7 @@ public sealed partial class UILeaderboardComp
                     .Background(Plates.Groove)
                     .Bind(out img_progress)
                     .Hidden(),
-                Skin.ItemStrip(out listReward, 96f).Hidden()
+                Skin.ItemStrip(out listReward, 84f).Width(205f).Bind(out rewardStrip).Hidden()
             )
             .Gap(20f)
             .Padding(new(18f, 16f, 26f, 16f))

@@ -328,7 +328,8 @@ public sealed partial class UILeaderboardComp : View
         int frameId,
         GiftPack? reward,
         int lastDailyItem,
-        string avatarUrl = ""
+        string avatarUrl = "",
+        GiftPack? season = null
     )
     {
         txt_lvl.Value = Level(level);
@@ -338,10 +339,20 @@ public sealed partial class UILeaderboardComp : View
         ShowPlace(rankIndex);
         Avatar(avatarId, frameId, avatarUrl);
         (_playerId, _type) = (playerId, LeaderboardType.ARENA);
+        ShowRewards(reward, lastDailyItem, season);
+    }
+
+    /// <summary>
+    /// The rewards a place brings, in the strip at the row's end, the season's after the daily ones; the cell at
+    /// <paramref name="lastDailyItem"/> (the last of the daily ones, when 0 or more) carries the lock mark. A row with
+    /// nothing to bring shows no strip.
+    /// </summary>
+    public void ShowRewards(GiftPack? reward, int lastDailyItem, GiftPack? season = null)
+    {
         if (!listReward.IsAlive())
             return;
-        listReward.SceneObject.SetActive(true);
-        listReward.giftPack = reward;
+        rewardStrip.SetActive(reward?.Count() > 0 || season?.Count() > 0);
+        listReward.itemDetails = [.. ItemGrid.MakeItemDetails(reward), .. ItemGrid.MakeItemDetails(season)];
         if (lastDailyItem < 0)
             return;
         foreach (var (index, cell) in listReward.listComps.Index())

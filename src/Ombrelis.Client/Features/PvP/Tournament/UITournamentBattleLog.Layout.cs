@@ -13,7 +13,7 @@ public sealed partial class UITournamentBattleLog
                         Ui.Column(
                                 Skin.Heading("UI_BATTLE_LOG"),
                                 Skin.Caption("UI_BATTLE_LOG_EMPTY").Bind(out emptyGO).Hidden(),
-                                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Height(1000f),
+                                Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Size(960f, 1000f),
                                 Skin.SecondaryButton("btn_close_log", "UI_CLOSE", OnClickedClose)
                             )
                             .Gap(16f)

@@ -138,6 +138,9 @@ public sealed partial class UITournamentAdjustOrder : View
     /// <summary>The formation panel it returns to; that panel hands itself over when it is made.</summary>
     internal UITournamentFormation? uiFormation;
     public List<Dictionary<int, HeroBoardInfo>> tournamentFormation = [];
+
+    /// <summary>The awakened hero kept for each team of the copy, which moves with its team.</summary>
+    public List<int> awakenings = [];
     public bool formationChanged;
 
     protected override void OnEnable()
@@ -155,6 +158,12 @@ public sealed partial class UITournamentAdjustOrder : View
                 )),
         ];
         var player = GameManager.PlayerMe;
+        var saved = player?.Data.KeyFormation;
+        var kept =
+            gameMode == GameMode.COLOSSEUM
+                ? GameManager.ColosseumAwakenings(saved?.colosseumFormation.awkd)
+                : saved?.tournament.awkd ?? [];
+        awakenings = [.. Enumerable.Range(0, tournamentFormation.Count).Select(team => kept.ElementAtOrDefault(team))];
         content.Show(
             Enumerable.Range(0, tournamentFormation.Count),
             (row, team) =>
@@ -191,6 +200,8 @@ public sealed partial class UITournamentAdjustOrder : View
         )
             return;
         (tournamentFormation[a], tournamentFormation[b]) = (tournamentFormation[b], tournamentFormation[a]);
+        if (a < awakenings.Count && b < awakenings.Count)
+            (awakenings[a], awakenings[b]) = (awakenings[b], awakenings[a]);
         formationChanged = true;
     }
 
@@ -225,13 +236,13 @@ public sealed partial class UITournamentAdjustOrder : View
         var edited = tournamentFormation;
         if (gameMode == GameMode.COLOSSEUM)
             ServerAPINetwork.SendRequest(
-                new SetupColosseumRequest(team, battle.myPetList, true),
+                new SetupColosseumRequest(team, battle.myPetList, true, [.. awakenings]),
                 (_, _) => Saved(edited),
                 (response, error) => ServerErrorHandler.HandleError(response, error)
             );
         else
             ServerAPINetwork.SendRequest(
-                new SetupTournamentRequest(team, battle.myPetList, true, false, battle.awakenSkillIDList),
+                new SetupTournamentRequest(team, battle.myPetList, true, false, [.. awakenings]),
                 (_, _) => Saved(edited),
                 (response, error) => ServerErrorHandler.HandleError(response, error)
             );

@@ -148,7 +148,11 @@ public partial class UITournamentPlayerComp : View
         };
     }
 
-    public bool IsPlayerWin() => log.Values.Count(battle => battle.isPlayerWin) >= 2;
+    /// <summary>
+    /// Won with more than half the match's team battles: two of the tournament's three, and in the colosseum the one of
+    /// Bronze or three of Diamond's five.
+    /// </summary>
+    public bool IsPlayerWin() => log.Values.Count(battle => battle.isPlayerWin) * 2 > log.Count;
 
     void ShowRank(int rank)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ombrelis.Server.Features;
 
 /// <summary>
@@ -109,13 +111,17 @@ static class ColosseumJudging
                     GameMode.COLOSSEUM,
                     saved.atkTeam?.ElementAtOrDefault(team),
                     saved.atkPetformation?.ElementAtOrDefault(team),
-                    0
+                    AwakenedOf(saved.awk, team)
                 ),
                 TeamBattles.Defence(match.served, team, GameMode.COLOSSEUM),
                 Hear
             );
         }
     }
+
+    /// <summary>The awakened hero chosen for a team of the colosseum's formation, 0 for none.</summary>
+    public static int AwakenedOf(List<string>? chosen, int team) =>
+        int.TryParse(chosen?.ElementAtOrDefault(team), CultureInfo.InvariantCulture, out var hero) ? hero : 0;
 
     /// <summary>Records the server's own result of one team battle.</summary>
     public static void Hear(Player player, long battleId, TournamentJudging.Verdict verdict)

@@ -54,6 +54,21 @@ static class ColosseumMatchmaking
         record.listOpponents = picked;
     }
 
+    /// <summary>
+    /// Draws the player's list afresh with <paramref name="opponent"/> first among the four, as a draw that found it
+    /// would. For staging journeys, where the residents nearby would leave meeting another player to chance.
+    /// </summary>
+    public static void DrawWithFirst(Player player, Player opponent)
+    {
+        Draw(player);
+        var listed = ColosseumSeason.RecordOf(player).listOpponents;
+        listed.RemoveAll(profile => profile.playFabId == opponent.Id);
+        var own = ColosseumSeason.PointsOf(player);
+        listed.Insert(0, Profile(player.Realm.Peek(opponent.Id), ColosseumSeason.PointsOf(opponent), own));
+        if (listed.Count > Listed)
+            listed.RemoveRange(Listed, listed.Count - Listed);
+    }
+
     /// <summary>A window of the global board around the player's place.</summary>
     public static List<Standing> Around(Realm realm, Player player, int count)
     {

@@ -104,5 +104,6 @@ static class TournamentSeasons
                 ),
         ];
         saved.tournament.awkd = [0, 0, 0];
+        TeamListPower.Count(resident);
     }
 }

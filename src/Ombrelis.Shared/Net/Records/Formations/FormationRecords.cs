@@ -88,10 +88,14 @@ public sealed class SetupTournamentResponse : NetResponse
         : base(request) { }
 }
 
-/// <summary>Saves the teams of the colosseum.</summary>
+/// <summary>Saves the teams of the colosseum, each with the awakened hero chosen for it (0 for none).</summary>
 [MessagePackObject, Command(NetAPICommand.SETUP_COLOSSEUM)]
-public sealed class SetupColosseumRequest(List<Dictionary<int, string>>? team, List<string>? pets, bool setupDefend)
-    : NetRequest<SetupColosseumResponse>
+public sealed class SetupColosseumRequest(
+    List<Dictionary<int, string>>? team,
+    List<string>? pets,
+    bool setupDefend,
+    List<int>? awk = null
+) : NetRequest<SetupColosseumResponse>
 {
     [Key(0)]
     public List<Dictionary<int, string>>? team = team;
@@ -101,6 +105,9 @@ public sealed class SetupColosseumRequest(List<Dictionary<int, string>>? team, L
 
     [Key(2)]
     public bool setupDefend = setupDefend;
+
+    [Key(3)]
+    public List<int>? awk = awk;
 }
 
 [MessagePackObject]

@@ -12,8 +12,29 @@ public sealed class STColosseumState : STTeamsState
     protected override List<Dictionary<int, HeroBoardInfo>> TeamsOf(GameManager battle) =>
         battle.GetListHeroColosseum(PopupSetupTeam.param?.isDefTeam ?? false);
 
-    protected override void TakeOpponent(GameManager battle, PopupSetupTeam.Param setup) =>
+    protected override void TakeOpponent(GameManager battle, PopupSetupTeam.Param setup)
+    {
         battle.listOpponentTeamColosseum = setup.opponentTeam ?? [];
+        battle.awakenSkillIDListOpponent = setup.opponentSkillAwakens ?? [];
+        var saved = player?.Data.KeyFormation.colosseumFormation;
+        var chosen = GameManager.ColosseumAwakenings(setup.isDefTeam ? saved?.awkd : saved?.awk);
+        battle.awakenSkillIDList =
+        [
+            .. Enumerable.Range(0, Math.Max(Teams, chosen.Count)).Select(team => chosen.ElementAtOrDefault(team)),
+        ];
+    }
+
+    // Each team keeps the awakened hero chosen for it, as the tournament's do.
+    protected override void KeepChoices(GameManager battle)
+    {
+        if (param.team >= 0 && param.team < battle.awakenSkillIDList.Count)
+            battle.awakenSkillIDList[param.team] = param.awakenSkillUsed;
+    }
+
+    protected override void ShowChoices(GameManager battle) =>
+        param.awakenSkillUsed = battle.awakenSkillIDList.ElementAtOrDefault(param.team) is var chosen and not 0
+            ? chosen
+            : 0;
 
     /// <summary>One of the mode's teams is missing or holds no hero.</summary>
     public bool CheckEmptyFormation()
@@ -49,16 +70,21 @@ public sealed class STColosseumState : STTeamsState
     {
         if (Battle is not { } battle || PopupSetupTeam.param is not { } setup || TeamsRefused())
             return;
+        KeepChoices(battle);
         setup.team = 0;
         LoadOpponentTeam(battle, 0);
+        // The first team fields the awakened hero kept for it, as the later ones do.
+        setup.awakenSkillUsed = -1;
+        battle.heroesManager.opponentAwk = battle.awakenSkillIDListOpponent is [var theirs, ..] ? theirs : -1;
         popup.uISetupHero.listSetup = battle.GetListFormationByGameMode(setup);
         base.OnClickedBattle();
     }
 
     public override void OnClickedSaveSubFormation()
     {
-        if (TeamsRefused())
+        if (Battle is not { } battle || TeamsRefused())
             return;
+        KeepChoices(battle);
         popup.flagChangedTeam = true;
         base.OnClickedSaveSubFormation();
         UIManager.ShowDialog(UIDialogName.PopupInfinityColosseum);
