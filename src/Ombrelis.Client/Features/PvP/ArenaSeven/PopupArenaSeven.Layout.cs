@@ -41,7 +41,7 @@ public sealed partial class PopupArenaSeven
                                 .Gap(8f)
                                 .Bind(out podium),
                             Skin.Caption("UI_LEADERBOARD_EMPTY").Bind(out pnlEmpty).Hidden(),
-                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentListPlayers)).Height(370f),
+                            Ui.Scroll(Ui.Column().Gap(10f).Rows(out contentListPlayers)).Height(330f),
                             Ui.View(out me).Name("me"),
                             Ui.Row(
                                     Ui.Stack(

@@ -71,8 +71,7 @@ public sealed partial class PopupArenaSeven : UIDialog
             return;
         }
         var shown = entries!.Take(LeaderboardSize).ToList();
-        // The podium holds the first three places; the list goes on from the fourth, so none shows twice.
-        contentListPlayers.Show(shown.Index().Skip(top3.Length), (row, item) => Load(row, item.Item, item.Index));
+        contentListPlayers.Show(shown.Index(), (row, item) => Load(row, item.Item, item.Index));
         for (var k = 0; k < top3.Length; k++)
         {
             top3[k].SceneObject.SetActive(k < shown.Count);
