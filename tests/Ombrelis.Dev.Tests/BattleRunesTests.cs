@@ -174,15 +174,19 @@ public sealed class BattleRunesTests : IDisposable
             .Select(line => string.Join(' ', line.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Equal(["immortal 1 0 0.0%", "legendary 2 2 100.0%", "none 1 0 0.0%"], lines);
     }
+}
 
-    [Fact]
-    public void TheHeadlessBattleFieldsTheRunesAndTheRuneSkillOfTheSideThatWearsThem()
+/// <summary>What a headless battle makes of the runes each side wears, with the game's own heroes and tables.</summary>
+public sealed class BattleRunesFieldedTests
+{
+    [Theory]
+    [InlineData("immortal,-", true)]
+    [InlineData("-,immortal", false)]
+    public void TheHeadlessBattleFieldsTheRunesAndTheRuneSkillOfTheSideThatWearsThem(string named, bool onTheLeft)
     {
-        // Real heroes, with their models and rune skills.
-        Dispose();
         Sandbox.Run(host =>
         {
-            var (left, right) = (0L, 0L);
+            var (worn, bare) = (0L, 0L);
             List<int> skills = [];
             GameManager? fought = null;
             void Look()
@@ -192,14 +196,14 @@ public sealed class BattleRunesTests : IDisposable
                 foreach (var unit in battle.heroesManager.listHeroOnBoard)
                 {
                     var character = unit.Character;
-                    if (unit.IsPlayer)
-                        left = character.MaxHP;
+                    if (unit.IsPlayer == onTheLeft)
+                        worn = character.MaxHP;
                     else
-                        right = character.MaxHP;
+                        bare = character.MaxHP;
                     var abilities = AbilityManager.Instance.ExtraAbilityIAbilityExecuter.GetValueOrDefault(character);
                     foreach (var ability in abilities ?? [])
                         if (ability._InitState is BaseRuneAbility rune)
-                            skills.Add(unit.IsPlayer ? rune.levelImmortal : -rune.levelImmortal);
+                            skills.Add(unit.IsPlayer == onTheLeft ? rune.levelImmortal : -rune.levelImmortal);
                 }
             }
             host.Stepped += Look;
@@ -207,7 +211,7 @@ public sealed class BattleRunesTests : IDisposable
             {
                 HeadlessBattle.Fight(
                     host,
-                    new(5, "Ares", "Ares", 201, 3f, Runes: "immortal,-"),
+                    new(5, "Ares", "Ares", 201, 3f, Runes: named),
                     null,
                     0,
                     watch: battle => fought = battle
@@ -229,7 +233,7 @@ public sealed class BattleRunesTests : IDisposable
                 null,
                 -1
             );
-            Assert.Equal(right + (3 * (0.10 + 0.05 + 0.16) + 3 * 0.08) * plain.maxHP, left, plain.maxHP * 0.01);
+            Assert.Equal(bare + (3 * (0.10 + 0.05 + 0.16) + 3 * 0.08) * plain.maxHP, worn, plain.maxHP * 0.01);
             Assert.Equal([9], skills);
         });
     }
