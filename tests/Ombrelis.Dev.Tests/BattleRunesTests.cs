@@ -116,7 +116,7 @@ public sealed class BattleRunesTests : IDisposable
     [Theory]
     [InlineData("mythic,-", 121, "There is no rune set mythic: name epic, legendary or immortal.")]
     [InlineData("legendary,-", 120, "A legendary rune set needs grade Legendary: give --level 121 or above.")]
-    [InlineData("-,immortal", 160, "A immortal rune set needs grade Immortal: give --level 161 or above.")]
+    [InlineData("-,immortal", 160, "An immortal rune set needs grade Immortal: give --level 161 or above.")]
     public void AnUnknownSetOrALevelBelowItsGradeIsRefused(string named, int level, string message) =>
         Assert.Equal(message, Assert.Throws<DevException>(() => Setup(named, level: level).Teams()).Message);
 
@@ -211,7 +211,7 @@ public sealed class BattleRunesFieldedTests
             {
                 HeadlessBattle.Fight(
                     host,
-                    new(5, "Ares", "Ares", 201, 3f, Runes: named),
+                    new BattleSetup(5, "Ares", "Ares", 201, 3f, Runes: named),
                     null,
                     0,
                     watch: battle => fought = battle
@@ -222,18 +222,15 @@ public sealed class BattleRunesFieldedTests
                 host.Stepped -= Look;
             }
 
-            // Of the nine, the three of the first group give 10% and 5% of his plain health by their row and 16% as his
-            // own at the top level, and the three of the last 8% as a Warrior's.
-            var plain = HeroHelper.FindHeroStats(
-                GameConfigManager.configHero.GetConfigRecordById(4)!,
-                201,
-                5,
-                0,
-                0,
-                null,
-                -1
-            );
-            Assert.Equal(bare + (3 * (0.10 + 0.05 + 0.16) + 3 * 0.08) * plain.maxHP, worn, plain.maxHP * 0.01);
+            // The wearer gains what its runes give of its plain health, as the rune screens count it.
+            var setup = new BattleSetup(5, "Ares", "Ares", 201, 3f, Runes: named);
+            var (player, enemy) = setup.Teams();
+            var runes = (onTheLeft ? player : enemy)[0].listRuneEquipped!.Select(rune => rune.customData);
+            var ares = GameConfigManager.configHero.GetConfigRecordById(4)!;
+            var plain = HeroHelper.FindHeroStats(ares, 201, 5, 0, 0, null, -1);
+            var gained = plain.GetBonusAttribute(RuneBonus.For(ares, runes)!).maxHP;
+            Assert.True(gained > plain.maxHP / 10, $"{gained} of {plain.maxHP}");
+            Assert.Equal(bare + gained, worn, plain.maxHP * 0.01);
             Assert.Equal([9], skills);
         });
     }

@@ -92,7 +92,7 @@ static class BattleRunes
             throw new DevException(
                 string.Create(
                     CultureInfo.InvariantCulture,
-                    $"A {setName} rune set needs grade {grade}: give --level {lowest} or above."
+                    $"{(setName[0] is 'e' or 'i' ? "An" : "A")} {setName} rune set needs grade {grade}: give --level {lowest} or above."
                 )
             );
         return Sets[set];
