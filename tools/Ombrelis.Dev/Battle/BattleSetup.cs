@@ -17,7 +17,8 @@ sealed record BattleSetup(
     int Star = 1,
     string? Pets = null,
     int Boss = 0,
-    string? Artifacts = null
+    string? Artifacts = null,
+    string? Runes = null
 )
 {
     /// <summary>The player's side as given, in place of the line-up drawn or named.</summary>
@@ -100,12 +101,13 @@ sealed record BattleSetup(
             ),
         ];
 
-    /// <summary>Both sides' heroes as they stand, in slot order, wearing the artifacts that the setup gives.</summary>
+    /// <summary>Both sides' heroes as they stand, in slot order, wearing the artifacts and runes that the setup gives.</summary>
     public (List<BattleHeroInfo> Player, List<BattleHeroInfo> Enemy) Teams()
     {
         var (player, enemy) = LineUps();
         var (mine, theirs) = (Team(player), Team(enemy));
         BattleArtifacts.Dress(this, mine, theirs);
+        BattleRunes.Dress(this, mine, theirs);
         return (mine, theirs);
     }
 

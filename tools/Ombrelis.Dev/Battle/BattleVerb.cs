@@ -30,6 +30,14 @@ sealed class BattleVerb : Verb
             + "artifact or none on each hero from each battle's seed; none by default. Needs --level 121 or above.",
         HelpName = "A,B|draw",
     };
+    readonly Option<string?> runes = new("--runes")
+    {
+        Description =
+            "Each side's rune set (epic, legendary or immortal), worn at the top level by its first hero whose grade "
+            + "wears it, or \"draw\" for a grade and runes or none on each hero from each battle's seed; none by "
+            + "default. With runes every hero stands at a grade its level allows.",
+        HelpName = "A,B|draw",
+    };
     readonly Option<int> boss = new("--boss")
     {
         Description = "Fight this boss alone, as the boss modes stand it, in place of the enemy's heroes.",
@@ -58,6 +66,7 @@ sealed class BattleVerb : Verb
                 shots,
                 pets,
                 artifacts,
+                runes,
                 boss,
             }.Concat(power.All)
         )
@@ -75,7 +84,8 @@ sealed class BattleVerb : Verb
                 arguments.GetValue(speed),
                 Pets: arguments.GetValue(pets),
                 Boss: arguments.GetValue(boss),
-                Artifacts: arguments.GetValue(artifacts)
+                Artifacts: arguments.GetValue(artifacts),
+                Runes: arguments.GetValue(runes)
             ),
             arguments
         );

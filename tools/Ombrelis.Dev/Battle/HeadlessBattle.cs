@@ -40,6 +40,9 @@ static class HeadlessBattle
             else
                 battle.LoadEnemyFromList(enemy);
             SummonPets(battle, setup);
+            if (!string.IsNullOrWhiteSpace(setup.Runes))
+                // Nobody is signed in: each side wears the runes of the heroes given for it.
+                battle.fieldedSides = new(null, null, null, setup.PlayerSide ?? player, Opposed(setup, enemy));
             BattleScenery.ShowField(setup.Seed);
             HpDigest digest = scene[0].AddComponent<HpDigest>();
             digest.Watch(battle.heroesManager);
@@ -76,6 +79,11 @@ static class HeadlessBattle
             host.Step();
         }
     }
+
+    static List<BattleHeroInfo>? Opposed(BattleSetup setup, List<BattleHeroInfo> drawn) =>
+        setup.EnemySide is { } given ? [.. given.Values]
+        : setup.RaidFloor > 0 || setup.Boss > 0 ? null
+        : drawn;
 
     static void SummonPets(GameManager battle, BattleSetup setup)
     {

@@ -18,6 +18,9 @@ sealed class RepeatTally
     /// <summary>By artifact, "none" for a side that wears none; a team counts once for each artifact it wears.</summary>
     readonly SortedDictionary<string, (int Teams, int Wins)> artifacts = new(StringComparer.Ordinal);
 
+    /// <summary>By rune set, "none" for a side whose heroes wear no rune; a team counts once for each set it wears.</summary>
+    readonly SortedDictionary<string, (int Teams, int Wins)> runes = new(StringComparer.Ordinal);
+
     public int Battles { get; private set; }
     public int Errors { get; private set; }
 
@@ -32,11 +35,19 @@ sealed class RepeatTally
         var (player, enemy) = setup.LineUps();
         CountTeam(player, outcome.Result == BattleResult.WIN);
         CountTeam(enemy, outcome.Result == BattleResult.LOSE);
-        if (!string.IsNullOrWhiteSpace(setup.Artifacts))
+        if (!string.IsNullOrWhiteSpace(setup.Artifacts) || !string.IsNullOrWhiteSpace(setup.Runes))
         {
             var (dressed, opposed) = setup.Teams();
-            CountArtifacts(dressed, outcome.Result == BattleResult.WIN);
-            CountArtifacts(opposed, outcome.Result == BattleResult.LOSE);
+            if (!string.IsNullOrWhiteSpace(setup.Artifacts))
+            {
+                CountArtifacts(dressed, outcome.Result == BattleResult.WIN);
+                CountArtifacts(opposed, outcome.Result == BattleResult.LOSE);
+            }
+            if (!string.IsNullOrWhiteSpace(setup.Runes))
+            {
+                CountRunes(dressed, outcome.Result == BattleResult.WIN);
+                CountRunes(opposed, outcome.Result == BattleResult.LOSE);
+            }
         }
         if (string.IsNullOrWhiteSpace(setup.Pets))
             return;
@@ -52,6 +63,16 @@ sealed class RepeatTally
         {
             var (teams, wins) = artifacts.GetValueOrDefault(name);
             artifacts[name] = (teams + 1, wins + (won ? 1 : 0));
+        }
+    }
+
+    void CountRunes(List<BattleHeroInfo> team, bool won)
+    {
+        var sets = team.Select(BattleRunes.SetOf).OfType<string>().Distinct().DefaultIfEmpty("none");
+        foreach (var set in sets)
+        {
+            var (teams, wins) = runes.GetValueOrDefault(set);
+            runes[set] = (teams + 1, wins + (won ? 1 : 0));
         }
     }
 
@@ -123,6 +144,7 @@ sealed class RepeatTally
         }
         PrintShares(output, "pet          ", pets);
         PrintShares(output, "artifact               ", artifacts);
+        PrintShares(output, "rune set     ", runes);
     }
 
     /// <summary>The teams that fielded each, their wins and the share won; nothing when none was counted.</summary>

@@ -8,14 +8,22 @@ public sealed partial class RuneSkillManager
     const string Mercenary = "Mercenary";
     const int LowestRuneSkillTier = 5;
 
-    public static void InitStatBattle() => InitBattle(RuneSkillType.InitStat);
+    /// <param name="given">Both sides' heroes, given when nobody is signed in; each side then wears the runes of its own.</param>
+    public static void InitStatBattle(FieldedSides? given = null) => InitBattle(RuneSkillType.InitStat, given);
 
-    public static void InitAbilityBattle() => InitBattle(RuneSkillType.InitAbility);
+    /// <param name="given">Both sides' heroes, given when nobody is signed in; each side then wears the runes of its own.</param>
+    public static void InitAbilityBattle(FieldedSides? given = null) => InitBattle(RuneSkillType.InitAbility, given);
 
-    static void InitBattle(RuneSkillType pass)
+    static void InitBattle(RuneSkillType pass, FieldedSides? given)
     {
         if (GameManager.instance is not { } game)
             return;
+        if (given is not null)
+        {
+            InitGivenSide(game, given.FirstTeam, true, given.FirstTree, pass);
+            InitGivenSide(game, given.SecondTeam, false, given.SecondTree, pass);
+            return;
+        }
         BuffAbility(game.heroesManager.listHeroOnBoard.FindAll(unit => unit.OrNull()?.IsPlayer == true), pass);
         if (Opponent(game) is { } opponent)
             InitBattlePVP(opponent, pass);
@@ -69,10 +77,44 @@ public sealed partial class RuneSkillManager
         }
     }
 
-    static void BuffHeroAbility(GameManager game, BaseCharacter unit, BattleHeroInfo info, RuneSkillType pass)
+    // A given side wears its runes as an opponent's heroes do. Each unit takes the entry of its own slot, so that two
+    // of one hero on a side keep their own runes; an entry without a slot is found by the hero alone.
+    static void InitGivenSide(
+        GameManager game,
+        List<BattleHeroInfo>? team,
+        bool player,
+        KeyElderTree? elderTree,
+        RuneSkillType pass
+    )
+    {
+        if (team is not { Count: > 0 })
+            return;
+        foreach (var unit in game.heroesManager.listHeroOnBoard)
+        {
+            if (unit.OrNull() is not { } hero || hero.IsPlayer != player)
+                continue;
+            try
+            {
+                var info =
+                    team.Find(entry => entry.idx == hero.idxFormation && entry.id == hero.Id)
+                    ?? team.Find(entry => entry.id == hero.Id);
+                if (info is not null)
+                    BuffHeroAbility(hero.Character, info, pass, elderTree);
+            }
+            catch (Exception problem) when (problem is InvalidOperationException or KeyNotFoundException)
+            {
+                Log.Warning(problem.Message);
+            }
+        }
+    }
+
+    static void BuffHeroAbility(GameManager game, BaseCharacter unit, BattleHeroInfo info, RuneSkillType pass) =>
+        BuffHeroAbility(unit, info, pass, game.heroesManager.opponentElderTree);
+
+    static void BuffHeroAbility(BaseCharacter unit, BattleHeroInfo info, RuneSkillType pass, KeyElderTree? elderTree)
     {
         if (pass != RuneSkillType.InitAbility)
-            Apply(unit, GetBonusAttributeHeroOpponent(info), game.heroesManager.opponentElderTree);
+            Apply(unit, GetBonusAttributeHeroOpponent(info), elderTree);
         if (pass != RuneSkillType.InitStat)
             Start(unit, GetAbility(info));
     }

@@ -18,7 +18,8 @@ public interface IInitBattle
 
 /// <summary>
 /// What a battle start reads of the player's own data, given instead: the runner fights with nobody signed in. The
-/// second side's tree, union, pet and awakened hero stand on the board as an opponent's always do.
+/// second side's tree, union, pet and awakened hero stand on the board as an opponent's always do; each side's runes
+/// are those that its team given wears.
 /// </summary>
 public sealed record FieldedSides(
     KeyElderTree? FirstTree,
@@ -54,7 +55,7 @@ public static class BattleStartChain
             Link<EngraveManager>()
                 ?.InitBattlePVP(given.FirstTeam, given.SecondTeam, EngraveManager.EngraveType.InitStat);
         }
-        RuneSkillManager.InitStatBattle();
+        RuneSkillManager.InitStatBattle(given);
         game.InitAwakenSkill();
         game.InitStartingHpAndMana();
         game.AssassinsLeap();
@@ -83,7 +84,7 @@ public static class BattleStartChain
         }
         SignatureManager.Set(board.listUnitOnBoard);
         ArtifactManager.InitArtifactEffect(board.listUnitOnBoard);
-        RuneSkillManager.InitAbilityBattle();
+        RuneSkillManager.InitAbilityBattle(given);
         InvisibleMaterials.Reset();
     }
 
