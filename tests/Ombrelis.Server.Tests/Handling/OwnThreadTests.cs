@@ -30,7 +30,7 @@ public sealed class OwnThreadTests : IDisposable
     }
 
     [Fact]
-    public void AStartThatFailsIsReportedFromItsThread()
+    public async Task AStartThatFailsIsReportedFromItsThread()
     {
         using var holder = NewHost();
         holder.Start();
@@ -41,8 +41,8 @@ public sealed class OwnThreadTests : IDisposable
 
         second.RunOnOwnThread();
 
-        Assert.True(failed.Task.Wait(TimeSpan.FromSeconds(30)));
-        Assert.IsAssignableFrom<IOException>(failed.Task.Result);
+        var failure = await failed.Task.WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.IsAssignableFrom<IOException>(failure);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
