@@ -14,6 +14,10 @@ sealed class FloorsVerb : Verb
 {
     const int TeamSize = 5;
     const int TopLevel = 240;
+    const int LordsWeek = 30;
+
+    /// <summary>The first floors of the lords and the trail are all fought, to show the curve where a player meets it.</summary>
+    const int Dense = 3;
 
     static readonly (string Name, double Levels)[] bands = [("-10%", 0.9), ("par", 1.0), ("+10%", 1.1)];
 
@@ -147,11 +151,16 @@ sealed class FloorsVerb : Verb
         if (all || chosen == "lords")
         {
             var climber = Opening(host, tally, Opens(GameFeature.SevenLords), first, times);
-            var lords = GameConfigManager.ConfigSevenLords.Records.OrderBy(row => row.level).ToList();
+            // A week climbs a block of thirty levels; the first block stands for the others.
+            var lords = GameConfigManager
+                .ConfigSevenLords.Records.OrderBy(row => row.level)
+                .Take(LordsWeek)
+                .ToList();
+            var every = Math.Max(1, step / 5);
             List<Floor> sampled =
             [
                 .. lords
-                    .Where((row, index) => index == 0 || index == lords.Count - 1 || row.level % step == 0)
+                    .Where((row, index) => index < Dense || index == lords.Count - 1 || row.level % every == 0)
                     .Select(row =>
                     {
                         // The lords stand at the power of the climbing team's five strongest, the campaign team the
@@ -179,7 +188,8 @@ sealed class FloorsVerb : Verb
                                 }
                             );
                         }
-                        var opening = TeamLike(climber.Grades.Values, 1.0, row.level, 7, climber.Gear);
+                        // One opening team for every floor, so that the step is the floors' own.
+                        var opening = TeamLike(climber.Grades.Values, 1.0, first, 7, climber.Gear);
                         return new Floor("lords", row.level, EnemiesFor(opening), 0, EnemiesFor, 7);
                     }),
             ];
@@ -188,7 +198,7 @@ sealed class FloorsVerb : Verb
         if (all || chosen == "trail")
         {
             var climber = Opening(host, tally, Opens(GameFeature.TrailAscension), first, times);
-            yield return ("trail", Trail(climber, Math.Max(1, step / 5)), climber);
+            yield return ("trail", Trail(climber, Math.Max(1, step / 5), first), climber);
         }
     }
 
@@ -197,7 +207,7 @@ sealed class FloorsVerb : Verb
     /// strength the trail gives a climbing team: its own power, a twentieth more each floor, at its grade raised by
     /// the floor's bonus.
     /// </summary>
-    static List<Floor> Trail(Climber opener, int step)
+    static List<Floor> Trail(Climber opener, int step, long first)
     {
         var trail = GameConfigManager.ConfigTrailAscension;
         List<AscensionEnemyInfo> floors = [];
@@ -206,7 +216,7 @@ sealed class FloorsVerb : Verb
         return
         [
             .. floors
-                .Where((row, index) => index == 0 || index == floors.Count - 1 || row.floor % step == 0)
+                .Where((row, index) => index < Dense || index == floors.Count - 1 || row.floor % step == 0)
                 .Select(row =>
                 {
                     Dictionary<int, BattleHeroInfo> EnemiesFor(IReadOnlyCollection<BattleHeroInfo> team)
@@ -232,7 +242,7 @@ sealed class FloorsVerb : Verb
                             }
                         );
                     }
-                    var opening = TeamLike(opener.Grades.Values, 1.0, row.floor, TeamSize, opener.Gear);
+                    var opening = TeamLike(opener.Grades.Values, 1.0, first, TeamSize, opener.Gear);
                     return new Floor("trail", row.floor, EnemiesFor(opening), 0, EnemiesFor);
                 }),
         ];
