@@ -152,10 +152,7 @@ sealed class FloorsVerb : Verb
         {
             var climber = Opening(host, tally, Opens(GameFeature.SevenLords), first, times);
             // A week climbs a block of thirty levels; the first block stands for the others.
-            var lords = GameConfigManager
-                .ConfigSevenLords.Records.OrderBy(row => row.level)
-                .Take(LordsWeek)
-                .ToList();
+            var lords = GameConfigManager.ConfigSevenLords.Records.OrderBy(row => row.level).Take(LordsWeek).ToList();
             var every = Math.Max(1, step / 5);
             List<Floor> sampled =
             [
