@@ -15,7 +15,7 @@ sealed class PveRecipe : Recipe
     /// <summary>The campaign stages played before each mode's first floor, a little short of where it unlocks.</summary>
     const int CommonStart = 18;
 
-    const int RaceStart = 505;
+    const int RaceStart = 480;
     const double CommonStep = 4;
     const double RaceStep = 7;
     const int SevenLordsBlocks = 4;
