@@ -168,8 +168,8 @@ sealed class PveRecipe : Recipe
     /// <summary>
     /// The heroes from the lightest to the heaviest: their power at a level over the reference hero's, whose power the
     /// game turns a player's into a level with. The lords and the trail set their enemies' level so, and most heroes
-    /// weigh more than the reference, so a line-up drawn from the whole roster stands above the power it was set from
-    /// and one drawn from the lightest stands at it.
+    /// weigh more than the reference, so a line-up drawn from the whole roster stands well above the power it was set
+    /// from and one drawn from the lightest near it.
     /// </summary>
     internal static List<ConfigHeroRecord> ByWeight(List<ConfigHeroRecord> pool)
     {

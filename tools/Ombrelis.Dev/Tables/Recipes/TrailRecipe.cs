@@ -24,8 +24,8 @@ sealed class TrailRecipe : Recipe
     const double ShareStep = 0.1;
 
     /// <summary>
-    /// The heroes a floor fields: the first floors fewer than a full line-up, since their enemies stand at the
-    /// player's whole power and more, and a hero more every second floor after.
+    /// The heroes a floor fields: the first floors fewer than a full line-up, since the level the floor's panel gives
+    /// its enemies stands some levels above the player's own, and a hero more every second floor after.
     /// </summary>
     static int FieldedOn(int floor) => Math.Min(TeamSize, FirstFielded + (floor - 1) / 2);
 
