@@ -1,26 +1,32 @@
 using System.CommandLine;
 using System.Globalization;
 using Ombrelis.Features.Campaign;
+using Ombrelis.Features.PvE;
 
 namespace Ombrelis.Dev.Battle;
 
 /// <summary>
-/// Fights the authored floors of the towers and the raid against the teams meant to climb them, and prints the curve:
-/// each floor's enemy strength, its step from the floor before, and how often each team of the band wins there. The
-/// band is the team that has just opened the mode (as strong as the campaign stage it passed), and teams of the
-/// floor's own strength with their levels a tenth below, level and a tenth above.
+/// Fights the authored floors of the towers, the raid, the arena trials, the Seven Lords and the trail against the teams
+/// meant to climb them, and prints the curve: each floor's enemy strength, its step from the floor before, and how
+/// often each team of the band wins there. The band is the team that has just opened the mode (as strong as the
+/// campaign stage it passed, or an arena trial's own team), and teams of the floor's own strength with their levels a
+/// tenth below, level and a tenth above.
 /// </summary>
 sealed class FloorsVerb : Verb
 {
     const int TeamSize = 5;
     const int TopLevel = 240;
+    const int LordsWeek = 30;
+
+    /// <summary>The first floors of the lords and the trail are all fought, to show the curve where a player meets it.</summary>
+    const int Dense = 3;
 
     static readonly (string Name, double Levels)[] bands = [("-10%", 0.9), ("par", 1.0), ("+10%", 1.1)];
 
     readonly Option<string> mode = Optional<string>(
         "--mode",
         "all",
-        "tower, a race's tower (beast, elf, ...), raid, lords (the Seven Lords), trail, or all."
+        "tower, a race's tower (beast, elf, ...), raid, arena (the arena trials), lords (the Seven Lords), trail, or all."
     );
     readonly Option<int> every = Optional<int>(
         "--every",
@@ -35,7 +41,10 @@ sealed class FloorsVerb : Verb
     readonly Option<long> seed = Optional<long>("--seed", 1, "The first battle's seed.");
 
     public FloorsVerb()
-        : base("floors", "Fight the towers' and the raid's floors with the teams meant to climb them; print the curve.")
+        : base(
+            "floors",
+            "Fight the floors of the towers, the raid, the trials and the lords with the teams meant to climb them; print the curve."
+        )
     {
         Add(mode, every, repeat, seed);
     }
@@ -51,7 +60,8 @@ sealed class FloorsVerb : Verb
         Dictionary<int, BattleHeroInfo> Enemies,
         int RaidFloor,
         Func<IReadOnlyCollection<BattleHeroInfo>, Dictionary<int, BattleHeroInfo>>? Scaled = null,
-        int Size = TeamSize
+        int Size = TeamSize,
+        List<BattleHeroInfo>? Fixed = null
     );
 
     protected override bool Run(ParseResult arguments)
@@ -86,7 +96,18 @@ sealed class FloorsVerb : Verb
                         var power = PowerOf(floor.Enemies.Values);
                         List<string> wins = [];
                         wins.Add(
-                            Share(host, tally, floor, opener.Grades, 1.0, first, times, floor.Scaled, opener.Gear)
+                            Share(
+                                host,
+                                tally,
+                                floor,
+                                opener.Grades,
+                                1.0,
+                                first,
+                                times,
+                                floor.Scaled,
+                                opener.Gear,
+                                floor.Fixed
+                            )
                         );
                         // Grown enemies would stay as far above every band as above the opener, so the bands meet
                         // the enemies that the opener met: how far above its measured power a team must stand.
@@ -144,14 +165,19 @@ sealed class FloorsVerb : Verb
                 .ToList();
             yield return ("raid", raid, new(OpenerOf(Opens(GameFeature.RaidBoss))));
         }
+        if (all || chosen == "arena")
+            foreach (var trial in GameConfigManager.ConfigArenaTrial.Records.OrderBy(row => row.id))
+                yield return ($"arena{trial.id}", ArenaTrial(trial, Math.Max(1, step / 5)), new([]));
         if (all || chosen == "lords")
         {
             var climber = Opening(host, tally, Opens(GameFeature.SevenLords), first, times);
-            var lords = GameConfigManager.ConfigSevenLords.Records.OrderBy(row => row.level).ToList();
+            // A week climbs a block of thirty levels; the first block stands for the others.
+            var lords = GameConfigManager.ConfigSevenLords.Records.OrderBy(row => row.level).Take(LordsWeek).ToList();
+            var every = Math.Max(1, step / 5);
             List<Floor> sampled =
             [
                 .. lords
-                    .Where((row, index) => index == 0 || index == lords.Count - 1 || row.level % step == 0)
+                    .Where((row, index) => index < Dense || index == lords.Count - 1 || row.level % every == 0)
                     .Select(row =>
                     {
                         // The lords stand at the power of the climbing team's five strongest, the campaign team the
@@ -179,7 +205,8 @@ sealed class FloorsVerb : Verb
                                 }
                             );
                         }
-                        var opening = TeamLike(climber.Grades.Values, 1.0, row.level, 7, climber.Gear);
+                        // One opening team for every floor, so that the step is the floors' own.
+                        var opening = TeamLike(climber.Grades.Values, 1.0, first, 7, climber.Gear);
                         return new Floor("lords", row.level, EnemiesFor(opening), 0, EnemiesFor, 7);
                     }),
             ];
@@ -188,7 +215,7 @@ sealed class FloorsVerb : Verb
         if (all || chosen == "trail")
         {
             var climber = Opening(host, tally, Opens(GameFeature.TrailAscension), first, times);
-            yield return ("trail", Trail(climber, Math.Max(1, step / 5)), climber);
+            yield return ("trail", Trail(climber, Math.Max(1, step / 5), first), climber);
         }
     }
 
@@ -197,7 +224,7 @@ sealed class FloorsVerb : Verb
     /// strength the trail gives a climbing team: its own power, a twentieth more each floor, at its grade raised by
     /// the floor's bonus.
     /// </summary>
-    static List<Floor> Trail(Climber opener, int step)
+    static List<Floor> Trail(Climber opener, int step, long first)
     {
         var trail = GameConfigManager.ConfigTrailAscension;
         List<AscensionEnemyInfo> floors = [];
@@ -206,7 +233,7 @@ sealed class FloorsVerb : Verb
         return
         [
             .. floors
-                .Where((row, index) => index == 0 || index == floors.Count - 1 || row.floor % step == 0)
+                .Where((row, index) => index < Dense || index == floors.Count - 1 || row.floor % step == 0)
                 .Select(row =>
                 {
                     Dictionary<int, BattleHeroInfo> EnemiesFor(IReadOnlyCollection<BattleHeroInfo> team)
@@ -232,9 +259,46 @@ sealed class FloorsVerb : Verb
                             }
                         );
                     }
-                    var opening = TeamLike(opener.Grades.Values, 1.0, row.floor, TeamSize, opener.Gear);
+                    var opening = TeamLike(opener.Grades.Values, 1.0, first, TeamSize, opener.Gear);
                     return new Floor("trail", row.floor, EnemiesFor(opening), 0, EnemiesFor);
                 }),
+        ];
+    }
+
+    /// <summary>
+    /// An arena trial's floors (every N-th, with the first three and the last). Both sides stand at the trial's own
+    /// strength whoever plays it, so the team that climbs is the trial's hero with the first four others it offers.
+    /// </summary>
+    static List<Floor> ArenaTrial(ConfigArenaTrialRecord trial, int step)
+    {
+        var heroes = GameConfigManager.configHero;
+        var own = heroes.GetConfigRecordByCatalogId(trial.heroCatalogId);
+        List<BattleHeroInfo> team =
+        [
+            .. trial
+                .ListPlayerHeroes.Select(heroes.GetConfigRecordByCatalogId)
+                .OfType<ConfigHeroRecord>()
+                .Where(hero => hero.id != own?.id)
+                .Prepend(own)
+                .OfType<ConfigHeroRecord>()
+                .Take(TeamSize)
+                .Select((hero, slot) => PopupArenaTrial.TrialHeroInfo(hero.id, slot)),
+        ];
+        var floors = trial.ListFloorEnemies.OrderBy(floor => floor.floor).ToList();
+        return
+        [
+            .. floors
+                .Where((row, index) => index < Dense || index == floors.Count - 1 || row.floor % step == 0)
+                .Select(row => new Floor(
+                    "arena",
+                    row.floor,
+                    (row.formation ?? []).ToDictionary(
+                        entry => entry.idx,
+                        entry => PopupArenaTrial.TrialHeroInfo(entry.id, entry.idx)
+                    ),
+                    0,
+                    Fixed: team
+                )),
         ];
     }
 
@@ -265,16 +329,31 @@ sealed class FloorsVerb : Verb
         long first,
         int times,
         Func<IReadOnlyCollection<BattleHeroInfo>, Dictionary<int, BattleHeroInfo>>? scaled = null,
-        int gear = -1
+        int gear = -1,
+        List<BattleHeroInfo>? fixedTeam = null
     )
     {
-        if (model.Count == 0)
+        if (model.Count == 0 && fixedTeam is null)
             return "-";
         var won = 0;
         for (var i = 0; i < times; i++)
         {
             var battleSeed = first + floor.Number * 1_000 + i;
-            var team = TeamLike(model.Values, levels, battleSeed, floor.Size, gear);
+            var team = fixedTeam is null
+                ? TeamLike(model.Values, levels, battleSeed, floor.Size, gear)
+                :
+                [
+                    .. fixedTeam.Select(hero => new BattleHeroInfo
+                    {
+                        idx = hero.idx,
+                        id = hero.id,
+                        level = hero.level,
+                        tier = hero.tier,
+                        division = hero.division,
+                        signatureLevel = hero.signatureLevel,
+                        instanceId = "",
+                    }),
+                ];
             BattleSetup setup = new(battleSeed, null, null, 1, 1f)
             {
                 PlayerSide = team,

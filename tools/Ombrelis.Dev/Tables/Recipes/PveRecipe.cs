@@ -15,11 +15,22 @@ sealed class PveRecipe : Recipe
     /// <summary>The campaign stages played before each mode's first floor, a little short of where it unlocks.</summary>
     const int CommonStart = 18;
 
-    const int RaceStart = 505;
+    const int RaceStart = 480;
     const double CommonStep = 4;
     const double RaceStep = 7;
     const int SevenLordsBlocks = 4;
     const int SevenLordsTeam = 7;
+
+    /// <summary>
+    /// The share of the heroes, the lightest first, that a week's first lords are drawn from, and what each floor after
+    /// adds to it until the whole roster stands in line.
+    /// </summary>
+    const double LordsFirstShare = 0.12;
+
+    const double LordsShareStep = 0.04;
+
+    /// <summary>The level and grade at which heroes are weighed against the reference hero.</summary>
+    const int WeighingLevel = 100;
 
     /// <summary>The enemy side's seven cells, front row first.</summary>
     static readonly int[] sevenSlots = [2, 1, 3, 0, 4, 5, 6];
@@ -127,11 +138,13 @@ sealed class PveRecipe : Recipe
     /// </summary>
     static IEnumerable<ConfigSevenLordsRecord> SevenLords(List<ConfigHeroRecord> pool)
     {
+        var byWeight = ByWeight(pool);
         for (var level = 1; level <= SevenLordsBlocks * 30; level++)
         {
             var random = new Random(70_000 + level);
             var floor = (level - 1) % 30 + 1;
-            var drawn = CampaignRecipe.Draw(random, pool, SevenLordsTeam).ToList();
+            var lighter = Lightest(byWeight, LordsFirstShare + (floor - 1) * LordsShareStep, SevenLordsTeam);
+            var drawn = CampaignRecipe.Draw(random, lighter, SevenLordsTeam).ToList();
             var team = string.Join(
                 ';',
                 drawn.Select((hero, place) => $"{sevenSlots[place]}_{hero.id}_1_{(int)ItemRarity.Epic}_0")
@@ -151,6 +164,26 @@ sealed class PveRecipe : Recipe
             };
         }
     }
+
+    /// <summary>
+    /// The heroes from the lightest to the heaviest: their power at a level over the reference hero's, whose power the
+    /// game turns a player's into a level with. The lords and the trail set their enemies' level so, and most heroes
+    /// weigh more than the reference, so a line-up drawn from the whole roster stands well above the power it was set
+    /// from and one drawn from the lightest near it.
+    /// </summary>
+    internal static List<ConfigHeroRecord> ByWeight(List<ConfigHeroRecord> pool)
+    {
+        var tier = (int)ItemRarity.Epic;
+        var reference = GameConfigManager.configHero.GetConfigRecordById(1);
+        double Weight(ConfigHeroRecord hero) =>
+            hero.GetTotalPowerRating(WeighingLevel, tier, 0, 0)
+            / (double)Math.Max(reference?.GetTotalPowerRating(WeighingLevel, tier, 0, 0) ?? 1, 1);
+        return [.. pool.OrderBy(Weight).ThenBy(hero => hero.id)];
+    }
+
+    /// <summary>The lightest share of heroes ordered by <see cref="ByWeight"/>, and never fewer than a line-up.</summary>
+    internal static List<ConfigHeroRecord> Lightest(List<ConfigHeroRecord> byWeight, double share, int size) =>
+        byWeight.Take(Math.Max((int)Math.Ceiling(Math.Min(share, 1) * byWeight.Count), size)).ToList();
 
     static string Rewards(params (string Item, int Quantity)[] items) =>
         "["

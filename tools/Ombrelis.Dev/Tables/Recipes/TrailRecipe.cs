@@ -15,6 +15,22 @@ sealed class TrailRecipe : Recipe
     /// <summary>How much of the player's power each floor adds, as the floor's battle panel reckons it.</summary>
     const double PowerPerFloor = 0.05;
 
+    /// <summary>
+    /// The share of the heroes, the lightest first, that a month's first floor is drawn from, and what each floor after
+    /// adds to it until the whole roster stands in line.
+    /// </summary>
+    const double FirstShare = 0.12;
+
+    const double ShareStep = 0.1;
+
+    /// <summary>
+    /// The heroes a floor fields: the first floors fewer than a full line-up, since the level the floor's panel gives
+    /// its enemies stands some levels above the player's own, and a hero more every second floor after.
+    /// </summary>
+    static int FieldedOn(int floor) => Math.Min(TeamSize, FirstFielded + (floor - 1) / 2);
+
+    const int FirstFielded = 3;
+
     /// <summary>Helpers fight a floor at their own power over this.</summary>
     const double HelpDivisor = 1.3;
 
@@ -58,6 +74,7 @@ sealed class TrailRecipe : Recipe
 
     static IEnumerable<ConfigTrailAscensionRecord> Months(List<ConfigHeroRecord> pool)
     {
+        var byWeight = PveRecipe.ByWeight(pool);
         for (var month = 1; month <= 12; month++)
         {
             List<string> enemies = [],
@@ -65,10 +82,11 @@ sealed class TrailRecipe : Recipe
             for (var floor = 1; floor <= Floors; floor++)
             {
                 var random = new Random(130_000 + month * 100 + floor);
-                var drawn = CampaignRecipe.Draw(random, pool, TeamSize).ToList();
+                var lighter = PveRecipe.Lightest(byWeight, FirstShare + (floor - 1) * ShareStep, TeamSize);
+                var drawn = CampaignRecipe.Draw(random, lighter, FieldedOn(floor)).ToList();
                 var team = string.Join(',', drawn.Select((hero, slot) => $"{{\"idx\":{slot},\"id\":{hero.id}}}"));
                 var rate = (HelpDivisor * (1 + PowerPerFloor * floor)).ToString("0.###", CultureInfo.InvariantCulture);
-                enemies.Add($"{{\"f\":{floor},\"e\":[{team}],\"p\":{rate},\"t\":{floor / 8}}}");
+                enemies.Add($"{{\"f\":{floor},\"e\":[{team}],\"p\":{rate},\"t\":0}}");
                 rewards.Add(FloorRewards(month, floor));
             }
             yield return new()
