@@ -6,7 +6,8 @@ using Ombrelis.Features.PvE;
 namespace Ombrelis.Dev.Battle;
 
 /// <summary>
-/// Fights the authored floors of the towers, the raid, the arena trials, the Seven Lords and the trail against the teams
+/// Fights the authored floors of the towers, the raid, the arena trials, the Seven Lords, the trail, the gods' trials
+/// and the hidden challenge's maps against the teams
 /// meant to climb them, and prints the curve: each floor's enemy strength, its step from the floor before, and how
 /// often each team of the band wins there. The band is the team that has just opened the mode (as strong as the
 /// campaign stage it passed, or an arena trial's own team), and teams of the floor's own strength with their levels a
@@ -18,6 +19,13 @@ sealed class FloorsVerb : Verb
     const int TopLevel = 240;
     const int LordsWeek = 30;
 
+    /// <summary>A gods' trial fields the player's heroes at this level, and a tenth of the highest hero's more.</summary>
+    const int TrialLevel = 240;
+
+    /// <summary>A hidden challenge fields both sides at this level, at the top grade.</summary>
+    const int MapLevel = 360;
+    const int TopGrade = 5;
+
     /// <summary>The first floors of the lords and the trail are all fought, to show the curve where a player meets it.</summary>
     const int Dense = 3;
 
@@ -26,7 +34,7 @@ sealed class FloorsVerb : Verb
     readonly Option<string> mode = Optional<string>(
         "--mode",
         "all",
-        "tower, a race's tower (beast, elf, ...), raid, arena (the arena trials), lords (the Seven Lords), trail, or all."
+        "tower, a race's tower (beast, elf, ...), raid, arena (the arena trials), lords (the Seven Lords), trail, gods (the gods' trials), hidden (the hidden challenge), or all."
     );
     readonly Option<int> every = Optional<int>(
         "--every",
@@ -43,7 +51,7 @@ sealed class FloorsVerb : Verb
     public FloorsVerb()
         : base(
             "floors",
-            "Fight the floors of the towers, the raid, the trials and the lords with the teams meant to climb them; print the curve."
+            "Fight the floors of the towers, the raid, the trials, the lords and the maps with the teams meant to climb them; print the curve."
         )
     {
         Add(mode, every, repeat, seed);
@@ -61,7 +69,8 @@ sealed class FloorsVerb : Verb
         int RaidFloor,
         Func<IReadOnlyCollection<BattleHeroInfo>, Dictionary<int, BattleHeroInfo>>? Scaled = null,
         int Size = TeamSize,
-        List<BattleHeroInfo>? Fixed = null
+        List<BattleHeroInfo>? Fixed = null,
+        int OpenerLevel = 0
     );
 
     protected override bool Run(ParseResult arguments)
@@ -106,7 +115,8 @@ sealed class FloorsVerb : Verb
                                 times,
                                 floor.Scaled,
                                 opener.Gear,
-                                floor.Fixed
+                                floor.Fixed,
+                                floor.OpenerLevel
                             )
                         );
                         // Grown enemies would stay as far above every band as above the opener, so the bands meet
@@ -217,7 +227,94 @@ sealed class FloorsVerb : Verb
             var climber = Opening(host, tally, Opens(GameFeature.TrailAscension), first, times);
             yield return ("trail", Trail(climber, Math.Max(1, step / 5), first), climber);
         }
+        if (all || chosen == "gods")
+            foreach (var trial in GameConfigManager.ConfigGodsTrial.GetListGodsTrialActive())
+            {
+                var climber = Opening(host, tally, trial.unlockAt, first, times);
+                yield return ($"gods{trial.id}", GodsTrial(trial, climber), climber);
+            }
+        if (all || chosen == "hidden")
+            foreach (var map in GameConfigManager.ConfigHiddenChallenge.GetListAvailable())
+                yield return ($"hidden{map.id}", HiddenChallenge(map, Opens(GameFeature.HiddenChallenge)), new([]));
     }
+
+    /// <summary>
+    /// A gods' trial's floors, every one: a trial has few. The enemies stand at the floor's own strength; the player's
+    /// heroes keep their grades and gear and fight at the trial's level, raised by a tenth of their highest level. The
+    /// runes a player chooses for the trial all make it harder, and are not fought here: the least a trial can be.
+    /// </summary>
+    static List<Floor> GodsTrial(ConfigGodsTrialRecord trial, Climber opener)
+    {
+        var highest = opener.Grades.Values.Select(hero => hero.level).DefaultIfEmpty(1).Max();
+        return
+        [
+            .. trial
+                .ListChallenger.OrderBy(floor => floor.stage)
+                .Select(floor => new Floor(
+                    "gods",
+                    floor.stage + 1,
+                    floor.formation.ToDictionary(
+                        enemy => enemy.idx,
+                        enemy => new BattleHeroInfo
+                        {
+                            idx = enemy.idx,
+                            id = enemy.id,
+                            level = floor.level > 0 ? floor.level : TrialLevel,
+                            tier = floor.tier > 0 ? floor.tier : TopGrade,
+                            division = floor.division > 0 ? floor.division : TopGrade,
+                            instanceId = "",
+                        }
+                    ),
+                    0,
+                    OpenerLevel: highest / 10 + TrialLevel
+                )),
+        ];
+    }
+
+    /// <summary>
+    /// A hidden challenge map's stages, every one. Both sides stand at the map's level and the top grade whoever plays
+    /// it, so the team that climbs is the line-up of the campaign stage that opens the mode, raised to it. The stage's
+    /// runes, which strengthen its enemies, and its pet are not fought here.
+    /// </summary>
+    static List<Floor> HiddenChallenge(ConfigHiddenChallengeRecord map, int opens)
+    {
+        List<BattleHeroInfo> team =
+        [
+            .. OpenerOf(opens)
+                .Values.OrderBy(hero => hero.idx)
+                .Take(TeamSize)
+                .Select((hero, slot) => AtMapStrength(hero.id, slot)),
+        ];
+        return
+        [
+            .. map
+                .ListStageEnemies.OrderBy(stage => stage.stage)
+                .Select(
+                    (stage, index) =>
+                        new Floor(
+                            "hidden",
+                            index + 1,
+                            stage.formation.ToDictionary(
+                                enemy => enemy.idx,
+                                enemy => AtMapStrength(enemy.id, enemy.idx)
+                            ),
+                            0,
+                            Fixed: team
+                        )
+                ),
+        ];
+    }
+
+    static BattleHeroInfo AtMapStrength(int id, int slot) =>
+        new()
+        {
+            idx = slot,
+            id = id,
+            level = MapLevel,
+            tier = TopGrade,
+            division = TopGrade,
+            instanceId = "",
+        };
 
     /// <summary>
     /// This month's trail floors (every N-th, with the first and last). Their enemies are the floor's heroes at the
@@ -330,7 +427,8 @@ sealed class FloorsVerb : Verb
         int times,
         Func<IReadOnlyCollection<BattleHeroInfo>, Dictionary<int, BattleHeroInfo>>? scaled = null,
         int gear = -1,
-        List<BattleHeroInfo>? fixedTeam = null
+        List<BattleHeroInfo>? fixedTeam = null,
+        int fieldedLevel = 0
     )
     {
         if (model.Count == 0 && fixedTeam is null)
@@ -340,7 +438,7 @@ sealed class FloorsVerb : Verb
         {
             var battleSeed = first + floor.Number * 1_000 + i;
             var team = fixedTeam is null
-                ? TeamLike(model.Values, levels, battleSeed, floor.Size, gear)
+                ? TeamLike(model.Values, levels, battleSeed, floor.Size, gear, fieldedLevel)
                 :
                 [
                     .. fixedTeam.Select(hero => new BattleHeroInfo
@@ -382,14 +480,16 @@ sealed class FloorsVerb : Verb
 
     /// <summary>
     /// Five heroes drawn from the seed, each at the level (scaled), grade and division of one of the model's heroes in
-    /// turn, and with a set of gear of the given rarity when there is one.
+    /// turn, and with a set of gear of the given rarity when there is one. A mode that fields every hero at one level
+    /// gives it, in place of the model's.
     /// </summary>
     static List<BattleHeroInfo> TeamLike(
         IEnumerable<BattleHeroInfo> model,
         double levels,
         long battleSeed,
         int size = TeamSize,
-        int gear = -1
+        int gear = -1,
+        int fieldedLevel = 0
     )
     {
         var grades = model
@@ -415,7 +515,10 @@ sealed class FloorsVerb : Verb
                         idx = slot,
                         id = hero.id,
                         listGearEquipped = gear < 0 ? [] : GearSet(hero, gear),
-                        level = Math.Clamp((int)Math.Round(like.level * levels), 1, TopLevel),
+                        level =
+                            fieldedLevel > 0
+                                ? fieldedLevel
+                                : Math.Clamp((int)Math.Round(like.level * levels), 1, TopLevel),
                         tier = like.tier,
                         division = like.division,
                         instanceId = "",
