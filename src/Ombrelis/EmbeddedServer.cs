@@ -10,6 +10,7 @@ public sealed class EmbeddedServer : WorldSystem
 {
     ServerHost? host;
     readonly SwitchedRunner runners = new();
+    int holds;
 
     public static ServerHost Host =>
         World.Current.Get<EmbeddedServer>().host
@@ -52,7 +53,33 @@ public sealed class EmbeddedServer : WorldSystem
         Use(new(http, SocketNetwork.Instance, connectionKey));
     }
 
-    protected override void OnFrameBegin() => host?.Poll();
+    /// <summary>
+    /// Leaves the server unpolled until disposed, for a tool that times the client's own work frame by frame, which the
+    /// realm clock's turns would otherwise join. Requests sent meanwhile wait for the release.
+    /// </summary>
+    public static IDisposable Hold()
+    {
+        var server = World.Current.Get<EmbeddedServer>();
+        server.holds++;
+        return new Release(server);
+    }
+
+    protected override void OnFrameBegin()
+    {
+        if (holds == 0)
+            host?.Poll();
+    }
+
+    sealed class Release(EmbeddedServer server) : IDisposable
+    {
+        bool released;
+
+        public void Dispose()
+        {
+            if (!released)
+                (released, server.holds) = (true, server.holds - 1);
+        }
+    }
 
     static ServerHost Attach(ServerOptions options)
     {
