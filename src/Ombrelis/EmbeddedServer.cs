@@ -15,6 +15,7 @@ public sealed class EmbeddedServer : WorldSystem
 {
     ServerHost? host;
     readonly SwitchedRunner runners = new();
+    int holds;
 
     // What went wrong on the server's thread, for the frame to tell the player.
     readonly ConcurrentQueue<Exception> failures = [];
@@ -68,12 +69,34 @@ public sealed class EmbeddedServer : WorldSystem
         Use(new(http, SocketNetwork.Instance, connectionKey));
     }
 
+    /// <summary>
+    /// Leaves the server unpolled until disposed, for a tool that times the client's own work frame by frame, which the
+    /// realm clock's turns would otherwise join. Requests sent meanwhile wait for the release.
+    /// </summary>
+    public static IDisposable Hold()
+    {
+        var server = World.Current.Get<EmbeddedServer>();
+        server.holds++;
+        return new Release(server);
+    }
+
     protected override void OnFrameBegin()
     {
-        if (host is { HasOwnThread: false })
+        if (holds == 0 && host is { HasOwnThread: false })
             host.Poll();
         if (failures.TryDequeue(out var failure))
             ExplainAndQuit(failure);
+    }
+
+    sealed class Release(EmbeddedServer server) : IDisposable
+    {
+        bool released;
+
+        public void Dispose()
+        {
+            if (!released)
+                (released, server.holds) = (true, server.holds - 1);
+        }
     }
 
     static ServerHost Attach(ServerOptions options)

@@ -24,7 +24,23 @@ public sealed class AudioClip : DesignerAsset
 
     internal float SecondsPerBeat => 60f / Tempo;
 
-    internal float RingingLength => Tracks.Max(track => End(track) + track.Release) + (Echo.Y > 0f ? 4f * Echo.X : 0f);
+    internal float RingingLength
+    {
+        get
+        {
+            // A loop, as the query it replaces would allocate at every sound a battle plays: the longest, any NaN skipped.
+            if (Tracks.Count == 0)
+                throw new InvalidOperationException("A sound without tracks has no length.");
+            var longest = float.NaN;
+            foreach (var track in Tracks)
+            {
+                var rings = End(track) + track.Release;
+                if (rings > longest || float.IsNaN(longest))
+                    longest = rings;
+            }
+            return longest + (Echo.Y > 0f ? 4f * Echo.X : 0f);
+        }
+    }
 
     /// <summary>Mono, at <see cref="Mixer.SampleRate"/>. Waits for the synthesis.</summary>
     public float[] Samples => Synthesis.Result;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ombrelis.Engine;
 
 /// <summary>A rotation. Angles are in degrees and turn clockwise seen from the tip of their axis.</summary>
@@ -76,6 +78,7 @@ public record struct Quaternion(float X, float Y, float Z, float W)
         Angle(from, to) is var angle && angle > maxDegrees ? Slerp(from, to, maxDegrees / angle) : to;
 
     /// <summary>Applies <paramref name="b"/> first, then <paramref name="a"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Quaternion operator *(Quaternion a, Quaternion b) =>
         new(
             a.W * b.X + a.X * b.W + a.Y * b.Z - a.Z * b.Y,
@@ -84,6 +87,7 @@ public record struct Quaternion(float X, float Y, float Z, float W)
             a.W * b.W - a.X * b.X - a.Y * b.Y - a.Z * b.Z
         );
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector3 operator *(Quaternion rotation, Vector3 v)
     {
         var axis = new Vector3(rotation.X, rotation.Y, rotation.Z);

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Ombrelis.Engine;
 
@@ -13,10 +14,13 @@ public interface IDestroyable
 public static class Destroyable
 {
     /// <summary>The one way to ask whether something exists: false for null and for anything destroyed.</summary>
+    // Inlined, so that where the caller's type is known to be destroyable the check needs no interface cast.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool IsAlive([NotNullWhen(true)] this object? thing) =>
         thing is not (null or IDestroyable { IsDestroyed: true });
 
     /// <summary>The thing itself, or null when it is absent, for use with <c>?.</c> and <c>??</c>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static T? OrNull<T>(this T? thing)
         where T : class => thing.IsAlive() ? thing : null;
 

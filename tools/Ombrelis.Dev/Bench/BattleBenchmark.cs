@@ -5,21 +5,24 @@ namespace Ombrelis.Dev.Bench;
 
 /// <summary>
 /// The fight of an undrawn five-against-five on one core: how many times real time it runs, and what a tick allocates.
-/// The runtime optimises the battle's code over its first dozen fights or so, on a thread of its own; those warm-ups
-/// are fought on every core, from other seeds, and the figures are the median and the worst of the fights after them.
+/// The runtime optimises a hero's code only once it has run for a while, on a thread of its own, so the measured fights
+/// are each fought twice first, on every core: warm-ups from other seeds would leave most of the kits fought here
+/// unoptimised now that the roster is far larger than a few fights field. The figures are the median and the worst of
+/// the fights after them. The game's own server is held meanwhile: its realm clock has figures of its own, and here
+/// would turn with every tick of a fight that runs unpaced.
 /// </summary>
 sealed class BattleBenchmark : Benchmark
 {
-    const int WarmUps = 16;
+    const int WarmUps = 2;
     const int Battles = 9;
     const long FirstSeed = 100;
-    const long FirstWarmUpSeed = 1000;
 
     public override IEnumerable<Figure> Run(HeadlessHost host)
     {
         using var roster = SampleRoster.IfNoHeroes();
-        for (var i = 0; i < WarmUps; i++)
-            Time(host, FirstWarmUpSeed + i);
+        using var held = EmbeddedServer.Hold();
+        for (var i = 0; i < WarmUps * Battles; i++)
+            Time(host, FirstSeed + i % Battles);
         var process = Process.GetCurrentProcess();
         // One core where the system lets a process choose; elsewhere the figure is taken on whatever cores it gets.
         nint? cores = null;

@@ -49,11 +49,11 @@ public sealed partial class SfxManager
     public SoundComponent? Play3DAttack(int idLauncher, Vector3 position, bool isCharacter, bool isCrit)
     {
         RecordAttack(idLauncher, position, isCharacter, isCrit);
-        return LoadAndPlay(AttackName(idLauncher, isCharacter), position, AttackBus);
+        return LoadAndPlay(AttackNames(idLauncher, isCharacter).Attack, position, AttackBus);
     }
 
     public SoundComponent? Play3DBeHitted(int idLauncher, Vector3 position, bool isCharacter) =>
-        LoadAndPlay($"{AttackName(idLauncher, isCharacter)}_Hit", position, AttackHitBus);
+        LoadAndPlay(AttackNames(idLauncher, isCharacter).Hit, position, AttackHitBus);
 
     public SoundComponent? Play3DSkill(string? skillName, Vector3 position) =>
         LoadAndPlay(skillName, position, SkillBus);
@@ -112,8 +112,18 @@ public sealed partial class SfxManager
 
     public void UnPauseAll3D() => ForEach3D(static sound => sound.UnPause());
 
-    static string AttackName(int id, bool isCharacter) =>
-        isCharacter ? $"SFX_Hero_{id}_Attack" : $"SFX_Hero_{id}_Summon_Attack";
+    // Every swing and every hit plays one, so the names are made once a unit.
+    readonly Dictionary<(int Id, bool IsCharacter), (string Attack, string Hit)> attackNames = [];
+
+    (string Attack, string Hit) AttackNames(int id, bool isCharacter)
+    {
+        if (!attackNames.TryGetValue((id, isCharacter), out var names))
+        {
+            var attack = isCharacter ? $"SFX_Hero_{id}_Attack" : $"SFX_Hero_{id}_Summon_Attack";
+            attackNames[(id, isCharacter)] = names = (attack, $"{attack}_Hit");
+        }
+        return names;
+    }
 
     static void ForEach3D(Action<SoundComponent> action) =>
         Pool.Find(POOL.POOL_AUDIO)?.Spawned.ForEach(sound => sound.GetComponents<SoundComponent>().ForEach(action));

@@ -29,11 +29,14 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     public float Calculate()
     {
         var sum = 0f;
-        foreach (var (_, timers) in Effected)
-        foreach (var timer in timers)
+        for (var i = 0; i < Effected.Count; i++)
         {
-            if (!timer.IsCompleted())
-                sum += timer.Extra(OriginValue);
+            var timers = Effected.GetAt(i).Value;
+            for (var j = 0; j < timers.Count; j++)
+            {
+                if (!timers[j].IsCompleted())
+                    sum += timers[j].Extra(OriginValue);
+            }
         }
         return sum;
     }
@@ -41,15 +44,19 @@ public sealed class SoftCCValueType(float originValue, bool canStackFromTheSameS
     public void DoUpdate(float deltaTime)
     {
         Extra = 0f;
-        if (Effected.Count == 0)
-            return;
-        foreach (var (_, timers) in Effected)
-        foreach (var timer in timers)
+        // By index, with no enumerator to set up: every unit runs this for each of its stats every tick, and the finished
+        // modifiers that stay make the lists long. Nothing that a timer's step calls changes these lists.
+        for (var i = 0; i < Effected.Count; i++)
         {
-            if (timer.IsCompleted())
-                continue;
-            timer.DoUpdate(deltaTime);
-            Extra += timer.Extra(OriginValue);
+            var timers = Effected.GetAt(i).Value;
+            for (var j = 0; j < timers.Count; j++)
+            {
+                var timer = timers[j];
+                if (timer.IsCompleted())
+                    continue;
+                timer.DoUpdate(deltaTime);
+                Extra += timer.Extra(OriginValue);
+            }
         }
     }
 

@@ -109,10 +109,14 @@ public class CCValueType : CCValueTimer
 
     public bool IsForceTrue()
     {
-        foreach (var (_, timers) in Effected)
-        foreach (var timer in timers)
-            if (timer.IsForce)
-                return true;
+        // By index: the status icons ask this of every state of every unit each tick.
+        for (var i = 0; i < Effected.Count; i++)
+        {
+            var timers = Effected.GetAt(i).Value;
+            for (var j = 0; j < timers.Count; j++)
+                if (timers[j].IsForce)
+                    return true;
+        }
         return false;
     }
 

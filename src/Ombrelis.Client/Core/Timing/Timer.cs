@@ -17,9 +17,9 @@ public sealed class Timer : Component
     public int timeUpdatePerSec = 100;
 
     /// <summary>Loses its subscribers when the timer is disabled.</summary>
-    public Action<float>? UpdateAction;
+    public TickHandlers? UpdateAction;
 
-    public Action<float>? LateUpdateAction;
+    public TickHandlers? LateUpdateAction;
 
     /// <summary>Absent in a scene that runs no battles.</summary>
     public static Timer Instance => (_Instance = _Instance.OrNull() ?? Scenes.Find<Timer>())!;
