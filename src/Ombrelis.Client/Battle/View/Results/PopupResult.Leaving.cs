@@ -144,8 +144,7 @@ public sealed partial class PopupResult
                 UIManager.ShowDialog(UIDialogName.PopupFriends);
                 break;
             case GameMode.FRIENDLY_CLAN_BATTLE:
-                UIManager.ShowDialog(UIDialogName.PopupClan);
-                UIManager.ShowDialog(UIDialogName.PopupClanMember);
+                UIClanMemberComp.ReturnFrom(SetupParam);
                 break;
             case GameMode.LEGION_WAR:
                 UIManager.ShowDialog(UIDialogName.PopupClanLegionWar);

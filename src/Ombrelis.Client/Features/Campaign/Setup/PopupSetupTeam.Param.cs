@@ -107,6 +107,9 @@ public sealed partial class PopupSetupTeam
         /// <summary>The friend exploration's boss.</summary>
         public int bossId;
 
+        /// <summary>The other clan's card that a friendly clan battle was started from; null from the own list.</summary>
+        public PopupClanInfo.Param? clanCard;
+
         public Param Copy() => (Param)MemberwiseClone();
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class PopupClanInfo : UIDialog
 
     Param? param;
 
+    /// <summary>What the card shows, to show it again.</summary>
+    public Param? Shows => param;
+
     static ClientDataPlayer? Player => ServerAPINetwork.GetPlayerMe();
 
     public override void Shown()

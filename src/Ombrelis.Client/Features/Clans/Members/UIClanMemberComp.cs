@@ -108,6 +108,9 @@ public sealed partial class UIClanMemberComp : View
                 }
                 if (GameManager.instance.IsAlive())
                     GameManager.instance.opponentPetList = [data.petData ?? new(), new(), new()];
+                // Another clan's card lists its members too; it steps aside for the battle as the own list does,
+                // and the player comes back to it.
+                var card = GetComponentInParent<PopupClanInfo>();
                 UIManager.ShowDialog(
                     UIDialogName.PopupSetupTeam,
                     new Campaign.PopupSetupTeam.Param
@@ -119,11 +122,24 @@ public sealed partial class UIClanMemberComp : View
                         opponentAvatar = member.avatar,
                         opponentFrame = member.frame,
                         opponentBattleData = data,
+                        clanCard = card?.Shows,
                     }
                 );
                 UIManager.HideDialog(UIDialogName.PopupClan);
                 UIManager.HideDialog(UIDialogName.PopupClanMember);
+                if (card is not null)
+                    UIManager.HideDialog(UIDialogName.PopupClanInfo);
             }
         );
+    }
+
+    /// <summary>Back from a friendly clan battle: the clan screen, with the card it was fought from or the own list.</summary>
+    public static void ReturnFrom(Campaign.PopupSetupTeam.Param battle)
+    {
+        UIManager.ShowDialog(UIDialogName.PopupClan);
+        if (battle.clanCard is { } card)
+            UIManager.ShowDialog(UIDialogName.PopupClanInfo, card);
+        else
+            UIManager.ShowDialog(UIDialogName.PopupClanMember);
     }
 }

@@ -48,8 +48,7 @@ public class STArenaState : STBaseState
                 UIManager.ShowDialog(UIDialogName.PopupFriends);
                 break;
             case GameMode.FRIENDLY_CLAN_BATTLE:
-                UIManager.ShowDialog(UIDialogName.PopupClan);
-                UIManager.ShowDialog(UIDialogName.PopupClanMember);
+                UIClanMemberComp.ReturnFrom(param);
                 break;
         }
     }
