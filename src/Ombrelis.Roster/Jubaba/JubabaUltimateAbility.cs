@@ -228,12 +228,17 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
         Wards.Clear();
     }
 
+    /// <summary>
+    /// Frees the ward's cell, only while the ward still holds it: a ward that fell has already left it, and the unit
+    /// that stepped in since keeps it.
+    /// </summary>
     public void ReleaseBoard(ICharacter unit, Vector2Int position)
     {
         if (
             BoardSet.Current is { } board
             && position.GridValid()
-            && board.GetPiece(position) is { chessCharacter: not null }
+            && board.GetPiece(position) is { chessCharacter: { } holder }
+            && ReferenceEquals(holder, unit)
         )
             board.ReleasePiece(position);
     }
@@ -248,7 +253,7 @@ public class JubabaUltimateAbility : BaseAbility, IAbilityTag
         {
             if (ward.OrNull() is null || ward.Character.OrNull() is not { } unit)
                 continue;
-            BoardSet.Current?.ReleasePiece(unit.GridPoint);
+            ReleaseBoard(unit, unit.GridPoint);
             ward.hudController.OrNull()?.SceneObject.DestroyNow();
             GameManager.instance.OrNull()?.heroesManager?.RemoveHeroUnit(ward);
             if (CCharacterManager.IsInstanceValid)

@@ -125,6 +125,29 @@ public sealed class JubabaTests : HeroBattleTest
         Assert.Equal(!drawn, ward.Character.IsDied);
     }
 
+    // A fallen ward leaves its cell at once; the cast's end must not free it again under whoever has stepped in.
+    [Fact]
+    public void TheCastsEndLeavesTheUnitThatSteppedIntoAFallenWardsCell()
+    {
+        Start([Jubaba, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var jubaba = Hero("Jubaba");
+        UntilUltimates(jubaba, 1);
+        Host.StepUntil(() => Wards(jubaba).Wards.Count > 0, 3f);
+        var wards = Wards(jubaba);
+        var ward = wards.Wards[0].Character;
+        var cell = ward.GridPoint;
+        var enemy = Hero("Tusker", "Enemy");
+
+        ward.ImDead();
+        Assert.True(BoardSet.IsFree(cell), "a fallen ward still holds its cell");
+        BoardSet.Release(enemy);
+        BoardSet.Set(enemy, cell);
+        wards.RemoveAward();
+
+        Assert.Same(enemy, BoardSet.Current!.GetPiece(cell)!.chessCharacter);
+        Assert.False(BoardSet.IsFree(cell));
+    }
+
     [Fact]
     public void AStruckWardKeepsItsPlaceOnTheBoard()
     {
