@@ -198,20 +198,26 @@ public sealed partial class PopupPet
                     )
                     .Gap(30f),
                 Ui.Row(
-                        Skin.Button("btn_blend", Plates.Violet, OnClickedShowChoiceEpicPet, Skin.Label("UI_PET_BLEND")),
+                        Skin.Button("btn_blend", Plates.Violet, OnClickedShowChoiceEpicPet, Skin.Label("UI_PET_BLEND"))
+                            .MinSize(LureRowButtonWidth),
                         Ui.Stack(
                                 Skin.Button("btn_free_pet", Plates.Green, OnClickedFreeAdsReward, Skin.Label("UI_FREE"))
+                                    .MinSize(LureRowButtonWidth)
                                     .Bind(out btnFree),
                                 Skin.Icon("play", 48f).At(Anchor.TopRight, 6f, 6f).Bind(out iconAds)
                             )
                             .Hug(),
                         Skin.SecondaryButton("btn_back_summon", "UI_BACK", OnClickedBackInSummonUI)
+                            .MinSize(LureRowButtonWidth)
                     )
                     .Gap(30f)
             )
             .Gap(30f)
             .Bind(out petSummonGO)
             .Hidden();
+
+    // Three buttons of the usual width would reach past the panel above them to the screen's edges.
+    const float LureRowButtonWidth = 290f;
 
     /// <param name="price">The bait it costs, as the server's table has it; the label is the layout's.</param>
     Node LureButton(string name, string term, string price, int count, out Text label) =>

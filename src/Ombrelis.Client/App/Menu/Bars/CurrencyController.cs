@@ -39,6 +39,8 @@ public sealed partial class CurrencyController : View
         MessageBus.Subscribe(MessageType.OnMainMenuChangeUserFrame, ShowAvatar);
         MessageBus.Subscribe(MessageType.OnPlayerMeChanged, ShowPlayer);
         MessageBus.Subscribe(MessageType.OnChangeLanguage, ShowLevel);
+        // Every hero counts towards the power, so a summoned one raises it at once.
+        MessageBus.Subscribe(MessageType.OnReceivedHeroItem, ShowTotalPower);
     }
 
     protected override void OnDestroy() => Unfollow();
@@ -83,7 +85,9 @@ public sealed partial class CurrencyController : View
     void ShowExperience(long exp) =>
         expFill.Value = GameConfigManager.configAccountLevel.GetFillExpPercent(Player.Statistic.Level, exp);
 
-    void OnTotalPowerChanged(long _) => ShowPower(Player.Inventory.UpdateTotalPowerRating(Player));
+    void OnTotalPowerChanged(long _) => ShowTotalPower();
+
+    void ShowTotalPower() => ShowPower(Player.Inventory.UpdateTotalPowerRating(Player));
 
     void ShowPower(long power) => txtPowerRating.Value = GameUtils.MinimizeValue(power, showNumberOne: false);
 

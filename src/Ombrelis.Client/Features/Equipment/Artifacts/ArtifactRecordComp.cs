@@ -9,6 +9,9 @@ public sealed class ArtifactRecordComp : View
     int canEquippedSlot;
     ConfigArtifactRecord? record;
 
+    // Narrower than the usual button, so that a long name keeps its room in the row.
+    const float ButtonWidth = 220f;
+
     public ArtifactComp ArtifactComp = null!;
     Text txtName = null!;
     Text TxtTotalEquiped = null!;
@@ -23,7 +26,12 @@ public sealed class ArtifactRecordComp : View
         txtName.Value = ArtifactComp.ArtifactName;
         totalEquippedSlot = ArtifactModel.Wearers(item.ItemId).Count;
         canEquippedSlot = ArtifactComp.ArtifactAttribute.canEquiped;
-        TxtTotalEquiped.Value = $"{Localization.Get("UI_EQUIPED_ARTIFACT")}:{totalEquippedSlot}/{canEquippedSlot}";
+        TxtTotalEquiped.Value = $"{Localization.Get("UI_EQUIPED_ARTIFACT")}: {totalEquippedSlot}/{canEquippedSlot}";
+        // Shown on its own, as the head of the change dialog, the row offers nothing to tap.
+        TxtEquipped.SetActive(false);
+        BtnEquip.SceneObject.SetActive(false);
+        BtnChange.SceneObject.SetActive(false);
+        BtnGo.SetActive(false);
     }
 
     public void ShowDataAvailable(ItemInstance item, ItemInstance? hero)
@@ -97,15 +105,21 @@ public sealed class ArtifactRecordComp : View
         Ui.Row(
                 Ui.View(ArtifactComp = new ArtifactComp(named: false, side: 150f)),
                 Ui.Column(
-                        Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left).Width(420f),
-                        Ui.Text(out TxtTotalEquiped, Lettering.Small).Align(Anchor.Left).Width(420f)
+                        Ui.Text(out txtName, Lettering.Label).Align(Anchor.Left),
+                        Ui.Text(out TxtTotalEquiped, Lettering.Small).Align(Anchor.Left)
                     )
                     .Gap(6f)
                     .Grow(),
                 Skin.Label("UI_EQUIPPED").Tint(Palette.Good).Width(200f).Bind(out TxtEquipped),
-                Skin.Button("btn_equip", Plates.Gold, OnEquipArtifact, Skin.Label("UI_EQUIP")).Bind(out BtnEquip),
-                Skin.Button("btn_change", Plates.Blue, OnChangeBtnClick, Skin.Label("UI_CHANGE")).Bind(out BtnChange),
-                Skin.Button("btn_go", Plates.Blue, OnGoBtnClick, Skin.Label("UI_GO")).Bind(out BtnGo)
+                Skin.Button("btn_equip", Plates.Gold, OnEquipArtifact, Skin.Label("UI_EQUIP"))
+                    .MinSize(ButtonWidth)
+                    .Bind(out BtnEquip),
+                Skin.Button("btn_change", Plates.Blue, OnChangeBtnClick, Skin.Label("UI_CHANGE"))
+                    .MinSize(ButtonWidth)
+                    .Bind(out BtnChange),
+                Skin.Button("btn_go", Plates.Blue, OnGoBtnClick, Skin.Label("UI_GO"))
+                    .MinSize(ButtonWidth)
+                    .Bind(out BtnGo)
             )
             .Gap(20f)
             .Padding(18f)

@@ -9,6 +9,9 @@ public sealed partial class PopupArtifactInfo
     SceneObject FooterTs = null!;
     SceneObject IconNoti = null!;
 
+    // Three buttons of the usual width would spill past the dialog's sides.
+    const float FooterButtonWidth = 260f;
+
     protected override Node Layout() =>
         Skin.Dialog(
             out TxtArtifactName,
@@ -22,15 +25,18 @@ public sealed partial class PopupArtifactInfo
                 Ui.Column().Gap(10f).Rows(out ArtifactDetail)
             ),
             Skin.Buttons(
-                    Skin.Button("btn_remove", Plates.Red, OnRemoveArtifact, Skin.Label("UI_REMOVE")),
-                    Skin.Button("btn_change", Plates.Blue, OnChangeArtifact, Skin.Label("UI_CHANGE")),
+                    Skin.Button("btn_remove", Plates.Red, OnRemoveArtifact, Skin.Label("UI_REMOVE"))
+                        .MinSize(FooterButtonWidth),
+                    Skin.Button("btn_change", Plates.Blue, OnChangeArtifact, Skin.Label("UI_CHANGE"))
+                        .MinSize(FooterButtonWidth),
                     Skin.Button(
-                        "btn_enhance",
-                        Plates.Gold,
-                        OnShowPopupArtifactEnhance,
-                        Skin.Label("UI_ENHANCE"),
-                        Skin.RedDot(out IconNoti).At(Anchor.TopRight, 4f, 4f)
-                    )
+                            "btn_enhance",
+                            Plates.Gold,
+                            OnShowPopupArtifactEnhance,
+                            Skin.Label("UI_ENHANCE"),
+                            Skin.RedDot(out IconNoti).At(Anchor.TopRight, 4f, 4f)
+                        )
+                        .MinSize(FooterButtonWidth)
                 )
                 .Bind(out FooterTs)
         );

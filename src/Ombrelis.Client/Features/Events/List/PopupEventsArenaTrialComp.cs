@@ -31,7 +31,10 @@ public sealed class PopupEventsArenaTrialComp : View
                         Ui.Plate(Plates.Shade).Stretch(0f),
                         Ui.Column(Skin.Icon("lock", 120f), Skin.Caption(out txtLockedFeature))
                             .Gap(20f)
-                            .Align(Anchor.Center)
+                            .Padding(50f, 40f)
+                            .Background(Plates.Panel with { Radius = 40f })
+                            .Hug()
+                            .At(Anchor.Center)
                     )
                     .Stretch(0f)
                     .Bind(out pnlLockedFeature)

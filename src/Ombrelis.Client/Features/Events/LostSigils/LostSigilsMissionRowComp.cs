@@ -32,6 +32,7 @@ public sealed class LostSigilsMissionRowComp : View
                     Ui.Stack(
                             Ui.Text(out txt_Require, Lettering.Body).Bind(out pnlRequire),
                             Skin.SecondaryButton("btn_claim_level", "UI_CLAIM", OnClaimPaidGiftClicked)
+                                .MinSize(220f)
                                 .Bind(out pnl_claim)
                         )
                         .Width(220f)

@@ -111,7 +111,7 @@ public sealed partial class PopupHeroInfo
 
     Node Header() =>
         Ui.Row(
-                Skin.BackButton(OnClickExit).Set<Button>(button => btnBack = button),
+                Skin.BackButton(OnClickExit).With<TutorialPlaceHolder>().Set<Button>(button => btnBack = button),
                 Ui.Column(
                         Ui.Text(out txtName, Lettering.Title).NoWrap(),
                         Ui.Text(out txtTitle, Lettering.Small).Tint(Palette.Muted)

@@ -14,7 +14,8 @@ public sealed partial class ChatManager
                 },
                 Ui.Row(
                         Ui.Image("Sprites/Menu/Icons/menu_chat").Size(56f),
-                        Ui.Text(out currentText, Lettering.Small).Verbatim().NoWrap().Align(Anchor.Left).Grow()
+                        // A width of its own, so that a long line shrinks before it reaches the red dot at the bar's end.
+                        Ui.Text(out currentText, Lettering.Small).Verbatim().NoWrap().Align(Anchor.Left).Width(860f)
                     )
                     .Gap(14f)
                     .Padding(30f, 10f),

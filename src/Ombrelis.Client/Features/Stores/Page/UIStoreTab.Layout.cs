@@ -132,7 +132,15 @@ public sealed partial class UIStoreTab
                 )
                 .Gap(18f)
                 .Bind(out subPages),
-            Skin.Card(Skin.Icon("lock", 96f), Skin.Label("UI_STORE_PAGE_LOCKED"), Skin.Caption(out txtLocked))
+            Skin.Card(
+                    Skin.Icon("lock", 96f),
+                    Ui.Column(
+                            Skin.Label("UI_STORE_PAGE_LOCKED").Align(Anchor.Left),
+                            Skin.Caption(out txtLocked).Align(Anchor.Left)
+                        )
+                        .Gap(8f)
+                        .Grow()
+                )
                 .Width(860f)
                 .At(Anchor.Center)
                 .Bind(out pnlLocked)
