@@ -180,9 +180,15 @@ public sealed class BattleRunesTests : IDisposable
 public sealed class BattleRunesFieldedTests
 {
     [Theory]
-    [InlineData("immortal,-", true)]
-    [InlineData("-,immortal", false)]
-    public void TheHeadlessBattleFieldsTheRunesAndTheRuneSkillOfTheSideThatWearsThem(string named, bool onTheLeft)
+    [InlineData("Ares", "immortal,-", true)]
+    [InlineData("Ares", "-,immortal", false)]
+    // A hero whose bonus row came after the first heroes' wakes its rune skill the same way.
+    [InlineData("Hades", "immortal,-", true)]
+    public void TheHeadlessBattleFieldsTheRunesAndTheRuneSkillOfTheSideThatWearsThem(
+        string hero,
+        string named,
+        bool onTheLeft
+    )
     {
         Sandbox.Run(host =>
         {
@@ -211,7 +217,7 @@ public sealed class BattleRunesFieldedTests
             {
                 HeadlessBattle.Fight(
                     host,
-                    new BattleSetup(5, "Ares", "Ares", 201, 3f, Runes: named),
+                    new BattleSetup(5, hero, hero, 201, 3f, Runes: named),
                     null,
                     0,
                     watch: battle => fought = battle
@@ -223,12 +229,12 @@ public sealed class BattleRunesFieldedTests
             }
 
             // The wearer gains what its runes give of its plain health, as the rune screens count it.
-            var setup = new BattleSetup(5, "Ares", "Ares", 201, 3f, Runes: named);
+            var setup = new BattleSetup(5, hero, hero, 201, 3f, Runes: named);
             var (player, enemy) = setup.Teams();
             var runes = (onTheLeft ? player : enemy)[0].listRuneEquipped!.Select(rune => rune.customData);
-            var ares = GameConfigManager.configHero.GetConfigRecordById(4)!;
-            var plain = HeroHelper.FindHeroStats(ares, 201, 5, 0, 0, null, -1);
-            var gained = plain.GetBonusAttribute(RuneBonus.For(ares, runes)!).maxHP;
+            var row = GameConfigManager.configHero.GetConfigRecordByCatalogId($"hero_{hero}")!;
+            var plain = HeroHelper.FindHeroStats(row, 201, 5, 0, 0, null, -1);
+            var gained = plain.GetBonusAttribute(RuneBonus.For(row, runes)!).maxHP;
             Assert.True(gained > plain.maxHP / 10, $"{gained} of {plain.maxHP}");
             Assert.Equal(bare + gained, worn, plain.maxHP * 0.01);
             Assert.Equal([9], skills);

@@ -44,4 +44,21 @@ public sealed class RosterContentTests : HeroBattleTest
             term => Assert.True(Localization.Has(term), term)
         );
     }
+
+    // A rune skill wakes only with runes bound to its hero's bonus row, so a hero without one could never use it.
+    [Fact]
+    public void EveryPlayableHeroWithARuneSkillHasABonusRowForItsOwnRunes()
+    {
+        var withRunes = GameConfigManager
+            .configHero.Records.Where(row =>
+                row.unplayable == 0 && AbilityManager.GetAbility($"{row.name}RuneSkill") is not null
+            )
+            .Select(row => row.name)
+            .ToList();
+        var bound = GameConfigManager.ConfigRuneHeroBonus.Records.ConvertAll(row => row.name);
+
+        Assert.Contains("Hades", withRunes);
+        Assert.Empty(withRunes.Except(bound));
+        Assert.Equal(bound.Count, bound.Distinct().Count());
+    }
 }

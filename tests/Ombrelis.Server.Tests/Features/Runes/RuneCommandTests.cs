@@ -1,3 +1,5 @@
+using System.Globalization;
+using Ombrelis.Server.Features;
 using Share.APIServer.Request.RuneDivine;
 
 namespace Ombrelis.Server.Tests;
@@ -155,6 +157,35 @@ public sealed class RuneCommandTests
         Assert.Equal(EXCHANGE_NOT_ENOUGH_ITEM, client.Api.ErrorOf(new RuneDivineExchangeItemRequest("God;Warrior", 1)));
         Assert.Equal(EXCHANGE_NOT_ENOUGH_ITEM, client.Api.ErrorOf(new RuneDivineExchangeItemRequest("hero_Ares", 1)));
         Assert.Equal(before, server.Read(client, player => player.Inventory.All().Count));
+    }
+
+    // Hades's bonus row came after the first heroes'; his runes are the Undead Mage's immortal ones.
+    [Fact]
+    public void EveryHeroWithRunesOfItsOwnGetsImmortalRunesOfItsRaceAndClassBoundToIt()
+    {
+        using ServerFixture server = new();
+        var client = Shrine(server);
+        Hero(server, client, "hero_Hades", 4);
+        server.Change(client, player => player.Grant(ImmortalCard, 1));
+
+        var rune = client.Api.Ask(new RuneDivineExchangeItemRequest("hero_Hades", 1)).giftPack!.ItemInstances!.Single();
+
+        Assert.Equal(("345", "21"), (rune.CustomData!["id"], rune.CustomData["h"]));
+        Assert.All(
+            GameConfigManager.ConfigRuneHeroBonus.Records,
+            bonus =>
+            {
+                var hero = GameConfigManager.configHero.GetConfigRecordByCatalogId($"hero_{bonus.name}")!;
+                var data = RuneForge.Immortal(bonus)?.CustomData;
+                var row = GameConfigManager.ConfigRuneItem.GetConfigByID(
+                    int.Parse(data?["id"] ?? "0", CultureInfo.InvariantCulture)
+                );
+                Assert.True(
+                    (row?.race, row?.classRune, data?["h"]) == (hero.races, hero.classes, $"{bonus.id}"),
+                    bonus.name
+                );
+            }
+        );
     }
 
     [Theory]
