@@ -163,9 +163,4 @@ public sealed partial class SkinOfferTabComp : View
 
     public static void RequestClaimReward(string productId, Action<bool, ClientDataPlayer?> callback) =>
         OfferStore.Claim(new ClaimSkinPackRequest(productId), response => response.giftPack, callback);
-
-    // A skin handed over with no purchase behind it. Every skin here is bought through the store and claimed against
-    // its validated purchase, and the server grants none without one.
-    [Unbuilt]
-    public static void RequestFakeBuySkin(string productId, Action callback) { }
 }
