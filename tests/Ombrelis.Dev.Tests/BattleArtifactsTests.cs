@@ -76,16 +76,14 @@ public sealed class BattleArtifactsTests : IDisposable
     [Fact]
     public void DrawnArtifactsFitTheirWearerOneAHeroAndComeTheSameFromOneSeed()
     {
-        List<string> seen = [];
-        for (var seed = 1; seed <= 40; seed++)
-        {
-            var setup = Setup("draw", seed);
-            var (player, enemy) = setup.Teams();
-            foreach (var hero in player.Concat(enemy))
+        var seen = DrawnDress.Check(
+            40,
+            seed => Setup("draw", seed),
+            Worn,
+            (hero, row) =>
             {
                 var worn = hero.listGearEquipped ?? [];
                 Assert.InRange(worn.Count, 0, 1);
-                var row = GameConfigManager.configHero.GetConfigRecordById(hero.id)!;
                 foreach (var gear in worn)
                 {
                     var artifact = GameConfigManager.ConfigArtifact.GetArtifactbyId(gear.id)!;
@@ -96,9 +94,7 @@ public sealed class BattleArtifactsTests : IDisposable
                     Assert.InRange(gear.lv, 1, 5);
                 }
             }
-            Assert.Equal(Worn(setup), Worn(setup));
-            seen.Add(Worn(setup));
-        }
+        );
         // Some heroes go bare and the Knights get both kinds.
         Assert.Contains(seen, worn => worn.Contains('-', StringComparison.Ordinal));
         Assert.Contains(seen, worn => worn.Contains("60001:", StringComparison.Ordinal));

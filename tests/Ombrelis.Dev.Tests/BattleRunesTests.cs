@@ -123,14 +123,12 @@ public sealed class BattleRunesTests : IDisposable
     [Fact]
     public void DrawnRunesAreWhatTheGradeDrawnWearsAndComeTheSameFromOneSeed()
     {
-        List<string> seen = [];
-        for (var seed = 1; seed <= 60; seed++)
-        {
-            var setup = Setup("draw", seed);
-            var (player, enemy) = setup.Teams();
-            foreach (var hero in player.Concat(enemy))
+        var seen = DrawnDress.Check(
+            60,
+            seed => Setup("draw", seed),
+            Worn,
+            (hero, row) =>
             {
-                var row = GameConfigManager.configHero.GetConfigRecordById(hero.id)!;
                 var top = GameShareUtils.MaxHeroTierDivision(row.GetHeroRarity);
                 Assert.True(
                     (hero.tier, hero.division).CompareTo(top) <= 0 && hero.tier >= (int)row.GetHeroRarity,
@@ -146,9 +144,7 @@ public sealed class BattleRunesTests : IDisposable
                         $"{row.name} at {hero.tier} wears {rune.customData!["id"]}"
                     );
             }
-            Assert.Equal(Worn(setup), Worn(setup));
-            seen.Add(Worn(setup));
-        }
+        );
         // Grades above the level's, bare heroes, and Ares with some of his own runes among legendary ones.
         Assert.Contains(seen, worn => worn.Contains("5.", StringComparison.Ordinal));
         Assert.Contains(seen, worn => worn.Contains("3.0:-", StringComparison.Ordinal));

@@ -78,6 +78,22 @@ sealed class ArenaShot() : DialogShot(UIDialogName.PopupArena)
 /// <summary>The arena's board of the player's group, each place with the rewards it brings, and the own row.</summary>
 sealed class ArenaBoardShot() : DialogShot(UIDialogName.PopupArena)
 {
+    /// <summary>The seven-hero board's people as the arena's board lists them, a power falling down the board.</summary>
+    internal static IEnumerable<CacheLeaderboardEntry> Ranked(uint idPrefix) =>
+        ArenaSevenShot.Board.Select(
+            (person, i) =>
+                new CacheLeaderboardEntry
+                {
+                    PlayFabId = $"{idPrefix:X8}{i:X8}",
+                    DisplayName = person.Name,
+                    Avatar = person.Avatar,
+                    Level = person.Level,
+                    StatValue = person.Points,
+                    PowerArena = 300_000 - i * 9_000,
+                    Server = 1,
+                }
+        );
+
     public override void Prepare()
     {
         MenuShot.SignIn();
@@ -94,24 +110,8 @@ sealed class ArenaBoardShot() : DialogShot(UIDialogName.PopupArena)
         if (UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupArena) is not PopupArena arena)
             return;
         arena.pnl_leaderboard.SetActive(true);
-        arena.ShowLeaderboard([
-            .. ArenaSevenShot.Board.Select(
-                (person, i) =>
-                    new CacheLeaderboardEntry
-                    {
-                        PlayFabId = $"{0xA1B2C3D4:X8}{i:X8}",
-                        DisplayName = person.Name,
-                        Avatar = person.Avatar,
-                        Level = person.Level,
-                        StatValue = person.Points,
-                        PowerArena = 300_000 - i * 9_000,
-                        Server = 1,
-                    }
-            ),
-        ]);
-        host.Wait(0.5f);
-        UIManager.HideLoading();
-        host.Wait(0.2f);
+        arena.ShowLeaderboard([.. Ranked(0xA1B2C3D4)]);
+        ArenaSevenShot.Settle(host);
     }
 }
 
@@ -147,21 +147,27 @@ sealed class ArenaSevenShot() : DialogShot(UIDialogName.PopupArenaSeven)
             is not PopupArenaSeven arena
         )
             return;
+        // The seven-hero board reads the same people as the arena's, with their seven-hero power.
         arena.Setup([
-            .. Board.Select(
-                (person, i) =>
-                    new CachePlayerInfoEntry
-                    {
-                        PlayFabId = $"{0xB1C2D3E4:X8}{i:X8}",
-                        DisplayName = person.Name,
-                        Avatar = person.Avatar,
-                        Level = person.Level,
-                        StatValue = person.Points,
-                        Power = 300_000 - i * 9_000,
-                        Server = 1,
-                    }
-            ),
+            .. ArenaBoardShot
+                .Ranked(0xB1C2D3E4)
+                .Select(ranked => new CachePlayerInfoEntry
+                {
+                    PlayFabId = ranked.PlayFabId,
+                    DisplayName = ranked.DisplayName,
+                    Avatar = ranked.Avatar,
+                    Level = ranked.Level,
+                    StatValue = ranked.StatValue,
+                    Power = ranked.PowerArena,
+                    Server = ranked.Server,
+                }),
         ]);
+        Settle(host);
+    }
+
+    /// <summary>Lets the board fill and takes the loading veil away.</summary>
+    internal static void Settle(HeadlessHost host)
+    {
         host.Wait(0.5f);
         UIManager.HideLoading();
         host.Wait(0.2f);

@@ -7,21 +7,14 @@ namespace Ombrelis.Dev.Play.Steps;
 /// runner in this process as the server has a resident's attack on a player fought, so that the log holds a real
 /// battle whatever the day's draws gave. The runner fights in this world's scene, so only a restart can follow.
 /// </summary>
-sealed class ArenaAttackStep : Step
+sealed class ArenaAttackStep()
+    : NewestPlayersFightStep(
+        "Has the strongest resident near the newest player's arena points attack their defence now, fought by the "
+            + "runner in this process."
+    )
 {
-    public override (string, string) Usage =>
-        (
-            "",
-            "Has the strongest resident near the newest player's arena points attack their defence now, fought by the "
-                + "runner in this process. Only a restart can follow."
-        );
-
-    protected override Action<Playthrough> Read(Words words) => Attack;
-
-    static void Attack(Playthrough play)
+    protected override void Fight(Playthrough play, ServerHost server, string id)
     {
-        var server = EmbeddedServer.Host;
-        var id = server.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody has signed in yet.");
         if (server.BattleJobsInHand != (0, 0))
             throw new DevException("The server still has battles in hand for the runner.");
         RunnerHere.Fight(

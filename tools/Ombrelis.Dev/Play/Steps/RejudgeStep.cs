@@ -9,21 +9,14 @@ namespace Ombrelis.Dev.Play.Steps;
 /// and the seed the server kept at the begin. It must end as the player's own client ended it, hero for hero,
 /// or an honest completion would be refused. The runner fights in this world's scene, so only a restart can follow.
 /// </summary>
-sealed class RejudgeStep : Step
+sealed class RejudgeStep()
+    : NewestPlayersFightStep(
+        "Fights the newest player's last battle against a player again as the server does, and fails unless it ends as "
+            + "the client's did, digest for digest."
+    )
 {
-    public override (string, string) Usage =>
-        (
-            "",
-            "Fights the newest player's last battle against a player again as the server does, and fails unless it ends as the "
-                + "client's did, digest for digest. Only a restart can follow."
-        );
-
-    protected override Action<Playthrough> Read(Words words) => Rejudge;
-
-    static void Rejudge(Playthrough play)
+    protected override void Fight(Playthrough play, ServerHost server, string id)
     {
-        var server = EmbeddedServer.Host;
-        var id = server.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody has signed in yet.");
         // A match fought team after team is fought again team by team: its begin queued the team battles from the
         // last to the first, so the latest job is its first team battle; a walkover's log names no opponent
         // and is fought by nobody.

@@ -33,3 +33,26 @@ static class RunnerHere
         }
     }
 }
+
+/// <summary>
+/// A step that has the runner fight, in this process, a battle of the newest player to sign in; the runner fights in
+/// this world's scene, so only a restart can follow.
+/// </summary>
+/// <param name="purpose">What the step does, for the help.</param>
+abstract class NewestPlayersFightStep(string purpose) : Step
+{
+    public override (string, string) Usage => ("", purpose + " Only a restart can follow.");
+
+    protected override Action<Playthrough> Read(Words words) =>
+        play =>
+        {
+            var server = EmbeddedServer.Host;
+            Fight(
+                play,
+                server,
+                server.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody has signed in yet.")
+            );
+        };
+
+    protected abstract void Fight(Playthrough play, ServerHost server, string id);
+}

@@ -92,31 +92,14 @@ static class ColosseumJudging
     static void FightAgain(Player player, PendingMatch match)
     {
         var saved = player.Blocks.Formation.colosseumFormation;
-        // Urgent jobs go ahead of the queue: queued from the last team to the first, they are fought in team order.
-        for (var team = match.defence.Count - 1; team >= 0; team--)
-        {
-            if (match.served is null || match.defence[team].Count == 0)
-            {
-                match.verdicts[team] = TournamentJudging.Verdict.Undecided;
-                continue;
-            }
-            TeamBattles.Queue(
-                player,
-                GameMode.COLOSSEUM,
-                match.opponentId,
-                match.battleIds[team],
-                match.seeds[team],
-                TeamBattles.Attack(
-                    player,
-                    GameMode.COLOSSEUM,
-                    saved.atkTeam?.ElementAtOrDefault(team),
-                    saved.atkPetformation?.ElementAtOrDefault(team),
-                    AwakenedOf(saved.awk, team)
-                ),
-                TeamBattles.Defence(match.served, team, GameMode.COLOSSEUM),
-                Hear
-            );
-        }
+        TeamBattles.QueueEachTeam(
+            player,
+            GameMode.COLOSSEUM,
+            match.defence.Count,
+            (match.opponentId, match.battleIds, match.seeds, match.served, match.defence, match.verdicts),
+            (saved.atkTeam, saved.atkPetformation, team => AwakenedOf(saved.awk, team)),
+            Hear
+        );
     }
 
     /// <summary>The awakened hero chosen for a team of the colosseum's formation, 0 for none.</summary>

@@ -17,6 +17,54 @@ static class TeamBattles
     const int BlessingPerColosseumLevel = 100;
 
     /// <summary>
+    /// Has the runner fight every team battle of a match again, each from its seed. Urgent jobs go ahead of the queue:
+    /// queued from the last team to the first, they are fought in team order. A team the server served no defence for,
+    /// or an empty one (a walkover, which the empty team already decides), is left undecided.
+    /// </summary>
+    /// <param name="attack">The attacker's saved teams and pets, and the awakened hero chosen for each team.</param>
+    public static void QueueEachTeam(
+        Player player,
+        GameMode mode,
+        int teams,
+        (
+            string OpponentId,
+            List<long> BattleIds,
+            List<long> Seeds,
+            PlayerBattleDataResult? Served,
+            List<Dictionary<int, BattleHeroInfo>> Defence,
+            List<TournamentJudging.Verdict> Verdicts
+        ) match,
+        (List<Dictionary<int, string>>? Teams, List<string>? Pets, Func<int, int> Awakened) attack,
+        Action<Player, long, TournamentJudging.Verdict> hear
+    )
+    {
+        for (var team = teams - 1; team >= 0; team--)
+        {
+            if (match.Served is null || match.Defence[team].Count == 0)
+            {
+                match.Verdicts[team] = TournamentJudging.Verdict.Undecided;
+                continue;
+            }
+            Queue(
+                player,
+                mode,
+                match.OpponentId,
+                match.BattleIds[team],
+                match.Seeds[team],
+                Attack(
+                    player,
+                    mode,
+                    attack.Teams?.ElementAtOrDefault(team),
+                    attack.Pets?.ElementAtOrDefault(team),
+                    attack.Awakened(team)
+                ),
+                Defence(match.Served, team, mode),
+                hear
+            );
+        }
+    }
+
+    /// <summary>
     /// Has the runner fight team battle <paramref name="battleId"/>; <paramref name="hear"/> gets the verdict from the
     /// attacker's side, Undecided when the runner could not fight it. Queued once the begin has committed.
     /// </summary>

@@ -106,31 +106,14 @@ static class TournamentJudging
     static void FightAgain(Player player, PendingMatch match)
     {
         var saved = player.Blocks.Formation.tournament;
-        // Urgent jobs go ahead of the queue: queued from the last team to the first, they are fought in team order.
-        for (var team = Teams - 1; team >= 0; team--)
-        {
-            if (match.served is null || match.defence[team].Count == 0)
-            {
-                match.verdicts[team] = Verdict.Undecided;
-                continue;
-            }
-            TeamBattles.Queue(
-                player,
-                GameMode.TOURNAMENT,
-                match.opponentId,
-                match.battleIds[team],
-                match.seeds[team],
-                TeamBattles.Attack(
-                    player,
-                    GameMode.TOURNAMENT,
-                    saved.atkTeam?.ElementAtOrDefault(team),
-                    saved.atkPetformation?.ElementAtOrDefault(team),
-                    team < saved.awk?.Count ? saved.awk[team] : 0
-                ),
-                TeamBattles.Defence(match.served, team, GameMode.TOURNAMENT),
-                Hear
-            );
-        }
+        TeamBattles.QueueEachTeam(
+            player,
+            GameMode.TOURNAMENT,
+            Teams,
+            (match.opponentId, match.battleIds, match.seeds, match.served, match.defence, match.verdicts),
+            (saved.atkTeam, saved.atkPetformation, team => team < saved.awk?.Count ? saved.awk[team] : 0),
+            Hear
+        );
     }
 
     /// <summary>Records the server's own result of one team battle.</summary>
