@@ -49,7 +49,8 @@ static class ClanWarBattles
         }
     }
 
-    static Dictionary<int, string> Fighting(Player player) =>
+    /// <summary>The player's team that is alive and placed, by slot.</summary>
+    public static Dictionary<int, string> Fighting(Player player) =>
         player
             .Blocks.Clan.clanWar.listHeroes.Where(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE })
             .GroupBy(hero => hero.idx)

@@ -146,36 +146,18 @@ static class ClanWarResidents
             ClanWarBattles.Settle(realm, resident.Id, attack, log.isPlayerWin, log);
             return;
         }
-        var team = DefendingTeams.TeamDataOf(
-            resident,
-            resident
-                .Blocks.Clan.clanWar.listHeroes.Where(hero => hero is { idx: >= 0, status: HeroStatus.ALIVE })
-                .GroupBy(hero => hero.idx)
-                .ToDictionary(group => group.Key, group => group.First().instanceId ?? "")
-        );
+        var team = DefendingTeams.TeamDataOf(resident, ClanWarBattles.Fighting(resident));
         var defence = DefendingTeams.TeamDataOf(defender, ClanWarBattles.DefenceOf(realm, attack));
         var residentId = resident.Id;
-        realm.AfterCommit(() =>
-            realm.Server.Jobs.Queue(
-                new(GameMode.ARENA, residentId, defender.Id)
-                {
-                    Seed = seed,
-                    Teams1 = team,
-                    Teams2 = defence,
-                },
-                (settled, outcome) =>
-                {
-                    var won = outcome.Status switch
-                    {
-                        BattleJobStatus.Won => true,
-                        BattleJobStatus.Lost => false,
-                        _ => ClanWarBattles.WinsDraw(settled, settled.RequirePlayer(residentId), attack, seed),
-                    };
-                    var fought = outcome.Logs.FirstOrDefault() ?? log;
-                    (fought.isPlayerWin, fought.gameMode) = (won, GameMode.CLAN_WAR);
-                    ClanWarBattles.Settle(settled, residentId, attack, won, fought);
-                }
-            )
+        WarRunnerFights.Queue(
+            realm,
+            GameMode.CLAN_WAR,
+            seed,
+            (residentId, team),
+            (defender.Id, defence),
+            log,
+            settled => ClanWarBattles.WinsDraw(settled, settled.RequirePlayer(residentId), attack, seed),
+            (settled, won, fought) => ClanWarBattles.Settle(settled, residentId, attack, won, fought)
         );
     }
 }

@@ -221,27 +221,15 @@ static class LegionResidents
         var resident = realm.RequirePlayer(residentId);
         var team = DefendingTeams.TeamDataOf(resident, LegionBattles.TeamOf(realm, clanId, residentId));
         var defence = DefendingTeams.TeamDataOf(defender, LegionBattles.TeamOf(realm, otherId, attack.defender));
-        realm.AfterCommit(() =>
-            realm.Server.Jobs.Queue(
-                new(GameMode.ARENA, residentId, defender.Id)
-                {
-                    Seed = seed,
-                    Teams1 = team,
-                    Teams2 = defence,
-                },
-                (settled, outcome) =>
-                {
-                    var won = outcome.Status switch
-                    {
-                        BattleJobStatus.Won => true,
-                        BattleJobStatus.Lost => false,
-                        _ => LegionBattles.WinsDraw(settled, clanId, residentId, attack, seed),
-                    };
-                    var fought = outcome.Logs.FirstOrDefault() ?? log;
-                    (fought.isPlayerWin, fought.gameMode) = (won, GameMode.LEGION_WAR);
-                    LegionBattles.Settle(settled, clanId, residentId, attack, won, fought);
-                }
-            )
+        WarRunnerFights.Queue(
+            realm,
+            GameMode.LEGION_WAR,
+            seed,
+            (residentId, team),
+            (defender.Id, defence),
+            log,
+            settled => LegionBattles.WinsDraw(settled, clanId, residentId, attack, seed),
+            (settled, won, fought) => LegionBattles.Settle(settled, clanId, residentId, attack, won, fought)
         );
     }
 }

@@ -119,12 +119,7 @@ static class ArenaResidents
                 {
                     Player attacker = settled.RequirePlayer(attackerId),
                         target = settled.RequirePlayer(defenderId);
-                    var won = outcome.Status switch
-                    {
-                        BattleJobStatus.Won => true,
-                        BattleJobStatus.Lost => false,
-                        _ => drawn < ChanceOf(attacker, target, mode),
-                    };
+                    var won = outcome.WonOr(() => drawn < ChanceOf(attacker, target, mode));
                     var log = outcome.Logs.FirstOrDefault();
                     ArenaSettlement.Apply(
                         mode,
