@@ -5,7 +5,10 @@ sealed class Documents(Shelf shelf)
 {
     readonly Dictionary<string, (object Record, string Json)> open = [];
 
-    /// <summary>The record is stored under the name of its class, so renaming the class takes a migration.</summary>
+    /// <summary>
+    /// The record is stored under the name of its class, so renaming the class takes a migration, and two classes of
+    /// records may not share a name, nested or not: each would read and overwrite the other's record.
+    /// </summary>
     public T Get<T>(string? key = null)
         where T : class, new()
     {

@@ -16,7 +16,7 @@ static class CakeChallenges
     const int Kinds = 4;
 
     /// <summary>The fight begun and not yet reported.</summary>
-    sealed class Fight
+    sealed class CakeFight
     {
         public int eventId;
         public string opponentId = "";
@@ -60,14 +60,14 @@ static class CakeChallenges
             NOT_ENOUGH_HERO_TO_START_BATTLE
         );
         cakes.countDailyActive++;
-        var fight = player.Private.Get<Fight>();
+        var fight = player.Private.Get<CakeFight>();
         (fight.eventId, fight.opponentId) = (row.id, opponent);
         return new(request) { opponentTeam = cakes.curOpponentTeam.listHeroes };
     }
 
     static EventCakeCompletedResponse Complete(Player player, EventCakeCompletedRequest request)
     {
-        var fight = player.Private.Get<Fight>();
+        var fight = player.Private.Get<CakeFight>();
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
         var cakes = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);

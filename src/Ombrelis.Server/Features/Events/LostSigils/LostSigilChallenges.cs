@@ -10,7 +10,7 @@ namespace Ombrelis.Server.Features;
 static class LostSigilChallenges
 {
     /// <summary>The fight begun and not yet reported, with the races of its saved line-up.</summary>
-    sealed class Fight
+    sealed class SigilFight
     {
         public int eventId;
         public string opponentId = "";
@@ -53,14 +53,14 @@ static class LostSigilChallenges
         var races = Challengers.RacesOf(player, player.Blocks.Formation.evtLostSigilFormation);
         Refuse.If(races.Count == 0, NOT_ENOUGH_HERO_TO_START_BATTLE);
         sigils.countDailyActive++;
-        var fight = player.Private.Get<Fight>();
+        var fight = player.Private.Get<SigilFight>();
         (fight.eventId, fight.opponentId, fight.races) = (row.id, opponent, races);
         return new(request) { opponentTeam = sigils.curOpponentTeam.listHeroes };
     }
 
     static LostSigilCompletedResponse Complete(Player player, LostSigilCompletedRequest request)
     {
-        var fight = player.Private.Get<Fight>();
+        var fight = player.Private.Get<SigilFight>();
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
         var sigils = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);

@@ -30,7 +30,7 @@ static class ColosseumJudging
         public List<TournamentJudging.Verdict> verdicts = [];
     }
 
-    sealed class Pending
+    sealed class ColosseumPending
     {
         public PendingMatch? match;
     }
@@ -62,7 +62,7 @@ static class ColosseumJudging
             match.seeds.Add(SeedOf(player.Id, opponent.Id, battleId, team, attack, defence));
             match.verdicts.Add(TournamentJudging.Verdict.Waiting);
         }
-        player.Private.Get<Pending>().match = match;
+        player.Private.Get<ColosseumPending>().match = match;
         FightAgain(player, match);
         return match;
     }
@@ -109,7 +109,7 @@ static class ColosseumJudging
     /// <summary>Records the server's own result of one team battle.</summary>
     public static void Hear(Player player, long battleId, TournamentJudging.Verdict verdict)
     {
-        if (player.Private.Get<Pending>().match is not { } match)
+        if (player.Private.Get<ColosseumPending>().match is not { } match)
             return;
         var team = match.battleIds.IndexOf(battleId);
         if (team >= 0)
@@ -124,7 +124,7 @@ static class ColosseumJudging
         Dictionary<int, List<BattleStatisticsHeroData>>? defenders
     )
     {
-        var pending = player.Private.Get<Pending>();
+        var pending = player.Private.Get<ColosseumPending>();
         var match = pending.match ?? throw new Refusal(COLOSSEUM_BATTLE_SESSION_NULL);
         Refuse.Unless(claim is BattleResult.WIN or BattleResult.LOSE, COLOSSEUM_END_INVALID);
         // Until the server's own fights are in, or will no longer come, the client asks again.

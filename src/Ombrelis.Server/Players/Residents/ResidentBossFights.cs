@@ -1,0 +1,55 @@
+namespace Ombrelis.Server;
+
+/// <summary>
+/// The residents' fights at a boss, as players fight it: only while online and no more often a day than the boss's
+/// daily chances allow. Each turn looks at the residents in order, from where the last one stopped, for a slice of
+/// 1 ms, and an online resident with a chance left takes it on about one turn in twenty.
+/// </summary>
+static class ResidentBossFights
+{
+    static readonly TimeSpan Slice = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>An online resident with a chance left takes it on about one turn in this many.</summary>
+    const int TurnsBetweenFights = 20;
+
+    /// <summary>
+    /// How far each resident's fights at one boss have gone today, and where the turn's slice has reached. Each boss
+    /// keeps its own, under a name of its own.
+    /// </summary>
+    public abstract class Day
+    {
+        public DateTime day;
+        public int next;
+        public Dictionary<string, int> fought = [];
+    }
+
+    /// <param name="limit">The fights a resident may have a day.</param>
+    /// <param name="salt">Keeps this boss's draws apart from another's.</param>
+    /// <param name="fight">
+    /// The resident's fight, with the draw that chose it: false where it may not fight after all, which costs it no
+    /// chance.
+    /// </param>
+    public static void Turn(RealmTick tick, Day state, int limit, int salt, Func<Player, ulong, bool> fight)
+    {
+        var residents = tick.Residents;
+        if (residents.Count == 0 || limit < 1)
+            return;
+        var realm = tick.Realm;
+        if (state.day != tick.Now.Date)
+            (state.day, state.fought) = (tick.Now.Date, []);
+        var seed = realm.Shared.Get<ResidentSeeding.Plan>().Seed;
+        var minute = (int)(tick.Now - DateTime.UnixEpoch).TotalMinutes;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var looked = 0; looked < residents.Count && clock.Elapsed < Slice; looked++)
+        {
+            var id = residents[state.next++ % residents.Count];
+            var done = state.fought.GetValueOrDefault(id);
+            var draw = ResidentPresence.Mix(seed, id, minute + salt);
+            if (done >= limit || draw % TurnsBetweenFights != 0 || !ResidentPresence.IsWithinWindow(seed, id, tick.Now))
+                continue;
+            if (fight(realm.RequirePlayer(id), draw))
+                state.fought[id] = done + 1;
+        }
+        state.next %= residents.Count;
+    }
+}
