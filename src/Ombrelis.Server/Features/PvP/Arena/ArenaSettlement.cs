@@ -25,9 +25,17 @@ static class ArenaSettlement
             attacker.Statistics.Add(mode.Points, gain),
             defender.Statistics.Add(mode.Points, -gain)
         );
-        var now = UtcTime.Now;
-        Insert(mode, attacker, Log(mode, defender, attackerWon, gain, battleId, now, attackers, defenders));
-        Insert(mode, defender, Log(mode, attacker, !attackerWon, -gain, battleId, now, defenders, attackers));
+        var stamp = PvPSeed.StampOf(UtcTime.Now);
+        Insert(
+            mode,
+            attacker,
+            PvPLogs.Facing(defender, mode.Mode, battleId, attackerWon, gain, stamp, attackers, defenders, theirsNow)
+        );
+        Insert(
+            mode,
+            defender,
+            PvPLogs.Facing(attacker, mode.Mode, battleId, !attackerWon, -gain, stamp, defenders, attackers, ownNow)
+        );
         if (
             attackerWon
             && revengeOf != 0
@@ -51,34 +59,4 @@ static class ArenaSettlement
         if (logs.Count > KeyBattleLog.MAX_LOG)
             logs.RemoveRange(KeyBattleLog.MAX_LOG, logs.Count - KeyBattleLog.MAX_LOG);
     }
-
-    // One side's log of the fight: the other side as its opponent, the points from its own side.
-    static PFBattleLogInfo Log(
-        ArenaMode mode,
-        Player opponent,
-        bool won,
-        int change,
-        long battleId,
-        DateTime now,
-        List<BattleStatisticsHeroData>? own,
-        List<BattleStatisticsHeroData>? theirs
-    ) =>
-        new()
-        {
-            battleId = battleId,
-            opponentId = opponent.Id,
-            opponentName = opponent.Name,
-            opponentLevel = opponent.Level,
-            avatar = opponent.Avatar,
-            frame = opponent.Frame,
-            server = opponent.Account.Server,
-            avatarUrl = opponent.Account.AvatarUrl,
-            isPlayerWin = won,
-            pointChanged = change,
-            time = PvPSeed.StampOf(now),
-            gameMode = mode.Mode,
-            playerStatistics = own,
-            opponentStatistics = theirs,
-            opponentPoint = opponent.Statistics[mode.Points],
-        };
 }

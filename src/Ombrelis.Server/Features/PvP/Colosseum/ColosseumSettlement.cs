@@ -29,7 +29,7 @@ static class ColosseumSettlement
         ColosseumQuests.Reach(attacker);
         ColosseumSeason.RecordOf(attacker).listOpponents.Clear();
 
-        var now = UtcTime.Now;
+        var stamp = PvPSeed.StampOf(UtcTime.Now);
         List<PFBattleLogInfo> ownLogs = [],
             theirLogs = [];
         for (var team = 0; team < match.battleIds.Count; team++)
@@ -37,41 +37,15 @@ static class ColosseumSettlement
             var mine = report?.playerStatisticsTeam?.GetValueOrDefault(team) ?? [];
             var others = report?.opponentStatisticsTeam?.GetValueOrDefault(team) ?? [];
             var id = match.battleIds[team];
-            ownLogs.Add(Log(id, defender, won, ownNow - own, now, mine, others, theirsNow));
-            theirLogs.Add(Log(id, attacker, !won, theirsNow - theirs, now, others, mine, ownNow));
+            ownLogs.Add(
+                PvPLogs.Facing(defender, GameMode.COLOSSEUM, id, won, ownNow - own, stamp, mine, others, theirsNow)
+            );
+            theirLogs.Add(
+                PvPLogs.Facing(attacker, GameMode.COLOSSEUM, id, !won, theirsNow - theirs, stamp, others, mine, ownNow)
+            );
         }
         attacker.Blocks.BattleLog.InsertColosseumLog(ownLogs);
         defender.Blocks.BattleLog.InsertColosseumLog(theirLogs);
         return (ownNow, theirsNow);
     }
-
-    // One side's log of a team battle: the other side as its opponent, the points from its own side.
-    static PFBattleLogInfo Log(
-        long battleId,
-        Player opponent,
-        bool won,
-        int change,
-        DateTime now,
-        List<BattleStatisticsHeroData> own,
-        List<BattleStatisticsHeroData> theirs,
-        int opponentPoints
-    ) =>
-        new()
-        {
-            battleId = battleId,
-            opponentId = opponent.Id,
-            opponentName = opponent.Name,
-            opponentLevel = opponent.Level,
-            avatar = opponent.Avatar,
-            frame = opponent.Frame,
-            server = opponent.Account.Server,
-            avatarUrl = opponent.Account.AvatarUrl,
-            isPlayerWin = won,
-            pointChanged = change,
-            time = PvPSeed.StampOf(now),
-            gameMode = GameMode.COLOSSEUM,
-            playerStatistics = own,
-            opponentStatistics = theirs,
-            opponentPoint = opponentPoints,
-        };
 }

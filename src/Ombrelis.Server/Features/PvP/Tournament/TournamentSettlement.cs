@@ -70,25 +70,18 @@ static class TournamentSettlement
             if (opponent is null)
                 continue;
             theirs.Add(
-                new()
-                {
-                    battleId = match.battleIds[team],
-                    gameMode = GameMode.TOURNAMENT,
-                    isPlayerWin = !won[team],
-                    opponentId = player.Id,
-                    opponentName = player.Name,
-                    opponentLevel = player.Level,
-                    avatar = player.Avatar,
-                    frame = player.Frame,
-                    server = player.Account.Server,
-                    avatarUrl = player.Account.AvatarUrl,
-                    pointChanged = opponentAfter - opponentBefore,
-                    playerPoint = opponentAfter,
-                    opponentPoint = before,
-                    time = time,
-                    playerStatistics = defenders ?? [],
-                    opponentStatistics = attackers ?? [],
-                }
+                PvPLogs.Facing(
+                    player,
+                    GameMode.TOURNAMENT,
+                    match.battleIds[team],
+                    !won[team],
+                    opponentAfter - opponentBefore,
+                    time,
+                    defenders ?? [],
+                    attackers ?? [],
+                    before,
+                    opponentAfter
+                )
             );
         }
         player.Blocks.BattleLog.InsertTournamentLog(mine);
