@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
 
 namespace Ombrelis.Server.Features;
 
@@ -74,14 +75,7 @@ static class PurchaseLedger
                     SELECT transaction_id, player, product, state, json, signature FROM purchases
                     WHERE transaction_id = {transactionId}
                     """,
-                    row => new Purchase(
-                        row.GetString(0),
-                        row.GetString(1),
-                        row.GetString(2),
-                        Enum.Parse<PurchaseState>(row.GetString(3)),
-                        row.GetString(4),
-                        row.GetString(5)
-                    )
+                    Read
                 )
                 .FirstOrDefault();
 
@@ -97,16 +91,20 @@ static class PurchaseLedger
                 WHERE player = {player.Id} AND product = {productId} AND state = {$"{PurchaseState.Validated}"}
                 ORDER BY issued, transaction_id LIMIT 1
                 """,
-                row => new Purchase(
-                    row.GetString(0),
-                    row.GetString(1),
-                    row.GetString(2),
-                    Enum.Parse<PurchaseState>(row.GetString(3)),
-                    row.GetString(4),
-                    row.GetString(5)
-                )
+                Read
             )
             .FirstOrDefault();
+
+    // A row of the columns that both look-ups select, in their order.
+    static Purchase Read(SqliteDataReader row) =>
+        new(
+            row.GetString(0),
+            row.GetString(1),
+            row.GetString(2),
+            Enum.Parse<PurchaseState>(row.GetString(3)),
+            row.GetString(4),
+            row.GetString(5)
+        );
 
     public static void Mark(Realm realm, Purchase purchase, PurchaseState state) =>
         realm.Db.Execute(
