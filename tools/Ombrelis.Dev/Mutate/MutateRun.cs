@@ -147,23 +147,8 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             // A new order each round, so that commands meet each other's leftovers: a claim before its unlock, a level after a retire.
             foreach (var command in commands.OrderBy(_ => random.Next()))
             {
-                // First what would pass, sent twice when it does, then the same command with members gone wrong.
-                foreach (var wrongChance in (double[])[0, 0.3, 0.6])
-                {
-                    if (payloads.Make(command, wrongChance) is not INetData request)
-                    {
-                        Fault(command, "no payload could be made for it");
-                        break;
-                    }
-                    var passed = Send(request) == SUCCESSFUL;
-                    if (passed)
-                    {
-                        accepted++;
-                        Send(request);
-                    }
-                    var (tried, took) = tally.GetValueOrDefault(command.Name);
-                    tally[command.Name] = (tried + 1, took + (passed ? 1 : 0));
-                }
+                if (!SendEach(payloads, command))
+                    Fault(command, "no payload could be made for it");
             }
             clock.Advance(TimeSpan.FromMinutes(random.Next(1, 400)));
             // The realm clock's turn comes with the next poll; what its habits change of B's is no command's doing.
@@ -249,20 +234,30 @@ sealed class MutateRun(MutateSettings settings, TextWriter output) : ILogger
             victimRows = server.Dump(victim);
             var own = commands.Where(type => words.Any(word => type.Name.Contains(word, StringComparison.Ordinal)));
             foreach (var command in own.OrderBy(_ => random.Next()))
-            foreach (var wrongChance in (double[])[0, 0.3, 0.6])
-            {
-                if (payloads.Make(command, wrongChance) is not INetData request)
-                    break;
-                var passed = Send(request) == SUCCESSFUL;
-                if (passed)
-                {
-                    accepted++;
-                    Send(request);
-                }
-                var (tried, took) = tally.GetValueOrDefault(command.Name);
-                tally[command.Name] = (tried + 1, took + (passed ? 1 : 0));
-            }
+                SendEach(payloads, command);
         }
+    }
+
+    /// <summary>
+    /// First what would pass, sent twice when it does, then the same command with members gone wrong. False when a
+    /// payload could not be made, which ends the command's turn.
+    /// </summary>
+    bool SendEach(Payloads payloads, Type command)
+    {
+        foreach (var wrongChance in (double[])[0, 0.3, 0.6])
+        {
+            if (payloads.Make(command, wrongChance) is not INetData request)
+                return false;
+            var passed = Send(request) == SUCCESSFUL;
+            if (passed)
+            {
+                accepted++;
+                Send(request);
+            }
+            var (tried, took) = tally.GetValueOrDefault(command.Name);
+            tally[command.Name] = (tried + 1, took + (passed ? 1 : 0));
+        }
+        return true;
     }
 
     /// <summary>Gives the answer's error code, 0 for a message.</summary>
