@@ -96,6 +96,25 @@ public sealed class TeamBattleJudgingTests : IDisposable
         Assert.Equal(3, begun.tournamentBattleId!.Count);
     }
 
+    // Both sides enter the colosseum with their first tournament teams, the defender first, so that the attacker's
+    // first opponents hold it.
+    void EnterColosseum()
+    {
+        foreach (var side in (ScriptedClient[])[defender, attacker])
+        {
+            server.Change(
+                side,
+                player =>
+                {
+                    var tournament = player.Blocks.Formation.tournament;
+                    var colosseum = player.Blocks.Formation.colosseumFormation;
+                    (colosseum.atkTeam, colosseum.defTeam) = ([tournament.atkTeam![0]], [tournament.defTeam![0]]);
+                }
+            );
+            side.Api.Ask(new ColosseumActiveRequest());
+        }
+    }
+
     public static TheoryData<string, int> TournamentRefusals =>
         new() { { "still judging", REQUEST_PROCESSING }, { "forged", TOURNAMENT_END_INVALID } };
 
@@ -127,6 +146,24 @@ public sealed class TeamBattleJudgingTests : IDisposable
         );
     }
 
+    // A colosseum match begun while a tournament match waits for its report is kept apart from it, and the
+    // tournament's report is still judged by its own three battles.
+    [Fact]
+    public void AColosseumMatchBegunMeanwhileLeavesTheTournamentMatchAsItWas()
+    {
+        attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
+        Verdicts(BattleResult.WIN, BattleResult.LOSE, BattleResult.WIN);
+        EnterColosseum();
+        attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
+
+        var done = attacker.Api.Ask(TournamentPlayers.Claim(BattleResult.WIN, true, false, true));
+
+        Assert.Equal(
+            (BattleResult.WIN, 303, 300),
+            (done.battleResult, server.PointsOf(attacker), server.PointsOf(defender))
+        );
+    }
+
     // A Bronze colosseum match is one team battle: the server fights it again as the colosseum fields it, from the
     // seed the client derives, and a claim it contradicts is refused.
     [Theory]
@@ -134,20 +171,7 @@ public sealed class TeamBattleJudgingTests : IDisposable
     [InlineData(BattleResult.LOSE, SUCCESSFUL)]
     public void AColosseumClaimIsHeldToTheServersFight(BattleResult claim, int refusal)
     {
-        // The defender joins first, so that the attacker's first opponents hold it.
-        foreach (var side in (ScriptedClient[])[defender, attacker])
-        {
-            server.Change(
-                side,
-                player =>
-                {
-                    var tournament = player.Blocks.Formation.tournament;
-                    var colosseum = player.Blocks.Formation.colosseumFormation;
-                    (colosseum.atkTeam, colosseum.defTeam) = ([tournament.atkTeam![0]], [tournament.defTeam![0]]);
-                }
-            );
-            side.Api.Ask(new ColosseumActiveRequest());
-        }
+        EnterColosseum();
 
         var begun = attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
         Poll();
