@@ -111,7 +111,10 @@ static class ClanBosses
         return new(request) { giftPack = player.Grant(Settle(player, stored, me, boss, damage, request.log)) };
     }
 
-    /// <summary>What a fight pays and records: gold and coins by the damage, the member's and clan's bests, the log.</summary>
+    /// <summary>
+    /// What a fight pays and records: gold and coins by the damage, the drops of the events played, the member's and
+    /// clan's bests, the log.
+    /// </summary>
     public static GiftPack Settle(
         Player player,
         StoredClan stored,
@@ -127,6 +130,7 @@ static class ClanBosses
         pay.IncGold(ConfigClanBossReward.GetGoldRewardByDamage(damage));
         if (GameConfigManager.configClanBossReward.GetConfigByDamage(damage) is { } tier)
             pay.IncClanCoin(tier.clanCoinPerBattle);
+        EventDrops.AddTo(player, pay, EventDrops.Source.ClanBossFight);
         var activity = player.Blocks.Clan.activity;
         var king = boss == ClanBossType.KING_OF_LIGHT;
         if (king)

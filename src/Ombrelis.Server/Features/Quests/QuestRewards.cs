@@ -45,7 +45,7 @@ static class QuestRewards
         line.SetOpenedChess(request.chestIndex);
         var reward = ContentsOf(chest);
         if (request.lineName == QuestLineName.DAILY)
-            EventDrops.AddTo(player, reward, EventDrops.Source.DailyQuestChest);
+            EventDrops.AddTo(player, reward, chest);
         return new(request) { reward = player.Grant(reward) };
     }
 

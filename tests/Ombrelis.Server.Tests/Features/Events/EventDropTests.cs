@@ -1,18 +1,39 @@
+using System.Globalization;
+using Ombrelis.Server.Features;
+
 namespace Ombrelis.Server.Tests;
 
 public sealed class EventDropTests
 {
+    static readonly string[] Currencies = ["PUMPKIN", "ITEM_CANDY"];
+
+    static int[] Dropped(GiftPack? gift) =>
+        [
+            .. Currencies.Select(item =>
+                gift?.Stacks().Where(stack => stack.ItemId == item).Sum(stack => stack.Quantity) ?? 0
+            ),
+        ];
+
     static int[] Won(ServerFixture server, ScriptedClient client)
     {
         var stage = server.Read(client, player => player.Stage);
         client.Api.Ask(new CampaignStageBeginRequest(stage));
-        var gift = client.Api.Ask(new CampaignStageCompletedRequest(BattleResult.WIN, 0, 0, 1000)).giftPack!;
-        return
-        [
-            .. new[] { "PUMPKIN", "ITEM_CANDY" }.Select(item =>
-                gift.Stacks().Where(stack => stack.ItemId == item).Sum(stack => stack.Quantity)
-            ),
-        ];
+        return Dropped(client.Api.Ask(new CampaignStageCompletedRequest(BattleResult.WIN, 0, 0, 1000)).giftPack);
+    }
+
+    /// <summary>The last of the day's daily-quest chests, the one of 100 points.</summary>
+    static int[] OpenedLastDailyChest(ServerFixture server, ScriptedClient client)
+    {
+        // The day's quest reset comes with the first request of the day, so it comes before the points are given.
+        client.Api.Ask(new HelloRequest());
+        server.Change(client, player => QuestBook.LineOf(player, "daily")!.myQuestPoint = 100);
+        return Dropped(client.Api.Ask(new QuestOpenChestRequest("daily", 4)).reward);
+    }
+
+    static int[] FoughtKing(ScriptedClient client)
+    {
+        client.Api.Ask(new ClanBossFightBeginRequest(ClanBossType.KING_OF_LIGHT, false));
+        return Dropped(client.Api.Ask(new ClanBossFightCompletedRequest(60_000, null)).giftPack);
     }
 
     [Fact]
@@ -30,5 +51,59 @@ public sealed class EventDropTests
 
         server.Clock.AdjustTime(new(2026, 11, 2, 12, 0, 0, TimeSpan.Zero));
         Assert.Equal([0, 0], Won(server, client));
+    }
+
+    /// <summary>
+    /// Halloween drops from the 20th of October until its conclusion on the 1st of November, Christmas from the 15th of
+    /// December until the 3rd of January; each keeps its shop open two days more. Each case gives the pumpkins and the
+    /// candy of a campaign win, of the daily-quest chest of 100 points and of a fight of the King of Light.
+    /// </summary>
+    [Theory]
+    [InlineData("2026-10-21T12:00:00Z", 5, 0, 20, 0, 10, 0)]
+    [InlineData("2026-10-31T23:59:00Z", 5, 0, 20, 0, 10, 0)]
+    [InlineData("2026-11-01T12:00:00Z", 0, 0, 0, 0, 0, 0)]
+    [InlineData("2026-12-20T12:00:00Z", 0, 5, 0, 20, 0, 0)]
+    [InlineData("2027-01-03T12:00:00Z", 0, 0, 0, 0, 0, 0)]
+    [InlineData("2027-02-10T12:00:00Z", 0, 0, 0, 0, 0, 0)]
+    public void EverySourceDropsTheHolidaysCurrencyWhileItRunsAndNothingOnceItConcludes(
+        string at,
+        int campaignPumpkins,
+        int campaignCandy,
+        int chestPumpkins,
+        int chestCandy,
+        int bossPumpkins,
+        int bossCandy
+    )
+    {
+        using ServerFixture server = new();
+        server.Clock.AdjustTime(DateTimeOffset.Parse(at, CultureInfo.InvariantCulture));
+        var client = server.Join();
+        server.Change(
+            client,
+            player =>
+            {
+                player.Statistics[STAT_STAGE] = 107;
+                player.Wallet.Add(GEM, 10_000);
+            }
+        );
+        client.Api.Ask(
+            new ClanCreateRequest(
+                new()
+                {
+                    clanName = "Lanterns",
+                    clanBadge = 1,
+                    levelRequired = 1,
+                    clanVerification = ClanVerificationType.OPEN,
+                }
+            )
+        );
+
+        Assert.Equal([campaignPumpkins, campaignCandy], Won(server, client));
+        Assert.Equal([chestPumpkins, chestCandy], OpenedLastDailyChest(server, client));
+        Assert.Equal([bossPumpkins, bossCandy], FoughtKing(client));
+        Assert.Equal(
+            [campaignPumpkins + chestPumpkins + bossPumpkins, campaignCandy + chestCandy + bossCandy],
+            server.Read(client, player => Currencies.Select(player.Inventory.Count).ToArray())
+        );
     }
 }

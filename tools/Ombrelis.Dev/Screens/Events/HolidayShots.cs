@@ -21,7 +21,7 @@ abstract class EventShopShot(UIDialogName dialog, GameEventType kind, ItemReward
 sealed class EventChristmasShot()
     : EventShopShot(UIDialogName.PopupEventChristmas, GameEventType.Christmas, ItemRewardType.ITEM_CANDY);
 
-sealed class EventHalloweenShot()
+class EventHalloweenShot()
     : EventShopShot(UIDialogName.PopupEventHalloween, GameEventType.Halloween, ItemRewardType.PUMPKIN);
 
 class EventLunarShot() : EventShopShot(UIDialogName.PopupEventLunar, GameEventType.Lunar, ItemRewardType.GOLD_INGOT);
@@ -29,10 +29,18 @@ class EventLunarShot() : EventShopShot(UIDialogName.PopupEventLunar, GameEventTy
 /// <summary>Where the moon festival's ingots come from, with the time their drops still run.</summary>
 sealed class EventLunarSourcesShot : EventLunarShot
 {
-    protected override void Posed(HeadlessHost host)
+    protected override void Posed(HeadlessHost host) => ShowSources(host, Dialog);
+
+    public static void ShowSources(HeadlessHost host, UIDialogName shown)
     {
-        var dialog = (EventShopPopup)UIDialogManager.Instance.GetDialogShownByDialogName(Dialog)!;
+        var dialog = (EventShopPopup)UIDialogManager.Instance.GetDialogShownByDialogName(shown)!;
         dialog.OnClickedShowSources();
         host.Wait(0.5f);
     }
+}
+
+/// <summary>Where the pumpkins come from: the campaign, the daily quests, the clan bosses and the event deals.</summary>
+sealed class EventHalloweenSourcesShot : EventHalloweenShot
+{
+    protected override void Posed(HeadlessHost host) => EventLunarSourcesShot.ShowSources(host, Dialog);
 }

@@ -13,6 +13,9 @@ static class EventDrops
         /// <summary>Once for every full hour that an idle collection counts.</summary>
         IdleHour,
         DailyQuestChest,
+
+        /// <summary>A fight of the King of Light or the Queen of Darkness, whatever its damage.</summary>
+        ClanBossFight,
     }
 
     /// <summary>Each event's drop, by where it falls.</summary>
@@ -20,12 +23,23 @@ static class EventDrops
     [
         (Source.CampaignWin, GameEventType.Halloween, nameof(ItemRewardType.PUMPKIN), 5),
         (Source.CampaignWin, GameEventType.Christmas, nameof(ItemRewardType.ITEM_CANDY), 5),
+        (Source.ClanBossFight, GameEventType.Halloween, nameof(ItemRewardType.PUMPKIN), 10),
         (
             Source.DailyQuestChest,
             GameEventType.Treasure_Hunter,
             nameof(ItemRewardType.DUNGEON_TREASURE),
             TheCollector.TreasurePerQuestChest
         ),
+    ];
+
+    /// <summary>
+    /// The holidays whose currency a daily-quest chest drops, as many as the chest's row gives in event points, so that
+    /// the quest screen's table tells what each chest holds.
+    /// </summary>
+    static readonly (GameEventType Event, string Item)[] ChestCurrencies =
+    [
+        (GameEventType.Halloween, nameof(ItemRewardType.PUMPKIN)),
+        (GameEventType.Christmas, nameof(ItemRewardType.ITEM_CANDY)),
     ];
 
     /// <summary>The drops of windows that each player opens for itself.</summary>
@@ -53,6 +67,19 @@ static class EventDrops
         {
             if (drop.Source == source && EventStates.Personal(player, drop.Kind)?.IsInPlay(UtcTime.Now) == true)
                 pack.AddItem(drop.Item, drop.Amount * times);
+        }
+    }
+
+    /// <summary>Adds what a daily-quest chest drops for the events now played: the fixed drops and the holidays' currency.</summary>
+    public static void AddTo(Player player, GiftPack pack, ConfigQuestChestRecord chest)
+    {
+        AddTo(player, pack, Source.DailyQuestChest);
+        if (chest.eventPoint < 1)
+            return;
+        foreach (var (type, item) in ChestCurrencies)
+        {
+            if (IsDropping(player, type))
+                pack.AddItem(item, chest.eventPoint);
         }
     }
 

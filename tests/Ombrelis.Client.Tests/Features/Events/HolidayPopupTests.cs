@@ -1,0 +1,65 @@
+using Ombrelis.Client.Tests.UI;
+using Ombrelis.Features.Events;
+
+namespace Ombrelis.Client.Tests.Features.Events;
+
+public sealed class HolidayPopupTests : WidgetTest
+{
+    const string Dropping = "The event's items drop for: ";
+    const string Ended = "The event's items no longer drop.";
+
+    /// <summary>The holiday's window: begun three days ago, its drops ending in two seconds, its shop in two days.</summary>
+    void Calendar(GameEventType kind)
+    {
+        var shipped = GameConfigManager.configEvent;
+        Host.World.Ended += () => GameConfigManager.configEvent = shipped;
+        var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddSeconds(2), UtcTime.Now.AddDays(2));
+        GameConfigManager.configEvent = new();
+        GameConfigManager.configEvent.LoadFromJson(
+            $$"""[{"id":1,"eventType":"{{kind}}","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}]"""
+        );
+    }
+
+    [Theory]
+    [InlineData(
+        UIDialogName.PopupEventHalloween,
+        GameEventType.Halloween,
+        new[]
+        {
+            "Win campaign stages",
+            "Open the daily quest chests",
+            "Fight your clan's bosses",
+            "Look in the merchant's event deals",
+        }
+    )]
+    [InlineData(
+        UIDialogName.PopupEventChristmas,
+        GameEventType.Christmas,
+        new[] { "Win campaign stages", "Open the daily quest chests", "Look in the gem shop" }
+    )]
+    public void EachPlaceTheCurrencyDropsCountsDownUntilTheDropsEndWhileTheShopKeepsCounting(
+        UIDialogName name,
+        GameEventType kind,
+        string[] sources
+    )
+    {
+        Calendar(kind);
+        UIManager.ShowDialog(name);
+        Host.Wait(0.5f);
+        var popup = (EventShopPopup)UIDialogManager.Instance.GetDialogShownByDialogName(name)!;
+        popup.OnClickedShowSources();
+        Host.Step();
+
+        var shown = VisibleTexts();
+        Assert.Equal(sources, shown.Where(sources.Contains));
+        Assert.Equal(sources.Length, shown.Count(text => text.StartsWith(Dropping, StringComparison.Ordinal)));
+        Assert.DoesNotContain(Ended, shown);
+
+        Host.Wait(3f);
+        shown = VisibleTexts();
+        Assert.Equal(sources.Length, shown.Count(text => text == Ended));
+        Assert.DoesNotContain(shown, text => text.StartsWith(Dropping, StringComparison.Ordinal));
+        Assert.True(popup.eventTime > 0);
+        Assert.Contains(shown, text => text.StartsWith("Ends in ", StringComparison.Ordinal));
+    }
+}
