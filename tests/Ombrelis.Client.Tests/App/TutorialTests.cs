@@ -20,6 +20,10 @@ public sealed class TutorialTests : MenuTest
 
     PopupGuide Guide => Manager.popupGuide;
 
+    /// <summary>Whether the guide's dim or words are up, where they could take a touch.</summary>
+    bool GuideStandsOut =>
+        Guide.imgDim.SceneObject.ActiveInHierarchy || Guide.rectTransContent.SceneObject.ActiveInHierarchy;
+
     List<TutorialNetworkData> Saved =>
         Backend
             .Received(BackendRoutes.UpdateUserData)
@@ -259,7 +263,7 @@ public sealed class TutorialTests : MenuTest
 
         MainGameUI.Instance!.OnClickedPause();
         Host.Step();
-        Assert.False(Guide.imgDim.SceneObject.ActiveInHierarchy || Guide.rectTransContent.SceneObject.ActiveInHierarchy);
+        Assert.False(GuideStandsOut);
         Host.Tap(Scenes.All().Single(shown => shown.Name == "btn_continue").RectTransform.ScreenRect.Center);
         Assert.False(battle.paused);
 
@@ -267,7 +271,7 @@ public sealed class TutorialTests : MenuTest
         battle.ResetGame(resetToNextBattle: false);
         battle.ShowUICanvasByGamePhase(GamePhase.NONE);
         Host.Wait(2f);
-        Assert.False(Guide.rectTransContent.SceneObject.ActiveInHierarchy);
+        Assert.False(GuideStandsOut);
         UIManager.HideDialog(UIDialogName.PopupDungeon);
         Host.Wait(1f);
 
@@ -275,6 +279,39 @@ public sealed class TutorialTests : MenuTest
         Assert.True(Guide.imgDim.SceneObject.ActiveInHierarchy && Guide.rectTransContent.SceneObject.ActiveInHierarchy);
         Press("tab_heroes");
         Assert.Equal(1, Manager.currentTutorial!.stepCompleted);
+    }
+
+    [Fact]
+    public void APageAboutADialogStandsAsideWhileAnotherIsOverItAndItsBackKeyClosesOnlyThat()
+    {
+        StandIn(UIDialogName.PopupSetupTeam, UIDialogName.PopupHeroInfo);
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam);
+        Host.Wait(0.5f);
+        var team = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSetupTeam)!;
+        Ui.Plate(Plates.Gold).Name("btn_team").Size(200f).OnClick(() => { }).Build(team.SceneObject);
+        var dialog = Pages("A", "B");
+        dialog.listContent[0] = new()
+        {
+            content = "A",
+            nameFocusObject = "btn_team",
+            requiredClickedFocusObject = true,
+            useDimOverlay = true,
+            isPopup = true,
+            useEscapeKey = true,
+        };
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+        Assert.True(Guide.imgDim.SceneObject.ActiveInHierarchy);
+
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo);
+        Host.Wait(0.5f);
+        Assert.False(GuideStandsOut);
+
+        Host.Press(Engine.Key.Back);
+        Host.Wait(0.5f);
+        Assert.False(IsOpen(UIDialogName.PopupHeroInfo));
+        Assert.True(Guide.imgDim.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, dialog.idx);
     }
 
     [Fact]
@@ -432,17 +469,7 @@ public sealed class TutorialTests : MenuTest
     static AIController Enemy()
     {
         var unit = new SceneObject("Foe") { Tag = "Enemy" }.AddComponent<AIController>();
-        unit.Character.Data = new CharacterData(
-            new UnitInfoData
-            {
-                id = 900,
-                classes = "Warrior",
-                races = "Human",
-                style = "Strength",
-                rarity = "Common",
-                maxHP = 1000,
-            }
-        );
+        unit.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
         return unit;
     }
 
