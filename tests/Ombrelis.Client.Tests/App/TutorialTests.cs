@@ -11,11 +11,18 @@ public sealed class TutorialTests : MenuTest
         Manager.SceneObject.SetParent(null);
         Manager.SceneObject.SetActive(true);
         Host.Step();
+        // The player here is offered the first chapter's skip; put away, it leaves the menu to the lessons under test.
+        UIManager.HideAllActiveMessageBox();
+        Host.Step();
     }
 
     TutorialManager Manager { get; }
 
     PopupGuide Guide => Manager.popupGuide;
+
+    /// <summary>Whether the guide's dim or words are up, where they could take a touch.</summary>
+    bool GuideStandsOut =>
+        Guide.imgDim.SceneObject.ActiveInHierarchy || Guide.rectTransContent.SceneObject.ActiveInHierarchy;
 
     List<TutorialNetworkData> Saved =>
         Backend
@@ -238,6 +245,75 @@ public sealed class TutorialTests : MenuTest
         Assert.True(Guide.imgDim.SceneObject.ActiveSelf);
     }
 
+    // An advanced player who never met the lessons is given the heroes lesson after a won battle. Its first page fell
+    // due while the next battle ran, and its dim once held the paused battle and every touch for good.
+    [Fact]
+    public void ALessonDueDuringABattleLeavesThePauseToThePlayerAndBeginsOnceTheMenuIsOnTop()
+    {
+        StandIn(UIDialogName.PopupDungeon);
+        Player.Statistic.Stage = 320;
+        var battle = GameManager.instance!;
+        battle.gameMode = GameMode.DUNGEON;
+        MessageBus.Send(MessageType.OnResetGame, null, new GameManager.ResetParam(GameMode.DUNGEON, BattleResult.WIN));
+        Menu.HideMenuUIForBattle();
+        battle.heroesManager.Add(Enemy());
+        battle.ChangeGamePhase(GamePhase.BATTLE, BattleResult.NONE);
+        battle.ShowUICanvasByGamePhase(GamePhase.BATTLE);
+        Host.Wait(2f);
+
+        MainGameUI.Instance!.OnClickedPause();
+        Host.Step();
+        Assert.False(GuideStandsOut);
+        Host.Tap(Scenes.All().Single(shown => shown.Name == "btn_continue").RectTransform.ScreenRect.Center);
+        Assert.False(battle.paused);
+
+        // The battle ends and its mode's screen comes back over the menu: the lesson waits for it to close.
+        battle.ResetGame(resetToNextBattle: false);
+        battle.ShowUICanvasByGamePhase(GamePhase.NONE);
+        Host.Wait(2f);
+        Assert.False(GuideStandsOut);
+        UIManager.HideDialog(UIDialogName.PopupDungeon);
+        Host.Wait(1f);
+
+        Assert.Equal(Localization.Get("Tutorial/HEROES_TAB"), Guide.txtContent.Value);
+        Assert.True(Guide.imgDim.SceneObject.ActiveInHierarchy && Guide.rectTransContent.SceneObject.ActiveInHierarchy);
+        Press("tab_heroes");
+        Assert.Equal(1, Manager.currentTutorial!.stepCompleted);
+    }
+
+    [Fact]
+    public void APageAboutADialogStandsAsideWhileAnotherIsOverItAndItsBackKeyClosesOnlyThat()
+    {
+        StandIn(UIDialogName.PopupSetupTeam, UIDialogName.PopupHeroInfo);
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam);
+        Host.Wait(0.5f);
+        var team = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSetupTeam)!;
+        Ui.Plate(Plates.Gold).Name("btn_team").Size(200f).OnClick(() => { }).Build(team.SceneObject);
+        var dialog = Pages("A", "B");
+        dialog.listContent[0] = new()
+        {
+            content = "A",
+            nameFocusObject = "btn_team",
+            requiredClickedFocusObject = true,
+            useDimOverlay = true,
+            isPopup = true,
+            useEscapeKey = true,
+        };
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+        Assert.True(Guide.imgDim.SceneObject.ActiveInHierarchy);
+
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo);
+        Host.Wait(0.5f);
+        Assert.False(GuideStandsOut);
+
+        Host.Press(Engine.Key.Back);
+        Host.Wait(0.5f);
+        Assert.False(IsOpen(UIDialogName.PopupHeroInfo));
+        Assert.True(Guide.imgDim.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, dialog.idx);
+    }
+
     [Fact]
     public void AButtonStepCompletesOnceHoweverOftenTheButtonIsPressed()
     {
@@ -389,6 +465,13 @@ public sealed class TutorialTests : MenuTest
             null,
             new GameManager.ResetParam(GameMode.CAMPAIGN, BattleResult.LOSE)
         );
+
+    static AIController Enemy()
+    {
+        var unit = new SceneObject("Foe") { Tag = "Enemy" }.AddComponent<AIController>();
+        unit.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+        return unit;
+    }
 
     Button FocusButton(string name)
     {
