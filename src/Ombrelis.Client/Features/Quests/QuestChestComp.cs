@@ -87,7 +87,10 @@ public sealed class QuestChestComp : View
     /// <summary>The arena's weekly chests show what they hold the same way; only their tooltip sits elsewhere.</summary>
     public void OnArenaChestClick() => OnClick();
 
-    /// <summary>What the chest holds, with the heroic pass's points when the player has the pass.</summary>
+    /// <summary>
+    /// What the chest holds, with the heroic pass's points when the player has the pass, and for a daily chest the items
+    /// that the events now running drop from the daily quests, as many as the chest's points for each.
+    /// </summary>
     public static GiftPack Contents(ConfigQuestChestRecord config)
     {
         GiftPack pack = new();
@@ -96,8 +99,22 @@ public sealed class QuestChestComp : View
         pack.IncHeroEssence(config.heroEssence);
         foreach (var (itemId, quantity) in config.ListedItems())
             pack.AddItem(itemId, quantity);
-        if (GameManager.PlayerMe?.Data.HasHeroicPass() == true && config.heroicPoint > 0)
+        var data = GameManager.PlayerMe?.Data;
+        if (data?.HasHeroicPass() == true && config.heroicPoint > 0)
             pack.IncPrimitiveInt("HEROIC_POINT", config.heroicPoint);
+        if (
+            data?.KeyEvent is { } events
+            && config.line == QuestLineName.DAILY
+            && events.HasEventItemCollectableFrom(EventItemCanCollectable.DAILY_QUEST)
+        )
+        {
+            if (config.eventPoint > 0)
+                events.AddItemEventToGiftpack(pack, config.eventPoint);
+            if (config.eventCollectorPoint > 0)
+                events.AddItemEventCollectorToGiftpack(pack, config.eventCollectorPoint);
+            if (config.eventMagicHatPoint > 0)
+                events.AddItemEventMagicHatToGiftpack(pack, config.eventMagicHatPoint);
+        }
         return pack;
     }
 }

@@ -122,4 +122,57 @@ public sealed class QuestScreenTests : ConnectedTest
         Assert.Equal([1, 4, 2], Rows(screen).Select(row => row.Config!.id));
         Assert.All(Rows(screen), row => Assert.Equal(1f, row.RectTransform.LocalScale.Y));
     }
+
+    /// <summary>
+    /// The chest of 100 points, 20 of them event points, tapped while shut. The events named began three days ago and
+    /// end their drops five hours from now, or ended them an hour ago when marked with "-"; the player's key hunt drops
+    /// its keys for the hours given, or ended them an hour ago.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        new[] { "Lunar", "LunarNewYear" },
+        5,
+        new[] { "HERO_SCROLL_COMMON:1", "EVENT_COLLECT_KEY:20", "GOLD_INGOT:40" }
+    )]
+    [InlineData(new[] { "Halloween" }, -1, new[] { "HERO_SCROLL_COMMON:1", "PUMPKIN:20" })]
+    [InlineData(new[] { "Lunar", "-LunarNewYear" }, -1, new[] { "HERO_SCROLL_COMMON:1", "GOLD_INGOT:20" })]
+    [InlineData(new[] { "-Halloween" }, -1, new[] { "HERO_SCROLL_COMMON:1" })]
+    public void AShutDailyChestShowsTheItemsTheRunningEventsDropFromItByItsEventPoints(
+        string[] events,
+        int huntHoursLeft,
+        string[] shown
+    )
+    {
+        var shipped = GameConfigManager.configEvent;
+        Host.World.Ended += () => GameConfigManager.configEvent = shipped;
+        var rows = events.Select(
+            (name, id) =>
+            {
+                var (kind, ended) = (name.TrimStart('-'), name.StartsWith('-'));
+                var (open, concluded) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddHours(ended ? -1 : 5));
+                return $$"""{"id":{{id + 1}},"eventType":"{{kind}}","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{open.AddDays(10):yyyy-MM-dd HH:mm:ss}}"}""";
+            }
+        );
+        GameConfigManager.configEvent = new();
+        GameConfigManager.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
+        // The hunt drops its keys until two days before it expires.
+        Player.Data.KeyEvent.collectKey.timeExpired = UtcTime.Now.AddDays(2).AddHours(huntHoursLeft);
+        Player.Data.KeyActivity.daily = new()
+        {
+            quests = [Q(1, 0)],
+            expiredAt = UtcTime.Tomorrow,
+            myQuestPoint = 20,
+        };
+        var screen = Open();
+
+        screen.SceneObject.GetComponentsInChildren<QuestChestComp>()[4].OnClick();
+        Host.Step();
+
+        var tooltip = screen
+            .SceneObject.GetComponentsInChildren<ItemGrid>()
+            .Single(grid => grid.giftPack?.Items?.Contains("HERO_SCROLL_COMMON") == true);
+        Assert.True(tooltip.SceneObject.ActiveInHierarchy);
+        Assert.Equal(shown, tooltip.giftPack!.Items!.Zip(tooltip.giftPack.ItemQuantities!, (id, n) => $"{id}:{n}"));
+        Assert.Empty(Api.Received.OfType<QuestOpenChestRequest>());
+    }
 }

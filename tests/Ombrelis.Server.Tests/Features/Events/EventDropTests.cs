@@ -106,4 +106,53 @@ public sealed class EventDropTests
             server.Read(client, player => Currencies.Select(player.Inventory.Count).ToArray())
         );
     }
+
+    static readonly string[] ChestCurrencies = ["PUMPKIN", KeyHunt.Key, "GOLD_INGOT", "ITEM_CANDY"];
+
+    /// <summary>
+    /// What the daily-quest chest of 100 points (20 event points) drops of each event's currency: pumpkins, keys, gold
+    /// ingots and candy. The player's key hunt opens when they reach its stage, some days before the chest, and drops
+    /// keys for twelve of its fourteen days. The lunar feast runs from the 5th of February, from stage 212, and
+    /// concludes on the 17th; the lunar new year from the same day, from stage 106, and concludes on the 14th. While
+    /// both run each drops its ingots.
+    /// </summary>
+    [Theory]
+    [InlineData("2026-10-21T12:00:00Z", 212, 0, 20, 20, 0, 0)]
+    [InlineData("2027-02-10T12:00:00Z", 212, 0, 0, 20, 40, 0)]
+    [InlineData("2027-02-10T12:00:00Z", 150, 0, 0, 20, 20, 0)]
+    [InlineData("2027-02-14T12:00:00Z", 212, 0, 0, 20, 20, 0)]
+    [InlineData("2027-02-16T23:59:00Z", 212, 11, 0, 20, 20, 0)]
+    [InlineData("2027-02-17T12:00:00Z", 212, 0, 0, 20, 0, 0)]
+    [InlineData("2027-03-10T12:00:00Z", 212, 11, 0, 20, 0, 0)]
+    [InlineData("2027-03-10T12:00:00Z", 212, 12, 0, 0, 0, 0)]
+    public void ADailyChestDropsEachRunningEventsCurrencyByItsEventPointsAndNothingOnceTheEventConcludes(
+        string at,
+        int stage,
+        int huntDaysAgo,
+        int pumpkins,
+        int keys,
+        int ingots,
+        int candy
+    )
+    {
+        using ServerFixture server = new();
+        var now = DateTimeOffset.Parse(at, CultureInfo.InvariantCulture);
+        server.Clock.AdjustTime(now.AddDays(-huntDaysAgo));
+        var client = server.Join();
+        server.Change(client, player => player.Statistics[STAT_STAGE] = stage);
+        client.Api.Ask(new HelloRequest());
+        server.Clock.AdjustTime(now);
+
+        client.Api.Ask(new HelloRequest());
+        server.Change(client, player => QuestBook.LineOf(player, "daily")!.myQuestPoint = 100);
+        var reward = client.Api.Ask(new QuestOpenChestRequest("daily", 4)).reward;
+
+        Assert.Equal(
+            [pumpkins, keys, ingots, candy],
+            ChestCurrencies.Select(item =>
+                reward?.Stacks().Where(stack => stack.ItemId == item).Sum(stack => stack.Quantity) ?? 0
+            )
+        );
+        Assert.Equal(ingots, server.Read(client, player => player.Inventory.Count("GOLD_INGOT")));
+    }
 }

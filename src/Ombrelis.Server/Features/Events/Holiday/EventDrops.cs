@@ -33,12 +33,16 @@ static class EventDrops
     ];
 
     /// <summary>
-    /// The holidays whose currency a daily-quest chest drops, as many as the chest's row gives in event points, so that
-    /// the quest screen's table tells what each chest holds.
+    /// The events whose currency a daily-quest chest drops, each as many as the chest's row gives in event points, in
+    /// the order the quest screen's preview of a chest lists them. Both lunar feasts pay gold ingots, so while both run
+    /// a chest drops its points in ingots twice, as the preview shows. The key hunt is the player's own window.
     /// </summary>
     static readonly (GameEventType Event, string Item)[] ChestCurrencies =
     [
         (GameEventType.Halloween, nameof(ItemRewardType.PUMPKIN)),
+        (GameEventType.Collect_Key, KeyHunt.Key),
+        (GameEventType.Lunar, nameof(ItemRewardType.GOLD_INGOT)),
+        (GameEventType.LunarNewYear, nameof(ItemRewardType.GOLD_INGOT)),
         (GameEventType.Christmas, nameof(ItemRewardType.ITEM_CANDY)),
     ];
 
@@ -46,7 +50,6 @@ static class EventDrops
     static readonly (Source Source, string Kind, string Item, int Amount)[] PersonalDrops =
     [
         (Source.IdleHour, KeyHunt.Kind, KeyHunt.Key, 1),
-        (Source.DailyQuestChest, KeyHunt.Kind, KeyHunt.Key, 4),
     ];
 
     /// <summary>Adds the drops of the events now played to a reward that is about to be granted.</summary>
@@ -70,7 +73,7 @@ static class EventDrops
         }
     }
 
-    /// <summary>Adds what a daily-quest chest drops for the events now played: the fixed drops and the holidays' currency.</summary>
+    /// <summary>Adds what a daily-quest chest drops for the events now played: the fixed drops and the events' currency.</summary>
     public static void AddTo(Player player, GiftPack pack, ConfigQuestChestRecord chest)
     {
         AddTo(player, pack, Source.DailyQuestChest);
@@ -78,7 +81,11 @@ static class EventDrops
             return;
         foreach (var (type, item) in ChestCurrencies)
         {
-            if (IsDropping(player, type))
+            var dropping =
+                type == GameEventType.Collect_Key
+                    ? EventStates.Personal(player, KeyHunt.Kind)?.IsInPlay(UtcTime.Now) == true
+                    : IsDropping(player, type);
+            if (dropping)
                 pack.AddItem(item, chest.eventPoint);
         }
     }
