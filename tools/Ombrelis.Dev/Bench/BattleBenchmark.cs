@@ -116,5 +116,9 @@ sealed class BattleBenchmark : Benchmark
         return new(milliseconds / ticks, allocated / (double)ticks, processor / 1e6 / ticks);
     }
 
-    readonly record struct FightTiming(double MillisecondsPerTick, double BytesPerTick, double ProcessorMillisecondsPerTick);
+    readonly record struct FightTiming(
+        double MillisecondsPerTick,
+        double BytesPerTick,
+        double ProcessorMillisecondsPerTick
+    );
 }
