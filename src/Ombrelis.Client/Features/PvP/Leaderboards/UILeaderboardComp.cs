@@ -460,6 +460,9 @@ public sealed partial class UILeaderboardComp : View
         avatarComp.OrNull()?.SceneObject.SetActive(true);
     }
 
+    /// <summary>Leaves the server out of the row, on a board whose other rows name none.</summary>
+    public void HideServer() => txt_server.SceneObject.SetActive(false);
+
     void ShowServer(int server)
     {
         if (txt_server.IsAlive())
