@@ -10,6 +10,8 @@ public sealed class TutorialTests : MenuTest
         Manager = TutorialManager.Layout().BuildDetached().GetComponent<TutorialManager>()!;
         Manager.SceneObject.SetParent(null);
         Manager.SceneObject.SetActive(true);
+        // The test's player is no master account, so the manager offers to skip the first chapter: put it away.
+        UIManager.HideAllActiveMessageBox();
         Host.Step();
     }
 
@@ -188,6 +190,33 @@ public sealed class TutorialTests : MenuTest
             .nameFocusObject;
 
         Assert.StartsWith(Menu.tabButtons.SceneObject.Path + "/", TutorialTargets.Find(focus)?.Path);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APageAboutTheScreenWaitsUnderADialogAndOneAboutTheDialogDoesNot(bool aboutTheDialog)
+    {
+        StandIn(UIDialogName.PopupLevelUp);
+        UIManager.ShowDialog(UIDialogName.PopupLevelUp);
+        Host.Wait(0.5f);
+        var dialog = Pages("A", "B");
+        dialog.listContent[0].isPopup = aboutTheDialog;
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+
+        // A tap on the dialog must not turn a page that nobody has seen.
+        Guide.OnClickedDialog();
+        Assert.Equal(aboutTheDialog ? 1 : 0, dialog.idx);
+        Assert.Equal(aboutTheDialog, Guide.SceneObject.ActiveSelf);
+
+        UIManager.HideDialog(UIDialogName.PopupLevelUp);
+        Host.Wait(0.5f);
+
+        Assert.True(Guide.SceneObject.ActiveSelf);
+        Assert.Equal(Localization.Get(aboutTheDialog ? "Tutorial/B" : "Tutorial/A"), Guide.txtContent.Value);
+        Guide.OnClickedDialog();
+        Assert.Equal((aboutTheDialog, aboutTheDialog ? 2 : 1), (dialog.IsCompleted, dialog.idx));
     }
 
     [Fact]
