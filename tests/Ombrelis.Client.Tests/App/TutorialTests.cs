@@ -322,6 +322,32 @@ public sealed class TutorialTests : MenuTest
     }
 
     [Fact]
+    public void AHandGuideStepsAsideWhileADialogStandsOverItsTarget()
+    {
+        StandIn(UIDialogName.PopupProfile);
+        Ui.Stack(Ui.Plate(Plates.Gold).Name("btn_guided").Size(200f).OnClick(() => { }))
+            .Name("Guided")
+            .Build(Menu.SceneObject)
+            .Children[0]
+            .AddComponent<TutorialPlaceHolder>();
+        var guide = new TutorialHandGuideBehaviour
+        {
+            listTutorialPlaceHolder = [new() { rootNameObject = "Guided", name = "btn_guided" }],
+        };
+        Run(Tutorial(101, Step(1, guide)));
+        Host.Wait(0.5f);
+        Assert.True(Guide.hand.ActiveSelf);
+
+        UIManager.ShowDialog(UIDialogName.PopupProfile);
+        Host.Wait(0.5f);
+        Assert.False(Guide.hand.ActiveSelf);
+
+        UIManager.HideDialog(UIDialogName.PopupProfile);
+        Host.Wait(0.5f);
+        Assert.True(Guide.hand.ActiveSelf);
+    }
+
+    [Fact]
     public void ADragLessonEndsOnlyWhenItsOwnHeroIsDropped()
     {
         var hero = new SceneObject("Pupil");

@@ -86,7 +86,9 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
         currTimeCheck = 0f;
         if (!TutorialManager.IsInstanceValid)
             return;
-        var shown = listObjectFollow.FirstOrDefault(pair => pair.Target.IsAlive() && pair.Target.ActiveInHierarchy);
+        var shown = listObjectFollow.FirstOrDefault(pair =>
+            pair.Target.IsAlive() && pair.Target.ActiveInHierarchy && !Covered(pair.Target)
+        );
         if (shown.Target is not null)
             TutorialManager.Instance.ShowHandGuideFollowObject(shown.Target, shown.Entry, false);
         else
@@ -102,6 +104,20 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
             toggle.Changed.Remove(OnTargetToggled);
         hookedButtons.Clear();
         hookedToggles.Clear();
+    }
+
+    /// <summary>
+    /// Whether a dialog that does not hold the target stands over it: the hand and its words would show through that
+    /// dialog, pointing at what no tap can reach, and hide the dialog's own buttons.
+    /// </summary>
+    static bool Covered(SceneObject target)
+    {
+        if (!UIDialogManager.IsInstanceValid)
+            return false;
+        var top = UIDialogManager.Instance.Layer.LastOrDefault(dialog =>
+            dialog is { state: DialogState.Shown, IsModelBox: true }
+        );
+        return top is not null && target.GetComponentInParent<UIDialog>() != top;
     }
 
     /// <summary>
