@@ -321,15 +321,18 @@ public sealed class TutorialTests : MenuTest
         Assert.Equal(1, Manager.currentTutorial!.stepCompleted);
     }
 
-    [Fact]
-    public void AHandGuideStepsAsideWhileADialogStandsOverItsTarget()
+    [Theory]
+    [InlineData("dialog")]
+    [InlineData("tab")]
+    public void AHandGuideStepsAsideWhileItsTargetIsOutOfSight(string over)
     {
         StandIn(UIDialogName.PopupProfile);
-        Ui.Stack(Ui.Plate(Plates.Gold).Name("btn_guided").Size(200f).OnClick(() => { }))
+        var holder = Ui.Stack(Ui.Plate(Plates.Gold).Name("btn_guided").Size(200f).OnClick(() => { }))
             .Name("Guided")
-            .Build(Menu.SceneObject)
-            .Children[0]
-            .AddComponent<TutorialPlaceHolder>();
+            .Build(Menu.SceneObject);
+        holder.Children[0].AddComponent<TutorialPlaceHolder>();
+        // A tab that is not the one shown stays active, faded out.
+        var fade = holder.AddComponent<CanvasGroup>();
         var guide = new TutorialHandGuideBehaviour
         {
             listTutorialPlaceHolder = [new() { rootNameObject = "Guided", name = "btn_guided" }],
@@ -338,13 +341,23 @@ public sealed class TutorialTests : MenuTest
         Host.Wait(0.5f);
         Assert.True(Guide.hand.ActiveSelf);
 
-        UIManager.ShowDialog(UIDialogName.PopupProfile);
+        Hide(true);
         Host.Wait(0.5f);
         Assert.False(Guide.hand.ActiveSelf);
 
-        UIManager.HideDialog(UIDialogName.PopupProfile);
+        Hide(false);
         Host.Wait(0.5f);
         Assert.True(Guide.hand.ActiveSelf);
+
+        void Hide(bool hidden)
+        {
+            if (over == "tab")
+                fade.Alpha = hidden ? 0f : 1f;
+            else if (hidden)
+                UIManager.ShowDialog(UIDialogName.PopupProfile);
+            else
+                UIManager.HideDialog(UIDialogName.PopupProfile);
+        }
     }
 
     [Fact]

@@ -107,11 +107,17 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
     }
 
     /// <summary>
-    /// Whether a dialog that does not hold the target stands over it: the hand and its words would show through that
-    /// dialog, pointing at what no tap can reach, and hide the dialog's own buttons.
+    /// Whether the target is out of the player's sight: faded out with a tab that is not the one shown, or under a
+    /// dialog that does not hold it. The hand and its words would point at what no tap can reach, over whatever is
+    /// shown there instead.
     /// </summary>
     static bool Covered(SceneObject target)
     {
+        for (var step = target; step is not null; step = step.Parent)
+        {
+            if (step.GetComponent<CanvasGroup>() is { Enabled: true, Alpha: <= 0f })
+                return true;
+        }
         if (!UIDialogManager.IsInstanceValid)
             return false;
         var top = UIDialogManager.Instance.Layer.LastOrDefault(dialog =>
