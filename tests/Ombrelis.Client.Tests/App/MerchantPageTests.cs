@@ -67,9 +67,11 @@ public sealed class MerchantPageTests : MenuTest
         if (opens)
             Assert.Equal(
                 StoreType.DAILY_DEAL,
-                Assert.IsType<PopupStore.Param>(
-                    UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupStore)!.Parameter
-                ).storeType
+                Assert
+                    .IsType<PopupStore.Param>(
+                        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupStore)!.Parameter
+                    )
+                    .storeType
             );
     }
 
