@@ -10,6 +10,8 @@ public sealed class TutorialTests : MenuTest
         Manager = TutorialManager.Layout().BuildDetached().GetComponent<TutorialManager>()!;
         Manager.SceneObject.SetParent(null);
         Manager.SceneObject.SetActive(true);
+        // The test's player is no master account, so the manager offers to skip the first chapter: put it away.
+        UIManager.HideAllActiveMessageBox();
         Host.Step();
         // The player here is offered the first chapter's skip; put away, it leaves the menu to the lessons under test.
         UIManager.HideAllActiveMessageBox();
@@ -197,6 +199,33 @@ public sealed class TutorialTests : MenuTest
         Assert.StartsWith(Menu.tabButtons.SceneObject.Path + "/", TutorialTargets.Find(focus)?.Path);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APageAboutTheScreenWaitsUnderADialogAndOneAboutTheDialogDoesNot(bool aboutTheDialog)
+    {
+        StandIn(UIDialogName.PopupLevelUp);
+        UIManager.ShowDialog(UIDialogName.PopupLevelUp);
+        Host.Wait(0.5f);
+        var dialog = Pages("A", "B");
+        dialog.listContent[0].isPopup = aboutTheDialog;
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+
+        // A tap on the dialog must not turn a page that nobody has seen.
+        Guide.OnClickedDialog();
+        Assert.Equal(aboutTheDialog ? 1 : 0, dialog.idx);
+        Assert.Equal(aboutTheDialog, Guide.SceneObject.ActiveSelf);
+
+        UIManager.HideDialog(UIDialogName.PopupLevelUp);
+        Host.Wait(0.5f);
+
+        Assert.True(Guide.SceneObject.ActiveSelf);
+        Assert.Equal(Localization.Get(aboutTheDialog ? "Tutorial/B" : "Tutorial/A"), Guide.txtContent.Value);
+        Guide.OnClickedDialog();
+        Assert.Equal((aboutTheDialog, aboutTheDialog ? 2 : 1), (dialog.IsCompleted, dialog.idx));
+    }
+
     [Fact]
     public void APageWhoseFocusIsMissingCountsAsAcknowledged()
     {
@@ -366,6 +395,45 @@ public sealed class TutorialTests : MenuTest
 
         Assert.Equal(2, pressed);
         Assert.Equal(1, Manager.currentTutorial!.stepCompleted);
+    }
+
+    [Theory]
+    [InlineData("dialog")]
+    [InlineData("tab")]
+    public void AHandGuideStepsAsideWhileItsTargetIsOutOfSight(string over)
+    {
+        StandIn(UIDialogName.PopupProfile);
+        var holder = Ui.Stack(Ui.Plate(Plates.Gold).Name("btn_guided").Size(200f).OnClick(() => { }))
+            .Name("Guided")
+            .Build(Menu.SceneObject);
+        holder.Children[0].AddComponent<TutorialPlaceHolder>();
+        // A tab that is not the one shown stays active, faded out.
+        var fade = holder.AddComponent<CanvasGroup>();
+        var guide = new TutorialHandGuideBehaviour
+        {
+            listTutorialPlaceHolder = [new() { rootNameObject = "Guided", name = "btn_guided" }],
+        };
+        Run(Tutorial(101, Step(1, guide)));
+        Host.Wait(0.5f);
+        Assert.True(Guide.hand.ActiveSelf);
+
+        Hide(true);
+        Host.Wait(0.5f);
+        Assert.False(Guide.hand.ActiveSelf);
+
+        Hide(false);
+        Host.Wait(0.5f);
+        Assert.True(Guide.hand.ActiveSelf);
+
+        void Hide(bool hidden)
+        {
+            if (over == "tab")
+                fade.Alpha = hidden ? 0f : 1f;
+            else if (hidden)
+                UIManager.ShowDialog(UIDialogName.PopupProfile);
+            else
+                UIManager.HideDialog(UIDialogName.PopupProfile);
+        }
     }
 
     [Fact]
