@@ -45,10 +45,7 @@ public sealed class CollectorTests : IDisposable
     {
         OpenDailyChests(client, 3);
         Assert.Equal(Treasure(3), Accumulated(client));
-        Assert.Equal(
-            Treasure(3),
-            server.Read(client, player => player.Inventory.Count("DUNGEON_TREASURE"))
-        );
+        Assert.Equal(Treasure(3), server.Read(client, player => player.Inventory.Count("DUNGEON_TREASURE")));
 
         var gold = server.Read(client, player => player.Wallet[GOLD]);
         var chest = client.Api.Ask(new EventCollectorClaimChestRequest(GameEventType.Treasure_Hunter, 1)).giftPack!;

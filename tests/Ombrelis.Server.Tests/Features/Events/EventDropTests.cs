@@ -174,7 +174,10 @@ public sealed class EventDropTests
         );
         Assert.Equal(
             [ingots, treasure, tickets],
-            server.Read(client, player => new[] { "GOLD_INGOT", "DUNGEON_TREASURE", "ITEM_MAGIC_TICKET" }.Select(player.Inventory.Count))
+            server.Read(
+                client,
+                player => new[] { "GOLD_INGOT", "DUNGEON_TREASURE", "ITEM_MAGIC_TICKET" }.Select(player.Inventory.Count)
+            )
         );
         Assert.Equal(treasure, server.Read(client, player => player.Blocks.Event.treasureHunter.itemAccumulate));
     }
