@@ -58,10 +58,10 @@ abstract class QuestShot(UIDialogName dialog) : DialogShot(dialog)
 sealed class QuestDailyShot() : QuestShot(UIDialogName.PopupQuest);
 
 /// <summary>
-/// The daily quests while both lunar feasts and the player's key hunt are played: the shut chest of 100 points shows,
-/// beside what it always holds, the keys and the gold ingots that its event points drop.
+/// The daily quests while the events named are played: the shut chest of 100 points shows, beside what it always holds,
+/// what its points drop of their currencies, with the keys of the player's key hunt when it is played too.
 /// </summary>
-sealed class QuestChestLunarShot() : QuestShot(UIDialogName.PopupQuest)
+abstract class QuestChestEventsShot(bool keyHunt, params GameEventType[] kinds) : QuestShot(UIDialogName.PopupQuest)
 {
     ConfigEvent? calendar;
 
@@ -71,12 +71,13 @@ sealed class QuestChestLunarShot() : QuestShot(UIDialogName.PopupQuest)
         calendar = GameConfigManager.configEvent;
         GameConfigManager.configEvent = new();
         var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(3), UtcTime.Now.AddDays(5));
-        var rows = new[] { GameEventType.Lunar, GameEventType.LunarNewYear }.Select(
+        var rows = kinds.Select(
             (kind, index) =>
                 $$"""{"id":{{index + 1}},"eventType":"{{kind}}","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}"""
         );
         GameConfigManager.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
-        GameManager.PlayerMe.Data.KeyEvent.collectKey.timeExpired = end;
+        if (keyHunt)
+            GameManager.PlayerMe.Data.KeyEvent.collectKey.timeExpired = end;
     }
 
     public override void Pose(HeadlessHost host)
@@ -88,6 +89,14 @@ sealed class QuestChestLunarShot() : QuestShot(UIDialogName.PopupQuest)
         GameConfigManager.configEvent = calendar!;
     }
 }
+
+/// <summary>Both lunar feasts and the player's key hunt: keys and gold ingots, twice.</summary>
+sealed class QuestChestLunarShot()
+    : QuestChestEventsShot(keyHunt: true, GameEventType.Lunar, GameEventType.LunarNewYear);
+
+/// <summary>The treasure hunt and the magic trick: dungeon treasure and magic tickets.</summary>
+sealed class QuestChestHuntShot()
+    : QuestChestEventsShot(keyHunt: false, GameEventType.Treasure_Hunter, GameEventType.MagicTrick);
 
 /// <summary>The weekly quests.</summary>
 sealed class QuestWeeklyShot() : QuestShot(UIDialogName.PopupQuest)

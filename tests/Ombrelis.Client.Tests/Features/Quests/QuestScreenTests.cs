@@ -124,9 +124,10 @@ public sealed class QuestScreenTests : ConnectedTest
     }
 
     /// <summary>
-    /// The chest of 100 points, 20 of them event points, tapped while shut. The events named began three days ago and
-    /// end their drops five hours from now, or ended them an hour ago when marked with "-"; the player's key hunt drops
-    /// its keys for the hours given, or ended them an hour ago.
+    /// The chest of 100 points (20 event points, 40 collector points, 24 hat points) tapped while shut, by a player of
+    /// stage 300. The events named began three days ago and end their drops five hours from now, or ended them an hour
+    /// ago when marked with "-"; "@" gives the stage an event drops from. The player's key hunt drops its keys for the
+    /// hours given, or ended them an hour ago.
     /// </summary>
     [Theory]
     [InlineData(
@@ -137,7 +138,15 @@ public sealed class QuestScreenTests : ConnectedTest
     [InlineData(new[] { "Halloween" }, -1, new[] { "HERO_SCROLL_COMMON:1", "PUMPKIN:20" })]
     [InlineData(new[] { "Lunar", "-LunarNewYear" }, -1, new[] { "HERO_SCROLL_COMMON:1", "GOLD_INGOT:20" })]
     [InlineData(new[] { "-Halloween" }, -1, new[] { "HERO_SCROLL_COMMON:1" })]
-    public void AShutDailyChestShowsTheItemsTheRunningEventsDropFromItByItsEventPoints(
+    [InlineData(new[] { "Lunar@301", "LunarNewYear@106" }, -1, new[] { "HERO_SCROLL_COMMON:1", "GOLD_INGOT:20" })]
+    [InlineData(new[] { "Lunar@301" }, -1, new[] { "HERO_SCROLL_COMMON:1" })]
+    [InlineData(
+        new[] { "Treasure_Hunter@212", "MagicTrick@300" },
+        -1,
+        new[] { "HERO_SCROLL_COMMON:1", "DUNGEON_TREASURE:40", "ITEM_MAGIC_TICKET:24" }
+    )]
+    [InlineData(new[] { "Treasure_Hunter@301", "-MagicTrick" }, -1, new[] { "HERO_SCROLL_COMMON:1" })]
+    public void AShutDailyChestShowsTheItemsTheRunningEventsDropFromItToThePlayerByItsPoints(
         string[] events,
         int huntHoursLeft,
         string[] shown
@@ -145,12 +154,14 @@ public sealed class QuestScreenTests : ConnectedTest
     {
         var shipped = GameConfigManager.configEvent;
         Host.World.Ended += () => GameConfigManager.configEvent = shipped;
+        Player.Statistic.Stage = 300;
         var rows = events.Select(
             (name, id) =>
             {
-                var (kind, ended) = (name.TrimStart('-'), name.StartsWith('-'));
+                var (named, ended) = (name.TrimStart('-'), name.StartsWith('-'));
+                var (kind, unlockAt) = named.Split('@') is [var type, var from] ? (type, from) : (named, "0");
                 var (open, concluded) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddHours(ended ? -1 : 5));
-                return $$"""{"id":{{id + 1}},"eventType":"{{kind}}","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{open.AddDays(10):yyyy-MM-dd HH:mm:ss}}"}""";
+                return $$"""{"id":{{id + 1}},"eventType":"{{kind}}","active":true,"unlockAt":{{unlockAt}},"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{open.AddDays(10):yyyy-MM-dd HH:mm:ss}}"}""";
             }
         );
         GameConfigManager.configEvent = new();

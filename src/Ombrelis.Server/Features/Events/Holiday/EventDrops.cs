@@ -24,13 +24,14 @@ static class EventDrops
         (Source.CampaignWin, GameEventType.Halloween, nameof(ItemRewardType.PUMPKIN), 5),
         (Source.CampaignWin, GameEventType.Christmas, nameof(ItemRewardType.ITEM_CANDY), 5),
         (Source.ClanBossFight, GameEventType.Halloween, nameof(ItemRewardType.PUMPKIN), 10),
-        (
-            Source.DailyQuestChest,
-            GameEventType.Treasure_Hunter,
-            nameof(ItemRewardType.DUNGEON_TREASURE),
-            TheCollector.TreasurePerQuestChest
-        ),
+        (Source.IdleHour, GameEventType.Lunar, nameof(ItemRewardType.GOLD_INGOT), IngotsPerIdleHour),
     ];
+
+    /// <summary>
+    /// The lunar feast's ingots of each full idle hour: a day of collections, at most a day's worth of hours, comes to
+    /// about what a day's daily-quest chests give (50).
+    /// </summary>
+    public const int IngotsPerIdleHour = 2;
 
     /// <summary>
     /// The events whose currency a daily-quest chest drops, each as many as the chest's row gives in event points, in
@@ -62,9 +63,6 @@ static class EventDrops
             if (drop.Source != source || !IsDropping(player, drop.Event))
                 continue;
             pack.AddItem(drop.Item, drop.Amount * times);
-            // The collector's ladder counts every treasure dropped, whatever is later spent.
-            if (drop.Event == GameEventType.Treasure_Hunter)
-                TheCollector.Accumulate(player, drop.Amount * times);
         }
         foreach (var drop in PersonalDrops)
         {
@@ -73,24 +71,36 @@ static class EventDrops
         }
     }
 
-    /// <summary>Adds what a daily-quest chest drops for the events now played: the fixed drops and the events' currency.</summary>
+    /// <summary>
+    /// Adds what a daily-quest chest drops for the events now played: the fixed drops, the events' currency by the row's
+    /// event points, the treasure hunt's treasure by its collector points and the magic trick's tickets by its hat
+    /// points, in the order the quest screen's preview lists them.
+    /// </summary>
     public static void AddTo(Player player, GiftPack pack, ConfigQuestChestRecord chest)
     {
         AddTo(player, pack, Source.DailyQuestChest);
-        if (chest.eventPoint < 1)
-            return;
-        foreach (var (type, item) in ChestCurrencies)
+        if (chest.eventPoint > 0)
         {
-            var dropping =
-                type == GameEventType.Collect_Key
-                    ? EventStates.Personal(player, KeyHunt.Kind)?.IsInPlay(UtcTime.Now) == true
-                    : IsDropping(player, type);
-            if (dropping)
-                pack.AddItem(item, chest.eventPoint);
+            foreach (var (type, item) in ChestCurrencies)
+            {
+                var dropping =
+                    type == GameEventType.Collect_Key
+                        ? EventStates.Personal(player, KeyHunt.Kind)?.IsInPlay(UtcTime.Now) == true
+                        : IsDropping(player, type);
+                if (dropping)
+                    pack.AddItem(item, chest.eventPoint);
+            }
         }
+        if (chest.eventCollectorPoint > 0 && IsDropping(player, GameEventType.Treasure_Hunter))
+        {
+            pack.AddItem(nameof(ItemRewardType.DUNGEON_TREASURE), chest.eventCollectorPoint);
+            // The collector's ladder counts every treasure dropped, whatever is later spent.
+            TheCollector.Accumulate(player, chest.eventCollectorPoint);
+        }
+        if (chest.eventMagicHatPoint > 0 && IsDropping(player, GameEventType.MagicTrick))
+            pack.AddItem(nameof(ItemRewardType.ITEM_MAGIC_TICKET), chest.eventMagicHatPoint);
     }
 
     static bool IsDropping(Player player, GameEventType type) =>
-        ConfigEvent.IsEventPlayerActive(type, player.Stage, player.VipLevel)
-        && UtcTime.Now < ConfigEvent.GetEvent(type)!.dtConcludedAt;
+        ConfigEvent.IsEventDroppingFor(type, player.Stage, player.VipLevel);
 }
