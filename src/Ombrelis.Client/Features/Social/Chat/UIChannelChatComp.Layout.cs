@@ -35,6 +35,7 @@ public sealed partial class UIChannelChatComp
                     .Bind(out btn_close)
                     .OnClick(OnCloseClicked)
             )
-            .Size(250f, 110f)
+            // Narrow enough that the three rooms fit beside the whisper and settings buttons.
+            .Size(190f, 110f)
             .Name("UIChannelChatComp");
 }
