@@ -125,8 +125,36 @@ sealed class ColosseumPassShot() : ColosseumShot(true, "UI_COLOSSEUM_PASS_TAB");
 /// <summary>The glory rewards, and the season's rewards by tier with the player's own shown.</summary>
 sealed class ColosseumRewardShot() : ColosseumShot(true, "UI_COLOSSEUM_REWARDS");
 
-/// <summary>The boards, waiting for the server's cache, with the player's own row.</summary>
-sealed class ColosseumBoardShot() : ColosseumShot(true, "UI_COLOSSEUM_BOARD");
+/// <summary>The boards as the server's cache answers them: colosseum points and power, the player's own row below.</summary>
+sealed class ColosseumBoardShot() : ColosseumShot(true, "UI_COLOSSEUM_BOARD")
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        var shown = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupInfinityColosseum)!;
+        var board = shown.SceneObject.GetComponentsInChildren<UIInfinityColosseumLeaderboard>().First();
+        // Colosseum points rather than the tournament's, the player sixth of all servers and third of its own.
+        List<CacheLeaderboardEntry> Entries(int start) =>
+            [
+                .. TournamentSamples
+                    .Entries()
+                    .Select(
+                        (entry, i) =>
+                        {
+                            var mine = entry.PlayFabId == GameManager.PlayerMe!.PlayerId;
+                            entry.StatValue = mine ? Points : 2_600 - 230 * i;
+                            entry.PowerColosseum = mine ? 412_000 : entry.PowerTournament / 2;
+                            return entry;
+                        }
+                    )
+                    .Skip(start),
+            ];
+        (board.topGlobal, board.topServer) = (Entries(0), Entries(3));
+        (board.rankPlayerGlobal, board.rankPlayer) = (5, 2);
+        board.OnLoadUIByToggle();
+        host.Wait(0.4f);
+    }
+}
 
 /// <summary>The battle log: a match of three teams won, one lost, and a Bronze match of one team won.</summary>
 sealed class ColosseumLogShot() : ColosseumShot(true, "UI_COLOSSEUM_LEAGUES", "btn_colosseum_log")
