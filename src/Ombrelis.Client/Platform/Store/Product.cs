@@ -23,12 +23,7 @@ public sealed record Product(ProductDefinition Definition, decimal Price, string
     public DateTime? Expires { get; init; }
 
     public static Product InDollars(ProductDefinition definition) =>
-        new(
-            definition,
-            definition.ListPrice,
-            "USD",
-            Dollars(definition.ListPrice)
-        );
+        new(definition, definition.ListPrice, "USD", Dollars(definition.ListPrice));
 
     /// <summary>An amount as the practice store writes prices: the sign first, two places.</summary>
     public static string Dollars(decimal amount) => string.Create(CultureInfo.InvariantCulture, $"${amount:0.00}");

@@ -65,6 +65,7 @@ abstract class OutfitShot(UIDialogName dialog) : GrowthShot(dialog)
         OutfitSamples.Carry(Aegis, Durin);
         OutfitSamples.Carry(Crown, bertha);
     }
+
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);

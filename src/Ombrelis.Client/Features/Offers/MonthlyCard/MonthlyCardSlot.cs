@@ -62,9 +62,7 @@ public sealed partial class MonthlyCardSlot : View
     void RenderDiscount(Product? product, bool active)
     {
         TextPriceOld.SetActive(true);
-        oldPrice.Value = product is null
-            ? OldPriceFallback
-            : product.PriceOf(product.Price * OldPriceTimes);
+        oldPrice.Value = product is null ? OldPriceFallback : product.PriceOf(product.Price * OldPriceTimes);
         TextEndsIn.SceneObject.SetActive(!active);
         imgBuy.SetActive(!active);
         TextAlreadyPurchased.SceneObject.SetActive(active);

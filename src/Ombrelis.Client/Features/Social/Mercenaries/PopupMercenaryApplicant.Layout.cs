@@ -10,7 +10,10 @@ public sealed partial class PopupMercenaryApplicant
                 "UI_MERCENARY_APPLY_TITLE",
                 CloseDialog,
                 Skin.Caption(out txtRequestStatus),
-                Skin.Well(Ui.Scroll(Ui.Column().Gap(14f).Rows(out contents, Ui.View<PopupMercenaryApplicantComp>())).Grow())
+                Skin.Well(
+                        Ui.Scroll(Ui.Column().Gap(14f).Rows(out contents, Ui.View<PopupMercenaryApplicantComp>()))
+                            .Grow()
+                    )
                     .Height(1000f)
             )
             .Name("PopupMercenaryApplicant");
