@@ -164,7 +164,41 @@ sealed class ClanWarLogShot() : ClanWarSample(battle: true)
     {
         base.Pose(host);
         TrialSamples.Tap(host, "btn_war_log");
-        host.Wait(6f);
+        host.Wait(0.5f);
+        // The server's record of the clan's defenders, answered here: each base's attacks and defences so far.
+        var towers = ClientClanManager.myClan!.clanWar.listTowerDefenseStatus!;
+        List<ClanWarMemberStatus> statuses =
+        [
+            .. towers
+                .OrderBy(tower => tower.Key)
+                .SelectMany(tower =>
+                    tower
+                        .Value.Where(held => held.memberAssigned is not null)
+                        .Select(
+                            (held, i) =>
+                                new ClanWarMemberStatus
+                                {
+                                    tower = tower.Key,
+                                    defBase = held.id,
+                                    memberAssigned = held.memberAssigned,
+                                    conquestPoint = held.conquestPoint,
+                                    maxConquestPoint = held.maxConquestPoint,
+                                    numWinAtk = (tower.Key + i) % 3,
+                                    numLoseAtk = i % 2,
+                                    numWinDef = (tower.Key + 2 * i) % 4,
+                                    numLoseDef = (tower.Key * i) % 2,
+                                    warTicketPlayer = (short)(3 - (tower.Key + i) % 3),
+                                }
+                        )
+                ),
+        ];
+        UIManager.HideLoading();
+        UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupClanWar)!
+            .SceneObject.GetComponentsInChildren<UIClanWarLog>()
+            .First()
+            .ShowMemberStatus(statuses);
+        host.Wait(5.5f);
     }
 }
 

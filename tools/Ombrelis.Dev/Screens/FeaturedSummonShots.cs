@@ -23,7 +23,9 @@ abstract class FeaturedTabShot(bool awaken) : TavernShot(UIDialogName.PopupTaver
         else
             Tavern.OnClickedGrandSummon();
         host.Wait(0.5f);
+        Unanswered.TakeDown();
         Posed(host);
+        Unanswered.TakeDown();
     }
 
     protected virtual void Posed(HeadlessHost host) { }

@@ -23,10 +23,14 @@ public sealed record Product(ProductDefinition Definition, decimal Price, string
     public DateTime? Expires { get; init; }
 
     public static Product InDollars(ProductDefinition definition) =>
-        new(
-            definition,
-            definition.ListPrice,
-            "USD",
-            string.Create(CultureInfo.InvariantCulture, $"${definition.ListPrice:0.00}")
-        );
+        new(definition, definition.ListPrice, "USD", Dollars(definition.ListPrice));
+
+    /// <summary>An amount as the practice store writes prices: the sign first, two places.</summary>
+    public static string Dollars(decimal amount) => string.Create(CultureInfo.InvariantCulture, $"${amount:0.00}");
+
+    /// <summary>Another amount in this product's currency, written as its own price is.</summary>
+    public string PriceOf(decimal amount) =>
+        CurrencyCode == "USD"
+            ? Dollars(amount)
+            : string.Create(CultureInfo.InvariantCulture, $"{amount:0.00} {CurrencyCode}");
 }

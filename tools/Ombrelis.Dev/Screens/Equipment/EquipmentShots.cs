@@ -65,6 +65,12 @@ abstract class OutfitShot(UIDialogName dialog) : GrowthShot(dialog)
         OutfitSamples.Carry(Aegis, Durin);
         OutfitSamples.Carry(Crown, bertha);
     }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        Unanswered.TakeDown();
+    }
 }
 
 sealed class GearStrengthenShot() : OutfitShot(UIDialogName.PopupGearStrengthen)

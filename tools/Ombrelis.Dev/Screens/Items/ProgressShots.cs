@@ -51,6 +51,24 @@ sealed class BlessingLevelUpShot() : ItemDialogShot(UIDialogName.PopupLevelUp)
 {
     protected override object Sample =>
         new PopupLevelUp.Param { type = PopupLevelUp.LevelUpType.StrengthendBlessing, newLevelStrengthen = 37 };
+
+    /// <summary>Five heroes at the top level hold the blessing up, and two resonate with it, so the power grows.</summary>
+    public override void Prepare()
+    {
+        // The game's own heroes, not the one sample hero that the item dialogs put in their place.
+        MenuShot.SignIn();
+        MenuScene.Build();
+        string[] anchors = ["hero_Ava", "hero_Bertha", "hero_Durin", "hero_Balerion", "hero_Neptune"];
+        foreach (var anchor in anchors)
+            GrowthSamples.Hero(anchor, 240, tier: 12);
+        var resonance = GameManager.PlayerMe.Data.KeyShop.shopResonate;
+        (resonance.strengthBlessing, resonance.levelStrengthen) = (1, 37);
+        resonance.slotData =
+        [
+            new() { heroInstanceId = GrowthSamples.Hero("hero_Capling", 60, tier: 4).ItemInstanceId },
+            new() { heroInstanceId = GrowthSamples.Hero("hero_Wick", 40, tier: 3).ItemInstanceId },
+        ];
+    }
 }
 
 /// <summary>The bounty board reached its first level.</summary>

@@ -125,34 +125,32 @@ sealed class ColosseumPassShot() : ColosseumShot(true, "UI_COLOSSEUM_PASS_TAB");
 /// <summary>The glory rewards, and the season's rewards by tier with the player's own shown.</summary>
 sealed class ColosseumRewardShot() : ColosseumShot(true, "UI_COLOSSEUM_REWARDS");
 
-/// <summary>The board of all servers as the server's cache answers it, with the player's own row below.</summary>
+/// <summary>The boards as the server's cache answers them: colosseum points and power, the player's own row below.</summary>
 sealed class ColosseumBoardShot() : ColosseumShot(true, "UI_COLOSSEUM_BOARD")
 {
     public override void Pose(HeadlessHost host)
     {
         base.Pose(host);
-        var shown = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupInfinityColosseum);
-        if (shown?.SceneObject.GetComponentInChildren<UIInfinityColosseumLeaderboard>() is not { } board)
-            return;
-        board.topGlobal =
-        [
-            .. TournamentSamples
-                .Board.Take(5)
-                .Select(
-                    (person, i) =>
-                        new CacheLeaderboardEntry
+        var shown = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupInfinityColosseum)!;
+        var board = shown.SceneObject.GetComponentsInChildren<UIInfinityColosseumLeaderboard>().First();
+        // Colosseum points rather than the tournament's, the player sixth of all servers and third of its own.
+        List<CacheLeaderboardEntry> Entries(int start) =>
+            [
+                .. TournamentSamples
+                    .Entries()
+                    .Select(
+                        (entry, i) =>
                         {
-                            PlayFabId = $"{0xC0105E00:X8}{i:X8}",
-                            DisplayName = person.Name,
-                            Avatar = person.Avatar,
-                            Level = person.Level,
-                            StatValue = Points + 900 - 160 * i,
-                            PowerColosseum = person.Power / 3,
-                            Server = 1 + i % 3,
+                            var mine = entry.PlayFabId == GameManager.PlayerMe!.PlayerId;
+                            entry.StatValue = mine ? Points : 2_600 - 230 * i;
+                            entry.PowerColosseum = mine ? 412_000 : entry.PowerTournament / 2;
+                            return entry;
                         }
-                ),
-        ];
-        board.rankPlayerGlobal = 8;
+                    )
+                    .Skip(start),
+            ];
+        (board.topGlobal, board.topServer) = (Entries(0), Entries(3));
+        (board.rankPlayerGlobal, board.rankPlayer) = (5, 2);
         board.OnLoadUIByToggle();
         host.Wait(0.4f);
     }

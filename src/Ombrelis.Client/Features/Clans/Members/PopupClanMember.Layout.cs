@@ -11,10 +11,8 @@ public sealed partial class PopupClanMember
                 "UI_CLAN_MEMBERS",
                 CloseDialog,
                 Skin.Caption(out txtNumMember),
-                Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlMembers, Ui.View<UIClanMemberComp>()))
-                    .Height(1080f)
-                    .Background(Plates.Well)
-                    .Padding(14f),
+                Skin.Well(Ui.Scroll(Ui.Column().Gap(12f).Rows(out pnlMembers, Ui.View<UIClanMemberComp>())).Grow())
+                    .Height(1080f),
                 Ui.View(out myplayer).Name("myplayer")
             )
             .Name("PopupClanMember");

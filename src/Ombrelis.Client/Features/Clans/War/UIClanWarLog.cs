@@ -48,19 +48,24 @@ public sealed partial class UIClanWarLog : View
         warlogEmpty.SetActive(false);
         ClientClanManager.RequestGetLogMemberStatus(response =>
         {
-            if (!this.IsAlive() || tab != 0)
-                return;
-            var towers = MemberStatusByTower(response?.data, ClientClanManager.myClan?.clanWar?.listTowerDefenseStatus);
-            for (var k = 0; k < TowerCount; k++)
-            {
-                var rows = towers[k];
-                contentMemberStatus[k].Show(rows, (row, status) => row.LoadUI(status));
-                listTowerName[k].SetActive(rows.Count > 0);
-            }
-            // With no defender on any tower the tab would stand blank; it says so as the attacks' tab does.
-            warlogEmpty.SetActive(Array.TrueForAll(towers, rows => rows.Count == 0));
+            if (this.IsAlive() && tab == 0)
+                ShowMemberStatus(response?.data);
         });
         pnlMemberStatus.SetActive(true);
+    }
+
+    /// <summary>The members' tab as the server's record of the defenders' bases fills it, tower by tower.</summary>
+    public void ShowMemberStatus(List<ClanWarMemberStatus>? statuses)
+    {
+        var towers = MemberStatusByTower(statuses, ClientClanManager.myClan?.clanWar?.listTowerDefenseStatus);
+        for (var k = 0; k < TowerCount; k++)
+        {
+            var rows = towers[k];
+            contentMemberStatus[k].Show(rows, (row, status) => row.LoadUI(status));
+            listTowerName[k].SetActive(rows.Count > 0);
+        }
+        // With no defender on any tower the tab would stand blank; it says so as the attacks' tab does.
+        warlogEmpty.SetActive(Array.TrueForAll(towers, rows => rows.Count == 0));
     }
 
     /// <summary>

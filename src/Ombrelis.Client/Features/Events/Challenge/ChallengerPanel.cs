@@ -106,7 +106,8 @@ public abstract partial class ChallengerPanel : View
         var most = ConfigEvent.GetEvent(EventType)?.maxDailyActive ?? 0;
         txtChallengeTime.Value = string.Format(
             CultureInfo.InvariantCulture,
-            "{0}: <color=#005f19>{1}</color>/{2}",
+            // The fights left in the game's light green, which reads on the dark panel.
+            "{0}: <color=#6fe07a>{1}</color>/{2}",
             Localization.Get("UI_DAILY_CHALLENGE_CHANCES"),
             most - DailyUsed,
             most

@@ -121,11 +121,16 @@ public sealed partial class PopupMagicianCircus
                         "UI_MAGICIAN_CIRCUS_ALL",
                         "UI_MAGICIAN_CIRCUS_CLAN"
                     ),
-                    Ui.Stack(
-                            Ui.Scroll(
-                                Ui.Column().Gap(10f).Rows(out mvcSriaScrollLeaderBoard, Ui.View<UILeaderboardComp>())
-                            ),
-                            Skin.Caption("UI_MAGICIAN_CIRCUS_EMPTY").Bind(out pnlLeaderBoardEmpty).Hidden()
+                    Skin.Well(
+                            Ui.Stack(
+                                    Ui.Scroll(
+                                        Ui.Column()
+                                            .Gap(10f)
+                                            .Rows(out mvcSriaScrollLeaderBoard, Ui.View<UILeaderboardComp>())
+                                    ),
+                                    Skin.Caption("UI_MAGICIAN_CIRCUS_EMPTY").Bind(out pnlLeaderBoardEmpty).Hidden()
+                                )
+                                .Grow()
                         )
                         .Height(820f),
                     Ui.View(out itemMyRank)

@@ -19,10 +19,14 @@ public sealed class PopupLibrary : UIDialog
             "UI_LIBRARY",
             CloseDialog,
             Skin.Caption("UI_LIBRARY_DESC"),
-            Skin.Buttons(
-                Skin.SecondaryButton("btn_elder_tree", "UI_ELDER_TREE", OnClickedElderTree),
-                Skin.SecondaryButton("btn_union", "UI_HERO_UNION", OnClickedUnion),
-                Skin.PrimaryButton("btn_synergy", "UI_SYNERGIES", OnClickedSynergy)
-            )
+            // Three ways in do not fit side by side on a narrow dialog, so they stand one above the other.
+            Ui.Column(
+                    Skin.SecondaryButton("btn_elder_tree", "UI_ELDER_TREE", OnClickedElderTree).Fill(),
+                    Skin.SecondaryButton("btn_union", "UI_HERO_UNION", OnClickedUnion).Fill(),
+                    Skin.PrimaryButton("btn_synergy", "UI_SYNERGIES", OnClickedSynergy).Fill()
+                )
+                .Name("Buttons")
+                .Gap(24f)
+                .Width(640f)
         );
 }

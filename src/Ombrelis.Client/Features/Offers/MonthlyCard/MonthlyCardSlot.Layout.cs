@@ -39,9 +39,9 @@ public sealed partial class MonthlyCardSlot
                         Skin.ItemStrip(out itemRewardsTotal, 96f),
                         Ui.Stack(
                                 Ui.Text(out oldPrice, Lettering.Small).Tint(Palette.Muted),
-                                Ui.Plate(Plates.Red with { Radius = 2f }).Size(110f, 4f).PassThrough()
+                                Ui.Plate(Plates.Red with { Radius = 2f }).Size(130f, 4f).PassThrough()
                             )
-                            .Height(36f)
+                            .Height(48f)
                             .Bind(out TextPriceOld)
                             .Hidden(),
                         Skin.Countdown(out TextEndsIn),

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ombrelis.Features.Offers;
 
 /// <summary>
@@ -11,7 +9,7 @@ public sealed partial class MonthlyCardSlot : View
     public const int Days = 30;
     public const string DiscountAlias = "Discount_Small_Monthly_Card";
     const int OldPriceTimes = 5;
-    const string OldPriceFallback = "4.99$";
+    const string OldPriceFallback = "$4.99";
 
     ConfigMonthlyCardRecord _config = new();
     Action<string, int, bool>? _OnBuy;
@@ -50,7 +48,7 @@ public sealed partial class MonthlyCardSlot : View
         itemRewardsDaily.giftPack = _daily;
         itemRewardsTotal.giftPack = Times(_daily, Days);
         var product = PurchaseManager.GetProduct(config.productId);
-        TextPrice.Value = product?.PriceText ?? config.price;
+        TextPrice.Value = product?.PriceText ?? PurchaseManager.ListPriceText(config.price);
         if (IsDiscount)
             RenderDiscount(product, remainDays >= 1);
         else
@@ -64,9 +62,7 @@ public sealed partial class MonthlyCardSlot : View
     void RenderDiscount(Product? product, bool active)
     {
         TextPriceOld.SetActive(true);
-        oldPrice.Value = product is null
-            ? OldPriceFallback
-            : (product.Price * OldPriceTimes).ToString("0.##", CultureInfo.InvariantCulture);
+        oldPrice.Value = product is null ? OldPriceFallback : product.PriceOf(product.Price * OldPriceTimes);
         TextEndsIn.SceneObject.SetActive(!active);
         imgBuy.SetActive(!active);
         TextAlreadyPurchased.SceneObject.SetActive(active);

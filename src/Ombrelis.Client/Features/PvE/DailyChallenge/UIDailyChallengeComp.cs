@@ -9,6 +9,15 @@ public sealed class UIDailyChallengeComp : View
     const int SamplePower = 999;
     const int SampleReward = 100;
 
+    static readonly string[] SampleConditions =
+    [
+        "UI_NO_HERO_DEAD",
+        "UI_HERO_BACKLINE_ALIVE",
+        "UI_NO_RANGER",
+        "UI_NO_SUPPORT",
+        "UI_NO_HERO_GOD_AND_BEAST",
+    ];
+
     Text txtName = null!;
     Text txtCondition = null!;
     Text txtPower = null!;
@@ -54,8 +63,8 @@ public sealed class UIDailyChallengeComp : View
     {
         SetActiveChallenge(true);
         var random = new Random(slot * 31 + difficulty * 7 + UtcTime.Now.DayOfYear);
-        txtName.Value = "boss " + random.Next(1, 20).ToString(CultureInfo.InvariantCulture);
-        txtCondition.Value = "Condition " + random.Next(1, 20).ToString(CultureInfo.InvariantCulture);
+        // The boss is named after the hero it wears, and the condition is one the raids also ask, whole as it stands.
+        txtCondition.Value = Localization.Get(SampleConditions[random.Next(SampleConditions.Length)]);
         txtPower.Value = string.Format(CultureInfo.InvariantCulture, "{0}k", SamplePower * (1 + difficulty));
         var amount = SampleReward * (1 + difficulty);
         itemGrid.giftPack =
@@ -64,8 +73,13 @@ public sealed class UIDailyChallengeComp : View
                 new() { itemId = "GO", quantity = amount },
             ]) ?? new();
         var heroes = GameConfigManager.configHero.Records.Take(SampleHeroes).ToList();
+        txtName.Value = "";
         if (heroes.Count > 0)
-            LoadModel(heroes[random.Next(heroes.Count)]);
+        {
+            var boss = heroes[random.Next(heroes.Count)];
+            txtName.Value = HeroTexts.Name(boss);
+            LoadModel(boss);
+        }
     }
 
     void LoadModel(ConfigHeroRecord hero)

@@ -26,7 +26,7 @@ public sealed partial class UIRaidBossInfoComp
                     .Height(420f),
                 Ui.Text(out txtTitle, Lettering.Heading),
                 Skin.Caption(out txtChange),
-                Ui.Scroll(Ui.Column().Gap(12f).Padding(6f).Rows(out contentMission)).Grow(),
+                Skin.Well(Ui.Scroll(Ui.Column().Gap(12f).Rows(out contentMission)).Grow()).Grow(),
                 Ui.View(out missionAll),
                 Skin.PrimaryButton("btn_raid_challenge", "UI_CHALLENGE", OnClickedChallenge)
             )

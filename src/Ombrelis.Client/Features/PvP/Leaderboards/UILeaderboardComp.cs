@@ -487,8 +487,9 @@ public sealed partial class UILeaderboardComp : View
 
     void ShowPowerAndLeague(long power, string league)
     {
-        // The league stands where a points board has its pill, which would otherwise show empty.
+        // The league's badge stands for the points here, so the points' pill, which nothing fills, is put away.
         img_progress_icon.SetActive(false);
+        img_progress.SetActive(false);
         txt_power.Value = GameUtils.MinimizeValue(power);
         var (name, division) = League(league);
         pnl_league.Sprite = SpriteResource.Instance.GetSpriteIconRank(name);

@@ -15,7 +15,7 @@ public sealed partial class UIChannelChatComp
                         Ui.Plate(Plates.Card with { Radius = 22f }),
                         Ui.Plate(Plates.Violet with { Radius = 22f, Shadow = default }),
                         Ui.Column(
-                                Ui.Text(out txt_channel_name, Lettering.Label).Verbatim().FontSize(34f).NoWrap(),
+                                Ui.Text(out txt_channel_name, Lettering.Label).Verbatim().FontSize(28f).NoWrap(),
                                 Ui.Text(out txt_current_chat, Lettering.Small)
                                     .Verbatim()
                                     .FontSize(24f)
@@ -23,18 +23,20 @@ public sealed partial class UIChannelChatComp
                                     .Tint(Palette.Muted)
                                     .Hidden()
                             )
-                            .Stretch(12f)
+                            // Clear of the close button at the left and the news dot at the right.
+                            .Stretch(new Insets(30f, 12f, 30f, 12f))
                     )
                     .Bind(out toggle)
                     .OnToggle(OnChosen),
                 Skin.RedDot(out hasNewMessage).At(Anchor.TopRight, -6f, -6f),
                 Ui.Plate(Plates.Red with { Radius = PlateStyle.Pill }, Skin.Icon("close", 36f))
                     .Name("btn_close_whisper")
-                    .Size(56f)
-                    .At(Anchor.TopLeft, -8f, 8f)
+                    .Size(48f)
+                    .At(Anchor.TopLeft, 2f, -2f)
                     .Bind(out btn_close)
                     .OnClick(OnCloseClicked)
             )
-            .Size(250f, 110f)
+            // Narrow enough that the three rooms fit beside the whisper and settings buttons.
+            .Size(190f, 110f)
             .Name("UIChannelChatComp");
 }

@@ -10,10 +10,11 @@ public sealed partial class PopupMercenaryApplicant
                 "UI_MERCENARY_APPLY_TITLE",
                 CloseDialog,
                 Skin.Caption(out txtRequestStatus),
-                Ui.Scroll(Ui.Column().Gap(14f).Rows(out contents, Ui.View<PopupMercenaryApplicantComp>()))
+                Skin.Well(
+                        Ui.Scroll(Ui.Column().Gap(14f).Rows(out contents, Ui.View<PopupMercenaryApplicantComp>()))
+                            .Grow()
+                    )
                     .Height(1000f)
-                    .Background(Plates.Well)
-                    .Padding(16f)
             )
             .Name("PopupMercenaryApplicant");
 }

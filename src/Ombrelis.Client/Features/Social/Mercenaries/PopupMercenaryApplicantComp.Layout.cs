@@ -25,10 +25,18 @@ public sealed partial class PopupMercenaryApplicantComp
                     .Gap(8f)
                     .Grow(),
                 Ui.Stack(
-                        Skin.SecondaryButton("btn_apply", "UI_APPLY", OnApplyClicked).Bind(out BtnApply),
-                        Skin.DangerButton("btn_revoke", "UI_REVOKE", OnRevokeClicked).Bind(out BtnRevoke).Hidden()
+                        // The buttons keep to the row's right end, short of a full-width button's least size.
+                        Skin.SecondaryButton("btn_apply", "UI_APPLY", OnApplyClicked)
+                            .MinSize()
+                            .Stretch()
+                            .Bind(out BtnApply),
+                        Skin.DangerButton("btn_revoke", "UI_REVOKE", OnRevokeClicked)
+                            .MinSize()
+                            .Stretch()
+                            .Bind(out BtnRevoke)
+                            .Hidden()
                     )
-                    .Width(240f)
+                    .Size(240f, 124f)
             )
             .Gap(18f)
             .Padding(18f)

@@ -84,12 +84,17 @@ public sealed partial class PopupMerchantNew : UIDialog
             AcquireContainer.SetActive(false);
             return;
         }
-        var gained = player.Statistic.VipExp - (vip.GetConfigRecordByLevel(level)?.cumXP ?? 0);
-        var needed = next.deltaXP;
-        VipProgress.Value = needed > 0 ? Math.Clamp((float)gained / needed, 0f, 1f) : 1f;
-        TextVipProgress.Value = $"{gained}/{needed}";
+        // The points all told against the next level's total, as the VIP deals and the VIP levels show them, so that
+        // the page never reads two different counts.
+        var points = player.Statistic.VipExp;
+        VipProgress.Value = next.cumXP > 0 ? Math.Clamp((float)points / next.cumXP, 0f, 1f) : 1f;
+        TextVipProgress.Value = $"{points}/{next.cumXP}";
         AcquireContainer.SetActive(true);
-        TextRequireToNextLv.Value = Localization.Format("UI_ACQUIRE_X_TO_VIP_Y", needed - gained, level + 1);
+        TextRequireToNextLv.Value = Localization.Format(
+            "UI_ACQUIRE_X_TO_VIP_Y",
+            Math.Max(next.cumXP - points, 0),
+            level + 1
+        );
     }
 
     /// <summary>Opens the VIP packs again, at the top of the page.</summary>

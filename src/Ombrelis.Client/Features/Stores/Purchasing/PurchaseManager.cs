@@ -82,8 +82,18 @@ public sealed partial class PurchaseManager : ManualSingletonMono<PurchaseManage
     /// <summary>The goods were delivered: the store may close the transaction.</summary>
     public static void ConfirmPendingPurchase(Product product) => StoreController?.ConfirmPendingPurchase(product);
 
+    /// <summary>
+    /// The store's price, or until the store has its products the table's, written as the practice store writes
+    /// its own ("$1.99") rather than as the bare number the table holds.
+    /// </summary>
     public static string GetStringPrice(string productId, string defaultPrice) =>
-        GetProduct(productId)?.PriceText ?? defaultPrice;
+        GetProduct(productId)?.PriceText ?? ListPriceText(defaultPrice);
+
+    /// <summary>A table's price as a player reads it; a text that is no number stays as it is.</summary>
+    public static string ListPriceText(string price) =>
+        decimal.TryParse(price.Trim().TrimStart('$'), NumberStyles.Number, CultureInfo.InvariantCulture, out var amount)
+            ? Product.Dollars(amount)
+            : price;
 
     public static Product? GetProduct(string productId) =>
         string.IsNullOrEmpty(productId) ? null : StoreController?.Products.FirstOrDefault(each => each.Id == productId);

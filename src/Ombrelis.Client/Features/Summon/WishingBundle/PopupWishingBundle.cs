@@ -11,7 +11,7 @@ public sealed partial class PopupWishingBundle : UIDialog
     public override void Shown()
     {
         base.Shown();
-        pnlReward.SetActive(false);
+        ShowRewards(false);
         CheckRequireEnough();
     }
 
@@ -48,7 +48,7 @@ public sealed partial class PopupWishingBundle : UIDialog
 
     public void OnShowReward()
     {
-        pnlReward.SetActive(true);
+        ShowRewards(true);
         if (ConfigWishingBundle.GetWishingBundle(1) is not { } dream)
             return;
         var limited = GameManager.PlayerMe?.Data.KeyShop.keyShopWishingBundle.countlimitWB ?? 0;
