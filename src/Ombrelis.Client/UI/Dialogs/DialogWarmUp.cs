@@ -19,6 +19,9 @@ public sealed class DialogWarmUp : Component
     /// </summary>
     static readonly float[] portraitSizes = [112f, 138f, 156f, 176f];
 
+    /// <summary>The larger sizes at which dialogs show the turning light; the prize's is baked with the prize.</summary>
+    static readonly float[] raySizes = [1250f, 1500f, 1700f];
+
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
 
@@ -49,6 +52,9 @@ public sealed class DialogWarmUp : Component
     /// <summary>Where the catalogs look for content by a bare name; listing it parses every YAML file there.</summary>
     static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects"];
 
+    /// <summary>Reads the drawings while the frames go on; made when the warm-up starts.</summary>
+    DrawingReader reader = null!;
+
     protected override Pace Pace => Pace.Frame;
 
     /// <summary>It destroys itself when it is done.</summary>
@@ -59,7 +65,13 @@ public sealed class DialogWarmUp : Component
         return holder.AddComponent<DialogWarmUp>();
     }
 
-    protected override void OnStart() => StartRoutine(WarmUp());
+    protected override void OnStart()
+    {
+        reader = new(DrawingReader.ThreadsFor(Environment.ProcessorCount));
+        StartRoutine(WarmUp());
+    }
+
+    protected override void OnDestroy() => reader?.Dispose();
 
     static IEnumerable<string> PicturesIn(string folder) =>
         Resources
@@ -91,8 +103,11 @@ public sealed class DialogWarmUp : Component
             Skin.Paper(Skin.ScrollingItems(out rewards, rows: 1f))
         );
 
-    /// <summary>Does one piece of the warm-up at each step; each piece takes a few milliseconds at most.</summary>
-    static IEnumerable<string> Pieces()
+    /// <summary>
+    /// Does one piece of the warm-up at each step; each piece takes a few milliseconds at most. The drawings are read by
+    /// the reader: here they are only found.
+    /// </summary>
+    IEnumerable<string> Pieces()
     {
         foreach (var file in catalogued.SelectMany(folder => Resources.FilesUnder(folder, ".yaml")).ToList())
         {
@@ -106,7 +121,7 @@ public sealed class DialogWarmUp : Component
 
         foreach (var path in commonPictures.SelectMany(PicturesIn).ToList())
         {
-            Resources.Load<Sprite>(path)?.Prepare();
+            reader.Add(Resources.Load<Sprite>(path));
             yield return path;
         }
 
@@ -114,7 +129,7 @@ public sealed class DialogWarmUp : Component
         // stand on the menu's backdrops; each is read alone.
         foreach (var path in PicturesIn("WorldMap").Concat(PicturesIn("Menu/Backdrops")).ToList())
         {
-            Resources.Load<Sprite>(path)?.Prepare();
+            reader.Add(Resources.Load<Sprite>(path));
             yield return path;
         }
 
@@ -138,29 +153,12 @@ public sealed class DialogWarmUp : Component
         _ = Ui.View<UICardSummonComponent>().BuildDetached().CopyDetached();
         yield return nameof(UICardSummonComponent);
 
-        // Lists of heroes show many portraits at once, and each reads a dozen drawings: one drawing at a time.
-        foreach (var path in PicturesIn("Portraits").ToList())
+        // Lists of heroes show many portraits at once, and each reads a dozen drawings. The banners of the races stand
+        // behind heroes in their details, the ascension and the heroes' tab, and each recolours a drawing of its own.
+        foreach (var path in PicturesIn("Portraits").Concat(PicturesIn("Banners")).ToList())
         {
-            if (Resources.Load<Sprite>(path) is not { } portrait)
-                continue;
-            foreach (var drawing in portrait.UnreadDrawings().ToList())
-            {
-                drawing.Prepare();
-                yield return drawing.Name;
-            }
-        }
-
-        // The banners of the races stand behind heroes in their details, the ascension and the heroes' tab, and each
-        // recolours a drawing of its own: one drawing at a time.
-        foreach (var path in PicturesIn("Banners").ToList())
-        {
-            if (Resources.Load<Sprite>(path) is not { } banner)
-                continue;
-            foreach (var drawing in banner.UnreadDrawings().ToList())
-            {
-                drawing.Prepare();
-                yield return drawing.Name;
-            }
+            reader.Add(Resources.Load<Sprite>(path));
+            yield return path;
         }
 
         // A hero shown whole, on a stage or on the board, first reads its model: one hero at a time.
@@ -173,7 +171,7 @@ public sealed class DialogWarmUp : Component
         // The statistics after a battle show the battle's own banners and bars.
         foreach (var path in PicturesIn("Hud").ToList())
         {
-            Resources.Load<Sprite>(path)?.Prepare();
+            reader.Add(Resources.Load<Sprite>(path));
             yield return path;
         }
 
@@ -251,6 +249,22 @@ public sealed class DialogWarmUp : Component
     }
 
     /// <summary>
+    /// The light that turns behind a new hero, a summoned rune and a celebration's ribbon, at the sizes those show it,
+    /// unseen, one size a frame: it is large, and each size is a bake of its own.
+    /// </summary>
+    IEnumerable<Wait> SampleRays()
+    {
+        foreach (var size in raySizes)
+        {
+            var canvas = Ui.Canvas("Sample rays", BehindEveryScene, Skin.Rays().Size(size).At(Anchor.Center))
+                .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
+                .Build(SceneObject);
+            yield return Wait.Frame;
+            canvas.Destroy();
+        }
+    }
+
+    /// <summary>
     /// The halls in which a hero is presented and shown whole, and the light behind the hero to ascend, unseen, one
     /// picture a frame: their backdrop and rays are large, and baking them at the sizes shown takes long.
     /// </summary>
@@ -282,11 +296,17 @@ public sealed class DialogWarmUp : Component
         canvas.Destroy();
     }
 
-    /// <summary>Every hero's portrait at the sizes that lists show it, unseen, one hero a frame.</summary>
+    /// <summary>
+    /// Every hero's portrait, and every skin's, at the sizes that lists show it, unseen, one a frame: the skins' offers
+    /// and cards show many at once.
+    /// </summary>
     IEnumerable<Wait> SamplePortraits()
     {
         var portraits = GameConfigManager
             .configHero.Records.Select(row => SpriteResource.Instance.GetHeroSprite(row))
+            .Concat(
+                GameConfigManager.configHeroSkin.Records.Select(skin => SpriteResource.Instance.GetSprite(skin.avatar))
+            )
             .OfType<Sprite>()
             .Where(sprite => sprite.SharesBakes)
             .Distinct()
@@ -350,8 +370,12 @@ public sealed class DialogWarmUp : Component
         foreach (var wait in SampleHalls())
             yield return wait;
 
+        foreach (var wait in SampleRays())
+            yield return wait;
+
         foreach (var wait in SamplePortraits())
             yield return wait;
+        reader.Finish();
         SceneObject.Destroy();
     }
 }
