@@ -16,10 +16,11 @@ public sealed class DrawingReaderTests : ClientTest
                 ),
         ];
 
+    // Whatever the threads have not come to, the frame reads itself; what they are reading, they finish.
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void EveryDrawingAddedIsReadOnceTheReaderHasFinished(int threads)
+    public void EveryDrawingAddedIsReadByTheThreadsOrTheFrame(int threads)
     {
         var drawings = Unread(24);
         Assert.All(drawings, drawing => Assert.NotEmpty(drawing.UnreadDrawings()));
@@ -27,8 +28,9 @@ public sealed class DrawingReaderTests : ClientTest
         using (DrawingReader reader = new(threads))
         {
             Assert.All(drawings, drawing => Assert.True(reader.Add(drawing)));
-            reader.Finish();
             Assert.False(reader.Add(null));
+            while (reader.ReadOneWaiting()) { }
+            reader.Finish();
             for (var tries = 0; tries < 500 && drawings.Any(drawing => drawing.UnreadDrawings().Any()); tries++)
                 System.Threading.Thread.Sleep(10);
         }

@@ -175,6 +175,10 @@ public sealed class DialogWarmUp : Component
             yield return path;
         }
 
+        // What the reader has not come to yet is read here, before the portraits are baked from it.
+        while (reader.ReadOneWaiting())
+            yield return "drawing";
+
         // Cards of heroes stand in many lists, which copy a card for each hero: the first card filled and the first
         // copied compile what every card does and how each of its parts is copied.
         if (GameConfigManager.configHero.Records.FirstOrDefault(row => row.unplayable != 1) is { } sample)

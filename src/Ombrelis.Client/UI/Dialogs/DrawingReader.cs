@@ -7,8 +7,8 @@ namespace Ombrelis.UI;
 /// <summary>
 /// Reads drawings on a few threads of their own, so that the frame only finds and loads them. A drawing that a frame
 /// paints first is read there, as it would be without the reader; each is read once, whoever comes first. A drawing
-/// that cannot be read is left for its first painting to report. Only one thread adds. The threads run at the lowest
-/// priority: on a busy machine they take little time from the frame, which then reads what it paints itself.
+/// that cannot be read is left for its first painting to report. Only one thread adds. The threads run at a low
+/// priority, so that on a busy machine they take little time from the frame.
 /// </summary>
 public sealed class DrawingReader : IDisposable
 {
@@ -32,7 +32,7 @@ public sealed class DrawingReader : IDisposable
     /// </summary>
     public static int ThreadsFor(int cores) => Math.Clamp(cores - 2, 0, 3);
 
-    /// <summary>The drawings of the picture that are not read yet; false when there were none.</summary>
+    /// <summary>Has the picture's unread drawings read, here or by the threads; false when it had none.</summary>
     public bool Add(Sprite? picture)
     {
         if (picture is null)
@@ -49,6 +49,18 @@ public sealed class DrawingReader : IDisposable
         return any;
     }
 
+    /// <summary>
+    /// Reads on the caller's thread one drawing that no thread has come to yet; false when none waits. A busy machine
+    /// leaves the threads little time, and then the frame reads the rest, a piece at a time, as it would without them.
+    /// </summary>
+    public bool ReadOneWaiting()
+    {
+        if (!waiting.TryTake(out var drawing))
+            return false;
+        drawing.Prepare();
+        return true;
+    }
+
     /// <summary>The threads read what is left and end; later drawings are read on the caller's thread.</summary>
     public void Finish() => waiting.CompleteAdding();
 
@@ -63,7 +75,7 @@ public sealed class DrawingReader : IDisposable
 
     void Read()
     {
-        NativeMethods.YieldToOtherThreads();
+        NativeMethods.LowerPriority();
         try
         {
             foreach (var drawing in waiting.GetConsumingEnumerable(stop.Token))
@@ -85,7 +97,9 @@ public sealed class DrawingReader : IDisposable
 static class NativeMethods
 {
     const int OfAThread = 0;
-    const int Lowest = 19;
+
+    // Low, but not the lowest: a frame that paints a drawing that a thread is reading waits for that thread.
+    const int Low = 10;
 
     [DllImport("libc", EntryPoint = "setpriority")]
     static extern int SetPriority(int which, int who, int priority);
@@ -93,12 +107,12 @@ static class NativeMethods
     [DllImport("libc", EntryPoint = "gettid")]
     static extern int CurrentThread();
 
-    /// <summary>The calling thread runs at the lowest priority, on what time other threads leave.</summary>
-    public static void YieldToOtherThreads()
+    /// <summary>The calling thread runs at a low priority, mostly on what time other threads leave.</summary>
+    public static void LowerPriority()
     {
-        Thread.CurrentThread.Priority = ThreadPriority.Lowest;
+        Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
         // Elsewhere the runtime sets the priority itself; on Linux a thread's priority is a nice value of its own.
         if (OperatingSystem.IsLinux())
-            _ = SetPriority(OfAThread, CurrentThread(), Lowest);
+            _ = SetPriority(OfAThread, CurrentThread(), Low);
     }
 }
