@@ -19,6 +19,12 @@ public sealed class DialogWarmUp : Component
     /// </summary>
     static readonly float[] portraitSizes = [112f, 138f, 156f, 176f];
 
+    /// <summary>
+    /// Portraits baked in a frame: with its drawings read, a portrait's four bakes take about 2.5 ms, so that two keep
+    /// within the budget of a frame.
+    /// </summary>
+    const int PortraitsAtOnce = 2;
+
     /// <summary>The larger sizes at which dialogs show the turning light; the prize's is baked with the prize.</summary>
     static readonly float[] raySizes = [1250f, 1500f, 1700f];
 
@@ -301,7 +307,7 @@ public sealed class DialogWarmUp : Component
     }
 
     /// <summary>
-    /// Every hero's portrait, and every skin's, at the sizes that lists show it, unseen, one a frame: the skins' offers
+    /// Every hero's portrait, and every skin's, at the sizes that lists show it, unseen, a few a frame: the skins' offers
     /// and cards show many at once.
     /// </summary>
     IEnumerable<Wait> SamplePortraits()
@@ -317,18 +323,29 @@ public sealed class DialogWarmUp : Component
             .ToList();
         if (portraits.Count == 0)
             yield break;
-        var shown = new Image[portraitSizes.Length];
+        var shown = new Image[PortraitsAtOnce, portraitSizes.Length];
         var canvas = Ui.Canvas(
                 "Sample portraits",
                 BehindEveryScene,
-                Ui.Row([.. portraitSizes.Select((size, index) => Ui.Image(out shown[index]).Size(size))])
+                Ui.Column([
+                    .. Enumerable
+                        .Range(0, PortraitsAtOnce)
+                        .Select(row =>
+                            Ui.Row([
+                                .. portraitSizes.Select((size, index) => Ui.Image(out shown[row, index]).Size(size)),
+                            ])
+                        ),
+                ])
             )
             .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
             .Build(SceneObject);
-        foreach (var portrait in portraits)
+        foreach (var some in portraits.Chunk(PortraitsAtOnce))
         {
-            foreach (var image in shown)
-                image.Sprite = portrait;
+            for (var row = 0; row < PortraitsAtOnce; row++)
+            {
+                for (var index = 0; index < portraitSizes.Length; index++)
+                    shown[row, index].Sprite = some.ElementAtOrDefault(row);
+            }
             yield return Wait.Frame;
         }
         canvas.Destroy();
