@@ -58,9 +58,6 @@ public sealed class DialogWarmUp : Component
     /// <summary>Where the catalogs look for content by a bare name; listing it parses every YAML file there.</summary>
     static readonly string[] catalogued = ["Sprites", "Sounds", "Models", "Heroes", "Maps", "Effects"];
 
-    /// <summary>Reads the drawings while the frames go on; made when the warm-up starts.</summary>
-    DrawingReader reader = null!;
-
     protected override Pace Pace => Pace.Frame;
 
     /// <summary>It destroys itself when it is done.</summary>
@@ -71,13 +68,7 @@ public sealed class DialogWarmUp : Component
         return holder.AddComponent<DialogWarmUp>();
     }
 
-    protected override void OnStart()
-    {
-        reader = new(DrawingReader.ThreadsFor(Environment.ProcessorCount));
-        StartRoutine(WarmUp());
-    }
-
-    protected override void OnDestroy() => reader?.Dispose();
+    protected override void OnStart() => StartRoutine(WarmUp());
 
     static IEnumerable<string> PicturesIn(string folder) =>
         Resources
@@ -109,11 +100,8 @@ public sealed class DialogWarmUp : Component
             Skin.Paper(Skin.ScrollingItems(out rewards, rows: 1f))
         );
 
-    /// <summary>
-    /// Does one piece of the warm-up at each step; each piece takes a few milliseconds at most. The drawings are read by
-    /// the reader: here they are only found.
-    /// </summary>
-    IEnumerable<string> Pieces()
+    /// <summary>Does one piece of the warm-up at each step; each piece takes a few milliseconds at most.</summary>
+    static IEnumerable<string> Pieces()
     {
         foreach (var file in catalogued.SelectMany(folder => Resources.FilesUnder(folder, ".yaml")).ToList())
         {
@@ -127,7 +115,7 @@ public sealed class DialogWarmUp : Component
 
         foreach (var path in commonPictures.SelectMany(PicturesIn).ToList())
         {
-            reader.Add(Resources.Load<Sprite>(path));
+            Resources.Load<Sprite>(path)?.Prepare();
             yield return path;
         }
 
@@ -135,7 +123,7 @@ public sealed class DialogWarmUp : Component
         // stand on the menu's backdrops; each is read alone.
         foreach (var path in PicturesIn("WorldMap").Concat(PicturesIn("Menu/Backdrops")).ToList())
         {
-            reader.Add(Resources.Load<Sprite>(path));
+            Resources.Load<Sprite>(path)?.Prepare();
             yield return path;
         }
 
@@ -159,12 +147,29 @@ public sealed class DialogWarmUp : Component
         _ = Ui.View<UICardSummonComponent>().BuildDetached().CopyDetached();
         yield return nameof(UICardSummonComponent);
 
-        // Lists of heroes show many portraits at once, and each reads a dozen drawings. The banners of the races stand
-        // behind heroes in their details, the ascension and the heroes' tab, and each recolours a drawing of its own.
-        foreach (var path in PicturesIn("Portraits").Concat(PicturesIn("Banners")).ToList())
+        // Lists of heroes show many portraits at once, and each reads a dozen drawings: one drawing at a time.
+        foreach (var path in PicturesIn("Portraits").ToList())
         {
-            reader.Add(Resources.Load<Sprite>(path));
-            yield return path;
+            if (Resources.Load<Sprite>(path) is not { } portrait)
+                continue;
+            foreach (var drawing in portrait.UnreadDrawings().ToList())
+            {
+                drawing.Prepare();
+                yield return drawing.Name;
+            }
+        }
+
+        // The banners of the races stand behind heroes in their details, the ascension and the heroes' tab, and each
+        // recolours a drawing of its own: one drawing at a time.
+        foreach (var path in PicturesIn("Banners").ToList())
+        {
+            if (Resources.Load<Sprite>(path) is not { } banner)
+                continue;
+            foreach (var drawing in banner.UnreadDrawings().ToList())
+            {
+                drawing.Prepare();
+                yield return drawing.Name;
+            }
         }
 
         // A hero shown whole, on a stage or on the board, first reads its model: one hero at a time.
@@ -177,13 +182,9 @@ public sealed class DialogWarmUp : Component
         // The statistics after a battle show the battle's own banners and bars.
         foreach (var path in PicturesIn("Hud").ToList())
         {
-            reader.Add(Resources.Load<Sprite>(path));
+            Resources.Load<Sprite>(path)?.Prepare();
             yield return path;
         }
-
-        // What the reader has not come to yet is read here, before the portraits are baked from it.
-        while (reader.ReadOneWaiting())
-            yield return "drawing";
 
         // Cards of heroes stand in many lists, which copy a card for each hero: the first card filled and the first
         // copied compile what every card does and how each of its parts is copied.
@@ -396,7 +397,6 @@ public sealed class DialogWarmUp : Component
 
         foreach (var wait in SamplePortraits())
             yield return wait;
-        reader.Finish();
         SceneObject.Destroy();
     }
 }
