@@ -19,6 +19,15 @@ public sealed class DialogWarmUp : Component
     /// </summary>
     static readonly float[] portraitSizes = [112f, 138f, 156f, 176f];
 
+    /// <summary>
+    /// Portraits baked in a frame: with its drawings read, a portrait's four bakes take about 2.5 ms, so that two keep
+    /// within the budget of a frame.
+    /// </summary>
+    const int PortraitsAtOnce = 2;
+
+    /// <summary>The larger sizes at which dialogs show the turning light; the prize's is baked with the prize.</summary>
+    static readonly float[] raySizes = [1250f, 1500f, 1700f];
+
     /// <summary>How long a frame may spend on the warm-up; a piece that starts within it is finished.</summary>
     static readonly TimeSpan budget = TimeSpan.FromMilliseconds(6);
 
@@ -251,6 +260,22 @@ public sealed class DialogWarmUp : Component
     }
 
     /// <summary>
+    /// The light that turns behind a new hero, a summoned rune and a celebration's ribbon, at the sizes those show it,
+    /// unseen, one size a frame: it is large, and each size is a bake of its own.
+    /// </summary>
+    IEnumerable<Wait> SampleRays()
+    {
+        foreach (var size in raySizes)
+        {
+            var canvas = Ui.Canvas("Sample rays", BehindEveryScene, Skin.Rays().Size(size).At(Anchor.Center))
+                .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
+                .Build(SceneObject);
+            yield return Wait.Frame;
+            canvas.Destroy();
+        }
+    }
+
+    /// <summary>
     /// The halls in which a hero is presented and shown whole, and the light behind the hero to ascend, unseen, one
     /// picture a frame: their backdrop and rays are large, and baking them at the sizes shown takes long.
     /// </summary>
@@ -282,29 +307,46 @@ public sealed class DialogWarmUp : Component
         canvas.Destroy();
     }
 
-    /// <summary>Every hero's portrait at the sizes that lists show it, unseen, one hero a frame.</summary>
+    /// <summary>
+    /// Every hero's portrait, and every skin's, at the sizes that lists show it, unseen, a few a frame: the skins' offers
+    /// and cards show many at once.
+    /// </summary>
     IEnumerable<Wait> SamplePortraits()
     {
         var portraits = GameConfigManager
             .configHero.Records.Select(row => SpriteResource.Instance.GetHeroSprite(row))
+            .Concat(
+                GameConfigManager.configHeroSkin.Records.Select(skin => SpriteResource.Instance.GetSprite(skin.avatar))
+            )
             .OfType<Sprite>()
             .Where(sprite => sprite.SharesBakes)
             .Distinct()
             .ToList();
         if (portraits.Count == 0)
             yield break;
-        var shown = new Image[portraitSizes.Length];
+        var shown = new Image[PortraitsAtOnce, portraitSizes.Length];
         var canvas = Ui.Canvas(
                 "Sample portraits",
                 BehindEveryScene,
-                Ui.Row([.. portraitSizes.Select((size, index) => Ui.Image(out shown[index]).Size(size))])
+                Ui.Column([
+                    .. Enumerable
+                        .Range(0, PortraitsAtOnce)
+                        .Select(row =>
+                            Ui.Row([
+                                .. portraitSizes.Select((size, index) => Ui.Image(out shown[row, index]).Size(size)),
+                            ])
+                        ),
+                ])
             )
             .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
             .Build(SceneObject);
-        foreach (var portrait in portraits)
+        foreach (var some in portraits.Chunk(PortraitsAtOnce))
         {
-            foreach (var image in shown)
-                image.Sprite = portrait;
+            for (var row = 0; row < PortraitsAtOnce; row++)
+            {
+                for (var index = 0; index < portraitSizes.Length; index++)
+                    shown[row, index].Sprite = some.ElementAtOrDefault(row);
+            }
             yield return Wait.Frame;
         }
         canvas.Destroy();
@@ -348,6 +390,9 @@ public sealed class DialogWarmUp : Component
             yield return wait;
 
         foreach (var wait in SampleHalls())
+            yield return wait;
+
+        foreach (var wait in SampleRays())
             yield return wait;
 
         foreach (var wait in SamplePortraits())

@@ -73,4 +73,26 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.True(Shows("UI_NOTHING_COLLECT"));
         Assert.Equal(sent, Api.Received.Count);
     }
+
+    // The merchant is built on its VIP tab: opened at another tab, it leaves the VIP packs unseen.
+    [Theory]
+    [InlineData(UIDirection.MERCHANT_BATTLE_PASS, false)]
+    [InlineData(UIDirection.MERCHANT_MONTHLY_OFFER, false)]
+    [InlineData(null, true)]
+    public void OnlyATabShownAtTheFirstFrameIsFilledAndSeen(UIDirection? opened, bool vipShown)
+    {
+        GameManager.PlayerMe.Data.KeyBattlePass.heroic = Running();
+        GameManager.PlayerMe.Statistic.VipLevel = 1;
+        UINotificationManager.Stamps.tickVipPack = 0;
+
+        UIManager.ShowDialog(UIDialogName.PopupMerchant, opened);
+        Host.Wait(0.5f);
+
+        var vip = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+            .SceneObject.GetComponentsInChildren<VipPackTab>(includeInactive: true)
+            .Single();
+        Assert.Equal(vipShown, vip.SceneObject.ActiveInHierarchy);
+        Assert.Equal(vipShown, !UINotificationManager.CheckVipPack());
+    }
 }

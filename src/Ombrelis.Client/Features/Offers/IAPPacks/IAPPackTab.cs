@@ -12,6 +12,7 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
     bool _isSubscribeShowOtherDlg;
     bool _isSubscribeHideOtherDlg;
     bool _isShowingOnTap;
+    bool _started;
     readonly List<SceneObject> _effects = [];
     readonly bool _isActiveEventOffer = false;
 
@@ -38,13 +39,24 @@ public sealed partial class IAPPackTab(MerchantShopType type) : View
     {
         (_isSubscribeShowOtherDlg, _isSubscribeHideOtherDlg) = (false, false);
         RenderTabName();
-        Refresh(Configs, Model);
+        if (_started)
+            Refresh(Configs, Model);
         _isShowingOnTap = true;
         if (UIDialogManager.Instance.OrNull() is { } dialogs)
         {
             dialogs.OnShowDialog += OnShowOtherDialog;
             _isSubscribeShowOtherDlg = true;
         }
+    }
+
+    /// <summary>
+    /// The merchant may be built with this tab shown and turn to another as it opens, before its first frame: only a
+    /// tab still shown then is filled.
+    /// </summary>
+    protected override void OnStart()
+    {
+        _started = true;
+        Refresh(Configs, Model);
     }
 
     protected override void OnDisable()
