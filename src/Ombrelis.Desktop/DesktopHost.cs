@@ -8,6 +8,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Short enough for the world to catch up in full, so that its connections stay alive.</summary>
     static readonly TimeSpan UnseenNap = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>How often the freed native memory goes back to the system.</summary>
+    static readonly TimeSpan TrimEvery = TimeSpan.FromSeconds(20);
+
     readonly SoundOutput sound;
     int paintCredit = Time.StepsPerSecond;
     bool signalled;
@@ -30,8 +33,14 @@ public sealed class DesktopHost : IDisposable
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         FramePacer pacer = new(TimeProvider.System);
+        var lastTrim = TimeProvider.System.GetTimestamp();
         while (!Device.IsQuitting)
         {
+            if (TimeProvider.System.GetElapsedTime(lastTrim) > TrimEvery)
+            {
+                NativeHeap.GiveBackFreed();
+                lastTrim = TimeProvider.System.GetTimestamp();
+            }
             // Unseen, the game only keeps its world and connections going, at a tenth of its pace in wake-ups.
             if (!Window.IsVisible)
                 Thread.Sleep(UnseenNap);

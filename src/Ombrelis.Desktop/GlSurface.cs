@@ -11,6 +11,11 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     const uint Rgba8 = 0x8058;
     const uint RendererName = 0x1F01;
 
+    // The textures made from the bakes, which the bake caches bound already. Left at its default the context kept up to
+    // 256 MB of them, a second copy of pictures long dropped from those caches; with emulated GL all of it is in the
+    // process's own memory. A frame may still use more than this: only what no frame needs is let go.
+    const long TextureCacheBytes = 48 << 20;
+
     static readonly string[] emulators = ["llvmpipe", "softpipe", "Software", "GDI Generic", "Basic Render"];
 
     GRBackendRenderTarget? target;
@@ -42,6 +47,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
             return null;
         }
         NativeHeap.KeepFreedMemory();
+        context.SetResourceCacheLimit(TextureCacheBytes);
         SDL_GL_SetSwapInterval(options.Unthrottled ? 0 : 1);
         return new(window, gl, context, options.Unthrottled);
     }
