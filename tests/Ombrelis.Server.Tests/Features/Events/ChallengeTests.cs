@@ -129,6 +129,55 @@ public sealed class ChallengeTests
         Assert.Equal(before, server.Read(client, player => Json.Write(player.Blocks.Event.lostSigil)));
     }
 
+    // A fight begun just before the fighting ends, and reported once it has ended or once the window has closed.
+    [Theory]
+    [InlineData("lost sigils", false)]
+    [InlineData("lost sigils", true)]
+    [InlineData("cake", false)]
+    [InlineData("cake", true)]
+    public void AFightReportedAfterTheChallengeConcludedPaysNothing(string challenge, bool windowClosed)
+    {
+        using ServerFixture server = new();
+        var client = Challenger(server, "guest");
+        var rival = Challenger(server, "rival");
+        var cake = challenge == "cake";
+        var kind = cake ? GameEventType.Cake : GameEventType.Lost_Sigil;
+        if (cake)
+            server.Clock.AdjustTime(CakeOpening);
+        var window = EventCalendar.Open(kind)!.Value;
+        server.Clock.AdjustTime(window.ConcludesAt - TimeSpan.FromMinutes(1));
+        string State() =>
+            server.Read(
+                client,
+                player => Json.Write(cake ? player.Blocks.Event.cake : player.Blocks.Event.lostSigil)
+            );
+        int Complete() =>
+            cake
+                ? client.Api.ErrorOf(new EventCakeCompletedRequest(BattleResult.WIN))
+                : client.Api.ErrorOf(new LostSigilCompletedRequest(BattleResult.WIN, null));
+
+        if (cake)
+            client.Api.Ask(new EventCakeUpdateOpponentFormationRequest(new() { playFabId = rival.PlayerId }, null));
+        else
+            client.Api.Ask(Forged(rival.PlayerId));
+        var before = State();
+        if (cake)
+            client.Api.Ask(new EventCakeBeginRequest());
+        else
+            client.Api.Ask(new LostSigilBeginRequest());
+        server.Clock.AdjustTime(
+            windowClosed ? window.ExpiresAt + TimeSpan.FromMinutes(1) : window.ConcludesAt + TimeSpan.FromMinutes(1)
+        );
+        client.Api.Ask(new HelloRequest());
+        var closed = State();
+
+        Assert.Equal(EVENT_CONCLUDED, Complete());
+        var after = State();
+        Assert.Equal(BATTLE_SESSION_IS_NULL, Complete());
+        // Nothing won, the rival still standing, and in the same window the day's challenge given back.
+        Assert.Equal(windowClosed ? closed : before, after);
+    }
+
     [Fact]
     public void CakeFightsPayFragmentsAndFourKindsBakeACake()
     {

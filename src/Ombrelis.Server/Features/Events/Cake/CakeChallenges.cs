@@ -20,6 +20,10 @@ static class CakeChallenges
     {
         public int eventId;
         public string opponentId = "";
+
+        /// <summary>When the begin was, and when the window it was in opened.</summary>
+        public DateTime began;
+        public DateTime windowOpened;
     }
 
     static EventCakeUpdateOpponentFormationResponse Match(
@@ -62,6 +66,7 @@ static class CakeChallenges
         cakes.countDailyActive++;
         var fight = player.Private.Get<CakeFight>();
         (fight.eventId, fight.opponentId) = (row.id, opponent);
+        (fight.began, fight.windowOpened) = (UtcTime.Now, EventCalendar.Open(GameEventType.Cake)?.OpensAt ?? default);
         return new(request) { opponentTeam = cakes.curOpponentTeam.listHeroes };
     }
 
@@ -69,6 +74,14 @@ static class CakeChallenges
     {
         var fight = player.Private.Get<CakeFight>();
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
+        if (LateCompletions.OfEvent(GameEventType.Cake, fight.windowOpened) is var late and not EventLateness.InTime)
+        {
+            fight.eventId = 0;
+            // The day's challenge comes back to the window and the day it was taken from, never to a fresh record.
+            if (late == EventLateness.SameWindow)
+                LateCompletions.GiveBack(player, ref Joined(player, out _).countDailyActive, null, fight.began);
+            return LateCompletions.Refused(new EventCakeCompletedResponse(request), EVENT_CONCLUDED);
+        }
         var cakes = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
         fight.eventId = 0;

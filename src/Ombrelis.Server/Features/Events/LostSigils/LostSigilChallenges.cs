@@ -14,6 +14,10 @@ static class LostSigilChallenges
     {
         public int eventId;
         public string opponentId = "";
+
+        /// <summary>When the begin was, and when the window it was in opened.</summary>
+        public DateTime began;
+        public DateTime windowOpened;
         public List<ERace> races = [];
     }
 
@@ -55,6 +59,7 @@ static class LostSigilChallenges
         sigils.countDailyActive++;
         var fight = player.Private.Get<SigilFight>();
         (fight.eventId, fight.opponentId, fight.races) = (row.id, opponent, races);
+        (fight.began, fight.windowOpened) = (UtcTime.Now, EventCalendar.Open(GameEventType.Lost_Sigil)?.OpensAt ?? default);
         return new(request) { opponentTeam = sigils.curOpponentTeam.listHeroes };
     }
 
@@ -62,6 +67,14 @@ static class LostSigilChallenges
     {
         var fight = player.Private.Get<SigilFight>();
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
+        if (LateCompletions.OfEvent(GameEventType.Lost_Sigil, fight.windowOpened) is var late and not EventLateness.InTime)
+        {
+            fight.eventId = 0;
+            // The day's challenge comes back to the window and the day it was taken from, never to a fresh record.
+            if (late == EventLateness.SameWindow)
+                LateCompletions.GiveBack(player, ref Joined(player, out _).countDailyActive, null, fight.began);
+            return LateCompletions.Refused(new LostSigilCompletedResponse(request), EVENT_CONCLUDED);
+        }
         var sigils = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
         var races = fight.races;
