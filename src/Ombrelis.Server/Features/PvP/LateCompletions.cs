@@ -32,23 +32,15 @@ static class LateCompletions
             freeUsed--;
     }
 
-    /// <summary>Whether an event's battle begun in the window that opened then comes after its fighting is over.</summary>
-    public static EventLateness OfEvent(GameEventType kind, DateTime windowOpened)
+    /// <summary>
+    /// Whether an event's battle begun in the window that opened then is reported after that window has closed. Until
+    /// then its report is taken, after the fighting has concluded too; a later window starts a fresh record.
+    /// </summary>
+    public static bool AfterWindow(GameEventType kind, DateTime windowOpened)
     {
+        if (EventCalendar.Open(kind) is not { } window)
+            return true;
         // A battle begun before windows were noted with it is taken to be of the open one.
-        if (EventCalendar.Open(kind) is not { } window || windowOpened != default && window.OpensAt != windowOpened)
-            return EventLateness.OtherWindow;
-        return window.IsInPlay(UtcTime.Now) ? EventLateness.InTime : EventLateness.SameWindow;
+        return windowOpened != default && window.OpensAt != windowOpened;
     }
-}
-
-enum EventLateness
-{
-    InTime,
-
-    /// <summary>Its window is still open, for exchanges and claims, but no longer fought.</summary>
-    SameWindow,
-
-    /// <summary>Its window has closed, and another may have opened with a fresh record.</summary>
-    OtherWindow,
 }

@@ -54,57 +54,65 @@ public sealed class LateCompletionTests : IDisposable
 
     static readonly Mode[] All =
     [
-            new Mode(
-                "arena",
-                ArenaFights.Ticket,
-                (player, _) => ArenaMode.Arena.FreeUsed(player) = ArenaFights.FreeTickets(player),
-                (api, opponent) => api.ErrorOf(new ArenaBeginRequest(opponent, "", 0, 0, false, 0, 0)),
-                NextArenaSeason,
-                api => api.ErrorOf(new ArenaCompletedRequest(BattleResult.WIN, [], [], 1000, 0, null, null, null, null)),
-                ARENA_IN_RESET_SEASON,
-                ARENA_BATTLE_SESSION_NULL
-            ),
-            new Mode(
-                "seven-hero arena",
-                ArenaFights.Ticket,
-                (player, opponent) =>
-                {
-                    ArenaMode.Seven.FreeUsed(player) = ArenaFights.FreeTickets(player);
-                    player.Blocks.Activity.arenaActivity.opponentSevenId = opponent;
-                },
-                (api, opponent) => api.ErrorOf(new ArenaSevenBeginRequest(opponent, "", 0, 0, false, 0, 0)),
-                NextArenaSeason,
-                api =>
-                    api.ErrorOf(new ArenaSevenCompletedRequest(BattleResult.WIN, [], [], 1000, 0, null, null, null, null)),
-                ARENA_IN_RESET_SEASON,
-                ARENA_BATTLE_SESSION_NULL
-            ),
-            new Mode(
-                "tournament",
-                TournamentFights.Ticket,
-                (player, _) =>
-                    player.Blocks.Reward.TournamentReward.freeTournamentTicketUsed = GameFormula.FreeDailyTournamentTicket,
-                (api, opponent) => api.ErrorOf(new TournamentBeginRequest(opponent, "", 0, 0, 0)),
-                () => ConfigTimeResetSeason.GetNextTimeResetSeasonTournament().Date,
-                api => api.ErrorOf(TournamentPlayers.Claim(BattleResult.WIN, true, true, true)),
-                TOURNAMENT_IN_RESET_SEASON,
-                TOURNAMENT_BATTLE_SESSION_NULL
-            ),
-            new Mode(
-                "colosseum",
-                ColosseumSeason.Ticket,
-                (player, _) =>
-                    ColosseumSeason.RecordOf(player).freeColosseumTicketUsed = GameFormula.FreeDailyColosseumTicket,
-                (api, opponent) => api.ErrorOf(new ColosseumBeginRequest(opponent, "", 0, 1, 0)),
-                // The next season's window opens as this one expires.
-                () => EventCalendar.Open(ColosseumSeason.Kind)!.Value.ExpiresAt,
-                api =>
-                    api.ErrorOf(
-                        new ColosseumCompletedRequest(BattleResult.WIN, new() { [0] = [] }, new() { [0] = [] }, null, null, null, null)
-                    ),
-                COLOSSEUM_IN_RESET_SEASON,
-                COLOSSEUM_BATTLE_SESSION_NULL
-            ),
+        new Mode(
+            "arena",
+            ArenaFights.Ticket,
+            (player, _) => ArenaMode.Arena.FreeUsed(player) = ArenaFights.FreeTickets(player),
+            (api, opponent) => api.ErrorOf(new ArenaBeginRequest(opponent, "", 0, 0, false, 0, 0)),
+            NextArenaSeason,
+            api => api.ErrorOf(new ArenaCompletedRequest(BattleResult.WIN, [], [], 1000, 0, null, null, null, null)),
+            ARENA_IN_RESET_SEASON,
+            ARENA_BATTLE_SESSION_NULL
+        ),
+        new Mode(
+            "seven-hero arena",
+            ArenaFights.Ticket,
+            (player, opponent) =>
+            {
+                ArenaMode.Seven.FreeUsed(player) = ArenaFights.FreeTickets(player);
+                player.Blocks.Activity.arenaActivity.opponentSevenId = opponent;
+            },
+            (api, opponent) => api.ErrorOf(new ArenaSevenBeginRequest(opponent, "", 0, 0, false, 0, 0)),
+            NextArenaSeason,
+            api =>
+                api.ErrorOf(new ArenaSevenCompletedRequest(BattleResult.WIN, [], [], 1000, 0, null, null, null, null)),
+            ARENA_IN_RESET_SEASON,
+            ARENA_BATTLE_SESSION_NULL
+        ),
+        new Mode(
+            "tournament",
+            TournamentFights.Ticket,
+            (player, _) =>
+                player.Blocks.Reward.TournamentReward.freeTournamentTicketUsed = GameFormula.FreeDailyTournamentTicket,
+            (api, opponent) => api.ErrorOf(new TournamentBeginRequest(opponent, "", 0, 0, 0)),
+            () => ConfigTimeResetSeason.GetNextTimeResetSeasonTournament().Date,
+            api => api.ErrorOf(TournamentPlayers.Claim(BattleResult.WIN, true, true, true)),
+            TOURNAMENT_IN_RESET_SEASON,
+            TOURNAMENT_BATTLE_SESSION_NULL
+        ),
+        new Mode(
+            "colosseum",
+            ColosseumSeason.Ticket,
+            (player, _) =>
+                ColosseumSeason.RecordOf(player).freeColosseumTicketUsed = GameFormula.FreeDailyColosseumTicket,
+            (api, opponent) => api.ErrorOf(new ColosseumBeginRequest(opponent, "", 0, 1, 0)),
+            // The next season's window opens as this one expires.
+            () => EventCalendar.Open(ColosseumSeason.Kind)!.Value.ExpiresAt,
+            api =>
+                api.ErrorOf(
+                    new ColosseumCompletedRequest(
+                        BattleResult.WIN,
+                        new() { [0] = [] },
+                        new() { [0] = [] },
+                        null,
+                        null,
+                        null,
+                        null
+                    )
+                ),
+            COLOSSEUM_IN_RESET_SEASON,
+            COLOSSEUM_BATTLE_SESSION_NULL
+        ),
     ];
 
     public static TheoryData<string> Modes() => [.. All.Select(mode => mode.Name)];

@@ -172,7 +172,10 @@ static class LegionBattles
         var side = Release(realm, clanId, attackerId, attack);
         var theirs = LegionWars.SideOf(realm, attack.opponentClan).war;
         var season = LegionWars.Season(realm);
-        if (!InPlay(realm, attack) || theirs.listPlayer?.Find(entry => entry.IsHeldBy(attack.defender)) is not { } defence)
+        if (
+            !InPlay(realm, attack)
+            || theirs.listPlayer?.Find(entry => entry.IsHeldBy(attack.defender)) is not { } defence
+        )
             return (0, side.war.matchPoint);
         if (log.time == 0)
             log.time = UtcTime.ConvertToUnixTimestamp(UtcTime.Now);

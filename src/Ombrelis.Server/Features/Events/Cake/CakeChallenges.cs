@@ -21,8 +21,7 @@ static class CakeChallenges
         public int eventId;
         public string opponentId = "";
 
-        /// <summary>When the begin was, and when the window it was in opened.</summary>
-        public DateTime began;
+        /// <summary>When the window the fight was begun in opened.</summary>
         public DateTime windowOpened;
     }
 
@@ -66,7 +65,7 @@ static class CakeChallenges
         cakes.countDailyActive++;
         var fight = player.Private.Get<CakeFight>();
         (fight.eventId, fight.opponentId) = (row.id, opponent);
-        (fight.began, fight.windowOpened) = (UtcTime.Now, EventCalendar.Open(GameEventType.Cake)?.OpensAt ?? default);
+        fight.windowOpened = EventCalendar.Open(GameEventType.Cake)?.OpensAt ?? default;
         return new(request) { opponentTeam = cakes.curOpponentTeam.listHeroes };
     }
 
@@ -74,13 +73,11 @@ static class CakeChallenges
     {
         var fight = player.Private.Get<CakeFight>();
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
-        if (LateCompletions.OfEvent(GameEventType.Cake, fight.windowOpened) is var late and not EventLateness.InTime)
+        // Its window has closed: what it won would land on a later window's fresh record. Its day's challenge went with it.
+        if (LateCompletions.AfterWindow(GameEventType.Cake, fight.windowOpened))
         {
             fight.eventId = 0;
-            // The day's challenge comes back to the window and the day it was taken from, never to a fresh record.
-            if (late == EventLateness.SameWindow)
-                LateCompletions.GiveBack(player, ref Joined(player, out _).countDailyActive, null, fight.began);
-            return LateCompletions.Refused(new EventCakeCompletedResponse(request), EVENT_CONCLUDED);
+            return LateCompletions.Refused(new EventCakeCompletedResponse(request), END_EVENT);
         }
         var cakes = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);

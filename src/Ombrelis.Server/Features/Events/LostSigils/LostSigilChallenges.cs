@@ -15,8 +15,7 @@ static class LostSigilChallenges
         public int eventId;
         public string opponentId = "";
 
-        /// <summary>When the begin was, and when the window it was in opened.</summary>
-        public DateTime began;
+        /// <summary>When the window the fight was begun in opened.</summary>
         public DateTime windowOpened;
         public List<ERace> races = [];
     }
@@ -59,7 +58,7 @@ static class LostSigilChallenges
         sigils.countDailyActive++;
         var fight = player.Private.Get<SigilFight>();
         (fight.eventId, fight.opponentId, fight.races) = (row.id, opponent, races);
-        (fight.began, fight.windowOpened) = (UtcTime.Now, EventCalendar.Open(GameEventType.Lost_Sigil)?.OpensAt ?? default);
+        fight.windowOpened = EventCalendar.Open(GameEventType.Lost_Sigil)?.OpensAt ?? default;
         return new(request) { opponentTeam = sigils.curOpponentTeam.listHeroes };
     }
 
@@ -67,13 +66,11 @@ static class LostSigilChallenges
     {
         var fight = player.Private.Get<SigilFight>();
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
-        if (LateCompletions.OfEvent(GameEventType.Lost_Sigil, fight.windowOpened) is var late and not EventLateness.InTime)
+        // Its window has closed: what it won would land on a later window's fresh record. Its day's challenge went with it.
+        if (LateCompletions.AfterWindow(GameEventType.Lost_Sigil, fight.windowOpened))
         {
             fight.eventId = 0;
-            // The day's challenge comes back to the window and the day it was taken from, never to a fresh record.
-            if (late == EventLateness.SameWindow)
-                LateCompletions.GiveBack(player, ref Joined(player, out _).countDailyActive, null, fight.began);
-            return LateCompletions.Refused(new LostSigilCompletedResponse(request), EVENT_CONCLUDED);
+            return LateCompletions.Refused(new LostSigilCompletedResponse(request), END_EVENT);
         }
         var sigils = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);

@@ -84,7 +84,12 @@ static class ArenaFights
         )
             return false;
         pending.byMode.Remove(mode.Mode);
-        LateCompletions.GiveBack(player, ref mode.FreeUsed(player), battle.paidWithTicket ? Ticket : null, battle.began);
+        LateCompletions.GiveBack(
+            player,
+            ref mode.FreeUsed(player),
+            battle.paidWithTicket ? Ticket : null,
+            battle.began
+        );
         return true;
     }
 

@@ -127,11 +127,20 @@ static class ColosseumJudging
     public static bool DroppedAsLate(Player player)
     {
         var pending = player.Private.Get<ColosseumPending>();
-        if (pending.match is not { } match || EventCalendar.Open(ColosseumSeason.Kind)?.Id == match.windowId)
+        // A match begun before windows were noted with it is taken to be of the open one.
+        if (
+            pending.match is not { windowId: not 0 } match
+            || EventCalendar.Open(ColosseumSeason.Kind)?.Id == match.windowId
+        )
             return false;
         pending.match = null;
         var ticket = match.paidWithTicket ? ColosseumSeason.Ticket : null;
-        LateCompletions.GiveBack(player, ref ColosseumSeason.RecordOf(player).freeColosseumTicketUsed, ticket, match.began);
+        LateCompletions.GiveBack(
+            player,
+            ref ColosseumSeason.RecordOf(player).freeColosseumTicketUsed,
+            ticket,
+            match.began
+        );
         return true;
     }
 
