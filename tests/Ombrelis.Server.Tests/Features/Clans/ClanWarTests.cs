@@ -231,6 +231,25 @@ public sealed class ClanWarTests : TwoClansAtWar
         Assert.Equal(before, Snapshot());
     }
 
+    // An attack the server's fight has won, reported once its round has been decided, counts for neither clan.
+    [Fact]
+    public void AnAttackReportedAfterItsRoundClosedIsRefusedAndChangesNothing()
+    {
+        Deploy(attacker, 2, 1);
+        Deploy(defender, 1, 1);
+        NextDay();
+        attacker.Api.Ask(new ClanWarBattleBeginRequest(1, 1));
+        Verdict(BattleResult.WIN);
+        NextDay();
+        foreach (var side in (ScriptedClient[])[attacker, defender])
+            side.Api.Ask(new ClanWarGetDataRequest());
+        var before = Snapshot();
+
+        Assert.Equal(CLAN_WAR_PHASE_INVALID, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(ARENA_BATTLE_SESSION_NULL, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+    }
+
     [Fact]
     public void OnlyTheHolderOrAnOfficerTakesATeamBackAndOnlyAnOfficerSwapsTwo()
     {

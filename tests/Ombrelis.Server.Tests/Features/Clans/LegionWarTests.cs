@@ -319,6 +319,41 @@ public sealed class LegionWarTests : TwoClansAtWar
         Assert.Equal([Key(ClanLegionWarPhase.Stage2)], Data(attacker).legionWarLog!.Keys);
     }
 
+    // An attack the server's fight has won, reported once its stage's fight is over, counts for neither clan.
+    [Fact]
+    public void AnAttackReportedAfterItsStagesFightClosedIsRefusedAndChangesNothing()
+    {
+        RegisterBoth();
+        To(Day(3, 6));
+        var (tower, place) = Seat(theirs, defender.PlayerId);
+        attacker.Api.Ask(new MemberBattleLegionWarBeginRequest(tower, place));
+        Verdict(BattleResult.WIN);
+        To(Day(3, 22));
+        foreach (var side in (ScriptedClient[])[attacker, defender])
+            side.Api.Ask(new PlayerGetDataLegionWarRequest());
+        // Both clans' records and the season's matches, but for the marks of bases under attack, which are let go.
+        string Standing() =>
+            Do(realm =>
+                string.Concat(
+                    ((string[])[ours, theirs]).Select(id =>
+                    {
+                        var side = LegionWars.SideOf(realm, id);
+                        var war = System.Text.Json.Nodes.JsonNode.Parse(Json.Write(side.war))!.AsObject();
+                        war.Remove("bl");
+                        return war.ToJsonString() + $"{side.wins}/{side.losses}";
+                    })
+                ) + Json.Write(LegionWars.Season(realm))
+            );
+        var before = Standing();
+
+        MemberBattleLegionWarCompletedRequest claim = new(tower, place, new() { isPlayerWin = true });
+        Assert.Equal(CLAN_LEGION_WAR_OUT_OF_TIME_BATTLE, attacker.Api.ErrorOf(claim));
+        Assert.Equal(before, Standing());
+        Assert.Empty(Do(realm => LegionWars.SideOf(realm, ours).attacking));
+        Assert.Empty(Do(realm => LegionWars.SideOf(realm, theirs).war.baseOnBattling));
+        Assert.Equal(ARENA_BATTLE_SESSION_NULL, attacker.Api.ErrorOf(claim));
+    }
+
     public static TheoryData<string, int> AttackRefusals() =>
         new()
         {

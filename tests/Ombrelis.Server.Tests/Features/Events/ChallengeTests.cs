@@ -129,6 +129,59 @@ public sealed class ChallengeTests
         Assert.Equal(before, server.Read(client, player => Json.Write(player.Blocks.Event.lostSigil)));
     }
 
+    // A fight begun just before the fighting ends is still paid once it has ended, in its window; once the window
+    // has closed it is paid nowhere, not even into the fresh record of the event's next window.
+    [Theory]
+    [InlineData("lost sigils", "concluded")]
+    [InlineData("lost sigils", "closed")]
+    [InlineData("lost sigils", "next window")]
+    [InlineData("cake", "concluded")]
+    [InlineData("cake", "closed")]
+    [InlineData("cake", "next window")]
+    public void AFightReportedAfterItsWindowClosedPaysNothing(string challenge, string when)
+    {
+        using ServerFixture server = new();
+        var client = Challenger(server, "guest");
+        var rival = Challenger(server, "rival");
+        var cake = challenge == "cake";
+        if (cake)
+            server.Clock.AdjustTime(CakeOpening);
+        var kind = cake ? GameEventType.Cake : GameEventType.Lost_Sigil;
+        var window = EventCalendar.Open(kind)!.Value;
+        server.Clock.AdjustTime(window.ConcludesAt - TimeSpan.FromMinutes(1));
+        string State() =>
+            server.Read(client, player => Json.Write(cake ? player.Blocks.Event.cake : player.Blocks.Event.lostSigil));
+        int Complete() =>
+            cake
+                ? client.Api.ErrorOf(new EventCakeCompletedRequest(BattleResult.WIN))
+                : client.Api.ErrorOf(new LostSigilCompletedRequest(BattleResult.WIN, null));
+        if (cake)
+        {
+            client.Api.Ask(new EventCakeUpdateOpponentFormationRequest(new() { playFabId = rival.PlayerId }, null));
+            client.Api.Ask(new EventCakeBeginRequest());
+        }
+        else
+        {
+            client.Api.Ask(Forged(rival.PlayerId));
+            client.Api.Ask(new LostSigilBeginRequest());
+        }
+
+        var windowClosed = when != "concluded";
+        var reported = when switch
+        {
+            "concluded" => window.ConcludesAt,
+            "closed" => window.ExpiresAt,
+            _ => EventCalendar.NextAfter(kind, window.ExpiresAt)!.Value.OpensAt,
+        };
+        server.Clock.AdjustTime(reported + TimeSpan.FromMinutes(1));
+        client.Api.Ask(new HelloRequest());
+        var before = State();
+
+        Assert.Equal(windowClosed ? END_EVENT : SUCCESSFUL, Complete());
+        Assert.Equal(windowClosed, before == State());
+        Assert.Equal(BATTLE_SESSION_IS_NULL, Complete());
+    }
+
     [Fact]
     public void CakeFightsPayFragmentsAndFourKindsBakeACake()
     {

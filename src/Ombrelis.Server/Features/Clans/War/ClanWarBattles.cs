@@ -144,6 +144,14 @@ static class ClanWarBattles
             attack.tower == request.tower && attack.defenseBase == request.defenseBase,
             CLAN_WAR_DEFENSE_BASE_NOT_FOUND
         );
+        // Its round has closed and been decided: nothing it did can count, and its ticket was the closed day's.
+        if (attack.round != UtcTime.Now.Date)
+        {
+            attacks.current = null;
+            player.Private.Get<PendingBattles>().byMode.Remove(GameMode.CLAN_WAR);
+            Release(player.Realm, player.Id, attack);
+            return LateCompletions.Refused(new ClanWarBattleCompletedResponse(request), CLAN_WAR_PHASE_INVALID);
+        }
         var won =
             Judge.TakeVerdict(player, GameMode.CLAN_WAR, attack.battleId, out var seed)
             ?? WinsDraw(player.Realm, player, attack, seed);
@@ -158,6 +166,17 @@ static class ClanWarBattles
             rewardConquestPoint = points,
             defBaseConquestPoint = left,
         };
+    }
+
+    /// <summary>Lets go of the base the attack held against the attacker's clanmates, if it still holds it.</summary>
+    static void Release(Realm realm, string attackerId, ClanWarAttack attack)
+    {
+        if (Find(realm, realm.RequirePlayer(attackerId).Blocks.Clan.info.id) is not { } stored)
+            return;
+        var side = ClanWarRounds.SideOf(realm, stored.clan.sharedInfo.id!);
+        var key = $"{attack.tower}/{attack.defenseBase}";
+        if (side.attacking.TryGetValue(key, out var held) && held.attacker == attackerId)
+            side.attacking.Remove(key);
     }
 
     /// <summary>A lost attack leaves the team fallen; after a win, those the attacker says fell stay down.</summary>

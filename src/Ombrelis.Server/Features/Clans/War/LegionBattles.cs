@@ -98,6 +98,17 @@ static class LegionBattles
             attack.tower == request.towerIdx && attack.defenseBase == request.baseIdx,
             CLAN_WAR_DEFENSE_BASE_NOT_FOUND
         );
+        // Its stage's fight has closed: nothing it did can count, and its attack was the closed stage's.
+        if (!InPlay(player.Realm, attack))
+        {
+            attacks.current = null;
+            player.Private.Get<PendingBattles>().byMode.Remove(GameMode.LEGION_WAR);
+            Release(player.Realm, player.Blocks.Clan.info.id ?? "", player.Id, attack, late: true);
+            return LateCompletions.Refused(
+                new MemberBattleLegionWarCompletedResponse(request),
+                CLAN_LEGION_WAR_OUT_OF_TIME_BATTLE
+            );
+        }
         var won =
             Judge.TakeVerdict(player, GameMode.LEGION_WAR, attack.battleId, out var seed)
             ?? WinsDraw(player.Realm, player.Blocks.Clan.info.id ?? "", player.Id, attack, seed);
@@ -109,6 +120,28 @@ static class LegionBattles
         {
             pointResult = new() { playerNewPoint = points.Total, playerPointChanged = points.Taken },
         };
+    }
+
+    /// <summary>Whether the stage the attack began in is still being fought.</summary>
+    static bool InPlay(Realm realm, LegionAttack attack) =>
+        LegionWars.Season(realm) is var season
+        && attack.season == season.season
+        && attack.phase == season.phase
+        && season.battlePhase == ClanLegionWarBattlePhase.Start;
+
+    /// <summary>
+    /// Lets go of the base the attack held, on both sides. Answers the attacker's side. A late attack lets go of the
+    /// opponent's mark only while its own hold stands, since a later stage's attack may have marked that base since.
+    /// </summary>
+    static LegionSide Release(Realm realm, string clanId, string attackerId, LegionAttack attack, bool late = false)
+    {
+        var side = LegionWars.SideOf(realm, clanId);
+        var ours = side.attacking.TryGetValue(attack.defender, out var held) && held.attacker == attackerId;
+        if (ours)
+            side.attacking.Remove(attack.defender);
+        if (ours || !late)
+            LegionWars.SideOf(realm, attack.opponentClan).war.baseOnBattling.Remove(attack.defender);
+        return side;
     }
 
     /// <summary>A fight the runner could not decide, or between two residents: a draw weighted by the teams' power.</summary>
@@ -136,16 +169,11 @@ static class LegionBattles
         PFBattleLogInfo log
     )
     {
-        var side = LegionWars.SideOf(realm, clanId);
-        if (side.attacking.TryGetValue(attack.defender, out var held) && held.attacker == attackerId)
-            side.attacking.Remove(attack.defender);
+        var side = Release(realm, clanId, attackerId, attack);
         var theirs = LegionWars.SideOf(realm, attack.opponentClan).war;
-        theirs.baseOnBattling.Remove(attack.defender);
         var season = LegionWars.Season(realm);
         if (
-            attack.season != season.season
-            || attack.phase != season.phase
-            || season.battlePhase != ClanLegionWarBattlePhase.Start
+            !InPlay(realm, attack)
             || theirs.listPlayer?.Find(entry => entry.IsHeldBy(attack.defender)) is not { } defence
         )
             return (0, side.war.matchPoint);

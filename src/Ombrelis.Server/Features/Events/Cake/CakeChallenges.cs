@@ -20,6 +20,9 @@ static class CakeChallenges
     {
         public int eventId;
         public string opponentId = "";
+
+        /// <summary>When the window the fight was begun in opened.</summary>
+        public DateTime windowOpened;
     }
 
     static EventCakeUpdateOpponentFormationResponse Match(
@@ -62,6 +65,7 @@ static class CakeChallenges
         cakes.countDailyActive++;
         var fight = player.Private.Get<CakeFight>();
         (fight.eventId, fight.opponentId) = (row.id, opponent);
+        fight.windowOpened = EventCalendar.Open(GameEventType.Cake)?.OpensAt ?? default;
         return new(request) { opponentTeam = cakes.curOpponentTeam.listHeroes };
     }
 
@@ -69,6 +73,12 @@ static class CakeChallenges
     {
         var fight = player.Private.Get<CakeFight>();
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
+        // Its window has closed: what it won would land on a later window's fresh record. Its day's challenge went with it.
+        if (LateCompletions.AfterWindow(GameEventType.Cake, fight.windowOpened))
+        {
+            fight.eventId = 0;
+            return LateCompletions.Refused(new EventCakeCompletedResponse(request), END_EVENT);
+        }
         var cakes = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
         fight.eventId = 0;

@@ -14,6 +14,9 @@ static class LostSigilChallenges
     {
         public int eventId;
         public string opponentId = "";
+
+        /// <summary>When the window the fight was begun in opened.</summary>
+        public DateTime windowOpened;
         public List<ERace> races = [];
     }
 
@@ -55,6 +58,7 @@ static class LostSigilChallenges
         sigils.countDailyActive++;
         var fight = player.Private.Get<SigilFight>();
         (fight.eventId, fight.opponentId, fight.races) = (row.id, opponent, races);
+        fight.windowOpened = EventCalendar.Open(GameEventType.Lost_Sigil)?.OpensAt ?? default;
         return new(request) { opponentTeam = sigils.curOpponentTeam.listHeroes };
     }
 
@@ -62,6 +66,12 @@ static class LostSigilChallenges
     {
         var fight = player.Private.Get<SigilFight>();
         Refuse.If(fight.eventId == 0, BATTLE_SESSION_IS_NULL);
+        // Its window has closed: what it won would land on a later window's fresh record. Its day's challenge went with it.
+        if (LateCompletions.AfterWindow(GameEventType.Lost_Sigil, fight.windowOpened))
+        {
+            fight.eventId = 0;
+            return LateCompletions.Refused(new LostSigilCompletedResponse(request), END_EVENT);
+        }
         var sigils = Joined(player, out var row);
         Refuse.Unless(fight.eventId == row.id, BATTLE_SESSION_IS_NULL);
         var races = fight.races;

@@ -56,10 +56,12 @@ static class MissionPass
         return new(request) { reward = PaidClaims.Deliver(player, purchase, card.GetGiftPack()) };
     }
 
-    /// <summary>Every challenge fought to its end earns points, more for a win.</summary>
+    /// <summary>Every challenge fought to its end earns points, more for a win; one reported too late earns none.</summary>
     [Follows]
     static void Fought(Player player, LostSigilCompletedRequest request, LostSigilCompletedResponse response)
     {
+        if (((ResponseHeader)response.Header).Error != SUCCESSFUL)
+            return;
         var pass = Pass(player, ConfigEvent.GetEvent(GameEventType.Lost_Sigil)!);
         if (pass.level >= ConfigLostSigilsMission.LOSTSIGILS_MAX_LEVEL)
             return;

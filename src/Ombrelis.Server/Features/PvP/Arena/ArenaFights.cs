@@ -46,7 +46,8 @@ static class ArenaFights
         var stamped = new DateTime(now.Ticks - now.Ticks % TimeSpan.TicksPerSecond, DateTimeKind.Utc);
         player.Blocks.Reward.ArenaReward.lastTimeUsedArenaTicket = stamped;
         ArenaSettlement.Enter(mode, player);
-        Judge.Open(player, opponent, mode.Mode, attack, defence, PvPSeed.StampOf(stamped)).revengeOf = avenged;
+        var battle = Judge.Open(player, opponent, mode.Mode, attack, defence, PvPSeed.StampOf(stamped));
+        (battle.revengeOf, battle.paidWithTicket) = (avenged, freeUsed == 0);
         return freeUsed;
     }
 
@@ -68,6 +69,28 @@ static class ArenaFights
             return ++used;
         player.Inventory.Consume(Ticket, 1, NOT_ENOUGH_ARENA_TICKET);
         return 0;
+    }
+
+    /// <summary>
+    /// Drops a battle begun before the season closed, giving back its ticket or free fight: it settles nothing, since
+    /// its points and logs would land on the new season's.
+    /// </summary>
+    public static bool DroppedAsLate(Player player, ArenaMode mode)
+    {
+        var pending = player.Private.Get<PendingBattles>();
+        if (
+            pending.byMode.GetValueOrDefault(mode.Mode) is not { } battle
+            || !LateCompletions.Passed(ConfigTimeResetSeason.listDateTimeResetArena, battle.began, UtcTime.Now)
+        )
+            return false;
+        pending.byMode.Remove(mode.Mode);
+        LateCompletions.GiveBack(
+            player,
+            ref mode.FreeUsed(player),
+            battle.paidWithTicket ? Ticket : null,
+            battle.began
+        );
+        return true;
     }
 
     /// <summary>Holds the claim to the server's own fight, then settles it for both sides.</summary>

@@ -50,6 +50,8 @@ static class ArenaHandlers
 
     static ArenaCompletedResponse Complete(Player player, ArenaCompletedRequest request)
     {
+        if (ArenaFights.DroppedAsLate(player, ArenaMode.Arena))
+            return LateCompletions.Refused(new ArenaCompletedResponse(request), ARENA_IN_RESET_SEASON);
         var (settled, _, won) = ArenaFights.Complete(
             player,
             ArenaMode.Arena,

@@ -59,6 +59,8 @@ static class ArenaSevenHandlers
 
     static ArenaSevenCompletedResponse Complete(Player player, ArenaSevenCompletedRequest request)
     {
+        if (ArenaFights.DroppedAsLate(player, ArenaMode.Seven))
+            return LateCompletions.Refused(new ArenaSevenCompletedResponse(request), ARENA_IN_RESET_SEASON);
         var (settled, opponent, won) = ArenaFights.Complete(
             player,
             ArenaMode.Seven,

@@ -66,11 +66,14 @@ static class ColosseumFights
         Refuse.Unless(defence.Exists(team => team.Count > 0), COLOSSEUM_OPPONENT_GET_DATA_FAILED);
         var free = SpendTicket(player, record);
         var match = ColosseumJudging.Open(player, opponent, attack, defence, served, gain);
+        (match.windowId, match.paidWithTicket) = (EventCalendar.Open(ColosseumSeason.Kind)?.Id ?? 0, free == 0);
         return new(request) { freeTicketUsed = free, battleId = [.. match.battleIds] };
     }
 
     static ColosseumCompletedResponse Complete(Player player, ColosseumCompletedRequest request)
     {
+        if (ColosseumJudging.DroppedAsLate(player))
+            return LateCompletions.Refused(new ColosseumCompletedResponse(request), COLOSSEUM_IN_RESET_SEASON);
         var (match, won) = ColosseumJudging.Close(
             player,
             request.result,

@@ -26,6 +26,10 @@ static class ColosseumJudging
         public PlayerBattleDataResult? served;
         public DateTime began;
 
+        /// <summary>The season's window the match began in, and whether its begin took a ticket item.</summary>
+        public int windowId;
+        public bool paidWithTicket;
+
         /// <summary>The server's own result of each team battle, from the player's side, once it has fought it.</summary>
         public List<TournamentJudging.Verdict> verdicts = [];
     }
@@ -114,6 +118,30 @@ static class ColosseumJudging
         var team = match.battleIds.IndexOf(battleId);
         if (team >= 0)
             match.verdicts[team] = verdict;
+    }
+
+    /// <summary>
+    /// Drops a match begun in a season that has closed since, giving back its ticket or free fight: it settles nothing,
+    /// since its points, glory and logs would land on the next season's record.
+    /// </summary>
+    public static bool DroppedAsLate(Player player)
+    {
+        var pending = player.Private.Get<ColosseumPending>();
+        // A match begun before windows were noted with it is taken to be of the open one.
+        if (
+            pending.match is not { windowId: not 0 } match
+            || EventCalendar.Open(ColosseumSeason.Kind)?.Id == match.windowId
+        )
+            return false;
+        pending.match = null;
+        var ticket = match.paidWithTicket ? ColosseumSeason.Ticket : null;
+        LateCompletions.GiveBack(
+            player,
+            ref ColosseumSeason.RecordOf(player).freeColosseumTicketUsed,
+            ticket,
+            match.began
+        );
+        return true;
     }
 
     /// <summary>The begun match, once the claim has passed; whether the player won it.</summary>

@@ -16,6 +16,9 @@ public sealed class PendingBattle
     /// <summary>The battle id of the defeat this fight avenges; 0 for an ordinary fight.</summary>
     public long revengeOf;
     public DateTime began;
+
+    /// <summary>Whether the begin took a ticket item rather than one of the day's free fights.</summary>
+    public bool paidWithTicket;
     public PlayerBattleDataResult attack = new();
     public PlayerBattleDataResult defence = new();
     public Verdict verdict;

@@ -7,7 +7,7 @@ namespace Ombrelis.Server.Features;
 static class TournamentFights
 {
     const string TicketPrice = "COST_BUY_TOURNAMENT_TICKET";
-    const string Ticket = nameof(ItemRewardType.TOURNAMENT_TICKET);
+    public const string Ticket = nameof(ItemRewardType.TOURNAMENT_TICKET);
 
     static TournamentActiveResponse Enter(Player player, TournamentActiveRequest request)
     {
@@ -71,12 +71,14 @@ static class TournamentFights
         var stamped = new DateTime(now.Ticks - now.Ticks % TimeSpan.TicksPerSecond, DateTimeKind.Utc);
         player.Blocks.Reward.TournamentReward.lastTimeUsedTournamentTicket = stamped;
         var match = TournamentJudging.Open(player, opponentId, attack, defence, served, PvPSeed.StampOf(stamped));
-        (match.isBot, match.botPoints) = (opponentId == TournamentBots.Id, botPoints);
+        (match.isBot, match.botPoints, match.paidWithTicket) = (opponentId == TournamentBots.Id, botPoints, free == 0);
         return new(request) { freeTicketUsed = free, tournamentBattleId = [.. match.battleIds] };
     }
 
     static TournamentCompletedResponse Complete(Player player, TournamentCompletedRequest request)
     {
+        if (TournamentJudging.DroppedAsLate(player))
+            return LateCompletions.Refused(new TournamentCompletedResponse(request), TOURNAMENT_IN_RESET_SEASON);
         var (match, won) = TournamentJudging.Close(
             player,
             request.result,

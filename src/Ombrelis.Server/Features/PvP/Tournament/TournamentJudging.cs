@@ -27,6 +27,9 @@ static class TournamentJudging
         public PlayerBattleDataResult? served;
         public DateTime began;
 
+        /// <summary>Whether the begin took a ticket item rather than one of the day's free fights.</summary>
+        public bool paidWithTicket;
+
         /// <summary>The server's own result of each team battle, from the player's side, once it has fought it.</summary>
         public List<Verdict> verdicts = [];
     }
@@ -124,6 +127,25 @@ static class TournamentJudging
         var team = match.battleIds.IndexOf(battleId);
         if (team >= 0)
             match.verdicts[team] = verdict;
+    }
+
+    /// <summary>
+    /// Drops a match begun before the season closed, giving back its ticket or free fight: it settles nothing, since its
+    /// points would land on the new season's.
+    /// </summary>
+    public static bool DroppedAsLate(Player player)
+    {
+        var pending = player.Private.Get<Pending>();
+        if (
+            pending.match is not { } match
+            || !LateCompletions.Passed(ConfigTimeResetSeason.listDateTimeResetTournament, match.began, UtcTime.Now)
+        )
+            return false;
+        pending.match = null;
+        var ticket = match.paidWithTicket ? TournamentFights.Ticket : null;
+        ref var free = ref player.Blocks.Reward.TournamentReward.freeTournamentTicketUsed;
+        LateCompletions.GiveBack(player, ref free, ticket, match.began);
+        return true;
     }
 
     /// <summary>The begun match, once the claim has passed; the player's won battles by team.</summary>
