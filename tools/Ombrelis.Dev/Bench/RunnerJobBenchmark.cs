@@ -20,7 +20,14 @@ sealed class RunnerJobBenchmark : Benchmark
     {
         using TemporaryFolder data = new();
         Launchers runners = new() { Current = new ProcessRunnerLauncher("dotnet", [typeof(Game).Assembly.Location]) };
-        using ServerHost server = new(new(data.Path) { Runner = runners, TitleSecret = Secret, Residents = 0 });
+        using ServerHost server = new(
+            new(data.Path)
+            {
+                Runner = runners,
+                TitleSecret = Secret,
+                Residents = 0,
+            }
+        );
         server.Start();
         BattleJob job = new(GameMode.TOURNAMENT, Enlist(server, "bench-one"), Enlist(server, "bench-two"))
         {
