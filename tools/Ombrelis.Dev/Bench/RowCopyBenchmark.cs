@@ -8,6 +8,8 @@ sealed class RowCopyBenchmark : Benchmark
         Ui.Canvas("List", 0, Ui.Column(Ui.View(out Row template)).Bind(out SceneObject list)).Build();
         var objects = template.SceneObject.SelfAndDescendants().Count();
         SceneObject? copy = null;
+        // The steps between copies would otherwise seed a new store's residents, whose garbage the copies collect.
+        using var held = EmbeddedServer.Hold();
         yield return Measure.Duration(
             $"row-copy.{objects}-objects",
             () => copy = template.SceneObject.Copy(list),

@@ -7,6 +7,8 @@ namespace Ombrelis.Dev.Bench;
 /// <summary>
 /// A battle job of the server from its queueing to its result: once in the runner's own process, unpaced, over real
 /// sockets, and once more in this process on the same server. Both must decide the same match, digest for digest.
+/// Neither server seeds residents meanwhile (the job's server has none, the game's own is held), since seeding has a
+/// figure of its own and would land in the fights' polls.
 /// </summary>
 sealed class RunnerJobBenchmark : Benchmark
 {
@@ -18,7 +20,14 @@ sealed class RunnerJobBenchmark : Benchmark
     {
         using TemporaryFolder data = new();
         Launchers runners = new() { Current = new ProcessRunnerLauncher("dotnet", [typeof(Game).Assembly.Location]) };
-        using ServerHost server = new(new(data.Path) { Runner = runners, TitleSecret = Secret });
+        using ServerHost server = new(
+            new(data.Path)
+            {
+                Runner = runners,
+                TitleSecret = Secret,
+                Residents = 0,
+            }
+        );
         server.Start();
         BattleJob job = new(GameMode.TOURNAMENT, Enlist(server, "bench-one"), Enlist(server, "bench-two"))
         {
@@ -26,6 +35,7 @@ sealed class RunnerJobBenchmark : Benchmark
         };
 
         var (apart, apartSeconds) = Fight(server, job, () => Thread.Sleep(1));
+        using var held = EmbeddedServer.Hold();
         var access = ServerAccess.Current;
         runners.Current = new InProcessRunner(SocketNetwork.Instance);
         ServerAccess.Current = server.Access;

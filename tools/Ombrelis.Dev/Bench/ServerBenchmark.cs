@@ -3,13 +3,16 @@ using Ombrelis.Server;
 
 namespace Ombrelis.Dev.Bench;
 
-/// <summary>Paid renames from one client over loopback UDP, each committed to a file and synced before the next.</summary>
+/// <summary>
+/// Paid renames from one client over loopback UDP, each committed to a file and synced before the next. The store seeds
+/// no residents: seeding one takes a poll of its own for several milliseconds, and has a figure of its own.
+/// </summary>
 sealed class ServerBenchmark : Benchmark
 {
     public override IEnumerable<Figure> Run(HeadlessHost host)
     {
         using TemporaryFolder data = new();
-        using ServerHost server = new(new(data.Path));
+        using ServerHost server = new(new(data.Path) { Residents = 0 });
         var began = Stopwatch.GetTimestamp();
         server.Start();
         Figure start = new("server.start", Stopwatch.GetElapsedTime(began).TotalMilliseconds, "ms");

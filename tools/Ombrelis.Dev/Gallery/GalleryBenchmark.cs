@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Ombrelis.Dev.Gallery;
 
-/// <summary>A screen full of cards, over 300 graphics in all, in a list that never stops moving.</summary>
+/// <summary>
+/// A screen full of cards, over 300 graphics in all, in a list that never stops moving, with the game's server held.
+/// </summary>
 sealed class GalleryBenchmark : Benchmark
 {
     public override IEnumerable<Figure> Run(HeadlessHost host)
@@ -13,6 +15,10 @@ sealed class GalleryBenchmark : Benchmark
         Ui.Canvas("Cards", 0, Ui.Plate(GalleryLook.Night), panel).Build();
         cards.Show(Enumerable.Range(1, 120), (card, number) => card.Show(number));
         yield return new("gallery.widgets", Canvases.FindVisible<Graphic>().Count, "graphics");
+
+        // The game's server turns on a thread of its own beside a frame; in memory a new store would seed its
+        // residents inside these frames, and the realm clock has figures of its own.
+        using var held = EmbeddedServer.Hold();
 
         using var surface = SKSurface.Create(new SKImageInfo(540, 960));
         yield return Measure.Duration("gallery.raster", PaintFrame);

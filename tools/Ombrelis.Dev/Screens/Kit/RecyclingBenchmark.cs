@@ -10,6 +10,9 @@ sealed class RecyclingBenchmark : Benchmark
 
     public override IEnumerable<Figure> Run(HeadlessHost host)
     {
+        // Held as a frame of the window never waits for it: a new store seeds its residents over its first polls,
+        // which would land in whichever list scrolled first.
+        using var held = EmbeddedServer.Hold();
         var (few, many) = (Scroll(host, 50), Scroll(host, 5000));
         return [few, many, new("recycling.ratio", many.Value / few.Value, "x")];
     }
