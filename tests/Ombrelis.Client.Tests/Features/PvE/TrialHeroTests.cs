@@ -70,6 +70,9 @@ public sealed class TrialHeroTests : ConnectedTest
 
         Assert.False(GameManager.PlayerMe.Data.HasNotiTrialHero());
         var stamps = PFDataManager.notices!.tickTrialHero!;
-        Assert.All(offer.trialHero, hero => Assert.Equal(UtcTime.ConvertToUnixTimestamp(UtcTime.Tomorrow), stamps[hero.heroId]));
+        Assert.All(
+            offer.trialHero,
+            hero => Assert.Equal(UtcTime.ConvertToUnixTimestamp(UtcTime.Tomorrow), stamps[hero.heroId])
+        );
     }
 }
