@@ -1,3 +1,5 @@
+using Ombrelis.Features.Campaign;
+
 namespace Ombrelis.Client.Tests.App;
 
 public sealed class TopBarTests : MenuTest
@@ -27,4 +29,38 @@ public sealed class TopBarTests : MenuTest
         Assert.True(gain > 0);
         Assert.True(Reads(Shown(before + gain)));
     }
+
+    // The server grants the idle chest's gold as it answers, while the chest is still shut: the bar counted it in
+    // before the player had pressed Collect.
+    [Fact]
+    public void TheIdleChestsGoldReachesTheBarOnlyOnceCollected()
+    {
+        OpenMenu();
+        Player.Currency.ImportFromPlayFab(new() { [PFConstants.GOLD] = 1_234 });
+        GiftPack chest = new();
+        chest.IncPrimitiveInt("GO", 4_000);
+        Api.On<CollectIdleRewardRequest>(request =>
+        {
+            Player.Currency.ImportFromPlayFab(new() { [PFConstants.GOLD] = 5_234 });
+            return new CollectIdleRewardResponse(request) { reward = chest, canAccumulate = true };
+        });
+
+        PopupCollectIdleReward.SendCollectRequest(isShowPopupIfSuccess: true);
+        Host.Wait(1f);
+
+        var popup = Assert.IsType<PopupCollectIdleReward>(UIManager.Instance.GetTopDialogShowing());
+        Assert.True(BarReads(GameUtils.MinimizeValue(1_234)));
+        Assert.False(BarReads(GameUtils.MinimizeValue(5_234)));
+
+        popup.OnClickCollect();
+        Host.Wait(4f);
+
+        Assert.False(IsOpen(UIDialogName.PopupCollectIdleReward));
+        Assert.True(BarReads(GameUtils.MinimizeValue(5_234)));
+    }
+
+    static bool BarReads(string value) =>
+        CurrencyController
+            .Instance.SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+            .Any(text => text.Value == value);
 }

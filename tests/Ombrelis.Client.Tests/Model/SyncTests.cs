@@ -44,6 +44,33 @@ public sealed class SyncTests : PlayerTest
         );
     }
 
+    // A rename's receipt carries the whole profile: a screen that listened for the name on the old one, as the arena's
+    // own row does, kept showing the old name.
+    [Fact]
+    public void A_profile_from_a_receipt_keeps_the_listeners_and_tells_them_the_new_name()
+    {
+        Player.Profile.DisplayName = "Wren";
+        List<string> heard = [];
+        Player.Profile.OnDisplayNameChange += heard.Add;
+
+        Sync("Wren");
+        Sync("Hawthorn");
+        Player.Profile.DisplayName = "Ivy";
+
+        Assert.Equal(["Hawthorn", "Ivy"], heard);
+
+        void Sync(string name) =>
+            Player.Sync(
+                new()
+                {
+                    JsonEntities = new()
+                    {
+                        [SyncEntityName.PROFILE] = Json.Write(new PFProfile { DisplayName = name }),
+                    },
+                }
+            );
+    }
+
     [Fact]
     public void A_personal_offer_is_new_only_when_the_list_grew()
     {

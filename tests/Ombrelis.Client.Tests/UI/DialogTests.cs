@@ -33,6 +33,26 @@ public sealed class DialogTests : ClientTest
         Assert.Equal(["PopupQuest"], Layer);
     }
 
+    // Under the usual shade a dialog behind the front one showed its ribbon and close button round the front one's;
+    // a plain page behind it has nothing that stands out, and stays dimmed as the screen is.
+    [Theory]
+    [InlineData(UIDialogName.PopupFriends, true)]
+    [InlineData(UIDialogName.PopupQuest, false)]
+    public void TheShadeOverADialogUnderARibbonHidesItWholly(UIDialogName behind, bool solid)
+    {
+        DialogCatalog.Substitute<Framed>(UIDialogName.PopupFriends);
+        PlateStyle Shade() => Manager.modelOverlay.GetComponent<Plate>()!.Style;
+        Open(behind);
+        Assert.Equal(Plates.Shade, Shade());
+
+        Open(UIDialogName.PopupProfile);
+        Assert.Equal(solid ? Plates.ShadeOverDialog : Plates.Shade, Shade());
+
+        UIManager.HideDialog(UIDialogName.PopupProfile);
+        Host.Wait(0.5f);
+        Assert.Equal(Plates.Shade, Shade());
+    }
+
     [Fact]
     public void AHidingDialogClosesOnceAndIgnoresAShowEvenWhileTheGameIsPaused()
     {
@@ -146,6 +166,11 @@ public sealed class DialogTests : ClientTest
     }
 
     sealed class Plain : UIDialog;
+
+    sealed class Framed : UIDialog
+    {
+        protected override Node Layout() => Skin.Dialog("UI_OK", onClose: null);
+    }
 
     [Dialog(AlwaysOnTop = true, HideAction = UIDialogController.HideAction.Destroy)]
     sealed class Urgent : UIDialog;

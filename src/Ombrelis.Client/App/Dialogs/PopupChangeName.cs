@@ -41,8 +41,12 @@ public sealed class PopupChangeName : UIDialog
         TextHE.Value = $"{_needHE}";
         btnChangeFree.SetActive(_needHE == 0);
         btnChange.SetActive(_needHE != 0);
-        InputField.Value = Player.Profile.DisplayName ?? "";
+        // The name every account starts with is not one the player chose, and the rules refuse it (it holds a space):
+        // the box starts empty for them, showing its hint.
+        InputField.Value = Player.Profile.DisplayName is { } current && current != DefaultName ? current : "";
     }
+
+    const string DefaultName = "New Player";
 
     public override void CloseDialog()
     {

@@ -72,7 +72,7 @@ public sealed partial class ClientDataPlayer(string playerId, INetPeer? peer = n
         Inventory.Sync(receipt);
         Data.Sync(receipt);
         if (receipt.JsonEntities?.GetValueOrDefault(SyncEntityName.PROFILE) is { } profile)
-            Profile = Json.Read<MyProfile>(profile) ?? Profile;
+            Profile = Json.Read<MyProfile>(profile)?.Succeed(Profile) ?? Profile;
     }
 
     void MarkLoaded()

@@ -174,11 +174,26 @@ public sealed partial class UIDialogManager : UISingleton<UIDialogManager>
         ).AddComponent(controller);
     }
 
+    /// <summary>
+    /// Whether a modal dialog under a ribbon stands open behind <paramref name="front"/>. A whole page behind one is
+    /// dimmed as the screen is, since nothing of it stands out round the front one.
+    /// </summary>
+    bool CoversDialog(UIDialog front) =>
+        Layer
+            .TakeWhile(dialog => dialog != front)
+            .Any(dialog =>
+                dialog.state != DialogState.Hiding
+                && dialog.IsModelBox
+                && dialog.SceneObject.SelfAndDescendants().Any(part => part.Name == "Ribbon")
+            );
+
     /// <summary>Puts the overlay just under the frontmost open dialog that counts, or hides it when none does.</summary>
     void PlaceOverlay(Func<UIDialog, bool> counts, bool keepDepth = false)
     {
         var front = Layer.LastOrDefault(dialog => dialog.state != DialogState.Hiding && counts(dialog));
         IsModelOverlayVisible = front is not null;
+        if (modelOverlay.GetComponent<Plate>() is { } shade)
+            shade.Style = front is not null && CoversDialog(front) ? Plates.ShadeOverDialog : Plates.Shade;
         if (keepDepth)
             return;
         modelOverlay.SetAsFirstSibling();

@@ -154,4 +154,27 @@ public sealed class HeroLevelUpTests : ConnectedTest
         Assert.True(Shows("UI_MAX_ASCEND_REACHED"));
         Assert.True(Shows("UI_ASCEND"));
     }
+
+    // Five Ultimate heroes at 240 hand levelling over to the blessing: the page hid its level-up button and showed
+    // nothing in its place, so the costs stood with no way to act on them.
+    [Fact]
+    public void OnceTheBlessingCanOpenItsButtonStandsInPlaceOfLevelUp()
+    {
+        foreach (var i in Enumerable.Range(0, 5))
+        {
+            ItemInstance ultimate = new()
+            {
+                ItemInstanceId = $"ultimate-{i}",
+                ItemId = "hero_Ava",
+                ItemClass = PFConstants.CLASS_HERO,
+            };
+            PFHero.SetTier(ultimate, (int)ItemRarity.Ultimate);
+            PFHero.SetLevel(ultimate, LevelUpHeroComp.TopLevel);
+            GameManager.PlayerMe.Inventory.Set(ultimate);
+        }
+
+        OpenAt(1);
+
+        Assert.True(Shows("UI_STRENGTHEN_BLESSING"));
+    }
 }

@@ -55,4 +55,24 @@ public sealed class TrialHeroTests : ConnectedTest
         Assert.Equal("hero_Balerion", dialog.trialHeroSelected?.heroId);
         Assert.Contains(Localization.Get("ChessName/UI_HERO_BALERION"), VisibleTexts());
     }
+
+    // Nothing stamped the offer as seen, so the menu's start-up chain opened it at every launch while one hero was
+    // left untaken; once looked at, it waits for the next day.
+    [Fact]
+    public void AnOfferLookedAtStaysQuietUntilTomorrow()
+    {
+        var offer = Offer("hero_Neptune", "hero_Balerion");
+        GameManager.PlayerMe.Data.KeyArenaTrial.TrialHero.trialHeroes = offer.trialHero;
+        Assert.True(GameManager.PlayerMe.Data.HasNotiTrialHero());
+
+        UIManager.ShowDialog(UIDialogName.PopupTrialHero, offer);
+        Host.Wait(0.5f);
+
+        Assert.False(GameManager.PlayerMe.Data.HasNotiTrialHero());
+        var stamps = PFDataManager.notices!.tickTrialHero!;
+        Assert.All(
+            offer.trialHero,
+            hero => Assert.Equal(UtcTime.ConvertToUnixTimestamp(UtcTime.Tomorrow), stamps[hero.heroId])
+        );
+    }
 }

@@ -7,6 +7,11 @@ public sealed partial class CurrencyController : View
 
     ClientDataPlayer? followed;
 
+    /// <summary>Gold and gems held back from the bar while a reward waits to be collected, by currency code.</summary>
+    readonly Dictionary<string, int> pauseValue = new(4);
+
+    bool paused;
+
     /// <inheritdoc cref="MainMenuUI.Instance"/>
     public static CurrencyController Instance => instance!;
 
@@ -30,6 +35,38 @@ public sealed partial class CurrencyController : View
         expFill.Value = GameConfigManager.configAccountLevel.GetFillExpPercent(level, Player.Statistic.Exp);
     }
 
+    /// <summary>
+    /// Holds the bar's gold and gems where they stand: a reward the server has already granted must not be counted
+    /// in before the player takes it.
+    /// </summary>
+    public static void PauseEffect()
+    {
+        if (IsInstanceValid)
+            Instance.paused = true;
+    }
+
+    /// <summary>After <paramref name="delay"/> seconds, counts in what the bar held back, and follows the wallet again.</summary>
+    public static void PlayPauseEffect(float delay)
+    {
+        if (IsInstanceValid)
+            Instance.StartRoutine(Instance.ReleaseAfter(delay));
+    }
+
+    IEnumerable<Wait> ReleaseAfter(float delay)
+    {
+        if (delay > 0f)
+            yield return Wait.UnscaledSeconds(delay);
+        paused = false;
+        if (pauseValue.Count == 0)
+            yield break;
+        if (pauseValue.Remove("GO", out var held))
+            ShowGold(held);
+        if (pauseValue.Remove("GE", out held))
+            ShowGems(held);
+        pauseValue.Clear();
+        SfxManager.Instance.Play2D("SFX_Menu_Currency_Fly");
+    }
+
     protected override void OnCreate() => instance = instance.OrNull() ?? this;
 
     protected override void OnStart()
@@ -48,8 +85,8 @@ public sealed partial class CurrencyController : View
     void ShowPlayer()
     {
         Unfollow();
-        ShowGold(Player.Currency.Gold);
-        ShowGems(Player.Currency.Gem);
+        OnGoldChanged(Player.Currency.Gold);
+        OnGemChanged(Player.Currency.Gem);
         ShowAvatar();
         UpdateUserName(Player.Profile.DisplayName);
         ShowLevel();
@@ -60,8 +97,8 @@ public sealed partial class CurrencyController : View
     void Follow(ClientDataPlayer player)
     {
         followed = player;
-        player.Currency.OnGoldChanged += ShowGold;
-        player.Currency.OnGemChanged += ShowGems;
+        player.Currency.OnGoldChanged += OnGoldChanged;
+        player.Currency.OnGemChanged += OnGemChanged;
         player.Statistic.OnLevelChanged += UpdateLevelText;
         player.Statistic.OnExpChanged += ShowExperience;
         player.Inventory.OnTotalPowerChanged += OnTotalPowerChanged;
@@ -69,11 +106,27 @@ public sealed partial class CurrencyController : View
 
     void Unfollow()
     {
-        followed?.Currency.OnGoldChanged -= ShowGold;
-        followed?.Currency.OnGemChanged -= ShowGems;
+        followed?.Currency.OnGoldChanged -= OnGoldChanged;
+        followed?.Currency.OnGemChanged -= OnGemChanged;
         followed?.Statistic.OnLevelChanged -= UpdateLevelText;
         followed?.Statistic.OnExpChanged -= ShowExperience;
         followed?.Inventory.OnTotalPowerChanged -= OnTotalPowerChanged;
+    }
+
+    void OnGoldChanged(int amount)
+    {
+        if (paused)
+            pauseValue["GO"] = amount;
+        else
+            ShowGold(amount);
+    }
+
+    void OnGemChanged(int amount)
+    {
+        if (paused)
+            pauseValue["GE"] = amount;
+        else
+            ShowGems(amount);
     }
 
     void ShowGold(int amount) => gold.Value = GameUtils.MinimizeValue(amount);

@@ -46,7 +46,8 @@ public sealed partial class UIHeroComp
                 Skin.Icon("sprout", 44f).At(Anchor.TopRight, 4f, 50f).Bind(out imgTrialHeroIcon).Hidden(),
                 Ui.Stack(
                         Ui.Plate(Plates.Clear with { Outline = new(Palette.Good, 8f), Radius = 22f }),
-                        Skin.Icon("check", 58f).At(Anchor.BottomRight, 8f, -8f)
+                        // Beside the portrait, clear of the level along the bottom, which a long one fills.
+                        Skin.Icon("check", 58f).At(Anchor.Right, 4f, 0f)
                     )
                     .Stretch(2f)
                     .PassThrough()

@@ -50,6 +50,7 @@ public sealed partial class LevelUpHeroComp
                             .Bind(out btnAscend)
                             .Hidden(),
                         Skin.SecondaryButton("btn_strengthen", "UI_STRENGTHEN_BLESSING", OnClickedStrengthenBlessing)
+                            .With<TutorialPlaceHolder>()
                             .Size(560f, 124f)
                             .Bind(out btnStrengthenBlessing)
                             .Hidden()

@@ -104,6 +104,7 @@ public sealed partial class LevelUpHeroComp : View
         {
             ShowBlocked(Localization.Get("UI_MAX_ASCEND_REACHED"));
             btnLevelUp.SetActive(false);
+            btnStrengthenBlessing.SetActive(false);
             btnAscend.SetActive(true);
         }
     }
@@ -198,7 +199,12 @@ public sealed partial class LevelUpHeroComp : View
             return;
         var blessing = player.Data.KeyShop.shopResonate.IsOpenedStrengthenBlessing;
         if (blessing || GameShareUtils.CanOpenStrengthenBlessing(player.Inventory, GameConfigManager.configHero, []))
+        {
+            // The blessing levels the heroes from here on: its button stands where the level-up button stood, or the
+            // page would show the costs with no way to act on them.
             btnLevelUp.SetActive(false);
+            btnStrengthenBlessing.SetActive(true);
+        }
     }
 
     protected override void OnEnable()

@@ -23,8 +23,9 @@ public static class StoreCellParts
                     .Bind(out bought)
                     .Hidden(),
                 Ui.Stack(Ui.Plate(Plates.Red with { Radius = 20f }), Ui.Text(out saleOffText, Lettering.Small))
+                    // Off the left edge, halfway down: a timed good writes its hours along the top.
                     .Size(116f, 74f)
-                    .At(Anchor.TopLeft, -14f, 14f)
+                    .At(Anchor.Left, -18f, 0f)
                     .PassThrough()
                     .Bind(out saleOff)
                     .Hidden(),

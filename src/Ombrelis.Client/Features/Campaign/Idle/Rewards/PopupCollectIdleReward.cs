@@ -30,6 +30,8 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         }
         var spent = now - (ServerAPINetwork.GetPlayerMe()?.Data.KeyReward.IdleTime.lastCollect ?? now);
         _lastCollectAt = now;
+        // The bar counts the gold in when the player collects it, not when the server grants it.
+        CurrencyController.PauseEffect();
         ServerAPINetwork.SendRequest(
             new CollectIdleRewardRequest(),
             (response, _) =>
@@ -47,7 +49,11 @@ public sealed partial class PopupCollectIdleReward : UIDialog
                     );
                 GameAnalytic.IdleClaim(spent);
             },
-            (_, error) => Log.Debug($"Receive error CollectIdleRewardResponse, error={error}"),
+            (_, error) =>
+            {
+                Log.Debug($"Receive error CollectIdleRewardResponse, error={error}");
+                CurrencyController.PlayPauseEffect(0f);
+            },
             showLoadingAfter: 0.1f
         );
     }
@@ -162,6 +168,9 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     public override void Hidden()
     {
         base.Hidden();
+        // Closed without the collect button, the bar must not go on holding the gold back.
+        if (!closing)
+            CurrencyController.PlayPauseEffect(0f);
         closing = false;
     }
 
@@ -184,6 +193,7 @@ public sealed partial class PopupCollectIdleReward : UIDialog
     IEnumerable<Wait> CloseOnceFlown()
     {
         yield return Wait.Until(() => itemGrid.particleLoaded || !itemGrid.Available);
+        CurrencyController.PlayPauseEffect(1f);
         MessageBus.Send(MessageType.OnClosePopupCollectIdle, this);
         SfxManager.Instance.Play2D("SFX_Menu_Reward_Collected");
         CloseDialog();
