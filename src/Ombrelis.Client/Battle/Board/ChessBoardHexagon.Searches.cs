@@ -145,12 +145,16 @@ public sealed partial class ChessBoardHexagon
     public BoardList<Vector2Int> GetFreeGridAroundTarget(SceneObject unit, int range) =>
         GetFreeGridAroundTarget(GridForChessObj(unit), range);
 
-    /// <summary>Whether units stand on every other cell within range.</summary>
+    /// <summary>Whether units stand on every other cell within range. The cells that even rows leave out are no way in.</summary>
     public bool IsGridSurrounded(Vector2Int cell, int range)
     {
         foreach (var piece in cells)
         {
-            if (IsAround(piece, cell, range) && (piece.chessObj is null || IsOpenOnMap(piece.GridPoint)))
+            if (
+                piece.IsInUse
+                && IsAround(piece, cell, range)
+                && (piece.chessObj is null || IsOpenOnMap(piece.GridPoint))
+            )
                 return false;
         }
         return true;
