@@ -125,7 +125,10 @@ public sealed class MoonUltimateTests : HeroBattleTest
             foe.OnEndedStun += () => ends++;
         }
 
+        Assert.True(foe.IsIntoStone || foe.IsStunned, $"the {state} did not take: immune {foe.IsImmuned}");
+
         cast.OnSpinWaveEffectPointAction();
+        Assert.Single(foe.Stun.Effected.Count > 0 ? foe.Stun.Effected[moon] : foe.Stone.Effected[moon]);
         Host.StepUntil(() => !foe.IsIntoStone && !foe.IsStunned, 3f);
         Host.Step(2);
 
