@@ -59,7 +59,7 @@ set_up() {
   install_packages "${window_packages[@]}" "${test_packages[@]}" && dotnet tool restore
 }
 
-rm -rf "$logs" artifacts/journeys
+rm -rf "$logs" artifacts/journeys artifacts/shots
 mkdir -p "$logs"
 record setup set_up || finish
 spawn format dotnet csharpier check .
@@ -72,6 +72,11 @@ done
 # The game as ./run.sh builds it, compiled ahead of time.
 spawn publish dotnet publish src/Ombrelis -c Release -v q
 spawn lint dotnet "$dev" lint
+# Every screen's sample, in three parts side by side: none may log an error, throw, show a raw key or a value left
+# unfilled, or spill a text out of its box. The pictures are kept in artifacts/shots.
+for part in 1 2 3; do
+  spawn "shots-$part" dotnet "$dev" shot --all artifacts/shots --part "$part/3"
+done
 for journey in tests/Journeys/*.txt; do
   spawn "journey-$(basename "$journey" .txt)" dotnet "$dev" play "$journey"
 done

@@ -42,14 +42,20 @@ public sealed class EmbeddedServer : WorldSystem
 
     /// <summary>
     /// For headless runs, in which no real time passes. New players start on the last server, so a realm of one keeps
-    /// them among the residents; a journey that moves between servers asks for more.
+    /// them among the residents; a journey that moves between servers asks for more. A tool that has no use for the
+    /// residents asks for fewer, or none, since seeding them takes a slice of every frame until they are all there.
     /// </summary>
-    public static void StartInMemory(string dataFolder, int servers = 1) =>
+    public static void StartInMemory(
+        string dataFolder,
+        int servers = 1,
+        int residents = ServerOptions.DefaultResidents
+    ) =>
         Attach(
                 new(dataFolder)
                 {
                     InMemory = true,
                     ServerCount = servers,
+                    Residents = residents,
                     Runner = World.Current.Get<EmbeddedServer>().runners,
                 }
             )

@@ -3,12 +3,13 @@ namespace Ombrelis.Dev;
 /// <summary>A headless world with the game's content in it and an empty data folder that is thrown away after.</summary>
 static class Sandbox
 {
-    public static void Run(Action<HeadlessHost> work)
+    /// <summary>Its server seeds that many residents, a few each frame, from the first frame on.</summary>
+    public static void Run(Action<HeadlessHost> work, int residents = Server.ServerOptions.DefaultResidents)
     {
         using TemporaryFolder data = new();
         using HeadlessHost host = new();
         Game.Install(data.Path);
-        EmbeddedServer.StartInMemory(data.Path);
+        EmbeddedServer.StartInMemory(data.Path, residents: residents);
         work(host);
     }
 

@@ -49,6 +49,33 @@ public sealed class MerchantPageTests : MenuTest
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void ATappedGoodTakesThePlayerToItsStoreUnlessItIsBought(int good, bool opens)
+    {
+        StandIn(UIDialogName.PopupStore);
+        OpenPage(gems: 500, refreshesToday: 0);
+        var cell = Menu
+            .SceneObject.GetComponentsInChildren<UIStoreDailyDealComp>()
+            .Where(c => c.SceneObject.ActiveInHierarchy)
+            .ElementAt(good);
+
+        Host.Tap(cell.RectTransform.ScreenRect.Center);
+        Host.Wait(0.5f);
+
+        Assert.Equal(opens, IsOpen(UIDialogName.PopupStore));
+        if (opens)
+            Assert.Equal(
+                StoreType.DAILY_DEAL,
+                Assert
+                    .IsType<PopupStore.Param>(
+                        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupStore)!.Parameter
+                    )
+                    .storeType
+            );
+    }
+
+    [Theory]
     [InlineData(50, 0, "UI_NOT_ENOUGH_GEM")]
     [InlineData(5000, 5, "UI_MAXIMUM_REFRESH_DAILY_DEAL")]
     public void ARefreshThatCannotBeBoughtSendsNothing(int gems, int refreshesToday, string refusal)

@@ -10,12 +10,21 @@ public sealed class TutorialTests : MenuTest
         Manager = TutorialManager.Layout().BuildDetached().GetComponent<TutorialManager>()!;
         Manager.SceneObject.SetParent(null);
         Manager.SceneObject.SetActive(true);
+        // The test's player is no master account, so the manager offers to skip the first chapter: put it away.
+        UIManager.HideAllActiveMessageBox();
+        Host.Step();
+        // The player here is offered the first chapter's skip; put away, it leaves the menu to the lessons under test.
+        UIManager.HideAllActiveMessageBox();
         Host.Step();
     }
 
     TutorialManager Manager { get; }
 
     PopupGuide Guide => Manager.popupGuide;
+
+    /// <summary>Whether the guide's dim or words are up, where they could take a touch.</summary>
+    bool GuideStandsOut =>
+        Guide.imgDim.SceneObject.ActiveInHierarchy || Guide.rectTransContent.SceneObject.ActiveInHierarchy;
 
     List<TutorialNetworkData> Saved =>
         Backend
@@ -190,6 +199,33 @@ public sealed class TutorialTests : MenuTest
         Assert.StartsWith(Menu.tabButtons.SceneObject.Path + "/", TutorialTargets.Find(focus)?.Path);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APageAboutTheScreenWaitsUnderADialogAndOneAboutTheDialogDoesNot(bool aboutTheDialog)
+    {
+        StandIn(UIDialogName.PopupLevelUp);
+        UIManager.ShowDialog(UIDialogName.PopupLevelUp);
+        Host.Wait(0.5f);
+        var dialog = Pages("A", "B");
+        dialog.listContent[0].isPopup = aboutTheDialog;
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+
+        // A tap on the dialog must not turn a page that nobody has seen.
+        Guide.OnClickedDialog();
+        Assert.Equal(aboutTheDialog ? 1 : 0, dialog.idx);
+        Assert.Equal(aboutTheDialog, Guide.SceneObject.ActiveSelf);
+
+        UIManager.HideDialog(UIDialogName.PopupLevelUp);
+        Host.Wait(0.5f);
+
+        Assert.True(Guide.SceneObject.ActiveSelf);
+        Assert.Equal(Localization.Get(aboutTheDialog ? "Tutorial/B" : "Tutorial/A"), Guide.txtContent.Value);
+        Guide.OnClickedDialog();
+        Assert.Equal((aboutTheDialog, aboutTheDialog ? 2 : 1), (dialog.IsCompleted, dialog.idx));
+    }
+
     [Fact]
     public void APageWhoseFocusIsMissingCountsAsAcknowledged()
     {
@@ -236,6 +272,75 @@ public sealed class TutorialTests : MenuTest
         button.SceneObject.Parent.SetActive(true);
         Host.Step();
         Assert.True(Guide.imgDim.SceneObject.ActiveSelf);
+    }
+
+    // An advanced player who never met the lessons is given the heroes lesson after a won battle. Its first page fell
+    // due while the next battle ran, and its dim once held the paused battle and every touch for good.
+    [Fact]
+    public void ALessonDueDuringABattleLeavesThePauseToThePlayerAndBeginsOnceTheMenuIsOnTop()
+    {
+        StandIn(UIDialogName.PopupDungeon);
+        Player.Statistic.Stage = 320;
+        var battle = GameManager.instance!;
+        battle.gameMode = GameMode.DUNGEON;
+        MessageBus.Send(MessageType.OnResetGame, null, new GameManager.ResetParam(GameMode.DUNGEON, BattleResult.WIN));
+        Menu.HideMenuUIForBattle();
+        battle.heroesManager.Add(Enemy());
+        battle.ChangeGamePhase(GamePhase.BATTLE, BattleResult.NONE);
+        battle.ShowUICanvasByGamePhase(GamePhase.BATTLE);
+        Host.Wait(2f);
+
+        MainGameUI.Instance!.OnClickedPause();
+        Host.Step();
+        Assert.False(GuideStandsOut);
+        Host.Tap(Scenes.All().Single(shown => shown.Name == "btn_continue").RectTransform.ScreenRect.Center);
+        Assert.False(battle.paused);
+
+        // The battle ends and its mode's screen comes back over the menu: the lesson waits for it to close.
+        battle.ResetGame(resetToNextBattle: false);
+        battle.ShowUICanvasByGamePhase(GamePhase.NONE);
+        Host.Wait(2f);
+        Assert.False(GuideStandsOut);
+        UIManager.HideDialog(UIDialogName.PopupDungeon);
+        Host.Wait(1f);
+
+        Assert.Equal(Localization.Get("Tutorial/HEROES_TAB"), Guide.txtContent.Value);
+        Assert.True(Guide.imgDim.SceneObject.ActiveInHierarchy && Guide.rectTransContent.SceneObject.ActiveInHierarchy);
+        Press("tab_heroes");
+        Assert.Equal(1, Manager.currentTutorial!.stepCompleted);
+    }
+
+    [Fact]
+    public void APageAboutADialogStandsAsideWhileAnotherIsOverItAndItsBackKeyClosesOnlyThat()
+    {
+        StandIn(UIDialogName.PopupSetupTeam, UIDialogName.PopupHeroInfo);
+        UIManager.ShowDialog(UIDialogName.PopupSetupTeam);
+        Host.Wait(0.5f);
+        var team = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSetupTeam)!;
+        Ui.Plate(Plates.Gold).Name("btn_team").Size(200f).OnClick(() => { }).Build(team.SceneObject);
+        var dialog = Pages("A", "B");
+        dialog.listContent[0] = new()
+        {
+            content = "A",
+            nameFocusObject = "btn_team",
+            requiredClickedFocusObject = true,
+            useDimOverlay = true,
+            isPopup = true,
+            useEscapeKey = true,
+        };
+        Run(Tutorial(101, Step(1, dialog)));
+        dialog = Running<TutorialDialogBehaviour>();
+        Assert.True(Guide.imgDim.SceneObject.ActiveInHierarchy);
+
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo);
+        Host.Wait(0.5f);
+        Assert.False(GuideStandsOut);
+
+        Host.Press(Engine.Key.Back);
+        Host.Wait(0.5f);
+        Assert.False(IsOpen(UIDialogName.PopupHeroInfo));
+        Assert.True(Guide.imgDim.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0, dialog.idx);
     }
 
     [Fact]
@@ -290,6 +395,45 @@ public sealed class TutorialTests : MenuTest
 
         Assert.Equal(2, pressed);
         Assert.Equal(1, Manager.currentTutorial!.stepCompleted);
+    }
+
+    [Theory]
+    [InlineData("dialog")]
+    [InlineData("tab")]
+    public void AHandGuideStepsAsideWhileItsTargetIsOutOfSight(string over)
+    {
+        StandIn(UIDialogName.PopupProfile);
+        var holder = Ui.Stack(Ui.Plate(Plates.Gold).Name("btn_guided").Size(200f).OnClick(() => { }))
+            .Name("Guided")
+            .Build(Menu.SceneObject);
+        holder.Children[0].AddComponent<TutorialPlaceHolder>();
+        // A tab that is not the one shown stays active, faded out.
+        var fade = holder.AddComponent<CanvasGroup>();
+        var guide = new TutorialHandGuideBehaviour
+        {
+            listTutorialPlaceHolder = [new() { rootNameObject = "Guided", name = "btn_guided" }],
+        };
+        Run(Tutorial(101, Step(1, guide)));
+        Host.Wait(0.5f);
+        Assert.True(Guide.hand.ActiveSelf);
+
+        Hide(true);
+        Host.Wait(0.5f);
+        Assert.False(Guide.hand.ActiveSelf);
+
+        Hide(false);
+        Host.Wait(0.5f);
+        Assert.True(Guide.hand.ActiveSelf);
+
+        void Hide(bool hidden)
+        {
+            if (over == "tab")
+                fade.Alpha = hidden ? 0f : 1f;
+            else if (hidden)
+                UIManager.ShowDialog(UIDialogName.PopupProfile);
+            else
+                UIManager.HideDialog(UIDialogName.PopupProfile);
+        }
     }
 
     [Fact]
@@ -389,6 +533,13 @@ public sealed class TutorialTests : MenuTest
             null,
             new GameManager.ResetParam(GameMode.CAMPAIGN, BattleResult.LOSE)
         );
+
+    static AIController Enemy()
+    {
+        var unit = new SceneObject("Foe") { Tag = "Enemy" }.AddComponent<AIController>();
+        unit.Character.Data = new CharacterData(new UnitInfoData { id = 900, maxHP = 1000 });
+        return unit;
+    }
 
     Button FocusButton(string name)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Ombrelis.Dev.Battle;
 
 namespace Ombrelis.Dev.Bench;
@@ -9,7 +10,8 @@ namespace Ombrelis.Dev.Bench;
 /// are each fought twice first, on every core: warm-ups from other seeds would leave most of the kits fought here
 /// unoptimised now that the roster is far larger than a few fights field. The figures are the median and the worst of
 /// the fights after them. The game's own server is held meanwhile: its realm clock has figures of its own, and here
-/// would turn with every tick of a fight that runs unpaced.
+/// would turn with every tick of a fight that runs unpaced. Where the system tells a thread's own processor time, the
+/// median is also given by that time alone, which leaves out the waits for the core on a busy machine.
 /// </summary>
 sealed class BattleBenchmark : Benchmark
 {
@@ -48,6 +50,29 @@ sealed class BattleBenchmark : Benchmark
         yield return new("battle.5v5.tick", median.MillisecondsPerTick, "ms");
         yield return new("battle.5v5.real-time", tick / median.MillisecondsPerTick, "x");
         yield return new("battle.5v5.allocated", timings.Max(timing => timing.BytesPerTick), "B");
+        if (timings.All(timing => timing.ProcessorMillisecondsPerTick > 0))
+        {
+            timings.Sort((a, b) => a.ProcessorMillisecondsPerTick.CompareTo(b.ProcessorMillisecondsPerTick));
+            var processor = timings[timings.Count / 2].ProcessorMillisecondsPerTick;
+            yield return new("battle.5v5.processor.real-time", tick / processor, "x");
+        }
+    }
+
+    /// <summary>The nanoseconds that this thread has run on a processor, or 0 where the system does not tell.</summary>
+    static long ProcessorNanoseconds()
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+        try
+        {
+            var line = File.ReadAllText("/proc/thread-self/schedstat");
+            var first = line.AsSpan(0, Math.Max(0, line.IndexOf(' ')));
+            return long.TryParse(first, CultureInfo.InvariantCulture, out var nanoseconds) ? nanoseconds : 0;
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
     }
 
     /// <summary>Only the fight counts: from the first tick of BATTLE to the end, one tick a frame.</summary>
@@ -56,20 +81,26 @@ sealed class BattleBenchmark : Benchmark
         GameManager? battle = null;
         long began = 0,
             allocated = 0,
-            ticks = 0;
+            ticks = 0,
+            processor = 0;
         double milliseconds = 0;
         void Step()
         {
             if (battle.OrNull() is not { } fight)
                 return;
             if (fight.gamePhase == GamePhase.BATTLE && began == 0)
+            {
+                // Read before the allocations are counted, so that the read is not.
+                processor = ProcessorNanoseconds();
                 (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            }
             else if (fight.gamePhase == GamePhase.BATTLE)
                 ticks++;
             else if (began != 0 && milliseconds == 0)
             {
                 milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
                 allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+                processor = processor == 0 ? 0 : ProcessorNanoseconds() - processor;
             }
         }
         host.Stepped += Step;
@@ -82,8 +113,12 @@ sealed class BattleBenchmark : Benchmark
             host.Stepped -= Step;
         }
         ticks = Math.Max(1, ticks + 1);
-        return new(milliseconds / ticks, allocated / (double)ticks);
+        return new(milliseconds / ticks, allocated / (double)ticks, processor / 1e6 / ticks);
     }
 
-    readonly record struct FightTiming(double MillisecondsPerTick, double BytesPerTick);
+    readonly record struct FightTiming(
+        double MillisecondsPerTick,
+        double BytesPerTick,
+        double ProcessorMillisecondsPerTick
+    );
 }

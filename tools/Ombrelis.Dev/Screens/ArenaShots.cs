@@ -98,7 +98,8 @@ sealed class ArenaBoardShot() : DialogShot(UIDialogName.PopupArena)
     {
         MenuShot.SignIn();
         var player = GameManager.PlayerMe!;
-        (player.Statistic.Stage, player.Statistic.LadderPoint, player.Statistic.PowerArena) = (3001, 1184, 248_600);
+        // Eighth on the board, so below the seventh's points.
+        (player.Statistic.Stage, player.Statistic.LadderPoint, player.Statistic.PowerArena) = (3001, 1104, 248_600);
         player.Statistic.RenameCount = 1;
         PFDataManager.ArenaRank = 7;
         base.Prepare();

@@ -124,6 +124,18 @@ sealed class WorldMapShot() : DialogShot(UIDialogName.PopupWorldMap)
     public override void Pose(HeadlessHost host) => host.Wait(1f);
 }
 
+/// <summary>The world map of a player still in the first chapter, its flag and mark over the caption at the foot.</summary>
+sealed class WorldMapFirstChapterShot() : DialogShot(UIDialogName.PopupWorldMap)
+{
+    public override void Prepare()
+    {
+        CampaignSample.SignIn(stage: 105);
+        base.Prepare();
+    }
+
+    public override void Pose(HeadlessHost host) => host.Wait(1f);
+}
+
 /// <summary>The world map moving the mark from the first chapter to the second.</summary>
 sealed class WorldMapChangeShot() : DialogShot(UIDialogName.PopupWorldMap)
 {

@@ -1,3 +1,5 @@
+using Ombrelis.Dev.Shots;
+
 namespace Ombrelis.Dev.Screens;
 
 /// <summary>A player part-way through the day's quests, with one to claim and a chest to open.</summary>
@@ -54,6 +56,47 @@ abstract class QuestShot(UIDialogName dialog) : DialogShot(dialog)
 
 /// <summary>The daily quests.</summary>
 sealed class QuestDailyShot() : QuestShot(UIDialogName.PopupQuest);
+
+/// <summary>
+/// The daily quests while the events named are played: the shut chest of 100 points shows, beside what it always holds,
+/// what its points drop of their currencies, with the keys of the player's key hunt when it is played too.
+/// </summary>
+abstract class QuestChestEventsShot(bool keyHunt, params GameEventType[] kinds) : QuestShot(UIDialogName.PopupQuest)
+{
+    ConfigEvent? calendar;
+
+    public override void Prepare()
+    {
+        base.Prepare();
+        calendar = GameConfigManager.configEvent;
+        GameConfigManager.configEvent = new();
+        var (open, concluded, end) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddDays(3), UtcTime.Now.AddDays(5));
+        var rows = kinds.Select(
+            (kind, index) =>
+                $$"""{"id":{{index + 1}},"eventType":"{{kind}}","active":true,"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{end:yyyy-MM-dd HH:mm:ss}}"}"""
+        );
+        GameConfigManager.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
+        if (keyHunt)
+            GameManager.PlayerMe.Data.KeyEvent.collectKey.timeExpired = end;
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.6f);
+        var quest = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupQuest)!;
+        quest.SceneObject.GetComponentsInChildren<QuestChestComp>()[4].OnClick();
+        host.Wait(0.5f);
+        GameConfigManager.configEvent = calendar!;
+    }
+}
+
+/// <summary>Both lunar feasts and the player's key hunt: keys and gold ingots, twice.</summary>
+sealed class QuestChestLunarShot()
+    : QuestChestEventsShot(keyHunt: true, GameEventType.Lunar, GameEventType.LunarNewYear);
+
+/// <summary>The treasure hunt and the magic trick: dungeon treasure and magic tickets.</summary>
+sealed class QuestChestHuntShot()
+    : QuestChestEventsShot(keyHunt: false, GameEventType.Treasure_Hunter, GameEventType.MagicTrick);
 
 /// <summary>The weekly quests.</summary>
 sealed class QuestWeeklyShot() : QuestShot(UIDialogName.PopupQuest)

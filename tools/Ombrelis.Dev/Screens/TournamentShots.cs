@@ -94,6 +94,8 @@ sealed class TournamentChallengerShot() : DialogShot(UIDialogName.PopupTournamen
         )
             return;
         screen.challenger.SceneObject.Parent!.SetActive(true);
+        // What the panel's setup labels before it starts a search, which the sample's own opponent stands in for.
+        screen.challenger.txtRefresh.Value = Localization.Get("UI_REFRESH");
         var heroes = GameConfigManager.configHero.Records.Where(hero => hero.unplayable == 0).Take(15).ToList();
         List<Dictionary<int, BattleHeroInfo>> teams =
         [

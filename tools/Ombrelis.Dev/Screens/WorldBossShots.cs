@@ -12,6 +12,8 @@ static class WorldBossSamples
         var player = GameManager.PlayerMe;
         var boss = player.Data.KeyEvent.eventWorldBoss;
         (boss.limitChallange, boss.limitRefresh, boss.countRefresh) = (2, 3, 0);
+        // The power that the own row of the crown board shows, below the sixth place's.
+        player.Statistic.PowerLostSigil = 96_400;
         player.Inventory.Set(
             new ItemInstance
             {

@@ -21,6 +21,13 @@ sealed class ShotVerb : Verb
         Description = "Draw every screen into this folder.",
         HelpName = "dir",
     };
+    readonly Option<(int Part, int Parts)> part = new("--part")
+    {
+        Description =
+            "With --all, draw only every N-th screen from the K-th on, so that N runs side by side share them.",
+        HelpName = "K/N",
+        CustomParser = ParsePart,
+    };
     readonly Option<SKSizeI> size = new("--size")
     {
         Description = "The picture's size in pixels; by default 540x960.",
@@ -34,6 +41,7 @@ sealed class ShotVerb : Verb
         Add(name);
         Add(file);
         Add(all);
+        Add(part);
         Add(size);
     }
 
@@ -41,7 +49,10 @@ sealed class ShotVerb : Verb
     {
         var pixels = arguments.GetValue(size) is { IsEmpty: false } asked ? asked : new(540, 960);
         if (arguments.GetValue(all) is { } folder)
-            return Shot.All.Count(shot => !Draw(shot, PathIn(folder, shot), pixels)) == 0;
+        {
+            var (mine, parts) = arguments.GetValue(part) is { Parts: > 0 } given ? given : (1, 1);
+            return DrawAll([.. Shot.All.Where((_, index) => index % parts == mine - 1)], folder, pixels);
+        }
         if (arguments.GetValue(name) is { } wanted)
         {
             var shot = Shot.Named(wanted);
@@ -51,20 +62,36 @@ sealed class ShotVerb : Verb
         return true;
     }
 
+    /// <summary>Draws each of them, and names at the end those that failed.</summary>
+    internal static bool DrawAll(IReadOnlyList<Shot> shots, string folder, SKSizeI pixels)
+    {
+        List<string> failed =
+        [
+            .. shots.Where(shot => !Draw(shot, PathIn(folder, shot), pixels)).Select(shot => shot.Name),
+        ];
+        if (failed.Count > 0)
+            Console.Error.WriteLine($"{failed.Count} of {shots.Count} shots failed: {string.Join(", ", failed)}");
+        return failed.Count == 0;
+    }
+
     static string PathIn(string folder, Shot shot) => Path.Combine(folder, $"{shot.Name}.png");
 
-    static bool Draw(Shot shot, string path, SKSizeI pixels)
+    internal static bool Draw(Shot shot, string path, SKSizeI pixels)
     {
         try
         {
-            Sandbox.Run(host =>
-            {
-                // The picture of a failing screen is the most useful one, so errors wait until it is saved.
-                host.ExpectsErrors = true;
-                shot.Stage(host);
-                host.SaveScreenshot(path, pixels.Width, pixels.Height);
-                Console.WriteLine(path);
-            });
+            // Samples stand in for the realm's residents, whose seeding would take a slice of every frame.
+            Sandbox.Run(
+                host =>
+                {
+                    // The picture of a failing screen is the most useful one, so errors wait until it is saved.
+                    host.ExpectsErrors = true;
+                    shot.Stage(host);
+                    host.SaveScreenshot(path, pixels.Width, pixels.Height);
+                    Console.WriteLine(path);
+                },
+                residents: 0
+            );
             return true;
         }
         catch (Exception exception)
@@ -72,6 +99,20 @@ sealed class ShotVerb : Verb
             Console.Error.WriteLine($"{shot.Name}: {DevException.Describe(exception)}");
             return false;
         }
+    }
+
+    static (int, int) ParsePart(ArgumentResult result)
+    {
+        if (
+            result.Tokens[0].Value.Split('/') is [var k, var n]
+            && int.TryParse(k, out var mine)
+            && int.TryParse(n, out var parts)
+            && mine >= 1
+            && mine <= parts
+        )
+            return (mine, parts);
+        result.AddError("A part is written like 2/3, and counts from 1.");
+        return default;
     }
 
     static SKSizeI ParseSize(ArgumentResult result)

@@ -15,6 +15,22 @@ public static class TutorialTargets
         return Scenes.All().FirstOrDefault(found => found.Name == last && HasAncestor(found, ancestor));
     }
 
+    /// <summary>
+    /// Whether a touch could reach the target now. One inside a dialog waits for that dialog to be on top; any other
+    /// belongs to the menu, and waits for the menu to be on top: no battle over it, its bars in place, no dialog open.
+    /// </summary>
+    public static bool CanReach(SceneObject target)
+    {
+        if (!target.IsAlive() || !target.ActiveInHierarchy)
+            return false;
+        var dialogs = UIManager.IsInstanceValid ? UIManager.Instance : null;
+        if (target.GetComponentInParent<UIDialog>() is { } dialog)
+            return dialogs is null || (dialogs.GetTopDialogShowing() == dialog && !dialogs.IsShowingTopUI);
+        return !MainMenuUI.IsInBattle
+            && (!MainMenuUI.IsInstanceValid || MainMenuUI.Instance.ActiveMenuUIContent)
+            && dialogs?.IsAnyDialogShown != true;
+    }
+
     static bool HasAncestor(SceneObject found, string name)
     {
         for (var above = found.Parent; above is not null; above = above.Parent)

@@ -148,17 +148,26 @@ public sealed partial class ChessBoardHexagon
     /// <summary>Whether units stand on every other cell within range. The cells that even rows leave out are no way in.</summary>
     public bool IsGridSurrounded(Vector2Int cell, int range)
     {
-        foreach (var piece in cells)
+        if (cells.Count != COLUMN * ROW)
         {
-            if (
-                piece.IsInUse
-                && IsAround(piece, cell, range)
-                && (piece.chessObj is null || IsOpenOnMap(piece.GridPoint))
-            )
-                return false;
+            foreach (var piece in cells)
+                if (IsOpenAround(piece, cell, range))
+                    return false;
+            return true;
         }
+        // Every target search asks this of each candidate: only the cells within as many rows and columns as the
+        // range can be within it, since no cell is fewer steps away than it is rows or columns away.
+        var reach = Math.Clamp(range, 0, COLUMN + ROW);
+        var (lastColumn, lastRow) = (Math.Min(COLUMN - 1, cell.x + reach), Math.Min(ROW - 1, cell.y + reach));
+        for (var column = Math.Max(0, cell.x - reach); column <= lastColumn; column++)
+        for (var row = Math.Max(0, cell.y - reach); row <= lastRow; row++)
+            if (IsOpenAround(Pieces[column, row], cell, range))
+                return false;
         return true;
     }
+
+    bool IsOpenAround(ChessPiece piece, Vector2Int cell, int range) =>
+        piece.IsInUse && IsAround(piece, cell, range) && (piece.chessObj is null || IsOpenOnMap(piece.GridPoint));
 
     BoardList<ChessPiece> EmptyAround(Vector2Int centre, int range) => FindNeighborSquares(centre, range).Vacant();
 

@@ -27,13 +27,14 @@ public class CCValueTimer : ICloneable, IVTimer
         _IsForce = IsForce;
     }
 
-    public virtual float TotalTime
+    // Not virtual, so that the status icons' and the rules' reads of every state each tick are inlined.
+    public float TotalTime
     {
         get => _TotalTime;
         set => _TotalTime = value;
     }
 
-    public virtual float RemainTime
+    public float RemainTime
     {
         get => _Timer;
         set => _Timer = value;

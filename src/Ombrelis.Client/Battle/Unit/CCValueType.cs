@@ -4,7 +4,7 @@ namespace Ombrelis.Battle;
 /// One on-or-off state of a unit, such as being stunned. It keeps what each owner applied, and its own clock is set
 /// by the timer that last lengthened it.
 /// </summary>
-public class CCValueType : CCValueTimer
+public sealed class CCValueType : CCValueTimer
 {
     public CCharacter? _Character;
 
@@ -62,7 +62,8 @@ public class CCValueType : CCValueTimer
 
     public override bool IsTrue()
     {
-        IsForce = IsForceTrue();
+        // Most states of most units were never applied: they answer without a walk over their owners.
+        IsForce = Effected.Count != 0 && IsForceTrue();
         return RemainTime > 0f || IsForce;
     }
 

@@ -87,7 +87,11 @@ public sealed class QuestChestComp : View
     /// <summary>The arena's weekly chests show what they hold the same way; only their tooltip sits elsewhere.</summary>
     public void OnArenaChestClick() => OnClick();
 
-    /// <summary>What the chest holds, with the heroic pass's points when the player has the pass.</summary>
+    /// <summary>
+    /// What the chest holds, with the heroic pass's points when the player has the pass, and for a daily chest the items
+    /// that the events now running drop from the daily quests, as many as the chest's points for each. An event that
+    /// does not yet drop to the player's stage is left out, as the server leaves it out when the chest is opened.
+    /// </summary>
     public static GiftPack Contents(ConfigQuestChestRecord config)
     {
         GiftPack pack = new();
@@ -96,8 +100,25 @@ public sealed class QuestChestComp : View
         pack.IncHeroEssence(config.heroEssence);
         foreach (var (itemId, quantity) in config.ListedItems())
             pack.AddItem(itemId, quantity);
-        if (GameManager.PlayerMe?.Data.HasHeroicPass() == true && config.heroicPoint > 0)
+        var me = GameManager.PlayerMe;
+        var data = me?.Data;
+        if (data?.HasHeroicPass() == true && config.heroicPoint > 0)
             pack.IncPrimitiveInt("HEROIC_POINT", config.heroicPoint);
+        if (
+            me is not null
+            && data?.KeyEvent is { } events
+            && config.line == QuestLineName.DAILY
+            && events.HasEventItemCollectableFrom(EventItemCanCollectable.DAILY_QUEST)
+        )
+        {
+            var (stage, vip) = (me.Statistic.Stage, me.Statistic.VipLevel);
+            if (config.eventPoint > 0)
+                events.AddItemEventToGiftpack(pack, config.eventPoint, stage, vip);
+            if (config.eventCollectorPoint > 0)
+                events.AddItemEventCollectorToGiftpack(pack, config.eventCollectorPoint, stage, vip);
+            if (config.eventMagicHatPoint > 0)
+                events.AddItemEventMagicHatToGiftpack(pack, config.eventMagicHatPoint, stage, vip);
+        }
         return pack;
     }
 }

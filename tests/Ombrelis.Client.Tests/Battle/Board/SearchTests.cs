@@ -65,6 +65,21 @@ public sealed class SearchTests : BoardTest
     }
 
     [Theory]
+    [InlineData("22", 1, "12 21 23 31 32 33", true)]
+    [InlineData("22", 1, "12 21 23 31 32", false)]
+    [InlineData("22", 2, "12 21 23 31 32 33", false)]
+    [InlineData("22", 0, "", true)]
+    [InlineData("00", 1, "01 10 11", true)]
+    [InlineData("06", 1, "05 15 16", true)]
+    [InlineData("06", 2, "05 15 16", false)]
+    [InlineData("00", 9999, "", false)]
+    public void ACellIsSurroundedWhenNoCellInRangeIsFree(string cell, int range, string taken, bool surrounded)
+    {
+        Occupy(taken);
+        Assert.Equal(surrounded, Board.IsGridSurrounded(Cell(cell), range));
+    }
+
+    [Theory]
     [InlineData(0, true, "", "20")]
     [InlineData(1, false, "", "24")]
     [InlineData(0, true, "20", "00 30")]

@@ -74,4 +74,49 @@ public sealed class LeaderboardRowTests : WidgetTest
 
         Assert.False(row.listReward.SceneObject.ActiveInHierarchy);
     }
+
+    // The arena board's own row, as wide as that board's rows, with its points and its place's rewards beside the
+    // name: the level and the server once shared one line there and both ran out of it.
+    [Fact]
+    public void AnOwnRowWithItsRewardsShowsItsLevelAndServerInFull()
+    {
+        Show(Ui.View(out UILeaderboardComp own).Width(936f));
+        GiftPack daily = new(),
+            season = new();
+        daily.IncCurrency("GE", 150);
+        season.IncCurrency("GE", 1500);
+
+        own.LoadArenaLeaderboard("P1", 3, 12, "Wren", 0, "1104", 7, 0, daily, 0, "", season);
+        own.LoadPlayerLeaderboardEntry(
+            new CacheLeaderboardEntry
+            {
+                PlayFabId = "P1",
+                DisplayName = "Wren",
+                Level = 12,
+                Server = 1,
+            },
+            7,
+            ""
+        );
+        Host.Step();
+
+        Assert.Equal("Server: 1", own.txt_server.Value);
+        Assert.False(own.txt_lvl.Overflows);
+        Assert.False(own.txt_server.Overflows);
+    }
+
+    // A colosseum row shows a league where a points board has its pill, which would stand there empty.
+    [Fact]
+    public void ARowWithALeagueShowsNoEmptyPointsPill()
+    {
+        row.LoadPlayerLeaderboardEntry(
+            new CacheLeaderboardEntry { PlayFabId = "P3", DisplayName = "Oswin" },
+            1,
+            412_000,
+            "Silver_2"
+        );
+
+        Assert.False(row.img_progress_icon.ActiveSelf);
+        Assert.True(row.pnl_league.SceneObject.ActiveSelf);
+    }
 }

@@ -122,4 +122,68 @@ public sealed class QuestScreenTests : ConnectedTest
         Assert.Equal([1, 4, 2], Rows(screen).Select(row => row.Config!.id));
         Assert.All(Rows(screen), row => Assert.Equal(1f, row.RectTransform.LocalScale.Y));
     }
+
+    /// <summary>
+    /// The chest of 100 points (20 event points, 40 collector points, 24 hat points) tapped while shut, by a player of
+    /// stage 300. The events named began three days ago and end their drops five hours from now, or ended them an hour
+    /// ago when marked with "-"; "@" gives the stage an event drops from. The player's key hunt drops its keys for the
+    /// hours given, or ended them an hour ago.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        new[] { "Lunar", "LunarNewYear" },
+        5,
+        new[] { "HERO_SCROLL_COMMON:1", "EVENT_COLLECT_KEY:20", "GOLD_INGOT:40" }
+    )]
+    [InlineData(new[] { "Halloween" }, -1, new[] { "HERO_SCROLL_COMMON:1", "PUMPKIN:20" })]
+    [InlineData(new[] { "Lunar", "-LunarNewYear" }, -1, new[] { "HERO_SCROLL_COMMON:1", "GOLD_INGOT:20" })]
+    [InlineData(new[] { "-Halloween" }, -1, new[] { "HERO_SCROLL_COMMON:1" })]
+    [InlineData(new[] { "Lunar@301", "LunarNewYear@106" }, -1, new[] { "HERO_SCROLL_COMMON:1", "GOLD_INGOT:20" })]
+    [InlineData(new[] { "Lunar@301" }, -1, new[] { "HERO_SCROLL_COMMON:1" })]
+    [InlineData(
+        new[] { "Treasure_Hunter@212", "MagicTrick@300" },
+        -1,
+        new[] { "HERO_SCROLL_COMMON:1", "DUNGEON_TREASURE:40", "ITEM_MAGIC_TICKET:24" }
+    )]
+    [InlineData(new[] { "Treasure_Hunter@301", "-MagicTrick" }, -1, new[] { "HERO_SCROLL_COMMON:1" })]
+    public void AShutDailyChestShowsTheItemsTheRunningEventsDropFromItToThePlayerByItsPoints(
+        string[] events,
+        int huntHoursLeft,
+        string[] shown
+    )
+    {
+        var shipped = GameConfigManager.configEvent;
+        Host.World.Ended += () => GameConfigManager.configEvent = shipped;
+        Player.Statistic.Stage = 300;
+        var rows = events.Select(
+            (name, id) =>
+            {
+                var (named, ended) = (name.TrimStart('-'), name.StartsWith('-'));
+                var (kind, unlockAt) = named.Split('@') is [var type, var from] ? (type, from) : (named, "0");
+                var (open, concluded) = (UtcTime.Now.AddDays(-3), UtcTime.Now.AddHours(ended ? -1 : 5));
+                return $$"""{"id":{{id + 1}},"eventType":"{{kind}}","active":true,"unlockAt":{{unlockAt}},"activeAt":"{{open:yyyy-MM-dd HH:mm:ss}}","concludedAt":"{{concluded:yyyy-MM-dd HH:mm:ss}}","expiredAt":"{{open.AddDays(10):yyyy-MM-dd HH:mm:ss}}"}""";
+            }
+        );
+        GameConfigManager.configEvent = new();
+        GameConfigManager.configEvent.LoadFromJson("[" + string.Join(",", rows) + "]");
+        // The hunt drops its keys until two days before it expires.
+        Player.Data.KeyEvent.collectKey.timeExpired = UtcTime.Now.AddDays(2).AddHours(huntHoursLeft);
+        Player.Data.KeyActivity.daily = new()
+        {
+            quests = [Q(1, 0)],
+            expiredAt = UtcTime.Tomorrow,
+            myQuestPoint = 20,
+        };
+        var screen = Open();
+
+        screen.SceneObject.GetComponentsInChildren<QuestChestComp>()[4].OnClick();
+        Host.Step();
+
+        var tooltip = screen
+            .SceneObject.GetComponentsInChildren<ItemGrid>()
+            .Single(grid => grid.giftPack?.Items?.Contains("HERO_SCROLL_COMMON") == true);
+        Assert.True(tooltip.SceneObject.ActiveInHierarchy);
+        Assert.Equal(shown, tooltip.giftPack!.Items!.Zip(tooltip.giftPack.ItemQuantities!, (id, n) => $"{id}:{n}"));
+        Assert.Empty(Api.Received.OfType<QuestOpenChestRequest>());
+    }
 }

@@ -20,6 +20,13 @@ public sealed class CollectorTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
+    /// <summary>The treasure that the day's first daily-quest chests drop while the hunt is played.</summary>
+    static int Treasure(int chests) =>
+        GameConfigManager
+            .ConfigQuestChest.GetChestsByCampaignStage("daily", 300)!
+            .Take(chests)
+            .Sum(chest => chest.eventCollectorPoint);
+
     int Accumulated(ScriptedClient who) =>
         server.Read(who, player => player.Blocks.Event.treasureHunter.itemAccumulate);
 
@@ -37,11 +44,8 @@ public sealed class CollectorTests : IDisposable
     public void QuestChestsFillTheLadderAndEachChestIsClaimedOnceWhenReached()
     {
         OpenDailyChests(client, 3);
-        Assert.Equal(3 * TheCollector.TreasurePerQuestChest, Accumulated(client));
-        Assert.Equal(
-            3 * TheCollector.TreasurePerQuestChest,
-            server.Read(client, player => player.Inventory.Count("DUNGEON_TREASURE"))
-        );
+        Assert.Equal(Treasure(3), Accumulated(client));
+        Assert.Equal(Treasure(3), server.Read(client, player => player.Inventory.Count("DUNGEON_TREASURE")));
 
         var gold = server.Read(client, player => player.Wallet[GOLD]);
         var chest = client.Api.Ask(new EventCollectorClaimChestRequest(GameEventType.Treasure_Hunter, 1)).giftPack!;
@@ -73,7 +77,7 @@ public sealed class CollectorTests : IDisposable
         OpenDailyChests(client, 3);
         server.Clock.AdjustTime(new(2027, 1, 21, 12, 0, 0, TimeSpan.Zero));
         OpenDailyChests(client, 2);
-        Assert.Equal(3 * TheCollector.TreasurePerQuestChest, Accumulated(client));
+        Assert.Equal(Treasure(3), Accumulated(client));
         client.Api.Ask(new EventCollectorClaimChestRequest(GameEventType.Treasure_Hunter, 1));
 
         server.Clock.AdjustTime(new(2027, 1, 23, 12, 0, 0, TimeSpan.Zero));
@@ -84,7 +88,7 @@ public sealed class CollectorTests : IDisposable
 
         server.Clock.AdjustTime(new(2027, 2, 24, 12, 0, 0, TimeSpan.Zero));
         OpenDailyChests(client, 1);
-        Assert.Equal(TheCollector.TreasurePerQuestChest, Accumulated(client));
+        Assert.Equal(Treasure(1), Accumulated(client));
         Assert.Empty(server.Read(client, player => player.Blocks.Event.treasureHunter.listChestClaimed));
     }
 
@@ -105,7 +109,7 @@ public sealed class CollectorTests : IDisposable
             .Receipts!.Single();
         Assert.Equal(friend.PlayerId, receipt.playerId);
         var hunt = Json.Read<EventTreasureHunter>(receipt.JsonEntities![EVENT_TREASURE_HUNTER])!;
-        Assert.Equal(2 * TheCollector.TreasurePerQuestChest, hunt.itemAccumulate);
+        Assert.Equal(Treasure(2), hunt.itemAccumulate);
         Assert.Contains(PROFILE, receipt.JsonEntities.Keys);
         Assert.DoesNotContain(STAT_STAGE, receipt.Statistic!.Keys);
 

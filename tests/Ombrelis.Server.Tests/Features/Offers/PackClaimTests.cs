@@ -118,6 +118,31 @@ public sealed class PackClaimTests
         Assert.Equal(1, Bought());
     }
 
+    /// <summary>
+    /// The lunar new year's event deals bring gold ingots with the rest of what they hold, and are sold in the lunar new
+    /// year's run alone (the 5th of February to the 15th).
+    /// </summary>
+    [Theory]
+    [InlineData(95, "2027-02-10T12:00:00Z", 20)]
+    [InlineData(96, "2027-02-14T23:00:00Z", 100)]
+    [InlineData(95, "2027-02-15T12:00:00Z", -1)]
+    public void TheLunarNewYearsDealsBringGoldIngotsInItsRun(int pack, string at, int ingots)
+    {
+        using ServerFixture server = new();
+        server.Clock.AdjustTime(DateTimeOffset.Parse(at, System.Globalization.CultureInfo.InvariantCulture));
+        var client = server.Join();
+        var claim = ClaimOf(Pack(pack), Buy(client, Pack(pack).productId), MerchantShopType.EVENT_OFFER);
+
+        if (ingots < 0)
+            Assert.Equal(SPECIAL_PACK_TIME_INVALID, client.Api.ErrorOf(claim));
+        else
+            Assert.Equal(
+                ingots,
+                client.Api.Ask(claim).reward!.Stacks().Where(stack => stack.ItemId == "GOLD_INGOT").Sum(s => s.Quantity)
+            );
+        Assert.Equal(Math.Max(ingots, 0), server.Read(client, player => player.Inventory.Count("GOLD_INGOT")));
+    }
+
     // While the new year is celebrated a daily pack gives all it holds twice, but its VIP points once; before the
     // player reaches the celebration's stage, once.
     [Theory]

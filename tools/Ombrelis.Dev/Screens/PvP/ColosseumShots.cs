@@ -125,8 +125,38 @@ sealed class ColosseumPassShot() : ColosseumShot(true, "UI_COLOSSEUM_PASS_TAB");
 /// <summary>The glory rewards, and the season's rewards by tier with the player's own shown.</summary>
 sealed class ColosseumRewardShot() : ColosseumShot(true, "UI_COLOSSEUM_REWARDS");
 
-/// <summary>The boards, waiting for the server's cache, with the player's own row.</summary>
-sealed class ColosseumBoardShot() : ColosseumShot(true, "UI_COLOSSEUM_BOARD");
+/// <summary>The board of all servers as the server's cache answers it, with the player's own row below.</summary>
+sealed class ColosseumBoardShot() : ColosseumShot(true, "UI_COLOSSEUM_BOARD")
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        var shown = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupInfinityColosseum);
+        if (shown?.SceneObject.GetComponentInChildren<UIInfinityColosseumLeaderboard>() is not { } board)
+            return;
+        board.topGlobal =
+        [
+            .. TournamentSamples
+                .Board.Take(5)
+                .Select(
+                    (person, i) =>
+                        new CacheLeaderboardEntry
+                        {
+                            PlayFabId = $"{0xC0105E00:X8}{i:X8}",
+                            DisplayName = person.Name,
+                            Avatar = person.Avatar,
+                            Level = person.Level,
+                            StatValue = Points + 900 - 160 * i,
+                            PowerColosseum = person.Power / 3,
+                            Server = 1 + i % 3,
+                        }
+                ),
+        ];
+        board.rankPlayerGlobal = 8;
+        board.OnLoadUIByToggle();
+        host.Wait(0.4f);
+    }
+}
 
 /// <summary>The battle log: a match of three teams won, one lost, and a Bronze match of one team won.</summary>
 sealed class ColosseumLogShot() : ColosseumShot(true, "UI_COLOSSEUM_LEAGUES", "btn_colosseum_log")

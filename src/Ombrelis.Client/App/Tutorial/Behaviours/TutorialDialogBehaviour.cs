@@ -12,24 +12,50 @@ public sealed class TutorialDialogBehaviour : TutorialBaseBehaviour
     public int idx;
     public PopupGuide? refPopupGuide;
 
+    // The first page waits while a dialog stands over the screen it speaks of.
+    bool waiting;
+
     public override void OnInit()
     {
         idx = 0;
-        PopupGuide.OnActionClicked -= OnPageAcknowledged;
-        PopupGuide.OnActionClicked += OnPageAcknowledged;
         if (listContent.Count == 0)
         {
             Finish();
             return;
         }
         refPopupGuide = TutorialManager.IsInstanceValid ? TutorialManager.Instance.popupGuide : null;
-        ShowPage(listContent[0]);
+        waiting = Covered(listContent[0]);
+        if (!waiting)
+            ShowFirstPage();
+    }
+
+    public override void OnUpdate()
+    {
+        if (!waiting || IsCompleted || Covered(listContent[0]))
+            return;
+        waiting = false;
+        ShowFirstPage();
     }
 
     public override void Release()
     {
         base.Release();
+        waiting = false;
         PopupGuide.OnActionClicked -= OnPageAcknowledged;
+    }
+
+    /// <summary>
+    /// Whether a page about the screen below the dialogs would come out under one: a level gained or a reward won
+    /// after a battle stands over the menu, and the page would show through it, words over words.
+    /// </summary>
+    static bool Covered(GuideContent page) =>
+        !page.isPopup && UIManager.IsInstanceValid && UIManager.Instance.IsAnyDialogShown;
+
+    void ShowFirstPage()
+    {
+        PopupGuide.OnActionClicked -= OnPageAcknowledged;
+        PopupGuide.OnActionClicked += OnPageAcknowledged;
+        ShowPage(listContent[0]);
     }
 
     /// <summary>Puts a page on the guide, showing the guide first when it is away.</summary>

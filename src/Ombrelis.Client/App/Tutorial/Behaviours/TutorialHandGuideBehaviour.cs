@@ -86,7 +86,9 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
         currTimeCheck = 0f;
         if (!TutorialManager.IsInstanceValid)
             return;
-        var shown = listObjectFollow.FirstOrDefault(pair => pair.Target.IsAlive() && pair.Target.ActiveInHierarchy);
+        var shown = listObjectFollow.FirstOrDefault(pair =>
+            pair.Target.IsAlive() && pair.Target.ActiveInHierarchy && !Covered(pair.Target)
+        );
         if (shown.Target is not null)
             TutorialManager.Instance.ShowHandGuideFollowObject(shown.Target, shown.Entry, false);
         else
@@ -102,6 +104,26 @@ public sealed class TutorialHandGuideBehaviour : TutorialBaseBehaviour
             toggle.Changed.Remove(OnTargetToggled);
         hookedButtons.Clear();
         hookedToggles.Clear();
+    }
+
+    /// <summary>
+    /// Whether the target is out of the player's sight: faded out with a tab that is not the one shown, or under a
+    /// dialog that does not hold it. The hand and its words would point at what no tap can reach, over whatever is
+    /// shown there instead.
+    /// </summary>
+    static bool Covered(SceneObject target)
+    {
+        for (var step = target; step is not null; step = step.Parent)
+        {
+            if (step.GetComponent<CanvasGroup>() is { Enabled: true, Alpha: <= 0f })
+                return true;
+        }
+        if (!UIDialogManager.IsInstanceValid)
+            return false;
+        var top = UIDialogManager.Instance.Layer.LastOrDefault(dialog =>
+            dialog is { state: DialogState.Shown, IsModelBox: true }
+        );
+        return top is not null && target.GetComponentInParent<UIDialog>() != top;
     }
 
     /// <summary>

@@ -32,7 +32,7 @@ public sealed partial class PopupGuide : View
 
     public Camera? mainCamera;
 
-    // Whether the focus of the page was on screen when last looked at.
+    // Whether a touch could reach the focus of the page when last looked at.
     bool focusPresent = true;
 
     public static event Action<PopupGuide>? OnShowDialog;
@@ -110,6 +110,8 @@ public sealed partial class PopupGuide : View
             imgDim.BlocksPointer = true;
             ActiveHighlightFocusObject(true);
         }
+        // A page whose focus lies under a battle or a dialog begins aside, and shows once the player can reach it.
+        FollowFocusPresence();
     }
 
     /// <summary>Puts the hand on an object, or home in the guide, and shows or hides it.</summary>
@@ -200,29 +202,31 @@ public sealed partial class PopupGuide : View
     protected override void OnLateUpdate()
     {
         FollowFocusPresence();
-        if (isRaycast3DObject && Input.PointerPressed && focusObject.IsAlive() && WorldTouchHitsFocus())
+        if (isRaycast3DObject && focusPresent && Input.PointerPressed && focusObject.IsAlive() && WorldTouchHitsFocus())
         {
             focusObject!.GetComponent<TutorialPlaceHolder>()?.raycastThroughUI = false;
             Acknowledge();
         }
-        if (useEscapeKey && Input.BackPressed)
+        if (useEscapeKey && focusPresent && Input.BackPressed)
             Acknowledge();
         PlaceHand();
     }
 
-    // A page about a focus that has left the screen (its dialog closed, say) steps aside until it returns, so that
-    // its dim never holds the game.
+    // A page about a focus that the player cannot reach (its dialog closed, a battle or another dialog over it) steps
+    // aside until the player can, so that its dim never holds a screen it does not guide.
     void FollowFocusPresence()
     {
         if (param is not { nameFocusObject.Length: > 0 } page || focusObject is null)
             return;
-        var present = focusObject.IsAlive() && focusObject.ActiveInHierarchy;
+        var present = TutorialTargets.CanReach(focusObject);
         if (present == focusPresent)
             return;
         focusPresent = present;
         imgDim.SceneObject.SetActive(present && page.useDimOverlay);
         rectTransContent.SceneObject.SetActive(present && page.content.Length > 0);
         hand.SetActive(present && page.showHandGuide);
+        if (page.useDimOverlay)
+            ActiveHighlightFocusObject(present);
     }
 
     static string TextTerm(string term) => $"Tutorial/{term}";

@@ -60,9 +60,8 @@ public sealed class StatusComp : View
 
     public void DoUpdate(float dt)
     {
-        UpdateStatus(dt);
         // A row with no icon up shows nothing, so it needs no place.
-        if (icons.Exists(static icon => icon.SceneObject.ActiveSelf))
+        if (UpdateStatus(dt))
             UpdatePosition();
     }
 
@@ -87,15 +86,22 @@ public sealed class StatusComp : View
             RectTransform.PlaceOver(unit.Transform.Position + Vector3.Up * OffsetHead, camera);
     }
 
-    void UpdateStatus(float dt)
+    /// <summary>Answers whether any icon of the row is up.</summary>
+    bool UpdateStatus(float dt)
     {
         // No rules run in a replay, so the icons count their states down themselves.
         var countsDown = ReplayManager.Instance.OrNull() is { IsPlayBack: true };
-        foreach (var status in Status)
+        var shown = false;
+        for (var i = 0; i < Status.Count; i++)
         {
+            var status = Status[i];
             if (countsDown && status.CCValue.RemainTime > 0f)
                 status.CCValue.DoUpdate(dt);
-            status.Refresh();
+            shown |= status.Refresh();
         }
+        // Icons that the row holds beyond its unit's states stay as they are.
+        for (var i = Status.Count; !shown && i < icons.Count; i++)
+            shown = icons[i].SceneObject.ActiveSelf;
+        return shown;
     }
 }

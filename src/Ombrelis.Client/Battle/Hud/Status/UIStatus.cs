@@ -44,14 +44,18 @@ public sealed class UIStatus(
 
     public void Unsubscribe() => OnEnableStatus = null;
 
-    public void Refresh()
+    /// <summary>Shows the icon while its state holds, and answers whether it shows.</summary>
+    public bool Refresh()
     {
-        var wasShown = image.SceneObject.ActiveSelf;
+        var icon = image.SceneObject;
+        var wasShown = icon.ActiveSelf;
         var isShown = value.IsTrue() && character.OrNull() is { IsDied: false };
-        image.SetActive(isShown);
+        if (isShown != wasShown)
+            icon.SetActive(isShown);
         fade.FillAmount =
             value.IsForce || value.TotalTime == 0f ? 0f : 1f - Maths.Clamp01(value.RemainTime / value.TotalTime);
         if (isShown && !wasShown)
             OnEnableStatus?.Invoke(character, eStatus, targetIdxFormation, value.TotalTime);
+        return icon.ActiveSelf;
     }
 }

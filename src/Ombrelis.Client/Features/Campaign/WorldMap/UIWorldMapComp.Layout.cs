@@ -8,6 +8,7 @@ public sealed partial class UIWorldMapComp
     SceneObject pnlFriend = null!;
     Text txtChapterName = null!;
     Text txtChapterNumber = null!;
+    SceneObject chapterNumber = null!;
     SceneObject imgOcean = null!;
     Image imgCurrentIcon = null!;
     SceneObject imgMark = null!;
@@ -28,7 +29,12 @@ public sealed partial class UIWorldMapComp
                     .With(out lockGroup),
                 Skin.Rays().Size(700f).Float().Alpha(0.5f).Bind(out fxChapter).Hidden(),
                 Ui.Column(
-                        Ui.Text(out txtChapterNumber, Lettering.Small),
+                        // On a pill of its own, since it stands over the chapter's art.
+                        Ui.Row(Ui.Text(out txtChapterNumber, Lettering.Small))
+                            .Padding(new(22f, 2f, 22f, 2f))
+                            .Background(Plates.Groove)
+                            .Hug()
+                            .Bind(out chapterNumber),
                         Skin.Ribbon(Ui.Text(out txtChapterName, Lettering.Label)).Width(620f)
                     )
                     .Gap(0f)
@@ -38,11 +44,11 @@ public sealed partial class UIWorldMapComp
                     .At(Anchor.Center, 0f, 40f),
                 Ui.Stack(
                         Ui.Image("Sprites/Menu/Icons/menu_campaign")
-                            .Size(150f)
+                            .Size(130f)
                             .With<Twinkle>(bob => (bob.Smallest, bob.Seconds) = (0.92f, 1.4f))
                     )
-                    .Size(150f)
-                    .At(Anchor.TopLeft, 90f, -80f)
+                    .Size(130f)
+                    .At(Anchor.Center, -125f, 85f)
                     .With(out markGroup)
                     .Bind(out imgMark),
                 Skin.Icon("check", 96f).At(Anchor.TopRight, -70f, -70f).Bind(out nodeFinished).Hidden(),

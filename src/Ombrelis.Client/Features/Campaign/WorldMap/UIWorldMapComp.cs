@@ -8,6 +8,11 @@ public sealed partial class UIWorldMapComp : View
     const float FadeSeconds = 0.4f;
     const int ShownFriends = 3;
 
+    // From the flag's middle to the mark's, and the lowest the mark's middle goes, clear of the chapter's number.
+    const float MarkBeside = 135f;
+    const float MarkAbove = 45f;
+    const float MarkLowest = 85f;
+
     ConfigCampaignChapterRecord? record;
     public int chapter;
     public bool isEmpty;
@@ -44,15 +49,27 @@ public sealed partial class UIWorldMapComp : View
         Record = row;
         txtChapterName.Value = Localization.Get($"World Map/UI_CHAPTER_{chapter}_NAME");
         txtChapterNumber.Value = Localization.Format("UI_CHAPTER_NUMBER", chapter);
+        chapterNumber.SetActive(true);
         var cur = CurrentChapter;
         SetGrayScaleBackground(cur < chapter);
         imgMark.SetActive(chapter == cur);
         SetNodeUnlock(chapter < cur);
         SetCurrentIcon(chapter == cur);
         if (GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter) is { } place)
-            imgCurrentIcon.SceneObject.RectTransform!.AnchoredPosition = new(place.GetXPos(), place.GetYPos());
+            PlaceNode(new(place.GetXPos(), place.GetYPos()));
         pnlComingSoon.SetActive(false);
         fxChapter.SetActive(false);
+    }
+
+    /// <summary>
+    /// The flag stands where the table puts it, and the mark beside it toward the middle and above, so that neither
+    /// covers the other or reaches down into the caption.
+    /// </summary>
+    void PlaceNode(Vector2 flag)
+    {
+        imgCurrentIcon.SceneObject.RectTransform!.AnchoredPosition = flag;
+        var inward = flag.X <= 0f ? MarkBeside : -MarkBeside;
+        imgMark.RectTransform!.AnchoredPosition = new(flag.X + inward, Math.Max(flag.Y + MarkAbove, MarkLowest));
     }
 
     public void SetupEmpty()
@@ -64,6 +81,7 @@ public sealed partial class UIWorldMapComp : View
         Record = GameConfigManager.configCampaignChapter.Records.FirstOrDefault();
         txtChapterName.Value = Localization.Get("UI_COMING_SOON");
         txtChapterNumber.Value = "";
+        chapterNumber.SetActive(false);
         SetGrayScaleBackground(true);
         pnlComingSoon.SetActive(true);
     }

@@ -57,6 +57,8 @@ public sealed partial class UIClanWarLog : View
                 contentMemberStatus[k].Show(rows, (row, status) => row.LoadUI(status));
                 listTowerName[k].SetActive(rows.Count > 0);
             }
+            // With no defender on any tower the tab would stand blank; it says so as the attacks' tab does.
+            warlogEmpty.SetActive(Array.TrueForAll(towers, rows => rows.Count == 0));
         });
         pnlMemberStatus.SetActive(true);
     }

@@ -4,5 +4,5 @@ namespace Ombrelis.Features.Events;
 public sealed class PopupEventDungeon : PopupEventAdvance
 {
     protected override (string Title, string Body, string Glyph, string Button) Words =>
-        ("UI_EVENT_DAILY_DUNGEON", "UI_EVENT_DAILY_DUNGEON_DESC", "grid", "UI_GO_DUNGEON");
+        ("UI_EVENT_DAILY_DUNGEON", "UI_EVENT_DAILY_DUNGEON_DESC", "dungeon", "UI_GO_DUNGEON");
 }

@@ -24,7 +24,7 @@ public sealed partial class PopupEvents
         (EventID.RiseOfEmpire, "UI_TILE_RISE_OF_EMPIRE", "crown", EventMatrixMode.None),
         (EventID.WorldBoss, "UI_TILE_WORLD_BOSS", "broken_sword", EventMatrixMode.None),
         (EventID.X2Bounty, "UI_TILE_X2_BOUNTY", "target", EventMatrixMode.None),
-        (EventID.DailyDungeon, "UI_TILE_DAILY_DUNGEON", "grid", EventMatrixMode.None),
+        (EventID.DailyDungeon, "UI_TILE_DAILY_DUNGEON", "dungeon", EventMatrixMode.None),
         (EventID.X2Clan, "UI_TILE_X2_CLAN", "share", EventMatrixMode.None),
         (EventID.FreeDailyReset, "UI_TILE_FREE_DAILY_RESET", "update", EventMatrixMode.None),
         (EventID.X2RateLegendary, "UI_TILE_X2_RATE_LEGENDARY", "summon", EventMatrixMode.None),
@@ -48,8 +48,30 @@ public sealed partial class PopupEvents
         (EventID.AlphaTestLogin, "UI_TILE_ALPHA_TEST", "info", EventMatrixMode.None),
         .. Enumerable
             .Range((int)EventID.NewYearLogin, EventID.ChristmasLogin - EventID.NewYearLogin + 1)
-            .Select(id => ((EventID)id, $"UI_TILE_{(EventID)id}".ToUpperInvariant(), "ribbon", EventMatrixMode.None)),
+            .Select(id =>
+                ((EventID)id, $"UI_TILE_{(EventID)id}".ToUpperInvariant(), Gift((EventID)id), EventMatrixMode.None)
+            ),
     ];
+
+    /// <summary>Each holiday's login gift: the one box in that holiday's colours.</summary>
+    static string Gift(EventID holiday) =>
+        holiday switch
+        {
+            EventID.LunarNewYearLogin => "gift_lunar_new_year",
+            EventID.ValentineLogin => "gift_valentine",
+            EventID.WomenDayLogin => "gift_women_day",
+            EventID.AprilFoolLogin => "gift_april_fool",
+            EventID.InternaltionalWorkersLogin => "gift_workers",
+            EventID.MotherDayLogin => "gift_mother_day",
+            EventID.ChildrenDayLogin => "gift_children_day",
+            EventID.FatherDayLogin => "gift_father_day",
+            EventID.GameLaunchAnniversaryLogin => "gift_anniversary",
+            EventID.InternationalYouthLogin => "gift_youth",
+            EventID.Back2SchoolLogin => "gift_back_to_school",
+            EventID.HalloweenLogin => "gift_halloween",
+            EventID.ChristmasLogin => "gift_christmas",
+            _ => "gift",
+        };
 
     protected override Node Layout()
     {

@@ -280,6 +280,8 @@ public sealed partial class PopupArena : UIDialog
         if (Player is { } player)
         {
             me.LoadPlayerEntry(player, PFDataManager.ArenaRank, player.Statistic.LadderPoint);
+            // Like the places above it, beside whose rewards a server would not fit.
+            me.HideServer();
             var (own, season, daily) = RewardOf(PFDataManager.ArenaRank + 1);
             me.ShowRewards(own, daily - 1, season);
         }

@@ -2,6 +2,10 @@ namespace Ombrelis.Features.PvP;
 
 public sealed partial class ColosseumPassRow
 {
+    internal const float TrackWidth = 320f;
+    internal const float LevelWidth = 120f;
+    internal const float Spacing = 12f;
+
     ItemGrid gridFree = null!;
     ItemGrid gridPaid = null!;
     Text txtLevel = null!;
@@ -14,14 +18,14 @@ public sealed partial class ColosseumPassRow
     protected override Node Layout() =>
         Ui.Row(
                 Track(out gridFree, out freeTaken, "btn_claim_free", OnClickedFree, out btnFree),
-                Ui.Stack(Skin.Icon("star", 100f), Skin.Label(out txtLevel).At(Anchor.Center)).Size(120f),
+                Ui.Stack(Skin.Icon("star", 100f), Skin.Label(out txtLevel).At(Anchor.Center)).Size(LevelWidth),
                 Ui.Stack(
                     Track(out gridPaid, out paidTaken, "btn_claim_paid", OnClickedPaid, out btnPaid),
                     Skin.Icon("lock", 60f).At(Anchor.TopRight).Bind(out locked)
                 )
             )
-            .Gap(12f)
-            .Padding(12f)
+            .Gap(Spacing)
+            .Padding(Spacing)
             .Background(Plates.Card)
             .Name("ColosseumPassRow");
 
@@ -38,5 +42,5 @@ public sealed partial class ColosseumPassRow
                     .Hidden()
             )
             .Gap(6f)
-            .Width(320f);
+            .Width(TrackWidth);
 }

@@ -44,11 +44,14 @@ public sealed partial class UIInfinityColosseumBattlePass
                                     .Bind(out btnBuyBattlePass)
                             )
                             .Gap(18f),
+                        // Spaced as a pass row is, so that each heading stands over its own column.
                         Ui.Row(
-                            Ui.Term("UI_FREE", Lettering.Label).Width(300f),
-                            Ui.Term("UI_LEVEL", Lettering.Label).Width(120f),
-                            Ui.Term("UI_COLOSSEUM_PASS", Lettering.Label).Width(300f)
-                        ),
+                                Ui.Term("UI_FREE", Lettering.Label).Width(ColosseumPassRow.TrackWidth),
+                                Ui.Term("UI_LEVEL", Lettering.Label).Width(ColosseumPassRow.LevelWidth),
+                                Ui.Term("UI_COLOSSEUM_PASS", Lettering.Label).Width(ColosseumPassRow.TrackWidth)
+                            )
+                            .Gap(ColosseumPassRow.Spacing)
+                            .Padding(new(ColosseumPassRow.Spacing, 0f, ColosseumPassRow.Spacing, 0f)),
                         Ui.Scroll(Ui.Column().Gap(10f).Rows(out content)).Grow(),
                         Skin.PrimaryButton(
                             "btn_colosseum_pass_all",

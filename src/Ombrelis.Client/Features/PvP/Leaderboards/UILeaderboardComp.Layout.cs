@@ -43,12 +43,17 @@ public sealed partial class UILeaderboardComp
                         Ui.Text(out txt_name, Lettering.Label).FontSize(38f).Align(Anchor.Left).Verbatim().NoWrap(),
                         Ui.Row(
                                 Ui.Text(out txt_lvl, Lettering.Small).Tint(Palette.Gold),
-                                Ui.Text(out txt_server, Lettering.Small).Tint(Palette.Muted),
                                 Ui.Text(out txt_power, Lettering.Small).Tint(Palette.Muted)
                             )
                             .Gap(18f)
                             .Align(Anchor.Left),
-                        Ui.Text(out txt_Custom, Lettering.Small).Tint(Palette.Muted).Align(Anchor.Left)
+                        // The server has a line of its own, since a row with rewards leaves the level's line no room.
+                        Ui.Row(
+                                Ui.Text(out txt_server, Lettering.Small).Tint(Palette.Muted),
+                                Ui.Text(out txt_Custom, Lettering.Small).Tint(Palette.Muted)
+                            )
+                            .Gap(18f)
+                            .Align(Anchor.Left)
                     )
                     .Gap(4f)
                     .Grow(),

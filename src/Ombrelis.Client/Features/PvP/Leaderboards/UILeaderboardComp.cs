@@ -460,6 +460,9 @@ public sealed partial class UILeaderboardComp : View
         avatarComp.OrNull()?.SceneObject.SetActive(true);
     }
 
+    /// <summary>Leaves the server out of the row, on a board whose other rows name none.</summary>
+    public void HideServer() => txt_server.SceneObject.SetActive(false);
+
     void ShowServer(int server)
     {
         if (txt_server.IsAlive())
@@ -484,6 +487,8 @@ public sealed partial class UILeaderboardComp : View
 
     void ShowPowerAndLeague(long power, string league)
     {
+        // The league stands where a points board has its pill, which would otherwise show empty.
+        img_progress_icon.SetActive(false);
         txt_power.Value = GameUtils.MinimizeValue(power);
         var (name, division) = League(league);
         pnl_league.Sprite = SpriteResource.Instance.GetSpriteIconRank(name);

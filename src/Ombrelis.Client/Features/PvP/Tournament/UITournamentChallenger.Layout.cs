@@ -38,7 +38,9 @@ public sealed partial class UITournamentChallenger
                                                 "btn_challenger_refresh",
                                                 Plates.Blue,
                                                 OnClickedRefresh,
-                                                Ui.Text(out txtRefresh, Lettering.Label).FontSize(32f)
+                                                Ui.Term("UI_REFRESH", Lettering.Label)
+                                                    .FontSize(32f)
+                                                    .Bind(out txtRefresh)
                                             )
                                             .Bind(out btnRefresh)
                                             .Width(280f),

@@ -10,9 +10,6 @@ namespace Ombrelis.Server.Features;
 [Handlers]
 static class TheCollector
 {
-    /// <summary>The dungeon treasure that each daily-quest chest drops while the hunt is played.</summary>
-    public const int TreasurePerQuestChest = 40;
-
     static EventCollectorClaimChestResponse Claim(Player player, EventCollectorClaimChestRequest request)
     {
         Refuse.Unless(request.eventType == GameEventType.Treasure_Hunter, NetAPIErrorCode.PARAM_INVALID);

@@ -24,21 +24,26 @@ static class EventDrops
         (Source.CampaignWin, GameEventType.Halloween, nameof(ItemRewardType.PUMPKIN), 5),
         (Source.CampaignWin, GameEventType.Christmas, nameof(ItemRewardType.ITEM_CANDY), 5),
         (Source.ClanBossFight, GameEventType.Halloween, nameof(ItemRewardType.PUMPKIN), 10),
-        (
-            Source.DailyQuestChest,
-            GameEventType.Treasure_Hunter,
-            nameof(ItemRewardType.DUNGEON_TREASURE),
-            TheCollector.TreasurePerQuestChest
-        ),
+        (Source.IdleHour, GameEventType.Lunar, nameof(ItemRewardType.GOLD_INGOT), IngotsPerIdleHour),
     ];
 
     /// <summary>
-    /// The holidays whose currency a daily-quest chest drops, as many as the chest's row gives in event points, so that
-    /// the quest screen's table tells what each chest holds.
+    /// The lunar feast's ingots of each full idle hour: a day of collections, at most a day's worth of hours, comes to
+    /// about what a day's daily-quest chests give (50).
+    /// </summary>
+    public const int IngotsPerIdleHour = 2;
+
+    /// <summary>
+    /// The events whose currency a daily-quest chest drops, each as many as the chest's row gives in event points, in
+    /// the order the quest screen's preview of a chest lists them. Both lunar feasts pay gold ingots, so while both run
+    /// a chest drops its points in ingots twice, as the preview shows. The key hunt is the player's own window.
     /// </summary>
     static readonly (GameEventType Event, string Item)[] ChestCurrencies =
     [
         (GameEventType.Halloween, nameof(ItemRewardType.PUMPKIN)),
+        (GameEventType.Collect_Key, KeyHunt.Key),
+        (GameEventType.Lunar, nameof(ItemRewardType.GOLD_INGOT)),
+        (GameEventType.LunarNewYear, nameof(ItemRewardType.GOLD_INGOT)),
         (GameEventType.Christmas, nameof(ItemRewardType.ITEM_CANDY)),
     ];
 
@@ -46,7 +51,6 @@ static class EventDrops
     static readonly (Source Source, string Kind, string Item, int Amount)[] PersonalDrops =
     [
         (Source.IdleHour, KeyHunt.Kind, KeyHunt.Key, 1),
-        (Source.DailyQuestChest, KeyHunt.Kind, KeyHunt.Key, 4),
     ];
 
     /// <summary>Adds the drops of the events now played to a reward that is about to be granted.</summary>
@@ -59,9 +63,6 @@ static class EventDrops
             if (drop.Source != source || !IsDropping(player, drop.Event))
                 continue;
             pack.AddItem(drop.Item, drop.Amount * times);
-            // The collector's ladder counts every treasure dropped, whatever is later spent.
-            if (drop.Event == GameEventType.Treasure_Hunter)
-                TheCollector.Accumulate(player, drop.Amount * times);
         }
         foreach (var drop in PersonalDrops)
         {
@@ -70,20 +71,36 @@ static class EventDrops
         }
     }
 
-    /// <summary>Adds what a daily-quest chest drops for the events now played: the fixed drops and the holidays' currency.</summary>
+    /// <summary>
+    /// Adds what a daily-quest chest drops for the events now played: the fixed drops, the events' currency by the row's
+    /// event points, the treasure hunt's treasure by its collector points and the magic trick's tickets by its hat
+    /// points, in the order the quest screen's preview lists them.
+    /// </summary>
     public static void AddTo(Player player, GiftPack pack, ConfigQuestChestRecord chest)
     {
         AddTo(player, pack, Source.DailyQuestChest);
-        if (chest.eventPoint < 1)
-            return;
-        foreach (var (type, item) in ChestCurrencies)
+        if (chest.eventPoint > 0)
         {
-            if (IsDropping(player, type))
-                pack.AddItem(item, chest.eventPoint);
+            foreach (var (type, item) in ChestCurrencies)
+            {
+                var dropping =
+                    type == GameEventType.Collect_Key
+                        ? EventStates.Personal(player, KeyHunt.Kind)?.IsInPlay(UtcTime.Now) == true
+                        : IsDropping(player, type);
+                if (dropping)
+                    pack.AddItem(item, chest.eventPoint);
+            }
         }
+        if (chest.eventCollectorPoint > 0 && IsDropping(player, GameEventType.Treasure_Hunter))
+        {
+            pack.AddItem(nameof(ItemRewardType.DUNGEON_TREASURE), chest.eventCollectorPoint);
+            // The collector's ladder counts every treasure dropped, whatever is later spent.
+            TheCollector.Accumulate(player, chest.eventCollectorPoint);
+        }
+        if (chest.eventMagicHatPoint > 0 && IsDropping(player, GameEventType.MagicTrick))
+            pack.AddItem(nameof(ItemRewardType.ITEM_MAGIC_TICKET), chest.eventMagicHatPoint);
     }
 
     static bool IsDropping(Player player, GameEventType type) =>
-        ConfigEvent.IsEventPlayerActive(type, player.Stage, player.VipLevel)
-        && UtcTime.Now < ConfigEvent.GetEvent(type)!.dtConcludedAt;
+        ConfigEvent.IsEventDroppingFor(type, player.Stage, player.VipLevel);
 }

@@ -78,7 +78,14 @@ static class ColosseumFights
             request.opponentStatisticsTeam
         );
         var opponent = player.Realm.RequirePlayer(match.opponentId);
-        var settled = ColosseumSettlement.Apply(player, opponent, match, won, request);
+        var settled = ColosseumSettlement.Apply(
+            player,
+            opponent,
+            match,
+            won,
+            request.playerStatisticsTeam,
+            request.opponentStatisticsTeam
+        );
         return new(request)
         {
             battleResult = won ? BattleResult.WIN : BattleResult.LOSE,

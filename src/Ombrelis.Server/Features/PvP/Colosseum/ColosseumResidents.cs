@@ -5,8 +5,9 @@ namespace Ombrelis.Server.Features;
 /// <summary>
 /// Residents join each colosseum season that they have reached, a few a turn, and spend a player's free fights of the
 /// day at times of the UTC day drawn from the realm's seed, their id and the day, against one of the opponents the
-/// matchmaking lists for them. Every fight settles by a seeded draw weighted by power, a⁴ / (a⁴ + b⁴): the runner
-/// fights no colosseum battles.
+/// matchmaking lists for them. A fight between two residents settles by a seeded draw weighted by power,
+/// a⁴ / (a⁴ + b⁴); one against a real player's defence is fought by the runner team battle by team battle, so that the
+/// player's log holds real battles, and falls back on the draw only where the runner could not decide it.
 /// </summary>
 [Handlers]
 static class ColosseumResidents
@@ -95,7 +96,8 @@ static class ColosseumResidents
         ];
     }
 
-    static void Attack(Player resident, long seed)
+    /// <summary>A resident's fight of the day against one of the opponents listed for it.</summary>
+    public static void Attack(Player resident, long seed)
     {
         Random draw = new((int)(seed % int.MaxValue));
         ColosseumMatchmaking.Draw(resident);
@@ -106,15 +108,156 @@ static class ColosseumResidents
         var defender = resident.Realm.RequirePlayer(choice.playFabId!);
         var record = ColosseumSeason.RecordOf(resident);
         record.freeColosseumTicketUsed++;
-        var (a, b) = (Math.Pow(ColosseumLadder.PowerOf(resident), 4), Math.Pow(ColosseumLadder.PowerOf(defender), 4));
-        var won = draw.NextDouble() < (a + b <= 0 ? 0.5 : a / (a + b));
+        var drawn = draw.NextDouble();
+        if (!defender.IsResident)
+        {
+            FightOut(resident, defender, choice.pointEarn, drawn);
+            return;
+        }
         ColosseumJudging.PendingMatch match = new()
         {
             opponentId = defender.Id,
             gain = choice.pointEarn,
             battleIds = [Judge.NextBattleId(resident.Realm)],
         };
-        ColosseumSettlement.Apply(resident, defender, match, won);
+        ColosseumSettlement.Apply(resident, defender, match, drawn < ChanceOf(resident, defender));
+    }
+
+    /// <summary>The stronger side wins more often than its share of power: a⁴ / (a⁴ + b⁴).</summary>
+    static double ChanceOf(Player attacker, Player defender)
+    {
+        var (a, b) = (Math.Pow(ColosseumLadder.PowerOf(attacker), 4), Math.Pow(ColosseumLadder.PowerOf(defender), 4));
+        return a + b <= 0 ? 0.5 : a / (a + b);
+    }
+
+    /// <summary>
+    /// A match against a real player's defence, fought team battle by team battle as the player's own match is: the
+    /// resident's attack team i against the defence team i the player saved, with the awakened hero saved for it, once
+    /// the turn has committed. The jobs wait their turn behind those that players wait on. An empty defence team is a
+    /// walkover, an empty attack team a loss, and a match whose battles the runner could not all fight is settled by
+    /// those it did where they decide it, else by the draw.
+    /// </summary>
+    static void FightOut(Player resident, Player defender, int gain, double drawn)
+    {
+        var realm = resident.Realm;
+        var teams = ColosseumSeason.TeamsOf(ColosseumSeason.PointsOf(resident));
+        var served = DefendingTeams.BattleDataOf(defender, GameMode.COLOSSEUM);
+        ResidentMatch fight = new(
+            resident.Id,
+            EventCalendar.Open(ColosseumSeason.Kind)?.Id ?? 0,
+            drawn,
+            new()
+            {
+                opponentId = defender.Id,
+                gain = gain,
+                served = served,
+                defence = TeamSets.SlotMaps(served, teams),
+                began = UtcTime.Now,
+            }
+        );
+        var match = fight.Match;
+        var (heroes, pets, awakened) = AttackTeamsOf(resident);
+        List<(int Team, BattleJob Job)> jobs = [];
+        for (var team = 0; team < teams; team++)
+        {
+            var battleId = Judge.NextBattleId(realm);
+            var attack = TeamBattles.Attack(
+                resident,
+                GameMode.COLOSSEUM,
+                heroes.ElementAtOrDefault(team),
+                pets?.ElementAtOrDefault(team),
+                awakened(team)
+            );
+            var seed = PvPSeed.Of(
+                GameMode.COLOSSEUM,
+                resident.Id,
+                defender.Id,
+                battleId,
+                [.. ColosseumJudging.AttackSlots(attack, 0)],
+                [.. match.defence[team].Select(entry => (entry.Key, entry.Value.id))]
+            );
+            match.battleIds.Add(battleId);
+            match.seeds.Add(seed);
+            fight.Logs.Add(null);
+            if (match.defence[team].Count == 0 || attack.heroes is not [_, ..])
+            {
+                match.verdicts.Add(
+                    match.defence[team].Count == 0 ? TournamentJudging.Verdict.Won : TournamentJudging.Verdict.Lost
+                );
+                continue;
+            }
+            match.verdicts.Add(TournamentJudging.Verdict.Waiting);
+            var defence = TeamBattles.Defence(served, team, GameMode.COLOSSEUM);
+            jobs.Add((team, TeamBattles.Job(GameMode.COLOSSEUM, resident.Id, defender.Id, seed, attack, defence)));
+        }
+        if (jobs.Count == 0)
+        {
+            Settle(realm, fight);
+            return;
+        }
+        realm.AfterCommit(() =>
+        {
+            foreach (var (team, job) in jobs)
+                realm.Server.Jobs.Queue(job, (settled, outcome) => Hear(settled, fight, team, outcome));
+        });
+    }
+
+    /// <summary>
+    /// A resident fields its saved colosseum attack, or, with none saved, its campaign team as its one team, as its
+    /// defence stands in for others.
+    /// </summary>
+    static (List<Dictionary<int, string>> Heroes, List<string>? Pets, Func<int, int> Awakened) AttackTeamsOf(
+        Player resident
+    )
+    {
+        var saved = resident.Blocks.Formation;
+        if (saved.colosseumFormation is { atkTeam: [_, ..] teams } colosseum)
+            return (teams, colosseum.atkPetformation, team => ColosseumJudging.AwakenedOf(colosseum.awk, team));
+        return ([saved.camp.l ?? []], [saved.camp.petformation ?? ""], _ => saved.camp.awakenSkillSelected);
+    }
+
+    static void Hear(Realm realm, ResidentMatch fight, int team, BattleJobOutcome outcome)
+    {
+        var match = fight.Match;
+        match.verdicts[team] = outcome.Status switch
+        {
+            BattleJobStatus.Won => TournamentJudging.Verdict.Won,
+            BattleJobStatus.Lost => TournamentJudging.Verdict.Lost,
+            _ => TournamentJudging.Verdict.Undecided,
+        };
+        fight.Logs[team] = outcome.Logs.FirstOrDefault();
+        if (!match.verdicts.Contains(TournamentJudging.Verdict.Waiting))
+            Settle(realm, fight);
+    }
+
+    /// <summary>More than half the team battles win the match; where the runner left too many undecided, the draw.</summary>
+    static void Settle(Realm realm, ResidentMatch fight)
+    {
+        var match = fight.Match;
+        // A match still being fought when its season ended belongs to no season.
+        if (EventCalendar.Open(ColosseumSeason.Kind)?.Id != fight.WindowId)
+            return;
+        Player resident = realm.RequirePlayer(fight.ResidentId),
+            defender = realm.RequirePlayer(match.opponentId);
+        var teams = match.verdicts.Count;
+        var needed = teams / 2 + 1;
+        var won = match.verdicts.Count(verdict => verdict == TournamentJudging.Verdict.Won);
+        var lost = match.verdicts.Count(verdict => verdict == TournamentJudging.Verdict.Lost);
+        var wins = won >= needed || (teams - lost >= needed && fight.Drawn < ChanceOf(resident, defender));
+        Dictionary<int, List<BattleStatisticsHeroData>> attackers = [],
+            defenders = [];
+        foreach (var (team, log) in fight.Logs.Index())
+        {
+            attackers[team] = log?.playerStatistics ?? [];
+            defenders[team] = log?.opponentStatistics ?? [];
+        }
+        ColosseumSettlement.Apply(resident, defender, match, wins, attackers, defenders);
+    }
+
+    /// <summary>A resident's match against a player while the runner fights it, with each team battle's log.</summary>
+    sealed record ResidentMatch(string ResidentId, int WindowId, double Drawn, ColosseumJudging.PendingMatch Match)
+    {
+        public List<PFBattleLogInfo?> Logs { get; } = [];
     }
 }
 

@@ -13,7 +13,8 @@ static class ColosseumSettlement
         Player defender,
         ColosseumJudging.PendingMatch match,
         bool won,
-        ColosseumCompletedRequest? report = null
+        Dictionary<int, List<BattleStatisticsHeroData>>? attackers = null,
+        Dictionary<int, List<BattleStatisticsHeroData>>? defenders = null
     )
     {
         var (own, theirs) = (ColosseumSeason.PointsOf(attacker), ColosseumSeason.PointsOf(defender));
@@ -34,8 +35,8 @@ static class ColosseumSettlement
             theirLogs = [];
         for (var team = 0; team < match.battleIds.Count; team++)
         {
-            var mine = report?.playerStatisticsTeam?.GetValueOrDefault(team) ?? [];
-            var others = report?.opponentStatisticsTeam?.GetValueOrDefault(team) ?? [];
+            var mine = attackers?.GetValueOrDefault(team) ?? [];
+            var others = defenders?.GetValueOrDefault(team) ?? [];
             var id = match.battleIds[team];
             ownLogs.Add(
                 PvPLogs.Facing(defender, GameMode.COLOSSEUM, id, won, ownNow - own, stamp, mine, others, theirsNow)

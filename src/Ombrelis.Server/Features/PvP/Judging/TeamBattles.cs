@@ -82,13 +82,9 @@ static class TeamBattles
         var (realm, attackerId) = (attacker.Realm, attacker.Id);
         realm.AfterCommit(() =>
             realm.Server.Jobs.Queue(
-                new(GameMode.ARENA, attackerId, defenderId)
+                Job(mode, attackerId, defenderId, seed, attack, defence) with
                 {
-                    Seed = seed,
-                    Teams1 = attack,
-                    Teams2 = defence,
                     Urgent = true,
-                    FieldedAs = mode,
                 },
                 (settled, outcome) =>
                 {
@@ -108,6 +104,23 @@ static class TeamBattles
             )
         );
     }
+
+    /// <summary>One team battle as the runner fights it: an arena battle of the two teams, fielded as in <paramref name="mode"/>.</summary>
+    public static BattleJob Job(
+        GameMode mode,
+        string attackerId,
+        string defenderId,
+        long seed,
+        PlayerBattleDataResult attack,
+        PlayerBattleDataResult defence
+    ) =>
+        new(GameMode.ARENA, attackerId, defenderId)
+        {
+            Seed = seed,
+            Teams1 = attack,
+            Teams2 = defence,
+            FieldedAs = mode,
+        };
 
     /// <summary>
     /// One attack team as the attacker's client fields it in <paramref name="mode"/>: every hero at the mode's level

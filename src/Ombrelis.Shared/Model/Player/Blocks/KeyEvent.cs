@@ -97,24 +97,47 @@ public sealed class KeyEvent
     [JsonProperty("lunarnewyear")]
     public EventLunarNewYear eventLunarNewYear = new();
 
+    // The three additions below preview what a chest drops. A player's stage and VIP level, when given, hold back what
+    // an event does not yet drop to them, as the server does when it pays; without them every running event counts.
+
     /// <summary>Adds the collectible of each seasonal event that is running.</summary>
-    public void AddItemEventToGiftpack(GiftPack gift, int quantity)
+    public void AddItemEventToGiftpack(GiftPack gift, int quantity, int playerStage = int.MaxValue, int playerVip = 0)
     {
         foreach (var season in RunningSeasons())
-            gift.AddItem(season.Item.ToString(), quantity);
+        {
+            if (DropsTo(season.Type, playerStage, playerVip))
+                gift.AddItem(season.Item.ToString(), quantity);
+        }
     }
 
-    public void AddItemEventCollectorToGiftpack(GiftPack gift, int quantity)
+    public void AddItemEventCollectorToGiftpack(
+        GiftPack gift,
+        int quantity,
+        int playerStage = int.MaxValue,
+        int playerVip = 0
+    )
     {
-        if (treasureHunter.IsActivatingAndNotConcluded())
+        if (
+            treasureHunter.IsActivatingAndNotConcluded()
+            && DropsTo(GameEventType.Treasure_Hunter, playerStage, playerVip)
+        )
             gift.AddItem(nameof(ItemRewardType.DUNGEON_TREASURE), quantity);
     }
 
-    public void AddItemEventMagicHatToGiftpack(GiftPack gift, int quantity)
+    public void AddItemEventMagicHatToGiftpack(
+        GiftPack gift,
+        int quantity,
+        int playerStage = int.MaxValue,
+        int playerVip = 0
+    )
     {
-        if (eventMagicTrick.IsActivatingAndNotConcluded())
+        if (eventMagicTrick.IsActivatingAndNotConcluded() && DropsTo(GameEventType.MagicTrick, playerStage, playerVip))
             gift.AddItem(nameof(ItemRewardType.ITEM_MAGIC_TICKET), quantity);
     }
+
+    /// <summary>The key hunt is the player's own window, which its record alone knows; the others follow the schedule.</summary>
+    static bool DropsTo(GameEventType type, int playerStage, int playerVip) =>
+        type == GameEventType.Collect_Key || ConfigEvent.IsEventDroppingFor(type, playerStage, playerVip);
 
     /// <summary>The running events whose collectible piles up while idle, with the time gathered so far.</summary>
     public List<(GameEventType type, string itemId, long time)> GetItemEventCumulativeTime() =>
