@@ -41,6 +41,9 @@ public class HadesUltimateAbility : BaseAbility
 
     System.Action? secondWave;
 
+    // The effects of this cast that time the second wave; those of earlier casts may be another's by now.
+    readonly List<SceneObject> reapers = [];
+
     System.Action SecondWave => secondWave ??= ApplyDebuffList2;
 
     public override void DoActions(AbilityController controller, float deltaTime) { }
@@ -98,8 +101,13 @@ public class HadesUltimateAbility : BaseAbility
 
     public override void DoUpdate(AbilityController controller, float deltaTime)
     {
-        if (_IsCompleted || debuffList1Time <= 0f)
+        if (_IsCompleted)
             return;
+        if (debuffList1Time <= 0f)
+        {
+            LandIfNoReaperLeft();
+            return;
+        }
         currentDebuffList1Time += deltaTime;
         if (currentDebuffList1Time <= debuffList1Time)
             return;
@@ -113,16 +121,33 @@ public class HadesUltimateAbility : BaseAbility
             ApplyDebuffList2();
         else
         {
+            reapers.Clear();
             foreach (var unit in targets)
             {
-                if (unit._Transform is { } body)
-                    castDebuffList2VFX.Spawn(body, false, -1f);
+                if (unit._Transform is { } body && castDebuffList2VFX.Spawn(body, false, -1f) is { } reaper)
+                    reapers.Add(reaper);
             }
-            if (castDebuffList2VFX.VFXs is not [{ IsDestroyed: false }, ..])
-                ApplyDebuffList2();
+            LandIfNoReaperLeft();
         }
         debuffList1Time = 0f;
         currentDebuffList1Time = 0f;
+    }
+
+    /// <summary>
+    /// The second wave waits for one of its effects to reach its point. An effect rides on its unit, and a unit that
+    /// leaves the board (a fallen or dismissed summon) takes it along: with none left to reach the point, the wave lands
+    /// now, or the cast would hold Hades for the rest of the battle.
+    /// </summary>
+    void LandIfNoReaperLeft()
+    {
+        if (debuffList2Applied)
+            return;
+        foreach (var reaper in reapers)
+        {
+            if (reaper.ActiveInHierarchy && reaper.GetComponent<EffectBehaviour>() is { isCompleted: false })
+                return;
+        }
+        ApplyDebuffList2();
     }
 
     /// <summary>The second wave lands once; effects that reach their point after it change nothing.</summary>

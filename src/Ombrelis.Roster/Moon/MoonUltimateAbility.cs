@@ -137,10 +137,18 @@ public class MoonUltimateAbility : BaseAbility
             if (allEnemiesAddedTimeHardEffects.Contains(unit) || unit is not CCharacter body)
                 continue;
             foreach (var state in MoonAbility1.CheckHardEffects(unit))
-                state.Add(new CCValueTimer(addMoreTimeToHardEffectsOnEnemies), moon, body, true);
+                state.Add(HoldDown(state), moon, body, true);
             allEnemiesAddedTimeHardEffects.Add(unit);
         }
     }
+
+    /// <summary>
+    /// The wave's hold on a state that is already on. It takes over the state's clock, and so the state's end reaches
+    /// only it: it carries what the timer it replaces was to do then (stone gives the unit back its motion), or the unit
+    /// would stand frozen for the rest of the battle.
+    /// </summary>
+    CCValueTimer HoldDown(CCValueType state) =>
+        new(addMoreTimeToHardEffectsOnEnemies) { OnCCTimerEnd = state.Current?.OnCCTimerEnd };
 
     public int DontReceiveMana(int amount) => 0;
 

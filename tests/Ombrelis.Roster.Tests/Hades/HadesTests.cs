@@ -63,6 +63,27 @@ public sealed class HadesTests : HeroBattleTest
         }
     }
 
+    [Fact]
+    public void TheReapingLandsWhenItsUnitsLeaveTheBoardBeforeItsEffectsReachTheirPoint()
+    {
+        Start([Hades], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var hades = Hero("Hades");
+        var controller = AbilityManager.AddExtraAbility(hades, AbilityManager.GetAbility("HadesUltimate_Lv1")!)!;
+        controller.StartAbility();
+        var curse = (HadesUltimateAbility)controller.CachingInit!;
+        Assert.NotEmpty(curse.targets);
+        Host.StepUntil(() => curse.debuffList1Time <= 0f, curse.debuffList1Time + 1f);
+        Assert.True(curse.debuffList1Time <= 0f, $"the chill never lifted: {curse.debuffList1Time}, {Battle.gamePhase}");
+        Assert.False(curse.debuffList2Applied, "the reaping fell before its effects reached their point");
+
+        // A dismissed summon goes from the board at once, and the effects that ride on it go with it.
+        foreach (var unit in curse.targets)
+            ((Component)unit).SceneObject.SetActive(false);
+        Host.StepUntil(curse.IsCompleted, 2f);
+
+        Assert.True(curse.IsCompleted(), "the curse waited for ever on effects that were gone");
+    }
+
     [Theory]
     [InlineData(0, false, false)]
     [InlineData(3, true, false)]

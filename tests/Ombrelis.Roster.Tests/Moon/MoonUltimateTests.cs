@@ -103,6 +103,43 @@ public sealed class MoonUltimateTests : HeroBattleTest
     }
 
     [Theory]
+    [InlineData("stone")]
+    [InlineData("stun")]
+    public void AFoeHeldDownLongerIsStillFreedWhenTheStateEnds(string state)
+    {
+        Start([Moon, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var moon = Hero("Moon");
+        var foe = Foes()[0];
+        var cast = Spin(moon, spins: 0);
+        cast.insideUltiChars = [];
+        cast.outsideUltiTargetsFinder = new AOETerm { Range = 99, relationShip = RelationShip.Enemies };
+        var ends = 0;
+        if (state == "stone")
+        {
+            foe.DoStone(new CCValueTimer(0.5f), foe);
+            foe.OnEndStone += () => ends++;
+        }
+        else
+        {
+            foe.DoStun(new CCValueTimer(0.5f), foe);
+            foe.OnEndedStun += () => ends++;
+        }
+
+        Assert.True(foe.IsIntoStone || foe.IsStunned, $"the {state} did not take: immune {foe.IsImmuned}");
+
+        cast.OnSpinWaveEffectPointAction();
+        Assert.Single(foe.Stun.Effected.Count > 0 ? foe.Stun.Effected[moon] : foe.Stone.Effected[moon]);
+        Host.StepUntil(() => !foe.IsIntoStone && !foe.IsStunned, 3f);
+        Host.Step(2);
+
+        Assert.False(foe.IsIntoStone || foe.IsStunned, "the state never ended");
+        Assert.Equal(1, ends);
+        // A stone that ends without a word leaves the unit's motion stopped, and a unit whose pose never plays out
+        // never swings again.
+        Assert.Equal(1f, foe.Controller!.CharAnimator!.targetAnimator!.Speed);
+    }
+
+    [Theory]
     [InlineData(2, 1, false, false)]
     [InlineData(3, 1, true, false)]
     [InlineData(9, 3, true, true)]

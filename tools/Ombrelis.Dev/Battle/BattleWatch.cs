@@ -48,7 +48,13 @@ sealed class BattleWatch : Component
         if (!progress.TryGetValue(unit, out var before) || !now.SameAs(before))
             progress[unit] = now;
         else if (tick - before.Since == StuckTicks && EnemiesStand(unit))
-            Fault(unit, "stuck", "has done nothing for 15 s");
+        {
+            // A unit whose every enemy stands walled in by others, out of its reach, waits for a way through.
+            if (CanReachAnEnemy(unit))
+                Fault(unit, "stuck", "has done nothing for 15 s");
+            else
+                progress[unit] = now;
+        }
     }
 
     bool EnemiesStand(AIController unit)
@@ -60,6 +66,18 @@ sealed class BattleWatch : Component
                 return true;
         }
         return false;
+    }
+
+    bool CanReachAnEnemy(AIController unit)
+    {
+        var enemies = unit.SceneObject.Tag == GameTag.Player ? GameTag.Enemy : GameTag.Player;
+        var reachable = battle!.heroesManager.GetChessCanAttackByTag(
+            unit.Character.GridPoint,
+            enemies,
+            unit.atkRange,
+            true
+        );
+        return reachable?.Exists(enemy => !enemy.Character.IsDied) ?? false;
     }
 
     // Each unit's fault is told once, on the tick it first shows.

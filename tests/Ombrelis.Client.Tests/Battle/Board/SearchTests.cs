@@ -22,6 +22,26 @@ public sealed class SearchTests : BoardTest
     }
 
     [Theory]
+    [InlineData("55", "", true)]
+    [InlineData("55", "45", false)]
+    [InlineData("22", "", true)]
+    [InlineData("22", "21", false)]
+    public void ACellIsSurroundedOnceTheBoardAroundItIsTakenWhateverTheRowsLeaveOut(
+        string centre,
+        string open,
+        bool surrounded
+    )
+    {
+        // An odd row's last cell has the left-out ends of the even rows beside it: no unit can come in that way.
+        List<string> around = [];
+        foreach (var piece in Board.FindNeighborSquares(Cell(centre), 1))
+            around.Add(Show(piece));
+        Occupy(string.Join(' ', around.Where(cell => cell != centre && cell != open)));
+
+        Assert.Equal(surrounded, Board.IsGridSurrounded(Cell(centre), 1));
+    }
+
+    [Theory]
     [InlineData("none")]
     [InlineData("46")]
     public void ASearchForAnEmptyCellNeverAnswersATakenOrUnusedOne(string open)
