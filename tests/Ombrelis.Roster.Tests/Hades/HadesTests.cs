@@ -73,7 +73,10 @@ public sealed class HadesTests : HeroBattleTest
         var curse = (HadesUltimateAbility)controller.CachingInit!;
         Assert.NotEmpty(curse.targets);
         Host.StepUntil(() => curse.debuffList1Time <= 0f, curse.debuffList1Time + 1f);
-        Assert.True(curse.debuffList1Time <= 0f, $"the chill never lifted: {curse.debuffList1Time}, {Battle.gamePhase}");
+        Assert.True(
+            curse.debuffList1Time <= 0f,
+            $"the chill never lifted: {curse.debuffList1Time}, {Battle.gamePhase}"
+        );
         Assert.False(curse.debuffList2Applied, "the reaping fell before its effects reached their point");
 
         // A dismissed summon goes from the board at once, and the effects that ride on it go with it.
