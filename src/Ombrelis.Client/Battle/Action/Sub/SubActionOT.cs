@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace KSkill;
 
 /// <summary>Lasting follow-up actions applied to the units that a term finds around each unit handed to it.</summary>
@@ -45,11 +47,23 @@ public class SubActionOT
     {
         if (subActionsBasedOnTargetBeaviour is not { Count: > 0 })
             return;
-        foreach (var unit in units)
+        // A step may fell a unit handed in, and its fall take it off the list being walked (a cursed enemy's burst):
+        // the step goes over the units as they stood when it began.
+        var count = units.Count;
+        var standing = ArrayPool<ICharacter>.Shared.Rent(count);
+        units.CopyTo(standing);
+        try
         {
-            var found = FindAround(caster, unit);
-            foreach (var action in subActionsBasedOnTargetBeaviour)
-                action?.DoUpdate(caster, found, step, extra);
+            for (var i = 0; i < count; i++)
+            {
+                var found = FindAround(caster, standing[i]);
+                foreach (var action in subActionsBasedOnTargetBeaviour)
+                    action?.DoUpdate(caster, found, step, extra);
+            }
+        }
+        finally
+        {
+            ArrayPool<ICharacter>.Shared.Return(standing, clearArray: true);
         }
     }
 
