@@ -38,7 +38,7 @@ public sealed class DocumentNameTests
                 var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
                 for (var at = 0; at + 5 <= code.Length; at++)
                 {
-                    // A call (0x28) or virtual call (0x6F) of a generic method names a method specification (0x2B).
+                    // A call (0x28) or virtual call (0x6F) of a generic method points at its instantiation (token table 0x2B).
                     if (code[at] is not (0x28 or 0x6F) || code[at + 4] != 0x2B)
                         continue;
                     if (Resolve(method, BitConverter.ToInt32(code, at + 1)) is { } called)
