@@ -164,7 +164,9 @@ sealed class ClanWarLogShot() : ClanWarSample(battle: true)
     {
         base.Pose(host);
         TrialSamples.Tap(host, "btn_war_log");
-        host.Wait(0.5f);
+        // The tab's own request goes unanswered here, and its time-out empties the tab as a lost answer should: the
+        // record below is shown only after it, or the time-out would wipe it before the picture.
+        host.Wait(6f);
         // The server's record of the clan's defenders, answered here: each base's attacks and defences so far.
         var towers = ClientClanManager.myClan!.clanWar.listTowerDefenseStatus!;
         List<ClanWarMemberStatus> statuses =
@@ -198,7 +200,7 @@ sealed class ClanWarLogShot() : ClanWarSample(battle: true)
             .SceneObject.GetComponentsInChildren<UIClanWarLog>()
             .First()
             .ShowMemberStatus(statuses);
-        host.Wait(5.5f);
+        host.Wait(0.5f);
     }
 }
 

@@ -22,6 +22,8 @@ static class PlayerCards
         STAT_POWER_CAMPAIGN,
         STAT_PEAK_ARENA_RANK,
         STAT_TOURNAMENT_POINT,
+        // The seven-hero arena's challenger panel shows its opponent's points from the card; the board shows them too.
+        STAT_ARENA_SEVEN_POINT,
         STAT_STATUS,
     ];
 

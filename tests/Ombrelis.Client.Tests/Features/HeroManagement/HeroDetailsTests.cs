@@ -49,6 +49,18 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Contains("Ava", VisibleTexts());
     }
 
+    // The story's terms go by the hero's own name, which its English name need not match.
+    [Theory]
+    [InlineData("hero_MechWrench", "The Tinker on Legs")]
+    [InlineData("hero_JunkMaster", "The Scrap King")]
+    [InlineData("hero_AresAwaken", "The Sun Unsheathed")]
+    public void AHeroShowsTheTitleOfItsOwnName(string catalogId, string title)
+    {
+        OpenList([catalogId]);
+
+        Assert.Contains(title, VisibleTexts());
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(2, 2)]

@@ -16,6 +16,7 @@ public sealed class ProfileTests
             player =>
             {
                 player.Wallet.Add(GEM, 500);
+                player.Statistics[STAT_ARENA_SEVEN_POINT] = 1016;
                 player.Blocks.Formation.arena.atkFormation = new() { [0] = "secret" };
             }
         );
@@ -29,6 +30,7 @@ public sealed class ProfileTests
         Assert.Equal(shown.PlayerId, card.playerId);
         Assert.Null(card.Currency);
         Assert.DoesNotContain(STAT_EXP, card.Statistic!.Keys);
+        Assert.Equal(1016, card.Statistic[STAT_ARENA_SEVEN_POINT]);
         Assert.Equal(
             new[] { PROFILE, FORMATION, ELDER_TREE, ARENA_FORMATION }.Order(),
             card.JsonEntities!.Keys.Order().ToArray()

@@ -9,16 +9,16 @@ public static class HeroTexts
 
     public static string Name(ConfigHeroRecord row) => Localization.Get(NameTerm(row));
 
-    /// <summary>Made from the English name whatever the language, as the story's terms are.</summary>
+    /// <summary>
+    /// Named as the hero's name term is, whatever the language: a hero called otherwise in English (Wrench, or an
+    /// awakened hero's "Ares, Dawnbringer") keeps the story of its own name.
+    /// </summary>
     public static string StoryTerm(ConfigHeroRecord row, string suffix) =>
-        "Story/UI_" + EnglishName(row).ToUpperInvariant().Replace(" ", "") + suffix;
+        "Story/UI_" + row.prefab.ToUpperInvariant() + suffix;
 
     public static string Title(ConfigHeroRecord row) => Localization.Find(StoryTerm(row, "_TITLE")) ?? "";
 
     public static string Story(ConfigHeroRecord row) => Localization.Find(StoryTerm(row, "_STORY")) ?? "";
-
-    static string EnglishName(ConfigHeroRecord row) =>
-        Localization.Terms(Localization.DefaultLanguage).GetValueOrDefault(NameTerm(row)) ?? row.prefab;
 
     /// <summary>The numbered lines of a bonus, up to the first that has no text; the synergy's summary when none has.</summary>
     public static string Numbered(string prefix)

@@ -29,7 +29,7 @@ public sealed class PopupProfileInfoTab : View
         for (var i = 0; i < listClassComp.Count && i < Classes.Length; i++)
         {
             var cell = listClassComp[i];
-            cell.eClass = Classes[i];
+            cell.SetClass(Classes[i]);
             cell.LoadUIIconOnly(LevelOf(tree, Classes[i]), tree.levelTree);
         }
     }
@@ -70,12 +70,7 @@ public sealed class PopupProfileInfoTab : View
                     .Gap(16f),
                 Skin.Well(
                         Ui.Term("UI_PROFILE_ELDER_TREE", Lettering.Small).Align(Anchor.Left),
-                        Ui.Row(
-                                Ui.Repeat(
-                                    Classes.Length,
-                                    _ => Ui.View<UIElderTreeClassComp>().Size(120f).BindInto(listClassComp)
-                                )
-                            )
+                        Ui.Row(Ui.Repeat(Classes.Length, _ => Ui.View<UIElderTreeClassComp>().BindInto(listClassComp)))
                             .Gap(24f)
                     )
                     .Gap(8f)

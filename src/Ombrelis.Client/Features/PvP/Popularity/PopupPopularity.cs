@@ -115,7 +115,9 @@ public sealed partial class PopupPopularity : UIDialog
                     var english =
                         Localization.Terms("English").GetValueOrDefault(nameTerm) ?? Localization.Get(nameTerm);
                     row.txtName.Value = english;
-                    row.txtTitle.Value = Localization.Get($"Story/UI_{english.ToUpperInvariant()}_TITLE");
+                    // The story's terms go by the hero's own name, which is not always its English one ("Junk
+                    // Master", Wrench), so the title comes as the hero's details read it.
+                    row.txtTitle.Value = HeroTexts.Title(hero);
                     row.imgPortrait.Sprite = sprites.GetHeroSprite(hero);
                     row.imgRace.Sprite = sprites.GetHeroRaceSprite(hero);
                 }

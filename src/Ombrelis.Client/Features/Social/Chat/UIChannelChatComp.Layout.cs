@@ -24,15 +24,16 @@ public sealed partial class UIChannelChatComp
                                     .Hidden()
                             )
                             // Clear of the close button at the left and the news dot at the right.
-                            .Stretch(new Insets(30f, 12f, 30f, 12f))
+                            .Stretch(new Insets(36f, 12f, 36f, 12f))
                     )
                     .Bind(out toggle)
                     .OnToggle(OnChosen),
                 Skin.RedDot(out hasNewMessage).At(Anchor.TopRight, -6f, -6f),
-                Ui.Plate(Plates.Red with { Radius = PlateStyle.Pill }, Skin.Icon("close", 36f))
+                // Hung on the corner as the news dot is on the other, so that a long name stays clear of it.
+                Ui.Plate(Plates.Red with { Radius = PlateStyle.Pill }, Skin.Icon("close", 30f))
                     .Name("btn_close_whisper")
-                    .Size(48f)
-                    .At(Anchor.TopLeft, 2f, -2f)
+                    .Size(40f)
+                    .At(Anchor.TopLeft, -6f, -6f)
                     .Bind(out btn_close)
                     .OnClick(OnCloseClicked)
             )
