@@ -113,4 +113,39 @@ public sealed class FellowTests : HeroBattleTest
         Assert.Equal(2, curse.SubInGamePerTrigger.Count);
         curse.Remove(fellow, [], null);
     }
+
+    [Fact]
+    public void ABurstThatFellsAnEnemyWhileItTicksGoesOnOverTheUnitsItWasHanded()
+    {
+        Start([Fellow], [Tusker, Tusker, Tusker], HeroLevelFor("Rare", 1));
+        var fellow = Hero("Fellow");
+        var tuskers = Battle
+            .heroesManager.listHeroOnBoard.Select(unit => unit.Character)
+            .Where(unit => unit.IdTeam != fellow.IdTeam)
+            .ToList();
+        // The cursed stand together and all but spent, so that the burst around the first fells the others.
+        foreach (var tusker in tuskers)
+        {
+            tusker.Transform.Position = tuskers[0].Transform.Position;
+            tusker.CurrentHp = 1;
+        }
+        // A curse that hears every death grows its list of the fallen as each one falls.
+        CurseAction fallen = new() { IsUseMessageDispatcherInstead = true };
+        fallen.Act(fellow, [], null);
+        fallen.caching.Add(tuskers[0]);
+        var burst = Curse(fellow).fellowCurse!.SubActionWhenTargetDead!.DeepCopy();
+        burst.DoSubAct(fellow, [tuskers[0]], null);
+
+        try
+        {
+            burst.DoSubUpdate(fellow, fallen.caching, 0.1f, null);
+        }
+        finally
+        {
+            fallen.Remove(fellow, [], null);
+        }
+
+        Assert.All(tuskers, tusker => Assert.True(tusker.IsDied));
+        Assert.Equal([tuskers[0], .. tuskers], fallen.caching);
+    }
 }
