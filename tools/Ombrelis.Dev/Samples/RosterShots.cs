@@ -94,22 +94,40 @@ sealed class PosesShot : PuppetSheet
     }
 }
 
-/// <summary>Every hero at the size of a battle, with the far half facing the other way.</summary>
-sealed class RosterBoardShot : PuppetSheet
+/// <summary>
+/// Every hero at the size of a battle, with the far half facing the other way: a board's worth a page, as
+/// "roster-board", "roster-board-2" and on.
+/// </summary>
+sealed class RosterBoards : IShotFamily
 {
     const int Columns = 5;
     const int Rows = 7;
-    const float BoardScale = 1.5f;
+    const int PerPage = Columns * Rows;
 
-    public override void Build()
+    public IEnumerable<Shot> Shots =>
+        Enumerable
+            .Range(
+                0,
+                (Directory.GetDirectories(Path.Combine(ContentFolder.Root, "Heroes")).Length + PerPage - 1) / PerPage
+            )
+            .Select(page => new Page(page));
+
+    sealed class Page(int page) : PuppetSheet
     {
-        new FieldShot("Meadow").BuildScenery();
-        foreach (var (index, model) in Models().Take(Columns * Rows).Index())
+        const float BoardScale = 1.5f;
+
+        public override string Name => page == 0 ? "roster-board" : $"roster-board-{page + 1}";
+
+        public override void Build()
         {
-            var (row, column) = Math.DivRem(index, Columns);
-            var facing = Quaternion.Euler(0f, row < Rows / 2 ? 30f : -150f, 0f);
-            model.Copy(BoardGeometryHexagon.PointFromGrid(column, row), facing).Transform.LocalScale =
-                Vector3.One * BoardScale;
+            new FieldShot("Meadow").BuildScenery();
+            foreach (var (index, model) in Models().Skip(page * PerPage).Take(PerPage).Index())
+            {
+                var (row, column) = Math.DivRem(index, Columns);
+                var facing = Quaternion.Euler(0f, row < Rows / 2 ? 30f : -150f, 0f);
+                model.Copy(BoardGeometryHexagon.PointFromGrid(column, row), facing).Transform.LocalScale =
+                    Vector3.One * BoardScale;
+            }
         }
     }
 }
