@@ -166,10 +166,7 @@ public sealed class GodsTrialTests
             )
         );
         Assert.Equal(before, server.Read(client, player => Json.Write(player.Blocks.GameMode.GodsTrial)));
-        Assert.Equal(
-            PARAM_INVALID,
-            client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null))
-        );
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null)));
     }
 
     [Fact]
