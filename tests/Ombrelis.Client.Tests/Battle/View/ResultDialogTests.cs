@@ -134,6 +134,32 @@ public sealed class ResultDialogTests : BattleFlowTest
     }
 
     [Fact]
+    public void ATrailFloorWonTicksTheQuestsItMetAndShowsNoEmptyRewardPanel()
+    {
+        UIManager.ShowDialog(
+            UIDialogName.PopupResult,
+            new PopupResult.Param
+            {
+                result = BattleResult.WIN,
+                gameMode = GameMode.TRAIL_ASCENSION,
+                floor = 1,
+                listTSQuestCompleted = [2],
+                giftPack = new(),
+            }
+        );
+        Host.Wait(0.3f);
+        var dialog = Assert.IsType<PopupResult>(UIManager.Instance.GetTopDialogShowing());
+
+        var quests = dialog
+            .tsQuestContent.Children.Where(row => row.ActiveSelf)
+            .Select(row => row.GetComponent<TrailQuestLine>()!)
+            .ToList();
+        // The floor's own clearing counts as met with the win, beside the gold quest the battle reported.
+        Assert.Equal([true, false, true], quests.ConvertAll(quest => quest.Done));
+        Assert.False(dialog.scrollItems.ActiveSelf);
+    }
+
+    [Fact]
     public void TheMostValuableHeroAppearsTwoSecondsIntoAVictory()
     {
         player.Statistic.Stage = 215;

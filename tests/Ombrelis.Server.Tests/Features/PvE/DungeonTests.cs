@@ -318,6 +318,38 @@ public sealed class DungeonTests
     }
 
     [Fact]
+    public void ARunThatHoldsEveryHeroFindsAChestWhereTheRecruitWouldStand()
+    {
+        var (server, client) = Entered();
+        using var _ = server;
+        var held = Run(server, client).listHeroes!.Select(hero => hero.id).ToHashSet();
+        server.Change(
+            client,
+            player =>
+                player.Blocks.GameMode.DungeonMode.listHeroes!.AddRange(
+                    GameConfigManager
+                        .configHero.Records.Where(row => row is { unplayable: 0, isAwakenHero: 0 })
+                        .Where(row => !held.Contains(row.id))
+                        .Select(row => new BattleHeroInfo
+                        {
+                            idx = -1,
+                            id = row.id,
+                            instanceId = $"held_{row.id}",
+                            status = HeroStatus.DIED,
+                        })
+                )
+        );
+        Fight(server, client, 0);
+
+        var step = Run(server, client).nextNode!;
+        Assert.Equal((DungeonNodeType.CHEST, null), (step.nodeLeft, step.listRecruits));
+        var gold = server.Read(client, p => p.Wallet[GOLD]);
+        var chest = client.Api.Ask(Node(0));
+        Assert.Equal(gold + chest.giftPack!.GetPrimitiveInt(GOLD), server.Read(client, p => p.Wallet[GOLD]));
+        Assert.Equal(3, Run(server, client).nextNode!.node);
+    }
+
+    [Fact]
     public void AnEliteWonOffersRunesNotHeldUnlessTheyStack()
     {
         var (server, client) = Entered();

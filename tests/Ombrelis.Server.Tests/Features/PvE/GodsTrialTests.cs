@@ -147,6 +147,28 @@ public sealed class GodsTrialTests
         Assert.Equal(before, server.Read(client, player => Json.Write(player.Blocks.GameMode.GodsTrial)));
     }
 
+    // The trial offers its Player team the Brittle Bones and its Enemy team the War Drums, among others.
+    [Theory]
+    [InlineData("Player", "RuneWarDrums")]
+    [InlineData("Player", "RuneBrittleBones;RuneBrittleBones")]
+    [InlineData("Player", "RuneNobodyWrote")]
+    [InlineData("Guest", "RuneBrittleBones")]
+    public void ARuneTheTrialDoesNotOfferStartsNothing(string team, string runes)
+    {
+        var (server, client, _) = Entered();
+        using var _ = server;
+        var before = server.Read(client, player => Json.Write(player.Blocks.GameMode.GodsTrial));
+
+        Assert.Equal(
+            PARAM_INVALID,
+            client.Api.ErrorOf(
+                new GodsTrialSelectedRequest(GodsTrialType.Map1, new() { [team] = [.. runes.Split(';')] })
+            )
+        );
+        Assert.Equal(before, server.Read(client, player => Json.Write(player.Blocks.GameMode.GodsTrial)));
+        Assert.Equal(PARAM_INVALID, client.Api.ErrorOf(new GodsTrialStartBattleRequest(GodsTrialType.Map1, 0, null)));
+    }
+
     [Fact]
     public void TheLastFloorRanksThePointsAndPaysEachTierOnce()
     {

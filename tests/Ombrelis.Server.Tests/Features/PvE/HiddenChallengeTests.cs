@@ -44,6 +44,7 @@ public sealed class HiddenChallengeTests
         new()
         {
             { "completion without a begin", BATTLE_SESSION_IS_NULL },
+            { "completion twice", BATTLE_SESSION_IS_NULL },
             { "stage out of order", HIDDEN_CHALLENGE_NOT_COMPLETED_STAGE },
             { "closed map", PARAM_INVALID },
             { "no attempt left", HIDDEN_CHALLENGE_NOT_ENOUGH_CHANCE },
@@ -59,13 +60,15 @@ public sealed class HiddenChallengeTests
         using var _ = server;
         if (fault == "no attempt left")
             server.Change(client, player => player.Blocks.Event.eventHiddenChallenge.countAttack = 0);
-        if (fault == "a win without its win star")
+        if (fault is "a win without its win star" or "completion twice")
             client.Api.Ask(new HiddenChallengeStartBattleRequest(Map, 1));
+        if (fault == "completion twice")
+            client.Api.Ask(Won(1, 0));
         var before = server.Read(client, player => Json.Write(player.Blocks.Event.eventHiddenChallenge));
 
         Func<int> send = fault switch
         {
-            "completion without a begin" => () => client.Api.ErrorOf(Won(1, 0)),
+            "completion without a begin" or "completion twice" => () => client.Api.ErrorOf(Won(1, 0)),
             "stage out of order" => () => client.Api.ErrorOf(new HiddenChallengeStartBattleRequest(Map, 3)),
             "closed map" => () => client.Api.ErrorOf(new HiddenChallengeStartBattleRequest("Odyssey2", 1)),
             "no attempt left" => () => client.Api.ErrorOf(new HiddenChallengeStartBattleRequest(Map, 1)),

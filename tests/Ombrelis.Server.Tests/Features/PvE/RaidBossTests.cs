@@ -124,6 +124,12 @@ public sealed class RaidBossTests
             client.Api.ErrorOf(new RaidBossFloorCompletedRequest(BattleResult.WIN, 2, [0]))
         );
         Assert.Equal(RAID_BOSS_FLOOR_INVALID, client.Api.ErrorOf(new RaidBossFloorTeamResultRequest(BattleResult.WIN)));
+
+        // A report sent again after the fight's own finds no fight, and neither unlocks a step nor gives a chance back.
+        client.Api.Ask(Completed(BattleResult.LOSE));
+        Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(Completed(BattleResult.WIN, 0)));
+        var floor = FloorData(server, client);
+        Assert.Equal((Floor.changeRaid - 1, 0), (floor.changeRemainning, floor.listRewardsUnlocked!.Count));
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public sealed class SevenLordsTests
         Assert.Equal((1, gems), server.Read(client, p => (p.Blocks.GameMode.SevenLords.currentFloor, p.Wallet[GEM])));
         Assert.Equal(BATTLE_SESSION_IS_NULL, client.Api.ErrorOf(Won()));
         Assert.Equal(SEVEN_LORDS_LEVEL_INVALID, client.Api.ErrorOf(new SevenLordsBattleBeginRequest(first)));
+        Assert.Equal((1, gems), server.Read(client, p => (p.Blocks.GameMode.SevenLords.currentFloor, p.Wallet[GEM])));
     }
 
     [Fact]

@@ -268,7 +268,7 @@ public sealed partial class PopupResult
     Node TrailAscensionPanel() =>
         Ui.Column(
                 Skin.Heading("UI_TRAIL_QUESTS"),
-                Ui.Column(Ui.View<ItemRewardComp>()).Gap(10f).Bind(out tsQuestContent),
+                Ui.Column(Ui.View<TrailQuestLine>()).Gap(10f).Bind(out tsQuestContent),
                 Skin.Caption("UI_TRAIL_HELP_REFUNDED").Bind(out tsRefundContent).Hidden(),
                 Skin.Caption("UI_TRAIL_HELP_SUCCESS").Bind(out tsHelpSuccessContent).Hidden()
             )

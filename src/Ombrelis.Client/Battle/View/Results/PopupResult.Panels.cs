@@ -178,12 +178,7 @@ public sealed partial class PopupResult
         GameLoadComponentUtils.Fill(
             quests,
             tsQuestContent,
-            (row, quest) =>
-            {
-                var cell = row.GetComponent<ItemRewardComp>()!;
-                cell.txtAmount.Value = quest.Condition;
-                cell.iconReward.SetActive(quest.Done);
-            }
+            (row, quest) => row.GetComponent<TrailQuestLine>()!.Show(quest.Condition, quest.Done)
         );
         tsQuestContent.SetActive(true);
     }

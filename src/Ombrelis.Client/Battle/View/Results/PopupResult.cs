@@ -230,6 +230,7 @@ public sealed partial class PopupResult : UIDialog
             or GameMode.GODS_TRIAL
             or GameMode.RAID_BOSS:
                 scrollItems.SetActive(true);
+                HideEmptyRewards();
                 break;
             case GameMode.ARENA or GameMode.ARENA_SEVEN_HEROES:
                 SetupArenaResult();
@@ -248,6 +249,7 @@ public sealed partial class PopupResult : UIDialog
                 break;
             case GameMode.TRAIL_ASCENSION:
                 SetupTrailAscensionResult();
+                HideEmptyRewards();
                 break;
             case GameMode.LUNAR_BOSS or GameMode.WORLD_BOSS:
                 SetupEventBoss();
@@ -263,7 +265,11 @@ public sealed partial class PopupResult : UIDialog
         ShowMVP();
     }
 
-    /// <summary>A war attack pays in points, and its rewards come by mail when the war is settled: no empty panel.</summary>
+    /// <summary>
+    /// A battle that pays nothing at its end shows no empty panel: a war attack pays in points and by mail once the war
+    /// is settled, a raid floor in the steps claimed on its screen, a trail floor in its chests, a stage won again in
+    /// nothing more.
+    /// </summary>
     void HideEmptyRewards()
     {
         if (param.giftPack is null || param.giftPack.IsEmpty())

@@ -71,7 +71,8 @@ public sealed class PopupGodsTrialFloorComp : View
 
     protected override Node Layout() =>
         Ui.Column(
-                Ui.Text(out txtTitle, Lettering.Title).Height(120f),
+                // The page's back button stands at the top left, so the trial's name keeps clear of it on both sides.
+                Ui.Row(Ui.Text(out txtTitle, Lettering.Heading).Grow()).Padding(96f, 0f).Height(120f),
                 Ui.Stack(
                         Skin.Well(
                             Ui.Scroll(

@@ -9,6 +9,8 @@ public sealed partial class PopupHiddenChallengeBattle
     RowList<RuneBuffIcon> buffNode = null!;
     Text txtFirstWin = null!;
     SceneObject petComp = null!;
+    SceneObject txtStrengthened = null!;
+    SceneObject pnlStrengthened = null!;
     Image petPicture = null!;
     UIRuneComp popRune = null!;
     SceneObject popRuneHolder = null!;
@@ -34,7 +36,7 @@ public sealed partial class PopupHiddenChallengeBattle
                             .Rows(out rewardNode, Ui.Text("", Lettering.Body).Align(Anchor.Left).Name("text")),
                         Ui.Text(out txtFirstWin, Lettering.Body).Tint(Palette.GoldDeep)
                     ),
-                    Skin.Caption("UI_HIDDEN_CHALLENGE_ENEMY_RUNES"),
+                    Skin.Caption("UI_HIDDEN_CHALLENGE_ENEMY_RUNES").Bind(out txtStrengthened),
                     Ui.Row(
                             Ui.Row().Gap(12f).Rows(out buffNode, Ui.View<RuneBuffIcon>()),
                             Ui.Spacer(),
@@ -43,7 +45,8 @@ public sealed partial class PopupHiddenChallengeBattle
                                 .Bind(out petComp)
                                 .Hidden()
                         )
-                        .Gap(12f),
+                        .Gap(12f)
+                        .Bind(out pnlStrengthened),
                     Skin.Caption("UI_ENEMY_TEAM"),
                     Ui.Row(Ui.Repeat(5, _ => Ui.View<HeroTierComp>().Size(150f).BindInto(enemyContent))).Gap(14f),
                     Skin.PrimaryButton("btn_advance", "UI_ADVANCE", OnClickedAdvance).Bind(out btnAdvance)

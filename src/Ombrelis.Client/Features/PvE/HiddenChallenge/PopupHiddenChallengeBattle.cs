@@ -62,6 +62,10 @@ public sealed partial class PopupHiddenChallengeBattle : UIDialog
         LoadTargets();
         LoadBuffs();
         LoadEnemyFormation();
+        // A stage whose foes have neither runes nor a pet shows no heading over an empty row.
+        var strengthened = PopupHiddenChallenge.listRunes.Count > 0 || HCParam?.stage?.pet is not null;
+        txtStrengthened.SetActive(strengthened);
+        pnlStrengthened.SetActive(strengthened);
         isEnable = true;
         btnAdvance.SetActive(HCParam?.canAdvance == true);
         canvas.Enabled = true;

@@ -84,11 +84,11 @@ public sealed partial class UITowerLevelComp : View
         rewards.giftPack = RewardsOf(row, race);
         itemContent.SetActive(current);
         btnBattle.SceneObject.SetActive(current);
-        boss_holder.SetActive(shown != Status.Passed);
         img_victory.SetActive(shown == Status.Passed);
         img_headstone.SetActive(shown == Status.Passed && race == TowerRace.Normal);
         imgLocked.SetActive(shown == Status.Locked);
-        var first = row.listEnemyInfo.Values.FirstOrDefault();
+        // A passed floor's lord is gone, but its place stays, so that the floor's name keeps clear of the open gate.
+        var first = shown == Status.Passed ? null : row.listEnemyInfo.Values.FirstOrDefault();
         LoadModel(first is null ? null : GameConfigManager.configHero.GetConfigRecordById(first.id));
         ShowFriends(row.level);
     }

@@ -49,10 +49,20 @@ static class DungeonFloors
         var seed = Seed(player, run, step);
         foreach (var side in new[] { node.nodeLeft, node.nodeRight })
             Fill(player, run, node, side, seed);
+        // A run that already holds every hero has nobody left to recruit: a chest takes the recruit's place, or the
+        // step would offer a choice that nothing can settle.
+        if (node.listRecruits is [])
+            (node.nodeLeft, node.nodeRight, node.listRecruits) = (
+                WithoutRecruit(node.nodeLeft),
+                WithoutRecruit(node.nodeRight),
+                null
+            );
         return node;
     }
 
     static DungeonNodeType WithoutRune(DungeonNodeType side) => side == RUNE ? CHEST : side;
+
+    static DungeonNodeType WithoutRecruit(DungeonNodeType side) => side == RECRUIT ? CHEST : side;
 
     /// <summary>The gate at the end of a floor, which leads on once the floor's chest is opened.</summary>
     public static PFDungeonNode Door() =>
