@@ -10,8 +10,9 @@ sealed class BattleShots(HeadlessHost host, string folder, int index, GameManage
 {
     const long Every = 5 * Time.StepsPerSecond;
 
-    // Long enough for an ultimate's effects and first numbers to show.
-    const long AfterUltimate = Time.StepsPerSecond / 3;
+    // Long enough for an ultimate's own effects to show and not only the ring that every cast shares: most casts
+    // take half a second before their effect appears.
+    const long AfterUltimate = Time.StepsPerSecond;
 
     readonly HashSet<UltimateSkill> heard = [];
     readonly List<(long Tick, string Caster)> ultimatesDue = [];
