@@ -318,8 +318,7 @@ public sealed partial class PopupEngraveHero : UIDialog
             : Localization.Has(name) ? Localization.Get(name)
             : Localization.Get(AbilityTerm(icon));
         var description = key != 80 && Localization.Has(name) ? "\n" + Localization.Get(AbilityTerm(icon)) : "";
-        text_skill_level_unlock.Value =
-            StepText(key, root.buffLevelDict.GetValueOrDefault(key) ?? []) + description;
+        text_skill_level_unlock.Value = StepText(key, root.buffLevelDict.GetValueOrDefault(key) ?? []) + description;
         filter.RectTransform.RebuildLayout();
     }
 

@@ -24,7 +24,10 @@ public sealed partial class SkinOfferTabComp
                             .Bind(out pnlDiscount)
                             .Hidden(),
                         // The pill holds the text rather than being the text's own background, which would paint over it.
-                        Ui.Row(Skin.Icon("hourglass", 44f), Ui.Text(out txtPromotionEndsIn, Lettering.Label).FontSize(32f))
+                        Ui.Row(
+                                Skin.Icon("hourglass", 44f),
+                                Ui.Text(out txtPromotionEndsIn, Lettering.Label).FontSize(32f)
+                            )
                             .Gap(10f)
                             .Padding(new(16f, 6f, 24f, 6f))
                             .Background(Plates.Groove)
