@@ -23,7 +23,7 @@ public sealed partial class SkinOfferTabComp
                             .At(Anchor.TopLeft, 20f, 20f)
                             .Bind(out pnlDiscount)
                             .Hidden(),
-                        // The pill holds the text: as the text's own background it would be painted over it.
+                        // The pill holds the text; set as the text's own background, it covered the text.
                         Ui.Row(
                                 Skin.Icon("hourglass", 44f),
                                 Ui.Text(out txtPromotionEndsIn, Lettering.Label).FontSize(32f)
