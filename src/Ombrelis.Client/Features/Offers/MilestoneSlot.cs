@@ -38,7 +38,8 @@ public abstract partial class MilestoneSlot : View
         (_id, _OnClaim) = (id, onClaim);
         TextDesc.Value = requirement;
         sliderProcess.Value = progress ?? (required <= 0 ? 1f : Math.Clamp(done / (float)required, 0f, 1f));
-        TextProgress.Value = $"{done}/{required}";
+        // A step passed long ago reads as full, not as more than it asks for.
+        TextProgress.Value = $"{Math.Min(done, Math.Max(required, 0))}/{required}";
         _state =
             !isBought ? State.LOCK
             : claimed ? State.CLAIMED

@@ -164,9 +164,7 @@ public sealed partial class PopupHeroRuneInfo : UIDialog
     {
         if (Bonus() is not var (plain, bonus) || param?.comp?.config is not { } row)
             return;
-        var added = plain.GetBonusAttribute(bonus);
-        added.power = GameFormula.GetTotalPowerRating(added, row);
-        txtPower.Value = GameUtils.MinimizeValue(added.power, false);
+        txtPower.Value = GameUtils.MinimizeValue(UIHeroChangeRuneComp.PowerAdded(plain, bonus, row), false);
     }
 
     void SetupStatInfo()

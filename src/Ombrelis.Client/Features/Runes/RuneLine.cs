@@ -37,7 +37,9 @@ public sealed class RuneLine : View
     {
         text.Value = line;
         text.Color = active ? Palette.PaperText : Palette.PaperText with { A = 0.45f };
+        // The check is drawn green; tinting alone leaves it reading as met, so an unmet line's check goes grey.
         mark.Color = active ? Palette.Good : Palette.Muted;
+        mark.Grey = !active;
     }
 
     protected override Node Layout() =>

@@ -20,7 +20,7 @@ public sealed partial class UIHeroChangeRuneComp
                 Side(out skillL, out txtPowerL, out transRuneL),
                 Skin.Icon("next", 56f),
                 Side(out skillR, out txtPowerR, out transRuneR),
-                Ui.Image(Skin.Glyph("stone")).Size(30f).Bind(out markTemplate).Float().Hidden()
+                Ui.Image(Skin.Glyph("stone")).Size(30f).Bind(out markTemplate).Hidden()
             )
             .Gap(18f)
             .Padding(18f)

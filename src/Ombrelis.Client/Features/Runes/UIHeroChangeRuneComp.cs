@@ -112,8 +112,7 @@ public sealed partial class UIHeroChangeRuneComp : View
             }
         }
         if (RuneSkillManager.GetBonusAttributeHeroOwner(hero.ItemInstanceId, runes) is { } bonus)
-            power.Value =
-                "+" + GameUtils.MinimizeValue(GameFormula.GetTotalPowerRating(plain.GetBonusAttribute(bonus), row));
+            power.Value = "+" + GameUtils.MinimizeValue(PowerAdded(plain, bonus, row));
         var count = Math.Min(epic + legendary + immortal, MaxMarks);
         for (var mark = 0; mark < count; mark++)
         {
@@ -124,6 +123,17 @@ public sealed partial class UIHeroChangeRuneComp : View
             markTemplate.Copy(marks).GetComponent<Image>()!.Color = colour;
             marks.Children[^1].SetActive(true);
         }
+    }
+
+    /// <summary>
+    /// The power that runes add to a hero: the hero's power with their bonus less its power without. A rating of the
+    /// added stats alone would count the hero's own speed and recovery against them and come out near nothing.
+    /// </summary>
+    public static long PowerAdded(BaseAttribute plain, BonusAttribute bonus, ConfigHeroRecord row)
+    {
+        var dressed = plain.Clone();
+        dressed.AddBonusAttribute(plain, bonus);
+        return GameFormula.GetTotalPowerRating(dressed, row) - GameFormula.GetTotalPowerRating(plain, row);
     }
 
     /// <summary>The hero's own stats, before gear, runes and the rest; the runes' share is taken of these.</summary>

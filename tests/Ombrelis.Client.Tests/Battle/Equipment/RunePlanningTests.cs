@@ -201,4 +201,21 @@ public sealed class RunePlanningTests : PlayerTest
         Assert.False(UIHeroChangeRuneComp.Same(first, regrouped));
         Assert.Equal((0L, 0, 0L), RuneSkillManager.CalStatChange(null, new()));
     }
+
+    // The shrine and the change summary show what runes add to a hero's power; with no bonus that is nothing, and a
+    // share of health adds that health's part of the rating.
+    [Fact]
+    public void RunesAddThePowerOfTheStatsTheyBringAndNoBonusAddsNone()
+    {
+        var row = GameConfigManager.configHero.GetConfigRecordByCatalogId("hero_Ares")!;
+        var plain = UIHeroChangeRuneComp.PlainStats(Ares(4), row);
+        var health = (long)Math.Round(plain.maxHP * 0.1);
+
+        Assert.Equal(0, UIHeroChangeRuneComp.PowerAdded(plain, new(), row));
+        Assert.InRange(
+            UIHeroChangeRuneComp.PowerAdded(plain, new() { bonusMaxHPPercent = 10 }, row),
+            (long)(health * 0.2f) - 1,
+            (long)(health * 0.2f) + 1
+        );
+    }
 }

@@ -70,9 +70,12 @@ public sealed class PackClaimTests
 
         var late = Buy(client, Pack(2).productId);
         server.Clock.Advance(TimeSpan.FromDays(14));
-        Assert.Equal(SPECIAL_PACK_TIME_INVALID, client.Api.ErrorOf(ClaimOf(Pack(2), late)));
-        // The daily run has turned meanwhile: the free pack is there again.
+        // The daily run has turned meanwhile: the free pack is there again, and its claim turns the player's day over,
+        // so that what the expired claim leaves is its own.
         client.Api.Ask(freeClaim);
+        var stale = Holdings(server, client);
+        Assert.Equal(SPECIAL_PACK_TIME_INVALID, client.Api.ErrorOf(ClaimOf(Pack(2), late)));
+        Assert.Equal(stale, Holdings(server, client));
     }
 
     [Fact]

@@ -96,7 +96,10 @@ public sealed class ArtifactComp : View
                             .At(Anchor.Bottom, 0f, 6f)
                     )
                     .Size(side),
-                named ? Ui.Text(out TxtArtifactName, Lettering.Label).Width(side * 1.8f) : null,
+                // The name keeps to the width of the rays behind the picture and wraps, not running under the slots.
+                named
+                    ? Ui.Text(out TxtArtifactName, Lettering.Label with { Size = 36f, Wraps = true }).Width(side * 1.2f)
+                    : null,
                 named ? Ui.Text(out TxtArtifactLocation, Lettering.Small).Hidden() : null
             )
             .Gap(6f);

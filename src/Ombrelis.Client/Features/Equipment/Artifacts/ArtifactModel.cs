@@ -72,9 +72,12 @@ public sealed class ArtifactModel
     public static string Number(float value) =>
         value.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>One stat line: its term's text, ": ", the value, and "%" for a term that names a percent.</summary>
-    public static string Line(string term, float value) =>
-        $"{Localization.Get(term)}: {Number(value)}{(term.Contains("PERCENT", StringComparison.Ordinal) ? "%" : "")}";
+    /// <summary>A stat's value, with "%" for a term that names a percent.</summary>
+    public static string Value(string term, float value) =>
+        $"{Number(value)}{(term.Contains("PERCENT", StringComparison.Ordinal) ? "%" : "")}";
+
+    /// <summary>One stat line: its term's text, ": " and the value.</summary>
+    public static string Line(string term, float value) => $"{Localization.Get(term)}: {Value(term, value)}";
 
     /// <summary>Each effect's text with the star it needs while it is off, and whether it is on.</summary>
     public static IEnumerable<(string Text, bool Active)> Effects(ArtifactDesc desc, int star)

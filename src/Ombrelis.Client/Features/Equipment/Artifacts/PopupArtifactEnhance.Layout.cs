@@ -36,7 +36,7 @@ public sealed partial class PopupArtifactEnhance
                                 Ui.View(ArtifactComp = new ArtifactComp(true, 200f))
                             )
                             .Size(260f),
-                        Ui.Grid(4).Cells(150f, 150f).Gap(12f, 12f).Add(Slots())
+                        Ui.Grid(4).Cells(140f, 140f).Gap(10f, 10f).Add(Slots())
                     )
                     .Gap(24f),
                 Skin.Paper(

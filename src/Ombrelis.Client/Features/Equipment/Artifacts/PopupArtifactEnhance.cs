@@ -79,8 +79,9 @@ public sealed partial class PopupArtifactEnhance : UIDialog
                 (row, stat) =>
                     row.Show(
                         stat.Term,
-                        ArtifactModel.Number(stat.Value),
-                        ArtifactModel.Number(
+                        ArtifactModel.Value(stat.Term, stat.Value),
+                        ArtifactModel.Value(
+                            stat.Term,
                             ArtifactModel
                                 .Lines(model.artifactAttributeByStar(next))
                                 .First(line => line.Term == stat.Term)

@@ -35,7 +35,7 @@ public sealed partial class PopupGearStrengthenUp : UIDialog
     public void SetUpGearAttribute()
     {
         var rarity = ItemRarity.Ultimate;
-        List<(string Term, float Current, float Next, string)> lines =
+        List<(string Term, float Current, float Next, string Suffix)> lines =
         [
             .. PopupGearStrengthen.StatLines(_inputParam.oldStats, _inputParam.newStats),
             (
@@ -49,7 +49,7 @@ public sealed partial class PopupGearStrengthenUp : UIDialog
             lines.Where(line => line.Current > 0 || line.Next > 0),
             (row, line) =>
             {
-                row.Show(line.Term, line.Current, line.Next);
+                row.Show(line.Term, line.Current, line.Next, line.Suffix);
                 statsLineTween.Add(row);
                 row.Celebrate();
             }

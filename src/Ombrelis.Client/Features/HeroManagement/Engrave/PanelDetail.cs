@@ -135,8 +135,7 @@ public sealed class PanelDetail : View
                                 .Padding(24f)
                         )
                         .MinSize(height: 200f),
-                    Ui.Row(Skin.Icon("flash", 56f), Ui.Text(out textPower, Lettering.Heading).Tint(Palette.PaperText))
-                        .Gap(12f),
+                    Ui.Row(Skin.Icon("flash", 56f), Ui.Text(out textPower, Lettering.PaperHeading)).Gap(12f),
                     Row(out ability, out textAbility),
                     Row(out ultimate, out textUltimate),
                     Row(out buff, out textBuff),

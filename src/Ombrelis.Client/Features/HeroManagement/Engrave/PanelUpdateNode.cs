@@ -165,7 +165,7 @@ public sealed class PanelUpdateNode : View
 
     protected override Node Layout() =>
         Skin.Paper(
-                Ui.Text(out txtLevel, Lettering.Heading).Tint(Palette.PaperText),
+                Ui.Text(out txtLevel, Lettering.PaperHeading),
                 Ui.Row(
                         Ui.Text(out txtStatLeft, Lettering.Body).Tint(Palette.PaperText).Grow(),
                         Ui.Text(out txtStatRight, Lettering.Body).Tint(Palette.PaperText).Grow()

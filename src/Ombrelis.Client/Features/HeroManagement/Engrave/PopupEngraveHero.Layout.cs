@@ -42,14 +42,18 @@ public sealed partial class PopupEngraveHero
                                 Ui.View(out pnl_update).Hidden()
                             )
                             .MinSize(height: 330f),
-                        Skin.Paper(
-                                Ui.Text(out title_skill, Lettering.Heading).Tint(Palette.PaperText),
-                                Ui.Text(out text_skill_level_unlock, Lettering.Body)
-                                    .Tint(Palette.PaperText)
-                                    .Align(Anchor.Left)
+                        // A long skill scrolls within its paper, so that the dialog stays on the screen.
+                        Ui.Scroll(
+                                Skin.Paper(
+                                        Ui.Text(out title_skill, Lettering.PaperHeading),
+                                        Ui.Text(out text_skill_level_unlock, Lettering.Body)
+                                            .Tint(Palette.PaperText)
+                                            .Align(Anchor.Left)
+                                    )
+                                    .Gap(10f)
+                                    .Bind(out filter)
                             )
-                            .Gap(10f)
-                            .Bind(out filter)
+                            .Height(400f)
                             .Bind(out pnl_skill_detail)
                             .Hidden()
                     )

@@ -310,10 +310,20 @@ public sealed partial class PopupEngraveHero : UIDialog
         if (message.Data is not (int key, string icon) || confEngraveHero?.GetConfigById(1) is not { } root)
             return;
         pnl_skill_detail.SetActive(true);
-        title_skill.Value = key == 80 ? Localization.Get("UI_BUFF_BONUS") : Localization.Get(AbilityTerm(icon));
-        text_skill_level_unlock.Value = StepText(key, root.buffLevelDict.GetValueOrDefault(key) ?? []);
+        // The skill's name heads the panel and its description reads as body text below the steps; a heading made of
+        // the whole description ran off the top of the screen in heavy outlined letters.
+        var name = NameTerm(icon);
+        title_skill.Value =
+            key == 80 ? Localization.Get("UI_BUFF_BONUS")
+            : Localization.Has(name) ? Localization.Get(name)
+            : Localization.Get(AbilityTerm(icon));
+        var description = key != 80 && Localization.Has(name) ? "\n" + Localization.Get(AbilityTerm(icon)) : "";
+        text_skill_level_unlock.Value = StepText(key, root.buffLevelDict.GetValueOrDefault(key) ?? []) + description;
         filter.RectTransform.RebuildLayout();
     }
+
+    static string NameTerm(string icon) =>
+        "UI_" + icon.ToUpperInvariant().Replace("(CLONE)", "", StringComparison.Ordinal) + "_NAME";
 
     static string AbilityTerm(string icon) =>
         "Ability/"

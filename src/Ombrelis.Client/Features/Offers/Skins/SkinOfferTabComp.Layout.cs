@@ -10,6 +10,7 @@ public sealed partial class SkinOfferTabComp
     Text txtName = null!;
     Image imgBanner = null!;
     SceneObject pnlDiscount = null!;
+    SceneObject pnlPromotionEndsIn = null!;
     ItemDetailsComp itemDetail = null!;
 
     protected override Node Layout() =>
@@ -22,12 +23,18 @@ public sealed partial class SkinOfferTabComp
                             .At(Anchor.TopLeft, 20f, 20f)
                             .Bind(out pnlDiscount)
                             .Hidden(),
-                        Ui.Text(out txtPromotionEndsIn, Lettering.Label)
-                            .FontSize(32f)
-                            .Padding(new(20f, 6f, 20f, 6f))
+                        // The pill holds the text; set as the text's own background, it covered the text.
+                        Ui.Row(
+                                Skin.Icon("hourglass", 44f),
+                                Ui.Text(out txtPromotionEndsIn, Lettering.Label).FontSize(32f)
+                            )
+                            .Gap(10f)
+                            .Padding(new(16f, 6f, 24f, 6f))
                             .Background(Plates.Groove)
                             .Hug()
                             .At(Anchor.BottomLeft, 20f, 20f)
+                            .Bind(out pnlPromotionEndsIn)
+                            .Hidden()
                     )
                     .Height(420f),
                 Ui.Row(

@@ -47,8 +47,10 @@ public sealed partial class SkinOfferTabComp : View
         if (!SkinPrices.IsOfferActive(SkinId) || SkinPrices.OfferOf(SkinId) is not { } offer)
         {
             txtPromotionEndsIn.Value = "";
+            pnlPromotionEndsIn.SetActive(false);
             return;
         }
+        pnlPromotionEndsIn.SetActive(true);
         countdown = SkinPrices.SecondsTo(offer.endDate);
         txtPromotionEndsIn.Value = SkinPrices.EndsIn(countdown, CountdownColour);
         if (SceneObject.ActiveInHierarchy)
