@@ -42,7 +42,7 @@ public sealed partial class PopupNewHero
     public static Node[] Hall(out Image sky, out Image glow) =>
         [
             Ui.Plate(Plates.Night),
-            Ui.Image(out sky, Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_heroes_hall"))
+            Ui.Image(out sky, Resources.Load<Sprite>(StageColours.HallSky))
                 .Stretch(0f)
                 .Alpha(0.9f),
             Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.3f),

@@ -78,7 +78,7 @@ public sealed partial class PopupHeroInfo
     /// <summary>The hall behind the hero, back to front. The warm-up paints it once, so that its pictures are baked.</summary>
     public static Node[] Hall(out Image sky, out Image glow) =>
         [
-            Ui.Image(out sky, Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_heroes_hall"))
+            Ui.Image(out sky, Resources.Load<Sprite>(StageColours.HallSky))
                 .Stretch(0f)
                 .Alpha(0.9f),
             Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.35f),
