@@ -66,7 +66,9 @@ public sealed class MerchantPassTabTests : ConnectedTest
             .Single();
         var levels = ConfigBattlePass.HEROIC.Keys.Order().ToList();
         static bool Claimable(BattlePassComp row) =>
-            row.SceneObject.GetComponentsInChildren<Button>().Any(button => button.SceneObject.Name == "btn_claim_free");
+            row
+                .SceneObject.GetComponentsInChildren<Button>()
+                .Any(button => button.SceneObject.Name == "btn_claim_free");
 
         var built = view.SceneObject.GetComponentsInChildren<BattlePassComp>();
         Assert.InRange(built.Count(), 1, levels.Count / 2);

@@ -22,7 +22,13 @@ public static class StageColours
     public static void Paint(Image sky, Image glow, ERace race)
     {
         var (skyColour, glowColour) = Of(race);
-        (sky.Sprite, sky.Color) = (Resources.Load<Sprite>(HallSky)?.Tinted(skyColour), Color.White with { A = sky.Color.A });
+        (sky.Sprite, sky.Color) = (
+            Resources.Load<Sprite>(HallSky)?.Tinted(skyColour),
+            Color.White with
+            {
+                A = sky.Color.A,
+            }
+        );
         (glow.Sprite, glow.Color) = (Skin.Glyph("rays").Tinted(glowColour), Color.White with { A = glow.Color.A });
     }
 

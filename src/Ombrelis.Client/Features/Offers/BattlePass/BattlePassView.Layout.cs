@@ -93,7 +93,11 @@ public sealed partial class BattlePassView
     {
         var row = Ui.Stack(Ui.View<BattlePassComp>()).Padding(new Insets(4f, 4f, 4f, 0f));
         var list = Ui.Scroll(out Rows, Ui.Stack(row.Hidden()).Name("Content").Height(0f));
-        (Rows.m_Notification, Rows.ItemTemplate, Rows.Spacing) = ("battle_pass_levels", row.SceneObject.RectTransform, 6f);
+        (Rows.m_Notification, Rows.ItemTemplate, Rows.Spacing) = (
+            "battle_pass_levels",
+            row.SceneObject.RectTransform,
+            6f
+        );
         return list;
     }
 }
