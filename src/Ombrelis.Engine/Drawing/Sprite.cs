@@ -8,6 +8,9 @@ public sealed partial class Sprite
     const int LargestBake = 4096;
     const float BakesPerDoubling = 4f;
 
+    /// <summary>More tints of one picture than this are a colour on its way somewhere, and are let go.</summary>
+    const int MostTints = 16;
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly Action<SKCanvas> paint;
@@ -125,7 +128,7 @@ public sealed partial class Sprite
     /// This picture multiplied by a colour, as an image tinted with it shows it, but with the colour in its bakes: a
     /// tint given when drawing is worked out again for every pixel of every frame, which for a picture as large as the
     /// screen takes longer than the rest of the frame. Each bake is made from this picture's bake at its size. For a
-    /// colour that stays a while, such as a race's; one tint of each colour is kept.
+    /// colour that stays a while, such as a race's; a few tints of each picture are kept.
     /// </summary>
     public Sprite Tinted(Color tint)
     {
@@ -135,6 +138,8 @@ public sealed partial class Sprite
         tints ??= [];
         if (tints.TryGetValue(tint, out var known))
             return known;
+        if (tints.Count >= MostTints)
+            tints.Clear();
         var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         return tints[tint] = new(
             $"{Name} in {tint}",
