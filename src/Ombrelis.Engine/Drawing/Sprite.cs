@@ -8,9 +8,13 @@ public sealed partial class Sprite
     const int LargestBake = 4096;
     const float BakesPerDoubling = 4f;
 
+    /// <summary>More tints of one picture than this are a colour on its way somewhere, and are let go.</summary>
+    const int MostTints = 16;
+
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly Action<SKCanvas> paint;
+    Dictionary<Color, Sprite>? tints;
 
     /// <param name="paint">Paints the picture from (0, 0) at its top left to <paramref name="size"/>, y down.</param>
     public Sprite(string name, Vector2 size, Action<SKCanvas> paint)
@@ -118,6 +122,42 @@ public sealed partial class Sprite
         var across = new Vector2(matrix.ScaleX, matrix.SkewY).Length * MathF.Abs(into.Width) / Size.X;
         var down = new Vector2(matrix.SkewX, matrix.ScaleY).Length * MathF.Abs(into.Height) / Size.Y;
         canvas.DrawImage(BakeNear(MathF.Max(across, down)), into, smooth, tint);
+    }
+
+    /// <summary>
+    /// This picture multiplied by a colour, as an image tinted with it shows it, but with the colour in its bakes: a
+    /// tint given when drawing is worked out again for every pixel of every frame, which for a picture as large as the
+    /// screen takes longer than the rest of the frame. Each bake is made from this picture's bake at its size. For a
+    /// colour that stays a while, such as a race's; a few tints of each picture are kept.
+    /// </summary>
+    public Sprite Tinted(Color tint)
+    {
+        tint = tint with { A = 1f };
+        if (tint == Color.White)
+            return this;
+        tints ??= [];
+        if (tints.TryGetValue(tint, out var known))
+            return known;
+        if (tints.Count >= MostTints)
+            tints.Clear();
+        var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        return tints[tint] = new(
+            $"{Name} in {tint}",
+            Size,
+            canvas =>
+            {
+                var scale = canvas.TotalMatrix;
+                var source = Bake(Maths.RoundToInt(Size.X * scale.ScaleX), Maths.RoundToInt(Size.Y * scale.ScaleY));
+                using var tinted = new SKPaint { ColorFilter = filter };
+                canvas.DrawImage(source, SKRect.Create(Size.X, Size.Y), smooth, tinted);
+            }
+        )
+        {
+            Border = Border,
+            Pivot = Pivot,
+            SharesBakes = SharesBakes,
+            Parts = [this],
+        };
     }
 
     /// <summary>A part of this picture, given in its own units from the top left.</summary>

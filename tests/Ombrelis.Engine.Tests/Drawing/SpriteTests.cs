@@ -51,4 +51,23 @@ public sealed class SpriteTests
             Assert.Equal((expected, expected), (pixels.GetPixel(0, row), pixels.GetPixel(width - 1, row)));
         }
     }
+
+    [Theory]
+    [InlineData(16, 16)]
+    [InlineData(900, 700)]
+    public void ATintedPictureBakesAsTheTintWouldDrawIt(int width, int height)
+    {
+        var tile = Sprite.FromSvg(ContentFile.FromText("tile.svg", Tile));
+        Color tint = new(0.5f, 1f, 0.25f);
+
+        var tinted = tile.Tinted(tint);
+        using var pixels = SKBitmap.FromImage(tinted.Bake(width, height));
+
+        Assert.Same(tinted, tile.Tinted(tint with { A = 0.4f }));
+        Assert.Same(tile, tile.Tinted(Color.White));
+        Assert.Equal(
+            (new SKColor(128, 0, 0), new SKColor(0, 0, 64)),
+            (pixels.GetPixel(1, height / 2), pixels.GetPixel(width - 2, height / 2))
+        );
+    }
 }

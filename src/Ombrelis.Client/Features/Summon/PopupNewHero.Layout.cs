@@ -42,9 +42,7 @@ public sealed partial class PopupNewHero
     public static Node[] Hall(out Image sky, out Image glow) =>
         [
             Ui.Plate(Plates.Night),
-            Ui.Image(out sky, Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_heroes_hall"))
-                .Stretch(0f)
-                .Alpha(0.9f),
+            Ui.Image(out sky, Resources.Load<Sprite>(StageColours.HallSky)).Stretch(0f).Alpha(0.9f),
             Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.3f),
             Skin.Rays().Size(1500f).At(Anchor.Center, 0f, 260f).Alpha(0.5f).PassThrough(),
             Ui.Image(out glow, Skin.Glyph("rays")).Size(1000f).At(Anchor.Center, 0f, 120f).Alpha(0.5f),

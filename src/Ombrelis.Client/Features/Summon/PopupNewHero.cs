@@ -270,9 +270,7 @@ public sealed partial class PopupNewHero : UIDialog
 
     void LoadMap(ERace race)
     {
-        var (sky, ground) = StageColours.Of(race);
-        stageSky.Color = sky;
-        stageGlow.Color = ground;
+        StageColours.Paint(stageSky, stageGlow, race);
         raceMark.Sprite = SpriteResource.Instance.OrNull()?.GetHeroRaceSprite(race.ToString());
     }
 

@@ -291,7 +291,7 @@ public sealed class DialogWarmUp : Component
             .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
             .Build(SceneObject);
         // In the colours of a race, as the halls are shown.
-        (sky.Color, glow.Color) = StageColours.Of(ERace.Elf);
+        StageColours.Paint(sky, glow, ERace.Elf);
         var pictures = canvas.GetComponentsInChildren<Image>();
         foreach (var graphic in canvas.GetComponentsInChildren<Graphic>())
             graphic.SceneObject.SetActive(false);

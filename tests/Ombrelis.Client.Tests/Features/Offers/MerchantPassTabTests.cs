@@ -52,6 +52,39 @@ public sealed class MerchantPassTabTests : ConnectedTest
     }
 
     [Fact]
+    public void ThePassBuildsOnlyTheLevelsInSightAndARowReusedFarDownShowsItsOwnLevel()
+    {
+        var passes = GameManager.PlayerMe.Data.KeyBattlePass;
+        passes.heroic = Running();
+        passes.crusade = new();
+        passes.glorius = new();
+        UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_BATTLE_PASS);
+        Host.Wait(0.5f);
+        var view = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+            .SceneObject.GetComponentsInChildren<BattlePassView>()
+            .Single();
+        var levels = ConfigBattlePass.HEROIC.Keys.Order().ToList();
+        static bool Claimable(BattlePassComp row) =>
+            row
+                .SceneObject.GetComponentsInChildren<Button>()
+                .Any(button => button.SceneObject.Name == "btn_claim_free");
+
+        var built = view.SceneObject.GetComponentsInChildren<BattlePassComp>();
+        Assert.InRange(built.Count(), 1, levels.Count / 2);
+        // The first level is reached and waits to be collected.
+        Assert.True(Claimable(built.Single(row => row.Level == levels[0])));
+
+        view.SceneObject.GetComponentInChildren<MVCSriaScroll>()!.ScrollTo(levels.Count - 1, 1f, 1f);
+        Host.Wait(0.2f);
+
+        var last = view.SceneObject.GetComponentsInChildren<BattlePassComp>().Single(row => row.Level == levels[^1]);
+        Assert.Contains($"{levels[^1]}", last.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value));
+        Assert.False(Claimable(last));
+        Assert.True(view.SceneObject.GetComponentsInChildren<BattlePassComp>().Count() <= built.Count() + 1);
+    }
+
+    [Fact]
     public void ACollectOfAllWithEveryReachedLevelClaimedSaysThereIsNothingAndSendsNothing()
     {
         var passes = GameManager.PlayerMe.Data.KeyBattlePass;

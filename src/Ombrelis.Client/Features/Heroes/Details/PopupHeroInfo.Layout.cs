@@ -78,9 +78,7 @@ public sealed partial class PopupHeroInfo
     /// <summary>The hall behind the hero, back to front. The warm-up paints it once, so that its pictures are baked.</summary>
     public static Node[] Hall(out Image sky, out Image glow) =>
         [
-            Ui.Image(out sky, Resources.Load<Sprite>("Sprites/Menu/Backdrops/menu_heroes_hall"))
-                .Stretch(0f)
-                .Alpha(0.9f),
+            Ui.Image(out sky, Resources.Load<Sprite>(StageColours.HallSky)).Stretch(0f).Alpha(0.9f),
             Ui.Plate(Plates.Shade with { Radius = 0f }).Alpha(0.35f),
             Ui.Image(out glow, Skin.Glyph("rays")).Size(900f).At(Anchor.Bottom, 0f, 40f).Alpha(0.55f),
             Ui.Plate(Plates.Well.Round(outlined: false)).Size(520f, 110f).At(Anchor.Bottom, 0f, 60f).Alpha(0.7f),

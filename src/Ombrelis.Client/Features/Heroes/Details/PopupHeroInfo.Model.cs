@@ -51,9 +51,7 @@ public sealed partial class PopupHeroInfo
     public void LoadMap(ERace race)
     {
         _currentMap = MapOf(race);
-        var (sky, ground) = StageColours.Of(race);
-        stageSky.Color = sky;
-        stageGlow.Color = ground;
+        StageColours.Paint(stageSky, stageGlow, race);
         imgRaceTab.Sprite = Sprites.GetHeroRaceHighSprite(race.ToString().ToLowerInvariant());
     }
 

@@ -14,4 +14,24 @@ public static class StageColours
             ERace.God => (Color.Rgb(0x7a5a1c), Color.Rgb(0xffdc6e)),
             _ => (Color.Rgb(0x803a22), Color.Rgb(0xff9a3c)),
         };
+
+    /// <summary>
+    /// Puts a hall's sky and glow in the race's colours. The colours are in the pictures' bakes rather than drawn over
+    /// them, since tinting the whole screen's sky as it is drawn costs more than the rest of each frame.
+    /// </summary>
+    public static void Paint(Image sky, Image glow, ERace race)
+    {
+        var (skyColour, glowColour) = Of(race);
+        (sky.Sprite, sky.Color) = (
+            Resources.Load<Sprite>(HallSky)?.Tinted(skyColour),
+            Color.White with
+            {
+                A = sky.Color.A,
+            }
+        );
+        (glow.Sprite, glow.Color) = (Skin.Glyph("rays").Tinted(glowColour), Color.White with { A = glow.Color.A });
+    }
+
+    /// <summary>The picture behind a hall; <see cref="Paint"/> tints it in a race's sky.</summary>
+    public const string HallSky = "Sprites/Menu/Backdrops/menu_heroes_hall";
 }

@@ -122,9 +122,7 @@ public sealed partial class PopupSkinInfo : UIDialog
 
     public void RenderBackground(ERace race)
     {
-        var (sky, ground) = StageColours.Of(race);
-        imgBackGround.Color = sky;
-        stageGlow.Color = ground;
+        StageColours.Paint(imgBackGround, stageGlow, race);
     }
 
     /// <summary>The skin's bonuses, a line each, or a word that the hero's own look gives none.</summary>

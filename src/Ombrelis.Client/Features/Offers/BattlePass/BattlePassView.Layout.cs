@@ -11,8 +11,7 @@ public sealed partial class BattlePassView
     CountTimerComp TimeCooldown = null!;
     Button UnlockButton = null!;
     SceneObject btnCollectAll = null!;
-    RowList<BattlePassComp> Rows = null!;
-    ScrollView ScrollRect = null!;
+    MVCSriaScroll Rows = null!;
     Image ImageBattlePassTypeIcon = null!;
     Image ImageBattlePassTypeIconMini = null!;
     UIBuyBattlePassLevel pnl_buy_pass_level = null!;
@@ -64,7 +63,7 @@ public sealed partial class BattlePassView
                             .Grow()
                     )
                     .Height(50f),
-                Ui.Scroll(out ScrollRect, Ui.Column().Gap(10f).Padding(4f).Rows(out Rows)).Grow(),
+                LevelList().Grow(),
                 Ui.Row(
                         Skin.Button(
                                 "btn_unlock_pass",
@@ -85,4 +84,20 @@ public sealed partial class BattlePassView
                     .Height(120f)
             )
             .Gap(12f);
+
+    /// <summary>
+    /// The levels, of which only those in sight are built. A row keeps a margin on its top and sides, so that the rows
+    /// stand where a padded column would put them.
+    /// </summary>
+    Node LevelList()
+    {
+        var row = Ui.Stack(Ui.View<BattlePassComp>()).Padding(new Insets(4f, 4f, 4f, 0f));
+        var list = Ui.Scroll(out Rows, Ui.Stack(row.Hidden()).Name("Content").Height(0f));
+        (Rows.m_Notification, Rows.ItemTemplate, Rows.Spacing) = (
+            "battle_pass_levels",
+            row.SceneObject.RectTransform,
+            6f
+        );
+        return list;
+    }
 }

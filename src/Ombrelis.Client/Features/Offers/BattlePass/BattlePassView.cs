@@ -40,6 +40,9 @@ public sealed partial class BattlePassView(BattlePassType type) : View
 
     bool _lockRequest;
 
+    /// <summary>The levels in the rows' order, as the list was last filled.</summary>
+    List<ConfigBattlePassRecord> shownLevels = [];
+
     protected override void OnEnable()
     {
         MessageBus.Subscribe(MessageType.OnSelectItemBattlePassSuccess, Refresh);
@@ -105,12 +108,22 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             ? Localization.Format("UI_GEMS_PER_LEVEL", row.HEPerLevel)
             : PurchaseManager.GetStringPrice(row.product, row.price);
         btnChangeReward.SetActive(model.CanChangeItem());
-        Rows.Show(Levels.Values.OrderBy(level => level.level), (comp, level) => comp.LoadData(level, model, OnClaim));
+        shownLevels = [.. Levels.Values.OrderBy(level => level.level)];
+        Rows.OnNotificationSriaScrollView = OnRowNotification;
+        Rows.ResetItems(shownLevels.Count);
         btnCollectAll.SetActive(Claimable(model).Free.Count + Claimable(model).Paid.Count > 0);
         var icon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
         (ImageBattlePassTypeIcon.Sprite, ImageBattlePassTypeIconMini.Sprite) = (icon, icon);
         // A locked premium track shows its pass in grey.
         ImageBattlePassTypeIcon.Grey = !model.isPaid;
+    }
+
+    void OnRowNotification(string name, object[] data)
+    {
+        if (name != Rows.UpdateContentEvent || data is not [_, MVCSriaScrollItem row, int index])
+            return;
+        if (Model is { } model && index < shownLevels.Count)
+            row.root.GetComponentInChildren<BattlePassComp>()!.LoadData(shownLevels[index], model, OnClaim);
     }
 
     /// <summary>
@@ -129,9 +142,9 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         var target = levels.FirstOrDefault(Waits, model.TotalLevel + 1);
         var index = levels.IndexOf(target);
         if (target <= 1 || index < 0)
-            ScrollRect.VerticalPosition = 1f;
+            Rows.VerticalPosition = 1f;
         else
-            ScrollRect.ScrollTo(Rows[index].RectTransform);
+            Rows.ScrollTo(index, place: 0.5f, itemPivot: 0.5f);
     }
 
     (List<int> Free, List<int> Paid) Claimable(BattlePass model)
