@@ -4,7 +4,7 @@ namespace Ombrelis.Engine;
 [Authored]
 public sealed class AudioClip : DesignerAsset
 {
-    Task<float[]>? samples;
+    Task<short[]>? samples;
 
     /// <summary>Beats a minute. At the default a beat is a second.</summary>
     public float Tempo { get; set; } = 60f;
@@ -42,17 +42,53 @@ public sealed class AudioClip : DesignerAsset
         }
     }
 
-    /// <summary>Mono, at <see cref="Mixer.SampleRate"/>. Waits for the synthesis.</summary>
-    public float[] Samples => Synthesis.Result;
+    /// <summary>Mono, at <see cref="Mixer.SampleRate"/>, from -1 to 1: a copy. Waits for the synthesis.</summary>
+    public float[] Samples => Array.ConvertAll(Synthesis.Result, static sample => sample / (float)short.MaxValue);
 
-    /// <summary>Null while music is still being synthesised in the background; a short sound is made on the spot.</summary>
-    internal float[]? SamplesIfReady => Synthesis.IsCompleted ? Samples : null;
+    /// <summary>
+    /// Mono, at <see cref="Mixer.SampleRate"/>, at full scale; null while music is still being synthesised in the
+    /// background, whereas a short sound is made on the spot. Sixteen bits a sample keep a minute and a half of music
+    /// in 8 MB.
+    /// </summary>
+    internal short[]? SamplesIfReady => Synthesis is { IsCompleted: true } made ? made.Result : null;
 
-    Task<float[]> Synthesis =>
-        samples ??= Length < 1f ? Task.FromResult(Synthesizer.Render(this)) : Task.Run(() => Synthesizer.Render(this));
+    /// <summary>Whether it is synthesised in the background, and so kept only within <see cref="SampleBudget"/>.</summary>
+    internal bool IsLong => Length >= 1f;
+
+    /// <summary>What its samples take once synthesised.</summary>
+    internal long SampleBytes => sizeof(short) * (long)(Length * Mixer.SampleRate);
+
+    /// <summary>How many voices are playing it, which keep its samples from being let go.</summary>
+    internal int Playing { get; private set; }
+
+    Task<short[]> Synthesis
+    {
+        get
+        {
+            if (samples is { } known)
+                return known;
+            if (!IsLong)
+                return samples = Task.FromResult(Synthesizer.Render(this));
+            var made = samples = Task.Run(() => Synthesizer.Render(this));
+            SampleBudget.Shared.Use(this);
+            return made;
+        }
+    }
 
     /// <summary>Starts the synthesis now, so that the first play does not wait for it.</summary>
     public void Prepare() => _ = Synthesis;
+
+    internal void Hold()
+    {
+        Playing++;
+        if (IsLong)
+            SampleBudget.Shared.Use(this);
+    }
+
+    internal void Release() => Playing--;
+
+    /// <summary>Lets the samples go; the next play synthesises them again.</summary>
+    internal void Forget() => samples = null;
 
     protected internal override void OnLoaded(AuthoredNode source)
     {

@@ -49,7 +49,14 @@ public sealed class Mixer : WorldSystem
     {
         foreach (var voice in voices)
             voice.Advance();
-        voices.RemoveAll(static voice => voice.IsSpent);
+        voices.RemoveAll(static voice => voice.IsSpent && voice.End());
+    }
+
+    protected internal override void OnWorldEnd()
+    {
+        foreach (var voice in voices)
+            voice.End();
+        voices.Clear();
     }
 }
 
@@ -60,15 +67,35 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
     const float Grace = 0.5f;
 
     readonly float length = clip.Length;
+    readonly AudioClip clip = Held(clip);
     double cursor;
     float lastGain = float.NaN;
     bool stopped;
+
+    // Taken once ready, so that the clip may let its own go while this still plays.
+    short[]? heard;
+    bool ended;
 
     public AudioSource Source => source;
     public bool Loops => loops;
     public float Seconds { get; private set; }
     public bool IsPlaying => !stopped && !source.IsPaused && (loops || Seconds < length);
     public bool IsSpent => (stopped && !(lastGain > 0f && Seconds < length)) || (!loops && Seconds > length + Grace);
+
+    static AudioClip Held(AudioClip clip)
+    {
+        clip.Hold();
+        return clip;
+    }
+
+    /// <summary>Lets the clip know it is no longer heard. Always true, for removing spent voices in one go.</summary>
+    public bool End()
+    {
+        if (!ended)
+            clip.Release();
+        ended = true;
+        return true;
+    }
 
     public void Stop()
     {
@@ -85,11 +112,13 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loops)
 
     public void MixInto(Span<float> output, float busGain)
     {
-        if ((source.IsPaused && !stopped) || clip.SamplesIfReady is not { } samples)
+        if ((source.IsPaused && !stopped) || (heard ??= clip.SamplesIfReady) is not { } samples)
             return;
         var gain = stopped || source.Mute ? 0f : busGain * volume * source.Volume;
         var from = float.IsNaN(lastGain) ? gain : lastGain;
         lastGain = gain;
+        // The samples are kept at full scale.
+        (from, gain) = (from / short.MaxValue, gain / short.MaxValue);
         for (var i = 0; i < output.Length; i++, cursor += source.Speed)
         {
             if (cursor >= samples.Length && !loops)

@@ -8,16 +8,20 @@ static class Synthesizer
     // Pitch and filter move slowly enough to be worked out once for this many samples.
     const int ControlBlock = 32;
 
-    public static float[] Render(AudioClip clip)
+    /// <summary>At sixteen bits a sample, where <see cref="short.MaxValue"/> is full scale.</summary>
+    public static short[] Render(AudioClip clip)
     {
-        var samples = new float[(int)(clip.RingingLength * Rate) + 1];
+        // Mixed in a larger buffer of its own, which also takes what rings on after the end; only the result is kept.
+        var mixed = new float[(int)(clip.RingingLength * Rate) + 1];
         foreach (var track in clip.Tracks)
-            AddTrack(samples, track, clip.SecondsPerBeat);
-        AddEcho(samples, (int)(clip.Echo.X * Rate), clip.Echo.Y);
+            AddTrack(mixed, track, clip.SecondsPerBeat);
+        AddEcho(mixed, (int)(clip.Echo.X * Rate), clip.Echo.Y);
+        var length = mixed.Length;
         if (clip.Seamless)
-            samples = FoldTail(samples, Math.Max(1, (int)(clip.Length * Rate)));
-        foreach (ref var sample in samples.AsSpan())
-            sample = MathF.Tanh(sample * clip.Volume);
+            FoldTail(mixed, length = Math.Max(1, (int)(clip.Length * Rate)));
+        var samples = new short[length];
+        for (var i = 0; i < length; i++)
+            samples[i] = (short)MathF.Round(MathF.Tanh(mixed[i] * clip.Volume) * short.MaxValue);
         return samples;
     }
 
@@ -106,10 +110,10 @@ static class Synthesizer
             samples[i] += samples[i - gap] * kept;
     }
 
-    static float[] FoldTail(float[] samples, int length)
+    /// <summary>Adds what comes after the first <paramref name="length"/> samples back over them.</summary>
+    static void FoldTail(float[] samples, int length)
     {
         for (var i = length; i < samples.Length; i++)
             samples[i % length] += samples[i];
-        return samples[..length];
     }
 }
