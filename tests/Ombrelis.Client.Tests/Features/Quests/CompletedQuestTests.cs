@@ -50,6 +50,24 @@ public sealed class CompletedQuestTests : ConnectedTest
         Assert.Equal(["Win 3 campaign battles (2/3)"], rows.Select(row => row.txt_complete.Value));
     }
 
+    [Fact]
+    public void AMetQuestThatGoesOnCountingIsNeitherListedAgainNorShownPastItsNeed()
+    {
+        PFDataManager.DailyQuests = new() { quests = [Q(1, 2)] };
+        Ui.Canvas("Screen", 0, Ui.View(out UICompletedQuest list)).Build();
+
+        list.LoadData(new() { quests = [Q(1, 4)] }, new(), new(), GameMode.CAMPAIGN);
+        Host.Step();
+        Assert.Equal(
+            ["Win 3 campaign battles (3/3)"],
+            list.SceneObject.GetComponentsInChildren<CompletedQuestRow>().Select(row => row.txt_complete.Value)
+        );
+
+        list.LoadData(new() { quests = [Q(1, 5)] }, new(), new(), GameMode.CAMPAIGN);
+        Host.Step();
+        Assert.Empty(list.SceneObject.GetComponentsInChildren<CompletedQuestRow>());
+    }
+
     // A stage quest once counted the stage within whatever chapter the player stood in: 2-1 read "(1/5)" for 1-5.
     [Theory]
     [InlineData(104, 105, 4)]

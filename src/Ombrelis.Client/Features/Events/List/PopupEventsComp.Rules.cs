@@ -22,7 +22,7 @@ public sealed partial class PopupEventsComp
                 if (!me.IsComebackLoginActive)
                     return Hidden();
                 Show();
-                return false;
+                return me.CanClaimComebackLogin;
             case EventID.EventLogin or EventID.DailyLogin or EventID.ArenaTrial or EventID.TrialHero or EventID.Frosty:
                 return false;
             case EventID.AlphaTestLogin:

@@ -41,7 +41,11 @@ public sealed partial class HeroTierComp
                         Ui.Image(out imgRace).Size(0.3f * 160f).At(Anchor.TopLeft, -4f, 4f),
                         Ui.Image(out imgClass).Size(0.26f * 160f).At(Anchor.TopRight, 2f, 2f),
                         Ui.Row().Gap(-6f).Rows(out contentTierStar, Ui.Image().Size(26f)).At(Anchor.Bottom, 0f, 40f),
-                        Ui.Text(out txtLevel, Lettering.Small).FontSize(30f).At(Anchor.Bottom, 0f, 4f)
+                        // A long name (a skin's, as "Ares, Dawnbringer") keeps within the card, on two lines.
+                        Ui.Text(out txtLevel, Lettering.Small with { Wraps = true })
+                            .FontSize(30f)
+                            .MaxSize(width: 164f)
+                            .At(Anchor.Bottom, 0f, 4f)
                     )
                     .Bind(out face),
                 Ui.Plate(new(Palette.Well, Palette.PanelDeep) { Radius = 20f, Outline = new(Palette.Panel, 4f) })

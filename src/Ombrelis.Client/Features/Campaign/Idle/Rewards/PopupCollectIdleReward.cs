@@ -153,7 +153,8 @@ public sealed partial class PopupCollectIdleReward : UIDialog
         if (closing)
             return;
         closing = true;
-        SendCollectRequest(false);
+        // The chest was emptied as the dialog opened; asking again would count a second collection toward the quests
+        // and pay the seconds spent reading it without showing them.
         itemGrid.PlayGetItemsEffect();
         StartRoutine(CloseOnceFlown());
     }

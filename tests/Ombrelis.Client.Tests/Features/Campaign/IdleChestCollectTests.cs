@@ -1,0 +1,35 @@
+using Ombrelis.Client.Tests.App;
+using Ombrelis.Features.Campaign;
+
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+public sealed class IdleChestCollectTests : MenuTest
+{
+    // Read for longer than a moment, the dialog's Collect asked the server again: one visit to the chest counted twice
+    // toward "Collect idle rewards 2 times" and paid a few unseen seconds.
+    [Fact]
+    public void OneVisitToTheChestCollectsOnceHoweverLongTheDialogIsRead()
+    {
+        OpenMenu();
+        var asked = 0;
+        Api.On<CollectIdleRewardRequest>(request =>
+        {
+            asked++;
+            GiftPack chest = new();
+            chest.IncPrimitiveInt("GO", 4_000);
+            return new CollectIdleRewardResponse(request) { reward = chest, canAccumulate = true };
+        });
+
+        // Past the gap within which a second ask only shows the dialog, should another test have collected just before.
+        Host.Wait(6f);
+        PopupCollectIdleReward.SendCollectRequest(isShowPopupIfSuccess: true);
+        Host.Wait(1f);
+        var popup = Assert.IsType<PopupCollectIdleReward>(UIManager.Instance.GetTopDialogShowing());
+        Host.Wait(10f);
+        popup.OnClickCollect();
+        Host.Wait(4f);
+
+        Assert.False(IsOpen(UIDialogName.PopupCollectIdleReward));
+        Assert.Equal(1, asked);
+    }
+}
