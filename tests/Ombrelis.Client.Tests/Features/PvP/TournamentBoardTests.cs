@@ -23,9 +23,7 @@ public sealed class TournamentBoardTests : MenuTest
                 data = [Entry("TOP0000001", "Oswin", 390), Entry("TOP0000002", "Ysolde", 380)],
             };
         });
-        Api.On<GetCustomLeaderboardAroundPlayerRequest>(request => new GetCustomLeaderboardAroundPlayerResponse(
-            request
-        )
+        Api.On<GetCustomLeaderboardAroundPlayerRequest>(request => new GetCustomLeaderboardAroundPlayerResponse(request)
         {
             data = [Entry("TOP0000002", "Ysolde", 380)],
         });
@@ -33,13 +31,12 @@ public sealed class TournamentBoardTests : MenuTest
         UIManager.ShowDialog(UIDialogName.PopupTournament);
         Host.Wait(3f);
 
-        var screen = (PopupTournament)UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament)!;
+        var screen = (PopupTournament)
+            UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupTournament)!;
         Assert.Equal(2, boards);
         Assert.Equal(
             ["Oswin", "Ysolde"],
-            screen
-                .content.Shown.Where(row => row.SceneObject.ActiveSelf)
-                .Select(row => row.txtDisplayName.Value)
+            screen.content.Shown.Where(row => row.SceneObject.ActiveSelf).Select(row => row.txtDisplayName.Value)
         );
     }
 
