@@ -159,6 +159,29 @@ public sealed class ResultDialogTests : BattleFlowTest
         Assert.False(dialog.scrollItems.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(50, true)]
+    public void AColosseumWinShowsItsRewardsPanelOnlyWhenItPays(int gems, bool shown)
+    {
+        GiftPack pack = new();
+        if (gems > 0)
+            pack.IncCurrency("GE", gems);
+        UIManager.ShowDialog(
+            UIDialogName.PopupResult,
+            new PopupResult.Param
+            {
+                result = BattleResult.WIN,
+                gameMode = GameMode.COLOSSEUM,
+                giftPack = pack,
+            }
+        );
+        Host.Wait(0.3f);
+        var dialog = Assert.IsType<PopupResult>(UIManager.Instance.GetTopDialogShowing());
+
+        Assert.Equal(shown, dialog.scrollItems.ActiveSelf);
+    }
+
     [Fact]
     public void TheMostValuableHeroAppearsTwoSecondsIntoAVictory()
     {

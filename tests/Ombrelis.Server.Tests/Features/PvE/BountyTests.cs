@@ -185,6 +185,24 @@ public sealed class BountyTests
     }
 
     [Fact]
+    public void NoTwoQuestsOnTheBoardsShareANameAcrossManyRenewals()
+    {
+        using ServerFixture server = new();
+        var client = AtTheBoard(server);
+        server.Change(client, player => player.Statistics[STAT_VIP_LEVEL] = 6);
+        for (var day = 0; day < 30; day++)
+        {
+            server.Clock.Advance(TimeSpan.FromDays(1));
+            server.Change(client, player => player.Raise(Moment.Login));
+            var hunter = Hunter(server, client);
+            var names = hunter.normalQuests!.Concat(hunter.eliteQuests!).Select(quest => quest.questNameId).ToList();
+
+            Assert.True(names.Count > 4, $"a board of {names.Count} quests");
+            Assert.Equal(names.Count, names.Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void TheBoardIsClosedBeforeItsStage()
     {
         using ServerFixture server = new();

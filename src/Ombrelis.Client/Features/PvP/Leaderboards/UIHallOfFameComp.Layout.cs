@@ -4,13 +4,14 @@ public sealed partial class UIHallOfFameComp
 {
     Image imgBG = null!;
     Text txt_title = null!;
-    AvatarComp avatarComp = null!;
+    internal AvatarComp avatarComp = null!;
     Text txt_lvl = null!;
-    Text txt_name = null!;
+    internal Text txt_name = null!;
     Text txt_progress = null!;
-    Text txt_race_power = null!;
+    internal Text txt_race_power = null!;
     SceneObject pnl_progress = null!;
-    SceneObject pnl_race_power = null!;
+    internal SceneObject pnl_race_power = null!;
+    internal SceneObject pnl_unknown = null!;
     SceneObject notiHolder = null!;
     SceneObject ImageNoti = null!;
 
@@ -20,6 +21,10 @@ public sealed partial class UIHallOfFameComp
                 Ui.Column(
                         Ui.Text(out txt_title, Lettering.Label).FontSize(36f).NoWrap(),
                         Ui.View(out avatarComp).Size(150f).PassThrough(),
+                        Ui.Stack(Ui.Plate(Plates.Well.Round()), Skin.Icon("helmet", 80f).Alpha(0.5f))
+                            .Size(150f)
+                            .Bind(out pnl_unknown)
+                            .Hidden(),
                         Ui.Text(out txt_name, Lettering.Small).Verbatim().NoWrap(),
                         Ui.Text(out txt_lvl, Lettering.Small).Tint(Palette.Gold),
                         Ui.Stack(Ui.Text(out txt_progress, Lettering.Small).NoWrap())

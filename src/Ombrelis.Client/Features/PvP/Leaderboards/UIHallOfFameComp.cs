@@ -47,6 +47,8 @@ public sealed partial class UIHallOfFameComp : View
         if (PFDataManager.HallOfFameData.GetValueOrDefault(key) is not { } first)
         {
             ShowNobody();
+            // A ladder nobody holds has no power to show: an empty bar would read as a missing name.
+            pnl_race_power.SetActive(false);
             return;
         }
         ShowFirst(first, keepAvatarOne: false);
@@ -85,6 +87,7 @@ public sealed partial class UIHallOfFameComp : View
         var statistics = first.Profile?.Statistics;
         var avatar = PFStatistic.GetValueFromStatisticModel(statistics, PFConstants.STAT_AVATAR);
         avatarComp.SceneObject.SetActive(true);
+        pnl_unknown.SetActive(false);
         avatarComp.RenderUserAvatar(
             keepAvatarOne && avatar is 0 or 1 ? 1 : avatar,
             true,
@@ -104,9 +107,11 @@ public sealed partial class UIHallOfFameComp : View
             : first.DisplayName;
     }
 
+    // An empty place shows the same faceless helmet as a milestone nobody has reached.
     void ShowNobody()
     {
         avatarComp.SceneObject.SetActive(false);
+        pnl_unknown.SetActive(true);
         (txt_lvl.Value, txt_name.Value) = ("", "");
     }
 

@@ -42,8 +42,10 @@ public sealed partial class PopupTournament : UIDialog
             return;
         // A player who has never entered stands nowhere yet: entering puts them on the lowest step. The record says
         // so, not the points, which the hub has already shown clamped onto that step.
+        // Once in, the board is asked again so that it holds the newcomer's own row; the challengers have their own
+        // list, and drawing them here would put them under the board's heading.
         if (!player.Data.KeyReward.TournamentReward.initialized)
-            RequestActiveTournament();
+            Enter(LoadPlayerLeaderboard);
         player.Statistic.TournamentPoint = TournamentLeague.Clamp(player.Statistic.TournamentPoint);
         LoadPlayerLeaderboard();
         uiDefenseTeam.LoadFormation();
@@ -215,7 +217,9 @@ public sealed partial class PopupTournament : UIDialog
     }
 
     /// <summary>Enters the tournament, then reloads the saved teams and the challengers.</summary>
-    public void RequestActiveTournament()
+    public void RequestActiveTournament() => Enter(RefreshListOpponent);
+
+    void Enter(Action then)
     {
         if (!MonoSingleton<ServerAPINetwork>.HasInstance)
             return;
@@ -236,7 +240,7 @@ public sealed partial class PopupTournament : UIDialog
                             if (saved.grandTournament.defTeam is { Count: > 0 })
                                 battle.SaveListTeamFormationPlayerData(GameMode.GRAND_TOURNAMENT, true);
                         }
-                        RefreshListOpponent();
+                        then();
                     }
                 ),
             (response, error) => ServerErrorHandler.HandleError(response, error)

@@ -173,13 +173,27 @@ static class BountyBoard
             raceRequired = [.. Enumerable.Range(0, heroes).Select(_ => QuestRaces[random.Next(QuestRaces.Length)])],
             reward = RewardOf(player, hunter.level, type, (ItemRarity)rarity, bonus ? 2 : 1),
             isBonus = bonus,
-            questNameId =
-                GameConfigManager.configBountyQuestName.Count > 0
-                    ? GameConfigManager.configBountyQuestName.RandomQuestName(random)
-                    : 1,
+            questNameId = NameFor(hunter, random),
             expiredAt = type == 0 ? hunter.refreshAt : now + EliteLife,
             startDate = DateTime.MinValue,
         };
+    }
+
+    /// <summary>
+    /// A name that neither board already shows, so that two quests side by side never read alike; only when every name
+    /// is taken may one come back.
+    /// </summary>
+    static int NameFor(BountyHunter hunter, Random random)
+    {
+        var names = GameConfigManager.configBountyQuestName;
+        if (names.Count == 0)
+            return 1;
+        var taken = (hunter.normalQuests ?? [])
+            .Concat(hunter.eliteQuests ?? [])
+            .Select(quest => quest.questNameId)
+            .ToHashSet();
+        var free = names.Records.Where(row => !taken.Contains(row.id)).ToList();
+        return free.Count > 0 ? free[random.Next(free.Count)].id : names.RandomQuestName(random);
     }
 
     static Dictionary<string, int> RewardOf(Player player, int level, int type, ItemRarity rarity, int times)

@@ -1,0 +1,38 @@
+using Ombrelis.Client.Tests.UI;
+using Ombrelis.Features.PvP;
+
+namespace Ombrelis.Client.Tests.Features.PvP;
+
+public sealed class HallOfFameCardTests : WidgetTest
+{
+    readonly UIHallOfFameComp held;
+    readonly UIHallOfFameComp empty;
+
+    public HallOfFameCardTests() => Show(Ui.View(out held), Ui.View(out empty));
+
+    // A ladder nobody holds yet shows the faceless helmet and no power bar, not an empty name and an empty bar.
+    [Fact]
+    public void ARaceLadderWithoutAHolderSaysSoWhileAHeldOneShowsItsFirst()
+    {
+        PFDataManager.HallOfFameData[HallOfFameBoards.KeyOf(LeaderboardType.BEAST)] = new()
+        {
+            PlayFabId = "P1",
+            DisplayName = "Wisp",
+            StatValue = 240000,
+        };
+        (held.type, empty.type) = (LeaderboardType.BEAST, LeaderboardType.GOBLIN);
+
+        held.Setup();
+        empty.Setup();
+        Host.Step();
+
+        Assert.True(held.avatarComp.SceneObject.ActiveSelf);
+        Assert.False(held.pnl_unknown.ActiveSelf);
+        Assert.True(held.pnl_race_power.ActiveSelf);
+        Assert.Equal(("Wisp", "240000"), (held.txt_name.Value, held.txt_race_power.Value));
+        Assert.False(empty.avatarComp.SceneObject.ActiveSelf);
+        Assert.True(empty.pnl_unknown.ActiveSelf);
+        Assert.False(empty.pnl_race_power.ActiveSelf);
+        Assert.True(empty.isDoneLoading);
+    }
+}
