@@ -160,9 +160,12 @@ public sealed class ResultDialogTests : BattleFlowTest
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(50, true)]
-    public void AColosseumWinShowsItsRewardsPanelOnlyWhenItPays(int gems, bool shown)
+    [InlineData(GameMode.COLOSSEUM, 0, false)]
+    [InlineData(GameMode.COLOSSEUM, 50, true)]
+    [InlineData(GameMode.SEVEN_LORDS, 0, false)]
+    [InlineData(GameMode.DUNGEON, 0, false)]
+    [InlineData(GameMode.DUNGEON, 50, true)]
+    public void AWinWithoutAPanelOfItsOwnShowsItsRewardsPanelOnlyWhenItPays(GameMode mode, int gems, bool shown)
     {
         GiftPack pack = new();
         if (gems > 0)
@@ -172,7 +175,7 @@ public sealed class ResultDialogTests : BattleFlowTest
             new PopupResult.Param
             {
                 result = BattleResult.WIN,
-                gameMode = GameMode.COLOSSEUM,
+                gameMode = mode,
                 giftPack = pack,
             }
         );

@@ -258,7 +258,7 @@ public sealed partial class PopupResult : UIDialog
                 SetupClanWar();
                 HideEmptyRewards();
                 break;
-            case GameMode.LEGION_WAR or GameMode.COLOSSEUM:
+            default:
                 HideEmptyRewards();
                 break;
         }
@@ -268,7 +268,7 @@ public sealed partial class PopupResult : UIDialog
     /// <summary>
     /// A battle that pays nothing at its end shows no empty panel: a war attack pays in points and by mail once the war
     /// is settled, a raid floor in the steps claimed on its screen, a trail floor in its chests, a colosseum fight in
-    /// points and the round's chest, a stage won again in nothing more.
+    /// points and the round's chest, a stage won again in nothing more; so does every mode without a panel of its own.
     /// </summary>
     void HideEmptyRewards()
     {
