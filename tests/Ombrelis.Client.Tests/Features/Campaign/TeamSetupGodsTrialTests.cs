@@ -35,18 +35,20 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
             new PopupSetupTeam.Param
             {
                 gameMode = GameMode.GODS_TRIAL,
-                listPlayers =
-                [
-                    Record(0, 0, InstanceOf(0)),
-                    Record(1, 1, InstanceOf(1)),
-                    Record(2, 2, InstanceOf(2)),
-                ],
+                listPlayers = [Record(0, 0, InstanceOf(0)), Record(1, 1, InstanceOf(1)), Record(2, 2, InstanceOf(2))],
                 listEnemies = [Record(3, 0, "1030")],
             }
         );
 
-        Host.Step();
-        var visible = Canvases.FindVisible<Image>().ConvertAll(shown => shown.Widget);
+        Host.Wait(2f);
+        var texts = Canvases.FindVisible<Text>();
+        var images = Canvases.FindVisible<Image>();
+        // The health shows, and the level over the same bar leaves it clear.
+        bool Clear(HPBarController bar) =>
+            images.Find(shown => shown.Widget == bar.img_HP) is { Widget: not null } health
+            && !texts.Exists(text =>
+                text.Widget.GetComponentInParent<HPBarController>() == bar && !text.Area.Intersect(health.Area).IsEmpty
+            );
         var shown = Battle
             .heroesManager.listHeroOnBoard.Select(unit =>
             {
@@ -57,7 +59,7 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
                     unit.Id,
                     MathF.Round(character.CurrentHp / character.MaxHP, 2),
                     character.Fury,
-                    visible.Contains(bar.img_HP),
+                    Clear(bar),
                     MathF.Round(bar.img_HP.FillAmount, 2),
                     MathF.Round(bar.HealthBarFade.fillDamage.FillAmount, 2)
                 );
