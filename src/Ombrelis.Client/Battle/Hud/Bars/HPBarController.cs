@@ -17,9 +17,17 @@ public sealed partial class HPBarController : View
 
     public BaseCharacter? characterOwner { get; private set; }
 
+    /// <summary>How far the level and stars rise when the gauges show too, so that they stand over the bar.</summary>
+    const float LevelOverGauges = 24f;
+
     public bool ActiveHPBar
     {
-        set => rct_hpmana.SetActive(value);
+        set
+        {
+            rct_hpmana.SetActive(value);
+            // Before a battle of a mode that carries wounds both show; the level must not hide the health.
+            pnlLevel.RectTransform?.AnchoredPosition = new(0f, value ? LevelOverGauges : 0f);
+        }
     }
 
     public bool ActiveTextLevel

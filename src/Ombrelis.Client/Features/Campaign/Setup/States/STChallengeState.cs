@@ -140,6 +140,10 @@ public sealed class STGodsTrialState : STChallengeState
 
     protected override void EnterTeams() => UIManager.HideDialog(UIDialogName.PopupGodsTrial);
 
+    /// <summary>
+    /// Each unit stands with the health and mana the trial left it. Both teams come from records rather than the
+    /// formation, so nothing else switches their health bars on: the restore does, for fresh and wounded alike.
+    /// </summary>
     public override void UpdateHudPos()
     {
         var block = player?.Data.KeyGameMode.GodsTrial;
@@ -149,13 +153,18 @@ public sealed class STGodsTrialState : STChallengeState
             var saved = (unit.IsPlayer ? block?.listHeroes : block?.listHeroesEnemy)?.Find(entry =>
                 entry.id == unit.Id && entry.instanceId == unit.Character.InstanceId
             );
-            if (saved is null)
-                continue;
-            var character = unit.Character;
-            character.AttributeRef.currentHP = (long)(saved.hpPercent * (double)character.MaxHP);
-            ResetHPHud(saved, unit);
-            character.AttributeRef.currentMana = saved.mana;
-            unit.hudController.OrNull()?.Show();
+            if (saved is not null)
+            {
+                var character = unit.Character;
+                character.AttributeRef.currentHP = (long)(saved.hpPercent * (double)character.MaxHP);
+                ResetHPHud(saved, unit);
+                character.AttributeRef.currentMana = saved.mana;
+            }
+            if (unit.OrNull()?.hudController.OrNull() is { } bar)
+            {
+                bar.ActiveHPBar = true;
+                bar.Show();
+            }
         }
     }
 

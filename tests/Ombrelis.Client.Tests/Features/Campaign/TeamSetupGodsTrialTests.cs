@@ -1,0 +1,78 @@
+namespace Ombrelis.Client.Tests.Features.Campaign;
+
+/// <summary>A later floor of a gods' trial: the heroes and foes stand with the health and mana the trial left them.</summary>
+public sealed class TeamSetupGodsTrialTests : TeamSetupTest
+{
+    public TeamSetupGodsTrialTests() => Ui.Canvas("Battle", 0, Ui.View(out MainGameUI _)).Build();
+
+    static BattleHeroInfo Record(int hero, int slot, string? instanceId) =>
+        new()
+        {
+            id = 100 + hero,
+            instanceId = instanceId,
+            idx = slot,
+            level = 20,
+            tier = 1,
+            division = 1,
+        };
+
+    static BattleHeroInfo Saved(int hero, int slot, string? instanceId, float share, int mana)
+    {
+        var saved = Record(hero, slot, instanceId);
+        (saved.hpPercent, saved.mana) = (share, mana);
+        return saved;
+    }
+
+    [Fact]
+    public void ALaterFloorShowsTheHealthAndManaCarriedFromTheLastOne()
+    {
+        var trial = Player.Data.KeyGameMode.GodsTrial;
+        // Heroes 0 and 1 fought the first floor; hero 2 joins fresh. A foe kept from a lost attempt is named by its
+        // hero and slot.
+        trial.listHeroes = [Saved(0, 0, InstanceOf(0), 0.4f, 30), Saved(1, 1, InstanceOf(1), 0.75f, 0)];
+        trial.listHeroesEnemy = [Saved(3, 0, "1030", 0.5f, 10)];
+        Open(
+            new PopupSetupTeam.Param
+            {
+                gameMode = GameMode.GODS_TRIAL,
+                listPlayers = [Record(0, 0, InstanceOf(0)), Record(1, 1, InstanceOf(1)), Record(2, 2, InstanceOf(2))],
+                listEnemies = [Record(3, 0, "1030")],
+            }
+        );
+
+        Host.Wait(2f);
+        var texts = Canvases.FindVisible<Text>();
+        var images = Canvases.FindVisible<Image>();
+        // The health shows, and the level over the same bar leaves it clear.
+        bool Clear(HPBarController bar) =>
+            images.Find(shown => shown.Widget == bar.img_HP) is { Widget: not null } health
+            && !texts.Exists(text =>
+                text.Widget.GetComponentInParent<HPBarController>() == bar && !text.Area.Intersect(health.Area).IsEmpty
+            );
+        var shown = Battle
+            .heroesManager.listHeroOnBoard.Select(unit =>
+            {
+                var bar = Assert.IsType<HPBarController>(unit.hudController);
+                var character = unit.Character;
+                return (
+                    unit.IsPlayer,
+                    unit.Id,
+                    MathF.Round(character.CurrentHp / character.MaxHP, 2),
+                    character.Fury,
+                    Clear(bar),
+                    MathF.Round(bar.img_HP.FillAmount, 2),
+                    MathF.Round(bar.HealthBarFade.fillDamage.FillAmount, 2)
+                );
+            })
+            .OrderBy(unit => unit.Id);
+        Assert.Equal(
+            [
+                (true, 100, 0.4f, 30f, true, 0.4f, 0.4f),
+                (true, 101, 0.75f, 0f, true, 0.75f, 0.75f),
+                (true, 102, 1f, 0f, true, 1f, 1f),
+                (false, 103, 0.5f, 10f, true, 0.5f, 0.5f),
+            ],
+            shown
+        );
+    }
+}
