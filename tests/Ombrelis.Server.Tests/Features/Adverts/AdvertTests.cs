@@ -69,7 +69,10 @@ public sealed class AdvertTests
         client.Api.Ask(new RefreshShopDailyDealRequest());
         client.Api.Ask(new BountyRefreshRequest(BountyType.Normal));
         var gems = server.Read(client, player => player.Wallet[GEM]);
-        var paidRefreshes = server.Read(client, player => (player.Blocks.Shop.dailyDeal.c, player.Blocks.Activity.bounty!.countRefresh));
+        var paidRefreshes = server.Read(
+            client,
+            player => (player.Blocks.Shop.dailyDeal.c, player.Blocks.Activity.bounty!.countRefresh)
+        );
         var before = server.Read(client, player => StateOf(player, placement));
 
         var pack = client.Api.Ask(new AdsRewardRequest(placement)).giftPack!;
@@ -80,7 +83,10 @@ public sealed class AdvertTests
         Assert.True(server.Read(client, player => player.Blocks.Reward.AdsReward.IsUsedUp(placement)));
         // Free, and the paid refreshes keep their price.
         Assert.True(server.Read(client, player => player.Wallet[GEM]) >= gems);
-        Assert.Equal(paidRefreshes, server.Read(client, player => (player.Blocks.Shop.dailyDeal.c, player.Blocks.Activity.bounty!.countRefresh)));
+        Assert.Equal(
+            paidRefreshes,
+            server.Read(client, player => (player.Blocks.Shop.dailyDeal.c, player.Blocks.Activity.bounty!.countRefresh))
+        );
 
         Assert.Equal(ADS_REWARD_TIME_INVALID, client.Api.ErrorOf(new AdsRewardRequest(placement)));
         Assert.Equal(paid, server.Read(client, player => StateOf(player, placement)));
@@ -115,9 +121,15 @@ public sealed class AdvertTests
         using ServerFixture server = new();
         var client = Watcher(server);
         client.Api.Ask(new BountyRefreshRequest(BountyType.Normal));
-        server.Change(client, player => player.Blocks.Activity.bounty!.normalQuests!.ForEach(quest => quest.dispatch = 1));
+        server.Change(
+            client,
+            player => player.Blocks.Activity.bounty!.normalQuests!.ForEach(quest => quest.dispatch = 1)
+        );
 
-        Assert.Equal(BOUNTY_REFRESH_EMPTY, client.Api.ErrorOf(new AdsRewardRequest(AdsPlacement.Refresh_Bounty_Hunter)));
+        Assert.Equal(
+            BOUNTY_REFRESH_EMPTY,
+            client.Api.ErrorOf(new AdsRewardRequest(AdsPlacement.Refresh_Bounty_Hunter))
+        );
         Assert.False(server.Read(client, player => player.Blocks.Reward.AdsReward.refreshedBountyHunter));
     }
 

@@ -12,7 +12,9 @@ static class StoreRefreshAdvert
     {
         Refuse.Unless(ConfigFeatureUnlock.IsUnlocked(GameFeature.Store, player.Stage, player.VipLevel), LOCK_FEATURE);
         var adverts = player.Blocks.Reward.AdsReward;
-        ref var used = ref store == StoreType.DAILY_DEAL ? ref adverts.refreshedDailyStore : ref adverts.refreshedClanStore;
+        ref var used = ref store == StoreType.DAILY_DEAL
+            ? ref adverts.refreshedDailyStore
+            : ref adverts.refreshedClanStore;
         Refuse.If(used, ADS_REWARD_TIME_INVALID);
         used = true;
         Stock.Restock(player, store, onTheClock: false);
