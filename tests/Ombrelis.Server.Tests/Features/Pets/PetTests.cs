@@ -156,7 +156,7 @@ public sealed class PetTests
             2,
             server.Read(client, player => player.Inventory.OfClass(CLASS_PET).Sum(pet => pet.RemainingUses ?? 0))
         );
-        Assert.Equal(FEATURE_NOT_SUPPORTED, client.Api.ErrorOf(new AdsRewardRequest(AdsPlacement.Dungeon_Elixir)));
+        Assert.Equal(FEATURE_NOT_SUPPORTED, client.Api.ErrorOf(new AdsRewardRequest(AdsPlacement.None)));
     }
 
     [Fact]

@@ -37,6 +37,8 @@ public sealed partial class UIArenaBuyTicket : View
             + "\n"
             + (Player?.Inventory.NumArenaTicket ?? 0).ToString(CultureInfo.InvariantCulture);
         Redraw(0);
+        if (Player is { } player)
+            GameUtils.CheckActiveAds(player, AdsPlacement.Arena_Ticket, btnFree, iconAds);
     }
 
     void Redraw(int _) => txtGemOwned.Value = GameUtils.MinimizeValue(countTicketToBuy * Price, false);
@@ -76,6 +78,21 @@ public sealed partial class UIArenaBuyTicket : View
             (response, error) => ServerErrorHandler.HandleError(response, error)
         );
     }
+
+    /// <summary>The day's free ticket for an advert; the panel counts it at once and shows it a moment later.</summary>
+    public void OnClickedClaimAdsReward() =>
+        GameManager.SendAdsRequest(
+            AdsPlacement.Arena_Ticket,
+            (success, response) =>
+            {
+                if (!success || response is null)
+                    return;
+                // The screen's red dot for the free ticket goes out with it.
+                MessageBus.Send("OnAdsRewardSuccess");
+                After(0.5f, () => PopupReward.Show(response.giftPack));
+                Reload();
+            }
+        );
 
     public void OnClickedClose() => SceneObject.SetActive(false);
 }

@@ -7,7 +7,7 @@ namespace Ombrelis.Server.Features;
 /// checks every hero sent against the quest, and pays from the table.
 /// </summary>
 [Handlers]
-static class BountyBoard
+static partial class BountyBoard
 {
     /// <summary>An elite quest stays on its board for this long unless heroes are sent on it.</summary>
     static readonly TimeSpan EliteLife = TimeSpan.FromDays(3);
