@@ -41,7 +41,8 @@ public sealed class ArtifactEffectTests : SkillTest
     {
         var skills = FlowInitSkillController.InitSkillController(owner)!;
         owner.skillController = skills;
-        return (UltimateSkill)Skills.InitSkill(skills, Data(SkillType.Ultimate, new SwitchTrigger { Pass = false }), 1)!;
+        return (UltimateSkill)
+            Skills.InitSkill(skills, Data(SkillType.Ultimate, new SwitchTrigger { Pass = false }), 1)!;
     }
 
     static float Attack(BaseCharacter attacker, BaseCharacter target, float damage = 100f, bool critical = false)
@@ -190,7 +191,9 @@ public sealed class ArtifactEffectTests : SkillTest
     [Fact]
     public void NightfallMoonBladeStrikesTheFirstAttackOnEachNewTargetHarderAndCritical()
     {
-        Started(new ArtifactNightfallMoonBlade { criticalFirstHit = true, percentDamageIncreaseForFirstHitOnNewTarget = 50 });
+        Started(
+            new ArtifactNightfallMoonBlade { criticalFirstHit = true, percentDamageIncreaseForFirstHitOnNewTarget = 50 }
+        );
         bool critical = false;
         float Strike(BaseCharacter target)
         {
@@ -277,7 +280,14 @@ public sealed class ArtifactEffectTests : SkillTest
     [Fact]
     public void TalariaGivesManaEveryTickAndSharesWhatItsOwnerHeldAtDeath()
     {
-        var talaria = Started(new ArtifactTalaria { ManaPerTick = 10, Tick = 3, IsManaBeSharedWhenDead = true });
+        var talaria = Started(
+            new ArtifactTalaria
+            {
+                ManaPerTick = 10,
+                Tick = 3,
+                IsManaBeSharedWhenDead = true,
+            }
+        );
         owner.PercentManaRecover = 100f;
         var third = Standing("third", team: 1);
         var fourth = Standing("fourth", team: 1);
@@ -373,7 +383,13 @@ public sealed class ArtifactEffectTests : SkillTest
     [Fact]
     public void WindRipperBuffsTheOwnerUntilItsThirdNormalAttack()
     {
-        Started(new ArtifactWindRipper { removeBuffsAfterAttackCount = 3, buffsAtTheStart = [new AttackShift { Percent = 50 }] });
+        Started(
+            new ArtifactWindRipper
+            {
+                removeBuffsAfterAttackCount = 3,
+                buffsAtTheStart = [new AttackShift { Percent = 50 }],
+            }
+        );
         List<float> attack = [owner.AttackDamage];
 
         for (var strike = 0; strike < 4; strike++)
