@@ -96,10 +96,12 @@ sealed partial class CampaignRecipe : Recipe
         var isBoss = n % 10 == 0 || n == count;
         var enemies = chapter == 1 ? firstEnemies[Math.Min(n - 1, firstEnemies.Length - 1)] : TeamSize;
         var road = (chapter - 1 + (n - 1) / (double)count) / ChaptersAGrade;
-        var (tier, raised) = Tiers(road, enemies);
+        var (from, to, share) = Grades(road);
+        var raised = (int)(share * enemies);
         var drawn = Draw(random, pool, enemies).ToList();
-        var level = LevelFor(drawn, EnemyLevel(played), road, tier, raised);
-        var team = Team(drawn, level, tier, raised);
+        var level = LevelBetween(drawn, EnemyLevel(played), from, to, share, raised);
+        var team = Team(drawn, level, from, to, raised);
+        var tier = from.Tier;
         var groups = chapter >= FirstGroupChapter && id % 4 == 0;
         var gold = Tidy(StartGold * Math.Pow(1.006, played));
         return new()
@@ -157,6 +159,73 @@ sealed partial class CampaignRecipe : Recipe
             .Range(1, TopEnemyLevel)
             .FirstOrDefault(each => Power(drawn, each, tier, raised) >= wanted, TopEnemyLevel);
     }
+
+    /// <summary>
+    /// The two grades a stage's enemies stand between on the road, and how far along from the first to the second.
+    /// Rare enemies pass through Rare+ on their way to Epic, as a player's Rare heroes do: Rare+ is what a first
+    /// month's copies reach, while an Epic stands more than twice as strong as a Rare of its level. Going straight
+    /// from Rare to Epic put Epic enemies before the chapters that a team of Rare heroes at their cap can clear.
+    /// </summary>
+    internal static ((int Tier, int Division) From, (int Tier, int Division) To, double Share) Grades(double road)
+    {
+        var tier = Math.Min((int)road, (int)ItemRarity.Ultimate);
+        if (tier == (int)ItemRarity.Ultimate)
+            return ((tier, 0), (tier, 0), 0);
+        var share = road - tier;
+        if (tier != (int)ItemRarity.Rare)
+            return ((tier, 0), (tier + 1, 0), share);
+        return share < 0.5 ? ((tier, 0), (tier, 1), share * 2) : ((tier, 1), (tier + 1, 0), share * 2 - 1);
+    }
+
+    /// <summary>
+    /// The level at which the drawn team, the first <paramref name="raised"/> of them at the higher grade, is as strong
+    /// as at the curve's level with a grade that far between the two.
+    /// </summary>
+    static int LevelBetween(
+        List<ConfigHeroRecord> drawn,
+        int level,
+        (int Tier, int Division) from,
+        (int Tier, int Division) to,
+        double share,
+        int raised
+    )
+    {
+        var wanted = drawn.Sum(hero =>
+            Math.Pow(hero.GetTotalPowerRating(level, from.Tier, from.Division, 0), 1 - share)
+            * Math.Pow(hero.GetTotalPowerRating(level, to.Tier, to.Division, 0), share)
+        );
+        return Enumerable
+            .Range(1, TopEnemyLevel)
+            .FirstOrDefault(
+                each =>
+                    drawn
+                        .Select(
+                            (hero, place) =>
+                                place < raised
+                                    ? hero.GetTotalPowerRating(each, to.Tier, to.Division, 0)
+                                    : hero.GetTotalPowerRating(each, from.Tier, from.Division, 0)
+                        )
+                        .Sum() >= wanted,
+                TopEnemyLevel
+            );
+    }
+
+    static string Team(
+        List<ConfigHeroRecord> drawn,
+        int level,
+        (int Tier, int Division) from,
+        (int Tier, int Division) to,
+        int raised
+    ) =>
+        string.Join(
+            ';',
+            drawn.Select(
+                (hero, place) =>
+                    place < raised
+                        ? $"{slotsByOrder[place]}_{hero.id}_{level}_{to.Tier}_{to.Division}"
+                        : $"{slotsByOrder[place]}_{hero.id}_{level}_{from.Tier}_{from.Division}"
+            )
+        );
 
     static long Power(List<ConfigHeroRecord> drawn, int level, int tier, int raised) =>
         drawn.Select((hero, place) => hero.GetTotalPowerRating(level, place < raised ? tier + 1 : tier, 0, 0)).Sum();
