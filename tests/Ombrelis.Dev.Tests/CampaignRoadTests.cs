@@ -44,4 +44,16 @@ public sealed class CampaignRoadTests
         Assert.Equal(reached, begins);
         Assert.Equal(0.0, share, 6);
     }
+
+    /// <summary>Chapter by chapter the road only climbs, never faster than a grade in five chapters, and never jumps.</summary>
+    [Fact]
+    public void TheRoadClimbsEvenlyWithoutAStep()
+    {
+        const double step = 0.01;
+        for (var chapters = 0.0; chapters < 32; chapters += step)
+        {
+            var rise = CampaignRecipe.RoadAt(chapters + step) - CampaignRecipe.RoadAt(chapters);
+            Assert.InRange(rise, 1e-6, step / 5 + 1e-9);
+        }
+    }
 }

@@ -14,6 +14,12 @@ sealed partial class CampaignRecipe : Recipe
     const int ChaptersAGrade = 5;
 
     /// <summary>
+    /// The chapters over which the enemies climb from Rare to Epic, longer than the other grades take: a month's
+    /// player stays among them, with Rare heroes at their cap, and grows only by the few that ascend and the odd Epic.
+    /// </summary>
+    const int RareChapters = 6;
+
+    /// <summary>
     /// How fast the enemies' level climbs after the first chapter, before the long curve takes over: this times the
     /// square root of the stages played. It keeps the early chapters a step ahead of a team that grows from idle pay.
     /// </summary>
@@ -95,7 +101,7 @@ sealed partial class CampaignRecipe : Recipe
         var random = new Random(id);
         var isBoss = n % 10 == 0 || n == count;
         var enemies = chapter == 1 ? firstEnemies[Math.Min(n - 1, firstEnemies.Length - 1)] : TeamSize;
-        var road = (chapter - 1 + (n - 1) / (double)count) / ChaptersAGrade;
+        var road = RoadAt(chapter - 1 + (n - 1) / (double)count);
         var (from, to, share) = Grades(road);
         var raised = (int)(share * enemies);
         var drawn = Draw(random, pool, enemies).ToList();
@@ -158,6 +164,18 @@ sealed partial class CampaignRecipe : Recipe
         return Enumerable
             .Range(1, TopEnemyLevel)
             .FirstOrDefault(each => Power(drawn, each, tier, raised) >= wanted, TopEnemyLevel);
+    }
+
+    /// <summary>The grades climbed after that many chapters: one every five, and the Rare one over longer.</summary>
+    internal static double RoadAt(double chapters)
+    {
+        const int rare = (int)ItemRarity.Rare;
+        const int rareStart = rare * ChaptersAGrade;
+        if (chapters <= rareStart)
+            return chapters / ChaptersAGrade;
+        if (chapters <= rareStart + RareChapters)
+            return rare + (chapters - rareStart) / RareChapters;
+        return rare + 1 + (chapters - rareStart - RareChapters) / ChaptersAGrade;
     }
 
     /// <summary>
