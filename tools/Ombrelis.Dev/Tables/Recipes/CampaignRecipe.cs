@@ -38,6 +38,22 @@ sealed partial class CampaignRecipe : Recipe
     /// <summary>How many enemies each of the first chapter's stages sends, so that the five starters find their feet.</summary>
     static readonly int[] firstEnemies = [2, 3, 3, 4, 4, 5];
 
+    /// <summary>
+    /// Stages whose first draw fought far above its neighbours in battle (its heroes work together better than their
+    /// power says, and held a new player for days), with the draw that takes its place: the stages either side keep
+    /// theirs. Judge a draw by fighting it and its neighbours at one level against the same team.
+    /// </summary>
+    static readonly Dictionary<int, int> redrawn = new()
+    {
+        [704] = 1,
+        [918] = 1,
+        [935] = 1,
+        [1028] = 2,
+        [1040] = 1,
+        [1115] = 1,
+        [1117] = 1,
+    };
+
     public override IEnumerable<Sheet> Write()
     {
         var stages = Stages().ToList();
@@ -105,6 +121,9 @@ sealed partial class CampaignRecipe : Recipe
         var (from, to, share) = Grades(road);
         var raised = (int)(share * enemies);
         var drawn = Draw(random, pool, enemies).ToList();
+        // A stage drawn again keeps the rest of its stream, and so its gear.
+        if (redrawn.TryGetValue(id, out var again))
+            drawn = [.. Draw(new Random(id + 100_000 * again), pool, enemies)];
         var level = LevelBetween(drawn, EnemyLevel(played), from, to, share, raised);
         var team = Team(drawn, level, from, to, raised);
         var tier = from.Tier;
