@@ -134,6 +134,7 @@ static class BotRun
             $"levelling stopped last at {tally.LevelsStop ?? "nothing"}",
             $"first loss: {visit.Walls.FirstLoss}",
             $"longest wall: {visit.Walls.Longest}",
+            $"walls of a day or more: {visit.Walls.Long}",
             .. tally.NotYet.Select(each => $"not yet: {each.Key} ({each.Value})"),
             .. tally.Faults.Select(fault => $"fault: {fault}"),
         ];

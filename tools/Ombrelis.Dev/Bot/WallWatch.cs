@@ -11,6 +11,9 @@ sealed class WallWatch(TimeProvider clock)
     (int Stage, TimeSpan After)? firstLoss;
     readonly SortedDictionary<int, TimeSpan> chapters = [];
 
+    /// <summary>The walls passed that held the player a day or more: the stage, the day it began and how long.</summary>
+    readonly List<(int Stage, int Day, TimeSpan Lasted)> longWalls = [];
+
     /// <summary>Notes the chapter the player is in, the first time it is there.</summary>
     public void Note(int stage) => chapters.TryAdd(stage / 100, clock.GetUtcNow() - start);
 
@@ -30,7 +33,34 @@ sealed class WallWatch(TimeProvider clock)
         if (current is not { } wall || wall.Stage != stage)
             return;
         Measure(wall);
+        if (clock.GetUtcNow() - wall.Since is { TotalDays: >= 1 } lasted)
+            longWalls.Add((wall.Stage, (int)(wall.Since - start).TotalDays + 1, lasted));
         current = null;
+    }
+
+    /// <summary>
+    /// Every wall that held the player a day or more, passed or still standing, with the day it began: the ones to
+    /// look at when tuning, since the longest alone hides a second one nearly as long.
+    /// </summary>
+    public string Long
+    {
+        get
+        {
+            var walls = longWalls.ToList();
+            if (current is { } wall && clock.GetUtcNow() - wall.Since is { TotalDays: >= 1 } lasted)
+                walls.Add((wall.Stage, (int)(wall.Since - start).TotalDays + 1, lasted));
+            return walls.Count == 0
+                ? "none"
+                : string.Join(
+                    ", ",
+                    walls.Select(each =>
+                        string.Create(
+                            CultureInfo.InvariantCulture,
+                            $"{GameUtils.GetStageName(each.Stage)} for {Span(each.Lasted)} from day {each.Day}"
+                        )
+                    )
+                );
+        }
     }
 
     public string FirstLoss =>

@@ -14,6 +14,12 @@ sealed partial class CampaignRecipe : Recipe
     const int ChaptersAGrade = 5;
 
     /// <summary>
+    /// The chapters over which the enemies climb from Rare to Epic, longer than the other grades take: a month's
+    /// player stays among them, with Rare heroes at their cap, and grows only by the few that ascend and the odd Epic.
+    /// </summary>
+    const int RareChapters = 6;
+
+    /// <summary>
     /// How fast the enemies' level climbs after the first chapter, before the long curve takes over: this times the
     /// square root of the stages played. It keeps the early chapters a step ahead of a team that grows from idle pay.
     /// </summary>
@@ -31,6 +37,22 @@ sealed partial class CampaignRecipe : Recipe
 
     /// <summary>How many enemies each of the first chapter's stages sends, so that the five starters find their feet.</summary>
     static readonly int[] firstEnemies = [2, 3, 3, 4, 4, 5];
+
+    /// <summary>
+    /// Stages whose first draw fought far above its neighbours in battle (its heroes work together better than their
+    /// power says, and held a new player for days), with the draw that takes its place: the stages either side keep
+    /// theirs. Judge a draw by fighting it and its neighbours at one level against the same team.
+    /// </summary>
+    static readonly Dictionary<int, int> redrawn = new()
+    {
+        [704] = 1,
+        [918] = 1,
+        [935] = 1,
+        [1028] = 2,
+        [1040] = 1,
+        [1115] = 1,
+        [1117] = 1,
+    };
 
     public override IEnumerable<Sheet> Write()
     {
@@ -95,11 +117,16 @@ sealed partial class CampaignRecipe : Recipe
         var random = new Random(id);
         var isBoss = n % 10 == 0 || n == count;
         var enemies = chapter == 1 ? firstEnemies[Math.Min(n - 1, firstEnemies.Length - 1)] : TeamSize;
-        var road = (chapter - 1 + (n - 1) / (double)count) / ChaptersAGrade;
-        var (tier, raised) = Tiers(road, enemies);
+        var road = RoadAt(chapter - 1 + (n - 1) / (double)count);
+        var (from, to, share) = Grades(road);
+        var raised = (int)(share * enemies);
         var drawn = Draw(random, pool, enemies).ToList();
-        var level = LevelFor(drawn, EnemyLevel(played), road, tier, raised);
-        var team = Team(drawn, level, tier, raised);
+        // A stage drawn again keeps the rest of its stream, and so its gear.
+        if (redrawn.TryGetValue(id, out var again))
+            drawn = [.. Draw(new Random(id + 100_000 * again), pool, enemies)];
+        var level = LevelBetween(drawn, EnemyLevel(played), from, to, share, raised);
+        var team = Team(drawn, level, from, to, raised);
+        var tier = from.Tier;
         var groups = chapter >= FirstGroupChapter && id % 4 == 0;
         var gold = Tidy(StartGold * Math.Pow(1.006, played));
         return new()
@@ -157,6 +184,85 @@ sealed partial class CampaignRecipe : Recipe
             .Range(1, TopEnemyLevel)
             .FirstOrDefault(each => Power(drawn, each, tier, raised) >= wanted, TopEnemyLevel);
     }
+
+    /// <summary>The grades climbed after that many chapters: one every five, and the Rare one over longer.</summary>
+    internal static double RoadAt(double chapters)
+    {
+        const int rare = (int)ItemRarity.Rare;
+        const int rareStart = rare * ChaptersAGrade;
+        if (chapters <= rareStart)
+            return chapters / ChaptersAGrade;
+        if (chapters <= rareStart + RareChapters)
+            return rare + (chapters - rareStart) / RareChapters;
+        return rare + 1 + (chapters - rareStart - RareChapters) / ChaptersAGrade;
+    }
+
+    /// <summary>
+    /// The two grades a stage's enemies stand between on the road, and how far along from the first to the second.
+    /// Rare enemies pass through Rare+ on their way to Epic, as a player's Rare heroes do: Rare+ is what a first
+    /// month's copies reach, while an Epic stands more than twice as strong as a Rare of its level. Going straight
+    /// from Rare to Epic put Epic enemies before the chapters that a team of Rare heroes at their cap can clear.
+    /// </summary>
+    internal static ((int Tier, int Division) From, (int Tier, int Division) To, double Share) Grades(double road)
+    {
+        var tier = Math.Min((int)road, (int)ItemRarity.Ultimate);
+        if (tier == (int)ItemRarity.Ultimate)
+            return ((tier, 0), (tier, 0), 0);
+        var share = road - tier;
+        if (tier != (int)ItemRarity.Rare)
+            return ((tier, 0), (tier + 1, 0), share);
+        return share < 0.5 ? ((tier, 0), (tier, 1), share * 2) : ((tier, 1), (tier + 1, 0), share * 2 - 1);
+    }
+
+    /// <summary>
+    /// The level at which the drawn team, the first <paramref name="raised"/> of them at the higher grade, is as strong
+    /// as at the curve's level with a grade that far between the two.
+    /// </summary>
+    static int LevelBetween(
+        List<ConfigHeroRecord> drawn,
+        int level,
+        (int Tier, int Division) from,
+        (int Tier, int Division) to,
+        double share,
+        int raised
+    )
+    {
+        var wanted = drawn.Sum(hero =>
+            Math.Pow(hero.GetTotalPowerRating(level, from.Tier, from.Division, 0), 1 - share)
+            * Math.Pow(hero.GetTotalPowerRating(level, to.Tier, to.Division, 0), share)
+        );
+        return Enumerable
+            .Range(1, TopEnemyLevel)
+            .FirstOrDefault(
+                each =>
+                    drawn
+                        .Select(
+                            (hero, place) =>
+                                place < raised
+                                    ? hero.GetTotalPowerRating(each, to.Tier, to.Division, 0)
+                                    : hero.GetTotalPowerRating(each, from.Tier, from.Division, 0)
+                        )
+                        .Sum() >= wanted,
+                TopEnemyLevel
+            );
+    }
+
+    static string Team(
+        List<ConfigHeroRecord> drawn,
+        int level,
+        (int Tier, int Division) from,
+        (int Tier, int Division) to,
+        int raised
+    ) =>
+        string.Join(
+            ';',
+            drawn.Select(
+                (hero, place) =>
+                    place < raised
+                        ? $"{slotsByOrder[place]}_{hero.id}_{level}_{to.Tier}_{to.Division}"
+                        : $"{slotsByOrder[place]}_{hero.id}_{level}_{from.Tier}_{from.Division}"
+            )
+        );
 
     static long Power(List<ConfigHeroRecord> drawn, int level, int tier, int raised) =>
         drawn.Select((hero, place) => hero.GetTotalPowerRating(level, place < raised ? tier + 1 : tier, 0, 0)).Sum();

@@ -1,0 +1,59 @@
+using Ombrelis.Dev.Tables;
+
+namespace Ombrelis.Dev.Tests;
+
+/// <summary>The grades the campaign's enemies climb through, chapter by chapter.</summary>
+public sealed class CampaignRoadTests
+{
+    [Theory]
+    [InlineData(0.6, 0, 0, 1, 0, 0.6)]
+    [InlineData(1.0, 1, 0, 1, 1, 0.0)]
+    [InlineData(1.3, 1, 0, 1, 1, 0.6)]
+    [InlineData(1.5, 1, 1, 2, 0, 0.0)]
+    [InlineData(1.8, 1, 1, 2, 0, 0.6)]
+    [InlineData(2.6, 2, 0, 3, 0, 0.6)]
+    [InlineData(5.4, 5, 0, 5, 0, 0.0)]
+    public void RareEnemiesPassThroughRarePlusOnTheirWayToEpic(
+        double road,
+        int fromTier,
+        int fromDivision,
+        int toTier,
+        int toDivision,
+        double share
+    )
+    {
+        var (from, to, along) = CampaignRecipe.Grades(road);
+
+        Assert.Equal((fromTier, fromDivision), from);
+        Assert.Equal((toTier, toDivision), to);
+        Assert.Equal(share, along, 6);
+    }
+
+    /// <summary>Where one stretch of the road ends, the next begins at the grade it reached, with no step between.</summary>
+    [Theory]
+    [InlineData(1.0)]
+    [InlineData(1.5)]
+    [InlineData(2.0)]
+    [InlineData(5.0)]
+    public void EachStretchBeginsWhereTheOneBeforeEnded(double boundary)
+    {
+        var (_, reached, along) = CampaignRecipe.Grades(boundary - 1e-9);
+        var (begins, _, share) = CampaignRecipe.Grades(boundary);
+
+        Assert.Equal(1.0, along, 6);
+        Assert.Equal(reached, begins);
+        Assert.Equal(0.0, share, 6);
+    }
+
+    /// <summary>Chapter by chapter the road only climbs, never faster than a grade in five chapters, and never jumps.</summary>
+    [Fact]
+    public void TheRoadClimbsEvenlyWithoutAStep()
+    {
+        const double step = 0.01;
+        for (var chapters = 0.0; chapters < 32; chapters += step)
+        {
+            var rise = CampaignRecipe.RoadAt(chapters + step) - CampaignRecipe.RoadAt(chapters);
+            Assert.InRange(rise, 1e-6, step / 5 + 1e-9);
+        }
+    }
+}
