@@ -59,14 +59,17 @@ public partial class CCharacter
             CurrentHp = current;
     }
 
-    /// <summary>Stores the new health, capped by the maximum but not floored, and tells the hooks.</summary>
+    /// <summary>
+    /// Stores the new health, capped by the maximum but not floored, and tells the hooks; the shares are reckoned as
+    /// <see cref="CurrentHpPercent"/> is, so that 300 of 1,000 is 30 and not a hair above a threshold of 30.
+    /// </summary>
     public virtual void OnHpChanged(long prev, float current)
     {
         var hpBefore = CurrentHp;
         var maxBefore = (float)MaxHP;
         AttributeRef.currentHP = (long)Math.Min(MaxHP, (double)current);
         OnHPChange?.Invoke(this, prev, current);
-        OnChangeHPPercent?.Invoke(this, hpBefore / maxBefore * 100f, CurrentHp / MaxHP * 100f);
+        OnChangeHPPercent?.Invoke(this, hpBefore * 100f / maxBefore, CurrentHpPercent);
     }
 
     /// <summary>Adds health without a cap and without a word to the hooks.</summary>

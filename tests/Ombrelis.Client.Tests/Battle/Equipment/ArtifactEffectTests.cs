@@ -330,14 +330,14 @@ public sealed class ArtifactEffectTests : SkillTest
     public void TransendenceRaisesTheManaFromNormalHitsOnceHpHasFallenLowForTheRestOfTheBattle()
     {
         owner.PercentManaRecover = 100f;
-        Started(new ArtifactTransendence { manaPercentReceiveByNormalAttackIncrease = 0.5f, hpPercentToTrigger = 25 });
+        Started(new ArtifactTransendence { manaPercentReceiveByNormalAttackIncrease = 0.5f, hpPercentToTrigger = 30 });
         var normal = owner._CalculateManaReceive(200, false);
         var skill = owner._CalculateManaReceive(200, true);
 
         Wound(owner, 40f);
         Assert.Equal(normal, owner._CalculateManaReceive(200, false));
 
-        Wound(owner, 25f);
+        Wound(owner, 30f);
         Wound(owner, 90f);
         Assert.Equal((int)MathF.Ceiling(normal * 1.5f), owner._CalculateManaReceive(200, false));
         Assert.Equal(skill, owner._CalculateManaReceive(200, true));
