@@ -25,15 +25,17 @@ abstract class PuppetSheet : Shot
         ];
 
     /// <summary>Lays the figures out in rows, each frozen at that share of its state's clip.</summary>
-    protected void Show(List<(SceneObject Model, string Caption, string State, float Time)> figures, int columns)
+    protected void Show(List<(SceneObject Model, string Caption, string State, float Time)> all, int columns)
     {
         var width = Width / columns;
-        var height = MathF.Min(width, Height / MathF.Ceiling((float)figures.Count / columns) - CaptionHeight);
+        var height = MathF.Min(width, Height / MathF.Ceiling((float)all.Count / columns) - CaptionHeight);
         List<StageView> views = [];
-        var rows = Ui.Each(figures.Chunk(columns), row => Ui.Row(Ui.Each(row, figure => Cell(figure.Caption))));
-        Ui.Canvas("Sheet", 0, Ui.Plate(backdrop), Ui.Column(rows).Padding(10f)).Build();
+        // The names lie on a layer of their own above the figures, so that a crown or a weapon reaching up out of its
+        // cell passes behind the name over it rather than across it.
+        Ui.Canvas("Sheet", 0, Ui.Plate(backdrop), Sheet(figures: true)).Build();
+        Ui.Canvas("Names", 1, Sheet(figures: false)).Build();
 
-        foreach (var (figure, view) in figures.Zip(views))
+        foreach (var (figure, view) in all.Zip(views))
         {
             (view.Zoom, view.Origin) = (height / Reach, new(0.5f, 0.1f));
             var animator = figure.Model.Copy(view.SceneObject).GetComponent<Animator>()!;
@@ -41,10 +43,14 @@ abstract class PuppetSheet : Shot
             animator.Enabled = false;
         }
 
-        Node Cell(string text) =>
+        Node Sheet(bool figures) =>
+            Ui.Column(Ui.Each(all.Chunk(columns), row => Ui.Row(Ui.Each(row, figure => Cell(figure.Caption, figures)))))
+                .Padding(10f);
+
+        Node Cell(string text, bool figure) =>
             Ui.Column(
-                    Ui.Stack().With(out StageView _, views.Add).Height(height),
-                    Ui.Text(text, caption).Height(CaptionHeight)
+                    (figure ? Ui.Stack().With(out StageView _, views.Add) : Ui.Stack()).Height(height),
+                    Ui.Text(figure ? "" : text, caption).Height(CaptionHeight)
                 )
                 .Width(width);
     }

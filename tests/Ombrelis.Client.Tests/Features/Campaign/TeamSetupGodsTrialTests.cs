@@ -75,4 +75,24 @@ public sealed class TeamSetupGodsTrialTests : TeamSetupTest
             shown
         );
     }
+
+    [Fact]
+    public void EveryCardShowsTheLevelTheTrialFightsAt()
+    {
+        var cap = ConfigGodsTrial.LEVEL_PLAYER_CAP;
+        Host.World.Ended += () => ConfigGodsTrial.LEVEL_PLAYER_CAP = cap;
+        ConfigGodsTrial.LEVEL_PLAYER_CAP = 251;
+        Open(
+            new PopupSetupTeam.Param
+            {
+                gameMode = GameMode.GODS_TRIAL,
+                listPlayers = [Record(0, 0, InstanceOf(0))],
+                listEnemies = [Record(3, 0, "1030")],
+            }
+        );
+        Host.Wait(0.5f);
+
+        Assert.All(Heroes.Index(), hero => Assert.Equal(251, Card(hero.Index).heroLevel));
+        Assert.Equal(Localization.Get("UI_LEVEL_COMPACT") + "251", Card(4).txtLevel.Value);
+    }
 }

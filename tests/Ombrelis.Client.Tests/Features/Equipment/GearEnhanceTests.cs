@@ -94,6 +94,25 @@ public sealed class GearEnhanceTests : ConnectedTest
     }
 
     [Fact]
+    public void TheAttackPreviewRisesWithEveryStarACommonPieceTakes()
+    {
+        GameManager.PlayerMe.Currency.Gold = 1_000_000;
+        var sword = Item("Gear_Sword_Common_Own", PFConstants.CLASS_GEAR, star: 1);
+        var tokens = Item("EnhanceTokenCommon", PFConstants.CLASS_ENHANCE_TOKEN, count: 9);
+        var dialog = Open(sword, tokens);
+
+        dialog.OnAutoSelectClick();
+        Host.Wait(0.1f);
+
+        // The sword's attack of 13 gains a tenth a star on the hero, cap or not: 14 at the first, 16 at the second.
+        var attack = dialog
+            .SceneObject.GetComponentsInChildren<GearStatLine>()
+            .Select(line => line.SceneObject.GetComponentsInChildren<Text>().Select(text => text.Value).ToList())
+            .Single(texts => texts[0] == Localization.Get("UI_ATTACK_DAMAGE"));
+        Assert.Equal(["14", "16"], attack.Skip(1));
+    }
+
+    [Fact]
     public void NothingIsSentWithoutMaterialsOrGold()
     {
         GameManager.PlayerMe.Currency.Gold = 0;

@@ -150,7 +150,10 @@ public sealed partial class PopupGearEnhance : UIDialog
             ("UI_PHYSICAL_DAMAGE_R", now.physicResist, next.physicResist),
         ];
 
-    /// <summary>The piece's stats at a star, by its tier's table for an Ultimate piece.</summary>
+    /// <summary>
+    /// The piece's stats at a star, by its tier's table for an Ultimate piece. Health, attack and defence keep growing
+    /// past the rarity's cap, as they do on the hero who wears it, so every star the table allows shows its gain.
+    /// </summary>
     BaseAttribute CheckGearUltimateTier(int star)
     {
         if (_gearConfig is not { } row || _param.gear is not { } gear)
@@ -161,8 +164,8 @@ public sealed partial class PopupGearEnhance : UIDialog
             || tier == 0
             || UltimateGear.Find(tier, gear.ItemId ?? "") is not { } tierRow
         )
-            return GameFormula.GetGearStatLevelUp(row.ToBaseAttribute(), star, row.rarity);
-        return GameFormula.GetGearStatLevelUp(tierRow.ToBaseAttribute(), star, tierRow.rarity);
+            return GameFormula.GetGearStatNoLimit(row.ToBaseAttribute(), star, row.rarity);
+        return GameFormula.GetGearStatNoLimit(tierRow.ToBaseAttribute(), star, tierRow.rarity);
     }
 
     /// <summary>The points that one unit of a material gives.</summary>

@@ -62,7 +62,7 @@ public abstract class LoginDayRow : View
         Ui.Row(
                 Ui.Column(
                         Skin.Label(out txtName).Align(Anchor.Left),
-                        Skin.ItemStrip(out reward, size: 130f).Width(520f)
+                        Skin.ItemStrip(out reward, size: 130f).Width(480f)
                     )
                     .Gap(4f)
                     .Grow(),
@@ -73,7 +73,8 @@ public abstract class LoginDayRow : View
                             .Bind(out btnClaim),
                         Skin.Countdown(out timeCounter).Bind(out txtWaitingFor)
                     )
-                    .Width(250f)
+                    // Wide enough for the longest wait ("23h 59m 59s") to keep inside the card.
+                    .Width(290f)
             )
             .Gap(16f)
             .Padding(24f, 12f)

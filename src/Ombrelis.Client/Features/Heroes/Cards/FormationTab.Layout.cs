@@ -9,7 +9,8 @@ public sealed partial class FormationTab
 
     protected override Node Layout() =>
         Ui.Stack(
-            Ui.Scroll(Ui.Column().Gap(16f).Padding(8f).Rows(out listFormation)),
+            // The cards line up with the tab buttons above them.
+            Ui.Scroll(Ui.Column().Gap(16f).Padding(new(30f, 16f, 30f, 30f)).Rows(out listFormation)),
             Ui.Column(Skin.Icon("bookmark", 110f), Skin.Caption("UI_NO_SAVED_FORMATION"))
                 .Gap(16f)
                 .At(Anchor.Center)

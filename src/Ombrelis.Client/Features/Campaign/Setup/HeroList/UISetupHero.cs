@@ -247,6 +247,8 @@ public sealed partial class UISetupHero : View
             GameMode.TOURNAMENT or GameMode.GRAND_TOURNAMENT or GameMode.COLOSSEUM or GameMode.MAGICIAN_TRICK =>
                 PlainLevel,
             GameMode.RAID_BOSS when Setup.configRaidBoss is { } raid => raid.capLevel,
+            // The level the trial's floor screen fixed for its battles, which every hero of the team fights at.
+            GameMode.GODS_TRIAL => ConfigGodsTrial.LEVEL_PLAYER_CAP,
             _ => 0,
         };
 
