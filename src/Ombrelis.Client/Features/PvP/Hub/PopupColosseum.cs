@@ -53,9 +53,26 @@ public sealed partial class PopupColosseum : UIDialog
             (txtRank.Value, txtFormationPower.Value) = (NotAvailable, NotAvailable);
             return;
         }
-        txtRank.Value = (PFDataManager.ArenaRank + 1).ToString(CultureInfo.InvariantCulture);
         txtFormationPower.Value = GameUtils.MinimizeValue(player.Statistic.PowerArena);
+        // The kept place is only as fresh as the arena screen's last visit, and none before it: ask the board anew.
+        txtRank.Value = NotAvailable;
+        ServerAPINetwork.SendRequest(
+            new GetPlayerLeaderboardPositionRequest(
+                GameShareKeyLeaderboard.GetKeyGroupArena(ServerAPINetwork.HomeServer)
+            ),
+            (response, _) =>
+            {
+                PFDataManager.ArenaRank = response.rank;
+                txtRank.Value = PlaceText(response.rank);
+            },
+            (response, error) => ServerErrorHandler.HandleError(response, error),
+            autoShowError: false,
+            showLoading: false
+        );
     }
+
+    /// <summary>A place on a board counted from nought, as the player reads it; off the board there is none.</summary>
+    static string PlaceText(int rank) => rank < 0 ? NotAvailable : (rank + 1).ToString(CultureInfo.InvariantCulture);
 
     void SetupArenaSeven()
     {
@@ -70,8 +87,7 @@ public sealed partial class PopupColosseum : UIDialog
             ),
             (response, _) =>
             {
-                txtRankSeven.Value =
-                    response.rank == -1 ? NotAvailable : (response.rank + 1).ToString(CultureInfo.InvariantCulture);
+                txtRankSeven.Value = PlaceText(response.rank);
                 txtFormationSevenPower.Value = GameUtils.MinimizeValue(player.Statistic.PowerArenaSeven);
             },
             (response, error) => ServerErrorHandler.HandleError(response, error),
