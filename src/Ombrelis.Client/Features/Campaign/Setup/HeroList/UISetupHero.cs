@@ -222,7 +222,7 @@ public sealed partial class UISetupHero : View
         record.tier = HelperTier(record.tier, row.GetHeroRarity);
         card.heroId = row.id;
         card.linkHeroIdAwaken = row.linkHeroIdAwaken;
-        card.heroInstanceId = record.instanceId;
+        card.heroInstanceId = record.instanceId ?? "";
         card.LoadUI(row, record, record.level, record.tier, record.division, false, 0, false);
         card.txtLevel.Color = Color.White;
         card.ShowHP = false;
