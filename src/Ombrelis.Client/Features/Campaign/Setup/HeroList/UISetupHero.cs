@@ -94,7 +94,7 @@ public sealed partial class UISetupHero : View
             (MessageType.OnClearHeroFormation, OnClearHeroFormation),
         ];
 
-    /// <summary>Fills the cards with the heroes of the inventory that the mode allows.</summary>
+    /// <summary>Fills the cards with the inventory's heroes that the mode allows, then with the run's helpers.</summary>
     public void LoadListHeroes()
     {
         listHeroesLocked.Clear();
@@ -115,10 +115,15 @@ public sealed partial class UISetupHero : View
             .. player.Inventory.FindFromItemClass(PFConstants.CLASS_HERO_TRIAL),
         ];
         heroes.AddRange(Mercenaries(player));
-        heroCards.Show(
-            heroes.Where(hero => PassesFilters(hero) && MayFight(hero, player)),
-            (card, hero) => Fill(card, hero, player)
-        );
+        IEnumerable<Action<UIHeroComp>> fills =
+        [
+            .. heroes
+                .Where(hero => PassesFilters(hero) && MayFight(hero, player))
+                .Select(hero => (Action<UIHeroComp>)(card => Fill(card, hero, player))),
+            .. Helpers(player)
+                .Select(helper => (Action<UIHeroComp>)(card => FillHelper(card, helper.row, helper.record))),
+        ];
+        heroCards.Show(fills, (card, fill) => fill(card));
         UpdateSelectedHero(false);
         LoadPlayerRaceActiveUI();
         ShowEmptyList();
@@ -182,6 +187,51 @@ public sealed partial class UISetupHero : View
         };
         return records?.Find(record => record.instanceId == hero.ItemInstanceId) is not { status: HeroStatus.DIED };
     }
+
+    const string HelperPrefix = "sp_";
+
+    /// <summary>
+    /// The helpers a run has taken in (the dungeon's recruits, the vault's allies), living and known to the hero
+    /// table, that pass the filters. They own no inventory item, so their card comes from the run's record alone.
+    /// </summary>
+    IEnumerable<(ConfigHeroRecord row, BattleHeroInfo record)> Helpers(ClientDataPlayer player)
+    {
+        var records = Setup.gameMode switch
+        {
+            GameMode.DUNGEON => player.Data.KeyGameMode.DungeonMode.listHeroes,
+            GameMode.MATRIX => player.Data.KeyMatrix.matrix.listHeroes,
+            GameMode.GODS_TRIAL => player.Data.KeyGameMode.GodsTrial.listHeroes,
+            _ => null,
+        };
+        foreach (var record in records ?? [])
+            if (
+                record is { instanceId: { } id, status: not HeroStatus.DIED }
+                && id.StartsWith(HelperPrefix, StringComparison.Ordinal)
+                && GameConfigManager.configHero.GetConfigRecordById(record.id) is { } row
+                && PassesFilters(row)
+            )
+                yield return (row, record);
+    }
+
+    /// <summary>
+    /// A helper's card, at the level and division its run gave it. Its tier is raised to the hero's rarity and kept
+    /// within the top tier, and the run's record keeps the tier shown so that the battle fields the same hero.
+    /// </summary>
+    void FillHelper(UIHeroComp card, ConfigHeroRecord row, BattleHeroInfo record)
+    {
+        record.tier = HelperTier(record.tier, row.GetHeroRarity);
+        card.heroId = row.id;
+        card.linkHeroIdAwaken = row.linkHeroIdAwaken;
+        card.heroInstanceId = record.instanceId ?? "";
+        card.LoadUI(row, record, record.level, record.tier, record.division, false, 0, false);
+        card.txtLevel.Color = Color.White;
+        card.ShowHP = false;
+        countHeroesOnLoad++;
+    }
+
+    /// <summary>A helper's tier: never below its hero's rarity, never above the top tier.</summary>
+    static int HelperTier(int tier, ItemRarity rarity) =>
+        tier < (int)rarity ? (int)rarity : Math.Min(tier, (int)ItemRarity.Ultimate);
 
     /// <summary>The modes a borrowed hero may fight in, which are those a returned one leaves.</summary>
     static bool TakesMercenaries(GameMode mode) =>
