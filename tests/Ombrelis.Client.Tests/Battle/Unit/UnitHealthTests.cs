@@ -67,7 +67,7 @@ public sealed class UnitHealthTests : IDisposable
         unit.CurrentHp = 5000f;
         Assert.Equal(1000L, unit.AttributeRef.currentHP);
         Assert.Equal([151f, 5000f], asked);
-        Assert.Equal([(90f, 151f / 1000f * 100f), (151f / 1000f * 100f, 100f)], shares);
+        Assert.Equal([(90f, 151f * 100f / 1000f), (151f * 100f / 1000f, 100f)], shares);
     }
 
     [Fact]
