@@ -15,20 +15,21 @@ public sealed class MerchantPassTabTests : ConnectedTest
             freeLevel = 1,
         };
 
+    /// <summary>Opens the merchant on its passes page with the three passes as given; the merchant dialog's root.</summary>
+    SceneObject OpenPasses(BattlePass heroic, BattlePass crusade, BattlePass glorius)
+    {
+        var passes = GameManager.PlayerMe.Data.KeyBattlePass;
+        (passes.heroic, passes.crusade, passes.glorius) = (heroic, crusade, glorius);
+        UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_BATTLE_PASS);
+        Host.Wait(0.5f);
+        return UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!.SceneObject;
+    }
+
     [Fact]
     public void ThePassesPageOpensOnTheFirstRunningPassAndOffersOnlyItsRewardChoice()
     {
-        var passes = GameManager.PlayerMe.Data.KeyBattlePass;
-        passes.heroic = new();
-        passes.crusade = Running();
-        passes.glorius = Running();
-
-        UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_BATTLE_PASS);
-        Host.Wait(0.5f);
-
-        var tab = UIDialogManager
-            .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
-            .SceneObject.GetComponentsInChildren<PopupMerchantBattlePassTab>()
+        var tab = OpenPasses(new(), Running(), Running())
+            .GetComponentsInChildren<PopupMerchantBattlePassTab>()
             .Single();
         Assert.Equal(BattlePassType.CRUSADE, tab.CurTab);
         var view = tab.SceneObject.GetComponentsInChildren<BattlePassView>().Single();
@@ -54,16 +55,7 @@ public sealed class MerchantPassTabTests : ConnectedTest
     [Fact]
     public void ThePassBuildsOnlyTheLevelsInSightAndARowReusedFarDownShowsItsOwnLevel()
     {
-        var passes = GameManager.PlayerMe.Data.KeyBattlePass;
-        passes.heroic = Running();
-        passes.crusade = new();
-        passes.glorius = new();
-        UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_BATTLE_PASS);
-        Host.Wait(0.5f);
-        var view = UIDialogManager
-            .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
-            .SceneObject.GetComponentsInChildren<BattlePassView>()
-            .Single();
+        var view = OpenPasses(Running(), new(), new()).GetComponentsInChildren<BattlePassView>().Single();
         var levels = ConfigBattlePass.HEROIC.Keys.Order().ToList();
         static bool Claimable(BattlePassComp row) =>
             row
