@@ -267,6 +267,12 @@ public partial class BaseCharacter
     public void ResetNegativeCC()
     {
         OnRemoveNegativeEffect?.Invoke(this);
+        // Stone and stasis finish below with their own ends; a stun and a charm are reset, and get theirs after.
+        var held = Held() with
+        {
+            Stoned = false,
+            InStasis = false,
+        };
         _Sleep.Reset();
         _Rooted.Reset();
         _Silent.Reset();
@@ -290,6 +296,7 @@ public partial class BaseCharacter
         _Ghost.Reset();
         _Disarm.Reset();
         _Mesmerize.Reset();
+        GiveBack(held);
     }
 
     void EndAtOnce(CCValueType state, Action<CCValueTimer, object> remove)

@@ -410,9 +410,13 @@ public partial class CCharacter
         _RowanMark.DoUpdate(deltaTime);
     }
 
-    /// <summary>Ends the harmful crowd control and the marks, without a word to anyone.</summary>
+    /// <summary>
+    /// Ends the harmful crowd control and the marks at once. The timers' own end handlers do not run, but the unit takes
+    /// back what each state it was under had taken from it.
+    /// </summary>
     public void RemoveCC()
     {
+        var held = Held();
         ReadOnlySpan<CCValueType> cleared =
         [
             _Silent,
@@ -430,6 +434,7 @@ public partial class CCharacter
         ];
         foreach (var state in cleared)
             state.ClearCurrentStats();
+        GiveBack(held);
     }
 
     /// <summary>What a unit sheds as it comes back to life.</summary>
@@ -461,6 +466,7 @@ public partial class CCharacter
 
     void CleanseHardStates()
     {
+        var held = Held();
         ReadOnlySpan<CCValueType> cleared =
         [
             _Hex,
@@ -477,6 +483,30 @@ public partial class CCharacter
             state.ClearCurrentStats();
         EndWithItsActions(_Stone);
         EndWithItsActions(_Stasis);
+        GiveBack(held);
+    }
+
+    /// <summary>The states that take something from the unit while they last, as they stand before a clearing.</summary>
+    private protected readonly record struct HeldStates(bool Stunned, bool Stoned, bool InStasis, bool Charmed);
+
+    private protected HeldStates Held() => new(IsStunned, IsIntoStone, IsStasis, IsMesmerized);
+
+    /// <summary>
+    /// A state that is cleared never runs out, and so never runs the end that gives the unit back what the state took:
+    /// a stone's or a stasis's stopped motion (or the unit would act frozen in mid-pose), a stun's pose and what its
+    /// end hooks resume, a charm's cap on the unit's blows. Each state that was on and is off now gets that end here,
+    /// once.
+    /// </summary>
+    private protected void GiveBack(HeldStates held)
+    {
+        if (held.Stoned && !IsIntoStone)
+            OnEndStoned(_Stone);
+        if (held.InStasis && !IsStasis)
+            SetAnimationSpeed(1f);
+        if (held.Stunned && !IsStunned)
+            OnEndStunned(_Stun);
+        if (held.Charmed && !IsMesmerized)
+            OnEndMesmerize(_Mesmerize);
     }
 
     static void EndWithItsActions(CCValueType state)
