@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Ombrelis.Engine;
@@ -148,6 +149,12 @@ public sealed partial class Sprite
             {
                 var scale = canvas.TotalMatrix;
                 var source = Bake(Maths.RoundToInt(Size.X * scale.ScaleX), Maths.RoundToInt(Size.Y * scale.ScaleY));
+                if (Multiplied(source, tint) is { } multiplied)
+                {
+                    using (multiplied)
+                        canvas.DrawImage(multiplied, SKRect.Create(Size.X, Size.Y), smooth);
+                    return;
+                }
                 using var tinted = new SKPaint { ColorFilter = filter };
                 canvas.DrawImage(source, SKRect.Create(Size.X, Size.Y), smooth, tinted);
             }
@@ -158,6 +165,55 @@ public sealed partial class Sprite
             SharesBakes = SharesBakes,
             Parts = [this],
         };
+    }
+
+    /// <summary>
+    /// The bake's pixels multiplied by an opaque colour, as the colour filter would multiply them but several times
+    /// faster, which for a bake the size of the screen is most of a frame; null for pixels it cannot read.
+    /// </summary>
+    static SKImage? Multiplied(SKImage source, SKColor tint)
+    {
+        using var pixels = source.PeekPixels();
+        if (pixels is null || pixels.RowBytes != pixels.Width * 4)
+            return null;
+        ReadOnlySpan<ushort> factors = pixels.ColorType switch
+        {
+            SKColorType.Bgra8888 => [tint.Blue, tint.Green, tint.Red, 255],
+            SKColorType.Rgba8888 => [tint.Red, tint.Green, tint.Blue, 255],
+            _ => [],
+        };
+        if (factors.IsEmpty)
+            return null;
+        using var bitmap = new SKBitmap(pixels.Info);
+        Multiply(pixels.GetPixelSpan<byte>(), bitmap.GetPixelSpan(), factors);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>Each byte times the factor of its place among four, over 255 and rounded.</summary>
+    internal static void Multiply(ReadOnlySpan<byte> from, Span<byte> to, ReadOnlySpan<ushort> factors)
+    {
+        Span<ushort> lanes = stackalloc ushort[Vector<ushort>.Count];
+        for (var lane = 0; lane < lanes.Length; lane++)
+            lanes[lane] = factors[lane % 4];
+        var factor = new Vector<ushort>(lanes);
+        var start = 0;
+        // The lanes' pattern lines up with each block, whose length is a multiple of four.
+        for (; start + Vector<byte>.Count <= from.Length; start += Vector<byte>.Count)
+        {
+            Vector.Widen(new Vector<byte>(from[start..]), out var low, out var high);
+            Vector.Narrow(Over255(low * factor), Over255(high * factor)).CopyTo(to[start..]);
+        }
+        for (; start < from.Length; start++)
+            to[start] = (byte)OneOver255(from[start] * factors[start % 4]);
+
+        static Vector<ushort> Over255(Vector<ushort> product)
+        {
+            var rounded = product + new Vector<ushort>(128);
+            return (rounded + Vector.ShiftRightLogical(rounded, 8)) >> 8;
+        }
+
+        static int OneOver255(int product) => (product + 128 + ((product + 128) >> 8)) >> 8;
     }
 
     /// <summary>A part of this picture, given in its own units from the top left.</summary>

@@ -70,4 +70,44 @@ public sealed class SpriteTests
             (pixels.GetPixel(1, height / 2), pixels.GetPixel(width - 2, height / 2))
         );
     }
+
+    [Theory]
+    [InlineData(13, 7)]
+    [InlineData(547, 972)]
+    public void ATintedBakeMatchesTheTintDrawnOverTheTranslucentPicture(int width, int height)
+    {
+        var fade = Sprite.FromSvg(
+            ContentFile.FromText(
+                "fade.svg",
+                "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 10 10'><defs><linearGradient id='g'>"
+                    + "<stop offset='0' stop-color='#f08040' stop-opacity='0.2'/>"
+                    + "<stop offset='1' stop-color='#40c0ff'/></linearGradient></defs>"
+                    + "<path d='M0 0h10v10H0z' fill='url(#g)'/></svg>"
+            )
+        );
+        Color tint = new(0.5f, 0.23f, 0.13f);
+
+        using var tinted = SKBitmap.FromImage(fade.Tinted(tint).Bake(width, height));
+        using var expected = new SKBitmap(tinted.Info);
+        using (var canvas = new SKCanvas(expected))
+        using (var filter = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate) })
+            canvas.DrawImage(fade.Bake(width, height), 0f, 0f, SKSamplingOptions.Default, filter);
+
+        var worst = 0;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var (got, want) = (tinted.GetPixel(x, y), expected.GetPixel(x, y));
+                worst = Math.Max(
+                    worst,
+                    new[] { got.Red - want.Red, got.Green - want.Green, got.Blue - want.Blue, got.Alpha - want.Alpha }
+                        .Select(Math.Abs)
+                        .Max()
+                );
+            }
+        }
+        Assert.InRange(worst, 0, 1);
+        Assert.NotEqual(tinted.GetPixel(0, height / 2), tinted.GetPixel(width - 1, height / 2));
+    }
 }

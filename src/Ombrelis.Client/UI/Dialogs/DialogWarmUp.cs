@@ -352,6 +352,27 @@ public sealed class DialogWarmUp : Component
         canvas.Destroy();
     }
 
+    /// <summary>
+    /// The drawings of the chapters that the world map shows as it opens, at the size of its rows, unseen, one a frame:
+    /// each is large and rich, and only a few are in sight at once.
+    /// </summary>
+    IEnumerable<Wait> SampleChapters()
+    {
+        var canvas = Ui.Canvas(
+                "Sample chapters",
+                BehindEveryScene,
+                Ui.Image(out var shown).Size(UIWorldMapComp.Wide, UIWorldMapComp.Tall).At(Anchor.Center)
+            )
+            .With<CanvasGroup>(group => (group.Alpha, group.BlocksPointer) = (PaintedButUnseen, false))
+            .Build(SceneObject);
+        foreach (var picture in UIWorldMapComp.PicturesInSight().ToList())
+        {
+            shown.Sprite = picture;
+            yield return Wait.Frame;
+        }
+        canvas.Destroy();
+    }
+
     IEnumerable<Wait> WarmUp()
     {
         // The first screen comes first.
@@ -393,6 +414,9 @@ public sealed class DialogWarmUp : Component
             yield return wait;
 
         foreach (var wait in SampleRays())
+            yield return wait;
+
+        foreach (var wait in SampleChapters())
             yield return wait;
 
         foreach (var wait in SamplePortraits())

@@ -2,8 +2,8 @@ namespace Ombrelis.Features.Campaign;
 
 public sealed partial class UIWorldMapComp
 {
-    const float Wide = 940f;
-    const float Tall = 392f;
+    public const float Wide = 940f;
+    public const float Tall = 392f;
 
     SceneObject pnlFriend = null!;
     Text txtChapterName = null!;

@@ -31,13 +31,28 @@ public sealed partial class UIWorldMapComp : View
                 return;
             chapter = int.Parse(value.stage.Split('_')[0], CultureInfo.InvariantCulture);
             SceneObject.Name = $"map_{chapter}";
-            var picture = GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter)?.imgName;
-            var sprite = picture is null ? null : Resources.Load<Sprite>($"Sprites/WorldMap/{picture}");
+            var sprite = PictureOf(chapter);
             (imgMapChapterLock.Sprite, imgMapChapterUnlock.Sprite) = (sprite, sprite);
         }
     }
 
     static int CurrentChapter => GameManager.GetCurrentStageId() / 100;
+
+    /// <summary>The chapter's drawing, which its row shows whole.</summary>
+    public static Sprite? PictureOf(int chapter) =>
+        GameConfigManager.ConfigWorldMap.GetConfigByChapter(chapter)?.imgName is { } picture
+            ? Resources.Load<Sprite>($"Sprites/WorldMap/{picture}")
+            : null;
+
+    /// <summary>
+    /// The drawings of the rows in sight when the map opens on the player's chapter, which it scrolls to, and of the
+    /// rows next to them.
+    /// </summary>
+    public static IEnumerable<Sprite> PicturesInSight()
+    {
+        var first = Math.Max(1, CurrentChapter - 2);
+        return Enumerable.Range(first, 5).Select(PictureOf).OfType<Sprite>();
+    }
 
     public void Setup(ConfigCampaignChapterRecord row)
     {

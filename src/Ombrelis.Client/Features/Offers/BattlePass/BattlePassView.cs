@@ -111,7 +111,8 @@ public sealed partial class BattlePassView(BattlePassType type) : View
         shownLevels = [.. Levels.Values.OrderBy(level => level.level)];
         Rows.OnNotificationSriaScrollView = OnRowNotification;
         Rows.ResetItems(shownLevels.Count);
-        btnCollectAll.SetActive(Claimable(model).Free.Count + Claimable(model).Paid.Count > 0);
+        var (free, paid) = Claimable(model);
+        btnCollectAll.SetActive(free.Count + paid.Count > 0);
         var icon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
         (ImageBattlePassTypeIcon.Sprite, ImageBattlePassTypeIconMini.Sprite) = (icon, icon);
         // A locked premium track shows its pass in grey.
