@@ -86,6 +86,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     IWindowSurface? OpenWithGl(WindowOptions options, SKSizeI size)
     {
+        if (options.UseGl is null && OnlyEmulatedGl())
+        {
+            Log.Info("Drawing without GL, which is only emulated on this display.");
+            return null;
+        }
         GlSurface.RequestFormat();
         if (Create(options, size, SDL_WindowFlags.SDL_WINDOW_OPENGL))
         {
@@ -96,6 +101,14 @@ public sealed unsafe class GameWindow : IDisposable
         Log.Info("Drawing without GL, which is missing or only emulated.");
         return null;
     }
+
+    /// <summary>
+    /// An X server that offers no way to a graphics card, as a virtual display does, leaves GL to an emulator. Telling
+    /// that from the GL driver's own name would load the driver, and an emulator's stays loaded once it is: some 40 MB
+    /// resident for the rest of the game, for nothing.
+    /// </summary>
+    static bool OnlyEmulatedGl() =>
+        SDL_GetCurrentVideoDriver() == "x11" && XServer.OffersAny(XServer.DirectRendering) == false;
 
     PlainSurface OpenPlain(WindowOptions options, SKSizeI size) =>
         Create(options, size, default) ? new(Handle) : throw new NoDisplayException(SDL_GetError() ?? "");

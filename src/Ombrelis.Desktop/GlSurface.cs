@@ -16,6 +16,10 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     // process's own memory. A frame may still use more than this: only what no frame needs is let go.
     const long TextureCacheBytes = 48 << 20;
 
+    // An emulator keeps every texture in the process's own memory where a graphics card keeps it in its own, and a
+    // texture let go is made again from its bake, which the bake caches still hold; a screen's own take less than this.
+    const long EmulatedTextureCacheBytes = 16 << 20;
+
     static readonly string[] emulators = ["llvmpipe", "softpipe", "Software", "GDI Generic", "Basic Render"];
 
     GRBackendRenderTarget? target;
@@ -37,9 +41,10 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         if (gl is null)
             return null;
         using var functions = GRGlInterface.CreateOpenGl(FindFunction) ?? GRGlInterface.CreateGles(FindFunction);
+        var emulated = functions is not null && IsEmulated();
         if (
             functions is null
-            || (options.UseGl != true && IsEmulated())
+            || (options.UseGl != true && emulated)
             || GRContext.CreateGl(functions) is not { } context
         )
         {
@@ -47,7 +52,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
             return null;
         }
         NativeHeap.KeepFreedMemory();
-        context.SetResourceCacheLimit(TextureCacheBytes);
+        context.SetResourceCacheLimit(emulated ? EmulatedTextureCacheBytes : TextureCacheBytes);
         SDL_GL_SetSwapInterval(options.Unthrottled ? 0 : 1);
         return new(window, gl, context, options.Unthrottled);
     }

@@ -22,6 +22,18 @@ public sealed class WindowTests
         Exercise(display, withGl: false);
     }
 
+    /// <summary>
+    /// A window left to choose asks the X server before it loads any GL: the virtual display offers no way to a graphics
+    /// card, while the same question finds what it does offer.
+    /// </summary>
+    [LinuxFact]
+    public void AVirtualDisplayIsKnownForEmulatedGlBeforeAnyIsLoaded()
+    {
+        using VirtualDisplay display = new();
+        Assert.True(XServer.OffersAny(["BIG-REQUESTS", "DRI3"]));
+        Assert.False(XServer.OffersAny(XServer.DirectRendering));
+    }
+
     static void Exercise(VirtualDisplay display, bool withGl)
     {
         using DesktopHost host = new(new(Title) { UseGl = withGl ? true : null });
