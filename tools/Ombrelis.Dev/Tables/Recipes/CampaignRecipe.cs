@@ -14,10 +14,18 @@ sealed partial class CampaignRecipe : Recipe
     const int ChaptersAGrade = 5;
 
     /// <summary>
-    /// The chapters over which the enemies climb from Rare to Epic, longer than the other grades take: a month's
-    /// player stays among them, with Rare heroes at their cap, and grows only by the few that ascend and the odd Epic.
+    /// The chapters over which the enemies climb from Rare to Rare+. From Rare to Epic takes longer than the other
+    /// grades: a month's player stays among those chapters, with Rare heroes at their cap, and grows only by the few
+    /// that ascend and the odd Epic.
     /// </summary>
-    const int RareChapters = 6;
+    const int RareChapters = 3;
+
+    /// <summary>
+    /// The chapters over which they then climb from Rare+ to Epic, twice as many, since an Epic stands nearly twice as
+    /// strong as a Rare+ of its level while a Rare+ is only a quarter above a Rare: at the pace of the first half, the
+    /// second climbed faster than a capped team's few hundredths a day.
+    /// </summary>
+    const int RarePlusChapters = 6;
 
     /// <summary>
     /// How fast the enemies' level climbs after the first chapter, before the long curve takes over: this times the
@@ -47,11 +55,15 @@ sealed partial class CampaignRecipe : Recipe
     {
         [704] = 1,
         [918] = 1,
+        [924] = 2,
         [935] = 1,
+        [937] = 1,
         [1028] = 2,
         [1040] = 1,
         [1115] = 1,
         [1117] = 1,
+        [1126] = 2,
+        [1222] = 1,
     };
 
     public override IEnumerable<Sheet> Write()
@@ -193,8 +205,11 @@ sealed partial class CampaignRecipe : Recipe
         if (chapters <= rareStart)
             return chapters / ChaptersAGrade;
         if (chapters <= rareStart + RareChapters)
-            return rare + (chapters - rareStart) / RareChapters;
-        return rare + 1 + (chapters - rareStart - RareChapters) / ChaptersAGrade;
+            return rare + (chapters - rareStart) / RareChapters / 2;
+        const int epicStart = rareStart + RareChapters + RarePlusChapters;
+        if (chapters <= epicStart)
+            return rare + 0.5 + (chapters - rareStart - RareChapters) / RarePlusChapters / 2;
+        return rare + 1 + (chapters - epicStart) / ChaptersAGrade;
     }
 
     /// <summary>
