@@ -117,7 +117,8 @@ public sealed partial class GameManager
                 or GameMode.RAID_BOSS
                 or GameMode.DUNGEON
                 or GameMode.HIDDEN_CHALLENGE
-                or GameMode.GODS_TRIAL;
+                or GameMode.GODS_TRIAL
+                or GameMode.MATRIX;
 
     static UIDialogName[] ModeScreens(GameMode mode) =>
         mode switch
