@@ -106,7 +106,15 @@ public sealed class QualityAndCameraTests : BattleViewTest
             camera.OnShowPopupSetupTeam();
             Assert.True(Camera.Orthographic);
             // The middle of the view meets the ground at (6, 0, 3); the board's cells lie within eight units of it.
-            foreach (var corner in new Vector3[] { new(-2f, 0f, -5f), new(14f, 0f, -5f), new(-2f, 0f, 11f), new(14f, 0f, 11f) })
+            foreach (
+                var corner in new Vector3[]
+                {
+                    new(-2f, 0f, -5f),
+                    new(14f, 0f, -5f),
+                    new(-2f, 0f, 11f),
+                    new(14f, 0f, 11f),
+                }
+            )
             {
                 var seen = Camera.WorldToViewportPoint(corner);
                 Assert.InRange(seen.X, 0f, 1f);

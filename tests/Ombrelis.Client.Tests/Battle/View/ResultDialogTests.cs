@@ -45,7 +45,10 @@ public sealed class ResultDialogTests : BattleFlowTest
         var panel = row.Parent!.RectTransform.ScreenRect;
         var shown = row.Children.Where(button => button.ActiveSelf).Select(button => button.RectTransform.ScreenRect);
         Assert.Equal(3, shown.Count());
-        Assert.All(shown, button => Assert.True(button.X >= panel.X && button.Right <= panel.Right, $"{button} in {panel}"));
+        Assert.All(
+            shown,
+            button => Assert.True(button.X >= panel.X && button.Right <= panel.Right, $"{button} in {panel}")
+        );
     }
 
     [Fact]

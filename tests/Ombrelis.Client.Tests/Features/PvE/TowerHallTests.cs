@@ -10,7 +10,9 @@ public sealed class TowerHallTests : PlayerTest
     {
         Player.Statistic.Stage = 2601;
         var now = UtcTime.Now;
-        Host.Clock.Advance(now.Date.AddDays(((int)DayOfWeek.Thursday - (int)now.DayOfWeek + 7) % 7 + 7).AddHours(12) - now);
+        Host.Clock.Advance(
+            now.Date.AddDays(((int)DayOfWeek.Thursday - (int)now.DayOfWeek + 7) % 7 + 7).AddHours(12) - now
+        );
         Assert.True(PopupTowerRace.IsTowerRaceUnlocked);
         Ui.Canvas("Hall", 0, Ui.View(out UITowerRaceComp human), Ui.View(out UITowerRaceComp beast)).Build();
         (human.type, beast.type) = (TowerRace.Human, TowerRace.Beast);
