@@ -77,7 +77,7 @@ public sealed class GameCameraPosition : Component
     /// Half the height that the perspective view spans where its middle meets the ground, so that the flat view
     /// frames the same board rather than a few cells of it.
     /// </summary>
-    public static float FramedHalfHeight(Vector3 position, Vector3 forward, float fieldOfView)
+    static float FramedHalfHeight(Vector3 position, Vector3 forward, float fieldOfView)
     {
         var distance = forward.Y < 0f ? position.Y / -forward.Y : position.Length;
         return distance * MathF.Tan(fieldOfView / 2f * Maths.DegreesToRadians);
