@@ -84,6 +84,9 @@ public sealed partial class GameManager
 
     void ReopenModeScreen(bool resetToNextBattle, BattleResult oldResult)
     {
+        // The battle played on the campaign's page; closing the mode's screen should land in the wilds it came from.
+        if (OpensFromTheWilds(gameMode))
+            MainTabsController.instance.OrNull()?.ChangeTab(MenuSlideButtonController.TAB_COUNTRYSIDE, false);
         switch (gameMode)
         {
             case GameMode.MATRIX:
@@ -106,6 +109,16 @@ public sealed partial class GameManager
         foreach (var screen in ModeScreens(gameMode))
             UIManager.ShowDialog(screen);
     }
+
+    static bool OpensFromTheWilds(GameMode mode) =>
+        mode
+            is GameMode.TOWER
+                or GameMode.SEVEN_LORDS
+                or GameMode.RAID_BOSS
+                or GameMode.DUNGEON
+                or GameMode.HIDDEN_CHALLENGE
+                or GameMode.GODS_TRIAL
+                or GameMode.MATRIX;
 
     static UIDialogName[] ModeScreens(GameMode mode) =>
         mode switch

@@ -88,4 +88,42 @@ public sealed class QualityAndCameraTests : BattleViewTest
         camera.ForceRotateCameraInReplayMode(false);
         Assert.Equal(camera.posInIdle, Camera.Transform.Position);
     }
+
+    [Fact]
+    public void TheFlatViewOfASevenHeroFormationFramesTheWholeBoardAsThePerspectiveOneDoes()
+    {
+        var camera = Camera.SceneObject.AddComponent<GameCameraPosition>();
+        (camera.posInSetupTeam_7, camera.cameraRotation, camera.fovSetupTeam) = (
+            new(6f, 52f, -49f),
+            Quaternion.Euler(45f, 0f, 0f),
+            40f
+        );
+        Host.Step();
+        var previous = PopupSetupTeam.param;
+        PopupSetupTeam.param = new() { gameMode = GameMode.SEVEN_LORDS };
+        try
+        {
+            camera.OnShowPopupSetupTeam();
+            Assert.True(Camera.Orthographic);
+            // The middle of the view meets the ground at (6, 0, 3); the board's cells lie within eight units of it.
+            foreach (
+                var corner in new Vector3[]
+                {
+                    new(-2f, 0f, -5f),
+                    new(14f, 0f, -5f),
+                    new(-2f, 0f, 11f),
+                    new(14f, 0f, 11f),
+                }
+            )
+            {
+                var seen = Camera.WorldToViewportPoint(corner);
+                Assert.InRange(seen.X, 0f, 1f);
+                Assert.InRange(seen.Y, 0f, 1f);
+            }
+        }
+        finally
+        {
+            PopupSetupTeam.param = previous;
+        }
+    }
 }

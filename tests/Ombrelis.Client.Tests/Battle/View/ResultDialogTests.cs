@@ -35,6 +35,23 @@ public sealed class ResultDialogTests : BattleFlowTest
     }
 
     [Fact]
+    public void ThreeButtonsAfterALateTowerDefeatStayInsideThePanel()
+    {
+        player.Statistic.TowerLevel = 81;
+        var dialog = Open(BattleResult.LOSE, oldStage: 214, GameMode.TOWER);
+        Host.Step();
+
+        var row = dialog.btnProgress.SceneObject.Parent!;
+        var panel = row.Parent!.RectTransform.ScreenRect;
+        var shown = row.Children.Where(button => button.ActiveSelf).Select(button => button.RectTransform.ScreenRect);
+        Assert.Equal(3, shown.Count());
+        Assert.All(
+            shown,
+            button => Assert.True(button.X >= panel.X && button.Right <= panel.Right, $"{button} in {panel}")
+        );
+    }
+
+    [Fact]
     public void TryingAgainClosesTheDialogAndAsksForTheSameBattle()
     {
         player.Statistic.Stage = 214;

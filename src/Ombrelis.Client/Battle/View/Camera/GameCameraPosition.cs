@@ -66,7 +66,21 @@ public sealed class GameCameraPosition : Component
     {
         var teamSize = GameShareUtils.GetMaxHeroBattle(PopupSetupTeam.param?.gameMode ?? GameMode.NONE);
         Place(teamSize < 7 ? posInSetupTeam : posInSetupTeam_7, cameraRotation, fovSetupTeam);
-        cam?.Orthographic = teamSize > LargestPerspectiveTeam;
+        if (cam is not { } eye)
+            return;
+        eye.Orthographic = teamSize > LargestPerspectiveTeam;
+        if (eye.Orthographic)
+            eye.OrthographicSize = FramedHalfHeight(Transform.Position, Transform.Forward, fovSetupTeam);
+    }
+
+    /// <summary>
+    /// Half the height that the perspective view spans where its middle meets the ground, so that the flat view
+    /// frames the same board rather than a few cells of it.
+    /// </summary>
+    static float FramedHalfHeight(Vector3 position, Vector3 forward, float fieldOfView)
+    {
+        var distance = forward.Y < 0f ? position.Y / -forward.Y : position.Length;
+        return distance * MathF.Tan(fieldOfView / 2f * Maths.DegreesToRadians);
     }
 
     public void OnClosePopupSetupTeam()

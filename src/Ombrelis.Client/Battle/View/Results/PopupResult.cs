@@ -103,7 +103,26 @@ public sealed partial class PopupResult : UIDialog
         else if (param.result == BattleResult.WIN && !SetupVictory())
             return;
         HandleProgressButton();
+        FitButtons();
         Log.Guard(SetupAutoFight);
+    }
+
+    /// <summary>
+    /// Three buttons at their usual width are wider than the panel: while they share the row they close up and keep
+    /// only the room their labels need, rather than spill past its edges.
+    /// </summary>
+    void FitButtons()
+    {
+        if (btnProgress.SceneObject.Parent is not { } row || row.GetComponent<LinearLayout>() is not { } line)
+            return;
+        var crowded = row.Children.Count(child => child.ActiveSelf) > 2;
+        line.Spacing = crowded ? 16f : 40f;
+        foreach (var button in row.Children)
+        {
+            button.RectTransform.MinSize = new(crowded ? 0f : 340f, 0f);
+            if (button.GetComponent<LinearLayout>() is { } face)
+                face.Padding = crowded ? (20f, 0f) : (36f, 0f);
+        }
     }
 
     void SetupDefeat()

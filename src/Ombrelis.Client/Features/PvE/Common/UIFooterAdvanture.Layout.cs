@@ -9,7 +9,7 @@ public sealed partial class UIFooterAdvanture
     protected override Node Layout() =>
         Ui.Row(
                 Mode("btn_footer_gods", "place_ship", "UI_GODTRIAL", OnClickedGods, out noti_Gods),
-                Mode("btn_footer_hidden", "place_odyssey", "UI_HIDDENCHALLENGE", OnClickedHidden, out noti_Hidden),
+                Mode("btn_footer_hidden", "place_odyssey", "UI_HIDDEN_CHALLENGE", OnClickedHidden, out noti_Hidden),
                 Mode("btn_footer_raid", "place_raid", "UI_RAIDBOSS", OnClickedRaid, out noti_Raid)
             )
             .Gap(12f)

@@ -7,8 +7,8 @@ public sealed partial class UITowerRaceComp
     Text txtName = null!;
     Text txt_progress = null!;
     Text txt_activeDate = null!;
-    SceneObject pnlLockFeature = null!;
-    SceneObject pnl_deactiveDate = null!;
+    internal SceneObject pnlLockFeature = null!;
+    internal SceneObject pnl_deactiveDate = null!;
     CountTimerComp timeReset = null!;
 
     protected override Node Layout() =>

@@ -48,16 +48,16 @@ public sealed partial class UITowerRaceComp : View
         txt_progress.Value = FloorText(floor);
     }
 
-    /// <summary>The lock look of the hall: every part but the lock hides while the race towers are locked.</summary>
+    /// <summary>
+    /// The lock look of the hall: every part but the lock hides while the race towers are locked. Once they are
+    /// open, the entry's own closed look (its lock and shade on the days it is shut) comes back from its setup.
+    /// </summary>
     public void ShowLock(bool locked)
     {
         foreach (var child in SceneObject.Children)
-        {
-            if (child.Name != "img_lock")
-                child.SetActive(!locked);
-            else if (locked)
-                child.SetActive(true);
-        }
+            child.SetActive(child.Name == "img_lock" ? locked : !locked);
+        if (!locked)
+            Setup();
     }
 
     static string FloorText(int floor) =>

@@ -41,16 +41,16 @@ public sealed partial class PopupTrailAscension
                                     Ui.Scroll(out scrollRect, Ui.Column().Gap(18f).Padding(8f).Rows(out floorContent)),
                                     Skin.IconButton("btn_trail_to_chest", "next", OnClickedMoveToAscensionChest)
                                         .Rotate(90f)
-                                        .At(Anchor.TopRight, -40f, -40f)
+                                        .At(Anchor.TopRight, -80f, -40f)
                                         .Bind(out naviMoveToChest),
                                     Skin.IconButton("btn_trail_to_floor", "next", OnClickedMoveToFloor)
                                         .Rotate(-90f)
-                                        .At(Anchor.BottomRight, -40f, 40f)
+                                        .At(Anchor.BottomRight, -80f, 40f)
                                         .Bind(out naviMoveDown)
                                 )
                                 .Grow(),
                             Skin.Card(
-                                    Skin.Caption("UI_TRAIL_ASK_HELP_DESC"),
+                                    Skin.Caption("UI_TRAIL_ASK_HELP_DESC").Grow(),
                                     Skin.SecondaryButton("btn_trail_ask_help", "UI_TRAIL_ASK_HELP", OnClickedHelp)
                                 )
                                 .Bind(out pnlHelpRequest)

@@ -1,0 +1,29 @@
+using Ombrelis.Client.Tests.Model;
+using Ombrelis.Features.PvE;
+
+namespace Ombrelis.Client.Tests.Features.PvE;
+
+public sealed class TowerHallTests : PlayerTest
+{
+    [Fact]
+    public void OnceTheRaceTowersAreOpenOnlyTheTowersShutTodayLookLocked()
+    {
+        Player.Statistic.Stage = 2601;
+        var now = UtcTime.Now;
+        Host.Clock.Advance(
+            now.Date.AddDays(((int)DayOfWeek.Thursday - (int)now.DayOfWeek + 7) % 7 + 7).AddHours(12) - now
+        );
+        Assert.True(PopupTowerRace.IsTowerRaceUnlocked);
+        Ui.Canvas("Hall", 0, Ui.View(out UITowerRaceComp human), Ui.View(out UITowerRaceComp beast)).Build();
+        (human.type, beast.type) = (TowerRace.Human, TowerRace.Beast);
+
+        foreach (var entry in new[] { human, beast })
+        {
+            entry.Setup();
+            entry.ShowLock(false);
+        }
+
+        Assert.Equal((false, false), (human.pnlLockFeature.ActiveSelf, human.pnl_deactiveDate.ActiveSelf));
+        Assert.Equal((true, true), (beast.pnlLockFeature.ActiveSelf, beast.pnl_deactiveDate.ActiveSelf));
+    }
+}
