@@ -51,6 +51,24 @@ public sealed class ItemGridTests : PlayerTest
     }
 
     [Fact]
+    public void GearWithARaceBonusShowsBesideTheOtherItemsWithItsRace()
+    {
+        // What a clan store's gear for one race comes back as.
+        grid.giftPack = new()
+        {
+            Items = ["RARE_SHARD"],
+            ItemQuantities = [1],
+            gearRaceBonus = [new() { itemId = "Gear_Boots_Common", raceBonus = (int)ERace.Elf }],
+        };
+        Host.Step();
+
+        var shown = grid.listComps.Where(cell => cell.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.True(shown[1].img_race_bonus.SceneObject.ActiveSelf);
+        Assert.NotNull(shown[1].img_race_bonus.Sprite);
+    }
+
+    [Fact]
     public void BonusRewardsAddUpApartFromTheOthersUntilTheGridIsHidden()
     {
         grid.AddRewards(Gold(100), isBonus: false);
