@@ -91,6 +91,18 @@ public sealed class ClanMainPageTests : ConnectedTest
     }
 
     [Fact]
+    public void TheHeaderFollowsTheWalletWhileThePageIsOpen()
+    {
+        Open();
+        // A check-in's coins, and the gems that founding a clan took.
+        GameManager.PlayerMe.Currency.ImportFromPlayFab(new() { ["GP"] = 18_420, ["GE"] = 49_575 });
+        Host.Step();
+
+        Assert.Contains("18420", VisibleTexts());
+        Assert.Contains("49575", VisibleTexts());
+    }
+
+    [Fact]
     public void AfterTheNightsSettlingThePageShowsTheDaysOwnStep()
     {
         Clan.joinedClanWar = true;
