@@ -24,6 +24,9 @@ public sealed partial class UIClanTab : View
     /// <summary>Whether the search shows over the clan's own page, which the back key undoes first.</summary>
     public bool IsSearchOverPage => pnlSearchClan.ActiveSelf && Player?.IsJoinedClan == true;
 
+    /// <summary>Whether the board of clans shows in place of the clan's own page, which the back key undoes first.</summary>
+    public bool IsBoardOverPage => pnlClanLeaderboard.ActiveSelf;
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -141,7 +144,7 @@ public sealed partial class UIClanTab : View
             SortByStat((ClanSortOptions)index);
     }
 
-    void OnClickCancelClanLeaderboard()
+    public void OnClickCancelClanLeaderboard()
     {
         pnlClanMainPage.SetActive(true);
         pnlClanLeaderboard.SetActive(false);
