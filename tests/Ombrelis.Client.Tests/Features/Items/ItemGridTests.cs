@@ -69,6 +69,17 @@ public sealed class ItemGridTests : PlayerTest
     }
 
     [Fact]
+    public void APackOfGearWithARaceBonusAloneIsNotEmpty()
+    {
+        grid.giftPack = new() { gearRaceBonus = [new() { itemId = "Gear_Staff_Epic", raceBonus = (int)ERace.Undead }] };
+        Host.Step();
+
+        // The rewards dialog hides a grid that has nothing.
+        Assert.True(grid.Available);
+        Assert.Single(grid.listComps, cell => cell.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void BonusRewardsAddUpApartFromTheOthersUntilTheGridIsHidden()
     {
         grid.AddRewards(Gold(100), isBonus: false);
