@@ -28,6 +28,7 @@ sealed class ApiGateway(GameServer server) : Gateway(server, RequestCatalog.Api)
         player.CatchUp();
         player.Account.LastLogin = UtcTime.Now;
         player.Raise(Moment.Login);
+        player.SettleForWholeAnswer();
         return new(request)
         {
             token = OpenSession(player, connection, ticket),

@@ -7,6 +7,7 @@ sealed partial class Player
 {
     Blocks? blocks;
     DateTime settleAgainBy = DateTime.MaxValue;
+    bool settledForAnswer;
 
     /// <summary>Everything about the player, as a login answers it.</summary>
     public SyncPlayerDataReceipt FullReceipt() =>
@@ -23,7 +24,7 @@ sealed partial class Player
     /// <summary>Writes what is not written yet, and gives what the client must learn: null for nothing.</summary>
     public SyncPlayerDataReceipt? Save()
     {
-        if (SettleIsDue())
+        if (!settledForAnswer && SettleIsDue())
             Settle();
         if (Account != accountBefore)
             Account.Save(Realm.Db);
@@ -70,6 +71,17 @@ sealed partial class Player
         var cut = key.LastIndexOf('_');
         var name = cut > 0 && key.AsSpan(cut + 1) is [_, ..] number && int.TryParse(number, out _) ? key[..cut] : key;
         return name is PFConstants.STAT_STAGE or PFConstants.STAT_VIP_LEVEL || HallOfFame.Counters.Contains(name);
+    }
+
+    /// <summary>
+    /// Settles before an answer that carries the whole of the player's data, such as a login's, so that it holds what
+    /// the settling changes (a store restocked overnight) rather than what a push sent before it then undoes. The save
+    /// that follows does not settle again.
+    /// </summary>
+    public void SettleForWholeAnswer()
+    {
+        Settle();
+        settledForAnswer = true;
     }
 
     void Settle()

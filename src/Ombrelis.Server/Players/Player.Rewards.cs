@@ -13,8 +13,11 @@ sealed partial class Player
             Grant(itemId, quantity);
         foreach (var instance in pack.ItemInstances ?? [])
             Inventory.Add(instance.ItemId ?? "", instance.CustomData);
+        // Gear with a race bonus is made as it is given; the answer carries the pieces made, since the client is never
+        // sent the bonus list itself.
         foreach (var gear in pack.gearRaceBonus ?? [])
-            GrantGear(gear);
+            (pack.ItemInstances ??= []).Add(new MailBoxItemInstance(GrantGear(gear)));
+        pack.gearRaceBonus = null;
         return pack;
     }
 
@@ -47,12 +50,13 @@ sealed partial class Player
             Inventory.Consume(id, amount);
     }
 
-    void GrantGear(GearRaceBonus bonus)
+    ItemInstance GrantGear(GearRaceBonus bonus)
     {
         var piece = Inventory.Add(bonus.itemId ?? "", customData: null);
         if (bonus.raceBonus > 0)
             PFGear.SetRaceBonus(piece, (ERace)bonus.raceBonus);
         if (bonus.stone > 0)
             PFGear.SetEnhanceStone(piece, bonus.stone);
+        return piece;
     }
 }

@@ -83,10 +83,20 @@ public sealed class NoticeQueryTests : PlayerTest
     {
         Data.KeyReward.TournamentReward = new()
         {
+            initialized = true,
             lastTimeCumulativeGladiatorCoin = UtcTime.Now,
             cumulativeGladiatorCoin = 40,
         };
 
         Assert.Equal(coins, Data.GetCumGladiatorCoin(UtcTime.Now.AddHours(hours), curTournamentPoint: 100));
+    }
+
+    [Fact]
+    public void A_player_who_never_entered_the_tournament_has_no_coins_waiting()
+    {
+        // The chest's start is unset, which would otherwise count as years of coins up to the cap.
+        Data.KeyReward.TournamentReward = new();
+
+        Assert.Equal(0, Data.GetCumGladiatorCoin(UtcTime.Now, curTournamentPoint: 100));
     }
 }

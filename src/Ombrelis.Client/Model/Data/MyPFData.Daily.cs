@@ -84,6 +84,9 @@ public sealed partial class MyPFData
     public int GetCumGladiatorCoin(DateTime curTime, int curTournamentPoint)
     {
         var reward = KeyReward.TournamentReward;
+        // Until the player enters the tournament the chest has no start and holds nothing, as the server counts it.
+        if (!reward.initialized)
+            return 0;
         var seconds = (int)(curTime - reward.lastTimeCumulativeGladiatorCoin).TotalSeconds;
         long earned = GameFormula.GetTotalCumGladiatorCoin(seconds, curTournamentPoint);
         return (int)Math.Clamp(earned + reward.cumulativeGladiatorCoin, 0, GladiatorCoinCap);

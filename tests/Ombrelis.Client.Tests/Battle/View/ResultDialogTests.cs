@@ -314,6 +314,20 @@ public sealed class ResultDialogTests : BattleFlowTest
     }
 
     [Theory]
+    // The shipped tiers: one chest for each tier that the damage has passed, seven at the last.
+    [InlineData(5_000L, "0")]
+    [InlineData(723_200L, "4")]
+    [InlineData(6_000_000L, "7")]
+    [InlineData(40_000_000L, "7")]
+    public void AClanBossFightCountsAChestForEachTierPassed(long damage, string chests)
+    {
+        Assert.Equal(
+            chests,
+            PopupResult.ClanBossProgress(damage, GameConfigManager.configClanBossReward.Records).Chests
+        );
+    }
+
+    [Theory]
     [InlineData(12, "+12/h")]
     [InlineData(0, "+0/h")]
     [InlineData(-3, "-3/h")]

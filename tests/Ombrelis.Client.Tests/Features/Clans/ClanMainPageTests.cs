@@ -91,6 +91,36 @@ public sealed class ClanMainPageTests : ConnectedTest
     }
 
     [Fact]
+    public void TheBackKeyLeavesTheBoardForTheClansOwnPage()
+    {
+        Api.On<ClanSortOptionsRequest>(request => new ClanSortOptionsResponse(request) { clans = [Clan.sharedInfo!] });
+        Open();
+        TapOn("btn_clan_board");
+        var popup = UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan)!;
+        var tab = ((PopupClan)popup).Tab;
+        Assert.True(tab.IsBoardOverPage);
+
+        Host.Press(Engine.Key.Back);
+        Settle();
+
+        Assert.False(tab.IsBoardOverPage);
+        Assert.True(tab.MainPage.SceneObject.ActiveInHierarchy);
+        Assert.NotNull(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClan));
+    }
+
+    [Fact]
+    public void TheHeaderFollowsTheWalletWhileThePageIsOpen()
+    {
+        Open();
+        // A check-in's coins, and the gems that founding a clan took.
+        GameManager.PlayerMe.Currency.ImportFromPlayFab(new() { ["GP"] = 18_420, ["GE"] = 49_575 });
+        Host.Step();
+
+        Assert.Contains("18420", VisibleTexts());
+        Assert.Contains("49575", VisibleTexts());
+    }
+
+    [Fact]
     public void AfterTheNightsSettlingThePageShowsTheDaysOwnStep()
     {
         Clan.joinedClanWar = true;

@@ -51,6 +51,35 @@ public sealed class ItemGridTests : PlayerTest
     }
 
     [Fact]
+    public void GearWithARaceBonusShowsBesideTheOtherItemsWithItsRace()
+    {
+        // What a clan store's gear for one race comes back as.
+        grid.giftPack = new()
+        {
+            Items = ["RARE_SHARD"],
+            ItemQuantities = [1],
+            gearRaceBonus = [new() { itemId = "Gear_Boots_Common", raceBonus = (int)ERace.Elf }],
+        };
+        Host.Step();
+
+        var shown = grid.listComps.Where(cell => cell.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(2, shown.Count);
+        Assert.True(shown[1].img_race_bonus.SceneObject.ActiveSelf);
+        Assert.NotNull(shown[1].img_race_bonus.Sprite);
+    }
+
+    [Fact]
+    public void APackOfGearWithARaceBonusAloneIsNotEmpty()
+    {
+        grid.giftPack = new() { gearRaceBonus = [new() { itemId = "Gear_Staff_Epic", raceBonus = (int)ERace.Undead }] };
+        Host.Step();
+
+        // The rewards dialog hides a grid that has nothing.
+        Assert.True(grid.Available);
+        Assert.Single(grid.listComps, cell => cell.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void BonusRewardsAddUpApartFromTheOthersUntilTheGridIsHidden()
     {
         grid.AddRewards(Gold(100), isBonus: false);

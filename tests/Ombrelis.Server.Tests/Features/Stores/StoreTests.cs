@@ -146,6 +146,59 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void ClanGearForOneRaceComesBackAsThePieceMade()
+    {
+        using ServerFixture server = new();
+        var client = Shopper(server);
+        GiftPack coins = new();
+        coins.IncCurrency(CLAN_COIN, 50_000);
+        server.Host.Grant(client.PlayerId, coins);
+        var goods = Shop(server, client).clan.data!;
+        var index = goods.FindIndex(good => good.gearRaceBonus is { raceBonus: >= 0 });
+        Assert.True(index >= 0, "the roll holds gear for one race");
+
+        var bought = client.Api.Ask(new BuyShopClanRequest(index, false)).giftPack!;
+
+        // The bonus list never travels, so the answer must name the piece for the rewards to show it.
+        var piece = Assert.Single(bought.ItemInstances!);
+        // The bag keeps a piece under its own-gear id.
+        Assert.StartsWith(goods[index].itemId, piece.ItemId);
+        var race = GameShareUtils.GetRaceByIndex(goods[index].gearRaceBonus!.raceBonus);
+        var held = server.Read(
+            client,
+            player =>
+                player
+                    .Inventory.All()
+                    .Single(item => item.ItemId == piece.ItemId && PFGear.GetRaceBonus(item) != ERace.None)
+        );
+        Assert.Equal(race, PFGear.GetRaceBonus(held));
+        Assert.Equal(held.CustomData, piece.CustomData);
+    }
+
+    [Fact]
+    public void ALoginAfterARestockFellDueAnswersTheRestockedGoods()
+    {
+        using ServerFixture server = new();
+        var client = Shopper(server);
+        client.Api.Ask(new BuyShopDailyDealRequest(0, false));
+        client.Dispose();
+
+        // Back the next day: the deals restock as the login settles, and the login's answer must hold them, since the
+        // client takes that answer as the whole of its data and sells by the slots it shows.
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        var again = server.NewClient();
+        again.SignIn("guest");
+        var answer = again.LogIn().Receipt!;
+
+        var shop = Shop(server, again);
+        Assert.Equal(0, server.Read(again, player => player.Statistics[STAT_DAILY_DEAL]));
+        Assert.Equal(0, answer.Statistic![STAT_DAILY_DEAL]);
+        var answered = Json.Read<ShopDailyDeal>(answer.JsonEntities![SyncEntityName.SHOP_DAILY_DEAL])!;
+        Assert.Equal(shop.dailyDeal.t, answered.t);
+        Assert.Equal(shop.dailyDeal.l!.Select(deal => deal.itemId), answered.l!.Select(deal => deal.itemId));
+    }
+
+    [Fact]
     public void NoStoreRollsMoreSlotsThanItsMaskOrItsBuyRequestHolds()
     {
         Random random = new(ServerFixture.Seed);

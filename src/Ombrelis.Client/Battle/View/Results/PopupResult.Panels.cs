@@ -6,7 +6,6 @@ namespace Ombrelis.Battle;
 public sealed partial class PopupResult
 {
     const float ArenaRewardDelay = 0.5f;
-    const string LastClanChestCount = "20";
 
     void FillPointResult() => param.pointResult ??= PopupBattleStatistics.pointResult ?? new();
 

@@ -7,7 +7,6 @@ public sealed partial class MainGameUI
 {
     const int BossEnrageAbility = 2;
     const long MagicTrickStep = 1_000_000;
-    const string LastClanChestCount = "20";
     const string LastWorldBossChestCount = "5";
 
     void PrepareMode()
@@ -225,7 +224,7 @@ public sealed partial class MainGameUI
         if (index < 0)
         {
             sliderDealDamage.Value = 1f;
-            txtNumBossChest.Value = LastClanChestCount;
+            txtNumBossChest.Value = ClanBossChests(damage);
             var last = table.Records.Count > 0 ? table.Records[^1].requiredDamage : 0;
             txtClanBossTotalDamage.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", last, last);
             return;
@@ -236,9 +235,7 @@ public sealed partial class MainGameUI
         txtClanBossTotalDamage.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", damage, target);
         var previous = index == 0 ? 0 : table.Records[index - 1].requiredDamage;
         sliderDealDamage.Value = required > previous ? (damage - previous) / (float)(required - previous) : 0f;
-        txtNumBossChest.Value = record is null
-            ? LastClanChestCount
-            : (record.itemChest - 1).ToString(CultureInfo.InvariantCulture);
+        txtNumBossChest.Value = ClanBossChests(damage);
         if (record == cachedConf)
             return;
         var first = cachedConf is null;
@@ -248,6 +245,10 @@ public sealed partial class MainGameUI
         FireChest();
         bossChar?.OnBossLosingAHealthBar?.Invoke();
     }
+
+    // The chests that the damage has earned, counted as the result counts them.
+    static string ClanBossChests(long damage) =>
+        PopupResult.ClanBossProgress(damage, GameConfigManager.configClanBossReward.Records).Chests;
 
     public void UpdateUIClanBossEnrage(long total) =>
         txtNumBossPowerRate.Value = total.ToString(CultureInfo.InvariantCulture);

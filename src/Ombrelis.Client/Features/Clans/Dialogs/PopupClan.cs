@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.Clans;
 
-/// <summary>The clan screen: the search, or the clan's own page, and the way back from a search over that page.</summary>
+/// <summary>The clan screen: the search, or the clan's own page, and the way back from a search or the board over that page.</summary>
 public sealed partial class PopupClan : UIDialog
 {
     public UIClanTab Tab => clanTab;
@@ -24,6 +24,11 @@ public sealed partial class PopupClan : UIDialog
         if (clanTab.IsSearchOverPage)
         {
             clanTab.ShowMainPage();
+            return;
+        }
+        if (clanTab.IsBoardOverPage)
+        {
+            clanTab.OnClickCancelClanLeaderboard();
             return;
         }
         MainTabsController.instance.OrNull()?.OnChangeTabClick(0);

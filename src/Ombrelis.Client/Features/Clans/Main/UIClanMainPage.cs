@@ -159,7 +159,7 @@ public sealed partial class UIClanMainPage : View
     void UpdateNumClanMember()
     {
         if (Clan?.sharedInfo is { } info)
-            txtMember.Value = $"{Localization.Get("UI_MEMBER")} : {ClanLook.Members(info.CountMember, info.level)}";
+            txtMember.Value = $"{Localization.Get("UI_MEMBER")}: {ClanLook.Members(info.CountMember, info.level)}";
     }
 
     void ShowOfficerButtons()

@@ -18,8 +18,14 @@ public sealed partial class UIClanTab : View
 
     public UIClanMainPage MainPage => mainPage;
 
+    // The wallet whose changes the header follows: a founding's gems and a check-in's coins come back through it.
+    MyCurrency? watched;
+
     /// <summary>Whether the search shows over the clan's own page, which the back key undoes first.</summary>
     public bool IsSearchOverPage => pnlSearchClan.ActiveSelf && Player?.IsJoinedClan == true;
+
+    /// <summary>Whether the board of clans shows in place of the clan's own page, which the back key undoes first.</summary>
+    public bool IsBoardOverPage => pnlClanLeaderboard.ActiveSelf;
 
     protected override void OnEnable()
     {
@@ -27,6 +33,12 @@ public sealed partial class UIClanTab : View
         foreach (var (name, _) in Reactions)
             MessageBus.Subscribe(name, React, immediate: true);
         MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, RefreshCurrencies, immediate: true);
+        if ((watched = Player?.Currency) is { } wallet)
+        {
+            wallet.OnGemChanged += ShowGem;
+            wallet.OnGoldChanged += ShowGold;
+            wallet.OnClanCoinChanged += ShowClanCoin;
+        }
         pnlClanLeaderboard.SetActive(false);
         SetActiveButton(Player?.IsJoinedClan == true);
         if (Player?.IsJoinedClan != true)
@@ -40,6 +52,13 @@ public sealed partial class UIClanTab : View
         foreach (var (name, _) in Reactions)
             MessageBus.Unsubscribe(name, React);
         MessageBus.Unsubscribe(MessageType.OnReceiveSyncDataMessage, RefreshCurrencies);
+        if (watched is { } wallet)
+        {
+            wallet.OnGemChanged -= ShowGem;
+            wallet.OnGoldChanged -= ShowGold;
+            wallet.OnClanCoinChanged -= ShowClanCoin;
+        }
+        watched = null;
     }
 
     void React(BusMessage message) => Array.Find(Reactions, each => each.Name == message.Name).React(this, message);
@@ -70,12 +89,19 @@ public sealed partial class UIClanTab : View
     {
         if (Player is not { } player)
             return;
-        txtGem.Value = GameUtils.MinimizeValue(player.Currency.Gem);
-        txtGold.Value = GameUtils.MinimizeValue(player.Currency.Gold);
-        txtClanCoin.Value = GameUtils.MinimizeValue(player.Currency.ClanCoin);
+        ShowGem(player.Currency.Gem);
+        ShowGold(player.Currency.Gold);
+        ShowClanCoin(player.Currency.ClanCoin);
         // The war tavern's currency, won in the clan war.
         txtPrestige.Value = $"{Events.ExchangeShop.Held(ItemRewardType.PRESTIGE)}";
     }
+
+    // A wallet's event carries the new balance before the wallet holds it.
+    void ShowGem(int amount) => txtGem.Value = GameUtils.MinimizeValue(amount);
+
+    void ShowGold(int amount) => txtGold.Value = GameUtils.MinimizeValue(amount);
+
+    void ShowClanCoin(int amount) => txtClanCoin.Value = GameUtils.MinimizeValue(amount);
 
     void OnClickedSearchClan()
     {
@@ -118,7 +144,7 @@ public sealed partial class UIClanTab : View
             SortByStat((ClanSortOptions)index);
     }
 
-    void OnClickCancelClanLeaderboard()
+    public void OnClickCancelClanLeaderboard()
     {
         pnlClanMainPage.SetActive(true);
         pnlClanLeaderboard.SetActive(false);

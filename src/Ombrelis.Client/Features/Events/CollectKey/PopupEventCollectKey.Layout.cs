@@ -57,11 +57,11 @@ public sealed partial class PopupEventCollectKey
                             ),
                             Ui.Row(Skin.Caption(out txtEventOfferTime).Grow(), Skin.Caption(out txtChallengeTime))
                                 .Gap(16f),
-                            Skin.Label("UI_KEY_HUNT_WISHES"),
-                            Ui.Stack(
-                                Ui.Row(Ui.Repeat(3, Slot)).Gap(30f).Align(Anchor.Center),
-                                Hint().Bind(out tutHandItem).At(Anchor.Top, 0f, 70f).Hidden()
-                            ),
+                            // The hint points down at the empty wishes from beside their heading, not over it.
+                            Ui.Row(Skin.Label("UI_KEY_HUNT_WISHES"), Hint().Bind(out tutHandItem).Hidden())
+                                .Gap(12f)
+                                .Align(Anchor.Center),
+                            Ui.Row(Ui.Repeat(3, Slot)).Gap(30f).Align(Anchor.Center),
                             Ui.Grid(6)
                                 .Gap(10f)
                                 .Rows(

@@ -33,15 +33,16 @@ public sealed partial class PopupColosseum
                             "UI_ARENA",
                             "Sprites/Items/icon_ticket_arena",
                             OnClickedArena,
+                            Skin.RedDot(out arenaNotiComp),
                             Line("UI_RANK", out txtRank),
-                            Line("UI_POWER", out txtFormationPower),
-                            Skin.RedDot(out arenaNotiComp)
+                            Line("UI_POWER", out txtFormationPower)
                         ),
                         Entry(
                             "btn_arena_seven",
                             "UI_ARENA_SEVEN",
                             "Sprites/Kit/kit_medal",
                             OnClickedArenaSeven,
+                            null,
                             Line("UI_RANK", out txtRankSeven),
                             Line("UI_POWER", out txtFormationSevenPower)
                         ),
@@ -50,23 +51,23 @@ public sealed partial class PopupColosseum
                             "UI_TOURNAMENT",
                             "Sprites/Items/icon_ticket_tournament",
                             OnClickedTournament,
+                            Skin.RedDot(out tournamentNotiComp),
                             Line("UI_LEAGUE", out txtLeague),
                             Line("UI_GLADIATOR_COIN", out txtGladiatorCoin),
-                            Line("UI_POWER", out txtTournamentPower),
-                            Skin.RedDot(out tournamentNotiComp)
+                            Line("UI_POWER", out txtTournamentPower)
                         ),
                         Entry(
                             "btn_grand_tournament",
                             "UI_GRAND_TOURNAMENT",
                             "Sprites/Items/img_crown_event",
                             OnClickedGrandTournament,
+                            Skin.RedDot(out grandTournamentNotiComp),
                             Ui.Text(out txtGTSeasonStatus, Lettering.Small).Tint(Palette.Muted),
                             Skin.Countdown(out txtGTStartIn).Hidden(),
                             Ui.Text(out txtTeamIncrAfterSeason, Lettering.Small)
                                 .Tint(Palette.Gold)
                                 .Bind(out pnlTeamIncrease)
                                 .Hidden(),
-                            Skin.RedDot(out grandTournamentNotiComp),
                             Skin.Icon("lock", 70f).At(Anchor.Right, -30f, 0f).Bind(out lockFeatureGT).Hidden()
                         ),
                         Entry(
@@ -74,10 +75,10 @@ public sealed partial class PopupColosseum
                                 "UI_INFINITY_COLOSSEUM",
                                 "Sprites/Items/icon_ticket_colosseum",
                                 OnClickedInfinityColosseum,
+                                Skin.RedDot(out colosseumNotiComp).Hidden(),
                                 Line("UI_LEAGUE", out txtColosseumLeague),
                                 Line("UI_POWER", out txtColosseumPower),
-                                Skin.Countdown(out timeExpireEventIC),
-                                Skin.RedDot(out colosseumNotiComp).Hidden()
+                                Skin.Countdown(out timeExpireEventIC)
                             )
                             .Bind(out pnlInfinityColosseum)
                             .Hidden()
@@ -86,11 +87,20 @@ public sealed partial class PopupColosseum
             )
             .Name("PopupColosseum");
 
-    static Node Entry(string name, string title, string picture, Action onClick, params ReadOnlySpan<Node?> lines) =>
+    // The news dot sits in the card's corner, clear of the title whatever its length.
+    static Node Entry(
+        string name,
+        string title,
+        string picture,
+        Action onClick,
+        Node? dot,
+        params ReadOnlySpan<Node?> lines
+    ) =>
         Skin.Button(
                 name,
                 Plates.Card,
                 onClick,
+                dot?.At(Anchor.TopRight, -16f, -16f),
                 Ui.Row(
                         Ui.Image(picture).Size(150f),
                         Ui.Column([Skin.Label(title).Align(Anchor.Left), .. lines]).Gap(6f).Align(Anchor.Left).Grow()

@@ -167,14 +167,19 @@ public sealed partial class PopupFriends : UIDialog
             (succeeded, _) =>
             {
                 _lockRequest.Unlock();
+                // Told as a success, not in the red of a refusal.
                 if (succeeded)
                     UIManager.Instance.AddFloatingText(
-                        (sending.Count > 0, collecting.Count > 0) switch
-                        {
-                            (true, true) => "UI_GIFT_SUCCESSFULLY_EXCHANGED",
-                            (true, false) => "UI_GIFT_SUCCESSFULLY_SENT",
-                            _ => "UI_GIFT_COLLECTED",
-                        }
+                        Localization.Get(
+                            (sending.Count > 0, collecting.Count > 0) switch
+                            {
+                                (true, true) => "UI_GIFT_SUCCESSFULLY_EXCHANGED",
+                                (true, false) => "UI_GIFT_SUCCESSFULLY_SENT",
+                                _ => "UI_GIFT_COLLECTED",
+                            }
+                        ),
+                        Vector2.Zero,
+                        FloatingType.OK
                     );
                 Refresh();
             }

@@ -1,0 +1,22 @@
+using Ombrelis.Features.Clans;
+
+namespace Ombrelis.Client.Tests;
+
+public sealed class ClanLogTests : ClientTest
+{
+    [Theory]
+    [InlineData(18, 21, 5, "18:21:05")]
+    [InlineData(0, 4, 0, "00:04:00")]
+    [InlineData(12, 30, 0, "12:30:00")]
+    public void AnEntryTellsItsTimeOnTheTwentyFourHourClock(int hour, int minute, int second, string shown)
+    {
+        var at = new DateTimeOffset(2026, 12, 30, hour, minute, second, TimeSpan.Zero);
+        var entry = new ClanCommonMessage
+        {
+            createAt = at.ToUnixTimeSeconds(),
+            sysMsg = EClanSystemMessage.PLAYER_CHANGED_SETTING,
+        };
+
+        Assert.StartsWith($"<color=#b9b3e0>{shown}</color>", PopupClanLog.MakeText(entry));
+    }
+}
