@@ -57,7 +57,7 @@ public static class HeroFilters
                     "filter_" + value,
                     Ui.Plate(Plates.Card with { Radius = 18f }),
                     Ui.Plate(Plates.Violet with { Radius = 18f, Shadow = default }),
-                    Skin.Label(term(value)).FontSize(28f).Padding(16f, 0f)
+                    Ui.Stack(Skin.Label(term(value)).FontSize(28f)).Padding(16f, 0f)
                 )
                 .Height(72f)
                 .On(toggles.Count == 0)
