@@ -189,7 +189,9 @@ public sealed class UIGodsTrialFloorComp : View
         Ui.Row(
                 Ui.Stack(
                         Ui.Plate(Plates.Violet with { Radius = 24f }, Skin.Icon("lock", 70f)).Bind(out doorLocked),
-                        Ui.Plate(Plates.Blue with { Radius = 24f }, Skin.Icon("sword", 70f)).Bind(out doorNext).Hidden(),
+                        Ui.Plate(Plates.Blue with { Radius = 24f }, Skin.Icon("sword", 70f))
+                            .Bind(out doorNext)
+                            .Hidden(),
                         Ui.Plate(Plates.Gold with { Radius = 24f }, Skin.Icon("check", 70f)).Bind(out doorOpen).Hidden()
                     )
                     .Size(150f, 190f),
