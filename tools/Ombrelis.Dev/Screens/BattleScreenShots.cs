@@ -255,6 +255,13 @@ sealed class ResultLegionWarShot : ResultVictoryShot
         new PopupResult.Param { result = BattleResult.WIN, gameMode = GameMode.LEGION_WAR };
 }
 
+/// <summary>A raid floor won: it pays in the steps claimed on the raid's screen, so the result shows no rewards.</summary>
+sealed class ResultRaidShot : ResultVictoryShot
+{
+    protected override object? Sample =>
+        new PopupResult.Param { result = BattleResult.WIN, gameMode = GameMode.RAID_BOSS };
+}
+
 /// <summary>The statistics of a won campaign battle.</summary>
 sealed class BattleStatisticsShot() : DialogShot(UIDialogName.PopupBattleStatistics)
 {

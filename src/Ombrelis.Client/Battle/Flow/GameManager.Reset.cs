@@ -87,6 +87,9 @@ public sealed partial class GameManager
         // The battle played on the campaign's page; closing the mode's screen should land in the wilds it came from.
         if (OpensFromTheWilds(gameMode))
             MainTabsController.instance.OrNull()?.ChangeTab(MenuSlideButtonController.TAB_COUNTRYSIDE, false);
+        // The world boss goes back to the page it was challenged from, the events list's or any other.
+        else if (gameMode == GameMode.WORLD_BOSS)
+            MainTabsController.instance.OrNull()?.ChangeTab(PopupEventWorldBossInfo.ReturnTab, false);
         switch (gameMode)
         {
             case GameMode.MATRIX:

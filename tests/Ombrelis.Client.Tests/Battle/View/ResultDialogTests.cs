@@ -52,6 +52,18 @@ public sealed class ResultDialogTests : BattleFlowTest
     }
 
     [Fact]
+    public void ARaidWinWithoutRewardsLeavesNoBareBandAboveItsButtons()
+    {
+        var dialog = Open(BattleResult.WIN, oldStage: 0, GameMode.RAID_BOSS);
+        Host.Step();
+
+        // Nothing but the panel's own padding stands beside the buttons: no blank subtitle, no empty content column.
+        var row = dialog.btnProgress.SceneObject.Parent!.RectTransform.ScreenRect;
+        var panel = dialog.btnProgress.SceneObject.Parent!.Parent!.RectTransform.ScreenRect;
+        Assert.Equal(36f + 44f, panel.Height - row.Height, 1f);
+    }
+
+    [Fact]
     public void TryingAgainClosesTheDialogAndAsksForTheSameBattle()
     {
         player.Statistic.Stage = 214;

@@ -49,6 +49,11 @@ public sealed partial class PopupResult : UIDialog
         // A list without lines would still take its gap in the panel's column.
         if (completedQuests.GetComponentsInChildren<CompletedQuestRow>().Count == 0)
             questItems.SetActive(false);
+        // Nor does a subtitle without words, or a content column whose panels are all hidden: a raid or a vault
+        // floor won pays nothing here, and would leave a bare band above the buttons.
+        txtSubtitle.SceneObject.SetActive(txtSubtitle.Value.Length > 0);
+        if (!pnlMainContent.Children.Any(panel => panel.ActiveSelf))
+            pnlMainContent.SetActive(false);
     }
 
     public override void Hidden()

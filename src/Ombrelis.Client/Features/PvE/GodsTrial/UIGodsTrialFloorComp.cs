@@ -15,6 +15,7 @@ public sealed class UIGodsTrialFloorComp : View
     Text txtFloor = null!;
     SceneObject btnChallenge = null!;
     SceneObject doorLocked = null!;
+    SceneObject doorNext = null!;
     SceneObject doorOpen = null!;
     StageView boss_holder = null!;
 
@@ -56,7 +57,9 @@ public sealed class UIGodsTrialFloorComp : View
     void Door(string state)
     {
         DoorState = state;
-        doorLocked.SetActive(state == "Lock");
+        // The next floor's door is still shut, but it is the one to fight at, so it wears a sword, not a padlock.
+        doorLocked.SetActive(state == "Lock" && !IsCurrentStage);
+        doorNext.SetActive(state == "Lock" && IsCurrentStage);
         doorOpen.SetActive(state != "Lock");
     }
 
@@ -186,6 +189,9 @@ public sealed class UIGodsTrialFloorComp : View
         Ui.Row(
                 Ui.Stack(
                         Ui.Plate(Plates.Violet with { Radius = 24f }, Skin.Icon("lock", 70f)).Bind(out doorLocked),
+                        Ui.Plate(Plates.Blue with { Radius = 24f }, Skin.Icon("sword", 70f))
+                            .Bind(out doorNext)
+                            .Hidden(),
                         Ui.Plate(Plates.Gold with { Radius = 24f }, Skin.Icon("check", 70f)).Bind(out doorOpen).Hidden()
                     )
                     .Size(150f, 190f),

@@ -72,7 +72,7 @@ public sealed class StageChallenge : View
                 Ui.Stack(
                         Ui.Image(out node).Size(190f),
                         Ui.Text(out number, Lettering.Title).FontSize(64f),
-                        Ui.Image(Skin.Glyph("target")).Size(90f).At(Anchor.Top, 0f, 60f).Bind(out marker).Hidden()
+                        Ui.Image(Skin.Glyph("target")).Size(90f).At(Anchor.Top, 0f, 150f).Bind(out marker).Hidden()
                     )
                     .Size(200f)
             )

@@ -19,7 +19,9 @@ public sealed partial class UIRaidBossFloorComp
                 Ui.Plate(Plates.Gold with { Radius = 30f }).PassThrough().Alpha(0.2f).Bind(out frame),
                 Ui.Row(
                         Ui.Stack(
-                                Ui.Image(out imgBanner).Size(200f, 250f),
+                                // A floor's portrait is lowered by its set banner position, so it hangs from the top and is
+                                // sized to end inside the card.
+                                Ui.Image(out imgBanner).Size(160f, 200f).At(Anchor.Top).Pivot(Anchor.Top),
                                 Ui.Row().Gap(4f).Rows(out charContent, Ui.Image().Size(120f))
                             )
                             .Size(210f, 260f),

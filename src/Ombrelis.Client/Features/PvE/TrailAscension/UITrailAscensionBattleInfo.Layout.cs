@@ -16,6 +16,7 @@ public sealed partial class UITrailAscensionBattleInfo
     CanvasGroup cgBronze = null!;
     CanvasGroup cgSilver = null!;
     CanvasGroup cgGold = null!;
+    readonly List<Image> questStars = [];
     CountTimerComp txtTimeUnlock = null!;
     Button btnBattle = null!;
     UITrailAscensionLogComp uiBattleLogs = null!;
@@ -78,9 +79,12 @@ public sealed partial class UITrailAscensionBattleInfo
             .Gap(18f)
             .Name("UITrailAscensionBattleInfo");
 
-    static Node Quest(string grade, out SceneObject tick, out CanvasGroup alpha, Node text) =>
+    Node Quest(string grade, out SceneObject tick, out CanvasGroup alpha, Node text) =>
         Ui.Row(
-                Ui.Stack(Skin.Icon("star", 80f), Skin.Icon("check", 60f).At(Anchor.BottomRight).Bind(out tick).Hidden())
+                Ui.Stack(
+                        Skin.Icon("star", 80f).BindInto(questStars),
+                        Skin.Icon("check", 60f).At(Anchor.BottomRight).Bind(out tick).Hidden()
+                    )
                     .Size(90f),
                 text.Grow()
             )
