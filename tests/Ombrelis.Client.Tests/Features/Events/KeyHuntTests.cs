@@ -13,7 +13,15 @@ public sealed class KeyHuntTests : WidgetTest
     public void AWishIsNamedWhetherItIsACurrencyOrAnItem(string itemId, string name)
     {
         Show(Ui.View(out UIEventCollectKeyItemRewardComp row));
-        row.LoadUI(new() { itemId = itemId, quantity = 300, maxReward = 10 }, obtained: 4);
+        row.LoadUI(
+            new()
+            {
+                itemId = itemId,
+                quantity = 300,
+                maxReward = 10,
+            },
+            obtained: 4
+        );
         Host.Step();
 
         Assert.Contains(name, VisibleTexts());
