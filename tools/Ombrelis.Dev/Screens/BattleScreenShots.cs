@@ -170,6 +170,20 @@ sealed class BattlePausedShot : BattleScreenShot
     }
 }
 
+/// <summary>The same battle with its help bubble open under the buttons.</summary>
+sealed class BattleHelpShot : BattleScreenShot
+{
+    protected override bool Fast => false;
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.StepUntil(() => battle.gamePhase == GamePhase.BATTLE, 10f);
+        host.Wait(2f);
+        MainGameUI.Instance!.ActiveHelpDeskUI();
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>A won campaign stage over its field: rewards, the MVP and the way on.</summary>
 class ResultVictoryShot() : DialogShot(UIDialogName.PopupResult)
 {

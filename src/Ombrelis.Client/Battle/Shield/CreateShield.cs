@@ -189,6 +189,17 @@ public abstract partial class CreateShield : ActionOverTime
         EffectOnTarget?.RemoveAll();
     }
 
+    /// <summary>
+    /// Lets go of a unit that leaves the battle for good, while its object is still there to take the effect off.
+    /// </summary>
+    public void Forget(ICharacter unit)
+    {
+        if (!CacheShieldWithObject.Remove(unit))
+            return;
+        RemoveEffectOn(unit);
+        brokenShieldChars.Remove(unit);
+    }
+
     /// <summary>The shield system has let go of a shield; the pool may hand it to another action now.</summary>
     public virtual void ForgetShield(ShieldSystem.ShieldFunc shield) => _AllShieldCreated.Remove(shield);
 }

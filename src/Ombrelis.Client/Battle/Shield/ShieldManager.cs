@@ -108,6 +108,18 @@ public sealed partial class ShieldManager : ManualSingletonMono<ShieldManager>
                 action.Reset();
     }
 
+    /// <summary>
+    /// Takes every shield off a unit that leaves the battle for good, before its object goes: a shield left behind
+    /// would run out later and reach for a unit that is no longer there.
+    /// </summary>
+    public void Release(ICharacter unit)
+    {
+        foreach (var action in ShieldAction.AllShields.ToArray())
+            action.Forget(unit);
+        ShieldSystem.RemoveAllShieldOfCharacter(unit);
+        __Shields.Remove(unit);
+    }
+
     public void _InitCharacters(IReadOnlyList<AIController>? units) => __Shields.Clear();
 
     public void DoUpdate(float deltaTime) => ShieldSystem.DoUpdate(deltaTime);

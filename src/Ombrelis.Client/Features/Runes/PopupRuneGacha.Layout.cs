@@ -68,17 +68,25 @@ public sealed partial class PopupRuneGacha
                 Offer(),
                 Milestone(),
                 Upgradable(),
+                // Three buttons at a button's least width would run past the dialog's sides: they share its width.
                 Ui.Row(
-                        Skin.SecondaryButton("btn_rune_bag", "UI_RUNE_BAG", OnClickedBagRune).Grow(),
-                        Skin.SecondaryButton("btn_suggestion", "UI_RUNE_SUGGESTION", () => OnShowHideSuggestion(true))
-                            .Grow(),
-                        Skin.SecondaryButton("btn_quick_equip", "UI_RUNE_QUICK_EQUIP", OnClickedQuickEquip).Grow()
+                        Shared(Skin.SecondaryButton("btn_rune_bag", "UI_RUNE_BAG", OnClickedBagRune)),
+                        Shared(
+                            Skin.SecondaryButton(
+                                "btn_suggestion",
+                                "UI_RUNE_SUGGESTION",
+                                () => OnShowHideSuggestion(true)
+                            )
+                        ),
+                        Shared(Skin.SecondaryButton("btn_quick_equip", "UI_RUNE_QUICK_EQUIP", OnClickedQuickEquip))
                     )
                     .Gap(16f)
             ),
             SuggestionPanel(),
             ExchangePanel()
         );
+
+    static Node Shared(Node button) => button.MinSize(0f).Padding(14f, 0f).Grow();
 
     Node Wallet() =>
         Ui.Row(
@@ -170,7 +178,7 @@ public sealed partial class PopupRuneGacha
 
     Node SuggestionPanel() =>
         Ui.Stack(
-                Skin.Backdrop(() => OnShowHideSuggestion(false)),
+                Skin.Backdrop(() => OnShowHideSuggestion(false)).Background(Plates.Shade),
                 Skin.Dialog(
                     "UI_RUNE_SUGGESTION",
                     () => OnShowHideSuggestion(false),
@@ -196,7 +204,8 @@ public sealed partial class PopupRuneGacha
 
     Node ExchangePanel() =>
         Ui.Stack(
-                Skin.Backdrop(() => pnl_exchange.SetActive(false)),
+                // Shaded, as a panel over a page is, so that the shrine's own ribbon does not stand beside this one.
+                Skin.Backdrop(() => pnl_exchange.SetActive(false)).Background(Plates.Shade),
                 Skin.Dialog(
                     "UI_RUNE_EXCHANGE",
                     () => pnl_exchange.SetActive(false),

@@ -3,19 +3,35 @@ using Ombrelis.Features.Events;
 
 namespace Ombrelis.Dev.Screens;
 
-/// <summary>A boost of this week, three days before it ends.</summary>
+/// <summary>A boost of this week, three days before it ends, opened from its tile over the events list.</summary>
 abstract class BoostShot(UIDialogName dialog, GameEventType kind) : DialogShot(dialog)
 {
     protected override object? Sample => new PopupEventAdvance.Param(kind);
 
-    public override void Prepare()
+    public override void Build()
     {
-        base.Prepare();
-        HeroSamples.Fill();
+        Prepare();
+        UIManager.ShowDialog(UIDialogName.PopupEvents);
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        host.Wait(0.5f);
+        // Set once the list has had the week from the realm, which would replace them.
         var events = GameManager.PlayerMe.Data.KeyEvent;
         events.weeklyEvent.endDate = UtcTime.Now.AddDays(3);
         events.eventDailyFreeReset.endDate = UtcTime.Now.AddDays(3);
         events.eventDailyFreeReset.timeReset = UtcTime.Tomorrow;
+        Open();
+        host.Wait(1f);
+    }
+
+    public override void Prepare()
+    {
+        ItemSamples.Install();
+        HeroSamples.Fill();
+        MenuScene.Build();
+        GameManager.PlayerMe.Statistic.Stage = 420;
     }
 }
 

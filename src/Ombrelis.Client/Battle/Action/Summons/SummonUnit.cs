@@ -196,6 +196,7 @@ public class SummonUnit : Action
             if (ReplayManager.IsInstanceValid)
                 ReplayManager.Instance.DespawnObject(controller.replayObjectId);
         }
+        ShieldManager.Instance.OrNull()?.Release(summon);
         summon.SceneObject.DestroyNow();
     }
 }

@@ -108,7 +108,7 @@ public sealed partial class MainGameUI
         );
 
     Node HelpDesk() =>
-        Ui.Plate(Plates.Bubble, Skin.Caption("UI_HELP_DESK").Padding(30f, 20f))
+        Ui.Plate(Plates.Bubble, Ui.Stack(Skin.Caption("UI_HELP_DESK")).Padding(30f, 20f))
             .Width(620f)
             .At(Anchor.TopLeft, SideMargin, -(TopMargin + SpeedButton + 20f))
             .OnClick(ActiveHelpDeskUI)

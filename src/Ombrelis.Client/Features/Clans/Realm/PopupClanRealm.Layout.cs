@@ -64,19 +64,20 @@ public sealed partial class PopupClanRealm
         Ui.Stack(
                 Ui.Image(Skin.Glyph("rays")).Size(560f).Alpha(0.35f),
                 Ui.Image(out imgBoss).Size(470f),
+                // Clear of the well's rounded corners.
                 Ui.Column(
                         Ui.Text(out txtBossName, Lettering.Heading).Align(Anchor.Left),
                         Ui.Row(Skin.Countdown(out expiredTime)).Bind(out pnlDecorDisappear)
                     )
                     .Gap(6f)
-                    .At(Anchor.TopLeft, 0f, 0f),
+                    .At(Anchor.TopLeft, 24f, -20f),
                 Ui.Column(
                         Skin.IconButton("btn_realm_log", "bookmark", OnClickedBattleLog),
                         Skin.IconButton("btn_realm_board", "crown", OnClickedLeaderboard),
                         Skin.IconButton("btn_realm_pass", "trophy", OnClickedGlorious)
                     )
                     .Gap(14f)
-                    .At(Anchor.TopRight, 0f, 0f)
+                    .At(Anchor.TopRight, -14f, -14f)
             )
             .Height(500f)
             .Background(Plates.Well);

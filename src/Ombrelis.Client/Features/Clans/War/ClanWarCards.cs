@@ -12,6 +12,7 @@ static class ClanWarCards
     {
         if (defence.memberAssigned is not { } defender)
             return;
+        var strength = power ?? PowerOf(defence);
         card.LoadUI(
             defender.playFabId ?? "",
             defender.avatar,
@@ -19,12 +20,17 @@ static class ClanWarCards
             defender.level,
             defender.displayName ?? "",
             "0",
-            power ?? PowerOf(defence),
+            strength,
             0,
             defender.server,
             "",
             0,
             defender.avatarUrl ?? ""
         );
+        // A war's card tells who holds the base, and how strong where that is told: no rank, points or league, and
+        // no power for an opponent's base, where zeros stood.
+        (card.txt_rank.Value, card.txt_rank_point.Value) = ("", "");
+        card.txt_league.SceneObject.Parent?.SetActive(false);
+        card.txt_power.SceneObject.Parent?.SetActive(strength > 0);
     }
 }

@@ -26,15 +26,8 @@ public sealed class UIEventCollectKeyItemRewardComp : View
     {
         var detail = ItemGrid.MakeItemDetail(row.itemId, row.quantity);
         detailsComp.SetupItem(detail);
-        if (detail is { itemRewardType: not ItemRewardType.NONE })
-            txtName.Value = GameUtils.GetNameItemReward(detail.itemRewardType, row.itemId) ?? "";
-        else if (detail is { itemConsumableType: not 0 })
-            txtName.Value = GameUtils.GetNameItemConsumable(detail.itemConsumableType) ?? "";
-        else if (
-            row.itemId.Contains("hero_", StringComparison.Ordinal)
-            || row.itemId.Contains("shard_", StringComparison.Ordinal)
-        )
-            txtName.Value = GameUtils.GetNameItemReward(ItemRewardType.HERO, row.itemId) ?? "";
+        // Gems, gold and essence are currencies, which have names of their own as much as items do.
+        txtName.Value = detail is null ? "" : ItemPercentComp.NameOf(detail, row.itemId);
         var left = Math.Max(0, Math.Min(row.maxReward - obtained, MostShown));
         txtMaxReward.Value = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", left, row.maxReward);
     }

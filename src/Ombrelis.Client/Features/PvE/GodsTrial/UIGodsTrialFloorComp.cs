@@ -203,7 +203,8 @@ public sealed class UIGodsTrialFloorComp : View
                     )
                     .Gap(12f)
                     .Grow(),
-                Ui.Stack().With(out boss_holder, view => (view.Zoom, view.Origin) = (70f, new(0.5f, 0.1f))).Size(200f)
+                // Standing low and a little smaller, a tall boss's crown stays inside its card.
+                Ui.Stack().With(out boss_holder, view => (view.Zoom, view.Origin) = (62f, new(0.5f, 0.02f))).Size(200f)
             )
             .Gap(24f)
             .Padding(20f)

@@ -1,0 +1,49 @@
+namespace Ombrelis.Client.Tests.Battle;
+
+public sealed class ShieldOnSummonTests : BattleViewTest
+{
+    readonly ShieldManager manager;
+    readonly BaseCharacter summon;
+
+    public ShieldOnSummonTests()
+    {
+        manager = new SceneObject("Shields").AddComponent<ShieldManager>();
+        Unit.CreateModifierSets();
+        summon = new SceneObject("Summon").AddComponent<BaseCharacter>();
+        summon.CreateModifierSets();
+    }
+
+    public override void Dispose()
+    {
+        manager.Clear();
+        base.Dispose();
+    }
+
+    // A summon goes for good when the ability that brought it ends, while an ally's shield may still cover it.
+    [Fact]
+    public void ASummonTakenAwayLeavesNoShieldBehindToBeTakenOffItLater()
+    {
+        var shield = new BuffShield
+        {
+            damageType = DamageType.All,
+            flatDamage = 50f,
+            EffectOnTarget = new("FxHit", 1f),
+            BreakEffectOnTarget = new("FxHit", 1f),
+            TimeExsist = 2f,
+        };
+        shield.Act(Unit, [summon], null);
+        Host.Step();
+
+        new SummonUnit { _Summon = summon }.Reset();
+        for (var tick = 0; tick < 180; tick++)
+        {
+            manager.DoUpdate(1f / 60f);
+            shield.DoUpdate(Unit, [summon], 1f / 60f, null);
+            Host.Step();
+        }
+
+        Assert.Empty(Host.TakeErrors());
+        Assert.Empty(manager.ShieldSystem._AllShields);
+        Assert.False(shield.IsContains(summon));
+    }
+}
