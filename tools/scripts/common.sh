@@ -7,6 +7,14 @@ if ! command -v dotnet >/dev/null; then
   exit 1
 fi
 
+# The young generation's budget the game is played with (run.sh), and measured with (dev bench and memory). Left to
+# itself the runtime sizes it by the processor's cache, and on a large one lets 50 MB and more of the menu's garbage
+# pile up between collections, every page of it resident, and a collection promoting a part of it pauses 45 to 80 ms. At
+# 16 MB the game stays about 40 MB smaller, and its young collections come three times as often but pause a frame for
+# a third as long.
+# The runtime reads it from the environment only; src/Ombrelis/Properties/launchSettings.json repeats it for dotnet run.
+young_generation=0x1000000
+
 # What a window needs on a bare Debian, and what the tests need to open one without a display.
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libgl1 libgl1-mesa-dri)
 test_packages=(xvfb xauth xdotool)

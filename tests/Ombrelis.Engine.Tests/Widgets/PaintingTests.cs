@@ -154,6 +154,22 @@ public class PaintingTests : WidgetTest
     }
 
     [Fact]
+    public void APictureThatStaysPutWithinItsMaskKeepsItsPartThroughAHairOfDrift()
+    {
+        // The mask's left edge lies 100 units, 50 pixels, into the picture: a thousandth of a unit either way moves
+        // the part's edge by a pixel, as the matrices' rounding does from one frame to the next.
+        var checks = Checks();
+        Show(Ui.Stack(Ui.Image(checks).Size(1200f).Bind(out RectTransform picture)).Size(1000f, 200f).Clip());
+        for (var step = 0; step < 6; step++)
+        {
+            picture.AnchoredPosition = new(step % 2 * 0.001f, 0f);
+            Painted().Dispose();
+        }
+
+        Assert.Equal(1, BakeCache.CountOf(checks));
+    }
+
+    [Fact]
     public void APictureSharedByListsOfManySizesIsBakedOnceForSizesThatAreClose()
     {
         // The screen shows the reference at half size: these are 74, 78 and 84 pixels, on one step of the ladder.

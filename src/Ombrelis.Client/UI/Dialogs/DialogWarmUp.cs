@@ -15,12 +15,13 @@ public sealed class DialogWarmUp : Component
     const float SampleZoom = 40f;
 
     /// <summary>
-    /// The sizes at which lists of heroes show a portrait; each is baked at a few steps of sizes that all lists share.
+    /// The sizes at which lists of heroes show a portrait, the smallest that of the formations in a battle's record;
+    /// each is baked at a few steps of sizes that all lists share.
     /// </summary>
-    static readonly float[] portraitSizes = [112f, 138f, 156f, 176f];
+    static readonly float[] portraitSizes = [88f, 112f, 138f, 156f, 176f];
 
     /// <summary>
-    /// Portraits baked in a frame: with its drawings read, a portrait's four bakes take about 2.5 ms, so that two keep
+    /// Portraits baked in a frame: with its drawings read, a portrait's five bakes take about 3 ms, so that two keep
     /// within the budget of a frame.
     /// </summary>
     const int PortraitsAtOnce = 2;

@@ -118,6 +118,12 @@ public sealed class Image : FillableGraphic, IBakeable
             return default;
         if (lastPainted.Sprite != sprite || lastPainted.Pixels != pixels || lastPainted.Part == part)
             return part;
+        // What shows is worked out through the masks' matrices, and may come out a hair to one side from one frame to
+        // the next, which moves an edge of the part by a pixel: a picture that has not moved keeps its bake.
+        var inner = part;
+        inner.Inflate(-1, -1);
+        if (lastPainted.Part.Contains(inner))
+            return lastPainted.Part;
         bakedWhole = sprite;
         return default;
     }
