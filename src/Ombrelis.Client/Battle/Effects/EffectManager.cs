@@ -92,8 +92,22 @@ public sealed partial class EffectManager : ManualSingletonMono<EffectManager>
             Log.Error("Target Null on EffectManager.RemoveEffectOnTarget");
             return;
         }
-        foreach (var follower in FollowersOf(target).FindAll(each => vfxSettings.VFXs.Contains(each.SceneObject)))
-            vfxSettings.Despawn(follower.SceneObject);
+        // An effect on a target either follows it from outside or hangs under it, on the unit or one of its bones.
+        var followers = FollowersOf(target);
+        foreach (
+            var fx in vfxSettings.VFXs.FindAll(fx =>
+                fx.IsAlive() && (followers.Contains(fx.Transform) || HangsUnder(fx.Transform, target))
+            )
+        )
+            vfxSettings.Despawn(fx);
+    }
+
+    static bool HangsUnder(Transform effect, Transform target)
+    {
+        for (var above = effect.Parent; above is not null; above = above.Parent)
+            if (ReferenceEquals(above, target))
+                return true;
+        return false;
     }
 
     public void ClearAllSkillEffect()

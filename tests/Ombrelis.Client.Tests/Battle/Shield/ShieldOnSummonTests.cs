@@ -46,4 +46,27 @@ public sealed class ShieldOnSummonTests : BattleViewTest
         Assert.Empty(manager.ShieldSystem._AllShields);
         Assert.False(shield.IsContains(summon));
     }
+
+    // The shield's bubble hangs under the unit it covers, and goes with the shield when a blow breaks it early.
+    [Fact]
+    public void AShieldBrokenEarlyTakesItsBubbleOffTheUnit()
+    {
+        var shield = new BuffShield
+        {
+            damageType = DamageType.All,
+            flatDamage = 50f,
+            EffectOnTarget = new("FxHit", 1f),
+            TimeExsist = 10f,
+        };
+        shield.Act(Unit, [Unit], null);
+        Host.Step();
+        var bubble = Assert.Single(shield.EffectOnTarget.VFXs);
+        Assert.True(IsOut(bubble));
+
+        shield.Break(Unit);
+        Host.Step();
+
+        Assert.False(IsOut(bubble));
+        Assert.Empty(Host.TakeErrors());
+    }
 }
