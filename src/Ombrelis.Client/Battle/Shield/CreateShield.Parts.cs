@@ -70,9 +70,10 @@ public abstract partial class CreateShield
             EffectOnTarget.Spawn(victim._Transform, false, duration);
     }
 
+    // A unit whose object is gone (an enemy cleared off the board after its battle) took the effects under it along.
     protected void RemoveEffectOn(ICharacter? target)
     {
-        if (EffectOnTarget is not null && target is not null && EffectManager.IsInstanceValid)
+        if (EffectOnTarget is not null && target?._Transform.IsAlive() == true && EffectManager.IsInstanceValid)
             EffectManager.Instance.RemoveEffectOnTarget(target._Transform, EffectOnTarget);
     }
 

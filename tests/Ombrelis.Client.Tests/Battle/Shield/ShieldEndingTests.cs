@@ -1,11 +1,12 @@
 namespace Ombrelis.Client.Tests.Battle;
 
-public sealed class ShieldOnSummonTests : BattleViewTest
+/// <summary>How a shield ends: broken, run out, or with the unit it covers gone from the board.</summary>
+public sealed class ShieldEndingTests : BattleViewTest
 {
     readonly ShieldManager manager;
     readonly BaseCharacter summon;
 
-    public ShieldOnSummonTests()
+    public ShieldEndingTests()
     {
         manager = new SceneObject("Shields").AddComponent<ShieldManager>();
         Unit.CreateModifierSets();
@@ -68,5 +69,32 @@ public sealed class ShieldOnSummonTests : BattleViewTest
 
         Assert.False(IsOut(bubble));
         Assert.Empty(Host.TakeErrors());
+    }
+
+    // The board is cleared of a battle's enemies at its end, while a shield on one of them may still be counting down.
+    [Fact]
+    public void AShieldOnAUnitClearedOffTheBoardRunsOutWithoutReachingForIt()
+    {
+        var shield = new BuffShield
+        {
+            damageType = DamageType.All,
+            flatDamage = 50f,
+            EffectOnTarget = new("FxHit", 1f),
+            BreakEffectOnTarget = new("FxHit", 1f),
+            TimeExsist = 1f,
+        };
+        shield.Act(Unit, [summon], null);
+        Host.Step();
+
+        summon.SceneObject.DestroyNow();
+        for (var tick = 0; tick < 120; tick++)
+        {
+            manager.DoUpdate(1f / 60f);
+            shield.DoUpdate(Unit, [summon], 1f / 60f, null);
+            Host.Step();
+        }
+
+        Assert.Empty(Host.TakeErrors());
+        Assert.False(shield.IsContains(summon));
     }
 }
