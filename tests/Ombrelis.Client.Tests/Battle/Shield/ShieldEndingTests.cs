@@ -24,24 +24,10 @@ public sealed class ShieldEndingTests : BattleViewTest
     [Fact]
     public void ASummonTakenAwayLeavesNoShieldBehindToBeTakenOffItLater()
     {
-        var shield = new BuffShield
-        {
-            damageType = DamageType.All,
-            flatDamage = 50f,
-            EffectOnTarget = new("FxHit", 1f),
-            BreakEffectOnTarget = new("FxHit", 1f),
-            TimeExsist = 2f,
-        };
-        shield.Act(Unit, [summon], null);
-        Host.Step();
+        var shield = ShieldOnSummon(seconds: 2f);
 
         new SummonUnit { _Summon = summon }.Reset();
-        for (var tick = 0; tick < 180; tick++)
-        {
-            manager.DoUpdate(1f / 60f);
-            shield.DoUpdate(Unit, [summon], 1f / 60f, null);
-            Host.Step();
-        }
+        RunOut(shield, ticks: 180);
 
         Assert.Empty(Host.TakeErrors());
         Assert.Empty(manager.ShieldSystem._AllShields);
@@ -75,26 +61,37 @@ public sealed class ShieldEndingTests : BattleViewTest
     [Fact]
     public void AShieldOnAUnitClearedOffTheBoardRunsOutWithoutReachingForIt()
     {
+        var shield = ShieldOnSummon(seconds: 1f);
+
+        summon.SceneObject.DestroyNow();
+        RunOut(shield, ticks: 120);
+
+        Assert.Empty(Host.TakeErrors());
+        Assert.False(shield.IsContains(summon));
+    }
+
+    BuffShield ShieldOnSummon(float seconds)
+    {
         var shield = new BuffShield
         {
             damageType = DamageType.All,
             flatDamage = 50f,
             EffectOnTarget = new("FxHit", 1f),
             BreakEffectOnTarget = new("FxHit", 1f),
-            TimeExsist = 1f,
+            TimeExsist = seconds,
         };
         shield.Act(Unit, [summon], null);
         Host.Step();
+        return shield;
+    }
 
-        summon.SceneObject.DestroyNow();
-        for (var tick = 0; tick < 120; tick++)
+    void RunOut(BuffShield shield, int ticks)
+    {
+        for (var tick = 0; tick < ticks; tick++)
         {
             manager.DoUpdate(1f / 60f);
             shield.DoUpdate(Unit, [summon], 1f / 60f, null);
             Host.Step();
         }
-
-        Assert.Empty(Host.TakeErrors());
-        Assert.False(shield.IsContains(summon));
     }
 }
