@@ -26,7 +26,8 @@ public abstract class ExchangeOfferRow : View
         Ui.Row(
                 Skin.Item(out itemComp, 150f),
                 Ui.Column(
-                        Ui.Text(out txtRemainignClaims, Lettering.Label).Align(Anchor.Left),
+                        Ui.Text(out txtRemainignClaims, Lettering.Body with { Wraps = false, MinScale = 0.6f })
+                            .Align(Anchor.Left),
                         Ui.View(out uiRequireComp).Align(Anchor.Left)
                     )
                     .Gap(10f)

@@ -5,8 +5,9 @@ namespace Ombrelis.Features.Events;
 /// <summary>An offer's price against what the player holds: red while short, green once it is paid for.</summary>
 public sealed class UIItemExchangeRequireComp : View
 {
-    const string Short = "<color=#f2433f>{0}</color>/{1}";
-    const string Enough = "<color=#9aff9c>{0}</color>/{1}";
+    // Written on an offer's paper, in the deep red and green that read on it.
+    const string Short = "<color=#c4283f>{0}</color>/{1}";
+    const string Enough = "<color=#2c9c4b>{0}</color>/{1}";
 
     Image imgIcon = null!;
     Text txtResource = null!;
@@ -18,7 +19,7 @@ public sealed class UIItemExchangeRequireComp : View
     public int itemRequired;
 
     protected override Node Layout() =>
-        Ui.Row(Ui.Image(out imgIcon).Size(56f).Tooltip(out tooltip), Ui.Text(out txtResource, Lettering.Label))
+        Ui.Row(Ui.Image(out imgIcon).Size(56f).Tooltip(out tooltip), Ui.Text(out txtResource, Lettering.PaperHeading))
             .Gap(6f)
             .Hug()
             .Name("UIItemExchangeRequireComp");

@@ -18,7 +18,7 @@ public sealed class UIRiseOfEmpireComp : View
 
     protected override Node Layout() =>
         Ui.Column(
-                Skin.Label(out txtTitle).Align(Anchor.Left),
+                Ui.Text(out txtTitle, Lettering.PaperHeading).Align(Anchor.Left),
                 Ui.Row(
                         Skin.ItemStrip(out itemGrid, 120f).Grow(),
                         Ui.Stack(
@@ -29,7 +29,7 @@ public sealed class UIRiseOfEmpireComp : View
                             .Width(340f)
                     )
                     .Gap(16f),
-                Ui.Row(Skin.Bar(out imgProgress).Grow(), Skin.Label(out txtProgress).Width(200f))
+                Ui.Row(Skin.Bar(out imgProgress).Grow(), Ui.Text(out txtProgress, Lettering.PaperHeading).Width(200f))
                     .Gap(12f)
                     .Bind(out slideBar)
             )
