@@ -107,10 +107,25 @@ sealed class GameServer : IDisposable
         if (Switches.ClosedFor is { } reason)
             Api.KickAll(reason);
         AnnounceNewDay();
+        KeepEventTableCurrent();
         TurnRealmClock();
         foreach (var transport in transports)
             transport.Poll();
         Jobs.Poll();
+    }
+
+    /// <summary>
+    /// Turns the event table at each poll, not only at a transaction: a window opens or closes on its second, and a
+    /// second in which no request comes and no hook of the realm clock is due would otherwise show the old window to a
+    /// client in the same process until the next transaction.
+    /// </summary>
+    static void KeepEventTableCurrent()
+    {
+        lock (GameConfigManager.Gate)
+        {
+            GameConfigManager.Instance.EnsureLoaded();
+            EventTablePublisher.KeepCurrent();
+        }
     }
 
     /// <summary>

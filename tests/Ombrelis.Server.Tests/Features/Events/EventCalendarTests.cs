@@ -54,6 +54,22 @@ public sealed class EventCalendarTests
     }
 
     [Fact]
+    public void AHuntOpeningAsTheLastExpiresIsPublishedOnItsSecondThoughNoTransactionFallsInIt()
+    {
+        using ServerFixture server = new();
+        server.Clock.SetUtcNow(new(2026, 4, 14, 23, 59, 59, TimeSpan.Zero));
+        server.Host.Poll();
+        Assert.Equal(2026_086, ConfigEvent.GetEvent(GameEventType.WorldBoss)!.id);
+
+        // Every hook of the realm clock took its turn a second ago, and none is due again so soon.
+        server.Clock.Advance(TimeSpan.FromSeconds(1));
+        server.Host.Poll();
+
+        var hunt = ConfigEvent.GetEvent(GameEventType.WorldBoss)!;
+        Assert.Equal((2026_087, true), (hunt.id, hunt.IsOpen));
+    }
+
+    [Fact]
     public void AWindowTurningPutsANewScheduleInTheSlotAndLeavesTheOneAReaderHolds()
     {
         using ServerFixture server = new();
