@@ -72,7 +72,8 @@ sealed class ServeCommand : Command
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         try
         {
-            using ServerHost host = new(options);
+            using ThreadJudge judge = new();
+            using ServerHost host = new(options with { Judge = judge });
             host.Start();
             GameConfigManager.Instance.EnsureLoaded();
             Console.WriteLine($"Join with: ombrelis --server http://{options.AdvertisedHost}:{host.Ports.Http}");

@@ -57,6 +57,7 @@ sealed class GameServer : IDisposable
                 Chat = Listen(network.CreateReliableUdp(Chat), ports.Chat, options.ConnectionKey),
             };
             Jobs = new(this, network);
+            Judging = new(this);
         }
         catch
         {
@@ -87,6 +88,9 @@ sealed class GameServer : IDisposable
     /// <summary>The battles that the runner fights for the server.</summary>
     public BattleJobs Jobs { get; } = null!;
 
+    /// <summary>The fights that the judge has been given, and its verdicts on their way to the loop.</summary>
+    public FightJudging Judging { get; } = null!;
+
     /// <summary>How many transactions have been committed.</summary>
     public long Commits { get; private set; }
 
@@ -109,6 +113,7 @@ sealed class GameServer : IDisposable
         AnnounceNewDay();
         KeepEventTableCurrent();
         TurnRealmClock();
+        Judging.Poll();
         foreach (var transport in transports)
             transport.Poll();
         Jobs.Poll();

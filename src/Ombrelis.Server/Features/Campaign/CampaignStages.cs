@@ -18,14 +18,29 @@ static class CampaignStages
         if (fight.groupsStage != stage.id)
             (fight.groupsStage, fight.groupsWon) = (stage.id, 0);
         fight.stage = stage.id;
-        return new(request);
+        return new(request) { seed = JudgedFights.Begin(player, FightOf(player, stage, fight.groupsWon)) };
     }
+
+    /// <summary>The fight the server judges: the campaign team as it holds it against the stage, or the group to beat next.</summary>
+    static FightToJudge FightOf(Player player, ConfigCampaignChapterRecord stage, int group) =>
+        new()
+        {
+            mode = GameMode.CAMPAIGN,
+            attack = DefendingTeams.AsAttacker(player, DefendingTeams.BattleDataOf(player, GameMode.CAMPAIGN)),
+            stage = stage.id,
+            enemies = stage.IsSpecialStage ? stage.listEnemyIdGroupStage.ElementAtOrDefault(group) : null,
+        };
 
     static CampaignStageTeamResultResponse TeamResult(Player player, CampaignStageTeamResultRequest request)
     {
-        var (fight, stage) = Fought(player);
+        var fight = player.Private.Get<CampaignFight>();
+        Refuse.If(fight.stage == 0, BATTLE_SESSION_IS_NULL);
+        Refuse.Unless(fight.stage == player.Stage, CAMPAIGN_STAGE_INVALID);
+        var stage = StageOf(player);
         Refuse.Unless(stage.IsSpecialStage, CAMPAIGN_END_INVALID);
-        if (request.result == BattleResult.WIN)
+        var settled = JudgedFights.Close(player, GameMode.CAMPAIGN, BATTLE_SESSION_IS_NULL, request.result);
+        fight.stage = 0;
+        if (settled.Won)
             fight.groupsWon = Math.Min(fight.groupsWon + 1, stage.listEnemyIdGroupStage.Count - 1);
         return new(request);
     }
@@ -33,7 +48,7 @@ static class CampaignStages
     static CampaignStageCompletedResponse Complete(Player player, CampaignStageCompletedRequest request)
     {
         var (fight, stage) = Fought(player);
-        var won = request.result == BattleResult.WIN;
+        var won = JudgedFights.Close(player, GameMode.CAMPAIGN, BATTLE_SESSION_IS_NULL, request.result).Won;
         Refuse.If(
             won && stage.IsSpecialStage && fight.groupsWon < stage.listEnemyIdGroupStage.Count - 1,
             CAMPAIGN_END_INVALID

@@ -1,0 +1,101 @@
+using Ombrelis.Features.Campaign;
+using Ombrelis.Model;
+using Ombrelis.Net;
+
+namespace Ombrelis.Battle;
+
+/// <summary>
+/// The server's own fight of a battle against the game's enemies, in a world with no player: the line-up the begin
+/// kept, the stage's enemies as the client loads them, the seed the server drew, stepped as fast as it goes.
+/// </summary>
+public static class JudgedBattle
+{
+    // The prepare takes 3 s and the countdown 90; a boss is fought for its own time.
+    const float LongestBattle = 100f;
+
+    public static FightVerdict Fight(HeadlessHost host, FightToJudge fight)
+    {
+        GameManager? battle = null;
+        SceneObject? root = null;
+        var setup = PopupSetupTeam.param;
+        try
+        {
+            root = ServerScene.BuildBattle("JudgedBattle");
+            host.Step();
+            battle = root.GetComponentInChildren<GameManager>() ?? throw new InvalidOperationException("No battle.");
+            // The stage's enemies are loaded as the formation screen of the mode loads them.
+            PopupSetupTeam.param = new() { gameMode = fight.mode, towerRace = fight.towerRace };
+            battle.gameMode = fight.mode;
+            battle.towerRace = fight.towerRace;
+            var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
+            List<BattleHeroInfo> heroes = [.. (team.listHeroes ?? []).Values];
+            battle.LoadPlayerFromList(heroes);
+            if (!LoadEnemies(battle, fight))
+                return new() { id = fight.id, failure = $"The server fights no {fight.mode} battles." };
+            var board = battle.heroesManager;
+            if (team.petData is { } pet)
+                board.SummonPet(pet, GameTag.Player);
+            board.myAwk = team.awk;
+            battle.fieldedSides = new(team.elderTree, null, team.heroUnion, heroes, null);
+            // Its end reports to nobody: the verdict is read off the board.
+            battle.gameMode = GameMode.FRIENDLY_BATTLE;
+            RandomStream.Rules.Seed(fight.seed);
+            RandomStream.Looks.Seed(fight.seed);
+            battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
+            var seconds = fight.bossSeconds > 0 ? fight.bossSeconds + 10f : LongestBattle;
+            if (!host.StepUntil(() => battle.gamePhase == GamePhase.END, seconds))
+                return new() { id = fight.id, failure = "The battle did not end." };
+            return VerdictOf(fight, battle);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            return new() { id = fight.id, failure = "The battle broke: " + failure.Message };
+        }
+        finally
+        {
+            PopupSetupTeam.param = setup;
+            battle.OrNull()?.ResetGame(false);
+            battle.OrNull()?.heroesManager.ClearAll();
+            Pool.Find(POOL.KEY)?.DespawnAll();
+            root.OrNull()?.DestroyNow();
+            host.Step();
+        }
+    }
+
+    static bool LoadEnemies(GameManager battle, FightToJudge fight)
+    {
+        switch (fight.mode)
+        {
+            case GameMode.CAMPAIGN when fight.enemies is { } group:
+                battle.LoadEnemyFromList(group);
+                return true;
+            case GameMode.CAMPAIGN:
+                battle.LoadEnemyFromCampaignStage(fight.stage);
+                return true;
+            case GameMode.TOWER:
+                battle.LoadEnemyFromTowerLevel(fight.stage);
+                return true;
+            default:
+                if (fight.enemies is not { } enemies)
+                    return false;
+                battle.LoadEnemyFromList(enemies);
+                return true;
+        }
+    }
+
+    static FightVerdict VerdictOf(FightToJudge fight, GameManager battle)
+    {
+        List<BattleStatisticsHeroData> mine = [];
+        List<BattleStatisticsHeroData> theirs = [];
+        foreach (var (record, isPlayer) in battle.GetUnitStatistics())
+            (isPlayer ? mine : theirs).Add(record);
+        return new()
+        {
+            id = fight.id,
+            result = battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE,
+            damage = mine.Sum(hero => hero.dealDamage),
+            playerStatistics = mine,
+            opponentStatistics = theirs,
+        };
+    }
+}

@@ -1,0 +1,44 @@
+namespace Ombrelis.Model;
+
+/// <summary>
+/// One battle against the game's own enemies, as its begin kept it: the player's line-up as the server holds it, the
+/// enemies the mode's tables give for the stage or floor, and the seed the server drew.
+/// </summary>
+public sealed class FightToJudge
+{
+    public long id;
+    public GameMode mode;
+    public long seed;
+
+    /// <summary>The player's heroes, gear, runes, pet, tree and union as the server holds them at the begin.</summary>
+    public PlayerBattleDataResult attack = new();
+
+    /// <summary>The campaign stage, the tower floor or another mode's row that names the enemies.</summary>
+    public int stage;
+
+    /// <summary>The tower's race, for a tower floor.</summary>
+    public TowerRace towerRace;
+
+    /// <summary>The enemies, slot by slot, where the mode names them itself rather than by a row of its tables.</summary>
+    public Dictionary<int, BattleHeroInfo>? enemies;
+
+    /// <summary>A boss fought for damage: the longest the fight may run, in seconds; 0 for an ordinary battle.</summary>
+    public float bossSeconds;
+}
+
+/// <summary>What the server's own fight came to.</summary>
+public sealed class FightVerdict
+{
+    public long id;
+    public BattleResult result;
+
+    /// <summary>All the damage the player's side dealt.</summary>
+    public long damage;
+    public List<BattleStatisticsHeroData>? playerStatistics;
+    public List<BattleStatisticsHeroData>? opponentStatistics;
+
+    /// <summary>Why no battle was decided; null when one was.</summary>
+    public string? failure;
+
+    public bool Decided => failure is null && result is BattleResult.WIN or BattleResult.LOSE;
+}
