@@ -36,9 +36,10 @@ public static class JudgedBattle
             if (team.petData is { } pet)
                 board.SummonPet(pet, GameTag.Player);
             board.myAwk = team.awk;
-            battle.fieldedSides = new(team.elderTree, null, team.heroUnion, heroes, null);
-            // Its end reports to nobody: the verdict is read off the board.
-            battle.gameMode = GameMode.FRIENDLY_BATTLE;
+            battle.fieldedSides = new(team.elderTree, null, team.heroUnion, heroes, null)
+            {
+                StuckDays = fight.stuckDays,
+            };
             RandomStream.Rules.Seed(fight.seed);
             RandomStream.Looks.Seed(fight.seed);
             battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);

@@ -29,6 +29,7 @@ static class CampaignStages
             attack = DefendingTeams.AsAttacker(player, DefendingTeams.BattleDataOf(player, GameMode.CAMPAIGN)),
             stage = stage.id,
             enemies = stage.IsSpecialStage ? stage.listEnemyIdGroupStage.ElementAtOrDefault(group) : null,
+            stuckDays = UtcTime.FindDiffDays(player.Blocks.Activity.campaignActivity.dtTimeReachStage, UtcTime.Now),
         };
 
     static CampaignStageTeamResultResponse TeamResult(Player player, CampaignStageTeamResultRequest request)

@@ -22,6 +22,9 @@ public sealed class FightToJudge
     /// <summary>The enemies, slot by slot, where the mode names them itself rather than by a row of its tables.</summary>
     public Dictionary<int, BattleHeroInfo>? enemies;
 
+    /// <summary>For a campaign stage or tower floor: the whole days since the player reached it, which weaken its enemies.</summary>
+    public int stuckDays;
+
     /// <summary>A boss fought for damage: the longest the fight may run, in seconds; 0 for an ordinary battle.</summary>
     public float bossSeconds;
 }

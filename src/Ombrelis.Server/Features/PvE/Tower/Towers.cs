@@ -38,6 +38,10 @@ static class Towers
                     attack = DefendingTeams.AsAttacker(player, team),
                     stage = floor,
                     towerRace = race,
+                    stuckDays = UtcTime.FindDiffDays(
+                        player.Blocks.Activity.towerActivity.dtTimeReachStage,
+                        UtcTime.Now
+                    ),
                 }
             ),
         };
