@@ -28,7 +28,7 @@ public static class JudgedBattle
             battle.gameMode = fight.mode;
             battle.towerRace = fight.towerRace;
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
-            List<BattleHeroInfo> heroes = [.. (team.listHeroes ?? []).Values];
+            List<BattleHeroInfo> heroes = fight.players ?? [.. (team.listHeroes ?? []).Values];
             battle.LoadPlayerFromList(heroes);
             if (!LoadEnemies(battle, fight))
                 return new() { id = fight.id, failure = $"The server fights no {fight.mode} battles." };
@@ -76,11 +76,15 @@ public static class JudgedBattle
             case GameMode.TOWER:
                 battle.LoadEnemyFromTowerLevel(fight.stage);
                 return true;
-            default:
-                if (fight.enemies is not { } enemies)
-                    return false;
-                battle.LoadEnemyFromList(enemies);
+            case GameMode.MAGICIAN_TRICK when fight.enemies is { } circus:
+                // The circus's heroes take no damage: the battle measures only what the player deals.
+                battle.LoadEnemyFromList([.. circus.Values]);
+                foreach (var unit in battle.heroesManager.listHeroOnBoard)
+                    if (unit.OrNull() is { } each && each.SceneObject.Tag == GameTag.Enemy)
+                        each.Character.IgnoreDmgByGameMode = true;
                 return true;
+            default:
+                return false;
         }
     }
 

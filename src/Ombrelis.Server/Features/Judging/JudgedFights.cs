@@ -36,7 +36,21 @@ static class JudgedFights
     /// again). A claimed loss stands, since a player may always leave a battle; a claimed damage lower than the
     /// server's stands for the same reason. A fight the judge could not decide is lost and dealt nothing.
     /// </summary>
-    public static Settled Close(Player player, GameMode mode, int noBegin, BattleResult claim, long claimedDamage = 0)
+    public static Settled Close(Player player, GameMode mode, int noBegin, BattleResult claim) =>
+        Close(player, mode, noBegin, claim, 0, byDamage: false);
+
+    /// <summary>As <see cref="Close(Player, GameMode, int, BattleResult)"/>, for a fight scored by the damage dealt.</summary>
+    public static Settled CloseForDamage(Player player, GameMode mode, int noBegin, long claimedDamage) =>
+        Close(player, mode, noBegin, BattleResult.WIN, claimedDamage, byDamage: true);
+
+    static Settled Close(
+        Player player,
+        GameMode mode,
+        int noBegin,
+        BattleResult claim,
+        long claimedDamage,
+        bool byDamage
+    )
     {
         var fights = player.Private.Get<KeptFights>();
         var kept = fights.byMode.GetValueOrDefault(mode) ?? throw new Refusal(noBegin);
@@ -55,9 +69,9 @@ static class JudgedFights
         else
         {
             var result = claim == BattleResult.WIN ? verdict.result : BattleResult.LOSE;
-            var damage = Math.Clamp(claimedDamage, 0, verdict.damage);
+            var damage = byDamage ? Math.Clamp(claimedDamage, 0, verdict.damage) : 0;
             settled = new(result, damage, verdict.playerStatistics, verdict.opponentStatistics, kept);
-            if (claim != verdict.result || claimedDamage != verdict.damage && claimedDamage > damage)
+            if (byDamage ? claimedDamage != verdict.damage : claim != verdict.result)
                 SharedLog.Warning(
                     $"{mode} fight {kept.fight.id} of {player.Id}: the client reported {claim} and {claimedDamage} damage, the server's fight {verdict.result} and {verdict.damage}."
                 );
@@ -74,7 +88,9 @@ static class JudgedFights
         if (verdict.failure is { } failure)
             SharedLog.Warning($"Fight {verdict.id} could not be judged: {failure}");
         else
-            SharedLog.Info($"{kept.fight.mode} fight {verdict.id} of {playerId}: {verdict.result}, {verdict.damage} dealt.");
+            SharedLog.Info(
+                $"{kept.fight.mode} fight {verdict.id} of {playerId}: {verdict.result}, {verdict.damage} dealt."
+            );
     }
 
     /// <summary>What a completion is settled with.</summary>

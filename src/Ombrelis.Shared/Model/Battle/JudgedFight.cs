@@ -13,6 +13,12 @@ public sealed class FightToJudge
     /// <summary>The player's heroes, gear, runes, pet, tree and union as the server holds them at the begin.</summary>
     public PlayerBattleDataResult attack = new();
 
+    /// <summary>
+    /// The player's heroes where the mode fields them bare, at its own level and grade, rather than as
+    /// <see cref="attack"/> holds them.
+    /// </summary>
+    public List<BattleHeroInfo>? players;
+
     /// <summary>The campaign stage, the tower floor or another mode's row that names the enemies.</summary>
     public int stage;
 

@@ -182,6 +182,7 @@ public sealed partial class PopupSetupTeam
         {
             CampaignStageBeginResponse campaign => campaign.seed,
             TowerBeginResponse tower => tower.seed,
+            MagicianCircusStartBattleResponse circus => circus.seed,
             _ => 0,
         };
 
