@@ -1,10 +1,13 @@
 namespace Ombrelis.Server.Tests;
 
-/// <summary>A judge that answers at once, as its test decides, and keeps what it was given.</summary>
+/// <summary>
+/// A judge that answers at once, as its test decides, and keeps what it was given. Unless told otherwise its fights
+/// are won and deal more than any report claims, so that an honest report stands as it is.
+/// </summary>
 sealed class ScriptedJudge : IFightJudge
 {
     public Func<FightToJudge, FightVerdict> Decide { get; set; } =
-        _ => new() { result = BattleResult.WIN, damage = 1000 };
+        _ => new() { result = BattleResult.WIN, damage = long.MaxValue };
 
     /// <summary>While set, fights wait unanswered until <see cref="AnswerHeld"/>.</summary>
     public bool Holds { get; set; }
