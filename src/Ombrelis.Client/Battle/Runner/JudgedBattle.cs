@@ -13,7 +13,11 @@ public static class JudgedBattle
     // The prepare takes 3 s and the countdown 90; a boss is fought for its own time.
     const float LongestBattle = 100f;
 
-    public static FightVerdict Fight(HeadlessHost host, FightToJudge fight)
+    // A battle is the same at any speed; many ticks a frame spare the frames' own work.
+    const float Speed = 20f;
+
+    /// <param name="prepared">For tools: called with both sides on the board, before the prepare.</param>
+    public static FightVerdict Fight(HeadlessHost host, FightToJudge fight, Action<GameManager>? prepared = null)
     {
         GameManager? battle = null;
         SceneObject? root = null;
@@ -40,11 +44,15 @@ public static class JudgedBattle
             {
                 StuckDays = fight.stuckDays,
             };
+            prepared?.Invoke(battle);
             RandomStream.Rules.Seed(fight.seed);
             RandomStream.Looks.Seed(fight.seed);
             battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
             var seconds = fight.bossSeconds > 0 ? fight.bossSeconds + 10f : LongestBattle;
-            if (!host.StepUntil(() => battle.gamePhase == GamePhase.END, seconds))
+            Time.Scale = Speed;
+            var ended = host.StepUntil(() => battle.gamePhase == GamePhase.END, seconds / Speed);
+            Time.Scale = 1f;
+            if (!ended)
                 return new() { id = fight.id, failure = "The battle did not end." };
             return VerdictOf(fight, battle);
         }
@@ -54,6 +62,7 @@ public static class JudgedBattle
         }
         finally
         {
+            Time.Scale = 1f;
             PopupSetupTeam.param = setup;
             battle.OrNull()?.ResetGame(false);
             battle.OrNull()?.heroesManager.ClearAll();
