@@ -13,6 +13,9 @@ public static class JudgedBattle
     // The prepare takes 3 s and the countdown 90; a boss is fought for its own time.
     const float LongestBattle = 100f;
 
+    // The twisted realm's boss stands larger on the board, as its formation screen puts it.
+    const float RealmScale = 2.25f;
+
     // A battle is the same at any speed; many ticks a frame spare the frames' own work.
     const float Speed = 20f;
 
@@ -85,6 +88,13 @@ public static class JudgedBattle
             case GameMode.TOWER:
                 battle.LoadEnemyFromTowerLevel(fight.stage);
                 return true;
+            case GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM:
+                battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
+                battle.LoadClanBoss(
+                    (ClanBossType)fight.stage,
+                    fight.mode == GameMode.CLAN_BOSS_REALM ? RealmScale : 1f
+                );
+                return true;
             case GameMode.MAGICIAN_TRICK when fight.enemies is { } circus:
                 // The circus's heroes take no damage: the battle measures only what the player deals.
                 battle.LoadEnemyFromList([.. circus.Values]);
@@ -97,6 +107,10 @@ public static class JudgedBattle
         }
     }
 
+    /// <summary>The modes whose battle is scored by the damage its boss took.</summary>
+    static bool ScoredByBoss(GameMode mode) =>
+        mode is GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM;
+
     static FightVerdict VerdictOf(FightToJudge fight, GameManager battle)
     {
         List<BattleStatisticsHeroData> mine = [];
@@ -107,7 +121,15 @@ public static class JudgedBattle
         {
             id = fight.id,
             result = battle.battleResult == BattleResult.WIN ? BattleResult.WIN : BattleResult.LOSE,
-            damage = mine.Sum(hero => hero.dealDamage),
+            // A clan boss is scored by what it took, as the client reports it.
+            damage =
+                ScoredByBoss(fight.mode)
+                && battle
+                    .heroesManager.listHeroOnBoard.Find(unit => unit.OrNull()?.Character is BossCharacter)
+                    ?.Character
+                    is BossCharacter boss
+                    ? boss.DamagedReceive
+                    : mine.Sum(hero => hero.dealDamage),
             playerStatistics = mine,
             opponentStatistics = theirs,
         };

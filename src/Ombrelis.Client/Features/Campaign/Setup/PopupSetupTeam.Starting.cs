@@ -120,6 +120,7 @@ public sealed partial class PopupSetupTeam
     {
         if (GameManager.instance.OrNull() is not { } battle)
             return;
+        SeedFromServer();
         battle.ChangeGamePhase(GamePhase.PREPARE, BattleResult.NONE);
         battle.ShowUICanvasByGamePhase(GamePhase.PREPARE);
     }
@@ -175,7 +176,7 @@ public sealed partial class PopupSetupTeam
     }
 
     // A battle the server judges is fought from the seed it drew, as its own fight of the battle is.
-    long serverSeed;
+    static long serverSeed;
 
     static long SeedOf(NetResponse response) =>
         response switch
@@ -183,11 +184,12 @@ public sealed partial class PopupSetupTeam
             CampaignStageBeginResponse campaign => campaign.seed,
             TowerBeginResponse tower => tower.seed,
             MagicianCircusStartBattleResponse circus => circus.seed,
+            ClanBossFightBeginResponse boss => boss.seed,
             _ => 0,
         };
 
-    /// <summary>The draws start from the server's seed with both sides on the board, just before the prepare.</summary>
-    void SeedFromServer()
+    /// <summary>The draws start from the server's seed with both sides on the board, just before the first prepare.</summary>
+    static void SeedFromServer()
     {
         if (serverSeed == 0)
             return;
