@@ -129,6 +129,8 @@ sealed class JudgeCommand : Command
 
     static int Run()
     {
+        // The standard output carries the verdicts alone; the log goes to the standard error, which the server reads.
+        SharedLog.Logger = new ConsoleLogger(Microsoft.Extensions.Logging.LogLevel.Warning);
         var output = Console.Out;
         JudgeWorld.Serve(
             () =>
