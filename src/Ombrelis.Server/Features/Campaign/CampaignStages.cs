@@ -21,16 +21,31 @@ static class CampaignStages
         return new(request) { seed = JudgedFights.Begin(player, FightOf(player, stage, fight.groupsWon)) };
     }
 
-    /// <summary>The fight the server judges: the campaign team as it holds it against the stage, or the group to beat next.</summary>
+    /// <summary>The fight the server judges: the team as it holds it against the stage, or against the group to beat next.</summary>
     static FightToJudge FightOf(Player player, ConfigCampaignChapterRecord stage, int group) =>
         new()
         {
             mode = GameMode.CAMPAIGN,
-            attack = DefendingTeams.AsAttacker(player, DefendingTeams.BattleDataOf(player, GameMode.CAMPAIGN)),
+            attack = DefendingTeams.AsAttacker(player, TeamOf(player, stage, group)),
             stage = stage.id,
             enemies = stage.IsSpecialStage ? stage.listEnemyIdGroupStage.ElementAtOrDefault(group) : null,
             stuckDays = UtcTime.FindDiffDays(player.Blocks.Activity.campaignActivity.dtTimeReachStage, UtcTime.Now),
         };
+
+    /// <summary>The campaign team, or for a stage fought group by group the team saved for the group.</summary>
+    static PlayerBattleDataResult TeamOf(Player player, ConfigCampaignChapterRecord stage, int group)
+    {
+        var camp = player.Blocks.Formation.camp;
+        if (!stage.IsSpecialStage)
+            return DefendingTeams.BattleDataOf(player, GameMode.CAMPAIGN);
+        var team = camp.lt?.GetValueOrDefault(group);
+        return DefendingTeams.TeamDataOf(
+            player,
+            team?.teamCampaign ?? [],
+            team?.petformation,
+            camp.awakenSkillSelected
+        );
+    }
 
     static CampaignStageTeamResultResponse TeamResult(Player player, CampaignStageTeamResultRequest request)
     {

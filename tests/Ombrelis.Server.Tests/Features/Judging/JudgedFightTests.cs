@@ -94,6 +94,37 @@ public sealed class JudgedFightTests
     }
 
     [Fact]
+    public void EachGroupOfAStageOfGroupsIsFoughtByTheTeamSavedForItAgainstItsOwnEnemies()
+    {
+        using ServerFixture server = new();
+        var client = server.Join();
+        var stage = GameConfigManager.configCampaignChapter.Records.First(row => row.IsSpecialStage);
+        var teams = server.Read(
+            client,
+            player =>
+            {
+                var heroes = player.Blocks.Formation.camp.l!.Values.ToList();
+                player.Statistics[STAT_STAGE] = stage.id;
+                player.Blocks.Formation.camp.lt = new()
+                {
+                    [0] = new() { teamCampaign = new() { [0] = heroes[0] } },
+                    [1] = new() { teamCampaign = new() { [1] = heroes[1] } },
+                };
+                return heroes;
+            }
+        );
+
+        client.Api.Ask(new CampaignStageBeginRequest(stage.id));
+        client.Api.Ask(new CampaignStageTeamResultRequest(BattleResult.WIN));
+        client.Api.Ask(new CampaignStageBeginRequest(stage.id));
+
+        Assert.Equal(
+            [(teams[0], stage.listEnemyIdGroupStage[0]), (teams[1], stage.listEnemyIdGroupStage[1])],
+            server.Judge.Fought.Select(fight => (fight.attack.heroes!.Single().ins!, fight.enemies!))
+        );
+    }
+
+    [Fact]
     public void AForgedTowerWinKeepsTheFloorAndPaysNothing()
     {
         using ServerFixture server = new();
