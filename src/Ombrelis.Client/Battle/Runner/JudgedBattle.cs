@@ -35,7 +35,7 @@ public static class JudgedBattle
             battle.gameMode = fight.mode;
             battle.towerRace = fight.towerRace;
             var team = new RivalTeams(fight.attack, ownTiers: true).AsOne();
-            List<BattleHeroInfo> heroes = fight.players ?? [.. (team.listHeroes ?? []).Values];
+            var heroes = fight.players ?? WithMercenaries(fight, [.. (team.listHeroes ?? []).Values]);
             battle.LoadPlayerFromList(heroes);
             if (!LoadEnemies(battle, fight))
                 return new() { id = fight.id, failure = $"The server fights no {fight.mode} battles." };
@@ -73,6 +73,38 @@ public static class JudgedBattle
             root.OrNull()?.DestroyNow();
             host.Step();
         }
+    }
+
+    /// <summary>The team with its borrowed heroes, in the order of its formation's slots, as the client makes them.</summary>
+    static List<BattleHeroInfo> WithMercenaries(FightToJudge fight, List<BattleHeroInfo> own)
+    {
+        if (fight.mercenaries is not { Count: > 0 } borrowed)
+            return own;
+        foreach (var each in borrowed)
+        {
+            var slot = each.hero;
+            if (GameConfigManager.configHero.GetConfigRecordByCatalogId(slot.heroItemId) is not { } row)
+                continue;
+            own.Add(
+                new()
+                {
+                    idx = each.slot,
+                    id = row.id,
+                    instanceId = each.instanceId,
+                    level = fight.mercenaryLevel,
+                    tier = slot.tier,
+                    division = slot.division,
+                    signatureLevel = slot.sig,
+                    listGearEquipped = MercenaryManager.GetHeroGearsEquipped(slot),
+                    engraveLevel = Json.Read<Dictionary<int, int>>(slot.engrave ?? "") ?? [],
+                    levelTree = slot.levelTree,
+                    skinId = slot.skinId,
+                    listRuneEquipped = slot.runeEquip,
+                }
+            );
+        }
+        var order = fight.slotOrder ?? [];
+        return [.. own.OrderBy(hero => order.IndexOf(hero.idx) is var at and >= 0 ? at : int.MaxValue)];
     }
 
     static bool LoadEnemies(GameManager battle, FightToJudge fight)

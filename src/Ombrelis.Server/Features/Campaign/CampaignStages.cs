@@ -23,14 +23,19 @@ static class CampaignStages
 
     /// <summary>The fight the server judges: the team as it holds it against the stage, or against the group to beat next.</summary>
     static FightToJudge FightOf(Player player, ConfigCampaignChapterRecord stage, int group) =>
-        new()
+        new FightToJudge
         {
             mode = GameMode.CAMPAIGN,
             attack = DefendingTeams.AsAttacker(player, TeamOf(player, stage, group)),
             stage = stage.id,
             enemies = stage.IsSpecialStage ? stage.listEnemyIdGroupStage.ElementAtOrDefault(group) : null,
             stuckDays = UtcTime.FindDiffDays(player.Blocks.Activity.campaignActivity.dtTimeReachStage, UtcTime.Now),
-        };
+        }.WithMercenaries(player, SlotsOf(player, stage, group));
+
+    static Dictionary<int, string>? SlotsOf(Player player, ConfigCampaignChapterRecord stage, int group) =>
+        stage.IsSpecialStage
+            ? player.Blocks.Formation.camp.lt?.GetValueOrDefault(group)?.teamCampaign
+            : player.Blocks.Formation.camp.l;
 
     /// <summary>The campaign team, or for a stage fought group by group the team saved for the group.</summary>
     static PlayerBattleDataResult TeamOf(Player player, ConfigCampaignChapterRecord stage, int group)

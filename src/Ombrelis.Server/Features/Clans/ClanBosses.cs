@@ -123,12 +123,12 @@ static class ClanBosses
             _ => saved.kolFormation,
         };
         var team = DefendingTeams.TeamDataOf(player, set.formation ?? [], set.petformation, set.awakenSkillSelected);
-        return new()
+        return new FightToJudge
         {
             mode = ModeOf(boss),
             attack = DefendingTeams.AsAttacker(player, team),
             stage = (int)boss,
-        };
+        }.WithMercenaries(player, set.formation);
     }
 
     static GameMode ModeOf(ClanBossType boss) =>

@@ -19,6 +19,15 @@ public sealed class FightToJudge
     /// </summary>
     public List<BattleHeroInfo>? players;
 
+    /// <summary>The heroes borrowed from other players that stand in the team, by slot, as the player holds them.</summary>
+    public List<JudgedMercenary>? mercenaries;
+
+    /// <summary>The level a borrowed hero fights at: the player's own highest.</summary>
+    public int mercenaryLevel;
+
+    /// <summary>The team's slots in the order its formation holds them, in which the client makes its units.</summary>
+    public List<int>? slotOrder;
+
     /// <summary>The campaign stage, the tower floor or another mode's row that names the enemies.</summary>
     public int stage;
 
@@ -50,4 +59,12 @@ public sealed class FightVerdict
     public string? failure;
 
     public bool Decided => failure is null && result is BattleResult.WIN or BattleResult.LOSE;
+}
+
+/// <summary>A borrowed hero in a judged team: its slot, the instance id the formation names it by, and the loan.</summary>
+public sealed class JudgedMercenary
+{
+    public int slot;
+    public string instanceId = "";
+    public RentMercenarySlot hero = new();
 }

@@ -32,7 +32,7 @@ static class Towers
         {
             seed = JudgedFights.Begin(
                 player,
-                new()
+                new FightToJudge
                 {
                     mode = GameMode.TOWER,
                     attack = DefendingTeams.AsAttacker(player, team),
@@ -42,7 +42,7 @@ static class Towers
                         player.Blocks.Activity.towerActivity.dtTimeReachStage,
                         UtcTime.Now
                     ),
-                }
+                }.WithMercenaries(player, saved.l)
             ),
         };
     }
