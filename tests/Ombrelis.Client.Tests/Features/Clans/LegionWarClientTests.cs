@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Ombrelis.Client.Tests.Net;
 using Ombrelis.Features.Clans;
 
@@ -82,6 +83,63 @@ public sealed class LegionWarClientTests : ConnectedTest
         Fetch();
         Assert.Null(ClientClanManager.ClanBattleEndData);
         Assert.Equal("LegionWarLog_4_Group3_a2_b7", ClientClanManager.KeyBattleEndData);
+    }
+
+    sealed class Lines : ILogger
+    {
+        public List<string> Written { get; } = [];
+
+        public IDisposable? BeginScope<TState>(TState state)
+            where TState : notnull => null;
+
+        public bool IsEnabled(LogLevel logLevel) => true;
+
+        public void Log<TState>(
+            LogLevel logLevel,
+            EventId eventId,
+            TState state,
+            Exception? exception,
+            Func<TState, Exception?, string> formatter
+        ) => Written.Add(formatter(state, exception));
+    }
+
+    [Fact]
+    public void AnEndedMatchPickedOutForItsResultIsWrittenToTheLog()
+    {
+        var ended = Match("a2", "b7", BattleResult.LOSE);
+        (ended.clanA.conquestPoint, ended.clanB.conquestPoint) = (40, 95);
+        fetched = new()
+        {
+            legionWar = War(ClanLegionWarPhase.PlayOff2, ClanLegionWarBattlePhase.End, "a2"),
+            legionWarLog = new() { ["LegionWarLog_4_PlayOff2_a2_b7"] = ended },
+        };
+        var before = Log.Logger;
+        Lines lines = new();
+        Log.Logger = lines;
+        try
+        {
+            Fetch();
+        }
+        finally
+        {
+            Log.Logger = before;
+        }
+
+        Assert.Same(ended, ClientClanManager.ClanBattleEndData);
+        Assert.Contains("key LegionWarLog_4_PlayOff2_a2_b7", lines.Written);
+        Assert.Contains("ClanBattleEndData LOSE a2 40 | b7 95 ", lines.Written);
+    }
+
+    [Fact]
+    public void ARequestMadeWhileTheSameIsInFlightIsDroppedAndItsCallerHearsNothing()
+    {
+        List<string> heard = [];
+        ClientClanManager.RequestGetDataLegionWar(response => heard.Add(response is null ? "first: null" : "first"));
+        ClientClanManager.RequestGetDataLegionWar(response => heard.Add(response is null ? "second: null" : "second"));
+        Settle();
+
+        Assert.Equal(["first"], heard);
+        Assert.Single(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
     }
 
     [Fact]
