@@ -146,4 +146,24 @@ public sealed class ClanHuntingTests : ConnectedTest
         Assert.True(Shows("UI_CLAN_BOSS_EXHAUSTED"));
         Assert.Null(UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupSetupTeam));
     }
+
+    [Fact]
+    public void TheBattleLogHidesTheBossAndClosingItShowsTheBossAFifthOfASecondLater()
+    {
+        Api.On<ClanGetBattleLogRequest>(request => new ClanGetBattleLogResponse(request) { battleLogs = [] });
+        UIManager.ShowDialog(UIDialogName.PopupClanHunting);
+        Host.Wait(0.5f);
+        var boss = Named("Model").GetComponentsInChildren<Animator>(includeInactive: true).First().SceneObject;
+        while (boss.Parent?.Name != "Model")
+            boss = boss.Parent!;
+
+        TapOn("btn_battle_log");
+        Assert.False(boss.ActiveSelf);
+
+        UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanHuntingLog)!.CloseDialog();
+        Host.Step(2);
+        Assert.False(boss.ActiveSelf);
+        Host.Wait(0.3f);
+        Assert.True(boss.ActiveSelf);
+    }
 }
