@@ -258,4 +258,17 @@ public sealed class ClanMainPageTests : ConnectedTest
                 },
             },
         };
+
+    [Fact]
+    public void AfterTheCheckInTheButtonStaysShutPastMidnightUntilThePageIsSetUpAgain()
+    {
+        GameManager.PlayerMe.Data.KeyClan.activity.checkIn = 1;
+        Open();
+        Assert.False(Control("btn_check_in").Interactable);
+
+        // Midnight passes with the page open: the day's data has not come, so the check-in is still the old day's.
+        At(15 * 60 + 1);
+        Host.Wait(1f);
+        Assert.False(Control("btn_check_in").Interactable);
+    }
 }
