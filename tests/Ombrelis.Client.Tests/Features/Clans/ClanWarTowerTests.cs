@@ -3,7 +3,7 @@ using Ombrelis.Features.Clans;
 
 namespace Ombrelis.Client.Tests;
 
-/// <summary>The war map's tower tiles and the rows of a tower's panel.</summary>
+/// <summary>The war map's tower tiles, the rows of a tower's panel and the board's rows.</summary>
 public sealed class ClanWarTowerTests : ConnectedTest
 {
     public ClanWarTowerTests()
@@ -93,5 +93,17 @@ public sealed class ClanWarTowerTests : ConnectedTest
             .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
             .Single(text => text.SceneObject.Name == "txt_player_war_ticket");
         Assert.Equal(tickets, shown.Value);
+    }
+
+    [Theory]
+    [InlineData(3, "3")]
+    [InlineData(0, "--")]
+    public void AClanOffTheWarBoardShowsTwoDashesForItsPlace(int place, string shown)
+    {
+        var row = Shown<UIClanWarBoardRow>();
+
+        row.LoadUI(new() { id = "clan000001", name = "Lanternfolk" }, place);
+
+        Assert.Contains(shown, TextsOf(row));
     }
 }
