@@ -271,4 +271,19 @@ public sealed class ClanMainPageTests : ConnectedTest
         Host.Wait(1f);
         Assert.False(Control("btn_check_in").Interactable);
     }
+
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(11, false)]
+    public void AKickLeavesTheWarOpenWhileTheClanKeepsTwelveThoughOnlyThePlayerIsListed(int left, bool open)
+    {
+        Clan.sharedInfo.CountMember = left;
+        UIManager.ShowDialog(UIDialogName.PopupClanWar);
+        Host.Wait(0.5f);
+
+        MessageBus.Send(MessageType.OnClanPlayerBeKicked);
+        Host.Wait(0.5f);
+
+        Assert.Equal(open, UIDialogManager.Instance.GetDialogShownByDialogName(UIDialogName.PopupClanWar) is not null);
+    }
 }
