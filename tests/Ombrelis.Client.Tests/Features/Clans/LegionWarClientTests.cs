@@ -22,6 +22,9 @@ public sealed class LegionWarClientTests : ConnectedTest
     public override void Dispose()
     {
         ClientClanManager.ClearAll();
+        // The legion war's picks outlive a clan's state, as they do in the game.
+        (ClientClanManager.ClanBattleEndData, ClientClanManager.KeyBattleEndData) = (null, "");
+        ClientClanManager.ClanCurrentBattleData = null;
         ClientClanManager.myClan = null;
         base.Dispose();
     }
@@ -125,7 +128,10 @@ public sealed class LegionWarClientTests : ConnectedTest
             Log.Logger = before;
         }
 
-        Assert.Same(ended, ClientClanManager.ClanBattleEndData);
+        Assert.Equal(
+            (BattleResult.LOSE, "a2"),
+            (ClientClanManager.ClanBattleEndData?.result, ClientClanManager.ClanBattleEndData?.clanA.id)
+        );
         Assert.Contains("key LegionWarLog_4_PlayOff2_a2_b7", lines.Written);
         Assert.Contains("ClanBattleEndData LOSE a2 40 | b7 95 ", lines.Written);
     }
