@@ -10,15 +10,8 @@ public sealed partial class PopupClanHunting : UIDialog
     bool isSetupSuccess;
     EventID? effectingEvent;
 
-    /// <summary>One copy of each boss's model for the dialog's life.</summary>
-    readonly Dictionary<string, SceneObject> cachedModels = [];
-    SceneObject? currentModel;
-    int _hideHeroModelStack;
-
-    // Where a model without placement data of its own stands.
-    Vector3 scale3D = Vector3.One;
-    Quaternion rotate3D = Quaternion.Euler(0f, 90f, 0f);
-    Vector3 pos3D = Vector3.Zero;
+    /// <summary>The boss in the well, one model of each for the dialog's life.</summary>
+    readonly ClanBossStage stage = new();
 
     const string bgKingofLight = "Sprites/Clans/Hunting/clan_hunt_king";
     const string bgQueenofDarkness = "Sprites/Clans/Hunting/clan_hunt_queen";
@@ -49,17 +42,17 @@ public sealed partial class PopupClanHunting : UIDialog
     public override void Shown()
     {
         base.Shown();
-        _hideHeroModelStack = 0;
+        stage.Reset();
         pnlEvent.closing = () => OnShowHidePnlEventInfo(false);
         if (Player is not { } player)
             return;
         isSetupSuccess = false;
         if (!player.IsJoinedClan)
             CloseDialog();
-        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel, immediate: true);
+        MessageBus.Subscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked, immediate: true);
         MessageBus.Subscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents, immediate: true);
-        MessageBus.Subscribe(MessageType.OnClosePopupInfo, OnClosePopupInfo, immediate: true);
+        MessageBus.Subscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo, immediate: true);
         MessageBus.Subscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents, immediate: true);
         if (Clan is not null)
         {
@@ -84,10 +77,10 @@ public sealed partial class PopupClanHunting : UIDialog
     {
         base.Hidden();
         pnlEvent.HideUI();
-        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, OnShowHideHeroModel);
+        MessageBus.Unsubscribe(MessageType.OnShowHideHeroModel, stage.OnShowHideHeroModel);
         MessageBus.Unsubscribe(MessageType.OnClanPlayerMeBeKicked, OnKicked);
         MessageBus.Unsubscribe(MessageType.OnClanReceiveStartHuntingMessage, SetActiveUIComponents);
-        MessageBus.Unsubscribe(MessageType.OnClosePopupInfo, OnClosePopupInfo);
+        MessageBus.Unsubscribe(MessageType.OnClosePopupInfo, stage.OnClosePopupInfo);
         MessageBus.Unsubscribe(MessageType.OnReceiveSyncDataMessage, SetActiveUIComponents);
     }
 
@@ -117,8 +110,8 @@ public sealed partial class PopupClanHunting : UIDialog
         imgBackground.Sprite = Resources.Load<Sprite>(IsKing ? bgKingofLight : bgQueenofDarkness);
         SetActiveUIComponents();
         LoadHighestDamageDealer();
-        LoadModel((int)curBossType, ModelNameOf(curBossType));
         var boss = GameConfigManager.configBoss.GetConfigRecordById((int)curBossType);
+        stage.LoadModel((int)curBossType, ModelNameOf(curBossType), boss, modelHolder, swipeHero);
         ClanLook.LoadBossSkills([skillUltimate, skill1, skill2], (int)curBossType, isBoss: false);
         txtBossName.Value = curBossType switch
         {
@@ -130,57 +123,6 @@ public sealed partial class PopupClanHunting : UIDialog
         bossTierInfoComp.SetActive(boss is not null);
         if (boss is not null)
             bossTierInfoComp.LoadTier(boss);
-    }
-
-    /// <summary>Stands the boss's model on the stage and greets with its voice.</summary>
-    void LoadModel(int bossId, string modelName)
-    {
-        foreach (var cached in cachedModels.Values)
-            cached.OrNull()?.SetActive(false);
-        if (!cachedModels.TryGetValue(modelName, out var model) || !model.IsAlive())
-        {
-            if (GameResourceManager.GetPrefab(modelName) is not { } template)
-                return;
-            model = template.Copy(modelHolder.SceneObject);
-            model.Transform.LocalScale = template.Transform.LocalScale;
-            cachedModels[modelName] = model;
-        }
-        currentModel = model;
-        ShowModel();
-        if (model.GetComponent<ChessPrefabTransformInformation>() is { } placement)
-        {
-            model.Transform.LocalEulerAngles = placement.LocalRotationInHeroInfo;
-            model.Transform.LocalScale = Vector3.One * placement.LocalScaleInHeroInfo;
-        }
-        else
-        {
-            var own = GameResourceManager.GetPrefab(modelName)?.Transform.LocalScale.X ?? 1f;
-            model.Transform.LocalScale = scale3D * HeroScreens.DialogLoadModelComponent.ScaleFor(own);
-            model.Transform.LocalRotation = rotate3D;
-        }
-        model.Transform.LocalPosition = pos3D;
-        model.GetComponentInChildren<Animator>()?.Play("Idle");
-        SfxManager.Instance.Play2D(
-            string.Format(System.Globalization.CultureInfo.InvariantCulture, "SFX_Hero_{0}_Dialog_Select", bossId)
-        );
-        swipeHero.SetCurrentTarget(model, GameConfigManager.configBoss.GetConfigRecordById(bossId));
-    }
-
-    void ShowModel() => currentModel.OrNull()?.SetActive(_hideHeroModelStack == 0);
-
-    /// <summary>An overlay over the boss asks it hidden (false) or shown again (true).</summary>
-    void OnShowHideHeroModel(BusMessage message)
-    {
-        _hideHeroModelStack += message.Data is true ? -1 : 1;
-        // A closing overlay that never opened over the boss leaves it shown.
-        _hideHeroModelStack = Math.Max(_hideHeroModelStack, 0);
-        ShowModel();
-    }
-
-    void OnClosePopupInfo()
-    {
-        _hideHeroModelStack = Math.Max(_hideHeroModelStack - 1, 0);
-        ShowModel();
     }
 
     int Limit => Player?.GetClanBossCountLimit() ?? 2;
