@@ -149,12 +149,14 @@ public sealed class LegionWarClientTests : ConnectedTest
     }
 
     [Fact]
-    public void AFetchWithoutAClanStillAnswersItsCaller()
+    public void AFetchWithoutAClanSendsNothingAndNeverCallsBack()
     {
         ClientClanManager.myClan = null;
         var answered = false;
-        ClientClanManager.RequestGetDataLegionWar(response => answered = response is null);
-        Assert.True(answered);
+        ClientClanManager.RequestGetDataLegionWar(_ => answered = true);
+        Settle();
+        Assert.False(answered);
+        Assert.Empty(Api.Received.OfType<PlayerGetDataLegionWarRequest>());
     }
 
     [Fact]

@@ -18,14 +18,14 @@ public static partial class ClientClanManager
     public static ClanLegionWarBattleData? ClanBattleEndData;
     public static string KeyBattleEndData = "";
 
-    /// <summary>Fetches the legion war. The callback always hears back: the answer, or null on a failure or without a clan.</summary>
+    /// <summary>
+    /// Fetches the legion war: the callback hears the answer, or null on a failure. Without a clan nothing is sent and
+    /// the callback never runs.
+    /// </summary>
     public static void RequestGetDataLegionWar(Action<PlayerGetDataLegionWarResponse?>? success)
     {
         if (myClan?.sharedInfo.id is null)
-        {
-            success?.Invoke(null);
             return;
-        }
         Send(new PlayerGetDataLegionWarRequest(), success, ApplyLegionWar);
     }
 
