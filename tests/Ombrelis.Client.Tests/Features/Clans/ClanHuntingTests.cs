@@ -166,4 +166,23 @@ public sealed class ClanHuntingTests : ConnectedTest
         Host.Wait(0.3f);
         Assert.True(boss.ActiveSelf);
     }
+
+    [Fact]
+    public void ThePlayersOwnFightInTheLogOpensTheirOwnProfileWithItsSettings()
+    {
+        ClanBattleLog mine = new()
+        {
+            playfabId = Me,
+            displayName = "New Player",
+            totalDealDamage = 9_000,
+        };
+        UIManager.ShowDialog(UIDialogName.PopupClanHuntingLog, new PopupClanHuntingLog.Param([mine], default));
+        Host.Wait(0.5f);
+
+        TapOn("UIClanHuntingLogComp");
+
+        var shown = Assert.IsType<PopupProfile.Param>(UIManager.Instance.GetTopDialogShowing()?.Parameter);
+        Assert.Equal([PopupProfile.Tab.Info, PopupProfile.Tab.Setting], shown.ActiveTabs);
+        Assert.Empty(Api.Received.OfType<FriendGetPlayerRequest>());
+    }
 }
