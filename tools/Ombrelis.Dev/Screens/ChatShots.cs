@@ -88,6 +88,48 @@ sealed class ChatWhispersShot : ChatShot
     }
 }
 
+/// <summary>The emote picker open under the risen input bar, the room dimmed behind it.</summary>
+sealed class ChatEmotesShot : ChatShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "toggle_emote");
+        host.Wait(0.6f);
+    }
+}
+
+/// <summary>The list of rooms slid in over the English room.</summary>
+sealed class ChatRoomsShot : ChatShot
+{
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        TrialSamples.Tap(host, "tgl_channel");
+        host.Wait(0.5f);
+    }
+}
+
+/// <summary>The social page's list of rooms slid in over its lines.</summary>
+sealed class MenuSocialRoomsShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
+{
+    public override void Build()
+    {
+        base.Build();
+        ChatShot.FillRooms();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        var toggle = MainMenuUI
+            .Instance.SceneObject.GetComponentsInChildren<RectTransform>()
+            .First(rect => rect.SceneObject.Name == "tgl_channel" && rect.SceneObject.ActiveInHierarchy);
+        host.Tap(toggle.ScreenRect.Center);
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>The social page's chat, with the evening's talk in the English room.</summary>
 sealed class MenuSocialShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
 {

@@ -91,6 +91,26 @@ public sealed class ExploreQuickAssignTests : ConnectedTest
     }
 
     [Fact]
+    public void AFriendBackFromAQuestCollectedTodayStaysHome()
+    {
+        // F came back from quest 5 and was collected: the server refuses F on another quest of today's list.
+        GameManager.PlayerMe.Data.KeyFriend.friendExplore.friendExploreQuest!.Add(
+            new()
+            {
+                questId = 5,
+                dispatched = 1,
+                isClaimedReward = true,
+                friendsDispatched = ["F"],
+            }
+        );
+
+        var sent = Assign(Friend("F", 90_000), Friend("A", 40_000), Friend("B", 8_000));
+
+        Assert.DoesNotContain("F", Groups(sent).Values.SelectMany(group => group));
+        Assert.Equal(["A"], Groups(sent)[4]);
+    }
+
+    [Fact]
     public void ThePickersQuickPickSendsOneFriendOnAQuestThatAsksForNoPower()
     {
         PFFriendManager.Hold([Friend("A", 5_000), Friend("B", 3_000)]);

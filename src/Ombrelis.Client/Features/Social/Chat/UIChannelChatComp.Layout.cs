@@ -37,7 +37,7 @@ public sealed partial class UIChannelChatComp
                     .Bind(out btn_close)
                     .OnClick(OnCloseClicked)
             )
-            // Narrow enough that the three rooms fit beside the whisper and settings buttons.
-            .Size(190f, 110f)
+            // Wide enough for a partner's name of ten letters between the close button and the news dot.
+            .Size(250f, 110f)
             .Name("UIChannelChatComp");
 }

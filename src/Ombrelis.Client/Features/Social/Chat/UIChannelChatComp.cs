@@ -12,7 +12,15 @@ public sealed partial class UIChannelChatComp : View
     public void Setup(ChannelName room, bool isChosen, bool hasNewMessage)
     {
         channelName = room;
-        txt_channel_name.Value = room.channel switch
+        txt_channel_name.Value = NameOf(room);
+        toggle.SetWithoutNotify(isChosen);
+        HasNewMessage(hasNewMessage);
+        btn_close.SetActive(room.channel == ChatChanel.WHISPER);
+    }
+
+    /// <summary>What a room is called in the chat: the world, the player's language, the clan, or the partner.</summary>
+    public static string NameOf(ChannelName room) =>
+        room.channel switch
         {
             ChatChanel.GLOBAL => Localization.Get("UI_CHAT_GLOBAL"),
             ChatChanel.LANGUAGE => Localization.Get("UI_CHAT_LANGUAGE_ROOM"),
@@ -23,10 +31,6 @@ public sealed partial class UIChannelChatComp : View
                 ?? ClientWhisperManager.GetWhisperData(room.roomName)?.guestName
                 ?? Localization.Get("UI_NEW_PLAYER"),
         };
-        toggle.SetWithoutNotify(isChosen);
-        HasNewMessage(hasNewMessage);
-        btn_close.SetActive(room.channel == ChatChanel.WHISPER);
-    }
 
     /// <summary>The room's newest line under its name, and how long ago it was said; none leaves the entry plain.</summary>
     public void LoadMessage(ChatMessage? message)

@@ -15,7 +15,8 @@ public sealed partial class UIChatTab
     SceneObject noti = null!;
     SceneObject txtEmpty = null!;
     SceneObject emotePanel = null!;
-    SceneObject pnl_channel = null!;
+    RectTransform pnl_channel = null!;
+    RectTransform mask = null!;
     SceneObject pnlChat = null!;
 
     protected override Node Layout() =>
@@ -38,9 +39,9 @@ public sealed partial class UIChatTab
                 Ui.Stack(
                         Ui.Scroll(Ui.Column().Gap(12f).Padding(10f).Rows(out channels, Ui.View<UIChannelChatComp>()))
                             .Background(Plates.Well)
+                            .Stretch()
                             .Name("pnl_channel")
-                            .Bind(out pnl_channel)
-                            .Hidden(),
+                            .Bind(out pnl_channel),
                         Ui.Column(
                                 Ui.Stack(
                                         Ui.Scroll(
@@ -66,9 +67,12 @@ public sealed partial class UIChatTab
                                     .Hidden()
                             )
                             .Gap(12f)
-                            .Name("pnlChat")
-                            .Bind(out pnlChat)
+                            .Stretch()
+                            .Name("mask")
+                            .Bind(out mask)
                     )
+                    // The list of rooms waits off to the left and slides in over the lines, which slide away.
+                    .Clip(28f)
                     .Grow(),
                 Ui.Row(
                         Ui.Toggle(
@@ -83,6 +87,8 @@ public sealed partial class UIChatTab
                         Skin.PrimaryButton("btn_chat", "UI_CHAT_SEND", OnSubmitMessage).Width(220f).Bind(out btn_chat)
                     )
                     .Gap(14f)
+                    .Name("pnlChat")
+                    .Bind(out pnlChat)
             )
             .Gap(14f);
 }

@@ -123,7 +123,9 @@ public sealed partial class UITabFriendExplore : View
             .. quests.OrderByDescending(quest => table.GetConfigById(quest.questId)?.powerRequired ?? 0),
         ];
         AreaView.InitListData();
-        foreach (var quest in quests.Where(quest => quest is { dispatched: 1, isClaimedReward: false }))
+        // A friend back from a quest collected today stays home until the list turns, as the server holds and the
+        // picker shows with its lock.
+        foreach (var quest in quests)
         foreach (var id in quest.friendsDispatched ?? [])
             if (_listFriendInfo.FindIndex(friend => friend.Profile?.PlayerId == id) is >= 0 and var at)
                 _listFriendInfo.RemoveAt(at);
