@@ -5,6 +5,7 @@ public sealed partial class UIChannelChatComp
     Toggle toggle = null!;
     Text txt_channel_name = null!;
     Text txt_current_chat = null!;
+    Text txt_sent_time = null!;
     SceneObject hasNewMessage = null!;
     SceneObject btn_close = null!;
 
@@ -21,10 +22,16 @@ public sealed partial class UIChannelChatComp
                                     .FontSize(24f)
                                     .NoWrap()
                                     .Tint(Palette.Muted)
+                                    .Hidden(),
+                                Ui.Text(out txt_sent_time, Lettering.Small)
+                                    .Verbatim()
+                                    .FontSize(22f)
+                                    .NoWrap()
+                                    .Tint(Palette.Muted)
                                     .Hidden()
                             )
                             // Clear of the close button at the left and the news dot at the right.
-                            .Stretch(new Insets(36f, 12f, 36f, 12f))
+                            .Stretch(new Insets(36f, 8f, 36f, 8f))
                     )
                     .Bind(out toggle)
                     .OnToggle(OnChosen),
