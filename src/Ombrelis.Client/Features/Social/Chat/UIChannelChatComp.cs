@@ -13,11 +13,19 @@ public sealed partial class UIChannelChatComp : View
     protected override void OnEnable()
     {
         MessageBus.Subscribe(MessageType.OnReceiveNewMessage, OnNewMessage);
+        MessageBus.Subscribe(MessageType.OnReceiverFlagGuestChangeInfo, OnPartnerChanged);
         if (chatMes is null)
             txt_current_chat.Value = txt_sent_time.Value = "";
     }
 
-    protected override void OnDisable() => MessageBus.Unsubscribe(MessageType.OnReceiveNewMessage, OnNewMessage);
+    protected override void OnDisable()
+    {
+        MessageBus.Unsubscribe(MessageType.OnReceiveNewMessage, OnNewMessage);
+        MessageBus.Unsubscribe(MessageType.OnReceiverFlagGuestChangeInfo, OnPartnerChanged);
+    }
+
+    /// <summary>A partner who took a new name is called by it.</summary>
+    void OnPartnerChanged() => txt_channel_name.Value = NameOf(channelName);
 
     public void Setup(ChannelName room, bool isChosen, bool hasNewMessage)
     {
