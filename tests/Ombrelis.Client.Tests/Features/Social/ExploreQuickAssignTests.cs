@@ -110,6 +110,37 @@ public sealed class ExploreQuickAssignTests : ConnectedTest
         Assert.Equal(["A"], Groups(sent)[4]);
     }
 
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(3, 2, false)]
+    [InlineData(3, 3, true)]
+    public void ThePickersQuickPickComesWithTheVipLevelThatTheTabAsks(int asked, int vip, bool shown)
+    {
+        var row = GameConfigManager.configFeatureUnlock.GetConfigByFeature(
+            nameof(GameFeature.QuickAssignFriendExplore)
+        )!;
+        var kept = row.vip;
+        row.vip = asked;
+        try
+        {
+            GameManager.PlayerMe.Statistic.VipLevel = vip;
+            UIManager.ShowDialog(UIDialogName.PopupMercenary);
+            Host.Wait(0.5f);
+            var picker = Assert.Single(Scenes.FindAll<UIFriendExploreSelect>(includeInactive: true));
+
+            picker.LoadUI(GameConfigManager.ConfigFriendExploreQuest.GetConfigById(1)!);
+
+            var button = picker
+                .SceneObject.GetComponentsInChildren<RectTransform>(includeInactive: true)
+                .First(rect => rect.SceneObject.Name == "btn_explore_quick");
+            Assert.Equal(shown, button.SceneObject.ActiveSelf);
+        }
+        finally
+        {
+            row.vip = kept;
+        }
+    }
+
     [Fact]
     public void ThePickersQuickPickSendsOneFriendOnAQuestThatAsksForNoPower()
     {

@@ -23,6 +23,14 @@ public sealed partial class UITabFriendExplore : View
     public static bool HasNotice() =>
         Me?.Data is { } data && (data.CanClaimAnyFriendQuest() || data.HasNewBossFriendExplore());
 
+    /// <summary>Quick assignment and collect-all come with the VIP level that the feature's row asks.</summary>
+    public static bool CanQuickAssign(ClientDataPlayer me) =>
+        me.Statistic.VipLevel
+        >= (
+            GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.QuickAssignFriendExplore))?.vip
+            ?? 0
+        );
+
     public void Shown()
     {
         MessageBus.Subscribe(MessageType.OnUpdateFriendExploreQuest, Setup, immediate: true);
@@ -52,11 +60,8 @@ public sealed partial class UITabFriendExplore : View
                 row.LoadUI(quest);
             }
         );
-        var vip =
-            GameConfigManager.configFeatureUnlock.GetConfigByFeature(nameof(GameFeature.QuickAssignFriendExplore))?.vip
-            ?? 0;
-        btnCollectAll.SetActive(me.Statistic.VipLevel >= vip);
-        btnQuickAssign.SetActive(me.Statistic.VipLevel >= vip);
+        btnCollectAll.SetActive(CanQuickAssign(me));
+        btnQuickAssign.SetActive(CanQuickAssign(me));
         Txt_RefreshAt.Init(UtcTime.Now, explore.refreshAt, null, "UI_REFRESH_IN");
         ticking?.Cancel();
         ticking = Delay.Repeat(1f, 1f, InvokePerSecond, this, Pace.Frame);
