@@ -53,3 +53,31 @@ public sealed class RowAgeTests : ClientTest
         Assert.Contains(age, Texts(row));
     }
 }
+
+/// <summary>A room's entry in the chat's lists.</summary>
+public sealed class ChannelEntryTests : ClientTest
+{
+    [Theory]
+    [InlineData("Maribel")]
+    [InlineData("Heathcrest")]
+    [InlineData("Bartholomew Quill")]
+    public void APartnersNameStaysClearOfTheCloseButtonAndTheNewsDot(string name)
+    {
+        Ui.Canvas("Screen", 0, Ui.View(out UIChannelChatComp entry)).Build();
+
+        entry.Setup(new(ChatChanel.WHISPER, "b1", PFId: "b1", displayName: name), false, true);
+        Host.Wait(0.2f);
+
+        var shown = entry
+            .SceneObject.GetComponentsInChildren<Text>(includeInactive: true)
+            .First(text => text.Value == name);
+        RectTransform Named(string widget) =>
+            entry
+                .SceneObject.GetComponentsInChildren<RectTransform>(includeInactive: true)
+                .First(rect => rect.SceneObject.Name == widget);
+        var box = shown.RectTransform.ScreenRect;
+        var half = Math.Min(shown.PreferredWidth * shown.FittedSize / shown.FontSize, box.Width) / 2f;
+        Assert.True(box.Center.X + half <= Named("RedDot").ScreenRect.X);
+        Assert.True(box.Center.X - half >= Named("btn_close_whisper").ScreenRect.Right);
+    }
+}

@@ -31,7 +31,7 @@ public sealed partial class UIChannelChatComp
                                     .Hidden()
                             )
                             // Clear of the close button at the left and the news dot at the right.
-                            .Stretch(new Insets(36f, 8f, 36f, 8f))
+                            .Stretch(new Insets(38f, 8f, 52f, 8f))
                     )
                     .Bind(out toggle)
                     .OnToggle(OnChosen),
@@ -45,6 +45,6 @@ public sealed partial class UIChannelChatComp
                     .OnClick(OnCloseClicked)
             )
             // Wide enough for a partner's name of ten letters between the close button and the news dot.
-            .Size(250f, 110f)
+            .Size(270f, 110f)
             .Name("UIChannelChatComp");
 }
