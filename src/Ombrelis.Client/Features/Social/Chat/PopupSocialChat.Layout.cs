@@ -83,7 +83,12 @@ public sealed partial class PopupSocialChat
                         .Stretch(new Insets(0f, 0f, 0f, InputBarHeight + 14f))
                         .Name("mask")
                         .Bind(out mask),
-                    Ui.Scroll(Ui.Column().Gap(12f).Padding(14f).Rows(out channels, Ui.View<UIChannelChatComp>()))
+                    Ui.Scroll(
+                            Ui.Column()
+                                .Gap(12f)
+                                .Padding(14f)
+                                .Rows(out channels, Ui.View<UIChannelChatComp>().Width(ListedEntryWidth))
+                        )
                         .Background(Plates.Well)
                         .Stretch(new Insets(0f, 0f, 0f, InputBarHeight + 14f))
                         .Name("pnl_channel")
@@ -143,6 +148,9 @@ public sealed partial class PopupSocialChat
         );
 
     const float InputBarHeight = 110f;
+
+    /// <summary>A room in the list of rooms is as wide as a line, so that its newest line reads in full.</summary>
+    const float ListedEntryWidth = 780f;
 
     public override void Init()
     {

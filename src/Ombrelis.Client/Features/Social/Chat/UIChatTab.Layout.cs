@@ -2,6 +2,9 @@ namespace Ombrelis.Features.Social;
 
 public sealed partial class UIChatTab
 {
+    /// <summary>A room in the list of rooms is as wide as a line, so that its newest line reads in full.</summary>
+    const float ListedEntryWidth = 780f;
+
     RowList<UIChannelChatComp> channels = null!;
     RowList<UIChatComp> rows = null!;
     RowList<UIEmoteComp> emotes = null!;
@@ -37,7 +40,12 @@ public sealed partial class UIChatTab
                     .Padding(10f)
                     .Background(Plates.Strip),
                 Ui.Stack(
-                        Ui.Scroll(Ui.Column().Gap(12f).Padding(10f).Rows(out channels, Ui.View<UIChannelChatComp>()))
+                        Ui.Scroll(
+                                Ui.Column()
+                                    .Gap(12f)
+                                    .Padding(10f)
+                                    .Rows(out channels, Ui.View<UIChannelChatComp>().Width(ListedEntryWidth))
+                            )
                             .Background(Plates.Well)
                             .Stretch()
                             .Name("pnl_channel")
