@@ -130,6 +130,26 @@ sealed class MenuSocialRoomsShot() : MenuShot(MenuSlideButtonController.TAB_SOCI
     }
 }
 
+/// <summary>The social page's emote picker under its risen input bar.</summary>
+sealed class MenuSocialEmotesShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
+{
+    public override void Build()
+    {
+        base.Build();
+        ChatShot.FillRooms();
+    }
+
+    public override void Pose(HeadlessHost host)
+    {
+        base.Pose(host);
+        var toggle = MainMenuUI
+            .Instance.SceneObject.GetComponentsInChildren<RectTransform>()
+            .First(rect => rect.SceneObject.Name == "toggle_emote" && rect.SceneObject.ActiveInHierarchy);
+        host.Tap(toggle.ScreenRect.Center);
+        host.Wait(0.5f);
+    }
+}
+
 /// <summary>The social page's chat, with the evening's talk in the English room.</summary>
 sealed class MenuSocialShot() : MenuShot(MenuSlideButtonController.TAB_SOCIAL)
 {

@@ -32,12 +32,14 @@ public sealed partial class UIChatTab
         CreateChatRequest("", emoteId);
     }
 
+    /// <summary>Opening keeps the newest line in view; closing does so only for a player reading near the end.</summary>
     void OnEmoteToggleChange(bool on)
     {
         emotePanel.SetActive(on);
         if (on)
             emoteScroll.NormalizedPosition = new(0f, 1f);
-        StartScrollToBot();
+        if (on || scroll.VerticalPosition <= 0.1f)
+            StartScrollToBot();
     }
 
     const float SlideSeconds = 0.2f;

@@ -5,6 +5,9 @@ public sealed partial class UIChatTab
     /// <summary>A room in the list of rooms is as wide as a line, so that its newest line reads in full.</summary>
     const float ListedEntryWidth = 780f;
 
+    /// <summary>How far the input bar and the lines rise while the emote picker is open.</summary>
+    const int popupEmoteSize = 300;
+
     RowList<UIChannelChatComp> channels = null!;
     RowList<UIChatComp> rows = null!;
     RowList<UIEmoteComp> emotes = null!;
@@ -65,14 +68,7 @@ public sealed partial class UIChatTab
                                     )
                                     .Grow()
                                     .Background(Plates.Well)
-                                    .Padding(14f),
-                                Ui.Scroll(out emoteScroll, Ui.Grid(6).Rows(out emotes, Ui.View<UIEmoteComp>()))
-                                    .Height(340f)
-                                    .Padding(10f)
-                                    .Background(Plates.Card)
-                                    .Name("emote_picker")
-                                    .Bind(out emotePanel)
-                                    .Hidden()
+                                    .Padding(14f)
                             )
                             .Gap(12f)
                             .Stretch()
@@ -96,7 +92,15 @@ public sealed partial class UIChatTab
                     )
                     .Gap(14f)
                     .Name("pnlChat")
-                    .Bind(out pnlChat)
+                    .Bind(out pnlChat),
+                // Opening the picker raises the input bar and the lines' lower edge by its height.
+                Ui.Scroll(out emoteScroll, Ui.Grid(6).Rows(out emotes, Ui.View<UIEmoteComp>()))
+                    .Height(popupEmoteSize)
+                    .Padding(10f)
+                    .Background(Plates.Card)
+                    .Name("emote_picker")
+                    .Bind(out emotePanel)
+                    .Hidden()
             )
             .Gap(14f);
 }
