@@ -89,8 +89,7 @@ public sealed class ArenaTrialRow : View
 
     /// <summary>The share climbed, in steps of ten: a third of the floors reads 30%.</summary>
     public static string ProgressText(float fraction) =>
-        // A tenth times a hundred is no whole number in binary (0.3 gives 30.000000000000004): shown without decimals.
-        string.Format(CultureInfo.InvariantCulture, "{0:0}%", Math.Round(fraction, 1, MidpointRounding.ToEven) * 100);
+        string.Format(CultureInfo.InvariantCulture, "{0}%", Math.Round(fraction, 1, MidpointRounding.ToEven) * 100);
 
     /// <summary>The floors behind the player over the trial's floors: 0 on the first floor.</summary>
     public static float Fraction(ConfigArenaTrialRecord trial, ArenaTrialInfo? entry) =>
