@@ -41,6 +41,8 @@ public sealed class TeamSetupCircusTests : TeamSetupTest
 
         string[] team = saved ? [InstanceOf(2), InstanceOf(3)] : [InstanceOf(0), InstanceOf(1)];
         Assert.Equal([.. team.Select(hero => (hero, level, strength, strength))], PlayerUnits());
+        // The list's cards tell the level the circus fields every hero at.
+        Assert.All(Heroes.Index(), hero => Assert.Equal(level, Card(hero.Index).heroLevel));
     }
 
     [Fact]
