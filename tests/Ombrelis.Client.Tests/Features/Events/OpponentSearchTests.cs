@@ -19,11 +19,11 @@ public sealed class OpponentSearchTests : ConnectedTest, ILogger
     }
 
     [Theory]
-    // A page of the board below the player: the peek placed the search 120 below the player's place.
-    [InlineData(500)]
-    // A player with no power yet looks among the players around.
-    [InlineData(0)]
-    public void AnEmptyPageIsLoggedAndTheNextSearchAsksForTheSamePage(int power)
+    // A page of the board below the player, then the players around: both empty.
+    [InlineData(500, 2)]
+    // A player with no power yet looks only among the players around.
+    [InlineData(0, 1)]
+    public void AnEmptyPageIsLoggedAndTheNextSearchAsksForTheSamePage(int power, int emptyPerSearch)
     {
         GameManager.PlayerMe!.Statistic.PowerLostSigil = power;
         var search = PopupEventLostSigils.search;
@@ -36,12 +36,12 @@ public sealed class OpponentSearchTests : ConnectedTest, ILogger
         search.RequestMatchmaking();
         Settle();
 
-        Assert.Equal(2, lines.Count(line => line == "Empty Leaderboard powerLostSigil"));
+        Assert.Equal(2 * emptyPerSearch, lines.Count(line => line == "Empty Leaderboard powerLostSigil"));
         Assert.Equal(300, search.startPosMatchmaking);
         var pages = Backend.Received(BackendRoutes.GetLeaderboard);
         Assert.Equal(power > 0 ? [300, 300] : [], pages.Select(page => page.StartPosition));
-        Assert.Equal(power > 0 ? 0 : 2, Backend.Received(BackendRoutes.GetLeaderboardAroundPlayer).Count);
-        Assert.DoesNotContain(Localization.Get("UI_NO_OPPONENT_FOUND"), VisibleTexts());
+        Assert.Equal(2, Backend.Received(BackendRoutes.GetLeaderboardAroundPlayer).Count);
+        Assert.False(search.searching);
     }
 
     void ILogger.Log<TState>(

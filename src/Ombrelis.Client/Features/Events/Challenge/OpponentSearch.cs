@@ -142,13 +142,9 @@ public sealed class OpponentSearch(
     void OnPage(List<PlayerLeaderboardEntry> entries)
     {
         UIManager.HideLoading();
+        // A page past the end of the board leaves the start where it is, so the next search asks for it again.
         if (entries.Count == 0)
-        {
-            // Past the end of the board: the search stops where it stands, and the next asks for the same page.
             Log.Warning("Empty Leaderboard " + Board);
-            searching = false;
-            return;
-        }
         pagesRead++;
         RemoveOpponents(entries);
         if (listOpponents.Count > 0)
@@ -156,7 +152,8 @@ public sealed class OpponentSearch(
             ShowGetOpponentLoading();
             return;
         }
-        // A page with nobody else on it: the players around this one are the last place to look.
+        // A page past the end of the board, or one with nobody else on it: the players around this one are the
+        // last place to look.
         if (!aroundRead)
             ReadAround();
         else
