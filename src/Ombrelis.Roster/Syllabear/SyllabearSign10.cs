@@ -184,8 +184,11 @@ public class SyllabearSign10 : BaseSignature, IHurt, ISonata
                 ally.RemoveModifyAttackSpeed(_IncreaseDamaged, this);
             if (PercentDefenseIncrease > 0f && _IncreaseDefense is not null)
                 ally.RemoveModifyDefense(_IncreaseDefense, this);
+            // The end of the rage, his death, a second death after a revival and the battle's end all land here:
+            // the lent health goes back once, and the next link lends it anew.
             if (PercentMaxHPIncrease > 0f)
                 ally.AttributeRef.baseAttr.maxHP -= _CachingMaxHpIncrease;
+            _CachingMaxHpIncrease = 0;
             ally.OnRealDead -= AllyDead;
         }
         TurnOffVFX();
