@@ -373,8 +373,8 @@ public class LeHyUltimate : BaseAbility, ISonata
             var ceiling = origin + origin * CapStatModify / 100f;
             if (current == ceiling)
             {
-                // A stat resting exactly at its limit is an ordinary moment of play, not a fault: it is only noted.
-                Log.Warning($"{unit} has No Buff ");
+                // An orb's top-up never leaves a stat exactly at its limit in play, so one found there is a fault.
+                Log.Error($"{unit} has No Buff ");
                 if (id != 4)
                 {
                     modify(Record(time, 0f), source);
@@ -398,7 +398,7 @@ public class LeHyUltimate : BaseAbility, ISonata
             var floor = origin - origin * CapStatModify / 100f;
             if (current == floor)
             {
-                Log.Warning($"{unit} has No Buff ");
+                Log.Error($"{unit} has No Buff ");
                 if (id != 4)
                 {
                     modify(Record(time, 0f), source);
