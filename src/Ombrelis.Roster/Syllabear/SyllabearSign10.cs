@@ -148,8 +148,9 @@ public class SyllabearSign10 : BaseSignature, IHurt, ISonata
             _CachingMaxHpIncrease = (int)(PercentMaxHPIncrease * Syllabear.MaxHP);
             ally.AttributeRef.baseAttr.maxHP += _CachingMaxHpIncrease;
             var gain = MathF.Round(PercentFactorHealingBasedOnMaxHp * _CachingMaxHpIncrease, MidpointRounding.ToEven);
+            // Lent health comes straight onto the ally, over its maximum if need be: no heal, so no healing bonus.
             if (gain > 0f)
-                ally.CurrentHp += gain;
+                ally.JustReceiveHP(gain);
         }
         HeroLooks.Drop(__Line);
         __Line = _Line?.Spawn(Syllabear.Transform, true, -1f)?.GetComponent<EffectBehaviour>();
