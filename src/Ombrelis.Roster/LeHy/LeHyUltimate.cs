@@ -373,8 +373,9 @@ public class LeHyUltimate : BaseAbility, ISonata
             var ceiling = origin + origin * CapStatModify / 100f;
             if (current == ceiling)
             {
-                // An orb's top-up never leaves a stat exactly at its limit in play, so one found there is a fault.
-                Log.Error($"{unit} has No Buff ");
+                // An orb that tops a stat up leaves it exactly at its limit, so the next orb finds it there in play: an
+                // ordinary moment, only noted.
+                Log.Warning($"{unit} has No Buff ");
                 if (id != 4)
                 {
                     modify(Record(time, 0f), source);
@@ -398,7 +399,7 @@ public class LeHyUltimate : BaseAbility, ISonata
             var floor = origin - origin * CapStatModify / 100f;
             if (current == floor)
             {
-                Log.Error($"{unit} has No Buff ");
+                Log.Warning($"{unit} has No Buff ");
                 if (id != 4)
                 {
                     modify(Record(time, 0f), source);

@@ -98,10 +98,10 @@ public sealed class LeHyTests : HeroBattleTest
         Assert.Equal(changeInShares * share, unit.AttackDamage - before, 1);
     }
 
-    // A friend's stat already resting at its ceiling takes nothing from the orb, which stays; the log names it as an
-    // error, since in play an orb's top-up never leaves a stat exactly there.
+    // A friend's stat already resting at its ceiling takes nothing from the orb, which stays. An orb's own top-up
+    // leaves a stat exactly there, so this comes in ordinary play and is no error.
     [Fact]
-    public void AnAllyAtItsCeilingLeavesTheOrbAndIsLoggedAsAnError()
+    public void AnAllyAtItsCeilingLeavesTheOrbAndLogsNoError()
     {
         Start([LeHy, Tusker], [Tusker], HeroLevelFor("Epic", 1));
         var lehy = Hero("LeHy");
@@ -118,7 +118,7 @@ public sealed class LeHyTests : HeroBattleTest
         Assert.False(ultimate.StepIn(ally, controller, new Orb(new(2, 2), null, lehy, 1)));
 
         Assert.Equal(before, ally.AttackDamage);
-        Assert.Equal([$"{ally} has No Buff "], Host.TakeErrors());
+        Assert.Empty(Host.TakeErrors());
     }
 
     [Theory]
