@@ -4,19 +4,56 @@ namespace Ombrelis.Features.Offers;
 public sealed partial class BattlePassComp : View
 {
     int _level;
+    bool _showEffect;
     Action<int, bool>? _claim;
 
     public int Level => _level;
 
+    /// <summary>A highlighted premium reward that is not received yet.</summary>
+    public bool ShowEffect => _showEffect;
+
+    /// <summary>The list's first item: the pass's name and badge over its levels.</summary>
+    public void LoadHeader(Sprite? icon, string name)
+    {
+        (_level, _showEffect, _claim) = (0, false, null);
+        rowContent.SetActive(false);
+        header.SetActive(true);
+        ImageBattlePassTypeIconInScroll.Sprite = icon;
+        TextBattlePassNameInScroll.Value = name;
+    }
+
+    /// <summary>Puts a glow behind each premium cell of a highlighted row, and takes it off any other row's cells.</summary>
+    public void MarkHighlights(List<SceneObject> effects, float scale) =>
+        gridPaid.ForEach(cell =>
+        {
+            if (ShowEffect && rowContent.ActiveSelf)
+            {
+                cell.effect ??= OfferCells.HeroEffect(cell, scale);
+                cell.effect.SetActive(true);
+                if (!effects.Contains(cell.effect))
+                    effects.Add(cell.effect);
+                return;
+            }
+            if (cell.effect is { } effect)
+            {
+                effects.Remove(effect);
+                effect.Destroy();
+                cell.effect = null;
+            }
+        });
+
     public void LoadData(ConfigBattlePassRecord row, BattlePass model, Action<int, bool> claim)
     {
         (_level, _claim) = (row.level, claim);
+        rowContent.SetActive(true);
+        header.SetActive(false);
         txt_level.Value = $"{row.level}";
         gridFree.giftPack = row.GetFreeGiftPack(model.itemSelect);
         gridPaid.giftPack = row.GetPaidGiftPack(model.itemSelect);
         var reached = row.level <= model.TotalLevel;
         var freeTaken = model.freeClaimed.Contains(row.level);
         var paidTaken = model.paidClaimed.Contains(row.level);
+        _showEffect = row.showEffect == 1 && !paidTaken;
         pnl_claim_free.SetActive(reached && !freeTaken);
         pnl_claim_hero.SetActive(reached && model.isPaid && !paidTaken);
         freeDone.SetActive(freeTaken);

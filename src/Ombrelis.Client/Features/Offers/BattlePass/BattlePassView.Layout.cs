@@ -14,6 +14,7 @@ public sealed partial class BattlePassView
     MVCSriaScroll Rows = null!;
     Image ImageBattlePassTypeIcon = null!;
     Image ImageBattlePassTypeIconMini = null!;
+    Image ImageDecor = null!;
     UIBuyBattlePassLevel pnl_buy_pass_level = null!;
     SceneObject btnChangeReward = null!;
     UIBattlePassInfo pnl_pass_info = null!;
@@ -28,9 +29,14 @@ public sealed partial class BattlePassView
     Node Content() =>
         Ui.Column(
                 Ui.Row(
-                        Ui.Stack(Ui.Text(out TxtLevel, Lettering.Title).FontSize(56f))
-                            .Background(Plates.Gold with { Radius = PlateStyle.Pill })
-                            .Size(130f, 130f),
+                        Ui.Stack(
+                                Ui.Image(out ImageDecor).Size(170f).PassThrough(),
+                                Ui.Stack(Ui.Text(out TxtLevel, Lettering.Title).FontSize(56f))
+                                    .Background(Plates.Gold with { Radius = PlateStyle.Pill })
+                                    .Size(110f, 110f)
+                                    .At(Anchor.Center)
+                            )
+                            .Size(150f, 150f),
                         Ui.Column(
                                 Ui.Row(
                                         Ui.Image(out ImageBattlePassTypeIcon).Size(64f),
