@@ -134,29 +134,14 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         ExpiredAt.SceneObject.SetActive(expiry != DateTime.MinValue);
         if (expiry != DateTime.MinValue)
             ExpiredAt.Init(null, expiry, OnExpired, CountdownKey);
-        List<(ConfigIAPPackRecord Row, bool Repeated)> shown = [];
         var rows = Packs();
-        foreach (var row in rows.Values)
-        {
-            if (Player is { } player && !PackRules.IsPassRequirements(row, player.Statistic))
-                continue;
-            if (
-                type
-                    is MerchantShopType.DAILY_OFFER
-                        or MerchantShopType.BIWEEKLY_OFFER
-                        or MerchantShopType.SPECIAL_OFFER
-                && record.GetBoughtCount(row.id) >= row.maxBuyCount
-                && PackRules.GetRepeatConfig(row.nextPack, rows, record) is { } next
-            )
-            {
-                shown.Add((next, true));
-                continue;
-            }
-            // A follow-up shows in its predecessor's place, once that is sold out.
-            if (rows.Values.Any(other => PackedCell.Ints(other.nextPack).Contains(row.id)))
-                continue;
-            shown.Add((row, false));
-        }
+        var shown = PackRules.Shown(
+            rows.Values,
+            row => Player is not { } player || PackRules.IsPassRequirements(row, player.Statistic),
+            type is MerchantShopType.DAILY_OFFER or MerchantShopType.BIWEEKLY_OFFER or MerchantShopType.SPECIAL_OFFER,
+            record,
+            row => PackRules.GetRepeatConfig(row.nextPack, rows, record)
+        );
         SlotContainer.Show(
             shown,
             (slot, pack) =>
