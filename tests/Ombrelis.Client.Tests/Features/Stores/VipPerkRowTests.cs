@@ -15,4 +15,17 @@ public sealed class VipPerkRowTests : ClientTest
         Assert.Equal(bullet, row.ImageBullet.Enabled);
         Assert.Equal(line, row.TextLine);
     }
+
+    // The merchant's header counts the points since the level began against the next level's step.
+    [Theory]
+    [InlineData(0, 0, 0, 30)]
+    [InlineData(3, 420, 120, 400)]
+    [InlineData(3, 300, 0, 400)]
+    public void TheMerchantsHeaderCountsFromTheLevelsStart(int level, int points, int gathered, int needed)
+    {
+        var vip = GameConfigManager.ConfigVip;
+        var next = vip.GetConfigRecordByLevel(level + 1)!;
+
+        Assert.Equal((gathered, needed), PopupMerchantNew.Progress(points, vip.GetConfigRecordByLevel(level), next));
+    }
 }
