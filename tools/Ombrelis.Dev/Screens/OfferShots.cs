@@ -94,6 +94,16 @@ sealed class BattlePassShot() : OfferTabShot(UIDirection.MERCHANT_BATTLE_PASS);
 
 sealed class MonthlyCardsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER);
 
+/// <summary>A returning player's cards: the small one at its discount, with the old price and the time left to buy it.</summary>
+sealed class ComebackMonthlyCardsShot() : OfferTabShot(UIDirection.MERCHANT_MONTHLY_OFFER)
+{
+    public override void Prepare()
+    {
+        base.Prepare();
+        GameManager.PlayerMe.Data.KeyReward.ComebackLoginReward.EventConcludeAt = UtcTime.Now.AddDays(3).AddHours(5);
+    }
+}
+
 /// <summary>The daily tab scrolled down to its custom offers, one sold out.</summary>
 sealed class DailyCustomOffersShot() : OfferTabShot(UIDirection.MERCHANT_DAILY_OFFER)
 {
