@@ -42,7 +42,19 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
 
     bool HasCustomOffers => type != MerchantShopType.EVENT_OFFER || desireBundle;
 
-    protected override void OnEnable() => Rebuild();
+    ShardGlows? glows;
+
+    ShardGlows Glows => glows ??= new(() => RectTransform.ScreenRect.Y);
+
+    protected override void OnEnable()
+    {
+        Rebuild();
+        Glows.Attach();
+    }
+
+    protected override void OnDisable() => Glows.Detach();
+
+    protected override void OnUpdate() => Glows.Update();
 
     void Rebuild()
     {
@@ -63,10 +75,15 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
             foreach (var (eventType, model) in offers)
                 if (ConfigEvent.IsEventActive(eventType, GameEventType.Collect_Key))
                     LoadEventOffer(configs, eventType, model, shown);
+        Glows.Clear();
         if (HasSlots)
             SlotContainer.Show(
                 shown,
-                (slot, pack) => slot.Refresh(pack.Row, OnBuy, TextTitle.Value, pack.Bought, false, false)
+                (slot, pack) =>
+                {
+                    slot.Refresh(pack.Row, OnBuy, TextTitle.Value, pack.Bought, false, false);
+                    Glows.Mark(slot.RewardView);
+                }
             );
         if (Player is { } player && !player.Data.KeyEvent.EventOffer.seem && shown.Count > 0)
             ServerAPINetwork.SendRequest(
@@ -126,14 +143,19 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
     {
         var record = BoughtCounts();
         var expiry = ExpiryTime();
-        if (expiry != DateTime.MinValue && expiry <= UtcTime.Now)
+        // While the event offer runs, the packs stay whatever their own clock says, and the countdown is left alone.
+        if (!IsActiveEventOffer)
         {
-            HideMe();
-            return;
+            if (expiry != DateTime.MinValue && expiry <= UtcTime.Now)
+            {
+                HideMe();
+                return;
+            }
+            ExpiredAt.SceneObject.SetActive(expiry != DateTime.MinValue);
+            if (expiry != DateTime.MinValue)
+                ExpiredAt.Init(null, expiry, OnExpired, CountdownKey);
         }
-        ExpiredAt.SceneObject.SetActive(expiry != DateTime.MinValue);
-        if (expiry != DateTime.MinValue)
-            ExpiredAt.Init(null, expiry, OnExpired, CountdownKey);
+        Glows.Clear();
         var rows = Packs();
         var shown = PackRules.Shown(
             rows.Values,
@@ -145,6 +167,7 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
         SlotContainer.Show(
             shown,
             (slot, pack) =>
+            {
                 slot.Refresh(
                     pack.Row,
                     OnBuy,
@@ -152,7 +175,9 @@ public sealed partial class BeginnerPackTab(MerchantShopType type, bool desireBu
                     record.GetBoughtCount(pack.Row.id),
                     IsActiveEventOffer,
                     pack.Repeated
-                )
+                );
+                Glows.Mark(slot.RewardView);
+            }
         );
         // The special deals start at the day's fragment pack.
         txtSpecialPrice?.Value = Localization.Format(
