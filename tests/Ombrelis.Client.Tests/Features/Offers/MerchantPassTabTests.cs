@@ -186,6 +186,30 @@ public sealed class MerchantPassTabTests : ConnectedTest
         Assert.True(Glows(5).TrueForAll(glow => glow.ActiveSelf));
     }
 
+    // Past its refresh time the daily tab hides itself, unless the event offer is on, which leaves the packs as they are.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheEventOfferKeepsARefreshedTabOpen(bool eventOffer, bool shown)
+    {
+        var data = GameManager.PlayerMe.Data;
+        data.KeyShop.dailyOffer.expiredAt = UtcTime.Now.AddMinutes(-1);
+        if (eventOffer)
+            (data.KeyEvent.EventOffer.startAt, data.KeyEvent.EventOffer.endAt) = (
+                UtcTime.Now.AddDays(-1),
+                UtcTime.Now.AddDays(1)
+            );
+
+        UIManager.ShowDialog(UIDialogName.PopupMerchant, UIDirection.MERCHANT_DAILY_OFFER);
+        Host.Wait(0.5f);
+
+        var daily = UIDialogManager
+            .Instance.GetDialogShownByDialogName(UIDialogName.PopupMerchant)!
+            .SceneObject.GetComponentsInChildren<BeginnerPackTab>(includeInactive: true)
+            .Single(tab => tab.Type == MerchantShopType.DAILY_OFFER);
+        Assert.Equal(shown, daily.SceneObject.ActiveSelf);
+    }
+
     // The merchant is built on its VIP tab: opened at another tab, it leaves the VIP packs unseen.
     [Theory]
     [InlineData(UIDirection.MERCHANT_BATTLE_PASS, false)]
