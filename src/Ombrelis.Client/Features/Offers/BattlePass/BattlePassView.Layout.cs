@@ -19,6 +19,9 @@ public sealed partial class BattlePassView
     SceneObject btnChangeReward = null!;
     UIBattlePassInfo pnl_pass_info = null!;
 
+    /// <summary>What the pass's points are, on a tap of the bar.</summary>
+    UITooltipComponent txtTooltip = null!;
+
     protected override Node Layout() =>
         Ui.Stack(
             Content(),
@@ -51,7 +54,9 @@ public sealed partial class BattlePassView
                                         Skin.Bar(out ProcessBar, Plates.Gold).Height(40f),
                                         Ui.Text(out TextProcessBar, Lettering.Small).FontSize(28f)
                                     )
-                                    .Height(40f),
+                                    .Height(40f)
+                                    .Name("btn_pass_points")
+                                    .Tooltip(out txtTooltip),
                                 Skin.Countdown(out TimeCooldown)
                             )
                             .Gap(6f)
