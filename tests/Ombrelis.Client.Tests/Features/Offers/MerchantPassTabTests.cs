@@ -67,8 +67,7 @@ public sealed class MerchantPassTabTests : ConnectedTest
         // The first level is reached and waits to be collected.
         Assert.True(Claimable(built.Single(row => row.Level == levels[0])));
 
-        // The pass's name heads the list: the last level is one item further down.
-        view.SceneObject.GetComponentInChildren<MVCSriaScroll>()!.ScrollTo(levels.Count, 1f, 1f);
+        view.SceneObject.GetComponentInChildren<MVCSriaScroll>()!.ScrollTo(levels.Count - 1, 1f, 1f);
         Host.Wait(0.2f);
 
         var last = view.SceneObject.GetComponentsInChildren<BattlePassComp>().Single(row => row.Level == levels[^1]);

@@ -11,24 +11,8 @@ public sealed partial class BattlePassComp
     SceneObject paidDone = null!;
     SceneObject freeLock = null!;
     SceneObject paidLock = null!;
-    SceneObject rowContent = null!;
-    SceneObject header = null!;
-    Image ImageBattlePassTypeIconInScroll = null!;
-    Text TextBattlePassNameInScroll = null!;
 
     protected override Node Layout() =>
-        Ui.Stack(Levels().Bind(out rowContent), Header().Bind(out header).Hidden()).Height(220f).Name("BattlePassComp");
-
-    Node Header() =>
-        Ui.Row(
-                Ui.Image(out ImageBattlePassTypeIconInScroll).Size(120f),
-                Ui.Text(out TextBattlePassNameInScroll, Lettering.Title).FontSize(52f)
-            )
-            .Gap(24f)
-            .Padding(24f, 12f)
-            .Background(Plates.Card);
-
-    Node Levels() =>
         Ui.Row(
                 Track(
                     out gridFree,
@@ -50,7 +34,9 @@ public sealed partial class BattlePassComp
                     out pnl_claim_hero
                 )
             )
-            .Gap(12f);
+            .Gap(12f)
+            .Height(220f)
+            .Name("BattlePassComp");
 
     static Node Track(
         out ItemGrid grid,

@@ -12,21 +12,11 @@ public sealed partial class BattlePassComp : View
     /// <summary>A highlighted premium reward that is not received yet.</summary>
     public bool ShowEffect => _showEffect;
 
-    /// <summary>The list's first item: the pass's name and badge over its levels.</summary>
-    public void LoadHeader(Sprite? icon, string name)
-    {
-        (_level, _showEffect, _claim) = (0, false, null);
-        rowContent.SetActive(false);
-        header.SetActive(true);
-        ImageBattlePassTypeIconInScroll.Sprite = icon;
-        TextBattlePassNameInScroll.Value = name;
-    }
-
     /// <summary>Puts a glow behind each premium cell of a highlighted row, and takes it off any other row's cells.</summary>
     public void MarkHighlights(List<SceneObject> effects, float scale) =>
         gridPaid.ForEach(cell =>
         {
-            if (ShowEffect && rowContent.ActiveSelf)
+            if (ShowEffect)
             {
                 cell.effect ??= OfferCells.HeroEffect(cell, scale);
                 cell.effect.SetActive(true);
@@ -45,8 +35,6 @@ public sealed partial class BattlePassComp : View
     public void LoadData(ConfigBattlePassRecord row, BattlePass model, Action<int, bool> claim)
     {
         (_level, _claim) = (row.level, claim);
-        rowContent.SetActive(true);
-        header.SetActive(false);
         txt_level.Value = $"{row.level}";
         gridFree.giftPack = row.GetFreeGiftPack(model.itemSelect);
         gridPaid.giftPack = row.GetPaidGiftPack(model.itemSelect);

@@ -64,8 +64,6 @@ public sealed partial class BattlePassView(BattlePassType type) : View
     /// <summary>The levels in the rows' order, as the list was last filled.</summary>
     List<ConfigBattlePassRecord> shownLevels = [];
 
-    Sprite? passIcon;
-
     protected override void OnEnable()
     {
         MessageBus.Subscribe(MessageType.OnPurchaseBattlePass, Refresh);
@@ -185,12 +183,12 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             ? Localization.Format("UI_GEMS_PER_LEVEL", row.HEPerLevel)
             : PurchaseManager.GetStringPrice(row.product, row.price);
         btnChangeReward.SetActive(model.CanChangeItem());
-        passIcon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
+        var passIcon = Resources.Load<Sprite>($"Sprites/Offers/{row.icon}");
         ImageDecor.Sprite = Resources.Load<Sprite>($"Sprites/Offers/{DecorOf(BPType)}");
         _effects.Clear();
         shownLevels = [.. Levels.Values.OrderBy(level => level.level)];
         Rows.OnNotificationSriaScrollView = OnRowNotification;
-        Rows.ResetItems(shownLevels.Count + 1);
+        Rows.ResetItems(shownLevels.Count);
         var (free, paid) = Claimable(model);
         btnCollectAll.SetActive(free.Count + paid.Count > 0);
         (ImageBattlePassTypeIcon.Sprite, ImageBattlePassTypeIconMini.Sprite) = (passIcon, passIcon);
@@ -210,13 +208,10 @@ public sealed partial class BattlePassView(BattlePassType type) : View
     {
         if (name != Rows.UpdateContentEvent || data is not [_, MVCSriaScrollItem row, int index])
             return;
-        if (Model is not { } model || index > shownLevels.Count)
+        if (Model is not { } model || index >= shownLevels.Count)
             return;
         var comp = row.root.GetComponentInChildren<BattlePassComp>()!;
-        if (index == 0)
-            comp.LoadHeader(passIcon, TextBattlePassName.Value);
-        else
-            comp.LoadData(shownLevels[index - 1], model, OnClaim);
+        comp.LoadData(shownLevels[index], model, OnClaim);
         comp.MarkHighlights(_effects, EffectScale);
         if (!_isShowingOnTap)
             _effects.ForEach(effect => effect.SetActive(false));
@@ -287,14 +282,13 @@ public sealed partial class BattlePassView(BattlePassType type) : View
             && level <= model.TotalLevel
             && (!model.freeClaimed.Contains(level) || model.isPaid && !model.paidClaimed.Contains(level));
         var target = levels.FirstOrDefault(Waits, model.TotalLevel + 1);
-        // The pass's name heads the list, so a level's row is one further down.
-        var index = levels.IndexOf(target) + 1;
+        var index = levels.IndexOf(target);
         // A tall screen shows more rows below the centre, so the end comes into sight sooner.
         var tall = (int)Canvases.Size.Y / (int)Canvases.Size.X >= 1.9f;
         var margin = tall ? TallMargin : Margin;
         if (target <= 1)
             Rows.VerticalPosition = 1f;
-        else if (Levels.Count - target <= margin || index < 1)
+        else if (Levels.Count - target <= margin || index < 0)
             Rows.VerticalPosition = 0f;
         else
             Rows.ScrollTo(index, place: tall ? TallCentre : 0.5f, itemPivot: 0.5f);

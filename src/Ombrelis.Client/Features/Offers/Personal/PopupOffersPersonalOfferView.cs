@@ -140,6 +140,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
             if (RewardView.CreateEmptySlot() is not { } cell)
                 break;
             cell.SceneObject.SetActive(true);
+            cell.SceneObject.Name = $"btn_offer_slot_{slot}";
             slotCells[slot] = cell;
             var chosen = offer.customItems?.GetValueOrDefault(slot) is { Length: > 0 } id
                 ? Choices.GetRecordByItemId(id)
@@ -305,6 +306,7 @@ public sealed partial class PopupOffersPersonalOfferView : View
             {
                 var cell = row.GetComponent<ItemDetailsComp>()!;
                 row.SetActive(true);
+                row.Name = $"btn_offer_choice_{choice.id}";
                 cell.IsEmpty = false;
                 cell.SetFree();
                 cell.SetupItem(ItemGrid.MakeItemDetail(choice.itemId, choice.quantity * multiplier));
