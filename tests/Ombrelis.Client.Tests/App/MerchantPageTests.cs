@@ -33,9 +33,9 @@ public sealed class MerchantPageTests : MenuTest
         Press("tab_merchant", 1f);
     }
 
-    // 75 at half price is 38 on the page, which rounds up what is left, where the store dialog shows 37.
+    // 75 at half price is 37 as the server rounds it (halves to even), not the 38 of rounding up.
     [Fact]
-    public void TheDealsShowTheirPriceRoundedUpAndWhatIsBought()
+    public void TheDealsShowWhatTheServerChargesAndWhatIsBought()
     {
         OpenPage(gems: 500, refreshesToday: 0);
 
@@ -44,8 +44,8 @@ public sealed class MerchantPageTests : MenuTest
             .Where(c => c.SceneObject.ActiveInHierarchy)
             .ToList();
         Assert.Equal([false, true], cells.Select(cell => cell.Bought));
-        Assert.Contains("38", VisibleTexts());
-        Assert.DoesNotContain("37", VisibleTexts());
+        Assert.Contains("37", VisibleTexts());
+        Assert.DoesNotContain("38", VisibleTexts());
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class MerchantPageTests : MenuTest
     }
 
     [Theory]
-    [InlineData(49, 0, "UI_NOT_ENOUGH_GEM")]
+    [InlineData(50, 0, "UI_NOT_ENOUGH_GEM")]
     [InlineData(5000, 5, "UI_MAXIMUM_REFRESH_DAILY_DEAL")]
     public void ARefreshThatCannotBeBoughtSendsNothing(int gems, int refreshesToday, string refusal)
     {

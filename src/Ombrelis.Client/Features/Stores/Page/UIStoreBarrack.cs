@@ -5,10 +5,6 @@ public sealed class UIStoreBarrack : UIStorePanel<UIStoreBarrackComp>
 {
     public override StoreType Store => StoreType.BARRACK;
 
-    public override int RefreshPrice(KeyShop shop) => Value(ConfigSingleValueName.COST_REFRESH_BARRACK_STORE, 1000);
-
-    protected override int RefreshSpend(KeyShop shop) => GameFormula.GemCostRefreshBarrack;
-
     protected override string PurchaseMessage => MessageType.OnPurchasedItemBarrackSuccess;
 
     protected override GlobalTimer.Countdown Clock => GlobalTimer.timeRefreshBarrack;

@@ -5,10 +5,6 @@ public sealed class UIStoreChallenger : UIStorePanel<UIStoreChallengerComp>
 {
     public override StoreType Store => StoreType.CHALLENGER;
 
-    public override int RefreshPrice(KeyShop shop) => Value(ConfigSingleValueName.COST_REFRESH_CHALLENGE_STORE, 1000);
-
-    protected override int RefreshSpend(KeyShop shop) => Value(ConfigSingleValueName.COST_REFRESH_CHALLENGE_STORE, 25);
-
     protected override string PurchaseMessage => MessageType.OnPurchasedItemChallengerSuccess;
 
     protected override GlobalTimer.Countdown Clock => GlobalTimer.timeRefreshChallengerStore;

@@ -1,6 +1,6 @@
 namespace Ombrelis.Features.Stores;
 
-/// <summary>A good of the challenger store, for challenger coins, at its listed price beside its discount badge.</summary>
+/// <summary>A good of the challenger store, for challenger coins, at the price the server charges after its discount.</summary>
 public sealed class UIStoreChallengerComp : UIStoreGoodsComp
 {
     protected override StoreType Store => StoreType.CHALLENGER;
@@ -11,7 +11,7 @@ public sealed class UIStoreChallengerComp : UIStoreGoodsComp
     public void LoadUI(int index, PFShopChallengerData good, bool bought, PopupItemInfo.Action onTap)
     {
         (idx, data, action) = (index, good, onTap);
-        challengerCoinCost = good.challengerCoinRequired;
+        challengerCoinCost = StorePrices.Sale(good.challengerCoinRequired, good.saleOff);
         ShowGoods(good.itemId, good.quantity, HeroQuantity(good.itemId, good.quantity));
         ShowPrice(Sprites.GetIconByStoreType(StoreType.CHALLENGER, noFrame: true), challengerCoinCost);
         UpdatePriceColor();

@@ -5,12 +5,6 @@ public sealed class UIStoreClan : UIStorePanel<UIStoreClanComp>
 {
     public override StoreType Store => StoreType.CLAN;
 
-    public override int RefreshPrice(KeyShop shop) => Value(ConfigSingleValueName.COST_REFRESH_CLAN_STORE, 1000);
-
-    protected override int RefreshSpend(KeyShop shop) => Value(ConfigSingleValueName.COST_REFRESH_CLAN_STORE, 25);
-
-    protected override bool RecordsEveryRefresh => true;
-
     protected override string PurchaseMessage => MessageType.OnPurchasedItemClanStoreSuccess;
 
     protected override GlobalTimer.Countdown Clock => GlobalTimer.timeRefreshClanStore;

@@ -8,17 +8,6 @@ public sealed class UIStoreDailyDeal : UIStorePanel<UIStoreDailyDealComp>
 
     public override StoreType Store => StoreType.DAILY_DEAL;
 
-    const int FirstRefreshPrice = 25;
-
-    /// <summary>The base for the first refresh of the day, and once more for each one made since.</summary>
-    public override int RefreshPrice(KeyShop shop) => RefreshPriceOf(shop.dailyDeal.c, RefreshSpend(shop));
-
-    public static int RefreshPriceOf(int refreshesMade, int firstPrice) =>
-        firstPrice * (refreshesMade < 1 ? 1 : refreshesMade + 1);
-
-    protected override int RefreshSpend(KeyShop shop) =>
-        Value(ConfigSingleValueName.COST_REFRESH_DAILY_DEAL, FirstRefreshPrice);
-
     protected override string PurchaseMessage => MessageType.OnPurchasedItemDailyDealSuccess;
 
     protected override GlobalTimer.Countdown Clock => GlobalTimer.timeRefreshDailyDeal;

@@ -1,7 +1,7 @@
 namespace Ombrelis.Features.Stores;
 
 /// <summary>
-/// A daily deal on the store page, at its price after the discount rounded up. An emblem is chosen and bought here; any other good
+/// A daily deal on the store page, at the price the server charges. An emblem is chosen and bought here; any other good
 /// is bought in the store.
 /// </summary>
 public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
@@ -9,22 +9,23 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
     protected override StoreType Store => StoreType.DAILY_DEAL;
 
     PFShopDailyDealData data = new();
-    internal int goldCost;
-    internal int gemCost;
-    internal int heCost;
+    int goldCost;
+    int gemCost;
+    int heCost;
 
     public void LoadUI(int index, PFShopDailyDealData good, bool bought, PopupItemInfo.Action onTap)
     {
         (idx, data, action) = (index, good, onTap);
         ShowGoods(good.itemId, good.quantity, PlainQuantity(good.quantity));
         (gemCost, goldCost, heCost) = (
-            CeiledSale(good.gemCost, good.saleOff),
-            CeiledSale(good.goldCost, good.saleOff),
-            CeiledSale(good.heCost, good.saleOff)
+            StorePrices.Sale(good.gemCost, good.saleOff),
+            StorePrices.Sale(good.goldCost, good.saleOff),
+            StorePrices.Sale(good.heCost, good.saleOff)
         );
+        // The order in which the server takes them: gems, then gold, then hero essence.
         var (currency, price) =
-            goldCost >= 1 ? (CurrencyType.GOLD, goldCost)
-            : gemCost >= 1 ? (CurrencyType.GEM, gemCost)
+            gemCost >= 1 ? (CurrencyType.GEM, gemCost)
+            : goldCost >= 1 ? (CurrencyType.GOLD, goldCost)
             : (CurrencyType.HERO_ESSENCE, heCost);
         ShowPrice(Sprites.GetIconCurrency(currency, noFrame: true), price);
         UpdatePriceColor();
@@ -38,12 +39,12 @@ public sealed class UIStoreDailyDealComp : UIStoreGoodsComp
     public override void UpdatePriceColor()
     {
         var wallet = player?.Currency;
-        if (goldCost >= 1)
+        if (gemCost >= 1)
+            PaintPrice(wallet?.Gem ?? 0, gemCost);
+        else if (goldCost >= 1)
             PaintPrice(wallet?.Gold ?? 0, goldCost);
         else if (heCost >= 1)
             PaintPrice(wallet?.HeroEssence ?? 0, heCost);
-        else if (gemCost >= 1)
-            PaintPrice(wallet?.Gem ?? 0, gemCost);
     }
 
     public override void OnItemClick()

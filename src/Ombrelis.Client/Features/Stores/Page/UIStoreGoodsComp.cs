@@ -92,14 +92,6 @@ public abstract partial class UIStoreGoodsComp : View
 
     protected void PaintPrice(int owned, int price) => txt_price.Color = owned < price ? TooDear : Affordable;
 
-    /// <summary>The page's daily-deal price: what is left after the discount, rounded up.</summary>
-    public static int CeiledSale(int cost, float saleOff) =>
-        saleOff > 0f ? (int)MathF.Ceiling((1f - saleOff) * cost) : cost;
-
-    /// <summary>The page's clan and dungeon price: what is left after the discount, to the nearest coin, halves to even.</summary>
-    public static int RoundedSale(int cost, float saleOff) =>
-        saleOff > 0f ? (int)MathF.Round((1f - saleOff) * cost, MidpointRounding.ToEven) : cost;
-
     protected void ShowSaleOff(float saleOff)
     {
         sale_off.SetActive(saleOff > 0f);

@@ -2,7 +2,7 @@ namespace Ombrelis.Features.Stores;
 
 /// <summary>
 /// One refreshable store on the menu's store page: its goods in rows of four, the time to its next restock, and a
-/// refresh bought for gems at the page's own price. Each store says which goods, mask, clock, price and request.
+/// refresh bought for gems at the price the server charges. Each store says which goods, mask, clock and request.
 /// </summary>
 public abstract partial class UIStorePanel<TCell> : View
     where TCell : UIStoreGoodsComp, new()
@@ -37,17 +37,6 @@ public abstract partial class UIStorePanel<TCell> : View
 
     /// <summary>The barrack asks first and counts the gems after the answer.</summary>
     protected virtual bool ChecksGemsAfterAnswer => false;
-
-    /// <summary>The gems that the page asks for a refresh.</summary>
-    public abstract int RefreshPrice(KeyShop shop);
-
-    /// <summary>The gems that a refresh is recorded as spending, and whether a free one records them too.</summary>
-    protected abstract int RefreshSpend(KeyShop shop);
-
-    protected virtual bool RecordsEveryRefresh => false;
-
-    protected static int Value(string name, int fallback) =>
-        GameConfigManager.ConfigSingleValue.GetIntValue(name, fallback);
 
     /// <summary>Why no refresh may be bought now, if there is a reason.</summary>
     protected virtual string? RefreshRefusal(KeyShop shop) => null;
@@ -111,7 +100,7 @@ public abstract partial class UIStorePanel<TCell> : View
             UIManager.Instance.AddFloatingText(refusal);
             return;
         }
-        var price = RefreshPrice(shop);
+        var price = StorePrices.Refresh(Store, shop, player.Data.KeyEvent.eventDailyFreeReset);
         if (!ChecksGemsAfterAnswer && player.Currency.Gem < price)
         {
             UIManager.Instance.AddFloatingText("UI_NOT_ENOUGH_GEM");
@@ -147,7 +136,7 @@ public abstract partial class UIStorePanel<TCell> : View
         where TResponse : NetResponse, new()
     {
         var shop = Player?.Data.KeyShop;
-        var charged = shop is null ? 0 : RefreshSpend(shop);
+        var charged = shop is null ? 0 : StorePrices.Refresh(Store, shop, Player!.Data.KeyEvent.eventDailyFreeReset);
         ServerAPINetwork.SendRequest(
             request,
             (response, _) =>
@@ -160,7 +149,7 @@ public abstract partial class UIStorePanel<TCell> : View
                 countdownHandler?.Invoke(Clock.Seconds);
                 if (this.IsAlive())
                     Fill(goodsOf(response), load);
-                if (charged > 0 || RecordsEveryRefresh)
+                if (charged > 0)
                     GameAnalytic.SpendVirtualCurrency(spendName, charged, "ge", spendName);
             },
             (_, code) => ServerErrorHandler.HandleError(code)

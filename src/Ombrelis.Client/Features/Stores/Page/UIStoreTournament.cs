@@ -5,10 +5,6 @@ public sealed class UIStoreTournament : UIStorePanel<UIStoreTournamentComp>
 {
     public override StoreType Store => StoreType.TOURNAMENT;
 
-    public override int RefreshPrice(KeyShop shop) => Value(ConfigSingleValueName.COST_REFRESH_TOURNAMENT_STORE, 25);
-
-    protected override int RefreshSpend(KeyShop shop) => RefreshPrice(shop);
-
     protected override string PurchaseMessage => MessageType.OnPurchasedItemTournamentSuccess;
 
     protected override GlobalTimer.Countdown Clock => GlobalTimer.timeRefreshTournamentStore;
