@@ -41,7 +41,7 @@ public sealed class PurchaseDeliveryTests : MenuTest
     [InlineData("com.ombrelis.game.daily1", nameof(ClaimIAPPackRequest), true)]
     [InlineData("com.ombrelis.game.heroicpass", nameof(ActiveBattlePassRequest), true)]
     [InlineData("com.ombrelis.game.custommonthly1", nameof(ClaimCustomOfferRequest), true)]
-    [InlineData("com.ombrelis.game.sub1w", nameof(HandlerPackConfirmRequest), false)]
+    [InlineData("com.ombrelis.game.sub1w", nameof(HandlerPackConfirmRequest), true)]
     public void APendingPurchaseIsClaimedByItsOffersOwnRequest(string productId, string claim, bool confirmed)
     {
         Preferences.Set(Transaction, Me);
@@ -78,6 +78,22 @@ public sealed class PurchaseDeliveryTests : MenuTest
                 _ => (0, 0),
             }
         );
+    }
+
+    // A claim refused for good closes the purchase, as a delivered one; any other error leaves it for the next start.
+    [Theory]
+    [InlineData(NetAPIErrorCode.IAP_CLAIMED, true)]
+    [InlineData(NetAPIErrorCode.PURCHASE_RECEIPT_INVALID, true)]
+    [InlineData(NetAPIErrorCode.INTERNAL_SERVER_ERROR, false)]
+    public void AClaimRefusedClosesThePurchaseOnlyForGood(int error, bool confirmed)
+    {
+        Preferences.Set(Transaction, Me);
+        Api.On<ClaimIAPPackRequest>(request => new CommonErrorResponse(request, error));
+
+        PurchaseManager.Connected_OnHandlerPendingSuccessProduct(Pending("com.ombrelis.game.daily1"), Player);
+        Settle();
+
+        Assert.Equal(confirmed, store.Confirmed.Count == 1);
     }
 
     [Fact]

@@ -145,7 +145,7 @@ public sealed partial class PurchaseManager
         DeliverPetEventOrConfirm(product);
     }
 
-    /// <summary>The last resort: the pet event's packs, closed at once, or the claim that names no offer, never closed.</summary>
+    /// <summary>The last resort: the pet event's packs, closed at once, or the claim that names no offer.</summary>
     static void DeliverPetEventOrConfirm(Product product)
     {
         var (productId, transactionId, receipt) = (product.Id, product.TransactionId ?? "", product.Receipt ?? "");
@@ -182,11 +182,16 @@ public sealed partial class PurchaseManager
             );
             return;
         }
-        // The server finds the offer by the product and decides each time; the purchase stays open in the store.
+        // The server finds the offer by the product. Once it has settled the purchase the store may close it, since a
+        // store sells no product again while its last purchase is open; any other answer leaves it for the next start.
         ServerAPINetwork.SendRequest(
             new HandlerPackConfirmRequest(productId, transactionId, receipt),
-            (_, _) => { },
-            (_, _) => { },
+            (_, _) => ConfirmPendingPurchase(product),
+            (_, error) =>
+            {
+                if (PurchaseClaims.Closes(error))
+                    ConfirmPendingPurchase(product);
+            },
             autoShowError: false,
             showLoading: false
         );
