@@ -61,7 +61,7 @@ sealed class BackendService
 
     public HttpReply Answer(Realm realm, HttpCall call)
     {
-        Caller caller = new(realm, call.SessionTicket);
+        Caller caller = new(realm, call.SessionTicket, call.From);
         var path = call.Url.Split('?')[0];
         var file = path.StartsWith(BackendRoutes.Files, StringComparison.Ordinal)
             ? path[BackendRoutes.Files.Length..]

@@ -25,6 +25,21 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>Never logged. When it is empty, no tool is let in.</summary>
     public string TitleSecret { get; init; } = DefaultTitleSecret;
 
+    /// <summary>
+    /// The longest request the API's TCP port takes, in bytes as the message travels; a client that announces a
+    /// longer one is dropped. Answers may be as long as a frame can be.
+    /// </summary>
+    public int LargestRequest { get; init; } = DefaultLargestRequest;
+    public const int DefaultLargestRequest = 4 << 20;
+
+    /// <summary>How many new accounts one address may make in any minute.</summary>
+    public int NewAccountsPerMinute { get; init; } = DefaultNewAccountsPerMinute;
+    public const int DefaultNewAccountsPerMinute = 5;
+
+    /// <summary>How many new accounts one address may make in any day.</summary>
+    public int NewAccountsPerDay { get; init; } = DefaultNewAccountsPerDay;
+    public const int DefaultNewAccountsPerDay = 50;
+
     /// <summary>Whether clients are sent to the API's TCP port rather than to reliable UDP.</summary>
     public bool PrefersTcp { get; init; }
 

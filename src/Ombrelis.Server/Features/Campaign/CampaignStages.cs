@@ -113,8 +113,13 @@ static class CampaignStages
         }
     }
 
-    static int PlayersPast(Player player, int stage) =>
-        Account.AllIds(player.Realm.Db).Select(player.Realm.RequirePlayer).Count(other => other.Stage > stage);
+    // Counted on the stage counters' own index, every server's at once, so that no account is opened.
+    static int PlayersPast(Player player, int stage)
+    {
+        var boards = player.Realm.Leaderboards;
+        var names = boards.PerServer(server => PFStatistic.GetKeyStatisticLeaderboardByServer(STAT_STAGE, server));
+        return boards.HoldingAtLeast(new Board(names), stage + 1);
+    }
 }
 
 /// <summary>The campaign fight that the player has begun and not yet reported.</summary>
