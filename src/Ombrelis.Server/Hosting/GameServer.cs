@@ -115,6 +115,8 @@ sealed class GameServer : IDisposable
     {
         if (Switches.ClosedFor is { } reason)
             Api.KickAll(reason);
+        // Before any request is answered, so that a completion finds its battle still being fought.
+        Jobs.Resume();
         AnnounceNewDay();
         KeepEventTableCurrent();
         TurnRealmClock();
