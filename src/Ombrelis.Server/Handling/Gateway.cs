@@ -105,7 +105,10 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
             return;
         }
 
-        var answer = Answer(connection, header, message);
+        var rest = message.ReadRemaining();
+        var answer = RequestLists.AreWithinCaps(rest)
+            ? Answer(connection, header, new FrameReader(rest))
+            : new CommonErrorResponse(header, WRONG_REQUEST);
         if (header.RequestId != 0)
             connection.Send(answer ?? new CommonErrorResponse(header, WRONG_REQUEST));
     }

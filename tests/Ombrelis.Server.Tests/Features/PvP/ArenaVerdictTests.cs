@@ -3,15 +3,18 @@ using static Share.PlayFabShare.Models.PFConstants;
 
 namespace Ombrelis.Server.Tests;
 
-/// <summary>An arena fight whose verdict has not come when the server stops, and one the server cannot decide.</summary>
-public sealed class ArenaRestartTests : IDisposable
+/// <summary>
+/// An arena fight whose verdict has not come when the server stops, one the server cannot decide, and the figures a
+/// completion may write into the defender's log.
+/// </summary>
+public sealed class ArenaVerdictTests : IDisposable
 {
     readonly BattleJobsTests.ScriptedRunners runners = new();
     readonly ServerFixture server;
     readonly ScriptedClient attacker;
     readonly ScriptedClient defender;
 
-    public ArenaRestartTests()
+    public ArenaVerdictTests()
     {
         server = new(options => options with { TitleSecret = "restart-runners", Runner = runners });
         runners.Network = server.Host.Access.Network;
@@ -83,7 +86,10 @@ public sealed class ArenaRestartTests : IDisposable
         Poll();
         var after = runners.Started[^1];
         Assert.NotSame(before, after);
-        Assert.Equal(before.Launch.Environment[RunnerEnvironment.Seed], after.Launch.Environment[RunnerEnvironment.Seed]);
+        Assert.Equal(
+            before.Launch.Environment[RunnerEnvironment.Seed],
+            after.Launch.Environment[RunnerEnvironment.Seed]
+        );
 
         Report(BattleResult.LOSE);
         Assert.Equal(ARENA_END_INVALID, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
@@ -119,5 +125,45 @@ public sealed class ArenaRestartTests : IDisposable
         Assert.Equal(BattleResult.LOSE, answer.battleResult);
         Assert.True(Points(attacker) < ArenaLadder.StartingPoints);
         Assert.Equal(ARENA_BATTLE_SESSION_NULL, attacker.Api.ErrorOf(Claim(BattleResult.WIN)));
+    }
+
+    [Fact]
+    public void TheFiguresAClaimWritesIntoTheDefendersLogAreBoundedAndAListPastItsCapIsRefused()
+    {
+        attacker.Api.Ask(new ArenaBeginRequest(defender.PlayerId, "", 0, 0, false, 0, 0));
+        Poll();
+        Report(BattleResult.WIN);
+        var fielded = server.Host.LastBattleOf(attacker.PlayerId)!.Teams1!.heroes![0].id;
+        var heroId = GameConfigManager.configHero.GetConfigRecordByCatalogId(fielded)!.id;
+        BattleStatisticsHeroData Inflated() =>
+            new()
+            {
+                heroId = heroId,
+                level = 999_999,
+                tier = -4,
+                dealDamage = long.MaxValue,
+                heal = -1,
+                takeDamage = long.MaxValue,
+            };
+
+        var flood = Enumerable.Range(0, 60_000).Select(_ => Inflated()).ToList();
+        var forged = new ArenaCompletedRequest(BattleResult.WIN, flood, [], 1000, 0, null, null, null, null);
+        Assert.Equal(WRONG_REQUEST, attacker.Api.ErrorOf(forged));
+
+        var claimed = Enumerable.Range(0, 40).Select(_ => Inflated()).ToList();
+        var answer = attacker.Api.Ask(
+            new ArenaCompletedRequest(BattleResult.WIN, claimed, [], 1000, 0, null, null, null, null)
+        );
+        Assert.Equal(BattleResult.WIN, answer.battleResult);
+        var logged = server.Read(defender, player => player.Blocks.BattleLog.arena.battleLog![0]).opponentStatistics!;
+        Assert.Equal(PvPLogs.MostHeroesASide, logged.Count);
+        Assert.All(
+            logged,
+            hero =>
+                Assert.Equal(
+                    (GameFormula.MaxHeroLevel, 0, PvPLogs.MostFigure, 0L, PvPLogs.MostFigure),
+                    (hero.level, hero.tier, hero.dealDamage, hero.heal, hero.takeDamage)
+                )
+        );
     }
 }

@@ -1,0 +1,56 @@
+using System.Buffers;
+using MessagePack;
+
+namespace Ombrelis.Server;
+
+/// <summary>
+/// Every list and map that a request carries has a cap: a request holding a longer one, at any depth, is refused
+/// before it is decoded, so that no handler works through, or stores, what no client of the game would send.
+/// </summary>
+static class RequestLists
+{
+    /// <summary>The most entries of any one list or map in a request.</summary>
+    public const int MostEntries = 2_000;
+
+    /// <summary>Whether every list and map in the frame's body holds at most <see cref="MostEntries"/>.</summary>
+    /// <param name="rest">What follows the header: the body's length, then the body.</param>
+    public static bool AreWithinCaps(ReadOnlyMemory<byte> rest)
+    {
+        if (rest.Length < sizeof(int))
+            return true;
+        var length = BitConverter.ToInt32(rest.Span);
+        if (length <= 0 || length > rest.Length - sizeof(int))
+            return true;
+        MessagePackReader reader = new(new ReadOnlySequence<byte>(rest.Slice(sizeof(int), length)));
+        try
+        {
+            while (!reader.End)
+            {
+                var count = reader.NextMessagePackType switch
+                {
+                    MessagePackType.Array => reader.ReadArrayHeader(),
+                    MessagePackType.Map => reader.ReadMapHeader(),
+                    _ => Skip(ref reader),
+                };
+                if (count > MostEntries)
+                    return false;
+            }
+            return true;
+        }
+        catch (MessagePackSerializationException)
+        {
+            // The decoder refuses it in its own words.
+            return true;
+        }
+        catch (EndOfStreamException)
+        {
+            return true;
+        }
+    }
+
+    static int Skip(ref MessagePackReader reader)
+    {
+        reader.Skip();
+        return 0;
+    }
+}
