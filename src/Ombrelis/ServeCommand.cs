@@ -55,11 +55,6 @@ sealed class ServeCommand : Command
         return null;
     }
 
-    /// <summary>Said at the start of a serve whose title secret is the one every copy of the game knows.</summary>
-    public const string DefaultSecretWarning =
-        "Warning: the title secret is the default one, with which anyone who can reach this server may fetch any"
-        + " player's teams. Set one of your own with --title-secret SECRET or the OMBRELIS_TITLE_SECRET variable.";
-
     static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
         PosixSignalRegistration.Create(
             signal,
@@ -76,7 +71,7 @@ sealed class ServeCommand : Command
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         if (options.TitleSecret == ServerOptions.DefaultTitleSecret)
-            Console.Error.WriteLine(DefaultSecretWarning);
+            Console.Error.WriteLine(ServerOptions.DefaultSecretWarning);
         try
         {
             using ServerHost host = new(options);

@@ -11,6 +11,11 @@ public sealed record ServerOptions(string DataFolder)
     /// <summary>What the game's own tools prove themselves with when no player signs in for them.</summary>
     public const string DefaultTitleSecret = "ombrelis-title";
 
+    /// <summary>What <c>ombrelis serve</c> says at its start when its title secret is the default one.</summary>
+    public const string DefaultSecretWarning =
+        "Warning: the title secret is the default one, with which anyone who can reach this server may fetch any"
+        + " player's teams. Set one of your own with --title-secret SECRET or the OMBRELIS_TITLE_SECRET variable.";
+
     public IPAddress Address { get; init; } = IPAddress.Loopback;
 
     /// <summary>The name under which clients reach this machine, if it is not <see cref="Address"/>.</summary>
