@@ -50,9 +50,6 @@ abstract class Gateway(GameServer server, RequestCatalog catalog) : INetEvents
         }
     }
 
-    /// <summary>How many requests wait, over all connections.</summary>
-    public int WaitingRequests => turns.Sum(connection => connection.Waiting.Count);
-
     /// <summary>The player's last connection to this service has closed.</summary>
     protected virtual void Left(string playerId) { }
 
