@@ -6,7 +6,7 @@ using static Share.APIServer.Request.Config.NetAPIErrorCode;
 
 namespace Ombrelis.Desktop.Tests;
 
-/// <summary>Two players on one <c>ombrelis serve</c> over TCP, one of whom floods it with requests.</summary>
+/// <summary>Two players on one <c>ombrelis serve</c>, one of whom floods it with requests.</summary>
 public sealed class ServeUnderLoadTests(ITestOutputHelper output) : IDisposable
 {
     const int Flood = 20_000;
@@ -15,15 +15,15 @@ public sealed class ServeUnderLoadTests(ITestOutputHelper output) : IDisposable
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("ombrelis-serve-");
     readonly CancellationTokenSource patience = new(TimeSpan.FromMinutes(3));
 
-    [Fact]
-    public async Task AFloodOfRequestsFromOnePlayerLeavesTheOtherAnsweredAtOnceAndTheServeWarnsOfItsSecret()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task AFloodOfRequestsFromOnePlayerLeavesTheOtherAnsweredAtOnceAndTheServeWarnsOfItsSecret(bool tcp)
     {
         TwoPlayersTests.Register(data, (_, _) => { }, "ann", "ben");
+        string[] arguments = [typeof(Game).Assembly.Location, "serve", "--port", "0", "--data", data.FullName];
         using var serve = Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(Game).Assembly.Location, "serve", "--port", "0", "--tcp", "--data", data.FullName]
-            )
+            new ProcessStartInfo("dotnet", tcp ? [.. arguments, "--tcp"] : arguments)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -61,7 +61,7 @@ public sealed class ServeUnderLoadTests(ITestOutputHelper output) : IDisposable
             var (median, slowest) = (waits[Asks / 2], waits[^1]);
             var percentile99 = waits[(int)Math.Ceiling(Asks * 0.99) - 1];
             output.WriteLine(
-                $"ben's answers during ann's flood of {Flood}: median {median:0.0} ms, 99th percentile "
+                $"ben's answers over {(tcp ? "TCP" : "UDP")} during ann's flood of {Flood}: median {median:0.0} ms, 99th percentile "
                     + $"{percentile99:0.0} ms, slowest {slowest:0.0} ms; the flood still going at the end: {stillFlooding}"
             );
             // The game gives up on an answer after 5 s; the bound is loose so that a loaded machine does not fail it.
