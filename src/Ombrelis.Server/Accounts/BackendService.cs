@@ -38,6 +38,11 @@ sealed class BackendService
             {
                 if (route.NeedsSignIn)
                     caller.Authenticate();
+                BackendRefusal.Unless(
+                    RequestLists.AreWithinCaps(call.Body ?? []),
+                    PlayFabErrorCode.InvalidParams,
+                    $"A list in the request holds more than {RequestLists.MostEntries} entries."
+                );
                 var request = call.ReadJson<TRequest>();
                 BackendRefusal.Unless(
                     request is not null,
