@@ -63,6 +63,8 @@ sealed class GameServer : IDisposable
                 Chat = Listen(network.CreateReliableUdp(Chat), ports.Chat, options.ConnectionKey),
             };
             Jobs = new(this, network);
+            // Before any request is answered, so that a completion finds its battle still being fought.
+            Jobs.Resume();
         }
         catch
         {
@@ -115,8 +117,6 @@ sealed class GameServer : IDisposable
     {
         if (Switches.ClosedFor is { } reason)
             Api.KickAll(reason);
-        // Before any request is answered, so that a completion finds its battle still being fought.
-        Jobs.Resume();
         AnnounceNewDay();
         KeepEventTableCurrent();
         TurnRealmClock();

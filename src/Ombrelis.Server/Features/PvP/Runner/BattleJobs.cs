@@ -8,7 +8,7 @@ namespace Ombrelis.Server;
 /// The battles that the server has the runner fight: a queue, a few runners at once, and each outcome handed to
 /// whoever queued the job, inside a transaction on the server's loop. A job that ends without a decided match is tried
 /// once more, and is a failure, never a lost match. A job kept in the store (<see cref="Keep"/>) outlives the process:
-/// a server that starts with kept jobs fights each again before it answers its first request.
+/// a server that starts with kept jobs queues each again as it starts, before it answers its first request.
 /// </summary>
 sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
 {
@@ -51,15 +51,16 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     /// Queues a job; <paramref name="done"/> gets its outcome in a transaction of its own. Queue from a request only
     /// once it can no longer be refused, as in <see cref="Realm.AfterCommit"/>. Jobs live as long as the server runs.
     /// </summary>
-    public long Queue(BattleJob job, Action<Realm, BattleJobOutcome> done) => Queue(job, done, (null, null));
+    public long Queue(BattleJob job, Action<Realm, BattleJobOutcome> done) => Queue(job, done, null);
 
-    long Queue(BattleJob job, Action<Realm, BattleJobOutcome> done, (string? Settler, string? Note) kept)
+    long Queue(BattleJob job, Action<Realm, BattleJobOutcome> done, KeptBattleJob? kept)
     {
         Check(job);
         Queued queued = new(++lastId, job, job.Seed ?? Random.Shared.NextInt64(), done)
         {
-            Settler = kept.Settler,
-            Note = kept.Note,
+            Settler = kept?.settler,
+            Note = kept?.note,
+            KeptId = kept?.id,
         };
         if (!lastQueuedBy.TryGetValue(job.Player1, out var latest))
             lastQueuedBy[job.Player1] = latest = [];
@@ -99,7 +100,6 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     /// <summary>Whether a job kept with this settler and note is still to be fought, or being fought.</summary>
     public bool Holds(string settler, string note)
     {
-        Resume();
         return waiting.Any(Is) || running.Exists(attempt => Is(attempt.Queued));
 
         bool Is(Queued queued) => queued.Settler == settler && queued.Note == note;
@@ -133,7 +133,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         if (settle is null)
         {
             SharedLog.Warning($"Kept battle job {kept.id} names {kept.settler}, which settles nothing; it is dropped.");
-            server.Transact(realm => KeptShelf(realm)[KeyOf(kept.id)] = null);
+            Forget(kept.id);
             return;
         }
         Queue(
@@ -143,7 +143,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
                 KeptShelf(realm)[KeyOf(kept.id)] = null;
                 settle(realm, outcome, kept.note);
             },
-            (kept.settler, kept.note)
+            kept
         );
     }
 
@@ -170,7 +170,6 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
     /// <summary>Hears the runners, ends the attempts that are over and starts waiting jobs. Once a loop step.</summary>
     public void Poll()
     {
-        Resume();
         if (running.Count == 0 && waiting.Count == 0 && quitting.Count == 0)
             return;
         tool?.Poll();
@@ -322,6 +321,21 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         catch (Exception failure)
         {
             server.Report($"Applying battle job {queued.Id}", failure);
+            // Its settler fails on it: fought again at every start, it would fail again.
+            if (queued.KeptId is { } kept)
+                Forget(kept);
+        }
+    }
+
+    void Forget(long kept)
+    {
+        try
+        {
+            server.Transact(realm => KeptShelf(realm)[KeyOf(kept)] = null);
+        }
+        catch (Exception failure)
+        {
+            server.Report($"Letting go of kept battle job {kept}", failure);
         }
     }
 
@@ -421,6 +435,7 @@ sealed class BattleJobs(GameServer server, INetwork network) : IDisposable
         /// <summary>For a job kept in the store: who hears it, and with what.</summary>
         public string? Settler { get; init; }
         public string? Note { get; init; }
+        public long? KeptId { get; init; }
     }
 
     /// <summary>What the runner said: a decided match, or a failure.</summary>
