@@ -8,16 +8,16 @@ public sealed class JudgedFightTests
 {
     static readonly FightVerdict Lost = new() { result = BattleResult.LOSE, damage = 900 };
 
-    // What a forging client sends along: a win and sixty thousand rows of statistics.
-    static List<BattleStatisticsHeroData> Inflated() =>
+    // What a forging client sends along: a win and statistics of its own making, a few rows or sixty thousand.
+    static List<BattleStatisticsHeroData> Inflated(int rows) =>
         [
             .. Enumerable
-                .Range(0, 60_000)
+                .Range(0, rows)
                 .Select(i => new BattleStatisticsHeroData { heroId = 100, dealDamage = long.MaxValue }),
         ];
 
-    static CampaignStageCompletedRequest ForgedWin() =>
-        new(BattleResult.WIN, 0, 0, long.MaxValue) { playerStatistics = Inflated(), opponentStatistics = [] };
+    static CampaignStageCompletedRequest ForgedWin(int rows = 5) =>
+        new(BattleResult.WIN, 0, 0, long.MaxValue) { playerStatistics = Inflated(rows), opponentStatistics = [] };
 
     [Fact]
     public void AForgedCampaignWinSettlesAsTheServersLossAndChangesNothingElse()
@@ -28,6 +28,7 @@ public sealed class JudgedFightTests
         var before = server.Read(client, player => (player.Stage, player.Wallet[GOLD], player.Level));
 
         var begun = client.Api.Ask(new CampaignStageBeginRequest(101));
+        Assert.Equal(WRONG_REQUEST, client.Api.ErrorOf(ForgedWin(rows: 60_000)));
         var answer = client.Api.Ask(ForgedWin());
 
         Assert.Equal((BattleResult.LOSE, 101, null), (answer.battleResult, answer.newStage, answer.giftPack));
