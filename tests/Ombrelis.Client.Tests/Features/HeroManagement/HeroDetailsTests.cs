@@ -133,6 +133,37 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal("hero_Ava", Shown(dialog));
     }
 
+    [Fact]
+    public void ARaisedSignatureRedrawsThePortraitTheDialogReadsItsNumbersFrom()
+    {
+        var dialog = OpenList(["hero_Balerion"]);
+
+        MessageBus.Send(MessageType.OnSignatureLevelUpSuccess, this, 5);
+        Host.Step();
+
+        Assert.Equal(5, PFHero.GetSignatureLevel(list[0].Hero));
+        Assert.Equal(5, dialog.param.comp!.levelSignature);
+    }
+
+    [Theory]
+    [InlineData(HeroTierComp.Source.HeroesTab, true)]
+    [InlineData(HeroTierComp.Source.Profile, true)]
+    [InlineData(HeroTierComp.Source.Merchant_skin, false)]
+    public void BackFromRatingTheSheetShowsAgainWithTheArrowsOfAList(HeroTierComp.Source source, bool arrows)
+    {
+        var dialog = OpenList(["hero_Ava"]);
+        list[0].source = source;
+        foreach (var part in new[] { dialog.top, dialog.bottom, dialog.TabsButton, dialog.TabGroup, dialog.pnl_arrow })
+            part.SetActive(false);
+
+        MessageBus.Send(MessageType.OnCloseRateHero, this);
+        Host.Step();
+
+        Assert.True(dialog.top.ActiveSelf && dialog.bottom.ActiveSelf && dialog.TabsButton.ActiveSelf);
+        Assert.True(dialog.TabGroup.ActiveSelf);
+        Assert.Equal(arrows, dialog.pnl_arrow.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("hide hide show", false)]
     [InlineData("hide show", true)]

@@ -33,6 +33,7 @@ public sealed partial class PopupHeroInfo
     SceneObject btnResetLevel = null!;
     SceneObject btnReturnMercenary = null!;
     SceneObject notiStory = null!;
+    SceneObject notiEngrave = null!;
     SceneObject ownerAvatar = null!;
     AvatarSlotComp ownerAvatarSlot = null!;
     SceneObject main_content = null!;
@@ -246,7 +247,10 @@ public sealed partial class PopupHeroInfo
                     .Bind(out btnStory),
                 Skin.IconButton("btn_rate", "star", onRateButtonClicked).Bind(out btnRate),
                 Skin.IconButton("btn_test_hero", "play", OnTestHeroClicked).Bind(out btnTestHero).Hidden(),
-                Skin.IconButton("btn_engrave", "sparkle", OnEngraveHeroClicked).Bind(out btnEngrave).Hidden(),
+                Skin.IconButton("btn_engrave", "sparkle", OnEngraveHeroClicked)
+                    .Add(Skin.RedDot(out notiEngrave))
+                    .Bind(out btnEngrave)
+                    .Hidden(),
                 Skin.IconButton("btn_skin", "ribbon", OnSkinSystemClicked, Plates.Violet).Bind(out btnSkin).Hidden(),
                 Skin.IconButton("btn_rune", "rune", OnHeroRuneClicked).Bind(out btnRune).Hidden(),
                 Skin.IconButton("btn_reset_level", "update", OnClickedMoveToResetLevel, Plates.Red)
