@@ -168,8 +168,9 @@ public sealed partial class PopupHeroInfo
                 Gear(),
                 Ui.Stack(Ui.View(out levelUp).Bind(out lvl_requirement)).Bind(out btn_lvlup)
             )
-            .Gap(18f)
-            .Padding(new(36f, 24f, 36f, 30f))
+            // Close enough that a second line of skills (signature, awakening) leaves room for the level-up.
+            .Gap(12f)
+            .Padding(new(36f, 18f, 36f, 18f))
             .Background(Plates.Panel with { Radius = 44f })
             .Grow()
             .Bind(out bottom);
