@@ -133,6 +133,20 @@ public sealed class HeroDetailsTests : ConnectedTest
         Assert.Equal("hero_Ava", Shown(dialog));
     }
 
+    [Theory]
+    [InlineData(ItemRarity.Legendary)]
+    [InlineData(ItemRarity.Immortal)]
+    public void TheTierIsWrittenInTheHeroTierColour(ItemRarity tier)
+    {
+        var dialog = OpenList(["hero_Balerion"]);
+        PFHero.SetTier(list[0].Hero!, (int)tier);
+        list[0].LoadUI(list[0].Hero!, isGetTrueLevel: false, changeItemName: true);
+
+        dialog.Setup(list[0]);
+
+        Assert.Equal(GameColorUtils.HeroTierColor.GetTierColor(tier), dialog.TierColour);
+    }
+
     [Fact]
     public void ARaisedSignatureRedrawsThePortraitTheDialogReadsItsNumbersFrom()
     {

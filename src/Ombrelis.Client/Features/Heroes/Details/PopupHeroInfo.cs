@@ -169,12 +169,14 @@ public sealed partial class PopupHeroInfo : UIDialog
 
     int ViewedStage => (param.player ?? ServerAPINetwork.GetPlayerMe())?.Statistic.Stage ?? 0;
 
+    internal Color TierColour => txtTier.Color;
+
     void ShowHeader(HeroTierComp comp, ConfigHeroRecord row)
     {
         var tier = (ItemRarity)comp.tier;
         txtTier.Value = Localization.Get("UI_RARITY_" + tier.ToString().ToUpperInvariant());
-        txtTier.Color = Palette.Of(tier);
-        imgTier.Color = Palette.Of(tier);
+        txtTier.Color = GameColorUtils.HeroTierColor.GetTierColor(tier);
+        imgTier.Color = txtTier.Color;
         txtName.Value = HeroTexts.Name(row);
         txtTitle.Value = HeroTexts.Title(row);
         imgClass.Sprite = Sprites.GetHeroClassSprite(row);
