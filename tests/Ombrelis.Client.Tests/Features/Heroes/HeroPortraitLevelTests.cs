@@ -56,4 +56,29 @@ public sealed class HeroPortraitLevelTests : ConnectedTest
 
         Assert.True(card.isOwned);
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void OnlyThePlayersOwnHeroOffersItsLevelReset(bool friends, bool offered)
+    {
+        GameManager.PlayerMe.Statistic.Stage = 301;
+        var hero = Give("shown");
+        ClientDataPlayer friend = new("friend00001");
+        friend.Inventory.Set(hero);
+        Ui.Canvas("Profile", 0, Ui.View(out HeroTierComp card)).Build();
+        if (friends)
+            card.PlayerOwnThisHero = friend;
+        card.LoadUI(hero, isGetTrueLevel: false, changeItemName: true);
+
+        UIManager.ShowDialog(UIDialogName.PopupHeroInfo, PopupHeroInfo.Param.For(card));
+        Host.Wait(0.5f);
+        var dialog = Assert.IsType<PopupHeroInfo>(UIManager.Instance.GetTopDialogShowing());
+        var reset = dialog
+            .GetComponentsInChildren<Button>(includeInactive: true)
+            .Find(button => button.SceneObject.Name == "btn_reset_level");
+
+        Assert.True(card.isOwned);
+        Assert.Equal(offered, reset?.SceneObject.ActiveSelf);
+    }
 }

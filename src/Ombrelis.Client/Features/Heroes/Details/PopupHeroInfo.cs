@@ -125,7 +125,13 @@ public sealed partial class PopupHeroInfo : UIDialog
         ShowOwner();
         advantage.SetupAdvantage(PFHeroRaceOf(row));
         var me = ServerAPINetwork.GetPlayerMe();
-        btnResetLevel.SetActive(me?.Statistic.Stage >= 201 && comp.isOwned && comp.level > 1);
+        // A friend's hero counts as owned (by the friend), but only the player's own can be reset.
+        btnResetLevel.SetActive(
+            me?.Statistic.Stage >= 201
+                && comp.isOwned
+                && comp.PlayerOwnThisHero?.PlayerId == me.PlayerId
+                && comp.level > 1
+        );
     }
 
     static ERace PFHeroRaceOf(ConfigHeroRecord row) => row._Race;
