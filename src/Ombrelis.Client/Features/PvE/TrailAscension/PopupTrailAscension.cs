@@ -274,7 +274,7 @@ public sealed partial class PopupTrailAscension : UIDialog
             LeaderboardType.CAMPAIGN,
             me.Statistic.Frame,
             chests,
-            ""
+            me.Profile.Avatar ?? ""
         );
         pnlLeaderboard.SetActive(true);
         floorList.SetActive(false);
