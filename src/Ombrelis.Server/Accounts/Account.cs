@@ -5,6 +5,11 @@ namespace Ombrelis.Server;
 /// <summary>Who a player is, apart from what they have. As a record, a copy of it tells whether it has changed.</summary>
 sealed record Account(string Id, DateTime Created)
 {
+    // Reading sets the properties one by one, which costs a third of matching them to the constructor's parameters.
+    [JsonConstructor]
+    Account()
+        : this("", default) { }
+
     public string? Name { get; set; }
 
     /// <summary>The logical server, or 0 before the first login to the API.</summary>
