@@ -26,6 +26,10 @@ sealed class GameServer : IDisposable
 
     // The hooks whose last slice was spent before their work was done, with the turn they carry on.
     readonly Dictionary<string, (DateTime Previous, DateTime Now)> realmHookCarries = [];
+
+    // The first moment at which a hook of the realm clock comes due again, while none carries on: until then a turn
+    // looks at none of them, as most of a busy server's polls would.
+    DateTime nextHookDue = DateTime.MinValue;
     readonly TimeSpan? hookSlice;
 
     // Where the next turn begins among the hooks: the first that the last turn's budget left over.
@@ -154,6 +158,11 @@ sealed class GameServer : IDisposable
             NoteTurn(began);
             return;
         }
+        if (realmHookCarries.Count == 0 && now < nextHookDue)
+        {
+            NoteTurn(began);
+            return;
+        }
         var (first, spent) = (firstHook, false);
         firstHook = 0;
         for (var n = 0; n < hooks.Count; n++)
@@ -200,6 +209,15 @@ sealed class GameServer : IDisposable
                 Report($"The realm clock's {hook.Name}", failure);
             }
             RealmCosts?.Record(hook.Name, Stopwatch.GetTimestamp() - hookBegan);
+        }
+        nextHookDue = DateTime.MaxValue;
+        foreach (var hook in hooks)
+        {
+            if (
+                realmHookRan.GetValueOrDefault(hook.Name, DateTime.MinValue) + hook.Every is var due
+                && due < nextHookDue
+            )
+                nextHookDue = due;
         }
         NoteTurn(began);
     }
