@@ -70,9 +70,12 @@ sealed class ServeCommand : Command
         using CancellationTokenSource stop = new();
         using var interrupt = StopOn(PosixSignal.SIGINT, stop);
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+        if (options.TitleSecret == ServerOptions.DefaultTitleSecret)
+            Console.Error.WriteLine(ServerOptions.DefaultSecretWarning);
         try
         {
-            using ServerHost host = new(options);
+            using ThreadJudge judge = new();
+            using ServerHost host = new(options with { Judge = judge });
             host.Start();
             GameConfigManager.Instance.EnsureLoaded();
             Console.WriteLine($"Join with: ombrelis --server http://{options.AdvertisedHost}:{host.Ports.Http}");
