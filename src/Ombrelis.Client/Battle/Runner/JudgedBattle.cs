@@ -120,6 +120,9 @@ public static class JudgedBattle
             case GameMode.TOWER:
                 battle.LoadEnemyFromTowerLevel(fight.stage);
                 return true;
+            case GameMode.TRAIL_ASCENSION when fight.enemies is { } floor:
+                battle.LoadEnemyFromList([.. floor.Values]);
+                return true;
             case GameMode.SEVEN_LORDS when fight.enemies is { } lords:
                 battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
                 battle.LoadEnemyFromList(lords);

@@ -184,6 +184,7 @@ public sealed partial class PopupSetupTeam
             CampaignStageBeginResponse campaign => campaign.seed,
             TowerBeginResponse tower => tower.seed,
             SevenLordsBattleBeginResponse lords => lords.seed,
+            TrailAscensionStartBattleResponse trail => trail.seed,
             MagicianCircusStartBattleResponse circus => circus.seed,
             ClanBossFightBeginResponse boss => boss.seed,
             _ => 0,

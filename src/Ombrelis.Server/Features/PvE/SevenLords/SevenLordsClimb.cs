@@ -11,8 +11,6 @@ static class SevenLordsClimb
 {
     public const int FloorsAWeek = 30;
     const int LordsAFloor = 7;
-    const int AveragedHeroes = 5;
-    const int HighestLevelCap = 15;
     static readonly DateTime FirstWeek = new(2020, 1, 6, 0, 0, 0, DateTimeKind.Utc);
 
     static SevenLordsBattleBeginResponse Begin(Player player, SevenLordsBattleBeginRequest request)
@@ -49,7 +47,7 @@ static class SevenLordsClimb
     static Dictionary<int, BattleHeroInfo> LordsOf(Player player, GameModeSevenLords week)
     {
         var row = GameConfigManager.ConfigSevenLords.GetConfigByLevel(week.GetCurrentConfigId())!;
-        var (tier, division) = AverageGrade(player);
+        var (tier, division) = JudgedTeams.AverageGrade(player);
         var power = player.Statistics[STAT_POWER_LOST_SIGIL];
         var extra = (long)((float)((week.currentFloor + 1) * 0.05 + 0.3) * power);
         var level = Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power + extra, LordsAFloor), 1);
@@ -58,30 +56,6 @@ static class SevenLordsClimb
         foreach (var lord in lords.Values)
             (lord.level, lord.tier, lord.division) = (level, tier, division);
         return lords;
-    }
-
-    /// <summary>The grade of the player's five best heroes, averaged by their level caps, which number the grades in order.</summary>
-    static (int Tier, int Division) AverageGrade(Player player)
-    {
-        var caps = GameConfigManager.ConfigHeroLevelCap;
-        var average = player
-            .Inventory.OfClass(CLASS_HERO)
-            .Select(hero => (hero, row: GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)))
-            .Where(each => each.row is not null)
-            .Select(each =>
-                caps.GetConfigByHeroTierAndDivision(
-                    PFHero.GetTier(each.hero, each.row!.GetHeroRarity),
-                    PFHero.GetDivision(each.hero)
-                )?.id
-                ?? 1
-            )
-            .OrderDescending()
-            .Take(AveragedHeroes)
-            .DefaultIfEmpty(1)
-            .Average();
-        return caps.GetConfigByRecordId(Math.Clamp((int)average, 1, HighestLevelCap)) is { } cap
-            ? ((int)cap.Tier, cap.division)
-            : (0, 0);
     }
 
     static SevenLordsBattleCompletedResponse Complete(Player player, SevenLordsBattleCompletedRequest request)
