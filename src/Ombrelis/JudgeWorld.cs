@@ -59,11 +59,18 @@ public sealed class ThreadJudge : IFightJudge, IDisposable
         thread.Start();
     }
 
+    /// <summary>
+    /// Takes a copy of the fight, as the process judge reads one from its line: the kept fight stays the loop's, which
+    /// its store writes out and which may name rows of the shared tables, and the judge's battle changes nothing of it.
+    /// The tables themselves the judge only reads: the server never changes one in place but puts a new one in its slot.
+    /// </summary>
     public void Judge(FightToJudge fight, Action<FightVerdict> done)
     {
+        var own =
+            Json.Read<FightToJudge>(Json.Write(fight)) ?? throw new InvalidOperationException("An unreadable fight.");
         lock (gate)
             owed++;
-        fights.Add((fight, done));
+        fights.Add((own, done));
     }
 
     public void WaitForAll(TimeSpan longest)

@@ -120,6 +120,13 @@ public static class JudgedBattle
             case GameMode.TOWER:
                 battle.LoadEnemyFromTowerLevel(fight.stage);
                 return true;
+            case GameMode.TRAIL_ASCENSION when fight.enemies is { } floor:
+                battle.LoadEnemyFromList([.. floor.Values]);
+                return true;
+            case GameMode.SEVEN_LORDS when fight.enemies is { } lords:
+                battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
+                battle.LoadEnemyFromList(lords);
+                return true;
             case GameMode.CLAN_BOSS_KOL or GameMode.CLAN_BOSS_QOD or GameMode.CLAN_BOSS_REALM:
                 battle.heroesManager.DestroyUnitsByGameTag(GameTag.Enemy);
                 battle.LoadClanBoss(

@@ -6,6 +6,8 @@ static class JudgedTeams
     const string MercenaryPrefix = "Mercenary-";
     const int BlessedLevel = 240;
     const int StrengthenPerLevel = 10;
+    const int AveragedHeroes = 5;
+    const int HighestLevelCap = 15;
 
     /// <summary>Adds the borrowed heroes of <paramref name="slots"/> to the fight, with the team's order of slots.</summary>
     public static FightToJudge WithMercenaries(this FightToJudge fight, Player player, Dictionary<int, string>? slots)
@@ -42,5 +44,29 @@ static class JudgedTeams
         return player.Inventory.OfClass(PFConstants.CLASS_HERO).MaxBy(PFHero.GetLevel) is { } highest
             ? DefendingTeams.FightingLevel(player, highest)
             : 0;
+    }
+
+    /// <summary>The grade of the player's five best heroes, averaged by their level caps, which number the grades in order.</summary>
+    public static (int Tier, int Division) AverageGrade(Player player)
+    {
+        var caps = GameConfigManager.ConfigHeroLevelCap;
+        var average = player
+            .Inventory.OfClass(PFConstants.CLASS_HERO)
+            .Select(hero => (hero, row: GameConfigManager.configHero.GetConfigRecordByCatalogId(hero.ItemId)))
+            .Where(each => each.row is not null)
+            .Select(each =>
+                caps.GetConfigByHeroTierAndDivision(
+                    PFHero.GetTier(each.hero, each.row!.GetHeroRarity),
+                    PFHero.GetDivision(each.hero)
+                )?.id
+                ?? 1
+            )
+            .OrderDescending()
+            .Take(AveragedHeroes)
+            .DefaultIfEmpty(1)
+            .Average();
+        return caps.GetConfigByRecordId(Math.Clamp((int)average, 1, HighestLevelCap)) is { } cap
+            ? ((int)cap.Tier, cap.division)
+            : (0, 0);
     }
 }

@@ -142,4 +142,40 @@ public sealed class JudgedFightTests
         var fought = Assert.Single(server.Judge.Fought);
         Assert.Equal((GameMode.TOWER, 1, begun.seed), (fought.mode, fought.stage, fought.seed));
     }
+
+    [Fact]
+    public void AForgedSevenLordsWinKeepsTheFloorAndPaysNothingAndTheLordsAreFieldedAsTheScreenFieldsThem()
+    {
+        using ServerFixture server = new();
+        server.Judge.Decide = _ => Lost;
+        var client = server.Join();
+        server.Change(client, player => player.Statistics[STAT_STAGE] = 2341);
+        var level = server.Read(client, player => player.Blocks.GameMode.SevenLords.GetCurrentConfigId());
+        var begun = client.Api.Ask(new SevenLordsBattleBeginRequest(level));
+
+        var answer = client.Api.Ask(new SevenLordsBattleCompletedRequest(BattleResult.WIN, 0, 0, long.MaxValue));
+
+        Assert.Equal((BattleResult.LOSE, null), (answer.battleResult, answer.giftPack));
+        Assert.Equal((0, 0), server.Read(client, p => (p.Blocks.GameMode.SevenLords.currentFloor, p.Wallet[GEM])));
+        Assert.Equal(
+            BATTLE_SESSION_IS_NULL,
+            client.Api.ErrorOf(new SevenLordsBattleCompletedRequest(BattleResult.WIN, 0, 0, 1))
+        );
+        var fought = Assert.Single(server.Judge.Fought);
+        Assert.Equal((GameMode.SEVEN_LORDS, level, begun.seed), (fought.mode, fought.stage, fought.seed));
+        var row = GameConfigManager.ConfigSevenLords.GetConfigByLevel(level)!;
+        Assert.Equal(row.listEnemyInfo.Keys.Order(), fought.enemies!.Keys.Order());
+        Assert.All(fought.enemies.Values, lord => Assert.True(lord.level >= 1));
+        // The table's own lords are left as they stand.
+        Assert.DoesNotContain(row.listEnemyInfo.Values, lord => ReferenceEquals(lord, fought.enemies.Values.First()));
+
+        // A won fight climbs the floor.
+        server.Judge.Decide = _ => new() { result = BattleResult.WIN };
+        client.Api.Ask(new SevenLordsBattleBeginRequest(level));
+        Assert.Equal(
+            BattleResult.WIN,
+            client.Api.Ask(new SevenLordsBattleCompletedRequest(BattleResult.WIN, 0, 0, 1)).battleResult
+        );
+        Assert.Equal(1, server.Read(client, p => p.Blocks.GameMode.SevenLords.currentFloor));
+    }
 }

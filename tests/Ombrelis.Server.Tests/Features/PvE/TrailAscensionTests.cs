@@ -116,6 +116,39 @@ public sealed class TrailAscensionTests
         Assert.Equal(gems, server.Read(client, p => p.Wallet[GEM]));
     }
 
+    // The server's fight lost the floor: a claimed win, with every chest, opens nothing for the player nor, when
+    // fought for a friend, for the friend.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AForgedWinTheServersFightLostOpensNothing(bool forAFriend)
+    {
+        using ServerFixture server = new();
+        server.Judge.Decide = _ => new() { result = BattleResult.LOSE };
+        var asker = Climber(server, "asker", Goblins);
+        var climber = forAFriend ? Climber(server, "helper", Goblins) : asker;
+        string askerId = server.Read(asker, p => p.Id),
+            climberId = server.Read(climber, p => p.Id);
+        if (forAFriend)
+        {
+            server.Change(asker, p => p.Friends[climberId] = FriendStatus.FRIEND);
+            server.Change(climber, p => p.Friends[askerId] = FriendStatus.FRIEND);
+            asker.Api.Ask(new TrailAscensionSendHelpRequest(1));
+        }
+
+        climber.Api.Ask(new TrailAscensionStartBattleRequest(1, forAFriend));
+        var answer = climber.Api.Ask(Won(1, forAFriend ? [] : [1, 2], forAFriend ? askerId : null));
+
+        Assert.Empty(answer.listQuestCompleted ?? []);
+        foreach (var side in (ScriptedClient[])[asker, climber])
+            Assert.Equal((1, 0), (Trail(server, side).currentFloorUnlocked, Trail(server, side).friendPointEarned));
+        Assert.Null(Trail(server, asker).listHelpReceived);
+        var fought = Assert.Single(server.Judge.Fought);
+        Assert.Equal((GameMode.TRAIL_ASCENSION, 1), (fought.mode, fought.stage));
+        Assert.NotEmpty(fought.enemies!);
+        Assert.Equal(5, fought.attack.heroes!.Count);
+    }
+
     [Fact]
     public void FloorsAboveTenOpenTenDaysIntoTheMonth()
     {

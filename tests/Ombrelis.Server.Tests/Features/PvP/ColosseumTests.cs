@@ -75,6 +75,7 @@ public sealed class ColosseumTests : IDisposable
     public void AWinAddsTheListedGainAndGloryLogsBothSidesAndCountsTheQuests()
     {
         var begun = attacker.Api.Ask(Against(defender));
+        server.Decide(attacker, GameMode.COLOSSEUM, begun.battleId!, true);
         var answer = attacker.Api.Ask(Claim(BattleResult.WIN));
 
         Assert.Equal((1, 1), (begun.freeTicketUsed, begun.battleId!.Count));

@@ -146,6 +146,48 @@ public sealed class TeamBattleJudgingTests : IDisposable
         );
     }
 
+    // A match whose team battles the server never decided settles them as lost: a late claim of victory is no
+    // longer taken at its word, in the tournament nor in the colosseum.
+    [Theory]
+    [InlineData(GameMode.TOURNAMENT)]
+    [InlineData(GameMode.COLOSSEUM)]
+    public void ATeamBattleWhoseVerdictNeverCameSettlesAsLost(GameMode mode)
+    {
+        if (mode == GameMode.COLOSSEUM)
+            EnterColosseum();
+        if (mode == GameMode.TOURNAMENT)
+            attacker.Api.Ask(new TournamentBeginRequest(defender.PlayerId, "", 0, 0, 0));
+        else
+            attacker.Api.Ask(new ColosseumBeginRequest(defender.PlayerId, "", 0, 1, 0));
+        server.Clock.Advance(Judge.GivesUpAfter + TimeSpan.FromSeconds(1));
+
+        var (result, change) = mode == GameMode.TOURNAMENT ? Tournament() : Colosseum();
+
+        Assert.Equal(BattleResult.LOSE, result);
+        Assert.True(change <= 0, $"the claim gained {change} points");
+
+        (BattleResult, int) Tournament()
+        {
+            var done = attacker.Api.Ask(TournamentPlayers.Claim(BattleResult.WIN, true, true, true));
+            return (done.battleResult, done.playerTPChanged);
+        }
+
+        (BattleResult, int) Colosseum()
+        {
+            ColosseumCompletedRequest claim = new(
+                BattleResult.WIN,
+                new() { [0] = [] },
+                new() { [0] = [] },
+                null,
+                null,
+                null,
+                null
+            );
+            var done = attacker.Api.Ask(claim);
+            return (done.battleResult, (int)done.playerPointChanged);
+        }
+    }
+
     // A colosseum match begun while a tournament match waits for its report is kept apart from it, and the
     // tournament's report is still judged by its own three battles.
     [Fact]

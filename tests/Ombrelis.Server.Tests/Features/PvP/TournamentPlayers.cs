@@ -47,6 +47,29 @@ static class TournamentPlayers
         return client;
     }
 
+    /// <summary>The server's own fights of a begun match, as its runners would report them, one a team battle.</summary>
+    public static void Decide(
+        this ServerFixture server,
+        ScriptedClient client,
+        GameMode mode,
+        List<long> battles,
+        params bool[] won
+    ) =>
+        server.Change(
+            client,
+            player =>
+            {
+                for (var team = 0; team < battles.Count; team++)
+                {
+                    var verdict = won[team] ? TournamentJudging.Verdict.Won : TournamentJudging.Verdict.Lost;
+                    if (mode == GameMode.COLOSSEUM)
+                        ColosseumJudging.Hear(player, battles[team], verdict);
+                    else
+                        TournamentJudging.Hear(player, battles[team], verdict);
+                }
+            }
+        );
+
     public static int PointsOf(this ServerFixture server, ScriptedClient client) =>
         server.Read(client, player => player.Statistics[STAT_TOURNAMENT_POINT]);
 

@@ -26,6 +26,7 @@ public sealed class TournamentTests : IDisposable
         var begun = attacker.Api.Ask(Against(defender.PlayerId));
         Assert.Equal(1, begun.freeTicketUsed);
         Assert.Equal(3, begun.tournamentBattleId!.Count);
+        server.Decide(attacker, GameMode.TOURNAMENT, begun.tournamentBattleId, true, false, true);
 
         var done = attacker.Api.Ask(TournamentPlayers.Claim(BattleResult.WIN, true, false, true));
 
@@ -107,7 +108,8 @@ public sealed class TournamentTests : IDisposable
         var bot = attacker.Api.Ask(new TournamentGetBotTeamRequest(2));
         Assert.Equal(3, bot.opponentTeam!.Count);
         Assert.All(bot.opponentTeam, team => Assert.Equal(5, team.Count));
-        attacker.Api.Ask(Against(TournamentBots.Id));
+        var begun = attacker.Api.Ask(Against(TournamentBots.Id));
+        server.Decide(attacker, GameMode.TOURNAMENT, begun.tournamentBattleId!, true, true, true);
         // The defender took 303 meanwhile, so the win swaps with the defender.
         var done = attacker.Api.Ask(TournamentPlayers.Claim(BattleResult.WIN, true, true, true));
         Assert.Equal((303, 300), (done.playerNewTP, server.PointsOf(defender)));

@@ -183,6 +183,8 @@ public sealed partial class PopupSetupTeam
         {
             CampaignStageBeginResponse campaign => campaign.seed,
             TowerBeginResponse tower => tower.seed,
+            SevenLordsBattleBeginResponse lords => lords.seed,
+            TrailAscensionStartBattleResponse trail => trail.seed,
             MagicianCircusStartBattleResponse circus => circus.seed,
             ClanBossFightBeginResponse boss => boss.seed,
             _ => 0,

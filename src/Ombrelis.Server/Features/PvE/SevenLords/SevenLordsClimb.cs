@@ -10,6 +10,7 @@ namespace Ombrelis.Server.Features;
 static class SevenLordsClimb
 {
     public const int FloorsAWeek = 30;
+    const int LordsAFloor = 7;
     static readonly DateTime FirstWeek = new(2020, 1, 6, 0, 0, 0, DateTimeKind.Utc);
 
     static SevenLordsBattleBeginResponse Begin(Player player, SevenLordsBattleBeginRequest request)
@@ -22,7 +23,39 @@ static class SevenLordsClimb
         Refuse.If(GameConfigManager.ConfigSevenLords.GetConfigByLevel(level) is null, SEVEN_LORDS_LEVEL_INVALID);
         var fight = player.Private.Get<SevenLordsFight>();
         (fight.level, fight.week) = (level, week.nextReset);
-        return new(request);
+        var saved = player.Blocks.Formation.sevenLordsFormation;
+        var team = DefendingTeams.TeamDataOf(player, saved.l ?? [], saved.petformation, saved.awakenSkillSelected);
+        return new(request)
+        {
+            seed = JudgedFights.Begin(
+                player,
+                new FightToJudge
+                {
+                    mode = GameMode.SEVEN_LORDS,
+                    attack = DefendingTeams.AsAttacker(player, team),
+                    stage = level,
+                    enemies = LordsOf(player, week),
+                }.WithMercenaries(player, saved.l)
+            ),
+        };
+    }
+
+    /// <summary>
+    /// The floor's lords as the formation screen fields them: the row's seven at the player's average grade, at the
+    /// level where seven of them are as strong as the campaign team and a share more for the floor.
+    /// </summary>
+    static Dictionary<int, BattleHeroInfo> LordsOf(Player player, GameModeSevenLords week)
+    {
+        var row = GameConfigManager.ConfigSevenLords.GetConfigByLevel(week.GetCurrentConfigId())!;
+        var (tier, division) = JudgedTeams.AverageGrade(player);
+        var power = player.Statistics[STAT_POWER_LOST_SIGIL];
+        var extra = (long)((float)((week.currentFloor + 1) * 0.05 + 0.3) * power);
+        var level = Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power + extra, LordsAFloor), 1);
+        // The table's row is shared: the lords fielded are copies of it.
+        var lords = Json.Read<Dictionary<int, BattleHeroInfo>>(Json.Write(row.listEnemyInfo)) ?? [];
+        foreach (var lord in lords.Values)
+            (lord.level, lord.tier, lord.division) = (level, tier, division);
+        return lords;
     }
 
     static SevenLordsBattleCompletedResponse Complete(Player player, SevenLordsBattleCompletedRequest request)
@@ -34,7 +67,7 @@ static class SevenLordsClimb
         var week = WeekOf(player);
         // A fight begun before the Monday reset belongs to a week that is over.
         Refuse.Unless(fight.week == week.nextReset && week.GetCurrentConfigId() == level, SEVEN_LORDS_LEVEL_INVALID);
-        if (request.result != BattleResult.WIN)
+        if (!JudgedFights.Close(player, GameMode.SEVEN_LORDS, BATTLE_SESSION_IS_NULL, request.result).Won)
             return new(request) { battleResult = BattleResult.LOSE };
         var row = GameConfigManager.ConfigSevenLords.GetConfigByLevel(level)!;
         week.currentFloor++;

@@ -19,6 +19,9 @@ static partial class TrailAscensions
     public const int DaysToFullTrail = 10;
     public const int FriendPointsPerHelp = 10;
     const int Bronze = 0;
+    const int EnemySlots = 5;
+    const float EnemyPowerPerFloor = 0.05f;
+    const int TopLevelCapRow = 15;
 
     static TrailAscensionStartBattleResponse Begin(Player player, TrailAscensionStartBattleRequest request)
     {
@@ -33,7 +36,60 @@ static partial class TrailAscensions
             Refuse.If(request.floor > info.currentFloorUnlocked, PARAM_INVALID);
         var fight = player.Private.Get<TrailFight>();
         (fight.floor, fight.help, fight.team) = (request.floor, request.isHelp, TeamOf(player));
-        return new(request);
+        var saved = player.Blocks.Formation.evtLostSigilFormation;
+        var team = DefendingTeams.TeamDataOf(
+            player,
+            saved.formation ?? [],
+            saved.petformation,
+            saved.awakenSkillSelected
+        );
+        FightToJudge judged = new()
+        {
+            mode = GameMode.TRAIL_ASCENSION,
+            attack = DefendingTeams.AsAttacker(player, team),
+            stage = request.floor,
+            enemies = EnemiesOf(player, request.floor),
+        };
+        return new(request) { seed = JudgedFights.Begin(player, judged.WithMercenaries(player, saved.formation)) };
+    }
+
+    /// <summary>
+    /// The floor's enemies as its panel fields them: at the player's own campaign power, a twentieth more for each floor
+    /// up, at the player's average grade raised by the floor's bonus, by slot.
+    /// </summary>
+    static Dictionary<int, BattleHeroInfo> EnemiesOf(Player player, int floor)
+    {
+        var enemies = GameConfigManager.ConfigTrailAscension.GetEnemyInfoByFloor(floor)!;
+        var (tier, division) = JudgedTeams.AverageGrade(player);
+        var own = player.Statistics[STAT_POWER_LOST_SIGIL];
+        var power = own + (long)(own * EnemyPowerPerFloor * floor);
+        var level = Math.Max(GameFormula.GetLevelFromPowerRating(tier, division, power, EnemySlots), 1);
+        var caps = GameConfigManager.ConfigHeroLevelCap;
+        if (enemies.tierBonus != 0 && caps.GetConfigByHeroTierAndDivision(tier, division) is { } cap)
+        {
+            var id = Math.Min(cap.id + enemies.tierBonus, TopLevelCapRow);
+            if (caps.GetConfigByRecordId(id < 2 ? 1 : id) is { } raised)
+                (tier, division) = ((int)raised.Tier, raised.division);
+        }
+        Dictionary<int, BattleHeroInfo> fielded = [];
+        for (var slot = 0; slot < EnemySlots; slot++)
+        {
+            if (
+                enemies.formation?.Find(each => each.idx == slot) is not { } entry
+                || GameConfigManager.configHero.GetConfigRecordById(entry.id) is null
+            )
+                continue;
+            fielded[slot] = new()
+            {
+                id = entry.id,
+                idx = slot,
+                instanceId = entry.id.ToString(CultureInfo.InvariantCulture),
+                level = level,
+                tier = tier,
+                division = division,
+            };
+        }
+        return fielded;
     }
 
     static TrailAscensionCompletedBattleResponse Complete(Player player, TrailAscensionCompletedBattleRequest request)
@@ -43,10 +99,11 @@ static partial class TrailAscensions
         var (floor, help, team) = (fight.floor, fight.help, fight.team ?? []);
         fight.floor = 0;
         var info = OpenTrail(player);
+        var won = JudgedFights.Close(player, GameMode.TRAIL_ASCENSION, BATTLE_SESSION_IS_NULL, request.result).Won;
         if (help)
-            return Helped(player, request, floor);
+            return Helped(player, request, floor, won);
         Refuse.If(!string.IsNullOrEmpty(request.playerBeHelp), PARAM_INVALID);
-        if (request.result != BattleResult.WIN)
+        if (!won)
             return new(request) { listQuestCompleted = info.listRewardsUnlocked };
         var grades = JudgedGrades(floor, request.completedQuest, team);
         var refund = Clear(player, info, floor, grades);
@@ -284,7 +341,8 @@ static partial class TrailAscensions
     static TrailAscensionCompletedBattleResponse Helped(
         Player player,
         TrailAscensionCompletedBattleRequest request,
-        int floor
+        int floor,
+        bool won
     )
     {
         var info = Trail(player);
@@ -293,7 +351,7 @@ static partial class TrailAscensions
         );
         Refuse.If(asked is null, PARAM_INVALID);
         Refuse.Unless(player.Friends[asked.playFabId!] == FriendStatus.FRIEND, NOT_A_FRIEND);
-        if (request.result != BattleResult.WIN)
+        if (!won)
             return new(request);
         var friend = player.Realm.RequirePlayer(asked.playFabId);
         var theirs = Trail(friend);

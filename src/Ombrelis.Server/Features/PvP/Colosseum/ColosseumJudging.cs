@@ -182,11 +182,12 @@ static class ColosseumJudging
         }
         // More than half the teams is a win: what is already certain must agree with the claim.
         var needed = teams / 2 + 1;
-        var won = claim == BattleResult.WIN;
-        Refuse.If(won && teams - lostByServer < needed, COLOSSEUM_END_INVALID);
-        Refuse.If(!won && walkovers + wonByServer >= needed, COLOSSEUM_END_INVALID);
+        var claimed = claim == BattleResult.WIN;
+        Refuse.If(claimed && teams - lostByServer < needed, COLOSSEUM_END_INVALID);
+        Refuse.If(!claimed && walkovers + wonByServer >= needed, COLOSSEUM_END_INVALID);
         pending.match = null;
-        return (match, won);
+        // A team battle the server could not decide, or whose fight never came, is lost, whatever was claimed.
+        return (match, walkovers + wonByServer >= needed);
     }
 
     public static IEnumerable<(int, int)> AttackSlots(PlayerBattleDataResult attack, int team) =>

@@ -42,7 +42,7 @@ static class TeamBattles
         {
             if (match.Served is null || match.Defence[team].Count == 0)
             {
-                match.Verdicts[team] = TournamentJudging.Verdict.Undecided;
+                match.Verdicts[team] = TournamentJudging.Verdict.Unfought;
                 continue;
             }
             Queue(

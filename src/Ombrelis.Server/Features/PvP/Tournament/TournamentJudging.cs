@@ -39,7 +39,12 @@ static class TournamentJudging
         Waiting,
         Won,
         Lost,
+
+        /// <summary>The server's fight of it broke or never came: the team battle is lost.</summary>
         Undecided,
+
+        /// <summary>Nothing for the server to fight (a team with no defenders, or a bot's): the claim stands as named.</summary>
+        Unfought,
     }
 
     sealed class Pending
@@ -166,20 +171,20 @@ static class TournamentJudging
             REQUEST_PROCESSING
         );
         List<bool> won = [];
+        var saidWins = 0;
         for (var team = 0; team < Teams; team++)
         {
             var said = false;
             Refuse.Unless(claims is not null && claims.TryGetValue(team, out said), TOURNAMENT_END_INVALID);
-            won.Add(said);
+            // A team battle the server could not decide, or whose fight never came, is lost, whatever was claimed.
+            won.Add(match.verdicts[team] == Verdict.Won || match.verdicts[team] == Verdict.Unfought && said);
+            saidWins += said ? 1 : 0;
             Refuse.Unless(Fielded(attackers.ElementAtOrDefault(team), AttackIds(match, team)), TOURNAMENT_END_INVALID);
             Refuse.Unless(Fielded(defenders.ElementAtOrDefault(team), DefenceIds(match, team)), TOURNAMENT_END_INVALID);
             var verdict = match.verdicts[team];
             Refuse.If(verdict == Verdict.Won && !said || verdict == Verdict.Lost && said, TOURNAMENT_END_INVALID);
         }
-        Refuse.Unless(
-            claim == (won.Count(team => team) >= 2 ? BattleResult.WIN : BattleResult.LOSE),
-            TOURNAMENT_END_INVALID
-        );
+        Refuse.Unless(claim == (saidWins >= 2 ? BattleResult.WIN : BattleResult.LOSE), TOURNAMENT_END_INVALID);
         pending.match = null;
         return (match, won);
     }
