@@ -1,12 +1,11 @@
 using Ombrelis.Dev.Bot;
 using Ombrelis.Server;
-using static Share.APIServer.Request.Config.NetAPIErrorCode;
 
 namespace Ombrelis.Dev.Monkey;
 
 /// <summary>
-/// A player well into the campaign: the game signs them in once, then the server is asked, as a client would ask it, to
-/// record won stages into the third chapter (or, for a veteran, past the twenty-fifth, where nearly every mode is open),
+/// A player well into the campaign: the game signs them in once, then the server puts them at a stage of the third
+/// chapter (or, for a veteran, past the twenty-fifth, where nearly every mode is open),
 /// and grants them every hero, gear and a wealth of currencies.
 /// </summary>
 static class AdvancedSave
@@ -31,41 +30,16 @@ static class AdvancedSave
 
         var server = EmbeddedServer.Host;
         var id = server.PlayerIds.LastOrDefault() ?? throw new DevException("Nobody signed in.");
-        using (
-            ScriptedClient client = new(server.Access, server.Poll) { PlayerId = id, Ticket = server.IssueTicket(id) }
-        )
-        {
-            client.LogIn();
-            WinUpTo(client.Api, stage);
-        }
+        // The server judges every campaign fight itself, so a new player's team cannot be claimed past the stages it
+        // would lose: the save is put at its stage as the server's own staging puts journeys there.
+        server.PutAtStage(id, stage);
         var refused = Enrich(server, id);
         output.WriteLine($"advanced player: stage {GameUtils.GetStageName(stage)}{refused}");
-        // The game was pushed out by the second sign-in; the next process signs in afresh.
+        // The next process signs in afresh.
         host.ExpectsErrors = true;
         host.Wait(1f);
         host.TakeErrors();
         return host.Clock.GetUtcNow();
-    }
-
-    static void WinUpTo(ScriptedLink api, int target)
-    {
-        var stage = 101;
-        // Each stage takes a fight or two, and each chapter a step to the next.
-        for (var fights = 0; stage < target && fights < target * 3 / 2; fights++)
-        {
-            if (ScriptedLink.ErrorOf(api.Try(new CampaignStageBeginRequest(stage))) == STAGE_INTERSTITIAL_INVALID)
-            {
-                stage = api.Ask(new CampaignNextChapterRequest()).newStage;
-                continue;
-            }
-            var won = api.Try(new CampaignStageCompletedRequest(BattleResult.WIN, 0, 0, 1000));
-            if (ScriptedLink.ErrorOf(won) == CAMPAIGN_END_INVALID)
-                api.Ask(new CampaignStageTeamResultRequest(BattleResult.WIN));
-            else
-                stage = won.newStage;
-        }
-        if (stage < target)
-            throw new DevException($"The campaign stopped short of {GameUtils.GetStageName(target)}, at {stage}.");
     }
 
     /// <summary>Grants each thing on its own, so that one the server does not know spoils nothing else.</summary>
