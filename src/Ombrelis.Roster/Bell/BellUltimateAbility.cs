@@ -28,6 +28,9 @@ public class BellUltimateAbility : BaseAbility
 
     const float FacingSide1 = 180f;
 
+    /// <summary>Longer than any stay beside the board; her landing ends it.</summary>
+    const float Away = 90f;
+
     [Authored]
     public float starExistTime;
 
@@ -72,6 +75,12 @@ public class BellUltimateAbility : BaseAbility
     public ThrowAction? currentBellThrowOut;
     public ThrowAction? currentBellThrowIn;
     public List<KSkill.Action?> currentBuffsWhenStarAttach = [];
+
+    // Beside the board she holds no cell and nobody can reach her: while she is out nobody may pick her, aim at her
+    // or move her, or a unit that chose her would wait on her, and one that threw her would never see her land.
+    public CCValueTimer AwayUnchosen = new();
+    public CCValueTimer AwayIgnored = new();
+    public CCValueTimer AwayUnmoved = new();
     public List<ProjectileAction> currentStarProjectiles = [];
     public List<ProjectileAction> currentStarReturnProjectiles = [];
 
@@ -133,6 +142,7 @@ public class BellUltimateAbility : BaseAbility
             return;
         currentBellThrowOut = (ThrowAction)bellThrowOut.DeepCopy();
         ApplyActions(debuffsWhenOut, [bell]);
+        GoAway(bell);
         currentBellThrowOut.customLandingPosition = bell.IdTeam != 0 ? standingPosUp : standingPosDown;
         currentBellThrowOut.Act(bell, [bell], null);
     }
@@ -156,6 +166,7 @@ public class BellUltimateAbility : BaseAbility
             {
                 SetActiveBellStarOnModel(true);
                 RemoveActions(debuffsWhenOut, [bell!]);
+                ComeBack(bell!);
                 currentBellThrowIn = null;
                 _IsCompleted |= allBack;
             }
@@ -259,7 +270,29 @@ public class BellUltimateAbility : BaseAbility
             OnDoneStar?.Invoke(record);
         }
         if (bell is not null)
+        {
             RemoveActions(debuffsWhenOut, [bell]);
+            ComeBack(bell);
+        }
+    }
+
+    void GoAway(BaseCharacter unit)
+    {
+        (AwayUnchosen, AwayIgnored, AwayUnmoved) = (
+            new __CCConst(Away, true),
+            new __CCConst(Away, true),
+            new __CCConst(Away, true)
+        );
+        unit.DoCantBeChosen(AwayUnchosen, this);
+        unit.DoIgnored(AwayIgnored, this);
+        unit.DoCantChangedPosition(AwayUnmoved, this);
+    }
+
+    void ComeBack(BaseCharacter unit)
+    {
+        unit.RemoveCantBeChosen(AwayUnchosen, this);
+        unit.RemoveIgnored(AwayIgnored, this);
+        unit.RemoveCantChangedPosition(AwayUnmoved, this);
     }
 
     public override void TurnOffVFX() { }

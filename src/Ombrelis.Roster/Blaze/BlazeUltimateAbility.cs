@@ -112,7 +112,7 @@ public class BlazeUltimateAbility : BaseAbility
     {
         if (currentMagicZone is { } zone)
         {
-            zone.CompleteZone();
+            Burst(zone);
             currentMagicZone = null;
             OnDoneMagicZone?.Invoke();
         }
@@ -187,7 +187,8 @@ public class BlazeUltimateAbility : BaseAbility
 
     void EndZone()
     {
-        currentMagicZone?.CompleteZone();
+        if (currentMagicZone is { } zone)
+            Burst(zone);
         foreach (var mark in currentMarks)
         {
             if (!mark.IsCompleted)
@@ -197,5 +198,12 @@ public class BlazeUltimateAbility : BaseAbility
         currentMagicZone = null;
         OnDoneMagicZone?.Invoke();
         initUlti = false;
+    }
+
+    // A ring that ran out by itself has burst already: ending it later takes it away without a second blast.
+    static void Burst(DetectingZone zone)
+    {
+        if (!zone.IsCompleted)
+            zone.CompleteZone();
     }
 }

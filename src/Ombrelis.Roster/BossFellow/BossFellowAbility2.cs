@@ -14,6 +14,9 @@ public class BossFellowAbility2 : BaseAbility
     public float _AmountTick;
     public List<ICharacter> ALlCharacters = [];
 
+    // Every unit this curse hooked, wherever it stands when the curse ends.
+    readonly List<CCharacter> hooked = [];
+
     [Authored]
     public List<KSkill.Action?> DamageWhenHeal = [];
 
@@ -33,6 +36,7 @@ public class BossFellowAbility2 : BaseAbility
                 continue;
             character.OnAbsorbHP -= OnHealed;
             character.OnAbsorbHP += OnHealed;
+            hooked.Add(character);
         }
     }
 
@@ -48,7 +52,8 @@ public class BossFellowAbility2 : BaseAbility
         }
     }
 
-    // The area is asked again: a unit that has left it keeps its hook.
+    // The area is asked again for what it holds now; every unit the curse hooked, also one that has walked out of
+    // it, is let go, or its heals would hurt it for the rest of the battle.
     public override void Exit(AbilityController controller)
     {
         ALlCharacters = BossFellowArea.Of(Terms, controller.Caster);
@@ -57,6 +62,9 @@ public class BossFellowAbility2 : BaseAbility
             if (unit is CCharacter character)
                 character.OnAbsorbHP -= OnHealed;
         }
+        foreach (var unit in hooked)
+            unit.OnAbsorbHP -= OnHealed;
+        hooked.Clear();
     }
 
     public override void TurnOffVFX() { }

@@ -133,7 +133,9 @@ public class DingerUltimateAbility : BaseAbility, IAbilityTag
             _IsCompleted = true;
         OnInitRocketAmount?.Invoke();
         var perform = (controller.SkillRef as ActiveSkill)?.Perform;
-        if (AmountIncrease > 0 && perform is not null)
+        // The perform belongs to the skill, not to this cast: each cast sets it for its own volleys, so one without
+        // extra volleys does not keep the longer perform of a cast before it.
+        if (perform is not null)
             perform.TotalTime = originalDuration + Interval * AmountIncrease;
         if (isUltiLevel3 && Dinger is { } guarded)
             guarded.DoModifyPercentDecreaseDamge(

@@ -177,8 +177,15 @@ public class DuskAbility1 : BaseAbility, IAbilityTag
         if (cachingInGame.TryGetValue(defender, out var record))
         {
             var javelins = _AcuityManager.AllAcuityElement.TryGetValue(defender, out var set) ? set._CurrentJavelin : 0;
-            record.percent = PercentDefense._Value * javelins;
-            return;
+            if (javelins > 1)
+            {
+                record.percent = PercentDefense._Value * javelins;
+                return;
+            }
+            // A set's first javelin with a cut still kept: the set before fell with its target, untorn, and its cut
+            // went with it or runs out; the new set makes its own.
+            defender.RemoveModifyDefense(record, attacker);
+            cachingInGame.Remove(defender);
         }
         record = new SoftCCValueTimer(AcuityConfigUsed!.TotalTime, PercentDefense._Value, 0f);
         cachingInGame[defender] = record;

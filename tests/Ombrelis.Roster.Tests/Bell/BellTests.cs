@@ -4,6 +4,7 @@ public sealed class BellTests : HeroBattleTest
 {
     const int Bell = 14;
     const int Ava = 13;
+    const int Golemus = 53;
 
     [Theory]
     [InlineData(1)]
@@ -27,6 +28,37 @@ public sealed class BellTests : HeroBattleTest
         UntilUltimates(bell, 2);
         Assert.True(ultimate.IsCompleted());
         Assert.True(bell.GridPoint.GridValid(), "Bell came back to a cell of the board");
+    }
+
+    [Fact]
+    public void OffTheBoardBellCanBeNeitherChosenNorMovedUntilSheIsBack()
+    {
+        Start([Bell, Ava, Ava], [Ava, Ava, Golemus], HeroLevelFor("Rare", 2));
+        var bell = Hero("Bell");
+        var golemus = Hero("Golemus", "Enemy");
+        UntilUltimates(bell, 1);
+        var ultimate = (BellUltimateAbility)bell.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        Host.StepUntil(() => ultimate.starsCount > 0 && ultimate.currentBellThrowOut is null, 3f);
+
+        Assert.False(bell.GridPoint.GridValid(), "Bell left her cell");
+        // Out there she stands beyond every cell: a unit that chose her, or threw her, could never reach her again.
+        Assert.False(bell.IsTargetable(), "she cannot be chosen");
+        Assert.True(bell.IsIgnored, "finders and projectiles pass her by");
+        Assert.False(KRules.IsUnStable(bell), "nobody can move her");
+        var enemies = new UnitTerm
+        {
+            typeFinder = EUnitTermType.HighestAttackDamage,
+            relationShip = RelationShip.Enemies,
+            Amount = 5,
+        };
+        Assert.DoesNotContain(bell, enemies.Func(golemus, golemus.Position));
+
+        Host.StepUntil(() => ultimate.IsCompleted(), 20f);
+        Assert.True(bell.GridPoint.GridValid(), "Bell came back to a cell of the board");
+        Assert.True(
+            bell.IsTargetable() && !bell.IsIgnored && KRules.IsUnStable(bell),
+            "back on the board she is a unit again"
+        );
     }
 
     [Fact]

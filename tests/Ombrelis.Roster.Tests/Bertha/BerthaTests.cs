@@ -36,4 +36,23 @@ public sealed class BerthaTests : HeroBattleTest
         UntilUltimates(bertha, 2);
         Assert.NotEmpty(BerthaCaching.Instance._DefenseStolen);
     }
+
+    [Fact]
+    public void EachCastOfHerUltimateOpensItsPitForItsWholeTime()
+    {
+        Start([Bertha, Akyla, Akyla], [Bertha, Akyla, Akyla], HeroLevelFor("Epic", 1));
+        var bertha = Hero("Bertha");
+        var controller = bertha.skillController!.FindUltimateSkill()!;
+
+        foreach (var cast in (int[])[1, 2])
+        {
+            UntilUltimates(bertha, cast);
+            Host.Step(3);
+            var pit = (BerthaPit)controller._AbilityController!.CachingInit!;
+            Assert.False(pit.IsCompleted(), $"cast {cast} is open");
+            Host.StepUntil(() => pit._CurrentTime > pit.Duration / 2f || pit.IsCompleted(), pit.Duration);
+            Assert.True(pit._Amount > 1, $"cast {cast} struck inside its pit");
+            Host.StepUntil(() => pit.IsCompleted(), pit.Duration);
+        }
+    }
 }

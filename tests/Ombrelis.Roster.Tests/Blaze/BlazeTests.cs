@@ -31,4 +31,27 @@ public sealed class BlazeTests : HeroBattleTest
         Assert.True(burst >= 1, "the second cast did not burst the ring");
         Assert.False(fire.magicZoneSummoned);
     }
+
+    [Fact]
+    public void ARingThatRanOutBeforeHisSecondCastBurstsOnlyOnce()
+    {
+        Start([Blaze, Cobble], [Cobble, Cobble], HeroLevelFor("Rare", 1));
+        var blaze = Hero("Blaze");
+        UntilUltimates(blaze, 1);
+        var ring = (BlazeUltimateAbility)blaze.skillController!.FindUltimateSkill()!._AbilityController!.CachingInit!;
+        Host.StepUntil(() => ring.currentMagicZone is not null, 2f);
+        var zone = ring.currentMagicZone!;
+        var bursts = 0;
+        zone.onCompleteZoneAction += (_, _) => bursts++;
+
+        // Held from casting again (a long silence), he outlasts his ring, which bursts by itself.
+        zone.existingTime = zone.currentExistingTime + 0.2f;
+        Host.StepUntil(() => zone.IsCompleted, 1f);
+        Assert.Equal(1, bursts);
+
+        UntilUltimates(blaze, 2);
+        Host.Wait(1f);
+        Assert.Null(ring.currentMagicZone);
+        Assert.Equal(1, bursts);
+    }
 }

@@ -54,4 +54,28 @@ public sealed class BossFellowTests : HeroBattleTest
 
         Assert.True(healed.CurrentHp < hp);
     }
+
+    [Fact]
+    public void AUnitThatLeftTheCursedGroundIsFreeOfItOnceTheCurseEnds()
+    {
+        Start([Tusker, Capling], [Tusker, Capling], 10);
+        var boss = Hero("Tusker", "Enemy");
+        var punishment = (BossFellowAbility2)Cast("BossFellowAbility2", boss).CachingInit!;
+        var fled = (CCharacter)punishment.ALlCharacters[0];
+        Assert.True(Hooked(fled, punishment));
+
+        // It stands beyond the ground's reach when the curse ends; a heal later in the battle must not hurt it.
+        var home = BoardGeometryHexagon.KGridFromPoint(boss.Position);
+        var far = BoardSet.Pieces.Cast<ChessPiece>().MaxBy(cell => KMathf.HexRange(home, cell.GridPoint))!;
+        Host.StepUntil(() => punishment._CurrentTime >= punishment.Duration - 0.05f, punishment.Duration + 1f);
+        fled.Transform.Position = far.Position;
+        Host.StepUntil(() => punishment.IsCompleted(), 1f);
+
+        Assert.True(punishment.IsCompleted());
+        Assert.DoesNotContain(fled, punishment.ALlCharacters);
+        Assert.False(Hooked(fled, punishment));
+    }
+
+    static bool Hooked(CCharacter unit, BossFellowAbility2 punishment) =>
+        unit.OnAbsorbHP?.GetInvocationList().Any(handler => handler.Target == punishment) == true;
 }

@@ -41,4 +41,32 @@ public sealed class DingerTests : HeroBattleTest
         Assert.Equal(first.AmountRocket + first.AmountIncrease, first._RippleInGame.Count);
         Assert.Equal([1, 2], first._RippleInGame.Take(2).Select(volley => volley.IndexRocket));
     }
+
+    [Fact]
+    public void ACastWithNoKinLeftBesideHimPerformsNoLongerThanItsOwnVolleys()
+    {
+        Start([Dinger, Dinger, Cobble], [Wick, Cobble, Cobble], HeroLevelFor("Rare", 1));
+        var dinger = Hero("Dinger");
+        var kin = Battle
+            .heroesManager.listHeroOnBoard.First(unit =>
+                unit.IsPlayer && unit.Character.SceneObject.Name == "Dinger" && unit.Character != dinger
+            )
+            .Character;
+        var ultimate = dinger.skillController!.FindUltimateSkill()!;
+        var perform = ((ActiveSkill)ultimate).Perform;
+        List<DingerUltimateAbility> casts = [];
+        ultimate.OnUseSkill += skill => casts.Add((DingerUltimateAbility)skill._AbilityController!.CachingInit!);
+
+        UntilUltimates(dinger, 1);
+        Host.Wait(1f);
+        Assert.Equal(2, casts[0].AmountIncrease);
+        Assert.Equal(casts[0].originalDuration + 2 * casts[0].Interval, perform.TotalTime, 3);
+
+        // Kin of his race and class each fire one more volley. His kin falls; the next cast fires no extra volley, so its perform is the plain one again.
+        kin.ImDead();
+        UntilUltimates(dinger, 2);
+        Host.Wait(1f);
+        Assert.Equal(0, casts[^1].AmountIncrease);
+        Assert.Equal(casts[^1].originalDuration, perform.TotalTime, 3);
+    }
 }

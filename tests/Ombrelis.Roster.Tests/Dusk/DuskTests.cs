@@ -35,4 +35,25 @@ public sealed class DuskTests : HeroBattleTest
         Assert.Equal(skillLevel >= 2, javelins.IsLevel2);
         Assert.Equal(skillLevel >= 3, stunned.Count > 0);
     }
+
+    [Fact]
+    public void AFoeRaisedAfterFallingWithJavelinsInItLosesDefenseAgainToItsNextSet()
+    {
+        Start([Dusk, Tusker, Cobble], [Tusker, Cobble, Cobble], HeroLevelFor("Rare", 2));
+        var dusk = Hero("Dusk");
+        var foe = Hero("Tusker", "Enemy");
+        var javelins = (DuskAbility1)dusk.skillController!.FindPassiveSkill()!._AbilityController!.CachingInit!;
+        Assert.True(javelins.IsLevel2);
+        javelins.IncreaseStack(dusk, foe, null!, 0f);
+        var first = javelins.cachingInGame[foe];
+
+        // It falls with the javelin in it, so the set is dropped untorn; raised again, it is free of the old cut.
+        javelins._AcuityManager.IsDead(foe);
+        foe.RemoveModifyDefense(first, dusk);
+        javelins.IncreaseStack(dusk, foe, null!, 0f);
+
+        var cut = javelins.cachingInGame[foe];
+        Assert.True(foe.ExtraDefense?.IsExists(cut, dusk) == true, "the new set cuts its defense");
+        Assert.Equal(javelins.PercentDefense._Value, cut.percent);
+    }
 }
