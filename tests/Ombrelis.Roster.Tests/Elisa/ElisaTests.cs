@@ -60,4 +60,42 @@ public sealed class ElisaTests : HeroBattleTest
         var rage = new EnrageAbility { DamageMilestone = [0, 100000, 300000] };
         Assert.Equal(band, rage.FindIndexEnrageMiliestone(received));
     }
+
+    // Bands 0-100000 (no start, 10000 a step) and 100000-300000 (start 10, 20000 a step), 0.05 a step.
+    [Theory]
+    [InlineData(new long[] { 55000 }, 5u)]
+    [InlineData(new long[] { 100000 }, 10u)]
+    [InlineData(new long[] { 120000 }, 11u)]
+    [InlineData(new long[] { 120000, 400000 }, 11u)]
+    public void ARagingBossCountsItsStepsFromTheDamageItTook(long[] received, uint enrage)
+    {
+        var boss = new SceneObject("boss").AddComponent<BossCharacter>();
+        boss.CreateModifierSets();
+        boss.OriginAttackDamge = 1000f;
+        var rage = new EnrageAbility
+        {
+            Factor = 0.05f,
+            DamageMilestone = [0, 100000, 300000],
+            EnrageMilestone = [0, 10],
+            DamageDealtToReachNextEnrage = [0, 10000, 20000],
+        };
+        List<uint> told = [];
+        boss.OnChangedTotalEnrage += told.Add;
+
+        rage.Act(boss, [boss], null);
+        rage.Act(boss, [boss], null);
+        foreach (var total in received)
+            boss.CalculateHpRest(null, total - boss.DamagedReceive);
+
+        Assert.Single(rage._AllTargets);
+        Assert.Single(boss.OnBossTakeDamaged!.GetInvocationList());
+        Assert.Equal(enrage, boss.TotalEnrage);
+        Assert.Equal(enrage, told[^1]);
+        Assert.Equal(1000f * (0.05f * enrage + 1f), rage._AllTargets[boss].flatValue, 1f);
+
+        rage.Reset();
+
+        Assert.Empty(rage._AllTargets);
+        Assert.Null(boss.OnBossTakeDamaged);
+    }
 }

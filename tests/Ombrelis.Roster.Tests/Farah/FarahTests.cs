@@ -67,6 +67,26 @@ public sealed class FarahTests : HeroBattleTest
     }
 
     [Fact]
+    public void HerSecondZoneStandsItsFullTimeLikeTheFirst()
+    {
+        Start([Farah], [Tusker, Tusker, Tusker, Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var farah = Hero("Farah");
+        var zones = WatchZones(farah);
+        UntilUltimates(farah, 1);
+        var (first, _) = UntilZone(zones);
+        Host.StepUntil(() => first.IsCompleted(), first.zoneDuration + 10f);
+
+        farah.Fury = farah.MaxFury;
+        UntilUltimates(farah, 2);
+        var second = zones[1].Zone;
+        Host.StepUntil(() => second.farah is not null, 3f);
+        var started = Timer.Time;
+        Host.StepUntil(() => second.IsCompleted(), second.zoneDuration + 10f);
+
+        Assert.True(Timer.Time - started >= second.zoneDuration - 0.6f, "the second zone ended early");
+    }
+
+    [Fact]
     public void HerBlowsEchoOnEveryoneInsideByTheShareReadAtEachHit()
     {
         Start([Farah], [Tusker, Tusker, Tusker, Tusker, Tusker], HeroLevelFor("Epic", 1));
