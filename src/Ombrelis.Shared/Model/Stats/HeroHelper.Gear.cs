@@ -74,6 +74,10 @@ public static partial class HeroHelper
     public static long FindGearPower(ItemInstance gear) =>
         FindGearPower(RowAtTier(gear.ItemId, PFGear.GetEnhanceStone(gear)), PFGear.GetStar(gear));
 
+    /// <summary>The power of a piece drawn from its row: an ultimate piece takes the stats of its tier.</summary>
+    public static long FindGearPower(ConfigGearRecord row, int tier, int star) =>
+        FindGearPower(RowAtTier(row.unstackCatalogId, tier), star);
+
     /// <summary>The power of a row of any of the gear tables, with nobody wearing it.</summary>
     public static long FindGearPower(GearRecord row, int star) =>
         GameFormula.GetTotalPowerRating(GameFormula.GetGearStatLevelUp(row.StatsFor(new()), star, row.rarity));

@@ -127,4 +127,40 @@ public sealed class GearEnhanceTests : ConnectedTest
 
         Assert.Empty(Api.Received.OfType<HeroEnhanceGearRequest>());
     }
+
+    // A third-tier piece adds a tenth of its wearer's attack: the preview must count that share.
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(10f, true)]
+    public void AThirdTierPieceShowsTheShareOfItsWearersAttack(float percent, bool more)
+    {
+        const string sword = "Gear_Sword_Ultimate_Own";
+        var row = (ConfigGearUltimateTier3Record)UltimateGear.Find(3, sword)!;
+        var kept = row.bonusAtkDamagePercent;
+        row.bonusAtkDamagePercent = percent;
+        try
+        {
+            var gear = Item(sword, PFConstants.CLASS_GEAR, star: 5);
+            PFGear.SetEnhanceStone(gear, 3);
+            UIManager.ShowDialog(
+                UIDialogName.PopupGearEnhance,
+                new PopupGearEnhance.Param { gear = gear, heroOwner = Item("hero_Durin", PFConstants.CLASS_HERO) }
+            );
+            Host.Wait(0.5f);
+
+            var own = GameFormula.GetGearStatNoLimit(row.ToBaseAttribute(), 5, row.rarity).atkDamage;
+            var attack = Localization.Get("UI_ATTACK_DAMAGE");
+            var index = VisibleTexts().ToList().IndexOf(attack);
+            Assert.True(index >= 0);
+            var shown = long.Parse(
+                VisibleTexts().ElementAt(index + 1),
+                System.Globalization.CultureInfo.InvariantCulture
+            );
+            Assert.Equal(more, shown > own);
+        }
+        finally
+        {
+            row.bonusAtkDamagePercent = kept;
+        }
+    }
 }

@@ -96,4 +96,92 @@ public sealed class GearInfoTests : ConnectedTest
 
         Assert.Contains(shown, VisibleTexts());
     }
+
+    PopupGearInfo OpenWorn(ERace race)
+    {
+        var gear = Put("gear-1", Sword, PFConstants.CLASS_GEAR);
+        PFGear.SetRaceBonus(gear, race);
+        var hero = Put("hero-1", "hero_Ava", PFConstants.CLASS_HERO);
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearInfo,
+            new PopupGearInfo.Param
+            {
+                type = PopupGearInfo.Type.Enhance,
+                gear = gear,
+                heroOwner = hero,
+            }
+        );
+        Host.Wait(0.5f);
+        return Assert.IsType<PopupGearInfo>(UIManager.Instance.GetTopDialogShowing());
+    }
+
+    // Ava is an elf: only an elven piece glows on her, and no gear dialog over it shows the glow through.
+    [Theory]
+    [InlineData(ERace.Elf, UIDialogName.PopupGearEquip, true)]
+    [InlineData(ERace.Elf, UIDialogName.PopupGearEnhance, true)]
+    [InlineData(ERace.Elf, UIDialogName.PopupGearResetRace, true)]
+    [InlineData(ERace.Human, UIDialogName.PopupGearEquip, false)]
+    public void TheRaceGlowHidesUnderAGearDialogAndComesBackAfter(ERace race, UIDialogName over, bool glows)
+    {
+        var dialog = OpenWorn(race);
+        Assert.Equal(glows, dialog.fxRaceBonus.ActiveSelf);
+
+        UIDialogManager.Instance.OnShowDialog?.Invoke(over);
+        Assert.False(dialog.fxRaceBonus.ActiveSelf);
+        UIDialogManager.Instance.OnCloseDialog?.Invoke(over);
+
+        Assert.Equal(glows, dialog.fxRaceBonus.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheSuggestionButtonOpensTheHeroesThatSuitThePiece()
+    {
+        var dialog = OpenWorn(ERace.Elf);
+
+        dialog.OnSuggestHeroClick();
+
+        Assert.True(dialog.suggestedHero.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void ATrialHerosPieceIsNamedAndRatedAtItsTier()
+    {
+        var hero = Put("hero-1", "hero_Ava", PFConstants.CLASS_HERO_TRIAL);
+        PFHeroTrial.SetGearInfo(hero, "5_3_10");
+
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearInfo,
+            new PopupGearInfo.Param
+            {
+                type = PopupGearInfo.Type.TrialInfo,
+                heroOwner = hero,
+                configGear = GameConfigManager.configGear.GetGearByCatalogId(Sword),
+            }
+        );
+        Host.Wait(0.5f);
+
+        Assert.Contains("Starwoven Sword", VisibleTexts());
+        Assert.Contains("Ultimate Tier 3", VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData(1, "141")]
+    [InlineData(3, "181")]
+    public void AWornUltimatePieceNamesTheLevelItNeeds(int tier, string level)
+    {
+        var gear = Put("gear-1", Sword, PFConstants.CLASS_GEAR);
+        PFGear.SetEnhanceStone(gear, tier);
+        UIManager.ShowDialog(
+            UIDialogName.PopupGearInfo,
+            new PopupGearInfo.Param
+            {
+                type = PopupGearInfo.Type.Info,
+                gear = gear,
+                heroOwner = Put("hero-1", "hero_Ava", PFConstants.CLASS_HERO),
+            }
+        );
+        Host.Wait(0.5f);
+
+        Assert.Contains(level, VisibleTexts());
+    }
 }

@@ -100,6 +100,18 @@ sealed class GearStrengthenUpShot() : OutfitShot(UIDialogName.PopupGearStrengthe
     }
 }
 
+/// <summary>Durin's Ultimate sword as another screen shows it: the hero level it needs under its stats.</summary>
+sealed class UltimateGearInfoShot() : OutfitShot(UIDialogName.PopupGearInfo)
+{
+    protected override object Sample =>
+        new PopupGearInfo.Param
+        {
+            type = PopupGearInfo.Type.Info,
+            gear = Sword,
+            heroOwner = Durin,
+        };
+}
+
 sealed class GearResetRaceShot() : OutfitShot(UIDialogName.PopupGearResetRace)
 {
     protected override object Sample => new PopupGearResetRace.Param { gearInstance = Sword };

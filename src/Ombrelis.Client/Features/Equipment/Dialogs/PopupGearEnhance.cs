@@ -165,8 +165,24 @@ public sealed partial class PopupGearEnhance : UIDialog
             || UltimateGear.Find(tier, gear.ItemId ?? "") is not { } tierRow
         )
             return GameFormula.GetGearStatNoLimit(row.ToBaseAttribute(), star, row.rarity);
-        return GameFormula.GetGearStatNoLimit(tierRow.ToBaseAttribute(), star, tierRow.rarity);
+        // From the third tier a piece's percent bonuses are shares of its wearer's own stats.
+        var stats =
+            tier >= GEAR_TIER_3 && tierRow is ConfigGearUltimateTier3Record top
+                ? top.ToBaseAttribute(includeBonus: true, OwnerBlock())
+                : tierRow.ToBaseAttribute();
+        return GameFormula.GetGearStatNoLimit(stats, star, tierRow.rarity);
     }
+
+    BaseAttribute OwnerBlock() =>
+        _param.heroOwner is { } owner && HeroCells.RowOf(owner) is { } hero
+            ? HeroHelper.BasicAttribute(
+                hero,
+                Player.GetLevelHero(owner),
+                PFHero.GetTier(owner),
+                PFHero.GetDivision(owner),
+                0
+            )
+            : new();
 
     /// <summary>The points that one unit of a material gives.</summary>
     public static int PointsOf(ItemInstance item)

@@ -33,7 +33,11 @@ public sealed partial class PopupGearEquip : UIDialog
     public override void Hidden()
     {
         base.Hidden();
-        MessageBus.Send(MessageType.OnShowHideHeroModel, null, true);
+        // The hero comes back only once this dialog has faded off it.
+        Delay.CallUnscaled(
+            2f * (Controller?.hideTime ?? 0.1f),
+            () => MessageBus.Send(MessageType.OnShowHideHeroModel, null, true)
+        );
     }
 
     void FillState()

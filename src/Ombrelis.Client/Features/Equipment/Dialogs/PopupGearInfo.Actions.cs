@@ -63,9 +63,10 @@ public sealed partial class PopupGearInfo
 
     public void OnSuggestHeroClick()
     {
-        if (Row is null || _param.gear?.ItemId is not { } itemId)
+        if (Row is not { } row)
             return;
-        suggestedHero.LoadHeroesByList(GameUtils.FindSuggestionHeroesWithGear(GameManager.PlayerMe, itemId));
+        suggestedHero.LoadHeroes(row);
+        suggestedHero.SceneObject.SetActive(true);
     }
 
     public void OnButtonRemoveClick()

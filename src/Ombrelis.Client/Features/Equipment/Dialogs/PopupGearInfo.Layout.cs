@@ -20,7 +20,7 @@ public sealed partial class PopupGearInfo
     SceneObject pnlRaceBonusInfo = null!;
     Image img_bonus = null!;
     Text txt_bonus = null!;
-    SceneObject fxRaceBonus = null!;
+    internal SceneObject fxRaceBonus = null!;
     SceneObject pnlHeroBonusHeader = null!;
     SceneObject pnlHeroBonusAttributes = null!;
     SceneObject heroBonusAttributes = null!;
@@ -40,7 +40,7 @@ public sealed partial class PopupGearInfo
     SceneObject pnlPrice = null!;
     Image imgCurrency = null!;
     Text txtPrice = null!;
-    UIGearSuggestHero suggestedHero = null!;
+    internal UIGearSuggestHero suggestedHero = null!;
 
     protected override Node Layout() =>
         Skin.Dialog(
@@ -50,7 +50,7 @@ public sealed partial class PopupGearInfo
                 Ui.View(out gearRaceClassInfo).Hidden(),
                 Skin.Paper(Ui.Column(Line()).Gap(6f).Bind(out Attributes), RaceBonus(), HeroBonus())
                     .Bind(out pnlGearAttributes),
-                Ui.Row(Skin.Icon("lock", 44f), Skin.Label(out txt_LevelRequire))
+                Ui.Row(Skin.Icon("lock", 44f), Skin.Label("UI_GEAR_LEVEL_REQUIRE"), Skin.Label(out txt_LevelRequire))
                     .Gap(12f)
                     .Bind(out pnlLevelRequire)
                     .Hidden(),

@@ -45,6 +45,36 @@ public sealed partial class PopupGearInfo : UIDialog
         MessageBus.Subscribe(MessageType.OnRaceGearChanged, CloseDialog);
         MessageBus.Subscribe(MessageType.OnGearBonusStatsChanged, OnGearBonusStatsChanged);
         Setup();
+        if (UIDialogManager.Instance.OrNull() is { } dialogs)
+        {
+            dialogs.OnShowDialog -= OnShowOtherDialog;
+            dialogs.OnShowDialog += OnShowOtherDialog;
+        }
+    }
+
+    static readonly UIDialogName[] covering =
+    [
+        UIDialogName.PopupGearEquip,
+        UIDialogName.PopupGearEnhance,
+        UIDialogName.PopupGearResetRace,
+    ];
+
+    /// <summary>A gear dialog opened over this one hides the race glow until it closes.</summary>
+    public void OnShowOtherDialog(UIDialogName name)
+    {
+        if (!covering.Contains(name) || UIDialogManager.Instance.OrNull() is not { } dialogs)
+            return;
+        fxRaceBonus.SetActive(false);
+        dialogs.OnCloseDialog -= OnCloseOtherDialog;
+        dialogs.OnCloseDialog += OnCloseOtherDialog;
+    }
+
+    public void OnCloseOtherDialog(UIDialogName name)
+    {
+        if (covering.Contains(name))
+            fxRaceBonus.SetActive(gearRaceBonusAttr is not null);
+        else if (name == UIDialogName.PopupGearStrengthen)
+            Setup();
     }
 
     public override void Hidden()
@@ -55,6 +85,11 @@ public sealed partial class PopupGearInfo : UIDialog
         MessageBus.Unsubscribe(MessageType.OnEquippedGearChange, CloseDialog);
         MessageBus.Unsubscribe(MessageType.OnRaceGearChanged, CloseDialog);
         MessageBus.Unsubscribe(MessageType.OnGearBonusStatsChanged, OnGearBonusStatsChanged);
+        if (UIDialogManager.Instance.OrNull() is { } dialogs)
+        {
+            dialogs.OnShowDialog -= OnShowOtherDialog;
+            dialogs.OnCloseDialog -= OnCloseOtherDialog;
+        }
     }
 
     public override void CloseDialog()
@@ -74,6 +109,7 @@ public sealed partial class PopupGearInfo : UIDialog
     void Setup()
     {
         SetupButtons();
+        (gearView.txtName, gearView.txtRarity, gearView.txtPower) = (txtName, txtRarity, txtPower);
         raceBonusActive = false;
         ShowClasses();
         if (
@@ -186,9 +222,6 @@ public sealed partial class PopupGearInfo : UIDialog
     {
         if (_param.gear is not { } gear)
             return;
-        gearView.txtName = txtName;
-        gearView.txtRarity = txtRarity;
-        gearView.txtPower = txtPower;
         gearView.Show(gear, ShopRace(), _param.viewGearStone);
         var tier =
             PFGear.GetEnhanceStone(gear) is 0 && _param.viewGearStone > 0
@@ -199,10 +232,7 @@ public sealed partial class PopupGearInfo : UIDialog
         ShowRace(gear, ownerRow);
         ShowHeroBonus(gear);
         ShowStats(GearStats.Of(gear, tier, bonusIncluded: false));
-        txt_LevelRequire.Value = Localization.Format(
-            "UI_GEAR_LEVEL_REQUIRE",
-            GameShareUtils.GetLevelRequireGear((ItemRarity)(Row?.rarity ?? 0), tier)
-        );
+        txt_LevelRequire.Value = $"{GameShareUtils.GetLevelRequireGear((ItemRarity)(Row?.rarity ?? 0), tier)}";
     }
 
     ERace ShopRace() =>

@@ -35,7 +35,7 @@ public sealed partial class GearComp : View
         imgAvatar.Sprite = Sprites.GetGearSprite(configGear.unstackCatalogId);
         ShowStars(tier);
         ShowLevel(level);
-        Describe(configGear, tier, HeroHelper.FindGearPower(configGear, level));
+        Describe(configGear, tier, HeroHelper.FindGearPower(configGear, tier, level));
         Write(txtQuantity, null);
     }
 
@@ -94,7 +94,7 @@ public sealed partial class GearComp : View
             );
         if (txtRarity is not null)
             (txtRarity.Value, txtRarity.Color) = (RarityText(row.rarity, tier), color);
-        Write(txtPower, power > 0 ? $"{power}" : null);
+        Write(txtPower, $"{power}");
     }
 
     internal static string RarityText(int rarity, int tier)

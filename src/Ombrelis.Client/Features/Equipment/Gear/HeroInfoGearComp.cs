@@ -13,7 +13,6 @@ public sealed partial class HeroInfoGearComp : View
     ItemInstance? _heroOwner;
     PopupHeroInfo.Param? _heroInfoParam;
     ConfigGearRecord? _configGear;
-    bool isOwnHero;
 
     /// <summary>Read by the hero details: this slot has a free piece to wear.</summary>
     public bool showNoti;
@@ -28,7 +27,6 @@ public sealed partial class HeroInfoGearComp : View
     )
     {
         (_gear, _heroOwner, _heroInfoParam, _configGear) = (gear, heroOwner, heroInfoParam, null);
-        isOwnHero = isGearOfPlayerMe;
         var ownerRow = heroOwner is null
             ? null
             : GameConfigManager.configHero.GetConfigRecordByCatalogId(heroOwner.ItemId);
@@ -42,7 +40,7 @@ public sealed partial class HeroInfoGearComp : View
         else
         {
             gearComp.Hide();
-            imgAdd.SetActive(isOwnHero);
+            imgAdd.SetActive(IsOwnHero);
             fxRaceBonus.SetActive(false);
             fxHeroBonus.SetActive(false);
         }
@@ -58,7 +56,7 @@ public sealed partial class HeroInfoGearComp : View
     public void Show(PopupHeroInfo.Param? heroInfoParam, ConfigGearRecord? configGear, int tier, int level)
     {
         _heroInfoParam = heroInfoParam;
-        (_gear, _heroOwner, isOwnHero) = (null, heroInfoParam?.comp?.Hero, true);
+        (_gear, _heroOwner) = (null, heroInfoParam?.comp?.Hero);
         imgAdd.SetActive(false);
         fxRaceBonus.SetActive(false);
         imgNotify.SetActive(false);
@@ -71,15 +69,18 @@ public sealed partial class HeroInfoGearComp : View
 
     public void ShowNotify(bool value) => showNoti = value;
 
+    /// <summary>Only a hero opened from one's hero list or team set-up can change its gear here.</summary>
+    bool IsOwnHero => _heroInfoParam?.comp?.source is HeroTierComp.Source.HeroesTab or HeroTierComp.Source.SetupTeam;
+
     public void OpenPopupGearEquip()
     {
-        if (!isOwnHero)
+        if (!IsOwnHero)
         {
             if (_gear is not null)
                 OpenInfo(PopupGearInfo.Type.Info);
             return;
         }
-        if (_heroInfoParam?.comp?.Hero is { ItemClass: PFConstants.CLASS_HERO_TRIAL } trial)
+        if (_heroInfoParam?.comp is { IsTrialHero: true } trial)
         {
             UIManager.ShowDialog(
                 UIDialogName.PopupGearInfo,
@@ -87,7 +88,7 @@ public sealed partial class HeroInfoGearComp : View
                 {
                     type = PopupGearInfo.Type.TrialInfo,
                     configGear = _configGear,
-                    heroOwner = trial,
+                    heroOwner = trial.Hero,
                 }
             );
             return;

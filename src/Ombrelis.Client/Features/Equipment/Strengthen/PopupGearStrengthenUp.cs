@@ -37,7 +37,10 @@ public sealed partial class PopupGearStrengthenUp : UIDialog
         var rarity = ItemRarity.Ultimate;
         List<(string Term, float Current, float Next, string Suffix)> lines =
         [
-            .. PopupGearStrengthen.StatLines(_inputParam.oldStats, _inputParam.newStats),
+            // The stats stand here as bare numbers, without the preview's percent signs.
+            .. PopupGearStrengthen
+                .StatLines(_inputParam.oldStats, _inputParam.newStats)
+                .Select(line => (line.Item1, line.Item2, line.Item3, "")),
             (
                 "UI_LEVEL_REQUIREMENT",
                 GameShareUtils.GetLevelRequireGear(rarity, PFGear.GetEnhanceStone(_inputParam.oldGear)),
