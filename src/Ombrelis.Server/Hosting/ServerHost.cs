@@ -269,6 +269,12 @@ public sealed partial class ServerHost : IDisposable
 
     /// <summary>Puts the player at that campaign stage, as if every stage before it had been won. For staging journeys.</summary>
     /// <remarks>A staged player has been on the road before: today's login rewards count as taken.</remarks>
+    /// <summary>
+    /// Makes the server's draws, the seeds of the fights it judges among them, follow one stream from this seed, so
+    /// that a staged battle plays the same each run. For staging journeys.
+    /// </summary>
+    public void SeedDraws(long seed) => Dice.Source = new Random(unchecked((int)seed));
+
     public void PutAtStage(string playerId, int stage) =>
         Transact(realm =>
         {

@@ -1,8 +1,9 @@
 namespace Ombrelis.Dev.Play.Steps;
 
 /// <summary>
-/// A campaign battle draws from the streams as they stand, which differ every run; a journey that must see one
-/// battle's moment, such as a shot that reaches its mark, sets them first so that the battle plays the same each time.
+/// A campaign battle draws from the seed the server drew at its begin, and its looks from a stream as it stands, which
+/// differ every run; a journey that must see one battle's moment, such as a shot that reaches its mark, sets them first
+/// so that the battle plays the same each time.
 /// </summary>
 sealed class SeedStep : Step
 {
@@ -18,6 +19,8 @@ sealed class SeedStep : Step
         {
             RandomStream.Rules.Seed(seed);
             RandomStream.Looks.Seed(seed);
+            // The server draws the seed of each fight it judges, and the battle plays from that.
+            EmbeddedServer.Host.SeedDraws(seed);
         };
     }
 }
