@@ -184,4 +184,14 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
     }
 
     public override void TurnOffVFX() { }
+
+    /// <summary>A stamp thrown away takes its ring, its bursts and the marks on its victims with it.</summary>
+    protected override void OnDestroy()
+    {
+        _Caching.Clear();
+        _FXs.Clear();
+        _VfxExplosion?.RemoveAll();
+        _VfxZone?.RemoveAll();
+        _VfxOnTarget?.RemoveAll();
+    }
 }
