@@ -226,6 +226,9 @@ public class RagnukAbility1 : BaseAbility, ISonata
         _CurrentTime = 0f;
         _counterInterval = 0;
         _Cooldown = 0f;
+        // A shrine's effect stands at a cell, where the record does not keep it: each is put out by hand.
+        foreach (var shrine in _Shrines)
+            ShrineVFX.Despawn(shrine.VFX);
         _Shrines = [];
         ShrineVFX.RemoveAll();
         Listen(false);

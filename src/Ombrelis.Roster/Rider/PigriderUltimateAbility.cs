@@ -56,6 +56,9 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
     public byte _Amount;
 
     public Vector3 _Position;
+
+    /// <summary>The ring on the ground; it stands at a point, so its settings do not keep it.</summary>
+    public SceneObject? _ZoneLook;
     public Dictionary<ICharacter, D_Slow> _Caching = new(ReferenceEqualityComparer.Instance);
     public Dictionary<ICharacter, EffectBehaviour?> _FXs = new(ReferenceEqualityComparer.Instance);
 
@@ -75,7 +78,7 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
         _Caching.Clear();
         _FXs.Clear();
         _Position = (_FindPoint?.Func(_Owner) ?? _Owner?.Position ?? Vector3.Zero) with { Y = 0f };
-        _VfxZone?.Spawn(_Position);
+        _ZoneLook = _VfxZone?.Spawn(_Position);
         _Shape = new InsideShape
         {
             Interval = Interval,
@@ -184,4 +187,16 @@ public class PigriderUltimateAbility : BaseAbility, IAbilityTag
     }
 
     public override void TurnOffVFX() { }
+
+    /// <summary>A stamp thrown away takes its ring, its bursts and the marks on its victims with it.</summary>
+    protected override void OnDestroy()
+    {
+        _Caching.Clear();
+        _FXs.Clear();
+        _VfxExplosion?.RemoveAll();
+        _VfxZone?.Despawn(_ZoneLook);
+        _ZoneLook = null;
+        _VfxZone?.RemoveAll();
+        _VfxOnTarget?.RemoveAll();
+    }
 }

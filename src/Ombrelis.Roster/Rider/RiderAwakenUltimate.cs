@@ -64,7 +64,7 @@ public class RiderAwakenUltimate : PigriderUltimateAbility
         if (_Exploded)
             return;
         _Exploded = true;
-        _VfxZone?.RemoveAll();
+        TurnOffVFX();
         _VfxExplosion?.Spawn(_Position);
         Shaker.Shake(ShakeName);
         HeroActions.Apply(debuffsUsed, _Owner, units);
@@ -79,5 +79,10 @@ public class RiderAwakenUltimate : PigriderUltimateAbility
         TurnOffVFX();
     }
 
-    public override void TurnOffVFX() => _VfxZone?.RemoveAll();
+    public override void TurnOffVFX()
+    {
+        _VfxZone?.Despawn(_ZoneLook);
+        _ZoneLook = null;
+        _VfxZone?.RemoveAll();
+    }
 }

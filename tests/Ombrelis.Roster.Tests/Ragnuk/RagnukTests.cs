@@ -116,4 +116,19 @@ public sealed class RagnukTests : HeroBattleTest
         Assert.Empty(shrines.ListNotExists);
         Assert.Equal(20, shrines._Shrines.Select(shrine => shrine.Grid).Distinct().Count());
     }
+
+    [Fact]
+    public void HisEndPutsOutEveryShrineStillStanding()
+    {
+        Start([Ragnuk, Tusker], [Tusker, Tusker], HeroLevelFor("Rare", 2));
+        var shrines = Shrines(Hero("Ragnuk"));
+        var looks = shrines._Shrines.Select(shrine => shrine.VFX).ToList();
+        Assert.NotEmpty(looks);
+        Assert.All(looks, look => Assert.True(look is { ActiveInHierarchy: true }, "a shrine shows no effect"));
+
+        shrines.Exit(null!);
+
+        Assert.Empty(shrines._Shrines);
+        Assert.All(looks, look => Assert.False(look!.ActiveInHierarchy, "a shrine still shows after his end"));
+    }
 }

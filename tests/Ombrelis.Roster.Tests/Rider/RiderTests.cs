@@ -108,4 +108,24 @@ public sealed class RiderTests : HeroBattleTest
         AbilityManager.Instance.ClearAll();
         Assert.Empty(__DeBuff._Slowed.Entries);
     }
+
+    [Fact]
+    public void AStampThrownAwayTakesItsRingAndTheMarksOnItsVictimsWithIt()
+    {
+        Start([Rider, Tusker], [Tusker, Tusker], HeroLevelFor("Epic", 1));
+        var rider = Hero("Rider");
+        var stamp = (PigriderUltimateAbility)AbilityManager.GetAbility("RiderUltimate_Lv1")!.DeepCopy();
+        stamp._Zone = new AOETerm { Range = 99, relationShip = RelationShip.Enemies };
+        stamp.SlowPercent = 20f;
+        var controller = AbilityManager.AddExtraAbility(rider, stamp)!;
+        controller.StartAbility();
+        var cast = (PigriderUltimateAbility)controller.CachingInit!;
+        Host.Step(3);
+        Assert.NotEmpty(cast._VfxOnTarget!.VFXs);
+        Assert.NotEmpty(cast._Caching);
+        cast.DestroyNow();
+        Assert.Empty(cast._VfxOnTarget.VFXs);
+        Assert.Empty(cast._Caching);
+        Assert.Empty(cast._FXs);
+    }
 }

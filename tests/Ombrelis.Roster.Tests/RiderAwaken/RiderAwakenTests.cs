@@ -121,4 +121,21 @@ public sealed class RiderAwakenTests : HeroBattleTest
         Assert.Empty(skill.ShieldList);
         Assert.NotNull(skill.ShieldWhenDiedInGame);
     }
+
+    [Fact]
+    public void HisRingLeavesTheGroundWhenHisUltimateEnds()
+    {
+        Start([RiderAwaken, Tusker], [Tusker, Tusker], HeroLevelFor("Legendary", 1));
+        var rider = Hero("RiderAwaken");
+        var stamp = (RiderAwakenUltimate)AbilityManager.GetAbility("RiderAwakenUltimate_Lv1")!.DeepCopy();
+        var controller = AbilityManager.AddExtraAbility(rider, stamp)!;
+        controller.StartAbility();
+        var cast = (RiderAwakenUltimate)controller.CachingInit!;
+        var ring = cast._ZoneLook;
+        Assert.True(ring is { ActiveInHierarchy: true }, "the ring shows no effect");
+
+        cast.Exit(controller);
+
+        Assert.False(ring!.ActiveInHierarchy, "the ring still shows after the ultimate's end");
+    }
 }
