@@ -74,7 +74,7 @@ sealed class PveRecipe : Recipe
     /// stretch from Rare through Rare+ to Epic included, or a race's first floors stood two Legendary heroes above the
     /// Epic team that opens them.
     /// </summary>
-    static double RoadOf(double played)
+    internal static double RoadOf(double played)
     {
         var left = played;
         for (var chapter = 1; ; chapter++)
