@@ -34,7 +34,7 @@ abstract class ModeClimb : Activity
         {
             player.BackToMenu();
             if (!OpenFloor(player))
-                return NotYet(player, Name);
+                return Missed(player);
             if (!player.WaitForDialog(UIDialogName.PopupSetupTeam, 5f))
                 return NotYet(player, Name, "its battle opens no team setup");
             player.Wait(1f);
@@ -48,6 +48,19 @@ abstract class ModeClimb : Activity
             }
             lostAt = null;
         }
+        return true;
+    }
+
+    /// <summary>
+    /// A way in that a finger could not find: the screen is not in the game yet, unless the bot has climbed the mode
+    /// before, when it is a fault, and the mode gets its turn again on the next visit.
+    /// </summary>
+    bool Missed(BotPlayer player)
+    {
+        if (!player.Tally.Done.ContainsKey(Name))
+            return NotYet(player, Name);
+        player.Tally.Faults.Add($"{Name}: {player.Obstacle ?? "its floor could not be reached"}");
+        player.BackToMenu();
         return true;
     }
 
@@ -120,6 +133,9 @@ sealed class ClimbSevenLords : ModeClimb
 /// <summary>This month's ascension trail, from the events' list, at its highest open floor.</summary>
 sealed class ClimbTrail : ModeClimb
 {
+    /// <summary>Tiles that stand above the trail's in the events' list, for a finger to pull the list by.</summary>
+    static readonly string[] pullFrom = ["tile_DailyDungeon", "tile_Daily", "tile_ArenaTrial", "tile_LostSigils"];
+
     public override string Name => "trail";
 
     protected override GameFeature Feature => GameFeature.TrailAscension;
@@ -129,9 +145,11 @@ sealed class ClimbTrail : ModeClimb
         if (!player.Tap("btn_event") || !player.WaitForDialog(UIDialogName.PopupEvents))
             return false;
         player.Wait(1f);
-        // The trail's tile lies below the list's first screen; a finger pulls the list up to it.
-        if (!BotPlayer.CanTap("tile_TrailAscension") && !player.Drag("tile_DailyDungeon", new(0f, 900f)))
-            return false;
+        // The trail's tile lies below the list's first screen; a finger pulls the list up to it, further while the
+        // month's events stand before it.
+        for (var pull = 0; pull < 3 && !BotPlayer.CanTap("tile_TrailAscension"); pull++)
+            if (!pullFrom.Any(tile => BotPlayer.Sees(tile) && player.Drag(tile, new(0f, 900f))))
+                break;
         if (!player.Tap("tile_TrailAscension") || !player.WaitForDialog(UIDialogName.PopupTrailAscension, 5f))
             return false;
         player.Wait(1f);
