@@ -48,7 +48,7 @@ sealed class BotVisit
         while (HasTime())
         {
             Do(grow);
-            if (CampaignFight.HasGrown(Fight.Stuck))
+            if (Fight.WorthATry(player.Host.Clock.GetUtcNow()))
             {
                 if (!Try(() => Fight.Fight(player, HasTime, BattlesARound), Fight))
                     break;
