@@ -62,17 +62,17 @@ public sealed class CampaignRoadTests
 public sealed class ModeRoadTests
 {
     /// <summary>
-    /// A floor drawn after that many stages stands at the grades of the stage there: through chapters 9 to 14 the
-    /// enemies pass from Rare+ to Epic, so the race towers, which open at 14-40, begin among Epic enemies and not among
-    /// Legendary ones.
+    /// A floor drawn after that many stages stands at the grades of the stage there: from chapter 9 the enemies pass
+    /// from Rare+ to Epic over nine chapters, so the race towers, which open at 14-40, begin among Rare+ and Epic
+    /// enemies and not among Legendary ones.
     /// </summary>
     [Theory]
     [InlineData(0, 0.0)]
     [InlineData(42, 0.4)]
     [InlineData(162, 1.0)]
     [InlineData(282, 1.5)]
-    [InlineData(521, 1.998)]
-    [InlineData(561, 2.195)]
+    [InlineData(521, 1.832)]
+    [InlineData(561, 1.888)]
     public void AFloorStandsAtTheGradesOfTheStageItIsDrawnAt(double played, double road) =>
         Assert.Equal(road, PveRecipe.RoadOf(played), 3);
 }

@@ -21,11 +21,12 @@ sealed partial class CampaignRecipe : Recipe
     const int RareChapters = 3;
 
     /// <summary>
-    /// The chapters over which they then climb from Rare+ to Epic, twice as many, since an Epic stands nearly twice as
-    /// strong as a Rare+ of its level while a Rare+ is only a quarter above a Rare: at the pace of the first half, the
-    /// second climbed faster than a capped team's few hundredths a day.
+    /// The chapters over which they then climb from Rare+ to Epic, three times as many, since an Epic stands nearly
+    /// twice as strong as a Rare+ of its level while a Rare+ is only a quarter above a Rare: at the pace of the first
+    /// half, the second climbed faster than a capped team's few hundredths a day, and at twice its chapters chapter 12
+    /// stood a quarter above a month's team whose tavern brought it only one Rare+, which stood there for days.
     /// </summary>
-    const int RarePlusChapters = 6;
+    const int RarePlusChapters = 9;
 
     /// <summary>
     /// How fast the enemies' level climbs after the first chapter, before the long curve takes over: this times the
