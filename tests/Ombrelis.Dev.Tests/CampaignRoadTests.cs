@@ -57,3 +57,22 @@ public sealed class CampaignRoadTests
         }
     }
 }
+
+/// <summary>Where the towers' and the raid's floors stand on the campaign's road.</summary>
+public sealed class ModeRoadTests
+{
+    /// <summary>
+    /// A floor drawn after that many stages stands at the grades of the stage there: from chapter 9 the enemies pass
+    /// from Rare+ to Epic over nine chapters, so the race towers, which open at 14-40, begin among Rare+ and Epic
+    /// enemies and not among Legendary ones.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.0)]
+    [InlineData(42, 0.4)]
+    [InlineData(162, 1.0)]
+    [InlineData(282, 1.5)]
+    [InlineData(521, 1.832)]
+    [InlineData(561, 1.888)]
+    public void AFloorStandsAtTheGradesOfTheStageItIsDrawnAt(double played, double road) =>
+        Assert.Equal(road, PveRecipe.RoadOf(played), 3);
+}

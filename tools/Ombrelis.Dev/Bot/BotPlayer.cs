@@ -41,6 +41,21 @@ sealed class BotPlayer(HeadlessHost host, Random random)
         return true;
     }
 
+    /// <summary>Drags from an object on screen by that much (Y is up), as a finger pulls a list along.</summary>
+    public bool Drag(string word, Vector2 by)
+    {
+        var aim = new Target(word, false, 1).Aim(mustRespond: false);
+        if (aim.Obstacle is not null)
+        {
+            Obstacle = $"{word} {aim.Obstacle}";
+            return false;
+        }
+        Obstacle = null;
+        host.Drag(aim.Point, aim.Point + by);
+        host.Wait(1f);
+        return true;
+    }
+
     /// <summary>Whether the button is in reach now, without waiting.</summary>
     public static bool CanTap(string word, bool isText = false) =>
         new Target(word, isText, 1).Aim(mustRespond: true).Obstacle is null;

@@ -132,6 +132,7 @@ static class BotRun
             $"team: {string.Join(", ", TeamPower.Team().Select(Hero))}",
             $"held: {Held()}; for summons: {Activities.SummonHeroes.InHand()}",
             $"levelling stopped last at {tally.LevelsStop ?? "nothing"}",
+            .. visit.Modes.Select(mode => ModeLine(tally, mode.Name)),
             $"first loss: {visit.Walls.FirstLoss}",
             $"longest wall: {visit.Walls.Longest}",
             $"walls of a day or more: {visit.Walls.Long}",
@@ -139,6 +140,14 @@ static class BotRun
             .. tally.Faults.Select(fault => $"fault: {fault}"),
         ];
         return string.Join('\n', lines);
+    }
+
+    /// <summary>What a mode the bot climbed past a wall gave: "tower: 12 battles, 9 won; gold 40,000, ...".</summary>
+    static string ModeLine(BotTally tally, string mode)
+    {
+        var paid = tally.Gains.GetValueOrDefault(mode);
+        return $"{mode}: {tally.Done.GetValueOrDefault(mode)} battles, {tally.Done.GetValueOrDefault($"{mode} won")} won; "
+            + $"gold {Number(paid.Gold)}, hero exp {Number(paid.HeroExp)}, essence {Number(paid.Essence)}, gems {Number(paid.Gems)}";
     }
 
     static string Number(long value) => value.ToString("N0", CultureInfo.InvariantCulture);

@@ -27,5 +27,23 @@ sealed class BotTally
 
     public void Spend(string activity, TimeSpan time) => Time[activity] = Time.GetValueOrDefault(activity) + time;
 
+    /// <summary>What the battles of each mode paid, all told.</summary>
+    public SortedDictionary<string, Purse> Gains { get; } = new(StringComparer.Ordinal);
+
+    public void Gain(string activity, Purse paid) => Gains[activity] = Gains.GetValueOrDefault(activity) + paid;
+
     public void Count(string activity, int times = 1) => Done[activity] = Done.GetValueOrDefault(activity) + times;
+}
+
+/// <summary>The currencies a player grows the team with, as the day's line counts them.</summary>
+readonly record struct Purse(long Gold, long HeroExp, long Essence, long Gems)
+{
+    public static Purse Of(ClientDataPlayer? me) =>
+        me is null ? default : new(me.Currency.Gold, me.Currency.HeroExp, me.Currency.HeroEssence, me.Currency.Gem);
+
+    public static Purse operator +(Purse a, Purse b) =>
+        new(a.Gold + b.Gold, a.HeroExp + b.HeroExp, a.Essence + b.Essence, a.Gems + b.Gems);
+
+    public static Purse operator -(Purse a, Purse b) =>
+        new(a.Gold - b.Gold, a.HeroExp - b.HeroExp, a.Essence - b.Essence, a.Gems - b.Gems);
 }

@@ -15,6 +15,7 @@ sealed class BotVisit
     readonly Activity[] collect;
     readonly Activity[] grow;
     readonly Activity[] claim;
+    readonly ModeClimb[] modes;
 
     public BotVisit(BotPlayer player)
     {
@@ -24,10 +25,14 @@ sealed class BotVisit
         collect = [new CollectIdleChest(), new ClaimFastRewards()];
         grow = [new LevelUpTeam(), new EquipGear(), new EnhanceGear(), new AscendHeroes(), new SummonHeroes()];
         claim = [new ClaimQuests()];
+        modes = [new ClimbTower(), new ClimbTrail(), new ClimbSevenLords()];
     }
 
     public CampaignFight Fight { get; }
     public WallWatch Walls { get; }
+
+    /// <summary>The modes it climbs while the campaign stands at a wall.</summary>
+    public IReadOnlyList<ModeClimb> Modes => modes;
 
     /// <summary>Plays for that long, or until the goal stage is reached when there is one.</summary>
     public void Play(TimeSpan length, int goal)
@@ -39,11 +44,21 @@ sealed class BotVisit
         player.BackToMenu();
         player.Settle();
         Do(collect);
+        var climbed = false;
         while (HasTime())
         {
             Do(grow);
-            if (!CampaignFight.HasGrown(Fight.Stuck) || !Try(() => Fight.Fight(player, HasTime, BattlesARound), Fight))
+            if (Fight.WorthATry(player.Host.Clock.GetUtcNow()))
+            {
+                if (!Try(() => Fight.Fight(player, HasTime, BattlesARound), Fight))
+                    break;
+                continue;
+            }
+            // At a wall a player climbs the other modes for what they pay, grows the team with it, and tries again.
+            if (climbed)
                 break;
+            climbed = true;
+            Do(modes);
         }
         Do(claim);
         player.BackToMenu();

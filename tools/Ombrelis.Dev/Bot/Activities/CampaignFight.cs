@@ -1,8 +1,9 @@
 namespace Ombrelis.Dev.Bot.Activities;
 
 /// <summary>
-/// Fights the next stage of the campaign, and goes on while it wins. After a loss it tries that stage again only once
-/// the team has grown stronger than it was when it lost.
+/// Fights the next stage of the campaign, and goes on while it wins. After a loss it tries that stage again once the
+/// team has grown stronger than it was when it lost, and otherwise once a day, as a player tries a wall again on the
+/// next day's first visit: a battle's luck can go the other way.
 /// </summary>
 sealed class CampaignFight(WallWatch walls) : Activity
 {
@@ -15,24 +16,27 @@ sealed class CampaignFight(WallWatch walls) : Activity
     /// <summary>The stage lost last and the team's power then; null while the bot is not stuck.</summary>
     (int Stage, long Power)? wall;
 
+    /// <summary>The day of the last loss.</summary>
+    DateTime lostOn;
+
     public override string Name => "fight";
 
     /// <summary>The stage it is stuck on, or 0.</summary>
     public int Wall => wall?.Stage ?? 0;
 
-    /// <summary>The stage lost last and the team's power then.</summary>
-    public (int Stage, long Power)? Stuck => wall;
-
     /// <summary>Whether the team has grown since the last loss, so that another try is worth it.</summary>
     public static bool HasGrown((int Stage, long Power)? wall) =>
         wall is not { } lost || lost.Stage != BotPlayer.Stage || TeamPower.Campaign() > lost.Power;
+
+    /// <summary>Whether another try is worth it: the team has grown since the last loss, or a new day has begun.</summary>
+    public bool WorthATry(DateTimeOffset now) => HasGrown(wall) || now.UtcDateTime.Date > lostOn;
 
     /// <summary>
     /// Fights a few battles: until it loses, the visit's time is up, or the stage is not worth another try yet.
     /// </summary>
     public bool Fight(BotPlayer player, Func<bool> hasTime, int most = int.MaxValue)
     {
-        for (var fought = 0; fought < most && hasTime() && HasGrown(wall); fought++)
+        for (var fought = 0; fought < most && hasTime() && WorthATry(player.Host.Clock.GetUtcNow()); fought++)
         {
             switch (FightOnce(player))
             {
@@ -43,6 +47,7 @@ sealed class CampaignFight(WallWatch walls) : Activity
                     break;
                 case false:
                     wall = (BotPlayer.Stage, TeamPower.Campaign());
+                    lostOn = player.Host.Clock.GetUtcNow().UtcDateTime.Date;
                     break;
             }
         }

@@ -21,11 +21,12 @@ sealed partial class CampaignRecipe : Recipe
     const int RareChapters = 3;
 
     /// <summary>
-    /// The chapters over which they then climb from Rare+ to Epic, twice as many, since an Epic stands nearly twice as
-    /// strong as a Rare+ of its level while a Rare+ is only a quarter above a Rare: at the pace of the first half, the
-    /// second climbed faster than a capped team's few hundredths a day.
+    /// The chapters over which they then climb from Rare+ to Epic, three times as many, since an Epic stands nearly
+    /// twice as strong as a Rare+ of its level while a Rare+ is only a quarter above a Rare: at the pace of the first
+    /// half, the second climbed faster than a capped team's few hundredths a day, and at twice its chapters chapter 12
+    /// stood a quarter above a month's team whose tavern brought it only one Rare+, which stood there for days.
     /// </summary>
-    const int RarePlusChapters = 6;
+    const int RarePlusChapters = 9;
 
     /// <summary>
     /// How fast the enemies' level climbs after the first chapter, before the long curve takes over: this times the
@@ -70,6 +71,7 @@ sealed partial class CampaignRecipe : Recipe
         [1204] = 1,
         [1205] = 3,
         [1222] = 1,
+        [1230] = 2,
     };
 
     public override IEnumerable<Sheet> Write()
@@ -176,31 +178,15 @@ sealed partial class CampaignRecipe : Recipe
     }
 
     /// <summary>
-    /// The enemies' grade, and how many of them stand a grade higher. A grade is worth many levels, so the road reaches
-    /// the next one a hero at a time over the chapters before it.
+    /// The level and line-up at which the drawn team stands where a campaign stage does after that many stages played,
+    /// on the road's grades (Rare+ between Rare and Epic included), so that a mode's floors keep step with the stages.
     /// </summary>
-    internal static (int Tier, int Raised) Tiers(double road, int enemies)
+    internal static (int Level, string Team) OnRoad(List<ConfigHeroRecord> drawn, double played, double road)
     {
-        var tier = Math.Min((int)road, (int)ItemRarity.Ultimate);
-        var raised = tier == (int)ItemRarity.Ultimate ? 0 : (int)((road - tier) * enemies);
-        return (tier, raised);
-    }
-
-    /// <summary>
-    /// The level at which the drawn team is as strong as the road asks: as strong as at the curve's level with a grade
-    /// between its own and the next, in proportion to the way travelled. So a hero raised a grade costs the team levels
-    /// instead of doubling its strength, and no stage stands far above the one before.
-    /// </summary>
-    internal static int LevelFor(List<ConfigHeroRecord> drawn, int level, double road, int tier, int raised)
-    {
-        var share = tier == (int)ItemRarity.Ultimate ? 0 : road - tier;
-        var wanted = drawn.Sum(hero =>
-            Math.Pow(hero.GetTotalPowerRating(level, tier, 0, 0), 1 - share)
-            * Math.Pow(hero.GetTotalPowerRating(level, Math.Min(tier + 1, (int)ItemRarity.Ultimate), 0, 0), share)
-        );
-        return Enumerable
-            .Range(1, TopEnemyLevel)
-            .FirstOrDefault(each => Power(drawn, each, tier, raised) >= wanted, TopEnemyLevel);
+        var (from, to, share) = Grades(road);
+        var raised = (int)(share * drawn.Count);
+        var level = LevelBetween(drawn, EnemyLevel((int)played), from, to, share, raised);
+        return (level, Team(drawn, level, from, to, raised));
     }
 
     /// <summary>The grades climbed after that many chapters: one every five, and the Rare one over longer.</summary>
@@ -284,9 +270,6 @@ sealed partial class CampaignRecipe : Recipe
                         : $"{slotsByOrder[place]}_{hero.id}_{level}_{from.Tier}_{from.Division}"
             )
         );
-
-    static long Power(List<ConfigHeroRecord> drawn, int level, int tier, int raised) =>
-        drawn.Select((hero, place) => hero.GetTotalPowerRating(level, place < raised ? tier + 1 : tier, 0, 0)).Sum();
 
     internal static string Team(List<ConfigHeroRecord> drawn, int level, int tier, int raised = 0) =>
         string.Join(

@@ -22,10 +22,11 @@ sealed class PveRecipe : Recipe
     const int SevenLordsTeam = 7;
 
     /// <summary>
-    /// The share of the heroes, the lightest first, that a week's first lords are drawn from, and what each floor after
-    /// adds to it until the whole roster stands in line.
+    /// The share of the heroes, the lightest first, that a week's first lords are drawn from (none: the first floor
+    /// fields the seven lightest, since its level already stands above the climbing team's power), and what each floor
+    /// after adds to it until the whole roster stands in line.
     /// </summary>
-    const double LordsFirstShare = 0.12;
+    const double LordsFirstShare = 0;
 
     const double LordsShareStep = 0.04;
 
@@ -68,32 +69,34 @@ sealed class PveRecipe : Recipe
         yield return Table(Raids(heroes));
     }
 
-    /// <summary>Where a number of stages played leads on the campaign's road, as the campaign reckons its grades.</summary>
-    static double RoadOf(double played)
+    /// <summary>
+    /// Where a number of stages played leads on the campaign's road, as the campaign reckons its grades: the long
+    /// stretch from Rare through Rare+ to Epic included, or a race's first floors stood two Legendary heroes above the
+    /// Epic team that opens them.
+    /// </summary>
+    internal static double RoadOf(double played)
     {
         var left = played;
         for (var chapter = 1; ; chapter++)
         {
             var count = CampaignRecipe.StagesIn(chapter);
             if (left < count || chapter >= 32)
-                return (chapter - 1 + left / count) / 5;
+                return CampaignRecipe.RoadAt(chapter - 1 + left / count);
             left -= count;
         }
     }
 
     /// <summary>A team drawn from the pool, as strong as a campaign stage after that many stages played.</summary>
-    static (List<ConfigHeroRecord> Drawn, int Level, int Tier, int Raised) Enemies(
+    static (List<ConfigHeroRecord> Drawn, int Level, string Team) Enemies(
         Random random,
         List<ConfigHeroRecord> pool,
         double played,
         int size
     )
     {
-        var road = RoadOf(played);
-        var (tier, raised) = CampaignRecipe.Tiers(road, size);
         var drawn = CampaignRecipe.Draw(random, pool, size).ToList();
-        var level = CampaignRecipe.LevelFor(drawn, CampaignRecipe.EnemyLevel((int)played), road, tier, raised);
-        return (drawn, level, tier, raised);
+        var (level, team) = CampaignRecipe.OnRoad(drawn, played, RoadOf(played));
+        return (drawn, level, team);
     }
 
     static IEnumerable<ConfigTowerRecord> Floors(TowerRace race, List<ConfigHeroRecord> pool)
@@ -104,14 +107,14 @@ sealed class PveRecipe : Recipe
         {
             var random = new Random((int)race * 10_000 + floor);
             var played = common ? CommonStart + (floor - 1) * CommonStep : RaceStart + (floor - 1) * RaceStep;
-            var (drawn, level, tier, raised) = Enemies(random, pool, played, GameConst.MAX_HERO_EACH_SIDE);
+            var (_, _, team) = Enemies(random, pool, played, GameConst.MAX_HERO_EACH_SIDE);
             var tenth = floor % 10 == 0;
             var gold = Tidy((common ? 400 : 900) * Math.Pow(common ? 1.012 : 1.02, floor));
             yield return new()
             {
                 level = floor,
                 arenaId = common ? 1 : (int)race,
-                enemyId = CampaignRecipe.Team(drawn, level, tier, raised),
+                enemyId = team,
                 enemyPet = "",
                 goldReward = gold,
                 gemReward =
@@ -203,8 +206,7 @@ sealed class PveRecipe : Recipe
             var stage = raidStages[floor - 1];
             var played = campaign.Records.FindIndex(row => row.id == stage) - (stage / 100 - 1);
             var random = new Random(90_000 + floor);
-            var (drawn, level, tier, raised) = Enemies(random, pool, played - 6, GameConst.MAX_HERO_EACH_SIDE);
-            var team = CampaignRecipe.Team(drawn, level, tier, raised);
+            var (drawn, level, team) = Enemies(random, pool, played - 6, GameConst.MAX_HERO_EACH_SIDE);
             var boss = drawn[0];
             var race = boss._Race.ToString().ToLowerInvariant();
             yield return new()

@@ -1,0 +1,159 @@
+using Ombrelis.Dev.Play;
+
+namespace Ombrelis.Dev.Bot.Activities;
+
+/// <summary>
+/// Climbs a mode's floors while the campaign stands at a wall, as a player looks elsewhere for what grows the team:
+/// the tower, the trail, the Seven Lords. It fights the next floor with the strongest heroes and goes on while it wins;
+/// after a loss it tries that mode again only once the team has grown. What each battle paid is told at the end.
+/// </summary>
+abstract class ModeClimb : Activity
+{
+    /// <summary>Longer than any floor lasts, with the prepare, at the speed the bot plays it.</summary>
+    const float LongestBattle = 240f;
+
+    /// <summary>Floors a visit climbs at most, so that the campaign's wall gets its turn again.</summary>
+    const int MostFloors = 4;
+
+    /// <summary>The team's power at the last loss; null while the mode is not stuck.</summary>
+    long? lostAt;
+
+    /// <summary>The feature whose stage opens the mode.</summary>
+    protected abstract GameFeature Feature { get; }
+
+    /// <summary>Whether the mode is open to a player at this stage, as the feature table says.</summary>
+    public bool IsOpen() =>
+        GameConfigManager.configFeatureUnlock.GetConfigByFeature(Feature.ToString()) is { } row
+        && BotPlayer.Stage > row.stage;
+
+    public override bool Play(BotPlayer player)
+    {
+        if (!IsOpen() || lostAt is { } lost && TeamPower.Campaign() <= lost)
+            return true;
+        for (var floor = 0; floor < MostFloors; floor++)
+        {
+            player.BackToMenu();
+            if (!OpenFloor(player))
+                return Missed(player);
+            if (!player.WaitForDialog(UIDialogName.PopupSetupTeam, 5f))
+                return NotYet(player, Name, "its battle opens no team setup");
+            player.Wait(1f);
+            TeamSetup.PickStrongest(player);
+            if (Fight(player) is not { } won)
+                return true;
+            if (!won)
+            {
+                lostAt = TeamPower.Campaign();
+                return true;
+            }
+            lostAt = null;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// A way in that a finger could not find: the screen is not in the game yet, unless the bot has climbed the mode
+    /// before, when it is a fault, and the mode gets its turn again on the next visit.
+    /// </summary>
+    bool Missed(BotPlayer player)
+    {
+        if (!player.Tally.Done.ContainsKey(Name))
+            return NotYet(player, Name);
+        player.Tally.Faults.Add($"{Name}: {player.Obstacle ?? "its floor could not be reached"}");
+        player.BackToMenu();
+        return true;
+    }
+
+    /// <summary>Leads from the menu through the mode's screens to its next floor's battle, and taps it.</summary>
+    protected abstract bool OpenFloor(BotPlayer player);
+
+    /// <summary>True for a win, false for a loss, null when the battle could not be fought through.</summary>
+    bool? Fight(BotPlayer player)
+    {
+        var before = Purse.Of(BotPlayer.Me);
+        if (!player.Tap("btn_Battle"))
+        {
+            player.Tally.Faults.Add($"{Name} team setup: {player.Obstacle}");
+            player.BackToMenu();
+            return null;
+        }
+        if (!player.WaitFor(() => BotPlayer.IsOpen(UIDialogName.PopupResult), LongestBattle))
+        {
+            player.Tally.Faults.Add($"{Name}: no result within {LongestBattle} s");
+            player.BackToMenu();
+            return null;
+        }
+        player.Wait(1.5f);
+        var won = Screen.Texts().Any(shown => shown.Text == Localization.Get("UI_VICTORY"));
+        player.Tally.Count(Name);
+        if (won)
+            player.Tally.Count($"{Name} won");
+        // A personal offer that the battle earned opens over the result; a player closes it first.
+        if (BotPlayer.IsOpen(UIDialogName.PopupOffers))
+            player.Host.Press(Key.Back);
+        player.Tap("TapToClose");
+        player.WaitFor(() => !BotPlayer.IsOpen(UIDialogName.PopupResult), 5f);
+        player.BackToMenu();
+        player.Tally.Gain(Name, Purse.Of(BotPlayer.Me) - before);
+        return won;
+    }
+}
+
+/// <summary>The common tower, from the wilds' tower hall.</summary>
+sealed class ClimbTower : ModeClimb
+{
+    public override string Name => "tower";
+
+    protected override GameFeature Feature => GameFeature.Tower;
+
+    protected override bool OpenFloor(BotPlayer player) =>
+        player.OpenTab("wilds")
+        && player.Tap("place_tower")
+        && player.WaitForDialog(UIDialogName.PopupTowerRace)
+        && player.Tap("UITowerRaceComp")
+        && player.Tap("btn_tower_battle");
+}
+
+/// <summary>The Seven Lords' week, from the same hall.</summary>
+sealed class ClimbSevenLords : ModeClimb
+{
+    public override string Name => "seven lords";
+
+    protected override GameFeature Feature => GameFeature.SevenLords;
+
+    protected override bool OpenFloor(BotPlayer player) =>
+        player.OpenTab("wilds")
+        && player.Tap("place_tower")
+        && player.WaitForDialog(UIDialogName.PopupTowerRace)
+        && player.Tap("Seven Lords", isText: true)
+        && player.WaitForDialog(UIDialogName.PopupSevenLords)
+        && player.Tap("btn_seven_battle");
+}
+
+/// <summary>This month's ascension trail, from the events' list, at its highest open floor.</summary>
+sealed class ClimbTrail : ModeClimb
+{
+    /// <summary>Tiles that stand above the trail's in the events' list, for a finger to pull the list by.</summary>
+    static readonly string[] pullFrom = ["tile_DailyDungeon", "tile_Daily", "tile_ArenaTrial", "tile_LostSigils"];
+
+    public override string Name => "trail";
+
+    protected override GameFeature Feature => GameFeature.TrailAscension;
+
+    protected override bool OpenFloor(BotPlayer player)
+    {
+        if (!player.Tap("btn_event") || !player.WaitForDialog(UIDialogName.PopupEvents))
+            return false;
+        player.Wait(1f);
+        // The trail's tile lies below the list's first screen; a finger pulls the list up to it, further while the
+        // month's events stand before it.
+        for (var pull = 0; pull < 3 && !BotPlayer.CanTap("tile_TrailAscension"); pull++)
+            if (!pullFrom.Any(tile => BotPlayer.Sees(tile) && player.Drag(tile, new(0f, 900f))))
+                break;
+        if (!player.Tap("tile_TrailAscension") || !player.WaitForDialog(UIDialogName.PopupTrailAscension, 5f))
+            return false;
+        player.Wait(1f);
+        var floor = Math.Max(BotPlayer.Me?.Data.KeyTrailAscension.info.currentFloorUnlocked ?? 1, 1);
+        return player.Tap($"btn_trail_challenge_{floor}") && player.Tap("btn_trail_battle");
+    }
+}
