@@ -31,12 +31,12 @@ public sealed partial class SpriteResource
 
     /// <param name="itemId">Says which choice chest; other types do not need it.</param>
     public Sprite? GetItemConsumable(ItemConsumableType type, string? itemId = null) =>
-        type == ItemConsumableType.ITEM_CHOICE_CHEST && !string.IsNullOrEmpty(itemId)
-            ? GetSpriteItemChoiceChest(itemId)
-            : GetSprite(ItemPictures.Of(type) ?? Blank);
+        type == ItemConsumableType.ITEM_CHOICE_CHEST && !string.IsNullOrEmpty(itemId) ? GetSpriteItemChoiceChest(itemId)
+        : ItemPictures.Of(type) is { } name ? GetSprite(name)
+        : StandIn($"the consumable {type}", Blank);
 
     public Sprite? GetItemSigilFrame(ERace race, bool noFrame = false) =>
-        Pick(ItemPicture.Pair($"img_medal_{race}"), noFrame) ?? GetSprite(Blank);
+        Pick(ItemPicture.Pair($"img_medal_{race}"), noFrame) ?? StandIn($"img_medal_{race}", Blank);
 
     public Sprite? GetItemCakeFrame(int cake, bool noFrame = false)
     {
@@ -46,7 +46,7 @@ public sealed partial class SpriteResource
 
     /// <summary>The picture that the item-sprite table names, or else the item's ordinary one.</summary>
     public Sprite? GetSpriteItemChoiceChest(string? itemId) =>
-        string.IsNullOrEmpty(itemId) ? GetSprite(Blank)
+        string.IsNullOrEmpty(itemId) ? StandIn("a choice chest without an item", Blank)
         : GameConfigManager.ConfigSpriteItem.GetIconByItemId(itemId) is { } icon ? GetSprite(icon)
         : GetSpriteByItemId(itemId);
 
@@ -55,7 +55,8 @@ public sealed partial class SpriteResource
     static T? Named<T>(string name)
         where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;
 
-    Sprite? Pick(ItemPicture? picture, bool noFrame) => GetSprite(picture?.Name(noFrame) ?? Blank);
+    Sprite? Pick(ItemPicture? picture, bool noFrame) =>
+        picture is null ? StandIn("an item without a picture", Blank) : GetSprite(picture.Value.Name(noFrame));
 
     Sprite? SigilOf(string race) =>
         Named<ERace>(race) is { } known ? GetItemSigilFrame(known) : Complain($"There is no sigil of the race {race}");

@@ -1,0 +1,267 @@
+namespace Ombrelis.Dev.Shots;
+
+/// <summary>
+/// What is wrong with how a screen's widgets lie: two texts on one another, a text under or over another widget, a
+/// child spilling partly out of the card that holds it, and a text off the screen. Widgets are compared only within one
+/// layer: whatever covers the whole screen (a page's backdrop, a dialog's shade) begins a new one.
+/// </summary>
+static class ScreenLayout
+{
+    /// <summary>How far, in the reference size's units, two things may run into each other before it shows.</summary>
+    const float Slack = 4f;
+
+    /// <summary>A badge meant to sit over a card's corner has no side longer than this share of the card's.</summary>
+    const float BadgeShare = 0.34f;
+
+    /// <summary>Fainter than this, a graphic is a glow or a shade that a text may lie under.</summary>
+    const float Faint = 0.5f;
+
+    static readonly Dictionary<Sprite, Rect> inked = [];
+
+    public static IEnumerable<string> Faults() =>
+        Faults(
+            [.. Canvases.FindVisible<Graphic>().Select(item => item with { Area = Painted(item) })],
+            Canvases.Screen
+        );
+
+    /// <summary>
+    /// The part of the screen where a widget puts paint: a picture's box less the clear margin of its drawing, which
+    /// pictures often have for a glow or a crown to reach into.
+    /// </summary>
+    static Rect Painted(Visible<Graphic> item)
+    {
+        if (item.Widget is not Image { Sprite: { } sprite } image || sprite.Border != default)
+            return item.Area;
+        if (!inked.TryGetValue(sprite, out var ink))
+            inked[sprite] = ink = InkOf(sprite);
+        var box = image.RectTransform.ScreenRect;
+        if (image.KeepAspect && sprite.Size.X > 0f && sprite.Size.Y > 0f)
+        {
+            var scale = MathF.Min(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
+            var size = sprite.Size * scale;
+            box = new(box.Center - size / 2f, size);
+        }
+        var painted = new Rect(
+            box.X + ink.X * box.Width,
+            box.Top - ink.Top * box.Height,
+            ink.Width * box.Width,
+            ink.Height * box.Height
+        );
+        return painted.Intersect(item.Area);
+    }
+
+    /// <summary>The share of a drawing that is not clear, with y down from its top-left corner.</summary>
+    static Rect InkOf(Sprite sprite)
+    {
+        const int Side = 64;
+        using var image = sprite.Bake(Side, Side);
+        using var pixels = SkiaSharp.SKBitmap.FromImage(image);
+        var (left, top, right, bottom) = (Side, Side, -1, -1);
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+            {
+                if (pixels.GetPixel(x, y).Alpha < 40)
+                    continue;
+                (left, right, top, bottom) = (
+                    Math.Min(left, x),
+                    Math.Max(right, x),
+                    Math.Min(top, y),
+                    Math.Max(bottom, y)
+                );
+            }
+        }
+        return right < 0
+            ? default
+            : new(
+                left / (float)Side,
+                top / (float)Side,
+                (right + 1 - left) / (float)Side,
+                (bottom + 1 - top) / (float)Side
+            );
+    }
+
+    /// <param name="drawn">Back to front, with the part of the screen each shows.</param>
+    internal static IEnumerable<string> Faults(IReadOnlyList<Visible<Graphic>> drawn, Rect screen)
+    {
+        List<string> faults = [];
+        var shown = drawn.GroupBy(item => item.Widget).ToDictionary(group => group.Key, group => group.First());
+        foreach (var layer in Layers(drawn, screen))
+        {
+            for (var i = 0; i < layer.Count; i++)
+            {
+                if (layer[i].Widget is not Text text || text.PlainText.Trim().Length == 0)
+                    continue;
+                var lines = Ink(layer[i]);
+                if (Spill(text.ScreenLines, screen) is { } off)
+                    faults.Add($"\"{text.PlainText}\" runs {off} off the screen at {Where(text)}");
+                for (var j = 0; j < layer.Count; j++)
+                {
+                    if (j != i && Clash(layer, i, j, lines) is { } clash)
+                        faults.Add(clash);
+                }
+            }
+            foreach (var child in layer)
+            {
+                if (Outside(child, shown) is { } fault)
+                    faults.Add(fault);
+            }
+        }
+        return faults.Distinct();
+    }
+
+    /// <summary>The visible widgets split where one covers the screen, which hides what was drawn before.</summary>
+    static List<List<Visible<Graphic>>> Layers(IReadOnlyList<Visible<Graphic>> drawn, Rect screen)
+    {
+        List<List<Visible<Graphic>>> layers =
+        [
+            [],
+        ];
+        foreach (var item in drawn)
+        {
+            if (Covers(item.Area, screen))
+                layers.Add([]);
+            else
+                layers[^1].Add(item);
+        }
+        return layers;
+    }
+
+    /// <summary>What goes wrong between a text and another widget of its layer, drawn before or after it.</summary>
+    static string? Clash(List<Visible<Graphic>> layer, int textAt, int otherAt, Rect lines)
+    {
+        var (text, other) = ((Text)layer[textAt].Widget, layer[otherAt]);
+        if (Related(text.SceneObject, other.Widget.SceneObject) || Faded(other.Widget))
+            return null;
+        var met = Met(lines, other.Area);
+        if (met.IsEmpty)
+            return null;
+        if (other.Widget is Text second)
+        {
+            // Each pair is seen from both sides; the one drawn first speaks. A text drawn twice over is its own shadow.
+            var same = second.PlainText == text.PlainText && Near(Ink(other), lines);
+            return otherAt < textAt || same || second.PlainText.Trim().Length == 0
+                ? null
+                : $"\"{text.PlainText}\" and \"{second.PlainText}\" overlap at {Where(text)} and {Where(second)}";
+        }
+        if (otherAt > textAt)
+            return $"\"{text.PlainText}\" lies under {Where(other.Widget)} at {Where(text)}";
+        // Outlined lettering is meant to stand on the art of its own button, as a menu button's name does on its icon.
+        if (
+            text.Style.Outline.Width > 0f
+            && ButtonOf(text.SceneObject) is { } button
+            && other.Widget.SceneObject.IsInside(button)
+        )
+            return null;
+        // A graphic behind the text is its background when it holds the whole text, or when something drawn between
+        // them (a badge's own plate) does.
+        if (Holds(other.Area, lines))
+            return null;
+        for (var k = otherAt + 1; k < textAt; k++)
+        {
+            if (Holds(layer[k].Area, lines) && !Faded(layer[k].Widget))
+                return null;
+        }
+        return $"\"{text.PlainText}\" lies over {Where(other.Widget)} at {Where(text)}";
+    }
+
+    /// <summary>A widget that shows partly outside the nearest card or panel around it, unless it is a corner badge.</summary>
+    static string? Outside(Visible<Graphic> child, Dictionary<Graphic, Visible<Graphic>> shown)
+    {
+        if (
+            Faded(child.Widget)
+            || IsRibbon(child.Widget.SceneObject)
+            || CardAround(child.Widget.SceneObject, shown) is not { } card
+        )
+            return null;
+        var area = child.Widget is Text ? Ink(child) : child.Area;
+        if (Holds(card.Area, area) || !area.Overlaps(card.Area) || IsCornerBadge(area, card.Area))
+            return null;
+        var name = child.Widget is Text label ? $"\"{label.PlainText}\"" : Where(child.Widget);
+        return $"{name} spills out of the card {Where(card.Widget)} at {Where(child.Widget)}";
+    }
+
+    /// <summary>The card or panel that holds a widget: the nearest ancestor that is a plate, or that has one behind all.</summary>
+    static Visible<Graphic>? CardAround(SceneObject widget, Dictionary<Graphic, Visible<Graphic>> shown)
+    {
+        for (var (below, above) = (widget, widget.Parent); above is not null; (below, above) = (above, above.Parent))
+        {
+            if (above.GetComponent<Plate>() is { } plate && shown.TryGetValue(plate, out var own) && !Faded(plate))
+                return own;
+            foreach (var sibling in above.Children)
+            {
+                if (
+                    sibling != below
+                    && sibling.Children.Count == 0
+                    && sibling.GetComponent<Plate>() is { } backing
+                    && shown.TryGetValue(backing, out var behind)
+                    && !Faded(backing)
+                    && above.GetComponent<RectTransform>()?.ScreenRect is { } span
+                    && Near(backing.RectTransform.ScreenRect, span)
+                )
+                    return behind;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Too faint to hide or hold anything: a glow, a shade, or a plate with nothing painted.</summary>
+    static bool Faded(Graphic graphic) =>
+        graphic.Opacity * graphic.Alpha < Faint
+        || graphic is Image { Sprite: null }
+        || graphic is Plate { Style: var style }
+            && style.Fill.A < Faint
+            && (style.FillTo?.A ?? 0f) < Faint
+            && style.Outline.Width == 0f;
+
+    /// <summary>A small child standing over one corner of its card, as a count or a level does.</summary>
+    static bool IsCornerBadge(Rect child, Rect card) =>
+        child.Width <= card.Width * BadgeShare
+        && child.Height <= card.Height * BadgeShare
+        && new[] { card.Min, card.Max, new(card.X, card.Top), new(card.Right, card.Y) }.Any(corner =>
+            Inflated(child, Slack).Contains(corner)
+        );
+
+    /// <summary>The text's lines as they show, within whatever clips it.</summary>
+    static Rect Ink(Visible<Graphic> item) => ((Text)item.Widget).ScreenLines.Intersect(item.Area);
+
+    static string? Spill(Rect lines, Rect screen)
+    {
+        if (lines.X < screen.X - Slack || lines.Right > screen.Right + Slack)
+            return "sideways";
+        if (lines.Y < screen.Y - Slack)
+            return "past the bottom";
+        return lines.Top > screen.Top + Slack ? "past the top" : null;
+    }
+
+    static SceneObject? ButtonOf(SceneObject widget) => widget.GetComponentInParent<Selectable>()?.SceneObject;
+
+    /// <summary>The skin's ribbon is a dialog's title, meant to straddle the top of its panel.</summary>
+    static bool IsRibbon(SceneObject widget)
+    {
+        for (var node = widget; node is not null; node = node.Parent)
+        {
+            if (node.Name == "Ribbon")
+                return true;
+        }
+        return false;
+    }
+
+    static bool Related(SceneObject a, SceneObject b) => a.IsInside(b) || b.IsInside(a);
+
+    /// <summary>The overlap of two areas, less the slack that lets outlines touch.</summary>
+    static Rect Met(Rect a, Rect b) => Inflated(a.Intersect(b), -Slack / 2f);
+
+    static bool Holds(Rect outer, Rect inner) => Inflated(outer, Slack).Intersect(inner) == inner;
+
+    static bool Covers(Rect area, Rect screen) => Holds(area, screen);
+
+    static bool Near(Rect a, Rect b) => Holds(a, b) && Holds(b, a);
+
+    static Rect Inflated(Rect rect, float by) =>
+        rect.IsEmpty && by < 0f
+            ? default
+            : new(rect.X - by, rect.Y - by, MathF.Max(0f, rect.Width + 2f * by), MathF.Max(0f, rect.Height + 2f * by));
+
+    static string Where(Component widget) => widget.SceneObject.Path;
+}
