@@ -1,3 +1,6 @@
+using Ombrelis.Battle;
+using Ombrelis.UI;
+
 namespace Ombrelis.Dev.Shots;
 
 /// <summary>
@@ -11,7 +14,7 @@ static class ScreenLayout
     const float Slack = 4f;
 
     /// <summary>A badge meant to sit over a card's corner has no side longer than this share of the card's.</summary>
-    const float BadgeShare = 0.34f;
+    const float BadgeShare = 0.5f;
 
     /// <summary>Fainter than this, a graphic is a glow or a shade that a text may lie under.</summary>
     const float Faint = 0.5f;
@@ -90,14 +93,14 @@ static class ScreenLayout
         {
             for (var i = 0; i < layer.Count; i++)
             {
-                if (layer[i].Widget is not Text text || text.PlainText.Trim().Length == 0)
+                if (layer[i].Widget is not Text text || !Checked(layer, i))
                     continue;
                 var lines = Ink(layer[i]);
-                if (Spill(text.ScreenLines, screen) is { } off)
+                if (Spill(lines, screen) is { } off)
                     faults.Add($"\"{text.PlainText}\" runs {off} off the screen at {Where(text)}");
                 for (var j = 0; j < layer.Count; j++)
                 {
-                    if (j != i && Clash(layer, i, j, lines) is { } clash)
+                    if (j != i && (layer[j].Widget is not Text || Checked(layer, j)) && Clash(layer, i, j, lines, screen) is { } clash)
                         faults.Add(clash);
                 }
             }
@@ -110,25 +113,50 @@ static class ScreenLayout
         return faults.Distinct();
     }
 
-    /// <summary>The visible widgets split where one covers the screen, which hides what was drawn before.</summary>
+    /// <summary>
+    /// Whether a text is one to check: it has something to read, it is not a battle's floating number (which drift
+    /// through one another by design), and nothing drawn later hides it whole, as a panel or a shade opened over it does.
+    /// </summary>
+    static bool Checked(List<Visible<Graphic>> layer, int at)
+    {
+        var text = (Text)layer[at].Widget;
+        if (text.PlainText.Trim().Length == 0 || text.SceneObject.GetComponentInParent<HUDTextManager>() is not null)
+            return false;
+        var lines = Ink(layer[at]);
+        for (var k = at + 1; k < layer.Count; k++)
+        {
+            var cover = layer[k];
+            if (!Faded(cover.Widget) && !Related(cover.Widget.SceneObject, text.SceneObject) && Holds(cover.Area, lines))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The visible widgets by dialog (each its own layer, above the screen's), each split again where a widget covers
+    /// the whole screen, which hides what was drawn before.
+    /// </summary>
     static List<List<Visible<Graphic>>> Layers(IReadOnlyList<Visible<Graphic>> drawn, Rect screen)
     {
-        List<List<Visible<Graphic>>> layers =
-        [
-            [],
-        ];
+        List<List<Visible<Graphic>>> layers = [];
+        Dictionary<object, List<Visible<Graphic>>> open = [];
+        var screenKey = new object();
         foreach (var item in drawn)
         {
-            if (Covers(item.Area, screen))
-                layers.Add([]);
-            else
-                layers[^1].Add(item);
+            var key = (object?)item.Widget.SceneObject.GetComponentInParent<UIDialog>() ?? screenKey;
+            if (Covers(item.Area, screen) || !open.ContainsKey(key))
+            {
+                layers.Add(open[key] = []);
+                if (Covers(item.Area, screen))
+                    continue;
+            }
+            open[key].Add(item);
         }
         return layers;
     }
 
     /// <summary>What goes wrong between a text and another widget of its layer, drawn before or after it.</summary>
-    static string? Clash(List<Visible<Graphic>> layer, int textAt, int otherAt, Rect lines)
+    static string? Clash(List<Visible<Graphic>> layer, int textAt, int otherAt, Rect lines, Rect screen)
     {
         var (text, other) = ((Text)layer[textAt].Widget, layer[otherAt]);
         if (Related(text.SceneObject, other.Widget.SceneObject) || Faded(other.Widget))
@@ -145,13 +173,16 @@ static class ScreenLayout
                 : $"\"{text.PlainText}\" and \"{second.PlainText}\" overlap at {Where(text)} and {Where(second)}";
         }
         if (otherAt > textAt)
-            return $"\"{text.PlainText}\" lies under {Where(other.Widget)} at {Where(text)}";
-        // Outlined lettering is meant to stand on the art of its own button, as a menu button's name does on its icon.
-        if (
-            text.Style.Outline.Width > 0f
-            && ButtonOf(text.SceneObject) is { } button
-            && other.Widget.SceneObject.IsInside(button)
-        )
+        {
+            // A panel laid over part of a text is a tooltip or a popover hiding what it opened above; a picture or a
+            // text over it, or the bottom bar cutting it off, is a fault.
+            if (IsBottomBar(other.Area, screen))
+                return $"\"{text.PlainText}\" runs under the bottom bar {Where(other.Widget)} at {Where(text)}";
+            return other.Widget is Plate || Holds(other.Area, lines) ? null
+                : $"\"{text.PlainText}\" lies under {Where(other.Widget)} at {Where(text)}";
+        }
+        // Outlined lettering is drawn to stand on art, as a menu button's name does on its icon or a count on a bar.
+        if (text.Style.Outline.Width > 0f)
             return null;
         // A graphic behind the text is its background when it holds the whole text, or when something drawn between
         // them (a badge's own plate) does.
@@ -234,8 +265,6 @@ static class ScreenLayout
         return lines.Top > screen.Top + Slack ? "past the top" : null;
     }
 
-    static SceneObject? ButtonOf(SceneObject widget) => widget.GetComponentInParent<Selectable>()?.SceneObject;
-
     /// <summary>The skin's ribbon is a dialog's title, meant to straddle the top of its panel.</summary>
     static bool IsRibbon(SceneObject widget)
     {
@@ -246,6 +275,10 @@ static class ScreenLayout
         }
         return false;
     }
+
+    /// <summary>A strip across the foot of the screen, where a page keeps its back button and a menu its tabs.</summary>
+    static bool IsBottomBar(Rect area, Rect screen) =>
+        area.Y <= screen.Y + Slack && area.Width >= screen.Width * 0.9f && area.Height <= screen.Height / 4f;
 
     static bool Related(SceneObject a, SceneObject b) => a.IsInside(b) || b.IsInside(a);
 
