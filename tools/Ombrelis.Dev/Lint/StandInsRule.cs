@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ombrelis.Assets;
 using Ombrelis.UI;
 
@@ -6,21 +7,36 @@ namespace Ombrelis.Dev.Lint;
 /// <summary>
 /// Everything a screen pictures by a naming rule has its own picture, where the rule would otherwise fall back on a
 /// stand-in (the default ability star, the default avatar, or nothing at all): the abilities of heroes and bosses, the
-/// elder tree's passives, the pets' abilities, signatures, artifacts, clan badges, avatar frames and avatars. Items and
-/// currencies are the items rule's.
+/// elder tree's passives, the pets' abilities, signatures, artifacts, items, currencies, clan badges, avatar frames and
+/// avatars.
 /// </summary>
 sealed class StandInsRule : LintRule
 {
+    /// <summary>Rewards that a screen pictures by the item they carry (a hero's shard, a race's sigil), not by their type.</summary>
+    static readonly ItemRewardType[] PicturedById =
+    [
+        ItemRewardType.NONE,
+        ItemRewardType.GEAR,
+        ItemRewardType.HERO,
+        ItemRewardType.CHEST,
+        ItemRewardType.RACE_SIGIL,
+        ItemRewardType.HERO_SHARD,
+        ItemRewardType.RUNE_DIVINE,
+    ];
+
     static SpriteResource Sprites => SpriteResource.Instance;
 
-    public override IEnumerable<string> Check()
+    public override IEnumerable<string> Check() => Listed(Missing);
+
+    /// <summary>One line for each thing that asking for the pictures finds missing or answered with a stand-in.</summary>
+    internal static List<string> Listed(Func<IEnumerable<string>> asking)
     {
         List<string> stoodIn = [];
         void Note(string asked, string shown) => stoodIn.Add($"{asked} (shows {shown})");
         SpriteResource.StoodIn += Note;
         try
         {
-            List<string> missing = [.. Missing()];
+            List<string> missing = [.. asking()];
             return
             [
                 .. missing.Concat(stoodIn).Distinct().Select(thing => $"Sprites: {thing} has no picture of its own"),
@@ -49,6 +65,34 @@ sealed class StandInsRule : LintRule
             foreach (var ability in boss.abilities.Where(ability => ability.Length > 0))
                 Sprites.GetAbilitySprite(ability);
         }
+        // The items rule asks that each item has a picture; a rule that falls back on the blank one answers all the same.
+        // A consumable that no table gives is beyond a player's reach, as several that the server still opens are.
+        var tables = string.Concat(Resources.FilesUnder("Configs", ".tsv").Select(file => file.ReadText()));
+        foreach (var type in Enum.GetValues<ItemConsumableType>().Except([ItemConsumableType.NONE]))
+        {
+            if (Regex.IsMatch(tables, $@"\b{type}\b"))
+                Sprites.GetItemConsumable(type);
+        }
+        foreach (var type in Enum.GetValues<ItemRewardType>().Except(PicturedById))
+        {
+            Sprites.GetItemReward(type, noFrame: true);
+            Sprites.GetItemReward(type, noFrame: false);
+        }
+        foreach (var type in Enum.GetValues<CurrencyType>())
+        {
+            Sprites.GetIconCurrency(type, noFrame: true);
+            Sprites.GetIconCurrency(type, noFrame: false);
+        }
+        var bossStats = GameConfigManager
+            .configCampaignChapter.Records.Concat(GameConfigManager.ConfigCampaignChapter_Hard.Records)
+            .SelectMany(stage => stage.BossStats)
+            .Concat(
+                GameConfigManager.ConfigRaidBoss.Records.SelectMany(raid =>
+                    raid.BossStats.Values.SelectMany(bosses => bosses)
+                )
+            );
+        foreach (var skill in bossStats.SelectMany(boss => boss.passiveSkills ?? []))
+            Sprites.GetAbilitySprite(skill);
         foreach (var row in GameConfigManager.ConfigElderTreeSkill.Records)
             row.ListSkillName.ForEach(skill => Sprites.GetAbilitySprite(skill));
         foreach (var pet in GameConfigManager.ConfigPet.Records)

@@ -57,7 +57,8 @@ static class ScreenLayout
     static Rect InkOf(Sprite sprite)
     {
         const int Side = 64;
-        using var image = sprite.Bake(Side, Side);
+        // The bake belongs to the cache, which keeps it.
+        var image = sprite.Bake(Side, Side);
         using var pixels = SkiaSharp.SKBitmap.FromImage(image);
         var (left, top, right, bottom) = (Side, Side, -1, -1);
         for (var y = 0; y < Side; y++)
@@ -96,11 +97,17 @@ static class ScreenLayout
                 if (layer[i].Widget is not Text text || !Checked(layer, i))
                     continue;
                 var lines = Ink(layer[i]);
-                if (Spill(lines, screen) is { } off)
+                // Inside a mask the window clips what runs past it; elsewhere nothing does but the screen's edge.
+                var whole = text.SceneObject.GetComponentInParent<Mask>() is null ? text.ScreenLines : lines;
+                if (Spill(whole, screen) is { } off)
                     faults.Add($"\"{text.PlainText}\" runs {off} off the screen at {Where(text)}");
                 for (var j = 0; j < layer.Count; j++)
                 {
-                    if (j != i && (layer[j].Widget is not Text || Checked(layer, j)) && Clash(layer, i, j, lines, screen) is { } clash)
+                    if (
+                        j != i
+                        && (layer[j].Widget is not Text || Checked(layer, j))
+                        && Clash(layer, i, j, lines, screen) is { } clash
+                    )
                         faults.Add(clash);
                 }
             }
@@ -126,7 +133,11 @@ static class ScreenLayout
         for (var k = at + 1; k < layer.Count; k++)
         {
             var cover = layer[k];
-            if (!Faded(cover.Widget) && !Related(cover.Widget.SceneObject, text.SceneObject) && Holds(cover.Area, lines))
+            if (
+                !Faded(cover.Widget)
+                && !Related(cover.Widget.SceneObject, text.SceneObject)
+                && Holds(cover.Area, lines)
+            )
                 return false;
         }
         return true;
@@ -168,7 +179,8 @@ static class ScreenLayout
         {
             // Each pair is seen from both sides; the one drawn first speaks. A text drawn twice over is its own shadow.
             var same = second.PlainText == text.PlainText && Near(Ink(other), lines);
-            return otherAt < textAt || same || second.PlainText.Trim().Length == 0
+            return
+                otherAt < textAt || same || second.PlainText.Trim().Length == 0 || Parted(layer, textAt, otherAt, met)
                 ? null
                 : $"\"{text.PlainText}\" and \"{second.PlainText}\" overlap at {Where(text)} and {Where(second)}";
         }
@@ -178,7 +190,8 @@ static class ScreenLayout
             // text over it, or the bottom bar cutting it off, is a fault.
             if (IsBottomBar(other.Area, screen))
                 return $"\"{text.PlainText}\" runs under the bottom bar {Where(other.Widget)} at {Where(text)}";
-            return other.Widget is Plate || Holds(other.Area, lines) ? null
+            return other.Widget is Plate || Holds(other.Area, lines)
+                ? null
                 : $"\"{text.PlainText}\" lies under {Where(other.Widget)} at {Where(text)}";
         }
         // Outlined lettering is drawn to stand on art, as a menu button's name does on its icon or a count on a bar.
@@ -194,6 +207,17 @@ static class ScreenLayout
                 return null;
         }
         return $"\"{text.PlainText}\" lies over {Where(other.Widget)} at {Where(text)}";
+    }
+
+    /// <summary>Whether a panel drawn between two texts lies over where they meet, so that the later one stands on it.</summary>
+    static bool Parted(List<Visible<Graphic>> layer, int first, int second, Rect met)
+    {
+        for (var k = first + 1; k < second; k++)
+        {
+            if (layer[k].Widget is Plate && !Faded(layer[k].Widget) && Holds(layer[k].Area, met))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A widget that shows partly outside the nearest card or panel around it, unless it is a corner badge.</summary>

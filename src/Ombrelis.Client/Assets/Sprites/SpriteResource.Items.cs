@@ -13,12 +13,14 @@ public sealed partial class SpriteResource
         : itemId.StartsWith("cake_fragment_", StringComparison.Ordinal) ? CakeOf(itemId.Replace("cake_fragment_", ""))
         : CataloguedItem(itemId);
 
-    public Sprite? GetIconCurrency(CurrencyType type, bool noFrame = false) => Pick(ItemPictures.Of(type), noFrame);
+    public Sprite? GetIconCurrency(CurrencyType type, bool noFrame = false) =>
+        Pick(ItemPictures.Of(type), noFrame, type);
 
-    public Sprite? GetIconByStoreType(StoreType type, bool noFrame = false) => Pick(ItemPictures.Of(type), noFrame);
+    public Sprite? GetIconByStoreType(StoreType type, bool noFrame = false) =>
+        Pick(ItemPictures.Of(type), noFrame, type);
 
     public Sprite? GetSpriteResourceEvent(GameEventType eventType, bool useFrame) =>
-        Pick(ItemPictures.Of(eventType), noFrame: !useFrame);
+        Pick(ItemPictures.Of(eventType), noFrame: !useFrame, eventType);
 
     /// <param name="itemId">Says which piece of gear or which hero; other types do not need it.</param>
     public Sprite? GetItemReward(ItemRewardType type, string? itemId = null, bool noFrame = false) =>
@@ -26,7 +28,7 @@ public sealed partial class SpriteResource
         {
             ItemRewardType.GEAR => GetGearSprite(itemId),
             ItemRewardType.HERO => GetHeroSprite(itemId),
-            _ => Pick(ItemPictures.Of(type), noFrame),
+            _ => Pick(ItemPictures.Of(type), noFrame, type),
         };
 
     /// <param name="itemId">Says which choice chest; other types do not need it.</param>
@@ -36,7 +38,7 @@ public sealed partial class SpriteResource
         : StandIn($"the consumable {type}", Blank);
 
     public Sprite? GetItemSigilFrame(ERace race, bool noFrame = false) =>
-        Pick(ItemPicture.Pair($"img_medal_{race}"), noFrame) ?? StandIn($"img_medal_{race}", Blank);
+        Pick(ItemPicture.Pair($"img_medal_{race}"), noFrame, race) ?? StandIn($"img_medal_{race}", Blank);
 
     public Sprite? GetItemCakeFrame(int cake, bool noFrame = false)
     {
@@ -55,8 +57,10 @@ public sealed partial class SpriteResource
     static T? Named<T>(string name)
         where T : struct, Enum => Enum.IsDefined(typeof(T), name) ? Enum.Parse<T>(name) : null;
 
-    Sprite? Pick(ItemPicture? picture, bool noFrame) =>
-        picture is null ? StandIn("an item without a picture", Blank) : GetSprite(picture.Value.Name(noFrame));
+    /// <param name="what">What is pictured, named only for those told of a stand-in.</param>
+    Sprite? Pick<T>(ItemPicture? picture, bool noFrame, T what)
+        where T : struct, Enum =>
+        picture is null ? StandIn($"the {typeof(T).Name} {what}", Blank) : GetSprite(picture.Value.Name(noFrame));
 
     Sprite? SigilOf(string race) =>
         Named<ERace>(race) is { } known ? GetItemSigilFrame(known) : Complain($"There is no sigil of the race {race}");
