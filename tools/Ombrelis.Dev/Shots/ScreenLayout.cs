@@ -16,6 +16,9 @@ static class ScreenLayout
     /// <summary>A badge meant to sit over a card's corner has no side longer than this share of the card's.</summary>
     const float BadgeShare = 0.5f;
 
+    /// <summary>The share of a font's size that a line keeps clear above its capitals and again below its baseline.</summary>
+    const float Leading = 0.2f;
+
     /// <summary>Fainter than this, a graphic is a glow or a shade that a text may lie under.</summary>
     const float Faint = 0.5f;
 
@@ -98,7 +101,7 @@ static class ScreenLayout
                     continue;
                 var lines = Ink(layer[i]);
                 // Inside a mask the window clips what runs past it; elsewhere nothing does but the screen's edge.
-                var whole = text.SceneObject.GetComponentInParent<Mask>() is null ? text.ScreenLines : lines;
+                var whole = text.SceneObject.GetComponentInParent<Mask>() is null ? Letters(text) : lines;
                 if (Spill(whole, screen) is { } off)
                     faults.Add($"\"{text.PlainText}\" runs {off} off the screen at {Where(text)}");
                 for (var j = 0; j < layer.Count; j++)
@@ -134,7 +137,8 @@ static class ScreenLayout
         {
             var cover = layer[k];
             if (
-                !Faded(cover.Widget)
+                cover.Widget is not Text
+                && !Faded(cover.Widget)
                 && !Related(cover.Widget.SceneObject, text.SceneObject)
                 && Holds(cover.Area, lines)
             )
@@ -203,7 +207,7 @@ static class ScreenLayout
             return null;
         for (var k = otherAt + 1; k < textAt; k++)
         {
-            if (Holds(layer[k].Area, lines) && !Faded(layer[k].Widget))
+            if (layer[k].Widget is not Text && Holds(layer[k].Area, lines) && !Faded(layer[k].Widget))
                 return null;
         }
         return $"\"{text.PlainText}\" lies over {Where(other.Widget)} at {Where(text)}";
@@ -278,7 +282,17 @@ static class ScreenLayout
         );
 
     /// <summary>The text's lines as they show, within whatever clips it.</summary>
-    static Rect Ink(Visible<Graphic> item) => ((Text)item.Widget).ScreenLines.Intersect(item.Area);
+    static Rect Ink(Visible<Graphic> item) => Letters((Text)item.Widget).Intersect(item.Area);
+
+    /// <summary>
+    /// Where a text's letters stand: its lines, less the room above the capitals and below the baseline that each line
+    /// keeps, so that a text may sit close on a bar or a picture without counting as on it.
+    /// </summary>
+    static Rect Letters(Text text)
+    {
+        var (lines, room) = (text.ScreenLines, text.FittedSize * Leading);
+        return lines.Height > 2f * room ? new(lines.X, lines.Y + room, lines.Width, lines.Height - 2f * room) : lines;
+    }
 
     static string? Spill(Rect lines, Rect screen)
     {
