@@ -174,7 +174,7 @@ static class ScreenLayout
     static string? Clash(List<Visible<Graphic>> layer, int textAt, int otherAt, Rect lines, Rect screen)
     {
         var (text, other) = ((Text)layer[textAt].Widget, layer[otherAt]);
-        if (Related(text.SceneObject, other.Widget.SceneObject) || Faded(other.Widget))
+        if (Related(text.SceneObject, other.Widget.SceneObject) || Faded(other.Widget) || IsLight(other.Widget))
             return null;
         var met = Met(lines, other.Area);
         if (met.IsEmpty)
@@ -229,12 +229,17 @@ static class ScreenLayout
     {
         if (
             Faded(child.Widget)
+            || IsLight(child.Widget)
             || IsRibbon(child.Widget.SceneObject)
             || CardAround(child.Widget.SceneObject, shown) is not { } card
         )
             return null;
         var area = child.Widget is Text ? Ink(child) : child.Area;
-        if (Holds(card.Area, area) || !area.Overlaps(card.Area) || IsCornerBadge(area, card.Area))
+        if (
+            Holds(card.Area, area)
+            || !area.Overlaps(card.Area)
+            || IsCornerBadge(area, card.Area, child.Widget.SceneObject.Name == "RedDot")
+        )
             return null;
         var name = child.Widget is Text label ? $"\"{label.PlainText}\"" : Where(child.Widget);
         return $"{name} spills out of the card {Where(card.Widget)} at {Where(child.Widget)}";
@@ -245,7 +250,7 @@ static class ScreenLayout
     {
         for (var (below, above) = (widget, widget.Parent); above is not null; (below, above) = (above, above.Parent))
         {
-            if (above.GetComponent<Plate>() is { } plate && shown.TryGetValue(plate, out var own) && !Faded(plate))
+            if (above.GetComponent<Plate>() is { } plate && shown.TryGetValue(plate, out var own) && IsCard(plate))
                 return own;
             foreach (var sibling in above.Children)
             {
@@ -254,7 +259,7 @@ static class ScreenLayout
                     && sibling.Children.Count == 0
                     && sibling.GetComponent<Plate>() is { } backing
                     && shown.TryGetValue(backing, out var behind)
-                    && !Faded(backing)
+                    && IsCard(backing)
                     && above.GetComponent<RectTransform>()?.ScreenRect is { } span
                     && Near(backing.RectTransform.ScreenRect, span)
                 )
@@ -263,6 +268,23 @@ static class ScreenLayout
         }
         return null;
     }
+
+    /// <summary>
+    /// A card or a panel: a plate that shows, and not a disc or a pill, which frames a portrait or a count that may carry
+    /// its name or its badge beyond its edge.
+    /// </summary>
+    static bool IsCard(Plate plate) => !Faded(plate) && !plate.Style.IsEllipse && plate.Style.Radius < PlateStyle.Pill;
+
+    /// <summary>
+    /// Light that turns behind a picture, such as the skin's rays: it fades out before its edge, and a text may stand on
+    /// it.
+    /// </summary>
+    static bool IsLight(Graphic graphic) =>
+        graphic is Image image
+        && (
+            image.Sprite?.Name.Equals("rays", StringComparison.OrdinalIgnoreCase) == true
+            || image.SceneObject.GetComponent<Spinner>() is not null
+        );
 
     /// <summary>Too faint to hide or hold anything: a glow, a shade, or a plate with nothing painted.</summary>
     static bool Faded(Graphic graphic) =>
@@ -274,9 +296,8 @@ static class ScreenLayout
             && style.Outline.Width == 0f;
 
     /// <summary>A small child standing over one corner of its card, as a count or a level does.</summary>
-    static bool IsCornerBadge(Rect child, Rect card) =>
-        child.Width <= card.Width * BadgeShare
-        && child.Height <= card.Height * BadgeShare
+    static bool IsCornerBadge(Rect child, Rect card, bool isDot) =>
+        (isDot || child.Width <= card.Width * BadgeShare && child.Height <= card.Height * BadgeShare)
         && new[] { card.Min, card.Max, new(card.X, card.Top), new(card.Right, card.Y) }.Any(corner =>
             Inflated(child, Slack).Contains(corner)
         );
