@@ -65,7 +65,7 @@ public sealed class LayoutShotTests
                 ],
                 "a badge hanging far out of its card" =>
                 [
-                    Ui.Plate(card, Ui.Plate(badge).Size(60f).At(Anchor.Right, 40f, 0f))
+                    Ui.Plate(card, Ui.Plate(badge).Size(60f).At(Anchor.Right, 50f, 0f))
                         .Size(500f, 200f)
                         .At(Anchor.Center),
                 ],

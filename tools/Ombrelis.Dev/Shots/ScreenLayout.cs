@@ -13,8 +13,10 @@ static class ScreenLayout
     /// <summary>How far, in the reference size's units, two things may run into each other before it shows.</summary>
     const float Slack = 4f;
 
-    /// <summary>A badge meant to sit over a card's corner has no side longer than this share of the card's.</summary>
-    const float BadgeShare = 0.5f;
+    /// <summary>A badge meant to sit astride a card's edge is no wider and no taller than these shares of the card.</summary>
+    const float BadgeWidthShare = 0.7f;
+
+    const float BadgeHeightShare = 0.5f;
 
     /// <summary>The share of a font's size that a line keeps clear above its capitals and again below its baseline.</summary>
     const float Leading = 0.2f;
@@ -194,7 +196,7 @@ static class ScreenLayout
             // text over it, or the bottom bar cutting it off, is a fault.
             if (IsBottomBar(other.Area, screen))
                 return $"\"{text.PlainText}\" runs under the bottom bar {Where(other.Widget)} at {Where(text)}";
-            return other.Widget is Plate || Holds(other.Area, lines)
+            return other.Widget is Plate || Holds(other.Area, lines) || Parted(layer, textAt, otherAt, met)
                 ? null
                 : $"\"{text.PlainText}\" lies under {Where(other.Widget)} at {Where(text)}";
         }
@@ -230,6 +232,7 @@ static class ScreenLayout
         if (
             Faded(child.Widget)
             || IsLight(child.Widget)
+            || IsCheckMark(child.Widget)
             || IsRibbon(child.Widget.SceneObject)
             || CardAround(child.Widget.SceneObject, shown) is not { } card
         )
@@ -238,7 +241,7 @@ static class ScreenLayout
         if (
             Holds(card.Area, area)
             || !area.Overlaps(card.Area)
-            || IsCornerBadge(area, card.Area, child.Widget.SceneObject.Name == "RedDot")
+            || child.Widget is not Text && IsCornerBadge(area, card.Area, child.Widget.SceneObject.Name == "RedDot")
         )
             return null;
         var name = child.Widget is Text label ? $"\"{label.PlainText}\"" : Where(child.Widget);
@@ -250,8 +253,8 @@ static class ScreenLayout
     {
         for (var (below, above) = (widget, widget.Parent); above is not null; (below, above) = (above, above.Parent))
         {
-            if (above.GetComponent<Plate>() is { } plate && shown.TryGetValue(plate, out var own) && IsCard(plate))
-                return own;
+            if (above.GetComponent<Plate>() is { } plate && shown.TryGetValue(plate, out var own) && !Faded(plate))
+                return IsCard(plate) ? own : null;
             foreach (var sibling in above.Children)
             {
                 if (
@@ -271,7 +274,7 @@ static class ScreenLayout
 
     /// <summary>
     /// A card or a panel: a plate that shows, and not a disc or a pill, which frames a portrait or a count that may carry
-    /// its name or its badge beyond its edge.
+    /// its name or its badge beyond its edge. What stands on a pill belongs to it, and the pill is checked in its place.
     /// </summary>
     static bool IsCard(Plate plate) => !Faded(plate) && !plate.Style.IsEllipse && plate.Style.Radius < PlateStyle.Pill;
 
@@ -286,6 +289,10 @@ static class ScreenLayout
             || image.SceneObject.GetComponent<Spinner>() is not null
         );
 
+    /// <summary>A toggle's mark, drawn to stand out of the box it ticks.</summary>
+    static bool IsCheckMark(Graphic graphic) =>
+        graphic.SceneObject.GetComponentInParent<Toggle>() is { OnLook: { } on } && graphic.SceneObject.IsInside(on);
+
     /// <summary>Too faint to hide or hold anything: a glow, a shade, or a plate with nothing painted.</summary>
     static bool Faded(Graphic graphic) =>
         graphic.Opacity * graphic.Alpha < Faint
@@ -295,12 +302,21 @@ static class ScreenLayout
             && (style.FillTo?.A ?? 0f) < Faint
             && style.Outline.Width == 0f;
 
-    /// <summary>A small child standing over one corner of its card, as a count or a level does.</summary>
-    static bool IsCornerBadge(Rect child, Rect card, bool isDot) =>
-        (isDot || child.Width <= card.Width * BadgeShare && child.Height <= card.Height * BadgeShare)
-        && new[] { card.Min, card.Max, new(card.X, card.Top), new(card.Right, card.Y) }.Any(corner =>
-            Inflated(child, Slack).Contains(corner)
-        );
+    /// <summary>
+    /// A badge: a small child set astride its card's edge or corner, as a count, a level, a "Bonus" tag or a red dot is,
+    /// its middle within a quarter of its size of the edge's line. Anything further out spills.
+    /// </summary>
+    static bool IsCornerBadge(Rect child, Rect card, bool isDot)
+    {
+        if (!isDot && (child.Width > card.Width * BadgeWidthShare || child.Height > card.Height * BadgeHeightShare))
+            return false;
+        var (middle, reach) = (child.Center, child.Size / 4f + new Vector2(Slack, Slack));
+        var onSide = middle.X >= card.X - reach.X && middle.X <= card.Right + reach.X;
+        var onHeight = middle.Y >= card.Y - reach.Y && middle.Y <= card.Top + reach.Y;
+        var astrideLevel = MathF.Abs(middle.Y - card.Y) <= reach.Y || MathF.Abs(middle.Y - card.Top) <= reach.Y;
+        var astrideUpright = MathF.Abs(middle.X - card.X) <= reach.X || MathF.Abs(middle.X - card.Right) <= reach.X;
+        return onSide && astrideLevel || onHeight && astrideUpright;
+    }
 
     /// <summary>The text's lines as they show, within whatever clips it.</summary>
     static Rect Ink(Visible<Graphic> item) => Letters((Text)item.Widget).Intersect(item.Area);
