@@ -32,6 +32,28 @@ static class ScreenLayout
             Canvases.Screen
         );
 
+    /// <summary>Whether a panel drawn later, in any dialog, hides the whole of a graphic.</summary>
+    public static bool IsHidden(Graphic graphic)
+    {
+        var drawn = Canvases.FindVisible<Graphic>();
+        var at = drawn.FindIndex(item => item.Widget == graphic);
+        if (at < 0)
+            return true;
+        var area = Painted(drawn[at]);
+        for (var k = at + 1; k < drawn.Count; k++)
+        {
+            var cover = drawn[k];
+            if (
+                cover.Widget is Plate plate
+                && !Faded(plate)
+                && !Related(plate.SceneObject, graphic.SceneObject)
+                && Holds(cover.Area, area)
+            )
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>
     /// The part of the screen where a widget puts paint: a picture's box less the clear margin of its drawing, which
     /// pictures often have for a glow or a crown to reach into.

@@ -57,7 +57,7 @@ abstract partial class Shot
     /// <summary>
     /// Each stand-in picture on the screen, with what was asked for where a rule fell back on it. An empty stand-in
     /// shows as nothing, so being asked for is enough. The default avatar counts only inside an avatar, since a slot
-    /// open to any hero shows it on purpose.
+    /// open to any hero shows it on purpose, and only where no animated avatar is drawn over it.
     /// </summary>
     static IEnumerable<string> StandInsShown(List<(string Asked, string Shown)> stoodIn)
     {
@@ -68,11 +68,18 @@ abstract partial class Shot
         }
         foreach (var (image, _) in Canvases.FindVisible<Image>())
         {
-            if (image.Sprite?.Name is not { } name || !SpriteResource.StandIns.Contains(name))
+            if (
+                image.Sprite?.Name is not { } name
+                || !SpriteResource.StandIns.Contains(name)
+                || ScreenLayout.IsHidden(image)
+            )
                 continue;
             if (
                 name.Equals("img_avatar_default", StringComparison.OrdinalIgnoreCase)
-                && image.SceneObject.GetComponentInParent<AvatarComp>() is null
+                && (
+                    image.SceneObject.GetComponentInParent<AvatarComp>() is null
+                    || image.SceneObject.Children.Any(child => child.ActiveInHierarchy)
+                )
             )
                 continue;
             var asked = stoodIn
