@@ -126,7 +126,7 @@ static class ScreenLayout
                 var lines = Ink(layer[i]);
                 // Inside a mask the window clips what runs past it; elsewhere nothing does but the screen's edge.
                 var whole = text.SceneObject.GetComponentInParent<Mask>() is null ? Letters(text) : lines;
-                if (Spill(whole, screen) is { } off)
+                if (Spill(whole, screen) is { } off && !(off == "sideways" && IsTicker(text, screen)))
                     faults.Add($"\"{text.PlainText}\" runs {off} off the screen at {Where(text)}");
                 for (var j = 0; j < layer.Count; j++)
                 {
@@ -263,7 +263,8 @@ static class ScreenLayout
         if (
             Holds(card.Area, area)
             || !area.Overlaps(card.Area)
-            || child.Widget is not Text && IsCornerBadge(area, card.Area, child.Widget.SceneObject.Name == "RedDot")
+            || (child.Widget is not Text { Style.Outline.Width: 0f })
+                && IsCornerBadge(area, card.Area, child.Widget.SceneObject.Name == "RedDot")
         )
             return null;
         var name = child.Widget is Text label ? $"\"{label.PlainText}\"" : Where(child.Widget);
@@ -311,6 +312,12 @@ static class ScreenLayout
             || image.SceneObject.GetComponent<Spinner>() is not null
         );
 
+    /// <summary>A line passing across a strip as wide as the screen, as news tickers do, runs off its sides by design.</summary>
+    static bool IsTicker(Text text, Rect screen) =>
+        text.Style.Wraps is false
+        && text.SceneObject.Parent?.GetComponent<RectTransform>()?.ScreenRect is { } strip
+        && strip.Width >= screen.Width - Slack;
+
     /// <summary>A toggle's mark, drawn to stand out of the box it ticks.</summary>
     static bool IsCheckMark(Graphic graphic) =>
         graphic.SceneObject.GetComponentInParent<Toggle>() is { OnLook: { } on } && graphic.SceneObject.IsInside(on);
@@ -325,7 +332,8 @@ static class ScreenLayout
             && style.Outline.Width == 0f;
 
     /// <summary>
-    /// A badge: a small child set astride its card's edge or corner, as a count, a level, a "Bonus" tag or a red dot is,
+    /// A badge: a small child set astride its card's edge or corner, as a count, a level, a "Bonus" tag, a red dot or a
+    /// cell's outlined name is,
     /// its middle within a quarter of its size of the edge's line. Anything further out spills.
     /// </summary>
     static bool IsCornerBadge(Rect child, Rect card, bool isDot)

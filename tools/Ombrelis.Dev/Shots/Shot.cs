@@ -17,6 +17,9 @@ abstract partial class Shot
     /// <summary>Makes the objects, in a fresh world that has the game's content.</summary>
     public abstract void Build();
 
+    /// <summary>A contact sheet of the sprites, which shows the stand-ins among the rest.</summary>
+    protected virtual bool ShowsEverySprite => false;
+
     /// <summary>Brings the screen to the moment worth a picture.</summary>
     public virtual void Pose(HeadlessHost host) => host.Wait(1f);
 
@@ -46,7 +49,7 @@ abstract partial class Shot
             if (Fault(text) is { } fault)
                 Log.Error($"\"{text.PlainText}\" {fault} {text.SceneObject.Path}");
         }
-        foreach (var fault in StandInsShown(stoodIn))
+        foreach (var fault in ShowsEverySprite ? [] : StandInsShown(stoodIn))
             Log.Error(fault);
         foreach (var fault in ScreenLayout.Faults())
             Log.Error(fault);
