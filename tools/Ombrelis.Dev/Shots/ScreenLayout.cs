@@ -200,7 +200,7 @@ static class ScreenLayout
         var (text, other) = ((Text)layer[textAt].Widget, layer[otherAt]);
         if (Related(text.SceneObject, other.Widget.SceneObject) || Faded(other.Widget) || IsLight(other.Widget))
             return null;
-        var met = Met(lines, other.Area);
+        var met = Met(lines, other.Widget is Text ? Ink(other) : other.Area);
         if (met.IsEmpty)
             return null;
         if (other.Widget is Text second)
