@@ -13,10 +13,16 @@ static class ScreenLayout
     /// <summary>How far, in the reference size's units, two things may run into each other before it shows.</summary>
     const float Slack = 4f;
 
+    /// <summary>How far a child may stand past its card's edge before it spills, as a card that swells when chosen does.</summary>
+    const float SpillSlack = 8f;
+
     /// <summary>A badge meant to sit astride a card's edge is no wider and no taller than these shares of the card.</summary>
-    const float BadgeWidthShare = 0.7f;
+    const float BadgeWidthShare = 0.8f;
 
     const float BadgeHeightShare = 0.5f;
+
+    /// <summary>How much of a badge stands on its card's side of the edge it sits astride.</summary>
+    const float BadgeInside = 0.25f;
 
     /// <summary>The share of a font's size that a line keeps clear above its capitals and again below its baseline.</summary>
     const float Leading = 0.2f;
@@ -261,7 +267,7 @@ static class ScreenLayout
             return null;
         var area = child.Widget is Text ? Ink(child) : child.Area;
         if (
-            Holds(card.Area, area)
+            Inflated(card.Area, SpillSlack).Intersect(area) == area
             || !area.Overlaps(card.Area)
             || (child.Widget is not Text { Style.Outline.Width: 0f })
                 && IsCornerBadge(area, card.Area, child.Widget.SceneObject.Name == "RedDot")
@@ -334,18 +340,26 @@ static class ScreenLayout
     /// <summary>
     /// A badge: a small child set astride its card's edge or corner, as a count, a level, a "Bonus" tag, a red dot or a
     /// cell's outlined name is,
-    /// its middle within a quarter of its size of the edge's line. Anything further out spills.
+    /// with a quarter of it or more on the card. Anything further out spills.
     /// </summary>
     static bool IsCornerBadge(Rect child, Rect card, bool isDot)
     {
         if (!isDot && (child.Width > card.Width * BadgeWidthShare || child.Height > card.Height * BadgeHeightShare))
             return false;
-        var (middle, reach) = (child.Center, child.Size / 4f + new Vector2(Slack, Slack));
+        var (middle, reach) = (child.Center, child.Size / 2f);
         var onSide = middle.X >= card.X - reach.X && middle.X <= card.Right + reach.X;
         var onHeight = middle.Y >= card.Y - reach.Y && middle.Y <= card.Top + reach.Y;
-        var astrideLevel = MathF.Abs(middle.Y - card.Y) <= reach.Y || MathF.Abs(middle.Y - card.Top) <= reach.Y;
-        var astrideUpright = MathF.Abs(middle.X - card.X) <= reach.X || MathF.Abs(middle.X - card.Right) <= reach.X;
+        var astrideLevel =
+            Astride(child.Y, child.Top, card.Y, inside: child.Top - card.Y)
+            || Astride(child.Y, child.Top, card.Top, inside: card.Top - child.Y);
+        var astrideUpright =
+            Astride(child.X, child.Right, card.X, inside: child.Right - card.X)
+            || Astride(child.X, child.Right, card.Right, inside: card.Right - child.X);
         return onSide && astrideLevel || onHeight && astrideUpright;
+
+        // The edge runs through the badge, with at least a quarter of the badge on the card's side of it.
+        static bool Astride(float from, float to, float edge, float inside) =>
+            from < edge && edge < to && inside >= (to - from) * BadgeInside;
     }
 
     /// <summary>The text's lines as they show, within whatever clips it.</summary>
